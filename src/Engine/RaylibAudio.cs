@@ -1,0 +1,6 @@
+namespace Pugilora.Engine;
+
+/// <summary>Audio over raylib's sound device.</summary>
+public sealed class RaylibAudio : IAudio
+{
+}

@@ -1,0 +1,6 @@
+namespace Pugilora.Engine;
+
+/// <summary>The graphics device over raylib's live GL context. Made after the window exists.</summary>
+public sealed class RaylibGraphicsDevice : IGraphicsDevice
+{
+}

@@ -1,0 +1,6 @@
+namespace Pugilora.Engine;
+
+/// <summary>A graphics device without GL that records what is drawn, for the headless host.</summary>
+public sealed class RecordingGraphicsDevice : IGraphicsDevice
+{
+}
