@@ -1,0 +1,19 @@
+namespace velmo.quarn;
+
+/// <summary>Which application part runs: the program itself or one switched in.</summary>
+public static class ApplicationManager
+{
+    private static volatile bool rootApplication_ = true;
+
+    /// <summary>True while the program runs as its own first application.</summary>
+    public static bool IsRootApplication()
+    {
+        return rootApplication_;
+    }
+
+    /// <summary>Set by the switch to another application part and back.</summary>
+    internal static void SetRootApplication(bool root)
+    {
+        rootApplication_ = root;
+    }
+}

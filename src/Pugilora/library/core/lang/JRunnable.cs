@@ -1,0 +1,7 @@
+namespace java.lang;
+
+/// <summary>The body of a worker.</summary>
+public interface JRunnable
+{
+    void Run();
+}

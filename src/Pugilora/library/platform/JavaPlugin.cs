@@ -1,0 +1,123 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using velmo.quarn;
+
+namespace java.native;
+
+/// <summary>
+/// The device queries of the platform bridge, answered from the desktop: memory from the managed heap,
+/// zones from the system's zone database, the locale from the user's culture.
+/// </summary>
+public static class JavaPlugin
+{
+    private static readonly object tableLock_ = new object();
+    private static Dictionary<string, int>? utcOffsets_;
+
+    /// <summary>The managed heap size minus its used size, in bytes.</summary>
+    public static long FreeMemory()
+    {
+        return _onMainThread(() =>
+        {
+            long total = GC.GetGCMemoryInfo().TotalCommittedBytes;
+            long used = GC.GetTotalMemory(false);
+            return Math.Max(0L, total - used);
+        });
+    }
+
+    /// <summary>The managed heap size, in bytes.</summary>
+    public static long TotalMemory()
+    {
+        return _onMainThread(() => Math.Max(GC.GetGCMemoryInfo().TotalCommittedBytes, GC.GetTotalMemory(false)));
+    }
+
+    /// <summary>The machine's zone id when it is a named zone, else "Asia/Tokyo".</summary>
+    public static string GetDefaultTimeZone()
+    {
+        return _onMainThread(() =>
+        {
+            string id = TimeZoneInfo.Local.Id;
+            return string.IsNullOrEmpty(id) || id == "Local" || !id.Contains('/') && id != "UTC" ? "Asia/Tokyo" : id;
+        });
+    }
+
+    /// <summary>The zone's raw offset from UTC in milliseconds, daylight saving left out; 0 for an unknown id.</summary>
+    public static int GetUtcOffset(string id)
+    {
+        ArgumentNullException.ThrowIfNull(id);
+        return _onMainThread(() =>
+        {
+            Dictionary<string, int> table = _table();
+            lock (tableLock_)
+            {
+                if (table.TryGetValue(id, out int known))
+                {
+                    return known;
+                }
+            }
+            int offset = 0;
+            if (TimeZoneInfo.TryFindSystemTimeZoneById(id, out TimeZoneInfo? zone))
+            {
+                offset = (int)zone.BaseUtcOffset.TotalMilliseconds;
+            }
+            lock (tableLock_)
+            {
+                table[id] = offset;
+            }
+            return offset;
+        });
+    }
+
+    /// <summary>The user's language and country codes; "ja" and "JP" when the culture names none.</summary>
+    public static string[] GetDefaultLocale()
+    {
+        return _onMainThread(() =>
+        {
+            CultureInfo culture = CultureInfo.CurrentUICulture;
+            if (string.IsNullOrEmpty(culture.Name))
+            {
+                return new[] { "ja", "JP" };
+            }
+            string language = culture.TwoLetterISOLanguageName;
+            string country = "";
+            int dash = culture.Name.IndexOf('-');
+            if (dash >= 0)
+            {
+                try
+                {
+                    country = new RegionInfo(culture.Name).TwoLetterISORegionName;
+                }
+                catch (ArgumentException)
+                {
+                    country = "";
+                }
+            }
+            return new[] { language, country };
+        });
+    }
+
+    // The zones the game names itself answer without the system database, so a machine without one still works.
+    private static Dictionary<string, int> _table()
+    {
+        lock (tableLock_)
+        {
+            return utcOffsets_ ??= new Dictionary<string, int>(StringComparer.Ordinal)
+            {
+                { "Asia/Tokyo", 9 * 3600000 },
+                { "UTC", 0 },
+                { "Etc/UTC", 0 },
+                { "GMT", 0 },
+            };
+        }
+    }
+
+    private static T _onMainThread<T>(Func<T> query)
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null || app.CheckUiThread())
+        {
+            return query();
+        }
+        return (T)app.RunOnUiThread(() => query(), true)!;
+    }
+}
