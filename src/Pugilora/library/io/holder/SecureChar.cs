@@ -1,0 +1,82 @@
+using System;
+
+namespace velmo.quarn.util
+{
+    /// <summary>A shared, in-place changeable holder of one char; only the library stores into it.</summary>
+    public class SecureChar : SecureNumber
+    {
+        public SecureChar()
+        {
+        }
+
+        public SecureChar(char value) : base((long)value)
+        {
+        }
+
+        public SecureChar(SecureChar src) : base((long)src.Get())
+        {
+        }
+
+        public char Get() => unchecked((char)GetLong());
+
+        internal SecureChar Set(char value)
+        {
+            SetLong(value);
+            return this;
+        }
+
+        internal SecureChar Set(SecureChar value)
+        {
+            SetLong(value.Get());
+            return this;
+        }
+
+        public static implicit operator char(SecureChar h) => h.Get();
+
+        public static implicit operator SecureChar(char v) => new SecureChar((char)v);
+
+        public static SecureChar[] Array(int n)
+        {
+            SecureChar[] a = new SecureChar[n];
+            for (int i = 0; i < n; i++)
+            {
+                a[i] = new SecureChar();
+            }
+            return a;
+        }
+
+        public static SecureChar[][] Array(int rows, int columns)
+        {
+            SecureChar[][] a = new SecureChar[rows][];
+            for (int i = 0; i < rows; i++)
+            {
+                a[i] = Array(columns);
+            }
+            return a;
+        }
+
+        /// <summary>
+        /// Copies values into the destination's own holders (never sharing them); every
+        /// missing destination holder, in or out of the range, is first made holding 0.
+        /// </summary>
+        public static void Arraycopy(SecureChar[] srcArray, int srcIndex, SecureChar[] dstArray, int dstIndex, int length)
+        {
+            for (int i = 0; i < dstArray.Length; i++)
+            {
+                dstArray[i] ??= new SecureChar();
+            }
+            for (int i = 0; i < length; i++)
+            {
+                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
+            }
+        }
+
+        public override bool Equals(object? obj) => obj is SecureChar h && h.Get() == Get();
+
+        public override int GetHashCode()
+        {
+            long v = GetLong();
+            return unchecked((int)v ^ (int)(v >> 32));
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System;
+
+namespace velmo.quarn.util
+{
+    /// <summary>A shared, in-place changeable holder of one long; only the library stores into it.</summary>
+    public class SecureLong : SecureNumber
+    {
+        public SecureLong()
+        {
+        }
+
+        public SecureLong(long value) : base((long)value)
+        {
+        }
+
+        public SecureLong(SecureLong src) : base((long)src.Get())
+        {
+        }
+
+        public long Get() => GetLong();
+
+        internal SecureLong Set(long value)
+        {
+            SetLong(value);
+            return this;
+        }
+
+        internal SecureLong Set(SecureLong value)
+        {
+            SetLong(value.Get());
+            return this;
+        }
+
+        public static implicit operator long(SecureLong h) => h.Get();
+
+        public static implicit operator SecureLong(long v) => new SecureLong((long)v);
+
+        public static implicit operator SecureLong(int v) => new SecureLong((long)v);
+
+        public static implicit operator SecureLong(short v) => new SecureLong((long)v);
+
+        public static implicit operator SecureLong(sbyte v) => new SecureLong((long)v);
+
+        public static implicit operator SecureLong(SecureInt v) => new SecureLong((long)v.Get());
+
+        public static implicit operator SecureLong(SecureShort v) => new SecureLong((long)v.Get());
+
+        public static implicit operator SecureLong(SecureByte v) => new SecureLong((long)v.Get());
+
+        public static SecureLong operator ++(SecureLong h) => new SecureLong(unchecked((long)(h.Get() + 1)));
+
+        public static SecureLong operator --(SecureLong h) => new SecureLong(unchecked((long)(h.Get() - 1)));
+
+        public static SecureLong[] Array(int n)
+        {
+            SecureLong[] a = new SecureLong[n];
+            for (int i = 0; i < n; i++)
+            {
+                a[i] = new SecureLong();
+            }
+            return a;
+        }
+
+        public static SecureLong[][] Array(int rows, int columns)
+        {
+            SecureLong[][] a = new SecureLong[rows][];
+            for (int i = 0; i < rows; i++)
+            {
+                a[i] = Array(columns);
+            }
+            return a;
+        }
+
+        /// <summary>
+        /// Copies values into the destination's own holders (never sharing them); every
+        /// missing destination holder, in or out of the range, is first made holding 0.
+        /// </summary>
+        public static void Arraycopy(SecureLong[] srcArray, int srcIndex, SecureLong[] dstArray, int dstIndex, int length)
+        {
+            for (int i = 0; i < dstArray.Length; i++)
+            {
+                dstArray[i] ??= new SecureLong();
+            }
+            for (int i = 0; i < length; i++)
+            {
+                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
+            }
+        }
+
+        public override bool Equals(object? obj) => obj is SecureLong h && h.Get() == Get();
+
+        public override int GetHashCode()
+        {
+            long v = GetLong();
+            return unchecked((int)v ^ (int)(v >> 32));
+        }
+    }
+}
