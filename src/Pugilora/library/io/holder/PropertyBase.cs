@@ -201,7 +201,7 @@ namespace velmo.quarn.util
 
         public void SetData(byte[]?[]? data) => _setBins(data);
 
-        private protected static string? _text(byte[]? block) => block == null ? null : block.Length == 0 ? "" : TextDecoding.GetString(block);
+        private protected static string? _text(byte[]? block) => block == null ? null : block.Length == 0 ? "" : StringUtil.GetString(block);
 
         private protected static void _writeText(OutputStream os, byte[] bytes) => StreamUtil.Write(os, bytes, true);
     }

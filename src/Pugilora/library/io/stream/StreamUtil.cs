@@ -200,7 +200,7 @@ namespace velmo.quarn.util
             {
                 return "";
             }
-            return TextDecoding.GetString(block);
+            return StringUtil.GetString(block);
         }
 
         public static void WriteEnum(OutputStream os, Enum data) => WriteString(os, data.ToString());
