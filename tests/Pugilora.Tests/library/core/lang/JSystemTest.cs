@@ -31,6 +31,17 @@ public class JSystemTest
     }
 
     [Fact]
+    public void NewThreadsFormatInvariantlyWhateverLangSays()
+    {
+        Assert.Equal("1.5", JString.ValueOf(1.5));
+        string? text = null;
+        var t = new Thread(() => text = 1.5.ToString() + "/" + System.Globalization.CultureInfo.CurrentCulture.Name);
+        t.Start();
+        t.Join();
+        Assert.Equal("1.5/", text);
+    }
+
+    [Fact]
     public void PropertyKeysAreCaseSensitive()
     {
         Assert.False(string.IsNullOrEmpty(JSystem.GetProperty("Platform")));
