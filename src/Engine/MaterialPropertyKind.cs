@@ -1,0 +1,11 @@
+namespace Pugilora.Engine;
+
+/// <summary>Kinds of named material properties.</summary>
+public enum MaterialPropertyKind
+{
+    Float,
+    Vector,
+    Color,
+    Matrix,
+    Texture,
+}

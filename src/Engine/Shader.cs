@@ -1,0 +1,33 @@
+using System.Collections.Generic;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// A GLSL program compiled at run time (see <see cref="IGraphicsDevice.CompileShader"/>). Sources are
+/// GLSL 330 core. Vertex inputs: <c>vec3 vertexPosition</c>, <c>vec2 vertexTexCoord</c>,
+/// <c>vec4 vertexColor</c>; uniforms set by the device: <c>mat4 mvp</c>, <c>sampler2D texture0</c> (the
+/// material's main texture, white when none) and <c>vec4 colDiffuse</c> (white). Further uniforms are the
+/// material's named properties.
+/// </summary>
+public sealed class Shader
+{
+    internal Shader(string name, string? vertexSource, string fragmentSource)
+    {
+        Name = name;
+        VertexSource = vertexSource;
+        FragmentSource = fragmentSource;
+    }
+
+    /// <summary>The name the shader is found by.</summary>
+    public string Name { get; }
+    /// <summary>Vertex source, or null for the built-in vertex stage.</summary>
+    public string? VertexSource { get; }
+    public string FragmentSource { get; }
+
+    internal uint GlId { get; set; }
+    internal unsafe int* Locations { get; set; }
+    internal readonly Dictionary<string, int> uniformLocations_ = new();
+
+    /// <inheritdoc/>
+    public override string ToString() => Name;
+}
