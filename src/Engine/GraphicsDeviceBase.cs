@@ -112,6 +112,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         _checkThread();
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"render target size {width} x {height}");
+        BackendFlush();
         var tex = new Texture(this, ownerThread_, width, height, name.Length == 0 ? "target" : name, true);
         var rt = new RenderTarget(tex, _destroyTarget);
         tex.OwnerTarget = rt;
@@ -391,6 +392,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _checkThread();
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height}");
         var t = new Texture(this, ownerThread_, width, height, name, false);
+        BackendFlush();
         BackendCreateTexture(t);
         return t;
     }
