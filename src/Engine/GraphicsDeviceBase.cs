@@ -14,6 +14,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private readonly Dictionary<string, Shader> shaders_ = new();
     private readonly List<OffscreenCamera> cameras_ = new();
     private Matrix4x4[] matrixStack_ = new Matrix4x4[16];
+    private Matrix4x4[] projectionStack_ = new Matrix4x4[16];
     private int matrixCount_;
     private Matrix4x4 model_ = Matrix4x4.Identity;
     private bool modelIdentity_ = true;
@@ -181,7 +182,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <inheritdoc/>
     public void PushMatrix()
     {
-        if (matrixCount_ == matrixStack_.Length) Array.Resize(ref matrixStack_, matrixStack_.Length * 2);
+        if (matrixCount_ == matrixStack_.Length)
+        {
+            Array.Resize(ref matrixStack_, matrixStack_.Length * 2);
+            Array.Resize(ref projectionStack_, matrixStack_.Length);
+        }
+        projectionStack_[matrixCount_] = projection_;
         matrixStack_[matrixCount_++] = model_;
     }
 
@@ -189,7 +195,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void PopMatrix()
     {
         if (matrixCount_ == 0) return;
-        ModelMatrix = matrixStack_[--matrixCount_];
+        matrixCount_--;
+        ModelMatrix = matrixStack_[matrixCount_];
+        if (projectionStack_[matrixCount_] != projection_) SetProjection(projectionStack_[matrixCount_]);
     }
 
     /// <inheritdoc/>
@@ -482,6 +490,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             Clear(camera.ClearFlags, camera.ClearColor);
             camera.PostRender?.Invoke(camera);
             if (inPrimitive_) End();
+            if (camera.BlurIterations > 0) _blur(camera.Target, camera.BlurIterations, camera.BlurSpread);
             Flush();
         }
         finally
@@ -495,6 +504,55 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             SetRenderState(prevState);
             if (prevScissor) { /* the caller's scissor rectangle is not kept across targets */ }
         }
+    }
+
+    /// <summary>Name of the blur shader the cameras use.</summary>
+    public const string BLUR_SHADER = "Hidden/BlurEffectConeTap";
+
+    private const string BLUR_SOURCE = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 blurOffset;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 o = blurOffset.xy;
+            finalColor = 0.25 * (texture(texture0, fragTexCoord + vec2(o.x, o.y)) + texture(texture0, fragTexCoord + vec2(-o.x, o.y))
+                + texture(texture0, fragTexCoord + vec2(o.x, -o.y)) + texture(texture0, fragTexCoord + vec2(-o.x, -o.y)));
+        }
+        """;
+
+    private RenderTarget? blurTemp_;
+    private Material? blurMaterial_;
+    private Material? copyMaterial_;
+
+    private void _blur(RenderTarget target, int iterations, float spread)
+    {
+        if (blurTemp_ == null || blurTemp_.IsDisposed || blurTemp_.Width != target.Width || blurTemp_.Height != target.Height)
+        {
+            blurTemp_?.Dispose();
+            blurTemp_ = CreateRenderTarget(target.Width, target.Height, TextureFilter.Bilinear, "blur");
+        }
+        var shader = FindShader(BLUR_SHADER) ?? CompileShader(BLUR_SHADER, null, BLUR_SOURCE);
+        if (blurMaterial_ == null || blurMaterial_.Shader != shader) blurMaterial_ = new Material(shader) { Name = "blur", State = RenderState.Opaque };
+        copyMaterial_ ??= new Material(DefaultShader) { Name = "blur-copy", State = RenderState.Opaque };
+        for (int i = 0; i < iterations; i++)
+        {
+            float d = 0.5f + i * spread;
+            blurMaterial_.SetVector("blurOffset", new Vector4(d / target.Width, d / target.Height, 0, 0));
+            blurMaterial_.MainTexture = target.Texture;
+            SetRenderTarget(blurTemp_);
+            SetPass(blurMaterial_);
+            DrawQuad(0, 0, target.Width, target.Height, 0, 0, 1, 1, Vector4.One);
+            copyMaterial_.MainTexture = blurTemp_.Texture;
+            SetRenderTarget(target);
+            SetPass(copyMaterial_);
+            DrawQuad(0, 0, target.Width, target.Height, 0, 0, 1, 1, Vector4.One);
+        }
+        blurMaterial_.MainTexture = null;
+        copyMaterial_.MainTexture = null;
     }
 
     // ---------------------------------------------------------------- back end

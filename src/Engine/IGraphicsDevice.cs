@@ -40,7 +40,7 @@ public interface IGraphicsDevice
     int TargetHeight { get; }
     /// <summary>Makes a render target with colour, 24-bit depth and 8-bit stencil.</summary>
     RenderTarget CreateRenderTarget(int width, int height, TextureFilter filter = TextureFilter.Point, string name = "");
-    /// <summary>Binds a render target (null: the window); the viewport becomes the whole target and the pixel matrix of the target is loaded.</summary>
+    /// <summary>Binds a render target (null: the window); the viewport becomes the whole target, the pixel matrix of the target is loaded and the scissor is switched off.</summary>
     void SetRenderTarget(RenderTarget? target);
     /// <summary>The viewport in target pixels (origin top left, y down).</summary>
     void SetViewport(int x, int y, int width, int height);
@@ -55,9 +55,9 @@ public interface IGraphicsDevice
     Matrix4x4 Projection { get; }
     /// <summary>The model matrix that immediate positions and meshes are multiplied by.</summary>
     Matrix4x4 ModelMatrix { get; set; }
-    /// <summary>Saves the model matrix.</summary>
+    /// <summary>Saves the model matrix and the projection.</summary>
     void PushMatrix();
-    /// <summary>Restores the last saved model matrix; nothing when none is saved.</summary>
+    /// <summary>Restores the last saved model matrix and projection; nothing when none is saved.</summary>
     void PopMatrix();
     /// <summary>Model = m × model (m applies first).</summary>
     void MultMatrix(in Matrix4x4 m);

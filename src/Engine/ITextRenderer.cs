@@ -18,8 +18,14 @@ public interface ITextRenderer
     int MeasureChar(int codePoint, int size);
     /// <summary>True when the font has a glyph for the code point.</summary>
     bool HasGlyph(int codePoint);
-    /// <summary>Draws one line through the device, top-left at (x, y) in the current pixel space, tinted by the colour. Uses its own pass (alpha blending); the caller's pass is replaced.</summary>
-    void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color);
+    /// <summary>
+    /// Draws one line through the device, its box's top-left at (x, y) in the current pixel space, tinted by
+    /// the colour; bold and outlined lines take the box of <see cref="MeasureRendered"/> (an outline puts the
+    /// glyphs outlineWidth pixels right of and below (x, y)). Uses its own pass (alpha blending, no depth or
+    /// stencil); the caller's pass is replaced.
+    /// </summary>
+    void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color,
+        TextStyle style = TextStyle.Plain, int outlineWidth = 1, Vector4 outlineColor = default);
     /// <summary>Size of the picture <see cref="RenderString(string, int, uint, TextStyle, int, uint)"/> makes.</summary>
     (int Width, int Height) MeasureRendered(ReadOnlySpan<char> text, int size, TextStyle style = TextStyle.Plain, int outlineWidth = 1);
     /// <summary>Renders a line into a new picture of <see cref="MeasureRendered"/>'s size (transparent elsewhere).</summary>

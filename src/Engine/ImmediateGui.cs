@@ -106,12 +106,12 @@ public sealed class ImmediateGui : IImmediateGui
     {
         if (string.IsNullOrEmpty(text)) return;
         int size = Math.Max(1, style.FontSize);
-        int tw = text_.MeasureString(text, size), th = text_.LineHeight(size);
+        int tw = text_.MeasureString(text, size) + (style.Bold ? 1 : 0), th = text_.LineHeight(size);
         int a = (int)alignment;
         float tx = (a % 3) switch { 0 => x + pad, 1 => x + (width - tw) * 0.5f, _ => x + width - pad - tw };
         float ty = (a / 3) switch { 0 => y + pad, 1 => y + (height - th) * 0.5f, _ => y + height - pad - th };
         var o = GroupOrigin;
-        text_.DrawString(graphics_, text, o.X + tx - shift, o.Y + ty, size, style.TextColor);
+        text_.DrawString(graphics_, text, o.X + tx - shift, o.Y + ty, size, style.TextColor, style.Bold ? TextStyle.Bold : TextStyle.Plain);
     }
 
     /// <inheritdoc/>
@@ -199,6 +199,22 @@ public sealed class ImmediateGui : IImmediateGui
 
     private string _edit(string text, int maxLength)
     {
+        if (input_.IsKeyPressed(KeyCode.Backspace) && caret_ > 0)
+        {
+            int len = caret_ >= 2 && char.IsLowSurrogate(text[caret_ - 1]) && char.IsHighSurrogate(text[caret_ - 2]) ? 2 : 1;
+            text = text.Remove(caret_ - len, len);
+            caret_ -= len;
+        }
+        if (input_.IsKeyPressed(KeyCode.Delete) && caret_ < text.Length)
+        {
+            int len = caret_ + 1 < text.Length && char.IsHighSurrogate(text[caret_]) && char.IsLowSurrogate(text[caret_ + 1]) ? 2 : 1;
+            text = text.Remove(caret_, len);
+        }
+        if (input_.IsKeyPressed(KeyCode.LeftArrow) && caret_ > 0) caret_ -= caret_ >= 2 && char.IsLowSurrogate(text[caret_ - 1]) ? 2 : 1;
+        if (input_.IsKeyPressed(KeyCode.RightArrow) && caret_ < text.Length) caret_ += caret_ + 1 < text.Length && char.IsHighSurrogate(text[caret_]) ? 2 : 1;
+        if (input_.IsKeyPressed(KeyCode.Home)) caret_ = 0;
+        if (input_.IsKeyPressed(KeyCode.End)) caret_ = text.Length;
+        // Editing keys first, then the characters typed in the same frame.
         var typed = input_.TypedCharacters;
         if (typed.Length != 0)
         {
@@ -216,21 +232,6 @@ public sealed class ImmediateGui : IImmediateGui
                 caret_ += n;
             }
         }
-        if (input_.IsKeyPressed(KeyCode.Backspace) && caret_ > 0)
-        {
-            int len = caret_ >= 2 && char.IsLowSurrogate(text[caret_ - 1]) && char.IsHighSurrogate(text[caret_ - 2]) ? 2 : 1;
-            text = text.Remove(caret_ - len, len);
-            caret_ -= len;
-        }
-        if (input_.IsKeyPressed(KeyCode.Delete) && caret_ < text.Length)
-        {
-            int len = caret_ + 1 < text.Length && char.IsHighSurrogate(text[caret_]) && char.IsLowSurrogate(text[caret_ + 1]) ? 2 : 1;
-            text = text.Remove(caret_, len);
-        }
-        if (input_.IsKeyPressed(KeyCode.LeftArrow) && caret_ > 0) caret_ -= caret_ >= 2 && char.IsLowSurrogate(text[caret_ - 1]) ? 2 : 1;
-        if (input_.IsKeyPressed(KeyCode.RightArrow) && caret_ < text.Length) caret_ += caret_ + 1 < text.Length && char.IsHighSurrogate(text[caret_]) ? 2 : 1;
-        if (input_.IsKeyPressed(KeyCode.Home)) caret_ = 0;
-        if (input_.IsKeyPressed(KeyCode.End)) caret_ = text.Length;
         return text;
     }
 

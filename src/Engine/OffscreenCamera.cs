@@ -34,6 +34,13 @@ public sealed class OffscreenCamera
     public Vector4 ClearColor { get; set; }
     /// <summary>Called after the camera has set up its target; draw the camera's picture here.</summary>
     public Action<OffscreenCamera>? PostRender { get; set; }
+    /// <summary>
+    /// Cone-tap blur of the picture after <see cref="PostRender"/>: each iteration averages four diagonal taps
+    /// (0.5 + iteration × spread) texels away. Off while iterations is 0.
+    /// </summary>
+    public int BlurIterations { get; set; }
+    /// <summary>Distance growth of the blur taps per iteration, in texels.</summary>
+    public float BlurSpread { get; set; } = 1f;
     /// <summary>Free for the owner.</summary>
     public object? Tag { get; set; }
 

@@ -21,6 +21,7 @@ public sealed class RecordingGraphicsDevice : GraphicsDeviceBase
     private int primitiveStart_;
     private Texture? primitiveTexture_;
     private bool scissor_;
+    private int sx_, sy_, sw_, sh_;
 
     /// <summary>A device with a 480 × 800 window.</summary>
     public RecordingGraphicsDevice() : this(480, 800) { }
@@ -61,7 +62,11 @@ public sealed class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendViewport(int x, int y, int width, int height) { }
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow) { }
     private protected override void BackendState(in RenderState state) { }
-    private protected override void BackendScissor(bool enabled, int x, int y, int width, int height) => scissor_ = enabled;
+    private protected override void BackendScissor(bool enabled, int x, int y, int width, int height)
+    {
+        scissor_ = enabled;
+        sx_ = x; sy_ = y; sw_ = width; sh_ = height;
+    }
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil) =>
         draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, positions_.Count, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false));
@@ -85,7 +90,7 @@ public sealed class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendEnd(PrimitiveType type) =>
         draws_.Add(new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, positions_.Count - primitiveStart_,
-            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_));
+            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_));
 
     private protected override void BackendFlush() { }
     private protected override void BackendCreateTexture(Texture texture) { }

@@ -73,7 +73,8 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     public bool HasGlyph(int codePoint) => _get(16, codePoint).Present;
 
     /// <inheritdoc/>
-    public void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color)
+    public void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color,
+        TextStyle style = TextStyle.Plain, int outlineWidth = 1, Vector4 outlineColor = default)
     {
         ArgumentNullException.ThrowIfNull(graphics);
         if (text.IsEmpty || size <= 0) return;
@@ -95,24 +96,41 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             if ((usedPages & (1UL << p)) == 0) continue;
             graphics.SetTexture(pages_[p].Texture);
             graphics.Begin(PrimitiveType.Quads);
-            graphics.Color(color);
-            float pen = bx;
-            const float inv = 1f / PAGE_SIZE;
-            for (int i = 0; i < text.Length; i++)
+            if (style == TextStyle.Outlined && outlineWidth > 0)
             {
-                var g = _get(size, _codePoint(text, ref i));
-                if (g.Page == p && g.Width > 0)
-                {
-                    float gx = pen + g.OffsetX, gy = by + g.OffsetY;
-                    float u0 = g.AtlasX * inv, v0 = g.AtlasY * inv, u1 = (g.AtlasX + g.Width) * inv, v1 = (g.AtlasY + g.Height) * inv;
-                    graphics.TexCoord(u0, v0); graphics.Vertex(gx, gy);
-                    graphics.TexCoord(u1, v0); graphics.Vertex(gx + g.Width, gy);
-                    graphics.TexCoord(u1, v1); graphics.Vertex(gx + g.Width, gy + g.Height);
-                    graphics.TexCoord(u0, v1); graphics.Vertex(gx, gy + g.Height);
-                }
-                pen += g.Advance;
+                int ow = outlineWidth;
+                for (int dy = -ow; dy <= ow; dy += ow)
+                    for (int dx = -ow; dx <= ow; dx += ow)
+                        if (dx != 0 || dy != 0) _run(graphics, text, size, bx + ow + dx, by + ow + dy, outlineColor, p);
+                _run(graphics, text, size, bx + ow, by + ow, color, p);
+            }
+            else
+            {
+                _run(graphics, text, size, bx, by, color, p);
+                if (style == TextStyle.Bold) _run(graphics, text, size, bx + 1, by, color, p);
             }
             graphics.End();
+        }
+    }
+
+    private void _run(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, float bx, float by, Vector4 color, int page)
+    {
+        const float inv = 1f / PAGE_SIZE;
+        graphics.Color(color);
+        float pen = bx;
+        for (int i = 0; i < text.Length; i++)
+        {
+            var g = _get(size, _codePoint(text, ref i));
+            if (g.Page == page && g.Width > 0)
+            {
+                float gx = pen + g.OffsetX, gy = by + g.OffsetY;
+                float u0 = g.AtlasX * inv, v0 = g.AtlasY * inv, u1 = (g.AtlasX + g.Width) * inv, v1 = (g.AtlasY + g.Height) * inv;
+                graphics.TexCoord(u0, v0); graphics.Vertex(gx, gy);
+                graphics.TexCoord(u1, v0); graphics.Vertex(gx + g.Width, gy);
+                graphics.TexCoord(u1, v1); graphics.Vertex(gx + g.Width, gy + g.Height);
+                graphics.TexCoord(u0, v1); graphics.Vertex(gx, gy + g.Height);
+            }
+            pen += g.Advance;
         }
     }
 
