@@ -220,7 +220,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendState(state);
     }
 
-    /// <summary>True while a scissor rectangle is in force.</summary>
+    /// <inheritdoc/>
     public bool ScissorEnabled { get; private set; }
 
     /// <inheritdoc/>
@@ -253,7 +253,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <inheritdoc/>
     public Shader DefaultShader => defaultShader_ ??= BackendDefaultShader();
 
-    /// <summary>A material over the default shader with alpha blending; the pass of every frame's start.</summary>
+    /// <inheritdoc/>
     public Material DefaultMaterial => defaultMaterial_ ??= new Material(DefaultShader) { Name = "default" };
 
     /// <inheritdoc/>
@@ -482,7 +482,6 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var prevState = state_;
         var prevPass = pass_;
         int prevMatrices = matrixCount_;
-        bool prevScissor = ScissorEnabled;
         try
         {
             SetRenderTarget(camera.Target);
@@ -502,7 +501,6 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             ModelMatrix = prevModel;
             if (prevPass != null) SetPass(prevPass);
             SetRenderState(prevState);
-            if (prevScissor) { /* the caller's scissor rectangle is not kept across targets */ }
         }
     }
 

@@ -74,6 +74,8 @@ public interface IGraphicsDevice
     void SetScissor(int x, int y, int width, int height);
     /// <summary>Drawing reaches the whole target again.</summary>
     void DisableScissor();
+    /// <summary>True while a scissor rectangle is in force (switched off by a change of target).</summary>
+    bool ScissorEnabled { get; }
     /// <summary>Clears the chosen buffers of the whole current target (scissor, masks and state ignored).</summary>
     void Clear(ClearFlags flags, Vector4 color, float depth = 1f, int stencil = 0);
 
@@ -81,6 +83,8 @@ public interface IGraphicsDevice
 
     /// <summary>The built-in shader: texture colour × vertex colour.</summary>
     Shader DefaultShader { get; }
+    /// <summary>A material over the built-in shader with alpha blending and no depth or stencil: the pass every frame starts with.</summary>
+    Material DefaultMaterial { get; }
     /// <summary>Compiles GLSL sources (vertex null: the built-in vertex stage) and registers the shader under its name, replacing one of the same name. Throws <see cref="ShaderCompileException"/> with the driver's log.</summary>
     Shader CompileShader(string name, string? vertexSource, string fragmentSource);
     /// <summary>A shader registered under that name, or null.</summary>

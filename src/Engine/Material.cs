@@ -44,7 +44,7 @@ public sealed class Material
     /// <summary>A name for logs.</summary>
     public string Name { get; set; }
     /// <summary>Blend, depth, stencil and colour-mask state applied with the material.</summary>
-    public RenderState State;
+    public RenderState State { get; set; }
     /// <summary>The texture bound as <c>texture0</c>; null draws with a white texel.</summary>
     public Texture? MainTexture { get; set; }
     /// <summary>An ordering number for callers that sort batches; the device does not read it.</summary>

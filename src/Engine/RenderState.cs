@@ -10,31 +10,31 @@ namespace Pugilora.Engine;
 public struct RenderState : IEquatable<RenderState>
 {
     /// <summary>Blending on; off means the fragment replaces the target.</summary>
-    public bool BlendEnabled;
-    public BlendFactor SrcColor;
-    public BlendFactor DstColor;
-    public BlendEquation ColorEquation;
-    public BlendFactor SrcAlpha;
-    public BlendFactor DstAlpha;
-    public BlendEquation AlphaEquation;
+    public bool BlendEnabled { get; set; }
+    public BlendFactor SrcColor { get; set; }
+    public BlendFactor DstColor { get; set; }
+    public BlendEquation ColorEquation { get; set; }
+    public BlendFactor SrcAlpha { get; set; }
+    public BlendFactor DstAlpha { get; set; }
+    public BlendEquation AlphaEquation { get; set; }
     /// <summary>Depth comparison; <see cref="CompareFunction.Always"/> disables the test.</summary>
-    public CompareFunction DepthTest;
+    public CompareFunction DepthTest { get; set; }
     /// <summary>Whether passing fragments write depth.</summary>
-    public bool DepthWrite;
+    public bool DepthWrite { get; set; }
     /// <summary>Stencil test and update on.</summary>
-    public bool StencilEnabled;
-    public CompareFunction StencilFunction;
-    public int StencilReference;
-    public byte StencilReadMask;
-    public byte StencilWriteMask;
+    public bool StencilEnabled { get; set; }
+    public CompareFunction StencilFunction { get; set; }
+    public int StencilReference { get; set; }
+    public byte StencilReadMask { get; set; }
+    public byte StencilWriteMask { get; set; }
     /// <summary>Operation when the stencil test fails.</summary>
-    public StencilOperation StencilFail;
+    public StencilOperation StencilFail { get; set; }
     /// <summary>Operation when the stencil test passes and the depth test fails.</summary>
-    public StencilOperation StencilDepthFail;
+    public StencilOperation StencilDepthFail { get; set; }
     /// <summary>Operation when both pass.</summary>
-    public StencilOperation StencilPass;
+    public StencilOperation StencilPass { get; set; }
     /// <summary>Colour channels written.</summary>
-    public ColorWriteMask ColorMask;
+    public ColorWriteMask ColorMask { get; set; }
 
     /// <summary>Straight alpha blending (src × a + dst × (1 − a); alpha a + dstA × (1 − a)), no depth, no stencil.</summary>
     public static RenderState AlphaBlend => new()

@@ -195,6 +195,61 @@ public class RenderTests
     }
 
     [DisplayFact]
+    public void ScissorViewportAndBlurUseTopDownPixelsOnWindowAndTargets()
+    {
+        var window = fixture_.Window;
+        var rt = window.Run(g => g.CreateRenderTarget(32, 32, name: "scissor"));
+        var blurred = window.Run(g => g.CreateRenderTarget(16, 16, TextureFilter.Bilinear, "blurred"));
+        var cam = window.Run(g =>
+        {
+            var c = g.CreateCamera(blurred, 0);
+            c.ClearFlags = ClearFlags.All;
+            c.ClearColor = new Vector4(0, 0, 0, 1);
+            c.BlurIterations = 1;
+            c.PostRender = _ => { g.SetPass(g.DefaultMaterial); g.DrawQuad(0, 0, 8, 16, 0, 0, 1, 1, Vector4.One); };
+            return c;
+        });
+        var shot = window.RunFrame(g =>
+        {
+            var opaque = new Material(g.DefaultShader) { State = RenderState.Opaque };
+            g.SetPass(opaque);
+            g.SetScissor(10, 150, 30, 20);
+            g.DrawQuad(0, 140, 60, 40, 0, 0, 1, 1, new Vector4(0, 1, 0, 1));
+            g.DisableScissor();
+
+            g.SetViewport(200, 150, 50, 50);
+            g.LoadPixelMatrix();
+            g.DrawQuad(0, 0, g.TargetWidth, g.TargetHeight, 0, 0, 1, 1, new Vector4(1, 0, 0, 1));
+            g.SetViewport(0, 0, g.TargetWidth, g.TargetHeight);
+
+            g.SetRenderTarget(rt);
+            g.Clear(ClearFlags.Color, new Vector4(0, 0, 1, 1));
+            g.SetPass(opaque);
+            g.SetScissor(0, 0, 16, 8);
+            g.DrawQuad(0, 0, 32, 32, 0, 0, 1, 1, new Vector4(1, 1, 0, 1));
+            g.SetRenderTarget(null);
+            g.SetPass(new Material(g.DefaultShader) { MainTexture = rt.Texture, State = RenderState.Opaque });
+            g.DrawQuad(100, 150, 64, 64, 0, 0, 1, 1, Vector4.One);
+            g.SetPass(new Material(g.DefaultShader) { MainTexture = blurred.Texture, State = RenderState.Opaque });
+            g.DrawQuad(280, 150, 16, 16, 0, 0, 1, 1, Vector4.One);
+            return g.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+        });
+        window.Run(g => { g.DestroyCamera(cam); rt.Dispose(); blurred.Dispose(); return 0; });
+
+        AssertColor(shot, 20, 155, 0x00FF00, "inside the window scissor");
+        AssertColor(shot, 20, 145, 0x000000, "above the window scissor");
+        AssertColor(shot, 45, 160, 0x000000, "right of the window scissor");
+        AssertColor(shot, 225, 175, 0xFF0000, "inside the viewport");
+        AssertColor(shot, 195, 175, 0x000000, "left of the viewport");
+        AssertColor(shot, 105, 152, 0xFFFF00, "target scissor at the target's top left");
+        AssertColor(shot, 105, 200, 0x0000FF, "target below its scissor");
+        AssertColor(shot, 150, 152, 0x0000FF, "target right of its scissor");
+        AssertColor(shot, 281, 158, 0xFFFFFF, "blurred picture away from the edge", 8);
+        uint edge = shot[288, 158] & 0xFF;
+        Assert.True(edge > 40 && edge < 215, $"the blurred edge is {edge}, not in between");
+    }
+
+    [DisplayFact]
     public void BrokenShaderSourceReportsTheDriverLog()
     {
         var e = Assert.Throws<InvalidOperationException>(() => fixture_.Window.Run(g =>
