@@ -18,7 +18,7 @@ internal static unsafe class Gl
     public const int DEPTH24_STENCIL8 = 0x88F0, FRAMEBUFFER_COMPLETE = 0x8CD5;
     public const int PACK_ALIGNMENT = 0x0D05, UNPACK_ALIGNMENT = 0x0CF5;
     public const int VERTEX_SHADER = 0x8B31, FRAGMENT_SHADER = 0x8B30, COMPILE_STATUS = 0x8B81, INFO_LOG_LENGTH = 0x8B84;
-    public const int STENCIL_BITS = 0x0D57;
+    public const int STENCIL_BITS = 0x0D57, MAX_TEXTURE_SIZE = 0x0D33, MAX_RENDERBUFFER_SIZE = 0x84E8;
 
     public static delegate* unmanaged<int, void> Enable;
     public static delegate* unmanaged<int, void> Disable;

@@ -95,6 +95,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <inheritdoc/>
     public long FrameCount => frameCount_;
     /// <inheritdoc/>
+    public abstract int MaxTextureSize { get; }
+    /// <inheritdoc/>
     public abstract int ScreenWidth { get; }
     /// <inheritdoc/>
     public abstract int ScreenHeight { get; }
@@ -112,7 +114,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public RenderTarget CreateRenderTarget(int width, int height, TextureFilter filter = TextureFilter.Point, string name = "")
     {
         _checkThread();
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"render target size {width} x {height}");
+        if (width <= 0 || height <= 0 || width > MaxTextureSize || height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(width), $"render target size {width} x {height} (at most {MaxTextureSize} a side)");
         BackendFlush();
         var tex = new Texture(this, ownerThread_, width, height, name.Length == 0 ? "target" : name, true);
         var rt = new RenderTarget(tex, _destroyTarget);
@@ -398,7 +401,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public Texture CreateTexture(int width, int height, string name = "")
     {
         _checkThread();
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height}");
+        if (width <= 0 || height <= 0 || width > MaxTextureSize || height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height} (at most {MaxTextureSize} a side)");
         var t = new Texture(this, ownerThread_, width, height, name, false);
         BackendFlush();
         BackendCreateTexture(t);

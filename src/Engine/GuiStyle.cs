@@ -15,6 +15,8 @@ public sealed class GuiStyle
     public Vector4 Background { get; set; }
     /// <summary>Background while the pointer is over a button or a text field has focus; alpha 0 uses <see cref="Background"/>.</summary>
     public Vector4 ActiveBackground { get; set; }
+    /// <summary>Labels break into lines at the rectangle's width (between any two characters, as Japanese needs) and at line feeds.</summary>
+    public bool WordWrap { get; set; }
     /// <summary>Bold text (one pixel wider).</summary>
     public bool Bold { get; set; }
     /// <summary>Space between the rectangle's edge and the text, in pixels.</summary>

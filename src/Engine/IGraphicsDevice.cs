@@ -27,6 +27,8 @@ public interface IGraphicsDevice
 
     /// <summary>Frames begun so far.</summary>
     long FrameCount { get; }
+    /// <summary>Largest side of a texture or render target; larger ones are refused.</summary>
+    int MaxTextureSize { get; }
     /// <summary>Window size in pixels.</summary>
     int ScreenWidth { get; }
     int ScreenHeight { get; }

@@ -100,18 +100,59 @@ public sealed class ImmediateGui : IImmediateGui
     }
 
     private void _text(float x, float y, float width, float height, string? text, GuiStyle style, float shift) =>
-        _text(x, y, width, height, text, style, shift, style.Alignment, style.Padding);
+        _text(x, y, width, height, text, style, shift, style.Alignment, style.Padding, style.WordWrap);
 
-    private void _text(float x, float y, float width, float height, string? text, GuiStyle style, float shift, TextAlignment alignment, float pad)
+    private void _text(float x, float y, float width, float height, string? text, GuiStyle style, float shift, TextAlignment alignment, float pad, bool wrap)
     {
         if (string.IsNullOrEmpty(text)) return;
         int size = Math.Max(1, style.FontSize);
-        int tw = text_.MeasureString(text, size) + (style.Bold ? 1 : 0), th = text_.LineHeight(size);
+        int th = text_.LineHeight(size);
+        int extra = style.Bold ? 1 : 0;
         int a = (int)alignment;
-        float tx = (a % 3) switch { 0 => x + pad, 1 => x + (width - tw) * 0.5f, _ => x + width - pad - tw };
-        float ty = (a / 3) switch { 0 => y + pad, 1 => y + (height - th) * 0.5f, _ => y + height - pad - th };
         var o = GroupOrigin;
-        text_.DrawString(graphics_, text, o.X + tx - shift, o.Y + ty, size, style.TextColor, style.Bold ? TextStyle.Bold : TextStyle.Plain);
+        var textStyle = style.Bold ? TextStyle.Bold : TextStyle.Plain;
+        if (!wrap)
+        {
+            int tw = text_.MeasureString(text, size) + extra;
+            float tx = (a % 3) switch { 0 => x + pad, 1 => x + (width - tw) * 0.5f, _ => x + width - pad - tw };
+            float ty = (a / 3) switch { 0 => y + pad, 1 => y + (height - th) * 0.5f, _ => y + height - pad - th };
+            text_.DrawString(graphics_, text, o.X + tx - shift, o.Y + ty, size, style.TextColor, textStyle);
+            return;
+        }
+        float avail = Math.Max(1, width - 2 * pad - extra);
+        int lines = 0;
+        for (int start = 0; start < text.Length; lines++) _nextLine(text, start, size, avail, out _, out start);
+        float total = lines * th;
+        float top = (a / 3) switch { 0 => y + pad, 1 => y + (height - total) * 0.5f, _ => y + height - pad - total };
+        int line = 0;
+        for (int start = 0; start < text.Length; line++)
+        {
+            int begin = start;
+            _nextLine(text, begin, size, avail, out int end, out start);
+            var span = text.AsSpan(begin, end - begin);
+            int tw = text_.MeasureString(span, size) + extra;
+            float tx = (a % 3) switch { 0 => x + pad, 1 => x + (width - tw) * 0.5f, _ => x + width - pad - tw };
+            text_.DrawString(graphics_, span, o.X + tx - shift, o.Y + top + line * th, size, style.TextColor, textStyle);
+        }
+    }
+
+    /// <summary>One wrapped line from start: its end (exclusive) and where the next line starts.</summary>
+    private void _nextLine(string text, int start, int size, float avail, out int end, out int next)
+    {
+        float w = 0;
+        int i = start;
+        while (i < text.Length)
+        {
+            char c = text[i];
+            if (c == '\n') { end = i; next = i + 1; return; }
+            int len = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]) ? 2 : 1;
+            float adv = text_.MeasureString(text.AsSpan(i, len), size);
+            if (w + adv > avail && i > start) { end = i; next = i; return; }
+            w += adv;
+            i += len;
+        }
+        end = i;
+        next = i;
     }
 
     /// <inheritdoc/>
@@ -186,7 +227,7 @@ public sealed class ImmediateGui : IImmediateGui
         BeginGroup(x + style.Padding, y, inner, height);
         // While editing, the text starts at the left so that the caret can follow it.
         var align = focused ? TextAlignment.MiddleLeft : style.Alignment;
-        _text(0, 0, inner, height, text, style, shift, align, 0);
+        _text(0, 0, inner, height, text, style, shift, align, 0, false);
         if (focused && (graphics_.FrameCount / 10) % 2 == 0)
         {
             float cx = text_.MeasureString(text.AsSpan(0, caret_), size) - shift;

@@ -54,6 +54,8 @@ public sealed class Material
     public int PropertyCount => properties_.Count;
 
     public void SetFloat(string name, float value) => _set(name, MaterialPropertyKind.Float, new Vector4(value, 0, 0, 0), default, null);
+    /// <summary>An int property (for int uniforms).</summary>
+    public void SetInt(string name, int value) => _set(name, MaterialPropertyKind.Int, new Vector4(value, 0, 0, 0), default, null);
     public void SetVector(string name, Vector4 value) => _set(name, MaterialPropertyKind.Vector, value, default, null);
     /// <summary>A colour property (r, g, b, a in 0..1), sent as a vec4.</summary>
     public void SetColor(string name, Vector4 value) => _set(name, MaterialPropertyKind.Color, value, default, null);

@@ -4,6 +4,7 @@ namespace Pugilora.Engine;
 public enum MaterialPropertyKind
 {
     Float,
+    Int,
     Vector,
     Color,
     Matrix,

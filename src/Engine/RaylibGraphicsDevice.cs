@@ -29,7 +29,14 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         int bits = 0;
         Gl.GetIntegerv(Gl.STENCIL_BITS, &bits);
         StencilBits = bits;
+        int maxTex = 0, maxRb = 0;
+        Gl.GetIntegerv(Gl.MAX_TEXTURE_SIZE, &maxTex);
+        Gl.GetIntegerv(Gl.MAX_RENDERBUFFER_SIZE, &maxRb);
+        MaxTextureSize = Math.Max(1, Math.Min(maxTex, maxRb == 0 ? maxTex : maxRb));
     }
+
+    /// <inheritdoc/>
+    public override int MaxTextureSize { get; }
 
     /// <summary>Stencil bits of the window's framebuffer.</summary>
     public int StencilBits { get; }
@@ -201,6 +208,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
             switch (p.Kind)
             {
                 case MaterialPropertyKind.Float: { float f = p.Value.X; Rlgl.SetUniform(loc, &f, (int)ShaderUniformDataType.Float, 1); break; }
+                case MaterialPropertyKind.Int: { int n = (int)p.Value.X; Rlgl.SetUniform(loc, &n, (int)ShaderUniformDataType.Int, 1); break; }
                 case MaterialPropertyKind.Vector:
                 case MaterialPropertyKind.Color: { var v = p.Value; Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1); break; }
                 case MaterialPropertyKind.Matrix: Rlgl.SetUniformMatrix(loc, Matrix4x4.Transpose(p.Matrix)); break;

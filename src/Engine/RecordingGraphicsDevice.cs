@@ -34,6 +34,8 @@ public sealed class RecordingGraphicsDevice : GraphicsDeviceBase
     }
 
     /// <inheritdoc/>
+    public override int MaxTextureSize => 8192;
+    /// <inheritdoc/>
     public override int ScreenWidth => width_;
     /// <inheritdoc/>
     public override int ScreenHeight => height_;

@@ -23,6 +23,8 @@ public sealed class Shader
     /// <summary>Vertex source, or null for the built-in vertex stage.</summary>
     public string? VertexSource { get; }
     public string FragmentSource { get; }
+    /// <summary>An ordering number the shader's owner may give it (for example 2000 opaque, 2450 alpha test, 3000 translucent); the device does not read it.</summary>
+    public int RenderQueue { get; set; } = 2000;
 
     internal uint GlId { get; set; }
     internal unsafe int* Locations { get; set; }

@@ -156,3 +156,25 @@ public class ImmediateGuiTests
         }
     }
 }
+
+public class ImmediateGuiWrapTests
+{
+    private static readonly TextRenderer text_ = new(TestAssets.FontBytes);
+
+    [Fact]
+    public void WrappedLabelsBreakAtTheWidthAndAtLineFeeds()
+    {
+        var device = new RecordingGraphicsDevice(200, 200);
+        var gui = new ImmediateGui(device, text_, new FakeInput());
+        int adv = text_.MeasureChar('あ', 12);
+        var style = new GuiStyle { FontSize = 12, WordWrap = true };
+        device.BeginFrame();
+        int before = device.Draws.Count;
+        gui.Label(0, 0, adv * 4 + 2, 100, "あいうえおかきく\nけ", style);
+        var texts = new System.Collections.Generic.List<RecordedDraw>();
+        for (int i = before; i < device.Draws.Count; i++) if (device.Draws[i].Material == "text") texts.Add(device.Draws[i]);
+        Assert.Equal(new[] { 16, 16, 4 }, texts.ConvertAll(d => d.VertexCount));
+        float y0 = device.Positions[texts[0].FirstVertex].Y, y2 = device.Positions[texts[2].FirstVertex].Y;
+        Assert.InRange(y2 - y0, 24 - 6, 24 + 6);
+    }
+}

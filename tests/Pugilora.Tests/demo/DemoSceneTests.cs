@@ -57,4 +57,18 @@ public class DemoSceneRenderTests
         Assert.True(gold > 50, $"{gold} title pixels");
         text.Dispose();
     }
+
+    [DisplayFact]
+    public void FramesOnTheRealDeviceAllocateNothingOnceWarm()
+    {
+        var text = new TextRenderer(TestAssets.FontBytes);
+        FakeEngine? engine = null;
+        long bytes = fixture_.Window.MeasureFrames(5, 40, (g, f) =>
+        {
+            engine ??= new FakeEngine(g, text, new FakeInput());
+            DemoScene.Draw(engine, f);
+        });
+        Assert.Equal(0, bytes);
+        text.Dispose();
+    }
 }
