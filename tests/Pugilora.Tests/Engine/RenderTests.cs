@@ -227,6 +227,10 @@ public class RenderTests
             g.SetPass(opaque);
             g.SetScissor(0, 0, 16, 8);
             g.DrawQuad(0, 0, 32, 32, 0, 0, 1, 1, new Vector4(1, 1, 0, 1));
+            var own = g.ReadPixels(0, 0, 32, 32);
+            Assert.Equal(0xFFFFFF00u, own[0, 0]);
+            Assert.Equal(0xFF0000FFu, own[0, 31]);
+            Assert.Equal(0xFF0000FFu, own[16, 0]);
             g.SetRenderTarget(null);
             g.SetPass(new Material(g.DefaultShader) { MainTexture = rt.Texture, State = RenderState.Opaque });
             g.DrawQuad(100, 150, 64, 64, 0, 0, 1, 1, Vector4.One);
