@@ -6,7 +6,7 @@ namespace Pugilora.Engine;
 /// <summary>The immediate GUI layer drawn through a graphics device.</summary>
 public sealed class ImmediateGui : IImmediateGui
 {
-    private struct Group { public float X, Y; public int ClipX, ClipY, ClipW, ClipH; }
+    private readonly record struct Group(float X, float Y, int ClipX, int ClipY, int ClipW, int ClipH);
 
     private readonly IGraphicsDevice graphics_;
     private readonly ITextRenderer text_;
@@ -48,12 +48,12 @@ public sealed class ImmediateGui : IImmediateGui
         int l = (int)MathF.Floor(ax), t = (int)MathF.Floor(ay), r = (int)MathF.Ceiling(ax + Math.Max(0, width)), b = (int)MathF.Ceiling(ay + Math.Max(0, height));
         if (groupCount_ > 0)
         {
-            ref var p = ref groups_[groupCount_ - 1];
+            ref readonly var p = ref groups_[groupCount_ - 1];
             l = Math.Max(l, p.ClipX); t = Math.Max(t, p.ClipY);
             r = Math.Min(r, p.ClipX + p.ClipW); b = Math.Min(b, p.ClipY + p.ClipH);
         }
         if (groupCount_ == groups_.Length) Array.Resize(ref groups_, groups_.Length * 2);
-        groups_[groupCount_++] = new Group { X = ax, Y = ay, ClipX = l, ClipY = t, ClipW = Math.Max(0, r - l), ClipH = Math.Max(0, b - t) };
+        groups_[groupCount_++] = new Group(ax, ay, l, t, Math.Max(0, r - l), Math.Max(0, b - t));
         _applyClip();
     }
 
@@ -76,7 +76,7 @@ public sealed class ImmediateGui : IImmediateGui
     private void _applyClip()
     {
         if (groupCount_ == 0) { graphics_.DisableScissor(); return; }
-        ref var g = ref groups_[groupCount_ - 1];
+        ref readonly var g = ref groups_[groupCount_ - 1];
         graphics_.SetScissor(g.ClipX, g.ClipY, g.ClipW, g.ClipH);
     }
 
@@ -302,7 +302,7 @@ public sealed class ImmediateGui : IImmediateGui
         float ax = o.X + x, ay = o.Y + y;
         if (p.X < ax || p.Y < ay || p.X >= ax + width || p.Y >= ay + height) return false;
         if (groupCount_ == 0) return true;
-        ref var g = ref groups_[groupCount_ - 1];
+        ref readonly var g = ref groups_[groupCount_ - 1];
         return p.X >= g.ClipX && p.Y >= g.ClipY && p.X < g.ClipX + g.ClipW && p.Y < g.ClipY + g.ClipH;
     }
 }

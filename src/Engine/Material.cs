@@ -10,14 +10,7 @@ namespace Pugilora.Engine;
 /// </summary>
 public sealed class Material
 {
-    internal struct Property
-    {
-        public string Name;
-        public MaterialPropertyKind Kind;
-        public Vector4 Value;
-        public Matrix4x4 Matrix;
-        public Texture? Texture;
-    }
+    internal readonly record struct Property(string Name, MaterialPropertyKind Kind, Vector4 Value, Matrix4x4 Matrix, Texture? Texture);
 
     internal readonly List<Property> properties_ = new();
 
@@ -87,7 +80,7 @@ public sealed class Material
     private void _set(string name, MaterialPropertyKind kind, Vector4 v, Matrix4x4 m, Texture? t)
     {
         ArgumentNullException.ThrowIfNull(name);
-        var p = new Property { Name = name, Kind = kind, Value = v, Matrix = m, Texture = t };
+        var p = new Property(name, kind, v, m, t);
         int i = _find(name);
         if (i < 0) properties_.Add(p); else properties_[i] = p;
     }

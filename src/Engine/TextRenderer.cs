@@ -17,16 +17,25 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 
     private sealed class Glyph
     {
-        public int Advance, OffsetX, OffsetY, Width, Height;
-        public byte[] Alpha = Array.Empty<byte>();
-        public int Page = -1, AtlasX, AtlasY;
-        public bool Present;
+        public int Advance { get; set; }
+        public int OffsetX { get; set; }
+        public int OffsetY { get; set; }
+        public int Width { get; set; }
+        public int Height { get; set; }
+        public byte[] Alpha { get; set; } = Array.Empty<byte>();
+        public int Page { get; set; } = -1;
+        public int AtlasX { get; set; }
+        public int AtlasY { get; set; }
+        public bool Present { get; set; }
     }
 
     private sealed class Page
     {
-        public Texture Texture = null!;
-        public int CursorX, CursorY, RowHeight;
+        public Page(Texture texture) { Texture = texture; }
+        public Texture Texture { get; }
+        public int CursorX { get; set; }
+        public int CursorY { get; set; }
+        public int RowHeight { get; set; }
     }
 
     private readonly IntPtr font_;
@@ -309,7 +318,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         if (page != null && page.CursorX + g.Width + 1 > PAGE_SIZE) { page.CursorX = 1; page.CursorY += page.RowHeight + 1; page.RowHeight = 0; }
         if (page == null || page.CursorY + g.Height + 1 > PAGE_SIZE)
         {
-            page = new Page { Texture = device_!.CreateTexture(PAGE_SIZE, PAGE_SIZE, "glyphs" + pages_.Count), CursorX = 1, CursorY = 1 };
+            page = new Page(device_!.CreateTexture(PAGE_SIZE, PAGE_SIZE, "glyphs" + pages_.Count)) { CursorX = 1, CursorY = 1 };
             pages_.Add(page);
         }
         g.Page = pages_.Count - 1;

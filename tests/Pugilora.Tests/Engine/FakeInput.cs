@@ -9,9 +9,11 @@ namespace Pugilora.Tests.Engine;
 internal sealed class FakeInput : IInput
 {
     public Vector2 PointerPosition { get; set; }
-    public bool Down, Pressed, Released;
-    public readonly HashSet<KeyCode> PressedKeys = new();
-    public string Typed = "";
+    public bool Down { get; set; }
+    public bool Pressed { get; set; }
+    public bool Released { get; set; }
+    public HashSet<KeyCode> PressedKeys { get; } = new();
+    public string Typed { get; set; } = "";
 
     /// <summary>Forgets this frame's edges.</summary>
     public void NextFrame() { Pressed = false; Released = false; PressedKeys.Clear(); Typed = ""; }
