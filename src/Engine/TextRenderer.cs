@@ -9,7 +9,7 @@ namespace Pugilora.Engine;
 /// <summary>
 /// Text measuring and rasterising from TrueType bytes through raylib's TrueType rasteriser; needs no
 /// window. Glyphs are rasterised on first use per size and kept; drawing through a device packs them into
-/// atlas textures of that device.
+/// atlas textures of that device. Like the rest of the engine it is used from the main thread only.
 /// </summary>
 public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 {
