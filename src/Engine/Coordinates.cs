@@ -10,9 +10,9 @@ namespace Pugilora.Engine;
 /// pixel reads, GUI rectangles and pointer positions all use them.</item>
 /// <item><b>The pixel matrix</b> (<see cref="IGraphicsDevice.LoadPixelMatrix"/>, built by <see cref="PixelMatrix"/>)
 /// is the orthographic projection that maps those pixels of the current target onto the whole viewport:
-/// x 0..width, y 0..height (y down) and eye depth z from +1 (near) to −100 (far). So z = 0 is just behind the
-/// near plane and z = −100 is the far plane; with the default depth test <see cref="CompareFunction.LessEqual"/>,
-/// a larger z lies in front. Depth is cleared to the far plane.</item>
+/// x 0..width, y 0..height (y down) and eye depth z from +1 (near) to −101 (far). Drawing uses z from 0 (front)
+/// to −100 (back), both safely inside; under a depth test of <see cref="CompareFunction.LessEqual"/> a larger z
+/// lies in front. Depth is cleared to the far plane (1).</item>
 /// <item><b>Projections</b> passed to <see cref="IGraphicsDevice.SetProjection"/> are in picture space: the
 /// top of the target is NDC y = +1, as for the window. Under this, OpenGL counts window rows from the bottom
 /// (y up); the device converts (viewport, scissor, pixel reads, render-target row order) in this class only,
@@ -30,8 +30,8 @@ public static class Coordinates
 {
     /// <summary>Eye z of the near plane of the pixel matrix.</summary>
     public const float NEAR_Z = 1f;
-    /// <summary>Eye z of the far plane of the pixel matrix.</summary>
-    public const float FAR_Z = -100f;
+    /// <summary>Eye z of the far plane of the pixel matrix (one unit behind z = −100, the back of the drawing range).</summary>
+    public const float FAR_Z = -101f;
 
     /// <summary>An OpenGL-style orthographic projection (glOrtho) in the .NET row-vector convention; eye z
     /// from −near to −far maps to NDC −1..1.</summary>
@@ -47,7 +47,19 @@ public static class Coordinates
         return m;
     }
 
-    /// <summary>The pixel matrix of a target of the given size: y down, eye z from +1 (near) to −100 (far).</summary>
+    /// <summary>An orthographic projection for cameras whose world z grows away from the viewer: z = zNear maps
+    /// to the near plane and z = zFar to the far plane (so a smaller z lies in front under
+    /// <see cref="CompareFunction.LessEqual"/>). x and y as in <see cref="Ortho"/>; with bottom &lt; top the world
+    /// is y up.</summary>
+    public static Matrix4x4 OrthoDepthForward(float left, float right, float bottom, float top, float zNear, float zFar)
+    {
+        var m = Ortho(left, right, bottom, top, 0, 1);
+        m.M33 = 2f / (zFar - zNear);
+        m.M43 = -(zFar + zNear) / (zFar - zNear);
+        return m;
+    }
+
+    /// <summary>The pixel matrix of a target of the given size: y down, eye z from +1 (near) to −101 (far).</summary>
     public static Matrix4x4 PixelMatrix(int width, int height) => Ortho(0, width, height, 0, -NEAR_Z, -FAR_Z);
 
     /// <summary>Packs float channels (0..1, clamped) into ARGB.</summary>

@@ -130,3 +130,28 @@ public class RecordingGraphicsDeviceTests
         Assert.Throws<InvalidOperationException>(() => g.End());
     }
 }
+
+public class CoordinatesTests
+{
+    [Theory]
+    [InlineData(0f, 0f, -1f, 1f)]     // top left of the target, front of the drawing range
+    [InlineData(100f, 50f, 1f, -1f)]  // bottom right
+    public void PixelMatrixIsYDownWithTheDrawingRangeInsideTheDepthRange(float x, float y, float ndcX, float ndcY)
+    {
+        var m = Coordinates.PixelMatrix(100, 50);
+        var p = Vector4.Transform(new Vector4(x, y, 0, 1), m);
+        Assert.Equal(ndcX, p.X, 4);
+        Assert.Equal(ndcY, p.Y, 4);
+        float front = Vector4.Transform(new Vector4(0, 0, 0, 1), m).Z, back = Vector4.Transform(new Vector4(0, 0, -100, 1), m).Z;
+        Assert.True(front > -1 && front < back && back < 1, $"front {front}, back {back}");
+    }
+
+    [Fact]
+    public void DepthForwardOrthoPutsSmallerZInFront()
+    {
+        var m = Coordinates.OrthoDepthForward(0, 10, 0, 10, 0, 1000);
+        Assert.Equal(-1, Vector4.Transform(new Vector4(0, 0, 0, 1), m).Z, 4);
+        Assert.Equal(1, Vector4.Transform(new Vector4(0, 0, 1000, 1), m).Z, 4);
+        Assert.Equal(1, Vector4.Transform(new Vector4(0, 10, 0, 1), m).Y, 4); // y up
+    }
+}

@@ -183,6 +183,9 @@ public class RenderTests
             g.SetPass(new Material(g.DefaultShader) { State = RenderState.Opaque.WithDepth(CompareFunction.LessEqual, true) });
             g.DrawQuad(200, 100, 40, 40, 0, 0, 1, 1, new Vector4(1, 0, 0, 1), -10);
             g.DrawQuad(200, 100, 40, 40, 0, 0, 1, 1, new Vector4(0, 0, 1, 1), -60);
+            // The back of the drawing range is still drawn.
+            g.SetPass(new Material(g.DefaultShader) { State = RenderState.Opaque.WithDepth(CompareFunction.Always, true) });
+            g.DrawQuad(260, 100, 20, 20, 0, 0, 1, 1, new Vector4(0, 1, 1, 1), -100);
             return g.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
         });
         window.Run(g => { g.DestroyCamera(late); g.DestroyCamera(early); rt.Dispose(); return 0; });
@@ -192,6 +195,7 @@ public class RenderTests
         AssertColor(shot, 120, 110, 0xFFFFFF, "mesh triangle from indices above 65535");
         AssertColor(shot, 165, 150, 0x000000, "outside the mesh triangle");
         AssertColor(shot, 220, 120, 0xFF0000, "near quad kept by the depth test");
+        AssertColor(shot, 270, 110, 0x00FFFF, "quad at the back of the drawing range");
     }
 
     [DisplayFact]
