@@ -39,6 +39,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     }
 
     private readonly IntPtr font_;
+    private readonly TrueTypeMetrics metrics_;
     private readonly int fontLength_;
     private readonly Dictionary<long, Glyph> glyphs_ = new();
     private readonly List<Page> pages_ = new();
@@ -53,14 +54,15 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     {
         ArgumentNullException.ThrowIfNull(fontBytes);
         if (fontBytes.Length < 12) throw new FormatException("not a TrueType font");
+        metrics_ = new TrueTypeMetrics(fontBytes);
         fontLength_ = fontBytes.Length;
         font_ = Marshal.AllocHGlobal(fontLength_);
         Marshal.Copy(fontBytes, 0, font_, fontLength_);
-        if (!_get(size: 16, 'A').Present && !_get(16, 0x3042).Present)
+        if (!_get(16, 'A').Present && !_get(16, 0x3042).Present)
         {
             Marshal.FreeHGlobal(font_);
             font_ = IntPtr.Zero;
-            throw new FormatException("the font has neither Latin nor kana glyphs, or is not a TrueType font");
+            throw new FormatException("the font has neither Latin nor kana glyphs");
         }
     }
 
@@ -277,16 +279,20 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     private Glyph _rasterise(int size, int codePoint)
     {
         var g = new Glyph();
+        // Blank glyphs (U+3000 and the other spaces) come back from the rasteriser without an advance: the
+        // advance comes from the font's own metrics, by the same scaling, for every glyph.
+        bool present = metrics_.GlyphIndex(codePoint) != 0;
+        g.Advance = present ? metrics_.Advance(codePoint, size) : 0;
+        g.Present = present;
+        if (!present) return g;
         int cp = codePoint;
         GlyphInfo* info = Raylib.LoadFontData((byte*)font_, fontLength_, size, &cp, 1, FontType.Default);
         if (info == null) return g;
         try
         {
-            g.Advance = Math.Max(0, info->AdvanceX);
             g.OffsetX = info->OffsetX;
             g.OffsetY = info->OffsetY;
             var img = info->Image;
-            g.Present = codePoint == ' ' || (img.Data != null && img.Width > 0 && img.Height > 0);
             if (img.Data != null && img.Width > 0 && img.Height > 0 && codePoint != ' ' && codePoint != 0x3000)
             {
                 g.Width = img.Width;

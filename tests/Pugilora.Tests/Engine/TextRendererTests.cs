@@ -74,6 +74,20 @@ public class TextRendererTests
     }
 
     [Fact]
+    public void BlankGlyphsKeepTheirAdvanceAndMissingOnesTakeNone()
+    {
+        lock (text_)
+        {
+            Assert.Equal(text_.MeasureChar('あ', 20), text_.MeasureChar(0x3000, 20));
+            Assert.True(text_.MeasureChar(' ', 20) > 0);
+            Assert.Equal(text_.MeasureString("あ", 20) * 2 + text_.MeasureChar(0x3000, 20), text_.MeasureString("あ　あ", 20));
+            Assert.False(text_.HasGlyph(0x1F600));
+            Assert.Equal(0, text_.MeasureString("😀", 20));
+            Assert.DoesNotContain(text_.RenderString("　 ", 20, 0xFFFFFFFF).Pixels, p => p != 0);
+        }
+    }
+
+    [Fact]
     public void NotAFontIsRefused()
     {
         Assert.ThrowsAny<System.Exception>(() => new TextRenderer(new byte[64]));
