@@ -73,11 +73,17 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             }
             cameras_[j + 1] = c;
         }
+        // A camera whose callback fails does not keep the others from rendering; the first failure is
+        // passed on once all have had their turn.
+        Exception? failure = null;
         for (int i = 0; i < cameras_.Count; i++)
         {
             var c = cameras_[i];
-            if (c.Enabled && c.Target != null && !c.Target.IsDisposed) RenderCamera(c);
+            if (!c.Enabled || c.Target == null || c.Target.IsDisposed) continue;
+            try { RenderCamera(c); }
+            catch (Exception e) { failure ??= e; }
         }
+        if (failure != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
     }
 
     /// <inheritdoc/>

@@ -20,7 +20,9 @@ public interface IGraphicsDevice
 {
     /// <summary>Called by the host once per frame before any drawing of that frame.</summary>
     void BeginFrame();
-    /// <summary>Called by the host after the pre-render callback: offscreen cameras render here, by depth.</summary>
+    /// <summary>Called by the host after the pre-render callback: offscreen cameras render here, by depth. A camera
+    /// whose callback throws does not stop the others; the first exception is rethrown after all have rendered,
+    /// with the window bound again.</summary>
     void RenderCameras();
     /// <summary>Called by the host after the last GUI event of the frame, before the buffers swap.</summary>
     void EndFrame();

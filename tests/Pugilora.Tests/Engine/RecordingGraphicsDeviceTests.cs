@@ -85,6 +85,14 @@ public class RecordingGraphicsDeviceTests
         g.RenderCameras();
         Assert.Equal(new[] { "a", "c", "b", "d" }, order);
         Assert.Null(g.CurrentTarget);
+
+        // A failing camera does not stop the later ones, and its failure comes out afterwards.
+        order.Clear();
+        g.CreateCamera(rt, -200).PostRender = _ => throw new InvalidOperationException("broken camera");
+        var e = Assert.Throws<InvalidOperationException>(() => g.RenderCameras());
+        Assert.Equal("broken camera", e.Message);
+        Assert.Equal(new[] { "a", "c", "b", "d" }, order);
+        Assert.Null(g.CurrentTarget);
     }
 
     [Fact]
