@@ -173,10 +173,27 @@ public class RenderTests
         mesh.SetVertices(pos, uv, Array.Empty<Vector4>(), n);
         mesh.SetIndices(new[] { n - 3, n - 2, n - 1 }, 3);
 
+        // A big mesh: 200 x 50 one-pixel quads, 60000 indices, more than one batch of the back end holds.
+        const int gw = 200, gh = 50;
+        var gridPos = new Vector3[gw * gh * 4];
+        var gridIdx = new int[gw * gh * 6];
+        for (int q = 0; q < gw * gh; q++)
+        {
+            float x = 10 + q % gw, y = 180 + q / gw;
+            gridPos[q * 4] = new Vector3(x, y, 0); gridPos[q * 4 + 1] = new Vector3(x + 1, y, 0);
+            gridPos[q * 4 + 2] = new Vector3(x + 1, y + 1, 0); gridPos[q * 4 + 3] = new Vector3(x, y + 1, 0);
+            int[] rel = { 0, 1, 2, 0, 2, 3 };
+            for (int k = 0; k < 6; k++) gridIdx[q * 6 + k] = q * 4 + rel[k];
+        }
+        var grid = new Mesh();
+        grid.SetVertices(gridPos, new Vector2[gridPos.Length], Array.Empty<Vector4>(), gridPos.Length);
+        grid.SetIndices(gridIdx, gridIdx.Length);
+
         var shot = window.RunFrame(g =>
         {
             g.SetPass(new Material(g.DefaultShader) { MainTexture = rt.Texture, State = RenderState.Opaque });
             g.DrawQuad(10, 10, 32, 32, 0, 0, 1, 1, Vector4.One);
+            g.DrawMesh(grid, new Material(g.DefaultShader) { State = RenderState.Opaque }, Matrix4x4.Identity);
             g.DrawMesh(mesh, new Material(g.DefaultShader) { State = RenderState.Opaque }, Matrix4x4.CreateTranslation(10, 0, 0));
 
             // Depth: a near quad written first hides a farther one drawn later.
@@ -196,6 +213,9 @@ public class RenderTests
         AssertColor(shot, 165, 150, 0x000000, "outside the mesh triangle");
         AssertColor(shot, 220, 120, 0xFF0000, "near quad kept by the depth test");
         AssertColor(shot, 270, 110, 0x00FFFF, "quad at the back of the drawing range");
+        int holes = 0;
+        for (int y = 180; y < 180 + gh; y++) for (int x = 10; x < 10 + gw; x++) if ((shot[x, y] & 0xFFFFFF) != 0xFFFFFF) holes++;
+        Assert.Equal(0, holes);
     }
 
     [DisplayFact]
