@@ -1,6 +1,35 @@
+using System;
+using System.Numerics;
+
 namespace Pugilora.Engine;
 
-/// <summary>Measures and rasterises text in the bundled font.</summary>
+/// <summary>
+/// Measures and rasterises text in the bundled font at any pixel size. Sizes are the line height in pixels
+/// (ascent + descent). Widths are whole pixels and additive: the width of "ab" is the width of "a" plus that
+/// of "b" at every size (integer advances, no kerning). Positions give the top-left corner of the line box.
+/// </summary>
 public interface ITextRenderer
 {
+    /// <summary>Height of a line at the size (the size itself).</summary>
+    int LineHeight(int size);
+    /// <summary>Width of the text at the size in pixels.</summary>
+    int MeasureString(ReadOnlySpan<char> text, int size);
+    /// <summary>Advance of one code point.</summary>
+    int MeasureChar(int codePoint, int size);
+    /// <summary>True when the font has a glyph for the code point.</summary>
+    bool HasGlyph(int codePoint);
+    /// <summary>
+    /// Draws one line through the device, its box's top-left at (x, y) in the current pixel space, tinted by
+    /// the colour; bold and outlined lines take the box of <see cref="MeasureRendered"/> (an outline puts the
+    /// glyphs outlineWidth pixels right of and below (x, y)). Uses its own pass (alpha blending, no depth or
+    /// stencil); the caller's pass is replaced.
+    /// </summary>
+    void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color,
+        TextStyle style = TextStyle.Plain, int outlineWidth = 1, Vector4 outlineColor = default);
+    /// <summary>Size of the picture <see cref="RenderString(string, int, uint, TextStyle, int, uint)"/> makes.</summary>
+    (int Width, int Height) MeasureRendered(ReadOnlySpan<char> text, int size, TextStyle style = TextStyle.Plain, int outlineWidth = 1);
+    /// <summary>Renders a line into a new picture of <see cref="MeasureRendered"/>'s size (transparent elsewhere).</summary>
+    PixelBuffer RenderString(string text, int size, uint argb, TextStyle style = TextStyle.Plain, int outlineWidth = 1, uint outlineArgb = 0xFF000000);
+    /// <summary>Renders a line into an existing picture with the box's top-left at (x, y), blending over what is there; pixels outside the picture are dropped.</summary>
+    void RenderString(PixelBuffer target, int x, int y, string text, int size, uint argb, TextStyle style = TextStyle.Plain, int outlineWidth = 1, uint outlineArgb = 0xFF000000);
 }

@@ -1,12 +1,384 @@
+using System;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Text;
+using Raylib_cs;
+
 namespace Pugilora.Engine;
 
-/// <summary>The graphics device over raylib's live GL context. Made after the window exists.</summary>
-public sealed class RaylibGraphicsDevice : IGraphicsDevice
+/// <summary>
+/// The graphics device over raylib's live GL context: immediate primitives go through rlgl's batch, and
+/// state raylib has no call for (separate blending, depth function, stencil, colour mask, partial clears,
+/// framebuffers with depth and stencil) goes straight to OpenGL after the batch is flushed. Made after the
+/// window exists, on the thread that owns the GL context.
+/// </summary>
+public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 {
+    private uint whiteTexture_;
+    private RenderState glState_;
+    private bool scissorOn_;
+    private int scissorX_, scissorY_, scissorW_, scissorH_;
+    private Material? boundMaterial_;
+
+    /// <summary>Takes over the GL context of the open raylib window.</summary>
+    public RaylibGraphicsDevice()
+    {
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the graphics device needs an open window");
+        Gl.Load();
+        whiteTexture_ = Rlgl.GetTextureIdDefault();
+        int bits = 0;
+        Gl.GetIntegerv(Gl.STENCIL_BITS, &bits);
+        StencilBits = bits;
+        int maxTex = 0, maxRb = 0;
+        Gl.GetIntegerv(Gl.MAX_TEXTURE_SIZE, &maxTex);
+        Gl.GetIntegerv(Gl.MAX_RENDERBUFFER_SIZE, &maxRb);
+        MaxTextureSize = Math.Max(1, Math.Min(maxTex, maxRb == 0 ? maxTex : maxRb));
+    }
+
     /// <inheritdoc/>
-    public void BeginFrame() { }
+    public override int MaxTextureSize { get; }
+
+    /// <summary>Stencil bits of the window's framebuffer.</summary>
+    public int StencilBits { get; }
+
     /// <inheritdoc/>
-    public void RenderCameras() { }
+    public override int ScreenWidth => Raylib.GetRenderWidth();
     /// <inheritdoc/>
-    public void EndFrame() { }
+    public override int ScreenHeight => Raylib.GetRenderHeight();
+
+    private protected override void BackendBeginFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Gl.Disable(Gl.CULL_FACE);
+        glState_ = default;
+        _applyState(RenderState.AlphaBlend, true);
+    }
+
+    private protected override void BackendEndFrame()
+    {
+        // Leave GL as raylib expects it for whatever the host draws after us.
+        Rlgl.DrawRenderBatchActive();
+        _applyState(RenderState.AlphaBlend, false);
+        Gl.Disable(Gl.SCISSOR_TEST);
+        Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
+        boundMaterial_ = null;
+    }
+
+    private protected override void BackendBindTarget(RenderTarget? target) => Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
+
+    private protected override void BackendViewport(int x, int y, int width, int height) =>
+        Gl.Viewport(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+
+    private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
+    {
+        // raylib's Matrix is the transpose of the .NET layout.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Coordinates.GlProjection(projection, isWindow)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+    }
+
+    private protected override void BackendState(in RenderState state) => _applyState(state, false);
+
+    private void _applyState(in RenderState s, bool force)
+    {
+        ref RenderState o = ref glState_;
+        if (force || s.BlendEnabled != o.BlendEnabled) { if (s.BlendEnabled) Gl.Enable(Gl.BLEND); else Gl.Disable(Gl.BLEND); }
+        if (force || s.SrcColor != o.SrcColor || s.DstColor != o.DstColor || s.SrcAlpha != o.SrcAlpha || s.DstAlpha != o.DstAlpha)
+            Gl.BlendFuncSeparate(Gl.Blend(s.SrcColor), Gl.Blend(s.DstColor), Gl.Blend(s.SrcAlpha), Gl.Blend(s.DstAlpha));
+        if (force || s.ColorEquation != o.ColorEquation || s.AlphaEquation != o.AlphaEquation)
+            Gl.BlendEquationSeparate(Gl.Equation(s.ColorEquation), Gl.Equation(s.AlphaEquation));
+        bool depthOn = s.DepthTest != CompareFunction.Always || s.DepthWrite;
+        bool wasDepthOn = o.DepthTest != CompareFunction.Always || o.DepthWrite;
+        if (force || depthOn != wasDepthOn) { if (depthOn) Gl.Enable(Gl.DEPTH_TEST); else Gl.Disable(Gl.DEPTH_TEST); }
+        if (force || s.DepthTest != o.DepthTest) Gl.DepthFunc(Gl.Compare(s.DepthTest));
+        if (force || s.DepthWrite != o.DepthWrite) Gl.DepthMask(s.DepthWrite ? (byte)1 : (byte)0);
+        if (force || s.StencilEnabled != o.StencilEnabled) { if (s.StencilEnabled) Gl.Enable(Gl.STENCIL_TEST); else Gl.Disable(Gl.STENCIL_TEST); }
+        if (force || s.StencilFunction != o.StencilFunction || s.StencilReference != o.StencilReference || s.StencilReadMask != o.StencilReadMask)
+            Gl.StencilFunc(Gl.Compare(s.StencilFunction), s.StencilReference, s.StencilReadMask);
+        if (force || s.StencilFail != o.StencilFail || s.StencilDepthFail != o.StencilDepthFail || s.StencilPass != o.StencilPass)
+            Gl.StencilOp(Gl.Stencil(s.StencilFail), Gl.Stencil(s.StencilDepthFail), Gl.Stencil(s.StencilPass));
+        if (force || s.StencilWriteMask != o.StencilWriteMask) Gl.StencilMask(s.StencilWriteMask);
+        if (force || s.ColorMask != o.ColorMask)
+            Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
+        o = s;
+    }
+
+    private static byte _b(ColorWriteMask m, ColorWriteMask bit) => (m & bit) != 0 ? (byte)1 : (byte)0;
+
+    private protected override void BackendScissor(bool enabled, int x, int y, int width, int height)
+    {
+        scissorOn_ = enabled;
+        scissorX_ = x; scissorY_ = y; scissorW_ = width; scissorH_ = height;
+        _applyScissor();
+    }
+
+    private void _applyScissor()
+    {
+        if (!scissorOn_) { Gl.Disable(Gl.SCISSOR_TEST); return; }
+        Gl.Enable(Gl.SCISSOR_TEST);
+        Gl.Scissor(scissorX_, Coordinates.GlRectY(scissorY_, scissorH_, TargetHeight, CurrentTarget == null), scissorW_, scissorH_);
+    }
+
+    private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
+    {
+        Gl.Disable(Gl.SCISSOR_TEST);
+        int bits = 0;
+        if ((flags & ClearFlags.Color) != 0) { Gl.ColorMask(1, 1, 1, 1); Gl.ClearColor(color.X, color.Y, color.Z, color.W); bits |= Gl.COLOR_BUFFER_BIT; }
+        if ((flags & ClearFlags.Depth) != 0) { Gl.DepthMask(1); Gl.ClearDepth(depth); bits |= Gl.DEPTH_BUFFER_BIT; }
+        if ((flags & ClearFlags.Stencil) != 0) { Gl.StencilMask(0xFF); Gl.ClearStencil(stencil); bits |= Gl.STENCIL_BUFFER_BIT; }
+        Gl.Clear(bits);
+        var s = glState_;
+        Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
+        Gl.DepthMask(s.DepthWrite ? (byte)1 : (byte)0);
+        Gl.StencilMask(s.StencilWriteMask);
+        _applyScissor();
+    }
+
+    private protected override Shader BackendDefaultShader()
+    {
+        var s = new Shader("Engine/Default", null, "") { GlId = Rlgl.GetShaderIdDefault(), Locations = Rlgl.GetShaderLocsDefault() };
+        return s;
+    }
+
+    private protected override void BackendCompile(Shader shader)
+    {
+        if (shader.VertexSource != null) _checkStage(shader.Name, Gl.VERTEX_SHADER, "vertex shader", shader.VertexSource);
+        _checkStage(shader.Name, Gl.FRAGMENT_SHADER, "fragment shader", shader.FragmentSource);
+        IntPtr vs = shader.VertexSource == null ? IntPtr.Zero : Marshal.StringToCoTaskMemUTF8(shader.VertexSource);
+        IntPtr fs = Marshal.StringToCoTaskMemUTF8(shader.FragmentSource);
+        try
+        {
+            var rs = Raylib.LoadShaderFromMemory((sbyte*)vs, (sbyte*)fs);
+            if (rs.Id == 0 || rs.Id == Rlgl.GetShaderIdDefault())
+                throw new ShaderCompileException(shader.Name, "program", "linking failed (the driver's log went to the raylib log)");
+            shader.GlId = rs.Id;
+            shader.Locations = rs.Locs;
+        }
+        finally
+        {
+            if (vs != IntPtr.Zero) Marshal.FreeCoTaskMem(vs);
+            Marshal.FreeCoTaskMem(fs);
+        }
+    }
+
+    private static void _checkStage(string name, int kind, string stage, string source)
+    {
+        uint id = Gl.CreateShader(kind);
+        byte[] bytes = Encoding.UTF8.GetBytes(source);
+        fixed (byte* p = bytes)
+        {
+            byte* ptr = p;
+            int len = bytes.Length;
+            Gl.ShaderSource(id, 1, &ptr, &len);
+        }
+        Gl.CompileShader(id);
+        int ok = 0;
+        Gl.GetShaderiv(id, Gl.COMPILE_STATUS, &ok);
+        if (ok == 0)
+        {
+            int logLen = 0;
+            Gl.GetShaderiv(id, Gl.INFO_LOG_LENGTH, &logLen);
+            var log = new byte[Math.Max(1, logLen)];
+            int written = 0;
+            fixed (byte* l = log) Gl.GetShaderInfoLog(id, log.Length, &written, l);
+            Gl.DeleteShader(id);
+            throw new ShaderCompileException(name, stage, Encoding.UTF8.GetString(log, 0, Math.Max(0, written)));
+        }
+        Gl.DeleteShader(id);
+    }
+
+    private protected override void BackendBindPass(Material material)
+    {
+        var shader = material.Shader;
+        Rlgl.SetShader(shader.GlId, shader.Locations);
+        boundMaterial_ = material;
+        _applyProperties(material);
+    }
+
+    private void _applyProperties(Material material)
+    {
+        var shader = material.Shader;
+        var props = material.properties_;
+        if (props.Count == 0) return;
+        Rlgl.EnableShader(shader.GlId);
+        for (int i = 0; i < props.Count; i++)
+        {
+            var p = props[i];
+            int loc = _location(shader, p.Name);
+            if (loc < 0) continue;
+            switch (p.Kind)
+            {
+                case MaterialPropertyKind.Float: { float f = p.Value.X; Rlgl.SetUniform(loc, &f, (int)ShaderUniformDataType.Float, 1); break; }
+                case MaterialPropertyKind.Int: { int n = (int)p.Value.X; Rlgl.SetUniform(loc, &n, (int)ShaderUniformDataType.Int, 1); break; }
+                case MaterialPropertyKind.Vector:
+                case MaterialPropertyKind.Color: { var v = p.Value; Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1); break; }
+                case MaterialPropertyKind.Matrix: Rlgl.SetUniformMatrix(loc, Matrix4x4.Transpose(p.Matrix)); break;
+                case MaterialPropertyKind.Texture: Rlgl.SetUniformSampler(loc, p.Texture == null || p.Texture.IsDisposed ? whiteTexture_ : p.Texture.GlId); break;
+            }
+        }
+    }
+
+    private static int _location(Shader shader, string name)
+    {
+        if (shader.uniformLocations_.TryGetValue(name, out int loc)) return loc;
+        IntPtr s = Marshal.StringToCoTaskMemUTF8(name);
+        try { loc = Rlgl.GetLocationUniform(shader.GlId, (sbyte*)s); }
+        finally { Marshal.FreeCoTaskMem(s); }
+        shader.uniformLocations_[name] = loc;
+        return loc;
+    }
+
+    private protected override void BackendBegin(PrimitiveType type, Texture? texture)
+    {
+        Rlgl.SetTexture(texture == null ? whiteTexture_ : texture.GlId);
+        Rlgl.Begin(type switch { PrimitiveType.Lines => 0x0001, PrimitiveType.Triangles => 0x0004, _ => 0x0007 });
+    }
+
+    private protected override void BackendVertex(Vector3 p, Vector2 uv, Vector4 c)
+    {
+        Rlgl.Color4f(c.X, c.Y, c.Z, c.W);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    private protected override void BackendEnd(PrimitiveType type) => Rlgl.End();
+
+    private protected override void BackendFlush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        // rlgl forgets extra sampler bindings after each batch; the current pass still needs them.
+        if (boundMaterial_ != null && boundMaterial_.properties_.Count != 0) _rebindSamplers(boundMaterial_);
+    }
+
+    private void _rebindSamplers(Material material)
+    {
+        var props = material.properties_;
+        for (int i = 0; i < props.Count; i++)
+        {
+            if (props[i].Kind != MaterialPropertyKind.Texture) continue;
+            int loc = _location(material.Shader, props[i].Name);
+            if (loc < 0) continue;
+            Rlgl.EnableShader(material.Shader.GlId);
+            var t = props[i].Texture;
+            Rlgl.SetUniformSampler(loc, t == null || t.IsDisposed ? whiteTexture_ : t.GlId);
+        }
+    }
+
+    private protected override void BackendCreateTexture(Texture texture)
+    {
+        uint id = 0;
+        Gl.GenTextures(1, &id);
+        texture.GlId = id;
+        Gl.ActiveTexture(Gl.TEXTURE0);
+        Gl.BindTexture(Gl.TEXTURE_2D, id);
+        Gl.PixelStorei(Gl.UNPACK_ALIGNMENT, 4);
+        var cpu = texture.CpuCopy;
+        if (cpu != null)
+        {
+            fixed (uint* p = cpu.Pixels) Gl.TexImage2D(Gl.TEXTURE_2D, 0, Gl.RGBA8, texture.Width, texture.Height, 0, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+        }
+        else
+        {
+            Gl.TexImage2D(Gl.TEXTURE_2D, 0, Gl.RGBA8, texture.Width, texture.Height, 0, Gl.BGRA, Gl.UNSIGNED_BYTE, null);
+        }
+        _sampler(texture);
+        Gl.BindTexture(Gl.TEXTURE_2D, 0);
+    }
+
+    private protected override void BackendUpload(Texture texture)
+    {
+        var cpu = texture.CpuCopy;
+        if (cpu == null || texture.GlId == 0) return;
+        Gl.ActiveTexture(Gl.TEXTURE0);
+        Gl.BindTexture(Gl.TEXTURE_2D, texture.GlId);
+        Gl.PixelStorei(Gl.UNPACK_ALIGNMENT, 4);
+        fixed (uint* p = cpu.Pixels) Gl.TexSubImage2D(Gl.TEXTURE_2D, 0, 0, 0, texture.Width, texture.Height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+        Gl.BindTexture(Gl.TEXTURE_2D, 0);
+    }
+
+    private protected override void BackendApplySampler(Texture texture)
+    {
+        if (texture.GlId == 0) return;
+        Gl.ActiveTexture(Gl.TEXTURE0);
+        Gl.BindTexture(Gl.TEXTURE_2D, texture.GlId);
+        _sampler(texture);
+        Gl.BindTexture(Gl.TEXTURE_2D, 0);
+    }
+
+    private static void _sampler(Texture t)
+    {
+        int f = t.Filter == TextureFilter.Point ? Gl.NEAREST : Gl.LINEAR;
+        int w = t.Wrap == TextureWrap.Repeat ? Gl.REPEAT : Gl.CLAMP_TO_EDGE;
+        Gl.TexParameteri(Gl.TEXTURE_2D, Gl.TEXTURE_MIN_FILTER, f);
+        Gl.TexParameteri(Gl.TEXTURE_2D, Gl.TEXTURE_MAG_FILTER, f);
+        Gl.TexParameteri(Gl.TEXTURE_2D, Gl.TEXTURE_WRAP_S, w);
+        Gl.TexParameteri(Gl.TEXTURE_2D, Gl.TEXTURE_WRAP_T, w);
+    }
+
+    private protected override void BackendDestroyTexture(Texture texture)
+    {
+        uint id = texture.GlId;
+        if (id == 0) return;
+        Gl.DeleteTextures(1, &id);
+        texture.GlId = 0;
+    }
+
+    private protected override void BackendCreateTarget(RenderTarget target)
+    {
+        BackendCreateTexture(target.Texture);
+        uint fbo = 0, rbo = 0;
+        Gl.GenFramebuffers(1, &fbo);
+        Gl.GenRenderbuffers(1, &rbo);
+        Gl.BindRenderbuffer(Gl.RENDERBUFFER, rbo);
+        Gl.RenderbufferStorage(Gl.RENDERBUFFER, Gl.DEPTH24_STENCIL8, target.Width, target.Height);
+        Gl.BindRenderbuffer(Gl.RENDERBUFFER, 0);
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, fbo);
+        Gl.FramebufferTexture2D(Gl.FRAMEBUFFER, Gl.COLOR_ATTACHMENT0, Gl.TEXTURE_2D, target.Texture.GlId, 0);
+        Gl.FramebufferRenderbuffer(Gl.FRAMEBUFFER, Gl.DEPTH_STENCIL_ATTACHMENT, Gl.RENDERBUFFER, rbo);
+        int status = Gl.CheckFramebufferStatus(Gl.FRAMEBUFFER);
+        target.Framebuffer = fbo;
+        target.DepthStencil = rbo;
+        if (status == Gl.FRAMEBUFFER_COMPLETE)
+        {
+            Gl.Disable(Gl.SCISSOR_TEST);
+            Gl.ColorMask(1, 1, 1, 1); Gl.DepthMask(1); Gl.StencilMask(0xFF);
+            Gl.ClearColor(0, 0, 0, 0); Gl.ClearDepth(1); Gl.ClearStencil(0);
+            Gl.Clear(Gl.COLOR_BUFFER_BIT | Gl.DEPTH_BUFFER_BIT | Gl.STENCIL_BUFFER_BIT);
+        }
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, CurrentTarget?.Framebuffer ?? 0);
+        _applyState(glState_, true);
+        _applyScissor();
+        if (status != Gl.FRAMEBUFFER_COMPLETE)
+        {
+            BackendDestroyTarget(target);
+            BackendDestroyTexture(target.Texture);
+            throw new InvalidOperationException($"render target {target.Width} x {target.Height} is incomplete (status 0x{status:X})");
+        }
+    }
+
+    private protected override void BackendDestroyTarget(RenderTarget target)
+    {
+        uint fbo = target.Framebuffer, rbo = target.DepthStencil;
+        if (fbo != 0) Gl.DeleteFramebuffers(1, &fbo);
+        if (rbo != 0) Gl.DeleteRenderbuffers(1, &rbo);
+        target.Framebuffer = 0;
+        target.DepthStencil = 0;
+    }
+
+    private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst)
+    {
+        bool isWindow = CurrentTarget == null;
+        Gl.PixelStorei(Gl.PACK_ALIGNMENT, 4);
+        fixed (uint* p = dst.Pixels)
+            Gl.ReadPixels(x, Coordinates.GlRectY(y, height, TargetHeight, isWindow), width, height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+        if (Coordinates.ReadRowsBottomUp(isWindow))
+        {
+            var px = dst.Pixels;
+            for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
+            {
+                var a = px.AsSpan(top * width, width);
+                var b = px.AsSpan(bottom * width, width);
+                for (int i = 0; i < width; i++) (a[i], b[i]) = (b[i], a[i]);
+            }
+        }
+    }
 }

@@ -1,11 +1,351 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
 namespace Pugilora.Engine;
 
-/// <summary>Text measuring and rasterising from TrueType bytes; needs no window.</summary>
-public sealed class TextRenderer : ITextRenderer
+/// <summary>
+/// Text measuring and rasterising from TrueType bytes through raylib's TrueType rasteriser; needs no
+/// window. Glyphs are rasterised on first use per size and kept; drawing through a device packs them into
+/// atlas textures of that device. Like the rest of the engine it is used from the main thread only.
+/// </summary>
+public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 {
-    /// <summary>Makes a text renderer over the given font file bytes.</summary>
+    private const int PAGE_SIZE = 1024;
+
+    private sealed class Glyph
+    {
+        public int Advance { get; set; }
+        public int OffsetX { get; set; }
+        public int OffsetY { get; set; }
+        public int Width { get; set; }
+        public int Height { get; set; }
+        public byte[] Alpha { get; set; } = Array.Empty<byte>();
+        public int Page { get; set; } = -1;
+        public int AtlasX { get; set; }
+        public int AtlasY { get; set; }
+        public bool Present { get; set; }
+    }
+
+    private sealed class Page
+    {
+        public Page(Texture texture) { Texture = texture; }
+        public Texture Texture { get; }
+        public int CursorX { get; set; }
+        public int CursorY { get; set; }
+        public int RowHeight { get; set; }
+    }
+
+    private readonly IntPtr font_;
+    private readonly TrueTypeMetrics metrics_;
+    private readonly int fontLength_;
+    private readonly Dictionary<long, Glyph> glyphs_ = new();
+    private readonly List<Page> pages_ = new();
+    private IGraphicsDevice? device_;
+    private Material? material_;
+    private byte[] coverage_ = Array.Empty<byte>();
+    private byte[] dilated_ = Array.Empty<byte>();
+    private bool disposed_;
+
+    /// <summary>Makes a text renderer over the given font file bytes (TrueType).</summary>
     public TextRenderer(byte[] fontBytes)
     {
-        _ = fontBytes;
+        ArgumentNullException.ThrowIfNull(fontBytes);
+        if (fontBytes.Length < 12) throw new FormatException("not a TrueType font");
+        metrics_ = new TrueTypeMetrics(fontBytes);
+        fontLength_ = fontBytes.Length;
+        font_ = Marshal.AllocHGlobal(fontLength_);
+        Marshal.Copy(fontBytes, 0, font_, fontLength_);
+        if (!_get(16, 'A').Present && !_get(16, 0x3042).Present)
+        {
+            Marshal.FreeHGlobal(font_);
+            font_ = IntPtr.Zero;
+            throw new FormatException("the font has neither Latin nor kana glyphs");
+        }
+    }
+
+    /// <inheritdoc/>
+    public int LineHeight(int size) => Math.Max(1, size);
+
+    /// <inheritdoc/>
+    public int MeasureString(ReadOnlySpan<char> text, int size)
+    {
+        int w = 0;
+        for (int i = 0; i < text.Length; i++) w += _get(size, _codePoint(text, ref i)).Advance;
+        return w;
+    }
+
+    /// <inheritdoc/>
+    public int MeasureChar(int codePoint, int size) => _get(size, codePoint).Advance;
+
+    /// <inheritdoc/>
+    public bool HasGlyph(int codePoint) => _get(16, codePoint).Present;
+
+    /// <inheritdoc/>
+    public void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color,
+        TextStyle style = TextStyle.Plain, int outlineWidth = 1, Vector4 outlineColor = default)
+    {
+        ArgumentNullException.ThrowIfNull(graphics);
+        if (text.IsEmpty || size <= 0) return;
+        if (device_ != graphics) _attach(graphics);
+        // First put every glyph into an atlas page, then upload what changed, then draw page by page.
+        ulong usedPages = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            var g = _get(size, _codePoint(text, ref i));
+            if (g.Width == 0 || g.Height == 0) continue;
+            if (g.Page < 0) _pack(g);
+            if (g.Page >= 0 && g.Page < 64) usedPages |= 1UL << g.Page;
+        }
+        for (int p = 0; p < pages_.Count; p++) if (pages_[p].Texture.IsDirty) pages_[p].Texture.Apply();
+        graphics.SetPass(material_!);
+        float bx = MathF.Round(x), by = MathF.Round(y);
+        for (int p = 0; p < pages_.Count && p < 64; p++)
+        {
+            if ((usedPages & (1UL << p)) == 0) continue;
+            graphics.SetTexture(pages_[p].Texture);
+            graphics.Begin(PrimitiveType.Quads);
+            if (style == TextStyle.Outlined && outlineWidth > 0)
+            {
+                int ow = outlineWidth;
+                for (int dy = -ow; dy <= ow; dy += ow)
+                    for (int dx = -ow; dx <= ow; dx += ow)
+                        if (dx != 0 || dy != 0) _run(graphics, text, size, bx + ow + dx, by + ow + dy, outlineColor, p);
+                _run(graphics, text, size, bx + ow, by + ow, color, p);
+            }
+            else
+            {
+                _run(graphics, text, size, bx, by, color, p);
+                if (style == TextStyle.Bold) _run(graphics, text, size, bx + 1, by, color, p);
+            }
+            graphics.End();
+        }
+    }
+
+    private void _run(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, float bx, float by, Vector4 color, int page)
+    {
+        const float inv = 1f / PAGE_SIZE;
+        graphics.Color(color);
+        float pen = bx;
+        for (int i = 0; i < text.Length; i++)
+        {
+            var g = _get(size, _codePoint(text, ref i));
+            if (g.Page == page && g.Width > 0)
+            {
+                float gx = pen + g.OffsetX, gy = by + g.OffsetY;
+                float u0 = g.AtlasX * inv, v0 = g.AtlasY * inv, u1 = (g.AtlasX + g.Width) * inv, v1 = (g.AtlasY + g.Height) * inv;
+                graphics.TexCoord(u0, v0); graphics.Vertex(gx, gy);
+                graphics.TexCoord(u1, v0); graphics.Vertex(gx + g.Width, gy);
+                graphics.TexCoord(u1, v1); graphics.Vertex(gx + g.Width, gy + g.Height);
+                graphics.TexCoord(u0, v1); graphics.Vertex(gx, gy + g.Height);
+            }
+            pen += g.Advance;
+        }
+    }
+
+    /// <inheritdoc/>
+    public (int Width, int Height) MeasureRendered(ReadOnlySpan<char> text, int size, TextStyle style = TextStyle.Plain, int outlineWidth = 1)
+    {
+        int w = MeasureString(text, size), h = LineHeight(size);
+        return style switch
+        {
+            TextStyle.Bold => (w + 1, h),
+            TextStyle.Outlined => (w + 2 * Math.Max(0, outlineWidth), h + 2 * Math.Max(0, outlineWidth)),
+            _ => (w, h),
+        };
+    }
+
+    /// <inheritdoc/>
+    public PixelBuffer RenderString(string text, int size, uint argb, TextStyle style = TextStyle.Plain, int outlineWidth = 1, uint outlineArgb = 0xFF000000)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var (w, h) = MeasureRendered(text, size, style, outlineWidth);
+        var pic = new PixelBuffer(Math.Max(1, w), Math.Max(1, h));
+        if (w > 0) RenderString(pic, 0, 0, text, size, argb, style, outlineWidth, outlineArgb);
+        return pic;
+    }
+
+    /// <inheritdoc/>
+    public void RenderString(PixelBuffer target, int x, int y, string text, int size, uint argb, TextStyle style = TextStyle.Plain, int outlineWidth = 1, uint outlineArgb = 0xFF000000)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(text);
+        if (size <= 0 || text.Length == 0) return;
+        int ow = style == TextStyle.Outlined ? Math.Max(0, outlineWidth) : 0;
+        var (bw, bh) = MeasureRendered(text, size, style, outlineWidth);
+        if (bw <= 0 || bh <= 0) return;
+        int n = bw * bh;
+        if (coverage_.Length < n) { coverage_ = new byte[n]; dilated_ = new byte[n]; }
+        Array.Clear(coverage_, 0, n);
+        int lineW = bw - ow * 2 - (style == TextStyle.Bold ? 1 : 0);
+        int pen = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            var g = _get(size, _codePoint(text, ref i));
+            for (int gy = 0; gy < g.Height; gy++)
+            {
+                int py = g.OffsetY + gy;
+                if (py < 0 || py >= size) continue;
+                for (int gx = 0; gx < g.Width; gx++)
+                {
+                    int px = pen + g.OffsetX + gx;
+                    if (px < 0 || px >= lineW) continue;
+                    byte a = g.Alpha[gx + gy * g.Width];
+                    int idx = (px + ow) + (py + ow) * bw;
+                    if (a > coverage_[idx]) coverage_[idx] = a;
+                    if (style == TextStyle.Bold && a > coverage_[idx + 1]) coverage_[idx + 1] = a;
+                }
+            }
+            pen += g.Advance;
+        }
+        if (style == TextStyle.Outlined && ow > 0)
+        {
+            for (int yy = 0; yy < bh; yy++)
+                for (int xx = 0; xx < bw; xx++)
+                {
+                    byte m = 0;
+                    for (int dy = -ow; dy <= ow && m < 255; dy++)
+                    {
+                        int sy = yy + dy;
+                        if (sy < 0 || sy >= bh) continue;
+                        for (int dx = -ow; dx <= ow; dx++)
+                        {
+                            int sx = xx + dx;
+                            if (sx < 0 || sx >= bw || dx * dx + dy * dy > ow * ow + ow) continue;
+                            byte c = coverage_[sx + sy * bw];
+                            if (c > m) m = c;
+                        }
+                    }
+                    dilated_[xx + yy * bw] = m;
+                }
+        }
+        for (int yy = 0; yy < bh; yy++)
+        {
+            int ty = y + yy;
+            if (ty < 0 || ty >= target.Height) continue;
+            for (int xx = 0; xx < bw; xx++)
+            {
+                int tx = x + xx;
+                if (tx < 0 || tx >= target.Width) continue;
+                int i = xx + yy * bw;
+                uint dst = target.Pixels[tx + ty * target.Width];
+                if (style == TextStyle.Outlined && dilated_[i] != 0) dst = _over(dst, outlineArgb, dilated_[i]);
+                if (coverage_[i] != 0) dst = _over(dst, argb, coverage_[i]);
+                target.Pixels[tx + ty * target.Width] = dst;
+            }
+        }
+    }
+
+    private static uint _over(uint dst, uint src, byte coverage)
+    {
+        float sa = (src >> 24) / 255f * (coverage / 255f);
+        if (sa <= 0) return dst;
+        float da = (dst >> 24) / 255f;
+        float oa = sa + da * (1 - sa);
+        if (oa <= 0) return 0;
+        static float C(uint v, int shift) => ((v >> shift) & 0xFF) / 255f;
+        uint Ch(int shift)
+        {
+            float c = (C(src, shift) * sa + C(dst, shift) * da * (1 - sa)) / oa;
+            return (uint)Math.Clamp((int)(c * 255f + 0.5f), 0, 255);
+        }
+        return ((uint)Math.Clamp((int)(oa * 255f + 0.5f), 0, 255) << 24) | (Ch(16) << 16) | (Ch(8) << 8) | Ch(0);
+    }
+
+    private static int _codePoint(ReadOnlySpan<char> s, ref int i)
+    {
+        char c = s[i];
+        if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
+        {
+            i++;
+            return char.ConvertToUtf32(c, s[i]);
+        }
+        return c;
+    }
+
+    private Glyph _get(int size, int codePoint)
+    {
+        if (disposed_) throw new ObjectDisposedException(nameof(TextRenderer));
+        if (size <= 0) size = 1;
+        long key = ((long)size << 32) | (uint)codePoint;
+        if (glyphs_.TryGetValue(key, out var g)) return g;
+        g = _rasterise(size, codePoint);
+        glyphs_[key] = g;
+        return g;
+    }
+
+    private Glyph _rasterise(int size, int codePoint)
+    {
+        var g = new Glyph();
+        // Blank glyphs (U+3000 and the other spaces) come back from the rasteriser without an advance: the
+        // advance comes from the font's own metrics, by the same scaling, for every glyph.
+        bool present = metrics_.GlyphIndex(codePoint) != 0;
+        g.Advance = present ? metrics_.Advance(codePoint, size) : 0;
+        g.Present = present;
+        if (!present) return g;
+        int cp = codePoint;
+        GlyphInfo* info = Raylib.LoadFontData((byte*)font_, fontLength_, size, &cp, 1, FontType.Default);
+        if (info == null) return g;
+        try
+        {
+            g.OffsetX = info->OffsetX;
+            g.OffsetY = info->OffsetY;
+            var img = info->Image;
+            if (img.Data != null && img.Width > 0 && img.Height > 0 && codePoint != ' ' && codePoint != 0x3000)
+            {
+                g.Width = img.Width;
+                g.Height = img.Height;
+                g.Alpha = new ReadOnlySpan<byte>(img.Data, img.Width * img.Height).ToArray();
+            }
+        }
+        finally
+        {
+            Raylib.UnloadFontData(info, 1);
+        }
+        return g;
+    }
+
+    private void _attach(IGraphicsDevice graphics)
+    {
+        // A new device (tests make several) gets its own atlas; glyph bitmaps stay.
+        foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
+        pages_.Clear();
+        foreach (var g in glyphs_.Values) g.Page = -1;
+        device_ = graphics;
+        material_ = new Material(graphics.DefaultShader) { Name = "text", State = RenderState.AlphaBlend };
+    }
+
+    private void _pack(Glyph g)
+    {
+        if (g.Width + 2 > PAGE_SIZE || g.Height + 2 > PAGE_SIZE) return;
+        Page? page = pages_.Count == 0 ? null : pages_[^1];
+        if (page != null && page.CursorX + g.Width + 1 > PAGE_SIZE) { page.CursorX = 1; page.CursorY += page.RowHeight + 1; page.RowHeight = 0; }
+        if (page == null || page.CursorY + g.Height + 1 > PAGE_SIZE)
+        {
+            page = new Page(device_!.CreateTexture(PAGE_SIZE, PAGE_SIZE, "glyphs" + pages_.Count)) { CursorX = 1, CursorY = 1 };
+            pages_.Add(page);
+        }
+        g.Page = pages_.Count - 1;
+        g.AtlasX = page.CursorX;
+        g.AtlasY = page.CursorY;
+        var px = page.Texture.Pixels.Pixels;
+        for (int yy = 0; yy < g.Height; yy++)
+            for (int xx = 0; xx < g.Width; xx++)
+                px[(g.AtlasX + xx) + (g.AtlasY + yy) * PAGE_SIZE] = ((uint)g.Alpha[xx + yy * g.Width] << 24) | 0x00FFFFFF;
+        page.Texture.MarkDirty();
+        page.CursorX += g.Width + 1;
+        if (g.Height > page.RowHeight) page.RowHeight = g.Height;
+    }
+
+    /// <summary>Frees the font copy and the atlas textures.</summary>
+    public void Dispose()
+    {
+        if (disposed_) return;
+        disposed_ = true;
+        foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
+        pages_.Clear();
+        if (font_ != IntPtr.Zero) Marshal.FreeHGlobal(font_);
     }
 }

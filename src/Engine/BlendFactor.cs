@@ -1,0 +1,16 @@
+namespace Pugilora.Engine;
+
+/// <summary>Blend factors, as in OpenGL's glBlendFuncSeparate.</summary>
+public enum BlendFactor
+{
+    Zero,
+    One,
+    SrcColor,
+    OneMinusSrcColor,
+    DstColor,
+    OneMinusDstColor,
+    SrcAlpha,
+    OneMinusSrcAlpha,
+    DstAlpha,
+    OneMinusDstAlpha,
+}

@@ -1,0 +1,14 @@
+namespace Pugilora.Engine;
+
+/// <summary>Depth and stencil comparisons. <see cref="Always"/> as a depth test switches the test off.</summary>
+public enum CompareFunction
+{
+    Never,
+    Less,
+    Equal,
+    LessEqual,
+    Greater,
+    NotEqual,
+    GreaterEqual,
+    Always,
+}

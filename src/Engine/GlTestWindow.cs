@@ -1,0 +1,108 @@
+using System;
+using System.Collections.Concurrent;
+using System.Threading;
+using Raylib_cs;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// A small real window for render tests: raylib's GL context lives on the thread that opened the window,
+/// so the window owns one thread and runs every call on it. Tests reach the device only through
+/// <see cref="Run{T}"/> and <see cref="RunFrame{T}"/>.
+/// </summary>
+internal sealed class GlTestWindow : IDisposable
+{
+    private readonly BlockingCollection<Action> work_ = new();
+    private readonly Thread thread_;
+    private RaylibGraphicsDevice? device_;
+    private Exception? startError_;
+
+    private GlTestWindow(int width, int height)
+    {
+        using var ready = new ManualResetEventSlim();
+        thread_ = new Thread(() =>
+        {
+            try
+            {
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+                Raylib.InitWindow(width, height, "render test");
+                if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the test window did not open");
+                device_ = new RaylibGraphicsDevice();
+            }
+            catch (Exception e)
+            {
+                startError_ = e;
+            }
+            ready.Set();
+            if (startError_ != null) return;
+            foreach (var a in work_.GetConsumingEnumerable()) a();
+            Raylib.CloseWindow();
+        }) { IsBackground = true, Name = "GL test window" };
+        thread_.Start();
+        ready.Wait();
+        if (startError_ != null) throw new InvalidOperationException("cannot open a test window", startError_);
+    }
+
+    /// <summary>Opens the window and its thread.</summary>
+    public static GlTestWindow Open(int width, int height) => new(width, height);
+
+    /// <summary>Runs a call on the window's thread and answers its result (exceptions come back here).</summary>
+    public T Run<T>(Func<RaylibGraphicsDevice, T> call)
+    {
+        T result = default!;
+        Exception? error = null;
+        using var done = new ManualResetEventSlim();
+        work_.Add(() =>
+        {
+            try { result = call(device_!); }
+            catch (Exception e) { error = e; }
+            finally { done.Set(); }
+        });
+        done.Wait();
+        if (error != null) throw new InvalidOperationException("render call failed: " + error.Message, error);
+        return result;
+    }
+
+    /// <summary>Runs one whole frame: begin, cameras, the call (which draws and reads pixels before the swap), end, swap.</summary>
+    public T RunFrame<T>(Func<RaylibGraphicsDevice, T> drawAndRead) => Run(d =>
+    {
+        Raylib.BeginDrawing();
+        try
+        {
+            d.BeginFrame();
+            d.RenderCameras();
+            var r = drawAndRead(d);
+            d.EndFrame();
+            return r;
+        }
+        finally
+        {
+            Raylib.EndDrawing();
+        }
+    });
+
+    /// <summary>Runs warm frames, then measured frames, and answers the managed bytes the window's thread
+    /// allocated during the measured ones.</summary>
+    public long MeasureFrames(int warm, int measured, Action<RaylibGraphicsDevice, long> draw) => Run(d =>
+    {
+        long before = 0;
+        for (int f = 0; f < warm + measured; f++)
+        {
+            if (f == warm) before = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.BeginDrawing();
+            d.BeginFrame();
+            d.RenderCameras();
+            draw(d, f);
+            d.EndFrame();
+            Raylib.EndDrawing();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    });
+
+    /// <summary>Closes the window on its thread.</summary>
+    public void Dispose()
+    {
+        work_.CompleteAdding();
+        thread_.Join(TimeSpan.FromSeconds(10));
+    }
+}

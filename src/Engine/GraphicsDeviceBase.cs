@@ -1,0 +1,597 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// What both graphics devices share: matrices, targets, cameras, the shader registry, the current pass and
+/// the immediate-mode vertex path. The concrete devices only carry state to their back end.
+/// </summary>
+public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
+{
+    private readonly int ownerThread_;
+    private readonly Dictionary<string, Shader> shaders_ = new();
+    private readonly List<OffscreenCamera> cameras_ = new();
+    private Matrix4x4[] matrixStack_ = new Matrix4x4[16];
+    private Matrix4x4[] projectionStack_ = new Matrix4x4[16];
+    private int matrixCount_;
+    private Matrix4x4 model_ = Matrix4x4.Identity;
+    private bool modelIdentity_ = true;
+    private Matrix4x4 projection_ = Matrix4x4.Identity;
+    private RenderState state_ = RenderState.AlphaBlend;
+    private RenderTarget? target_;
+    private long cameraOrder_;
+    private long frameCount_;
+    private bool inPrimitive_;
+    private PrimitiveType primitive_;
+    private Vector4 color_ = Vector4.One;
+    private Vector2 uv_;
+    private Material? pass_;
+    private Texture? passTexture_;
+    private Shader? defaultShader_;
+    private Material? defaultMaterial_;
+
+    /// <summary>Remembers the calling thread as the main thread.</summary>
+    protected GraphicsDeviceBase()
+    {
+        ownerThread_ = Environment.CurrentManagedThreadId;
+    }
+
+    /// <summary>The thread that made the device; every call must come from it.</summary>
+    protected int OwnerThread => ownerThread_;
+
+    // ---------------------------------------------------------------- frame
+
+    /// <inheritdoc/>
+    public virtual void BeginFrame()
+    {
+        _checkThread();
+        frameCount_++;
+        inPrimitive_ = false;
+        matrixCount_ = 0;
+        BackendBeginFrame();
+        SetRenderTarget(null);
+        DisableScissor();
+        SetPass(DefaultMaterial);
+        Clear(ClearFlags.All, new Vector4(0, 0, 0, 1));
+    }
+
+    /// <inheritdoc/>
+    public void RenderCameras()
+    {
+        _checkThread();
+        // Insertion sort keeps equal depths in creation order and allocates nothing.
+        for (int i = 1; i < cameras_.Count; i++)
+        {
+            var c = cameras_[i];
+            int j = i - 1;
+            while (j >= 0 && (cameras_[j].Depth > c.Depth || (cameras_[j].Depth == c.Depth && cameras_[j].Order > c.Order)))
+            {
+                cameras_[j + 1] = cameras_[j];
+                j--;
+            }
+            cameras_[j + 1] = c;
+        }
+        // A camera whose callback fails does not keep the others from rendering; the first failure is
+        // passed on once all have had their turn.
+        Exception? failure = null;
+        for (int i = 0; i < cameras_.Count; i++)
+        {
+            var c = cameras_[i];
+            if (!c.Enabled || c.Target == null || c.Target.IsDisposed) continue;
+            try { RenderCamera(c); }
+            catch (Exception e) { failure ??= e; }
+        }
+        if (failure != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <inheritdoc/>
+    public virtual void EndFrame()
+    {
+        _checkThread();
+        if (inPrimitive_) End();
+        Flush();
+        SetRenderTarget(null);
+        DisableScissor();
+        SetPass(DefaultMaterial);
+        BackendEndFrame();
+    }
+
+    /// <inheritdoc/>
+    public long FrameCount => frameCount_;
+    /// <inheritdoc/>
+    public abstract int MaxTextureSize { get; }
+    /// <inheritdoc/>
+    public abstract int ScreenWidth { get; }
+    /// <inheritdoc/>
+    public abstract int ScreenHeight { get; }
+
+    // ---------------------------------------------------------------- targets
+
+    /// <inheritdoc/>
+    public RenderTarget? CurrentTarget => target_;
+    /// <inheritdoc/>
+    public int TargetWidth => target_?.Width ?? ScreenWidth;
+    /// <inheritdoc/>
+    public int TargetHeight => target_?.Height ?? ScreenHeight;
+
+    /// <inheritdoc/>
+    public RenderTarget CreateRenderTarget(int width, int height, TextureFilter filter = TextureFilter.Point, string name = "")
+    {
+        _checkThread();
+        if (width <= 0 || height <= 0 || width > MaxTextureSize || height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(width), $"render target size {width} x {height} (at most {MaxTextureSize} a side)");
+        BackendFlush();
+        var tex = new Texture(this, ownerThread_, width, height, name.Length == 0 ? "target" : name, true);
+        var rt = new RenderTarget(tex, _destroyTarget);
+        tex.OwnerTarget = rt;
+        BackendCreateTarget(rt);
+        tex.Filter = filter;
+        BackendApplySampler(tex);
+        return rt;
+    }
+
+    private void _destroyTarget(RenderTarget rt)
+    {
+        _checkThread();
+        if (target_ == rt) SetRenderTarget(null);
+        BackendDestroyTarget(rt);
+    }
+
+    /// <summary>Binds a target (null: the window); viewport = whole target, pixel matrix loaded, scissor off.</summary>
+    public void SetRenderTarget(RenderTarget? target)
+    {
+        _checkThread();
+        if (target != null && target.IsDisposed) throw new ObjectDisposedException("render target");
+        if (inPrimitive_) throw new InvalidOperationException("SetRenderTarget inside Begin/End");
+        BackendFlush();
+        target_ = target;
+        BackendBindTarget(target);
+        DisableScissor();
+        SetViewport(0, 0, TargetWidth, TargetHeight);
+        LoadPixelMatrix();
+    }
+
+    /// <inheritdoc/>
+    public void SetViewport(int x, int y, int width, int height)
+    {
+        BackendFlush();
+        BackendViewport(x, y, width, height);
+    }
+
+    // ---------------------------------------------------------------- matrices
+
+    /// <inheritdoc/>
+    public void LoadPixelMatrix()
+    {
+        SetProjection(Coordinates.PixelMatrix(TargetWidth, TargetHeight));
+        LoadIdentity();
+    }
+
+    /// <inheritdoc/>
+    public void SetProjection(in Matrix4x4 projection)
+    {
+        if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
+        BackendFlush();
+        projection_ = projection;
+        BackendProjection(projection, target_ == null);
+    }
+
+    /// <inheritdoc/>
+    public Matrix4x4 Projection => projection_;
+
+    /// <inheritdoc/>
+    public Matrix4x4 ModelMatrix
+    {
+        get => model_;
+        set { model_ = value; modelIdentity_ = value.IsIdentity; }
+    }
+
+    /// <inheritdoc/>
+    public void PushMatrix()
+    {
+        if (matrixCount_ == matrixStack_.Length)
+        {
+            Array.Resize(ref matrixStack_, matrixStack_.Length * 2);
+            Array.Resize(ref projectionStack_, matrixStack_.Length);
+        }
+        projectionStack_[matrixCount_] = projection_;
+        matrixStack_[matrixCount_++] = model_;
+    }
+
+    /// <inheritdoc/>
+    public void PopMatrix()
+    {
+        if (matrixCount_ == 0) return;
+        matrixCount_--;
+        ModelMatrix = matrixStack_[matrixCount_];
+        if (projectionStack_[matrixCount_] != projection_) SetProjection(projectionStack_[matrixCount_]);
+    }
+
+    /// <inheritdoc/>
+    public void MultMatrix(in Matrix4x4 m) => ModelMatrix = m * model_;
+
+    /// <inheritdoc/>
+    public void LoadIdentity() => ModelMatrix = Matrix4x4.Identity;
+
+    // ---------------------------------------------------------------- state
+
+    /// <inheritdoc/>
+    public RenderState CurrentState => state_;
+
+    /// <inheritdoc/>
+    public void SetRenderState(in RenderState state)
+    {
+        if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
+        BackendFlush();
+        state_ = state;
+        BackendState(state);
+    }
+
+    /// <inheritdoc/>
+    public bool ScissorEnabled { get; private set; }
+
+    /// <inheritdoc/>
+    public void SetScissor(int x, int y, int width, int height)
+    {
+        BackendFlush();
+        ScissorEnabled = true;
+        BackendScissor(true, x, y, Math.Max(0, width), Math.Max(0, height));
+    }
+
+    /// <inheritdoc/>
+    public void DisableScissor()
+    {
+        BackendFlush();
+        ScissorEnabled = false;
+        BackendScissor(false, 0, 0, 0, 0);
+    }
+
+    /// <inheritdoc/>
+    public void Clear(ClearFlags flags, Vector4 color, float depth = 1f, int stencil = 0)
+    {
+        if (inPrimitive_) throw new InvalidOperationException("Clear inside Begin/End");
+        if (flags == ClearFlags.None) return;
+        BackendFlush();
+        BackendClear(flags, color, depth, stencil);
+    }
+
+    // ---------------------------------------------------------------- shaders and passes
+
+    /// <inheritdoc/>
+    public Shader DefaultShader => defaultShader_ ??= BackendDefaultShader();
+
+    /// <inheritdoc/>
+    public Material DefaultMaterial => defaultMaterial_ ??= new Material(DefaultShader) { Name = "default" };
+
+    /// <inheritdoc/>
+    public Shader CompileShader(string name, string? vertexSource, string fragmentSource)
+    {
+        _checkThread();
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(fragmentSource);
+        var shader = new Shader(name, vertexSource, fragmentSource);
+        BackendFlush();
+        BackendCompile(shader);
+        shaders_[name] = shader;
+        return shader;
+    }
+
+    /// <inheritdoc/>
+    public Shader? FindShader(string name) => shaders_.TryGetValue(name, out var s) ? s : null;
+
+    /// <inheritdoc/>
+    public void SetPass(Material material)
+    {
+        ArgumentNullException.ThrowIfNull(material);
+        if (inPrimitive_) throw new InvalidOperationException("SetPass inside Begin/End");
+        BackendFlush();
+        pass_ = material;
+        passTexture_ = material.MainTexture;
+        BackendBindPass(material);
+        SetRenderState(material.State);
+    }
+
+    /// <summary>The material of the current pass.</summary>
+    public Material? CurrentMaterial => pass_;
+
+    /// <summary>The main texture of the current pass.</summary>
+    public Texture? CurrentTexture => passTexture_;
+
+    /// <inheritdoc/>
+    public void SetTexture(Texture? texture)
+    {
+        if (inPrimitive_) throw new InvalidOperationException("SetTexture inside Begin/End");
+        passTexture_ = texture;
+    }
+
+    // ---------------------------------------------------------------- immediate drawing
+
+    /// <inheritdoc/>
+    public void Begin(PrimitiveType type)
+    {
+        if (inPrimitive_) throw new InvalidOperationException("Begin inside Begin/End");
+        if (passTexture_ != null && passTexture_.IsDisposed) throw new ObjectDisposedException(passTexture_.Name);
+        inPrimitive_ = true;
+        primitive_ = type;
+        BackendBegin(type, passTexture_);
+    }
+
+    /// <inheritdoc/>
+    public void Color(Vector4 color) => color_ = color;
+
+    /// <inheritdoc/>
+    public void TexCoord(float u, float v) => uv_ = new Vector2(u, v);
+
+    /// <inheritdoc/>
+    public void Vertex(float x, float y, float z = 0f)
+    {
+        if (!inPrimitive_) throw new InvalidOperationException("Vertex outside Begin/End");
+        var p = new Vector3(x, y, z);
+        if (!modelIdentity_) p = Vector3.Transform(p, model_);
+        BackendVertex(p, uv_, color_);
+    }
+
+    /// <inheritdoc/>
+    public void End()
+    {
+        if (!inPrimitive_) throw new InvalidOperationException("End without Begin");
+        inPrimitive_ = false;
+        BackendEnd(primitive_);
+    }
+
+    /// <inheritdoc/>
+    public void DrawQuad(float x, float y, float width, float height, float u0, float v0, float u1, float v1, Vector4 color, float z = 0f)
+    {
+        Begin(PrimitiveType.Quads);
+        Color(color);
+        TexCoord(u0, v0); Vertex(x, y, z);
+        TexCoord(u1, v0); Vertex(x + width, y, z);
+        TexCoord(u1, v1); Vertex(x + width, y + height, z);
+        TexCoord(u0, v1); Vertex(x, y + height, z);
+        End();
+    }
+
+    /// <inheritdoc/>
+    public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 transform)
+    {
+        ArgumentNullException.ThrowIfNull(mesh);
+        DrawTriangles(mesh.Vertices.AsSpan(0, mesh.VertexCount), mesh.TexCoords.AsSpan(0, mesh.VertexCount),
+            mesh.Colors.Length == 0 ? ReadOnlySpan<Vector4>.Empty : mesh.Colors.AsSpan(0, mesh.VertexCount),
+            mesh.Indices.AsSpan(0, mesh.IndexCount), material, transform);
+    }
+
+    /// <inheritdoc/>
+    public void DrawTriangles(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors, ReadOnlySpan<int> indices, Material material, in Matrix4x4 transform)
+    {
+        if (texCoords.Length < positions.Length) throw new ArgumentException("fewer texture coordinates than positions", nameof(texCoords));
+        if (colors.Length != 0 && colors.Length < positions.Length) throw new ArgumentException("fewer colours than positions", nameof(colors));
+        if (indices.Length % 3 != 0) throw new ArgumentException("index count not a multiple of 3", nameof(indices));
+        SetPass(material);
+        if (indices.Length == 0) return;
+        Matrix4x4 m = transform * model_;
+        bool identity = m.IsIdentity;
+        bool hasColors = colors.Length != 0;
+        int n = positions.Length;
+        inPrimitive_ = true;
+        primitive_ = PrimitiveType.Triangles;
+        BackendBegin(PrimitiveType.Triangles, passTexture_);
+        try
+        {
+            for (int i = 0; i < indices.Length; i++)
+            {
+                int f = indices[i];
+                if ((uint)f >= (uint)n) throw new ArgumentOutOfRangeException(nameof(indices), $"index {f} beyond {n} vertices");
+                var p = identity ? positions[f] : Vector3.Transform(positions[f], m);
+                BackendVertex(p, texCoords[f], hasColors ? colors[f] : Vector4.One);
+            }
+        }
+        finally
+        {
+            inPrimitive_ = false;
+            BackendEnd(PrimitiveType.Triangles);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Flush()
+    {
+        if (inPrimitive_) throw new InvalidOperationException("Flush inside Begin/End");
+        BackendFlush();
+    }
+
+    // ---------------------------------------------------------------- textures
+
+    /// <inheritdoc/>
+    public Texture CreateTexture(int width, int height, string name = "")
+    {
+        _checkThread();
+        if (width <= 0 || height <= 0 || width > MaxTextureSize || height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height} (at most {MaxTextureSize} a side)");
+        var t = new Texture(this, ownerThread_, width, height, name, false);
+        BackendFlush();
+        BackendCreateTexture(t);
+        return t;
+    }
+
+    /// <inheritdoc/>
+    public Texture CreateTexture(PixelBuffer picture, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        var t = CreateTexture(picture.Width, picture.Height, name);
+        t.SetPixels(0, 0, picture.Width, picture.Height, picture.Pixels, 0);
+        t.Apply();
+        return t;
+    }
+
+    /// <inheritdoc/>
+    public Texture LoadTexture(byte[] encoded, string name = "") => CreateTexture(ImageCodec.Decode(encoded), name);
+
+    /// <inheritdoc/>
+    public byte[] EncodePng(Texture texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        if (!texture.IsRenderTarget) return ImageCodec.EncodePng(texture.Pixels);
+        var prev = target_;
+        var rt = texture.OwnerTarget;
+        if (rt == null || rt.IsDisposed) throw new InvalidOperationException("the render target of this texture is gone");
+        SetRenderTarget(rt);
+        try { return ImageCodec.EncodePng(ReadPixels(0, 0, rt.Width, rt.Height)); }
+        finally { SetRenderTarget(prev); }
+    }
+
+    /// <inheritdoc/>
+    public PixelBuffer ReadPixels(int x, int y, int width, int height)
+    {
+        _checkThread();
+        if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > TargetWidth || y + height > TargetHeight)
+            throw new ArgumentOutOfRangeException(nameof(x), $"rectangle ({x}, {y}, {width}, {height}) outside the {TargetWidth} x {TargetHeight} target");
+        BackendFlush();
+        var dst = new PixelBuffer(width, height);
+        BackendRead(x, y, width, height, dst);
+        return dst;
+    }
+
+    void IGpuBackend.UploadTexture(Texture texture) { _checkThread(); BackendFlush(); BackendUpload(texture); }
+    void IGpuBackend.ApplySampler(Texture texture) { _checkThread(); BackendFlush(); BackendApplySampler(texture); }
+    void IGpuBackend.DestroyTexture(Texture texture)
+    {
+        _checkThread();
+        BackendFlush();
+        if (passTexture_ == texture) passTexture_ = null;
+        BackendDestroyTexture(texture);
+    }
+
+    // ---------------------------------------------------------------- cameras
+
+    /// <inheritdoc/>
+    public OffscreenCamera CreateCamera(RenderTarget? target, int depth)
+    {
+        _checkThread();
+        var c = new OffscreenCamera(target, depth, cameraOrder_++);
+        cameras_.Add(c);
+        return c;
+    }
+
+    /// <inheritdoc/>
+    public void DestroyCamera(OffscreenCamera camera) => cameras_.Remove(camera);
+
+    /// <summary>The cameras, in the order of the last <see cref="RenderCameras"/>.</summary>
+    public IReadOnlyList<OffscreenCamera> Cameras => cameras_;
+
+    /// <inheritdoc/>
+    public void RenderCamera(OffscreenCamera camera)
+    {
+        _checkThread();
+        ArgumentNullException.ThrowIfNull(camera);
+        if (camera.Target == null || camera.Target.IsDisposed) return;
+        var prevTarget = target_;
+        var prevProjection = projection_;
+        var prevModel = model_;
+        var prevState = state_;
+        var prevPass = pass_;
+        int prevMatrices = matrixCount_;
+        try
+        {
+            SetRenderTarget(camera.Target);
+            if (camera.Projection is { } p) SetProjection(p);
+            Clear(camera.ClearFlags, camera.ClearColor);
+            camera.PostRender?.Invoke(camera);
+            if (inPrimitive_) End();
+            if (camera.BlurIterations > 0) _blur(camera.Target, camera.BlurIterations, camera.BlurSpread);
+            Flush();
+        }
+        finally
+        {
+            inPrimitive_ = false;
+            matrixCount_ = prevMatrices;
+            SetRenderTarget(prevTarget);
+            SetProjection(prevProjection);
+            ModelMatrix = prevModel;
+            if (prevPass != null) SetPass(prevPass);
+            SetRenderState(prevState);
+        }
+    }
+
+    /// <summary>Name of the blur shader the cameras use.</summary>
+    public const string BLUR_SHADER = "Hidden/BlurEffectConeTap";
+
+    private const string BLUR_SOURCE = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 blurOffset;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 o = blurOffset.xy;
+            finalColor = 0.25 * (texture(texture0, fragTexCoord + vec2(o.x, o.y)) + texture(texture0, fragTexCoord + vec2(-o.x, o.y))
+                + texture(texture0, fragTexCoord + vec2(o.x, -o.y)) + texture(texture0, fragTexCoord + vec2(-o.x, -o.y)));
+        }
+        """;
+
+    private RenderTarget? blurTemp_;
+    private Material? blurMaterial_;
+    private Material? copyMaterial_;
+
+    private void _blur(RenderTarget target, int iterations, float spread)
+    {
+        if (blurTemp_ == null || blurTemp_.IsDisposed || blurTemp_.Width != target.Width || blurTemp_.Height != target.Height)
+        {
+            blurTemp_?.Dispose();
+            blurTemp_ = CreateRenderTarget(target.Width, target.Height, TextureFilter.Bilinear, "blur");
+        }
+        var shader = FindShader(BLUR_SHADER) ?? CompileShader(BLUR_SHADER, null, BLUR_SOURCE);
+        if (blurMaterial_ == null || blurMaterial_.Shader != shader) blurMaterial_ = new Material(shader) { Name = "blur", State = RenderState.Opaque };
+        copyMaterial_ ??= new Material(DefaultShader) { Name = "blur-copy", State = RenderState.Opaque };
+        for (int i = 0; i < iterations; i++)
+        {
+            float d = 0.5f + i * spread;
+            blurMaterial_.SetVector("blurOffset", new Vector4(d / target.Width, d / target.Height, 0, 0));
+            blurMaterial_.MainTexture = target.Texture;
+            SetRenderTarget(blurTemp_);
+            SetPass(blurMaterial_);
+            DrawQuad(0, 0, target.Width, target.Height, 0, 0, 1, 1, Vector4.One);
+            copyMaterial_.MainTexture = blurTemp_.Texture;
+            SetRenderTarget(target);
+            SetPass(copyMaterial_);
+            DrawQuad(0, 0, target.Width, target.Height, 0, 0, 1, 1, Vector4.One);
+        }
+        blurMaterial_.MainTexture = null;
+        copyMaterial_.MainTexture = null;
+    }
+
+    // ---------------------------------------------------------------- back end
+
+    private protected abstract void BackendBeginFrame();
+    private protected abstract void BackendEndFrame();
+    private protected abstract void BackendBindTarget(RenderTarget? target);
+    private protected abstract void BackendViewport(int x, int y, int width, int height);
+    private protected abstract void BackendProjection(in Matrix4x4 projection, bool isWindow);
+    private protected abstract void BackendState(in RenderState state);
+    private protected abstract void BackendScissor(bool enabled, int x, int y, int width, int height);
+    private protected abstract void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil);
+    private protected abstract Shader BackendDefaultShader();
+    private protected abstract void BackendCompile(Shader shader);
+    private protected abstract void BackendBindPass(Material material);
+    private protected abstract void BackendBegin(PrimitiveType type, Texture? texture);
+    private protected abstract void BackendVertex(Vector3 position, Vector2 uv, Vector4 color);
+    private protected abstract void BackendEnd(PrimitiveType type);
+    private protected abstract void BackendFlush();
+    private protected abstract void BackendCreateTexture(Texture texture);
+    private protected abstract void BackendUpload(Texture texture);
+    private protected abstract void BackendApplySampler(Texture texture);
+    private protected abstract void BackendDestroyTexture(Texture texture);
+    private protected abstract void BackendCreateTarget(RenderTarget target);
+    private protected abstract void BackendDestroyTarget(RenderTarget target);
+    private protected abstract void BackendRead(int x, int y, int width, int height, PixelBuffer dst);
+
+    /// <summary>Throws when called off the main thread.</summary>
+    protected void _checkThread()
+    {
+        if (Environment.CurrentManagedThreadId != ownerThread_)
+            throw new InvalidOperationException("the graphics device is touched from another thread than the one that made it");
+    }
+}

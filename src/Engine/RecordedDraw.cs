@@ -1,0 +1,22 @@
+namespace Pugilora.Engine;
+
+/// <summary>
+/// One call that reached the <see cref="RecordingGraphicsDevice"/>: a primitive list (its vertices are
+/// <see cref="FirstVertex"/> .. + <see cref="VertexCount"/> of the device's vertex lists) or a clear, with
+/// the pass, state and scissor rectangle (target pixels, y down) it was drawn with.
+/// </summary>
+public readonly record struct RecordedDraw(
+    bool IsClear,
+    PrimitiveType Primitive,
+    ClearFlags Clear,
+    int FirstVertex,
+    int VertexCount,
+    string Material,
+    string? Texture,
+    string? Target,
+    RenderState State,
+    bool Scissor,
+    int ScissorX = 0,
+    int ScissorY = 0,
+    int ScissorWidth = 0,
+    int ScissorHeight = 0);

@@ -1,0 +1,140 @@
+using System;
+using System.Threading;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// A texture with a CPU copy of its pixels (ARGB, rows from the top; v = 0 is the top edge, see
+/// <see cref="Coordinates"/>). Pixel writes change the copy; <see cref="Apply"/> uploads it. The colour
+/// texture of a render target has no CPU copy: read it with <see cref="IGraphicsDevice.ReadPixels"/>.
+/// Textures are touched on the thread that made their device only; other threads get an exception.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    private readonly IGpuBackend? backend_;
+    private readonly int ownerThread_;
+    private TextureFilter filter_;
+    private TextureWrap wrap_;
+    private PixelBuffer? pixels_;
+    private bool dirty_;
+
+    internal Texture(IGpuBackend? backend, int ownerThread, int width, int height, string name, bool renderTarget)
+    {
+        backend_ = backend;
+        ownerThread_ = ownerThread;
+        Width = width;
+        Height = height;
+        Name = name;
+        IsRenderTarget = renderTarget;
+        filter_ = TextureFilter.Point;
+        wrap_ = TextureWrap.Clamp;
+        if (!renderTarget) pixels_ = new PixelBuffer(width, height);
+    }
+
+    /// <summary>A name for logs.</summary>
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+    /// <summary>True for the colour texture of a render target (no CPU copy).</summary>
+    public bool IsRenderTarget { get; }
+    public bool IsDisposed { get; private set; }
+    /// <summary>The GL name; 0 without GL.</summary>
+    internal uint GlId { get; set; }
+    /// <summary>The render target whose colour this is, or null.</summary>
+    internal RenderTarget? OwnerTarget { get; set; }
+
+    /// <summary>Sampling filter; applied at once.</summary>
+    public TextureFilter Filter
+    {
+        get => filter_;
+        set { _check(); if (filter_ == value) return; filter_ = value; backend_?.ApplySampler(this); }
+    }
+
+    /// <summary>Wrap mode; applied at once.</summary>
+    public TextureWrap Wrap
+    {
+        get => wrap_;
+        set { _check(); if (wrap_ == value) return; wrap_ = value; backend_?.ApplySampler(this); }
+    }
+
+    /// <summary>True when pixels were written since the last upload.</summary>
+    public bool IsDirty => dirty_;
+
+    /// <summary>The CPU copy (do not keep it past a dispose). Writing into it directly needs <see cref="MarkDirty"/> and <see cref="Apply"/>.</summary>
+    public PixelBuffer Pixels { get { _check(); return _cpu(); } }
+
+    /// <summary>The pixel at (x, y), y from the top.</summary>
+    public uint GetPixel(int x, int y) { _check(); return _cpu()[x, y]; }
+
+    /// <summary>Writes one pixel into the CPU copy (upload with <see cref="Apply"/>).</summary>
+    public void SetPixel(int x, int y, uint argb) { _check(); _cpu()[x, y] = argb; dirty_ = true; }
+
+    /// <summary>Copies a rectangle out, row by row from the top, into dst from offset.</summary>
+    public void GetPixels(int x, int y, int w, int h, uint[] dst, int offset)
+    {
+        _check();
+        var p = _cpu();
+        _checkRect(x, y, w, h);
+        if (dst.Length < offset + w * h) throw new ArgumentException("destination too short", nameof(dst));
+        for (int row = 0; row < h; row++) Array.Copy(p.Pixels, x + (y + row) * Width, dst, offset + row * w, w);
+    }
+
+    /// <summary>Copies a rectangle in, row by row from the top, from src at offset (upload with <see cref="Apply"/>).</summary>
+    public void SetPixels(int x, int y, int w, int h, uint[] src, int offset)
+    {
+        _check();
+        var p = _cpu();
+        _checkRect(x, y, w, h);
+        if (src.Length < offset + w * h) throw new ArgumentException("source too short", nameof(src));
+        for (int row = 0; row < h; row++) Array.Copy(src, offset + row * w, p.Pixels, x + (y + row) * Width, w);
+        dirty_ = true;
+    }
+
+    /// <summary>Fills the CPU copy with one colour (upload with <see cref="Apply"/>).</summary>
+    public void Fill(uint argb) { _check(); _cpu().Fill(argb); dirty_ = true; }
+
+    /// <summary>Marks the CPU copy as changed after direct writes into <see cref="Pixels"/>.</summary>
+    public void MarkDirty() { _check(); dirty_ = true; }
+
+    /// <summary>Uploads the CPU copy when it changed.</summary>
+    public void Apply()
+    {
+        _check();
+        _cpu();
+        if (!dirty_) return;
+        dirty_ = false;
+        backend_?.UploadTexture(this);
+    }
+
+    /// <summary>Releases the GPU texture and the CPU copy; later use fails.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        _checkThread();
+        IsDisposed = true;
+        backend_?.DestroyTexture(this);
+        pixels_ = null;
+    }
+
+    internal PixelBuffer? CpuCopy => pixels_;
+
+    private PixelBuffer _cpu() => pixels_ ?? throw new InvalidOperationException($"texture {Name} is a render target: read it through the device");
+
+    private void _checkRect(int x, int y, int w, int h)
+    {
+        if (x < 0 || y < 0 || w < 0 || h < 0 || x + w > Width || y + h > Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"rectangle ({x}, {y}, {w}, {h}) outside the {Width} x {Height} texture");
+    }
+
+    private void _check()
+    {
+        _checkThread();
+        if (IsDisposed) throw new ObjectDisposedException(Name);
+    }
+
+    private void _checkThread()
+    {
+        if (Environment.CurrentManagedThreadId != ownerThread_)
+            throw new InvalidOperationException($"texture {Name} touched from thread {Thread.CurrentThread.ManagedThreadId}: textures belong to the main thread");
+    }
+}
