@@ -118,6 +118,31 @@ public class HeadlessHostTest : IDisposable
     }
 
     [Fact]
+    public void RepeatsOfAHeldKeyCountAsPressesAndWheelStepsOfAFrameAddUp()
+    {
+        var seen = new List<string>();
+        var app = new CallRecordingApplication
+        {
+            OnUpdate = e => seen.Add($"{e.Input.IsKeyDown(KeyCode.Backspace)}/{e.Input.IsKeyPressed(KeyCode.Backspace)} wheel={e.Input.WheelDelta}"),
+        };
+        using var host = new HeadlessHost(app, _options());
+        host.Input.KeyDown(KeyCode.Backspace);
+        host.Step();
+        host.Step();
+        host.Input.KeyRepeat(KeyCode.Backspace);
+        host.Input.Wheel(1f);
+        host.Input.Wheel(2f);
+        int mark = app.Calls.Count;
+        host.Step();
+        host.Input.KeyUp(KeyCode.Backspace);
+        host.Input.KeyRepeat(KeyCode.Backspace); // a repeat after the release is stale and ignored
+        host.Step();
+
+        Assert.Equal(new[] { "True/True wheel=0", "True/False wheel=0", "True/True wheel=3", "False/False wheel=0" }, seen);
+        Assert.Equal(new[] { "gui KeyDown Backspace", "gui ScrollWheel", "gui Layout" }, app.From(mark).GetRange(3, 3));
+    }
+
+    [Fact]
     public void MinimisingLosesFocusThenPausesAndNoFrameRunsUntilRestored()
     {
         var app = new CallRecordingApplication();
