@@ -81,13 +81,16 @@ internal sealed class ApplicationDriver
         }
     }
 
-    /// <summary>The quit callback, once; then the preferences are saved.</summary>
+    /// <summary>The quit callback, once; then changed preferences are saved.</summary>
     public void Quit()
     {
         if (quit_) return;
         quit_ = true;
         if (created_) _invoke(Call.Quit, default, false);
-        try { engine_.Preferences.Save(); }
+        try
+        {
+            if (engine_.Preferences.IsDirty) engine_.Preferences.Save();
+        }
         catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException)
         {
             engine_.Log.Error("preferences: could not be saved at quit", e);

@@ -14,7 +14,7 @@ namespace Pugilora.Engine;
 /// Minimising the window calls <c>OnFocus(false)</c> then <c>OnPause(true)</c>, and no frame runs
 /// until the window is restored, which calls <c>OnPause(false)</c> then <c>OnFocus(true)</c>. The host
 /// sends no focus call at start. <see cref="OnQuit"/> comes once at the end, whatever ends the run
-/// (the window's close button, <see cref="IEngine.Quit"/>, a frame limit); the preferences are saved after it.
+/// (the window's close button, <see cref="IEngine.Quit"/>, a frame limit); changed preferences are saved after it.
 /// </remarks>
 public interface IHostedApplication
 {
