@@ -18,10 +18,15 @@ internal sealed class ApplicationDriver
         "graphics begin", "camera rendering", "graphics end",
     };
 
+    private const int GUI_KINDS = (int)GuiEventType.KeyUp + 1;
+
     private readonly IHostedApplication app_;
     private readonly EngineServices engine_;
     private readonly MainThreadQueue mainThread_;
     private readonly GuiEventBuffer events_ = new();
+    // One slot per callback, and one per kind of GUI event.
+    private readonly string?[] lastError_ = new string?[NAMES.Length + GUI_KINDS];
+    private readonly long[] repeats_ = new long[NAMES.Length + GUI_KINDS];
     private bool created_, quit_, paused_;
 
     public ApplicationDriver(IHostedApplication app, EngineServices engine, MainThreadQueue mainThread)
@@ -97,8 +102,15 @@ internal sealed class ApplicationDriver
         }
     }
 
+    private static bool _isPowerOfTen(long n)
+    {
+        while (n >= 10 && n % 10 == 0) n /= 10;
+        return n == 1;
+    }
+
     private void _invoke(Call call, in GuiEvent e, bool flag)
     {
+        int slot = call == Call.Gui ? NAMES.Length + (int)e.Type : (int)call;
         try
         {
             switch (call)
@@ -116,10 +128,21 @@ internal sealed class ApplicationDriver
                 case Call.Cameras: engine_.Graphics.RenderCameras(); break;
                 case Call.GraphicsEnd: engine_.Graphics.EndFrame(); break;
             }
+            lastError_[slot] = null;
         }
         catch (Exception ex)
         {
             string what = NAMES[(int)call] + (call == Call.Gui ? " (" + e.Type + ")" : "");
+            // A fault that repeats every frame is written out in full once, then counted, so the log stays readable.
+            string key = ex.GetType().FullName + ": " + ex.Message;
+            if (key == lastError_[slot])
+            {
+                long n = ++repeats_[slot];
+                if (_isPowerOfTen(n)) engine_.Log.Error("the " + what + " threw the same again in frame " + engine_.Time.FrameCount + " (" + n + " times in a row): " + key);
+                return;
+            }
+            lastError_[slot] = key;
+            repeats_[slot] = 1;
             engine_.Log.Error("the " + what + " threw in frame " + engine_.Time.FrameCount + "; going on", ex);
         }
     }

@@ -89,6 +89,24 @@ public class HeadlessHostTest : IDisposable
     }
 
     [Fact]
+    public void AFaultRepeatedEveryFrameIsWrittenInFullOnceThenCounted()
+    {
+        var app = new CallRecordingApplication { OnGui = (_, e) => { if (e.Type == GuiEventType.Repaint) throw new InvalidOperationException("no texture"); } };
+        using var host = new HeadlessHost(app, _options());
+        var logged = new List<string>();
+        host.Log.MessageLogged += (_, text) => logged.Add(text);
+
+        host.Run(100);
+
+        Assert.Equal(3, logged.Count);
+        Assert.Contains("no texture", logged[0]);
+        Assert.Contains("   at ", logged[0]); // the stack trace
+        Assert.Contains("(10 times in a row)", logged[1]);
+        Assert.Contains("(100 times in a row)", logged[2]);
+        Assert.Contains("update 100", app.Calls);
+    }
+
+    [Fact]
     public void APressAndReleaseBetweenTwoFramesIsSeenInTwoFrames()
     {
         var seen = new List<string>();
