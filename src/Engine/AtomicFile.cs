@@ -39,6 +39,32 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Deletes temporary files of <paramref name="path"/> that a killed writer left behind, when they
+    /// are older than <paramref name="age"/> (a younger one may belong to a writer still at work).
+    /// </summary>
+    public static void RemoveStaleTemporaries(string path, TimeSpan age)
+    {
+        string full = Path.GetFullPath(path);
+        string? folder = Path.GetDirectoryName(full);
+        if (folder is null || !Directory.Exists(folder)) return;
+        DateTime limit = DateTime.UtcNow - age;
+        try
+        {
+            foreach (string temp in Directory.EnumerateFiles(folder, "." + Path.GetFileName(full) + ".*.tmp"))
+            {
+                try
+                {
+                    if (File.GetLastWriteTimeUtc(temp) < limit) File.Delete(temp);
+                }
+                catch (IOException) { }
+                catch (UnauthorizedAccessException) { }
+            }
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
     /// <summary>Writes <paramref name="text"/> in UTF-8 without a byte-order mark as the whole content of <paramref name="path"/>.</summary>
     public static void WriteAllText(string path, string text)
     {

@@ -24,6 +24,8 @@ public sealed class Preferences
     private readonly record struct Entry(Kind Kind, string? Text, int Int, float Float);
 
     private readonly object lock_ = new();
+    // Held for a whole save, so saves from two threads reach the disk in the order they took their snapshots.
+    private readonly object saveLock_ = new();
     private readonly Dictionary<string, Entry> values_ = new(StringComparer.Ordinal);
     private readonly EngineLog? log_;
 
@@ -100,6 +102,11 @@ public sealed class Preferences
     /// <summary>Writes every value to the file (atomically). Errors of the file system are thrown.</summary>
     public void Save()
     {
+        lock (saveLock_) _save();
+    }
+
+    private void _save()
+    {
         string text;
         lock (lock_)
         {
@@ -137,6 +144,7 @@ public sealed class Preferences
 
     private void _load()
     {
+        AtomicFile.RemoveStaleTemporaries(FilePath, TimeSpan.FromMinutes(10));
         if (!File.Exists(FilePath)) return;
         try
         {

@@ -47,6 +47,19 @@ public class PreferencesTest : IDisposable
         Assert.Equal(2.5f, q.GetFloat("absent", 2.5f));
     }
 
+    [Fact]
+    public void TemporaryFilesOfAKilledWriterAreRemovedOnceOld()
+    {
+        string stale = folder_.File(".preferences.txt.4242.1.tmp"), fresh = folder_.File(".preferences.txt.4243.1.tmp"), other = folder_.File(".save.dat.4242.1.tmp");
+        foreach (string f in new[] { stale, fresh, other }) File.WriteAllText(f, "half");
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow.AddHours(-1));
+        File.SetLastWriteTimeUtc(other, DateTime.UtcNow.AddHours(-1));
+
+        _ = new Preferences(File_);
+
+        Assert.Equal((false, true, true), (File.Exists(stale), File.Exists(fresh), File.Exists(other)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("pugilora-preferences 1\ns\ta\tb\n")] // cut before the end line
