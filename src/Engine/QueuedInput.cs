@@ -93,6 +93,13 @@ public abstract class QueuedInput : IInput
     /// <summary>Number of raw events still waiting for a frame.</summary>
     public int QueuedEventCount => count_;
 
+    /// <summary>Puts the pointer where it is at start, without an event.</summary>
+    private protected void PlacePointer(Vector2 position)
+    {
+        pointer_ = position;
+        queuedPointer_ = position;
+    }
+
     private protected void EnqueueMove(Vector2 position)
     {
         // Consecutive moves collapse into the latest one: only where the pointer went matters.

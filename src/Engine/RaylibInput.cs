@@ -8,7 +8,9 @@ namespace Pugilora.Engine;
 /// Input of the real window. raylib keeps only the latest state per poll, and a poll happens at the
 /// end of every drawn frame and, in this host, also during the wait between frames; <see cref="Collect"/>
 /// runs after every poll and turns what changed into queued events, so that presses are kept until
-/// a frame takes them.
+/// a frame takes them. Keys are complete even when pressed and released within one poll (raylib
+/// queues key presses); a mouse button pressed and released within one poll (under a millisecond
+/// apart, as only synthetic clicks are) is merged away by raylib and cannot be seen.
 /// </summary>
 internal sealed class RaylibInput : QueuedInput
 {
@@ -33,7 +35,12 @@ internal sealed class RaylibInput : QueuedInput
     public void Collect()
     {
         Vector2 p = Raylib.GetMousePosition();
-        if (p != lastPointer_)
+        if (float.IsNaN(lastPointer_.X))
+        {
+            PlacePointer(p);
+            lastPointer_ = p;
+        }
+        else if (p != lastPointer_)
         {
             EnqueueMove(p);
             lastPointer_ = p;
