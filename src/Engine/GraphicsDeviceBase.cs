@@ -58,7 +58,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
-    public void RenderCameras()
+    public virtual void RenderCameras()
     {
         _checkThread();
         // Insertion sort keeps equal depths in creation order and allocates nothing.

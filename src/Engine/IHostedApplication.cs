@@ -1,11 +1,21 @@
 namespace Pugilora.Engine;
 
 /// <summary>
-/// The application object a host starts and calls. Every call comes on the host's main thread.
-/// Per frame the order is: <see cref="OnFrameUpdate"/>, <see cref="OnAfterFrame"/>,
-/// <see cref="OnPreRender"/>, then one <see cref="OnGuiEvent"/> per queued input event followed by
-/// a layout and a repaint event.
+/// The application object a host starts and calls. Every call comes on the host's main thread, and
+/// each is guarded by the host: an exception is written to the engine log and the loop goes on.
 /// </summary>
+/// <remarks>
+/// Order: <see cref="OnCreate"/> and <see cref="OnStart"/> once; then per frame: input is polled,
+/// the frame's time is taken, the graphics device begins the frame, <see cref="OnFrameUpdate"/>,
+/// <see cref="OnAfterFrame"/>, <see cref="OnPreRender"/>, the offscreen cameras render, one
+/// <see cref="OnGuiEvent"/> per input event of the frame (pointer down, drag, up and move, wheel,
+/// key down and up, typed characters), then a <see cref="GuiEventType.Layout"/> and a
+/// <see cref="GuiEventType.Repaint"/> event, and the graphics device ends the frame.
+/// Minimising the window calls <c>OnFocus(false)</c> then <c>OnPause(true)</c>, and no frame runs
+/// until the window is restored, which calls <c>OnPause(false)</c> then <c>OnFocus(true)</c>. The host
+/// sends no focus call at start. <see cref="OnQuit"/> comes once at the end, whatever ends the run
+/// (the window's close button, <see cref="IEngine.Quit"/>, a frame limit); changed preferences are saved after it.
+/// </remarks>
 public interface IHostedApplication
 {
     /// <summary>Called once, before the first frame; the engine's services are ready.</summary>
@@ -22,7 +32,7 @@ public interface IHostedApplication
     void OnGuiEvent(GuiEvent e);
     /// <summary>The window was minimised (true) or restored (false).</summary>
     void OnPause(bool paused);
-    /// <summary>The window gained (true) or lost (false) the foreground.</summary>
+    /// <summary>The window gained (true) or lost (false) the foreground: follows minimise and restore, not the keyboard focus.</summary>
     void OnFocus(bool focused);
     /// <summary>The user or the program ends the application.</summary>
     void OnQuit();

@@ -6,7 +6,13 @@ namespace Pugilora.Engine;
 /// <summary>
 /// Input as polled at the start of the frame. The mouse is the single pointer; positions are in
 /// window pixels with the origin at the top left and y growing downwards.
-/// "Pressed" and "Released" are true only in the frame in which the change was seen.
+/// "Pressed" and "Released" are true only in the frame in which the change was seen; a button or
+/// key changes at most once per frame, so a press and release between two frames show as a press in
+/// one frame and the release in the next.
+/// Game pad buttons use the standard pad layout: 0 south (A), 1 east (B), 2 west (X), 3 north (Y),
+/// 4 left bumper, 5 right bumper, 6 back, 7 start, 8 guide, 9 left stick, 10 right stick, 11 pad up,
+/// 12 pad right, 13 pad down, 14 pad left, 15 left trigger, 16 right trigger; axes are 0 left x,
+/// 1 left y, 2 right x, 3 right y (y positive downwards), 4 left trigger, 5 right trigger.
 /// </summary>
 public interface IInput
 {

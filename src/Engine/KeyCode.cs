@@ -75,5 +75,8 @@ public enum KeyCode
     LeftAlt = 308,
     RightCommand = 309,
     LeftCommand = 310,
+    LeftWindows = 311,
+    RightWindows = 312,
+    Print = 316,
     Menu = 319,
 }

@@ -10,7 +10,7 @@ namespace Pugilora.Engine;
 /// pass and its state. The records of a frame are dropped when the next frame begins; reading pixels back
 /// answers transparent black, as nothing is rasterised.
 /// </summary>
-public sealed class RecordingGraphicsDevice : GraphicsDeviceBase
+public class RecordingGraphicsDevice : GraphicsDeviceBase
 {
     private readonly List<RecordedDraw> draws_ = new();
     private readonly List<Vector3> positions_ = new();

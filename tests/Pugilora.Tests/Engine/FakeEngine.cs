@@ -19,4 +19,14 @@ internal sealed class FakeEngine : IEngine
     public ITextRenderer Text { get; }
     public IImmediateGui Gui { get; }
     public IAudio Audio { get; } = new SilentAudio();
+
+    // Drawing tests reach only the services above.
+    public IScreen Screen => throw new System.NotSupportedException();
+    public EngineTime Time => throw new System.NotSupportedException();
+    public Preferences Preferences => throw new System.NotSupportedException();
+    public EnginePaths Paths => throw new System.NotSupportedException();
+    public EngineLog Log => throw new System.NotSupportedException();
+    public External External => throw new System.NotSupportedException();
+    public bool IsQuitRequested => false;
+    public void Quit() => throw new System.NotSupportedException();
 }

@@ -116,14 +116,22 @@ public class RecordingGraphicsDeviceTests
     }
 
     [Fact]
-    public async Task TexturesRefuseOtherThreads()
+    public void TexturesRefuseOtherThreads()
     {
         var g = new RecordingGraphicsDevice();
         var tex = g.CreateTexture(2, 2);
-        var e = await Task.Run(() => Record.Exception(() => tex.SetPixel(0, 0, 1)));
-        Assert.IsType<InvalidOperationException>(e);
-        e = await Task.Run(() => Record.Exception(() => g.CreateTexture(2, 2)));
-        Assert.IsType<InvalidOperationException>(e);
+        Assert.IsType<InvalidOperationException>(_onOtherThread(() => tex.SetPixel(0, 0, 1)));
+        Assert.IsType<InvalidOperationException>(_onOtherThread(() => g.CreateTexture(2, 2)));
+    }
+
+    // A thread of its own: a pool task may run on the very thread that made the device.
+    private static Exception? _onOtherThread(Action action)
+    {
+        Exception? caught = null;
+        var t = new System.Threading.Thread(() => caught = Record.Exception(action));
+        t.Start();
+        t.Join();
+        return caught;
     }
 
     [Fact]

@@ -1,0 +1,73 @@
+using System;
+using System.IO;
+using System.Text;
+using System.Threading;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// Whole-file writes that never leave a half-written target: the bytes go to a temporary file beside
+/// the target, are flushed to the disk, and the temporary file is then renamed over the target.
+/// A crash at any moment leaves either the old file or the new one.
+/// </summary>
+public static class AtomicFile
+{
+    private static int counter_;
+
+    /// <summary>Writes <paramref name="data"/> as the whole content of <paramref name="path"/>; creates the folder when missing.</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> data)
+    {
+        string full = Path.GetFullPath(path);
+        string folder = Path.GetDirectoryName(full) ?? throw new ArgumentException("no folder in path: " + path, nameof(path));
+        Directory.CreateDirectory(folder);
+        // The temporary name is unique per process and call, so two writers never share one.
+        string temp = Path.Combine(folder, "." + Path.GetFileName(full) + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + "." + Interlocked.Increment(ref counter_).ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp");
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(data);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, full, overwrite: true);
+        }
+        catch
+        {
+            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Deletes temporary files of <paramref name="path"/> that a killed writer left behind, when they
+    /// are older than <paramref name="age"/> (a younger one may belong to a writer still at work).
+    /// </summary>
+    public static void RemoveStaleTemporaries(string path, TimeSpan age)
+    {
+        string full = Path.GetFullPath(path);
+        string? folder = Path.GetDirectoryName(full);
+        if (folder is null || !Directory.Exists(folder)) return;
+        DateTime limit = DateTime.UtcNow - age;
+        try
+        {
+            foreach (string temp in Directory.EnumerateFiles(folder, "." + Path.GetFileName(full) + ".*.tmp"))
+            {
+                try
+                {
+                    if (File.GetLastWriteTimeUtc(temp) < limit) File.Delete(temp);
+                }
+                catch (IOException) { }
+                catch (UnauthorizedAccessException) { }
+            }
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Writes <paramref name="text"/> in UTF-8 without a byte-order mark as the whole content of <paramref name="path"/>.</summary>
+    public static void WriteAllText(string path, string text)
+    {
+        WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
+    }
+}

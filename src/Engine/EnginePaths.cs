@@ -1,0 +1,79 @@
+using System;
+using System.IO;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// The two folders the game works with: the writable data folder (saves, preferences, log) and the
+/// read-only assets folder beside the executable. Relative names handed in are checked so that they
+/// cannot leave their folder.
+/// </summary>
+public sealed class EnginePaths
+{
+    private readonly string dataFolder_;
+    private volatile bool dataFolderMade_;
+
+    /// <summary>
+    /// Chooses the folders: the data folder is <paramref name="dataFolder"/> when given, else
+    /// $XDG_DATA_HOME/pugilora, else ~/.local/share/pugilora; the assets folder is
+    /// <paramref name="assetsFolder"/> when given, else "assets" beside the executable.
+    /// </summary>
+    public EnginePaths(string? dataFolder = null, string? assetsFolder = null)
+    {
+        dataFolder_ = ResolveDataFolder(dataFolder, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        AssetsFolder = Path.GetFullPath(assetsFolder ?? Path.Combine(AppContext.BaseDirectory, "assets"));
+    }
+
+    /// <summary>The data folder; created when it is first asked for.</summary>
+    public string DataFolder
+    {
+        get
+        {
+            if (!dataFolderMade_)
+            {
+                Directory.CreateDirectory(dataFolder_);
+                dataFolderMade_ = true;
+            }
+            return dataFolder_;
+        }
+    }
+
+    /// <summary>The data folder's path, without creating it.</summary>
+    public string DataFolderPath => dataFolder_;
+
+    /// <summary>The read-only assets folder.</summary>
+    public string AssetsFolder { get; }
+
+    /// <summary>The full path of a file of the data folder (the folder is created); the name must stay inside it.</summary>
+    public string GetDataPath(string relativePath) => _inside(DataFolder, relativePath);
+
+    /// <summary>The full path of an asset; the name must stay inside the assets folder.</summary>
+    public string GetAssetPath(string relativePath) => _inside(AssetsFolder, relativePath);
+
+    /// <summary>The whole content of an asset file.</summary>
+    public byte[] ReadAsset(string relativePath) => File.ReadAllBytes(GetAssetPath(relativePath));
+
+    /// <summary>
+    /// The data folder rule: an explicit folder wins; else an absolute $XDG_DATA_HOME (a relative one is
+    /// ignored, as the XDG rules ask) + "/pugilora"; else home + "/.local/share/pugilora".
+    /// </summary>
+    public static string ResolveDataFolder(string? explicitFolder, string? xdgDataHome, string home)
+    {
+        if (!string.IsNullOrEmpty(explicitFolder)) return Path.GetFullPath(explicitFolder);
+        if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome)) return Path.Combine(xdgDataHome, "pugilora");
+        return Path.Combine(home, ".local", "share", "pugilora");
+    }
+
+    private static string _inside(string folder, string relativePath)
+    {
+        ArgumentNullException.ThrowIfNull(relativePath);
+        if (relativePath.Length == 0 || Path.IsPathRooted(relativePath) || relativePath.Contains('\0'))
+            throw new ArgumentException("not a relative file name: \"" + relativePath + "\"", nameof(relativePath));
+        string full = Path.GetFullPath(Path.Combine(folder, relativePath));
+        string root = Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar;
+        if (!full.StartsWith(root, StringComparison.Ordinal))
+            throw new ArgumentException("file name leaves its folder: \"" + relativePath + "\"", nameof(relativePath));
+        return full;
+    }
+}

@@ -1,0 +1,111 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Net.Http;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// What lies outside the process: the user's browser and HTTP servers. Only absolute http and https
+/// addresses are accepted. The browser is started as xdg-open with the address as its one argument,
+/// never through a shell. Requests run off the main thread; the callback forms deliver the answer on
+/// the main thread at the start of a later frame.
+/// </summary>
+public sealed class External
+{
+    private static readonly HttpClient http_ = new() { Timeout = TimeSpan.FromSeconds(30), MaxResponseContentBufferSize = 16 << 20 };
+
+    private readonly EngineLog log_;
+    private readonly Action<string> launcher_;
+    private readonly MainThreadQueue mainThread_;
+
+    internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null)
+    {
+        log_ = log;
+        mainThread_ = mainThread;
+        launcher_ = launcher ?? _startBrowser;
+    }
+
+    /// <summary>True for an absolute http or https address with a host; <paramref name="uri"/> is its parsed form.</summary>
+    public static bool IsWebAddress(string? url, out Uri? uri)
+    {
+        uri = null;
+        if (string.IsNullOrWhiteSpace(url)) return false;
+        foreach (char c in url) if (char.IsControl(c) || c == ' ') return false;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? parsed)) return false;
+        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps) return false;
+        if (string.IsNullOrEmpty(parsed.Host)) return false;
+        uri = parsed;
+        return true;
+    }
+
+    /// <summary>Opens the address in the user's browser. Answers false (and logs why) for any other kind of address or when no browser could be started.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!IsWebAddress(url, out Uri? uri))
+        {
+            log_.Warning("open url: refused, not an http or https address: \"" + url + "\"");
+            return false;
+        }
+        try
+        {
+            // The normalised form always begins with the scheme, so it can never be read as an option.
+            launcher_(uri!.AbsoluteUri);
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or System.IO.IOException)
+        {
+            log_.Warning("open url: no browser could be started: " + e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>An HTTP GET. Never throws for network faults: they come back as <see cref="HttpResponse.Error"/>.</summary>
+    public Task<HttpResponse> GetAsync(string url, CancellationToken cancel = default)
+        => _send(url, () => new HttpRequestMessage(HttpMethod.Get, url), cancel);
+
+    /// <summary>An HTTP POST of form fields (application/x-www-form-urlencoded, UTF-8).</summary>
+    public Task<HttpResponse> PostFormAsync(string url, IEnumerable<KeyValuePair<string, string>> fields, CancellationToken cancel = default)
+    {
+        ArgumentNullException.ThrowIfNull(fields);
+        var copy = new List<KeyValuePair<string, string>>(fields);
+        return _send(url, () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(copy) }, cancel);
+    }
+
+    /// <summary>An HTTP GET whose answer is handed to <paramref name="onDone"/> on the main thread.</summary>
+    public void Get(string url, Action<HttpResponse> onDone) => _deliver(GetAsync(url), onDone);
+
+    /// <summary>An HTTP POST of form fields whose answer is handed to <paramref name="onDone"/> on the main thread.</summary>
+    public void PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, Action<HttpResponse> onDone) => _deliver(PostFormAsync(url, fields), onDone);
+
+    private void _deliver(Task<HttpResponse> task, Action<HttpResponse> onDone)
+    {
+        ArgumentNullException.ThrowIfNull(onDone);
+        task.ContinueWith(t => mainThread_.Post(() => onDone(t.Result)), TaskScheduler.Default);
+    }
+
+    private async Task<HttpResponse> _send(string url, Func<HttpRequestMessage> make, CancellationToken cancel)
+    {
+        if (!IsWebAddress(url, out _)) return new HttpResponse(0, Array.Empty<byte>(), "not an http or https address: \"" + url + "\"");
+        try
+        {
+            using HttpRequestMessage request = make();
+            using HttpResponseMessage response = await http_.SendAsync(request, cancel).ConfigureAwait(false);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+            return new HttpResponse((int)response.StatusCode, body, null);
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or System.IO.IOException)
+        {
+            return new HttpResponse(0, Array.Empty<byte>(), e.Message);
+        }
+    }
+
+    private static void _startBrowser(string url)
+    {
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        using Process? process = Process.Start(start);
+    }
+}

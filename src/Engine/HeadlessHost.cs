@@ -1,0 +1,146 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Threading;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// Runs an application with no window and no GL: the same callbacks in the same order as the window
+/// host, a clock the caller controls, a graphics device that records what is drawn, scripted input
+/// and silent audio. Frames run as fast as asked (<see cref="Run"/>) or one at a time (<see cref="Step"/>).
+/// By default each frame first moves the clock by one frame period of the target frame rate.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly HostOptions options_;
+    private readonly ApplicationDriver driver_;
+    private readonly EngineServices engine_;
+    private readonly List<string> openedUrls_ = new();
+    private bool minimised_;
+
+    /// <summary>Prepares the host and its services; the application is created at the first frame (or <see cref="Start"/>).</summary>
+    public HeadlessHost(IHostedApplication app, HostOptions? options = null)
+        : this(app, options, null)
+    {
+    }
+
+    /// <summary>As the public constructor; <paramref name="device"/>, when given, replaces the recording device the application draws on.</summary>
+    internal HeadlessHost(IHostedApplication app, HostOptions? options, IGraphicsDevice? device)
+    {
+        ArgumentNullException.ThrowIfNull(app);
+        options_ = options ?? new HostOptions();
+        var paths = new EnginePaths(options_.DataFolder, options_.AssetsFolder);
+        Log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError);
+        try
+        {
+            Clock = new ManualClock();
+            Screen = new HeadlessScreen(options_.Width, options_.Height, Log) { TargetFrameRate = options_.TargetFrameRate };
+            Input = new ScriptedInput { Log = Log };
+            Graphics = new RecordingGraphicsDevice();
+            IGraphicsDevice drawOn = device ?? Graphics;
+            var text = new TextRenderer(HostFonts.Load(paths));
+            var mainThread = new MainThreadQueue();
+            engine_ = new EngineServices(Input, drawOn, text, new ImmediateGui(drawOn, text, Input), new SilentAudio(), Screen,
+                new EngineTime(Clock), new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), Log), paths, Log,
+                new External(Log, mainThread, url => { lock (openedUrls_) openedUrls_.Add(url); }));
+            driver_ = new ApplicationDriver(app, engine_, mainThread);
+        }
+        catch
+        {
+            Log.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The services handed to the application.</summary>
+    public IEngine Engine => engine_;
+    /// <summary>The input the caller scripts.</summary>
+    public ScriptedInput Input { get; }
+    /// <summary>The clock of frame times.</summary>
+    public ManualClock Clock { get; }
+    /// <summary>The screen; its size is set with <see cref="HeadlessScreen.SetResolution"/>.</summary>
+    public HeadlessScreen Screen { get; }
+    /// <summary>The device that records draw calls.</summary>
+    public RecordingGraphicsDevice Graphics { get; }
+    /// <summary>The engine log (a file in the data folder).</summary>
+    public EngineLog Log { get; }
+    /// <summary>When true (the default) each frame moves the clock by 1 / target frame rate before it runs.</summary>
+    public bool AdvanceClockEachFrame { get; set; } = true;
+    /// <summary>Frames run so far.</summary>
+    public long FrameCount => engine_.Time.FrameCount;
+    /// <summary>True once the host has quit (the quit callback ran).</summary>
+    public bool IsQuit => driver_.IsQuit;
+
+    /// <summary>Addresses the application asked the browser to open (no browser is started).</summary>
+    public IReadOnlyList<string> OpenedUrls
+    {
+        get { lock (openedUrls_) return openedUrls_.ToArray(); }
+    }
+
+    /// <summary>Runs the creation and start callbacks, once.</summary>
+    public void Start() => driver_.CreateAndStart();
+
+    /// <summary>
+    /// Minimises (true) or restores (false) the pretend window: the focus and pause callbacks follow at
+    /// once, and no frame runs while minimised.
+    /// </summary>
+    public void SetMinimised(bool minimised)
+    {
+        minimised_ = minimised;
+        driver_.SetMinimised(minimised);
+    }
+
+    /// <summary>Runs one frame. Answers false, running nothing, once the host has quit or while minimised.</summary>
+    public bool Step()
+    {
+        if (driver_.IsQuit) return false;
+        driver_.CreateAndStart();
+        if (minimised_) return false;
+        if (AdvanceClockEachFrame && engine_.Time.FrameCount > 0) Clock.Advance(1.0 / Screen.TargetFrameRate);
+        driver_.RunFrame();
+        if (engine_.IsQuitRequested || (options_.MaxFrames > 0 && engine_.Time.FrameCount >= options_.MaxFrames)) Quit();
+        return true;
+    }
+
+    /// <summary>Runs up to <paramref name="frames"/> frames as fast as possible; answers how many ran.</summary>
+    public long Run(long frames)
+    {
+        long n = 0;
+        while (n < frames && Step()) n++;
+        return n;
+    }
+
+    /// <summary>Runs frames at the target frame rate in real time, the clock following real time, until the host quits.</summary>
+    public void RunPaced()
+    {
+        var real = new StopwatchClock();
+        bool advance = AdvanceClockEachFrame;
+        AdvanceClockEachFrame = false;
+        try
+        {
+            while (!driver_.IsQuit)
+            {
+                double start = real.Seconds;
+                Clock.Seconds = start;
+                if (!Step() && !driver_.IsQuit) Thread.Sleep(50);
+                double left = start + 1.0 / Screen.TargetFrameRate - real.Seconds;
+                if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+            }
+        }
+        finally
+        {
+            AdvanceClockEachFrame = advance;
+        }
+    }
+
+    /// <summary>Quits: the quit callback runs once and the preferences are saved.</summary>
+    public void Quit() => driver_.Quit();
+
+    /// <summary>Quits when not done yet and closes the log.</summary>
+    public void Dispose()
+    {
+        driver_.Quit();
+        Log.Dispose();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Pugilora.Engine;
+
+/// <summary>Settings of a host, mostly taken from the program's command line.</summary>
+public sealed class HostOptions
+{
+    /// <summary>The data folder; null for the default (see <see cref="EnginePaths"/>).</summary>
+    public string? DataFolder { get; set; }
+    /// <summary>The assets folder; null for "assets" beside the executable.</summary>
+    public string? AssetsFolder { get; set; }
+    /// <summary>Initial window width in device pixels (portrait by default).</summary>
+    public int Width { get; set; } = 540;
+    /// <summary>Initial window height in device pixels.</summary>
+    public int Height { get; set; } = 960;
+    /// <summary>Frames to run before quitting; 0 runs until the application or the user quits.</summary>
+    public long MaxFrames { get; set; }
+    /// <summary>When set, the last frame's back buffer is written there as PNG before the host quits (window host only).</summary>
+    public string? FinalScreenshot { get; set; }
+    /// <summary>Initial target frame rate.</summary>
+    public int TargetFrameRate { get; set; } = 20;
+    /// <summary>Whether log lines also go to standard error.</summary>
+    public bool EchoLogToStandardError { get; set; } = true;
+    /// <summary>The window title.</summary>
+    public string Title { get; set; } = "ピュジローラ";
+}

@@ -1,0 +1,228 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Text;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// Key-value preferences (strings, 32-bit integers, floats) kept in one file of the data folder.
+/// Values live in memory; <see cref="Save"/> writes the whole file atomically, so a crash during a save
+/// leaves the old or the new set of values, never a mixture. A file that cannot be read is reported
+/// in the log, copied aside as "&lt;name&gt;.broken" so nothing is lost, and treated as empty.
+/// A key holds one kind of value: asking for another kind answers the default.
+/// Thread-safe.
+/// </summary>
+public sealed class Preferences
+{
+    private const string HEADER = "pugilora-preferences 1";
+    private const string FOOTER = "end";
+
+    private enum Kind : byte { String, Int, Float }
+
+    private readonly record struct Entry(Kind Kind, string? Text, int Int, float Float);
+
+    private readonly object lock_ = new();
+    // Held for a whole save, so saves from two threads reach the disk in the order they took their snapshots.
+    private readonly object saveLock_ = new();
+    private readonly Dictionary<string, Entry> values_ = new(StringComparer.Ordinal);
+    private readonly EngineLog? log_;
+
+    /// <summary>Opens the preferences kept in <paramref name="filePath"/> and reads them when the file exists.</summary>
+    public Preferences(string filePath, EngineLog? log = null)
+    {
+        FilePath = Path.GetFullPath(filePath);
+        log_ = log;
+        _load();
+    }
+
+    /// <summary>The preferences file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>Why the file could not be read at start, or null when it was read (or did not exist).</summary>
+    public string? LoadError { get; private set; }
+
+    /// <summary>True when a value was changed since the last load or save.</summary>
+    public bool IsDirty { get; private set; }
+
+    /// <summary>True when the key holds a value of any kind.</summary>
+    public bool HasKey(string key)
+    {
+        lock (lock_) return values_.ContainsKey(key);
+    }
+
+    /// <summary>Removes the key and its value.</summary>
+    public void DeleteKey(string key)
+    {
+        lock (lock_) IsDirty |= values_.Remove(key);
+    }
+
+    /// <summary>Removes every key.</summary>
+    public void DeleteAll()
+    {
+        lock (lock_)
+        {
+            IsDirty |= values_.Count > 0;
+            values_.Clear();
+        }
+    }
+
+    /// <summary>Stores a text.</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        _set(key, new Entry(Kind.String, value, 0, 0f));
+    }
+
+    /// <summary>Stores an integer.</summary>
+    public void SetInt(string key, int value) => _set(key, new Entry(Kind.Int, null, value, 0f));
+
+    /// <summary>Stores a float.</summary>
+    public void SetFloat(string key, float value) => _set(key, new Entry(Kind.Float, null, 0, value));
+
+    /// <summary>The text stored under the key, or <paramref name="defaultValue"/>.</summary>
+    public string GetString(string key, string defaultValue = "")
+    {
+        lock (lock_) return values_.TryGetValue(key, out Entry e) && e.Kind == Kind.String ? e.Text! : defaultValue;
+    }
+
+    /// <summary>The integer stored under the key, or <paramref name="defaultValue"/>.</summary>
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        lock (lock_) return values_.TryGetValue(key, out Entry e) && e.Kind == Kind.Int ? e.Int : defaultValue;
+    }
+
+    /// <summary>The float stored under the key, or <paramref name="defaultValue"/>.</summary>
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        lock (lock_) return values_.TryGetValue(key, out Entry e) && e.Kind == Kind.Float ? e.Float : defaultValue;
+    }
+
+    /// <summary>Writes every value to the file (atomically). Errors of the file system are thrown.</summary>
+    public void Save()
+    {
+        lock (saveLock_) _save();
+    }
+
+    private void _save()
+    {
+        string text;
+        lock (lock_)
+        {
+            var sb = new StringBuilder();
+            sb.Append(HEADER).Append('\n');
+            var keys = new List<string>(values_.Keys);
+            keys.Sort(StringComparer.Ordinal);
+            foreach (string key in keys)
+            {
+                Entry e = values_[key];
+                switch (e.Kind)
+                {
+                    case Kind.String: sb.Append("s\t"); _escape(sb, key); sb.Append('\t'); _escape(sb, e.Text!); break;
+                    case Kind.Int: sb.Append("i\t"); _escape(sb, key); sb.Append('\t').Append(e.Int.ToString(CultureInfo.InvariantCulture)); break;
+                    default: sb.Append("f\t"); _escape(sb, key); sb.Append('\t').Append(e.Float.ToString("R", CultureInfo.InvariantCulture)); break;
+                }
+                sb.Append('\n');
+            }
+            sb.Append(FOOTER).Append('\n');
+            text = sb.ToString();
+            IsDirty = false;
+        }
+        AtomicFile.WriteAllText(FilePath, text);
+    }
+
+    private void _set(string key, Entry entry)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (lock_)
+        {
+            values_[key] = entry;
+            IsDirty = true;
+        }
+    }
+
+    private void _load()
+    {
+        AtomicFile.RemoveStaleTemporaries(FilePath, TimeSpan.FromMinutes(10));
+        if (!File.Exists(FilePath)) return;
+        try
+        {
+            Parse(File.ReadAllText(FilePath, Encoding.UTF8), values_);
+        }
+        catch (FormatException e)
+        {
+            values_.Clear();
+            LoadError = e.Message;
+            string aside = FilePath + ".broken";
+            try { File.Copy(FilePath, aside, overwrite: true); }
+            catch (Exception copy) when (copy is IOException or UnauthorizedAccessException) { aside = "(could not copy it aside: " + copy.Message + ")"; }
+            log_?.Error("preferences: " + FilePath + " is broken (" + e.Message + "); starting from empty preferences, the file is kept as " + aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            values_.Clear();
+            LoadError = e.Message;
+            log_?.Error("preferences: cannot read " + FilePath + " (" + e.Message + "); starting from empty preferences");
+        }
+    }
+
+    /// <summary>Reads the file format into <paramref name="into"/>; any fault is a <see cref="FormatException"/>.</summary>
+    private static void Parse(string text, Dictionary<string, Entry> into)
+    {
+        string[] lines = text.Split('\n');
+        // A complete file has the header, the entries, the footer and the empty piece after the last newline.
+        if (lines.Length < 3 || lines[0] != HEADER) throw new FormatException("missing header");
+        if (lines[^1].Length != 0 || lines[^2] != FOOTER) throw new FormatException("the file is incomplete");
+        for (int i = 1; i < lines.Length - 2; i++)
+        {
+            string[] parts = lines[i].Split('\t');
+            if (parts.Length != 3 || parts[0].Length != 1) throw new FormatException("malformed line " + (i + 1));
+            string key = _unescape(parts[1], i);
+            Entry entry = parts[0][0] switch
+            {
+                's' => new Entry(Kind.String, _unescape(parts[2], i), 0, 0f),
+                'i' => new Entry(Kind.Int, null, int.TryParse(parts[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException("bad integer on line " + (i + 1)), 0f),
+                'f' => new Entry(Kind.Float, null, 0, float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float f) ? f : throw new FormatException("bad float on line " + (i + 1))),
+                _ => throw new FormatException("unknown value kind on line " + (i + 1)),
+            };
+            if (!into.TryAdd(key, entry)) throw new FormatException("key written twice on line " + (i + 1));
+        }
+    }
+
+    private static void _escape(StringBuilder sb, string s)
+    {
+        foreach (char c in s)
+        {
+            switch (c)
+            {
+                case '\\': sb.Append("\\\\"); break;
+                case '\t': sb.Append("\\t"); break;
+                case '\n': sb.Append("\\n"); break;
+                case '\r': sb.Append("\\r"); break;
+                default: sb.Append(c); break;
+            }
+        }
+    }
+
+    private static string _unescape(string s, int line)
+    {
+        if (s.IndexOf('\\') < 0) return s;
+        var sb = new StringBuilder(s.Length);
+        for (int i = 0; i < s.Length; i++)
+        {
+            char c = s[i];
+            if (c != '\\') { sb.Append(c); continue; }
+            if (++i == s.Length) throw new FormatException("bad escape on line " + (line + 1));
+            sb.Append(s[i] switch
+            {
+                '\\' => '\\',
+                't' => '\t',
+                'n' => '\n',
+                'r' => '\r',
+                _ => throw new FormatException("bad escape on line " + (line + 1)),
+            });
+        }
+        return sb.ToString();
+    }
+}

@@ -1,0 +1,218 @@
+using System;
+using System.IO;
+using System.Threading;
+using Raylib_cs;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// Runs an application in a real window through raylib. The window is portrait, resizable and
+/// fitted to the display; Escape is an ordinary key and the window's close button is the way to quit.
+/// The host steps at the screen's target frame rate with its own pacing: between frames it keeps
+/// polling the window's events (about every millisecond), so input that comes and goes between two
+/// frames is queued for the next one instead of being lost.
+/// Minimising the window loses the focus and pauses the application; no frame runs until it is restored.
+/// Everything runs on the thread that calls <see cref="Run"/>.
+/// </summary>
+public sealed class RaylibHost
+{
+    private readonly IHostedApplication app_;
+    private readonly HostOptions options_;
+    private bool closeRequested_;
+    private RaylibInput? input_;
+    private Image? finalImage_;
+
+    /// <summary>Prepares a host for the application; nothing opens before <see cref="Run"/>.</summary>
+    public RaylibHost(IHostedApplication app, HostOptions? options = null)
+    {
+        ArgumentNullException.ThrowIfNull(app);
+        app_ = app;
+        options_ = options ?? new HostOptions();
+    }
+
+    /// <summary>
+    /// Opens the window, runs the application until it or the user quits (or the frame limit is
+    /// reached) and closes everything. Answers 0. Throws when no window can be opened.
+    /// </summary>
+    public int Run()
+    {
+        var paths = new EnginePaths(options_.DataFolder, options_.AssetsFolder);
+        var log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError);
+        bool window = false;
+        IAudio? audio = null;
+        TextRenderer? text = null;
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(options_.Width, options_.Height, options_.Title);
+            if (!Raylib.IsWindowReady())
+                throw new InvalidOperationException("no window could be opened (DISPLAY is \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\")");
+            window = true;
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(135, 240);
+            _fitToMonitor(options_.Width, options_.Height);
+
+            var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
+            input_ = new RaylibInput { Log = log };
+            var graphics = new RaylibGraphicsDevice();
+            text = new TextRenderer(HostFonts.Load(paths));
+            var gui = new ImmediateGui(graphics, text, input_);
+            audio = _openAudio(log);
+            var clock = new StopwatchClock();
+            var mainThread = new MainThreadQueue();
+            var engine = new EngineServices(input_, graphics, text, gui, audio, screen, new EngineTime(clock),
+                new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
+            var driver = new ApplicationDriver(app_, engine, mainThread);
+            log.Info("window " + screen.Width + "x" + screen.Height + ", data folder " + paths.DataFolderPath);
+            _loop(driver, engine, screen, clock, log);
+            return 0;
+        }
+        finally
+        {
+            if (finalImage_ is Image last) Raylib.UnloadImage(last);
+            finalImage_ = null;
+            (audio as IDisposable)?.Dispose();
+            text?.Dispose();
+            if (window) Raylib.CloseWindow();
+            log.Dispose();
+        }
+    }
+
+    private void _loop(ApplicationDriver driver, EngineServices engine, RaylibScreen screen, StopwatchClock clock, EngineLog log)
+    {
+        RaylibInput input = input_!;
+        driver.CreateAndStart();
+        _poll();
+        double next = clock.Seconds;
+        while (!closeRequested_ && !engine.IsQuitRequested)
+        {
+            bool minimised = Raylib.IsWindowMinimized();
+            driver.SetMinimised(minimised);
+            if (minimised)
+            {
+                Thread.Sleep(50);
+                _poll();
+                next = clock.Seconds;
+                continue;
+            }
+
+            input.ReadGamepads();
+            Raylib.BeginDrawing();
+            driver.RunFrame();
+            bool last = options_.MaxFrames > 0 && engine.Time.FrameCount >= options_.MaxFrames;
+            _screenshots(screen, log, last);
+            Raylib.EndDrawing(); // swaps the buffers and polls the window's events
+            _afterPoll();
+            if (last) break;
+
+            double period = 1.0 / screen.TargetFrameRate;
+            next += period;
+            double now = clock.Seconds;
+            if (next < now - period) next = now; // fell behind: start afresh rather than rush frames
+            while ((now = clock.Seconds) < next)
+            {
+                if (next - now > 0.0015) Thread.Sleep(1);
+                else Thread.Yield();
+                _poll();
+            }
+        }
+        if (closeRequested_) log.Info("the window was closed");
+        if (options_.FinalScreenshot is string final && finalImage_ is Image image)
+        {
+            try
+            {
+                _writePng(image, final);
+                log.Info("screenshot written: " + final);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Error("screenshot: could not write " + final, e);
+            }
+        }
+        driver.Quit();
+    }
+
+    private void _poll()
+    {
+        Raylib.PollInputEvents();
+        _afterPoll();
+    }
+
+    private void _afterPoll()
+    {
+        input_!.Collect();
+        // raylib forgets a close request at its next poll, so it is latched after every one.
+        if (Raylib.WindowShouldClose()) closeRequested_ = true;
+    }
+
+    /// <summary>Reads the back buffer after the repaint and before the swap, for the screenshots of this frame.</summary>
+    private void _screenshots(RaylibScreen screen, EngineLog log, bool lastFrame)
+    {
+        // Without a frame limit any frame may be the last one, so each is kept until the next replaces it.
+        bool keepFinal = options_.FinalScreenshot is not null && (lastFrame || options_.MaxFrames <= 0);
+        if (screen.PendingScreenshots.Count == 0 && !keepFinal) return;
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        foreach (string path in screen.PendingScreenshots)
+        {
+            try { _writePng(image, path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                log.Error("screenshot: could not write " + path, e);
+            }
+        }
+        screen.PendingScreenshots.Clear();
+        if (keepFinal)
+        {
+            if (finalImage_ is Image old) Raylib.UnloadImage(old);
+            finalImage_ = image;
+        }
+        else
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static unsafe void _writePng(Image image, string path)
+    {
+        int size = 0;
+        byte* data;
+        fixed (byte* type = ".png\0"u8) data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        if (data == null || size <= 0) throw new IOException("the PNG encoder failed");
+        try
+        {
+            AtomicFile.WriteAllBytes(path, new ReadOnlySpan<byte>(data, size));
+        }
+        finally
+        {
+            Raylib.MemFree(data);
+        }
+    }
+
+    private static IAudio _openAudio(EngineLog log)
+    {
+        try
+        {
+            return new RaylibAudio(); // opens the sound device, and closes it again when disposed
+        }
+        catch (InvalidOperationException e)
+        {
+            log.Info("audio: " + e.Message + "; the game runs silent");
+            return new SilentAudio();
+        }
+    }
+
+    private static void _fitToMonitor(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (mw <= 0 || mh <= 0) return;
+        // Keep a margin for panels and the title bar, and keep the portrait shape.
+        double scale = Math.Min(1.0, Math.Min(mw * 0.9 / width, mh * 0.9 / height));
+        int w = Math.Max(1, (int)(width * scale)), h = Math.Max(1, (int)(height * scale));
+        if (w != width || h != height) Raylib.SetWindowSize(w, h);
+        System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
+    }
+}

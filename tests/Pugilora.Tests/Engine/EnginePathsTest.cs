@@ -1,0 +1,53 @@
+using System;
+using System.IO;
+using Pugilora.Engine;
+using Xunit;
+
+namespace Pugilora.Tests.Engine;
+
+public class EnginePathsTest
+{
+    [Theory]
+    [InlineData("/d/explicit", "/x/xdg", "/home/u", "/d/explicit")]
+    [InlineData(null, "/x/xdg", "/home/u", "/x/xdg/pugilora")]
+    [InlineData(null, "relative/xdg", "/home/u", "/home/u/.local/share/pugilora")]
+    [InlineData(null, "", "/home/u", "/home/u/.local/share/pugilora")]
+    [InlineData(null, null, "/home/u", "/home/u/.local/share/pugilora")]
+    public void TheDataFolderFollowsTheCommandLineThenXdgThenHome(string? explicitFolder, string? xdg, string home, string expected)
+    {
+        Assert.Equal(expected, EnginePaths.ResolveDataFolder(explicitFolder, xdg, home));
+    }
+
+    [Fact]
+    public void TheDataFolderIsMadeOnlyWhenAskedFor()
+    {
+        using var temp = new TempFolder();
+        string folder = Path.Combine(temp.Path, "a", "b");
+        var paths = new EnginePaths(folder, temp.Path);
+        Assert.False(Directory.Exists(folder));
+        Assert.Equal(Path.Combine(folder, "save", "slot1"), paths.GetDataPath("save/slot1"));
+        Assert.True(Directory.Exists(folder));
+    }
+
+    [Theory]
+    [InlineData("../outside.txt")]
+    [InlineData("fonts/../../outside.txt")]
+    [InlineData("/etc/passwd")]
+    [InlineData("")]
+    [InlineData("a\0b")]
+    public void NamesThatLeaveTheirFolderAreRefused(string name)
+    {
+        using var temp = new TempFolder();
+        var paths = new EnginePaths(Path.Combine(temp.Path, "data"), Path.Combine(temp.Path, "assets"));
+        Assert.Throws<ArgumentException>(() => paths.GetAssetPath(name));
+        Assert.Throws<ArgumentException>(() => paths.GetDataPath(name));
+    }
+
+    [Fact]
+    public void TheAssetsFolderIsBesideTheExecutableAndHoldsTheFont()
+    {
+        var paths = new EnginePaths(Path.GetTempPath());
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "assets"), paths.AssetsFolder);
+        Assert.True(paths.ReadAsset("fonts/ipaexg.ttf").Length > 1_000_000);
+    }
+}
