@@ -256,10 +256,10 @@ public class JarInflater : IDisposable
         return info.Size;
     }
 
-    /// <summary>The lower-case names of all entries in table order; none while no archive is loaded.</summary>
+    /// <summary>The lower-case names of all entries in table order; none in folder mode or while no archive is loaded.</summary>
     public string[]? GetFiles()
     {
-        return order_?.ToArray();
+        return directory_ != null ? null : order_?.ToArray();
     }
 
     public string? GetDirectory()

@@ -498,7 +498,7 @@ public class Storage
         return slash < 0 ? path : path.Substring(slash + 1);
     }
 
-    private static T _guard<T>(Func<T> operation)
+    internal static T _guard<T>(Func<T> operation)
     {
         try
         {

@@ -109,6 +109,7 @@ public class JarInflaterTests
 
         using var jar = new JarInflater("img");
         Assert.Equal("img/", jar.GetDirectory());
+        Assert.Null(jar.GetFiles());
         Assert.Equal(new byte[] { 1 }, jar.GetData("a.png"));
         Assert.Equal(new[] { "a", "b" }, StringUtil.LoadStringArray(jar, "list.txt"));
 

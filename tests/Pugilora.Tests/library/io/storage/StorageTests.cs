@@ -125,6 +125,17 @@ public class StorageTests
     }
 
     [Fact]
+    public void AFileSystemRefusalBecomesTheStoragePermissionError()
+    {
+        var refusal = new UnauthorizedAccessException("denied");
+        var e = Assert.Throws<velmo.quarn.util.NotPermitException>(() => Storage._guard<int>(() => throw refusal));
+        Assert.Equal(velmo.quarn.util.NotPermitException.PermissionType.Storage, e.Type);
+        Assert.Same(refusal, e.InnerException);
+        Assert.Equal("denied", e.Message);
+        Assert.Throws<IOException>(() => Storage._guard<int>(() => throw new IOException("other")));
+    }
+
+    [Fact]
     public void AnAssemblyNameMayNotClimbOutOfTheRecordFolder()
     {
         using var box = new StorageSandbox();
