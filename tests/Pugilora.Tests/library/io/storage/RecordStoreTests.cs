@@ -113,6 +113,18 @@ public class RecordStoreTests
     }
 
     [Fact]
+    public void TheHolderFormTakesThePayloadOutOfItsSlot()
+    {
+        using var box = new StorageSandbox();
+        RecordStore.Setup();
+        using RecordStore store = RecordStore.OpenRecordStore(3);
+        byte[]?[] holder = { ABC };
+        store.WriteRecord(0, holder);
+        Assert.Null(holder[0]);
+        Assert.Equal(ABC, store.ReadRecord(0));
+    }
+
+    [Fact]
     public void CountingFollowsTheHighestIdAndNeverWrapsPastAThousand()
     {
         using var box = new StorageSandbox();
