@@ -55,4 +55,37 @@ public static class Language
     {
         return text;
     }
+
+    // ---- what the asset reader and the archive reader ask of the language layer ----
+
+    private static readonly string[] FOLDERS = { "Japanese.lproj", "English.lproj" };
+
+    [System.ThreadStatic]
+    private static bool resourceLanguageOff_;
+
+    /// <summary>The asset folder of the current language.</summary>
+    public static string GetFolder()
+    {
+        int language = currentLanguage_;
+        return FOLDERS[language >= 0 && language < FOLDERS.Length ? language : FOLDERS.Length - 1];
+    }
+
+    /// <summary>The folders of the installed language packs; none while no pack is installed.</summary>
+    public static string[]? GetLanguagePackFolders()
+    {
+        return null;
+    }
+
+    /// <summary>Per thread: while off, asset look-ups skip the language packs' folders.</summary>
+    public static bool UseResourceLanguage
+    {
+        get => !resourceLanguageOff_;
+        set => resourceLanguageOff_ = !value;
+    }
+
+    /// <summary>The bytes of a text entry as a loaded language pack rewrites them; unchanged while none is loaded.</summary>
+    public static byte[] ConvertLanguagePack(string file, byte[] bytes)
+    {
+        return bytes;
+    }
 }

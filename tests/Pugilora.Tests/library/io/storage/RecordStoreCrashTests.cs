@@ -1,0 +1,47 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using Pugilora.Tests.support;
+using velmo.quarn.io;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.library.io.storage;
+
+/// <summary>A child process writes one record over and over and is killed in the middle of it.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class RecordStoreCrashTests
+{
+    [Fact]
+    public async System.Threading.Tasks.Task KillingTheWriterLeavesAWholeRecordReadable()
+    {
+        using var box = new StorageSandbox();
+        var random = new Random(5);
+        int last = 0;
+        for (int round = 0; round < 10; round++)
+        {
+            using (Process child = Process.Start(TestProgram.ChildStart(TestProgram.RECORD_WRITER, box.DataFolder))!)
+            {
+                string? line = await child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+                if (line != "ready")
+                {
+                    child.Kill(true);
+                    Assert.Fail("the writer did not start: " + child.StandardError.ReadToEnd());
+                }
+                await System.Threading.Tasks.Task.Delay(5 + random.Next(80));
+                child.Kill(true);
+                await child.WaitForExitAsync();
+            }
+
+            Encrypter.SetEncryptionKey(TestProgram.CHILD_KEY);
+            RecordStore.Setup();
+            byte[]? payload = RecordStore.ReadRecord(0, 0);
+            int seq = TestProgram.CheckPayload(payload!);
+            Assert.True(seq >= 1, "round " + round + ": the record is not a whole write");
+            using RecordStore store = RecordStore.OpenRecordStore(0);
+            Assert.Equal(1, store.GetNumRecords());
+            last = seq;
+        }
+        Assert.True(last >= 1);
+    }
+}
