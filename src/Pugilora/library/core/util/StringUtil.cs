@@ -11,7 +11,7 @@ namespace velmo.quarn.util;
 /// escapes, joining, padding to a width in UTF-8 bytes, full-width letters and decoding stored text
 /// after guessing its encoding.
 /// </summary>
-public static class StringUtil
+public static partial class StringUtil
 {
     private const string UTF8 = "UTF-8";
     private const string SJIS = "Shift_JIS";

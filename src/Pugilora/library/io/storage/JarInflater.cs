@@ -1,0 +1,450 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using java.io;
+using java.lang;
+using velmo.common.cfg;
+using velmo.quarn.io;
+
+namespace velmo.quarn.util;
+
+/// <summary>
+/// Reads a resource archive: many named entries behind a table of names, offsets, sizes and flags.
+/// Entries are found by a case-insensitive name with the asset reader's density and language variants.
+/// In folder mode, loose asset files under the folder come before the archive's entries.
+/// </summary>
+public class JarInflater : IDisposable
+{
+    /// <summary>One entry of the table.</summary>
+    public sealed class FileInfo
+    {
+        public readonly string Name;
+        public readonly int Offset;
+        public readonly int Size;
+        public readonly byte Flag;
+
+        public FileInfo(string name, int offset, int size, byte flag)
+        {
+            Name = name;
+            Offset = offset;
+            Size = size;
+            Flag = flag;
+        }
+    }
+
+    public const sbyte FLAG_DEFLATE = 1;
+
+    private const string BROKEN = "Jarファイルが破損しています";
+
+    private Dictionary<string, FileInfo>? files_;
+    private List<string>? order_;
+    private byte[]? data_;
+    private string? directory_;
+    private string? customFolder_;
+
+    public JarInflater(byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        using var stream = new ByteArrayInputStream(bytes);
+        _load(stream);
+    }
+
+    public JarInflater(InputStream stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        _load(stream);
+    }
+
+    /// <summary>Folder mode: entries are first looked up as asset files under the folder.</summary>
+    public JarInflater(string folder)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        directory_ = folder.EndsWith('/') ? folder : folder + "/";
+        string archive = directory_.Substring(0, directory_.Length - 1) + ".dat";
+        InputStream? stream = GetResourceAsStream(archive) ?? GetResourceAsStream(directory_ + archive);
+        if (stream != null)
+        {
+            try
+            {
+                _load(stream);
+            }
+            finally
+            {
+                stream.Close();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The archive embedded in a code assembly under a resource name ending in "." and the file name
+    /// (optionally followed by ".bytes"); else the asset of that name.
+    /// </summary>
+    public JarInflater(Assembly assembly, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(assembly);
+        ArgumentNullException.ThrowIfNull(fileName);
+        Regex pattern = _resourcePattern(fileName);
+        foreach (string resource in assembly.GetManifestResourceNames())
+        {
+            if (!pattern.IsMatch(resource))
+            {
+                continue;
+            }
+            using Stream? embedded = assembly.GetManifestResourceStream(resource);
+            if (embedded == null)
+            {
+                continue;
+            }
+            customFolder_ = _customFolder(fileName);
+            _load(InputStream.Wrap(embedded));
+            return;
+        }
+        if (!Storage.Exists(Storage.MEDIA_RESOURCE, fileName))
+        {
+            throw new FileNotFoundException("No resource assmbly. \"" + fileName + "\"");
+        }
+        byte[]? bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, fileName);
+        if (bytes == null)
+        {
+            throw new FileNotFoundException("No resource assmbly. \"" + fileName + "\"");
+        }
+        using var memory = new ByteArrayInputStream(bytes);
+        _load(memory);
+    }
+
+    /// <summary>A dot, the file name taken literally, then ".bytes" or the end of the resource name.</summary>
+    internal static Regex _resourcePattern(string fileName)
+    {
+        return new Regex("\\." + Regex.Escape(fileName) + "(\\.bytes|$)", RegexOptions.CultureInvariant);
+    }
+
+    internal static string _customFolder(string fileName)
+    {
+        int dot = fileName.LastIndexOf('.');
+        return "lib\\" + (dot >= 0 ? fileName.Substring(0, dot) : fileName);
+    }
+
+    /// <summary>The folder of loose files that override entries; set only for an assembly's archive.</summary>
+    internal string? CustomFolder => customFolder_;
+
+    public bool Exist(string name)
+    {
+        string? n = ConvertExtension(name);
+        if (n == null)
+        {
+            return false;
+        }
+        if (directory_ != null)
+        {
+            return CheckResourceAsStream(directory_ + n);
+        }
+        return _search(n) != null;
+    }
+
+    public byte[]? GetData(string name)
+    {
+        string? n = ConvertExtension(name);
+        if (n == null)
+        {
+            return null;
+        }
+        if (directory_ != null)
+        {
+            byte[]? loose = Storage.Read(Storage.MEDIA_RESOURCE, false, directory_ + n);
+            if (loose != null)
+            {
+                return loose;
+            }
+        }
+        if (GetSize(n) == -1)
+        {
+            Log.Print("JarInflater.getData: [" + n + "]が見つかりません");
+            return null;
+        }
+        InputStream? stream = GetInputStream(n);
+        if (stream == null)
+        {
+            return null;
+        }
+        using var output = new ByteArrayOutputStream();
+        try
+        {
+            byte[] chunk = new byte[1024];
+            while (true)
+            {
+                int count = stream.Read(chunk, 0, chunk.Length);
+                if (count <= 0)
+                {
+                    break;
+                }
+                output.Write(chunk, 0, count);
+            }
+            return output.ToByteArray();
+        }
+        finally
+        {
+            stream.Close();
+        }
+    }
+
+    public InputStream? GetInputStream(string name)
+    {
+        string? n = ConvertExtension(name);
+        if (n == null)
+        {
+            return null;
+        }
+        if (directory_ != null)
+        {
+            InputStream? loose = GetResourceAsStream(directory_ + n);
+            if (loose != null)
+            {
+                return loose;
+            }
+        }
+        FileInfo? info = _search(n);
+        if (info == null)
+        {
+            return null;
+        }
+        if (customFolder_ != null)
+        {
+            byte[]? custom = AssetReader.GetCustomResource(customFolder_, info.Name);
+            if (custom != null)
+            {
+                return new ByteArrayInputStream(custom);
+            }
+        }
+        byte[] bytes = _content(info);
+        if ((info.Flag & FLAG_DEFLATE) != 0 && info.Size >= 1)
+        {
+            throw new IOException("JarInflater.getInputStream() 圧縮には対応していません");
+        }
+        return new ByteArrayInputStream(Language.ConvertLanguagePack(n, bytes));
+    }
+
+    public long GetSize(string name)
+    {
+        string? n = ConvertExtension(name);
+        if (n == null)
+        {
+            return -1;
+        }
+        if (directory_ != null)
+        {
+            byte[]? loose = Storage.Read(Storage.MEDIA_RESOURCE, false, directory_ + n);
+            if (loose != null)
+            {
+                return loose.Length;
+            }
+        }
+        FileInfo? info = _search(n);
+        if (info == null)
+        {
+            return -1;
+        }
+        if (customFolder_ != null)
+        {
+            byte[]? custom = AssetReader.GetCustomResource(customFolder_, info.Name);
+            if (custom != null)
+            {
+                return custom.Length;
+            }
+        }
+        return info.Size;
+    }
+
+    /// <summary>The lower-case names of all entries in table order; none while no archive is loaded.</summary>
+    public string[]? GetFiles()
+    {
+        return order_?.ToArray();
+    }
+
+    public string? GetDirectory()
+    {
+        return directory_;
+    }
+
+    /// <summary>The build settings' conversion; in folder mode ".inf" and ".ini" files are read as ".txt".</summary>
+    public string? ConvertExtension(string? name)
+    {
+        if (name == null)
+        {
+            return null;
+        }
+        string n = Config.ConvertExtension(name);
+        if (directory_ != null)
+        {
+            int dot = n.LastIndexOf('.');
+            if (dot >= 0)
+            {
+                string extension = n.Substring(dot).ToLowerInvariant();
+                if (extension == ".inf" || extension == ".ini")
+                {
+                    n = n.Substring(0, dot) + ".txt";
+                }
+            }
+        }
+        return n;
+    }
+
+    public void Close()
+    {
+        data_ = null;
+        directory_ = null;
+        files_?.Clear();
+        files_ = null;
+        order_ = null;
+    }
+
+    public void Dispose()
+    {
+        Close();
+    }
+
+    /// <summary>Reads the table and the data block; a damaged archive fails without leaving a half table.</summary>
+    protected void _load(InputStream stream)
+    {
+        StreamUtil.ReadInt(stream);
+        int dataSize = StreamUtil.ReadInt(stream);
+        int count = StreamUtil.ReadInt(stream);
+        if (count < 0 || dataSize < 0)
+        {
+            throw new IOException(BROKEN);
+        }
+        // The lists grow as the table is read, so a false count in a short file ends at the end of the data.
+        var names = new List<string>();
+        for (int i = 0; i < count; i++)
+        {
+            int length = StreamUtil.ReadInt(stream);
+            if (length < 0)
+            {
+                throw new IOException(BROKEN);
+            }
+            names.Add(JString.New(_readExactly(stream, length)));
+        }
+        var offsets = new List<int>();
+        for (int i = 0; i < count; i++)
+        {
+            offsets.Add(StreamUtil.ReadInt(stream));
+        }
+        var sizes = new List<int>();
+        for (int i = 0; i < count; i++)
+        {
+            sizes.Add(StreamUtil.ReadInt(stream));
+        }
+        byte[] flags = _readExactly(stream, count);
+        var files = new Dictionary<string, FileInfo>(StringComparer.Ordinal);
+        var order = new List<string>();
+        for (int i = 0; i < count; i++)
+        {
+            string key = names[i].ToLowerInvariant();
+            if (!files.ContainsKey(key))
+            {
+                order.Add(key);
+            }
+            files[key] = new FileInfo(names[i], offsets[i], sizes[i], flags[i]);
+        }
+        byte[] data = _readExactly(stream, dataSize);
+        files_ = files;
+        order_ = order;
+        data_ = data;
+    }
+
+    protected InputStream? GetResourceAsStream(string file)
+    {
+        try
+        {
+            string? f = ConvertExtension(file);
+            if (f == null)
+            {
+                return null;
+            }
+            if (!AssetReader.Exist(f))
+            {
+                f += ".bytes";
+            }
+            return AssetReader.GetInputStream(f);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    protected bool CheckResourceAsStream(string file)
+    {
+        try
+        {
+            string? f = ConvertExtension(file);
+            if (f == null)
+            {
+                return false;
+            }
+            return AssetReader.Exist(f) || AssetReader.Exist(f + ".bytes");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
+
+    private FileInfo? _search(string? name)
+    {
+        Dictionary<string, FileInfo>? files = files_;
+        if (name == null || files == null)
+        {
+            return null;
+        }
+        string n = (ConvertExtension(name.Trim()) ?? "").ToLowerInvariant();
+        foreach (string candidate in AssetReader.GetAccessFilesList(n))
+        {
+            if (files.TryGetValue(candidate.ToLowerInvariant(), out FileInfo? info))
+            {
+                return info;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The bytes after the entry's length word; an entry pointing outside the data block is damage.</summary>
+    private byte[] _content(FileInfo info)
+    {
+        byte[] data = data_ ?? throw new ObjectDisposedException(nameof(JarInflater));
+        if (info.Offset < 0 || info.Offset > data.Length - 4)
+        {
+            throw new IOException(BROKEN);
+        }
+        int n = data[info.Offset] << 24 | data[info.Offset + 1] << 16 | data[info.Offset + 2] << 8 | data[info.Offset + 3];
+        if (n < 0 || n > data.Length - info.Offset - 4)
+        {
+            throw new IOException(BROKEN);
+        }
+        byte[] bytes = new byte[n];
+        Array.Copy(data, info.Offset + 4, bytes, 0, n);
+        return bytes;
+    }
+
+    /// <summary>Exactly count bytes, read in growing steps so that a false length cannot claim memory the data lacks.</summary>
+    private static byte[] _readExactly(InputStream stream, int count)
+    {
+        byte[] buffer = new byte[Math.Min(count, 1 << 16)];
+        int got = 0;
+        while (got < count)
+        {
+            if (got == buffer.Length)
+            {
+                Array.Resize(ref buffer, (int)Math.Min(count, buffer.Length * 2L));
+            }
+            int n = stream.Read(buffer, got, buffer.Length - got);
+            if (n <= 0)
+            {
+                throw new EOFException("request[" + count + "] read[" + got + "]");
+            }
+            got += n;
+        }
+        return buffer;
+    }
+}
