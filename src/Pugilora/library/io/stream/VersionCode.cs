@@ -84,5 +84,13 @@ namespace velmo.common.ver
             stream.opened_ = true;
             return stream;
         }
+
+        /// <summary>An archive entry opened as above; null, with nothing pushed, when the archive has no such entry.</summary>
+        public VersionInputStream? OpenRead(JarInflater archive, string name)
+        {
+            ArgumentNullException.ThrowIfNull(archive);
+            byte[]? data = archive.GetData(name);
+            return data == null ? null : OpenRead(data);
+        }
     }
 }

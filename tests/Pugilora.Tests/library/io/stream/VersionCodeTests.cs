@@ -1,5 +1,6 @@
 using System.IO;
 using java.io;
+using Pugilora.Content;
 using velmo.common.ver;
 using velmo.quarn.util;
 using Xunit;
@@ -69,6 +70,26 @@ namespace Pugilora.Tests.library.io.stream
             code.Pop();
             Assert.Equal(3, copy.Version);
             Assert.Equal(7, copy.Latest);
+        }
+
+        [Fact]
+        public void ArchiveEntriesOpenByNameAndAMissingEntryGivesNone()
+        {
+            byte[] archive = new ResourceArchiveWriter()
+                .Add("map/room.dat", new byte[] { 0, 0, 0, 1, 5 })
+                .Add("map/new.dat", new byte[] { 0, 0, 0, 9 })
+                .ToBytes();
+            using JarInflater jar = new JarInflater(archive);
+            VersionCode code = new VersionCode(2);
+            Assert.Null(code.OpenRead(jar, "map/none.dat"));
+            Assert.Equal(2, code.Version);
+            using (VersionInputStream s = code.OpenRead(jar, "map/room.dat")!)
+            {
+                Assert.Equal(1, code.Version);
+                Assert.Equal(5, StreamUtil.ReadByte(s));
+            }
+            Assert.Throws<InvalidDataException>(() => code.OpenRead(jar, "map/new.dat"));
+            Assert.Equal(2, code.Version);
         }
     }
 }
