@@ -13,7 +13,7 @@ namespace velmo.quarn.task
     /// chains that run beside it and optional drawing state. A task's saved record holds the rest
     /// of its chain before its children.
     /// </summary>
-    public class Task
+    public class Task : ISerializable
     {
         /// <summary>Drawing state of a task; with <see cref="AutoReset"/> it starts every step from its reset values.</summary>
         public class PaintInfo

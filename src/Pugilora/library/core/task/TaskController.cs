@@ -11,7 +11,7 @@ namespace velmo.quarn.task
     /// (its child chains first) through <see cref="DoTask"/>, and a finished head hands over to the
     /// next task in the same frame. Built, stepped and saved on the main thread.
     /// </summary>
-    public class TaskController
+    public class TaskController : ISerializable
     {
         /// <summary>One step of a task; set finish to true when the task is done. The result is not used.</summary>
         public delegate bool DoTaskDelegate(TaskController controller, Task task, ref bool finish);

@@ -120,7 +120,7 @@ namespace Pugilora.Tests.library.io.storage
             for (int round = 0; round < 2000; round++)
             {
                 byte[] bad = (byte[])packed.Clone();
-                bad[4 + random.Next(bad.Length - 4)] ^= (byte)(1 << random.Next(8));
+                bad[random.Next(bad.Length)] ^= (byte)(1 << random.Next(8));
                 try
                 {
                     Compressor.Expand(bad);
