@@ -137,10 +137,10 @@ namespace Pugilora.Tests.library.core.task
         }
 
         /// <summary>T1 with two child blocks (T2, T3 and T4), then T5.</summary>
-        private static TaskController _childExample(Script script, out Task t1)
+        private static TaskController _childExample(Script script, out Task t1, int t1Steps = 3)
         {
             TaskController c = new TaskController(script.Step);
-            t1 = c.Add(_named("T1", 3));
+            t1 = c.Add(_named("T1", t1Steps));
             c.BeginChilds();
             c.Add(_named("T2", 2));
             c.Add(_named("T3", 2));
@@ -152,11 +152,13 @@ namespace Pugilora.Tests.library.core.task
             return c;
         }
 
-        [Fact]
-        public void ChildBlocksRunBesideTheirParentAndTheNextTaskWaitsForThemAll()
+        [Theory]
+        [InlineData(3, new[] { "T20 T40 T10", "T21 T30 T11", "T31 T12 T50" })]
+        [InlineData(1, new[] { "T20 T40 T10", "T21 T30", "T31 T50" })]
+        public void ChildBlocksRunBesideTheirParentAndTheNextTaskWaitsForThemAll(int t1Steps, string[] expected)
         {
             Script script = new Script();
-            TaskController c = _childExample(script, out Task t1);
+            TaskController c = _childExample(script, out Task t1, t1Steps);
             Assert.Equal(2, c.GetTotal());
             Assert.Equal(2, t1.Childs.Count);
 
@@ -167,12 +169,7 @@ namespace Pugilora.Tests.library.core.task
                 c.Update();
                 frames.Add(string.Join(" ", script.Steps));
             }
-            Assert.Equal(new[]
-            {
-                "T20 T40 T10",
-                "T21 T30 T11",
-                "T31 T12 T50",
-            }, frames);
+            Assert.Equal(expected, frames);
             Assert.True(c.Empty);
         }
 
