@@ -79,17 +79,24 @@ namespace velmo.quarn.util
         /// </summary>
         public void StartLoading()
         {
+            // A task still loading for another caller is waited for, not started a second time.
             List<LoadTask> queued = new List<LoadTask>();
+            List<LoadTask> waited = new List<LoadTask>();
             lock (tasks_)
             {
                 foreach (LoadTask t in tasks_)
                 {
-                    if (t.state_ != LoadTask.States.Complete)
+                    if (t.state_ == LoadTask.States.Complete)
+                    {
+                        continue;
+                    }
+                    if (t.state_ != LoadTask.States.Loading)
                     {
                         t.error_ = null;
                         t.state_ = LoadTask.States.Loading;
                         queued.Add(t);
                     }
+                    waited.Add(t);
                 }
             }
             if (queued.Count > 0)
@@ -106,9 +113,9 @@ namespace velmo.quarn.util
                     Name = "ResourceLoader",
                 };
                 worker.Start();
-                _wait(queued);
             }
-            foreach (LoadTask t in queued)
+            _wait(waited);
+            foreach (LoadTask t in waited)
             {
                 if (t.state_ == LoadTask.States.Failure && t.error_ != null)
                 {

@@ -197,5 +197,37 @@ namespace Pugilora.Tests.library.io.storage
                 MainApp.Stop();
             }
         }
+
+        [Fact]
+        public void TwoCallersAtOnceRunEachTaskOnceAndBothWaitForIt()
+        {
+            int runs = 0;
+            using ManualResetEventSlim started = new ManualResetEventSlim();
+            using ManualResetEventSlim release = new ManualResetEventSlim();
+            ResourceLoader loader = new ResourceLoader();
+            loader.Add(n =>
+            {
+                Interlocked.Increment(ref runs);
+                started.Set();
+                release.Wait();
+            }, "slow");
+            Thread first = new Thread(loader.StartLoading);
+            first.Start();
+            started.Wait();
+            bool secondReturned = false;
+            Thread second = new Thread(() =>
+            {
+                loader.StartLoading();
+                secondReturned = true;
+            });
+            second.Start();
+            Thread.Sleep(50);
+            Assert.False(secondReturned);
+            release.Set();
+            first.Join();
+            second.Join();
+            Assert.True(secondReturned);
+            Assert.Equal(1, runs);
+        }
     }
 }
