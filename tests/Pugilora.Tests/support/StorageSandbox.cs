@@ -33,6 +33,7 @@ public sealed class StorageSandbox : IDisposable
         Encrypter.SetEncryptionKey(new byte[] { 0 });
         AssetReader.SetSecurity(null, false);
         RecordStore._reset();
+        StreamUtil._resetTranslation();
     }
 
     public string Root { get; }
@@ -57,6 +58,8 @@ public sealed class StorageSandbox : IDisposable
 
     public void Dispose()
     {
+        StreamUtil._resetTranslation();
+        StreamUtil.TranslateEnable = true;
         RecordStore._reset();
         AssetReader.SetSecurity(null, false);
         Encrypter.SetEncryptionKey(new byte[] { 0 });

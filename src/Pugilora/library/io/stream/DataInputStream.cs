@@ -52,7 +52,8 @@ namespace java.io
         public string ReadUTF()
         {
             int n = ReadUnsignedShort();
-            return new UTF8Encoding(false).GetString(_exact(n));
+            string text = new UTF8Encoding(false).GetString(_exact(n));
+            return velmo.common.cfg.Config.SAVEDATA_LOCALIZE ? velmo.quarn.util.StreamUtil.ReadTranslate(text)! : text;
         }
 
         public int SkipBytes(int n) => (int)Skip(n);

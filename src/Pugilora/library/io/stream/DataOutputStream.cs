@@ -55,6 +55,10 @@ namespace java.io
         /// <summary>The UTF-8 byte count as an unsigned 16-bit value, then the bytes.</summary>
         public void WriteUTF(string text)
         {
+            if (velmo.common.cfg.Config.SAVEDATA_LOCALIZE)
+            {
+                velmo.quarn.util.StreamUtil.WriteTranslate(text);
+            }
             byte[] b = Utf8.GetBytes(text);
             if (b.Length > 0xFFFF)
             {

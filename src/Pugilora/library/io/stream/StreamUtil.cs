@@ -16,7 +16,7 @@ namespace velmo.quarn.util
     /// all multi-byte numbers big-endian. A record is its fields in the order its owner
     /// writes them, and must be read back in the same order with the same widths.
     /// </summary>
-    public static class StreamUtil
+    public static partial class StreamUtil
     {
         public static readonly byte[] VersionCodeMark = Encoding.ASCII.GetBytes("VER");
 
@@ -194,6 +194,10 @@ namespace velmo.quarn.util
 
         public static void WriteString(OutputStream os, string? data)
         {
+            if (velmo.common.cfg.Config.SAVEDATA_LOCALIZE)
+            {
+                WriteTranslate(data);
+            }
             Write(os, data == null ? null : Utf8.GetBytes(data), true);
         }
 
@@ -208,7 +212,8 @@ namespace velmo.quarn.util
             {
                 return "";
             }
-            return StringUtil.GetString(block);
+            string text = StringUtil.GetString(block);
+            return velmo.common.cfg.Config.SAVEDATA_LOCALIZE ? ReadTranslate(text) : text;
         }
 
         public static void WriteEnum(OutputStream os, Enum data) => WriteString(os, data.ToString());

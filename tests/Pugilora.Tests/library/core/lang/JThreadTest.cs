@@ -32,17 +32,16 @@ public class JThreadTest
         JThread? first = null;
         JThread? second = null;
         bool isCurrent = false;
+        using var done = new ManualResetEventSlim();
         constructed = new JThread(() =>
         {
             first = JThread.CurrentThread();
             second = JThread.CurrentThread();
             isCurrent = JThread.IsCurrentThread(constructed);
+            done.Set();
         });
         constructed.Start();
-        while (second == null)
-        {
-            Thread.Sleep(1);
-        }
+        Assert.True(done.Wait(TimeSpan.FromSeconds(30)));
         Assert.Same(first, second);
         Assert.NotSame(constructed, first);
         Assert.True(constructed.Equals(first));
