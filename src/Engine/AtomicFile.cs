@@ -65,6 +65,13 @@ public static class AtomicFile
         catch (UnauthorizedAccessException) { }
     }
 
+    /// <summary>True for the name of a temporary file of an unfinished write, which folder listings must skip.</summary>
+    public static bool IsTemporary(string fileName)
+    {
+        string name = Path.GetFileName(fileName);
+        return name.Length > 1 && name[0] == '.' && name.EndsWith(".tmp", StringComparison.Ordinal);
+    }
+
     /// <summary>Writes <paramref name="text"/> in UTF-8 without a byte-order mark as the whole content of <paramref name="path"/>.</summary>
     public static void WriteAllText(string path, string text)
     {

@@ -261,7 +261,7 @@ public class Storage
                     }
                     if (_lastPart(path).Length > 0)
                     {
-                        AtomicFile.Write(path, bytes);
+                        Pugilora.Engine.AtomicFile.WriteAllBytes(path, bytes);
                     }
                     return null;
                 });
@@ -424,7 +424,7 @@ public class Storage
                     var names = new List<string>();
                     foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
                     {
-                        if (AtomicFile.IsTemporary(file))
+                        if (Pugilora.Engine.AtomicFile.IsTemporary(file))
                         {
                             continue;
                         }

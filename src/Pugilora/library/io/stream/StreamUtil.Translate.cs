@@ -94,7 +94,7 @@ namespace velmo.quarn.util
                 translatePath_ = path;
             }
             Directory.CreateDirectory(Path.GetDirectoryName(path!)!);
-            AtomicFile.Write(path!, new UTF8Encoding(false).GetBytes(text));
+            Pugilora.Engine.AtomicFile.WriteAllText(path!, text);
         }
 
         /// <summary>Forgets the table and the collector's file, as in a fresh process.</summary>

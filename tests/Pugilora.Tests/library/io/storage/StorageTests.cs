@@ -105,7 +105,7 @@ public class StorageTests
         using var box = new StorageSandbox();
         Storage s = Storage.Open(Storage.MEDIA_RECORDSTORE, true, null)!;
         s.Write("0000", new byte[] { 1 });
-        File.WriteAllBytes(Path.Combine(box.RecordFolder, ".0001.77-1.writing"), new byte[] { 2 });
+        File.WriteAllBytes(Path.Combine(box.RecordFolder, ".0001.77.1.tmp"), new byte[] { 2 });
         Assert.Equal(new[] { "0000" }, s.GetFiles());
     }
 
