@@ -175,6 +175,7 @@ public abstract class IApplication
 
     private static void _log(string line)
     {
+        velmo.quarn.util.Log.Print(line);
     }
 
     private MethodTask _enqueue(MethodTask task)

@@ -1,0 +1,18 @@
+namespace velmo.quarn.ui;
+
+/// <summary>The library's handle on one picture; here only its name, which logs and caches key on.</summary>
+public class Image
+{
+    protected string? name_;
+
+    public Image(string? name)
+    {
+        name_ = name;
+    }
+
+    /// <summary>The name as it is: no copy, may be null or empty.</summary>
+    public string? GetName()
+    {
+        return name_;
+    }
+}

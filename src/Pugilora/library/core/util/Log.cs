@@ -1,0 +1,230 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using velmo.common.cfg;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+
+namespace velmo.quarn.util;
+
+/// <summary>
+/// The logging facade: debug lines reach the debug log only while <see cref="Config.PRINT"/> is on, errors
+/// also reach the registered listener, and a paint can collect its draw calls and mesh draws.
+/// </summary>
+public static class Log
+{
+    /// <summary>One mesh draw of a collection.</summary>
+    public sealed class MeshLog
+    {
+        public string Image = "";
+        public float X;
+        public float Y;
+        public float Z;
+    }
+
+    private static volatile LogListener? listener;
+    private static readonly Dictionary<string, int> drawCallLog = new Dictionary<string, int>();
+    private static readonly List<MeshLog> meshLog = new List<MeshLog>();
+
+    public static bool IsLoggingDrawCall;
+    public static bool IsLoggingMesh;
+
+    /// <summary>Where debug lines go: the process's error stream, which the desktop keeps as its debug log.</summary>
+    internal static Action<string> sink_ = line => Console.Error.WriteLine(line);
+
+    public static void Print(string? text)
+    {
+        if (Config.PRINT)
+        {
+            DebugLog(text);
+        }
+    }
+
+    public static void Println(string? text)
+    {
+        Print(text);
+    }
+
+    private static void DebugLog(string? text)
+    {
+        sink_(text ?? "");
+    }
+
+    public static string Info(string? text, Exception? exception)
+    {
+        string? line = GetThrowableLog(text, exception);
+        if (Config.PRINT)
+        {
+            if (line != null)
+            {
+                DebugLog(line);
+            }
+            if (exception != null)
+            {
+                DebugLog(exception.ToString());
+            }
+        }
+        return line ?? "";
+    }
+
+    public static string Info(Exception? exception)
+    {
+        if (exception != null && Config.PRINT)
+        {
+            DebugLog(exception.ToString());
+        }
+        return "";
+    }
+
+    /// <summary>As <see cref="Info(string, Exception)"/>, and the line goes to the listener whatever the print setting.</summary>
+    public static string Error(string? text, Exception? exception)
+    {
+        string? line = GetThrowableLog(text, exception);
+        if (Config.PRINT)
+        {
+            if (line != null)
+            {
+                DebugLog(line);
+            }
+            if (exception != null)
+            {
+                DebugLog(exception.ToString());
+            }
+        }
+        listener?.OnRecvLog(line);
+        return line ?? "";
+    }
+
+    public static string Error(Exception? exception)
+    {
+        if (exception != null && Config.PRINT)
+        {
+            DebugLog(exception.ToString());
+        }
+        listener?.OnRecvLog(exception?.ToString());
+        return "";
+    }
+
+    public static void SetListener(LogListener? newListener)
+    {
+        listener = newListener;
+    }
+
+    /// <summary>The exception type's short name: "Exception" and then "Error" cut off its end.</summary>
+    public static string GetThrowableName(Exception? exception)
+    {
+        if (exception == null)
+        {
+            return "";
+        }
+        string simple = exception.GetType().Name;
+        try
+        {
+            string name = simple;
+            int dot = name.LastIndexOf('.');
+            if (dot >= 0)
+            {
+                name = name.Substring(dot + 1);
+            }
+            if (name.EndsWith("Exception", StringComparison.Ordinal))
+            {
+                name = name.Substring(0, name.Length - 9);
+            }
+            if (name.EndsWith("Error", StringComparison.Ordinal))
+            {
+                name = name.Substring(0, name.Length - 5);
+            }
+            return name;
+        }
+        catch (Exception)
+        {
+            return simple;
+        }
+    }
+
+    public static string? GetThrowableLog(string? text, Exception? exception)
+    {
+        if (exception == null)
+        {
+            return text;
+        }
+        string name = GetThrowableName(exception);
+        return text != null ? name + ":" + text : name;
+    }
+
+    public static void StartLogDrawCall()
+    {
+        drawCallLog.Clear();
+        IsLoggingDrawCall = true;
+    }
+
+    /// <summary>Ends the collection and gives the map itself, which the next collection clears.</summary>
+    public static Dictionary<string, int> EndLogDrawCall()
+    {
+        IsLoggingDrawCall = false;
+        return drawCallLog;
+    }
+
+    public static void AddLogDrawCall(string? name, int count)
+    {
+        if (name == null)
+        {
+            return;
+        }
+        drawCallLog.TryGetValue(name, out int value);
+        drawCallLog[name] = value + count;
+    }
+
+    public static void AddLogDrawCall(Image? image, int count)
+    {
+        AddLogDrawCall(_imageName(image), count);
+    }
+
+    public static void AddLogDrawCall(Material? material, int count)
+    {
+        AddLogDrawCall(_materialName(material), count);
+    }
+
+    public static void StartLogMesh()
+    {
+        meshLog.Clear();
+        IsLoggingMesh = true;
+    }
+
+    public static void AddLogMesh(Image? image, float x, float y, float z)
+    {
+        meshLog.Add(new MeshLog { Image = _imageName(image), X = x, Y = y, Z = z });
+    }
+
+    public static List<MeshLog> EndLogMesh()
+    {
+        IsLoggingMesh = false;
+        return meshLog;
+    }
+
+    private static string _imageName(Image? image)
+    {
+        if (image == null)
+        {
+            return "null";
+        }
+        string? name = image.GetName();
+        return string.IsNullOrEmpty(name) ? "unknown" : name;
+    }
+
+    private static string _materialName(Material? material)
+    {
+        if (material == null)
+        {
+            return "null";
+        }
+        string text = material.RenderQueue.ToString(CultureInfo.InvariantCulture) + " " + material.GetShaderName();
+        Image? image = material.GetImage();
+        if (image != null)
+        {
+            string? name = image.GetName();
+            text += " : " + (string.IsNullOrEmpty(name) ? "unknown" : name);
+        }
+        return text;
+    }
+}

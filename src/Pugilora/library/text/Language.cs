@@ -1,0 +1,58 @@
+namespace velmo.quarn;
+
+/// <summary>
+/// The language layer as far as the base library needs it: the current language and text translation.
+/// Until text tables are loaded a text has no translation and comes back as it is.
+/// </summary>
+public static class Language
+{
+    private static volatile int currentLanguage_;
+    private static volatile string? packageName_;
+
+    /// <summary>The current language: 0 Japanese, 1 English.</summary>
+    public static int GetCurrentLanguage()
+    {
+        return currentLanguage_;
+    }
+
+    internal static void SetCurrentLanguage(int language)
+    {
+        currentLanguage_ = language;
+    }
+
+    /// <summary>The name of the installed package; none on the desktop.</summary>
+    internal static void SetPackageName(string? name)
+    {
+        packageName_ = name;
+    }
+
+    /// <summary>True when the current language is Japanese.</summary>
+    public static bool Japanese()
+    {
+        return currentLanguage_ == 0;
+    }
+
+    /// <summary>True for a package named as the Japanese one ("ja", "jaL"), false for the English one ("en", "enL"), else by the current language.</summary>
+    public static bool JapanesePackage()
+    {
+        string? name = packageName_;
+        if (name != null)
+        {
+            if (name.EndsWith("ja", System.StringComparison.OrdinalIgnoreCase) || name.EndsWith("jaL", System.StringComparison.OrdinalIgnoreCase))
+            {
+                return true;
+            }
+            if (name.EndsWith("en", System.StringComparison.OrdinalIgnoreCase) || name.EndsWith("enL", System.StringComparison.OrdinalIgnoreCase))
+            {
+                return false;
+            }
+        }
+        return currentLanguage_ == 0;
+    }
+
+    /// <summary>The text in the current language; a text without translation comes back unchanged.</summary>
+    public static string? TranslateText(string? text, bool tabCheck)
+    {
+        return text;
+    }
+}
