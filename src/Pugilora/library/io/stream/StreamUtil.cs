@@ -4,6 +4,10 @@ using System.Collections.Generic;
 using System.IO;
 using System.Text;
 using java.io;
+using velmo.quarn;
+using velmo.quarn.m3d4.util3d;
+using velmo.quarn.secure;
+using velmo.quarn.type;
 
 namespace velmo.quarn.util
 {
@@ -257,5 +261,878 @@ namespace velmo.quarn.util
             stream.PushVersion(version);
             return new VersionObject(stream);
         }
+
+        // ==== value types at fixed places of a record ====
+
+        public static Point ReadPoint(InputStream stream) => new Point(ReadInt(stream), ReadInt(stream), ReadInt(stream));
+
+        public static PointF ReadPointF(InputStream stream) => new PointF(ReadFloat(stream), ReadFloat(stream), ReadFloat(stream));
+
+        public static Location ReadLocation(InputStream stream) => new Location(ReadInt(stream), ReadInt(stream), ReadInt(stream));
+
+        public static Size ReadSize(InputStream stream) => new Size(ReadInt(stream), ReadInt(stream));
+
+        public static SizeF ReadSizeF(InputStream stream) => new SizeF(ReadFloat(stream), ReadFloat(stream));
+
+        public static Rect ReadRect(InputStream stream) => new Rect(ReadInt(stream), ReadInt(stream), ReadInt(stream), ReadInt(stream));
+
+        public static RectF ReadRectF(InputStream stream) => new RectF(ReadFloat(stream), ReadFloat(stream), ReadFloat(stream), ReadFloat(stream));
+
+        public static Circle ReadCircle(InputStream stream) => new Circle(ReadInt(stream), ReadInt(stream), ReadInt(stream), ReadInt(stream));
+
+        public static CircleF ReadCircleF(InputStream stream) => new CircleF(ReadFloat(stream), ReadFloat(stream), ReadFloat(stream), ReadFloat(stream));
+
+        public static Cylinder ReadCylinder(InputStream stream) => new Cylinder(ReadInt(stream), ReadInt(stream), ReadInt(stream), ReadInt(stream), ReadInt(stream));
+
+        public static CylinderF ReadCylinderF(InputStream stream) => new CylinderF(ReadFloat(stream), ReadFloat(stream), ReadFloat(stream), ReadFloat(stream), ReadFloat(stream));
+
+        // The writers write the numbers whatever the emptiness flag says.
+        public static void WritePoint(OutputStream os, Point v)
+        {
+            WriteInt(os, v.X);
+            WriteInt(os, v.Y);
+            WriteInt(os, v.H);
+        }
+
+        public static void WritePointF(OutputStream os, PointF v)
+        {
+            WriteFloat(os, v.X);
+            WriteFloat(os, v.Y);
+            WriteFloat(os, v.H);
+        }
+
+        public static void WriteLocation(OutputStream os, Location v)
+        {
+            WriteInt(os, v.Xi);
+            WriteInt(os, v.Yi);
+            WriteInt(os, v.Hi);
+        }
+
+        public static void WriteSize(OutputStream os, Size v)
+        {
+            WriteInt(os, v.Width);
+            WriteInt(os, v.Height);
+        }
+
+        public static void WriteSizeF(OutputStream os, SizeF v)
+        {
+            WriteFloat(os, v.Width);
+            WriteFloat(os, v.Height);
+        }
+
+        public static void WriteRect(OutputStream os, Rect v)
+        {
+            WriteInt(os, v.X);
+            WriteInt(os, v.Y);
+            WriteInt(os, v.Width);
+            WriteInt(os, v.Height);
+        }
+
+        public static void WriteRectF(OutputStream os, RectF v)
+        {
+            WriteFloat(os, v.X);
+            WriteFloat(os, v.Y);
+            WriteFloat(os, v.Width);
+            WriteFloat(os, v.Height);
+        }
+
+        public static void WriteCircle(OutputStream os, Circle v)
+        {
+            WriteInt(os, v.X);
+            WriteInt(os, v.Y);
+            WriteInt(os, v.H);
+            WriteInt(os, v.Radius);
+        }
+
+        public static void WriteCircleF(OutputStream os, CircleF v)
+        {
+            WriteFloat(os, v.X);
+            WriteFloat(os, v.Y);
+            WriteFloat(os, v.H);
+            WriteFloat(os, v.Radius);
+        }
+
+        public static void WriteCylinder(OutputStream os, Cylinder v)
+        {
+            WriteInt(os, v.X);
+            WriteInt(os, v.Y);
+            WriteInt(os, v.H);
+            WriteInt(os, v.Radius);
+            WriteInt(os, v.Height);
+        }
+
+        public static void WriteCylinderF(OutputStream os, CylinderF v)
+        {
+            WriteFloat(os, v.X);
+            WriteFloat(os, v.Y);
+            WriteFloat(os, v.H);
+            WriteFloat(os, v.Radius);
+            WriteFloat(os, v.Height);
+        }
+
+        public static Vector3D ReadVector3D(InputStream stream) => new Vector3D(ReadFloat(stream), ReadFloat(stream), ReadFloat(stream));
+
+        public static Vector3D ReadVector3D_iOS_OLD(InputStream stream) => new Vector3D(ReadFloat_iOS_OLD(stream), ReadFloat_iOS_OLD(stream), ReadFloat_iOS_OLD(stream));
+
+        public static void WriteVector3D(OutputStream os, Vector3D v)
+        {
+            WriteFloat(os, v.GetX());
+            WriteFloat(os, v.GetY());
+            WriteFloat(os, v.GetZ());
+        }
+
+        public static FixedFloat ReadFixedFloat(InputStream stream)
+        {
+            FixedFloat f = default;
+            f.Value = ReadLong(stream);
+            return f;
+        }
+
+        public static void WriteFixedFloat(OutputStream os, FixedFloat v) => WriteLong(os, v.Value);
+
+        /// <summary>The held text in the string encoding; a missing holder writes -1.</summary>
+        public static void WriteString(OutputStream os, XString? data) => WriteString(os, data?.ToString());
+
+        public static void WriteString(OutputStream os, SecureString? data) => WriteString(os, data?.Get());
+
+        // ==== typed objects ====
+
+        private static readonly CommonControl BaseControl = new CommonControl();
+
+        private static CommonControl _control => IApplication.GetCurrentApp()?.commonControl_ ?? BaseControl;
+
+        /// <summary>Writes obj by its declared type; false (and nothing written) when the type is not supported.</summary>
+        public static bool WriteObject(OutputStream os, object? obj, Type type)
+        {
+            if (type.IsArray)
+            {
+                WriteBoolean(os, obj != null);
+                if (obj != null)
+                {
+                    WriteArray(os, (Array)obj, 4);
+                }
+                return true;
+            }
+            if (!type.IsEnum)
+            {
+                switch (Type.GetTypeCode(type))
+                {
+                    case TypeCode.Boolean:
+                        WriteBoolean(os, (bool)obj!);
+                        return true;
+                    case TypeCode.Byte:
+                        WriteByte(os, (byte)obj!);
+                        return true;
+                    case TypeCode.SByte:
+                        WriteByte(os, (sbyte)obj!);
+                        return true;
+                    case TypeCode.Int16:
+                        WriteShort(os, (short)obj!);
+                        return true;
+                    case TypeCode.UInt16:
+                        WriteShort(os, (ushort)obj!);
+                        return true;
+                    case TypeCode.Int32:
+                        WriteInt(os, (int)obj!);
+                        return true;
+                    case TypeCode.UInt32:
+                        WriteInt(os, (uint)obj!);
+                        return true;
+                    case TypeCode.Int64:
+                        WriteLong(os, (long)obj!);
+                        return true;
+                    case TypeCode.UInt64:
+                        WriteLong(os, (ulong)obj!);
+                        return true;
+                    case TypeCode.Single:
+                        WriteFloat(os, (float)obj!);
+                        return true;
+                    case TypeCode.Double:
+                        WriteDouble(os, (double)obj!);
+                        return true;
+                    case TypeCode.String:
+                        WriteString(os, (string?)obj);
+                        return true;
+                }
+            }
+            if (type == typeof(FixedFloat))
+            {
+                WriteFixedFloat(os, (FixedFloat)obj!);
+                return true;
+            }
+            if (_writeHolder(os, obj, type))
+            {
+                return true;
+            }
+            if (type.IsEnum)
+            {
+                WriteInt(os, _enumValue(obj!, type));
+                return true;
+            }
+            if (typeof(ISerializable).IsAssignableFrom(type))
+            {
+                WriteObject(os, (ISerializable?)obj);
+                return true;
+            }
+            return false;
+        }
+
+        private static int _enumValue(object value, Type type)
+        {
+            if (Enum.GetUnderlyingType(type) != typeof(int))
+            {
+                throw new InvalidCastException("StreamUtil : only enums over int are written, not " + type.FullName);
+            }
+            return (int)value;
+        }
+
+        // The holders go as their plain values; a missing reference holder is an error.
+        private static bool _writeHolder(OutputStream os, object? obj, Type type)
+        {
+            if (type == typeof(SecureByte))
+            {
+                WriteByte(os, ((SecureByte)obj!).Get());
+            }
+            else if (type == typeof(SecureShort))
+            {
+                WriteShort(os, ((SecureShort)obj!).Get());
+            }
+            else if (type == typeof(SecureInt))
+            {
+                WriteInt(os, ((SecureInt)obj!).Get());
+            }
+            else if (type == typeof(SecureLong))
+            {
+                WriteLong(os, ((SecureLong)obj!).Get());
+            }
+            else if (type == typeof(SecureString))
+            {
+                WriteString(os, (SecureString?)obj);
+            }
+            else if (type == typeof(XByte))
+            {
+                WriteByte(os, ((XByte)obj!).Value);
+            }
+            else if (type == typeof(XShort))
+            {
+                WriteShort(os, ((XShort)obj!).Value);
+            }
+            else if (type == typeof(XInt))
+            {
+                WriteInt(os, ((XInt)obj!).Value);
+            }
+            else if (type == typeof(XLong))
+            {
+                WriteLong(os, ((XLong)obj!).Value);
+            }
+            else if (type == typeof(XString))
+            {
+                WriteString(os, (XString?)obj);
+            }
+            else
+            {
+                return false;
+            }
+            return true;
+        }
+
+        /// <summary>Reads a value of the declared type, in the layout <see cref="WriteObject(OutputStream, object?, Type)"/> gives it.</summary>
+        public static object? ReadObject(InputStream stream, Type type)
+        {
+            if (type.IsArray)
+            {
+                return ReadBoolean(stream) ? ReadArray(stream, null, type, 4) : null;
+            }
+            if (!type.IsEnum)
+            {
+                switch (Type.GetTypeCode(type))
+                {
+                    case TypeCode.Boolean:
+                        return ReadBoolean(stream);
+                    case TypeCode.Byte:
+                        return ReadUnsignedByte(stream);
+                    case TypeCode.SByte:
+                        return ReadByte(stream);
+                    case TypeCode.Int16:
+                        return ReadShort(stream);
+                    case TypeCode.UInt16:
+                        return ReadUnsignedShort(stream);
+                    case TypeCode.Int32:
+                        return ReadInt(stream);
+                    case TypeCode.UInt32:
+                        return ReadUnsignedInt(stream);
+                    case TypeCode.Int64:
+                        return ReadLong(stream);
+                    case TypeCode.UInt64:
+                        return ReadUnsignedLong(stream);
+                    case TypeCode.Single:
+                        return ReadFloat(stream);
+                    case TypeCode.Double:
+                        return ReadDouble(stream);
+                    case TypeCode.String:
+                        return ReadString(stream);
+                }
+            }
+            if (type == typeof(FixedFloat))
+            {
+                return ReadFixedFloat(stream);
+            }
+            if (_readHolder(stream, type, out object? holder))
+            {
+                return holder;
+            }
+            if (type.IsEnum)
+            {
+                return Enum.ToObject(type, ReadInt(stream));
+            }
+            if (typeof(ISerializable).IsAssignableFrom(type) && _constructible(type))
+            {
+                return ReadBoolean(stream) ? _readNew(stream, type) : null;
+            }
+            throw new ArgumentException("StreamUtil.ReadArray : unsupported by " + type.FullName);
+        }
+
+        private static bool _readHolder(InputStream stream, Type type, out object? holder)
+        {
+            if (type == typeof(SecureByte))
+            {
+                holder = new SecureByte(ReadByte(stream));
+            }
+            else if (type == typeof(SecureShort))
+            {
+                holder = new SecureShort(ReadShort(stream));
+            }
+            else if (type == typeof(SecureInt))
+            {
+                holder = new SecureInt(ReadInt(stream));
+            }
+            else if (type == typeof(SecureLong))
+            {
+                holder = new SecureLong(ReadLong(stream));
+            }
+            else if (type == typeof(SecureString))
+            {
+                holder = SecureString.ValueOf(ReadString(stream));
+            }
+            else if (type == typeof(XByte))
+            {
+                holder = new XByte(ReadByte(stream));
+            }
+            else if (type == typeof(XShort))
+            {
+                holder = new XShort(ReadShort(stream));
+            }
+            else if (type == typeof(XInt))
+            {
+                holder = new XInt(ReadInt(stream));
+            }
+            else if (type == typeof(XLong))
+            {
+                holder = new XLong(ReadLong(stream));
+            }
+            else if (type == typeof(XString))
+            {
+                holder = XString.ValueOf(ReadString(stream));
+            }
+            else
+            {
+                holder = null;
+                return false;
+            }
+            return true;
+        }
+
+        private static bool _constructible(Type type) => !type.IsAbstract && !type.IsInterface && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
+
+        // A new instance by its parameterless constructor, filled by its own Deserialize
+        // (a value type is filled in its box, which is what is handed back).
+        private static object _readNew(InputStream stream, Type type)
+        {
+            ISerializable obj = (ISerializable)Activator.CreateInstance(type)!;
+            obj.Deserialize(stream);
+            return obj;
+        }
+
+        /// <summary>A presence byte, then the object's own fields.</summary>
+        public static void WriteObject(OutputStream os, ISerializable? obj)
+        {
+            WriteBoolean(os, obj != null);
+            obj?.Serialize(os);
+        }
+
+        /// <summary>
+        /// Reads into the given object. At the end of data written before this field existed
+        /// the object is given back unchanged.
+        /// </summary>
+        public static ISerializable? ReadObject(InputStream stream, ISerializable? obj)
+        {
+            if (stream.Available() <= 0)
+            {
+                return obj;
+            }
+            if (!ReadBoolean(stream))
+            {
+                return null;
+            }
+            obj!.Deserialize(stream);
+            return obj;
+        }
+
+        public static T? ReadObject<T>(InputStream stream) where T : ISerializable, new()
+        {
+            if (!ReadBoolean(stream))
+            {
+                return default;
+            }
+            T obj = new T();
+            if (typeof(T).IsValueType)
+            {
+                ISerializable boxed = obj;
+                boxed.Deserialize(stream);
+                return (T)boxed;
+            }
+            obj.Deserialize(stream);
+            return obj;
+        }
+
+        // ==== arrays ====
+
+        private static long _prefixMax(int width) => width switch
+        {
+            1 => 127,
+            2 => 32767,
+            8 => long.MaxValue,
+            _ => int.MaxValue,
+        };
+
+        /// <summary>The array with a length prefix of 1, 2, 4 or 8 bytes (-1 for a missing array), then its elements.</summary>
+        public static void WriteArray(OutputStream os, Array? array, int arrayLengthBytes)
+        {
+            long count = array == null ? -1 : array.Length;
+            long max = _prefixMax(arrayLengthBytes);
+            if (arrayLengthBytes != 8 && count >= max)
+            {
+                throw new ArgumentException("StreamUtil.WriteArray : out of range " + count + " >= " + max);
+            }
+            _writeLength(os, count, arrayLengthBytes);
+            if (array == null)
+            {
+                return;
+            }
+            Type element = array.GetType().GetElementType()!;
+            if (!_writeElements(os, array, element, arrayLengthBytes))
+            {
+                throw new ArgumentException("StreamUtil.WriteArray : unsupported by " + element.FullName);
+            }
+        }
+
+        private static void _writeLength(OutputStream os, long count, int width)
+        {
+            switch (width)
+            {
+                case 1:
+                    WriteByte(os, unchecked((sbyte)count));
+                    break;
+                case 2:
+                    WriteShort(os, unchecked((short)count));
+                    break;
+                case 8:
+                    WriteLong(os, count);
+                    break;
+                default:
+                    WriteInt(os, unchecked((int)count));
+                    break;
+            }
+        }
+
+        private static long _readLength(InputStream stream, int width) => width switch
+        {
+            1 => ReadByte(stream),
+            2 => ReadShort(stream),
+            8 => ReadLong(stream),
+            _ => ReadInt(stream),
+        };
+
+        private static bool _writeElements(OutputStream os, Array array, Type element, int width)
+        {
+            // Enum arrays first: the runtime lets an enum array pass for an array of its underlying type.
+            if (element.IsEnum)
+            {
+                foreach (object v in array)
+                {
+                    WriteInt(os, _enumValue(v, element));
+                }
+                return true;
+            }
+            switch (array)
+            {
+                case bool[] a:
+                    foreach (bool v in a)
+                    {
+                        WriteBoolean(os, v);
+                    }
+                    return true;
+                case byte[] a:
+                    Write(os, a);
+                    return true;
+                case sbyte[] a:
+                    foreach (sbyte v in a)
+                    {
+                        WriteByte(os, v);
+                    }
+                    return true;
+                case short[] a:
+                    foreach (short v in a)
+                    {
+                        WriteShort(os, v);
+                    }
+                    return true;
+                case ushort[] a:
+                    foreach (ushort v in a)
+                    {
+                        WriteShort(os, v);
+                    }
+                    return true;
+                case int[] a:
+                    foreach (int v in a)
+                    {
+                        WriteInt(os, v);
+                    }
+                    return true;
+                case uint[] a:
+                    foreach (uint v in a)
+                    {
+                        WriteInt(os, v);
+                    }
+                    return true;
+                case long[] a:
+                    foreach (long v in a)
+                    {
+                        WriteLong(os, v);
+                    }
+                    return true;
+                case ulong[] a:
+                    foreach (ulong v in a)
+                    {
+                        WriteLong(os, v);
+                    }
+                    return true;
+                case float[] a:
+                    foreach (float v in a)
+                    {
+                        WriteFloat(os, v);
+                    }
+                    return true;
+                case double[] a:
+                    foreach (double v in a)
+                    {
+                        WriteDouble(os, v);
+                    }
+                    return true;
+                case string?[] a:
+                    foreach (string? v in a)
+                    {
+                        WriteString(os, v);
+                    }
+                    return true;
+                case XString?[] a:
+                    foreach (XString? v in a)
+                    {
+                        WriteString(os, v);
+                    }
+                    return true;
+                case SecureString?[] a:
+                    foreach (SecureString? v in a)
+                    {
+                        WriteString(os, v);
+                    }
+                    return true;
+                case FixedFloat[] a:
+                    foreach (FixedFloat v in a)
+                    {
+                        WriteFixedFloat(os, v);
+                    }
+                    return true;
+                case XByte[] a:
+                    foreach (XByte v in a)
+                    {
+                        WriteByte(os, v.Value);
+                    }
+                    return true;
+                case XShort[] a:
+                    foreach (XShort v in a)
+                    {
+                        WriteShort(os, v.Value);
+                    }
+                    return true;
+                case XInt[] a:
+                    foreach (XInt v in a)
+                    {
+                        WriteInt(os, v.Value);
+                    }
+                    return true;
+                case XLong[] a:
+                    foreach (XLong v in a)
+                    {
+                        WriteLong(os, v.Value);
+                    }
+                    return true;
+                case SecureByte[] a:
+                    foreach (SecureByte v in a)
+                    {
+                        WriteByte(os, v.Get());
+                    }
+                    return true;
+                case SecureShort[] a:
+                    foreach (SecureShort v in a)
+                    {
+                        WriteShort(os, v.Get());
+                    }
+                    return true;
+                case SecureInt[] a:
+                    foreach (SecureInt v in a)
+                    {
+                        WriteInt(os, v.Get());
+                    }
+                    return true;
+                case SecureLong[] a:
+                    foreach (SecureLong v in a)
+                    {
+                        WriteLong(os, v.Get());
+                    }
+                    return true;
+            }
+            if (element.IsArray)
+            {
+                foreach (object? inner in array)
+                {
+                    WriteArray(os, (Array?)inner, width);
+                }
+                return true;
+            }
+            if (typeof(ISerializable).IsAssignableFrom(element))
+            {
+                foreach (object? v in array)
+                {
+                    WriteObject(os, (ISerializable?)v);
+                }
+                return true;
+            }
+            return false;
+        }
+
+        /// <summary>
+        /// Reads an array of the array type <paramref name="type"/>. At the end of data
+        /// written before the array existed, dst comes back unchanged; a stored -1 gives
+        /// null. With a dst, the first elements that fit are copied into it and dst is given.
+        /// </summary>
+        public static object? ReadArray(InputStream stream, Array? dst, Type type, int arrayLengthBytes)
+        {
+            int available = stream.Available();
+            if (available <= 0)
+            {
+                return dst;
+            }
+            long length = _readLength(stream, arrayLengthBytes);
+            if (length == -1)
+            {
+                return null;
+            }
+            Type element = type.GetElementType() ?? throw new ArgumentException("StreamUtil.ReadArray : not an array type " + type.FullName);
+            // Every element takes at least one byte, so a longer count is corrupt data; it
+            // fails here instead of making a huge array.
+            if (length < -1 || length > stream.Available())
+            {
+                throw new EOFException("StreamUtil.ReadArray : length " + length + " but " + stream.Available() + " bytes left");
+            }
+            Func<InputStream, object?> reader = _elementReader(element, arrayLengthBytes)
+                ?? throw new ArgumentException("StreamUtil.ReadArray : unsupported by " + element.FullName);
+            Array result = Array.CreateInstance(element, (int)length);
+            for (int i = 0; i < result.Length; i++)
+            {
+                result.SetValue(reader(stream), i);
+            }
+            if (dst == null)
+            {
+                return result;
+            }
+            Array.Copy(result, dst, Math.Min(result.Length, dst.Length));
+            return dst;
+        }
+
+        private static Func<InputStream, object?>? _elementReader(Type element, int width)
+        {
+            if (element.IsArray)
+            {
+                return s => ReadArray(s, null, element, width);
+            }
+            if (!element.IsEnum)
+            {
+                switch (Type.GetTypeCode(element))
+                {
+                    case TypeCode.Boolean:
+                        return s => ReadBoolean(s);
+                    case TypeCode.Byte:
+                        return s => ReadUnsignedByte(s);
+                    case TypeCode.SByte:
+                        return s => ReadByte(s);
+                    case TypeCode.Int16:
+                        return s => ReadShort(s);
+                    case TypeCode.UInt16:
+                        return s => ReadUnsignedShort(s);
+                    case TypeCode.Int32:
+                        return s => ReadInt(s);
+                    case TypeCode.UInt32:
+                        return s => ReadUnsignedInt(s);
+                    case TypeCode.Int64:
+                        return s => ReadLong(s);
+                    case TypeCode.UInt64:
+                        return s => ReadUnsignedLong(s);
+                    case TypeCode.Single:
+                        return s => ReadFloat(s);
+                    case TypeCode.Double:
+                        return s => ReadDouble(s);
+                    case TypeCode.String:
+                        return s => ReadString(s);
+                }
+            }
+            if (element == typeof(FixedFloat))
+            {
+                return s => ReadFixedFloat(s);
+            }
+            if (element == typeof(SecureByte) || element == typeof(SecureShort) || element == typeof(SecureInt) || element == typeof(SecureLong)
+                || element == typeof(SecureString) || element == typeof(XByte) || element == typeof(XShort) || element == typeof(XInt)
+                || element == typeof(XLong) || element == typeof(XString))
+            {
+                return s =>
+                {
+                    _readHolder(s, element, out object? holder);
+                    return holder;
+                };
+            }
+            if (element.IsEnum)
+            {
+                return s => Enum.ToObject(element, ReadInt(s));
+            }
+            if (typeof(ISerializable).IsAssignableFrom(element) && _constructible(element))
+            {
+                return s => ReadBoolean(s) ? _readNew(s, element) : null;
+            }
+            return null;
+        }
+
+        public static T? ReadArray<T>(InputStream stream, int arrayLengthBytes) where T : class => (T?)ReadArray(stream, null, typeof(T), arrayLengthBytes);
+
+        public static Array? ReadArray(InputStream stream, Array array, int arrayLengthBytes)
+        {
+            ArgumentNullException.ThrowIfNull(array);
+            return (Array?)ReadArray(stream, array, array.GetType(), arrayLengthBytes);
+        }
+
+        public static Array? ReadArray(InputStream stream, Type type, int arrayLengthBytes) => (Array?)ReadArray(stream, null, type, arrayLengthBytes);
+
+        /// <summary>A write-only form: the byte 1 for a missing array (the flag runs the other way), else 0, the count and each inner array with its length.</summary>
+        public static void WriteDoubleIntArray(OutputStream os, int[][]? data)
+        {
+            if (data == null)
+            {
+                WriteByte(os, (byte)1);
+                return;
+            }
+            WriteByte(os, (byte)0);
+            WriteInt(os, data.Length);
+            foreach (int[] inner in data)
+            {
+                WriteInt(os, inner.Length);
+                foreach (int v in inner)
+                {
+                    WriteInt(os, v);
+                }
+            }
+        }
+
+        // ==== references by record id ====
+
+        public static void WriteId<T>(OutputStream os, T? data) where T : class
+        {
+            WriteInt(os, data == null ? -1 : _control.ToId<T>(data));
+        }
+
+        public static T? ReadId<T>(InputStream stream) where T : class
+        {
+            int id = ReadInt(stream);
+            return id == -1 ? null : _control.FromId<T>(id);
+        }
+
+        // ==== post-load callbacks ====
+
+        /// <summary>A callback that resolves a reference once the whole load has been read.</summary>
+        public delegate void FinalDeserialize();
+
+        private static List<FinalDeserialize> finalDeserializer_ = new List<FinalDeserialize>();
+        private static readonly List<List<FinalDeserialize>> finalDeserializeStack_ = new List<List<FinalDeserialize>>();
+
+        public static void ClearFinalDeserialize() => finalDeserializer_.Clear();
+
+        public static void AddFinalDeserialize(FinalDeserialize method) => finalDeserializer_.Add(method);
+
+        /// <summary>
+        /// Runs the callbacks in the order of adding, also those added while they run, then
+        /// empties the list. The list is emptied when a callback fails too, so a failed load
+        /// leaves nothing behind to run again with the next one.
+        /// </summary>
+        public static void ExecuteFinalDeserialize()
+        {
+            List<FinalDeserialize> list = finalDeserializer_;
+            try
+            {
+                for (int i = 0; i < list.Count; i++)
+                {
+                    list[i]();
+                }
+            }
+            finally
+            {
+                list.Clear();
+            }
+        }
+
+        public static void PushFinalDeserialize()
+        {
+            finalDeserializeStack_.Add(finalDeserializer_);
+            finalDeserializer_ = new List<FinalDeserialize>();
+        }
+
+        /// <summary>Runs the current list, then makes the saved one current again (also when a callback fails).</summary>
+        public static void PopFinalDeserialize()
+        {
+            if (finalDeserializeStack_.Count == 0)
+            {
+                return;
+            }
+            try
+            {
+                ExecuteFinalDeserialize();
+            }
+            finally
+            {
+                int last = finalDeserializeStack_.Count - 1;
+                finalDeserializer_ = finalDeserializeStack_[last];
+                finalDeserializeStack_.RemoveAt(last);
+            }
+        }
+
+        internal static int FinalDeserializeCount => finalDeserializer_.Count;
+
+        // ==== types named in data ====
+
+        /// <summary>
+        /// The type a name read from data stands for, among the types this assembly allows
+        /// in that place; anything else is a load error. Never loads or searches by the name.
+        /// </summary>
+        public static Type ResolveType(string? fullName, Type expected) => SerializableTypes.Resolve(fullName, expected);
+
+        /// <summary>Reads a value whose class is named in the data, resolved by <see cref="ResolveType"/>.</summary>
+        public static object? ReadObject(InputStream stream, string? typeName, Type expected) => ReadObject(stream, ResolveType(typeName, expected));
     }
 }

@@ -1,0 +1,78 @@
+using System;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.IO;
+using System.Reflection;
+
+namespace velmo.quarn.util
+{
+    /// <summary>
+    /// The registry through which a class name found in data becomes a type: only
+    /// concrete types of this assembly that derive from (or implement) the type expected
+    /// in that place, or types registered explicitly, are known. Names are matched
+    /// exactly; no assembly is loaded and nothing is looked up elsewhere.
+    /// </summary>
+    public static class SerializableTypes
+    {
+        private static readonly ConcurrentDictionary<Type, Dictionary<string, Type>> byExpected_ = new ConcurrentDictionary<Type, Dictionary<string, Type>>();
+        private static readonly object registerLock_ = new object();
+        private static readonly List<Type> registered_ = new List<Type>();
+
+        /// <summary>Allows a type outside this assembly wherever one of its bases is expected.</summary>
+        public static void Register(Type type)
+        {
+            lock (registerLock_)
+            {
+                if (!registered_.Contains(type))
+                {
+                    registered_.Add(type);
+                }
+                byExpected_.Clear();
+            }
+        }
+
+        public static Type Resolve(string? fullName, Type expected)
+        {
+            if (fullName != null && _table(expected).TryGetValue(fullName, out Type? type))
+            {
+                return type;
+            }
+            throw new InvalidDataException("StreamUtil : the type \"" + fullName + "\" is not allowed here (expected " + expected.FullName + ")");
+        }
+
+        private static Dictionary<string, Type> _table(Type expected)
+        {
+            return byExpected_.GetOrAdd(expected, e =>
+            {
+                Dictionary<string, Type> table = new Dictionary<string, Type>(StringComparer.Ordinal);
+                foreach (Type t in _candidates())
+                {
+                    if (e.IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && !t.ContainsGenericParameters && t.FullName != null)
+                    {
+                        table[t.FullName] = t;
+                    }
+                }
+                return table;
+            });
+        }
+
+        private static IEnumerable<Type> _candidates()
+        {
+            Type[] own;
+            try
+            {
+                own = typeof(SerializableTypes).Assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException e)
+            {
+                own = Array.FindAll(e.Types, t => t != null)!;
+            }
+            List<Type> all = new List<Type>(own);
+            lock (registerLock_)
+            {
+                all.AddRange(registered_);
+            }
+            return all;
+        }
+    }
+}
