@@ -1,0 +1,112 @@
+using java.lang;
+
+namespace java.util;
+
+/// <summary>
+/// The library's seeded generator: Knuth's subtractive method in the Numerical Recipes form, so a seed
+/// gives the same sequence on every run and every machine.
+/// </summary>
+public class JRandom
+{
+    private const int MBIG = 2147483647;
+    private const int MSEED = 161803398;
+
+    private State random_;
+
+    /// <summary>The generator state: 56 entries (entry 0 unused) and two indexes.</summary>
+    private sealed class State
+    {
+        public readonly int[] entry = new int[56];
+        public int inext;
+        public int inextp;
+
+        public State(int seed)
+        {
+            int subtraction = seed == int.MinValue ? int.MaxValue : System.Math.Abs(seed);
+            int mj = MSEED - subtraction;
+            entry[55] = mj;
+            int mk = 1;
+            for (int i = 1; i < 55; i++)
+            {
+                int ii = 21 * i % 55;
+                entry[ii] = mk;
+                mk = mj - mk;
+                if (mk < 0)
+                {
+                    mk += MBIG;
+                }
+                mj = entry[ii];
+            }
+            for (int pass = 0; pass < 4; pass++)
+            {
+                for (int i = 1; i < 56; i++)
+                {
+                    entry[i] -= entry[1 + (i + 30) % 55];
+                    if (entry[i] < 0)
+                    {
+                        entry[i] += MBIG;
+                    }
+                }
+            }
+            inext = 0;
+            inextp = 21;
+        }
+
+        public int Next()
+        {
+            if (++inext >= 56)
+            {
+                inext = 1;
+            }
+            if (++inextp >= 56)
+            {
+                inextp = 1;
+            }
+            int r = unchecked(entry[inext] - entry[inextp]);
+            if (r == MBIG)
+            {
+                r--;
+            }
+            else if (r < 0)
+            {
+                r += MBIG;
+            }
+            entry[inext] = r;
+            return r;
+        }
+    }
+
+    /// <summary>Seeded from the millisecond clock.</summary>
+    public JRandom() : this(JSystem.CurrentTimeMillis())
+    {
+    }
+
+    /// <summary>Seeded with the low 32 bits of the seed.</summary>
+    public JRandom(long seed)
+    {
+        random_ = new State(unchecked((int)seed));
+    }
+
+    public void SetSeed(long seed)
+    {
+        random_ = new State(unchecked((int)seed));
+    }
+
+    /// <summary>The next sample, 0 to 2147483646.</summary>
+    public int NextInt()
+    {
+        return random_.Next();
+    }
+
+    /// <summary>The next sample modulo n.</summary>
+    public int NextInt(int n)
+    {
+        return random_.Next() % n;
+    }
+
+    /// <summary>The next sample widened: 0 to 2147483646.</summary>
+    public long NextLong()
+    {
+        return random_.Next();
+    }
+}

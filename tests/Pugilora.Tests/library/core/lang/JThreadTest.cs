@@ -1,0 +1,102 @@
+using System;
+using System.Threading;
+using java.lang;
+using Xunit;
+
+namespace Pugilora.Tests.library.core.lang;
+
+[Collection("thread registry")]
+public class JThreadTest
+{
+    [Fact]
+    public void PriorityOutsideTheConstantsIsOnlyStored()
+    {
+        using var gate = new ManualResetEventSlim();
+        var t = new JThread(() => gate.Wait());
+        t.Start();
+        t.SetPriority(JThread.MAX_PRIORITY);
+        t.SetPriority(5);
+        Assert.Equal(5, t.GetPriority());
+        gate.Set();
+        var empty = new JThread();
+        empty.SetPriority(JThread.MIN_PRIORITY);
+        empty.Start();
+        empty.Interrupt();
+        Assert.Equal(JThread.MIN_PRIORITY, empty.GetPriority());
+    }
+
+    [Fact]
+    public void CurrentThreadGivesOneWrapperPerThread()
+    {
+        JThread? constructed = null;
+        JThread? first = null;
+        JThread? second = null;
+        bool isCurrent = false;
+        constructed = new JThread(() =>
+        {
+            first = JThread.CurrentThread();
+            second = JThread.CurrentThread();
+            isCurrent = JThread.IsCurrentThread(constructed);
+        });
+        constructed.Start();
+        while (second == null)
+        {
+            Thread.Sleep(1);
+        }
+        Assert.Same(first, second);
+        Assert.NotSame(constructed, first);
+        Assert.True(constructed.Equals(first));
+        Assert.True(constructed == first);
+        Assert.True(isCurrent);
+        Assert.False(JThread.IsCurrentThread(null));
+        Assert.False(JThread.IsCurrentThread(new JThread()));
+        Assert.True(new JThread().Equals(new JThread()));
+        Assert.False(new JThread().Equals(null));
+        Assert.True((JThread?)null == (JThread?)null);
+        Assert.True(new JThread() != null);
+    }
+
+    [Fact]
+    public void RegistryOfFinishedThreadsIsPrunedByTheNextNewcomer()
+    {
+        while (JThread.RegistrySize < 7)
+        {
+            var t = new Thread(() => JThread.CurrentThread());
+            t.Start();
+            t.Join();
+        }
+        int sizeSeen = 0;
+        var last = new Thread(() =>
+        {
+            JThread.CurrentThread();
+            sizeSeen = JThread.RegistrySize;
+        });
+        last.Start();
+        last.Join();
+        Assert.Equal(1, sizeSeen);
+    }
+
+    [Fact]
+    public void InterruptWakesASleepingWorker()
+    {
+        Exception? caught = null;
+        var t = new JThread(() =>
+        {
+            try
+            {
+                JThread.Sleep(10000);
+            }
+            catch (ThreadInterruptedException e)
+            {
+                caught = e;
+            }
+        });
+        t.Start();
+        t.Interrupt();
+        for (int i = 0; i < 5000 && caught == null; i++)
+        {
+            Thread.Sleep(1);
+        }
+        Assert.IsType<ThreadInterruptedException>(caught);
+    }
+}
