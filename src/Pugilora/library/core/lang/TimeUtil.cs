@@ -1,4 +1,6 @@
+using System;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using System.Threading;
@@ -33,6 +35,7 @@ namespace velmo.quarn.util
         private static Stopwatch? stopwatch_;
 
         /// <summary>The zone of every calendar conversion here; made from the default zone on first use and again after a null.</summary>
+        [AllowNull]
         public static JTimeZone TimeZone
         {
             get
@@ -131,10 +134,14 @@ namespace velmo.quarn.util
         /// </summary>
         public static string GetTimeTextUnit(long time, bool useDay, int unitMax, bool fig, char fill)
         {
-            // Scratch per call, so that the operation can be used from any thread.
-            long[] mul = { useDay ? 86400L : 0L, 3600L, 60L, 1L };
-            long[] rest = new long[4];
-            long[] count = new long[4];
+            // Scratch per call on the stack, so that the operation can be used from any thread.
+            Span<long> mul = stackalloc long[4];
+            Span<long> rest = stackalloc long[4];
+            Span<long> count = stackalloc long[4];
+            mul[0] = useDay ? 86400L : 0L;
+            mul[1] = 3600L;
+            mul[2] = 60L;
+            mul[3] = 1L;
             long s = (time < 0 ? 0 : time) / 1000L;
             for (int u = 0; u < 4; u++)
             {

@@ -23,7 +23,7 @@ namespace Pugilora.Tests.library.core.lang
 
         public void Dispose()
         {
-            TimeUtil.TimeZone = null!;
+            TimeUtil.TimeZone = null;
             TimeUtil.TimeOffset = 0;
         }
 
@@ -179,7 +179,7 @@ namespace Pugilora.Tests.library.core.lang
         [Fact]
         public void NullZoneIsMadeAgain()
         {
-            TimeUtil.TimeZone = null!;
+            TimeUtil.TimeZone = null;
             Assert.NotNull(TimeUtil.TimeZone);
         }
     }
