@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace java.lang;
 
 /// <summary>The millisecond wall clock, array copies, process exit and the one system property.</summary>
-public static class JSystem
+public static partial class JSystem
 {
     private static readonly long UNIX_TICKS = DateTime.UnixEpoch.Ticks;
 

@@ -3,7 +3,7 @@ using System;
 namespace java.lang;
 
 /// <summary>Static string operations with begin/end-index conventions; case rules are the Unicode simple mapping.</summary>
-public static class StringEx
+public static partial class StringEx
 {
     public static char CharAt(string s, int index)
     {

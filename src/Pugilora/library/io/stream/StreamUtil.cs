@@ -26,6 +26,14 @@ namespace velmo.quarn.util
 
         private static byte[] _exact(InputStream stream, int size)
         {
+            // A byte-array stream knows what is left: a corrupt length fails the way the
+            // read loop would, without first making an array of that size.
+            if (stream is ByteArrayInputStream && size > stream.Available())
+            {
+                int left = stream.Available();
+                stream.Skip(left);
+                throw new EOFException("request[" + size + "] read[" + left + "]");
+            }
             byte[] buf = new byte[size];
             _exactInto(stream, buf, size);
             return buf;
@@ -200,7 +208,7 @@ namespace velmo.quarn.util
             {
                 return "";
             }
-            return TextDecoding.GetString(block);
+            return StringUtil.GetString(block);
         }
 
         public static void WriteEnum(OutputStream os, Enum data) => WriteString(os, data.ToString());

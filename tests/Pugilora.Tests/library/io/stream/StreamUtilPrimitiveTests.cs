@@ -107,6 +107,15 @@ namespace Pugilora.Tests.library.io.stream
         }
 
         [Fact]
+        public void CorruptBlockLengthFailsAtTheEnd()
+        {
+            ByteArrayInputStream s = Bytes.In("7FFFFFFF 0102");
+            EOFException e = Assert.Throws<EOFException>(() => StreamUtil.Read(s, true));
+            Assert.Equal("request[2147483647] read[2]", e.Message);
+            Assert.Equal(0, s.Available());
+        }
+
+        [Fact]
         public void VersionStampIsReadWhenPresent()
         {
             InputStream s = Bytes.In("56455200000001 AB");

@@ -1,0 +1,208 @@
+using System;
+using System.IO;
+using java.io;
+
+namespace velmo.quarn.util
+{
+    /// <summary>
+    /// A positional record of five typed lists (nested sets, ints, longs, texts, byte
+    /// blocks) in one big-endian layout with no keys. Loading merges the stored lists into
+    /// the lists the set already has, so a set of the expected shape can be prepared and
+    /// loaded over.
+    /// </summary>
+    public abstract class PropertyBase
+    {
+        public const int TYPE_PRO = 0;
+        public const int TYPE_INT = 1;
+        public const int TYPE_LNG = 2;
+        public const int TYPE_STR = 3;
+        public const int TYPE_BIN = 4;
+        public const int TYPE_END = 5;
+
+        private static readonly string[] TAGS = { "pro", "int", "lng", "str", "bin" };
+
+        public byte[]?[]? bins;
+
+        protected PropertyBase()
+        {
+        }
+
+        public abstract byte[] ToByteArray();
+
+        public abstract Property ToProperty();
+
+        public int GetTypeNum() => TYPE_END;
+
+        public string? GetTypeTag(int type) => type >= 0 && type < TYPE_END ? TAGS[type] : null;
+
+        /// <summary>The length of one list; 0 for a missing list or an unknown type number.</summary>
+        public int Size(int type) => type == TYPE_BIN ? bins?.Length ?? 0 : _listLength(type);
+
+        protected abstract int _listLength(int type);
+
+        public void Load(byte[] data)
+        {
+            ArgumentNullException.ThrowIfNull(data);
+            ByteArrayInputStream stream = new ByteArrayInputStream(data);
+            try
+            {
+                Load(stream);
+            }
+            finally
+            {
+                stream.Close();
+            }
+        }
+
+        public void Load(InputStream stream) => _load(stream, false);
+
+        private protected void _load(InputStream stream, bool oldLayout)
+        {
+            int n = StreamUtil.ReadInt(stream);
+            for (int k = 0; k < n; k++)
+            {
+                if (oldLayout && stream.Available() <= 0)
+                {
+                    return;
+                }
+                int type = StreamUtil.ReadInt(stream);
+                int size = StreamUtil.ReadInt(stream);
+                if (type < 0 || type >= TYPE_END)
+                {
+                    // Its items cannot be skipped without knowing their kind; reading on
+                    // would take them for the next entry.
+                    throw new InvalidDataException("PropertyBase.Load : unknown type number " + type + " (" + size + " items)");
+                }
+                if (oldLayout)
+                {
+                    _readOld(stream, type, size, null);
+                }
+                else
+                {
+                    Read(stream, type, size, null);
+                }
+            }
+        }
+
+        private protected virtual void _readOld(InputStream stream, int type, int size, byte[]? ids) => Read(stream, type, size, ids);
+
+        /// <summary>Reads one type entry's items into the list of that type (ids is not used).</summary>
+        protected void Read(InputStream stream, int type, int size, byte[]? ids)
+        {
+            if (type == TYPE_BIN)
+            {
+                byte[]?[] list = bins ??= _newList<byte[]?>(stream, size);
+                for (int i = 0; i < size; i++)
+                {
+                    byte[]? item = StreamUtil.Read(stream, true);
+                    if (i < list.Length)
+                    {
+                        list[i] = item;
+                    }
+                }
+                return;
+            }
+            _readItems(stream, type, size);
+        }
+
+        protected abstract void _readItems(InputStream stream, int type, int size);
+
+        /// <summary>A list made for a load; a count larger than the bytes left is corrupt data.</summary>
+        private protected static T[] _newList<T>(InputStream stream, int size)
+        {
+            _checkCount(stream, size);
+            return new T[size];
+        }
+
+        private protected static void _checkCount(InputStream stream, int size)
+        {
+            // Every item takes at least four bytes; byte-array streams know exactly what is left.
+            if (stream is ByteArrayInputStream && size > 0 && (long)size * 4 > stream.Available())
+            {
+                throw new EOFException("PropertyBase.Load : " + size + " items but " + stream.Available() + " bytes left");
+            }
+        }
+
+        /// <summary>Writes the count 5, then for each type its number, its item count and its items.</summary>
+        public void ToByteArray(OutputStream os)
+        {
+            StreamUtil.WriteInt(os, TYPE_END);
+            for (int type = 0; type < TYPE_END; type++)
+            {
+                StreamUtil.WriteInt(os, type);
+                StreamUtil.WriteInt(os, Size(type));
+                Write(os, type);
+            }
+        }
+
+        protected void Write(OutputStream os, int type)
+        {
+            if (type == TYPE_BIN)
+            {
+                if (bins != null)
+                {
+                    foreach (byte[]? b in bins)
+                    {
+                        StreamUtil.Write(os, b, true);
+                    }
+                }
+                return;
+            }
+            if (type >= 0 && type < TYPE_BIN)
+            {
+                _writeItems(os, type);
+            }
+        }
+
+        protected abstract void _writeItems(OutputStream os, int type);
+
+        private protected byte[] _toBytes()
+        {
+            ByteArrayOutputStream os = new ByteArrayOutputStream();
+            try
+            {
+                ToByteArray(os);
+                return os.ToByteArray();
+            }
+            finally
+            {
+                os.Close();
+            }
+        }
+
+        /// <summary>Empties every byte block while keeping their count.</summary>
+        public void DisposeBin()
+        {
+            if (bins == null)
+            {
+                return;
+            }
+            for (int i = 0; i < bins.Length; i++)
+            {
+                bins[i] = Array.Empty<byte>();
+            }
+        }
+
+        private protected void _setBins(byte[]?[]? data)
+        {
+            if (data == null)
+            {
+                bins = null;
+                return;
+            }
+            byte[]?[] copy = new byte[data.Length][];
+            for (int i = 0; i < data.Length; i++)
+            {
+                byte[] b = data[i] ?? throw new ArgumentNullException(nameof(data), "PropertyBase.SetData : missing byte block " + i);
+                copy[i] = (byte[])b.Clone();
+            }
+            bins = copy;
+        }
+
+        public void SetData(byte[]?[]? data) => _setBins(data);
+
+        private protected static string? _text(byte[]? block) => block == null ? null : block.Length == 0 ? "" : StringUtil.GetString(block);
+
+        private protected static void _writeText(OutputStream os, byte[] bytes) => StreamUtil.Write(os, bytes, true);
+    }
+}

@@ -1,0 +1,191 @@
+using System;
+using System.IO;
+using java.io;
+using Pugilora.Tests.library.io.stream;
+using velmo.quarn.secure;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.library.io.holder
+{
+    public class PropertySetTests
+    {
+        private const string EMPTY = "00000005 00000000 00000000 00000001 00000000 00000002 00000000 00000003 00000000 00000004 00000000";
+
+        public static TheoryData<PropertyBase> EmptySets => new TheoryData<PropertyBase> { new Property(), new XProperty(), new SecureProperty() };
+
+        [Theory]
+        [MemberData(nameof(EmptySets))]
+        public void EmptySetIs44Bytes(PropertyBase set)
+        {
+            byte[] b = set.ToByteArray();
+            Assert.Equal(44, b.Length);
+            Assert.Equal(Bytes.Hex(EMPTY), b);
+        }
+
+        [Fact]
+        public void OneIntLayout()
+        {
+            Property p = new Property();
+            p.SetData(new[] { 1 });
+            Assert.Equal(Bytes.Hex("00000005 00000000 00000000 00000001 00000001 00000001 00000002 00000000 00000003 00000000 00000004 00000000"), p.ToByteArray());
+        }
+
+        private static Property _sample()
+        {
+            Property inner = new Property(null, new[] { 7 }, null, new[] { "内" }, null);
+            return new Property(new Property?[] { inner }, new[] { 1, -2 }, new[] { long.MinValue }, new[] { "", "ジム abc" }, new byte[][] { new byte[] { 1, 2 }, new byte[0] });
+        }
+
+        private static void _assertSample(Property p)
+        {
+            Assert.Equal(new[] { 1, -2 }, p.ints);
+            Assert.Equal(new[] { long.MinValue }, p.lngs);
+            Assert.Equal(new[] { "", "ジム abc" }, p.strs);
+            Assert.Equal(new byte[] { 1, 2 }, p.bins![0]);
+            Assert.Empty(p.bins[1]!);
+            Assert.Equal(new[] { 7 }, p.pros![0]!.ints);
+            Assert.Equal(new[] { "内" }, p.pros[0]!.strs);
+        }
+
+        [Fact]
+        public void KindsShareTheLayout()
+        {
+            byte[] plain = _sample().ToByteArray();
+            XProperty x = new XProperty();
+            x.Load(plain);
+            Assert.Equal(plain, x.ToByteArray());
+            _assertSample(x.Get());
+            SecureProperty s = new SecureProperty();
+            s.Load(plain);
+            Assert.Equal(plain, s.ToByteArray());
+            _assertSample(s.ToProperty());
+            Property back = new Property();
+            back.Load(x.ToByteArray());
+            _assertSample(back);
+            Property p2 = ((Property?)x)!;
+            _assertSample(p2);
+            XProperty x2 = ((XProperty?)_sample())!;
+            Assert.Equal(plain, x2.ToByteArray());
+        }
+
+        [Fact]
+        public void LoadingMergesIntoPreparedLists()
+        {
+            byte[] three = new Property(null, new[] { 1, 2, 3 }, null, null, null).ToByteArray();
+            Property two = new Property(null, new[] { 9, 9 }, null, null, null);
+            two.Load(three);
+            Assert.Equal(new[] { 1, 2 }, two.ints);
+            Property four = new Property(null, new[] { 9, 9, 8, 7 }, null, null, null);
+            four.Load(three);
+            Assert.Equal(new[] { 1, 2, 3, 7 }, four.ints);
+        }
+
+        [Fact]
+        public void NestedSetsMergeOverTheExistingEntry()
+        {
+            Property a = new Property(null, new[] { 1 }, null, null, null);
+            Property b = new Property(null, new[] { 2 }, null, null, null);
+            byte[] stored = new Property(new Property?[] { a, b }, null, null, null, null).ToByteArray();
+            Property existing = new Property(null, new[] { 5, 6 }, new[] { 4L }, null, null);
+            Property target = new Property(new Property?[] { existing }, null, null, null, null);
+            Property kept = target.pros![0]!;
+            target.Load(stored);
+            Assert.Single(target.pros);
+            Assert.Equal(new[] { 1, 6 }, target.pros[0]!.ints);
+            Assert.Equal(new[] { 4L }, target.pros[0]!.lngs);
+            Assert.Equal(new[] { 5, 6 }, kept.ints);
+        }
+
+        [Fact]
+        public void SecureCopiesShareHoldersAndLoadingStoresInPlace()
+        {
+            SecureProperty original = new SecureProperty(null, new[] { 1, 2 }, null, null, null);
+            SecureInt holder = original.ints![0];
+            SecureProperty copy = new SecureProperty(original);
+            Assert.Same(holder, copy.ints![0]);
+            copy.Load(new Property(null, new[] { 40 }, null, null, null).ToByteArray());
+            Assert.Same(holder, copy.ints[0]);
+            Assert.Equal(40, original.ints[0].Get());
+            SecureProperty outer = new SecureProperty(new SecureProperty?[] { original }, (int[]?)null, null, null, null);
+            SecureProperty stored = new SecureProperty(new SecureProperty?[] { new SecureProperty(null, new[] { 77 }, null, null, null) }, (int[]?)null, null, null, null);
+            outer.Load(stored.ToByteArray());
+            Assert.Equal(77, holder.Get());
+        }
+
+        [Fact]
+        public void NullBlocksAndDisposedBlocks()
+        {
+            Property p = new Property();
+            p.bins = new byte[]?[] { null, new byte[] { 5 } };
+            Property back = new Property();
+            back.Load(p.ToByteArray());
+            Assert.Null(back.bins![0]);
+            Assert.Equal(new byte[] { 5 }, back.bins[1]);
+            back.DisposeBin();
+            Property empty = new Property();
+            empty.Load(back.ToByteArray());
+            Assert.Equal(2, empty.bins!.Length);
+            Assert.All(empty.bins, b => Assert.Empty(b!));
+            Assert.Throws<ArgumentNullException>(() => p.SetData(new byte[]?[] { null }));
+        }
+
+        [Fact]
+        public void TagsSizesAndCopies()
+        {
+            Property p = new Property();
+            Assert.Equal("bin", p.GetTypeTag(4));
+            Assert.Null(p.GetTypeTag(5));
+            Assert.Equal(0, p.Size(7));
+            Assert.Equal(5, p.GetTypeNum());
+            Property withNull = new Property(new Property?[] { null }, null, null, null, null);
+            Assert.NotNull(withNull.pros![0]);
+            XProperty x = new XProperty();
+            x.pros = new XProperty?[] { null };
+            x.strs = new XString?[] { null };
+            Property plain = x.Get();
+            Assert.Null(plain.pros![0]);
+            Assert.Null(plain.strs![0]);
+            Assert.Throws<NullReferenceException>(() => x.ToByteArray());
+            Property copy = _sample().ToProperty();
+            _assertSample(copy);
+        }
+
+        [Fact]
+        public void UnknownTypeNumberIsALoadError()
+        {
+            byte[] bad = Bytes.Hex("00000002 00000009 00000001 00000007 00000001 00000001 00000005");
+            Property p = new Property();
+            InvalidDataException e = Assert.Throws<InvalidDataException>(() => p.Load(bad));
+            Assert.Contains("9", e.Message);
+            Assert.Null(p.ints);
+        }
+
+        [Fact]
+        public void OldLayoutStopsAtTheEndWhileLoadFails()
+        {
+            byte[] full = _sample().ToByteArray();
+            Property three = new Property(null, new[] { 1 }, new[] { 2L }, null, null);
+            byte[] b = three.ToByteArray();
+            byte[] cut = new byte[4 + 8 + 8 + 4 + 8 + 8];
+            Array.Copy(b, cut, cut.Length);
+            Property old = new Property();
+            old.Load_iOS_OLD(cut);
+            Assert.Equal(new[] { 1 }, old.ints);
+            Assert.Equal(new[] { 2L }, old.lngs);
+            Assert.Throws<EOFException>(() => new Property().Load(cut));
+            XProperty xold = new XProperty();
+            xold.Load_iOS_OLD(full);
+            _assertSample(xold.Get());
+        }
+
+        [Fact]
+        public void CorruptCountsFailCleanly()
+        {
+            Assert.Throws<EOFException>(() => new Property().Load(Bytes.Hex("00000001 00000001 7FFFFFFF")));
+            Assert.Throws<EOFException>(() => new SecureProperty().Load(Bytes.Hex("00000001 00000002 7FFFFFFF")));
+            Assert.ThrowsAny<Exception>(() => new Property().Load(Bytes.Hex("00000001 00000000 00000001 FFFFFFFF")));
+            Assert.Throws<ArgumentNullException>(() => new Property().Load((byte[])null!));
+        }
+    }
+}
