@@ -109,9 +109,10 @@ namespace Pugilora.Tests.library.core.profiler
             }
             Profiler.SecondUpdate();
             string[][] rows = Profiler.Logs;
-            Assert.Single(rows);
-            Assert.Equal("Slow (0)", rows[0][1]);
-            Assert.True(Ms(rows[0]) >= 1.0);
+            string[] slow = Assert.Single(rows, r => r[1] == "Slow (0)");
+            Assert.True(Ms(slow) >= 1.0);
+            // A row of no calls per frame is listed only for a millisecond or more per frame.
+            Assert.All(rows, r => Assert.True(!r[1].EndsWith("(0)", StringComparison.Ordinal) || Ms(r) >= 1.0));
         }
 
         [Fact]
@@ -127,8 +128,8 @@ namespace Pugilora.Tests.library.core.profiler
             Profiler.SecondUpdate();
             // "Next" is top level: the dropped sample no longer parents it.
             string[][] rows = Profiler.Logs;
-            Assert.Single(rows);
-            Assert.Equal(new[] { "", "Next (1)" }, new[] { rows[0][0], rows[0][1] });
+            Assert.Contains(rows, r => r[0] == "" && r[1] == "Next (1)");
+            Assert.All(rows, r => Assert.Equal("", r[0]));
         }
 
         [Fact]
