@@ -1,0 +1,282 @@
+using System;
+using System.Collections.Generic;
+using System.Drawing;
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using velmo.common.cfg;
+using velmo.quarn.util;
+
+namespace velmo.quarn.mono
+{
+    /// <summary>
+    /// The base of the settings objects: one scene object per settings class, named after it, whose
+    /// marked fields are pushed into the running system at start-up. Outside the editor the fields first
+    /// take overriding values from the text resource "SerializedObjects/" + class name, with lines
+    /// "name = value"; then each marked field goes to the property of the same name (first letter upper
+    /// case, a trailing "_" dropped) or to an accessor the subclass registers. No failure stops start-up:
+    /// bad lines and missing properties are logged. Main thread only.
+    /// </summary>
+    public abstract class InterfaceBase<T> : SceneComponent where T : InterfaceBase<T>, new()
+    {
+        private const string FRAMEWORK = "VelmoFramework";
+        private const string UNSUPPORTED = "un suppoerted type";
+
+        private static readonly Regex name_ = new Regex("Velmo([a-zA-Z0-9]+)Interface", RegexOptions.CultureInvariant);
+        private static readonly Regex rect_ = new Regex(@"x\s*:\s*([0-9.]+).*y\s*:\s*([0-9.]+).*width\s*:\s*([0-9.]+).*height\s*:\s*([0-9.]+)", RegexOptions.CultureInvariant);
+
+        private bool initialized;
+        private List<VelmoFrameworkFieldAccessor> fieldAccessors = new List<VelmoFrameworkFieldAccessor>();
+
+        /// <summary>The running application.</summary>
+        public static IApplication? App => IApplication.GetCurrentApp();
+
+        /// <summary>The scene object's name: the middle of "Velmo…Interface", else the class name.</summary>
+        public static string Name
+        {
+            get
+            {
+                string simple = typeof(T).Name;
+                Match m = name_.Match(simple);
+                return m.Success ? m.Groups[1].Value : simple;
+            }
+        }
+
+        /// <summary>The scene object of this settings class, made (with its component) when missing.</summary>
+        public static SceneObject Instantiate()
+        {
+            SceneObject? framework = null;
+            if ((typeof(T).FullName ?? "").Contains("framework", StringComparison.Ordinal))
+            {
+                framework = SceneObject.Find(FRAMEWORK) ?? new SceneObject(FRAMEWORK);
+            }
+            SceneObject? existing = SceneObject.Find(Name);
+            if (existing != null)
+            {
+                return existing;
+            }
+            SceneObject made = new SceneObject(Name);
+            if (framework != null)
+            {
+                made.Parent = framework;
+            }
+            made.AddComponent<T>();
+            return made;
+        }
+
+        public static bool Exist() => SceneObject.Find(Name) != null;
+
+        /// <summary>The settings component of the scene object, or null when there is no such object.</summary>
+        public static T? GetInstance() => SceneObject.Find(Name)?.GetComponent<T>();
+
+        /// <summary>The creation step: the text settings (outside the editor), then Init. Runs once.</summary>
+        public void OnCreate()
+        {
+            if (initialized)
+            {
+                return;
+            }
+            initialized = true;
+            if (!Config.QUARN_EDITOR)
+            {
+                try
+                {
+                    string? text = SerializedObjectResources.Load(SerializedObjectResources.FOLDER + GetType().Name);
+                    if (text != null)
+                    {
+                        _applyText(text);
+                    }
+                }
+                catch (Exception e)
+                {
+                    Log.Info(e);
+                }
+            }
+            Init();
+        }
+
+        private void _applyText(string text)
+        {
+            foreach (string line in text.Split('\n'))
+            {
+                try
+                {
+                    _applyLine(line);
+                }
+                catch (Exception e)
+                {
+                    Log.Info(e);
+                }
+            }
+        }
+
+        // Only non-public fields take text values; a later line for the same field wins.
+        private void _applyLine(string line)
+        {
+            int eq = line.IndexOf('=');
+            if (eq < 0)
+            {
+                throw new FormatException("no \"=\" in the settings line \"" + line + "\"");
+            }
+            string name = line.Substring(0, eq).Trim();
+            string value = line.Substring(eq + 1).Trim();
+            FieldInfo? field = GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic);
+            if (field == null)
+            {
+                throw new MissingFieldException(GetType().FullName, name);
+            }
+            if (_convert(field.FieldType, value, out object? converted))
+            {
+                field.SetValue(this, converted);
+            }
+        }
+
+        private static bool _convert(Type type, string value, out object? result)
+        {
+            CultureInfo inv = CultureInfo.InvariantCulture;
+            if (type == typeof(int))
+            {
+                result = int.Parse(value, NumberStyles.Integer, inv);
+            }
+            else if (type == typeof(long))
+            {
+                result = long.Parse(value, NumberStyles.Integer, inv);
+            }
+            else if (type == typeof(float))
+            {
+                result = float.Parse(value, NumberStyles.Float, inv);
+            }
+            else if (type == typeof(double))
+            {
+                result = double.Parse(value, NumberStyles.Float, inv);
+            }
+            else if (type == typeof(bool))
+            {
+                result = bool.Parse(value);
+            }
+            else if (type == typeof(string))
+            {
+                result = value;
+            }
+            else if (type == typeof(RectangleF))
+            {
+                Match m = rect_.Match(value);
+                if (!m.Success)
+                {
+                    throw new FormatException("not a rectangle: \"" + value + "\"");
+                }
+                result = new RectangleF(_float(m, 1), _float(m, 2), _float(m, 3), _float(m, 4));
+            }
+            else if (type == typeof(Vector4))
+            {
+                // The engine's colours are four floats r, g, b, a; the text holds the ARGB int.
+                result = _argbToColor(int.Parse(value, NumberStyles.Integer, inv));
+            }
+            else if (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Quaternion)
+                || typeof(SceneObject).IsAssignableFrom(type) || typeof(SceneComponent).IsAssignableFrom(type))
+            {
+                throw new NotSupportedException(UNSUPPORTED);
+            }
+            else
+            {
+                result = null;
+                return false;
+            }
+            return true;
+        }
+
+        private static float _float(Match m, int group) => float.Parse(m.Groups[group].Value, NumberStyles.Float, CultureInfo.InvariantCulture);
+
+        // The 2D renderer's ARGB-to-colour rule: each byte over 255, red, green, blue, alpha.
+        private static Vector4 _argbToColor(int argb)
+        {
+            return new Vector4(
+                ((argb >> 16) & 0xFF) / 255f,
+                ((argb >> 8) & 0xFF) / 255f,
+                (argb & 0xFF) / 255f,
+                ((argb >> 24) & 0xFF) / 255f);
+        }
+
+        /// <summary>Hands on the fields marked for the creation step.</summary>
+        public virtual void Init()
+        {
+            InitField(true);
+        }
+
+        /// <summary>Hands on the fields marked for the start step; the scene calls it when the object starts.</summary>
+        public override void Start()
+        {
+            InitField(false);
+        }
+
+        /// <summary>Hands every marked field of the step to its property, else to its registered accessor.</summary>
+        public void InitField(bool onCreate)
+        {
+            Dictionary<string, VelmoFrameworkFieldAccessor> accessors = new Dictionary<string, VelmoFrameworkFieldAccessor>(StringComparer.Ordinal);
+            object? got = GetType().GetMethod("GetFieldAccessor", BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes)?.Invoke(this, null);
+            if (got is VelmoFrameworkFieldAccessor[] list)
+            {
+                foreach (VelmoFrameworkFieldAccessor a in list)
+                {
+                    accessors[a.Name] = a;
+                }
+            }
+            foreach (FieldInfo field in GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                VelmoFrameworkFieldAttribute? mark = field.GetCustomAttribute<VelmoFrameworkFieldAttribute>(true);
+                if (mark == null || mark.OnCreate != onCreate)
+                {
+                    continue;
+                }
+                string propertyName = _propertyName(field.Name);
+                try
+                {
+                    PropertyInfo? property = GetType().GetProperty(propertyName, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static);
+                    if (property != null)
+                    {
+                        property.SetValue(this, field.GetValue(this));
+                    }
+                    else if (accessors.TryGetValue(field.Name, out VelmoFrameworkFieldAccessor accessor))
+                    {
+                        accessor.SetMethod?.Invoke(field.GetValue(this));
+                    }
+                    else
+                    {
+                        Log.Error("プロパティ「" + propertyName + "」が見つかりません", null);
+                    }
+                }
+                catch (Exception e)
+                {
+                    // A setter that fails must not stop start-up either.
+                    Log.Error(e is TargetInvocationException t && t.InnerException != null ? t.InnerException : e);
+                }
+            }
+        }
+
+        private static string _propertyName(string field)
+        {
+            string name = field.EndsWith('_') ? field.Substring(0, field.Length - 1) : field;
+            return name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name.Substring(1);
+        }
+
+        /// <summary>Registers the get and set callbacks of a field without a property.</summary>
+        public void Add(string fieldName, Func<object?>? getMethod, Action<object?>? setMethod)
+        {
+            fieldAccessors.Add(new VelmoFrameworkFieldAccessor { Name = fieldName, GetMethod = getMethod, SetMethod = setMethod });
+        }
+
+        /// <summary>Subclasses register here, with Add, the accessors of their fields without properties.</summary>
+        public virtual void OnInitFieldAccessor()
+        {
+        }
+
+        /// <summary>The accessors the subclass registers, rebuilt on every call.</summary>
+        public VelmoFrameworkFieldAccessor[] GetFieldAccessor()
+        {
+            fieldAccessors = new List<VelmoFrameworkFieldAccessor>();
+            OnInitFieldAccessor();
+            return fieldAccessors.ToArray();
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using java.lang;
+
+namespace velmo.quarn.util
+{
+    /// <summary>
+    /// The time the service code trusts, in milliseconds since 1970 UTC. The online client carries the
+    /// server's time forward once it has logged in; until then, and while it is off, the trusted time
+    /// is the device clock.
+    /// </summary>
+    public static class ClockTime
+    {
+        public static long GetTime()
+        {
+            return JSystem.CurrentTimeMillis();
+        }
+    }
+}
