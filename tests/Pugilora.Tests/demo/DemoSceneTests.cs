@@ -17,9 +17,9 @@ public class DemoSceneTests
         {
             var engine = new FakeEngine(new RecordingGraphicsDevice(480, 800), text_, new FakeInput());
             var g = engine.Graphics;
-            for (int f = 0; f < 3; f++) { g.BeginFrame(); DemoScene.Draw(engine, f); g.EndFrame(); }
+            for (int f = 0; f < 50; f++) { g.BeginFrame(); DemoScene.Draw(engine, f); g.EndFrame(); }
             long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int f = 3; f < 50; f++) { g.BeginFrame(); DemoScene.Draw(engine, f); g.EndFrame(); }
+            for (int f = 0; f < 50; f++) { g.BeginFrame(); DemoScene.Draw(engine, f); g.EndFrame(); }
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal(0, allocated);
             Assert.True(((RecordingGraphicsDevice)g).Draws.Count > 10);

@@ -11,13 +11,16 @@ public class JThreadTest
     [Fact]
     public void PriorityOutsideTheConstantsIsOnlyStored()
     {
-        using var gate = new ManualResetEventSlim();
-        var t = new JThread(() => gate.Wait());
+        // The events are left to the collector: disposing one while the worker still touches it crashes the test host.
+        var gate = new ManualResetEventSlim();
+        var finished = new ManualResetEventSlim();
+        var t = new JThread(() => { gate.Wait(); finished.Set(); });
         t.Start();
         t.SetPriority(JThread.MAX_PRIORITY);
         t.SetPriority(5);
         Assert.Equal(5, t.GetPriority());
         gate.Set();
+        Assert.True(finished.Wait(10000));
         var empty = new JThread();
         empty.SetPriority(JThread.MIN_PRIORITY);
         empty.Start();
