@@ -143,30 +143,30 @@ public abstract partial class IApplication
 
     public void SetOrientation(int orientation)
     {
-        ScreenOrientation o;
-        if (orientation == 0)
-        {
-            o = ScreenOrientation.Portrait;
-        }
-        else if (orientation == 1 || orientation == 90)
-        {
-            o = ScreenOrientation.LandscapeRight;
-        }
-        else if (orientation == 2 || orientation == 180)
-        {
-            o = ScreenOrientation.PortraitUpsideDown;
-        }
-        else if (orientation == 3 || orientation == 270)
-        {
-            o = ScreenOrientation.LandscapeLeft;
-        }
-        else
-        {
-            o = ScreenOrientation.AutoRotation;
-        }
         if (engine_ != null)
         {
-            engine_.Screen.Orientation = o;
+            engine_.Screen.Orientation = OrientationOf(orientation);
+        }
+    }
+
+    /// <summary>The engine orientation of a code: 0, 1 or 90, 2 or 180, 3 or 270; anything else rotates automatically.</summary>
+    internal static ScreenOrientation OrientationOf(int orientation)
+    {
+        switch (orientation)
+        {
+            case 0:
+                return ScreenOrientation.Portrait;
+            case 1:
+            case 90:
+                return ScreenOrientation.LandscapeRight;
+            case 2:
+            case 180:
+                return ScreenOrientation.PortraitUpsideDown;
+            case 3:
+            case 270:
+                return ScreenOrientation.LandscapeLeft;
+            default:
+                return ScreenOrientation.AutoRotation;
         }
     }
 
