@@ -20,7 +20,9 @@ namespace velmo.quarn.ui;
 /// <remarks>
 /// The stack is changed on the main thread only: a change asked for on another thread is handed to the
 /// main thread's task queue and carried out at its next run, so the main thread never sees the stack
-/// change under it while it walks it, and the asking thread never waits for the frame loop.
+/// change under it while it walks it, and the asking thread never waits for the frame loop (which may
+/// itself be waiting for that thread). The one exception is the background worker of an asynchronous
+/// form change, which owns the stack while it runs.
 /// </remarks>
 public partial class FormManagerBase
 {
@@ -95,9 +97,12 @@ public partial class FormManagerBase
     protected bool manualFpsControl_;
     private readonly List<KeyValuePair<FormBase, bool>> formIsGame_ = new List<KeyValuePair<FormBase, bool>>();
     private long serviceSaveRetryTime_;
+    private readonly Queue<Action> pendingChanges_ = new Queue<Action>();
+    private readonly Action applyPending_;
 
     public FormManagerBase()
     {
+        applyPending_ = ApplyPendingChanges;
         instance_ = this;
     }
 
@@ -359,16 +364,51 @@ public partial class FormManagerBase
         Canvas.GetInstance().SetSoftLabel(form.GetLeftSoftLabel(), form.GetRightSoftLabel(), form.GetSoftLabel3(), form.GetSoftLabel4());
     }
 
-    /// <summary>Runs a stack change here on the main thread; from another thread it is queued for the main thread.</summary>
-    private static void _onMainThread(Action step)
+    /// <summary>
+    /// Carries out a stack change on the main thread: at once there, else queued for the main thread's
+    /// next task run, with no waiting. While forms change on the background worker, the worker owns the
+    /// stack: its own changes run at once, everybody else's wait until it has finished.
+    /// </summary>
+    private void _onMainThread(Action step)
     {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null || app.CheckUiThread())
+        if (asyncThread_ == Thread.CurrentThread)
         {
             step();
             return;
         }
-        app.RunOnUiThread(step, false);
+        IApplication? app = IApplication.GetCurrentApp();
+        bool onMain = app == null || app.CheckUiThread();
+        if (onMain && asyncThread_ == null)
+        {
+            ApplyPendingChanges();
+            step();
+            return;
+        }
+        lock (pendingChanges_)
+        {
+            pendingChanges_.Enqueue(step);
+        }
+        if (!onMain)
+        {
+            app!.RunOnUiThread(applyPending_, false);
+        }
+    }
+
+    /// <summary>Carries out the stack changes other threads asked for, in order, unless the background worker owns the stack.</summary>
+    internal void ApplyPendingChanges()
+    {
+        while (asyncThread_ == null)
+        {
+            Action? step;
+            lock (pendingChanges_)
+            {
+                if (!pendingChanges_.TryDequeue(out step))
+                {
+                    return;
+                }
+            }
+            step();
+        }
     }
 
     // ---- frame execution ----
@@ -597,6 +637,7 @@ public partial class FormManagerBase
     private bool _step(VelmoBase service)
     {
         thread_ = JThread.CurrentThread();
+        ApplyPendingChanges();
         Canvas canvas = Canvas.GetInstance();
         IApplication? app = IApplication.GetCurrentApp();
         bool terminating = app != null && app.IsTermination();

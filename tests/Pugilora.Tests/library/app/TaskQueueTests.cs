@@ -178,4 +178,35 @@ public class TaskQueueTests
         run.Host.Step();
         Assert.Same(pushed, run.Manager.GetTopForm());
     }
+
+    [Fact]
+    public void WhileFormsChangeInTheBackgroundOnlyTheChangingWorkerTouchesTheStack()
+    {
+        var calls = new List<string>();
+        using var release = new ManualResetEventSlim(false);
+        var first = new ProbeForm(calls, "A");
+        var child = new ProbeForm(calls, "C");
+        var outsider = new ProbeForm(calls, "O");
+        FormManagerBase? fm = null;
+        var next = new ProbeForm(calls, "B");
+        next.OnInit = () =>
+        {
+            // The worker that runs the change pushes at once: the form is there for this same pass.
+            fm!.Push(child);
+            return release.Wait(5000);
+        };
+        using var run = new RootRun(() => first);
+        run.Host.Step();
+        fm = run.Manager;
+        fm.ChangeCurrentForm(next, true);
+        run.Host.Step();
+        Assert.True(SpinWait.SpinUntil(() => fm.GetFormIndex(child) >= 0, 5000));
+        _start(() => fm.Push(outsider)).Join();
+        run.Host.Run(2);
+        Assert.Equal(-1, fm.GetFormIndex(outsider));
+        release.Set();
+        Assert.True(run.StepUntil(() => outsider.Updates >= 1, 200, 5));
+        Assert.Equal(new[] { next, child, outsider }, new[] { fm[0], fm[1], fm[2] });
+        Assert.Contains(calls, c => c.StartsWith("C.Init", StringComparison.Ordinal));
+    }
 }
