@@ -375,6 +375,15 @@ public partial class FormManagerBase
             canvas.SetSoftLabel("", "", null, null);
         }
         PreDraw();
+        if (velmo.common.cfg.Config.COUNT_ENABLE)
+        {
+            velmo.common.cfg.Config.drawImageCount_ = 0;
+            velmo.common.cfg.Config.drawStringCount_ = 0;
+            velmo.common.cfg.Config.drawShapeCount_ = 0;
+            velmo.common.cfg.Config.drawImageArea_ = 0;
+            velmo.common.cfg.Config.drawSourceImageArea_ = 0;
+        }
+        velmo.common.cfg.Config.checkCount_ = (int)((velmo.common.cfg.Config.checkCount_ + 1L) % 2147483647);
         if (!drawskip_)
         {
             Graphics? g = canvas.BeginPaint();
@@ -410,7 +419,11 @@ public partial class FormManagerBase
         }
     }
 
-    /// <summary>Draws the forms that show: all of them bottom up (the library's own stack), or none but the indicator while forms change in the background.</summary>
+    /// <summary>
+    /// Draws the forms that show, bottom up: on the library's own stack every main window; in framework
+    /// mode from the topmost form that fills the screen, and no higher than a waiting form. While forms
+    /// change in the background only the replacement drawing runs.
+    /// </summary>
     public void Draw(Graphics g)
     {
         try
@@ -430,8 +443,38 @@ public partial class FormManagerBase
                 asyncMethod_?.Invoke(g, elapsed);
                 return;
             }
+            bool framework = velmo.common.cfg.Config.FRAMEWORK;
+            if (framework)
+            {
+                drawall_ = false;
+            }
             int last = formStack_.Size() - 1;
-            for (int i = 0; i <= last; i++)
+            int start = 0;
+            if (framework)
+            {
+                // From the topmost form that fills the screen and hides what is below it.
+                for (int i = last; i >= 0; i--)
+                {
+                    FormBase f = formStack_.ElementAt(i);
+                    if (f.IsAlive() && f.IsFilledScreen && !f.IsShowLowerForm)
+                    {
+                        start = i;
+                        break;
+                    }
+                }
+                if (wait_ >= 1)
+                {
+                    for (int i = last; i >= start; i--)
+                    {
+                        if (formStack_.ElementAt(i) == waitForm_)
+                        {
+                            last = i;
+                            break;
+                        }
+                    }
+                }
+            }
+            for (int i = start; i <= last; i++)
             {
                 FormBase form = formStack_.ElementAt(i);
                 bool lower = true;
@@ -443,7 +486,7 @@ public partial class FormManagerBase
                         break;
                     }
                 }
-                if (!(lower || i == last || drawall_ || form.CheckMainWindow()))
+                if (!(lower || i == last || drawall_ || (framework ? form.IsFilledScreen : form.CheckMainWindow())))
                 {
                     continue;
                 }

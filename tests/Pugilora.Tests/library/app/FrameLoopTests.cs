@@ -205,4 +205,27 @@ public class FrameLoopTests
         run.Host.Run(2);
         Assert.Equal(3, runs);
     }
+
+    [Fact]
+    public void TheQuitQuestionIsDrawnOverTheGameAndYesEndsTheProgram()
+    {
+        var form = new ProbeForm(new List<string>());
+        using var run = new RootRun(() => form);
+        run.Host.Step();
+        run.Manager.ProcessBackKey(true);
+        run.Manager.ProcessBackKey(true);
+        run.Host.Run(3);
+        Assert.Equal("確認", run.App.GetMessageBoxTitle());
+        Assert.False(run.Host.IsQuit);
+        Assert.True(run.App.AnswerMessageBox(FormManagerBase.DIALOG_BUTTON_NO));
+        run.Host.Run(2);
+        Assert.False(run.Host.IsQuit);
+        Assert.Null(run.App.GetMessageBoxTitle());
+        run.Manager.ShowTerminationDialog();
+        run.Host.Step();
+        Assert.True(run.App.AnswerMessageBox(FormManagerBase.DIALOG_BUTTON_YES));
+        run.Host.Run(3);
+        Assert.True(run.Host.IsQuit);
+        Assert.Equal(new[] { AppEventType.Exit }, run.Manager.Events);
+    }
 }

@@ -193,4 +193,50 @@ public class FormManagerBaseTests
         f.SetSoftLabel("a", "b", null, null);
         Assert.Equal("", f.GetLeftSoftLabel());
     }
+
+    private sealed class DrawnForm : FormBase
+    {
+        private readonly List<string> drawn_;
+        private readonly bool filled_;
+        private readonly bool lower_;
+
+        public DrawnForm(List<string> drawn, string name, bool filled, bool lower)
+            : base(1)
+        {
+            drawn_ = drawn;
+            Name = name;
+            filled_ = filled;
+            lower_ = lower;
+            SetProcessMode(FormManagerBase.MODE_PREUPDATE);
+        }
+
+        public string Name { get; }
+
+        public override bool IsFilledScreen => filled_;
+
+        public override bool IsShowLowerForm => lower_;
+
+        public override void Draw(velmo.quarn.graphics.Graphics g)
+        {
+            drawn_.Add(Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "low,mid,top")]
+    [InlineData(true, "mid,top")]
+    public void TheDrawnFormsFollowTheStackRules(bool framework, string expected)
+    {
+        using var settings = new ConfigSnapshot();
+        Config.FRAMEWORK = framework;
+        var drawn = new List<string>();
+        var fm = new FormManagerBase();
+        foreach (var f in new[] { new DrawnForm(drawn, "low", true, false), new DrawnForm(drawn, "mid", true, false), new DrawnForm(drawn, "top", false, true) })
+        {
+            fm.Push(f);
+            f.SetProcessMode(FormManagerBase.MODE_PREUPDATE);
+        }
+        fm.Draw(new velmo.quarn.graphics.Graphics());
+        Assert.Equal(expected, string.Join(",", drawn));
+    }
 }
