@@ -510,6 +510,12 @@ public partial class FormManagerBase
             _initAndFinish();
             return;
         }
+        _startAsyncPass();
+    }
+
+    // Its own method: the worker's closure must not be made on every pass of the caller.
+    private void _startAsyncPass()
+    {
         asyncBeginTime_ = 0;
         asyncChange_ = false;
         Thread worker = null!;
