@@ -209,4 +209,50 @@ public class TaskQueueTests
         Assert.Equal(new[] { next, child, outsider }, new[] { fm[0], fm[1], fm[2] });
         Assert.Contains(calls, c => c.StartsWith("C.Init", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AWorkerWaitingForTheEndOfAFrameGivesUpWhileTheMainThreadWaitsItself()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        Assert.True(run.Manager.WaitLateUpdate());
+        bool? late = null;
+        Thread worker = _start(() => late = run.Manager.WaitLateUpdate());
+        Assert.True(run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        Assert.True(late);
+        late = null;
+        worker = _start(() => late = run.Manager.WaitLateUpdate());
+        Assert.True(run.App.Wait(() => !worker.IsAlive, 1, 5000));
+        Assert.False(late);
+    }
+
+    [Fact]
+    public void ASynchronisingThreadHoldsTheFrameLoopAtTheEndOfAFrame()
+    {
+        var form = new ProbeForm(new List<string>());
+        using var run = new RootRun(() => form);
+        run.Host.Step();
+        int updatesSeen = -1;
+        bool released = false;
+        Thread worker = _start(() =>
+        {
+            run.Manager.BeginSynchronize();
+            updatesSeen = form.Updates;
+            Thread.Sleep(30);
+            Volatile.Write(ref released, true);
+            run.Manager.EndSynchronize();
+        });
+        // The step parks at its end until the worker lets it go.
+        while (worker.IsAlive)
+        {
+            run.Host.Step();
+        }
+        Assert.True(Volatile.Read(ref released));
+        Assert.True(updatesSeen >= 1);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            run.Host.Step();
+            run.Manager.BeginSynchronize();
+        });
+    }
 }
