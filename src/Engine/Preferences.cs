@@ -52,6 +52,17 @@ public sealed class Preferences
         lock (lock_) return values_.ContainsKey(key);
     }
 
+    /// <summary>Every key that holds a value, in no particular order.</summary>
+    public string[] GetKeys()
+    {
+        lock (lock_)
+        {
+            var keys = new string[values_.Count];
+            values_.Keys.CopyTo(keys, 0);
+            return keys;
+        }
+    }
+
     /// <summary>Removes the key and its value.</summary>
     public void DeleteKey(string key)
     {

@@ -7,7 +7,7 @@ namespace Pugilora;
 /// <summary>The program's entry: parses the command line and runs the application through a host.</summary>
 public static class Program
 {
-    /// <summary>Exit code 0 on a normal end, 1 when the program could not run, 2 for a bad command line.</summary>
+    /// <summary>Exit code 0 on a normal end, 1 when the program could not run or start, 2 for a bad command line.</summary>
     public static int Main(string[] args)
     {
         if (!ProgramOptions.TryParse(args, out ProgramOptions options, out string? error))
@@ -31,15 +31,19 @@ public static class Program
         };
         try
         {
-            var app = new demo.DemoApplication();
-            if (!options.Headless) return new RaylibHost(app, hostOptions).Run();
+            var app = new velmo.quarn.HostedApplication(new demo.DemoApplication());
+            if (!options.Headless)
+            {
+                int code = new RaylibHost(app, hostOptions).Run();
+                return app.ExitCode != 0 ? app.ExitCode : code;
+            }
             using var host = new HeadlessHost(app, hostOptions);
             if (options.Frames > 0) host.Run(options.Frames);
             else host.RunPaced();
             host.Quit();
             if (options.Screenshot is not null)
                 Console.Error.WriteLine("Pugilora: --screenshot: the headless mode has no pixels, so no file was written");
-            return 0;
+            return app.ExitCode;
         }
         catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException or DllNotFoundException)
         {

@@ -1,14 +1,17 @@
 using System.IO;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests;
 
+[Collection(SharedStateCollection.NAME)]
 public class ProgramTest
 {
     [Fact]
     public void HeadlessRunWithAFrameLimitEndsNormally()
     {
+        using var settings = new ConfigSnapshot();
         using var data = new TempFolder();
         Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
         Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));

@@ -7,7 +7,8 @@ namespace Pugilora.Benchmarks;
 
 /// <summary>
 /// Measures what the headless host itself costs per frame (callbacks into an application that does
-/// nothing, input queue, GUI events, clock) and what it allocates per frame once warm.
+/// nothing, input queue, GUI events, clock) and what it allocates per frame once warm; then the same
+/// for the program's root running the form stack with one idle form.
 /// Run: dotnet run -c Release --project tools/Benchmarks
 /// </summary>
 public static class Program
@@ -34,6 +35,11 @@ public static class Program
                     host.Input.Type("a");
                 }
             });
+            // The program's root running the form stack with one form that does nothing.
+            using var root = new HeadlessHost(new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication(() => new velmo.quarn.ui.FormBase(1))),
+                new HostOptions { DataFolder = data, EchoLogToStandardError = false });
+            Console.WriteLine("the application root with one idle form on the stack");
+            _measure(root, "root frames", _ => { });
             return 0;
         }
         finally

@@ -1,58 +1,77 @@
 using Pugilora.Engine;
+using velmo.quarn;
+using velmo.quarn.ui;
 
 namespace Pugilora.demo;
 
-/// <summary>The small application the program runs until the game proper exists: it draws the demonstration scene at each repaint.</summary>
-public sealed class DemoApplication : IHostedApplication
+/// <summary>
+/// The root the program runs until the game's own main class exists: it keeps one form manager at 20
+/// frames per second, starts it with a first form, runs the stack at each frame and draws it at each
+/// repaint, and gives the engine the stack's frame rate (120 while forms change).
+/// </summary>
+public class DemoApplication : IApplication
 {
-    private IEngine? engine_;
+    /// <summary>The normal frame rate of the game.</summary>
+    public const int FPS = 20;
 
-    /// <inheritdoc/>
-    public void OnCreate(IEngine engine)
-    {
-        engine_ = engine;
-    }
+    private readonly System.Func<FormBase> firstForm_;
+    private FormManagerBase? formManager_;
 
-    /// <inheritdoc/>
-    public void OnStart()
-    {
-        engine_!.Log.Info("demo: started, " + engine_.Screen.Width + "x" + engine_.Screen.Height);
-    }
-
-    /// <inheritdoc/>
-    public void OnFrameUpdate()
+    /// <summary>A root that starts with the demonstration form.</summary>
+    public DemoApplication()
+        : this(() => new DemoForm())
     {
     }
 
-    /// <inheritdoc/>
-    public void OnAfterFrame()
+    /// <summary>A root that starts with the form <paramref name="firstForm"/> makes.</summary>
+    public DemoApplication(System.Func<FormBase> firstForm)
     {
+        firstForm_ = firstForm;
+        Init(this);
     }
 
-    /// <inheritdoc/>
-    public void OnPreRender()
+    /// <summary>The game's build settings.</summary>
+    protected override System.Type? GetConfigType()
     {
+        return typeof(cfg.MyConfig);
     }
 
-    /// <inheritdoc/>
-    public void OnGuiEvent(GuiEvent e)
+    public override FormManagerBase? GetFormManager()
     {
-        if (e.Type == GuiEventType.Repaint) DemoScene.Draw(engine_!, engine_!.Time.FrameCount);
+        return formManager_;
     }
 
-    /// <inheritdoc/>
-    public void OnPause(bool paused)
+    /// <summary>The form manager the root runs; made at creation.</summary>
+    protected virtual FormManagerBase CreateFormManager()
     {
+        return new FormManagerBase();
     }
 
-    /// <inheritdoc/>
-    public void OnFocus(bool focused)
+    protected override void OnCreate()
     {
+        formManager_ = CreateFormManager();
+        formManager_.SetTargetFps(FPS);
+        formManager_.Push(firstForm_());
     }
 
-    /// <inheritdoc/>
-    public void OnQuit()
+    protected override void OnUpdate()
     {
-        engine_?.Log.Info("demo: quit after " + engine_.Time.FrameCount + " frames");
+        FormManagerBase fm = formManager_!;
+        fm.Execute();
+        IEngine? engine = GetEngine();
+        if (engine != null)
+        {
+            engine.Screen.TargetFrameRate = fm.GetTargetFps();
+        }
+    }
+
+    protected override void OnDraw()
+    {
+        formManager_!.OnDraw();
+    }
+
+    protected override void OnDestroy()
+    {
+        GetEngine()?.Log.Info("demo: quit after " + GetTotalFrames() + " frames");
     }
 }

@@ -1,46 +1,46 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Reflection;
+using System.Text;
 using System.Threading;
 using java.lang;
+using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.quarn.analytics;
+using velmo.quarn.native;
+using velmo.quarn.system;
+using velmo.quarn.system.notification.ui;
+using velmo.quarn.ui;
+using velmo.quarn.util;
 
 namespace velmo.quarn;
 
 /// <summary>
-/// The root of the running program. This holds the current-application slot, the main-thread task
-/// queue and the answers the base library asks of the shell; the frame loop itself lives with the shell.
+/// The root of the running program: the one object the engine host starts and calls. It chooses the
+/// data folder, takes the game's build settings, runs the main-thread queues and the update hook once
+/// per frame and the draw hook at each repaint, follows pause, focus and quit, ends the program when
+/// the form stack is empty, and turns an exception of a frame into the error dialog.
 /// </summary>
-public abstract class IApplication
+/// <remarks>
+/// The host's entries are the <c>Host…</c> methods; <see cref="HostedApplication"/> passes the
+/// engine's callbacks to them. Every entry runs on the host's main thread.
+/// </remarks>
+public abstract partial class IApplication
 {
-    /// <summary>A main-thread task that gives a result.</summary>
-    public delegate object? UIMethod();
+    /// <summary>The preference key of the last crash report (the form stack included).</summary>
+    public const string PREF_ERROR = "@VFW_ERROR";
 
-    /// <summary>One queued main-thread task.</summary>
-    public sealed class MethodTask
-    {
-        public readonly UIMethod? method1;
-        public readonly Action? method2;
-        public volatile Exception? error;
-        public volatile bool finished;
-        public volatile object? result;
+    /// <summary>The file of the data folder that keeps the last crash report.</summary>
+    public const string CRASH_FILE = "crash.log";
 
-        public MethodTask(UIMethod method)
-        {
-            method1 = method;
-        }
+    private static volatile IApplication? instance_;
+    private static Assembly? entryAssembly_;
+    private static string platform_ = "";
 
-        public MethodTask(Action method)
-        {
-            method2 = method;
-        }
-
-        public override string ToString()
-        {
-            Delegate? d = (Delegate?)method1 ?? method2;
-            return d == null ? "" : d.Method.DeclaringType?.Name + "." + d.Method.Name;
-        }
-    }
-
-    private static IApplication? current_;
+    /// <summary>Set at every frame update; sprite and text frame counters advance only while it is set.</summary>
+    public static volatile bool commonFramesUpdate_ = true;
 
     /// <summary>The application's common-control object; the framework puts its own subclass here.</summary>
     public CommonControl commonControl_ = new CommonControl();
@@ -49,157 +49,996 @@ public abstract class IApplication
     protected volatile bool created_;
     protected string dataPath_ = "";
 
-    private readonly List<MethodTask> uiMethodTasks_ = new List<MethodTask>();
-    private readonly object lockUITask_ = new object();
+    private volatile bool termination_;
+    private volatile bool visible_;
+    private volatile bool isFocus_;
+    private volatile bool isPause_;
+    private int totalFrames_;
+    private volatile bool update_;
+    private volatile bool rendering_;
+    private long measureCPUTime_;
+    private long updateTime_;
+    private long renderBeginTime_;
+    private long renderTime_;
+    private long lastUpdateDisplayMetrics_;
+    private int lastScreenHeight_;
+    private string advertisingId_ = "";
+    private bool updateAdvertisingId_;
+    private int delayQuitFrames_;
+    private DisplayMetrics? metrics_;
+    private Thread? ExecuteAsyncConnectThread_;
+    private volatile bool openBrowsing_;
 
-    /// <summary>The one running application; null before start-up.</summary>
-    public static IApplication? GetCurrentApp()
+    private EventHandler? updated_;
+    private int updatedVersion_;
+    private int dedupedVersion_;
+
+    private IEngine? engine_;
+    private volatile int exitCode_;
+    private volatile bool quitRequested_;
+    private RootMessageBox? box_;
+    private bool errorShown_;
+    private string? lastLoggedError_;
+
+    protected IApplication()
     {
-        return current_;
+        handler_ = new Handler();
+        resolutionScaleRatio_ = 100f;
     }
 
-    /// <summary>Makes this the running application and the calling thread its main thread.</summary>
+    /// <summary>The one running application; none before <see cref="Init"/>.</summary>
+    public static IApplication? GetCurrentApp()
+    {
+        return instance_;
+    }
+
+    /// <summary>Makes <paramref name="app"/> the running application; the subclass's construction calls it.</summary>
+    public static void Init(IApplication app)
+    {
+        instance_ = app;
+    }
+
+    /// <summary>Makes this the running application and the calling thread its main thread (tools and tests without a host).</summary>
     protected void SetCurrentApp()
     {
         uiThread_ = JThread.CurrentThread();
-        current_ = this;
+        created_ = true;
+        Init(this);
     }
 
     /// <summary>Leaves the current-application slot empty (the program ended, or a test finished).</summary>
     protected static void ClearCurrentApp()
     {
-        current_ = null;
+        instance_ = null;
     }
 
-    /// <summary>The writable data folder chosen at start-up.</summary>
+    /// <summary>The engine's services; none before creation.</summary>
+    public IEngine? GetEngine()
+    {
+        return engine_;
+    }
+
+    /// <summary>0 after a normal run; not 0 when the program could not start.</summary>
+    public int GetExitCode()
+    {
+        return exitCode_;
+    }
+
+    /// <summary>True once the program asked the host to end.</summary>
+    public bool IsQuitRequested()
+    {
+        return quitRequested_;
+    }
+
+    public int GetTotalFrames()
+    {
+        return totalFrames_;
+    }
+
+    /// <summary>The frame updates of the current application.</summary>
+    public static int TotalFrames => instance_?.totalFrames_ ?? 0;
+
+    public bool TouchOffset { get; set; }
+
+    /// <summary>Raised after each frame's update; any thread may subscribe.</summary>
+    public event EventHandler Updated
+    {
+        add
+        {
+            EventHandler? current, next;
+            do
+            {
+                current = updated_;
+                next = (EventHandler?)Delegate.Combine(current, value);
+            }
+            while (Interlocked.CompareExchange(ref updated_, next, current) != current);
+            Interlocked.Increment(ref updatedVersion_);
+        }
+        remove
+        {
+            EventHandler? current, next;
+            do
+            {
+                current = updated_;
+                next = (EventHandler?)Delegate.Remove(current, value);
+            }
+            while (Interlocked.CompareExchange(ref updated_, next, current) != current);
+        }
+    }
+
+    public bool IsTermination()
+    {
+        return termination_;
+    }
+
+    /// <summary>The name is spelled so.</summary>
+    public bool Visibe()
+    {
+        return visible_;
+    }
+
+    public bool Focus()
+    {
+        return visible_ && isFocus_;
+    }
+
+    public bool HasWindowFocus()
+    {
+        return isFocus_;
+    }
+
+    /// <summary>The canvas notes that it opened a browser (inside an editor the focus change then pauses).</summary>
+    public void SetOpenBrowsing(bool opened)
+    {
+        openBrowsing_ = opened;
+    }
+
+    public bool IsPause()
+    {
+        return isPause_;
+    }
+
+    public void Deactivate()
+    {
+        GetFormManager()?.Deactivate();
+    }
+
+    public CommonControl GetCommonControl()
+    {
+        return commonControl_;
+    }
+
+    public bool IsRendering()
+    {
+        return rendering_;
+    }
+
+    public long GetRenderTime()
+    {
+        return renderTime_;
+    }
+
+    public long GetUpdateTime()
+    {
+        return updateTime_;
+    }
+
+    /// <summary>The writable data folder chosen at creation.</summary>
     public virtual string GetDataPath()
     {
         return dataPath_;
     }
 
-    /// <summary>The platform name for "microedition.platform" and "Platform", else the system property; null when unknown.</summary>
-    public static string? GetProperty(string key)
+    // ---- hooks ----
+
+    protected virtual void OnAwake()
     {
-        return JSystem.GetProperty(key);
     }
 
-    /// <summary>True on the main thread, and while no main thread is known yet.</summary>
-    public bool CheckUiThread()
+    protected virtual void OnCreate()
     {
-        JThread? ui = uiThread_;
-        return ui == null || JThread.IsCurrentThread(ui);
     }
 
-    /// <summary>Runs a task on the main thread: at once when already there, else queued for the frame loop.</summary>
-    public void RunOnUiThread(Action start, bool wait)
+    protected virtual void OnStart()
     {
-        ArgumentNullException.ThrowIfNull(start);
-        if (CheckUiThread())
+    }
+
+    protected virtual void OnRestart()
+    {
+    }
+
+    protected virtual void OnStop()
+    {
+    }
+
+    protected virtual void OnResume()
+    {
+    }
+
+    protected virtual void OnSuspend()
+    {
+    }
+
+    protected abstract void OnUpdate();
+
+    protected abstract void OnDraw();
+
+    protected virtual void OnRender()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    public virtual FormManagerBase? GetFormManager()
+    {
+        return FormManagerBase.GetInstance();
+    }
+
+    /// <summary>The game's build settings type that <see cref="Config.Create"/> copies from; the first <see cref="Config"/> type of the entry module.</summary>
+    protected virtual Type? GetConfigType()
+    {
+        Type? found = null;
+        foreach (Type t in (entryAssembly_ ?? GetType().Assembly).GetTypes())
         {
-            try
+            if (t.IsSubclassOf(typeof(Config)) && (found == null || string.CompareOrdinal(t.FullName, found.FullName) < 0))
             {
-                start();
+                found = t;
             }
-            catch (Exception) when (!wait)
-            {
-            }
-            return;
         }
-        _waitFor(_enqueue(new MethodTask(start)), wait);
+        return found;
     }
 
-    /// <summary>As the plain form, giving the task's result to a waiting caller (null when not waiting).</summary>
-    public object? RunOnUiThread(UIMethod start, bool wait)
+    // ---- host entries ----
+
+    /// <summary>The host's creation entry.</summary>
+    public void HostCreate(IEngine engine)
     {
-        ArgumentNullException.ThrowIfNull(start);
-        if (CheckUiThread())
+        ArgumentNullException.ThrowIfNull(engine);
+        engine_ = engine;
+        Init(this);
+        try
         {
-            try
+            uiThread_ = JThread.CurrentThread();
+            _attachEngine(engine);
+            entryAssembly_ = GetType().Assembly;
+            Config.Create(GetConfigType());
+            // The desktop data folder is the engine's (the same on every desktop platform).
+            dataPath_ = engine.Paths.DataFolder;
+            created_ = true;
+            OnAwake();
+            VelmoPlugin.Init(Language.Get(), Config.PRINT);
+            VelmoPlugin.CancelNotifications(true, false);
+            VelmoPlugin.SetNotificationBackground(false);
+            AnalyticsTracker.Setup();
+            if (!Config.FULLSCREEN)
             {
-                return start();
+                VelmoPlugin.Fullscreen(false);
             }
-            catch (Exception e)
+            metrics_ = new DisplayMetrics();
+            DisplayMetrics.Update();
+            Canvas.GetInstance();
+            platform_ = "Linux desktop";
+            defaultOrientation_ = _orientationCode(engine.Screen.Orientation);
+            OnCreate();
+            Language.Init();
+            Language.TranslateEnable = Config.TRANSLATE;
+            if (!Config.LANG_EN_ENABLE)
             {
-                _log("RunOnUiThread:" + start.Method.Name + ":" + e);
-                if (wait)
-                {
-                    throw;
-                }
-                return null;
+                Language.TranslateEnable = false;
             }
         }
-        MethodTask task = _enqueue(new MethodTask(start));
-        _waitFor(task, wait);
-        return wait ? task.result : null;
-    }
-
-    /// <summary>Runs every queued main-thread task; gives the number that finished without an exception.</summary>
-    public int ExecuteUIMethods()
-    {
-        int count = 0;
-        while (true)
+        catch (Exception e)
         {
-            MethodTask? task = null;
-            lock (lockUITask_)
-            {
-                if (uiMethodTasks_.Count > 0)
-                {
-                    task = uiMethodTasks_[0];
-                    uiMethodTasks_.RemoveAt(0);
-                }
-            }
-            if (task == null)
-            {
-                return count;
-            }
-            try
-            {
-                if (task.method1 != null)
-                {
-                    task.result = task.method1();
-                }
-                else
-                {
-                    task.method2!();
-                }
-                count++;
-            }
-            catch (Exception e)
-            {
-                _log("ExecuteUIMethods:" + task + ":" + e);
-                task.error = e;
-            }
-            task.finished = true;
+            _startFailed("creation", e);
         }
     }
 
-    private static void _log(string line)
+    /// <summary>The host's start entry.</summary>
+    public void HostStart()
     {
-        velmo.quarn.util.Log.Print(line);
-    }
-
-    private MethodTask _enqueue(MethodTask task)
-    {
-        lock (lockUITask_)
-        {
-            uiMethodTasks_.Add(task);
-        }
-        return task;
-    }
-
-    private static void _waitFor(MethodTask task, bool wait)
-    {
-        if (!wait)
+        if (quitRequested_)
         {
             return;
         }
-        while (!task.finished)
+        try
         {
-            Thread.Sleep(1);
+            if (!Config.FULLSCREEN)
+            {
+                VelmoPlugin.Fullscreen(false);
+            }
+            if (!float.IsNaN(resolutionScaleMax_))
+            {
+                SetResolutionScaleRatio(resolutionScaleMax_);
+            }
+            OnStart();
+            if (engine_ != null)
+            {
+                engine_.Screen.SleepTimeout = -1;
+            }
+            HostFocus(true);
+            visible_ = true;
         }
-        if (task.error != null)
+        catch (Exception e)
         {
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(task.error).Throw();
+            _startFailed("start", e);
+        }
+    }
+
+    /// <summary>The host's per-frame entry.</summary>
+    public void HostFrameUpdate()
+    {
+        Profiler.FrameUpdate();
+        Profiler.BeginSample("Update");
+        bool reached;
+        try
+        {
+            reached = _frameUpdate();
+        }
+        finally
+        {
+            Profiler.EndSample();
+        }
+        if (reached)
+        {
+            TerminateCheck();
+        }
+    }
+
+    private bool _frameUpdate()
+    {
+        long now = JSystem.CurrentTimeMillis();
+        measureCPUTime_ = now;
+        int height = _screenHeight();
+        if (lastScreenHeight_ == 0)
+        {
+            lastScreenHeight_ = height;
+        }
+        else if (height != lastScreenHeight_ && totalFrames_ <= 19)
+        {
+            TouchOffset = true;
+            lastScreenHeight_ = height;
+        }
+        if (updateAdvertisingId_)
+        {
+            int state = VelmoPlugin.CheckAdvertisingId();
+            if (state == 0 || state == 1)
+            {
+                advertisingId_ = VelmoPlugin.GetAdvertisingId();
+                updateAdvertisingId_ = false;
+            }
+        }
+        if (delayQuitFrames_ == 1)
+        {
+            _quitProgram();
+            return false;
+        }
+        if (delayQuitFrames_ > 1)
+        {
+            delayQuitFrames_--;
+            return false;
+        }
+        if (TerminateCheck())
+        {
+            return false;
+        }
+        if (Config.DEBUG && engine_ != null && engine_.Input.IsKeyPressed(KeyCode.Q))
+        {
+            Language.TranslateEnable = !Language.TranslateEnable;
+        }
+        if (Config.QUARN_EDITOR && isPause_)
+        {
+            return false;
+        }
+        Image.asyncImageTime_ = 0;
+        UpdateResolution();
+        totalFrames_++;
+        commonFramesUpdate_ = true;
+        long start = JSystem.CurrentTimeMillis();
+        update_ = true;
+        if (start - lastUpdateDisplayMetrics_ > 1000)
+        {
+            DisplayMetrics.Update();
+            lastUpdateDisplayMetrics_ = start;
+        }
+        try
+        {
+            SoundPlayer.GetInstance().UpdateJingle();
+            ExecuteUIMethods();
+            ExecuteUpdateMethods();
+            OnUpdate();
+            _removeDuplicateHandlers();
+            updated_?.Invoke(this, EventArgs.Empty);
+        }
+        catch (Exception e)
+        {
+            Error(e);
+        }
+        finally
+        {
+            update_ = false;
+        }
+        updateTime_ = JSystem.CurrentTimeMillis() - start;
+        return true;
+    }
+
+    /// <summary>The host's after-frame entry.</summary>
+    public void HostAfterFrame()
+    {
+        if (TerminateCheck())
+        {
+            return;
+        }
+        UpdateResolution();
+        ExecuteUIMethods();
+        TerminateCheck();
+    }
+
+    /// <summary>The host's entry before the screen renders.</summary>
+    public void HostPreRender()
+    {
+        renderBeginTime_ = JSystem.CurrentTimeMillis();
+    }
+
+    /// <summary>The host's entry for each immediate-GUI event (input events, layout, repaint).</summary>
+    public void HostGuiEvent(GuiEvent e)
+    {
+        if (TerminateCheck())
+        {
+            return;
+        }
+        UpdateResolution();
+        if (resolutionChangedWait_ >= 1)
+        {
+            resolutionChangedWait_--;
+            return;
+        }
+        if (changeResolution_)
+        {
+            return;
+        }
+        rendering_ = true;
+        try
+        {
+            ExecuteUIMethods();
+            if (e.Type != GuiEventType.Repaint || termination_)
+            {
+                return;
+            }
+            Profiler.BeginSample("OnDraw");
+            try
+            {
+                OnDraw();
+            }
+            catch (Exception ex)
+            {
+                // The forms stay: the dialog is drawn over them until the player has read it, and its
+                // answer ends the program.
+                if (!termination_)
+                {
+                    Error(ex);
+                }
+            }
+            finally
+            {
+                Profiler.EndSample();
+            }
+            _drawOverlays();
+        }
+        finally
+        {
+            rendering_ = false;
+        }
+        renderTime_ = JSystem.CurrentTimeMillis() - renderBeginTime_;
+        if (Log.IsLoggingDrawCall)
+        {
+            _logDrawCalls();
+        }
+        if (Log.IsLoggingMesh)
+        {
+            _logMeshes();
+        }
+        if (Config.FAST_LOADER)
+        {
+            _spareTimeLoader();
+        }
+    }
+
+    /// <summary>The host's pause entry: true when the window is minimised, false when it is restored.</summary>
+    public void HostPause(bool paused)
+    {
+        isPause_ = paused;
+        NotifyManager? notify = NotifyManager.GetInstance();
+        FormManagerBase? fm = GetFormManager();
+        if (paused)
+        {
+            notify?.DoNotify();
+            VelmoPlugin.SetNotificationBackground(true);
+            FormManagerBase.ProcessEvent(AppEventType.Hidden, null);
+            _eachForm(fm, FormManagerBase.CallMethodType.Suspend);
+            fm?.Deactivate();
+            OnSuspend();
+        }
+        else
+        {
+            notify?.DoCancel();
+            VelmoPlugin.SetNotificationBackground(false);
+            FormManagerBase.ProcessEvent(AppEventType.Resume, null);
+            AnalyticsTracker.DispatchPageView();
+            _eachForm(fm, FormManagerBase.CallMethodType.Resume);
+            if (VelmoAccount.IsOpendLoginPage)
+            {
+                VelmoAccount.Resume();
+            }
+            OnResume();
+            StartAsyncConnectThread();
+            ClockTime.UpdateServerTime();
+        }
+    }
+
+    /// <summary>The host's focus entry: follows minimise and restore of the window.</summary>
+    public void HostFocus(bool focused)
+    {
+        if (Config.QUARN_EDITOR)
+        {
+            if (openBrowsing_)
+            {
+                HostPause(!focused);
+            }
+            if (!focused)
+            {
+                return;
+            }
+        }
+        isFocus_ = focused;
+        if (!focused)
+        {
+            visible_ = false;
+            GetFormManager()?.Deactivate();
+            OnStop();
+            SoundPlayer.GetInstance().Suspend();
+        }
+        else
+        {
+            OnRestart();
+            visible_ = true;
+        }
+    }
+
+    /// <summary>The host's quit entry.</summary>
+    public void HostQuit()
+    {
+        NotifyManager.GetInstance()?.DoNotify();
+        VelmoPlugin.SetNotificationBackground(true);
+        FormManagerBase.ProcessEvent(AppEventType.Exit, null);
+        OnDestroy();
+        VelmoPlugin.Finish();
+        // No frames run any more: other threads must not queue work for a main thread that is gone.
+        if (instance_ == this)
+        {
+            instance_ = null;
+        }
+    }
+
+    /// <summary>Starts the worker that sends the online client's queued requests, when there are any and none runs.</summary>
+    public void StartAsyncConnectThread()
+    {
+        VelmoBase client = VelmoBase.GetInstance();
+        if (ExecuteAsyncConnectThread_ != null || !client.IsLogin() || client.GetAsyncConnectNum() <= 0)
+        {
+            return;
+        }
+        var worker = new Thread(() =>
+        {
+            IDisposable guard = client.ReadyConnection();
+            try
+            {
+                try
+                {
+                    client.ExecuteAsyncConnects();
+                }
+                catch (Exception e)
+                {
+                    Log.Info("ExecuteAsyncConnects", e);
+                }
+                ExecuteAsyncConnectThread_ = null;
+            }
+            finally
+            {
+                guard.Dispose();
+            }
+            RunOnUiThread(client.Save, true);
+        })
+        { IsBackground = true, Name = "async connects" };
+        ExecuteAsyncConnectThread_ = worker;
+        worker.Start();
+    }
+
+    /// <summary>
+    /// Ends the program when the form stack is empty (and no error is waiting to be read); answers
+    /// true when it did.
+    /// </summary>
+    public bool TerminateCheck()
+    {
+        if (errorShown_ && box_ != null)
+        {
+            return false;
+        }
+        FormManagerBase? fm = GetFormManager();
+        if ((fm != null && fm.GetFormsNum() > 0) || delayQuitFrames_ > 0)
+        {
+            return false;
+        }
+        Terminate();
+        if (totalFrames_ == Canvas.lastOpenBrowserFrame_)
+        {
+            delayQuitFrames_ = 3;
+        }
+        else
+        {
+            _quitProgram();
+        }
+        return true;
+    }
+
+    /// <summary>Runs once: all forms leave, the exit event goes out and the online client ends.</summary>
+    public void Terminate()
+    {
+        if (termination_)
+        {
+            return;
+        }
+        termination_ = true;
+        FormManagerBase? fm = GetFormManager();
+        if (fm != null && fm.GetFormsNum() > 0)
+        {
+            fm.RemoveAllForms();
+        }
+        FormManagerBase.ProcessEvent(AppEventType.Exit, null);
+        VelmoBase.GetInstance().Finish();
+        ClockTime.Destroy();
+    }
+
+    // ---- failures ----
+
+    /// <summary>
+    /// The error dialog: the crash report (the exception and the form stack) is logged, kept under
+    /// <see cref="PREF_ERROR"/> and in <see cref="CRASH_FILE"/> of the data folder, and a dialog
+    /// titled "ｴﾗｰ" shows the exception over the running game. Its answer ends the program.
+    /// While it is open, later errors are only logged.
+    /// </summary>
+    public void Error(Exception e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        string text = e.ToString();
+        if (text != lastLoggedError_)
+        {
+            lastLoggedError_ = text;
+            LogAlways("an error in the frame", e);
+        }
+        if (errorShown_)
+        {
+            return;
+        }
+        errorShown_ = true;
+        _storeCrashReport(text + "\nForm Stack Trace:\n" + _formList());
+        _showBox(new RootMessageBox("ｴﾗｰ", text, new[] { Language.LT("了解") }, new[] { RootMessageBox.BUTTON_OK }, _ => Terminate()), true);
+    }
+
+    /// <summary>True while the error dialog is open.</summary>
+    public bool IsErrorShown()
+    {
+        return errorShown_ && box_ != null;
+    }
+
+    /// <summary>
+    /// Shows a message box drawn by the root over everything, with one button per caption; the
+    /// answer (the result of the pressed button) goes to <paramref name="onFinish"/>. A new box replaces
+    /// an open one, except that nothing replaces an open error dialog.
+    /// </summary>
+    public void ShowMessageBox(string title, string message, string[] captions, int[] results, Action<int>? onFinish)
+    {
+        _showBox(new RootMessageBox(title, message, captions, results, onFinish), false);
+    }
+
+    private void _showBox(RootMessageBox box, bool error)
+    {
+        RunOnUiThread(() =>
+        {
+            if (!error && IsErrorShown())
+            {
+                return;
+            }
+            box_ = box;
+        }, false);
+    }
+
+    /// <summary>The open message box's title, or none.</summary>
+    public string? GetMessageBoxTitle()
+    {
+        return box_?.Title;
+    }
+
+    /// <summary>Answers the open message box as if its button of that result was pressed; false when no box is open.</summary>
+    public bool AnswerMessageBox(int result)
+    {
+        RootMessageBox? box = box_;
+        if (box == null)
+        {
+            return false;
+        }
+        box_ = null;
+        box.OnFinish?.Invoke(result);
+        return true;
+    }
+
+    /// <summary>Writes a line to the engine's log whatever the print setting (standard error without an engine).</summary>
+    public static void LogAlways(string text, Exception? e)
+    {
+        IEngine? engine = instance_?.engine_;
+        if (engine != null)
+        {
+            engine.Log.Error(text, e);
+        }
+        else
+        {
+            Console.Error.WriteLine(e == null ? text : text + Environment.NewLine + e);
+        }
+    }
+
+    private void _startFailed(string what, Exception e)
+    {
+        if (GetFormManager() != null && engine_ != null)
+        {
+            Error(e);
+            return;
+        }
+        // Nothing can show a dialog yet: say why in the log and end with an error code.
+        LogAlways("the program could not start: the " + what + " failed", e);
+        exitCode_ = 1;
+        _quitProgram();
+    }
+
+    private void _quitProgram()
+    {
+        quitRequested_ = true;
+        engine_?.Quit();
+    }
+
+    private string _formList()
+    {
+        FormManagerBase? fm = GetFormManager();
+        var sb = new StringBuilder();
+        if (fm != null)
+        {
+            for (int i = 0; i < fm.GetFormsNum(); i++)
+            {
+                sb.Append(fm.GetForm(i)).Append('\n');
+            }
+        }
+        return sb.ToString();
+    }
+
+    private void _storeCrashReport(string report)
+    {
+        IEngine? engine = engine_;
+        if (engine == null)
+        {
+            return;
+        }
+        try
+        {
+            engine.Preferences.SetString(PREF_ERROR, report);
+            engine.Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            engine.Log.Error("the crash report could not be kept in the preferences", e);
+        }
+        try
+        {
+            AtomicFile.WriteAllText(Path.Combine(GetDataPath(), CRASH_FILE), report + "\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            engine.Log.Error("the crash report could not be written to " + CRASH_FILE, e);
+        }
+    }
+
+    // ---- helpers of the frame ----
+
+    private void _attachEngine(IEngine engine)
+    {
+        EngineLog log = engine.Log;
+        Log.sink_ = line => log.Info(line);
+        PreferenceStores.Engine = new EnginePreferenceStore(engine.Preferences);
+        IScreen screen = engine.Screen;
+        DisplayMetrics.source_ = () => (screen.Dpi, screen.Width, screen.Height);
+        // Records fall back to this root's data path; the assets are wherever the engine finds them.
+        velmo.quarn.io.StorageRoots.AssetFolder = engine.Paths.AssetsFolder;
+    }
+
+    private int _screenHeight()
+    {
+        return engine_?.Screen.Height ?? 0;
+    }
+
+    private void _eachForm(FormManagerBase? fm, FormManagerBase.CallMethodType method)
+    {
+        if (fm == null)
+        {
+            return;
+        }
+        for (int i = fm.GetFormsNum() - 1; i >= 0; i--)
+        {
+            try
+            {
+                fm.DoMethod(fm.GetForm(i), method, null);
+            }
+            catch (Exception e)
+            {
+                Log.Info(method + " of a form", e);
+            }
+        }
+    }
+
+    private void _removeDuplicateHandlers()
+    {
+        int version = Volatile.Read(ref updatedVersion_);
+        if (version == dedupedVersion_)
+        {
+            return;
+        }
+        dedupedVersion_ = version;
+        EventHandler? current = updated_;
+        if (current == null)
+        {
+            return;
+        }
+        Delegate[] list = current.GetInvocationList();
+        var kept = new List<Delegate>(list.Length);
+        foreach (Delegate d in list)
+        {
+            bool duplicate = false;
+            foreach (Delegate k in kept)
+            {
+                if (ReferenceEquals(k.Target, d.Target) && k.Method == d.Method)
+                {
+                    duplicate = true;
+                    break;
+                }
+            }
+            if (!duplicate)
+            {
+                kept.Add(d);
+            }
+        }
+        if (kept.Count == list.Length)
+        {
+            return;
+        }
+        var next = (EventHandler?)Delegate.Combine(kept.ToArray());
+        Interlocked.CompareExchange(ref updated_, next, current);
+    }
+
+    private void _drawOverlays()
+    {
+        IEngine? engine = engine_;
+        if (engine == null)
+        {
+            return;
+        }
+        string? toast = VelmoPlugin.GetCurrentToast(JSystem.CurrentTimeMillis());
+        if (toast != null)
+        {
+            RootMessageBox.DrawToast(engine, toast);
+        }
+        RootMessageBox? box = box_;
+        if (box != null && box.Draw(engine, out int answer))
+        {
+            if (box_ == box)
+            {
+                box_ = null;
+            }
+            box.OnFinish?.Invoke(answer);
+        }
+    }
+
+    private static void _logDrawCalls()
+    {
+        Dictionary<string, int> calls = Log.EndLogDrawCall();
+        var names = new List<string>(calls.Keys);
+        names.Sort(string.CompareOrdinal);
+        long sum = 0;
+        foreach (int n in calls.Values)
+        {
+            sum += n;
+        }
+        var sb = new StringBuilder("========== DrawCallLog ==========\ncalls [").Append(sum.ToString(CultureInfo.InvariantCulture)).Append(']');
+        foreach (string name in names)
+        {
+            sb.Append('\n').Append(StringUtil.FormatString(calls[name].ToString(CultureInfo.InvariantCulture), 2)).Append("] ").Append(name);
+        }
+        Log.Info(sb.ToString(), null);
+    }
+
+    private static void _logMeshes()
+    {
+        var meshes = new List<Log.MeshLog>(Log.EndLogMesh());
+        // Larger depth first, keeping the order of equal depths.
+        for (int k = 1; k < meshes.Count; k++)
+        {
+            Log.MeshLog m = meshes[k];
+            int j = k - 1;
+            while (j >= 0 && (long)((m.Z - meshes[j].Z) * 10000) > 0)
+            {
+                meshes[j + 1] = meshes[j];
+                j--;
+            }
+            meshes[j + 1] = m;
+        }
+        var sb = new StringBuilder("========== Mesh ==========");
+        int i = 0;
+        while (i < meshes.Count)
+        {
+            Log.MeshLog first = meshes[i];
+            sb.Append('\n').Append(first.Z.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(first.Image);
+            while (i < meshes.Count && meshes[i].Image == first.Image && meshes[i].Z == first.Z)
+            {
+                sb.Append(' ').Append(meshes[i].X.ToString(CultureInfo.InvariantCulture)).Append(',').Append(meshes[i].Y.ToString(CultureInfo.InvariantCulture));
+                i++;
+            }
+        }
+        Log.Info(sb.ToString(), null);
+    }
+
+    private void _spareTimeLoader()
+    {
+        FormManagerBase? fm = GetFormManager();
+        int fps = fm?.GetTargetFps() ?? 0;
+        if (fps <= 0)
+        {
+            return;
+        }
+        long frame = 1000 / fps;
+        while (JSystem.CurrentTimeMillis() - measureCPUTime_ < frame)
+        {
+            long s = JSystem.CurrentTimeMillis();
+            while (true)
+            {
+                if (ExecuteUIMethods() > 0)
+                {
+                    s = JSystem.CurrentTimeMillis();
+                }
+                long now = JSystem.CurrentTimeMillis();
+                if (now - measureCPUTime_ >= frame)
+                {
+                    return;
+                }
+                if (now - s >= frame / 2)
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Copies a folder with its files and sub-folders; an existing target file is an error.</summary>
+    public static void CopyDirectory(string src, string dst)
+    {
+        if (!Directory.Exists(src))
+        {
+            return;
+        }
+        Directory.CreateDirectory(dst);
+        foreach (string file in Directory.GetFiles(src))
+        {
+            File.Copy(file, dst + "/" + Path.GetFileName(file), false);
+        }
+        foreach (string dir in Directory.GetDirectories(src))
+        {
+            CopyDirectory(dir, dst + "/" + Path.GetFileName(dir));
         }
     }
 }

@@ -1,152 +1,194 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using java.io;
 using velmo.quarn.util;
 
-namespace velmo.quarn
+namespace velmo.quarn.ui;
+
+/// <summary>
+/// A typed identifier: an int value that remembers the class that declared it and the class-wide field
+/// it sits in. Ids compare with each other and with ints by value, print as "Class.FIELD(value)" and
+/// write themselves to the binary streams.
+/// </summary>
+public class Id : ISerializable
 {
-    /// <summary>
-    /// A typed identifier: an int value that remembers the class that declared it, prints that
-    /// class's short name, its field name and the value, and compares with ints and other ids by
-    /// value only.
-    /// </summary>
-    public class Id : ISerializable
+    private static readonly List<string> cache_ = new List<string>();
+
+    /// <summary>Value -1, no owning class.</summary>
+    public static readonly Id Empty = new Id(-1, null);
+
+    private string? name_;
+    private Type? type_;
+
+    public int Value { get; set; } = -1;
+
+    /// <summary>The owning class's full name; empty without one.</summary>
+    public string Type { get; set; } = "";
+
+    /// <summary>The registry key: owner's full name + "." + value, or just the value; empty for -1.</summary>
+    public string Key { get; set; } = "";
+
+    /// <summary>Value -1, owned by this class.</summary>
+    public Id()
+        : this(-1, typeof(Id))
     {
-        private static readonly object cacheLock_ = new object();
-        private static readonly List<string> cache_ = new List<string>();
+    }
 
-        /// <summary>Value -1 with no owning class.</summary>
-        public static readonly Id Empty = new Id(-1, null);
+    /// <summary>An id of the given value owned by <paramref name="type"/> (none for no owner).</summary>
+    public Id(int id, Type? type)
+    {
+        Init(id, type);
+    }
 
-        private string? name_;
-        private Type? type_;
-
-        public int Value { get; set; }
-
-        /// <summary>The owning class's full name; empty without one.</summary>
-        public string Type { get; set; } = "";
-
-        /// <summary>The owning class's full name, "." and the value; empty for the value -1.</summary>
-        public string Key { get; set; } = "";
-
-        /// <summary>Value -1, owned by this class itself (the typed reader makes ids this way before reading one).</summary>
-        public Id() : this(-1, typeof(Id))
+    public void Init(int id, Type? type)
+    {
+        type_ = type;
+        Value = id;
+        Type = type != null ? type.FullName ?? type.Name : "";
+        if (id == -1)
         {
+            Key = "";
+            return;
         }
+        string v = id.ToString(CultureInfo.InvariantCulture);
+        Key = Regist(type != null ? Type + "." + v : v)!;
+    }
 
-        public Id(int id, Type? type)
+    /// <summary>The stored instance of an equal text, or the text itself, stored now; none stays none.</summary>
+    public static string? Regist(string? s)
+    {
+        if (s == null)
         {
-            Init(id, type);
+            return null;
         }
-
-        public void Init(int id, Type? type)
+        lock (cache_)
         {
-            type_ = type;
-            Value = id;
-            Type = type?.FullName ?? "";
-            if (id == -1)
+            foreach (string cached in cache_)
             {
-                Key = "";
-            }
-            else
-            {
-                Key = Regist(type != null ? type.FullName + "." + id : id.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
-            }
-        }
-
-        /// <summary>The name of the owning class's class-wide field that holds this very id; "Unknown" when none does.</summary>
-        public string Name
-        {
-            get
-            {
-                if (name_ != null)
+                if (string.Equals(cached, s, StringComparison.Ordinal))
                 {
-                    return name_;
+                    return cached;
                 }
-                string name = "Unknown";
-                if (type_ != null)
+            }
+            cache_.Add(s);
+            return s;
+        }
+    }
+
+    /// <summary>The name of the owning class's class-wide field that holds this very id; "Unknown" when none does.</summary>
+    public string Name
+    {
+        get
+        {
+            if (name_ != null)
+            {
+                return name_;
+            }
+            string name = "Unknown";
+            if (type_ != null)
+            {
+                foreach (FieldInfo f in type_.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    foreach (FieldInfo f in type_.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (f.IsLiteral || !typeof(Id).IsAssignableFrom(f.FieldType))
                     {
-                        if (!f.FieldType.IsValueType && ReferenceEquals(f.GetValue(null), this))
-                        {
-                            name = f.Name;
-                        }
+                        continue;
+                    }
+                    if (ReferenceEquals(f.GetValue(null), this))
+                    {
+                        name = f.Name;
                     }
                 }
-                name_ = name;
-                return name;
             }
+            name_ = name;
+            return name;
         }
+    }
 
-        /// <summary>One stored instance per distinct text.</summary>
-        public static string? Regist(string? s)
+    public static implicit operator int(Id id)
+    {
+        ArgumentNullException.ThrowIfNull(id);
+        return id.Value;
+    }
+
+    public static bool operator ==(Id? a, Id? b)
+    {
+        if (a is null || b is null)
         {
-            if (s == null)
-            {
-                return null;
-            }
-            lock (cacheLock_)
-            {
-                foreach (string cached in cache_)
-                {
-                    if (string.Equals(cached, s, StringComparison.Ordinal))
-                    {
-                        return cached;
-                    }
-                }
-                cache_.Add(s);
-                return s;
-            }
+            return a is null && b is null;
         }
+        return a.Value == b.Value;
+    }
 
-        public override string ToString()
+    public static bool operator !=(Id? a, Id? b)
+    {
+        return !(a == b);
+    }
+
+    public static bool operator ==(Id? a, int b)
+    {
+        return a is not null && a.Value == b;
+    }
+
+    public static bool operator !=(Id? a, int b)
+    {
+        return !(a == b);
+    }
+
+    public static bool operator ==(int a, Id? b)
+    {
+        return b == a;
+    }
+
+    public static bool operator !=(int a, Id? b)
+    {
+        return !(b == a);
+    }
+
+    public override bool Equals(object? obj)
+    {
+        if (obj is int i)
         {
-            string text = Name + "(" + Value + ")";
-            int dot = Type.LastIndexOf('.');
-            return dot >= 0 ? Type.Substring(dot + 1) + "." + text : text;
+            return Value == i;
         }
-
-        public override bool Equals(object? obj)
+        if (obj is Id other)
         {
-            return obj switch
-            {
-                int v => v == Value,
-                Id other => other.Value == Value,
-                _ => ReferenceEquals(obj, this),
-            };
+            return Value == other.Value;
         }
+        return ReferenceEquals(this, obj);
+    }
 
-        /// <summary>The identity hash: ids of equal value need not hash alike.</summary>
-        public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
+    /// <summary>The identity hash: equal ids of different objects may hash differently.</summary>
+    public override int GetHashCode()
+    {
+        return System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+    }
 
-        public static bool operator ==(Id id, int value) => id.Value == value;
-
-        public static bool operator !=(Id id, int value) => id.Value != value;
-
-        public static bool operator ==(Id? a, Id? b) => a is null ? b is null : b is not null && a.Value == b.Value;
-
-        public static bool operator !=(Id? a, Id? b) => !(a == b);
-
-        public static implicit operator int(Id id) => id.Value;
-
-        public void Serialize(OutputStream stream)
+    public override string ToString()
+    {
+        string text = Name + "(" + Value.ToString(CultureInfo.InvariantCulture) + ")";
+        int dot = Type.LastIndexOf('.');
+        if (dot >= 0)
         {
-            StreamUtil.WriteString(stream, Name);
-            StreamUtil.WriteString(stream, Type);
-            StreamUtil.WriteString(stream, Key);
-            StreamUtil.WriteInt(stream, Value);
+            text = Type.Substring(dot + 1) + "." + text;
         }
+        return text;
+    }
 
-        /// <summary>The owning class itself is not restored; the read name stands in for the computed one.</summary>
-        public void Deserialize(InputStream stream)
-        {
-            name_ = Regist(StreamUtil.ReadString(stream));
-            Type = Regist(StreamUtil.ReadString(stream)) ?? "";
-            Key = Regist(StreamUtil.ReadString(stream)) ?? "";
-            Value = StreamUtil.ReadInt(stream);
-        }
+    public virtual void Serialize(OutputStream stream)
+    {
+        StreamUtil.WriteString(stream, Name);
+        StreamUtil.WriteString(stream, Type);
+        StreamUtil.WriteString(stream, Key);
+        StreamUtil.WriteInt(stream, Value);
+    }
+
+    public virtual void Deserialize(InputStream stream)
+    {
+        name_ = Regist(StreamUtil.ReadString(stream));
+        Type = Regist(StreamUtil.ReadString(stream)) ?? "";
+        Key = Regist(StreamUtil.ReadString(stream)) ?? "";
+        Value = StreamUtil.ReadInt(stream);
     }
 }

@@ -1,6 +1,9 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
+using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn.util;
 
 namespace velmo.quarn.native;
 
@@ -10,6 +13,329 @@ namespace velmo.quarn.native;
 /// </summary>
 public static class VelmoPlugin
 {
+    /// <summary>The engine version the desktop reports: one fixed modern version, so the newer paths of the library are taken.</summary>
+    public const string QUARN_VERSION = "2022.3.0";
+
+    private const int TOAST_MILLIS_SHORT = 2000;
+    private const int TOAST_MILLIS_LONG = 3500;
+
+    private static volatile bool initialised_;
+    private static volatile bool fullscreen_;
+    private static volatile bool background_;
+    private static int appWidth_ = -1;
+    private static int appHeight_ = -1;
+    private static float scaleRatio_ = float.NaN;
+    private static int scaleBaseW_, scaleBaseH_, scaleAppW_, scaleAppH_;
+    private static int quarnVersion_ = -1;
+    private static readonly object toastLock_ = new object();
+    private static string? toastText_;
+    private static long toastUntil_;
+
+    /// <summary>Remembers the language and the log flag; the desktop has no far side to open.</summary>
+    public static void Init(int language, bool log)
+    {
+        initialised_ = true;
+        Log.Info("VelmoPlugin: desktop bridge, language " + language.ToString(CultureInfo.InvariantCulture) + (log ? ", log on" : ""), null);
+    }
+
+    /// <summary>True between <see cref="Init"/> and <see cref="Finish"/>.</summary>
+    public static bool IsInitialised()
+    {
+        return initialised_;
+    }
+
+    public static void Finish()
+    {
+        initialised_ = false;
+    }
+
+    /// <summary>The desktop shows no notifications, so there are none to cancel.</summary>
+    public static void CancelNotifications(bool notify, bool alarm)
+    {
+    }
+
+    public static void SetNotificationBackground(bool enable)
+    {
+        background_ = enable;
+    }
+
+    /// <summary>True while the application said it is in the background.</summary>
+    public static bool IsNotificationBackground()
+    {
+        return background_;
+    }
+
+    // ---- screen and device ----
+
+    public static int GetWidth()
+    {
+        return _onMainThread(() => _screen()?.Width ?? 0);
+    }
+
+    public static int GetHeight()
+    {
+        return _onMainThread(() => _screen()?.Height ?? 0);
+    }
+
+    /// <summary>The app's width in pixels, cached until <see cref="ResetResolution"/>.</summary>
+    public static int GetAppWidth()
+    {
+        _readAppSize();
+        return Math.Max(0, appWidth_);
+    }
+
+    public static int GetAppHeight()
+    {
+        _readAppSize();
+        return Math.Max(0, appHeight_);
+    }
+
+    /// <summary>The window is always portrait on the desktop, so a cached size is swapped only when it lies the other way.</summary>
+    public static void UpdateAppSize()
+    {
+        if (appWidth_ < 0)
+        {
+            return;
+        }
+        bool portrait = GetHeight() >= GetWidth();
+        if (portrait != (appHeight_ >= appWidth_))
+        {
+            (appWidth_, appHeight_) = (appHeight_, appWidth_);
+        }
+    }
+
+    public static void ResetResolution()
+    {
+        appWidth_ = -1;
+        appHeight_ = -1;
+    }
+
+    /// <summary>The drawing scale in percent that fits a base of width × height into the app's size.</summary>
+    public static float GetScaleRatio(int width, int height)
+    {
+        int w = GetAppWidth(), h = GetAppHeight();
+        if (!float.IsNaN(scaleRatio_) && w == scaleAppW_ && h == scaleAppH_ && width == scaleBaseW_ && height == scaleBaseH_)
+        {
+            return scaleRatio_;
+        }
+        float ratio = width <= 0 || height <= 0 || w <= 0 || h <= 0 ? 100f : Math.Min(w * 100f / width, h * 100f / height);
+        (scaleAppW_, scaleAppH_, scaleBaseW_, scaleBaseH_) = (w, h, width, height);
+        scaleRatio_ = ratio;
+        return ratio;
+    }
+
+    public static bool IsFullscreen()
+    {
+        return fullscreen_;
+    }
+
+    /// <summary>Switches the window's full-screen mode, unless the build keeps it full screen.</summary>
+    public static void Fullscreen(bool enable)
+    {
+        if (Config.FULLSCREEN)
+        {
+            return;
+        }
+        fullscreen_ = enable;
+        _onMainThread(() =>
+        {
+            IScreen? screen = _screen();
+            if (screen != null && screen.IsFullscreen != enable)
+            {
+                screen.SetFullscreen(enable);
+            }
+            return true;
+        });
+    }
+
+    /// <summary>A desktop window has no status bar.</summary>
+    public static int GetStatusBarHeight()
+    {
+        return 0;
+    }
+
+    public static int GetStatusBarPosition()
+    {
+        return 0;
+    }
+
+    public static int GetSystemBarHeight()
+    {
+        return 0;
+    }
+
+    public static bool IsBezelless()
+    {
+        return false;
+    }
+
+    public static int GetSensorHousing()
+    {
+        return 0;
+    }
+
+    /// <summary>The desktop window has no notch: no insets.</summary>
+    public static int[]? GetSafeArea(int index)
+    {
+        return null;
+    }
+
+    /// <summary>0: a desktop is no tablet.</summary>
+    public static int IsTablet()
+    {
+        return 0;
+    }
+
+    public static string GetPackageName()
+    {
+        return "pugilora";
+    }
+
+    /// <summary>{charging status, level}: a desktop reports itself as charging at a full level.</summary>
+    public static int[] GetBatteryInfo()
+    {
+        return new[] { 2, 100 };
+    }
+
+    /// <summary>The launch argument line; the program passes none to the game.</summary>
+    public static string? GetLaunchArguments()
+    {
+        return launchArguments_;
+    }
+
+    /// <summary>Set by the program before the root starts; null for none.</summary>
+    public static volatile string? launchArguments_;
+
+    /// <summary>The engine version as the digits of its dotted text in order.</summary>
+    public static int GetQuarnVarsion()
+    {
+        if (quarnVersion_ < 0)
+        {
+            int v = 0;
+            foreach (char c in QUARN_VERSION)
+            {
+                if (c >= '0' && c <= '9')
+                {
+                    v = v * 10 + (c - '0');
+                }
+            }
+            quarnVersion_ = v;
+        }
+        return quarnVersion_;
+    }
+
+    /// <summary>True when the running engine version is at least the dotted version, compared part by part.</summary>
+    public static bool CheckQuarnVersion(string version)
+    {
+        ArgumentNullException.ThrowIfNull(version);
+        string[] have = QUARN_VERSION.Split('.');
+        string[] want = version.Split('.');
+        for (int i = 0; i < Math.Max(have.Length, want.Length); i++)
+        {
+            int a = i < have.Length && int.TryParse(have[i], NumberStyles.None, CultureInfo.InvariantCulture, out int x) ? x : 0;
+            int b = i < want.Length && int.TryParse(want[i], NumberStyles.None, CultureInfo.InvariantCulture, out int y) ? y : 0;
+            if (a != b)
+            {
+                return a > b;
+            }
+        }
+        return true;
+    }
+
+    public static bool SupportsDepth24()
+    {
+        return true;
+    }
+
+    /// <summary>A desktop has no vibrator.</summary>
+    public static void Vibrator(long[] pattern)
+    {
+    }
+
+    /// <summary>2: the desktop has no advertising id to read.</summary>
+    public static int CheckAdvertisingId()
+    {
+        return 2;
+    }
+
+    public static string GetAdvertisingId()
+    {
+        return "";
+    }
+
+    // ---- permissions: a desktop program has what the user running it has ----
+
+    public static bool HasPermission(string name)
+    {
+        return true;
+    }
+
+    public static bool CheckPermissionConfirmAfter(string name)
+    {
+        return !string.IsNullOrEmpty(name);
+    }
+
+    /// <summary>Nothing to ask: the permission is already held.</summary>
+    public static void RequestPermission2(string name)
+    {
+    }
+
+    public static void ShowDetailsSettings()
+    {
+    }
+
+    // ---- toasts ----
+
+    /// <summary>Shows a short message: it goes to the log and is drawn over the screen for a moment (duration 0 short, else long).</summary>
+    public static void ShowToast(string text, int duration)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        lock (toastLock_)
+        {
+            toastText_ = text;
+            toastUntil_ = java.lang.JSystem.CurrentTimeMillis() + (duration == 0 ? TOAST_MILLIS_SHORT : TOAST_MILLIS_LONG);
+        }
+        IApplication.GetCurrentApp()?.GetEngine()?.Log.Info("toast: " + text);
+    }
+
+    /// <summary>The toast to show now, or null when none is due.</summary>
+    public static string? GetCurrentToast(long now)
+    {
+        lock (toastLock_)
+        {
+            return toastText_ != null && now < toastUntil_ ? toastText_ : null;
+        }
+    }
+
+    /// <summary>The last toast shown in this run, or null.</summary>
+    public static string? GetLastToast()
+    {
+        lock (toastLock_)
+        {
+            return toastText_;
+        }
+    }
+
+    private static void _readAppSize()
+    {
+        if (appWidth_ >= 0)
+        {
+            return;
+        }
+        int w = GetWidth(), h = GetHeight();
+        if (_screen() == null)
+        {
+            return;
+        }
+        appWidth_ = w;
+        appHeight_ = h;
+    }
+
+    private static IScreen? _screen()
+    {
+        return IApplication.GetCurrentApp()?.GetEngine()?.Screen;
+    }
+
     /// <summary>True outside Android builds and in the editor; otherwise when the device user is the owner.</summary>
     public static bool IsOwner()
     {

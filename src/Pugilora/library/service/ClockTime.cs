@@ -13,5 +13,15 @@ namespace velmo.quarn.util
         {
             return JSystem.CurrentTimeMillis();
         }
+
+        /// <summary>Asks the server's time again; offline the clock is never set, so there is nothing to do.</summary>
+        public static void UpdateServerTime()
+        {
+        }
+
+        /// <summary>Stops the clock's counter; offline none runs.</summary>
+        public static void Destroy()
+        {
+        }
     }
 }

@@ -8,11 +8,51 @@ public static class Language
 {
     private static volatile int currentLanguage_;
     private static volatile string? packageName_;
+    private static volatile bool translateEnable_ = true;
+    private static volatile bool initialised_;
 
     /// <summary>The current language: 0 Japanese, 1 English.</summary>
     public static int GetCurrentLanguage()
     {
         return currentLanguage_;
+    }
+
+    /// <summary>The current language index: the build setting when it names one, else Japanese (the desktop reads no device locale here).</summary>
+    public static int Get()
+    {
+        int configured = velmo.common.cfg.Config.LANGUAGE;
+        return configured >= 0 ? configured : currentLanguage_;
+    }
+
+    /// <summary>Loads the language layer's tables; until text tables exist there is nothing to load.</summary>
+    public static void Init()
+    {
+        initialised_ = true;
+    }
+
+    /// <summary>True once <see cref="Init"/> ran.</summary>
+    public static bool IsInitialised()
+    {
+        return initialised_;
+    }
+
+    /// <summary>The translation switch.</summary>
+    public static bool TranslateEnable
+    {
+        get => translateEnable_;
+        set => translateEnable_ = value;
+    }
+
+    /// <summary>The translated text of a Japanese source text.</summary>
+    public static string LT(string text)
+    {
+        return TranslateText(text, true) ?? "";
+    }
+
+    /// <summary>As <see cref="LT(string)"/>, with "&lt;0&gt;" filled by the argument after translation.</summary>
+    public static string LT(string text, string arg)
+    {
+        return LT(text).Replace("<0>", arg, System.StringComparison.Ordinal);
     }
 
     internal static void SetCurrentLanguage(int language)

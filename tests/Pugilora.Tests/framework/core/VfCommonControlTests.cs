@@ -27,6 +27,14 @@ namespace Pugilora.Tests.framework.core
 
         private sealed class App : IApplication
         {
+            protected override void OnUpdate()
+            {
+            }
+
+            protected override void OnDraw()
+            {
+            }
+
             public void Start()
             {
                 SetCurrentApp();

@@ -11,6 +11,14 @@ public class IApplicationTest
 {
     private sealed class TestApplication : IApplication
     {
+            protected override void OnUpdate()
+            {
+            }
+
+            protected override void OnDraw()
+            {
+            }
+
         public void Start()
         {
             SetCurrentApp();

@@ -1,3 +1,4 @@
+using velmo.quarn.ui;
 using System;
 using System.Collections.Generic;
 using System.IO;

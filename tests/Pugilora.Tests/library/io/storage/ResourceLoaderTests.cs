@@ -47,6 +47,14 @@ namespace Pugilora.Tests.library.io.storage
         {
             public void Start() => SetCurrentApp();
 
+            protected override void OnUpdate()
+            {
+            }
+
+            protected override void OnDraw()
+            {
+            }
+
             public static void Stop() => ClearCurrentApp();
         }
 

@@ -1,0 +1,218 @@
+using velmo.common.cfg;
+using velmo.quarn.graphics;
+
+namespace velmo.quarn.ui;
+
+/// <summary>
+/// One screen or window on the form stack. The form manager calls its life cycle on the main thread:
+/// <see cref="Init"/> once when it enters the stack, then per frame its events, <see cref="Update"/> and
+/// <see cref="Draw"/>, <see cref="Resume"/> after the program returns from the background, and
+/// <see cref="Finish"/> once when it leaves. The base does nothing and reports success.
+/// </summary>
+public class FormBase
+{
+    public const int FORMID_CONTROLLER = 200;
+    public const int FORMID_LANGUAGESELECT = 201;
+    public const int FORMID_GAMEOVER = 202;
+    public const int FORMID_DIALOG = 203;
+    public const int FORMID_SPLASH = 204;
+    public const int FORMID_TROPHY = 205;
+
+    protected int id_;
+    protected string? leftSoftLabel_ = "";
+    protected string? rightSoftLabel_ = "";
+    protected string? softLabel3_;
+    protected string? softLabel4_;
+    protected volatile int formProcMode_;
+    protected internal FormManagerBase? formManager_;
+    protected int frameRate_ = -1;
+    protected int updateFrameRate_ = -1;
+    protected bool frameSkip_;
+
+    public FormBase(int id)
+    {
+        id_ = id;
+    }
+
+    public int GetId()
+    {
+        return id_;
+    }
+
+    public int GetProcessMode()
+    {
+        return formProcMode_;
+    }
+
+    public void SetProcessMode(int mode)
+    {
+        formProcMode_ = mode;
+    }
+
+    /// <summary>Initialised and not leaving: mode 1, 2 or 3.</summary>
+    public bool IsAlive()
+    {
+        int mode = formProcMode_;
+        return mode >= FormManagerBase.MODE_PREUPDATE && mode <= FormManagerBase.MODE_DRAW;
+    }
+
+    /// <summary>On a manager's stack and not leaving.</summary>
+    public bool CheckUsable()
+    {
+        return formManager_ != null && formProcMode_ != FormManagerBase.MODE_FINISH;
+    }
+
+    /// <summary>The manager whose stack holds (or held) the form; none before its first push.</summary>
+    public FormManagerBase? GetFormManager()
+    {
+        return formManager_;
+    }
+
+    // ---- stack ----
+
+    /// <summary>Places <paramref name="form"/> directly above this form; nothing while this form has no manager.</summary>
+    public bool Push(FormBase form)
+    {
+        formManager_?.Push(this, form, false);
+        return true;
+    }
+
+    /// <summary>Marks this form as leaving.</summary>
+    public bool Pop()
+    {
+        formManager_?.Pop(this);
+        return true;
+    }
+
+    // ---- soft keys ----
+
+    public void SetSoftLabel(string? left, string? right, string? soft3, string? soft4)
+    {
+        if (formManager_ == null || formProcMode_ == FormManagerBase.MODE_FINISH)
+        {
+            return;
+        }
+        leftSoftLabel_ = left;
+        rightSoftLabel_ = right;
+        softLabel3_ = soft3;
+        softLabel4_ = soft4;
+        Canvas.GetInstance().SetSoftLabel(left, right, soft3, soft4);
+    }
+
+    public string? GetLeftSoftLabel()
+    {
+        return leftSoftLabel_;
+    }
+
+    public string? GetRightSoftLabel()
+    {
+        return rightSoftLabel_;
+    }
+
+    public string? GetSoftLabel3()
+    {
+        return softLabel3_;
+    }
+
+    public string? GetSoftLabel4()
+    {
+        return softLabel4_;
+    }
+
+    // ---- frame rates ----
+
+    /// <summary>The form's own target rate (-1 hands it back to the manager) and update rate (-1: the same).</summary>
+    public void SetFrameRate(int frameRate, int updateFrameRate, bool frameSkip)
+    {
+        frameRate_ = frameRate;
+        updateFrameRate_ = updateFrameRate == -1 ? frameRate : updateFrameRate;
+        frameSkip_ = frameSkip;
+    }
+
+    public void SetFrameRate(bool frameSkip)
+    {
+        frameSkip_ = frameSkip;
+    }
+
+    public int GetFrameRate()
+    {
+        return frameRate_;
+    }
+
+    public int GetUpdateFrameRate()
+    {
+        return updateFrameRate_;
+    }
+
+    public bool IsFrameSkip()
+    {
+        return frameSkip_;
+    }
+
+    // ---- life cycle ----
+
+    public virtual int GetTouchValue(int type, int index)
+    {
+        return 0;
+    }
+
+    public virtual void SetTouchValue(int type, int value)
+    {
+    }
+
+    public virtual bool Init()
+    {
+        return true;
+    }
+
+    public virtual void Draw(Graphics g)
+    {
+    }
+
+    public virtual bool Update()
+    {
+        return true;
+    }
+
+    public virtual bool Resume()
+    {
+        return true;
+    }
+
+    public virtual void Suspend()
+    {
+    }
+
+    public virtual bool Finish()
+    {
+        return true;
+    }
+
+    /// <summary>A main window stops the removal of dialogs; the library's own stack draws it even when covered.</summary>
+    public virtual bool CheckMainWindow()
+    {
+        return !Config.FRAMEWORK;
+    }
+
+    /// <summary>True when the form took the event (the forms below are not asked).</summary>
+    public virtual bool ProcessEvent(AppEvent evt)
+    {
+        return false;
+    }
+
+    /// <summary>True when the form took the back key.</summary>
+    public virtual bool ProcessBackKey()
+    {
+        return !CheckMainWindow();
+    }
+
+    public virtual bool IsFilledScreen => CheckMainWindow();
+
+    public virtual bool IsShowLowerForm => false;
+
+    /// <summary>The form's text in reports: its type's full name.</summary>
+    public override string ToString()
+    {
+        return GetType().FullName ?? GetType().Name;
+    }
+}

@@ -1,0 +1,258 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Threading;
+using Pugilora.Tests.support;
+using velmo.quarn;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.library.app;
+
+[Collection(SharedStateCollection.NAME)]
+public class TaskQueueTests
+{
+    private static Thread _start(Action work)
+    {
+        var t = new Thread(() => work()) { IsBackground = true };
+        t.Start();
+        return t;
+    }
+
+    [Fact]
+    public void AWorkersWaitingCallGetsTheResultOrTheExceptionOnTheWorker()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        int main = Environment.CurrentManagedThreadId;
+        object? result = null;
+        int ranOn = -1;
+        Exception? failure = null;
+        Thread worker = _start(() =>
+        {
+            result = run.App.RunOnUiThread(() => { ranOn = Environment.CurrentManagedThreadId; return 42; }, true);
+            try
+            {
+                run.App.RunOnUiThread((Action)(() => throw new InvalidOperationException("no gloves")), true);
+            }
+            catch (InvalidOperationException e)
+            {
+                failure = e;
+            }
+        });
+        Assert.True(run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        Assert.Equal(42, result);
+        Assert.Equal(main, ranOn);
+        Assert.Equal("no gloves", failure?.Message);
+    }
+
+    [Fact]
+    public void ATaskNobodyWaitsForThatThrowsIsLoggedAlsoWithoutTheDebugLog()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        Assert.False(velmo.common.cfg.Config.PRINT);
+        _start(() => run.App.RunOnUiThread(() => throw new InvalidOperationException("lost towel"), false)).Join();
+        run.App.RunOnUiThread((Action)(() => throw new InvalidOperationException("dropped rope")), false);
+        run.Host.Step();
+        string log = run.LogText();
+        Assert.Contains("lost towel", log);
+        Assert.Contains("dropped rope", log);
+        Assert.False(run.App.IsErrorShown());
+    }
+
+    [Fact]
+    public void TheQueueRunsTasksQueuedMeanwhileAndCountsTheOnesThatDidNotThrow()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        var order = new List<string>();
+        var tasks = new List<IApplication.MethodTask>();
+        Thread worker = _start(() =>
+        {
+            run.App.RunOnUiThread(() =>
+            {
+                order.Add("first");
+                // Queued from a worker while the queue runs: it runs in the same call.
+                _start(() => run.App.RunOnUiThread(() => order.Add("late"), false)).Join();
+            }, false);
+            run.App.RunOnUiThread(() => throw new InvalidOperationException(), false);
+            run.App.RunOnUiThread(() => order.Add("third"), false);
+        });
+        worker.Join();
+        Assert.Equal(3, run.App.QueuedTaskCount);
+        Assert.Equal(3, run.App.ExecuteUIMethods());
+        Assert.Equal(new[] { "first", "third", "late" }, order);
+        Assert.Equal(0, run.App.ExecuteUIMethods());
+    }
+
+    [Fact]
+    public void TheMainThreadWaitingForAWorkerThatNeedsTheMainThreadDoesNotDeadlock()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        bool done = false;
+        _start(() =>
+        {
+            run.App.RunOnUiThread(() => 1, true);
+            Volatile.Write(ref done, true);
+        });
+        Assert.True(run.App.Wait(() => Volatile.Read(ref done), 1, 5000));
+        Assert.False(run.App.IsWaiting());
+    }
+
+    [Fact]
+    public void WaitAnswersAtOnceForAConditionThatHoldsAndFalseAfterItsTimeout()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        var clock = Stopwatch.StartNew();
+        Assert.True(run.App.Wait(() => true, 1000, 0));
+        Assert.True(clock.ElapsedMilliseconds < 500);
+        clock.Restart();
+        Assert.False(run.App.Wait(() => false, 5, 100));
+        Assert.True(clock.ElapsedMilliseconds > 100);
+        clock.Restart();
+        IApplication.Sleep(0);
+        Assert.True(clock.ElapsedMilliseconds < 1000);
+    }
+
+    [Fact]
+    public void ADelayedPostRunsOnTheMainThreadAfterItsDelayAndTheTimerThenStops()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        int main = Environment.CurrentManagedThreadId;
+        int ranOn = -1;
+        long ranAfter = -1;
+        var clock = Stopwatch.StartNew();
+        Handler handler = run.App.GetHandler();
+        _start(() => handler.PostDelayed(() => { ranOn = Environment.CurrentManagedThreadId; ranAfter = clock.ElapsedMilliseconds; }, 200)).Join();
+        Assert.True(handler.IsTimerRunning());
+        Assert.True(run.StepUntil(() => ranOn != -1, 3000, 2));
+        Assert.Equal(main, ranOn);
+        Assert.True(ranAfter >= 200, "ran after " + ranAfter + " ms");
+        Assert.True(SpinWait.SpinUntil(() => !handler.IsTimerRunning(), 5000));
+        bool again = false;
+        handler.PostDelayed(() => again = true, 0);
+        Assert.True(run.StepUntil(() => again, 3000, 2));
+    }
+
+    [Fact]
+    public void AStackChangeAskedOnAWorkerIsCarriedOutOnTheMainThreadAtItsNextTaskRun()
+    {
+        var calls = new List<string>();
+        using var run = new RootRun(() => new ProbeForm(calls, "A"));
+        run.Host.Step();
+        var pushed = new ProbeForm(calls, "B");
+        int initOn = -1;
+        pushed.OnInit = () => { initOn = Environment.CurrentManagedThreadId; return true; };
+        _start(() => Assert.True(run.Manager.Push(pushed))).Join();
+        // The worker did not wait, and the stack did not change under the main thread.
+        Assert.Equal(1, run.Manager.GetFormsNum());
+        run.Host.Step();
+        Assert.Same(pushed, run.Manager.GetTopForm());
+        Assert.Equal(Environment.CurrentManagedThreadId, initOn);
+        Assert.Equal(1, pushed.Updates);
+        _start(() => run.Manager.Pop(pushed)).Join();
+        run.Host.Step();
+        Assert.Equal(1, run.Manager.GetFormsNum());
+    }
+
+    [Fact]
+    public void AWorkerHoldingTheUpdateLockCanStillAskForAStackChange()
+    {
+        var calls = new List<string>();
+        var first = new ProbeForm(calls, "A");
+        using var run = new RootRun(() => first);
+        run.Host.Step();
+        var pushed = new ProbeForm(calls, "B");
+        Thread worker = _start(() =>
+        {
+            run.Manager.LockUpdate();
+            run.Manager.Push(pushed);
+            Thread.Sleep(50);
+            run.Manager.UnlockUpdate();
+        });
+        run.Host.Step();
+        Assert.True(worker.Join(5000));
+        run.Host.Step();
+        Assert.Same(pushed, run.Manager.GetTopForm());
+    }
+
+    [Fact]
+    public void WhileFormsChangeInTheBackgroundOnlyTheChangingWorkerTouchesTheStack()
+    {
+        var calls = new List<string>();
+        using var release = new ManualResetEventSlim(false);
+        var first = new ProbeForm(calls, "A");
+        var child = new ProbeForm(calls, "C");
+        var outsider = new ProbeForm(calls, "O");
+        FormManagerBase? fm = null;
+        var next = new ProbeForm(calls, "B");
+        next.OnInit = () =>
+        {
+            // The worker that runs the change pushes at once: the form is there for this same pass.
+            fm!.Push(child);
+            return release.Wait(5000);
+        };
+        using var run = new RootRun(() => first);
+        run.Host.Step();
+        fm = run.Manager;
+        fm.ChangeCurrentForm(next, true);
+        run.Host.Step();
+        Assert.True(SpinWait.SpinUntil(() => fm.GetFormIndex(child) >= 0, 5000));
+        _start(() => fm.Push(outsider)).Join();
+        run.Host.Run(2);
+        Assert.Equal(-1, fm.GetFormIndex(outsider));
+        release.Set();
+        Assert.True(run.StepUntil(() => outsider.Updates >= 1, 200, 5));
+        Assert.Equal(new[] { next, child, outsider }, new[] { fm[0], fm[1], fm[2] });
+        Assert.Contains(calls, c => c.StartsWith("C.Init", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AWorkerWaitingForTheEndOfAFrameGivesUpWhileTheMainThreadWaitsItself()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        Assert.True(run.Manager.WaitLateUpdate());
+        bool? late = null;
+        Thread worker = _start(() => late = run.Manager.WaitLateUpdate());
+        Assert.True(run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        Assert.True(late);
+        late = null;
+        worker = _start(() => late = run.Manager.WaitLateUpdate());
+        Assert.True(run.App.Wait(() => !worker.IsAlive, 1, 5000));
+        Assert.False(late);
+    }
+
+    [Fact]
+    public void ASynchronisingThreadHoldsTheFrameLoopAtTheEndOfAFrame()
+    {
+        var form = new ProbeForm(new List<string>());
+        using var run = new RootRun(() => form);
+        run.Host.Step();
+        int updatesSeen = -1;
+        bool released = false;
+        Thread worker = _start(() =>
+        {
+            run.Manager.BeginSynchronize();
+            updatesSeen = form.Updates;
+            Thread.Sleep(30);
+            Volatile.Write(ref released, true);
+            run.Manager.EndSynchronize();
+        });
+        // The step parks at its end until the worker lets it go.
+        while (worker.IsAlive)
+        {
+            run.Host.Step();
+        }
+        Assert.True(Volatile.Read(ref released));
+        Assert.True(updatesSeen >= 1);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            run.Host.Step();
+            run.Manager.BeginSynchronize();
+        });
+    }
+}
