@@ -259,4 +259,49 @@ public class GraphicsStateTests
         g.FillArc(0, 0, 5, 5, 0, 90, Graphics.BLUE);
         Assert.Equal(Graphics.RED, g.GetColor());
     }
+
+    [Fact]
+    public void AWarmFrameAllocatesNothing()
+    {
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        void shapes()
+        {
+            g.SetColor(Graphics.YELLOW);
+            g.FillRect(10, 10, 30, 20);
+            g.DrawRect(10, 10, 30, 20);
+            g.DrawLine(0, 0, 50, 30, 3);
+            g.DrawLine(0, 5, 50, 5, 1);
+            g.FillTriangle(0, 0, 10, 0, 0, 10);
+            g.FillRoundRect(20, 20, 60, 40, 8);
+            g.DrawArc(30, 30, 40, 40, 10, 200, 2);
+            g.FillArc(30, 30, 40, 40, 10, 200);
+            g.PushMatrix(Matrix.RotateTemporary(20));
+            g.FillRect(50, 50, 10, 10);
+            g.PopMatrix();
+            g.PushClip(5, 5, 100, 100);
+            g.SetRenderMode(Graphics.OP_ADD, 100, 100);
+            g.FillRect(10, 10, 30, 20);
+            g.SetRenderMode();
+            g.PopClip();
+        }
+        void frame()
+        {
+            device.BeginFrame();
+            g.Init(null, null);
+            g.ResetRender();
+            shapes();
+            g.BeginGLRender(true);
+            shapes();
+            g.EndGLRender(true);
+            device.EndFrame();
+        }
+        frame();
+        frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
 }
