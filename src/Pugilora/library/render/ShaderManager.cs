@@ -55,10 +55,9 @@ public class ShaderManager
         return engine == null || ReferenceEquals(engine, shader);
     }
 
-    /// <summary>Forgets every shader (a new device took over).</summary>
+    /// <summary>Forgets every shader (a new device took over). The states stay: they follow from the names alone.</summary>
     internal void Reset()
     {
         shaders_.Clear();
-        states_.Clear();
     }
 }
