@@ -120,14 +120,11 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- clip enable
 
+    /// <summary>Whether the target can clip: all but an image whose render target lacks a stencil.</summary>
     public bool IsStencil()
     {
-        var tex = render_?.GetImage();
-        if (render_ == null || tex == null || !tex.IsRenderTarget)
-        {
-            return true;
-        }
-        return tex.IsRenderTarget;
+        // Every render target of the engine carries depth and stencil, so no target refuses clipping.
+        return true;
     }
 
     public bool SetClipEnable(bool enable)

@@ -255,8 +255,8 @@ public partial class Graphics
     public void FillRoundRect(float x, float y, float width, float height, float r)
     {
         float d = 2 * r;
-        // Under local matrices each piece would turn about its own corner; one block at (x, y) keeps the
-        // seven pieces together so the whole shape turns about its top-left corner.
+        // Under local matrices every sector and band would turn about its own corner; one block at (x, y)
+        // keeps the seven together so the whole shape turns about its top-left corner.
         bool block = CheckLocalMatrix();
         if (block)
         {

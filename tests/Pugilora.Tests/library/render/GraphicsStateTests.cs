@@ -261,6 +261,23 @@ public class GraphicsStateTests
     }
 
     [Fact]
+    public void TheStencilIsRewrittenOnlyWhenTheClipChanges()
+    {
+        var g = Screen();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        int writes() => device.Draws.Count(d => d.Material == "Velmo/GUI/Clip/Shape");
+        g.FillRect(0, 0, 5, 5);
+        g.FillRect(5, 5, 5, 5);
+        Assert.Equal(1, writes());
+        g.SetClip(1, 1, 50, 50);
+        g.FillRect(0, 0, 5, 5);
+        g.DrawLine(0, 0, 9, 9, 2);
+        Assert.Equal(2, writes());
+        var clip = device.Draws.Last(d => d.Material == "Velmo/GUI/Clip/Shape");
+        Assert.True(clip.State.StencilEnabled && clip.State.StencilReference == 1 && clip.State.StencilPass == StencilOperation.Replace);
+    }
+
+    [Fact]
     public void AWarmFrameAllocatesNothing()
     {
         var device = new RecordingGraphicsDevice(320, 240);
