@@ -509,6 +509,7 @@ public abstract partial class IApplication
             Profiler.BeginSample("OnDraw");
             try
             {
+                velmo.quarn.graphics.Graphics.InitGUIGroup();
                 OnDraw();
             }
             catch (Exception ex)
@@ -523,6 +524,7 @@ public abstract partial class IApplication
             finally
             {
                 Profiler.EndSample();
+                velmo.quarn.graphics.Graphics.EndGUIGroup();
             }
             _drawOverlays();
         }
@@ -857,6 +859,8 @@ public abstract partial class IApplication
         DisplayMetrics.source_ = () => (screen.Dpi, screen.Width, screen.Height);
         // Records fall back to this root's data path; the assets are wherever the engine finds them.
         velmo.quarn.io.StorageRoots.AssetFolder = engine.Paths.AssetsFolder;
+        velmo.quarn.graphics.RenderHost.Device = engine.Graphics;
+        velmo.quarn.graphics.RenderHost.Gui = engine.Gui;
     }
 
     private int _screenHeight()
