@@ -7,7 +7,7 @@ namespace velmo.quarn;
 /// labels, the screen's drawing context handed out between the begin and the end of a paint, and the
 /// frame in which a browser was last opened. Key and touch state come with the canvas proper.
 /// </summary>
-public class Canvas
+public partial class Canvas
 {
     private static Canvas? instance_;
     private static readonly object lock_ = new object();
