@@ -622,6 +622,14 @@ public abstract partial class SurfaceBase
     {
     }
 
+    public virtual void OnKeyDown(int keyCode, KeyEvent e)
+    {
+    }
+
+    public virtual void OnKeyUp(int keyCode, KeyEvent e)
+    {
+    }
+
     /// <summary>The next two frames discard the input they receive.</summary>
     public void ClearTouchEvent()
     {

@@ -250,6 +250,22 @@ public abstract class SurfaceManagerBase
         }
     }
 
+    public virtual void OnKeyDown(int keyCode, KeyEvent e)
+    {
+        for (int i = surfaceList_.Size() - 1; i >= 0; i--)
+        {
+            surfaceList_.ElementAt(i).OnKeyDown(keyCode, e);
+        }
+    }
+
+    public virtual void OnKeyUp(int keyCode, KeyEvent e)
+    {
+        for (int i = surfaceList_.Size() - 1; i >= 0; i--)
+        {
+            surfaceList_.ElementAt(i).OnKeyUp(keyCode, e);
+        }
+    }
+
     public void OnKeyUp(int key)
     {
         for (int i = surfaceList_.Size() - 1; i >= 0; i--)

@@ -24,6 +24,7 @@ public class UIComponent : IComponentContainer
     private bool refresh_;
     private bool visible_ = true;
     private object? fontBuf_;
+    private readonly Keypad keypad_ = new Keypad();
 
     public UIComponent(string? name)
     {
@@ -82,6 +83,9 @@ public class UIComponent : IComponentContainer
     public Action<UIComponent>? PreUpdate { get; set; }
 
     public Action<UIComponent, Graphics, SurfaceBase?>? PreDraw { get; set; }
+
+    /// <summary>The component's own keypad while it takes keys modally; none otherwise.</summary>
+    public Keypad? Keypad => KeyInputMode == KeyInputModes.Modal ? keypad_ : null;
 
     public int DrawCall => drawCall_;
 
@@ -520,6 +524,10 @@ public class UIComponent : IComponentContainer
     /// <summary>Updates the component, then its children that do not float; nothing while disabled, hidden or never drawn.</summary>
     public void Update()
     {
+        if (KeyInputMode == KeyInputModes.Modal)
+        {
+            keypad_.DecideKeyState();
+        }
         OnPreUpdate();
         PreUpdate?.Invoke(this);
         if (!Enable || !visible_ || drawCall_ == 0)
