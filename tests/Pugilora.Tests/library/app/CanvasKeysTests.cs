@@ -287,6 +287,34 @@ public class CanvasKeysTests
     }
 
     [Fact]
+    public void InjectedAndKeyboardKeysGoToTheModalComponentOfHighestPriority()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            var low = new UIComponent("low") { KeyInputMode = KeyInputModes.Modal };
+            var high = new UIComponent("high") { KeyInputMode = KeyInputModes.Modal };
+            var modeless = new UIComponent("modeless") { KeyInputMode = KeyInputModes.Modeless };
+            form.AddComponent(low, DisplayModes.Form, 5);
+            form.AddComponent(high, DisplayModes.Form, 5);
+            form.AddComponent(modeless, DisplayModes.Form, 50);
+            low.Enable = true;
+            high.Enable = true;
+            modeless.Enable = true;
+            Canvas canvas = Canvas.GetInstance();
+            // Equal layers: the later one wins.
+            Assert.Same(high.Keypad, canvas.GetFocusKeypad());
+            canvas.KeyDown(Canvas.KEY_6, true);
+            Assert.NotEqual(0, high.Keypad!.GetKeypadState() & Canvas.KEY_6);
+            Assert.Equal(0, canvas.GetKeypadState() & Canvas.KEY_6);
+            high.Visible = false;
+            Assert.Same(low.Keypad, canvas.GetFocusKeypad());
+            low.KeyInputMode = KeyInputModes.Disable;
+            Assert.Same(canvas.keypad_, canvas.GetFocusKeypad());
+        }
+    }
+
+    [Fact]
     public void TheInputGuardBlocksQueriesOnlyWithinTenSecondsAhead()
     {
         Canvas canvas = Canvas.GetInstance();
