@@ -261,6 +261,30 @@ public class CanvasKeysTests
     }
 
     [Fact]
+    public void AFormChangeEndsTheTypingSoTheKeysAreTheGamesAgain()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.OnDraw = gui =>
+            {
+                gui.FocusControl("name");
+                gui.TextField("name", 0, 0, 100, 20, "", new GuiStyle());
+                form.OnDraw = null;
+            };
+            run.Host.Run(1);
+            Assert.True(run.Host.Engine.Gui.IsTextFieldFocused);
+            var next = new KeyProbeForm { Ask = c => c.CheckKeyState(Keys.Up) };
+            run.Manager.Push(next);
+            run.Host.Run(1);
+            Assert.False(run.Host.Engine.Gui.IsTextFieldFocused);
+            run.Host.Input.KeyDown(KeyCode.W);
+            run.Host.Run(1);
+            Assert.True(next.Answers[^1]);
+        }
+    }
+
+    [Fact]
     public void InjectedKeysActOnTheFocusKeypad()
     {
         var (run, form) = _start();
@@ -311,6 +335,28 @@ public class CanvasKeysTests
             Assert.Same(low.Keypad, canvas.GetFocusKeypad());
             low.KeyInputMode = KeyInputModes.Disable;
             Assert.Same(canvas.keypad_, canvas.GetFocusKeypad());
+        }
+    }
+
+    [Fact]
+    public void TheKeyDecisionAllocatesNothingWhileKeysAndTheButtonStayHeld()
+    {
+        var (run, _) = _start();
+        using (run)
+        {
+            run.Host.Input.KeyDown(KeyCode.UpArrow);
+            run.Host.Input.KeyDown(KeyCode.Space);
+            run.Host.Input.PointerDown(10, 10);
+            run.Host.Run(3);
+            Canvas canvas = Canvas.GetInstance();
+            canvas.DecideKeyState();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                canvas.DecideKeyState();
+                canvas.CheckKeyRepeat(Keys.Up);
+            }
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }
     }
 
