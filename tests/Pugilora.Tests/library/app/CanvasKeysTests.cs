@@ -47,6 +47,8 @@ public class CanvasKeysTests
     public CanvasKeysTests()
     {
         Canvas.DropInstance();
+        // Forms draw themselves only while no surface manager draws them.
+        SurfaceManagerBase.SetInstance(null);
     }
 
     private static (RootRun run, KeyProbeForm form) _start()

@@ -56,10 +56,16 @@ public sealed class ProbeSurfaceManager : SurfaceManagerBase
 }
 
 [Collection(SharedStateCollection.NAME)]
-public class CanvasMouseTests
+public class CanvasMouseTests : System.IDisposable
 {
     public CanvasMouseTests()
     {
+        Canvas.DropInstance();
+    }
+
+    public void Dispose()
+    {
+        SurfaceManagerBase.SetInstance(null);
         Canvas.DropInstance();
     }
 
