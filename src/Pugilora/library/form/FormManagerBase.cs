@@ -359,6 +359,30 @@ public partial class FormManagerBase
         formIsGame_.Add(new KeyValuePair<FormBase, bool>(form, client?.IsGamePlaying() ?? false));
     }
 
+    /// <summary>The surface manager that shows the forms and takes their touches; none before the framework makes one.</summary>
+    private static SurfaceManagerBase? _surfaceManager()
+    {
+        return SurfaceManagerBase.GetInstance();
+    }
+
+    private void _clearGameSurfaces()
+    {
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm == null)
+        {
+            return;
+        }
+        Vector<SurfaceBase> surfaces = sm.GetSurfaceList();
+        for (int i = 0; i < surfaces.Size(); i++)
+        {
+            SurfaceBase s = surfaces.ElementAt(i);
+            if (s.IsGameSurface())
+            {
+                s.ClearTouchComponent();
+            }
+        }
+    }
+
     private static void _labelsToCanvas(FormBase form)
     {
         Canvas.GetInstance().SetSoftLabel(form.GetLeftSoftLabel(), form.GetRightSoftLabel(), form.GetSoftLabel3(), form.GetSoftLabel4());
@@ -547,6 +571,9 @@ public partial class FormManagerBase
 
     private void _initAndFinish()
     {
+        // The key buffer is cleared only when a form came or went: cleared on every frame, no key
+        // could be held past its first frame and no key would ever repeat.
+        bool changed = false;
         try
         {
             for (int i = formStack_.Size() - 1; i >= 0; i--)
@@ -561,6 +588,7 @@ public partial class FormManagerBase
                     continue;
                 }
                 currentForm_ = form;
+                changed = true;
                 bool done = DoMethod(form, CallMethodType.Finish, null);
                 if (done && form.GetProcessMode() == MODE_FINISH)
                 {
@@ -576,7 +604,11 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        Canvas.ClearKeyBuffer();
+        _clearGameSurfaces();
+        if (changed)
+        {
+            Canvas.ClearKeyBuffer();
+        }
         try
         {
             for (int i = 0; i < formStack_.Size(); i++)
@@ -587,6 +619,7 @@ public partial class FormManagerBase
                     continue;
                 }
                 currentForm_ = form;
+                changed = true;
                 bool done = DoMethod(form, CallMethodType.Init, null);
                 if (done && form.GetProcessMode() == MODE_INIT)
                 {
@@ -602,7 +635,11 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        Canvas.ClearKeyBuffer();
+        _clearGameSurfaces();
+        if (changed)
+        {
+            Canvas.ClearKeyBuffer();
+        }
     }
 
     private void _warn(FormBase form, string operation)
@@ -666,6 +703,12 @@ public partial class FormManagerBase
             return true;
         }
         sound.Resume();
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm != null && !surfaceInitialized_)
+        {
+            sm.AdjustSurfaceLayout();
+            surfaceInitialized_ = true;
+        }
         NotifyManager.GetInstance()?.UpdateValues();
         while (lockUpdate_)
         {
@@ -729,6 +772,7 @@ public partial class FormManagerBase
             if (slowCount_ % 20 != 0)
             {
                 canvas.DecideKeyState();
+                sm?.DoEvents();
                 if (CheckInitOrFinish())
                 {
                     ExecuteInitAndFinish();
@@ -739,6 +783,7 @@ public partial class FormManagerBase
         if (pause_ || asyncThread_ != null)
         {
             PreUpdate();
+            sm?.DoEvents();
             if (asyncThread_ == null && CheckInitOrFinish())
             {
                 ExecuteInitAndFinish();
@@ -774,6 +819,7 @@ public partial class FormManagerBase
             FormBase t = GetTopForm()!;
             if (t.GetProcessMode() == MODE_PREUPDATE)
             {
+                sm?.DoEvents();
                 if (CheckInitOrFinish())
                 {
                     ExecuteInitAndFinish();
