@@ -571,6 +571,10 @@ public partial class FormManagerBase
 
     private void _initAndFinish()
     {
+        // The touch regions of the game surfaces and the pending keys are dropped when forms left or
+        // came: they belonged to the old stack. The pass runs every frame, so one that changed nothing
+        // keeps them, or no touch and no key would ever get through.
+        bool changed = false;
         try
         {
             for (int i = formStack_.Size() - 1; i >= 0; i--)
@@ -585,6 +589,7 @@ public partial class FormManagerBase
                     continue;
                 }
                 currentForm_ = form;
+                changed = true;
                 bool done = DoMethod(form, CallMethodType.Finish, null);
                 if (done && form.GetProcessMode() == MODE_FINISH)
                 {
@@ -600,8 +605,11 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        _clearGameSurfaces();
-        Canvas.ClearKeyBuffer();
+        if (changed)
+        {
+            _clearGameSurfaces();
+            Canvas.ClearKeyBuffer();
+        }
         try
         {
             for (int i = 0; i < formStack_.Size(); i++)
@@ -612,6 +620,7 @@ public partial class FormManagerBase
                     continue;
                 }
                 currentForm_ = form;
+                changed = true;
                 bool done = DoMethod(form, CallMethodType.Init, null);
                 if (done && form.GetProcessMode() == MODE_INIT)
                 {
@@ -627,8 +636,11 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        _clearGameSurfaces();
-        Canvas.ClearKeyBuffer();
+        if (changed)
+        {
+            _clearGameSurfaces();
+            Canvas.ClearKeyBuffer();
+        }
     }
 
     private void _warn(FormBase form, string operation)
