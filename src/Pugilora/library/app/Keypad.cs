@@ -16,7 +16,7 @@ public class Keypad
     private const int KEY_BACK_QUERY = 32769;
 
     internal FormBase? form_;
-    internal object? component_;
+    internal UIComponent? component_;
     internal int keyBufIndex_;
     internal readonly int[] keyBuffer_ = new int[KEYBUFFER_SIZE];
     internal int keyStateWork_;
@@ -35,6 +35,11 @@ public class Keypad
     public Keypad(FormBase form)
     {
         form_ = form;
+    }
+
+    public Keypad(UIComponent component)
+    {
+        component_ = component;
     }
 
     /// <summary>Fixes the state of this frame from what the input sources hold and what was injected.</summary>

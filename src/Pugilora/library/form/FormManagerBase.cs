@@ -362,7 +362,7 @@ public partial class FormManagerBase
     /// <summary>The surface manager that shows the forms and takes their touches; none before the framework makes one.</summary>
     private static SurfaceManagerBase? _surfaceManager()
     {
-        return SurfaceManagerBase.GetInstance();
+        return Canvas.GetInstance().GetSurfaceManager();
     }
 
     private void _clearGameSurfaces()

@@ -46,6 +46,7 @@ public sealed class TestSurfaceManager : SurfaceManagerBase, IDisposable
         {
             surfaceList_.Add(s);
         }
+        SetInstance(this);
     }
 
     public override void AdjustSurfaceLayout()
