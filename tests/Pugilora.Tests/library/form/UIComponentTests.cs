@@ -186,4 +186,33 @@ public class UIComponentTests
         Assert.Same(plain, elsewhere.GetComponent("plain"));
         Assert.Same(plain, elsewhere.GetComponent<Probe>());
     }
+
+    private sealed class KeyProbe : UIComponent
+    {
+        public velmo.quarn.Keypad? Seen;
+
+        public KeyProbe()
+            : base("k")
+        {
+            Enable = true;
+        }
+
+        public override void OnUpdate() => Seen = velmo.quarn.Canvas.GetInstance().CurrentKeypad;
+    }
+
+    [Fact]
+    public void AModalComponentReadsKeysThroughItsOwnKeypadWhileItUpdates()
+    {
+        var c = new KeyProbe();
+        Assert.Null(c.Keypad);
+        c.KeyInputMode = KeyInputModes.Modal;
+        velmo.quarn.Keypad before = velmo.quarn.Canvas.GetInstance().CurrentKeypad;
+        c.Draw(new Graphics());
+        Assert.NotNull(c.Keypad);
+        Assert.Same(c.Keypad, c.Seen);
+        Assert.Same(before, velmo.quarn.Canvas.GetInstance().CurrentKeypad);
+        c.KeyInputMode = KeyInputModes.Modeless;
+        c.Update();
+        Assert.Same(before, c.Seen);
+    }
 }
