@@ -229,8 +229,11 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendBegin(PrimitiveType type, Texture? texture)
     {
-        Rlgl.SetTexture(texture == null ? whiteTexture_ : texture.GlId);
+        uint id = texture == null ? whiteTexture_ : texture.GlId;
+        Rlgl.SetTexture(id);
         Rlgl.Begin(type switch { PrimitiveType.Lines => 0x0001, PrimitiveType.Triangles => 0x0004, _ => 0x0007 });
+        // rlBegin starts a new draw with the default texture when the primitive kind changes; bind ours again.
+        Rlgl.SetTexture(id);
     }
 
     private protected override void BackendVertex(Vector3 p, Vector2 uv, Vector4 c)

@@ -519,6 +519,7 @@ public abstract partial class IApplication
             Profiler.BeginSample("OnDraw");
             try
             {
+                velmo.quarn.graphics.Graphics.InitGUIGroup();
                 OnDraw();
             }
             catch (Exception ex)
@@ -533,6 +534,7 @@ public abstract partial class IApplication
             finally
             {
                 Profiler.EndSample();
+                velmo.quarn.graphics.Graphics.EndGUIGroup();
             }
             _drawOverlays();
         }
@@ -867,6 +869,8 @@ public abstract partial class IApplication
         DisplayMetrics.source_ = () => (screen.Dpi, screen.Width, screen.Height);
         // Records fall back to this root's data path; the assets are wherever the engine finds them.
         velmo.quarn.io.StorageRoots.AssetFolder = engine.Paths.AssetsFolder;
+        velmo.quarn.graphics.RenderHost.Device = engine.Graphics;
+        velmo.quarn.graphics.RenderHost.Gui = engine.Gui;
     }
 
     private int _screenHeight()

@@ -1,15 +1,42 @@
+using Pugilora.Engine;
+
 namespace velmo.quarn.ui;
 
-/// <summary>The library's handle on one picture; here only its name, which logs and caches key on.</summary>
+/// <summary>
+/// The library's handle on one picture: its name (which logs and caches key on), its engine texture and
+/// the little the renderer reads of it (alpha type, render queue, disposal).
+/// </summary>
 public class Image
 {
     /// <summary>Main-thread milliseconds spent in this frame on images made for other threads; the frame loop resets it.</summary>
     public static long asyncImageTime_;
 
+    public const int ALPHATYPE_OPAQUE = 0;
+    public const int ALPHATYPE_ALPHATEST = 1;
+    public const int ALPHATYPE_TRANSPARENT = 2;
+    public const int ALPHATYPE_OPATRANS = 3;
+
     protected string? name_;
+    protected Texture? texture_;
+    protected int alphaType_ = ALPHATYPE_TRANSPARENT;
+
+    /// <summary>Render-queue offset of batches drawing this image; 0 = none.</summary>
+    public int renderQueue_;
+
+    /// <summary>An empty 0 × 0 image.</summary>
+    public Image() : this((string?)null)
+    {
+    }
 
     public Image(string? name)
     {
+        name_ = name;
+    }
+
+    /// <summary>An image over an engine texture.</summary>
+    public Image(Texture texture, string? name)
+    {
+        texture_ = texture;
         name_ = name;
     }
 
@@ -18,4 +45,37 @@ public class Image
     {
         return name_;
     }
+
+    /// <summary>The engine texture, or none.</summary>
+    public Texture? GetImage()
+    {
+        return texture_;
+    }
+
+    public int GetWidth() => texture_?.Width ?? 0;
+
+    public int GetHeight() => texture_?.Height ?? 0;
+
+    public bool IsDisposed { get; private set; }
+
+    public int GetAlphaType() => alphaType_;
+
+    public void SetAlphaType(int type)
+    {
+        alphaType_ = type;
+    }
+
+    /// <summary>Releases the texture and marks the image disposed.</summary>
+    public virtual void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        IsDisposed = true;
+        texture_?.Dispose();
+        texture_ = null;
+    }
+
+    public override string ToString() => name_ ?? "";
 }

@@ -1,31 +1,156 @@
+using System.Numerics;
+using Pugilora.Engine;
 using velmo.quarn.ui;
+using EngineMaterial = Pugilora.Engine.Material;
 
 namespace velmo.quarn.graphics;
 
-/// <summary>A material of the mesh renderer: render queue, shader and the image it draws.</summary>
+/// <summary>
+/// An engine material made for one cache key: a shader bound to one image, with its render queue and the
+/// bookkeeping by which the cache lets unused materials expire. The engine material is made on demand and
+/// rebuilt (with its properties) when it was disposed.
+/// </summary>
 public class Material
 {
-    /// <summary>The render-queue number.</summary>
-    public int RenderQueue;
-
-    protected string shaderName_;
+    protected Shader shader_;
     protected Image? image_;
+    protected EngineMaterial? material_;
+    private readonly EngineMaterial? source_;
+    private readonly int hashCode_;
+    internal string key_;
+    private int renderQueueOffset_;
+    private int renderQueue_;
+    private bool isDisposed_;
+    private object?[]? properties_;
 
-    public Material(string shaderName, Image? image)
+    /// <summary>Material-cache runs since the material was last handed out.</summary>
+    public int NotAccessFrame;
+
+    /// <summary>Made for an untinted variant (expires later).</summary>
+    public bool UntiColor;
+
+    public Material(Shader shader, Image? image)
     {
-        shaderName_ = shaderName;
+        shader_ = shader;
         image_ = image;
+        key_ = shader.Name;
+        renderQueue_ = shader.RenderQueue;
+        hashCode_ = image == null ? key_.GetHashCode() : (key_ + image.ToString()).GetHashCode();
     }
 
-    /// <summary>The object name of the material's shader.</summary>
-    public string GetShaderName()
+    /// <summary>A material over a copy of an engine material, drawing the image's texture.</summary>
+    public Material(EngineMaterial material, Image? image) : this(material.Shader, image)
     {
-        return shaderName_;
+        source_ = material;
+        renderQueue_ = material.RenderQueue;
+        material_ = _make();
     }
 
-    /// <summary>The image it draws, or none.</summary>
-    public Image? GetImage()
+    public int RenderQueueOffset
     {
-        return image_;
+        get => renderQueueOffset_;
+        set
+        {
+            renderQueueOffset_ = value;
+            renderQueue_ = (source_?.RenderQueue ?? shader_.RenderQueue) + value;
+            if (material_ != null)
+            {
+                material_.RenderQueue = renderQueue_;
+            }
+        }
     }
+
+    public int RenderQueue => renderQueue_;
+
+    public bool IsDisposed => isDisposed_;
+
+    /// <summary>The cache key.</summary>
+    public string GetKey() => key_;
+
+    public Shader GetShader() => shader_;
+
+    /// <summary>The shader's name (draw-call log).</summary>
+    public string GetShaderName() => shader_.Name;
+
+    public Image? GetImage() => image_;
+
+    /// <summary>The engine material, made when missing; its main texture follows the image's current texture.</summary>
+    public EngineMaterial GetMaterial()
+    {
+        material_ ??= _make();
+        if (image_ != null)
+        {
+            material_.MainTexture = image_.GetImage();
+        }
+        isDisposed_ = false;
+        return material_;
+    }
+
+    private EngineMaterial _make()
+    {
+        var m = source_ != null ? new EngineMaterial(source_) : new EngineMaterial(shader_) { State = ShaderManager.GetInstance().GetState(shader_) };
+        m.Name = key_;
+        m.RenderQueue = renderQueue_;
+        if (image_ != null)
+        {
+            m.MainTexture = image_.GetImage();
+        }
+        if (properties_ != null)
+        {
+            _apply(m, properties_);
+        }
+        return m;
+    }
+
+    /// <summary>Gives the engine material properties as (name, value) pairs; kept for a rebuild.</summary>
+    public void SetProperties(object?[] args)
+    {
+        properties_ = args;
+        _apply(GetMaterial(), args);
+    }
+
+    private static void _apply(EngineMaterial m, object?[] args)
+    {
+        for (int i = 0; i + 1 < args.Length; i += 2)
+        {
+            if (args[i] is not string name)
+            {
+                continue;
+            }
+            switch (args[i + 1])
+            {
+                case int v: m.SetInt(name, v); break;
+                case float v: m.SetFloat(name, v); break;
+                case Vector4 v: m.SetVector(name, v); break;
+                case Matrix4x4 v: m.SetMatrix(name, v); break;
+                case Texture v: m.SetTexture(name, v); break;
+                case Image v: m.SetTexture(name, v.GetImage()); break;
+            }
+        }
+    }
+
+    /// <summary>Selects the material for the immediate draws that follow (the pass number is ignored).</summary>
+    public bool SetPass(int pass)
+    {
+        var device = RenderHost.Device;
+        if (device == null)
+        {
+            return false;
+        }
+        device.SetPass(GetMaterial());
+        return true;
+    }
+
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public override int GetHashCode() => hashCode_;
+
+    /// <summary>Destroys the engine material; a later GetMaterial makes a new one.</summary>
+    public virtual void Dispose()
+    {
+        material_ = null;
+        isDisposed_ = true;
+    }
+
+    public override string ToString() => key_;
 }

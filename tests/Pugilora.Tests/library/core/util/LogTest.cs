@@ -108,8 +108,13 @@ public sealed class LogTest : IDisposable
         Log.AddLogDrawCall(new Image(""), 1);
         Log.AddLogDrawCall((Image?)null, 1);
         Log.AddLogDrawCall(new Image("pic"), 4);
-        Log.AddLogDrawCall(new Material("Sprite", new Image(null)) { RenderQueue = 3000 }, 1);
-        Log.AddLogDrawCall(new Material("Plain", null) { RenderQueue = 10 }, 1);
+        var shaders = new Pugilora.Engine.RecordingGraphicsDevice(1, 1);
+        var sprite = shaders.CompileShader("Sprite", null, "");
+        sprite.RenderQueue = 3000;
+        var plain = shaders.CompileShader("Plain", null, "");
+        plain.RenderQueue = 10;
+        Log.AddLogDrawCall(new Material(sprite, new Image(null)), 1);
+        Log.AddLogDrawCall(new Material(plain, null), 1);
         Log.AddLogDrawCall((Material?)null, 2);
         Dictionary<string, int> map = Log.EndLogDrawCall();
         Assert.False(Log.IsLoggingDrawCall);

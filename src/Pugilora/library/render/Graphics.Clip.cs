@@ -1,0 +1,303 @@
+using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.quarn.type;
+using velmo.quarn.util;
+
+namespace velmo.quarn.graphics;
+
+public partial class Graphics
+{
+    private static int clipWarning_;
+
+    private readonly float[] clipRect_ = new float[4];
+    private readonly Rectangle clipRegion_ = new Rectangle();
+    private readonly Rectangle clipRegionGL_ = new Rectangle();
+    internal bool isClipRegionGL;
+    private readonly ValueStack<(float, float, float, float)> clipStack_ = new ValueStack<(float, float, float, float)>();
+    internal bool clipEnable_;
+    private readonly ValueStack<bool> clipEnableStack_ = new ValueStack<bool>();
+    internal bool setFigureClip_;
+    internal bool useFigureClip_;
+    internal bool isFigureClipMask_;
+    private RectF culling_;
+    private readonly ValueStack<RectF> cullingStack_ = new ValueStack<RectF>();
+    private readonly int[] clipInt_ = new int[4];
+    private readonly float[] renderRectF_ = new float[4];
+    private readonly RectangleF clipTmp_ = new RectangleF();
+
+    /// <summary>The clip region in target pixels (the context's own object).</summary>
+    public Rectangle GetClipRegion() => clipRegion_;
+
+    public void _setClip(float x, float y, float w, float h)
+    {
+        CheckClip();
+        clipRect_[0] = x;
+        clipRect_[1] = y;
+        clipRect_[2] = w;
+        clipRect_[3] = h;
+        clipRegion_.Set((int)(x + 0.01f), (int)(y + 0.01f), (int)(x + w + 0.01f), (int)(y + h + 0.01f));
+        renderCache_.Reset();
+    }
+
+    public void SetClip(float x, float y, float w, float h)
+    {
+        if (renderMatrixFlags_.Count > 0)
+        {
+            var r = GetTransRect(x, y, w, h, clipTmp_);
+            _setClip(r.left, r.top, r.right - r.left, r.bottom - r.top);
+            return;
+        }
+        _setClip(x, y, w, h);
+    }
+
+    public void ClipRect(float x, float y, float w, float h, bool push)
+    {
+        if (push)
+        {
+            PushClip();
+        }
+        if (renderMatrixFlags_.Count > 0)
+        {
+            var r = GetTransRect(x, y, w, h, clipTmp_);
+            x = r.left;
+            y = r.top;
+            w = r.right - r.left;
+            h = r.bottom - r.top;
+        }
+        float right = System.Math.Min(x + w, clipRect_[0] + clipRect_[2]);
+        float bottom = System.Math.Min(y + h, clipRect_[1] + clipRect_[3]);
+        float nx = System.Math.Max(x, clipRect_[0]);
+        float ny = System.Math.Max(y, clipRect_[1]);
+        _setClip(nx, ny, System.Math.Max(right - nx, 0), System.Math.Max(bottom - ny, 0));
+    }
+
+    public void PushClip() => clipStack_.Push((clipRect_[0], clipRect_[1], clipRect_[2], clipRect_[3]));
+
+    public void PushClip(float x, float y, float w, float h)
+    {
+        PushClip();
+        SetClip(x, y, w, h);
+    }
+
+    public void PopClip()
+    {
+        if (clipStack_.TryPop(out var c))
+        {
+            _setClip(c.Item1, c.Item2, c.Item3, c.Item4);
+        }
+    }
+
+    public void ClearClip() => _setClip(renderRect_[0], renderRect_[1], renderRect_[2], renderRect_[3]);
+
+    /// <summary>The clip as whole pixels, in an array the context reuses.</summary>
+    public int[] GetClip()
+    {
+        for (int i = 0; i < 4; i++) clipInt_[i] = (int)clipRect_[i];
+        return clipInt_;
+    }
+
+    /// <summary>The clip as floats, in an array the context reuses.</summary>
+    public float[] GetRenderRect()
+    {
+        System.Array.Copy(clipRect_, renderRectF_, 4);
+        return renderRectF_;
+    }
+
+    public bool CheckClip()
+    {
+        if (!clipEnable_)
+        {
+            if (clipWarning_ == 0 && Config.PRINT)
+            {
+                Log.Print("クリップが無効です");
+            }
+            clipWarning_++;
+        }
+        return clipEnable_;
+    }
+
+    public bool IsClipEnable() => clipEnable_;
+
+    // ---------------------------------------------------------------- clip enable
+
+    /// <summary>Whether the target can clip: all but an image whose render target lacks a stencil.</summary>
+    public bool IsStencil()
+    {
+        // Every render target of the engine carries depth and stencil, so no target refuses clipping.
+        return true;
+    }
+
+    public bool SetClipEnable(bool enable)
+    {
+        if (enable && !IsStencil())
+        {
+            return false;
+        }
+        isClipRegionGL = false;
+        clipEnable_ = enable;
+        return true;
+    }
+
+    public void PushClipEnable() => clipEnableStack_.Push(clipEnable_);
+
+    public bool PushClipEnable(bool enable)
+    {
+        PushClipEnable();
+        return SetClipEnable(enable);
+    }
+
+    public void PopClipEnable()
+    {
+        if (clipEnableStack_.TryPop(out bool e))
+        {
+            SetClipEnable(e);
+        }
+    }
+
+    // ---------------------------------------------------------------- figure clips
+
+    public void SetFigureClipMode(bool clip) => isFigureClipMask_ = !clip;
+
+    public void SetFigureClipBegin(bool clear)
+    {
+        if (!CheckClip())
+        {
+            return;
+        }
+        _flushForStencil();
+        isFigureClipMask_ = false;
+        setFigureClip_ = true;
+        GLClear(true, false, true);
+        if (!clear)
+        {
+            _drawClipQuad(clipRegion_, "* SetFigureClipBegin");
+        }
+        renderCache_.Reset();
+    }
+
+    public void SetFigureClipEnd()
+    {
+        if (!CheckClip())
+        {
+            return;
+        }
+        _flushForStencil();
+        setFigureClip_ = false;
+        useFigureClip_ = true;
+        isFigureClipMask_ = false;
+        renderCache_.Reset();
+    }
+
+    public void ClearFigureClip()
+    {
+        if (!CheckClip())
+        {
+            return;
+        }
+        isClipRegionGL = false;
+        useFigureClip_ = false;
+        renderCache_.Reset();
+    }
+
+    private void _flushForStencil()
+    {
+        if (isGUI_ && glRender_)
+        {
+            FlushGLRender(true);
+        }
+    }
+
+    // ---------------------------------------------------------------- stencil upkeep
+
+    /// <summary>Brings the stencil up to the clip rectangle when it changed since it was last written.</summary>
+    public void UpdateGLClip()
+    {
+        if (useFigureClip_ || setFigureClip_ || (isClipRegionGL && clipRegionGL_.Equals(clipRegion_)))
+        {
+            return;
+        }
+        clipRegionGL_.Set(clipRegion_);
+        isClipRegionGL = true;
+        if (!clipEnable_)
+        {
+            return;
+        }
+        if (!isGUI_ || glRender_)
+        {
+            if (!(isGUI_ && glRender_))
+            {
+                // An image or camera target without an offscreen owner keeps no stencil of its own.
+                return;
+            }
+            FlushGLRender(true);
+            GLClear(true, false, true);
+            isFigureClipMask_ = false;
+            setFigureClip_ = true;
+            FillClipRect(clipRegionGL_.left, clipRegionGL_.top, clipRegionGL_.Width(), clipRegionGL_.Height());
+            setFigureClip_ = false;
+            FlushGLRender(true);
+            return;
+        }
+        GLClear(true, false, true);
+        _drawClipQuad(clipRegionGL_, "* UpdateGLClip");
+    }
+
+    /// <summary>Writes a rectangle into the stencil at once, through the clip-writing material.</summary>
+    private void _drawClipQuad(Rectangle r, string label)
+    {
+        var device = RenderHost.Device;
+        if (device == null)
+        {
+            return;
+        }
+        var m = mateMan_!.GetMaterial(this, null, 1f, true, -1, false, false, false);
+        int sw = device.ScreenWidth, sh = device.ScreenHeight;
+        float left = r.left, top = r.top, w = r.Width(), h = r.Height();
+        device.PushMatrix();
+        try
+        {
+            GLCoordinates.LoadPixelMatrix(device);
+            device.SetViewport(0, 0, sw, sh);
+            m.SetPass(0);
+            device.Begin(PrimitiveType.Quads);
+            device.Color(System.Numerics.Vector4.One);
+            device.Vertex(left, GLCoordinates.FlipY(top + h, sh), 0);
+            device.Vertex(left, GLCoordinates.FlipY(top, sh), 0);
+            device.Vertex(left + w, GLCoordinates.FlipY(top, sh), 0);
+            device.Vertex(left + w, GLCoordinates.FlipY(top + h, sh), 0);
+            device.End();
+        }
+        finally
+        {
+            device.PopMatrix();
+        }
+        if (Log.IsLoggingDrawCall)
+        {
+            Log.AddLogDrawCall(label, 1);
+        }
+    }
+
+    // ---------------------------------------------------------------- culling
+
+    public void SetCulling(float x, float y, float width, float height) => culling_ = new RectF(x, y, width, height);
+
+    public void PushCulling() => cullingStack_.Push(culling_);
+
+    public void PushCulling(float x, float y, float width, float height)
+    {
+        PushCulling();
+        SetCulling(x, y, width, height);
+    }
+
+    public void PopCulling()
+    {
+        if (cullingStack_.TryPop(out var c))
+        {
+            culling_ = c.IsEmpty ? RectF.Null : c;
+        }
+    }
+
+    public void ClearCulling() => culling_ = RectF.Null;
+
+    public RectF GetCulling() => culling_;
+}

@@ -1,0 +1,600 @@
+using System;
+using System.Numerics;
+using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.quarn.m3d4.util3d;
+using velmo.quarn.ui;
+using velmo.quarn.util;
+
+namespace velmo.quarn.graphics;
+
+public partial class Graphics
+{
+    private static readonly Vector3[] FillRect_Vertices = new Vector3[4];
+    private static readonly Vector3[] DrawRect_Vertices1 = new Vector3[4];
+    private static readonly Vector3[] DrawRect_Vertices2 = new Vector3[4];
+    private static readonly Vector3[] DrawRect_All = new Vector3[8];
+    private static readonly Vector3[] DrawLine_Vertices = new Vector3[4];
+    private static readonly Vector3[] FillTriangle_Vertices = new Vector3[3];
+    private static readonly int[] addIndiciesBuffer_ = new int[24];
+    private static readonly int[] QUAD_INDICIES = { 0, 1, 2, 0, 2, 3 };
+    private static readonly int[] TRIANGLE_INDICIES = { 0, 1, 2 };
+    private static readonly int[] DRAWRECT_INDICIES = { 0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6, 3, 0, 4, 3, 4, 7 };
+    private static readonly float[] FillTriangle_tmp1 = new float[2];
+    private static readonly float[] FillTriangle_tmp2 = new float[2];
+    private static readonly float[] FillTriangle_tmp3 = new float[2];
+    private static readonly Vector4[] shapeColor_ = new Vector4[1];
+    private static Vector3[] arcVertices_ = new Vector3[64];
+    private static int[] arcIndicies_ = new int[192];
+    private static int[] arcLines_ = new int[128];
+    private static double[] arcAngles_ = new double[64];
+    private static Vector3[] DrawPolygon_VertexBuffer = Array.Empty<Vector3>();
+    private static Vector2[] DrawPolygon_TexCoordBuffer = Array.Empty<Vector2>();
+    private static Vector4[] DrawPolygon_ColorBuffer = Array.Empty<Vector4>();
+    private static readonly float[] DrawPolygon_Pt = new float[2];
+    private static readonly float imageExpand_ = DefaultImageExpand;
+
+    private bool _batched() => !isGUI_ || glRender_;
+
+    /// <summary>
+    /// The shape pass loop: the vertices (already in back-end coordinates) once per render pass, into the
+    /// current mesh batch or at once as immediate triangles (or lines).
+    /// </summary>
+    private void _drawShape(Vector3[] v, int n, int[] idx, int ni, string label, int[]? lineIdx = null, int nl = 0)
+    {
+        shapeColor_[0] = colorF_;
+        var passes = GetRenderPass(null, shapeColor_);
+        for (int p = 0; p < passes.Length; p++)
+        {
+            var pass = passes[p];
+            try
+            {
+                var c = pass.BeginShape()[0];
+                var mat = pass.Material != null
+                    ? mateMan_!.GetMaterial(pass.Material, null)
+                    : mateMan_!.GetMaterial(this, null, c.W, false, -1, false, false, false);
+                if (_batched())
+                {
+                    var mb = GetMeshManager().GetMeshBuilder(mat);
+                    mb.ReadyAddition();
+                    for (int i = 0; i < n; i++) mb.AddVertex(v[i].X, v[i].Y, 0, c);
+                    mb.AddIndicies(idx, ni);
+                }
+                else
+                {
+                    var device = RenderHost.Device;
+                    if (device != null)
+                    {
+                        mat.SetPass(0);
+                        bool lines = lineIdx != null;
+                        device.Begin(lines ? PrimitiveType.Lines : PrimitiveType.Triangles);
+                        device.Color(c);
+                        int[] list = lines ? lineIdx! : idx;
+                        int count = lines ? nl : ni;
+                        for (int k = 0; k < count; k++)
+                        {
+                            var q = v[list[k]];
+                            device.Vertex(q.X, q.Y, 0);
+                        }
+                        device.End();
+                    }
+                    if (Log.IsLoggingDrawCall)
+                    {
+                        Log.AddLogDrawCall(label, 1);
+                    }
+                }
+            }
+            finally
+            {
+                pass.End();
+            }
+        }
+    }
+
+    private static void _countShape()
+    {
+        if (Config.COUNT_ENABLE)
+        {
+            Config.drawShapeCount_++;
+        }
+    }
+
+    // ---------------------------------------------------------------- rectangles and lines
+
+    public void FillRect(float x, float y, float width, float height)
+    {
+        BeginRenderMatrix(ref x, ref y);
+        try
+        {
+            UpdateGLClip();
+            GetTransRectGL(x, y, width, height, FillRect_Vertices, true);
+            _drawShape(FillRect_Vertices, 4, QUAD_INDICIES, 6, "* FillRect");
+        }
+        finally
+        {
+            EndRenderMatrix();
+        }
+        _countShape();
+    }
+
+    public void FillRect(float x, float y, float width, float height, int color)
+    {
+        int saved = color_;
+        SetColor(color);
+        FillRect(x, y, width, height);
+        SetColor(saved);
+    }
+
+    public void FillRectPoint(float left, float top, float right, float bottom) => FillRect(left, top, right - left, bottom - top);
+
+    public void FillRectPoint(float left, float top, float right, float bottom, int color) => FillRect(left, top, right - left, bottom - top, color);
+
+    public void DrawRect(float x, float y, float width, float height)
+    {
+        BeginRenderMatrix(ref x, ref y);
+        try
+        {
+            UpdateGLClip();
+            GetTransRectGL(x, y, width + 1, height + 1, DrawRect_Vertices1, true);
+            GetTransRectGL(x + 1, y + 1, width - 1, height - 1, DrawRect_Vertices2, true);
+            Array.Copy(DrawRect_Vertices1, 0, DrawRect_All, 0, 4);
+            Array.Copy(DrawRect_Vertices2, 0, DrawRect_All, 4, 4);
+            Array.Copy(DRAWRECT_INDICIES, addIndiciesBuffer_, 24);
+            _drawShape(DrawRect_All, 8, addIndiciesBuffer_, 24, "* DrawRect");
+        }
+        finally
+        {
+            EndRenderMatrix();
+        }
+        _countShape();
+    }
+
+    public void DrawRect(float x, float y, float width, float height, int color)
+    {
+        int saved = color_;
+        SetColor(color);
+        DrawRect(x, y, width, height);
+        SetColor(saved);
+    }
+
+    public void DrawRect2(float x, float y, float width, float height) => DrawRect(x, y, width - 1, height - 1);
+
+    public void DrawRect2(float x, float y, float width, float height, int color) => DrawRect(x, y, width - 1, height - 1, color);
+
+    public void DrawRectPoint(float left, float top, float right, float bottom) => DrawRect(left, top, right - left - 1, bottom - top - 1);
+
+    public void DrawRectPoint(float left, float top, float right, float bottom, int color) => DrawRect(left, top, right - left - 1, bottom - top - 1, color);
+
+    public void DrawLine(float x1, float y1, float x2, float y2, float lineWidth)
+    {
+        float dx = x2 - x1, dy = y2 - y1;
+        if (lineWidth == 1 && (dx == 0 || dy == 0))
+        {
+            FillRect(x1, y1, dx + 1, dy + 1);
+            return;
+        }
+        BeginRenderMatrix(ref x1, ref y1);
+        try
+        {
+            UpdateGLClip();
+            x2 = x1 + dx;
+            y2 = y1 + dy;
+            float len = MathF.Sqrt(dx * dx + dy * dy);
+            float nx = len == 0 ? 0 : dy / len, ny = len == 0 ? 0 : -dx / len;
+            float h = MathF.Truncate(lineWidth * 0.5f), k = lineWidth - h;
+            DrawLine_Vertices[0] = new Vector3(x1 - nx * h, y1 - ny * h, 0);
+            DrawLine_Vertices[1] = new Vector3(x2 - nx * h, y2 - ny * h, 0);
+            DrawLine_Vertices[2] = new Vector3(x2 + nx * k, y2 + ny * k, 0);
+            DrawLine_Vertices[3] = new Vector3(x1 + nx * k, y1 + ny * k, 0);
+            GetTransPointGL(DrawLine_Vertices);
+            _drawShape(DrawLine_Vertices, 4, QUAD_INDICIES, 6, "* DrawLine");
+        }
+        finally
+        {
+            EndRenderMatrix();
+        }
+        _countShape();
+    }
+
+    public void DrawLine(float x1, float y1, float x2, float y2, float lineWidth, int color)
+    {
+        int saved = color_;
+        SetColor(color);
+        DrawLine(x1, y1, x2, y2, lineWidth);
+        SetColor(saved);
+    }
+
+    /// <summary>A solid rectangle in target pixels, without transform or clip update (the clip writer).</summary>
+    public void FillClipRect(float x, float y, float width, float height)
+    {
+        GetTransRectGL(x, y, width, height, FillRect_Vertices, false);
+        _drawShape(FillRect_Vertices, 4, QUAD_INDICIES, 6, "* FillClipRect");
+    }
+
+    // ---------------------------------------------------------------- triangles, polygons, rounded rectangles
+
+    public void FillTriangle(float x1, float y1, float x2, float y2, float x3, float y3)
+    {
+        float rx = x1, ry = y1;
+        bool folded = BeginRenderMatrix(ref x1, ref y1);
+        try
+        {
+            if (folded)
+            {
+                x2 -= rx; y2 -= ry;
+                x3 -= rx; y3 -= ry;
+            }
+            UpdateGLClip();
+            var p1 = GetTransPointGL(x1, y1, FillTriangle_tmp1);
+            var p2 = GetTransPointGL(x2, y2, FillTriangle_tmp2);
+            var p3 = GetTransPointGL(x3, y3, FillTriangle_tmp3);
+            FillTriangle_Vertices[0] = new Vector3(p1[0], p1[1], 0);
+            FillTriangle_Vertices[1] = new Vector3(p2[0], p2[1], 0);
+            FillTriangle_Vertices[2] = new Vector3(p3[0], p3[1], 0);
+            _drawShape(FillTriangle_Vertices, 3, TRIANGLE_INDICIES, 3, "* FillTriangle");
+        }
+        finally
+        {
+            EndRenderMatrix();
+        }
+        _countShape();
+    }
+
+    public void FillTriangle(float x1, float y1, float x2, float y2, float x3, float y3, int color)
+    {
+        int saved = color_;
+        SetColor(color);
+        FillTriangle(x1, y1, x2, y2, x3, y3);
+        SetColor(saved);
+    }
+
+    public void FillTriangle(int x1, int y1, int x2, int y2, int x3, int y3) => FillTriangle((float)x1, y1, x2, y2, x3, y3);
+
+    public void FillTriangle(int x1, int y1, int x2, int y2, int x3, int y3, int color) => FillTriangle((float)x1, y1, x2, y2, x3, y3, color);
+
+    public void FillRoundRect(float x, float y, float width, float height, float r)
+    {
+        float d = 2 * r;
+        // Under local matrices every sector and band would turn about its own corner; one block at (x, y)
+        // keeps the seven together so the whole shape turns about its top-left corner.
+        bool block = CheckLocalMatrix();
+        if (block)
+        {
+            BeginLocalCoordination(x, y);
+            x = 0;
+            y = 0;
+        }
+        try
+        {
+            FillArc(x, y, d, d, 90, 90);
+            FillArc(x + width - d, y, d, d, 0, 90);
+            FillArc(x + width - d, y + height - d, d, d, 270, 90);
+            FillArc(x, y + height - d, d, d, 180, 90);
+            FillRect(x, y + r, r, height - d);
+            FillRect(x + r, y, width - d, height);
+            FillRect(x + width - r, y + r, r, height - d);
+        }
+        finally
+        {
+            if (block)
+            {
+                EndLocalCoordination();
+            }
+        }
+    }
+
+    public void FillRoundRect(float x, float y, float width, float height, float r, int color)
+    {
+        int saved = color_;
+        SetColor(color);
+        FillRoundRect(x, y, width, height, r);
+        SetColor(saved);
+    }
+
+    /// <summary>
+    /// An indexed triangle list with optional texture coordinates (pixels of the image, top-left origin),
+    /// per-vertex ARGB colours and pivot. Without a pivot the smallest x and y plus half the image
+    /// expansion are used; under local matrices the caller's vertices become relative to the pivot.
+    /// </summary>
+    public void DrawPolygons(Image? image, float[] verticies, float[]? texCoords, int[]? colors, int[] indicies, float[]? pivot)
+    {
+        int n = verticies.Length / 3;
+        float pvx, pvy;
+        if (pivot != null)
+        {
+            pvx = pivot[0];
+            pvy = pivot[1];
+        }
+        else
+        {
+            pvx = float.MaxValue;
+            pvy = float.MaxValue;
+            for (int i = 0; i < n; i++)
+            {
+                pvx = Math.Min(pvx, verticies[i * 3]);
+                pvy = Math.Min(pvy, verticies[i * 3 + 1]);
+            }
+            pvx += imageExpand_ * 0.5f;
+            pvy += imageExpand_ * 0.5f;
+        }
+        float px = pvx, py = pvy;
+        BeginRenderMatrix(ref px, ref py);
+        bool queued = false;
+        try
+        {
+            float dx = px - pvx, dy = py - pvy;
+            if (dx != 0 || dy != 0)
+            {
+                for (int i = 0; i < n; i++)
+                {
+                    verticies[i * 3] += dx;
+                    verticies[i * 3 + 1] += dy;
+                }
+            }
+            Image? renderImage = image;
+            bool uv = image != null && texCoords != null;
+            if (DrawPolygon_VertexBuffer.Length < n)
+            {
+                DrawPolygon_VertexBuffer = new Vector3[n];
+                DrawPolygon_TexCoordBuffer = new Vector2[n];
+                DrawPolygon_ColorBuffer = new Vector4[n];
+            }
+            if (uv)
+            {
+                var tex = renderImage!.GetImage();
+                float w = tex?.Width ?? 1, h = tex?.Height ?? 1;
+                for (int i = 0; i < n; i++)
+                {
+                    DrawPolygon_TexCoordBuffer[i] = new Vector2(texCoords![i * 2] / w, GLCoordinates.TexV(texCoords[i * 2 + 1], h));
+                }
+            }
+            for (int i = 0; i < n; i++)
+            {
+                var pt = GetTransPointGL(verticies[i * 3], verticies[i * 3 + 1], DrawPolygon_Pt);
+                DrawPolygon_VertexBuffer[i] = new Vector3(pt[0], pt[1], verticies[i * 3 + 2]);
+                DrawPolygon_ColorBuffer[i] = colors != null ? ArgbToColor(colors[i]) : renderImage != null ? Vector4.One : colorF_;
+            }
+            if (uv && image!.renderQueue_ != 0)
+            {
+                PushRenderQueue();
+                renderQueue_ += image.renderQueue_;
+                queued = true;
+            }
+            UpdateGLClip();
+            var passes = GetRenderPass(renderImage, DrawPolygon_ColorBuffer.Length == n ? DrawPolygon_ColorBuffer : _colorsOf(n));
+            for (int p = 0; p < passes.Length; p++)
+            {
+                var pass = passes[p];
+                try
+                {
+                    var cs = renderImage != null ? pass.Begin() : pass.BeginShape();
+                    float alpha = 1;
+                    if (pass.Material == null)
+                    {
+                        float sum = 0;
+                        for (int i = 0; i < n; i++) sum += cs[i].W;
+                        alpha = n == 0 ? 1 : sum / n;
+                        if (alpha >= 0.999f || alpha == 0) alpha = 1;
+                    }
+                    var mat = pass.Material != null
+                        ? mateMan_!.GetMaterial(pass.Material, renderImage)
+                        : mateMan_!.GetMaterial(this, renderImage, cs, alpha, false, pass.OpaqueTransOrder, false, false, false);
+                    if (_batched())
+                    {
+                        var mb = GetMeshManager().GetMeshBuilder(mat);
+                        mb.ReadyAddition();
+                        for (int i = 0; i < n; i++)
+                        {
+                            var q = DrawPolygon_VertexBuffer[i];
+                            if (uv) mb.AddVertex(q.X, q.Y, q.Z, DrawPolygon_TexCoordBuffer[i].X, DrawPolygon_TexCoordBuffer[i].Y, cs[i]);
+                            else mb.AddVertex(q.X, q.Y, q.Z, cs[i]);
+                        }
+                        mb.AddIndicies(indicies);
+                    }
+                    else if (RenderHost.Device is { } device)
+                    {
+                        mat.SetPass(0);
+                        device.Begin(PrimitiveType.Triangles);
+                        for (int k = 0; k < indicies.Length; k++)
+                        {
+                            int f = indicies[k];
+                            device.Color(cs[f]);
+                            if (uv) device.TexCoord(DrawPolygon_TexCoordBuffer[f].X, DrawPolygon_TexCoordBuffer[f].Y);
+                            var q = DrawPolygon_VertexBuffer[f];
+                            device.Vertex(q.X, q.Y, q.Z);
+                        }
+                        device.End();
+                        if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(uv ? image : null, 1);
+                    }
+                }
+                finally
+                {
+                    pass.End();
+                }
+            }
+        }
+        finally
+        {
+            if (queued)
+            {
+                PopRenderQueue();
+            }
+            EndRenderMatrix();
+        }
+        if (Config.COUNT_ENABLE)
+        {
+            if (_usesTexture(image, texCoords)) Config.drawImageCount_++;
+            else Config.drawShapeCount_++;
+        }
+    }
+
+    private static bool _usesTexture(Image? image, float[]? texCoords) => image != null && texCoords != null;
+
+    // The passes process a whole colour array, so each vertex count keeps a buffer of exactly its length.
+    private static readonly System.Collections.Generic.Dictionary<int, Vector4[]> polygonColors_ = new System.Collections.Generic.Dictionary<int, Vector4[]>();
+
+    private static Vector4[] _colorsOf(int n)
+    {
+        if (!polygonColors_.TryGetValue(n, out var c))
+        {
+            c = new Vector4[n];
+            polygonColors_[n] = c;
+        }
+        Array.Copy(DrawPolygon_ColorBuffer, c, n);
+        return c;
+    }
+
+    // ---------------------------------------------------------------- arcs
+
+    /// <summary>The segment boundaries of an arc: start, then every multiple of the step up to the end (the
+    /// first segment ending at the second multiple above the start). Answers their count.</summary>
+    internal static int ArcAngles(float startAngle, float arcAngle, double step)
+    {
+        double start = startAngle % 360f;
+        if (start < 0) start += 360;
+        double arc = Math.Clamp(arcAngle, -360f, 360f);
+        if (arc < 0)
+        {
+            start += arc;
+            arc = -arc;
+        }
+        double end = start + arc;
+        int n = 0;
+        _putAngle(n++, start);
+        double a = start;
+        long m = 0;
+        bool first = true;
+        while (a < end)
+        {
+            double next;
+            if (first)
+            {
+                m = 1 + (long)Math.Truncate((a + step) / step);
+                next = step * m;
+                if (next < a)
+                {
+                    m++;
+                    next = step * m;
+                }
+                first = false;
+            }
+            else
+            {
+                m++;
+                next = step * m;
+            }
+            // Boundaries are multiples of the step; a rounding sliver before the end is no segment of its own.
+            if (next > end - 1e-4)
+            {
+                next = end;
+            }
+            _putAngle(n++, next);
+            a = next;
+        }
+        return n;
+    }
+
+    private static void _putAngle(int i, double a)
+    {
+        if (i >= arcAngles_.Length) Array.Resize(ref arcAngles_, arcAngles_.Length * 2);
+        arcAngles_[i] = a;
+    }
+
+    /// <summary>The boundary angle i of the last <see cref="ArcAngles"/> call.</summary>
+    internal static double ArcAngle(int i) => arcAngles_[i];
+
+    private void _ellipsePoint(int i, float cx, float cy, float rx, float ry, double t)
+    {
+        float x = cx + rx * FastMath.Cos((float)t), y = cy - ry * FastMath.Sin((float)t);
+        var p = GetTransPointGL(x, y, DrawPolygon_Pt);
+        arcVertices_[i] = new Vector3(p[0], p[1], 0);
+    }
+
+    private static void _ensureArc(int vertices, int indicies)
+    {
+        if (arcVertices_.Length < vertices) Array.Resize(ref arcVertices_, vertices * 2);
+        if (arcIndicies_.Length < indicies) Array.Resize(ref arcIndicies_, indicies * 2);
+        if (arcLines_.Length < indicies) Array.Resize(ref arcLines_, indicies * 2);
+    }
+
+    public void DrawArc(float x, float y, float width, float height, float startAngle, float arcAngle, float lineWidth)
+    {
+        BeginRenderMatrix(ref x, ref y);
+        try
+        {
+            UpdateGLClip();
+            int segments = (int)((2 * (width + height) / 50 + 1) * 8 + 8);
+            int na = ArcAngles(startAngle, arcAngle, 360.0 / segments);
+            int segs = na - 1;
+            if (segs < 1)
+            {
+                return;
+            }
+            _ensureArc(na * 2, segs * 6);
+            float cx = x + width / 2, cy = y + height / 2, rx = width / 2, ry = height / 2;
+            for (int i = 0; i < na; i++)
+            {
+                _ellipsePoint(2 * i, cx, cy, rx - lineWidth, ry - lineWidth, arcAngles_[i]);
+                _ellipsePoint(2 * i + 1, cx, cy, rx, ry, arcAngles_[i]);
+            }
+            for (int s = 0; s < segs; s++)
+            {
+                int v = 2 * s, k = 6 * s;
+                arcIndicies_[k] = v; arcIndicies_[k + 1] = v + 1; arcIndicies_[k + 2] = v + 3;
+                arcIndicies_[k + 3] = v; arcIndicies_[k + 4] = v + 3; arcIndicies_[k + 5] = v + 2;
+                int l = 4 * s;
+                arcLines_[l] = v; arcLines_[l + 1] = v + 2; arcLines_[l + 2] = v + 3; arcLines_[l + 3] = v + 1;
+            }
+            bool lines = lineWidth == 0 && !_batched();
+            _drawShape(arcVertices_, na * 2, arcIndicies_, segs * 6, "* DrawArc", lines ? arcLines_ : null, segs * 4);
+        }
+        finally
+        {
+            EndRenderMatrix();
+        }
+        _countShape();
+    }
+
+    public void DrawArc2(float x, float y, float width, float height, float startAngle, float arcAngle) =>
+        DrawArc(x, y, width - 1, height - 1, startAngle, arcAngle, 1);
+
+    public void FillArc(float x, float y, float width, float height, float startAngle, float arcAngle)
+    {
+        BeginRenderMatrix(ref x, ref y);
+        try
+        {
+            UpdateGLClip();
+            int na = ArcAngles(startAngle, arcAngle, 8.0);
+            int segs = na - 1;
+            if (segs < 1)
+            {
+                return;
+            }
+            _ensureArc(na + 1, segs * 3);
+            float cx = x + width / 2, cy = y + height / 2, rx = width / 2, ry = height / 2;
+            var c = GetTransPointGL(cx, cy, DrawPolygon_Pt);
+            arcVertices_[0] = new Vector3(c[0], c[1], 0);
+            for (int i = 0; i < na; i++) _ellipsePoint(i + 1, cx, cy, rx, ry, arcAngles_[i]);
+            for (int s = 0; s < segs; s++)
+            {
+                arcIndicies_[3 * s] = 0;
+                arcIndicies_[3 * s + 1] = s + 1;
+                arcIndicies_[3 * s + 2] = s + 2;
+            }
+            _drawShape(arcVertices_, na + 1, arcIndicies_, segs * 3, "* FillArc");
+        }
+        finally
+        {
+            EndRenderMatrix();
+        }
+        _countShape();
+    }
+
+    public void FillArc(float x, float y, float width, float height, float startAngle, float arcAngle, int color)
+    {
+        int saved = color_;
+        SetColor(color);
+        FillArc(x, y, width, height, startAngle, arcAngle);
+        SetColor(saved);
+    }
+}

@@ -1,0 +1,226 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Numerics;
+using Pugilora.Engine;
+using velmo.quarn.ui;
+
+namespace velmo.quarn.graphics;
+
+/// <summary>
+/// The process-wide material cache: one <see cref="Material"/> per drawing state, image, blend colour and
+/// render queue, made with its generated shader on first use.
+/// </summary>
+public class MaterialManager
+{
+    private static MaterialManager? instance_;
+    private static readonly Image empty_ = new Image();
+    private static readonly ShaderBuilder GetMaterial_sb = new ShaderBuilder();
+
+    private readonly Dictionary<Image, Dictionary<string, Material>> materlas_ = new Dictionary<Image, Dictionary<string, Material>>();
+    // Keys with a blend colour or a queue are made once and reused, so steady drawing builds no strings.
+    private readonly Dictionary<(string, int, int, bool), string> keys_ = new Dictionary<(string, int, int, bool), string>();
+    private readonly List<Image> removeImages_ = new List<Image>();
+
+    public static MaterialManager GetInstance() => instance_ ??= new MaterialManager();
+
+    /// <summary>Number of images with cached materials.</summary>
+    public int ImageCount => materlas_.Count;
+
+    /// <summary>Number of cached materials.</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (var m in materlas_.Values) n += m.Count;
+            return n;
+        }
+    }
+
+    public Material GetMaterial(Graphics g, Image? image, Vector4[]? colors, bool clipRegion)
+    {
+        float alpha = 1f;
+        if (colors != null)
+        {
+            bool decided = false;
+            for (int i = 0; i < colors.Length && !decided; i++)
+            {
+                float a = colors[i].W;
+                if (a >= 0.01f && a < 0.99f)
+                {
+                    alpha = a;
+                    decided = true;
+                }
+                else if (a < 0.01f)
+                {
+                    alpha = a;
+                }
+            }
+        }
+        return GetMaterial(g, image, colors, alpha, clipRegion, -1, false, false, false);
+    }
+
+    public Material GetMaterial(Graphics g, Image? image, float alpha, bool clipRegion, int opaTransOrder, bool clearDepth, bool clearColor, bool clearStencil) =>
+        GetMaterial(g, image, null, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
+
+    /// <summary>The clear material for the three flags.</summary>
+    public Material GetMaterial(Graphics g, bool clearDepth, bool clearColor, bool clearStencil) =>
+        GetMaterial(g, null, null, 1f, false, -1, clearDepth, clearColor, clearStencil);
+
+    public Material GetMaterial(Graphics g, Image? image, Vector4[]? colors, float alpha, bool clipRegion, int opaTransOrder, bool clearDepth, bool clearColor, bool clearStencil)
+    {
+        Image mapKey = image ?? empty_;
+        clipRegion = clipRegion || g.setFigureClip_;
+        var sb = GetMaterial_sb;
+        sb.Init(g, image, colors, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
+        string name = sb.GetName();
+        if (!materlas_.TryGetValue(mapKey, out var map))
+        {
+            map = new Dictionary<string, Material>();
+            materlas_[mapKey] = map;
+        }
+        bool blend = !clipRegion && g.blendMode_ == Graphics.BLEND_COLOR;
+        int q = g.renderQueue_;
+        string key = name;
+        if (blend || q != 0)
+        {
+            var k = (name, blend ? g.blendRgba_ : 0, q, blend);
+            if (!keys_.TryGetValue(k, out key!))
+            {
+                key = name;
+                if (blend)
+                {
+                    key += ":" + ((uint)g.blendRgba_).ToString("X8", CultureInfo.InvariantCulture);
+                }
+                if (q != 0)
+                {
+                    key += ",q" + (q > 0 ? "+" : "") + q.ToString(CultureInfo.InvariantCulture);
+                }
+                keys_[k] = key;
+            }
+        }
+        if (!map.TryGetValue(key, out var m))
+        {
+            var shaders = ShaderManager.GetInstance();
+            var shader = shaders.Find(name) ?? sb.ToShader();
+            m = new Material(shader, image);
+            map[key] = m;
+            m.key_ = key;
+            m.UntiColor = sb.untiColor;
+            m.RenderQueueOffset = q;
+            if (blend)
+            {
+                var bc = g.blendColor_;
+                m.SetProperties(new object?[] { "_BlendAlpha", bc.W, "_BlendColor", new Vector4(bc.X, bc.Y, bc.Z, 1f) });
+            }
+        }
+        m.NotAccessFrame = 0;
+        return m;
+    }
+
+    /// <summary>The forced material adapted to an image.</summary>
+    public Material GetMaterial(Material m, Image? image)
+    {
+        Image mapKey = image ?? empty_;
+        if (!materlas_.TryGetValue(mapKey, out var map))
+        {
+            map = new Dictionary<string, Material>();
+            materlas_[mapKey] = map;
+        }
+        if (map.TryGetValue(m.key_, out var stored))
+        {
+            stored.NotAccessFrame = 0;
+            return stored;
+        }
+        stored = new Material(new Pugilora.Engine.Material(m.GetMaterial()), image) { RenderQueueOffset = m.RenderQueueOffset };
+        stored.key_ = m.key_;
+        map[m.key_] = stored;
+        return stored;
+    }
+
+    /// <summary>A material for a caller's shader with (name, value) property pairs.</summary>
+    public Material GetMaterial(Shader shader, Image? image, object?[]? args)
+    {
+        Image mapKey = image ?? empty_;
+        string key = shader.Name;
+        if (args != null)
+        {
+            foreach (var a in args)
+            {
+                key += ":" + (a is System.IFormattable f ? f.ToString(null, CultureInfo.InvariantCulture) : a?.ToString());
+            }
+        }
+        if (!materlas_.TryGetValue(mapKey, out var map))
+        {
+            map = new Dictionary<string, Material>();
+            materlas_[mapKey] = map;
+        }
+        if (map.TryGetValue(key, out var m))
+        {
+            m.NotAccessFrame = 0;
+            return m;
+        }
+        var shaders = ShaderManager.GetInstance();
+        if (shaders.Find(shader.Name) == null)
+        {
+            shaders.Regist(shader);
+        }
+        m = new Material(shader, image);
+        m.key_ = key;
+        map[key] = m;
+        if (args != null)
+        {
+            m.SetProperties(args);
+        }
+        return m;
+    }
+
+    /// <summary>
+    /// Expiry: drops every material of a disposed image, and per live image at most the first material
+    /// unused for more than 50 runs (500 for untinted ones) or whose shader is no longer the registered one.
+    /// </summary>
+    public void RemoveInvalidMaterials()
+    {
+        var shaders = ShaderManager.GetInstance();
+        removeImages_.Clear();
+        foreach (var entry in materlas_)
+        {
+            Image image = entry.Key;
+            var map = entry.Value;
+            if (image.IsDisposed)
+            {
+                foreach (var m in map.Values) m.Dispose();
+                removeImages_.Add(image);
+                continue;
+            }
+            string? expired = null;
+            foreach (var pair in map)
+            {
+                var m = pair.Value;
+                m.NotAccessFrame++;
+                if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || !shaders.IsCurrent(m.GetShader()))
+                {
+                    m.Dispose();
+                    expired = pair.Key;
+                    break;
+                }
+            }
+            if (expired != null)
+            {
+                map.Remove(expired);
+            }
+        }
+        foreach (var image in removeImages_) materlas_.Remove(image);
+        removeImages_.Clear();
+    }
+
+    /// <summary>Disposes every cached material.</summary>
+    public void Clear()
+    {
+        foreach (var map in materlas_.Values)
+        {
+            foreach (var m in map.Values) m.Dispose();
+        }
+        materlas_.Clear();
+    }
+}

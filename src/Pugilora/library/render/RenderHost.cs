@@ -1,0 +1,46 @@
+using System;
+using Pugilora.Engine;
+
+namespace velmo.quarn.graphics;
+
+/// <summary>
+/// What the renderer needs from the application root: the engine's graphics device and immediate GUI
+/// layer, the canvas's background colour and whether the top form is a main window. The root fills it
+/// at start-up; until then every drawing call is a no-op on the engine side.
+/// </summary>
+public static class RenderHost
+{
+    private static IGraphicsDevice? device_;
+
+    /// <summary>The graphics device all drawing goes to. Shaders and materials belong to one device, so a
+    /// change of device empties the caches.</summary>
+    public static IGraphicsDevice? Device
+    {
+        get => device_;
+        set
+        {
+            if (ReferenceEquals(device_, value))
+            {
+                return;
+            }
+            device_ = value;
+            ShaderManager.GetInstance().Reset();
+            MaterialManager.GetInstance().Clear();
+        }
+    }
+
+    /// <summary>The immediate GUI layer (clip groups).</summary>
+    public static IImmediateGui? Gui { get; set; }
+
+    /// <summary>The canvas's background colour (ARGB) that ClearRect fills with.</summary>
+    public static int BackgroundColor { get; set; } = unchecked((int)0xFF000000);
+
+    /// <summary>True when a form manager exists and its top form is a main window; empty-frame expiry of
+    /// mesh batches counts only then. None means no form manager.</summary>
+    public static Func<bool>? IsMainWindowTop { get; set; }
+
+    /// <summary>Screen size in pixels (0 without a device).</summary>
+    public static int ScreenWidth => Device?.ScreenWidth ?? 0;
+
+    public static int ScreenHeight => Device?.ScreenHeight ?? 0;
+}

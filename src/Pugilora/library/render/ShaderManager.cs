@@ -1,0 +1,63 @@
+using System.Collections.Generic;
+using Pugilora.Engine;
+
+namespace velmo.quarn.graphics;
+
+/// <summary>The shaders of the run by name, with the render state each was made for.</summary>
+public class ShaderManager
+{
+    private static ShaderManager? instance_;
+
+    private readonly Dictionary<string, Shader> shaders_ = new Dictionary<string, Shader>();
+    private readonly Dictionary<string, RenderState> states_ = new Dictionary<string, RenderState>();
+
+    public static ShaderManager GetInstance() => instance_ ??= new ShaderManager();
+
+    /// <summary>The cached shader of that name, else one the engine knows (then cached), else none.</summary>
+    public Shader? Find(string name)
+    {
+        if (shaders_.TryGetValue(name, out var s))
+        {
+            return s;
+        }
+        s = RenderHost.Device?.FindShader(name);
+        if (s != null)
+        {
+            shaders_[name] = s;
+        }
+        return s;
+    }
+
+    /// <summary>Caches a shader under its own name.</summary>
+    public void Regist(Shader shader)
+    {
+        shaders_[shader.Name] = shader;
+    }
+
+    /// <summary>Caches a generated variant with its render state.</summary>
+    public void Regist(Shader shader, RenderState state)
+    {
+        shaders_[shader.Name] = shader;
+        states_[shader.Name] = state;
+    }
+
+    /// <summary>The render state a shader was generated for; alpha blending for others.</summary>
+    public RenderState GetState(Shader shader) => states_.TryGetValue(shader.Name, out var s) ? s : RenderState.AlphaBlend;
+
+    /// <summary>True when the shader is still the one registered under its name.</summary>
+    public bool IsCurrent(Shader shader)
+    {
+        if (shaders_.TryGetValue(shader.Name, out var s) && !ReferenceEquals(s, shader))
+        {
+            return false;
+        }
+        var engine = RenderHost.Device?.FindShader(shader.Name);
+        return engine == null || ReferenceEquals(engine, shader);
+    }
+
+    /// <summary>Forgets every shader (a new device took over). The states stay: they follow from the names alone.</summary>
+    internal void Reset()
+    {
+        shaders_.Clear();
+    }
+}

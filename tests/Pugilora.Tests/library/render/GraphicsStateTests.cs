@@ -1,0 +1,324 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+using Material = velmo.quarn.graphics.Material;
+
+namespace Pugilora.Tests.library.render;
+
+/// <summary>State, transforms, clips, passes and batching of the drawing context, on the recording device.
+/// In the display collection because the renderer's caches belong to one device at a time.</summary>
+[Collection(DisplayCollection.NAME)]
+public class GraphicsStateTests
+{
+    private static Graphics Screen(int width = 320, int height = 480)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(width, height);
+        var g = new Graphics();
+        g.ResetRender();
+        return g;
+    }
+
+    [Fact]
+    public void ColoursClampAndConvert()
+    {
+        var e = Graphics.GetColorElements(Graphics.GetColorOfRGB(300, -5, 128));
+        Assert.Equal((255, 255, 0, 128), (e.A, e.R, e.G, e.B));
+        Assert.Equal(0, Graphics.GetColorOfRGB(0, 0, 0, 0));
+        Assert.Equal(unchecked((int)0xFFFF7F00), Graphics.ColorToArgb(new Vector4(1f, 0.5f, 0f, 1f)));
+        Assert.Equal(unchecked((int)0xFFFF0000), Graphics.ColorToArgb(new Vector4(2f, 0f, 0f, 1f)));
+        Assert.Equal(new[] { 85, 40 }, Graphics.GetAnchorPosition(100, 50, 31, 21, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_MIDDLE));
+    }
+
+    [Fact]
+    public void StateFramePopsOnlyWhatItsRegionPushed()
+    {
+        var g = Screen();
+        g.PushRenderQueue(1);
+        g.PushRenderQueue(2);
+        g.BeginState();
+        g.PushRenderQueue(3);
+        g.PushRenderQueue(4);
+        g.PushClip(1, 2, 3, 4);
+        g.EndState();
+        Assert.Equal(2, g.GetRenderQueue());
+        g.PopRenderQueue();
+        Assert.Equal(1, g.GetRenderQueue());
+        g.PopRenderQueue();
+        Assert.Equal(0, g.GetRenderQueue());
+        g.PopRenderQueue();
+        Assert.Equal(0, g.GetRenderQueue());
+        Assert.Equal(new[] { 0, 0, 320, 480 }, g.GetClip());
+    }
+
+    [Fact]
+    public void ScreenClipsEveryPaintImagesDoNot()
+    {
+        var g = Screen();
+        Assert.True(g.IsClipEnable());
+        var image = new Graphics(new Image(new RecordingGraphicsDevice(4, 4).CreateTexture(8, 8), "i"), null);
+        image.ResetRender();
+        Assert.False(image.IsClipEnable());
+        Assert.Equal((8, 8), (image.GetWidth(), image.GetHeight()));
+    }
+
+    [Fact]
+    public void ExtraMeshManagersAreCopiesOfTheFirst()
+    {
+        var g = Screen();
+        g.SetCurrentMeshManager(3);
+        Assert.Equal(4, g.MeshManagerCount);
+        Assert.NotNull(g.GetMeshManager(3));
+        Assert.Null(g.GetMeshManager(1));
+        Assert.Null(g.GetMeshManager(2));
+        Assert.Same(g, g.GetMeshManager(3)!.GetGraphics());
+        Assert.Equal(MeshBuilder.Layer.DEPTH_MAX, g.GetMeshManager(3)!.CurrentDepth);
+    }
+
+    [Fact]
+    public void WorldMatrixFollowsRenderRectScaleAndOrigin()
+    {
+        var g = Screen();
+        g.SetRenderRect(10, 20, 100, 100);
+        g.Scale(200);
+        g.SetOrigin(3, 4);
+        Assert.Equal(new[] { 18f, 30f }, g.GetTransPoint(1, 1, null));
+
+        g.ClearRenderRect();
+        g.Scale(150);
+        g.SetRenderRect(15, 15, 100, 100);
+        Assert.Equal(new[] { 22, 22, 150, 150 }, g.GetRenderRectInt());
+        Assert.Equal(new[] { 22f, 22f, 150f, 150f }, g.GetRenderRect());
+
+        g.SetOrigin(-1.5f, 0);
+        Assert.Equal(-1, g.GetOriginX());
+    }
+
+    [Fact]
+    public void LocalMatricesApplyTopFirstAndBlocksNestInTheirOwnCoordinates()
+    {
+        var g = Screen();
+        g.PushMatrix(Matrix.Rotate(90));
+        g.PushMatrix(Matrix.Scale(2, 3));
+        var p = g.GetTransPoint(1, 1, null);
+        Assert.Equal(-3f, p[0], 3);
+        Assert.Equal(2f, p[1], 3);
+        g.PopMatrix();
+        g.PopMatrix();
+        g.PopMatrix();
+        Assert.False(g.CheckLocalMatrix());
+
+        g.BeginLocalCoordination(10, 0);
+        g.PushMatrix(Matrix.Scale(2, 2));
+        g.BeginLocalCoordination(5, 0);
+        Assert.Equal(17f, g.GetTransPoint(1, 0, null)[0], 3);
+        g.EndLocalCoordination();
+        g.PopMatrix();
+        g.EndLocalCoordination();
+        Assert.Equal(1f, g.GetTransPoint(1, 0, null)[0], 3);
+
+        var m = new Matrix().SetTranslate(50, 0);
+        g.SetMatrix(m);
+        Assert.Equal(51f, g.GetTransPoint(1, 0, null)[0]);
+        g.SetOrigin(0, 0);
+        Assert.Equal(1f, g.GetTransPoint(1, 0, null)[0]);
+
+        g.PushMatrix(Matrix.Rotate(30));
+        var before = g.GetTransPoint(1, 0, null);
+        float x = 0, y = 0;
+        Assert.True(g.BeginRenderMatrix(ref x, ref y));
+        Assert.Equal(before, g.GetTransPoint(1, 0, null));
+        g.EndRenderMatrix();
+        Assert.Equal(before, g.GetTransPoint(1, 0, null));
+    }
+
+    [Fact]
+    public void GlPointsCountFromTheBottomOfTheTarget()
+    {
+        var g = Screen(320, 480);
+        Assert.Equal(new[] { 5f, 473f }, g.GetTransPointGL(5, 7, null));
+        var v = g.GetTransRectGL(10, 20, 30, 40, null, true);
+        Assert.Equal(new[] { new Vector3(10, 460, 0), new Vector3(40, 460, 0), new Vector3(40, 420, 0), new Vector3(10, 420, 0) }, v);
+    }
+
+    [Fact]
+    public void ClipRectanglesSetIntersectAndPop()
+    {
+        var g = Screen();
+        g._setClip(10.995f, 20, 30, 40);
+        var r = g.GetClipRegion();
+        Assert.Equal((11, 20, 41, 60), (r.left, r.top, r.right, r.bottom));
+
+        g.SetClip(0, 0, 100, 100);
+        g.ClipRect(80, 90, 50, 50, true);
+        Assert.Equal(new[] { 80f, 90f, 20f, 10f }, g.GetRenderRect());
+        g.PopClip();
+        Assert.Equal(new[] { 0f, 0f, 100f, 100f }, g.GetRenderRect());
+        g.ClipRect(200, 200, 10, 10, false);
+        Assert.Equal(new[] { 200f, 200f, 0f, 0f }, g.GetRenderRect());
+
+        g.PushCulling();
+        g.SetCulling(1, 2, 3, 4);
+        g.PopCulling();
+        Assert.True(g.GetCulling().IsEmpty);
+    }
+
+    public static TheoryData<int, int, int, string> PassCases => new()
+    {
+        { Graphics.OP_ADD, 200, 255, "1 200 255 255 200" },
+        { Graphics.OP_ADD, 100, 100, "1 0 100 255 155|1 100 255 255 100" },
+        { Graphics.OP_SUB, 0, 128, "2 0 128 255 127" },
+        { Graphics.OP_REPL, 128, 0, "-1 255 255 128 255" },
+        { Graphics.OP_ADD, 128, 128, "1 128 127 255 128" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PassCases))]
+    public void RenderModesSplitIntoPasses(int op, int src, int dst, string expected)
+    {
+        var g = Screen();
+        g.SetRenderMode(op, src, dst);
+        var passes = g.GetRenderPass();
+        string got = string.Join("|", passes.Select(p => $"{p.RenderOperator} {p.RenderSrcRatio} {p.RenderDstRatio} {p.ColorRatio} {p.AlphaRatio}"));
+        Assert.Equal(expected, got);
+    }
+
+    [Fact]
+    public void RenderModeFlagsAndForcedMaterial()
+    {
+        var g = Screen();
+        g.SetRenderMode(Graphics.OP_ADD, 128, 128);
+        Assert.Equal(127, g.GetRenderModeDstRatio());
+        g.SetRenderMode(Graphics.OP_ADD, 255, 0);
+        Assert.True(g.IsRenderReplace());
+        g.SetRenderMode(Graphics.OP_SUB, 255, 0);
+        Assert.False(g.IsRenderReplace());
+
+        var image = new Image(RenderHost.Device!.CreateTexture(4, 4), "both");
+        image.SetAlphaType(Image.ALPHATYPE_OPATRANS);
+        g.BeginGLRender(true);
+        g.SetRenderMode(Graphics.OP_ADD, 100, 100);
+        Assert.Equal(new[] { 1, 1, 2, 2 }, g.GetRenderPass(image).Select(p => p.OpaqueTransOrder).ToArray());
+        g.SetMaterial(MaterialManager.GetInstance().GetMaterial(g, null, 1f, false, -1, false, false, false));
+        Assert.Single(g.GetRenderPass(image));
+        g.SetMaterial(null);
+        g.EndGLRender(true);
+        Assert.Throws<ArgumentException>(() => g.SetBlendMode(4, 0));
+    }
+
+    [Theory]
+    [InlineData(0f, 90f, "0 16 24 32 40 48 56 64 72 80 88 90")]
+    [InlineData(30f, 20f, "30 40 48 50")]
+    [InlineData(90f, -90f, "0 16 24 32 40 48 56 64 72 80 88 90")]
+    [InlineData(10f, -23f, "-13 8 10")]
+    [InlineData(-30f, 10f, "330 340")]
+    [InlineData(725f, 3f, "5 8")]
+    [InlineData(0f, 0f, "0")]
+    public void ArcsStepOnMultiplesOfEightDegrees(float start, float arc, string expected)
+    {
+        int n = Graphics.ArcAngles(start, arc, 8);
+        string got = string.Join(" ", Enumerable.Range(0, n).Select(i => Math.Round(Graphics.ArcAngle(i), 3).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(expected, got);
+        Assert.Equal(45, Graphics.ArcAngles(0, 400, 8));
+    }
+
+    [Fact]
+    public void MeshBackEndReceivesTheVertexAndIndexCountsOfEachShape()
+    {
+        var g = Screen();
+        g.BeginGLRender(true);
+        var mat = MaterialManager.GetInstance().GetMaterial(g, null, 1f, false, -1, false, false, false);
+        var mb = g.GetMeshManager().GetMeshBuilder(mat);
+        g.DrawArc(0, 0, 10, 10, 0, 360, 1);
+        Assert.Equal((44, 42), (mb.GetVertexCount(), mb.GetTriangleCount()));
+        g.FlushGLRender(true);
+        g.FillArc(0, 0, 20, 20, 0, 360);
+        Assert.Equal((46, 44), (mb.GetVertexCount(), mb.GetTriangleCount()));
+        g.FlushGLRender(true);
+        g.DrawRect(0, 0, 9, 9);
+        Assert.Equal((8, 8), (mb.GetVertexCount(), mb.GetTriangleCount()));
+        var grp = mb.layers[0].Current;
+        Assert.Equal(new[] { 0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6, 3, 0, 4, 3, 4, 7 }, grp.indicies.Take(24).ToArray());
+        float before = g.GetMeshManager().CurrentDepth;
+        g.FillRect(0, 0, 1, 1);
+        Assert.Equal(before - mb.DEPTH_STEP, g.GetMeshManager().CurrentDepth, 2);
+        g.EndGLRender(true);
+    }
+
+    [Fact]
+    public void ColourFormsLeaveTheColourAsItWas()
+    {
+        var g = Screen();
+        g.SetColor(Graphics.RED);
+        g.FillRect(0, 0, 5, 5, Graphics.BLUE);
+        g.DrawLine(0, 0, 5, 5, 3, Graphics.BLUE);
+        g.FillArc(0, 0, 5, 5, 0, 90, Graphics.BLUE);
+        Assert.Equal(Graphics.RED, g.GetColor());
+    }
+
+    [Fact]
+    public void TheStencilIsRewrittenOnlyWhenTheClipChanges()
+    {
+        var g = Screen();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        int writes() => device.Draws.Count(d => d.Material == "Velmo/GUI/Clip/Shape");
+        g.FillRect(0, 0, 5, 5);
+        g.FillRect(5, 5, 5, 5);
+        Assert.Equal(1, writes());
+        g.SetClip(1, 1, 50, 50);
+        g.FillRect(0, 0, 5, 5);
+        g.DrawLine(0, 0, 9, 9, 2);
+        Assert.Equal(2, writes());
+        var clip = device.Draws.Last(d => d.Material == "Velmo/GUI/Clip/Shape");
+        Assert.True(clip.State.StencilEnabled && clip.State.StencilReference == 1 && clip.State.StencilPass == StencilOperation.Replace);
+    }
+
+    [Fact]
+    public void AWarmFrameAllocatesNothing()
+    {
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        void shapes()
+        {
+            g.SetColor(Graphics.YELLOW);
+            g.FillRect(10, 10, 30, 20);
+            g.DrawRect(10, 10, 30, 20);
+            g.DrawLine(0, 0, 50, 30, 3);
+            g.DrawLine(0, 5, 50, 5, 1);
+            g.FillTriangle(0, 0, 10, 0, 0, 10);
+            g.FillRoundRect(20, 20, 60, 40, 8);
+            g.DrawArc(30, 30, 40, 40, 10, 200, 2);
+            g.FillArc(30, 30, 40, 40, 10, 200);
+            g.PushMatrix(Matrix.RotateTemporary(20));
+            g.FillRect(50, 50, 10, 10);
+            g.PopMatrix();
+            g.PushClip(5, 5, 100, 100);
+            g.SetRenderMode(Graphics.OP_ADD, 100, 100);
+            g.FillRect(10, 10, 30, 20);
+            g.SetRenderMode();
+            g.PopClip();
+        }
+        void frame()
+        {
+            device.BeginFrame();
+            g.Init(null, null);
+            g.ResetRender();
+            shapes();
+            g.BeginGLRender(true);
+            shapes();
+            g.EndGLRender(true);
+            device.EndFrame();
+        }
+        frame();
+        frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+using Material = velmo.quarn.graphics.Material;
+
+namespace Pugilora.Tests.library.render;
+
+/// <summary>The material cache and the shader variants it asks for, on the recording device.</summary>
+[Collection(DisplayCollection.NAME)]
+public class MaterialCacheTests
+{
+    private static Graphics Screen()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        return g;
+    }
+
+    private static Material Shape(Graphics g) => MaterialManager.GetInstance().GetMaterial(g, null, 1f, false, -1, false, false, false);
+
+    [Fact]
+    public void SameStateSameMaterialQueueAndBlendColourMakeTheirOwn()
+    {
+        var g = Screen();
+        var a = Shape(g);
+        Assert.Same(a, Shape(g));
+        Assert.Equal("Velmo/GUI/ClippedShape", a.GetKey());
+
+        g.SetRenderQueue(2);
+        var q = Shape(g);
+        Assert.NotSame(a, q);
+        Assert.Equal(a.RenderQueue + 2, q.RenderQueue);
+        Assert.EndsWith(",q+2", q.GetKey());
+        g.SetRenderQueue(-3);
+        Assert.EndsWith(",q-3", Shape(g).GetKey());
+        g.SetRenderQueue(0);
+
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "t");
+        g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF0000));
+        var red = MaterialManager.GetInstance().GetMaterial(g, image, 1f, false, -1, false, false, false);
+        g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x8000FF00));
+        var green = MaterialManager.GetInstance().GetMaterial(g, image, 1f, false, -1, false, false, false);
+        Assert.NotSame(red, green);
+        Assert.Equal(new Vector4(1, 0, 0, 1), red.GetMaterial().GetVector("_BlendColor"));
+        Assert.Equal(new Vector4(0, 1, 0, 1), green.GetMaterial().GetVector("_BlendColor"));
+        Assert.Equal(128 / 255f, red.GetMaterial().GetFloat("_BlendAlpha"), 4);
+
+        // A disposed material rebuilds its engine material with the same properties.
+        red.Dispose();
+        Assert.Equal(new Vector4(1, 0, 0, 1), red.GetMaterial().GetVector("_BlendColor"));
+    }
+
+    [Fact]
+    public void UnusedMaterialsExpireOneAtATimeAndDisposedImagesDropAll()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var m = Shape(g);
+        for (int i = 0; i < 50; i++) cache.RemoveInvalidMaterials();
+        Assert.False(m.IsDisposed);
+        cache.RemoveInvalidMaterials();
+        Assert.True(m.IsDisposed);
+        Assert.NotSame(m, Shape(g));
+
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "u");
+        image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        g.SetColor(Graphics.WHITE);
+        var unc = cache.GetMaterial(g, image, new[] { Vector4.One }, false);
+        Assert.True(unc.UntiColor);
+        for (int i = 0; i < 499; i++) cache.RemoveInvalidMaterials();
+        Assert.False(unc.IsDisposed);
+        cache.RemoveInvalidMaterials();
+        Assert.True(unc.IsDisposed);
+
+        var pic = new Image(RenderHost.Device!.CreateTexture(2, 2), "p");
+        var three = new Material[3];
+        for (int i = 0; i < 3; i++)
+        {
+            g.SetRenderQueue(i + 1);
+            three[i] = cache.GetMaterial(g, pic, new[] { new Vector4(1, 0.5f, 1, 1) }, 1f, false, -1, false, false, false);
+        }
+        g.SetRenderQueue(0);
+        for (int i = 0; i < 51; i++) cache.RemoveInvalidMaterials();
+        int alive() { int n = 0; foreach (var x in three) if (!x.IsDisposed) n++; return n; }
+        Assert.Equal(2, alive());
+        cache.RemoveInvalidMaterials();
+        Assert.Equal(1, alive());
+        cache.RemoveInvalidMaterials();
+        Assert.Equal(0, alive());
+
+        var gone = new Image(RenderHost.Device!.CreateTexture(2, 2), "gone");
+        var a = cache.GetMaterial(g, gone, 1f, false, -1, false, false, false);
+        g.SetRenderQueue(1);
+        var b = cache.GetMaterial(g, gone, 1f, false, -1, false, false, false);
+        g.SetRenderQueue(0);
+        int images = cache.ImageCount;
+        gone.Dispose();
+        cache.RemoveInvalidMaterials();
+        Assert.True(a.IsDisposed && b.IsDisposed);
+        Assert.Equal(images - 1, cache.ImageCount);
+    }
+
+    [Fact]
+    public void AlphaOfTheColoursDecidesTheVariant()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        g.BeginGLRender(true);
+        Assert.EndsWith("-Trans", cache.GetMaterial(g, null, new[] { new Vector4(1, 1, 1, 0.5f), Vector4.One }, false).GetKey());
+        var opaque = new Image(RenderHost.Device!.CreateTexture(1, 1), "o");
+        opaque.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        Assert.Equal("Velmo/ClippedTexture-Alpha", cache.GetMaterial(g, opaque, new[] { new Vector4(1, 1, 1, 0), Vector4.One }, false).GetKey());
+        Assert.Equal("Velmo/ClippedShape", cache.GetMaterial(g, null, new[] { Vector4.One, Vector4.One }, false).GetKey());
+        g.EndGLRender(true);
+    }
+
+    [Fact]
+    public void VariantNamesFollowTheDrawingState()
+    {
+        var g = Screen();
+        var sb = new ShaderBuilder();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "op");
+        image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+
+        sb.Init(g, image, new[] { Vector4.One }, 1f, false, -1, false, false, false);
+        Assert.Equal(1 + 16 + 4 + 256 + 65536, sb.GetNameId());
+        Assert.Equal("Velmo/GUI/Unc/ClippedTexture-Opaque", sb.GetName());
+        sb.Init(g, image, new[] { new Vector4(1, 0.5f, 1, 1) }, 1f, false, -1, false, false, false);
+        Assert.Equal("Velmo/GUI/ClippedTexture-Opaque", sb.GetName());
+        Assert.Same(sb.GetName(), ShaderBuilder.GetName(sb.GetNameId()));
+
+        var target = new Graphics(new Image(RenderHost.Device!.CreateTexture(8, 8), "target"), null);
+        target.ResetRender();
+        target.SetRenderMode(Graphics.OP_ADD, 100, 155);
+        sb.Init(target, null, 1f, false, -1, false, false, false);
+        Assert.Equal(64 + 8192 + 512, sb.GetNameId());
+        Assert.Equal("Velmo/Shape-Add0-Trans", sb.GetName());
+
+        g.BeginGLRender(true);
+        g.SetRenderMode(Graphics.OP_SUB, 0, 128);
+        sb.Init(g, null, 1f, false, -1, false, false, false);
+        Assert.Equal("Velmo/ClippedShape-Sub2-Trans", sb.GetName());
+        Assert.Equal(ShaderBuilder.QUEUE_TRANSPARENT - 1, ShaderBuilder.GetRenderQueue(sb.GetNameId()));
+        var sub = ShaderBuilder.GetRenderState(sb.GetNameId());
+        Assert.Equal((BlendFactor.Zero, BlendFactor.OneMinusSrcAlpha), (sub.SrcColor, sub.DstColor));
+        g.SetRenderMode();
+        g.EndGLRender(true);
+
+        sb.Init(g, null, 1f, false, -1, true, false, true);
+        Assert.Equal("Velmo/Clear/DepthStencil", sb.GetName());
+        var clear = ShaderBuilder.GetRenderState(sb.GetNameId());
+        Assert.Equal(ColorWriteMask.None, clear.ColorMask);
+        Assert.True(clear.StencilEnabled && clear.StencilReference == 0 && clear.StencilPass == StencilOperation.Replace);
+        Assert.True(clear.DepthWrite);
+
+        target.SetRenderMode();
+        target.SetClipEnable(true);
+        target.SetFigureClipBegin(true);
+        target.SetFigureClipMode(false);
+        sb.Init(target, image, 1f, false, -1, false, false, false);
+        Assert.Equal("Velmo/Mask/Texture", sb.GetName());
+        var mask = ShaderBuilder.GetRenderState(sb.GetNameId());
+        Assert.Equal((0, StencilOperation.Replace, BlendFactor.Zero, BlendFactor.One), (mask.StencilReference, mask.StencilPass, mask.SrcColor, mask.DstColor));
+        Assert.Contains("discard", ShaderBuilder.GetCode(sb.GetNameId()));
+        target.SetFigureClipEnd();
+
+        Assert.Equal("Velmo/ClippedTexture-Add1-TransOT2", ShaderBuilder.GetName(ShaderBuilder.NAMEBIT_USECLIP | ShaderBuilder.NAMEBIT_TEXTURE | ShaderBuilder.NAMEBIT_ADD
+            | ShaderBuilder.NAMEBIT_INDEX1 | ShaderBuilder.NAMEBIT_TRANSPARENT | ShaderBuilder.NAMEBIT_OPATRANS2));
+        Assert.Equal("Velmo/GUI/Clip/Shape", ShaderBuilder.GetName(ShaderBuilder.NAMEBIT_GUI | ShaderBuilder.NAMEBIT_SETCLIP));
+    }
+}
