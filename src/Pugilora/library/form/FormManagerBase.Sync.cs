@@ -553,7 +553,16 @@ public partial class FormManagerBase
                 {
                     if (form.IsAlive())
                     {
+                        bool gl = SurfaceManagerBase.IsAutoGLRender();
+                        if (gl)
+                        {
+                            SurfaceGraphics.BeginGLRender(g, true);
+                        }
                         DoMethod(form, CallMethodType.Draw, g);
+                        if (gl)
+                        {
+                            SurfaceGraphics.EndGLRender(g, false);
+                        }
                     }
                 }
                 finally
