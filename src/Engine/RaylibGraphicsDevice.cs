@@ -25,6 +25,8 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     {
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the graphics device needs an open window");
         Gl.Load();
+        // raylib turns back-face culling on at start-up; the 2D drawing draws faces of both windings.
+        Gl.Disable(Gl.CULL_FACE);
         whiteTexture_ = Rlgl.GetTextureIdDefault();
         int bits = 0;
         Gl.GetIntegerv(Gl.STENCIL_BITS, &bits);
