@@ -99,7 +99,7 @@ public partial class Offscreen
     public int UseDensity => useDensity_;
 
     /// <summary>The engine camera, null once the target is destroyed.</summary>
-    internal OffscreenCamera? Camera => camera_;
+    public OffscreenCamera? Camera => camera_;
 
     /// <summary>Whether disposal has started.</summary>
     public bool IsDisposed => dispose_;
@@ -131,8 +131,11 @@ public partial class Offscreen
         {
             return _create(dynamicRender, staticRender, layout, order, density);
         }
-        return (Offscreen)IApplication.GetCurrentApp()!.RunOnUiThread(() => _create(dynamicRender, staticRender, layout, order, density), true)!;
+        return _createOnMain(dynamicRender, staticRender, layout, order, density);
     }
+
+    private static Offscreen _createOnMain(RenderMethod? dynamicRender, RenderMethod? staticRender, GetLayoutMethod? layout, int order, int density) =>
+        (Offscreen)IApplication.GetCurrentApp()!.RunOnUiThread(() => _create(dynamicRender, staticRender, layout, order, density), true)!;
 
     private static Offscreen _create(RenderMethod? dynamicRender, RenderMethod? staticRender, GetLayoutMethod? layout, int order, int density)
     {
@@ -238,8 +241,12 @@ public partial class Offscreen
         {
             return _resize(width, height, format, filterMode, force);
         }
-        return (bool)IApplication.GetCurrentApp()!.RunOnUiThread(() => _resize(width, height, format, filterMode, force), true)!;
+        return _resizeOnMain(width, height, format, filterMode, force);
     }
+
+    // Apart from the caller so that its closure is made only when the work must change threads.
+    private bool _resizeOnMain(int width, int height, Image.Format format, Image.Filter filterMode, bool force) =>
+        (bool)IApplication.GetCurrentApp()!.RunOnUiThread(() => _resize(width, height, format, filterMode, force), true)!;
 
     private bool _resize(int width, int height, Image.Format format, Image.Filter filterMode, bool force)
     {
@@ -418,8 +425,10 @@ public partial class Offscreen
             _clear(color);
             return;
         }
-        IApplication.GetCurrentApp()!.RunOnUiThread(() => _clear(color), true);
+        _clearOnMain(color);
     }
+
+    private void _clearOnMain(int color) => IApplication.GetCurrentApp()!.RunOnUiThread(() => _clear(color), true);
 
     public void Clear(int r, int g, int b, int a = 255) => Clear(Graphics.GetColorOfRGB(r, g, b, a));
 
@@ -533,8 +542,11 @@ public partial class Offscreen
             _renderInto(image, render);
             return;
         }
-        IApplication.GetCurrentApp()!.RunOnUiThread(() => _renderInto(image, render), true);
+        _renderIntoOnMain(image, render);
     }
+
+    private static void _renderIntoOnMain(Image image, RenderMethod render) =>
+        IApplication.GetCurrentApp()!.RunOnUiThread(() => _renderInto(image, render), true);
 
     private static void _renderInto(Image image, RenderMethod render)
     {
