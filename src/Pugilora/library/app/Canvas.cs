@@ -1,14 +1,33 @@
+using System;
+using System.Collections.Generic;
+using java.lang;
+using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.quarn.ui;
 using velmo.quarn.graphics;
+using velmo.quarn.util;
 
 namespace velmo.quarn;
 
 /// <summary>
-/// The device canvas as far as the frame loop and the form stack use it yet: the four soft-key
-/// labels, the screen's drawing context handed out between the begin and the end of a paint, and the
-/// frame in which a browser was last opened. Key and touch state come with the canvas proper.
+/// The one device screen of the application: it owns all key and pointer input, turns the keyboard
+/// into key bits of a <see cref="Keypad"/> and the mouse into motion events for the surfaces, and
+/// hands out the screen's drawing context between the begin and the end of a paint.
 /// </summary>
-public class Canvas
+public partial class Canvas
 {
+    public const int OP_REPL = 0;
+    public const int OP_ADD = 1;
+    public const int OP_SUB = 2;
+    public const int SOFT_KEY_1 = 0;
+    public const int SOFT_KEY_2 = 1;
+    public const int SOFT_KEY_3 = 2;
+    public const int SOFT_KEY_4 = 3;
+    public const int TIMER_EXPIRED_EVENT = 0;
+    public const int RESUME_VM_EVENT = 1;
+    public const int KEY_RELEASED_EVENT = 2;
+    public const int KEY_PRESSED_EVENT = 3;
+
     private static Canvas? instance_;
     private static readonly object lock_ = new object();
 
@@ -16,39 +35,263 @@ public class Canvas
     public static volatile int lastOpenBrowserFrame_ = -1;
 
     private readonly Graphics screen_ = new Graphics();
-    private readonly string?[] labels_ = new string?[4];
-    private readonly string?[] shown_ = new string?[4];
     private bool painting_;
+
+    internal int statusBar_ = -1;
+    internal int statusBarPosition_ = -1;
+    internal bool onTouchPinch_;
+    internal bool invalidTouch_;
+    internal bool fullscreen_;
+    internal bool fullscreenChanging_;
+    internal int linearFilterQuality_ = -1;
+    internal float aspectRatio_ = float.NaN;
+    internal bool isAlterStaticRendering_;
+    internal bool updateAdMobViewRun_;
+
+    /// <summary>Touches stay blocked until the GUI layer reports no touch; the application root clears it.</summary>
+    internal bool touchCancel_;
+
+    // Per finger id: last x, last y, delta x, delta y. The desktop reports no fingers, so it stays empty.
+    internal readonly Dictionary<int, float[]> onTouchPointer_ = new Dictionary<int, float[]>();
+
+    private readonly Action clearAction_;
+
+    private Canvas()
+    {
+        clearAction_ = _clearKeyBuffer;
+        decideAction_ = _decideKeyState;
+        keypad_ = new Keypad();
+        softLabel_[0] = "";
+        softLabel_[1] = "";
+        showSoftLabel_[0] = "";
+        showSoftLabel_[1] = "";
+    }
 
     /// <summary>The one canvas, made on first use.</summary>
     public static Canvas GetInstance()
     {
+        return GetInstance(true)!;
+    }
+
+    /// <summary>The one canvas; made on this call only when <paramref name="make"/> is true, else none until made.</summary>
+    public static Canvas? GetInstance(bool make)
+    {
         lock (lock_)
         {
-            return instance_ ??= new Canvas();
+            if (instance_ == null && make)
+            {
+                var canvas = new Canvas();
+                instance_ = canvas;
+                canvas.Init();
+            }
+            return instance_;
         }
     }
+
+    /// <summary>Forgets the canvas so that the next use makes a fresh one (a test or tool that ran a program before).</summary>
+    internal static void DropInstance()
+    {
+        lock (lock_)
+        {
+            instance_ = null;
+        }
+    }
+
+    /// <summary>Builds the key table, the soft-key labels meaning Back and Menu, and the controller and cursor state.</summary>
+    public void Init()
+    {
+        _buildValidKeys();
+        foreach (string label in new[] { "戻る", "Back", "中止", "Cancel" })
+        {
+            RegistBackSoftLabel(label);
+        }
+        foreach (string label in new[] { "メニュー", "ﾒﾆｭｰ", "Menu" })
+        {
+            RegistMenuSoftLabel(label);
+        }
+        // The desktop host draws without multisampling; smooth filtering at its usual level.
+        linearFilterQuality_ = 2;
+        joystickPointerAsobi_ = 0.1f;
+        joystickPointer_ = new float[3];
+        joystickButtonType_ = JOYSTICK_BUTTON_SWITCH;
+        joystickButtonDraw_ = null;
+        screenPointer_ = new float[2];
+        screenCursor_ = new float[2];
+        screenCursorPrev_ = new float[2];
+        screenCursorFrame_ = 0;
+        screenCursorStopFrame_ = 0;
+        screenCursorResumptionFrame_ = 0;
+        screenCursorDrawFrame_ = 0;
+        screenCurosorClick_ = -1;
+        IScreen? screen = _engine()?.Screen;
+        if (screen != null)
+        {
+            screenPointer_[0] = screen.Width / 2f;
+            screenPointer_[1] = screen.Height / 2f;
+        }
+    }
+
+    // ---- surfaces ----
+
+    public void SetSurfaceManager(SurfaceManagerBase? manager)
+    {
+        surfaceManager_ = manager;
+    }
+
+    public SurfaceManagerBase? GetSurfaceManager()
+    {
+        return surfaceManager_;
+    }
+
+    /// <summary>Gives a pointer event to every surface, the last one first.</summary>
+    public bool OnTouchEvent(MotionEvent evt)
+    {
+        SurfaceManagerBase? manager = surfaceManager_;
+        if (manager == null)
+        {
+            return true;
+        }
+        var surfaces = manager.GetSurfaceList();
+        for (int i = surfaces.Size() - 1; i >= 0; i--)
+        {
+            surfaces.ElementAt(i).OnReceiveTouchEvent(evt);
+        }
+        return true;
+    }
+
+    public bool OnTrackballEvent(MotionEvent evt)
+    {
+        SurfaceManagerBase? manager = surfaceManager_;
+        if (manager == null)
+        {
+            return true;
+        }
+        var surfaces = manager.GetSurfaceList();
+        for (int i = surfaces.Size() - 1; i >= 0; i--)
+        {
+            surfaces.ElementAt(i).OnReceiveTrackballEvent(evt);
+        }
+        return true;
+    }
+
+    // ---- pointer input ----
+
+    /// <summary>
+    /// Reads the touches at a pointer event of the GUI layer. The desktop has no touch screen: no finger
+    /// ever touches, so nothing is read here and the mouse reaches the surfaces through the key decision.
+    /// </summary>
+    public void OnInputUpdate()
+    {
+        if (invalidTouch_ || !IsFingerTouching() || (IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0) < 11 || touchCancel_)
+        {
+            return;
+        }
+    }
+
+    /// <summary>True while a finger touches the screen; never on the desktop.</summary>
+    public bool IsFingerTouching()
+    {
+        return onTouchPointer_.Count > 0;
+    }
+
+    /// <summary>Clears a touch block once no finger touches (the application root, at each GUI event).</summary>
+    internal void ReleaseTouchCancel()
+    {
+        if (touchCancel_ && !IsFingerTouching())
+        {
+            touchCancel_ = false;
+        }
+    }
+
+    internal bool IsTouchCancel()
+    {
+        return touchCancel_;
+    }
+
+    /// <summary>Forgets keys and touches not yet taken: the current keypad's buffer and the surfaces' touch input.</summary>
+    public static void ClearKeyBuffer()
+    {
+        Canvas? canvas = GetInstance(false);
+        if (canvas == null)
+        {
+            return;
+        }
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null)
+        {
+            canvas.clearAction_();
+            return;
+        }
+        // Not waited for: a form change running on a worker clears here, and the frame loop that
+        // would run the clear may be the one waiting for that worker. The clear still lands before the
+        // next key decision, since the frame drains the main-thread queue before its update.
+        app.RunOnUiThread(canvas.clearAction_, false);
+    }
+
+    private void _clearKeyBuffer()
+    {
+        GetCurrentKeypad().ClearKeyBuffer();
+        SurfaceManagerBase? manager = surfaceManager_;
+        if (manager != null)
+        {
+            var surfaces = manager.GetSurfaceList();
+            for (int i = 0; i < surfaces.Size(); i++)
+            {
+                surfaces.ElementAt(i).ClearTouchEvent();
+            }
+        }
+        invalidTouch_ = true;
+        // Touches the engine reports cancelled would be sent as one cancel here; the desktop has none.
+        onTouchPointer_.Clear();
+    }
+
+    // ---- editor aids ----
+
+    /// <summary>In an editor build, true while the right button is held without time skip or a control key is held.</summary>
+    public bool IsGameSkip()
+    {
+        if (!Config.QUARN_EDITOR)
+        {
+            return false;
+        }
+        IInput? input = _engine()?.Input;
+        bool control = input != null && (input.IsKeyDown(KeyCode.LeftControl) || input.IsKeyDown(KeyCode.RightControl));
+        return (onMouseRight_ && !onMouseRightTimeSkip_) || control;
+    }
+
+    /// <summary>In an editor build, true while the right button is held with the time skip running.</summary>
+    public bool IsTimeSkip()
+    {
+        return Config.QUARN_EDITOR && onMouseRight_ && onMouseRightTimeSkip_;
+    }
+
+    public bool IsMessageSkip()
+    {
+        return false;
+    }
+
+    // ---- soft labels ----
 
     /// <summary>Takes the four labels of the screen's soft keys; they are shown at the next refresh.</summary>
     public void SetSoftLabel(string? left, string? right, string? soft3, string? soft4)
     {
-        lock (labels_)
+        lock (softLabel_)
         {
-            labels_[0] = left;
-            labels_[1] = right;
-            labels_[2] = soft3;
-            labels_[3] = soft4;
+            softLabel_[0] = left;
+            softLabel_[1] = right;
+            softLabel_[2] = soft3;
+            softLabel_[3] = soft4;
         }
     }
 
     /// <summary>Shows the labels last set.</summary>
     public void UpdateSoftLabel()
     {
-        lock (labels_)
+        lock (softLabel_)
         {
             for (int i = 0; i < 4; i++)
             {
-                shown_[i] = labels_[i];
+                showSoftLabel_[i] = softLabel_[i];
             }
         }
     }
@@ -56,30 +299,22 @@ public class Canvas
     /// <summary>A label as set (index 0 left, 1 right, 2 and 3 the extra keys).</summary>
     public string? GetSoftLabel(int index)
     {
-        lock (labels_)
+        lock (softLabel_)
         {
-            return labels_[index];
+            return softLabel_[index];
         }
     }
 
     /// <summary>A label as shown since the last refresh.</summary>
     public string? GetShownSoftLabel(int index)
     {
-        lock (labels_)
+        lock (softLabel_)
         {
-            return shown_[index];
+            return showSoftLabel_[index];
         }
     }
 
-    /// <summary>Forgets keys pressed but not yet read; there is no key buffer before the canvas has keys.</summary>
-    public static void ClearKeyBuffer()
-    {
-    }
-
-    /// <summary>Fixes this frame's key state for the forms.</summary>
-    public void DecideKeyState()
-    {
-    }
+    // ---- screen ----
 
     /// <summary>Keeps the screen lit; a desktop screen needs nothing.</summary>
     public static void BackLight(int level)
@@ -107,5 +342,10 @@ public class Canvas
     public bool IsPainting()
     {
         return painting_;
+    }
+
+    private static IEngine? _engine()
+    {
+        return IApplication.GetCurrentApp()?.GetEngine();
     }
 }

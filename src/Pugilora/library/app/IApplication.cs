@@ -503,6 +503,16 @@ public abstract partial class IApplication
         try
         {
             ExecuteUIMethods();
+            if (box_ == null)
+            {
+                // Pointer input reaches the canvas only while no message box of the root is open.
+                Canvas canvas = Canvas.GetInstance();
+                canvas.ReleaseTouchCancel();
+                if (e.IsPointer)
+                {
+                    canvas.OnInputUpdate();
+                }
+            }
             if (e.Type != GuiEventType.Repaint || termination_)
             {
                 return;

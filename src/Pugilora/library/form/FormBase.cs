@@ -1,3 +1,5 @@
+using System;
+using System.Collections.Generic;
 using velmo.common.cfg;
 using velmo.quarn.graphics;
 
@@ -9,7 +11,7 @@ namespace velmo.quarn.ui;
 /// <see cref="Draw"/>, <see cref="Resume"/> after the program returns from the background, and
 /// <see cref="Finish"/> once when it leaves. The base does nothing and reports success.
 /// </summary>
-public class FormBase
+public class FormBase : TouchValueAccessor, IComponentContainer
 {
     public const int FORMID_CONTROLLER = 200;
     public const int FORMID_LANGUAGESELECT = 201;
@@ -28,6 +30,9 @@ public class FormBase
     protected int frameRate_ = -1;
     protected int updateFrameRate_ = -1;
     protected bool frameSkip_;
+
+    /// <summary>The form's components in the order they were added.</summary>
+    public virtual List<UIComponent> Components { get; } = new List<UIComponent>();
 
     public FormBase(int id)
     {
@@ -158,6 +163,189 @@ public class FormBase
 
     public virtual void SetTouchValue(int type, int value)
     {
+    }
+
+    // A form's value counts as set; whether a form took a value it does not say.
+    TouchValue TouchValueAccessor.GetTouchValue(int type, int index)
+    {
+        return GetTouchValue(type, index);
+    }
+
+    bool TouchValueAccessor.SetTouchValue(int type, int value)
+    {
+        SetTouchValue(type, value);
+        return false;
+    }
+
+    // ---- components ----
+
+    public virtual T AddComponent<T>(T component, DisplayModes mode, int layer) where T : UIComponent
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        component.DisplayMode = mode;
+        component.Layer = layer;
+        Components.Add(component);
+        component.Form = this;
+        UIComponent.AddComponentHierarchy(component);
+        component.InvokeAddComponent(this);
+        return component;
+    }
+
+    public virtual T AddComponent<T>(T component) where T : UIComponent
+    {
+        return AddComponent(component, component.DefaultDisplayMode, component.DefaultLayer);
+    }
+
+    public virtual void RemoveComponent(UIComponent component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        component.InvokeRemoveComponent(this);
+    }
+
+    /// <summary>Updates the components that do not float, the last first.</summary>
+    public void UpdateComponents()
+    {
+        List<UIComponent> list = Components;
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (i < list.Count && list[i].DisplayMode != DisplayModes.Float)
+            {
+                list[i].Update();
+            }
+        }
+    }
+
+    /// <summary>Draws the components shown by the form, in list order.</summary>
+    public void DrawComponents(Graphics g)
+    {
+        DrawComponents(g, int.MinValue, int.MaxValue);
+    }
+
+    public void DrawComponents(Graphics g, int layer)
+    {
+        DrawComponents(g, layer, layer);
+    }
+
+    public void DrawComponents(Graphics g, int beginLayer, int lastLayer)
+    {
+        List<UIComponent> list = Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            UIComponent c = list[i];
+            if (c.DisplayMode == DisplayModes.Form && c.Layer >= beginLayer && c.Layer <= lastLayer)
+            {
+                c.Draw(g);
+            }
+        }
+    }
+
+    // Lookups search the form's own components first; when none matches, the floating components of
+    // the other forms on the stack, bottom up.
+
+    public virtual T? GetComponent<T>() where T : UIComponent
+    {
+        return (T?)_find(c => c is T);
+    }
+
+    public virtual T[] GetComponents<T>() where T : UIComponent
+    {
+        List<UIComponent> all = _findAll(c => c is T);
+        var result = new T[all.Count];
+        for (int i = 0; i < result.Length; i++)
+        {
+            result[i] = (T)all[i];
+        }
+        return result;
+    }
+
+    public virtual T? GetComponent<T>(string name) where T : UIComponent
+    {
+        return (T?)_find(c => c is T && string.Equals(c.Name, name, StringComparison.Ordinal));
+    }
+
+    public virtual UIComponent? GetComponent(Type type)
+    {
+        return _find(c => c.GetType() == type);
+    }
+
+    public virtual UIComponent[] GetComponents(Type type)
+    {
+        return _findAll(c => c.GetType() == type).ToArray();
+    }
+
+    public virtual UIComponent? GetComponent(Type type, string name)
+    {
+        return _find(c => c.GetType() == type && string.Equals(c.Name, name, StringComparison.Ordinal));
+    }
+
+    public virtual UIComponent? GetComponent(string name)
+    {
+        return _find(c => string.Equals(c.Name, name, StringComparison.Ordinal));
+    }
+
+    private UIComponent? _find(Predicate<UIComponent> match)
+    {
+        foreach (UIComponent c in Components)
+        {
+            if (match(c))
+            {
+                return c;
+            }
+        }
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        if (fm == null)
+        {
+            return null;
+        }
+        for (int i = 0; i < fm.GetFormsNum(); i++)
+        {
+            FormBase other = fm.GetForm(i);
+            if (other == this)
+            {
+                continue;
+            }
+            foreach (UIComponent c in other.Components)
+            {
+                if (c.DisplayMode == DisplayModes.Float && match(c))
+                {
+                    return c;
+                }
+            }
+        }
+        return null;
+    }
+
+    private List<UIComponent> _findAll(Predicate<UIComponent> match)
+    {
+        var found = new List<UIComponent>();
+        foreach (UIComponent c in Components)
+        {
+            if (match(c))
+            {
+                found.Add(c);
+            }
+        }
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        if (fm == null)
+        {
+            return found;
+        }
+        for (int i = 0; i < fm.GetFormsNum(); i++)
+        {
+            FormBase other = fm.GetForm(i);
+            if (other == this)
+            {
+                continue;
+            }
+            foreach (UIComponent c in other.Components)
+            {
+                if (c.DisplayMode == DisplayModes.Float && match(c))
+                {
+                    found.Add(c);
+                }
+            }
+        }
+        return found;
     }
 
     public virtual bool Init()

@@ -547,6 +547,9 @@ public partial class FormManagerBase
 
     private void _initAndFinish()
     {
+        // The key buffer is cleared only when a form came or went: cleared on every frame, no key
+        // could be held past its first frame and no key would ever repeat.
+        bool changed = false;
         try
         {
             for (int i = formStack_.Size() - 1; i >= 0; i--)
@@ -561,6 +564,7 @@ public partial class FormManagerBase
                     continue;
                 }
                 currentForm_ = form;
+                changed = true;
                 bool done = DoMethod(form, CallMethodType.Finish, null);
                 if (done && form.GetProcessMode() == MODE_FINISH)
                 {
@@ -576,7 +580,10 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        Canvas.ClearKeyBuffer();
+        if (changed)
+        {
+            Canvas.ClearKeyBuffer();
+        }
         try
         {
             for (int i = 0; i < formStack_.Size(); i++)
@@ -587,6 +594,7 @@ public partial class FormManagerBase
                     continue;
                 }
                 currentForm_ = form;
+                changed = true;
                 bool done = DoMethod(form, CallMethodType.Init, null);
                 if (done && form.GetProcessMode() == MODE_INIT)
                 {
@@ -602,7 +610,10 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        Canvas.ClearKeyBuffer();
+        if (changed)
+        {
+            Canvas.ClearKeyBuffer();
+        }
     }
 
     private void _warn(FormBase form, string operation)

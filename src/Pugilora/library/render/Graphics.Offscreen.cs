@@ -13,7 +13,7 @@ public partial class Graphics
         isGUI_ = false;
         meshManList_ = new MeshManager?[] { null };
         _construct();
-        meshManList_[0] = new MeshManager(this, dynamic);
+        meshManList_[0] = new MeshManager(this, offscreen, dynamic);
         if (dynamic)
         {
             offscreen_ = offscreen;

@@ -436,6 +436,12 @@ public partial class Offscreen
             one.EndMesh();
             _convert(one);
         }
+        _clearChangeFlags(g);
+    }
+
+    private static void _clearChangeFlags(Graphics g)
+    {
+        for (int i = 0; i < g.MeshManagerCount; i++) g.GetMeshManager(i)?.ClearChangeFlags();
     }
 
     private static Graphics _beginAlter(Graphics g)
@@ -451,9 +457,10 @@ public partial class Offscreen
         {
             var m = g.GetMeshManager(i);
             if (m == null) continue;
-            m.UpdateLayerMeshes();
+            m.EndAlterRender();
             _convert(m);
         }
+        _clearChangeFlags(g);
     }
 
     // A manager that does not hand its groups to engine meshes itself gets them converted here, once per

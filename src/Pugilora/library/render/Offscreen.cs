@@ -74,7 +74,9 @@ public partial class Offscreen
     /// <summary>Largest usable render-texture side; -1 until a target first needs to know.</summary>
     public static int RESOLUTION_MAX = -1;
 
-    private Offscreen()
+    /// <summary>A target without camera or picture: every operation does nothing until
+    /// <see cref="CreateOffscreen"/> gives a target both.</summary>
+    public Offscreen()
     {
         postRender_ = _onPostRender;
     }

@@ -1,0 +1,1050 @@
+using System;
+using System.Collections.Generic;
+using java.lang;
+using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.quarn.ui;
+
+namespace velmo.quarn;
+
+public partial class Canvas
+{
+    public const int KEYID_0 = 0;
+    public const int KEYID_1 = 1;
+    public const int KEYID_2 = 2;
+    public const int KEYID_3 = 3;
+    public const int KEYID_4 = 4;
+    public const int KEYID_5 = 5;
+    public const int KEYID_6 = 6;
+    public const int KEYID_7 = 7;
+    public const int KEYID_8 = 8;
+    public const int KEYID_9 = 9;
+    public const int KEYID_ASTERISK = 10;
+    public const int KEYID_POUND = 11;
+    public const int KEYID_GAMEPAD1 = 12;
+    public const int KEYID_GAMEPAD2 = 13;
+    public const int KEYID_LEFT = 16;
+    public const int KEYID_UP = 17;
+    public const int KEYID_RIGHT = 18;
+    public const int KEYID_DOWN = 19;
+    public const int KEYID_SELECT = 20;
+    public const int KEYID_SOFT1 = 21;
+    public const int KEYID_SOFT2 = 22;
+    public const int KEYID_SOFT3 = 23;
+    public const int KEYID_SOFT4 = 24;
+    public const int KEYID_USER1 = 25;
+    public const int KEYID_USER2 = 26;
+    public const int KEYID_USER3 = 27;
+    public const int KEYID_USER4 = 28;
+    public const int KEYID_USER5 = 29;
+    public const int KEYID_USER6 = 30;
+    public const int KEYID_B_BACK = 31;
+
+    public const int KEY_0 = 1 << KEYID_0;
+    public const int KEY_1 = 1 << KEYID_1;
+    public const int KEY_2 = 1 << KEYID_2;
+    public const int KEY_3 = 1 << KEYID_3;
+    public const int KEY_4 = 1 << KEYID_4;
+    public const int KEY_5 = 1 << KEYID_5;
+    public const int KEY_6 = 1 << KEYID_6;
+    public const int KEY_7 = 1 << KEYID_7;
+    public const int KEY_8 = 1 << KEYID_8;
+    public const int KEY_9 = 1 << KEYID_9;
+    public const int KEY_ASTERISK = 1 << KEYID_ASTERISK;
+    public const int KEY_POUND = 1 << KEYID_POUND;
+    public const int KEY_GAMEPAD1 = 1 << KEYID_GAMEPAD1;
+    public const int KEY_GAMEPAD2 = 1 << KEYID_GAMEPAD2;
+    public const int KEY_LEFT = 1 << KEYID_LEFT;
+    public const int KEY_UP = 1 << KEYID_UP;
+    public const int KEY_RIGHT = 1 << KEYID_RIGHT;
+    public const int KEY_DOWN = 1 << KEYID_DOWN;
+    public const int KEY_SELECT = 1 << KEYID_SELECT;
+    public const int KEY_SOFT1 = 1 << KEYID_SOFT1;
+    public const int KEY_SOFT2 = 1 << KEYID_SOFT2;
+    public const int KEY_SOFT3 = 1 << KEYID_SOFT3;
+    public const int KEY_SOFT4 = 1 << KEYID_SOFT4;
+    public const int KEY_USER1 = 1 << KEYID_USER1;
+    public const int KEY_USER2 = 1 << KEYID_USER2;
+    public const int KEY_USER3 = 1 << KEYID_USER3;
+    public const int KEY_USER4 = 1 << KEYID_USER4;
+    public const int KEY_USER5 = 1 << KEYID_USER5;
+    public const int KEY_USER6 = 1 << KEYID_USER6;
+    public const int KEY_B_BACK = 1 << KEYID_B_BACK;
+    /// <summary>The query value of the back flag, not a key.</summary>
+    public const int KEY_BACK = 32769;
+    public const int KEY_GAMEPAD = 12288;
+    public const int KEY_A = 4097;
+    public const int KEY_B = 4098;
+    public const int KEY_X = 4100;
+    public const int KEY_Y = 4104;
+    public const int KEY_L = 4112;
+    public const int KEY_R = 4128;
+    public const int KEY_ZL = 4160;
+    public const int KEY_ZR = 4224;
+    public const int KEY_PLUS = 4352;
+    public const int KEY_MINUS = 4608;
+    public const int KEY_LSTICK_LEFT = 8193;
+    public const int KEY_LSTICK_RIGHT = 8194;
+    public const int KEY_LSTICK_UP = 8196;
+    public const int KEY_LSTICK_DOWN = 8200;
+    public const int KEY_RSTICK_LEFT = 8208;
+    public const int KEY_RSTICK_RIGHT = 8224;
+    public const int KEY_RSTICK_UP = 8256;
+    public const int KEY_RSTICK_DOWN = 8320;
+
+    public const int JOYSTICK_BUTTON_OFF = 0;
+    public const int JOYSTICK_BUTTON_SWITCH = 1;
+    public const int JOYSTICK_BUTTON_PS4 = 2;
+
+    public const int CONTROLLER_TYPE_JOYSTICK = 0;
+    public const int CONTROLLER_TYPE_REMOTECONTROLLER = 1;
+    public const int CONTROLLER_TYPE_SCREENCURSOR = 2;
+    public const int CONTROLLER_TYPE_MAX = 3;
+    public const int SCREENCURSOR_SPEED = 16;
+    public const int SCREENCURSOR_HIDE_COUNT = 100;
+    public const int SCREENCURSOR_RESUME_MAX = 12;
+    public const int SIDE_LIMIT = 8;
+
+    public const int JOYSTICK_INDEX_A = 0;
+    public const int JOYSTICK_INDEX_B = 1;
+    public const int JOYSTICK_INDEX_X = 2;
+    public const int JOYSTICK_INDEX_Y = 3;
+    public const int JOYSTICK_INDEX_StickL = 4;
+    public const int JOYSTICK_INDEX_StickR = 5;
+    public const int JOYSTICK_INDEX_L = 6;
+    public const int JOYSTICK_INDEX_R = 7;
+    public const int JOYSTICK_INDEX_ZL = 8;
+    public const int JOYSTICK_INDEX_ZR = 9;
+    public const int JOYSTICK_INDEX_Plus = 10;
+    public const int JOYSTICK_INDEX_Minus = 11;
+    public const int JOYSTICK_INDEX_Left = 12;
+    public const int JOYSTICK_INDEX_Up = 13;
+    public const int JOYSTICK_INDEX_Right = 14;
+    public const int JOYSTICK_INDEX_Down = 15;
+    public const int JOYSTICK_INDEX_StickLLeft = 16;
+    public const int JOYSTICK_INDEX_StickLUp = 17;
+    public const int JOYSTICK_INDEX_StickLRight = 18;
+    public const int JOYSTICK_INDEX_StickLDown = 19;
+    public const int JOYSTICK_INDEX_StickRLeft = 20;
+    public const int JOYSTICK_INDEX_StickRUp = 21;
+    public const int JOYSTICK_INDEX_StickRRight = 22;
+    public const int JOYSTICK_INDEX_StickRDown = 23;
+    public const int JOYSTICK_INDEX_MAX = 24;
+    public const int JOYSTICK_INDEX_LeftSL = 24;
+    public const int JOYSTICK_INDEX_LeftSR = 25;
+    public const int JOYSTICK_INDEX_RightSL = 26;
+    public const int JOYSTICK_INDEX_RightSR = 27;
+    public const int JOYSTICK_INDEX_Dpad = 28;
+    public const int JOYSTICK_INDEX_Lanalog = 29;
+    public const int JOYSTICK_INDEX_Ranalog = 30;
+
+    public const int JOYSTICK_BUTTONDRAW_BUTTON = 0;
+    public const int JOYSTICK_BUTTONDRAW_REGISTER = 1;
+    public const int JOYSTICK_BUTTONDRAW_DISP = 2;
+    public const int JOYSTICK_BUTTONDRAW_X = 3;
+    public const int JOYSTICK_BUTTONDRAW_Y = 4;
+    public const int JOYSTICK_BUTTONDRAW_LIFE = 5;
+    public const int JOYSTICK_BUTTONDRAW_SCALE = 6;
+    public const int JOYSTICK_BUTTONDRAW_MAX = 7;
+    public const int JOYSTICK_BUTTON_DRAWLIFE_MAX = 4;
+
+    private const int KEYCODE_BACKSPACE = 8;
+    private const int KEYCODE_ESCAPE = 27;
+    private const int KEYCODE_M = 109;
+    // A guard set further ahead than this is taken for a clock jump and dropped.
+    private const long GUARD_WINDOW = 10000;
+
+    /// <summary>The keyboard codes each entry watches; the first is the code reported.</summary>
+    public static int[][] VALID_KEYS = Array.Empty<int[]>();
+    /// <summary>Per entry of <see cref="VALID_KEYS"/>: held at the last poll.</summary>
+    public static bool[] onValidKeys_ = Array.Empty<bool>();
+
+    /// <summary>Controller masks and the joystick index each one stands for.</summary>
+    public static readonly int[][] KEY_TO_JOYSTICK =
+    {
+        new[] { KEY_A, JOYSTICK_INDEX_A, 0 }, new[] { KEY_B, JOYSTICK_INDEX_B, 0 },
+        new[] { KEY_X, JOYSTICK_INDEX_X, 0 }, new[] { KEY_Y, JOYSTICK_INDEX_Y, 0 },
+        new[] { KEY_L, JOYSTICK_INDEX_L, 0 }, new[] { KEY_R, JOYSTICK_INDEX_R, 0 },
+        new[] { KEY_ZL, JOYSTICK_INDEX_ZL, 0 }, new[] { KEY_ZR, JOYSTICK_INDEX_ZR, 0 },
+        new[] { KEY_PLUS, JOYSTICK_INDEX_Plus, 0 }, new[] { KEY_MINUS, JOYSTICK_INDEX_Minus, 0 },
+        new[] { KEY_LEFT, JOYSTICK_INDEX_Left, 0 }, new[] { KEY_UP, JOYSTICK_INDEX_Up, 0 },
+        new[] { KEY_RIGHT, JOYSTICK_INDEX_Right, 0 }, new[] { KEY_DOWN, JOYSTICK_INDEX_Down, 0 },
+        new[] { KEY_LSTICK_LEFT, JOYSTICK_INDEX_StickLLeft, 0 }, new[] { KEY_LSTICK_UP, JOYSTICK_INDEX_StickLUp, 0 },
+        new[] { KEY_LSTICK_RIGHT, JOYSTICK_INDEX_StickLRight, 0 }, new[] { KEY_LSTICK_DOWN, JOYSTICK_INDEX_StickLDown, 0 },
+        new[] { KEY_RSTICK_LEFT, JOYSTICK_INDEX_StickRLeft, 0 }, new[] { KEY_RSTICK_UP, JOYSTICK_INDEX_StickRUp, 0 },
+        new[] { KEY_RSTICK_RIGHT, JOYSTICK_INDEX_StickRRight, 0 }, new[] { KEY_RSTICK_DOWN, JOYSTICK_INDEX_StickRDown, 0 },
+    };
+
+    public static readonly string[] CONTROLLER_TYPE_NAMES = { "JoyStick", "RemoteController", "ScreenCusror" };
+    public static readonly int[] CONTROLLER_TABLE = { CONTROLLER_TYPE_JOYSTICK, CONTROLLER_TYPE_SCREENCURSOR };
+
+    internal SurfaceManagerBase? surfaceManager_;
+    internal int disableKeyBits_;
+    internal int pressKeyboardCount_;
+    internal bool joystickKeyReverse_;
+    internal float joystickPointerAsobi_ = 0.1f;
+    internal float[] joystickPointer_ = new float[3];
+    internal long inputGuard_;
+    internal int joystickButtonType_ = JOYSTICK_BUTTON_SWITCH;
+    internal List<int[]>? joystickButtonDraw_;
+    internal readonly string?[] softLabel_ = new string?[4];
+    internal readonly string?[] showSoftLabel_ = new string?[4];
+    internal readonly Keypad keypad_;
+    internal Keypad? currentKeypad_;
+    internal int defaultKeyRepeatInterval_ = 10;
+    internal int defaultKeyDoubleInterval_ = 4;
+    internal int controllerIndex_;
+    internal float[] screenPointer_ = new float[2];
+    internal float[] screenCursor_ = new float[2];
+    internal float[] screenCursorPrev_ = new float[2];
+    internal readonly int[] screenCursorSpeedC_ = { 4, 8 };
+    internal int screenCurosorClick_ = -1;
+    internal int screenCursorFrame_;
+    internal int screenCursorStopFrame_;
+    internal int screenCursorResumptionFrame_;
+    internal int screenCursorDrawFrame_;
+    internal readonly List<string> backSoftLabels_ = new List<string>();
+    internal readonly List<string> menuSoftLabels_ = new List<string>();
+
+    /// <summary>Clock of the input guard and the mouse's timings; tests replace it.</summary>
+    internal Func<long> now_ = JSystem.CurrentTimeMillis;
+
+    private readonly Action decideAction_;
+    private readonly Keypad[] focusList_ = new Keypad[1];
+    // Per entry of the key table: held while a text field had the keyboard, so not the game's until released.
+    private bool[] textFieldHeld_ = Array.Empty<bool>();
+    // Per back-handling key (backspace, escape, M): the soft key it pressed, released with it.
+    private readonly int[] backSoftKeyPressed_ = { -1, -1, -1 };
+
+    public Keypad CurrentKeypad
+    {
+        get => GetCurrentKeypad();
+        set => currentKeypad_ = value;
+    }
+
+    /// <summary>Joystick queries answer false at once.</summary>
+    public bool InvalidJoystick { get; set; }
+
+    private Keypad GetCurrentKeypad()
+    {
+        return currentKeypad_ ?? keypad_;
+    }
+
+    private static void _buildValidKeys()
+    {
+        bool editorPaint = Config.QUARN_EDITOR && IApplication.IsPaintModeEnable();
+        var keys = new List<int[]>();
+        for (int n = 0; n <= 9; n++)
+        {
+            keys.Add(new[] { 256 + n, 48 + n });
+        }
+        keys.Add(new[] { 42 });
+        keys.Add(new[] { 35 });
+        keys.Add(new[] { 268 });
+        keys.Add(new[] { 267 });
+        keys.Add(new[] { 273, 119 });
+        keys.Add(new[] { 275, 100 });
+        keys.Add(new[] { 274, 115 });
+        keys.Add(new[] { 276, 97 });
+        keys.Add(new[] { 271, 32, 122, 13 });
+        keys.Add(new[] { KEYCODE_ESCAPE });
+        keys.Add(new[] { 278 });
+        keys.Add(new[] { KEYCODE_BACKSPACE });
+        keys.Add(new[] { KEYCODE_M });
+        keys.Add(new[] { 292 });
+        keys.Add(new[] { 293 });
+        keys.Add(editorPaint ? new[] { 304, 306 } : new[] { 304 });
+        keys.Add(editorPaint ? new[] { 303, 305 } : new[] { 303 });
+        VALID_KEYS = keys.ToArray();
+        onValidKeys_ = new bool[VALID_KEYS.Length];
+    }
+
+    // ---- key decision ----
+
+    /// <summary>Polls the keyboard and the mouse and fixes this frame's key state; runs on the main thread.</summary>
+    public void DecideKeyState()
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null)
+        {
+            decideAction_();
+            return;
+        }
+        app.RunOnUiThread(decideAction_, true);
+    }
+
+    private void _decideKeyState()
+    {
+        if (!IsFingerTouching())
+        {
+            invalidTouch_ = false;
+        }
+        focusList_[0] = GetFocusKeypad();
+        IEngine? engine = _engine();
+        IInput? input = engine?.Input;
+        if (input != null)
+        {
+            _pollKeyboard(input, engine!.Gui.IsTextFieldFocused);
+            if (Config.QUARN_EDITOR && input.IsKeyReleased(KeyCode.F6))
+            {
+                joystickButtonType_ = (joystickButtonType_ + 1) % 3;
+            }
+            _emulateMouse(input, engine.Screen);
+        }
+        GetCurrentKeypad().DecideKeyState();
+    }
+
+    private void _pollKeyboard(IInput input, bool textFieldFocused)
+    {
+        if (textFieldHeld_.Length != VALID_KEYS.Length)
+        {
+            textFieldHeld_ = new bool[VALID_KEYS.Length];
+        }
+        for (int i = 0; i < VALID_KEYS.Length; i++)
+        {
+            int[] codes = VALID_KEYS[i];
+            bool held = false;
+            for (int c = 0; c < codes.Length; c++)
+            {
+                if (input.IsKeyDown((KeyCode)codes[c]))
+                {
+                    held = true;
+                    break;
+                }
+            }
+            if (held)
+            {
+                pressKeyboardCount_++;
+            }
+            // While a text field has the keyboard every key is the field's: letters, space and
+            // backspace must type and correct a name, not move or go back. A key held then stays the
+            // field's until it is released, so the Enter that ends an entry is no select press.
+            if (held && (textFieldFocused || textFieldHeld_[i]))
+            {
+                textFieldHeld_[i] = true;
+                held = false;
+            }
+            else if (!held)
+            {
+                textFieldHeld_[i] = false;
+            }
+            if (held && !onValidKeys_[i])
+            {
+                onValidKeys_[i] = true;
+                OnKeyDown(codes[0], new KeyEvent(KeyEvent.ACTION_DOWN, codes[0]), focusList_);
+            }
+            else if (!held && onValidKeys_[i])
+            {
+                onValidKeys_[i] = false;
+                OnKeyUp(codes[0], new KeyEvent(KeyEvent.ACTION_UP, codes[0]), focusList_);
+            }
+        }
+    }
+
+    /// <summary>A key press from the poll: the raw code to the surfaces, the key bit to the keypads, then the back and menu keys.</summary>
+    public bool OnKeyDown(int keyCode, KeyEvent evt, Keypad[]? keypads)
+    {
+        surfaceManager_?.OnKeyDown(keyCode, evt);
+        if (evt.GetRepeatCount() != 0)
+        {
+            return true;
+        }
+        int n = GetKeyID(keyCode);
+        if (n != -1 && (disableKeyBits_ & (1 << n)) == 0)
+        {
+            int bit = 1 << n;
+            if (keypads == null)
+            {
+                keypad_.keyStateWork_ |= bit;
+            }
+            else
+            {
+                foreach (Keypad k in keypads)
+                {
+                    k.keyStateWork_ |= bit;
+                }
+            }
+            surfaceManager_?.OnKeyDown(n);
+        }
+        int backIndex = _backKeyIndex(keyCode);
+        if (backIndex >= 0 && !(IApplication.GetCurrentApp()?.IsTermination() ?? false))
+        {
+            int mask = _softKeyOfLabels(keyCode == KEYCODE_M ? menuSoftLabels_ : backSoftLabels_, 4);
+            GetFocusKeypad().keyBackWork_ = true;
+            if (mask != -1)
+            {
+                backSoftKeyPressed_[backIndex] = mask;
+                KeyDown(mask, true);
+            }
+            else
+            {
+                IApplication.GetCurrentApp()?.GetFormManager()?.ProcessBackKey(keyCode == KEYCODE_ESCAPE);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A key release from the poll: the key bit leaves the keypads. The raw code is not passed on.</summary>
+    public bool OnKeyUp(int keyCode, KeyEvent evt, Keypad[]? keypads)
+    {
+        if (evt.GetRepeatCount() != 0)
+        {
+            return true;
+        }
+        int backIndex = _backKeyIndex(keyCode);
+        if (backIndex >= 0 && backSoftKeyPressed_[backIndex] != -1)
+        {
+            // The soft key a back or menu key pressed is let go with it; the extra soft keys would
+            // otherwise stay held for good.
+            int mask = backSoftKeyPressed_[backIndex];
+            backSoftKeyPressed_[backIndex] = -1;
+            KeyUp(mask);
+        }
+        int n = GetKeyID(keyCode);
+        if (n == -1 || (disableKeyBits_ & (1 << n)) != 0)
+        {
+            return true;
+        }
+        int bit = ~(1 << n);
+        if (keypads == null)
+        {
+            keypad_.keyStateWork_ &= bit;
+        }
+        else
+        {
+            foreach (Keypad k in keypads)
+            {
+                k.keyStateWork_ &= bit;
+            }
+        }
+        surfaceManager_?.OnKeyUp(n);
+        return true;
+    }
+
+    private static int _backKeyIndex(int keyCode)
+    {
+        return keyCode switch
+        {
+            KEYCODE_BACKSPACE => 0,
+            KEYCODE_ESCAPE => 1,
+            KEYCODE_M => 2,
+            _ => -1,
+        };
+    }
+
+    // The soft key whose shown label is one of the registered labels, in registration order; -1 for none.
+    private int _softKeyOfLabels(List<string> labels, int count)
+    {
+        lock (softLabel_)
+        {
+            foreach (string label in labels)
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    string? shown = showSoftLabel_[i];
+                    if (shown != null && string.Equals(shown.ToLowerInvariant(), label, StringComparison.Ordinal))
+                    {
+                        return KEY_SOFT1 << i;
+                    }
+                }
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>The key number of a keyboard code, -1 for none.</summary>
+    public static int GetKeyID(int keyCode)
+    {
+        switch (keyCode)
+        {
+            case 8:
+                return KEYID_B_BACK;
+            case 13:
+            case 32:
+            case 122:
+            case 271:
+                return KEYID_SELECT;
+            case 35:
+            case 267:
+                return KEYID_POUND;
+            case 42:
+            case 268:
+                return KEYID_ASTERISK;
+            case 273:
+                return KEYID_UP;
+            case 274:
+                return KEYID_DOWN;
+            case 275:
+                return KEYID_RIGHT;
+            case 276:
+                return KEYID_LEFT;
+            case 292:
+                return KEYID_SOFT3;
+            case 293:
+                return KEYID_SOFT4;
+            case 303:
+                return KEYID_SOFT2;
+            case 304:
+                return KEYID_SOFT1;
+            case 305:
+                return Config.QUARN_EDITOR && IApplication.IsPaintModeEnable() ? KEYID_SOFT2 : -1;
+            case 306:
+                return Config.QUARN_EDITOR && IApplication.IsPaintModeEnable() ? KEYID_SOFT1 : -1;
+        }
+        if (keyCode >= 256 && keyCode <= 265)
+        {
+            return keyCode - 256;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// The keypad that takes injected keys: that of the modal component with the highest priority (its
+    /// layer, plus 1000 when it floats) among the top form's components and the floating components of
+    /// every form; the canvas's own keypad when there is none.
+    /// </summary>
+    public Keypad GetFocusKeypad()
+    {
+        Keypad focus = keypad_;
+        FormManagerBase? fm = IApplication.GetCurrentApp()?.GetFormManager() ?? FormManagerBase.GetInstance();
+        if (fm == null)
+        {
+            return focus;
+        }
+        FormBase? top = fm.GetTopForm();
+        int best = int.MinValue;
+        for (int f = 0; f < fm.GetFormsNum(); f++)
+        {
+            FormBase form = fm.GetForm(f);
+            List<UIComponent> components = form.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                UIComponent c = components[i];
+                if (!c.Visible || !c.Enable || c.KeyInputMode != KeyInputModes.Modal)
+                {
+                    continue;
+                }
+                bool floating = c.DisplayMode == DisplayModes.Float;
+                if (form != top && !floating)
+                {
+                    continue;
+                }
+                int priority = c.Layer + (floating ? 1000 : 0);
+                Keypad? keypad = c.Keypad;
+                if (priority >= best && keypad != null)
+                {
+                    best = priority;
+                    focus = keypad;
+                }
+            }
+        }
+        return focus;
+    }
+
+    // ---- key queries ----
+
+    public int GetKeyState()
+    {
+        return GetCurrentKeypad().GetKeyState();
+    }
+
+    public int GetKeypadState()
+    {
+        return GetCurrentKeypad().GetKeypadState();
+    }
+
+    public bool CheckKeyState(int key)
+    {
+        return _keyQueryOpen(ref key) && GetCurrentKeypad().CheckKeyState(key);
+    }
+
+    public bool CheckKeyState(Keys key)
+    {
+        return _passGuard() && CheckKeyState((int)key);
+    }
+
+    public bool CheckKeyPulse(int key)
+    {
+        return _keyQueryOpen(ref key) && GetCurrentKeypad().CheckKeyPulse(key);
+    }
+
+    public bool CheckKeyPulse(Keys key)
+    {
+        return _passGuard() && CheckKeyPulse((int)key);
+    }
+
+    public bool GetKeyPulse(int key)
+    {
+        return _passGuard() && GetCurrentKeypad().GetKeyPulse(key);
+    }
+
+    public bool GetKeyPulse(Keys key)
+    {
+        return _passGuard() && GetKeyPulse((int)key);
+    }
+
+    public bool CheckKeyRepeat(int key)
+    {
+        return CheckKeyRepeat(key, defaultKeyRepeatInterval_);
+    }
+
+    public bool CheckKeyRepeat(Keys key)
+    {
+        return _passGuard() && CheckKeyRepeat((int)key);
+    }
+
+    public bool CheckKeyRepeat(int key, int interval)
+    {
+        return _keyQueryOpen(ref key) && GetCurrentKeypad().CheckKeyRepeat(key, interval);
+    }
+
+    public bool CheckKeyRepeat(Keys key, int interval)
+    {
+        return _passGuard() && CheckKeyRepeat((int)key, interval);
+    }
+
+    public bool CheckKeyDouble(int key)
+    {
+        return CheckKeyDouble(key, defaultKeyDoubleInterval_);
+    }
+
+    public bool CheckKeyDouble(Keys key)
+    {
+        return _passGuard() && CheckKeyDouble((int)key);
+    }
+
+    public bool CheckKeyDouble(int key, int interval)
+    {
+        return _passGuard() && GetCurrentKeypad().CheckKeyDouble(key, interval);
+    }
+
+    public bool CheckKeyDouble(Keys key, int interval)
+    {
+        return _passGuard() && CheckKeyDouble((int)key, interval);
+    }
+
+    // The guard, then in an editor build ZL and ZR stand for the extra soft keys; controller masks answer false.
+    private bool _keyQueryOpen(ref int key)
+    {
+        if (!_passGuard())
+        {
+            return false;
+        }
+        if (Config.QUARN_EDITOR)
+        {
+            if (key == KEY_ZL)
+            {
+                key = KEY_SOFT3;
+            }
+            else if (key == KEY_ZR)
+            {
+                key = KEY_SOFT4;
+            }
+        }
+        return GetJoystickIndex(key) == -1;
+    }
+
+    // ---- key injection ----
+
+    /// <summary>Holds a key (a mask) on the focus keypad; with <paramref name="pulse"/> its press also pulses.</summary>
+    public void KeyDown(int key, bool pulse)
+    {
+        if (key == -1)
+        {
+            return;
+        }
+        Keypad k = GetFocusKeypad();
+        k.keyEventState_ |= key;
+        k.keyStateWork_ |= key;
+        if (pulse)
+        {
+            k.keyPulseInvalid_ &= ~key;
+        }
+        else
+        {
+            k.keyPulseInvalid_ |= key;
+        }
+        surfaceManager_?.OnKeyDown(key);
+    }
+
+    public void KeyUp(int key)
+    {
+        if (key == -1)
+        {
+            return;
+        }
+        GetFocusKeypad().keyStateWork_ &= ~key;
+        surfaceManager_?.OnKeyUp(key);
+    }
+
+    public void KeyUp(Keys key)
+    {
+        KeyUp((int)key);
+    }
+
+    /// <summary>Presses a key for exactly one decided frame.</summary>
+    public void KeyClick(int key)
+    {
+        if (key == -1)
+        {
+            return;
+        }
+        GetFocusKeypad().keyEventState_ |= key;
+        surfaceManager_?.OnKeyDown(key);
+        surfaceManager_?.OnKeyUp(key);
+    }
+
+    public void KeyClick(Keys key)
+    {
+        KeyClick((int)key);
+    }
+
+    /// <summary>Pulses a key at once, before the next decision.</summary>
+    public void KeyClickImmediate(int key)
+    {
+        if (key == -1)
+        {
+            return;
+        }
+        GetFocusKeypad().keyPulse_ |= key;
+        surfaceManager_?.OnKeyDown(key);
+        surfaceManager_?.OnKeyUp(key);
+    }
+
+    public void KeyClickImmediate(Keys key)
+    {
+        KeyClickImmediate((int)key);
+    }
+
+    // ---- settings ----
+
+    public void SetKeyRepeatInterval(int frames)
+    {
+        defaultKeyRepeatInterval_ = frames;
+    }
+
+    public int GetKeyRepeatInterval()
+    {
+        return defaultKeyRepeatInterval_;
+    }
+
+    public void SetKeyDoubleInterval(int frames)
+    {
+        defaultKeyDoubleInterval_ = frames;
+    }
+
+    public int GetKeyDoubleInterval()
+    {
+        return defaultKeyDoubleInterval_;
+    }
+
+    /// <summary>Key numbers whose bits the keyboard no longer sets (bit n for key number n).</summary>
+    public void SetDisableKeyBits(int bits)
+    {
+        disableKeyBits_ = bits;
+    }
+
+    /// <summary>True once a keyboard key has been seen held.</summary>
+    public bool HasKeyboard()
+    {
+        return pressKeyboardCount_ > 0;
+    }
+
+    /// <summary>Key and controller queries answer false for the next <paramref name="millis"/> ms.</summary>
+    public void SetInputGuard(long millis)
+    {
+        inputGuard_ = now_() + millis;
+    }
+
+    /// <summary>True while the input guard holds.</summary>
+    public bool CheckInputGuard()
+    {
+        return !_passGuard();
+    }
+
+    private bool _passGuard()
+    {
+        if (inputGuard_ == 0)
+        {
+            return true;
+        }
+        long now = now_();
+        if (now >= inputGuard_ - GUARD_WINDOW && now < inputGuard_)
+        {
+            return false;
+        }
+        inputGuard_ = 0;
+        return true;
+    }
+
+    // ---- soft labels meaning Back and Menu ----
+
+    public void RegistBackSoftLabel(string label)
+    {
+        _regist(backSoftLabels_, label);
+    }
+
+    public void RegistMenuSoftLabel(string label)
+    {
+        _regist(menuSoftLabels_, label);
+    }
+
+    public void UnregistBackSoftLabel(string label)
+    {
+        lock (softLabel_)
+        {
+            backSoftLabels_.Remove(label.ToLowerInvariant());
+        }
+    }
+
+    public void UnregistMenuSoftLabel(string label)
+    {
+        lock (softLabel_)
+        {
+            menuSoftLabels_.Remove(label.ToLowerInvariant());
+        }
+    }
+
+    private void _regist(List<string> labels, string label)
+    {
+        string lower = label.ToLowerInvariant();
+        lock (softLabel_)
+        {
+            if (!labels.Contains(lower))
+            {
+                labels.Add(lower);
+            }
+        }
+    }
+
+    /// <summary>The main soft key (<see cref="KEY_SOFT1"/> or <see cref="KEY_SOFT2"/>) whose shown label means Back; -1 for none.</summary>
+    public int GetShowBackSoftKey()
+    {
+        return _softKeyOfLabels(backSoftLabels_, 2);
+    }
+
+    // ---- controller (declared, inert on the desktop) ----
+
+    public bool GetJoystickPress(int index)
+    {
+        return _joystickQuery();
+    }
+
+    public bool GetJoystickDown(int index)
+    {
+        return _joystickQuery();
+    }
+
+    public bool GetJoystickUp(int index)
+    {
+        return _joystickQuery();
+    }
+
+    public bool GetJoystickHoldDown(int index)
+    {
+        return _joystickQuery();
+    }
+
+    public bool GetJoystickAnalogPress(int index)
+    {
+        return _joystickQuery();
+    }
+
+    private bool _joystickQuery()
+    {
+        if (!InvalidJoystick)
+        {
+            _passGuard();
+        }
+        return false;
+    }
+
+    public int GetJoystickPressCount(int index)
+    {
+        return 0;
+    }
+
+    public float GetJoystickAnalog(int index)
+    {
+        return 0;
+    }
+
+    public bool IsJoystickEnable()
+    {
+        return false;
+    }
+
+    /// <summary>The joystick index a controller mask stands for; -1 for a key that is no controller button.</summary>
+    public static int GetJoystickIndex(int key)
+    {
+        if ((key & KEY_GAMEPAD) == 0)
+        {
+            return -1;
+        }
+        foreach (int[] row in KEY_TO_JOYSTICK)
+        {
+            if ((row[0] & key) == row[0])
+            {
+                return row[1];
+            }
+        }
+        return -1;
+    }
+
+    public static int GetJoystick2Keycode(int index)
+    {
+        return index switch
+        {
+            8 => 256,
+            9 => 260,
+            _ => 0,
+        };
+    }
+
+    /// <summary>The stick's x, y and length; none when the dead zone is asked for and the stick is inside it.</summary>
+    public float[]? GetJoystickPointer(bool enableAsobi)
+    {
+        if (enableAsobi && joystickPointer_[2] < joystickPointerAsobi_)
+        {
+            return null;
+        }
+        return joystickPointer_;
+    }
+
+    public void SetJoystickAsobi(float asobi)
+    {
+        joystickPointerAsobi_ = asobi;
+    }
+
+    public void SetJoystickKeyReverse(bool reverse)
+    {
+        joystickKeyReverse_ = reverse;
+    }
+
+    public bool GetJoystickKeyOK()
+    {
+        return joystickKeyReverse_;
+    }
+
+    public bool GetJoystickKeyCancel()
+    {
+        return !joystickKeyReverse_;
+    }
+
+    public void SetJoystickButtonDraw(int button, int x, int y, int registerID, int scale)
+    {
+        List<int[]>? list = joystickButtonDraw_;
+        if (list == null)
+        {
+            return;
+        }
+        foreach (int[] e in list)
+        {
+            if (e[JOYSTICK_BUTTONDRAW_BUTTON] == button && e[JOYSTICK_BUTTONDRAW_REGISTER] == registerID)
+            {
+                e[JOYSTICK_BUTTONDRAW_DISP] = 1;
+                e[JOYSTICK_BUTTONDRAW_X] = x;
+                e[JOYSTICK_BUTTONDRAW_Y] = y;
+                return;
+            }
+        }
+        list.Add(new[] { button, registerID, 1, x, y, JOYSTICK_BUTTON_DRAWLIFE_MAX, scale });
+    }
+
+    public void ResetJoystickButtonDraw()
+    {
+        if (joystickButtonDraw_ == null)
+        {
+            return;
+        }
+        foreach (int[] e in joystickButtonDraw_)
+        {
+            e[JOYSTICK_BUTTONDRAW_DISP] = 0;
+        }
+    }
+
+    public void RaiseJoystickButtonDraw()
+    {
+        if (joystickButtonDraw_ == null)
+        {
+            return;
+        }
+        foreach (int[] e in joystickButtonDraw_)
+        {
+            e[JOYSTICK_BUTTONDRAW_LIFE] = JOYSTICK_BUTTON_DRAWLIFE_MAX;
+        }
+    }
+
+    public void ChangeJoystickButtonType()
+    {
+        joystickButtonType_ = (joystickButtonType_ + 1) % 3;
+    }
+
+    public int GetJoystickButtonType()
+    {
+        return joystickButtonType_;
+    }
+
+    public void ChangeControllerType()
+    {
+        controllerIndex_ = (controllerIndex_ + 1) % CONTROLLER_TABLE.Length;
+        Array.Clear(joystickPointer_);
+    }
+
+    public bool IsJoystick()
+    {
+        return CONTROLLER_TABLE[controllerIndex_] == CONTROLLER_TYPE_JOYSTICK;
+    }
+
+    public bool IsRemocon()
+    {
+        return CONTROLLER_TABLE[controllerIndex_] == CONTROLLER_TYPE_REMOTECONTROLLER;
+    }
+
+    public bool IsScreenCursor()
+    {
+        return CONTROLLER_TABLE[controllerIndex_] == CONTROLLER_TYPE_SCREENCURSOR;
+    }
+
+    public bool IsPointingMode()
+    {
+        return !IsJoystick();
+    }
+
+    public void InitScreenCursor()
+    {
+        screenCursorFrame_ = 0;
+        screenCursorStopFrame_ = 0;
+        screenCursorResumptionFrame_ = 0;
+        screenCursorDrawFrame_ = 0;
+        screenCurosorClick_ = -1;
+    }
+
+    public void SetScreenPointer(float x, float y)
+    {
+        screenPointer_[0] = x;
+        screenPointer_[1] = y;
+        SetScreenCursor(x, y);
+    }
+
+    /// <summary>Places the cursor, kept <see cref="SIDE_LIMIT"/> pixels inside the screen.</summary>
+    public void SetScreenCursor(float x, float y)
+    {
+        IScreen? screen = _engine()?.Screen;
+        int width = screen?.Width ?? 0;
+        int height = screen?.Height ?? 0;
+        screenCursor_[0] = Math.Max(SIDE_LIMIT, Math.Min(x, width - SIDE_LIMIT));
+        screenCursor_[1] = Math.Max(SIDE_LIMIT, Math.Min(y, height - SIDE_LIMIT));
+    }
+
+    public void JumpScreenCursor(float x, float y)
+    {
+        SetScreenCursor(x, y);
+        screenCursorResumptionFrame_ = SCREENCURSOR_RESUME_MAX;
+    }
+
+    public float[]? GetScreenCursor()
+    {
+        return IsJoystick() ? null : screenCursor_;
+    }
+}

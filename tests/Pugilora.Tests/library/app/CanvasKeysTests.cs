@@ -1,0 +1,327 @@
+using System;
+using System.Collections.Generic;
+using Pugilora.Engine;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.library.app;
+
+/// <summary>A form that asks the canvas one question per update and keeps the answers.</summary>
+public sealed class KeyProbeForm : FormBase
+{
+    public KeyProbeForm()
+        : base(9)
+    {
+    }
+
+    public Func<Canvas, bool> Ask { get; set; } = _ => false;
+
+    public List<bool> Answers { get; } = new List<bool>();
+
+    /// <summary>Runs in each repaint (the GUI layer is open then).</summary>
+    public Action<IImmediateGui>? OnDraw { get; set; }
+
+    public override bool Update()
+    {
+        Answers.Add(Ask(Canvas.GetInstance()));
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        IImmediateGui? gui = IApplication.GetCurrentApp()?.GetEngine()?.Gui;
+        if (gui != null)
+        {
+            OnDraw?.Invoke(gui);
+        }
+    }
+}
+
+[Collection(SharedStateCollection.NAME)]
+public class CanvasKeysTests
+{
+    public CanvasKeysTests()
+    {
+        Canvas.DropInstance();
+    }
+
+    private static (RootRun run, KeyProbeForm form) _start()
+    {
+        var form = new KeyProbeForm();
+        var run = new RootRun(() => form);
+        run.Host.Run(2);
+        form.Answers.Clear();
+        return (run, form);
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Backspace, Canvas.KEYID_B_BACK)]
+    [InlineData(KeyCode.Return, Canvas.KEYID_SELECT)]
+    [InlineData(KeyCode.Space, Canvas.KEYID_SELECT)]
+    [InlineData(KeyCode.Z, Canvas.KEYID_SELECT)]
+    [InlineData(KeyCode.KeypadEnter, Canvas.KEYID_SELECT)]
+    [InlineData(KeyCode.Hash, Canvas.KEYID_POUND)]
+    [InlineData(KeyCode.KeypadDivide, Canvas.KEYID_POUND)]
+    [InlineData(KeyCode.Asterisk, Canvas.KEYID_ASTERISK)]
+    [InlineData(KeyCode.KeypadMultiply, Canvas.KEYID_ASTERISK)]
+    [InlineData(KeyCode.Keypad0, 0)]
+    [InlineData(KeyCode.Keypad9, 9)]
+    [InlineData(KeyCode.UpArrow, Canvas.KEYID_UP)]
+    [InlineData(KeyCode.DownArrow, Canvas.KEYID_DOWN)]
+    [InlineData(KeyCode.RightArrow, Canvas.KEYID_RIGHT)]
+    [InlineData(KeyCode.LeftArrow, Canvas.KEYID_LEFT)]
+    [InlineData(KeyCode.F11, Canvas.KEYID_SOFT3)]
+    [InlineData(KeyCode.F12, Canvas.KEYID_SOFT4)]
+    [InlineData(KeyCode.RightShift, Canvas.KEYID_SOFT2)]
+    [InlineData(KeyCode.LeftShift, Canvas.KEYID_SOFT1)]
+    [InlineData(KeyCode.Alpha5, -1)]
+    [InlineData(KeyCode.W, -1)]
+    [InlineData(KeyCode.Escape, -1)]
+    [InlineData(KeyCode.Home, -1)]
+    [InlineData(KeyCode.M, -1)]
+    [InlineData(KeyCode.KeypadPeriod, -1)]
+    [InlineData(KeyCode.KeypadPlus, -1)]
+    public void KeyCodesGiveTheirKeyNumbers(KeyCode code, int expected)
+    {
+        Assert.Equal(expected, Canvas.GetKeyID((int)code));
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Alpha3, Canvas.KEY_3)]
+    [InlineData(KeyCode.Keypad3, Canvas.KEY_3)]
+    [InlineData(KeyCode.W, Canvas.KEY_UP)]
+    [InlineData(KeyCode.D, Canvas.KEY_RIGHT)]
+    [InlineData(KeyCode.S, Canvas.KEY_DOWN)]
+    [InlineData(KeyCode.A, Canvas.KEY_LEFT)]
+    [InlineData(KeyCode.Return, Canvas.KEY_SELECT)]
+    [InlineData(KeyCode.Space, Canvas.KEY_SELECT)]
+    [InlineData(KeyCode.Backspace, Canvas.KEY_B_BACK)]
+    [InlineData(KeyCode.F12, Canvas.KEY_SOFT4)]
+    public void AHeldKeyboardKeySetsItsKeyBit(KeyCode code, int mask)
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.Ask = c => c.CheckKeyState(mask);
+            run.Host.Input.KeyDown(code);
+            run.Host.Run(3);
+            run.Host.Input.KeyUp(code);
+            run.Host.Run(2);
+            Assert.Equal(new[] { true, true, true, false, false }, form.Answers);
+            Assert.True(Canvas.GetInstance().HasKeyboard());
+        }
+    }
+
+    [Fact]
+    public void AnArrowHeldForTwentyFramesRepeatsOnItsFirstFrameAndFromTheEleventh()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.Ask = c => c.CheckKeyRepeat(Canvas.KEY_UP);
+            run.Host.Input.KeyDown(KeyCode.UpArrow);
+            run.Host.Run(20);
+            var expected = new List<bool>();
+            for (int frame = 1; frame <= 20; frame++)
+            {
+                expected.Add(frame == 1 || frame >= 11);
+            }
+            Assert.Equal(expected, form.Answers);
+        }
+    }
+
+    [Fact]
+    public void EnterHeldGivesOneSelectPulse()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.Ask = c => c.CheckKeyPulse(Keys.Select);
+            run.Host.Input.KeyDown(KeyCode.Return);
+            run.Host.Run(6);
+            Assert.Equal(new[] { true, false, false, false, false, false }, form.Answers);
+        }
+    }
+
+    [Fact]
+    public void EscapePressesTheSoftKeyShowingBackInAnyCase()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.SetSoftLabel("", "BACK", null, null);
+            run.Host.Run(1);
+            form.Answers.Clear();
+            form.Ask = c => c.CheckKeyPulse(Canvas.KEY_SOFT2);
+            run.Host.Input.KeyDown(KeyCode.Escape);
+            run.Host.Run(3);
+            Assert.Equal(new[] { true, false, false }, form.Answers);
+            Assert.Equal(Canvas.KEY_SOFT2, Canvas.GetInstance().GetShowBackSoftKey());
+            Assert.Null(run.App.GetMessageBoxTitle());
+        }
+    }
+
+    [Fact]
+    public void EscapeWithNoBackLabelAsksTheQuitQuestionButBackspaceDoesNot()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.Ask = c => c.CheckKeyPulse(Canvas.KEY_BACK);
+            run.Host.Input.KeyTap(KeyCode.Backspace);
+            run.Host.Run(4);
+            Assert.Equal(new[] { true, false, false, false }, form.Answers);
+            Assert.Null(run.App.GetMessageBoxTitle());
+
+            run.Host.Input.KeyTap(KeyCode.Escape);
+            run.Host.Run(3);
+            Assert.Equal("確認", run.App.GetMessageBoxTitle());
+        }
+    }
+
+    [Fact]
+    public void TheSoftKeyAnExtraLabelGotIsLetGoWithTheEscapeKey()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.SetSoftLabel("", "", "戻る", null);
+            run.Host.Run(1);
+            form.Answers.Clear();
+            form.Ask = c => c.CheckKeyState(Canvas.KEY_SOFT3);
+            run.Host.Input.KeyDown(KeyCode.Escape);
+            run.Host.Run(2);
+            run.Host.Input.KeyUp(KeyCode.Escape);
+            run.Host.Run(2);
+            Assert.Equal(new[] { true, true, false, false }, form.Answers);
+        }
+    }
+
+    [Fact]
+    public void ADisabledKeySetsNoBitButItsBackHandlingStillRuns()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            Canvas.GetInstance().SetDisableKeyBits(1 << Canvas.KEYID_B_BACK);
+            form.Ask = c => c.CheckKeyState(Canvas.KEY_B_BACK) || !c.GetKeyPulse(Canvas.KEY_BACK);
+            run.Host.Input.KeyDown(KeyCode.Backspace);
+            run.Host.Run(1);
+            Assert.Equal(new[] { false }, form.Answers);
+        }
+    }
+
+    [Fact]
+    public void WhileATextFieldHasTheKeyboardTheKeysAreItsAlone()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            bool focus = true;
+            form.OnDraw = gui =>
+            {
+                if (focus)
+                {
+                    gui.FocusControl("name");
+                    gui.TextField("name", 0, 0, 100, 20, "", new GuiStyle());
+                }
+            };
+            run.Host.Run(1);
+            form.Answers.Clear();
+            form.Ask = c => c.CheckKeyState(Canvas.KEY_UP | Canvas.KEY_SELECT | Canvas.KEY_B_BACK) || c.GetKeyPulse(Canvas.KEY_BACK);
+            foreach (KeyCode k in new[] { KeyCode.W, KeyCode.Space, KeyCode.Backspace, KeyCode.Escape, KeyCode.M })
+            {
+                run.Host.Input.KeyDown(k);
+            }
+            run.Host.Run(3);
+            Assert.Equal(new[] { false, false, false }, form.Answers);
+            Assert.Null(run.App.GetMessageBoxTitle());
+
+            // The field lets go with W still held: W stays unread until pressed again.
+            focus = false;
+            form.OnDraw = gui => gui.FocusControl(null);
+            run.Host.Input.KeyUp(KeyCode.Space);
+            run.Host.Input.KeyUp(KeyCode.Backspace);
+            run.Host.Input.KeyUp(KeyCode.Escape);
+            run.Host.Input.KeyUp(KeyCode.M);
+            run.Host.Run(3);
+            form.Answers.Clear();
+            form.Ask = c => c.CheckKeyState(Canvas.KEY_UP);
+            run.Host.Run(1);
+            run.Host.Input.KeyUp(KeyCode.W);
+            run.Host.Run(1);
+            run.Host.Input.KeyDown(KeyCode.W);
+            run.Host.Run(1);
+            Assert.Equal(new[] { false, false, true }, form.Answers);
+        }
+    }
+
+    [Fact]
+    public void InjectedKeysActOnTheFocusKeypad()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            Canvas canvas = Canvas.GetInstance();
+            var seen = new List<string>();
+            form.Ask = c =>
+            {
+                seen.Add(c.CheckKeyState(Canvas.KEY_SELECT) + "/" + c.GetKeyPulse(Canvas.KEY_SELECT));
+                return true;
+            };
+            canvas.KeyClick(Keys.Select);
+            run.Host.Run(2);
+            canvas.KeyDown(Canvas.KEY_SELECT, false);
+            run.Host.Run(2);
+            canvas.KeyUp(Keys.Select);
+            run.Host.Run(1);
+            Assert.Equal(new[] { "True/True", "False/False", "True/False", "True/False", "False/False" }, seen);
+            canvas.KeyClickImmediate(Canvas.KEY_POUND);
+            Assert.True(canvas.CheckKeyPulse(Keys.Pound));
+            canvas.KeyClick(-1);
+        }
+    }
+
+    [Fact]
+    public void TheInputGuardBlocksQueriesOnlyWithinTenSecondsAhead()
+    {
+        Canvas canvas = Canvas.GetInstance();
+        long now = 1_000_000;
+        canvas.now_ = () => now;
+        canvas.keypad_.keyStateWork_ = Canvas.KEY_SELECT;
+        canvas.keypad_.DecideKeyState();
+        canvas.SetInputGuard(5000);
+        Assert.True(canvas.CheckInputGuard());
+        Assert.False(canvas.CheckKeyState(Canvas.KEY_SELECT));
+        Assert.False(canvas.GetKeyPulse(Keys.Select));
+        Assert.Equal(Canvas.KEY_SELECT, canvas.GetKeyState());
+        now += 5000;
+        Assert.True(canvas.CheckKeyState(Canvas.KEY_SELECT));
+        canvas.SetInputGuard(20000);
+        Assert.True(canvas.CheckKeyState(Keys.Select));
+        Assert.False(canvas.CheckInputGuard());
+    }
+
+    [Fact]
+    public void ControllerMasksAlwaysAnswerFalse()
+    {
+        using var config = new ConfigSnapshot();
+        Config.QUARN_EDITOR = false;
+        Canvas canvas = Canvas.GetInstance();
+        canvas.keypad_.keyStateWork_ = -1;
+        canvas.keypad_.DecideKeyState();
+        foreach (Keys k in new[] { Keys.A, Keys.ZL, Keys.Minus, Keys.LStickUp, Keys.RStickDown })
+        {
+            Assert.False(canvas.CheckKeyState(k));
+            Assert.False(canvas.CheckKeyPulse(k));
+            Assert.False(canvas.CheckKeyRepeat(k));
+        }
+        Assert.True(canvas.CheckKeyState(Keys.Left));
+        Assert.Equal(Canvas.JOYSTICK_INDEX_ZR, Canvas.GetJoystickIndex(Canvas.KEY_ZR));
+        Assert.Equal(-1, Canvas.GetJoystickIndex(Canvas.KEY_UP));
+    }
+}

@@ -1,0 +1,167 @@
+using System.Collections.Generic;
+using Pugilora.Engine;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.library.app;
+
+/// <summary>A surface that notes each motion event it receives as "action:x,y" per pointer, with "m" for the mouse.</summary>
+public sealed class MotionProbeSurface : SurfaceBase
+{
+    public List<string> Seen { get; } = new List<string>();
+
+    public override void OnReceiveTouchEvent(MotionEvent evt)
+    {
+        var text = new System.Text.StringBuilder();
+        text.Append(evt.GetAction()).Append(':');
+        for (int i = 0; i < evt.GetPointerCount(); i++)
+        {
+            text.Append(i > 0 ? " " : "").Append(evt.GetPointerId(i)).Append('@')
+                .Append(evt.GetX(i).ToString(System.Globalization.CultureInfo.InvariantCulture)).Append(',')
+                .Append(evt.GetY(i).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Seen.Add(text.Append(evt.IsMousePointer() ? " m" : "").ToString());
+        base.OnReceiveTouchEvent(evt);
+    }
+
+    public override void OnTouchEvent(TouchEvent e)
+    {
+    }
+
+    public override void Draw(Graphics g)
+    {
+    }
+
+    public override bool IsGameSurface() => true;
+
+    public override void RotateClear()
+    {
+    }
+}
+
+public sealed class ProbeSurfaceManager : SurfaceManagerBase
+{
+    public ProbeSurfaceManager(SurfaceBase surface)
+    {
+        surfaceList_.Add(surface);
+    }
+
+    public override void AdjustSurfaceLayout()
+    {
+    }
+}
+
+[Collection(SharedStateCollection.NAME)]
+public class CanvasMouseTests
+{
+    public CanvasMouseTests()
+    {
+        Canvas.DropInstance();
+    }
+
+    private static (RootRun run, MotionProbeSurface surface) _start()
+    {
+        var run = new RootRun(() => new KeyProbeForm());
+        run.Host.Run(2);
+        var surface = new MotionProbeSurface();
+        Canvas.GetInstance().SetSurfaceManager(new ProbeSurfaceManager(surface));
+        return (run, surface);
+    }
+
+    [Fact]
+    public void APressDragAndReleaseReachTheSurfacesAsDownMoveAndUpInWindowPixelsFromTheTop()
+    {
+        var (run, surface) = _start();
+        using (run)
+        {
+            run.Host.Input.PointerDown(10, 20);
+            run.Host.Run(1);
+            run.Host.Input.PointerMove(40.5f, 25);
+            run.Host.Run(1);
+            // Less than a whole pixel: no move.
+            run.Host.Input.PointerMove(40.9f, 25.2f);
+            run.Host.Run(1);
+            run.Host.Input.PointerUp(41, 60);
+            run.Host.Run(2);
+            Assert.Equal(new[] { "0:0@10,20 m", "2:0@40.5,25 m", "1:0@41,60 m" }, surface.Seen);
+        }
+    }
+
+    [Fact]
+    public void AClickBetweenTwoFramesIsNotLost()
+    {
+        var (run, surface) = _start();
+        using (run)
+        {
+            run.Host.Input.Click(5, 6);
+            run.Host.Run(3);
+            Assert.Equal(new[] { "0:0@5,6 m", "1:0@5,6 m" }, surface.Seen);
+        }
+    }
+
+    [Fact]
+    public void TheWheelPinchesAndTheSecondFingerLiftsHalfASecondAfterTheLastStep()
+    {
+        var (run, surface) = _start();
+        using (run)
+        {
+            Canvas canvas = Canvas.GetInstance();
+            long now = 1_000;
+            canvas.now_ = () => now;
+            run.Host.Input.PointerMove(100, 50);
+            run.Host.Input.Wheel(1);
+            run.Host.Run(1);
+            run.Host.Input.Wheel(-2);
+            run.Host.Run(1);
+            Assert.Equal(new[] { "0:0@100,50 m", "261:0@100,50 1@600,50 m", "2:0@100,50 1@620,50 m", "2:0@100,50 1@580,50 m" }, surface.Seen);
+            surface.Seen.Clear();
+            now += 499;
+            run.Host.Run(1);
+            Assert.Empty(surface.Seen);
+            now += 1;
+            run.Host.Run(1);
+            Assert.Equal(new[] { "262:0@100,50 1@580,50 m" }, surface.Seen);
+        }
+    }
+
+    [Fact]
+    public void TheRightButtonIsHeldAndKeepsTheWheelUnread()
+    {
+        var (run, surface) = _start();
+        using (run)
+        {
+            Assert.False(Config.QUARN_EDITOR);
+            run.Host.Input.PointerDown(3, 4, 1);
+            run.Host.Input.Wheel(1);
+            run.Host.Run(1);
+            Assert.True(Canvas.GetInstance().onMouseRight_);
+            Assert.Empty(surface.Seen);
+            Assert.False(Canvas.GetInstance().IsGameSkip());
+        }
+    }
+
+    [Fact]
+    public void ClearingTheKeyBufferForgetsHeldKeysUntilPressedAgain()
+    {
+        var (run, _) = _start();
+        using (run)
+        {
+            Canvas canvas = Canvas.GetInstance();
+            run.Host.Input.KeyDown(KeyCode.LeftArrow);
+            run.Host.Run(1);
+            Assert.True(canvas.CheckKeyState(Keys.Left));
+            Canvas.ClearKeyBuffer();
+            run.Host.Run(2);
+            Assert.False(canvas.CheckKeyState(Keys.Left));
+            run.Host.Input.KeyUp(KeyCode.LeftArrow);
+            run.Host.Run(1);
+            run.Host.Input.KeyDown(KeyCode.LeftArrow);
+            run.Host.Run(1);
+            Assert.True(canvas.CheckKeyState(Keys.Left));
+        }
+    }
+}
