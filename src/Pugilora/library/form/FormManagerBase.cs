@@ -359,6 +359,30 @@ public partial class FormManagerBase
         formIsGame_.Add(new KeyValuePair<FormBase, bool>(form, client?.IsGamePlaying() ?? false));
     }
 
+    /// <summary>The surface manager that shows the forms and takes their touches; none before the framework makes one.</summary>
+    private static SurfaceManagerBase? _surfaceManager()
+    {
+        return SurfaceManagerBase.GetInstance();
+    }
+
+    private void _clearGameSurfaces()
+    {
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm == null)
+        {
+            return;
+        }
+        Vector<SurfaceBase> surfaces = sm.GetSurfaceList();
+        for (int i = 0; i < surfaces.Size(); i++)
+        {
+            SurfaceBase s = surfaces.ElementAt(i);
+            if (s.IsGameSurface())
+            {
+                s.ClearTouchComponent();
+            }
+        }
+    }
+
     private static void _labelsToCanvas(FormBase form)
     {
         Canvas.GetInstance().SetSoftLabel(form.GetLeftSoftLabel(), form.GetRightSoftLabel(), form.GetSoftLabel3(), form.GetSoftLabel4());
@@ -580,6 +604,7 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
+        _clearGameSurfaces();
         if (changed)
         {
             Canvas.ClearKeyBuffer();
@@ -610,6 +635,7 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
+        _clearGameSurfaces();
         if (changed)
         {
             Canvas.ClearKeyBuffer();
@@ -677,6 +703,12 @@ public partial class FormManagerBase
             return true;
         }
         sound.Resume();
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm != null && !surfaceInitialized_)
+        {
+            sm.AdjustSurfaceLayout();
+            surfaceInitialized_ = true;
+        }
         NotifyManager.GetInstance()?.UpdateValues();
         while (lockUpdate_)
         {
@@ -740,6 +772,7 @@ public partial class FormManagerBase
             if (slowCount_ % 20 != 0)
             {
                 canvas.DecideKeyState();
+                sm?.DoEvents();
                 if (CheckInitOrFinish())
                 {
                     ExecuteInitAndFinish();
@@ -750,6 +783,7 @@ public partial class FormManagerBase
         if (pause_ || asyncThread_ != null)
         {
             PreUpdate();
+            sm?.DoEvents();
             if (asyncThread_ == null && CheckInitOrFinish())
             {
                 ExecuteInitAndFinish();
@@ -785,6 +819,7 @@ public partial class FormManagerBase
             FormBase t = GetTopForm()!;
             if (t.GetProcessMode() == MODE_PREUPDATE)
             {
+                sm?.DoEvents();
                 if (CheckInitOrFinish())
                 {
                     ExecuteInitAndFinish();

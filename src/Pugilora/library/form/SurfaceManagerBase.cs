@@ -42,6 +42,12 @@ public abstract class SurfaceManagerBase
         return instance_;
     }
 
+    /// <summary>Makes <paramref name="manager"/> the one <see cref="GetInstance"/> answers (none clears it).</summary>
+    public static void SetInstance(SurfaceManagerBase? manager)
+    {
+        instance_ = manager;
+    }
+
     /// <summary>The surface being drawn now; none outside the surfaces' drawing.</summary>
     public static SurfaceBase? CurrentSurface => currentSurface_;
 

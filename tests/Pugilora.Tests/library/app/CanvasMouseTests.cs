@@ -56,11 +56,17 @@ public sealed class ProbeSurfaceManager : SurfaceManagerBase
 }
 
 [Collection(SharedStateCollection.NAME)]
-public class CanvasMouseTests
+public class CanvasMouseTests : System.IDisposable
 {
     public CanvasMouseTests()
     {
         Canvas.DropInstance();
+    }
+
+    // The probe manager made itself the process's surface manager; later repaints must not draw through it.
+    public void Dispose()
+    {
+        SurfaceManagerBase.SetInstance(null);
     }
 
     private static (RootRun run, MotionProbeSurface surface) _start()
