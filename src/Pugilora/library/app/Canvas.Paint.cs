@@ -227,13 +227,8 @@ public partial class Canvas
 
     private void _queueDepthProbe()
     {
-        var app = IApplication.GetCurrentApp();
-        if (app == null)
-        {
-            ProbeDepth();
-            return;
-        }
-        app.RunOnUpdate(ProbeDepth);
+        // Without a running root there is no first update; the precision stays as it is.
+        IApplication.GetCurrentApp()?.RunOnUpdate(ProbeDepth);
     }
 
     /// <summary>Fixes the depth precision of the screen and offscreen contexts: 16 bits when the platform

@@ -73,6 +73,25 @@ public class CanvasPaintTests
     }
 
     [Fact]
+    public void AWarmPaintAllocatesNothing()
+    {
+        void paint()
+        {
+            var g = canvas_.BeginPaint()!;
+            g.FillRect(0, 0, 5, 5);
+            g.BeginGLRender(true);
+            for (int i = 0; i < 50; i++) g.FillRect(i, i, 5, 5);
+            g.EndGLRender(false);
+            canvas_.EndPaint();
+        }
+        paint();
+        paint();
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        paint();
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheHeightFollowsAFixedAspectRatio()
     {
         using var run = new RootRun(() => new FormBase(1));
