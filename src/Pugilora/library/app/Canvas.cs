@@ -240,6 +240,14 @@ public partial class Canvas
             }
         }
         invalidTouch_ = true;
+        // The GUI layer keeps a field's focus after the field is no longer drawn, and while it has the
+        // focus the keyboard is the field's. Input is cleared when a form comes or goes, which also
+        // ends any typing into a field of the form before.
+        IImmediateGui? gui = _engine()?.Gui;
+        if (gui != null && gui.IsTextFieldFocused)
+        {
+            gui.FocusControl(null);
+        }
         // Touches the engine reports cancelled would be sent as one cancel here; the desktop has none.
         onTouchPointer_.Clear();
     }

@@ -362,7 +362,7 @@ public partial class FormManagerBase
     /// <summary>The surface manager that shows the forms and takes their touches; none before the framework makes one.</summary>
     private static SurfaceManagerBase? _surfaceManager()
     {
-        return SurfaceManagerBase.GetInstance();
+        return Canvas.GetInstance().GetSurfaceManager();
     }
 
     private void _clearGameSurfaces()
@@ -571,8 +571,9 @@ public partial class FormManagerBase
 
     private void _initAndFinish()
     {
-        // The key buffer is cleared only when a form came or went: cleared on every frame, no key
-        // could be held past its first frame and no key would ever repeat.
+        // The touch regions of the game surfaces and the pending keys are dropped when forms left or
+        // came: they belonged to the old stack. The pass runs every frame, so one that changed nothing
+        // keeps them, or no touch and no key would ever get through.
         bool changed = false;
         try
         {
@@ -604,9 +605,9 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        _clearGameSurfaces();
         if (changed)
         {
+            _clearGameSurfaces();
             Canvas.ClearKeyBuffer();
         }
         try
@@ -635,9 +636,9 @@ public partial class FormManagerBase
         {
             currentForm_ = null;
         }
-        _clearGameSurfaces();
         if (changed)
         {
+            _clearGameSurfaces();
             Canvas.ClearKeyBuffer();
         }
     }

@@ -15,8 +15,18 @@ public sealed class RecordingSurface : SurfaceBase
 
     public bool Game { get; set; } = true;
 
+    /// <summary>Counts events without writing them down (writing allocates).</summary>
+    public bool Quiet { get; set; }
+
+    public int Count;
+
     public override void OnTouchEvent(TouchEvent e)
     {
+        Count++;
+        if (Quiet)
+        {
+            return;
+        }
         Events.Add(SurfaceKit.Name(e));
         Details.Add((e.type, e.x, e.y, e.dx, e.dy, e.pinch));
     }
@@ -46,6 +56,7 @@ public sealed class TestSurfaceManager : SurfaceManagerBase, IDisposable
         {
             surfaceList_.Add(s);
         }
+        SetInstance(this);
     }
 
     public override void AdjustSurfaceLayout()

@@ -298,4 +298,48 @@ public class TouchSynthesisTests
             Assert.Equal(new[] { "ENTER:1", "DOWN:1" }, _frame(s, sm));
         }
     }
+
+    [Fact]
+    public void AWarmFrameOfHeldTouchAndRepaintAllocatesNothing()
+    {
+        var (s, sm) = _one(sf =>
+        {
+            sf.AddTouchComponent(1, 0, 0, 300, 100, 0, TouchOption.Drag(32, 0).Keys(3));
+            sf.AddTouchComponent(2, 0, 0, 300, 300, 0, TouchOption.Create(TouchOption.FLAG_THROUGH));
+        });
+        using (sm)
+        {
+            MotionEvent down = Mouse(DOWN, 10, 10);
+            MotionEvent[] moves = { Mouse(MOVE, 20, 10), Mouse(MOVE, 60, 12) };
+            s.OnReceiveTouchEvent(down);
+            sm.DoEvents();
+            sm.PaintFrame();
+            var g = new velmo.quarn.graphics.Graphics();
+            s.Quiet = true;
+            for (int i = 0; i < 20; i++)
+            {
+                _warmFrame(s, sm, moves[i % 2], g);
+            }
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 20; i++)
+            {
+                _warmFrame(s, sm, moves[i % 2], g);
+            }
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(s.IsTouch());
+            Assert.True(s.Count >= 80);
+        }
+    }
+
+    private static void _warmFrame(RecordingSurface s, TestSurfaceManager sm, MotionEvent move, velmo.quarn.graphics.Graphics g)
+    {
+        s.Events.Clear();
+        s.Details.Clear();
+        s.OnReceiveTouchEvent(move);
+        sm.DoEvents();
+        sm.ClearTouchComponent();
+        sm.BeginTouchRegist(g);
+        sm.Draw(g);
+        sm.EndTouchRegist(g);
+    }
 }
