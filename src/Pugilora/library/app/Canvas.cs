@@ -181,10 +181,6 @@ public partial class Canvas
     /// </summary>
     public void OnInputUpdate()
     {
-        if (invalidTouch_ || !IsFingerTouching() || (IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0) < 11 || touchCancel_)
-        {
-            return;
-        }
     }
 
     /// <summary>True while a finger touches the screen; never on the desktop.</summary>
