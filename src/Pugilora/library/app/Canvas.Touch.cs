@@ -45,6 +45,18 @@ public partial class Canvas
         }
         float x = input.PointerPosition.X;
         float y = input.PointerPosition.Y;
+        if (IApplication.GetCurrentApp()?.GetMessageBoxTitle() != null)
+        {
+            // The root's message box takes the mouse for its buttons: a click on them must not also
+            // touch the game under it. A press already running is cancelled, not released.
+            if (onMouseButton_ == 0)
+            {
+                onMouseButton_ = -1;
+                _storeMouse(onMousePosition_, x, y);
+                _sendMouse(MotionEvent.ACTION_CANCEL, x, y);
+            }
+            return;
+        }
         bool left = input.IsButtonDown(0);
         if (left)
         {

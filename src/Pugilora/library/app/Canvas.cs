@@ -34,8 +34,6 @@ public partial class Canvas
     /// <summary>The frame update in which the canvas last opened a browser; -1 for never.</summary>
     public static volatile int lastOpenBrowserFrame_ = -1;
 
-    private readonly Graphics screen_ = new Graphics();
-    private bool painting_;
 
     internal int statusBar_ = -1;
     internal int statusBarPosition_ = -1;
@@ -129,6 +127,7 @@ public partial class Canvas
             screenPointer_[0] = screen.Width / 2f;
             screenPointer_[1] = screen.Height / 2f;
         }
+        _queueDepthProbe();
     }
 
     // ---- surfaces ----
@@ -182,10 +181,6 @@ public partial class Canvas
     /// </summary>
     public void OnInputUpdate()
     {
-        if (invalidTouch_ || !IsFingerTouching() || (IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0) < 11 || touchCancel_)
-        {
-            return;
-        }
     }
 
     /// <summary>True while a finger touches the screen; never on the desktop.</summary>
@@ -241,6 +236,14 @@ public partial class Canvas
             }
         }
         invalidTouch_ = true;
+        // The GUI layer keeps a field's focus after the field is no longer drawn, and while it has the
+        // focus the keyboard is the field's. Input is cleared when a form comes or goes, which also
+        // ends any typing into a field of the form before.
+        IImmediateGui? gui = _engine()?.Gui;
+        if (gui != null && gui.IsTextFieldFocused)
+        {
+            gui.FocusControl(null);
+        }
         // Touches the engine reports cancelled would be sent as one cancel here; the desktop has none.
         onTouchPointer_.Clear();
     }
@@ -324,24 +327,6 @@ public partial class Canvas
     /// <summary>A desktop has no vibrator.</summary>
     public static void Vibrator(int millis)
     {
-    }
-
-    /// <summary>Opens the paint and hands out the screen's drawing context.</summary>
-    public Graphics? BeginPaint()
-    {
-        painting_ = true;
-        return screen_;
-    }
-
-    public void EndPaint()
-    {
-        painting_ = false;
-    }
-
-    /// <summary>True between <see cref="BeginPaint"/> and <see cref="EndPaint"/>.</summary>
-    public bool IsPainting()
-    {
-        return painting_;
     }
 
     private static IEngine? _engine()

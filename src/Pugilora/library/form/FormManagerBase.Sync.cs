@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Threading;
 using java.lang;
 using velmo.quarn.graphics;
@@ -249,6 +250,7 @@ public partial class FormManagerBase
     public virtual void Resume()
     {
         resume_ = true;
+        _surfaceManager()?.ClearTouchComponent();
         Canvas.ClearKeyBuffer();
     }
 
@@ -366,6 +368,7 @@ public partial class FormManagerBase
     public virtual void OnDraw()
     {
         Canvas canvas = Canvas.GetInstance();
+        SurfaceManagerBase? sm = _surfaceManager();
         if (formStack_.Size() == 0)
         {
             return;
@@ -384,8 +387,11 @@ public partial class FormManagerBase
             velmo.common.cfg.Config.drawSourceImageArea_ = 0;
         }
         velmo.common.cfg.Config.checkCount_ = (int)((velmo.common.cfg.Config.checkCount_ + 1L) % 2147483647);
+        // The regions of the last paint have been hit-tested; this paint registers new ones.
+        sm?.ClearTouchComponent();
         if (!drawskip_)
         {
+            sm?.AdjustSurfaceLayout();
             Graphics? g = canvas.BeginPaint();
             if (g != null)
             {
@@ -396,7 +402,21 @@ public partial class FormManagerBase
                 }
                 try
                 {
-                    Draw(g);
+                    if (sm != null)
+                    {
+                        // The surface that shows the forms calls Draw(g) while it draws.
+                        sm.BeginTouchRegist(g);
+                        sm.Draw(g);
+                        _drawPrintForm(g);
+                        sm.EndTouchRegist(g);
+                        sm.DrawComponents(g);
+                    }
+                    else
+                    {
+                        // Without surfaces the forms fill the screen's context directly.
+                        Draw(g);
+                        _drawPrintForm(g);
+                    }
                 }
                 finally
                 {
@@ -416,6 +436,39 @@ public partial class FormManagerBase
         {
             StopAsyncThread();
             formStack_.Clear();
+        }
+    }
+
+    // Floating components of every form, drawn or not, over all forms.
+    private void _drawFloatingComponents(Graphics g, SurfaceBase? surface)
+    {
+        bool regist = surface != null && surface.registTouch;
+        bool waiting = wait_ >= 1;
+        if (waiting)
+        {
+            surface?.SetTouchRegistEnable(false);
+        }
+        try
+        {
+            for (int i = 0; i < formStack_.Size(); i++)
+            {
+                List<UIComponent> list = formStack_.ElementAt(i).Components;
+                for (int k = 0; k < list.Count; k++)
+                {
+                    UIComponent c = list[k];
+                    if (c.DisplayMode == DisplayModes.Float)
+                    {
+                        c.Draw(g);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            if (waiting)
+            {
+                surface?.SetTouchRegistEnable(regist);
+            }
         }
     }
 
@@ -440,7 +493,15 @@ public partial class FormManagerBase
                 {
                     elapsed = now - asyncBeginTime_;
                 }
-                asyncMethod_?.Invoke(g, elapsed);
+                AsyncMethod? method = asyncMethod_;
+                if (method != null)
+                {
+                    method(g, elapsed);
+                }
+                else
+                {
+                    _drawLoadingIndicator(g, elapsed);
+                }
                 return;
             }
             bool framework = velmo.common.cfg.Config.FRAMEWORK;
@@ -474,6 +535,7 @@ public partial class FormManagerBase
                     }
                 }
             }
+            SurfaceBase? surface = SurfaceManagerBase.CurrentSurface;
             for (int i = start; i <= last; i++)
             {
                 FormBase form = formStack_.ElementAt(i);
@@ -490,19 +552,40 @@ public partial class FormManagerBase
                 {
                     continue;
                 }
+                // A covered or waiting form registers no touch regions.
+                bool block = wait_ > 0 || (i != last && surface != null && !surface.CanForceRegistTouch(form));
+                bool regist = surface != null && surface.registTouch;
+                if (block)
+                {
+                    surface?.SetTouchRegistEnable(false);
+                }
                 currentForm_ = form;
                 try
                 {
                     if (form.IsAlive())
                     {
+                        bool gl = SurfaceManagerBase.IsAutoGLRender();
+                        if (gl)
+                        {
+                            g.BeginGLRender(true);
+                        }
                         DoMethod(form, CallMethodType.Draw, g);
+                        if (gl)
+                        {
+                            g.EndGLRender(false);
+                        }
                     }
                 }
                 finally
                 {
                     currentForm_ = null;
+                    if (block)
+                    {
+                        surface?.SetTouchRegistEnable(regist);
+                    }
                 }
             }
+            _drawFloatingComponents(g, surface);
         }
         catch (Exception e)
         {

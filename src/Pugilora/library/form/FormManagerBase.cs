@@ -359,6 +359,30 @@ public partial class FormManagerBase
         formIsGame_.Add(new KeyValuePair<FormBase, bool>(form, client?.IsGamePlaying() ?? false));
     }
 
+    /// <summary>The surface manager that shows the forms and takes their touches; none before the framework makes one.</summary>
+    private static SurfaceManagerBase? _surfaceManager()
+    {
+        return Canvas.GetInstance().GetSurfaceManager();
+    }
+
+    private void _clearGameSurfaces()
+    {
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm == null)
+        {
+            return;
+        }
+        Vector<SurfaceBase> surfaces = sm.GetSurfaceList();
+        for (int i = 0; i < surfaces.Size(); i++)
+        {
+            SurfaceBase s = surfaces.ElementAt(i);
+            if (s.IsGameSurface())
+            {
+                s.ClearTouchComponent();
+            }
+        }
+    }
+
     private static void _labelsToCanvas(FormBase form)
     {
         Canvas.GetInstance().SetSoftLabel(form.GetLeftSoftLabel(), form.GetRightSoftLabel(), form.GetSoftLabel3(), form.GetSoftLabel4());
@@ -547,8 +571,9 @@ public partial class FormManagerBase
 
     private void _initAndFinish()
     {
-        // The key buffer is cleared only when a form came or went: cleared on every frame, no key
-        // could be held past its first frame and no key would ever repeat.
+        // The touch regions of the game surfaces and the pending keys are dropped when forms left or
+        // came: they belonged to the old stack. The pass runs every frame, so one that changed nothing
+        // keeps them, or no touch and no key would ever get through.
         bool changed = false;
         try
         {
@@ -582,6 +607,7 @@ public partial class FormManagerBase
         }
         if (changed)
         {
+            _clearGameSurfaces();
             Canvas.ClearKeyBuffer();
         }
         try
@@ -612,6 +638,7 @@ public partial class FormManagerBase
         }
         if (changed)
         {
+            _clearGameSurfaces();
             Canvas.ClearKeyBuffer();
         }
     }
@@ -677,6 +704,12 @@ public partial class FormManagerBase
             return true;
         }
         sound.Resume();
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm != null && !surfaceInitialized_)
+        {
+            sm.AdjustSurfaceLayout();
+            surfaceInitialized_ = true;
+        }
         NotifyManager.GetInstance()?.UpdateValues();
         while (lockUpdate_)
         {
@@ -740,6 +773,7 @@ public partial class FormManagerBase
             if (slowCount_ % 20 != 0)
             {
                 canvas.DecideKeyState();
+                sm?.DoEvents();
                 if (CheckInitOrFinish())
                 {
                     ExecuteInitAndFinish();
@@ -750,6 +784,7 @@ public partial class FormManagerBase
         if (pause_ || asyncThread_ != null)
         {
             PreUpdate();
+            sm?.DoEvents();
             if (asyncThread_ == null && CheckInitOrFinish())
             {
                 ExecuteInitAndFinish();
@@ -785,6 +820,7 @@ public partial class FormManagerBase
             FormBase t = GetTopForm()!;
             if (t.GetProcessMode() == MODE_PREUPDATE)
             {
+                sm?.DoEvents();
                 if (CheckInitOrFinish())
                 {
                     ExecuteInitAndFinish();

@@ -712,11 +712,13 @@ public abstract partial class SurfaceBase
             for (int i = lastTouchList_.Count - 1; i >= 0; i--)
             {
                 TouchPoint p = lastTouchList_[i];
+                // The region is left unless its last say this frame was a positive event. A pinch
+                // says nothing about leaving: the fingers are still on the region.
                 int pos = tasks.Count;
                 for (int k = 0; k < tasks.Count; k++)
                 {
                     TouchComponent? c = tasks[k].component;
-                    if (c != null && c.GetKey() == p.key)
+                    if (c != null && c.GetKey() == p.key && tasks[k].type != TouchEvent.TYPE_PINCH_START && tasks[k].type != TouchEvent.TYPE_PINCH)
                     {
                         pos = tasks[k].IsPositive() ? -1 : k + 1;
                     }

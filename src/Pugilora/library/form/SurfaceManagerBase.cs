@@ -18,7 +18,6 @@ public abstract class SurfaceManagerBase
 {
     private const int PAINT_HANDLE_REACH_SQUARED = 36;
 
-    private static volatile SurfaceManagerBase? instance_;
     private static bool autoGLRender_;
     private static bool autoGLRenderClipEnable_;
     private static SurfaceBase? currentSurface_;
@@ -31,15 +30,16 @@ public abstract class SurfaceManagerBase
     protected int currentPaintPoint_ = -1;
     protected readonly int[] getBoundingRect_tmp = new int[4];
 
-    protected SurfaceManagerBase()
-    {
-        instance_ = this;
-    }
-
-    /// <summary>The manager made last; none before the first.</summary>
+    /// <summary>The manager the device canvas holds: the one that takes all input; none before the framework makes one.</summary>
     public static SurfaceManagerBase? GetInstance()
     {
-        return instance_;
+        return Canvas.GetInstance().GetSurfaceManager();
+    }
+
+    /// <summary>Hands <paramref name="manager"/> to the device canvas (none clears it).</summary>
+    public static void SetInstance(SurfaceManagerBase? manager)
+    {
+        Canvas.GetInstance().SetSurfaceManager(manager);
     }
 
     /// <summary>The surface being drawn now; none outside the surfaces' drawing.</summary>

@@ -621,13 +621,20 @@ public class UIComponent : IComponentContainer
             return;
         }
         UIComponent? savedCurrent = current_;
+        Canvas canvas = Canvas.GetInstance();
+        Keypad? savedKeypad = canvas.currentKeypad_;
         current_ = this;
+        if (KeyInputMode == KeyInputModes.Modal)
+        {
+            canvas.currentKeypad_ = keypad_;
+        }
         try
         {
             OnUpdate();
         }
         finally
         {
+            canvas.currentKeypad_ = savedKeypad;
             current_ = savedCurrent;
         }
         List<UIComponent> children = Components;

@@ -47,6 +47,8 @@ public class CanvasKeysTests
     public CanvasKeysTests()
     {
         Canvas.DropInstance();
+        // Forms draw themselves only while no surface manager draws them.
+        SurfaceManagerBase.SetInstance(null);
     }
 
     private static (RootRun run, KeyProbeForm form) _start()
@@ -261,6 +263,30 @@ public class CanvasKeysTests
     }
 
     [Fact]
+    public void AFormChangeEndsTheTypingSoTheKeysAreTheGamesAgain()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.OnDraw = gui =>
+            {
+                gui.FocusControl("name");
+                gui.TextField("name", 0, 0, 100, 20, "", new GuiStyle());
+                form.OnDraw = null;
+            };
+            run.Host.Run(1);
+            Assert.True(run.Host.Engine.Gui.IsTextFieldFocused);
+            var next = new KeyProbeForm { Ask = c => c.CheckKeyState(Keys.Up) };
+            run.Manager.Push(next);
+            run.Host.Run(1);
+            Assert.False(run.Host.Engine.Gui.IsTextFieldFocused);
+            run.Host.Input.KeyDown(KeyCode.W);
+            run.Host.Run(1);
+            Assert.True(next.Answers[^1]);
+        }
+    }
+
+    [Fact]
     public void InjectedKeysActOnTheFocusKeypad()
     {
         var (run, form) = _start();
@@ -283,6 +309,56 @@ public class CanvasKeysTests
             canvas.KeyClickImmediate(Canvas.KEY_POUND);
             Assert.True(canvas.CheckKeyPulse(Keys.Pound));
             canvas.KeyClick(-1);
+        }
+    }
+
+    [Fact]
+    public void InjectedAndKeyboardKeysGoToTheModalComponentOfHighestPriority()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            var low = new UIComponent("low") { KeyInputMode = KeyInputModes.Modal };
+            var high = new UIComponent("high") { KeyInputMode = KeyInputModes.Modal };
+            var modeless = new UIComponent("modeless") { KeyInputMode = KeyInputModes.Modeless };
+            form.AddComponent(low, DisplayModes.Form, 5);
+            form.AddComponent(high, DisplayModes.Form, 5);
+            form.AddComponent(modeless, DisplayModes.Form, 50);
+            low.Enable = true;
+            high.Enable = true;
+            modeless.Enable = true;
+            Canvas canvas = Canvas.GetInstance();
+            // Equal layers: the later one wins.
+            Assert.Same(high.Keypad, canvas.GetFocusKeypad());
+            canvas.KeyDown(Canvas.KEY_6, true);
+            Assert.NotEqual(0, high.Keypad!.GetKeypadState() & Canvas.KEY_6);
+            Assert.Equal(0, canvas.GetKeypadState() & Canvas.KEY_6);
+            high.Visible = false;
+            Assert.Same(low.Keypad, canvas.GetFocusKeypad());
+            low.KeyInputMode = KeyInputModes.Disable;
+            Assert.Same(canvas.keypad_, canvas.GetFocusKeypad());
+        }
+    }
+
+    [Fact]
+    public void TheKeyDecisionAllocatesNothingWhileKeysAndTheButtonStayHeld()
+    {
+        var (run, _) = _start();
+        using (run)
+        {
+            run.Host.Input.KeyDown(KeyCode.UpArrow);
+            run.Host.Input.KeyDown(KeyCode.Space);
+            run.Host.Input.PointerDown(10, 10);
+            run.Host.Run(3);
+            Canvas canvas = Canvas.GetInstance();
+            canvas.DecideKeyState();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                canvas.DecideKeyState();
+                canvas.CheckKeyRepeat(Keys.Up);
+            }
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }
     }
 

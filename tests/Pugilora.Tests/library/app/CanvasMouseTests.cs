@@ -56,10 +56,16 @@ public sealed class ProbeSurfaceManager : SurfaceManagerBase
 }
 
 [Collection(SharedStateCollection.NAME)]
-public class CanvasMouseTests
+public class CanvasMouseTests : System.IDisposable
 {
     public CanvasMouseTests()
     {
+        Canvas.DropInstance();
+    }
+
+    public void Dispose()
+    {
+        SurfaceManagerBase.SetInstance(null);
         Canvas.DropInstance();
     }
 
@@ -129,6 +135,23 @@ public class CanvasMouseTests
     }
 
     [Fact]
+    public void WhileTheRootsMessageBoxIsOpenTheMouseIsItsAlone()
+    {
+        var (run, surface) = _start();
+        using (run)
+        {
+            run.Host.Input.PointerDown(10, 10);
+            run.Host.Run(1);
+            run.App.ShowMessageBox("確認", "?", new[] { "OK" }, new[] { 0 }, null);
+            run.Host.Run(1);
+            run.Host.Input.PointerUp(12, 10);
+            run.Host.Input.Click(30, 30);
+            run.Host.Run(3);
+            Assert.Equal(new[] { "0:0@10,10 m", "3:0@10,10 m" }, surface.Seen);
+        }
+    }
+
+    [Fact]
     public void TheRightButtonIsHeldAndKeepsTheWheelUnread()
     {
         var (run, surface) = _start();
@@ -141,6 +164,46 @@ public class CanvasMouseTests
             Assert.True(Canvas.GetInstance().onMouseRight_);
             Assert.Empty(surface.Seen);
             Assert.False(Canvas.GetInstance().IsGameSkip());
+        }
+    }
+
+    [Fact]
+    public void InAnEditorBuildTheRightButtonIsKeypadFourAndADoubleRightClickHeldSkipsTime()
+    {
+        var (run, _) = _start();
+        long offset = velmo.quarn.util.TimeUtil.TimeOffset;
+        using (run)
+        {
+            try
+            {
+                Config.QUARN_EDITOR = true;
+                Canvas canvas = Canvas.GetInstance();
+                long now = 1_000;
+                canvas.now_ = () => now;
+                run.Host.Input.PointerDown(3, 4, 1);
+                run.Host.Run(1);
+                Assert.True(canvas.CheckKeyState(Keys.Num4));
+                Assert.True(canvas.IsGameSkip());
+                now += 100;
+                run.Host.Input.PointerUp(3, 4, 1);
+                run.Host.Run(1);
+                Assert.False(canvas.CheckKeyState(Keys.Num4));
+                now += 100;
+                run.Host.Input.PointerDown(3, 4, 1);
+                run.Host.Run(4);
+                Assert.True(canvas.IsTimeSkip());
+                Assert.False(canvas.IsGameSkip());
+                Assert.False(canvas.CheckKeyState(Keys.Num4));
+                Assert.Equal(offset + 3 * 60000, velmo.quarn.util.TimeUtil.TimeOffset);
+                run.Host.Input.PointerUp(3, 4, 1);
+                run.Host.Run(1);
+                Assert.False(canvas.IsTimeSkip());
+                Assert.Equal(0, canvas.onMouseRightTime1_);
+            }
+            finally
+            {
+                velmo.quarn.util.TimeUtil.TimeOffset = offset;
+            }
         }
     }
 
