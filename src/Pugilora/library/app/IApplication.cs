@@ -210,7 +210,7 @@ public abstract partial class IApplication
 
     public bool IsRendering()
     {
-        return rendering_;
+        return rendering_ || velmo.quarn.graphics.Offscreen.IsRendering();
     }
 
     public long GetRenderTime()
@@ -472,6 +472,7 @@ public abstract partial class IApplication
         }
         UpdateResolution();
         ExecuteUIMethods();
+        velmo.quarn.graphics.Offscreen.LateUpdateAll();
         TerminateCheck();
     }
 
