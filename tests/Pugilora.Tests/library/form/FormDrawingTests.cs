@@ -165,6 +165,28 @@ public class FormDrawingTests
         }
     }
 
+    [Fact]
+    public void AWarmRepaintOfTheStackAllocatesNothing()
+    {
+        var (run, f) = _start(new PaintForm("A", true, false), new PaintForm("B", true, false), new PaintForm("C", false, true));
+        using (run)
+        {
+            var device = Assert.IsType<Pugilora.Engine.RecordingGraphicsDevice>(RenderHost.Device);
+            void repaint()
+            {
+                device.ClearRecords();
+                run.Manager.OnDraw();
+            }
+            int draws = f[2].Draws;
+            repaint();
+            repaint();
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            repaint();
+            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(draws + 3, f[2].Draws);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(250, 60f)]
