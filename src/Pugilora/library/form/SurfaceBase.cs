@@ -140,7 +140,7 @@ public abstract partial class SurfaceBase
         if (graphics != null)
         {
             float s = SurfaceGraphics.GetScale(graphics);
-            if (!float.IsNaN(s) && s != scaleRatio_)
+            if (s != scaleRatio_)
             {
                 return (int)(g * 100 / (s * 100 / scaleRatio_));
             }
@@ -594,11 +594,7 @@ public abstract partial class SurfaceBase
         {
             return;
         }
-        float scale = windowsScaleBackup_[windowsScaleBackup_.Count - 1];
-        if (!float.IsNaN(scale))
-        {
-            SurfaceGraphics.SetScale(windowsScaleGraphics_[n - 1], scale);
-        }
+        SurfaceGraphics.SetScale(windowsScaleGraphics_[n - 1], windowsScaleBackup_[windowsScaleBackup_.Count - 1]);
         windowsScaleGraphics_.RemoveAt(n - 1);
         windowsScaleBackup_.RemoveAt(windowsScaleBackup_.Count - 1);
     }

@@ -3,69 +3,43 @@ using velmo.quarn.graphics;
 namespace velmo.quarn.ui;
 
 /// <summary>
-/// Every call that surfaces and components make on a drawing context, in one place. The drawing
-/// context is still only a handle, so these do nothing yet (and a scale reads as unknown); when the
-/// renderer lands, each body becomes the one call on <see cref="Graphics"/> its name gives.
+/// The calls that surfaces and components make on a drawing context, in one place. Fonts are not
+/// kept yet: the drawing context has no font state until text drawing comes, so those three do nothing.
 /// </summary>
 internal static class SurfaceGraphics
 {
-    /// <summary>The drawing context in use now, when it draws into an image or offscreen target (where touch regions are always recorded).</summary>
+    /// <summary>The drawing context in use now draws into an image or offscreen target (where touch regions are always recorded).</summary>
     public static bool IsDrawingOffscreen()
     {
-        return false;
+        Graphics? current = Graphics.GetCurrent();
+        return current != null && !current.IsGUI();
     }
 
-    public static void ResetRender(Graphics g)
-    {
-    }
+    public static void ResetRender(Graphics g) => g.ResetRender();
 
-    /// <summary>The context's scale in percent; NaN while the context cannot tell.</summary>
-    public static float GetScale(Graphics g)
-    {
-        return float.NaN;
-    }
+    /// <summary>The context's scale in percent.</summary>
+    public static float GetScale(Graphics g) => g.GetScale();
 
-    public static void SetScale(Graphics g, float percent)
-    {
-    }
+    public static void SetScale(Graphics g, float percent) => g.Scale(percent);
 
-    public static void BeginGLRender(Graphics g, bool clipEnable)
-    {
-    }
+    public static void BeginGLRender(Graphics g, bool clipEnable) => g.BeginGLRender(clipEnable);
 
-    public static void EndGLRender(Graphics g, bool force)
-    {
-    }
+    public static void EndGLRender(Graphics g, bool force) => g.EndGLRender(force);
 
-    public static void PushOrigin(Graphics g, float x, float y, bool concat)
-    {
-    }
+    public static void PushOrigin(Graphics g, float x, float y, bool concat) => g.PushOrigin(x, y, concat);
 
-    public static void PopOrigin(Graphics g)
-    {
-    }
+    public static void PopOrigin(Graphics g) => g.PopOrigin();
 
-    public static void PushRenderMode(Graphics g, int op, int src, int dst)
-    {
-    }
+    public static void PushRenderMode(Graphics g, int op, int src, int dst) => g.PushRenderMode(op, src, dst);
 
-    public static void PopRenderMode(Graphics g)
-    {
-    }
+    public static void PopRenderMode(Graphics g) => g.PopRenderMode();
 
-    public static void ResetRenderMode(Graphics g)
-    {
-    }
+    public static void ResetRenderMode(Graphics g) => g.SetRenderMode();
 
-    public static void FillRect(Graphics g, int x, int y, int width, int height, int argb)
-    {
-    }
+    public static void FillRect(Graphics g, int x, int y, int width, int height, int argb) => g.FillRect(x, y, width, height, argb);
 
-    public static void DrawRect(Graphics g, int x, int y, int width, int height, int argb)
-    {
-    }
+    public static void DrawRect(Graphics g, int x, int y, int width, int height, int argb) => g.DrawRect(x, y, width, height, argb);
 
-    /// <summary>Keeps the caller's font while a component draws; none to keep yet.</summary>
     public static object? SaveFont(Graphics g)
     {
         return null;

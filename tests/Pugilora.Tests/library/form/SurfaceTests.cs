@@ -54,6 +54,30 @@ public class SurfaceTests
         Assert.True(s.ExistTouchComponent(new TouchComponent { id = 1, value = 4 }));
         s.SetTouchRegistEnable(false);
         Assert.Null(s.AddTouchComponent(2, 0, 0, 10, 10, 0, null));
+        // Drawing into an image or offscreen target always records regions.
+        Graphics? before = Graphics.GetCurrent();
+        try
+        {
+            Graphics.SetCurrent(new Graphics(null, null));
+            Assert.NotNull(s.AddTouchComponent(3, 0, 0, 10, 10, 0, null));
+        }
+        finally
+        {
+            Graphics.SetCurrent(before);
+        }
+    }
+
+    [Fact]
+    public void InsideAScaledDownWindowTheGameAreaGrowsByTheShrinkFactor()
+    {
+        int width = 0;
+        var s = new RecordingSurface { Paint = (sf, g) => { sf.BeginWindow(g, 1200, 640); width = sf.GetGameWidth(); sf.EndWindow(); } };
+        s.SetSize(960, 640);
+        var g = new Graphics();
+        g.Scale(100);
+        s.OnDraw(g);
+        Assert.Equal(1200, width);
+        Assert.Equal(960, s.GetGameWidth());
     }
 
     [Fact]
@@ -88,12 +112,16 @@ public class SurfaceTests
         var s = new ProbeSurface();
         s.SetSize(960, 640);
         var g = new Graphics();
+        g.Scale(100);
         s.BeginWindow(g, 960, 640);
         Assert.False(s.IsWindowMode());
+        Assert.Equal(100f, g.GetScale());
         s.BeginWindow(g, 1200, 640);
         Assert.True(s.IsWindowMode());
+        Assert.Equal(80f, g.GetScale());
         s.EndWindow();
         Assert.False(s.IsWindowMode());
+        Assert.Equal(100f, g.GetScale());
         s.EndWindow();
         s.BeginWindow(g, 0, 0);
         Assert.False(s.IsWindowMode());
