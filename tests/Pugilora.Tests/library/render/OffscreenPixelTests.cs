@@ -194,4 +194,28 @@ public class OffscreenPixelTests
             fixture_.Window.Run(d => { o?.Dispose(); return 0; });
         }
     }
+
+    [DisplayFact]
+    public void AOneShotRenderFillsAnImageAndLeavesNoTargetBehind()
+    {
+        var (corner, inside, registered) = fixture_.Window.RunFrame(d =>
+        {
+            RenderHost.Device = d;
+            var image = new Image(d.CreateTexture(40, 20), "once");
+            Offscreen.Render(image, (g, off) =>
+            {
+                off.Clear(0, 0, 255);
+                g.SetColor(Graphics.RED);
+                g.FillRect(10, 5, 10, 10);
+                return true;
+            });
+            var tex = image.GetImage()!;
+            var result = (tex.GetPixel(0, 0), tex.GetPixel(12, 7), Offscreen.Targets.Count);
+            image.Dispose();
+            return result;
+        });
+        Assert.Equal(0xFF0000FFu, corner);
+        Assert.Equal(0xFFFF0000u, inside);
+        Assert.Equal(0, registered);
+    }
 }
