@@ -1,7 +1,9 @@
 using System;
+using Pugilora.Engine;
 using velmo.common.cfg;
 using velmo.quarn.graphics;
 using velmo.quarn.native;
+using velmo.quarn.ui;
 
 namespace velmo.quarn;
 
@@ -228,14 +230,72 @@ public partial class Canvas
     private void _queueDepthProbe()
     {
         // Without a running root there is no first update; the precision stays as it is.
-        IApplication.GetCurrentApp()?.RunOnUpdate(ProbeDepth);
+        IApplication.GetCurrentApp()?.RunOnUpdate(() => ProbeDepth());
     }
 
-    /// <summary>Fixes the depth precision of the screen and offscreen contexts: 16 bits when the platform
-    /// has no 24-bit depth or the low-depth test is on, else the 24 bits every engine target has.</summary>
-    internal static void ProbeDepth()
+    /// <summary>
+    /// Fixes the depth precision of the screen and offscreen contexts: 16 bits when the platform has no
+    /// 24-bit depth or the low-depth test is on. Otherwise 24, unless a render that needs it fails: ten
+    /// rows, each drawn one row lower than the last and alternating red and green, must come out
+    /// alternating, every draw in front of the earlier ones. True when a render gave the verdict.
+    /// </summary>
+    internal static bool ProbeDepth()
     {
-        int bits = !VelmoPlugin.SupportsDepth24() || Config.LOWDEPTH_TEST ? 16 : 24;
+        if (!VelmoPlugin.SupportsDepth24() || Config.LOWDEPTH_TEST)
+        {
+            _setDepthBits(16);
+            return false;
+        }
+        _setDepthBits(24);
+        IGraphicsDevice? device = RenderHost.Device;
+        // A device that rasterises nothing cannot tell; its targets keep their 24 bits.
+        if (device == null || device is RecordingGraphicsDevice)
+        {
+            return false;
+        }
+        Image? image = null;
+        try
+        {
+            image = new Image(device.CreateTexture(PROBE_SIZE, PROBE_SIZE, "depth-probe"), "depth-probe");
+            Offscreen.Render(image, _drawDepthProbe);
+            Texture texture = image.GetImage()!;
+            for (int y = 1; y < PROBE_SIZE; y++)
+            {
+                if (texture.GetPixel(PROBE_SIZE / 2, y) == texture.GetPixel(PROBE_SIZE / 2, y - 1))
+                {
+                    _setDepthBits(16);
+                    break;
+                }
+            }
+            return true;
+        }
+        catch (Exception e)
+        {
+            // Without a verdict the engine's own 24-bit targets are trusted.
+            velmo.quarn.util.Log.Info("Canvas.ProbeDepth", e);
+            return false;
+        }
+        finally
+        {
+            image?.Dispose();
+        }
+    }
+
+    private const int PROBE_SIZE = 10;
+
+    private static bool _drawDepthProbe(Graphics g, Offscreen offscreen)
+    {
+        g.GLClear(true, true, true, unchecked((int)0xFF000000));
+        for (int i = 0; i < PROBE_SIZE; i++)
+        {
+            g.SetColor(i % 2 == 0 ? Graphics.GetColorOfRGB(255, 0, 0) : Graphics.GetColorOfRGB(0, 255, 0));
+            g.FillRect(0, i, PROBE_SIZE, PROBE_SIZE);
+        }
+        return true;
+    }
+
+    private static void _setDepthBits(int bits)
+    {
         Graphics.DepthBits = bits;
         Offscreen.DepthBits = bits;
     }

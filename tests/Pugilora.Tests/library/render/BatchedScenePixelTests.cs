@@ -62,3 +62,34 @@ public class BatchedScenePixelTests
         Assert.NotEqual(immediate[10 + 150, 150], immediate[5, 230]);
     }
 }
+
+/// <summary>The start-up depth probe on a real GL device.</summary>
+[Collection(DisplayCollection.NAME)]
+public class DepthProbeTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public DepthProbeTests(RenderWindowFixture fixture) { fixture_ = fixture; }
+
+    [DisplayFact]
+    public void ARealDeviceRendersTheProbeAndKeeps24Bits()
+    {
+        int before = Graphics.DepthBits;
+        try
+        {
+            var (verdict, bits) = fixture_.Window.RunFrame(d =>
+            {
+                RenderHost.Device = d;
+                bool v = velmo.quarn.Canvas.ProbeDepth();
+                return (v, Graphics.DepthBits);
+            });
+            Assert.True(verdict);
+            Assert.Equal((24, 24), (bits, Offscreen.DepthBits));
+        }
+        finally
+        {
+            Graphics.DepthBits = before;
+            Offscreen.DepthBits = before;
+        }
+    }
+}
