@@ -131,14 +131,17 @@ public partial class Offscreen
             return;
         }
         var g = _beginAlter(graStatics_);
-        try
+        if (g != null)
         {
-            if (useDensity_ > 1) g.Scale(useDensity_ * 100);
-            method?.Invoke(g, this);
-        }
-        finally
-        {
-            _endAlter(graStatics_);
+            try
+            {
+                if (useDensity_ > 1) g.Scale(useDensity_ * 100);
+                method?.Invoke(g, this);
+            }
+            finally
+            {
+                _endAlter(graStatics_);
+            }
         }
         isEmpty_ = false;
     }
@@ -155,7 +158,6 @@ public partial class Offscreen
         {
             var m = graDynamics_.GetMeshManager();
             m.EndMesh();
-            _convert(m);
             var device = RenderHost.Device;
             if (device != null)
             {
@@ -185,7 +187,7 @@ public partial class Offscreen
     /// the engine calls it after the target's camera has set up its target.</summary>
     public void PostRender()
     {
-        if (image_ == null || dispose_ || graDynamics_ == null)
+        if (image_ == null || dispose_ || graDynamics_ == null || IApplication.GetCurrentApp()?.GetFormManager()?.IsFormChanging() == true)
         {
             return;
         }
@@ -399,86 +401,12 @@ public partial class Offscreen
 
     // ---------------------------------------------------------------- paints of the layer contexts
 
-    // Opens a paint of a layer context as the canvas opens one for a mesh id (-1: all of them).
-    private static Graphics? _beginPaint(Graphics g, int meshId)
-    {
-        if (meshId == -1)
-        {
-            for (int i = 0; i < g.MeshManagerCount; i++) g.GetMeshManager(i)?.BeginMesh();
-        }
-        else if (meshId < g.MeshManagerCount)
-        {
-            g.GetMeshManager(meshId)?.BeginMesh();
-        }
-        g.ResetRender();
-        if (meshId != -1)
-        {
-            g.SetCurrentMeshManager(meshId);
-        }
-        Graphics.SetCurrent(g);
-        return g;
-    }
+    // The layers paint through the canvas like the screen does, with their own context and a mesh id.
+    private static Graphics? _beginPaint(Graphics g, int meshId) => Canvas.GetInstance().BeginPaint(g, meshId);
 
-    private static void _endPaint(Graphics g, int meshId)
-    {
-        if (meshId == -1)
-        {
-            for (int i = 0; i < g.MeshManagerCount; i++)
-            {
-                var m = g.GetMeshManager(i);
-                if (m == null) continue;
-                m.EndMesh();
-                _convert(m);
-            }
-        }
-        else if (meshId < g.MeshManagerCount && g.GetMeshManager(meshId) is { } one)
-        {
-            one.EndMesh();
-            _convert(one);
-        }
-        _clearChangeFlags(g);
-    }
+    private static void _endPaint(Graphics g, int meshId) => Canvas.GetInstance().EndPaint(g, meshId);
 
-    private static void _clearChangeFlags(Graphics g)
-    {
-        for (int i = 0; i < g.MeshManagerCount; i++) g.GetMeshManager(i)?.ClearChangeFlags();
-    }
+    private static Graphics? _beginAlter(Graphics g) => Canvas.GetInstance().BeginAlterStaticRender(g, -1);
 
-    private static Graphics _beginAlter(Graphics g)
-    {
-        g.ResetRender();
-        Graphics.SetCurrent(g);
-        return g;
-    }
-
-    private static void _endAlter(Graphics g)
-    {
-        for (int i = 0; i < g.MeshManagerCount; i++)
-        {
-            var m = g.GetMeshManager(i);
-            if (m == null) continue;
-            m.EndAlterRender();
-            _convert(m);
-        }
-        _clearChangeFlags(g);
-    }
-
-    // A manager that does not hand its groups to engine meshes itself gets them converted here, once per
-    // paint of its layer; the kept statics are not converted again until they are painted again.
-    private static void _convert(MeshManager m)
-    {
-        if (m.HasOffscreen)
-        {
-            return;
-        }
-        for (int n = 0; n < m.LayerMeshCount; n++)
-        {
-            var groups = m.GetLayerMesh(n).Layer.groups;
-            for (int k = 0; k < groups.Count; k++)
-            {
-                var grp = groups[k];
-                if (grp.indexCount >= 1) grp.mesh = grp.builder.ConvertMesh(grp);
-            }
-        }
-    }
+    private static void _endAlter(Graphics g) => Canvas.GetInstance().EndAlterStaticRender(g, -1);
 }

@@ -30,14 +30,16 @@ public class OffscreenPixelTests
         g.DrawLine(2, 46, 46, 2, 3);
     }
 
-    private static void Dynamics(Graphics g)
+    private static void Dynamics(Graphics g) => Dynamics(g, 0, 0);
+
+    private static void Dynamics(Graphics g, int ox, int oy)
     {
         g.SetColor(Graphics.LIME);
-        g.FillRoundRect(52, 6, 44, 36, 8);
+        g.FillRoundRect(52 + ox, 6 + oy, 44, 36, 8);
         g.SetColor(Graphics.FUCHSIA);
-        g.FillArc(60, 10, 30, 30, 0, 270);
+        g.FillArc(60 + ox, 10 + oy, 30, 30, 0, 270);
         g.SetColor(Graphics.WHITE);
-        g.DrawRect(54, 30, 20, 15);
+        g.DrawRect(54 + ox, 30 + oy, 20, 15);
     }
 
     private static void Layout(out int w, out int h, out Image.Format f, out Image.Filter m)
@@ -57,11 +59,18 @@ public class OffscreenPixelTests
         d.DrawQuad(0, 0, texture.Width, texture.Height, 0, 0, 1, 1, Vector4.One);
     }
 
-    [DisplayFact]
-    public void LayersOnScreenMatchTheDirectDrawingAndTheStaticsArePaintedOnce()
+    [DisplayTheory]
+    [InlineData(0, 0, 0)]
+    [InlineData(24, 0, 0)]
+    [InlineData(24, 9, 7)]
+    [InlineData(16, 9, 7)]
+    public void LayersOnScreenMatchTheDirectDrawingAndTheStaticsArePaintedOnce(int depthBits, int dx, int dy)
     {
         int statics = 0, dynamics = 0;
         Offscreen? o = null;
+        int savedG = Graphics.DepthBits, savedO = Offscreen.DepthBits;
+        Graphics.DepthBits = depthBits;
+        Offscreen.DepthBits = depthBits;
         try
         {
             fixture_.Window.RunFrame(d =>
@@ -71,6 +80,7 @@ public class OffscreenPixelTests
                     (g, off) => { dynamics++; off.Clear(0, 0, 0, 0); Dynamics(g); return true; },
                     (g, off) => { statics++; Statics(g); return true; },
                     Layout);
+                o.SetDynamicsTransform(dx, dy);
                 return 0;
             });
             Assert.Equal(128, o!.Width);
@@ -94,7 +104,7 @@ public class OffscreenPixelTests
                 g.ResetRender();
                 g.BeginGLRender(true);
                 Statics(g);
-                Dynamics(g);
+                Dynamics(g, dx, dy);
                 g.EndGLRender(true);
                 return d.ReadPixels(0, 0, 128, 64);
             });
@@ -117,6 +127,8 @@ public class OffscreenPixelTests
         }
         finally
         {
+            Graphics.DepthBits = savedG;
+            Offscreen.DepthBits = savedO;
             fixture_.Window.Run(d => { o?.Dispose(); return 0; });
         }
     }
@@ -181,5 +193,29 @@ public class OffscreenPixelTests
         {
             fixture_.Window.Run(d => { o?.Dispose(); return 0; });
         }
+    }
+
+    [DisplayFact]
+    public void AOneShotRenderFillsAnImageAndLeavesNoTargetBehind()
+    {
+        var (corner, inside, registered) = fixture_.Window.RunFrame(d =>
+        {
+            RenderHost.Device = d;
+            var image = new Image(d.CreateTexture(40, 20), "once");
+            Offscreen.Render(image, (g, off) =>
+            {
+                off.Clear(0, 0, 255);
+                g.SetColor(Graphics.RED);
+                g.FillRect(10, 5, 10, 10);
+                return true;
+            });
+            var tex = image.GetImage()!;
+            var result = (tex.GetPixel(0, 0), tex.GetPixel(12, 7), Offscreen.Targets.Count);
+            image.Dispose();
+            return result;
+        });
+        Assert.Equal(0xFF0000FFu, corner);
+        Assert.Equal(0xFFFF0000u, inside);
+        Assert.Equal(0, registered);
     }
 }

@@ -208,6 +208,72 @@ public sealed class OffscreenTests : IDisposable
         Assert.True(o.IsEmpty);
     }
 
+    // The non-clear draws of one engine frame, each with the x of its first vertex.
+    private (RecordedDraw draw, float x)[] FrameDraws()
+    {
+        device_.BeginFrame();
+        device_.RenderCameras();
+        var draws = device_.Draws.Where(d => !d.IsClear).Select(d => (d, device_.Positions[d.FirstVertex].X)).ToArray();
+        device_.EndFrame();
+        return draws;
+    }
+
+    [Fact]
+    public void AtEqualQueuesTheDynamicsAreDrawnBeforeTheStaticsAndEachStaticIdHasItsTransform()
+    {
+        var o = Offscreen.CreateOffscreen((g, off) => { Square(g, 20); return true; }, (g, off) => { Square(g, 2); return true; }, Layout(64, 32));
+        Frame();
+        o.RenderMultiStatics(1, (g, off, id) => { Square(g, 40); return true; });
+        o.SetMultiStaticsTransform(1, 5, 0);
+        var draws = FrameDraws();
+        Assert.Equal(new float[] { 20, 2, 45 }, draws.Select(d => _left(d.x)).ToArray());
+    }
+
+    // A square's first vertex lies at its left edge.
+    private static float _left(float x) => (float)Math.Round(x);
+
+    [Fact]
+    public void TwoDepthLayersInOnePassAreSeparatedByOneDepthOnlyClear()
+    {
+        Offscreen.CreateOffscreen((g, off) =>
+        {
+            Square(g, 0);
+            g.GetMeshManager().SetDepthLayer(1);
+            Square(g, 20);
+            return true;
+        }, null, Layout(64, 32));
+        Frame();
+        device_.BeginFrame();
+        device_.RenderCameras();
+        var afterPaint = device_.Draws.SkipWhile(d => d.IsClear).ToArray();
+        device_.EndFrame();
+        Assert.Equal(3, afterPaint.Length);
+        Assert.True(afterPaint[1].IsClear);
+        Assert.Equal(ClearFlags.Depth, afterPaint[1].Clear);
+    }
+
+    [Fact]
+    public void DeletedStaticDrawingLeavesAtTheNextPassWithoutARepaint()
+    {
+        MeshRecord? first = null;
+        int statics = 0;
+        Offscreen.CreateOffscreen((g, off) => true, (g, off) =>
+        {
+            statics++;
+            g.BeginMeshRecord();
+            Square(g, 2);
+            first = g.EndMeshRecord();
+            Square(g, 20);
+            return true;
+        }, Layout(64, 32));
+        Assert.Equal(12, FrameDraws().Single().draw.VertexCount);
+        Assert.True(first!.Delete());
+        var after = FrameDraws().Single();
+        Assert.Equal(6, after.draw.VertexCount);
+        Assert.Equal(20, _left(after.x));
+        Assert.Equal(1, statics);
+    }
+
     [Fact]
     public void BlurStopsOnTheThirdNothingPaintedPassAndComesBackWithAPaintedOne()
     {
