@@ -34,8 +34,6 @@ public partial class Canvas
     /// <summary>The frame update in which the canvas last opened a browser; -1 for never.</summary>
     public static volatile int lastOpenBrowserFrame_ = -1;
 
-    private readonly Graphics screen_ = new Graphics();
-    private bool painting_;
 
     internal int statusBar_ = -1;
     internal int statusBarPosition_ = -1;
@@ -129,6 +127,7 @@ public partial class Canvas
             screenPointer_[0] = screen.Width / 2f;
             screenPointer_[1] = screen.Height / 2f;
         }
+        _queueDepthProbe();
     }
 
     // ---- surfaces ----
@@ -328,24 +327,6 @@ public partial class Canvas
     /// <summary>A desktop has no vibrator.</summary>
     public static void Vibrator(int millis)
     {
-    }
-
-    /// <summary>Opens the paint and hands out the screen's drawing context.</summary>
-    public Graphics? BeginPaint()
-    {
-        painting_ = true;
-        return screen_;
-    }
-
-    public void EndPaint()
-    {
-        painting_ = false;
-    }
-
-    /// <summary>True between <see cref="BeginPaint"/> and <see cref="EndPaint"/>.</summary>
-    public bool IsPainting()
-    {
-        return painting_;
     }
 
     private static IEngine? _engine()

@@ -210,7 +210,7 @@ public abstract partial class IApplication
 
     public bool IsRendering()
     {
-        return rendering_;
+        return rendering_ || velmo.quarn.graphics.Offscreen.IsRendering();
     }
 
     public long GetRenderTime()
@@ -472,6 +472,7 @@ public abstract partial class IApplication
         }
         UpdateResolution();
         ExecuteUIMethods();
+        velmo.quarn.graphics.Offscreen.LateUpdateAll();
         TerminateCheck();
     }
 
@@ -871,6 +872,14 @@ public abstract partial class IApplication
         velmo.quarn.io.StorageRoots.AssetFolder = engine.Paths.AssetsFolder;
         velmo.quarn.graphics.RenderHost.Device = engine.Graphics;
         velmo.quarn.graphics.RenderHost.Gui = engine.Gui;
+        // Mesh batches count empty frames only while a main window is on top.
+        velmo.quarn.graphics.RenderHost.IsMainWindowTop = _isMainWindowTop;
+    }
+
+    private static bool _isMainWindowTop()
+    {
+        FormBase? top = FormManagerBase.GetInstance()?.GetTopForm();
+        return top != null && top.CheckMainWindow();
     }
 
     private int _screenHeight()

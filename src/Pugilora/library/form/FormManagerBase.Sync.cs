@@ -407,12 +407,15 @@ public partial class FormManagerBase
                         // The surface that shows the forms calls Draw(g) while it draws.
                         sm.BeginTouchRegist(g);
                         sm.Draw(g);
+                        _drawPrintForm(g);
                         sm.EndTouchRegist(g);
                         sm.DrawComponents(g);
                     }
                     else
                     {
+                        // Without surfaces the forms fill the screen's context directly.
                         Draw(g);
+                        _drawPrintForm(g);
                     }
                 }
                 finally
@@ -490,7 +493,15 @@ public partial class FormManagerBase
                 {
                     elapsed = now - asyncBeginTime_;
                 }
-                asyncMethod_?.Invoke(g, elapsed);
+                AsyncMethod? method = asyncMethod_;
+                if (method != null)
+                {
+                    method(g, elapsed);
+                }
+                else
+                {
+                    _drawLoadingIndicator(g, elapsed);
+                }
                 return;
             }
             bool framework = velmo.common.cfg.Config.FRAMEWORK;
@@ -556,12 +567,12 @@ public partial class FormManagerBase
                         bool gl = SurfaceManagerBase.IsAutoGLRender();
                         if (gl)
                         {
-                            SurfaceGraphics.BeginGLRender(g, true);
+                            g.BeginGLRender(true);
                         }
                         DoMethod(form, CallMethodType.Draw, g);
                         if (gl)
                         {
-                            SurfaceGraphics.EndGLRender(g, false);
+                            g.EndGLRender(false);
                         }
                     }
                 }

@@ -22,6 +22,7 @@ public class UIComponent : IComponentContainer
     private PointF position_ = new PointF(0, 0, 0);
     private SizeF size_ = new SizeF(0, 0);
     private bool refresh_;
+    private bool forceRender_;
     private bool visible_ = true;
     private object? fontBuf_;
     private readonly Keypad keypad_ = new Keypad();
@@ -29,6 +30,7 @@ public class UIComponent : IComponentContainer
     public UIComponent(string? name)
     {
         Name = name;
+        Offscreen = new UIOffscreen(this);
     }
 
     /// <summary>The component being drawn or updated now; none outside.</summary>
@@ -285,13 +287,93 @@ public class UIComponent : IComponentContainer
     {
     }
 
-    // The offscreen holder rebuilds its target here once it exists.
     private void _resetOffscreen()
+    {
+        Offscreen.ResetOffscreen();
+    }
+
+    private void _renderOffscreenOnce()
+    {
+        if (Offscreen.Enable)
+        {
+            Offscreen.Object?.Render();
+        }
+    }
+
+    // ---- offscreen callbacks, given to the target by the holder ----
+
+    /// <summary>The holder through which the component can render into an offscreen target.</summary>
+    public UIOffscreen Offscreen { get; set; }
+
+    /// <summary>Blur of the offscreen target; false without one.</summary>
+    public bool Blur
+    {
+        get => Offscreen.Object?.Blur ?? false;
+        set
+        {
+            var o = Offscreen.Object;
+            if (o == null)
+            {
+                return;
+            }
+            if (!value && o.Blur)
+            {
+                forceRender_ = true;
+            }
+            o.Blur = value;
+        }
+    }
+
+    /// <summary>The target's size: the component's, truncated; the widget may change it.</summary>
+    public void OffscreenLayout(out int width, out int height, out Image.Format format, out Image.Filter filterMode)
+    {
+        width = (int)size_.Width;
+        height = (int)size_.Height;
+        format = Image.Format.ARGB32;
+        filterMode = Image.Filter.Point;
+        OnOffscreenLayout(ref width, ref height, ref format, ref filterMode);
+    }
+
+    public bool StaticRender(Graphics g, velmo.quarn.graphics.Offscreen offscreen)
+    {
+        OnStaticRender(g, offscreen);
+        return true;
+    }
+
+    /// <summary>Repaints the target when the component is shown, drawn and due (refreshed, or its form on top).</summary>
+    public bool DynamicRender(Graphics g, velmo.quarn.graphics.Offscreen offscreen)
+    {
+        if (!forceRender_)
+        {
+            if (Form == null || drawCall_ == 0 || !RenderEnable)
+            {
+                return false;
+            }
+            if (!refresh_ && !offscreen.IsEmpty && FormManagerBase.GetInstance()?.GetTopForm() != Form)
+            {
+                return false;
+            }
+        }
+        forceRender_ = false;
+        g.GLClear(true, true, true, BackColor);
+        if (refresh_)
+        {
+            offscreen.RenderStatics();
+        }
+        OnDynamicRender(g, offscreen);
+        refresh_ = false;
+        return true;
+    }
+
+    public virtual void OnOffscreenLayout(ref int width, ref int height, ref Image.Format format, ref Image.Filter filterMode)
     {
     }
 
-    // The offscreen holder renders its target once, at the first draw, once it exists.
-    private void _renderOffscreenOnce()
+    public virtual void OnStaticRender(Graphics g, velmo.quarn.graphics.Offscreen offscreen)
+    {
+    }
+
+    public virtual void OnDynamicRender(Graphics g, velmo.quarn.graphics.Offscreen offscreen)
     {
     }
 
@@ -317,6 +399,10 @@ public class UIComponent : IComponentContainer
             }
         }
         children.Clear();
+        // A disposed component never draws again: its target would keep rendering and stay registered.
+        var target = Offscreen.Object;
+        Offscreen.Object = null;
+        target?.Dispose();
         OnDispose();
         IsDispose = true;
     }

@@ -7,10 +7,15 @@ namespace velmo.quarn.graphics;
 
 /// <summary>
 /// The geometry one mesh manager collects for one material during a frame, by depth layer and in groups
-/// of bounded size. Arrays persist from frame to frame and only grow.
+/// of bounded size. Arrays persist from frame to frame and only grow, so a steady frame allocates nothing.
+/// Every primitive opens an addition (<see cref="ReadyAddition"/>), adds its vertices and then one index
+/// call whose values are relative to the addition's first vertex. Indices are 32-bit, so a group may pass
+/// 65 535 vertices.
 /// </summary>
 public class MeshBuilder
 {
+    private static readonly Vector4 WHITE = Vector4.One;
+
     /// <summary>One engine mesh worth of vertices and indices.</summary>
     public class Group
     {
@@ -24,13 +29,126 @@ public class MeshBuilder
         public int[] indicies = Array.Empty<int>();
         public bool vertexColor;
         public int head;
+        /// <summary>Index positions waiting for removal at the next alter render.</summary>
+        public List<int> removeIndicies = new List<int>();
+        /// <summary>The group took geometry or removals in the current paint.</summary>
         public bool change;
+
+        // Scratch of the removal pass, kept so repeated removals reuse it.
+        private int[] vertexMap_ = Array.Empty<int>();
+        private int[]?[] slots_ = Array.Empty<int[]?>();
 
         public Group(MeshBuilder mb)
         {
             builder = mb;
             vertexColor = mb.vertexColor;
             mesh = new EngineMesh();
+        }
+
+        /// <summary>Marks an index position for removal; nothing goes before the next alter render.</summary>
+        public void RemoveIndex(int index)
+        {
+            removeIndicies.Add(index);
+            change = true;
+            builder.meshMan.AlterStaticMesh = true;
+        }
+
+        /// <summary>
+        /// Applies the marked removals: the vertices used by removed positions go, the remaining ones
+        /// close up, the indices are renumbered, and every record entry of this group is moved to where
+        /// its indices now start.
+        /// </summary>
+        public void UpdateRemoveMesh(List<MeshRecord> records)
+        {
+            var r = removeIndicies;
+            if (r.Count == 0)
+            {
+                return;
+            }
+            int v = vertexCount, n0 = indexCount;
+            // Positions outside the indices in use name nothing; they are dropped rather than read.
+            for (int i = r.Count - 1; i >= 0; i--)
+            {
+                if (r[i] < 0 || r[i] >= n0) r.RemoveAt(i);
+            }
+            r.Sort();
+            // A position listed twice is still one index.
+            for (int i = r.Count - 1; i > 0; i--)
+            {
+                if (r[i] == r[i - 1]) r.RemoveAt(i);
+            }
+            if (vertexMap_.Length < v) vertexMap_ = new int[v];
+            var map = vertexMap_;
+            Array.Clear(map, 0, v);
+            for (int i = 0; i < r.Count; i++)
+            {
+                int f = indicies[r[i]];
+                if ((uint)f < (uint)v) map[f] = -1;
+            }
+            // A vertex that a kept index still uses stays, so partial removals never leave a dangling index.
+            for (int k = 0, kr = 0; k < n0; k++)
+            {
+                if (kr < r.Count && r[kr] == k)
+                {
+                    kr++;
+                    continue;
+                }
+                int f = indicies[k];
+                if ((uint)f < (uint)v) map[f] = 0;
+            }
+            int n = 0;
+            for (int j = 0; j < v; j++)
+            {
+                if (map[j] == -1) continue;
+                map[j] = n;
+                verticies[n] = verticies[j];
+                if (j < texcoords.Length) texcoords[n] = texcoords[j];
+                if (j < colors.Length) colors[n] = colors[j];
+                n++;
+            }
+            vertexCount = n;
+
+            // Record re-basing: each entry's pair sits in the slot of its first index; removed slots close up.
+            if (slots_.Length < n0) slots_ = new int[]?[n0];
+            var slots = slots_;
+            Array.Clear(slots, 0, n0);
+            for (int k = 0; k < records.Count; k++)
+            {
+                var rec = records[k];
+                if (rec.Groups == null || rec.Indicies == null) continue;
+                for (int e = 0; e < rec.Groups.Count; e++)
+                {
+                    if (!ReferenceEquals(rec.Groups[e], this)) continue;
+                    int at = rec.Indicies[e][0];
+                    if ((uint)at < (uint)n0) slots[at] = rec.Indicies[e];
+                }
+            }
+            int ri = 0, outSlot = 0;
+            for (int k = 0; k < n0; k++)
+            {
+                if (ri < r.Count && r[ri] == k)
+                {
+                    ri++;
+                    continue;
+                }
+                if (slots[k] is { } pair) pair[0] = outSlot;
+                outSlot++;
+            }
+
+            int next = 0, o = 0;
+            for (int k = 0; k < n0; k++)
+            {
+                if (next < r.Count && r[next] == k)
+                {
+                    next++;
+                    continue;
+                }
+                int f = indicies[k];
+                indicies[o++] = (uint)f < (uint)v ? map[f] : f;
+            }
+            indexCount = o;
+            r.Clear();
+            Array.Clear(slots, 0, n0);
         }
     }
 
@@ -61,10 +179,13 @@ public class MeshBuilder
     }
 
     private readonly MeshManager meshMan;
-    internal readonly Dictionary<int, Layer> layers = new Dictionary<int, Layer>();
+    // Layers in order of first use (layer 0 first); enumerated as a list so that no enumerator is boxed.
+    private readonly Dictionary<int, Layer> layers = new Dictionary<int, Layer>();
+    private readonly List<Layer> layerList_ = new List<Layer>();
     private Layer currentLayer;
     private readonly bool vertexColor;
-    internal int emptyFrames;
+    /// <summary>Consecutive counted frame ends without triangles.</summary>
+    public int emptyFrames;
     private readonly Material material;
     public readonly float DEPTH_SCALE;
     public readonly float DEPTH_STEP;
@@ -76,9 +197,11 @@ public class MeshBuilder
         this.material = material;
         currentLayer = new Layer(this, 0);
         layers[0] = currentLayer;
+        layerList_.Add(currentLayer);
         DEPTH_SCALE = meshMan.GetGraphics().GetDepthBits() < 17 ? 1024f : 1.5f;
         if (!meshMan.HasOffscreen)
         {
+            // The screen draws through the immediate path, whose depth range is fixed.
             DEPTH_SCALE = 1024f;
             DEPTH_STEP = 107.52f;
         }
@@ -91,12 +214,27 @@ public class MeshBuilder
 
     public Material GetMaterial() => material;
 
+    /// <summary>The owning manager.</summary>
+    public MeshManager GetMeshManager() => meshMan;
+
+    /// <summary>Number of layers made so far.</summary>
+    public int LayerCount => layerList_.Count;
+
+    /// <summary>The layer at a position in order of first use.</summary>
+    public Layer GetLayerAt(int n) => layerList_[n];
+
+    /// <summary>The layer under a key, or none.</summary>
+    public Layer? FindLayer(int key) => layers.TryGetValue(key, out var l) ? l : null;
+
+    /// <summary>Empties every group for a new frame; arrays and groups stay.</summary>
     public void Reset()
     {
-        foreach (var l in layers.Values)
+        for (int li = 0; li < layerList_.Count; li++)
         {
-            foreach (var g in l.groups)
+            var groups = layerList_[li].groups;
+            for (int i = 0; i < groups.Count; i++)
             {
+                var g = groups[i];
                 g.indexCount = 0;
                 g.vertexCount = 0;
                 g.head = 0;
@@ -111,6 +249,7 @@ public class MeshBuilder
         {
             l = new Layer(this, key);
             layers[key] = l;
+            layerList_.Add(l);
         }
         return l;
     }
@@ -128,6 +267,7 @@ public class MeshBuilder
         g.change = true;
     }
 
+    /// <summary>Opens the addition of one primitive: it lies in front of the previous one.</summary>
     public void ReadyAddition()
     {
         CheckAndExpandGroup();
@@ -155,9 +295,9 @@ public class MeshBuilder
 
     public void AddVertex(Vector3 v, Vector4 color) => AddVertex(v.X, v.Y, v.Z, 0, 0, color);
 
-    public void AddVertex(float x, float y, float z, float u, float v) => AddVertex(x, y, z, u, v, Vector4.One);
+    public void AddVertex(float x, float y, float z, float u, float v) => AddVertex(x, y, z, u, v, WHITE);
 
-    public void AddVertex(Vector3 p, float u, float v) => AddVertex(p.X, p.Y, p.Z, u, v, Vector4.One);
+    public void AddVertex(Vector3 p, float u, float v) => AddVertex(p.X, p.Y, p.Z, u, v, WHITE);
 
     public void AddVertex(Vector3 p, float u, float v, Vector4 color) => AddVertex(p.X, p.Y, p.Z, u, v, color);
 
@@ -175,38 +315,95 @@ public class MeshBuilder
         g.vertexCount = i + 1;
     }
 
-    private static void _grow(Group g, int need, int newLength)
+    public void AddQuad(Vector3[] vertices, float tu, float tv, float tw, float th) => AddQuad(vertices, tu, tv, tw, th, WHITE);
+
+    /// <summary>A textured quad from four positions: (tu, tv + th), (tu + tw, tv + th), (tu + tw, tv), (tu, tv).</summary>
+    public void AddQuad(Vector3[] vertices, float tu, float tv, float tw, float th, Vector4 color)
     {
+        _openQuad();
+        for (int i = 0; i < 4; i++)
+        {
+            var p = vertices[i];
+            _quadVertex(i, p.X, p.Y, p.Z * DEPTH_SCALE + meshMan.CurrentDepth, tu, tv, tw, th, color);
+        }
+        AddQuadIndicies();
+    }
+
+    public void AddQuad(RectangleF dst, float tu, float tv, float tw, float th) => AddQuad(dst, tu, tv, tw, th, WHITE);
+
+    /// <summary>A textured quad over a rectangle: (left, top), (right, top), (right, bottom), (left, bottom).</summary>
+    public void AddQuad(RectangleF dst, float tu, float tv, float tw, float th, Vector4 color)
+    {
+        _openQuad();
+        float z = meshMan.CurrentDepth;
+        _quadVertex(0, dst.left, dst.top, z, tu, tv, tw, th, color);
+        _quadVertex(1, dst.right, dst.top, z, tu, tv, tw, th, color);
+        _quadVertex(2, dst.right, dst.bottom, z, tu, tv, tw, th, color);
+        _quadVertex(3, dst.left, dst.bottom, z, tu, tv, tw, th, color);
+        AddQuadIndicies();
+    }
+
+    private void _openQuad()
+    {
+        CheckAndExpandGroup();
+        meshMan.CurrentDepth -= DEPTH_STEP;
+        currentLayer = GetLayer();
+        CheckAndExpand(4);
+        currentLayer.Current.head = currentLayer.Current.vertexCount;
+    }
+
+    private void _quadVertex(int i, float x, float y, float z, float tu, float tv, float tw, float th, Vector4 color)
+    {
+        var g = currentLayer.Current;
+        int n = g.vertexCount;
+        g.verticies[n] = new Vector3(x, y, z);
+        g.texcoords[n] = new Vector2(i == 1 || i == 2 ? tu + tw : tu, i == 0 || i == 1 ? tv + th : tv);
+        if (vertexColor)
+        {
+            g.colors[n] = color;
+        }
+        g.vertexCount = n + 1;
+    }
+
+    // Grows the index array and records the range when a record is open; answers the group.
+    private Group _beginIndices(int need, int newLength, int n)
+    {
+        var g = currentLayer.Current;
         if (g.indicies.Length < need)
         {
             Array.Resize(ref g.indicies, newLength);
         }
+        meshMan.GetMeshRecord()?.Add(g, g.indexCount, n);
+        return g;
     }
 
     public void AddIndex(int tris)
     {
-        var g = currentLayer.Current;
-        int c = g.indexCount;
-        _grow(g, c + 1, c + c / 2 + 7);
+        int c = currentLayer.Current.indexCount;
+        var g = _beginIndices(c + 1, c + c / 2 + 7, 1);
         g.indicies[g.indexCount++] = g.head + tris;
     }
 
-    public void AddIndicies(int[] tris) => AddIndicies(tris, tris.Length);
+    public void AddIndicies(int[] tris)
+    {
+        int c = currentLayer.Current.indexCount, l = tris.Length;
+        var g = _beginIndices(c + l, c + c / 2 + l + 6, l);
+        for (int i = 0; i < l; i++) g.indicies[c + i] = g.head + tris[i];
+        g.indexCount = c + l;
+    }
 
     public void AddIndicies(int[] tris, int count)
     {
-        var g = currentLayer.Current;
-        int c = g.indexCount;
-        _grow(g, c + count, c + c / 2 + count + 6);
+        int c = currentLayer.Current.indexCount;
+        var g = _beginIndices(c + count, c + c / 2 + count + 6, count);
         for (int i = 0; i < count; i++) g.indicies[c + i] = g.head + tris[i];
         g.indexCount = c + count;
     }
 
     public void AddTriangleIndicies()
     {
-        var g = currentLayer.Current;
-        int c = g.indexCount;
-        _grow(g, c + 3, c + c / 2 + 9);
+        int c = currentLayer.Current.indexCount;
+        var g = _beginIndices(c + 3, c + c / 2 + 9, 3);
         int h = g.head;
         g.indicies[c] = h; g.indicies[c + 1] = h + 1; g.indicies[c + 2] = h + 2;
         g.indexCount = c + 3;
@@ -214,16 +411,15 @@ public class MeshBuilder
 
     public void AddQuadIndicies()
     {
-        var g = currentLayer.Current;
-        int c = g.indexCount;
-        _grow(g, c + 6, c + c / 2 + 12);
+        int c = currentLayer.Current.indexCount;
+        var g = _beginIndices(c + 6, c + c / 2 + 12, 6);
         int h = g.head;
         g.indicies[c] = h; g.indicies[c + 1] = h + 1; g.indicies[c + 2] = h + 2;
         g.indicies[c + 3] = h; g.indicies[c + 4] = h + 2; g.indicies[c + 5] = h + 3;
         g.indexCount = c + 6;
     }
 
-    /// <summary>Hands the group's arrays to its engine mesh; the first indexCount indices are drawn.</summary>
+    /// <summary>Hands the group's arrays to its engine mesh, which draws exactly the first indexCount indices.</summary>
     public EngineMesh? ConvertMesh(Group? group)
     {
         if (group?.mesh == null)
@@ -245,46 +441,45 @@ public class MeshBuilder
     public int GetTriangleCount()
     {
         int n = 0;
-        foreach (var l in layers.Values) n += l.GetIndexCount();
+        for (int i = 0; i < layerList_.Count; i++) n += layerList_[i].GetIndexCount();
         return n / 3;
     }
 
     public int GetVertexCount()
     {
         int n = 0;
-        foreach (var l in layers.Values)
+        for (int li = 0; li < layerList_.Count; li++)
         {
-            foreach (var g in l.groups) n += g.vertexCount;
+            var groups = layerList_[li].groups;
+            for (int i = 0; i < groups.Count; i++) n += groups[i].vertexCount;
         }
         return n;
     }
 
+    /// <summary>Drops every group's engine mesh and arrays; the builder is not used again.</summary>
     public void Dispose()
     {
-        foreach (var l in layers.Values)
+        for (int li = 0; li < layerList_.Count; li++)
         {
-            foreach (var g in l.groups)
+            var groups = layerList_[li].groups;
+            for (int i = 0; i < groups.Count; i++)
             {
+                var g = groups[i];
                 g.mesh?.Clear();
                 g.mesh = null;
                 g.verticies = Array.Empty<Vector3>();
                 g.texcoords = Array.Empty<Vector2>();
                 g.colors = Array.Empty<Vector4>();
                 g.indicies = Array.Empty<int>();
+                g.removeIndicies.Clear();
                 g.vertexCount = 0;
                 g.indexCount = 0;
+                g.head = 0;
             }
         }
     }
 
-    public bool IsDisposed
-    {
-        get
-        {
-            foreach (var l in layers.Values) return l.groups[0].mesh == null;
-            return false;
-        }
-    }
+    public bool IsDisposed => layerList_.Count > 0 && layerList_[0].groups[0].mesh == null;
 
     public bool HasVertexColor() => vertexColor;
 }

@@ -8,6 +8,8 @@ namespace velmo.quarn.graphics;
 /// <summary>
 /// Batches what one <see cref="Graphics"/> draws in its mesh back end: one builder per material, sorted by
 /// render queue, the frame's depth counter, and the sorted layer meshes rendered at the end of a frame.
+/// The screen's manager draws the builders' arrays straight through the device; an offscreen target's
+/// manager hands its groups to engine meshes and renders those. Main thread only.
 /// </summary>
 public class MeshManager
 {
@@ -26,23 +28,30 @@ public class MeshManager
         }
     }
 
+    /// <summary>The depth range; the immediate path divides by it.</summary>
     public const int DEPTH_MAX = 1500000;
 
     private readonly Graphics graphics_;
     private readonly bool dynamic_;
     private readonly Dictionary<Material, MeshBuilder> meshList_ = new Dictionary<Material, MeshBuilder>();
     private readonly List<KeyValuePair<Material, MeshBuilder>> sortedMeshList_ = new List<KeyValuePair<Material, MeshBuilder>>();
-    private readonly object? offscreen_;
+    private readonly Offscreen? offscreen_;
     private readonly bool isLowDepth_;
     private float frontDepth_;
+    /// <summary>The depth of the next primitive; a smaller depth lies in front.</summary>
     public float CurrentDepth;
+    /// <summary>Depth-layer key of new additions.</summary>
     public int CurrentDepthLayer;
+    /// <summary>Geometry was marked for removal since the last frame end or alter render.</summary>
     public bool AlterStaticMesh;
     private readonly List<LayerMesh> layerMeshes_ = new List<LayerMesh>();
     private int layerMeshesNum_;
+    private MeshRecord? meshRecord_;
+    private readonly List<MeshRecord> meshRecordList_ = new List<MeshRecord>();
     private readonly List<MeshBuilder> collected_ = new List<MeshBuilder>();
-    private static readonly Matrix4x4 GL_DEPTH = Matrix4x4.CreateScale(1, 1, -99.9f / DEPTH_MAX);
+    private static readonly Matrix4x4 GL_DEPTH = Matrix4x4.CreateScale(1, 1, GLCoordinates.MeshDepthToZ(1f));
 
+    /// <summary>A manager with the settings of another (a further mesh slot of the same context).</summary>
     public MeshManager(MeshManager meshMan)
     {
         graphics_ = meshMan.graphics_;
@@ -51,15 +60,19 @@ public class MeshManager
         isLowDepth_ = meshMan.isLowDepth_;
     }
 
-    public MeshManager(Graphics g, bool dynamic = true)
+    public MeshManager(Graphics g, Offscreen? offscreen = null, bool dynamic = true)
     {
         graphics_ = g;
+        offscreen_ = offscreen;
         dynamic_ = dynamic;
         isLowDepth_ = g.GetDepthBits() < 17;
     }
 
     /// <summary>True when the manager belongs to an offscreen target.</summary>
     public bool HasOffscreen => offscreen_ != null;
+
+    /// <summary>The offscreen target, or none for the screen and image or camera targets.</summary>
+    public Offscreen? GetOffscreen() => offscreen_;
 
     public bool IsDynamic() => dynamic_;
 
@@ -71,8 +84,41 @@ public class MeshManager
     /// <summary>The layer mesh at a drawing position.</summary>
     public LayerMesh GetLayerMesh(int n) => layerMeshes_[n];
 
-    /// <summary>Builders in render-queue order.</summary>
+    /// <summary>Number of builders.</summary>
     public int BuilderCount => sortedMeshList_.Count;
+
+    /// <summary>The builder at a position in render-queue order.</summary>
+    public MeshBuilder GetBuilderAt(int n) => sortedMeshList_[n].Value;
+
+    /// <summary>The builder of a material, or none (nothing is made).</summary>
+    public MeshBuilder? FindMeshBuilder(Material material) => meshList_.TryGetValue(material, out var mb) ? mb : null;
+
+    // ---------------------------------------------------------------- records
+
+    /// <summary>The record that index calls add to, or none.</summary>
+    public MeshRecord? GetMeshRecord() => meshRecord_;
+
+    /// <summary>Opens a record: it joins this frame's records and takes every index range from now on.</summary>
+    public MeshRecord BeginMeshRecord()
+    {
+        var r = new MeshRecord();
+        meshRecordList_.Add(r);
+        meshRecord_ = r;
+        return r;
+    }
+
+    /// <summary>Closes the open record and answers it (none when none was open).</summary>
+    public MeshRecord? EndMeshRecord()
+    {
+        var r = meshRecord_;
+        meshRecord_ = null;
+        return r;
+    }
+
+    /// <summary>This frame's records.</summary>
+    public List<MeshRecord> GetMeshRecordList() => meshRecordList_;
+
+    // ---------------------------------------------------------------- builders
 
     public MeshBuilder GetMeshBuilder(Material material)
     {
@@ -95,14 +141,18 @@ public class MeshManager
         return mb;
     }
 
+    /// <summary>Start of a frame: dead batches go, the others empty, records are dropped, depth starts at the back.</summary>
     public void BeginMesh()
     {
         RemoveInvalidMeshes();
-        foreach (var mb in meshList_.Values) mb.Reset();
+        for (int i = 0; i < sortedMeshList_.Count; i++) sortedMeshList_[i].Value.Reset();
+        for (int i = 0; i < meshRecordList_.Count; i++) meshRecordList_[i].Dispose();
+        meshRecordList_.Clear();
         frontDepth_ = CurrentDepth = MeshBuilder.Layer.DEPTH_MAX;
         CurrentDepthLayer = 0;
     }
 
+    /// <summary>End of a frame: batches empty for 100 counted frames go, and the layer meshes are rebuilt.</summary>
     public void EndMesh()
     {
         AlterStaticMesh = false;
@@ -110,8 +160,9 @@ public class MeshManager
         if (check != null && check())
         {
             collected_.Clear();
-            foreach (var mb in meshList_.Values)
+            for (int i = 0; i < sortedMeshList_.Count; i++)
             {
+                var mb = sortedMeshList_[i].Value;
                 if (mb.GetTriangleCount() >= 1)
                 {
                     mb.emptyFrames = 0;
@@ -121,8 +172,9 @@ public class MeshManager
                     collected_.Add(mb);
                 }
             }
-            foreach (var mb in collected_)
+            for (int c = 0; c < collected_.Count; c++)
             {
+                var mb = collected_[c];
                 var m = mb.GetMaterial();
                 mb.Dispose();
                 meshList_.Remove(m);
@@ -136,16 +188,38 @@ public class MeshManager
         UpdateLayerMeshes();
     }
 
-    public void UpdateLayerMeshes()
+    public void UpdateLayerMeshes() => _buildLayerMeshes(false);
+
+    /// <summary>End of an alter render: the marked removals are applied, changed groups of an offscreen
+    /// target are converted again, and the layer meshes are rebuilt.</summary>
+    public void EndAlterRender()
+    {
+        AlterStaticMesh = false;
+        _buildLayerMeshes(true);
+    }
+
+    private void _buildLayerMeshes(bool alter)
     {
         layerMeshesNum_ = 0;
         int lowest = int.MaxValue, highest = int.MinValue;
         for (int s = 0; s < sortedMeshList_.Count; s++)
         {
-            var (material, mb) = (sortedMeshList_[s].Key, sortedMeshList_[s].Value);
-            foreach (var layer in mb.layers.Values)
+            var material = sortedMeshList_[s].Key;
+            var mb = sortedMeshList_[s].Value;
+            for (int li = 0; li < mb.LayerCount; li++)
             {
-                if (layer.GetIndexCount() < 1)
+                var layer = mb.GetLayerAt(li);
+                int sum = 0;
+                for (int gi = 0; gi < layer.groups.Count; gi++)
+                {
+                    var g = layer.groups[gi];
+                    if (alter && g.change)
+                    {
+                        g.UpdateRemoveMesh(meshRecordList_);
+                    }
+                    sum += g.indexCount;
+                }
+                if (sum < 1)
                 {
                     continue;
                 }
@@ -157,9 +231,14 @@ public class MeshManager
                 }
                 if (offscreen_ != null)
                 {
-                    foreach (var g in layer.groups)
+                    for (int gi = 0; gi < layer.groups.Count; gi++)
                     {
-                        if (g.indexCount >= 1) g.mesh = mb.ConvertMesh(g);
+                        var g = layer.groups[gi];
+                        // An alter render keeps the engine meshes of groups it did not touch.
+                        if (g.indexCount >= 1 && (!alter || g.change))
+                        {
+                            g.mesh = mb.ConvertMesh(g);
+                        }
                     }
                 }
                 layerMeshes_[layerMeshesNum_++].Init(material, layer);
@@ -170,6 +249,22 @@ public class MeshManager
             QuickSort(layerMeshes_, 0, layerMeshesNum_ - 1);
         }
     }
+
+    /// <summary>Clears the change flag of every group (the canvas, at the end of every paint).</summary>
+    public void ClearChangeFlags()
+    {
+        for (int s = 0; s < sortedMeshList_.Count; s++)
+        {
+            var mb = sortedMeshList_[s].Value;
+            for (int li = 0; li < mb.LayerCount; li++)
+            {
+                var groups = mb.GetLayerAt(li).groups;
+                for (int gi = 0; gi < groups.Count; gi++) groups[gi].change = false;
+            }
+        }
+    }
+
+    // ---------------------------------------------------------------- sorting (ascending queue, not stable)
 
     public void QuickSort(List<LayerMesh> a, int i, int j)
     {
@@ -216,6 +311,8 @@ public class MeshManager
         return l;
     }
 
+    // ---------------------------------------------------------------- rendering
+
     /// <summary>Renders the layer meshes: at once with the transform for an offscreen target, else as
     /// immediate triangles under the pixel matrix.</summary>
     public void RenderMesh(in Matrix4x4 matrix)
@@ -230,23 +327,34 @@ public class MeshManager
         {
             return;
         }
+        using var sample = Profiler.BeginSample("RenderMesh");
         for (int n = 0; n < layerMeshesNum_; n++)
         {
             var lm = layerMeshes_[n];
             if (n > 0 && lm.Layer.layer != layerMeshes_[n - 1].Layer.layer)
             {
-                graphics_.GLClear(true, false, false);
+                graphics_.GLClear(true, false, false, -1);
             }
-            foreach (var g in lm.Layer.groups)
+            bool first = true;
+            var groups = lm.Layer.groups;
+            for (int gi = 0; gi < groups.Count; gi++)
             {
+                var g = groups[gi];
                 if (g.indexCount < 1 || g.mesh == null) continue;
-                lm.Material.NotAccessFrame = 0;
+                if (first)
+                {
+                    lm.Material.NotAccessFrame = 0;
+                    lm.Material.SetPass(0);
+                    first = false;
+                }
                 device.DrawMesh(g.mesh, lm.Material.GetMaterial(), matrix);
                 if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(lm.Material, 1);
             }
         }
     }
 
+    /// <summary>The screen: every group is drawn from its arrays under the y-up pixel matrix, its depth
+    /// mapped into the immediate range. The matrix argument is not applied on this path.</summary>
     public void RenderMeshGL(in Matrix4x4 matrix)
     {
         var device = RenderHost.Device;
@@ -254,6 +362,7 @@ public class MeshManager
         {
             return;
         }
+        using var sample = Profiler.BeginSample("RenderMeshGL");
         device.PushMatrix();
         try
         {
@@ -264,15 +373,22 @@ public class MeshManager
                 var lm = layerMeshes_[n];
                 if (n > 0 && lm.Layer.layer != layerMeshes_[n - 1].Layer.layer)
                 {
-                    graphics_.GLClear(true, false, false);
+                    graphics_.GLClear(true, false, false, -1);
                 }
-                foreach (var g in lm.Layer.groups)
+                var groups = lm.Layer.groups;
+                bool first = true;
+                for (int gi = 0; gi < groups.Count; gi++)
                 {
+                    var g = groups[gi];
                     if (g.indexCount < 1) continue;
-                    lm.Material.NotAccessFrame = 0;
+                    if (first)
+                    {
+                        lm.Material.NotAccessFrame = 0;
+                        first = false;
+                    }
                     device.DrawTriangles(g.verticies.AsSpan(0, g.vertexCount), g.texcoords.AsSpan(0, g.vertexCount),
-                        g.vertexColor ? (ReadOnlySpan<System.Numerics.Vector4>)g.colors.AsSpan(0, g.vertexCount) : ReadOnlySpan<System.Numerics.Vector4>.Empty, g.indicies.AsSpan(0, g.indexCount),
-                        lm.Material.GetMaterial(), GL_DEPTH);
+                        g.vertexColor ? (ReadOnlySpan<Vector4>)g.colors.AsSpan(0, g.vertexCount) : ReadOnlySpan<Vector4>.Empty,
+                        g.indicies.AsSpan(0, g.indexCount), lm.Material.GetMaterial(), GL_DEPTH);
                     if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(lm.Material, 1);
                 }
             }
@@ -283,19 +399,22 @@ public class MeshManager
         }
     }
 
+    // ---------------------------------------------------------------- validity and clearing
+
     public void RemoveInvalidMeshes()
     {
         for (int s = sortedMeshList_.Count - 1; s >= 0; s--)
         {
-            var (m, mb) = (sortedMeshList_[s].Key, sortedMeshList_[s].Value);
+            var m = sortedMeshList_[s].Key;
             if (!_invalid(m))
             {
                 continue;
             }
-            mb.Dispose();
+            sortedMeshList_[s].Value.Dispose();
             for (int n = layerMeshesNum_ - 1; n >= 0; n--)
             {
                 if (!ReferenceEquals(layerMeshes_[n].Material, m)) continue;
+                // The pool keeps its objects: the removed one moves behind the ones in use.
                 var lm = layerMeshes_[n];
                 layerMeshes_.RemoveAt(n);
                 layerMeshes_.Add(lm);
@@ -310,17 +429,18 @@ public class MeshManager
 
     public bool CheckBrokenMesh()
     {
-        foreach (var m in meshList_.Keys)
+        for (int i = 0; i < sortedMeshList_.Count; i++)
         {
-            if (_invalid(m)) return true;
+            if (_invalid(sortedMeshList_[i].Key)) return true;
         }
         return false;
     }
 
     public void Clear()
     {
-        foreach (var mb in meshList_.Values)
+        for (int i = 0; i < sortedMeshList_.Count; i++)
         {
+            var mb = sortedMeshList_[i].Value;
             if (mb.GetTriangleCount() > 0) mb.Dispose();
         }
         meshList_.Clear();
@@ -328,11 +448,20 @@ public class MeshManager
         layerMeshesNum_ = 0;
     }
 
+    // ---------------------------------------------------------------- depth
+
+    private bool _scalesLowDepth => isLowDepth_ && (offscreen_ == null || offscreen_.useLowDepthScaling_);
+
+    /// <summary>Places the current depth at 750000 - depth: a larger depth lies further in front.</summary>
     public void SetDepth(int depth, bool back = false)
     {
         if (back)
         {
             depth += GetDepthBack();
+        }
+        if (_scalesLowDepth)
+        {
+            depth = (int)(Offscreen.lowDepthScaling_ * depth);
         }
         if (CurrentDepth < frontDepth_)
         {
@@ -341,8 +470,9 @@ public class MeshManager
         CurrentDepth = 750000 - depth;
     }
 
-    public int GetDepthBack() => -750000;
+    public int GetDepthBack() => _scalesLowDepth ? (int)(-750000 / Offscreen.lowDepthScaling_) : -750000;
 
+    /// <summary>Moves the current depth to the front-most depth seen since the frame began.</summary>
     public void SetDepthFront()
     {
         if (frontDepth_ < CurrentDepth)

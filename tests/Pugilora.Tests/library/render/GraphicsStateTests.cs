@@ -241,7 +241,7 @@ public class GraphicsStateTests
         g.FlushGLRender(true);
         g.DrawRect(0, 0, 9, 9);
         Assert.Equal((8, 8), (mb.GetVertexCount(), mb.GetTriangleCount()));
-        var grp = mb.layers[0].Current;
+        var grp = mb.FindLayer(0)!.Current;
         Assert.Equal(new[] { 0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6, 3, 0, 4, 3, 4, 7 }, grp.indicies.Take(24).ToArray());
         float before = g.GetMeshManager().CurrentDepth;
         g.FillRect(0, 0, 1, 1);

@@ -1,0 +1,412 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Pugilora.Engine;
+using velmo.quarn.util;
+
+namespace velmo.quarn.graphics;
+
+public partial class Offscreen
+{
+    // Composition tables of the last painted pass: entry 0 the dynamics, entry i the static mesh id i - 1.
+    private MeshManager?[] renderMesh_ = new MeshManager?[2];
+    private Matrix4x4[] renderMatrix_ = new Matrix4x4[2];
+    private int[] renderIndex_ = new int[2];
+    private int[] renderLength_ = new int[2];
+    private int renderCount_;
+    private int lastRenderMaterialCount_;
+    private readonly List<Material> lastRenderMaterials_ = new List<Material>();
+
+    /// <summary>Materials drawn by the last painted pass.</summary>
+    public int LastRenderMaterialCount => lastRenderMaterialCount_;
+
+    // ---------------------------------------------------------------- transforms
+
+    private Matrix4x4 _transform(float x, float y, float depth, float scaleX, float scaleY) =>
+        Matrix4x4.CreateScale(scaleX, scaleY, 1) * Matrix4x4.CreateTranslation(useDensity_ * x, -(useDensity_ * y), -depth);
+
+    public void SetStaticsTransform(float x, float y, float depth = 0, float scaleX = 1, float scaleY = 1) =>
+        SetStaticsTransform(_transform(x, y, depth, scaleX, scaleY));
+
+    public void SetStaticsTransform(in Matrix4x4 matrix)
+    {
+        staticTransformGen_ = matrix;
+        for (int i = 0; i < staticTransform_.Length; i++)
+        {
+            staticTransform_[i] = matrix;
+        }
+    }
+
+    public void SetMultiStaticsTransform(int id, int x, int y, int depth = 0, float scaleX = 1, float scaleY = 1) =>
+        SetMultiStaticsTransform(id, _transform(x, y, depth, scaleX, scaleY));
+
+    public void SetMultiStaticsTransform(int id, in Matrix4x4 matrix)
+    {
+        if (id < 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(id), "static mesh ids start at 0");
+        }
+        if (id >= staticTransform_.Length)
+        {
+            var grown = new Matrix4x4[id + 1];
+            Array.Fill(grown, staticTransformGen_);
+            Array.Copy(staticTransform_, grown, staticTransform_.Length);
+            staticTransform_ = grown;
+        }
+        staticTransform_[id] = matrix;
+    }
+
+    public void SetDynamicsTransform(float x, float y, float depth = 0, float scaleX = 1, float scaleY = 1) =>
+        SetDynamicsTransform(_transform(x, y, depth, scaleX, scaleY));
+
+    public void SetDynamicsTransform(in Matrix4x4 matrix) => dynamicTransform_ = matrix;
+
+    /// <summary>The transform of the dynamics layer.</summary>
+    public Matrix4x4 DynamicsTransform => dynamicTransform_;
+
+    /// <summary>The transform a static mesh id is drawn with.</summary>
+    public Matrix4x4 GetStaticsTransform(int id) => id < staticTransform_.Length ? staticTransform_[id] : staticTransformGen_;
+
+    /// <summary>Number of static transforms held one by one.</summary>
+    public int StaticsTransformCount => staticTransform_.Length;
+
+    // ---------------------------------------------------------------- painting the layers
+
+    /// <summary>Paints the whole static layer again through the static method.</summary>
+    public void RenderStatics()
+    {
+        if (graStatics_ == null || dispose_)
+        {
+            return;
+        }
+        if (StaticRedner != null)
+        {
+            var g = _beginPaint(graStatics_, -1);
+            if (g != null)
+            {
+                try
+                {
+                    if (useDensity_ > 1) g.Scale(useDensity_ * 100);
+                    StaticRedner(g, this);
+                }
+                finally
+                {
+                    _endPaint(graStatics_, -1);
+                }
+            }
+        }
+        isEmpty_ = true;
+        staticRenderd_ = true;
+    }
+
+    /// <summary>Paints one static mesh id again; the others are kept.</summary>
+    public void RenderMultiStatics(int id, MultiRenderMethod method)
+    {
+        ArgumentNullException.ThrowIfNull(method);
+        if (graStatics_ == null || dispose_)
+        {
+            return;
+        }
+        var g = _beginPaint(graStatics_, id);
+        if (g != null)
+        {
+            try
+            {
+                if (useDensity_ > 1) g.Scale(useDensity_ * 100);
+                method(g, this, id);
+            }
+            finally
+            {
+                _endPaint(graStatics_, id);
+            }
+        }
+        isEmpty_ = true;
+    }
+
+    /// <summary>Adds drawing on top of the kept statics (and applies pending removals) without repainting them.</summary>
+    public void RenderAlterStatics(RenderMethod? method)
+    {
+        if (graStatics_ == null || dispose_)
+        {
+            return;
+        }
+        var g = _beginAlter(graStatics_);
+        if (g != null)
+        {
+            try
+            {
+                if (useDensity_ > 1) g.Scale(useDensity_ * 100);
+                method?.Invoke(g, this);
+            }
+            finally
+            {
+                _endAlter(graStatics_);
+            }
+        }
+        isEmpty_ = false;
+    }
+
+    /// <summary>Draws what the dynamics have batched so far into the bound target, then starts the batches again.</summary>
+    public void Flush()
+    {
+        if (image_ == null || dispose_ || graDynamics_ == null)
+        {
+            return;
+        }
+        Profiler.BeginSample("Offscreen.Flush");
+        try
+        {
+            var m = graDynamics_.GetMeshManager();
+            m.EndMesh();
+            var device = RenderHost.Device;
+            if (device != null)
+            {
+                for (int n = 0; n < m.LayerMeshCount; n++)
+                {
+                    var lm = m.GetLayerMesh(n);
+                    if (n > 0 && lm.Layer.layer != m.GetLayerMesh(n - 1).Layer.layer)
+                    {
+                        device.Clear(ClearFlags.Depth, Vector4.Zero);
+                    }
+                    _drawLayer(device, lm, dynamicTransform_);
+                }
+            }
+            m.BeginMesh();
+        }
+        finally
+        {
+            Profiler.EndSample();
+        }
+    }
+
+    // ---------------------------------------------------------------- the pass after the camera renders
+
+    private void _onPostRender(OffscreenCamera camera) => PostRender();
+
+    /// <summary>Paints the dynamics (and the statics when due) and composes every layer into the texture;
+    /// the engine calls it after the target's camera has set up its target.</summary>
+    public void PostRender()
+    {
+        if (image_ == null || dispose_ || graDynamics_ == null || IApplication.GetCurrentApp()?.GetFormManager()?.IsFormChanging() == true)
+        {
+            return;
+        }
+        Profiler.BeginSample("Offscreen");
+        rendering_ = true;
+        try
+        {
+            _pass();
+        }
+        finally
+        {
+            rendering_ = false;
+            Profiler.EndSample();
+        }
+    }
+
+    private void _pass()
+    {
+        var dyn = graDynamics_!.GetMeshManager();
+        if (clear_)
+        {
+            Clear(0, 0, 0, 0);
+            clear_ = false;
+        }
+        if (dyn.CheckBrokenMesh())
+        {
+            isEmpty_ = true;
+        }
+        if (graStatics_ != null)
+        {
+            for (int i = 0; i < graStatics_.MeshManagerCount; i++)
+            {
+                var m = graStatics_.GetMeshManager(i);
+                if (m != null && m.CheckBrokenMesh())
+                {
+                    isEmpty_ = true;
+                    staticRenderd_ = false;
+                    break;
+                }
+            }
+        }
+        if (!staticRenderd_)
+        {
+            RenderStatics();
+        }
+        for (int i = 0; i < renderCount_; i++)
+        {
+            if (renderMesh_[i] is { AlterStaticMesh: true })
+            {
+                RenderAlterStatics(null);
+                break;
+            }
+        }
+        if (dispose_ || graDynamics_ == null)
+        {
+            return;
+        }
+        var g = _beginPaint(graDynamics_, -1);
+        if (g == null)
+        {
+            return;
+        }
+        bool painted;
+        try
+        {
+            if (useDensity_ > 1) g.Scale(useDensity_ * 100);
+            painted = DynamicRender == null || DynamicRender(g, this);
+        }
+        finally
+        {
+            if (graDynamics_ != null) _endPaint(graDynamics_, -1);
+            isEmpty_ = false;
+        }
+        if (dispose_ || graDynamics_ == null)
+        {
+            return;
+        }
+        if (!painted)
+        {
+            // Nothing is drawn and the texture keeps its picture; the blur stops after a few such passes.
+            if (blur_ && blurEnabled_)
+            {
+                blurFrame_++;
+                if (blurFrame_ > 2)
+                {
+                    _setBlurEnabled(false);
+                }
+            }
+            for (int i = 0; i < lastRenderMaterialCount_; i++)
+            {
+                lastRenderMaterials_[i].NotAccessFrame = 0;
+            }
+            return;
+        }
+        if (blur_)
+        {
+            if (!blurEnabled_)
+            {
+                _setBlurEnabled(true);
+                blurFrame_ = 0;
+            }
+        }
+        else
+        {
+            guiSkip_ = false;
+        }
+        _compose(dyn);
+    }
+
+    private void _compose(MeshManager dyn)
+    {
+        var device = RenderHost.Device;
+        if (device == null || image_ == null)
+        {
+            return;
+        }
+        int depth = graDynamics_!.GetCameraDepth();
+        if (GetDepthBits() < 17 && useLowDepthScaling_)
+        {
+            depth = (int)(lowDepthScaling_ * depth);
+        }
+        var d = Matrix4x4.CreateTranslation(0, 0, depth);
+        int n = 1 + (graStatics_?.MeshManagerCount ?? 0);
+        if (renderMesh_.Length < n)
+        {
+            Array.Resize(ref renderMesh_, n);
+            Array.Resize(ref renderMatrix_, n);
+            Array.Resize(ref renderIndex_, n);
+            Array.Resize(ref renderLength_, n);
+        }
+        var t = Matrix4x4.CreateTranslation(0, image_.GetHeight(), 0);
+        renderMesh_[0] = dyn;
+        renderMatrix_[0] = d * dynamicTransform_;
+        for (int i = 1; i < n; i++)
+        {
+            renderMesh_[i] = graStatics_!.GetMeshManager(i - 1);
+            var s = i - 1 < staticTransform_.Length ? staticTransform_[i - 1] : staticTransformGen_;
+            renderMatrix_[i] = d * t * s;
+        }
+        renderCount_ = n;
+        for (int i = 0; i < n; i++)
+        {
+            renderIndex_[i] = 0;
+            renderLength_[i] = renderMesh_[i]?.LayerMeshCount ?? 0;
+        }
+        lastRenderMaterialCount_ = 0;
+        bool drawn = false;
+        int lastLayer = 0;
+        while (true)
+        {
+            int pick = -1, queue = int.MaxValue;
+            for (int i = 0; i < n; i++)
+            {
+                if (renderIndex_[i] >= renderLength_[i]) continue;
+                int q = renderMesh_[i]!.GetLayerMesh(renderIndex_[i]).Queue;
+                if (q < queue)
+                {
+                    queue = q;
+                    pick = i;
+                }
+            }
+            if (pick < 0)
+            {
+                break;
+            }
+            var m = renderMesh_[pick]!;
+            while (renderIndex_[pick] < renderLength_[pick])
+            {
+                var lm = m.GetLayerMesh(renderIndex_[pick]);
+                if (lm.Queue != queue)
+                {
+                    break;
+                }
+                renderIndex_[pick]++;
+                if (lm.Layer.GetIndexCount() < 1)
+                {
+                    continue;
+                }
+                if (drawn && lm.Layer.layer != lastLayer)
+                {
+                    device.Clear(ClearFlags.Depth, Vector4.Zero);
+                }
+                drawn = true;
+                lastLayer = lm.Layer.layer;
+                _drawLayer(device, lm, renderMatrix_[pick]);
+                if (lastRenderMaterialCount_ < lastRenderMaterials_.Count)
+                {
+                    lastRenderMaterials_[lastRenderMaterialCount_] = lm.Material;
+                }
+                else
+                {
+                    lastRenderMaterials_.Add(lm.Material);
+                }
+                lastRenderMaterialCount_++;
+            }
+        }
+    }
+
+    private static void _drawLayer(IGraphicsDevice device, MeshManager.LayerMesh lm, in Matrix4x4 transform)
+    {
+        lm.Material.NotAccessFrame = 0;
+        var groups = lm.Layer.groups;
+        for (int k = 0; k < groups.Count; k++)
+        {
+            var grp = groups[k];
+            if (grp.indexCount < 1 || grp.mesh == null) continue;
+            device.DrawMesh(grp.mesh, lm.Material.GetMaterial(), transform);
+            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(lm.Material, 1);
+        }
+    }
+
+    // ---------------------------------------------------------------- paints of the layer contexts
+
+    // The layers paint through the canvas like the screen does, with their own context and a mesh id.
+    private static Graphics? _beginPaint(Graphics g, int meshId) => Canvas.GetInstance().BeginPaint(g, meshId);
+
+    private static void _endPaint(Graphics g, int meshId) => Canvas.GetInstance().EndPaint(g, meshId);
+
+    private static Graphics? _beginAlter(Graphics g) => Canvas.GetInstance().BeginAlterStaticRender(g, -1);
+
+    private static void _endAlter(Graphics g) => Canvas.GetInstance().EndAlterStaticRender(g, -1);
+}

@@ -1,0 +1,280 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using velmo.quarn.graphics;
+using Xunit;
+using Material = velmo.quarn.graphics.Material;
+
+namespace Pugilora.Tests.library.render;
+
+/// <summary>Builders, the manager's sorting, expiry and depth, and records with their removal, on the
+/// recording device. In the display collection because the renderer's caches belong to one device.</summary>
+[Collection(DisplayCollection.NAME)]
+public class MeshBatchTests
+{
+    private readonly RecordingGraphicsDevice device_;
+    private readonly Graphics g_;
+
+    public MeshBatchTests()
+    {
+        device_ = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device_;
+        RenderHost.IsMainWindowTop = null;
+        g_ = new Graphics();
+        g_.ResetRender();
+    }
+
+    private Material Mat(string name, int queue, bool untinted = false)
+    {
+        var shader = device_.CompileShader(name, null, "");
+        shader.RenderQueue = queue;
+        return new Material(shader, null) { UntiColor = untinted };
+    }
+
+    private MeshBuilder Builder(bool untinted = false) => new MeshManager(g_).GetMeshBuilder(Mat("Test/B" + untinted, 2000, untinted));
+
+    private static MeshBuilder.Group Group0(MeshBuilder mb) => mb.FindLayer(0)!.Current;
+
+    [Fact]
+    public void ANewBuilderIsEmptyAndGrowsItsArraysByHalf()
+    {
+        var mb = Builder();
+        Assert.Equal((0, 0, false), (mb.GetTriangleCount(), mb.GetVertexCount(), mb.IsDisposed));
+        var grp = Group0(mb);
+        mb.ReadyAddition();
+        var lengths = new int[3];
+        for (int i = 0; i < 3; i++)
+        {
+            mb.AddVertex(i, 0, 0, Vector4.One);
+            lengths[i] = grp.verticies.Length;
+        }
+        Assert.Equal(new[] { 1, 2, 4 }, lengths);
+        Assert.Equal(grp.verticies.Length, grp.texcoords.Length);
+        Assert.Null(mb.ConvertMesh(5));
+    }
+
+    [Fact]
+    public void QuadsIndexFromTheirOwnHeadAndEachAdditionMovesForwardOneStep()
+    {
+        var mb = Builder();
+        var man = mb.GetMeshManager();
+        man.BeginMesh();
+        var grp = Group0(mb);
+        float before = man.CurrentDepth;
+        mb.AddQuad(new RectangleF(0, 0, 10, 10), 0, 0, 1, 1);
+        Assert.Equal(12, grp.indicies.Length);
+        Assert.Equal(before - mb.DEPTH_STEP, man.CurrentDepth, 2);
+        Assert.Equal(man.CurrentDepth, grp.verticies[0].Z, 2);
+        mb.AddQuad(new[] { new Vector3(0, 0, 0), new Vector3(1, 0, 0), new Vector3(1, 1, 0), new Vector3(0, 1, 0) }, 0.25f, 0.5f, 0.5f, 0.25f);
+        Assert.Equal(12, grp.indicies.Length);
+        Assert.Equal(new[] { 0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7 }, grp.indicies.Take(12));
+        // Texture coordinates: (tu, tv + th), (tu + tw, tv + th), (tu + tw, tv), (tu, tv).
+        Assert.Equal(new[] { new Vector2(0.25f, 0.75f), new Vector2(0.75f, 0.75f), new Vector2(0.75f, 0.5f), new Vector2(0.25f, 0.5f) }, grp.texcoords.Skip(4).Take(4));
+        mb.AddQuad(new RectangleF(0, 0, 10, 10), 0, 0, 1, 1);
+        Assert.Equal(30, grp.indicies.Length);
+    }
+
+    [Fact]
+    public void AnUntintedBuilderKeepsNoColours()
+    {
+        var mb = Builder(untinted: true);
+        mb.GetMeshManager().BeginMesh();
+        mb.AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, new Vector4(1, 0, 0, 1));
+        Assert.False(mb.HasVertexColor());
+        Assert.Empty(Group0(mb).colors);
+        Assert.Empty(mb.ConvertMesh(0)!.Colors);
+        Assert.Equal(6, mb.ConvertMesh(0)!.IndexCount);
+    }
+
+    [Fact]
+    public void AGroupOverflowsOnlyAtTheStartOfAnAdditionAndStaysCurrentAfterReset()
+    {
+        var mb = Builder();
+        var man = mb.GetMeshManager();
+        man.BeginMesh();
+        mb.ReadyAddition();
+        for (int i = 0; i < 59999; i++) mb.AddVertex(0, 0, 0, Vector4.One);
+        mb.ReadyAddition();
+        for (int i = 0; i < 3; i++) mb.AddVertex(0, 0, 0, Vector4.One);
+        mb.AddTriangleIndicies();
+        var layer = mb.FindLayer(0)!;
+        // Past 65 535 vertices indices stay exact: they are 32-bit.
+        Assert.Equal((1, 60002), (layer.groups.Count, layer.Current.vertexCount));
+        Assert.Equal(new[] { 59999, 60000, 60001 }, layer.Current.indicies.Take(3));
+        mb.ReadyAddition();
+        Assert.Equal((2, 1), (layer.groups.Count, layer.currentGroup));
+        man.BeginMesh();
+        mb.ReadyAddition();
+        mb.AddVertex(0, 0, 0, Vector4.One);
+        Assert.Equal((0, 1), (layer.groups[0].vertexCount, layer.groups[1].vertexCount));
+    }
+
+    [Fact]
+    public void BuildersSortByQueueNewBeforeOldOfEqualQueue()
+    {
+        var man = new MeshManager(g_);
+        Material a = Mat("Test/A", 3000), b = Mat("Test/Bq", 2000), c = Mat("Test/C", 3000);
+        man.GetMeshBuilder(a);
+        man.GetMeshBuilder(b);
+        man.GetMeshBuilder(c);
+        Assert.Same(man.GetMeshBuilder(a), man.GetMeshBuilder(a));
+        Assert.Equal(new[] { b, c, a }, Enumerable.Range(0, 3).Select(i => man.GetBuilderAt(i).GetMaterial()));
+    }
+
+    [Theory]
+    [InlineData(true, 99, true)]
+    [InlineData(true, 100, false)]
+    [InlineData(false, 150, true)]
+    public void EmptyBuildersExpireAfter100CountedFrames(bool mainWindowTop, int frames, bool survives)
+    {
+        RenderHost.IsMainWindowTop = () => mainWindowTop;
+        var man = new MeshManager(g_);
+        var m = Mat("Test/Expire", 2000);
+        var mb = man.GetMeshBuilder(m);
+        for (int i = 0; i < frames; i++)
+        {
+            man.BeginMesh();
+            man.EndMesh();
+        }
+        Assert.Equal(survives, man.FindMeshBuilder(m) != null);
+        Assert.Equal(!survives, mb.IsDisposed);
+        if (!survives)
+        {
+            Assert.NotSame(mb, man.GetMeshBuilder(m));
+        }
+        RenderHost.IsMainWindowTop = null;
+    }
+
+    [Fact]
+    public void LayersDrawInKeyOrderWithOneDepthClearBetween()
+    {
+        var man = g_.GetMeshManager();
+        Material a = Mat("Test/L1", 3000), b = Mat("Test/L2", 2000);
+        man.BeginMesh();
+        void quad(Material m) => man.GetMeshBuilder(m).AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+        man.SetDepthLayer(1);
+        quad(b);
+        man.SetDepthLayer(0);
+        quad(a);
+        quad(b);
+        man.EndMesh();
+        var order = Enumerable.Range(0, man.LayerMeshCount).Select(n => (man.GetLayerMesh(n).Layer.layer, man.GetLayerMesh(n).Material)).ToArray();
+        Assert.Equal(new[] { (0, b), (0, a), (1, b) }, order);
+        device_.ClearRecords();
+        man.RenderMesh(Matrix4x4.Identity);
+        var names = device_.Draws.Select(d => d.IsClear || d.Material.Contains("Clear") ? "clear" : d.Material).ToArray();
+        Assert.Equal(new[] { "Test/L2", "Test/L1", "clear", "Test/L2" }, names);
+    }
+
+    [Fact]
+    public void OnlyLayerZeroKeepsTheBuilderOrder()
+    {
+        var man = new MeshManager(g_);
+        Material a = Mat("Test/O1", 2500), b = Mat("Test/O2", 2500), c = Mat("Test/O3", 1000);
+        man.BeginMesh();
+        foreach (var m in new[] { a, b, c }) man.GetMeshBuilder(m).AddQuad(new RectangleF(0, 0, 1, 1), 0, 0, 1, 1);
+        man.EndMesh();
+        Assert.Equal(new[] { c, b, a }, Enumerable.Range(0, man.LayerMeshCount).Select(n => man.GetLayerMesh(n).Material));
+    }
+
+    [Fact]
+    public void DepthsFollowTheFrontToBackScheme()
+    {
+        var man = new MeshManager(g_);
+        man.BeginMesh();
+        Assert.Equal(MeshBuilder.Layer.DEPTH_MAX, man.CurrentDepth);
+        man.SetDepth(0);
+        Assert.Equal(750000f, man.CurrentDepth);
+        man.SetDepth(100, true);
+        Assert.Equal(1500000f - 100, man.CurrentDepth);
+        man.SetDepth(500000);
+        man.SetDepth(10);
+        man.SetDepthFront();
+        Assert.Equal(250000f, man.CurrentDepth);
+        Assert.Equal((-749999, 750000), (man.GetDepthMin(), man.GetDepthMax()));
+        Assert.Equal(-99.83f, GLCoordinates.MeshDepthToZ(MeshBuilder.Layer.DEPTH_MAX), 2);
+    }
+
+    [Fact]
+    public void DeletingOneOfTwoRecordedQuadsRebasesTheOther()
+    {
+        var man = new MeshManager(g_, new Offscreen(), dynamic: false);
+        var m = Mat("Test/Rec", 2000);
+        man.BeginMesh();
+        var mb = man.GetMeshBuilder(m);
+        var first = man.BeginMeshRecord();
+        mb.AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, new Vector4(1, 0, 0, 1));
+        man.EndMeshRecord();
+        var second = man.BeginMeshRecord();
+        mb.AddQuad(new RectangleF(10, 0, 4, 4), 0, 0, 1, 1, new Vector4(0, 1, 0, 1));
+        Assert.Same(second, man.EndMeshRecord());
+        man.EndMesh();
+        Assert.Equal(new[] { 0, 6 }, first.Indicies![0]);
+        Assert.Equal(new[] { 6, 6 }, second.Indicies![0]);
+
+        Assert.True(first.Delete());
+        Assert.True(man.AlterStaticMesh);
+        man.EndAlterRender();
+        var grp = Group0(mb);
+        Assert.False(man.AlterStaticMesh);
+        Assert.Equal((4, 6), (grp.vertexCount, grp.indexCount));
+        Assert.Equal(new[] { 0, 1, 2, 0, 2, 3 }, grp.indicies.Take(6));
+        Assert.Equal(new[] { 0, 6 }, second.Indicies[0]);
+        // The kept quad's own vertices moved down, colours with them, and its engine mesh was rebuilt.
+        Assert.Equal(10f, grp.verticies[0].X);
+        Assert.Equal(new Vector4(0, 1, 0, 1), grp.colors[0]);
+        Assert.Equal((4, 6), (grp.mesh!.VertexCount, grp.mesh.IndexCount));
+
+        man.BeginMesh();
+        Assert.False(second.Delete());
+        Assert.Empty(grp.removeIndicies);
+    }
+
+    [Fact]
+    public void AGroupWithoutRemovalsIsLeftAlone()
+    {
+        var mb = Builder();
+        mb.GetMeshManager().BeginMesh();
+        mb.AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1);
+        var grp = Group0(mb);
+        grp.UpdateRemoveMesh(new System.Collections.Generic.List<MeshRecord>());
+        Assert.Equal((4, 6), (grp.vertexCount, grp.indexCount));
+    }
+
+    [Fact]
+    public void RecordsCombine()
+    {
+        var mb = Builder();
+        var man = mb.GetMeshManager();
+        man.BeginMesh();
+        var a = man.BeginMeshRecord();
+        mb.AddQuad(new RectangleF(0, 0, 1, 1), 0, 0, 1, 1);
+        man.EndMeshRecord();
+        var b = man.BeginMeshRecord();
+        mb.AddQuad(new RectangleF(0, 0, 1, 1), 0, 0, 1, 1);
+        man.EndMeshRecord();
+        Assert.Same(b, MeshRecord.Combine(null, b));
+        Assert.Same(b, MeshRecord.Combine(b, null));
+        Assert.Null(MeshRecord.Combine(null, null));
+        Assert.Same(a, MeshRecord.Combine(a, b));
+        Assert.Equal(new[] { 0, 6 }, a.Indicies!.Select(p => p[0]));
+        Assert.Same(b.Indicies![0], a.Indicies![1]);
+    }
+
+    [Fact]
+    public void FiveHundredFillsOfOneColourReachTheEngineAsOneDraw()
+    {
+        g_.SetColor(Graphics.RED);
+        g_.BeginGLRender(true);
+        device_.ClearRecords();
+        for (int i = 0; i < 500; i++) g_.FillRect(i % 300, i / 300 * 10, 5, 5);
+        static bool fill(RecordedDraw d) => !d.IsClear && !d.Material.Contains("/Clear/") && !d.Material.Contains("/Clip/");
+        Assert.DoesNotContain(device_.Draws, fill);
+        g_.EndGLRender(true);
+        var draws = device_.Draws.Where(fill).ToArray();
+        Assert.Single(draws);
+        Assert.Equal(500 * 6, draws[0].VertexCount);
+    }
+}

@@ -1,0 +1,221 @@
+using System;
+using System.Numerics;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using velmo.quarn.graphics;
+using Xunit;
+using Image = velmo.quarn.ui.Image;
+
+namespace Pugilora.Tests.library.render;
+
+/// <summary>
+/// Real frames: what an offscreen target's layers show, drawn on the screen through its texture, against
+/// the same drawing made directly on the screen.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public class OffscreenPixelTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public OffscreenPixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }
+
+    // Overlapping shapes of several colours inside each layer, the two layers side by side.
+    private static void Statics(Graphics g)
+    {
+        g.SetColor(Graphics.RED);
+        g.FillRect(4, 4, 40, 30);
+        g.SetColor(Graphics.YELLOW);
+        g.FillTriangle(10, 10, 40, 20, 20, 44);
+        g.SetColor(Graphics.BLUE);
+        g.DrawLine(2, 46, 46, 2, 3);
+    }
+
+    private static void Dynamics(Graphics g) => Dynamics(g, 0, 0);
+
+    private static void Dynamics(Graphics g, int ox, int oy)
+    {
+        g.SetColor(Graphics.LIME);
+        g.FillRoundRect(52 + ox, 6 + oy, 44, 36, 8);
+        g.SetColor(Graphics.FUCHSIA);
+        g.FillArc(60 + ox, 10 + oy, 30, 30, 0, 270);
+        g.SetColor(Graphics.WHITE);
+        g.DrawRect(54 + ox, 30 + oy, 20, 15);
+    }
+
+    private static void Layout(out int w, out int h, out Image.Format f, out Image.Filter m)
+    {
+        w = 100;
+        h = 50;
+        f = Image.Format.ARGB32;
+        m = Image.Filter.Point;
+    }
+
+    private static void Blit(IGraphicsDevice d, Texture texture)
+    {
+        d.SetRenderTarget(null);
+        d.LoadPixelMatrix();
+        var m = new Pugilora.Engine.Material(d.DefaultShader) { MainTexture = texture };
+        d.SetPass(m);
+        d.DrawQuad(0, 0, texture.Width, texture.Height, 0, 0, 1, 1, Vector4.One);
+    }
+
+    [DisplayTheory]
+    [InlineData(0, 0, 0)]
+    [InlineData(24, 0, 0)]
+    [InlineData(24, 9, 7)]
+    [InlineData(16, 9, 7)]
+    public void LayersOnScreenMatchTheDirectDrawingAndTheStaticsArePaintedOnce(int depthBits, int dx, int dy)
+    {
+        int statics = 0, dynamics = 0;
+        Offscreen? o = null;
+        int savedG = Graphics.DepthBits, savedO = Offscreen.DepthBits;
+        Graphics.DepthBits = depthBits;
+        Offscreen.DepthBits = depthBits;
+        try
+        {
+            fixture_.Window.RunFrame(d =>
+            {
+                RenderHost.Device = d;
+                o = Offscreen.CreateOffscreen(
+                    (g, off) => { dynamics++; off.Clear(0, 0, 0, 0); Dynamics(g); return true; },
+                    (g, off) => { statics++; Statics(g); return true; },
+                    Layout);
+                o.SetDynamicsTransform(dx, dy);
+                return 0;
+            });
+            Assert.Equal(128, o!.Width);
+            Assert.Equal(64, o.Height);
+
+            PixelBuffer? through = null;
+            for (int frame = 0; frame < 3; frame++)
+            {
+                through = fixture_.Window.RunFrame(d =>
+                {
+                    Blit(d, o.Image!.GetImage()!);
+                    return d.ReadPixels(0, 0, 128, 64);
+                });
+            }
+            Assert.Equal(1, statics);
+            Assert.Equal(3, dynamics);
+
+            var direct = fixture_.Window.RunFrame(d =>
+            {
+                var g = new Graphics();
+                g.ResetRender();
+                g.BeginGLRender(true);
+                Statics(g);
+                Dynamics(g, dx, dy);
+                g.EndGLRender(true);
+                return d.ReadPixels(0, 0, 128, 64);
+            });
+
+            int differ = 0, lit = 0;
+            string first = "";
+            for (int y = 0; y < 64; y++)
+            {
+                for (int x = 0; x < 128; x++)
+                {
+                    if ((direct[x, y] & 0xFFFFFF) != 0) lit++;
+                    if (direct[x, y] != through![x, y])
+                    {
+                        if (differ++ == 0) first = $"({x},{y}) direct {direct[x, y]:X8} offscreen {through[x, y]:X8}";
+                    }
+                }
+            }
+            Assert.True(lit > 1500, "the drawing covers " + lit + " pixels");
+            Assert.True(differ == 0, differ + " pixels differ, first " + first);
+        }
+        finally
+        {
+            Graphics.DepthBits = savedG;
+            Offscreen.DepthBits = savedO;
+            fixture_.Window.Run(d => { o?.Dispose(); return 0; });
+        }
+    }
+
+    [DisplayFact]
+    public void ClearClearsTheTargetsOwnTextureWhateverIsBound()
+    {
+        Offscreen? o = null;
+        try
+        {
+            var (other, own, bound) = fixture_.Window.Run(d =>
+            {
+                RenderHost.Device = d;
+                o = Offscreen.CreateOffscreen(null, null, Layout);
+                using var rt = d.CreateRenderTarget(8, 8);
+                d.SetRenderTarget(rt);
+                d.Clear(ClearFlags.Color, new Vector4(0, 0, 1, 1));
+                o.Clear(255, 0, 0);
+                bool stillBound = ReferenceEquals(d.CurrentTarget, rt);
+                uint otherPixel = d.ReadPixels(4, 4, 1, 1)[0, 0];
+                d.SetRenderTarget(o.Camera!.Target);
+                uint ownPixel = d.ReadPixels(100, 40, 1, 1)[0, 0];
+                d.SetRenderTarget(null);
+                return (otherPixel, ownPixel, stillBound);
+            });
+            Assert.Equal(0xFF0000FFu, other);
+            Assert.Equal(0xFFFF0000u, own);
+            Assert.True(bound);
+        }
+        finally
+        {
+            fixture_.Window.Run(d => { o?.Dispose(); return 0; });
+        }
+    }
+
+    [DisplayFact]
+    public void AWarmPassAllocatesNothing()
+    {
+        Offscreen? o = null;
+        try
+        {
+            long allocated = fixture_.Window.Run(d =>
+            {
+                RenderHost.Device = d;
+                o = Offscreen.CreateOffscreen((g, off) => { off.Clear(0, 0, 0, 0); Dynamics(g); return true; }, (g, off) => { Statics(g); return true; }, Layout);
+                void frame()
+                {
+                    Offscreen.LateUpdateAll();
+                    d.RenderCamera(o.Camera!);
+                }
+                frame();
+                frame();
+                frame();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                frame();
+                frame();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            Assert.Equal(0, allocated);
+        }
+        finally
+        {
+            fixture_.Window.Run(d => { o?.Dispose(); return 0; });
+        }
+    }
+
+    [DisplayFact]
+    public void AOneShotRenderFillsAnImageAndLeavesNoTargetBehind()
+    {
+        var (corner, inside, registered) = fixture_.Window.RunFrame(d =>
+        {
+            RenderHost.Device = d;
+            var image = new Image(d.CreateTexture(40, 20), "once");
+            Offscreen.Render(image, (g, off) =>
+            {
+                off.Clear(0, 0, 255);
+                g.SetColor(Graphics.RED);
+                g.FillRect(10, 5, 10, 10);
+                return true;
+            });
+            var tex = image.GetImage()!;
+            var result = (tex.GetPixel(0, 0), tex.GetPixel(12, 7), Offscreen.Targets.Count);
+            image.Dispose();
+            return result;
+        });
+        Assert.Equal(0xFF0000FFu, corner);
+        Assert.Equal(0xFFFF0000u, inside);
+        Assert.Equal(0, registered);
+    }
+}
