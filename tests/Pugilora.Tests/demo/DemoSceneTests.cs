@@ -17,10 +17,8 @@ public class DemoSceneTests
         {
             var engine = new FakeEngine(new RecordingGraphicsDevice(480, 800), text_, new FakeInput());
             var g = engine.Graphics;
-            for (int f = 0; f < 50; f++) { g.BeginFrame(); DemoScene.Draw(engine, f); g.EndFrame(); }
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int f = 0; f < 50; f++) { g.BeginFrame(); DemoScene.Draw(engine, f); g.EndFrame(); }
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            long frame = 0;
+            long allocated = SteadyState.BytesPerWindow(() => { g.BeginFrame(); DemoScene.Draw(engine, frame++ % 50); g.EndFrame(); }, 50);
             Assert.Equal(0, allocated);
             Assert.True(((RecordingGraphicsDevice)g).Draws.Count > 10);
         }

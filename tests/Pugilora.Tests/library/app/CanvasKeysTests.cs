@@ -352,13 +352,11 @@ public class CanvasKeysTests
             run.Host.Run(3);
             Canvas canvas = Canvas.GetInstance();
             canvas.DecideKeyState();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 100; i++)
+            Assert.Equal(0, SteadyState.BytesPerWindow(() =>
             {
                 canvas.DecideKeyState();
                 canvas.CheckKeyRepeat(Keys.Up);
-            }
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            }, 100));
         }
     }
 

@@ -86,9 +86,7 @@ public class CanvasPaintTests
         }
         paint();
         paint();
-        long before = System.GC.GetAllocatedBytesForCurrentThread();
-        paint();
-        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyState.BytesPerWindow(paint, 1));
     }
 
     [Fact]

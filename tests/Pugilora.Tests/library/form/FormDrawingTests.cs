@@ -180,10 +180,9 @@ public class FormDrawingTests
             int draws = f[2].Draws;
             repaint();
             repaint();
-            long before = System.GC.GetAllocatedBytesForCurrentThread();
-            repaint();
-            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.Equal(draws + 3, f[2].Draws);
+            int repaints = 2;
+            Assert.Equal(0, SteadyState.BytesPerWindow(() => { repaint(); repaints++; }, 1));
+            Assert.Equal(draws + repaints, f[2].Draws);
         }
     }
 

@@ -320,12 +320,8 @@ public class TouchSynthesisTests
             {
                 _warmFrame(s, sm, moves[i % 2], g);
             }
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 20; i++)
-            {
-                _warmFrame(s, sm, moves[i % 2], g);
-            }
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            int n = 0;
+            Assert.Equal(0, SteadyState.BytesPerWindow(() => _warmFrame(s, sm, moves[n++ % 2], g)));
             Assert.True(s.IsTouch());
             Assert.True(s.Count >= 80);
         }

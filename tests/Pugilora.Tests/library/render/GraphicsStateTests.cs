@@ -316,9 +316,6 @@ public class GraphicsStateTests
         }
         frame();
         frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        frame();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame, 1));
     }
 }
