@@ -42,21 +42,32 @@ namespace velmo.quarn.util
 
         private static Dictionary<string, Type> _table(Type expected)
         {
-            return byExpected_.GetOrAdd(expected, e =>
+            if (byExpected_.TryGetValue(expected, out Dictionary<string, Type>? table))
             {
-                Dictionary<string, Type> table = new Dictionary<string, Type>(StringComparer.Ordinal);
+                return table;
+            }
+            // Built under the registration lock: a table made from the types known before a concurrent
+            // Register must not be stored after that Register has emptied the cache.
+            lock (registerLock_)
+            {
+                if (byExpected_.TryGetValue(expected, out table))
+                {
+                    return table;
+                }
+                table = new Dictionary<string, Type>(StringComparer.Ordinal);
                 foreach (Type t in _candidates())
                 {
-                    if (e.IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && !t.ContainsGenericParameters && t.FullName != null)
+                    if (expected.IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && !t.ContainsGenericParameters && t.FullName != null)
                     {
                         table[t.FullName] = t;
                     }
                 }
+                byExpected_[expected] = table;
                 return table;
-            });
+            }
         }
 
-        private static IEnumerable<Type> _candidates()
+        private static List<Type> _candidates()
         {
             Type[] own;
             try
@@ -68,10 +79,7 @@ namespace velmo.quarn.util
                 own = Array.FindAll(e.Types, t => t != null)!;
             }
             List<Type> all = new List<Type>(own);
-            lock (registerLock_)
-            {
-                all.AddRange(registered_);
-            }
+            all.AddRange(registered_);
             return all;
         }
     }
