@@ -92,44 +92,14 @@ namespace velmo.quarn.util
                         break;
                     }
                 case TYPE_INT:
-                    {
-                        int[] list = ints ??= _newList<int>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            int v = StreamUtil.ReadInt(stream);
-                            if (i < list.Length)
-                            {
-                                list[i] = v;
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref ints, size, static s => StreamUtil.ReadInt(s));
+                    break;
                 case TYPE_LNG:
-                    {
-                        long[] list = lngs ??= _newList<long>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            long v = StreamUtil.ReadLong(stream);
-                            if (i < list.Length)
-                            {
-                                list[i] = v;
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref lngs, size, static s => StreamUtil.ReadLong(s));
+                    break;
                 case TYPE_STR:
-                    {
-                        string?[] list = strs ??= _newList<string?>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            string? v = _text(StreamUtil.Read(stream, true));
-                            if (i < list.Length)
-                            {
-                                list[i] = v;
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref strs, size, static s => _text(StreamUtil.Read(s, true)));
+                    break;
             }
         }
 

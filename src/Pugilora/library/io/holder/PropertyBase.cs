@@ -91,21 +91,31 @@ namespace velmo.quarn.util
         {
             if (type == TYPE_BIN)
             {
-                byte[]?[] list = bins ??= _newList<byte[]?>(stream, size);
-                for (int i = 0; i < size; i++)
-                {
-                    byte[]? item = StreamUtil.Read(stream, true);
-                    if (i < list.Length)
-                    {
-                        list[i] = item;
-                    }
-                }
+                _readList(stream, ref bins, size, static s => StreamUtil.Read(s, true));
                 return;
             }
             _readItems(stream, type, size);
         }
 
         protected abstract void _readItems(InputStream stream, int type, int size);
+
+        /// <summary>
+        /// Reads <paramref name="size"/> items into <paramref name="list"/>, made for the load when there is none.
+        /// A prepared list keeps its length: items past its end are read and dropped, which is how a stored set
+        /// merges into a smaller prepared one.
+        /// </summary>
+        private protected static void _readList<T>(InputStream stream, ref T[]? list, int size, Func<InputStream, T> read)
+        {
+            T[] target = list ??= _newList<T>(stream, size);
+            for (int i = 0; i < size; i++)
+            {
+                T item = read(stream);
+                if (i < target.Length)
+                {
+                    target[i] = item;
+                }
+            }
+        }
 
         /// <summary>A list made for a load; a count larger than the bytes left is corrupt data.</summary>
         private protected static T[] _newList<T>(InputStream stream, int size)

@@ -183,18 +183,8 @@ namespace velmo.quarn.util
                         break;
                     }
                 case TYPE_STR:
-                    {
-                        SecureString?[] list = strs ??= _newList<SecureString?>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            string? v = _text(StreamUtil.Read(stream, true));
-                            if (i < list.Length)
-                            {
-                                list[i] = SecureString.ValueOf(v);
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref strs, size, static s => SecureString.ValueOf(_text(StreamUtil.Read(s, true))));
+                    break;
             }
         }
 

@@ -161,44 +161,14 @@ namespace velmo.quarn.secure
                         break;
                     }
                 case TYPE_INT:
-                    {
-                        XInt[] list = ints ??= _newList<XInt>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            int v = StreamUtil.ReadInt(stream);
-                            if (i < list.Length)
-                            {
-                                list[i] = new XInt(v);
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref ints, size, static s => new XInt(StreamUtil.ReadInt(s)));
+                    break;
                 case TYPE_LNG:
-                    {
-                        XLong[] list = lngs ??= _newList<XLong>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            long v = StreamUtil.ReadLong(stream);
-                            if (i < list.Length)
-                            {
-                                list[i] = new XLong(v);
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref lngs, size, static s => new XLong(StreamUtil.ReadLong(s)));
+                    break;
                 case TYPE_STR:
-                    {
-                        XString?[] list = strs ??= _newList<XString?>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            string? v = _text(StreamUtil.Read(stream, true));
-                            if (i < list.Length)
-                            {
-                                list[i] = v == null ? null : new XString(v);
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref strs, size, static s => _text(StreamUtil.Read(s, true)) is string t ? new XString(t) : null);
+                    break;
             }
         }
 
