@@ -23,6 +23,10 @@ public static class Program
         }
         if (options.SoakPreferences) return PreferencesSoak.Run(options.DataDir!);
 
+        // Names found in data (settings, saves, tables) may name types of any layer of the game.
+        velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.data.BaseData).Assembly);
+        velmo.quarn.util.OwnLibraries.Add(typeof(Program).Assembly);
+
         var hostOptions = new HostOptions
         {
             DataFolder = options.DataDir,

@@ -9,23 +9,55 @@ namespace velmo.quarn.util
     /// <summary>
     /// Types, fields, properties and methods reached by name. A type name may carry the name of its
     /// code library in front, in square brackets ("[Pugilora.Engine] Pugilora.Engine.KeyCode").
-    /// Only our own code libraries (the game and the engine) are searched; none is ever loaded by name.
+    /// Only our own code libraries (<see cref="OwnLibraries"/>) are searched; none is ever loaded by name.
     /// </summary>
     public static class ReflectionUtil
     {
-        private const string ENGINE_NAMESPACE = "Pugilora.Engine";
         private const BindingFlags PUBLIC_STATIC = BindingFlags.Public | BindingFlags.Static;
         private const BindingFlags PUBLIC_INSTANCE = BindingFlags.Public | BindingFlags.Instance;
 
         private static readonly Regex bracket_ = new Regex(@"\[([a-zA-Z0-9_.]+)\]\s*([a-zA-Z0-9_.]+)", RegexOptions.CultureInvariant);
 
-        private static readonly Assembly gameAssembly_ = typeof(ReflectionUtil).Assembly;
-        private static readonly Assembly engineAssembly_ = typeof(Pugilora.Engine.IEngine).Assembly;
+        // Root namespace -> the own libraries that declare it, lowest layer first; rebuilt when a layer is added.
+        private static volatile RootTable? roots_;
 
-        // Root namespace -> the own library that declares it; built once, read-only afterwards.
-        private static readonly Lazy<Dictionary<string, Assembly>> roots_ = new Lazy<Dictionary<string, Assembly>>(_collectRoots);
+        private sealed class RootTable
+        {
+            public RootTable(int version, Dictionary<string, List<Assembly>> byRoot)
+            {
+                Version = version;
+                ByRoot = byRoot;
+            }
 
+            public int Version { get; }
+
+            public Dictionary<string, List<Assembly>> ByRoot { get; }
+        }
+
+        /// <summary>
+        /// The own library that declares the type; for a name the libraries do not declare, the first
+        /// own library of its root namespace (or the one in brackets), so that the lookup that follows
+        /// says which class is missing.
+        /// </summary>
         public static Assembly GetAssembly(string typeFullName)
+        {
+            List<Assembly> searched = _librariesFor(typeFullName, out string name);
+            foreach (Assembly a in searched)
+            {
+                if (_find(a, name) != null)
+                {
+                    return a;
+                }
+            }
+            return searched[0];
+        }
+
+        /// <summary>
+        /// The own libraries a name is looked up in, in order. A library named in brackets reaches its
+        /// own types and those of the layers below it, as its code does; a bare name is looked up in
+        /// the own libraries that declare its root namespace.
+        /// </summary>
+        private static List<Assembly> _librariesFor(string typeFullName, out string name)
         {
             ArgumentNullException.ThrowIfNull(typeFullName);
             int dot = typeFullName.IndexOf('.');
@@ -34,80 +66,71 @@ namespace velmo.quarn.util
                 throw new ArgumentException("ReflectionUtil.GetAssembly : no namespace in " + typeFullName, nameof(typeFullName));
             }
             string library = typeFullName.Substring(0, dot);
-            string name = typeFullName;
+            name = typeFullName;
             Match m = bracket_.Match(typeFullName);
             if (m.Success)
             {
                 library = m.Groups[1].Value;
                 name = m.Groups[2].Value;
-            }
-            Assembly? found = _ownLibrary(library, name);
-            if (found == null)
-            {
-                throw new Exception("DLLが見つかりません:" + library);
-            }
-            return found;
-        }
-
-        private static Assembly? _ownLibrary(string library, string typeName)
-        {
-            if (typeName.StartsWith(ENGINE_NAMESPACE + ".", StringComparison.Ordinal) && library == ENGINE_NAMESPACE.Substring(0, ENGINE_NAMESPACE.IndexOf('.')))
-            {
-                return engineAssembly_;
-            }
-            if (library == engineAssembly_.GetName().Name)
-            {
-                return engineAssembly_;
-            }
-            if (library == gameAssembly_.GetName().Name)
-            {
-                return gameAssembly_;
-            }
-            return roots_.Value.TryGetValue(library, out Assembly? a) ? a : null;
-        }
-
-        private static Dictionary<string, Assembly> _collectRoots()
-        {
-            Dictionary<string, Assembly> roots = new Dictionary<string, Assembly>(StringComparer.Ordinal);
-            foreach (Assembly a in new[] { gameAssembly_, engineAssembly_ })
-            {
-                foreach (Type? t in _types(a))
+                IReadOnlyList<Assembly> all = OwnLibraries.All;
+                for (int i = 0; i < all.Count; i++)
                 {
-                    string? ns = t?.Namespace;
+                    if (all[i].GetName().Name == library)
+                    {
+                        List<Assembly> reach = new List<Assembly>();
+                        for (int j = i; j >= 0; j--)
+                        {
+                            reach.Add(all[j]);
+                        }
+                        return reach;
+                    }
+                }
+            }
+            else if (_roots().ByRoot.TryGetValue(library, out List<Assembly>? declaring))
+            {
+                return declaring;
+            }
+            throw new Exception("DLLが見つかりません:" + library);
+        }
+
+        private static RootTable _roots()
+        {
+            RootTable? table = roots_;
+            int version = OwnLibraries.Version;
+            if (table != null && table.Version == version)
+            {
+                return table;
+            }
+            Dictionary<string, List<Assembly>> byRoot = new Dictionary<string, List<Assembly>>(StringComparer.Ordinal);
+            foreach (Assembly a in OwnLibraries.All)
+            {
+                foreach (Type t in OwnLibraries.TypesOf(a))
+                {
+                    string? ns = t.Namespace;
                     if (string.IsNullOrEmpty(ns))
                     {
                         continue;
                     }
                     int dot = ns.IndexOf('.');
                     string root = dot < 0 ? ns : ns.Substring(0, dot);
-                    roots.TryAdd(root, a);
+                    if (!byRoot.TryGetValue(root, out List<Assembly>? list))
+                    {
+                        byRoot[root] = list = new List<Assembly>();
+                    }
+                    if (!list.Contains(a))
+                    {
+                        list.Add(a);
+                    }
                 }
             }
-            return roots;
+            table = new RootTable(version, byRoot);
+            roots_ = table;
+            return table;
         }
 
-        private static Type?[] _types(Assembly a)
+        /// <summary>A type of the library by its full name; a nested type may be written with a dot before its own name.</summary>
+        private static Type? _find(Assembly assembly, string name)
         {
-            try
-            {
-                return a.GetTypes();
-            }
-            catch (ReflectionTypeLoadException e)
-            {
-                return e.Types;
-            }
-        }
-
-        /// <summary>A nested type may be written with a dot before its own name.</summary>
-        public static Type GetType(string typeFullName)
-        {
-            Assembly assembly = GetAssembly(typeFullName);
-            string name = typeFullName;
-            Match m = bracket_.Match(typeFullName);
-            if (m.Success)
-            {
-                name = m.Groups[2].Value;
-            }
             string tried = name;
             while (true)
             {
@@ -119,10 +142,25 @@ namespace velmo.quarn.util
                 int last = tried.LastIndexOf('.');
                 if (last < 0)
                 {
-                    throw new Exception("クラスが見つかりません:" + name);
+                    return null;
                 }
                 tried = tried.Substring(0, last) + "+" + tried.Substring(last + 1);
             }
+        }
+
+        /// <summary>A nested type may be written with a dot before its own name.</summary>
+        public static Type GetType(string typeFullName)
+        {
+            List<Assembly> searched = _librariesFor(typeFullName, out string name);
+            foreach (Assembly a in searched)
+            {
+                Type? t = _find(a, name);
+                if (t != null)
+                {
+                    return t;
+                }
+            }
+            throw new Exception("クラスが見つかりません:" + name);
         }
 
         public static FieldInfo GetField(string typeFullName, string fieldName) => GetField(GetType(typeFullName), fieldName);

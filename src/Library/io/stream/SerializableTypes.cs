@@ -8,7 +8,7 @@ namespace velmo.quarn.util
 {
     /// <summary>
     /// The registry through which a class name found in data becomes a type: only
-    /// concrete types of this assembly that derive from (or implement) the type expected
+    /// concrete types of the program's own libraries above the engine that derive from (or implement) the type expected
     /// in that place, or types registered explicitly, are known. Names are matched
     /// exactly; no assembly is loaded and nothing is looked up elsewhere.
     /// </summary>
@@ -17,8 +17,9 @@ namespace velmo.quarn.util
         private static readonly ConcurrentDictionary<Type, Dictionary<string, Type>> byExpected_ = new ConcurrentDictionary<Type, Dictionary<string, Type>>();
         private static readonly object registerLock_ = new object();
         private static readonly List<Type> registered_ = new List<Type>();
+        private static volatile int librariesVersion_ = -1;
 
-        /// <summary>Allows a type outside this assembly wherever one of its bases is expected.</summary>
+        /// <summary>Allows a type outside the program's own libraries wherever one of its bases is expected.</summary>
         public static void Register(Type type)
         {
             lock (registerLock_)
@@ -42,6 +43,19 @@ namespace velmo.quarn.util
 
         private static Dictionary<string, Type> _table(Type expected)
         {
+            // A layer added since the tables were built brings types of its own.
+            int libraries = OwnLibraries.Version;
+            if (libraries != librariesVersion_)
+            {
+                lock (registerLock_)
+                {
+                    if (libraries != librariesVersion_)
+                    {
+                        byExpected_.Clear();
+                        librariesVersion_ = libraries;
+                    }
+                }
+            }
             if (byExpected_.TryGetValue(expected, out Dictionary<string, Type>? table))
             {
                 return table;
@@ -69,16 +83,14 @@ namespace velmo.quarn.util
 
         private static List<Type> _candidates()
         {
-            Type[] own;
-            try
+            List<Type> all = new List<Type>();
+            foreach (Assembly a in OwnLibraries.All)
             {
-                own = typeof(SerializableTypes).Assembly.GetTypes();
+                if (a != OwnLibraries.Engine)
+                {
+                    all.AddRange(OwnLibraries.TypesOf(a));
+                }
             }
-            catch (ReflectionTypeLoadException e)
-            {
-                own = Array.FindAll(e.Types, t => t != null)!;
-            }
-            List<Type> all = new List<Type>(own);
             all.AddRange(registered_);
             return all;
         }
