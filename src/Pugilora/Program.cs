@@ -21,8 +21,6 @@ public static class Program
             Console.Out.WriteLine(ProgramOptions.USAGE);
             return 0;
         }
-        if (options.SoakPreferences) return PreferencesSoak.Run(options.DataDir!);
-
         // Names found in data (settings, saves, tables) may name types of any layer of the game.
         velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.data.BaseData).Assembly);
         velmo.quarn.util.OwnLibraries.Add(typeof(Program).Assembly);

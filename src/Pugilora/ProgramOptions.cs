@@ -18,18 +18,13 @@ public sealed class ProgramOptions
     public string? DataDir { get; private set; }
     /// <summary>"--help" was given.</summary>
     public bool Help { get; private set; }
-    /// <summary>
-    /// The helper mode of the preferences crash test ("--soak-preferences", not shown in the usage):
-    /// the program saves the preferences in a loop until it is killed.
-    /// </summary>
-    public bool SoakPreferences { get; private set; }
 
     /// <summary>Parses the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(string[] args, out ProgramOptions options, out string? error)
     {
         options = new ProgramOptions();
         error = null;
-        bool frames = false, shot = false, headless = false, data = false, soak = false;
+        bool frames = false, shot = false, headless = false, data = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -56,10 +51,6 @@ public sealed class ProgramOptions
                     if (!_once(ref headless, a, out error)) return false;
                     options.Headless = true;
                     break;
-                case "--soak-preferences":
-                    if (!_once(ref soak, a, out error)) return false;
-                    options.SoakPreferences = true;
-                    break;
                 case "--help":
                 case "-h":
                     options.Help = true;
@@ -68,11 +59,6 @@ public sealed class ProgramOptions
                     error = "unknown option \"" + a + "\"";
                     return false;
             }
-        }
-        if (options.SoakPreferences && options.DataDir is null)
-        {
-            error = "--soak-preferences needs --data-dir";
-            return false;
         }
         return true;
     }

@@ -4,6 +4,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using Pugilora.Engine;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.Engine;
@@ -105,24 +106,15 @@ public class PreferencesTest : IDisposable
             // The kill may come during the save after the last printed round.
             Assert.InRange(round, lastPrinted, lastPrinted + 1);
             Assert.Equal(round / 2f, p.GetFloat("half"));
-            for (int k = 0; k < Pugilora.PreferencesSoak.KEYS; k++)
+            for (int k = 0; k < PreferencesSoak.KEYS; k++)
                 Assert.StartsWith(round + ":", p.GetString("key" + k));
         }
     }
 
-    /// <summary>Runs the program's preferences soak mode, kills it after it printed <paramref name="rounds"/> rounds and a short pause, and answers the last round it printed.</summary>
+    /// <summary>Runs the test program's preferences soak helper, kills it after it printed <paramref name="rounds"/> rounds and a short pause, and answers the last round it printed.</summary>
     private static int _runSoakAndKill(string dataFolder, int rounds, int pauseMs)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"));
-        start.ArgumentList.Add("--soak-preferences");
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(dataFolder);
+        ProcessStartInfo start = TestProgram.ChildStart(TestProgram.PREFERENCES_SOAK, dataFolder);
         using Process child = Process.Start(start)!;
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();

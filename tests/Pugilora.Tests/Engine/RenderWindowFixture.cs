@@ -1,5 +1,6 @@
 using System;
 using Pugilora.Engine;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.Engine;

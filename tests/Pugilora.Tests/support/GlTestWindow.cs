@@ -1,9 +1,10 @@
 using System;
 using System.Collections.Concurrent;
 using System.Threading;
+using Pugilora.Engine;
 using Raylib_cs;
 
-namespace Pugilora.Engine;
+namespace Pugilora.Tests.support;
 
 /// <summary>
 /// A small real window for render tests: raylib's GL context lives on the thread that opened the window,

@@ -2,10 +2,10 @@ using System;
 using System.IO;
 using Pugilora.Engine;
 
-namespace Pugilora;
+namespace Pugilora.Tests.support;
 
 /// <summary>
-/// The "--soak-preferences" helper mode, used by the crash-safety test of the preferences: it saves
+/// The test program's preferences soak helper, used by the crash-safety test of the preferences: it saves
 /// one complete set of values per round (every key holds the round's number) and prints the round
 /// after each save has returned, until the process is killed. Whatever moment the kill comes, the
 /// file must then hold one complete round: the last one printed or the one being written.
