@@ -506,7 +506,7 @@ public partial class Canvas
     public Keypad GetFocusKeypad()
     {
         Keypad focus = keypad_;
-        FormManagerBase? fm = IApplication.GetCurrentApp()?.GetFormManager() ?? FormManagerBase.GetInstance();
+        FormManagerBase? fm = FormManagerBase.GetInstance();
         if (fm == null)
         {
             return focus;

@@ -130,6 +130,12 @@ public abstract partial class IApplication
         return task.result;
     }
 
+    object? IMainThreadQueue.RunOnMainThread(Func<object?> start, bool wait)
+    {
+        ArgumentNullException.ThrowIfNull(start);
+        return RunOnUiThread(new UIMethod(start), wait);
+    }
+
     /// <summary>Runs the task at once inside the update phase of a frame (true), else queues it for the next one (false).</summary>
     public bool RunOnUpdate(Action start)
     {

@@ -27,7 +27,7 @@ namespace velmo.quarn;
 /// The host's entries are the <c>Host…</c> methods; <see cref="HostedApplication"/> passes the
 /// engine's callbacks to them. Every entry runs on the host's main thread.
 /// </remarks>
-public abstract partial class IApplication
+public abstract partial class IApplication : IMainThreadQueue
 {
     /// <summary>The preference key of the last crash report (the form stack included).</summary>
     public const string PREF_ERROR = "@VFW_ERROR";
@@ -35,7 +35,6 @@ public abstract partial class IApplication
     /// <summary>The file of the data folder that keeps the last crash report.</summary>
     public const string CRASH_FILE = "crash.log";
 
-    private static volatile IApplication? instance_;
     private static Assembly? entryAssembly_;
     private static string platform_ = "";
 
@@ -89,13 +88,18 @@ public abstract partial class IApplication
     /// <summary>The one running application; none before <see cref="Init"/>.</summary>
     public static IApplication? GetCurrentApp()
     {
-        return instance_;
+        return LibraryContext.Current.Application;
     }
 
-    /// <summary>Makes <paramref name="app"/> the running application; the subclass's construction calls it.</summary>
+    /// <summary>
+    /// Makes <paramref name="app"/> the running application, and its task queue the main-thread queue;
+    /// the subclass's construction calls it.
+    /// </summary>
     public static void Init(IApplication app)
     {
-        instance_ = app;
+        LibraryContext context = LibraryContext.Current;
+        context.Application = app;
+        context.MainThread = app;
     }
 
     /// <summary>Makes this the running application and the calling thread its main thread (tools and tests without a host).</summary>
@@ -110,7 +114,9 @@ public abstract partial class IApplication
     /// <summary>Leaves the current-application slot empty (the program ended, or a test finished).</summary>
     protected static void ClearCurrentApp()
     {
-        instance_ = null;
+        LibraryContext context = LibraryContext.Current;
+        context.Application = null;
+        context.MainThread = null;
     }
 
     /// <summary>The engine's services; none before creation.</summary>
@@ -137,7 +143,7 @@ public abstract partial class IApplication
     }
 
     /// <summary>The frame updates of the current application.</summary>
-    public static int TotalFrames => instance_?.totalFrames_ ?? 0;
+    public static int TotalFrames => GetCurrentApp()?.totalFrames_ ?? 0;
 
     public bool TouchOffset { get; set; }
 
@@ -272,7 +278,8 @@ public abstract partial class IApplication
     {
     }
 
-    public virtual FormManagerBase? GetFormManager()
+    /// <summary>The form manager of the running program: the one the library context holds, whoever asks.</summary>
+    public FormManagerBase? GetFormManager()
     {
         return FormManagerBase.GetInstance();
     }
@@ -308,6 +315,7 @@ public abstract partial class IApplication
             Config.Create(GetConfigType());
             // The desktop data folder is the engine's (the same on every desktop platform).
             dataPath_ = engine.Paths.DataFolder;
+            LibraryContext.Current.DataFolder = GetDataPath();
             created_ = true;
             OnAwake();
             VelmoPlugin.Init(Language.Get(), Config.PRINT);
@@ -630,9 +638,9 @@ public abstract partial class IApplication
         OnDestroy();
         VelmoPlugin.Finish();
         // No frames run any more: other threads must not queue work for a main thread that is gone.
-        if (instance_ == this)
+        if (GetCurrentApp() == this)
         {
-            instance_ = null;
+            LibraryContext.Clear();
         }
     }
 
@@ -791,7 +799,7 @@ public abstract partial class IApplication
     /// <summary>Writes a line to the engine's log whatever the print setting (standard error without an engine).</summary>
     public static void LogAlways(string text, Exception? e)
     {
-        IEngine? engine = instance_?.engine_;
+        IEngine? engine = GetCurrentApp()?.engine_;
         if (engine != null)
         {
             engine.Log.Error(text, e);
@@ -865,12 +873,12 @@ public abstract partial class IApplication
 
     private void _attachEngine(IEngine engine)
     {
+        LibraryContext context = LibraryContext.Current;
+        context.Engine = engine;
         EngineLog log = engine.Log;
-        Log.sink_ = line => log.Info(line);
-        PreferenceStores.Engine = new EnginePreferenceStore(engine.Preferences);
-        IScreen screen = engine.Screen;
-        DisplayMetrics.source_ = () => (screen.Dpi, screen.Width, screen.Height);
-        // Records fall back to this root's data path; the assets are wherever the engine finds them.
+        context.LogSink = line => log.Info(line);
+        context.EnginePreferences = new EnginePreferenceStore(engine.Preferences);
+        // The assets are wherever the engine finds them; the setter forgets what was read elsewhere.
         velmo.quarn.io.StorageRoots.AssetFolder = engine.Paths.AssetsFolder;
         velmo.quarn.graphics.RenderHost.Device = engine.Graphics;
         velmo.quarn.graphics.RenderHost.Gui = engine.Gui;

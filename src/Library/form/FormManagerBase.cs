@@ -48,8 +48,6 @@ public partial class FormManagerBase
 
     private const long SERVICE_SAVE_RETRY_MILLIS = 500;
 
-    private static volatile FormManagerBase? instance_;
-
     protected readonly Vector<FormBase> formStack_ = new Vector<FormBase>();
     protected volatile bool resume_;
     protected bool drawall_ = true;
@@ -103,13 +101,13 @@ public partial class FormManagerBase
     public FormManagerBase()
     {
         applyPending_ = ApplyPendingChanges;
-        instance_ = this;
+        LibraryContext.Current.FormManager = this;
     }
 
-    /// <summary>The manager made last.</summary>
+    /// <summary>The manager made last, as the library context holds it.</summary>
     public static FormManagerBase? GetInstance()
     {
-        return instance_;
+        return LibraryContext.Current.FormManager;
     }
 
     // ---- stack queries ----
@@ -400,8 +398,8 @@ public partial class FormManagerBase
             step();
             return;
         }
-        IApplication? app = IApplication.GetCurrentApp();
-        bool onMain = app == null || app.CheckUiThread();
+        IMainThreadQueue? mainThread = LibraryContext.Current.MainThread;
+        bool onMain = mainThread == null || mainThread.CheckUiThread();
         if (onMain && asyncThread_ == null)
         {
             ApplyPendingChanges();
@@ -414,7 +412,7 @@ public partial class FormManagerBase
         }
         if (!onMain)
         {
-            app!.RunOnUiThread(applyPending_, false);
+            mainThread!.RunOnUiThread(applyPending_, false);
         }
     }
 

@@ -867,7 +867,7 @@ public abstract partial class SurfaceBase
 
     private static bool _pointerHeld()
     {
-        Pugilora.Engine.IEngine? engine = IApplication.GetCurrentApp()?.GetEngine();
+        Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
         return engine != null && engine.Input.IsButtonDown(0);
     }
 }

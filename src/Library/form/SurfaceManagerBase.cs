@@ -345,7 +345,7 @@ public abstract class SurfaceManagerBase
 
     private void _measuringTool()
     {
-        IInput? input = IApplication.GetCurrentApp()?.GetEngine()?.Input;
+        IInput? input = LibraryContext.Current.Engine?.Input;
         if (input == null || surfaceList_.Size() == 0 || !IApplication.IsPaintModeEnable()
             || !(input.IsKeyDown(KeyCode.LeftShift) || input.IsKeyDown(KeyCode.RightShift)))
         {
@@ -404,7 +404,7 @@ public abstract class SurfaceManagerBase
     // The rectangles' outlines and, while shift is held, their handles. The size labels wait for text drawing.
     private void _drawPaintRects(Graphics g)
     {
-        IInput? input = IApplication.GetCurrentApp()?.GetEngine()?.Input;
+        IInput? input = LibraryContext.Current.Engine?.Input;
         bool shift = input != null && (input.IsKeyDown(KeyCode.LeftShift) || input.IsKeyDown(KeyCode.RightShift));
         int selected = -1, selectedHandle = -1;
         SurfaceBase s = surfaceList_.ElementAt(0);

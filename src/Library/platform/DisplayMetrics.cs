@@ -9,25 +9,22 @@ public class DisplayMetrics
     public static volatile int WidthPixels;
     public static volatile int HeightPixels;
 
-    /// <summary>Where the values are read from; the application root attaches the engine's screen.</summary>
-    internal static volatile System.Func<(float dpi, int width, int height)>? source_;
-
     public DisplayMetrics()
     {
     }
 
-    /// <summary>Reads the display again; nothing changes while no screen is attached.</summary>
+    /// <summary>Reads the engine's screen again; nothing changes while no engine is attached.</summary>
     public static void Update()
     {
-        System.Func<(float dpi, int width, int height)>? source = source_;
-        if (source == null)
+        Pugilora.Engine.IScreen? screen = velmo.quarn.LibraryContext.Current.Engine?.Screen;
+        if (screen == null)
         {
             return;
         }
-        (float dpi, int width, int height) = source();
+        float dpi = screen.Dpi;
         Dpi = dpi;
         Density = dpi / 160f;
-        WidthPixels = width;
-        HeightPixels = height;
+        WidthPixels = screen.Width;
+        HeightPixels = screen.Height;
     }
 }

@@ -113,11 +113,6 @@ public static class JavaPlugin
 
     private static T _onMainThread<T>(Func<T> query)
     {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null || app.CheckUiThread())
-        {
-            return query();
-        }
-        return (T)app.RunOnUiThread(() => query(), true)!;
+        return LibraryContext.Current.OnMainThread(query);
     }
 }

@@ -295,7 +295,7 @@ public static class VelmoPlugin
             toastText_ = text;
             toastUntil_ = java.lang.JSystem.CurrentTimeMillis() + (duration == 0 ? TOAST_MILLIS_SHORT : TOAST_MILLIS_LONG);
         }
-        IApplication.GetCurrentApp()?.GetEngine()?.Log.Info("toast: " + text);
+        LibraryContext.Current.Engine?.Log.Info("toast: " + text);
     }
 
     /// <summary>The toast to show now, or null when none is due.</summary>
@@ -333,7 +333,7 @@ public static class VelmoPlugin
 
     private static IScreen? _screen()
     {
-        return IApplication.GetCurrentApp()?.GetEngine()?.Screen;
+        return LibraryContext.Current.Engine?.Screen;
     }
 
     /// <summary>True outside Android builds and in the editor; otherwise when the device user is the owner.</summary>
@@ -400,11 +400,6 @@ public static class VelmoPlugin
 
     private static T _onMainThread<T>(Func<T> call)
     {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null || app.CheckUiThread())
-        {
-            return call();
-        }
-        return (T)app.RunOnUiThread(() => call(), true)!;
+        return LibraryContext.Current.OnMainThread(call);
     }
 }

@@ -137,7 +137,7 @@ public partial class Offscreen
     }
 
     private static Offscreen _createOnMain(RenderMethod? dynamicRender, RenderMethod? staticRender, GetLayoutMethod? layout, int order, int density) =>
-        (Offscreen)IApplication.GetCurrentApp()!.RunOnUiThread(() => _create(dynamicRender, staticRender, layout, order, density), true)!;
+        LibraryContext.Current.OnMainThread(() => _create(dynamicRender, staticRender, layout, order, density));
 
     private static Offscreen _create(RenderMethod? dynamicRender, RenderMethod? staticRender, GetLayoutMethod? layout, int order, int density)
     {
@@ -248,7 +248,7 @@ public partial class Offscreen
 
     // Apart from the caller so that its closure is made only when the work must change threads.
     private bool _resizeOnMain(int width, int height, Image.Format format, Image.Filter filterMode, bool force) =>
-        (bool)IApplication.GetCurrentApp()!.RunOnUiThread(() => _resize(width, height, format, filterMode, force), true)!;
+        LibraryContext.Current.OnMainThread(() => _resize(width, height, format, filterMode, force));
 
     private bool _resize(int width, int height, Image.Format format, Image.Filter filterMode, bool force)
     {
@@ -430,7 +430,7 @@ public partial class Offscreen
         _clearOnMain(color);
     }
 
-    private void _clearOnMain(int color) => IApplication.GetCurrentApp()!.RunOnUiThread(() => _clear(color), true);
+    private void _clearOnMain(int color) => LibraryContext.Current.OnMainThread(() => _clear(color));
 
     public void Clear(int r, int g, int b, int a = 255) => Clear(Graphics.GetColorOfRGB(r, g, b, a));
 
@@ -474,7 +474,7 @@ public partial class Offscreen
             _dispose();
             return;
         }
-        IApplication.GetCurrentApp()!.RunOnUiThread(_dispose, true);
+        LibraryContext.Current.OnMainThread(_dispose);
     }
 
     private void _dispose()
@@ -548,7 +548,7 @@ public partial class Offscreen
     }
 
     private static void _renderIntoOnMain(Image image, RenderMethod render) =>
-        IApplication.GetCurrentApp()!.RunOnUiThread(() => _renderInto(image, render), true);
+        LibraryContext.Current.OnMainThread(() => _renderInto(image, render));
 
     private static void _renderInto(Image image, RenderMethod render)
     {
@@ -600,7 +600,7 @@ public partial class Offscreen
             _renderNow();
             return;
         }
-        IApplication.GetCurrentApp()!.RunOnUiThread(_renderNow, true);
+        LibraryContext.Current.OnMainThread(_renderNow);
     }
 
     private void _renderNow()
@@ -615,8 +615,7 @@ public partial class Offscreen
 
     private static bool _onMainThread()
     {
-        var app = IApplication.GetCurrentApp();
-        return app == null || app.CheckUiThread();
+        return LibraryContext.Current.IsMainThread();
     }
 
     private static IGraphicsDevice _device() =>

@@ -5,32 +5,36 @@ namespace velmo.quarn.graphics;
 
 /// <summary>
 /// What the renderer needs from the application root: the engine's graphics device and immediate GUI
-/// layer, the canvas's background colour and whether the top form is a main window. The root fills it
-/// at start-up; until then every drawing call is a no-op on the engine side.
+/// layer (both held by the library context), the canvas's background colour and whether the top form is
+/// a main window. The root fills it at start-up; until then every drawing call is a no-op on the engine
+/// side.
 /// </summary>
 public static class RenderHost
 {
-    private static IGraphicsDevice? device_;
-
     /// <summary>The graphics device all drawing goes to. Shaders and materials belong to one device, so a
     /// change of device empties the caches.</summary>
     public static IGraphicsDevice? Device
     {
-        get => device_;
+        get => LibraryContext.Current.GraphicsDevice;
         set
         {
-            if (ReferenceEquals(device_, value))
+            LibraryContext context = LibraryContext.Current;
+            if (ReferenceEquals(context.GraphicsDevice, value))
             {
                 return;
             }
-            device_ = value;
+            context.GraphicsDevice = value;
             ShaderManager.GetInstance().Reset();
             MaterialManager.GetInstance().Clear();
         }
     }
 
     /// <summary>The immediate GUI layer (clip groups).</summary>
-    public static IImmediateGui? Gui { get; set; }
+    public static IImmediateGui? Gui
+    {
+        get => LibraryContext.Current.Gui;
+        set => LibraryContext.Current.Gui = value;
+    }
 
     /// <summary>The canvas's background colour (ARGB) that ClearRect fills with.</summary>
     public static int BackgroundColor { get; set; } = unchecked((int)0xFF000000);

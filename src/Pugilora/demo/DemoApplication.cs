@@ -36,11 +36,6 @@ public class DemoApplication : IApplication
         return typeof(cfg.MyConfig);
     }
 
-    public override FormManagerBase? GetFormManager()
-    {
-        return formManager_;
-    }
-
     /// <summary>The form manager the root runs; made at creation.</summary>
     protected virtual FormManagerBase CreateFormManager()
     {

@@ -29,8 +29,6 @@ public static class Log
     public static bool IsLoggingDrawCall;
     public static bool IsLoggingMesh;
 
-    /// <summary>Where debug lines go: the process's error stream, which the desktop keeps as its debug log.</summary>
-    internal static Action<string> sink_ = line => Console.Error.WriteLine(line);
 
     public static void Print(string? text)
     {
@@ -47,7 +45,9 @@ public static class Log
 
     private static void DebugLog(string? text)
     {
-        sink_(text ?? "");
+        // The library context's sink: the process's error stream, which the desktop keeps as its debug
+        // log, until the root attaches the engine's log.
+        velmo.quarn.LibraryContext.Current.LogSink(text ?? "");
     }
 
     public static string Info(string? text, Exception? exception)

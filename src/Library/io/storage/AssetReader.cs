@@ -332,11 +332,6 @@ public static class AssetReader
 
     private static T? _onMainThread<T>(Func<T?> work)
     {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null || app.CheckUiThread())
-        {
-            return work();
-        }
-        return (T?)app.RunOnUiThread(() => work(), true);
+        return LibraryContext.Current.OnMainThread(work);
     }
 }

@@ -126,8 +126,9 @@ namespace velmo.quarn.util
 
         private static void _wait(List<LoadTask> queued)
         {
-            IApplication? app = IApplication.GetCurrentApp();
-            bool onMainThread = app != null && app.CheckUiThread();
+            // Only a wait on a known main thread drains its queue; elsewhere the loader threads need no help.
+            IMainThreadQueue? mainThread = LibraryContext.Current.MainThread;
+            bool onMainThread = mainThread != null && mainThread.CheckUiThread();
             while (true)
             {
                 bool loading = false;
@@ -145,7 +146,7 @@ namespace velmo.quarn.util
                 }
                 if (onMainThread)
                 {
-                    app!.ExecuteUIMethods();
+                    mainThread!.ExecuteUIMethods();
                 }
                 Thread.Sleep(POLL_MILLIS);
             }

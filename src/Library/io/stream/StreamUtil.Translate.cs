@@ -189,12 +189,7 @@ namespace velmo.quarn.util
 
         private static T? _onUiThread<T>(Func<T?> work)
         {
-            IApplication? app = IApplication.GetCurrentApp();
-            if (app == null || app.CheckUiThread())
-            {
-                return work();
-            }
-            return (T?)app.RunOnUiThread(() => work(), true);
+            return LibraryContext.Current.OnMainThread(work);
         }
     }
 }

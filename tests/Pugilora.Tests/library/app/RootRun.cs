@@ -120,7 +120,7 @@ public sealed class RootRun : IDisposable
     }
 
     private readonly ConfigSnapshot config_ = new ConfigSnapshot();
-    private readonly Action<string> sink_ = Log.sink_;
+    private readonly Action<string> sink_ = velmo.quarn.LibraryContext.Current.LogSink;
     private readonly IPreferenceStore engineStore_ = PreferenceStores.Engine;
     private readonly Root root_;
 
@@ -169,7 +169,7 @@ public sealed class RootRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Log.sink_ = sink_;
+        velmo.quarn.LibraryContext.Current.LogSink = sink_;
         PreferenceStores.Engine = engineStore_;
         config_.Dispose();
         Data.Dispose();

@@ -78,7 +78,7 @@ namespace Pugilora.Tests.library.core.config
     public sealed class InterfaceBaseTest : IDisposable
     {
         private readonly ConfigSnapshot config_ = new ConfigSnapshot();
-        private readonly Action<string> savedSink_ = Log.sink_;
+        private readonly Action<string> savedSink_ = velmo.quarn.LibraryContext.Current.LogSink;
         private readonly Func<string, string?> savedLoader_ = SerializedObjectResources.loader_;
         private readonly List<string> lines_ = new List<string>();
         private readonly List<string> errors_ = new List<string>();
@@ -98,7 +98,7 @@ namespace Pugilora.Tests.library.core.config
         {
             Config.QUARN_EDITOR = false;
             Config.PRINT = true;
-            Log.sink_ = lines_.Add;
+            velmo.quarn.LibraryContext.Current.LogSink = lines_.Add;
             Log.SetListener(new Listener(errors_));
             SerializedObjectResources.loader_ = path =>
             {
@@ -112,7 +112,7 @@ namespace Pugilora.Tests.library.core.config
             SceneObject.DestroyAll();
             SerializedObjectResources.loader_ = savedLoader_;
             Log.SetListener(null);
-            Log.sink_ = savedSink_;
+            velmo.quarn.LibraryContext.Current.LogSink = savedSink_;
             config_.Dispose();
         }
 

@@ -13,7 +13,7 @@ namespace Pugilora.Tests.library.core.util;
 public sealed class LogTest : IDisposable
 {
     private readonly ConfigSnapshot snapshot_ = new ConfigSnapshot();
-    private readonly Action<string> savedSink_ = Log.sink_;
+    private readonly Action<string> savedSink_ = velmo.quarn.LibraryContext.Current.LogSink;
     private readonly List<string> lines_ = new List<string>();
 
     private sealed class Listener : LogListener
@@ -36,12 +36,12 @@ public sealed class LogTest : IDisposable
 
     public LogTest()
     {
-        Log.sink_ = lines_.Add;
+        velmo.quarn.LibraryContext.Current.LogSink = lines_.Add;
     }
 
     public void Dispose()
     {
-        Log.sink_ = savedSink_;
+        velmo.quarn.LibraryContext.Current.LogSink = savedSink_;
         Log.SetListener(null);
         snapshot_.Dispose();
     }
