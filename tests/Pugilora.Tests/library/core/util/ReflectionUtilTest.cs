@@ -22,6 +22,28 @@ namespace Pugilora.Tests.library.core.util
             Assert.Same(expected, ReflectionUtil.GetType(name));
         }
 
+        [Theory]
+        [InlineData("[Pugilora] velmo.framework.data.BaseData", typeof(velmo.framework.data.BaseData))]
+        [InlineData("[Pugilora.Framework] velmo.quarn.math.Hit", typeof(Hit))]
+        [InlineData("[Pugilora] cfg.MyConfig", typeof(cfg.MyConfig))]
+        [InlineData("cfg.MyConfig", typeof(cfg.MyConfig))]
+        [InlineData("velmo.framework.ui.VfCommonControl", typeof(velmo.framework.ui.VfCommonControl))]
+        public void ALayerReachesItsOwnTypesAndThoseBelowIt(string name, Type expected)
+        {
+            Assert.Same(expected, ReflectionUtil.GetType(name));
+            Assert.Same(expected.Assembly, ReflectionUtil.GetAssembly(name));
+        }
+
+        [Theory]
+        [InlineData("[Pugilora.Engine] velmo.quarn.math.Hit", "velmo.quarn.math.Hit")]
+        [InlineData("[Pugilora.Library] velmo.framework.data.BaseData", "velmo.framework.data.BaseData")]
+        [InlineData("[Pugilora.Framework] cfg.MyConfig", "cfg.MyConfig")]
+        public void ALayerNeverReachesUpward(string name, string missing)
+        {
+            Exception e = Assert.Throws<Exception>(() => ReflectionUtil.GetType(name));
+            Assert.Equal("クラスが見つかりません:" + missing, e.Message);
+        }
+
         [Fact]
         public void OnlyOurOwnLibrariesAreSearched()
         {

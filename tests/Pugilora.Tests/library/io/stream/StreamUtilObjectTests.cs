@@ -188,6 +188,10 @@ namespace Pugilora.Tests.library.io.stream
             Assert.Throws<InvalidDataException>(() => StreamUtil.ResolveType("System.IO.FileInfo", typeof(object)));
             Assert.Throws<InvalidDataException>(() => StreamUtil.ResolveType(null, typeof(ISerializable)));
             Assert.Throws<InvalidDataException>(() => StreamUtil.ResolveType(typeof(StreamUtilObjectTests).FullName, typeof(object)));
+            // The layers above the library are the program's own code too, the engine is not.
+            Assert.Equal(typeof(velmo.framework.ui.VfCommonControl), StreamUtil.ResolveType("velmo.framework.ui.VfCommonControl", typeof(velmo.quarn.CommonControl)));
+            Assert.Equal(typeof(cfg.MyConfig), StreamUtil.ResolveType("cfg.MyConfig", typeof(velmo.common.cfg.Config)));
+            Assert.Throws<InvalidDataException>(() => StreamUtil.ResolveType("Pugilora.Engine.ManualClock", typeof(object)));
             byte[] b = Bytes.Written(os => StreamUtil.WriteObject(os, new Vector3D(4, 5, 6)));
             Vector3D v = (Vector3D)StreamUtil.ReadObject(new ByteArrayInputStream(b), "velmo.quarn.m3d4.util3d.Vector3D", typeof(ISerializable))!;
             Assert.Equal(6f, v.GetZ());
