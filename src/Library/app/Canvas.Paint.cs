@@ -146,22 +146,6 @@ public partial class Canvas
         }
     }
 
-    // ---- soft labels ----
-
-    /// <summary>Sets one label (slot 0 to 3) and shows the changed labels at once.</summary>
-    public void SetSoftLabel(int type, string? label)
-    {
-        lock (softLabel_)
-        {
-            softLabel_[type] = label;
-        }
-        UpdateSoftLabel();
-    }
-
-    public string? GetSoftLabelL() => GetShownSoftLabel(SOFT_KEY_1);
-
-    public string? GetSoftLabelR() => GetShownSoftLabel(SOFT_KEY_2);
-
     // ---- screen ----
 
     public int GetWidth() => VelmoPlugin.GetWidth();
@@ -218,12 +202,6 @@ public partial class Canvas
 
     /// <summary>The desktop window draws without multisampling.</summary>
     public bool IsLinearFilterEnable() => false;
-
-    /// <summary>Only advances the screen cursor's draw counter (0 to 191).</summary>
-    public void DrawScreenCursor(Graphics g)
-    {
-        screenCursorDrawFrame_ = screenCursorDrawFrame_ >= 191 ? 0 : screenCursorDrawFrame_ + 1;
-    }
 
     // ---- depth precision ----
 

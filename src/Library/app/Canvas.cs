@@ -19,10 +19,6 @@ public partial class Canvas
     public const int OP_REPL = 0;
     public const int OP_ADD = 1;
     public const int OP_SUB = 2;
-    public const int SOFT_KEY_1 = 0;
-    public const int SOFT_KEY_2 = 1;
-    public const int SOFT_KEY_3 = 2;
-    public const int SOFT_KEY_4 = 3;
     public const int TIMER_EXPIRED_EVENT = 0;
     public const int RESUME_VM_EVENT = 1;
     public const int KEY_RELEASED_EVENT = 2;
@@ -271,50 +267,6 @@ public partial class Canvas
     public bool IsMessageSkip()
     {
         return false;
-    }
-
-    // ---- soft labels ----
-
-    /// <summary>Takes the four labels of the screen's soft keys; they are shown at the next refresh.</summary>
-    public void SetSoftLabel(string? left, string? right, string? soft3, string? soft4)
-    {
-        lock (softLabel_)
-        {
-            softLabel_[0] = left;
-            softLabel_[1] = right;
-            softLabel_[2] = soft3;
-            softLabel_[3] = soft4;
-        }
-    }
-
-    /// <summary>Shows the labels last set.</summary>
-    public void UpdateSoftLabel()
-    {
-        lock (softLabel_)
-        {
-            for (int i = 0; i < 4; i++)
-            {
-                showSoftLabel_[i] = softLabel_[i];
-            }
-        }
-    }
-
-    /// <summary>A label as set (index 0 left, 1 right, 2 and 3 the extra keys).</summary>
-    public string? GetSoftLabel(int index)
-    {
-        lock (softLabel_)
-        {
-            return softLabel_[index];
-        }
-    }
-
-    /// <summary>A label as shown since the last refresh.</summary>
-    public string? GetShownSoftLabel(int index)
-    {
-        lock (softLabel_)
-        {
-            return showSoftLabel_[index];
-        }
     }
 
     // ---- screen ----
