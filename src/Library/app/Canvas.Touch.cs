@@ -1,4 +1,3 @@
-using System;
 using Pugilora.Engine;
 using velmo.common.cfg;
 using velmo.quarn.ui;

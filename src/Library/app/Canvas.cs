@@ -1,11 +1,8 @@
 using System;
 using System.Collections.Generic;
-using java.lang;
 using Pugilora.Engine;
 using velmo.common.cfg;
 using velmo.quarn.ui;
-using velmo.quarn.graphics;
-using velmo.quarn.util;
 
 namespace velmo.quarn;
 

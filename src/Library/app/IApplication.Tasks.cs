@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Runtime.ExceptionServices;
 using System.Threading;
 using java.lang;
-using velmo.common.cfg;
 using velmo.quarn.util;
 
 namespace velmo.quarn;

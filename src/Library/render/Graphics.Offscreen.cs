@@ -1,4 +1,3 @@
-using velmo.quarn.ui;
 
 namespace velmo.quarn.graphics;
 

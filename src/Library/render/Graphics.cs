@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
-using velmo.common.cfg;
 using velmo.quarn.type;
 using velmo.quarn.ui;
 

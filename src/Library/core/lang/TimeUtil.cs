@@ -5,7 +5,6 @@ using System.Globalization;
 using System.Text;
 using System.Threading;
 using java.util;
-using velmo.quarn;
 
 namespace velmo.quarn.util
 {

@@ -1,6 +1,5 @@
 using System;
 using System.IO;
-using velmo.quarn;
 
 namespace velmo.quarn.io;
 

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 using System.IO;
 using System.Text;
 using java.io;
-using velmo.quarn;
 using velmo.quarn.m3d4.util3d;
 using velmo.quarn.secure;
 using velmo.quarn.type;

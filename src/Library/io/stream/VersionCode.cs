@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
-using java.io;
 using velmo.quarn.util;
 
 namespace velmo.common.ver
