@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using java.lang;
 using velmo.quarn.graphics;
+using velmo.quarn.util;
 
 namespace velmo.quarn.ui;
 
@@ -114,5 +116,268 @@ public partial class FormManagerBase
         g.PushMatrix(Matrix.RotateTemporary(GetLoadingAngle(elapsed), cx, cy));
         g.FillRect(cx - LOADING_MARK, cy - 2, LOADING_MARK * 2, 4);
         g.PopMatrix();
+    }
+
+    // ---- drawing ----
+
+    public void DrawAllForms()
+    {
+        drawall_ = true;
+    }
+
+    public void DrawAllForms(bool flush)
+    {
+        drawall_ = true;
+    }
+
+    public void DrawSkip()
+    {
+        drawskip_ = true;
+    }
+
+    public bool IsDrawSkip()
+    {
+        return drawskip_;
+    }
+
+    public void SurfaceChanged()
+    {
+        surfaceChanged_ = true;
+    }
+
+    /// <summary>
+    /// One repaint: the canvas's paint is opened, the forms are drawn bottom up, and the top form goes
+    /// back to its events and pre-update step, so that the next update follows this repaint.
+    /// </summary>
+    public virtual void OnDraw()
+    {
+        Canvas canvas = Canvas.GetInstance();
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (formStack_.Size() == 0)
+        {
+            return;
+        }
+        if (asyncThread_ != null)
+        {
+            canvas.SetSoftLabel("", "", null, null);
+        }
+        PreDraw();
+        if (velmo.common.cfg.Config.COUNT_ENABLE)
+        {
+            velmo.common.cfg.Config.drawImageCount_ = 0;
+            velmo.common.cfg.Config.drawStringCount_ = 0;
+            velmo.common.cfg.Config.drawShapeCount_ = 0;
+            velmo.common.cfg.Config.drawImageArea_ = 0;
+            velmo.common.cfg.Config.drawSourceImageArea_ = 0;
+        }
+        velmo.common.cfg.Config.checkCount_ = (int)((velmo.common.cfg.Config.checkCount_ + 1L) % 2147483647);
+        // The regions of the last paint have been hit-tested; this paint registers new ones.
+        sm?.ClearTouchComponent();
+        if (!drawskip_)
+        {
+            sm?.AdjustSurfaceLayout();
+            Graphics? g = canvas.BeginPaint();
+            if (g != null)
+            {
+                if (surfaceChanged_)
+                {
+                    surfaceChanged_ = false;
+                    drawall_ = true;
+                }
+                try
+                {
+                    if (sm != null)
+                    {
+                        // The surface that shows the forms calls Draw(g) while it draws.
+                        sm.BeginTouchRegist(g);
+                        sm.Draw(g);
+                        _drawPrintForm(g);
+                        sm.EndTouchRegist(g);
+                        sm.DrawComponents(g);
+                    }
+                    else
+                    {
+                        // Without surfaces the forms fill the screen's context directly.
+                        Draw(g);
+                        _drawPrintForm(g);
+                    }
+                }
+                finally
+                {
+                    canvas.EndPaint();
+                }
+            }
+        }
+        FormBase? top = GetTopForm();
+        if (top != null && top.IsAlive())
+        {
+            top.SetProcessMode(MODE_PREUPDATE);
+        }
+        drawskip_ = false;
+        Drawn();
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app != null && app.IsTermination())
+        {
+            StopAsyncThread();
+            formStack_.Clear();
+        }
+    }
+
+    // Floating components of every form, drawn or not, over all forms.
+    private void _drawFloatingComponents(Graphics g, SurfaceBase? surface)
+    {
+        bool regist = surface != null && surface.registTouch;
+        bool waiting = wait_ >= 1;
+        if (waiting)
+        {
+            surface?.SetTouchRegistEnable(false);
+        }
+        try
+        {
+            for (int i = 0; i < formStack_.Size(); i++)
+            {
+                List<UIComponent> list = formStack_.ElementAt(i).Components;
+                for (int k = 0; k < list.Count; k++)
+                {
+                    UIComponent c = list[k];
+                    if (c.DisplayMode == DisplayModes.Float)
+                    {
+                        c.Draw(g);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            if (waiting)
+            {
+                surface?.SetTouchRegistEnable(regist);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws the forms that show, bottom up: on the library's own stack every main window; in framework
+    /// mode from the topmost form that fills the screen, and no higher than a waiting form. While forms
+    /// change in the background only the replacement drawing runs.
+    /// </summary>
+    public void Draw(Graphics g)
+    {
+        try
+        {
+            if (asyncThread_ != null)
+            {
+                long now = JSystem.CurrentTimeMillis();
+                long elapsed = 0;
+                if (asyncBeginTime_ == 0)
+                {
+                    asyncBeginTime_ = now;
+                }
+                else
+                {
+                    elapsed = now - asyncBeginTime_;
+                }
+                AsyncMethod? method = asyncMethod_;
+                if (method != null)
+                {
+                    method(g, elapsed);
+                }
+                else
+                {
+                    _drawLoadingIndicator(g, elapsed);
+                }
+                return;
+            }
+            bool framework = velmo.common.cfg.Config.FRAMEWORK;
+            if (framework)
+            {
+                drawall_ = false;
+            }
+            int last = formStack_.Size() - 1;
+            int start = 0;
+            if (framework)
+            {
+                // From the topmost form that fills the screen and hides what is below it.
+                for (int i = last; i >= 0; i--)
+                {
+                    FormBase f = formStack_.ElementAt(i);
+                    if (f.IsAlive() && f.IsFilledScreen && !f.IsShowLowerForm)
+                    {
+                        start = i;
+                        break;
+                    }
+                }
+                if (wait_ >= 1)
+                {
+                    for (int i = last; i >= start; i--)
+                    {
+                        if (formStack_.ElementAt(i) == waitForm_)
+                        {
+                            last = i;
+                            break;
+                        }
+                    }
+                }
+            }
+            SurfaceBase? surface = SurfaceManagerBase.CurrentSurface;
+            for (int i = start; i <= last; i++)
+            {
+                FormBase form = formStack_.ElementAt(i);
+                bool lower = true;
+                for (int k = i + 1; k <= last; k++)
+                {
+                    if (!formStack_.ElementAt(k).IsShowLowerForm)
+                    {
+                        lower = false;
+                        break;
+                    }
+                }
+                if (!(lower || i == last || drawall_ || (framework ? form.IsFilledScreen : form.CheckMainWindow())))
+                {
+                    continue;
+                }
+                // A covered or waiting form registers no touch regions.
+                bool block = wait_ > 0 || (i != last && surface != null && !surface.CanForceRegistTouch(form));
+                bool regist = surface != null && surface.registTouch;
+                if (block)
+                {
+                    surface?.SetTouchRegistEnable(false);
+                }
+                currentForm_ = form;
+                try
+                {
+                    if (form.IsAlive())
+                    {
+                        bool gl = SurfaceManagerBase.IsAutoGLRender();
+                        if (gl)
+                        {
+                            g.BeginGLRender(true);
+                        }
+                        DoMethod(form, CallMethodType.Draw, g);
+                        if (gl)
+                        {
+                            g.EndGLRender(false);
+                        }
+                    }
+                }
+                finally
+                {
+                    currentForm_ = null;
+                    if (block)
+                    {
+                        surface?.SetTouchRegistEnable(regist);
+                    }
+                }
+            }
+            _drawFloatingComponents(g, surface);
+        }
+        catch (Exception e)
+        {
+            Log.Info("FormManagerBase.Draw", e);
+        }
+        finally
+        {
+            drawall_ = false;
+        }
     }
 }
