@@ -1,6 +1,7 @@
 using System;
 using java.io;
 using java.lang;
+using velmo.quarn.secure;
 
 namespace velmo.quarn.util
 {
@@ -44,53 +45,21 @@ namespace velmo.quarn.util
 
         public void SetData(string?[]? data) => strs = data == null ? null : (string?[])data.Clone();
 
-        public void SetData(Property?[]? data)
-        {
-            if (data == null)
-            {
-                pros = null;
-                return;
-            }
-            Property?[] copy = new Property?[data.Length];
-            for (int i = 0; i < data.Length; i++)
-            {
-                copy[i] = new Property(data[i]);
-            }
-            pros = copy;
-        }
+        public void SetData(Property?[]? data) => pros = HolderArrays.Map(data, static p => new Property(p));
 
         public override byte[] ToByteArray() => _toBytes();
 
         public override Property ToProperty() => new Property(this);
 
-        protected override int _listLength(int type) => type switch
-        {
-            TYPE_PRO => pros?.Length ?? 0,
-            TYPE_INT => ints?.Length ?? 0,
-            TYPE_LNG => lngs?.Length ?? 0,
-            TYPE_STR => strs?.Length ?? 0,
-            _ => 0,
-        };
+        protected override int _listLength(int type) => _listLength(type, pros, ints, lngs, strs);
 
         protected override void _readItems(InputStream stream, int type, int size)
         {
             switch (type)
             {
                 case TYPE_PRO:
-                    {
-                        Property?[] list = pros ??= _newList<Property?>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            byte[]? block = StreamUtil.Read(stream, true);
-                            Property target = i < list.Length ? new Property(list[i]) : new Property();
-                            target.Load(block!);
-                            if (i < list.Length)
-                            {
-                                list[i] = target;
-                            }
-                        }
-                        break;
-                    }
+                    _readSets(stream, ref pros, size, static p => new Property(p));
+                    break;
                 case TYPE_INT:
                     _readList(stream, ref ints, size, static s => StreamUtil.ReadInt(s));
                     break;
@@ -107,47 +76,23 @@ namespace velmo.quarn.util
         {
             switch (type)
             {
-                case TYPE_PRO when pros != null:
-                    foreach (Property? p in pros)
-                    {
-                        _writeText(os, (p ?? throw new NullReferenceException("Property : missing nested set")).ToByteArray());
-                    }
+                case TYPE_PRO:
+                    _writeList(os, pros, static (o, p) => _writeText(o, (p ?? throw new NullReferenceException("Property : missing nested set")).ToByteArray()));
                     break;
-                case TYPE_INT when ints != null:
-                    foreach (int v in ints)
-                    {
-                        StreamUtil.WriteInt(os, v);
-                    }
+                case TYPE_INT:
+                    _writeList(os, ints, static (o, v) => StreamUtil.WriteInt(o, v));
                     break;
-                case TYPE_LNG when lngs != null:
-                    foreach (long v in lngs)
-                    {
-                        StreamUtil.WriteLong(os, v);
-                    }
+                case TYPE_LNG:
+                    _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v));
                     break;
-                case TYPE_STR when strs != null:
-                    foreach (string? v in strs)
-                    {
-                        _writeText(os, StringEx.GetBytes(v ?? throw new NullReferenceException("Property : missing text")));
-                    }
+                case TYPE_STR:
+                    _writeList(os, strs, static (o, v) => _writeText(o, StringEx.GetBytes(v ?? throw new NullReferenceException("Property : missing text"))));
                     break;
             }
         }
 
         /// <summary>The old layout: loading stops quietly when the data ends before the announced entries.</summary>
-        public void Load_iOS_OLD(byte[] data)
-        {
-            ArgumentNullException.ThrowIfNull(data);
-            ByteArrayInputStream stream = new ByteArrayInputStream(data);
-            try
-            {
-                Load_iOS_OLD(stream);
-            }
-            finally
-            {
-                stream.Close();
-            }
-        }
+        public void Load_iOS_OLD(byte[] data) => _load(data, true);
 
         public void Load_iOS_OLD(InputStream stream) => _load(stream, true);
 

@@ -40,21 +40,34 @@ namespace velmo.quarn.util
 
         protected abstract int _listLength(int type);
 
-        public void Load(byte[] data)
+        /// <summary>The length of the nested sets, ints, longs or texts, as every set's _listLength gives it.</summary>
+        private protected static int _listLength(int type, Array? pros, Array? ints, Array? lngs, Array? strs) => type switch
+        {
+            TYPE_PRO => pros?.Length ?? 0,
+            TYPE_INT => ints?.Length ?? 0,
+            TYPE_LNG => lngs?.Length ?? 0,
+            TYPE_STR => strs?.Length ?? 0,
+            _ => 0,
+        };
+
+        public void Load(byte[] data) => _load(data, false);
+
+        public void Load(InputStream stream) => _load(stream, false);
+
+        /// <summary>Loads a whole byte array, in the current layout or the old one.</summary>
+        private protected void _load(byte[] data, bool oldLayout)
         {
             ArgumentNullException.ThrowIfNull(data);
             ByteArrayInputStream stream = new ByteArrayInputStream(data);
             try
             {
-                Load(stream);
+                _load(stream, oldLayout);
             }
             finally
             {
                 stream.Close();
             }
         }
-
-        public void Load(InputStream stream) => _load(stream, false);
 
         private protected void _load(InputStream stream, bool oldLayout)
         {
@@ -104,15 +117,47 @@ namespace velmo.quarn.util
         /// A prepared list keeps its length: items past its end are read and dropped, which is how a stored set
         /// merges into a smaller prepared one.
         /// </summary>
-        private protected static void _readList<T>(InputStream stream, ref T[]? list, int size, Func<InputStream, T> read)
+        private protected static void _readList<T>(InputStream stream, ref T[]? list, int size, Func<InputStream, T> read) =>
+            _readList(stream, ref list, size, static n => new T[n], read, static (target, i, item) => target[i] = item);
+
+        /// <summary>
+        /// The same with the list made by <paramref name="make"/> and each kept value put in place by
+        /// <paramref name="store"/>: holder lists are made full of holders and loaded in place.
+        /// </summary>
+        private protected static void _readList<T, V>(InputStream stream, ref T[]? list, int size, Func<int, T[]> make, Func<InputStream, V> read, Action<T[], int, V> store)
         {
-            T[] target = list ??= _newList<T>(stream, size);
+            if (list == null)
+            {
+                _checkCount(stream, size);
+                list = make(size);
+            }
+            T[] target = list;
             for (int i = 0; i < size; i++)
             {
-                T item = read(stream);
+                V item = read(stream);
                 if (i < target.Length)
                 {
-                    target[i] = item;
+                    store(target, i, item);
+                }
+            }
+        }
+
+        /// <summary>
+        /// Reads <paramref name="size"/> nested sets, one byte block each, into <paramref name="list"/> as the
+        /// other lists are read: a block is loaded over <paramref name="copy"/> of the prepared set at its place,
+        /// and past the list's end over an empty set that is then dropped.
+        /// </summary>
+        private protected static void _readSets<T>(InputStream stream, ref T?[]? list, int size, Func<T?, T> copy) where T : PropertyBase, new()
+        {
+            T?[] target = list ??= _newList<T?>(stream, size);
+            for (int i = 0; i < size; i++)
+            {
+                byte[]? block = StreamUtil.Read(stream, true);
+                T set = i < target.Length ? copy(target[i]) : new T();
+                set.Load(block!);
+                if (i < target.Length)
+                {
+                    target[i] = set;
                 }
             }
         }
@@ -149,13 +194,7 @@ namespace velmo.quarn.util
         {
             if (type == TYPE_BIN)
             {
-                if (bins != null)
-                {
-                    foreach (byte[]? b in bins)
-                    {
-                        StreamUtil.Write(os, b, true);
-                    }
-                }
+                _writeList(os, bins, static (o, b) => StreamUtil.Write(o, b, true));
                 return;
             }
             if (type >= 0 && type < TYPE_BIN)
@@ -165,6 +204,19 @@ namespace velmo.quarn.util
         }
 
         protected abstract void _writeItems(OutputStream os, int type);
+
+        /// <summary>Writes every item of a list; a missing list writes nothing.</summary>
+        private protected static void _writeList<T>(OutputStream os, T[]? list, Action<OutputStream, T> write)
+        {
+            if (list == null)
+            {
+                return;
+            }
+            foreach (T item in list)
+            {
+                write(os, item);
+            }
+        }
 
         private protected byte[] _toBytes()
         {

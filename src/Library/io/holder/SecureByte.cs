@@ -39,48 +39,18 @@ namespace velmo.quarn.util
 
         public static SecureByte operator --(SecureByte h) => new SecureByte(unchecked((sbyte)(h.Get() - 1)));
 
-        public static SecureByte[] Array(int n)
-        {
-            SecureByte[] a = new SecureByte[n];
-            for (int i = 0; i < n; i++)
-            {
-                a[i] = new SecureByte();
-            }
-            return a;
-        }
+        public static SecureByte[] Array(int n) => _array<SecureByte>(n);
 
-        public static SecureByte[][] Array(int rows, int columns)
-        {
-            SecureByte[][] a = new SecureByte[rows][];
-            for (int i = 0; i < rows; i++)
-            {
-                a[i] = Array(columns);
-            }
-            return a;
-        }
+        public static SecureByte[][] Array(int rows, int columns) => _array<SecureByte>(rows, columns);
 
         /// <summary>
         /// Copies values into the destination's own holders (never sharing them); every
         /// missing destination holder, in or out of the range, is first made holding 0.
         /// </summary>
-        public static void Arraycopy(SecureByte[] srcArray, int srcIndex, SecureByte[] dstArray, int dstIndex, int length)
-        {
-            for (int i = 0; i < dstArray.Length; i++)
-            {
-                dstArray[i] ??= new SecureByte();
-            }
-            for (int i = 0; i < length; i++)
-            {
-                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
-            }
-        }
+        public static void Arraycopy(SecureByte[] srcArray, int srcIndex, SecureByte[] dstArray, int dstIndex, int length) => _arraycopy(srcArray, srcIndex, dstArray, dstIndex, length, static (d, s) => d.Set(s));
 
         public override bool Equals(object? obj) => obj is SecureByte h && h.Get() == Get();
 
-        public override int GetHashCode()
-        {
-            long v = GetLong();
-            return unchecked((int)v ^ (int)(v >> 32));
-        }
+        public override int GetHashCode() => _valueHash();
     }
 }

@@ -35,48 +35,18 @@ namespace velmo.quarn.util
 
         public static implicit operator SecureChar(char v) => new SecureChar((char)v);
 
-        public static SecureChar[] Array(int n)
-        {
-            SecureChar[] a = new SecureChar[n];
-            for (int i = 0; i < n; i++)
-            {
-                a[i] = new SecureChar();
-            }
-            return a;
-        }
+        public static SecureChar[] Array(int n) => _array<SecureChar>(n);
 
-        public static SecureChar[][] Array(int rows, int columns)
-        {
-            SecureChar[][] a = new SecureChar[rows][];
-            for (int i = 0; i < rows; i++)
-            {
-                a[i] = Array(columns);
-            }
-            return a;
-        }
+        public static SecureChar[][] Array(int rows, int columns) => _array<SecureChar>(rows, columns);
 
         /// <summary>
         /// Copies values into the destination's own holders (never sharing them); every
         /// missing destination holder, in or out of the range, is first made holding 0.
         /// </summary>
-        public static void Arraycopy(SecureChar[] srcArray, int srcIndex, SecureChar[] dstArray, int dstIndex, int length)
-        {
-            for (int i = 0; i < dstArray.Length; i++)
-            {
-                dstArray[i] ??= new SecureChar();
-            }
-            for (int i = 0; i < length; i++)
-            {
-                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
-            }
-        }
+        public static void Arraycopy(SecureChar[] srcArray, int srcIndex, SecureChar[] dstArray, int dstIndex, int length) => _arraycopy(srcArray, srcIndex, dstArray, dstIndex, length, static (d, s) => d.Set(s));
 
         public override bool Equals(object? obj) => obj is SecureChar h && h.Get() == Get();
 
-        public override int GetHashCode()
-        {
-            long v = GetLong();
-            return unchecked((int)v ^ (int)(v >> 32));
-        }
+        public override int GetHashCode() => _valueHash();
     }
 }

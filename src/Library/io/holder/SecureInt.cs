@@ -47,48 +47,18 @@ namespace velmo.quarn.util
 
         public static SecureInt operator --(SecureInt h) => new SecureInt(unchecked((int)(h.Get() - 1)));
 
-        public static SecureInt[] Array(int n)
-        {
-            SecureInt[] a = new SecureInt[n];
-            for (int i = 0; i < n; i++)
-            {
-                a[i] = new SecureInt();
-            }
-            return a;
-        }
+        public static SecureInt[] Array(int n) => _array<SecureInt>(n);
 
-        public static SecureInt[][] Array(int rows, int columns)
-        {
-            SecureInt[][] a = new SecureInt[rows][];
-            for (int i = 0; i < rows; i++)
-            {
-                a[i] = Array(columns);
-            }
-            return a;
-        }
+        public static SecureInt[][] Array(int rows, int columns) => _array<SecureInt>(rows, columns);
 
         /// <summary>
         /// Copies values into the destination's own holders (never sharing them); every
         /// missing destination holder, in or out of the range, is first made holding 0.
         /// </summary>
-        public static void Arraycopy(SecureInt[] srcArray, int srcIndex, SecureInt[] dstArray, int dstIndex, int length)
-        {
-            for (int i = 0; i < dstArray.Length; i++)
-            {
-                dstArray[i] ??= new SecureInt();
-            }
-            for (int i = 0; i < length; i++)
-            {
-                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
-            }
-        }
+        public static void Arraycopy(SecureInt[] srcArray, int srcIndex, SecureInt[] dstArray, int dstIndex, int length) => _arraycopy(srcArray, srcIndex, dstArray, dstIndex, length, static (d, s) => d.Set(s));
 
         public override bool Equals(object? obj) => obj is SecureInt h && h.Get() == Get();
 
-        public override int GetHashCode()
-        {
-            long v = GetLong();
-            return unchecked((int)v ^ (int)(v >> 32));
-        }
+        public override int GetHashCode() => _valueHash();
     }
 }

@@ -51,48 +51,18 @@ namespace velmo.quarn.util
 
         public static SecureLong operator --(SecureLong h) => new SecureLong(unchecked((long)(h.Get() - 1)));
 
-        public static SecureLong[] Array(int n)
-        {
-            SecureLong[] a = new SecureLong[n];
-            for (int i = 0; i < n; i++)
-            {
-                a[i] = new SecureLong();
-            }
-            return a;
-        }
+        public static SecureLong[] Array(int n) => _array<SecureLong>(n);
 
-        public static SecureLong[][] Array(int rows, int columns)
-        {
-            SecureLong[][] a = new SecureLong[rows][];
-            for (int i = 0; i < rows; i++)
-            {
-                a[i] = Array(columns);
-            }
-            return a;
-        }
+        public static SecureLong[][] Array(int rows, int columns) => _array<SecureLong>(rows, columns);
 
         /// <summary>
         /// Copies values into the destination's own holders (never sharing them); every
         /// missing destination holder, in or out of the range, is first made holding 0.
         /// </summary>
-        public static void Arraycopy(SecureLong[] srcArray, int srcIndex, SecureLong[] dstArray, int dstIndex, int length)
-        {
-            for (int i = 0; i < dstArray.Length; i++)
-            {
-                dstArray[i] ??= new SecureLong();
-            }
-            for (int i = 0; i < length; i++)
-            {
-                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
-            }
-        }
+        public static void Arraycopy(SecureLong[] srcArray, int srcIndex, SecureLong[] dstArray, int dstIndex, int length) => _arraycopy(srcArray, srcIndex, dstArray, dstIndex, length, static (d, s) => d.Set(s));
 
         public override bool Equals(object? obj) => obj is SecureLong h && h.Get() == Get();
 
-        public override int GetHashCode()
-        {
-            long v = GetLong();
-            return unchecked((int)v ^ (int)(v >> 32));
-        }
+        public override int GetHashCode() => _valueHash();
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using java.io;
+using velmo.quarn.secure;
 
 namespace velmo.quarn.util
 {
@@ -82,20 +83,7 @@ namespace velmo.quarn.util
             strs = copy;
         }
 
-        public void SetData(SecureProperty?[]? data)
-        {
-            if (data == null)
-            {
-                pros = null;
-                return;
-            }
-            SecureProperty?[] copy = new SecureProperty?[data.Length];
-            for (int i = 0; i < data.Length; i++)
-            {
-                copy[i] = new SecureProperty(data[i]);
-            }
-            pros = copy;
-        }
+        public void SetData(SecureProperty?[]? data) => pros = HolderArrays.Map(data, static p => new SecureProperty(p));
 
         /// <summary>The set as plain values; a missing holder or text is an error, a missing nested set stays missing.</summary>
         public Property Get()
@@ -105,14 +93,7 @@ namespace velmo.quarn.util
             p.lngs = lngs == null ? null : Array.ConvertAll(lngs, h => h.Get());
             p.strs = strs == null ? null : Array.ConvertAll(strs, h => (string?)(h ?? throw new NullReferenceException("SecureProperty : missing text")).Get());
             p.bins = bins == null ? null : (byte[]?[])bins.Clone();
-            if (pros != null)
-            {
-                p.pros = new Property?[pros.Length];
-                for (int i = 0; i < pros.Length; i++)
-                {
-                    p.pros[i] = pros[i]?.Get();
-                }
-            }
+            p.pros = HolderArrays.Map(pros, static s => s?.Get());
             return p;
         }
 
@@ -120,68 +101,21 @@ namespace velmo.quarn.util
 
         public override byte[] ToByteArray() => _toBytes();
 
-        protected override int _listLength(int type) => type switch
-        {
-            TYPE_PRO => pros?.Length ?? 0,
-            TYPE_INT => ints?.Length ?? 0,
-            TYPE_LNG => lngs?.Length ?? 0,
-            TYPE_STR => strs?.Length ?? 0,
-            _ => 0,
-        };
+        protected override int _listLength(int type) => _listLength(type, pros, ints, lngs, strs);
 
         protected override void _readItems(InputStream stream, int type, int size)
         {
             switch (type)
             {
                 case TYPE_PRO:
-                    {
-                        SecureProperty?[] list = pros ??= _newList<SecureProperty?>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            byte[]? block = StreamUtil.Read(stream, true);
-                            SecureProperty target = i < list.Length ? new SecureProperty(list[i]) : new SecureProperty();
-                            target.Load(block!);
-                            if (i < list.Length)
-                            {
-                                list[i] = target;
-                            }
-                        }
-                        break;
-                    }
+                    _readSets(stream, ref pros, size, static p => new SecureProperty(p));
+                    break;
                 case TYPE_INT:
-                    {
-                        if (ints == null)
-                        {
-                            _checkCount(stream, size);
-                            ints = SecureInt.Array(size);
-                        }
-                        for (int i = 0; i < size; i++)
-                        {
-                            int v = StreamUtil.ReadInt(stream);
-                            if (i < ints.Length)
-                            {
-                                ints[i].Set(v);
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref ints, size, SecureInt.Array, static s => StreamUtil.ReadInt(s), static (list, i, v) => list[i].Set(v));
+                    break;
                 case TYPE_LNG:
-                    {
-                        if (lngs == null)
-                        {
-                            _checkCount(stream, size);
-                            lngs = SecureLong.Array(size);
-                        }
-                        for (int i = 0; i < size; i++)
-                        {
-                            long v = StreamUtil.ReadLong(stream);
-                            if (i < lngs.Length)
-                            {
-                                lngs[i].Set(v);
-                            }
-                        }
-                        break;
-                    }
+                    _readList(stream, ref lngs, size, SecureLong.Array, static s => StreamUtil.ReadLong(s), static (list, i, v) => list[i].Set(v));
+                    break;
                 case TYPE_STR:
                     _readList(stream, ref strs, size, static s => SecureString.ValueOf(_text(StreamUtil.Read(s, true))));
                     break;
@@ -192,29 +126,17 @@ namespace velmo.quarn.util
         {
             switch (type)
             {
-                case TYPE_PRO when pros != null:
-                    foreach (SecureProperty? p in pros)
-                    {
-                        _writeText(os, (p ?? throw new NullReferenceException("SecureProperty : missing nested set")).ToByteArray());
-                    }
+                case TYPE_PRO:
+                    _writeList(os, pros, static (o, p) => _writeText(o, (p ?? throw new NullReferenceException("SecureProperty : missing nested set")).ToByteArray()));
                     break;
-                case TYPE_INT when ints != null:
-                    foreach (SecureInt v in ints)
-                    {
-                        StreamUtil.WriteInt(os, v.Get());
-                    }
+                case TYPE_INT:
+                    _writeList(os, ints, static (o, v) => StreamUtil.WriteInt(o, v.Get()));
                     break;
-                case TYPE_LNG when lngs != null:
-                    foreach (SecureLong v in lngs)
-                    {
-                        StreamUtil.WriteLong(os, v.Get());
-                    }
+                case TYPE_LNG:
+                    _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v.Get()));
                     break;
-                case TYPE_STR when strs != null:
-                    foreach (SecureString? v in strs)
-                    {
-                        _writeText(os, (v ?? throw new NullReferenceException("SecureProperty : missing text")).GetBytes());
-                    }
+                case TYPE_STR:
+                    _writeList(os, strs, static (o, v) => _writeText(o, (v ?? throw new NullReferenceException("SecureProperty : missing text")).GetBytes()));
                     break;
             }
         }

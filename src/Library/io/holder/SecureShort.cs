@@ -43,48 +43,18 @@ namespace velmo.quarn.util
 
         public static SecureShort operator --(SecureShort h) => new SecureShort(unchecked((short)(h.Get() - 1)));
 
-        public static SecureShort[] Array(int n)
-        {
-            SecureShort[] a = new SecureShort[n];
-            for (int i = 0; i < n; i++)
-            {
-                a[i] = new SecureShort();
-            }
-            return a;
-        }
+        public static SecureShort[] Array(int n) => _array<SecureShort>(n);
 
-        public static SecureShort[][] Array(int rows, int columns)
-        {
-            SecureShort[][] a = new SecureShort[rows][];
-            for (int i = 0; i < rows; i++)
-            {
-                a[i] = Array(columns);
-            }
-            return a;
-        }
+        public static SecureShort[][] Array(int rows, int columns) => _array<SecureShort>(rows, columns);
 
         /// <summary>
         /// Copies values into the destination's own holders (never sharing them); every
         /// missing destination holder, in or out of the range, is first made holding 0.
         /// </summary>
-        public static void Arraycopy(SecureShort[] srcArray, int srcIndex, SecureShort[] dstArray, int dstIndex, int length)
-        {
-            for (int i = 0; i < dstArray.Length; i++)
-            {
-                dstArray[i] ??= new SecureShort();
-            }
-            for (int i = 0; i < length; i++)
-            {
-                dstArray[dstIndex + i].Set(srcArray[srcIndex + i]);
-            }
-        }
+        public static void Arraycopy(SecureShort[] srcArray, int srcIndex, SecureShort[] dstArray, int dstIndex, int length) => _arraycopy(srcArray, srcIndex, dstArray, dstIndex, length, static (d, s) => d.Set(s));
 
         public override bool Equals(object? obj) => obj is SecureShort h && h.Get() == Get();
 
-        public override int GetHashCode()
-        {
-            long v = GetLong();
-            return unchecked((int)v ^ (int)(v >> 32));
-        }
+        public override int GetHashCode() => _valueHash();
     }
 }

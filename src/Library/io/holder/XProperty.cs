@@ -75,35 +75,9 @@ namespace velmo.quarn.secure
         /// <summary>Text holders are immutable and shared.</summary>
         public void SetData(XString?[]? data) => strs = data == null ? null : (XString?[])data.Clone();
 
-        public void SetData(XProperty?[]? data)
-        {
-            if (data == null)
-            {
-                pros = null;
-                return;
-            }
-            XProperty?[] copy = new XProperty?[data.Length];
-            for (int i = 0; i < data.Length; i++)
-            {
-                copy[i] = new XProperty(data[i]);
-            }
-            pros = copy;
-        }
+        public void SetData(XProperty?[]? data) => pros = HolderArrays.Map(data, static p => new XProperty(p));
 
-        public void SetData(Property?[]? data)
-        {
-            if (data == null)
-            {
-                pros = null;
-                return;
-            }
-            XProperty?[] copy = new XProperty?[data.Length];
-            for (int i = 0; i < data.Length; i++)
-            {
-                copy[i] = new XProperty(data[i]);
-            }
-            pros = copy;
-        }
+        public void SetData(Property?[]? data) => pros = HolderArrays.Map(data, static p => new XProperty(p));
 
         /// <summary>The set as plain values; byte blocks are the same arrays, missing entries stay missing.</summary>
         public Property Get()
@@ -113,14 +87,7 @@ namespace velmo.quarn.secure
             p.lngs = XLong.ToArray(lngs);
             p.strs = XString.ToArray(strs);
             p.bins = bins == null ? null : (byte[]?[])bins.Clone();
-            if (pros != null)
-            {
-                p.pros = new Property?[pros.Length];
-                for (int i = 0; i < pros.Length; i++)
-                {
-                    p.pros[i] = pros[i]?.Get();
-                }
-            }
+            p.pros = HolderArrays.Map(pros, static s => s?.Get());
             return p;
         }
 
@@ -132,34 +99,15 @@ namespace velmo.quarn.secure
 
         public override byte[] ToByteArray() => _toBytes();
 
-        protected override int _listLength(int type) => type switch
-        {
-            TYPE_PRO => pros?.Length ?? 0,
-            TYPE_INT => ints?.Length ?? 0,
-            TYPE_LNG => lngs?.Length ?? 0,
-            TYPE_STR => strs?.Length ?? 0,
-            _ => 0,
-        };
+        protected override int _listLength(int type) => _listLength(type, pros, ints, lngs, strs);
 
         protected override void _readItems(InputStream stream, int type, int size)
         {
             switch (type)
             {
                 case TYPE_PRO:
-                    {
-                        XProperty?[] list = pros ??= _newList<XProperty?>(stream, size);
-                        for (int i = 0; i < size; i++)
-                        {
-                            byte[]? block = StreamUtil.Read(stream, true);
-                            XProperty target = i < list.Length ? new XProperty(list[i]) : new XProperty();
-                            target.Load(block!);
-                            if (i < list.Length)
-                            {
-                                list[i] = target;
-                            }
-                        }
-                        break;
-                    }
+                    _readSets(stream, ref pros, size, static p => new XProperty(p));
+                    break;
                 case TYPE_INT:
                     _readList(stream, ref ints, size, static s => new XInt(StreamUtil.ReadInt(s)));
                     break;
@@ -176,47 +124,23 @@ namespace velmo.quarn.secure
         {
             switch (type)
             {
-                case TYPE_PRO when pros != null:
-                    foreach (XProperty? p in pros)
-                    {
-                        _writeText(os, (p ?? throw new NullReferenceException("XProperty : missing nested set")).ToByteArray());
-                    }
+                case TYPE_PRO:
+                    _writeList(os, pros, static (o, p) => _writeText(o, (p ?? throw new NullReferenceException("XProperty : missing nested set")).ToByteArray()));
                     break;
-                case TYPE_INT when ints != null:
-                    foreach (XInt v in ints)
-                    {
-                        StreamUtil.WriteInt(os, v.Value);
-                    }
+                case TYPE_INT:
+                    _writeList(os, ints, static (o, v) => StreamUtil.WriteInt(o, v.Value));
                     break;
-                case TYPE_LNG when lngs != null:
-                    foreach (XLong v in lngs)
-                    {
-                        StreamUtil.WriteLong(os, v.Value);
-                    }
+                case TYPE_LNG:
+                    _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v.Value));
                     break;
-                case TYPE_STR when strs != null:
-                    foreach (XString? v in strs)
-                    {
-                        _writeText(os, (v ?? throw new NullReferenceException("XProperty : missing text")).GetBytes());
-                    }
+                case TYPE_STR:
+                    _writeList(os, strs, static (o, v) => _writeText(o, (v ?? throw new NullReferenceException("XProperty : missing text")).GetBytes()));
                     break;
             }
         }
 
         /// <summary>The old layout: loading stops quietly when the data ends before the announced entries.</summary>
-        public void Load_iOS_OLD(byte[] data)
-        {
-            ArgumentNullException.ThrowIfNull(data);
-            ByteArrayInputStream stream = new ByteArrayInputStream(data);
-            try
-            {
-                Load_iOS_OLD(stream);
-            }
-            finally
-            {
-                stream.Close();
-            }
-        }
+        public void Load_iOS_OLD(byte[] data) => _load(data, true);
 
         public void Load_iOS_OLD(InputStream stream) => _load(stream, true);
 

@@ -114,6 +114,47 @@ namespace Pugilora.Tests.library.io.holder
         }
 
         [Fact]
+        public void EveryKindMergesPastTheEndsOfItsPreparedLists()
+        {
+            Property nested = new Property(null, new[] { 3 }, null, null, null);
+            byte[] stored = new Property(new Property?[] { nested, nested }, new[] { 1, 2, 3 }, new[] { 4L, 5L, 6L }, new[] { "a", "b", "c" }, null).ToByteArray();
+
+            Property plain = new Property(new Property?[] { new Property() }, new[] { 9, 9 }, new[] { 9L, 9L, 9L, 8L }, new[] { "x" }, null);
+            plain.Load(stored);
+            Assert.Equal(new[] { 1, 2 }, plain.ints);
+            Assert.Equal(new[] { 4L, 5L, 6L, 8L }, plain.lngs);
+            Assert.Equal(new[] { "a" }, plain.strs);
+            Assert.Equal(new[] { 3 }, Assert.Single(plain.pros!)!.ints);
+
+            XProperty x = new XProperty(new XProperty?[] { new XProperty() }, new XInt[] { 9, 9 }, new XLong[] { 9L, 9L, 9L, 8L }, new XString?[] { null }, null);
+            x.Load(stored);
+            Assert.Equal(new[] { 1, 2 }, XInt.ToArray(x.ints));
+            Assert.Equal(new[] { 4L, 5L, 6L, 8L }, XLong.ToArray(x.lngs));
+            Assert.Equal("a", Assert.Single(x.strs!)!.ToString());
+            Assert.Equal(new[] { 3 }, XInt.ToArray(Assert.Single(x.pros!)!.ints));
+
+            SecureProperty secure = new SecureProperty(new SecureProperty?[] { new SecureProperty() }, new[] { 9, 9 }, new[] { 9L, 9L, 9L, 8L }, new[] { "x" }, null);
+            SecureInt first = secure.ints![0];
+            SecureLong last = secure.lngs![3];
+            secure.Load(stored);
+            Assert.Same(first, secure.ints[0]);
+            Assert.Equal(new[] { 1, 2 }, Array.ConvertAll(secure.ints, h => h.Get()));
+            Assert.Equal(new[] { 4L, 5L, 6L, 8L }, Array.ConvertAll(secure.lngs, h => h.Get()));
+            Assert.Same(last, secure.lngs[3]);
+            Assert.Equal("a", Assert.Single(secure.strs!)!.Get());
+            Assert.Equal(new[] { 3 }, Array.ConvertAll(Assert.Single(secure.pros!)!.ints!, h => h.Get()));
+
+            // A nested set past the prepared list's end is still read whole: a corrupt one fails the load.
+            byte[] corrupt = new Property(new Property?[] { nested, nested }, null, null, null, null).ToByteArray();
+            int second = corrupt.Length - 4 * 8 - nested.ToByteArray().Length;
+            corrupt[second + 7] = 9; // the second nested set's first type number
+            Assert.Throws<InvalidDataException>(() => new Property(new Property?[] { new Property() }, null, null, null, null).Load(corrupt));
+            Assert.Throws<InvalidDataException>(() => new XProperty(new XProperty?[] { new XProperty() }, (XInt[]?)null, null, null, null).Load(corrupt));
+            Assert.Throws<InvalidDataException>(() => new SecureProperty(new SecureProperty?[] { new SecureProperty() }, (int[]?)null, null, null, null).Load(corrupt));
+            new Property(new Property?[] { new Property(), new Property() }, null, null, null, null).Load(new Property(new Property?[] { nested, nested }, null, null, null, null).ToByteArray());
+        }
+
+        [Fact]
         public void NullBlocksAndDisposedBlocks()
         {
             Property p = new Property();
