@@ -1,33 +1,31 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
-using System.Linq;
-using System.Text.RegularExpressions;
+using Pugilora.Templates;
 using Xunit;
 
 namespace Pugilora.Tests.library.core.type
 {
     /// <summary>
-    /// The .g.cs files made from *.template files (by src/Pugilora/library/core/type/Templates.py)
-    /// are what their templates make now. The templates are expanded here, by the rules
-    /// Templates.py states, so the check needs no Python.
+    /// The .g.cs files made from *.template files (by tools/Templates) are what their templates make
+    /// now: a hand edit of a generated file, or a template changed without regenerating, fails here.
     /// </summary>
     public class GeneratedFilesTests
     {
-        private const string GENERATOR = "core/type/Templates.py";
+        private const string GENERATOR = "tools/Templates";
 
         [Fact]
         public void EveryGeneratedFileIsWhatItsTemplateMakes()
         {
             string src = Path.Combine(_repositoryRoot(), "src");
-            List<string> templates = _sources(src, "*.template");
+            List<string> templates = TemplateExpander.FindTemplates(src);
             Assert.True(templates.Count >= 7, "expected the number holder and geometry templates below " + src);
             HashSet<string> made = new HashSet<string>(StringComparer.Ordinal);
             foreach (string template in templates)
             {
-                foreach ((string type, string text) in Expand(File.ReadAllText(template)))
+                foreach ((string type, string text) in TemplateExpander.Expand(File.ReadAllText(template)))
                 {
-                    string file = Path.Combine(Path.GetDirectoryName(template)!, type + ".g.cs");
+                    string file = TemplateExpander.OutputPath(template, type);
                     made.Add(file);
                     Assert.True(File.Exists(file), file + " is missing; run " + GENERATOR);
                     string stored = File.ReadAllText(file).Replace("\r\n", "\n");
@@ -37,7 +35,7 @@ namespace Pugilora.Tests.library.core.type
                     }
                 }
             }
-            foreach (string file in _sources(src, "*.g.cs"))
+            foreach (string file in TemplateExpander.FindSources(src, "*" + TemplateExpander.OUTPUT_ENDING))
             {
                 using StreamReader reader = new StreamReader(file);
                 string first = reader.ReadLine() ?? "";
@@ -47,80 +45,6 @@ namespace Pugilora.Tests.library.core.type
                 }
             }
         }
-
-        /// <summary>The text of each type of one template, as Templates.py's expand makes it.</summary>
-        internal static List<(string Type, string Text)> Expand(string template)
-        {
-            List<string> lines = template.Replace("\r\n", "\n").Split('\n').ToList();
-            if (lines[^1].Length == 0)
-            {
-                lines.RemoveAt(lines.Count - 1);
-            }
-            Dictionary<string, string[]> rows = new Dictionary<string, string[]>(StringComparer.Ordinal);
-            foreach (string line in lines.Where(_isRow))
-            {
-                string[] parts = line.Substring(2).Split('|').Select(p => p.Trim()).ToArray();
-                rows[parts[0]] = parts[1..];
-            }
-            string[] types = rows["Type"];
-            foreach (KeyValuePair<string, string[]> row in rows)
-            {
-                if (row.Value.Length != types.Length)
-                {
-                    throw new InvalidDataException("row " + row.Key + " has " + row.Value.Length + " values for " + types.Length + " types");
-                }
-            }
-            List<(string, string)> result = new List<(string, string)>();
-            for (int i = 0; i < types.Length; i++)
-            {
-                List<string> output = new List<string>();
-                string[]? names = null;
-                bool keep = true;
-                foreach (string line in lines)
-                {
-                    if (line.StartsWith("@@#", StringComparison.Ordinal) || _isRow(line))
-                    {
-                        continue;
-                    }
-                    if (line.StartsWith("@@", StringComparison.Ordinal))
-                    {
-                        string[] words = line.Substring(2).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-                        string[] args = words.Skip(1).ToArray();
-                        if (words.Length > 0 && words[0] == "if" && names == null && args.Length > 0 && args.All(types.Contains))
-                        {
-                            names = args;
-                            keep = names.Contains(types[i]);
-                        }
-                        else if (words.Length == 1 && words[0] == "else" && names != null)
-                        {
-                            keep = !names.Contains(types[i]);
-                        }
-                        else if (words.Length == 1 && words[0] == "end" && names != null)
-                        {
-                            names = null;
-                            keep = true;
-                        }
-                        else
-                        {
-                            throw new InvalidDataException("bad directive: " + line);
-                        }
-                    }
-                    else if (keep)
-                    {
-                        int index = i;
-                        output.Add(Regex.Replace(line, @"\{\{(\w+)\}\}", m => rows[m.Groups[1].Value][index]));
-                    }
-                }
-                if (names != null)
-                {
-                    throw new InvalidDataException("@@ if without @@ end");
-                }
-                result.Add((types[i], string.Join("\n", output) + "\n"));
-            }
-            return result;
-        }
-
-        private static bool _isRow(string line) => line.StartsWith("@@", StringComparison.Ordinal) && !line.StartsWith("@@#", StringComparison.Ordinal) && line.Contains('|');
 
         private static int _firstDifference(string a, string b)
         {
@@ -132,17 +56,6 @@ namespace Pugilora.Tests.library.core.type
                 n++;
             }
             return n + 1;
-        }
-
-        /// <summary>The files below the folder, outside build output, in a fixed order.</summary>
-        private static List<string> _sources(string folder, string pattern)
-        {
-            string bin = Path.DirectorySeparatorChar + "bin" + Path.DirectorySeparatorChar;
-            string obj = Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar;
-            return Directory.GetFiles(folder, pattern, SearchOption.AllDirectories)
-                .Where(f => !f.Contains(bin, StringComparison.Ordinal) && !f.Contains(obj, StringComparison.Ordinal))
-                .OrderBy(f => f, StringComparer.Ordinal)
-                .ToList();
         }
 
         private static string _repositoryRoot()
