@@ -97,9 +97,6 @@ public sealed class GlobalScope : IDisposable
         }
     }
 
-    /// <summary>The number of static fields a scope puts back.</summary>
-    public static int SlotCount => slots_.Value.Length;
-
     /// <summary>
     /// Opens a scope for a helper of the kit, or shares the one this test has open; disposing the answer
     /// closes only a scope it opened.
