@@ -24,6 +24,7 @@ public class GlobalScopeTests
         ["a key in a private field"] = (() => Encrypter.SetEncryptionKey(new byte[] { 9, 9 }), () => Encrypter.CurrentKey),
         ["a setting of the game"] = (() => cfg.MyConfig.FPS = 60, () => cfg.MyConfig.FPS),
         ["a slot of the context"] = (() => StorageRoots.DataFolder = "/nowhere", () => StorageRoots.DataFolder),
+        ["a list of the program"] = (() => Encrypter.PushEncryptionKey(new byte[] { 7 }), () => ((System.Collections.ICollection)typeof(Encrypter).GetField("keyStack_", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!).Count),
     };
 
     [Theory]
@@ -34,6 +35,7 @@ public class GlobalScopeTests
     [InlineData("a key in a private field")]
     [InlineData("a setting of the game")]
     [InlineData("a slot of the context")]
+    [InlineData("a list of the program")]
     public void WhatATestChangesComesBackAndSoDoesTheContext(string slot)
     {
         (Action change, Func<object?> read) = SLOTS[slot];
