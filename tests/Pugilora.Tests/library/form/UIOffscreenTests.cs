@@ -27,7 +27,7 @@ public sealed class UIOffscreenTests : IDisposable
 
     public void Dispose()
     {
-        // The registered targets are a list of their own, and their textures belong to the device.
+        // The scope takes a target off the list of targets, but only disposing it frees its texture.
         Offscreen.DisposeAll();
         scope_.Dispose();
     }

@@ -108,7 +108,7 @@ namespace Pugilora.Tests.library.core.config
 
         public void Dispose()
         {
-            // The scene is a list of its own, not a field the scope puts back.
+            // The scope takes the test's objects off the scene's list; destroying them runs their own tear-down.
             SceneObject.DestroyAll();
             scope_.Dispose();
         }
