@@ -5,18 +5,8 @@ using Xunit;
 
 namespace Pugilora.Tests;
 
-[Collection(SharedStateCollection.NAME)]
 public class ProgramTest
 {
-    [Fact]
-    public void HeadlessRunWithAFrameLimitEndsNormally()
-    {
-        using var settings = new ConfigSnapshot();
-        using var data = new TempFolder();
-        Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
-        Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
-    }
-
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--frames")]
@@ -41,5 +31,19 @@ public class ProgramTest
         Assert.True(ProgramOptions.TryParse(new[] { "--frames", "120", "--screenshot", "a.png", "--headless", "--data-dir", "d" }, out ProgramOptions o, out string? error));
         Assert.Null(error);
         Assert.Equal((120L, "a.png", true, "d"), (o.Frames, o.Screenshot, o.Headless, o.DataDir));
+    }
+
+    /// <summary>The program's run fills the library context and the build settings, as in a real start.</summary>
+    [Collection(SharedStateCollection.NAME)]
+    public class Running
+    {
+        [Fact]
+        public void HeadlessRunWithAFrameLimitEndsNormally()
+        {
+            using var scope = new GlobalScope();
+            using var data = new TempFolder();
+            Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
+            Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
+        }
     }
 }

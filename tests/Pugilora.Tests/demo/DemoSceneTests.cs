@@ -2,6 +2,7 @@ using System;
 using Pugilora.demo;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.demo;
@@ -26,8 +27,13 @@ public class DemoSceneTests
 }
 
 [Collection(DisplayCollection.NAME)]
-public class DemoSceneRenderTests
+public class DemoSceneRenderTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private readonly RenderWindowFixture fixture_;
 
     public DemoSceneRenderTests(RenderWindowFixture fixture) { fixture_ = fixture; }

@@ -7,17 +7,13 @@ using velmo.quarn.util;
 namespace Pugilora.Tests.support;
 
 /// <summary>
-/// A fresh data folder and assets folder for one test, with the storage layer's process-wide state
-/// (settings, key, preferences, record store and asset reader caches) put back afterwards.
+/// A fresh data folder and assets folder for one test, in a <see cref="GlobalScope"/> (or the scope the
+/// test already has open), with the storage layer as a fresh program finds it: preferences in memory,
+/// the plain key, no asset security, nothing set up or cached.
 /// </summary>
 public sealed class StorageSandbox : IDisposable
 {
-    private readonly ConfigSnapshot config_ = new ConfigSnapshot();
-    private readonly string? oldData_ = StorageRoots.DataFolder;
-    private readonly string oldAssets_ = StorageRoots.AssetFolder;
-    private readonly IPreferenceStore oldEngine_ = PreferenceStores.Engine;
-    private readonly IPreferenceStore oldPlugin_ = PreferenceStores.Plugin;
-    private readonly float oldDensity_ = DisplayMetrics.Density;
+    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
 
     public StorageSandbox()
     {
@@ -58,17 +54,7 @@ public sealed class StorageSandbox : IDisposable
 
     public void Dispose()
     {
-        StreamUtil._resetTranslation();
-        StreamUtil.TranslateEnable = true;
-        RecordStore._reset();
-        AssetReader.SetSecurity(null, false);
-        Encrypter.SetEncryptionKey(new byte[] { 0 });
-        PreferenceStores.Engine = oldEngine_;
-        PreferenceStores.Plugin = oldPlugin_;
-        StorageRoots.DataFolder = oldData_;
-        DisplayMetrics.Density = oldDensity_;
-        StorageRoots.AssetFolder = oldAssets_;
-        config_.Dispose();
+        scope_.Dispose();
         try
         {
             Directory.Delete(Root, true);

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core
 {
-    [Collection(SharedStateCollection.NAME)]
     public class VfCommonControlTests
     {
         public sealed class Gym : BaseData<Gym>
@@ -22,27 +21,6 @@ namespace Pugilora.Tests.framework.core
 
             public Gym()
             {
-            }
-        }
-
-        private sealed class App : IApplication
-        {
-            protected override void OnUpdate()
-            {
-            }
-
-            protected override void OnDraw()
-            {
-            }
-
-            public void Start()
-            {
-                SetCurrentApp();
-            }
-
-            public static void Stop()
-            {
-                ClearCurrentApp();
             }
         }
 
@@ -62,17 +40,18 @@ namespace Pugilora.Tests.framework.core
             Assert.Throws<IndexOutOfRangeException>(() => control.FromId<Gym>(3));
         }
 
-        [Fact]
-        public void SerialiserWritesRecordReferencesThroughTheInstalledControl()
+        /// <summary>The serialiser asks the current application for its control, which only one test at a time may set.</summary>
+        [Collection(SharedStateCollection.NAME)]
+        public class OfTheCurrentApplication
         {
-            Gym?[] table = { new Gym(0), new Gym(1) };
-            Gym.data = table;
-            Assert.Equal("FFFFFFFF", Bytes.ToHex(Bytes.Written(os => StreamUtil.WriteId<Gym>(os, table[1]))));
-            App app = new App();
-            app.Start();
-            try
+            [Fact]
+            public void SerialiserWritesRecordReferencesThroughTheInstalledControl()
             {
-                app.commonControl_ = new VfCommonControl();
+                using var scope = new GlobalScope();
+                Gym?[] table = { new Gym(0), new Gym(1) };
+                Gym.data = table;
+                Assert.Equal("FFFFFFFF", Bytes.ToHex(Bytes.Written(os => StreamUtil.WriteId<Gym>(os, table[1]))));
+                new TestRoot { commonControl_ = new VfCommonControl() }.SetCurrentApp();
                 byte[] b = Bytes.Written(os =>
                 {
                     StreamUtil.WriteId<Gym>(os, table[1]);
@@ -82,10 +61,6 @@ namespace Pugilora.Tests.framework.core
                 InputStream s = new ByteArrayInputStream(b);
                 Assert.Same(table[1], StreamUtil.ReadId<Gym>(s));
                 Assert.Null(StreamUtil.ReadId<Gym>(s));
-            }
-            finally
-            {
-                App.Stop();
             }
         }
     }

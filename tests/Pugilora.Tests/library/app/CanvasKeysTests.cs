@@ -42,14 +42,19 @@ public sealed class KeyProbeForm : FormBase
 }
 
 [Collection(SharedStateCollection.NAME)]
-public class CanvasKeysTests
+public class CanvasKeysTests : IDisposable
 {
+    // The canvas and its surface manager are the process's; every test starts with a fresh canvas.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
     public CanvasKeysTests()
     {
         Canvas.DropInstance();
         // Forms draw themselves only while no surface manager draws them.
         SurfaceManagerBase.SetInstance(null);
     }
+
+    public void Dispose() => scope_.Dispose();
 
     private static (RootRun run, KeyProbeForm form) _start()
     {
@@ -58,38 +63,6 @@ public class CanvasKeysTests
         run.Host.Run(2);
         form.Answers.Clear();
         return (run, form);
-    }
-
-    [Theory]
-    [InlineData(KeyCode.Backspace, Canvas.KEYID_B_BACK)]
-    [InlineData(KeyCode.Return, Canvas.KEYID_SELECT)]
-    [InlineData(KeyCode.Space, Canvas.KEYID_SELECT)]
-    [InlineData(KeyCode.Z, Canvas.KEYID_SELECT)]
-    [InlineData(KeyCode.KeypadEnter, Canvas.KEYID_SELECT)]
-    [InlineData(KeyCode.Hash, Canvas.KEYID_POUND)]
-    [InlineData(KeyCode.KeypadDivide, Canvas.KEYID_POUND)]
-    [InlineData(KeyCode.Asterisk, Canvas.KEYID_ASTERISK)]
-    [InlineData(KeyCode.KeypadMultiply, Canvas.KEYID_ASTERISK)]
-    [InlineData(KeyCode.Keypad0, 0)]
-    [InlineData(KeyCode.Keypad9, 9)]
-    [InlineData(KeyCode.UpArrow, Canvas.KEYID_UP)]
-    [InlineData(KeyCode.DownArrow, Canvas.KEYID_DOWN)]
-    [InlineData(KeyCode.RightArrow, Canvas.KEYID_RIGHT)]
-    [InlineData(KeyCode.LeftArrow, Canvas.KEYID_LEFT)]
-    [InlineData(KeyCode.F11, Canvas.KEYID_SOFT3)]
-    [InlineData(KeyCode.F12, Canvas.KEYID_SOFT4)]
-    [InlineData(KeyCode.RightShift, Canvas.KEYID_SOFT2)]
-    [InlineData(KeyCode.LeftShift, Canvas.KEYID_SOFT1)]
-    [InlineData(KeyCode.Alpha5, -1)]
-    [InlineData(KeyCode.W, -1)]
-    [InlineData(KeyCode.Escape, -1)]
-    [InlineData(KeyCode.Home, -1)]
-    [InlineData(KeyCode.M, -1)]
-    [InlineData(KeyCode.KeypadPeriod, -1)]
-    [InlineData(KeyCode.KeypadPlus, -1)]
-    public void KeyCodesGiveTheirKeyNumbers(KeyCode code, int expected)
-    {
-        Assert.Equal(expected, Canvas.GetKeyID((int)code));
     }
 
     [Theory]
@@ -397,5 +370,41 @@ public class CanvasKeysTests
         Assert.True(canvas.CheckKeyState(Keys.Left));
         Assert.Equal(Canvas.JOYSTICK_INDEX_ZR, Canvas.GetJoystickIndex(Canvas.KEY_ZR));
         Assert.Equal(-1, Canvas.GetJoystickIndex(Canvas.KEY_UP));
+    }
+
+    /// <summary>The key table is fixed, so reading it runs beside other tests.</summary>
+    public class KeyNumbers
+    {
+        [Theory]
+        [InlineData(KeyCode.Backspace, Canvas.KEYID_B_BACK)]
+        [InlineData(KeyCode.Return, Canvas.KEYID_SELECT)]
+        [InlineData(KeyCode.Space, Canvas.KEYID_SELECT)]
+        [InlineData(KeyCode.Z, Canvas.KEYID_SELECT)]
+        [InlineData(KeyCode.KeypadEnter, Canvas.KEYID_SELECT)]
+        [InlineData(KeyCode.Hash, Canvas.KEYID_POUND)]
+        [InlineData(KeyCode.KeypadDivide, Canvas.KEYID_POUND)]
+        [InlineData(KeyCode.Asterisk, Canvas.KEYID_ASTERISK)]
+        [InlineData(KeyCode.KeypadMultiply, Canvas.KEYID_ASTERISK)]
+        [InlineData(KeyCode.Keypad0, 0)]
+        [InlineData(KeyCode.Keypad9, 9)]
+        [InlineData(KeyCode.UpArrow, Canvas.KEYID_UP)]
+        [InlineData(KeyCode.DownArrow, Canvas.KEYID_DOWN)]
+        [InlineData(KeyCode.RightArrow, Canvas.KEYID_RIGHT)]
+        [InlineData(KeyCode.LeftArrow, Canvas.KEYID_LEFT)]
+        [InlineData(KeyCode.F11, Canvas.KEYID_SOFT3)]
+        [InlineData(KeyCode.F12, Canvas.KEYID_SOFT4)]
+        [InlineData(KeyCode.RightShift, Canvas.KEYID_SOFT2)]
+        [InlineData(KeyCode.LeftShift, Canvas.KEYID_SOFT1)]
+        [InlineData(KeyCode.Alpha5, -1)]
+        [InlineData(KeyCode.W, -1)]
+        [InlineData(KeyCode.Escape, -1)]
+        [InlineData(KeyCode.Home, -1)]
+        [InlineData(KeyCode.M, -1)]
+        [InlineData(KeyCode.KeypadPeriod, -1)]
+        [InlineData(KeyCode.KeypadPlus, -1)]
+        public void KeyCodesGiveTheirKeyNumbers(KeyCode code, int expected)
+        {
+            Assert.Equal(expected, Canvas.GetKeyID((int)code));
+        }
     }
 }

@@ -58,16 +58,15 @@ public sealed class ProbeSurfaceManager : SurfaceManagerBase
 [Collection(SharedStateCollection.NAME)]
 public class CanvasMouseTests : System.IDisposable
 {
+    // The canvas and its surface manager are the process's; every test starts with a fresh canvas.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
     public CanvasMouseTests()
     {
         Canvas.DropInstance();
     }
 
-    public void Dispose()
-    {
-        SurfaceManagerBase.SetInstance(null);
-        Canvas.DropInstance();
-    }
+    public void Dispose() => scope_.Dispose();
 
     private static (RootRun run, MotionProbeSurface surface) _start()
     {

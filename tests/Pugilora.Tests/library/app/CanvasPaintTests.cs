@@ -11,8 +11,10 @@ namespace Pugilora.Tests.library.app;
 
 /// <summary>The canvas's paint cycle, screen size and labels, on the recording device.</summary>
 [Collection(SharedStateCollection.NAME)]
-public class CanvasPaintTests
+public sealed class CanvasPaintTests : System.IDisposable
 {
+    // The device, the canvas and the current graphics context are the process's.
+    private readonly GlobalScope scope_ = new GlobalScope();
     private readonly Canvas canvas_;
 
     public CanvasPaintTests()
@@ -22,6 +24,8 @@ public class CanvasPaintTests
         Canvas.DropInstance();
         canvas_ = Canvas.GetInstance();
     }
+
+    public void Dispose() => scope_.Dispose();
 
     [Fact]
     public void TheDisplayIsPaintedOnceAtATime()
@@ -120,27 +124,15 @@ public class CanvasPaintTests
     [InlineData(false, 24)]
     public void TheDepthPrecisionIsFixedOnce(bool lowDepthTest, int bits)
     {
-        using var settings = new ConfigSnapshot();
-        int before = Graphics.DepthBits;
-        try
-        {
-            Config.LOWDEPTH_TEST = lowDepthTest;
-            Canvas.ProbeDepth();
-            Assert.Equal((bits, bits), (Graphics.DepthBits, Offscreen.DepthBits));
-        }
-        finally
-        {
-            Graphics.DepthBits = before;
-            Offscreen.DepthBits = before;
-        }
+        Config.LOWDEPTH_TEST = lowDepthTest;
+        Canvas.ProbeDepth();
+        Assert.Equal((bits, bits), (Graphics.DepthBits, Offscreen.DepthBits));
     }
 
     [Fact]
     public void TheBackgroundColourIsWhatClearingFillsWith()
     {
-        int before = RenderHost.BackgroundColor;
         canvas_.SetBackColor(Graphics.BLUE);
         Assert.Equal((Graphics.BLUE, Graphics.BLUE), (canvas_.GetBackColor(), RenderHost.BackgroundColor));
-        canvas_.SetBackground(before);
     }
 }

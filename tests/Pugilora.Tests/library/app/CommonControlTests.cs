@@ -6,7 +6,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class CommonControlTests
 {
     private sealed class RecordingControl : CommonControl
@@ -17,24 +16,6 @@ public class CommonControlTests
         {
             Events.Add((evtId, value, param));
         }
-    }
-
-    private sealed class App : IApplication
-    {
-        public App()
-        {
-            SetCurrentApp();
-        }
-
-        protected override void OnUpdate()
-        {
-        }
-
-        protected override void OnDraw()
-        {
-        }
-
-        public static void Stop() => ClearCurrentApp();
     }
 
     [Fact]
@@ -49,12 +30,24 @@ public class CommonControlTests
     }
 
     [Fact]
-    public void EventsReachTheApplicationsControlWithTheirPairsAndApplicationEventsMapToThem()
+    public void TheSmallTypesKeepTheirDefaults()
     {
-        var control = new RecordingControl();
-        var app = new App { commonControl_ = control };
-        try
+        Assert.Empty(new AppEvent(AppEventType.Hidden, null).Args);
+        Assert.Equal(-1, new UIException().GetStatus());
+        Assert.Equal(-1, new CommonControl().ToId<string>("x"));
+        Assert.Null(new CommonControl().FromId<string>(3));
+    }
+
+    /// <summary>Events go to the current application, which only one test at a time may set.</summary>
+    [Collection(SharedStateCollection.NAME)]
+    public class OfTheCurrentApplication
+    {
+        [Fact]
+        public void EventsReachTheApplicationsControlWithTheirPairsAndApplicationEventsMapToThem()
         {
+            using var scope = new GlobalScope();
+            var control = new RecordingControl();
+            new TestRoot { commonControl_ = control }.SetCurrentApp();
             CommonControl.DoEvent(CommonControl.EVT_SLEEP, 7, "a", "x");
             CommonControl.DoEvent(new AppEvent(AppEventType.Browser, new object?[] { "https://example.org/" }));
             CommonControl.DoEvent(new AppEvent(AppEventType.Exit, null));
@@ -67,18 +60,5 @@ public class CommonControlTests
             Assert.Empty(control.Events[2].param);
             Assert.Throws<System.ArgumentException>(() => CommonControl.DoEvent(CommonControl.EVT_SLEEP, 0, "k", 1, "k", 2));
         }
-        finally
-        {
-            App.Stop();
-        }
-    }
-
-    [Fact]
-    public void TheSmallTypesKeepTheirDefaults()
-    {
-        Assert.Empty(new AppEvent(AppEventType.Hidden, null).Args);
-        Assert.Equal(-1, new UIException().GetStatus());
-        Assert.Equal(-1, new CommonControl().ToId<string>("x"));
-        Assert.Null(new CommonControl().FromId<string>(3));
     }
 }

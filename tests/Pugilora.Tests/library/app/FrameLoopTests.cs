@@ -86,7 +86,7 @@ public class FrameLoopTests
         run.Host.Quit();
         Assert.Equal(new[] { AppEventType.Exit }, run.Manager.Events);
         Assert.Single(calls, "A.Event:Exit");
-        Assert.Contains("demo: quit after 2 frames", run.LogText());
+        Assert.Contains("test root: quit after 2 frames", run.LogText());
         Assert.False(run.Host.Step());
     }
 

@@ -9,87 +9,54 @@ namespace Pugilora.Tests.library.app;
 [Collection(SharedStateCollection.NAME)]
 public class IApplicationTest
 {
-    private sealed class TestApplication : IApplication
-    {
-            protected override void OnUpdate()
-            {
-            }
-
-            protected override void OnDraw()
-            {
-            }
-
-        public void Start()
-        {
-            SetCurrentApp();
-        }
-
-        public static void Stop()
-        {
-            ClearCurrentApp();
-        }
-    }
-
     [Fact]
     public void WorkersHandTheirTasksToTheMainThread()
     {
-        var app = new TestApplication();
-        app.Start();
-        try
-        {
-            Assert.Same(app, IApplication.GetCurrentApp());
-            Assert.True(app.CheckUiThread());
-            Assert.Equal(5, app.RunOnUiThread(() => 5, true));
+        using var scope = new GlobalScope();
+        var app = new TestRoot();
+        app.SetCurrentApp();
+        Assert.Same(app, IApplication.GetCurrentApp());
+        Assert.True(app.CheckUiThread());
+        Assert.Equal(5, app.RunOnUiThread(() => 5, true));
 
-            object? result = null;
-            Exception? failure = null;
-            int ranOn = -1;
-            var worker = new Thread(() =>
-            {
-                result = app.RunOnUiThread(() => { ranOn = Environment.CurrentManagedThreadId; return "done"; }, true);
-                try
-                {
-                    app.RunOnUiThread(() => throw new InvalidOperationException("boom"), true);
-                }
-                catch (InvalidOperationException e)
-                {
-                    failure = e;
-                }
-                Assert.Null(app.RunOnUiThread(() => "ignored", false));
-            });
-            worker.Start();
-            // The main thread runs the queue as the frame loop would.
-            while (worker.IsAlive)
-            {
-                app.ExecuteUIMethods();
-                Thread.Sleep(1);
-            }
-            app.ExecuteUIMethods();
-            Assert.Equal("done", result);
-            Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
-            Assert.Equal("boom", failure?.Message);
-        }
-        finally
+        object? result = null;
+        Exception? failure = null;
+        int ranOn = -1;
+        var worker = new Thread(() =>
         {
-            TestApplication.Stop();
+            result = app.RunOnUiThread(() => { ranOn = Environment.CurrentManagedThreadId; return "done"; }, true);
+            try
+            {
+                app.RunOnUiThread(() => throw new InvalidOperationException("boom"), true);
+            }
+            catch (InvalidOperationException e)
+            {
+                failure = e;
+            }
+            Assert.Null(app.RunOnUiThread(() => "ignored", false));
+        });
+        worker.Start();
+        // The main thread runs the queue as the frame loop would.
+        while (worker.IsAlive)
+        {
+            app.ExecuteUIMethods();
+            Thread.Sleep(1);
         }
+        app.ExecuteUIMethods();
+        Assert.Equal("done", result);
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+        Assert.Equal("boom", failure?.Message);
     }
 
     [Fact]
     public void OnTheMainThreadAFailureReachesOnlyAWaitingCaller()
     {
-        var app = new TestApplication();
-        app.Start();
-        try
-        {
-            app.RunOnUiThread(() => throw new InvalidOperationException(), false);
-            Assert.Null(app.RunOnUiThread(() => throw new InvalidOperationException(), false));
-            Assert.Throws<InvalidOperationException>(() => app.RunOnUiThread(() => throw new InvalidOperationException(), true));
-            Assert.Throws<InvalidOperationException>(() => app.RunOnUiThread((Action)(() => throw new InvalidOperationException()), true));
-        }
-        finally
-        {
-            TestApplication.Stop();
-        }
+        using var scope = new GlobalScope();
+        var app = new TestRoot();
+        app.SetCurrentApp();
+        app.RunOnUiThread(() => throw new InvalidOperationException(), false);
+        Assert.Null(app.RunOnUiThread(() => throw new InvalidOperationException(), false));
+        Assert.Throws<InvalidOperationException>(() => app.RunOnUiThread(() => throw new InvalidOperationException(), true));
+        Assert.Throws<InvalidOperationException>(() => app.RunOnUiThread((Action)(() => throw new InvalidOperationException()), true));
     }
 }

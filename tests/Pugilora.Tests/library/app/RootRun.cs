@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
-using Pugilora.demo;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -93,50 +92,51 @@ public sealed class CountingFormManager : FormManagerBase
     }
 }
 
-/// <summary>The program's root under the headless host, with a temporary data folder; puts the process-wide settings back at the end.</summary>
+/// <summary>
+/// The tests' root under the headless host, with a temporary data folder and a form manager that counts
+/// its events, in a <see cref="GlobalScope"/> (or the scope the test already has open).
+/// </summary>
 public sealed class RootRun : IDisposable
 {
-    private sealed class Root : DemoApplication
+    private sealed class CountingRoot : TestRoot
     {
-        private readonly Action? onAwake_;
-
-        public Root(Func<FormBase> first, Action? onAwake)
-            : base(first)
+        public CountingRoot(Func<FormBase> first, Action? onAwake)
+            : base(first, onAwake)
         {
-            onAwake_ = onAwake;
-        }
-
-        public CountingFormManager? Manager { get; private set; }
-
-        protected override void OnAwake()
-        {
-            onAwake_?.Invoke();
         }
 
         protected override FormManagerBase CreateFormManager()
         {
-            return Manager = new CountingFormManager();
+            return new CountingFormManager();
         }
     }
 
-    private readonly ConfigSnapshot config_ = new ConfigSnapshot();
-    private readonly Action<string> sink_ = velmo.quarn.LibraryContext.Current.LogSink;
-    private readonly IPreferenceStore engineStore_ = PreferenceStores.Engine;
-    private readonly Root root_;
+    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
+    private readonly CountingRoot root_;
 
     public RootRun(Func<FormBase> first, Action? onAwake = null)
     {
         Data = new TempFolder();
-        root_ = new Root(first, onAwake);
-        Hosted = new HostedApplication(root_);
-        Host = new HeadlessHost(Hosted, new HostOptions { DataFolder = Data.Path, EchoLogToStandardError = false });
+        try
+        {
+            root_ = new CountingRoot(first, onAwake);
+            Hosted = new HostedApplication(root_);
+            Host = new HeadlessHost(Hosted, new HostOptions { DataFolder = Data.Path, EchoLogToStandardError = false });
+        }
+        catch
+        {
+            // Nobody can dispose a run that was never made: its scope must not stay open.
+            scope_.Dispose();
+            Data.Dispose();
+            throw;
+        }
     }
 
     public TempFolder Data { get; }
     public HeadlessHost Host { get; }
     public HostedApplication Hosted { get; }
-    public DemoApplication App => root_;
-    public CountingFormManager Manager => root_.Manager!;
+    public TestRoot App => root_;
+    public CountingFormManager Manager => (CountingFormManager)root_.FormManager!;
 
     /// <summary>Steps frames until the condition holds (true) or the frame limit is reached (false).</summary>
     public bool StepUntil(Func<bool> condition, int frames = 200, int sleepMillis = 0)
@@ -169,9 +169,7 @@ public sealed class RootRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        velmo.quarn.LibraryContext.Current.LogSink = sink_;
-        PreferenceStores.Engine = engineStore_;
-        config_.Dispose();
+        scope_.Dispose();
         Data.Dispose();
     }
 }

@@ -49,30 +49,6 @@ public class ScreenServicesTests
         Assert.Equal(100f, run.App.GetHalfResolutionScaleRatio(), 2);
     }
 
-    [Theory]
-    [InlineData(0, ScreenOrientation.Portrait)]
-    [InlineData(1, ScreenOrientation.LandscapeRight)]
-    [InlineData(90, ScreenOrientation.LandscapeRight)]
-    [InlineData(2, ScreenOrientation.PortraitUpsideDown)]
-    [InlineData(180, ScreenOrientation.PortraitUpsideDown)]
-    [InlineData(3, ScreenOrientation.LandscapeLeft)]
-    [InlineData(270, ScreenOrientation.LandscapeLeft)]
-    [InlineData(45, ScreenOrientation.AutoRotation)]
-    [InlineData(360, ScreenOrientation.AutoRotation)]
-    [InlineData(-1, ScreenOrientation.AutoRotation)]
-    public void OrientationCodesMapToTheEnginesOrientations(int code, ScreenOrientation expected)
-    {
-        Assert.Equal(expected, IApplication.OrientationOf(code));
-    }
-
-    [Fact]
-    public void TheLaunchLineSplitsIntoWordsWithQuotedPhrases()
-    {
-        Assert.Equal(new[] { "a", "b c", "", "d" }, IApplication.ParseLaunchArguments("a  \"b c\" \"\" d"));
-        Assert.Equal(new[] { "x", "y" }, IApplication.ParseLaunchArguments("x\u3000y "));
-        Assert.Empty(IApplication.ParseLaunchArguments(null));
-    }
-
     [Fact]
     public void DeviceAnswersOfTheDesktop()
     {
@@ -87,5 +63,33 @@ public class ScreenServicesTests
         run.App.SetViewport(3, 4);
         Assert.Same(v, run.App.GetViewport());
         Assert.Equal(new[] { 3, 4 }, v);
+    }
+
+    /// <summary>Codes and launch lines are translated without a program, so these run beside other tests.</summary>
+    public class Codes
+    {
+        [Theory]
+        [InlineData(0, ScreenOrientation.Portrait)]
+        [InlineData(1, ScreenOrientation.LandscapeRight)]
+        [InlineData(90, ScreenOrientation.LandscapeRight)]
+        [InlineData(2, ScreenOrientation.PortraitUpsideDown)]
+        [InlineData(180, ScreenOrientation.PortraitUpsideDown)]
+        [InlineData(3, ScreenOrientation.LandscapeLeft)]
+        [InlineData(270, ScreenOrientation.LandscapeLeft)]
+        [InlineData(45, ScreenOrientation.AutoRotation)]
+        [InlineData(360, ScreenOrientation.AutoRotation)]
+        [InlineData(-1, ScreenOrientation.AutoRotation)]
+        public void OrientationCodesMapToTheEnginesOrientations(int code, ScreenOrientation expected)
+        {
+            Assert.Equal(expected, IApplication.OrientationOf(code));
+        }
+
+        [Fact]
+        public void TheLaunchLineSplitsIntoWordsWithQuotedPhrases()
+        {
+            Assert.Equal(new[] { "a", "b c", "", "d" }, IApplication.ParseLaunchArguments("a  \"b c\" \"\" d"));
+            Assert.Equal(new[] { "x", "y" }, IApplication.ParseLaunchArguments("x\u3000y "));
+            Assert.Empty(IApplication.ParseLaunchArguments(null));
+        }
     }
 }

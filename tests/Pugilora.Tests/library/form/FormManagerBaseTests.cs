@@ -11,8 +11,13 @@ using Xunit;
 namespace Pugilora.Tests.library.form;
 
 [Collection(SharedStateCollection.NAME)]
-public class FormManagerBaseTests
+public class FormManagerBaseTests : System.IDisposable
 {
+    // A form manager becomes the program's when made, and the online client is the process's.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private static FormBase _form(int mode)
     {
         var f = new FormBase(1);
@@ -159,21 +164,14 @@ public class FormManagerBaseTests
     public void AReservedSaveThatFailsIsKeptAndTriedAgainUntilItSucceeds()
     {
         var client = new FailingClient { Failures = 4 };
-        try
-        {
-            using var run = new RootRun(() => new ProbeForm(new List<string>()));
-            run.Host.Step();
-            client.SetReserveSave(1);
-            run.Host.Step();
-            Assert.Equal(1, client.reserveSave);
-            Assert.True(run.StepUntil(() => client.Saved == 1, 400, 10));
-            Assert.Equal(0, client.reserveSave);
-            Assert.Contains("disk full", run.LogText());
-        }
-        finally
-        {
-            VelmoBase.Forget(client);
-        }
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        client.SetReserveSave(1);
+        run.Host.Step();
+        Assert.Equal(1, client.reserveSave);
+        Assert.True(run.StepUntil(() => client.Saved == 1, 400, 10));
+        Assert.Equal(0, client.reserveSave);
+        Assert.Contains("disk full", run.LogText());
     }
 
     [Fact]

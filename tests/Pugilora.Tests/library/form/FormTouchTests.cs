@@ -12,16 +12,15 @@ namespace Pugilora.Tests.library.form;
 [Collection(SharedStateCollection.NAME)]
 public class FormTouchTests : System.IDisposable
 {
+    // The canvas and its surface manager are the process's; every test starts with a fresh canvas.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
     public FormTouchTests()
     {
         velmo.quarn.Canvas.DropInstance();
     }
 
-    public void Dispose()
-    {
-        SurfaceManagerBase.SetInstance(null);
-        velmo.quarn.Canvas.DropInstance();
-    }
+    public void Dispose() => scope_.Dispose();
 
     /// <summary>A form that registers a region at (x, 10) while it draws.</summary>
     private sealed class ButtonForm : FormBase

@@ -7,8 +7,13 @@ using Xunit;
 namespace Pugilora.Tests.library.form;
 
 [Collection(SharedStateCollection.NAME)]
-public class SurfaceManagerTests
+public class SurfaceManagerTests : System.IDisposable
 {
+    // A surface manager under test is the canvas's, and drawing sets the process's current surface.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     [Fact]
     public void ASurfaceWithNoRegionsStillBeginsAndEndsItsFrame()
     {
@@ -64,13 +69,6 @@ public class SurfaceManagerTests
         Assert.Equal(a.Keys, b.Keys);
     }
 
-    [Fact]
-    public void TheMeasuredRectangleIsTheBoundingBoxOfItsPoints()
-    {
-        Assert.Equal(new[] { 10, 5, 20, 15 }, SurfaceManagerBase.GetPaintRect(new[] { 10.5f, 20.0f, 30.0f, 5.5f }));
-        Assert.Equal(new float[] { 9, 4, 30, 4, 30, 20, 9, 20 }, SurfaceManagerBase.GetPaintHandlePoint(new[] { 10.5f, 20.0f, 30.0f, 5.5f }));
-    }
-
     [Theory]
     [InlineData(6f, true)]
     [InlineData(6.1f, false)]
@@ -103,6 +101,17 @@ public class SurfaceManagerTests
 
         public override void RotateClear()
         {
+        }
+    }
+
+    /// <summary>Measuring points needs no surface manager, so this runs beside other tests.</summary>
+    public class PaintRectangles
+    {
+        [Fact]
+        public void TheMeasuredRectangleIsTheBoundingBoxOfItsPoints()
+        {
+            Assert.Equal(new[] { 10, 5, 20, 15 }, SurfaceManagerBase.GetPaintRect(new[] { 10.5f, 20.0f, 30.0f, 5.5f }));
+            Assert.Equal(new float[] { 9, 4, 30, 4, 30, 20, 9, 20 }, SurfaceManagerBase.GetPaintHandlePoint(new[] { 10.5f, 20.0f, 30.0f, 5.5f }));
         }
     }
 }

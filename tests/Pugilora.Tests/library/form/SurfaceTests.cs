@@ -7,37 +7,12 @@ using Xunit;
 namespace Pugilora.Tests.library.form;
 
 [Collection(SharedStateCollection.NAME)]
-public class SurfaceTests
+public sealed class SurfaceTests : IDisposable
 {
-    [Theory]
-    [InlineData(960, 100f, 960)]
-    [InlineData(960, 150f, 640)]
-    [InlineData(1000, 300f, 333)]
-    public void TheGameSizeIsTheScreenSizeOverTheScale(int width, float scale, int game)
-    {
-        var s = new RecordingSurface();
-        s.SetSize(width, width);
-        s.SetScaleRatio(scale);
-        Assert.Equal(game, s.GetGameWidth());
-        Assert.Equal(game, s.GetGameHeight());
-    }
+    // Registration and drawing go through the current graphics context and surface of the process.
+    private readonly GlobalScope scope_ = new GlobalScope();
 
-    [Theory]
-    [InlineData(100f, 10, 20)]
-    [InlineData(150f, 33, 47)]
-    [InlineData(300f, 7, 1)]
-    public void ConvertingToGamePixelsAndBackReturnsThePointUpToTruncation(float scale, int x, int y)
-    {
-        var s = new RecordingSurface();
-        s.SetLocation(12, 30);
-        s.SetScaleRatio(scale);
-        int[] screen = s.LocalTouchToScreen(x, y);
-        int sx = screen[0], sy = screen[1];
-        int[] local = s.ScreenTouchToLocal(sx, sy);
-        Assert.InRange(local[0], x - 1, x);
-        Assert.InRange(local[1], y - 1, y);
-        Assert.Equal(new[] { 0, 0 }, s.ScreenTouchToLocal(12, 30));
-    }
+    public void Dispose() => scope_.Dispose();
 
     [Fact]
     public void ARegionOutsideRegistrationIsDropped()
@@ -55,16 +30,8 @@ public class SurfaceTests
         s.SetTouchRegistEnable(false);
         Assert.Null(s.AddTouchComponent(2, 0, 0, 10, 10, 0, null));
         // Drawing into an image or offscreen target always records regions.
-        Graphics? before = Graphics.GetCurrent();
-        try
-        {
-            Graphics.SetCurrent(new Graphics(null, null));
-            Assert.NotNull(s.AddTouchComponent(3, 0, 0, 10, 10, 0, null));
-        }
-        finally
-        {
-            Graphics.SetCurrent(before);
-        }
+        Graphics.SetCurrent(new Graphics(null, null));
+        Assert.NotNull(s.AddTouchComponent(3, 0, 0, 10, 10, 0, null));
     }
 
     [Fact]
@@ -91,19 +58,6 @@ public class SurfaceTests
         s.BeginTouchRegist(g);
         Assert.Same(first, s.AddTouchComponent(2, 0, 0, 10, 10, 0, null));
         Assert.Equal(-1, new TouchComponent().id);
-    }
-
-    [Fact]
-    public void UnregisteringAFormRemovesEveryHookOfIt()
-    {
-        var s = new ProbeSurface();
-        var form = new FormBase(1);
-        var other = new FormBase(2);
-        s.RegistTouchEventHook(form, e => true);
-        s.RegistTouchEventHook(other, e => true);
-        s.RegistTouchEventHook(form, e => false);
-        s.UnregistTouchEventHook(form);
-        Assert.Equal(1, s.HookCount);
     }
 
     [Fact]
@@ -143,6 +97,53 @@ public class SurfaceTests
 
         public override void RotateClear()
         {
+        }
+    }
+
+    /// <summary>Sizes, conversions and hooks need nothing but the surface, so these run beside other tests.</summary>
+    public class OfTheSurfaceAlone
+    {
+        [Theory]
+        [InlineData(960, 100f, 960)]
+        [InlineData(960, 150f, 640)]
+        [InlineData(1000, 300f, 333)]
+        public void TheGameSizeIsTheScreenSizeOverTheScale(int width, float scale, int game)
+        {
+            var s = new RecordingSurface();
+            s.SetSize(width, width);
+            s.SetScaleRatio(scale);
+            Assert.Equal(game, s.GetGameWidth());
+            Assert.Equal(game, s.GetGameHeight());
+        }
+
+        [Theory]
+        [InlineData(100f, 10, 20)]
+        [InlineData(150f, 33, 47)]
+        [InlineData(300f, 7, 1)]
+        public void ConvertingToGamePixelsAndBackReturnsThePointUpToTruncation(float scale, int x, int y)
+        {
+            var s = new RecordingSurface();
+            s.SetLocation(12, 30);
+            s.SetScaleRatio(scale);
+            int[] screen = s.LocalTouchToScreen(x, y);
+            int sx = screen[0], sy = screen[1];
+            int[] local = s.ScreenTouchToLocal(sx, sy);
+            Assert.InRange(local[0], x - 1, x);
+            Assert.InRange(local[1], y - 1, y);
+            Assert.Equal(new[] { 0, 0 }, s.ScreenTouchToLocal(12, 30));
+        }
+
+        [Fact]
+        public void UnregisteringAFormRemovesEveryHookOfIt()
+        {
+            var s = new ProbeSurface();
+            var form = new FormBase(1);
+            var other = new FormBase(2);
+            s.RegistTouchEventHook(form, e => true);
+            s.RegistTouchEventHook(other, e => true);
+            s.RegistTouchEventHook(form, e => false);
+            s.UnregistTouchEventHook(form);
+            Assert.Equal(1, s.HookCount);
         }
     }
 }

@@ -7,7 +7,6 @@ using static Pugilora.Tests.library.form.SurfaceKit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class TouchRegionTests
 {
     [Fact]
@@ -43,60 +42,6 @@ public class TouchRegionTests
     }
 
     [Fact]
-    public void OptionsComeBackFromThePoolResetAfterTheNextRegistrationPass()
-    {
-        var s = new RecordingSurface();
-        using var sm = new TestSurfaceManager(s);
-        var g = new Graphics();
-        sm.BeginTouchRegist(g);
-        int before = TouchOption.buffer.Count;
-        TouchOption a = TouchOption.Drag(16, 8, TouchOption.FLAG_THROUGH).Keys(5).Margin(1, 2, 3, 4);
-        TouchOption b = TouchOption.Create(new[] { 9 });
-        Assert.NotSame(a, b);
-        Assert.True(a.Lock && b.Lock);
-        // b's region survives (it is touched), a's does not.
-        sm.EndTouchRegist(g);
-        sm.BeginTouchRegist(g);
-        s.AddTouchComponent(1, 0, 0, 10, 10, 0, b);
-        sm.EndTouchRegist(g);
-        s.OnReceiveTouchEvent(Mouse(MotionEvent.ACTION_DOWN, 5, 5));
-        sm.DoEvents();
-        sm.PaintFrame();
-        Assert.True(b.Lock);
-        Assert.False(a.Lock);
-        // The free options are handed out again, reset, before the pool grows.
-        int size = TouchOption.buffer.Count;
-        TouchOption? again = null;
-        for (int i = 0; i < size && again != a; i++)
-        {
-            again = TouchOption.Create();
-            Assert.NotSame(b, again);
-        }
-        Assert.Same(a, again);
-        Assert.Equal(size, TouchOption.buffer.Count);
-        Assert.Equal(0, a.flag);
-        Assert.Null(a.keys);
-        Assert.Null(a.margin);
-        Assert.Equal(0f, a.dragGridW);
-        Assert.True(size >= before);
-    }
-
-    [Fact]
-    public void ACopiedRegionHasAnOptionOfItsOwnAndNoHolder()
-    {
-        var o = TouchOption.Create(new[] { 1, 2 }, TouchOption.FLAG_SAME_ID).Keys(7);
-        var c = new TouchComponent { id = 3, value = 4, x = 5, option = o, hasCount = 2 };
-        var copy = new TouchComponent(c);
-        Assert.Equal((3, 4, 5, 0), (copy.id, copy.value, copy.x, copy.hasCount));
-        Assert.True(copy.isLock);
-        Assert.NotSame(o, copy.option);
-        Assert.NotSame(o.args, copy.option!.args);
-        Assert.Equal(new[] { 7 }, copy.option.keys);
-        o.Keys(8);
-        Assert.Equal(new[] { 7 }, copy.option.keys);
-    }
-
-    [Fact]
     public void TouchValuesConvertFromIntsAndBools()
     {
         TouchValue v = 5;
@@ -128,5 +73,68 @@ public class TouchRegionTests
         Assert.Equal("TouchEvent:TYPE_CLICK (3,4)", new TouchEvent(5, new TouchComponent { id = 3, value = 4 }).ToString());
         Assert.Equal("TouchEvent:NONE[12] (1,0)", new TouchEvent(12, new TouchComponent { id = 1 }).ToString());
         Assert.EndsWith(":component=", new TouchEvent(13, null).ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>Options come from one pool for the whole process, which only one test at a time may draw from.</summary>
+    [Collection(SharedStateCollection.NAME)]
+    public sealed class ThePoolOfOptions : IDisposable
+    {
+        private readonly GlobalScope scope_ = new GlobalScope();
+
+        public void Dispose() => scope_.Dispose();
+
+        [Fact]
+        public void OptionsComeBackFromThePoolResetAfterTheNextRegistrationPass()
+        {
+            var s = new RecordingSurface();
+            using var sm = new TestSurfaceManager(s);
+            var g = new Graphics();
+            sm.BeginTouchRegist(g);
+            int before = TouchOption.buffer.Count;
+            TouchOption a = TouchOption.Drag(16, 8, TouchOption.FLAG_THROUGH).Keys(5).Margin(1, 2, 3, 4);
+            TouchOption b = TouchOption.Create(new[] { 9 });
+            Assert.NotSame(a, b);
+            Assert.True(a.Lock && b.Lock);
+            // b's region survives (it is touched), a's does not.
+            sm.EndTouchRegist(g);
+            sm.BeginTouchRegist(g);
+            s.AddTouchComponent(1, 0, 0, 10, 10, 0, b);
+            sm.EndTouchRegist(g);
+            s.OnReceiveTouchEvent(Mouse(MotionEvent.ACTION_DOWN, 5, 5));
+            sm.DoEvents();
+            sm.PaintFrame();
+            Assert.True(b.Lock);
+            Assert.False(a.Lock);
+            // The free options are handed out again, reset, before the pool grows.
+            int size = TouchOption.buffer.Count;
+            TouchOption? again = null;
+            for (int i = 0; i < size && again != a; i++)
+            {
+                again = TouchOption.Create();
+                Assert.NotSame(b, again);
+            }
+            Assert.Same(a, again);
+            Assert.Equal(size, TouchOption.buffer.Count);
+            Assert.Equal(0, a.flag);
+            Assert.Null(a.keys);
+            Assert.Null(a.margin);
+            Assert.Equal(0f, a.dragGridW);
+            Assert.True(size >= before);
+        }
+
+        [Fact]
+        public void ACopiedRegionHasAnOptionOfItsOwnAndNoHolder()
+        {
+            var o = TouchOption.Create(new[] { 1, 2 }, TouchOption.FLAG_SAME_ID).Keys(7);
+            var c = new TouchComponent { id = 3, value = 4, x = 5, option = o, hasCount = 2 };
+            var copy = new TouchComponent(c);
+            Assert.Equal((3, 4, 5, 0), (copy.id, copy.value, copy.x, copy.hasCount));
+            Assert.True(copy.isLock);
+            Assert.NotSame(o, copy.option);
+            Assert.NotSame(o.args, copy.option!.args);
+            Assert.Equal(new[] { 7 }, copy.option.keys);
+            o.Keys(8);
+            Assert.Equal(new[] { 7 }, copy.option.keys);
+        }
     }
 }

@@ -8,8 +8,13 @@ using static Pugilora.Tests.library.form.SurfaceKit;
 namespace Pugilora.Tests.library.form;
 
 [Collection(SharedStateCollection.NAME)]
-public class TouchSynthesisTests
+public class TouchSynthesisTests : System.IDisposable
 {
+    // A surface manager under test is the canvas's, and options come from the process's one pool.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private const int DOWN = MotionEvent.ACTION_DOWN;
     private const int UP = MotionEvent.ACTION_UP;
     private const int MOVE = MotionEvent.ACTION_MOVE;

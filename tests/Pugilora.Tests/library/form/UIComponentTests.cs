@@ -7,8 +7,13 @@ using Xunit;
 namespace Pugilora.Tests.library.form;
 
 [Collection(SharedStateCollection.NAME)]
-public class UIComponentTests
+public class UIComponentTests : System.IDisposable
 {
+    // Components draw through the process's current surface and canvas, and a form manager becomes the program's.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     /// <summary>A component that writes down its life and registers one touch region while it draws.</summary>
     private class Probe : UIComponent
     {

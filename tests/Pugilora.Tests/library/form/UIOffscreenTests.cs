@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
@@ -12,6 +13,9 @@ namespace Pugilora.Tests.library.form;
 [Collection(DisplayCollection.NAME)]
 public sealed class UIOffscreenTests : IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
     private readonly RenderWindowFixture fixture_;
 
     public UIOffscreenTests(RenderWindowFixture fixture)
@@ -23,7 +27,9 @@ public sealed class UIOffscreenTests : IDisposable
 
     public void Dispose()
     {
+        // The scope takes a target off the list of targets, but only disposing it frees its texture.
         Offscreen.DisposeAll();
+        scope_.Dispose();
     }
 
     private sealed class Widget : UIComponent

@@ -13,39 +13,31 @@ public class VelmoPluginTest
     [Fact]
     public void PreferencesLiveUnderTheRootFolder()
     {
-        using var snapshot = new ConfigSnapshot();
-        IPreferenceStore saved = PreferenceStores.Plugin;
-        try
-        {
-            var store = new MemoryPreferenceStore();
-            PreferenceStores.Plugin = store;
-            VelmoPlugin.PutPreference("a", new byte[] { 1, 2 });
-            store.SetBytes("other/x", new byte[] { 3 });
-            Config.ROOT_FOLDER = "sub/";
-            VelmoPlugin.PutPreference("b", new byte[] { 4 });
+        using var scope = new GlobalScope();
+        var store = new MemoryPreferenceStore();
+        PreferenceStores.Plugin = store;
+        VelmoPlugin.PutPreference("a", new byte[] { 1, 2 });
+        store.SetBytes("other/x", new byte[] { 3 });
+        Config.ROOT_FOLDER = "sub/";
+        VelmoPlugin.PutPreference("b", new byte[] { 4 });
 
-            Assert.Equal(new[] { "sub/b" }, VelmoPlugin.GetPreferenceKeys().OrderBy(k => k, StringComparer.Ordinal));
-            Assert.Equal(new byte[] { 4 }, VelmoPlugin.GetPreference("b"));
-            Assert.Null(VelmoPlugin.GetPreference("a"));
-            VelmoPlugin.RemovePreference("b");
-            Assert.Null(store.GetBytes("sub/b"));
+        Assert.Equal(new[] { "sub/b" }, VelmoPlugin.GetPreferenceKeys().OrderBy(k => k, StringComparer.Ordinal));
+        Assert.Equal(new byte[] { 4 }, VelmoPlugin.GetPreference("b"));
+        Assert.Null(VelmoPlugin.GetPreference("a"));
+        VelmoPlugin.RemovePreference("b");
+        Assert.Null(store.GetBytes("sub/b"));
 
-            Config.ROOT_FOLDER = "";
-            Assert.Equal(new[] { "a" }, VelmoPlugin.GetPreferenceKeys());
-            byte[] read = VelmoPlugin.GetPreference("a")!;
-            read[0] = 9;
-            Assert.Equal(new byte[] { 1, 2 }, VelmoPlugin.GetPreference("a"));
-        }
-        finally
-        {
-            PreferenceStores.Plugin = saved;
-        }
+        Config.ROOT_FOLDER = "";
+        Assert.Equal(new[] { "a" }, VelmoPlugin.GetPreferenceKeys());
+        byte[] read = VelmoPlugin.GetPreference("a")!;
+        read[0] = 9;
+        Assert.Equal(new byte[] { 1, 2 }, VelmoPlugin.GetPreference("a"));
     }
 
     [Fact]
     public void TheDesktopUserOwnsTheDevice()
     {
-        using var snapshot = new ConfigSnapshot();
+        using var scope = new GlobalScope();
         Config.QUARN_EDITOR = false;
         Assert.Equal(0, VelmoPlugin.GetSerialNumberForUser());
         Assert.True(VelmoPlugin.IsOwner());

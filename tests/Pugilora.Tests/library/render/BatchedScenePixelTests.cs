@@ -1,5 +1,6 @@
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using Xunit;
 
@@ -8,8 +9,13 @@ namespace Pugilora.Tests.library.render;
 /// <summary>One scene of overlapping shapes, clips, blending and transforms: drawn at once and drawn
 /// batched inside a GL render section, the frames must be the same pixel for pixel.</summary>
 [Collection(DisplayCollection.NAME)]
-public class BatchedScenePixelTests
+public class BatchedScenePixelTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
     private readonly RenderWindowFixture fixture_;
 
@@ -65,8 +71,13 @@ public class BatchedScenePixelTests
 
 /// <summary>The start-up depth probe on a real GL device.</summary>
 [Collection(DisplayCollection.NAME)]
-public class DepthProbeTests
+public class DepthProbeTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private readonly RenderWindowFixture fixture_;
 
     public DepthProbeTests(RenderWindowFixture fixture) { fixture_ = fixture; }
@@ -74,22 +85,13 @@ public class DepthProbeTests
     [DisplayFact]
     public void ARealDeviceRendersTheProbeAndKeeps24Bits()
     {
-        int before = Graphics.DepthBits;
-        try
+        var (verdict, bits) = fixture_.Window.RunFrame(d =>
         {
-            var (verdict, bits) = fixture_.Window.RunFrame(d =>
-            {
-                RenderHost.Device = d;
-                bool v = velmo.quarn.Canvas.ProbeDepth();
-                return (v, Graphics.DepthBits);
-            });
-            Assert.True(verdict);
-            Assert.Equal((24, 24), (bits, Offscreen.DepthBits));
-        }
-        finally
-        {
-            Graphics.DepthBits = before;
-            Offscreen.DepthBits = before;
-        }
+            RenderHost.Device = d;
+            bool v = velmo.quarn.Canvas.ProbeDepth();
+            return (v, Graphics.DepthBits);
+        });
+        Assert.True(verdict);
+        Assert.Equal((24, 24), (bits, Offscreen.DepthBits));
     }
 }

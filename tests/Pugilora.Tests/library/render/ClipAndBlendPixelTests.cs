@@ -1,6 +1,7 @@
 using System;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
@@ -9,8 +10,13 @@ namespace Pugilora.Tests.library.render;
 
 /// <summary>Clips, figure clips, render and blend modes and clears on real frames, in immediate and batched screen drawing.</summary>
 [Collection(DisplayCollection.NAME)]
-public class ClipAndBlendPixelTests
+public class ClipAndBlendPixelTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
     private readonly RenderWindowFixture fixture_;
 

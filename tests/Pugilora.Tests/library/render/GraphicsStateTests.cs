@@ -3,6 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
@@ -13,8 +14,13 @@ namespace Pugilora.Tests.library.render;
 /// <summary>State, transforms, clips, passes and batching of the drawing context, on the recording device.
 /// In the display collection because the renderer's caches belong to one device at a time.</summary>
 [Collection(DisplayCollection.NAME)]
-public class GraphicsStateTests
+public class GraphicsStateTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private static Graphics Screen(int width = 320, int height = 480)
     {
         RenderHost.Device = new RecordingGraphicsDevice(width, height);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
@@ -10,8 +11,13 @@ namespace Pugilora.Tests.library.render;
 
 /// <summary>The material cache and the shader variants it asks for, on the recording device.</summary>
 [Collection(DisplayCollection.NAME)]
-public class MaterialCacheTests
+public class MaterialCacheTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private static Graphics Screen()
     {
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);

@@ -3,6 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using Xunit;
 using Material = velmo.quarn.graphics.Material;
@@ -12,8 +13,13 @@ namespace Pugilora.Tests.library.render;
 /// <summary>Builders, the manager's sorting, expiry and depth, and records with their removal, on the
 /// recording device. In the display collection because the renderer's caches belong to one device.</summary>
 [Collection(DisplayCollection.NAME)]
-public class MeshBatchTests
+public class MeshBatchTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private readonly RecordingGraphicsDevice device_;
     private readonly Graphics g_;
 

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using Xunit;
 using Image = velmo.quarn.ui.Image;
@@ -13,8 +14,13 @@ namespace Pugilora.Tests.library.render;
 /// the same drawing made directly on the screen.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
-public class OffscreenPixelTests
+public class OffscreenPixelTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private readonly RenderWindowFixture fixture_;
 
     public OffscreenPixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }
@@ -68,7 +74,6 @@ public class OffscreenPixelTests
     {
         int statics = 0, dynamics = 0;
         Offscreen? o = null;
-        int savedG = Graphics.DepthBits, savedO = Offscreen.DepthBits;
         Graphics.DepthBits = depthBits;
         Offscreen.DepthBits = depthBits;
         try
@@ -127,8 +132,6 @@ public class OffscreenPixelTests
         }
         finally
         {
-            Graphics.DepthBits = savedG;
-            Offscreen.DepthBits = savedO;
             fixture_.Window.Run(d => { o?.Dispose(); return 0; });
         }
     }

@@ -3,6 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.common.cfg;
 using velmo.quarn.graphics;
 using Xunit;
@@ -14,9 +15,10 @@ namespace Pugilora.Tests.library.render;
 [Collection(DisplayCollection.NAME)]
 public sealed class OffscreenTests : IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
     private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(320, 240);
-    private readonly int savedMax_ = Offscreen.RESOLUTION_MAX;
-    private readonly bool savedWarning_ = Offscreen.WARNING;
 
     public OffscreenTests()
     {
@@ -26,9 +28,9 @@ public sealed class OffscreenTests : IDisposable
 
     public void Dispose()
     {
+        // The scope takes a target off the list of targets, but only disposing it frees its texture.
         Offscreen.DisposeAll();
-        Offscreen.RESOLUTION_MAX = savedMax_;
-        Offscreen.WARNING = savedWarning_;
+        scope_.Dispose();
     }
 
     private static Offscreen.GetLayoutMethod Layout(int w, int h, Image.Format format = Image.Format.ARGB32) =>
@@ -141,19 +143,11 @@ public sealed class OffscreenTests : IDisposable
     {
         Offscreen.RESOLUTION_MAX = 1024;
         Offscreen.WARNING = false;
-        bool debug = Config.DEBUG;
         Config.DEBUG = true;
-        try
-        {
-            Assert.Equal(1, Offscreen.AdjustDensity(600, 400, 2));
-            Assert.True(Offscreen.WARNING);
-            Assert.Equal(3, Offscreen.AdjustDensity(300, 100, 3));
-            Assert.Equal(2, Offscreen.AdjustDensity(300, 512, 3));
-        }
-        finally
-        {
-            Config.DEBUG = debug;
-        }
+        Assert.Equal(1, Offscreen.AdjustDensity(600, 400, 2));
+        Assert.True(Offscreen.WARNING);
+        Assert.Equal(3, Offscreen.AdjustDensity(300, 100, 3));
+        Assert.Equal(2, Offscreen.AdjustDensity(300, 512, 3));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using Xunit;
 
@@ -13,8 +14,13 @@ namespace Pugilora.Tests.library.render;
 /// rules, tessellated curves); every other pixel must be covered exactly when its centre is inside.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
-public class ShapePixelTests
+public class ShapePixelTests : System.IDisposable
 {
+    // Drawing goes through the process's device, current graphics context and caches of materials.
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public void Dispose() => scope_.Dispose();
+
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
     private readonly RenderWindowFixture fixture_;
 

@@ -6,6 +6,7 @@ using Pugilora.Tests.support;
 using velmo.common.cfg;
 using velmo.quarn;
 using velmo.quarn.native;
+using velmo.quarn.ui;
 using Xunit;
 
 namespace Pugilora.Tests.library.core.config;
@@ -147,19 +148,10 @@ public class ConfigTest
     public void EditorTakesTheLanguageFromTheBuildEmulation(string emulation, int expected)
     {
         using var snapshot = new ConfigSnapshot();
-        IPreferenceStore saved = PreferenceStores.Engine;
-        try
-        {
-            PreferenceStores.Engine = new MemoryPreferenceStore();
-            PreferenceStores.Engine.SetString("BUILD_EMULATION", emulation);
-            Config.LANGUAGE = 7;
-            Config.Create(typeof(EditorSettings));
-            Assert.Equal(expected, Config.LANGUAGE);
-        }
-        finally
-        {
-            PreferenceStores.Engine = saved;
-        }
+        PreferenceStores.Engine.SetString("BUILD_EMULATION", emulation);
+        Config.LANGUAGE = 7;
+        Config.Create(typeof(EditorSettings));
+        Assert.Equal(expected, Config.LANGUAGE);
     }
 
     private sealed class EditorSettings : Config
@@ -264,27 +256,34 @@ public class ConfigTest
     [Fact]
     public void SmallAnswers()
     {
+        // The shell names the platform when the root is created.
+        using var run = new Pugilora.Tests.library.app.RootRun(() => new FormBase(1));
+        run.Host.Step();
         Assert.Equal(Platforms.Android, Config.Platform());
         Assert.False(Config.CheckVRAM());
-        Assert.False(string.IsNullOrEmpty(Config.GetPlatform()));
+        Assert.Equal("Linux desktop", Config.GetPlatform());
     }
 
-    [Fact]
-    public void EditorSettingsFileIsReadLineByLine()
+    /// <summary>The editor's settings file is read without touching any setting, so this runs beside other tests.</summary>
+    public class TheEditorSettingsFile
     {
-        string path = Path.Combine(Path.GetTempPath(), "cfg-" + Guid.NewGuid().ToString("N") + ".inf");
-        try
+        [Fact]
+        public void EditorSettingsFileIsReadLineByLine()
         {
-            Assert.Null(Config._getConfigValue(path, "lang"));
-            File.WriteAllLines(path, new[] { "other = 1", "  lang =  en2  ", "lang = ja", "a.b = x" });
-            Assert.Equal("en2", Config._getConfigValue(path, "lang"));
-            Assert.Null(Config._getConfigValue(path, "missing"));
-            Assert.Null(Config._getConfigValue(path, "a.c"));
-            Assert.Equal("x", Config._getConfigValue(path, "a.b"));
-        }
-        finally
-        {
-            File.Delete(path);
+            string path = Path.Combine(Path.GetTempPath(), "cfg-" + Guid.NewGuid().ToString("N") + ".inf");
+            try
+            {
+                Assert.Null(Config._getConfigValue(path, "lang"));
+                File.WriteAllLines(path, new[] { "other = 1", "  lang =  en2  ", "lang = ja", "a.b = x" });
+                Assert.Equal("en2", Config._getConfigValue(path, "lang"));
+                Assert.Null(Config._getConfigValue(path, "missing"));
+                Assert.Null(Config._getConfigValue(path, "a.c"));
+                Assert.Equal("x", Config._getConfigValue(path, "a.b"));
+            }
+            finally
+            {
+                File.Delete(path);
+            }
         }
     }
 }

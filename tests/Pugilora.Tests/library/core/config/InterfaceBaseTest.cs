@@ -77,9 +77,8 @@ namespace Pugilora.Tests.library.core.config
     [Collection(SharedStateCollection.NAME)]
     public sealed class InterfaceBaseTest : IDisposable
     {
-        private readonly ConfigSnapshot config_ = new ConfigSnapshot();
-        private readonly Action<string> savedSink_ = velmo.quarn.LibraryContext.Current.LogSink;
-        private readonly Func<string, string?> savedLoader_ = SerializedObjectResources.loader_;
+        // The settings, the log and the scene of settings objects are the process's.
+        private readonly GlobalScope scope_ = new GlobalScope();
         private readonly List<string> lines_ = new List<string>();
         private readonly List<string> errors_ = new List<string>();
         private readonly List<string> asked_ = new List<string>();
@@ -109,11 +108,9 @@ namespace Pugilora.Tests.library.core.config
 
         public void Dispose()
         {
+            // The scope takes the test's objects off the scene's list; destroying them runs their own tear-down.
             SceneObject.DestroyAll();
-            SerializedObjectResources.loader_ = savedLoader_;
-            Log.SetListener(null);
-            velmo.quarn.LibraryContext.Current.LogSink = savedSink_;
-            config_.Dispose();
+            scope_.Dispose();
         }
 
         // What the line failures wrote: the debug lines that are not also error lines.
@@ -252,12 +249,16 @@ namespace Pugilora.Tests.library.core.config
             Assert.Same(f, f.Parent.Children[0]);
         }
 
-        [Fact]
-        public void AttributeDefaults()
+        /// <summary>The attribute alone needs no settings object, so this runs beside other tests.</summary>
+        public class TheAttribute
         {
-            VelmoFrameworkFieldAttribute a = new VelmoFrameworkFieldAttribute("F", "S", true, false);
-            Assert.True(double.IsNaN(a.Minimum) && double.IsNaN(a.Maximum));
-            Assert.Equal(("F", "S", true, false), (a.Folder, a.Summary, a.PlayingReadOnly, a.OnCreate));
+            [Fact]
+            public void AttributeDefaults()
+            {
+                VelmoFrameworkFieldAttribute a = new VelmoFrameworkFieldAttribute("F", "S", true, false);
+                Assert.True(double.IsNaN(a.Minimum) && double.IsNaN(a.Maximum));
+                Assert.Equal(("F", "S", true, false), (a.Folder, a.Summary, a.PlayingReadOnly, a.OnCreate));
+            }
         }
     }
 }

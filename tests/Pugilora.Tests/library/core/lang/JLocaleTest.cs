@@ -5,7 +5,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.lang;
 
-[Collection(SharedStateCollection.NAME)]
 public class JLocaleTest
 {
     [Fact]
@@ -23,42 +22,30 @@ public class JLocaleTest
         Assert.Equal("TW", JLocale.TAIWAN.GetCountry());
     }
 
-    [Theory]
-    [InlineData("en-US", "en", "US")]
-    [InlineData("ja", "ja", "")]
-    public void DefaultFollowsTheLanguageEmulation(string emulation, string language, string country)
+    /// <summary>The default is read once from the preferences and kept for the whole process.</summary>
+    [Collection(SharedStateCollection.NAME)]
+    public class TheDefault
     {
-        IPreferenceStore saved = PreferenceStores.Engine;
-        try
+        [Theory]
+        [InlineData("en-US", "en", "US")]
+        [InlineData("ja", "ja", "")]
+        public void DefaultFollowsTheLanguageEmulation(string emulation, string language, string country)
         {
-            PreferenceStores.Engine = new MemoryPreferenceStore();
+            using var scope = new GlobalScope();
             PreferenceStores.Engine.SetString("LANGUAGE_EMULATION", emulation);
-            JLocale._forgetDefault();
             JLocale locale = JLocale.GetDefault();
             Assert.Equal(language, locale.GetLanguage());
             Assert.Equal(country, locale.GetCountry());
             PreferenceStores.Engine.SetString("LANGUAGE_EMULATION", "fr-FR");
             Assert.Same(locale, JLocale.GetDefault());
         }
-        finally
-        {
-            PreferenceStores.Engine = saved;
-            JLocale._forgetDefault();
-        }
-    }
 
-    [Fact]
-    public void WithoutEmulationTheDeviceDecides()
-    {
-        JLocale._forgetDefault();
-        try
+        [Fact]
+        public void WithoutEmulationTheDeviceDecides()
         {
+            using var scope = new GlobalScope();
             JLocale locale = JLocale.GetDefault();
             Assert.NotEqual("", locale.GetLanguage());
-        }
-        finally
-        {
-            JLocale._forgetDefault();
         }
     }
 }

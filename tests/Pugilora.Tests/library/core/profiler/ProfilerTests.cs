@@ -11,6 +11,9 @@ namespace Pugilora.Tests.library.core.profiler
     [Collection(SharedStateCollection.NAME)]
     public sealed class ProfilerTests : IDisposable
     {
+        // The profiler's switches, mode and records are the process's, and every frame loop samples into them.
+        private readonly GlobalScope scope_ = new GlobalScope();
+
         public ProfilerTests()
         {
             Profiler.Visible = false;
@@ -18,13 +21,7 @@ namespace Pugilora.Tests.library.core.profiler
             Profiler.Mode = Profiler.Modes.Normal;
         }
 
-        public void Dispose()
-        {
-            Profiler.Enabled = false;
-            Profiler.Visible = false;
-            Profiler.Mode = Profiler.Modes.Normal;
-            Profiler.scaleRatio_ = () => 100f;
-        }
+        public void Dispose() => scope_.Dispose();
 
         private static double Ms(string[] row) => double.Parse(row[2].Replace(" ms ", ""), CultureInfo.InvariantCulture);
 

@@ -2,13 +2,15 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using java.util;
-using Pugilora.Tests.support;
 using velmo.quarn.util;
 using Xunit;
 
 namespace Pugilora.Tests.library.core.util;
 
-[Collection(SharedStateCollection.NAME)]
+/// <remarks>
+/// The quick sort keeps its work stack in fields of the process, and nothing but these tests calls it,
+/// so the class runs beside the others while its own tests run one after another.
+/// </remarks>
 public class ArrayUtilTest
 {
     private sealed class Plain

@@ -8,7 +8,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.util;
 
-[Collection(SharedStateCollection.NAME)]
 public class LineFileTests
 {
     private static string[] Lines(byte[] bytes, bool zeroSkip) => StringUtil.LoadStringArray(new ByteArrayInputStream(bytes), zeroSkip);
@@ -30,15 +29,6 @@ public class LineFileTests
     }
 
     [Fact]
-    public void AnArchiveEntryIsReadAsLinesAndAMissingEntryIsNull()
-    {
-        using var box = new StorageSandbox();
-        using var jar = new JarInflater(new ResourceArchiveWriter().AddText("img.inf", "a.png\nb.png").ToBytes());
-        Assert.Equal(new[] { "a.png", "b.png" }, StringUtil.LoadStringArray(jar, "IMG.inf"));
-        Assert.Null(StringUtil.LoadStringArray(jar, "seb.inf"));
-    }
-
-    [Fact]
     public void TheStreamIsClosedAlsoWhenReadingFails()
     {
         var failing = new FailingStream();
@@ -55,6 +45,20 @@ public class LineFileTests
         public override void Close()
         {
             Closed = true;
+        }
+    }
+
+    /// <summary>An archive's entries may come from the assets folder, which only one test at a time may point.</summary>
+    [Collection(SharedStateCollection.NAME)]
+    public class InAnArchive
+    {
+        [Fact]
+        public void AnArchiveEntryIsReadAsLinesAndAMissingEntryIsNull()
+        {
+            using var box = new StorageSandbox();
+            using var jar = new JarInflater(new ResourceArchiveWriter().AddText("img.inf", "a.png\nb.png").ToBytes());
+            Assert.Equal(new[] { "a.png", "b.png" }, StringUtil.LoadStringArray(jar, "IMG.inf"));
+            Assert.Null(StringUtil.LoadStringArray(jar, "seb.inf"));
         }
     }
 }

@@ -12,8 +12,8 @@ namespace Pugilora.Tests.library.core.util;
 [Collection(SharedStateCollection.NAME)]
 public sealed class LogTest : IDisposable
 {
-    private readonly ConfigSnapshot snapshot_ = new ConfigSnapshot();
-    private readonly Action<string> savedSink_ = velmo.quarn.LibraryContext.Current.LogSink;
+    // The log's sink, listener, switches and the print setting are the process's.
+    private readonly GlobalScope scope_ = new GlobalScope();
     private readonly List<string> lines_ = new List<string>();
 
     private sealed class Listener : LogListener
@@ -39,12 +39,7 @@ public sealed class LogTest : IDisposable
         velmo.quarn.LibraryContext.Current.LogSink = lines_.Add;
     }
 
-    public void Dispose()
-    {
-        velmo.quarn.LibraryContext.Current.LogSink = savedSink_;
-        Log.SetListener(null);
-        snapshot_.Dispose();
-    }
+    public void Dispose() => scope_.Dispose();
 
     [Fact]
     public void InfoBuildsTheLineAndWritesOnlyWhilePrinting()
@@ -86,15 +81,6 @@ public sealed class LogTest : IDisposable
         Log.SetListener(null);
         Log.Error("after", null);
         Assert.Equal(3, listener.received.Count);
-    }
-
-    [Fact]
-    public void ShortNamesLoseTheirEndings()
-    {
-        Assert.Equal("Parse", Log.GetThrowableName(new ParseError()));
-        Assert.Equal("Broken", Log.GetThrowableName(new BrokenErrorException()));
-        Assert.Equal("", Log.GetThrowableName(new Exception()));
-        Assert.Equal("", Log.GetThrowableName(null));
     }
 
     [Fact]
@@ -145,22 +131,35 @@ public sealed class LogTest : IDisposable
         Assert.Equal("null", meshes[1].Image);
     }
 
-    [Fact]
-    public void ExceptionsCarryTheirDisplayMessage()
+    /// <summary>Names and messages of exceptions need no log, so these run beside other tests.</summary>
+    public class NamesAndMessages
     {
-        Assert.Equal("shown", new VelmoException("shown").DisplayMessage);
-        var inner = new System.IO.IOException("denied");
-        var e = new VelmoException("tech", "for you", inner);
-        Assert.Equal("tech", e.Message);
-        Assert.Same(inner, e.InnerException);
-        Assert.Null(new VelmoException(null).DisplayMessage);
+        [Fact]
+        public void ShortNamesLoseTheirEndings()
+        {
+            Assert.Equal("Parse", Log.GetThrowableName(new ParseError()));
+            Assert.Equal("Broken", Log.GetThrowableName(new BrokenErrorException()));
+            Assert.Equal("", Log.GetThrowableName(new Exception()));
+            Assert.Equal("", Log.GetThrowableName(null));
+        }
 
-        var refused = new NotPermitException(NotPermitException.PermissionType.Storage, "denied", inner);
-        Assert.Equal("権限：ストレージを許可して起動し直してください。<br>※ゲームの保存に必要となります。<br>denied", refused.DisplayMessage);
-        Assert.Equal(NotPermitException.PermissionType.Storage, refused.Type);
-        Assert.Equal(inner.ToString(), refused.ToString());
-        var other = new NotPermitException((NotPermitException.PermissionType)5, "m", null);
-        Assert.Equal("アプリの設定画面から「アプリの権限」をすべてオンにして再起動して下さい。<br>m", other.DisplayMessage);
-        Assert.IsAssignableFrom<VelmoException>(other);
+        [Fact]
+        public void ExceptionsCarryTheirDisplayMessage()
+        {
+            Assert.Equal("shown", new VelmoException("shown").DisplayMessage);
+            var inner = new System.IO.IOException("denied");
+            var e = new VelmoException("tech", "for you", inner);
+            Assert.Equal("tech", e.Message);
+            Assert.Same(inner, e.InnerException);
+            Assert.Null(new VelmoException(null).DisplayMessage);
+
+            var refused = new NotPermitException(NotPermitException.PermissionType.Storage, "denied", inner);
+            Assert.Equal("権限：ストレージを許可して起動し直してください。<br>※ゲームの保存に必要となります。<br>denied", refused.DisplayMessage);
+            Assert.Equal(NotPermitException.PermissionType.Storage, refused.Type);
+            Assert.Equal(inner.ToString(), refused.ToString());
+            var other = new NotPermitException((NotPermitException.PermissionType)5, "m", null);
+            Assert.Equal("アプリの設定画面から「アプリの権限」をすべてオンにして再起動して下さい。<br>m", other.DisplayMessage);
+            Assert.IsAssignableFrom<VelmoException>(other);
+        }
     }
 }

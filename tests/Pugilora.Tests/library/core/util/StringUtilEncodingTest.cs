@@ -7,7 +7,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.util;
 
-[Collection(SharedStateCollection.NAME)]
 public class StringUtilEncodingTest
 {
     private static byte[] B(params int[] values)
@@ -60,13 +59,18 @@ public class StringUtilEncodingTest
         Assert.Equal("\u001b$(D\uFFFD", StringUtil.GetString(B(0x1B, '$', '(', 'D', 0x81)));
     }
 
-    [Fact]
-    public void ScoresDecideOnlyBetweenCleanDecodings()
+    /// <summary>The scores depend on the kind of phone the build is for, a process-wide setting.</summary>
+    [Collection(SharedStateCollection.NAME)]
+    public class ForAPhoneBuild
     {
-        using var snapshot = new ConfigSnapshot();
-        Assert.Null(StringUtil.GetCode(B(0x83, 0x73, 0x83, 0x73, 0x83)));
-        Config.APPLI_TYPE = Config.APPLITYPE_DOCOMO;
-        Assert.Null(StringUtil.GetCode(B(0xE3, 0x81, 0x82, 0x41, 0x81)));
-        Assert.Equal("あA\uFFFD", StringUtil.GetString(B(0xE3, 0x81, 0x82, 0x41, 0x81)));
+        [Fact]
+        public void ScoresDecideOnlyBetweenCleanDecodings()
+        {
+            using var settings = new ConfigSnapshot();
+            Assert.Null(StringUtil.GetCode(B(0x83, 0x73, 0x83, 0x73, 0x83)));
+            Config.APPLI_TYPE = Config.APPLITYPE_DOCOMO;
+            Assert.Null(StringUtil.GetCode(B(0xE3, 0x81, 0x82, 0x41, 0x81)));
+            Assert.Equal("あA\uFFFD", StringUtil.GetString(B(0xE3, 0x81, 0x82, 0x41, 0x81)));
+        }
     }
 }

@@ -11,18 +11,6 @@ namespace Pugilora.Tests.library.io.storage;
 [Collection(SharedStateCollection.NAME)]
 public class AssetReaderTests
 {
-    [Theory]
-    [InlineData(1.0f, AssetReader.DPI_MDPI)]
-    [InlineData(1.5f, AssetReader.DPI_HDPI)]
-    [InlineData(2.0f, AssetReader.DPI_XHDPI)]
-    [InlineData(0.75f, AssetReader.DPI_LDPI)]
-    [InlineData(0f, AssetReader.DPI_LDPI)]
-    [InlineData(1.15f, -1)]
-    public void TheDensityFactorGivesTheDensityClass(float density, int expected)
-    {
-        Assert.Equal(expected, AssetReader._dpiClass(density));
-    }
-
     [Fact]
     public void ADensityBetweenTheClassesKeepsTheClassOfTheFirstSetUp()
     {
@@ -72,18 +60,10 @@ public class AssetReaderTests
     public void TheLanguageFolderFollowsTheCurrentLanguage()
     {
         using var box = new StorageSandbox();
-        int old = Language.GetCurrentLanguage();
-        try
-        {
-            Language.SetCurrentLanguage(1);
-            Assert.Equal("English.lproj/a.txt", AssetReader.GetAccessFilesList("a.txt")[8]);
-            Language.SetCurrentLanguage(0);
-            Assert.Equal("Japanese.lproj/a.txt", AssetReader.GetAccessFilesList("a.txt")[8]);
-        }
-        finally
-        {
-            Language.SetCurrentLanguage(old);
-        }
+        Language.SetCurrentLanguage(1);
+        Assert.Equal("English.lproj/a.txt", AssetReader.GetAccessFilesList("a.txt")[8]);
+        Language.SetCurrentLanguage(0);
+        Assert.Equal("Japanese.lproj/a.txt", AssetReader.GetAccessFilesList("a.txt")[8]);
     }
 
     [Fact]
@@ -186,5 +166,21 @@ public class AssetReaderTests
         Config.ROOT_FOLDER = "Sub/";
         box.AddAsset("Sub/t.txt", new byte[] { 8 });
         Assert.Equal(new byte[] { 8 }, AssetReader.GetData("t.txt"));
+    }
+
+    /// <summary>The density class is a pure function of the factor, so these run beside other tests.</summary>
+    public class DensityClasses
+    {
+        [Theory]
+        [InlineData(1.0f, AssetReader.DPI_MDPI)]
+        [InlineData(1.5f, AssetReader.DPI_HDPI)]
+        [InlineData(2.0f, AssetReader.DPI_XHDPI)]
+        [InlineData(0.75f, AssetReader.DPI_LDPI)]
+        [InlineData(0f, AssetReader.DPI_LDPI)]
+        [InlineData(1.15f, -1)]
+        public void TheDensityFactorGivesTheDensityClass(float density, int expected)
+        {
+            Assert.Equal(expected, AssetReader._dpiClass(density));
+        }
     }
 }

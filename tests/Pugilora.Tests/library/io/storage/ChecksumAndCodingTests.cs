@@ -1,11 +1,11 @@
 using System;
 using System.Text;
+using Pugilora.Tests.support;
 using velmo.quarn.util;
 using Xunit;
 
 namespace Pugilora.Tests.library.io.storage
 {
-    [Collection("ProcessWideKey")]
     public class ChecksumAndCodingTests
     {
         [Theory]
@@ -87,44 +87,6 @@ namespace Pugilora.Tests.library.io.storage
         }
 
         [Fact]
-        public void KeyStackAndRememberedKey()
-        {
-            byte[] a = { 0x11 };
-            byte[] b = { 0x22 };
-            byte[] c = { 0x33 };
-            try
-            {
-                Encrypter.SetEncryptionKey(new byte[] { 0 });
-                byte[] data = { 5, 6 };
-                Encrypter.Encode(data);
-                Assert.Equal(new byte[] { 5, 6 }, data);
-
-                Encrypter.SetEncryptionKey(a);
-                Encrypter.PopEncryptionKey();
-                Assert.Same(a, Encrypter.CurrentKey);
-                Encrypter.RestoreKey();
-                Encrypter.PushEncryptionKey(b);
-                Encrypter.PushEncryptionKey(c);
-                Assert.Same(c, Encrypter.CurrentKey);
-                Encrypter.PopEncryptionKey();
-                Assert.Same(b, Encrypter.CurrentKey);
-                Encrypter.PushEncryptionKey(c);
-                Encrypter.SetEncryptionKey(a);
-                Encrypter.PopEncryptionKey();
-                Assert.Same(a, Encrypter.CurrentKey);
-                Encrypter.BackupKey();
-                Encrypter.SetEncryptionKey(new sbyte[] { -1 });
-                Assert.Equal(new byte[] { 0xFF }, Encrypter.CurrentKey);
-                Encrypter.RestoreKey();
-                Assert.Same(a, Encrypter.CurrentKey);
-            }
-            finally
-            {
-                Encrypter.SetEncryptionKey(new byte[] { 0 });
-            }
-        }
-
-        [Fact]
         public void ByteOrderConversions()
         {
             Assert.Equal(new byte[] { 1, 2, 3, 4 }, EncodeUtil.IntToByteAry(0x01020304, true));
@@ -163,6 +125,43 @@ namespace Pugilora.Tests.library.io.storage
             }
             Assert.Equal(Convert.ToBase64String(Encoding.UTF8.GetBytes("ピュジローラ")), Base64.Encode("ピュジローラ"));
             Assert.Throws<FormatException>(() => Base64.Decode("*not base64*"));
+        }
+
+        /// <summary>The current key and its stack are the process's, which records and assets read.</summary>
+        [Collection(SharedStateCollection.NAME)]
+        public class TheProcessKey
+        {
+            [Fact]
+            public void KeyStackAndRememberedKey()
+            {
+                using var scope = new GlobalScope();
+                byte[] a = { 0x11 };
+                byte[] b = { 0x22 };
+                byte[] c = { 0x33 };
+                Encrypter.SetEncryptionKey(new byte[] { 0 });
+                byte[] data = { 5, 6 };
+                Encrypter.Encode(data);
+                Assert.Equal(new byte[] { 5, 6 }, data);
+
+                Encrypter.SetEncryptionKey(a);
+                Encrypter.PopEncryptionKey();
+                Assert.Same(a, Encrypter.CurrentKey);
+                Encrypter.RestoreKey();
+                Encrypter.PushEncryptionKey(b);
+                Encrypter.PushEncryptionKey(c);
+                Assert.Same(c, Encrypter.CurrentKey);
+                Encrypter.PopEncryptionKey();
+                Assert.Same(b, Encrypter.CurrentKey);
+                Encrypter.PushEncryptionKey(c);
+                Encrypter.SetEncryptionKey(a);
+                Encrypter.PopEncryptionKey();
+                Assert.Same(a, Encrypter.CurrentKey);
+                Encrypter.BackupKey();
+                Encrypter.SetEncryptionKey(new sbyte[] { -1 });
+                Assert.Equal(new byte[] { 0xFF }, Encrypter.CurrentKey);
+                Encrypter.RestoreKey();
+                Assert.Same(a, Encrypter.CurrentKey);
+            }
         }
     }
 }

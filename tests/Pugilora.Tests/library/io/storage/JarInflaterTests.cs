@@ -145,17 +145,6 @@ public class JarInflaterTests
         Assert.Null(jar.GetData("b.ogg"));
     }
 
-    [Theory]
-    [InlineData("App.Res.xls.dat", "xls.dat", true)]
-    [InlineData("App.Res.xls.dat.bytes", "xls.dat", true)]
-    [InlineData("App.Res.xxls.dat", "xls.dat", false)]
-    [InlineData("App.Res.xlsXdat", "xls.dat", false)]
-    [InlineData("App.Res.a+b.dat", "a+b.dat", true)]
-    public void AnAssemblyResourceIsMatchedByItsEndingName(string resource, string file, bool matches)
-    {
-        Assert.Equal(matches, JarInflater._resourcePattern(file).IsMatch(resource));
-    }
-
     [Fact]
     public void AnAssemblyWithoutTheResourceFallsBackToTheAssets()
     {
@@ -180,5 +169,20 @@ public class JarInflaterTests
         Assert.Null(jar.GetFiles());
         Assert.False(jar.Exist("a"));
         Assert.Null(jar.GetData("a"));
+    }
+
+    /// <summary>Matching resource names needs no archive, so these run beside other tests.</summary>
+    public class ResourceNames
+    {
+        [Theory]
+        [InlineData("App.Res.xls.dat", "xls.dat", true)]
+        [InlineData("App.Res.xls.dat.bytes", "xls.dat", true)]
+        [InlineData("App.Res.xxls.dat", "xls.dat", false)]
+        [InlineData("App.Res.xlsXdat", "xls.dat", false)]
+        [InlineData("App.Res.a+b.dat", "a+b.dat", true)]
+        public void AnAssemblyResourceIsMatchedByItsEndingName(string resource, string file, bool matches)
+        {
+            Assert.Equal(matches, JarInflater._resourcePattern(file).IsMatch(resource));
+        }
     }
 }

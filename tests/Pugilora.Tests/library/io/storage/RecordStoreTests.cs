@@ -187,25 +187,6 @@ public class RecordStoreTests
         Assert.Equal(new[] { "1000", "Sub/0000", "notes" }, Storage.Open(Storage.MEDIA_RECORDSTORE, true, null)!.GetFiles());
     }
 
-    [Theory]
-    [InlineData(0, 5, "0005")]
-    [InlineData(3, 42, "3042")]
-    [InlineData(2, 17, "2017")]
-    [InlineData(0, 1234, "01234")]
-    public void RecordNamesAreTheStoreDigitAndThePaddedId(int store, int record, string name)
-    {
-        Assert.Equal(name, RecordStore.GetFileName(store, record));
-    }
-
-    [Theory]
-    [InlineData(-1, 0)]
-    [InlineData(10, 0)]
-    [InlineData(0, -1)]
-    public void StoreIdsOutsideOneDigitAndNegativeRecordIdsAreRefused(int store, int record)
-    {
-        Assert.Throws<ArgumentOutOfRangeException>(() => RecordStore.GetFileName(store, record));
-    }
-
     [Fact]
     public void BoundResourceFilesMakeStoreOneReadOnlyAssets()
     {
@@ -276,5 +257,28 @@ public class RecordStoreTests
         Config.APPLI_TYPE = Config.APPLITYPE_IPHONE;
         RecordStore.SetPreferenceMode(true);
         Assert.False(RecordStore.UsePreference);
+    }
+
+    /// <summary>Record file names need no storage, so these run beside other tests.</summary>
+    public class FileNames
+    {
+        [Theory]
+        [InlineData(0, 5, "0005")]
+        [InlineData(3, 42, "3042")]
+        [InlineData(2, 17, "2017")]
+        [InlineData(0, 1234, "01234")]
+        public void RecordNamesAreTheStoreDigitAndThePaddedId(int store, int record, string name)
+        {
+            Assert.Equal(name, RecordStore.GetFileName(store, record));
+        }
+
+        [Theory]
+        [InlineData(-1, 0)]
+        [InlineData(10, 0)]
+        [InlineData(0, -1)]
+        public void StoreIdsOutsideOneDigitAndNegativeRecordIdsAreRefused(int store, int record)
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => RecordStore.GetFileName(store, record));
+        }
     }
 }

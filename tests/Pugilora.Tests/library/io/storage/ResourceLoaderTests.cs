@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.storage
 {
-    [Collection(SharedStateCollection.NAME)]
     public class ResourceLoaderTests
     {
         /// <summary>A pack that notes what it was loaded from instead of reading contents.</summary>
@@ -42,21 +41,6 @@ namespace Pugilora.Tests.library.io.storage
         }
 
         private static ResourceManager? staticPack_;
-
-        private sealed class MainApp : IApplication
-        {
-            public void Start() => SetCurrentApp();
-
-            protected override void OnUpdate()
-            {
-            }
-
-            protected override void OnDraw()
-            {
-            }
-
-            public static void Stop() => ClearCurrentApp();
-        }
 
         [Fact]
         public void SameNameReplacesInPlaceAndTasksRunInOrderOnOneWorker()
@@ -133,38 +117,6 @@ namespace Pugilora.Tests.library.io.storage
         }
 
         [Fact]
-        public void FieldsFillFromFoldersAndRecordsOfStoreOne()
-        {
-            using StorageSandbox sandbox = new StorageSandbox();
-            RecordStore.Setup();
-            byte[] archive = { 1, 2, 3, 4 };
-            RecordStore.WriteRecord(1, 7, archive);
-
-            Holder holder = new Holder();
-            NotingPack fromRecord = new NotingPack();
-            ResourceLoader loader = new ResourceLoader();
-            loader.Add(() => holder.pack_, 7, holder, fromRecord);
-            loader.StartLoading();
-            Assert.Same(fromRecord, holder.pack_);
-            Assert.Equal(archive, fromRecord.Bytes);
-            Assert.Equal(3, fromRecord.Version);
-
-            // The same field again replaces the task; a missing record fails clearly.
-            holder.pack_ = null;
-            loader.Add(() => holder.pack_, 99, holder, new NotingPack());
-            Assert.Single(loader.Tasks);
-            Assert.Throws<System.IO.FileNotFoundException>(loader.StartLoading);
-            Assert.Null(holder.pack_);
-
-            staticPack_ = null;
-            ResourceLoader folders = new ResourceLoader();
-            folders.Add(() => staticPack_, "pack.dat", null);
-            // The library cannot read pack contents yet: the default pack says so instead of pretending.
-            Assert.Throws<NotSupportedException>(folders.StartLoading);
-            Assert.Null(staticPack_);
-        }
-
-        [Fact]
         public void FieldsAreNamedByExpressionsAndInstanceFieldsNeedTheirObject()
         {
             Holder holder = new Holder();
@@ -175,35 +127,6 @@ namespace Pugilora.Tests.library.io.storage
             Assert.StartsWith("見つかりません", notField.Message);
             loader.Add(() => staticPack_, 1, null, null);
             Assert.Single(loader.Tasks);
-        }
-
-        [Fact]
-        public void StartedOnTheMainThreadItRunsTheQueueTheWorkerWaitsOn()
-        {
-            MainApp app = new MainApp();
-            app.Start();
-            try
-            {
-                int ranOn = -1;
-                ResourceLoader loader = new ResourceLoader();
-                loader.Add(n =>
-                {
-                    // As an asset read does from a worker: queue for the main thread and wait.
-                    object? got = app.RunOnUiThread(() =>
-                    {
-                        ranOn = Environment.CurrentManagedThreadId;
-                        return "asset";
-                    }, true);
-                    Assert.Equal("asset", got);
-                }, "read");
-                loader.StartLoading();
-                Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
-                Assert.Equal(100, loader.Progress);
-            }
-            finally
-            {
-                MainApp.Stop();
-            }
         }
 
         [Fact]
@@ -236,6 +159,66 @@ namespace Pugilora.Tests.library.io.storage
             second.Join();
             Assert.True(secondReturned);
             Assert.Equal(1, runs);
+        }
+
+        /// <summary>Loading from the records and through the main thread reaches the program's storage and root.</summary>
+        [Collection(SharedStateCollection.NAME)]
+        public class OfTheProgram
+        {
+            [Fact]
+            public void FieldsFillFromFoldersAndRecordsOfStoreOne()
+            {
+                using StorageSandbox sandbox = new StorageSandbox();
+                RecordStore.Setup();
+                byte[] archive = { 1, 2, 3, 4 };
+                RecordStore.WriteRecord(1, 7, archive);
+
+                Holder holder = new Holder();
+                NotingPack fromRecord = new NotingPack();
+                ResourceLoader loader = new ResourceLoader();
+                loader.Add(() => holder.pack_, 7, holder, fromRecord);
+                loader.StartLoading();
+                Assert.Same(fromRecord, holder.pack_);
+                Assert.Equal(archive, fromRecord.Bytes);
+                Assert.Equal(3, fromRecord.Version);
+
+                // The same field again replaces the task; a missing record fails clearly.
+                holder.pack_ = null;
+                loader.Add(() => holder.pack_, 99, holder, new NotingPack());
+                Assert.Single(loader.Tasks);
+                Assert.Throws<System.IO.FileNotFoundException>(loader.StartLoading);
+                Assert.Null(holder.pack_);
+
+                staticPack_ = null;
+                ResourceLoader folders = new ResourceLoader();
+                folders.Add(() => staticPack_, "pack.dat", null);
+                // The library cannot read pack contents yet: the default pack says so instead of pretending.
+                Assert.Throws<NotSupportedException>(folders.StartLoading);
+                Assert.Null(staticPack_);
+            }
+
+            [Fact]
+            public void StartedOnTheMainThreadItRunsTheQueueTheWorkerWaitsOn()
+            {
+                using var scope = new GlobalScope();
+                TestRoot app = new TestRoot();
+                app.SetCurrentApp();
+                int ranOn = -1;
+                ResourceLoader loader = new ResourceLoader();
+                loader.Add(n =>
+                {
+                    // As an asset read does from a worker: queue for the main thread and wait.
+                    object? got = app.RunOnUiThread(() =>
+                    {
+                        ranOn = Environment.CurrentManagedThreadId;
+                        return "asset";
+                    }, true);
+                    Assert.Equal("asset", got);
+                }, "read");
+                loader.StartLoading();
+                Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+                Assert.Equal(100, loader.Progress);
+            }
         }
     }
 }

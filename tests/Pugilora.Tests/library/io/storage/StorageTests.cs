@@ -47,15 +47,6 @@ public class StorageTests
         Assert.True(File.Exists(Path.Combine(box.DataFolder, "files", "A", "x")));
     }
 
-    [Theory]
-    [InlineData("/home/u/data/data/P/files", false, true, 0L, "data/data/P")]
-    [InlineData("/home/u/data/data/P/files", true, true, 0L, "data/data/P")]
-    [InlineData("/home/u/data/data/P/files", true, false, 10L, "data/user/10/P")]
-    public void APhoneDataPathKeepsThePackageAndThePerUserFolder(string dataPath, bool multiUser, bool owner, long serial, string expected)
-    {
-        Assert.Equal(expected, Storage._phoneDataPath(dataPath, multiUser, owner, serial));
-    }
-
     [Fact]
     public void FilesAreWrittenReadSizedListedAndDeleted()
     {
@@ -122,17 +113,6 @@ public class StorageTests
         Assert.Throws<ArgumentException>(() => s.Read(name));
         Assert.Throws<ArgumentException>(() => s.Delete(name));
         Assert.Empty(Directory.GetFiles(box.Root, "outside", SearchOption.AllDirectories));
-    }
-
-    [Fact]
-    public void AFileSystemRefusalBecomesTheStoragePermissionError()
-    {
-        var refusal = new UnauthorizedAccessException("denied");
-        var e = Assert.Throws<velmo.quarn.util.NotPermitException>(() => Storage._guard<int>(() => throw refusal));
-        Assert.Equal(velmo.quarn.util.NotPermitException.PermissionType.Storage, e.Type);
-        Assert.Same(refusal, e.InnerException);
-        Assert.Equal("denied", e.Message);
-        Assert.Throws<IOException>(() => Storage._guard<int>(() => throw new IOException("other")));
     }
 
     [Fact]
@@ -214,5 +194,29 @@ public class StorageTests
         var e = Assert.Throws<InvalidOperationException>(PlayerPrefs.DeleteAll);
         Assert.Equal("DeleteAll は使えません。", e.Message);
         Assert.True(PlayerPrefs.HasKey("s"));
+    }
+
+    /// <summary>Phone paths and the refusal's translation need no storage, so these run beside other tests.</summary>
+    public class PathsAndErrors
+    {
+        [Theory]
+        [InlineData("/home/u/data/data/P/files", false, true, 0L, "data/data/P")]
+        [InlineData("/home/u/data/data/P/files", true, true, 0L, "data/data/P")]
+        [InlineData("/home/u/data/data/P/files", true, false, 10L, "data/user/10/P")]
+        public void APhoneDataPathKeepsThePackageAndThePerUserFolder(string dataPath, bool multiUser, bool owner, long serial, string expected)
+        {
+            Assert.Equal(expected, Storage._phoneDataPath(dataPath, multiUser, owner, serial));
+        }
+
+        [Fact]
+        public void AFileSystemRefusalBecomesTheStoragePermissionError()
+        {
+            var refusal = new UnauthorizedAccessException("denied");
+            var e = Assert.Throws<velmo.quarn.util.NotPermitException>(() => Storage._guard<int>(() => throw refusal));
+            Assert.Equal(velmo.quarn.util.NotPermitException.PermissionType.Storage, e.Type);
+            Assert.Same(refusal, e.InnerException);
+            Assert.Equal("denied", e.Message);
+            Assert.Throws<IOException>(() => Storage._guard<int>(() => throw new IOException("other")));
+        }
     }
 }

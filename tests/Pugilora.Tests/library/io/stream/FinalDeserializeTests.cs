@@ -1,13 +1,19 @@
 using System;
 using System.Collections.Generic;
+using Pugilora.Tests.support;
 using velmo.quarn.util;
 using Xunit;
 
 namespace Pugilora.Tests.library.io.stream
 {
-    [Collection("PostLoadCallbacks")]
-    public class FinalDeserializeTests
+    [Collection(SharedStateCollection.NAME)]
+    public sealed class FinalDeserializeTests : IDisposable
     {
+        // The callbacks of a load are kept in a list of the process.
+        private readonly GlobalScope scope_ = new GlobalScope();
+
+        public void Dispose() => scope_.Dispose();
+
         [Fact]
         public void CallbackAddedWhileRunningRunsInTheSamePass()
         {
