@@ -1,5 +1,4 @@
 using System;
-using Pugilora.Engine;
 using Pugilora.Tests.support;
 using Xunit;
 

@@ -1,4 +1,3 @@
-using System;
 
 namespace velmo.quarn.util
 {

@@ -4,7 +4,6 @@ using Pugilora.Tests.library.io.stream;
 using Pugilora.Tests.support;
 using velmo.framework.data;
 using velmo.framework.ui;
-using velmo.quarn;
 using velmo.quarn.util;
 using Xunit;
 

@@ -1,4 +1,3 @@
-using System.Linq;
 using Pugilora.Engine;
 using Pugilora.Tests.support;
 using velmo.common.cfg;

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using System.Linq;
 using Pugilora.Tests.library.app;
 using Pugilora.Tests.support;

@@ -1,4 +1,3 @@
-using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using velmo.quarn.graphics;

@@ -7,7 +7,6 @@ using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
-using Material = velmo.quarn.graphics.Material;
 
 namespace Pugilora.Tests.library.render;
 

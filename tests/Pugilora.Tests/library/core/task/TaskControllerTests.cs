@@ -2,7 +2,6 @@ using velmo.quarn.ui;
 using System;
 using System.Collections.Generic;
 using java.io;
-using velmo.quarn;
 using velmo.quarn.task;
 using velmo.quarn.type;
 using velmo.quarn.util;

@@ -1,6 +1,5 @@
 using System;
 using System.Diagnostics;
-using System.IO;
 using Pugilora.Tests.support;
 using velmo.quarn.io;
 using velmo.quarn.util;

@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Threading;
 using Pugilora.Tests.support;
-using velmo.quarn;
 using velmo.quarn.io;
 using velmo.quarn.ui;
 using velmo.quarn.util;

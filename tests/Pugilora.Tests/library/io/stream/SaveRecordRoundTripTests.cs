@@ -1,4 +1,3 @@
-using System;
 using java.io;
 using velmo.quarn.m3d4.util3d;
 using velmo.quarn.secure;
