@@ -105,7 +105,6 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>Makes this the running application and the calling thread its main thread (tools and tests without a host).</summary>
     protected void SetCurrentApp()
     {
-        OwnLibraries.AddLayersOf(GetType());
         uiThread_ = JThread.CurrentThread();
         created_ = true;
         Init(this);
@@ -311,7 +310,6 @@ public abstract partial class IApplication : IMainThreadQueue
             uiThread_ = JThread.CurrentThread();
             _attachEngine(engine);
             entryAssembly_ = GetType().Assembly;
-            OwnLibraries.AddLayersOf(GetType());
             Config.Create(GetConfigType());
             // The desktop data folder is the engine's (the same on every desktop platform).
             dataPath_ = engine.Paths.DataFolder;

@@ -168,12 +168,8 @@ public sealed class GlobalScope : IDisposable
 
     private static FieldInfo[] _findSlots()
     {
-        Assembly[] layers =
-        {
-            typeof(LibraryContext).Assembly,
-            typeof(velmo.framework.data.BaseData).Assembly,
-            typeof(cfg.MyConfig).Assembly,
-        };
+        // Every own library above the engine: the library, the framework and the game (see TestLibraries).
+        IEnumerable<Assembly> layers = OwnLibraries.All.Where(a => a != OwnLibraries.Engine);
         Type[] types = layers.SelectMany(l => l.GetTypes()).Where(t => !t.ContainsGenericParameters).ToArray();
         // A type's initialiser may change another type's fields (ids are counted out of one counter): all
         // of them run before any value is noted, or a scope would take a counter back and ids repeat.

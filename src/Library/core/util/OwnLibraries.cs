@@ -7,8 +7,9 @@ namespace velmo.quarn.util
 {
     /// <summary>
     /// The program's own code libraries, lowest layer first: the engine, this library, then the layers
-    /// above it as they make themselves known (the application root adds the libraries of its own class
-    /// and its bases). Names found in data are looked up only among these; none is ever loaded by name.
+    /// above it, which the program adds before it runs its root. Names found in data are looked up only
+    /// among these; none is ever loaded by name. Nothing else adds to the list, so what a name can reach
+    /// never depends on which application happens to run.
     /// </summary>
     /// <remarks>
     /// A layer can only be added, never taken away: a type once reachable by name stays reachable, so a
@@ -22,9 +23,6 @@ namespace velmo.quarn.util
 
         /// <summary>The engine's code library.</summary>
         public static Assembly Engine => all_[0];
-
-        /// <summary>This library's own code library.</summary>
-        public static Assembly Library => all_[1];
 
         /// <summary>Every own code library, lowest layer first.</summary>
         public static IReadOnlyList<Assembly> All => all_;
@@ -49,33 +47,6 @@ namespace velmo.quarn.util
                 Interlocked.Increment(ref version_);
             }
         }
-
-        /// <summary>
-        /// Adds the libraries of a type and of each of its bases, lowest first, so that an application
-        /// class of the game makes the game and every layer between known.
-        /// </summary>
-        public static void AddLayersOf(Type type)
-        {
-            ArgumentNullException.ThrowIfNull(type);
-            List<Assembly> chain = new List<Assembly>();
-            for (Type? t = type; t != null; t = t.BaseType)
-            {
-                if (!chain.Contains(t.Assembly))
-                {
-                    chain.Add(t.Assembly);
-                }
-            }
-            for (int i = chain.Count - 1; i >= 0; i--)
-            {
-                if (chain[i] != typeof(object).Assembly)
-                {
-                    Add(chain[i]);
-                }
-            }
-        }
-
-        /// <summary>The position of an own library in the layer order; -1 when it is not one of ours.</summary>
-        public static int IndexOf(Assembly assembly) => Array.IndexOf(all_, assembly);
 
         /// <summary>The types of a library, without those that cannot be loaded.</summary>
         public static Type[] TypesOf(Assembly assembly)

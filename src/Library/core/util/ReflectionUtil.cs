@@ -20,18 +20,7 @@ namespace velmo.quarn.util
         // Root namespace -> the own libraries that declare it, lowest layer first; rebuilt when a layer is added.
         private static volatile RootTable? roots_;
 
-        private sealed class RootTable
-        {
-            public RootTable(int version, Dictionary<string, List<Assembly>> byRoot)
-            {
-                Version = version;
-                ByRoot = byRoot;
-            }
-
-            public int Version { get; }
-
-            public Dictionary<string, List<Assembly>> ByRoot { get; }
-        }
+        private sealed record RootTable(int Version, Dictionary<string, List<Assembly>> ByRoot);
 
         /// <summary>
         /// The own library that declares the type; for a name the libraries do not declare, the first
@@ -40,15 +29,8 @@ namespace velmo.quarn.util
         /// </summary>
         public static Assembly GetAssembly(string typeFullName)
         {
-            List<Assembly> searched = _librariesFor(typeFullName, out string name);
-            foreach (Assembly a in searched)
-            {
-                if (_find(a, name) != null)
-                {
-                    return a;
-                }
-            }
-            return searched[0];
+            _resolve(typeFullName, out Assembly declaring, out _);
+            return declaring;
         }
 
         /// <summary>
@@ -150,16 +132,24 @@ namespace velmo.quarn.util
         /// <summary>A nested type may be written with a dot before its own name.</summary>
         public static Type GetType(string typeFullName)
         {
-            List<Assembly> searched = _librariesFor(typeFullName, out string name);
+            return _resolve(typeFullName, out _, out string name) ?? throw new Exception("クラスが見つかりません:" + name);
+        }
+
+        /// <summary>The type of the name and the library that declares it; for a missing type, none and the first library searched.</summary>
+        private static Type? _resolve(string typeFullName, out Assembly declaring, out string name)
+        {
+            List<Assembly> searched = _librariesFor(typeFullName, out name);
             foreach (Assembly a in searched)
             {
                 Type? t = _find(a, name);
                 if (t != null)
                 {
+                    declaring = a;
                     return t;
                 }
             }
-            throw new Exception("クラスが見つかりません:" + name);
+            declaring = searched[0];
+            return null;
         }
 
         public static FieldInfo GetField(string typeFullName, string fieldName) => GetField(GetType(typeFullName), fieldName);
