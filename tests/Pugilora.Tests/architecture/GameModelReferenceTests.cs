@@ -5,6 +5,8 @@ using System.Linq;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.ui;
+// The game has a colour-function class of the renderer's namespace too; these tests mean the value.
+using Color = velmo.quarn.type.Color;
 using Xunit;
 
 namespace Pugilora.Tests.architecture;
