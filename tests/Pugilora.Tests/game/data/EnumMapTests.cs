@@ -62,4 +62,17 @@ public class EnumMapTests
         Assert.Throws<TypeInitializationException>(() => new EnumMap<NoClose, int>((NoClose.A, 1)));
         Assert.Throws<TypeInitializationException>(() => new EnumMap<Wide, int>((Wide.A, 1)));
     }
+
+    [Fact]
+    public void ALookupAllocatesNothing()
+    {
+        int sum = 0;
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            sum += EnumData.TOOL_LEVEL_ADD_EXP[EnumData.TOOL_LEVEL.S] + EnumData.MATCH_STAGE_NAME[EnumData.MATCH_STAGE.MAX].Length;
+            sum += EnumData.OPTION_EXPLAIN.TryGetValue(EnumData.OPTION.MAX_ID, out _) ? 1 : 0;
+        });
+        Assert.Equal(0, bytes);
+        Assert.NotEqual(0, sum);
+    }
 }
