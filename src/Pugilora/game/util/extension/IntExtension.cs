@@ -8,16 +8,9 @@ public static class IntExtension
     public static bool IsNone(this int source, params int[] values) => !source.IsAny(values);
 
     /// <summary>The value held between min and max; the lower bound is tested first.</summary>
-    public static int Clamp(this int source, int min, int max)
-    {
-        if (source < min)
-        {
-            return min;
-        }
-        return source > max ? max : source;
-    }
+    public static int Clamp(this int source, int min, int max) => NumberBounds.Clamp(source, min, max);
 
-    public static int ClampMax(this int source, int max) => source > max ? max : source;
+    public static int ClampMax(this int source, int max) => NumberBounds.ClampMax(source, max);
 
-    public static int ClampMin(this int source, int min) => source < min ? min : source;
+    public static int ClampMin(this int source, int min) => NumberBounds.ClampMin(source, min);
 }
