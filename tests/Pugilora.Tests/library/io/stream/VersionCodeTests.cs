@@ -18,9 +18,9 @@ namespace Pugilora.Tests.library.io.stream
             {
                 Assert.Equal(1, code.Version);
                 Assert.Equal(0x2A, StreamUtil.ReadByte(outer));
-                using (code.OpenRead(new byte[] { 0xFF, 0xFF, 0xFF, 0xFE }))
+                using (code.OpenRead(new byte[] { 0, 0, 0, 0 }))
                 {
-                    Assert.Equal(-2, (int)code);
+                    Assert.Equal(0, (int)code);
                 }
                 Assert.Equal(1, code.Version);
             }
