@@ -184,8 +184,21 @@ namespace velmo.quarn.util
 
         private static T _readSet<T>(InputStream stream, T set) where T : PropertyBase
         {
-            byte[] block = StreamUtil.Read(stream, true) ?? throw new InvalidDataException("PropertyBase.Load : a nested set stored as none");
-            set.Load(block);
+            int length = StreamUtil.ReadInt(stream);
+            if (length == -1)
+            {
+                throw new InvalidDataException("PropertyBase.Load : a nested set stored as none");
+            }
+            // Read in place where the bytes are at hand: copying each block out would cost the depth
+            // times the size of the record.
+            if (stream is ByteArrayInputStream bytes && bytes._slice(length) is ByteArrayInputStream block)
+            {
+                set.Load(block);
+            }
+            else
+            {
+                set.Load(StreamUtil.Read(stream, length)!);
+            }
             return set;
         }
 

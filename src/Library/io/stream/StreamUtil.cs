@@ -1240,6 +1240,15 @@ namespace velmo.quarn.util
         public static Type ResolveType(string? fullName, Type expected) => SerializableTypes.Resolve(fullName, expected);
 
         /// <summary>Reads a value whose class is named in the data, resolved by <see cref="ResolveType"/>.</summary>
-        public static object? ReadObject(InputStream stream, string? typeName, Type expected) => ReadObject(stream, ResolveType(typeName, expected));
+        public static object? ReadObject(InputStream stream, string? typeName, Type expected)
+        {
+            Type type = ResolveType(typeName, expected);
+            // An allowed class that cannot be made by its parameterless constructor is a fault of the data that names it.
+            if (typeof(ISerializable).IsAssignableFrom(type) && !_constructible(type))
+            {
+                throw new InvalidDataException("StreamUtil : the type \"" + typeName + "\" cannot be read (no parameterless constructor)");
+            }
+            return ReadObject(stream, type);
+        }
     }
 }
