@@ -47,6 +47,16 @@ namespace Pugilora.Tests.library.io.stream
             Assert.Equal(2, code.Version);
         }
 
+        [Theory]
+        [InlineData(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF })]
+        [InlineData(new byte[] { 0x80, 0, 0, 0, 1 })]
+        public void NegativeDataVersionsAreRefusedAndPushNothing(byte[] data)
+        {
+            VersionCode code = new VersionCode(2);
+            Assert.Throws<InvalidDataException>(() => code.OpenRead(data));
+            Assert.Equal(2, code.Version);
+        }
+
         [Fact]
         public void WriterStartsWithTheVersionAndReadsBack()
         {
