@@ -10,6 +10,7 @@ using java.io;
 using Pugilora.Content;
 using Pugilora.Engine;
 using Pugilora.Tests.library.core.config;
+using Pugilora.Tests.library.core.task;
 using Pugilora.Tests.library.io.holder;
 using Pugilora.Tests.library.io.stream;
 using Pugilora.Tests.support;
@@ -417,7 +418,7 @@ public sealed class ReaderFuzzTests : IDisposable
                 return PropertySetTests.Nested(count);
             case "options":
             case "children":
-                return _nestedTask(words[0] == "options", count);
+                return TaskControllerTests.Nested(words[0] == "options" ? "option" : "child", count);
             case "backtracking":
                 StringBuilder line = new StringBuilder("area = x:1 y:1");
                 while (line.Length < count)
@@ -434,33 +435,5 @@ public sealed class ReaderFuzzTests : IDisposable
             default:
                 return Bytes.Hex(input);
         }
-    }
-
-    // A task record nested through its option or its first child, built from the bytes one level adds.
-    private static byte[] _nestedTask(bool options, int levels)
-    {
-        byte[] inner = _written(new Task(Ids.SHOW, null).Serialize);
-        Task outer = new Task(Ids.RUN, null);
-        if (options)
-        {
-            outer.Opt = new Task(Ids.SHOW, null);
-        }
-        else
-        {
-            outer.Childs.Add(new Task(Ids.SHOW, null));
-        }
-        byte[] once = _written(outer.Serialize);
-        int at = once.AsSpan().IndexOf(inner);
-        MemoryStream all = new MemoryStream();
-        for (int i = 0; i < levels; i++)
-        {
-            all.Write(once, 0, at);
-        }
-        all.Write(inner);
-        for (int i = 0; i < levels; i++)
-        {
-            all.Write(once, at + inner.Length, once.Length - at - inner.Length);
-        }
-        return all.ToArray();
     }
 }

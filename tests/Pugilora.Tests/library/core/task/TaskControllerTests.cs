@@ -384,12 +384,13 @@ namespace Pugilora.Tests.library.core.task
         }
 
         /// <summary>
-        /// The record of a task nested <paramref name="levels"/> deep the way <paramref name="wrap"/> nests one
-        /// level (a child or an option), built from the bytes one level adds around the inner record, since
+        /// The record of a task nested <paramref name="levels"/> deep through its first child or its option
+        /// (<paramref name="kind"/> "child" or "option"), built from the bytes one level adds around the inner record, since
         /// writing such a task would itself nest that deep.
         /// </summary>
-        private static byte[] _nested(Action<Task, Task> wrap, int levels)
+        internal static byte[] Nested(string kind, int levels)
         {
+            Action<Task, Task> wrap = _wrap(kind);
             byte[] inner = _bytes(new Task(Cmd.SHOW, new[] { 1 }));
             Task outer = new Task(Cmd.RUN, null);
             wrap(outer, new Task(Cmd.SHOW, new[] { 1 }));
@@ -417,12 +418,12 @@ namespace Pugilora.Tests.library.core.task
         [MemberData(nameof(NestingKinds))]
         public void DeepNestingThroughChildrenOrOptionsIsRefusedNotACrash(string kind)
         {
-            byte[] hundred = _nested(_wrap(kind), 100);
+            byte[] hundred = Nested(kind, 100);
             Task loaded = new Task();
             loaded.Deserialize(new ByteArrayInputStream(hundred));
             Assert.Equal(hundred, _bytes(loaded));
 
-            InvalidDataException e = Assert.Throws<InvalidDataException>(() => new Task().Deserialize(new ByteArrayInputStream(_nested(_wrap(kind), 40_000))));
+            InvalidDataException e = Assert.Throws<InvalidDataException>(() => new Task().Deserialize(new ByteArrayInputStream(Nested(kind, 40_000))));
             Assert.Contains("256", e.Message);
             // The refusal leaves no level taken behind it.
             new Task().Deserialize(new ByteArrayInputStream(hundred));
