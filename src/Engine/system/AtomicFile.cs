@@ -65,6 +65,49 @@ public static class AtomicFile
         catch (UnauthorizedAccessException) { }
     }
 
+    /// <summary>
+    /// Deletes every temporary file of an unfinished write in <paramref name="folder"/> and its subfolders
+    /// whose writer is gone: made by a process that no longer runs, or older than <paramref name="age"/>.
+    /// Temporary files of writers still at work, in this process or another, stay.
+    /// </summary>
+    public static void RemoveAbandonedTemporaries(string folder, TimeSpan age)
+    {
+        if (!Directory.Exists(folder)) return;
+        DateTime limit = DateTime.UtcNow - age;
+        try
+        {
+            foreach (string temp in Directory.EnumerateFiles(folder, ".*.tmp", SearchOption.AllDirectories))
+            {
+                try
+                {
+                    if (IsTemporary(temp) && (!_writerRuns(temp) || File.GetLastWriteTimeUtc(temp) < limit)) File.Delete(temp);
+                }
+                catch (IOException) { }
+                catch (UnauthorizedAccessException) { }
+            }
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    // The writer's process id is the second-to-last part of the temporary name; a name without one
+    // is taken as belonging to a running writer, so only the age can remove it.
+    private static bool _writerRuns(string temp)
+    {
+        string[] parts = Path.GetFileName(temp).Split('.');
+        if (parts.Length < 4 || !int.TryParse(parts[^3], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) return true;
+        if (pid == Environment.ProcessId) return true;
+        try
+        {
+            using System.Diagnostics.Process process = System.Diagnostics.Process.GetProcessById(pid);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>True for the name of a temporary file of an unfinished write, which folder listings must skip.</summary>
     public static bool IsTemporary(string fileName)
     {

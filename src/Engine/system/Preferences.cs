@@ -159,7 +159,8 @@ public sealed class Preferences
         if (!File.Exists(FilePath)) return;
         try
         {
-            Parse(File.ReadAllText(FilePath, Encoding.UTF8), values_);
+            foreach (string note in Parse(File.ReadAllText(FilePath, Encoding.UTF8), values_))
+                log_?.Warning("preferences: " + FilePath + ": " + note);
         }
         catch (FormatException e)
         {
@@ -178,9 +179,14 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>Reads the file format into <paramref name="into"/>; any fault is a <see cref="FormatException"/>.</summary>
-    private static void Parse(string text, Dictionary<string, Entry> into)
+    /// <summary>
+    /// Reads the file format into <paramref name="into"/>; any fault is a <see cref="FormatException"/>.
+    /// A key written twice is no reason to lose the others: the later value wins, and the answer
+    /// notes each such line for the log.
+    /// </summary>
+    private static List<string> Parse(string text, Dictionary<string, Entry> into)
     {
+        var notes = new List<string>();
         string[] lines = text.Split('\n');
         // A complete file has the header, the entries, the footer and the empty piece after the last newline.
         if (lines.Length < 3 || lines[0] != HEADER) throw new FormatException("missing header");
@@ -197,24 +203,38 @@ public sealed class Preferences
                 'f' => new Entry(Kind.Float, null, 0, float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float f) ? f : throw new FormatException("bad float on line " + (i + 1))),
                 _ => throw new FormatException("unknown value kind on line " + (i + 1)),
             };
-            if (!into.TryAdd(key, entry)) throw new FormatException("key written twice on line " + (i + 1));
+            if (!into.TryAdd(key, entry))
+            {
+                into[key] = entry;
+                notes.Add("key written twice on line " + (i + 1) + "; the later value is kept");
+            }
         }
+        return notes;
     }
 
     private static void _escape(StringBuilder sb, string s)
     {
-        foreach (char c in s)
+        for (int i = 0; i < s.Length; i++)
         {
+            char c = s[i];
             switch (c)
             {
                 case '\\': sb.Append("\\\\"); break;
                 case '\t': sb.Append("\\t"); break;
                 case '\n': sb.Append("\\n"); break;
                 case '\r': sb.Append("\\r"); break;
-                default: sb.Append(c); break;
+                default:
+                    // UTF-8 cannot hold a lone surrogate: it goes as its code, so two keys that differ
+                    // only there stay two keys and a value comes back as it was set.
+                    if (char.IsSurrogate(c) && !_paired(s, i)) sb.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                    else sb.Append(c);
+                    break;
             }
         }
     }
+
+    private static bool _paired(string s, int i) =>
+        char.IsHighSurrogate(s[i]) ? i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]) : i > 0 && char.IsHighSurrogate(s[i - 1]);
 
     private static string _unescape(string s, int line)
     {
@@ -225,6 +245,14 @@ public sealed class Preferences
             char c = s[i];
             if (c != '\\') { sb.Append(c); continue; }
             if (++i == s.Length) throw new FormatException("bad escape on line " + (line + 1));
+            if (s[i] == 'u')
+            {
+                if (i + 4 >= s.Length || !ushort.TryParse(s.AsSpan(i + 1, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort code))
+                    throw new FormatException("bad escape on line " + (line + 1));
+                sb.Append((char)code);
+                i += 4;
+                continue;
+            }
             sb.Append(s[i] switch
             {
                 '\\' => '\\',

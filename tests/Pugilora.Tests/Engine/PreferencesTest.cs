@@ -49,6 +49,36 @@ public class PreferencesTest : IDisposable
     }
 
     [Fact]
+    public void KeysAndValuesWithLoneSurrogatesStayApartAndComeBackAsSet()
+    {
+        var p = new Preferences(File_);
+        string[] keys = { "k\uD800", "k\uDBFF", "k\uDC00", "k", "k\uD83D\uDE00", "k\uDC00\uD800" };
+        for (int i = 0; i < keys.Length; i++) p.SetString(keys[i], "v" + i + keys[i] + "\\u0041");
+        p.Save();
+
+        var q = new Preferences(File_);
+        Assert.Null(q.LoadError);
+        Assert.Equal(keys.Length, q.GetKeys().Length);
+        for (int i = 0; i < keys.Length; i++) Assert.Equal("v" + i + keys[i] + "\\u0041", q.GetString(keys[i], "missing"));
+    }
+
+    [Fact]
+    public void AKeyWrittenTwiceKeepsTheOtherPreferencesAndTheLaterValue()
+    {
+        File.WriteAllText(File_, "pugilora-preferences 1\ns\ta\tb\ni\tn\t7\ns\ta\tc\nend\n");
+        var warnings = new List<string>();
+        using var log = new EngineLog(null, echoToStandardError: false);
+        log.MessageLogged += (level, text) => { if (level == LogLevel.Warning) warnings.Add(text); };
+
+        var p = new Preferences(File_, log);
+
+        Assert.Null(p.LoadError);
+        Assert.Equal(("c", 7), (p.GetString("a"), p.GetInt("n")));
+        Assert.Contains("line 4", Assert.Single(warnings));
+        Assert.False(File.Exists(File_ + ".broken"));
+    }
+
+    [Fact]
     public void TemporaryFilesOfAKilledWriterAreRemovedOnceOld()
     {
         string stale = folder_.File(".preferences.txt.4242.1.tmp"), fresh = folder_.File(".preferences.txt.4243.1.tmp"), other = folder_.File(".save.dat.4242.1.tmp");
@@ -69,7 +99,8 @@ public class PreferencesTest : IDisposable
     [InlineData("pugilora-preferences 1\ni\tn\t12x\nend\n")]
     [InlineData("pugilora-preferences 1\nf\tn\tabc\nend\n")]
     [InlineData("pugilora-preferences 1\ns\ta\\q\tb\nend\n")]
-    [InlineData("pugilora-preferences 1\ns\ta\tb\ns\ta\tc\nend\n")]
+    [InlineData("pugilora-preferences 1\ns\ta\\u12\tb\nend\n")]
+    [InlineData("pugilora-preferences 1\ns\ta\\uZZZZ\tb\nend\n")]
     [InlineData("pugilora-preferences 1\nx\ta\tb\nend\n")]
     [InlineData("pugilora-preferences 1\ns\ta\nend\n")]
     public void ABrokenFileIsReportedKeptAsideAndReadAsEmpty(string content)

@@ -24,7 +24,9 @@ namespace velmo.quarn.mono
         private const string UNSUPPORTED = "un suppoerted type";
 
         private static readonly Regex name_ = new Regex("Velmo([a-zA-Z0-9]+)Interface", RegexOptions.CultureInvariant);
-        private static readonly Regex rect_ = new Regex(@"x\s*:\s*([0-9.]+).*y\s*:\s*([0-9.]+).*width\s*:\s*([0-9.]+).*height\s*:\s*([0-9.]+)", RegexOptions.CultureInvariant);
+        // The settings text comes from outside: the pattern runs without backtracking, in time linear in
+        // the line's length, with the matches and groups a backtracking engine gives.
+        private static readonly Regex rect_ = new Regex(@"x\s*:\s*([0-9.]+).*y\s*:\s*([0-9.]+).*width\s*:\s*([0-9.]+).*height\s*:\s*([0-9.]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
 
         private bool initialized;
         private List<VelmoFrameworkFieldAccessor> fieldAccessors = new List<VelmoFrameworkFieldAccessor>();

@@ -78,9 +78,6 @@ namespace velmo.quarn.task
             }
         }
 
-        /// <summary>Nesting of child chains a saved record may hold; deeper data is refused as corrupt.</summary>
-        internal const int MAX_NESTING = 256;
-
         private Id id_ = Id.Empty;
         private readonly TaskFrameChecker frameChecker_ = new TaskFrameChecker();
 
@@ -169,7 +166,7 @@ namespace velmo.quarn.task
         /// <summary>Reads a task record over this task, with the rest of its chain and all children.</summary>
         public virtual void Deserialize(InputStream stream)
         {
-            _readChain(stream, this, 0);
+            _readChain(stream, this);
         }
 
         // A record nests the rest of the chain inside each task's record, before its children:
@@ -222,12 +219,11 @@ namespace velmo.quarn.task
             Paint?.Serialize(stream);
         }
 
-        private static void _readChain(InputStream stream, Task head, int nesting)
+        // Each child chain is a level of nesting, shared with the objects and tasks the options hold,
+        // so deep data is refused however it nests.
+        private static void _readChain(InputStream stream, Task head)
         {
-            if (nesting > MAX_NESTING)
-            {
-                throw new InvalidDataException("タスクの入れ子が深すぎます: " + nesting);
-            }
+            using ReadNesting.Level level = ReadNesting.Enter("タスクの入れ子が深すぎます");
             List<Task> chain = new List<Task>();
             Task t = head;
             while (true)
@@ -245,7 +241,7 @@ namespace velmo.quarn.task
             }
             for (int i = chain.Count - 1; i >= 0; i--)
             {
-                chain[i]._readTail(stream, nesting);
+                chain[i]._readTail(stream);
             }
         }
 
@@ -282,7 +278,7 @@ namespace velmo.quarn.task
             return StreamUtil.ReadObject(stream, typeName, typeof(ISerializable));
         }
 
-        private void _readTail(InputStream stream, int nesting)
+        private void _readTail(InputStream stream)
         {
             int count = StreamUtil.ReadInt(stream);
             if (count < 0)
@@ -293,7 +289,7 @@ namespace velmo.quarn.task
             for (int i = 0; i < count; i++)
             {
                 Task child = new Task();
-                _readChain(stream, child, nesting + 1);
+                _readChain(stream, child);
                 childs.Add(child);
             }
             Childs = childs;

@@ -67,7 +67,7 @@ namespace velmo.quarn.util
                     _readList(stream, ref lngs, size, static s => StreamUtil.ReadLong(s));
                     break;
                 case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => _text(StreamUtil.Read(s, true)));
+                    _readList(stream, ref strs, size, static s => _readText(s));
                     break;
             }
         }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using java.io;
 
@@ -71,7 +72,13 @@ namespace velmo.quarn.util
 
         private protected void _load(InputStream stream, bool oldLayout)
         {
+            // A nested set is loaded from inside its parent's load: each set is a level of nesting.
+            using ReadNesting.Level level = ReadNesting.Enter("PropertyBase.Load : sets nested too deep");
             int n = StreamUtil.ReadInt(stream);
+            if (n < 0)
+            {
+                throw new InvalidDataException("PropertyBase.Load : negative type count " + n);
+            }
             for (int k = 0; k < n; k++)
             {
                 if (oldLayout && stream.Available() <= 0)
@@ -85,6 +92,10 @@ namespace velmo.quarn.util
                     // Its items cannot be skipped without knowing their kind; reading on
                     // would take them for the next entry.
                     throw new InvalidDataException("PropertyBase.Load : unknown type number " + type + " (" + size + " items)");
+                }
+                if (size < 0)
+                {
+                    throw new InvalidDataException("PropertyBase.Load : negative item count " + size + " of type " + type);
                 }
                 if (oldLayout)
                 {
@@ -128,8 +139,14 @@ namespace velmo.quarn.util
         {
             if (list == null)
             {
-                _checkCount(stream, size);
-                list = make(size);
+                List<V> items = _readAll(stream, size, read);
+                T[] made = make(size);
+                for (int i = 0; i < size; i++)
+                {
+                    store(made, i, items[i]);
+                }
+                list = made;
+                return;
             }
             T[] target = list;
             for (int i = 0; i < size; i++)
@@ -149,12 +166,15 @@ namespace velmo.quarn.util
         /// </summary>
         private protected static void _readSets<T>(InputStream stream, ref T?[]? list, int size, Func<T?, T> copy) where T : PropertyBase, new()
         {
-            T?[] target = list ??= _newList<T?>(stream, size);
+            if (list == null)
+            {
+                list = _readAll(stream, size, s => (T?)_readSet(s, copy(null))).ToArray();
+                return;
+            }
+            T?[] target = list;
             for (int i = 0; i < size; i++)
             {
-                byte[]? block = StreamUtil.Read(stream, true);
-                T set = i < target.Length ? copy(target[i]) : new T();
-                set.Load(block!);
+                T set = _readSet(stream, i < target.Length ? copy(target[i]) : new T());
                 if (i < target.Length)
                 {
                     target[i] = set;
@@ -162,20 +182,45 @@ namespace velmo.quarn.util
             }
         }
 
-        /// <summary>A list made for a load; a count larger than the bytes left is corrupt data.</summary>
-        private protected static T[] _newList<T>(InputStream stream, int size)
+        private static T _readSet<T>(InputStream stream, T set) where T : PropertyBase
         {
-            _checkCount(stream, size);
-            return new T[size];
+            int length = StreamUtil.ReadInt(stream);
+            if (length == -1)
+            {
+                throw new InvalidDataException("PropertyBase.Load : a nested set stored as none");
+            }
+            // Read in place where the bytes are at hand: copying each block out would cost the depth
+            // times the size of the record.
+            if (stream is ByteArrayInputStream bytes && bytes._slice(length) is ByteArrayInputStream block)
+            {
+                set.Load(block);
+            }
+            else
+            {
+                set.Load(StreamUtil.Read(stream, length)!);
+            }
+            return set;
         }
 
-        private protected static void _checkCount(InputStream stream, int size)
+        /// <summary>
+        /// The items of a list made for the load, gathered as they arrive: a count larger than the data
+        /// fails at the data's end (at once where the stream knows what is left) instead of making a list
+        /// of that size first.
+        /// </summary>
+        private static List<V> _readAll<V>(InputStream stream, int size, Func<InputStream, V> read)
         {
-            // Every item takes at least four bytes; byte-array streams know exactly what is left.
-            if (stream is ByteArrayInputStream && size > 0 && (long)size * 4 > stream.Available())
+            // Every item takes at least four bytes.
+            long left = StreamUtil._bytesLeft(stream);
+            if (left >= 0 && size * 4L > left)
             {
-                throw new EOFException("PropertyBase.Load : " + size + " items but " + stream.Available() + " bytes left");
+                throw new EOFException("PropertyBase.Load : " + size + " items but " + left + " bytes left");
             }
+            List<V> items = new List<V>(Math.Min(size, 1024));
+            for (int i = 0; i < size; i++)
+            {
+                items.Add(read(stream));
+            }
+            return items;
         }
 
         /// <summary>Writes the count 5, then for each type its number, its item count and its items.</summary>
@@ -263,7 +308,12 @@ namespace velmo.quarn.util
 
         public void SetData(byte[]?[]? data) => _setBins(data);
 
-        private protected static string? _text(byte[]? block) => block == null ? null : block.Length == 0 ? "" : StringUtil.GetString(block);
+        /// <summary>A text item; the writers store every text, so a missing one is damage.</summary>
+        private protected static string _readText(InputStream stream)
+        {
+            byte[] block = StreamUtil.Read(stream, true) ?? throw new InvalidDataException("PropertyBase.Load : a text stored as none");
+            return StreamUtil.DecodeText(block);
+        }
 
         private protected static void _writeText(OutputStream os, byte[] bytes) => StreamUtil.Write(os, bytes, true);
     }

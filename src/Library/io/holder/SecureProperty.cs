@@ -117,7 +117,7 @@ namespace velmo.quarn.util
                     _readList(stream, ref lngs, size, SecureLong.Array, static s => StreamUtil.ReadLong(s), static (list, i, v) => list[i].Set(v));
                     break;
                 case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => SecureString.ValueOf(_text(StreamUtil.Read(s, true))));
+                    _readList(stream, ref strs, size, static s => SecureString.ValueOf(_readText(s)));
                     break;
             }
         }

@@ -115,7 +115,7 @@ namespace velmo.quarn.secure
                     _readList(stream, ref lngs, size, static s => new XLong(StreamUtil.ReadLong(s)));
                     break;
                 case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => _text(StreamUtil.Read(s, true)) is string t ? new XString(t) : null);
+                    _readList(stream, ref strs, size, static s => new XString(_readText(s)));
                     break;
             }
         }

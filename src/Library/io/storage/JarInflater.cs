@@ -222,6 +222,11 @@ public class JarInflater : IDisposable
         {
             throw new IOException("JarInflater.getInputStream() 圧縮には対応していません");
         }
+        if (bytes.Length != info.Size)
+        {
+            // The table and the entry's own length word disagree: which one is damaged cannot be told.
+            throw new IOException(BROKEN);
+        }
         return new ByteArrayInputStream(Language.ConvertLanguagePack(n, bytes));
     }
 
@@ -323,7 +328,7 @@ public class JarInflater : IDisposable
             {
                 throw new IOException(BROKEN);
             }
-            names.Add(JString.New(_readExactly(stream, length)));
+            names.Add(JString.New(StreamUtil.Read(stream, length)!));
         }
         var offsets = new List<int>();
         for (int i = 0; i < count; i++)
@@ -333,9 +338,14 @@ public class JarInflater : IDisposable
         var sizes = new List<int>();
         for (int i = 0; i < count; i++)
         {
-            sizes.Add(StreamUtil.ReadInt(stream));
+            int size = StreamUtil.ReadInt(stream);
+            if (size < 0)
+            {
+                throw new IOException(BROKEN);
+            }
+            sizes.Add(size);
         }
-        byte[] flags = _readExactly(stream, count);
+        byte[] flags = StreamUtil.Read(stream, count)!;
         var files = new Dictionary<string, FileInfo>(StringComparer.Ordinal);
         var order = new List<string>();
         for (int i = 0; i < count; i++)
@@ -347,7 +357,7 @@ public class JarInflater : IDisposable
             }
             files[key] = new FileInfo(names[i], offsets[i], sizes[i], flags[i]);
         }
-        byte[] data = _readExactly(stream, dataSize);
+        byte[] data = StreamUtil.Read(stream, dataSize)!;
         files_ = files;
         order_ = order;
         data_ = data;
@@ -425,26 +435,5 @@ public class JarInflater : IDisposable
         byte[] bytes = new byte[n];
         Array.Copy(data, info.Offset + 4, bytes, 0, n);
         return bytes;
-    }
-
-    /// <summary>Exactly count bytes, read in growing steps so that a false length cannot claim memory the data lacks.</summary>
-    private static byte[] _readExactly(InputStream stream, int count)
-    {
-        byte[] buffer = new byte[Math.Min(count, 1 << 16)];
-        int got = 0;
-        while (got < count)
-        {
-            if (got == buffer.Length)
-            {
-                Array.Resize(ref buffer, (int)Math.Min(count, buffer.Length * 2L));
-            }
-            int n = stream.Read(buffer, got, buffer.Length - got);
-            if (n <= 0)
-            {
-                throw new EOFException("request[" + count + "] read[" + got + "]");
-            }
-            got += n;
-        }
-        return buffer;
     }
 }

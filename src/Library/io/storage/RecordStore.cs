@@ -67,8 +67,18 @@ public class RecordStore : IDisposable
     {
         Storage storage = Storage.Open(Storage.MEDIA_RECORDSTORE, true, null)!;
         rootStorage_ = storage;
+        // Writes killed half-way leave their temporary files beside the records; the records
+        // themselves are whole, so what a gone writer left is only clutter.
+        string? folder = Storage.GetFolder(Storage.MEDIA_RECORDSTORE);
+        if (folder != null)
+        {
+            Pugilora.Engine.AtomicFile.RemoveAbandonedTemporaries(folder, ABANDONED_AFTER);
+        }
         return storage;
     }
+
+    // A temporary file this old belongs to no write still at work, whoever made it.
+    private static readonly TimeSpan ABANDONED_AFTER = TimeSpan.FromMinutes(10);
 
     /// <summary>Preference mode is used only by phone builds outside the editor.</summary>
     public static void SetPreferenceMode(bool use)
@@ -271,14 +281,15 @@ public class RecordStore : IDisposable
         int result = 0;
         foreach (string name in _names())
         {
-            if (name.Length == 0 || name[0] != (char)('0' + rsId_) || name.IndexOf('/') >= 0)
+            // Only names that are exactly a record name of this store count; other files are not records,
+            // and the highest id has no next one to count to.
+            if (!_parseRecordName(name, out int store, out int id) || store != rsId_ || id == int.MaxValue || name != GetFileName(store, id))
             {
                 continue;
             }
-            int id = _recordId(name);
             if (id >= result)
             {
-                result = checked(id + 1);
+                result = id + 1;
             }
         }
         return result;
@@ -498,14 +509,6 @@ public class RecordStore : IDisposable
             names.Add(root.Length > 0 && key.StartsWith(root, StringComparison.Ordinal) ? key.Substring(root.Length) : key);
         }
         return names;
-    }
-
-    /// <summary>The record id of a name of this store: the digits after the store digit, extension cut off.</summary>
-    private static int _recordId(string name)
-    {
-        int dot = name.LastIndexOf('.');
-        string digits = (dot >= 0 ? name.Substring(0, dot) : name).Substring(1);
-        return int.Parse(digits, NumberStyles.None, CultureInfo.InvariantCulture);
     }
 
     /// <summary>True for a record name: a store digit and at least three digits of record id.</summary>

@@ -23,19 +23,84 @@ namespace velmo.quarn.util
 
         // ---- exact reads ----
 
+        // Up to this size a block is read into an array of its full length at once.
+        private const int CHUNK = 1 << 16;
+
         private static byte[] _exact(InputStream stream, int size)
         {
-            // A byte-array stream knows what is left: a corrupt length fails the way the
-            // read loop would, without first making an array of that size.
-            if (stream is ByteArrayInputStream && size > stream.Available())
+            if (size <= CHUNK)
             {
-                int left = stream.Available();
-                stream.Skip(left);
-                throw new EOFException("request[" + size + "] read[" + left + "]");
+                byte[] small = new byte[size];
+                _exactInto(stream, small, size);
+                return small;
             }
-            byte[] buf = new byte[size];
-            _exactInto(stream, buf, size);
-            return buf;
+            // A larger length may be corrupt: where the stream knows what is left it fails the way
+            // the read loop would, without first making an array of that size.
+            long left = _bytesLeft(stream);
+            if (left >= 0)
+            {
+                if (size > left)
+                {
+                    stream.Skip(left);
+                    throw new EOFException("request[" + size + "] read[" + left + "]");
+                }
+                byte[] whole = new byte[size];
+                _exactInto(stream, whole, size);
+                return whole;
+            }
+            // A stream that cannot tell: the array grows as the bytes arrive, so a false length
+            // costs no more memory than the data really holds.
+            byte[] buffer = new byte[CHUNK];
+            int got = 0;
+            while (got < size)
+            {
+                if (got == buffer.Length)
+                {
+                    Array.Resize(ref buffer, (int)Math.Min(size, buffer.Length * 2L));
+                }
+                int n = stream.Read(buffer, got, buffer.Length - got);
+                if (n < 0)
+                {
+                    throw new EOFException("request[" + size + "] read[" + got + "]");
+                }
+                got += n;
+            }
+            return buffer;
+        }
+
+        /// <summary>
+        /// The bytes left in the stream where it can tell (a byte-array stream, a stream over a seekable
+        /// platform stream, or a data stream over either); -1 where it cannot.
+        /// </summary>
+        internal static long _bytesLeft(InputStream stream)
+        {
+            InputStream? s = stream;
+            while (s != null)
+            {
+                if (s is ByteArrayInputStream)
+                {
+                    return s.Available();
+                }
+                Stream? wrapped = s.Wrapped;
+                if (wrapped is WrappedSystemStream adapter)
+                {
+                    s = adapter.InputStream;
+                    continue;
+                }
+                if (wrapped == null || !wrapped.CanSeek)
+                {
+                    return -1;
+                }
+                try
+                {
+                    return Math.Max(0, wrapped.Length - wrapped.Position);
+                }
+                catch (NotSupportedException)
+                {
+                    return -1;
+                }
+            }
+            return -1;
         }
 
         private static void _exactInto(InputStream stream, byte[] buf, int size)
@@ -211,8 +276,27 @@ namespace velmo.quarn.util
             {
                 return "";
             }
-            string text = StringUtil.GetString(block);
+            string text = DecodeText(block);
             return velmo.common.cfg.Config.SAVEDATA_LOCALIZE ? ReadTranslate(text) : text;
+        }
+
+        private static readonly UTF8Encoding StrictUtf8 = new UTF8Encoding(false, true);
+
+        /// <summary>
+        /// A stored text block as text. Valid UTF-8, which is what every writer of the library stores,
+        /// is taken exactly as written: a real U+FFFD or a leading U+FEFF is part of the text. Anything
+        /// else is old data in another encoding and goes to the encoding guess.
+        /// </summary>
+        internal static string DecodeText(byte[] block)
+        {
+            try
+            {
+                return StrictUtf8.GetString(block);
+            }
+            catch (DecoderFallbackException)
+            {
+                return StringUtil.GetString(block);
+            }
         }
 
         public static void WriteEnum(OutputStream os, Enum data) => WriteString(os, data.ToString());
@@ -661,9 +745,20 @@ namespace velmo.quarn.util
         private static object _readNew(InputStream stream, Type type)
         {
             ISerializable obj = (ISerializable)Activator.CreateInstance(type)!;
-            obj.Deserialize(stream);
+            _deserialize(stream, obj);
             return obj;
         }
+
+        // An object's own fields may hold further objects: each one read is a level of nesting.
+        private static void _deserialize(InputStream stream, ISerializable obj)
+        {
+            using (ReadNesting.Enter(NESTING))
+            {
+                obj.Deserialize(stream);
+            }
+        }
+
+        private const string NESTING = "StreamUtil.ReadObject : objects nested too deep";
 
         /// <summary>A presence byte, then the object's own fields.</summary>
         public static void WriteObject(OutputStream os, ISerializable? obj)
@@ -686,7 +781,7 @@ namespace velmo.quarn.util
             {
                 return null;
             }
-            obj!.Deserialize(stream);
+            _deserialize(stream, obj!);
             return obj;
         }
 
@@ -700,10 +795,10 @@ namespace velmo.quarn.util
             if (typeof(T).IsValueType)
             {
                 ISerializable boxed = obj;
-                boxed.Deserialize(stream);
+                _deserialize(stream, boxed);
                 return (T)boxed;
             }
-            obj.Deserialize(stream);
+            _deserialize(stream, obj);
             return obj;
         }
 
@@ -1145,6 +1240,15 @@ namespace velmo.quarn.util
         public static Type ResolveType(string? fullName, Type expected) => SerializableTypes.Resolve(fullName, expected);
 
         /// <summary>Reads a value whose class is named in the data, resolved by <see cref="ResolveType"/>.</summary>
-        public static object? ReadObject(InputStream stream, string? typeName, Type expected) => ReadObject(stream, ResolveType(typeName, expected));
+        public static object? ReadObject(InputStream stream, string? typeName, Type expected)
+        {
+            Type type = ResolveType(typeName, expected);
+            // An allowed class that cannot be made by its parameterless constructor is a fault of the data that names it.
+            if (typeof(ISerializable).IsAssignableFrom(type) && !_constructible(type))
+            {
+                throw new InvalidDataException("StreamUtil : the type \"" + typeName + "\" cannot be read (no parameterless constructor)");
+            }
+            return ReadObject(stream, type);
+        }
     }
 }

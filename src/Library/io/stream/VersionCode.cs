@@ -58,7 +58,7 @@ namespace velmo.common.ver
 
         /// <summary>
         /// A stream over the data after its version, which is in force until the stream is disposed.
-        /// Data of a newer version than <see cref="Latest"/> is refused and nothing is pushed.
+        /// Data of a newer version than <see cref="Latest"/>, or of a negative one, is refused and nothing is pushed.
         /// </summary>
         public VersionInputStream OpenRead(byte[] data)
         {
@@ -73,6 +73,11 @@ namespace velmo.common.ver
             {
                 stream.Close();
                 throw;
+            }
+            if (v < 0)
+            {
+                stream.Close();
+                throw new InvalidDataException("データバージョンが不正です。データバージョン[" + v + "]");
             }
             if (v > Latest)
             {

@@ -1,3 +1,4 @@
+using System.IO;
 using velmo.quarn.ui;
 using System;
 using System.Collections.Generic;
@@ -373,6 +374,59 @@ namespace Pugilora.Tests.library.core.task
             TaskController loaded = _load(_save(c));
             Assert.Equal(100_000, loaded.GetTotal());
             Assert.Equal(99_999, loaded.Last![0]);
+        }
+
+        private static byte[] _bytes(Task t)
+        {
+            ByteArrayOutputStream os = new ByteArrayOutputStream();
+            t.Serialize(os);
+            return os.ToByteArray();
+        }
+
+        /// <summary>
+        /// The record of a task nested <paramref name="levels"/> deep through its first child or its option
+        /// (<paramref name="kind"/> "child" or "option"), built from the bytes one level adds around the inner record, since
+        /// writing such a task would itself nest that deep.
+        /// </summary>
+        internal static byte[] Nested(string kind, int levels)
+        {
+            Action<Task, Task> wrap = _wrap(kind);
+            byte[] inner = _bytes(new Task(Cmd.SHOW, new[] { 1 }));
+            Task outer = new Task(Cmd.RUN, null);
+            wrap(outer, new Task(Cmd.SHOW, new[] { 1 }));
+            byte[] once = _bytes(outer);
+            int at = once.AsSpan().IndexOf(inner);
+            byte[] before = once[..at], after = once[(at + inner.Length)..];
+            var all = new System.IO.MemoryStream();
+            for (int i = 0; i < levels; i++)
+            {
+                all.Write(before);
+            }
+            all.Write(inner);
+            for (int i = 0; i < levels; i++)
+            {
+                all.Write(after);
+            }
+            return all.ToArray();
+        }
+
+        public static TheoryData<string> NestingKinds => new TheoryData<string> { "child", "option" };
+
+        private static Action<Task, Task> _wrap(string kind) => kind == "child" ? (o, t) => o.Childs.Add(t) : (o, t) => o.Opt = t;
+
+        [Theory]
+        [MemberData(nameof(NestingKinds))]
+        public void DeepNestingThroughChildrenOrOptionsIsRefusedNotACrash(string kind)
+        {
+            byte[] hundred = Nested(kind, 100);
+            Task loaded = new Task();
+            loaded.Deserialize(new ByteArrayInputStream(hundred));
+            Assert.Equal(hundred, _bytes(loaded));
+
+            InvalidDataException e = Assert.Throws<InvalidDataException>(() => new Task().Deserialize(new ByteArrayInputStream(Nested(kind, 40_000))));
+            Assert.Contains("256", e.Message);
+            // The refusal leaves no level taken behind it.
+            new Task().Deserialize(new ByteArrayInputStream(hundred));
         }
 
         [Fact]

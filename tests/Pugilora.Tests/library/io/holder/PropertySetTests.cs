@@ -220,6 +220,89 @@ namespace Pugilora.Tests.library.io.holder
             _assertSample(xold.Get());
         }
 
+        public static TheoryData<Func<PropertyBase>> Kinds => new TheoryData<Func<PropertyBase>> { () => new Property(), () => new XProperty(), () => new SecureProperty() };
+
+        /// <summary>A set whose only entry is a nested set, <paramref name="levels"/> deep, built without copying it over and over.</summary>
+        internal static byte[] Nested(int levels)
+        {
+            byte[] empty = Bytes.Hex(EMPTY);
+            byte[] head = Bytes.Hex("00000005 00000000 00000001");
+            byte[] tail = Bytes.Hex("00000001 00000000 00000002 00000000 00000003 00000000 00000004 00000000");
+            int one = head.Length + 4 + tail.Length;
+            byte[] b = new byte[(levels - 1) * one + empty.Length];
+            int at = 0;
+            for (int i = 0; i < levels - 1; i++)
+            {
+                head.CopyTo(b, at);
+                System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(b.AsSpan(at + head.Length), (levels - 2 - i) * one + empty.Length);
+                at += head.Length + 4;
+            }
+            empty.CopyTo(b, at);
+            at += empty.Length;
+            for (int i = 0; i < levels - 1; i++)
+            {
+                tail.CopyTo(b, at);
+                at += tail.Length;
+            }
+            return b;
+        }
+
+        [Theory]
+        [MemberData(nameof(Kinds))]
+        public void NestingIsLimitedTo256Levels(Func<PropertyBase> make)
+        {
+            PropertyBase deepest = make();
+            deepest.Load(Nested(256));
+            Assert.Equal(Nested(256), deepest.ToByteArray());
+            foreach (int levels in new[] { 257, 40_000 })
+            {
+                InvalidDataException e = Assert.Throws<InvalidDataException>(() => make().Load(Nested(levels)));
+                Assert.Contains("256", e.Message);
+            }
+            // Refusing leaves nothing behind: the next load nests from the top again.
+            make().Load(Nested(256));
+        }
+
+        [Theory]
+        [InlineData("00000001 00000001 FFFFFFFF")] // a negative count where the list is made
+        [InlineData("00000001 00000004 80000000")]
+        [InlineData("FFFFFFFF")] // a negative number of entries
+        [InlineData("00000001 00000000 00000001 FFFFFFFF")] // a nested set stored as none
+        [InlineData("00000001 00000003 00000001 FFFFFFFF")] // a text stored as none
+        public void DamagedCountsAndMissingItemsAreInvalidData(string hex)
+        {
+            foreach (Func<PropertyBase> make in new Func<PropertyBase>[] { () => new Property(), () => new XProperty(), () => new SecureProperty() })
+            {
+                Assert.Throws<InvalidDataException>(() => make().Load(Bytes.Hex(hex)));
+            }
+            // Over a prepared list too.
+            Property prepared = new Property(new Property?[] { new Property() }, new[] { 1 }, new[] { 2L }, new[] { "x" }, new[] { new byte[1] });
+            Assert.Throws<InvalidDataException>(() => prepared.Load(Bytes.Hex(hex)));
+        }
+
+        [Theory]
+        [MemberData(nameof(StreamUtilPrimitiveTests.StreamKinds), MemberType = typeof(StreamUtilPrimitiveTests))]
+        public void CountsBeyondTheDataFailOnEveryKindOfStream(string kind)
+        {
+            Assert.Throws<EOFException>(() => new Property().Load(StreamUtilPrimitiveTests.Over(kind, Bytes.Hex("00000001 00000001 7FFFFFFF 00000001"))));
+            Assert.Throws<EOFException>(() => new SecureProperty().Load(StreamUtilPrimitiveTests.Over(kind, Bytes.Hex("00000001 00000002 7FFFFFFF"))));
+            Property loaded = new Property();
+            loaded.Load(StreamUtilPrimitiveTests.Over(kind, _sample().ToByteArray()));
+            _assertSample(loaded);
+        }
+
+        [Fact]
+        public void StoredTextsComeBackEqual()
+        {
+            string[] texts = { "\uFFFD", "\uFEFFabc", "ピュジ\uFFFDローラ" };
+            foreach (PropertyBase set in new PropertyBase[] { new Property(null, null, null, texts, null), new XProperty((Property?[]?)null, null, null, texts, null), new SecureProperty(null, null, null, texts, null) })
+            {
+                Property back = new Property();
+                back.Load(set.ToByteArray());
+                Assert.Equal(texts, back.strs);
+            }
+        }
+
         [Fact]
         public void CorruptCountsFailCleanly()
         {

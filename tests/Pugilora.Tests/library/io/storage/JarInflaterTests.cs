@@ -98,6 +98,25 @@ public class JarInflaterTests
         Assert.Equal("Jarファイルが破損しています", Assert.Throws<IOException>(() => jar.GetData("a")).Message);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void AnEntryWhoseTableSizeDisagreesWithItsLengthWordIsBroken(int tableSize)
+    {
+        using var box = new StorageSandbox();
+        byte[] archive = new ResourceArchiveWriter().Add("a", new byte[] { 1, 2, 3 }).Add("b", new byte[] { 4 }).ToBytes();
+        // Header, D, N, the names "a" and "b" (4 + 1 bytes each), two offsets, then the size of "a".
+        int sizeAt = 12 + 5 + 5 + 8;
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(archive.AsSpan(sizeAt), tableSize);
+        using var jar = new JarInflater(archive);
+        Assert.Equal("Jarファイルが破損しています", Assert.Throws<IOException>(() => jar.GetData("a")).Message);
+        Assert.Equal(new byte[] { 4 }, jar.GetData("b"));
+
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(archive.AsSpan(sizeAt), -1);
+        Assert.Equal("Jarファイルが破損しています", Assert.Throws<IOException>(() => new JarInflater(archive)).Message);
+    }
+
     [Fact]
     public void AnArchiveOfTheAssetsFolderIsDecodedWithTheSaveKey()
     {

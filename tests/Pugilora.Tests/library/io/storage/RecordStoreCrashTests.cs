@@ -34,6 +34,8 @@ public class RecordStoreCrashTests
 
             Encrypter.SetEncryptionKey(TestProgram.CHILD_KEY);
             RecordStore.Setup();
+            // What the killed write left beside the record goes with the set-up.
+            Assert.Empty(System.IO.Directory.EnumerateFiles(box.RecordFolder, ".*.tmp"));
             byte[]? payload = RecordStore.ReadRecord(0, 0);
             int seq = TestProgram.CheckPayload(payload!);
             Assert.True(seq >= 1, "round " + round + ": the record is not a whole write");

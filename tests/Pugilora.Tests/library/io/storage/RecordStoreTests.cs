@@ -165,6 +165,55 @@ public class RecordStoreTests
         Assert.Equal(8, store1.GetNumRecords());
     }
 
+    [Theory]
+    [InlineData("0p")]
+    [InlineData("040-4")]
+    [InlineData("0\u0661\u0662\u0663")]
+    [InlineData("0\uFF11\uFF12\uFF13")]
+    [InlineData("01234567890123")]
+    [InlineData("02147483647")]
+    [InlineData("0999.bak")]
+    [InlineData("00007")]
+    [InlineData("0 007")]
+    public void FilesThatAreNotExactlyARecordNameAreNotCounted(string stray)
+    {
+        using var box = new StorageSandbox();
+        RecordStore.Setup();
+        using RecordStore store = RecordStore.OpenRecordStore(0);
+        store.WriteRecord(2, ABC);
+        File.WriteAllBytes(Path.Combine(box.RecordFolder, stray), new byte[] { 1 });
+
+        Assert.Equal(3, store.GetNumRecords());
+        Assert.Equal(3, store.AddRecord(ABC));
+        Assert.Equal(new byte[] { 1 }, File.ReadAllBytes(Path.Combine(box.RecordFolder, stray)));
+    }
+
+    [Fact]
+    public void SetUpRemovesTemporaryFilesWhoseWriterIsGone()
+    {
+        using var box = new StorageSandbox();
+        RecordStore.Setup();
+        RecordStore.WriteRecord(0, 1, ABC);
+        string self = Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // No process runs under an id this large; this process is at work; a name without an id tells nothing.
+        string gone = Path.Combine(box.RecordFolder, ".0001.2147483646.7.tmp");
+        string deepGone = Path.Combine(box.RecordFolder, "Sub", ".0003.2147483646.1.tmp");
+        string working = Path.Combine(box.RecordFolder, ".0002." + self + ".9.tmp");
+        string stale = Path.Combine(box.RecordFolder, ".0002." + self + ".8.tmp");
+        string unnamed = Path.Combine(box.RecordFolder, ".0004.tmp");
+        Directory.CreateDirectory(Path.GetDirectoryName(deepGone)!);
+        foreach (string f in new[] { gone, deepGone, working, stale, unnamed })
+        {
+            File.WriteAllText(f, "half");
+        }
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow.AddHours(-1));
+
+        RecordStore.Setup();
+
+        Assert.Equal((false, false, true, false, true), (File.Exists(gone), File.Exists(deepGone), File.Exists(working), File.Exists(stale), File.Exists(unnamed)));
+        Assert.Equal(ABC, RecordStore.ReadRecord(0, 1));
+    }
+
     [Fact]
     public void RemovingAllRecordsOfAStoreLeavesOtherStoresAndFiles()
     {

@@ -115,6 +115,54 @@ namespace Pugilora.Tests.library.io.stream
             Assert.Equal(0, s.Available());
         }
 
+        /// <summary>The same bytes behind each kind of stream a reader may be handed.</summary>
+        internal static InputStream Over(string kind, byte[] data) => kind switch
+        {
+            "bytes" => new ByteArrayInputStream(data),
+            "data over bytes" => new DataInputStream(new ByteArrayInputStream(data)),
+            "seekable" => InputStream.Wrap(new System.IO.MemoryStream(data, false)),
+            "one way" => InputStream.Wrap(new OneWayStream(data)),
+            "data over one way" => new DataInputStream(InputStream.Wrap(new OneWayStream(data))),
+            _ => throw new System.ArgumentException(kind),
+        };
+
+        public static TheoryData<string> StreamKinds => new TheoryData<string> { "bytes", "data over bytes", "seekable", "one way", "data over one way" };
+
+        [Theory]
+        [MemberData(nameof(StreamKinds))]
+        public void LengthsAreCheckedAgainstTheDataOnEveryKindOfStream(string kind)
+        {
+            // A length that claims nearly 2 GB before one byte of text.
+            EOFException e = Assert.Throws<EOFException>(() => StreamUtil.ReadString(Over(kind, Bytes.Hex("7FFFFFF0 41"))));
+            Assert.Equal("request[2147483632] read[1]", e.Message);
+            Assert.Throws<System.OverflowException>(() => StreamUtil.Read(Over(kind, Bytes.Hex("FFFFFFFE 41")), true));
+
+            // A true long block still comes back whole, however the stream hands it over.
+            byte[] block = new byte[300_000];
+            new System.Random(7).NextBytes(block);
+            byte[] stored = Bytes.Written(os => StreamUtil.Write(os, block, true));
+            Assert.Equal(block, StreamUtil.Read(Over(kind, stored), true));
+        }
+
+        [Theory]
+        [InlineData("\uFFFD")]
+        [InlineData("a\uFFFDb")]
+        [InlineData("\uFEFF")]
+        [InlineData("\uFEFFabc")]
+        [InlineData("ピュジ\uFEFFローラ\uFFFD")]
+        [InlineData("")]
+        public void WrittenTextsReadBackEqual(string text)
+        {
+            Assert.Equal(text, StreamUtil.ReadString(new ByteArrayInputStream(Bytes.Written(os => StreamUtil.WriteString(os, text)))));
+        }
+
+        [Fact]
+        public void OldTextsInShiftJisStillReadByTheGuess()
+        {
+            // テスト in Shift_JIS, as old data stored it.
+            Assert.Equal("テスト", StreamUtil.ReadString(Bytes.In("00000006 836583588367")));
+        }
+
         [Fact]
         public void VersionStampIsReadWhenPresent()
         {

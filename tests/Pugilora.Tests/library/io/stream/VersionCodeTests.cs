@@ -18,9 +18,9 @@ namespace Pugilora.Tests.library.io.stream
             {
                 Assert.Equal(1, code.Version);
                 Assert.Equal(0x2A, StreamUtil.ReadByte(outer));
-                using (code.OpenRead(new byte[] { 0xFF, 0xFF, 0xFF, 0xFE }))
+                using (code.OpenRead(new byte[] { 0, 0, 0, 0 }))
                 {
-                    Assert.Equal(-2, (int)code);
+                    Assert.Equal(0, (int)code);
                 }
                 Assert.Equal(1, code.Version);
             }
@@ -44,6 +44,16 @@ namespace Pugilora.Tests.library.io.stream
             Assert.Equal("書き込まれているバージョンが新しすぎるため読み込めません。アップデートが必要です。データバージョン[3] > アプリバージョン[2]", e.Message);
             Assert.Equal(2, code.Version);
             Assert.Throws<EOFException>(() => code.OpenRead(new byte[] { 0, 0, 1 }));
+            Assert.Equal(2, code.Version);
+        }
+
+        [Theory]
+        [InlineData(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF })]
+        [InlineData(new byte[] { 0x80, 0, 0, 0, 1 })]
+        public void NegativeDataVersionsAreRefusedAndPushNothing(byte[] data)
+        {
+            VersionCode code = new VersionCode(2);
+            Assert.Throws<InvalidDataException>(() => code.OpenRead(data));
             Assert.Equal(2, code.Version);
         }
 

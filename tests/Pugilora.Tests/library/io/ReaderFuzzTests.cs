@@ -1,0 +1,439 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using System.Text;
+using java.io;
+using Pugilora.Content;
+using Pugilora.Engine;
+using Pugilora.Tests.library.core.config;
+using Pugilora.Tests.library.core.task;
+using Pugilora.Tests.library.io.holder;
+using Pugilora.Tests.library.io.stream;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.common.ver;
+using velmo.quarn;
+using velmo.quarn.io;
+using velmo.quarn.mono;
+using velmo.quarn.secure;
+using velmo.quarn.type;
+using velmo.quarn.ui;
+using velmo.quarn.util;
+using Xunit;
+using Task = velmo.quarn.task.Task;
+
+namespace Pugilora.Tests.library.io;
+
+/// <summary>
+/// Feeds every reader of stored and outside data with mutations of good inputs, from a fixed seed:
+/// a reader may refuse an input only with the library's input errors, must not hang on it, and what
+/// it accepts must save and load again unchanged. The inputs that once broke a reader stay as fixed cases.
+/// </summary>
+[Collection(SharedStateCollection.NAME)]
+public sealed class ReaderFuzzTests : IDisposable
+{
+    private const int SEED = 20261227;
+    private const int MUTATIONS = 600;
+
+    // A check for hangs, not a timing: these inputs take microseconds. An input that is slow twice in a
+    // row is taken as hanging, so one pause of a loaded machine does not fail the test.
+    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan WHOLE_RUN = TimeSpan.FromMinutes(3);
+
+    private readonly StorageSandbox box_ = new StorageSandbox();
+    private readonly Dictionary<string, Reader> readers_;
+    private string? settingsText_;
+    private volatile string current_ = "";
+
+    private sealed record Reader(string Name, byte[][] Seeds, Action<byte[]> Read);
+
+    public ReaderFuzzTests()
+    {
+        // Task options name their class through the text table; only what the inputs here register is in it,
+        // so a mutated id never reaches a text that another test happened to leave there.
+        ((IList)typeof(TextTable).GetField("user_", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Clear();
+        Config.QUARN_EDITOR = false;
+        // The settings lines that fail are logged; thousands of them say nothing here.
+        Config.PRINT = false;
+        LibraryContext.Current.LogSink = _ => { };
+        SerializedObjectResources.loader_ = _ => settingsText_;
+        RecordStore.Setup();
+        readers_ = _readers().ToDictionary(r => r.Name);
+    }
+
+    public void Dispose()
+    {
+        SceneObject.DestroyAll();
+        box_.Dispose();
+    }
+
+    [Fact]
+    public void MutatedInputsFailOnlyWithInputErrorsAndNeverHang()
+    {
+        _run(() =>
+        {
+            Random random = new Random(SEED);
+            foreach (Reader reader in readers_.Values)
+            {
+                foreach (byte[] seed in reader.Seeds)
+                {
+                    _check(reader, seed);
+                    for (int i = 0; i < MUTATIONS; i++)
+                    {
+                        _check(reader, _mutate(random, seed));
+                    }
+                }
+            }
+        });
+    }
+
+    /// <summary>Inputs that broke a reader before: a crash, a hang, a wrong kind of error or data changed on the way.</summary>
+    public static TheoryData<string, string> FoundCases => new TheoryData<string, string>
+    {
+        { "Property", "00000001 00000001 FFFFFFFF" },
+        { "XProperty", "00000001 00000004 80000000" },
+        { "Property", "00000001 00000000 00000001 FFFFFFFF" },
+        { "SecureProperty", "00000001 00000003 00000001 FFFFFFFF" },
+        { "Property", "nested 40000" },
+        { "XProperty", "nested 10000" },
+        { "Task", "options 40000" },
+        { "Task", "children 40000" },
+        { "Data stream", "7FFFFFF0 41" },
+        { "Property over a one-way stream", "00000001 00000001 7FFFFFFF" },
+        { "Settings text", "backtracking 6400" },
+        { "Settings text", "backtracking 100000" },
+        { "Archive", "size disagrees" },
+        { "Version stamp", "FFFFFFFF 00" },
+        { "Preferences", "key written twice" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FoundCases))]
+    public void InputsThatOnceBrokeAReaderFailCleanly(string reader, string input)
+    {
+        _run(() => _check(readers_[reader], _fixedCase(input)));
+    }
+
+    // ---- the harness ----
+
+    private void _run(Action work)
+    {
+        // A reader caught in an endless loop must fail the test, not stop the suite.
+        System.Threading.Tasks.Task run = System.Threading.Tasks.Task.Run(work);
+        if (!((IAsyncResult)run).AsyncWaitHandle.WaitOne(WHOLE_RUN))
+        {
+            Assert.Fail("a reader did not come back: " + current_);
+        }
+        run.GetAwaiter().GetResult();
+    }
+
+    private void _check(Reader reader, byte[] input)
+    {
+        current_ = reader.Name + " " + _hex(input);
+        TimeSpan first = _timed(reader, input);
+        if (first > SLOW && _timed(reader, input) > SLOW)
+        {
+            Assert.Fail(reader.Name + " took " + first + " for " + _hex(input));
+        }
+    }
+
+    private static TimeSpan _timed(Reader reader, byte[] input)
+    {
+        Stopwatch watch = Stopwatch.StartNew();
+        try
+        {
+            reader.Read(input);
+        }
+        catch (Exception e) when (_isInputError(e))
+        {
+        }
+        catch (Exception e)
+        {
+            Assert.Fail(reader.Name + " failed with " + e.GetType().Name + " for " + _hex(input) + "\n" + e);
+        }
+        return watch.Elapsed;
+    }
+
+    /// <summary>The library's input errors: the stream family, data refused as invalid, and a negative size.</summary>
+    private static bool _isInputError(Exception e) =>
+        e is IOException || e is InvalidDataException || (e is OverflowException && e.Message.StartsWith("StreamUtil.Read : negative size", StringComparison.Ordinal));
+
+    private static string _hex(byte[] input) => input.Length <= 64 ? Convert.ToHexString(input) : Convert.ToHexString(input, 0, 64) + "… (" + input.Length + " bytes)";
+
+    private static readonly int[] INTS = { 0, 1, -1, -2, 4, 255, 256, 0x7FFF, 0x8000, 0xFFFF, 0x10000, 0x7FFFFFF0, int.MaxValue, int.MinValue };
+
+    private static byte[] _mutate(Random r, byte[] seed)
+    {
+        List<byte> b = new List<byte>(seed);
+        int edits = 1 + r.Next(3);
+        for (int k = 0; k < edits && b.Count > 0; k++)
+        {
+            int at = r.Next(b.Count);
+            switch (r.Next(6))
+            {
+                case 0:
+                    b[at] ^= (byte)(1 << r.Next(8));
+                    break;
+                case 1:
+                    b[at] = r.Next(3) == 0 ? (byte)r.Next(256) : new byte[] { 0, 1, 0x7F, 0x80, 0xFF }[r.Next(5)];
+                    break;
+                case 2:
+                    // Most lengths and counts sit at four-byte places.
+                    int word = r.Next(2) == 0 ? at & ~3 : at;
+                    int value = r.Next(4) == 0 ? r.Next() : INTS[r.Next(INTS.Length)];
+                    for (int i = 0; i < 4 && word + i < b.Count; i++)
+                    {
+                        b[word + i] = (byte)(value >> (24 - 8 * i));
+                    }
+                    break;
+                case 3:
+                    b.RemoveRange(at, b.Count - at);
+                    break;
+                case 4:
+                    b.RemoveRange(at, Math.Min(b.Count - at, 1 + r.Next(8)));
+                    break;
+                default:
+                    int length = Math.Min(b.Count - at, 1 + r.Next(16));
+                    b.InsertRange(r.Next(b.Count + 1), b.GetRange(at, length));
+                    break;
+            }
+        }
+        return b.ToArray();
+    }
+
+    // ---- the readers and their good inputs ----
+
+    private IEnumerable<Reader> _readers()
+    {
+        Property sample = new Property(
+            new Property?[] { new Property(null, new[] { 7 }, null, new[] { "内" }, null), new Property() },
+            new[] { 1, -2, int.MaxValue },
+            new[] { 1L << 40 },
+            new[] { "ピュジローラ", "", "\uFFFD", "\uFEFFx" },
+            new[] { new byte[] { 1, 2 }, Array.Empty<byte>() });
+        byte[] plainSet = sample.ToByteArray();
+        byte[] nestedSet = PropertySetTests.Nested(6);
+        yield return new Reader("Property", new[] { plainSet, nestedSet }, b => _setRoundTrip(new Property(), b, (s, d) => s.Load(d)));
+        yield return new Reader("XProperty", new[] { new XProperty(sample).ToByteArray() }, b => _setRoundTrip(new XProperty(), b, (s, d) => s.Load(d)));
+        yield return new Reader("SecureProperty", new[] { plainSet }, b => _setRoundTrip(new SecureProperty(), b, (s, d) => s.Load(d)));
+        yield return new Reader("Property, old layout", new[] { plainSet }, b => _setRoundTrip(new Property(), b, (s, d) => s.Load_iOS_OLD(d)));
+        yield return new Reader("Property over a one-way stream", new[] { plainSet },
+            b => _setRoundTrip(new Property(), b, (s, d) => s.Load(new DataInputStream(InputStream.Wrap(new OneWayStream(d))))));
+
+        yield return new Reader("Task", new[] { _taskRecord() }, b =>
+        {
+            Task t = new Task();
+            t.Deserialize(new ByteArrayInputStream(b));
+            byte[] saved = _written(t.Serialize);
+            Task again = new Task();
+            again.Deserialize(new ByteArrayInputStream(saved));
+            Assert.Equal(saved, _written(again.Serialize));
+        });
+
+        yield return new Reader("Typed values", new[] { _written(_writeTyped) }, b => _readTyped(new ByteArrayInputStream(b)));
+        yield return new Reader("Data stream", new[] { _written(_writeData) }, b =>
+        {
+            DataInputStream d = new DataInputStream(InputStream.Wrap(new OneWayStream(b)));
+            d.ReadUTF();
+            d.ReadInt();
+            d.ReadDouble();
+            StreamUtil.ReadString(d);
+            StreamUtil.Read(d, true);
+            _readTyped(d);
+        });
+
+        byte[] archive = new ResourceArchiveWriter().Add("Img/A.PNG", new byte[] { 1, 2, 3 }).AddText("b.txt", "テキスト").Add("empty", Array.Empty<byte>()).ToBytes();
+        yield return new Reader("Archive", new[] { archive }, b =>
+        {
+            using JarInflater jar = new JarInflater(b);
+            foreach (string name in jar.GetFiles()!)
+            {
+                // A listed name the lookup cannot reach (one with blanks at its ends, say) has nothing to serve.
+                if (!jar.Exist(name))
+                {
+                    continue;
+                }
+                long size = jar.GetSize(name);
+                byte[]? data;
+                try
+                {
+                    data = jar.GetData(name);
+                }
+                catch (IOException)
+                {
+                    continue;
+                }
+                // What is served is what the table says.
+                Assert.Equal(size, Assert.IsType<byte[]>(data).LongLength);
+            }
+        });
+
+        yield return new Reader("Huffman", new[] { Compressor.Compress(Encoding.UTF8.GetBytes("ピュジローラ aaaa bbb cc d"))!, Compressor.Compress(new byte[] { 5, 5, 5 })! }, b => Compressor.Expand(b));
+
+        yield return new Reader("Version stamp", new[] { new byte[] { 0, 0, 0, 1, 0x2A }, new byte[] { 0, 0, 0, 0 } }, b =>
+        {
+            VersionCode code = new VersionCode(5);
+            try
+            {
+                using VersionInputStream s = code.OpenRead(b);
+                Assert.InRange(code.Version, 0, 5);
+                StreamUtil.ReadByte(s);
+            }
+            finally
+            {
+                Assert.Equal(5, code.Version);
+            }
+        });
+
+        RecordStore.WriteRecord(0, 0, plainSet);
+        yield return new Reader("Record", new[] { File.ReadAllBytes(Path.Combine(box_.RecordFolder, "0000")) }, b =>
+        {
+            File.WriteAllBytes(Path.Combine(box_.RecordFolder, "0000"), b);
+            byte[]? payload = RecordStore.ReadRecord(0, 0);
+            if (payload!.Length > 0)
+            {
+                new Property().Load(payload);
+            }
+        });
+
+        string prefs = Path.Combine(box_.Root, "preferences.txt");
+        Preferences good = new Preferences(prefs);
+        good.SetString("名前", "ピュジ\tローラ\n");
+        good.SetString("k\uD800", "v\uDC00");
+        good.SetInt("n", -5);
+        good.SetFloat("f", 0.25f);
+        good.Save();
+        yield return new Reader("Preferences", new[] { File.ReadAllBytes(prefs) }, b =>
+        {
+            File.WriteAllBytes(prefs, b);
+            using EngineLog log = new EngineLog(null, echoToStandardError: false);
+            Preferences p = new Preferences(prefs, log);
+            string[] keys = p.GetKeys();
+            p.Save();
+            Preferences q = new Preferences(prefs, log);
+            Assert.Null(q.LoadError);
+            Assert.Equal(keys.OrderBy(k => k, StringComparer.Ordinal), q.GetKeys().OrderBy(k => k, StringComparer.Ordinal));
+            foreach (string k in keys)
+            {
+                Assert.Equal(p.GetString(k, "-"), q.GetString(k, "-"));
+                Assert.Equal(p.GetInt(k, -7), q.GetInt(k, -7));
+            }
+        });
+
+        yield return new Reader("Settings text", new[] { Encoding.UTF8.GetBytes("count_ = 30\nratio = 2.5\ntitle = two words\narea = x:10 y:20 width:100.5 height:50\nwhite = -1\n") }, b =>
+        {
+            settingsText_ = Encoding.UTF8.GetString(b);
+            SceneObject.DestroyAll();
+            VelmoSampleInterface.Instantiate().GetComponent<VelmoSampleInterface>()!.OnCreate();
+        });
+
+        yield return new Reader("Stored text", new[] { Encoding.UTF8.GetBytes("ピュジローラ\uFFFD"), new byte[] { 0x83, 0x65, 0x83, 0x58, 0x83, 0x67 } }, b =>
+        {
+            string text = StreamUtil.DecodeText(b);
+            // Whatever it decodes to is written and read back as it is, as long as UTF-8 can hold it.
+            if (!text.Any(char.IsSurrogate))
+            {
+                Assert.Equal(text, StreamUtil.ReadString(new ByteArrayInputStream(_written(os => StreamUtil.WriteString(os, text)))));
+            }
+        });
+    }
+
+    private static void _setRoundTrip<T>(T set, byte[] data, Action<T, byte[]> load) where T : PropertyBase, new()
+    {
+        load(set, data);
+        byte[] saved = set.ToByteArray();
+        T again = new T();
+        again.Load(saved);
+        Assert.Equal(saved, again.ToByteArray());
+    }
+
+    private static byte[] _written(Action<OutputStream> write)
+    {
+        ByteArrayOutputStream os = new ByteArrayOutputStream();
+        write(os);
+        return os.ToByteArray();
+    }
+
+    private static byte[] _taskRecord()
+    {
+        Task option = new Task(Ids.SHOW, new[] { 3 }, new[] { 4L }, new[] { 0.5f }, new[] { "opt" }, null);
+        Task head = new Task(Ids.RUN, new[] { 1, 2 }, null, null, new[] { "頭" }, option);
+        head.Childs.Add(new Task(Ids.SHOW, new[] { 9 }) { Next = new Task(Ids.RUN, null) });
+        head.Next = new Task(Ids.RUN, null) { Paint = new Task.PaintInfo(false) { Seb = 2, Args = new[] { 1 } } };
+        return _written(head.Serialize);
+    }
+
+    private static class Ids
+    {
+        public static readonly Id RUN = new Id(1, typeof(Ids));
+        public static readonly Id SHOW = new Id(2, typeof(Ids));
+    }
+
+    private static readonly Type[] TYPED = { typeof(int[][]), typeof(string[]), typeof(Point), typeof(Rect), typeof(XString), typeof(SecureInt), typeof(DayOfWeek), typeof(long[]), typeof(Point[]) };
+
+    private static void _writeTyped(OutputStream os)
+    {
+        StreamUtil.WriteVersion(os, 2).Dispose();
+        object?[] values = { new[] { new[] { 1, 2 }, null, Array.Empty<int>() }, new[] { "a", null, "ピュ" }, new Point(1, 2, 3), new Rect(1, 2, 3, 4), new XString("x"), new SecureInt(5), DayOfWeek.Friday, new[] { 1L, -1L }, new[] { new Point(4, 5, 6) } };
+        for (int i = 0; i < TYPED.Length; i++)
+        {
+            Assert.True(StreamUtil.WriteObject(os, values[i], TYPED[i]));
+        }
+    }
+
+    private static void _readTyped(InputStream stream)
+    {
+        using (StreamUtil.ReadVersion(stream))
+        {
+            foreach (Type type in TYPED)
+            {
+                StreamUtil.ReadObject(stream, type);
+            }
+        }
+    }
+
+    private static void _writeData(OutputStream os)
+    {
+        DataOutputStream d = new DataOutputStream(os);
+        d.WriteUTF("ピュジローラ");
+        d.WriteInt(-3);
+        d.WriteDouble(0.5);
+        StreamUtil.WriteString(d, "text");
+        StreamUtil.Write(d, new byte[] { 1, 2, 3 }, true);
+        _writeTyped(d);
+        d.Flush();
+    }
+
+    private byte[] _fixedCase(string input)
+    {
+        string[] words = input.Split(' ');
+        int count = words.Length > 1 && int.TryParse(words[^1], out int n) ? n : 0;
+        switch (words[0])
+        {
+            case "nested":
+                return PropertySetTests.Nested(count);
+            case "options":
+            case "children":
+                return TaskControllerTests.Nested(words[0] == "options" ? "option" : "child", count);
+            case "backtracking":
+                StringBuilder line = new StringBuilder("area = x:1 y:1");
+                while (line.Length < count)
+                {
+                    line.Append(" y:1 x:2 width:3");
+                }
+                return Encoding.UTF8.GetBytes(line.ToString());
+            case "size":
+                byte[] archive = new ResourceArchiveWriter().Add("a", new byte[] { 1, 2, 3 }).ToBytes();
+                archive[12 + 5 + 4 + 3] = 9;
+                return archive;
+            case "key":
+                return Encoding.UTF8.GetBytes("pugilora-preferences 1\ns\ta\tb\ni\tn\t7\ns\ta\tc\nend\n");
+            default:
+                return Bytes.Hex(input);
+        }
+    }
+}
