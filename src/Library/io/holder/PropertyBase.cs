@@ -265,6 +265,8 @@ namespace velmo.quarn.util
 
         private protected static string? _text(byte[]? block) => block == null ? null : block.Length == 0 ? "" : StringUtil.GetString(block);
 
-        private protected static void _writeText(OutputStream os, byte[] bytes) => StreamUtil.Write(os, bytes, true);
+        // A missing text goes out as length -1 and reads back as missing: a save slot declared without a
+        // value must not make every save of its record fail.
+        private protected static void _writeText(OutputStream os, byte[]? bytes) => StreamUtil.Write(os, bytes, true);
     }
 }
