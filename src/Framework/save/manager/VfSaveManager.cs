@@ -150,6 +150,12 @@ public abstract partial class VfSaveManager : SaveRecorderBase
     /// <summary>The failure of the latest automatic save that failed; none once one succeeds.</summary>
     public Exception? LastAutoSaveError => worker_.LastError;
 
+    /// <summary>True while some thread holds the save lock.</summary>
+    internal bool LockHeld => lock_.IsHeld;
+
+    /// <summary>True while an automatic save's worker exists.</summary>
+    internal bool AutoSaveRunning => worker_.IsRunning;
+
     internal void InitGame()
     {
         DataManager.NewGame();
