@@ -1,6 +1,5 @@
 using System;
 using System.Threading;
-using java.lang;
 using velmo.common.cfg;
 using velmo.quarn.util;
 
@@ -18,13 +17,13 @@ public sealed class SaveLock
 
     private readonly object gate_ = new object();
     private readonly bool[] saveReserve_ = new bool[2];
-    private JThread? lockThread_;
+    private Thread? lockThread_;
     private int lockThreadCount_;
 
-    /// <summary>Waits in 10 ms naps while another thread holds the lock, then takes it (again).</summary>
+    /// <summary>Waits in 10 ms naps while another thread holds the lock, then takes it (again). The frame loop takes it every frame: nothing is allocated.</summary>
     public void Lock()
     {
-        JThread me = JThread.CurrentThread();
+        Thread me = Thread.CurrentThread;
         while (true)
         {
             lock (gate_)

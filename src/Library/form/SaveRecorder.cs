@@ -24,10 +24,12 @@ public abstract class SaveRecorder : SaveRecorderBase
     private readonly SaveLock lock_ = new SaveLock();
     private readonly AutoSaveWorker worker_;
     private readonly object SaveGame_lock = new object();
+    private readonly Action<bool> performReserved_;
 
     protected SaveRecorder(bool existAutoSave)
     {
         worker_ = new AutoSaveWorker(new AutoJob(this));
+        performReserved_ = auto => SaveGame(auto, true);
     }
 
     /// <summary>The job of the running automatic save, as it was started.</summary>
@@ -96,11 +98,14 @@ public abstract class SaveRecorder : SaveRecorderBase
 
     public void Unlock() => Unlock(false);
 
-    public override void Unlock(bool forced) => lock_.Unlock(forced, auto => SaveGame(auto, true));
+    public override void Unlock(bool forced) => lock_.Unlock(forced, performReserved_);
 
     public bool IsAutoSaving() => worker_.IsAutoSaving();
 
     public void CancelAutoSave() => worker_.CancelAutoSave();
+
+    /// <summary>True while an automatic save's worker exists.</summary>
+    internal bool AutoSaveRunning => worker_.IsRunning;
 
     /// <summary>The failure of the latest automatic save that failed.</summary>
     public Exception? LastAutoSaveError => worker_.LastError;

@@ -26,11 +26,13 @@ public abstract partial class VfSaveManager : SaveRecorderBase
     private readonly SaveLock lock_ = new SaveLock();
     private readonly AutoSaveWorker worker_;
     private readonly object SaveGame_lock = new object();
+    private readonly Action<bool> performReserved_;
 
     protected VfSaveManager()
     {
         Slot = -1;
         worker_ = new AutoSaveWorker(new AutoJob(this));
+        performReserved_ = auto => _saveGame(auto, false);
     }
 
     /// <summary>One slot the player sees, and whether this record keeps its automatic saves.</summary>
@@ -174,7 +176,7 @@ public abstract partial class VfSaveManager : SaveRecorderBase
 
     public void Unlock() => Unlock(false);
 
-    public override void Unlock(bool forced) => lock_.Unlock(forced, auto => _saveGame(auto, false));
+    public override void Unlock(bool forced) => lock_.Unlock(forced, performReserved_);
 
     // ---- application hooks ----
 

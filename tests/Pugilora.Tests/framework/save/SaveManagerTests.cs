@@ -240,6 +240,20 @@ public class SaveManagerTests
     }
 
     [Fact]
+    public void TheFrameLoopsLockAndForcedUnlockAllocateNothing()
+    {
+        using var box = new StorageSandbox();
+        KitSaveManager manager = _manager();
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+        {
+            manager.Lock();
+            manager.Lock();
+            manager.Unlock(true);
+        }));
+        Assert.False(manager.LockHeld);
+    }
+
+    [Fact]
     public void SavesAskedTwiceToWaitForTheUpdateWriteTheSlotOnceAtTheEndOfThatUpdate()
     {
         KitSaveManager? manager = null;
