@@ -16,6 +16,7 @@ public sealed class SaveLock
     private const int AUTO = 1;
 
     private readonly object gate_ = new object();
+    private readonly object monitor_ = new object();
     private readonly bool[] saveReserve_ = new bool[2];
     private Thread? lockThread_;
     private int lockThreadCount_;
@@ -53,15 +54,7 @@ public sealed class SaveLock
     public void Unlock(bool forced, Action<bool> perform)
     {
         ArgumentNullException.ThrowIfNull(perform);
-        lock (gate_)
-        {
-            lockThreadCount_--;
-            if (lockThreadCount_ < 1 || forced)
-            {
-                lockThread_ = null;
-                lockThreadCount_ = 0;
-            }
-        }
+        _release(forced);
         if (!forced)
         {
             return;
@@ -87,10 +80,61 @@ public sealed class SaveLock
         }
     }
 
+    private void _release(bool forced = false)
+    {
+        lock (gate_)
+        {
+            lockThreadCount_--;
+            if (lockThreadCount_ < 1 || forced)
+            {
+                lockThread_ = null;
+                lockThreadCount_ = 0;
+            }
+        }
+    }
+
     /// <summary>Keeps a save for the next forced release; asking twice still gives one save.</summary>
     public void Reserve(bool auto)
     {
         saveReserve_[auto ? AUTO : MANUAL] = true;
+    }
+
+    /// <summary>The monitor of manual and system saves; one thread may take it again for its own system save.</summary>
+    public object Monitor => monitor_;
+
+    /// <summary>
+    /// The save step of a recorder, on the main thread (a caller elsewhere waits and gets its exception):
+    /// under the monitor either reserves the save, or runs <paramref name="work"/> under the save lock. A
+    /// save that ran without an exception lets the queued online requests go.
+    /// </summary>
+    public void RunSave(bool auto, bool reserve, Action<bool> work)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        bool saved = LibraryContext.Current.OnMainThread(() =>
+        {
+            lock (monitor_)
+            {
+                if (reserve)
+                {
+                    Reserve(auto);
+                    return false;
+                }
+                Lock();
+                try
+                {
+                    work(auto);
+                }
+                finally
+                {
+                    _release();
+                }
+                return true;
+            }
+        });
+        if (saved)
+        {
+            IApplication.GetCurrentApp()?.StartAsyncConnectThread();
+        }
     }
 
     /// <summary>True while some thread holds the lock.</summary>

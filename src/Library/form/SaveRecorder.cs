@@ -23,13 +23,23 @@ public abstract class SaveRecorder : SaveRecorderBase
 
     private readonly SaveLock lock_ = new SaveLock();
     private readonly AutoSaveWorker worker_;
-    private readonly object SaveGame_lock = new object();
     private readonly Action<bool> performReserved_;
+    private readonly Action<bool> saveStep_;
 
     protected SaveRecorder(bool existAutoSave)
     {
         worker_ = new AutoSaveWorker(new AutoJob(this));
         performReserved_ = auto => SaveGame(auto, true);
+        saveStep_ = auto =>
+        {
+            if (!auto)
+            {
+                CancelAutoSave();
+            }
+            PreSaveGame();
+            OnSaveGame(auto);
+            PostSaveGame();
+        };
     }
 
     /// <summary>The job of the running automatic save, as it was started.</summary>
@@ -50,44 +60,14 @@ public abstract class SaveRecorder : SaveRecorderBase
     /// <summary>A save on the main thread; not <paramref name="immediate"/>, it waits for the end of this frame's update.</summary>
     public void SaveGame(bool auto, bool immediate)
     {
-        bool saved = LibraryContext.Current.OnMainThread(() =>
-        {
-            lock (SaveGame_lock)
-            {
-                if (!immediate)
-                {
-                    lock_.Reserve(auto);
-                    return false;
-                }
-                Lock();
-                try
-                {
-                    if (!auto)
-                    {
-                        CancelAutoSave();
-                    }
-                    PreSaveGame();
-                    OnSaveGame(auto);
-                    PostSaveGame();
-                }
-                finally
-                {
-                    Unlock(false);
-                }
-                return true;
-            }
-        });
-        if (saved)
-        {
-            IApplication.GetCurrentApp()?.StartAsyncConnectThread();
-        }
+        lock_.RunSave(auto, !immediate, saveStep_);
     }
 
     public void SaveSystem()
     {
         LibraryContext.Current.OnMainThread(() =>
         {
-            lock (SaveGame_lock)
+            lock (lock_.Monitor)
             {
                 OnSaveSystem();
             }

@@ -25,14 +25,22 @@ public abstract partial class VfSaveManager : SaveRecorderBase
 
     private readonly SaveLock lock_ = new SaveLock();
     private readonly AutoSaveWorker worker_;
-    private readonly object SaveGame_lock = new object();
     private readonly Action<bool> performReserved_;
+    private readonly Action<bool> saveStep_;
 
     protected VfSaveManager()
     {
         Slot = -1;
         worker_ = new AutoSaveWorker(new AutoJob(this));
         performReserved_ = auto => _saveGame(auto, false);
+        saveStep_ = auto =>
+        {
+            if (!auto)
+            {
+                CancelAutoSave();
+            }
+            _startSaveGame(auto, Config.DEBUG && !Config.PTW);
+        };
     }
 
     /// <summary>One slot the player sees, and whether this record keeps its automatic saves.</summary>
@@ -106,7 +114,7 @@ public abstract partial class VfSaveManager : SaveRecorderBase
     {
         LibraryContext.Current.OnMainThread(() =>
         {
-            lock (SaveGame_lock)
+            lock (lock_.Monitor)
             {
                 OnSaveSystem();
                 VfSystemData record = system ?? throw _fail("there is no system record to save");
@@ -230,35 +238,7 @@ public abstract partial class VfSaveManager : SaveRecorderBase
 
     private void _saveGame(bool auto, bool waitForUpdated)
     {
-        bool saved = LibraryContext.Current.OnMainThread(() =>
-        {
-            lock (SaveGame_lock)
-            {
-                if (waitForUpdated)
-                {
-                    lock_.Reserve(auto);
-                    return false;
-                }
-                Lock();
-                try
-                {
-                    if (!auto)
-                    {
-                        CancelAutoSave();
-                    }
-                    _startSaveGame(auto, Config.DEBUG && !Config.PTW);
-                }
-                finally
-                {
-                    Unlock(false);
-                }
-                return true;
-            }
-        });
-        if (saved)
-        {
-            IApplication.GetCurrentApp()?.StartAsyncConnectThread();
-        }
+        lock_.RunSave(auto, waitForUpdated, saveStep_);
     }
 
     private void _startSaveGame(bool auto, bool log)
