@@ -316,6 +316,35 @@ public class SaveManagerTests
         Assert.Equal("SaveSystem", manager.Calls[^1]);
     }
 
+    [Fact]
+    public void AManualSaveStopsARunningAutomaticSaveBeforeItWritesAndPacksAfterIt()
+    {
+        KitSaveManager? manager = null;
+        var form = new ProbeForm(new List<string>());
+        using var run = new RootRun(() => form);
+        form.OnEachUpdate = () =>
+        {
+            if (form.Updates == 1)
+            {
+                manager = _manager();
+                manager.Infos = new[] { new VfSaveManager.SaveSlotInfo(0, false), new VfSaveManager.SaveSlotInfo(0, true) };
+                manager.NewGame(0, null);
+                manager.AutoSave();
+            }
+            else if (form.Updates == 2)
+            {
+                manager!.SaveGame(false);
+                Assert.False(manager.AutoSaveRunning);
+            }
+        };
+        run.Host.Run(4);
+
+        Assert.True(RecordStore.OpenRecordStore(0).ExistRecord(1));
+        Assert.False(RecordStore.OpenRecordStore(0).ExistRecord(2));
+        Assert.Null(manager!.LastAutoSaveError);
+        Assert.Equal(new[] { "PostSaveGame:0" }, manager.Calls.Where(c => c.StartsWith("PostSaveGame", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(false, "OnPack で null が返されました。ID : 0")]
     [InlineData(true, "serialize failure (no result)")]
