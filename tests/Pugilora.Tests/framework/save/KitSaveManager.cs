@@ -7,14 +7,6 @@ using velmo.quarn.io;
 
 namespace Pugilora.Tests.framework.save;
 
-public sealed class KitSystem : VfSystemData
-{
-}
-
-public sealed class KitSave : VfSaveData
-{
-}
-
 /// <summary>
 /// A save manager whose hooks note what they were called for and on which thread, and whose blocks come
 /// from <see cref="Packer"/>. Its records declare one int and two byte blocks (<see cref="Declare"/>).
