@@ -345,6 +345,35 @@ public class SaveManagerTests
         Assert.Equal(new[] { "PostSaveGame:0" }, manager.Calls.Where(c => c.StartsWith("PostSaveGame", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AnAutomaticSaveWaitsWhileAFormItDidNotSaveIsOnTop()
+    {
+        KitSaveManager? manager = null;
+        var calls = new List<string>();
+        var form = new ProbeForm(calls);
+        var dialog = new ProbeForm(calls, "B");
+        using var run = new RootRun(() => form);
+        form.OnEachUpdate = () =>
+        {
+            if (form.Updates == 1)
+            {
+                manager = _manager();
+                manager.NewGame(0, null);
+                form.Push(dialog);
+                manager.AutoSave();
+            }
+        };
+        run.Host.Step();
+        Assert.False(run.StepUntil(() => RecordStore.OpenRecordStore(0).ExistRecord(1), 20, 20));
+        Assert.True(manager!.AutoSaveRunning);
+        Assert.False(manager.IsAutoSaving());
+
+        dialog.Pop();
+        Assert.True(run.StepUntil(() => !manager.AutoSaveRunning, 500, 1));
+        Assert.Null(manager.LastAutoSaveError);
+        Assert.True(RecordStore.OpenRecordStore(0).ExistRecord(1));
+    }
+
     [Theory]
     [InlineData(false, "OnPack で null が返されました。ID : 0")]
     [InlineData(true, "serialize failure (no result)")]
