@@ -16,6 +16,8 @@ public static class TestProgram
 
     public const string PREFERENCES_SOAK = "preferences-soak";
 
+    public const string SAVE_SOAK = "save-soak";
+
     /// <summary>The save key both the writer child and the test use.</summary>
     public static readonly byte[] CHILD_KEY = { 0x3C, 0xA5, 0x0F, 0x96, 0x71 };
 
@@ -28,6 +30,10 @@ public static class TestProgram
         if (args.Length == 2 && args[0] == PREFERENCES_SOAK)
         {
             return PreferencesSoak.Run(args[1]);
+        }
+        if (args.Length == 2 && args[0] == SAVE_SOAK)
+        {
+            return SaveSoak.Run(args[1]);
         }
         return 0;
     }

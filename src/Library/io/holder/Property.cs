@@ -86,7 +86,7 @@ namespace velmo.quarn.util
                     _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v));
                     break;
                 case TYPE_STR:
-                    _writeList(os, strs, static (o, v) => _writeText(o, StringEx.GetBytes(v ?? throw new NullReferenceException("Property : missing text"))));
+                    _writeList(os, strs, static (o, v) => _writeText(o, v == null ? null : StringEx.GetBytes(v)));
                     break;
             }
         }

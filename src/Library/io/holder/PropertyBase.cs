@@ -315,6 +315,8 @@ namespace velmo.quarn.util
             return StreamUtil.DecodeText(block);
         }
 
-        private protected static void _writeText(OutputStream os, byte[] bytes) => StreamUtil.Write(os, bytes, true);
+        // A missing text goes out as length -1 and reads back as missing: a save slot declared without a
+        // value must not make every save of its record fail.
+        private protected static void _writeText(OutputStream os, byte[]? bytes) => StreamUtil.Write(os, bytes, true);
     }
 }

@@ -134,7 +134,7 @@ namespace velmo.quarn.secure
                     _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v.Value));
                     break;
                 case TYPE_STR:
-                    _writeList(os, strs, static (o, v) => _writeText(o, (v ?? throw new NullReferenceException("XProperty : missing text")).GetBytes()));
+                    _writeList(os, strs, static (o, v) => _writeText(o, v?.GetBytes()));
                     break;
             }
         }

@@ -1,0 +1,35 @@
+using System;
+
+namespace velmo.framework.savedata;
+
+/// <summary>
+/// The parts of a play kept in the game record's system blobs, and the service client. The framework's
+/// start-up puts the real ones here as they come into being; until then each has a stand-in.
+/// </summary>
+public static class SaveParts
+{
+    private static IPlayPart dataPack_ = NoPlayPart.INSTANCE;
+    private static IPlayPart textTable_ = NoPlayPart.INSTANCE;
+    private static IServicePart service_ = OfflineServicePart.INSTANCE;
+
+    /// <summary>Blob 0: the objects of the data pack (their type names are user texts).</summary>
+    public static IPlayPart DataPack
+    {
+        get => dataPack_;
+        set => dataPack_ = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>Blob 1: the user texts.</summary>
+    public static IPlayPart TextTable
+    {
+        get => textTable_;
+        set => textTable_ = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>Blob 2: the service client's per-play state; and the client's own state in the system record.</summary>
+    public static IServicePart Service
+    {
+        get => service_;
+        set => service_ = value ?? throw new ArgumentNullException(nameof(value));
+    }
+}

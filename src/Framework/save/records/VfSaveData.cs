@@ -1,0 +1,83 @@
+using System;
+using System.Threading;
+using java.io;
+using java.util;
+using velmo.quarn.secure;
+using velmo.quarn.util;
+
+namespace velmo.framework.savedata;
+
+/// <summary>
+/// The record of one game slot. Beside the application's slots it carries the data pack, the user
+/// texts and the service client's per-play state as system blobs, the play's time zone and clock
+/// offset, and the scripts that wait to be resumed.
+/// </summary>
+public class VfSaveData : SaveDataBase
+{
+    public const int SYSBIN_DATAPACK = 0;
+    public const int SYSBIN_TEXTTABLE = 1;
+    public const int SYSBIN_VELMO_SERVICE = 2;
+    public const int SYSBIN_END = 3;
+    public const int SERIALIZE_CODE = 0;
+
+    private static SlotDefaults defaults_ = SlotDefaults.EMPTY;
+    private static IWaitingScripts waitingScripts_ = NoWaitingScripts.INSTANCE;
+
+    private XString? timezone_;
+
+    public VfSaveData()
+    {
+        Volatile.Read(ref defaults_).Apply(this);
+        sysBins = new byte[]?[] { Array.Empty<byte>(), Array.Empty<byte>(), Array.Empty<byte>() };
+        timezone_ = JTimeZone.GetDefault().GetID();
+    }
+
+    /// <summary>The game record in use; none while no play is loaded.</summary>
+    public static VfSaveData? Current { get; internal set; }
+
+    /// <summary>Where a game record's waiting scripts come from and go to: the script engine once there is one.</summary>
+    public static IWaitingScripts WaitingScripts
+    {
+        get => waitingScripts_;
+        set => waitingScripts_ = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The play's time zone; setting it makes the time utilities use that zone.</summary>
+    private string? TimeZone
+    {
+        get => timezone_;
+        set
+        {
+            timezone_ = value;
+            TimeUtil.TimeZone = JTimeZone.GetTimeZone(value);
+        }
+    }
+
+    public static int Int(int value) => SlotDefaults.Int(ref defaults_, value);
+
+    public static int Long(long value) => SlotDefaults.Long(ref defaults_, value);
+
+    public static int String(string? value) => SlotDefaults.String(ref defaults_, value);
+
+    public static int Binary() => SlotDefaults.Binary(ref defaults_);
+
+    protected override void OnInnerSerialize(OutputStream stream)
+    {
+        StreamUtil.WriteInt(stream, 0);
+        StreamUtil.WriteInt(stream, 0);
+        StreamUtil.WriteString(stream, timezone_);
+        StreamUtil.WriteLong(stream, TimeUtil.TimeOffset);
+        WriteBlobs(stream);
+        waitingScripts_.Serialize(stream);
+    }
+
+    protected override void OnInnerDeserialize(InputStream stream)
+    {
+        StreamUtil.ReadInt(stream);
+        StreamUtil.ReadInt(stream);
+        TimeZone = StreamUtil.ReadString(stream);
+        TimeUtil.TimeOffset = StreamUtil.ReadLong(stream);
+        ReadBlobs(stream);
+        waitingScripts_.Deserialize(stream);
+    }
+}

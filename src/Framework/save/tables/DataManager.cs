@@ -1,0 +1,178 @@
+using System;
+using System.Collections.Generic;
+using velmo.common.cfg;
+using velmo.quarn.util;
+
+namespace velmo.framework.data;
+
+/// <summary>
+/// The registry of the framework's data tables: it loads them, puts their play-time fields back at
+/// every new game and load, and hands the save manager each table's save bin. The registry is filled
+/// once at start-up, in the order the program's code lists the record types.
+/// </summary>
+public static class DataManager
+{
+    private static IDataTable[] tables_ = Array.Empty<IDataTable>();
+    private static Type[] dataTypes_ = Array.Empty<Type>();
+    private static Func<Type, IDataTable>? tableOf_;
+
+    /// <summary>Whether a new game puts the initial values back.</summary>
+    public static bool AutoValueInitialize { get; set; } = true;
+
+    /// <summary>Every registered record type.</summary>
+    public static IReadOnlyList<Type> dataTypes => dataTypes_;
+
+    /// <summary>Every registered table, in the order of the record types.</summary>
+    public static IReadOnlyList<IDataTable> Tables => tables_;
+
+    /// <summary>Makes the table of a record type; the data tables set it. None: a record type found is an error.</summary>
+    public static Func<Type, IDataTable>? TableOf
+    {
+        get => tableOf_;
+        set => tableOf_ = value;
+    }
+
+    /// <summary>Registers every concrete record type of the program's own code.</summary>
+    public static void Init()
+    {
+        var tables = new List<IDataTable>();
+        foreach (Type type in _recordTypes())
+        {
+            Func<Type, IDataTable> tableOf = tableOf_ ?? throw _fail(type.FullName + " : no table can be made for this record type");
+            tables.Add(tableOf(type));
+        }
+        Init(tables.ToArray());
+    }
+
+    /// <summary>Registers the given tables, in this order.</summary>
+    public static void Init(params IDataTable[] tables)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        if (Config.DEBUG)
+        {
+            _checkBins(tables);
+        }
+        Type[] types = new Type[tables.Length];
+        for (int i = 0; i < tables.Length; i++)
+        {
+            types[i] = tables[i].RecordType;
+        }
+        tables_ = (IDataTable[])tables.Clone();
+        dataTypes_ = types;
+    }
+
+    /// <summary>Loads every table from the data archive held in the bytes.</summary>
+    public static void LoadAllData(byte[] data)
+    {
+        JarInflater jar = new JarInflater(data);
+        try
+        {
+            LoadAllData(jar);
+        }
+        finally
+        {
+            jar.Close();
+        }
+    }
+
+    /// <summary>Loads every table that has a text entry, then runs the record classes' own steps and takes the initial values.</summary>
+    public static void LoadAllData(JarInflater jar)
+    {
+        IDataTable[] tables = tables_;
+        foreach (IDataTable table in tables)
+        {
+            if (!string.IsNullOrEmpty(table.File))
+            {
+                table.LoadAll(jar);
+            }
+        }
+        foreach (IDataTable table in tables)
+        {
+            table.OnLoadAll();
+        }
+        foreach (IDataTable table in tables)
+        {
+            table.UpdateInitialValues();
+        }
+    }
+
+    /// <summary>Every table's initial values first, so that a new-game hook reads the other tables reset.</summary>
+    public static void NewGame()
+    {
+        IDataTable[] tables = tables_;
+        if (AutoValueInitialize)
+        {
+            foreach (IDataTable table in tables)
+            {
+                table.SetInitialValues();
+            }
+        }
+        foreach (IDataTable table in tables)
+        {
+            table.NewGame();
+        }
+    }
+
+    public static byte[] SerializeAll(Type type) => _table(type).SerializeAll();
+
+    public static void DeserializeAll(Type type, byte[]? source) => _table(type).DeserializeAll(source);
+
+    /// <summary>The first registered table that keeps its bin in slot <paramref name="binId"/>; none when no table claims it.</summary>
+    public static IDataTable? TableOfBin(int binId)
+    {
+        foreach (IDataTable table in tables_)
+        {
+            if (table.BinId == binId)
+            {
+                return table;
+            }
+        }
+        return null;
+    }
+
+    private static IDataTable _table(Type type)
+    {
+        foreach (IDataTable table in tables_)
+        {
+            if (table.RecordType == type)
+            {
+                return table;
+            }
+        }
+        throw new ArgumentException(type.FullName + " is not a registered record type", nameof(type));
+    }
+
+    private static void _checkBins(IDataTable[] tables)
+    {
+        for (int i = 0; i < tables.Length; i++)
+        {
+            if (tables[i].BinId == -1)
+            {
+                continue;
+            }
+            for (int j = 0; j < i; j++)
+            {
+                if (tables[j].BinId == tables[i].BinId)
+                {
+                    throw _fail(tables[j].RecordType.Name + " と " + tables[i].RecordType.Name + " に同じ保存先が設定されています。");
+                }
+            }
+        }
+    }
+
+    private static VelmoException _fail(string message) => new VelmoException(message, message, null);
+
+    private static IEnumerable<Type> _recordTypes()
+    {
+        foreach (var assembly in OwnLibraries.All)
+        {
+            foreach (Type type in OwnLibraries.TypesOf(assembly))
+            {
+                if (!type.IsAbstract && !type.ContainsGenericParameters && typeof(BaseData).IsAssignableFrom(type))
+                {
+                    yield return type;
+                }
+            }
+        }
+    }
+}

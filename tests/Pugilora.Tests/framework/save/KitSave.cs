@@ -1,0 +1,7 @@
+using velmo.framework.savedata;
+
+namespace Pugilora.Tests.framework.save;
+
+public sealed class KitSave : VfSaveData
+{
+}
