@@ -308,11 +308,11 @@ namespace velmo.quarn.util
 
         public void SetData(byte[]?[]? data) => _setBins(data);
 
-        /// <summary>A text item; the writers store every text, so a missing one is damage.</summary>
-        private protected static string _readText(InputStream stream)
+        /// <summary>A text item; length -1 is a missing text, which the writers store as such.</summary>
+        private protected static string? _readText(InputStream stream)
         {
-            byte[] block = StreamUtil.Read(stream, true) ?? throw new InvalidDataException("PropertyBase.Load : a text stored as none");
-            return StreamUtil.DecodeText(block);
+            byte[]? block = StreamUtil.Read(stream, true);
+            return block == null ? null : StreamUtil.DecodeText(block);
         }
 
         // A missing text goes out as length -1 and reads back as missing: a save slot declared without a

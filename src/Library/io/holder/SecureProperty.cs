@@ -117,7 +117,7 @@ namespace velmo.quarn.util
                     _readList(stream, ref lngs, size, SecureLong.Array, static s => StreamUtil.ReadLong(s), static (list, i, v) => list[i].Set(v));
                     break;
                 case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => SecureString.ValueOf(_readText(s)));
+                    _readList(stream, ref strs, size, static s => _readText(s) is string text ? SecureString.ValueOf(text) : null);
                     break;
             }
         }
@@ -136,7 +136,7 @@ namespace velmo.quarn.util
                     _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v.Get()));
                     break;
                 case TYPE_STR:
-                    _writeList(os, strs, static (o, v) => _writeText(o, (v ?? throw new NullReferenceException("SecureProperty : missing text")).GetBytes()));
+                    _writeList(os, strs, static (o, v) => _writeText(o, v?.GetBytes()));
                     break;
             }
         }

@@ -115,7 +115,7 @@ namespace velmo.quarn.secure
                     _readList(stream, ref lngs, size, static s => new XLong(StreamUtil.ReadLong(s)));
                     break;
                 case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => new XString(_readText(s)));
+                    _readList(stream, ref strs, size, static s => _readText(s) is string text ? new XString(text) : null);
                     break;
             }
         }

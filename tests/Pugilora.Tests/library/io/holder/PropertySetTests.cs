@@ -172,6 +172,26 @@ namespace Pugilora.Tests.library.io.holder
         }
 
         [Fact]
+        public void MissingTextsComeBackMissingInEveryKind()
+        {
+            // A missing text is stored as length -1; reading it back as missing keeps the next save from failing.
+            Property plain = new Property(null, null, null, new string?[] { null, "a" }, null);
+            Property back = new Property();
+            back.Load(plain.ToByteArray());
+            Assert.Equal(new string?[] { null, "a" }, back.strs);
+            XProperty x = new XProperty();
+            x.Load(plain.ToByteArray());
+            Assert.Null(x.strs![0]);
+            Assert.Equal("a", x.strs[1]!.ToString());
+            SecureProperty secure = new SecureProperty();
+            secure.Load(x.ToByteArray());
+            Assert.Null(secure.strs![0]);
+            Property again = new Property();
+            again.Load(secure.ToByteArray());
+            Assert.Equal(new string?[] { null, "a" }, again.strs);
+        }
+
+        [Fact]
         public void TagsSizesAndCopies()
         {
             Property p = new Property();
@@ -268,7 +288,6 @@ namespace Pugilora.Tests.library.io.holder
         [InlineData("00000001 00000004 80000000")]
         [InlineData("FFFFFFFF")] // a negative number of entries
         [InlineData("00000001 00000000 00000001 FFFFFFFF")] // a nested set stored as none
-        [InlineData("00000001 00000003 00000001 FFFFFFFF")] // a text stored as none
         public void DamagedCountsAndMissingItemsAreInvalidData(string hex)
         {
             foreach (Func<PropertyBase> make in new Func<PropertyBase>[] { () => new Property(), () => new XProperty(), () => new SecureProperty() })
