@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Reflection;
 using java.io;
@@ -18,9 +19,10 @@ public abstract class BaseData : IBaseData
 
     private const BindingFlags INSTANCE = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // Asked once per record type and kept for the life of the program.
-    private static readonly Dictionary<Type, DataFormat> formatCache_ = new Dictionary<Type, DataFormat>();
-    private static readonly Dictionary<Type, List<FieldInfo>[]> loadFieldTable_ = new Dictionary<Type, List<FieldInfo>[]>();
+    // Asked once per record type and kept for the life of the program. The automatic save packs bins on
+    // its worker while the main thread may ask for a format, so the caches take concurrent readers.
+    private static readonly ConcurrentDictionary<Type, DataFormat> formatCache_ = new ConcurrentDictionary<Type, DataFormat>();
+    private static readonly ConcurrentDictionary<Type, List<FieldInfo>[]> loadFieldTable_ = new ConcurrentDictionary<Type, List<FieldInfo>[]>();
 
     /// <summary>Records read while new, with the form on which they were read; the form's end clears their marks.</summary>
     public static readonly Dictionary<BaseData, FormBase> AlreadyRead = new Dictionary<BaseData, FormBase>();
@@ -128,8 +130,7 @@ public abstract class BaseData : IBaseData
     {
         if (!formatCache_.TryGetValue(type, out DataFormat? format))
         {
-            format = sample.GetFormat();
-            formatCache_[type] = format;
+            format = formatCache_.GetOrAdd(type, sample.GetFormat());
         }
         return format;
     }
@@ -247,9 +248,7 @@ public abstract class BaseData : IBaseData
         {
             loadable.AddRange(_declared(t));
         }
-        lists = new[] { system, loadable };
-        loadFieldTable_[type] = lists;
-        return lists;
+        return loadFieldTable_.GetOrAdd(type, new[] { system, loadable });
     }
 
     /// <summary>Every instance field of the type and its bases, the record base's included; what the compiler made for itself is left out.</summary>
