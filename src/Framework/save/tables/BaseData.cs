@@ -144,7 +144,7 @@ public abstract class BaseData : IBaseData
         DataFormat format = GetFormatCache();
         if (format.LoadMode != DataLoad.None && dataFields == null)
         {
-            throw new VelmoException(GetType().Name + ":定義データのヘッダにフィールド情報が存在しません");
+            throw new VelmoException(GetType().Name + ":定義データのヘッダにフィールド情報が存在しません", null, null);
         }
         if (format.LoadMode == DataLoad.FieldName)
         {
@@ -301,7 +301,7 @@ public abstract class BaseData : IBaseData
                 FieldInfo field = FindField(GetType(), sf.FieldName) ?? throw _missingSavedField(GetType(), sf.FieldName);
                 if (!StreamUtil.WriteObject(stream, field.GetValue(this), field.FieldType))
                 {
-                    throw new VelmoException("SerializeAll: " + GetType().Name + " の " + sf.FieldName + " は保存できない型です: " + field.FieldType.FullName);
+                    throw new VelmoException("SerializeAll: " + GetType().Name + " の " + sf.FieldName + " は保存できない型です: " + field.FieldType.FullName, null, null);
                 }
             }
         }
@@ -310,7 +310,7 @@ public abstract class BaseData : IBaseData
 
     internal static VelmoException _missingSavedField(Type type, string name)
     {
-        return new VelmoException("SerializeAll: " + type.Name + " に \"" + name + "\" が定義されていません。");
+        return new VelmoException("SerializeAll: " + type.Name + " に \"" + name + "\" が定義されていません。", null, null);
     }
 
     /// <summary>Reads record bytes written under the bin's own field entries; a value whose field the class no longer has is dropped.</summary>
@@ -328,7 +328,7 @@ public abstract class BaseData : IBaseData
             if (value == null ? field.FieldType.IsValueType : !field.FieldType.IsInstanceOfType(value))
             {
                 throw new VelmoException("DeserializeAll: " + GetType().Name + "." + sf.FieldName + " は " + field.FieldType.FullName +
-                    " 型ですが、保存データは " + sf.FieldType!.FullName + " 型です。");
+                    " 型ですが、保存データは " + sf.FieldType!.FullName + " 型です。", null, null);
             }
             field.SetValue(this, value);
         }

@@ -109,7 +109,7 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
             T record = records[i];
             if (record._id_ < 0)
             {
-                throw new VelmoException(typeof(T).Name + " の " + i + "番目のデータIDが " + record._id_ + " です。" + record._name_);
+                throw new VelmoException(typeof(T).Name + " の " + i + "番目のデータIDが " + record._id_ + " です。" + record._name_, null, null);
             }
             table[record._id_] = record;
         }
@@ -268,7 +268,7 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
         {
             return id;
         }
-        throw new VelmoException(typeof(T).Name + " に\"" + key + "\"と一致するデータが見つかりません。");
+        throw new VelmoException(typeof(T).Name + " に\"" + key + "\"と一致するデータが見つかりません。", null, null);
     }
 
     /// <summary><paramref name="def"/> for an empty key, else as <see cref="GetId(string)"/>.</summary>
@@ -389,7 +389,7 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
         }
         if (length > MAX_TABLE_LENGTH)
         {
-            throw new VelmoException("DeserializeAll: " + typeof(T).Name + " のデータ数が不正です : " + length);
+            throw new VelmoException("DeserializeAll: " + typeof(T).Name + " のデータ数が不正です : " + length, null, null);
         }
         T?[]? table = data_;
         if (table == null || table.Length < length)

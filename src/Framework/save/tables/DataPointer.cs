@@ -306,7 +306,7 @@ public class DataPointer
             }
             else
             {
-                throw new VelmoException("DataPointer.ReadData( BaseData ) では " + type.FullName + " 型を読み込めません。");
+                throw new VelmoException("DataPointer.ReadData( BaseData ) では " + type.FullName + " 型を読み込めません。", null, null);
             }
         }
         catch (Exception)
