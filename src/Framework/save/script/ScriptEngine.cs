@@ -314,17 +314,22 @@ public class ScriptEngine
                 positions.RemoveAt(0);
             }
         }
+        string compared = "";
         if (positions.Count > 0)
         {
             int last = positions[positions.Count - 1];
             string value = expression.Substring(last + 1).Trim();
             if (int.TryParse(value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _))
             {
-                expression = expression.Substring(0, last) + " >= " + value;
+                compared = " >= " + value;
             }
             else if (string.Equals(value, "true", StringComparison.OrdinalIgnoreCase) || string.Equals(value, "false", StringComparison.OrdinalIgnoreCase))
             {
-                expression = expression.Substring(0, last) + " == " + value;
+                compared = " == " + value;
+            }
+            if (compared.Length > 0)
+            {
+                expression = expression.Substring(0, last);
             }
         }
         expression = expression.Replace("[", "");
@@ -335,7 +340,7 @@ public class ScriptEngine
                 ? expression.Substring(0, close) + "(" + expression.Substring(close + 1) + ")"
                 : expression.Substring(0, close);
         }
-        return expression;
+        return expression + compared;
     }
 
     private static void _rank(List<ScriptCode> codes)
