@@ -65,9 +65,19 @@ public abstract class FormulaBase<T, U> : FormulaBase
         throw new FormulaException("プロパティの取得に失敗しました : " + id);
     }
 
-    public override void InvokeCallProperty(int id, FormulaValue[]? values, FormulaArgs? args) => CallProperty(id, values, (U?)args);
+    public override void InvokeCallProperty(int id, FormulaValue[]? values, FormulaArgs? args) => CallProperty(id, values, _args(args));
 
-    public override FormulaValue InvokeGetProperty(int id, FormulaValue[]? arguments, FormulaArgs? args) => GetProperty(id, arguments, (U?)args);
+    public override FormulaValue InvokeGetProperty(int id, FormulaValue[]? arguments, FormulaArgs? args) => GetProperty(id, arguments, _args(args));
+
+    // Arguments made for another formula class reach no handler of this one.
+    private static U? _args(FormulaArgs? args)
+    {
+        if (args == null || args is U)
+        {
+            return (U?)args;
+        }
+        throw new FormulaException(typeof(T).Name + " の引数は " + typeof(U).Name + " 型ですが、" + args.GetType().Name + " 型が渡されました");
+    }
 
     public static string LT(string text, string arg) => Language.LT(text, arg);
 

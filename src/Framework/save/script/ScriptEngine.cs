@@ -649,17 +649,24 @@ public class ScriptEngine
     /// <summary>Replaces the waiting list with the one read; a list that cannot be read leaves the old one.</summary>
     public void Deserialize(InputStream stream)
     {
-        int count = StreamUtil.ReadInt(stream);
-        if (count < 0)
+        List<DelayScript> read = new List<DelayScript>();
+        try
         {
-            throw new FormulaException("待機スクリプトの数が不正です : " + count);
+            int count = StreamUtil.ReadInt(stream);
+            if (count < 0)
+            {
+                throw new FormulaException("待機スクリプトの数が不正です : " + count);
+            }
+            for (int i = 0; i < count; i++)
+            {
+                DelayScript d = new DelayScript();
+                d.Deserialize(stream);
+                read.Add(d);
+            }
         }
-        List<DelayScript> read = new List<DelayScript>(Math.Min(count, 64));
-        for (int i = 0; i < count; i++)
+        catch (Exception e) when (e is EOFException || e is OverflowException)
         {
-            DelayScript d = new DelayScript();
-            d.Deserialize(stream);
-            read.Add(d);
+            throw new FormulaException("待機スクリプトを読み込めません : " + (read.Count + 1) + "番目 : " + e.Message, e);
         }
         delayScripts_.Clear();
         delayScripts_.AddRange(read);
