@@ -49,6 +49,15 @@ public class BaseDataTests
         }
     }
 
+    /// <summary>A table whose columns hold a formula and a packed script.</summary>
+    public sealed class Rule : BaseData<Rule>
+    {
+        public velmo.framework.formula.FormulaData? term_;
+        public ScriptData? action_;
+
+        public override DataFormat GetFormat() => new DataFormat("rule.txt", DataLoad.FieldOrder, -1, null);
+    }
+
     private const string HEAD = "@id\t@sort\t@name\t@flag\tpower\tnick\tcounter\tscript\n";
 
     [Fact]
@@ -131,6 +140,18 @@ public class BaseDataTests
         Assert.Equal("script_", t[0]!.script_!.BelongField);
         Assert.Same(ScriptData.Empty, t[1]!.script_);
         Assert.Null(ScriptData.Empty.BelongData);
+    }
+
+    [Theory]
+    [InlineData("0\t0\tr\t0\tnobody+1\t", "Rule (rule.txt) の 2行目 5列目を読み込めません : 数式の解析に失敗 : nobody By nobody+1")]
+    [InlineData("0\t0\tr\t0\t1+2\t!!", "Rule (rule.txt) の 2行目 6列目を読み込めません : スクリプトの文字列が Base64 ではありません : !!")]
+    public void AMalformedFormulaOrScriptInATableNamesTableLineAndColumn(string line, string message)
+    {
+        VelmoException e = Assert.Throws<VelmoException>(() => Rule.LoadAll("@id\t@sort\t@name\t@flag\n" + line));
+        Assert.Equal(message, e.Message);
+        Rule?[] ok = Rule.LoadAll("@id\t@sort\t@name\t@flag\n0\t0\tr\t0\t$1*2\t" + new ScriptData(new[] { 1 }).Pack());
+        Assert.Equal(8, velmo.framework.formula.Formula.Calculate(ok[0]!.term_!, new[] { 0, 4 }).ToInt());
+        Assert.Single(ok[0]!.action_!.Codes);
     }
 
     [Fact]
