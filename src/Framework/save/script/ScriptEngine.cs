@@ -53,7 +53,7 @@ public class ScriptEngine
             {
                 return null;
             }
-            return instance._wait(new DelayScript(script, Current.Args, Current.Argi, Current.Line + 1) { wait_ = waitFrames });
+            return instance._pause(new DelayScript(script, Current.Args, Current.Argi, Current.Line + 1) { wait_ = waitFrames });
         }
 
         /// <summary>Stops the script after its current line and runs that line again after that many frames.</summary>
@@ -64,7 +64,7 @@ public class ScriptEngine
             {
                 return null;
             }
-            return instance._wait(new DelayScript(script, Current.Args, Current.Argi, Math.Max(Current.Line, 0)) { wait_ = waitFrames });
+            return instance._pause(new DelayScript(script, Current.Args, Current.Argi, Math.Max(Current.Line, 0)) { wait_ = waitFrames });
         }
     }
 
@@ -568,8 +568,14 @@ public class ScriptEngine
     private DelayScript _wait(DelayScript script)
     {
         delayScripts_.Add(script);
-        pauseRequest_ = Current.Script != null || pauseRequest_;
         return script;
+    }
+
+    // A handler asked the running script to stop after its current line.
+    private DelayScript _pause(DelayScript script)
+    {
+        pauseRequest_ = true;
+        return _wait(script);
     }
 
     /// <summary>

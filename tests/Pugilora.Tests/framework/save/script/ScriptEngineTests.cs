@@ -23,6 +23,7 @@ public class ScriptEngineTests : IDisposable
         public const int AGAIN = 2_000_003;
         public const int OPEN = 2_000_004;
         public const int COUNT = 2_000_005;
+        public const int LATER = 2_000_006;
 
         public readonly List<string> hits_ = new List<string>();
         public Func<FormBase>? open_;
@@ -34,6 +35,7 @@ public class ScriptEngineTests : IDisposable
             AddProperty(AGAIN, "Again", null, null);
             AddProperty(OPEN, "Open", null, null);
             AddProperty(COUNT, "Count", null, "i");
+            AddProperty(LATER, "Later", null, null);
         }
 
         public override void CallProperty(int id, FormulaValue[]? values, FormulaArgs? args)
@@ -48,6 +50,9 @@ public class ScriptEngineTests : IDisposable
                     break;
                 case AGAIN:
                     ScriptEngine.Controller.Retry(0);
+                    break;
+                case LATER:
+                    ScriptEngine.instance.Execute("[Hit]8", null, null, 0, 2);
                     break;
                 case OPEN:
                     FormManagerBase.GetInstance()!.Push(open_!());
@@ -167,6 +172,15 @@ public class ScriptEngineTests : IDisposable
         // On the last line a pause asks for nothing and the script ends as usual.
         engine_.Execute("[Hit]3\n[Stop]", null, null, 0, 0);
         Assert.Empty(engine_.delayScripts_);
+    }
+
+    [Fact]
+    public void AScriptThatPutsAnotherOneOffGoesOnItself()
+    {
+        _useProbe();
+        engine_.Execute("[Later]\n[Hit]1", null, null, 0, 0);
+        Assert.Equal(new[] { "1" }, probe_.hits_);
+        Assert.Equal(2, Assert.Single(engine_.delayScripts_).wait_);
     }
 
     [Fact]
