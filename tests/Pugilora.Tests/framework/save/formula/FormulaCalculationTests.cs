@@ -12,6 +12,8 @@ public class FormulaCalculationTests
         public const int X = 9001;
         public const int COUNT = 9002;
         public const int ADD = 9003;
+        public const int SAY = 9004;
+        public const int PICK = 9005;
 
         public long x_ = 4;
         public readonly List<string> calls_ = new List<string>();
@@ -21,6 +23,8 @@ public class FormulaCalculationTests
             AddProperty(X, "x", null, null);
             AddProperty(COUNT, "Count", null, "i");
             AddProperty(ADD, "Add", "i...", null);
+            AddProperty(SAY, "Say", null, "s,int...");
+            AddProperty(PICK, "Pick", null, "?");
         }
 
         public override void CallProperty(int id, FormulaValue[]? values, FormulaArgs? args)
@@ -34,7 +38,12 @@ public class FormulaCalculationTests
 
         public override FormulaValue GetProperty(int id, FormulaValue[]? arguments, FormulaArgs? args)
         {
-            return id == COUNT ? new FormulaValue(arguments![0].ToLong() * 10) : new FormulaValue(x_);
+            return id switch
+            {
+                COUNT => new FormulaValue(arguments![0].ToLong() * 10),
+                SAY => new FormulaValue(string.Join("|", arguments!)),
+                _ => new FormulaValue(x_),
+            };
         }
     }
 
@@ -137,7 +146,31 @@ public class FormulaCalculationTests
         Assert.Equal("Add(1,2 3 +)", Probe.Parse("[Add]1,2+3").ToString());
     }
 
+    [Fact]
+    public void TextArgumentsNeedNoQuotesAndAVariadicKindTakesTheRest()
+    {
+        Assert.Equal("hello", Probe.Calculate("Say(hello)").ToString());
+        Assert.Equal("a|1|5", Probe.Calculate("Say(a,1,2+3)").ToString());
+    }
+
+    /// <summary>A formula class whose argument kind names a table that does not exist.</summary>
+    private sealed class UnknownTable : FormulaBase<UnknownTable, FormulaArgs>
+    {
+        public UnknownTable()
+        {
+            AddProperty(9100, "Find", null, "NoSuchRecord");
+        }
+    }
+
+    [Fact]
+    public void AnArgumentKindNamingNoTableIsRefusedAtRegistration()
+    {
+        FormulaException e = Assert.Throws<FormulaException>(() => new UnknownTable());
+        Assert.Equal("AddProperty で指定された NoSuchRecord クラスが見つかりません。", e.Message);
+    }
+
     [Theory]
+    [InlineData("Pick(abc)", "プロパティ引数の解析に失敗しました : abc")]
     [InlineData("Count", "プロパティ引数の数が足りません : 0/1 By Count")]
     [InlineData("Count()", "プロパティ引数が数値じゃありません : ")]
     [InlineData("Count(true)", "プロパティ引数が数値じゃありません : true")]
