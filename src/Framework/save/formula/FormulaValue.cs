@@ -276,38 +276,38 @@ public struct FormulaValue
             this = new FormulaValue(ToString() + b.ToString());
             return;
         }
-        _arith(b, " + ");
+        _arith(b, Operator.ADDITION);
     }
 
-    public void Subtract(FormulaValue b) => _arith(b, " - ");
+    public void Subtract(FormulaValue b) => _arith(b, Operator.SUBTRACT);
 
-    public void Multiply(FormulaValue b) => _arith(b, " * ");
+    public void Multiply(FormulaValue b) => _arith(b, Operator.MULTIPLY);
 
-    public void Division(FormulaValue b) => _arith(b, " / ");
+    public void Division(FormulaValue b) => _arith(b, Operator.DIVISION);
 
-    public void Surplus(FormulaValue b) => _arith(b, " % ");
+    public void Surplus(FormulaValue b) => _arith(b, Operator.SURPLUS);
 
-    private void _arith(FormulaValue b, string op)
+    private void _arith(FormulaValue b, int op)
     {
         if (!_isArithmetic || !b._isArithmetic)
         {
-            throw _bad(this, op, b);
+            throw _bad(this, " " + Operator.data[op].Name + " ", b);
         }
         if (type_ == Type.Integer && b.type_ == Type.Integer)
         {
             long x = value_;
             long y = b.value_;
-            if (y == 0 && (op == " / " || op == " % "))
+            if (y == 0 && (op == Operator.DIVISION || op == Operator.SURPLUS))
             {
-                throw _bad(this, op, b);
+                throw _bad(this, " " + Operator.data[op].Name + " ", b);
             }
             this = new FormulaValue(op switch
             {
-                " + " => unchecked(x + y),
-                " - " => unchecked(x - y),
-                " * " => unchecked(x * y),
+                Operator.ADDITION => unchecked(x + y),
+                Operator.SUBTRACT => unchecked(x - y),
+                Operator.MULTIPLY => unchecked(x * y),
                 // The one quotient that does not fit wraps, as the other operations do.
-                " / " => y == -1 ? unchecked(-x) : x / y,
+                Operator.DIVISION => y == -1 ? unchecked(-x) : x / y,
                 _ => y == -1 ? 0 : x % y,
             });
             return;
@@ -316,10 +316,10 @@ public struct FormulaValue
         float g = b.ToFloat();
         this = new FormulaValue(op switch
         {
-            " + " => f + g,
-            " - " => f - g,
-            " * " => f * g,
-            " / " => f / g,
+            Operator.ADDITION => f + g,
+            Operator.SUBTRACT => f - g,
+            Operator.MULTIPLY => f * g,
+            Operator.DIVISION => f / g,
             _ => f % g,
         });
     }

@@ -24,6 +24,7 @@ public class ScriptEngineTests : IDisposable
         public const int OPEN = 2_000_004;
         public const int COUNT = 2_000_005;
         public const int LATER = 2_000_006;
+        public const int HOLD = 2_000_007;
 
         public readonly List<string> hits_ = new List<string>();
         public Func<FormBase>? open_;
@@ -36,6 +37,7 @@ public class ScriptEngineTests : IDisposable
             AddProperty(OPEN, "Open", null, null);
             AddProperty(COUNT, "Count", null, "i");
             AddProperty(LATER, "Later", null, null);
+            AddProperty(HOLD, "Hold", null, null);
         }
 
         public override void CallProperty(int id, FormulaValue[]? values, FormulaArgs? args)
@@ -53,6 +55,9 @@ public class ScriptEngineTests : IDisposable
                     break;
                 case LATER:
                     ScriptEngine.instance.Execute("[Hit]8", null, null, 0, 2);
+                    break;
+                case HOLD:
+                    FormManagerBase.GetInstance()!.SetWait(1);
                     break;
                 case OPEN:
                     FormManagerBase.GetInstance()!.Push(open_!());
@@ -72,6 +77,22 @@ public class ScriptEngineTests : IDisposable
         }
 
         public DelayScript? WaitingScript { get; set; }
+    }
+
+    /// <summary>A form manager that resumes the script stopped for its wait when the wait ends.</summary>
+    private sealed class WaitingManager : FormManagerBase, IDelayScriptHolder
+    {
+        public DelayScript? WaitingScript { get; set; }
+
+        public override void OnWaitFinished()
+        {
+            DelayScript? script = WaitingScript;
+            WaitingScript = null;
+            if (script != null)
+            {
+                ScriptEngine.instance.Execute(script);
+            }
+        }
     }
 
     /// <summary>Arguments of a class that no saved record can name.</summary>
@@ -211,6 +232,20 @@ public class ScriptEngineTests : IDisposable
         // Resuming, as the form does when it finishes, runs the rest and then the after-script.
         engine_.Execute(rest);
         Assert.Equal(new[] { "1", "9" }, probe_.hits_);
+        Assert.Empty(engine_.delayScripts_);
+    }
+
+    [Fact]
+    public void AScriptThatMadeTheFormManagerWaitGoesOnWhenTheWaitEnds()
+    {
+        _useProbe();
+        WaitingManager fm = new WaitingManager();
+        fm.Push(new FormBase(1));
+        engine_.Execute("[Hit]1\n[Hold]\n[Hit]2", null, null, 0, 0);
+        Assert.Equal(new[] { "1" }, probe_.hits_);
+        Assert.Equal(2, fm.WaitingScript!.line_);
+        fm.ProcWait();
+        Assert.Equal(new[] { "1", "2" }, probe_.hits_);
         Assert.Empty(engine_.delayScripts_);
     }
 
