@@ -1,0 +1,118 @@
+using System;
+using java.io;
+using velmo.framework.data;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.framework.save.tables;
+
+public class SaveBinTests
+{
+    public sealed class Room : BaseData<Room>
+    {
+        public int level_;
+        public string? label_;
+        public int untouched_ = 3;
+
+        public Room()
+        {
+        }
+
+        public Room(int id, int level)
+        {
+            _id_ = id;
+            level_ = level;
+        }
+
+        public override DataFormat GetFormat() => new DataFormat(null, DataLoad.FieldOrder, 1, new[] { new SerializeField("level_"), new SerializeField("label_") });
+    }
+
+    /// <summary>A table that saves only the new marks of its records.</summary>
+    public sealed class Badge : BaseData<Badge>
+    {
+        public override DataFormat GetFormat() => new DataFormat(null, DataLoad.FieldOrder, 2, null);
+    }
+
+    public sealed class Broken : BaseData<Broken>
+    {
+        public override DataFormat GetFormat() => new DataFormat(null, DataLoad.FieldOrder, 4, new[] { new SerializeField("missing_") });
+    }
+
+    [Fact]
+    public void RecordsAreMatchedByIdAndATooShortTableGrows()
+    {
+        Room.data = new Room?[] { new Room(0, 5) { label_ = "ring" }, null, new Room(2, 7) };
+        Room.data[2]!.new_ = true;
+        byte[] bin = Room.SerializeAll();
+        Room.data = new Room?[] { new Room(0, 1) };
+        Room.DeserializeAll(bin);
+        Assert.Equal(3, Room.data!.Length);
+        Assert.Equal((5, "ring"), (Room.data[0]!.level_, Room.data[0]!.label_));
+        Assert.Null(Room.data[1]);
+        Assert.Equal((2, 7, true, 3), (Room.data[2]!.id_, Room.data[2]!.level_, Room.data[2]!.new_, Room.data[2]!.untouched_));
+    }
+
+    [Fact]
+    public void AnEmptyTableAndATableNeverLoadedHaveTheirFourBytes()
+    {
+        Room.data = Array.Empty<Room?>();
+        Assert.Equal(new byte[] { 0, 0, 0, 0 }, Room.SerializeAll());
+        Room.data = null;
+        byte[] never = Room.SerializeAll();
+        Assert.Equal(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF }, never);
+        Room?[] kept = { new Room(0, 9) };
+        Room.data = kept;
+        Room.DeserializeAll(never);
+        Room.DeserializeAll(new byte[] { 0, 0, 0, 0 });
+        Room.DeserializeAll(Array.Empty<byte>());
+        Assert.Same(kept, Room.data);
+        Assert.Equal(9, kept[0]!.level_);
+    }
+
+    [Fact]
+    public void TheBinCarriesItsOwnSchemaSoAFieldDroppedSinceIsPassedOver()
+    {
+        ByteArrayOutputStream record = new ByteArrayOutputStream();
+        StreamUtil.WriteBoolean(record, false);
+        StreamUtil.WriteInt(record, 77);
+        StreamUtil.WriteInt(record, 8);
+        ByteArrayOutputStream bin = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(bin, 1);
+        StreamUtil.WriteInt(bin, 2);
+        StreamUtil.WriteString(bin, "System.Int32");
+        StreamUtil.WriteString(bin, "gone_");
+        StreamUtil.WriteString(bin, "System.Int32");
+        StreamUtil.WriteString(bin, "level_");
+        StreamUtil.WriteInt(bin, 1);
+        StreamUtil.WriteInt(bin, 0);
+        StreamUtil.Write(bin, record.ToByteArray(), true);
+        Room.data = new Room?[] { new Room(0, 1) { label_ = "kept" } };
+        Room.DeserializeAll(bin.ToByteArray());
+        Assert.Equal((8, "kept"), (Room.data![0]!.level_, Room.data[0]!.label_));
+    }
+
+    [Fact]
+    public void TheNewMarkTravelsEvenWithoutSavedFields()
+    {
+        Badge.data = new Badge?[] { new Badge { new_ = true } };
+        byte[] bin = Badge.SerializeAll();
+        Badge.data = new Badge?[] { new Badge() };
+        Badge.DeserializeAll(bin);
+        Assert.True(Badge.data![0]!.new_);
+    }
+
+    [Fact]
+    public void ASavedFieldTheClassLacksOrATypeNameOutsideTheAllowedOnesFails()
+    {
+        Broken.data = new Broken?[] { new Broken() };
+        VelmoException e = Assert.Throws<VelmoException>(() => Broken.SerializeAll());
+        Assert.Equal("SerializeAll: Broken に \"missing_\" が定義されていません。", e.Message);
+        ByteArrayOutputStream bin = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(bin, 1);
+        StreamUtil.WriteInt(bin, 1);
+        StreamUtil.WriteString(bin, "System.IO.FileInfo");
+        StreamUtil.WriteString(bin, "level_");
+        Assert.Throws<System.IO.InvalidDataException>(() => Room.DeserializeAll(bin.ToByteArray()));
+        Assert.Throws<EOFException>(() => Room.DeserializeAll(new byte[] { 0, 0, 0, 1, 0, 0 }));
+    }
+}
