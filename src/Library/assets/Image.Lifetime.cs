@@ -233,7 +233,8 @@ public partial class Image
     }
 
     // Keeps the loaded textures within the limits: the image not drawn for the longest time goes first,
-    // the larger of two equally old ones; the image just loaded (the last) is never chosen.
+    // the larger of two equally old ones (its area counts in its favour of going, so the score adds it);
+    // the image just loaded (the last) is never chosen.
     private static void _evict()
     {
         int maxCount = sourceImageMaxCount_, maxPixels = sourceImageMaxPixels_;
@@ -248,7 +249,7 @@ public partial class Image
                 for (int i = 0; i < n - 1; i++)
                 {
                     Image c = sourceImageList_[i];
-                    long score = ((long)Config.checkCount_ - c.checkCount_) * 1000 - (long)c.width_ * c.height_ / 100;
+                    long score = ((long)Config.checkCount_ - c.checkCount_) * 1000 + (long)c.width_ * c.height_ / 100;
                     if (score > best)
                     {
                         best = score;
