@@ -139,7 +139,7 @@ public partial class Graphics
             float e = imageExpand_;
             UpdateGLClip();
             GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
-            _emitTexturedQuad(textureImage, image);
+            _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0);
         }
         finally
         {
@@ -152,53 +152,6 @@ public partial class Graphics
         if (Config.COUNT_ENABLE)
         {
             Config.drawImageCount_++;
-        }
-    }
-
-    // The quad of _drawBitmap once per render pass, into the mesh batch or as immediate triangles.
-    private void _emitTexturedQuad(Image textureImage, Image image)
-    {
-        var passes = GetRenderPass(textureImage);
-        for (int p = 0; p < passes.Length; p++)
-        {
-            var pass = passes[p];
-            try
-            {
-                var c = pass.Begin()[0];
-                var mat = pass.Material != null
-                    ? mateMan_!.GetMaterial(pass.Material, textureImage)
-                    : mateMan_!.GetMaterial(this, textureImage, c.W, false, pass.OpaqueTransOrder, false, false, false);
-                if (_batched())
-                {
-                    var mb = GetMeshManager().GetMeshBuilder(mat);
-                    mb.ReadyAddition();
-                    for (int i = 0; i < 4; i++)
-                    {
-                        var q = _drawBitmap_vertices[i];
-                        mb.AddVertex(q.X, q.Y, 0, _drawBitmap_uv[i].X, _drawBitmap_uv[i].Y, c);
-                    }
-                    mb.AddIndicies(QUAD_INDICIES, 6);
-                }
-                else if (RenderHost.Device is { } device)
-                {
-                    mat.SetPass(0);
-                    device.Begin(PrimitiveType.Triangles);
-                    device.Color(c);
-                    for (int k = 0; k < 6; k++)
-                    {
-                        int f = QUAD_INDICIES[k];
-                        device.TexCoord(_drawBitmap_uv[f].X, _drawBitmap_uv[f].Y);
-                        var q = _drawBitmap_vertices[f];
-                        device.Vertex(q.X, q.Y, 0);
-                    }
-                    device.End();
-                    if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(image, 1);
-                }
-            }
-            finally
-            {
-                pass.End();
-            }
         }
     }
 }
