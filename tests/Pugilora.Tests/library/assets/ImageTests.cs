@@ -166,6 +166,28 @@ public class ImageTests : IDisposable
     }
 
     [Fact]
+    public void AnAsynchronousImageTakesTheMadeTextureOver()
+    {
+        Image? made = null;
+        using var run = new Pugilora.Tests.library.app.RootRun(() => new FormBase(7));
+        // A busy frame before: the frame loop gives the budget back every frame, so the worker goes on.
+        Image.asyncImageTime_ = 1000;
+        Image target = Image.CreateAsyncImage(() => made = Image.CreateImage(4, 3, Image.Format.ARGB32, Image.Filter.Default));
+        Assert.Null(target.GetImage());
+        Assert.True(run.StepUntil(() => target.GetImage() != null, 400, 2));
+        Texture texture = target.GetImage()!;
+        Assert.Equal((4, 3), (target.GetWidth(), target.GetHeight()));
+        Assert.True(target.IsListed);
+        Assert.True(made!.IsDisposed);
+        Assert.Null(made.GetImage());
+        Assert.DoesNotContain(made, Image.All);
+        made.Dispose();
+        Assert.False(texture.IsDisposed);
+        target.Dispose();
+        Assert.True(texture.IsDisposed);
+    }
+
+    [Fact]
     public void PixelsRoundTripInPictureOrder()
     {
         var image = Image.Load(Png(3, 2, (x, y) => 0x80000000u | (uint)(x << 16) | (uint)(y << 8) | 7u), Image.Format.Default, Image.Filter.Default);
