@@ -166,6 +166,32 @@ public class ImageTests : IDisposable
     }
 
     [Fact]
+    public void FileAndRecordImagesReadTheirSourceWhenUsed()
+    {
+        using var sandbox = new StorageSandbox();
+        byte[] png = Png(6, 3, (x, y) => 0xFF0080FF);
+        sandbox.AddAsset("pic/a.png", png);
+        var file = new Image("pic/a.png", Image.Format.Default, Image.Filter.Default);
+        Assert.Equal((240, 240), (file.GetWidth(), file.GetHeight()));
+        file.Use();
+        Assert.Equal((6, 3), (file.GetWidth(), file.GetHeight()));
+
+        velmo.quarn.io.RecordStore.WriteRecord(0, 3, new Pugilora.Content.ResourceArchiveWriter().Add("b.png", png).ToBytes());
+        var record = new Image(0, 3, "b.png", null, Image.Format.Default, Image.Filter.Default);
+        record.Use();
+        Assert.Equal(unchecked((int)0xFF0080FF), record.GetARGBPixel(5, 2));
+        ResourceManager.CloseJarCache();
+
+        // A missing file leaves the image unloaded; the next draw tries again.
+        var missing = new Image("pic/none.png", Image.Format.Default, Image.Filter.Default);
+        missing.CheckUse();
+        Assert.Null(missing.GetImage());
+        sandbox.AddAsset("pic/none.png", png);
+        missing.CheckUse();
+        Assert.NotNull(missing.GetImage());
+    }
+
+    [Fact]
     public void AnAsynchronousImageTakesTheMadeTextureOver()
     {
         Image? made = null;

@@ -158,6 +158,24 @@ public class SebDrawingTests : IDisposable
         Assert.Equal(seb.GetName(), plain.ToString());
     }
 
+    [Theory]
+    [InlineData(255, 128)]
+    [InlineData(128, 64)] // a faded context scales the sprite's own alpha: 128 × 128 / 255
+    public void ABlendedSpriteDrawsWithItsAlphaScaledByTheFade(int fade, int alpha)
+    {
+        var (g, device) = Screen();
+        var pack = new ResourceManager();
+        pack.img = new Image?[] { Image.CreateImage(4, 4, Image.Format.ARGB32, Image.Filter.Default) };
+        var seb = new Seb(SebFormatTests.Version1(1, new[] { new Key(0, 0, 0, 0, 0, 0, 4, 4, Blend: 1, Color: 0x80FFFFFF) })) { Resource = pack };
+        g.PushRenderMode(Graphics.OP_REPL, fade, 0);
+        device.ClearRecords();
+        seb.Draw(g, 10, 10, 0, -1);
+        Assert.NotEmpty(device.Colors);
+        Assert.All(device.Colors, c => Assert.Equal(alpha / 255f, c.W, 3));
+        Assert.Equal(Graphics.OP_REPL, g.GetRenderModeOperator());
+        Assert.Equal(fade, g.GetRenderModeSrcRatio());
+    }
+
     [Fact]
     public void ACustomImageReplacesThePackImageOfItsId()
     {
