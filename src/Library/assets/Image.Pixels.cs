@@ -250,8 +250,9 @@ public partial class Image
         if (image_ == null) return ALPHATYPE_OPAQUE;
         if (image_.IsRenderTarget)
         {
-            alphaType_ = ALPHATYPE_OPAQUE;
-            return alphaType_;
+            // What a target holds is not known here; the offscreen layer sets the type it renders, and
+            // until then the target is blended rather than drawn over what lies below.
+            return ALPHATYPE_TRANSPARENT;
         }
         alphaType_ = LibraryContext.Current.OnMainThread(() => _measureAlpha(image_));
         return alphaType_;
