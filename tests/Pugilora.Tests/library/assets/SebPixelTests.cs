@@ -116,6 +116,37 @@ public class SebPixelTests : IDisposable
         }, $"bar {width} gl={gl}");
     }
 
+    // Where a box pixel d (from the box's edge) takes its source pixel along one axis, for a 4-pixel sprite.
+    private static int Source(Seb.WrapModes mode, int d, int size) => mode switch
+    {
+        Seb.WrapModes.Repeat => d % 4,
+        Seb.WrapModes.Scale => d * 4 / size,
+        Seb.WrapModes.Ratio => d * 4 / size,
+        Seb.WrapModes.Clamp => Math.Min(d, 3),
+        _ => size > 4 ? d * 4 / size : d,
+    };
+
+    [DisplayTheory]
+    [InlineData(Seb.WrapModes.Scale, Seb.WrapModes.Scale, 8, 12)]
+    [InlineData(Seb.WrapModes.Clamp, Seb.WrapModes.Clamp, 7, 6)]
+    [InlineData(Seb.WrapModes.Magnify, Seb.WrapModes.Magnify, 3, 2)]
+    [InlineData(Seb.WrapModes.Magnify, Seb.WrapModes.Magnify, 8, 8)]
+    [InlineData(Seb.WrapModes.Ratio, Seb.WrapModes.Ratio, 200, 300)]
+    [InlineData(Seb.WrapModes.Repeat, Seb.WrapModes.Repeat, 10, 6)]
+    [InlineData(Seb.WrapModes.Repeat, Seb.WrapModes.Scale, 10, 8)]
+    [InlineData(Seb.WrapModes.Clamp, Seb.WrapModes.Repeat, 6, 10)]
+    public void WrapModesFillABoxFromOneSprite(Seb.WrapModes horizontal, Seb.WrapModes vertical, int width, int height)
+    {
+        const int X = 40, Y = 20;
+        var shot = Paint(false, g => Pack(Pieces()).seb[0]!.DrawRectLayer(g, X, Y, width, height, 4, 0, horizontal, vertical));
+        int W = horizontal == Seb.WrapModes.Ratio ? 4 * width / 100 : width, H = vertical == Seb.WrapModes.Ratio ? 4 * height / 100 : height;
+        AssertPicture(shot, (x, y) =>
+        {
+            if (x < X || y < Y || x >= X + W || y >= Y + H) return null;
+            return Sheet(16 + Source(horizontal, x - X, W), Source(vertical, y - Y, H));
+        }, $"{horizontal} x {vertical} in {W} x {H}");
+    }
+
     [DisplayFact]
     public void BothFileVersionsDrawTheSamePixels()
     {
