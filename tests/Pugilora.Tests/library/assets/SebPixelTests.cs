@@ -44,15 +44,19 @@ public class SebPixelTests : IDisposable
     }
 
     // Frames 0 to 8: the nine pieces of a window, 4 × 4 each; frames 9 to 11: a bar of a 3-wide left
-    // cap, a 2-wide middle and a 3-wide right cap.
+    // cap, a 2-wide middle and a 3-wide right cap; frames 12 to 14: a standing bar of a 1-high top cap,
+    // a 2-high middle and a 1-high bottom cap, 4 wide.
     private static byte[] Pieces()
     {
-        var keys = new Key[12];
+        var keys = new Key[15];
         for (int i = 0; i < 9; i++) keys[i] = new Key(i, 0, 0, 0, 4 * i, 0, 4, 4);
         keys[9] = new Key(9, 0, 0, 0, 36, 0, 3, 4);
         keys[10] = new Key(10, 0, 0, 0, 40, 0, 2, 4);
         keys[11] = new Key(11, 0, 0, 0, 44, 0, 3, 4);
-        return new SebWriter(12).Layer(keys).ToArray();
+        keys[12] = new Key(12, 0, 0, 0, 36, 0, 4, 1);
+        keys[13] = new Key(13, 0, 0, 0, 40, 1, 4, 2);
+        keys[14] = new Key(14, 0, 0, 0, 44, 3, 4, 1);
+        return new SebWriter(15).Layer(keys).ToArray();
     }
 
     private PixelBuffer Paint(bool gl, Action<Graphics> draw) => Pugilora.Tests.library.render.ShapePixelTests.Paint(fixture_, gl, draw);
@@ -145,6 +149,24 @@ public class SebPixelTests : IDisposable
             if (x < X || y < Y || x >= X + W || y >= Y + H) return null;
             return Sheet(16 + Source(horizontal, x - X, W), Source(vertical, y - Y, H));
         }, $"{horizontal} x {vertical} in {W} x {H}");
+    }
+
+    [DisplayTheory]
+    [InlineData(true, 15)]
+    [InlineData(false, 1)]
+    public void AStandingBarCoversItsPieces(bool gl, int height)
+    {
+        const int X = 60, Y = 40;
+        var shot = Paint(gl, g => Pack(Pieces()).seb[0]!.DrawVertical(g, X, Y, height, 12));
+        int H = Math.Max(height, 2);
+        AssertPicture(shot, (x, y) =>
+        {
+            if (x < X || y < Y || x >= X + 4 || y >= Y + H) return null;
+            int u = x - X;
+            if (y == Y) return Sheet(36 + u, 0);
+            if (y == Y + H - 1) return Sheet(44 + u, 3);
+            return Sheet(40 + u, 1 + (y - Y - 1) % 2);
+        }, $"standing bar {height} gl={gl}");
     }
 
     [DisplayFact]
