@@ -59,6 +59,14 @@ public class SebPixelTests : IDisposable
         return new SebWriter(15).Layer(keys).ToArray();
     }
 
+    // The same window as one frame of nine layers, each piece at its place in a 12 × 12 window.
+    private static byte[] WindowLayers()
+    {
+        var w = new SebWriter(1);
+        for (int i = 0; i < 9; i++) w.Layer(new Key(0, 0, i % 3 * 4, i / 3 * 4, 4 * i, 0, 4, 4));
+        return w.ToArray();
+    }
+
     private PixelBuffer Paint(bool gl, Action<Graphics> draw) => Pugilora.Tests.library.render.ShapePixelTests.Paint(fixture_, gl, draw);
 
     private static void AssertPicture(PixelBuffer shot, Func<int, int, uint?> expected, string what)
@@ -79,17 +87,22 @@ public class SebPixelTests : IDisposable
         Assert.True(lit > 0, what + " drew nothing");
     }
 
-    public static TheoryData<bool, int, int> Windows() => new()
+    public static TheoryData<bool, bool, int, int> Windows() => new()
     {
-        { false, 30, 20 }, { true, 30, 20 }, { false, 13, 9 }, { true, 13, 9 }, { false, 5, 3 },
+        { false, false, 30, 20 }, { true, false, 30, 20 }, { false, false, 13, 9 }, { true, false, 13, 9 }, { false, false, 5, 3 },
+        { false, true, 30, 20 }, { true, true, 13, 9 },
     };
 
     [DisplayTheory]
     [MemberData(nameof(Windows))]
-    public void ANineSliceWindowCoversItsPieces(bool gl, int width, int height)
+    public void ANineSliceWindowCoversItsPieces(bool gl, bool layers, int width, int height)
     {
         const int X = 20, Y = 30;
-        var shot = Paint(gl, g => Pack(Pieces()).seb[0]!.DrawRect(g, X, Y, width, height, 0));
+        var shot = Paint(gl, g =>
+        {
+            if (layers) Pack(WindowLayers()).seb[0]!.DrawRectLayer(g, X, Y, width, height, 0, 0);
+            else Pack(Pieces()).seb[0]!.DrawRect(g, X, Y, width, height, 0);
+        });
         // A window smaller than its corners grows to them.
         int W = Math.Max(width, 8), H = Math.Max(height, 8);
         AssertPicture(shot, (x, y) =>
@@ -98,7 +111,7 @@ public class SebPixelTests : IDisposable
             int col = x < X + 4 ? 0 : x < X + W - 4 ? 1 : 2, row = y < Y + 4 ? 0 : y < Y + H - 4 ? 1 : 2;
             int x0 = col == 0 ? X : col == 1 ? X + 4 : X + W - 4, y0 = row == 0 ? Y : row == 1 ? Y + 4 : Y + H - 4;
             return Sheet(4 * (row * 3 + col) + (x - x0) % 4, (y - y0) % 4);
-        }, $"window {width} x {height} gl={gl}");
+        }, $"window {width} x {height} gl={gl} layers={layers}");
     }
 
     [DisplayTheory]
