@@ -225,6 +225,8 @@ public class ImageTests : IDisposable
         var into = new int[11];
         Assert.Same(into, image.GetARGBPixels(0, 0, 3, 2, into, 5));
         Assert.Equal(all, into[5..]);
+        // Textures keep the top row first: their native blocks are in picture order.
+        Assert.Equal(image.GetPixels(1, 0, 2, 2, null, 0), image.GetNativePixels(1, 0, 2, 2));
         image.SetARGBPixels(0, 0, 3, 2, all, 0);
         Assert.Equal(all, image.GetARGBPixels(0, 0, 3, 2, null, 0));
         Assert.Equal(Vector4.One, new Image().GetPixel(0, 0));

@@ -255,6 +255,12 @@ public class SebFormatTests
         Assert.Equal(60, groups[1].depth);
         Assert.Null(seb.GetDepthInfo(1, 1));
         Assert.True(new Seb(Version1(1, Layer(new Key(0, -9, 0, 0, W: 2, H: 1)))).CheckEmpty(0));
+
+        // A depth line along (6, -2) and (0, 5) from (3, 4): two segments, their y scaled, the depth the smallest x.
+        var lined = new Seb(Version1(1, Layer(new Key(0, -8, 3, 4, 6, -2, 0, 5)), Layer(new Key(0, -2, 0, 0, W: 2, H: 2))));
+        DepthInfo line = lined.GetDepthInfo(0, 2)![0];
+        Assert.Equal(new[] { 3, 8, 9, 4, 3, 8, 3, 18 }, line.depthLines);
+        Assert.Equal((3, 1, 1), (line.depth, line.start, line.length));
         Assert.False(seb.CheckEmpty(10000));
     }
 }
