@@ -21,13 +21,22 @@ namespace Pugilora.Engine;
 /// in M41..M43; a transform that applies A then B is A × B.</item>
 /// <item><b>Textures</b>: pixel (x, y) counts y from the top row; texture coordinate v = 0 is the top edge and
 /// v = 1 the bottom edge; u = 0 is the left edge. Render targets follow the same rule: what was drawn at
-/// target pixel y = 0 is at v = 0 of the target's texture.</item>
+/// target pixel y = 0 is at v = 0 of the target's texture. A texture's native row order (the order of its
+/// CPU copy and of the blocks it hands out) is therefore the top row first: <see cref="TEXTURE_ROWS_TOP_FIRST"/>.</item>
 /// <item><b>Colours</b>: packed colours are 32-bit ARGB (alpha in bits 24–31); float colours are r, g, b, a in 0..1
 /// (<see cref="Vector4"/> X, Y, Z, W).</item>
 /// </list>
 /// </summary>
 public static class Coordinates
 {
+    /// <summary>The native row order of textures: true, the top row comes first. Code that converts between a
+    /// picture's rows (counted from the top) and a texture's rows asks this, so that the order is stated once.</summary>
+    public const bool TEXTURE_ROWS_TOP_FIRST = true;
+
+    /// <summary>The first texture row of a block of <paramref name="rows"/> picture rows starting at picture row
+    /// <paramref name="y"/>, in a texture <paramref name="height"/> rows high.</summary>
+    public static int TextureRow(int y, int rows, int height) => TEXTURE_ROWS_TOP_FIRST ? y : height - y - rows;
+
     /// <summary>Eye z of the near plane of the pixel matrix.</summary>
     public const float NEAR_Z = 1f;
     /// <summary>Eye z of the far plane of the pixel matrix (one unit behind z = −100, the back of the drawing range).</summary>

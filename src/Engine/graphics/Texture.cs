@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using System.Threading;
 
 namespace Pugilora.Engine;
@@ -65,6 +66,24 @@ public sealed class Texture : IDisposable
 
     /// <summary>The pixel at (x, y), y from the top.</summary>
     public uint GetPixel(int x, int y) { _check(); return _cpu()[x, y]; }
+
+    /// <summary>The bilinear sample at texture coordinates (u, v), v = 0 the top edge: texel centres lie at
+    /// (i + 0.5) / size and the edges clamp.</summary>
+    public Vector4 GetPixelBilinear(float u, float v)
+    {
+        _check();
+        var p = _cpu();
+        if (Width == 0 || Height == 0) return Vector4.Zero;
+        float fx = u * Width - 0.5f, fy = v * Height - 0.5f;
+        int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
+        float tx = fx - x0, ty = fy - y0;
+        int x1 = Math.Clamp(x0 + 1, 0, Width - 1), y1 = Math.Clamp(y0 + 1, 0, Height - 1);
+        x0 = Math.Clamp(x0, 0, Width - 1);
+        y0 = Math.Clamp(y0, 0, Height - 1);
+        Vector4 top = Vector4.Lerp(Coordinates.FromArgb(p[x0, y0]), Coordinates.FromArgb(p[x1, y0]), tx);
+        Vector4 bottom = Vector4.Lerp(Coordinates.FromArgb(p[x0, y1]), Coordinates.FromArgb(p[x1, y1]), tx);
+        return Vector4.Lerp(top, bottom, ty);
+    }
 
     /// <summary>Writes one pixel into the CPU copy (upload with <see cref="Apply"/>).</summary>
     public void SetPixel(int x, int y, uint argb) { _check(); _cpu()[x, y] = argb; dirty_ = true; }

@@ -525,6 +525,12 @@ public abstract partial class IApplication : IMainThreadQueue
             {
                 return;
             }
+            // Animations drawn through a current-frame call in the last repaint go one frame on, once per update.
+            if (commonFramesUpdate_)
+            {
+                velmo.quarn.ui.Seb.ThisFrameRenderAnimation();
+            }
+            velmo.quarn.ui.Seb.ResetThisFrameRender();
             Profiler.BeginSample("OnDraw");
             try
             {

@@ -1,29 +1,29 @@
+using System;
+using System.Collections.Generic;
+using java.io;
 using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.io;
+using velmo.quarn.util;
 
 namespace velmo.quarn.ui;
 
 /// <summary>
-/// The library's handle on one picture: its name (which logs and caches key on), its engine texture and
-/// the little the renderer reads of it (alpha type, render queue, disposal).
+/// The library's handle on one engine texture. An image knows its size before its texture exists, may
+/// name the source its texture is decoded from (encoded bytes, an asset file or an archive entry), and
+/// may drop that texture and decode it again later. All texture work runs on the main thread: callers on
+/// other threads wait for it.
 /// </summary>
-public class Image
+public partial class Image
 {
-    /// <summary>Main-thread milliseconds spent in this frame on images made for other threads; the frame loop resets it.</summary>
-    public static long asyncImageTime_;
-
     public const int ALPHATYPE_OPAQUE = 0;
     public const int ALPHATYPE_ALPHATEST = 1;
     public const int ALPHATYPE_TRANSPARENT = 2;
     public const int ALPHATYPE_OPATRANS = 3;
 
-    protected string? name_;
-    protected Texture? texture_;
-    protected int alphaType_ = ALPHATYPE_TRANSPARENT;
-
-    /// <summary>Render-queue offset of batches drawing this image; 0 = none.</summary>
-    public int renderQueue_;
-
-    /// <summary>Pixel formats a picture may ask for (render targets hold 8 bits a channel whatever is asked).</summary>
+    /// <summary>Pixel layouts a picture may ask for.</summary>
     public enum Format
     {
         Default = -1,
@@ -33,7 +33,7 @@ public class Image
         RGB565 = 7,
     }
 
-    /// <summary>Texture filters a picture may ask for.</summary>
+    /// <summary>Texture sampling a picture may ask for.</summary>
     public enum Filter
     {
         Default = -1,
@@ -42,82 +42,573 @@ public class Image
         Trilinear = 2,
     }
 
+    /// <summary>Answers of the atlas moves.</summary>
+    public enum Result
+    {
+        Success = 0,
+        Failure = 1,
+        Over = 2,
+    }
+
+    public static readonly Format DEFAULT_FORMAT = Format.ARGB32;
+
     /// <summary>The filter of pictures that ask for none.</summary>
     public static Filter DEFAULT_FILTER = Filter.Point;
 
-    /// <summary>The side of a power of two at least as large as the value (1 for values below 2).</summary>
-    public static int GetPowerOf2Value(int value)
+    // Every image made and not yet disposed. Images are made on loader threads as well as on the main
+    // thread, so the list is guarded (the main thread alone walks it).
+    private static readonly List<Image> all_ = new List<Image>();
+    private static readonly object allLock_ = new object();
+    private static ImageAtlasManager? atlasMan_;
+    private static bool copeOutOfMemoryEnable_ = true;
+
+    private static readonly int[] getPaletteInfo_result = new int[2];
+    private static readonly int[] getAreaSize_result = new int[2];
+
+    protected Texture? image_;
+    protected string name_ = "";
+    protected int width_;
+    protected int height_;
+    protected Format format_;
+    protected Filter filter_;
+    protected Format requestFormat_ = Format.Default;
+    protected Filter requestFilter_ = Filter.Point;
+    protected byte[]? src_;
+    protected byte[]? optSrc_;
+    protected string? file_;
+    protected string? paletteFile_;
+    protected int rsId_ = -1;
+    protected int rcId_ = -1;
+
+    /// <summary>Set by the pack loader for images whose encoded bytes it keeps; the image does not read it.</summary>
+    public bool useBin_;
+
+    protected bool lockExpiration_;
+    protected int localSourceImageValidateFrames_ = -1;
+    protected int standardWidth_;
+    protected int standardHeight_;
+
+    /// <summary>The paint count at which the image was last drawn or loaded.</summary>
+    public int checkCount_;
+
+    protected int transparentColor_;
+    protected bool isDisposed_;
+    protected bool isCreateImage_;
+    protected bool isForceExpiration_;
+    protected int alpha_ = 255;
+    protected int alphaType_ = -1;
+
+    /// <summary>Signed offset added to the render order of what draws this image.</summary>
+    public int renderQueue_;
+
+    protected int imageAtlasId_ = -1;
+
+    /// <summary>The image's place in its atlas; only the atlas sets it.</summary>
+    internal ImageAtlas.Region? atlasRegion_;
+
+    protected TouchTask[] touchTasks_ = Array.Empty<TouchTask>();
+    protected int touchTasksNum_;
+
+    /// <summary>A touch region recorded on a render-target image, replayed where the image is drawn.</summary>
+    public sealed class TouchTask
     {
-        int n = 1;
-        while (n < value && n < (1 << 30)) n <<= 1;
-        return n;
+        public readonly SurfaceBase Surface;
+        public readonly TouchComponent Component;
+
+        public TouchTask(SurfaceBase surface, TouchComponent component)
+        {
+            Surface = surface;
+            Component = component;
+            float ratio = surface.GetScaleRatio();
+            component.x = (int)(component.x * ratio / 100 + 0.01f);
+            component.y = (int)(component.y * ratio / 100 + 0.01f);
+            component.width = (int)(component.width * ratio / 100 + 0.01f);
+            component.height = (int)(component.height * ratio / 100 + 0.01f);
+        }
     }
+
+    // ---------------------------------------------------------------- constructors
+
+    /// <summary>An empty 0 × 0 image without a texture.</summary>
+    public Image()
+    {
+        _register();
+    }
+
+    /// <summary>An empty image with a display name.</summary>
+    public Image(string? name)
+    {
+        name_ = name ?? "";
+        _register();
+    }
+
+    /// <summary>An image around an engine texture (a plain texture or a render target's), with a display name.</summary>
+    public Image(Texture texture, string? name)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        name_ = name ?? "";
+        _wrap(texture);
+        _register();
+    }
+
+    /// <summary>An image holding the given RGB pixels (width × height, top row first), opaque.</summary>
+    public Image(int[] rgb, int width, int height, Format format, Filter filter)
+    {
+        ArgumentNullException.ThrowIfNull(rgb);
+        if (rgb.Length < width * height) throw new ArgumentException("fewer pixels than the size holds", nameof(rgb));
+        requestFormat_ = format;
+        requestFilter_ = filter;
+        Image made = CreateImage(width, height, format, filter);
+        // The made image hands its texture over: it leaves the registry so that nothing releases it twice.
+        _takeOver(made);
+        _register();
+        SetRGBPixels(0, 0, width, height, rgb, 0);
+    }
+
+    /// <summary>An image decoded from the encoded bytes on its first use; the size comes from the header.</summary>
+    public Image(byte[] src, Format format, Filter filter)
+    {
+        ArgumentNullException.ThrowIfNull(src);
+        requestFormat_ = format;
+        requestFilter_ = filter;
+        src_ = src;
+        int[] size = GetAreaSize(src);
+        width_ = size[0];
+        height_ = size[1];
+        _register();
+    }
+
+    /// <summary>An image read from an asset file on its first use; 240 × 240 until then.</summary>
+    public Image(string file, Format format, Filter filter) : this(-1, -1, file, null, format, filter)
+    {
+    }
+
+    /// <summary>As <see cref="Image(string, Format, Filter)"/>, with a palette file applied before decoding.</summary>
+    public Image(string file, string? paletteFile, Format format, Filter filter) : this(-1, -1, file, paletteFile, format, filter)
+    {
+    }
+
+    /// <summary>An image read from an entry of the archive kept in record <paramref name="rcId"/> of store
+    /// <paramref name="rsId"/> (−1: an asset path) on its first use.</summary>
+    public Image(int rsId, int rcId, string file, string? paletteFile, Format format, Filter filter)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        requestFormat_ = format;
+        requestFilter_ = filter;
+        file_ = file;
+        paletteFile_ = paletteFile;
+        rsId_ = rsId;
+        rcId_ = rcId;
+        width_ = 240;
+        height_ = 240;
+        _register();
+    }
+
+    private void _register()
+    {
+        atlasMan_ ??= ImageAtlasManager.GetInstance();
+        lock (allLock_)
+        {
+            all_.Add(this);
+        }
+    }
+
+    private void _wrap(Texture texture)
+    {
+        image_ = texture;
+        width_ = texture.Width;
+        height_ = texture.Height;
+        format_ = texture.IsRenderTarget ? 0 : Format.ARGB32;
+        if (Config.COUNT_ENABLE)
+        {
+            Config.createImageArea_ += width_ * height_;
+        }
+    }
+
+    private void _takeOver(Image made)
+    {
+        image_ = made.image_;
+        width_ = made.width_;
+        height_ = made.height_;
+        format_ = made.format_;
+        isCreateImage_ = made.isCreateImage_;
+        lockExpiration_ = made.lockExpiration_;
+        checkCount_ = made.checkCount_;
+        made.image_ = null;
+        made.isDisposed_ = true;
+        made.width_ = 0;
+        made.height_ = 0;
+        lock (allLock_)
+        {
+            all_.Remove(made);
+            int at = sourceImageList_.IndexOf(made);
+            if (at >= 0) sourceImageList_[at] = this;
+        }
+    }
+
+    // ---------------------------------------------------------------- creation and decoding
+
+    /// <summary>A new image with a texture of its own (pixels as the engine gives them), locked against expiry.</summary>
+    public static Image CreateImage(int width, int height, Format format, Filter filter)
+    {
+        if (width < 0 || height < 0) throw new ArgumentOutOfRangeException(nameof(width), "negative size " + width + " x " + height);
+        return LibraryContext.Current.OnMainThread(() =>
+        {
+            Texture texture = _device().CreateTexture(width, height, "CreateImage");
+            texture.Filter = _engineFilter(filter == Filter.Default ? DEFAULT_FILTER : filter);
+            var image = new Image(texture, null);
+            image.format_ = format == Format.Default ? Format.RGB24 : format;
+            image.isCreateImage_ = true;
+            image.lockExpiration_ = true;
+            image.checkCount_ = Config.checkCount_;
+            lock (allLock_)
+            {
+                sourceImageList_.Add(image);
+            }
+            sourceImagePixels_ += width * height;
+            return image;
+        });
+    }
+
+    /// <summary>An image decoded at once from PNG or JPEG bytes; it has no source, so it is never unloaded.</summary>
+    public static Image Load(byte[] bytes, Format format, Filter filter)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        return LibraryContext.Current.OnMainThread(() =>
+        {
+            var image = new Image(_decodeRetrying(bytes, format, filter), null);
+            int alpha = GetAlphaType(bytes);
+            if (alpha != -1) image.alphaType_ = alpha;
+            return image;
+        });
+    }
+
+    /// <summary>Reads the stream to its end and decodes it.</summary>
+    public static Image Load(InputStream stream, Format format, Filter filter) => Load(StreamUtil.Read(stream), format, filter);
+
+    /// <summary>Reads an asset file and decodes it.</summary>
+    public static Image Load(string path, Format format, Filter filter)
+    {
+        byte[] bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, path)
+            ?? throw new IllegalFileException("no picture file " + path);
+        return Load(bytes, format, filter);
+    }
+
+    /// <summary>
+    /// Decodes PNG or JPEG bytes into a new texture of the given filter. Anything else (a GIF, a
+    /// truncated file, bytes that are no picture) is an <see cref="IllegalFileException"/>: a picture the
+    /// engine cannot read is never handed out as a texture.
+    /// </summary>
+    public static Texture DecodeByteArray(byte[] bytes, Format format, Filter filter)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        string? kind = GetFileFormat(bytes);
+        if (kind != "png" && kind != "jpg")
+        {
+            throw new IllegalFileException(kind == null ? "the bytes are no picture" : "pictures of kind " + kind + " cannot be decoded");
+        }
+        Texture texture;
+        try
+        {
+            texture = _device().LoadTexture(bytes, "decoded");
+        }
+        catch (FormatException e)
+        {
+            throw new IllegalFileException("the " + kind + " picture cannot be decoded: " + e.Message);
+        }
+        texture.Filter = _engineFilter(filter == Filter.Default ? DEFAULT_FILTER : filter);
+        texture.Wrap = TextureWrap.Clamp;
+        return texture;
+    }
+
+    // An out-of-memory decode is tried once more after the expiry sweep has given back what it can.
+    private static Texture _decodeRetrying(byte[] bytes, Format format, Filter filter)
+    {
+        try
+        {
+            return DecodeByteArray(bytes, format, filter);
+        }
+        catch (OutOfMemoryException e)
+        {
+            CopeOutOfMemory(1, e);
+            UnuseExpirationImages();
+            return DecodeByteArray(bytes, format, filter);
+        }
+    }
+
+    private static IGraphicsDevice _device() =>
+        RenderHost.Device ?? throw new InvalidOperationException("no graphics device: textures need a running engine");
+
+    private static TextureFilter _engineFilter(Filter filter) => filter switch
+    {
+        Filter.Bilinear => TextureFilter.Bilinear,
+        Filter.Trilinear => TextureFilter.Trilinear,
+        _ => TextureFilter.Point,
+    };
+
+    // ---------------------------------------------------------------- header sniffing
+
+    /// <summary>"gif", "png", "jpg" or null, from the first bytes.</summary>
+    public static string? GetFileFormat(byte[]? bytes)
+    {
+        if (bytes == null) return null;
+        if (bytes.Length > 2 && bytes[0] == 'G' && bytes[1] == 'I' && bytes[2] == 'F') return "gif";
+        if (bytes.Length > 7 && bytes[0] == 0x89 && bytes[1] == 'P' && bytes[2] == 'N' && bytes[3] == 'G'
+            && bytes[4] == 0x0D && bytes[5] == 0x0A && bytes[6] == 0x1A && bytes[7] == 0x0A) return "png";
+        if (bytes.Length > 1 && bytes[0] == 0xFF && bytes[1] == 0xD8) return "jpg";
+        return null;
+    }
+
+    /// <summary>The [width, height] the header tells, in a shared pair ([0, 0] for an unknown format).
+    /// A header shorter than the fields it needs is an index error.</summary>
+    public static int[] GetAreaSize(byte[]? bytes)
+    {
+        int[] r = getAreaSize_result;
+        r[0] = 0;
+        r[1] = 0;
+        switch (GetFileFormat(bytes))
+        {
+            case "gif":
+                r[0] = bytes![6] | (bytes[7] << 8);
+                r[1] = bytes[8] | (bytes[9] << 8);
+                break;
+            case "png":
+                r[0] = _int32(bytes!, 16);
+                r[1] = _int32(bytes!, 20);
+                break;
+            case "jpg":
+                int pos = 2;
+                while (!(bytes![pos] == 0xFF && bytes[pos + 1] == 0xC0))
+                {
+                    pos += 2 + ((bytes[pos + 2] << 8) | bytes[pos + 3]);
+                }
+                r[1] = (bytes[pos + 5] << 8) | bytes[pos + 6];
+                r[0] = (bytes[pos + 7] << 8) | bytes[pos + 8];
+                break;
+        }
+        return r;
+    }
+
+    private static int _int32(byte[] b, int at) => (b[at] << 24) | (b[at + 1] << 16) | (b[at + 2] << 8) | b[at + 3];
+
+    /// <summary>The alpha type the header tells, or −1.</summary>
+    public static int GetAlphaType(byte[]? bytes)
+    {
+        switch (GetFileFormat(bytes))
+        {
+            case "gif": return ALPHATYPE_ALPHATEST;
+            case "jpg": return ALPHATYPE_OPAQUE;
+            case "png":
+                return bytes![25] switch
+                {
+                    0 or 2 => ALPHATYPE_OPAQUE,
+                    3 => ALPHATYPE_ALPHATEST,
+                    _ => -1,
+                };
+            default: return -1;
+        }
+    }
+
+    /// <summary>[offset of the colour table, number of colours] of a GIF, in a shared pair; null without one.</summary>
+    public static int[]? GetPaletteInfo(byte[]? bytes)
+    {
+        string? kind = GetFileFormat(bytes);
+        if (kind == "png")
+        {
+            if (Config.DEBUG) Log.Info("getPaletteInfo:PNGは対応していません", null);
+            return null;
+        }
+        if (kind != "gif") return null;
+        byte[] b = bytes!;
+        int[] r = getPaletteInfo_result;
+        if ((b[10] & 0x80) != 0)
+        {
+            r[0] = 13;
+            r[1] = 1 << ((b[10] & 7) + 1);
+            return r;
+        }
+        if (b.Length < 14) return null;
+        int pos = 13;
+        while (b[pos] == 0x21)
+        {
+            int n = b[pos + 2];
+            pos += n + 3;
+            if (pos < b.Length && b[pos] == 0) pos++;
+            if (pos >= b.Length) return null;
+        }
+        if (b[pos] != 0x2C) return null;
+        if ((b[pos + 9] & 0x80) == 0) return null;
+        r[0] = pos + 10;
+        r[1] = 1 << ((b[pos + 9] & 7) + 1);
+        return r;
+    }
+
+    /// <summary>Copies a palette of RGB triples over the picture's colour table, in place.</summary>
+    public static byte[]? OverwritePaletteData(byte[]? image, byte[]? palette)
+    {
+        if (image != null && palette != null)
+        {
+            OverwritePaletteData(image, palette, 0, 0, palette.Length / 3);
+        }
+        return image;
+    }
+
+    public static byte[]? OverwritePaletteData(byte[]? image, byte[]? palette, int imageOffset, int paletteOffset, int colors)
+    {
+        if (image == null || palette == null) return image;
+        int[]? info = GetPaletteInfo(image);
+        if (info == null) return image;
+        int n = Math.Min(colors, Math.Min(palette.Length / 3 - paletteOffset, info[1] - imageOffset));
+        if (n > 0)
+        {
+            Array.Copy(palette, paletteOffset * 3, image, info[0] + imageOffset * 3, n * 3);
+        }
+        return image;
+    }
+
+    /// <summary>The name of the optimisation table beside a picture entry ("bg/title.png,24" → "bg/title.opt").</summary>
+    public static string? GetOptionFile(string? file)
+    {
+        if (file == null) return null;
+        int comma = file.IndexOf(',');
+        string name = comma < 0 ? file : file.Substring(0, comma);
+        int dot = name.LastIndexOf('.');
+        if (dot < 0) throw new ArgumentException("the picture name " + name + " has no extension", nameof(file));
+        return name.Substring(0, dot) + ".opt";
+    }
+
+    // ---------------------------------------------------------------- other statics
+
+    public static bool IsAlphaFormat(Format format) => format != Format.RGB24 && format != Format.RGB565;
 
     /// <summary>The render-target format that stands for a picture format.</summary>
     public static Format GetRenderTextureFormat(Format format) =>
         format == Format.ARGB4444 || format == Format.RGB565 ? format : Format.ARGB32;
 
-    /// <summary>Whether a format keeps alpha.</summary>
-    public static bool IsAlphaFormat(Format format) => format != Format.RGB24 && format != Format.RGB565;
+    /// <summary>The smallest power of two at least as large as the value; 1 or less comes back as it is.</summary>
+    public static int GetPowerOf2Value(int value)
+    {
+        if (value <= 1) return value;
+        int n = 1;
+        while (n < value && n < (1 << 30)) n <<= 1;
+        return n;
+    }
 
-    /// <summary>Logical size the picture is drawn at (pixels over density); 0 means the texture's size.</summary>
-    public int StandardWidth { get; set; }
+    /// <summary>A copy of the images made and not disposed, in the order they were made.</summary>
+    public static Image[] All
+    {
+        get
+        {
+            lock (allLock_)
+            {
+                return all_.ToArray();
+            }
+        }
+    }
 
-    public int StandardHeight { get; set; }
-
-    /// <summary>An empty 0 × 0 image.</summary>
-    public Image() : this((string?)null)
+    public static void DisposeBrightnessImages()
     {
     }
 
-    public Image(string? name)
+    public static void CopeOutOfMemory(int tryCount, Exception error)
     {
-        name_ = name;
     }
 
-    /// <summary>An image over an engine texture.</summary>
-    public Image(Texture texture, string? name)
-    {
-        texture_ = texture;
-        name_ = name;
-    }
+    public static void SetCopeOutOfMemoryEnable(bool enable) => copeOutOfMemoryEnable_ = enable;
 
-    /// <summary>The name as it is: no copy, may be null or empty.</summary>
-    public string? GetName()
-    {
-        return name_;
-    }
+    // ---------------------------------------------------------------- accessors
+
+    public int Width => width_;
+    public int Height => height_;
+    public int GetWidth() => width_;
+    public int GetHeight() => height_;
+    public int Alpha => alpha_;
+    public int GetAlpha() => alpha_;
+    public int TransparentColor => transparentColor_;
+    public bool IsDisposed => isDisposed_;
+    public int ImageAtlasId => imageAtlasId_;
+    public bool HasOptimize => false;
 
     /// <summary>The engine texture, or none.</summary>
-    public Texture? GetImage()
+    public Texture? GetImage() => image_;
+
+    public void SetName(string? name) => name_ = name ?? "";
+
+    public string GetName() => name_;
+
+    public void SetStandardResolution(int width, int height)
     {
-        return texture_;
+        standardWidth_ = width;
+        standardHeight_ = height;
     }
 
-    public int GetWidth() => texture_?.Width ?? 0;
-
-    public int GetHeight() => texture_?.Height ?? 0;
-
-    public bool IsDisposed { get; private set; }
-
-    public int GetAlphaType() => alphaType_;
-
-    public void SetAlphaType(int type)
+    /// <summary>Standard size: above 0, draws take the texture as a picture of this size.</summary>
+    public int StandardWidth
     {
-        alphaType_ = type;
+        get => standardWidth_;
+        set => standardWidth_ = value;
     }
 
-    /// <summary>Releases the texture and marks the image disposed.</summary>
+    public int StandardHeight
+    {
+        get => standardHeight_;
+        set => standardHeight_ = value;
+    }
+
+    /// <summary>The image's place in its atlas while it is drawn from there; none otherwise.</summary>
+    internal bool IsInAtlas => atlasRegion_ != null && atlasRegion_.IsValid;
+
+    public override string ToString() => "[" + name_ + "] " + typeof(Image).FullName;
+
+    // ---------------------------------------------------------------- drawing tasks
+
+    public void AddTouchTask(SurfaceBase surface, TouchComponent component)
+    {
+        if (touchTasksNum_ == touchTasks_.Length)
+        {
+            Array.Resize(ref touchTasks_, touchTasks_.Length + 1);
+        }
+        touchTasks_[touchTasksNum_++] = new TouchTask(surface, component);
+    }
+
+    public int GetTouchTasksNum() => touchTasksNum_;
+
+    public void ClearTouchTasks() => touchTasksNum_ = 0;
+
+    // ---------------------------------------------------------------- disposal
+
+    /// <summary>Drops the texture and every source for good; the image leaves the registry.</summary>
     public virtual void Dispose()
     {
-        if (IsDisposed)
+        if (isDisposed_) return;
+        Unuse();
+        if (Config.COUNT_ENABLE && image_ != null)
         {
-            return;
+            Config.createImageArea_ -= width_ * height_;
         }
-        IsDisposed = true;
-        texture_?.Dispose();
-        texture_ = null;
+        Release();
+        if (imageAtlasId_ != -1 && atlasMan_ != null && atlasMan_.IsEnable())
+        {
+            atlasMan_.RemoveAtlas(this);
+        }
+        image_ = null;
+        src_ = null;
+        optSrc_ = null;
+        file_ = null;
+        paletteFile_ = null;
+        foreach (TouchTask task in touchTasks_)
+        {
+            task.Component.hasCount--;
+            if (task.Component.option != null) task.Component.option.hasCount--;
+        }
+        width_ = 0;
+        height_ = 0;
+        touchTasksNum_ = 0;
+        isDisposed_ = true;
+        lock (allLock_)
+        {
+            sourceImageList_.Remove(this);
+            all_.Remove(this);
+        }
     }
-
-    public override string ToString() => name_ ?? "";
 }

@@ -1,15 +1,32 @@
 using System;
+using System.Collections.Generic;
 
 namespace velmo.quarn.ui;
 
 /// <summary>
 /// One resource pack: the images, sprite animations and sounds that its list files name inside
-/// one resource archive. Only the naming of the list files lives here so far; reading a pack's
-/// contents belongs to the image and sound layer, and until that exists a load says so plainly
-/// instead of leaving an empty pack that looks loaded.
+/// one resource archive, reached by number. Reading the list files is still to come: until then a
+/// load says so plainly instead of leaving an empty pack that looks loaded, and a pack is filled by
+/// the code that made it.
 /// </summary>
-public class ResourceManager
+public partial class ResourceManager
 {
+    /// <summary>The pack's images by number; a slot that failed or was skipped is null.</summary>
+    public Image?[] img = Array.Empty<Image?>();
+
+    /// <summary>The pack's sprite animations by number.</summary>
+    public Seb?[] seb = Array.Empty<Seb?>();
+
+    /// <summary>Images that replace pack images of the same texture id when sprites are drawn.</summary>
+    public Dictionary<int, Image> CustomImages { get; set; } = new Dictionary<int, Image>();
+
+    /// <summary>The image drawn for a texture id: a custom one that is not disposed, else the pack's; none outside the pack.</summary>
+    public Image? GetImage(int texId)
+    {
+        if (CustomImages.TryGetValue(texId, out Image? custom) && !custom.IsDisposed) return custom;
+        return texId >= 0 && texId < img.Length ? img[texId] : null;
+    }
+
     public const int RES_IMAGE = 0;
     public const int RES_SEB = 1;
     public const int RES_SOUND = 2;

@@ -206,8 +206,11 @@ public partial class FormManagerBase
                 {
                     canvas.EndPaint();
                 }
+                // Textures not drawn for longer than their expiry go after every paint that took place.
+                velmo.quarn.ui.Image.UnuseExpirationImages();
             }
         }
+        velmo.quarn.ui.ResourceManager.CloseJarCache();
         FormBase? top = GetTopForm();
         if (top != null && top.IsAlive())
         {

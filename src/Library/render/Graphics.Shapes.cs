@@ -43,21 +43,35 @@ public partial class Graphics
     private void _drawShape(Vector3[] v, int n, int[] idx, int ni, string label, int[]? lineIdx = null, int nl = 0)
     {
         shapeColor_[0] = colorF_;
-        var passes = GetRenderPass(null, shapeColor_);
+        _drawPasses(GetRenderPass(null, shapeColor_), null, null, v, null, n, idx, ni, label, lineIdx, nl);
+    }
+
+    /// <summary>
+    /// The pass loop of shapes and images: the vertices (already in back-end coordinates, with texture
+    /// coordinates when an image is drawn) once per render pass, into the current mesh batch or at once
+    /// as immediate triangles (or lines). <paramref name="image"/> is the image whose texture is sampled,
+    /// <paramref name="drawn"/> the one a draw-call log names.
+    /// </summary>
+    private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl)
+    {
         for (int p = 0; p < passes.Length; p++)
         {
             var pass = passes[p];
             try
             {
-                var c = pass.BeginShape()[0];
+                var c = (image != null ? pass.Begin() : pass.BeginShape())[0];
                 var mat = pass.Material != null
-                    ? mateMan_!.GetMaterial(pass.Material, null)
-                    : mateMan_!.GetMaterial(this, null, c.W, false, -1, false, false, false);
+                    ? mateMan_!.GetMaterial(pass.Material, image)
+                    : mateMan_!.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
                     mb.ReadyAddition();
-                    for (int i = 0; i < n; i++) mb.AddVertex(v[i].X, v[i].Y, 0, c);
+                    for (int i = 0; i < n; i++)
+                    {
+                        if (uv != null) mb.AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, c);
+                        else mb.AddVertex(v[i].X, v[i].Y, 0, c);
+                    }
                     mb.AddIndicies(idx, ni);
                 }
                 else
@@ -73,14 +87,17 @@ public partial class Graphics
                         int count = lines ? nl : ni;
                         for (int k = 0; k < count; k++)
                         {
-                            var q = v[list[k]];
+                            int f = list[k];
+                            if (uv != null) device.TexCoord(uv[f].X, uv[f].Y);
+                            var q = v[f];
                             device.Vertex(q.X, q.Y, 0);
                         }
                         device.End();
                     }
                     if (Log.IsLoggingDrawCall)
                     {
-                        Log.AddLogDrawCall(label, 1);
+                        if (drawn != null) Log.AddLogDrawCall(drawn, 1);
+                        else Log.AddLogDrawCall(label, 1);
                     }
                 }
             }

@@ -53,6 +53,10 @@ public sealed class GlobalScope : IDisposable
         (typeof(velmo.quarn.mono.SceneObject), "objects_"),
         (typeof(TextTable), "user_"),
         (typeof(velmo.quarn.graphics.Offscreen), "offscreenList_"),
+        (typeof(velmo.quarn.ui.Image), "all_"),
+        (typeof(velmo.quarn.ui.Image), "sourceImageList_"),
+        (typeof(velmo.quarn.ui.Seb), "thisFrameRenderSebs_"),
+        (typeof(velmo.quarn.ui.ResourceManager), "jarCache_"),
     };
 
     private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);

@@ -1,0 +1,358 @@
+using System;
+using System.Numerics;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.library.assets;
+
+/// <summary>
+/// Images on the recording device: decoding on first draw, expiry and the limits, header sniffing,
+/// pixels and alpha types. In the display collection because drawing goes through the process's
+/// device and the image registry is process-wide.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public class ImageTests : IDisposable
+{
+    private readonly GlobalScope scope_ = new GlobalScope();
+
+    public ImageTests()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(64, 64);
+        Config.checkCount_ = 0;
+    }
+
+    public void Dispose() => scope_.Dispose();
+
+    /// <summary>PNG bytes of a picture whose pixel (x, y) is the given colour.</summary>
+    internal static byte[] Png(int width, int height, Func<int, int, uint> color)
+    {
+        var p = new PixelBuffer(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++) p[x, y] = color(x, y);
+        }
+        return ImageCodec.EncodePng(p);
+    }
+
+    private static void Paint(int count, Image? drawn = null)
+    {
+        Config.checkCount_ = count;
+        if (drawn != null)
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawImage(drawn, 0, 0);
+        }
+        Image.UnuseExpirationImages();
+    }
+
+    [Fact]
+    public void AnUndecodedImageKnowsItsSizeDecodesOnDrawAndExpiresAfterItsPaints()
+    {
+        var image = new Image(Png(7, 5, (x, y) => 0xFF336699), Image.Format.Default, Image.Filter.Default);
+        image.SetExpiration(true, 40);
+        Assert.Equal((7, 5), (image.GetWidth(), image.GetHeight()));
+        Assert.Null(image.GetImage());
+
+        Paint(100, image);
+        Assert.NotNull(image.GetImage());
+        Assert.Equal(100, image.checkCount_);
+        Assert.True(image.IsListed);
+        Paint(140);
+        Assert.NotNull(image.GetImage());
+        Paint(141);
+        Assert.Null(image.GetImage());
+        Assert.False(image.IsListed);
+        Assert.False(image.IsDisposed);
+        Assert.Equal((7, 5), (image.GetWidth(), image.GetHeight()));
+
+        Paint(150, image);
+        Assert.NotNull(image.GetImage());
+        Assert.Equal(unchecked((int)0xFF336699), image.GetARGBPixel(3, 2));
+    }
+
+    [Fact]
+    public void WithoutAnExpiryAnImageStays()
+    {
+        var image = new Image(Png(2, 2, (x, y) => 0xFF000000), Image.Format.Default, Image.Filter.Default);
+        image.Use();
+        Paint(1000);
+        Assert.NotNull(image.GetImage());
+        Image.SetSourceImageValidateFrames(10);
+        Paint(1011);
+        Assert.Null(image.GetImage());
+    }
+
+    [Theory]
+    [InlineData("gif")]
+    [InlineData("truncated")]
+    [InlineData("text")]
+    public void APictureThatCannotBeDecodedStaysUnloaded(string kind)
+    {
+        byte[] png = Png(4, 4, (x, y) => 0xFFFFFFFF);
+        byte[] bytes = kind switch
+        {
+            "gif" => new byte[] { (byte)'G', (byte)'I', (byte)'F', (byte)'8', (byte)'9', (byte)'a', 4, 0, 4, 0, 0, 0, 0 },
+            "truncated" => png.AsSpan(0, 40).ToArray(),
+            _ => "not a picture"u8.ToArray(),
+        };
+        Assert.Throws<IllegalFileException>(() => Image.Load(bytes, Image.Format.Default, Image.Filter.Default));
+        var image = new Image(bytes, Image.Format.Default, Image.Filter.Default);
+        image.CheckUse();
+        Assert.Null(image.GetImage());
+        Assert.False(image.IsListed);
+        Assert.Throws<IllegalFileException>(() => image.Use());
+    }
+
+    [Fact]
+    public void TheLimitDropsTheImageNotDrawnForTheLongestTime()
+    {
+        Image.SetSourceImageMaxCount(3);
+        Image Make(int side) => new Image(Png(side, side, (x, y) => 0xFF808080), Image.Format.Default, Image.Filter.Default);
+        Image small = Make(20), large = Make(40), recent = Make(2), fourth = Make(2);
+        Config.checkCount_ = 10;
+        small.Use();
+        large.Use();
+        Config.checkCount_ = 20;
+        recent.Use();
+        fourth.Use();
+        // small and large were last used at 10; the larger goes.
+        Assert.Null(large.GetImage());
+        Assert.NotNull(small.GetImage());
+        Assert.NotNull(fourth.GetImage());
+        Assert.Equal(3, Image.SourceImageCount);
+    }
+
+    [Fact]
+    public void CreatedAndLoadedImagesAreDisposedWhenTheyExpire()
+    {
+        Image created = Image.CreateImage(4, 4, Image.Format.ARGB32, Image.Filter.Default);
+        Image loaded = Image.Load(Png(3, 3, (x, y) => 0xFFFFFFFF), Image.Format.Default, Image.Filter.Default);
+        Assert.False(loaded.IsListed);
+        Paint(1000);
+        Assert.False(created.IsDisposed);
+        created.checkCount_ = 1000;
+        created.SetExpiration(true, 50);
+        loaded.SetExpiration(true, 40);
+        Assert.True(loaded.IsListed);
+        Paint(1041);
+        Assert.True(loaded.IsDisposed);
+        Assert.False(created.IsDisposed);
+        Paint(1051);
+        Assert.True(created.IsDisposed);
+        Assert.Equal(0, created.GetWidth());
+        Assert.DoesNotContain(created, Image.All);
+        Assert.False(created.IsListed);
+    }
+
+    [Fact]
+    public void AnImageMadeFromPixelsOwnsItsTextureAlone()
+    {
+        int before = Image.All.Length;
+        var image = new Image(new[] { 0x112233, 0x445566, 0x778899, 0xAABBCC }, 2, 2, Image.Format.RGB24, Image.Filter.Default);
+        Assert.Equal(before + 1, Image.All.Length);
+        Assert.Equal(unchecked((int)0xFF445566), image.GetARGBPixel(1, 0));
+        Assert.Equal(unchecked((int)0xFF778899), image.GetARGBPixel(0, 1));
+        Assert.True(image.IsListed);
+        image.Dispose();
+        Assert.Equal(before, Image.All.Length);
+        Assert.Equal("[] velmo.quarn.ui.Image", image.ToString());
+    }
+
+    [Fact]
+    public void FileAndRecordImagesReadTheirSourceWhenUsed()
+    {
+        using var sandbox = new StorageSandbox();
+        byte[] png = Png(6, 3, (x, y) => 0xFF0080FF);
+        sandbox.AddAsset("pic/a.png", png);
+        var file = new Image("pic/a.png", Image.Format.Default, Image.Filter.Default);
+        Assert.Equal((240, 240), (file.GetWidth(), file.GetHeight()));
+        file.Use();
+        Assert.Equal((6, 3), (file.GetWidth(), file.GetHeight()));
+
+        velmo.quarn.io.RecordStore.WriteRecord(0, 3, new Pugilora.Content.ResourceArchiveWriter().Add("b.png", png).ToBytes());
+        var record = new Image(0, 3, "b.png", null, Image.Format.Default, Image.Filter.Default);
+        record.Use();
+        Assert.Equal(unchecked((int)0xFF0080FF), record.GetARGBPixel(5, 2));
+        ResourceManager.CloseJarCache();
+
+        // A missing file leaves the image unloaded; the next draw tries again.
+        var missing = new Image("pic/none.png", Image.Format.Default, Image.Filter.Default);
+        missing.CheckUse();
+        Assert.Null(missing.GetImage());
+        sandbox.AddAsset("pic/none.png", png);
+        missing.CheckUse();
+        Assert.NotNull(missing.GetImage());
+    }
+
+    [Fact]
+    public void AnAsynchronousImageTakesTheMadeTextureOver()
+    {
+        Image? made = null;
+        using var run = new Pugilora.Tests.library.app.RootRun(() => new FormBase(7));
+        // A busy frame before: the frame loop gives the budget back every frame, so the worker goes on.
+        Image.asyncImageTime_ = 1000;
+        Image target = Image.CreateAsyncImage(() => made = Image.CreateImage(4, 3, Image.Format.ARGB32, Image.Filter.Default));
+        Assert.Null(target.GetImage());
+        Assert.True(run.StepUntil(() => target.GetImage() != null, 400, 2));
+        Texture texture = target.GetImage()!;
+        Assert.Equal((4, 3), (target.GetWidth(), target.GetHeight()));
+        Assert.True(target.IsListed);
+        Assert.True(made!.IsDisposed);
+        Assert.Null(made.GetImage());
+        Assert.DoesNotContain(made, Image.All);
+        made.Dispose();
+        Assert.False(texture.IsDisposed);
+        target.Dispose();
+        Assert.True(texture.IsDisposed);
+    }
+
+    [Fact]
+    public void PixelsRoundTripInPictureOrder()
+    {
+        var image = Image.Load(Png(3, 2, (x, y) => 0x80000000u | (uint)(x << 16) | (uint)(y << 8) | 7u), Image.Format.Default, Image.Filter.Default);
+        Assert.Equal(unchecked((int)0x80000007), image.GetARGBPixel(0, 0));
+        Assert.Equal(unchecked((int)0xFF020107), image.GetRGBPixel(2, 1));
+        int[] all = image.GetARGBPixels(0, 0, 3, 2, null, 0)!;
+        Assert.Equal(unchecked((int)0x80010007), all[1]);
+        Assert.Equal(unchecked((int)0x80000107), all[3]);
+        var into = new int[11];
+        Assert.Same(into, image.GetARGBPixels(0, 0, 3, 2, into, 5));
+        Assert.Equal(all, into[5..]);
+        // Textures keep the top row first: their native blocks are in picture order.
+        Assert.Equal(image.GetPixels(1, 0, 2, 2, null, 0), image.GetNativePixels(1, 0, 2, 2));
+        image.SetARGBPixels(0, 0, 3, 2, all, 0);
+        Assert.Equal(all, image.GetARGBPixels(0, 0, 3, 2, null, 0));
+        Assert.Equal(Vector4.One, new Image().GetPixel(0, 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => image.GetARGBPixels(2, 0, 2, 2, null, 0));
+    }
+
+    [Theory]
+    [InlineData(0xFF, 0xFF, Image.ALPHATYPE_OPAQUE)]
+    [InlineData(0x00, 0xFF, Image.ALPHATYPE_ALPHATEST)]
+    [InlineData(0x80, 0xFF, Image.ALPHATYPE_OPATRANS)]
+    [InlineData(0x80, 0x00, Image.ALPHATYPE_TRANSPARENT)]
+    public void TheAlphaTypeIsMeasuredFromThePixels(int first, int rest, int type)
+    {
+        var image = Image.CreateImage(2, 2, Image.Format.ARGB32, Image.Filter.Default);
+        image.SetARGBPixels(0, 0, 2, 2, new[] { first << 24, rest << 24, rest << 24, rest << 24 }, 0);
+        Assert.Equal(type, image.GetAlphaType());
+    }
+
+    [Fact]
+    public void AnImageAskedBeforeItsFirstDecodeIsMeasuredOnceDecoded()
+    {
+        var image = new Image(Png(2, 2, (x, y) => x == 0 ? 0u : 0xFFFFFFFFu), Image.Format.Default, Image.Filter.Default);
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
+        image.Use();
+        Assert.Equal(Image.ALPHATYPE_ALPHATEST, image.GetAlphaType());
+    }
+
+    [Fact]
+    public void OverallAlphaChangesPixelsAndTheAlphaType()
+    {
+        var image = Image.Load(Png(2, 2, (x, y) => 0xFF102030), Image.Format.Default, Image.Filter.Default);
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
+        image.SetAlpha(128);
+        Assert.Equal(unchecked((int)0x80102030), image.GetARGBPixel(1, 1));
+        Assert.Equal(Image.ALPHATYPE_TRANSPARENT, image.GetAlphaType());
+        image.SetARGBPixel(0, 0, unchecked((int)0xFF102030));
+        image.SetAlpha(128);
+        Assert.Equal(unchecked((int)0xFF102030), image.GetARGBPixel(0, 0));
+        image.SetAlpha(255);
+        Assert.Equal(unchecked((int)0xFF102030), image.GetARGBPixel(1, 1));
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
+    }
+
+    [Fact]
+    public void TheTransparentColourBecomesSeeThrough()
+    {
+        var image = new Image(new[] { 0xFF00FF, 0x00FF00, 0xFF00FF, 0x0000FF }, 2, 2, Image.Format.RGB24, Image.Filter.Default);
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
+        image.SetTransparentColor(0xFF00FF);
+        image.SetTransparentEnabled(true);
+        Assert.Equal(new[] { 0x00FF00FF, unchecked((int)0xFF00FF00), 0x00FF00FF, unchecked((int)0xFF0000FF) }, image.GetARGBPixels(0, 0, 2, 2, null, 0));
+        Assert.Equal(Image.ALPHATYPE_ALPHATEST, image.GetAlphaType());
+        image.SetTransparentEnabled(false);
+        Assert.Equal(unchecked((int)0xFFFF00FF), image.GetARGBPixel(0, 0));
+    }
+
+    [Fact]
+    public void ResizingResamplesIntoANewSize()
+    {
+        var image = Image.Load(Png(100, 60, (x, y) => 0xFF4080C0), Image.Format.Default, Image.Filter.Default);
+        image.Resize(50.0f);
+        Assert.Equal((50, 30), (image.GetWidth(), image.GetHeight()));
+        Assert.Equal((50, 30), (image.GetImage()!.Width, image.GetImage()!.Height));
+        Assert.Equal(unchecked((int)0xFF4080C0), image.GetARGBPixel(10, 10));
+        image.atlasRegion_ = new ImageAtlas.Region();
+        Assert.Equal("アトラス化されています", Assert.Throws<InvalidOperationException>(() => image.Resize(10, 10)).Message);
+    }
+
+    [Fact]
+    public void WithTheAtlasesOffAnImageStaysOutOfThem()
+    {
+        var image = Image.Load(Png(2, 2, (x, y) => 0xFFFFFFFF), Image.Format.Default, Image.Filter.Default);
+        Assert.Equal(Image.Result.Failure, image.SetImageAtlasId(-1));
+        Assert.Equal(-1, image.ImageAtlasId);
+    }
+
+    [Fact]
+    public void HeadersTellKindSizeAndAlpha()
+    {
+        Assert.Equal("jpg", Image.GetFileFormat(new byte[] { 0xFF, 0xD8 }));
+        Assert.Equal("gif", Image.GetFileFormat("GIF"u8.ToArray()));
+        Assert.Null(Image.GetFileFormat(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A }));
+        var unknown = new Image("no picture"u8.ToArray(), Image.Format.Default, Image.Filter.Default);
+        Assert.Equal((0, 0), (unknown.GetWidth(), unknown.GetHeight()));
+
+        byte[] png = Png(9, 4, (x, y) => 0xFFFFFFFF);
+        Assert.Equal(new[] { 9, 4 }, Image.GetAreaSize(png));
+        png[25] = 3;
+        Assert.Equal(Image.ALPHATYPE_ALPHATEST, Image.GetAlphaType(png));
+        png[25] = 6;
+        Assert.Equal(-1, Image.GetAlphaType(png));
+        byte[] gif = { (byte)'G', (byte)'I', (byte)'F', (byte)'8', (byte)'9', (byte)'a', 0x2C, 0x01, 0x10, 0x00, 0x85, 0, 0 };
+        Assert.Equal(new[] { 300, 16 }, Image.GetAreaSize(gif));
+        Assert.Equal(Image.ALPHATYPE_ALPHATEST, Image.GetAlphaType(gif));
+        // A baseline JPEG: an APP0 segment of 16 bytes, then the start of frame with height 0x0102 and width 0x0304.
+        byte[] jpg = new byte[2 + 18 + 9];
+        jpg[0] = 0xFF; jpg[1] = 0xD8; jpg[2] = 0xFF; jpg[3] = 0xE0; jpg[4] = 0; jpg[5] = 16;
+        jpg[20] = 0xFF; jpg[21] = 0xC0; jpg[25] = 1; jpg[26] = 2; jpg[27] = 3; jpg[28] = 4;
+        Assert.Equal(new[] { 0x0304, 0x0102 }, Image.GetAreaSize(jpg));
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, Image.GetAlphaType(jpg));
+        Assert.Equal("a/b.c.opt", Image.GetOptionFile("a/b.c.png,pt"));
+        Assert.Throws<ArgumentException>(() => Image.GetOptionFile("nodot"));
+        Assert.Equal(new[] { 1, 4, 4, 0 }, new[] { Image.GetPowerOf2Value(1), Image.GetPowerOf2Value(3), Image.GetPowerOf2Value(4), Image.GetPowerOf2Value(0) });
+    }
+
+    [Fact]
+    public void PalettesReplaceTheColourTableOfAGif()
+    {
+        // A global table of 64 colours (0x85: bit 7 set, size bits 5).
+        byte[] gif = new byte[13 + 64 * 3 + 1];
+        "GIF89a"u8.CopyTo(gif);
+        gif[10] = 0x85;
+        Assert.Equal(new[] { 13, 64 }, Image.GetPaletteInfo(gif));
+        byte[] palette = new byte[300];
+        Array.Fill(palette, (byte)7);
+        Assert.Same(gif, Image.OverwritePaletteData(gif, palette));
+        Assert.Equal(7, gif[13 + 63 * 3 + 2]);
+        Assert.Equal(0, gif[13 + 64 * 3]);
+        Assert.Same(gif, Image.OverwritePaletteData(gif, null));
+
+        // Only a local table, behind a graphic-control extension of 8 bytes.
+        byte[] local = new byte[13 + 8 + 10 + 6];
+        "GIF89a"u8.CopyTo(local);
+        local[13] = 0x21; local[14] = 0xF9; local[15] = 4; local[20] = 0;
+        local[21] = 0x2C; local[30] = 0x81;
+        Assert.Equal(new[] { 31, 4 }, Image.GetPaletteInfo(local));
+        Assert.Null(Image.GetPaletteInfo(Png(1, 1, (x, y) => 0)));
+    }
+}
