@@ -10,6 +10,7 @@ namespace Pugilora.Benchmarks;
 /// nothing, input queue, GUI events, clock) and what it allocates per frame once warm; then the same
 /// for the program's root running the form stack with one idle form.
 /// Run: dotnet run -c Release --project tools/Benchmarks
+/// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>).
 /// </summary>
 public static class Program
 {
@@ -18,6 +19,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
+        if (args.Length != 0)
+        {
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window]");
+            return 2;
+        }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);
         try
         {
