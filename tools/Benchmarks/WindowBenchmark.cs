@@ -27,8 +27,8 @@ internal static class WindowBenchmark
     private const int WIDTH = 540, HEIGHT = 960;
     private const int RECTANGLES = 500, QUADS = 200, LINES = 20, TEXT_SIZE = 20;
     private const double WARM_UP_SECONDS = 1.0;
-    private const int ROUNDS = 7;
-    private const double ROUND_SECONDS = 0.3;
+    private const int ROUNDS = 11;
+    private const double ROUND_SECONDS = 0.2;
     private const double PACED_SECONDS = 3.0;
     private const int ALTERNATE_EVERY = 100;
 
@@ -49,7 +49,7 @@ internal static class WindowBenchmark
         public readonly int R = r, G = g, B = b;
     }
 
-    private static readonly List<(string Name, double Ms, double Bytes)> results_ = new();
+    private static readonly List<Case> results_ = new();
     private static Rect[] rects_ = Array.Empty<Rect>();
     private static Vector2[] quads_ = Array.Empty<Vector2>();
 
@@ -76,19 +76,12 @@ internal static class WindowBenchmark
         Raylib.UnloadImage(checker);
         Font rawFont = _loadRawFont(fontPath);
 
-        double floor = _measure("empty raylib frame (the floor)", () =>
+        static void Floor()
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             Raylib.EndDrawing();
-        });
-        _measure("raw raylib, reference scene", () =>
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            _rawScene(rawTexture, rawFont);
-            Raylib.EndDrawing();
-        });
+        }
 
         // The same scene through the engine's device and the game's renderer.
         var device = new RaylibGraphicsDevice();
@@ -102,7 +95,7 @@ internal static class WindowBenchmark
             for (int x = 0; x < 16; x++)
                 pixels[x, y] = ((x / 4 + y / 4) & 1) == 0 ? 0xFFFF0000 : 0xFFFFFFFF;
         var texture = device.CreateTexture(pixels, "checker");
-        long frame = 0;
+        long alternating = 0;
         void Frame(bool glMode)
         {
             Raylib.BeginDrawing();
@@ -121,21 +114,29 @@ internal static class WindowBenchmark
             for (int i = 0; i < lines_.Length; i++) text.DrawString(device, lines_[i], 10, 40 + i * 40, TEXT_SIZE, EngineColor.One);
             device.EndFrame();
             Raylib.EndDrawing();
-            frame++;
         }
-        long flushes = device.FlushCount;
-        _measure("renderer, immediate GUI mode", () => Frame(false));
-        _measure("renderer, GL render mode", () => Frame(true));
-        _measure($"renderer, modes alternating every {ALTERNATE_EVERY} frames", () => Frame(frame / ALTERNATE_EVERY % 2 == 0));
-        long perFrame = frame == 0 ? 0 : (device.FlushCount - flushes) / frame;
-        Console.WriteLine($"  (the renderer's frames drew their batch out {perFrame} times a frame on average)");
+        long immediateFrames = 0, immediateFlushes = 0;
+        var floor = new Case("empty raylib frame (the floor)", Floor);
+        _measureTogether(
+            floor,
+            new Case("raw raylib, reference scene", () =>
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
+                _rawScene(rawTexture, rawFont);
+                Raylib.EndDrawing();
+            }),
+            new Case("renderer, immediate GUI mode", () =>
+            {
+                long before = device.FlushCount;
+                Frame(false);
+                immediateFlushes += device.FlushCount - before;
+                immediateFrames++;
+            }),
+            new Case("renderer, GL render mode", () => Frame(true)),
+            new Case($"renderer, modes alternating every {ALTERNATE_EVERY} frames", () => Frame(alternating++ / ALTERNATE_EVERY % 2 == 0)));
 
-        double rawPaced = _cpuPerFrame(() =>
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            Raylib.EndDrawing();
-        }, 20);
+        double rawPaced = _cpuPerFrame(Floor, 20);
         Raylib.SetTargetFPS(0);
 
         texture.Dispose();
@@ -146,23 +147,97 @@ internal static class WindowBenchmark
         Raylib.UnloadTexture(rawTexture);
         Raylib.CloseWindow();
 
-        // The game's own frame, run by the window host as the program runs it (a window of its own).
+        // The game's own frame, run by the window host as the program runs it (a window of its own), by turns
+        // with the floor in that window.
         var game = new GameRun(paced: false);
         game.Run();
-        results_.Add(("the game's frame (window host, unpaced)", game.MedianMs, game.BytesPerFrame));
+        var empty = new GameRun(paced: false, new EmptyApplication());
+        empty.Run();
         var pacedGame = new GameRun(paced: true);
         pacedGame.Run();
         var pacedEmpty = new GameRun(paced: true, new EmptyApplication());
         pacedEmpty.Run();
 
         Console.WriteLine($"{"case",-52} {"ms/frame",9} {"× floor",8} {"bytes/frame",12}");
-        foreach (var (name, ms, bytes) in results_)
-            Console.WriteLine($"{name,-52} {ms,9:F3} {ms / floor,8:F2} {bytes,12:F1}");
+        foreach (var c in results_)
+            Console.WriteLine($"{c.Name,-52} {c.Median,9:F3} {c.Median / floor.Median,8:F2} {c.SteadyBytesPerFrame,12:F1}");
+        Console.WriteLine($"  (immediate GUI mode drew its batch out {immediateFlushes / (double)Math.Max(1, immediateFrames):F1} times a frame)");
+        Console.WriteLine("in the window host's own window, by turns with the floor there:");
+        foreach (var (name, run) in new[] { ("the window host, empty application, unpaced", empty), ("the game's frame (window host, unpaced)", game) })
+        {
+            Console.WriteLine($"{"  the floor",-52} {run.Floor.Median,9:F3} {1,8:F2} {run.Floor.BytesPerFrame,12:F1}");
+            Console.WriteLine($"{"  " + name,-52} {run.Game.Median,9:F3} {run.Game.Median / run.Floor.Median,8:F2} {run.Game.BytesPerFrame,12:F1}");
+        }
         Console.WriteLine();
-        Console.WriteLine($"first frame of the game after its window opened: {game.FirstFrameMs:F1} ms (window open to first frame: {game.OpenToFirstMs:F1} ms)");
+        var (firstFrame, runs) = _firstFrameOfTheProgram();
+        Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");
         Console.WriteLine($"CPU per frame at 20 fps: raylib's own pacing of an empty frame {rawPaced:F2} ms;");
         Console.WriteLine($"  the window host with an empty application {pacedEmpty.CpuMsPerFrame:F2} ms ({pacedEmpty.CpuMsPerFrame / rawPaced:F2} ×), with the game {pacedGame.CpuMsPerFrame:F2} ms ({pacedGame.CpuMsPerFrame / rawPaced:F2} ×)");
         return 0;
+    }
+
+    /// <summary>One measured kind of frame: the mean frame time of each round, and what its frames allocated.</summary>
+    private sealed class Case(string name, Action frame)
+    {
+        public readonly string Name = name;
+        public readonly Action Frame = frame;
+        public readonly double[] Rounds = new double[ROUNDS];
+        public long Frames, Bytes;
+
+        public double Median
+        {
+            get
+            {
+                var sorted = (double[])Rounds.Clone();
+                Array.Sort(sorted);
+                return sorted[ROUNDS / 2];
+            }
+        }
+
+        public double BytesPerFrame => Frames == 0 ? 0 : Bytes / (double)Frames;
+
+        /// <summary>Bytes a frame allocates when this case runs alone for a while (the rounds by turns mix
+        /// the renderer's modes, and so let one mode's materials expire while another runs).</summary>
+        public double SteadyBytesPerFrame { get; private set; }
+
+        public void MeasureAlone()
+        {
+            WarmUp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            int n = 0;
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < WARM_UP_SECONDS) { Frame(); n++; }
+            SteadyBytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)n;
+        }
+
+        /// <summary>Runs frames for a round's time and notes the mean.</summary>
+        public void Round(int r)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            int n = 0;
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < ROUND_SECONDS) { Frame(); n++; }
+            Rounds[r] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / n;
+            Frames += n;
+            Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+
+        public void WarmUp()
+        {
+            var warm = Stopwatch.StartNew();
+            while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS) Frame();
+        }
+    }
+
+    /// <summary>Warms each case up for a set time, then runs the rounds by turns, so that a change of the
+    /// machine's load reaches every case alike.</summary>
+    private static void _measureTogether(params Case[] cases)
+    {
+        foreach (var c in cases) c.WarmUp();
+        for (int r = 0; r < ROUNDS; r++)
+            foreach (var c in cases) c.Round(r);
+        foreach (var c in cases) c.MeasureAlone();
+        results_.AddRange(cases);
     }
 
     private static void _makeScene()
@@ -205,27 +280,44 @@ internal static class WindowBenchmark
                 Raylib.DrawTextEx(font, (sbyte*)p, new Vector2(10, 40 + i * 40), TEXT_SIZE, 0, Color.White);
     }
 
-    /// <summary>Warms up for a set time, then answers the median of the rounds' mean frame times (and notes the case).</summary>
-    private static double _measure(string name, Action frame)
+    /// <summary>Runs the program itself a few times, each a fresh process, and reads its first frame's time from its log.</summary>
+    private static (double Ms, int Runs) _firstFrameOfTheProgram()
     {
-        var warm = Stopwatch.StartNew();
-        while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS) frame();
-        var rounds = new double[ROUNDS];
-        long frames = 0;
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int r = 0; r < ROUNDS; r++)
+        const int RUNS = 5;
+        var times = new List<double>();
+        string data = Path.Combine(Path.GetTempPath(), "pugilora-first-frame-" + Environment.ProcessId);
+        for (int i = 0; i < RUNS; i++)
         {
-            long start = Stopwatch.GetTimestamp();
-            int n = 0;
-            while (Stopwatch.GetElapsedTime(start).TotalSeconds < ROUND_SECONDS) { frame(); n++; }
-            rounds[r] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / n;
-            frames += n;
+            try
+            {
+                var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+                {
+                    UseShellExecute = false,
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                };
+                foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"), "--frames", "3", "--data-dir", data })
+                    start.ArgumentList.Add(a);
+                using var game = Process.Start(start)!;
+                game.StandardOutput.ReadToEnd();
+                game.StandardError.ReadToEnd();
+                game.WaitForExit();
+                foreach (string line in File.ReadAllLines(Path.Combine(data, "pugilora.log")))
+                {
+                    int at = line.IndexOf("first frame: ", StringComparison.Ordinal);
+                    if (at < 0) continue;
+                    string ms = line[(at + "first frame: ".Length)..].Replace(" ms", "");
+                    times.Add(double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
+                }
+            }
+            finally
+            {
+                try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+            }
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Array.Sort(rounds);
-        double median = rounds[ROUNDS / 2];
-        results_.Add((name, median, allocated / (double)frames));
-        return median;
+        if (times.Count == 0) return (double.NaN, 0);
+        times.Sort();
+        return (times[times.Count / 2], times.Count);
     }
 
     /// <summary>Process CPU time (all threads, the GL driver's too) per frame under raylib's own pacing.</summary>
@@ -256,16 +348,20 @@ internal static class WindowBenchmark
         public void OnQuit() { }
     }
 
-    /// <summary>The game's root under the window host, timed from inside its callbacks.</summary>
+    /// <summary>
+    /// The game's root under the window host, timed from inside its callbacks. Unpaced, it takes turns with
+    /// the floor in the same window: a floor round runs whole raylib frames inside one of the host's frames
+    /// (which is not counted), then a game round times the host's frames. Paced, it notes the process's CPU time.
+    /// </summary>
     private sealed class GameRun : IHostedApplication
     {
         private readonly bool paced_;
         private readonly IHostedApplication game_;
-        private readonly double[] rounds_ = new double[ROUNDS];
         private IEngine? engine_;
-        private long created_, firstFrame_, roundStart_, bytesStart_;
-        private long frames_, roundFrames_, measuredFrames_;
+        private long firstFrame_, roundStart_, bytesStart_;
+        private long frames_, roundFrames_;
         private int round_ = -1;
+        private bool roundPending_;
         private TimeSpan cpuStart_;
 
         public GameRun(bool paced, IHostedApplication? app = null)
@@ -274,11 +370,14 @@ internal static class WindowBenchmark
             game_ = app ?? new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication());
         }
 
-        public double FirstFrameMs { get; private set; }
-        public double OpenToFirstMs { get; private set; }
-        public double MedianMs { get; private set; }
-        public double BytesPerFrame { get; private set; }
         public double CpuMsPerFrame { get; private set; }
+        public Case Floor { get; } = new("floor", () =>
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.EndDrawing();
+        });
+        public Case Game { get; } = new("game", () => { });
 
         public void Run()
         {
@@ -296,7 +395,6 @@ internal static class WindowBenchmark
         public void OnCreate(IEngine engine)
         {
             engine_ = engine;
-            created_ = Stopwatch.GetTimestamp();
             game_.OnCreate(engine);
         }
 
@@ -307,16 +405,15 @@ internal static class WindowBenchmark
             long now = Stopwatch.GetTimestamp();
             frames_++;
             if (frames_ == 1) firstFrame_ = now;
-            else if (frames_ == 2)
+            if (frames_ >= 2)
             {
-                FirstFrameMs = Stopwatch.GetElapsedTime(firstFrame_, now).TotalMilliseconds;
-                OpenToFirstMs = Stopwatch.GetElapsedTime(created_, now).TotalMilliseconds;
+                if (paced_) _paced(now);
+                else _unpaced(now);
             }
-            if (frames_ >= 2) _step(now);
             game_.OnFrameUpdate();
         }
 
-        private void _step(long now)
+        private void _paced(long now)
         {
             if (round_ < 0)
             {
@@ -324,32 +421,55 @@ internal static class WindowBenchmark
                 round_ = 0;
                 roundStart_ = now;
                 roundFrames_ = 0;
+                cpuStart_ = Process.GetCurrentProcess().TotalProcessorTime;
+                return;
+            }
+            roundFrames_++;
+            if (round_ > 0 || Stopwatch.GetElapsedTime(roundStart_, now).TotalSeconds < PACED_SECONDS) return;
+            CpuMsPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuStart_).TotalMilliseconds / roundFrames_;
+            round_ = 1;
+            engine_!.Quit();
+        }
+
+        private void _unpaced(long now)
+        {
+            if (round_ < 0)
+            {
+                if (Stopwatch.GetElapsedTime(firstFrame_, now).TotalSeconds < WARM_UP_SECONDS) return;
+                Floor.WarmUp();
+                _startRound(0);
+                return;
+            }
+            if (round_ >= ROUNDS) return;
+            if (roundPending_)
+            {
+                roundPending_ = false;
+                roundStart_ = now;
+                roundFrames_ = 0;
                 bytesStart_ = GC.GetAllocatedBytesForCurrentThread();
-                var p = Process.GetCurrentProcess();
-                cpuStart_ = p.TotalProcessorTime;
                 return;
             }
             roundFrames_++;
             double elapsed = Stopwatch.GetElapsedTime(roundStart_, now).TotalSeconds;
-            if (paced_)
+            if (elapsed < ROUND_SECONDS) return;
+            Game.Rounds[round_] = elapsed * 1000 / roundFrames_;
+            Game.Frames += roundFrames_;
+            Game.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytesStart_;
+            if (++round_ == ROUNDS)
             {
-                if (elapsed < PACED_SECONDS) return;
-                var p = Process.GetCurrentProcess();
-                CpuMsPerFrame = (p.TotalProcessorTime - cpuStart_).TotalMilliseconds / roundFrames_;
                 engine_!.Quit();
-                round_ = ROUNDS;
                 return;
             }
-            if (round_ >= ROUNDS || elapsed < ROUND_SECONDS) return;
-            rounds_[round_++] = elapsed * 1000 / roundFrames_;
-            measuredFrames_ += roundFrames_;
-            roundStart_ = now;
-            roundFrames_ = 0;
-            if (round_ < ROUNDS) return;
-            BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesStart_) / (double)measuredFrames_;
-            Array.Sort(rounds_);
-            MedianMs = rounds_[ROUNDS / 2];
-            engine_!.Quit();
+            _startRound(round_);
+        }
+
+        // The floor's round runs now, inside this frame; the game's round starts with the next frame, so the
+        // rest of this one is counted by neither.
+        private void _startRound(int r)
+        {
+            round_ = r;
+            Floor.Round(r);
+            roundPending_ = true;
         }
 
         public void OnAfterFrame() => game_.OnAfterFrame();

@@ -24,6 +24,7 @@ public sealed class RaylibHost
     private readonly IHostedApplication app_;
     private readonly HostOptions options_;
     private bool closeRequested_;
+    private bool firstFrameLogged_;
     private RaylibInput? input_;
     private Image? finalImage_;
 
@@ -102,6 +103,7 @@ public sealed class RaylibHost
                 continue;
             }
 
+            double frameStart = clock.Seconds;
             input.ReadGamepads();
             Raylib.BeginDrawing();
             driver.RunFrame();
@@ -109,6 +111,12 @@ public sealed class RaylibHost
             _screenshots(screen, log, last);
             Raylib.EndDrawing(); // swaps the buffers and polls the window's events
             _afterPoll();
+            if (!firstFrameLogged_)
+            {
+                // What start-up left to the first frame shows here.
+                firstFrameLogged_ = true;
+                log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+            }
             if (last) break;
 
             if (options_.Unpaced) continue;
