@@ -75,7 +75,8 @@ public static class Program
         Console.WriteLine($"{name,-20} {seconds * 1e9 / FRAMES,10:F0} ns per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
     }
 
-    private sealed class IdleApplication : IHostedApplication
+    /// <summary>An application that does nothing: what a host itself costs (at the host's default 20 frames a second).</summary>
+    internal sealed class IdleApplication : IHostedApplication
     {
         public void OnCreate(IEngine engine) { }
         public void OnStart() { }

@@ -151,11 +151,11 @@ internal static class WindowBenchmark
         // with the floor in that window.
         var game = new GameRun(paced: false);
         game.Run();
-        var empty = new GameRun(paced: false, new EmptyApplication());
+        var empty = new GameRun(paced: false, new Program.IdleApplication());
         empty.Run();
         var pacedGame = new GameRun(paced: true);
         pacedGame.Run();
-        var pacedEmpty = new GameRun(paced: true, new EmptyApplication());
+        var pacedEmpty = new GameRun(paced: true, new Program.IdleApplication());
         pacedEmpty.Run();
 
         Console.WriteLine($"{"case",-52} {"ms/frame",9} {"× floor",8} {"bytes/frame",12}");
@@ -332,20 +332,6 @@ internal static class WindowBenchmark
         for (int i = 0; i < frames; i++) frame();
         process.Refresh();
         return (process.TotalProcessorTime - cpu).TotalMilliseconds / frames;
-    }
-
-    /// <summary>An application that draws nothing: what the host itself costs.</summary>
-    private sealed class EmptyApplication : IHostedApplication
-    {
-        public void OnCreate(IEngine engine) => engine.Screen.TargetFrameRate = 20;
-        public void OnStart() { }
-        public void OnFrameUpdate() { }
-        public void OnAfterFrame() { }
-        public void OnPreRender() { }
-        public void OnGuiEvent(GuiEvent e) { }
-        public void OnPause(bool paused) { }
-        public void OnFocus(bool focused) { }
-        public void OnQuit() { }
     }
 
     /// <summary>
