@@ -95,6 +95,7 @@ internal static class WindowBenchmark
             for (int x = 0; x < 16; x++)
                 pixels[x, y] = ((x / 4 + y / 4) & 1) == 0 ? 0xFFFF0000 : 0xFFFFFFFF;
         var texture = device.CreateTexture(pixels, "checker");
+        var opaque = new Pugilora.Engine.Material(device.DefaultShader) { Name = "opaque", State = RenderState.Opaque };
         long alternating = 0;
         void Frame(bool glMode)
         {
@@ -134,6 +135,16 @@ internal static class WindowBenchmark
                 immediateFrames++;
             }),
             new Case("renderer, GL render mode", () => Frame(true)),
+            // What the demonstration scene's sky alone costs: software GL pays for every pixel it fills.
+            new Case("engine device, one full-screen opaque quad", () =>
+            {
+                Raylib.BeginDrawing();
+                device.BeginFrame();
+                device.SetPass(opaque);
+                device.DrawQuad(0, 0, WIDTH, HEIGHT, 0, 0, 1, 1, new EngineColor(0.2f, 0.1f, 0.3f, 1));
+                device.EndFrame();
+                Raylib.EndDrawing();
+            }),
             new Case($"renderer, modes alternating every {ALTERNATE_EVERY} frames", () => Frame(alternating++ / ALTERNATE_EVERY % 2 == 0)));
 
         double rawPaced = _cpuPerFrame(Floor, 20);
