@@ -29,6 +29,7 @@ public static class Program
         {
             DataFolder = options.DataDir,
             MaxFrames = options.Frames,
+            Unpaced = options.Unpaced,
             FinalScreenshot = options.Screenshot is null ? null : Path.GetFullPath(options.Screenshot),
         };
         try

@@ -6,7 +6,7 @@ namespace Pugilora;
 public sealed class ProgramOptions
 {
     /// <summary>The usage text printed with an error.</summary>
-    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR]";
+    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR] [--unpaced]";
 
     /// <summary>Frames to run before quitting; 0 runs until the user quits.</summary>
     public long Frames { get; private set; }
@@ -16,6 +16,8 @@ public sealed class ProgramOptions
     public bool Headless { get; private set; }
     /// <summary>The data folder, or null for the default.</summary>
     public string? DataDir { get; private set; }
+    /// <summary>Run the window's frames back to back, for measuring what a frame costs.</summary>
+    public bool Unpaced { get; private set; }
     /// <summary>"--help" was given.</summary>
     public bool Help { get; private set; }
 
@@ -24,7 +26,7 @@ public sealed class ProgramOptions
     {
         options = new ProgramOptions();
         error = null;
-        bool frames = false, shot = false, headless = false, data = false;
+        bool frames = false, shot = false, headless = false, data = false, unpaced = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -50,6 +52,10 @@ public sealed class ProgramOptions
                 case "--headless":
                     if (!_once(ref headless, a, out error)) return false;
                     options.Headless = true;
+                    break;
+                case "--unpaced":
+                    if (!_once(ref unpaced, a, out error)) return false;
+                    options.Unpaced = true;
                     break;
                 case "--help":
                 case "-h":

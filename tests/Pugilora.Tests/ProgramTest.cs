@@ -20,6 +20,7 @@ public class ProgramTest
     [InlineData("--data-dir", "")]
     [InlineData("stray")]
     [InlineData("--soak-preferences")]
+    [InlineData("--unpaced", "--unpaced")]
     public void ABadCommandLineExitsWithCodeTwo(params string[] args)
     {
         Assert.Equal(2, Program.Main(args));
@@ -30,7 +31,9 @@ public class ProgramTest
     {
         Assert.True(ProgramOptions.TryParse(new[] { "--frames", "120", "--screenshot", "a.png", "--headless", "--data-dir", "d" }, out ProgramOptions o, out string? error));
         Assert.Null(error);
-        Assert.Equal((120L, "a.png", true, "d"), (o.Frames, o.Screenshot, o.Headless, o.DataDir));
+        Assert.Equal((120L, "a.png", true, "d", false), (o.Frames, o.Screenshot, o.Headless, o.DataDir, o.Unpaced));
+        Assert.True(ProgramOptions.TryParse(new[] { "--unpaced" }, out o, out _));
+        Assert.True(o.Unpaced);
     }
 
     /// <summary>The program's run fills the library context and the build settings, as in a real start.</summary>

@@ -11,6 +11,7 @@ namespace Pugilora.Benchmarks;
 /// for the program's root running the form stack with one idle form, and with one form that draws 200
 /// sprite-animation frames from one pack.
 /// Run: dotnet run -c Release --project tools/Benchmarks
+/// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>).
 /// </summary>
 public static class Program
 {
@@ -19,6 +20,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
+        if (args.Length != 0)
+        {
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window]");
+            return 2;
+        }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);
         try
         {
@@ -107,7 +114,8 @@ public static class Program
         }
     }
 
-    private sealed class IdleApplication : IHostedApplication
+    /// <summary>An application that does nothing: what a host itself costs (at the host's default 20 frames a second).</summary>
+    internal sealed class IdleApplication : IHostedApplication
     {
         public void OnCreate(IEngine engine) { }
         public void OnStart() { }

@@ -7,6 +7,10 @@ namespace Pugilora.Engine;
 /// <summary>
 /// What both graphics devices share: matrices, targets, cameras, the shader registry, the current pass and
 /// the immediate-mode vertex path. The concrete devices only carry state to their back end.
+/// Pass, render state, projection, viewport and scissor are only noted when set; they reach the back end
+/// when the next primitive begins, and only the ones that differ from what the back end has. The batch is
+/// flushed only then, so immediate shapes drawn with the same state share one batch however often their
+/// callers set that state again.
 /// </summary>
 public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 {
@@ -31,6 +35,19 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private Texture? passTexture_;
     private Shader? defaultShader_;
     private Material? defaultMaterial_;
+    private int viewportX_, viewportY_, viewportW_, viewportH_;
+    private bool scissorOn_;
+    private int scissorX_, scissorY_, scissorW_, scissorH_;
+    // What the back end was last given; compared with the wanted state when a primitive begins.
+    private bool backendStale_ = true;
+    private Material? backendPass_;
+    private int backendPassVersion_;
+    private RenderState backendState_;
+    private Matrix4x4 backendProjection_;
+    private int backendViewportX_, backendViewportY_, backendViewportW_, backendViewportH_;
+    private bool backendScissorOn_;
+    private int backendScissorX_, backendScissorY_, backendScissorW_, backendScissorH_;
+    private long flushCount_;
 
     /// <summary>Remembers the calling thread as the main thread.</summary>
     protected GraphicsDeviceBase()
@@ -51,6 +68,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         inPrimitive_ = false;
         matrixCount_ = 0;
         BackendBeginFrame();
+        backendStale_ = true;
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
@@ -95,6 +113,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
+        // Whatever draws after us through the back end finds the window's own state in place.
+        _commit();
         BackendEndFrame();
     }
 
@@ -122,7 +142,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _checkThread();
         if (width <= 0 || height <= 0 || width > MaxTextureSize || height > MaxTextureSize)
             throw new ArgumentOutOfRangeException(nameof(width), $"render target size {width} x {height} (at most {MaxTextureSize} a side)");
-        BackendFlush();
+        _flush();
         var tex = new Texture(this, ownerThread_, width, height, name.Length == 0 ? "target" : name, true);
         var rt = new RenderTarget(tex, _destroyTarget);
         tex.OwnerTarget = rt;
@@ -145,9 +165,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _checkThread();
         if (target != null && target.IsDisposed) throw new ObjectDisposedException("render target");
         if (inPrimitive_) throw new InvalidOperationException("SetRenderTarget inside Begin/End");
-        BackendFlush();
+        _flush();
         target_ = target;
         BackendBindTarget(target);
+        // Viewport, scissor and projection are given in the target's rows, so all go again.
+        backendStale_ = true;
         DisableScissor();
         SetViewport(0, 0, TargetWidth, TargetHeight);
         LoadPixelMatrix();
@@ -156,8 +178,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <inheritdoc/>
     public void SetViewport(int x, int y, int width, int height)
     {
-        BackendFlush();
-        BackendViewport(x, y, width, height);
+        viewportX_ = x; viewportY_ = y; viewportW_ = width; viewportH_ = height;
     }
 
     // ---------------------------------------------------------------- matrices
@@ -173,9 +194,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void SetProjection(in Matrix4x4 projection)
     {
         if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
-        BackendFlush();
         projection_ = projection;
-        BackendProjection(projection, target_ == null);
     }
 
     /// <inheritdoc/>
@@ -224,28 +243,24 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void SetRenderState(in RenderState state)
     {
         if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
-        BackendFlush();
         state_ = state;
-        BackendState(state);
     }
 
     /// <inheritdoc/>
-    public bool ScissorEnabled { get; private set; }
+    public bool ScissorEnabled => scissorOn_;
 
     /// <inheritdoc/>
     public void SetScissor(int x, int y, int width, int height)
     {
-        BackendFlush();
-        ScissorEnabled = true;
-        BackendScissor(true, x, y, Math.Max(0, width), Math.Max(0, height));
+        scissorOn_ = true;
+        scissorX_ = x; scissorY_ = y; scissorW_ = Math.Max(0, width); scissorH_ = Math.Max(0, height);
     }
 
     /// <inheritdoc/>
     public void DisableScissor()
     {
-        BackendFlush();
-        ScissorEnabled = false;
-        BackendScissor(false, 0, 0, 0, 0);
+        scissorOn_ = false;
+        scissorX_ = scissorY_ = scissorW_ = scissorH_ = 0;
     }
 
     /// <inheritdoc/>
@@ -253,7 +268,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (inPrimitive_) throw new InvalidOperationException("Clear inside Begin/End");
         if (flags == ClearFlags.None) return;
-        BackendFlush();
+        _flush();
         BackendClear(flags, color, depth, stencil);
     }
 
@@ -272,7 +287,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(fragmentSource);
         var shader = new Shader(name, vertexSource, fragmentSource);
-        BackendFlush();
+        _flush();
         BackendCompile(shader);
         shaders_[name] = shader;
         return shader;
@@ -286,10 +301,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         ArgumentNullException.ThrowIfNull(material);
         if (inPrimitive_) throw new InvalidOperationException("SetPass inside Begin/End");
-        BackendFlush();
         pass_ = material;
         passTexture_ = material.MainTexture;
-        BackendBindPass(material);
         SetRenderState(material.State);
     }
 
@@ -313,6 +326,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (inPrimitive_) throw new InvalidOperationException("Begin inside Begin/End");
         if (passTexture_ != null && passTexture_.IsDisposed) throw new ObjectDisposedException(passTexture_.Name);
+        _commit();
         inPrimitive_ = true;
         primitive_ = type;
         BackendBegin(type, passTexture_);
@@ -374,6 +388,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool identity = m.IsIdentity;
         bool hasColors = colors.Length != 0;
         int n = positions.Length;
+        _commit();
         inPrimitive_ = true;
         primitive_ = PrimitiveType.Triangles;
         BackendBegin(PrimitiveType.Triangles, passTexture_);
@@ -398,7 +413,65 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void Flush()
     {
         if (inPrimitive_) throw new InvalidOperationException("Flush inside Begin/End");
+        _flush();
+    }
+
+    /// <summary>Times the batch was drawn out since the device was made: how well immediate drawing batches.</summary>
+    public long FlushCount => flushCount_;
+
+    private void _flush()
+    {
+        flushCount_++;
         BackendFlush();
+    }
+
+    /// <summary>
+    /// Gives the back end the wanted pass, state, projection, viewport and scissor where they differ from
+    /// what it has, after drawing the batch that was made under the old ones.
+    /// </summary>
+    private void _commit()
+    {
+        var pass = pass_;
+        bool stale = backendStale_;
+        bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
+        bool stateChanged = stale || state_ != backendState_;
+        bool projectionChanged = stale || projection_ != backendProjection_;
+        bool viewportChanged = stale || viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
+            || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_;
+        bool scissorChanged = stale || scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
+            || scissorY_ != backendScissorY_ || scissorW_ != backendScissorW_ || scissorH_ != backendScissorH_));
+        // rlgl forgets extra sampler bindings when a batch is drawn, so a pass with samplers starts one of its own.
+        bool samplers = pass != null && pass.samplerCount_ != 0;
+        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers)) return;
+        _flush();
+        if (passChanged)
+        {
+            BackendBindPass(pass!);
+            backendPass_ = pass;
+            backendPassVersion_ = pass!.version_;
+        }
+        if (stateChanged)
+        {
+            BackendState(state_);
+            backendState_ = state_;
+        }
+        if (projectionChanged)
+        {
+            BackendProjection(projection_, target_ == null);
+            backendProjection_ = projection_;
+        }
+        if (viewportChanged)
+        {
+            BackendViewport(viewportX_, viewportY_, viewportW_, viewportH_);
+            backendViewportX_ = viewportX_; backendViewportY_ = viewportY_; backendViewportW_ = viewportW_; backendViewportH_ = viewportH_;
+        }
+        if (scissorChanged)
+        {
+            BackendScissor(scissorOn_, scissorX_, scissorY_, scissorW_, scissorH_);
+            backendScissorOn_ = scissorOn_;
+            backendScissorX_ = scissorX_; backendScissorY_ = scissorY_; backendScissorW_ = scissorW_; backendScissorH_ = scissorH_;
+        }
+        backendStale_ = false;
     }
 
     // ---------------------------------------------------------------- textures
@@ -410,7 +483,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (width <= 0 || height <= 0 || width > MaxTextureSize || height > MaxTextureSize)
             throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height} (at most {MaxTextureSize} a side)");
         var t = new Texture(this, ownerThread_, width, height, name, false);
-        BackendFlush();
+        _flush();
         BackendCreateTexture(t);
         return t;
     }
@@ -447,18 +520,18 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _checkThread();
         if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > TargetWidth || y + height > TargetHeight)
             throw new ArgumentOutOfRangeException(nameof(x), $"rectangle ({x}, {y}, {width}, {height}) outside the {TargetWidth} x {TargetHeight} target");
-        BackendFlush();
+        _flush();
         var dst = new PixelBuffer(width, height);
         BackendRead(x, y, width, height, dst);
         return dst;
     }
 
-    void IGpuBackend.UploadTexture(Texture texture) { _checkThread(); BackendFlush(); BackendUpload(texture); }
-    void IGpuBackend.ApplySampler(Texture texture) { _checkThread(); BackendFlush(); BackendApplySampler(texture); }
+    void IGpuBackend.UploadTexture(Texture texture) { _checkThread(); _flush(); BackendUpload(texture); }
+    void IGpuBackend.ApplySampler(Texture texture) { _checkThread(); _flush(); BackendApplySampler(texture); }
     void IGpuBackend.DestroyTexture(Texture texture)
     {
         _checkThread();
-        BackendFlush();
+        _flush();
         if (passTexture_ == texture) passTexture_ = null;
         BackendDestroyTexture(texture);
     }

@@ -13,6 +13,9 @@ public sealed class Material
     internal readonly record struct Property(string Name, MaterialPropertyKind Kind, Vector4 Value, Matrix4x4 Matrix, Texture? Texture);
 
     internal readonly List<Property> properties_ = new();
+    // Bumped by every property change, so that a device that bound this material knows to bind it again.
+    internal int version_;
+    internal int samplerCount_;
 
     /// <summary>A material over a shader, with straight alpha blending and no depth or stencil.</summary>
     public Material(Shader shader)
@@ -31,6 +34,7 @@ public sealed class Material
         MainTexture = other.MainTexture;
         RenderQueue = other.RenderQueue;
         properties_.AddRange(other.properties_);
+        samplerCount_ = other.samplerCount_;
     }
 
     public Shader Shader { get; }
@@ -82,7 +86,18 @@ public sealed class Material
         ArgumentNullException.ThrowIfNull(name);
         var p = new Property(name, kind, v, m, t);
         int i = _find(name);
-        if (i < 0) properties_.Add(p); else properties_[i] = p;
+        if (i < 0)
+        {
+            properties_.Add(p);
+            if (kind == MaterialPropertyKind.Texture) samplerCount_++;
+        }
+        else
+        {
+            if (properties_[i].Kind == MaterialPropertyKind.Texture) samplerCount_--;
+            if (kind == MaterialPropertyKind.Texture) samplerCount_++;
+            properties_[i] = p;
+        }
+        version_++;
     }
 
     /// <inheritdoc/>

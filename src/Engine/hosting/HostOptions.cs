@@ -17,6 +17,8 @@ public sealed class HostOptions
     public string? FinalScreenshot { get; set; }
     /// <summary>Initial target frame rate.</summary>
     public int TargetFrameRate { get; set; } = 20;
+    /// <summary>Run frames back to back whatever rate the application asks for (window host only), to measure a frame's cost.</summary>
+    public bool Unpaced { get; set; }
     /// <summary>Whether log lines also go to standard error.</summary>
     public bool EchoLogToStandardError { get; set; } = true;
     /// <summary>The window title.</summary>

@@ -8,17 +8,23 @@ namespace Pugilora.Engine;
 /// <summary>
 /// Runs an application in a real window through raylib. The window is portrait, resizable and
 /// fitted to the display; Escape is an ordinary key and the window's close button is the way to quit.
-/// The host steps at the screen's target frame rate with its own pacing: between frames it keeps
-/// polling the window's events (about every millisecond), so input that comes and goes between two
-/// frames is queued for the next one instead of being lost.
+/// The host steps at the screen's target frame rate. Between frames it sleeps, waking every
+/// <see cref="POLL_INTERVAL_MS"/> ms to poll the window's events, so that a mouse press and its release
+/// land in different polls (and so in the input queue) unless the click is shorter than that; a key
+/// tapped within one poll is still seen, since raylib queues key presses. Unpaced (see
+/// <see cref="HostOptions.Unpaced"/>) it runs frames back to back and polls once a frame.
 /// Minimising the window loses the focus and pauses the application; no frame runs until it is restored.
 /// Everything runs on the thread that calls <see cref="Run"/>.
 /// </summary>
 public sealed class RaylibHost
 {
+    /// <summary>The longest sleep between two polls of the window's events while waiting for the next frame.</summary>
+    public const int POLL_INTERVAL_MS = 8;
+
     private readonly IHostedApplication app_;
     private readonly HostOptions options_;
     private bool closeRequested_;
+    private bool firstFrameLogged_;
     private RaylibInput? input_;
     private Image? finalImage_;
 
@@ -97,6 +103,7 @@ public sealed class RaylibHost
                 continue;
             }
 
+            double frameStart = clock.Seconds;
             input.ReadGamepads();
             Raylib.BeginDrawing();
             driver.RunFrame();
@@ -104,18 +111,20 @@ public sealed class RaylibHost
             _screenshots(screen, log, last);
             Raylib.EndDrawing(); // swaps the buffers and polls the window's events
             _afterPoll();
+            if (!firstFrameLogged_)
+            {
+                // What start-up left to the first frame shows here.
+                firstFrameLogged_ = true;
+                log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+            }
             if (last) break;
 
+            if (options_.Unpaced) continue;
             double period = 1.0 / screen.TargetFrameRate;
             next += period;
             double now = clock.Seconds;
             if (next < now - period) next = now; // fell behind: start afresh rather than rush frames
-            while ((now = clock.Seconds) < next)
-            {
-                if (next - now > 0.0015) Thread.Sleep(1);
-                else Thread.Yield();
-                _poll();
-            }
+            _waitUntil(clock, next);
         }
         if (closeRequested_) log.Info("the window was closed");
         if (options_.FinalScreenshot is string final && finalImage_ is Image image)
@@ -131,6 +140,19 @@ public sealed class RaylibHost
             }
         }
         driver.Quit();
+    }
+
+    private void _waitUntil(StopwatchClock clock, double next)
+    {
+        double now;
+        while ((now = clock.Seconds) < next)
+        {
+            // Rounded up to whole milliseconds: a frame a fraction of a millisecond late costs nothing,
+            // a spin to hit it exactly costs a core.
+            int ms = Math.Min(POLL_INTERVAL_MS, (int)Math.Ceiling((next - now) * 1000));
+            Thread.Sleep(Math.Max(1, ms));
+            _poll();
+        }
     }
 
     private void _poll()

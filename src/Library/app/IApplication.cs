@@ -297,6 +297,25 @@ public abstract partial class IApplication : IMainThreadQueue
         return found;
     }
 
+    /// <summary>The font sizes whose glyphs are prepared during start-up, before the first frame.</summary>
+    protected virtual int[] GetWarmUpFontSizes()
+    {
+        return new[] { new GuiStyle().FontSize };
+    }
+
+    private void _warmUp(IEngine engine)
+    {
+        try
+        {
+            velmo.quarn.graphics.RenderWarmUp.Run(engine.Graphics, engine.Text, engine.Gui, GetWarmUpFontSizes());
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            // Only the first frame's speed depends on it; what fails here fails again where it is drawn.
+            engine.Log.Error("start-up: the drawing warm-up failed", e);
+        }
+    }
+
     // ---- host entries ----
 
     /// <summary>The host's creation entry.</summary>
@@ -364,6 +383,7 @@ public abstract partial class IApplication : IMainThreadQueue
             if (engine_ != null)
             {
                 engine_.Screen.SleepTimeout = -1;
+                _warmUp(engine_);
             }
             HostFocus(true);
             visible_ = true;

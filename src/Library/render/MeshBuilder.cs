@@ -186,7 +186,8 @@ public class MeshBuilder
     private readonly bool vertexColor;
     /// <summary>Consecutive counted frame ends without triangles.</summary>
     public int emptyFrames;
-    private readonly Material material;
+    private Material material;
+    private bool retired_;
     public readonly float DEPTH_SCALE;
     public readonly float DEPTH_STEP;
 
@@ -456,6 +457,54 @@ public class MeshBuilder
         return n;
     }
 
+    /// <summary>Bytes held by the groups' arrays.</summary>
+    public long ArrayBytes
+    {
+        get
+        {
+            long n = 0;
+            for (int li = 0; li < layerList_.Count; li++)
+            {
+                var groups = layerList_[li].groups;
+                for (int i = 0; i < groups.Count; i++)
+                {
+                    var g = groups[i];
+                    n += g.verticies.Length * 12L + g.texcoords.Length * 8L + g.colors.Length * 16L + g.indicies.Length * 4L;
+                }
+            }
+            return n;
+        }
+    }
+
+    /// <summary>Puts the builder aside with its arrays: the geometry and pending removals go, the arrays stay,
+    /// and until it is taken into use again it counts as disposed.</summary>
+    internal void Retire()
+    {
+        retired_ = true;
+        for (int li = 0; li < layerList_.Count; li++)
+        {
+            var groups = layerList_[li].groups;
+            for (int i = 0; i < groups.Count; i++)
+            {
+                var g = groups[i];
+                g.mesh?.Clear();
+                g.removeIndicies.Clear();
+                g.change = false;
+            }
+        }
+        Reset();
+        emptyFrames = 0;
+    }
+
+    /// <summary>Takes a put-aside builder into use for a material of the same kind.</summary>
+    internal void Rebind(Material m)
+    {
+        material = m;
+        retired_ = false;
+        emptyFrames = 0;
+        Reset();
+    }
+
     /// <summary>Drops every group's engine mesh and arrays; the builder is not used again.</summary>
     public void Dispose()
     {
@@ -479,7 +528,7 @@ public class MeshBuilder
         }
     }
 
-    public bool IsDisposed => layerList_.Count > 0 && layerList_[0].groups[0].mesh == null;
+    public bool IsDisposed => retired_ || (layerList_.Count > 0 && layerList_[0].groups[0].mesh == null);
 
     public bool HasVertexColor() => vertexColor;
 }

@@ -49,6 +49,15 @@ public class MeshManager
     private MeshRecord? meshRecord_;
     private readonly List<MeshRecord> meshRecordList_ = new List<MeshRecord>();
     private readonly List<MeshBuilder> collected_ = new List<MeshBuilder>();
+    // Builders of expired materials, one per kind of drawing (material key and colouring), so that drawing of a
+    // kind that comes back finds its arrays grown and allocates nothing. They become available at the next
+    // frame start, once the records that may still name their groups are gone.
+    private readonly Dictionary<(string, bool), MeshBuilder> retired_ = new Dictionary<(string, bool), MeshBuilder>();
+    private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
+    private long retiredBytes_;
+
+    /// <summary>The most bytes of arrays that builders of expired materials keep for their kind's return.</summary>
+    public const long RETIRED_BYTES_MAX = 4L << 20;
     private static readonly Matrix4x4 GL_DEPTH = Matrix4x4.CreateScale(1, 1, GLCoordinates.MeshDepthToZ(1f));
 
     /// <summary>A manager with the settings of another (a further mesh slot of the same context).</summary>
@@ -126,7 +135,15 @@ public class MeshManager
         {
             return mb;
         }
-        mb = new MeshBuilder(this, !material.UntiColor, material);
+        if (retired_.Remove((material.GetKey(), !material.UntiColor), out mb))
+        {
+            retiredBytes_ -= mb.ArrayBytes;
+            mb.Rebind(material);
+        }
+        else
+        {
+            mb = new MeshBuilder(this, !material.UntiColor, material);
+        }
         meshList_[material] = mb;
         int at = sortedMeshList_.Count;
         for (int i = 0; i < sortedMeshList_.Count; i++)
@@ -148,6 +165,7 @@ public class MeshManager
         for (int i = 0; i < sortedMeshList_.Count; i++) sortedMeshList_[i].Value.Reset();
         for (int i = 0; i < meshRecordList_.Count; i++) meshRecordList_[i].Dispose();
         meshRecordList_.Clear();
+        _keepRetiring();
         frontDepth_ = CurrentDepth = MeshBuilder.Layer.DEPTH_MAX;
         CurrentDepthLayer = 0;
     }
@@ -176,7 +194,7 @@ public class MeshManager
             {
                 var mb = collected_[c];
                 var m = mb.GetMaterial();
-                mb.Dispose();
+                _retire(mb);
                 meshList_.Remove(m);
                 for (int i = sortedMeshList_.Count - 1; i >= 0; i--)
                 {
@@ -410,7 +428,7 @@ public class MeshManager
             {
                 continue;
             }
-            sortedMeshList_[s].Value.Dispose();
+            _retire(sortedMeshList_[s].Value);
             for (int n = layerMeshesNum_ - 1; n >= 0; n--)
             {
                 if (!ReferenceEquals(layerMeshes_[n].Material, m)) continue;
@@ -424,6 +442,41 @@ public class MeshManager
             meshList_.Remove(m);
         }
     }
+
+    // Only the per-frame batches of a dynamic manager are kept; a static one's records outlive frames.
+    private void _retire(MeshBuilder mb)
+    {
+        if (!dynamic_)
+        {
+            mb.Dispose();
+            return;
+        }
+        mb.Retire();
+        retiring_.Add(mb);
+    }
+
+    private void _keepRetiring()
+    {
+        for (int i = 0; i < retiring_.Count; i++)
+        {
+            var mb = retiring_[i];
+            var key = (mb.GetMaterial().GetKey(), mb.HasVertexColor());
+            long bytes = mb.ArrayBytes;
+            if (!retired_.ContainsKey(key) && retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
+            {
+                retired_[key] = mb;
+                retiredBytes_ += bytes;
+            }
+            else
+            {
+                mb.Dispose();
+            }
+        }
+        retiring_.Clear();
+    }
+
+    /// <summary>Bytes of arrays kept by builders of expired materials.</summary>
+    public long RetiredBytes => retiredBytes_;
 
     private static bool _invalid(Material m) => m.IsDisposed || (m.GetImage() is { } image && image.IsDisposed);
 
@@ -446,6 +499,11 @@ public class MeshManager
         meshList_.Clear();
         sortedMeshList_.Clear();
         layerMeshesNum_ = 0;
+        foreach (var mb in retired_.Values) mb.Dispose();
+        retired_.Clear();
+        for (int i = 0; i < retiring_.Count; i++) retiring_[i].Dispose();
+        retiring_.Clear();
+        retiredBytes_ = 0;
     }
 
     // ---------------------------------------------------------------- depth

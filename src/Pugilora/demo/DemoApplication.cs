@@ -42,6 +42,12 @@ public class DemoApplication : IApplication
         return new FormManagerBase();
     }
 
+    /// <summary>The sizes of the scene's title, subtitle and footer.</summary>
+    protected override int[] GetWarmUpFontSizes()
+    {
+        return new[] { 48, 20, 14 };
+    }
+
     protected override void OnCreate()
     {
         formManager_ = CreateFormManager();

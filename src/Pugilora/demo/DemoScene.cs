@@ -13,6 +13,7 @@ public static class DemoScene
     private static Texture? glove_;
     private static IGraphicsDevice? owner_;
     private static Material? shapes_;
+    private static Material? sky_;
 
     /// <summary>Draws one frame of the scene; called at the repaint event.</summary>
     public static void Draw(IEngine engine, long frame)
@@ -23,8 +24,8 @@ public static class DemoScene
         if (owner_ != g) _prepare(g);
         float w = g.ScreenWidth, h = g.ScreenHeight;
 
-        // Night-sky gradient.
-        g.SetPass(shapes_!);
+        // Night-sky gradient: it covers the whole window with opaque colours, so it needs no blending.
+        g.SetPass(sky_!);
         g.Begin(PrimitiveType.Quads);
         g.Color(new Vector4(0.05f, 0.05f, 0.2f, 1)); g.Vertex(0, 0); g.Vertex(w, 0);
         g.Color(new Vector4(0.35f, 0.1f, 0.35f, 1)); g.Vertex(w, h); g.Vertex(0, h);
@@ -76,6 +77,7 @@ public static class DemoScene
     {
         owner_ = g;
         shapes_ = new Material(g.DefaultShader) { Name = "demo-shapes" };
+        sky_ = new Material(g.DefaultShader) { Name = "demo-sky", State = RenderState.Opaque };
         // A 16 x 16 pixel-art glove: red with a white cuff and a dark outline.
         const string ART =
             "................" +

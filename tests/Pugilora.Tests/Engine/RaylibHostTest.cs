@@ -36,4 +36,26 @@ public class RaylibHostTest
         Assert.Contains("demo: quit after 5 frames", log);
         _ = output;
     }
+
+    [DisplayFact]
+    public void UnpacedTheWindowRunsItsFramesAndLogsTheFirstFramesTime()
+    {
+        using var temp = new TempFolder();
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"), "--frames", "40", "--unpaced", "--data-dir", temp.File("data") })
+            start.ArgumentList.Add(a);
+        using Process game = Process.Start(start)!;
+        string errors = game.StandardError.ReadToEndAsync().Result;
+        _ = game.StandardOutput.ReadToEndAsync().Result;
+        Assert.True(game.WaitForExit(60_000), "the game did not end");
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + errors);
+        string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
+        Assert.Matches(@"first frame: \d+\.\d ms", log);
+        Assert.Contains("demo: quit after 40 frames", log);
+    }
 }

@@ -152,6 +152,33 @@ public class MeshBatchTests : System.IDisposable
         RenderHost.IsMainWindowTop = null;
     }
 
+    [Theory]
+    [InlineData(1_000, true)]
+    [InlineData(110_000, false)] // 440 000 vertices: more than the kept arrays may hold
+    public void ABatchOfAnExpiredMaterialKeepsItsArraysForTheNextMaterialOfItsKind(int quads, bool kept)
+    {
+        RenderHost.IsMainWindowTop = () => true;
+        var man = new MeshManager(g_);
+        var shader = device_.CompileShader("Test/Kind", null, "");
+        var first = new Material(shader, null);
+        var mb = man.GetMeshBuilder(first);
+        man.BeginMesh();
+        for (int i = 0; i < quads; i++) mb.AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+        var arrays = Group0(mb).verticies;
+        first.Dispose();
+        man.BeginMesh();
+        Assert.True(mb.IsDisposed);
+        Assert.Null(man.FindMeshBuilder(first));
+
+        // Another kind (untinted) does not take them; the same kind does, emptied.
+        Assert.NotSame(arrays, Group0(man.GetMeshBuilder(new Material(shader, null) { UntiColor = true })).verticies);
+        var again = man.GetMeshBuilder(new Material(shader, null));
+        Assert.Equal(kept, ReferenceEquals(arrays, Group0(again).verticies));
+        Assert.Equal((0, false), (again.GetTriangleCount(), again.IsDisposed));
+        Assert.Equal(0, man.RetiredBytes);
+        RenderHost.IsMainWindowTop = null;
+    }
+
     [Fact]
     public void LayersDrawInKeyOrderWithOneDepthClearBetween()
     {

@@ -1,0 +1,92 @@
+using System;
+using System.Numerics;
+using Pugilora.Engine;
+using Xunit;
+
+namespace Pugilora.Tests.Engine;
+
+/// <summary>The device keeps one batch while pass, state, projection, viewport and scissor stay, and
+/// draws it out once when one of them changes before the next primitive.</summary>
+public class DeviceBatchingTests
+{
+    private static void Quad(IGraphicsDevice g, float x) => g.DrawQuad(x, 0, 4, 4, 0, 0, 1, 1, Vector4.One);
+
+    [Fact]
+    public void SettingTheSameStateAgainBeforeEveryShapeKeepsOneBatch()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var plain = new Material(g.DefaultShader) { Name = "plain" };
+        g.SetPass(plain);
+        Quad(g, 0);
+        long before = g.FlushCount;
+        for (int i = 1; i <= 100; i++)
+        {
+            // What the renderer's immediate path does around every shape.
+            g.PushMatrix();
+            g.SetProjection(Coordinates.PixelMatrix(100, 50));
+            g.SetViewport(0, 0, 100, 50);
+            g.SetPass(plain);
+            g.SetRenderState(plain.State);
+            g.DisableScissor();
+            Quad(g, i);
+            g.PopMatrix();
+        }
+        Assert.Equal(before, g.FlushCount);
+        Assert.Equal(102, g.Draws.Count); // the frame's clear and 101 quads, each still recorded as drawn
+    }
+
+    public static TheoryData<string> Changes => new() { "state", "pass", "property", "projection", "viewport", "scissor" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeBetweenTwoShapesDrawsTheBatchOutOnceAndReachesTheSecond(string change)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var a = new Material(g.DefaultShader) { Name = "a" };
+        a.SetFloat("k", 1);
+        g.SetPass(a);
+        Quad(g, 0);
+        long before = g.FlushCount;
+        switch (change)
+        {
+            case "state": g.SetRenderState(RenderState.Additive); break;
+            case "pass": g.SetPass(new Material(g.DefaultShader) { Name = "b" }); break;
+            case "property": a.SetFloat("k", 2); g.SetPass(a); break;
+            case "projection": g.SetProjection(Matrix4x4.CreateScale(2) * g.Projection); break;
+            case "viewport": g.SetViewport(0, 0, 50, 50); break;
+            case "scissor": g.SetScissor(1, 2, 30, 40); break;
+        }
+        // Noting a change draws nothing yet: a change that no primitive sees costs no batch.
+        Assert.Equal(before, g.FlushCount);
+        Quad(g, 10);
+        Assert.Equal(before + 1, g.FlushCount);
+        Quad(g, 20);
+        Assert.Equal(before + 1, g.FlushCount);
+
+        var second = g.Draws[^1];
+        if (change == "state") Assert.Equal(BlendFactor.One, second.State.DstColor);
+        if (change == "pass") Assert.Equal("b", second.Material);
+        if (change == "scissor") Assert.Equal((true, 1, 2, 30, 40), (second.Scissor, second.ScissorX, second.ScissorY, second.ScissorWidth, second.ScissorHeight));
+    }
+
+    [Fact]
+    public void ATargetChangeSendsViewportScissorAndProjectionAgain()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        g.SetScissor(0, 0, 10, 10);
+        Quad(g, 0);
+        var rt = g.CreateRenderTarget(8, 8, name: "rt");
+        g.SetRenderTarget(rt);
+        g.SetScissor(0, 0, 10, 10); // the same numbers, but rows of another target
+        long before = g.FlushCount;
+        Quad(g, 0);
+        Assert.Equal(before + 1, g.FlushCount);
+        Assert.Equal(("rt", true), (g.Draws[^1].Target, g.Draws[^1].Scissor));
+        g.SetRenderTarget(null);
+        rt.Dispose();
+        g.EndFrame();
+    }
+}
