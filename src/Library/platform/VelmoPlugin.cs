@@ -110,6 +110,9 @@ public static class VelmoPlugin
         appHeight_ = -1;
     }
 
+    /// <summary>Whether the device is weak at drawing; a desktop never is.</summary>
+    public static bool IsWeakDrawDevice() => false;
+
     private static readonly float[] fontTextureSize_ = new float[2];
 
     /// <summary>

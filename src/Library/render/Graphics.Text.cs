@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 using velmo.quarn;
+using velmo.quarn.ui;
 
 namespace velmo.quarn.graphics;
 
@@ -108,6 +109,18 @@ public partial class Graphics
 
     /// <summary>Open font pushes.</summary>
     public int FontStackDepth => fontStackCount_;
+
+    /// <summary>The image this context renders into, or none.</summary>
+    public Image? GetRenderImage() => render_;
+
+    /// <summary>Cuts every balloon queued on the image this context renders into by the rectangle.</summary>
+    public void MaskBalloon(int x, int y, int width, int height)
+    {
+        if (render_ != null)
+        {
+            Balloon.MaskQueued(render_, x, y, width, height);
+        }
+    }
 
     // ---------------------------------------------------------------- strings
 
