@@ -11,8 +11,10 @@ namespace velmo.quarn;
 /// </summary>
 public sealed class EngineFont
 {
+    private const string FONT_FILE = "fonts/ipaexg.ttf";
     private static readonly object lock_ = new object();
     private static ITextRenderer? standAlone_;
+    private static string? standAlonePath_;
     private static string? standAloneFolder_;
 
     private EngineFont(string name)
@@ -44,19 +46,30 @@ public sealed class EngineFont
         {
             return engine;
         }
+        string folder = LibraryContext.Current.AssetsFolder;
         lock (lock_)
         {
-            string folder = LibraryContext.Current.AssetsFolder;
-            if (standAlone_ == null || standAloneFolder_ != folder)
+            if (standAlone_ != null && ReferenceEquals(folder, standAloneFolder_))
             {
-                string path = Path.Combine(folder, "fonts", "ipaexg.ttf");
+                return standAlone_;
+            }
+            // The font is the program's own, beside the executable, when the assets folder in use
+            // (a sandbox, say) holds no font.
+            string path = Path.Combine(folder, FONT_FILE);
+            if (!File.Exists(path))
+            {
+                path = Path.Combine(AppContext.BaseDirectory, "assets", FONT_FILE);
+            }
+            if (standAlone_ == null || standAlonePath_ != path)
+            {
                 if (!File.Exists(path))
                 {
                     throw new FileNotFoundException("the bundled font is missing: " + path, path);
                 }
                 standAlone_ = new TextRenderer(File.ReadAllBytes(path));
-                standAloneFolder_ = folder;
+                standAlonePath_ = path;
             }
+            standAloneFolder_ = folder;
             return standAlone_;
         }
     }
