@@ -100,6 +100,23 @@ internal sealed class GlTestWindow : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     });
 
+    /// <summary>As <see cref="MeasureFrames"/>, from a call already running on the window's thread.</summary>
+    public long MeasureFramesOnThisThread(RaylibGraphicsDevice d, int warm, int measured, Action<RaylibGraphicsDevice, long> draw)
+    {
+        long before = 0;
+        for (int f = 0; f < warm + measured; f++)
+        {
+            if (f == warm) before = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.BeginDrawing();
+            d.BeginFrame();
+            d.RenderCameras();
+            draw(d, f);
+            d.EndFrame();
+            Raylib.EndDrawing();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Closes the window on its thread.</summary>
     public void Dispose()
     {
