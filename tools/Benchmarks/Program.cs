@@ -40,6 +40,7 @@ public static class Program
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
             Console.WriteLine("the application root with one idle form on the stack");
             _measure(root, "root frames", _ => { });
+            TextBenchmark.Run();
             return 0;
         }
         finally
