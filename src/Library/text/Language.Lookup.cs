@@ -151,16 +151,7 @@ public static partial class Language
 
     private static string _translateText2(string text)
     {
-        string prefix = "", rest = text;
-        if (text.StartsWith("<po=", StringComparison.Ordinal))
-        {
-            int gt = text.IndexOf('>');
-            if (gt >= 0)
-            {
-                prefix = text.Substring(0, gt + 1);
-                rest = text.Substring(gt + 1);
-            }
-        }
+        _splitPosition(text, out string prefix, out string rest);
         string[][]?[]? table = textTable_;
         if (table != null && rest.Length < table.Length && table[rest.Length] is string[][] bucket)
         {
@@ -204,6 +195,22 @@ public static partial class Language
         }
         TranslateConsoleText(TranslateSoftLabel(rest) ?? rest, out string label);
         return prefix + label;
+    }
+
+    // A leading position tag stands apart from the text that is looked up.
+    private static void _splitPosition(string text, out string prefix, out string rest)
+    {
+        prefix = "";
+        rest = text;
+        if (text.StartsWith("<po=", StringComparison.Ordinal))
+        {
+            int gt = text.IndexOf('>');
+            if (gt >= 0)
+            {
+                prefix = text.Substring(0, gt + 1);
+                rest = text.Substring(gt + 1);
+            }
+        }
     }
 
     // The column of a built-in row: the language's own, else English; a loaded pack reads the pack column.
@@ -283,16 +290,7 @@ public static partial class Language
         Dictionary<string, string>? table = consoleTextTable_;
         if (table != null && table.Count > 0)
         {
-            string prefix = "", rest = text;
-            if (text.StartsWith("<po=", StringComparison.Ordinal))
-            {
-                int gt = text.IndexOf('>');
-                if (gt >= 0)
-                {
-                    prefix = text.Substring(0, gt + 1);
-                    rest = text.Substring(gt + 1);
-                }
-            }
+            _splitPosition(text, out string prefix, out string rest);
             if (table.TryGetValue(rest, out string? value))
             {
                 to = prefix + value;

@@ -175,25 +175,7 @@ public partial class TextLayout
                 Graphics.fontScaleOffsetEnable = false;
                 offsetOff = true;
             }
-            string str = Replace(text ?? "", null);
-            int hash = str.GetHashCode(StringComparison.Ordinal);
-            Cache? entry = SearchCache(str, hash, w, h, color, lineSpace, a, font.GetSize(), scale);
-            if (entry == null)
-            {
-                var layout = new TextLayout(true, true);
-                layout.scaleRatio_ = scale;
-                layout.width_ = w;
-                layout.height_ = h;
-                layout.color_ = color;
-                layout.lineSpace_ = lineSpace;
-                layout.anchor_ = a;
-                layout.multiLine_ = lineSpace > 0;
-                layout.SetFontSize(font.GetSize());
-                layout.SetText(str, hash);
-                layout.Flush();
-                entry = AddCache(str, hash, w, h, color, lineSpace, a, font.GetSize(), scale, layout);
-            }
-            entry.Layout!.Draw(g, x, y);
+            _cached(text, w, h, color, lineSpace, a, font.GetSize(), scale, lineSpace > 0).Draw(g, x, y);
         }
         finally
         {
@@ -201,6 +183,31 @@ public partial class TextLayout
             if (locked) Font.UnlockLocalizeSetting();
             if (restore != -1) font.SetSize(restore, true);
         }
+    }
+
+    // The cached layout of a text under these settings, laid out, fully revealed and cached on a miss.
+    private static TextLayout _cached(string? text, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scale, bool multiLine)
+    {
+        string str = Replace(text ?? "", null);
+        int hash = str.GetHashCode(StringComparison.Ordinal);
+        Cache? entry = SearchCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale);
+        if (entry != null)
+        {
+            return entry.Layout!;
+        }
+        var layout = new TextLayout(true, true);
+        layout.scaleRatio_ = scale;
+        layout.width_ = w;
+        layout.height_ = h;
+        layout.color_ = color;
+        layout.lineSpace_ = lineSpace;
+        layout.anchor_ = anchor;
+        layout.multiLine_ = multiLine;
+        layout.SetFontSize(fontSize);
+        layout.SetText(str, hash);
+        layout.Flush();
+        AddCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale, layout);
+        return layout;
     }
 
     private static void _applyFormat(TextFormat? lf, Font font, ref int restore)
@@ -229,27 +236,8 @@ public partial class TextLayout
                 Font.LockLocalizeSetting();
                 locked = true;
             }
-            int h = font.GetHeight();
-            string str = Replace(text ?? "", null);
-            int hash = str.GetHashCode(StringComparison.Ordinal);
             const int BLACK = unchecked((int)0xFF000000);
-            Cache? entry = SearchCache(str, hash, MEASURE_WIDTH, h, BLACK, 0, 17, font.GetSize(), 100);
-            if (entry == null)
-            {
-                var layout = new TextLayout(true, true);
-                layout.height_ = h;
-                layout.scaleRatio_ = 100;
-                layout.width_ = MEASURE_WIDTH;
-                layout.color_ = BLACK;
-                layout.lineSpace_ = 0;
-                layout.anchor_ = 17;
-                layout.multiLine_ = false;
-                layout.SetFontSize(font.GetSize());
-                layout.SetText(str, hash);
-                layout.Flush();
-                entry = AddCache(str, hash, MEASURE_WIDTH, h, BLACK, 0, 17, font.GetSize(), 100, layout);
-            }
-            return entry.Layout!.textWidth_;
+            return _cached(text, MEASURE_WIDTH, font.GetHeight(), BLACK, 0, 17, font.GetSize(), 100, false).textWidth_;
         }
         finally
         {

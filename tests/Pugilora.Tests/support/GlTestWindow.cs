@@ -84,21 +84,8 @@ internal sealed class GlTestWindow : IDisposable
 
     /// <summary>Runs warm frames, then measured frames, and answers the managed bytes the window's thread
     /// allocated during the measured ones.</summary>
-    public long MeasureFrames(int warm, int measured, Action<RaylibGraphicsDevice, long> draw) => Run(d =>
-    {
-        long before = 0;
-        for (int f = 0; f < warm + measured; f++)
-        {
-            if (f == warm) before = GC.GetAllocatedBytesForCurrentThread();
-            Raylib.BeginDrawing();
-            d.BeginFrame();
-            d.RenderCameras();
-            draw(d, f);
-            d.EndFrame();
-            Raylib.EndDrawing();
-        }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    });
+    public long MeasureFrames(int warm, int measured, Action<RaylibGraphicsDevice, long> draw) =>
+        Run(d => MeasureFramesOnThisThread(d, warm, measured, draw));
 
     /// <summary>As <see cref="MeasureFrames"/>, from a call already running on the window's thread.</summary>
     public long MeasureFramesOnThisThread(RaylibGraphicsDevice d, int warm, int measured, Action<RaylibGraphicsDevice, long> draw)

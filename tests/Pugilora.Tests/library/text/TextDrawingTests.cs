@@ -33,6 +33,17 @@ public class TextDrawingTests : IDisposable
         scope_.Dispose();
     }
 
+    // One screen paint on black, read back.
+    private PixelBuffer Paint(Action<Graphics> draw) => fixture_.Window.RunFrame(d =>
+    {
+        RenderHost.Device = d;
+        d.Clear(ClearFlags.Color, new System.Numerics.Vector4(0, 0, 0, 1));
+        var g = new Graphics();
+        g.ResetRender();
+        draw(g);
+        return d.ReadPixels(0, 0, W, H);
+    });
+
     // A text exactly as wide as asked at a size, from runs of one character.
     private static string TextOfWidth(int width, int size)
     {
@@ -57,15 +68,7 @@ public class TextDrawingTests : IDisposable
     {
         string text = TextOfWidth(40, 9);
         var balloon = new Balloon(text, Balloon.COLOR_BLACK);
-        var pixels = fixture_.Window.RunFrame(d =>
-        {
-            RenderHost.Device = d;
-            d.Clear(ClearFlags.Color, new System.Numerics.Vector4(0, 0, 0, 1));
-            var g = new Graphics();
-            g.ResetRender();
-            balloon.Draw(g, 100, 100);
-            return d.ReadPixels(0, 0, W, H);
-        });
+        var pixels = Paint(g => balloon.Draw(g, 100, 100));
         Assert.Equal((75f, 86f, 123f, 98f), (balloon.LastBody.left, balloon.LastBody.top, balloon.LastBody.right, balloon.LastBody.bottom));
         bool Lit(int x, int y) => (pixels.Pixels[x + y * W] & 0x00FFFFFF) != 0;
         Assert.True(Lit(75, 92) && Lit(122, 92), "the body spans x -25 .. 23");
@@ -83,15 +86,7 @@ public class TextDrawingTests : IDisposable
         layout.SetFontSize(24);
         layout.SetText("<co=ff0000>あいう</co>");
         layout.Flush();
-        var pixels = fixture_.Window.RunFrame(d =>
-        {
-            RenderHost.Device = d;
-            d.Clear(ClearFlags.Color, new System.Numerics.Vector4(0, 0, 0, 1));
-            var g = new Graphics();
-            g.ResetRender();
-            layout.Draw(g, 10, 10);
-            return d.ReadPixels(0, 0, W, H);
-        });
+        var pixels = Paint(g => layout.Draw(g, 10, 10));
         Assert.Contains(pixels.Pixels, p => ((p >> 16) & 0xFF) > 200 && ((p >> 8) & 0xFF) < 40);
         Assert.DoesNotContain(pixels.Pixels, p => ((p >> 8) & 0xFF) > 80);
     }
