@@ -281,6 +281,11 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         var g = new Glyph();
         // Blank glyphs (U+3000 and the other spaces) come back from the rasteriser without an advance: the
         // advance comes from the font's own metrics, by the same scaling, for every glyph.
+        if (codePoint < 0x20)
+        {
+            // Control characters (a carriage return left in a line, say) are no glyphs: they take no room and show nothing.
+            return g;
+        }
         bool present = metrics_.GlyphIndex(codePoint) != 0;
         g.Advance = metrics_.Advance(codePoint, size);
         g.Present = present;

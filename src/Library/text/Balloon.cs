@@ -74,6 +74,9 @@ public class Balloon
     private readonly RectangleF rightSpaceRect_ = new RectangleF();
     private Font? fontBuf_;
     private Font? measure_;
+    // The shadow's text (the text without its colour tags), made again only when the text changes.
+    private string? shadowSource_;
+    private string? shadowText_;
 
     public Balloon(string? text, int color)
     {
@@ -441,7 +444,12 @@ public class Balloon
                 try
                 {
                     g.SetColor(shadowColor_);
-                    string shadow = TextLayout.RemoveColorTag(text_);
+                    if (!ReferenceEquals(shadowSource_, text_))
+                    {
+                        shadowSource_ = text_;
+                        shadowText_ = TextLayout.RemoveColorTag(text_);
+                    }
+                    string shadow = shadowText_!;
                     _text(g, shadow, tx, ty + 0.5f, tagged);
                     if (!VelmoPlugin.IsWeakDrawDevice())
                     {

@@ -92,9 +92,10 @@ public class TextDrawingTests : IDisposable
     }
 
     [DisplayFact]
-    public void AWarmFrameOfTwentyCachedJapaneseLayoutsAllocatesNothing()
+    public void AWarmFrameOfTwentyCachedJapaneseLayoutsAndABalloonAllocatesNothing()
     {
         string[] texts = Enumerable.Range(0, 20).Select(i => "ボクシングジム<co=ff0000>経営</co>" + i).ToArray();
+        var balloon = new Balloon("<co=ff0000>ジャブ</co>！", Balloon.COLOR_BLACK) { WidthMax = 60 };
         long bytes = fixture_.Window.Run(d =>
         {
             RenderHost.Device = d;
@@ -109,6 +110,7 @@ public class TextDrawingTests : IDisposable
                     {
                         TextLayout.Draw(g, texts[i], 4, 4 + i * 11, Graphics.WHITE, 17);
                     }
+                    balloon.Draw(g, 200, 100);
                 });
             }
             return measured;
