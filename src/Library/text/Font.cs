@@ -229,7 +229,7 @@ public class Font
         }
         if (!LibraryContext.Current.IsMainThread())
         {
-            return LibraryContext.Current.OnMainThread(() => StringWidthF(lf, text));
+            return _onMainThread(lf, text, false);
         }
         if (!LT_DISABLE_TEXTLAYOUT)
         {
@@ -241,6 +241,11 @@ public class Font
         }
         return _measure(lf, text);
     }
+
+    // A measurement asked from another thread runs on the main thread, which owns the engine and the
+    // layout cache. Kept apart so that the main thread's calls make no closure.
+    private float _onMainThread(TextFormat? lf, string text, bool tagged) =>
+        LibraryContext.Current.OnMainThread(() => tagged ? StringWidthF2(lf, text) : StringWidthF(lf, text));
 
     /// <summary>The plain width of characters as they stand (no translation, no tags), on the main thread.</summary>
     internal float MeasureF(ReadOnlySpan<char> text) => guiStyle_ == null ? 0 : _measure(null, text);
@@ -321,6 +326,10 @@ public class Font
         if (text == null || guiStyle_ == null)
         {
             return 0;
+        }
+        if (!LibraryContext.Current.IsMainThread())
+        {
+            return _onMainThread(lf, text, true);
         }
         return TextLayout.StringWidthF(lf, this, text);
     }

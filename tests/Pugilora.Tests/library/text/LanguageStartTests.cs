@@ -77,4 +77,22 @@ public class LanguageStartTests : IDisposable
         Assert.Equal(new[] { "*Japanese" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
         Assert.False(Language.IsLanguageSwitch());
     }
+    [Fact]
+    public void TheTablesComeFromTheDataArchiveUnlessALoaderIsRegistered()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        box_.AddAsset("xls.dat", new ResourceArchiveWriter()
+            .Add("text.txt", Encoding.UTF8.GetBytes("\uFEFF春\tSpring\\nhas come\nひとつ\n"))
+            .Add("softkey.txt", Encoding.UTF8.GetBytes("決定\tDecide\n")).ToBytes());
+        Language.LoadTranslateTable();
+        Assert.Equal("Spring\nhas come", Language.LT("春"));
+        Assert.Equal("ひとつ", Language.LT("ひとつ"));
+        Assert.Equal("Decide", Language.LT("決定"));
+        bool called = false;
+        Language.RegistTranslateTable(() => called = true);
+        Language.ClearTextTable();
+        Language.LoadTranslateTable();
+        Assert.True(called);
+        Assert.Equal("春", Language.LT("春"));
+    }
 }

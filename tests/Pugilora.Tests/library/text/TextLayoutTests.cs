@@ -73,6 +73,20 @@ public class TextLayoutTests : IDisposable
     }
 
     [Fact]
+    public void PositionAndSizeTagsPlaceTheLines()
+    {
+        var bottom = Layout("<po=b>ab\ncd", 100, 100);
+        Assert.Equal(100 - (12 + Graphics.GetLineSpace() + 12), bottom.GetTextBlocks()[0].Y);
+        var right = Layout("<po=r>ab");
+        Assert.Equal(-right.GetTextBlocks()[0].Width, right.GetTextBlocks()[0].X);
+        var sized = Layout("<si=8>ab\ncd", size: 24);
+        var lines = sized.GetTextBlocks().Where(b => b.Text.Length > 0).ToArray();
+        Assert.Equal(24 + Graphics.GetLineSpace(), (int)(lines[1].Y - lines[0].Y) + (24 - 8) / 2);
+        string far = "<" + new string('x', 33) + ">y";
+        Assert.Equal(far.Substring(1), string.Concat(Layout(far).GetTextBlocks().Select(b => b.Text)));
+    }
+
+    [Fact]
     public void EnglishWrapsAtWordsAndJapaneseAtCharacters()
     {
         var font = new Font();
