@@ -91,6 +91,18 @@ public class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void TheTextsOfEveryLanguageTranslateEvenWithTranslationOff()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Language.SetBuiltInMultiLangTable(new System.Collections.Generic.Dictionary<string, string> { ["ｷｬﾝｾﾙ"] = "Cancel" });
+        Language.SetConsoleTextTable(new System.Collections.Generic.Dictionary<string, string> { ["春"] = "Spring (pad)" });
+        Language.TranslateEnable = false;
+        Assert.Equal("Cancel", Language.LT("ｷｬﾝｾﾙ"));
+        Assert.Equal("<po=c>Spring (pad)", Language.LT("<po=c>春"));
+        Assert.Equal("夏", Language.LT("夏"));
+    }
+
+    [Fact]
     public void TheSoftKeyTableAnswersLabels()
     {
         Language.SetCurrentLanguage(Language.ENGLISH);

@@ -153,6 +153,70 @@ public class TextDrawingTests : IDisposable
         Assert.Equal(50, new Balloon(queued[0].Balloon).WidthMax);
     }
 
+    [Theory]
+    [InlineData(-100, -100, 200, 200, true)]   // covers the whole balloon
+    [InlineData(-100, -100, 200, 92, false)]   // covers its upper half: the top moves down
+    [InlineData(10, -30, 50, 20, true)]        // overlaps only a corner
+    [InlineData(40, -30, 20, 40, false)]       // lies wholly to its right
+    public void MasksCutOrHideABalloon(int x, int y, int w, int h, bool hidden)
+    {
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        var balloon = new Balloon("ジャブ", Balloon.COLOR_BLACK);
+        balloon.AddMask(x, y, w, h);
+        device.ClearRecords();
+        balloon.Draw(g, 0, 0);
+        Assert.Equal(hidden, device.Draws.Count == 0);
+        Assert.Equal(1, balloon.Frame);
+    }
+
+    [Fact]
+    public void TheTypewriterRevealsWholeUnitsBlockByBlock()
+    {
+        long now = 5_000;
+        TextLayout.Clock = () => now;
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        var layout = new TextLayout(false, true);
+        layout.SetText("<co=ff0000>abc</co>de");
+        layout.Frame();
+        now += 75;
+        layout.Frame();
+        Assert.Equal(2500, layout.GetPosition());
+        int Drawn(TextLayout t)
+        {
+            device.ClearRecords();
+            t.Draw(g, 10, 10);
+            return device.Positions.Count;
+        }
+        var ab = new TextLayout(false, true);
+        ab.SetText("<co=ff0000>ab</co>");
+        ab.Flush();
+        Drawn(ab);
+        int revealed = Drawn(layout);
+        Assert.Equal(Drawn(ab), revealed);
+        layout.Flush();
+        Assert.True(Drawn(layout) > revealed);
+    }
+
+    [Fact]
+    public void TheSameStringDrawnAgainIsLaidOutOnceAndAnotherColourMakesASecondLayout()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        for (int frame = 0; frame < 100; frame++) TextLayout.Draw(g, "ラウンド<co=ff0000>1</co>", 10, 10, Graphics.WHITE, 0);
+        Assert.Equal(1, TextLayout.CacheUsed);
+        TextLayout.Draw(g, "ラウンド<co=ff0000>1</co>", 10, 10, Graphics.WHITE, 17);
+        Assert.Equal(1, TextLayout.CacheUsed);
+        TextLayout.Draw(g, "ラウンド<co=ff0000>1</co>", 10, 10, Graphics.YELLOW, 17);
+        Assert.Equal(2, TextLayout.CacheUsed);
+    }
+
     private sealed class BrokenPicture : ITextPicture
     {
         public int FrameCount => 1;
