@@ -11,19 +11,9 @@ namespace Pugilora.Tests.library.text;
 [Collection(SharedStateCollection.NAME)]
 public class FontTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly TextScope scope_ = new TextScope();
 
-    public FontTests()
-    {
-        Language.InitStaticFields();
-        Language.SetCurrentLanguage(Language.JAPANESE);
-    }
-
-    public void Dispose()
-    {
-        Language.InitStaticFields();
-        scope_.Dispose();
-    }
+    public void Dispose() => scope_.Dispose();
 
     [Fact]
     public void SizesComeFromThePresetsOrThePixelsTimesTheGlobalScale()

@@ -14,7 +14,7 @@ namespace Pugilora.Tests.library.text;
 [Collection(SharedStateCollection.NAME)]
 public class LanguageStartTests : IDisposable
 {
-    private readonly StorageSandbox box_ = new StorageSandbox();
+    private readonly TextScope scope_ = new TextScope(sandbox: true);
 
     public LanguageStartTests()
     {
@@ -23,14 +23,12 @@ public class LanguageStartTests : IDisposable
         Config.REGIST_ENABLE = false;
     }
 
-    public void Dispose()
-    {
-        Language.InitStaticFields();
-        box_.Dispose();
-    }
+    public void Dispose() => scope_.Dispose();
+
+    private StorageSandbox Box => scope_.Sandbox;
 
     private void LanguageArchive(string config) =>
-        box_.AddAsset("language.dat", new ResourceArchiveWriter().Add("config.inf", Encoding.UTF8.GetBytes(config)).ToBytes());
+        Box.AddAsset("language.dat", new ResourceArchiveWriter().Add("config.inf", Encoding.UTF8.GetBytes(config)).ToBytes());
 
     [Fact]
     public void TheSettingsFileTakesTheSectionsOfThisBuild()
@@ -81,7 +79,7 @@ public class LanguageStartTests : IDisposable
     public void TheTablesComeFromTheDataArchiveUnlessALoaderIsRegistered()
     {
         Language.SetCurrentLanguage(Language.ENGLISH);
-        box_.AddAsset("xls.dat", new ResourceArchiveWriter()
+        Box.AddAsset("xls.dat", new ResourceArchiveWriter()
             .Add("text.txt", Encoding.UTF8.GetBytes("\uFEFF春\tSpring\\nhas come\nひとつ\n"))
             .Add("softkey.txt", Encoding.UTF8.GetBytes("決定\tDecide\n")).ToBytes());
         Language.LoadTranslateTable();

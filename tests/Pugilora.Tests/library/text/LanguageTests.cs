@@ -10,18 +10,9 @@ namespace Pugilora.Tests.library.text;
 [Collection(SharedStateCollection.NAME)]
 public class LanguageTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly TextScope scope_ = new TextScope();
 
-    public LanguageTests()
-    {
-        Language.InitStaticFields();
-    }
-
-    public void Dispose()
-    {
-        Language.InitStaticFields();
-        scope_.Dispose();
-    }
+    public void Dispose() => scope_.Dispose();
 
     private static void English(params string[][] rows)
     {

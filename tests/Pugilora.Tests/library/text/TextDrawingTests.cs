@@ -14,24 +14,15 @@ namespace Pugilora.Tests.library.text;
 public class TextDrawingTests : IDisposable
 {
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly TextScope scope_ = new TextScope();
     private readonly RenderWindowFixture fixture_;
 
     public TextDrawingTests(RenderWindowFixture fixture)
     {
         fixture_ = fixture;
-        Language.InitStaticFields();
-        Language.SetCurrentLanguage(Language.JAPANESE);
-        TextLayout.SetCacheSize(TextLayout.DEFAULT_CACHE_SIZE);
     }
 
-    public void Dispose()
-    {
-        TextLayout.ClearPictographs();
-        TextLayout.SetCacheSize(TextLayout.DEFAULT_CACHE_SIZE);
-        Language.InitStaticFields();
-        scope_.Dispose();
-    }
+    public void Dispose() => scope_.Dispose();
 
     // One screen paint on black, read back.
     private PixelBuffer Paint(Action<Graphics> draw) => fixture_.Window.RunFrame(d =>

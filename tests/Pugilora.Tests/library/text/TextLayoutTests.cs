@@ -11,24 +11,15 @@ namespace Pugilora.Tests.library.text;
 [Collection(SharedStateCollection.NAME)]
 public class TextLayoutTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly TextScope scope_ = new TextScope();
     private long now_ = 1_000_000;
 
     public TextLayoutTests()
     {
-        Language.InitStaticFields();
-        Language.SetCurrentLanguage(Language.JAPANESE);
         TextLayout.Clock = () => now_;
-        TextLayout.SetCacheSize(TextLayout.DEFAULT_CACHE_SIZE);
     }
 
-    public void Dispose()
-    {
-        TextLayout.ClearPictographs();
-        TextLayout.SetCacheSize(TextLayout.DEFAULT_CACHE_SIZE);
-        Language.InitStaticFields();
-        scope_.Dispose();
-    }
+    public void Dispose() => scope_.Dispose();
 
     private static TextLayout Layout(string text, float w = -1, float h = -1, bool autoScale = false, int size = 12)
     {
