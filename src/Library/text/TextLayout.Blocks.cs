@@ -185,7 +185,8 @@ public partial class TextLayout
         {
             foreach (TextBlock block in textBlocks_)
             {
-                if (block.x_ + block.width_ > width_ || block.y_ + block.GetFont().GetHeight() > height_)
+                // An unset height (-1) bounds nothing: a box of width only never clips its lines away.
+                if (block.x_ + block.width_ > width_ || (height_ != -1 && block.y_ + block.GetFont().GetHeight() > height_))
                 {
                     overArea_ = true;
                     break;

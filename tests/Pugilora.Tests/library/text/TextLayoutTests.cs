@@ -78,6 +78,14 @@ public class TextLayoutTests : IDisposable
     }
 
     [Fact]
+    public void ABoxOfWidthOnlyOverflowsOnlyAcross()
+    {
+        Assert.False(Layout("ボクシング\nジム", 200, -1).IsOverArea());
+        Assert.True(Layout("ボクシング\nジム", 200, 5).IsOverArea());
+        Assert.False(Layout("", 1, 1).IsOverArea());
+    }
+
+    [Fact]
     public void EnglishWrapsAtWordsAndJapaneseAtCharacters()
     {
         var font = new Font();
