@@ -53,6 +53,7 @@ public static class Program
             Console.WriteLine("the application root with one form drawing " + SpriteForm.DRAWS + " animation frames from one pack");
             _measure(sprites, "sprite frames", _ => { });
             FormulaBenchmark.Run();
+            TextBenchmark.Run();
             return 0;
         }
         finally

@@ -281,10 +281,19 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         var g = new Glyph();
         // Blank glyphs (U+3000 and the other spaces) come back from the rasteriser without an advance: the
         // advance comes from the font's own metrics, by the same scaling, for every glyph.
+        if (codePoint < 0x20)
+        {
+            // Control characters (a carriage return left in a line, say) are no glyphs: they take no room and show nothing.
+            return g;
+        }
         bool present = metrics_.GlyphIndex(codePoint) != 0;
-        g.Advance = present ? metrics_.Advance(codePoint, size) : 0;
+        g.Advance = metrics_.Advance(codePoint, size);
         g.Present = present;
-        if (!present) return g;
+        if (!present)
+        {
+            _missingBox(g, size);
+            return g;
+        }
         int cp = codePoint;
         GlyphInfo* info = Raylib.LoadFontData((byte*)font_, fontLength_, size, &cp, 1, FontType.Default);
         if (info == null) return g;
@@ -305,6 +314,21 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             Raylib.UnloadFontData(info, 1);
         }
         return g;
+    }
+
+    // A character the font lacks shows as the font's missing-glyph box, at that glyph's advance, so that
+    // it takes its room in a line rather than vanishing: a hollow box from the cap height to the baseline.
+    private static void _missingBox(Glyph g, int size)
+    {
+        int w = Math.Max(1, g.Advance - Math.Max(1, size / 8) * 2), h = Math.Max(1, size * 7 / 10);
+        g.OffsetX = Math.Max(0, (g.Advance - w) / 2);
+        g.OffsetY = Math.Max(0, size * 17 / 20 - h);
+        g.Width = w;
+        g.Height = h;
+        g.Alpha = new byte[w * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                if (x == 0 || y == 0 || x == w - 1 || y == h - 1) g.Alpha[x + y * w] = 255;
     }
 
     private void _attach(IGraphicsDevice graphics)

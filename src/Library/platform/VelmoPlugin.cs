@@ -110,6 +110,23 @@ public static class VelmoPlugin
         appHeight_ = -1;
     }
 
+    /// <summary>Whether the device is weak at drawing; a desktop never is.</summary>
+    public static bool IsWeakDrawDevice() => false;
+
+    private static readonly float[] fontTextureSize_ = new float[2];
+
+    /// <summary>
+    /// The width and height of a text as the platform's text renderer draws it at a pixel size, in a shared
+    /// pair valid until the next call. The desktop's renderer is the engine's, measured as the GUI style
+    /// measures, so both roads give the same widths.
+    /// </summary>
+    public static float[] GetFontTextureSize(ReadOnlySpan<char> text, int size)
+    {
+        fontTextureSize_[0] = velmo.quarn.Font.MeasureSpaces(text, size);
+        fontTextureSize_[1] = Math.Max(1, size);
+        return fontTextureSize_;
+    }
+
     /// <summary>The drawing scale in percent that fits a base of width × height into the app's size.</summary>
     public static float GetScaleRatio(int width, int height)
     {

@@ -189,6 +189,8 @@ public partial class Graphics
         renderQueueStack_.Count = 0;
         cullingStack_.Count = 0;
         stackStateCount_ = 0;
+        fontStackCount_ = 0;
+        Font.ClearLocalizeSettings();
         ClearCulling();
         renderCache_.Reset();
         if (IsStencil())

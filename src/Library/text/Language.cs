@@ -1,64 +1,127 @@
+using System;
+using System.Collections.Generic;
+using System.Text.RegularExpressions;
+using velmo.common.cfg;
+using velmo.quarn.native;
+
 namespace velmo.quarn;
 
 /// <summary>
-/// The language layer as far as the base library needs it: the current language and text translation.
-/// Until text tables are loaded a text has no translation and comes back as it is.
+/// The language service: the current language and its tests, the lookup that every visible text passes
+/// (<see cref="LT(string, string)"/>), the text and soft-key tables and the language settings of the start-up.
+/// Keys are the Japanese source texts; a text without a translation comes back as it is.
 /// </summary>
-public static class Language
+public static partial class Language
 {
-    private static volatile int currentLanguage_;
+    public const int JAPANESE = 0;
+    public const int ENGLISH = 1;
+    public const string VELMO_JAPANESE = "*Japanese";
+    public const string VELMO_ENGLISH = "*English";
+
+    /// <summary>The languages a language code names.</summary>
+    public enum Languages
+    {
+        Japanese = 0,
+        English = 1,
+        Chinese = 2,
+        TraditionalChinese = 3,
+        Korean = 4,
+        Thai = 5,
+        Other = 6,
+    }
+
+    private static readonly string[] FOLDERS = { "Japanese.lproj", "English.lproj" };
+    private static readonly Regex JAPANESE_CALENDAR = new Regex("^(ja|zh|ko)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static readonly Regex JAPANESE_LAYOUT = new Regex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
+    private static volatile int language_ = -1;
+    private static volatile int priorityLanguage_ = -1;
     private static volatile string? packageName_;
     private static volatile bool translateEnable_ = true;
     private static volatile bool initialised_;
+    // The code of the loaded language pack; none while no pack is loaded.
+    private static volatile string? langPackCode_;
+    private static volatile object? langPackRecords_;
 
-    /// <summary>The current language: 0 Japanese, 1 English.</summary>
-    public static int GetCurrentLanguage()
-    {
-        return currentLanguage_;
-    }
+    [ThreadStatic]
+    private static bool unuseResourceLanguage_;
 
-    /// <summary>The current language index: the build setting when it names one, else Japanese (the desktop reads no device locale here).</summary>
+    /// <summary>The current language index: the pack's override, else the language fixed at the first use.</summary>
     public static int Get()
     {
-        int configured = velmo.common.cfg.Config.LANGUAGE;
-        return configured >= 0 ? configured : currentLanguage_;
+        int priority = priorityLanguage_;
+        if (priority != -1)
+        {
+            return priority;
+        }
+        int language = language_;
+        if (language == -1)
+        {
+            language = Config.LANGUAGE != -1
+                ? Config.LANGUAGE
+                : Config.LANG_EN_ENABLE && Config.TRANSLATE ? Get(java.util.JLocale.GetDefault()) : JAPANESE;
+            language_ = language;
+        }
+        return language;
     }
 
-    /// <summary>Loads the language layer's tables; until text tables exist there is nothing to load.</summary>
-    public static void Init()
+    /// <summary>The language index of a locale: Japanese for Japan and Japanese, English for every other one.</summary>
+    public static int Get(java.util.JLocale locale)
     {
-        initialised_ = true;
+        int priority = priorityLanguage_;
+        if (priority != -1)
+        {
+            return priority;
+        }
+        return locale == java.util.JLocale.JAPAN || locale == java.util.JLocale.JAPANESE ? JAPANESE : ENGLISH;
     }
 
-    /// <summary>True once <see cref="Init"/> ran.</summary>
-    public static bool IsInitialised()
-    {
-        return initialised_;
-    }
+    /// <summary>The current language (the same as <see cref="Get()"/>).</summary>
+    public static int GetCurrentLanguage() => Get();
 
-    /// <summary>The translation switch.</summary>
-    public static bool TranslateEnable
-    {
-        get => translateEnable_;
-        set => translateEnable_ = value;
-    }
-
-    /// <summary>The translated text of a Japanese source text.</summary>
-    public static string LT(string text)
-    {
-        return TranslateText(text, true) ?? "";
-    }
-
-    /// <summary>As <see cref="LT(string)"/>, with "&lt;0&gt;" filled by the argument after translation.</summary>
-    public static string LT(string text, string arg)
-    {
-        return LT(text).Replace("<0>", arg, System.StringComparison.Ordinal);
-    }
-
+    /// <summary>Fixes the current language. A change drops every translation and laid-out text made for the old one.</summary>
     internal static void SetCurrentLanguage(int language)
     {
-        currentLanguage_ = language;
+        int before = Get();
+        language_ = language;
+        if (before != Get())
+        {
+            _languageChanged();
+        }
     }
+
+    /// <summary>The language a chosen pack imposes (-1: none); a change takes effect at once, caches included.</summary>
+    public static void SetPriorityLanguage(int language)
+    {
+        int before = Get();
+        priorityLanguage_ = language;
+        if (before != Get())
+        {
+            _languageChanged();
+        }
+    }
+
+    /// <summary>The language code a loaded pack gives (none: no pack).</summary>
+    public static void SetLanguagePackCode(string? code)
+    {
+        string before = GetLanguageCode();
+        langPackCode_ = code;
+        if (before != GetLanguageCode())
+        {
+            _languageChanged();
+        }
+    }
+
+    // A text drawn every frame would otherwise keep the old language from the caches.
+    private static void _languageChanged()
+    {
+        ClearTranslateCache();
+        TextLayout.ClearCache();
+    }
+
+    public static bool Japanese() => Get() == JAPANESE;
+
+    public static bool English() => Get() == ENGLISH;
 
     /// <summary>The name of the installed package; none on the desktop.</summary>
     internal static void SetPackageName(string? name)
@@ -66,66 +129,108 @@ public static class Language
         packageName_ = name;
     }
 
-    /// <summary>True when the current language is Japanese.</summary>
-    public static bool Japanese()
-    {
-        return currentLanguage_ == 0;
-    }
-
     /// <summary>True for a package named as the Japanese one ("ja", "jaL"), false for the English one ("en", "enL"), else by the current language.</summary>
     public static bool JapanesePackage()
     {
-        string? name = packageName_;
+        string? name = packageName_ ?? VelmoPlugin.GetPackageName();
         if (name != null)
         {
-            if (name.EndsWith("ja", System.StringComparison.OrdinalIgnoreCase) || name.EndsWith("jaL", System.StringComparison.OrdinalIgnoreCase))
+            if (name.EndsWith("ja", StringComparison.OrdinalIgnoreCase) || name.EndsWith("jaL", StringComparison.OrdinalIgnoreCase))
             {
                 return true;
             }
-            if (name.EndsWith("en", System.StringComparison.OrdinalIgnoreCase) || name.EndsWith("enL", System.StringComparison.OrdinalIgnoreCase))
+            if (name.EndsWith("en", StringComparison.OrdinalIgnoreCase) || name.EndsWith("enL", StringComparison.OrdinalIgnoreCase))
             {
                 return false;
             }
         }
-        return currentLanguage_ == 0;
+        return Japanese();
     }
 
-    /// <summary>The text in the current language; a text without translation comes back unchanged.</summary>
-    public static string? TranslateText(string? text, bool tabCheck)
+    /// <summary>The pack's code when a pack set one, else "ja-JP" or "en-US".</summary>
+    public static string GetLanguageCode()
     {
-        return text;
+        string? code = langPackCode_;
+        if (!string.IsNullOrEmpty(code))
+        {
+            return code;
+        }
+        return Japanese() ? "ja-JP" : "en-US";
     }
 
-    // ---- what the asset reader and the archive reader ask of the language layer ----
-
-    private static readonly string[] FOLDERS = { "Japanese.lproj", "English.lproj" };
-
-    [System.ThreadStatic]
-    private static bool resourceLanguageOff_;
-
-    /// <summary>The asset folder of the current language.</summary>
-    public static string GetFolder()
+    public static Languages GetLanguage()
     {
-        int language = currentLanguage_;
-        return FOLDERS[language >= 0 && language < FOLDERS.Length ? language : FOLDERS.Length - 1];
+        string code = GetLanguageCode();
+        if (string.IsNullOrEmpty(code) || code.StartsWith("ja", StringComparison.OrdinalIgnoreCase))
+        {
+            return Languages.Japanese;
+        }
+        if (code.StartsWith("en", StringComparison.OrdinalIgnoreCase))
+        {
+            return Languages.English;
+        }
+        if (code.StartsWith("ko", StringComparison.OrdinalIgnoreCase))
+        {
+            return Languages.Korean;
+        }
+        if (code.StartsWith("th", StringComparison.OrdinalIgnoreCase))
+        {
+            return Languages.Thai;
+        }
+        if (code.StartsWith("zh", StringComparison.OrdinalIgnoreCase))
+        {
+            return string.Equals(code, "zh-CN", StringComparison.OrdinalIgnoreCase) ? Languages.Chinese : Languages.TraditionalChinese;
+        }
+        return Languages.Other;
     }
 
-    /// <summary>The folders of the installed language packs; none while no pack is installed.</summary>
-    public static string[]? GetLanguagePackFolders()
+    public static bool IsJapaneseStyleCalendar() => JAPANESE_CALENDAR.IsMatch(GetLanguageCode());
+
+    /// <summary>Languages that break lines between any two characters rather than between words.</summary>
+    public static bool IsJapaneseStyleTextLayout() => JAPANESE_LAYOUT.IsMatch(GetLanguageCode());
+
+    public static bool IsUSA()
     {
-        return null;
+        if (Japanese() || GetLanguageCode() != "en-US")
+        {
+            return false;
+        }
+        return TranslateEnable;
+    }
+
+    /// <summary>The folder of a language's localised resources; the English one for an index without a folder of its own.</summary>
+    public static string GetFolder(int language) => FOLDERS[language >= 0 && language < FOLDERS.Length ? language : FOLDERS.Length - 1];
+
+    public static string GetFolder() => GetFolder(Get());
+
+    /// <summary>True once <see cref="Init"/> ran.</summary>
+    public static bool IsInitialised() => initialised_;
+
+    /// <summary>The translation switch; a change drops every laid-out text.</summary>
+    public static bool TranslateEnable
+    {
+        get => translateEnable_;
+        set
+        {
+            if (value != translateEnable_)
+            {
+                TextLayout.ClearCache();
+                ClearTranslateCache();
+            }
+            translateEnable_ = value;
+        }
     }
 
     /// <summary>Per thread: while off, asset look-ups skip the language packs' folders.</summary>
     public static bool UseResourceLanguage
     {
-        get => !resourceLanguageOff_;
-        set => resourceLanguageOff_ = !value;
+        get => !unuseResourceLanguage_;
+        set => unuseResourceLanguage_ = !value;
     }
 
+    /// <summary>The folders of the installed language packs; none while no pack is installed.</summary>
+    public static string[]? GetLanguagePackFolders() => null;
+
     /// <summary>The bytes of a text entry as a loaded language pack rewrites them; unchanged while none is loaded.</summary>
-    public static byte[] ConvertLanguagePack(string file, byte[] bytes)
-    {
-        return bytes;
-    }
+    public static byte[] ConvertLanguagePack(string file, byte[] bytes) => bytes;
 }

@@ -74,7 +74,7 @@ public class TextRendererTests
     }
 
     [Fact]
-    public void BlankGlyphsKeepTheirAdvanceAndMissingOnesTakeNone()
+    public void BlankGlyphsKeepTheirAdvanceAndMissingOnesShowTheMissingGlyphBox()
     {
         lock (text_)
         {
@@ -82,7 +82,11 @@ public class TextRendererTests
             Assert.True(text_.MeasureChar(' ', 20) > 0);
             Assert.Equal(text_.MeasureString("あ", 20) * 2 + text_.MeasureChar(0x3000, 20), text_.MeasureString("あ　あ", 20));
             Assert.False(text_.HasGlyph(0x1F600));
-            Assert.Equal(0, text_.MeasureString("😀", 20));
+            // A character the font lacks keeps the missing glyph's advance and draws its box.
+            int box = text_.MeasureString("😀", 20);
+            Assert.True(box > 0);
+            Assert.Equal(text_.MeasureString("a", 20) * 2 + box, text_.MeasureString("a😀a", 20));
+            Assert.Contains(text_.RenderString("😀", 20, 0xFFFFFFFF).Pixels, p => p != 0);
             Assert.DoesNotContain(text_.RenderString("　 ", 20, 0xFFFFFFFF).Pixels, p => p != 0);
         }
     }

@@ -84,7 +84,11 @@ internal sealed class GlTestWindow : IDisposable
 
     /// <summary>Runs warm frames, then measured frames, and answers the managed bytes the window's thread
     /// allocated during the measured ones.</summary>
-    public long MeasureFrames(int warm, int measured, Action<RaylibGraphicsDevice, long> draw) => Run(d =>
+    public long MeasureFrames(int warm, int measured, Action<RaylibGraphicsDevice, long> draw) =>
+        Run(d => MeasureFramesOnThisThread(d, warm, measured, draw));
+
+    /// <summary>As <see cref="MeasureFrames"/>, from a call already running on the window's thread.</summary>
+    public long MeasureFramesOnThisThread(RaylibGraphicsDevice d, int warm, int measured, Action<RaylibGraphicsDevice, long> draw)
     {
         long before = 0;
         for (int f = 0; f < warm + measured; f++)
@@ -98,7 +102,7 @@ internal sealed class GlTestWindow : IDisposable
             Raylib.EndDrawing();
         }
         return GC.GetAllocatedBytesForCurrentThread() - before;
-    });
+    }
 
     /// <summary>Closes the window on its thread.</summary>
     public void Dispose()

@@ -1,0 +1,515 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using velmo.quarn.graphics;
+using velmo.quarn.math;
+using velmo.quarn.native;
+using velmo.quarn.ui;
+
+namespace velmo.quarn;
+
+/// <summary>
+/// A one-line speech balloon: a frame of nine parts round the text, a tail pointing down at the anchor, a
+/// one-colour shadow under the text, optional decorations and a callback for the side spaces. Drawn into an
+/// image, it is queued on that image and drawn when the image reaches the screen, cut by the masks added
+/// to it meanwhile.
+/// </summary>
+public class Balloon
+{
+    public const int COLOR_BLUE = unchecked((int)0xFF0C45FB);
+    public const int COLOR_RED = unchecked((int)0xFFFF3838);
+    public const int COLOR_BLACK = unchecked((int)0xFF1E1E1E);
+    public const int COLOR_SHADOW = unchecked((int)0xFFACACAC);
+
+    public enum Colors
+    {
+        Blue = COLOR_BLUE,
+        Red = COLOR_RED,
+        Black = COLOR_BLACK,
+        Shadow = COLOR_SHADOW,
+    }
+
+    public delegate void BalloonRender(Graphics g, float y, RectangleF left, RectangleF right);
+
+    public delegate void BalloonRender2(Graphics g, float y, RectangleF left, RectangleF right, int frame);
+
+    /// <summary>A balloon waiting on an image for the paint that shows the image.</summary>
+    public sealed class Queued
+    {
+        internal Queued(Balloon balloon, float x, float y, Offscreen? offscreen)
+        {
+            Balloon = balloon;
+            X = x;
+            Y = y;
+            Offscreen = offscreen;
+        }
+
+        public Balloon Balloon { get; }
+        public float X { get; }
+        public float Y { get; }
+        public Offscreen? Offscreen { get; }
+    }
+
+    // The balloons queued on each image, until the image is drawn to the screen.
+    private static readonly ConditionalWeakTable<Image, List<Queued>> queued_ = new ConditionalWeakTable<Image, List<Queued>>();
+    private static readonly RectangleF Draw_tmp = new RectangleF();
+
+    private float scale2_;
+    private string text_ = "";
+    private bool isTail_;
+    private int leftSpace_, rightSpace_, topSpace_, bottomSpace_;
+    private bool isClip_;
+    private int shadowColor_;
+    private bool isShadow_;
+    private ITextPicture? leftSpaceSeb_;
+    private int leftSpaceSebFrame_;
+    private ITextPicture? rightSpaceSeb_;
+    private int rightSpaceSebFrame_;
+    private BalloonRender? render_;
+    private BalloonRender2? render2_;
+    private readonly List<Rectangle> maskList_ = new List<Rectangle>();
+    private readonly RectangleF clip_ = new RectangleF();
+    private readonly RectangleF leftSpaceRect_ = new RectangleF();
+    private readonly RectangleF rightSpaceRect_ = new RectangleF();
+    private Font? fontBuf_;
+    private Font? measure_;
+    // The shadow's text (the text without its colour tags), made again only when the text changes.
+    private string? shadowSource_;
+    private string? shadowText_;
+
+    public Balloon(string? text, int color)
+    {
+        Init(text, color);
+    }
+
+    public Balloon(Balloon balloon)
+    {
+        Init(balloon);
+    }
+
+    public int TextColor { get; set; }
+    public float Scale { get; set; }
+    public ITextPicture? Seb { get; set; }
+    public int FontSize { get; set; }
+    public int WidthMax { get; set; }
+    public int Frame { get; set; }
+
+    /// <summary>The text, passed through the lookup as it is stored.</summary>
+    public string Text
+    {
+        get => text_;
+        set => text_ = Language.LT(value);
+    }
+
+    /// <summary>The body rectangle of the last draw on the screen, relative to nothing (left, top, right, bottom).</summary>
+    public RectangleF LastBody { get; } = new RectangleF();
+
+    public void Init(string? text, int color)
+    {
+        Text = text ?? "";
+        leftSpace_ = rightSpace_ = topSpace_ = bottomSpace_ = 0;
+        shadowColor_ = COLOR_SHADOW;
+        isShadow_ = true;
+        TextColor = color;
+        Scale = 1;
+        scale2_ = 1;
+        isTail_ = true;
+        leftSpaceSeb_ = rightSpaceSeb_ = null;
+        leftSpaceSebFrame_ = rightSpaceSebFrame_ = 0;
+        render_ = null;
+        render2_ = null;
+        isClip_ = false;
+        // The library's own balloon picture comes with its resource set; until then a plain frame serves.
+        Seb = PlaceholderBalloonPicture.Instance;
+        FontSize = 9;
+        Frame = 0;
+        maskList_.Clear();
+    }
+
+    /// <summary>A copy of another balloon, its maximum width included.</summary>
+    public void Init(Balloon from)
+    {
+        Text = from.Text;
+        TextColor = from.TextColor;
+        shadowColor_ = from.shadowColor_;
+        isShadow_ = from.isShadow_;
+        Scale = from.Scale;
+        scale2_ = from.scale2_;
+        isTail_ = from.isTail_;
+        leftSpaceSeb_ = from.leftSpaceSeb_;
+        leftSpaceSebFrame_ = from.leftSpaceSebFrame_;
+        rightSpaceSeb_ = from.rightSpaceSeb_;
+        rightSpaceSebFrame_ = from.rightSpaceSebFrame_;
+        leftSpace_ = from.leftSpace_;
+        rightSpace_ = from.rightSpace_;
+        topSpace_ = from.topSpace_;
+        bottomSpace_ = from.bottomSpace_;
+        render_ = from.render_;
+        render2_ = from.render2_;
+        isClip_ = from.isClip_;
+        Seb = from.Seb;
+        FontSize = from.FontSize;
+        // A queued copy must fit its text as the original does.
+        WidthMax = from.WidthMax;
+        Frame = from.Frame;
+        clip_.Set(from.clip_);
+        maskList_.Clear();
+        foreach (Rectangle r in from.maskList_) maskList_.Add(new Rectangle(r));
+    }
+
+    public void AddMask(int x, int y, int width, int height) => maskList_.Add(new Rectangle(x, y, x + width, y + height));
+
+    public void SetClip(float x, float y, float width, float height)
+    {
+        clip_.Set(x, y, x + width, y + height);
+        isClip_ = true;
+    }
+
+    public void SetSpace(int left, int right, int top, int bottom, BalloonRender? render)
+    {
+        _spaces(left, right, top, bottom);
+        render_ = render;
+        render2_ = null;
+        leftSpaceSeb_ = rightSpaceSeb_ = null;
+    }
+
+    public void SetSpace(int left, int right, int top, int bottom, BalloonRender2? render2)
+    {
+        _spaces(left, right, top, bottom);
+        render2_ = render2;
+        render_ = null;
+        leftSpaceSeb_ = rightSpaceSeb_ = null;
+    }
+
+    public void SetSpace(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom, BalloonRender? render)
+    {
+        _decorations(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
+        render_ = render;
+        render2_ = null;
+    }
+
+    public void SetSpace(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom, BalloonRender2? render2)
+    {
+        _decorations(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
+        render2_ = render2;
+        render_ = null;
+    }
+
+    private void _spaces(int left, int right, int top, int bottom)
+    {
+        leftSpace_ = left;
+        rightSpace_ = right;
+        topSpace_ = top;
+        bottomSpace_ = bottom;
+    }
+
+    private void _decorations(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom)
+    {
+        leftSpaceSeb_ = leftSeb;
+        leftSpaceSebFrame_ = leftFrame;
+        rightSpaceSeb_ = rightSeb;
+        rightSpaceSebFrame_ = rightFrame;
+        _spaces(_width(leftSeb, leftFrame), _width(rightSeb, rightFrame), top, bottom);
+    }
+
+    private static int _width(ITextPicture? seb, int frame)
+    {
+        if (seb == null)
+        {
+            return 0;
+        }
+        seb.GetBoundingRect(frame, out _, out _, out float w, out _);
+        return (int)w + 1;
+    }
+
+    public void SetTail(bool show) => isTail_ = show;
+
+    public void SetShadow(bool show, int color)
+    {
+        isShadow_ = show;
+        shadowColor_ = color;
+    }
+
+    public int LeftSpace => leftSpace_;
+    public int RightSpace => rightSpace_;
+
+    public static float Clamp(float val, float min, float max) => ClampMin(ClampMax(val, max), min);
+
+    public static float ClampMin(float val, float min) => val < min ? min : val;
+
+    public static float ClampMax(float val, float max) => val > max ? max : val;
+
+    // ---------------------------------------------------------------- queues on images
+
+    /// <summary>The balloons waiting on an image.</summary>
+    public static IReadOnlyList<Queued> GetQueued(Image image) =>
+        queued_.TryGetValue(image, out List<Queued>? list) ? list : Array.Empty<Queued>();
+
+    /// <summary>Cuts every balloon waiting on the image by the rectangle.</summary>
+    public static void MaskQueued(Image image, int x, int y, int width, int height)
+    {
+        if (queued_.TryGetValue(image, out List<Queued>? list))
+        {
+            foreach (Queued q in list) q.Balloon.AddMask(x, y, width, height);
+        }
+    }
+
+    /// <summary>Draws and drops the balloons waiting on an image, under the image's transform.</summary>
+    public static void DrawQueued(Image image, Graphics g, Matrix4x4 matrix)
+    {
+        if (!queued_.TryGetValue(image, out List<Queued>? list))
+        {
+            return;
+        }
+        foreach (Queued q in list) q.Balloon.Draw(g, q.X, q.Y, matrix);
+        list.Clear();
+    }
+
+    /// <summary>Drops the balloons waiting on an image (before it is rendered into again).</summary>
+    public static void ClearQueued(Image image)
+    {
+        if (queued_.TryGetValue(image, out List<Queued>? list)) list.Clear();
+    }
+
+    // ---------------------------------------------------------------- drawing
+
+    public void Draw(Graphics g, float x, float y) => Draw(g, x, y, Matrix4x4.Identity);
+
+    /// <summary>Draws with the tail's tip at (x, y); <paramref name="matrix"/> maps the clip and the masks.</summary>
+    public void Draw(Graphics g, float x, float y, Matrix4x4 matrix)
+    {
+        Text = Text;
+        if (!g.IsGUI())
+        {
+            _queue(g, x, y);
+            return;
+        }
+        _drawScreen(g, x, y, matrix);
+        Frame++;
+    }
+
+    private void _queue(Graphics g, float x, float y)
+    {
+        Image? image = g.GetRenderImage();
+        if (image == null)
+        {
+            return;
+        }
+        RectangleF r = g.GetTransRectGUI(0, 0, 60, 20, Draw_tmp);
+        float k = Math.Min(r.Width() / 60f, r.Height() / 20f);
+        var copy = new Balloon(this);
+        copy.Scale *= k;
+        Offscreen? offscreen = g.GetOffscreen();
+        int d = offscreen?.Density ?? 1;
+        if (g.IsClipEnable())
+        {
+            int[] c = g.GetClip();
+            copy.SetClip(c[0], c[1], c[2], c[3]);
+        }
+        queued_.GetOrCreateValue(image).Add(new Queued(copy, d * x, d * y, offscreen));
+        Frame++;
+    }
+
+    private void _drawScreen(Graphics g, float x, float y, Matrix4x4 matrix)
+    {
+        float S = Scale, s2 = scale2_;
+        bool plain = !g.CheckLocalMatrix();
+        bool pushed = false;
+        float u = x, v = y;
+        if (!(plain && S * s2 == 1))
+        {
+            g.PushMatrix(Matrix.ScaleTemporary(S * s2, S * s2));
+            pushed = true;
+            if (!plain)
+            {
+                g.BeginLocalCoordination(x, y);
+                u = 0;
+                v = 0;
+            }
+        }
+        bool clipped = false;
+        g.PushFont();
+        try
+        {
+            fontBuf_ = g.GetFont(fontBuf_);
+            int size = FontSize;
+            if (WidthMax > 0)
+            {
+                fontBuf_.SetSize(size, true);
+                while (size >= 6 && fontBuf_.StringWidth(text_) > S * s2 * WidthMax)
+                {
+                    size--;
+                    fontBuf_.SetSize(size, true);
+                }
+            }
+            g.PopFont();
+            g.PushFont(size);
+            measure_ = g.GetFont(measure_);
+            int tw = measure_.StringWidth(text_);
+            int bw = tw >= 2 ? (tw - 3) & ~1 : 0;
+            if (bw < 0) bw = 0;
+            float lw = 0, th = 0, rw = 0, bh = 0;
+            if (Seb != null)
+            {
+                Seb.GetBoundingRect(0, out _, out _, out lw, out th);
+                Seb.GetBoundingRect(2, out _, out _, out rw, out _);
+                Seb.GetBoundingRect(6, out _, out _, out _, out bh);
+            }
+            float H = th + bh + topSpace_ + bottomSpace_;
+            float W = lw + bw + rw + leftSpace_ + rightSpace_;
+            float top = v - H - 2, bottom = top + H;
+            float left = u - (int)W / 2 - 1, right = left + W;
+            LastBody.Set(left, top, right, bottom);
+            // The work rectangles in the balloon's own scale: what the clip and the masks leave of it.
+            float bl = left / S, bt = top / S, br = right / S, bb = (isTail_ ? bottom + 2 : bottom) / S;
+            float rl = bl - 200, rt = bt - 200, rr = br + 200, rb = bb + 200;
+            bool hidden = false;
+            if (isClip_)
+            {
+                _toWork(clip_.left, clip_.top, clip_.right, clip_.bottom, matrix, x, y, out float cl, out float ct, out float cr, out float cb);
+                rr = Math.Min(rr, cr);
+                rb = Math.Min(rb, cb);
+                rl = Math.Max(rl, cl);
+                rt = Math.Max(rt, ct);
+                if (rb < rt) rt = rb;
+                if (rr < rl) rl = rr;
+                bl = Math.Max(bl, rl);
+                bt = Math.Max(bt, rt);
+                br = Math.Min(br, rr);
+                bb = Math.Min(bb, rb);
+            }
+            foreach (Rectangle mask in maskList_)
+            {
+                _toWork(mask.left, mask.top, mask.right, mask.bottom, matrix, x, y, out float ml, out float mt, out float mr, out float mb);
+                if (VelmoMath.CheckHitRect((int)bl, (int)bt, (int)(br - bl), (int)(bb - bt), (int)ml, (int)mt, (int)(mr - ml), (int)(mb - mt)))
+                {
+                    bool inL = bl >= ml && bl <= mr, inR = br >= ml && br <= mr, inT = bt >= mt && bt <= mb, inB = bb >= mt && bb <= mb;
+                    int count = (inL ? 1 : 0) + (inR ? 1 : 0) + (inT ? 1 : 0) + (inB ? 1 : 0);
+                    if (count != 3)
+                    {
+                        hidden = true;
+                        break;
+                    }
+                    if (!inB) { bt = mb; rt = mb; }
+                    else if (!inT) { bb = mt; rb = mt; }
+                    else if (!inL) { br = ml; rr = ml; }
+                    else { bl = mr; rl = mr; }
+                }
+                else
+                {
+                    bool leftOf = mr < bl, rightOf = ml > br, above = mb < bt, below = mt > bb;
+                    int dirs = (leftOf ? 1 : 0) + (rightOf ? 1 : 0) + (above ? 1 : 0) + (below ? 1 : 0);
+                    if (dirs == 1)
+                    {
+                        if (leftOf) rl = Math.Max(rl, mr);
+                        else if (rightOf) rr = Math.Min(rr, ml);
+                        else if (above) rt = Math.Max(rt, mb);
+                        else rb = Math.Min(rb, mt);
+                    }
+                }
+            }
+            if (hidden)
+            {
+                return;
+            }
+            g.ClipRect(rl * S, rt * S, (rr - rl) * S, (rb - rt) * S, true);
+            clipped = true;
+            if (Seb != null)
+            {
+                float iw = W - lw - rw, ih = H - th - bh;
+                Seb.DrawFrame(g, 0, left, top);
+                Seb.DrawTiled(g, 1, left + lw, top, iw, -1);
+                Seb.DrawFrame(g, 2, right - rw, top);
+                Seb.DrawTiled(g, 3, left, top + th, -1, ih);
+                Seb.DrawTiled(g, 4, left + lw, top + th, iw, ih);
+                Seb.DrawTiled(g, 5, right - rw, top + th, -1, ih);
+                Seb.DrawFrame(g, 6, left, bottom - bh);
+                Seb.DrawTiled(g, 7, left + lw, bottom - bh, iw, -1);
+                Seb.DrawFrame(g, 8, right - rw, bottom - bh);
+                if (isTail_)
+                {
+                    Seb.DrawFrame(g, 9, u - 5, v - 6);
+                }
+            }
+            float half = (tw - bw) / 2f;
+            float tx = left + lw + leftSpace_ - half;
+            float lineTop = v - H + 2 + topSpace_;
+            float ty = lineTop + (9 - size) * 0.5f;
+            bool tagged = text_.IndexOf('<') >= 0;
+            if (isShadow_)
+            {
+                bool visible = TextLayout.IsPictographVisible();
+                TextLayout.SetPictographVisible(false);
+                try
+                {
+                    g.SetColor(shadowColor_);
+                    if (!ReferenceEquals(shadowSource_, text_))
+                    {
+                        shadowSource_ = text_;
+                        shadowText_ = TextLayout.RemoveColorTag(text_);
+                    }
+                    string shadow = shadowText_!;
+                    _text(g, shadow, tx, ty + 0.5f, tagged);
+                    if (!VelmoPlugin.IsWeakDrawDevice())
+                    {
+                        _text(g, shadow, tx, ty + 0.25f, tagged);
+                    }
+                }
+                finally
+                {
+                    TextLayout.SetPictographVisible(visible);
+                }
+            }
+            g.SetColor(TextColor);
+            _text(g, text_, tx, ty, tagged);
+            float lx = left + lw - half, rx = right - rw - rightSpace_ + half;
+            float fh = measure_.GetHeight();
+            if (leftSpaceSeb_ != null)
+            {
+                leftSpaceSeb_.GetBoundingRect(leftSpaceSebFrame_, out float dx, out float dy, out _, out float dh);
+                leftSpaceSeb_.DrawFrame(g, leftSpaceSebFrame_, lx - dx, lineTop - dy + (fh - dh) * 0.5f);
+            }
+            if (rightSpaceSeb_ != null)
+            {
+                rightSpaceSeb_.GetBoundingRect(rightSpaceSebFrame_, out float dx, out float dy, out _, out float dh);
+                rightSpaceSeb_.DrawFrame(g, rightSpaceSebFrame_, rx - dx + 1, lineTop - dy + (fh - dh) * 0.5f);
+            }
+            if (render2_ != null || render_ != null)
+            {
+                leftSpaceRect_.Set(lx, top + th - 4, lx + leftSpace_, bottom - bh + 5);
+                rightSpaceRect_.Set(rx, top + th - 4, rx + rightSpace_, bottom - bh + 5);
+                if (render2_ != null) render2_(g, lineTop, leftSpaceRect_, rightSpaceRect_, Frame);
+                else render_!(g, lineTop, leftSpaceRect_, rightSpaceRect_);
+            }
+        }
+        finally
+        {
+            if (clipped) g.PopClip();
+            g.PopFont();
+            if (pushed)
+            {
+                if (!plain) g.EndLocalCoordination();
+                g.PopMatrix();
+            }
+        }
+    }
+
+    private static void _text(Graphics g, string text, float x, float y, bool tagged)
+    {
+        const int LEFT_TOP = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
+        if (tagged) g.DrawString2(null, text, x, y, LEFT_TOP);
+        else g.DrawString(null, text, x, y, LEFT_TOP);
+    }
+
+    // A rectangle of the caller brought into the balloon's work coordinates.
+    private void _toWork(float l, float t, float r, float b, Matrix4x4 matrix, float x, float y, out float wl, out float wt, out float wr, out float wb)
+    {
+        float S = Scale, s2 = scale2_;
+        Vector3 p1 = Vector3.Transform(new Vector3(l, t, 0), matrix), p2 = Vector3.Transform(new Vector3(r, b, 0), matrix);
+        wl = p1.X / S / S - x / S / S / s2;
+        wt = p1.Y / S / S - y / S / S / s2;
+        wr = p2.X / S / S - x / S / S / s2;
+        wb = p2.Y / S / S - y / S / S / s2;
+    }
+}

@@ -1,0 +1,384 @@
+using System;
+using System.Collections.Generic;
+using System.Text.RegularExpressions;
+using velmo.quarn.util;
+
+namespace velmo.quarn;
+
+public static partial class Language
+{
+    private sealed class TranslateCache
+    {
+        public string? source_;
+        public string? result_;
+        public string? args_;
+        public int frame_;
+    }
+
+    // A translation lives this many frames after its last use.
+    private const int CACHE_FRAMES = 20;
+    private const char END_MARK = '\u0008';
+
+    private static readonly Regex UPPER_COLOR_TAG = new Regex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant);
+    private static readonly Regex CLOSING_TAG_AT_END = new Regex("</[a-z]+>$", RegexOptions.CultureInvariant);
+
+    private static readonly List<TranslateCache> translateCacheTable_ = new List<TranslateCache>();
+    private static readonly object lock_ = new object();
+    private static Dictionary<string, string>? consoleTextTable_;
+    private static Dictionary<string, string>? builtInMultiLangTable_;
+
+    /// <summary>The translated text with its "&lt;0&gt;", "&lt;1&gt;" … filled by the tab-separated pieces of the argument.</summary>
+    public static string LT(string? text, string? arg = "")
+    {
+        string? hit = _getTranslateCache(text, arg);
+        if (hit != null)
+        {
+            return hit;
+        }
+        string result = StringUtil.Replace(TranslateText(text, true), arg) ?? "";
+        _setTranslateCache(text, arg, result);
+        return result;
+    }
+
+    public static string LT(string? text, long number) => LT(text, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public static string LT(string? text, Exception e) => LT(text, e?.ToString() ?? "");
+
+    /// <summary>The translated text without placeholder filling.</summary>
+    public static string? TranslateText(string? text, bool tabCheck = true)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return text;
+        }
+        if (TranslateBuiltInMultiLangText(text, out string to))
+        {
+            TranslateConsoleText(to, out to);
+            return to;
+        }
+        string? hit = _getTranslateCache(text, null);
+        if (hit != null)
+        {
+            return hit;
+        }
+        string result = _callTranslateText(text, tabCheck);
+        _setTranslateCache(text, null, result);
+        return result;
+    }
+
+    private static string _callTranslateText(string text, bool tabCheck)
+    {
+        string a = text.Replace('\\', '¥');
+        if (a.IndexOf(END_MARK) >= 0)
+        {
+            // A text that carries the end mark is shown as it stands.
+            return a.Replace(END_MARK.ToString(), "", StringComparison.Ordinal);
+        }
+        if (!TranslateEnable)
+        {
+            TranslateConsoleText(a, out string r0);
+            return r0;
+        }
+        if (a.IndexOf('<') >= 0)
+        {
+            a = UPPER_COLOR_TAG.Replace(a, m => m.Value.ToLowerInvariant());
+        }
+        if (a.IndexOf('\t') >= 0)
+        {
+            string s = a.Replace("\t", "¥t", StringComparison.Ordinal);
+            string r = _translateText(s);
+            if (r != s)
+            {
+                return r.Replace("¥t", "\t", StringComparison.Ordinal);
+            }
+            s = s.Replace("\n", "<br>", StringComparison.Ordinal);
+            r = _translateText(s);
+            if (r != s)
+            {
+                return r.Replace("¥t", "\t", StringComparison.Ordinal);
+            }
+            if (!tabCheck)
+            {
+                return a;
+            }
+            string[] pieces = a.Split('\t');
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                pieces[i] = _translateText(_trimControl(pieces[i]));
+            }
+            return string.Join("\t", pieces);
+        }
+        string r1 = _translateText(a);
+        if (r1 != a)
+        {
+            return r1;
+        }
+        string b = a.Replace("\r\n", "<br>", StringComparison.Ordinal).Replace("\n", "<br>", StringComparison.Ordinal);
+        string r2 = _translateText(b);
+        return r2 != b ? r2 : a;
+    }
+
+    // Trims characters up to U+0020 at both ends, as the platform's trim of a piece does.
+    private static string _trimControl(string s)
+    {
+        int start = 0, end = s.Length;
+        while (start < end && s[start] <= ' ') start++;
+        while (end > start && s[end - 1] <= ' ') end--;
+        return s.Substring(start, end - start);
+    }
+
+    private static string _translateText(string text)
+    {
+        string r = _translateText2(text);
+        if (r != text)
+        {
+            return r;
+        }
+        string rest = text, suffix = "";
+        Match m;
+        while ((m = CLOSING_TAG_AT_END.Match(rest)).Success)
+        {
+            suffix = m.Value + suffix;
+            rest = rest.Substring(0, m.Index);
+            r = _translateText2(rest);
+            if (r != rest)
+            {
+                return r + suffix;
+            }
+        }
+        return text;
+    }
+
+    private static string _translateText2(string text)
+    {
+        _splitPosition(text, out string prefix, out string rest);
+        string[][]?[]? table = textTable_;
+        if (table != null && rest.Length < table.Length && table[rest.Length] is string[][] bucket)
+        {
+            foreach (string[] row in bucket)
+            {
+                if (row[0] == rest)
+                {
+                    string value = row.Length > 1 ? row[1] : rest;
+                    if (value.StartsWith("<po=", StringComparison.Ordinal))
+                    {
+                        int gt = value.IndexOf('>');
+                        if (gt >= 0) value = value.Substring(gt + 1);
+                    }
+                    TranslateConsoleText(value, out value);
+                    return prefix + value;
+                }
+            }
+        }
+        int lang = Get();
+        if (lang != JAPANESE)
+        {
+            try
+            {
+                string[][]?[] builtIn = _builtInTextTable();
+                if (rest.Length < builtIn.Length && builtIn[rest.Length] is string[][] bucket2)
+                {
+                    foreach (string[] row in bucket2)
+                    {
+                        if (row[0] == rest)
+                        {
+                            TranslateConsoleText(row[_column(row, lang)], out string to);
+                            return prefix + to;
+                        }
+                    }
+                }
+            }
+            catch (Exception e) when (e is IndexOutOfRangeException || e is NullReferenceException)
+            {
+                // A broken built-in row only costs its own translation.
+            }
+        }
+        TranslateConsoleText(TranslateSoftLabel(rest) ?? rest, out string label);
+        return prefix + label;
+    }
+
+    // A leading position tag stands apart from the text that is looked up.
+    private static void _splitPosition(string text, out string prefix, out string rest)
+    {
+        prefix = "";
+        rest = text;
+        if (text.StartsWith("<po=", StringComparison.Ordinal))
+        {
+            int gt = text.IndexOf('>');
+            if (gt >= 0)
+            {
+                prefix = text.Substring(0, gt + 1);
+                rest = text.Substring(gt + 1);
+            }
+        }
+    }
+
+    // The column of a built-in row: the language's own, else English; a loaded pack reads the pack column.
+    private static int _column(string[] row, int lang)
+    {
+        int column = lang < row.Length ? lang : 1;
+        if (langPackRecords_ != null && row.Length >= 3)
+        {
+            column = 2;
+        }
+        return column;
+    }
+
+    /// <summary>The translated soft-key label.</summary>
+    public static string? TranslateSoftLabel(string? softlabel)
+    {
+        if (softlabel == null)
+        {
+            return null;
+        }
+        if (softlabel.Length == 0 || !TranslateEnable)
+        {
+            return softlabel;
+        }
+        string[][]? table = softlabelTable_;
+        if (table != null)
+        {
+            foreach (string[] row in table)
+            {
+                if (row.Length > 1 && row[0].Length == softlabel.Length && row[0] == softlabel)
+                {
+                    return row[1];
+                }
+            }
+        }
+        int lang = Get();
+        if (lang == JAPANESE)
+        {
+            return softlabel;
+        }
+        try
+        {
+            foreach (string[] row in BUILTIN_SOFTLABEL_TABLE)
+            {
+                if (row[0] == softlabel)
+                {
+                    return row[_column(row, lang)];
+                }
+            }
+        }
+        catch (IndexOutOfRangeException)
+        {
+            // A broken built-in row ends the scan.
+        }
+        return softlabel;
+    }
+
+    /// <summary>The controller-build texts (none: every text stands as it is).</summary>
+    public static void SetConsoleTextTable(IDictionary<string, string>? table)
+    {
+        consoleTextTable_ = table == null ? null : new Dictionary<string, string>(table);
+        ClearTranslateCache();
+        TextLayout.ClearCache();
+    }
+
+    /// <summary>The texts every language shows, already reduced to the current language (none: no such texts).</summary>
+    public static void SetBuiltInMultiLangTable(IDictionary<string, string>? table)
+    {
+        builtInMultiLangTable_ = table == null ? null : new Dictionary<string, string>(table);
+        ClearTranslateCache();
+        TextLayout.ClearCache();
+    }
+
+    /// <summary>Looks a text up in the controller-build table; a leading "&lt;po=…&gt;" part stays in front.</summary>
+    public static bool TranslateConsoleText(string text, out string to)
+    {
+        Dictionary<string, string>? table = consoleTextTable_;
+        if (table != null && table.Count > 0)
+        {
+            _splitPosition(text, out string prefix, out string rest);
+            if (table.TryGetValue(rest, out string? value))
+            {
+                to = prefix + value;
+                return true;
+            }
+        }
+        to = text;
+        return false;
+    }
+
+    /// <summary>Looks a text up in the multi-language table of the current language.</summary>
+    public static bool TranslateBuiltInMultiLangText(string text, out string to)
+    {
+        Dictionary<string, string>? table = builtInMultiLangTable_;
+        if (table != null && table.TryGetValue(text, out string? value))
+        {
+            to = value;
+            return true;
+        }
+        to = text;
+        return false;
+    }
+
+    // ---------------------------------------------------------------- cache
+
+    private static int _now() => IApplication.TotalFrames;
+
+    private static string? _getTranslateCache(string? source, string? args)
+    {
+        lock (lock_)
+        {
+            List<TranslateCache> list = translateCacheTable_;
+            for (int i = 0; i < list.Count; i++)
+            {
+                TranslateCache c = list[i];
+                if (string.Equals(c.source_, source, StringComparison.Ordinal) && string.Equals(c.args_, args, StringComparison.Ordinal))
+                {
+                    c.frame_ = _now();
+                    return c.result_;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static void _setTranslateCache(string? source, string? args, string? result)
+    {
+        var entry = new TranslateCache { source_ = source, args_ = args, result_ = result, frame_ = _now() };
+        lock (lock_)
+        {
+            translateCacheTable_.Add(entry);
+        }
+    }
+
+    /// <summary>Drops the translations not used for 20 frames (the handler of the application's Updated event).</summary>
+    public static void RemoveExpiredTranslateCache(object? sender, EventArgs e)
+    {
+        lock (lock_)
+        {
+            int now = _now();
+            for (int i = translateCacheTable_.Count - 1; i >= 0; i--)
+            {
+                if (now - translateCacheTable_[i].frame_ > CACHE_FRAMES - 1)
+                {
+                    translateCacheTable_.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    /// <summary>Empties the translation cache.</summary>
+    public static void ClearTranslateCache()
+    {
+        lock (lock_)
+        {
+            translateCacheTable_.Clear();
+        }
+    }
+
+    /// <summary>The number of cached translations.</summary>
+    public static int TranslateCacheCount
+    {
+        get
+        {
+            lock (lock_)
+            {
+                return translateCacheTable_.Count;
+            }
+        }
+    }
+}

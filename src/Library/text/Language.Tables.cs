@@ -1,0 +1,239 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using velmo.quarn.io;
+using velmo.quarn.util;
+
+namespace velmo.quarn;
+
+public static partial class Language
+{
+    private static readonly Regex HEX_COLOR_KEY = new Regex("<co=([0-9A-F]+)>", RegexOptions.CultureInvariant);
+    private static readonly Regex LOWER_HEX_COLOR_KEY = new Regex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant);
+    private static readonly Regex DECIMAL_COLOR_KEY = new Regex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant);
+
+    // Library texts in other languages; the tables are filled with the library's own screens.
+    private static readonly string[][] BUILTIN_TRANSLATE_TABLE = Array.Empty<string[]>();
+    private static readonly string[][] BUILTIN_SOFTLABEL_TABLE = Array.Empty<string[]>();
+
+    private static volatile string[][]? softlabelTable_;
+    private static volatile string[][]?[]? textTable_;
+    private static volatile string[][]?[]? builtInTextTable_;
+    private static Action? translateTableMethod_;
+
+    private static string[][]?[] _builtInTextTable()
+    {
+        string[][]?[]? table = builtInTextTable_;
+        if (table == null)
+        {
+            foreach (string[] row in BUILTIN_TRANSLATE_TABLE)
+            {
+                for (int i = 0; i < row.Length; i++) row[i] = row[i].Replace("\n", "<br>", StringComparison.Ordinal);
+            }
+            table = MakeTextTable(BUILTIN_TRANSLATE_TABLE);
+            builtInTextTable_ = table;
+        }
+        return table;
+    }
+
+    /// <summary>Loads the text and soft-key tables from "xls.dat", or through the registered loader.</summary>
+    public static void LoadTranslateTable()
+    {
+        Action? method = translateTableMethod_;
+        if (method != null)
+        {
+            method();
+            return;
+        }
+        if (!Storage.Exists(3, "xls.dat"))
+        {
+            return;
+        }
+        byte[]? bytes = Storage.Read(3, false, "xls.dat");
+        if (bytes == null)
+        {
+            return;
+        }
+        var jar = new JarInflater(bytes);
+        try
+        {
+            string[]? soft = StringUtil.LoadStringArray(jar, "softkey.txt");
+            if (soft != null)
+            {
+                SetSoftLabelTable(_rows(soft, false));
+            }
+            string[]? text = StringUtil.LoadStringArray(jar, "text.txt");
+            if (text != null)
+            {
+                SetTextTable(_rows(text, true));
+            }
+        }
+        finally
+        {
+            jar.Close();
+        }
+    }
+
+    // One row a line; a line without a translation cell has nothing to translate and is left out.
+    private static string[][] _rows(string[] lines, bool lineFeeds)
+    {
+        var rows = new List<string[]>(lines.Length);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i];
+            if (i == 0 && line.Length > 0 && line[0] == '\uFEFF') line = line.Substring(1);
+            if (lineFeeds) line = line.Replace("\\n", "\n", StringComparison.Ordinal);
+            string[] cells = line.Split('\t');
+            if (cells.Length >= 2)
+            {
+                rows.Add(cells);
+            }
+        }
+        return rows.ToArray();
+    }
+
+    /// <summary>Makes <paramref name="method"/> load the tables in place of "xls.dat".</summary>
+    public static void RegistTranslateTable(Action? method) => translateTableMethod_ = method;
+
+    public static void SetTextTable(string[][]? rows)
+    {
+        textTable_ = null;
+        if (rows != null)
+        {
+            textTable_ = MakeTextTable(rows);
+        }
+        ClearTranslateCache();
+        TextLayout.ClearCache();
+    }
+
+    public static void ClearTextTable() => SetTextTable(null);
+
+    public static void SetSoftLabelTable(string[][]? rows)
+    {
+        softlabelTable_ = rows;
+        if (rows != null)
+        {
+            foreach (string[] row in rows)
+            {
+                for (int i = 0; i < 2 && i < row.Length; i++) row[i] = row[i].Replace('\\', '¥');
+            }
+        }
+        ClearTranslateCache();
+        TextLayout.ClearCache();
+    }
+
+    public static void ClearSoftLabelTable() => SetSoftLabelTable(null);
+
+    /// <summary>The rows bucketed by key length, keys normalised and alternative keys added; the rows change in place.</summary>
+    public static string[][]?[] MakeTextTable(string[][] rows)
+    {
+        foreach (string[] row in rows)
+        {
+            row[0] = HEX_COLOR_KEY.Replace(row[0], m => "<co=" + m.Groups[1].Value.ToLowerInvariant() + ">");
+            row[0] = DECIMAL_COLOR_KEY.Replace(row[0], m => "<co=" + _hex2(m.Groups[1].Value, false) + _hex2(m.Groups[2].Value, false) + _hex2(m.Groups[3].Value, false) + ">");
+        }
+        foreach (string[] row in rows)
+        {
+            for (int j = 0; j < row.Length; j++)
+            {
+                if (!row[j].StartsWith("<po=", StringComparison.Ordinal)) continue;
+                int gt = row[j].IndexOf('>');
+                if (gt < 0) continue;
+                row[j] = row[j].Substring(gt + 1);
+                if (j != 0) row[j] = AdjustMacroScope(row[j]);
+            }
+        }
+        var list = new List<string[]>(rows.Length * 2);
+        foreach (string[] row in rows)
+        {
+            list.Add(row);
+            string key = AdjustMacroScope(row[0]);
+            if (LOWER_HEX_COLOR_KEY.IsMatch(key))
+            {
+                key = LOWER_HEX_COLOR_KEY.Replace(key, m => _decimalColor(m.Groups[1].Value) ?? m.Value);
+            }
+            else if (DECIMAL_COLOR_KEY.IsMatch(key))
+            {
+                key = DECIMAL_COLOR_KEY.Replace(key, m => "<co=" + _hex2(m.Groups[1].Value, true) + _hex2(m.Groups[2].Value, true) + _hex2(m.Groups[3].Value, true) + ">");
+            }
+            if (key != row[0])
+            {
+                list.Add(_withKey(row, key));
+            }
+            string key2 = key.Replace('～', '〜');
+            if (key2 != key)
+            {
+                list.Add(_withKey(row, key2));
+            }
+        }
+        int longest = 0;
+        foreach (string[] row in list) longest = Math.Max(longest, row[0].Length);
+        var buckets = new List<string[]>?[longest + 1];
+        bool japanese = Japanese();
+        foreach (string[] row in list)
+        {
+            (buckets[row[0].Length] ??= new List<string[]>()).Add(row);
+            if (!japanese)
+            {
+                row[0] = row[0].Replace('\\', '¥');
+                if (row.Length > 1) row[1] = row[1].Replace('\\', '¥');
+            }
+        }
+        var table = new string[][]?[longest + 1];
+        for (int i = 0; i < buckets.Length; i++) table[i] = buckets[i]?.ToArray();
+        return table;
+    }
+
+    private static string[] _withKey(string[] row, string key)
+    {
+        var copy = (string[])row.Clone();
+        copy[0] = key;
+        return copy;
+    }
+
+    private static string _hex2(string number, bool upper)
+    {
+        int.TryParse(number.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v);
+        return v.ToString(upper ? "X2" : "x2", CultureInfo.InvariantCulture);
+    }
+
+    // Six hexadecimal digits as "<co=r,g,b>"; a shorter value has no decimal form.
+    private static string? _decimalColor(string hex)
+    {
+        if (hex.Length < 6)
+        {
+            return null;
+        }
+        int Part(int at) => int.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return "<co=" + Part(0) + "," + Part(2) + "," + Part(4) + ">";
+    }
+
+    /// <summary>The text with the colour, size and style tags it leaves open closed at its end, first opened first.</summary>
+    public static string AdjustMacroScope(string src)
+    {
+        List<string>? open = null;
+        for (int i = src.IndexOf('<'); i >= 0; i = src.IndexOf('<', i + 1))
+        {
+            if (_startsAt(src, i, "<co=") || _startsAt(src, i, "<si=") || _startsAt(src, i, "<st="))
+            {
+                (open ??= new List<string>()).Add("</" + src.Substring(i + 1, 2) + ">");
+            }
+            else if (open != null && (_startsAt(src, i, "</co>") || _startsAt(src, i, "</si>") || _startsAt(src, i, "</st>")))
+            {
+                int last = open.LastIndexOf(src.Substring(i, 5));
+                if (last >= 0) open.RemoveAt(last);
+            }
+        }
+        if (open == null || open.Count == 0)
+        {
+            return src;
+        }
+        var sb = new StringBuilder(src);
+        foreach (string tag in open) sb.Append(tag);
+        return sb.ToString();
+    }
+
+    private static bool _startsAt(string s, int at, string what) => string.CompareOrdinal(s, at, what, 0, what.Length) == 0;
+}

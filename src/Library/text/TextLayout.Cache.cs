@@ -1,0 +1,252 @@
+using System;
+using velmo.quarn.graphics;
+using velmo.quarn.util;
+
+namespace velmo.quarn;
+
+public partial class TextLayout
+{
+    public const int DEFAULT_CACHE_SIZE = 20;
+
+    // The width of the measuring layout: a text wider than this is measured at the smaller font that fits.
+    private const float MEASURE_WIDTH = 1000;
+
+    /// <summary>A laid-out text of the one-shot drawing and measuring, with every setting that shaped it.</summary>
+    public sealed class Cache
+    {
+        public string? Text;
+        public int HashCode;
+        public float Width;
+        public float Height;
+        public int Color;
+        public int LineSpace;
+        public int Anchor;
+        public int Font;
+        public float ScaleRatio;
+        public int LastAccess;
+        public TextLayout? Layout;
+
+        public bool IsEmpty => Layout == null;
+
+        public void Dispose()
+        {
+            Layout?.Dispose();
+            Layout = null;
+        }
+
+        public void Set(string text, int hashCode, float width, float height, int color, int lineSpace, int anchor, int font, float scaleRatio)
+        {
+            Text = text;
+            HashCode = hashCode;
+            Width = width;
+            Height = height;
+            Color = color;
+            LineSpace = lineSpace;
+            Anchor = anchor;
+            Font = font;
+            ScaleRatio = scaleRatio;
+        }
+    }
+
+    private static Cache[] cache_ = _entries(DEFAULT_CACHE_SIZE);
+    private static readonly Font fontBuf2_ = new Font();
+
+    private static Cache[] _entries(int n)
+    {
+        var entries = new Cache[n];
+        for (int i = 0; i < n; i++) entries[i] = new Cache();
+        return entries;
+    }
+
+    /// <summary>The number of cache entries.</summary>
+    public static int CacheSize => cache_.Length;
+
+    /// <summary>The cache entries holding a layout.</summary>
+    public static int CacheUsed
+    {
+        get
+        {
+            int n = 0;
+            foreach (Cache c in cache_) if (!c.IsEmpty) n++;
+            return n;
+        }
+    }
+
+    public static void ClearCache()
+    {
+        foreach (Cache c in cache_) c.Dispose();
+    }
+
+    public static void SetCacheSize(int n)
+    {
+        ClearCache();
+        cache_ = _entries(n);
+    }
+
+    public static Cache? SearchCache(string text, int hashCode, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scaleRatio)
+    {
+        foreach (Cache c in cache_)
+        {
+            if (c.Layout != null && c.HashCode == hashCode && c.Text!.Length == text.Length && string.Equals(c.Text, text, StringComparison.Ordinal)
+                && c.Width == w && c.Height == h && c.Color == color && c.LineSpace == lineSpace && c.Anchor == anchor
+                && c.Font == fontSize && c.ScaleRatio == scaleRatio)
+            {
+                c.LastAccess = IApplication.TotalFrames;
+                return c;
+            }
+        }
+        return null;
+    }
+
+    public static Cache AddCache(string text, int hashCode, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scaleRatio, TextLayout layout)
+    {
+        int now = IApplication.TotalFrames;
+        int limit = now - 1;
+        Cache? taken = null, candidate = null;
+        foreach (Cache c in cache_)
+        {
+            if (c.IsEmpty)
+            {
+                taken = c;
+                break;
+            }
+            if (c.LastAccess < limit)
+            {
+                limit = c.LastAccess;
+                candidate = c;
+            }
+        }
+        taken ??= candidate;
+        if (taken == null)
+        {
+            Array.Resize(ref cache_, cache_.Length + 1);
+            taken = cache_[^1] = new Cache();
+        }
+        taken.Dispose();
+        taken.Set(text, hashCode, w, h, color, lineSpace, anchor, fontSize, scaleRatio);
+        taken.Layout = layout;
+        taken.LastAccess = now;
+        return taken;
+    }
+
+    // ---------------------------------------------------------------- one-shot drawing
+
+    public static void Draw(Graphics g, string? text, float x, float y, int color, int anchor) =>
+        Draw(null, g, text, x, y, -1, -1, color, Graphics.GetLineSpace(), anchor);
+
+    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, int color, int anchor) =>
+        Draw(lf, g, text, x, y, -1, -1, color, Graphics.GetLineSpace(), anchor);
+
+    public static void Draw(Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor) =>
+        Draw(null, g, text, x, y, w, h, color, lineSpace, anchor);
+
+    /// <summary>Draws a tagged string in one call; the same string with the same settings is laid out once.</summary>
+    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor)
+    {
+        using var sample = Profiler.BeginSample("TextLayout");
+        Font font = g.GetFont(fontBuf2_);
+        float scale = g.GetScale();
+        int a = anchor == 0 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : anchor;
+        int restore = -1;
+        bool locked = false, offsetOff = false;
+        try
+        {
+            _applyFormat(lf, font, ref restore);
+            if (lf != null && !Language.Japanese())
+            {
+                x = (int)(lf.GetX(x) + 0.01f);
+                y = (int)(lf.GetY(y) + 0.01f);
+                a = lf.GetAnchor(a);
+            }
+            if ((lf == null || lf.GetFont() == -1) && font.IsNeedLocalizeScale())
+            {
+                restore = restore == -1 ? font.GetSize() : restore;
+                int h0 = font.GetHeight();
+                font.SetSize(font.GetLocalizeScale(), true);
+                if ((a & (Graphics.ANCHOR_MIDDLE | Graphics.ANCHOR_BOTTOM)) == 0)
+                {
+                    y += (h0 - font.GetHeight()) * 0.5f;
+                }
+                Font.LockLocalizeSetting();
+                locked = true;
+            }
+            if ((a & (Graphics.ANCHOR_MIDDLE | Graphics.ANCHOR_BOTTOM)) != 0 && Graphics.fontScaleOffsetEnable)
+            {
+                Graphics.fontScaleOffsetEnable = false;
+                offsetOff = true;
+            }
+            _cached(text, w, h, color, lineSpace, a, font.GetSize(), scale, lineSpace > 0).Draw(g, x, y);
+        }
+        finally
+        {
+            if (offsetOff) Graphics.fontScaleOffsetEnable = true;
+            if (locked) Font.UnlockLocalizeSetting();
+            if (restore != -1) font.SetSize(restore, true);
+        }
+    }
+
+    // The cached layout of a text under these settings, laid out, fully revealed and cached on a miss.
+    private static TextLayout _cached(string? text, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scale, bool multiLine)
+    {
+        string str = Replace(text ?? "", null);
+        int hash = str.GetHashCode(StringComparison.Ordinal);
+        Cache? entry = SearchCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale);
+        if (entry != null)
+        {
+            return entry.Layout!;
+        }
+        var layout = new TextLayout(true, true);
+        layout.scaleRatio_ = scale;
+        layout.width_ = w;
+        layout.height_ = h;
+        layout.color_ = color;
+        layout.lineSpace_ = lineSpace;
+        layout.anchor_ = anchor;
+        layout.multiLine_ = multiLine;
+        layout.SetFontSize(fontSize);
+        layout.SetText(str, hash);
+        layout.Flush();
+        AddCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale, layout);
+        return layout;
+    }
+
+    private static void _applyFormat(TextFormat? lf, Font font, ref int restore)
+    {
+        if (lf != null && !Language.Japanese() && lf.GetFont() != -1 && lf.GetFont() != font.GetSize())
+        {
+            restore = font.GetSize();
+            font.SetSize(lf.GetFont(), true);
+        }
+    }
+
+    public static float StringWidthF(Font font, string? text) => StringWidthF(null, font, text);
+
+    /// <summary>The width of the widest line of a tagged text: tags take no room, pictographs their own.</summary>
+    public static float StringWidthF(TextFormat? lf, Font font, string? text)
+    {
+        int restore = -1;
+        bool locked = false;
+        try
+        {
+            _applyFormat(lf, font, ref restore);
+            if ((lf == null || lf.GetFont() == -1) && font.IsNeedLocalizeScale())
+            {
+                restore = restore == -1 ? font.GetSize() : restore;
+                font.SetSize(font.GetLocalizeScale(), true);
+                Font.LockLocalizeSetting();
+                locked = true;
+            }
+            const int BLACK = unchecked((int)0xFF000000);
+            return _cached(text, MEASURE_WIDTH, font.GetHeight(), BLACK, 0, 17, font.GetSize(), 100, false).textWidth_;
+        }
+        finally
+        {
+            if (locked) Font.UnlockLocalizeSetting();
+            if (restore != -1) font.SetSize(restore, true);
+        }
+    }
+
+    public static int StringWidth(Font font, string? text) => (int)(StringWidthF(null, font, text) + 0.01f);
+
+    public static int StringWidth(TextFormat? lf, Font font, string? text) => (int)(StringWidthF(lf, font, text) + 0.01f);
+}

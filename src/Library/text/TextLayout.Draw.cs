@@ -1,0 +1,95 @@
+using velmo.quarn.graphics;
+using velmo.quarn.type;
+
+namespace velmo.quarn;
+
+public partial class TextLayout
+{
+    private static readonly RectangleF Draw_tmp = new RectangleF();
+
+    public void Draw(Graphics g, float x, float y) => Draw(g, x, y, 0);
+
+    /// <summary>Draws the revealed blocks with the box's top-left at (x, y), the text moved up by <paramref name="scrollV"/>.</summary>
+    public void Draw(Graphics g, float x, float y, float scrollV)
+    {
+        Font font = _font();
+        bool scaled = false;
+        if (g.CheckLocalMatrix() && font.GetWidth() > 0 && font.GetHeight() > 0)
+        {
+            RectangleF r = g.GetTransRectGUI(0, 0, font.GetWidth(), font.GetHeight(), Draw_tmp);
+            float sx = r.Width() / font.GetWidth(), sy = r.Height() / font.GetHeight();
+            float ratio = sx == 0 ? 1 : sy / sx;
+            if (ratio < 1)
+            {
+                // A matrix that stretches more across than down would widen the glyphs.
+                g.PushMatrix(Matrix.ScaleTemporary(ratio, 1));
+                scaled = true;
+            }
+        }
+        g.BeginLocalCoordination(ref x, ref y);
+        Graphics.PushAutoTextLayout(false);
+        bool clipped = false;
+        try
+        {
+            if (g.GetScale() != scaleRatio_)
+            {
+                scaleRatio_ = g.GetScale();
+                _makeTextBlocks();
+            }
+            Font.PushLocalizeSetting(false);
+            try
+            {
+                int extra = !Language.Japanese() && height_ > 0 ? 2 : 0;
+                if (renderRectVisible_ && width_ != -1 && height_ != -1)
+                {
+                    g.SetColor(0, 255, 0);
+                    g.DrawRect2(x - 2, y - 2, width_ + 4, height_ + 4);
+                }
+                if (textCheckSize_ != 0 && autoScale_ && width_ != -1 && height_ != -1)
+                {
+                    int limit = textCheckSize_ == -1 ? font.GetHeight() : textCheckSize_;
+                    int rendering = GetRenderingFontSize();
+                    if (rendering != -1 && rendering < limit && rendering != font.GetHeight())
+                    {
+                        g.SetColor(255, 0, 0);
+                        g.DrawRect2(x - 2, y - 2, width_ + 4, height_ + 4);
+                        g.DrawRect2(x - 3, y - 3, width_ + 6, height_ + 6);
+                    }
+                }
+                if (overArea_)
+                {
+                    g.ClipRect(x, y, width_, height_ + extra, true);
+                    clipped = true;
+                }
+                int units = pos_ / 1000;
+                TextBlock[] blocks = textBlocks_;
+                for (int i = 0; i < blocks.Length && units > 0; i++)
+                {
+                    units -= blocks[i].Draw(g, x, y - scrollV, y, height_, units);
+                }
+                if (draw_ < int.MaxValue)
+                {
+                    draw_++;
+                }
+            }
+            finally
+            {
+                Font.PopLocalizeSetting();
+            }
+        }
+        finally
+        {
+            // The clip goes with the draw that pushed it, also when a block fails.
+            if (clipped)
+            {
+                g.PopClip();
+            }
+            g.EndLocalCoordination();
+            if (scaled)
+            {
+                g.PopMatrix();
+            }
+            Graphics.PopAutoTextLayout();
+        }
+    }
+}

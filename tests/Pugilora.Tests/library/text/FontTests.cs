@@ -1,0 +1,106 @@
+using System;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.native;
+using Xunit;
+
+namespace Pugilora.Tests.library.text;
+
+/// <summary>Sizes, the localised size and measuring through both roads.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class FontTests : IDisposable
+{
+    private readonly TextScope scope_ = new TextScope();
+
+    public void Dispose() => scope_.Dispose();
+
+    [Fact]
+    public void SizesComeFromThePresetsOrThePixelsTimesTheGlobalScale()
+    {
+        var f = new Font();
+        f.SetSize(1, true);
+        Assert.Equal(24, f.GetHeight());
+        f.SetSize(1, false);
+        Assert.Equal(1, f.GetHeight());
+        f.SetSize(12, true);
+        Assert.Equal(12, f.GetHeight());
+        Font.SetScale(90);
+        f.UpdateFontScale();
+        f.SetSize(12, true);
+        Assert.Equal(10, f.GetHeight());
+    }
+
+    [Theory]
+    [InlineData("ja-JP", 12, 12)]
+    [InlineData("en-US", 5, 5)]
+    [InlineData("en-US", 9, 8)]
+    [InlineData("ko", 9, 8)]
+    [InlineData("en-US", 12, 10)]
+    [InlineData("KO-kr", 12, 11)]
+    [InlineData("zh-TW", 12, 11)]
+    public void TheLocalisedSizeShrinksOtherLanguages(string code, int size, int expected)
+    {
+        Config.LOCALIZE_FONT_SCALE = true;
+        if (code != "ja-JP")
+        {
+            Language.SetCurrentLanguage(Language.ENGLISH);
+            Language.SetLanguagePackCode(code);
+        }
+        var f = new Font();
+        f.SetSize(size, false);
+        Assert.Equal(expected, f.IsNeedLocalizeScale() ? f.GetLocalizeScale() : f.GetHeight());
+        Font.PushLocalizeSetting(false);
+        Assert.False(f.IsNeedLocalizeScale());
+        Font.PopLocalizeSetting();
+        Font.PopLocalizeSetting();
+        Assert.Equal(code != "ja-JP" && size > 5, f.IsNeedLocalizeScale());
+    }
+
+    [Fact]
+    public void MeasuringIsAdditiveCountsBlanksAsDotsAndBothRoadsAgree()
+    {
+        Config.QUARN_EDITOR = false;
+        var f = new Font();
+        f.SetSize(12, false);
+        int a = f.StringWidth("ボクシング"), b = f.StringWidth("ジム abc");
+        Assert.True(a > 0);
+        Assert.Equal(a + b, f.StringWidth("ボクシングジム abc"));
+        Assert.Equal(f.StringWidth("..."), f.StringWidth("   "));
+        Assert.Equal(0, f.StringWidth(null));
+        float gui = f.StringWidthF("ジム abc");
+        f.UseFontTexture = true;
+        Assert.Equal(gui, f.StringWidthF("ジム abc"));
+        Assert.Equal(gui, VelmoPlugin.GetFontTextureSize("ジム abc", 12)[0]);
+    }
+
+    [Fact]
+    public void AGlyphTheFontLacksTakesTheMissingGlyphsRoom()
+    {
+        var f = new Font();
+        f.SetSize(12, false);
+        int box = f.StringWidth("\U0001F94A");
+        Assert.True(box > 0);
+        Assert.Equal(f.StringWidth("a") * 2 + box, f.StringWidth("a\U0001F94Aa"));
+    }
+
+    [Fact]
+    public void TaggedTextsMeasureTheirDrawnCharactersOnly()
+    {
+        var f = new Font();
+        f.SetSize(12, false);
+        Assert.Equal(f.StringWidth("abcd"), f.StringWidth("<co=ff0000>abc</co>d"));
+        velmo.quarn.graphics.Graphics.PushAutoTextLayout(false);
+        Assert.True(f.StringWidth("<co=ff0000>abc</co>d") > f.StringWidth("abcd"));
+        velmo.quarn.graphics.Graphics.PopAutoTextLayout();
+    }
+
+    [Fact]
+    public void ALanguageChangeSwitchesExistingFontsToTheNewDefault()
+    {
+        var f = new Font();
+        Assert.Equal("Fonts/default-ja", Font.GetFontKey(f.GetFont()));
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Assert.Equal("Fonts/default", Font.GetFontKey(f.GetFont()));
+    }
+}

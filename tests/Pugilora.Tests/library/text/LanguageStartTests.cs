@@ -1,0 +1,96 @@
+using System;
+using System.Linq;
+using System.Text;
+using Pugilora.Content;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.native;
+using Xunit;
+
+namespace Pugilora.Tests.library.text;
+
+/// <summary>The settings file and the choice of language at start-up.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class LanguageStartTests : IDisposable
+{
+    private readonly TextScope scope_ = new TextScope(sandbox: true);
+
+    public LanguageStartTests()
+    {
+        Language.InitStaticFields();
+        Config.LANGUAGE = 1;
+        Config.REGIST_ENABLE = false;
+    }
+
+    public void Dispose() => scope_.Dispose();
+
+    private StorageSandbox Box => scope_.Sandbox;
+
+    private void LanguageArchive(string config) =>
+        Box.AddAsset("language.dat", new ResourceArchiveWriter().Add("config.inf", Encoding.UTF8.GetBytes(config)).ToBytes());
+
+    [Fact]
+    public void TheSettingsFileTakesTheSectionsOfThisBuild()
+    {
+        var c = new LanguageConfig();
+        c.Load(Encoding.UTF8.GetBytes("[config]\nversion = 2\n[language settings ja]\ncode = ko\n[language settings.en]\ncode = zh-CN\npriority = 3\nflag = switch | create\ncode = th!\n[language settings]\ncode = fr\n"));
+        Assert.Equal(2, c.version_);
+        Assert.Equal(new[] { "zh-cn", "th" }, c.settings_.Select(s => s.code_).ToArray());
+        Assert.Equal(302, c.settings_[0].priority_);
+        Assert.Equal(LanguageConfig.Flag.Switch | LanguageConfig.Flag.Create, c.settings_[0].flag_);
+        Assert.Equal(LanguageConfig.Flag.Disable, c.settings_[1].flag_);
+        var error = Assert.Throws<FormatException>(() => c.Load(Encoding.UTF8.GetBytes("[global settings]\n\nflag = switch|fly\n")));
+        Assert.Equal("Failed to load language setting.\r\n2:flag = switch|fly", error.Message);
+    }
+
+    [Fact]
+    public void AnEnglishBuildOffersEnglishFirstAndJapaneseOnlyWhenRegistrationIsOn()
+    {
+        LanguageArchive("[language settings]\n");
+        Language.Init();
+        Assert.Equal(new[] { "*English" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
+        Assert.Equal("*English", PreferenceStores.Engine.GetString(Language.PREF_LANG_PACK));
+        Language.InitStaticFields();
+        Config.REGIST_ENABLE = true;
+        Language.Init();
+        Assert.Equal(new[] { "*English", "*Japanese" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
+    }
+
+    [Fact]
+    public void ABrokenSettingsFileStillOffersTheBuiltInLanguages()
+    {
+        Config.REGIST_ENABLE = true;
+        LanguageArchive("[language settings]\ncode = en\npriority = high\n");
+        Language.Init();
+        Assert.Equal(new[] { "*English", "*Japanese" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
+        Assert.NotNull(PreferenceStores.Engine.GetString(Language.PREF_LANG_PACK));
+    }
+
+    [Fact]
+    public void AJapaneseBuildWithoutTheLanguageArchiveOffersJapaneseAlone()
+    {
+        Config.LANGUAGE = 0;
+        Language.Init();
+        Assert.Equal(new[] { "*Japanese" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
+        Assert.False(Language.IsLanguageSwitch());
+    }
+    [Fact]
+    public void TheTablesComeFromTheDataArchiveUnlessALoaderIsRegistered()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Box.AddAsset("xls.dat", new ResourceArchiveWriter()
+            .Add("text.txt", Encoding.UTF8.GetBytes("\uFEFF春\tSpring\\nhas come\nひとつ\n"))
+            .Add("softkey.txt", Encoding.UTF8.GetBytes("決定\tDecide\n")).ToBytes());
+        Language.LoadTranslateTable();
+        Assert.Equal("Spring\nhas come", Language.LT("春"));
+        Assert.Equal("ひとつ", Language.LT("ひとつ"));
+        Assert.Equal("Decide", Language.LT("決定"));
+        bool called = false;
+        Language.RegistTranslateTable(() => called = true);
+        Language.ClearTextTable();
+        Language.LoadTranslateTable();
+        Assert.True(called);
+        Assert.Equal("春", Language.LT("春"));
+    }
+}

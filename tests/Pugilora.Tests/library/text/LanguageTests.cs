@@ -1,0 +1,153 @@
+using System;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.quarn;
+using Xunit;
+
+namespace Pugilora.Tests.library.text;
+
+/// <summary>The lookup every visible text passes: placeholders, the end mark, the text tables and the cache.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class LanguageTests : IDisposable
+{
+    private readonly TextScope scope_ = new TextScope();
+
+    public void Dispose() => scope_.Dispose();
+
+    private static void English(params string[][] rows)
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Language.SetTextTable(rows);
+    }
+
+    [Fact]
+    public void PlaceholdersAreFilledFromTheTabSeparatedArgumentAfterTranslation()
+    {
+        Language.SetCurrentLanguage(Language.JAPANESE);
+        Assert.Equal("3時間5分", Language.LT("<0>時間<1>分", "3\t5"));
+        Assert.Equal("残り12", Language.LT("残り<0>", 12));
+        English(new[] { "<0>時間<1>分", "<0> h <1> min" }, new[] { "春", "Spring" });
+        Assert.Equal("3 h Spring min", Language.LT("<0>時間<1>分", "3\t春"));
+    }
+
+    [Fact]
+    public void ATextWithTheEndMarkComesBackStrippedAndUntranslated()
+    {
+        English(new[] { "春", "Spring" });
+        Assert.Equal("春", Language.LT("春\u0008"));
+        Assert.Equal("¥100", Language.TranslateText("\\1\u000800", true));
+    }
+
+    [Theory]
+    [InlineData("春", "Spring")]
+    [InlineData("<po=c>春", "<po=c>Spring")]
+    [InlineData("夏</co>", "Summer</co>")]
+    [InlineData("春\t夏", "Spring\tSummer")]
+    [InlineData("おっと<co=3C64C8>通信</co>", "oops<co=3c64c8>net</co>")]
+    [InlineData("おっと<co=60,100,200>通信</co>", "oops<co=3c64c8>net</co>")]
+    [InlineData("秋〜冬", "Autumn to winter")]
+    [InlineData("未登録", "未登録")]
+    public void TheTextTableTranslatesByKey(string text, string expected)
+    {
+        English(
+            new[] { "春", "Spring" },
+            new[] { "夏", "Summer" },
+            new[] { "おっと<co=60,100,200>通信</co>", "oops<co=3c64c8>net</co>" },
+            new[] { "秋～冬", "Autumn to winter" });
+        Assert.Equal(expected, Language.TranslateText(text, true));
+    }
+
+    [Fact]
+    public void TabbedPiecesStayUntranslatedWithoutTheTabCheck()
+    {
+        English(new[] { "春", "Spring" });
+        Assert.Equal("春\t夏", Language.TranslateText("春\t夏", false));
+    }
+
+    [Fact]
+    public void AValueWithItsOwnPositionTagLosesItAndKeepsItsColourClosed()
+    {
+        English(new[] { "春", "<po=r><co=ff0000>Spring" });
+        Assert.Equal("<co=ff0000>Spring</co>", Language.TranslateText("春", true));
+    }
+
+    [Fact]
+    public void JapaneseReadsNoTranslationButTheTextTableStillAnswers()
+    {
+        Language.SetCurrentLanguage(Language.JAPANESE);
+        Language.SetTextTable(new[] { new[] { "春", "はる" } });
+        Assert.Equal("はる", Language.LT("春"));
+        Language.TranslateEnable = false;
+        Assert.Equal("春", Language.LT("春"));
+    }
+
+    [Fact]
+    public void TheTextsOfEveryLanguageTranslateEvenWithTranslationOff()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Language.SetBuiltInMultiLangTable(new System.Collections.Generic.Dictionary<string, string> { ["ｷｬﾝｾﾙ"] = "Cancel" });
+        Language.SetConsoleTextTable(new System.Collections.Generic.Dictionary<string, string> { ["春"] = "Spring (pad)" });
+        Language.TranslateEnable = false;
+        Assert.Equal("Cancel", Language.LT("ｷｬﾝｾﾙ"));
+        Assert.Equal("<po=c>Spring (pad)", Language.LT("<po=c>春"));
+        Assert.Equal("夏", Language.LT("夏"));
+    }
+
+    [Fact]
+    public void TheSoftKeyTableAnswersLabels()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Language.SetSoftLabelTable(new[] { new[] { "決定", "OK" } });
+        Assert.Equal("OK", Language.LT("決定"));
+    }
+
+    [Fact]
+    public void TranslationsExpireTwentyFramesAfterTheirLastUse()
+    {
+        English(new[] { "春", "Spring" });
+        Language.LT("春");
+        int cached = Language.TranslateCacheCount;
+        Assert.True(cached >= 1);
+        Language.LT("春");
+        Assert.Equal(cached, Language.TranslateCacheCount);
+        Language.RemoveExpiredTranslateCache(null, EventArgs.Empty);
+        Assert.Equal(cached, Language.TranslateCacheCount);
+    }
+
+    [Fact]
+    public void ALanguageChangeEmptiesTheTranslationAndLayoutCaches()
+    {
+        Language.SetCurrentLanguage(Language.JAPANESE);
+        Language.SetTextTable(new[] { new[] { "春", "Spring" } });
+        var font = new Font();
+        float japanese = TextLayout.StringWidthF(font, "春");
+        Assert.Equal("はる", Language.LT("はる"));
+        Assert.True(TextLayout.CacheUsed > 0 && Language.TranslateCacheCount > 0);
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Assert.Equal(0, TextLayout.CacheUsed);
+        Assert.Equal(0, Language.TranslateCacheCount);
+        Assert.NotEqual(japanese, TextLayout.StringWidthF(font, "春"));
+    }
+
+    [Fact]
+    public void LanguageTestsFollowTheLanguageCode()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        Assert.Equal("en-US", Language.GetLanguageCode());
+        Assert.False(Language.IsJapaneseStyleTextLayout());
+        Language.SetLanguagePackCode("zh-TW");
+        Assert.Equal(Language.Languages.TraditionalChinese, Language.GetLanguage());
+        Assert.True(Language.IsJapaneseStyleCalendar());
+        Assert.True(Language.IsJapaneseStyleTextLayout());
+        Language.SetLanguagePackCode("zh-CN");
+        Assert.Equal(Language.Languages.Chinese, Language.GetLanguage());
+    }
+
+    [Fact]
+    public void AdjustMacroScopeClosesWhatIsLeftOpenFirstOpenedFirst()
+    {
+        Assert.Equal("<co=ff0000><si=8>a</co></si>", Language.AdjustMacroScope("<co=ff0000><si=8>a</co>"));
+        Assert.Equal("<co=ff0000><si=8>a</co></si>", Language.AdjustMacroScope("<co=ff0000><si=8>a"));
+        Assert.Equal("a", Language.AdjustMacroScope("a"));
+    }
+}

@@ -1,0 +1,227 @@
+using System;
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.library.text;
+
+/// <summary>Text layouts and balloons drawn on real frames and on the recording device.</summary>
+[Collection(DisplayCollection.NAME)]
+public class TextDrawingTests : IDisposable
+{
+    private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
+    private readonly TextScope scope_ = new TextScope();
+    private readonly RenderWindowFixture fixture_;
+
+    public TextDrawingTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    public void Dispose() => scope_.Dispose();
+
+    // One screen paint on black, read back.
+    private PixelBuffer Paint(Action<Graphics> draw) => fixture_.Window.RunFrame(d =>
+    {
+        RenderHost.Device = d;
+        d.Clear(ClearFlags.Color, new System.Numerics.Vector4(0, 0, 0, 1));
+        var g = new Graphics();
+        g.ResetRender();
+        draw(g);
+        return d.ReadPixels(0, 0, W, H);
+    });
+
+    // A text exactly as wide as asked at a size, from runs of one character.
+    private static string TextOfWidth(int width, int size)
+    {
+        var f = new Font();
+        f.SetSize(size, false);
+        foreach (char c in "0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZあいうえお")
+        {
+            for (int n = 1; n <= width; n++)
+            {
+                for (int m = 0; m < 4; m++)
+                {
+                    string s = new string(c, n) + new string('.', m);
+                    if (f.StringWidth(s) == width) return s;
+                }
+            }
+        }
+        throw new InvalidOperationException("no text of that width");
+    }
+
+    [DisplayFact]
+    public void ABalloonFramesItsTextAboveItsAnchor()
+    {
+        string text = TextOfWidth(40, 9);
+        var balloon = new Balloon(text, Balloon.COLOR_BLACK);
+        var pixels = Paint(g => balloon.Draw(g, 100, 100));
+        Assert.Equal((75f, 86f, 123f, 98f), (balloon.LastBody.left, balloon.LastBody.top, balloon.LastBody.right, balloon.LastBody.bottom));
+        bool Lit(int x, int y) => (pixels.Pixels[x + y * W] & 0x00FFFFFF) != 0;
+        Assert.True(Lit(75, 92) && Lit(122, 92), "the body spans x -25 .. 23");
+        Assert.False(Lit(74, 92) || Lit(123, 92), "nothing beside the body");
+        Assert.True(Lit(80, 86) && Lit(80, 97), "the body spans y -14 .. -2");
+        Assert.False(Lit(80, 85) || Lit(80, 98), "nothing above or below the body");
+        Assert.True(Lit(100, 95), "the tail points down at the anchor");
+        Assert.Equal(1, balloon.Frame);
+    }
+
+    [DisplayFact]
+    public void AColouredBlockDrawsInItsColour()
+    {
+        var layout = new TextLayout(false, true);
+        layout.SetFontSize(24);
+        layout.SetText("<co=ff0000>あいう</co>");
+        layout.Flush();
+        var pixels = Paint(g => layout.Draw(g, 10, 10));
+        Assert.Contains(pixels.Pixels, p => ((p >> 16) & 0xFF) > 200 && ((p >> 8) & 0xFF) < 40);
+        Assert.DoesNotContain(pixels.Pixels, p => ((p >> 8) & 0xFF) > 80);
+    }
+
+    [DisplayFact]
+    public void AWarmFrameOfTwentyCachedJapaneseLayoutsAndABalloonAllocatesNothing()
+    {
+        string[] texts = Enumerable.Range(0, 20).Select(i => "ボクシングジム<co=ff0000>経営</co>" + i).ToArray();
+        var balloon = new Balloon("<co=ff0000>ジャブ</co>！", Balloon.COLOR_BLACK) { WidthMax = 60 };
+        long bytes = fixture_.Window.Run(d =>
+        {
+            RenderHost.Device = d;
+            var g = new Graphics();
+            long measured = -1;
+            for (int attempt = 0; attempt < 3 && measured != 0; attempt++)
+            {
+                measured = fixture_.Window.MeasureFramesOnThisThread(d, 5, 5, (dev, f) =>
+                {
+                    g.ResetRender();
+                    for (int i = 0; i < texts.Length; i++)
+                    {
+                        TextLayout.Draw(g, texts[i], 4, 4 + i * 11, Graphics.WHITE, 17);
+                    }
+                    balloon.Draw(g, 200, 100);
+                });
+            }
+            return measured;
+        });
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void ABlockThatFailsWhileDrawingStillPopsTheClipItPushed()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        TextLayout.AddPictograph("broken", new BrokenPicture(), 0, 1, 0, 0, 0, 100, false);
+        var layout = new TextLayout(false, true);
+        layout.SetSize(10, 200);
+        layout.SetText("あいうえお<pic=broken>");
+        layout.Flush();
+        Assert.True(layout.IsOverArea());
+        int[] before = (int[])g.GetClip().Clone();
+        Assert.Throws<InvalidOperationException>(() => layout.Draw(g, 0, 0));
+        Assert.Equal(before, g.GetClip());
+        Assert.Equal(0, layout.GetDrawCount());
+    }
+
+    [Fact]
+    public void ABalloonDrawnIntoAnImageIsQueuedWithItsMaximumWidth()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var image = new velmo.quarn.ui.Image(RenderHost.Device.CreateTexture(64, 64, "target"), "target");
+        var g = new Graphics(image, null);
+        g.ResetRender();
+        var balloon = new Balloon("ボクシング", Balloon.COLOR_BLUE) { WidthMax = 50 };
+        balloon.Draw(g, 30, 40);
+        var queued = Balloon.GetQueued(image);
+        Assert.Single(queued);
+        Assert.Equal(50, queued[0].Balloon.WidthMax);
+        Assert.Equal((30f, 40f), (queued[0].X, queued[0].Y));
+        g.MaskBalloon(0, 0, 10, 10);
+        Assert.Equal(50, new Balloon(queued[0].Balloon).WidthMax);
+    }
+
+    [Theory]
+    [InlineData(-100, -100, 200, 200, true)]   // covers the whole balloon
+    [InlineData(-100, -100, 200, 92, false)]   // covers its upper half: the top moves down
+    [InlineData(10, -30, 50, 20, true)]        // overlaps only a corner
+    [InlineData(40, -30, 20, 40, false)]       // lies wholly to its right
+    public void MasksCutOrHideABalloon(int x, int y, int w, int h, bool hidden)
+    {
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        var balloon = new Balloon("ジャブ", Balloon.COLOR_BLACK);
+        balloon.AddMask(x, y, w, h);
+        device.ClearRecords();
+        balloon.Draw(g, 0, 0);
+        Assert.Equal(hidden, device.Draws.Count == 0);
+        Assert.Equal(1, balloon.Frame);
+    }
+
+    [Fact]
+    public void TheTypewriterRevealsWholeUnitsBlockByBlock()
+    {
+        long now = 5_000;
+        TextLayout.Clock = () => now;
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        var layout = new TextLayout(false, true);
+        layout.SetText("<co=ff0000>abc</co>de");
+        layout.Frame();
+        now += 75;
+        layout.Frame();
+        Assert.Equal(2500, layout.GetPosition());
+        int Drawn(TextLayout t)
+        {
+            device.ClearRecords();
+            t.Draw(g, 10, 10);
+            return device.Positions.Count;
+        }
+        var ab = new TextLayout(false, true);
+        ab.SetText("<co=ff0000>ab</co>");
+        ab.Flush();
+        Drawn(ab);
+        int revealed = Drawn(layout);
+        Assert.Equal(Drawn(ab), revealed);
+        layout.Flush();
+        Assert.True(Drawn(layout) > revealed);
+    }
+
+    [Fact]
+    public void TheSameStringDrawnAgainIsLaidOutOnceAndAnotherColourMakesASecondLayout()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        for (int frame = 0; frame < 100; frame++) TextLayout.Draw(g, "ラウンド<co=ff0000>1</co>", 10, 10, Graphics.WHITE, 0);
+        Assert.Equal(1, TextLayout.CacheUsed);
+        TextLayout.Draw(g, "ラウンド<co=ff0000>1</co>", 10, 10, Graphics.WHITE, 17);
+        Assert.Equal(1, TextLayout.CacheUsed);
+        TextLayout.Draw(g, "ラウンド<co=ff0000>1</co>", 10, 10, Graphics.YELLOW, 17);
+        Assert.Equal(2, TextLayout.CacheUsed);
+    }
+
+    private sealed class BrokenPicture : ITextPicture
+    {
+        public int FrameCount => 1;
+
+        public void GetBoundingRect(int frame, out float x, out float y, out float width, out float height)
+        {
+            x = 0; y = 0; width = 8; height = 8;
+        }
+
+        public void DrawFrame(Graphics g, int frame, float x, float y) { }
+
+        public void DrawTiled(Graphics g, int frame, float x, float y, float width, float height) { }
+
+        public void DrawScaled(Graphics g, int frame, float x, float y, float m, int scale, Matrix transform, bool tint) =>
+            throw new InvalidOperationException("a picture that cannot draw");
+    }
+}

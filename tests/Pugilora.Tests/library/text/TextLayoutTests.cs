@@ -1,0 +1,243 @@
+using System;
+using System.Linq;
+using Pugilora.Tests.support;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.library.text;
+
+/// <summary>Blocks, wrapping, shrinking and the typewriter of laid-out text, and the cache of one-shot layouts.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class TextLayoutTests : IDisposable
+{
+    private readonly TextScope scope_ = new TextScope();
+    private long now_ = 1_000_000;
+
+    public TextLayoutTests()
+    {
+        TextLayout.Clock = () => now_;
+    }
+
+    public void Dispose() => scope_.Dispose();
+
+    private static TextLayout Layout(string text, float w = -1, float h = -1, bool autoScale = false, int size = 12)
+    {
+        var t = new TextLayout(autoScale, true);
+        t.SetFontSize(size);
+        t.SetSize(w, h);
+        t.SetText(text);
+        return t;
+    }
+
+    private static int Lines(TextLayout t) => t.GetTextBlocks().Where(b => b.Text.Length > 0).Select(b => b.Y).Distinct().Count();
+
+    [Theory]
+    [InlineData("<co=ff0000>abc</co>d")]
+    [InlineData("<co=255,0,0>abc</co>d")]
+    public void AColourTagMakesARedBlockAndTheRestTakesTheLayoutColour(string text)
+    {
+        var t = Layout(text);
+        var blocks = t.GetTextBlocks().Where(b => b.Text.Length > 0).ToArray();
+        Assert.Equal(2, blocks.Length);
+        Assert.Equal(("abc", unchecked((int)0xFFFF0000)), (blocks[0].Text, blocks[0].Color));
+        Assert.Equal(("d", unchecked((int)0xFF000000)), (blocks[1].Text, blocks[1].Color));
+        Assert.Equal(blocks[0].X + blocks[0].Width, blocks[1].X);
+    }
+
+    [Fact]
+    public void ABorderTagTakesItsFirstThreeNumbers()
+    {
+        var b = Layout("<bo=32, 32, 32, 128 >word</bo>").GetTextBlocks().First(x => x.Text.Length > 0);
+        Assert.True(b.IsBold);
+        Assert.Equal(Graphics.GetColorOfRGB(32, 32, 32), b.BorderColor);
+        Assert.Equal(unchecked((int)0xFF000000), Layout("<co=>a").GetTextBlocks()[0].Color);
+    }
+
+    [Theory]
+    [InlineData("ab<br>cd", 2)]
+    [InlineData("ab\ncd", 2)]
+    [InlineData("ab\rcd", 1)]
+    public void LineFeedsAndBreakTagsBreakTheLine(string text, int lines)
+    {
+        Assert.Equal(lines, Lines(Layout(text, 200, -1)));
+    }
+
+    [Fact]
+    public void PositionAndSizeTagsPlaceTheLines()
+    {
+        var bottom = Layout("<po=b>ab\ncd", 100, 100);
+        Assert.Equal(100 - (12 + Graphics.GetLineSpace() + 12), bottom.GetTextBlocks()[0].Y);
+        var right = Layout("<po=r>ab");
+        Assert.Equal(-right.GetTextBlocks()[0].Width, right.GetTextBlocks()[0].X);
+        var sized = Layout("<si=8>ab\ncd", size: 24);
+        var lines = sized.GetTextBlocks().Where(b => b.Text.Length > 0).ToArray();
+        Assert.Equal(24 + Graphics.GetLineSpace(), (int)(lines[1].Y - lines[0].Y) + (24 - 8) / 2);
+        string far = "<" + new string('x', 33) + ">y";
+        Assert.Equal(far.Substring(1), string.Concat(Layout(far).GetTextBlocks().Select(b => b.Text)));
+    }
+
+    [Fact]
+    public void ABoxOfWidthOnlyOverflowsOnlyAcross()
+    {
+        Assert.False(Layout("ボクシング\nジム", 200, -1).IsOverArea());
+        Assert.True(Layout("ボクシング\nジム", 200, 5).IsOverArea());
+        Assert.False(Layout("", 1, 1).IsOverArea());
+    }
+
+    [Fact]
+    public void EnglishWrapsAtWordsAndJapaneseAtCharacters()
+    {
+        var font = new Font();
+        font.SetSize(12, false);
+        float box = font.StringWidthF("boxing ") + 2;
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        var english = Layout("boxing gym", box);
+        Assert.Equal(new[] { "boxing", "gym" }, english.GetTextBlocks().Where(b => b.Text.Length > 0).Select(b => b.Text.Trim()).ToArray());
+        Language.SetCurrentLanguage(Language.JAPANESE);
+        float half = font.StringWidthF("ボクシ") + 1;
+        var japanese = Layout("ボクシングジム", half);
+        Assert.Equal(new[] { "ボクシ", "ングジ", "ム" }, japanese.GetTextBlocks().Where(b => b.Text.Length > 0).Select(b => b.Text).ToArray());
+    }
+
+    [Fact]
+    public void AFirstWordWiderThanTheBoxBreaksByCharacters()
+    {
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        var font = new Font();
+        font.SetSize(12, false);
+        var t = Layout("championship belt", font.StringWidthF("champ") + 1);
+        Assert.Equal("champ", t.GetTextBlocks()[0].Text);
+    }
+
+    [Theory]
+    [InlineData("<pic=>x")]
+    [InlineData("<pic=coin,abc>x")]
+    [InlineData("<pic=coin,1,2,z>x")]
+    public void AMalformedPictographTagIsPlainText(string text)
+    {
+        TextLayout.AddPictograph("coin", null, 0, 1, 0, 0, 0, 100, false);
+        var t = Layout(text);
+        Assert.Equal(text, string.Concat(t.GetTextBlocks().Select(b => b.Text)));
+        Assert.DoesNotContain(t.GetTextBlocks(), b => b.IsPictograph);
+    }
+
+    [Fact]
+    public void PictographsTakeTheirWidthScaledToTheLineAndOneUnit()
+    {
+        var picture = new FakePicture(4, 10, 8);
+        TextLayout.AddPictograph("coin", picture, -1, 3, 0, 0, 2, 100, false);
+        var t = Layout("<pic=coin>abcde", size: 24);
+        var pic = t.GetTextBlocks().Single(b => b.IsPictograph);
+        Assert.Equal((10 + 2) * 2, pic.Width);
+        Assert.Equal(6, t.GetLength());
+        Assert.Equal(0, Layout("<pic=none>").GetTextBlocks().Single(b => b.IsPictograph).Width);
+        var p = TextLayout.GetPictograph("coin")!;
+        Assert.Equal(new[] { 0, 0, 1, 1, 2, 0 }, new[] { 0, 2, 3, 5, 6, 12 }.Select(d => p.FrameAt(-1, 3, d)).ToArray());
+    }
+
+    [Fact]
+    public void ATextReachesItsEndAtTheTypewritersPace()
+    {
+        var t = Layout(new string('あ', 40));
+        Assert.Equal(40, t.GetLength());
+        t.Frame();
+        Assert.False(t.IsEnd());
+        now_ += 1899;
+        t.Frame();
+        Assert.False(t.IsEnd());
+        now_ += 51;
+        t.Frame();
+        Assert.True(t.IsEnd());
+        t.Reset();
+        t.Flush();
+        Assert.True(t.IsEnd());
+        now_ += 10;
+        t.Frame();
+        Assert.True(t.IsEnd());
+    }
+
+    [Fact]
+    public void TheSpeedIsHalfAsFastAgainOutsideJapanese()
+    {
+        var t = new TextLayout(false, true);
+        t.SetSpeed(100);
+        Assert.Equal(100, t.GetSpeed());
+        Language.SetCurrentLanguage(Language.ENGLISH);
+        t.SetSpeed(100);
+        Assert.Equal(150, t.GetSpeed());
+    }
+
+    [Fact]
+    public void AMultiLineLayoutShrinksUntilItFitsItsHeight()
+    {
+        var font = new Font();
+        font.SetSize(15, false);
+        string text = "あいうえおかきくけこさしすせそたちつてと";
+        float w = font.StringWidthF("あいうえおかきく");
+        var plain = Layout(text, w, -1, false, 15);
+        Assert.True(plain.GetHeight() >= 45);
+        var fitted = Layout(text, w, 30, true, 15);
+        Assert.True(fitted.GetHeight() <= 31);
+        Assert.Equal(15, fitted.GetFont().GetHeight());
+        Assert.True(fitted.GetRenderingFontSize() < 15);
+    }
+
+    [Fact]
+    public void AnOverlongSingleLineShrinksToItsWidthAndATinyBoxEndsTheLoop()
+    {
+        var font = new Font();
+        font.SetSize(12, false);
+        var t = new TextLayout(true, true);
+        t.SetMultiLine(false);
+        t.SetFontSize(12);
+        t.SetSize(100, 12);
+        t.SetText("ボクシングジムの経営を楽しもう");
+        Assert.True(t.GetTextWidthF() <= 100);
+        var tiny = Layout("ボクシングジムの経営を楽しもう", 1, 1, true);
+        Assert.True(tiny.GetRenderingFontSize() >= 1);
+        Font.SetScale(150);
+        var scaled = Layout("ボクシングジムの経営を楽しもう", 20, 5, true);
+        Assert.True(scaled.GetHeight() > 0);
+    }
+
+    [Fact]
+    public void TheMeasuringLayoutStaysWithinAThousandPixels()
+    {
+        var font = new Font();
+        font.SetSize(30, false);
+        Assert.True(TextLayout.StringWidthF(font, new string('あ', 50)) <= 1000);
+        Assert.Equal(font.StringWidth("abcd"), TextLayout.StringWidth(font, "<co=ff0000>ab</co><st=1>cd"));
+    }
+
+    [Fact]
+    public void TheOneShotCacheGrowsOnlyWhileEveryEntryIsInUse()
+    {
+        var font = new Font();
+        for (int i = 0; i < 21; i++) TextLayout.StringWidthF(font, "text" + i);
+        Assert.Equal(21, TextLayout.CacheSize);
+        TextLayout.StringWidthF(font, "text0");
+        Assert.Equal(21, TextLayout.CacheUsed);
+    }
+
+    private sealed class FakePicture : ITextPicture
+    {
+        private readonly int frames_, w_, h_;
+
+        public FakePicture(int frames, int w, int h) { frames_ = frames; w_ = w; h_ = h; }
+
+        public int FrameCount => frames_;
+
+        public void GetBoundingRect(int frame, out float x, out float y, out float width, out float height)
+        {
+            x = 0; y = 0; width = w_; height = h_;
+        }
+
+        public void DrawFrame(Graphics g, int frame, float x, float y) { }
+
+        public void DrawTiled(Graphics g, int frame, float x, float y, float width, float height) { }
+
+        public void DrawScaled(Graphics g, int frame, float x, float y, float m, int scale, Matrix transform, bool tint) =>
+            throw new InvalidOperationException("a picture that cannot draw");
+    }
+}

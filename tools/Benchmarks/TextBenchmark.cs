@@ -1,0 +1,63 @@
+using System;
+using System.Diagnostics;
+using Pugilora.Engine;
+using velmo.quarn;
+using velmo.quarn.graphics;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// What text costs: laying out a tagged Japanese message from scratch, measuring a cached string, and a
+/// frame that draws twenty cached one-shot layouts (on the recording device, so the engine's own drawing
+/// is counted but no GPU waits).
+/// </summary>
+internal static class TextBenchmark
+{
+    private const int BUILDS = 2_000;
+    private const int FRAMES = 20_000;
+
+    public static void Run()
+    {
+        var device = new RecordingGraphicsDevice(720, 1280);
+        RenderHost.Device = device;
+        string message = "<co=ff0000>ボクシングジム</co>の経営を始めよう！<br>会員を集めて、選手を育てて、<bo=255,255,255>チャンピオン</bo>を目指そう。";
+        string[] labels = new string[20];
+        for (int i = 0; i < labels.Length; i++) labels[i] = "所持金 " + (i * 1234) + "円 <co=00ff00>人気</co>";
+        Console.WriteLine("text layout and drawing");
+
+        var layout = new TextLayout(false, true);
+        layout.SetSize(200, -1);
+        layout.SetText(message);
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < BUILDS; i++) layout.SetText(message);
+        Console.WriteLine($"{"layout build",-20} {Stopwatch.GetElapsedTime(start).TotalMilliseconds * 1e6 / BUILDS,10:F0} ns per build");
+
+        var font = new Font();
+        font.SetSize(12, false);
+        _frames("cached width", () =>
+        {
+            for (int i = 0; i < labels.Length; i++) font.StringWidth(labels[i]);
+        });
+
+        var g = new Graphics();
+        _frames("20 cached draws", () =>
+        {
+            device.ClearRecords();
+            g.ResetRender();
+            for (int i = 0; i < labels.Length; i++) TextLayout.Draw(g, labels[i], 4, 4 + i * 14, Graphics.WHITE, 17);
+        });
+        RenderHost.Device = null;
+    }
+
+    private static void _frames(string name, Action frame)
+    {
+        for (int i = 0; i < 200; i++) frame();
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < FRAMES; i++) frame();
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Console.WriteLine($"{name,-20} {seconds * 1e9 / FRAMES,10:F0} ns per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+    }
+}
