@@ -42,33 +42,27 @@ public sealed class DataTable<T> : IDataTable where T : BaseData<T>, new()
 
     public void UpdateInitialValues() => BaseData<T>.UpdateInitialValues();
 
-    public void SetInitialValues()
-    {
-        T?[]? table = BaseData<T>.data;
-        if (table == null)
-        {
-            return;
-        }
-        foreach (T? record in table)
-        {
-            record?.SetInitialValues();
-        }
-    }
+    public void SetInitialValues() => _eachRecord(static r => r.SetInitialValues());
 
-    public void NewGame()
-    {
-        T?[]? table = BaseData<T>.data;
-        if (table == null)
-        {
-            return;
-        }
-        foreach (T? record in table)
-        {
-            record?.NewGame();
-        }
-    }
+    public void NewGame() => _eachRecord(static r => r.NewGame());
 
     public byte[] SerializeAll() => BaseData<T>.SerializeAll();
 
     public void DeserializeAll(byte[]? source) => BaseData<T>.DeserializeAll(source);
+
+    private static void _eachRecord(Action<T> step)
+    {
+        T?[]? table = BaseData<T>.data;
+        if (table == null)
+        {
+            return;
+        }
+        foreach (T? record in table)
+        {
+            if (record != null)
+            {
+                step(record);
+            }
+        }
+    }
 }

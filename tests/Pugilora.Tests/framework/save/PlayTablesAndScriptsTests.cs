@@ -4,7 +4,6 @@ using Pugilora.Tests.support;
 using Pugilora.Content;
 using velmo.framework.data;
 using velmo.framework.script;
-using velmo.quarn.io;
 using velmo.quarn.util;
 using Xunit;
 
