@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using java.util;
 using velmo.framework.data;
+using velmo.framework.script;
 using velmo.quarn;
 using velmo.quarn.io;
 using velmo.quarn.util;
@@ -96,13 +97,14 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
         CancelAutoSave();
         var restored = new List<IPlayPart>();
         bool tablesTouched = false;
+        SaveData? record = null;
         JTimeZone zone = TimeUtil.TimeZone;
         long offset = TimeUtil.TimeOffset;
         try
         {
             IsInitialized = false;
             Slot = slot;
-            SaveData record = new SaveData();
+            record = new SaveData();
             record.Load(RecordStore.ReadRecord(RECORD_STORE, slot + 1) ?? Array.Empty<byte>());
             Save = record;
             VfSaveData.Current = record;
@@ -135,7 +137,7 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
             _dropPlay();
             TimeUtil.TimeZone = zone;
             TimeUtil.TimeOffset = offset;
-            _reset(restored, tablesTouched);
+            _reset(restored, tablesTouched, record?.WaitingScriptsRead == true);
             throw;
         }
     }
@@ -147,7 +149,7 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
     }
 
     /// <summary>Every reset runs even when one before it fails; the load's own failure is what the caller hears.</summary>
-    private static void _reset(List<IPlayPart> restored, bool tablesTouched)
+    private static void _reset(List<IPlayPart> restored, bool tablesTouched, bool scriptsTouched)
     {
         StreamUtil.ClearFinalDeserialize();
         for (int i = restored.Count - 1; i >= 0; i--)
@@ -157,6 +159,10 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
         if (tablesTouched)
         {
             _try(DataManager.NewGame);
+        }
+        if (scriptsTouched)
+        {
+            _try(ScriptEngine.instance.NewGame);
         }
     }
 

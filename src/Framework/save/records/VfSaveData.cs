@@ -2,6 +2,7 @@ using System;
 using System.Threading;
 using java.io;
 using java.util;
+using velmo.framework.script;
 using velmo.quarn.secure;
 using velmo.quarn.util;
 
@@ -21,7 +22,6 @@ public class VfSaveData : SaveDataBase
     public const int SERIALIZE_CODE = 0;
 
     private static SlotDefaults defaults_ = SlotDefaults.EMPTY;
-    private static IWaitingScripts waitingScripts_ = NoWaitingScripts.INSTANCE;
 
     private XString? timezone_;
 
@@ -35,12 +35,11 @@ public class VfSaveData : SaveDataBase
     /// <summary>The game record in use; none while no play is loaded.</summary>
     public static VfSaveData? Current { get; internal set; }
 
-    /// <summary>Where a game record's waiting scripts come from and go to: the script engine once there is one.</summary>
-    public static IWaitingScripts WaitingScripts
-    {
-        get => waitingScripts_;
-        set => waitingScripts_ = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    /// <summary>
+    /// True once reading this record has replaced the script engine's waiting list, so that a load that
+    /// fails later knows the list now holds what a half-read play left there.
+    /// </summary>
+    internal bool WaitingScriptsRead { get; private set; }
 
     /// <summary>The play's time zone; setting it makes the time utilities use that zone.</summary>
     private string? TimeZone
@@ -68,7 +67,7 @@ public class VfSaveData : SaveDataBase
         StreamUtil.WriteString(stream, timezone_);
         StreamUtil.WriteLong(stream, TimeUtil.TimeOffset);
         WriteBlobs(stream);
-        waitingScripts_.Serialize(stream);
+        ScriptEngine.instance.Serialize(stream);
     }
 
     protected override void OnInnerDeserialize(InputStream stream)
@@ -78,6 +77,7 @@ public class VfSaveData : SaveDataBase
         TimeZone = StreamUtil.ReadString(stream);
         TimeUtil.TimeOffset = StreamUtil.ReadLong(stream);
         ReadBlobs(stream);
-        waitingScripts_.Deserialize(stream);
+        ScriptEngine.instance.Deserialize(stream);
+        WaitingScriptsRead = true;
     }
 }

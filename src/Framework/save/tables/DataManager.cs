@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 using velmo.common.cfg;
 using velmo.quarn.util;
 
@@ -14,7 +16,6 @@ public static class DataManager
 {
     private static IDataTable[] tables_ = Array.Empty<IDataTable>();
     private static Type[] dataTypes_ = Array.Empty<Type>();
-    private static Func<Type, IDataTable>? tableOf_;
 
     /// <summary>Whether a new game puts the initial values back.</summary>
     public static bool AutoValueInitialize { get; set; } = true;
@@ -25,23 +26,47 @@ public static class DataManager
     /// <summary>Every registered table, in the order of the record types.</summary>
     public static IReadOnlyList<IDataTable> Tables => tables_;
 
-    /// <summary>Makes the table of a record type; the data tables set it. None: a record type found is an error.</summary>
-    public static Func<Type, IDataTable>? TableOf
-    {
-        get => tableOf_;
-        set => tableOf_ = value;
-    }
-
-    /// <summary>Registers every concrete record type of the program's own code.</summary>
+    /// <summary>Registers every concrete record type of the program's own code, in the order the code lists them.</summary>
     public static void Init()
     {
         var tables = new List<IDataTable>();
         foreach (Type type in _recordTypes())
         {
-            Func<Type, IDataTable> tableOf = tableOf_ ?? throw _fail(type.FullName + " : no table can be made for this record type");
-            tables.Add(tableOf(type));
+            tables.Add(TableOf(type));
         }
         Init(tables.ToArray());
+    }
+
+    /// <summary>
+    /// The table of a record type of our own code. The type must be the record type of its own table
+    /// (<c>X : BaseData&lt;X&gt;</c>, which also makes it constructible without arguments); anything else
+    /// is an error naming it, so a start-up with such a type fails rather than running with a table missing.
+    /// </summary>
+    internal static IDataTable TableOf(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        Type? own = null;
+        for (Type? t = type.BaseType; t != null; t = t.BaseType)
+        {
+            if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(BaseData<>))
+            {
+                own = t.GetGenericArguments()[0];
+                break;
+            }
+        }
+        if (own != type)
+        {
+            throw _fail(type.FullName + " : a record type must derive from its own table class BaseData<" + type.Name + ">");
+        }
+        try
+        {
+            return (IDataTable)Activator.CreateInstance(typeof(DataTable<>).MakeGenericType(type))!;
+        }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            ExceptionDispatchInfo.Capture(e.InnerException).Throw();
+            throw;
+        }
     }
 
     /// <summary>Registers the given tables, in this order.</summary>

@@ -321,6 +321,9 @@ public class SaveManagerTests
     {
         KitSaveManager? manager = null;
         var form = new ProbeForm(new List<string>());
+        var dialog = new ProbeForm(new List<string>(), "B");
+        bool runningBefore = false;
+        bool runningAfter = true;
         using var run = new RootRun(() => form);
         form.OnEachUpdate = () =>
         {
@@ -329,16 +332,26 @@ public class SaveManagerTests
                 manager = _manager();
                 manager.Infos = new[] { new VfSaveManager.SaveSlotInfo(0, false), new VfSaveManager.SaveSlotInfo(0, true) };
                 manager.NewGame(0, null);
+                // The dialog holds the automatic save back, so that it still runs when the manual save comes.
+                form.Push(dialog);
                 manager.AutoSave();
             }
-            else if (form.Updates == 2)
+        };
+        dialog.OnEachUpdate = () =>
+        {
+            if (dialog.Updates == 1)
             {
-                manager!.SaveGame(false);
-                Assert.False(manager.AutoSaveRunning);
+                runningBefore = manager!.AutoSaveRunning;
+                manager.SaveGame(false);
+                runningAfter = manager.AutoSaveRunning;
+                dialog.Pop();
             }
         };
-        run.Host.Run(4);
+        run.Host.Run(6);
 
+        Assert.True(runningBefore);
+        Assert.False(runningAfter);
+        Assert.Equal(1, dialog.Updates);
         Assert.True(RecordStore.OpenRecordStore(0).ExistRecord(1));
         Assert.False(RecordStore.OpenRecordStore(0).ExistRecord(2));
         Assert.Null(manager!.LastAutoSaveError);

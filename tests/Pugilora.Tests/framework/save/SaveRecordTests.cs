@@ -2,7 +2,9 @@ using System;
 using System.Linq;
 using java.io;
 using Pugilora.Tests.support;
+using velmo.framework.formula;
 using velmo.framework.savedata;
+using velmo.framework.script;
 using velmo.quarn.util;
 using Xunit;
 
@@ -107,14 +109,20 @@ public class SaveRecordTests
     }
 
     [Fact]
-    public void ARecordThatEndsEarlyOrHoldsScriptsWithoutAnEngineFailsToLoad()
+    public void ARecordThatEndsEarlyOrWhoseWaitingScriptsAreCutShortFailsToLoadAndLeavesTheScripts()
     {
         using var scope = new GlobalScope();
+        ScriptEngine engine = KitScripts.Fresh();
         byte[] bytes = new VfSaveData().Save();
         Assert.ThrowsAny<Exception>(() => new VfSaveData().Load(bytes.AsSpan(0, bytes.Length - 2).ToArray()));
-        bytes[^1] = 1; // one waiting script
-        var e = Assert.Throws<System.IO.InvalidDataException>(() => new VfSaveData().Load(bytes));
-        Assert.Contains("script", e.Message);
+        engine.Execute("1", null, null, 0, 4);
+        byte[] waiting = KitScripts.Waiting();
+        bytes[^1] = 1; // one waiting script, and nothing of it
+        var record = new VfSaveData();
+        var e = Assert.Throws<FormulaException>(() => record.Load(bytes));
+        Assert.Contains("待機スクリプト", e.Message);
+        Assert.False(record.WaitingScriptsRead);
+        Assert.Equal(waiting, KitScripts.Waiting());
     }
 
     [Fact]
