@@ -85,7 +85,8 @@ public class LanguageStartTests : IDisposable
         Language.LoadTranslateTable();
         Assert.Equal("Spring\nhas come", Language.LT("春"));
         Assert.Equal("ひとつ", Language.LT("ひとつ"));
-        Assert.Equal("Decide", Language.LT("決定"));
+        // The built-in table answers "決定" before the soft-key table does, so the label is asked for as a label.
+        Assert.Equal("Decide", Language.TranslateSoftLabel("決定"));
         bool called = false;
         Language.RegistTranslateTable(() => called = true);
         Language.ClearTextTable();
