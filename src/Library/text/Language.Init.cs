@@ -73,7 +73,9 @@ public static partial class Language
             _readFormats(formats == null ? "" : StringUtil.GetString(formats));
             if (!SetLanguagePack(PreferenceStores.Engine.GetString(PREF_LANG_PACK), null, false))
             {
+                string? why = GetLanguagePackError();
                 SetLanguagePack(null, null, true);
+                langPackError_ = why;
             }
             ClearTranslateCache();
         }

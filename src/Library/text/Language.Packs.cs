@@ -184,6 +184,11 @@ public static partial class Language
                 {
                     if (!Storage.Exists(1, CUSTOM_LANG_FILE))
                     {
+                        // No choice was made, so the language in force stays.
+                        priorityLanguage_ = priorityBefore;
+                        textTable_ = textBefore;
+                        softlabelTable_ = softBefore;
+                        _languageChanged();
                         return false;
                     }
                     data = Storage.Read(1, false, CUSTOM_LANG_FILE);
@@ -793,10 +798,14 @@ public static partial class Language
                     match = library.FindLast(r => r.From.Count > 0 && r.From[0] == row[1] && r.To.Count > 0);
                 }
                 if (match == null) continue;
-                var copy = new string[Math.Max(3, row.Length)];
-                Array.Copy(row, copy, row.Length);
-                copy[2] = match.To.Count > 0 ? match.To[0] : "";
-                table[i] = copy;
+                // A text the pack leaves untranslated keeps its English rather than showing nothing.
+                if (match.To.Count > 0)
+                {
+                    var copy = new string[Math.Max(3, row.Length)];
+                    Array.Copy(row, copy, row.Length);
+                    copy[2] = match.To[0];
+                    table[i] = copy;
+                }
                 if (match.Positions.Count > 0) match.Positions.RemoveAt(0);
                 if (match.Positions.Count == 0) library.Remove(match);
             }
