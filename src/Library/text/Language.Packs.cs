@@ -400,7 +400,7 @@ public static partial class Language
             }
         }
         builtInTextTable_ = null;
-        _loadTablesThroughPack();
+        _loadTablesFromDataArchive();
         Font.SetScale(100);
         Font.SetOffset(0);
         if (langPackRecords_ != null)
@@ -809,32 +809,6 @@ public static partial class Language
                 if (match.Positions.Count > 0) match.Positions.RemoveAt(0);
                 if (match.Positions.Count == 0) library.Remove(match);
             }
-        }
-    }
-
-    // The text tables are read again through the archive reader, so that the pack rewrites them.
-    private static void _loadTablesThroughPack()
-    {
-        if (!Storage.Exists(3, "xls.dat"))
-        {
-            return;
-        }
-        byte[]? bytes = Storage.Read(3, false, "xls.dat");
-        if (bytes == null)
-        {
-            return;
-        }
-        var jar = new JarInflater(bytes);
-        try
-        {
-            string[]? soft = StringUtil.LoadStringArray(jar, "softkey.txt");
-            string[]? text = StringUtil.LoadStringArray(jar, "text.txt");
-            if (soft != null) SetSoftLabelTable(_rows(soft, false));
-            if (text != null) SetTextTable(_rows(text, true));
-        }
-        finally
-        {
-            jar.Close();
         }
     }
 

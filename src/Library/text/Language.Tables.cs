@@ -43,6 +43,12 @@ public static partial class Language
             method();
             return;
         }
+        _loadTablesFromDataArchive();
+    }
+
+    // Read through the archive reader, so that a loaded language pack rewrites the tables as they come.
+    private static void _loadTablesFromDataArchive()
+    {
         if (!Storage.Exists(3, "xls.dat"))
         {
             return;
