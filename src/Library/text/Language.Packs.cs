@@ -838,13 +838,6 @@ public static partial class Language
         return scale >= 96 ? 100 : scale;
     }
 
-    /// <summary>The number of samples the automatic scale measures among <paramref name="count"/>.</summary>
-    internal static int _automaticScaleSteps(int count)
-    {
-        int step = count >= 20 ? count / 20 : 1;
-        return (count + step - 1) / step;
-    }
-
     // ------------------------------------------------------------------ converting
 
     /// <summary>A ".txt" data file as the loaded pack rewrites it, cell by cell; any other data as it is.</summary>

@@ -157,6 +157,20 @@ public class LanguagePackTests : IDisposable
         Assert.Null(Language.GetLanguagePackFolders());
     }
 
+    [Fact]
+    public void AnAutomaticScaleComparesTheWidthsOfLongTextsAndSkipsEmptyTranslations()
+    {
+        string source = new string('a', 60);
+        Box.AddAsset("language_pack_template_en.txt", Encoding.UTF8.GetBytes(
+            "0,text,0-1," + source + "\n1,text,1-1," + source + "\n2,text,2-1," + source + "\n3,text,3-1,short\n"));
+        string twice = new string('a', 120);
+        Assert.True(Language.SetLanguagePack("p.csv", Pack("en-US", "auto", "\"#00000\",\"" + twice + "\"", "\"#00001\",\"" + twice + "\"", "\"#00002\",\"\"", "\"#00003\",\"x\""), false));
+        Assert.Equal(50, Language.GetLanguagePackScale());
+        Assert.True(Language.SetLanguagePack("p.csv", Pack("en-US", "auto", "\"#00000\",\"" + source.Substring(0, 58) + "\""), false));
+        // Nearly as wide counts as as wide.
+        Assert.Equal(100, Language.GetLanguagePackScale());
+    }
+
     [Theory]
     [InlineData("49")]
     [InlineData("151%")]
