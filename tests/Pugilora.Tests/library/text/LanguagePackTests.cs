@@ -301,6 +301,10 @@ public class LanguagePackTests : IDisposable
     {
         Assert.False(Language.SetLanguagePack("/home/someone/pack.csv", null, false));
         Assert.True(Language.Japanese());
+        // No pack at all shows the language in force.
+        Assert.True(Language.SetLanguagePack(null, null, false));
+        Assert.Equal("ja-JP", Language.GetLanguageCode());
+        Assert.Equal("有償", Language.TranslateText("有償", true));
     }
 
     [Fact]
