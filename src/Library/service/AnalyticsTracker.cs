@@ -15,6 +15,11 @@ public static class AnalyticsTracker
         setup_ = true;
     }
 
+    /// <summary>Notes a page view of a property under the path parts; the desktop build sends nothing.</summary>
+    public static void TrackPageView(bool withPackage, int property, params string[] parts)
+    {
+    }
+
     public static void DispatchPageView()
     {
     }

@@ -71,6 +71,15 @@ public class VelmoBase
         return instance_ != null;
     }
 
+    /// <summary>
+    /// The maker's translations of the library's texts for pack templates: two parts of numbered lines
+    /// (sources, translations). The offline client asks nothing and answers none.
+    /// </summary>
+    public virtual byte[][]? ConnectLangPackLib()
+    {
+        return null;
+    }
+
     public virtual bool IsLogin()
     {
         return false;

@@ -67,6 +67,18 @@ public static partial class Language
         }
         systemLangPackSettings_ = settings;
         _choose(java.util.JLocale.GetDefault());
+        if (Storage.Exists(3, FORMAT_FILE))
+        {
+            byte[]? formats = Storage.Read(3, false, FORMAT_FILE);
+            _readFormats(formats == null ? "" : StringUtil.GetString(formats));
+            if (!SetLanguagePack(PreferenceStores.Engine.GetString(PREF_LANG_PACK), null, false))
+            {
+                string? why = GetLanguagePackError();
+                SetLanguagePack(null, null, true);
+                langPackError_ = why;
+            }
+            ClearTranslateCache();
+        }
         IApplication? app = IApplication.GetCurrentApp();
         if (app != null && !ReferenceEquals(app, subscribed_))
         {
@@ -102,9 +114,10 @@ public static partial class Language
                 langConfig_.Load(jar.GetData("config.inf"));
             }
             langConfig_.enable_ = jar != null;
+            if (jar != null) _listPacks(jar, offered);
             _filter(offered, disabled);
         }
-        catch (Exception e) when (e is FormatException || e is System.IO.IOException || e is InvalidOperationException)
+        catch (Exception e) when (e is FormatException || e is System.IO.IOException || e is InvalidOperationException || e is System.IO.InvalidDataException)
         {
             if (Config.PRINT)
             {
@@ -121,6 +134,27 @@ public static partial class Language
         }
         systemLangPackFiles_ = offered.ToArray();
         disableLangPackFiles_ = disabled.ToArray();
+    }
+
+    // The packs at the archive's root; a partial pack ("(cpy)") joins the pack of the same title, code and author.
+    private static void _listPacks(JarInflater jar, List<string[]> offered)
+    {
+        var known = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (string name in jar.GetFiles() ?? Array.Empty<string>())
+        {
+            if (name.IndexOf('/') >= 0 || name.IndexOf('\\') >= 0 || !name.EndsWith(".csv", StringComparison.OrdinalIgnoreCase)) continue;
+            LanguagePackInfo info = GetLanguagePackInfo(jar.GetData(name));
+            string key = info.Title + "." + info.Code + "." + info.Author;
+            if (known.TryGetValue(key, out int at))
+            {
+                offered[at][1] = name.Contains("(cpy)", StringComparison.Ordinal) ? offered[at][1] + "," + name : name + "," + offered[at][1];
+            }
+            else
+            {
+                known[key] = offered.Count;
+                offered.Add(new[] { info.Title ?? "", name, info.Code ?? "" });
+            }
+        }
     }
 
     private static void _filter(List<string[]> offered, List<string[]> disabled)
@@ -218,7 +252,19 @@ public static partial class Language
         translateTableMethod_ = null;
         langConfig_ = null;
         langPackRecords_ = null;
+        langPackLines_ = null;
+        langPackFormats_ = null;
+        langPackAuthor_ = null;
+        langPackTitle_ = null;
+        langPackFolders_ = null;
+        langPackFile_ = null;
+        langPackScale_ = 0;
+        langPackError_ = null;
         langPackCode_ = null;
+        builtInMultiLangTable_ = null;
+        builtInMultiLangCode_ = null;
+        consoleTextTable_ = null;
+        _resetBuiltInRows();
         systemLangPackFiles_ = null;
         disableLangPackFiles_ = null;
         systemLangPackSettings_ = null;

@@ -276,10 +276,11 @@ public static partial class Language
         TextLayout.ClearCache();
     }
 
-    /// <summary>The texts every language shows, already reduced to the current language (none: no such texts).</summary>
+    /// <summary>The texts every language shows, already reduced to the current language (none: made again from the built-in table at the next look-up).</summary>
     public static void SetBuiltInMultiLangTable(IDictionary<string, string>? table)
     {
         builtInMultiLangTable_ = table == null ? null : new Dictionary<string, string>(table);
+        builtInMultiLangCode_ = table == null ? null : GetLanguageCode();
         ClearTranslateCache();
         TextLayout.ClearCache();
     }
@@ -296,19 +297,6 @@ public static partial class Language
                 to = prefix + value;
                 return true;
             }
-        }
-        to = text;
-        return false;
-    }
-
-    /// <summary>Looks a text up in the multi-language table of the current language.</summary>
-    public static bool TranslateBuiltInMultiLangText(string text, out string to)
-    {
-        Dictionary<string, string>? table = builtInMultiLangTable_;
-        if (table != null && table.TryGetValue(text, out string? value))
-        {
-            to = value;
-            return true;
         }
         to = text;
         return false;

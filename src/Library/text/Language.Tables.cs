@@ -14,10 +14,6 @@ public static partial class Language
     private static readonly Regex LOWER_HEX_COLOR_KEY = new Regex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant);
     private static readonly Regex DECIMAL_COLOR_KEY = new Regex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant);
 
-    // Library texts in other languages; the tables are filled with the library's own screens.
-    private static readonly string[][] BUILTIN_TRANSLATE_TABLE = Array.Empty<string[]>();
-    private static readonly string[][] BUILTIN_SOFTLABEL_TABLE = Array.Empty<string[]>();
-
     private static volatile string[][]? softlabelTable_;
     private static volatile string[][]?[]? textTable_;
     private static volatile string[][]?[]? builtInTextTable_;
@@ -47,6 +43,12 @@ public static partial class Language
             method();
             return;
         }
+        _loadTablesFromDataArchive();
+    }
+
+    // Read through the archive reader, so that a loaded language pack rewrites the tables as they come.
+    private static void _loadTablesFromDataArchive()
+    {
         if (!Storage.Exists(3, "xls.dat"))
         {
             return;

@@ -41,7 +41,6 @@ public static partial class Language
     private static volatile bool initialised_;
     // The code of the loaded language pack; none while no pack is loaded.
     private static volatile string? langPackCode_;
-    private static volatile object? langPackRecords_;
 
     [ThreadStatic]
     private static bool unuseResourceLanguage_;
@@ -227,10 +226,4 @@ public static partial class Language
         get => !unuseResourceLanguage_;
         set => unuseResourceLanguage_ = !value;
     }
-
-    /// <summary>The folders of the installed language packs; none while no pack is installed.</summary>
-    public static string[]? GetLanguagePackFolders() => null;
-
-    /// <summary>The bytes of a text entry as a loaded language pack rewrites them; unchanged while none is loaded.</summary>
-    public static byte[] ConvertLanguagePack(string file, byte[] bytes) => bytes;
 }

@@ -80,17 +80,18 @@ public class LanguageStartTests : IDisposable
     {
         Language.SetCurrentLanguage(Language.ENGLISH);
         Box.AddAsset("xls.dat", new ResourceArchiveWriter()
-            .Add("text.txt", Encoding.UTF8.GetBytes("\uFEFF春\tSpring\\nhas come\nひとつ\n"))
+            .Add("text.txt", Encoding.UTF8.GetBytes("\uFEFF花\tSpring\\nhas come\nひとつ\n"))
             .Add("softkey.txt", Encoding.UTF8.GetBytes("決定\tDecide\n")).ToBytes());
         Language.LoadTranslateTable();
-        Assert.Equal("Spring\nhas come", Language.LT("春"));
+        Assert.Equal("Spring\nhas come", Language.LT("花"));
         Assert.Equal("ひとつ", Language.LT("ひとつ"));
-        Assert.Equal("Decide", Language.LT("決定"));
+        // The built-in table answers "決定" before the soft-key table does, so the label is asked for as a label.
+        Assert.Equal("Decide", Language.TranslateSoftLabel("決定"));
         bool called = false;
         Language.RegistTranslateTable(() => called = true);
         Language.ClearTextTable();
         Language.LoadTranslateTable();
         Assert.True(called);
-        Assert.Equal("春", Language.LT("春"));
+        Assert.Equal("花", Language.LT("花"));
     }
 }
