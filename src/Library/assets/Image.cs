@@ -527,7 +527,6 @@ public partial class Image
     public int TransparentColor => transparentColor_;
     public bool IsDisposed => isDisposed_;
     public int ImageAtlasId => imageAtlasId_;
-    public bool HasOptimize => false;
 
     /// <summary>The engine texture, or none.</summary>
     public Texture? GetImage() => image_;
@@ -592,6 +591,7 @@ public partial class Image
             atlasMan_.RemoveAtlas(this);
         }
         image_ = null;
+        _dropOptimize();
         src_ = null;
         optSrc_ = null;
         file_ = null;
