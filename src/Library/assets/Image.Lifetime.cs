@@ -75,7 +75,8 @@ public partial class Image
     /// <summary>Drops a texture that can be made again (or a created image's); otherwise nothing.</summary>
     public void Unuse()
     {
-        if (image_ == null || !(isCreateImage_ || _hasSource)) return;
+        // An image drawn from an atlas has no texture of its own, but its rectangle there is what it holds.
+        if ((image_ == null && !IsInAtlas) || !(isCreateImage_ || _hasSource)) return;
         LibraryContext.Current.OnMainThread(_unload);
     }
 
@@ -191,7 +192,10 @@ public partial class Image
                 if (lookForTable)
                 {
                     string table = GetOptionFile(file_)!;
+                    // Assets are found by name without their extension when the exact name is missing, so
+                    // the picture itself answers for a table that does not exist.
                     if (Storage.Exists(Storage.MEDIA_RESOURCE, table)) opt = Storage.Read(Storage.MEDIA_RESOURCE, false, table);
+                    if (GetFileFormat(opt) != null) opt = null;
                 }
             }
             else
@@ -302,7 +306,7 @@ public partial class Image
     // The closure of Unuse, on the main thread: the texture goes, the size, sources and alpha type stay.
     private void _unload()
     {
-        if (image_ == null) return;
+        if (image_ == null && !IsInAtlas) return;
         Release();
         bool listed;
         lock (allLock_)

@@ -104,7 +104,7 @@ public partial class Image
     protected int imageAtlasId_ = -1;
 
     /// <summary>The image's place in its atlas; only the atlas sets it.</summary>
-    internal ImageAtlas.Region? atlasRegion_;
+    internal ImageAtlas.AtlasRegion? atlasRegion_;
 
     protected TouchTask[] touchTasks_ = Array.Empty<TouchTask>();
     protected int touchTasksNum_;
@@ -555,7 +555,7 @@ public partial class Image
     }
 
     /// <summary>The image's place in its atlas while it is drawn from there; none otherwise.</summary>
-    internal bool IsInAtlas => atlasRegion_ != null && atlasRegion_.IsValid;
+    internal bool IsInAtlas => atlasRegion_ != null && atlasRegion_.Valid;
 
     public override string ToString() => "[" + name_ + "] " + typeof(Image).FullName;
 

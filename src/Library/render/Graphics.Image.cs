@@ -211,7 +211,7 @@ public partial class Graphics
             sheight *= r;
         }
         Image textureImage = image;
-        if (image.atlasRegion_ is { IsValid: true } region && region.Atlas?.GetImage() is { } atlasImage)
+        if (image.atlasRegion_ is { Valid: true } region && region.Atlas?.GetImage() is { } atlasImage)
         {
             sx += region.X;
             sy += region.Y;
