@@ -59,7 +59,7 @@ public partial class Image
     // thread, so the list is guarded (the main thread alone walks it).
     private static readonly List<Image> all_ = new List<Image>();
     private static readonly object allLock_ = new object();
-    private static ImageAtlasManager? atlasMan_;
+    internal static ImageAtlasManager? atlasMan_;
     private static bool copeOutOfMemoryEnable_ = true;
 
     private static readonly int[] getPaletteInfo_result = new int[2];

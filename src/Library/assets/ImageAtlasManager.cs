@@ -16,7 +16,7 @@ public class ImageAtlasManager : IDisposable
 {
     public const int DEFAULT_SIZE = 512;
 
-    private static ImageAtlasManager? instance_;
+    internal static ImageAtlasManager? instance_;
     private readonly List<ImageAtlas?> imageAtlas_ = new List<ImageAtlas?>();
     private volatile bool enable_ = true;
 

@@ -21,6 +21,7 @@ public class ImageAtlasTests : IDisposable
     public ImageAtlasTests()
     {
         RenderHost.Device = new RecordingGraphicsDevice(64, 64);
+        ImageAtlasManagerTests.FreshManager();
     }
 
     public void Dispose() => scope_.Dispose();

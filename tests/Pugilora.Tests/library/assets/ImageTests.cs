@@ -299,16 +299,9 @@ public class ImageTests : IDisposable
     public void WithTheAtlasesOffAnImageStaysOutOfThem()
     {
         var image = Image.Load(Png(2, 2, (x, y) => 0xFFFFFFFF), Image.Format.Default, Image.Filter.Default);
-        ImageAtlasManager.GetInstance().SetEnable(false);
-        try
-        {
-            Assert.Equal(Image.Result.Failure, image.SetImageAtlasId(-1));
-            Assert.Equal(-1, image.ImageAtlasId);
-        }
-        finally
-        {
-            ImageAtlasManager.GetInstance().SetEnable(true);
-        }
+        ImageAtlasManagerTests.FreshManager().SetEnable(false);
+        Assert.Equal(Image.Result.Failure, image.SetImageAtlasId(-1));
+        Assert.Equal(-1, image.ImageAtlasId);
     }
 
     [Fact]
