@@ -455,6 +455,16 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 
     void IGpuBackend.UploadTexture(Texture texture) { _checkThread(); BackendFlush(); BackendUpload(texture); }
     void IGpuBackend.ApplySampler(Texture texture) { _checkThread(); BackendFlush(); BackendApplySampler(texture); }
+    void IGpuBackend.ReallocateTexture(Texture texture)
+    {
+        _checkThread();
+        if (texture.Width > MaxTextureSize || texture.Height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(texture), $"texture size {texture.Width} x {texture.Height} (at most {MaxTextureSize} a side)");
+        BackendFlush();
+        if (passTexture_ == texture) passTexture_ = null;
+        BackendDestroyTexture(texture);
+        BackendCreateTexture(texture);
+    }
     void IGpuBackend.DestroyTexture(Texture texture)
     {
         _checkThread();

@@ -268,7 +268,7 @@ public class ImageAtlasManagerTests : IDisposable
     }
 
     // The main thread's queue as the root keeps it: the thread that made it runs what others hand it.
-    private sealed class OwnerQueue : velmo.quarn.IMainThreadQueue
+    internal sealed class OwnerQueue : velmo.quarn.IMainThreadQueue
     {
         private readonly int owner_ = Environment.CurrentManagedThreadId;
         private readonly System.Collections.Concurrent.BlockingCollection<Action> work_ = new();
