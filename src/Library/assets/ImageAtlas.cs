@@ -140,6 +140,19 @@ public partial class ImageAtlas
     /// filter mean ARGB32 and the default filter.</summary>
     public static ImageAtlas CreateImageAtlas(int id, int width, int height, Image.Format format, Image.Filter filterMode)
     {
+        ImageAtlas atlas = _create(id, width, height, format, filterMode);
+        atlas._makeTexture();
+        return atlas;
+    }
+
+    /// <summary>
+    /// An atlas without a texture that lays out sizes only: images named and sized without pixels are
+    /// placed exactly as in a real atlas, so that a tool can write the hint of a layout beforehand.
+    /// </summary>
+    public static ImageAtlas CreateLayout(int width, int height) => _create(0, width, height, Image.Format.Default, Image.Filter.Default);
+
+    private static ImageAtlas _create(int id, int width, int height, Image.Format format, Image.Filter filterMode)
+    {
         width = Image.GetPowerOf2Value(width);
         height = Image.GetPowerOf2Value(height);
         if (width < BSP_WIDTH || height < BSP_HEIGHT) throw new ArgumentOutOfRangeException(nameof(width), "an atlas of " + width + " x " + height + " has no grid cell");
@@ -151,7 +164,6 @@ public partial class ImageAtlas
             format_ = format == Image.Format.Default ? Image.Format.ARGB32 : format,
             filter_ = filterMode == Image.Filter.Default ? Image.DEFAULT_FILTER : filterMode,
         };
-        atlas._makeTexture();
         atlas.heightMap_ = new HeightPoint[width];
         for (int i = 0; i < width; i++) atlas.heightMap_[i] = new HeightPoint(i, 0);
         atlas.bspMap_ = new List<AtlasRegion>[height / BSP_HEIGHT][];
