@@ -247,6 +247,37 @@ public class ImageAtlasManagerTests : IDisposable
     }
 
     [DisplayFact]
+    public void WarmFramesOfAtlasAndOptimisedPicturesAllocateNothing()
+    {
+        Image[]? packed = null;
+        Image? optimised = null;
+        Graphics? g = null;
+        long bytes = fixture_.Window.MeasureFrames(5, 20, (d, f) =>
+        {
+            if (g == null)
+            {
+                RenderHost.Device = d;
+                packed = new[] { Picture("k", 40, 30), Picture("m", 25, 20) };
+                ImageAtlasManager.GetInstance().ImageToAtlas(0, 1, 128, packed, null);
+                var pixels = new uint[48 * 40];
+                for (int i = 0; i < pixels.Length; i++) pixels[i] = i % 5 == 0 ? 0 : 0xFF000000u | (uint)i;
+                var made = Pugilora.Content.PictureOptimizer.Optimize(pixels, 48, 40, 16, 8);
+                optimised = Image.CreateImage(made.SheetWidth, made.SheetHeight, Image.Format.ARGB32, Image.Filter.Point);
+                optimised.SetARGBPixels(0, 0, made.SheetWidth, made.SheetHeight, made.Sheet.Select(c => (int)c).ToArray(), 0);
+                optimised.LoadOptimize(made.Table, null);
+                g = new Graphics();
+            }
+            g.ResetRender();
+            for (int i = 0; i < 50; i++)
+            {
+                g.DrawImage(packed![i % 2], i % 10 * 30, i / 10 * 40);
+                g.DrawImage(optimised, i % 10 * 30 + 5, i / 10 * 40 + 5);
+            }
+        });
+        Assert.Equal(0, bytes);
+    }
+
+    [DisplayFact]
     public void AWorkerThreadMovesImagesThroughTheMainThread()
     {
         // Packing from a loader thread hands the texture work over and waits: the engine's textures,
