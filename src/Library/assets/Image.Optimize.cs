@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using java.io;
-using velmo.quarn.io;
 using velmo.quarn.util;
 
 namespace velmo.quarn.ui;

@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Pugilora.Engine;
 using velmo.quarn.graphics;
 using velmo.quarn.util;

@@ -18,9 +18,11 @@ namespace Pugilora.Tests.library.assets;
 public class ImageScalingTests : IDisposable
 {
     private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly RenderWindowFixture fixture_;
 
-    public ImageScalingTests()
+    public ImageScalingTests(RenderWindowFixture fixture)
     {
+        fixture_ = fixture;
         RenderHost.Device = new RecordingGraphicsDevice(64, 64);
     }
 
@@ -95,6 +97,23 @@ public class ImageScalingTests : IDisposable
         Assert.Null(error);
         Assert.Equal((128, 96), (t.Width, t.Height));
         Assert.Equal(Code(0, 0), t.GetPixel(0, 0));
+    }
+
+    [DisplayFact]
+    public void AScaledTextureIsDrawnAtItsNewSize()
+    {
+        var shot = Pugilora.Tests.library.render.ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            Image image = Image.CreateImage(2, 2, Image.Format.ARGB32, Image.Filter.Point);
+            image.SetARGBPixels(0, 0, 2, 2, new[] { unchecked((int)0xFFFF0000), unchecked((int)0xFF00FF00), unchecked((int)0xFF0000FF), -1 }, 0);
+            Image.ThreadedScale(image.GetImage()!, 8, 8, false);
+            g.DrawScaledImage(image, 10, 10, 8, 8, 0, 0, 8, 8);
+        });
+        Assert.Equal(0xFFFF0000u, shot[13, 13] | 0xFF000000u);
+        Assert.Equal(0xFF00FF00u, shot[14, 13] | 0xFF000000u);
+        Assert.Equal(0xFF0000FFu, shot[10, 17] | 0xFF000000u);
+        Assert.Equal(0xFFFFFFFFu, shot[17, 17] | 0xFF000000u);
+        Assert.Equal(0xFF000000u, shot[18, 18] | 0xFF000000u);
     }
 
     [Fact]
