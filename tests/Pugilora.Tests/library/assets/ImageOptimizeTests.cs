@@ -139,6 +139,12 @@ public class ImageOptimizeTests : IDisposable
         var a = new Image("pics/a.png", Image.Format.Default, Image.Filter.Default);
         a.Use();
         Assert.True(a.HasOptimize);
+        // Asset names fall back on any extension: the picture itself must not pass for its missing table.
+        sandbox.AddAsset("pics/c.png", png);
+        var c = new Image("pics/c.png", Image.Format.Default, Image.Filter.Default);
+        c.Use();
+        Assert.NotNull(c.GetImage());
+        Assert.False(c.HasOptimize);
         var b = new Image("pics/b.png", Image.Format.Default, Image.Filter.Default);
         Assert.Throws<EOFException>(() => b.Use());
         Assert.Null(b.GetImage());
