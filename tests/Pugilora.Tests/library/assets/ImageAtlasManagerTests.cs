@@ -74,9 +74,24 @@ public class ImageAtlasManagerTests : IDisposable
         Assert.Same(made, manager_.GetAtlas(1));
     }
 
+    // Counts the uploads of atlas textures.
+    private sealed class CountingDevice : RecordingGraphicsDevice
+    {
+        public int AtlasUploads;
+
+        public CountingDevice() : base(64, 64) { }
+
+        private protected override void BackendUpload(Texture texture)
+        {
+            if (texture.Name.StartsWith("ImageAtlas", StringComparison.Ordinal)) AtlasUploads++;
+        }
+    }
+
     [Fact]
     public void ABatchUploadsEachAtlasOnceAtItsEnd()
     {
+        var device = new CountingDevice();
+        RenderHost.Device = device;
         Image[] images = { Picture("a", 30, 20), Picture("b", 10, 40), Picture("c", 25, 25) };
         manager_.LockApply = true;
         manager_.ImageToAtlas(0, images[0]);
@@ -86,7 +101,11 @@ public class ImageAtlasManagerTests : IDisposable
         Assert.True(atlas.GetImage()!.GetImage()!.IsDirty);
         manager_.LockApply = false;
 
+        int before = device.AtlasUploads;
         manager_.ImageToAtlas(0, -1, images, null);
+        // One upload when a left its place (a removal clears its rectangle at once), one at the end for
+        // the three placements.
+        Assert.Equal(2, device.AtlasUploads - before);
         // Sorted in place, tallest first: b and c went beside a, which came back to its own place when it
         // was taken out to be packed again.
         Assert.False(manager_.LockApply);
@@ -98,6 +117,12 @@ public class ImageAtlasManagerTests : IDisposable
             Assert.True(image.atlasRegion_!.Valid);
             Assert.Equal(0, image.ImageAtlasId);
         }
+
+        // Images in no atlas yet: one upload in all.
+        manager_.CheckAtlas(1, -1);
+        before = device.AtlasUploads;
+        manager_.ImageToAtlas(1, -1, new Image?[] { Picture("d", 5, 5), Picture("e", 6, 6), Picture("f", 7, 7) }, null);
+        Assert.Equal(1, device.AtlasUploads - before);
     }
 
     [Fact]
