@@ -185,6 +185,23 @@ public class ImageAtlasManagerTests : IDisposable
     }
 
     [Fact]
+    public void AnImageMovesOutOfEveryAtlasWithIdMinusOne()
+    {
+        Image image = Picture("i", 6, 6);
+        Assert.Equal(Image.Result.Success, image.SetImageAtlasId(2));
+        Assert.True(image.atlasRegion_!.Valid);
+        Assert.Null(image.GetImage());
+        // A drawn image in its atlas is not loaded on its own.
+        image.CheckUse();
+        Assert.Null(image.GetImage());
+        Assert.Equal(Image.Result.Success, image.SetImageAtlasId(-1));
+        Assert.Null(image.atlasRegion_);
+        Assert.Equal(-1, image.ImageAtlasId);
+        Assert.Equal(Color("i", 5, 5), image.GetARGBPixel(5, 5));
+        Assert.Single(manager_.GetAtlas(2)!.Spaces);
+    }
+
+    [Fact]
     public void ImagesThatExpireGiveTheAtlasItsMemoryBack()
     {
         Image a = Picture("a", 16, 16), b = Picture("b", 16, 16);

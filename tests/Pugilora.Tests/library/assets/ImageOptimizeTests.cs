@@ -198,6 +198,30 @@ public class ImageOptimizeTests : IDisposable
         Assert.Equal(alone.Pixels, rebuilt.Pixels);
     }
 
+    [DisplayTheory]
+    [InlineData(Graphics.FLIP_HORIZONTAL)]
+    [InlineData(Graphics.FLIP_ROTATE)]
+    public void AMirroredBlockOfAnOptimisedPictureShowsTheSamePixels(int flip)
+    {
+        uint[] pixels = PicturePixels();
+        OptimizedPicture made = PictureOptimizer.Optimize(pixels, PW, PH, 16, 16);
+        void Draw(Graphics g, Image image)
+        {
+            g.SetFlipMode(flip);
+            g.DrawImage(image, 40, 30, 16, 0, 16, 16);
+            g.DrawScaledImage(image, 80, 30, 48, 32, 0, 0, 16, 16);
+            g.SetFlipMode(Graphics.FLIP_NONE);
+        }
+        var alone = Paint(false, g => Draw(g, Make(pixels, PW, PH)));
+        var rebuilt = Paint(false, g =>
+        {
+            Image sheet = Make(made.Sheet, made.SheetWidth, made.SheetHeight);
+            sheet.LoadOptimize(made.Table, null);
+            Draw(g, sheet);
+        });
+        Assert.Equal(alone.Pixels, rebuilt.Pixels);
+    }
+
     [DisplayFact]
     public void SpritePartsDrawnThroughAPartTableShowTheSamePixels()
     {
