@@ -52,6 +52,11 @@ public static class Program
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
             Console.WriteLine("the application root with one form drawing " + SpriteForm.DRAWS + " animation frames from one pack");
             _measure(sprites, "sprite frames", _ => { });
+            using var atlas = new HeadlessHost(new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication(() => new AtlasForm())),
+                new HostOptions { DataFolder = data, EchoLogToStandardError = false });
+            Console.WriteLine("the application root with one form drawing " + AtlasForm.PACKED + " pictures from an atlas and "
+                + AtlasForm.OPTIMISED + " pictures rebuilt from their optimisation tables");
+            _measure(atlas, "atlas frames", _ => { });
             FormulaBenchmark.Run();
             TextBenchmark.Run();
             return 0;
@@ -80,6 +85,46 @@ public static class Program
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Console.WriteLine($"{name,-20} {seconds * 1e9 / FRAMES,10:F0} ns per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+    }
+
+    /// <summary>Draws small pictures packed into one run-time atlas, and optimised pictures of 15 blocks
+    /// each rebuilt from their pieces.</summary>
+    private sealed class AtlasForm : velmo.quarn.ui.FormBase
+    {
+        public const int PACKED = 40;
+        public const int OPTIMISED = 10;
+        private velmo.quarn.ui.Image[]? packed_;
+        private velmo.quarn.ui.Image? optimised_;
+
+        public AtlasForm() : base(1) { }
+
+        public override bool Init()
+        {
+            packed_ = new velmo.quarn.ui.Image[4];
+            for (int k = 0; k < packed_.Length; k++)
+            {
+                var rgb = new int[(12 + k) * 10];
+                for (int i = 0; i < rgb.Length; i++) rgb[i] = 0x102030 * (k + 1) + i;
+                packed_[k] = new velmo.quarn.ui.Image(rgb, 12 + k, 10, velmo.quarn.ui.Image.Format.RGB24, velmo.quarn.ui.Image.Filter.Point);
+                packed_[k].SetName("packed" + k);
+            }
+            velmo.quarn.ui.ImageAtlasManager.GetInstance().ImageToAtlas(0, 1, 128, packed_, null);
+            var pixels = new uint[48 * 40];
+            for (int i = 0; i < pixels.Length; i++) pixels[i] = i % 7 == 0 ? 0 : 0xFF000000u | (uint)(i * 2654435761u >> 8);
+            var made = Pugilora.Content.PictureOptimizer.Optimize(pixels, 48, 40, 16, 8);
+            var sheet = new int[made.Sheet.Length];
+            for (int i = 0; i < sheet.Length; i++) sheet[i] = (int)made.Sheet[i];
+            optimised_ = velmo.quarn.ui.Image.CreateImage(made.SheetWidth, made.SheetHeight, velmo.quarn.ui.Image.Format.ARGB32, velmo.quarn.ui.Image.Filter.Point);
+            optimised_.SetARGBPixels(0, 0, made.SheetWidth, made.SheetHeight, sheet, 0);
+            optimised_.LoadOptimize(made.Table, null);
+            return true;
+        }
+
+        public override void Draw(velmo.quarn.graphics.Graphics g)
+        {
+            for (int i = 0; i < PACKED; i++) g.DrawImage(packed_![i % packed_.Length], i % 10 * 20, i / 10 * 14);
+            for (int i = 0; i < OPTIMISED; i++) g.DrawImage(optimised_, i % 5 * 50, 80 + i / 5 * 42);
+        }
     }
 
     /// <summary>Draws a pack's animations: a moving picture, a shape and a mirrored picture, each frame a

@@ -528,6 +528,16 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 
     void IGpuBackend.UploadTexture(Texture texture) { _checkThread(); _flush(); BackendUpload(texture); }
     void IGpuBackend.ApplySampler(Texture texture) { _checkThread(); _flush(); BackendApplySampler(texture); }
+    void IGpuBackend.ReallocateTexture(Texture texture)
+    {
+        _checkThread();
+        if (texture.Width > MaxTextureSize || texture.Height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(texture), $"texture size {texture.Width} x {texture.Height} (at most {MaxTextureSize} a side)");
+        _flush();
+        if (passTexture_ == texture) passTexture_ = null;
+        BackendDestroyTexture(texture);
+        BackendCreateTexture(texture);
+    }
     void IGpuBackend.DestroyTexture(Texture texture)
     {
         _checkThread();

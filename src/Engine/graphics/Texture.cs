@@ -34,8 +34,8 @@ public sealed class Texture : IDisposable
 
     /// <summary>A name for logs.</summary>
     public string Name { get; set; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
     /// <summary>True for the colour texture of a render target (no CPU copy).</summary>
     public bool IsRenderTarget { get; }
     public bool IsDisposed { get; private set; }
@@ -123,6 +123,20 @@ public sealed class Texture : IDisposable
         if (!dirty_) return;
         dirty_ = false;
         backend_?.UploadTexture(this);
+    }
+
+    /// <summary>Gives the texture a new size holding the pixels given (rows from the top) and uploads it.</summary>
+    public void Resize(int width, int height, uint[] pixels)
+    {
+        _check();
+        _cpu();
+        ArgumentNullException.ThrowIfNull(pixels);
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height}");
+        pixels_ = new PixelBuffer(width, height, pixels);
+        Width = width;
+        Height = height;
+        dirty_ = false;
+        backend_?.ReallocateTexture(this);
     }
 
     /// <summary>Releases the GPU texture and the CPU copy; later use fails.</summary>

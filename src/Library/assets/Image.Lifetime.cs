@@ -75,7 +75,8 @@ public partial class Image
     /// <summary>Drops a texture that can be made again (or a created image's); otherwise nothing.</summary>
     public void Unuse()
     {
-        if (image_ == null || !(isCreateImage_ || _hasSource)) return;
+        // An image drawn from an atlas has no texture of its own, but its rectangle there is what it holds.
+        if ((image_ == null && !IsInAtlas) || !(isCreateImage_ || _hasSource)) return;
         LibraryContext.Current.OnMainThread(_unload);
     }
 
@@ -174,23 +175,44 @@ public partial class Image
     {
         if (image_ != null) return;
         byte[]? bytes = src_;
-        if (bytes == null && file_ != null)
+        byte[]? opt = optSrc_;
+        bool lookForTable = opt == null && file_ != null && optimize_ == null && optimizePass_ == 0;
+        if ((bytes == null || lookForTable) && file_ != null)
         {
             if (rsId_ == -1)
             {
-                bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, file_);
-                if (bytes != null && paletteFile_ != null)
+                if (bytes == null)
                 {
-                    OverwritePaletteData(bytes, Storage.Read(Storage.MEDIA_RESOURCE, false, paletteFile_));
+                    bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, file_);
+                    if (bytes != null && paletteFile_ != null)
+                    {
+                        OverwritePaletteData(bytes, Storage.Read(Storage.MEDIA_RESOURCE, false, paletteFile_));
+                    }
+                }
+                if (lookForTable)
+                {
+                    string table = GetOptionFile(file_)!;
+                    // Assets are found by name without their extension when the exact name is missing, so
+                    // the picture itself answers for a table that does not exist.
+                    if (Storage.Exists(Storage.MEDIA_RESOURCE, table)) opt = Storage.Read(Storage.MEDIA_RESOURCE, false, table);
+                    if (GetFileFormat(opt) != null) opt = null;
                 }
             }
             else
             {
                 JarInflater jar = ResourceManager.OpenJarCache(rsId_, rcId_);
-                bytes = jar.GetData(file_);
-                if (bytes != null && paletteFile_ != null)
+                if (bytes == null)
                 {
-                    OverwritePaletteData(bytes, jar.GetData(paletteFile_));
+                    bytes = jar.GetData(file_);
+                    if (bytes != null && paletteFile_ != null)
+                    {
+                        OverwritePaletteData(bytes, jar.GetData(paletteFile_));
+                    }
+                }
+                if (lookForTable)
+                {
+                    string table = GetOptionFile(file_)!;
+                    if (jar.Exist(table)) opt = jar.GetData(table);
                 }
             }
         }
@@ -208,6 +230,20 @@ public partial class Image
         {
             decodeFailed_ = true;
             throw;
+        }
+        if (opt != null)
+        {
+            try
+            {
+                LoadOptimize(opt, null);
+            }
+            catch (System.IO.IOException)
+            {
+                // A broken table would draw the packed pieces as if they were the picture.
+                texture.Dispose();
+                decodeFailed_ = true;
+                throw;
+            }
         }
         image_ = texture;
         if (alphaType_ == -1)
@@ -270,7 +306,7 @@ public partial class Image
     // The closure of Unuse, on the main thread: the texture goes, the size, sources and alpha type stay.
     private void _unload()
     {
-        if (image_ == null) return;
+        if (image_ == null && !IsInAtlas) return;
         Release();
         bool listed;
         lock (allLock_)
@@ -346,6 +382,18 @@ public partial class Image
         useBin_ = made.useBin_;
         standardWidth_ = made.standardWidth_;
         standardHeight_ = made.standardHeight_;
+        optimize_ = made.optimize_;
+        optimizeEx_ = made.optimizeEx_;
+        optimizeAccess_ = made.optimizeAccess_;
+        optimizeAccessL_ = made.optimizeAccessL_;
+        optimizeWidthNum_ = made.optimizeWidthNum_;
+        optimizeHeightNum_ = made.optimizeHeightNum_;
+        optimizePass_ = made.optimizePass_;
+        optimizeSeb_ = made.optimizeSeb_;
+        optimizeSebEx_ = made.optimizeSebEx_;
+        images_ = made.images_;
+        optimizeBlockWidth_ = made.optimizeBlockWidth_;
+        optimizeBlockHeight_ = made.optimizeBlockHeight_;
         transparentColor_ = made.transparentColor_;
         isForceExpiration_ = made.isForceExpiration_;
         alpha_ = made.alpha_;

@@ -59,7 +59,7 @@ public partial class Image
     // thread, so the list is guarded (the main thread alone walks it).
     private static readonly List<Image> all_ = new List<Image>();
     private static readonly object allLock_ = new object();
-    private static ImageAtlasManager? atlasMan_;
+    internal static ImageAtlasManager? atlasMan_;
     private static bool copeOutOfMemoryEnable_ = true;
 
     private static readonly int[] getPaletteInfo_result = new int[2];
@@ -104,7 +104,7 @@ public partial class Image
     protected int imageAtlasId_ = -1;
 
     /// <summary>The image's place in its atlas; only the atlas sets it.</summary>
-    internal ImageAtlas.Region? atlasRegion_;
+    internal ImageAtlas.AtlasRegion? atlasRegion_;
 
     protected TouchTask[] touchTasks_ = Array.Empty<TouchTask>();
     protected int touchTasksNum_;
@@ -527,7 +527,6 @@ public partial class Image
     public int TransparentColor => transparentColor_;
     public bool IsDisposed => isDisposed_;
     public int ImageAtlasId => imageAtlasId_;
-    public bool HasOptimize => false;
 
     /// <summary>The engine texture, or none.</summary>
     public Texture? GetImage() => image_;
@@ -556,7 +555,7 @@ public partial class Image
     }
 
     /// <summary>The image's place in its atlas while it is drawn from there; none otherwise.</summary>
-    internal bool IsInAtlas => atlasRegion_ != null && atlasRegion_.IsValid;
+    internal bool IsInAtlas => atlasRegion_ != null && atlasRegion_.Valid;
 
     public override string ToString() => "[" + name_ + "] " + typeof(Image).FullName;
 
@@ -592,6 +591,7 @@ public partial class Image
             atlasMan_.RemoveAtlas(this);
         }
         image_ = null;
+        _dropOptimize();
         src_ = null;
         optSrc_ = null;
         file_ = null;

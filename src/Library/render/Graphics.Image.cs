@@ -28,6 +28,19 @@ public partial class Graphics
             return;
         }
         image.CheckUse();
+        if (image.HasOptimize)
+        {
+            // An optimised picture is drawn block by block: one draw never spans two blocks.
+            int bw = image.OptimizeBlockWidth, bh = image.OptimizeBlockHeight;
+            for (int i = 0; i < image.OptimizeHeightNum; i++)
+            {
+                for (int j = 0; j < image.OptimizeWidthNum; j++)
+                {
+                    _drawImage(image, x + j * bw, y + i * bh, bw, bh, j * bw, i * bh, bw, bh);
+                }
+            }
+            return;
+        }
         _drawImage(image, x, y, image.GetWidth(), image.GetHeight(), 0, 0, image.GetWidth(), image.GetHeight());
     }
 
@@ -50,7 +63,7 @@ public partial class Graphics
         int flip = flipmode_;
         if (flip == FLIP_NONE)
         {
-            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
             return;
         }
         // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
@@ -59,11 +72,119 @@ public partial class Graphics
         else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
         try
         {
-            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
         }
         finally
         {
             PopMatrix();
+        }
+    }
+
+    // A plain image goes straight to the bitmap road; an optimised one is rebuilt from the pieces its
+    // table lists for the part or the block that the source rectangle names.
+    private void _drawPieces(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
+    {
+        if (!image.HasOptimize)
+        {
+            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            return;
+        }
+        int pass = image.OptimizePass;
+        if (image.IsOptimizeSeb)
+        {
+            int part = -1;
+            for (int r = 0, n = image.OptimizeSebCount; r < n; r++)
+            {
+                int[] rect = image.GetOptimizeSeb(r);
+                if (rect[Image.OPTSEB_U] == (int)sx && rect[Image.OPTSEB_V] == (int)sy && rect[Image.OPTSEB_W] == swidth && rect[Image.OPTSEB_H] == sheight)
+                {
+                    part = r;
+                    break;
+                }
+            }
+            if (part < 0) return;
+            float scaleX = width / swidth, scaleY = height / sheight;
+            for (int p = 0; p < pass; p++)
+            {
+                int[]? piece = image.GetOptimize(part, 0, p);
+                if (piece == null) continue;
+                _drawPiece(image, piece, dx, dy, width, height, swidth, sheight, scaleX, scaleY, -piece[Image.OPT_X], -piece[Image.OPT_Y]);
+            }
+            return;
+        }
+        int bw = image.OptimizeBlockWidth, bh = image.OptimizeBlockHeight;
+        int isx = (int)sx, isy = (int)sy;
+        if (image.StandardWidth >= 1)
+        {
+            float ratio = (float)(bw * image.OptimizeWidthNum) / image.StandardWidth;
+            swidth = (int)(swidth * ratio);
+            isx = (int)(ratio * isx);
+        }
+        if (image.StandardHeight >= 1)
+        {
+            float ratio = (float)(bh * image.OptimizeHeightNum) / image.StandardHeight;
+            sheight = (int)(sheight * ratio);
+            isy = (int)(ratio * isy);
+        }
+        if (bw <= 0 || bh <= 0 || isx < 0 || isy < 0) return;
+        int bx = isx / bw, by = isy / bh;
+        if (bx >= image.OptimizeWidthNum || by >= image.OptimizeHeightNum) return;
+        float sx2 = width / swidth, sy2 = height / sheight;
+        for (int p = 0; p < pass; p++)
+        {
+            int[]? piece = image.GetOptimize(bx, by, p);
+            if (piece == null) continue;
+            _drawPiece(image, piece, dx, dy, width, height, swidth, sheight, sx2, sy2, isx - bx * bw - piece[Image.OPT_X], isy - by * bh - piece[Image.OPT_Y]);
+        }
+    }
+
+    // One piece, cut to the part of it that the drawn rectangle covers; (cx, cy) is where the drawn
+    // rectangle starts inside the piece.
+    private void _drawPiece(Image image, int[] piece, float dx, float dy, float width, float height, float swidth, float sheight, float scaleX, float scaleY, float cx, float cy)
+    {
+        int srcX = piece[Image.OPT_SRCX], srcY = piece[Image.OPT_SRCY], srcW = piece[Image.OPT_SRCW], srcH = piece[Image.OPT_SRCH];
+        Image? sub = image.GetOptimizeImage(piece[Image.OPT_REF]);
+        if (sub == null) return;
+        if (sub != image) sub.CheckUse();
+        float left = dx, top = dy, right = dx + width, bottom = dy + height, sw = swidth, sh = sheight;
+        if (cx < 0)
+        {
+            left += -cx * scaleX;
+            sw += cx;
+            cx = 0;
+        }
+        if (cx + sw > srcW)
+        {
+            right -= (cx + sw - srcW) * scaleX;
+            sw = srcW - cx;
+        }
+        if (cy < 0)
+        {
+            top += -cy * scaleY;
+            sh += cy;
+            cy = 0;
+        }
+        if (cy + sh > srcH)
+        {
+            bottom -= (cy + sh - srcH) * scaleY;
+            sh = srcH - cy;
+        }
+        if (sw <= 0 || sh <= 0) return;
+        if (CheckLocalMatrix())
+        {
+            PushMatrix(Matrix.TranslateTemporary(left - dx, top - dy));
+            try
+            {
+                _drawBitmap(sub, dx, dy, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
+            }
+            finally
+            {
+                PopMatrix();
+            }
+        }
+        else
+        {
+            _drawBitmap(sub, left, top, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
         }
     }
 
@@ -75,20 +196,22 @@ public partial class Graphics
     private void _drawBitmap(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
         image.CheckUse();
-        if (image.StandardWidth >= 1)
+        // The pieces of a block-optimised picture are already in texture pixels.
+        bool blocks = image.HasOptimize && !image.IsOptimizeSeb;
+        if (image.StandardWidth >= 1 && !blocks)
         {
             float r = (float)image.GetWidth() / image.StandardWidth;
             sx *= r;
             swidth *= r;
         }
-        if (image.StandardHeight >= 1)
+        if (image.StandardHeight >= 1 && !blocks)
         {
             float r = (float)image.GetHeight() / image.StandardHeight;
             sy *= r;
             sheight *= r;
         }
         Image textureImage = image;
-        if (image.atlasRegion_ is { IsValid: true } region && region.Atlas?.GetImage() is { } atlasImage)
+        if (image.atlasRegion_ is { Valid: true } region && region.Atlas?.GetImage() is { } atlasImage)
         {
             sx += region.X;
             sy += region.Y;

@@ -291,7 +291,7 @@ public class ImageTests : IDisposable
         Assert.Equal((50, 30), (image.GetWidth(), image.GetHeight()));
         Assert.Equal((50, 30), (image.GetImage()!.Width, image.GetImage()!.Height));
         Assert.Equal(unchecked((int)0xFF4080C0), image.GetARGBPixel(10, 10));
-        image.atlasRegion_ = new ImageAtlas.Region();
+        image.atlasRegion_ = new ImageAtlas.AtlasRegion(null);
         Assert.Equal("アトラス化されています", Assert.Throws<InvalidOperationException>(() => image.Resize(10, 10)).Message);
     }
 
@@ -299,6 +299,7 @@ public class ImageTests : IDisposable
     public void WithTheAtlasesOffAnImageStaysOutOfThem()
     {
         var image = Image.Load(Png(2, 2, (x, y) => 0xFFFFFFFF), Image.Format.Default, Image.Filter.Default);
+        ImageAtlasManagerTests.FreshManager().SetEnable(false);
         Assert.Equal(Image.Result.Failure, image.SetImageAtlasId(-1));
         Assert.Equal(-1, image.ImageAtlasId);
     }
