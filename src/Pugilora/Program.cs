@@ -37,6 +37,8 @@ public static class Program
             Console.Error.WriteLine(ProgramOptions.USAGE);
             return EXIT_BAD_OPTIONS;
         }
+        // The library writes its diagnostics only under the print setting; asked for debug lines, it writes them.
+        if (options.Verbose) cfg.MyConfig.PRINT = true;
         // Names found in data (settings, saves, tables) may name types of any layer of the game.
         velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.data.BaseData).Assembly);
         velmo.quarn.util.OwnLibraries.Add(typeof(Program).Assembly);

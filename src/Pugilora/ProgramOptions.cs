@@ -20,7 +20,7 @@ Options:
   --screenshot FILE  write the last frame as a PNG file before quitting (needs the window);
                      default: none
   --headless         run without a window (no picture, no sound); default: a window
-  --verbose          also write debug lines to the log; default: off
+  --verbose          also write the game's diagnostic (debug) lines to the log; default: off
   --help, -h         print this text and exit
 
 Controls:

@@ -117,5 +117,21 @@ public class ProgramTest
             Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
             Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
         }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void TheLibrarysDiagnosticsReachTheLogOnlyAtTheDebugLevelAskedFor(bool verbose)
+        {
+            using var scope = new GlobalScope();
+            using var data = new TempFolder();
+            // A build whose settings print diagnostics writes them still only to a log asked for debug lines.
+            cfg.MyConfig.PRINT = true;
+            string[] args = { "--headless", "--frames", "2", "--data-dir", data.Path };
+            Assert.Equal(0, Program.Main(verbose ? [.. args, "--verbose"] : args));
+            string log = File.ReadAllText(data.File("pugilora.log"));
+            Assert.Equal(verbose, log.Contains(" [debug] VelmoPlugin: ", StringComparison.Ordinal));
+            Assert.Equal(verbose, log.Contains("VelmoPlugin", StringComparison.Ordinal));
+        }
     }
 }

@@ -12,6 +12,7 @@ namespace Pugilora.Engine;
 public static class DisplayProbe
 {
     private const string XLIB = "libX11.so.6";
+    private const string GL = "libGL.so.1";
 
     /// <summary>Null when an X display can be opened now; else one line that says why a window cannot open.</summary>
     public static string? FindProblem() => FindProblem(Environment.GetEnvironmentVariable("DISPLAY"),
@@ -39,12 +40,14 @@ public static class DisplayProbe
             IntPtr connection = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
             if (connection == IntPtr.Zero) return "the display \"" + display + "\" cannot be opened (is an X server running there?)";
             ((delegate* unmanaged<IntPtr, int>)close)(connection);
-            return null;
         }
         finally
         {
             Marshal.FreeCoTaskMem(name);
         }
+        // Without OpenGL the window library cannot make its context, and crashes the same way.
+        if (!NativeLibrary.TryLoad(GL, out _)) return "the OpenGL library " + GL + " is not installed";
+        return null;
     }
 
     private static bool _waylandSocketExists(string? waylandDisplay, string? runtimeDir)
