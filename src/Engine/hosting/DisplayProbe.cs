@@ -12,7 +12,6 @@ namespace Pugilora.Engine;
 public static class DisplayProbe
 {
     private const string XLIB = "libX11.so.6";
-    private const string GL = "libGL.so.1";
 
     /// <summary>Null when an X display can be opened now; else one line that says why a window cannot open.</summary>
     public static string? FindProblem() => FindProblem(Environment.GetEnvironmentVariable("DISPLAY"),
@@ -45,8 +44,8 @@ public static class DisplayProbe
         {
             Marshal.FreeCoTaskMem(name);
         }
-        // Without OpenGL the window library cannot make its context, and crashes the same way.
-        if (!NativeLibrary.TryLoad(GL, out _)) return "the OpenGL library " + GL + " is not installed";
+        // OpenGL is not loaded here to be checked: opened ahead of the window library, it made some
+        // window starts crash.
         return null;
     }
 
