@@ -14,22 +14,36 @@ public static class DisplayProbe
     private const string XLIB = "libX11.so.6";
 
     /// <summary>Null when an X display can be opened now; else one line that says why a window cannot open.</summary>
-    public static string? FindProblem() => FindProblem(Environment.GetEnvironmentVariable("DISPLAY"),
-        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+    public static string? FindProblem()
+    {
+        using DisplayHold hold = Hold();
+        return hold.Problem;
+    }
 
     /// <summary>As <see cref="FindProblem()"/> for the given environment; the display named is opened for real.</summary>
-    public static unsafe string? FindProblem(string? display, string? waylandDisplay, string? runtimeDir)
+    public static string? FindProblem(string? display, string? waylandDisplay, string? runtimeDir)
+    {
+        using DisplayHold hold = Hold(display, waylandDisplay, runtimeDir);
+        return hold.Problem;
+    }
+
+    /// <summary>Probes the display of this process's environment and keeps the connection open (see <see cref="DisplayHold"/>).</summary>
+    public static DisplayHold Hold() => Hold(Environment.GetEnvironmentVariable("DISPLAY"),
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+
+    /// <summary>As <see cref="Hold()"/> for the given environment.</summary>
+    public static unsafe DisplayHold Hold(string? display, string? waylandDisplay, string? runtimeDir)
     {
         if (string.IsNullOrEmpty(display))
         {
             if (_waylandSocketExists(waylandDisplay, runtimeDir))
-                return "DISPLAY is not set, and the window needs X11 (XWayland) in a Wayland session";
-            return "DISPLAY is not set (on a machine without a screen, run under xvfb-run -a)";
+                return new DisplayHold("DISPLAY is not set, and the window needs X11 (XWayland) in a Wayland session");
+            return new DisplayHold("DISPLAY is not set (on a machine without a screen, run under xvfb-run -a)");
         }
         if (!NativeLibrary.TryLoad(XLIB, out IntPtr xlib))
-            return "the display \"" + display + "\" cannot be opened: the X11 library " + XLIB + " is not installed";
+            return new DisplayHold("the display \"" + display + "\" cannot be opened: the X11 library " + XLIB + " is not installed");
         if (!NativeLibrary.TryGetExport(xlib, "XOpenDisplay", out IntPtr open) || !NativeLibrary.TryGetExport(xlib, "XCloseDisplay", out IntPtr close))
-            return "the display \"" + display + "\" cannot be opened: " + XLIB + " lacks XOpenDisplay";
+            return new DisplayHold("the display \"" + display + "\" cannot be opened: " + XLIB + " lacks XOpenDisplay");
         // The window library turns on Xlib's thread support; that must come before any other Xlib call.
         if (NativeLibrary.TryGetExport(xlib, "XInitThreads", out IntPtr initThreads))
             ((delegate* unmanaged<int>)initThreads)();
@@ -37,16 +51,13 @@ public static class DisplayProbe
         try
         {
             IntPtr connection = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
-            if (connection == IntPtr.Zero) return "the display \"" + display + "\" cannot be opened (is an X server running there?)";
-            ((delegate* unmanaged<IntPtr, int>)close)(connection);
+            if (connection == IntPtr.Zero) return new DisplayHold("the display \"" + display + "\" cannot be opened (is an X server running there?)");
+            return new DisplayHold(null, connection, close);
         }
         finally
         {
             Marshal.FreeCoTaskMem(name);
         }
-        // OpenGL is not loaded here to be checked: opened ahead of the window library, it made some
-        // window starts crash.
-        return null;
     }
 
     private static bool _waylandSocketExists(string? waylandDisplay, string? runtimeDir)

@@ -57,12 +57,14 @@ public sealed class RaylibHost
         try
         {
             // raylib goes on after a display that fails to open and then crashes the process, so it is
-            // not started without one.
-            string? problem = DisplayProbe.FindProblem();
-            if (problem is not null) _failStart(log, problem);
-            Raylib.SetTraceLogLevel(TRACE_LEVEL);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-            Raylib.InitWindow(options_.Width, options_.Height, options_.Title);
+            // not started without one. The probe's connection stays open until raylib has its own.
+            using (DisplayHold display = DisplayProbe.Hold())
+            {
+                if (display.Problem is string problem) _failStart(log, problem);
+                Raylib.SetTraceLogLevel(TRACE_LEVEL);
+                Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+                Raylib.InitWindow(options_.Width, options_.Height, options_.Title);
+            }
             if (!Raylib.IsWindowReady())
                 _failStart(log, "the window library could not open a window on the display \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\"");
             window = true;

@@ -15,7 +15,7 @@ public class RaylibHostTest
         string shot = temp.File("shot.png");
         using var game = GameProcess.Run(GameProcess.Prepare("--frames", "5", "--screenshot", shot, "--data-dir", temp.File("data")));
 
-        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors);
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
         byte[] png = File.ReadAllBytes(shot);
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, png[..8]);
         // A portrait frame: the IHDR chunk holds width and height, big-endian.
@@ -39,7 +39,7 @@ public class RaylibHostTest
         string shot = Path.Combine(temp.File("file"), "shot.png");
         using var game = GameProcess.Run(GameProcess.Prepare("--frames", "2", "--screenshot", shot, "--data-dir", temp.File("data")));
 
-        Assert.Equal(1, game.ExitCode);
+        Assert.True(game.ExitCode == 1, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
         Assert.Matches(new Regex(@"\[error\] screenshot: could not write " + Regex.Escape(shot)), File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log")));
     }
 
@@ -48,11 +48,11 @@ public class RaylibHostTest
     {
         using var temp = new TempFolder();
         using var game = GameProcess.Start(GameProcess.Prepare("--data-dir", temp.Path));
-        Assert.True(game.WaitForError("[info] window ", TimeSpan.FromSeconds(30)), game.Errors);
+        Assert.True(game.WaitForError("[info] window ", TimeSpan.FromSeconds(30)), game.Errors + game.Output);
         game.Signal(15);
         game.WaitForExit();
 
-        Assert.Equal(143, game.ExitCode);
+        Assert.True(game.ExitCode == 143, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
         string log = File.ReadAllText(temp.File("pugilora.log"));
         Assert.Contains("[info] quit on SIGTERM", log);
         Assert.Contains("demo: quit after", log);
