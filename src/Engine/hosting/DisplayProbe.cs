@@ -12,6 +12,7 @@ namespace Pugilora.Engine;
 public static class DisplayProbe
 {
     private const string XLIB = "libX11.so.6";
+    private const string GL = "libGL.so.1";
 
     /// <summary>Null when an X display can be opened now; else one line that says why a window cannot open.</summary>
     public static string? FindProblem()
@@ -52,7 +53,11 @@ public static class DisplayProbe
         {
             IntPtr connection = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
             if (connection == IntPtr.Zero) return new DisplayHold("the display \"" + display + "\" cannot be opened (is an X server running there?)");
-            return new DisplayHold(null, connection, close);
+            var hold = new DisplayHold(null, connection, close);
+            // Without OpenGL the window library cannot make its context, and crashes the same way.
+            if (NativeLibrary.TryLoad(GL, out _)) return hold;
+            hold.Dispose();
+            return new DisplayHold("the OpenGL library " + GL + " is not installed");
         }
         finally
         {
