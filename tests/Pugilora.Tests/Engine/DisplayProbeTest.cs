@@ -17,6 +17,16 @@ public class DisplayProbeTest
         Assert.Contains("XWayland", DisplayProbe.FindProblem(null, temp.File("wayland-0"), null));
     }
 
+    [DisplayFact]
+    public void AHeldDisplayIsOpenUntilDisposedAndClosesOnce()
+    {
+        var hold = DisplayProbe.Hold();
+        Assert.Null(hold.Problem);
+        hold.Dispose();
+        hold.Dispose();
+        Assert.Null(DisplayProbe.FindProblem());
+    }
+
     [Fact]
     public void ADisplayNobodyServesCannotBeOpened()
     {
