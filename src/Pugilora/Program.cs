@@ -7,20 +7,38 @@ namespace Pugilora;
 /// <summary>The program's entry: parses the command line and runs the application through a host.</summary>
 public static class Program
 {
-    /// <summary>Exit code 0 on a normal end, 1 when the program could not run or start, 2 for a bad command line.</summary>
+    /// <summary>Exit code of a normal end.</summary>
+    public const int EXIT_OK = 0;
+    /// <summary>Exit code when the program could not start, or an asked-for screenshot was not written.</summary>
+    public const int EXIT_FAILED = 1;
+    /// <summary>Exit code of a bad command line.</summary>
+    public const int EXIT_BAD_OPTIONS = 2;
+
+    /// <summary>
+    /// Answers <see cref="EXIT_OK"/>, <see cref="EXIT_FAILED"/>, <see cref="EXIT_BAD_OPTIONS"/>, or 130 and
+    /// 143 when SIGINT or SIGTERM ended the run through its quit path.
+    /// </summary>
     public static int Main(string[] args)
     {
         if (!ProgramOptions.TryParse(args, out ProgramOptions options, out string? error))
         {
             Console.Error.WriteLine("Pugilora: " + error);
             Console.Error.WriteLine(ProgramOptions.USAGE);
-            return 2;
+            return EXIT_BAD_OPTIONS;
         }
         if (options.Help)
         {
-            Console.Out.WriteLine(ProgramOptions.USAGE);
-            return 0;
+            Console.Out.WriteLine(ProgramOptions.HELP);
+            return EXIT_OK;
         }
+        if (options.Headless && options.Screenshot is not null)
+        {
+            Console.Error.WriteLine("Pugilora: --screenshot needs the window; with --headless there are no pixels to write");
+            Console.Error.WriteLine(ProgramOptions.USAGE);
+            return EXIT_BAD_OPTIONS;
+        }
+        // The library writes its diagnostics only under the print setting; asked for debug lines, it writes them.
+        if (options.Verbose) cfg.MyConfig.PRINT = true;
         // Names found in data (settings, saves, tables) may name types of any layer of the game.
         velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.data.BaseData).Assembly);
         velmo.quarn.util.OwnLibraries.Add(typeof(Program).Assembly);
@@ -31,6 +49,8 @@ public static class Program
             MaxFrames = options.Frames,
             Unpaced = options.Unpaced,
             FinalScreenshot = options.Screenshot is null ? null : Path.GetFullPath(options.Screenshot),
+            MinimumLogLevel = options.Verbose ? LogLevel.Debug : LogLevel.Info,
+            HandleQuitSignals = true,
         };
         try
         {
@@ -38,20 +58,18 @@ public static class Program
             if (!options.Headless)
             {
                 int code = new RaylibHost(app, hostOptions).Run();
-                return app.ExitCode != 0 ? app.ExitCode : code;
+                return app.ExitCode != EXIT_OK ? app.ExitCode : code;
             }
             using var host = new HeadlessHost(app, hostOptions);
             if (options.Frames > 0) host.Run(options.Frames);
             else host.RunPaced();
             host.Quit();
-            if (options.Screenshot is not null)
-                Console.Error.WriteLine("Pugilora: --screenshot: the headless mode has no pixels, so no file was written");
-            return app.ExitCode;
+            return host.SignalExitCode != 0 ? host.SignalExitCode : app.ExitCode;
         }
         catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException or DllNotFoundException)
         {
             Console.Error.WriteLine("Pugilora: " + e.Message);
-            return 1;
+            return EXIT_FAILED;
         }
     }
 }

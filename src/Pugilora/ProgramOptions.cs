@@ -6,7 +6,34 @@ namespace Pugilora;
 public sealed class ProgramOptions
 {
     /// <summary>The usage text printed with an error.</summary>
-    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR] [--unpaced]";
+    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR] [--verbose] [--unpaced] [--help]";
+
+    /// <summary>What "--help" prints: every option with its meaning and default, the controls and the exit codes.</summary>
+    public const string HELP = USAGE + @"
+
+ピュジローラ (Pugilora): run a boxing gym in a small pixel-art town.
+
+Options:
+  --data-dir DIR     where saves, preferences and the log (pugilora.log) go;
+                     default $XDG_DATA_HOME/pugilora, else ~/.local/share/pugilora
+  --frames N         quit after N frames (N at least 1); default: run until you quit
+  --screenshot FILE  write the last frame as a PNG file before quitting (needs the window);
+                     default: none
+  --headless         run without a window (no picture, no sound); default: a window
+  --verbose          also write the game's diagnostic (debug) lines to the log; default: off
+  --unpaced          run the window's frames back to back instead of at the game's frame rate,
+                     to see what a frame costs; default: paced
+  --help, -h         print this text and exit
+
+Controls:
+  The mouse is the finger: press, drag and release touch the screen; the wheel zooms.
+  Arrows or W A S D move; Enter, Space or Z select; Escape goes back (or asks whether to quit);
+  Backspace goes back without the quit question; M opens the menu; left and right Shift are the
+  soft keys, F11 and F12 the two extra ones; the digits, * and # are the phone keys.
+  Closing the window, Ctrl-C or SIGTERM quit through the game's quit path.
+
+Exit codes: 0 normal end, 1 the game could not start or an asked-for screenshot was not
+written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
 
     /// <summary>Frames to run before quitting; 0 runs until the user quits.</summary>
     public long Frames { get; private set; }
@@ -20,13 +47,15 @@ public sealed class ProgramOptions
     public bool Unpaced { get; private set; }
     /// <summary>"--help" was given.</summary>
     public bool Help { get; private set; }
+    /// <summary>"--verbose" was given: the log writes debug lines too.</summary>
+    public bool Verbose { get; private set; }
 
     /// <summary>Parses the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(string[] args, out ProgramOptions options, out string? error)
     {
         options = new ProgramOptions();
         error = null;
-        bool frames = false, shot = false, headless = false, data = false, unpaced = false;
+        bool frames = false, shot = false, headless = false, data = false, unpaced = false, verbose = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -56,6 +85,10 @@ public sealed class ProgramOptions
                 case "--unpaced":
                     if (!_once(ref unpaced, a, out error)) return false;
                     options.Unpaced = true;
+                    break;
+                case "--verbose":
+                    if (!_once(ref verbose, a, out error)) return false;
+                    options.Verbose = true;
                     break;
                 case "--help":
                 case "-h":

@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -21,9 +22,24 @@ public class ProgramTest
     [InlineData("stray")]
     [InlineData("--soak-preferences")]
     [InlineData("--unpaced", "--unpaced")]
+    [InlineData("--verbose", "--verbose")]
+    [InlineData("--headless", "--screenshot", "a.png")] // no pixels to write without the window
     public void ABadCommandLineExitsWithCodeTwo(params string[] args)
     {
         Assert.Equal(2, Program.Main(args));
+    }
+
+    [Fact]
+    public void HelpNamesEveryOptionWithItsDefaultAndTheControls()
+    {
+        Assert.True(ProgramOptions.TryParse(new[] { "--help" }, out ProgramOptions o, out _));
+        Assert.True(o.Help);
+        foreach (string option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--headless", "--verbose", "--help" })
+            Assert.Contains("\n  " + option, ProgramOptions.HELP);
+        Assert.Contains("~/.local/share/pugilora", ProgramOptions.HELP);
+        Assert.Contains("Controls:", ProgramOptions.HELP);
+        Assert.Contains("Exit codes:", ProgramOptions.HELP);
+        Assert.Equal(0, Program.Main(new[] { "--help" }));
     }
 
     [Fact]
@@ -34,6 +50,62 @@ public class ProgramTest
         Assert.Equal((120L, "a.png", true, "d", false), (o.Frames, o.Screenshot, o.Headless, o.DataDir, o.Unpaced));
         Assert.True(ProgramOptions.TryParse(new[] { "--unpaced" }, out o, out _));
         Assert.True(o.Unpaced);
+    }
+
+    /// <summary>The real program as a child: how it fails to start and how it ends on a signal.</summary>
+    public class AsAChildProcess
+    {
+        [Theory]
+        [InlineData(null)]
+        [InlineData(":987")] // a display nobody serves
+        public void WithoutADisplayTheGameSaysSoInOneLineExitsWithOneAndKeepsThePreviousLog(string? display)
+        {
+            using var data = new TempFolder();
+            File.WriteAllText(data.File("pugilora.log"), "the last run\n");
+            File.WriteAllText(data.File("pugilora.previous.log"), "the run before\n");
+            var start = GameProcess.Prepare("--frames", "3", "--data-dir", data.Path);
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (display is null) start.Environment.Remove("DISPLAY");
+            else start.Environment["DISPLAY"] = display;
+            using var game = GameProcess.Run(start);
+
+            Assert.Equal(1, game.ExitCode);
+            string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            Assert.StartsWith("Pugilora: cannot open a window: ", line);
+            Assert.Contains(display is null ? "DISPLAY is not set" : "\"" + display + "\" cannot be opened", line);
+            string log = File.ReadAllText(data.File("pugilora.log"));
+            Assert.StartsWith("the last run\n", log);
+            Assert.Contains("[error] " + line["Pugilora: ".Length..], log);
+            Assert.Equal("the run before\n", File.ReadAllText(data.File("pugilora.previous.log")));
+        }
+
+        [Fact]
+        public void ADataFolderThatIsAFileIsNamedInTheFailure()
+        {
+            using var data = new TempFolder();
+            File.WriteAllText(data.File("file"), "");
+            using var game = GameProcess.Run(GameProcess.Prepare("--headless", "--frames", "1", "--data-dir", data.File("file")));
+
+            Assert.Equal(1, game.ExitCode);
+            Assert.Equal("Pugilora: cannot use the data folder " + data.File("file") + ": it is a file", game.Errors.Trim());
+        }
+
+        [Theory]
+        [InlineData(2, 130, "SIGINT")]
+        [InlineData(15, 143, "SIGTERM")]
+        public void AQuitSignalEndsTheRunThroughTheQuitPath(int signal, int exitCode, string name)
+        {
+            using var data = new TempFolder();
+            using var game = GameProcess.Start(GameProcess.Prepare("--headless", "--data-dir", data.Path));
+            Assert.True(game.WaitForError("[info] data folder " + data.Path, TimeSpan.FromSeconds(30)), game.Errors);
+            game.Signal(signal);
+            game.WaitForExit();
+
+            Assert.Equal(exitCode, game.ExitCode);
+            string log = File.ReadAllText(data.File("pugilora.log"));
+            Assert.Contains("[info] quit on " + name, log);
+            Assert.Contains("demo: quit after", log); // the application's quit callback ran
+        }
     }
 
     /// <summary>The program's run fills the library context and the build settings, as in a real start.</summary>
@@ -47,6 +119,22 @@ public class ProgramTest
             using var data = new TempFolder();
             Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
             Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void TheLibrarysDiagnosticsReachTheLogOnlyAtTheDebugLevelAskedFor(bool verbose)
+        {
+            using var scope = new GlobalScope();
+            using var data = new TempFolder();
+            // A build whose settings print diagnostics writes them still only to a log asked for debug lines.
+            cfg.MyConfig.PRINT = true;
+            string[] args = { "--headless", "--frames", "2", "--data-dir", data.Path };
+            Assert.Equal(0, Program.Main(verbose ? [.. args, "--verbose"] : args));
+            string log = File.ReadAllText(data.File("pugilora.log"));
+            Assert.Equal(verbose, log.Contains(" [debug] VelmoPlugin: ", StringComparison.Ordinal));
+            Assert.Equal(verbose, log.Contains("VelmoPlugin", StringComparison.Ordinal));
         }
     }
 }

@@ -83,17 +83,24 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
     private readonly List<Channel> all_ = new();
     private bool disposed_;
 
-    /// <summary>Opens the default sound device; throws when there is none.</summary>
+    /// <summary>Opens the default sound device; throws when there is none. The sound system itself prints nothing.</summary>
     public RaylibAudio()
     {
         // Streams are refilled once a frame; at 20 frames a second a buffer must outlast 50 ms comfortably.
         Raylib.SetAudioStreamBufferSizeDefault(8192);
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        AlsaErrorPrinting.Silence();
+        // raylib's own warning about a missing device would only repeat what the caller reports.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        try
         {
-            Raylib.CloseAudioDevice();
-            throw new InvalidOperationException("no sound device could be opened");
+            Raylib.InitAudioDevice();
         }
+        finally
+        {
+            Raylib.SetTraceLogLevel(RaylibHost.TRACE_LEVEL);
+        }
+        // A device that never opened is not closed: raylib would only complain that it is not open.
+        if (!Raylib.IsAudioDeviceReady()) throw new InvalidOperationException("no sound device could be opened");
     }
 
     /// <inheritdoc/>

@@ -17,6 +17,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly ApplicationDriver driver_;
     private readonly EngineServices engine_;
     private readonly List<string> openedUrls_ = new();
+    private readonly QuitSignals? signals_;
     private bool minimised_;
 
     /// <summary>Prepares the host and its services; the application is created at the first frame (or <see cref="Start"/>).</summary>
@@ -31,7 +32,10 @@ public sealed class HeadlessHost : IDisposable
         ArgumentNullException.ThrowIfNull(app);
         options_ = options ?? new HostOptions();
         var paths = new EnginePaths(options_.DataFolder, options_.AssetsFolder);
-        Log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError);
+        Log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError)
+        {
+            MinimumLevel = options_.MinimumLogLevel,
+        };
         try
         {
             Clock = new ManualClock();
@@ -45,9 +49,12 @@ public sealed class HeadlessHost : IDisposable
                 new EngineTime(Clock), new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), Log), paths, Log,
                 new External(Log, mainThread, url => { lock (openedUrls_) openedUrls_.Add(url); }));
             driver_ = new ApplicationDriver(app, engine_, mainThread);
+            if (options_.HandleQuitSignals) signals_ = new QuitSignals();
+            Log.Info("data folder " + paths.DataFolderPath);
         }
         catch
         {
+            signals_?.Dispose();
             Log.Dispose();
             throw;
         }
@@ -71,6 +78,8 @@ public sealed class HeadlessHost : IDisposable
     public long FrameCount => engine_.Time.FrameCount;
     /// <summary>True once the host has quit (the quit callback ran).</summary>
     public bool IsQuit => driver_.IsQuit;
+    /// <summary>130 or 143 when a SIGINT or SIGTERM made the host quit (see <see cref="HostOptions.HandleQuitSignals"/>), else 0.</summary>
+    public int SignalExitCode => signals_?.ExitCode ?? 0;
 
     /// <summary>Addresses the application asked the browser to open (no browser is started).</summary>
     public IReadOnlyList<string> OpenedUrls
@@ -95,6 +104,12 @@ public sealed class HeadlessHost : IDisposable
     public bool Step()
     {
         if (driver_.IsQuit) return false;
+        if (signals_?.Name is string signal)
+        {
+            Log.Info("quit on " + signal);
+            Quit();
+            return false;
+        }
         driver_.CreateAndStart();
         if (minimised_) return false;
         if (AdvanceClockEachFrame && engine_.Time.FrameCount > 0) Clock.Advance(1.0 / Screen.TargetFrameRate);
@@ -141,6 +156,7 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         driver_.Quit();
+        signals_?.Dispose();
         Log.Dispose();
     }
 }

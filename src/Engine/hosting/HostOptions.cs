@@ -21,6 +21,10 @@ public sealed class HostOptions
     public bool Unpaced { get; set; }
     /// <summary>Whether log lines also go to standard error.</summary>
     public bool EchoLogToStandardError { get; set; } = true;
+    /// <summary>The lowest level the engine log writes; debug lines are left out by default.</summary>
+    public LogLevel MinimumLogLevel { get; set; } = LogLevel.Info;
+    /// <summary>Whether SIGINT and SIGTERM quit through the quit path (see <see cref="QuitSignals"/>); the program's own run turns it on.</summary>
+    public bool HandleQuitSignals { get; set; }
     /// <summary>The window title.</summary>
     public string Title { get; set; } = "ピュジローラ";
 }

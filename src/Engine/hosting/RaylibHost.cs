@@ -36,25 +36,45 @@ public sealed class RaylibHost
         options_ = options ?? new HostOptions();
     }
 
+    /// <summary>The level of raylib's own messages that reach standard error.</summary>
+    internal const TraceLogLevel TRACE_LEVEL = TraceLogLevel.Warning;
+
     /// <summary>
     /// Opens the window, runs the application until it or the user quits (or the frame limit is
-    /// reached) and closes everything. Answers 0. Throws when no window can be opened.
+    /// reached, or a quit signal comes) and closes everything. Answers the exit code: 0 for a normal
+    /// end, 1 when an asked-for final screenshot could not be written, 130 or 143 after SIGINT or
+    /// SIGTERM (when <see cref="HostOptions.HandleQuitSignals"/> is on).
+    /// Throws <see cref="DataFolderException"/> when the data folder cannot be used and
+    /// <see cref="InvalidOperationException"/> when no window can be opened; the failure is then in the
+    /// log, and the previous run's log is kept.
     /// </summary>
     public int Run()
     {
         var paths = new EnginePaths(options_.DataFolder, options_.AssetsFolder);
-        var log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError);
+        // The previous run's log is kept until this run has a window, so a start that fails loses nothing.
+        var log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError, started: false)
+        {
+            MinimumLevel = options_.MinimumLogLevel,
+        };
+        QuitSignals? signals = options_.HandleQuitSignals ? new QuitSignals() : null;
         bool window = false;
         IAudio? audio = null;
         TextRenderer? text = null;
         try
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-            Raylib.InitWindow(options_.Width, options_.Height, options_.Title);
+            // raylib goes on after a display that fails to open and then crashes the process, so it is
+            // not started without one. The probe's connection stays open until raylib has its own.
+            using (DisplayHold display = DisplayProbe.Hold())
+            {
+                if (display.Problem is string problem) _failStart(log, problem);
+                Raylib.SetTraceLogLevel(TRACE_LEVEL);
+                Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+                Raylib.InitWindow(options_.Width, options_.Height, options_.Title);
+            }
             if (!Raylib.IsWindowReady())
-                throw new InvalidOperationException("no window could be opened (DISPLAY is \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\")");
+                _failStart(log, "the window library could not open a window on the display \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\"");
             window = true;
+            log.StartRun();
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
             _fitToMonitor(options_.Width, options_.Height);
@@ -70,9 +90,8 @@ public sealed class RaylibHost
             var engine = new EngineServices(input_, graphics, text, gui, audio, screen, new EngineTime(clock),
                 new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
             var driver = new ApplicationDriver(app_, engine, mainThread);
-            log.Info("window " + screen.Width + "x" + screen.Height + ", data folder " + paths.DataFolderPath);
-            _loop(driver, engine, screen, clock, log);
-            return 0;
+            log.Info("data folder " + paths.DataFolderPath);
+            return _loop(driver, engine, screen, clock, log, signals);
         }
         finally
         {
@@ -81,17 +100,27 @@ public sealed class RaylibHost
             (audio as IDisposable)?.Dispose();
             text?.Dispose();
             if (window) Raylib.CloseWindow();
+            signals?.Dispose();
             log.Dispose();
         }
     }
 
-    private void _loop(ApplicationDriver driver, EngineServices engine, RaylibScreen screen, StopwatchClock clock, EngineLog log)
+    /// <summary>The caller reports the failure on standard error; the log keeps it too.</summary>
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private static void _failStart(EngineLog log, string problem)
+    {
+        string message = "cannot open a window: " + problem;
+        log.Record(LogLevel.Error, message);
+        throw new InvalidOperationException(message);
+    }
+
+    private int _loop(ApplicationDriver driver, EngineServices engine, RaylibScreen screen, StopwatchClock clock, EngineLog log, QuitSignals? signals)
     {
         RaylibInput input = input_!;
         driver.CreateAndStart();
         _poll();
         double next = clock.Seconds;
-        while (!closeRequested_ && !engine.IsQuitRequested)
+        while (!closeRequested_ && !engine.IsQuitRequested && signals?.IsReceived != true)
         {
             bool minimised = Raylib.IsWindowMinimized();
             driver.SetMinimised(minimised);
@@ -113,9 +142,11 @@ public sealed class RaylibHost
             _afterPoll();
             if (!firstFrameLogged_)
             {
-                // What start-up left to the first frame shows here.
+                // What start-up left to the first frame shows here; and only now has the window been fitted
+                // to the screen and told its new size.
                 firstFrameLogged_ = true;
                 log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+                log.Info("window " + screen.Width + "x" + screen.Height);
             }
             if (last) break;
 
@@ -124,28 +155,41 @@ public sealed class RaylibHost
             next += period;
             double now = clock.Seconds;
             if (next < now - period) next = now; // fell behind: start afresh rather than rush frames
-            _waitUntil(clock, next);
+            _waitUntil(clock, next, signals);
         }
         if (closeRequested_) log.Info("the window was closed");
-        if (options_.FinalScreenshot is string final && finalImage_ is Image image)
-        {
-            try
-            {
-                _writePng(image, final);
-                log.Info("screenshot written: " + final);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                log.Error("screenshot: could not write " + final, e);
-            }
-        }
+        if (signals?.Name is string signal) log.Info("quit on " + signal);
+        int code = _writeFinalScreenshot(log);
         driver.Quit();
+        return signals?.IsReceived == true ? signals.ExitCode : code;
     }
 
-    private void _waitUntil(StopwatchClock clock, double next)
+    /// <summary>Writes the asked-for last frame; answers 1 when it was asked for and could not be written.</summary>
+    private int _writeFinalScreenshot(EngineLog log)
+    {
+        if (options_.FinalScreenshot is not string final) return 0;
+        if (finalImage_ is not Image image)
+        {
+            log.Error("screenshot: no frame was drawn, so " + final + " was not written");
+            return 1;
+        }
+        try
+        {
+            _writePng(image, final);
+            log.Info("screenshot written: " + final);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            log.Error("screenshot: could not write " + final + ": " + e.Message);
+            return 1;
+        }
+    }
+
+    private void _waitUntil(StopwatchClock clock, double next, QuitSignals? signals)
     {
         double now;
-        while ((now = clock.Seconds) < next)
+        while ((now = clock.Seconds) < next && signals?.IsReceived != true)
         {
             // Rounded up to whole milliseconds: a frame a fraction of a millisecond late costs nothing,
             // a spin to hit it exactly costs a core.

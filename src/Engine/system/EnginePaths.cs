@@ -25,14 +25,17 @@ public sealed class EnginePaths
         AssetsFolder = Path.GetFullPath(assetsFolder ?? Path.Combine(AppContext.BaseDirectory, "assets"));
     }
 
-    /// <summary>The data folder; created when it is first asked for.</summary>
+    /// <summary>
+    /// The data folder; created, and checked to be writable, when it is first asked for. Throws
+    /// <see cref="DataFolderException"/> when it cannot be used.
+    /// </summary>
     public string DataFolder
     {
         get
         {
             if (!dataFolderMade_)
             {
-                Directory.CreateDirectory(dataFolder_);
+                PrepareFolder(dataFolder_);
                 dataFolderMade_ = true;
             }
             return dataFolder_;
@@ -63,6 +66,45 @@ public sealed class EnginePaths
         if (!string.IsNullOrEmpty(explicitFolder)) return Path.GetFullPath(explicitFolder);
         if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome)) return Path.Combine(xdgDataHome, "pugilora");
         return Path.Combine(home, ".local", "share", "pugilora");
+    }
+
+    /// <summary>
+    /// Makes the folder where it is missing and checks that a file can be written in it; otherwise
+    /// throws <see cref="DataFolderException"/> saying which folder and why.
+    /// </summary>
+    public static void PrepareFolder(string folder)
+    {
+        if (File.Exists(folder)) throw new DataFolderException(folder, "it is a file");
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            string? existing = _nearestExisting(folder);
+            if (existing is not null && File.Exists(existing)) throw new DataFolderException(folder, existing + " is a file", e);
+            throw new DataFolderException(folder, "it cannot be made" + (existing is null ? "" : " in " + existing) + " (" + e.Message + ")", e);
+        }
+        try
+        {
+            // The check leaves nothing behind: the file goes when it is closed.
+            using var probe = new FileStream(Path.Combine(folder, ".write-check-" + Environment.ProcessId), FileMode.Create,
+                FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(folder, "it cannot be written (" + e.Message + ")", e);
+        }
+    }
+
+    /// <summary>The nearest ancestor of the folder that exists (a folder or a file in the way), or null.</summary>
+    private static string? _nearestExisting(string folder)
+    {
+        for (string? p = Path.GetDirectoryName(Path.GetFullPath(folder)); p is not null; p = Path.GetDirectoryName(p))
+        {
+            if (File.Exists(p) || Directory.Exists(p)) return p;
+        }
+        return null;
     }
 
     private static string _inside(string folder, string relativePath)

@@ -754,7 +754,8 @@ public abstract partial class IApplication : IMainThreadQueue
         LibraryContext context = LibraryContext.Current;
         context.Engine = engine;
         EngineLog log = engine.Log;
-        context.LogSink = line => log.Info(line);
+        // The library's print lines are diagnostics: the log keeps them only when asked for debug lines.
+        context.LogSink = line => log.Debug(line);
         context.EnginePreferences = new EnginePreferenceStore(engine.Preferences);
         // The assets are wherever the engine finds them; the setter forgets what was read elsewhere.
         velmo.quarn.io.StorageRoots.AssetFolder = engine.Paths.AssetsFolder;

@@ -1,14 +1,13 @@
-using System;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.Engine;
 
-/// <summary>A fact that needs an X display (a real window, OpenGL); skipped when DISPLAY is not set. Run under xvfb-run -a.</summary>
+/// <summary>A fact that needs a display (a real window, OpenGL); skipped when none can be opened. Run under xvfb-run -a.</summary>
 public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "needs a display: DISPLAY is not set (run under xvfb-run -a)";
+        if (TestDisplay.SkipReason is string reason) Skip = reason;
     }
 }

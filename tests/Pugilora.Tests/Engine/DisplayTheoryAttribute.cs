@@ -1,14 +1,13 @@
-using System;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.Engine;
 
-/// <summary>A theory that needs an X display; skipped when DISPLAY is not set. Run under xvfb-run -a.</summary>
+/// <summary>A theory that needs a display; skipped when none can be opened. Run under xvfb-run -a.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute
 {
     public DisplayTheoryAttribute()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "needs a display: DISPLAY is not set (run under xvfb-run -a)";
+        if (TestDisplay.SkipReason is string reason) Skip = reason;
     }
 }

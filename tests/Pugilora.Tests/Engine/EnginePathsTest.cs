@@ -30,6 +30,35 @@ public class EnginePathsTest
     }
 
     [Theory]
+    [InlineData("file", "it is a file")]
+    [InlineData("file/sub", "{temp}/file is a file")]
+    [InlineData("file/sub/deeper", "{temp}/file is a file")]
+    public void ADataFolderThatCannotBeUsedSaysWhichAndWhy(string name, string reason)
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("file"), "kept");
+        string folder = Path.Combine(temp.Path, name);
+        var e = Assert.Throws<DataFolderException>(() => new EnginePaths(folder, temp.Path).DataFolder);
+        Assert.Equal("cannot use the data folder " + folder + ": " + reason.Replace("{temp}", temp.Path), e.Message);
+        Assert.Equal("kept", File.ReadAllText(temp.File("file")));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeNamesWhereItWasTried()
+    {
+        var e = Assert.Throws<DataFolderException>(() => EnginePaths.PrepareFolder("/proc/pugilora-test"));
+        Assert.StartsWith("cannot use the data folder /proc/pugilora-test: it cannot be made in /proc (", e.Message);
+    }
+
+    [Fact]
+    public void PreparingAFolderLeavesNothingInIt()
+    {
+        using var temp = new TempFolder();
+        EnginePaths.PrepareFolder(temp.File("made"));
+        Assert.Empty(Directory.GetFileSystemEntries(temp.File("made")));
+    }
+
+    [Theory]
     [InlineData("../outside.txt")]
     [InlineData("fonts/../../outside.txt")]
     [InlineData("/etc/passwd")]

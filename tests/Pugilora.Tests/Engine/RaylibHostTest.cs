@@ -1,6 +1,7 @@
 using System;
-using System.Diagnostics;
 using System.IO;
+using System.Text.RegularExpressions;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.Engine;
@@ -12,20 +13,9 @@ public class RaylibHostTest
     {
         using var temp = new TempFolder();
         string shot = temp.File("shot.png");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"), "--frames", "5", "--screenshot", shot, "--data-dir", temp.File("data") })
-            start.ArgumentList.Add(a);
-        using Process game = Process.Start(start)!;
-        string output = game.StandardOutput.ReadToEndAsync().Result;
-        string errors = game.StandardError.ReadToEndAsync().Result;
-        Assert.True(game.WaitForExit(60_000), "the game did not end");
+        using var game = GameProcess.Run(GameProcess.Prepare("--frames", "5", "--screenshot", shot, "--data-dir", temp.File("data")));
 
-        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + errors);
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
         byte[] png = File.ReadAllBytes(shot);
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, png[..8]);
         // A portrait frame: the IHDR chunk holds width and height, big-endian.
@@ -34,26 +24,46 @@ public class RaylibHostTest
         Assert.True(height > width && width > 0, $"{width}x{height}");
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
         Assert.Contains("demo: quit after 5 frames", log);
-        _ = output;
+        // The size logged is the window's once fitted to the screen, the size the frame has.
+        Assert.Contains("[info] window " + width + "x" + height, log);
+        // A start without sound says so in the game's one line; the sound system itself prints nothing.
+        Assert.DoesNotContain("ALSA", game.Errors);
+        Assert.DoesNotContain("AUDIO:", game.Errors);
+    }
+
+    [DisplayFact]
+    public void AScreenshotThatCannotBeWrittenEndsWithCodeOne()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("file"), "");
+        string shot = Path.Combine(temp.File("file"), "shot.png");
+        using var game = GameProcess.Run(GameProcess.Prepare("--frames", "2", "--screenshot", shot, "--data-dir", temp.File("data")));
+
+        Assert.True(game.ExitCode == 1, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        Assert.Matches(new Regex(@"\[error\] screenshot: could not write " + Regex.Escape(shot)), File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log")));
+    }
+
+    [DisplayFact]
+    public void ASignalClosesTheWindowThroughTheQuitPath()
+    {
+        using var temp = new TempFolder();
+        using var game = GameProcess.Start(GameProcess.Prepare("--data-dir", temp.Path));
+        Assert.True(game.WaitForError("[info] window ", TimeSpan.FromSeconds(30)), game.Errors + game.Output);
+        game.Signal(15);
+        game.WaitForExit();
+
+        Assert.True(game.ExitCode == 143, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        string log = File.ReadAllText(temp.File("pugilora.log"));
+        Assert.Contains("[info] quit on SIGTERM", log);
+        Assert.Contains("demo: quit after", log);
     }
 
     [DisplayFact]
     public void UnpacedTheWindowRunsItsFramesAndLogsTheFirstFramesTime()
     {
         using var temp = new TempFolder();
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"), "--frames", "40", "--unpaced", "--data-dir", temp.File("data") })
-            start.ArgumentList.Add(a);
-        using Process game = Process.Start(start)!;
-        string errors = game.StandardError.ReadToEndAsync().Result;
-        _ = game.StandardOutput.ReadToEndAsync().Result;
-        Assert.True(game.WaitForExit(60_000), "the game did not end");
-        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + errors);
+        using var game = GameProcess.Run(GameProcess.Prepare("--frames", "40", "--unpaced", "--data-dir", temp.File("data")));
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors);
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
         Assert.Matches(@"first frame: \d+\.\d ms", log);
         Assert.Contains("demo: quit after 40 frames", log);

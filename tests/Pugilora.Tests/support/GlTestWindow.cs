@@ -20,6 +20,8 @@ internal sealed class GlTestWindow : IDisposable
 
     private GlTestWindow(int width, int height)
     {
+        // raylib crashes the process on a display that does not open; a test that gets here without one fails instead.
+        if (TestDisplay.SkipReason is string reason) throw new InvalidOperationException("cannot open a test window: " + reason);
         using var ready = new ManualResetEventSlim();
         thread_ = new Thread(() =>
         {

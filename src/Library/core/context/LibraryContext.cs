@@ -15,11 +15,15 @@ namespace velmo.quarn;
 /// </summary>
 /// <remarks>
 /// Every member may be read from any thread. Until a root fills it, the context is empty: no
-/// application or engine, preferences in memory, log lines on the error stream, and the assets beside
+/// application or engine, preferences in memory, debug lines dropped, and the assets beside
 /// the executable, which is what tools and tests without a host work with.
 /// </remarks>
 public sealed class LibraryContext
 {
+    // Debug lines have nowhere to go until a host attaches its log; they never go to the console.
+    // (Declared before the first context is made: static fields start in the order they are written.)
+    private static readonly Action<string> NO_SINK = _ => { };
+
     private static volatile LibraryContext current_ = new LibraryContext();
 
     private volatile IApplication? application_;
@@ -27,7 +31,7 @@ public sealed class LibraryContext
     private volatile string? dataFolder_;
     private volatile string assetsFolder_ = Path.Combine(AppContext.BaseDirectory, "assets");
     private volatile IMainThreadQueue? mainThread_;
-    private volatile Action<string> logSink_ = line => Console.Error.WriteLine(line);
+    private volatile Action<string> logSink_ = NO_SINK;
     private volatile IPreferenceStore enginePreferences_ = new MemoryPreferenceStore();
     private volatile IPreferenceStore pluginPreferences_ = new MemoryPreferenceStore();
     private volatile FormManagerBase? formManager_;
@@ -87,7 +91,7 @@ public sealed class LibraryContext
         set => mainThread_ = value;
     }
 
-    /// <summary>Where the library's debug lines go.</summary>
+    /// <summary>Where the library's debug lines go: nowhere until the root attaches the engine's log, which keeps them at its debug level.</summary>
     public Action<string> LogSink
     {
         get => logSink_;

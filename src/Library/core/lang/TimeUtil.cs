@@ -135,54 +135,27 @@ namespace velmo.quarn.util
         {
             // Scratch per call on the stack, so that the operation can be used from any thread.
             Span<long> mul = stackalloc long[4];
-            Span<long> rest = stackalloc long[4];
             Span<long> count = stackalloc long[4];
             mul[0] = useDay ? 86400L : 0L;
             mul[1] = 3600L;
             mul[2] = 60L;
             mul[3] = 1L;
             long s = (time < 0 ? 0 : time) / 1000L;
-            for (int u = 0; u < 4; u++)
-            {
-                if (mul[u] == 0)
-                {
-                    continue;
-                }
-                rest[u] = s;
-                count[u] = s / mul[u];
-                s %= mul[u];
-            }
 
-            // Round the last shown unit up while something smaller remains; a full unit carries upwards.
-            // Every pass either rounds or carries into a larger unit, so four passes per unit are plenty.
+            // Round the whole duration up to the last shown unit, then split it again: a rounding that
+            // fills a unit carries through every larger one (23:59:30 in two units is one day), and
+            // nothing smaller than the rounded unit is left over to be shown after it. A carry can make a
+            // larger unit the first one and so move the last one up, hence the second look.
             int last = -1;
-            for (int pass = 0; pass < 16; pass++)
+            for (int pass = 0; pass < 4; pass++)
             {
-                last = -1;
-                int k = 0;
-                for (int u = 0; u < 4; u++)
-                {
-                    if (k > 0 || count[u] > 0)
-                    {
-                        k++;
-                    }
-                    if (k > 0 && k == unitMax)
-                    {
-                        last = u;
-                        break;
-                    }
-                }
-                if (last < 0 || count[last] * mul[last] >= rest[last])
+                _splitUnits(s, mul, count);
+                last = _lastShownUnit(count, unitMax);
+                if (last < 0 || s % mul[last] == 0)
                 {
                     break;
                 }
-                count[last]++;
-                if (last > 0 && mul[last - 1] != 0 && count[last] * mul[last] >= mul[last - 1])
-                {
-                    count[last - 1]++;
-                    count[last] = 0;
-                    rest[last] = 0;
-                }
+                s += mul[last] - s % mul[last];
             }
 
             StringBuilder sb = new StringBuilder();
@@ -257,6 +230,38 @@ namespace velmo.quarn.util
             c.Set(JCalendar.SECOND, second);
             c.Set(JCalendar.MILLISECOND, ms);
             return c.GetTimeInMillis();
+        }
+
+        private static void _splitUnits(long s, Span<long> mul, Span<long> count)
+        {
+            for (int u = 0; u < 4; u++)
+            {
+                if (mul[u] == 0)
+                {
+                    count[u] = 0;
+                    continue;
+                }
+                count[u] = s / mul[u];
+                s %= mul[u];
+            }
+        }
+
+        /// <summary>The unit at which unitMax units from the first non-zero one are reached; -1 when they never are.</summary>
+        private static int _lastShownUnit(Span<long> count, int unitMax)
+        {
+            int k = 0;
+            for (int u = 0; u < 4; u++)
+            {
+                if (k > 0 || count[u] > 0)
+                {
+                    k++;
+                }
+                if (k > 0 && k == unitMax)
+                {
+                    return u;
+                }
+            }
+            return -1;
         }
 
         private static void _parts(long time, out long days, out long hours, out long minutes, out long seconds)

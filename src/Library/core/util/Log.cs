@@ -45,8 +45,8 @@ public static class Log
 
     private static void DebugLog(string? text)
     {
-        // The library context's sink: the process's error stream, which the desktop keeps as its debug
-        // log, until the root attaches the engine's log.
+        // The library context's sink: the engine's log at its debug level once the root attaches it,
+        // nothing before.
         velmo.quarn.LibraryContext.Current.LogSink(text ?? "");
     }
 

@@ -125,6 +125,11 @@ namespace Pugilora.Tests.library.core.lang
             [InlineData(DAY + 5 * SECOND, true, 2, false, "1日1時間")]
             [InlineData(DAY + 5 * SECOND, false, 1, false, "25時間")]
             [InlineData(HOUR + 2 * MINUTE, true, 2, true, "1時間 2分")]
+            [InlineData(23 * HOUR + 59 * MINUTE + 30 * SECOND, true, 2, false, "1日")]      // the carry reaches the days
+            [InlineData(23 * HOUR + 59 * MINUTE + 30 * SECOND, true, 2, true, "1日 0時間")]
+            [InlineData(23 * HOUR + 59 * MINUTE + 30 * SECOND, false, 2, false, "24時間")]
+            [InlineData(HOUR + 59 * MINUTE + 59 * SECOND + 500, true, 2, false, "2時間")]
+            [InlineData(59 * MINUTE + 30 * SECOND, true, 1, false, "1時間")]
             public void DurationInUnits(long time, bool useDay, int unitMax, bool fig, string text)
             {
                 Assert.Equal(text, TimeUtil.GetTimeTextUnit(time, useDay, unitMax, fig, ' '));
