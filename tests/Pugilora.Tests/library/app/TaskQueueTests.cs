@@ -110,7 +110,9 @@ public class TaskQueueTests
         Assert.True(clock.ElapsedMilliseconds < 500);
         clock.Restart();
         Assert.False(run.App.Wait(() => false, 5, 100));
-        Assert.True(clock.ElapsedMilliseconds > 100);
+        // The wait counts on a millisecond clock, so it may end a fraction of a millisecond short of the
+        // stopwatch's 100.
+        Assert.True(clock.ElapsedMilliseconds >= 99, clock.ElapsedMilliseconds + " ms");
         clock.Restart();
         IApplication.Sleep(0);
         Assert.True(clock.ElapsedMilliseconds < 1000);
