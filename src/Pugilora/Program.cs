@@ -33,7 +33,7 @@ public static class Program
         };
         try
         {
-            var app = new velmo.quarn.HostedApplication(new demo.DemoApplication());
+            var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)));
             if (!options.Headless)
             {
                 int code = new RaylibHost(app, hostOptions).Run();
