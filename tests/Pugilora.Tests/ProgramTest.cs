@@ -43,7 +43,7 @@ public class ProgramTest
             using var scope = new GlobalScope();
             using var data = new TempFolder();
             Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
-            Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
+            Assert.Contains("pugilora: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
         }
     }
 }

@@ -33,7 +33,7 @@ public class RaylibHostTest
         int height = (png[20] << 24) | (png[21] << 16) | (png[22] << 8) | png[23];
         Assert.True(height > width && width > 0, $"{width}x{height}");
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
-        Assert.Contains("demo: quit after 5 frames", log);
+        Assert.Contains("pugilora: quit after 5 frames", log);
         _ = output;
     }
 }
