@@ -10,13 +10,49 @@ namespace velmo.framework;
 /// </summary>
 public sealed class TypeWrapper
 {
+    // The classes of the registry's entries, one slot each. A replacement writes a new array, so that
+    // what the registry stood for at any moment can be kept and put back whole.
+    private static Type[] slots_ = Array.Empty<Type>();
+
+    private readonly int slot_ = -1;
+    private Type own_;
+
     public TypeWrapper(Type type)
     {
-        Type = type ?? throw new ArgumentNullException(nameof(type));
+        own_ = type ?? throw new ArgumentNullException(nameof(type));
+    }
+
+    /// <summary>An entry of the registry itself.</summary>
+    internal TypeWrapper(Type type, bool registered)
+        : this(type)
+    {
+        if (registered)
+        {
+            Type[] next = new Type[slots_.Length + 1];
+            slots_.CopyTo(next, 0);
+            next[slots_.Length] = type;
+            slot_ = slots_.Length;
+            slots_ = next;
+        }
     }
 
     /// <summary>The class the entry stands for now.</summary>
-    public Type Type { get; set; }
+    public Type Type
+    {
+        get => slot_ < 0 ? own_ : slots_[slot_];
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (slot_ < 0)
+            {
+                own_ = value;
+                return;
+            }
+            Type[] next = (Type[])slots_.Clone();
+            next[slot_] = value;
+            slots_ = next;
+        }
+    }
 
     /// <summary>A new instance made with the parameterless constructor, public or not.</summary>
     public object Create()

@@ -17,25 +17,25 @@ public sealed partial class VelmoEngine
     /// </summary>
     public static class Types
     {
-        public static readonly TypeWrapper AppData = new TypeWrapper(typeof(VfAppData));
-        public static readonly TypeWrapper SaveManager = new TypeWrapper(typeof(VfSaveManager));
-        public static readonly TypeWrapper SystemData = new TypeWrapper(typeof(VfSystemData));
-        public static readonly TypeWrapper SaveData = new TypeWrapper(typeof(VfSaveData));
-        public static readonly TypeWrapper GameBanner = new TypeWrapper(typeof(VfGameBanner));
-        public static readonly TypeWrapper GamePad = new TypeWrapper(typeof(VfGamePad));
-        public static readonly TypeWrapper GameView = new TypeWrapper(typeof(VfGameView));
-        public static readonly TypeWrapper TouchEffect = new TypeWrapper(typeof(VfTouchEffect));
-        public static readonly TypeWrapper DataPack = new TypeWrapper(typeof(VfDataPack));
-        public static readonly TypeWrapper VelmoService = new TypeWrapper(typeof(VfVelmoService));
-        public static readonly TypeWrapper Billing = new TypeWrapper(typeof(VfBilling));
-        public static readonly TypeWrapper Coin = new TypeWrapper(typeof(VfCoin));
-        public static readonly TypeWrapper Notify = new TypeWrapper(typeof(VfNotify));
-        public static readonly TypeWrapper Fukidashi = new TypeWrapper(typeof(VfFukidashi));
-        public static readonly TypeWrapper EventProcedure = new TypeWrapper(typeof(VfCommonControl));
-        public static readonly TypeWrapper TouchGuide = new TypeWrapper(typeof(VfTouchGuide));
-        public static readonly TypeWrapper PopupMessageComponent = new TypeWrapper(typeof(VfPopupMessageComponent));
-        public static readonly TypeWrapper MenuComponent = new TypeWrapper(typeof(VfMenuComponent));
-        public static readonly TypeWrapper CommonControl = new TypeWrapper(typeof(VfCommonControl));
+        public static readonly TypeWrapper AppData = new TypeWrapper(typeof(VfAppData), true);
+        public static readonly TypeWrapper SaveManager = new TypeWrapper(typeof(VfSaveManager), true);
+        public static readonly TypeWrapper SystemData = new TypeWrapper(typeof(VfSystemData), true);
+        public static readonly TypeWrapper SaveData = new TypeWrapper(typeof(VfSaveData), true);
+        public static readonly TypeWrapper GameBanner = new TypeWrapper(typeof(VfGameBanner), true);
+        public static readonly TypeWrapper GamePad = new TypeWrapper(typeof(VfGamePad), true);
+        public static readonly TypeWrapper GameView = new TypeWrapper(typeof(VfGameView), true);
+        public static readonly TypeWrapper TouchEffect = new TypeWrapper(typeof(VfTouchEffect), true);
+        public static readonly TypeWrapper DataPack = new TypeWrapper(typeof(VfDataPack), true);
+        public static readonly TypeWrapper VelmoService = new TypeWrapper(typeof(VfVelmoService), true);
+        public static readonly TypeWrapper Billing = new TypeWrapper(typeof(VfBilling), true);
+        public static readonly TypeWrapper Coin = new TypeWrapper(typeof(VfCoin), true);
+        public static readonly TypeWrapper Notify = new TypeWrapper(typeof(VfNotify), true);
+        public static readonly TypeWrapper Fukidashi = new TypeWrapper(typeof(VfFukidashi), true);
+        public static readonly TypeWrapper EventProcedure = new TypeWrapper(typeof(VfCommonControl), true);
+        public static readonly TypeWrapper TouchGuide = new TypeWrapper(typeof(VfTouchGuide), true);
+        public static readonly TypeWrapper PopupMessageComponent = new TypeWrapper(typeof(VfPopupMessageComponent), true);
+        public static readonly TypeWrapper MenuComponent = new TypeWrapper(typeof(VfMenuComponent), true);
+        public static readonly TypeWrapper CommonControl = new TypeWrapper(typeof(VfCommonControl), true);
 
         /// <summary>The entries in their declaration order, the order in which the replacement compares them.</summary>
         internal static readonly TypeWrapper[] ALL =
@@ -56,16 +56,16 @@ public sealed partial class VelmoEngine
         /// <summary>The form engines, replaceable like the classes above.</summary>
         public static class FormEngine
         {
-            public static readonly TypeWrapper Boot = new TypeWrapper(typeof(VfBootFormEngine));
-            public static readonly TypeWrapper Debug = new TypeWrapper(typeof(VfDebugFormEngine));
-            public static readonly TypeWrapper Dialog = new TypeWrapper(typeof(VfDialogFormEngine));
-            public static readonly TypeWrapper Billing = new TypeWrapper(typeof(VfBillingFormEngine));
-            public static readonly TypeWrapper Talk = new TypeWrapper(typeof(VfTalkFormEngine));
-            public static readonly TypeWrapper Notice = new TypeWrapper(typeof(VfNoticeFormEngine));
-            public static readonly TypeWrapper Game = new TypeWrapper(typeof(VfGameFormEngine));
-            public static readonly TypeWrapper Title = new TypeWrapper(typeof(VfTitleFormEngine));
-            public static readonly TypeWrapper Action = new TypeWrapper(typeof(VfActionFormEngine));
-            public static readonly TypeWrapper Sp = new TypeWrapper(typeof(VfSpFormEngine));
+            public static readonly TypeWrapper Boot = new TypeWrapper(typeof(VfBootFormEngine), true);
+            public static readonly TypeWrapper Debug = new TypeWrapper(typeof(VfDebugFormEngine), true);
+            public static readonly TypeWrapper Dialog = new TypeWrapper(typeof(VfDialogFormEngine), true);
+            public static readonly TypeWrapper Billing = new TypeWrapper(typeof(VfBillingFormEngine), true);
+            public static readonly TypeWrapper Talk = new TypeWrapper(typeof(VfTalkFormEngine), true);
+            public static readonly TypeWrapper Notice = new TypeWrapper(typeof(VfNoticeFormEngine), true);
+            public static readonly TypeWrapper Game = new TypeWrapper(typeof(VfGameFormEngine), true);
+            public static readonly TypeWrapper Title = new TypeWrapper(typeof(VfTitleFormEngine), true);
+            public static readonly TypeWrapper Action = new TypeWrapper(typeof(VfActionFormEngine), true);
+            public static readonly TypeWrapper Sp = new TypeWrapper(typeof(VfSpFormEngine), true);
 
             internal static readonly TypeWrapper[] ALL = { Boot, Debug, Dialog, Billing, Talk, Notice, Game, Title, Action, Sp };
 

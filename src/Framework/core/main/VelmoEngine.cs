@@ -31,7 +31,7 @@ public sealed partial class VelmoEngine
     public const string KEY_ASSET = "encrypt_key.inf";
 
     private static VelmoEngine? instance_;
-    private static readonly Dictionary<FormStyles, Type> formTypeTable_ = new Dictionary<FormStyles, Type>();
+    private static Dictionary<FormStyles, Type> formTypeTable_ = new Dictionary<FormStyles, Type>();
     private static IReadOnlyList<Type> gameTypes_ = Array.Empty<Type>();
 
     /// <summary>Sees each start-up step by name, in the order they run.</summary>
@@ -86,12 +86,7 @@ public sealed partial class VelmoEngine
     public void Init()
     {
         _step("init.types");
-        formTypeTable_.Clear();
-        foreach (Type form in FRAMEWORK_FORMS)
-        {
-            _registFormStyle(form);
-        }
-        _replaceTypes(true);
+        RegisterTypes();
         _step("init.dataManager");
         DataManager.Init();
         _step("init.saveManager");
@@ -110,6 +105,17 @@ public sealed partial class VelmoEngine
         _step("init.appData");
         apdat_ = Types.AppData.Create<VfAppData>();
         _step("init.end");
+    }
+
+    /// <summary>The form-style table from the framework's forms, then the second replacement pass with the game's forms.</summary>
+    internal static void RegisterTypes()
+    {
+        formTypeTable_ = new Dictionary<FormStyles, Type>();
+        foreach (Type form in FRAMEWORK_FORMS)
+        {
+            _registFormStyle(form);
+        }
+        _replaceTypes(true);
     }
 
     /// <summary>The rest of start-up; the game's application data calls it with its boot form.</summary>
@@ -284,7 +290,7 @@ public sealed partial class VelmoEngine
         return library.GetType(fullName, false);
     }
 
-    private static void _replaceTypes(bool init)
+    internal static void _replaceTypes(bool init)
     {
         IReadOnlyList<Type> game = gameTypes_;
         foreach (Type c in game)

@@ -8,12 +8,13 @@ namespace velmo.framework.service;
 /// </summary>
 public class VfNotify
 {
-    private static readonly List<string> values_ = new List<string>();
+    // Replaced whole at each change; main thread only.
+    private static List<string> values_ = new List<string>();
 
     /// <summary>Adds a value delivered with a notification.</summary>
     public static void AddValue(string value)
     {
-        values_.Add(value);
+        values_ = new List<string>(values_) { value };
     }
 
     public static int GetValuesNum() => values_.Count;
@@ -24,15 +25,20 @@ public class VfNotify
     /// <summary>Removes the values at the indices.</summary>
     public static void RemoveValues(IReadOnlyList<int> indices)
     {
-        var sorted = new List<int>(indices);
-        sorted.Sort();
-        for (int i = sorted.Count - 1; i >= 0; i--)
+        var next = new List<string>(values_.Count);
+        for (int i = 0; i < values_.Count; i++)
         {
-            if (sorted[i] >= 0 && sorted[i] < values_.Count)
+            bool removed = false;
+            foreach (int k in indices)
             {
-                values_.RemoveAt(sorted[i]);
+                removed |= k == i;
+            }
+            if (!removed)
+            {
+                next.Add(values_[i]);
             }
         }
+        values_ = next;
     }
 
     /// <summary>A gift that came by push: the service client's gifts get it as created by a push.</summary>

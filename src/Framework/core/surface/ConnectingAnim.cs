@@ -13,9 +13,14 @@ public static class ConnectingAnim
     private const int SPOKES = 12;
     private static long base_;
     private static long last_;
+    private static int drawn_;
+
+    /// <summary>How many times the spinner was drawn.</summary>
+    public static int DrawCount => drawn_;
 
     public static void Draw(Graphics g, int x, int y)
     {
+        drawn_++;
         long now = JSystem.CurrentTimeMillis();
         if (now - last_ > 10_000)
         {

@@ -10,7 +10,8 @@ namespace velmo.framework.ui;
 public static class VfSoftLabel
 {
     private static readonly object lock_ = new object();
-    private static readonly Dictionary<int, SoftButton> labels_ = new Dictionary<int, SoftButton>();
+    // Replaced whole at each registration, so that the registry and its next id always go together.
+    private static Dictionary<int, SoftButton> labels_ = new Dictionary<int, SoftButton>();
     private static int lastId_;
     private static int labelColor_;
 
@@ -75,7 +76,9 @@ public static class VfSoftLabel
             }
             int id = text == null ? -1 : lastId_++;
             var made = new SoftButton(id, text);
-            labels_[id] = made;
+            var next = new Dictionary<int, SoftButton>(labels_);
+            next[id] = made;
+            labels_ = next;
             return made;
         }
     }

@@ -144,6 +144,9 @@ public class VfBootFormEngine : FormEngine
     /// <summary>Runs once on the main thread when loading completes.</summary>
     public OnLoadCompleteDelegate? OnLoadComplete { get; set; }
 
+    /// <summary>0 while loading, 1 once the worker finished, 2 once the full gauge was drawn.</summary>
+    public int CompletionState => Volatile.Read(ref callLoadComplete_);
+
     /// <summary>The queued tasks in the order they run.</summary>
     public IReadOnlyList<LoadTask> Tasks => task_;
 
