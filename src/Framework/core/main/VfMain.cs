@@ -116,7 +116,8 @@ public class VfMain : IApplication
         {
             if (crash_)
             {
-                LogAlways("a further failure after the crash report", e);
+                // Logged (once for each different failure); the first report and its dialog stay.
+                ReportFailure(e, e.ToString(), "ｴﾗｰ", e.ToString());
                 return;
             }
             crash_ = true;
