@@ -129,6 +129,8 @@ public class FormManager : FormManagerBase, IDelayScriptHolder
         }
         if (f.Thread != null && !f.Thread.Update())
         {
+            // The soft keys follow the job even while it holds the form's update.
+            f.UpdateSoftLabels();
             return;
         }
         if (e != null)
@@ -140,6 +142,7 @@ public class FormManager : FormManagerBase, IDelayScriptHolder
             }
             if (e.Thread != null && !e.Thread.Update())
             {
+                f.UpdateSoftLabels();
                 return;
             }
             if (!e.PreUpdate())

@@ -298,6 +298,12 @@ public partial class VfFormBase : FormBase, IDelayScriptHolder
         return (int)((counter + 1L) % 2147483647);
     }
 
+    /// <summary>The soft-key decision of an update: a job's labels while one is under way, else the current setting's and the engine's.</summary>
+    internal void UpdateSoftLabels()
+    {
+        _softLabels();
+    }
+
     private void _softLabels()
     {
         int left = VfSoftLabel.NONE.Id;
