@@ -28,9 +28,8 @@ public sealed class SoftButton
 
     public static implicit operator int(SoftButton b) => b.Id;
 
-    public static bool operator true(SoftButton b) => b.IsPush();
-
-    public static bool operator false(SoftButton b) => !b.IsPush();
+    /// <summary>As a condition: the key showing the label was pressed in this update.</summary>
+    public static implicit operator bool(SoftButton b) => b.IsPush();
 
     public static bool operator !(SoftButton b) => !b.IsPush();
 
