@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Text;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.framework.mono;
 using velmo.framework.service;
 using velmo.framework.ui;
 using velmo.quarn;
@@ -79,12 +80,23 @@ public class VfMain : IApplication
     protected override void OnAwake()
     {
         VelmoEngine.GetInstance().Awake();
+        // The settings objects hand on their values before the creation hook, and the rest at the start.
+        VelmoEngineInterface.Instantiate();
+        VelmoGameInterface.Instantiate();
+        VelmoEngineInterface.GetInstance()?.OnCreate();
+        VelmoGameInterface.GetInstance()?.OnCreate();
     }
 
     protected override void OnCreate()
     {
         AppPlugin.Init(Language.Get(), Config.PRINT);
         VelmoEngine.GetInstance().Init();
+    }
+
+    protected override void OnStart()
+    {
+        VelmoEngineInterface.GetInstance()?.Start();
+        VelmoGameInterface.GetInstance()?.Start();
     }
 
     protected override void OnUpdate()
