@@ -179,3 +179,41 @@ public class FrameworkFormTests
         Assert.Equal("Plain type=Unknown(-1),state=Unknown(-1)", new Plain().ToString());
     }
 }
+
+[Collection(SharedStateCollection.NAME)]
+public class FrameworkFormSteadyStateTests
+{
+    public sealed class Labelled : VfFormBase
+    {
+        public static readonly Id KIND = Type(typeof(Labelled), 1, 3, null);
+
+        public Labelled()
+            : base(FormStyles.Game)
+        {
+            type_ = KIND;
+        }
+    }
+
+    [Fact]
+    public void UpdatingAndDrawingAFrameworkFormAllocatesNothingOnceWarm()
+    {
+        using var scope = new GlobalScope();
+        FormManager fm = FormManager.GetInstance();
+        var form = new Labelled();
+        var dialog = new VfFormBase(FormStyles.Dialog);
+        fm.Push(form);
+        fm.Push(dialog);
+        form.SetProcessMode(FormManagerBase.MODE_UPDATE);
+        dialog.SetProcessMode(FormManagerBase.MODE_UPDATE);
+        var g = new Graphics();
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            fm.DoMethod(form, FormManagerBase.CallMethodType.Update, null);
+            fm.DoMethod(dialog, FormManagerBase.CallMethodType.Update, null);
+            fm.DoMethod(form, FormManagerBase.CallMethodType.Draw, g);
+            fm.DoMethod(dialog, FormManagerBase.CallMethodType.Draw, g);
+            fm.Updated();
+        });
+        Assert.Equal(0, bytes);
+    }
+}

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.IO;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -79,12 +78,7 @@ public sealed class FrameworkRun : IDisposable
         return condition();
     }
 
-    public string LogText()
-    {
-        using var stream = new FileStream(Data.File("pugilora.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
-    }
+    public string LogText() => Pugilora.Tests.library.app.RootRun.ReadLog(Data);
 
     public void Dispose()
     {
