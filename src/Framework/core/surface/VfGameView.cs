@@ -24,9 +24,10 @@ public class VfGameView
     /// <summary>The height that keeps the screen's shape at the game view's width (240 without a screen).</summary>
     public virtual int GetGameHeight()
     {
-        Canvas? canvas = Canvas.GetInstance(false);
-        int w = canvas?.GetWidth() ?? 0;
-        int h = canvas?.GetHeight() ?? 0;
+        // Asked at every draw, on the main thread: the screen is read straight, without a hand-over.
+        Pugilora.Engine.IScreen? screen = LibraryContext.Current.Engine?.Screen;
+        int w = screen?.Width ?? 0;
+        int h = screen?.Height ?? 0;
         return w <= 0 || h <= 0 ? GAME_WIDTH : (int)((long)h * GAME_WIDTH / w);
     }
 

@@ -79,6 +79,8 @@ public class StartUpTests
         Assert.True(seenFast, "the boot form loads at its raised frame rate");
         host.Run(3);
         Assert.Equal(FormManager.DEFAULT_FRAME_RATE, host.Screen.TargetFrameRate);
+        // A frame of the title allocates nothing once warm.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => host.Step()));
     }
 
     [Theory]
