@@ -150,3 +150,48 @@ public class VfUtilTests
         Assert.Equal((x, y), (turned.Xi, turned.Yi));
     }
 }
+
+[Collection(SharedStateCollection.NAME)]
+public class ControlTableTests
+{
+    private static (int page, int select) _press(int key, int page, int select, int[] table, int max)
+    {
+        velmo.quarn.Canvas canvas = velmo.quarn.Canvas.GetInstance();
+        canvas.KeyDown(key, true);
+        canvas.DecideKeyState();
+        VfUtil.ControlTable(ref page, ref select, table, max);
+        canvas.KeyUp(key);
+        canvas.DecideKeyState();
+        canvas.DecideKeyState();
+        return (page, select);
+    }
+
+    // One page of 7 items in rows of 3: 0 1 2 / 3 4 5 / 6.
+    [Theory]
+    [InlineData(velmo.quarn.Canvas.KEY_RIGHT, 0, 1)]
+    [InlineData(velmo.quarn.Canvas.KEY_RIGHT, 2, 0)]
+    [InlineData(velmo.quarn.Canvas.KEY_RIGHT, 6, 6)]
+    [InlineData(velmo.quarn.Canvas.KEY_LEFT, 3, 5)]
+    [InlineData(velmo.quarn.Canvas.KEY_LEFT, 6, 6)]
+    [InlineData(velmo.quarn.Canvas.KEY_DOWN, 4, 1)]
+    [InlineData(velmo.quarn.Canvas.KEY_DOWN, 1, 4)]
+    [InlineData(velmo.quarn.Canvas.KEY_UP, 0, 6)]
+    [InlineData(velmo.quarn.Canvas.KEY_UP, 2, 5)]
+    public void KeysMoveOverOnePage(int key, int from, int to)
+    {
+        using var scope = new GlobalScope();
+        Assert.Equal((0, to), _press(key, 0, from, new[] { 7 }, 3));
+    }
+
+    [Fact]
+    public void TheEdgesOfAPageTurnIt()
+    {
+        using var scope = new GlobalScope();
+        int[] table = { 7, 2, 0 };
+        Assert.Equal((1, 0), _press(velmo.quarn.Canvas.KEY_RIGHT, 0, 2, table, 3));
+        Assert.Equal((0, 2), _press(velmo.quarn.Canvas.KEY_LEFT, 1, 0, table, 3));
+        Assert.Equal((1, 1), _press(velmo.quarn.Canvas.KEY_LEFT, 0, 0, new[] { 7, 2 }, 3));
+        // A page without items takes no keys.
+        Assert.Equal((2, 0), _press(velmo.quarn.Canvas.KEY_RIGHT, 2, 0, table, 3));
+    }
+}
