@@ -60,6 +60,16 @@ public class StartUpTests
         VfFormBase boot = Assert.IsType<StillBootForm>(FormManager.GetInstance().GetTopForm());
         Assert.True(boot.IsBootForm);
         Assert.Equal(1, FormManager.GetInstance().GetFormsNum());
+
+        // A reboot (after a language change) makes the boot form the current form again.
+        var other = new VfFormBase(FormStyles.Title);
+        FormManager.GetInstance().ChangeCurrentForm(other, false);
+        run.Host.Run(2);
+        Assert.Same(other, FormManager.GetInstance().GetTopForm());
+        ((VfTitleFormEngine)other.Engine!).AllowReboot = true;
+        ((VfTitleFormEngine)other.Engine).OnLanguageChanged();
+        run.Host.Run(2);
+        Assert.Same(boot, FormManager.GetInstance().GetTopForm());
     }
 
     [Fact]

@@ -42,6 +42,31 @@ public class TypeRegistryTests
         }
     }
 
+    public class Keeper : VfGameView
+    {
+        public int kept_;
+    }
+
+    public class Shadowing : Keeper
+    {
+        public new int kept_;
+        public int own_;
+    }
+
+    [Fact]
+    public void DebugBuildsWarnAboutAFieldThatHidesAnInheritedOne()
+    {
+        using var scope = new GlobalScope();
+        velmo.common.cfg.Config.DEBUG = true;
+        velmo.common.cfg.Config.PRINT = true;
+        var lines = new System.Collections.Generic.List<string>();
+        velmo.quarn.LibraryContext.Current.LogSink = lines.Add;
+        VelmoEngine.GameTypes = new[] { typeof(Shadowing) };
+        VelmoEngine.RegisterTypes();
+        Assert.Contains("Shadowing クラスの \"kept_\" はKeeper で定義済みなので削除を推奨します。", lines);
+        Assert.DoesNotContain(lines, l => l.Contains("own_", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(new[] { typeof(ViewA), typeof(ViewB) }, typeof(ViewB))]
     [InlineData(new[] { typeof(ViewB), typeof(ViewA) }, typeof(ViewB))]
