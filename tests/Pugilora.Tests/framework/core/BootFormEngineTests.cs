@@ -193,7 +193,7 @@ public class BootFormEngineTests
         engine.AddLoading(_ => laterRan = true, "later", 0);
         engine.OnLoadComplete = () => called++;
         engine.PostInit();
-        Thread.Sleep(100);
+        Assert.True(SpinWait.SpinUntil(() => engine.IsFailurePending, TimeSpan.FromSeconds(10)));
         // The worker leaves the dialog to the main thread.
         Assert.Null(root.GetMessageBoxTitle());
         engine.PreUpdate();

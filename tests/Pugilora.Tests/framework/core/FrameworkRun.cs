@@ -61,10 +61,14 @@ public sealed class FrameworkRun : IDisposable
     public HostedApplication Hosted { get; }
     public HeadlessHost Host { get; }
 
-    /// <summary>Steps frames until the condition holds (true) or the limit is reached (false).</summary>
+    /// <summary>
+    /// Steps frames until the condition holds (true) or the frame limit is reached (false). Workers the
+    /// frames wait for get a moment between frames, and at least ten seconds in all.
+    /// </summary>
     public bool StepUntil(Func<bool> condition, int frames = 400)
     {
-        for (int i = 0; i < frames; i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < frames || clock.ElapsedMilliseconds < 10_000; i++)
         {
             if (condition())
             {
@@ -74,6 +78,7 @@ public sealed class FrameworkRun : IDisposable
             {
                 return condition();
             }
+            System.Threading.Thread.Sleep(1);
         }
         return condition();
     }

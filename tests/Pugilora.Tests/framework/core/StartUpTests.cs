@@ -80,10 +80,13 @@ public class StartUpTests
         var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
         using var host = new Pugilora.Engine.HeadlessHost(new HostedApplication(app), new Pugilora.Engine.HostOptions { DataFolder = data.Path, EchoLogToStandardError = false });
         bool seenFast = false;
-        for (int i = 0; i < 200 && FormManager.GetInstance().GetTopForm() is not ui.boot.TitleForm; i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.ElapsedMilliseconds < 10_000 && FormManager.GetInstance().GetTopForm() is not ui.boot.TitleForm)
         {
             host.Step();
             seenFast |= host.Screen.TargetFrameRate == ui.boot.BootForm.LOADING_FPS;
+            // The loader's worker needs its moments between the frames.
+            System.Threading.Thread.Sleep(1);
         }
         Assert.IsType<ui.boot.TitleForm>(FormManager.GetInstance().GetTopForm());
         Assert.True(seenFast, "the boot form loads at its raised frame rate");

@@ -147,6 +147,9 @@ public class VfBootFormEngine : FormEngine
     /// <summary>0 while loading, 1 once the worker finished, 2 once the full gauge was drawn.</summary>
     public int CompletionState => Volatile.Read(ref callLoadComplete_);
 
+    /// <summary>The worker failed and the main thread has not reported it yet.</summary>
+    internal bool IsFailurePending => Volatile.Read(ref failed_) == 1;
+
     /// <summary>The queued tasks in the order they run.</summary>
     public IReadOnlyList<LoadTask> Tasks => task_;
 
