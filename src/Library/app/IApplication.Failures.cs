@@ -26,12 +26,12 @@ public abstract partial class IApplication
     /// <summary>
     /// The error dialog for a failure whose crash report the caller made: every new failure is logged,
     /// the first one's report is kept (preferences and <see cref="CRASH_FILE"/>, nowhere else) and its
-    /// dialog shown; the answer ends the program. False when a dialog was open already.
+    /// dialog shown; the answer ends the program. Without a report nothing is kept. False when a
+    /// dialog was open already.
     /// </summary>
-    protected bool ReportFailure(Exception e, string report, string title, string message)
+    protected bool ReportFailure(Exception e, string? report, string title, string message)
     {
         ArgumentNullException.ThrowIfNull(e);
-        ArgumentNullException.ThrowIfNull(report);
         string text = e.ToString();
         if (text != lastLoggedError_)
         {
@@ -43,7 +43,10 @@ public abstract partial class IApplication
             return false;
         }
         errorShown_ = true;
-        _storeCrashReport(report);
+        if (report != null)
+        {
+            _storeCrashReport(report);
+        }
         _showBox(new RootMessageBox(title, message, new[] { Language.LT("了解") }, new[] { RootMessageBox.BUTTON_OK }, _ => Terminate()), true);
         return true;
     }

@@ -120,8 +120,8 @@ public class VfMain : IApplication
         }
         catch (NotPermitException e)
         {
-            LogAlways("start refused a permission", e);
-            ReportFailure(e, e.ToString(), "確認", FwText.LT("起動できません。") + "<br>" + (e.DisplayMessage ?? ""));
+            // Not a crash: nothing is kept, the player is told why the game cannot go on.
+            ReportFailure(e, null, "確認", FwText.LT("起動できません。") + "<br>" + (e.DisplayMessage ?? ""));
             fm.RemoveAllForms();
         }
         catch (Exception e)

@@ -4,6 +4,7 @@ using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.ui;
+using velmo.quarn.util;
 using Xunit;
 
 namespace Pugilora.Tests.framework.core;
@@ -64,6 +65,34 @@ public class CrashReportTests
 
         Assert.True(run.App.AnswerMessageBox(1));
         run.Host.Run(3);
+        Assert.True(run.Host.IsQuit);
+    }
+
+    public sealed class RefusedForm : VfFormBase
+    {
+        public RefusedForm()
+            : base(FormStyles.Game)
+        {
+        }
+
+        public override bool Update()
+        {
+            throw new NotPermitException(NotPermitException.PermissionType.Storage, "storage refused", "ストレージへのアクセスを許可して再起動してください", null);
+        }
+    }
+
+    [Fact]
+    public void ARefusedPermissionSaysTheGameCannotStartAndEnds()
+    {
+        using var run = new FrameworkRun(() => new RefusedForm());
+        Assert.True(run.StepUntil(() => run.App.GetMessageBoxTitle() != null, 20));
+        Assert.Equal("確認", run.App.GetMessageBoxTitle());
+        Assert.False(run.App.IsCrashed);
+        Assert.Equal("", run.Host.Engine.Preferences.GetString(VelmoEngine.PREF_ERROR));
+        run.Host.Run(2);
+        Assert.Equal(0, FormManager.GetInstance().GetFormsNum());
+        Assert.True(run.App.AnswerMessageBox(1));
+        run.Host.Run(2);
         Assert.True(run.Host.IsQuit);
     }
 

@@ -89,6 +89,7 @@ public class StartUpTests
             System.Threading.Thread.Sleep(1);
         }
         Assert.IsType<ui.boot.TitleForm>(FormManager.GetInstance().GetTopForm());
+        Assert.Equal(cfg.MyConfig.APPLI_VERSION, VfAppData.GetInstance()!.GetAppliVersion());
         Assert.True(seenFast, "the boot form loads at its raised frame rate");
         host.Run(3);
         Assert.Equal(FormManager.DEFAULT_FRAME_RATE, host.Screen.TargetFrameRate);
