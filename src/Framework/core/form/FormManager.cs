@@ -44,9 +44,15 @@ public class FormManager : FormManagerBase, IDelayScriptHolder
     /// <summary>The framework's form manager, made on first use.</summary>
     public static new FormManager GetInstance()
     {
-        if (FormManagerBase.GetInstance() is FormManager current)
+        FormManagerBase? current = FormManagerBase.GetInstance();
+        if (current is FormManager framework)
         {
-            return current;
+            return framework;
+        }
+        if (current != null)
+        {
+            // Making a second stack would take the running one's place under its forms.
+            throw new InvalidOperationException("the running form manager is a " + current.GetType().Name + ", not the framework's");
         }
         return instance_ = new FormManager();
     }
