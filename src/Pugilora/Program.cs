@@ -54,7 +54,7 @@ public static class Program
         };
         try
         {
-            var app = new velmo.quarn.HostedApplication(new demo.DemoApplication());
+            var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes });
             if (!options.Headless)
             {
                 int code = new RaylibHost(app, hostOptions).Run();

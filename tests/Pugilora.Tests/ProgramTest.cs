@@ -104,7 +104,7 @@ public class ProgramTest
             Assert.Equal(exitCode, game.ExitCode);
             string log = File.ReadAllText(data.File("pugilora.log"));
             Assert.Contains("[info] quit on " + name, log);
-            Assert.Contains("demo: quit after", log); // the application's quit callback ran
+            Assert.Contains("pugilora: quit after", log); // the application's quit callback ran
         }
     }
 
@@ -118,7 +118,7 @@ public class ProgramTest
             using var scope = new GlobalScope();
             using var data = new TempFolder();
             Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--data-dir", data.Path }));
-            Assert.Contains("demo: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
+            Assert.Contains("pugilora: quit after 5 frames", File.ReadAllText(data.File("pugilora.log")));
         }
 
         [Theory]

@@ -43,16 +43,18 @@ public static class Program
                     host.Input.Type("a");
                 }
             });
-            // The program's root running the form stack with one form that does nothing.
-            using var root = new HeadlessHost(new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication(() => new velmo.quarn.ui.FormBase(1))),
+            // The program's own root, booted to its title screen during the warm-up.
+            velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.VfMain).Assembly);
+            velmo.quarn.util.OwnLibraries.Add(typeof(Pugilora.GameTypes).Assembly);
+            using var root = new HeadlessHost(new velmo.quarn.HostedApplication(new velmo.framework.VfMain(Pugilora.GameTypes.ALL, typeof(cfg.MyConfig))),
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
-            Console.WriteLine("the application root with one idle form on the stack");
+            Console.WriteLine("the framework root on the title screen");
             _measure(root, "root frames", _ => { });
-            using var sprites = new HeadlessHost(new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication(() => new SpriteForm())),
+            using var sprites = new HeadlessHost(new velmo.quarn.HostedApplication(new FormRoot(() => new SpriteForm())),
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
             Console.WriteLine("the application root with one form drawing " + SpriteForm.DRAWS + " animation frames from one pack");
             _measure(sprites, "sprite frames", _ => { });
-            using var atlas = new HeadlessHost(new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication(() => new AtlasForm())),
+            using var atlas = new HeadlessHost(new velmo.quarn.HostedApplication(new FormRoot(() => new AtlasForm())),
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
             Console.WriteLine("the application root with one form drawing " + AtlasForm.PACKED + " pictures from an atlas and "
                 + AtlasForm.OPTIMISED + " pictures rebuilt from their optimisation tables");

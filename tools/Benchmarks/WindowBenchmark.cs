@@ -364,7 +364,14 @@ internal static class WindowBenchmark
         public GameRun(bool paced, IHostedApplication? app = null)
         {
             paced_ = paced;
-            game_ = app ?? new velmo.quarn.HostedApplication(new Pugilora.demo.DemoApplication());
+            if (app == null)
+            {
+                // The program's own root, as the program starts it.
+                velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.VfMain).Assembly);
+                velmo.quarn.util.OwnLibraries.Add(typeof(Pugilora.GameTypes).Assembly);
+                app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(Pugilora.GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes });
+            }
+            game_ = app;
         }
 
         public double CpuMsPerFrame { get; private set; }

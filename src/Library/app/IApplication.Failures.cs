@@ -20,6 +20,19 @@ public abstract partial class IApplication
     {
         ArgumentNullException.ThrowIfNull(e);
         string text = e.ToString();
+        ReportFailure(e, text + "\nForm Stack Trace:\n" + _formList(), "ｴﾗｰ", text);
+    }
+
+    /// <summary>
+    /// The error dialog for a failure whose crash report the caller made: every new failure is logged,
+    /// the first one's report is kept (preferences and <see cref="CRASH_FILE"/>, nowhere else) and its
+    /// dialog shown; the answer ends the program. Without a report nothing is kept. False when a
+    /// dialog was open already.
+    /// </summary>
+    protected bool ReportFailure(Exception e, string? report, string title, string message)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        string text = e.ToString();
         if (text != lastLoggedError_)
         {
             lastLoggedError_ = text;
@@ -27,11 +40,15 @@ public abstract partial class IApplication
         }
         if (errorShown_)
         {
-            return;
+            return false;
         }
         errorShown_ = true;
-        _storeCrashReport(text + "\nForm Stack Trace:\n" + _formList());
-        _showBox(new RootMessageBox("ｴﾗｰ", text, new[] { Language.LT("了解") }, new[] { RootMessageBox.BUTTON_OK }, _ => Terminate()), true);
+        if (report != null)
+        {
+            _storeCrashReport(report);
+        }
+        _showBox(new RootMessageBox(title, message, new[] { Language.LT("了解") }, new[] { RootMessageBox.BUTTON_OK }, _ => Terminate()), true);
+        return true;
     }
 
     /// <summary>True while the error dialog is open.</summary>

@@ -43,4 +43,22 @@ public class SoundPlayer
     public virtual void StopAll()
     {
     }
+
+    // ---- volumes ----
+
+    public const int TYPE_BGM = 0;
+    public const int TYPE_SE = 1;
+    public const int MAX_VOLUME = 255;
+
+    private readonly int[] volume_ = { MAX_VOLUME, MAX_VOLUME };
+    private readonly bool[] mute_ = new bool[2];
+
+    /// <summary>The volume of music (<see cref="TYPE_BGM"/>) or effects (<see cref="TYPE_SE"/>), 0 to 255.</summary>
+    public int GetVolume(int type) => volume_[type];
+
+    public void SetVolume(int type, int volume) => volume_[type] = System.Math.Clamp(volume, 0, MAX_VOLUME);
+
+    public bool IsMute(int type) => mute_[type];
+
+    public void SetMute(int type, bool mute) => mute_[type] = mute;
 }

@@ -7,6 +7,9 @@ namespace Pugilora.demo;
 /// <summary>What the demonstration application draws at each repaint.</summary>
 public static class DemoScene
 {
+    /// <summary>The font sizes of the scene's title, subtitle and footer, for the start-up to prepare.</summary>
+    public static int[] FontSizes => new[] { 48, 20, 14 };
+
     private static readonly GuiStyle titleStyle_ = new() { FontSize = 48, Bold = true, Alignment = TextAlignment.MiddleCenter, TextColor = new Vector4(1f, 0.85f, 0.2f, 1f) };
     private static readonly GuiStyle subtitleStyle_ = new() { FontSize = 20, Alignment = TextAlignment.MiddleCenter, TextColor = new Vector4(0.9f, 0.9f, 1f, 1f) };
     private static readonly GuiStyle footerStyle_ = new() { FontSize = 14, Alignment = TextAlignment.MiddleCenter, TextColor = new Vector4(0.7f, 0.7f, 0.8f, 1f) };

@@ -23,7 +23,7 @@ public class RaylibHostTest
         int height = (png[20] << 24) | (png[21] << 16) | (png[22] << 8) | png[23];
         Assert.True(height > width && width > 0, $"{width}x{height}");
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
-        Assert.Contains("demo: quit after 5 frames", log);
+        Assert.Contains("pugilora: quit after 5 frames", log);
         // The size logged is the window's once fitted to the screen, the size the frame has.
         Assert.Contains("[info] window " + width + "x" + height, log);
         // A start without sound says so in the game's one line; the sound system itself prints nothing.
@@ -55,7 +55,7 @@ public class RaylibHostTest
         Assert.True(game.ExitCode == 143, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
         string log = File.ReadAllText(temp.File("pugilora.log"));
         Assert.Contains("[info] quit on SIGTERM", log);
-        Assert.Contains("demo: quit after", log);
+        Assert.Contains("pugilora: quit after", log);
     }
 
     [DisplayFact]
@@ -66,6 +66,6 @@ public class RaylibHostTest
         Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors);
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
         Assert.Matches(@"first frame: \d+\.\d ms", log);
-        Assert.Contains("demo: quit after 40 frames", log);
+        Assert.Contains("pugilora: quit after 40 frames", log);
     }
 }

@@ -77,7 +77,13 @@ public sealed class RootRun : IDisposable
 
     public string LogText()
     {
-        using var stream = new FileStream(Data.File("pugilora.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return ReadLog(Data);
+    }
+
+    /// <summary>The log a run writes into its data folder, read while the run may still write it.</summary>
+    public static string ReadLog(TempFolder data)
+    {
+        using var stream = new FileStream(data.File("pugilora.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }

@@ -1,0 +1,68 @@
+using System.Text.RegularExpressions;
+using velmo.framework.billing;
+using velmo.framework.service;
+
+namespace velmo.framework.ui;
+
+/// <summary>
+/// The engine of game-style forms: after each update, values that came with notifications become
+/// gifts, and the gift notice opens as soon as the service client holds a gift.
+/// </summary>
+public class VfGameFormEngine : FormEngine
+{
+    // Values come from outside the program: the patterns run without backtracking.
+    private static readonly Regex medal_ = new Regex("^medal_[0-9]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static readonly Regex movie_ = new Regex("^movie_[a-zA-Z]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static readonly Regex event_ = new Regex("^evt_([0-9_]+)$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static readonly int[] one_ = new int[1];
+
+    /// <summary>False holds the gift handling back.</summary>
+    public virtual bool IsEventExecutable()
+    {
+        return true;
+    }
+
+    public override void PostUpdate()
+    {
+        base.PostUpdate();
+        if (!IsEventExecutable())
+        {
+            return;
+        }
+        for (int i = VfNotify.GetValuesNum() - 1; i >= 0; i--)
+        {
+            string? value = VfNotify.GetValue(i);
+            if (value != null)
+            {
+                string? gift = GiftOf(value);
+                if (gift != null && new ApplyTask(gift).Enable())
+                {
+                    VfNotify.AddPushGift(gift);
+                }
+            }
+            one_[0] = i;
+            VfNotify.RemoveValues(one_);
+        }
+        if (VfVelmoService.GetInstance().gifts.Count > 0)
+        {
+            var notice = VelmoEngine.Types.FormEngine.Notice.Create<VfNoticeFormEngine>();
+            notice.noticeMode_ = VfNoticeFormEngine.GIFT;
+            notice.ShowForm(FormStyles.Dialog);
+        }
+    }
+
+    /// <summary>The gift text a notification value stands for; none for values that only leave.</summary>
+    public static string? GiftOf(string value)
+    {
+        if (medal_.IsMatch(value))
+        {
+            return value;
+        }
+        if (value.StartsWith("currencysale", System.StringComparison.Ordinal) || movie_.IsMatch(value))
+        {
+            return null;
+        }
+        Match m = event_.Match(value);
+        return m.Success ? "@" + m.Groups[1].Value.Replace('_', ',') : null;
+    }
+}

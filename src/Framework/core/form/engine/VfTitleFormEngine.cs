@@ -1,0 +1,82 @@
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+
+namespace velmo.framework.ui;
+
+/// <summary>
+/// The engine of title-style forms: the game's title as a subtitle for players of languages other
+/// than Japanese and English, the language button when switching is allowed, and the restart or exit
+/// that a change of language needs.
+/// </summary>
+public class VfTitleFormEngine : FormEngine
+{
+    private bool isShownLanguageButton_;
+
+    /// <summary>When set, a language change returns to the boot form instead of ending the game.</summary>
+    public bool AllowReboot { get; set; }
+
+    /// <summary>The language button was drawn in this frame.</summary>
+    public bool IsShownLanguageButton => isShownLanguageButton_;
+
+    public override bool PreDraw(Graphics g)
+    {
+        isShownLanguageButton_ = false;
+        return base.PreDraw(g);
+    }
+
+    /// <summary>Whether a language code asks for the subtitle: a code that is neither Japanese nor English.</summary>
+    public static bool NeedsSubtitle(bool japanese, string? code)
+    {
+        return !japanese && !string.IsNullOrEmpty(code) && !code.StartsWith("en", System.StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The subtitle band centred on the point. The title's text in it waits for the renderer's text
+    /// drawing; the band is at least 80 wide.
+    /// </summary>
+    public void DrawSubtitlesIfNeeded(Graphics g, int x, int y)
+    {
+        if (!NeedsSubtitle(FwText.Japanese(), FwText.GetLanguageCode()))
+        {
+            return;
+        }
+        int w = 80;
+        g.SetColor(0, 0, 0, 96);
+        g.FillRect(x - w / 2f - 1, y - 0.5f, w + 2, 10);
+    }
+
+    public void DrawLanguageButtonIfNeeded(Graphics g, int anchor)
+    {
+        DrawLanguageButtonIfNeeded(g, 0, 0, anchor);
+    }
+
+    /// <summary>The language button in the corner the anchor names; nothing while switching is not allowed.</summary>
+    public void DrawLanguageButtonIfNeeded(Graphics g, int offsetX, int offsetY, int anchor)
+    {
+        if (!FwText.IsLanguageSwitch())
+        {
+            return;
+        }
+        // The language form and its button are not part of the desktop build yet.
+        isShownLanguageButton_ = true;
+    }
+
+    /// <summary>After a new language was set: back to the boot form, or the game ends.</summary>
+    public void OnLanguageChanged()
+    {
+        if (AllowReboot)
+        {
+            VelmoEngine.GetInstance().Reboot();
+            return;
+        }
+        FormManager fm = FormManager.GetInstance();
+        IApplication? app = IApplication.GetCurrentApp();
+        // The desktop ends the game once the player has read why.
+        SystemDialog.Show(SystemDialog.DIALOG_INFO, "ﾒｯｾｰｼﾞ", FwText.LT("ゲームを終了します"), _ =>
+        {
+            fm.RemoveAllForms();
+            app?.Terminate();
+        });
+    }
+}

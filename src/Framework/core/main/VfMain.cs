@@ -1,0 +1,199 @@
+using System;
+using System.Collections.Generic;
+using System.Text;
+using Pugilora.Engine;
+using velmo.common.cfg;
+using velmo.framework.mono;
+using velmo.framework.service;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.analytics;
+using velmo.quarn.ui;
+using velmo.quarn.util;
+
+namespace velmo.framework;
+
+/// <summary>
+/// The framework's application object: it runs the start-up, the framework form stack once per frame
+/// at the form manager's rate and its paint at each repaint, and turns the first failure of a frame
+/// into the crash report and its dialog.
+/// </summary>
+/// <remarks>
+/// The desktop has no support service: the report stays in the preferences and the data folder's
+/// crash log, the dialog only tells the player, and the program ends once the forms have finished and
+/// the player has read it. A failure after the first is still logged.
+/// </remarks>
+public class VfMain : IApplication
+{
+    private static VfMain? instance_;
+    private static string? errorExtention_;
+
+    private readonly Type? configType_;
+    private bool crash_;
+
+    /// <summary>
+    /// The application over the game's type table (the game's replaceable subclasses and forms, in the
+    /// order the registry compares them) and the game's build settings.
+    /// </summary>
+    public VfMain(IReadOnlyList<Type> gameTypes, Type? configType)
+    {
+        VelmoEngine.GameTypes = gameTypes;
+        configType_ = configType;
+        instance_ = this;
+        Init(this);
+    }
+
+    public static VfMain? GetInstance() => instance_;
+
+    /// <summary>True once a failure of a frame has been reported.</summary>
+    public bool IsCrashed => crash_;
+
+    /// <summary>Adds a line to the text put in front of the next crash report.</summary>
+    public static void AddErrorInfo(string text)
+    {
+        if (errorExtention_ == null)
+        {
+            errorExtention_ = text;
+            return;
+        }
+        if (errorExtention_.Length != 0)
+        {
+            errorExtention_ += "\n";
+        }
+        errorExtention_ += text;
+    }
+
+    /// <summary>Empties the extra text (it stays set, so the next report still gets its leading line).</summary>
+    public static void ClearErrorInfo()
+    {
+        errorExtention_ = "";
+    }
+
+    /// <summary>The extra text as the next report would use it; none while unset.</summary>
+    public static string? ErrorInfo => errorExtention_;
+
+    protected override Type? GetConfigType()
+    {
+        return configType_ ?? base.GetConfigType();
+    }
+
+    /// <summary>The font sizes the game's first screens draw with, prepared before the first frame; none gives the default.</summary>
+    public int[]? WarmUpFontSizes { get; init; }
+
+    protected override int[] GetWarmUpFontSizes()
+    {
+        return WarmUpFontSizes ?? base.GetWarmUpFontSizes();
+    }
+
+    protected override void OnAwake()
+    {
+        VelmoEngine.GetInstance().Awake();
+        // The settings objects hand on their values before the creation hook, and the rest at the start.
+        VelmoEngineInterface.Instantiate();
+        VelmoGameInterface.Instantiate();
+        VelmoEngineInterface.GetInstance()?.OnCreate();
+        VelmoGameInterface.GetInstance()?.OnCreate();
+    }
+
+    protected override void OnCreate()
+    {
+        AppPlugin.Init(Language.Get(), Config.PRINT);
+        VelmoEngine.GetInstance().Init();
+    }
+
+    protected override void OnStart()
+    {
+        VelmoEngineInterface.GetInstance()?.Start();
+        VelmoGameInterface.GetInstance()?.Start();
+    }
+
+    protected override void OnUpdate()
+    {
+        Canvas.GetInstance();
+        FormManager fm = FormManager.GetInstance();
+        VelmoEngine.GetInstance();
+        try
+        {
+            fm.SetTargetFps(fm.FrameRate);
+            fm.Execute();
+            if (Config.FPS_UNLIMITED)
+            {
+                fm.SetTargetFps(120);
+            }
+            IEngine? engine = GetEngine();
+            if (engine != null)
+            {
+                engine.Screen.TargetFrameRate = fm.GetTargetFps();
+            }
+        }
+        catch (NotPermitException e)
+        {
+            // Not a crash: nothing is kept, the player is told why the game cannot go on.
+            ReportFailure(e, null, "確認", FwText.LT("起動できません。") + "<br>" + (e.DisplayMessage ?? ""));
+            fm.RemoveAllForms();
+        }
+        catch (Exception e)
+        {
+            if (crash_)
+            {
+                // Logged (once for each different failure); the first report and its dialog stay.
+                ReportFailure(e, e.ToString(), "ｴﾗｰ", e.ToString());
+                return;
+            }
+            crash_ = true;
+            ReportFailure(e, CrashReport(e), "ｴﾗｰ", FwText.LT("エラーが発生しました。"));
+            fm.RemoveAllForms();
+        }
+    }
+
+    /// <summary>The crash report of a failure: the extra text (when set), the exception and the forms bottom up.</summary>
+    public static string CrashReport(Exception e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        var forms = new StringBuilder();
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        if (fm != null)
+        {
+            for (int i = 0; i < fm.GetFormsNum(); i++)
+            {
+                forms.Append(fm.GetForm(i)).Append('\n');
+            }
+        }
+        string report = e + "\nForm Stack Trace:\n" + forms;
+        string? extra = errorExtention_;
+        if (extra != null)
+        {
+            report = extra + "\n" + report;
+            errorExtention_ = null;
+        }
+        return report;
+    }
+
+    protected override void OnDraw()
+    {
+        try
+        {
+            FormManager.GetInstance().OnDraw();
+            errorExtention_ = "";
+        }
+        catch (Exception e)
+        {
+            Log.Info("VfMain.OnDraw", e);
+        }
+    }
+
+    protected override void OnSuspend()
+    {
+        AnalyticsTracker.DispatchPageView();
+    }
+
+    protected override void OnResume()
+    {
+    }
+
+    protected override void OnDestroy()
+    {
+        AppPlugin.Finish();
+        GetEngine()?.Log.Info("pugilora: quit after " + GetTotalFrames() + " frames");
+    }
+}

@@ -1,0 +1,106 @@
+using System;
+using System.Collections.Generic;
+using System.Threading;
+using velmo.quarn.system;
+
+namespace velmo.framework.service;
+
+/// <summary>
+/// The framework's online service client. The desktop has none of the maker's services: the client
+/// is set up and "started" as the boot sequence expects, reports its progress, and stays offline.
+/// </summary>
+public class VfVelmoService : VelmoBase
+{
+    /// <summary>Where a gift came from.</summary>
+    public enum GiftCreator
+    {
+        Server = 0,
+        Push = 1,
+    }
+
+    private static VfVelmoService? instance_;
+    private static volatile bool offlineMode_ = true;
+
+    private volatile bool init_;
+    private volatile bool started_;
+    private volatile int startProgress_;
+
+    /// <summary>The development and public hosts and the network level the settings give.</summary>
+    public static string DefaultDevHost { get; set; } = "";
+
+    public static string DefaultPubHost { get; set; } = "";
+
+    public static int DefaultNetworkLevel { get; set; }
+
+    /// <summary>1 when the service is to be started during boot.</summary>
+    public static int AutoConnect { get; set; }
+
+    /// <summary>True while the client works without the network (always on the desktop).</summary>
+    public static bool OfflineMode
+    {
+        get => offlineMode_;
+        set => offlineMode_ = value;
+    }
+
+    public bool Enable { get; set; }
+
+    public string DevHost { get; set; } = "";
+
+    public string PubHost { get; set; } = "";
+
+    public int NetworkLevel { get; set; }
+
+    /// <summary>The application version the client was set up with.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Gifts waiting for delivery; main thread only.</summary>
+    public readonly List<KeyValuePair<GiftCreator, string>> gifts = new List<KeyValuePair<GiftCreator, string>>();
+
+    /// <summary>The client, made from its registry entry on first use.</summary>
+    public static new VfVelmoService GetInstance()
+    {
+        VfVelmoService? made = Volatile.Read(ref instance_);
+        if (made != null)
+        {
+            return made;
+        }
+        Interlocked.CompareExchange(ref instance_, VelmoEngine.Types.VelmoService.Create<VfVelmoService>(), null);
+        return Volatile.Read(ref instance_)!;
+    }
+
+    /// <summary>Prepares the start-up steps.</summary>
+    public virtual void Init(int version, string? devHost, string? pubHost, byte[]? data, int networkLevel)
+    {
+        Version = version;
+        DevHost = devHost ?? "";
+        PubHost = pubHost ?? "";
+        NetworkLevel = networkLevel;
+        init_ = true;
+    }
+
+    /// <summary>Runs the start-up steps on the calling thread; offline there is nothing to ask.</summary>
+    public virtual void Start()
+    {
+        if (started_)
+        {
+            return;
+        }
+        if (!init_)
+        {
+            throw new InvalidOperationException("the service client was started before it was set up");
+        }
+        startProgress_ = 100;
+        started_ = true;
+    }
+
+    /// <summary>The start-up progress in percent.</summary>
+    public virtual int GetStartProgress()
+    {
+        return startProgress_;
+    }
+
+    public void AddGift(GiftCreator creator, string text)
+    {
+        gifts.Add(new KeyValuePair<GiftCreator, string>(creator, text));
+    }
+}

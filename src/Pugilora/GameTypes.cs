@@ -1,0 +1,20 @@
+using System;
+using System.Collections.Generic;
+
+namespace Pugilora;
+
+/// <summary>
+/// The game's classes that the framework's registry may put in place of its own (and the game's
+/// forms, whose styles it learns), in the order it compares them. Only what is listed here can replace
+/// a framework class.
+/// </summary>
+public static class GameTypes
+{
+    public static readonly IReadOnlyList<Type> ALL = new[]
+    {
+        typeof(state.AppData),
+        typeof(state.SaveManager),
+        typeof(ui.boot.BootForm),
+        typeof(ui.boot.TitleForm),
+    };
+}

@@ -1,0 +1,33 @@
+using Pugilora.Engine;
+using velmo.framework;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.graphics;
+
+namespace ui.boot;
+
+/// <summary>The title screen. Its art is the placeholder scene of the ring until the title's own pictures exist.</summary>
+public class TitleForm : VfFormBase
+{
+    private int frames_;
+
+    public TitleForm()
+        : base(FormStyles.Title)
+    {
+    }
+
+    public override bool Update()
+    {
+        frames_++;
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        IEngine? engine = IApplication.GetCurrentApp()?.GetEngine();
+        if (engine != null)
+        {
+            Pugilora.demo.DemoScene.Draw(engine, frames_);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Pugilora.Tests.support;
+using velmo.framework;
+using velmo.framework.billing;
+using velmo.framework.service;
+using velmo.framework.ui;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core;
+
+[Collection(SharedStateCollection.NAME)]
+public class FormEngineTests
+{
+    [Theory]
+    [InlineData("evt_12_5", "@12,5")]
+    [InlineData("medal_7", "medal_7")]
+    [InlineData("currencysale_1", null)]
+    [InlineData("movie_ab", null)]
+    [InlineData("evt_a", null)]
+    [InlineData("medal_", null)]
+    public void ANotificationValueBecomesItsGift(string value, string? gift)
+    {
+        Assert.Equal(gift, VfGameFormEngine.GiftOf(value));
+    }
+
+    [Fact]
+    public void AfterAGameUpdatePendingValuesLeaveAndGiftsOpenTheNotice()
+    {
+        using var scope = new GlobalScope();
+        foreach (string v in new[] { "evt_12_5", "movie_ab", "medal_7" })
+        {
+            VfNotify.AddValue(v);
+        }
+        var form = new VfFormBase(FormStyles.Game);
+        FormManager fm = FormManager.GetInstance();
+        fm.Push(form);
+        form.Engine!.PostUpdate();
+        Assert.Equal(0, VfNotify.GetValuesNum());
+        Assert.Equal(new[] { "medal_7", "@12,5" }, VfVelmoService.GetInstance().gifts.ConvertAll(g => g.Value));
+        var notice = Assert.IsType<VfFormBase>(fm.GetTopForm());
+        Assert.Equal(VfNoticeFormEngine.GIFT, Assert.IsType<VfNoticeFormEngine>(notice.Engine).noticeMode_);
+        Assert.Equal(FormStyles.Dialog, notice.FormStyle);
+    }
+
+    [Theory]
+    [InlineData(true, "fr", false)]
+    [InlineData(false, null, false)]
+    [InlineData(false, "en", false)]
+    [InlineData(false, "en_GB", false)]
+    [InlineData(false, "fr", true)]
+    public void OnlyLanguagesOtherThanJapaneseAndEnglishGetTheSubtitle(bool japanese, string? code, bool shown)
+    {
+        Assert.Equal(shown, VfTitleFormEngine.NeedsSubtitle(japanese, code));
+    }
+}

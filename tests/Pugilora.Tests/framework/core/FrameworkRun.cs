@@ -1,0 +1,95 @@
+using System;
+using System.Collections.Generic;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.framework;
+using velmo.framework.ui;
+using velmo.quarn;
+
+namespace Pugilora.Tests.framework.core;
+
+/// <summary>
+/// The framework's root under the headless host, with its own data folder and the game types a test
+/// gives, in a <see cref="GlobalScope"/> (or the one the test has open). The application data the run
+/// makes is <see cref="RunAppData"/>, which starts the engine with the boot form the test hands in.
+/// </summary>
+public sealed class FrameworkRun : IDisposable
+{
+    /// <summary>The test's application data: starts the framework with the run's boot form.</summary>
+    public class RunAppData : VfAppData
+    {
+        [ThreadStatic]
+        internal static Func<VfFormBase?>? boot_;
+
+        public RunAppData()
+        {
+            Boot = boot_?.Invoke();
+            VelmoEngine.GetInstance().Start(Boot);
+        }
+
+        public VfFormBase? Boot { get; }
+    }
+
+    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
+
+    public FrameworkRun(Func<VfFormBase?> boot, IReadOnlyList<Type>? moreTypes = null, string? assets = null)
+    {
+        Data = new TempFolder();
+        try
+        {
+            var types = new List<Type> { typeof(RunAppData), typeof(state.SaveManager) };
+            if (moreTypes != null)
+            {
+                types.AddRange(moreTypes);
+            }
+            RunAppData.boot_ = boot;
+            App = new VfMain(types, typeof(cfg.MyConfig));
+            Hosted = new HostedApplication(App);
+            Host = new HeadlessHost(Hosted, new HostOptions { DataFolder = Data.Path, AssetsFolder = assets, EchoLogToStandardError = false });
+        }
+        catch
+        {
+            scope_.Dispose();
+            Data.Dispose();
+            throw;
+        }
+    }
+
+    public TempFolder Data { get; }
+    public VfMain App { get; }
+    public HostedApplication Hosted { get; }
+    public HeadlessHost Host { get; }
+
+    /// <summary>
+    /// Steps frames until the condition holds (true) or the frame limit is reached (false). Workers the
+    /// frames wait for get a moment between frames, and at least ten seconds in all.
+    /// </summary>
+    public bool StepUntil(Func<bool> condition, int frames = 400)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < frames || clock.ElapsedMilliseconds < 10_000; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            if (!Host.Step())
+            {
+                return condition();
+            }
+            System.Threading.Thread.Sleep(1);
+        }
+        return condition();
+    }
+
+    public string LogText() => Pugilora.Tests.library.app.RootRun.ReadLog(Data);
+
+    public void Dispose()
+    {
+        RunAppData.boot_ = null;
+        Host.Dispose();
+        scope_.Dispose();
+        Data.Dispose();
+    }
+}

@@ -1,0 +1,76 @@
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.framework.mono;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core;
+
+[Collection(SharedStateCollection.NAME)]
+public class SettingsObjectTests
+{
+    [Fact]
+    public void TheDefaultsReachTheRunningProgram()
+    {
+        using var run = new FrameworkRun(() => null);
+        run.Host.Step();
+        SoundPlayer sp = SoundPlayer.GetInstance();
+        Assert.Equal((153, 153, false, false), (sp.GetVolume(SoundPlayer.TYPE_BGM), sp.GetVolume(SoundPlayer.TYPE_SE), sp.IsMute(SoundPlayer.TYPE_BGM), sp.IsMute(SoundPlayer.TYPE_SE)));
+        Assert.Equal(FormManager.DEFAULT_FRAME_RATE, FormManager.GetInstance().FrameRate);
+        Assert.Equal(new[] { 240, 240 }, run.App.GetViewport());
+        Assert.Equal(unchecked((int)0xFFFFFFFF), VfSoftLabel.LabelColor);
+        // "戻る," registers one back label.
+        Canvas canvas = Canvas.GetInstance();
+        canvas.SetSoftLabel("", "戻る", null, null);
+        canvas.UpdateSoftLabel();
+        Assert.Equal(Canvas.KEY_SOFT2, canvas.GetShowBackSoftKey());
+        Assert.Contains("戻る", canvas.backSoftLabels_);
+        Assert.DoesNotContain("", canvas.backSoftLabels_);
+        // The game's build settings win over the object's own config fields.
+        Assert.Equal("Pugilora", Config.APPLI_NAME);
+        Assert.Equal(cfg.MyConfig.APPLI_VERSION, VelmoEngineInterface.GetInstance()!.Version);
+    }
+
+    [Fact]
+    public void VolumeStepsScaleByFiftyOne()
+    {
+        using var scope = new GlobalScope();
+        var settings = new VelmoEngineInterface();
+        VelmoFrameworkFieldAccessorTable(settings, "bgmVolume").SetMethod!(5);
+        Assert.Equal(255, SoundPlayer.GetInstance().GetVolume(SoundPlayer.TYPE_BGM));
+        SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, 200);
+        Assert.Equal(3, VelmoFrameworkFieldAccessorTable(settings, "bgmVolume").GetMethod!());
+    }
+
+    [Theory]
+    [InlineData("True", false)]
+    [InlineData("true", true)]
+    [InlineData(null, false)]
+    public void DeclaredBoolsAreExactlyTrueOrFalse(string? declared, bool expected)
+    {
+        Assert.Equal(expected, VelmoEngineInterface.ParseConfigBool(declared, false));
+    }
+
+    [Fact]
+    public void DeclaredStringsLoseTheirQuotes()
+    {
+        Assert.Equal("abc", VelmoEngineInterface.ParseConfigString("\"abc\"", "d"));
+        Assert.Equal("abc", VelmoEngineInterface.ParseConfigString("abc", "d"));
+        Assert.Equal("d", VelmoEngineInterface.ParseConfigString(null, "d"));
+        Assert.Equal(7, VelmoEngineInterface.ParseConfigInt("x", 7));
+    }
+
+    private static velmo.quarn.mono.VelmoFrameworkFieldAccessor VelmoFrameworkFieldAccessorTable(VelmoEngineInterface settings, string name)
+    {
+        foreach (var a in settings.GetFieldAccessor())
+        {
+            if (a.Name == name)
+            {
+                return a;
+            }
+        }
+        throw new System.Collections.Generic.KeyNotFoundException(name);
+    }
+}

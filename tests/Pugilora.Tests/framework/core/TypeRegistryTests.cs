@@ -1,0 +1,139 @@
+using System;
+using Pugilora.Tests.support;
+using velmo.framework;
+using velmo.framework.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core;
+
+[Collection(SharedStateCollection.NAME)]
+public class TypeRegistryTests
+{
+    public class ViewA : VfGameView
+    {
+    }
+
+    public class ViewB : ViewA
+    {
+    }
+
+    public class TalkA : VfTalkFormEngine
+    {
+    }
+
+    public class TalkB : VfTalkFormEngine
+    {
+    }
+
+    public class PopupForm : VfFormBase
+    {
+        public PopupForm()
+            : base(FormStyles.Popup)
+        {
+        }
+    }
+
+    public class FailingForm : VfFormBase
+    {
+        public FailingForm()
+            : base(FormStyles.Game)
+        {
+            throw new InvalidOperationException("not now");
+        }
+    }
+
+    public class Keeper : VfGameView
+    {
+        public int kept_;
+    }
+
+    public class Shadowing : Keeper
+    {
+        public new int kept_;
+        public int own_;
+    }
+
+    [Fact]
+    public void DebugBuildsWarnAboutAFieldThatHidesAnInheritedOne()
+    {
+        using var scope = new GlobalScope();
+        velmo.common.cfg.Config.DEBUG = true;
+        velmo.common.cfg.Config.PRINT = true;
+        var lines = new System.Collections.Generic.List<string>();
+        velmo.quarn.LibraryContext.Current.LogSink = lines.Add;
+        VelmoEngine.GameTypes = new[] { typeof(Shadowing) };
+        VelmoEngine.RegisterTypes();
+        Assert.Contains("Shadowing クラスの \"kept_\" はKeeper で定義済みなので削除を推奨します。", lines);
+        Assert.DoesNotContain(lines, l => l.Contains("own_", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(new[] { typeof(ViewA), typeof(ViewB) }, typeof(ViewB))]
+    [InlineData(new[] { typeof(ViewB), typeof(ViewA) }, typeof(ViewB))]
+    public void TheMostDerivedClassOfAChainWins(Type[] game, Type expected)
+    {
+        using var scope = new GlobalScope();
+        VelmoEngine.GameTypes = game;
+        VelmoEngine.GetInstance().Awake();
+        Assert.Equal(expected, VelmoEngine.Types.GameView.Type);
+        Assert.IsType(expected, VelmoEngine.Types.GameView.Create());
+    }
+
+    [Fact]
+    public void OfTwoUnrelatedSubclassesTheFirstListedWins()
+    {
+        using var scope = new GlobalScope();
+        VelmoEngine.GameTypes = new[] { typeof(TalkB), typeof(TalkA) };
+        VelmoEngine.GetInstance().Awake();
+        Assert.Equal(typeof(TalkB), VelmoEngine.Types.FormEngine.Talk.Type);
+        Assert.Equal(typeof(VfBootFormEngine), VelmoEngine.Types.FormEngine.Boot.Type);
+    }
+
+    [Fact]
+    public void TheRegistryIsPutBackWithTheScope()
+    {
+        using (var scope = new GlobalScope())
+        {
+            VelmoEngine.GameTypes = new[] { typeof(ViewB) };
+            VelmoEngine.GetInstance().Awake();
+        }
+        Assert.Equal(typeof(VfGameView), VelmoEngine.Types.GameView.Type);
+    }
+
+    [Fact]
+    public void TheFormStyleTableSkipsFormsThatCannotBeMade()
+    {
+        using var scope = new GlobalScope();
+        VelmoEngine.GameTypes = new[] { typeof(FailingForm), typeof(PopupForm) };
+        VelmoEngine.RegisterTypes();
+        Assert.Equal(typeof(PopupForm), VelmoEngine.GetFormType(FormStyles.Popup));
+        Assert.Equal(typeof(WaitForm), VelmoEngine.GetFormType(FormStyles.Dialog));
+        Assert.Null(VelmoEngine.GetFormType(FormStyles.Game));
+        Assert.Null(VelmoEngine.GetFormType(FormStyles.Title));
+    }
+
+    [Theory]
+    [InlineData(FormStyles.Boot, typeof(VfBootFormEngine))]
+    [InlineData(FormStyles.Title, typeof(VfTitleFormEngine))]
+    [InlineData(FormStyles.Game, typeof(VfGameFormEngine))]
+    [InlineData(FormStyles.Action, typeof(VfActionFormEngine))]
+    [InlineData(FormStyles.FullDialog, typeof(VfDialogFormEngine))]
+    [InlineData(FormStyles.Popup, typeof(VfDialogFormEngine))]
+    [InlineData((FormStyles)9, typeof(VfDialogFormEngine))]
+    public void AFormGetsTheEngineOfItsStyle(FormStyles style, Type engine)
+    {
+        var form = new VfFormBase(style);
+        Assert.IsType(engine, form.Engine);
+        Assert.Same(form, form.Engine!.Form);
+    }
+
+    [Fact]
+    public void NamesFoundInDataReachOnlyOurOwnClasses()
+    {
+        Assert.Equal(typeof(VfFormBase), VelmoEngine.GetType("velmo.framework.ui.VfFormBase"));
+        Assert.Equal(typeof(state.AppData), VelmoEngine.GetType("state.AppData"));
+        Assert.Equal(typeof(velmo.quarn.ui.FormBase), VelmoEngine.GetType("velmo.quarn.ui.FormBase"));
+        Assert.Null(VelmoEngine.GetType("System.IO.File"));
+        Assert.Null(VelmoEngine.GetType("no.such.Type"));
+    }
+}
