@@ -330,6 +330,7 @@ public abstract partial class IApplication : IMainThreadQueue
             _attachEngine(engine);
             entryAssembly_ = GetType().Assembly;
             Config.Create(GetConfigType());
+            engine.External.NetworkEnabled = Config.ONLINE_ENABLE;
             // The desktop data folder is the engine's (the same on every desktop platform).
             dataPath_ = engine.Paths.DataFolder;
             LibraryContext.Current.DataFolder = GetDataPath();
