@@ -477,6 +477,7 @@ public abstract partial class IApplication : IMainThreadQueue
             ExecuteUIMethods();
             ExecuteUpdateMethods();
             OnUpdate();
+            _stepRoutines();
             _removeDuplicateHandlers();
             updated_?.Invoke(this, EventArgs.Empty);
         }
