@@ -349,6 +349,18 @@ public abstract partial class IApplication : IMainThreadQueue
             Canvas.GetInstance();
             platform_ = "Linux desktop";
             defaultOrientation_ = _orientationCode(engine.Screen.Orientation);
+            if (Config.MULTIPLE_PACKAGE)
+            {
+                // A root made again starts from the class-wide values the first one started with.
+                if (ApplicationManager.CheckBackupedStaticFields(ApplicationManager.Current))
+                {
+                    ApplicationManager.RestoreStaticFields(ApplicationManager.Current);
+                }
+                else
+                {
+                    ApplicationManager.BackupStaticFields(ApplicationManager.Current);
+                }
+            }
             OnCreate();
             Language.Init();
             Language.TranslateEnable = Config.TRANSLATE;
