@@ -366,7 +366,7 @@ public static class ApplicationManager
     public static void WriteSystemRecord(string assemblyName, byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        List<byte[]> records = _splitRecords(data);
+        List<byte[]> records = SplitSystemRecord(data);
         _onMainThread<object?>(() =>
         {
             if (BeginContainerPlugin(assemblyName) == null)
@@ -389,7 +389,8 @@ public static class ApplicationManager
         });
     }
 
-    private static List<byte[]> _splitRecords(byte[] data)
+    /// <summary>The records of a system record block, checked against what the block holds.</summary>
+    internal static List<byte[]> SplitSystemRecord(byte[] data)
     {
         int at = 0;
         int _next()
