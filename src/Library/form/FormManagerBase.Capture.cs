@@ -134,10 +134,6 @@ public partial class FormManagerBase
                     }
                     width = int.Parse(size[0].Trim(), NumberStyles.None, CultureInfo.InvariantCulture);
                     height = int.Parse(size[1].Trim(), NumberStyles.None, CultureInfo.InvariantCulture);
-                    if (width <= 0 || height <= 0)
-                    {
-                        throw new FormatException("a capture size has no pixels: \"" + parts[0] + "\"");
-                    }
                 }
                 _repeatOnMainThread(r, () =>
                 {

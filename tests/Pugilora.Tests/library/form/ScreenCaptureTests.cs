@@ -129,11 +129,11 @@ public class ScreenCaptureTests
         view.SetSize(200, 150);
         float scale = run.App.GetScaleRatio(false);
         string[]? files = null;
-        run.Manager.Capture(view, new[] { ",_view", "0:0" }, f => files = f, false, false);
+        run.Manager.Capture(view, new[] { ",_view", "64x48" }, f => files = f, false, false);
         Assert.True(_run(run, () => !run.Manager.IsCapturing(), 240, 320));
-        // The second entry has no pixels: it is reported and skipped, and saves nothing.
+        // The second entry is no size: the capture is reported and ends without its callback.
         Assert.Null(files);
-        Assert.Contains("has no pixels", VelmoPlugin.GetLastToast());
+        Assert.Contains("width:height", VelmoPlugin.GetLastToast());
 
         files = null;
         run.Manager.Capture(view, new[] { ",_view" }, f => files = f, false, false);
