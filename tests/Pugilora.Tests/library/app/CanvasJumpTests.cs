@@ -51,6 +51,17 @@ public class CanvasJumpTests
             Assert.Equal(new[] { AppEventType.Browser, AppEventType.Browser }, run.Manager.Events.ToArray());
         }
 
+        [Fact]
+        public async System.Threading.Tasks.Task AWorkerWaitsForTheMainThreadToOpenItsLink()
+        {
+            using var run = new RootRun(() => new FormBase(1));
+            run.Host.Run(2);
+            var opening = System.Threading.Tasks.Task.Run(() => Canvas.OpenBrowser("https://a.example/"));
+            Assert.True(run.StepUntil(() => opening.IsCompleted, 200, 5));
+            Assert.True(await opening);
+            Assert.Single(run.Host.OpenedUrls);
+        }
+
         [Theory]
         [InlineData("file:///etc/passwd")]
         [InlineData("javascript:alert(1)")]
