@@ -160,6 +160,15 @@ public partial class FormManagerBase
         }
         finally
         {
+            _restoreAfterCapture(r);
+        }
+    }
+
+    private void _restoreAfterCapture(CaptureRequest r)
+    {
+        // The worker must not die of an exception here: nothing would catch it.
+        try
+        {
             r.app.RunOnUiThread(() =>
             {
                 if (!r.isPause)
@@ -174,6 +183,11 @@ public partial class FormManagerBase
                     Config.ADMOB_ENABLE = r.bkAdmob;
                 }
             }, true);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            capturing_ = false;
+            Log.Info("Capture: the state could not be put back", e);
         }
     }
 
