@@ -13,6 +13,11 @@ namespace Pugilora.Engine;
 /// never through a shell. Requests run off the main thread; the callback forms deliver the answer on
 /// the main thread at the start of a later frame.
 /// </summary>
+/// <remarks>
+/// Every request and every page load passes <see cref="NetworkEnabled"/> here first: while the online
+/// client is off (the default) they are refused before a connection is opened. A link the user follows
+/// (<see cref="OpenUrl"/>) is the user's own step and needs no such switch.
+/// </remarks>
 public sealed class External
 {
     private static readonly HttpClient http_ = new() { Timeout = TimeSpan.FromSeconds(30), MaxResponseContentBufferSize = 16 << 20 };
@@ -20,12 +25,25 @@ public sealed class External
     private readonly EngineLog log_;
     private readonly Action<string> launcher_;
     private readonly MainThreadQueue mainThread_;
+    private readonly HttpClient client_;
+    private volatile bool networkEnabled_;
 
-    internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null)
+    internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null, HttpMessageHandler? transport = null)
     {
         log_ = log;
         mainThread_ = mainThread;
         launcher_ = launcher ?? _startBrowser;
+        client_ = transport == null ? http_ : new HttpClient(transport) { Timeout = http_.Timeout, MaxResponseContentBufferSize = http_.MaxResponseContentBufferSize };
+    }
+
+    /// <summary>The text of the answer to every request made while the online client is off.</summary>
+    public const string OFFLINE = "the online client is switched off";
+
+    /// <summary>True while the online client is switched on: only then do requests and page loads go out. Off from the start.</summary>
+    public bool NetworkEnabled
+    {
+        get => networkEnabled_;
+        set => networkEnabled_ = value;
     }
 
     /// <summary>True for an absolute http or https address with a host; <paramref name="uri"/> is its parsed form.</summary>
@@ -62,6 +80,20 @@ public sealed class External
         }
     }
 
+    /// <summary>
+    /// Opens a page the program itself chose (a web view's page) in the user's browser. Refused, as a
+    /// request would be, while the online client is off; otherwise as <see cref="OpenUrl"/>.
+    /// </summary>
+    public bool OpenPage(string url)
+    {
+        if (!networkEnabled_)
+        {
+            log_.Info("open page: refused, " + OFFLINE + ": \"" + url + "\"");
+            return false;
+        }
+        return OpenUrl(url);
+    }
+
     /// <summary>An HTTP GET. Never throws for network faults: they come back as <see cref="HttpResponse.Error"/>.</summary>
     public Task<HttpResponse> GetAsync(string url, CancellationToken cancel = default)
         => _send(url, () => new HttpRequestMessage(HttpMethod.Get, url), cancel);
@@ -88,11 +120,12 @@ public sealed class External
 
     private async Task<HttpResponse> _send(string url, Func<HttpRequestMessage> make, CancellationToken cancel)
     {
+        if (!networkEnabled_) return new HttpResponse(0, Array.Empty<byte>(), OFFLINE);
         if (!IsWebAddress(url, out _)) return new HttpResponse(0, Array.Empty<byte>(), "not an http or https address: \"" + url + "\"");
         try
         {
             using HttpRequestMessage request = make();
-            using HttpResponseMessage response = await http_.SendAsync(request, cancel).ConfigureAwait(false);
+            using HttpResponseMessage response = await client_.SendAsync(request, cancel).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
             return new HttpResponse((int)response.StatusCode, body, null);
         }

@@ -273,11 +273,6 @@ public partial class Canvas
     {
     }
 
-    /// <summary>A desktop has no vibrator.</summary>
-    public static void Vibrator(int millis)
-    {
-    }
-
     private static IEngine? _engine()
     {
         return IApplication.GetCurrentApp()?.GetEngine();

@@ -330,6 +330,7 @@ public abstract partial class IApplication : IMainThreadQueue
             _attachEngine(engine);
             entryAssembly_ = GetType().Assembly;
             Config.Create(GetConfigType());
+            engine.External.NetworkEnabled = Config.ONLINE_ENABLE;
             // The desktop data folder is the engine's (the same on every desktop platform).
             dataPath_ = engine.Paths.DataFolder;
             LibraryContext.Current.DataFolder = GetDataPath();
@@ -348,6 +349,18 @@ public abstract partial class IApplication : IMainThreadQueue
             Canvas.GetInstance();
             platform_ = "Linux desktop";
             defaultOrientation_ = _orientationCode(engine.Screen.Orientation);
+            if (Config.MULTIPLE_PACKAGE)
+            {
+                // A root made again starts from the class-wide values the first one started with.
+                if (ApplicationManager.CheckBackupedStaticFields(ApplicationManager.Current))
+                {
+                    ApplicationManager.RestoreStaticFields(ApplicationManager.Current);
+                }
+                else
+                {
+                    ApplicationManager.BackupStaticFields(ApplicationManager.Current);
+                }
+            }
             OnCreate();
             Language.Init();
             Language.TranslateEnable = Config.TRANSLATE;
@@ -476,6 +489,7 @@ public abstract partial class IApplication : IMainThreadQueue
             ExecuteUIMethods();
             ExecuteUpdateMethods();
             OnUpdate();
+            _stepRoutines();
             _removeDuplicateHandlers();
             updated_?.Invoke(this, EventArgs.Empty);
         }

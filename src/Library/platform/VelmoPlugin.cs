@@ -11,7 +11,7 @@ namespace velmo.quarn.native;
 /// The static bridge to the device. On the desktop the device is one user's machine and the bridge's
 /// preference store is <see cref="PreferenceStores.Plugin"/>; every call runs on the main thread.
 /// </summary>
-public static class VelmoPlugin
+public static partial class VelmoPlugin
 {
     /// <summary>The engine version the desktop reports: one fixed modern version, so the newer paths of the library are taken.</summary>
     public const string QUARN_VERSION = "2022.3.0";

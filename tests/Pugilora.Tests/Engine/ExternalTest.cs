@@ -18,6 +18,8 @@ public class ExternalTest : IDisposable
     public ExternalTest()
     {
         host_ = new HeadlessHost(new CallRecordingApplication(), new HostOptions { DataFolder = data_.Path, EchoLogToStandardError = false });
+        // These requests are the online client's: they go out only while it is switched on.
+        host_.Engine.External.NetworkEnabled = true;
     }
 
     public void Dispose()

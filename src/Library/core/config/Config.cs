@@ -69,6 +69,8 @@ public class Config
     public static bool MU_VC_APPEND_JA = false;
     public static bool FAST_LOADER = false;
     public static bool HTTPS = false;
+    /// <summary>The online client: only while it is on do server calls and page loads go out. Off unless the game turns it on.</summary>
+    public static bool ONLINE_ENABLE = false;
     public static bool SCREEN_ROTATION = false;
     public static bool LANG_EN_ENABLE = true;
     public static bool LANG_CN_ENABLE = true;

@@ -272,6 +272,9 @@ public sealed class ReaderFuzzTests : IDisposable
             }
         });
 
+        yield return new Reader("Launch bundle", new[] { Encoding.UTF8.GetBytes("a=1, title=\"x \\\"y\\\" = z\" n\u3000=\u30003") }, b => new Bundle(Encoding.UTF8.GetString(b)));
+        yield return new Reader("System record block", new[] { new byte[] { 0, 0, 0, 2, 0, 0, 0, 3, 10, 11, 12, 0, 0, 0, 0 } }, b => ApplicationManager.SplitSystemRecord(b));
+
         yield return new Reader("Huffman", new[] { Compressor.Compress(Encoding.UTF8.GetBytes("ピュジローラ aaaa bbb cc d"))!, Compressor.Compress(new byte[] { 5, 5, 5 })! }, b => Compressor.Expand(b));
 
         yield return new Reader("Version stamp", new[] { new byte[] { 0, 0, 0, 1, 0x2A }, new byte[] { 0, 0, 0, 0 } }, b =>

@@ -1,0 +1,20 @@
+using velmo.quarn.util;
+
+namespace velmo.quarn.native;
+
+/// <summary>The platform's banner adverts. A desktop shows none: the banner's slot stays empty.</summary>
+public static class AdMobPlugin
+{
+    private static volatile bool told_;
+
+    /// <summary>The platform's banner view, or none; on the desktop always none.</summary>
+    public static object? CreateAdMobView(int size, string adUnitId, int location)
+    {
+        if (!told_)
+        {
+            told_ = true;
+            Log.Info("AdMobPlugin: the desktop shows no adverts; the banner stays empty", null);
+        }
+        return null;
+    }
+}
