@@ -277,6 +277,8 @@ public partial class Image
         return LibraryContext.Current.OnMainThread(() =>
         {
             var image = new Image(_decodeRetrying(bytes, format, filter), null);
+            image.requestFormat_ = format;
+            image.requestFilter_ = filter;
             int alpha = GetAlphaType(bytes);
             if (alpha != -1) image.alphaType_ = alpha;
             return image;
