@@ -9,6 +9,9 @@ public static class OggWriter
 {
     private const int CHUNK = 1024;
 
+    /// <summary>Silence added at the end: the encoder drops the last part of a block, which must not be sound.</summary>
+    public const int TAIL = 1024;
+
     public static byte[] Encode(float[] samples, int sampleRate, float quality = 0.4f)
     {
         ArgumentNullException.ThrowIfNull(samples);
@@ -24,6 +27,9 @@ public static class OggWriter
         _flush(ogg, output, true);
 
         ProcessingState state = ProcessingState.Create(info);
+        var padded = new float[samples.Length + TAIL];
+        samples.CopyTo(padded, 0);
+        samples = padded;
         var data = new[] { samples };
         for (int at = 0; at < samples.Length; at += CHUNK)
         {
