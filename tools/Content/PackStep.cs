@@ -52,6 +52,8 @@ public sealed class PackStep : IBuildStep
             if (!File.Exists(path)) continue;
             lists[kind] = ListSource.Read(path);
             archive.Add(ResourceManager.LIST_FILE[kind], lists[kind]!.Bytes);
+            // A pack read as a folder looks its lists up as ".txt".
+            archive.Add(Path.ChangeExtension(ResourceManager.LIST_FILE[kind], ".txt"), lists[kind]!.Bytes);
         }
         ListSource? images = lists[ResourceManager.RES_IMAGE];
         if (images != null) _images(archive, images);

@@ -157,8 +157,7 @@ public static class Zavurere
         ArgumentNullException.ThrowIfNull(g);
         Seb s = PrivacyPolicy;
         Rect b = s.GetBRect();
-        _button(g, x, y, b.Width, b.Height, PRIVACY_POLICY, 0, touchId, TOUCH_PRIVACY, anchor,
-            () => _open("/priv.html?pid=" + Config.PID));
+        _button(g, x, y, b.Width, b.Height, PRIVACY_POLICY, 0, touchId, TOUCH_PRIVACY, anchor, privacyUp_);
     }
 
     public static void DrawCurrencyPolicy(Graphics g, int x, int y, int style, int anchor) => DrawCurrencyPolicy(g, x, y, style, 3, anchor);
@@ -170,21 +169,28 @@ public static class Zavurere
         if (!(Config.QUARN_EDITOR || Config.DEBUG || (Config.APPLI_TYPE == 3 && Language.Get() == 0))) return;
         Seb s = CurrencyPolicy;
         Rect b = s.GetBRect(style * 2);
-        _button(g, x, y, b.Width, b.Height, CURRENCY_POLICY, style * 2, touchId, TOUCH_CURRENCY, anchor,
-            () => _open("/iphone/settlement/app_gm" + Config.PID + "_settlement.html"));
+        _button(g, x, y, b.Width, b.Height, CURRENCY_POLICY, style * 2, touchId, TOUCH_CURRENCY, anchor, currencyUp_);
     }
 
-    private static void _button(Graphics g, int x, int y, int w, int h, int number, int frame, int touchId, int value, int anchor, Action onUp)
+    // Made once: the buttons are drawn every frame.
+    private static readonly OnTouchEventDelegate privacyUp_ = e =>
+    {
+        if (e.type == TouchEvent.TYPE_UP) _open("/priv.html?pid=" + Config.PID);
+    };
+
+    private static readonly OnTouchEventDelegate currencyUp_ = e =>
+    {
+        if (e.type == TouchEvent.TYPE_UP) _open("/iphone/settlement/app_gm" + Config.PID + "_settlement.html");
+    };
+
+    private static void _button(Graphics g, int x, int y, int w, int h, int number, int frame, int touchId, int value, int anchor, OnTouchEventDelegate onUp)
     {
         int[] p = Graphics.GetAnchorPosition(x, y, w, h, anchor);
         int px = p[0], py = p[1];
         SurfaceBase? surface = SurfaceManagerBase.CurrentSurface;
         int pressed = surface != null && surface.CheckTouch(touchId, value) ? 1 : 0;
         _pack().DrawSeb(g, px, py, number, frame + pressed, -1);
-        TouchOption option = TouchOption.Create(TouchOption.FLAG_SAME_ID).OnTouchEvent(e =>
-        {
-            if (e.type == TouchEvent.TYPE_UP) onUp();
-        });
+        TouchOption option = TouchOption.Create(TouchOption.FLAG_SAME_ID).OnTouchEvent(onUp);
         surface?.AddTouchComponent(touchId, px + g.GetOriginX() - 10, py + g.GetOriginY() - 10, w + 20, h + 20, value, option);
     }
 

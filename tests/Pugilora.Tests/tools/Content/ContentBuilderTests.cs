@@ -46,7 +46,7 @@ public class ContentBuilderTests : IDisposable
         ContentBuilder builder = Builder();
         Assert.Equal(new[] { "pack p", "sound beep" }, builder.Build());
         var jar = new velmo.quarn.util.JarInflater(File.ReadAllBytes(Path.Combine(builder.DataFolder, "p.dat")));
-        Assert.Equal(new[] { "img.inf", "seb.inf", "snd.inf", "a.png", "s.seb" }, jar.GetFiles());
+        Assert.Equal(new[] { "img.inf", "img.txt", "seb.inf", "seb.txt", "snd.inf", "snd.txt", "a.png", "s.seb" }, jar.GetFiles());
         byte[] png = jar.GetData("a.png")!;
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, png.Take(4).ToArray());
         byte[] ogg = File.ReadAllBytes(Path.Combine(builder.DataFolder, "beep.ogg"));
