@@ -30,15 +30,7 @@ public partial class ResourceManager
     public virtual void Load(byte[] data, int m3dVer)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var jar = new JarInflater(data);
-        try
-        {
-            Load(jar, m3dVer);
-        }
-        finally
-        {
-            jar.Close();
-        }
+        _closing(new JarInflater(data), jar => Load(jar, m3dVer));
     }
 
     /// <summary>Loads the pack from an archive the caller opened and closes.</summary>
@@ -55,15 +47,7 @@ public partial class ResourceManager
         ArgumentNullException.ThrowIfNull(directory);
         int dot = directory.LastIndexOf('.');
         if (dot > directory.LastIndexOf('/')) directory = directory.Substring(0, dot);
-        var jar = new JarInflater(directory);
-        try
-        {
-            Load(jar, m3dVer);
-        }
-        finally
-        {
-            jar.Close();
-        }
+        _closing(new JarInflater(directory), jar => Load(jar, m3dVer));
     }
 
     /// <summary>Loads the pack from record <paramref name="rcId"/> of store <paramref name="rsId"/>; its images read from that record when used.</summary>
@@ -81,40 +65,29 @@ public partial class ResourceManager
     {
         ArgumentNullException.ThrowIfNull(module);
         ArgumentNullException.ThrowIfNull(name);
-        var jar = new JarInflater(module, name);
-        try
-        {
-            Load(jar, 0);
-        }
-        finally
-        {
-            jar.Close();
-        }
+        _closing(new JarInflater(module, name), jar => Load(jar, 0));
     }
 
     /// <summary>Reads only the list files of archive bytes.</summary>
     public void LoadReady(byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var jar = new JarInflater(data);
-        try
-        {
-            LoadReady(jar);
-        }
-        finally
-        {
-            jar.Close();
-        }
+        _closing(new JarInflater(data), LoadReady);
     }
 
     /// <summary>Makes only the elements, from archive bytes: after <see cref="SetLoadFileList"/>, or a second pass over a loaded pack.</summary>
     public void LoadStart(byte[] data, int m3dVer)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var jar = new JarInflater(data);
+        _closing(new JarInflater(data), jar => LoadStart(jar, m3dVer));
+    }
+
+    // The archive is closed after the work, also when the work fails.
+    private static void _closing(JarInflater jar, Action<JarInflater> work)
+    {
         try
         {
-            LoadStart(jar, m3dVer);
+            work(jar);
         }
         finally
         {
@@ -605,17 +578,21 @@ public partial class ResourceManager
         }
     }
 
-    private void _eachImage(Action<Image> work)
+    // Work on every element of a slot array, in batches of 200 ms on the main thread; empty slots are skipped.
+    private static void _inBatches<T>(T?[] items, Action<T> work) where T : class
     {
-        Image?[] images = img;
-        if (images == null) return;
         StartAsyncTask(200, i =>
         {
-            if (i >= images.Length) return false;
-            Image? image = images[i];
-            if (image != null) work(image);
+            if (i >= items.Length) return false;
+            T? item = items[i];
+            if (item != null) work(item);
             return true;
         });
+    }
+
+    private void _eachImage(Action<Image> work)
+    {
+        if (img != null) _inBatches(img, work);
     }
 
     public void UseAllImages() => _eachImage(i => i.Use());
@@ -659,27 +636,9 @@ public partial class ResourceManager
     /// <summary>Disposes every element and leaves <see cref="All"/>; the list files survive only when asked.</summary>
     public void Dispose(bool keepFileList)
     {
-        SoundBase?[] sounds = sound;
-        Seb?[] sebs = seb;
-        Image?[] images = img;
-        StartAsyncTask(200, i =>
-        {
-            if (i >= sounds.Length) return false;
-            sounds[i]?.Dispose();
-            return true;
-        });
-        StartAsyncTask(200, i =>
-        {
-            if (i >= sebs.Length) return false;
-            sebs[i]?.Dispose();
-            return true;
-        });
-        StartAsyncTask(200, i =>
-        {
-            if (i >= images.Length) return false;
-            images[i]?.Dispose();
-            return true;
-        });
+        _inBatches(sound, s => s.Dispose());
+        _inBatches(seb, s => s.Dispose());
+        _inBatches(img, i => i.Dispose());
         _delist(this);
         img = Array.Empty<Image?>();
         seb = Array.Empty<Seb?>();
