@@ -89,6 +89,25 @@ public class LibraryPackTests : IDisposable
     }
 
     [Fact]
+    public void DrawingTheSpinnerBalloonAndAutoSaveMarkAllocatesNothingOnceWarm()
+    {
+        ResourceManager pack = LoadLibrary();
+        var g = new Graphics();
+        g.ResetRender();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            now_ += 30;
+            Zavurere.DrawConnectingAnim(g, 100, 100, true);
+            Zavurere.Balloon.DrawRectLayer(g, 10, 10, 96, 32, 0, 0);
+            pack.DrawSeb(g, 30, 18, Zavurere.BALLOON, 0, 9);
+            Zavurere.DrawAutoSaveAnim(g, true, false);
+            device.ClearRecords();
+        });
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void TheAutoSaveMarkComesRoundEveryTwelveCallsAndNoControllerDrawsNoButton()
     {
         LoadLibrary();
