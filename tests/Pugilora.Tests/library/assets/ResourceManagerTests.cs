@@ -7,6 +7,7 @@ using Pugilora.Tests.support;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
+using velmo.quarn.io;
 using velmo.quarn.util;
 using Xunit;
 using Key = Pugilora.Content.SebWriter.Key;
@@ -215,5 +216,29 @@ public class ResourceManagerTests : IDisposable
         Assert.Empty(pack.img);
         Assert.Equal(new[] { "a.png" }, pack.GetList(ResourceManager.RES_IMAGE));
         Assert.DoesNotContain(pack, ResourceManager.All);
+    }
+
+    [Fact]
+    public void APackReadFromARecordMakesImagesThatReadTheRecordWhenUsedAndPinningKeepsThem()
+    {
+        using var sandbox = new StorageSandbox();
+        RecordStore.Setup();
+        RecordStore.WriteRecord(1, 7, Archive(("img.inf", "a.png\nb.png,bin"), ("a.png", Png(3, 2)), ("b.png", Png(4, 4))));
+        var pack = new ResourceManager();
+        pack.Load(1, 7, 0);
+        Image a = pack.img[0]!;
+        Assert.Null(a.GetImage());
+        pack.UseAllImages();
+        Assert.Equal((3, 2), (a.GetWidth(), a.GetHeight()));
+        Assert.NotNull(a.GetImage());
+        ResourceManager.CloseJarCache();
+
+        pack.LoadJarImages();
+        Assert.False(a.IsExpiration());
+        Assert.NotNull(pack.img[1]!.SourceBytes);
+        pack.DisposeJarImages();
+        Assert.Null(pack.img[1]!.SourceBytes);
+        Assert.Null(a.GetImage());
+        ResourceManager.CloseJarCache();
     }
 }
