@@ -46,6 +46,7 @@ public static class Program
             Console.WriteLine("the application root with one form drawing " + SpriteForm.DRAWS + " animation frames from one pack");
             _measure(sprites, "sprite frames", _ => { });
             FormulaBenchmark.Run();
+            PackLoadBenchmark.Run(data);
             return 0;
         }
         finally
