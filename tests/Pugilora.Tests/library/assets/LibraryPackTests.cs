@@ -5,6 +5,7 @@ using System.Threading;
 using Pugilora.Content;
 using Pugilora.Engine;
 using Pugilora.Tests.architecture;
+using Pugilora.Tests.Engine;
 using Pugilora.Tests.library.app;
 using Pugilora.Tests.support;
 using R.Library;
@@ -128,6 +129,26 @@ public class LibraryPackTests : IDisposable
         Assert.NotEmpty(device.Positions);
     }
 
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 1, false)]
+    [InlineData(3, 0, true)]
+    public void TheCurrencyNoticeShowsOnlyInJapaneseBuildsOfAppTypeThree(int appType, int language, bool shown)
+    {
+        LoadLibrary();
+        velmo.common.cfg.Config.QUARN_EDITOR = false;
+        velmo.common.cfg.Config.DEBUG = false;
+        velmo.common.cfg.Config.APPLI_TYPE = appType;
+        velmo.common.cfg.Config.LANGUAGE = language;
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var g = new Graphics();
+        g.ResetRender();
+        g.FillRect(0, 0, 1, 1);
+        device.ClearRecords();
+        Zavurere.DrawCurrencyPolicy(g, 120, 120, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        Assert.Equal(shown, device.Positions.Count > 0);
+    }
+
     [Fact]
     public void WithoutThePackItsAnimationsAreAnErrorThatNamesIt()
     {
@@ -169,5 +190,31 @@ public class LibraryPackTests : IDisposable
         Assert.True(run.Host.FrameCount - before >= 3, "the frames stopped while the pack loaded");
         Assert.All(pack.img, i => Assert.NotNull(i!.GetImage()));
         Assert.Equal(100, pack.GetProgLevel());
+    }
+
+    [Fact]
+    public void TheShellLoadsTheLibraryPackFromTheAssetsAtCreationWithImagesThatExpire()
+    {
+        using var folder = new TempFolder();
+        string assets = System.IO.Path.Combine(folder.Path, "assets");
+        string sources = System.IO.Path.Combine(ReferenceScan.RepositoryRoot, "assets");
+        new ContentBuilder(sources, assets).AddStandardSteps().Build();
+        // The host wants the bundled font of a complete assets folder.
+        Directory.CreateDirectory(System.IO.Path.Combine(assets, "fonts"));
+        foreach (string font in Directory.GetFiles(System.IO.Path.Combine(sources, "fonts")))
+        {
+            File.Copy(font, System.IO.Path.Combine(assets, "fonts", System.IO.Path.GetFileName(font)));
+        }
+        using var host = new HeadlessHost(new HostedApplication(new TestRoot()),
+            new HostOptions { DataFolder = System.IO.Path.Combine(folder.Path, "data"), AssetsFolder = assets, EchoLogToStandardError = false });
+        host.Step();
+        ResourceManager? pack = IApplication.GetResource();
+        Assert.NotNull(pack);
+        Assert.Same(pack, Zavurere.resource);
+        Assert.NotNull(Zavurere.ConnectingAnim);
+        Assert.All(pack!.img.Where(i => i != null), i => Assert.True(i!.IsExpiration()));
+        // The sounds are loose files beside the archive, each with its clip.
+        Assert.All(pack.sound.Where(s => s != null), s => Assert.NotNull(s!.GetData()));
+        Assert.Equal(5, pack.sound.Count(s => s != null));
     }
 }
