@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using System.Linq;
 
 namespace Pugilora.Content;
 
@@ -118,6 +119,10 @@ public static class AnimationSource
         if (tex >= 0 && (images == null || tex >= images.Size))
         {
             throw new ContentException(file, line, "the picture number " + tex + " is outside the pack's " + (images?.Size ?? 0) + " images");
+        }
+        if (tex >= 0 && !images!.Lines.Any(l => l.Number == tex))
+        {
+            throw new ContentException(file, line, "the picture number " + tex + " names an empty slot of the pack's image list");
         }
 
         int x = 0, y = 0, u = 0, v = 0, w = 0, h = 0, blend = 0;

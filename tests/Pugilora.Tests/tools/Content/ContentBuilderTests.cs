@@ -67,6 +67,7 @@ public class ContentBuilderTests : IDisposable
     [Theory]
     [InlineData("packs/p/seb/s.anim", "frames 2\nlayer\nkey 0 b.png x=0 y=0\n", 3, "no picture \"b.png\"")]
     [InlineData("packs/p/seb/s.anim", "frames 2\nlayer\nkey 0 5 x=0 y=0\n", 3, "outside the pack's 3 images")]
+    [InlineData("packs/p/seb/s.anim", "frames 2\nlayer\nkey 0 1 x=0 y=0\n", 3, "names an empty slot")]
     [InlineData("packs/p/seb/s.anim", "frames 2\nlayer\n\nkey 2 a.png x=0 y=0\n", 4, "outside the animation's 2 frames")]
     [InlineData("packs/p/seb/s.anim", "frames 2\nlayer\nkey 1 a.png\nkey 0 a.png\n", 4, "must ascend")]
     [InlineData("packs/p/seb/s.anim", "frames 2\nlayer\nkey 0 a.png x=40000\n", 3, "no number of 16 bits")]
