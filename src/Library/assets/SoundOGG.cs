@@ -110,14 +110,20 @@ public class SoundOGG : SoundBase
         });
     }
 
+    // Asked every frame while a jingle plays, so the main thread asks without a new delegate.
     public override int GetState()
     {
         if (data_ == null) return NO_DATA;
-        return LibraryContext.Current.OnMainThread(() =>
-        {
-            IAudioChannel? source = SoundPlayer.GetInstance().GetAudioSource(this);
-            return source != null && source.IsPlaying ? PLAYING : PAUSED;
-        });
+        LibraryContext context = LibraryContext.Current;
+        return context.IsMainThread() ? _state() : context.OnMainThread(stateOnMain_ ??= _state);
+    }
+
+    private Func<int>? stateOnMain_;
+
+    private int _state()
+    {
+        IAudioChannel? source = SoundPlayer.GetInstance().GetAudioSource(this);
+        return source != null && source.IsPlaying ? PLAYING : PAUSED;
     }
 
     public override void Dispose()

@@ -145,6 +145,14 @@ public class SoundPlayerTests : IDisposable
     }
 
     [Fact]
+    public void TheFrameStepOfAPlayingJingleAllocatesNothing()
+    {
+        player_.PlayJingle(Sound(SoundBase.TYPE_BGM, 0));
+        Assert.Equal(0, SteadyState.BytesPerWindow(player_.UpdateJingle));
+        Assert.Equal(SoundPlayer.JingleState.Play, player_.GetJingleState());
+    }
+
+    [Fact]
     public void AMusicVolumeSetDuringTheJingleStaysAfterIt()
     {
         SoundOGG jingle = Sound(SoundBase.TYPE_BGM, 0);
