@@ -125,7 +125,7 @@ public class ResourceManagerTests : IDisposable
         Assert.False(pack.IsLoaded());
         Assert.Throws<IllegalFileException>(() => pack.Load(archive, 0));
         Assert.Equal(1, ResourceManager.All.Count(p => p == pack));
-        ResourceManager.DisposeAll();
+        ApplicationManager.ReleaseAllResource();
         Assert.DoesNotContain(pack, ResourceManager.All);
     }
 
