@@ -125,7 +125,9 @@ public class ResourceManagerTests : IDisposable
         Assert.False(pack.IsLoaded());
         Assert.Throws<IllegalFileException>(() => pack.Load(archive, 0));
         Assert.Equal(1, ResourceManager.All.Count(p => p == pack));
-        ApplicationManager.ReleaseAllResource();
+        // As the application's release of all resources walks the packs (it then disposes every image,
+        // which would reach images of the whole test process).
+        ResourceManager.DisposeAll();
         Assert.DoesNotContain(pack, ResourceManager.All);
     }
 
