@@ -61,6 +61,7 @@ public static class Program
             _measure(atlas, "atlas frames", _ => { });
             FormulaBenchmark.Run();
             TextBenchmark.Run();
+            PackLoadBenchmark.Run(data);
             return 0;
         }
         finally

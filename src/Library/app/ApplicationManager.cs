@@ -51,6 +51,14 @@ public static class ApplicationManager
         return rootApplication_;
     }
 
+    /// <summary>Stops the looping sounds, disposes every pack from the last to the first, then every image.</summary>
+    public static void ReleaseAllResource()
+    {
+        velmo.quarn.ui.SoundPlayer.GetInstance().StopAll();
+        velmo.quarn.ui.ResourceManager.DisposeAll();
+        foreach (velmo.quarn.ui.Image image in velmo.quarn.ui.Image.All) image.Dispose();
+    }
+
     /// <summary>Set by the switch to another application part and back.</summary>
     internal static void SetRootApplication(bool root)
     {
@@ -496,17 +504,6 @@ public static class ApplicationManager
             }
         }
         return null;
-    }
-
-    /// <summary>Stops the sounds and gives back every image.</summary>
-    public static void ReleaseAllResource()
-    {
-        SoundPlayer.GetInstance().StopAll();
-        Image[] images = Image.All;
-        for (int i = images.Length - 1; i >= 0; i--)
-        {
-            images[i].Release();
-        }
     }
 
     private static T _onMainThread<T>(Func<T> call)

@@ -368,10 +368,27 @@ public abstract partial class IApplication : IMainThreadQueue
             {
                 Language.TranslateEnable = false;
             }
+            _loadLibraryPack();
         }
         catch (Exception e)
         {
             _startFailed("creation", e);
+        }
+    }
+
+    /// <summary>The library's own resource pack; none until it has loaded.</summary>
+    public static velmo.quarn.ui.ResourceManager? GetResource() => R.Library.Zavurere.resource;
+
+    // The library's pack is wanted by its built-in forms, but a program without it still runs.
+    private static void _loadLibraryPack()
+    {
+        try
+        {
+            R.Library.Zavurere.Load();
+        }
+        catch (Exception e)
+        {
+            Log.Info("the library pack \"" + R.Library.Zavurere.NAME + "\" could not be loaded", e);
         }
     }
 

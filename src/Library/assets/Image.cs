@@ -277,6 +277,8 @@ public partial class Image
         return LibraryContext.Current.OnMainThread(() =>
         {
             var image = new Image(_decodeRetrying(bytes, format, filter), null);
+            image.requestFormat_ = format;
+            image.requestFilter_ = filter;
             int alpha = GetAlphaType(bytes);
             if (alpha != -1) image.alphaType_ = alpha;
             return image;
@@ -553,6 +555,25 @@ public partial class Image
         get => standardHeight_;
         set => standardHeight_ = value;
     }
+
+    /// <summary>The atlas group the image asks for (−1 none); the pack loader sets it from the list entry.</summary>
+    internal void _setAtlasGroup(int id) => imageAtlasId_ = id;
+
+    public Format RequestFormat => requestFormat_;
+    public Filter RequestFilter => requestFilter_;
+    public byte[]? SourceBytes => src_;
+    public string? SourceFile => file_;
+
+    // A pack pins its images in memory, or gives a record-backed image its bytes to keep.
+    internal void _pin() => lockExpiration_ = true;
+
+    internal void _setSources(byte[]? src, byte[]? opt)
+    {
+        src_ = src;
+        optSrc_ = opt;
+    }
+
+    internal string? PaletteFile => paletteFile_;
 
     /// <summary>The image's place in its atlas while it is drawn from there; none otherwise.</summary>
     internal bool IsInAtlas => atlasRegion_ != null && atlasRegion_.Valid;

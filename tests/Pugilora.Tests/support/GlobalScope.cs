@@ -57,6 +57,8 @@ public sealed class GlobalScope : IDisposable
         (typeof(velmo.quarn.ui.Image), "sourceImageList_"),
         (typeof(velmo.quarn.ui.Seb), "thisFrameRenderSebs_"),
         (typeof(velmo.quarn.ui.ResourceManager), "jarCache_"),
+        (typeof(velmo.quarn.ui.ResourceManager), "all_"),
+        (typeof(velmo.quarn.ui.SoundBase), "soundList_"),
     };
 
     private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);

@@ -12,4 +12,8 @@ public class IllegalFileException : IOException
     public IllegalFileException(string message) : base(message)
     {
     }
+
+    public IllegalFileException(string message, System.Exception inner) : base(message, inner)
+    {
+    }
 }

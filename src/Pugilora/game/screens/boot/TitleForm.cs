@@ -29,5 +29,6 @@ public class TitleForm : VfFormBase
         {
             Pugilora.demo.DemoScene.Draw(engine, frames_);
         }
+        Pugilora.demo.LibraryPackShowcase.Draw(g);
     }
 }

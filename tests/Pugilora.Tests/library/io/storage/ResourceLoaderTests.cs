@@ -189,11 +189,15 @@ namespace Pugilora.Tests.library.io.storage
                 Assert.Null(holder.pack_);
 
                 staticPack_ = null;
+                sandbox.AddAsset("pack.dat", new Pugilora.Content.ResourceArchiveWriter().AddText("img.txt", "a.png,bin")
+                    .Add("a.png", Pugilora.Tests.library.assets.ResourceManagerTests.Png()).ToBytes());
                 ResourceLoader folders = new ResourceLoader();
                 folders.Add(() => staticPack_, "pack.dat", null);
-                // The library cannot read pack contents yet: the default pack says so instead of pretending.
-                Assert.Throws<NotSupportedException>(folders.StartLoading);
-                Assert.Null(staticPack_);
+                // The default pack reads the archive of the folder's name among the assets (where lists are ".txt").
+                folders.StartLoading();
+                Assert.NotNull(staticPack_);
+                Assert.True(staticPack_!.IsLoaded());
+                Assert.Equal("a.png", staticPack_.img[0]!.GetName());
             }
 
             [Fact]

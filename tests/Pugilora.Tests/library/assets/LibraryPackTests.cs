@@ -1,0 +1,221 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Threading;
+using Pugilora.Content;
+using Pugilora.Engine;
+using Pugilora.Tests.architecture;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.library.app;
+using Pugilora.Tests.support;
+using R.Library;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.library.assets;
+
+/// <summary>The library pack as the content builder makes it from assets/, its drawings, and loading a pack while frames run.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class LibraryPackTests : IDisposable
+{
+    private readonly GlobalScope scope_ = new GlobalScope();
+    private long now_ = 5_000_000;
+
+    public LibraryPackTests()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        Zavurere.clock_ = () => now_;
+    }
+
+    public void Dispose() => scope_.Dispose();
+
+    private static byte[]? built_;
+
+    // The pack built from the repository's own sources, once for all tests.
+    internal static byte[] LibraryArchive()
+    {
+        if (built_ != null) return built_;
+        string assets = Path.Combine(ReferenceScan.RepositoryRoot, "assets");
+        var step = new PackStep(Path.Combine(assets, "packs", Zavurere.NAME), Path.Combine(assets, "palette.txt"), "unused.dat");
+        return built_ = step.Build().ToBytes();
+    }
+
+    private static ResourceManager LoadLibrary()
+    {
+        var pack = new ResourceManager();
+        pack.Load(LibraryArchive(), 0);
+        Zavurere.resource = pack;
+        return pack;
+    }
+
+    [Fact]
+    public void EveryAnimationTheLibraryNamesAndTheSafeAreaImageArePresent()
+    {
+        ResourceManager pack = LoadLibrary();
+        for (int i = 0; i <= Zavurere.EMOJI; i++) Assert.NotNull(pack.seb[i]);
+        Assert.NotNull(pack.img[8]);
+        Assert.Equal(2, Zavurere.PrivacyPolicy.GetMaxFrame());
+        Assert.Equal(4, Zavurere.CurrencyPolicy.GetMaxFrame());
+        Assert.Equal(7, Zavurere.IPhoneX.GetMaxFrame());
+        Assert.Equal(4, Zavurere.ScreenCursor.GetLayersNum());
+        Assert.Equal(10, Zavurere.Balloon.GetLayersNum());
+        Assert.Equal(9, Zavurere.Window.GetLayersNum());
+        Assert.Equal(5, pack.GetList(ResourceManager.RES_SOUND).Count(n => n.EndsWith(".ogg")));
+        // The spinner turns about its middle.
+        Assert.Equal(new velmo.quarn.type.Rect(-8, -8, 16, 16), Zavurere.ConnectingAnim.GetBRect(0));
+    }
+
+    [Fact]
+    public void TheSpinnerStepsEveryHundredMillisecondsAndStartsAgainAfterAPause()
+    {
+        LoadLibrary();
+        var g = new Graphics();
+        g.ResetRender();
+        Zavurere.DrawConnectingAnim(g, 0, 0, false);
+        int start = Zavurere.ConnectingFrame;
+        for (int i = 0; i < 34; i++)
+        {
+            now_ += 30;
+            Zavurere.DrawConnectingAnim(g, 100, 100, true);
+        }
+        Assert.Equal(start + 10, Zavurere.ConnectingFrame);
+        now_ -= 250;
+        Zavurere.DrawConnectingAnim(g, 100, 100, false);
+        Assert.Equal(start + 8, Zavurere.ConnectingFrame);
+        now_ += 11_000;
+        Zavurere.DrawConnectingAnim(g, 100, 100, false);
+        Assert.Equal(0, Zavurere.ConnectingFrame);
+    }
+
+    [Fact]
+    public void DrawingTheSpinnerBalloonAndAutoSaveMarkAllocatesNothingOnceWarm()
+    {
+        ResourceManager pack = LoadLibrary();
+        var g = new Graphics();
+        g.ResetRender();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            now_ += 30;
+            Zavurere.DrawConnectingAnim(g, 100, 100, true);
+            Zavurere.Balloon.DrawRectLayer(g, 10, 10, 96, 32, 0, 0);
+            pack.DrawSeb(g, 30, 18, Zavurere.BALLOON, 0, 9);
+            Zavurere.DrawAutoSaveAnim(g, true, false);
+            device.ClearRecords();
+        });
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void TheAutoSaveMarkComesRoundEveryTwelveCallsAndNoControllerDrawsNoButton()
+    {
+        LoadLibrary();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var g = new Graphics();
+        g.ResetRender();
+        int first = Zavurere.AutoSaveFrame;
+        for (int i = 0; i < 12; i++) Zavurere.DrawAutoSaveAnim(g, true, false);
+        Assert.Equal(first, Zavurere.AutoSaveFrame);
+        g.FillRect(0, 0, 1, 1);
+        device.ClearRecords();
+        Canvas canvas = Canvas.GetInstance();
+        canvas.joystickButtonType_ = 0;
+        Zavurere.DrawButtons(g, 10, 10, 0, -1, true);
+        Assert.Empty(device.Positions);
+        canvas.joystickButtonType_ = 1;
+        Zavurere.DrawButtons(g, 10, 10, 2, -1, true);
+        Assert.NotEmpty(device.Positions);
+    }
+
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 1, false)]
+    [InlineData(3, 0, true)]
+    public void TheCurrencyNoticeShowsOnlyInJapaneseBuildsOfAppTypeThree(int appType, int language, bool shown)
+    {
+        LoadLibrary();
+        velmo.common.cfg.Config.QUARN_EDITOR = false;
+        velmo.common.cfg.Config.DEBUG = false;
+        velmo.common.cfg.Config.APPLI_TYPE = appType;
+        velmo.common.cfg.Config.LANGUAGE = language;
+        velmo.quarn.Language.SetCurrentLanguage(language);
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var g = new Graphics();
+        g.ResetRender();
+        g.FillRect(0, 0, 1, 1);
+        device.ClearRecords();
+        Zavurere.DrawCurrencyPolicy(g, 120, 120, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        Assert.Equal(shown, device.Positions.Count > 0);
+    }
+
+    [Fact]
+    public void WithoutThePackItsAnimationsAreAnErrorThatNamesIt()
+    {
+        Zavurere.resource = null;
+        var e = Assert.Throws<InvalidOperationException>(() => Zavurere.Balloon);
+        Assert.Contains(Zavurere.NAME, e.Message);
+    }
+
+    [Fact]
+    public void APackOfTwoHundredImagesLoadedByAWorkerLetsTheFramesGoOnAndCompletes()
+    {
+        var writer = new ResourceArchiveWriter();
+        writer.AddText("img.inf", string.Join("\n", Enumerable.Range(0, 200).Select(i => "p" + i + ".png")));
+        for (int i = 0; i < 200; i++) writer.Add("p" + i + ".png", ResourceManagerTests.Png(16, 16));
+        byte[] archive = writer.ToBytes();
+
+        using var run = new RootRun(() => new ProbeForm(new System.Collections.Generic.List<string>()));
+        run.Host.Step();
+        // Batches this short make the load span many frames even on a fast machine.
+        ResourceManager.YieldTime = 1;
+        var pack = new ResourceManager();
+        Exception? failure = null;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                pack.Load(archive, 0);
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        });
+        worker.Start();
+        long before = run.Host.FrameCount;
+        Assert.True(run.StepUntil(() => !worker.IsAlive, 5000, 1));
+        worker.Join();
+        Assert.Null(failure);
+        Assert.True(run.Host.FrameCount - before >= 3, "the frames stopped while the pack loaded");
+        Assert.All(pack.img, i => Assert.NotNull(i!.GetImage()));
+        Assert.Equal(100, pack.GetProgLevel());
+    }
+
+    [Fact]
+    public void TheShellLoadsTheLibraryPackFromTheAssetsAtCreationWithImagesThatExpire()
+    {
+        using var folder = new TempFolder();
+        string assets = System.IO.Path.Combine(folder.Path, "assets");
+        string sources = System.IO.Path.Combine(ReferenceScan.RepositoryRoot, "assets");
+        new ContentBuilder(sources, assets).AddStandardSteps().Build();
+        // The host wants the bundled font of a complete assets folder.
+        Directory.CreateDirectory(System.IO.Path.Combine(assets, "fonts"));
+        foreach (string font in Directory.GetFiles(System.IO.Path.Combine(sources, "fonts")))
+        {
+            File.Copy(font, System.IO.Path.Combine(assets, "fonts", System.IO.Path.GetFileName(font)));
+        }
+        using var host = new HeadlessHost(new HostedApplication(new TestRoot()),
+            new HostOptions { DataFolder = System.IO.Path.Combine(folder.Path, "data"), AssetsFolder = assets, EchoLogToStandardError = false });
+        host.Step();
+        ResourceManager? pack = IApplication.GetResource();
+        Assert.NotNull(pack);
+        Assert.Same(pack, Zavurere.resource);
+        Assert.NotNull(Zavurere.ConnectingAnim);
+        Assert.All(pack!.img.Where(i => i != null), i => Assert.True(i!.IsExpiration()));
+        // The sounds are loose files beside the archive, each with its clip.
+        Assert.All(pack.sound.Where(s => s != null), s => Assert.NotNull(s!.GetData()));
+        Assert.Equal(5, pack.sound.Count(s => s != null));
+    }
+}

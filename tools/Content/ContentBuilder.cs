@@ -1,0 +1,108 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+
+namespace Pugilora.Content;
+
+/// <summary>
+/// Turns assets/ into what the game reads: one archive per pack folder under "packs/", one OGG
+/// file per sound description under "sounds/", written under "Data/" of the output folder. Each
+/// piece of work is a step; a step whose outputs are newer than its inputs is skipped.
+/// </summary>
+public sealed class ContentBuilder
+{
+    private readonly List<IBuildStep> steps_ = new List<IBuildStep>();
+
+    public ContentBuilder(string assets, string output)
+    {
+        Assets = Path.GetFullPath(assets);
+        Output = Path.GetFullPath(output);
+    }
+
+    public string Assets { get; }
+    public string Output { get; }
+
+    /// <summary>The folder the game's assets reader starts from.</summary>
+    public string DataFolder => Path.Combine(Output, "Data");
+
+    public IReadOnlyList<IBuildStep> Steps => steps_;
+
+    /// <summary>Adds a step; others' steps (optimisation tables, hint texts …) join the same list.</summary>
+    public ContentBuilder Add(IBuildStep step)
+    {
+        steps_.Add(step ?? throw new ArgumentNullException(nameof(step)));
+        return this;
+    }
+
+    /// <summary>The game's own steps: every pack folder and every sound description.</summary>
+    public ContentBuilder AddStandardSteps()
+    {
+        string palette = Path.Combine(Assets, "palette.txt");
+        string packs = Path.Combine(Assets, "packs");
+        if (Directory.Exists(packs))
+        {
+            foreach (string folder in Directory.GetDirectories(packs).OrderBy(f => f, StringComparer.Ordinal))
+            {
+                Add(new PackStep(folder, palette, Path.Combine(DataFolder, Path.GetFileName(folder) + ".dat")));
+            }
+        }
+        string sounds = Path.Combine(Assets, "sounds");
+        if (Directory.Exists(sounds))
+        {
+            foreach (string file in Directory.GetFiles(sounds, "*.snd").OrderBy(f => f, StringComparer.Ordinal))
+            {
+                Add(new SoundStep(file, Path.Combine(DataFolder, Path.GetFileNameWithoutExtension(file) + ".ogg")));
+            }
+        }
+        return this;
+    }
+
+    /// <summary>Runs the steps that are out of date; answers the names of those that ran.</summary>
+    public IReadOnlyList<string> Build()
+    {
+        var ran = new List<string>();
+        foreach (IBuildStep step in steps_)
+        {
+            if (!IsOutOfDate(step)) continue;
+            step.Run();
+            ran.Add(step.Name);
+        }
+        return ran;
+    }
+
+    /// <summary>True when an output is missing or older than an input.</summary>
+    public static bool IsOutOfDate(IBuildStep step)
+    {
+        DateTime newestInput = DateTime.MinValue;
+        foreach (string input in step.Inputs)
+        {
+            DateTime t = File.GetLastWriteTimeUtc(input);
+            if (t > newestInput) newestInput = t;
+        }
+        foreach (string output in step.Outputs)
+        {
+            if (!File.Exists(output) || File.GetLastWriteTimeUtc(output) < newestInput) return true;
+        }
+        return step.Outputs.Count == 0;
+    }
+
+    /// <summary>Writes a file through a temporary one beside it, so that a failed build leaves no half file.</summary>
+    public static void WriteAtomic(string path, byte[] bytes)
+    {
+        string full = Path.GetFullPath(path);
+        string folder = Path.GetDirectoryName(full) ?? ".";
+        Directory.CreateDirectory(folder);
+        string temp = Path.Combine(folder, "." + Path.GetFileName(full) + "." + Environment.ProcessId + ".writing");
+        try
+        {
+            File.WriteAllBytes(temp, bytes);
+            File.Move(temp, full, true);
+        }
+        catch
+        {
+            File.Delete(temp);
+            throw;
+        }
+    }
+}
