@@ -556,9 +556,6 @@ public partial class Image
         set => standardHeight_ = value;
     }
 
-    /// <summary>The atlas group the image asks for (−1 none); the pack loader sets it from the list entry.</summary>
-    internal void _setAtlasGroup(int id) => imageAtlasId_ = id;
-
     public Format RequestFormat => requestFormat_;
     public Filter RequestFilter => requestFilter_;
     public byte[]? SourceBytes => src_;
