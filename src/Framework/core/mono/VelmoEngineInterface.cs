@@ -224,6 +224,7 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
         });
         Add("resolutionScale", () => App?.GetResolutionScaleRatio(), v => App?.SetResolutionScaleRatio(Convert.ToSingle(v, CultureInfo.InvariantCulture)));
         Add("labelColor", () => _color(VfSoftLabel.LabelColor), v => VfSoftLabel.LabelColor = _argb((Vector4)v!));
+        Add("SebAutoAnimation", () => Seb.AutoAnimation, v => Seb.AutoAnimation = (bool)v!);
         Add("bgmVolume", () => SoundPlayer.GetInstance().GetVolume(SoundPlayer.TYPE_BGM) / 51, v => SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, Convert.ToInt32(v, CultureInfo.InvariantCulture) * 51));
         Add("bgmMute", () => SoundPlayer.GetInstance().IsMute(SoundPlayer.TYPE_BGM), v => SoundPlayer.GetInstance().SetMute(SoundPlayer.TYPE_BGM, (bool)v!));
         Add("seVolume", () => SoundPlayer.GetInstance().GetVolume(SoundPlayer.TYPE_SE) / 51, v => SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_SE, Convert.ToInt32(v, CultureInfo.InvariantCulture) * 51));

@@ -3,6 +3,7 @@ using velmo.common.cfg;
 using velmo.framework.mono;
 using velmo.framework.ui;
 using velmo.quarn;
+using velmo.quarn.mono;
 using velmo.quarn.ui;
 using Xunit;
 
@@ -31,6 +32,19 @@ public class SettingsObjectTests
         // The game's build settings win over the object's own config fields.
         Assert.Equal("Pugilora", Config.APPLI_NAME);
         Assert.Equal(cfg.MyConfig.APPLI_VERSION, VelmoEngineInterface.GetInstance()!.Version);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("SebAutoAnimation = false", false)]
+    public void AutomaticSpriteAnimationFollowsTheEngineSettings(string? settingsText, bool expected)
+    {
+        using var scope = new GlobalScope();
+        Seb.AutoAnimation = !expected;
+        SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
+        using var run = new FrameworkRun(() => null);
+        run.Host.Step();
+        Assert.Equal(expected, Seb.AutoAnimation);
     }
 
     [Fact]
