@@ -83,6 +83,8 @@ public abstract partial class IApplication : IMainThreadQueue
     {
         handler_ = new Handler();
         resolutionScaleRatio_ = 100f;
+        // Font textures not drawn for a while are released once per frame, after the update.
+        Updated += velmo.quarn.graphics.Graphics.RemoveExpiredFontTextures;
     }
 
     /// <summary>The one running application; none before <see cref="Init"/>.</summary>

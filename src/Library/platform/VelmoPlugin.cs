@@ -127,6 +127,45 @@ public static class VelmoPlugin
         return fontTextureSize_;
     }
 
+    /// <summary>
+    /// The text rendered at a pixel size in the colour into a picture of its own (transparent elsewhere),
+    /// or none when there is no graphics device or nothing to draw. The desktop renders with the engine's
+    /// text rasteriser.
+    /// </summary>
+    public static velmo.quarn.ui.Image? MakeFontTexture(string text, int argb, int size) =>
+        _fontTexture(text, argb, size, TextStyle.Plain, 1);
+
+    /// <summary>The same thickened by an outline of the text's own colour, <paramref name="outlineWidth"/> pixels wide.</summary>
+    public static velmo.quarn.ui.Image? MakeFontTextureBold(string text, int argb, int size, int outlineWidth, int outlineQuality) =>
+        _fontTexture(text, argb, size, TextStyle.Outlined, Math.Max(1, outlineWidth));
+
+    private static velmo.quarn.ui.Image? _fontTexture(string text, int argb, int size, TextStyle style, int outline)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0)
+        {
+            return null;
+        }
+        return LibraryContext.Current.OnMainThread(() =>
+        {
+            IGraphicsDevice? device = velmo.quarn.graphics.RenderHost.Device;
+            if (device == null)
+            {
+                return null;
+            }
+            ITextRenderer renderer = velmo.quarn.EngineFont.Current();
+            PixelBuffer picture;
+            lock (renderer)
+            {
+                picture = renderer.RenderString(text, size, (uint)argb, style, outline, (uint)argb);
+            }
+            if (picture.Width <= 0 || picture.Height <= 0)
+            {
+                return null;
+            }
+            return new velmo.quarn.ui.Image(device.CreateTexture(picture, "font:" + text), "font:" + text);
+        });
+    }
+
     /// <summary>The drawing scale in percent that fits a base of width × height into the app's size.</summary>
     public static float GetScaleRatio(int width, int height)
     {

@@ -109,6 +109,7 @@ public partial class Graphics
             m.EndMesh();
             m.RenderMesh(transform);
         }
+        _flushGLTexts();
         GLClear(true, false, false);
         foreach (var m in meshManList_) m?.BeginMesh();
     }

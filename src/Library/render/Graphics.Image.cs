@@ -1,6 +1,10 @@
+using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn.math;
+using velmo.quarn.native;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 
@@ -8,18 +12,37 @@ namespace velmo.quarn.graphics;
 
 /// <summary>
 /// Drawing rectangles of images. Every image call ends in <see cref="_drawBitmap"/>, the one road from a
-/// source rectangle of an <see cref="Image"/> to the current target.
+/// source rectangle of an <see cref="Image"/> to the current target; the entry points deal with culling,
+/// the image clip and the flip first.
 /// </summary>
 public partial class Graphics
 {
     private static readonly Vector3[] _drawBitmap_vertices = new Vector3[4];
     private static readonly Vector2[] _drawBitmap_uv = new Vector2[4];
+    private static readonly RectangleF _drawBitmap_rc3 = new RectangleF();
+    private static readonly RectangleF _drawBitmap_rc4 = new RectangleF();
+    private static readonly Font _drawBitmapFont = new Font();
+    private static readonly float[] DrawImageRepeat_Vertices = new float[12];
+    private static readonly float[] DrawImageRepeat_TexCoords = new float[8];
+    private static readonly int[] DrawImageRepeat_Indicies = { 0, 1, 2, 0, 2, 3 };
+
+    /// <summary>Extra destination size on every image against seams; shared by every context.</summary>
+    private static float imageExpand_ = DefaultImageExpand;
+
+    private readonly float[] imageClip_ = { float.NaN, float.NaN, float.NaN, float.NaN };
+    private readonly List<float[]> imageClipStack_ = new List<float[]>();
+    private int imageClipCount_;
+    private readonly List<float> imageExpandStack_ = new List<float>();
+    private int imageExpandCount_;
+    private Font? fontBuf_;
+
+    // ---------------------------------------------------------------- entry points
 
     /// <summary>The w × h source rectangle at (sx, sy) of the image, unscaled at (dx, dy), under the flip mode.</summary>
     public void DrawImage(Image? image, float dx, float dy, float sx, float sy, float w, float h) =>
         _drawImage(image, dx, dy, w, h, sx, sy, w, h);
 
-    /// <summary>The whole image at (x, y).</summary>
+    /// <summary>The whole image at (x, y), at its standard size when it has one.</summary>
     public void DrawImage(Image? image, float x, float y)
     {
         if (image == null)
@@ -28,12 +51,40 @@ public partial class Graphics
             return;
         }
         image.CheckUse();
-        _drawImage(image, x, y, image.GetWidth(), image.GetHeight(), 0, 0, image.GetWidth(), image.GetHeight());
+        int tw = image.GetWidth(), th = image.GetHeight();
+        float w = image.StandardWidth > 0 ? image.StandardWidth : tw;
+        float h = image.StandardHeight > 0 ? image.StandardHeight : th;
+        _drawImage(image, x, y, w, h, 0, 0, tw, th);
     }
 
     /// <summary>The source rectangle (sx, sy, sw, sh) scaled into the destination (dx, dy, dw, dh).</summary>
     public void DrawScaledImage(Image? image, float dx, float dy, float dw, float dh, float sx, float sy, float sw, float sh) =>
         _drawImage(image, dx, dy, dw, dh, sx, sy, sw, sh);
+
+    /// <summary>The source rectangle tiled: source coordinates beyond the image show it again from its other edge.</summary>
+    public void DrawImageRepeat(Image? image, float x, float y, int sx, int sy, int width, int height)
+    {
+        if (image == null)
+        {
+            _nullImage();
+            return;
+        }
+        image.CheckUse();
+        if (image.GetImage() is { } repeated) repeated.Wrap = TextureWrap.Repeat;
+        float[] v = DrawImageRepeat_Vertices, t = DrawImageRepeat_TexCoords;
+        v[0] = x; v[1] = y; v[2] = 0;
+        v[3] = x + width; v[4] = y; v[5] = 0;
+        v[6] = x + width; v[7] = y + height; v[8] = 0;
+        v[9] = x; v[10] = y + height; v[11] = 0;
+        t[0] = sx; t[1] = sy;
+        t[2] = sx + width; t[3] = sy;
+        t[4] = sx + width; t[5] = sy + height;
+        t[6] = sx; t[7] = sy + height;
+        DrawPolygons(image, v, t, null, DrawImageRepeat_Indicies, null);
+    }
+
+    /// <summary>Loads the image's texture again when it was released.</summary>
+    public void ImageCheckUse(Image? image) => image?.CheckUse();
 
     private static void _nullImage()
     {
@@ -47,30 +98,84 @@ public partial class Graphics
             _nullImage();
             return;
         }
-        int flip = flipmode_;
-        if (flip == FLIP_NONE)
+        if (!culling_.IsEmpty && !CheckLocalMatrix() &&
+            !VelmoMath.CheckHitRect(dx, dy, width, height, culling_.X, culling_.Y, culling_.Width, culling_.Height))
         {
-            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
             return;
         }
-        // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
-        // destination is folded into the transform once a local matrix is in force.
-        if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(Matrix.RotateTemporary(-90, width / 2, height / 2));
-        else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+        Profiler.BeginSample("DrawImage");
         try
         {
-            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            image.CheckUse();
+            int flip = flipmode_;
+            if (!float.IsNaN(imageClip_[0]) && !float.IsNaN(imageClip_[2]) &&
+                !_clipImageAxis(ref dx, ref width, ref sx, ref swidth, imageClip_[0], imageClip_[2], (flip & 1) != 0))
+            {
+                return;
+            }
+            if (!float.IsNaN(imageClip_[1]) && !float.IsNaN(imageClip_[3]) &&
+                !_clipImageAxis(ref dy, ref height, ref sy, ref sheight, imageClip_[1], imageClip_[3], (flip & 2) != 0))
+            {
+                return;
+            }
+            if (flip == FLIP_NONE)
+            {
+                _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+                return;
+            }
+            // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
+            // destination is folded into the transform once a local matrix is in force.
+            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(Matrix.RotateTemporary(-90, width / 2, height / 2));
+            else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+            try
+            {
+                _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            }
+            finally
+            {
+                PopMatrix();
+            }
         }
         finally
         {
-            PopMatrix();
+            Profiler.EndSample();
         }
+    }
+
+    /// <summary>
+    /// Cuts one axis of a draw to the image clip: the destination keeps the part inside the clip where it
+    /// would be unclipped, the source the matching part (from the mirrored side under a flip of this axis).
+    /// False when nothing is left.
+    /// </summary>
+    private static bool _clipImageAxis(ref float d, ref float size, ref float s, ref float ssize, float clip, float clipSize, bool mirrored)
+    {
+        float left = Math.Max(d, clip), right = Math.Min(d + size, clip + clipSize);
+        float s0 = s + (left - d) / size * ssize;
+        float s1 = s + (right - d) / size * ssize;
+        float ns = (int)s0;
+        float nss = s1 - s0;
+        if (mirrored)
+        {
+            ns = (int)(2 * s + ssize - (nss + ns));
+        }
+        float nsize = right - left;
+        if (nsize <= 0 || nss <= 0)
+        {
+            return false;
+        }
+        d = left;
+        size = nsize;
+        s = ns;
+        ssize = nss;
+        return true;
     }
 
     /// <summary>
     /// Puts a source rectangle (in the image's standard units) of the image on the target: the image is
     /// loaded when its texture is missing, drawn from its atlas region when it has one, clamped to the
-    /// texture, and stamped with the paint count so that it does not expire while it is drawn.
+    /// texture, and stamped with the paint count so that it does not expire while it is drawn. On the
+    /// screen, what was recorded while the image was rendered into (texts, balloons, touch regions) is
+    /// replayed over it at the size it is shown.
     /// </summary>
     private void _drawBitmap(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
@@ -109,8 +214,18 @@ public partial class Graphics
             renderQueue_ += image.renderQueue_;
         }
         BeginRenderMatrix(ref dx, ref dy);
+        bool replay = isGUI_ && (image.GetTextRenderTasksNum() > 0 || image.GetBalloonRenderTasksNum() > 0);
         try
         {
+            if (replay)
+            {
+                _drawBitmap_rc4.Set(dx, dy, dx + width, dy + height);
+                _drawBitmap_rc3.Set(sx, sy, sx + swidth, sy + sheight);
+            }
+            if (isGUI_ && image.GetTouchTasksNum() > 0)
+            {
+                _replayTouches(image, dx, dy, sx, sy);
+            }
             if (sx < 0)
             {
                 swidth += sx;
@@ -140,6 +255,11 @@ public partial class Graphics
             UpdateGLClip();
             GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
             _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0);
+            if (replay)
+            {
+                _replayTexts(image);
+                _replayBalloons(image);
+            }
         }
         finally
         {
@@ -154,4 +274,197 @@ public partial class Graphics
             Config.drawImageCount_++;
         }
     }
+
+    // Touch regions recorded on the image move with the image; one that its surface holds already stays.
+    private static void _replayTouches(Image image, float dx, float dy, float sx, float sy)
+    {
+        for (int i = 0; i < image.GetTouchTasksNum(); i++)
+        {
+            Image.TouchTask task = image.GetTouchTask(i);
+            if (task.Surface.ExistTouchComponent(task.Component))
+            {
+                continue;
+            }
+            var copy = new TouchComponent(task.Component);
+            copy.x = (int)(dx + copy.x - sx);
+            copy.y = (int)(dy + copy.y - sy);
+            copy.hasCount = 0;
+            if (copy.option != null) copy.option.hasCount = 0;
+            task.Surface.AddTouchComponent(copy);
+        }
+    }
+
+    private static float _replayRatio() =>
+        Math.Min(_drawBitmap_rc4.Width() / _drawBitmap_rc3.Width(), _drawBitmap_rc4.Height() / _drawBitmap_rc3.Height());
+
+    private void _replayTexts(Image image)
+    {
+        int n = image.GetTextRenderTasksNum();
+        if (n == 0)
+        {
+            return;
+        }
+        RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
+        ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
+        int color = color_;
+        Font saved = GetFont(fontBuf_ ??= new Font());
+        Font.PushLocalizeSetting(false);
+        try
+        {
+            float ratio = _replayRatio();
+            for (int i = 0; i < n; i++)
+            {
+                Image.TextRenderTask task = image.GetTextRenderTask(i);
+                _drawBitmapFont.Copy(task.Font);
+                _drawBitmapFont.SetSize((int)(ratio * task.Font.GetHeight() + 0.01f), false);
+                SetFont(_drawBitmapFont);
+                SetColor(task.Color);
+                DrawString(null, task.Text, rc4.left + ratio * (task.X - rc3.left), rc4.top + ratio * (task.Y - rc3.top), task.Anchor);
+            }
+        }
+        finally
+        {
+            SetColor(color);
+            SetFont(saved);
+            Font.PopLocalizeSetting();
+            PopClip();
+        }
+    }
+
+    private void _replayBalloons(Image image)
+    {
+        int n = image.GetBalloonRenderTasksNum();
+        if (n == 0)
+        {
+            return;
+        }
+        RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
+        ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
+        Font.PushLocalizeSetting(false);
+        try
+        {
+            float ratio = _replayRatio();
+            for (int i = 0; i < n; i++)
+            {
+                Image.BalloonRenderTask task = image.GetBalloonRenderTask(i);
+                Matrix4x4 matrix = Matrix4x4.Identity;
+                if (task.Offscreen != null)
+                {
+                    matrix = task.Offscreen.DynamicsTransform;
+                    matrix.M42 = -matrix.M42;
+                }
+                float s2 = task.Balloon.Scale2;
+                task.Balloon.Scale2 = s2 * ratio;
+                try
+                {
+                    task.Balloon.Draw(this, rc4.left + ratio * (task.X - rc3.left), rc4.top + ratio * (task.Y - rc3.top), matrix);
+                }
+                finally
+                {
+                    task.Balloon.Scale2 = s2;
+                }
+            }
+        }
+        finally
+        {
+            Font.PopLocalizeSetting();
+            PopClip();
+        }
+    }
+
+    // ---------------------------------------------------------------- image clip and expansion
+
+    public void SetImageClip(float x, float y, float width, float height)
+    {
+        imageClip_[0] = x;
+        imageClip_[1] = y;
+        imageClip_[2] = width;
+        imageClip_[3] = height;
+    }
+
+    public void PushImageClip()
+    {
+        if (imageClipCount_ == imageClipStack_.Count)
+        {
+            imageClipStack_.Add(new float[4]);
+        }
+        Array.Copy(imageClip_, imageClipStack_[imageClipCount_++], 4);
+    }
+
+    public void PushImageClip(float x, float y, float width, float height)
+    {
+        PushImageClip();
+        SetImageClip(x, y, width, height);
+    }
+
+    public void PopImageClip()
+    {
+        if (imageClipCount_ == 0)
+        {
+            return;
+        }
+        Array.Copy(imageClipStack_[--imageClipCount_], imageClip_, 4);
+    }
+
+    /// <summary>The live clip (x, y, width, height), or none while its x is unset.</summary>
+    public float[]? GetImageClip() => float.IsNaN(imageClip_[0]) ? null : imageClip_;
+
+    public void ClearImageClip() => SetImageClip(float.NaN, float.NaN, float.NaN, float.NaN);
+
+    public static void SetImageExpand(float expand) => imageExpand_ = expand;
+
+    public static float GetImageExpand() => imageExpand_;
+
+    public void PushImageExpand()
+    {
+        if (imageExpandCount_ == imageExpandStack_.Count) imageExpandStack_.Add(imageExpand_);
+        else imageExpandStack_[imageExpandCount_] = imageExpand_;
+        imageExpandCount_++;
+    }
+
+    public void PushImageExpand(float expand)
+    {
+        PushImageExpand();
+        imageExpand_ = expand;
+    }
+
+    public void PopImageExpand()
+    {
+        if (imageExpandCount_ == 0)
+        {
+            return;
+        }
+        imageExpand_ = imageExpandStack_[--imageExpandCount_];
+    }
+
+    /// <summary>Open image-clip pushes.</summary>
+    public int ImageClipDepth => imageClipCount_;
+
+    private void _resetImageState()
+    {
+        ClearImageClip();
+        imageClipCount_ = 0;
+        imageExpandCount_ = 0;
+        imageExpand_ = DefaultImageExpand;
+    }
+
+    // ---------------------------------------------------------------- capability switches without effect
+
+    private static readonly int[] sharpnessInfo_ = new int[4];
+
+    public void SetSharpnessEnable(bool enable)
+    {
+    }
+
+    public void SetSharpnessEnable(bool enable, int quality, int limitedWidth, int limitedHeight)
+    {
+    }
+
+    public int[] GetSharpnessInfo() => sharpnessInfo_;
+
+    public static void disposeSharpnessBuffer()
+    {
+    }
+
+    public static bool CheckTransparentImageEnable() => true;
 }

@@ -32,7 +32,6 @@ public partial class Graphics
     private static Vector2[] DrawPolygon_TexCoordBuffer = Array.Empty<Vector2>();
     private static Vector4[] DrawPolygon_ColorBuffer = Array.Empty<Vector4>();
     private static readonly float[] DrawPolygon_Pt = new float[2];
-    private static readonly float imageExpand_ = DefaultImageExpand;
 
     private bool _batched() => !isGUI_ || glRender_;
 

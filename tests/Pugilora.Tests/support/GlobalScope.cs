@@ -57,6 +57,7 @@ public sealed class GlobalScope : IDisposable
         (typeof(velmo.quarn.ui.Image), "sourceImageList_"),
         (typeof(velmo.quarn.ui.Seb), "thisFrameRenderSebs_"),
         (typeof(velmo.quarn.ui.ResourceManager), "jarCache_"),
+        (typeof(velmo.quarn.graphics.Graphics), "fontTextureList_"),
     };
 
     private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);
