@@ -75,7 +75,6 @@ public abstract partial class IApplication : IMainThreadQueue
     private IEngine? engine_;
     private volatile int exitCode_;
     private volatile bool quitRequested_;
-    private RootMessageBox? box_;
     private bool errorShown_;
     private string? lastLoggedError_;
 
@@ -533,9 +532,9 @@ public abstract partial class IApplication : IMainThreadQueue
         try
         {
             ExecuteUIMethods();
-            if (box_ == null)
+            if (guiMode_ == GUI_MODE_NONE || UpdateGUI())
             {
-                // Pointer input reaches the canvas only while no message box of the root is open.
+                // Pointer input reaches the canvas only while no box of the root is open.
                 Canvas canvas = Canvas.GetInstance();
                 canvas.ReleaseTouchCancel();
                 if (e.IsPointer)
@@ -710,7 +709,7 @@ public abstract partial class IApplication : IMainThreadQueue
     /// </summary>
     public bool TerminateCheck()
     {
-        if (errorShown_ && box_ != null)
+        if (IsErrorShown())
         {
             return false;
         }
@@ -847,15 +846,7 @@ public abstract partial class IApplication : IMainThreadQueue
         {
             RootMessageBox.DrawToast(engine, toast);
         }
-        RootMessageBox? box = box_;
-        if (box != null && box.Draw(engine, out int answer))
-        {
-            if (box_ == box)
-            {
-                box_ = null;
-            }
-            box.OnFinish?.Invoke(answer);
-        }
+        DrawGUI();
     }
 
     private static void _logDrawCalls()

@@ -127,6 +127,91 @@ public static class VelmoPlugin
         return fontTextureSize_;
     }
 
+    // ---------------------------------------------------------------- dialogs and text input
+
+    /// <summary>
+    /// The platform's modal dialog: on the desktop the root's drawn message box. A caller off the main
+    /// thread waits for the answer while the frame loop goes on drawing and answering the box; the main
+    /// thread cannot wait for what only its own frames can answer, so there the box opens and the call
+    /// answers -1 at once (the library's own callers show their dialogs as forms there instead).
+    /// </summary>
+    public static int ShowDialog(int type, string title, string msg, string? buttons)
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null)
+        {
+            return -1;
+        }
+        app.RunOnUiThread(() => app.StartGUI_Dialog(type, title, msg, buttons), true);
+        if (app.CheckUiThread())
+        {
+            return -1;
+        }
+        _waitGUI(app);
+        return app.GetGUI_Result();
+    }
+
+    private static void _waitGUI(IApplication app)
+    {
+        while (app.IsGUIOpen() && !app.IsTermination() && LibraryContext.Current.Application == app)
+        {
+            System.Threading.Thread.Sleep(1);
+        }
+    }
+
+    private static volatile bool fepOpen_;
+    private static string?[] fepResult_ = new string?[2];
+
+    /// <summary>
+    /// Opens the platform's text-input panel without waiting: on the desktop the root's input box, which
+    /// takes any text the engine delivers (an input method's or a paste's), cut at the length limit.
+    /// </summary>
+    public static void StartFepPanel(string title, string text, int mode, string positive, string negative, int maxLength)
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null)
+        {
+            return;
+        }
+        fepOpen_ = true;
+        fepResult_ = new string?[2];
+        app.RunOnUiThread(() => app.StartGUI_Input(title, text, mode, positive, negative, maxLength), true);
+    }
+
+    /// <summary>True once the text-input panel has closed.</summary>
+    public static bool IsFepPanelFinish()
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (!fepOpen_)
+        {
+            return true;
+        }
+        if (app != null && app.IsGUIOpen())
+        {
+            return false;
+        }
+        fepOpen_ = false;
+        bool accepted = app != null && app.GetGUI_Result() == 1;
+        fepResult_ = new[] { accepted ? "1" : null, app?.GetGUI_InputText() };
+        return true;
+    }
+
+    /// <summary>Which button closed the panel (the first string is set for the accept button) and the text.</summary>
+    public static string?[] GetFepPanelResult() => fepResult_;
+
+    /// <summary>The text-input panel, waited for: off the main thread while frames go on; on the main thread it only opens.</summary>
+    public static string?[] ShowFepPanel(string title, string text, int mode, string positive, string negative, int maxLength)
+    {
+        StartFepPanel(title, text, mode, positive, negative, maxLength);
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app != null && !app.CheckUiThread())
+        {
+            _waitGUI(app);
+        }
+        IsFepPanelFinish();
+        return GetFepPanelResult();
+    }
+
     /// <summary>
     /// The text rendered at a pixel size in the colour into a picture of its own (transparent elsewhere),
     /// or none when there is no graphics device or nothing to draw. The desktop renders with the engine's
