@@ -144,6 +144,32 @@ public class TextPixelTests : IDisposable
         Assert.True(box.r <= 180, "cut at the image's right edge: " + box.r);
     }
 
+    [DisplayFact]
+    public void TheDialogFormDrawsItsTitleMessageAndCaptions()
+    {
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            var form = new DialogForm(Dialog.DIALOG_YESNO, "確認", "ゲームを終了します", null);
+            form.Draw(g);
+        });
+        int y = H / 2 - 65;
+        int title = 0, message = 0, caption = 0;
+        for (int py = 0; py < H; py++)
+        {
+            for (int px = 0; px < W; px++)
+            {
+                uint c = shot[px, py];
+                int r = (int)((c >> 16) & 0xFF), gr = (int)((c >> 8) & 0xFF), b = (int)(c & 0xFF);
+                if (py >= y && py < y + 21 && r > 200 && gr > 200 && b > 150) title++;
+                if (py >= y + 25 && py < y + 106 && r < 110 && gr < 90 && b < 70) message++;
+                if (py >= y + 112 && py < y + 127 && b > 180 && r < 120) caption++;
+            }
+        }
+        Assert.True(title > 20, "title pixels: " + title);
+        Assert.True(message > 40, "message pixels: " + message);
+        Assert.True(caption > 10, "selected caption pixels: " + caption);
+    }
+
     [Fact]
     public void ANullStringDrawsNullAndOverloadsRestoreTheColour()
     {
