@@ -226,6 +226,15 @@ public abstract partial class IApplication
 
     public string[]? GetGUI_ResultTexts() => guiResultTexts_;
 
+    /// <summary>The focused control of the open box (input box: 0 field, 1 negative, 2 positive; message box: the button).</summary>
+    public int GetGUI_Select() => guiSelect_;
+
+    /// <summary>The captions of the open message box.</summary>
+    public string[] GetGUI_Captions() => inputButtonsText_;
+
+    /// <summary>The answers of the open message box's buttons.</summary>
+    public int[] GetGUI_Results() => inputButtonsResult_;
+
     /// <summary>The drawing scale of the boxes: whole multiples of 240 pixels of the shorter side, at least 1.</summary>
     public int GetGUIScale() => Math.Max(1, Math.Min(GetWidth(), GetHeight()) / 240);
 
