@@ -81,6 +81,38 @@ public class Dialog
     {
     }
 
+    /// <summary>
+    /// The captions and answers of a dialog type: the given captions (comma-separated) or the type's own,
+    /// answering OK; yes and no; yes, no and cancel; or, for other types with captions, their indexes.
+    /// </summary>
+    public static void GetButtons(int type, string? cmds, out string[] texts, out int[] results)
+    {
+        string[]? captions = cmds?.Split(',');
+        switch (type)
+        {
+            case DIALOG_INFO:
+            case DIALOG_WARNING:
+            case DIALOG_ERROR:
+                texts = captions ?? new[] { Language.LT("了解") };
+                results = new[] { BUTTON_OK };
+                break;
+            case DIALOG_YESNO:
+                texts = captions ?? new[] { Language.LT("はい"), Language.LT("いいえ") };
+                results = new[] { BUTTON_YES, BUTTON_NO };
+                break;
+            case DIALOG_YESNOCANCEL:
+                texts = captions ?? new[] { Language.LT("はい"), Language.LT("いいえ"), Language.LT("中止") };
+                results = new[] { BUTTON_YES, BUTTON_NO, BUTTON_CANCEL };
+                break;
+            default:
+                texts = captions ?? new[] { Language.LT("了解") };
+                results = new int[captions?.Length ?? 1];
+                if (captions == null) results[0] = BUTTON_OK;
+                else for (int i = 0; i < results.Length; i++) results[i] = i;
+                break;
+        }
+    }
+
     private string? _buttonList() => cmds_ == null ? null : string.Join(",", cmds_);
 
     /// <summary>Shows the dialog; answers the pressed button, or -1 when it is shown as a form (the answer comes later).</summary>

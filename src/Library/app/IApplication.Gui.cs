@@ -78,38 +78,7 @@ public abstract partial class IApplication
     /// <summary>Opens the message box of a dialog type; <paramref name="cmds"/> is a comma-separated caption list or none.</summary>
     public void StartGUI_Dialog(int type, string title, string msg, string? cmds)
     {
-        string[]? captions = cmds?.Split(',');
-        string[] texts;
-        int[] results;
-        switch (type)
-        {
-            case 0:
-            case 1:
-            case 2:
-                texts = captions ?? new[] { Language.LT("了解") };
-                results = new[] { ui.Dialog.BUTTON_OK };
-                break;
-            case 3:
-                texts = captions ?? new[] { Language.LT("はい"), Language.LT("いいえ") };
-                results = new[] { ui.Dialog.BUTTON_YES, ui.Dialog.BUTTON_NO };
-                break;
-            case 4:
-                texts = captions ?? new[] { Language.LT("はい"), Language.LT("いいえ"), Language.LT("中止") };
-                results = new[] { ui.Dialog.BUTTON_YES, ui.Dialog.BUTTON_NO, ui.Dialog.BUTTON_CANCEL };
-                break;
-            default:
-                texts = captions ?? new[] { Language.LT("了解") };
-                if (captions == null)
-                {
-                    results = new[] { ui.Dialog.BUTTON_OK };
-                }
-                else
-                {
-                    results = new int[captions.Length];
-                    for (int i = 0; i < results.Length; i++) results[i] = i;
-                }
-                break;
-        }
+        ui.Dialog.GetButtons(type, cmds, out string[] texts, out int[] results);
         _startDialog(title, msg, texts, results);
     }
 

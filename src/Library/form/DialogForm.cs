@@ -48,36 +48,9 @@ public class DialogForm : LibraryFormBase
         dialogResult_ = NOT_ANSWERED;
         title_ = title ?? "";
         message_ = message ?? "";
-        string[]? captions = cmds?.Split(',');
-        switch (type)
-        {
-            case 0:
-            case 1:
-            case 2:
-                buttonTexts_ = captions ?? new[] { Language.LT("了解", "") };
-                buttonResults_ = new[] { Dialog.BUTTON_OK };
-                break;
-            case 3:
-                buttonTexts_ = captions ?? new[] { Language.LT("はい", ""), Language.LT("いいえ", "") };
-                buttonResults_ = new[] { Dialog.BUTTON_YES, Dialog.BUTTON_NO };
-                break;
-            case 4:
-                buttonTexts_ = captions ?? new[] { Language.LT("はい", ""), Language.LT("いいえ", ""), Language.LT("中止", "") };
-                buttonResults_ = new[] { Dialog.BUTTON_YES, Dialog.BUTTON_NO, Dialog.BUTTON_CANCEL };
-                break;
-            default:
-                buttonTexts_ = captions ?? new[] { Language.LT("了解", "") };
-                if (captions == null)
-                {
-                    buttonResults_ = new[] { Dialog.BUTTON_OK };
-                }
-                else
-                {
-                    buttonResults_ = new int[captions.Length];
-                    for (int i = 0; i < captions.Length; i++) buttonResults_[i] = i;
-                }
-                break;
-        }
+        Dialog.GetButtons(type, cmds, out string[] texts, out int[] results);
+        buttonTexts_ = texts;
+        buttonResults_ = results;
         int n = buttonTexts_.Length;
         buttonWidth_ = n > 1 ? Math.Min(100, 192 / n) : 100;
         textLay_ = new TextLayout();
