@@ -212,6 +212,13 @@ public static class VelmoPlugin
         return GetFepPanelResult();
     }
 
+    /// <summary>The platform's blocking text entry: the input box, waited for off the main thread; the entered text, or the given one when it was not accepted.</summary>
+    public static string ImeOnBlock(string text, int displayMode, int inputMode)
+    {
+        string?[] result = ShowFepPanel("", text ?? "", inputMode, "OK", "Cancel", 0);
+        return result[0] != null ? result[1] ?? "" : text ?? "";
+    }
+
     /// <summary>
     /// The text rendered at a pixel size in the colour into a picture of its own (transparent elsewhere),
     /// or none when there is no graphics device or nothing to draw. The desktop renders with the engine's

@@ -201,6 +201,12 @@ public partial class Graphics
             atlasImage.SetAlphaType(image.GetAlphaType());
             textureImage = atlasImage;
         }
+        if (blendMode_ == BLEND_GRAYSCALE && textureImage.GetImage() is { IsRenderTarget: false })
+        {
+            textureImage = _grayscaleCopy(image, textureImage, sx, sy, swidth, sheight);
+            sx = 0;
+            sy = 0;
+        }
         Texture? texture = textureImage.GetImage();
         if (texture == null)
         {
@@ -273,6 +279,64 @@ public partial class Graphics
         {
             Config.drawImageCount_++;
         }
+    }
+
+    /// <summary>A grey copy of one source rectangle of an image, kept per context until it expires.</summary>
+    public sealed class GrayscaleImage
+    {
+        public Image Source;
+        public Image Image;
+        public int X, Y, Width, Height;
+
+        public GrayscaleImage(Image source, Image image, int x, int y, int width, int height)
+        {
+            Source = source;
+            Image = image;
+            X = x;
+            Y = y;
+            Width = width;
+            Height = height;
+        }
+    }
+
+    private readonly List<GrayscaleImage> grayscaleImages_ = new List<GrayscaleImage>();
+
+    /// <summary>The grey copies this context keeps.</summary>
+    public int GrayscaleImageCount => grayscaleImages_.Count;
+
+    // The grayscale blend draws from a grey copy of the source rectangle: made once, reused until it expires.
+    private Image _grayscaleCopy(Image source, Image textureImage, float sx, float sy, float swidth, float sheight)
+    {
+        int ix = (int)(sx + 0.1f), iy = (int)(sy + 0.1f), iw = (int)(swidth + 0.1f), ih = (int)(sheight + 0.1f);
+        for (int i = 0; i < grayscaleImages_.Count; i++)
+        {
+            GrayscaleImage g = grayscaleImages_[i];
+            if (g.Source == source && g.X == ix && g.Y == iy && g.Width == iw && g.Height == ih)
+            {
+                if (!g.Image.IsDisposed)
+                {
+                    return g.Image;
+                }
+                grayscaleImages_.RemoveAt(i);
+                break;
+            }
+        }
+        if (iw <= 0 || ih <= 0)
+        {
+            return textureImage;
+        }
+        int[] pixels = textureImage.GetARGBPixels(ix, iy, iw, ih, null, 0) ?? new int[iw * ih];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int c = pixels[i];
+            int v = (((c >> 16) & 0xFF) + ((c >> 8) & 0xFF) + (c & 0xFF)) / 3;
+            pixels[i] = (c & unchecked((int)0xFF000000)) | (v << 16) | (v << 8) | v;
+        }
+        Image copy = Image.CreateImage(iw, ih, Image.Format.ARGB32, Image.Filter.Default);
+        copy.SetARGBPixels(0, 0, iw, ih, pixels, 0);
+        copy.SetExpiration(true, 20);
+        grayscaleImages_.Add(new GrayscaleImage(source, copy, ix, iy, iw, ih));
+        return copy;
     }
 
     // Touch regions recorded on the image move with the image; one that its surface holds already stays.

@@ -126,6 +126,33 @@ public class ImagePixelTests : IDisposable
         AssertTexel(shot, 55, 55, 3, 3, "last texel of the region");
     }
 
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGrayscaleBlendDrawsFromOneGreyCopyPerSourceRectangleUntilItExpires(bool gl)
+    {
+        Image? image = null;
+        Graphics? context = null;
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            context = g;
+            image = Patterned();
+            g.SetBlendMode(Graphics.BLEND_GRAYSCALE, unchecked((int)0xFFFFFFFF));
+            g.DrawScaledImage(image, 20, 20, 40, 40, 0, 0, 4, 4);
+            g.DrawScaledImage(image, 80, 20, 40, 40, 0, 0, 4, 4);
+            g.DrawScaledImage(image, 140, 20, 20, 20, 1, 1, 2, 2);
+            g.SetBlendMode(Graphics.BLEND_NONE, 0);
+        });
+        Assert.Equal(2, context!.GrayscaleImageCount);
+        foreach (int left in new[] { 20, 80 })
+        {
+            uint c = shot[left + 35, 25];
+            int r = (int)((c >> 16) & 0xFF), gr = (int)((c >> 8) & 0xFF), b = (int)(c & 0xFF);
+            int want = ((40 + 3 * 60) + 40 + 0x20) / 3;
+            Assert.True(Math.Abs(r - want) <= 3 && Math.Abs(gr - want) <= 3 && Math.Abs(b - want) <= 3, $"grey texel ({r}, {gr}, {b}), expected {want}");
+        }
+    }
+
     [DisplayFact]
     public void ASourceOutsideTheImageDrawsNothingAndLeavesTheStacksBalanced()
     {
