@@ -512,6 +512,164 @@ public partial class Graphics
         imageExpand_ = DefaultImageExpand;
     }
 
+    // ---------------------------------------------------------------- image arcs
+
+    private static float[][]? DrawImageArc_Buffer;
+    private static float[] DrawImageArc_Verticies = Array.Empty<float>();
+    private static float[] DrawImageArc_TexCoords = Array.Empty<float>();
+    private static int[] DrawImageArc_Indicies = Array.Empty<int>();
+    private static readonly float[] DrawImageArc_Pivot = new float[2];
+    private static readonly int[] DrawImageArc_Order = new int[5];
+
+    public void DrawImageArc(Image? image, float x, float y, float startAngle, float arcAngle)
+    {
+        if (image == null)
+        {
+            _nullImage();
+            return;
+        }
+        DrawImageArc(image, x, y, 0, 0, image.GetWidth(), image.GetHeight(), startAngle, arcAngle);
+    }
+
+    /// <summary>
+    /// The pie-shaped part of the source rectangle swept counter-clockwise (on the screen) from the ray at
+    /// <paramref name="startAngle"/> over <paramref name="arcAngle"/> degrees (0 points right, 90 up), about
+    /// the rectangle's centre, as a fan of triangles.
+    /// </summary>
+    public void DrawImageArc(Image? image, float x, float y, float sx, float sy, float width, float height, float startAngle, float arcAngle)
+    {
+        if (image == null)
+        {
+            _nullImage();
+            return;
+        }
+        image.CheckUse();
+        float sweep = Math.Min(Math.Abs(arcAngle), 360);
+        if (sweep < 0.1f)
+        {
+            return;
+        }
+        float start = arcAngle < 0 ? startAngle + arcAngle : startAngle;
+        while (start < 0) start += 360;
+        float end = start + sweep % 360;
+        float[][] p = DrawImageArc_Buffer ??= new[] { new float[5], new float[5], new float[5], new float[5], new float[5], new float[5] };
+        float e = imageExpand_;
+        float left = x - e / 2, top = y - e / 2, W = width + e, H = height + e;
+        _arcPoint(p[0], left, top, sx, sy);
+        _arcPoint(p[1], left + W, top, sx + width, sy);
+        _arcPoint(p[2], left + W, top + H, sx + width, sy + height);
+        _arcPoint(p[3], left, top + H, sx, sy + height);
+        float cx = left + W / 2, cy = top + H / 2, tx = sx + width / 2, ty = sy + height / 2;
+        if (!_arcRay(p[4], start, cx, cy, left, top, W, H, tx, ty, sx, sy, width, height) ||
+            !_arcRay(p[5], end, cx, cy, left, top, W, H, tx, ty, sx, sy, width, height))
+        {
+            return;
+        }
+        for (int i = 0; i < 6; i++) p[i][2] = _screenAngle(p[i][0] - cx, p[i][1] - cy);
+        float a0 = p[4][2];
+        for (int i = 0; i < 6; i++) p[i][2] -= a0;
+        float ea = p[5][2];
+        for (int i = 0; i < 4; i++)
+        {
+            float a = p[i][2];
+            bool keep = ea > 0 ? a >= 0 && a <= ea : a >= 0 || a <= ea;
+            if (!keep) p[i][2] = float.NaN;
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            if (!float.IsNaN(p[i][2]) && p[i][2] < 0) p[i][2] += 360;
+        }
+        // The corners and the start point by angle, the ones outside the sector last; the fan closes on the end ray.
+        int[] order = DrawImageArc_Order;
+        for (int i = 0; i < 5; i++) order[i] = i;
+        for (int i = 1; i < 5; i++)
+        {
+            for (int j = i; j > 0 && _arcLess(p[order[j]][2], p[order[j - 1]][2]); j--)
+            {
+                (order[j], order[j - 1]) = (order[j - 1], order[j]);
+            }
+        }
+        int n = 0;
+        while (n < 5 && !float.IsNaN(p[order[n]][2])) n++;
+        int vertices = n + 2;
+        if (DrawImageArc_Indicies.Length != n * 3)
+        {
+            DrawImageArc_Verticies = new float[vertices * 3];
+            DrawImageArc_TexCoords = new float[vertices * 2];
+            DrawImageArc_Indicies = new int[n * 3];
+        }
+        float[] v = DrawImageArc_Verticies, t = DrawImageArc_TexCoords;
+        v[0] = cx; v[1] = cy; v[2] = 0;
+        t[0] = tx; t[1] = ty;
+        for (int k = 0; k <= n; k++)
+        {
+            float[] q = k < n ? p[order[k]] : p[5];
+            v[(k + 1) * 3] = q[0];
+            v[(k + 1) * 3 + 1] = q[1];
+            v[(k + 1) * 3 + 2] = 0;
+            t[(k + 1) * 2] = q[3];
+            t[(k + 1) * 2 + 1] = q[4];
+        }
+        for (int k = 0; k < n; k++)
+        {
+            DrawImageArc_Indicies[k * 3] = 0;
+            DrawImageArc_Indicies[k * 3 + 1] = k + 1;
+            DrawImageArc_Indicies[k * 3 + 2] = k + 2;
+        }
+        DrawImageArc_Pivot[0] = x;
+        DrawImageArc_Pivot[1] = y;
+        DrawPolygons(image, v, t, null, DrawImageArc_Indicies, DrawImageArc_Pivot);
+    }
+
+    private static bool _arcLess(float a, float b) => !float.IsNaN(a) && (float.IsNaN(b) || a < b);
+
+    private static void _arcPoint(float[] p, float x, float y, float u, float v)
+    {
+        p[0] = x;
+        p[1] = y;
+        p[3] = u;
+        p[4] = v;
+    }
+
+    // Counter-clockwise on the screen (y grows downwards) from the ray pointing right, in [0, 360).
+    private static float _screenAngle(float dx, float dy)
+    {
+        float a = MathF.Atan2(-dy, dx) * 180f / MathF.PI;
+        return a < 0 ? a + 360 : a;
+    }
+
+    // Where the ray from the centre at the angle leaves the rectangle, with the matching texture point.
+    private static bool _arcRay(float[] p, float angle, float cx, float cy, float left, float top, float W, float H,
+        float tx, float ty, float sx, float sy, float sw, float sh)
+    {
+        float rad = angle * MathF.PI / 180f;
+        float dx = MathF.Cos(rad), dy = -MathF.Sin(rad);
+        float ttx = tx - 0.01f, tty = ty - 0.01f;
+        if (Math.Abs(dx) > 1e-6f)
+        {
+            float ex = dx < 0 ? left : left + W, es = dx < 0 ? sx : sx + sw;
+            VelmoMath.GetCrossLine(cx, cy, cx + dx, cy + dy, ex, top, ex, top + H, out float px, out float py);
+            if (!float.IsNaN(py) && VelmoMath.CheckHitPointRect(px, py, left - 0.5f, top - 0.5f, W + 1, H + 1))
+            {
+                VelmoMath.GetCrossLine(ttx, tty, ttx + dx, tty + dy, es, sy, es, sy + sh, out float u, out float v);
+                _arcPoint(p, px, py, u, v);
+                return true;
+            }
+        }
+        if (Math.Abs(dy) > 1e-6f)
+        {
+            float ey = dy < 0 ? top : top + H, es = dy < 0 ? sy : sy + sh;
+            VelmoMath.GetCrossLine(cx, cy, cx + dx, cy + dy, left, ey, left + W, ey, out float px, out float py);
+            if (!float.IsNaN(px) && VelmoMath.CheckHitPointRect(px, py, left - 0.5f, top - 0.5f, W + 1, H + 1))
+            {
+                VelmoMath.GetCrossLine(ttx, tty, ttx + dx, tty + dy, sx, es, sx + sw, es, out float u, out float v);
+                _arcPoint(p, px, py, u, v);
+                return true;
+            }
+        }
+        return false;
+    }
+
     // ---------------------------------------------------------------- capability switches without effect
 
     private static readonly int[] sharpnessInfo_ = new int[4];

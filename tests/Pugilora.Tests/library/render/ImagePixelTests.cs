@@ -153,6 +153,30 @@ public class ImagePixelTests : IDisposable
         }
     }
 
+    [DisplayTheory]
+    [InlineData(false, 0f, 360f, "1111")]
+    [InlineData(false, 0f, 90f, "0100")]
+    [InlineData(true, 90f, -90f, "0100")]
+    [InlineData(false, 90f, 180f, "1001")]
+    [InlineData(true, 0f, 0.05f, "0000")]
+    public void AnImageArcDrawsTheSweptQuarters(bool gl, float start, float arc, string quarters)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            var pic = new PixelBuffer(4, 4);
+            pic.Fill(0xFFFFFFFFu);
+            var image = new Image(RenderHost.Device!.CreateTexture(pic, "white"), "white");
+            g.DrawImageArc(image, 100, 100, 0, 0, 40, 40, start, arc);
+        });
+        // Upper left, upper right, lower right, lower left of the 40 × 40 square at (100, 100).
+        (int x, int y)[] probes = { (108, 108), (132, 108), (132, 132), (108, 132) };
+        for (int i = 0; i < 4; i++)
+        {
+            bool lit = (shot[probes[i].x, probes[i].y] & 0xFFu) > 128;
+            Assert.True(lit == (quarters[i] == '1'), $"quarter {i} lit {lit}, expected {quarters[i]}");
+        }
+    }
+
     [DisplayFact]
     public void ASourceOutsideTheImageDrawsNothingAndLeavesTheStacksBalanced()
     {
