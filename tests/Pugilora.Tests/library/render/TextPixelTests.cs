@@ -170,6 +170,40 @@ public class TextPixelTests : IDisposable
         Assert.True(caption > 10, "selected caption pixels: " + caption);
     }
 
+    [DisplayFact]
+    public void AWarmFrameOfAnchoredOutlinedGLModeAndReplayedTextAndADialogAllocatesNothing()
+    {
+        var form = new DialogForm(Dialog.DIALOG_YESNO, "確認", "ゲームを終了します", null);
+        long bytes = fixture_.Window.Run(d =>
+        {
+            RenderHost.Device = d;
+            var g = new Graphics();
+            var target = new Image(d.CreateTexture(new PixelBuffer(80, 30), "replayed"), "replayed");
+            var ig = new Graphics(target, null);
+            ig.ResetRender();
+            ig.DrawString("リング", 4, 4);
+            long measured = -1;
+            for (int attempt = 0; attempt < 3 && measured != 0; attempt++)
+            {
+                measured = fixture_.Window.MeasureFramesOnThisThread(d, 5, 5, (dev, f) =>
+                {
+                    g.ResetRender();
+                    g.SetColor(Graphics.WHITE);
+                    g.DrawString("ボクサー", 160, 20, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+                    g.DrawStringBold("ジャブ", 10, 40, Graphics.RED);
+                    g.DrawScaledImage(target, 10, 60, 160, 60, 0, 0, 80, 30);
+                    form.Draw(g);
+                    g.BeginGLRender(true);
+                    g.FillRect(0, 200, 50, 20);
+                    g.DrawString("ストレート", 0, 200);
+                    g.EndGLRender(true);
+                });
+            }
+            return measured;
+        });
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void ANullStringDrawsNullAndOverloadsRestoreTheColour()
     {
