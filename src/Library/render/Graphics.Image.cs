@@ -232,35 +232,76 @@ public partial class Graphics
             {
                 _replayTouches(image, dx, dy, sx, sy);
             }
-            if (sx < 0)
+            RenderCache rc = renderCache_;
+            bool matches = renderCacheEnable_ && _batched() && !rc.Empty && rc.Image == textureImage
+                && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
+            if (!matches || rc.Source[0] != sx || rc.Source[1] != sy || rc.Source[2] != swidth || rc.Source[3] != sheight)
             {
-                swidth += sx;
-                sx = 0;
+                if (!matches) rc.Empty = true;
+                rc.Source[0] = sx;
+                rc.Source[1] = sy;
+                rc.Source[2] = swidth;
+                rc.Source[3] = sheight;
+                if (sx < 0)
+                {
+                    swidth += sx;
+                    sx = 0;
+                }
+                if (sx + swidth > texture.Width) swidth = texture.Width - sx;
+                if (sy < 0)
+                {
+                    sheight += sy;
+                    sy = 0;
+                }
+                if (sy + sheight > texture.Height) sheight = texture.Height - sy;
+                rc.Valid = swidth > 0 && sheight > 0;
+                if (!rc.Valid)
+                {
+                    return;
+                }
+                // The texture edges move in a little so that a neighbouring texel never bleeds in.
+                float tw = texture.Width, th = texture.Height;
+                float u0 = (sx + 0.005f) / tw, u1 = u0 + (swidth - 0.01f) / tw;
+                float v0 = GLCoordinates.TexV(sy + 0.005f, th), v1 = v0 + (sheight - 0.01f) / th;
+                rc.SourceRect.Set(u0, v0, u1, v1);
             }
-            if (sx + swidth > texture.Width) swidth = texture.Width - sx;
-            if (sy < 0)
-            {
-                sheight += sy;
-                sy = 0;
-            }
-            if (sy + sheight > texture.Height) sheight = texture.Height - sy;
-            if (swidth <= 0 || sheight <= 0)
+            else if (!rc.Valid)
             {
                 return;
             }
-            // The texture edges move in a little so that a neighbouring texel never bleeds in; the
-            // destination grows by half the expansion on each side so that neighbouring pieces meet.
-            float tw = texture.Width, th = texture.Height;
-            float u0 = (sx + 0.005f) / tw, u1 = u0 + (swidth - 0.01f) / tw;
-            float v0 = GLCoordinates.TexV(sy + 0.005f, th), v1 = v0 + (sheight - 0.01f) / th;
-            _drawBitmap_uv[0] = new Vector2(u0, v0);
-            _drawBitmap_uv[1] = new Vector2(u1, v0);
-            _drawBitmap_uv[2] = new Vector2(u1, v1);
-            _drawBitmap_uv[3] = new Vector2(u0, v1);
+            RectangleF sr = rc.SourceRect;
+            _drawBitmap_uv[0] = new Vector2(sr.left, sr.top);
+            _drawBitmap_uv[1] = new Vector2(sr.right, sr.top);
+            _drawBitmap_uv[2] = new Vector2(sr.right, sr.bottom);
+            _drawBitmap_uv[3] = new Vector2(sr.left, sr.bottom);
+            // The destination grows by half the expansion on each side so that neighbouring pieces meet.
             float e = imageExpand_;
-            UpdateGLClip();
-            GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
-            _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0);
+            if (matches)
+            {
+                // The same image under the same state: the batches and colours of its last draw take the quad.
+                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
+                for (int i = 0; i < rc.Count; i++)
+                {
+                    _addToBatch(rc.Meshes[i]!, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
+                }
+            }
+            else
+            {
+                UpdateGLClip();
+                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
+                bool batched = _batched();
+                rc.Count = 0;
+                _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+                if (batched && rc.Count > 0)
+                {
+                    // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
+                    rc.Image = image;
+                    rc.AlphaType = textureImage.GetAlphaType();
+                    rc.Queue = renderQueue_;
+                    rc.MeshId = meshId_;
+                    rc.Empty = false;
+                }
+            }
             if (replay)
             {
                 _replayTexts(image);
@@ -337,6 +378,16 @@ public partial class Graphics
         copy.SetExpiration(true, 20);
         grayscaleImages_.Add(new GrayscaleImage(source, copy, ix, iy, iw, ih));
         return copy;
+    }
+
+    // A batch retired or disposed since the last draw (its material expired) cannot take more quads.
+    private static bool _cacheAlive(RenderCache rc)
+    {
+        for (int i = 0; i < rc.Count; i++)
+        {
+            if (rc.Meshes[i] is not { IsDisposed: false }) return false;
+        }
+        return true;
     }
 
     // Touch regions recorded on the image move with the image; one that its surface holds already stays.

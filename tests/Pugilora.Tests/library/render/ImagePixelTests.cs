@@ -177,6 +177,32 @@ public class ImagePixelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void BatchedDrawsOfOneImageReuseTheirBatchesAndTheScreenAlwaysDrawsAfresh()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var target = new Image(RenderHost.Device.CreateTexture(64, 64, "target"), "target");
+        var g = new Graphics(target, null);
+        g.ResetRender();
+        var image = Patterned();
+        g.DrawScaledImage(image, 0, 0, 8, 8, 0, 0, 2, 2);
+        Graphics.RenderCache cache = g.GetRenderCache();
+        Assert.False(cache.Empty);
+        Assert.Same(image, cache.Image);
+        MeshBuilder first = cache.Meshes[0]!;
+        float left = cache.SourceRect.left;
+        g.DrawScaledImage(image, 10, 0, 8, 8, 2, 2, 2, 2);
+        Assert.Same(first, cache.Meshes[0]);
+        Assert.NotEqual(left, cache.SourceRect.left);
+        g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+        Assert.True(cache.Empty);
+
+        var screen = new Graphics();
+        screen.ResetRender();
+        screen.DrawScaledImage(image, 0, 0, 8, 8, 0, 0, 2, 2);
+        Assert.True(screen.GetRenderCache().Empty);
+    }
+
     [DisplayFact]
     public void ASourceOutsideTheImageDrawsNothingAndLeavesTheStacksBalanced()
     {
