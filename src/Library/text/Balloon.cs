@@ -263,6 +263,10 @@ public class Balloon
             int[] c = g.GetClip();
             copy.SetClip(c[0], c[1], c[2], c[3]);
         }
+        else if (g.GetImageClip() is { } ic && !float.IsNaN(ic[1]) && !float.IsNaN(ic[2]) && !float.IsNaN(ic[3]))
+        {
+            copy.SetClip((int)ic[0], (int)ic[1], (int)ic[2], (int)ic[3]);
+        }
         image.AddBalloonRenderTask(copy, d * x, d * y, offscreen);
         Frame++;
     }
