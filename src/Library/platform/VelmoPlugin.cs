@@ -142,8 +142,14 @@ public static class VelmoPlugin
         {
             return -1;
         }
-        app.RunOnUiThread(() => app.StartGUI_Dialog(type, title, msg, buttons), true);
-        if (app.CheckUiThread())
+        // Nothing replaces the error dialog: its answer ends the program.
+        bool opened = (bool)(app.RunOnUiThread(() =>
+        {
+            if (app.IsErrorShown()) return false;
+            app.StartGUI_Dialog(type, title, msg, buttons);
+            return true;
+        }, true) ?? false);
+        if (!opened || app.CheckUiThread())
         {
             return -1;
         }
@@ -173,9 +179,13 @@ public static class VelmoPlugin
         {
             return;
         }
-        fepOpen_ = true;
         fepResult_ = new string?[2];
-        app.RunOnUiThread(() => app.StartGUI_Input(title, text, mode, positive, negative, maxLength), true);
+        fepOpen_ = (bool)(app.RunOnUiThread(() =>
+        {
+            if (app.IsErrorShown()) return false;
+            app.StartGUI_Input(title, text, mode, positive, negative, maxLength);
+            return true;
+        }, true) ?? false);
     }
 
     /// <summary>True once the text-input panel has closed.</summary>
