@@ -646,6 +646,14 @@ public partial class Image
 
     public BalloonRenderTask GetBalloonRenderTask(int index) => balloonRenderTasks_[index];
 
+    /// <summary>Gives the image back counts of recorded tasks taken earlier (a paint that drew nothing keeps the old overlays).</summary>
+    public void SetRenderTaskCounts(int texts, int balloons, int touches)
+    {
+        textRenderTasksNum_ = Math.Min(texts, textRenderTasks_.Length);
+        balloonRenderTasksNum_ = Math.Min(balloons, balloonRenderTasks_.Length);
+        touchTasksNum_ = Math.Min(touches, touchTasks_.Length);
+    }
+
     /// <summary>Forgets the recorded texts, balloons and touch regions (before the image is rendered into again).</summary>
     public void ClearRenderTasks()
     {
