@@ -212,7 +212,9 @@ public partial class Graphics
         {
             return;
         }
+        bool firstThisCheck = image.checkCount_ != Config.checkCount_;
         image.checkCount_ = Config.checkCount_;
+        float drawnArea = -1;
         bool queued = image.renderQueue_ != 0;
         if (queued)
         {
@@ -269,6 +271,7 @@ public partial class Graphics
             {
                 return;
             }
+            drawnArea = sheight * swidth;
             RectangleF sr = rc.SourceRect;
             _drawBitmap_uv[0] = new Vector2(sr.left, sr.top);
             _drawBitmap_uv[1] = new Vector2(sr.right, sr.top);
@@ -316,9 +319,11 @@ public partial class Graphics
                 PopRenderQueue();
             }
         }
-        if (Config.COUNT_ENABLE)
+        if (Config.COUNT_ENABLE && drawnArea >= 0)
         {
             Config.drawImageCount_++;
+            Config.drawImageArea_ += (int)drawnArea;
+            if (firstThisCheck) Config.drawSourceImageArea_ += image.GetWidth() * image.GetHeight();
         }
     }
 
