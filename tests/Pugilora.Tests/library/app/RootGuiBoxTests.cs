@@ -71,6 +71,22 @@ public class RootGuiBoxTests : IDisposable
     }
 
     [Fact]
+    public void EscapeAnswersTheRootsBoxAndAsksNoQuitQuestionUnderIt()
+    {
+        using var run = _start();
+        run.App.StartGUI_Dialog(Dialog.DIALOG_YESNO, "通信エラー", "再試行しますか", null);
+        run.Host.Run(2);
+        run.Host.Input.KeyTap(KeyCode.RightArrow);
+        run.Host.Run(2);
+        run.Host.Input.KeyTap(KeyCode.Escape);
+        Assert.True(run.StepUntil(() => !run.App.IsGUIOpen(), 10));
+        Assert.Equal(Dialog.BUTTON_NO, run.App.GetGUI_Result());
+        run.Host.Run(3);
+        Assert.Null(run.App.GetMessageBoxTitle());
+        Assert.False(run.Manager.CheckShowTerminationDialog());
+    }
+
+    [Fact]
     public void AClickOnAMessageBoxButtonAnswersIt()
     {
         using var run = _start();
