@@ -82,6 +82,14 @@ public class MainPanel : FepPanel
     /// <summary>Shows the panel until a text is accepted or it is backed out of; answers the text or none. Not on the main thread, which draws it.</summary>
     public virtual string? Show(Canvas canvas)
     {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app != null && app.CheckUiThread())
+        {
+            // Waiting here would stop the frames that draw and answer the panel: it opens without waiting.
+            Log.Info("MainPanel.Show(canvas) on the main thread opens the panel without waiting; pass a callback to get the name", null);
+            Show(canvas, null);
+            return null;
+        }
         bkCanvas_ = canvas;
         end_ = false;
         while (!end_)

@@ -69,6 +69,13 @@ public abstract class FepPanel : Component
         {
             Log.Info("入力パネルはiPhone対応に向けて処理をブロックさせず、vfw.paenl.MainPanel.Show() の第二引数にイベントハンドラを指定する方式に書き換えてください。", null);
         }
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app != null && app.CheckUiThread())
+        {
+            // The main thread draws the panel and cannot wait for it: it opens, and the form manager's poll delivers it.
+            Start();
+            return;
+        }
         string?[] result = VelmoPlugin.ShowFepPanel(label_?.GetText() ?? "", text_?.GetText() ?? "", text_?.GetInputMode() ?? TextBox.KANA,
             btn1_?.GetLabel() ?? "", btn2_?.GetLabel() ?? "", text_?.GetMaxLength() ?? 0);
         _closed(result);
@@ -105,7 +112,7 @@ public abstract class FepPanel : Component
 
     private void _closed(string?[] result)
     {
-        text_?.SetText(result.Length > 1 ? result[1] : text_.GetText());
+        if (result.Length > 1 && result[1] != null) text_?.SetText(result[1]);
         Component? button = result.Length > 0 && result[0] != null ? btn1_ : btn2_;
         ComponentAction(button, BUTTON_PRESSED, 0);
     }

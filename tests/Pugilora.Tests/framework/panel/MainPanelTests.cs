@@ -118,6 +118,30 @@ public class MainPanelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheBlockingShowWaitsOnAWorkerAndOnTheMainThreadOnlyOpens()
+    {
+        var run = new RootRun(() => new KeyProbeForm());
+        using (run)
+        {
+            run.Host.Run(2);
+            var panel = new MainPanel("ジムの名前", "", 20, TextBox.KANA, "ジム名");
+            string? answer = "unset";
+            var worker = new System.Threading.Thread(() => answer = panel.Show(Canvas.GetInstance()));
+            worker.Start();
+            Assert.True(run.StepUntil(() => run.App.IsGUIOpen(), 50, 2));
+            _enter(run, "ピュジローラ");
+            Assert.True(run.StepUntil(() => !worker.IsAlive, 50, 2));
+            Assert.Equal("ピュジローラ\b", answer);
+
+            string? onMain = "unset";
+            run.App.RunOnUiThread(() => onMain = new MainPanel("名前", "", 10, TextBox.KANA, null).Show(Canvas.GetInstance()), false);
+            run.Host.Run(2);
+            Assert.Null(onMain);
+            Assert.True(run.App.IsGUIOpen());
+        }
+    }
+
     [Theory]
     [InlineData("a/b", MainPanel.PROHIBITED)]
     [InlineData("a';/", MainPanel.QUOTE)]
