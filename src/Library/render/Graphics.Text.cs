@@ -184,7 +184,22 @@ public partial class Graphics
 
     public void DrawChars(char[] data, float x, float y, int off, int len) => DrawString(null, new string(data, off, len), x, y, ANCHOR_LEFT | ANCHOR_TOP);
 
-    private static string _decimal(long v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private static readonly long[] decimalValues_ = new long[64];
+    private static readonly string?[] decimalTexts_ = new string?[64];
+
+    // A steady screen draws the same numbers every frame: their texts are kept in a small table by value.
+    private static string _decimal(long v)
+    {
+        int slot = (int)(v & 63);
+        string? text = decimalTexts_[slot];
+        if (text == null || decimalValues_[slot] != v)
+        {
+            text = v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            decimalValues_[slot] = v;
+            decimalTexts_[slot] = text;
+        }
+        return text;
+    }
 
     /// <summary>
     /// One line of text in the current font and colour with its box placed by the anchor at (x, y):

@@ -191,6 +191,7 @@ public class TextPixelTests : IDisposable
                     g.SetColor(Graphics.WHITE);
                     g.DrawString("ボクサー", 160, 20, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
                     g.DrawStringBold("ジャブ", 10, 40, Graphics.RED);
+                    g.DrawString(350000L, 200, 40);
                     g.DrawScaledImage(target, 10, 60, 160, 60, 0, 0, 80, 30);
                     form.Draw(g);
                     g.BeginGLRender(true);
