@@ -143,10 +143,14 @@ public class Dialog
     public void Start()
     {
         string? buttons = _buttonList();
-        current_ = this;
         result_ = -1;
-        delay_ = 2;
-        Action start = () => DialogForm.Start(type_, title_, msg_, buttons);
+        // Current and pushed in one step on the main thread, so that no poll sees the dialog before its form.
+        Action start = () =>
+        {
+            current_ = this;
+            delay_ = 2;
+            DialogForm.Start(type_, title_, msg_, buttons);
+        };
         IApplication? app = IApplication.GetCurrentApp();
         if (app == null || app.CheckUiThread()) start();
         else app.RunOnUiThread(start, false);
