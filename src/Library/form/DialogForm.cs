@@ -1,4 +1,5 @@
 using System;
+using Pugilora.Engine;
 using velmo.quarn.graphics;
 
 namespace velmo.quarn.ui;
@@ -37,6 +38,10 @@ public class DialogForm : LibraryFormBase
     private readonly int buttonWidth_;
     private int[]? buttonResults_;
     private string[]? buttonTexts_;
+    // Where the buttons were drawn last (game pixels), for the pointer when no game view delivers touches.
+    private int[] buttonLeft_ = Array.Empty<int>();
+    private int buttonTop_;
+    private int pointerButton_ = -1;
 
     public DialogForm(int type, string? title, string? message, string? cmds)
         : base(FORMID_DIALOG)
@@ -89,6 +94,9 @@ public class DialogForm : LibraryFormBase
 
     public int GetSelect() => select_;
 
+    /// <summary>The top-left corner of a button as last drawn, in game pixels.</summary>
+    public (int x, int y) GetButtonPosition(int index) => (buttonLeft_[index], buttonTop_);
+
     public int GetNumber() => number_;
 
     /// <summary>The top form as an open, unanswered dialog form, or none.</summary>
@@ -135,7 +143,11 @@ public class DialogForm : LibraryFormBase
             if (c.CheckKeyRepeat(Canvas.KEY_LEFT)) select_ = (select_ + n - 1) % n;
             else if (c.CheckKeyRepeat(Canvas.KEY_RIGHT)) select_ = (select_ + 1) % n;
         }
-        if (c.CheckKeyPulse(Canvas.KEY_SELECT))
+        if (view_ == null && _pointer())
+        {
+            _answer(_resultOf(select_));
+        }
+        else if (c.CheckKeyPulse(Canvas.KEY_SELECT))
         {
             _answer(_resultOf(select_));
         }
@@ -144,6 +156,48 @@ public class DialogForm : LibraryFormBase
             _answer(-1);
         }
         return true;
+    }
+
+    // Without a game view no touch reaches the form: the pointer is read here. A press and release on one
+    // button answers it (anywhere, for a single button); true when it did.
+    private bool _pointer()
+    {
+        IInput? input = LibraryContext.Current.Engine?.Input;
+        if (input == null)
+        {
+            return false;
+        }
+        float ratio = app_?.GetScaleRatio(false) ?? 100;
+        if (ratio <= 0) ratio = 100;
+        float x = input.PointerPosition.X * 100 / ratio, y = input.PointerPosition.Y * 100 / ratio;
+        int n = buttonLeft_.Length;
+        int over = -1;
+        if (n == 1)
+        {
+            over = 0;
+        }
+        else if (y >= buttonTop_ - 12 && y < buttonTop_ + 28)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                if (x >= buttonLeft_[i] && x < buttonLeft_[i] + buttonWidth_) over = i;
+            }
+        }
+        if (input.IsButtonPressed(0))
+        {
+            pointerButton_ = over;
+        }
+        if (input.IsButtonReleased(0))
+        {
+            int pressed = pointerButton_;
+            pointerButton_ = -1;
+            if (pressed != -1 && pressed == over)
+            {
+                select_ = over;
+                return true;
+            }
+        }
+        return false;
     }
 
     // Captions beyond the kind's buttons have no answer of their own: they answer as the first.
@@ -194,9 +248,12 @@ public class DialogForm : LibraryFormBase
             int n = buttonTexts_?.Length ?? 0;
             int w = buttonWidth_;
             int row = y + TITLE_H + MESSAGE_H + 1;
+            if (buttonLeft_.Length != n) buttonLeft_ = new int[n];
+            buttonTop_ = row;
             for (int i = 0; i < n; i++)
             {
                 int bx = x + (200 - w) / 2 - w * (n - 1) / 2 + i * w;
+                buttonLeft_[i] = bx;
                 bool selected = i == select_;
                 g.SetColor(SKIN_FRAME);
                 g.FillRect(bx + 1, row, w - 2, 16);

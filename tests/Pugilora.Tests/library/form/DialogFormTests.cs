@@ -129,6 +129,28 @@ public class DialogFormTests : IDisposable
     }
 
     [Fact]
+    public void WithoutAGameViewTheMouseStillAnswersTheQuitQuestion()
+    {
+        var run = new RootRun(() => new KeyProbeForm());
+        using (run)
+        {
+            run.Host.Run(2);
+            _askQuit(run);
+            DialogForm form = DialogForm.GetOpen()!;
+            float k = run.App.GetScaleRatio(false) / 100f;
+            (int x, int y) = form.GetButtonPosition(1);
+            run.Host.Input.Click((x + form.GetButtonWidth() / 2) * k, (y + 8) * k);
+            _answerNo(run);
+
+            _askQuit(run);
+            form = DialogForm.GetOpen()!;
+            (x, y) = form.GetButtonPosition(0);
+            run.Host.Input.Click((x + form.GetButtonWidth() / 2) * k, (y + 8) * k);
+            _answerYes(run);
+        }
+    }
+
+    [Fact]
     public void TheBackSoftKeyAnswersMinusOneAndATapAnywhereAnswersAOneButtonDialog()
     {
         var (run, view) = _start();
