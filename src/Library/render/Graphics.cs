@@ -192,6 +192,7 @@ public partial class Graphics
         fontStackCount_ = 0;
         Font.ClearLocalizeSettings();
         _resetImageState();
+        glTextCount_ = 0;
         ClearCulling();
         renderCache_.Reset();
         if (IsStencil())
