@@ -464,10 +464,9 @@ public partial class Graphics
         float s = kx < ky ? kx : ky;
         var copy = new Font(font);
         copy.SetSize((int)(font.GetHeight() * s), false);
-        float px = x, py = y;
-        GetTransPointGUI(px, py, DrawString_tmp2);
-        int density = offscreen_?.Density ?? 1;
-        image.AddTextRenderTask(text.ToString(), DrawString_tmp2[0] * density, DrawString_tmp2[1] * density, ANCHOR_LEFT | ANCHOR_TOP, argb, copy);
+        // The transform maps game pixels to the image's pixels; an offscreen's density is part of its scale already.
+        GetTransPointGUI(x, y, DrawString_tmp2);
+        image.AddTextRenderTask(text.ToString(), DrawString_tmp2[0], DrawString_tmp2[1], ANCHOR_LEFT | ANCHOR_TOP, argb, copy);
     }
 
     private static readonly RectangleF DrawString_tmp = new RectangleF();
