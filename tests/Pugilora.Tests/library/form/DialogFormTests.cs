@@ -176,6 +176,25 @@ public class DialogFormTests : IDisposable
         }
     }
 
+    [Fact]
+    public void PackedTouchValuesSetTheTopFormsSelectionWithASignedValue()
+    {
+        var (run, _) = _start();
+        using (run)
+        {
+            new Dialog(Dialog.DIALOG_YESNOCANCEL, "質問").Show(_ => { });
+            run.Host.Run(2);
+            DialogForm form = DialogForm.GetOpen()!;
+            int v = form.Tv(LibraryFormBase.VALUE_SELECT, 3);
+            Assert.Equal(LibraryFormBase.VALUE_SELECT + 3, v);
+            form.Set(v, null);
+            Assert.Equal(3, form.GetSelect());
+            form.Set(LibraryFormBase.VALUE_SELECT | 0xffff, null);
+            Assert.Equal(-1, form.GetSelect());
+            Assert.Equal(-1, form.Get(LibraryFormBase.VALUE_SELECT));
+        }
+    }
+
     [Theory]
     [InlineData(3, null, new[] { 4, 8 }, 96)]
     [InlineData(4, null, new[] { 4, 8, 2 }, 64)]
