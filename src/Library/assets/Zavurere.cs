@@ -77,6 +77,13 @@ public static class Zavurere
         return s ?? throw new InvalidOperationException("the library pack has no sprite animation " + number);
     }
 
+    /// <summary>Sprite animation <paramref name="number"/> of the pack, or none while the pack or the animation is missing.</summary>
+    public static Seb? Find(int number)
+    {
+        Seb?[]? all = resource?.seb;
+        return all != null && number >= 0 && number < all.Length ? all[number] : null;
+    }
+
     public static Seb ButtonLanguage => _get(BUTTON_LANGUAGE);
     public static Seb ConnectingBg => _get(CONNECTING_BG);
     public static Seb ConnectingAnim => _get(CONNECTING_ANIM);

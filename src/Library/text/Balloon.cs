@@ -101,8 +101,8 @@ public class Balloon
         render_ = null;
         render2_ = null;
         isClip_ = false;
-        // The library's own balloon picture comes with its resource set; until then a plain frame serves.
-        Seb = PlaceholderBalloonPicture.Instance;
+        // The library's own balloon picture; a plain frame serves while its resource set is not loaded.
+        Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
         FontSize = 9;
         Frame = 0;
         maskList_.Clear();
