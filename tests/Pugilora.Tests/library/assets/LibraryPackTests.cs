@@ -104,12 +104,12 @@ public class LibraryPackTests : IDisposable
         var g = new Graphics();
         g.ResetRender();
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var balloon = new Balloon("ようこそ", 0);
         long bytes = SteadyState.BytesPerWindow(() =>
         {
             now_ += 30;
             Zavurere.DrawConnectingAnim(g, 100, 100, true);
-            Zavurere.Balloon.DrawRectLayer(g, 10, 10, 96, 32, 0, 0);
-            pack.DrawSeb(g, 30, 18, Zavurere.BALLOON, 0, 9);
+            balloon.Draw(g, 60, 40);
             Zavurere.DrawAutoSaveAnim(g, true, false);
             device.ClearRecords();
         });
