@@ -10,10 +10,8 @@ namespace velmo.framework.ui;
 // What the pad paints and where it registers its buttons, per style.
 public partial class VfGamePad
 {
-    internal static bool XX = System.Environment.GetEnvironmentVariable("XX") == "1";
     public override void Draw(Graphics g)
     {
-        if (XX) return;
         LeftSoftRect = default;
         RightSoftRect = default;
         if (Style == Styles.Hide)
