@@ -8,21 +8,8 @@ namespace Pugilora.Tests.framework.core.surface;
 public class SurfaceBaseTests
 {
     // Each surface class has tables of its own, so these kinds and values meet no other test's.
-    private sealed class Numbered : VfSurfaceBase<Numbered>
+    private sealed class Numbered : StubSurface<Numbered>
     {
-        public override void OnTouchEvent(TouchEvent e)
-        {
-        }
-
-        public override void Draw(velmo.quarn.graphics.Graphics g)
-        {
-        }
-
-        public override bool IsGameSurface() => false;
-
-        public override void RotateClear()
-        {
-        }
     }
 
     [Fact]

@@ -8,21 +8,8 @@ namespace Pugilora.Tests.framework.core.surface;
 [Collection(SharedStateCollection.NAME)]
 public class TouchEffectTests
 {
-    private sealed class Surface : VfSurfaceBase<Surface>
+    private sealed class Surface : StubSurface<Surface>
     {
-        public override void OnTouchEvent(TouchEvent e)
-        {
-        }
-
-        public override void Draw(velmo.quarn.graphics.Graphics g)
-        {
-        }
-
-        public override bool IsGameSurface() => false;
-
-        public override void RotateClear()
-        {
-        }
     }
 
     [Fact]
