@@ -47,8 +47,13 @@ public partial class VfGamePad
                     Draw(g, new Rect(ox, H - 37, W, 37));
                     break;
                 case Styles.Full:
-                    Draw(g, new Rect(ox, H - h + oy, W, SIZE_FULL));
+                {
+                    // The full pad's picture waits for the system pack; its band is the plain band meanwhile.
+                    Rect band = new Rect(ox, H - h + oy, W, SIZE_FULL);
+                    DrawBackground(g, band);
+                    Draw(g, band);
                     break;
+                }
             }
         }
         catch (Exception e) when (e is InvalidOperationException || e is ArgumentException || e is IndexOutOfRangeException || e is NullReferenceException)
