@@ -147,6 +147,17 @@ public partial class VfGameView
     // The kinds that draw themselves as they register: the scroll bars give their thumb as the rectangle.
     private void _kindDrawing(Graphics g, int id, ref float x, ref float y, ref float w, ref float h, int value, ref TouchOption? opt)
     {
+        if (id == ID_TRACKBAR)
+        {
+            _drawTrackBar(g, value, opt, ref x, ref w, y, h);
+            return;
+        }
+        if (id == ID_PLUS || id == ID_MINUS)
+        {
+            int frame = (id == ID_PLUS ? 0 : 2) + (CheckTouch(id, value) ? 1 : 0);
+            FwSprites.DrawSystem(g, R.Framework.System.PLUS_MINUS, frame, x + w / 2, y + h / 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            return;
+        }
         if (id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2 && id != ID_VSCROLLBAR3)
         {
             return;
@@ -178,7 +189,14 @@ public partial class VfGameView
         opt.flag |= TouchOption.FLAG_MAX_PRIORITY | TouchOption.FLAG_CANCEL_SCREEN_LIMIT;
         if (visible == 1)
         {
-            opt.dragCell = new[] { (int)(x + g.GetOriginFX()), (int)(y + g.GetOriginFY()), (int)w, (int)h, 0, rows };
+            int[] cell = _array(2);
+            cell[0] = (int)(x + g.GetOriginFX());
+            cell[1] = (int)(y + g.GetOriginFY());
+            cell[2] = (int)w;
+            cell[3] = (int)h;
+            cell[4] = 0;
+            cell[5] = rows;
+            opt.dragCell = cell;
         }
         else
         {
@@ -189,6 +207,127 @@ public partial class VfGameView
         y = -1000;
         w = 125;
         h = 2000;
+    }
+
+    // The groove, and the knob at the value's step; the touch rectangle becomes the knob's.
+    private void _drawTrackBar(Graphics g, int value, TouchOption? opt, ref float x, ref float w, float y, float h)
+    {
+        int groove = Graphics.GetColorOfRGB(30, 30, 30);
+        float ym = y + (h - 4) / 2;
+        g.FillRect(x + 1, ym, w - 2, 4, groove);
+        g.FillRect(x, ym + 1, w, 2, groove);
+        RectF k = FwSprites.Box(R.Framework.System.TRACK, 0);
+        int n = opt?.dragCell is { Length: >= 5 } cell ? cell[4] : 1;
+        int step = Math.Clamp(Get(value), 0, Math.Max(n - 1, 0));
+        float from = x - 1, to = x + w - k.Width + 1;
+        float kx = n <= 1 ? from : from + (to - from) * step / (n - 1);
+        FwSprites.DrawSystem(g, R.Framework.System.TRACK, 0, kx, ym + 2 - k.Height / 2, 0);
+        x = kx - 15;
+        w = 32;
+    }
+
+    /// <summary>A plus button with its top-left corner anchored at (x, y).</summary>
+    public static void DrawPlusButton(Graphics g, float x, float y, int value, int anchor, TouchOption? opt) => _plusMinus(g, ID_PLUS, x, y, value, anchor, opt);
+
+    public static void DrawMinusButton(Graphics g, float x, float y, int value, int anchor, TouchOption? opt) => _plusMinus(g, ID_MINUS, x, y, value, anchor, opt);
+
+    private static void _plusMinus(Graphics g, int id, float x, float y, int value, int anchor, TouchOption? opt)
+    {
+        RectF b = FwSprites.Box(R.Framework.System.PLUS_MINUS, 0);
+        float[] p = Graphics.GetAnchorPositionF(x, y, b.Width, b.Height, anchor);
+        AddTouch(g, id, p[0], p[1], b.Width, b.Height, value, opt);
+    }
+
+    /// <summary>A horizontal track bar with positions 0 to <paramref name="max"/>.</summary>
+    public static void DrawTrackBar(Graphics g, float x, float y, float width, int value, int max, int anchor, TouchOption? opt)
+    {
+        opt ??= TouchOption.Create();
+        int[] cell = opt.dragCell is { Length: 6 } own ? own : instance_?._array(2) ?? new int[6];
+        cell[0] = (int)(x + g.GetOriginFX());
+        cell[1] = (int)g.GetOriginFY();
+        cell[2] = (int)width;
+        cell[3] = 0;
+        cell[4] = max + 1;
+        cell[5] = 0;
+        opt.dragCell = cell;
+        float kh = FwSprites.Box(R.Framework.System.TRACK, 0).Height;
+        float[] p = Graphics.GetAnchorPositionF(x, y, width, kh, anchor);
+        AddTouch(g, ID_TRACKBAR, p[0], p[1] - 2, width, kh + 4, value, opt);
+    }
+
+    /// <summary>A page arrow with a large touch area towards its side; <paramref name="value"/> reaches the form as an extra value.</summary>
+    public static void DrawPageArrow(Graphics g, float x, float y, int dir, int value, bool animation, int anchor, velmo.quarn.ui.OnTouchEventDelegate? onTouchMethod)
+    {
+        if (dir != velmo.quarn.type.Dir.LEFT && dir != velmo.quarn.type.Dir.RIGHT)
+        {
+            return;
+        }
+        VfGameView? view = instance_;
+        if (view == null)
+        {
+            return;
+        }
+        int o = animation ? IApplication.TotalFrames / 5 % 4 : 0;
+        TouchOption? opt = null;
+        if (value != -1)
+        {
+            opt = TouchOption.Create();
+            opt.extendValues = view._extend_tmp(value);
+        }
+        if (onTouchMethod != null)
+        {
+            opt ??= TouchOption.Create();
+            opt.onTouchEvent = onTouchMethod;
+        }
+        opt ??= TouchOption.Create();
+        opt.flag |= TouchOption.FLAG_MAX_PRIORITY;
+        int W = view.GetGameWidth(), H = view.GetGameHeight();
+        bool left = dir == velmo.quarn.type.Dir.LEFT;
+        opt.margin = left ? view._margin_tmp(W / 2, W / 10, H / 2, 0) : view._margin_tmp(W / 10, W / 2, H / 2, 0);
+        RectF box = FwSprites.ArrowBox(left ? 0 : 2);
+        float[] p = Graphics.GetAnchorPositionF(x, y, box.Width, box.Height, anchor);
+        float cx = p[0] + box.Width / 2, cy = p[1] + box.Height / 2;
+        AddTouch(g, left ? ID_PAGE_L : ID_PAGE_R, left ? cx - o : cx + o, cy, left ? VALUE_DUMMY : VALUE_DUMMY | 1, opt, dir);
+    }
+
+    // Arrays the drawn widgets put into their pooled options: taken from pools that every registration
+    // window starts again, so a steady frame makes none. An option lives for one frame, as they do.
+    private readonly System.Collections.Generic.List<int[]> arrayPool1_ = new System.Collections.Generic.List<int[]>();
+    private readonly System.Collections.Generic.List<int[]> arrayPool4_ = new System.Collections.Generic.List<int[]>();
+    private readonly System.Collections.Generic.List<int[]> arrayPool6_ = new System.Collections.Generic.List<int[]>();
+    private readonly int[] arrayNext_ = new int[3];
+
+    private int[] _array(int pool)
+    {
+        System.Collections.Generic.List<int[]> list = pool == 0 ? arrayPool1_ : pool == 1 ? arrayPool4_ : arrayPool6_;
+        int n = arrayNext_[pool]++;
+        if (n == list.Count)
+        {
+            list.Add(new int[pool == 0 ? 1 : pool == 1 ? 4 : 6]);
+        }
+        return list[n];
+    }
+
+    private void _resetArrays()
+    {
+        arrayNext_[0] = arrayNext_[1] = arrayNext_[2] = 0;
+    }
+
+    private int[] _extend_tmp(int value)
+    {
+        int[] a = _array(0);
+        a[0] = value;
+        return a;
+    }
+
+    private int[] _margin_tmp(int l, int r, int t, int b)
+    {
+        int[] a = _array(1);
+        a[0] = l;
+        a[1] = r;
+        a[2] = t;
+        a[3] = b;
+        return a;
     }
 
     // The highlight flags of a registered rectangle.

@@ -603,6 +603,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     public override void BeginTouchRegist(Graphics g)
     {
         base.BeginTouchRegist(g);
+        _resetArrays();
         if (!touchRegist_)
         {
             registTouch = false;

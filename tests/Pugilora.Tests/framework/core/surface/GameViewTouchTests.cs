@@ -168,6 +168,32 @@ public class GameViewTouchTests
     }
 
     [Fact]
+    public void APageArrowPassesItsValueAndAPressOnATrackBarKnobRegistersAroundIt()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            form.paint_ = g =>
+            {
+                VfGameView.DrawPageArrow(g, 200, 100, velmo.quarn.type.Dir.RIGHT, VfGameView.VALUE_PAGE | 3, false, 0, null);
+                VfGameView.DrawTrackBar(g, 20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            };
+            form.values_[VfGameView.VALUE_SE_VOLUME] = 4;
+            run.Host.Run(2);
+            VfGameView v = VfGameView.GetInstance()!;
+            TouchComponent? knob = v.GetComponent(VfGameView.ID_TRACKBAR, VfGameView.VALUE_SE_VOLUME);
+            Assert.NotNull(knob);
+            Assert.Equal(32, knob!.width);
+            // At the last of five positions the knob sits at the bar's right end.
+            Assert.InRange(knob.x + 15, 20 + 100 - 20, 20 + 100);
+            // The arrow's area reaches far to its right side: a tap well right of it turns the page.
+            _click(run, 235, 60);
+            Assert.Equal(3, form.values_[VfGameView.VALUE_PAGE]);
+            Assert.False(form.values_.ContainsKey(VfGameView.VALUE_DUMMY));
+        }
+    }
+
+    [Fact]
     public void AWarmFrameWithFiftyRegionsAllocatesNothing()
     {
         var (run, form) = _run();
@@ -179,6 +205,8 @@ public class GameViewTouchTests
                 {
                     VfGameView.AddTouch(g, i % 2 == 0 ? VfGameView.ID_BUTTON : VfGameView.ID_LIST, 5 * (i % 10), 20 * (i / 10), 30, 18, VfGameView.VALUE_SELECT | i, TouchOption.Create(TouchOption.FLAG_MARKER));
                 }
+                VfGameView.DrawPageArrow(g, 20, 300, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE, true, 0, null);
+                VfGameView.DrawTrackBar(g, 20, 330, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
             };
             run.Host.Run(5);
             Assert.True(VfGameView.GetInstance()!.GetComponentLength() >= 50);
