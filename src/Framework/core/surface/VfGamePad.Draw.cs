@@ -104,6 +104,18 @@ public partial class VfGamePad
                 {
                     AddTouch(g, rect.Width - half, y0, ID_SOFT2, KEY_SOFT2, right.Length != 0, null, Graphics.ANCHOR_CENTER);
                 }
+                string? s3 = GetSoftLabel(ID_SOFT3), s4 = GetSoftLabel(ID_SOFT4);
+                if (Style == Styles.Plain && s3 != null && s4 != null)
+                {
+                    float c1 = GetDivisionArea(5, rect.Width - 5, 0, 1, 4)[2];
+                    AddTouch(g, c1, y0, ID_SOFT3, KEY_SOFT3, s3.Length != 0, null, Graphics.ANCHOR_CENTER);
+                    float c2 = GetDivisionArea(5, rect.Width - 5, 0, 2, 4)[2];
+                    AddTouch(g, c2, y0, ID_SOFT4, KEY_SOFT4, s4.Length != 0, null, Graphics.ANCHOR_CENTER);
+                }
+                else if (Style == Styles.Plain && (s3 != null || s4 != null))
+                {
+                    AddTouch(g, rect.Width / 2, y0, ID_SOFTM, s3 != null ? KEY_SOFT3 : KEY_SOFT4, true, null, Graphics.ANCHOR_CENTER);
+                }
             }
             finally
             {
@@ -122,11 +134,31 @@ public partial class VfGamePad
         }
     }
 
+    private readonly float[] getEvenlyDivisionArea_tmp_ = new float[3];
+
+    /// <summary>Start, end and centre of cell <paramref name="index"/> of <paramref name="max"/> equal cells, in one reused array.</summary>
+    public float[] GetDivisionArea(float left, float right, float padding, int index, int max)
+    {
+        float a = (right - left - (max - 1) * padding) / max;
+        float o = (a + padding) * Math.Min(index, max - 1);
+        float start = max == 1 ? left : (int)(o + 0.1) + left;
+        float end = max == 1 ? right : (int)(a + o + 0.1) + left;
+        float[] r = getEvenlyDivisionArea_tmp_;
+        r[0] = start;
+        r[1] = end;
+        r[2] = start + (end - start) * 0.5f;
+        return r;
+    }
+
     public void AddTouch(Graphics g, float x, float y, int id, int value, int anchor) => AddTouch(g, x, y, id, value, true, null, anchor);
 
     /// <summary>Draws button <paramref name="id"/> at (x, y) and registers it with its margins.</summary>
     public void AddTouch(Graphics g, float x, float y, int id, int value, bool enable, TouchOption? opt, int anchor)
     {
+        if (id >= ID_SOFT3 && id <= ID_SOFTM && GetSoftLabel(id) is string web && Array.IndexOf(WEB_NAMES, web) >= 0)
+        {
+            id = ID_WEB;
+        }
         int[] row = COMPONENTS[id - 100];
         int tex = row[C_TEX];
         int f = tex < 100 ? 3 * tex : tex - 100;
