@@ -194,6 +194,27 @@ public class GameViewTouchTests
     }
 
     [Fact]
+    public void EachDelayedHighlightAdvancesTheMarkersPulseOnce()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            int[] item = { 1, 10, 10, 200, 40 };
+            form.paint_ = g =>
+            {
+                VfGameView v = VfGameView.GetInstance()!;
+                v.AddDelayPaintBuffer(g, item);
+                v.AddDelayPaintBuffer(g, item);
+            };
+            run.Host.Run(1);
+            int before = VfGameView.GetInstance()!.MarkerFrame;
+            run.Host.Run(1);
+            Assert.Equal(before + 2, VfGameView.GetInstance()!.MarkerFrame);
+            Assert.Equal(0, VfGameView.GetInstance()!.DelayPaintCount);
+        }
+    }
+
+    [Fact]
     public void AWarmFrameWithFiftyRegionsAllocatesNothing()
     {
         var (run, form) = _run();
