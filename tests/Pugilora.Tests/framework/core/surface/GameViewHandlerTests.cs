@@ -68,6 +68,22 @@ public class GameViewHandlerTests
     }
 
     [Fact]
+    public void AClickOnAFormsPageArrowStartsAnArrowEffectDriftingItsWay()
+    {
+        var form = new GameViewTouchTests.TouchForm();
+        using var run = new FrameworkRun(() => form);
+        run.Host.Run(2);
+        TouchEffectManager effects = TouchEffectManager.GetInstance();
+        effects.Clear();
+        TouchEvent e = _event(TouchEvent.TYPE_CLICK, VfGameView.ID_PAGE_L, 0, null);
+        e.component!.SetPaint(30, 40);
+        form.OnTouchPagePress(e);
+        VfTouchEffect fx = Assert.Single(effects.effects);
+        Assert.Equal((30f, 40f, -10f), (fx.x_, fx.y_, fx.vx_));
+        Assert.Same(VfGameView.GetInstance(), fx.surface_);
+    }
+
+    [Fact]
     public void ABackTapWithoutABackLabelDoesNothing()
     {
         var form = new GameViewTouchTests.TouchForm();
