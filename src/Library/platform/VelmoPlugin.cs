@@ -90,17 +90,21 @@ public static partial class VelmoPlugin
         return Math.Max(0, appHeight_);
     }
 
-    /// <summary>The window is always portrait on the desktop, so a cached size is swapped only when it lies the other way.</summary>
+    /// <summary>
+    /// Follows the window: the desktop window is resized freely while the game runs, so the cached size
+    /// takes the window's size whenever it changed (a phone only turned, which swapped the two).
+    /// </summary>
     public static void UpdateAppSize()
     {
-        if (appWidth_ < 0)
+        if (appWidth_ < 0 || _screen() == null)
         {
             return;
         }
-        bool portrait = GetHeight() >= GetWidth();
-        if (portrait != (appHeight_ >= appWidth_))
+        int w = GetWidth(), h = GetHeight();
+        if (w > 0 && h > 0 && (w != appWidth_ || h != appHeight_))
         {
-            (appWidth_, appHeight_) = (appHeight_, appWidth_);
+            appWidth_ = w;
+            appHeight_ = h;
         }
     }
 

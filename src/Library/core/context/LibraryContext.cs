@@ -152,6 +152,13 @@ public sealed class LibraryContext
         {
             return work();
         }
+        return _queued(queue, work);
+    }
+
+    // Apart, so that the closure is made only when the work really goes to the queue: on the main
+    // thread the call allocates nothing.
+    private static T _queued<T>(IMainThreadQueue queue, Func<T> work)
+    {
         return (T)queue.RunOnMainThread(() => work(), true)!;
     }
 
