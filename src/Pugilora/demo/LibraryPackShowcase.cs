@@ -14,11 +14,8 @@ public static class LibraryPackShowcase
     {
         ResourceManager? pack = R.Library.Zavurere.resource;
         if (pack == null) return;
-        // The spinner at twice its size, turning about its middle.
-        g.PushMatrix(Matrix.ScaleTemporary(2, 2, 0, 0));
-        R.Library.Zavurere.DrawConnectingAnim(g, 270, 300, false);
-        g.PopMatrix();
-        // A speech balloon in the library's own frame, its tail pointing at (270, 262).
-        (balloon_ ??= new velmo.quarn.Balloon("ようこそ！", unchecked((int)0xFF000000))).Draw(g, 270, 262);
+        // In the game view's pixels (240 wide): a speech balloon under the subtitle, the spinner below it.
+        (balloon_ ??= new velmo.quarn.Balloon("ようこそ！", unchecked((int)0xFF000000))).Draw(g, 120, 118);
+        R.Library.Zavurere.DrawConnectingAnim(g, 120, 136, false);
     }
 }
