@@ -123,20 +123,20 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         "VALUE_ORIENTATION", "VALUE_PAGE", "VALUE_TAB", "VALUE_DUMMY",
     };
 
-    // ---- key ids: the key code of id k is 1 << k ----
-    public const int KEYID_0 = 0;
-    public const int KEYID_ASTERISK = 10;
-    public const int KEYID_POUND = 11;
-    public const int KEYID_LEFT = 16;
-    public const int KEYID_UP = 17;
-    public const int KEYID_RIGHT = 18;
-    public const int KEYID_DOWN = 19;
-    public const int KEYID_SELECT = 20;
-    public const int KEYID_SOFT1 = 21;
-    public const int KEYID_SOFT2 = 22;
-    public const int KEYID_SOFT3 = 23;
-    public const int KEYID_SOFT4 = 24;
-    public const int KEYID_USER1 = 25;
+    // ---- key ids, the canvas's own: the key code of id k is 1 << k ----
+    public const int KEYID_0 = velmo.quarn.Canvas.KEYID_0;
+    public const int KEYID_ASTERISK = velmo.quarn.Canvas.KEYID_ASTERISK;
+    public const int KEYID_POUND = velmo.quarn.Canvas.KEYID_POUND;
+    public const int KEYID_LEFT = velmo.quarn.Canvas.KEYID_LEFT;
+    public const int KEYID_UP = velmo.quarn.Canvas.KEYID_UP;
+    public const int KEYID_RIGHT = velmo.quarn.Canvas.KEYID_RIGHT;
+    public const int KEYID_DOWN = velmo.quarn.Canvas.KEYID_DOWN;
+    public const int KEYID_SELECT = velmo.quarn.Canvas.KEYID_SELECT;
+    public const int KEYID_SOFT1 = velmo.quarn.Canvas.KEYID_SOFT1;
+    public const int KEYID_SOFT2 = velmo.quarn.Canvas.KEYID_SOFT2;
+    public const int KEYID_SOFT3 = velmo.quarn.Canvas.KEYID_SOFT3;
+    public const int KEYID_SOFT4 = velmo.quarn.Canvas.KEYID_SOFT4;
+    public const int KEYID_USER1 = velmo.quarn.Canvas.KEYID_USER1;
 
     private const int KEY_SELECT = 1 << KEYID_SELECT;
     private const int KEY_LEFT = 1 << KEYID_LEFT;
