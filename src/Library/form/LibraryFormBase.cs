@@ -127,6 +127,28 @@ public class LibraryFormBase : FormBase
         return key != 0 && c.CheckKeyPulse(key);
     }
 
+    /// <summary>
+    /// The pointer in game units with its button's press and release of this frame, for forms shown where
+    /// no game view delivers touches; false when the program has no pointer.
+    /// </summary>
+    protected bool ReadPointer(out float x, out float y, out bool pressed, out bool released)
+    {
+        x = y = 0;
+        pressed = released = false;
+        Pugilora.Engine.IInput? input = LibraryContext.Current.Engine?.Input;
+        if (input == null)
+        {
+            return false;
+        }
+        float ratio = app_?.GetScaleRatio(false) ?? 100;
+        if (ratio <= 0) ratio = 100;
+        x = input.PointerPosition.X * 100 / ratio;
+        y = input.PointerPosition.Y * 100 / ratio;
+        pressed = input.IsButtonPressed(0);
+        released = input.IsButtonReleased(0);
+        return true;
+    }
+
     // ---------------------------------------------------------------- texts
 
     public static string LT(string text) => Language.TranslateText(text, true) ?? "";
