@@ -47,6 +47,9 @@ public class LanguageSelectForm : LibraryFormBase
 
     public int GetSelect() => select_;
 
+    /// <summary>The top-left corner of a row's touch area as last drawn, in game pixels.</summary>
+    public (int x, int y) GetRowPosition(int index) => (rowsX_, rowsY_ + ROW_H * index);
+
     public override bool Init()
     {
         base.Init();
