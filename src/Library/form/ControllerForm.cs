@@ -63,14 +63,11 @@ public class ControllerForm : LibraryFormBase
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        g.PushOrigin();
-        g.SetOrigin(0, 0);
-        int saved = g.GetColor();
+        int saved = LibrarySkin.Begin(g);
         try
         {
             (int W, int H) = LibrarySkin.Screen(app_);
-            g.SetColor(0, 0, 0, 128);
-            g.FillRect(0, 0, W, H);
+            LibrarySkin.Dim(g, W, H, 128);
             int x = W / 2 - 155, y = H / 2 - 85;
             bool art = Zavurere.resource != null;
             if (art) Zavurere.ScreenCursor.Draw(g, x, y, 0, 0);
@@ -93,18 +90,9 @@ public class ControllerForm : LibraryFormBase
         }
         finally
         {
-            g.SetColor(saved);
-            g.PopOrigin();
+            LibrarySkin.End(g, saved);
         }
     }
 
-    public override bool OnTouchEvent(TouchEvent e)
-    {
-        TouchComponent? c = e.component;
-        if (c != null && c.id == ID_DLGCMD)
-        {
-            OnTouchDlgCmd(e.type, c.value, e);
-        }
-        return false;
-    }
+    public override bool OnTouchEvent(TouchEvent e) => TakeCommandTouch(e);
 }

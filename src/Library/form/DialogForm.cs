@@ -218,14 +218,11 @@ public class DialogForm : LibraryFormBase
         {
             return;
         }
-        g.PushOrigin();
-        g.SetOrigin(0, 0);
-        int saved = g.GetColor();
+        int saved = LibrarySkin.Begin(g);
         try
         {
             (int W, int H) = LibrarySkin.RenderScreen(g, app_);
-            g.SetColor(0, 0, 0, 192);
-            g.FillRect(0, 0, W, H);
+            LibrarySkin.Dim(g, W, H, 192);
             int x = W / 2 - 100, y = H / 2 - 65;
             LibrarySkin.Window(g, x - 8, y - 8, 216, 147);
             LibrarySkin.TitleBar(g, x, y, 200);
@@ -258,8 +255,7 @@ public class DialogForm : LibraryFormBase
         }
         finally
         {
-            g.SetColor(saved);
-            g.PopOrigin();
+            LibrarySkin.End(g, saved);
         }
     }
 

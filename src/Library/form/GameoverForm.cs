@@ -34,14 +34,11 @@ public class GameoverForm : LibraryFormBase
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        g.PushOrigin();
-        g.SetOrigin(0, 0);
-        int saved = g.GetColor();
+        int saved = LibrarySkin.Begin(g);
         try
         {
             (int W, int H) = LibrarySkin.Screen(app_);
-            g.SetColor(0, 0, 0, 192);
-            g.FillRect(0, 0, W, H);
+            LibrarySkin.Dim(g, W, H, 192);
             int x = W / 2 - 100, y = H / 2 - 55;
             LibrarySkin.Window(g, x - 8, y - 8, 216, 126);
             LibrarySkin.TitleBar(g, x, y, 200);
@@ -52,8 +49,7 @@ public class GameoverForm : LibraryFormBase
         }
         finally
         {
-            g.SetColor(saved);
-            g.PopOrigin();
+            LibrarySkin.End(g, saved);
         }
     }
 }

@@ -115,14 +115,11 @@ public class LanguageSelectForm : LibraryFormBase
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        g.PushOrigin();
-        g.SetOrigin(0, 0);
-        int saved = g.GetColor();
+        int saved = LibrarySkin.Begin(g);
         try
         {
             (int W, int H) = LibrarySkin.RenderScreen(g, app_);
-            g.SetColor(0, 0, 0, 128);
-            g.FillRect(0, 0, W, H);
+            LibrarySkin.Dim(g, W, H, 128);
             int n = langs_.Length;
             int x = W / 2 - 76, y = H / 2 - (n * ROW_H + 32) / 2;
             LibrarySkin.Window(g, x - 8, y - 8, 168, GetWindowHeight(n));
@@ -151,8 +148,7 @@ public class LanguageSelectForm : LibraryFormBase
         }
         finally
         {
-            g.SetColor(saved);
-            g.PopOrigin();
+            LibrarySkin.End(g, saved);
         }
     }
 
@@ -162,13 +158,5 @@ public class LanguageSelectForm : LibraryFormBase
     public void DrawLanguageTitle(Graphics g, string? title, int dx, int dy, int color) =>
         TextLayout.Draw(g, title, dx, dy, 120, 20, color, 6, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
 
-    public override bool OnTouchEvent(TouchEvent e)
-    {
-        TouchComponent? c = e.component;
-        if (c != null && c.id == ID_DLGCMD)
-        {
-            OnTouchDlgCmd(e.type, c.value, e);
-        }
-        return false;
-    }
+    public override bool OnTouchEvent(TouchEvent e) => TakeCommandTouch(e);
 }

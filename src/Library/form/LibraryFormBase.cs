@@ -103,6 +103,17 @@ public class LibraryFormBase : FormBase
         return false;
     }
 
+    /// <summary>For forms that take every touch: command regions go to <see cref="OnTouchDlgCmd"/>; always false.</summary>
+    protected bool TakeCommandTouch(TouchEvent e)
+    {
+        TouchComponent? c = e.component;
+        if (c != null && c.id == ID_DLGCMD)
+        {
+            OnTouchDlgCmd(e.type, c.value, e);
+        }
+        return false;
+    }
+
     /// <summary>Entering a command's region selects it; lifting the pointer there presses its key (select by default).</summary>
     public virtual void OnTouchDlgCmd(int type, int v, TouchEvent e)
     {

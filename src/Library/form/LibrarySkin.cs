@@ -16,6 +16,27 @@ internal static class LibrarySkin
     public const int BAR_SELECTED = unchecked((int)0xFF2C3E66);
     public const int BAR_CURRENT = unchecked((int)0xFFD89A3A);
 
+    /// <summary>Starts drawing in game units from the screen's corner; answers the colour for <see cref="End"/>.</summary>
+    public static int Begin(Graphics g)
+    {
+        g.PushOrigin();
+        g.SetOrigin(0, 0);
+        return g.GetColor();
+    }
+
+    public static void End(Graphics g, int color)
+    {
+        g.SetColor(color);
+        g.PopOrigin();
+    }
+
+    /// <summary>The screen darkened by black of that alpha.</summary>
+    public static void Dim(Graphics g, int w, int h, int alpha)
+    {
+        g.SetColor(0, 0, 0, alpha);
+        g.FillRect(0, 0, w, h);
+    }
+
     /// <summary>The window's frame and body over the box.</summary>
     public static void Window(Graphics g, int x, int y, int w, int h)
     {
