@@ -201,6 +201,45 @@ public class LibraryFormsTests : IDisposable
         }
     }
 
+    public enum Shown { Splash, Languages, GameOver, ControllerHelp }
+
+    [Theory]
+    [InlineData(Shown.Splash)]
+    [InlineData(Shown.Languages)]
+    [InlineData(Shown.GameOver)]
+    [InlineData(Shown.ControllerHelp)]
+    public void AWarmFrameOfAnOpenLibraryFormAllocatesNothing(Shown shown)
+    {
+        using RootRun run = _run(() => new KeyProbeForm(), true, out _);
+        run.Host.Run(2);
+        switch (shown)
+        {
+            case Shown.Splash:
+                var splash = new SplashForm { nextForm_ = new KeyProbeForm() };
+                run.Manager.Push(splash);
+                run.Host.Run(2);
+                splash.ChangeState(SplashForm.STATE_AUTOSAVE);
+                break;
+            case Shown.Languages: run.Manager.Push(new LanguageSelectForm(LANGS, 1, null)); break;
+            case Shown.GameOver: run.Manager.Push(new GameoverForm()); break;
+            case Shown.ControllerHelp:
+                Canvas.GetInstance().ChangeControllerType();
+                ControllerForm.Start();
+                break;
+        }
+        var device = Assert.IsType<RecordingGraphicsDevice>(velmo.quarn.graphics.RenderHost.Device);
+        void frame()
+        {
+            device.ClearRecords();
+            run.Host.Step();
+        }
+        for (int i = 0; i < 30; i++) frame();
+        FormBase top = run.Manager.GetTopForm()!;
+        Assert.IsNotType<KeyProbeForm>(top);
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame));
+        Assert.Same(top, run.Manager.GetTopForm());
+    }
+
     // ---------------------------------------------------------------- game over and controller help
 
     [Fact]
