@@ -21,13 +21,6 @@ public class DialogForm : LibraryFormBase
 
     private static volatile int dialogResult_ = NOT_ANSWERED;
 
-    // The window skin's colours until the library's own pack brings its window art: flat, plainly a placeholder.
-    private const int SKIN_FRAME = unchecked((int)0xFF2C150A);
-    private const int SKIN_BODY = unchecked((int)0xFFF2E8D2);
-    private const int SKIN_TITLE = unchecked((int)0xFF7A4A26);
-    private const int SKIN_BUTTON = unchecked((int)0xFFE2CFA8);
-    private const int SKIN_BUTTON_SELECTED = unchecked((int)0xFF2C3E66);
-
     private int frame_;
     private bool end_;
     private int number_;
@@ -80,6 +73,9 @@ public class DialogForm : LibraryFormBase
     }
 
     public static int GetResult() => dialogResult_;
+
+    /// <summary>This form's own answer; <see cref="NOT_ANSWERED"/> until it is answered.</summary>
+    public int GetAnswer() => result_;
 
     public string GetTitle() => title_;
 
@@ -222,26 +218,14 @@ public class DialogForm : LibraryFormBase
         {
             return;
         }
-        g.PushOrigin();
-        g.SetOrigin(0, 0);
-        int saved = g.GetColor();
+        int saved = LibrarySkin.Begin(g);
         try
         {
-            float[] rr = g.GetRenderRect();
-            float ratio = app_?.GetScaleRatio(false) ?? 100;
-            if (ratio <= 0) ratio = 100;
-            int sw = app_ != null && (int)rr[2] == app_.GetWidth() ? app_.GetWidth() : (int)rr[2];
-            int sh = app_ != null && (int)rr[3] == app_.GetHeight() ? app_.GetHeight() : (int)rr[3];
-            int W = (int)(sw / ratio * 100), H = (int)(sh / ratio * 100);
-            g.SetColor(0, 0, 0, 192);
-            g.FillRect(0, 0, W, H);
+            (int W, int H) = LibrarySkin.RenderScreen(g, app_);
+            LibrarySkin.Dim(g, W, H, 192);
             int x = W / 2 - 100, y = H / 2 - 65;
-            g.SetColor(SKIN_FRAME);
-            g.FillRect(x - 8, y - 8, 216, 147);
-            g.SetColor(SKIN_BODY);
-            g.FillRect(x - 4, y - 4, 208, 139);
-            g.SetColor(SKIN_TITLE);
-            g.FillRect(x, y, 200, TITLE_H - 2);
+            LibrarySkin.Window(g, x - 8, y - 8, 216, 147);
+            LibrarySkin.TitleBar(g, x, y, 200);
             g.SetColor(250, 250, 225);
             g.DrawString(title_, W / 2, y + 5, Graphics.ANCHOR_CENTER);
             textLay_?.Draw(g, x, y + 25);
@@ -255,10 +239,7 @@ public class DialogForm : LibraryFormBase
                 int bx = x + (200 - w) / 2 - w * (n - 1) / 2 + i * w;
                 buttonLeft_[i] = bx;
                 bool selected = i == select_;
-                g.SetColor(SKIN_FRAME);
-                g.FillRect(bx + 1, row, w - 2, 16);
-                g.SetColor(selected ? SKIN_BUTTON_SELECTED : SKIN_BUTTON);
-                g.FillRect(bx + 2, row + 1, w - 4, 14);
+                LibrarySkin.Bar(g, bx, row, w, selected ? 2 : 1);
                 int caption = selected ? Graphics.GetColorOfRGB(48, 181, 236) : Graphics.GetColorOfRGB(44, 21, 10);
                 TextLayout.Draw(g, buttonTexts_![i], bx, row, w, 16, caption, 6, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
                 // Every button of a row of two or more can be pointed at; a single one takes the whole screen below.
@@ -274,8 +255,7 @@ public class DialogForm : LibraryFormBase
         }
         finally
         {
-            g.SetColor(saved);
-            g.PopOrigin();
+            LibrarySkin.End(g, saved);
         }
     }
 

@@ -103,6 +103,17 @@ public class LibraryFormBase : FormBase
         return false;
     }
 
+    /// <summary>For forms that take every touch: command regions go to <see cref="OnTouchDlgCmd"/>; always false.</summary>
+    protected bool TakeCommandTouch(TouchEvent e)
+    {
+        TouchComponent? c = e.component;
+        if (c != null && c.id == ID_DLGCMD)
+        {
+            OnTouchDlgCmd(e.type, c.value, e);
+        }
+        return false;
+    }
+
     /// <summary>Entering a command's region selects it; lifting the pointer there presses its key (select by default).</summary>
     public virtual void OnTouchDlgCmd(int type, int v, TouchEvent e)
     {
@@ -125,6 +136,28 @@ public class LibraryFormBase : FormBase
         if (key != 0 && c.CheckKeyPulse(key)) return true;
         if (c.GetSoftLabelR() == softlabel && c.CheckKeyPulse(Canvas.KEY_SOFT2)) return true;
         return key != 0 && c.CheckKeyPulse(key);
+    }
+
+    /// <summary>
+    /// The pointer in game units with its button's press and release of this frame, for forms shown where
+    /// no game view delivers touches; false when the program has no pointer.
+    /// </summary>
+    protected bool ReadPointer(out float x, out float y, out bool pressed, out bool released)
+    {
+        x = y = 0;
+        pressed = released = false;
+        Pugilora.Engine.IInput? input = LibraryContext.Current.Engine?.Input;
+        if (input == null)
+        {
+            return false;
+        }
+        float ratio = app_?.GetScaleRatio(false) ?? 100;
+        if (ratio <= 0) ratio = 100;
+        x = input.PointerPosition.X * 100 / ratio;
+        y = input.PointerPosition.Y * 100 / ratio;
+        pressed = input.IsButtonPressed(0);
+        released = input.IsButtonReleased(0);
+        return true;
     }
 
     // ---------------------------------------------------------------- texts

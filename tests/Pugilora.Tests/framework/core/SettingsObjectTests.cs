@@ -47,6 +47,23 @@ public class SettingsObjectTests
         Assert.Equal(expected, Seb.AutoAnimation);
     }
 
+    [Theory]
+    [InlineData(null, 0, 0.5f)]
+    [InlineData("outlineQuality = 2\noutlineWidth = 0.8", 2, 0.8f)]
+    [InlineData("outlineQuality = 9\noutlineWidth = 4", 3, 1f)]
+    [InlineData("outlineQuality = -1\noutlineWidth = 0", 0, 0.1f)]
+    public void BoldTextOutlinesFollowTheEngineSettingsWithinTheirRanges(string? settingsText, int quality, float width)
+    {
+        using var scope = new GlobalScope();
+        velmo.quarn.graphics.Graphics.SetOutlineQuality(1);
+        velmo.quarn.graphics.Graphics.SetOutlineWidth(0.3f);
+        SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
+        using var run = new FrameworkRun(() => null);
+        run.Host.Step();
+        Assert.Equal(quality, velmo.quarn.graphics.Graphics.GetOutlineQuality());
+        Assert.Equal(width, velmo.quarn.graphics.Graphics.GetOutlineWidth(), 4);
+    }
+
     [Fact]
     public void VolumeStepsScaleByFiftyOne()
     {
