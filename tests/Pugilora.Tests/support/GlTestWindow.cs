@@ -84,26 +84,47 @@ internal sealed class GlTestWindow : IDisposable
         }
     });
 
-    /// <summary>Runs warm frames, then measured frames, and answers the managed bytes the window's thread
-    /// allocated during the measured ones.</summary>
+    /// <summary>Runs warm frames, then windows of measured frames until one allocates nothing (at most five),
+    /// and answers the managed bytes the window's thread allocated during the last window.</summary>
     public long MeasureFrames(int warm, int measured, Action<RaylibGraphicsDevice, long> draw) =>
         Run(d => MeasureFramesOnThisThread(d, warm, measured, draw));
 
     /// <summary>As <see cref="MeasureFrames"/>, from a call already running on the window's thread.</summary>
     public long MeasureFramesOnThisThread(RaylibGraphicsDevice d, int warm, int measured, Action<RaylibGraphicsDevice, long> draw)
     {
-        long before = 0;
-        for (int f = 0; f < warm + measured; f++)
+        long f = 0;
+        for (; f < warm; f++)
         {
-            if (f == warm) before = GC.GetAllocatedBytesForCurrentThread();
-            Raylib.BeginDrawing();
-            d.BeginFrame();
-            d.RenderCameras();
-            draw(d, f);
-            d.EndFrame();
-            Raylib.EndDrawing();
+            _frame(d, f, draw);
         }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        // As the steady-state measure does: the runtime now and then allocates on this thread by itself
+        // (code swapped in by tiered compilation), so a window with a few bytes is measured again;
+        // garbage the drawing makes shows in every window.
+        long bytes = 0;
+        for (int window = 0; window < 5; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < measured; i++, f++)
+            {
+                _frame(d, f, draw);
+            }
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes == 0)
+            {
+                break;
+            }
+        }
+        return bytes;
+    }
+
+    private static void _frame(RaylibGraphicsDevice d, long f, Action<RaylibGraphicsDevice, long> draw)
+    {
+        Raylib.BeginDrawing();
+        d.BeginFrame();
+        d.RenderCameras();
+        draw(d, f);
+        d.EndFrame();
+        Raylib.EndDrawing();
     }
 
     /// <summary>Closes the window on its thread.</summary>
