@@ -223,19 +223,19 @@ public partial class Canvas
                 onMousePinchPointer_[2] = x + 500;
                 onMousePinchPointer_[3] = y;
                 _sendMouse(MotionEvent.ACTION_DOWN, x, y);
-                OnTouchEvent(new MotionEvent(MotionEvent.ACTION_POINTER_2_DOWN, PINCH_POINTER_IDS, (float[])onMousePinchPointer_.Clone(), null, true));
+                _sendPinch(MotionEvent.ACTION_POINTER_2_DOWN);
             }
             onMousePinchPointer_[2] += axis * 200;
             if (onMousePinchPointer_[2] < onMousePinchPointer_[0])
             {
                 onMousePinchPointer_[2] = onMousePinchPointer_[0];
             }
-            OnTouchEvent(new MotionEvent(MotionEvent.ACTION_MOVE, PINCH_POINTER_IDS, (float[])onMousePinchPointer_.Clone(), null, true));
+            _sendPinch(MotionEvent.ACTION_MOVE);
             onMousePinchTime_ = now_();
         }
         else if (onMousePinch_ && now_() - onMousePinchTime_ >= PINCH_END_MILLIS)
         {
-            OnTouchEvent(new MotionEvent(MotionEvent.ACTION_POINTER_2_UP, PINCH_POINTER_IDS, (float[])onMousePinchPointer_.Clone(), null, true));
+            _sendPinch(MotionEvent.ACTION_POINTER_2_UP);
             onMousePinch_ = false;
         }
     }
@@ -247,8 +247,23 @@ public partial class Canvas
         to[2] = 0;
     }
 
+    // One event of each kind, filled again for every report: the surfaces copy what they take, and the
+    // pointer reports come from the frame loop's one thread, every frame the mouse moves.
+    private readonly MotionEvent mouseEvent_ = new MotionEvent(MotionEvent.ACTION_MOVE, MOUSE_POINTER_ID, new float[2], null, true);
+    private readonly MotionEvent pinchEvent_ = new MotionEvent(MotionEvent.ACTION_MOVE, PINCH_POINTER_IDS, new float[4], null, true);
+
     private void _sendMouse(int action, float x, float y)
     {
-        OnTouchEvent(new MotionEvent(action, MOUSE_POINTER_ID, new[] { x, y }, null, true));
+        mouseEvent_.action = action;
+        mouseEvent_.pointerPos[0] = x;
+        mouseEvent_.pointerPos[1] = y;
+        OnTouchEvent(mouseEvent_);
+    }
+
+    private void _sendPinch(int action)
+    {
+        pinchEvent_.action = action;
+        System.Array.Copy(onMousePinchPointer_, pinchEvent_.pointerPos, 4);
+        OnTouchEvent(pinchEvent_);
     }
 }

@@ -232,6 +232,13 @@ public class GameViewTouchTests
             run.Host.Run(5);
             Assert.True(VfGameView.GetInstance()!.GetComponentLength() >= 50);
             Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Host.Step()));
+            // Clicks too, through the canvas, the surfaces' hit test and the game view.
+            int frame = 0;
+            Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+            {
+                if (frame++ % 4 == 0) run.Host.Input.Click(40, 40);
+                run.Host.Step();
+            }));
         }
     }
 }
