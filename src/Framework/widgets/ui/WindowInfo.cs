@@ -64,5 +64,28 @@ public struct WindowInfo
 
     public readonly void DrawTalk(int x, int y, int width, int height, Point fukiPosition) => Window.DrawTalk(g_!, x, y, width, height, fukiPosition);
 
+    /// <summary>Places the current form's scroll bar "_scroll" on the box (made on first use) and draws it.</summary>
+    public readonly velmo.framework.component.ScrollComponent DrawScrollBar(int minimum, int maximum, int largeChange)
+    {
+        FormBase form = FormManagerBase.GetInstance()?.GetCurrentForm() ?? throw new System.InvalidOperationException("a scroll bar needs a current form");
+        var bar = form.GetComponent<velmo.framework.component.ScrollComponent>("_scroll");
+        if (bar == null)
+        {
+            bar = new velmo.framework.component.ScrollComponent("_scroll", velmo.framework.component.ScrollComponent.Orientations.Vertical,
+                velmo.framework.component.ScrollComponent.ScrollStyles.ScrollBar, 0, 100, 10);
+            form.AddComponent(bar, DisplayModes.Manual, 0);
+        }
+        bar.Minimum = minimum;
+        bar.Maximum = maximum;
+        bar.LargeChange = largeChange;
+        bar.AutoSelection = false;
+        bar.SetPosition(Box.Left, Box.Top + 1, Box.Right - Box.Left + Window.ScrollOffset + Window.ScrollExpand + 4, Box.Bottom - Box.Top - 2);
+        if (g_ != null)
+        {
+            bar.Draw(g_);
+        }
+        return bar;
+    }
+
     public readonly void SetTextColor(bool selected) => g_?.SetColor(selected ? Window.SelectTextColor : Window.TextColor);
 }
