@@ -12,7 +12,7 @@ namespace velmo.framework.component;
 /// A back button: pressed by any select-key pulse of an update, which is also what a release on its
 /// rectangle becomes (the game view's default button handling clicks the select key).
 /// </summary>
-public class BackButtonComponent : ComponentBase
+public class BackButtonComponent : ImageComponentBase
 {
     [Flags]
     public enum Flags
@@ -24,8 +24,6 @@ public class BackButtonComponent : ComponentBase
 
     public const long LENGTH = 300;
 
-    private float scale_;
-    private RenderContents? image_;
     private RenderContents? pushingImage_;
     private long lastTime_;
     private long touchTime_;
@@ -56,26 +54,6 @@ public class BackButtonComponent : ComponentBase
 
     public Flags Flag { get; set; }
 
-    public float Scale
-    {
-        get => scale_;
-        set
-        {
-            scale_ = value;
-            UpdateSize();
-        }
-    }
-
-    public RenderContents? Image
-    {
-        get => image_;
-        set
-        {
-            image_ = value;
-            UpdateSize();
-        }
-    }
-
     public RenderContents? PushingImage
     {
         get => pushingImage_;
@@ -85,8 +63,6 @@ public class BackButtonComponent : ComponentBase
             UpdateSize();
         }
     }
-
-    public void UpdateSize() => ButtonDrawing.UpdateSize(this, image_, scale_);
 
     public override void OnPreDraw(Graphics g, SurfaceBase? surface)
     {

@@ -14,7 +14,7 @@ namespace velmo.framework.component;
 /// and is pressed when the finger is lifted on it (or by its shortcut key). A press sets a flag a form
 /// polls by name, runs the callback, spawns a diffusion effect and may click a key.
 /// </summary>
-public class ButtonComponent : ComponentBase
+public class ButtonComponent : ImageComponentBase
 {
     [Flags]
     public enum Flags
@@ -27,8 +27,6 @@ public class ButtonComponent : ComponentBase
 
     public const long LENGTH = 300;
 
-    private float scale_;
-    private RenderContents? image_;
     private RenderContents? pushingImage_;
     private long lastTime_;
     private long touchTime_;
@@ -74,26 +72,6 @@ public class ButtonComponent : ComponentBase
 
     public Flags Flag { get; set; }
 
-    public float Scale
-    {
-        get => scale_;
-        set
-        {
-            scale_ = value;
-            UpdateSize();
-        }
-    }
-
-    public RenderContents? Image
-    {
-        get => image_;
-        set
-        {
-            image_ = value;
-            UpdateSize();
-        }
-    }
-
     public RenderContents? PushingImage
     {
         get => pushingImage_;
@@ -103,9 +81,6 @@ public class ButtonComponent : ComponentBase
             UpdateSize();
         }
     }
-
-    /// <summary>The size of the image's bounding rectangle at the button's scale; nothing without an image.</summary>
-    public void UpdateSize() => ButtonDrawing.UpdateSize(this, image_, scale_);
 
     public override void OnPreDraw(Graphics g, SurfaceBase? surface)
     {

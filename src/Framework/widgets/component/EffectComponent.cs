@@ -7,15 +7,13 @@ using velmo.quarn.ui;
 namespace velmo.framework.component;
 
 /// <summary>A short-lived copy of an image that grows slightly and fades out additively, then removes itself.</summary>
-public class EffectComponent : ComponentBase
+public class EffectComponent : ImageComponentBase
 {
     public enum EffectTypes
     {
         Diffusion = 0,
     }
 
-    private float scale_;
-    private RenderContents? image_;
     private long lastTime_;
     private long time_;
 
@@ -30,28 +28,6 @@ public class EffectComponent : ComponentBase
 
     /// <summary>How long the effect has run, in milliseconds.</summary>
     public long Time => time_;
-
-    public float Scale
-    {
-        get => scale_;
-        set
-        {
-            scale_ = value;
-            UpdateSize();
-        }
-    }
-
-    public RenderContents? Image
-    {
-        get => image_;
-        set
-        {
-            image_ = value;
-            UpdateSize();
-        }
-    }
-
-    public void UpdateSize() => ButtonDrawing.UpdateSize(this, image_, scale_);
 
     /// <summary>The effect a press leaves: centred on <paramref name="pos"/>, 400 ms long.</summary>
     public static EffectComponent MakeDiffusion(string? name, PointF pos, RenderContents? image, float scale, int layer)

@@ -215,7 +215,7 @@ public static partial class Window
         }
         if (pages > 0)
         {
-            title = FwText.LT(title ?? "") + " " + (page + 1) + "/" + pages;
+            title = _pagedTitle(FwText.LT(title ?? ""), page, pages);
         }
         if ((flag & Flags.HideWnd) == 0)
         {
@@ -251,6 +251,24 @@ public static partial class Window
         GameViewTouch.AddTouch(g, GameViewTouch.ID_BACK, -500, y0, info.Left + 500, height, 0, _backOption());
         GameViewTouch.AddTouch(g, GameViewTouch.ID_BACK, info.Right, y0, gw + info.Right + 500, height, 0, _backOption());
         GameViewTouch.AddTouch(g, GameViewTouch.ID_BACK, info.Left, info.Bottom, info.Right - info.Left, gh - originY - info.Bottom, 0, _backOption());
+    }
+
+    // A paged window draws every frame: its title is made again only when something in it changes.
+    private static string? pagedSource_;
+    private static int pagedPage_;
+    private static int pagedPages_;
+    private static string pagedTitle_ = "";
+
+    internal static string _pagedTitle(string title, int page, int pages)
+    {
+        if (!ReferenceEquals(title, pagedSource_) && title != pagedSource_ || page != pagedPage_ || pages != pagedPages_)
+        {
+            pagedSource_ = title;
+            pagedPage_ = page;
+            pagedPages_ = pages;
+            pagedTitle_ = title + " " + (page + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + pages.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return pagedTitle_;
     }
 
     private static readonly int[] NO_ARGS = System.Array.Empty<int>();

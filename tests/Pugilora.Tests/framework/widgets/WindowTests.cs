@@ -58,6 +58,15 @@ public class WindowGeometryTests : IDisposable
         Assert.Equal(94 - 14, Window.Draw(null, 100, 80, null, 10, 5, 7).Height);
     }
 
+    [Fact]
+    public void APagedTitleReadsTitleBlankPageOfPagesAndIsMadeOncePerChange()
+    {
+        string first = Window._pagedTitle("題", 1, 5);
+        Assert.Equal("題 2/5", first);
+        Assert.Same(first, Window._pagedTitle("題", 1, 5));
+        Assert.Equal("題 1/1", Window._pagedTitle("題", 0, 1));
+    }
+
     [Theory]
     [InlineData(0, 10, 20, 5, 15, -1)]
     [InlineData(0, 10, 20, 10, 0, 0)]   // on the top edge: inside
