@@ -1,3 +1,4 @@
+using velmo.framework.ui;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 
@@ -39,7 +40,7 @@ public class LabelComponent : ComponentBase
         g.PushFont(FontSize);
         try
         {
-            int tw = g.GetFont(null).StringWidth(Text) + (IsBold ? 2 : 0);
+            int tw = WidgetFont.Of(g).StringWidth(Text) + (IsBold ? 2 : 0);
             bool hasBox = ((uint)BackColor >> 24) != 0;
             if (width != 0)
             {

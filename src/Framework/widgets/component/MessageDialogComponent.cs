@@ -119,7 +119,7 @@ public class MessageDialogComponent : ComponentBase
         if (ShowButtons && Buttons.Length > 0)
         {
             int n = Buttons.Length;
-            Font font = g.GetFont(null);
+            Font font = WidgetFont.Of(g);
             int m = 0;
             foreach (string label in Buttons)
             {

@@ -78,7 +78,7 @@ public class NewsDialogComponent : ComponentBase
         WindowInfo info = Window.Draw(g, offset, (int)width, windowHeight, Title, 8, HeaderSize, FooterSize, Window.Flags.Default, page_, pagesNum_);
         WindowInfo = info;
         int step = textLay_.GetLineStep();
-        int fontHeight = g.GetFont(null).GetHeight();
+        int fontHeight = WidgetFont.Of(g).GetHeight();
         int ty = info.Box.Top + (info.Box.Height - fontHeight - step * (lines - 1)) / 2;
         textLay_.Draw(g, info.Box.Left + 9, ty, lines * page_ * step);
         VfGameView? view = VfGameView.GetInstance();

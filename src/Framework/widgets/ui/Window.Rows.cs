@@ -45,13 +45,13 @@ public static partial class Window
     // (x, y) is the top centre; the row is as wide as its text and two margins.
     private static Rect _centred(Graphics g, string? text, TextRenderDelegate? render, int x, int y, int margin, bool active, bool cursor, int touchValue, TouchOption? opt, bool command)
     {
-        int width = g.GetFont(null).StringWidth(text) + 2 * margin;
+        int width = WidgetFont.Of(g).StringWidth(text) + 2 * margin;
         return _row(g, text, render, x - width / 2, y, width, active, cursor, touchValue, opt, command);
     }
 
     private static Rect _row(Graphics g, string? text, TextRenderDelegate? render, int x, int y, int width, bool active, bool cursor, int touchValue, TouchOption? opt, bool command)
     {
-        int h = g.GetFont(null).GetHeight();
+        int h = WidgetFont.Of(g).GetHeight();
         int kind = command ? GameViewTouch.ID_DLGCMD : GameViewTouch.ID_DLGSEL;
         Seb? set = command ? ComponentPack.Window : ComponentPack.Box;
         bool pressed = touchValue != -1 && (GameViewTouch.Surface?.CheckTouch(kind, touchValue) ?? false);

@@ -308,7 +308,7 @@ public static partial class Window
         window.DrawHorizontalLayer(g, x + s9.X, y + s9.Y, w2, 0, 9);
         titleRect = new Rect(x + s9.X, y + s9.Y, w2, s9.H);
         g.SetColor(_swatch(window, 3, 0));
-        int fontHeight = g.GetFont(null).GetHeight();
+        int fontHeight = WidgetFont.Of(g).GetHeight();
         g.DrawString(title, x + s9.X + w2 / 2, y + s9.Y + s9.H / 2 - fontHeight / 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP);
     }
 
