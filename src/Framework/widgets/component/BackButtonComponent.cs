@@ -12,7 +12,7 @@ namespace velmo.framework.component;
 /// A back button: pressed by any select-key pulse of an update, which is also what a release on its
 /// rectangle becomes (the game view's default button handling clicks the select key).
 /// </summary>
-public class BackButtonComponent : ImageComponentBase
+public class BackButtonComponent : PushButtonBase
 {
     [Flags]
     public enum Flags
@@ -22,11 +22,6 @@ public class BackButtonComponent : ImageComponentBase
         NotPressedDiffusion = 2,
     }
 
-    public const long LENGTH = 300;
-
-    private RenderContents? pushingImage_;
-    private long lastTime_;
-    private long touchTime_;
 
     public BackButtonComponent(string? name, RenderContents? image, RenderContents? pushingImage, float scale, Flags flag,
         Action<UIComponent>? preUpdate, Action<UIComponent, Graphics, SurfaceBase?>? preDraw, PressedDelegate? press)
@@ -42,32 +37,7 @@ public class BackButtonComponent : ImageComponentBase
         UpdateSize();
     }
 
-    public PressedDelegate? OnPressed { get; set; }
-
-    public TextContents Text { get; set; }
-
-    public TextContents PushingText { get; set; }
-
-    public bool IsPressed { get; set; }
-
-    public bool IsPushing { get; set; }
-
     public Flags Flag { get; set; }
-
-    public RenderContents? PushingImage
-    {
-        get => pushingImage_;
-        set
-        {
-            pushingImage_ = value;
-            UpdateSize();
-        }
-    }
-
-    public override void OnPreDraw(Graphics g, SurfaceBase? surface)
-    {
-        IsPushing = Enable && (surface?.CheckTouch(GameViewTouch.ID_BUTTON) ?? false);
-    }
 
     public override void OnUpdate()
     {
@@ -75,11 +45,7 @@ public class BackButtonComponent : ImageComponentBase
         {
             return;
         }
-        IsPressed = true;
-        if (OnPressed != null && OnPressed(this))
-        {
-            IsPressed = false;
-        }
+        MarkPressed();
         if ((Flag & Flags.NotPressedDiffusion) == 0)
         {
             var centre = new PointF(Position.X + Size.Width * 0.5f, Position.Y + Size.Height * 0.5f, 0);
@@ -89,13 +55,7 @@ public class BackButtonComponent : ImageComponentBase
 
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
-        long now = JSystem.CurrentTimeMillis();
-        long elapsed = System.Math.Clamp(now - lastTime_, 0, 100);
-        lastTime_ = now;
-        touchTime_ = IsPushing ? System.Math.Min(touchTime_ + elapsed, LENGTH) : System.Math.Max(touchTime_ - elapsed, 0);
-        float scale = ButtonDrawing.PushScale(scale_, width, height, touchTime_, IsPushing, (Flag & Flags.NotPushingShrink) != 0);
-        RenderContents? image = IsPushing && pushingImage_ != null ? pushingImage_ : image_;
-        ButtonDrawing.DrawBody(g, image, Text, scale, x, y, width, height, Enable);
+        DrawPushed(g, x, y, width, height, (Flag & Flags.NotPushingShrink) != 0, out _);
         GameViewTouch.AddTouch(g, GameViewTouch.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
     }
 

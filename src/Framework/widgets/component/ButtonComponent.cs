@@ -14,7 +14,7 @@ namespace velmo.framework.component;
 /// and is pressed when the finger is lifted on it (or by its shortcut key). A press sets a flag a form
 /// polls by name, runs the callback, spawns a diffusion effect and may click a key.
 /// </summary>
-public class ButtonComponent : ImageComponentBase
+public class ButtonComponent : PushButtonBase
 {
     [Flags]
     public enum Flags
@@ -25,11 +25,6 @@ public class ButtonComponent : ImageComponentBase
         NotPressedDiffusion = 4,
     }
 
-    public const long LENGTH = 300;
-
-    private RenderContents? pushingImage_;
-    private long lastTime_;
-    private long touchTime_;
     private Point origin_;
 
     public ButtonComponent(string? name, RenderContents? image, RenderContents? pushingImage, float scale, Flags flag,
@@ -52,17 +47,7 @@ public class ButtonComponent : ImageComponentBase
         }
     }
 
-    public PressedDelegate? OnPressed { get; set; }
-
     public SurfaceBase.OnTouchEventDelegate? OnTouch { get; set; }
-
-    public TextContents Text { get; set; }
-
-    public TextContents PushingText { get; set; }
-
-    public bool IsPressed { get; set; }
-
-    public bool IsPushing { get; set; }
 
     public bool PressEnable { get; set; } = true;
 
@@ -71,21 +56,6 @@ public class ButtonComponent : ImageComponentBase
     public Keys ShortcutKey { get; set; } = Keys.None;
 
     public Flags Flag { get; set; }
-
-    public RenderContents? PushingImage
-    {
-        get => pushingImage_;
-        set
-        {
-            pushingImage_ = value;
-            UpdateSize();
-        }
-    }
-
-    public override void OnPreDraw(Graphics g, SurfaceBase? surface)
-    {
-        IsPushing = Enable && (surface?.CheckTouch(GameViewTouch.ID_BUTTON) ?? false);
-    }
 
     public override bool OnTouchEvent(TouchEvent e)
     {
@@ -116,11 +86,7 @@ public class ButtonComponent : ImageComponentBase
 
     public void Press()
     {
-        IsPressed = true;
-        if (OnPressed != null && OnPressed(this))
-        {
-            IsPressed = false;
-        }
+        MarkPressed();
         if ((Flag & Flags.NotPressedDiffusion) == 0)
         {
             var centre = new PointF(Position.X + Size.Width * 0.5f + origin_.X, Position.Y + Size.Height * 0.5f + origin_.Y, 0);
@@ -134,14 +100,8 @@ public class ButtonComponent : ImageComponentBase
 
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
-        long now = JSystem.CurrentTimeMillis();
-        long elapsed = System.Math.Clamp(now - lastTime_, 0, 100);
-        lastTime_ = now;
-        touchTime_ = IsPushing ? System.Math.Min(touchTime_ + elapsed, LENGTH) : System.Math.Max(touchTime_ - elapsed, 0);
         origin_ = new Point(g.GetOriginX(), g.GetOriginY(), 0);
-        float scale = ButtonDrawing.PushScale(scale_, width, height, touchTime_, IsPushing, (Flag & Flags.NotPushingShrink) != 0);
-        RenderContents? image = IsPushing && pushingImage_ != null ? pushingImage_ : image_;
-        ButtonDrawing.DrawBody(g, image, Text, scale, x, y, width, height, Enable);
+        float scale = DrawPushed(g, x, y, width, height, (Flag & Flags.NotPushingShrink) != 0, out RenderContents? image);
         if ((Flag & Flags.NotPushingLight) == 0 && IsPushing)
         {
             ButtonDrawing.DrawLight(g, image, scale, x, y, width, height);
