@@ -50,6 +50,14 @@ public static class Program
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
             Console.WriteLine("the framework root on the title screen");
             _measure(root, "root frames", _ => { });
+            // The same with a click every tenth frame: through the canvas, the surfaces' hit test and the game view.
+            _measure(root, "root frames, clicks", frame =>
+            {
+                if (frame % 10 == 0)
+                {
+                    root.Input.Click(100, 200);
+                }
+            });
             using var sprites = new HeadlessHost(new velmo.quarn.HostedApplication(new FormRoot(() => new SpriteForm())),
                 new HostOptions { DataFolder = data, EchoLogToStandardError = false });
             Console.WriteLine("the application root with one form drawing " + SpriteForm.DRAWS + " animation frames from one pack");

@@ -46,6 +46,36 @@ internal static class TextBenchmark
             g.ResetRender();
             for (int i = 0; i < labels.Length; i++) TextLayout.Draw(g, labels[i], 4, 4 + i * 14, Graphics.WHITE, 17);
         });
+        string[] plain = new string[20];
+        for (int i = 0; i < plain.Length; i++) plain[i] = "所持金 " + (i * 1234) + "円";
+        _frames("20 anchored strings", () =>
+        {
+            device.ClearRecords();
+            g.ResetRender();
+            for (int i = 0; i < labels.Length; i++) g.DrawString(plain[i], 360, 4 + i * 14, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP);
+        });
+        _frames("20 outlined strings", () =>
+        {
+            device.ClearRecords();
+            g.ResetRender();
+            g.SetColor(Graphics.WHITE);
+            for (int i = 0; i < 20; i++) g.DrawStringBold("チャンピオン", 4, 4 + i * 14, Graphics.BLACK);
+        });
+        _frames("20 GL-mode strings", () =>
+        {
+            device.ClearRecords();
+            g.ResetRender();
+            g.BeginGLRender(true);
+            for (int i = 0; i < 20; i++) g.DrawString("ストレート", 4, 4 + i * 14);
+            g.EndGLRender(true);
+        });
+        var dialog = new velmo.quarn.ui.DialogForm(velmo.quarn.ui.Dialog.DIALOG_YESNO, "確認", "ゲームを終了します", null);
+        _frames("dialog form", () =>
+        {
+            device.ClearRecords();
+            g.ResetRender();
+            dialog.Draw(g);
+        });
         RenderHost.Device = null;
     }
 

@@ -7,7 +7,9 @@ namespace Pugilora.Content;
 
 /// <summary>
 /// Turns assets/ into what the game reads: one archive per pack folder under "packs/", one OGG
-/// file per sound description under "sounds/", written under "Data/" of the output folder. Each
+/// file per sound description under "sounds/", one block-optimised sheet and table per description
+/// under "optimize/", one layout hint per description under "atlases/", written under "Data/" of
+/// the output folder. Each
 /// piece of work is a step; a step whose outputs are newer than its inputs is skipped.
 /// </summary>
 public sealed class ContentBuilder
@@ -35,7 +37,7 @@ public sealed class ContentBuilder
         return this;
     }
 
-    /// <summary>The game's own steps: every pack folder and every sound description.</summary>
+    /// <summary>The game's own steps: every pack folder, sound description, optimised picture and atlas hint.</summary>
     public ContentBuilder AddStandardSteps()
     {
         string palette = Path.Combine(Assets, "palette.txt");
@@ -55,7 +57,24 @@ public sealed class ContentBuilder
                 Add(new SoundStep(file, Path.Combine(DataFolder, Path.GetFileNameWithoutExtension(file) + ".ogg")));
             }
         }
+        foreach (string file in _sources("optimize", "*.optimize"))
+        {
+            Add(new OptimizedPictureStep(file, palette, DataFolder));
+        }
+        foreach (string file in _sources("atlases", "*.atlas"))
+        {
+            Add(new AtlasHintStep(file, palette, DataFolder));
+        }
         return this;
+    }
+
+    private string[] _sources(string folder, string pattern)
+    {
+        string full = Path.Combine(Assets, folder);
+        if (!Directory.Exists(full)) return Array.Empty<string>();
+        string[] files = Directory.GetFiles(full, pattern);
+        Array.Sort(files, StringComparer.Ordinal);
+        return files;
     }
 
     /// <summary>Runs the steps that are out of date; answers the names of those that ran.</summary>

@@ -6,6 +6,13 @@ namespace Pugilora.Engine;
 /// <summary>PNG and JPEG decoding and PNG encoding on the CPU; needs no window.</summary>
 public static class ImageCodec
 {
+    // The decoder is raylib's, which reports every picture it loads on standard output unless told to keep
+    // to warnings; a headless run decodes before, or without, any window setting that level.
+    static ImageCodec()
+    {
+        Raylib.SetTraceLogLevel(RaylibHost.TRACE_LEVEL);
+    }
+
     /// <summary>The file kind the header tells: "png", "jpg" or null.</summary>
     public static string? Sniff(ReadOnlySpan<byte> data)
     {

@@ -13,6 +13,8 @@ namespace Pugilora.Engine;
 /// </summary>
 internal sealed class RaylibInput : QueuedInput
 {
+    private const int PASTE_MAX = 256;
+
     // Engine button number -> raylib button, in the standard pad layout the engine documents.
     private static readonly GamepadButton[] PAD_BUTTONS =
     {
@@ -90,6 +92,29 @@ internal sealed class RaylibInput : QueuedInput
                 EnqueueCharacter((char)(0xD800 + (ch >> 10)));
                 EnqueueCharacter((char)(0xDC00 + (ch & 0x3FF)));
             }
+        }
+        _paste();
+    }
+
+    // A paste (Ctrl+V, Shift+Insert) types the clipboard's text: one line of it, control characters left out.
+    private void _paste()
+    {
+        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        if (!(ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) && !(shift && Raylib.IsKeyPressed(KeyboardKey.Insert)))
+        {
+            return;
+        }
+        string? text = Raylib.GetClipboardText_();
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+        for (int i = 0; i < text.Length && i < PASTE_MAX; i++)
+        {
+            char c = text[i];
+            if (c == '\n' || c == '\r') break;
+            if (!char.IsControl(c)) EnqueueCharacter(c);
         }
     }
 

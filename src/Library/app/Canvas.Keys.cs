@@ -249,7 +249,12 @@ public partial class Canvas
         {
             int mask = _softKeyOfLabels(keyCode == KEYCODE_M ? menuSoftLabels_ : backSoftLabels_, 4);
             GetFocusKeypad().keyBackWork_ = true;
-            if (mask != -1)
+            if (IApplication.GetCurrentApp()?.IsGUIOpen() == true)
+            {
+                // The root's box is modal: back is its cancel, not a soft key or the quit question under it.
+                KeyClick(KEY_B_BACK);
+            }
+            else if (mask != -1)
             {
                 backSoftKeyPressed_[backIndex] = mask;
                 KeyDown(mask, true);

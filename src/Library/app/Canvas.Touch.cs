@@ -44,7 +44,7 @@ public partial class Canvas
         }
         float x = input.PointerPosition.X;
         float y = input.PointerPosition.Y;
-        if (IApplication.GetCurrentApp()?.GetMessageBoxTitle() != null)
+        if (IApplication.GetCurrentApp()?.IsGUIOpen() == true)
         {
             // The root's message box takes the mouse for its buttons: a click on them must not also
             // touch the game under it. A press already running is cancelled, not released.

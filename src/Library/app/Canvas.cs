@@ -135,6 +135,9 @@ public partial class Canvas
         return surfaceManager_;
     }
 
+    /// <summary>The platform's blocking text entry (the root's input box on the desktop).</summary>
+    public static string ImeOnBlock(string text, int displayMode, int inputMode) => velmo.quarn.native.VelmoPlugin.ImeOnBlock(text, displayMode, inputMode);
+
     /// <summary>Gives a pointer event to every surface, the last one first.</summary>
     public bool OnTouchEvent(MotionEvent evt)
     {

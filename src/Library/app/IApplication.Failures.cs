@@ -47,55 +47,66 @@ public abstract partial class IApplication
         {
             _storeCrashReport(report);
         }
-        _showBox(new RootMessageBox(title, message, new[] { Language.LT("了解") }, new[] { RootMessageBox.BUTTON_OK }, _ => Terminate()), true);
+        RunOnUiThread(() =>
+        {
+            StartGUI_Dialog(ui.Dialog.DIALOG_ERROR, title, message, null);
+            guiError_ = true;
+            guiOnFinish_ = _ => Terminate();
+        }, false);
         return true;
     }
 
     /// <summary>True while the error dialog is open.</summary>
     public bool IsErrorShown()
     {
-        return errorShown_ && box_ != null;
+        return errorShown_ && guiError_ && guiMode_ != GUI_MODE_NONE;
     }
 
     /// <summary>
-    /// Shows a message box drawn by the root over everything, with one button per caption; the
-    /// answer (the result of the pressed button) goes to <paramref name="onFinish"/>. A new box replaces
-    /// an open one, except that nothing replaces an open error dialog.
+    /// Shows the root's message box with one button per result; the answer (the result of the pressed
+    /// button) goes to <paramref name="onFinish"/>. A new box replaces an open one, except that nothing
+    /// replaces an open error dialog.
     /// </summary>
     public void ShowMessageBox(string title, string message, string[] captions, int[] results, Action<int>? onFinish)
     {
-        _showBox(new RootMessageBox(title, message, captions, results, onFinish), false);
-    }
-
-    private void _showBox(RootMessageBox box, bool error)
-    {
+        ArgumentNullException.ThrowIfNull(title);
+        ArgumentNullException.ThrowIfNull(message);
+        ArgumentNullException.ThrowIfNull(captions);
+        ArgumentNullException.ThrowIfNull(results);
+        if (results.Length == 0 || captions.Length < results.Length)
+        {
+            throw new ArgumentException("a message box needs a caption for each of at least one result");
+        }
         RunOnUiThread(() =>
         {
-            if (!error && IsErrorShown())
+            if (IsErrorShown())
             {
                 return;
             }
-            box_ = box;
+            _startDialog(title, message, captions, results);
+            guiOnFinish_ = onFinish;
         }, false);
     }
 
-    /// <summary>The open message box's title, or none.</summary>
+    /// <summary>The open message box's title, else the open dialog form's, or none.</summary>
     public string? GetMessageBoxTitle()
     {
-        return box_?.Title;
+        if (guiMode_ == GUI_MODE_DIALOG)
+        {
+            return inputTitle_;
+        }
+        return ui.DialogForm.GetOpenTitle();
     }
 
-    /// <summary>Answers the open message box as if its button of that result was pressed; false when no box is open.</summary>
+    /// <summary>Answers the open message box (or else the open dialog form) as if its button of that result was pressed; false when none is open.</summary>
     public bool AnswerMessageBox(int result)
     {
-        RootMessageBox? box = box_;
-        if (box == null)
+        if (guiMode_ == GUI_MODE_DIALOG)
         {
-            return false;
+            _endGUI(result);
+            return true;
         }
-        box_ = null;
-        box.OnFinish?.Invoke(result);
-        return true;
+        return ui.DialogForm.AnswerOpen(result);
     }
 
     /// <summary>Writes a line to the engine's log whatever the print setting (standard error without an engine).</summary>

@@ -75,7 +75,6 @@ public abstract partial class IApplication : IMainThreadQueue
     private IEngine? engine_;
     private volatile int exitCode_;
     private volatile bool quitRequested_;
-    private RootMessageBox? box_;
     private bool errorShown_;
     private string? lastLoggedError_;
 
@@ -83,6 +82,8 @@ public abstract partial class IApplication : IMainThreadQueue
     {
         handler_ = new Handler();
         resolutionScaleRatio_ = 100f;
+        // Font textures not drawn for a while are released once per frame, after the update.
+        Updated += velmo.quarn.graphics.Graphics.RemoveExpiredFontTextures;
     }
 
     /// <summary>The one running application; none before <see cref="Init"/>.</summary>
@@ -562,9 +563,9 @@ public abstract partial class IApplication : IMainThreadQueue
         try
         {
             ExecuteUIMethods();
-            if (box_ == null)
+            if (guiMode_ == GUI_MODE_NONE || UpdateGUI())
             {
-                // Pointer input reaches the canvas only while no message box of the root is open.
+                // Pointer input reaches the canvas only while no box of the root is open.
                 Canvas canvas = Canvas.GetInstance();
                 canvas.ReleaseTouchCancel();
                 if (e.IsPointer)
@@ -739,7 +740,7 @@ public abstract partial class IApplication : IMainThreadQueue
     /// </summary>
     public bool TerminateCheck()
     {
-        if (errorShown_ && box_ != null)
+        if (IsErrorShown())
         {
             return false;
         }
@@ -877,15 +878,7 @@ public abstract partial class IApplication : IMainThreadQueue
         {
             RootMessageBox.DrawToast(engine, toast);
         }
-        RootMessageBox? box = box_;
-        if (box != null && box.Draw(engine, out int answer))
-        {
-            if (box_ == box)
-            {
-                box_ = null;
-            }
-            box.OnFinish?.Invoke(answer);
-        }
+        DrawGUI();
     }
 
     private static void _logDrawCalls()

@@ -108,6 +108,48 @@ public partial class Image
 
     protected TouchTask[] touchTasks_ = Array.Empty<TouchTask>();
     protected int touchTasksNum_;
+    protected TextRenderTask[] textRenderTasks_ = Array.Empty<TextRenderTask>();
+    protected int textRenderTasksNum_;
+    protected BalloonRenderTask[] balloonRenderTasks_ = Array.Empty<BalloonRenderTask>();
+    protected int balloonRenderTasksNum_;
+
+    /// <summary>A line of text drawn into this render-target image, drawn where the image is shown.</summary>
+    public sealed class TextRenderTask
+    {
+        public string Text;
+        public float X;
+        public float Y;
+        public int Anchor;
+        public int Color;
+        public Font Font;
+
+        public TextRenderTask(string text, float x, float y, int anchor, int color, Font font)
+        {
+            Text = text;
+            X = x;
+            Y = y;
+            Anchor = anchor;
+            Color = color;
+            Font = font;
+        }
+    }
+
+    /// <summary>A speech balloon drawn into this render-target image; it keeps its own copy of the balloon.</summary>
+    public sealed class BalloonRenderTask
+    {
+        public Balloon Balloon;
+        public float X;
+        public float Y;
+        public Offscreen? Offscreen;
+
+        public BalloonRenderTask(Balloon balloon, float x, float y, Offscreen? offscreen)
+        {
+            Balloon = new Balloon(balloon);
+            X = x;
+            Y = y;
+            Offscreen = offscreen;
+        }
+    }
 
     /// <summary>A touch region recorded on a render-target image, replayed where the image is drawn.</summary>
     public sealed class TouchTask
@@ -556,9 +598,6 @@ public partial class Image
         set => standardHeight_ = value;
     }
 
-    /// <summary>The atlas group the image asks for (−1 none); the pack loader sets it from the list entry.</summary>
-    internal void _setAtlasGroup(int id) => imageAtlasId_ = id;
-
     public Format RequestFormat => requestFormat_;
     public Filter RequestFilter => requestFilter_;
     public byte[]? SourceBytes => src_;
@@ -594,6 +633,51 @@ public partial class Image
     public int GetTouchTasksNum() => touchTasksNum_;
 
     public void ClearTouchTasks() => touchTasksNum_ = 0;
+
+    /// <summary>The recorded touch task of that index (below the count).</summary>
+    public TouchTask GetTouchTask(int index) => touchTasks_[index];
+
+    public void AddTextRenderTask(string text, float x, float y, int anchor, int color, Font font)
+    {
+        if (textRenderTasksNum_ == textRenderTasks_.Length)
+        {
+            Array.Resize(ref textRenderTasks_, textRenderTasks_.Length + 1);
+        }
+        textRenderTasks_[textRenderTasksNum_++] = new TextRenderTask(text, x, y, anchor, color, font);
+    }
+
+    public int GetTextRenderTasksNum() => textRenderTasksNum_;
+
+    public TextRenderTask GetTextRenderTask(int index) => textRenderTasks_[index];
+
+    public void AddBalloonRenderTask(Balloon balloon, float x, float y, Offscreen? offscreen)
+    {
+        if (balloonRenderTasksNum_ == balloonRenderTasks_.Length)
+        {
+            Array.Resize(ref balloonRenderTasks_, balloonRenderTasks_.Length + 1);
+        }
+        balloonRenderTasks_[balloonRenderTasksNum_++] = new BalloonRenderTask(balloon, x, y, offscreen);
+    }
+
+    public int GetBalloonRenderTasksNum() => balloonRenderTasksNum_;
+
+    public BalloonRenderTask GetBalloonRenderTask(int index) => balloonRenderTasks_[index];
+
+    /// <summary>Gives the image back counts of recorded tasks taken earlier (a paint that drew nothing keeps the old overlays).</summary>
+    public void SetRenderTaskCounts(int texts, int balloons, int touches)
+    {
+        textRenderTasksNum_ = Math.Min(texts, textRenderTasks_.Length);
+        balloonRenderTasksNum_ = Math.Min(balloons, balloonRenderTasks_.Length);
+        touchTasksNum_ = Math.Min(touches, touchTasks_.Length);
+    }
+
+    /// <summary>Forgets the recorded texts, balloons and touch regions (before the image is rendered into again).</summary>
+    public void ClearRenderTasks()
+    {
+        textRenderTasksNum_ = 0;
+        balloonRenderTasksNum_ = 0;
+        touchTasksNum_ = 0;
+    }
 
     // ---------------------------------------------------------------- disposal
 

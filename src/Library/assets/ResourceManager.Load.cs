@@ -237,7 +237,47 @@ public partial class ResourceManager
             _number();
             lineIndex_ = null;
         }
+        _loadOptimizeTables(jar);
+        _buildAtlases();
         loaded_ = true;
+    }
+
+    // An image whose file has a ".opt" beside it in the archive draws through that table.
+    private void _loadOptimizeTables(JarInflater jar)
+    {
+        Image?[] images = img ?? Array.Empty<Image?>();
+        string[] entries = list_[RES_IMAGE];
+        for (int n = 0; n < images.Length && n < entries.Length; n++)
+        {
+            Image? image = images[n];
+            if (image == null || entries[n].Length == 0) continue;
+            string file = _trim(entries[n].Split(',')[0]);
+            int dot = file.LastIndexOf('.');
+            string opt = (dot >= 0 ? file.Substring(0, dot) : file) + ".opt";
+            if (jar.Exist(opt)) image.LoadOptimize(jar.GetData(opt), images);
+        }
+    }
+
+    // Images that asked for an atlas group go into that group's atlas, groups in number order, pictures in
+    // pack order; on the UI thread, where textures are made.
+    private void _buildAtlases()
+    {
+        Image?[] images = img ?? Array.Empty<Image?>();
+        var groups = new SortedDictionary<int, List<Image?>>();
+        foreach (Image? image in images)
+        {
+            if (image == null || image.ImageAtlasId == -1) continue;
+            if (!groups.TryGetValue(image.ImageAtlasId, out List<Image?>? group)) groups[image.ImageAtlasId] = group = new List<Image?>();
+            group.Add(image);
+        }
+        if (groups.Count == 0) return;
+        LibraryContext.Current.OnMainThread(() =>
+        {
+            foreach (KeyValuePair<int, List<Image?>> group in groups)
+            {
+                ImageAtlasManager.GetInstance().ImageToAtlas(group.Key, 1, -1, group.Value.ToArray(), null);
+            }
+        });
     }
 
     // One batch: entries in kind order until an element was made after the time slice ran out.
@@ -346,7 +386,7 @@ public partial class ResourceManager
         if (image == null) return false;
         image.SetStandardResolution(width, height);
         image.useBin_ = bin;
-        image._setAtlasGroup(atlas);
+        image._setAtlasId(atlas);
         image.renderQueue_ = queue;
         if ((recordNameBits_ & 1) != 0) image.SetName(file);
         _put(ref img[at], image);

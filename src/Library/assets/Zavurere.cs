@@ -77,6 +77,13 @@ public static class Zavurere
         return s ?? throw new InvalidOperationException("the library pack has no sprite animation " + number);
     }
 
+    /// <summary>Sprite animation <paramref name="number"/> of the pack, or none while the pack or the animation is missing.</summary>
+    public static Seb? Find(int number)
+    {
+        Seb?[]? all = resource?.seb;
+        return all != null && number >= 0 && number < all.Length ? all[number] : null;
+    }
+
     public static Seb ButtonLanguage => _get(BUTTON_LANGUAGE);
     public static Seb ConnectingBg => _get(CONNECTING_BG);
     public static Seb ConnectingAnim => _get(CONNECTING_ANIM);
@@ -157,7 +164,7 @@ public static class Zavurere
         ArgumentNullException.ThrowIfNull(g);
         Seb s = PrivacyPolicy;
         Rect b = s.GetBRect();
-        _button(g, x, y, b.Width, b.Height, PRIVACY_POLICY, 0, touchId, TOUCH_PRIVACY, anchor, privacyUp_);
+        _button(g, x, y, b.Width, b.Height, PRIVACY_POLICY, 0, touchId, TOUCH_PRIVACY, anchor, privacyUp_, out _, out _);
     }
 
     public static void DrawCurrencyPolicy(Graphics g, int x, int y, int style, int anchor) => DrawCurrencyPolicy(g, x, y, style, 3, anchor);
@@ -169,7 +176,21 @@ public static class Zavurere
         if (!(Config.QUARN_EDITOR || Config.DEBUG || (Config.APPLI_TYPE == 3 && Language.Get() == 0))) return;
         Seb s = CurrencyPolicy;
         Rect b = s.GetBRect(style * 2);
-        _button(g, x, y, b.Width, b.Height, CURRENCY_POLICY, style * 2, touchId, TOUCH_CURRENCY, anchor, currencyUp_);
+        _button(g, x, y, b.Width, b.Height, CURRENCY_POLICY, style * 2, touchId, TOUCH_CURRENCY, anchor, currencyUp_, out int px, out int py);
+        g.SetColor(unchecked((int)0xFF000000));
+        int m = py + b.Height / 2;
+        if (style == 0)
+        {
+            g.PushFont(8);
+            g.DrawString("資金決済法に基づく表示", px + b.Width / 2, m + 1, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        }
+        else
+        {
+            g.PushFont(5);
+            g.DrawString("資金決済法に", px + 4, m - 3, Graphics.ANCHOR_MIDDLE);
+            g.DrawString("基づく表示", px + 4, m + 5, Graphics.ANCHOR_MIDDLE);
+        }
+        g.PopFont();
     }
 
     // Made once: the buttons are drawn every frame.
@@ -183,10 +204,11 @@ public static class Zavurere
         if (e.type == TouchEvent.TYPE_UP) _open("/iphone/settlement/app_gm" + Config.PID + "_settlement.html");
     };
 
-    private static void _button(Graphics g, int x, int y, int w, int h, int number, int frame, int touchId, int value, int anchor, OnTouchEventDelegate onUp)
+    private static void _button(Graphics g, int x, int y, int w, int h, int number, int frame, int touchId, int value, int anchor, OnTouchEventDelegate onUp, out int px, out int py)
     {
         int[] p = Graphics.GetAnchorPosition(x, y, w, h, anchor);
-        int px = p[0], py = p[1];
+        px = p[0];
+        py = p[1];
         SurfaceBase? surface = SurfaceManagerBase.CurrentSurface;
         int pressed = surface != null && surface.CheckTouch(touchId, value) ? 1 : 0;
         _pack().DrawSeb(g, px, py, number, frame + pressed, -1);

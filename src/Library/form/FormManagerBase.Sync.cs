@@ -267,30 +267,37 @@ public partial class FormManagerBase
     }
 
     /// <summary>
-    /// Asks the quit question. The desktop has no dialog that could block the frame loop, so the question
-    /// is drawn over the game and its answer comes later; this answers false (not confirmed yet).
+    /// Asks the quit question and answers whether it was confirmed. Off the main thread the caller waits
+    /// for the drawn dialog; on the main thread nothing may wait for what only the next frames can answer,
+    /// so the question is shown as the dialog form and its answer ends the program later (false now).
     /// </summary>
     public virtual bool DoTerminationDialog()
     {
-        _askQuit();
-        return false;
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null || app.CheckUiThread())
+        {
+            _askQuit();
+            return false;
+        }
+        return _quitDialog().Show() == DIALOG_BUTTON_YES;
+    }
+
+    private static Dialog _quitDialog()
+    {
+        var dialog = new Dialog(Dialog.DIALOG_YESNO, "確認");
+        dialog.SetText("ゲームを終了します");
+        return dialog;
     }
 
     private void _askQuit()
     {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null)
+        _quitDialog().Show(answer =>
         {
-            return;
-        }
-        app.ShowMessageBox("確認", Language.LT("ゲームを終了します"), new[] { Language.LT("はい"), Language.LT("いいえ") },
-            new[] { DIALOG_BUTTON_YES, DIALOG_BUTTON_NO }, answer =>
+            if (answer == DIALOG_BUTTON_YES)
             {
-                if (answer == DIALOG_BUTTON_YES)
-                {
-                    _quitConfirmed();
-                }
-            });
+                _quitConfirmed();
+            }
+        });
     }
 
     private void _quitConfirmed()

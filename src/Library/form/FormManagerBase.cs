@@ -800,7 +800,22 @@ public partial class FormManagerBase
             }
         }
         bool modal = false;
-        if (formStack_.Size() != 0 && wait_ >= 1)
+        if (velmo.quarn.panel.FepPanel.Current is { } fep)
+        {
+            if (fep.Update())
+            {
+                ExecuteInitAndFinish();
+            }
+            // The desktop's input panel is the root's drawn box, modal over the forms.
+            if (velmo.quarn.panel.FepPanel.Current != null)
+            {
+                modal = true;
+                PreUpdate();
+            }
+        }
+        // Dialogs shown as forms learn their answer here; the desktop shows every main-thread dialog so.
+        Dialog.Current?.Update();
+        if (!modal && formStack_.Size() != 0 && wait_ >= 1)
         {
             ProcWait();
             modal = wait_ > 0;

@@ -90,17 +90,21 @@ public static partial class VelmoPlugin
         return Math.Max(0, appHeight_);
     }
 
-    /// <summary>The window is always portrait on the desktop, so a cached size is swapped only when it lies the other way.</summary>
+    /// <summary>
+    /// Follows the window: the desktop window is resized freely while the game runs, so the cached size
+    /// takes the window's size whenever it changed (a phone only turned, which swapped the two).
+    /// </summary>
     public static void UpdateAppSize()
     {
-        if (appWidth_ < 0)
+        if (appWidth_ < 0 || _screen() == null)
         {
             return;
         }
-        bool portrait = GetHeight() >= GetWidth();
-        if (portrait != (appHeight_ >= appWidth_))
+        int w = GetWidth(), h = GetHeight();
+        if (w > 0 && h > 0 && (w != appWidth_ || h != appHeight_))
         {
-            (appWidth_, appHeight_) = (appHeight_, appWidth_);
+            appWidth_ = w;
+            appHeight_ = h;
         }
     }
 
@@ -125,6 +129,147 @@ public static partial class VelmoPlugin
         fontTextureSize_[0] = velmo.quarn.Font.MeasureSpaces(text, size);
         fontTextureSize_[1] = Math.Max(1, size);
         return fontTextureSize_;
+    }
+
+    // ---------------------------------------------------------------- dialogs and text input
+
+    /// <summary>
+    /// The platform's modal dialog: on the desktop the root's drawn message box. A caller off the main
+    /// thread waits for the answer while the frame loop goes on drawing and answering the box; the main
+    /// thread cannot wait for what only its own frames can answer, so there the box opens and the call
+    /// answers -1 at once (the library's own callers show their dialogs as forms there instead).
+    /// </summary>
+    public static int ShowDialog(int type, string title, string msg, string? buttons)
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null)
+        {
+            return -1;
+        }
+        // Nothing replaces the error dialog: its answer ends the program.
+        bool opened = (bool)(app.RunOnUiThread(() =>
+        {
+            if (app.IsErrorShown()) return false;
+            app.StartGUI_Dialog(type, title, msg, buttons);
+            return true;
+        }, true) ?? false);
+        if (!opened || app.CheckUiThread())
+        {
+            return -1;
+        }
+        _waitGUI(app);
+        return app.GetGUI_Result();
+    }
+
+    private static void _waitGUI(IApplication app)
+    {
+        while (app.IsGUIOpen() && !app.IsTermination() && LibraryContext.Current.Application == app)
+        {
+            System.Threading.Thread.Sleep(1);
+        }
+    }
+
+    private static volatile bool fepOpen_;
+    private static string?[] fepResult_ = new string?[2];
+
+    /// <summary>
+    /// Opens the platform's text-input panel without waiting: on the desktop the root's input box, which
+    /// takes any text the engine delivers (an input method's or a paste's), cut at the length limit.
+    /// </summary>
+    public static void StartFepPanel(string title, string text, int mode, string positive, string negative, int maxLength)
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app == null)
+        {
+            return;
+        }
+        fepResult_ = new string?[2];
+        fepOpen_ = (bool)(app.RunOnUiThread(() =>
+        {
+            if (app.IsErrorShown()) return false;
+            app.StartGUI_Input(title, text, mode, positive, negative, maxLength);
+            return true;
+        }, true) ?? false);
+    }
+
+    /// <summary>True once the text-input panel has closed.</summary>
+    public static bool IsFepPanelFinish()
+    {
+        IApplication? app = IApplication.GetCurrentApp();
+        if (!fepOpen_)
+        {
+            return true;
+        }
+        if (app != null && app.IsGUIOpen())
+        {
+            return false;
+        }
+        fepOpen_ = false;
+        bool accepted = app != null && app.GetGUI_Result() == 1;
+        fepResult_ = new[] { accepted ? "1" : null, app?.GetGUI_InputText() };
+        return true;
+    }
+
+    /// <summary>Which button closed the panel (the first string is set for the accept button) and the text.</summary>
+    public static string?[] GetFepPanelResult() => fepResult_;
+
+    /// <summary>The text-input panel, waited for: off the main thread while frames go on; on the main thread it only opens.</summary>
+    public static string?[] ShowFepPanel(string title, string text, int mode, string positive, string negative, int maxLength)
+    {
+        StartFepPanel(title, text, mode, positive, negative, maxLength);
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app != null && !app.CheckUiThread())
+        {
+            _waitGUI(app);
+        }
+        IsFepPanelFinish();
+        return GetFepPanelResult();
+    }
+
+    /// <summary>The platform's blocking text entry: the input box, waited for off the main thread; the entered text, or the given one when it was not accepted.</summary>
+    public static string ImeOnBlock(string text, int displayMode, int inputMode)
+    {
+        string?[] result = ShowFepPanel("", text ?? "", inputMode, "OK", "Cancel", 0);
+        return result[0] != null ? result[1] ?? "" : text ?? "";
+    }
+
+    /// <summary>
+    /// The text rendered at a pixel size in the colour into a picture of its own (transparent elsewhere),
+    /// or none when there is no graphics device or nothing to draw. The desktop renders with the engine's
+    /// text rasteriser.
+    /// </summary>
+    public static velmo.quarn.ui.Image? MakeFontTexture(string text, int argb, int size) =>
+        _fontTexture(text, argb, size, TextStyle.Plain, 1);
+
+    /// <summary>The same thickened by an outline of the text's own colour, <paramref name="outlineWidth"/> pixels wide.</summary>
+    public static velmo.quarn.ui.Image? MakeFontTextureBold(string text, int argb, int size, int outlineWidth, int outlineQuality) =>
+        _fontTexture(text, argb, size, TextStyle.Outlined, Math.Max(1, outlineWidth));
+
+    private static velmo.quarn.ui.Image? _fontTexture(string text, int argb, int size, TextStyle style, int outline)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0)
+        {
+            return null;
+        }
+        return LibraryContext.Current.OnMainThread(() =>
+        {
+            IGraphicsDevice? device = velmo.quarn.graphics.RenderHost.Device;
+            if (device == null)
+            {
+                return null;
+            }
+            ITextRenderer renderer = velmo.quarn.EngineFont.Current();
+            PixelBuffer picture;
+            lock (renderer)
+            {
+                picture = renderer.RenderString(text, size, (uint)argb, style, outline, (uint)argb);
+            }
+            if (picture.Width <= 0 || picture.Height <= 0)
+            {
+                return null;
+            }
+            return new velmo.quarn.ui.Image(device.CreateTexture(picture, "font:" + text), "font:" + text);
+        });
     }
 
     /// <summary>The drawing scale in percent that fits a base of width × height into the app's size.</summary>

@@ -20,6 +20,8 @@ public partial class Graphics
         public readonly Vector4[] Colors = new Vector4[5];
         public int Count;
         public bool Empty = true;
+        /// <summary>The render queue and mesh manager the batches were taken under.</summary>
+        public int Queue, MeshId;
 
         public void Reset() => Empty = true;
     }
@@ -109,8 +111,11 @@ public partial class Graphics
             m.EndMesh();
             m.RenderMesh(transform);
         }
+        _flushGLTexts();
         GLClear(true, false, false);
         foreach (var m in meshManList_) m?.BeginMesh();
+        // The batches were drawn out and may have been dropped: the next image draw starts afresh.
+        renderCache_.Reset();
     }
 
     /// <summary>Clears the chosen buffers of the whole target to opaque black.</summary>

@@ -1,6 +1,10 @@
+using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn.math;
+using velmo.quarn.native;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 
@@ -8,18 +12,37 @@ namespace velmo.quarn.graphics;
 
 /// <summary>
 /// Drawing rectangles of images. Every image call ends in <see cref="_drawBitmap"/>, the one road from a
-/// source rectangle of an <see cref="Image"/> to the current target.
+/// source rectangle of an <see cref="Image"/> to the current target; the entry points deal with culling,
+/// the image clip and the flip first.
 /// </summary>
 public partial class Graphics
 {
     private static readonly Vector3[] _drawBitmap_vertices = new Vector3[4];
     private static readonly Vector2[] _drawBitmap_uv = new Vector2[4];
+    private static readonly RectangleF _drawBitmap_rc3 = new RectangleF();
+    private static readonly RectangleF _drawBitmap_rc4 = new RectangleF();
+    private static readonly Font _drawBitmapFont = new Font();
+    private static readonly float[] DrawImageRepeat_Vertices = new float[12];
+    private static readonly float[] DrawImageRepeat_TexCoords = new float[8];
+    private static readonly int[] DrawImageRepeat_Indicies = { 0, 1, 2, 0, 2, 3 };
+
+    /// <summary>Extra destination size on every image against seams; shared by every context.</summary>
+    private static float imageExpand_ = DefaultImageExpand;
+
+    private readonly float[] imageClip_ = { float.NaN, float.NaN, float.NaN, float.NaN };
+    private readonly List<float[]> imageClipStack_ = new List<float[]>();
+    private int imageClipCount_;
+    private readonly List<float> imageExpandStack_ = new List<float>();
+    private int imageExpandCount_;
+    private Font? fontBuf_;
+
+    // ---------------------------------------------------------------- entry points
 
     /// <summary>The w × h source rectangle at (sx, sy) of the image, unscaled at (dx, dy), under the flip mode.</summary>
     public void DrawImage(Image? image, float dx, float dy, float sx, float sy, float w, float h) =>
         _drawImage(image, dx, dy, w, h, sx, sy, w, h);
 
-    /// <summary>The whole image at (x, y).</summary>
+    /// <summary>The whole image at (x, y), at its standard size when it has one.</summary>
     public void DrawImage(Image? image, float x, float y)
     {
         if (image == null)
@@ -41,12 +64,40 @@ public partial class Graphics
             }
             return;
         }
-        _drawImage(image, x, y, image.GetWidth(), image.GetHeight(), 0, 0, image.GetWidth(), image.GetHeight());
+        int tw = image.GetWidth(), th = image.GetHeight();
+        float w = image.StandardWidth > 0 ? image.StandardWidth : tw;
+        float h = image.StandardHeight > 0 ? image.StandardHeight : th;
+        _drawImage(image, x, y, w, h, 0, 0, tw, th);
     }
 
     /// <summary>The source rectangle (sx, sy, sw, sh) scaled into the destination (dx, dy, dw, dh).</summary>
     public void DrawScaledImage(Image? image, float dx, float dy, float dw, float dh, float sx, float sy, float sw, float sh) =>
         _drawImage(image, dx, dy, dw, dh, sx, sy, sw, sh);
+
+    /// <summary>The source rectangle tiled: source coordinates beyond the image show it again from its other edge.</summary>
+    public void DrawImageRepeat(Image? image, float x, float y, int sx, int sy, int width, int height)
+    {
+        if (image == null)
+        {
+            _nullImage();
+            return;
+        }
+        image.CheckUse();
+        if (image.GetImage() is { } repeated) repeated.Wrap = TextureWrap.Repeat;
+        float[] v = DrawImageRepeat_Vertices, t = DrawImageRepeat_TexCoords;
+        v[0] = x; v[1] = y; v[2] = 0;
+        v[3] = x + width; v[4] = y; v[5] = 0;
+        v[6] = x + width; v[7] = y + height; v[8] = 0;
+        v[9] = x; v[10] = y + height; v[11] = 0;
+        t[0] = sx; t[1] = sy;
+        t[2] = sx + width; t[3] = sy;
+        t[4] = sx + width; t[5] = sy + height;
+        t[6] = sx; t[7] = sy + height;
+        DrawPolygons(image, v, t, null, DrawImageRepeat_Indicies, null);
+    }
+
+    /// <summary>Loads the image's texture again when it was released.</summary>
+    public void ImageCheckUse(Image? image) => image?.CheckUse();
 
     private static void _nullImage()
     {
@@ -60,23 +111,47 @@ public partial class Graphics
             _nullImage();
             return;
         }
-        int flip = flipmode_;
-        if (flip == FLIP_NONE)
+        if (!culling_.IsEmpty && !CheckLocalMatrix() &&
+            !VelmoMath.CheckHitRect(dx, dy, width, height, culling_.X, culling_.Y, culling_.Width, culling_.Height))
         {
-            _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
             return;
         }
-        // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
-        // destination is folded into the transform once a local matrix is in force.
-        if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(Matrix.RotateTemporary(-90, width / 2, height / 2));
-        else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+        Profiler.BeginSample("DrawImage");
         try
         {
-            _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            image.CheckUse();
+            int flip = flipmode_;
+            if (!float.IsNaN(imageClip_[0]) && !float.IsNaN(imageClip_[2]) &&
+                !_clipImageAxis(ref dx, ref width, ref sx, ref swidth, imageClip_[0], imageClip_[2], (flip & 1) != 0))
+            {
+                return;
+            }
+            if (!float.IsNaN(imageClip_[1]) && !float.IsNaN(imageClip_[3]) &&
+                !_clipImageAxis(ref dy, ref height, ref sy, ref sheight, imageClip_[1], imageClip_[3], (flip & 2) != 0))
+            {
+                return;
+            }
+            if (flip == FLIP_NONE)
+            {
+                _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+                return;
+            }
+            // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
+            // destination is folded into the transform once a local matrix is in force.
+            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(Matrix.RotateTemporary(-90, width / 2, height / 2));
+            else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+            try
+            {
+                _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            }
+            finally
+            {
+                PopMatrix();
+            }
         }
         finally
         {
-            PopMatrix();
+            Profiler.EndSample();
         }
     }
 
@@ -189,9 +264,39 @@ public partial class Graphics
     }
 
     /// <summary>
+    /// Cuts one axis of a draw to the image clip: the destination keeps the part inside the clip where it
+    /// would be unclipped, the source the matching part (from the mirrored side under a flip of this axis).
+    /// False when nothing is left.
+    /// </summary>
+    private static bool _clipImageAxis(ref float d, ref float size, ref float s, ref float ssize, float clip, float clipSize, bool mirrored)
+    {
+        float left = Math.Max(d, clip), right = Math.Min(d + size, clip + clipSize);
+        float s0 = s + (left - d) / size * ssize;
+        float s1 = s + (right - d) / size * ssize;
+        float ns = (int)s0;
+        float nss = s1 - s0;
+        if (mirrored)
+        {
+            ns = (int)(2 * s + ssize - (nss + ns));
+        }
+        float nsize = right - left;
+        if (nsize <= 0 || nss <= 0)
+        {
+            return false;
+        }
+        d = left;
+        size = nsize;
+        s = ns;
+        ssize = nss;
+        return true;
+    }
+
+    /// <summary>
     /// Puts a source rectangle (in the image's standard units) of the image on the target: the image is
     /// loaded when its texture is missing, drawn from its atlas region when it has one, clamped to the
-    /// texture, and stamped with the paint count so that it does not expire while it is drawn.
+    /// texture, and stamped with the paint count so that it does not expire while it is drawn. On the
+    /// screen, what was recorded while the image was rendered into (texts, balloons, touch regions) is
+    /// replayed over it at the size it is shown.
     /// </summary>
     private void _drawBitmap(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
@@ -219,12 +324,20 @@ public partial class Graphics
             atlasImage.SetAlphaType(image.GetAlphaType());
             textureImage = atlasImage;
         }
+        if (blendMode_ == BLEND_GRAYSCALE && textureImage.GetImage() is { IsRenderTarget: false })
+        {
+            textureImage = _grayscaleCopy(image, textureImage, sx, sy, swidth, sheight);
+            sx = 0;
+            sy = 0;
+        }
         Texture? texture = textureImage.GetImage();
         if (texture == null)
         {
             return;
         }
+        bool firstThisCheck = image.checkCount_ != Config.checkCount_;
         image.checkCount_ = Config.checkCount_;
+        float drawnArea = -1;
         bool queued = image.renderQueue_ != 0;
         if (queued)
         {
@@ -232,37 +345,94 @@ public partial class Graphics
             renderQueue_ += image.renderQueue_;
         }
         BeginRenderMatrix(ref dx, ref dy);
+        bool replay = isGUI_ && (image.GetTextRenderTasksNum() > 0 || image.GetBalloonRenderTasksNum() > 0);
         try
         {
-            if (sx < 0)
+            if (replay)
             {
-                swidth += sx;
-                sx = 0;
+                _drawBitmap_rc4.Set(dx, dy, dx + width, dy + height);
+                _drawBitmap_rc3.Set(sx, sy, sx + swidth, sy + sheight);
             }
-            if (sx + swidth > texture.Width) swidth = texture.Width - sx;
-            if (sy < 0)
+            if (isGUI_ && image.GetTouchTasksNum() > 0)
             {
-                sheight += sy;
-                sy = 0;
+                _replayTouches(image, dx, dy, sx, sy);
             }
-            if (sy + sheight > texture.Height) sheight = texture.Height - sy;
-            if (swidth <= 0 || sheight <= 0)
+            RenderCache rc = renderCache_;
+            bool matches = renderCacheEnable_ && _batched() && !rc.Empty && rc.Image == textureImage
+                && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
+            if (!matches || rc.Source[0] != sx || rc.Source[1] != sy || rc.Source[2] != swidth || rc.Source[3] != sheight)
+            {
+                if (!matches) rc.Empty = true;
+                rc.Source[0] = sx;
+                rc.Source[1] = sy;
+                rc.Source[2] = swidth;
+                rc.Source[3] = sheight;
+                if (sx < 0)
+                {
+                    swidth += sx;
+                    sx = 0;
+                }
+                if (sx + swidth > texture.Width) swidth = texture.Width - sx;
+                if (sy < 0)
+                {
+                    sheight += sy;
+                    sy = 0;
+                }
+                if (sy + sheight > texture.Height) sheight = texture.Height - sy;
+                rc.Valid = swidth > 0 && sheight > 0;
+                if (!rc.Valid)
+                {
+                    return;
+                }
+                // The texture edges move in a little so that a neighbouring texel never bleeds in.
+                float tw = texture.Width, th = texture.Height;
+                float u0 = (sx + 0.005f) / tw, u1 = u0 + (swidth - 0.01f) / tw;
+                float v0 = GLCoordinates.TexV(sy + 0.005f, th), v1 = v0 + (sheight - 0.01f) / th;
+                rc.SourceRect.Set(u0, v0, u1, v1);
+            }
+            else if (!rc.Valid)
             {
                 return;
             }
-            // The texture edges move in a little so that a neighbouring texel never bleeds in; the
-            // destination grows by half the expansion on each side so that neighbouring pieces meet.
-            float tw = texture.Width, th = texture.Height;
-            float u0 = (sx + 0.005f) / tw, u1 = u0 + (swidth - 0.01f) / tw;
-            float v0 = GLCoordinates.TexV(sy + 0.005f, th), v1 = v0 + (sheight - 0.01f) / th;
-            _drawBitmap_uv[0] = new Vector2(u0, v0);
-            _drawBitmap_uv[1] = new Vector2(u1, v0);
-            _drawBitmap_uv[2] = new Vector2(u1, v1);
-            _drawBitmap_uv[3] = new Vector2(u0, v1);
+            drawnArea = sheight * swidth;
+            RectangleF sr = rc.SourceRect;
+            _drawBitmap_uv[0] = new Vector2(sr.left, sr.top);
+            _drawBitmap_uv[1] = new Vector2(sr.right, sr.top);
+            _drawBitmap_uv[2] = new Vector2(sr.right, sr.bottom);
+            _drawBitmap_uv[3] = new Vector2(sr.left, sr.bottom);
+            // The destination grows by half the expansion on each side so that neighbouring pieces meet.
             float e = imageExpand_;
-            UpdateGLClip();
-            GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
-            _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0);
+            if (matches)
+            {
+                // The same image under the same state: the batches and colours of its last draw take the quad.
+                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
+                for (int i = 0; i < rc.Count; i++)
+                {
+                    _addToBatch(rc.Meshes[i]!, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
+                }
+            }
+            else
+            {
+                UpdateGLClip();
+                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
+                bool batched = _batched();
+                rc.Count = 0;
+                _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+                if (batched && rc.Count > 0)
+                {
+                    // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
+                    rc.Image = image;
+                    rc.AlphaType = textureImage.GetAlphaType();
+                    rc.Queue = renderQueue_;
+                    rc.MeshId = meshId_;
+                    rc.Empty = false;
+                }
+            }
+            if (replay)
+            {
+                _replayTexts(image);
+                _replayBalloons(image);
+            }
         }
         finally
         {
@@ -272,9 +442,430 @@ public partial class Graphics
                 PopRenderQueue();
             }
         }
-        if (Config.COUNT_ENABLE)
+        if (Config.COUNT_ENABLE && drawnArea >= 0)
         {
             Config.drawImageCount_++;
+            Config.drawImageArea_ += (int)drawnArea;
+            if (firstThisCheck) Config.drawSourceImageArea_ += image.GetWidth() * image.GetHeight();
         }
     }
+
+    /// <summary>A grey copy of one source rectangle of an image, kept per context until it expires.</summary>
+    public sealed class GrayscaleImage
+    {
+        public Image Source;
+        public Image Image;
+        public int X, Y, Width, Height;
+
+        public GrayscaleImage(Image source, Image image, int x, int y, int width, int height)
+        {
+            Source = source;
+            Image = image;
+            X = x;
+            Y = y;
+            Width = width;
+            Height = height;
+        }
+    }
+
+    private readonly List<GrayscaleImage> grayscaleImages_ = new List<GrayscaleImage>();
+
+    /// <summary>The grey copies this context keeps.</summary>
+    public int GrayscaleImageCount => grayscaleImages_.Count;
+
+    // The grayscale blend draws from a grey copy of the source rectangle: made once, reused until it expires.
+    private Image _grayscaleCopy(Image source, Image textureImage, float sx, float sy, float swidth, float sheight)
+    {
+        int ix = (int)(sx + 0.1f), iy = (int)(sy + 0.1f), iw = (int)(swidth + 0.1f), ih = (int)(sheight + 0.1f);
+        for (int i = 0; i < grayscaleImages_.Count; i++)
+        {
+            GrayscaleImage g = grayscaleImages_[i];
+            if (g.Source == source && g.X == ix && g.Y == iy && g.Width == iw && g.Height == ih)
+            {
+                if (!g.Image.IsDisposed)
+                {
+                    return g.Image;
+                }
+                grayscaleImages_.RemoveAt(i);
+                break;
+            }
+        }
+        if (iw <= 0 || ih <= 0)
+        {
+            return textureImage;
+        }
+        int[] pixels = textureImage.GetARGBPixels(ix, iy, iw, ih, null, 0) ?? new int[iw * ih];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int c = pixels[i];
+            int v = (((c >> 16) & 0xFF) + ((c >> 8) & 0xFF) + (c & 0xFF)) / 3;
+            pixels[i] = (c & unchecked((int)0xFF000000)) | (v << 16) | (v << 8) | v;
+        }
+        Image copy = Image.CreateImage(iw, ih, Image.Format.ARGB32, Image.Filter.Default);
+        copy.SetARGBPixels(0, 0, iw, ih, pixels, 0);
+        copy.SetExpiration(true, 20);
+        grayscaleImages_.Add(new GrayscaleImage(source, copy, ix, iy, iw, ih));
+        return copy;
+    }
+
+    // A batch retired or disposed since the last draw (its material expired) cannot take more quads.
+    private static bool _cacheAlive(RenderCache rc)
+    {
+        for (int i = 0; i < rc.Count; i++)
+        {
+            if (rc.Meshes[i] is not { IsDisposed: false }) return false;
+        }
+        return true;
+    }
+
+    // Touch regions recorded on the image move with the image; one that its surface holds already stays.
+    private static void _replayTouches(Image image, float dx, float dy, float sx, float sy)
+    {
+        for (int i = 0; i < image.GetTouchTasksNum(); i++)
+        {
+            Image.TouchTask task = image.GetTouchTask(i);
+            if (task.Surface.ExistTouchComponent(task.Component))
+            {
+                continue;
+            }
+            var copy = new TouchComponent(task.Component);
+            copy.x = (int)(dx + copy.x - sx);
+            copy.y = (int)(dy + copy.y - sy);
+            copy.hasCount = 0;
+            if (copy.option != null) copy.option.hasCount = 0;
+            task.Surface.AddTouchComponent(copy);
+        }
+    }
+
+    private static float _replayRatio() =>
+        Math.Min(_drawBitmap_rc4.Width() / _drawBitmap_rc3.Width(), _drawBitmap_rc4.Height() / _drawBitmap_rc3.Height());
+
+    private void _replayTexts(Image image)
+    {
+        int n = image.GetTextRenderTasksNum();
+        if (n == 0)
+        {
+            return;
+        }
+        RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
+        ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
+        int color = color_;
+        Font saved = GetFont(fontBuf_ ??= new Font());
+        Font.PushLocalizeSetting(false);
+        try
+        {
+            float ratio = _replayRatio();
+            for (int i = 0; i < n; i++)
+            {
+                Image.TextRenderTask task = image.GetTextRenderTask(i);
+                _drawBitmapFont.Copy(task.Font);
+                _drawBitmapFont.SetSize((int)(ratio * task.Font.GetHeight() + 0.01f), false);
+                SetFont(_drawBitmapFont);
+                SetColor(task.Color);
+                DrawString(null, task.Text, rc4.left + ratio * (task.X - rc3.left), rc4.top + ratio * (task.Y - rc3.top), task.Anchor);
+            }
+        }
+        finally
+        {
+            SetColor(color);
+            SetFont(saved);
+            Font.PopLocalizeSetting();
+            PopClip();
+        }
+    }
+
+    private void _replayBalloons(Image image)
+    {
+        int n = image.GetBalloonRenderTasksNum();
+        if (n == 0)
+        {
+            return;
+        }
+        RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
+        ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
+        Font.PushLocalizeSetting(false);
+        try
+        {
+            float ratio = _replayRatio();
+            for (int i = 0; i < n; i++)
+            {
+                Image.BalloonRenderTask task = image.GetBalloonRenderTask(i);
+                Matrix4x4 matrix = Matrix4x4.Identity;
+                if (task.Offscreen != null)
+                {
+                    matrix = task.Offscreen.DynamicsTransform;
+                    matrix.M42 = -matrix.M42;
+                }
+                float s2 = task.Balloon.Scale2;
+                task.Balloon.Scale2 = s2 * ratio;
+                try
+                {
+                    task.Balloon.Draw(this, rc4.left + ratio * (task.X - rc3.left), rc4.top + ratio * (task.Y - rc3.top), matrix);
+                }
+                finally
+                {
+                    task.Balloon.Scale2 = s2;
+                }
+            }
+        }
+        finally
+        {
+            Font.PopLocalizeSetting();
+            PopClip();
+        }
+    }
+
+    // ---------------------------------------------------------------- image clip and expansion
+
+    public void SetImageClip(float x, float y, float width, float height)
+    {
+        imageClip_[0] = x;
+        imageClip_[1] = y;
+        imageClip_[2] = width;
+        imageClip_[3] = height;
+    }
+
+    public void PushImageClip()
+    {
+        if (imageClipCount_ == imageClipStack_.Count)
+        {
+            imageClipStack_.Add(new float[4]);
+        }
+        Array.Copy(imageClip_, imageClipStack_[imageClipCount_++], 4);
+    }
+
+    public void PushImageClip(float x, float y, float width, float height)
+    {
+        PushImageClip();
+        SetImageClip(x, y, width, height);
+    }
+
+    public void PopImageClip()
+    {
+        if (imageClipCount_ == 0)
+        {
+            return;
+        }
+        Array.Copy(imageClipStack_[--imageClipCount_], imageClip_, 4);
+    }
+
+    /// <summary>The live clip (x, y, width, height), or none while its x is unset.</summary>
+    public float[]? GetImageClip() => float.IsNaN(imageClip_[0]) ? null : imageClip_;
+
+    public void ClearImageClip() => SetImageClip(float.NaN, float.NaN, float.NaN, float.NaN);
+
+    public static void SetImageExpand(float expand) => imageExpand_ = expand;
+
+    public static float GetImageExpand() => imageExpand_;
+
+    public void PushImageExpand()
+    {
+        if (imageExpandCount_ == imageExpandStack_.Count) imageExpandStack_.Add(imageExpand_);
+        else imageExpandStack_[imageExpandCount_] = imageExpand_;
+        imageExpandCount_++;
+    }
+
+    public void PushImageExpand(float expand)
+    {
+        PushImageExpand();
+        imageExpand_ = expand;
+    }
+
+    public void PopImageExpand()
+    {
+        if (imageExpandCount_ == 0)
+        {
+            return;
+        }
+        imageExpand_ = imageExpandStack_[--imageExpandCount_];
+    }
+
+    /// <summary>Open image-clip pushes.</summary>
+    public int ImageClipDepth => imageClipCount_;
+
+    private void _resetImageState()
+    {
+        ClearImageClip();
+        imageClipCount_ = 0;
+        imageExpandCount_ = 0;
+        imageExpand_ = DefaultImageExpand;
+    }
+
+    // ---------------------------------------------------------------- image arcs
+
+    private static float[][]? DrawImageArc_Buffer;
+    private static float[] DrawImageArc_Verticies = Array.Empty<float>();
+    private static float[] DrawImageArc_TexCoords = Array.Empty<float>();
+    private static int[] DrawImageArc_Indicies = Array.Empty<int>();
+    private static readonly float[] DrawImageArc_Pivot = new float[2];
+    private static readonly int[] DrawImageArc_Order = new int[5];
+
+    public void DrawImageArc(Image? image, float x, float y, float startAngle, float arcAngle)
+    {
+        if (image == null)
+        {
+            _nullImage();
+            return;
+        }
+        DrawImageArc(image, x, y, 0, 0, image.GetWidth(), image.GetHeight(), startAngle, arcAngle);
+    }
+
+    /// <summary>
+    /// The pie-shaped part of the source rectangle swept counter-clockwise (on the screen) from the ray at
+    /// <paramref name="startAngle"/> over <paramref name="arcAngle"/> degrees (0 points right, 90 up), about
+    /// the rectangle's centre, as a fan of triangles.
+    /// </summary>
+    public void DrawImageArc(Image? image, float x, float y, float sx, float sy, float width, float height, float startAngle, float arcAngle)
+    {
+        if (image == null)
+        {
+            _nullImage();
+            return;
+        }
+        image.CheckUse();
+        float sweep = Math.Min(Math.Abs(arcAngle), 360);
+        if (sweep < 0.1f)
+        {
+            return;
+        }
+        float start = arcAngle < 0 ? startAngle + arcAngle : startAngle;
+        while (start < 0) start += 360;
+        float end = start + sweep % 360;
+        float[][] p = DrawImageArc_Buffer ??= new[] { new float[5], new float[5], new float[5], new float[5], new float[5], new float[5] };
+        float e = imageExpand_;
+        float left = x - e / 2, top = y - e / 2, W = width + e, H = height + e;
+        _arcPoint(p[0], left, top, sx, sy);
+        _arcPoint(p[1], left + W, top, sx + width, sy);
+        _arcPoint(p[2], left + W, top + H, sx + width, sy + height);
+        _arcPoint(p[3], left, top + H, sx, sy + height);
+        float cx = left + W / 2, cy = top + H / 2, tx = sx + width / 2, ty = sy + height / 2;
+        if (!_arcRay(p[4], start, cx, cy, left, top, W, H, tx, ty, sx, sy, width, height) ||
+            !_arcRay(p[5], end, cx, cy, left, top, W, H, tx, ty, sx, sy, width, height))
+        {
+            return;
+        }
+        for (int i = 0; i < 6; i++) p[i][2] = _screenAngle(p[i][0] - cx, p[i][1] - cy);
+        float a0 = p[4][2];
+        for (int i = 0; i < 6; i++) p[i][2] -= a0;
+        float ea = p[5][2];
+        for (int i = 0; i < 4; i++)
+        {
+            float a = p[i][2];
+            bool keep = ea > 0 ? a >= 0 && a <= ea : a >= 0 || a <= ea;
+            if (!keep) p[i][2] = float.NaN;
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            if (!float.IsNaN(p[i][2]) && p[i][2] < 0) p[i][2] += 360;
+        }
+        // The corners and the start point by angle, the ones outside the sector last; the fan closes on the end ray.
+        int[] order = DrawImageArc_Order;
+        for (int i = 0; i < 5; i++) order[i] = i;
+        for (int i = 1; i < 5; i++)
+        {
+            for (int j = i; j > 0 && _arcLess(p[order[j]][2], p[order[j - 1]][2]); j--)
+            {
+                (order[j], order[j - 1]) = (order[j - 1], order[j]);
+            }
+        }
+        int n = 0;
+        while (n < 5 && !float.IsNaN(p[order[n]][2])) n++;
+        int vertices = n + 2;
+        if (DrawImageArc_Indicies.Length != n * 3)
+        {
+            DrawImageArc_Verticies = new float[vertices * 3];
+            DrawImageArc_TexCoords = new float[vertices * 2];
+            DrawImageArc_Indicies = new int[n * 3];
+        }
+        float[] v = DrawImageArc_Verticies, t = DrawImageArc_TexCoords;
+        v[0] = cx; v[1] = cy; v[2] = 0;
+        t[0] = tx; t[1] = ty;
+        for (int k = 0; k <= n; k++)
+        {
+            float[] q = k < n ? p[order[k]] : p[5];
+            v[(k + 1) * 3] = q[0];
+            v[(k + 1) * 3 + 1] = q[1];
+            v[(k + 1) * 3 + 2] = 0;
+            t[(k + 1) * 2] = q[3];
+            t[(k + 1) * 2 + 1] = q[4];
+        }
+        for (int k = 0; k < n; k++)
+        {
+            DrawImageArc_Indicies[k * 3] = 0;
+            DrawImageArc_Indicies[k * 3 + 1] = k + 1;
+            DrawImageArc_Indicies[k * 3 + 2] = k + 2;
+        }
+        DrawImageArc_Pivot[0] = x;
+        DrawImageArc_Pivot[1] = y;
+        DrawPolygons(image, v, t, null, DrawImageArc_Indicies, DrawImageArc_Pivot);
+    }
+
+    private static bool _arcLess(float a, float b) => !float.IsNaN(a) && (float.IsNaN(b) || a < b);
+
+    private static void _arcPoint(float[] p, float x, float y, float u, float v)
+    {
+        p[0] = x;
+        p[1] = y;
+        p[3] = u;
+        p[4] = v;
+    }
+
+    // Counter-clockwise on the screen (y grows downwards) from the ray pointing right, in [0, 360).
+    private static float _screenAngle(float dx, float dy)
+    {
+        float a = MathF.Atan2(-dy, dx) * 180f / MathF.PI;
+        return a < 0 ? a + 360 : a;
+    }
+
+    // Where the ray from the centre at the angle leaves the rectangle, with the matching texture point.
+    private static bool _arcRay(float[] p, float angle, float cx, float cy, float left, float top, float W, float H,
+        float tx, float ty, float sx, float sy, float sw, float sh)
+    {
+        float rad = angle * MathF.PI / 180f;
+        float dx = MathF.Cos(rad), dy = -MathF.Sin(rad);
+        float ttx = tx - 0.01f, tty = ty - 0.01f;
+        if (Math.Abs(dx) > 1e-6f)
+        {
+            float ex = dx < 0 ? left : left + W, es = dx < 0 ? sx : sx + sw;
+            VelmoMath.GetCrossLine(cx, cy, cx + dx, cy + dy, ex, top, ex, top + H, out float px, out float py);
+            if (!float.IsNaN(py) && VelmoMath.CheckHitPointRect(px, py, left - 0.5f, top - 0.5f, W + 1, H + 1))
+            {
+                VelmoMath.GetCrossLine(ttx, tty, ttx + dx, tty + dy, es, sy, es, sy + sh, out float u, out float v);
+                _arcPoint(p, px, py, u, v);
+                return true;
+            }
+        }
+        if (Math.Abs(dy) > 1e-6f)
+        {
+            float ey = dy < 0 ? top : top + H, es = dy < 0 ? sy : sy + sh;
+            VelmoMath.GetCrossLine(cx, cy, cx + dx, cy + dy, left, ey, left + W, ey, out float px, out float py);
+            if (!float.IsNaN(px) && VelmoMath.CheckHitPointRect(px, py, left - 0.5f, top - 0.5f, W + 1, H + 1))
+            {
+                VelmoMath.GetCrossLine(ttx, tty, ttx + dx, tty + dy, sx, es, sx + sw, es, out float u, out float v);
+                _arcPoint(p, px, py, u, v);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // ---------------------------------------------------------------- capability switches without effect
+
+    private static readonly int[] sharpnessInfo_ = new int[4];
+
+    public void SetSharpnessEnable(bool enable)
+    {
+    }
+
+    public void SetSharpnessEnable(bool enable, int quality, int limitedWidth, int limitedHeight)
+    {
+    }
+
+    public int[] GetSharpnessInfo() => sharpnessInfo_;
+
+    public static void disposeSharpnessBuffer()
+    {
+    }
+
+    public static bool CheckTransparentImageEnable() => true;
 }

@@ -32,7 +32,6 @@ public partial class Graphics
     private static Vector2[] DrawPolygon_TexCoordBuffer = Array.Empty<Vector2>();
     private static Vector4[] DrawPolygon_ColorBuffer = Array.Empty<Vector4>();
     private static readonly float[] DrawPolygon_Pt = new float[2];
-    private static readonly float imageExpand_ = DefaultImageExpand;
 
     private bool _batched() => !isGUI_ || glRender_;
 
@@ -52,8 +51,13 @@ public partial class Graphics
     /// as immediate triangles (or lines). <paramref name="image"/> is the image whose texture is sampled,
     /// <paramref name="drawn"/> the one a draw-call log names.
     /// </summary>
-    private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl)
+    private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl) =>
+        _drawPasses(passes, image, drawn, v, uv, n, idx, ni, label, lineIdx, nl, null);
+
+    /// <summary>The pass loop; with <paramref name="cache"/>, the batches and colours of a batched draw are kept there for the next draw of the image.</summary>
+    private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl, RenderCache? cache)
     {
+        bool keep = cache != null && _batched() && passes.Length <= cache.Meshes.Length;
         for (int p = 0; p < passes.Length; p++)
         {
             var pass = passes[p];
@@ -66,13 +70,12 @@ public partial class Graphics
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
-                    mb.ReadyAddition();
-                    for (int i = 0; i < n; i++)
+                    _addToBatch(mb, v, uv, n, idx, ni, c);
+                    if (keep)
                     {
-                        if (uv != null) mb.AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, c);
-                        else mb.AddVertex(v[i].X, v[i].Y, 0, c);
+                        cache!.Meshes[p] = mb;
+                        cache.Colors[p] = c;
                     }
-                    mb.AddIndicies(idx, ni);
                 }
                 else
                 {
@@ -106,6 +109,21 @@ public partial class Graphics
                 pass.End();
             }
         }
+        if (keep)
+        {
+            cache!.Count = passes.Length;
+        }
+    }
+
+    private static void _addToBatch(MeshBuilder mb, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, Vector4 c)
+    {
+        mb.ReadyAddition();
+        for (int i = 0; i < n; i++)
+        {
+            if (uv != null) mb.AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, c);
+            else mb.AddVertex(v[i].X, v[i].Y, 0, c);
+        }
+        mb.AddIndicies(idx, ni);
     }
 
     private static void _countShape()

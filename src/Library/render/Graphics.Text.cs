@@ -2,7 +2,10 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
+using velmo.common.cfg;
 using velmo.quarn;
+using velmo.quarn.native;
+using velmo.quarn.util;
 using velmo.quarn.ui;
 
 namespace velmo.quarn.graphics;
@@ -116,76 +119,240 @@ public partial class Graphics
     /// <summary>Cuts every balloon queued on the image this context renders into by the rectangle.</summary>
     public void MaskBalloon(int x, int y, int width, int height)
     {
-        if (render_ != null)
+        Image? image = render_;
+        if (image == null)
         {
-            Balloon.MaskQueued(render_, x, y, width, height);
+            return;
+        }
+        for (int i = 0; i < image.GetBalloonRenderTasksNum(); i++)
+        {
+            image.GetBalloonRenderTask(i).Balloon.AddMask(x, y, width, height);
         }
     }
 
     // ---------------------------------------------------------------- strings
 
+    /// <summary>A line of text waiting, in GL render mode, for the flush that draws it over the batched geometry.</summary>
+    public sealed class GLText
+    {
+        public float X, Y;
+        public string Text = "";
+        public int Size;
+        public TextStyle Style;
+        public int Color;
+        public bool Bold;
+        public int BorderColor;
+        public readonly Rectangle Clip = new Rectangle();
+        public bool IsClip;
+    }
+
+    private readonly List<GLText> glTextList_ = new List<GLText>();
+    private int glTextCount_;
+
+    /// <summary>Labels queued for the next GL flush.</summary>
+    public int GLTextCount => glTextCount_;
+
     public void DrawString(string? text, float x, float y) => DrawString(null, text, x, y, ANCHOR_LEFT | ANCHOR_TOP);
 
     public void DrawString(string? text, float x, float y, int anchor) => DrawString(null, text, x, y, anchor);
 
-    /// <summary>A plain string (tags drawn as characters) in the current font and colour at the anchor point.</summary>
-    public void DrawString(TextFormat? format, string? text, float x, float y, int anchor)
+    public void DrawString(TextFormat? lf, string? text, float x, float y) => DrawString(lf, text, x, y, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawString(string? text, float x, float y, int anchor, int color) => DrawString(null, text, x, y, anchor, color);
+
+    public void DrawString(TextFormat? lf, string? text, float x, float y, int anchor, int color)
     {
-        _drawPlain(format, text, x, y, anchor, false, 0);
+        int saved = color_;
+        SetColor(color);
+        try
+        {
+            DrawString(lf, text, x, y, anchor);
+        }
+        finally
+        {
+            SetColor(saved);
+        }
+    }
+
+    public void DrawString(long v, float x, float y) => DrawString(null, _decimal(v), x, y, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawString(long v, float x, float y, int anchor) => DrawString(null, _decimal(v), x, y, anchor);
+
+    public void DrawString(TextFormat? lf, long v, float x, float y) => DrawString(lf, _decimal(v), x, y, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawString(TextFormat? lf, long v, float x, float y, int anchor) => DrawString(lf, _decimal(v), x, y, anchor);
+
+    public void DrawChars(char[] data, float x, float y, int off, int len) => DrawString(null, new string(data, off, len), x, y, ANCHOR_LEFT | ANCHOR_TOP);
+
+    private static readonly long[] decimalValues_ = new long[64];
+    private static readonly string?[] decimalTexts_ = new string?[64];
+
+    // A steady screen draws the same numbers every frame: their texts are kept in a small table by value.
+    private static string _decimal(long v)
+    {
+        int slot = (int)(v & 63);
+        string? text = decimalTexts_[slot];
+        if (text == null || decimalValues_[slot] != v)
+        {
+            text = v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            decimalValues_[slot] = v;
+            decimalTexts_[slot] = text;
+        }
+        return text;
+    }
+
+    /// <summary>
+    /// One line of text in the current font and colour with its box placed by the anchor at (x, y):
+    /// translated first, handed to the text layout when it holds markup, then drawn on the screen, queued
+    /// for the GL flush, or recorded on the image this context renders into.
+    /// </summary>
+    public void DrawString(TextFormat? lf, string? str, float x, float y, int anchor)
+    {
+        string text = Language.TranslateText(str ?? "null", true) ?? "null";
+        if ((PeekAutoTextLayout() && text.Contains('<')) || (lineSpace_ != 0 && text.Contains('\n')))
+        {
+            DrawString2(null, text, x, y, anchor);
+            return;
+        }
+        Profiler.BeginSample("DrawString");
+        Font font = _font();
+        int restore = _beginTextFormat(lf, ref x, ref y, ref anchor, out bool locked);
+        try
+        {
+            if (!isGUI_ && render_ == null)
+            {
+                return;
+            }
+            if ((anchor & ANCHOR_CENTER) != 0) x -= font.StringWidthF(lf, text) * 0.5f;
+            else if ((anchor & ANCHOR_RIGHT) != 0) x -= font.StringWidthF(lf, text);
+            int used = font.GetHeight();
+            if ((anchor & ANCHOR_MIDDLE) != 0) y -= used * 0.5f;
+            else if ((anchor & ANCHOR_BOTTOM) != 0) y -= used;
+            else if (fontScaleOffsetEnable && font.GetFontScale() > 0) y += (used * 100 / font.GetFontScale() - used) / 2;
+            int argb = _renderModeColor(color_);
+            if (font.UseFontTexture && isGUI_)
+            {
+                _drawFontTexture(text, x, y, argb);
+            }
+            else
+            {
+                _drawText(text, x, y, font, argb, false, 0);
+            }
+            if (Config.COUNT_ENABLE) Config.drawStringCount_++;
+        }
+        finally
+        {
+            _endTextFormat(restore, locked);
+            Profiler.EndSample();
+        }
+    }
+
+    // The render mode tints text the way it tints shapes: a replacing ratio darkens, an adding one fades.
+    private int _renderModeColor(int argb)
+    {
+        int ratio = renderSrcRatio_;
+        if (ratio > 254)
+        {
+            return argb;
+        }
+        if (renderOperator_ == OP_REPL)
+        {
+            int r = ((argb >> 16) & 0xFF) * ratio / 255, gr = ((argb >> 8) & 0xFF) * ratio / 255, b = (argb & 0xFF) * ratio / 255;
+            return (argb & unchecked((int)0xFF000000)) | (r << 16) | (gr << 8) | b;
+        }
+        if (renderOperator_ == OP_ADD)
+        {
+            int a = ((argb >> 24) & 0xFF) * ratio / 255;
+            return (a << 24) | (argb & 0xFFFFFF);
+        }
+        return argb;
+    }
+
+    /// <summary>
+    /// The per-language text format and the localised size (the shared start of every string core);
+    /// answers the size to put back (-1 for none) and whether the localised setting was locked.
+    /// </summary>
+    private int _beginTextFormat(TextFormat? lf, ref float x, ref float y, ref int anchor, out bool locked)
+    {
+        Font font = _font();
+        int restore = -1;
+        locked = false;
+        if (!Language.Japanese() && lf != null)
+        {
+            if (lf.GetFont() != -1 && lf.GetFont() != font.GetSize())
+            {
+                restore = font.GetSize();
+                font.SetSize(lf.GetFont(), true);
+            }
+            x = lf.GetX(x);
+            y = lf.GetY(y);
+            anchor = lf.GetAnchor(anchor);
+        }
+        if ((lf == null || lf.GetFont() == -1) && font.IsNeedLocalizeScale())
+        {
+            if (restore == -1) restore = font.GetSize();
+            int oldUsed = font.GetHeight();
+            font.SetSize(font.GetLocalizeScale(), true);
+            if ((anchor & (ANCHOR_MIDDLE | ANCHOR_BOTTOM)) == 0)
+            {
+                y += (oldUsed - font.GetHeight()) * 0.5f;
+            }
+            Font.LockLocalizeSetting();
+            locked = true;
+        }
+        return restore;
+    }
+
+    private void _endTextFormat(int restore, bool locked)
+    {
+        if (locked) Font.UnlockLocalizeSetting();
+        if (restore != -1) _font().SetSize(restore, true);
     }
 
     /// <summary>The same through the text layout, so that markup tags take effect.</summary>
-    public void DrawString2(TextFormat? format, string? text, float x, float y, int anchor)
+    public void DrawString2(TextFormat? lf, string? text, float x, float y, int anchor)
     {
-        TextLayout.Draw(format, this, text, x, y, color_, anchor);
+        TextLayout.Draw(lf, this, text ?? "null", x, y, color_, anchor);
     }
 
-    public void DrawStringBold(string? str, float x, float y, int color) => DrawStringBold(str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+    public void DrawString2(string? text, float x, float y) => DrawString2(null, text, x, y, ANCHOR_LEFT | ANCHOR_TOP);
 
-    /// <summary>A string with a border of <paramref name="color"/> round its glyphs.</summary>
-    public void DrawStringBold(string? str, float x, float y, int color, int anchor)
-    {
-        _drawPlain(null, str, x, y, anchor, true, color);
-    }
+    public void DrawString2(string? text, float x, float y, int anchor) => DrawString2(null, text, x, y, anchor);
 
-    private void _drawPlain(TextFormat? format, string? text, float x, float y, int anchor, bool bold, int border)
+    public void DrawString2(TextFormat? lf, string? text, float x, float y) => DrawString2(lf, text, x, y, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawString2(string? text, float x, float y, int anchor, int color) => DrawString2(null, text, x, y, anchor, color);
+
+    public void DrawString2(TextFormat? lf, string? text, float x, float y, int anchor, int color)
     {
-        if (string.IsNullOrEmpty(text))
+        int saved = color_;
+        SetColor(color);
+        try
         {
-            return;
+            DrawString2(lf, text, x, y, anchor);
         }
-        string t = Language.TranslateText(text, true) ?? "";
-        Font font = _font();
-        if (format != null && !Language.Japanese())
+        finally
         {
-            x = format.GetX(x);
-            y = format.GetY(y);
-            anchor = format.GetAnchor(anchor);
+            SetColor(saved);
         }
-        if (anchor == 0)
-        {
-            anchor = ANCHOR_LEFT | ANCHOR_TOP;
-        }
-        if ((anchor & (ANCHOR_CENTER | ANCHOR_RIGHT | ANCHOR_MIDDLE | ANCHOR_BOTTOM)) != 0)
-        {
-            float w = Font.MeasureSpaces(t, font.GetHeight());
-            float[] p = GetAnchorPositionF(x, y, w, font.GetHeight(), anchor);
-            x = p[0];
-            y = p[1];
-        }
-        _drawText(t, x, y, font, color_, bold, border);
     }
 
     /// <summary>
     /// Draws one line of text with its box's top-left corner at (x, y) of the current transform, in the
-    /// font's size and the colour; a bordered line takes the border colour round its glyphs. Text on the
-    /// screen draws at once; a batched target takes no text yet.
+    /// font's size and the colour; a bordered line takes the border colour round its glyphs. The screen
+    /// draws at once, GL render mode queues the line for the flush (over the geometry batched before it,
+    /// inside the clip in force now), and an image target records it for where the image is shown.
     /// </summary>
     internal void _drawText(ReadOnlySpan<char> text, float x, float y, Font font, int argb, bool bold, int borderArgb)
     {
         var device = RenderHost.Device;
-        if (text.IsEmpty || device == null || _batched())
+        if (text.IsEmpty || device == null)
         {
+            return;
+        }
+        if (!isGUI_)
+        {
+            _recordText(text, x, y, font, argb);
             return;
         }
         if (fontScaleOffsetEnable)
@@ -203,8 +370,19 @@ public partial class Graphics
             return;
         }
         UpdateGLClip();
+        if (glRender_)
+        {
+            _queueGLText(text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb);
+            return;
+        }
+        _emitText(device, text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb, clipEnable_ ? clipRegion_ : null);
+    }
+
+    // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
+    private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip)
+    {
         ITextRenderer renderer = EngineFont.Current();
-        bool scissor = clipEnable_ && !device.ScissorEnabled;
+        bool scissor = clip != null && !device.ScissorEnabled;
         device.PushMatrix();
         try
         {
@@ -212,7 +390,7 @@ public partial class Graphics
             device.LoadIdentity();
             if (scissor)
             {
-                device.SetScissor(clipRegion_.left, clipRegion_.top, clipRegion_.Width(), clipRegion_.Height());
+                device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
             }
             lock (renderer)
             {
@@ -222,7 +400,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    renderer.DrawString(device, text, x, y, size, ArgbToColor(argb), font.GetFontStyle());
+                    renderer.DrawString(device, text, x, y, size, ArgbToColor(argb), style);
                 }
             }
         }
@@ -233,6 +411,402 @@ public partial class Graphics
                 device.DisableScissor();
             }
             device.PopMatrix();
+        }
+    }
+
+    private void _queueGLText(ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb)
+    {
+        if (glTextCount_ == glTextList_.Count)
+        {
+            glTextList_.Add(new GLText());
+        }
+        GLText t = glTextList_[glTextCount_++];
+        t.X = x;
+        t.Y = y;
+        // A steady screen queues the same lines every frame: the slot keeps its string when it still matches.
+        if (!text.SequenceEqual(t.Text)) t.Text = text.ToString();
+        t.Size = size;
+        t.Style = style;
+        t.Color = argb;
+        t.Bold = bold;
+        t.BorderColor = borderArgb;
+        t.IsClip = clipEnable_;
+        t.Clip.Set(clipRegion_);
+    }
+
+    /// <summary>Draws the lines queued in GL render mode, over what the flush has just rendered, and empties the queue.</summary>
+    private void _flushGLTexts()
+    {
+        var device = RenderHost.Device;
+        int n = glTextCount_;
+        glTextCount_ = 0;
+        if (device == null)
+        {
+            return;
+        }
+        for (int i = 0; i < n; i++)
+        {
+            GLText t = glTextList_[i];
+            _emitText(device, t.Text, t.X, t.Y, t.Size, t.Style, t.Color, t.Bold, t.BorderColor, t.IsClip ? t.Clip : null);
+        }
+    }
+
+    // Text drawn into an image waits on it, at the size the current transform gives it, for the paint that shows the image.
+    private void _recordText(ReadOnlySpan<char> text, float x, float y, Font font, int argb)
+    {
+        Image? image = render_;
+        if (image == null)
+        {
+            return;
+        }
+        RectangleF r = GetTransRectGUI(0, 0, font.GetHeight() * 0.5f, font.GetHeight(), DrawString_tmp);
+        float kx = r.Width() / (0.5f * font.GetHeight()), ky = r.Height() / font.GetHeight();
+        float s = kx < ky ? kx : ky;
+        var copy = new Font(font);
+        copy.SetSize((int)(font.GetHeight() * s), false);
+        // The transform maps game pixels to the image's pixels; an offscreen's density is part of its scale already.
+        GetTransPointGUI(x, y, DrawString_tmp2);
+        image.AddTextRenderTask(text.ToString(), DrawString_tmp2[0], DrawString_tmp2[1], ANCHOR_LEFT | ANCHOR_TOP, argb, copy);
+    }
+
+    private static readonly RectangleF DrawString_tmp = new RectangleF();
+    private static readonly float[] DrawString_tmp2 = new float[2];
+
+    // ---------------------------------------------------------------- font textures
+
+    /// <summary>A line the platform rendered into a picture, kept while it is drawn.</summary>
+    public sealed class FontTexture
+    {
+        public string Text;
+        public Image? Image;
+        public int Color;
+        public int Size;
+        public int LastFrame;
+        public bool Bold;
+
+        public FontTexture(string text, Image image, int color, int size)
+        {
+            Text = text;
+            Image = image;
+            Color = color;
+            Size = size;
+            LastFrame = IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0;
+        }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Image = null;
+        }
+    }
+
+    private static readonly List<FontTexture> fontTextureList_ = new List<FontTexture>();
+    private static float outlineWidth_ = 1;
+    private static int outlineQuality_;
+    private bool FontTextureBold_;
+    private readonly List<bool> useFontTextureStack_ = new List<bool>();
+    private int useFontTextureCount_;
+
+    /// <summary>Whether a new context's font draws through font textures.</summary>
+    public static bool DefaultUseFontTexture { get; set; }
+
+    /// <summary>The cached font textures, most recently used first.</summary>
+    public static int FontTextureCount => fontTextureList_.Count;
+
+    public void PushFontTexture(bool use)
+    {
+        Font font = _font();
+        if (useFontTextureCount_ == useFontTextureStack_.Count) useFontTextureStack_.Add(font.UseFontTexture);
+        else useFontTextureStack_[useFontTextureCount_] = font.UseFontTexture;
+        useFontTextureCount_++;
+        font.UseFontTexture = use;
+    }
+
+    public void PopFontTexture()
+    {
+        if (useFontTextureCount_ == 0)
+        {
+            return;
+        }
+        _font().UseFontTexture = useFontTextureStack_[--useFontTextureCount_];
+    }
+
+    private void _drawFontTexture(string text, float x, float y, int argb)
+    {
+        int a = (argb >> 24) & 0xFF;
+        bool pushed = a <= 254;
+        if (pushed)
+        {
+            PushRenderMode();
+            SetRenderMode(OP_ADD, a, 255 - a);
+        }
+        try
+        {
+            float q = scale_ / 100f;
+            if (FontTextureBold_)
+            {
+                Image? img = _fontTexture(text, argb, true);
+                if (img != null)
+                {
+                    float w = outlineWidth_;
+                    DrawScaledImage(img, x - w, y - w, img.GetWidth() / q, img.GetHeight() / q, 0, 0, img.GetWidth(), img.GetHeight());
+                }
+            }
+            else
+            {
+                Image? img = _fontTexture(text, argb, false);
+                if (img != null) DrawScaledImage(img, x, y, img.GetWidth() / q, img.GetHeight() / q, 0, 0, img.GetWidth(), img.GetHeight());
+            }
+        }
+        finally
+        {
+            if (pushed) PopRenderMode();
+        }
+    }
+
+    public Image? GetFontTexture(string? text) => _fontTexture(text ?? "null", color_, false);
+
+    public Image? GetFontTextureBold(string? text) => _fontTexture(text ?? "null", color_, true);
+
+    private Image? _fontTexture(string text, int argb, bool bold)
+    {
+        int now = IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0;
+        Font font = _font();
+        int size = (int)(font.GetHeight() * scale_ / 100f) * Font.GetFontTextureScale() / 100;
+        for (int i = 0; i < fontTextureList_.Count; i++)
+        {
+            FontTexture f = fontTextureList_[i];
+            if (f.Bold == bold && f.Size == size && ((f.Color ^ argb) & 0xFFFFFF) == 0 && f.Text == text)
+            {
+                f.LastFrame = now;
+                if (i != 0)
+                {
+                    fontTextureList_.RemoveAt(i);
+                    fontTextureList_.Insert(0, f);
+                }
+                return f.Image;
+            }
+        }
+        if (fontTextureList_.Count > 100)
+        {
+            FontTexture last = fontTextureList_[^1];
+            if (now - last.LastFrame > 5)
+            {
+                last.Dispose();
+                fontTextureList_.RemoveAt(fontTextureList_.Count - 1);
+            }
+        }
+        Image? image = bold
+            ? VelmoPlugin.MakeFontTextureBold(text, argb | unchecked((int)0xFF000000), size, (int)(outlineWidth_ * scale_ / 100), outlineQuality_)
+            : VelmoPlugin.MakeFontTexture(text, argb | unchecked((int)0xFF000000), size);
+        if (image == null)
+        {
+            return null;
+        }
+        fontTextureList_.Insert(0, new FontTexture(text, image, argb, size) { Bold = bold });
+        return image;
+    }
+
+    /// <summary>Releases every font texture not drawn for more than 40 frames (run after each frame update).</summary>
+    public static void RemoveExpiredFontTextures(object? sender, EventArgs e)
+    {
+        int now = IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0;
+        for (int i = fontTextureList_.Count - 1; i >= 0; i--)
+        {
+            if (now - fontTextureList_[i].LastFrame > 40)
+            {
+                fontTextureList_[i].Dispose();
+                fontTextureList_.RemoveAt(i);
+            }
+        }
+    }
+
+    // ---------------------------------------------------------------- outlines and shadows
+
+    public static void SetOutlineWidth(float width) => outlineWidth_ = width;
+
+    public static float GetOutlineWidth() => outlineWidth_;
+
+    public static void SetOutlineQuality(int quality) => outlineQuality_ = quality;
+
+    public static int GetOutlineQuality() => outlineQuality_;
+
+    public static void SetPictoColorEnabled(bool enable)
+    {
+    }
+
+    private static readonly int[] BOLD_X = { -1, 0, 1, -1, 1, -1, 0, 1 };
+    private static readonly int[] BOLD_Y = { -1, -1, -1, 0, 0, 1, 1, 1 };
+    private static readonly int[] SHADOW_X = { 1, 0, 1 };
+    private static readonly int[] SHADOW_Y = { 0, 1, 1 };
+
+    public void DrawStringBold(string? str, float x, float y, int color) => DrawStringBold(null, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringBold(TextFormat? lf, string? str, float x, float y, int color) => DrawStringBold(lf, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringBold(string? str, float x, float y, int color, int anchor) => DrawStringBold(null, str, x, y, color, anchor);
+
+    /// <summary>A string with an outline of <paramref name="color"/>: the rings of copies first, then the text in the current colour.</summary>
+    public void DrawStringBold(TextFormat? lf, string? str, float x, float y, int color, int anchor) =>
+        _drawRings(lf, str, x, y, color, anchor, BOLD_X, BOLD_Y, true, false);
+
+    public void DrawStringShadow(string? str, float x, float y, int color) => DrawStringShadow(null, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringShadow(TextFormat? lf, string? str, float x, float y, int color) => DrawStringShadow(lf, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringShadow(string? str, float x, float y, int color, int anchor) => DrawStringShadow(null, str, x, y, color, anchor);
+
+    /// <summary>A string with a shadow of <paramref name="color"/> one step right and down.</summary>
+    public void DrawStringShadow(TextFormat? lf, string? str, float x, float y, int color, int anchor) =>
+        _drawRings(lf, str, x, y, color, anchor, SHADOW_X, SHADOW_Y, false, false);
+
+    public void DrawStringBold2(string? str, float x, float y, int color) => DrawStringBold2(null, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringBold2(TextFormat? lf, string? str, float x, float y, int color) => DrawStringBold2(lf, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringBold2(string? str, float x, float y, int color, int anchor) => DrawStringBold2(null, str, x, y, color, anchor);
+
+    /// <summary>The outlined form through the text layout; the outline copies lose their colour tags.</summary>
+    public void DrawStringBold2(TextFormat? lf, string? str, float x, float y, int color, int anchor) =>
+        _drawRings(lf, str, x, y, color, anchor, BOLD_X, BOLD_Y, true, true);
+
+    public void DrawStringShadow2(string? str, float x, float y, int color) => DrawStringShadow2(null, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringShadow2(TextFormat? lf, string? str, float x, float y, int color) => DrawStringShadow2(lf, str, x, y, color, ANCHOR_LEFT | ANCHOR_TOP);
+
+    public void DrawStringShadow2(string? str, float x, float y, int color, int anchor) => DrawStringShadow2(null, str, x, y, color, anchor);
+
+    public void DrawStringShadow2(TextFormat? lf, string? str, float x, float y, int color, int anchor) =>
+        _drawRings(lf, str, x, y, color, anchor, SHADOW_X, SHADOW_Y, false, true);
+
+    /// <summary>
+    /// The outline and shadow forms: copies of the text in <paramref name="color"/> at the ring offsets
+    /// (rings 1 to quality + 1, at width × ring / count), then the text itself in the colour current at
+    /// the call, which is current again afterwards. The layout forms ("2") skip translation and markup
+    /// routing and draw their copies without colour tags.
+    /// </summary>
+    private void _drawRings(TextFormat? lf, string? str, float x, float y, int color, int anchor, int[] ox, int[] oy, bool bold, bool layout)
+    {
+        int saved = color_;
+        string text;
+        if (layout)
+        {
+            text = str ?? "null";
+        }
+        else
+        {
+            text = Language.TranslateText(str ?? "null", true) ?? "null";
+            if (PeekAutoTextLayout() && text.Contains('<'))
+            {
+                _drawRings(lf, text, x, y, color, anchor, ox, oy, bold, true);
+                return;
+            }
+        }
+        int restore = _beginTextFormat(lf, ref x, ref y, ref anchor, out bool locked);
+        try
+        {
+            SetColor(color);
+            if (bold && _font().UseFontTexture && isGUI_)
+            {
+                FontTextureBold_ = true;
+                try
+                {
+                    _drawOne(text, x, y, anchor, layout);
+                }
+                finally
+                {
+                    FontTextureBold_ = false;
+                }
+            }
+            else
+            {
+                string ring = layout ? TextLayout.RemoveColorTag(text) : text;
+                int count = outlineQuality_ + 1;
+                for (int i = 1; i <= count; i++)
+                {
+                    float d = outlineWidth_ * i / count;
+                    for (int k = 0; k < ox.Length; k++)
+                    {
+                        _drawOne(ring, x + ox[k] * d, y + oy[k] * d, anchor, layout);
+                    }
+                }
+            }
+            SetColor(saved);
+            _drawOne(text, x, y, anchor, layout);
+        }
+        finally
+        {
+            SetColor(saved);
+            _endTextFormat(restore, locked);
+        }
+    }
+
+    private void _drawOne(string text, float x, float y, int anchor, bool layout)
+    {
+        if (layout) DrawString2(null, text, x, y, anchor);
+        else DrawString(null, text, x, y, anchor);
+    }
+
+    // ---------------------------------------------------------------- wrapped text
+
+    public void DrawText(string? str, float x, float y, float width, int anchor) => DrawText(null, str, x, y, width, anchor);
+
+    /// <summary>Text wrapped into <paramref name="width"/> through the text layout; a missing vertical anchor lays it out centred without moving y.</summary>
+    public void DrawText(TextFormat? lf, string? str, float x, float y, float width, int anchor) =>
+        _drawWrapped(lf, str, x, y, width, 0, anchor, null, null);
+
+    public void DrawTextBold(string? str, float x, float y, float width, int color, int anchor) => DrawTextBold(null, str, x, y, width, color, anchor);
+
+    public void DrawTextBold(TextFormat? lf, string? str, float x, float y, float width, int color, int anchor) =>
+        _drawWrapped(lf, str, x, y, width, color, anchor, BOLD_TEXT_X, BOLD_TEXT_Y);
+
+    public void DrawTextShadow(string? str, float x, float y, float width, int color, int anchor) => DrawTextShadow(null, str, x, y, width, color, anchor);
+
+    public void DrawTextShadow(TextFormat? lf, string? str, float x, float y, float width, int color, int anchor) =>
+        _drawWrapped(lf, str, x, y, width, color, anchor, SHADOW_TEXT_X, SHADOW_TEXT_Y);
+
+    private static readonly int[] BOLD_TEXT_X = { -1, 0, 1, -1, 1, -1, 0, 1 };
+    private static readonly int[] BOLD_TEXT_Y = { -1, -1, -1, 0, 0, 1, 1, 1 };
+    private static readonly int[] SHADOW_TEXT_X = { 0, -1, 0 };
+    private static readonly int[] SHADOW_TEXT_Y = { -1, 0, 0 };
+
+    private void _drawWrapped(TextFormat? lf, string? str, float x, float y, float width, int color, int anchor, int[]? ox, int[]? oy)
+    {
+        string text = str ?? "null";
+        int b = anchor;
+        if ((b & (ANCHOR_TOP | ANCHOR_MIDDLE | ANCHOR_BOTTOM)) == 0) b |= ANCHOR_MIDDLE;
+        int restore = _beginTextFormat(lf, ref x, ref y, ref b, out bool locked);
+        try
+        {
+            int used = _font().GetHeight();
+            if ((anchor & ANCHOR_MIDDLE) != 0) y -= used / 2;
+            else if ((anchor & ANCHOR_BOTTOM) != 0) y -= used;
+            if (ox != null && oy != null)
+            {
+                bool visible = TextLayout.IsPictographVisible();
+                TextLayout.SetPictographVisible(false);
+                try
+                {
+                    int count = outlineQuality_ + 1;
+                    for (int i = 1; i <= count; i++)
+                    {
+                        float d = outlineWidth_ * i / count;
+                        for (int k = 0; k < ox.Length; k++)
+                        {
+                            TextLayout.Draw(this, text, x + ox[k] * d, y + oy[k] * d, width, used, color, lineSpace_, b);
+                        }
+                    }
+                }
+                finally
+                {
+                    TextLayout.SetPictographVisible(visible);
+                }
+            }
+            TextLayout.Draw(this, text, x, y, width, used, color_, lineSpace_, b);
+        }
+        finally
+        {
+            _endTextFormat(restore, locked);
         }
     }
 }

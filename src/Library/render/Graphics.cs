@@ -58,7 +58,7 @@ public partial class Graphics
     public class StackState
     {
         public int Clip, Font, RenderMode, Matrix, BlendMode, ClipEnable, Origin, RenderQueue, ImageClip, Culling;
-        public float ImageExpand;
+        public int ImageExpand;
     }
 
     /// <summary>The four channels of an ARGB colour.</summary>
@@ -191,6 +191,8 @@ public partial class Graphics
         stackStateCount_ = 0;
         fontStackCount_ = 0;
         Font.ClearLocalizeSettings();
+        _resetImageState();
+        glTextCount_ = 0;
         ClearCulling();
         renderCache_.Reset();
         if (IsStencil())
@@ -380,6 +382,8 @@ public partial class Graphics
         s.Origin = originStack_.Count;
         s.RenderQueue = renderQueueStack_.Count;
         s.Culling = cullingStack_.Count;
+        s.ImageClip = imageClipCount_;
+        s.ImageExpand = imageExpandCount_;
     }
 
     public void EndState()
@@ -397,6 +401,8 @@ public partial class Graphics
         while (originStack_.Count > s.Origin) PopOrigin();
         while (renderQueueStack_.Count > s.RenderQueue) PopRenderQueue();
         while (cullingStack_.Count > s.Culling) PopCulling();
+        while (imageClipCount_ > s.ImageClip) PopImageClip();
+        while (imageExpandCount_ > s.ImageExpand) PopImageExpand();
     }
 
     /// <summary>Fills the rectangle with the canvas's background colour.</summary>

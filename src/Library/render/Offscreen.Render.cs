@@ -250,6 +250,12 @@ public partial class Offscreen
         {
             return;
         }
+        // The dynamic paint records a fresh set of overlays (texts, balloons, touch regions) on the image.
+        velmo.quarn.ui.Image image = image_!;
+        int texts = image.GetTextRenderTasksNum(), balloons = image.GetBalloonRenderTasksNum(), touches = image.GetTouchTasksNum();
+        if (touchComponentBuffer_.Length < touches) touchComponentBuffer_ = new velmo.quarn.ui.TouchComponent[touches];
+        for (int i = 0; i < touches; i++) touchComponentBuffer_[i] = image.GetTouchTask(i).Component;
+        image.ClearRenderTasks();
         bool painted;
         try
         {
@@ -267,6 +273,7 @@ public partial class Offscreen
         }
         if (!painted)
         {
+            image.SetRenderTaskCounts(texts, balloons, touches);
             // Nothing is drawn and the texture keeps its picture; the blur stops after a few such passes.
             if (blur_ && blurEnabled_)
             {
@@ -294,7 +301,35 @@ public partial class Offscreen
         {
             guiSkip_ = false;
         }
+        for (int i = 0; i < touches; i++)
+        {
+            touchComponentBuffer_[i].hasCount--;
+            touchComponentBuffer_[i] = null!;
+        }
         _compose(dyn);
+        if (!guiSkip_)
+        {
+            _followDynamics(image);
+        }
+    }
+
+    // Overlays recorded in offscreen coordinates move with the dynamics layer.
+    private void _followDynamics(velmo.quarn.ui.Image image)
+    {
+        for (int i = 0; i < image.GetTextRenderTasksNum(); i++)
+        {
+            velmo.quarn.ui.Image.TextRenderTask t = image.GetTextRenderTask(i);
+            Vector3 p = Vector3.Transform(new Vector3(t.X, -t.Y, 0), dynamicTransform_);
+            t.X = p.X;
+            t.Y = -p.Y;
+        }
+        for (int i = 0; i < image.GetBalloonRenderTasksNum(); i++)
+        {
+            velmo.quarn.ui.Image.BalloonRenderTask t = image.GetBalloonRenderTask(i);
+            Vector3 p = Vector3.Transform(new Vector3(t.X, -t.Y, 0), dynamicTransform_);
+            t.X = p.X;
+            t.Y = -p.Y;
+        }
     }
 
     private void _compose(MeshManager dyn)

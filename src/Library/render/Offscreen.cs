@@ -52,6 +52,7 @@ public partial class Offscreen
     private bool blur_;
     private int blurFrame_;
     private bool guiSkip_;
+    private velmo.quarn.ui.TouchComponent[] touchComponentBuffer_ = Array.Empty<velmo.quarn.ui.TouchComponent>();
 
     // engine side
     private OffscreenCamera? camera_;
@@ -385,6 +386,8 @@ public partial class Offscreen
             if (value)
             {
                 guiSkip_ = true;
+                // Nothing of the previous picture's overlays stays over a blurred one.
+                image_?.ClearRenderTasks();
             }
         }
     }

@@ -34,25 +34,6 @@ public class Balloon
 
     public delegate void BalloonRender2(Graphics g, float y, RectangleF left, RectangleF right, int frame);
 
-    /// <summary>A balloon waiting on an image for the paint that shows the image.</summary>
-    public sealed class Queued
-    {
-        internal Queued(Balloon balloon, float x, float y, Offscreen? offscreen)
-        {
-            Balloon = balloon;
-            X = x;
-            Y = y;
-            Offscreen = offscreen;
-        }
-
-        public Balloon Balloon { get; }
-        public float X { get; }
-        public float Y { get; }
-        public Offscreen? Offscreen { get; }
-    }
-
-    // The balloons queued on each image, until the image is drawn to the screen.
-    private static readonly ConditionalWeakTable<Image, List<Queued>> queued_ = new ConditionalWeakTable<Image, List<Queued>>();
     private static readonly RectangleF Draw_tmp = new RectangleF();
 
     private float scale2_;
@@ -120,8 +101,8 @@ public class Balloon
         render_ = null;
         render2_ = null;
         isClip_ = false;
-        // The library's own balloon picture comes with its resource set; until then a plain frame serves.
-        Seb = PlaceholderBalloonPicture.Instance;
+        // The library's own balloon picture; a plain frame serves while its resource set is not loaded.
+        Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
         FontSize = 9;
         Frame = 0;
         maskList_.Clear();
@@ -240,36 +221,11 @@ public class Balloon
 
     public static float ClampMax(float val, float max) => val > max ? max : val;
 
-    // ---------------------------------------------------------------- queues on images
-
-    /// <summary>The balloons waiting on an image.</summary>
-    public static IReadOnlyList<Queued> GetQueued(Image image) =>
-        queued_.TryGetValue(image, out List<Queued>? list) ? list : Array.Empty<Queued>();
-
-    /// <summary>Cuts every balloon waiting on the image by the rectangle.</summary>
-    public static void MaskQueued(Image image, int x, int y, int width, int height)
+    /// <summary>The second scale factor, by which an image shown at another size scales its balloons.</summary>
+    public float Scale2
     {
-        if (queued_.TryGetValue(image, out List<Queued>? list))
-        {
-            foreach (Queued q in list) q.Balloon.AddMask(x, y, width, height);
-        }
-    }
-
-    /// <summary>Draws and drops the balloons waiting on an image, under the image's transform.</summary>
-    public static void DrawQueued(Image image, Graphics g, Matrix4x4 matrix)
-    {
-        if (!queued_.TryGetValue(image, out List<Queued>? list))
-        {
-            return;
-        }
-        foreach (Queued q in list) q.Balloon.Draw(g, q.X, q.Y, matrix);
-        list.Clear();
-    }
-
-    /// <summary>Drops the balloons waiting on an image (before it is rendered into again).</summary>
-    public static void ClearQueued(Image image)
-    {
-        if (queued_.TryGetValue(image, out List<Queued>? list)) list.Clear();
+        get => scale2_;
+        set => scale2_ = value;
     }
 
     // ---------------------------------------------------------------- drawing
@@ -307,7 +263,11 @@ public class Balloon
             int[] c = g.GetClip();
             copy.SetClip(c[0], c[1], c[2], c[3]);
         }
-        queued_.GetOrCreateValue(image).Add(new Queued(copy, d * x, d * y, offscreen));
+        else if (g.GetImageClip() is { } ic && !float.IsNaN(ic[1]) && !float.IsNaN(ic[2]) && !float.IsNaN(ic[3]))
+        {
+            copy.SetClip((int)ic[0], (int)ic[1], (int)ic[2], (int)ic[3]);
+        }
+        image.AddBalloonRenderTask(copy, d * x, d * y, offscreen);
         Frame++;
     }
 

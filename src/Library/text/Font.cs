@@ -159,6 +159,9 @@ public class Font
 
     public int GetSize() => size_;
 
+    /// <summary>The percentage scale this font was sized with.</summary>
+    public int GetFontScale() => fontScale_;
+
     public int GetStyle() => style_;
 
     public TextStyle GetFontStyle() => STYLE[style_ >= 0 && style_ < STYLE.Length ? style_ : 0];

@@ -251,7 +251,7 @@ public static partial class Language
             }
             if (custom)
             {
-                IApplication.GetCurrentApp()?.ShowMessageBox("Error", langPackError_, new[] { "OK" }, new[] { RootMessageBox.BUTTON_OK }, null);
+                IApplication.GetCurrentApp()?.ShowMessageBox("Error", langPackError_, new[] { "OK" }, new[] { ui.Dialog.BUTTON_OK }, null);
             }
             return false;
         }

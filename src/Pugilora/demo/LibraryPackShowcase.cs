@@ -6,17 +6,16 @@ namespace Pugilora.demo;
 /// <summary>Pictures of the library's own pack drawn over the placeholder scene, until screens of the game use them.</summary>
 public static class LibraryPackShowcase
 {
-    /// <summary>The library pack's spinner and an empty speech balloon, drawn in game pixels.</summary>
+    // Made once, after the pack has loaded, so that it takes the pack's frame: the title draws it every frame.
+    private static velmo.quarn.Balloon? balloon_;
+
+    /// <summary>The library pack's spinner and a speech balloon, drawn in game pixels.</summary>
     public static void Draw(Graphics g)
     {
         ResourceManager? pack = R.Library.Zavurere.resource;
         if (pack == null) return;
-        // The spinner at twice its size, turning about its middle.
-        g.PushMatrix(Matrix.ScaleTemporary(2, 2, 0, 0));
-        R.Library.Zavurere.DrawConnectingAnim(g, 270, 300, false);
-        g.PopMatrix();
-        // The balloon's frame and tail; its text joins when the balloon drawing of the text layer does.
-        R.Library.Zavurere.Balloon.DrawRectLayer(g, 190, 220, 160, 40, 0, 0);
-        pack.DrawSeb(g, 190 + 24, 220 + 40 - 24, R.Library.Zavurere.BALLOON, 0, 9);
+        // In the game view's pixels (240 wide): a speech balloon under the subtitle, the spinner below it.
+        (balloon_ ??= new velmo.quarn.Balloon("ようこそ！", unchecked((int)0xFF000000))).Draw(g, 120, 118);
+        R.Library.Zavurere.DrawConnectingAnim(g, 120, 136, false);
     }
 }

@@ -125,6 +125,8 @@ public sealed class ThreadController
         threadError_ = null;
         State = States.Running;
         var worker = new JThread(_run);
+        // A job still running or waiting for the frame loop when the program quits must not keep the process alive.
+        worker.SetDaemon(true);
         thread_ = worker;
         worker.Start();
     }

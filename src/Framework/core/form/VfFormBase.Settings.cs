@@ -181,6 +181,14 @@ public partial class VfFormBase
                     }
                 }
                 break;
+            case TouchEvent.TYPE_CLICK:
+                VfGameView? view = VfGameView.GetInstance();
+                if (view != null)
+                {
+                    VfTouchEffect fx = view.AddEffect(0, c.paintX, c.paintY, R.Framework.System.Arrow, left ? 1 : 3, c);
+                    fx.vx_ = left ? -10 : 10;
+                }
+                break;
         }
     }
 

@@ -223,7 +223,11 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
             App?.SetViewport((int)r.Width, (int)r.Height);
         });
         Add("resolutionScale", () => App?.GetResolutionScaleRatio(), v => App?.SetResolutionScaleRatio(Convert.ToSingle(v, CultureInfo.InvariantCulture)));
+        // Held to the ranges the settings declare: a stray quality would multiply the copies of every bold text.
+        Add("outlineQuality", () => velmo.quarn.graphics.Graphics.GetOutlineQuality(), v => velmo.quarn.graphics.Graphics.SetOutlineQuality(Math.Clamp(Convert.ToInt32(v, CultureInfo.InvariantCulture), 0, 3)));
+        Add("outlineWidth", () => velmo.quarn.graphics.Graphics.GetOutlineWidth(), v => velmo.quarn.graphics.Graphics.SetOutlineWidth(Math.Clamp(Convert.ToSingle(v, CultureInfo.InvariantCulture), 0.1f, 1f)));
         Add("labelColor", () => _color(VfSoftLabel.LabelColor), v => VfSoftLabel.LabelColor = _argb((Vector4)v!));
+        Add("SebAutoAnimation", () => Seb.AutoAnimation, v => Seb.AutoAnimation = (bool)v!);
         Add("bgmVolume", () => SoundPlayer.GetInstance().GetVolume(SoundPlayer.TYPE_BGM) / 51, v => SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, Convert.ToInt32(v, CultureInfo.InvariantCulture) * 51));
         Add("bgmMute", () => SoundPlayer.GetInstance().IsMute(SoundPlayer.TYPE_BGM), v => SoundPlayer.GetInstance().SetMute(SoundPlayer.TYPE_BGM, (bool)v!));
         Add("seVolume", () => SoundPlayer.GetInstance().GetVolume(SoundPlayer.TYPE_SE) / 51, v => SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_SE, Convert.ToInt32(v, CultureInfo.InvariantCulture) * 51));

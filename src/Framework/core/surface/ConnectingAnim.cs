@@ -1,12 +1,14 @@
 using java.lang;
+using R.Library;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 
 namespace velmo.framework.ui;
 
 /// <summary>
-/// The connecting spinner: eight spokes, the lit one turning 30 degrees further every 100 ms of wall
-/// clock; a pause of more than 10 seconds starts the count again. Drawn with shapes until the library's
-/// own sprites exist.
+/// The connecting spinner of a running job: the library pack's own spinner, without its background.
+/// When that pack could not be loaded (its loading failure is logged at start-up) a spinner of small
+/// squares takes its place, so a job still shows that it runs.
 /// </summary>
 public static class ConnectingAnim
 {
@@ -21,6 +23,22 @@ public static class ConnectingAnim
     public static void Draw(Graphics g, int x, int y)
     {
         drawn_++;
+        if (_packHasSpinner())
+        {
+            Zavurere.DrawConnectingAnim(g, x, y, false);
+            return;
+        }
+        _drawFallback(g, x, y);
+    }
+
+    private static bool _packHasSpinner()
+    {
+        Seb?[]? all = Zavurere.resource?.seb;
+        return all != null && Zavurere.CONNECTING_ANIM < all.Length && all[Zavurere.CONNECTING_ANIM] != null;
+    }
+
+    private static void _drawFallback(Graphics g, int x, int y)
+    {
         long now = JSystem.CurrentTimeMillis();
         if (now - last_ > 10_000)
         {

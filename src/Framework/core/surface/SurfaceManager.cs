@@ -1,29 +1,251 @@
 using System.Threading;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.io;
+using velmo.quarn.native;
+using velmo.quarn.ui;
 
 namespace velmo.framework.ui;
 
 /// <summary>
-/// The framework's screen surfaces, made once at start-up through the registry in their paint order:
-/// the game view, the pad and the banner. Their layout is not built yet; the forms draw straight on
-/// the screen.
+/// The framework's surfaces and their layout: the game view, the pad and the banner, made once through
+/// the registry and painted in that order. Every layout is computed from the window's size: the view
+/// is a 240 game-pixel square scaled to the window, ending where the pad's band begins; a landscape
+/// window lays the pad's soft keys over the view instead.
 /// </summary>
-public static class SurfaceManager
+public class SurfaceManager : SurfaceManagerBase
 {
-    private static VfGameView? gameView_;
-    private static VfGamePad? gamePad_;
-    private static VfGameBanner? banner_;
+    public const string PREF_AUTO_ROTATION = "@PREF_AUTO_ROTATION";
+    public const string PREF_SCREEN_ORIENTATION = "@PREF_SCREEN_ORIENTATION";
 
-    public static VfGameView? GameView => Volatile.Read(ref gameView_);
+    private static SurfaceManager? instance_;
+    private static VfGameView? view_;
+    private static VfGamePad? gpad_;
+    private static VfGameBanner? gban_;
+    private static bool autoRotation_;
+    private static int screenOrientation_ = -1;
 
-    public static VfGamePad? GamePad => gamePad_;
+    private bool wide_;
+    private bool layoutMode_;
+    private bool showSafeArea_;
 
-    public static VfGameBanner? Banner => banner_;
+    /// <summary>The status bar is wanted; a desktop window has none, so this only records the wish.</summary>
+    public static bool StatusBar { get; set; } = true;
 
-    /// <summary>Makes the three surfaces from their registry entries.</summary>
+    public static new SurfaceManager? GetInstance() => instance_;
+
+    public static VfGameView? GameView => Volatile.Read(ref view_);
+
+    public static VfGamePad? GamePad => gpad_;
+
+    public static VfGameBanner? Banner => gban_;
+
+    /// <summary>Whether the screen's reported width and height disagreed with its orientation at set-up.</summary>
+    public bool IsWide => wide_;
+
+    /// <summary>Makes the manager and its three surfaces once and hands the manager to the canvas.</summary>
     public static void Setup()
     {
-        Volatile.Write(ref gameView_, VelmoEngine.Types.GameView.Create<VfGameView>());
-        gamePad_ = VelmoEngine.Types.GamePad.Create<VfGamePad>();
-        banner_ = VelmoEngine.Types.GameBanner.Create<VfGameBanner>();
+        if (instance_ != null)
+        {
+            return;
+        }
+        var m = new SurfaceManager();
+        instance_ = m;
+        IApplication? app = IApplication.GetCurrentApp();
+        int w = app?.GetWidth() ?? 0, h = app?.GetHeight() ?? 0;
+        m.wide_ = app != null && app.IsSide() ? w < h : h < w;
+        SetInstance(m);
+        autoRotation_ = PlayerPrefs.GetInt(PREF_AUTO_ROTATION, 1) == 1;
+        screenOrientation_ = PlayerPrefs.GetInt(PREF_SCREEN_ORIENTATION, -1);
+        if (screenOrientation_ == -1)
+        {
+            screenOrientation_ = app?.GetOrientation() ?? 0;
+            PlayerPrefs.SetInt(PREF_SCREEN_ORIENTATION, screenOrientation_);
+            PlayerPrefs.Save();
+        }
+        VfGameView.SetupTouchTables();
+        FrameworkPacks.BindAll();
+        VfGameView.Load();
+        Volatile.Write(ref view_, VelmoEngine.Types.GameView.Create<VfGameView>());
+        gpad_ = VelmoEngine.Types.GamePad.Create<VfGamePad>();
+        gban_ = VelmoEngine.Types.GameBanner.Create<VfGameBanner>();
+        m.surfaceList_.Add(view_!);
+        m.surfaceList_.Add(gpad_);
+        m.surfaceList_.Add(gban_);
+    }
+
+    public void SetLayoutMode(bool enable) => layoutMode_ = enable;
+
+    public bool IsLayoutMode() => layoutMode_;
+
+    public static bool IsAutoRotation() => Config.SCREEN_ROTATION && !Config.ADMOB_ENABLE && autoRotation_;
+
+    public static void SetAutoRotation(bool enable)
+    {
+        if (!Config.SCREEN_ROTATION || Config.ADMOB_ENABLE)
+        {
+            return;
+        }
+        autoRotation_ = enable;
+        if (!enable)
+        {
+            screenOrientation_ = IApplication.GetCurrentApp()?.GetOrientation() ?? 0;
+        }
+        PlayerPrefs.SetInt(PREF_AUTO_ROTATION, enable ? 1 : 0);
+        PlayerPrefs.SetInt(PREF_SCREEN_ORIENTATION, screenOrientation_);
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>The bottom strip kept for the platform's safe area; a desktop window reports none.</summary>
+    public static int GetSafeAreaBottom()
+    {
+        if (gpad_ != null && gpad_.IsOverlapStyle())
+        {
+            return 0;
+        }
+        int[]? s = VelmoPlugin.GetSafeArea(0);
+        return s == null || s.Length < 4 ? 0 : 3 * s[3];
+    }
+
+    public override void AdjustSurfaceLayout()
+    {
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        IApplication? app = IApplication.GetCurrentApp();
+        VfGameView? view = view_;
+        VfGamePad? pad = gpad_;
+        if (fm == null || fm.GetFormsNum() == 0 || app == null || view == null || pad == null)
+        {
+            return;
+        }
+        // The desktop window keeps the shape and mode its user gave it: no orientation is forced and
+        // the window is never switched to full screen behind the player's back; there is no status bar
+        // to hide, so nothing is lost by not switching.
+        int w = app.GetWidth(), h = app.GetHeight();
+        int cw = app.GetWidth2(), ch = app.GetHeight2();
+        showSafeArea_ = false;
+        int safe = GetSafeAreaBottom();
+        if (safe > 0)
+        {
+            showSafeArea_ = true;
+            h -= safe;
+            ch -= safe;
+        }
+        // No banner advert on the desktop, so nothing is reserved above or below.
+        const int top = 0;
+        float r = app.GetScaleRatio(false);
+        view.SetScaleRatio(r);
+        pad.SetScaleRatio(r);
+        float p = r;
+        int vw0 = view.GetWidth(), vh0 = view.GetHeight(), pw0 = pad.GetWidth(), ph0 = pad.GetHeight();
+        int side = (int)(r * VfGameView.GAME_WIDTH / 100 + 0.01);
+        view.SetSize(side, side);
+        pad.SetSize(side, ch);
+        int full = (int)(p * VfGamePad.SIZE_FULL / 100 + 0.01);
+        int plain = (int)(p * VfGamePad.SIZE_PLAIN / 100 + 0.01);
+        int min = (int)(p * VfGamePad.SIZE_PLAIN_MIN / 100 + 0.01);
+        int[] viewport = app.GetViewport();
+        int room = h - (int)(r * viewport[1] / 100);
+        pad.fullPadCapacity_ = room >= full;
+        VfGamePad.Styles u = VfGamePad.DefaultStyle;
+        if (VfGamePad.FullPad && pad.PullFullPad && room >= full)
+        {
+            u = VfGamePad.Styles.Full;
+        }
+        VfGamePad.Styles style;
+        if (app.GetWidth() >= app.GetHeight())
+        {
+            style = VfGamePad.Styles.Overlap;
+        }
+        else if (Config.LANDSCAPE_GAME)
+        {
+            style = u == VfGamePad.Styles.Tiny ? VfGamePad.Styles.Tiny : VfGamePad.Styles.Overlap;
+        }
+        else
+        {
+            style = u;
+        }
+        style = pad.OnUpdateStyle(style);
+        pad.Style = style;
+        int ph;
+        switch (style)
+        {
+            case VfGamePad.Styles.Full:
+                ph = full;
+                break;
+            case VfGamePad.Styles.Plain:
+                ph = VfGamePad.FullPad && pad.fullPadCapacity_ ? plain : min;
+                if (ph == min && Config.DEBUG && pad.ShowDebug && h - view.GetHeight() >= plain)
+                {
+                    ph = plain;
+                }
+                break;
+            default:
+                ph = 0;
+                break;
+        }
+        pad.smartPlain_ = ph < plain;
+        pad.SetHeight(ph);
+        if (Config.LANDSCAPE_GAME || style == VfGamePad.Styles.Overlap || style == VfGamePad.Styles.Tiny)
+        {
+            view.SetSize(cw, ch);
+            view.SetLocation(0, top);
+        }
+        else
+        {
+            int vh = ch - ph;
+            int lh = (int)(r * viewport[1] / 100 + 0.01);
+            if (layoutMode_ && lh > 0 && lh < vh)
+            {
+                vh = lh;
+            }
+            view.SetHeight(vh);
+            view.SetLocation((cw - view.GetWidth()) / 2, ch + top - ph - view.GetHeight());
+        }
+        pad.SetSize(cw, ch);
+        pad.SetLocation((cw - pad.GetWidth()) / 2, top);
+        if (view.GetY() < top)
+        {
+            view.SetY(top);
+        }
+        TouchEffectManager effects = TouchEffectManager.GetInstance();
+        if (pad.GetWidth() != pw0 || pad.GetHeight() != ph0)
+        {
+            effects.RemoveSurface(pad);
+        }
+        if (view.GetWidth() != vw0 || view.GetHeight() != vh0)
+        {
+            effects.RemoveSurface(view);
+        }
+        // Without adverts the banner stands below the window, where it stays invisible.
+        gban_?.SetLocation(0, app.GetHeight());
+        gban_?.SetSize(w, 0);
+    }
+
+    /// <summary>The pad band's height in canvas units after the last layout.</summary>
+    public int PadBandHeight => gpad_ == null || view_ == null ? 0 : gpad_.GetY() + gpad_.GetHeight() - (view_.GetY() + view_.GetHeight());
+
+    public override void Draw(Graphics g)
+    {
+        int safe = showSafeArea_ ? GetSafeAreaBottom() : 0;
+        Image? tile = safe > 0 && R.Library.Zavurere.resource != null && R.Library.Zavurere.resource.img.Length > 8 ? R.Library.Zavurere.resource.img[8] : null;
+        if (tile != null && gpad_ != null)
+        {
+            g.DrawScaledImage(tile, 0, gpad_.GetY() + gpad_.GetHeight(), gpad_.GetWidth(), safe, 0, 0, tile.GetWidth(), System.Math.Min(safe, tile.GetHeight()));
+        }
+        base.Draw(g);
+        TouchEffectManager effects = TouchEffectManager.GetInstance();
+        effects.Draw(g);
+        effects.Frame();
+    }
+
+    public override void DrawComponents(Graphics g)
+    {
+        VfGamePad? pad = gpad_;
+        if (pad != null && pad.VisibleTouchRange && (pad.IsTouch() || (view_?.IsTouch() ?? false)))
+        {
+            base.DrawComponents(g);
+        }
     }
 }

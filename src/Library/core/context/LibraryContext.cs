@@ -152,8 +152,12 @@ public sealed class LibraryContext
         {
             return work();
         }
-        return (T)queue.RunOnMainThread(() => work(), true)!;
+        return _runQueued(queue, work);
     }
+
+    // Apart, so that the closure is made only for a queued call: a lambda capturing a parameter is
+    // allocated on entry to its method, and the main thread's calls come every frame.
+    private static T _runQueued<T>(IMainThreadQueue queue, Func<T> work) => (T)queue.RunOnMainThread(() => work(), true)!;
 
     /// <summary>As <see cref="OnMainThread{T}(Func{T})"/> for work without a result.</summary>
     public void OnMainThread(Action work)

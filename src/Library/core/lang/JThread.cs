@@ -63,6 +63,17 @@ public class JThread
         }
     }
 
+    /// <summary>A daemon thread does not keep the process alive once the program has ended.</summary>
+    public void SetDaemon(bool on)
+    {
+        if (thread_ != null)
+        {
+            thread_.IsBackground = on;
+        }
+    }
+
+    public bool IsDaemon() => thread_ != null && thread_.IsBackground;
+
     public void Start()
     {
         thread_?.Start();

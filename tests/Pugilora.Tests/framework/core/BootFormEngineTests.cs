@@ -59,6 +59,20 @@ public class BootFormEngineTests
         return engine;
     }
 
+    [Fact]
+    public void TheLoaderNeverKeepsTheProcessAliveAfterTheProgramQuits()
+    {
+        // A quit during loading leaves the loader waiting for a frame loop that no longer runs; a
+        // foreground thread would then hold the process open for ever.
+        using var scope = new GlobalScope();
+        VfBootFormEngine engine = _engine(0);
+        bool? background = null;
+        engine.AddLoading(_ => background = Thread.CurrentThread.IsBackground, "probe", 0);
+        engine.PostInit();
+        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, TimeSpan.FromSeconds(10)));
+        Assert.True(background);
+    }
+
     [Theory]
     [InlineData(0, 25, 50)]
     [InlineData(1, 12, 25)]

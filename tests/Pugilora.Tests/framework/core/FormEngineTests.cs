@@ -52,4 +52,24 @@ public class FormEngineTests
     {
         Assert.Equal(shown, VfTitleFormEngine.NeedsSubtitle(japanese, code));
     }
+
+    [Theory]
+    [InlineData(1, "fr-FR", true)]
+    [InlineData(1, null, false)]
+    [InlineData(0, null, false)]
+    public void TheTitleAsksTheLanguageLayerWhetherItNeedsASubtitle(int language, string? packCode, bool drawn)
+    {
+        using var scope = new GlobalScope();
+        velmo.quarn.Language.SetPriorityLanguage(language);
+        velmo.quarn.Language.SetLanguagePackCode(packCode);
+        var device = new Pugilora.Engine.RecordingGraphicsDevice(320, 240);
+        velmo.quarn.graphics.RenderHost.Device = device;
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        var title = Assert.IsType<VfTitleFormEngine>(new VfFormBase(FormStyles.Title).Engine);
+        device.ClearRecords();
+        title.DrawSubtitlesIfNeeded(g, 120, 200);
+        g.FlushGLRender(false);
+        Assert.Equal(drawn, device.Draws.Count > 0);
+    }
 }

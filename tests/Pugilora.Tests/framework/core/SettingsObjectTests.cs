@@ -3,6 +3,7 @@ using velmo.common.cfg;
 using velmo.framework.mono;
 using velmo.framework.ui;
 using velmo.quarn;
+using velmo.quarn.mono;
 using velmo.quarn.ui;
 using Xunit;
 
@@ -31,6 +32,36 @@ public class SettingsObjectTests
         // The game's build settings win over the object's own config fields.
         Assert.Equal("Pugilora", Config.APPLI_NAME);
         Assert.Equal(cfg.MyConfig.APPLI_VERSION, VelmoEngineInterface.GetInstance()!.Version);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("SebAutoAnimation = false", false)]
+    public void AutomaticSpriteAnimationFollowsTheEngineSettings(string? settingsText, bool expected)
+    {
+        using var scope = new GlobalScope();
+        Seb.AutoAnimation = !expected;
+        SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
+        using var run = new FrameworkRun(() => null);
+        run.Host.Step();
+        Assert.Equal(expected, Seb.AutoAnimation);
+    }
+
+    [Theory]
+    [InlineData(null, 0, 0.5f)]
+    [InlineData("outlineQuality = 2\noutlineWidth = 0.8", 2, 0.8f)]
+    [InlineData("outlineQuality = 9\noutlineWidth = 4", 3, 1f)]
+    [InlineData("outlineQuality = -1\noutlineWidth = 0", 0, 0.1f)]
+    public void BoldTextOutlinesFollowTheEngineSettingsWithinTheirRanges(string? settingsText, int quality, float width)
+    {
+        using var scope = new GlobalScope();
+        velmo.quarn.graphics.Graphics.SetOutlineQuality(1);
+        velmo.quarn.graphics.Graphics.SetOutlineWidth(0.3f);
+        SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
+        using var run = new FrameworkRun(() => null);
+        run.Host.Step();
+        Assert.Equal(quality, velmo.quarn.graphics.Graphics.GetOutlineQuality());
+        Assert.Equal(width, velmo.quarn.graphics.Graphics.GetOutlineWidth(), 4);
     }
 
     [Fact]

@@ -73,6 +73,27 @@ public class StartUpTests
     }
 
     [Fact]
+    public void StartUpReadsTheTranslationTablesThroughTheLanguageLayerOnceTheSystemRecordIsReady()
+    {
+        using var run = new FrameworkRun(() => new StillBootForm());
+        var steps = new List<string>();
+        VelmoEngine.stepObserver_ = steps.Add;
+        // A registered loader stands in for "xls.dat", so the test sees when the tables are read.
+        Language.RegistTranslateTable(() => steps.Add("tables"));
+        try
+        {
+            run.Host.Step();
+        }
+        finally
+        {
+            VelmoEngine.stepObserver_ = null;
+        }
+        Assert.Single(steps, "tables");
+        Assert.Equal(steps.IndexOf("start.translate") + 1, steps.IndexOf("tables"));
+        Assert.True(steps.IndexOf("start.system") < steps.IndexOf("tables"));
+    }
+
+    [Fact]
     public void TheProgramBootsToItsTitle()
     {
         using var scope = new GlobalScope();

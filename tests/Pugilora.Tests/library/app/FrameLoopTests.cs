@@ -137,8 +137,7 @@ public class FrameLoopTests
         Assert.Equal(7, run.App.GetTotalFrames());
 
         // The player presses the dialog's button: the program ends.
-        var box = new RootMessageBox("", "", new[] { "" }, new[] { RootMessageBox.BUTTON_OK }, null);
-        (float x, float y, float w, float h) = box.ButtonRect(0, run.Host.Screen.Width, run.Host.Screen.Height);
+        (float x, float y, float w, float h) = run.App.GetGUIButtonRect(0);
         run.Host.Input.Click(x + w / 2, y + h / 2);
         run.Host.Run(5);
         Assert.True(run.Host.IsQuit);

@@ -51,6 +51,14 @@ public class LibraryPackTests : IDisposable
     }
 
     [Fact]
+    public void BalloonsDrawWithTheLibrarysBalloonOnceThePackIsLoadedAndAPlainFrameBefore()
+    {
+        Assert.Same(PlaceholderBalloonPicture.Instance, new Balloon("a", 0).Seb);
+        LoadLibrary();
+        Assert.Same(Zavurere.Balloon, new Balloon("a", 0).Seb);
+    }
+
+    [Fact]
     public void EveryAnimationTheLibraryNamesAndTheSafeAreaImageArePresent()
     {
         ResourceManager pack = LoadLibrary();
@@ -60,7 +68,7 @@ public class LibraryPackTests : IDisposable
         Assert.Equal(4, Zavurere.CurrencyPolicy.GetMaxFrame());
         Assert.Equal(7, Zavurere.IPhoneX.GetMaxFrame());
         Assert.Equal(4, Zavurere.ScreenCursor.GetLayersNum());
-        Assert.Equal(10, Zavurere.Balloon.GetLayersNum());
+        Assert.Equal(10, Zavurere.Balloon.GetMaxFrame()); // nine parts and the tail, one frame each
         Assert.Equal(9, Zavurere.Window.GetLayersNum());
         Assert.Equal(5, pack.GetList(ResourceManager.RES_SOUND).Count(n => n.EndsWith(".ogg")));
         // The spinner turns about its middle.
@@ -96,12 +104,12 @@ public class LibraryPackTests : IDisposable
         var g = new Graphics();
         g.ResetRender();
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var balloon = new Balloon("ようこそ", 0);
         long bytes = SteadyState.BytesPerWindow(() =>
         {
             now_ += 30;
             Zavurere.DrawConnectingAnim(g, 100, 100, true);
-            Zavurere.Balloon.DrawRectLayer(g, 10, 10, 96, 32, 0, 0);
-            pack.DrawSeb(g, 30, 18, Zavurere.BALLOON, 0, 9);
+            balloon.Draw(g, 60, 40);
             Zavurere.DrawAutoSaveAnim(g, true, false);
             device.ClearRecords();
         });

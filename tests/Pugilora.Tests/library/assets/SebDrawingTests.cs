@@ -65,6 +65,17 @@ public class SebDrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictographInTextDrawsTheAnimationsFrame()
+    {
+        var (g, device) = Screen();
+        velmo.quarn.TextLayout.AddPictograph("step", Stepping().seb[0], 3, 0, 0, 0, 0, 100, false);
+        velmo.quarn.TextLayout.Draw(g, "<pic=step>", 100, 50, Graphics.WHITE, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+        Assert.Contains(device.Colors, c => c.X > 0.99f && c.Y < 0.01f && c.Z < 0.01f);
+        float left = device.Positions.Min(p => p.X);
+        Assert.InRange(left, 100f + 30 - 1, 100f + 30 + 24);
+    }
+
+    [Fact]
     public void TheAnimationKeepsTheMirrorPartOfAFrameNumber()
     {
         var (g, device) = Screen();

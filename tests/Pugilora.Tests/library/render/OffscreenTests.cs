@@ -213,6 +213,25 @@ public sealed class OffscreenTests : IDisposable
     }
 
     [Fact]
+    public void EachPaintedPassRecordsAFreshSetOfTextsAndAPassThatPaintsNothingKeepsTheLast()
+    {
+        bool paint = true;
+        var o = Offscreen.CreateOffscreen((g, off) =>
+        {
+            if (!paint) return false;
+            g.DrawString("ジャブ", 4, 4);
+            return true;
+        }, null, Layout(64, 32));
+        for (int i = 0; i < 3; i++) Frame();
+        Image image = o.Image!;
+        Assert.Equal(1, image.GetTextRenderTasksNum());
+        paint = false;
+        Frame();
+        Assert.Equal(1, image.GetTextRenderTasksNum());
+        Assert.Equal("ジャブ", image.GetTextRenderTask(0).Text);
+    }
+
+    [Fact]
     public void AtEqualQueuesTheDynamicsAreDrawnBeforeTheStaticsAndEachStaticIdHasItsTransform()
     {
         var o = Offscreen.CreateOffscreen((g, off) => { Square(g, 20); return true; }, (g, off) => { Square(g, 2); return true; }, Layout(64, 32));

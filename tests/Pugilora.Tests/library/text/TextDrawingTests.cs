@@ -136,12 +136,12 @@ public class TextDrawingTests : IDisposable
         g.ResetRender();
         var balloon = new Balloon("ボクシング", Balloon.COLOR_BLUE) { WidthMax = 50 };
         balloon.Draw(g, 30, 40);
-        var queued = Balloon.GetQueued(image);
-        Assert.Single(queued);
-        Assert.Equal(50, queued[0].Balloon.WidthMax);
-        Assert.Equal((30f, 40f), (queued[0].X, queued[0].Y));
+        Assert.Equal(1, image.GetBalloonRenderTasksNum());
+        var queued = image.GetBalloonRenderTask(0);
+        Assert.Equal(50, queued.Balloon.WidthMax);
+        Assert.Equal((30f, 40f), (queued.X, queued.Y));
         g.MaskBalloon(0, 0, 10, 10);
-        Assert.Equal(50, new Balloon(queued[0].Balloon).WidthMax);
+        Assert.Equal(50, new Balloon(queued.Balloon).WidthMax);
     }
 
     [Theory]

@@ -11,19 +11,13 @@ namespace Pugilora.Tests.tools.Content;
 /// <summary>The builder over small source folders: what it writes, what it refuses (with file and line), and what it skips.</summary>
 public class ContentBuilderTests : IDisposable
 {
-    private readonly TempFolder root_ = new TempFolder();
+    private readonly ContentSourceFolder folder_ = new ContentSourceFolder();
 
-    public void Dispose() => root_.Dispose();
+    public void Dispose() => folder_.Dispose();
 
-    private string Assets => Path.Combine(root_.Path, "assets");
+    private string Assets => folder_.Assets;
 
-    private string Write(string relative, string text)
-    {
-        string full = Path.Combine(Assets, relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.WriteAllText(full, text);
-        return full;
-    }
+    private string Write(string relative, string text) => folder_.Write(relative, text);
 
     // A pack of one picture and one animation that uses it, and one sound.
     private void SmallPack()
@@ -37,7 +31,7 @@ public class ContentBuilderTests : IDisposable
         Write("sounds/beep.snd", "rate 22050\nvoice square 0.5\nnote A4 0.05\n");
     }
 
-    private ContentBuilder Builder() => new ContentBuilder(Assets, Path.Combine(root_.Path, "out")).AddStandardSteps();
+    private ContentBuilder Builder() => folder_.Builder();
 
     [Fact]
     public void APackBecomesAnArchiveOfItsListsPicturesAndAnimationsAndASoundAnOggFileBesideIt()
@@ -120,7 +114,7 @@ public class ContentBuilderTests : IDisposable
         int code;
         try
         {
-            code = Pugilora.Content.Program.Main(new[] { Assets, Path.Combine(root_.Path, "out") });
+            code = Pugilora.Content.Program.Main(new[] { Assets, Path.Combine(folder_.Root, "out") });
         }
         finally
         {

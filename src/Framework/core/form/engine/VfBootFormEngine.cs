@@ -301,7 +301,11 @@ public class VfBootFormEngine : FormEngine
         Volatile.Write(ref taskIndex_, 0);
         Volatile.Write(ref callLoadComplete_, 0);
         Volatile.Write(ref failed_, 0);
-        new JThread(Loading).Start();
+        // A loader still waiting for the frame loop when the program quits (a signal, the window closed
+        // while loading) must not keep the process alive.
+        var loader = new JThread(Loading);
+        loader.SetDaemon(true);
+        loader.Start();
     }
 
     /// <summary>The worker's body: every task in order, then the system save.</summary>

@@ -1,0 +1,38 @@
+using velmo.quarn.util;
+
+namespace velmo.quarn.native;
+
+/// <summary>The platform's achievement service. A desktop has none: both calls are accepted and change nothing.</summary>
+public static class Trophy
+{
+    private static volatile bool told_;
+    private static int initialiseCount_;
+
+    /// <summary>How often the service was initialised in this run.</summary>
+    public static int InitialiseCount => initialiseCount_;
+
+    public static void Initialise()
+    {
+        System.Threading.Interlocked.Increment(ref initialiseCount_);
+        _tell();
+    }
+
+    /// <summary>Makes that many achievement entries; nothing for fewer than one.</summary>
+    public static void SetData(int trophyMax)
+    {
+        if (trophyMax < 1)
+        {
+            return;
+        }
+        _tell();
+    }
+
+    private static void _tell()
+    {
+        if (!told_)
+        {
+            told_ = true;
+            Log.Info("Trophy: the desktop has no achievement service; achievements are not kept", null);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Tests.library.assets;
+using Pugilora.Tests.support;
+using R.Library;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core;
+
+[Collection(SharedStateCollection.NAME)]
+public class ConnectingAnimTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJobShowsTheLibraryPacksSpinnerAndSquaresOnlyWithoutThePack(bool packLoaded)
+    {
+        using var scope = new GlobalScope();
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        long now = 5_000_000;
+        Zavurere.clock_ = () => now;
+        if (packLoaded)
+        {
+            var pack = new ResourceManager();
+            pack.Load(LibraryPackTests.LibraryArchive(), 0);
+            Zavurere.resource = pack;
+        }
+        else
+        {
+            Zavurere.resource = null;
+        }
+        var g = new Graphics();
+        g.ResetRender();
+        ConnectingAnim.Draw(g, 120, 120);
+        int frame = Zavurere.ConnectingFrame;
+        now += 100;
+        device.ClearRecords();
+        ConnectingAnim.Draw(g, 120, 120);
+        g.FlushGLRender(false);
+
+        Assert.Equal(packLoaded ? frame + 1 : frame, Zavurere.ConnectingFrame);
+        Assert.NotEmpty(device.Draws);
+        // The pack's spinner is a picture; the stand-in is plain squares.
+        Assert.Equal(packLoaded, device.Draws.Any(d => d.Texture != null && !d.Texture.Contains("white", System.StringComparison.OrdinalIgnoreCase)));
+    }
+}

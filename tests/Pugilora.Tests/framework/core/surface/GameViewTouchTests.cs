@@ -1,0 +1,237 @@
+using System;
+using System.Collections.Generic;
+using Pugilora.Tests.support;
+using velmo.framework;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core.surface;
+
+/// <summary>The game view in the running framework: rectangles registered while a form draws, touched with the mouse.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class GameViewTouchTests
+{
+    /// <summary>A form that paints what the test gives it and keeps the touch values and keys it receives.</summary>
+    public sealed class TouchForm : VfFormBase
+    {
+        public Action<Graphics>? paint_;
+        public readonly Dictionary<int, int> values_ = new Dictionary<int, int>();
+        public int selects_;
+        public int soft1_;
+
+        public TouchForm()
+            : base(FormStyles.Title)
+        {
+        }
+
+        public override void Draw(Graphics g)
+        {
+            paint_?.Invoke(g);
+        }
+
+        public override bool Update()
+        {
+            Canvas c = Canvas.GetInstance();
+            selects_ += c.CheckKeyPulse(1 << VfGameView.KEYID_SELECT) ? 1 : 0;
+            soft1_ += c.CheckKeyPulse(VfGamePad.KEY_SOFT1) ? 1 : 0;
+            return true;
+        }
+
+        public override void OnUpdateSoftLabel(ref int left, ref int right)
+        {
+            left = VfSoftLabel.KETTEI.Id;
+        }
+
+        public override int GetTouchValue(int type, int index) => values_.TryGetValue(type, out int v) ? v : 0;
+
+        public override void SetTouchValue(int type, int value) => values_[type] = value;
+    }
+
+    private static (FrameworkRun, TouchForm) _run(int width = 480, int height = 800)
+    {
+        var form = new TouchForm();
+        var run = new FrameworkRun(() => form);
+        run.Host.Screen.SetResolution(width, height);
+        run.Host.Run(3);
+        return (run, form);
+    }
+
+    // Game pixels of the view to window pixels.
+    private static void _click(FrameworkRun run, float gx, float gy)
+    {
+        VfGameView v = VfGameView.GetInstance()!;
+        float s = v.GetScaleRatio() / 100f;
+        run.Host.Input.Click(v.GetX() + gx * s, v.GetY() + gy * s);
+        run.Host.Run(3);
+    }
+
+    [Fact]
+    public void AKeyClickRegionPulsesSelectOrSetsTheValueItNames()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            form.paint_ = g =>
+            {
+                VfGameView.AddTouch(g, VfGameView.ID_KEYCLICK, 10, 10, 50, 30, 0, null);
+                VfGameView.AddTouch(g, VfGameView.ID_KEYCLICK, 100, 10, 50, 30, VfGameView.VALUE_SELECT | 2, null);
+            };
+            run.Host.Run(2);
+            _click(run, 30, 20);
+            Assert.Equal(1, form.selects_);
+            Assert.False(form.values_.ContainsKey(VfGameView.VALUE_SELECT));
+            _click(run, 120, 20);
+            Assert.Equal(2, form.values_[VfGameView.VALUE_SELECT]);
+            Assert.Equal(1, form.selects_);
+        }
+    }
+
+    [Fact]
+    public void AMarkedRowNeedsTwoTapsAndAnotherRowTakesTheMark()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            form.paint_ = g =>
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    VfGameView.AddTouch(g, VfGameView.ID_LIST, 20, 40 + 50 * i, 200, 40, VfGameView.VALUE_SELECT | i, TouchOption.Create(TouchOption.FLAG_MARKER));
+                }
+            };
+            run.Host.Run(2);
+            _click(run, 100, 100);
+            Assert.Equal(0, form.selects_);
+            Assert.Equal(1, form.values_[VfGameView.VALUE_SELECT]);
+            Assert.Equal(TouchComponent.GetKey(VfGameView.ID_LIST, VfGameView.VALUE_SELECT | 1), VfGameView.GetInstance()!.MarkedKey);
+            _click(run, 100, 150);
+            Assert.Equal(0, form.selects_);
+            Assert.Equal(TouchComponent.GetKey(VfGameView.ID_LIST, VfGameView.VALUE_SELECT | 2), VfGameView.GetInstance()!.MarkedKey);
+            _click(run, 100, 150);
+            Assert.Equal(1, form.selects_);
+            // The click is a key press, which clears the marker.
+            Assert.Equal(-1, VfGameView.GetInstance()!.MarkedKey);
+        }
+    }
+
+    [Theory]
+    [InlineData(480, 800)]
+    [InlineData(600, 900)]
+    public void APortraitWindowGetsA240PixelViewAboveThePadsBand(int width, int height)
+    {
+        var (run, form) = _run(width, height);
+        using (run)
+        {
+            VfGameView v = VfGameView.GetInstance()!;
+            VfGamePad pad = VfGamePad.GetInstance()!;
+            Assert.Equal(240, v.GetGameWidth());
+            // The window has room for the full pad's band, which the view ends on; the pad covers the window.
+            Assert.Equal(VfGamePad.Styles.Full, pad.Style);
+            int band = (int)(v.GetScaleRatio() * VfGamePad.SIZE_FULL / 100 + 0.01);
+            Assert.Equal(band, SurfaceManager.GetInstance()!.PadBandHeight);
+            Assert.Equal(height - band, v.GetY() + v.GetHeight());
+            Assert.Equal((width - v.GetWidth()) / 2, v.GetX());
+            Assert.Equal(height, pad.GetHeight());
+            // The left soft key shows the form's label; a click on it pulses soft key 1.
+            Assert.Equal("決定", VfGamePad.GetSoftLabel(VfGamePad.ID_SOFT1));
+            velmo.quarn.type.Rect r = pad.LeftSoftRect;
+            Assert.True(r.Width > 0);
+            float s = pad.GetScaleRatio() / 100f;
+            run.Host.Input.Click(pad.GetX() + (r.X + r.Width / 2f) * s, pad.GetY() + (r.Y + r.Height / 2f) * s);
+            run.Host.Run(3);
+            Assert.Equal(1, form.soft1_);
+        }
+    }
+
+    [Fact]
+    public void TheLayoutFollowsAResizedWindowAndALandscapeWindowOverlapsThePad()
+    {
+        var (run, _) = _run(480, 800);
+        using (run)
+        {
+            run.Host.Screen.SetResolution(600, 900);
+            run.Host.Run(2);
+            VfGameView v = VfGameView.GetInstance()!;
+            VfGamePad pad = VfGamePad.GetInstance()!;
+            Assert.Equal(600, v.GetWidth());
+            Assert.Equal(900, v.GetY() + v.GetHeight() + SurfaceManager.GetInstance()!.PadBandHeight);
+            run.Host.Screen.SetResolution(900, 600);
+            run.Host.Run(2);
+            Assert.Equal(VfGamePad.Styles.Overlap, pad.Style);
+            Assert.Equal(900, v.GetWidth());
+            Assert.Equal(600, v.GetHeight());
+            Assert.Equal(0, SurfaceManager.GetInstance()!.PadBandHeight);
+        }
+    }
+
+    [Fact]
+    public void APageArrowPassesItsValueAndAPressOnATrackBarKnobRegistersAroundIt()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            form.paint_ = g =>
+            {
+                VfGameView.DrawPageArrow(g, 200, 100, velmo.quarn.type.Dir.RIGHT, VfGameView.VALUE_PAGE | 3, false, 0, null);
+                VfGameView.DrawTrackBar(g, 20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            };
+            form.values_[VfGameView.VALUE_SE_VOLUME] = 4;
+            run.Host.Run(2);
+            VfGameView v = VfGameView.GetInstance()!;
+            TouchComponent? knob = v.GetComponent(VfGameView.ID_TRACKBAR, VfGameView.VALUE_SE_VOLUME);
+            Assert.NotNull(knob);
+            Assert.Equal(32, knob!.width);
+            // At the last of five positions the knob sits at the bar's right end.
+            Assert.InRange(knob.x + 15, 20 + 100 - 20, 20 + 100);
+            // The arrow's area reaches far to its right side: a tap well right of it turns the page.
+            _click(run, 235, 60);
+            Assert.Equal(3, form.values_[VfGameView.VALUE_PAGE]);
+            Assert.False(form.values_.ContainsKey(VfGameView.VALUE_DUMMY));
+        }
+    }
+
+    [Fact]
+    public void EachDelayedHighlightAdvancesTheMarkersPulseOnce()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            int[] item = { 1, 10, 10, 200, 40 };
+            form.paint_ = g =>
+            {
+                VfGameView v = VfGameView.GetInstance()!;
+                v.AddDelayPaintBuffer(g, item);
+                v.AddDelayPaintBuffer(g, item);
+            };
+            run.Host.Run(1);
+            int before = VfGameView.GetInstance()!.MarkerFrame;
+            run.Host.Run(1);
+            Assert.Equal(before + 2, VfGameView.GetInstance()!.MarkerFrame);
+            Assert.Equal(0, VfGameView.GetInstance()!.DelayPaintCount);
+        }
+    }
+
+    [Fact]
+    public void AWarmFrameWithFiftyRegionsAllocatesNothing()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            form.paint_ = g =>
+            {
+                for (int i = 0; i < 50; i++)
+                {
+                    VfGameView.AddTouch(g, i % 2 == 0 ? VfGameView.ID_BUTTON : VfGameView.ID_LIST, 5 * (i % 10), 20 * (i / 10), 30, 18, VfGameView.VALUE_SELECT | i, TouchOption.Create(TouchOption.FLAG_MARKER));
+                }
+                VfGameView.DrawPageArrow(g, 20, 300, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE, true, 0, null);
+                VfGameView.DrawTrackBar(g, 20, 330, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            };
+            run.Host.Run(5);
+            Assert.True(VfGameView.GetInstance()!.GetComponentLength() >= 50);
+            Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Host.Step()));
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Pugilora.Tests.support;
+using velmo.framework.ui;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core.surface;
+
+[Collection(SharedStateCollection.NAME)]
+public class TouchEffectTests
+{
+    private sealed class Surface : StubSurface<Surface>
+    {
+    }
+
+    [Fact]
+    public void AnArrowEffectFadesInStepsAndIsGoneAfterItsLife()
+    {
+        using var scope = new GlobalScope();
+        long now = 1000;
+        VfTouchEffect.now_ = () => now;
+        var effects = TouchEffectManager.GetInstance();
+        var s = new Surface();
+        VfTouchEffect e = effects.AddEffect(s, 0, 10, 20, null, new object?[] { null, 1, 0.75f });
+        e.vx_ = 10;
+        now += 120;
+        Assert.True(e.GetFade(out int src, out int dst, out float grow));
+        Assert.Equal((124, 131), (src, dst));
+        Assert.Equal(1.04f, grow, 3);
+        now = 1000 + 460;
+        Assert.False(e.GetFade(out _, out _, out _));
+        // Advanced over its life at 10 pixels a second it drifts 4 pixels.
+        VfTouchEffect f = effects.AddEffect(s, 0, 10, 20, null, new object?[] { null, 1, 0.75f });
+        f.vx_ = 10;
+        for (int i = 1; i < 8; i++)
+        {
+            now = 1460 + 50 * i;
+            Assert.False(f.Frame());
+        }
+        now = 1460 + 399;
+        Assert.False(f.Frame());
+        Assert.Equal(14, f.x_, 1);
+        now = 1460 + 400;
+        effects.Frame();
+        Assert.Empty(effects.effects);
+        // A finished effect's object is reused by the next.
+        int pooled = effects.PooledCount;
+        Assert.Same(e, effects.AddEffect(s, 0, 0, 0, null));
+        Assert.Equal(pooled, effects.PooledCount);
+    }
+
+    [Fact]
+    public void RemovalByKindTakesEveryValueOfThatKindOnTheSurfaceOnly()
+    {
+        using var scope = new GlobalScope();
+        var effects = TouchEffectManager.GetInstance();
+        var a = new Surface();
+        var b = new Surface();
+        var c1 = new TouchComponent { id = 120, value = 1 };
+        var c2 = new TouchComponent { id = 120, value = 7 };
+        var c3 = new TouchComponent { id = 121, value = 1 };
+        effects.AddEffect(a, 0, 0, 0, c1);
+        effects.AddEffect(a, 0, 0, 0, c2);
+        effects.AddEffect(a, 0, 0, 0, c3);
+        VfTouchEffect other = effects.AddEffect(b, 0, 0, 0, c1);
+        effects.RemoveComponentId(a, 120);
+        Assert.Equal(2, effects.effects.Count);
+        Assert.Contains(other, effects.effects);
+        Assert.Equal(TouchComponent.GetKey(121, 1), effects.effects[0].key_);
+    }
+}

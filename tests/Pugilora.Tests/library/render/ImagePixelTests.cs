@@ -1,0 +1,225 @@
+using System;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.library.render;
+
+/// <summary>Image drawing on real frames: texels land where flips, image clips and atlas regions say.</summary>
+[Collection(DisplayCollection.NAME)]
+public class ImagePixelTests : IDisposable
+{
+    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly RenderWindowFixture fixture_;
+
+    public ImagePixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }
+
+    public void Dispose() => scope_.Dispose();
+
+    // A 4 × 4 picture whose every texel has its own colour: red by column, green by row.
+    private static uint Texel(int x, int y) => 0xFF000000u | (uint)((40 + x * 60) << 16) | (uint)((40 + y * 60) << 8) | 0x20u;
+
+    private static Image Patterned(int ox = 0, int oy = 0, int w = 4, int h = 4)
+    {
+        var pic = new PixelBuffer(w, h);
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                pic[x, y] = x >= ox && y >= oy && x - ox < 4 && y - oy < 4 ? Texel(x - ox, y - oy) : 0xFF0000FFu;
+        var image = new Image(RenderHost.Device!.CreateTexture(pic, "pattern"), "pattern");
+        image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        return image;
+    }
+
+    private sealed class FixedAtlas : ImageAtlas
+    {
+        public FixedAtlas(Image image) { imgAtlas_ = image; }
+    }
+
+    private static void AssertTexel(PixelBuffer shot, int px, int py, int tx, int ty, string what)
+    {
+        uint want = Texel(tx, ty), got = shot[px, py] | 0xFF000000u;
+        Assert.True(want == got, $"{what}: pixel ({px}, {py}) is {got:X8}, expected texel ({tx}, {ty}) {want:X8}");
+    }
+
+    private static void AssertBlack(PixelBuffer shot, int px, int py, string what) =>
+        Assert.True((shot[px, py] & 0xFFFFFFu) == 0, $"{what}: pixel ({px}, {py}) is {shot[px, py]:X8}, expected black");
+
+    [DisplayTheory]
+    [InlineData(false, Graphics.FLIP_NONE)]
+    [InlineData(false, Graphics.FLIP_HORIZONTAL)]
+    [InlineData(false, Graphics.FLIP_VERTICAL)]
+    [InlineData(false, Graphics.FLIP_ROTATE)]
+    [InlineData(true, Graphics.FLIP_NONE)]
+    [InlineData(true, Graphics.FLIP_HORIZONTAL)]
+    [InlineData(true, Graphics.FLIP_ROTATE)]
+    public void ScaledImagesPutEachTexelInItsBlockUnderTheFlip(bool gl, int flip)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            var image = Patterned();
+            g.SetFlipMode(flip);
+            g.DrawScaledImage(image, 20, 20, 40, 40, 0, 0, 4, 4);
+            g.SetFlipMode(Graphics.FLIP_NONE);
+            g.DrawImage(image, 100, 20, 1, 2, 2, 2);
+        });
+        for (int j = 0; j < 4; j++)
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                int tx = (flip & Graphics.FLIP_HORIZONTAL) != 0 ? 3 - i : i;
+                int ty = (flip & Graphics.FLIP_VERTICAL) != 0 ? 3 - j : j;
+                AssertTexel(shot, 25 + i * 10, 25 + j * 10, tx, ty, "block " + i + "," + j);
+            }
+        }
+        // The unscaled part: texels (1, 2) to (2, 3), one pixel each.
+        AssertTexel(shot, 100, 20, 1, 2, "part's first texel");
+        AssertTexel(shot, 101, 21, 2, 3, "part's last texel");
+        AssertBlack(shot, 102, 20, "right of the part");
+        AssertBlack(shot, 15, 25, "left of the image");
+    }
+
+    [DisplayTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnImageClipKeepsTheCoveredPartWhereItWasAndMirrorsItUnderAFlip(bool gl, bool flipped)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            var image = Patterned();
+            if (flipped) g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            g.PushImageClip(30, float.NaN, 20, float.NaN);
+            g.DrawScaledImage(image, 20, 20, 40, 40, 0, 0, 4, 4);
+            g.PopImageClip();
+            g.SetFlipMode(Graphics.FLIP_NONE);
+            Assert.Null(g.GetImageClip());
+            // A clip that misses the image draws nothing and pushes nothing.
+            g.SetImageClip(200, 200, 10, 10);
+            g.DrawScaledImage(image, 20, 80, 40, 40, 0, 0, 4, 4);
+            Assert.False(g.CheckLocalMatrix());
+        });
+        AssertBlack(shot, 25, 25, "left of the clip");
+        AssertBlack(shot, 55, 25, "right of the clip");
+        for (int i = 1; i <= 2; i++)
+        {
+            AssertTexel(shot, 25 + i * 10, 35, flipped ? 3 - i : i, 1, "column " + i);
+        }
+        AssertBlack(shot, 35, 95, "the missed clip");
+    }
+
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnImageInAnAtlasDrawsFromItsRegion(bool gl)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            var atlas = Patterned(3, 2, 8, 8);
+            var image = new Image(RenderHost.Device!.CreateTexture(4, 4, "placed"), "placed");
+            image.atlasRegion_ = new ImageAtlas.AtlasRegion(new FixedAtlas(atlas)) { X = 3, Y = 2, Width = 4, Height = 4, Valid = true };
+            g.DrawScaledImage(image, 20, 20, 40, 40, 0, 0, 4, 4);
+        });
+        AssertTexel(shot, 25, 25, 0, 0, "first texel of the region");
+        AssertTexel(shot, 55, 55, 3, 3, "last texel of the region");
+    }
+
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGrayscaleBlendDrawsFromOneGreyCopyPerSourceRectangleUntilItExpires(bool gl)
+    {
+        Image? image = null;
+        Graphics? context = null;
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            context = g;
+            image = Patterned();
+            g.SetBlendMode(Graphics.BLEND_GRAYSCALE, unchecked((int)0xFFFFFFFF));
+            g.DrawScaledImage(image, 20, 20, 40, 40, 0, 0, 4, 4);
+            g.DrawScaledImage(image, 80, 20, 40, 40, 0, 0, 4, 4);
+            g.DrawScaledImage(image, 140, 20, 20, 20, 1, 1, 2, 2);
+            g.SetBlendMode(Graphics.BLEND_NONE, 0);
+        });
+        Assert.Equal(2, context!.GrayscaleImageCount);
+        foreach (int left in new[] { 20, 80 })
+        {
+            uint c = shot[left + 35, 25];
+            int r = (int)((c >> 16) & 0xFF), gr = (int)((c >> 8) & 0xFF), b = (int)(c & 0xFF);
+            int want = ((40 + 3 * 60) + 40 + 0x20) / 3;
+            Assert.True(Math.Abs(r - want) <= 3 && Math.Abs(gr - want) <= 3 && Math.Abs(b - want) <= 3, $"grey texel ({r}, {gr}, {b}), expected {want}");
+        }
+    }
+
+    [DisplayTheory]
+    [InlineData(false, 0f, 360f, "1111")]
+    [InlineData(false, 0f, 90f, "0100")]
+    [InlineData(true, 90f, -90f, "0100")]
+    [InlineData(false, 90f, 180f, "1001")]
+    [InlineData(true, 0f, 0.05f, "0000")]
+    public void AnImageArcDrawsTheSweptQuarters(bool gl, float start, float arc, string quarters)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            var pic = new PixelBuffer(4, 4);
+            pic.Fill(0xFFFFFFFFu);
+            var image = new Image(RenderHost.Device!.CreateTexture(pic, "white"), "white");
+            g.DrawImageArc(image, 100, 100, 0, 0, 40, 40, start, arc);
+        });
+        // Upper left, upper right, lower right, lower left of the 40 × 40 square at (100, 100).
+        (int x, int y)[] probes = { (108, 108), (132, 108), (132, 132), (108, 132) };
+        for (int i = 0; i < 4; i++)
+        {
+            bool lit = (shot[probes[i].x, probes[i].y] & 0xFFu) > 128;
+            Assert.True(lit == (quarters[i] == '1'), $"quarter {i} lit {lit}, expected {quarters[i]}");
+        }
+    }
+
+    [Fact]
+    public void BatchedDrawsOfOneImageReuseTheirBatchesAndTheScreenAlwaysDrawsAfresh()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var target = new Image(RenderHost.Device.CreateTexture(64, 64, "target"), "target");
+        var g = new Graphics(target, null);
+        g.ResetRender();
+        var image = Patterned();
+        g.DrawScaledImage(image, 0, 0, 8, 8, 0, 0, 2, 2);
+        Graphics.RenderCache cache = g.GetRenderCache();
+        Assert.False(cache.Empty);
+        Assert.Same(image, cache.Image);
+        MeshBuilder first = cache.Meshes[0]!;
+        float left = cache.SourceRect.left;
+        g.DrawScaledImage(image, 10, 0, 8, 8, 2, 2, 2, 2);
+        Assert.Same(first, cache.Meshes[0]);
+        Assert.NotEqual(left, cache.SourceRect.left);
+        g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+        Assert.True(cache.Empty);
+
+        var screen = new Graphics();
+        screen.ResetRender();
+        screen.DrawScaledImage(image, 0, 0, 8, 8, 0, 0, 2, 2);
+        Assert.True(screen.GetRenderCache().Empty);
+    }
+
+    [DisplayFact]
+    public void ASourceOutsideTheImageDrawsNothingAndLeavesTheStacksBalanced()
+    {
+        bool matrix = true;
+        int queue = -1;
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            var image = Patterned();
+            image.renderQueue_ = 5;
+            g.SetFlipMode(Graphics.FLIP_VERTICAL);
+            g.DrawScaledImage(image, 20, 20, 40, 40, 10, 10, 4, 4);
+            g.DrawImage(image, 20, 20, -8, 0, 4, 4);
+            matrix = g.CheckLocalMatrix();
+            queue = g.GetRenderQueue();
+        });
+        Assert.False(matrix);
+        Assert.Equal(0, queue);
+        AssertBlack(shot, 40, 40, "inside the destination");
+    }
+}

@@ -1,0 +1,220 @@
+using System;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.library.render;
+
+/// <summary>Strings on real frames: where the anchor puts them, GL render mode, outlines and text drawn into images.</summary>
+[Collection(DisplayCollection.NAME)]
+public class TextPixelTests : IDisposable
+{
+    private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
+    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly RenderWindowFixture fixture_;
+
+    public TextPixelTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+        Graphics.PushAutoTextLayout(false);
+    }
+
+    public void Dispose()
+    {
+        Graphics.PopAutoTextLayout();
+        scope_.Dispose();
+    }
+
+    // The box of the pixels whose channel (16 red, 8 green, 0 blue) is bright while the others are not.
+    private static (int l, int t, int r, int b, int n) Lit(PixelBuffer shot, int shift, int x0 = 0, int y0 = 0, int x1 = W, int y1 = H)
+    {
+        int l = int.MaxValue, t = int.MaxValue, r = -1, b = -1, n = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                uint c = shot[x, y];
+                int v = (int)((c >> shift) & 0xFF);
+                int others = (int)((c >> 16) & 0xFF) + (int)((c >> 8) & 0xFF) + (int)(c & 0xFF) - v;
+                if (v > 160 && others < 200)
+                {
+                    l = Math.Min(l, x); t = Math.Min(t, y); r = Math.Max(r, x); b = Math.Max(b, y); n++;
+                }
+            }
+        }
+        return (l, t, r, b, n);
+    }
+
+    private static Font Size(int px)
+    {
+        var f = new Font();
+        f.SetSize(px, false);
+        return f;
+    }
+
+    [DisplayTheory]
+    [InlineData("ABCDE", Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP)]
+    [InlineData("ABCDE", Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE)]
+    [InlineData("ABCDE", Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM)]
+    [InlineData("ボクサー", Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE)]
+    [InlineData("ボクサー", Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_TOP)]
+    public void TheAnchorPlacesTheTextBox(string text, int anchor)
+    {
+        float width = 0;
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            g.SetFont(Size(24));
+            width = g.GetFont(null).StringWidthF(text);
+            g.SetColor(Graphics.RED);
+            g.DrawString(text, 160, 120, anchor);
+        });
+        var box = Lit(shot, 16);
+        Assert.True(box.n > 30, text + " drew " + box.n + " pixels");
+        float left = (anchor & Graphics.ANCHOR_CENTER) != 0 ? 160 - width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? 160 - width : 160;
+        float top = (anchor & Graphics.ANCHOR_MIDDLE) != 0 ? 108 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? 96 : 120;
+        // The glyphs sit inside their box: a little in from its left and top, never past its right and bottom.
+        Assert.InRange(box.l, left - 1, left + 4);
+        Assert.InRange(box.r, left + width - 6, left + width + 1);
+        Assert.InRange(box.t, top - 1, top + 10);
+        Assert.InRange(box.b, top + 12, top + 25);
+    }
+
+    [DisplayFact]
+    public void InGLRenderModeTextComesAboveEarlierGeometryAndInsideTheClipOfTheCall()
+    {
+        var shot = ShapePixelTests.Paint(fixture_, true, g =>
+        {
+            g.SetColor(Graphics.BLUE);
+            g.FillRect(0, 0, W, H);
+            g.SetFont(Size(24));
+            g.SetClip(40, 40, 60, 60);
+            g.SetColor(Graphics.LIME);
+            g.DrawString("ＭＭＭＭＭＭ", 20, 50);
+            g.ClearClip();
+        });
+        var inside = Lit(shot, 8, 40, 40, 100, 100);
+        Assert.True(inside.n > 30, "green text inside the clip: " + inside.n);
+        Assert.Equal(0, Lit(shot, 8, 0, 0, 40, H).n);
+        Assert.Equal(0, Lit(shot, 8, 100, 0, W, H).n);
+        Assert.True(Lit(shot, 0, 0, 0, W, H).n > 1000, "the blue fill stays under the text");
+    }
+
+    [DisplayFact]
+    public void BoldTextDrawsItsOutlineRingThenTheText()
+    {
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            g.SetFont(Size(24));
+            g.SetColor(Graphics.LIME);
+            g.DrawStringBold("ＩＩ", 60, 60, Graphics.RED);
+            Assert.Equal(Graphics.LIME, g.GetColor());
+        });
+        var text = Lit(shot, 8);
+        var ring = Lit(shot, 16);
+        Assert.True(text.n > 20 && ring.n > 20, $"text {text.n}, outline {ring.n}");
+        // The ring lies one pixel round the glyphs: it reaches past them on every side.
+        Assert.True(ring.l < text.l && ring.r > text.r && ring.t < text.t && ring.b > text.b, $"ring {ring} around text {text}");
+    }
+
+    [DisplayFact]
+    public void TextDrawnIntoAnImageShowsWhereTheImageIsDrawnAtItsScaleAndInsideIt()
+    {
+        Image? target = null;
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            target = new Image(RenderHost.Device!.CreateTexture(new PixelBuffer(80, 30), "text-target"), "text-target");
+            var ig = new Graphics(target, null);
+            ig.ResetRender();
+            ig.SetFont(Size(12));
+            ig.SetColor(Graphics.RED);
+            ig.DrawString("ＡＡＡＡＡＡＡＡＡＡ", 4, 4);
+            Assert.Equal(1, target.GetTextRenderTasksNum());
+            g.DrawScaledImage(target, 20, 20, 160, 60, 0, 0, 80, 30);
+        });
+        var box = Lit(shot, 16);
+        Assert.True(box.n > 50, "the text shows: " + box.n);
+        Assert.InRange(box.l, 26, 34);
+        Assert.InRange(box.t, 26, 34);
+        // Twelve pixels drawn twice as large; ten full-width letters would be 240 wide, the image cuts them at 180.
+        Assert.InRange(box.b - box.t, 14, 25);
+        Assert.True(box.r <= 180, "cut at the image's right edge: " + box.r);
+    }
+
+    [DisplayFact]
+    public void TheDialogFormDrawsItsTitleMessageAndCaptions()
+    {
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            var form = new DialogForm(Dialog.DIALOG_YESNO, "確認", "ゲームを終了します", null);
+            form.Draw(g);
+        });
+        int y = H / 2 - 65;
+        int title = 0, message = 0, caption = 0;
+        for (int py = 0; py < H; py++)
+        {
+            for (int px = 0; px < W; px++)
+            {
+                uint c = shot[px, py];
+                int r = (int)((c >> 16) & 0xFF), gr = (int)((c >> 8) & 0xFF), b = (int)(c & 0xFF);
+                if (py >= y && py < y + 21 && r > 200 && gr > 200 && b > 150) title++;
+                if (py >= y + 25 && py < y + 106 && r < 110 && gr < 90 && b < 70) message++;
+                if (py >= y + 112 && py < y + 127 && b > 180 && r < 120) caption++;
+            }
+        }
+        Assert.True(title > 20, "title pixels: " + title);
+        Assert.True(message > 40, "message pixels: " + message);
+        Assert.True(caption > 10, "selected caption pixels: " + caption);
+    }
+
+    [DisplayFact]
+    public void AWarmFrameOfAnchoredOutlinedGLModeAndReplayedTextAndADialogAllocatesNothing()
+    {
+        var form = new DialogForm(Dialog.DIALOG_YESNO, "確認", "ゲームを終了します", null);
+        long bytes = fixture_.Window.Run(d =>
+        {
+            RenderHost.Device = d;
+            var g = new Graphics();
+            var target = new Image(d.CreateTexture(new PixelBuffer(80, 30), "replayed"), "replayed");
+            var ig = new Graphics(target, null);
+            ig.ResetRender();
+            ig.DrawString("リング", 4, 4);
+            long measured = -1;
+            for (int attempt = 0; attempt < 3 && measured != 0; attempt++)
+            {
+                measured = fixture_.Window.MeasureFramesOnThisThread(d, 5, 5, (dev, f) =>
+                {
+                    g.ResetRender();
+                    g.SetColor(Graphics.WHITE);
+                    g.DrawString("ボクサー", 160, 20, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+                    g.DrawStringBold("ジャブ", 10, 40, Graphics.RED);
+                    g.DrawString(350000L, 200, 40);
+                    g.DrawScaledImage(target, 10, 60, 160, 60, 0, 0, 80, 30);
+                    form.Draw(g);
+                    g.BeginGLRender(true);
+                    g.FillRect(0, 200, 50, 20);
+                    g.DrawString("ストレート", 0, 200);
+                    g.EndGLRender(true);
+                });
+            }
+            return measured;
+        });
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void ANullStringDrawsNullAndOverloadsRestoreTheColour()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(W, H);
+        var g = new Graphics();
+        g.ResetRender();
+        g.SetColor(Graphics.WHITE);
+        g.DrawString((string?)null, 0, 0, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.RED);
+        Assert.Equal(Graphics.WHITE, g.GetColor());
+        g.DrawStringShadow("影", 0, 0, Graphics.RED);
+        Assert.Equal(Graphics.WHITE, g.GetColor());
+    }
+}
