@@ -56,7 +56,7 @@ public class BackButtonComponent : PushButtonBase
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
         DrawPushed(g, x, y, width, height, (Flag & Flags.NotPushingShrink) != 0, out _);
-        GameViewTouch.AddTouch(g, GameViewTouch.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
+        VfGameView.AddTouch(g, VfGameView.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
     }
 
     public static bool CheckPressed(string name)

@@ -59,7 +59,7 @@ public class ButtonComponent : PushButtonBase
 
     public override bool OnTouchEvent(TouchEvent e)
     {
-        bool button = e.component != null && e.component.id == GameViewTouch.ID_BUTTON;
+        bool button = e.component != null && e.component.id == VfGameView.ID_BUTTON;
         if (button && OnTouch != null && !OnTouch(e))
         {
             return false;
@@ -108,7 +108,7 @@ public class ButtonComponent : PushButtonBase
         }
         if (PressEnable)
         {
-            GameViewTouch.AddTouch(g, GameViewTouch.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
+            VfGameView.AddTouch(g, VfGameView.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
         }
     }
 

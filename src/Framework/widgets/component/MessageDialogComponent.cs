@@ -94,7 +94,7 @@ public class MessageDialogComponent : ComponentBase
 
     public override TouchValue GetTouchValue(int type, int index)
     {
-        if (type == GameViewTouch.VALUE_SELECT)
+        if (type == VfGameView.VALUE_SELECT)
         {
             return new TouchValue(SelectionIndex);
         }
@@ -103,7 +103,7 @@ public class MessageDialogComponent : ComponentBase
 
     public override bool SetTouchValue(int type, int value)
     {
-        if (type == GameViewTouch.VALUE_SELECT)
+        if (type == VfGameView.VALUE_SELECT)
         {
             SelectionIndex = value;
             return true;
@@ -130,14 +130,14 @@ public class MessageDialogComponent : ComponentBase
             {
                 int bx = info.Footer.X - step * (n - 1) / 2 + j * step - (m + 2) / 2 - 9;
                 g.SetColor(Graphics.GetColorOfRGB(0, 0, 0));
-                info.DrawCommandBox(Buttons[j], bx, info.Footer.Y + 2, m + 20, j == SelectionIndex, false, n == 1 ? -1 : GameViewTouch.VALUE_SELECT | j, null);
+                info.DrawCommandBox(Buttons[j], bx, info.Footer.Y + 2, m + 20, j == SelectionIndex, false, n == 1 ? -1 : VfGameView.VALUE_SELECT | j, null);
             }
         }
         if (Buttons.Length == 1)
         {
             // A tap anywhere answers a dialog of one button.
             VfGameView? view = VfGameView.GetInstance();
-            GameViewTouch.AddTouch(g, GameViewTouch.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+            VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         }
     }
 

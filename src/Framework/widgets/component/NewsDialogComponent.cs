@@ -82,7 +82,7 @@ public class NewsDialogComponent : ComponentBase
         int ty = info.Box.Top + (info.Box.Height - fontHeight - step * (lines - 1)) / 2;
         textLay_.Draw(g, info.Box.Left + 9, ty, lines * page_ * step);
         VfGameView? view = VfGameView.GetInstance();
-        GameViewTouch.AddTouch(g, GameViewTouch.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0,
+        VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0,
             TouchOption.Create(TouchOption.FLAG_MIN_PRIORITY));
     }
 

@@ -42,7 +42,7 @@ public abstract class PushButtonBase : ImageComponentBase
 
     public override void OnPreDraw(Graphics g, SurfaceBase? surface)
     {
-        IsPushing = Enable && (surface?.CheckTouch(GameViewTouch.ID_BUTTON) ?? false);
+        IsPushing = Enable && (surface?.CheckTouch(VfGameView.ID_BUTTON) ?? false);
     }
 
     /// <summary>Steps the push animation (at most 100 ms a draw) and draws the image and label; answers the scale drawn.</summary>

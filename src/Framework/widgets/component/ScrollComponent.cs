@@ -25,7 +25,7 @@ public class ScrollComponent : ComponentBase
         Horizontal = 1,
     }
 
-    public static readonly int TID_SCROLL = GameViewTouch.CreateTouchComponent();
+    public static readonly int TID_SCROLL = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, OnTouchScroll);
 
     private float scroll_;
     private bool scrollLock_;
@@ -97,7 +97,7 @@ public class ScrollComponent : ComponentBase
 
     public override TouchValue GetTouchValue(int type, int index)
     {
-        if (Style == ScrollStyles.ScrollBar && type == GameViewTouch.VALUE_SCROLL)
+        if (Style == ScrollStyles.ScrollBar && type == VfGameView.VALUE_SCROLL)
         {
             return new TouchValue((int)scroll_);
         }
@@ -106,7 +106,7 @@ public class ScrollComponent : ComponentBase
 
     public override bool SetTouchValue(int type, int value)
     {
-        if (Style == ScrollStyles.ScrollBar && type == GameViewTouch.VALUE_SCROLL)
+        if (Style == ScrollStyles.ScrollBar && type == VfGameView.VALUE_SCROLL)
         {
             scroll_ = value;
             return true;
@@ -123,7 +123,7 @@ public class ScrollComponent : ComponentBase
             return;
         }
         float v = scrollFriction_;
-        if (!GameViewTouch.CheckTouch(TID_SCROLL))
+        if (!(VfGameView.GetInstance()?.CheckTouch(TID_SCROLL) ?? false))
         {
             v = v < 0 ? System.Math.Max(v, minimum_ - scroll_) : System.Math.Min(v, limit - scroll_);
             scrollFriction_ = v;
@@ -139,26 +139,26 @@ public class ScrollComponent : ComponentBase
             case ScrollStyles.ScrollBar:
                 barArgs_[0] = maximum_ - minimum_;
                 barArgs_[1] = largeChange_;
-                barArgs_[2] = AutoSelection ? GameViewTouch.VALUE_SELECT : -1;
-                GameViewTouch.AddTouch(g, GameViewTouch.ID_VSCROLLBAR, (int)(x + width - 6), (int)(y + 1), 6, (int)(height - 2), GameViewTouch.VALUE_SCROLL, TouchOption.Create(barArgs_));
+                barArgs_[2] = AutoSelection ? VfGameView.VALUE_SELECT : -1;
+                VfGameView.AddTouch(g, VfGameView.ID_VSCROLLBAR, (int)(x + width - 6), (int)(y + 1), 6, (int)(height - 2), VfGameView.VALUE_SCROLL, TouchOption.Create(barArgs_));
                 break;
             case ScrollStyles.Swipe:
                 VfGameView? view = VfGameView.GetInstance();
                 int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
                 int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
-                if (GameViewTouch.CheckTouch(TID_SCROLL))
+                if (VfGameView.GetInstance()?.CheckTouch(TID_SCROLL) ?? false)
                 {
                     // The drag keeps reaching the component wherever the finger goes.
                     TouchOption held = TouchOption.Drag(1, 1);
                     held.flag = scrollLock_ ? TouchOption.FLAG_THROUGH : 0;
-                    GameViewTouch.AddTouch(g, TID_SCROLL, 0, 0, gw, gh, 0, held);
+                    VfGameView.AddTouch(g, TID_SCROLL, 0, 0, gw, gh, 0, held);
                     break;
                 }
                 if (width <= 0) width = gw - x;
                 if (height <= 0) height = gh - y;
                 TouchOption area = TouchOption.Drag(1, 1);
                 area.flag = TouchOption.FLAG_THROUGH;
-                GameViewTouch.AddTouch(g, TID_SCROLL, (int)x, (int)y, (int)width, (int)height, 0, area);
+                VfGameView.AddTouch(g, TID_SCROLL, (int)x, (int)y, (int)width, (int)height, 0, area);
                 break;
         }
     }

@@ -52,9 +52,9 @@ public static partial class Window
     private static Rect _row(Graphics g, string? text, TextRenderDelegate? render, int x, int y, int width, bool active, bool cursor, int touchValue, TouchOption? opt, bool command)
     {
         int h = WidgetFont.Of(g).GetHeight();
-        int kind = command ? GameViewTouch.ID_DLGCMD : GameViewTouch.ID_DLGSEL;
+        int kind = command ? VfGameView.ID_DLGCMD : VfGameView.ID_DLGSEL;
         Seb? set = command ? ComponentPack.Window : ComponentPack.Box;
-        bool pressed = touchValue != -1 && (GameViewTouch.Surface?.CheckTouch(kind, touchValue) ?? false);
+        bool pressed = touchValue != -1 && (VfGameView.GetInstance()?.CheckTouch(kind, touchValue) ?? false);
         if (set != null)
         {
             if (active)
@@ -94,11 +94,11 @@ public static partial class Window
             {
                 TouchOption o = opt ?? TouchOption.Create();
                 o.denyFlag = TouchOption.FLAG_TOUCH_LIGHT;
-                GameViewTouch.AddTouch(g, kind, x, y, width, h, touchValue, o);
+                VfGameView.AddTouch(g, kind, x, y, width, h, touchValue, o);
             }
             else
             {
-                GameViewTouch.AddTouch(g, kind, x, y, width, h, touchValue, opt);
+                VfGameView.AddTouch(g, kind, x, y, width, h, touchValue, opt);
             }
         }
         return new Rect(x, y, width, h);

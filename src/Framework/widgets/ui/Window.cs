@@ -248,9 +248,9 @@ public static partial class Window
             y0 = info.Top + 30;
             height = gh - (info.Top + originY + 30);
         }
-        GameViewTouch.AddTouch(g, GameViewTouch.ID_BACK, -500, y0, info.Left + 500, height, 0, _backOption());
-        GameViewTouch.AddTouch(g, GameViewTouch.ID_BACK, info.Right, y0, gw + info.Right + 500, height, 0, _backOption());
-        GameViewTouch.AddTouch(g, GameViewTouch.ID_BACK, info.Left, info.Bottom, info.Right - info.Left, gh - originY - info.Bottom, 0, _backOption());
+        VfGameView.AddTouch(g, VfGameView.ID_BACK, -500, y0, info.Left + 500, height, 0, _backOption());
+        VfGameView.AddTouch(g, VfGameView.ID_BACK, info.Right, y0, gw + info.Right + 500, height, 0, _backOption());
+        VfGameView.AddTouch(g, VfGameView.ID_BACK, info.Left, info.Bottom, info.Right - info.Left, gh - originY - info.Bottom, 0, _backOption());
     }
 
     // A paged window draws every frame: its title is made again only when something in it changes.

@@ -17,7 +17,7 @@ namespace Pugilora.Tests.framework.widgets;
 public class ButtonTests : IDisposable
 {
     private readonly GlobalScope scope_ = new GlobalScope();
-    private readonly RecordingSurface surface_ = new RecordingSurface();
+    private readonly VfGameView surface_;
     private readonly Graphics g_ = new Graphics();
     private readonly ComponentBase host_ = new ComponentBase("host");
 
@@ -25,7 +25,7 @@ public class ButtonTests : IDisposable
     {
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);
         ComponentPackKit.Load();
-        GameViewTouch.surface_ = surface_;
+        surface_ = new VfGameView();
         surface_.BeginTouchRegist(g_);
     }
 
@@ -74,12 +74,12 @@ public class ButtonTests : IDisposable
         Assert.Equal((16f, 16f), (b.Size.Width, b.Size.Height));
         Assert.Equal((42f, 52f), (b.Position.X, b.Position.Y));
         TouchComponent rect = surface_.GetComponent(surface_.GetComponentLength() - 1);
-        Assert.Equal((GameViewTouch.ID_BUTTON, 42, 52, 16, 16), (rect.id, rect.x, rect.y, rect.width, rect.height));
-        Assert.True(b.OnTouchEvent(_touch(TouchEvent.TYPE_DOWN, GameViewTouch.ID_BUTTON)));
-        Assert.True(b.OnTouchEvent(_touch(TouchEvent.TYPE_UP, GameViewTouch.ID_DLGCMD)));
+        Assert.Equal((VfGameView.ID_BUTTON, 42, 52, 16, 16), (rect.id, rect.x, rect.y, rect.width, rect.height));
+        Assert.True(b.OnTouchEvent(_touch(TouchEvent.TYPE_DOWN, VfGameView.ID_BUTTON)));
+        Assert.True(b.OnTouchEvent(_touch(TouchEvent.TYPE_UP, VfGameView.ID_DLGCMD)));
         Assert.False(_checkPressed("ok"));
 
-        Assert.False(b.OnTouchEvent(_touch(TouchEvent.TYPE_UP, GameViewTouch.ID_BUTTON)));
+        Assert.False(b.OnTouchEvent(_touch(TouchEvent.TYPE_UP, VfGameView.ID_BUTTON)));
         Assert.True(_checkPressed("ok"));
         Assert.False(_checkPressed("ok"));
         Assert.False(_checkPressed("nothing"));
@@ -96,7 +96,7 @@ public class ButtonTests : IDisposable
 
         b.OnPressed = null;
         b.OnTouch = e => false;
-        Assert.False(b.OnTouchEvent(_touch(TouchEvent.TYPE_UP, GameViewTouch.ID_BUTTON)));
+        Assert.False(b.OnTouchEvent(_touch(TouchEvent.TYPE_UP, VfGameView.ID_BUTTON)));
         Assert.False(b.IsPressed);
     }
 

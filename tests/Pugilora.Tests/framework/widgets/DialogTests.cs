@@ -93,7 +93,7 @@ public class MessageDialogTests : IDisposable
         {
             if (buttons == 2)
             {
-                Assert.True(dialog.DoSetTouchValue(GameViewTouch.VALUE_SELECT, touched));
+                Assert.True(dialog.DoSetTouchValue(VfGameView.VALUE_SELECT, touched));
             }
             Canvas.GetInstance().KeyClick(Canvas.KEY_SELECT);
             run.Host.Run(2);
@@ -110,8 +110,8 @@ public class MessageDialogTests : IDisposable
         Assert.Equal((217f, 104f), (dialog.Size.Width, dialog.Size.Height));
         Assert.Equal(new[] { "了解" }, dialog.Buttons);
         Assert.Equal(0, dialog.SelectionIndex);
-        Assert.True(dialog.SetTouchValue(GameViewTouch.VALUE_SELECT, 1));
-        Assert.Equal(1, dialog.GetTouchValue(GameViewTouch.VALUE_SELECT, 0).Value);
+        Assert.True(dialog.SetTouchValue(VfGameView.VALUE_SELECT, 1));
+        Assert.Equal(1, dialog.GetTouchValue(VfGameView.VALUE_SELECT, 0).Value);
     }
 
     [Fact]
@@ -133,9 +133,8 @@ public class MessageDialogTests : IDisposable
     {
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);
         ComponentPackKit.Load();
-        var surface = new RecordingSurface();
+        var surface = new VfGameView();
         var g = new Graphics();
-        GameViewTouch.surface_ = surface;
         var dialog = new MessageDialogComponent("msg");
         dialog.SetText("続けますか？", buttons == 2 ? new[] { "はい", "いいえ" } : null, 0);
         surface.BeginTouchRegist(g);
@@ -145,7 +144,7 @@ public class MessageDialogTests : IDisposable
         var commands = new List<TouchComponent>();
         for (int i = 0; i < surface.GetComponentLength(); i++)
         {
-            if (surface.GetComponent(i).id == GameViewTouch.ID_DLGCMD) commands.Add(surface.GetComponent(i));
+            if (surface.GetComponent(i).id == VfGameView.ID_DLGCMD) commands.Add(surface.GetComponent(i));
         }
         if (buttons == 1)
         {
@@ -154,10 +153,10 @@ public class MessageDialogTests : IDisposable
             return;
         }
         Assert.Equal(2, commands.Count);
-        Assert.Equal(new[] { GameViewTouch.VALUE_SELECT, GameViewTouch.VALUE_SELECT | 1 }, new[] { commands[0].value, commands[1].value });
+        Assert.Equal(new[] { VfGameView.VALUE_SELECT, VfGameView.VALUE_SELECT | 1 }, new[] { commands[0].value, commands[1].value });
         int m = g.GetFont(null).StringWidth("いいえ");
         int step = Math.Min(Math.Max(65, m + 30), (dialog.WindowInfo.Width - 6) / 2);
-        Assert.Equal(step, commands[1].x - commands[0].x);
+        Assert.Equal(step, commands[1].paintX - commands[0].paintX);
         Assert.InRange((commands[0].x + commands[1].x + commands[1].width) / 2 - dialog.WindowInfo.Footer.X, -12, 0);
         Assert.True(commands[0].option!.denyFlag == TouchOption.FLAG_TOUCH_LIGHT);
     }

@@ -91,19 +91,18 @@ public class ScrollTests : IDisposable
         _touch(s, TouchEvent.TYPE_DOWN, 50);
         _touch(s, TouchEvent.TYPE_GRID_DRAG, 50 - pixels, -pixels);
 
-        Assert.Equal(rawAfter, s.GetTouchValue(GameViewTouch.VALUE_SCROLL, 0).Value);
+        Assert.Equal(rawAfter, s.GetTouchValue(VfGameView.VALUE_SCROLL, 0).Value);
         Assert.Equal(limit, s.Value);
         s.OnUpdate();
-        Assert.Equal(limit, s.GetTouchValue(GameViewTouch.VALUE_SCROLL, 0).Value);
+        Assert.Equal(limit, s.GetTouchValue(VfGameView.VALUE_SCROLL, 0).Value);
     }
 
     [Fact]
     public void AScrollBarPassesItsRowsAndMinusOneWithoutAutoSelection()
     {
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);
-        var surface = new RecordingSurface();
+        var surface = new VfGameView();
         var g = new Graphics();
-        GameViewTouch.surface_ = surface;
         surface.BeginTouchRegist(g);
         var bar = new ScrollComponent("b", ScrollComponent.Orientations.Vertical, ScrollComponent.ScrollStyles.ScrollBar, 0, 50, 5) { AutoSelection = false };
         bar.SetPosition(10, 20, 100, 60);
@@ -112,15 +111,22 @@ public class ScrollTests : IDisposable
         swipe.OnDraw(g, 30, 40, 0, 0);
 
         TouchComponent c = surface.GetComponent(0);
-        Assert.Equal((GameViewTouch.ID_VSCROLLBAR, 104, 21, 6, 58, GameViewTouch.VALUE_SCROLL), (c.id, c.x, c.y, c.width, c.height, c.value));
+        Assert.Equal((VfGameView.ID_VSCROLLBAR, 104, 21, VfGameView.VALUE_SCROLL), (c.id, c.paintX, c.paintY, c.value));
         Assert.Equal(new[] { 50, 5, -1 }, c.option!.args);
         TouchComponent area = surface.GetComponent(1);
         Assert.Equal((ScrollComponent.TID_SCROLL, 30, 40, 210, 200), (area.id, area.x, area.y, area.width, area.height));
         Assert.True(area.option!.Check(TouchOption.FLAG_THROUGH));
 
-        Assert.True(bar.SetTouchValue(GameViewTouch.VALUE_SCROLL, 7));
-        Assert.Equal(7, bar.GetTouchValue(GameViewTouch.VALUE_SCROLL, 0).Value);
-        Assert.False(swipe.SetTouchValue(GameViewTouch.VALUE_SCROLL, 7));
+        Assert.True(bar.SetTouchValue(VfGameView.VALUE_SCROLL, 7));
+        Assert.Equal(7, bar.GetTouchValue(VfGameView.VALUE_SCROLL, 0).Value);
+        Assert.False(swipe.SetTouchValue(VfGameView.VALUE_SCROLL, 7));
         surface.EndTouchRegist(g);
+
+        // The registry turns a bar's column into its thumb and widens it by the kind's rules: the bar must hand it exactly its 6 × 58 column and arguments.
+        var reference = new VfGameView();
+        reference.BeginTouchRegist(g);
+        TouchComponent same = VfGameView.AddTouch(g, VfGameView.ID_VSCROLLBAR, 104, 21, 6, 58, VfGameView.VALUE_SCROLL, TouchOption.Create(new[] { 50, 5, -1 }))!;
+        reference.EndTouchRegist(g);
+        Assert.Equal((same.x, same.y, same.width, same.height), (c.x, c.y, c.width, c.height));
     }
 }

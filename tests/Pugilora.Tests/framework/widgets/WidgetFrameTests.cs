@@ -21,9 +21,8 @@ public class WidgetFrameTests
         var d = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = d;
         ComponentPackKit.Load();
-        var surface = new RecordingSurface();
+        var surface = new VfGameView();
         using var manager = new TestSurfaceManager(surface);
-        GameViewTouch.surface_ = surface;
         // A label that lower-cases to itself: the canvas's back-label lookup copies any other one.
         Canvas.GetInstance().RegistBackSoftLabel("back");
         Canvas.GetInstance().SetSoftLabel(1, "back");

@@ -85,8 +85,7 @@ public class WindowGeometryTests : IDisposable
     [Fact]
     public void BackAreasSurroundAWindowOnlyWhileASoftKeyShowsABackLabel()
     {
-        var surface = new Pugilora.Tests.library.form.RecordingSurface();
-        GameViewTouch.surface_ = surface;
+        var surface = new VfGameView();
         var g = new Graphics();
         Canvas canvas = Canvas.GetInstance();
         canvas.RegistBackSoftLabel("戻る");
@@ -105,7 +104,7 @@ public class WindowGeometryTests : IDisposable
         Assert.Equal((-500, 0, w.Left + 500, 240), (left.x, left.y, left.width, left.height));
         Assert.Equal((w.Right, 0, 240 + w.Right + 500, 240), (right.x, right.y, right.width, right.height));
         Assert.Equal((w.Left, w.Bottom, w.Width, 240 - w.Bottom), (below.x, below.y, below.width, below.height));
-        Assert.All(new[] { left, right, below }, c => Assert.Equal((GameViewTouch.ID_BACK, 0, true), (c.id, c.value, c.option!.Check(TouchOption.FLAG_MIN_PRIORITY))));
+        Assert.All(new[] { left, right, below }, c => Assert.Equal((VfGameView.ID_BACK, 0, true), (c.id, c.value, c.option!.Check(TouchOption.FLAG_MIN_PRIORITY))));
 
         WindowInfo paged = Window.Draw(null, 100, 80, "頁", 10, 5, 7, Window.Flags.Default, 1, 3);
         TouchComponent pagedLeft = surface.GetComponent(3);
