@@ -85,9 +85,16 @@ public static class Component
         return pack;
     }
 
-    /// <summary>The start-up's binding: a program without the pack still runs, its windows without pictures.</summary>
+    /// <summary>
+    /// The start-up's binding, once: both the surfaces and the application's creation ask for it, in
+    /// an order that depends on the host. A program without the pack still runs, its windows without pictures.
+    /// </summary>
     public static void Bind()
     {
+        if (resource != null)
+        {
+            return;
+        }
         try
         {
             Load();

@@ -1,6 +1,5 @@
 using System;
 using Pugilora.Engine;
-using Pugilora.Tests.library.form;
 using Pugilora.Tests.support;
 using velmo.framework.component;
 using velmo.framework.ui;

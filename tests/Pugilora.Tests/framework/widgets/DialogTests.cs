@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using Pugilora.Engine;
 using Pugilora.Tests.library.app;
-using Pugilora.Tests.library.form;
 using Pugilora.Tests.support;
 using velmo.framework.component;
 using velmo.framework.ui;
@@ -83,6 +82,8 @@ public class MessageDialogTests : IDisposable
         }
     }
 
+    // What the game view's dispatch does with a release on a dialog command: the value reaches the
+    // dialog and the select key is clicked, so that the next update decides that button.
     [Theory]
     [InlineData(2, 1)]
     [InlineData(1, 0)]
@@ -124,8 +125,6 @@ public class MessageDialogTests : IDisposable
         Assert.True(dialog.Size.Width <= 230);
     }
 
-    // What the game view's dispatch does with a release on a dialog command: the value reaches the
-    // dialog and the select key is clicked, so that the next update decides that button.
     [Theory]
     [InlineData(2)]
     [InlineData(1)]
