@@ -193,7 +193,7 @@ public partial class VfFormBase : FormBase, IDelayScriptHolder
         finally
         {
             _softLabels();
-            VfAppData.GetInstance()?.touchGuide_?.UpdateVisible();
+            VfAppData.GetInstance()?.touchGuide_?.UpdateVisibility();
         }
         return result;
     }

@@ -90,6 +90,8 @@ public sealed partial class VelmoEngine
         _step("init.dataManager");
         DataManager.Init();
         _step("init.saveManager");
+        SaveParts.TextTable = TextTablePart.INSTANCE;
+        SaveParts.DataPack = DataPackPart.INSTANCE;
         saveManager_ = Types.SaveManager.Create<VfSaveManager>();
         _step("init.service");
         VfVelmoService.GetInstance();

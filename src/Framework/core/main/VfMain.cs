@@ -99,6 +99,7 @@ public class VfMain : IApplication
     {
         AppPlugin.Init(Language.Get(), Config.PRINT);
         VelmoEngine.GetInstance().Init();
+        R.Framework.Component.Bind();
     }
 
     protected override void OnStart()

@@ -13,10 +13,7 @@ public static class FrameworkPacks
 {
     public static void BindAll()
     {
-        if (R.Framework.Component.resource == null)
-        {
-            R.Framework.Component.resource = _load(R.Framework.Component.NAME);
-        }
+        R.Framework.Component.Bind();
         BindSystem();
     }
 

@@ -2,10 +2,14 @@ using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.ui;
+using velmo.quarn.util;
 
 namespace R.Framework;
 
-/// <summary>The framework's widget pack "component": window, box, scroll bar, finger and the other widget pictures by name.</summary>
+/// <summary>
+/// The framework's widget pack "component": window, box, scroll bar, finger and the other widget
+/// pictures by name. Sets the pack does not hold are none.
+/// </summary>
 public static class Component
 {
     public const string NAME = "component";
@@ -70,5 +74,34 @@ public static class Component
         int off = FingerOffset(IApplication.TotalFrames);
         int[] v = Dir.VECTOR[dir];
         Finger?.Draw(g, x + v[0] * off, y + v[1] * off, dir, -1);
+    }
+
+    /// <summary>Loads the pack from the framework's resources (else the assets).</summary>
+    public static ResourceManager Load()
+    {
+        var pack = new ResourceManager();
+        pack.Load(typeof(Component).Assembly, NAME);
+        resource = pack;
+        return pack;
+    }
+
+    /// <summary>
+    /// The start-up's binding, once: both the surfaces and the application's creation ask for it, in
+    /// an order that depends on the host. A program without the pack still runs, its windows without pictures.
+    /// </summary>
+    public static void Bind()
+    {
+        if (resource != null)
+        {
+            return;
+        }
+        try
+        {
+            Load();
+        }
+        catch (global::System.Exception e)
+        {
+            Log.Info("the framework pack \"" + NAME + "\" could not be loaded", e);
+        }
     }
 }
