@@ -129,7 +129,8 @@ public partial class Canvas
                 for (int i = 0; i < count; i++)
                 {
                     string? shown = showSoftLabel_[i];
-                    if (shown != null && string.Equals(shown.ToLowerInvariant(), label, StringComparison.Ordinal))
+                    // Compared without case rather than lowered: this runs every frame a window draws.
+                    if (shown != null && string.Equals(shown, label, StringComparison.OrdinalIgnoreCase))
                     {
                         return KEY_SOFT1 << i;
                     }
