@@ -1,3 +1,4 @@
+using velmo.common.cfg;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -11,7 +12,12 @@ namespace velmo.framework.ui;
 /// </summary>
 public class VfTitleFormEngine : FormEngine
 {
+    private const int SUBTITLE_FONT_SIZE = 9;
+    private const int SUBTITLE_MIN_WIDTH = 80;
+
     private bool isShownLanguageButton_;
+    // Measuring goes through a copy kept here, so a title frame allocates nothing.
+    private readonly Font font_ = new Font();
 
     /// <summary>When set, a language change returns to the boot form instead of ending the game.</summary>
     public bool AllowReboot { get; set; }
@@ -31,19 +37,27 @@ public class VfTitleFormEngine : FormEngine
         return !japanese && !string.IsNullOrEmpty(code) && !code.StartsWith("en", System.StringComparison.Ordinal);
     }
 
-    /// <summary>
-    /// The subtitle band centred on the point. The title's text in it waits for the renderer's text
-    /// drawing; the band is at least 80 wide.
-    /// </summary>
+    /// <summary>The game's title in a translucent band centred on the point, for languages that need it.</summary>
     public void DrawSubtitlesIfNeeded(Graphics g, int x, int y)
     {
         if (!NeedsSubtitle(FwText.Japanese(), FwText.GetLanguageCode()))
         {
             return;
         }
-        int w = 80;
-        g.SetColor(0, 0, 0, 96);
-        g.FillRect(x - w / 2f - 1, y - 0.5f, w + 2, 10);
+        string title = Config.APPLI_TITLE;
+        g.PushFont(SUBTITLE_FONT_SIZE);
+        try
+        {
+            int w = System.Math.Max(SUBTITLE_MIN_WIDTH, g.GetFont(font_).StringWidth(title));
+            g.SetColor(0, 0, 0, 96);
+            g.FillRect(x - w / 2f - 1, y - 0.5f, w + 2, 10);
+            g.SetColor(255, 255, 255, 255);
+            g.DrawString(title, x, y, Graphics.ANCHOR_CENTER);
+        }
+        finally
+        {
+            g.PopFont();
+        }
     }
 
     public void DrawLanguageButtonIfNeeded(Graphics g, int anchor)
