@@ -1,4 +1,5 @@
 using velmo.common.cfg;
+using velmo.framework.system.form;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -18,12 +19,39 @@ public class VfTitleFormEngine : FormEngine
     private bool isShownLanguageButton_;
     // Measuring goes through a copy kept here, so a title frame allocates nothing.
     private readonly Font font_ = new Font();
+    // Made once: the button is handed its callback every frame it is drawn.
+    private readonly System.Action onLanguageChanged_;
+
+    public VfTitleFormEngine()
+    {
+        onLanguageChanged_ = OnLanguageChanged;
+    }
 
     /// <summary>When set, a language change returns to the boot form instead of ending the game.</summary>
     public bool AllowReboot { get; set; }
 
     /// <summary>The language button was drawn in this frame.</summary>
     public bool IsShownLanguageButton => isShownLanguageButton_;
+
+    /// <summary>A touch of the language button is the language form's; every other touch goes on.</summary>
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        if (LanguageForm.OnTouchEvent(e) == 0)
+        {
+            return false;
+        }
+        return base.OnTouchEvent(e);
+    }
+
+    /// <summary>A player who has used the keyboard gets the pad's key mode by default from the title on.</summary>
+    public override void PostFinish()
+    {
+        base.PostFinish();
+        if (Canvas.GetInstance().HasKeyboard())
+        {
+            VfGamePad.GetInstance()?.SetDefaultKeyMode(VfGamePad.KeyModes.Keyboard);
+        }
+    }
 
     public override bool PreDraw(Graphics g)
     {
@@ -72,7 +100,16 @@ public class VfTitleFormEngine : FormEngine
         {
             return;
         }
-        // The language form and its button are not part of the desktop build yet.
+        g.PushOrigin(0, 0, false);
+        try
+        {
+            (int x, int y) = LanguageForm.ButtonPoint(anchor);
+            LanguageForm.DrawButton(g, offsetX + x, offsetY + y, onLanguageChanged_);
+        }
+        finally
+        {
+            g.PopOrigin();
+        }
         isShownLanguageButton_ = true;
     }
 
