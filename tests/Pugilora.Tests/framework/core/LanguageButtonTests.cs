@@ -110,6 +110,9 @@ public class LanguageButtonTests
         Assert.Equal((view.GetGameWidth() - 20 + r.X / 2 - left, view.GetGameHeight() - 20 + r.Y / 2 - top), (button.x, button.y));
         Assert.Equal((r.Width / 2 + left + m[VfGameView.TPARAM_RIGHT], r.Height / 2 + top + m[VfGameView.TPARAM_BOTTOM]), (button.width, button.height));
 
+        // A title frame with the button allocates nothing once warm.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Host.Step()));
+        button = _button()!;
         _click(run, button);
         var form = Assert.IsType<LanguageForm>(FormManager.GetInstance().GetForm<LanguageForm>());
         Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is LanguageSelectForm, 10));
@@ -159,5 +162,29 @@ public class LanguageButtonTests
         Assert.False(Language.IsLanguageSwitch());
         Assert.False(((VfTitleFormEngine)title.Engine!).IsShownLanguageButton);
         Assert.Null(_button());
+    }
+
+    [Theory]
+    [InlineData(true, VfGamePad.KeyModes.Keyboard)]
+    [InlineData(false, VfGamePad.KeyModes.None)]
+    public void LeavingTheTitleAfterKeyboardUseGivesThePadsKeyModeByDefault(bool typed, VfGamePad.KeyModes mode)
+    {
+        using var scope = new GlobalScope();
+        // Without the full pad the key mode is the default one alone.
+        velmo.quarn.mono.SerializedObjectResources.loader_ = path => path == velmo.quarn.mono.SerializedObjectResources.FOLDER + nameof(velmo.framework.mono.VelmoGameInterface) ? "fullPad = false" : null;
+        using var assets = new Assets(null);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        if (typed)
+        {
+            run.Host.Input.KeyDown(KeyCode.DownArrow);
+            run.Host.Run(2);
+            run.Host.Input.KeyUp(KeyCode.DownArrow);
+        }
+        run.Host.Run(2);
+        Assert.Equal(VfGamePad.KeyModes.None, VfGamePad.GetInstance()!.GetKeyMode());
+        title.Pop();
+        run.Host.Run(3);
+        Assert.Equal(mode, VfGamePad.GetInstance()!.GetKeyMode());
     }
 }
