@@ -26,6 +26,13 @@ public static partial class Language
     private static string[][]? disableLangPackFiles_;
     private static LanguageConfig.Settings[]? systemLangPackSettings_;
     private static IApplication? subscribed_;
+    private static (LanguageConfig config, string code, int build, LanguageConfig.Settings settings)? settingsKept_;
+
+    private static int _buildKey()
+    {
+        LanguageConfig? c = langConfig_;
+        return (Config.LANGUAGE + 2) | (Config.REGIST_ENABLE ? 8 : 0) | (Config.LANG_EN_ENABLE ? 16 : 0) | (c != null && c.enable_ ? 32 : 0) | (((int)(c?.flag_ ?? 0) & 0xFF) << 6) | ((c?.settings_.Count ?? 0) << 14);
+    }
 
     /// <summary>The languages offered (title, file field, code each).</summary>
     public static string[][]? GetSystemLanguagePackFiles() => systemLangPackFiles_;
@@ -34,7 +41,24 @@ public static partial class Language
     public static string[][]? GetDisableLanguagePackFiles() => disableLangPackFiles_;
 
     /// <summary>The settings of the current language.</summary>
-    public static LanguageConfig.Settings GetSettings() => (langConfig_ ?? new LanguageConfig()).GetLanguageSettings(GetLanguageCode());
+    public static LanguageConfig.Settings GetSettings()
+    {
+        LanguageConfig? config = langConfig_;
+        string code = GetLanguageCode();
+        // Asked every frame by screens that show a language button: the answer is kept while the
+        // settings object, the language and the build settings the defaults read stay the same.
+        int build = _buildKey();
+        if (config != null && settingsKept_ is { } k && ReferenceEquals(k.config, config) && k.code == code && k.build == build)
+        {
+            return k.settings;
+        }
+        LanguageConfig.Settings s = (config ?? new LanguageConfig()).GetLanguageSettings(code);
+        if (config != null)
+        {
+            settingsKept_ = (config, code, build, s);
+        }
+        return s;
+    }
 
     /// <summary>True when the user may switch languages.</summary>
     public static bool IsLanguageSwitch() => GetSettings().Check(LanguageConfig.Flag.Switch);
@@ -268,6 +292,7 @@ public static partial class Language
         systemLangPackFiles_ = null;
         disableLangPackFiles_ = null;
         systemLangPackSettings_ = null;
+        settingsKept_ = null;
         translateEnable_ = true;
         textTable_ = null;
         softlabelTable_ = null;

@@ -223,6 +223,7 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
             App?.SetViewport((int)r.Width, (int)r.Height);
         });
         Add("resolutionScale", () => App?.GetResolutionScaleRatio(), v => App?.SetResolutionScaleRatio(Convert.ToSingle(v, CultureInfo.InvariantCulture)));
+        Add("statusBar", () => SurfaceManager.StatusBar, v => SurfaceManager.StatusBar = (bool)v!);
         // Held to the ranges the settings declare: a stray quality would multiply the copies of every bold text.
         Add("outlineQuality", () => velmo.quarn.graphics.Graphics.GetOutlineQuality(), v => velmo.quarn.graphics.Graphics.SetOutlineQuality(Math.Clamp(Convert.ToInt32(v, CultureInfo.InvariantCulture), 0, 3)));
         Add("outlineWidth", () => velmo.quarn.graphics.Graphics.GetOutlineWidth(), v => velmo.quarn.graphics.Graphics.SetOutlineWidth(Math.Clamp(Convert.ToSingle(v, CultureInfo.InvariantCulture), 0.1f, 1f)));

@@ -5,7 +5,7 @@ using velmo.quarn.mono;
 
 namespace velmo.framework.mono;
 
-/// <summary>The game layer's settings object: the frame rate (and, once they exist, the pad style and the world density).</summary>
+/// <summary>The game layer's settings object: the frame rate and the pad style (the world density waits for the world component).</summary>
 public sealed class VelmoGameInterface : InterfaceBase<VelmoGameInterface>
 {
     // The settings base reads and hands on these fields by reflection.
@@ -23,5 +23,6 @@ public sealed class VelmoGameInterface : InterfaceBase<VelmoGameInterface>
     public override void OnInitFieldAccessor()
     {
         Add("frameRate", () => FormManager.GetInstance().FrameRate, v => FormManager.GetInstance().FrameRate = Convert.ToInt32(v, CultureInfo.InvariantCulture));
+        Add("fullPad", () => VfGamePad.FullPad, v => VfGamePad.FullPad = (bool)v!);
     }
 }

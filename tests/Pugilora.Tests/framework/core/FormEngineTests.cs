@@ -72,4 +72,42 @@ public class FormEngineTests
         g.FlushGLRender(false);
         Assert.Equal(drawn, device.Draws.Count > 0);
     }
+
+    [Theory]
+    [InlineData("A", false)]
+    [InlineData("The Long Journey Of The Boxing Champions", true)]
+    public void TheSubtitleIsTheTitleInABandAtLeastEightyTwoWide(string title, bool wider)
+    {
+        using var scope = new GlobalScope();
+        velmo.common.cfg.Config.APPLI_TITLE = title;
+        velmo.quarn.Language.SetPriorityLanguage(1);
+        velmo.quarn.Language.SetLanguagePackCode("fr-FR");
+        var device = new Pugilora.Engine.RecordingGraphicsDevice(320, 240);
+        velmo.quarn.graphics.RenderHost.Device = device;
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        g.PushFont(9);
+        int textWidth = g.GetFont(null).StringWidth(title);
+        g.PopFont();
+        Assert.Equal(wider, textWidth > 80);
+        var title_ = Assert.IsType<VfTitleFormEngine>(new VfFormBase(FormStyles.Title).Engine);
+        device.ClearRecords();
+        title_.DrawSubtitlesIfNeeded(g, 120, 200);
+        g.FlushGLRender(false);
+        float minX = float.MaxValue, maxX = float.MinValue;
+        bool white = false;
+        for (int i = 0; i < device.Positions.Count; i++)
+        {
+            System.Numerics.Vector4 c = device.Colors[i];
+            if (c.X == 0 && c.Y == 0 && c.Z == 0 && System.Math.Abs(c.W - 96 / 255f) < 0.01f)
+            {
+                minX = System.Math.Min(minX, device.Positions[i].X);
+                maxX = System.Math.Max(maxX, device.Positions[i].X);
+            }
+            white |= c.X == 1 && c.Y == 1 && c.Z == 1 && c.W == 1;
+        }
+        Assert.Equal(System.Math.Max(80, textWidth) + 2, maxX - minX, 1);
+        Assert.True(white, "the title's text is drawn in opaque white");
+        Assert.Equal(0, g.FontStackDepth);
+    }
 }

@@ -48,6 +48,26 @@ public class SettingsObjectTests
     }
 
     [Theory]
+    [InlineData(null, null, true, true)]
+    [InlineData("statusBar = false", "fullPad = false", false, false)]
+    [InlineData("statusBar = true", "fullPad = false", true, false)]
+    public void TheStatusBarAndTheFullPadFollowTheSettings(string? engineText, string? gameText, bool statusBar, bool fullPad)
+    {
+        using var scope = new GlobalScope();
+        SurfaceManager.StatusBar = !statusBar;
+        VfGamePad.FullPad = !fullPad;
+        SerializedObjectResources.loader_ = path =>
+            path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? engineText
+            : path == SerializedObjectResources.FOLDER + nameof(VelmoGameInterface) ? gameText : null;
+        using var run = new FrameworkRun(() => null);
+        run.Host.Step();
+        Assert.Equal(statusBar, SurfaceManager.StatusBar);
+        Assert.Equal(fullPad, VfGamePad.FullPad);
+        // Applied at creation, before the pad is made, so the pad starts with the setting.
+        Assert.Equal(fullPad, VfGamePad.GetInstance()!.PullFullPad);
+    }
+
+    [Theory]
     [InlineData(null, 0, 0.5f)]
     [InlineData("outlineQuality = 2\noutlineWidth = 0.8", 2, 0.8f)]
     [InlineData("outlineQuality = 9\noutlineWidth = 4", 3, 1f)]

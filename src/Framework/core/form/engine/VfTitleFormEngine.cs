@@ -1,3 +1,5 @@
+using velmo.common.cfg;
+using velmo.framework.system.form;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -11,13 +13,45 @@ namespace velmo.framework.ui;
 /// </summary>
 public class VfTitleFormEngine : FormEngine
 {
+    private const int SUBTITLE_FONT_SIZE = 9;
+    private const int SUBTITLE_MIN_WIDTH = 80;
+
     private bool isShownLanguageButton_;
+    // Measuring goes through a copy kept here, so a title frame allocates nothing.
+    private readonly Font font_ = new Font();
+    // Made once: the button is handed its callback every frame it is drawn.
+    private readonly System.Action onLanguageChanged_;
+
+    public VfTitleFormEngine()
+    {
+        onLanguageChanged_ = OnLanguageChanged;
+    }
 
     /// <summary>When set, a language change returns to the boot form instead of ending the game.</summary>
     public bool AllowReboot { get; set; }
 
     /// <summary>The language button was drawn in this frame.</summary>
     public bool IsShownLanguageButton => isShownLanguageButton_;
+
+    /// <summary>A touch of the language button is the language form's; every other touch goes on.</summary>
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        if (LanguageForm.OnTouchEvent(e) == 0)
+        {
+            return false;
+        }
+        return base.OnTouchEvent(e);
+    }
+
+    /// <summary>A player who has used the keyboard gets the pad's key mode by default from the title on.</summary>
+    public override void PostFinish()
+    {
+        base.PostFinish();
+        if (Canvas.GetInstance().HasKeyboard())
+        {
+            VfGamePad.GetInstance()?.SetDefaultKeyMode(VfGamePad.KeyModes.Keyboard);
+        }
+    }
 
     public override bool PreDraw(Graphics g)
     {
@@ -31,19 +65,27 @@ public class VfTitleFormEngine : FormEngine
         return !japanese && !string.IsNullOrEmpty(code) && !code.StartsWith("en", System.StringComparison.Ordinal);
     }
 
-    /// <summary>
-    /// The subtitle band centred on the point. The title's text in it waits for the renderer's text
-    /// drawing; the band is at least 80 wide.
-    /// </summary>
+    /// <summary>The game's title in a translucent band centred on the point, for languages that need it.</summary>
     public void DrawSubtitlesIfNeeded(Graphics g, int x, int y)
     {
         if (!NeedsSubtitle(FwText.Japanese(), FwText.GetLanguageCode()))
         {
             return;
         }
-        int w = 80;
-        g.SetColor(0, 0, 0, 96);
-        g.FillRect(x - w / 2f - 1, y - 0.5f, w + 2, 10);
+        string title = Config.APPLI_TITLE;
+        g.PushFont(SUBTITLE_FONT_SIZE);
+        try
+        {
+            int w = System.Math.Max(SUBTITLE_MIN_WIDTH, g.GetFont(font_).StringWidth(title));
+            g.SetColor(0, 0, 0, 96);
+            g.FillRect(x - w / 2f - 1, y - 0.5f, w + 2, 10);
+            g.SetColor(255, 255, 255, 255);
+            g.DrawString(title, x, y, Graphics.ANCHOR_CENTER);
+        }
+        finally
+        {
+            g.PopFont();
+        }
     }
 
     public void DrawLanguageButtonIfNeeded(Graphics g, int anchor)
@@ -58,7 +100,16 @@ public class VfTitleFormEngine : FormEngine
         {
             return;
         }
-        // The language form and its button are not part of the desktop build yet.
+        g.PushOrigin(0, 0, false);
+        try
+        {
+            (int x, int y) = LanguageForm.ButtonPoint(anchor);
+            LanguageForm.DrawButton(g, offsetX + x, offsetY + y, onLanguageChanged_);
+        }
+        finally
+        {
+            g.PopOrigin();
+        }
         isShownLanguageButton_ = true;
     }
 

@@ -30,5 +30,14 @@ public class TitleForm : VfFormBase
             Pugilora.demo.DemoScene.Draw(engine, frames_);
         }
         Pugilora.demo.LibraryPackShowcase.Draw(g);
+        if (Engine is VfTitleFormEngine title)
+        {
+            VfGameView? view = VfGameView.GetInstance();
+            if (view != null)
+            {
+                title.DrawSubtitlesIfNeeded(g, view.GetGameWidth() / 2, view.GetGameHeight() / 2);
+            }
+            title.DrawLanguageButtonIfNeeded(g, Graphics.ANCHOR_TOP | Graphics.ANCHOR_RIGHT);
+        }
     }
 }

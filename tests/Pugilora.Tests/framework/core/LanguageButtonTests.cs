@@ -1,0 +1,190 @@
+using System;
+using System.IO;
+using System.Linq;
+using Pugilora.Content;
+using Pugilora.Engine;
+using Pugilora.Tests.support;
+using velmo.framework;
+using velmo.framework.system.form;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.type;
+using velmo.quarn.ui;
+using Pugilora.Tests.library.assets;
+using Xunit;
+
+namespace Pugilora.Tests.framework.core;
+
+/// <summary>The title's language button, the language form it opens and what a change of language does.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class LanguageButtonTests
+{
+    /// <summary>A title-style form that draws the language button in the corner the test names.</summary>
+    public sealed class ButtonTitle : VfFormBase
+    {
+        public int anchor_ = Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM;
+
+        public ButtonTitle()
+            : base(FormStyles.Title)
+        {
+        }
+
+        public override void Draw(Graphics g)
+        {
+            ((VfTitleFormEngine)Engine!).DrawLanguageButtonIfNeeded(g, anchor_);
+        }
+    }
+
+    // The program's assets, with a language settings file of the test's own beside them.
+    private sealed class Assets : IDisposable
+    {
+        public Assets(string? languageSettings)
+        {
+            string real = Path.Combine(AppContext.BaseDirectory, "assets");
+            Folder = Path.Combine(Path.GetTempPath(), "pugilora-lang-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(Path.Combine(Folder, "Data"));
+            foreach (string entry in Directory.GetFileSystemEntries(real).Where(e => Path.GetFileName(e) != "Data"))
+            {
+                File.CreateSymbolicLink(Path.Combine(Folder, Path.GetFileName(entry)), entry);
+            }
+            foreach (string file in Directory.GetFiles(Path.Combine(real, "Data")))
+            {
+                File.Copy(file, Path.Combine(Folder, "Data", Path.GetFileName(file)));
+            }
+            if (languageSettings != null)
+            {
+                // The program reads its data files coded with its own key.
+                byte[] bytes = new ResourceArchiveWriter().AddText("config.inf", languageSettings).ToBytes();
+                byte[] key = velmo.framework.VelmoEngine.ParseSaveKey(File.ReadAllText(Path.Combine(real, "Data", "encrypt_key.inf")));
+                velmo.quarn.util.Encrypter.Decode(bytes, key);
+                File.WriteAllBytes(Path.Combine(Folder, "Data", "language.dat"), bytes);
+            }
+        }
+
+        public string Folder { get; }
+
+        public void Dispose() => Directory.Delete(Folder, true);
+    }
+
+    // The library's pack, which holds the button's picture, as the running program has it.
+    private static FrameworkRun _start(Assets assets, ButtonTitle title)
+    {
+        var run = new FrameworkRun(() => title, assets: assets.Folder);
+        var pack = new ResourceManager();
+        pack.Load(LibraryPackTests.LibraryArchive(), 0);
+        R.Library.Zavurere.resource = pack;
+        run.Host.Run(4);
+        return run;
+    }
+
+    private const string SWITCH = "[global settings]\nflag = switch\n";
+
+    private static TouchComponent? _button() =>
+        VfGameView.GetInstance()!.GetComponent(VfGameView.ID_DLGSEL, LanguageForm.BUTTON_VALUE);
+
+    private static void _click(FrameworkRun run, TouchComponent c)
+    {
+        VfGameView v = VfGameView.GetInstance()!;
+        float s = v.GetScaleRatio() / 100f;
+        run.Host.Input.Click(v.GetX() + (c.x + c.width / 2f) * s, v.GetY() + (c.y + c.height / 2f) * s);
+        run.Host.Run(3);
+    }
+
+    [Fact]
+    public void TheButtonSitsTwentyPixelsInFromTheCornerAndItsClickOpensThePacksOnOffer()
+    {
+        using var assets = new Assets(SWITCH);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        Assert.True(Language.IsLanguageSwitch());
+        var engine = (VfTitleFormEngine)title.Engine!;
+        Assert.True(engine.IsShownLanguageButton);
+        System.IO.File.WriteAllText("/tmp/langlog.txt", run.LogText());
+        TouchComponent button = Assert.IsType<TouchComponent>(_button());
+        Rect r = R.Library.Zavurere.ButtonLanguage.GetBRect(0, 0);
+        VfGameView view = VfGameView.GetInstance()!;
+        // The kind's margins widen the half-size picture's rectangle.
+        int[] m = VfGameView.TOUCHPARAMS[VfGameView.ID_DLGSEL - VfGameView.ID_DLGPAGE];
+        int left = m[VfGameView.TPARAM_LEFT], top = m[VfGameView.TPARAM_TOP];
+        Assert.Equal((view.GetGameWidth() - 20 + r.X / 2 - left, view.GetGameHeight() - 20 + r.Y / 2 - top), (button.x, button.y));
+        Assert.Equal((r.Width / 2 + left + m[VfGameView.TPARAM_RIGHT], r.Height / 2 + top + m[VfGameView.TPARAM_BOTTOM]), (button.width, button.height));
+
+        // A title frame with the button allocates nothing once warm.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Host.Step()));
+        button = _button()!;
+        _click(run, button);
+        var form = Assert.IsType<LanguageForm>(FormManager.GetInstance().GetForm<LanguageForm>());
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is LanguageSelectForm, 10));
+        Assert.Equal(Language.GetSystemLanguagePackFiles()!.Select(e => e[1]), form.Languages.Select(e => e[1]));
+        // A touch of the button is the language form's: the title's own touch handling never sees it.
+        var mine = new TouchComponent { id = VfGameView.ID_DLGSEL, value = LanguageForm.BUTTON_VALUE };
+        var other = new TouchComponent { id = VfGameView.ID_DLGSEL, value = 1 };
+        Assert.Equal((0, 1), (LanguageForm.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_DOWN, mine)), LanguageForm.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_UP, other))));
+    }
+
+    [Fact]
+    public void ChoosingTheLanguageInUseChangesNothingAndAnotherEndsTheGameAfterTheMessage()
+    {
+        using var assets = new Assets(SWITCH);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        string before = Language.GetSystemLanguagePackFiles()![0][1];
+        Assert.True(Language.SetLanguagePack(before, null, false));
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is LanguageSelectForm, 10));
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() == title, 10));
+        Assert.Equal(before, Language.GetLanguagePackFile());
+        Assert.Null(run.App.GetMessageBoxTitle());
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is LanguageSelectForm, 10));
+        run.Host.Input.KeyTap(KeyCode.DownArrow);
+        run.Host.Run(2);
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => run.App.GetMessageBoxTitle() != null, 10));
+        Assert.NotEqual(before, Language.GetLanguagePackFile());
+        Assert.Equal(Language.LT("ﾒｯｾｰｼﾞ"), run.App.GetMessageBoxTitle());
+        Assert.False(run.Host.IsQuit, "the message is read before the game ends");
+        Assert.True(run.App.AnswerMessageBox(1));
+        run.Host.Run(3);
+        Assert.True(run.Host.IsQuit);
+    }
+
+    [Fact]
+    public void WithoutSwitchingThereIsNoButtonAndNoTouch()
+    {
+        using var assets = new Assets(null);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        Assert.False(Language.IsLanguageSwitch());
+        Assert.False(((VfTitleFormEngine)title.Engine!).IsShownLanguageButton);
+        Assert.Null(_button());
+    }
+
+    [Theory]
+    [InlineData(true, VfGamePad.KeyModes.Keyboard)]
+    [InlineData(false, VfGamePad.KeyModes.None)]
+    public void LeavingTheTitleAfterKeyboardUseGivesThePadsKeyModeByDefault(bool typed, VfGamePad.KeyModes mode)
+    {
+        using var scope = new GlobalScope();
+        // Without the full pad the key mode is the default one alone.
+        velmo.quarn.mono.SerializedObjectResources.loader_ = path => path == velmo.quarn.mono.SerializedObjectResources.FOLDER + nameof(velmo.framework.mono.VelmoGameInterface) ? "fullPad = false" : null;
+        using var assets = new Assets(null);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        if (typed)
+        {
+            run.Host.Input.KeyDown(KeyCode.DownArrow);
+            run.Host.Run(2);
+            run.Host.Input.KeyUp(KeyCode.DownArrow);
+        }
+        run.Host.Run(2);
+        Assert.Equal(VfGamePad.KeyModes.None, VfGamePad.GetInstance()!.GetKeyMode());
+        title.Pop();
+        run.Host.Run(3);
+        Assert.Equal(mode, VfGamePad.GetInstance()!.GetKeyMode());
+    }
+}
