@@ -120,10 +120,19 @@ public static partial class Language
         JarInflater? jar = null;
         if (Storage.Exists(3, "language.dat"))
         {
-            byte[]? bytes = Storage.Read(3, false, "language.dat");
-            if (bytes != null && bytes.Length > 0)
+            try
             {
-                jar = new JarInflater(bytes);
+                byte[]? bytes = Storage.Read(3, false, "language.dat");
+                if (bytes != null && bytes.Length > 0)
+                {
+                    jar = new JarInflater(bytes);
+                }
+            }
+            catch (Exception e) when (e is System.IO.IOException || e is JarFormatException || e is System.IO.InvalidDataException)
+            {
+                // A broken archive offers no packs; the built-in languages below still start the game.
+                Log.Error("language.dat cannot be read: " + e.Message, e);
+                jar = null;
             }
         }
         // The built-in languages stand first whatever the settings file holds, so that a broken file

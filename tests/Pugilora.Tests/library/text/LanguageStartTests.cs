@@ -67,6 +67,18 @@ public class LanguageStartTests : IDisposable
         Assert.NotNull(PreferenceStores.Engine.GetString(Language.PREF_LANG_PACK));
     }
 
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3 })]
+    [InlineData(new byte[] { 0, 0, 0, 9, 0, 0, 0, 1 })]
+    public void AnArchiveThatCannotBeReadStillOffersTheBuiltInLanguages(byte[] broken)
+    {
+        Config.REGIST_ENABLE = true;
+        Box.AddAsset("language.dat", broken);
+        Language.Init();
+        // As if there were no archive: this build's own language, and the start goes on.
+        Assert.Equal(new[] { "*English" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
+    }
+
     [Fact]
     public void AJapaneseBuildWithoutTheLanguageArchiveOffersJapaneseAlone()
     {
