@@ -1,5 +1,6 @@
 using System;
 using velmo.quarn;
+using velmo.quarn.ui;
 
 namespace velmo.framework;
 
@@ -10,18 +11,18 @@ namespace velmo.framework;
 /// </summary>
 public static class SystemDialog
 {
-    public const int DIALOG_INFO = 0;
-    public const int DIALOG_WARNING = 1;
-    public const int DIALOG_ERROR = 2;
-    public const int DIALOG_YESNO = 3;
-    public const int DIALOG_YESNOCANCEL = 4;
+    public const int DIALOG_INFO = Dialog.DIALOG_INFO;
+    public const int DIALOG_WARNING = Dialog.DIALOG_WARNING;
+    public const int DIALOG_ERROR = Dialog.DIALOG_ERROR;
+    public const int DIALOG_YESNO = Dialog.DIALOG_YESNO;
+    public const int DIALOG_YESNOCANCEL = Dialog.DIALOG_YESNOCANCEL;
 
-    public const int BUTTON_OK = 1;
-    public const int BUTTON_CANCEL = 2;
-    public const int BUTTON_YES = 4;
-    public const int BUTTON_NO = 8;
+    public const int BUTTON_OK = Dialog.BUTTON_OK;
+    public const int BUTTON_CANCEL = Dialog.BUTTON_CANCEL;
+    public const int BUTTON_YES = Dialog.BUTTON_YES;
+    public const int BUTTON_NO = Dialog.BUTTON_NO;
 
-    /// <summary>Shows a dialog of the type; the title is translated. False when no application runs.</summary>
+    /// <summary>Shows a dialog of the type, with the library dialog's buttons for it; the title is translated. False when no application runs.</summary>
     public static bool Show(int type, string title, string text, Action<int>? onAnswer)
     {
         IApplication? app = IApplication.GetCurrentApp();
@@ -29,23 +30,7 @@ public static class SystemDialog
         {
             return false;
         }
-        string[] captions;
-        int[] results;
-        switch (type)
-        {
-            case DIALOG_YESNO:
-                captions = new[] { FwText.LT("はい"), FwText.LT("いいえ") };
-                results = new[] { BUTTON_YES, BUTTON_NO };
-                break;
-            case DIALOG_YESNOCANCEL:
-                captions = new[] { FwText.LT("はい"), FwText.LT("いいえ"), FwText.LT("ｷｬﾝｾﾙ") };
-                results = new[] { BUTTON_YES, BUTTON_NO, BUTTON_CANCEL };
-                break;
-            default:
-                captions = new[] { FwText.LT("了解") };
-                results = new[] { BUTTON_OK };
-                break;
-        }
+        Dialog.GetButtons(type, null, out string[] captions, out int[] results);
         app.ShowMessageBox(FwText.LT(title), text, captions, results, onAnswer);
         return true;
     }
