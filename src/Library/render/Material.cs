@@ -146,6 +146,27 @@ public class Material
     public override int GetHashCode() => hashCode_;
 
     /// <summary>Destroys the engine material; a later GetMaterial makes a new one.</summary>
+    /// <summary>
+    /// Marks the material disposed for its users while keeping what it is made of, so that the cache can
+    /// give it back with <see cref="Revive"/>. A subclass with resources of its own is never retired.
+    /// </summary>
+    internal bool TryRetire()
+    {
+        if (GetType() != typeof(Material))
+        {
+            return false;
+        }
+        isDisposed_ = true;
+        return true;
+    }
+
+    /// <summary>Takes a retired material back into use.</summary>
+    internal void Revive()
+    {
+        isDisposed_ = false;
+        NotAccessFrame = 0;
+    }
+
     public virtual void Dispose()
     {
         material_ = null;

@@ -20,6 +20,14 @@ public class MaterialManager
     // Keys with a blend colour or a queue are made once and reused, so steady drawing builds no strings.
     private readonly Dictionary<(string, int, int, bool), string> keys_ = new Dictionary<(string, int, int, bool), string>();
     private readonly List<Image> removeImages_ = new List<Image>();
+    // Expired materials of live images, kept so that a kind of drawing that stops for a while and comes
+    // back (a screen left and entered again, modes taking turns) takes its material back instead of
+    // making a new one every time. Capped: a retired material beyond the cap is let go.
+    private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>();
+    private readonly List<(Image, string)> removeRetired_ = new List<(Image, string)>();
+
+    /// <summary>The most expired materials kept for their return.</summary>
+    public const int RETIRED_MAX = 64;
 
     public static MaterialManager GetInstance() => instance_ ??= new MaterialManager();
 
@@ -99,7 +107,12 @@ public class MaterialManager
                 keys_[k] = key;
             }
         }
-        if (!map.TryGetValue(key, out var m))
+        if (!map.TryGetValue(key, out var m) && retired_.Remove((mapKey, key), out m))
+        {
+            m.Revive();
+            map[key] = m;
+        }
+        if (m == null)
         {
             var shaders = ShaderManager.GetInstance();
             var shader = shaders.Find(name) ?? sb.ToShader();
@@ -198,9 +211,18 @@ public class MaterialManager
             {
                 var m = pair.Value;
                 m.NotAccessFrame++;
-                if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || !shaders.IsCurrent(m.GetShader()))
+                bool stale = !shaders.IsCurrent(m.GetShader());
+                if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
                 {
-                    m.Dispose();
+                    // A material whose shader was replaced must not come back; an unused one may.
+                    if (stale || retired_.Count >= RETIRED_MAX || !m.TryRetire())
+                    {
+                        m.Dispose();
+                    }
+                    else
+                    {
+                        retired_[(image, pair.Key)] = m;
+                    }
                     expired = pair.Key;
                     break;
                 }
@@ -212,7 +234,26 @@ public class MaterialManager
         }
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
+        if (retired_.Count > 0)
+        {
+            foreach (var pair in retired_)
+            {
+                if (pair.Key.Item1.IsDisposed || !shaders.IsCurrent(pair.Value.GetShader()))
+                {
+                    removeRetired_.Add(pair.Key);
+                }
+            }
+            foreach (var key in removeRetired_)
+            {
+                retired_.Remove(key, out var m);
+                m?.Dispose();
+            }
+            removeRetired_.Clear();
+        }
     }
+
+    /// <summary>Expired materials kept for their return.</summary>
+    public int RetiredCount => retired_.Count;
 
     /// <summary>Disposes every cached material.</summary>
     public void Clear()
@@ -222,5 +263,7 @@ public class MaterialManager
             foreach (var m in map.Values) m.Dispose();
         }
         materlas_.Clear();
+        foreach (var m in retired_.Values) m.Dispose();
+        retired_.Clear();
     }
 }

@@ -70,7 +70,10 @@ public class MaterialCacheTests : System.IDisposable
         Assert.False(m.IsDisposed);
         cache.RemoveInvalidMaterials();
         Assert.True(m.IsDisposed);
-        Assert.NotSame(m, Shape(g));
+        // An expired material comes back live when its kind of drawing returns, not as a new one.
+        var back = Shape(g);
+        Assert.Same(m, back);
+        Assert.False(back.IsDisposed);
 
         var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "u");
         image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
@@ -177,5 +180,40 @@ public class MaterialCacheTests : System.IDisposable
         Assert.Equal("Velmo/ClippedTexture-Add1-TransOT2", ShaderBuilder.GetName(ShaderBuilder.NAMEBIT_USECLIP | ShaderBuilder.NAMEBIT_TEXTURE | ShaderBuilder.NAMEBIT_ADD
             | ShaderBuilder.NAMEBIT_INDEX1 | ShaderBuilder.NAMEBIT_TRANSPARENT | ShaderBuilder.NAMEBIT_OPATRANS2));
         Assert.Equal("Velmo/GUI/Clip/Shape", ShaderBuilder.GetName(ShaderBuilder.NAMEBIT_GUI | ShaderBuilder.NAMEBIT_SETCLIP));
+    }
+
+    [Fact]
+    public void RetiredMaterialsAreLetGoWithTheirImageAndBeyondTheCap()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "r");
+        var m = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
+        Assert.True(m.IsDisposed);
+        Assert.Equal(1, cache.RetiredCount);
+        image.Dispose();
+        cache.RemoveInvalidMaterials();
+        Assert.Equal(0, cache.RetiredCount);
+
+        // One image per material, so each run expires all of them at once.
+        var images = new Image[MaterialManager.RETIRED_MAX + 3];
+        var made = new Material[images.Length];
+        for (int i = 0; i < images.Length; i++)
+        {
+            images[i] = new Image(RenderHost.Device!.CreateTexture(2, 2), "c" + i);
+            made[i] = cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false);
+        }
+        for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
+        Assert.Equal(MaterialManager.RETIRED_MAX, cache.RetiredCount);
+        int fresh = 0;
+        for (int i = 0; i < images.Length; i++)
+        {
+            var again = cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false);
+            Assert.False(again.IsDisposed);
+            if (!ReferenceEquals(again, made[i])) fresh++;
+        }
+        Assert.Equal(3, fresh);
+        Assert.Equal(0, cache.RetiredCount);
     }
 }
