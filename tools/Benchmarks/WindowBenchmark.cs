@@ -179,6 +179,7 @@ internal static class WindowBenchmark
             Console.WriteLine($"{"  the floor",-52} {run.Floor.Median,9:F3} {1,8:F2} {run.Floor.BytesPerFrame,12:F1}");
             Console.WriteLine($"{"  " + name,-52} {run.Game.Median,9:F3} {run.Game.Median / run.Floor.Median,8:F2} {run.Game.BytesPerFrame,12:F1}");
         }
+        Console.WriteLine($"  (the game's frame drew its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame)");
         Console.WriteLine();
         var (firstFrame, runs) = _firstFrameOfTheProgram();
         Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");
@@ -355,7 +356,10 @@ internal static class WindowBenchmark
         private readonly bool paced_;
         private readonly IHostedApplication game_;
         private IEngine? engine_;
-        private long firstFrame_, roundStart_, bytesStart_;
+        private long firstFrame_, roundStart_, bytesStart_, flushStart_;
+
+        /// <summary>Batches the measured frames drew out.</summary>
+        public long Flushes;
         private long frames_, roundFrames_;
         private int round_ = -1;
         private bool roundPending_;
@@ -451,6 +455,7 @@ internal static class WindowBenchmark
                 roundStart_ = now;
                 roundFrames_ = 0;
                 bytesStart_ = GC.GetAllocatedBytesForCurrentThread();
+                flushStart_ = (engine_!.Graphics as GraphicsDeviceBase)?.FlushCount ?? 0;
                 return;
             }
             roundFrames_++;
@@ -458,6 +463,10 @@ internal static class WindowBenchmark
             if (elapsed < ROUND_SECONDS) return;
             Game.Rounds[round_] = elapsed * 1000 / roundFrames_;
             Game.Frames += roundFrames_;
+            if (engine_!.Graphics is GraphicsDeviceBase device)
+            {
+                Flushes += device.FlushCount - flushStart_;
+            }
             Game.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytesStart_;
             if (++round_ == ROUNDS)
             {

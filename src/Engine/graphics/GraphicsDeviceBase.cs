@@ -24,6 +24,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private bool modelIdentity_ = true;
     private Matrix4x4 projection_ = Matrix4x4.Identity;
     private RenderState state_ = RenderState.AlphaBlend;
+    private ClearFlags pendingClear_;
     private RenderTarget? target_;
     private long cameraOrder_;
     private long frameCount_;
@@ -72,7 +73,10 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
-        Clear(ClearFlags.All, new Vector4(0, 0, 0, 1));
+        Clear(ClearFlags.Color, new Vector4(0, 0, 0, 1));
+        // Most frames never test depth or stencil: their buffer is cleared only once a state that does is
+        // about to draw, which spares a software rasteriser a pass over every pixel of the window.
+        pendingClear_ = ClearFlags.Depth | ClearFlags.Stencil;
     }
 
     /// <inheritdoc/>
@@ -269,6 +273,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("Clear inside Begin/End");
         if (flags == ClearFlags.None) return;
         _flush();
+        if (target_ == null) pendingClear_ &= ~flags;
         BackendClear(flags, color, depth, stencil);
     }
 
@@ -429,6 +434,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// Gives the back end the wanted pass, state, projection, viewport and scissor where they differ from
     /// what it has, after drawing the batch that was made under the old ones.
     /// </summary>
+    private static bool _usesDepthOrStencil(in RenderState s) =>
+        s.StencilEnabled || s.DepthWrite || s.DepthTest != CompareFunction.Always;
+
     private void _commit()
     {
         var pass = pass_;
@@ -444,6 +452,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool samplers = pass != null && pass.samplerCount_ != 0;
         if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers)) return;
         _flush();
+        if (pendingClear_ != ClearFlags.None && target_ == null && _usesDepthOrStencil(state_))
+        {
+            BackendClear(pendingClear_, default, 1f, 0);
+            pendingClear_ = ClearFlags.None;
+        }
         if (passChanged)
         {
             BackendBindPass(pass!);

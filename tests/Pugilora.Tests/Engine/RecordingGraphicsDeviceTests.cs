@@ -7,13 +7,43 @@ namespace Pugilora.Tests.Engine;
 
 public class RecordingGraphicsDeviceTests
 {
+    [Theory]
+    [InlineData(false, false, ClearFlags.None)]
+    [InlineData(true, false, ClearFlags.Depth | ClearFlags.Stencil)]
+    [InlineData(true, true, ClearFlags.Depth)]
+    public void DepthAndStencilAreClearedOnceBeforeTheFirstDrawThatUsesThem(bool stencil, bool stencilClearedByCaller, ClearFlags expected)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            g.BeginFrame();
+            if (stencilClearedByCaller) g.Clear(ClearFlags.Stencil, Vector4.Zero);
+            g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+            var masked = new Material(g.DefaultShader) { Name = "masked", State = stencil ? RenderState.AlphaBlend.WithStencil(CompareFunction.Equal, 1, StencilOperation.Keep) : RenderState.Opaque };
+            g.SetPass(masked);
+            g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+            g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+            g.EndFrame();
+            var lazy = ClearFlags.None;
+            int clears = 0;
+            foreach (var d in g.Draws)
+            {
+                if (!d.IsClear || d.Clear == ClearFlags.Color || (stencilClearedByCaller && d.Clear == ClearFlags.Stencil)) continue;
+                lazy |= d.Clear;
+                clears++;
+            }
+            Assert.Equal(expected, lazy);
+            Assert.True(clears <= 1);
+        }
+    }
+
     [Fact]
     public void RecordsPrimitivesWithTheirPassStateAndTransformedVertices()
     {
         var g = new RecordingGraphicsDevice(100, 50);
         g.BeginFrame();
         Assert.True(g.Draws[0].IsClear);
-        Assert.Equal(ClearFlags.All, g.Draws[0].Clear);
+        Assert.Equal(ClearFlags.Color, g.Draws[0].Clear);
 
         var tex = g.CreateTexture(4, 4, "tex");
         var m = new Material(g.DefaultShader) { Name = "add", MainTexture = tex, State = RenderState.Additive };
