@@ -18,14 +18,17 @@ public static class DemoScene
     private static Material? shapes_;
     private static Material? sky_;
 
-    /// <summary>Draws one frame of the scene; called at the repaint event.</summary>
-    public static void Draw(IEngine engine, long frame)
+    /// <summary>
+    /// Draws one frame of the scene; called at the repaint event. The scene fills the window's width and the
+    /// given height from the top (the whole window when 0): what lies under other surfaces is not drawn.
+    /// </summary>
+    public static void Draw(IEngine engine, long frame, float height = 0)
     {
         ArgumentNullException.ThrowIfNull(engine);
         var g = engine.Graphics;
         var gui = engine.Gui;
         if (owner_ != g) _prepare(g);
-        float w = g.ScreenWidth, h = g.ScreenHeight;
+        float w = g.ScreenWidth, h = height > 0 ? Math.Min(height, g.ScreenHeight) : g.ScreenHeight;
 
         // Night-sky gradient: it covers the whole window with opaque colours, so it needs no blending.
         g.SetPass(sky_!);

@@ -27,7 +27,9 @@ public class TitleForm : VfFormBase
         IEngine? engine = IApplication.GetCurrentApp()?.GetEngine();
         if (engine != null)
         {
-            Pugilora.demo.DemoScene.Draw(engine, frames_);
+            // Only the game view's part of the window: the pad's band paints the rest anyway.
+            VfGameView? shown = VfGameView.GetInstance();
+            Pugilora.demo.DemoScene.Draw(engine, frames_, shown == null ? 0 : shown.GetY() + shown.GetHeight());
         }
         Pugilora.demo.LibraryPackShowcase.Draw(g);
         if (Engine is VfTitleFormEngine title)
