@@ -65,6 +65,12 @@ internal static class WindowBenchmark
             return 1;
         }
         Raylib.SetTargetFPS(0);
+        // What any program's first frame costs after its window opened: the floor of the game's first frame.
+        long firstStart = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+        double rawFirstFrame = Stopwatch.GetElapsedTime(firstStart).TotalMilliseconds;
         Console.WriteLine($"window {Raylib.GetRenderWidth()} x {Raylib.GetRenderHeight()}");
         Console.WriteLine($"reference scene: {RECTANGLES} filled rectangles, {QUADS} textured quads, {LINES} lines of Japanese text");
         Console.WriteLine($"each case: {WARM_UP_SECONDS:F0} s warm-up, then the median of {ROUNDS} rounds of {ROUND_SECONDS} s");
@@ -183,6 +189,7 @@ internal static class WindowBenchmark
         Console.WriteLine();
         var (firstFrame, runs) = _firstFrameOfTheProgram();
         Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");
+        Console.WriteLine($"  (an empty raylib frame right after its window opened: {rawFirstFrame:F1} ms)");
         Console.WriteLine($"CPU per frame at 20 fps: raylib's own pacing of an empty frame {rawPaced:F2} ms;");
         Console.WriteLine($"  the window host with an empty application {pacedEmpty.CpuMsPerFrame:F2} ms ({pacedEmpty.CpuMsPerFrame / rawPaced:F2} ×), with the game {pacedGame.CpuMsPerFrame:F2} ms ({pacedGame.CpuMsPerFrame / rawPaced:F2} ×)");
         return 0;
