@@ -20,6 +20,10 @@ internal sealed class EngineFormKit
     {
         public Action<Graphics>? onDraw_;
         public int updates_;
+        public int draws_;
+
+        /// <summary>The label the right soft key shows; -1 leaves the form's choice.</summary>
+        public int softRight_ = -1;
 
         public KitForm()
             : base(FormStyles.Dialog)
@@ -32,7 +36,19 @@ internal sealed class EngineFormKit
             return true;
         }
 
-        public override void Draw(Graphics g) => onDraw_?.Invoke(g);
+        public override void Draw(Graphics g)
+        {
+            draws_++;
+            onDraw_?.Invoke(g);
+        }
+
+        public override void OnUpdateSoftLabel(ref int left, ref int right)
+        {
+            if (softRight_ >= 0)
+            {
+                right = softRight_;
+            }
+        }
     }
 
     public EngineFormKit(FormEngine engine, bool componentPack = false)
@@ -52,6 +68,8 @@ internal sealed class EngineFormKit
         Fm.Push(Form);
         Form.SetProcessMode(FormManagerBase.MODE_UPDATE);
         Fm.DoMethod(Form, FormManagerBase.CallMethodType.Init, null);
+        // A form's first update empties the key buffer: it runs here, before any test presses.
+        Frame();
     }
 
     public RecordingGraphicsDevice Device { get; }
@@ -69,11 +87,14 @@ internal sealed class EngineFormKit
         Fm.DoMethod(Form, FormManagerBase.CallMethodType.Update, null);
         Draw();
         Fm.Updated();
+        // The end of a frame shows the soft labels its update chose.
+        Canvas.UpdateSoftLabel();
     }
 
-    /// <summary>A frame in which the key is pressed.</summary>
+    /// <summary>A frame in which the key is pressed anew (a decision without keys comes first, so a press right after a press counts).</summary>
     public void Press(int key)
     {
+        Canvas.DecideKeyState();
         Canvas.KeyClick(key);
         Frame();
     }
