@@ -134,7 +134,11 @@ public class VfTalkFormEngine : FormEngine
     /// <summary>The speaker's name centred in the area.</summary>
     public virtual void DrawName(Graphics g, Rect area, VfDataPack chara)
     {
-        g.DrawText(chara.Name, area.X, area.Y, area.Width, Graphics.ANCHOR_CENTER);
+        string? name = chara.Name;
+        if (!string.IsNullOrEmpty(name))
+        {
+            g.DrawText(name, area.X, area.Y, area.Width, Graphics.ANCHOR_CENTER);
+        }
     }
 
     /// <summary>The speaker's picture at the point; the framework has none to draw.</summary>
