@@ -307,7 +307,10 @@ public partial class TextLayout
     public void Flush()
     {
         pos_ = length_ * 1000;
-        beginTime_ = Clock() - ((long)length_ * 1000 * 1000 / Math.Max(1, speed_)) / 20;
+        // The start goes back by the whole reveal, rounded up, so that a frame at the same instant
+        // still finds every character out.
+        long speed = Math.Max(1, speed_);
+        beginTime_ = Clock() - ((long)length_ * 50_000 + speed - 1) / speed;
     }
 
     public bool IsEnd() => pos_ == -1 || pos_ >= length_ * 1000;

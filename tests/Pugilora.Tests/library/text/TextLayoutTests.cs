@@ -157,6 +157,21 @@ public class TextLayoutTests : IDisposable
         Assert.True(t.IsEnd());
     }
 
+    // A flushed text stays out on a frame of the same instant, whatever the speed's rounding.
+    [Theory]
+    [InlineData(10, 3000)]
+    [InlineData(7, 700)]
+    [InlineData(40, 1000)]
+    public void AFlushedTextIsStillOutOnAFrameOfTheSameInstant(int length, int speed)
+    {
+        var t = Layout(new string('あ', length));
+        t.SetSpeed(speed);
+        t.Frame();
+        t.Flush();
+        t.Frame();
+        Assert.True(t.IsEnd());
+    }
+
     [Fact]
     public void TheSpeedIsHalfAsFastAgainOutsideJapanese()
     {
