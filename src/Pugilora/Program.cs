@@ -39,6 +39,7 @@ public static class Program
         }
         // The library writes its diagnostics only under the print setting; asked for debug lines, it writes them.
         if (options.Verbose) cfg.MyConfig.PRINT = true;
+        if (options.Debug) velmo.framework.ui.VfDebugFormEngine.Allowed = true;
         // Names found in data (settings, saves, tables) may name types of any layer of the game.
         velmo.quarn.util.OwnLibraries.Add(typeof(velmo.framework.data.BaseData).Assembly);
         velmo.quarn.util.OwnLibraries.Add(typeof(Program).Assembly);

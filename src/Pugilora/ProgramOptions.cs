@@ -6,7 +6,7 @@ namespace Pugilora;
 public sealed class ProgramOptions
 {
     /// <summary>The usage text printed with an error.</summary>
-    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR] [--verbose] [--unpaced] [--help]";
+    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR] [--verbose] [--unpaced] [--debug] [--help]";
 
     /// <summary>What "--help" prints: every option with its meaning and default, the controls and the exit codes.</summary>
     public const string HELP = USAGE + @"
@@ -23,6 +23,8 @@ Options:
   --verbose          also write the game's diagnostic (debug) lines to the log; default: off
   --unpaced          run the window's frames back to back instead of at the game's frame rate,
                      to see what a frame costs; default: paced
+  --debug            let the developers' debug screens open (they always may in a debug build);
+                     default: off
   --help, -h         print this text and exit
 
 Controls:
@@ -49,13 +51,15 @@ written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
     public bool Help { get; private set; }
     /// <summary>"--verbose" was given: the log writes debug lines too.</summary>
     public bool Verbose { get; private set; }
+    /// <summary>"--debug" was given: the developers' debug screens may open.</summary>
+    public bool Debug { get; private set; }
 
     /// <summary>Parses the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(string[] args, out ProgramOptions options, out string? error)
     {
         options = new ProgramOptions();
         error = null;
-        bool frames = false, shot = false, headless = false, data = false, unpaced = false, verbose = false;
+        bool frames = false, shot = false, headless = false, data = false, unpaced = false, verbose = false, debug = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -89,6 +93,10 @@ written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
                 case "--verbose":
                     if (!_once(ref verbose, a, out error)) return false;
                     options.Verbose = true;
+                    break;
+                case "--debug":
+                    if (!_once(ref debug, a, out error)) return false;
+                    options.Debug = true;
                     break;
                 case "--help":
                 case "-h":

@@ -23,6 +23,7 @@ public class ProgramTest
     [InlineData("--soak-preferences")]
     [InlineData("--unpaced", "--unpaced")]
     [InlineData("--verbose", "--verbose")]
+    [InlineData("--debug", "--debug")]
     [InlineData("--headless", "--screenshot", "a.png")] // no pixels to write without the window
     public void ABadCommandLineExitsWithCodeTwo(params string[] args)
     {
@@ -34,7 +35,7 @@ public class ProgramTest
     {
         Assert.True(ProgramOptions.TryParse(new[] { "--help" }, out ProgramOptions o, out _));
         Assert.True(o.Help);
-        foreach (string option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--headless", "--verbose", "--help" })
+        foreach (string option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--headless", "--verbose", "--unpaced", "--debug", "--help" })
             Assert.Contains("\n  " + option, ProgramOptions.HELP);
         Assert.Contains("~/.local/share/pugilora", ProgramOptions.HELP);
         Assert.Contains("Controls:", ProgramOptions.HELP);

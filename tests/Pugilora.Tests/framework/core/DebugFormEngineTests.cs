@@ -67,6 +67,27 @@ public class DebugFormEngineTests : IDisposable
     }
 
     [Fact]
+    public void WithoutLeaveADebugScreenClosesBeforeItShowsARowOrRunsACallback()
+    {
+        bool allowed = VfDebugFormEngine.Allowed;
+        VfDebugFormEngine.Allowed = false;
+        try
+        {
+            var engine = new VfDebugFormEngine();
+            var kit = new EngineFormKit(engine);
+            kit.Form.onDraw_ = _ => engine.AddButton("セーブ", onSave_);
+            kit.Press(Canvas.KEY_SELECT);
+            kit.Press(Canvas.KEY_SELECT);
+            Assert.False(kit.Form.CheckUsable());
+            Assert.Empty(calls_);
+        }
+        finally
+        {
+            VfDebugFormEngine.Allowed = allowed;
+        }
+    }
+
+    [Fact]
     public void AnIndexWrapsBothWaysAndItsLabelPadsTheNumber()
     {
         _select(1);

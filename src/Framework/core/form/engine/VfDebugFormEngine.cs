@@ -264,8 +264,25 @@ public class VfDebugFormEngine : FormEngine
 
     // ---------------------------------------------------------------- hooks
 
+    /// <summary>
+    /// Whether debug screens may open: always in a debug build, otherwise only when the program was started
+    /// for it. A debug screen opened without leave closes at once, before it shows a row or runs a callback.
+    /// </summary>
+    public static bool Allowed =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     public override void PostInit()
     {
+        if (!Allowed)
+        {
+            velmo.quarn.util.Log.Info("a debug screen was asked for and closed: start the program with --debug to use it", null);
+            Form?.Pop();
+            return;
+        }
         base.PostInit();
         if (Form != null && scroll_ == null)
         {
