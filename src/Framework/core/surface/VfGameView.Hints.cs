@@ -52,7 +52,8 @@ public partial class VfGameView
     /// <summary>A button glyph at (x, y); a scale ratio other than 0 and 100 percent scales it about that point.</summary>
     public static void ShowJoystickButton(Graphics g, JoystickButtons button, float x, float y, int scaleRatio)
     {
-        if (!_joystickMode())
+        // The glyphs are the library pack's; a program without it shows the hint as nothing.
+        if (!_joystickMode() || R.Library.Zavurere.resource == null)
         {
             return;
         }
