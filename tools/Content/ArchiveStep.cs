@@ -58,9 +58,8 @@ public sealed class ArchiveStep : IBuildStep
             if (name.EndsWith(".pix", StringComparison.OrdinalIgnoreCase))
             {
                 palette ??= Palette.Read(palette_);
-                (int w, int h, uint[] pixels) = PixelArt.Read(file, palette);
                 name = Path.GetFileNameWithoutExtension(name) + ".png";
-                bytes = PngWriter.Encode(w, h, pixels);
+                bytes = PixelArt.ReadPng(file, palette);
             }
             else
             {

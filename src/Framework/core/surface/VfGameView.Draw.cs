@@ -102,6 +102,8 @@ public partial class VfGameView
         float ox = g.GetOriginFX(), oy = g.GetOriginFY(), scale = g.GetScale();
         float sa = app_?.GetScaleRatio(false) ?? scaleRatio_;
         g.SetOrigin((int)(x_ * 100 / sa + 0.01), (int)(y_ * 100 / sa + 0.01));
+        // The frames' pieces overlap a little, so no seam opens between them at a fractional scale.
+        g.PushImageExpand(0.05f);
         try
         {
             for (int i = 0; i < delayPaintBuffer_.Count; i++)
@@ -153,6 +155,7 @@ public partial class VfGameView
                 delayPaintPool_.Add(delayPaintBuffer_[i]);
             }
             delayPaintBuffer_.Clear();
+            g.PopImageExpand();
             loopFrame_ = (int)((loopFrame_ + 1L) % int.MaxValue);
             g.Scale(scale);
             g.SetOrigin(ox, oy);
