@@ -144,6 +144,22 @@ public class GameBannerTests
         Assert.Contains(VfGameBanner.ARCHIVE, strip.Banner.LoadError);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(6, true)]
+    public void AClickOnASiteBannerOpensTheSiteAndOnTheOthersNothing(int picture, bool opens)
+    {
+        using var strip = new Strip(_archive(VfGameBanner.FILENAMES[0]));
+        velmo.common.cfg.Config.URL_SITE = "https://pugilora.example/";
+        var area = new TouchComponent { id = 0, value = picture };
+        strip.Banner.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_DOWN, area));
+        strip.Banner.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_CLICK, area));
+        Assert.Equal(opens ? 1 : 0, strip.Run.Host.OpenedUrls.Count);
+        if (opens) Assert.StartsWith("https://pugilora.example/", strip.Run.Host.OpenedUrls[0]);
+    }
+
     [Fact]
     public void WithoutAStripTheBannerLoadsNothing()
     {

@@ -1,6 +1,10 @@
 using System;
+using System.IO;
+using System.Linq;
+using Pugilora.Content;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.architecture;
 using Pugilora.Tests.framework.widgets;
 using Pugilora.Tests.support;
 using velmo.framework.ui;
@@ -65,6 +69,51 @@ public class GameViewPixelTests : IDisposable
         Assert.Equal((BLACK, OUTLINE), (_at(shot, 101, 219), _at(shot, 102, 219)));
         Assert.Equal(BLACK, _at(shot, 100, 160));
         Assert.Equal(BLACK, _at(shot, 102, 221));
+    }
+
+    // A marker set of our own for the test: 4-pixel corners in red drawn inward from their points, edges
+    // in blue (sides) and green (top and bottom) starting past the corners.
+    private static byte[] _markerPack(string folder)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "img"));
+        Directory.CreateDirectory(Path.Combine(folder, "seb"));
+        File.WriteAllText(Path.Combine(folder, "seb.inf"), "5\tmarker.seb\n");
+        File.WriteAllText(Path.Combine(folder, "img.inf"), "mk.png,pt\n");
+        File.WriteAllLines(Path.Combine(folder, "img", "mk.pix"), Enumerable.Repeat("rrrrbbbbGGGG", 4));
+        File.WriteAllText(Path.Combine(folder, "seb", "marker.anim"), string.Join("\n",
+            "frames 8", "layer",
+            "key 0 mk.png x=0 y=0 u=0 v=0 w=4 h=4", "key 1 mk.png x=-4 y=0 u=0 v=0 w=4 h=4",
+            "key 2 mk.png x=-4 y=-4 u=0 v=0 w=4 h=4", "key 3 mk.png x=0 y=-4 u=0 v=0 w=4 h=4",
+            "key 4 mk.png x=0 y=4 u=4 v=0 w=4 h=4", "key 5 mk.png x=-4 y=4 u=4 v=0 w=4 h=4",
+            "key 6 mk.png x=4 y=0 u=8 v=0 w=4 h=4", "key 7 mk.png x=4 y=-4 u=8 v=0 w=4 h=4") + "\n");
+        string palette = Path.Combine(ReferenceScan.RepositoryRoot, "assets", "palette.txt");
+        return new PackStep(folder, palette, "unused.dat").Build().ToBytes();
+    }
+
+    [DisplayFact]
+    public void TheMarkersEdgesAreStretchedBetweenItsCorners()
+    {
+        using var folder = new TempFolder();
+        byte[] pack = _markerPack(folder.Path);
+        PixelBuffer shot = fixture_.Window.RunFrame(d =>
+        {
+            RenderHost.Device = d;
+            var system = new velmo.quarn.ui.ResourceManager();
+            system.Load(pack, 0);
+            R.Framework.System.resource = system;
+            var view = new VfGameView();
+            var g = new Graphics();
+            g.ResetRender();
+            view.DrawMarker(g, 40, 40, 60, 30);
+            return d.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+        });
+
+        uint red = 0xFFC8323C, blue = 0xFF5A6FB0, green = 0xFF4E9A4A;
+        Assert.Equal((red, red, red, red), (_at(shot, 40, 40), _at(shot, 99, 40), _at(shot, 99, 69), _at(shot, 40, 69)));
+        // The sides run the height less the corners, the top and bottom the width less the corners.
+        Assert.Equal((blue, blue, blue, blue), (_at(shot, 41, 44), _at(shot, 41, 65), _at(shot, 98, 44), _at(shot, 98, 65)));
+        Assert.Equal((green, green, green, green), (_at(shot, 44, 41), _at(shot, 95, 41), _at(shot, 44, 68), _at(shot, 95, 68)));
+        Assert.Equal(BLACK, _at(shot, 70, 55));
     }
 
     [DisplayFact]
