@@ -6,7 +6,8 @@ using System.Linq;
 namespace Pugilora.Content;
 
 /// <summary>
-/// Turns assets/ into what the game reads: one archive per pack folder under "packs/", one OGG
+/// Turns assets/ into what the game reads: one archive per pack folder under "packs/" and per folder
+/// of loose entries under "archives/", one OGG
 /// file per sound description under "sounds/", one block-optimised sheet and table per description
 /// under "optimize/", one layout hint per description under "atlases/", written under "Data/" of
 /// the output folder. Each
@@ -47,6 +48,14 @@ public sealed class ContentBuilder
             foreach (string folder in Directory.GetDirectories(packs).OrderBy(f => f, StringComparer.Ordinal))
             {
                 Add(new PackStep(folder, palette, Path.Combine(DataFolder, Path.GetFileName(folder) + ".dat")));
+            }
+        }
+        string archives = Path.Combine(Assets, "archives");
+        if (Directory.Exists(archives))
+        {
+            foreach (string folder in Directory.GetDirectories(archives).OrderBy(f => f, StringComparer.Ordinal))
+            {
+                Add(new ArchiveStep(folder, palette, Path.Combine(DataFolder, Path.GetFileName(folder) + ".dat")));
             }
         }
         string sounds = Path.Combine(Assets, "sounds");

@@ -76,8 +76,7 @@ public sealed class PackStep : IBuildStep
             if (File.Exists(stem + ".pix"))
             {
                 palette ??= Palette.Read(palette_);
-                (int w, int h, uint[] pixels) = PixelArt.Read(stem + ".pix", palette);
-                archive.Add(file, PngWriter.Encode(w, h, pixels));
+                archive.Add(file, PixelArt.ReadPng(stem + ".pix", palette));
             }
             else if (File.Exists(stem + ".png") && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             {

@@ -10,6 +10,13 @@ namespace Pugilora.Content;
 /// </summary>
 public static class PixelArt
 {
+    /// <summary>The picture as PNG bytes, as the game's archives hold it.</summary>
+    public static byte[] ReadPng(string file, Palette palette)
+    {
+        (int width, int height, uint[] pixels) = Read(file, palette);
+        return PngWriter.Encode(width, height, pixels);
+    }
+
     /// <summary>The picture's pixels as ARGB, top row first.</summary>
     public static (int width, int height, uint[] pixels) Read(string file, Palette palette)
     {

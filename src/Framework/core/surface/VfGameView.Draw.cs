@@ -4,6 +4,7 @@ using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.ui;
+using Font = velmo.quarn.Font;
 
 namespace velmo.framework.ui;
 
@@ -19,12 +20,17 @@ public partial class VfGameView
         g.Scale(100);
         g.SetRenderRect(x_, y_, width_, height_);
         g.Scale(scaleRatio_);
+        Font saved = g.GetFont(fontSaved_);
+        g.SetFont(font_);
         try
         {
             fm?.Draw(g);
+            g.SetFont(saved);
+            UpdateOnceButtons();
         }
         finally
         {
+            g.SetFont(saved);
             g.Scale(100);
             g.ClearRenderRect();
         }
@@ -40,7 +46,32 @@ public partial class VfGameView
             g.DrawLine(x_, y_ + s * lastTouchY, x_ + width_, y_ + s * lastTouchY, 1, red);
             g.DrawLine(x_ + s * lastTouchX, y_, x_ + s * lastTouchX, y_ + height_, 1, red);
         }
+        if (Config.SHOW_FPS)
+        {
+            _drawFps(g, fm);
+        }
     }
+
+    // The frame rate in the view's top-left corner, in a half-transparent box that grows with the view's scale.
+    private void _drawFps(Graphics g, FormManagerBase fm)
+    {
+        float s = scaleRatio_ / 100f * 0.5f;
+        g.FillRect(x_, y_, 14 * s, 14 * s, Graphics.GetColorOfRGB(0, 0, 0, 128));
+        int color = g.GetColor();
+        g.PushFont((int)(12 * s));
+        try
+        {
+            g.SetColor(Graphics.GetColorOfRGB(255, 255, 255));
+            g.DrawString(null, fm.GetFps(), x_ + s, y_ + s, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+        }
+        finally
+        {
+            g.PopFont();
+            g.SetColor(color);
+        }
+    }
+
+    private readonly Font fontSaved_ = new Font();
 
     /// <summary>Keeps a highlight to paint once all forms have registered: a copy of <paramref name="paint"/> and the drawing scale.</summary>
     public void AddDelayPaintBuffer(Graphics g, int[] paint)
@@ -71,6 +102,8 @@ public partial class VfGameView
         float ox = g.GetOriginFX(), oy = g.GetOriginFY(), scale = g.GetScale();
         float sa = app_?.GetScaleRatio(false) ?? scaleRatio_;
         g.SetOrigin((int)(x_ * 100 / sa + 0.01), (int)(y_ * 100 / sa + 0.01));
+        // The frames' pieces overlap a little, so no seam opens between them at a fractional scale.
+        g.PushImageExpand(0.05f);
         try
         {
             for (int i = 0; i < delayPaintBuffer_.Count; i++)
@@ -122,6 +155,7 @@ public partial class VfGameView
                 delayPaintPool_.Add(delayPaintBuffer_[i]);
             }
             delayPaintBuffer_.Clear();
+            g.PopImageExpand();
             loopFrame_ = (int)((loopFrame_ + 1L) % int.MaxValue);
             g.Scale(scale);
             g.SetOrigin(ox, oy);
@@ -142,6 +176,17 @@ public partial class VfGameView
         m.Draw(g, xr, y, 1, -1);
         m.Draw(g, xr, yb, 2, -1);
         m.Draw(g, x, yb, 3, -1);
+        // The edges are their frames' first layers stretched between the corners, cut to the span when it is shorter.
+        if (height > 8)
+        {
+            m.DrawRectLayer(g, x, y, -1, height - 8, 4, 0, Seb.WrapModes.Magnify, Seb.WrapModes.Magnify);
+            m.DrawRectLayer(g, xr, y, -1, height - 8, 5, 0, Seb.WrapModes.Magnify, Seb.WrapModes.Magnify);
+        }
+        if (width > 8)
+        {
+            m.DrawRectLayer(g, x, y, width - 8, -1, 6, 0, Seb.WrapModes.Magnify, Seb.WrapModes.Magnify);
+            m.DrawRectLayer(g, x, yb, width - 8, -1, 7, 0, Seb.WrapModes.Magnify, Seb.WrapModes.Magnify);
+        }
     }
 
     // The kinds that draw themselves as they register: the scroll bars give their thumb as the rectangle.
@@ -378,7 +423,7 @@ public partial class VfGameView
             x -= 1;
             w += 2;
         }
-        float bx = x + (w - 6) / 2;
+        float bx = x + (w - 6) / 2 + Window.ScrollOffset;
         maximum = Math.Max(maximum, largeChange - 1);
         int m = maximum < 1 ? 1 : maximum + 1;
         int T = (int)(y + h * value / m);
@@ -391,10 +436,14 @@ public partial class VfGameView
         Seb? s = R.Framework.Component.Scroll;
         if (s != null && s.GetMaxFrame() >= 9)
         {
+            int track = (int)h;
             s.Draw(g, bx + 1, y, 0, -1);
-            s.Draw(g, bx + 1, y + h - 2, 1, -1);
-            s.Draw(g, bx, T, touch ? 6 : 3, -1);
-            s.Draw(g, bx, T + H - 2, touch ? 7 : 4, -1);
+            s.Draw(g, bx + 1, y + track - 2, 1, -1);
+            s.DrawRepeatLayer(g, bx + 1, y + 2, -1, track - 4, 2, 0);
+            int top = touch ? 6 : 3;
+            s.Draw(g, bx, T, top, -1);
+            s.Draw(g, bx, T + H - 2, top + 1, -1);
+            s.DrawRepeatLayer(g, bx, T + 2, -1, H - 4, top + 2, 0);
         }
         else
         {

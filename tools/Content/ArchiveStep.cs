@@ -1,0 +1,74 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+
+namespace Pugilora.Content;
+
+/// <summary>
+/// One folder of loose files into one resource archive of the same name, entry for file: a
+/// palette-and-grid picture "NAME.pix" becomes the entry "NAME.png", every other file goes in as it is.
+/// For archives the game opens by entry name rather than through list files (the house banners).
+/// </summary>
+public sealed class ArchiveStep : IBuildStep
+{
+    private readonly string folder_;
+    private readonly string palette_;
+    private readonly string output_;
+
+    public ArchiveStep(string folder, string palette, string output)
+    {
+        folder_ = Path.GetFullPath(folder);
+        palette_ = Path.GetFullPath(palette);
+        output_ = Path.GetFullPath(output);
+    }
+
+    public string Name => "archive " + Path.GetFileName(folder_);
+
+    private string[] _files()
+    {
+        string[] files = Directory.GetFiles(folder_);
+        Array.Sort(files, StringComparer.Ordinal);
+        return files;
+    }
+
+    public IReadOnlyList<string> Inputs
+    {
+        get
+        {
+            var inputs = _files().ToList();
+            if (File.Exists(palette_)) inputs.Add(palette_);
+            return inputs;
+        }
+    }
+
+    public IReadOnlyList<string> Outputs => new[] { output_ };
+
+    public void Run() => ContentBuilder.WriteAtomic(output_, Build().ToBytes());
+
+    public ResourceArchiveWriter Build()
+    {
+        var archive = new ResourceArchiveWriter();
+        var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        Palette? palette = null;
+        foreach (string file in _files())
+        {
+            string name = Path.GetFileName(file);
+            byte[] bytes;
+            if (name.EndsWith(".pix", StringComparison.OrdinalIgnoreCase))
+            {
+                palette ??= Palette.Read(palette_);
+                name = Path.GetFileNameWithoutExtension(name) + ".png";
+                bytes = PixelArt.ReadPng(file, palette);
+            }
+            else
+            {
+                bytes = File.ReadAllBytes(file);
+            }
+            // The game finds entries without regard to case, so two files of one name would hide each other.
+            if (!names.Add(name)) throw new ContentException(file, 0, "a second entry \"" + name + "\" in the archive");
+            archive.Add(name, bytes);
+        }
+        return archive;
+    }
+}
