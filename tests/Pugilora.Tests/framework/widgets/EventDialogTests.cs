@@ -274,3 +274,57 @@ public class EventDialogTouchTests
         Assert.Equal((1, "つぎ"), (dialog.TextIndex, dialog.Text));
     }
 }
+
+/// <summary>A frame of an event dialog and of popup bars, once warm, allocates nothing.</summary>
+[Collection(SharedStateCollection.NAME)]
+public class PopupAndEventFrameTests
+{
+    [Theory]
+    [InlineData(VfPopupMessageComponent.PopupStyles.BottomUp)]
+    [InlineData(VfPopupMessageComponent.PopupStyles.Float)]
+    public void AWarmFrameOfAnEventDialogAndPopupBarsAllocatesNothing(VfPopupMessageComponent.PopupStyles style)
+    {
+        using var scope = new GlobalScope();
+        var d = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = d;
+        ComponentPackKit.Load();
+        var surface = new VfGameView();
+        using var manager = new Pugilora.Tests.library.form.TestSurfaceManager(surface);
+        var g = new Graphics();
+        ResourceManager pack = EventDialogKit.Pack();
+        var dialog = new EventDialogComponent("ev", pack.seb[0], 0, null);
+        dialog.SetText(new[] { "一行目\n二行目", "次" }, 2);
+        dialog.SetChara(pack.seb[1], EventDialogComponent.CharaStyles.LargeHappy);
+        dialog.Flush();
+
+        var popup = new VfPopupMessageComponent("popup", style) { ShowTime = 1_000_000 };
+        popup.SetPosition(0, 0, 240, 240);
+        popup.Deserialize(new java.io.ByteArrayInputStream(new byte[4]));
+        popup.AddFixedMessage("固定", null, null, null, "pin");
+        popup.Add("休む", null, null, null, "rest");
+        if (style == VfPopupMessageComponent.PopupStyles.Float)
+        {
+            // Still fading in: the bar is blended every frame.
+            popup.MoveTime = 5000;
+        }
+
+        void frame()
+        {
+            d.ClearRecords();
+            g.ResetRender();
+            manager.ClearTouchComponent();
+            manager.BeginTouchRegist(g);
+            dialog.Draw(g);
+            dialog.Update();
+            popup.Draw(g);
+            popup.Update();
+            VfPopupMessageComponent.Show(g, 10, 200, 150, 1, 1, "すぐ出る", null);
+            manager.EndTouchRegist(g);
+        }
+
+        for (int i = 0; i < 300; i++) frame();
+        Assert.True(dialog.Switch);
+        Assert.Equal(2, VfPopupMessageComponent.Messages.Count);
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame));
+    }
+}
