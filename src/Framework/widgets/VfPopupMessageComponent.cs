@@ -310,15 +310,17 @@ public partial class VfPopupMessageComponent : ComponentBase
     }
 
     // A script may have changed the queue: the walk goes on from where the stepped notice is now.
+    private static int _indexOf(Message m, int i) => i < messages_.Count && ReferenceEquals(messages_[i], m) ? i : messages_.IndexOf(m);
+
     private static int _after(Message m, int i)
     {
-        int at = i < messages_.Count && ReferenceEquals(messages_[i], m) ? i : messages_.IndexOf(m);
+        int at = _indexOf(m, i);
         return at < 0 ? i : at + 1;
     }
 
     private static bool _remove(Message m, ref int i)
     {
-        int at = i < messages_.Count && ReferenceEquals(messages_[i], m) ? i : messages_.IndexOf(m);
+        int at = _indexOf(m, i);
         if (at < 0)
         {
             return false;

@@ -227,29 +227,10 @@ public class EventDialogTests : IDisposable
 [Collection(SharedStateCollection.NAME)]
 public class EventDialogTouchTests
 {
-    private sealed class DialogForm : VfFormBase
-    {
-        public DialogForm()
-            : base(FormStyles.Title)
-        {
-        }
-
-        public override bool Update()
-        {
-            UpdateComponents();
-            return true;
-        }
-
-        public override void Draw(Graphics g)
-        {
-            DrawComponents(g);
-        }
-    }
-
     [Fact]
     public void ATapGoesOnOnlyOnceTheTextIsWhole()
     {
-        var form = new DialogForm();
+        var form = new WidgetTouchTests.DialogForm();
         using var run = new FrameworkRun(() => form);
         run.Host.Screen.SetResolution(480, 800);
         run.Host.Run(3);

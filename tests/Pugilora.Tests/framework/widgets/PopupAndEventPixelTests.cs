@@ -40,18 +40,25 @@ public class PopupAndEventPixelTests : IDisposable
 
     private static bool _dark(uint argb) => ((argb >> 16) & 0xFF) + ((argb >> 8) & 0xFF) + (argb & 0xFF) < 3 * 120;
 
-    [DisplayFact]
-    public void ARisenBarStandsOnTheBottomEdgeWithItsLineInIt()
+    // A notice of one line, stepped that many updates and drawn on the bottom edge of the screen.
+    private (VfPopupMessageComponent, PixelBuffer) _bar(Styles style, string text, int updates)
     {
-        var popup = new VfPopupMessageComponent("popup", Styles.BottomUp);
+        var popup = new VfPopupMessageComponent("popup", style);
         popup.Deserialize(new java.io.ByteArrayInputStream(new byte[4]));
-        popup.Add("知らせ", null, null, null, null);
-        for (int i = 0; i < 8; i++) popup.OnUpdate();
+        popup.Add(text, null, null, null, null);
+        for (int i = 0; i < updates; i++) popup.OnUpdate();
         PixelBuffer shot = _paint(g =>
         {
             ComponentPackKit.Load();
             popup.OnDraw(g, 0, 0, 240, 240);
         });
+        return (popup, shot);
+    }
+
+    [DisplayFact]
+    public void ARisenBarStandsOnTheBottomEdgeWithItsLineInIt()
+    {
+        var (popup, shot) = _bar(Styles.BottomUp, "知らせ", 8);
 
         Assert.Equal(216, popup.PopupPosition(0));
         Assert.Equal(BLACK, shot[200, 214] | BLACK);
@@ -68,15 +75,7 @@ public class PopupAndEventPixelTests : IDisposable
     [DisplayFact]
     public void AFloatingBarFadesInOverItsMoveTime()
     {
-        var popup = new VfPopupMessageComponent("popup", Styles.Float);
-        popup.Deserialize(new java.io.ByteArrayInputStream(new byte[4]));
-        popup.Add("浮かぶ", null, null, null, null);
-        for (int i = 0; i < 4; i++) popup.OnUpdate();
-        PixelBuffer shot = _paint(g =>
-        {
-            ComponentPackKit.Load();
-            popup.OnDraw(g, 0, 0, 240, 240);
-        });
+        var (_, shot) = _bar(Styles.Float, "浮かぶ", 4);
 
         uint half = shot[200, 228];
         foreach (int shift in new[] { 16, 8, 0 })
