@@ -1,3 +1,4 @@
+using System;
 using java.io;
 using velmo.framework.formula;
 using velmo.framework.script;
@@ -69,7 +70,7 @@ public partial class VfPopupMessageComponent
             Chara = null;
             if (StreamUtil.ReadBoolean(stream))
             {
-                VfDataPack chara = VelmoEngine.Types.DataPack.Create<VfDataPack>();
+                VfDataPack chara = _newChara();
                 chara.Deserialize(stream);
                 Chara = chara;
             }
@@ -91,6 +92,19 @@ public partial class VfPopupMessageComponent
             Option = StreamUtil.ReadArray<int[]>(stream, 4);
             Reserve = StreamUtil.ReadBoolean(stream);
             Fixed = StreamUtil.ReadBoolean(stream);
+        }
+
+        // A program whose registry names no data pack class it can make cannot read a character.
+        private static VfDataPack _newChara()
+        {
+            try
+            {
+                return VelmoEngine.Types.DataPack.Create<VfDataPack>();
+            }
+            catch (Exception e) when (e is MemberAccessException || e is MissingMethodException || e is InvalidCastException)
+            {
+                throw new IllegalFileException("a popup message holds a character, but " + VelmoEngine.Types.DataPack.Type.FullName + " cannot be made to read it", e);
+            }
         }
 
         public virtual void Dispose()

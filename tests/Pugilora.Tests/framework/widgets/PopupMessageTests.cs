@@ -262,13 +262,34 @@ public class PopupMessageTests : IDisposable
         public override void DrawChara(Graphics g, int x, int y, VfDataPack chara, Message? message) => drawn_.Add((x, y));
     }
 
-    private sealed class Pack : VfDataPack
+    public sealed class Pack : VfDataPack
     {
         public override string? Name => "pack";
 
         public override int DataToId(Type type, object? data) => -1;
 
         public override object? DataFromId(Type type, int id) => null;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACharacterIsReadThroughTheRegistrysDataPackClassOrTheStreamIsRefused(bool registered)
+    {
+        VelmoEngine.Types.DataPack.Type = registered ? typeof(Pack) : typeof(VfDataPack);
+        VfPopupMessageComponent p = _popup(Styles.Float);
+        p.Add("顔つき", new Pack(), _script(1), null, "c");
+        byte[] bytes = _written();
+        Message kept = p.AddFixedMessage("固定", null, null, null, "pin");
+
+        if (registered)
+        {
+            _read(bytes);
+            Assert.IsType<Pack>(Assert.Single(VfPopupMessageComponent.Messages).Chara);
+            return;
+        }
+        Assert.Throws<IllegalFileException>(() => _read(bytes));
+        Assert.Same(kept, VfPopupMessageComponent.Messages[0]);
     }
 
     [Theory]
