@@ -60,6 +60,8 @@ public sealed class GlobalScope : IDisposable
         (typeof(velmo.quarn.ui.ResourceManager), "all_"),
         (typeof(velmo.quarn.ui.SoundBase), "soundList_"),
         (typeof(velmo.quarn.graphics.Graphics), "fontTextureList_"),
+        (typeof(velmo.framework.ui.VfPopupMessageComponent), "messages_"),
+        (typeof(velmo.framework.ui.VfPopupMessageComponent), "settings_"),
     };
 
     private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);

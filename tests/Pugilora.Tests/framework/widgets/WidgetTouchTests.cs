@@ -13,7 +13,7 @@ namespace Pugilora.Tests.framework.widgets;
 [Collection(SharedStateCollection.NAME)]
 public class WidgetTouchTests
 {
-    private sealed class DialogForm : VfFormBase
+    internal sealed class DialogForm : VfFormBase
     {
         public DialogForm()
             : base(FormStyles.Title)

@@ -275,6 +275,14 @@ public sealed class ReaderFuzzTests : IDisposable
         yield return new Reader("Launch bundle", new[] { Encoding.UTF8.GetBytes("a=1, title=\"x \\\"y\\\" = z\" n\u3000=\u30003") }, b => new Bundle(Encoding.UTF8.GetString(b)));
         yield return new Reader("System record block", new[] { new byte[] { 0, 0, 0, 2, 0, 0, 0, 3, 10, 11, 12, 0, 0, 0, 0 } }, b => ApplicationManager.SplitSystemRecord(b));
 
+        yield return new Reader("Popup messages", new[] { _popupQueue() }, b =>
+        {
+            var popup = new velmo.framework.ui.VfPopupMessageComponent("p", velmo.framework.ui.VfPopupMessageComponent.PopupStyles.Float);
+            popup.Deserialize(new ByteArrayInputStream(b));
+            byte[] saved = _written(popup.Serialize);
+            popup.Deserialize(new ByteArrayInputStream(saved));
+            Assert.Equal(saved, _written(popup.Serialize));
+        });
         yield return new Reader("Huffman", new[] { Compressor.Compress(Encoding.UTF8.GetBytes("ピュジローラ aaaa bbb cc d"))!, Compressor.Compress(new byte[] { 5, 5, 5 })! }, b => Compressor.Expand(b));
 
         yield return new Reader("Version stamp", new[] { new byte[] { 0, 0, 0, 1, 0x2A }, new byte[] { 0, 0, 0, 0 } }, b =>
@@ -343,6 +351,17 @@ public sealed class ReaderFuzzTests : IDisposable
                 Assert.Equal(text, StreamUtil.ReadString(new ByteArrayInputStream(_written(os => StreamUtil.WriteString(os, text)))));
             }
         });
+    }
+
+    private static byte[] _popupQueue()
+    {
+        var popup = new velmo.framework.ui.VfPopupMessageComponent("p", velmo.framework.ui.VfPopupMessageComponent.PopupStyles.BottomUp);
+        popup.Deserialize(new ByteArrayInputStream(new byte[4]));
+        popup.Add("知らせ", null, new velmo.framework.script.ScriptData(new[] { 7, 1, 2 }), new[] { 3, -4 }, "key").Frame = 5;
+        popup.AddFixedMessage(null, null, new velmo.framework.script.ScriptData(), null, null);
+        byte[] bytes = _written(popup.Serialize);
+        popup.Deserialize(new ByteArrayInputStream(new byte[4]));
+        return bytes;
     }
 
     private static void _setRoundTrip<T>(T set, byte[] data, Action<T, byte[]> load) where T : PropertyBase, new()
