@@ -86,6 +86,19 @@ public class SwipeTests : IDisposable
         _touch(s, TouchEvent.TYPE_LOST, along);
     }
 
+    // The scroll position now and after each of the next draws.
+    private int[] _scrollOverDraws(SwipeComponent s, int count)
+    {
+        var seen = new int[count];
+        seen[0] = s.ScrollValue;
+        for (int i = 1; i < count; i++)
+        {
+            _frame(s);
+            seen[i] = s.ScrollValue;
+        }
+        return seen;
+    }
+
     [Theory]
     [InlineData(SwipeComponent.Directions.Horizontal)]
     [InlineData(SwipeComponent.Directions.Vertical)]
@@ -124,14 +137,7 @@ public class SwipeTests : IDisposable
         _drag(s, 200, drag);
         _up(s, 200 + drag);
 
-        var seen = new int[afterDraws.Length];
-        seen[0] = s.ScrollValue;
-        for (int i = 1; i < seen.Length; i++)
-        {
-            _frame(s);
-            seen[i] = s.ScrollValue;
-        }
-        Assert.Equal(afterDraws, seen);
+        Assert.Equal(afterDraws, _scrollOverDraws(s, afterDraws.Length));
     }
 
     [Theory]
@@ -153,14 +159,7 @@ public class SwipeTests : IDisposable
         Assert.True(s.IsFlick);
         Assert.Equal(-30f, s.ScrollSpeed);
 
-        var seen = new int[afterDraws.Length];
-        seen[0] = s.ScrollValue;
-        for (int i = 1; i < seen.Length; i++)
-        {
-            _frame(s);
-            seen[i] = s.ScrollValue;
-        }
-        Assert.Equal(afterDraws, seen);
+        Assert.Equal(afterDraws, _scrollOverDraws(s, afterDraws.Length));
     }
 
     [Fact]

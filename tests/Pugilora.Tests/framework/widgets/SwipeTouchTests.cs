@@ -17,25 +17,6 @@ namespace Pugilora.Tests.framework.widgets;
 [Collection(SharedStateCollection.NAME)]
 public class SwipeTouchTests : IDisposable
 {
-    private sealed class ListForm : VfFormBase
-    {
-        public ListForm()
-            : base(FormStyles.Title)
-        {
-        }
-
-        public override bool Update()
-        {
-            UpdateComponents();
-            return true;
-        }
-
-        public override void Draw(Graphics g)
-        {
-            DrawComponents(g);
-        }
-    }
-
     private sealed class ClosingRow : PopupButtonComponent
     {
         public readonly List<int> Chosen = new List<int>();
@@ -53,11 +34,11 @@ public class SwipeTouchTests : IDisposable
     }
 
     private readonly FrameworkRun run_;
-    private ListForm? form_;
+    private WidgetForm? form_;
 
     public SwipeTouchTests()
     {
-        run_ = new FrameworkRun(() => form_ = new ListForm());
+        run_ = new FrameworkRun(() => form_ = new WidgetForm());
         run_.Host.Screen.SetResolution(480, 800);
         run_.Host.Run(3);
         ComponentPackKit.Load();

@@ -13,28 +13,9 @@ namespace Pugilora.Tests.framework.widgets;
 [Collection(SharedStateCollection.NAME)]
 public class WidgetTouchTests
 {
-    private sealed class DialogForm : VfFormBase
+    private static (FrameworkRun run, WidgetForm form) _run()
     {
-        public DialogForm()
-            : base(FormStyles.Title)
-        {
-        }
-
-        public override bool Update()
-        {
-            UpdateComponents();
-            return true;
-        }
-
-        public override void Draw(Graphics g)
-        {
-            DrawComponents(g);
-        }
-    }
-
-    private static (FrameworkRun run, DialogForm form) _run()
-    {
-        var form = new DialogForm();
+        var form = new WidgetForm();
         var run = new FrameworkRun(() => form);
         run.Host.Screen.SetResolution(480, 800);
         run.Host.Run(3);
