@@ -31,6 +31,10 @@ public class SwipeComponent : ComponentBase
         public int x_;
         public int y_;
 
+        // Laid out by the last draw. An item left out as too far outside keeps an old place, which
+        // must not take a touch meant for the item now shown there.
+        internal bool placed_;
+
         /// <summary>The position in the list, fixed when the item was added.</summary>
         public int Index { get; set; }
 
@@ -406,6 +410,7 @@ public class SwipeComponent : ComponentBase
         {
             if (px + size.Width + CULL_MARGIN < x || px - CULL_MARGIN > x + width || py + size.Height + CULL_MARGIN < y || py - CULL_MARGIN > y + height)
             {
+                items[i].placed_ = false;
                 continue;
             }
             _paintItem(g, view, touching, items[i], px, py);
@@ -520,6 +525,7 @@ public class SwipeComponent : ComponentBase
     {
         item.x_ = px + item.OffsetX;
         item.y_ = py + item.OffsetY;
+        item.placed_ = true;
         int dx = item.x_, dy = item.y_;
         if (!item.Visible)
         {
@@ -645,7 +651,7 @@ public class SwipeComponent : ComponentBase
         for (int i = 0; i < items.Length; i++)
         {
             Item it = items[i];
-            if (!it.Enable)
+            if (!it.Enable || !it.placed_)
             {
                 continue;
             }

@@ -295,5 +295,30 @@ public class SwipeTests : IDisposable
         // Events of another rectangle value are not the list's.
         _touch(s, TouchEvent.TYPE_DOWN, 185, 0, 1);
         Assert.Null(s.FocusItem);
+        // Item 0 was never laid out (its place is still the default (0, 0)); item 3 is shown there.
+        SwipeComponent.OnTouchSwipe(s, null!, SwipeComponent.TID_SWIPEBOX, TouchEvent.TYPE_DOWN, 0, new TouchEvent { type = TouchEvent.TYPE_DOWN, x = 25, y = 35 });
+        Assert.Equal(3, s.FocusItem?.Index);
+    }
+
+    [Fact]
+    public void DrawnImmediateModeTheListIsMadeOnceInTheCurrentComponent()
+    {
+        var host = new ComponentBase("host");
+        int made = 0;
+        SwipeComponent.Draw(g_, "imm", new velmo.quarn.type.Rect(X, Y, LENGTH, ACROSS), 40, 40, 10, new[] { "a", "b" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
+        UIComponent.Current = host;
+        try
+        {
+            SwipeComponent first = SwipeComponent.Draw(g_, "imm", new velmo.quarn.type.Rect(X, Y, LENGTH, ACROSS), 40, 40, 10, new[] { "a", "b" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
+            SwipeComponent again = SwipeComponent.Draw(g_, "imm", new velmo.quarn.type.Rect(X, Y + 10, LENGTH, ACROSS), 40, 40, 10, new[] { "c" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
+            Assert.Same(first, again);
+            Assert.Equal((2, 1, DisplayModes.Manual), (made, host.Components.Count, first.DisplayMode));
+            Assert.Equal(new object?[] { "a", "b" }, Array.ConvertAll(first.Items, i => i.Data));
+            Assert.Equal(Y + 10, first.Position.Y);
+        }
+        finally
+        {
+            UIComponent.Current = null;
+        }
     }
 }
