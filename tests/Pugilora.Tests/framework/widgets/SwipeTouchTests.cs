@@ -2,10 +2,8 @@ using System;
 using System.Collections.Generic;
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.support;
-using velmo.framework;
 using velmo.framework.component;
 using velmo.framework.ui;
-using velmo.quarn.graphics;
 using Xunit;
 
 namespace Pugilora.Tests.framework.widgets;

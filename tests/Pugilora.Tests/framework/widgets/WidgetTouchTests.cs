@@ -1,9 +1,7 @@
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.support;
-using velmo.framework;
 using velmo.framework.component;
 using velmo.framework.ui;
-using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
 
