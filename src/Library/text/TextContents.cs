@@ -29,6 +29,10 @@ public struct TextContents : IEquatable<TextContents>
     private const int BLACK = unchecked((int)0xFF000000);
     private const int SHADOW = 0x40000000;
 
+    // The font a shrinking label measures with, kept so that a label drawn every frame allocates none.
+    [ThreadStatic]
+    private static Font? measure_;
+
     private Flags flag_;
     private int fontSize_;
     private int color_;
@@ -162,7 +166,7 @@ public struct TextContents : IEquatable<TextContents>
         int size = fontSize_;
         if (WidthMax > 0)
         {
-            var font = g.GetFont(null);
+            Font font = g.GetFont(measure_ ??= new Font());
             font.SetSize(size, true);
             // The size table turns the smallest sizes into presets that are taller again: the shrinking
             // stops where a step no longer lowers the height.

@@ -230,7 +230,7 @@ public class EventDialogTouchTests
     [Fact]
     public void ATapGoesOnOnlyOnceTheTextIsWhole()
     {
-        var form = new WidgetTouchTests.DialogForm();
+        var form = new WidgetForm();
         using var run = new FrameworkRun(() => form);
         run.Host.Screen.SetResolution(480, 800);
         run.Host.Run(3);

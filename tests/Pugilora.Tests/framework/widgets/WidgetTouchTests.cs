@@ -1,9 +1,7 @@
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.support;
-using velmo.framework;
 using velmo.framework.component;
 using velmo.framework.ui;
-using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
 
@@ -13,28 +11,9 @@ namespace Pugilora.Tests.framework.widgets;
 [Collection(SharedStateCollection.NAME)]
 public class WidgetTouchTests
 {
-    internal sealed class DialogForm : VfFormBase
+    private static (FrameworkRun run, WidgetForm form) _run()
     {
-        public DialogForm()
-            : base(FormStyles.Title)
-        {
-        }
-
-        public override bool Update()
-        {
-            UpdateComponents();
-            return true;
-        }
-
-        public override void Draw(Graphics g)
-        {
-            DrawComponents(g);
-        }
-    }
-
-    private static (FrameworkRun run, DialogForm form) _run()
-    {
-        var form = new DialogForm();
+        var form = new WidgetForm();
         var run = new FrameworkRun(() => form);
         run.Host.Screen.SetResolution(480, 800);
         run.Host.Run(3);
