@@ -60,6 +60,7 @@ public sealed class GlobalScope : IDisposable
         (typeof(velmo.quarn.ui.ResourceManager), "all_"),
         (typeof(velmo.quarn.ui.SoundBase), "soundList_"),
         (typeof(velmo.quarn.graphics.Graphics), "fontTextureList_"),
+        (typeof(velmo.framework.component.ToastComponent), "toastList_"),
     };
 
     private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);
