@@ -103,4 +103,36 @@ public class GraphicsUtilTests : IDisposable
         Assert.True(device_.Positions.Count > plain);
         Assert.Equal(Graphics.OP_REPL, g_.GetRenderModeOperator());
     }
+
+    [Fact]
+    public void TheAutomaticShineAdvancesOnceAFrameAndRestartsAfterAPause()
+    {
+        using var run = new Pugilora.Tests.library.app.RootRun(() => new FormBase(1));
+        run.Host.Run(2);
+        RecordingGraphicsDevice d = run.Host.Graphics;
+        var g = new Graphics();
+        g.ResetRender();
+        g.FillRect(0, 0, 1, 1);
+        long now = 5000;
+        GraphicsUtil.now_ = () => now;
+        // A 3-wide digit: with a band of 2 the first counter value (0) adds no strip, every later one does.
+        Seb digits = NumberImageKit.Digits();
+        bool shines()
+        {
+            d.ClearRecords();
+            digits.Draw(g, 10, 10, 3, -1);
+            int plain = d.Positions.Count;
+            d.ClearRecords();
+            GraphicsUtil.DrawShine(g, 10, 10, digits, 3, 1, 100, 1, -1, 1);
+            return d.Positions.Count > plain;
+        }
+        Assert.False(shines());
+        Assert.False(shines()); // the same application frame
+        run.Host.Step();
+        now += 50;
+        Assert.True(shines());
+        run.Host.Step();
+        now += 1001;
+        Assert.False(shines());
+    }
 }
