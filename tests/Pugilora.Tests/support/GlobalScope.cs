@@ -62,6 +62,7 @@ public sealed class GlobalScope : IDisposable
         (typeof(velmo.quarn.graphics.Graphics), "fontTextureList_"),
         (typeof(velmo.framework.ui.VfPopupMessageComponent), "messages_"),
         (typeof(velmo.framework.ui.VfPopupMessageComponent), "settings_"),
+        (typeof(velmo.framework.component.ToastComponent), "toastList_"),
     };
 
     private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);

@@ -29,7 +29,7 @@ public class SebPixelTests : IDisposable
 
     // The sheet: block i (4 pixels wide from u = 4i) has red 40 + 16i, and green and blue that tell the
     // pixel's place inside its block, so that a wrongly repeated or stretched piece shows.
-    private static uint Sheet(int u, int v) => 0xFF000000u | (uint)(40 + 16 * (u / 4)) << 16 | (uint)(u % 4 * 60) << 8 | (uint)(v * 60);
+    internal static uint Sheet(int u, int v) => 0xFF000000u | (uint)(40 + 16 * (u / 4)) << 16 | (uint)(u % 4 * 60) << 8 | (uint)(v * 60);
 
     internal static ResourceManager Pack(params byte[][] animations)
     {
@@ -69,7 +69,7 @@ public class SebPixelTests : IDisposable
 
     private PixelBuffer Paint(bool gl, Action<Graphics> draw) => Pugilora.Tests.library.render.ShapePixelTests.Paint(fixture_, gl, draw);
 
-    private static void AssertPicture(PixelBuffer shot, Func<int, int, uint?> expected, string what)
+    internal static void AssertPicture(PixelBuffer shot, Func<int, int, uint?> expected, string what)
     {
         int wrong = 0, lit = 0;
         string first = "";
