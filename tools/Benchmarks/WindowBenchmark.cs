@@ -174,6 +174,8 @@ internal static class WindowBenchmark
         pacedGame.Run();
         var pacedEmpty = new GameRun(paced: true, new Program.IdleApplication());
         pacedEmpty.Run();
+        var raylibPacedGame = new GameRun(paced: true, raylibPaces: true);
+        raylibPacedGame.Run();
 
         Console.WriteLine($"{"case",-52} {"ms/frame",9} {"× floor",8} {"bytes/frame",12}");
         foreach (var c in results_)
@@ -191,7 +193,8 @@ internal static class WindowBenchmark
         Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");
         Console.WriteLine($"  (an empty raylib frame right after its window opened: {rawFirstFrame:F1} ms)");
         Console.WriteLine($"CPU per frame at 20 fps: raylib's own pacing of an empty frame {rawPaced:F2} ms;");
-        Console.WriteLine($"  the window host with an empty application {pacedEmpty.CpuMsPerFrame:F2} ms ({pacedEmpty.CpuMsPerFrame / rawPaced:F2} ×), with the game {pacedGame.CpuMsPerFrame:F2} ms ({pacedGame.CpuMsPerFrame / rawPaced:F2} ×)");
+        Console.WriteLine($"  the window host with an empty application {pacedEmpty.CpuMsPerFrame:F2} ms ({pacedEmpty.CpuMsPerFrame / rawPaced:F2} ×), with the game {pacedGame.CpuMsPerFrame:F2} ms ({pacedGame.CpuMsPerFrame / rawPaced:F2} ×);");
+        Console.WriteLine($"  the game's frames under raylib's own pacing {raylibPacedGame.CpuMsPerFrame:F2} ms: the host's pacing of them costs {pacedGame.CpuMsPerFrame / raylibPacedGame.CpuMsPerFrame:F2} × raylib's");
         return 0;
     }
 
@@ -372,9 +375,14 @@ internal static class WindowBenchmark
         private bool roundPending_;
         private TimeSpan cpuStart_;
 
-        public GameRun(bool paced, IHostedApplication? app = null)
+        private readonly bool raylibPaces_;
+
+        /// <param name="raylibPaces">paced by raylib's own frame wait instead of the window host's, for the
+        /// same frames under both pacings</param>
+        public GameRun(bool paced, IHostedApplication? app = null, bool raylibPaces = false)
         {
             paced_ = paced;
+            raylibPaces_ = raylibPaces;
             if (app == null)
             {
                 // The program's own root, as the program starts it.
@@ -399,7 +407,7 @@ internal static class WindowBenchmark
             string data = Path.Combine(Path.GetTempPath(), "pugilora-window-bench-" + Environment.ProcessId);
             try
             {
-                new RaylibHost(this, new HostOptions { DataFolder = data, EchoLogToStandardError = false, Unpaced = !paced_ }).Run();
+                new RaylibHost(this, new HostOptions { DataFolder = data, EchoLogToStandardError = false, Unpaced = !paced_ || raylibPaces_ }).Run();
             }
             finally
             {
@@ -410,6 +418,7 @@ internal static class WindowBenchmark
         public void OnCreate(IEngine engine)
         {
             engine_ = engine;
+            if (raylibPaces_) Raylib.SetTargetFPS(20);
             game_.OnCreate(engine);
         }
 
