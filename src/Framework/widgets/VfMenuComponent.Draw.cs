@@ -286,7 +286,12 @@ public partial class VfMenuComponent
     // ---------------------------------------------------------------- touch
 
     /// <summary>A lift or a slide onto a main item selects it (and opens or closes sub menus); a lift also clicks the select key.</summary>
-    public virtual void OnTouchMainMenu(object? sender, SurfaceBase surface, int id, int type, int v, TouchEvent e)
+    public virtual void OnTouchMainMenu(object? sender, SurfaceBase surface, int id, int type, int v, TouchEvent e) => _touched(type, v, true);
+
+    /// <summary>A lift or a slide onto a child selects it; a lift also clicks the select key.</summary>
+    public virtual void OnTouchSubMenu(object? sender, SurfaceBase surface, int id, int type, int v, TouchEvent e) => _touched(type, v, false);
+
+    private void _touched(int type, int v, bool main)
     {
         if (type != TouchEvent.TYPE_UP && type != TouchEvent.TYPE_ENTER)
         {
@@ -298,30 +303,12 @@ public partial class VfMenuComponent
             return;
         }
         select_ = item.Id.Value;
-        if (Enable)
+        if (main && Enable)
         {
+            // A leaf closes an open sub menu; the select key the lift clicks then decides it.
             Expand(item.Id.Value);
             expandOfTouch_ = true;
         }
-        if (type == TouchEvent.TYPE_UP)
-        {
-            Canvas.GetInstance().KeyClick(Canvas.KEY_SELECT);
-        }
-    }
-
-    /// <summary>A lift or a slide onto a child selects it; a lift also clicks the select key.</summary>
-    public virtual void OnTouchSubMenu(object? sender, SurfaceBase surface, int id, int type, int v, TouchEvent e)
-    {
-        if (type != TouchEvent.TYPE_UP && type != TouchEvent.TYPE_ENTER)
-        {
-            return;
-        }
-        MenuItem? item = GetMenuItem(v);
-        if (item == null)
-        {
-            return;
-        }
-        select_ = item.Id.Value;
         if (type == TouchEvent.TYPE_UP)
         {
             Canvas.GetInstance().KeyClick(Canvas.KEY_SELECT);

@@ -215,6 +215,20 @@ public class MenuInputTests
         return menu;
     }
 
+    // A menu of leaf items in one column, shown on the form; answers the items' ids.
+    private static (NotingMenu, Id[]) _leaves(FrameworkRun run, MenuForm form, Styles style, int count)
+    {
+        var menu = new NotingMenu("m", style);
+        var ids = new Id[count];
+        for (int i = 0; i < count; i++)
+        {
+            ids[i] = Regist("項目" + i, null);
+            menu.AddMenu(ids[i], true);
+        }
+        _show(run, form, menu);
+        return (menu, ids);
+    }
+
     private static void _key(FrameworkRun run, KeyCode key)
     {
         run.Host.Input.KeyTap(key);
@@ -235,12 +249,8 @@ public class MenuInputTests
     {
         var (run, form) = _run();
         using var _ = run;
-        Id a = Regist("一", null), b = Regist("二", null), c = Regist("三", null);
-        var menu = new NotingMenu("m", Styles.Classic);
-        menu.AddMenu(a, true);
-        menu.AddMenu(b, true);
-        menu.AddMenu(c, true);
-        _show(run, form, menu);
+        var (menu, ids) = _leaves(run, form, Styles.Classic, 3);
+        Id a = ids[0], b = ids[1], c = ids[2];
 
         Assert.Equal(a, menu.SelectedItemId);
         _key(run, KeyCode.UpArrow);
@@ -317,11 +327,8 @@ public class MenuInputTests
     {
         var (run, form) = _run();
         using var _ = run;
-        Id a = Regist("一", null), b = Regist("二", null);
-        var menu = new NotingMenu("m", Styles.Classic);
-        menu.AddMenu(a, true);
-        menu.AddMenu(b, true);
-        _show(run, form, menu);
+        var (menu, ids) = _leaves(run, form, Styles.Classic, 2);
+        Id a = ids[0], b = ids[1];
 
         _key(run, KeyCode.Return);
         Assert.Equal(new[] { a.Value }, menu.Decided);
@@ -341,11 +348,8 @@ public class MenuInputTests
     {
         var (run, form) = _run();
         using var _ = run;
-        Id a = Regist("一", null), b = Regist("二", null);
-        var menu = new NotingMenu("m", Styles.Classic);
-        menu.AddMenu(a, true);
-        menu.AddMenu(b, true);
-        _show(run, form, menu);
+        var (menu, ids) = _leaves(run, form, Styles.Classic, 2);
+        Id a = ids[0], b = ids[1];
 
         var (ax, ay) = _centre(menu.GetMenuItem(a)!);
         var (bx, by) = _centre(menu.GetMenuItem(b)!);
@@ -449,51 +453,33 @@ public class MenuPixelTests : IDisposable
 
     private static uint _at(PixelBuffer shot, int x, int y) => shot[x, y] | 0xFF000000u;
 
-    [DisplayFact]
-    public void AClassicMenuIsAWindowAtTheTopLeftWithItsSelectedCellActive()
+    // Points (x, y, colour) of each style's shot.
+    public static TheoryData<Styles, int, uint[]> Shots => new()
     {
-        PixelBuffer shot = _shot(Styles.Classic, (m, ids) => { foreach (Id id in ids) m.AddMenu(id, true); }, 3);
-
-        // The window 72 × 81: upper line, body, shadow on the right and bottom.
-        Assert.Equal(UPPER, _at(shot, 30, 0));
-        Assert.Equal(OUTLINE, _at(shot, 71, 40));
-        Assert.Equal(OUTLINE, _at(shot, 30, 80));
-        Assert.Equal(BODY, _at(shot, 70, 40));
-        Assert.Equal(BLACK, _at(shot, 72, 40));
-        // Cells 69 wide from x = 1 at y = 1, 27, 53; the first is the selected one.
-        Assert.Equal(YELLOW, _at(shot, 30, 12));
-        Assert.Equal(PAPER, _at(shot, 30, 40));
-        Assert.Equal(PAPER, _at(shot, 30, 66));
-        Assert.Equal(OUTLINE, _at(shot, 1, 40));
-        Assert.Equal(OUTLINE, _at(shot, 69, 66));
-        Assert.Equal(OUTLINE, _at(shot, 30, 53));
-    }
-
-    [DisplayFact]
-    public void ACommandMenuSitsAtTheBottomLeft()
-    {
-        PixelBuffer shot = _shot(Styles.Command, (m, ids) => { foreach (Id id in ids) m.AddMenu(id, true); }, 2);
-
+        // The window 72 × 81 (upper line, body, shadow on the right and bottom) with cells 69 wide from
+        // x = 1 at y = 1, 27 and 53; the first is the selected one.
+        { Styles.Classic, 3, new uint[]
+            {
+                30, 0, UPPER, 71, 40, OUTLINE, 30, 80, OUTLINE, 70, 40, BODY, 72, 40, BLACK,
+                30, 12, YELLOW, 30, 40, PAPER, 30, 66, PAPER, 1, 40, OUTLINE, 69, 66, OUTLINE, 30, 53, OUTLINE,
+            }
+        },
         // 44 × 55 from y = 240 - 55; cells 41 wide at y = 186 and 212.
-        Assert.Equal(UPPER, _at(shot, 20, 185));
-        Assert.Equal(BLACK, _at(shot, 20, 184));
-        Assert.Equal(YELLOW, _at(shot, 20, 196));
-        Assert.Equal(PAPER, _at(shot, 20, 224));
-        Assert.Equal(OUTLINE, _at(shot, 41, 224));
-        Assert.Equal(BODY, _at(shot, 42, 224));
-    }
+        { Styles.Command, 2, new uint[] { 20, 185, UPPER, 20, 184, BLACK, 20, 196, YELLOW, 20, 224, PAPER, 41, 224, OUTLINE, 42, 224, BODY } },
+        // One column at scale 0.9, without a window: 36 × 55 ending at (240, 240); tiles at y = 186 and 214 from x = 205.
+        { Styles.Icon, 2, new uint[] { 220, 198, YELLOW, 220, 226, BLUE, 205, 226, OUTLINE, 203, 226, BLACK, 220, 184, BLACK } },
+    };
 
-    [DisplayFact]
-    public void AnIconMenuIsTilesWithoutAWindowAtTheBottomRight()
+    [DisplayTheory]
+    [MemberData(nameof(Shots))]
+    public void EachStyleDrawsItsCellsWhereItsLayoutPutsThem(Styles style, int items, uint[] points)
     {
-        PixelBuffer shot = _shot(Styles.Icon, (m, ids) => { foreach (Id id in ids) m.AddMenu(id, true); }, 2);
+        PixelBuffer shot = _shot(style, (m, ids) => { foreach (Id id in ids) m.AddMenu(id, true); }, items);
 
-        // One column at scale 0.9: 36 × 55 ending at (240, 240); tiles at y = 186 and 214 from x = 205.
-        Assert.Equal(YELLOW, _at(shot, 220, 198));
-        Assert.Equal(BLUE, _at(shot, 220, 226));
-        Assert.Equal(OUTLINE, _at(shot, 205, 226));
-        Assert.Equal(BLACK, _at(shot, 203, 226));
-        Assert.Equal(BLACK, _at(shot, 220, 184));
+        for (int i = 0; i < points.Length; i += 3)
+        {
+            Assert.True(points[i + 2] == _at(shot, (int)points[i], (int)points[i + 1]), "(" + points[i] + ", " + points[i + 1] + ") is " + _at(shot, (int)points[i], (int)points[i + 1]).ToString("X8"));
+        }
     }
 
     [DisplayFact]
