@@ -197,6 +197,14 @@ public class MenuInputTests
         {
             DrawComponents(g);
         }
+
+        /// <summary>The right soft key's label; none by default.</summary>
+        public int Right { get; set; } = -1;
+
+        public override void OnUpdateSoftLabel(ref int left, ref int right)
+        {
+            if (Right != -1) right = Right;
+        }
     }
 
     private static (FrameworkRun run, MenuForm form) _run()
@@ -260,6 +268,13 @@ public class MenuInputTests
         _key(run, KeyCode.DownArrow);
         Assert.Equal(b, menu.SelectedItemId);
         Assert.Empty(menu.Decided);
+
+        // An unfocused menu ignores the keys.
+        menu.Focused = false;
+        _key(run, KeyCode.DownArrow);
+        _key(run, KeyCode.Return);
+        Assert.Equal(b, menu.SelectedItemId);
+        Assert.Empty(menu.Decided);
     }
 
     [Theory]
@@ -320,6 +335,14 @@ public class MenuInputTests
         Assert.Equal(first, menu.SelectedItemId);
         Assert.Empty(menu.Decided);
         Assert.True(menu.GetMenuItem(second)!.Visible);
+
+        // The back soft key closes a sub menu the keys opened and hands the selection to its parent.
+        form.Right = VfSoftLabel.MODORU.Id;
+        run.Host.Run(2);
+        VfSoftLabel.MODORU.Push();
+        run.Host.Run(2);
+        Assert.False(menu.IsExpand());
+        Assert.Equal(parent, menu.SelectedItemId);
     }
 
     [Fact]
