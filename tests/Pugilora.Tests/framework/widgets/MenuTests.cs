@@ -29,6 +29,20 @@ public class NotingMenu : VfMenuComponent
     public override void Decide(Id menuId) => Decided.Add(menuId.Value);
 }
 
+/// <summary>A menu that notes the state each item was last drawn in.</summary>
+public class StateMenu : VfMenuComponent
+{
+    public StateMenu(string name, Styles style)
+        : base(name, style)
+    {
+    }
+
+    public Dictionary<int, MenuStates> States { get; } = new Dictionary<int, MenuStates>();
+
+    public override void OnDrawMenuItem(Graphics g, float x, float y, int width, int height, MenuItem menu, RectF textRect, Styles style, MenuStates state) =>
+        States[menu.Id.Value] = state;
+}
+
 /// <summary>The menu's layout and paint without a running program: cells, rectangles, touch areas, opening.</summary>
 [Collection(SharedStateCollection.NAME)]
 public class MenuLayoutTests : IDisposable
@@ -143,6 +157,40 @@ public class MenuLayoutTests : IDisposable
         _paint(menu);
         Assert.Empty(_touches(menu.TID_SUBMENU));
         Assert.False(menu.GetMenuItem(ids[2])!.Visible);
+    }
+
+    [Theory]
+    [InlineData(true, MenuStates.Normal)]
+    [InlineData(false, MenuStates.Active)]
+    public void WhileAnIconSubMenuIsOpenItsParentIsNormalWhenTouchOpenedItAndTheOtherMainItemsAreDark(bool byTouch, MenuStates parentState)
+    {
+        Id[] ids = _entries(4);
+        var menu = new StateMenu("m", Styles.Icon);
+        menu.AddMenu(ids[0], true);
+        menu.AddMenu(ids[1], true);
+        menu.AddMenu(ids[1], ids[2], true);
+        menu.AddMenu(ids[1], ids[3], true);
+        _paint(menu);
+        if (byTouch)
+        {
+            var e = new TouchEvent(TouchEvent.TYPE_ENTER, new TouchComponent { id = menu.TID_MAINMENU });
+            menu.OnTouchMainMenu(menu, surface_, menu.TID_MAINMENU, TouchEvent.TYPE_ENTER, ids[1], e);
+            Assert.Equal(ids[1], menu.SelectedItemId);
+            menu.OnTouchSubMenu(menu, surface_, menu.TID_SUBMENU, TouchEvent.TYPE_ENTER, ids[3], e);
+        }
+        else
+        {
+            menu.Expand(ids[1]);
+            menu.Select(ids[3]);
+        }
+        _paint(menu);
+
+        Assert.Equal(byTouch, menu.IsExpandOfTouch);
+        Assert.Equal((MenuStates.Dark, parentState), (menu.States[ids[0]], menu.States[ids[1]]));
+        Assert.Equal((MenuStates.Normal, MenuStates.Active), (menu.States[ids[2]], menu.States[ids[3]]));
+        Assert.Equal(Styles.Sub, menu.GetMenuItem(ids[3])!.DisplayStyle);
+        menu.Collapse();
+        Assert.Equal((ids[1], false), (menu.SelectedItemId, menu.IsExpandOfTouch));
     }
 
     [Fact]
