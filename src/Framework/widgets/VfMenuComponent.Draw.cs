@@ -28,6 +28,8 @@ public partial class VfMenuComponent
     // Cells drawn so far in each column of the menu being drawn.
     private readonly int[] rowCounter_ = new int[MAX_COLUMNS];
 
+    private readonly RectangleF clip_ = new RectangleF();
+
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
         for (int i = 0; i < menuItems_.Count; i++)
@@ -167,10 +169,13 @@ public partial class VfMenuComponent
             bool clipped = Style != Styles.Icon;
             if (clipped)
             {
-                // The cells are uncovered as the window grows.
+                // The cells are uncovered as the window grows. A clip is given in target pixels,
+                // and the game view draws scaled: the rectangle goes through the context's transform,
+                // and stays inside the clip already in force.
                 int cw = (int)Graph.Easing(0f, aw - 2, 100f, openRatio, 0f);
                 int chh = Graph.Easing(0, ch, 100, openRatio, 0);
-                g.PushClip(u - 19, a - 20, cw + 20, chh + 20);
+                RectangleF c = g.GetTransRect(u - 19, a - 20, cw + 20, chh + 20, clip_);
+                g.ClipRect(c.left, c.top, c.right - c.left, c.bottom - c.top, true);
             }
             float px = u + 1, py = a;
             if (scaled)

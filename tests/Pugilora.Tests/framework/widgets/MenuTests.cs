@@ -501,7 +501,7 @@ public class MenuPixelTests : IDisposable
     public void Dispose() => scope_.Dispose();
 
     // Made, opened and drawn on the window's thread: a first paint, the opening's updates, then the shot.
-    private PixelBuffer _shot(Styles style, Action<VfMenuComponent, Id[]> fill, int entries)
+    private PixelBuffer _shot(Styles style, Action<VfMenuComponent, Id[]> fill, int entries, int scale = 100)
     {
         return fixture_.Window.RunFrame(d =>
         {
@@ -513,6 +513,7 @@ public class MenuPixelTests : IDisposable
             fill(menu, ids);
             var g = new Graphics();
             g.ResetRender();
+            g.Scale(scale);
             menu.Draw(g);
             for (int i = 0; i < 4; i++) menu.Update();
             g.SetColor(unchecked((int)BLACK));
@@ -551,6 +552,18 @@ public class MenuPixelTests : IDisposable
         {
             Assert.True(points[i + 2] == _at(shot, (int)points[i], (int)points[i + 1]), "(" + points[i] + ", " + points[i + 1] + ") is " + _at(shot, (int)points[i], (int)points[i + 1]).ToString("X8"));
         }
+    }
+
+    [DisplayFact]
+    public void AtTwiceTheSizeTheCellsAreUncoveredWithTheWindow()
+    {
+        PixelBuffer shot = _shot(Styles.Classic, (m, ids) => { foreach (Id id in ids) m.AddMenu(id, true); }, 3, 200);
+
+        Assert.Equal(UPPER, _at(shot, 60, 0));
+        Assert.Equal(YELLOW, _at(shot, 60, 24));
+        Assert.Equal(PAPER, _at(shot, 120, 132));
+        Assert.Equal(OUTLINE, _at(shot, 143, 80));
+        Assert.Equal(BLACK, _at(shot, 145, 80));
     }
 
     [DisplayFact]
