@@ -463,6 +463,28 @@ public class MenuInputTests
         Assert.Equal(new[] { child.Value }, menu.Decided);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithThePadInAKeyModeAFocusedMenuDrawsTheFingerAndAnUnfocusedOneDoesNot(bool keyMode)
+    {
+        var (run, form) = _run();
+        using var _ = run;
+        ComponentPackKit.Load();
+        VfGamePad.FullPad = keyMode;
+        VfGamePad.GetInstance()!.SetDefaultKeyMode(keyMode ? VfGamePad.KeyModes.Keyboard : VfGamePad.KeyModes.None);
+        var (menu, _) = _leaves(run, form, Styles.Classic, 2);
+
+        // The same paint but for the finger beside the selection.
+        run.Host.Run(1);
+        int focused = run.Host.Graphics.Positions.Count;
+        menu.Focused = false;
+        run.Host.Run(1);
+        int unfocused = run.Host.Graphics.Positions.Count;
+        Assert.Equal(keyMode, focused > unfocused);
+        Assert.True(focused >= unfocused);
+    }
+
     [Fact]
     public void AnEntryThatOpensAFormReplacesTheMenusFormWithIt()
     {
