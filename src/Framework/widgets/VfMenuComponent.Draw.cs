@@ -1,0 +1,322 @@
+using System.Collections.Generic;
+using velmo.quarn;
+using velmo.quarn.graph;
+using velmo.quarn.graphics;
+using velmo.quarn.type;
+using velmo.quarn.ui;
+
+namespace velmo.framework.ui;
+
+// The paint: the main menu, the open sub menu and the selection pointer, every drawn item noting
+// where it went and registering its touch rectangle; and the touch handlers, which select and click
+// the select key so that a touch is decided by the same update as a key.
+public partial class VfMenuComponent
+{
+    /// <summary>The frame of the menu set whose layers 0, 1 and 2 hold the window's shadow, body and upper colours.</summary>
+    public const int COLOR_FRAME = 4;
+
+    private static readonly int BLACK = Graphics.GetColorOfRGB(0, 0, 0);
+
+    // One kind for the main items and one for the sub menu's, shared by every menu: the game view
+    // hands each touch to the menu that registered the rectangle.
+    private static class TouchKinds
+    {
+        public static readonly int MAIN = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, (s, surface, id, type, v, e) => (s as VfMenuComponent)?.OnTouchMainMenu(s, surface, id, type, v, e));
+        public static readonly int SUB = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, (s, surface, id, type, v, e) => (s as VfMenuComponent)?.OnTouchSubMenu(s, surface, id, type, v, e));
+    }
+
+    // Cells drawn so far in each column of the menu being drawn.
+    private readonly int[] rowCounter_ = new int[MAX_COLUMNS];
+
+    private readonly RectangleF clip_ = new RectangleF();
+
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
+        for (int i = 0; i < menuItems_.Count; i++)
+        {
+            MenuItem m = menuItems_[i];
+            m.Visible = false;
+            List<MenuItem> childs = m.Childs;
+            for (int j = 0; j < childs.Count; j++)
+            {
+                childs[j].Visible = false;
+            }
+        }
+        g.PushOrigin(0, 0, false);
+        if (!Focused)
+        {
+            g.PushRenderMode(Graphics.OP_REPL, 128, 0);
+        }
+        Rect r = GetMenuRect(openMainFrame_);
+        DrawMenus(g, r.X, r.Y, r.Width, r.Height, menuItems_, Style, Graph.Easing(0, 100, OPEN_LENGTH, openMainFrame_, 0));
+        if (expand_ != null)
+        {
+            Rect s = GetSubRect();
+            DrawMenus(g, s.X, s.Y, s.Width, s.Height, expand_.Childs, Styles.Sub, Graph.Easing(0, 100, OPEN_LENGTH, openSubFrame_, 0));
+        }
+        if (!Focused)
+        {
+            g.PopRenderMode();
+        }
+        if (resetJumpScreenCursor_)
+        {
+            _jumpScreenCursor();
+        }
+        g.PopOrigin();
+        _drawPointer(g);
+    }
+
+    // On the consoles the screen cursor starts on the first item.
+    private void _jumpScreenCursor()
+    {
+        resetJumpScreenCursor_ = false;
+        if (menuItems_.Count == 0)
+        {
+            return;
+        }
+        Rect r = GetMenuRect(100);
+        Size cell = GetMenuSize(Style);
+        int mw = GetMenuMargin(Style).Width;
+        int cols = Columns;
+        int column = menuItems_[0].Column;
+        int c = Style == Styles.Classic ? column : cols - 1 - column;
+        float s = VfGameView.GetInstance()?.GetScaleRatio() ?? 100;
+        Canvas.GetInstance().JumpScreenCursor(s * (r.X + cell.Width / 2 + (cell.Width + mw) * c + 1) / 100, s * (r.Y + cell.Height / 2 + 1) / 100);
+    }
+
+    private void _drawPointer(Graphics g)
+    {
+        MenuItem? selected = SelectedItem;
+        if (!hasKeyPad_ || selected == null || !Focused || Form == null || FormManagerBase.GetInstance()?.GetTopForm() != Form)
+        {
+            return;
+        }
+        Rect d = selected.DisplayRect;
+        int y = d.Top + d.Height / 2;
+        if (Style == Styles.Icon)
+        {
+            R.Framework.Component.DrawFinger(g, d.Left + 3, y, Dir.RIGHT);
+        }
+        else if (d.Right < _gameWidth() - 20)
+        {
+            R.Framework.Component.DrawFinger(g, d.Right - 3, y, Dir.LEFT);
+        }
+        else
+        {
+            R.Framework.Component.DrawFinger(g, d.Left - 3, y, Dir.RIGHT);
+        }
+    }
+
+    /// <summary>Draws one menu into its rectangle at an opening ratio of 0 to 100.</summary>
+    public void DrawMenus(Graphics g, int x, int y, int width, int height, List<MenuItem> menus, Styles style, int openRatio)
+    {
+        Size cell = GetMenuSize(style);
+        Size margin = GetMenuMargin(style);
+        int b = cell.Width, ch = cell.Height;
+        int stepX = b + margin.Width, stepY = ch + margin.Height;
+        GetItemCellNum(menus, out int cols, out _);
+        System.Array.Clear(rowCounter_);
+        int aw = Graph.Easing(0, width, 100, openRatio, 0);
+        int ah = Graph.Easing(0, height, 100, openRatio, 0);
+        int d = Style == Styles.Icon ? 2 : 0;
+        bool scaled = Scale.X != 1 || Scale.Y != 1;
+        if (style == Styles.Icon)
+        {
+            for (int i = 0; i < menus.Count; i++)
+            {
+                MenuItem item = menus[i];
+                int cellX = x + (cols - 1 - item.Column) * stepX;
+                int cellY = y + 1 + rowCounter_[item.Column] * stepY;
+                float px = cellX + 1, py = cellY;
+                MenuStates state = _state(item, style);
+                g.PushFont(6);
+                if (scaled)
+                {
+                    g.PushMatrix(Matrix.ScaleTemporary(Scale.X, Scale.Y));
+                    g.BeginLocalCoordination(ref px, ref py);
+                }
+                g.SetColor(BLACK);
+                var textRect = new RectF(px + 1, py + ch - 10, b - 4, 6);
+                DrawMenuItem(g, px, py, b - 2, ch, item, textRect, Styles.Icon, state);
+                if (scaled)
+                {
+                    g.EndLocalCoordination();
+                    g.PopMatrix();
+                }
+                g.PopFont();
+                _drawn(g, item, Styles.Icon, TID_MAINMENU, cellX + 1, cellY, b, ch, d);
+            }
+            return;
+        }
+        if (Style != Styles.Icon)
+        {
+            g.SetColor(BorderShadowColor);
+            g.DrawRect2(x, y, aw, ah);
+            g.SetColor(BorderColor);
+            g.FillRect(x, y, aw - 1, ah - 1);
+            g.SetColor(BorderUpperColor);
+            g.FillRect(x, y, aw - 1, 1);
+        }
+        int kind = style == Styles.Sub ? TID_SUBMENU : TID_MAINMENU;
+        int left = style switch { Styles.Classic => 24, Styles.Sub => 8, _ => 5 };
+        int right = style switch { Styles.Classic => b - 3, Styles.Sub => b - 8, _ => b - 5 };
+        for (int i = 0; i < menus.Count; i++)
+        {
+            MenuItem item = menus[i];
+            int slot = Style == Styles.Classic ? item.Column : cols - 1 - item.Column;
+            int u = x + slot * stepX;
+            int a = y + 1 + rowCounter_[item.Column] * stepY;
+            bool clipped = Style != Styles.Icon;
+            if (clipped)
+            {
+                // The cells are uncovered as the window grows. A clip is given in target pixels,
+                // and the game view draws scaled: the rectangle goes through the context's transform,
+                // and stays inside the clip already in force.
+                int cw = (int)Graph.Easing(0f, aw - 2, 100f, openRatio, 0f);
+                int chh = Graph.Easing(0, ch, 100, openRatio, 0);
+                RectangleF c = g.GetTransRect(u - 19, a - 20, cw + 20, chh + 20, clip_);
+                g.ClipRect(c.left, c.top, c.right - c.left, c.bottom - c.top, true);
+            }
+            float px = u + 1, py = a;
+            if (scaled)
+            {
+                g.PushMatrix(Matrix.ScaleTemporary(Scale.X, Scale.Y));
+                g.BeginLocalCoordination(ref px, ref py);
+            }
+            g.SetColor(BLACK);
+            var textRect = new RectF(u + left - (u + 1) + px, py + ch * 0.5f - 6, right - left, 12);
+            DrawMenuItem(g, px, py, b - 2, ch, item, textRect, style, _state(item, style));
+            if (scaled)
+            {
+                g.EndLocalCoordination();
+                g.PopMatrix();
+            }
+            if (clipped)
+            {
+                g.PopClip();
+            }
+            _drawn(g, item, style, kind, u + 1, a, b, ch, d);
+        }
+    }
+
+    // Notes where the item went and registers its touch rectangle, with d pixels more on each side.
+    private void _drawn(Graphics g, MenuItem item, Styles style, int kind, int x, int y, int b, int ch, int d)
+    {
+        item.Visible = true;
+        item.DisplayRect = new Rect(x, y, (int)(Scale.X * b) - 2, (int)(Scale.Y * ch));
+        item.DisplayStyle = style;
+        VfGameView.AddTouch(g, kind, x - d, y - d, Scale.X * b + 2 * d, Scale.Y * ch + 2 * d, item.Id.Value, null);
+        rowCounter_[item.Column]++;
+    }
+
+    private MenuStates _state(MenuItem item, Styles style)
+    {
+        if (item.Id.Value == select_)
+        {
+            return MenuStates.Active;
+        }
+        if (expand_ == null || style == Styles.Sub)
+        {
+            return MenuStates.Normal;
+        }
+        if (_holdsSelection(item))
+        {
+            return Style == Styles.Icon && expandOfTouch_ ? MenuStates.Normal : MenuStates.Active;
+        }
+        return MenuStates.Dark;
+    }
+
+    private bool _holdsSelection(MenuItem item)
+    {
+        List<MenuItem> childs = item.Childs;
+        for (int i = 0; i < childs.Count; i++)
+        {
+            if (childs[i].Id.Value == select_)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>One cell's frame from the menu set (normal or active, icon or not), then its contents.</summary>
+    public void DrawMenuItem(Graphics g, float x, float y, int width, int height, MenuItem menu, RectF textRect, Styles style, MenuStates state)
+    {
+        int f = (Style == Styles.Icon ? 2 : 0) + (state == MenuStates.Active ? 1 : 0);
+        Seb? seb = R.Framework.Component.Menu;
+        if (seb != null && seb.GetMaxFrame() > f && seb.GetLayersNum() >= 3)
+        {
+            int w0 = _piece(g, seb, f, 0, x, y, -1, height, true);
+            int w2 = _piece(g, seb, f, 2, x + width, y, -1, height, false);
+            int mid = width - w0 - w2;
+            if (mid > 0)
+            {
+                _piece(g, seb, f, 1, x + w0, y, mid, height, true);
+            }
+            seb.DrawHorizontalLayer(g, x, y, width, f, 0);
+        }
+        Font.PushLocalizeSetting(false);
+        try
+        {
+            OnDrawMenuItem(g, x, y, width, height, menu, textRect, style, state);
+        }
+        finally
+        {
+            Font.PopLocalizeSetting();
+        }
+    }
+
+    // A piece's image part scaled to (its own width or w) × h, at x or ending at x; answers its width.
+    private static int _piece(Graphics g, Seb seb, int frame, int layer, float x, float y, int w, int h, bool fromLeft)
+    {
+        Sprite s = seb[frame, layer];
+        if (s.IsEmpty)
+        {
+            return 0;
+        }
+        int width = w < 0 ? s.W : w;
+        Image? image = s.TexId >= 0 ? seb.GetImage(s.TexId) : null;
+        if (image != null)
+        {
+            g.DrawScaledImage(image, fromLeft ? x : x - width, y, width, h, s.U, s.V, s.W, s.H);
+        }
+        return width;
+    }
+
+    /// <summary>Draws a cell's contents (name, icon, marks); <paramref name="textRect"/> is the name's area. Nothing here.</summary>
+    public virtual void OnDrawMenuItem(Graphics g, float x, float y, int width, int height, MenuItem menu, RectF textRect, Styles style, MenuStates state)
+    {
+    }
+
+    // ---------------------------------------------------------------- touch
+
+    /// <summary>A lift or a slide onto a main item selects it (and opens or closes sub menus); a lift also clicks the select key.</summary>
+    public virtual void OnTouchMainMenu(object? sender, SurfaceBase surface, int id, int type, int v, TouchEvent e) => _touched(type, v, true);
+
+    /// <summary>A lift or a slide onto a child selects it; a lift also clicks the select key.</summary>
+    public virtual void OnTouchSubMenu(object? sender, SurfaceBase surface, int id, int type, int v, TouchEvent e) => _touched(type, v, false);
+
+    private void _touched(int type, int v, bool main)
+    {
+        if (type != TouchEvent.TYPE_UP && type != TouchEvent.TYPE_ENTER)
+        {
+            return;
+        }
+        MenuItem? item = GetMenuItem(v);
+        if (item == null)
+        {
+            return;
+        }
+        select_ = item.Id.Value;
+        if (main && Enable)
+        {
+            // A leaf closes an open sub menu; the select key the lift clicks then decides it.
+            Expand(item.Id.Value);
+            expandOfTouch_ = true;
+        }
+        if (type == TouchEvent.TYPE_UP)
+        {
+            Canvas.GetInstance().KeyClick(Canvas.KEY_SELECT);
+        }
+    }
+}
