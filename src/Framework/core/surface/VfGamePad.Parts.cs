@@ -188,25 +188,45 @@ public partial class VfGamePad
         DrawWatch(g, x, y, drawWatch_hour, drawWatch_minute);
     }
 
-    /// <summary>The clock at a given time: two minute digits, the colon, the hour without a leading zero.</summary>
+    private static readonly int[] watchFrames_ = new int[5];
+
+    /// <summary>
+    /// The clock's frames in drawing order, right to left: the minute's units and tens, the colon (10),
+    /// then the hour's digits from the units up, without a leading zero. Answers their count.
+    /// </summary>
+    public static int GetWatchFrames(int hour, int minute, int[] frames)
+    {
+        frames[0] = minute % 10;
+        frames[1] = minute / 10 % 10;
+        frames[2] = 10;
+        int n = 3, h = hour;
+        do
+        {
+            frames[n++] = h % 10;
+            h /= 10;
+        }
+        while (h > 0 && n < frames.Length);
+        return n;
+    }
+
+    /// <summary>The clock at a given time, drawn right to left ending at x.</summary>
     public static void DrawWatch(Graphics g, float x, float y, int hour, int minute)
     {
         int set = R.Framework.System.WATCH;
         float e = GetBRect(set, 0).Width - 1, c = GetBRect(set, 10).Width;
-        DrawSystem(g, x, y, set, minute % 10, Graphics.ANCHOR_RIGHT);
-        x -= e;
-        DrawSystem(g, x, y, set, minute / 10 % 10, Graphics.ANCHOR_RIGHT);
-        x -= e;
-        DrawSystem(g, x - (c - 1) / 2, y, set, 10, Graphics.ANCHOR_CENTER);
-        x -= c - 1;
-        int h = hour;
-        do
+        int n = GetWatchFrames(hour, minute, watchFrames_);
+        for (int i = 0; i < n; i++)
         {
-            DrawSystem(g, x, y, set, h % 10, Graphics.ANCHOR_RIGHT);
+            int f = watchFrames_[i];
+            if (f == 10)
+            {
+                DrawSystem(g, x - (c - 1) / 2, y, set, 10, Graphics.ANCHOR_CENTER);
+                x -= c - 1;
+                continue;
+            }
+            DrawSystem(g, x, y, set, f, Graphics.ANCHOR_RIGHT);
             x -= e;
-            h /= 10;
         }
-        while (h > 0);
     }
 
     /// <summary>The battery gauge: the last frame while charging, else the level over the other frames.</summary>
