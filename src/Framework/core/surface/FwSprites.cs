@@ -93,7 +93,8 @@ internal static class FwSprites
         Seb? seb = R.Framework.System.Get(set);
         if (seb != null && seb.GetMaxFrame() > 0)
         {
-            g.PushMatrix(Matrix.ScaleTemporary(SCALE, SCALE, x, y));
+            // The drawing point stays outside the local matrix: the frame shrinks about the point it is drawn at.
+            g.PushMatrix(Matrix.ScaleTemporary(SCALE, SCALE));
             try
             {
                 seb.DrawAnchor(g, x, y, frame, anchor);

@@ -132,9 +132,13 @@ public partial class VfGamePad
         Seb? button = R.Framework.System.Button;
         int[]? sp = button != null && button.GetMaxFrame() > texId ? button.GetSprite(texId, 0) : null;
         Image? image = sp != null && sp[Seb.SP_TEX_ID] >= 0 ? button!.GetImage(button.img, sp[Seb.SP_TEX_ID]) : null;
-        if (image != null)
+        if (image?.GetTexture2D() == null)
         {
-            System.Numerics.Vector4 rgb = image.GetPixel(sp![Seb.SP_U] + sp[Seb.SP_W] / 2, sp[Seb.SP_V] + sp[Seb.SP_H] / 2);
+            // Nothing to read yet (the picture is not decoded): not kept, asked again next time.
+            return color;
+        }
+        {
+            System.Numerics.Vector4 rgb = image!.GetPixel(sp![Seb.SP_U] + sp[Seb.SP_W] / 2, sp[Seb.SP_V] + sp[Seb.SP_H] / 2);
             if (rgb.X + rgb.Y + rgb.Z <= 1.5f)
             {
                 color = Graphics.GetColorOfRGB(255, 255, 255);
