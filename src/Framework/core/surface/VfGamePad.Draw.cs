@@ -403,44 +403,18 @@ public partial class VfGamePad
         }
     }
 
-    // The row of debug buttons along the bottom of the plain band, seven cells.
-    private readonly int[] debugSlots_ = new int[7];
+    // Slots 1 to 6 of the debug row per page (and for PTW builds); slot 0 is the pull button.
+    private static readonly int[] DEBUG_ROW_PAGE0 = { ID_HITTEST, ID_DEBUG, ID_SKIP, ID_SLOW, ID_HIDE, ID_OPTION };
+    private static readonly int[] DEBUG_ROW_PAGE1 = { ID_CAPTCHA, ID_PAUSE, ID_LAYOUT, ID_PROFILE, ID_TRANSLATE, ID_OPTION };
+    private static readonly int[] DEBUG_ROW_PTW = { -1, ID_HIDE, ID_DEBUG, ID_SKIP, ID_TRANSLATE, -1 };
 
+    // The row of debug buttons along the bottom of the plain band, seven cells.
     private void _drawDebugRow(Graphics g, Rect band)
     {
-        int[] slots = debugSlots_;
-        Array.Fill(slots, -1);
-        slots[0] = FullPad && fullPadCapacity_ ? ID_PAD_MINI : -1;
-        if (!Config.PTW)
+        int[] fill = Config.PTW ? DEBUG_ROW_PTW : optionPage_ == 0 ? DEBUG_ROW_PAGE0 : DEBUG_ROW_PAGE1;
+        for (int i = 0; i < 7; i++)
         {
-            slots[6] = ID_OPTION;
-            if (optionPage_ == 0)
-            {
-                slots[1] = ID_HITTEST;
-                slots[2] = ID_DEBUG;
-                slots[3] = ID_SKIP;
-                slots[4] = ID_SLOW;
-                slots[5] = ID_HIDE;
-            }
-            else
-            {
-                slots[1] = ID_CAPTCHA;
-                slots[2] = ID_PAUSE;
-                slots[3] = ID_LAYOUT;
-                slots[4] = ID_PROFILE;
-                slots[5] = ID_TRANSLATE;
-            }
-        }
-        else
-        {
-            slots[2] = ID_HIDE;
-            slots[3] = ID_DEBUG;
-            slots[4] = ID_SKIP;
-            slots[5] = ID_TRANSLATE;
-        }
-        for (int i = 0; i < slots.Length; i++)
-        {
-            int id = slots[i];
+            int id = i == 0 ? (FullPad && fullPadCapacity_ ? ID_PAD_MINI : -1) : fill[i - 1];
             if (id < 0)
             {
                 continue;

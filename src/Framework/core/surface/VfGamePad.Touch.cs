@@ -233,7 +233,6 @@ public partial class VfGamePad
         }
         bool click = e.type == TouchEvent.TYPE_CLICK, down = e.type == TouchEvent.TYPE_DOWN;
         bool lost = e.type == TouchEvent.TYPE_LOST || e.type == TouchEvent.TYPE_CANCEL;
-        FormManagerBase? fm = FormManagerBase.GetInstance();
         switch (c.id)
         {
             case ID_WEB:
@@ -258,6 +257,11 @@ public partial class VfGamePad
             case ID_SKIP:
             case ID_DIALOG:
             case ID_SKIP2:
+            case ID_UP:
+            case ID_DOWN:
+            case ID_LEFT:
+            case ID_RIGHT:
+                // Held keys: down while touched; a held skip comes back down when another touch let it go.
                 if (down)
                 {
                     canvas_.KeyDown(c.value, true);
@@ -270,22 +274,18 @@ public partial class VfGamePad
                 {
                     _effect(c);
                 }
-                else if (e.type == TouchEvent.TYPE_ON && !canvas_.CheckKeyState(c.value) && CheckFirstTouch(c.id))
+                else if (e.type == TouchEvent.TYPE_ON && c.id < ID_UP && !canvas_.CheckKeyState(c.value) && CheckFirstTouch(c.id))
                 {
                     canvas_.KeyDown(c.value, true);
                 }
                 break;
-            case ID_UP:
-            case ID_DOWN:
-            case ID_LEFT:
-            case ID_RIGHT:
+            case ID_PAUSE:
+            case ID_TRANSLATE:
+            case ID_PROFILE:
+                // These act as the touch goes down; the click only shows.
                 if (down)
                 {
-                    canvas_.KeyDown(c.value, true);
-                }
-                else if (lost)
-                {
-                    canvas_.KeyUp(c.value);
+                    _onDown(c.id);
                 }
                 else if (click)
                 {
@@ -293,85 +293,16 @@ public partial class VfGamePad
                 }
                 break;
             case ID_HITTEST:
-                if (click)
-                {
-                    visibleTouchRange_ = !visibleTouchRange_;
-                    _effect(c);
-                }
-                break;
             case ID_SLOW:
-                if (click && fm != null)
-                {
-                    fm.SetSlow(!fm.IsSlow());
-                    _effect(c);
-                }
-                break;
             case ID_OPTION:
-                if (click)
-                {
-                    optionPage_ = (optionPage_ + 1) % optionPageMax_;
-                    _effect(c);
-                }
-                break;
             case ID_LAYOUT:
-                if (click)
-                {
-                    layoutMode_ = (layoutMode_ + 1) % 2;
-                    SetLayoutMode(layoutMode_);
-                    _effect(c);
-                }
-                break;
-            case ID_PAUSE:
-                if (down && fm != null)
-                {
-                    fm.SetPause(!fm.IsPause());
-                    effMan_.Clear();
-                }
-                else if (click)
-                {
-                    _effect(c);
-                }
-                break;
             case ID_CAPTCHA:
-                if (click)
-                {
-                    Capture();
-                    _effect(c);
-                }
-                break;
             case ID_HIDE:
-                if (click)
-                {
-                    hide_ = !hide_;
-                    _effect(c);
-                }
-                break;
-            case ID_TRANSLATE:
-                if (down)
-                {
-                    Language.TranslateEnable = !Language.TranslateEnable;
-                }
-                else if (click)
-                {
-                    _effect(c);
-                }
-                break;
-            case ID_PROFILE:
-                if (down)
-                {
-                    velmo.quarn.util.Profiler.ChangePattern();
-                }
-                else if (click)
-                {
-                    _effect(c);
-                }
-                break;
             case ID_PAD:
             case ID_PAD_MINI:
                 if (click)
                 {
-                    PullFullPad = !PullFullPad;
-                    SaveSetting();
+                    _onClick(c.id);
                     _effect(c);
                 }
                 break;
@@ -381,6 +312,60 @@ public partial class VfGamePad
                     canvas_.KeyClick(c.value);
                     _effect(c);
                 }
+                break;
+        }
+    }
+
+    private void _onDown(int id)
+    {
+        switch (id)
+        {
+            case ID_PAUSE:
+                if (FormManagerBase.GetInstance() is FormManagerBase fm)
+                {
+                    fm.SetPause(!fm.IsPause());
+                    effMan_.Clear();
+                }
+                break;
+            case ID_TRANSLATE:
+                Language.TranslateEnable = !Language.TranslateEnable;
+                break;
+            case ID_PROFILE:
+                velmo.quarn.util.Profiler.ChangePattern();
+                break;
+        }
+    }
+
+    private void _onClick(int id)
+    {
+        switch (id)
+        {
+            case ID_HITTEST:
+                visibleTouchRange_ = !visibleTouchRange_;
+                break;
+            case ID_SLOW:
+                if (FormManagerBase.GetInstance() is FormManagerBase fm)
+                {
+                    fm.SetSlow(!fm.IsSlow());
+                }
+                break;
+            case ID_OPTION:
+                optionPage_ = (optionPage_ + 1) % optionPageMax_;
+                break;
+            case ID_LAYOUT:
+                layoutMode_ = (layoutMode_ + 1) % 2;
+                SetLayoutMode(layoutMode_);
+                break;
+            case ID_CAPTCHA:
+                Capture();
+                break;
+            case ID_HIDE:
+                hide_ = !hide_;
+                break;
+            case ID_PAD:
+            case ID_PAD_MINI:
+                PullFullPad = !PullFullPad;
+                SaveSetting();
                 break;
         }
     }
