@@ -149,6 +149,25 @@ public class GamePadKeysTests
     }
 
     [Fact]
+    public void TheTinyStyleSqueezesTheSoftKeysToTheCorners()
+    {
+        using var r = new PadRun(480, 800, false, false);
+        VfGamePad.DefaultStyle = VfGamePad.Styles.Tiny;
+        r.Run.Host.Run(2);
+        Assert.Equal(VfGamePad.Styles.Tiny, r.Pad.Style);
+        // Each key is centred on its point at seven tenths of its width: 64 wide with its margins, 44 squeezed.
+        TouchComponent left = r.Key(VfGamePad.ID_SOFT1), right = r.Key(VfGamePad.ID_SOFT2);
+        Assert.InRange(left.width, 43, 45);
+        Assert.InRange(right.width, 43, 45);
+        Assert.InRange(left.x, -12, -11);
+        Assert.InRange(right.x + right.width, 248, 250);
+        int bottom = r.Pad.GetGameHeight();
+        Assert.InRange(left.y, bottom - 37 - 11, bottom - 37);
+        r.Click(VfGamePad.ID_SOFT2);
+        Assert.Equal(1, r.Form.pulses_.GetValueOrDefault(VfGamePad.KEY_SOFT2));
+    }
+
+    [Fact]
     public void TheDebugRowPagesHidesAndThePanelFollowsTheDebugKey()
     {
         using (var r = new PadRun(480, 800, true, false))
