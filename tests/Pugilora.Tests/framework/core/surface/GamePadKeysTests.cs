@@ -119,6 +119,13 @@ public class GamePadKeysTests
         Assert.Equal("0", velmo.quarn.native.PreferenceStores.Engine.GetString(VfGamePad.PREF_SETTING));
         r.Run.Host.Run(2);
         Assert.Equal(VfGamePad.Styles.Plain, r.Pad.Style);
+        // In the plain band the pull button, under the soft keys, brings it out again.
+        VfGameView view = VfGameView.GetInstance()!;
+        float bandTop = (view.GetY() + view.GetHeight() - r.Pad.GetY()) * 100 / r.Pad.GetScaleRatio();
+        Assert.InRange(r.Key(VfGamePad.ID_PAD).paintY - bandTop, 22, 24);
+        r.Click(VfGamePad.ID_PAD);
+        r.Run.Host.Run(2);
+        Assert.Equal(VfGamePad.Styles.Full, r.Pad.Style);
     }
 
     [Fact]
@@ -192,6 +199,9 @@ public class GamePadKeysTests
         {
             Assert.Equal(VfGamePad.Styles.Overlap, r.Pad.Style);
             Assert.Equal(VfGamePad.PanelStates.Hide, r.Pad.PanelState);
+            // Over the view's bottom corners: the right soft key clicks soft key 2.
+            r.Click(VfGamePad.ID_SOFT2);
+            Assert.Equal(1, r.Form.pulses_.GetValueOrDefault(VfGamePad.KEY_SOFT2));
             r.Run.Host.Input.KeyTap(KeyCode.F1);
             r.Run.Host.Run(2);
             Assert.Equal(VfGamePad.PanelStates.Pull, r.Pad.PanelState);
