@@ -453,7 +453,7 @@ public partial class VfGamePad
             return;
         }
         float t = 0;
-        long since = java.lang.JSystem.CurrentTimeMillis() - panelBeginTime_;
+        long since = GetTime() - panelBeginTime_;
         if (panelState_ == PanelStates.Pull)
         {
             t = Graph.Easing(1f, 0f, PANELTIMELENGTH, Math.Min(since, PANELTIMELENGTH), 0f);

@@ -165,7 +165,7 @@ public partial class VfGamePad
             canvas_.SetLinearFilterEnable(true);
             try
             {
-                DrawSystem(g, cx - 20, cy - 8, R.Framework.System.VELMO, (int)(java.lang.JSystem.CurrentTimeMillis() / 400 % 2), 0);
+                DrawSystem(g, cx - 20, cy - 8, R.Framework.System.VELMO, (int)(GetTime() / 400 % 2), 0);
             }
             finally
             {
@@ -238,7 +238,7 @@ public partial class VfGamePad
             case ID_WEB:
                 if (down)
                 {
-                    webTouchBegin_ = java.lang.JSystem.CurrentTimeMillis();
+                    webTouchBegin_ = GetTime();
                 }
                 else if (lost)
                 {
@@ -370,6 +370,9 @@ public partial class VfGamePad
         }
     }
 
+    /// <summary>The wall clock in milliseconds that the web key's hold, the mark and the debug panel run on.</summary>
+    protected virtual long GetTime() => java.lang.JSystem.CurrentTimeMillis();
+
     // Holding the site key on a title form opens the support form.
     private void _webLongPress()
     {
@@ -381,7 +384,7 @@ public partial class VfGamePad
         {
             return;
         }
-        if (java.lang.JSystem.CurrentTimeMillis() - webTouchBegin_ < WEB_LONG_PRESS)
+        if (GetTime() - webTouchBegin_ < WEB_LONG_PRESS)
         {
             return;
         }
@@ -453,7 +456,7 @@ public partial class VfGamePad
         bool key = onDebugKey_;
         bool toggle = key && !mouseDown_;
         mouseDown_ = key;
-        long now = java.lang.JSystem.CurrentTimeMillis();
+        long now = GetTime();
         if (toggle)
         {
             if (panelState_ == PanelStates.Show)

@@ -47,6 +47,14 @@ public class GamePadKeysTests
         }
     }
 
+    /// <summary>The pad on a clock the test moves.</summary>
+    public class ClockPad : VfGamePad
+    {
+        internal static long offset_;
+
+        protected override long GetTime() => base.GetTime() + offset_;
+    }
+
     private sealed class PadRun : System.IDisposable
     {
         private readonly ConfigSnapshot config_ = new ConfigSnapshot();
@@ -57,8 +65,9 @@ public class GamePadKeysTests
         public PadRun(int width, int height, bool debug, bool fullPad)
         {
             cfg.MyConfig.DEBUG = debug;
+            ClockPad.offset_ = 0;
             assets_ = SystemPackKit.Assets();
-            Run = new FrameworkRun(() => Form, null, assets_.Path);
+            Run = new FrameworkRun(() => Form, new[] { typeof(ClockPad) }, assets_.Path);
             Run.Host.Screen.SetResolution(width, height);
             Run.Host.Run(1);
             // As the game's boot form does, once the settings objects have been applied.
@@ -153,6 +162,36 @@ public class GamePadKeysTests
         TouchComponent m = r.Key(VfGamePad.ID_SOFTM);
         Assert.InRange(m.paintX + 28, 119, 121);
         Assert.Equal(VfGamePad.KEY_SOFT4, m.value);
+    }
+
+    [Fact]
+    public void HoldingTheSiteKeyFiveSecondsOnTheTitleAsksForSupportOnce()
+    {
+        using var r = new PadRun(480, 800, false, false);
+        r.Form.labels_ = new[] { "site", "戻る", null, null };
+        r.Run.Host.Run(2);
+        Assert.IsType<ClockPad>(r.Pad);
+        (float x, float y) = r.At(VfGamePad.ID_WEB);
+        // Let go after three seconds: only the click.
+        r.Run.Host.Input.PointerDown(x, y);
+        r.Run.Host.Run(2);
+        ClockPad.offset_ += 3000;
+        r.Run.Host.Run(2);
+        r.Run.Host.Input.PointerUp(x, y);
+        r.Run.Host.Run(3);
+        Assert.Equal(0, r.Pad.SupportRequests);
+        Assert.Equal(1, r.Form.pulses_.GetValueOrDefault(VfGamePad.KEY_SOFT1));
+        // Held past 5001 ms: asked once, however long it stays held.
+        r.Run.Host.Input.PointerDown(x, y);
+        r.Run.Host.Run(2);
+        ClockPad.offset_ += 5100;
+        r.Run.Host.Run(3);
+        ClockPad.offset_ += 6000;
+        r.Run.Host.Run(3);
+        Assert.Equal(1, r.Pad.SupportRequests);
+        r.Run.Host.Input.PointerUp(x, y);
+        r.Run.Host.Run(3);
+        Assert.Equal(1, r.Pad.SupportRequests);
     }
 
     [Fact]
