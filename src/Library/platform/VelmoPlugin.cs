@@ -353,11 +353,16 @@ public static partial class VelmoPlugin
         return "pugilora";
     }
 
-    /// <summary>{charging status, level}: a desktop reports itself as charging at a full level.</summary>
+    /// <summary>
+    /// {charging status, level}: a desktop reports itself as charging at a full level. The pad asks
+    /// every frame, so the answer is one shared array that callers only read.
+    /// </summary>
     public static int[] GetBatteryInfo()
     {
-        return new[] { 2, 100 };
+        return BATTERY_INFO;
     }
+
+    private static readonly int[] BATTERY_INFO = { 2, 100 };
 
     /// <summary>The launch argument line; the program passes none to the game.</summary>
     public static string? GetLaunchArguments()

@@ -13,17 +13,54 @@ internal static class FwSprites
 {
     public const float SCALE = 0.667f;
 
-    // Nominal boxes (unscaled) of frames whose set is not bound: arrows centred on their point, buttons from their corner.
-    private static RectF _fallback(int set)
+    // Nominal boxes (unscaled) of frames whose set is not bound, the sizes the system pack draws them at:
+    // arrows centred on their point, everything else from its corner.
+    private static RectF _fallback(int set, int frame)
     {
         switch (set)
         {
             case R.Framework.System.ARROW:
                 return new RectF(-9, -9, 18, 18);
             case R.Framework.System.BUTTON:
-                return new RectF(0, 0, 96, 36);
+                switch (frame / 3)
+                {
+                    case 0:
+                        return new RectF(0, 0, 84, 36);
+                    case 1:
+                        return new RectF(0, 0, 36, 24);
+                    case 2:
+                        return new RectF(0, 0, 72, 48);
+                    default:
+                        return new RectF(0, 0, 48, 32);
+                }
             case R.Framework.System.FULLPAD:
-                return new RectF(0, 0, 48, 48);
+                switch (frame)
+                {
+                    case 0:
+                        return new RectF(0, 0, 360, 180);
+                    case 1:
+                    case 3:
+                        return new RectF(0, 0, 126, 61);
+                    case 2:
+                    case 4:
+                        return new RectF(0, 0, 62, 126);
+                    default:
+                        return new RectF(0, 0, 100, 98);
+                }
+            case R.Framework.System.WATCH:
+                return new RectF(0, 0, frame == 10 ? 6 : 9, 15);
+            case R.Framework.System.BATTERY:
+                return new RectF(0, 0, 30, 18);
+            case R.Framework.System.COPYRIGHT:
+                return new RectF(0, 0, 40, 7);
+            case R.Framework.System.SOFT:
+                return new RectF(0, 0, 90, 60);
+            case R.Framework.System.PLUS_MINUS:
+                return new RectF(0, 0, 30, 30);
+            case R.Framework.System.TRACK:
+                return new RectF(0, 0, 18, 27);
+            case R.Framework.System.PAD_ON:
+                return new RectF(0, 0, 24, 18);
             default:
                 return new RectF(0, 0, 24, 24);
         }
@@ -35,7 +72,7 @@ internal static class FwSprites
         Seb? seb = R.Framework.System.Get(set);
         if (seb == null || seb.GetMaxFrame() <= 0)
         {
-            return _fallback(set);
+            return _fallback(set, frame);
         }
         Rect r = seb.GetBRect(frame);
         return new RectF(r.X, r.Y, r.Width, r.Height);
@@ -56,7 +93,8 @@ internal static class FwSprites
         Seb? seb = R.Framework.System.Get(set);
         if (seb != null && seb.GetMaxFrame() > 0)
         {
-            g.PushMatrix(Matrix.ScaleTemporary(SCALE, SCALE, x, y));
+            // The drawing point stays outside the local matrix: the frame shrinks about the point it is drawn at.
+            g.PushMatrix(Matrix.ScaleTemporary(SCALE, SCALE));
             try
             {
                 seb.DrawAnchor(g, x, y, frame, anchor);

@@ -1,62 +1,45 @@
 using System;
 using velmo.common.cfg;
 using velmo.quarn;
+using velmo.quarn.graph;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.ui;
+using Font = velmo.quarn.Font;
 
 namespace velmo.framework.ui;
 
-// What the pad paints and where it registers its buttons, per style.
+// What the pad paints every frame and where it registers its buttons, per style.
 public partial class VfGamePad
 {
+    private readonly Font fontBackup_ = new Font();
+
     public override void Draw(Graphics g)
     {
         LeftSoftRect = default;
         RightSoftRect = default;
+        if (Config.DEBUG)
+        {
+            _advancePanel();
+        }
         if (Style == Styles.Hide)
         {
             return;
         }
-        VfGameView? view = VfGameView.GetInstance();
+        if (useGLRender_)
+        {
+            g.BeginGLRender(true);
+        }
+        g.GetFont(fontBackup_);
+        Font.PushLocalizeSetting(false);
         g.Scale(100);
         g.SetRenderRect(x_, y_, width_, height_);
+        g.SetFont(font_);
         try
         {
-            g.Scale(scaleRatio_);
-            int W = GetGameWidth(), H = GetGameHeight();
-            int viewBottom = view == null ? y_ : view.GetY() + view.GetHeight();
-            int h = (int)((height_ + y_ - viewBottom) * 100 / scaleRatio_);
-            int ox = Offset.X, oy = Offset.Y;
-            switch (Style)
-            {
-                case Styles.Plain:
-                {
-                    Rect band = new Rect(ox, H - h + oy, W, h);
-                    if (band.Width > 0 && band.Height > 0)
-                    {
-                        DrawBackground(g, band);
-                    }
-                    Draw(g, new Rect(band.X, band.Y, W, SIZE_PLAIN_MIN));
-                    break;
-                }
-                case Styles.Overlap:
-                    Draw(g, new Rect(ox, H - 44, W, 44));
-                    break;
-                case Styles.Tiny:
-                    Draw(g, new Rect(ox, H - 37, W, 37));
-                    break;
-                case Styles.Full:
-                {
-                    // The full pad's picture waits for the system pack; its band is the plain band meanwhile.
-                    Rect band = new Rect(ox, H - h + oy, W, SIZE_FULL);
-                    DrawBackground(g, band);
-                    Draw(g, band);
-                    break;
-                }
-            }
+            _paint(g);
         }
-        catch (Exception e) when (e is InvalidOperationException || e is ArgumentException || e is IndexOutOfRangeException || e is NullReferenceException)
+        catch (Exception e) when (e is InvalidOperationException || e is ArgumentException || e is IndexOutOfRangeException || e is NullReferenceException || e is System.Collections.Generic.KeyNotFoundException)
         {
             velmo.quarn.util.Log.Info("game pad: " + e.Message, null);
         }
@@ -64,13 +47,127 @@ public partial class VfGamePad
         {
             g.Scale(100);
             g.ClearRenderRect();
+            Font.PopLocalizeSetting();
+            g.SetFont(fontBackup_);
+            if (useGLRender_)
+            {
+                g.EndGLRender(false);
+            }
         }
     }
+
+    private void _paint(Graphics g)
+    {
+        VfGameView? view = VfGameView.GetInstance();
+        int gap = view == null ? 0 : view.GetY() - y_;
+        if (gap > 0)
+        {
+            _drawGap(g, gap);
+        }
+        g.Scale(scaleRatio_);
+        int W = GetGameWidth(), H = GetGameHeight();
+        int viewBottom = view == null ? y_ : view.GetY() + view.GetHeight();
+        int h = (int)((height_ + y_ - viewBottom) * 100 / scaleRatio_);
+        int ox = Offset.X, oy = Offset.Y;
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        bool capturing = fm?.IsCapturing() ?? false;
+        bool changing = fm?.IsFormChanging() ?? false;
+        switch (Style)
+        {
+            case Styles.Plain:
+            {
+                Rect band = new Rect(ox, H - h + oy, W, h);
+                if (band.Width > 0 && band.Height > 0)
+                {
+                    DrawBackground(g, band);
+                }
+                if (hide_)
+                {
+                    _addDirect(g, ID_HIDE, band.X, band.Y, band.Width, band.Height, TouchOption.FLAG_MIN_PRIORITY);
+                }
+                Draw(g, new Rect(band.X, band.Y, W, SIZE_PLAIN_MIN));
+                if (!smartPlain_ && !hide_ && Config.DEBUG && !capturing && !changing)
+                {
+                    _drawDebugRow(g, band);
+                }
+                break;
+            }
+            case Styles.Overlap:
+                Draw(g, new Rect(ox, H - 44, W, 44));
+                _drawDebugPanel(g, W, capturing || changing);
+                break;
+            case Styles.Tiny:
+                Draw(g, new Rect(ox, H - 37, W, 37));
+                _drawDebugPanel(g, W, capturing || changing);
+                break;
+            case Styles.Full:
+            {
+                Rect band = new Rect(ox, H - h + oy, W, SIZE_FULL);
+                Seb? full = R.Framework.System.FullPad;
+                if (full != null && full.GetMaxFrame() > 0)
+                {
+                    full.DrawRect(g, band.X, band.Y, band.Width, band.Height, 0, Seb.WrapModes.Scale, Seb.WrapModes.Scale);
+                }
+                else
+                {
+                    DrawBackground(g, band);
+                }
+                Draw(g, band);
+                if (Config.DEBUG && !capturing)
+                {
+                    if (!hide_)
+                    {
+                        _drawFullDebug(g, band);
+                    }
+                    else
+                    {
+                        AddTouch(g, ID_HIDE, 1, band.Y + 50, 55, 40, 0, null);
+                    }
+                }
+                break;
+            }
+        }
+    }
+
+    // The strip above the game view: the bottom rows of the keypad's first picture, stretched.
+    private void _drawGap(Graphics g, int gap)
+    {
+        Seb? keypad = R.Framework.System.Keypad;
+        int[]? sp = keypad != null && keypad.GetMaxFrame() > 0 ? keypad.GetSprite(0, 0) : null;
+        Image? image = sp != null && sp[Seb.SP_TEX_ID] >= 0 ? keypad!.GetImage(keypad.img, sp[Seb.SP_TEX_ID]) : null;
+        if (image == null)
+        {
+            g.FillRect(0, 0, width_, gap, BAND_COLOR);
+            return;
+        }
+        int sy = sp![Seb.SP_V], sh = sp[Seb.SP_H];
+        if (gap < sh)
+        {
+            g.DrawScaledImage(image, 0, 0, width_, gap, sp[Seb.SP_U], sy + sh - gap, sp[Seb.SP_W], gap);
+        }
+        else
+        {
+            g.DrawScaledImage(image, 0, 0, width_, gap, sp[Seb.SP_U], sy, sp[Seb.SP_W], sh);
+        }
+        if (Config.APPLI_TYPE == 3)
+        {
+            g.FillRect(0, 0, width_, canvas_.GetStatusBarHeight(), Graphics.GetColorOfRGB(0, 0, 0));
+        }
+    }
+
+    /// <summary>The colour of the band where the system pack is not bound.</summary>
+    public static readonly int BAND_COLOR = Graphics.GetColorOfRGB(43, 36, 64);
 
     /// <summary>The band behind the soft keys.</summary>
     public virtual void DrawBackground(Graphics g, Rect rect)
     {
-        g.FillRect(rect.X, rect.Y, rect.Width, rect.Height, Graphics.GetColorOfRGB(46, 40, 52));
+        Seb? keypad = R.Framework.System.Keypad;
+        if (keypad != null && keypad.GetMaxFrame() > 1)
+        {
+            keypad.DrawRect(g, rect.X, rect.Y, rect.Width, rect.Height, 1, Seb.WrapModes.Scale, Seb.WrapModes.Magnify);
+            return;
+        }
+        g.FillRect(rect.X, rect.Y, rect.Width, rect.Height, BAND_COLOR);
     }
 
     /// <summary>The style's keys inside <paramref name="rect"/>.</summary>
@@ -80,59 +177,337 @@ public partial class VfGamePad
         {
             return;
         }
+        Canvas c = canvas_;
+        string? leftLabel = c.GetSoftLabelL();
+        bool web = leftLabel != null && _isWebName(leftLabel, true);
+        bool version = _showVersion();
         FormBase? top = FormManagerBase.GetInstance()?.GetTopForm();
         bool show = !(top is VfFormBase f && f.CurrentSetting is { Show: false });
-        if (!show)
-        {
-            return;
-        }
         RectF b0 = GetBRect(R.Framework.System.BUTTON, 0);
         int half = (int)b0.Width / 2;
         string? left = GetSoftLabel(ID_SOFT1), right = GetSoftLabel(ID_SOFT2);
-        if (Style == Styles.Plain || Style == Styles.Full)
+        switch (Style)
+        {
+            case Styles.Plain:
+                _drawPlain(g, rect, show, web, version, half, left, right);
+                break;
+            case Styles.Overlap:
+                _drawOverlap(g, rect, show, web, version, half, left, right);
+                break;
+            case Styles.Tiny:
+                _drawTiny(g, rect, show, web, version, b0, left, right);
+                break;
+            case Styles.Full:
+                _drawFull(g, rect, show, web, version, half, left, right);
+                break;
+        }
+    }
+
+    private void _drawPlain(Graphics g, Rect rect, bool show, bool web, bool version, int half, string? left, string? right)
+    {
+        g.PushOrigin(rect.X, rect.Y, true);
+        try
         {
             RectF b1 = GetBRect(R.Framework.System.BUTTON, 1);
-            int y0 = Style == Styles.Full ? 2 : Math.Min((int)(rect.Height / 2 - b1.Height / 2), Config.DEBUG ? 4 : 7);
-            g.PushOrigin(rect.X, rect.Y, true);
-            try
+            int y0 = Math.Min((int)(rect.Height / 2 - b1.Height / 2), Config.DEBUG ? 4 : 7);
+            if (hide_)
             {
-                if (left != null)
+                _addDirect(g, ID_HIDE, 0, g.GetOriginFY() + rect.Height - 30, GetGameWidth(), 35, TouchOption.FLAG_MIN_PRIORITY);
+            }
+            string? s3 = GetSoftLabel(ID_SOFT3), s4 = GetSoftLabel(ID_SOFT4);
+            if (show)
+            {
+                if (web)
                 {
-                    AddTouch(g, half, y0, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
+                    AddTouch(g, half, y0, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
+                    _rightKey(g, rect.Width - half, y0, right);
+                    DrawSystem(g, half, y0 + 30, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
                 }
-                if (right != null)
+                else
                 {
-                    AddTouch(g, rect.Width - half, y0, ID_SOFT2, KEY_SOFT2, right.Length != 0, null, Graphics.ANCHOR_CENTER);
+                    if (left != null)
+                    {
+                        AddTouch(g, half, y0, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
+                    }
+                    _rightKey(g, rect.Width - half, y0, right);
                 }
-                string? s3 = GetSoftLabel(ID_SOFT3), s4 = GetSoftLabel(ID_SOFT4);
-                if (Style == Styles.Plain && s3 != null && s4 != null)
+                if (version)
+                {
+                    DrawVersion(g, rect.Width - half, y0 + 30);
+                }
+                if (s3 != null && s4 != null)
                 {
                     float c1 = GetDivisionArea(5, rect.Width - 5, 0, 1, 4)[2];
                     AddTouch(g, c1, y0, ID_SOFT3, KEY_SOFT3, s3.Length != 0, null, Graphics.ANCHOR_CENTER);
                     float c2 = GetDivisionArea(5, rect.Width - 5, 0, 2, 4)[2];
                     AddTouch(g, c2, y0, ID_SOFT4, KEY_SOFT4, s4.Length != 0, null, Graphics.ANCHOR_CENTER);
                 }
-                else if (Style == Styles.Plain && (s3 != null || s4 != null))
+                else if (s3 != null || s4 != null)
                 {
                     AddTouch(g, rect.Width / 2, y0, ID_SOFTM, s3 != null ? KEY_SOFT3 : KEY_SOFT4, true, null, Graphics.ANCHOR_CENTER);
                 }
             }
-            finally
+            if ((!Config.DEBUG || hide_) && !smartPlain_ && fullPadCapacity_ && FullPad)
             {
-                g.PopOrigin();
+                AddTouch(g, rect.Width / 2, s3 != null || s4 != null ? 29 : 23, ID_PAD, 0, true, null, Graphics.ANCHOR_CENTER);
             }
-            return;
         }
-        int lx = rect.X + half - 1, rx = rect.X + rect.Width - lx, y = rect.Y + 10;
-        if (left != null)
+        finally
         {
-            AddTouch(g, lx, y, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
-        }
-        if (right != null)
-        {
-            AddTouch(g, rx, y, ID_SOFT2, KEY_SOFT2, right.Length != 0, null, Graphics.ANCHOR_CENTER);
+            g.PopOrigin();
         }
     }
+
+    private void _rightKey(Graphics g, float x, float y, string? right)
+    {
+        if (right != null)
+        {
+            AddTouch(g, x, y, ID_SOFT2, KEY_SOFT2, right.Length != 0, null, Graphics.ANCHOR_CENTER);
+        }
+    }
+
+    private void _drawOverlap(Graphics g, Rect rect, bool show, bool web, bool version, int half, string? left, string? right)
+    {
+        int ox = Offset.X;
+        float lx = ox + half - 1, rx = rect.Right + ox - lx, y = rect.Top;
+        if (show)
+        {
+            if (left != null)
+            {
+                DrawSystem(g, ox, rect.Bottom, R.Framework.System.SOFT, 0, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_BOTTOM);
+            }
+            if (right != null)
+            {
+                DrawSystem(g, rect.Right, rect.Bottom, R.Framework.System.SOFT, 1, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM);
+            }
+            y = rect.Top + 10;
+            if (web)
+            {
+                if (left != null)
+                {
+                    AddTouch(g, lx, y, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
+                }
+                _rightKey(g, rx, y, right);
+                if (left != null)
+                {
+                    DrawSystem(g, lx, rect.Top + 2, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
+                }
+            }
+            else
+            {
+                if (left != null)
+                {
+                    AddTouch(g, lx, y, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
+                }
+                _rightKey(g, rx, y, right);
+            }
+        }
+        if (version)
+        {
+            DrawVersion(g, rx, right != null ? y - 6.5f : rect.Bottom - 9);
+        }
+    }
+
+    private void _drawTiny(Graphics g, Rect rect, bool show, bool web, bool version, RectF b0, string? left, string? right)
+    {
+        int ox = Offset.X;
+        g.PushMatrix(Matrix.ScaleTemporary(TINY_SCALE, 1));
+        try
+        {
+            float m = b0.Width * TINY_SCALE * 0.5f;
+            if (show)
+            {
+                if (left != null)
+                {
+                    float x = (int)(b0.Width - m - 1 + ox) - 20, y = rect.Top;
+                    g.BeginLocalCoordination(ref x, ref y);
+                    try
+                    {
+                        if (web)
+                        {
+                            AddTouch(g, x, y, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
+                        }
+                        else
+                        {
+                            AddTouch(g, x, y, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
+                        }
+                    }
+                    finally
+                    {
+                        g.EndLocalCoordination();
+                    }
+                }
+                if (right != null)
+                {
+                    float x = (int)(m + rect.Right - b0.Width + ox) + 20, y = rect.Top;
+                    g.BeginLocalCoordination(ref x, ref y);
+                    try
+                    {
+                        AddTouch(g, x, y, ID_SOFT2, KEY_SOFT2, right.Length != 0, null, Graphics.ANCHOR_CENTER);
+                    }
+                    finally
+                    {
+                        g.EndLocalCoordination();
+                    }
+                }
+            }
+        }
+        finally
+        {
+            g.PopMatrix();
+        }
+        if (version)
+        {
+            DrawVersion(g, rect.X + rect.Width / 2, rect.Bottom - 9);
+        }
+    }
+
+    private void _drawFull(Graphics g, Rect rect, bool show, bool web, bool version, int half, string? left, string? right)
+    {
+        g.PushOrigin(rect.X, rect.Y, true);
+        try
+        {
+            DrawWatch(g, 218, 106);
+            DrawBattery(g, 219, 106);
+            AddTouch(g, 78.039f, 0.667f, ID_UP, Canvas.KEY_UP, true, null, 0);
+            AddTouch(g, 78.039f, 78.706f, ID_DOWN, Canvas.KEY_DOWN, true, null, 0);
+            AddTouch(g, 58.696f, 18.009f, ID_LEFT, Canvas.KEY_LEFT, true, null, 0);
+            AddTouch(g, 140.07f, 18.009f, ID_RIGHT, Canvas.KEY_RIGHT, true, null, 0);
+            AddTouch(g, 86.71f, 27.347f, ID_SELECT, Canvas.KEY_SELECT, true, null, 0);
+            if (show)
+            {
+                if (web)
+                {
+                    AddTouch(g, half, 2, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
+                    _rightKey(g, rect.Width - half, 2, right);
+                    DrawSystem(g, half, 36, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
+                }
+                else
+                {
+                    if (left != null)
+                    {
+                        AddTouch(g, half, 2, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
+                    }
+                    _rightKey(g, rect.Width - half, 2, right);
+                }
+            }
+            AddTouch(g, 0, rect.Height - 27, ID_PAD, 0, true, null, 0);
+            if (version)
+            {
+                DrawVersion(g, rect.Width - half, 32);
+            }
+        }
+        finally
+        {
+            g.PopOrigin();
+        }
+    }
+
+    // Slots 1 to 6 of the debug row per page (and for PTW builds); slot 0 is the pull button.
+    private static readonly int[] DEBUG_ROW_PAGE0 = { ID_HITTEST, ID_DEBUG, ID_SKIP, ID_SLOW, ID_HIDE, ID_OPTION };
+    private static readonly int[] DEBUG_ROW_PAGE1 = { ID_CAPTCHA, ID_PAUSE, ID_LAYOUT, ID_PROFILE, ID_TRANSLATE, ID_OPTION };
+    private static readonly int[] DEBUG_ROW_PTW = { -1, ID_HIDE, ID_DEBUG, ID_SKIP, ID_TRANSLATE, -1 };
+
+    // The row of debug buttons along the bottom of the plain band, seven cells.
+    private void _drawDebugRow(Graphics g, Rect band)
+    {
+        int[] fill = Config.PTW ? DEBUG_ROW_PTW : optionPage_ == 0 ? DEBUG_ROW_PAGE0 : DEBUG_ROW_PAGE1;
+        for (int i = 0; i < 7; i++)
+        {
+            int id = i == 0 ? (FullPad && fullPadCapacity_ ? ID_PAD_MINI : -1) : fill[i - 1];
+            if (id < 0)
+            {
+                continue;
+            }
+            float cx = GetDivisionArea(band.Left + 3, band.Right - 3, 0, i, 7)[2];
+            AddTouch(g, cx, band.Bottom - 19, id, id == ID_SKIP ? Canvas.KEY_4 : id == ID_DEBUG ? Canvas.KEY_0 : 0, true, null, Graphics.ANCHOR_CENTER);
+        }
+    }
+
+    // The debug buttons of the full band, by page.
+    private void _drawFullDebug(Graphics g, Rect band)
+    {
+        bool first = optionPage_ == 0;
+        float x0 = band.X, y0 = band.Y;
+        AddTouch(g, x0 + (first ? 1 : 0), y0 + 50, first ? ID_DEBUG : ID_LAYOUT, first ? Canvas.KEY_0 : 0, true, null, 0);
+        AddTouch(g, x0 + 30, y0 + 50, first ? ID_HITTEST : ID_CAPTCHA, 0, true, null, 0);
+        AddTouch(g, x0 + (first ? 1 : 0), y0 + 72, first ? ID_HIDE : ID_PROFILE, 0, true, null, 0);
+        AddTouch(g, x0 + 30, y0 + 72, ID_OPTION, 0, true, null, 0);
+        AddTouch(g, x0 + 188, y0 + 53, ID_SKIP2, Canvas.KEY_4, true, null, 0);
+    }
+
+    // The panel of debug buttons that slides in from above the overlapping styles.
+    private void _drawDebugPanel(Graphics g, int W, bool busy)
+    {
+        if (panelState_ == PanelStates.Hide)
+        {
+            return;
+        }
+        if (hide_)
+        {
+            AddTouch(g, ID_HIDE, 0, 0, W, 32, 0, null);
+            return;
+        }
+        if (!Config.DEBUG || busy)
+        {
+            return;
+        }
+        float t = 0;
+        long since = GetTime() - panelBeginTime_;
+        if (panelState_ == PanelStates.Pull)
+        {
+            t = Graph.Easing(1f, 0f, PANELTIMELENGTH, Math.Min(since, PANELTIMELENGTH), 0f);
+        }
+        else if (panelState_ == PanelStates.Return)
+        {
+            t = Graph.Easing(0f, 1f, PANELTIMELENGTH, Math.Min(since, PANELTIMELENGTH), 0f);
+        }
+        float top = -DEBUGPANEL_HEIGHT * t;
+        g.FillRect(0, top, W, DEBUGPANEL_HEIGHT, Graphics.GetColorOfRGB(0, 0, 0, 64));
+        for (int i = 0; i < DEBUGPANEL_COMMANDS.Length; i++)
+        {
+            TouchOption opt = TouchOption.Create();
+            opt.flag |= TouchOption.FLAG_TOP_PRIORITY;
+            AddTouch(g, W / 18 + (W / 9) * i, top + 11, DEBUGPANEL_COMMANDS[i][0], DEBUGPANEL_COMMANDS[i][1], true, opt, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        }
+    }
+
+    // A rectangle registered as it stands, with a pooled option of the given flags.
+    private void _addDirect(Graphics g, int id, float x, float y, float w, float h, int flag)
+    {
+        TouchOption opt = TouchOption.Create();
+        opt.flag |= flag;
+        AddTouch(g, id, x, y, w, h, 0, opt);
+    }
+
+    private static bool _isWebName(string label, bool ignoreCase)
+    {
+        for (int i = 0; i < WEB_NAMES.Length; i++)
+        {
+            if (string.Equals(WEB_NAMES[i], label, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static int _copyrightFrame() => Language.Get() == 0 ? 0 : 1;
+
+    // The version shows while the program is at its start: on the boot form or a title form.
+    private static bool _showVersion()
+    {
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        if (fm?.GetDownForm() is not VfFormBase f || !(f.IsBootForm || f.Engine is VfTitleFormEngine))
+        {
+            return false;
+        }
+        int mode = f.GetProcessMode();
+        return mode >= FormManagerBase.MODE_PREUPDATE && mode <= FormManagerBase.MODE_DRAW;
+    }
+
+    /// <summary>Draws a frame of a system set at two thirds with its anchor at (x, y).</summary>
+    public static void DrawSystem(Graphics g, float x, float y, int set, int frame, int anchor) => FwSprites.DrawSystem(g, set, frame, x, y, anchor);
 
     private readonly float[] getEvenlyDivisionArea_tmp_ = new float[3];
 
@@ -148,170 +523,5 @@ public partial class VfGamePad
         r[1] = end;
         r[2] = start + (end - start) * 0.5f;
         return r;
-    }
-
-    public void AddTouch(Graphics g, float x, float y, int id, int value, int anchor) => AddTouch(g, x, y, id, value, true, null, anchor);
-
-    /// <summary>Draws button <paramref name="id"/> at (x, y) and registers it with its margins.</summary>
-    public void AddTouch(Graphics g, float x, float y, int id, int value, bool enable, TouchOption? opt, int anchor)
-    {
-        if (id >= ID_SOFT3 && id <= ID_SOFTM && GetSoftLabel(id) is string web && Array.IndexOf(WEB_NAMES, web) >= 0)
-        {
-            id = ID_WEB;
-        }
-        int[] row = COMPONENTS[id - 100];
-        int tex = row[C_TEX];
-        int f = tex < 100 ? 3 * tex : tex - 100;
-        int set = tex < 100 ? R.Framework.System.BUTTON : R.Framework.System.FULLPAD;
-        x += g.GetOriginFX();
-        y += g.GetOriginFY();
-        g.PushOrigin();
-        g.SetOrigin(0, 0);
-        try
-        {
-            RectF box = GetBRect(set, tex < 100 ? f + 1 : f);
-            float[] p = Graphics.GetAnchorPositionF(box.X + x, box.Y + y, box.Width, box.Height, anchor);
-            float px = p[0], py = p[1];
-            if (id == ID_SOFT1 || id == ID_WEB)
-            {
-                LeftSoftRect = new Rect((int)px, (int)py, (int)box.Width, (int)box.Height);
-            }
-            else if (id == ID_SOFT2)
-            {
-                RightSoftRect = new Rect((int)px, (int)py, (int)box.Width, (int)box.Height);
-            }
-            bool pressed = CheckFirstTouch(id);
-            int face = !enable ? f : pressed && tex < 100 ? f + 2 : f + 1;
-            FwSprites.DrawSystem(g, set, face, px, py, 0);
-            string? label = GetSoftLabel(id);
-            if (enable && label != null && label.Length != 0)
-            {
-                g.SetColor(VfSoftLabel.LabelColor);
-                g.DrawString(FwText.LT(label), px + box.Width / 2, py + box.Height / 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
-            }
-            if (!enable)
-            {
-                return;
-            }
-            float L = px + box.X - row[C_L], T = py + box.Y - row[C_T];
-            float Wd = box.Width + row[C_L] + row[C_R] - box.X, Hd = box.Height + row[C_T] + row[C_B] - box.Y;
-            opt ??= TouchOption.Create();
-            if (Style != Styles.Overlap && Style != Styles.Tiny)
-            {
-                opt.flag |= TouchOption.FLAG_MIN_PRIORITY;
-            }
-            TouchComponent? c = AddTouch(g, id, L, T, Wd, Hd, value, opt);
-            c?.SetPaint((int)px, (int)py);
-        }
-        finally
-        {
-            g.PopOrigin();
-        }
-    }
-
-    /// <summary>Registers a rectangle on the pad and trims it against the rectangles of the same owner.</summary>
-    public TouchComponent? AddTouch(Graphics? g, int id, float x, float y, float w, float h, int value, TouchOption? opt)
-    {
-        TouchComponent? c = AddTouchComponent(id, (int)x, (int)y, (int)w, (int)h, value, opt);
-        if (c == null)
-        {
-            return null;
-        }
-        int bits = c.option?.collisionBits ?? 0;
-        if (bits != 0)
-        {
-            for (int i = 0; i < components_.Count; i++)
-            {
-                TouchComponent o = components_[i];
-                if (o != c && o.component == UIComponent.Current && ((o.option?.collisionBits ?? 0) & (1 << (c.id & 31))) != 0
-                    && o.GetPriority() == c.GetPriority() && VfGameView.CheckHitRect(c.x, c.y, c.width, c.height, o.x, o.y, o.width, o.height))
-                {
-                    VfGameView.SplitOverlap(c, o);
-                }
-            }
-        }
-        c.component = UIComponent.Current;
-        return c;
-    }
-
-    public override void OnTouchEvent(TouchEvent e)
-    {
-        TouchComponent? c = e.component;
-        if (c == null)
-        {
-            return;
-        }
-        TouchComponentData? d = GetTouchComponentData(c.id);
-        if (d?.Method != null)
-        {
-            d.Method(this, this, c.id, e.type, c.value, e);
-            return;
-        }
-        switch (c.id)
-        {
-            case ID_SKIP:
-            case ID_DIALOG:
-            case ID_SKIP2:
-            case ID_UP:
-            case ID_DOWN:
-            case ID_LEFT:
-            case ID_RIGHT:
-                if (e.type == TouchEvent.TYPE_DOWN)
-                {
-                    canvas_.KeyDown(c.value, true);
-                }
-                else if (e.type == TouchEvent.TYPE_LOST || e.type == TouchEvent.TYPE_CANCEL)
-                {
-                    canvas_.KeyUp(c.value);
-                }
-                else if (e.type == TouchEvent.TYPE_CLICK)
-                {
-                    _effect(c);
-                }
-                break;
-            case ID_HITTEST:
-                if (e.type == TouchEvent.TYPE_CLICK)
-                {
-                    visibleTouchRange_ = !visibleTouchRange_;
-                    _effect(c);
-                }
-                break;
-            case ID_HIDE:
-                if (e.type == TouchEvent.TYPE_CLICK)
-                {
-                    hide_ = !hide_;
-                    _effect(c);
-                }
-                break;
-            case ID_PAD:
-            case ID_PAD_MINI:
-                if (e.type == TouchEvent.TYPE_CLICK)
-                {
-                    PullFullPad = !PullFullPad;
-                    SaveSetting();
-                    _effect(c);
-                }
-                break;
-            default:
-                if (e.type == TouchEvent.TYPE_CLICK)
-                {
-                    canvas_.KeyClick(c.value);
-                    _effect(c);
-                }
-                break;
-        }
-    }
-
-    // The pressed face, drawn once more growing and fading where the button was painted.
-    private void _effect(TouchComponent c)
-    {
-        if (c.paintX == TouchComponent.NOT_PAINTED)
-        {
-            return;
-        }
-        int tex = COMPONENTS[Math.Clamp(c.id - 100, 0, COMPONENTS.Length - 1)][C_TEX];
-        Seb? seb = tex < 100 ? R.Framework.System.Button : R.Framework.System.FullPad;
-        int frame = tex < 100 ? 3 * tex + 2 : tex - 100;
-        effMan_.AddEffect(this, 0, c.paintX, c.paintY, c, new object?[] { seb, frame, Style == Styles.Tiny ? 0.4669f : 0.667f, 0.667f });
     }
 }

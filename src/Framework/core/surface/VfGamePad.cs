@@ -133,9 +133,14 @@ public partial class VfGamePad : VfSurfaceBase<VfGamePad>
         canvas_ = Canvas.GetInstance();
         effMan_ = TouchEffectManager.GetInstance();
         font_ = new Font();
+        font_.SetSize(11, true);
         Style = Styles.Plain;
         PullFullPad = FullPad;
         SetScaleRatio(app_?.GetScaleRatio(false) ?? 100);
+        if (Config.DEBUG && app_ != null)
+        {
+            app_.Updated += Updated;
+        }
         LoadSetting();
     }
 
@@ -175,9 +180,26 @@ public partial class VfGamePad : VfSurfaceBase<VfGamePad>
 
     public virtual bool IsOverlapStyle() => Style == Styles.Overlap || Style == Styles.Tiny;
 
-    public virtual bool IsSoftTouchMinimum() => false;
+    /// <summary>True while the top form holds a menu: the soft keys then take no touches above their faces.</summary>
+    public virtual bool IsSoftTouchMinimum()
+    {
+        if (FormManagerBase.GetInstance()?.GetTopForm() is not VfFormBase f)
+        {
+            return false;
+        }
+        var list = f.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            object o = list[i];
+            if (o is VfMenuComponent)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
-    /// <summary>Binds the system pack when it is not bound yet; the pad's pictures come from it.</summary>
+    /// <summary>Binds the system pack when it is not bound yet; the pad's pictures come from it (tried once).</summary>
     public static void Load()
     {
         FrameworkPacks.BindSystem();
@@ -188,6 +210,15 @@ public partial class VfGamePad : VfSurfaceBase<VfGamePad>
         if (FullPad && Style == Styles.Full)
         {
             return KeyModes.Keyboard;
+        }
+        if (canvas_.IsJoystickEnable())
+        {
+            return KeyModes.Joystick;
+        }
+        if (Config.QUARN_EDITOR)
+        {
+            string? emulation = velmo.quarn.native.PreferenceStores.Engine.GetString("JOYSTICK_EMULATION");
+            return emulation == "keyboard" ? KeyModes.Keyboard : emulation == "joystick" ? KeyModes.Joystick : defaultKeyMode_;
         }
         return defaultKeyMode_;
     }

@@ -1,0 +1,247 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.graph;
+using velmo.quarn.graphics;
+using velmo.quarn.type;
+using velmo.quarn.ui;
+
+namespace velmo.framework.ui;
+
+// Button labels and their colours, the version label, the clock and the battery gauge.
+public partial class VfGamePad
+{
+    /// <summary>A parsed button label: its text and the colours its fields set (0 for unset).</summary>
+    public sealed class ButtonLabel
+    {
+        public ButtonLabel(string[][] fields, string text, int textColor, int backColor)
+        {
+            Fields = fields;
+            Text = text;
+            TextColor = textColor;
+            BackColor = backColor;
+        }
+
+        /// <summary>The label's "|" fields, each split at ",".</summary>
+        public string[][] Fields { get; }
+        public string Text { get; }
+        public int TextColor { get; }
+        public int BackColor { get; }
+    }
+
+    private static readonly Dictionary<string, ButtonLabel> dicLabels_ = new Dictionary<string, ButtonLabel>(StringComparer.Ordinal);
+    private static readonly Dictionary<int, int> labelColorTable_ = new Dictionary<int, int>();
+    private static string? optionCacheLabel_;
+    private static int optionCachePage_ = -1;
+    private static string? versionLabel_;
+    private static int versionLabelOf_ = int.MinValue;
+
+    /// <summary>
+    /// The label as text, text colour and background colour, parsed once per distinct string: up to three
+    /// fields split at "|"; a colour is three or four numbers 0 to 255 split at ",", anything else leaves it unset.
+    /// </summary>
+    public static ButtonLabel ParseLabel(string label)
+    {
+        if (dicLabels_.TryGetValue(label, out ButtonLabel? parsed))
+        {
+            return parsed;
+        }
+        string[] parts = label.Split('|');
+        var fields = new string[Math.Min(parts.Length, 3)][];
+        for (int i = 0; i < fields.Length; i++)
+        {
+            fields[i] = parts[i].Split(',');
+        }
+        parsed = new ButtonLabel(fields, parts[0], fields.Length > 1 ? _color(fields[1]) : 0, fields.Length > 2 ? _color(fields[2]) : 0);
+        dicLabels_[label] = parsed;
+        return parsed;
+    }
+
+    private static int _color(string[] parts)
+    {
+        if (parts.Length != 3 && parts.Length != 4)
+        {
+            return 0;
+        }
+        Span<int> v = stackalloc int[4];
+        v[3] = 255;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0 || n > 255)
+            {
+                return 0;
+            }
+            v[i] = n;
+        }
+        return Graphics.GetColorOfRGB(v[0], v[1], v[2], v[3]);
+    }
+
+    /// <summary>The fixed label of a debug button, or none for the others.</summary>
+    public string? GetButtonLabel(int id)
+    {
+        switch (id)
+        {
+            case ID_DEBUG:
+                return "debug|200,0,0";
+            case ID_SKIP:
+                return "skip||0,255,0,64";
+            case ID_DIALOG:
+                return "dialog||0,255,0,64";
+            case ID_HITTEST:
+                return "hittest";
+            case ID_SLOW:
+                return "slow|128,0,128|0,255,0,64";
+            case ID_OPTION:
+                if (optionCachePage_ != optionPage_ || optionCacheLabel_ == null)
+                {
+                    optionCachePage_ = optionPage_;
+                    optionCacheLabel_ = (optionPage_ + 1).ToString(CultureInfo.InvariantCulture) + " / " + optionPageMax_.ToString(CultureInfo.InvariantCulture) + "|255,255,255|200,0,0,128";
+                }
+                return optionCacheLabel_;
+            case ID_LAYOUT:
+                return "viewport";
+            case ID_PAUSE:
+                return FormManagerBase.GetInstance()?.IsPause() == true ? "play" : "pause";
+            case ID_CAPTCHA:
+                return "captcha";
+            case ID_HIDE:
+                return "hide";
+            case ID_TEXTRECT:
+                return "text";
+            case ID_TRANSLATE:
+                return "localize";
+            case ID_PROFILE:
+                return "profiler";
+            case ID_SKIP2:
+                return "skip";
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>White text on a dark face, dark grey on a light one: read once per frame of the button set.</summary>
+    public static int GetButtonLabelColor(int texId)
+    {
+        if (labelColorTable_.TryGetValue(texId, out int known))
+        {
+            return known;
+        }
+        int color = Graphics.GetColorOfRGB(30, 30, 30);
+        Seb? button = R.Framework.System.Button;
+        int[]? sp = button != null && button.GetMaxFrame() > texId ? button.GetSprite(texId, 0) : null;
+        Image? image = sp != null && sp[Seb.SP_TEX_ID] >= 0 ? button!.GetImage(button.img, sp[Seb.SP_TEX_ID]) : null;
+        if (image?.GetTexture2D() == null)
+        {
+            // Nothing to read yet (the picture is not decoded): not kept, asked again next time.
+            return color;
+        }
+        {
+            System.Numerics.Vector4 rgb = image!.GetPixel(sp![Seb.SP_U] + sp[Seb.SP_W] / 2, sp[Seb.SP_V] + sp[Seb.SP_H] / 2);
+            if (rgb.X + rgb.Y + rgb.Z <= 1.5f)
+            {
+                color = Graphics.GetColorOfRGB(255, 255, 255);
+            }
+        }
+        labelColorTable_[texId] = color;
+        return color;
+    }
+
+    /// <summary>"ver " and the version as units and hundredths: 105 is 1.05.</summary>
+    public static string GetVersionText(int version) =>
+        "ver " + (version / 100).ToString(CultureInfo.InvariantCulture) + "." + (version % 100).ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
+
+    public void DrawVersion(Graphics g, float x, float y)
+    {
+        if (versionLabel_ == null || versionLabelOf_ != Config.APPLI_VERSION)
+        {
+            versionLabelOf_ = Config.APPLI_VERSION;
+            versionLabel_ = GetVersionText(versionLabelOf_);
+        }
+        g.PushFont(6);
+        try
+        {
+            g.DrawStringBold(versionLabel_, x, y, Graphics.GetColorOfRGB(30, 30, 30), Graphics.ANCHOR_CENTER);
+        }
+        finally
+        {
+            g.PopFont();
+        }
+    }
+
+    private static java.util.JCalendar? drawWatch_calendar;
+    private static long drawWatch_rangeMin;
+    private static long drawWatch_rangeMax;
+    private static int drawWatch_hour;
+    private static int drawWatch_minute;
+
+    /// <summary>The machine's clock, hours and minutes, drawn right to left ending at x.</summary>
+    public void DrawWatch(Graphics g, float x, float y)
+    {
+        long now = java.lang.JSystem.CurrentTimeMillis();
+        if (drawWatch_calendar == null || now < drawWatch_rangeMin || now >= drawWatch_rangeMax)
+        {
+            drawWatch_calendar ??= java.util.JCalendar.GetInstance();
+            drawWatch_calendar.SetTimeInMillis(now);
+            drawWatch_rangeMin = now - drawWatch_calendar.Get(java.util.JCalendar.SECOND) * 1000L - drawWatch_calendar.Get(java.util.JCalendar.MILLISECOND);
+            drawWatch_rangeMax = drawWatch_rangeMin + 60000;
+            drawWatch_hour = drawWatch_calendar.Get(java.util.JCalendar.HOUR_OF_DAY);
+            drawWatch_minute = drawWatch_calendar.Get(java.util.JCalendar.MINUTE);
+        }
+        DrawWatch(g, x, y, drawWatch_hour, drawWatch_minute);
+    }
+
+    private static readonly int[] watchFrames_ = new int[5];
+
+    /// <summary>
+    /// The clock's frames in drawing order, right to left: the minute's units and tens, the colon (10),
+    /// then the hour's digits from the units up, without a leading zero. Answers their count.
+    /// </summary>
+    public static int GetWatchFrames(int hour, int minute, int[] frames)
+    {
+        frames[0] = minute % 10;
+        frames[1] = minute / 10 % 10;
+        frames[2] = 10;
+        int n = 3, h = hour;
+        do
+        {
+            frames[n++] = h % 10;
+            h /= 10;
+        }
+        while (h > 0 && n < frames.Length);
+        return n;
+    }
+
+    /// <summary>The clock at a given time, drawn right to left ending at x.</summary>
+    public static void DrawWatch(Graphics g, float x, float y, int hour, int minute)
+    {
+        int set = R.Framework.System.WATCH;
+        float e = GetBRect(set, 0).Width - 1, c = GetBRect(set, 10).Width;
+        int n = GetWatchFrames(hour, minute, watchFrames_);
+        for (int i = 0; i < n; i++)
+        {
+            int f = watchFrames_[i];
+            if (f == 10)
+            {
+                DrawSystem(g, x - (c - 1) / 2, y, set, 10, Graphics.ANCHOR_CENTER);
+                x -= c - 1;
+                continue;
+            }
+            DrawSystem(g, x, y, set, f, Graphics.ANCHOR_RIGHT);
+            x -= e;
+        }
+    }
+
+    /// <summary>The battery gauge: the last frame while charging, else the level over the other frames.</summary>
+    public void DrawBattery(Graphics g, float x, float y)
+    {
+        int level = app_?.GetBattery() ?? 100;
+        bool charging = app_?.IsBatteryCharging() ?? false;
+        int n = R.Framework.System.Battery?.GetMaxFrame() ?? 7;
+        DrawSystem(g, x, y, R.Framework.System.BATTERY, GetBatteryFrame(n, level, charging), 0);
+    }
+
+    public static int GetBatteryFrame(int frames, int level, bool charging) =>
+        charging ? frames - 1 : Math.Clamp(Graph.Easing(0, frames - 2, 100, level, 0), 0, frames - 2);
+}

@@ -1,0 +1,478 @@
+using System;
+using velmo.common.cfg;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.type;
+using velmo.quarn.ui;
+
+namespace velmo.framework.ui;
+
+// Drawing and registering one button, and what a touch on it does.
+public partial class VfGamePad
+{
+    /// <summary>The buttons of the debug panel in order: (id, value).</summary>
+    public static readonly int[][] DEBUGPANEL_COMMANDS =
+    {
+        new[] { ID_CAPTCHA, 0 }, new[] { ID_DEBUG, 1 }, new[] { ID_HIDE, 0 }, new[] { ID_LAYOUT, 0 }, new[] { ID_PAUSE, 0 },
+        new[] { ID_TEXTRECT, 0 }, new[] { ID_TRANSLATE, 0 }, new[] { ID_HITTEST, 0 }, new[] { ID_PROFILE, 0 }, new[] { ID_SKIP, 16 },
+    };
+
+    /// <summary>Holding the web key this long on a title form opens the support form.</summary>
+    public const long WEB_LONG_PRESS = 5001;
+
+    private readonly Matrix localMatrix_ = new Matrix();
+
+    public void AddTouch(Graphics g, float x, float y, int id, int value, int anchor) => AddTouch(g, x, y, id, value, true, null, anchor);
+
+    /// <summary>Draws button <paramref name="id"/> at (x, y) and registers it with its margins.</summary>
+    public void AddTouch(Graphics g, float x, float y, int id, int value, bool enable, TouchOption? opt, int anchor)
+    {
+        int[] row = COMPONENTS[id - 100];
+        int tex = row[C_TEX];
+        int f = tex < 100 ? 3 * tex : tex - 100;
+        int set = tex < 100 ? R.Framework.System.BUTTON : R.Framework.System.FULLPAD;
+        x += g.GetOriginFX();
+        y += g.GetOriginFY();
+        g.PushOrigin();
+        g.SetOrigin(0, 0);
+        try
+        {
+            RectF box = GetBRect(set, tex < 100 ? f + 1 : f);
+            float[] p = Graphics.GetAnchorPositionF(box.X + x, box.Y + y, box.Width, box.Height, anchor);
+            float px = p[0], py = p[1];
+            if (id == ID_SOFT1 || id == ID_WEB)
+            {
+                LeftSoftRect = new Rect((int)px, (int)py, (int)box.Width, (int)box.Height);
+            }
+            else if (id == ID_SOFT2)
+            {
+                RightSoftRect = new Rect((int)px, (int)py, (int)box.Width, (int)box.Height);
+            }
+            if (id >= ID_SOFT3 && id <= ID_SOFTM && GetSoftLabel(id) is string label && _isWebName(label, false))
+            {
+                id = ID_WEB;
+                row = COMPONENTS[id - 100];
+            }
+            _drawFace(g, id, tex, f, px, py, box, enable);
+            if (!enable)
+            {
+                return;
+            }
+            float L = px + box.X - row[C_L], T = py + box.Y - row[C_T];
+            float Wd = box.Width + row[C_L] + row[C_R] - box.X, Hd = box.Height + row[C_T] + row[C_B] - box.Y;
+            if (IsSoftTouchMinimum())
+            {
+                T = py + box.Y + 4;
+                Hd = box.Height + row[C_B] - box.Y - 4;
+            }
+            if (g.CheckLocalMatrix())
+            {
+                // The rectangle's corners and the paint point go to the screen; its size follows from the corners.
+                Matrix m = g.GetLocalMatrix(localMatrix_);
+                float R = L + Wd, B = T + Hd;
+                m.MapPoints(ref L, ref T);
+                m.MapPoints(ref R, ref B);
+                m.MapPoints(ref px, ref py);
+                Wd = R - L;
+                Hd = B - T;
+            }
+            if (id == ID_DIALOG)
+            {
+                opt ??= TouchOption.Create();
+                opt.flag |= TouchOption.FLAG_THROUGH;
+            }
+            opt ??= TouchOption.Create();
+            if (Style != Styles.Overlap && Style != Styles.Tiny)
+            {
+                opt.flag |= TouchOption.FLAG_MIN_PRIORITY;
+            }
+            if (id == ID_DIALOG || (id >= ID_UP && id <= ID_RIGHT) || ((id == ID_SKIP || id == ID_SKIP2) && Style == Styles.Full))
+            {
+                opt.flag = TouchOption.FLAG_THROUGH;
+            }
+            TouchComponent? c = AddTouch(g, id, L, T, Wd, Hd, value, opt);
+            c?.SetPaint((int)px, (int)py);
+        }
+        finally
+        {
+            g.PopOrigin();
+        }
+    }
+
+    // The face and the label of a button at its position.
+    private void _drawFace(Graphics g, int id, int tex, int f, float px, float py, RectF box, bool enable)
+    {
+        bool pressed = CheckFirstTouch(id);
+        if (id >= ID_UP && id <= ID_SELECT)
+        {
+            // The keys are part of the band's picture; only a held key is drawn, lit.
+            if (pressed)
+            {
+                DrawSystem(g, px, py, R.Framework.System.FULLPAD, f, 0);
+            }
+            return;
+        }
+        bool soft = id == ID_SOFT1 || id == ID_SOFT2 || id == ID_SOFT3 || id == ID_SOFT4 || id == ID_SOFTM || id == ID_WEB;
+        string? label = soft ? GetSoftLabel(id) : GetButtonLabel(id);
+        if (!enable)
+        {
+            if (!soft || label != null)
+            {
+                DrawSystem(g, px, py, R.Framework.System.BUTTON, f, 0);
+            }
+            return;
+        }
+        int shown = pressed ? f + 2 : f + 1;
+        DrawSystem(g, px, py, R.Framework.System.BUTTON, f + 1, 0);
+        if (pressed)
+        {
+            DrawSystem(g, px, py, R.Framework.System.BUTTON, f + 2, 0);
+        }
+        if (id == ID_PAD || id == ID_PAD_MINI)
+        {
+            DrawSystem(g, px + box.Width / 2, py + box.Height / 2, R.Framework.System.PAD_ON, Style == Styles.Full ? 1 : 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            return;
+        }
+        if (label == null || label.Length == 0)
+        {
+            return;
+        }
+        ButtonLabel parsed = ParseLabel(label);
+        int color = f == 0 ? VfSoftLabel.LabelColor : GetButtonLabelColor(shown);
+        if (parsed.TextColor != 0)
+        {
+            color = parsed.TextColor;
+        }
+        if (parsed.BackColor != 0 && !pressed)
+        {
+            g.PushBlendMode(Graphics.BLEND_COLOR, parsed.BackColor);
+            g.PushRenderMode(Graphics.OP_ADD, 128, 128);
+            try
+            {
+                DrawSystem(g, px, py, R.Framework.System.BUTTON, f + 1, 0);
+            }
+            finally
+            {
+                g.PopRenderMode();
+                g.PopBlendMode();
+            }
+        }
+        float cx = px + (box.X + box.Width) / 2 - 1, cy = py + (box.Y + box.Height) / 2 - 1;
+        float boxWidth = 44;
+        if (id == ID_WEB)
+        {
+            bool filter = canvas_.IsLinearFilterEnable();
+            canvas_.SetLinearFilterEnable(true);
+            try
+            {
+                DrawSystem(g, cx - 20, cy - 8, R.Framework.System.VELMO, (int)(GetTime() / 400 % 2), 0);
+            }
+            finally
+            {
+                canvas_.SetLinearFilterEnable(filter);
+            }
+            boxWidth = 35;
+            cx += 9;
+        }
+        bool small = tex == 1;
+        if (small)
+        {
+            g.PushFont(6);
+        }
+        try
+        {
+            g.SetColor(color);
+            g.DrawText(Language.TranslateSoftLabel(parsed.Text), cx - boxWidth / 2, cy, boxWidth, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        }
+        finally
+        {
+            if (small)
+            {
+                g.PopFont();
+            }
+        }
+    }
+
+    /// <summary>Registers a rectangle on the pad and trims it against the rectangles of the same owner.</summary>
+    public TouchComponent? AddTouch(Graphics? g, int id, float x, float y, float w, float h, int value, TouchOption? opt)
+    {
+        TouchComponent? c = AddTouchComponent(id, (int)x, (int)y, (int)w, (int)h, value, opt);
+        if (c == null)
+        {
+            return null;
+        }
+        int bits = c.option?.collisionBits ?? 0;
+        if (bits != 0)
+        {
+            for (int i = 0; i < components_.Count; i++)
+            {
+                TouchComponent o = components_[i];
+                if (o != c && o.component == UIComponent.Current && ((o.option?.collisionBits ?? 0) & (1 << (c.id & 31))) != 0
+                    && o.GetPriority() == c.GetPriority() && VfGameView.CheckHitRect(c.x, c.y, c.width, c.height, o.x, o.y, o.width, o.height))
+                {
+                    VfGameView.SplitOverlap(c, o);
+                }
+            }
+        }
+        c.component = UIComponent.Current;
+        return c;
+    }
+
+    public override void OnTouchEvent(TouchEvent e)
+    {
+        TouchComponent? c = e.component;
+        if (c == null)
+        {
+            return;
+        }
+        TouchComponentData? d = GetTouchComponentData(c.id);
+        if (d?.Method != null)
+        {
+            d.Method(this, this, c.id, e.type, c.value, e);
+            return;
+        }
+        bool click = e.type == TouchEvent.TYPE_CLICK, down = e.type == TouchEvent.TYPE_DOWN;
+        bool lost = e.type == TouchEvent.TYPE_LOST || e.type == TouchEvent.TYPE_CANCEL;
+        switch (c.id)
+        {
+            case ID_WEB:
+                if (down)
+                {
+                    webTouchBegin_ = GetTime();
+                }
+                else if (lost)
+                {
+                    webTouchBegin_ = 0;
+                }
+                else if (e.type == TouchEvent.TYPE_ON)
+                {
+                    _webLongPress();
+                }
+                else if (click)
+                {
+                    canvas_.KeyClick(c.value);
+                    _effect(c);
+                }
+                break;
+            case ID_SKIP:
+            case ID_DIALOG:
+            case ID_SKIP2:
+            case ID_UP:
+            case ID_DOWN:
+            case ID_LEFT:
+            case ID_RIGHT:
+                // Held keys: down while touched; a held skip comes back down when another touch let it go.
+                if (down)
+                {
+                    canvas_.KeyDown(c.value, true);
+                }
+                else if (lost)
+                {
+                    canvas_.KeyUp(c.value);
+                }
+                else if (click)
+                {
+                    _effect(c);
+                }
+                else if (e.type == TouchEvent.TYPE_ON && c.id < ID_UP && !canvas_.CheckKeyState(c.value) && CheckFirstTouch(c.id))
+                {
+                    canvas_.KeyDown(c.value, true);
+                }
+                break;
+            case ID_PAUSE:
+            case ID_TRANSLATE:
+            case ID_PROFILE:
+                // These act as the touch goes down; the click only shows.
+                if (down)
+                {
+                    _onDown(c.id);
+                }
+                else if (click)
+                {
+                    _effect(c);
+                }
+                break;
+            case ID_HITTEST:
+            case ID_SLOW:
+            case ID_OPTION:
+            case ID_LAYOUT:
+            case ID_CAPTCHA:
+            case ID_HIDE:
+            case ID_PAD:
+            case ID_PAD_MINI:
+                if (click)
+                {
+                    _onClick(c.id);
+                    _effect(c);
+                }
+                break;
+            default:
+                if (click)
+                {
+                    canvas_.KeyClick(c.value);
+                    _effect(c);
+                }
+                break;
+        }
+    }
+
+    private void _onDown(int id)
+    {
+        switch (id)
+        {
+            case ID_PAUSE:
+                if (FormManagerBase.GetInstance() is FormManagerBase fm)
+                {
+                    fm.SetPause(!fm.IsPause());
+                    effMan_.Clear();
+                }
+                break;
+            case ID_TRANSLATE:
+                Language.TranslateEnable = !Language.TranslateEnable;
+                break;
+            case ID_PROFILE:
+                velmo.quarn.util.Profiler.ChangePattern();
+                break;
+        }
+    }
+
+    private void _onClick(int id)
+    {
+        switch (id)
+        {
+            case ID_HITTEST:
+                visibleTouchRange_ = !visibleTouchRange_;
+                break;
+            case ID_SLOW:
+                if (FormManagerBase.GetInstance() is FormManagerBase fm)
+                {
+                    fm.SetSlow(!fm.IsSlow());
+                }
+                break;
+            case ID_OPTION:
+                optionPage_ = (optionPage_ + 1) % optionPageMax_;
+                break;
+            case ID_LAYOUT:
+                layoutMode_ = (layoutMode_ + 1) % 2;
+                SetLayoutMode(layoutMode_);
+                break;
+            case ID_CAPTCHA:
+                Capture();
+                break;
+            case ID_HIDE:
+                hide_ = !hide_;
+                break;
+            case ID_PAD:
+            case ID_PAD_MINI:
+                PullFullPad = !PullFullPad;
+                SaveSetting();
+                break;
+        }
+    }
+
+    /// <summary>The wall clock in milliseconds that the web key's hold, the mark and the debug panel run on.</summary>
+    protected virtual long GetTime() => java.lang.JSystem.CurrentTimeMillis();
+
+    // Holding the site key on a title form opens the support form.
+    private void _webLongPress()
+    {
+        if (webTouchBegin_ <= 0 || !CheckFirstTouch(ID_WEB))
+        {
+            return;
+        }
+        if (FormManagerBase.GetInstance()?.GetTopForm() is not VfFormBase f || f.FormStyle != FormStyles.Title)
+        {
+            return;
+        }
+        if (GetTime() - webTouchBegin_ < WEB_LONG_PRESS)
+        {
+            return;
+        }
+        webTouchBegin_ = 0;
+        OnSupportRequested();
+    }
+
+    /// <summary>
+    /// The support form the long press asks for. The desktop has no support service, so the request is
+    /// only noted; a subclass with a support screen opens it here.
+    /// </summary>
+    protected virtual void OnSupportRequested()
+    {
+        supportRequests_++;
+        velmo.quarn.util.Log.Info("game pad: the support form is not offered on the desktop", null);
+    }
+
+    private int supportRequests_;
+
+    /// <summary>How many times the long press asked for the support form.</summary>
+    public int SupportRequests => supportRequests_;
+
+    /// <summary>Captures the game view into the data folder's captures.</summary>
+    public void Capture()
+    {
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        VfGameView? view = VfGameView.GetInstance();
+        if (fm == null || view == null)
+        {
+            return;
+        }
+        // With no advert view to take down first, the capture starts at once on the main thread.
+        fm.Capture(view, null, null, false, true);
+    }
+
+    // The pressed face, drawn once more growing and fading where the button was painted.
+    private void _effect(TouchComponent c)
+    {
+        if (c.paintX == TouchComponent.NOT_PAINTED)
+        {
+            return;
+        }
+        int tex = COMPONENTS[Math.Clamp(c.id - 100, 0, COMPONENTS.Length - 1)][C_TEX];
+        Seb? seb = tex < 100 ? R.Framework.System.Button : R.Framework.System.FullPad;
+        int frame = tex < 100 ? 3 * tex + 2 : tex - 100;
+        effMan_.AddEffect(this, 0, c.paintX, c.paintY, c, new object?[] { seb, frame, Style == Styles.Tiny ? 0.4669f : 0.667f, 0.667f });
+    }
+
+    // ---- the debug panel ----
+
+    private PanelStates panelState_ = PanelStates.Hide;
+    private long panelBeginTime_;
+    private bool mouseDown_;
+    private volatile bool onDebugKey_;
+
+    public PanelStates PanelState => panelState_;
+
+    public void CloseDebugPanel() => panelState_ = PanelStates.Hide;
+
+    // The engine update: F1 or the middle mouse button going down is the debug key.
+    private void Updated(object? sender, EventArgs e)
+    {
+        Pugilora.Engine.IInput? input = app_?.GetEngine()?.Input;
+        onDebugKey_ = input != null && (input.IsKeyPressed(Pugilora.Engine.KeyCode.F1) || input.IsButtonPressed(2));
+    }
+
+    private void _advancePanel()
+    {
+        bool key = onDebugKey_;
+        bool toggle = key && !mouseDown_;
+        mouseDown_ = key;
+        long now = GetTime();
+        if (toggle)
+        {
+            if (panelState_ == PanelStates.Show)
+            {
+                panelState_ = PanelStates.Return;
+                panelBeginTime_ = now - 50;
+            }
+            else if (panelState_ == PanelStates.Hide)
+            {
+                panelState_ = PanelStates.Pull;
+                panelBeginTime_ = now - 50;
+            }
+        }
+        if ((panelState_ == PanelStates.Pull || panelState_ == PanelStates.Return) && now - panelBeginTime_ >= PANELTIMELENGTH)
+        {
+            panelState_ = panelState_ == PanelStates.Return ? PanelStates.Hide : PanelStates.Show;
+        }
+    }
+}
