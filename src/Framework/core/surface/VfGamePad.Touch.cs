@@ -191,6 +191,19 @@ public partial class VfGamePad
                 g.PopFont();
             }
         }
+        if (GetKeyMode() == KeyModes.Joystick)
+        {
+            // A controller's shoulder buttons stand for the soft keys: their hints sit on the keys' outer corners.
+            if (id == ID_SOFT1 || id == ID_WEB)
+            {
+                VfGameView.ShowFadeJoystickButton(g, VfGameView.JoystickButtons.L, px + 6, py, -1, 100);
+            }
+            else if (id == ID_SOFT2)
+            {
+                RectF r = FwSprites.RawBox(R.Framework.System.BUTTON, f);
+                VfGameView.ShowFadeJoystickButton(g, VfGameView.JoystickButtons.R, px + (r.X + r.Width) * FwSprites.SCALE - 6, py, -1, 100);
+            }
+        }
     }
 
     /// <summary>Registers a rectangle on the pad and trims it against the rectangles of the same owner.</summary>

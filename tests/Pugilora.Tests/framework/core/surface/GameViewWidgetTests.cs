@@ -137,6 +137,34 @@ public class GameViewWidgetTests
         Assert.Equal(VfGamePad.KeyModes.Joystick, VfGamePad.GetInstance()!.GetKeyMode());
     }
 
+    [Fact]
+    public void InJoystickModeTheLeftSoftKeyShowsTheLShoulderButton()
+    {
+        var (run, _) = _run();
+        using (run)
+        {
+            var hints = new System.Collections.Generic.List<int[]>();
+            Canvas.GetInstance().joystickButtonDraw_ = hints;
+            try
+            {
+                run.Host.Run(2);
+                Assert.DoesNotContain(hints, e => e[Canvas.JOYSTICK_BUTTONDRAW_DISP] == 1);
+                _joystick(run);
+                run.Host.Run(2);
+                // Only the left key has a label here: its L hint, and no R.
+                int[] l = Assert.Single(hints, e => e[Canvas.JOYSTICK_BUTTONDRAW_BUTTON] == (int)VfGameView.JoystickButtons.L);
+                Assert.Equal(-1, l[Canvas.JOYSTICK_BUTTONDRAW_REGISTER]);
+                Assert.DoesNotContain(hints, e => e[Canvas.JOYSTICK_BUTTONDRAW_BUTTON] == (int)VfGameView.JoystickButtons.R);
+                VfGamePad pad = VfGamePad.GetInstance()!;
+                Assert.InRange(l[Canvas.JOYSTICK_BUTTONDRAW_Y], pad.GetY(), pad.GetY() + pad.GetHeight());
+            }
+            finally
+            {
+                Canvas.GetInstance().joystickButtonDraw_ = null;
+            }
+        }
+    }
+
     private static void _forgetLoadedHints() =>
         typeof(VfGameView).GetField("onceButtons_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
 
