@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Threading;
@@ -6,46 +7,57 @@ using System.Threading;
 namespace Pugilora;
 
 /// <summary>
-/// Compiles the program's own code on a background thread while the window opens, so that the first
+/// Compiles the program's own code on background threads while the window opens, so that the first
 /// frames, which run the most code for the first time, do not wait for the compiler on the main thread.
 /// </summary>
 internal static class JitWarmUp
 {
     private const BindingFlags ALL = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private const int MAX_THREADS = 4;
 
     public static void Start(params Assembly[] assemblies)
     {
-        var thread = new Thread(() => _run(assemblies)) { IsBackground = true, Name = "jit warm-up", Priority = ThreadPriority.BelowNormal };
-        thread.Start();
-    }
-
-    private static void _run(Assembly[] assemblies)
-    {
+        var types = new List<Type>();
         foreach (Assembly assembly in assemblies)
         {
-            Type[] types;
             try
             {
-                types = assembly.GetTypes();
+                types.AddRange(assembly.GetTypes());
             }
             catch (ReflectionTypeLoadException e)
             {
-                types = Array.FindAll(e.Types, t => t != null)!;
+                foreach (Type? t in e.Types)
+                {
+                    if (t != null) types.Add(t);
+                }
             }
-            foreach (Type type in types)
+        }
+        // Spare the main thread its core: the window is opening there.
+        int threads = Math.Clamp(Environment.ProcessorCount - 1, 1, MAX_THREADS);
+        for (int i = 0; i < threads; i++)
+        {
+            int first = i;
+            var thread = new Thread(() => _run(types, first, threads)) { IsBackground = true, Name = "jit warm-up " + i, Priority = ThreadPriority.BelowNormal };
+            thread.Start();
+        }
+    }
+
+    private static void _run(List<Type> types, int first, int step)
+    {
+        for (int i = first; i < types.Count; i += step)
+        {
+            Type type = types[i];
+            if (type.IsGenericTypeDefinition || type.IsInterface)
             {
-                if (type.IsGenericTypeDefinition || type.IsInterface)
-                {
-                    continue;
-                }
-                foreach (MethodInfo method in type.GetMethods(ALL))
-                {
-                    _prepare(method);
-                }
-                foreach (ConstructorInfo ctor in type.GetConstructors(ALL))
-                {
-                    _prepare(ctor);
-                }
+                continue;
+            }
+            foreach (MethodInfo method in type.GetMethods(ALL))
+            {
+                _prepare(method);
+            }
+            foreach (ConstructorInfo ctor in type.GetConstructors(ALL))
+            {
+                _prepare(ctor);
             }
         }
     }
