@@ -136,6 +136,15 @@ public partial class Graphics
         else if (camera_?.Target != null) { w = camera_.Target.Width; h = camera_.Target.Height; }
         else { w = device.ScreenWidth; h = device.ScreenHeight; }
         var c = ArgbToColor(argb);
+        if (isGUI_ && clearDepth && !clearColor && !clearStencil)
+        {
+            // Depth alone is reset to the far end by the device's own clear: everything drawn lies in front of
+            // the back of the drawing range, where the quad below would put it, and the quad costs a software
+            // rasteriser a shaded pass over the whole target.
+            device.Clear(ClearFlags.Depth, c);
+            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall("* GLClear", 1);
+            return;
+        }
         if (isGUI_)
         {
             device.PushMatrix();
