@@ -290,6 +290,7 @@ public class VfDebugFormEngine : FormEngine
             Form.AddComponent(scroll_, DisplayModes.Float, 0);
         }
         pageTable_.Clear();
+        VfGamePad.GetInstance()?.CloseDebugPanel();
     }
 
     public override bool PreDraw(Graphics g)
