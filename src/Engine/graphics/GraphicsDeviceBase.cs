@@ -430,13 +430,13 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendFlush();
     }
 
+    private static bool _usesDepthOrStencil(in RenderState s) =>
+        s.StencilEnabled || s.DepthWrite || s.DepthTest != CompareFunction.Always;
+
     /// <summary>
     /// Gives the back end the wanted pass, state, projection, viewport and scissor where they differ from
     /// what it has, after drawing the batch that was made under the old ones.
     /// </summary>
-    private static bool _usesDepthOrStencil(in RenderState s) =>
-        s.StencilEnabled || s.DepthWrite || s.DepthTest != CompareFunction.Always;
-
     private void _commit()
     {
         var pass = pass_;

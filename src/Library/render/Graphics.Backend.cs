@@ -130,21 +130,21 @@ public partial class Graphics
         {
             return;
         }
+        if (isGUI_ && clearDepth && !clearColor && !clearStencil)
+        {
+            // Depth alone is reset to the far end by the device's own clear: everything drawn lies in front of
+            // the back of the drawing range, where the quad below would put it, and the quad costs a software
+            // rasteriser a shaded pass over the whole target.
+            device.Clear(ClearFlags.Depth, default);
+            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall("* GLClear", 1);
+            return;
+        }
         var m = (mateMan_ ?? MaterialManager.GetInstance()).GetMaterial(this, clearDepth, clearColor, clearStencil);
         int w, h;
         if (render_ != null && render_.GetImage() != null) { w = render_.GetWidth(); h = render_.GetHeight(); }
         else if (camera_?.Target != null) { w = camera_.Target.Width; h = camera_.Target.Height; }
         else { w = device.ScreenWidth; h = device.ScreenHeight; }
         var c = ArgbToColor(argb);
-        if (isGUI_ && clearDepth && !clearColor && !clearStencil)
-        {
-            // Depth alone is reset to the far end by the device's own clear: everything drawn lies in front of
-            // the back of the drawing range, where the quad below would put it, and the quad costs a software
-            // rasteriser a shaded pass over the whole target.
-            device.Clear(ClearFlags.Depth, c);
-            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall("* GLClear", 1);
-            return;
-        }
         if (isGUI_)
         {
             device.PushMatrix();

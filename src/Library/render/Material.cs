@@ -145,7 +145,6 @@ public class Material
 
     public override int GetHashCode() => hashCode_;
 
-    /// <summary>Destroys the engine material; a later GetMaterial makes a new one.</summary>
     /// <summary>
     /// Marks the material disposed for its users while keeping what it is made of, so that the cache can
     /// give it back with <see cref="Revive"/>. A subclass with resources of its own is never retired.
@@ -167,6 +166,7 @@ public class Material
         NotAccessFrame = 0;
     }
 
+    /// <summary>Destroys the engine material; a later GetMaterial makes a new one.</summary>
     public virtual void Dispose()
     {
         material_ = null;
