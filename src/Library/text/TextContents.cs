@@ -74,7 +74,7 @@ public struct TextContents : IEquatable<TextContents>
     }
 
     public TextContents(Graphics g, string? label, Styles style, int color2)
-        : this(label, g.GetColor(), style, color2, g.GetFont(null).GetSize())
+        : this(label, g.GetColor(), style, color2, g.GetFont(measure_ ??= new Font()).GetSize())
     {
     }
 

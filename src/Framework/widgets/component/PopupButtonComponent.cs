@@ -141,10 +141,7 @@ public class PopupButtonComponent : ComponentBase
     public Button Add(int id)
     {
         var button = new Button(this, id);
-        var grown = new Button[Buttons.Length + 1];
-        Array.Copy(Buttons, grown, Buttons.Length);
-        grown[Buttons.Length] = button;
-        Buttons = grown;
+        Buttons = velmo.quarn.util.ArrayUtil.Add(Buttons, button)!;
         swipeBox_?.AddItem(button);
         return button;
     }
@@ -346,8 +343,7 @@ public class PopupButtonComponent : ComponentBase
                 continue;
             }
             item.Visible = true;
-            int index = item.Index < buttons.Length ? item.Index : i;
-            long h = _frameRect(buttons[index].Image).Height;
+            long h = _frameRect(buttons[i].Image).Height;
             t = System.Math.Min(t, RISE + SETTLE);
             item.OffsetY = (int)(t <= RISE - 1 ? Graph.Easing(h, 0L, RISE, t, 80) : Graph.Easing(0L, h, RISE, t - RISE, -80));
         }

@@ -177,10 +177,7 @@ public class SwipeComponent : ComponentBase
     public Item AddItem(object? data, int width, int height)
     {
         var item = new Item { Index = Items.Length, Width = width, Height = height, Data = data, Focus = false };
-        var grown = new Item[Items.Length + 1];
-        System.Array.Copy(Items, grown, Items.Length);
-        grown[Items.Length] = item;
-        Items = grown;
+        Items = velmo.quarn.util.ArrayUtil.Add(Items, item)!;
         return item;
     }
 
