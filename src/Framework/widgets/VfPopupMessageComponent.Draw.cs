@@ -142,7 +142,7 @@ public partial class VfPopupMessageComponent
             {
                 return;
             }
-            if (!_metrics(m.Image, out int h, out int _, out int _))
+            if (!_metrics(_frameOf((int)style_, m.Image), out int h, out int l, out int r))
             {
                 return;
             }
@@ -154,7 +154,7 @@ public partial class VfPopupMessageComponent
             }
             try
             {
-                _drawNotice(g, m, (int)x, top, (int)width, (int)(x + width - 12), b - 3, 5);
+                _drawNotice(g, m, (int)x, top, (int)width, l, r, (int)(x + width - 12), b - 3, 5);
             }
             finally
             {
@@ -181,7 +181,7 @@ public partial class VfPopupMessageComponent
         for (int i = n - 1; i >= 0; i--)
         {
             Message m = messages_[i];
-            if (m.Reserve || m.Frame < 0 || !_metrics(m.Image + 10, out int h, out int _, out int _))
+            if (m.Reserve || m.Frame < 0 || !_metrics(_frameOf((int)style_, m.Image), out int h, out int _, out int _))
             {
                 continue;
             }
@@ -200,18 +200,17 @@ public partial class VfPopupMessageComponent
                 continue;
             }
             Message m = messages_[i];
-            _metrics(m.Image + 10, out int h, out int _, out int _);
-            _drawNotice(g, m, (int)x, top, (int)width, (int)(x + width) - 12, top + h, 7);
+            _metrics(_frameOf((int)style_, m.Image), out int h, out int l, out int r);
+            _drawNotice(g, m, (int)x, top, (int)width, l, r, (int)(x + width) - 12, top + h, 7);
         }
     }
 
     /// <summary>Where each notice's bar stood in the last rising draw (its top), or the int minimum when it was not drawn.</summary>
     public int PopupPosition(int index) => index >= 0 && index < popupPositions_.Length ? popupPositions_[index] : int.MinValue;
 
-    private void _drawNotice(Graphics g, Message m, int x, int top, int width, int charaX, int charaY, int textOffset)
+    // l and r: the widths of the bar's end caps, which the text keeps clear of.
+    private void _drawNotice(Graphics g, Message m, int x, int top, int width, int l, int r, int charaX, int charaY, int textOffset)
     {
-        int frame = _frameOf((int)style_, m.Image);
-        _metrics(frame, out int _, out int l, out int r);
         DrawPopupBar(g, x, top, width, (int)style_, BAR_SCALE, m.Image);
         if (m.Chara is not null)
         {

@@ -259,5 +259,10 @@ public class DebugFormEngineTests : IDisposable
         _select(2);
         long bytes = SteadyState.BytesPerWindow(kit_.Frame);
         Assert.Equal(0, bytes);
+
+        // A maximum past the numbers the runtime keeps as ready-made texts.
+        rows_ = () => engine_.AddIndex("地区", "町", 500, onWeather_);
+        _select(0);
+        Assert.Equal(0, SteadyState.BytesPerWindow(kit_.Frame));
     }
 }

@@ -91,9 +91,7 @@ public class VfDebugFormEngine : FormEngine
 
     // Rows are made every frame: their objects are kept and refilled, so a steady frame makes none.
     private readonly List<Record> pool_ = new List<Record>();
-    // The names of the page that pageKey_ was made from, so the key is built again only when they change.
-    private readonly List<string> keyNames_ = new List<string>();
-    // Index labels by digits, index and maximum; a chooser shows few of them.
+    // Index labels by index and maximum; a chooser shows few of them.
     private readonly Dictionary<long, string> labels_ = new Dictionary<long, string>();
     private readonly Font font_ = new Font();
     private ScrollComponent? scroll_;
@@ -222,8 +220,7 @@ public class VfDebugFormEngine : FormEngine
         {
             VfGameView? view = VfGameView.GetInstance();
             int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
-            int side = view?.GetSideSoftHeight() ?? 0;
-            return side > 0 ? (gh - side - 14) / STEP : (gh - 24) / STEP;
+            return (gh - _bottomSpace(view) - 4) / STEP;
         }
     }
 
@@ -338,29 +335,27 @@ public class VfDebugFormEngine : FormEngine
         _drawRows(g);
     }
 
+    // The rows' names against the page key, in place, so a steady page builds no key to compare.
     private bool _pageChanged()
     {
-        if (keyNames_.Count != records_.Count)
+        ReadOnlySpan<char> rest = pageKey_;
+        foreach (Record r in records_)
         {
-            return true;
-        }
-        for (int i = 0; i < records_.Count; i++)
-        {
-            if (!string.Equals(keyNames_[i], records_[i].Name, StringComparison.Ordinal))
+            string name = r.Name;
+            if (rest.Length <= name.Length || rest[name.Length] != ',' || !rest.StartsWith(name, StringComparison.Ordinal))
             {
                 return true;
             }
+            rest = rest[(name.Length + 1)..];
         }
-        return false;
+        return rest.Length != 0;
     }
 
     private string _buildKey()
     {
-        keyNames_.Clear();
         var key = new System.Text.StringBuilder();
         foreach (Record r in records_)
         {
-            keyNames_.Add(r.Name);
             key.Append(r.Name).Append(',');
         }
         return key.ToString();
@@ -458,23 +453,25 @@ public class VfDebugFormEngine : FormEngine
     /// <summary>"[" index + 1, right-aligned to the digits of the maximum, "/" maximum "]".</summary>
     public string IndexLabel(long index, long maximum)
     {
-        int digits = maximum.ToString(CultureInfo.InvariantCulture).Length;
         // Indexes and maximums of a chooser fit 24 bits each; anything larger is made fresh.
         if (index < 0 || index >= 1 << 24 || maximum < 0 || maximum >= 1 << 24)
         {
-            return _label(index, maximum, digits);
+            return _label(index, maximum);
         }
-        long key = ((long)digits << 48) | (index << 24) | maximum;
+        long key = (index << 24) | maximum;
         if (!labels_.TryGetValue(key, out string? label))
         {
-            label = _label(index, maximum, digits);
+            label = _label(index, maximum);
             labels_[key] = label;
         }
         return label;
     }
 
-    private static string _label(long index, long maximum, int digits) =>
-        "[" + (index + 1).ToString(CultureInfo.InvariantCulture).PadLeft(digits) + "/" + maximum.ToString(CultureInfo.InvariantCulture) + "]";
+    private static string _label(long index, long maximum)
+    {
+        string max = maximum.ToString(CultureInfo.InvariantCulture);
+        return "[" + (index + 1).ToString(CultureInfo.InvariantCulture).PadLeft(max.Length) + "/" + max + "]";
+    }
 
     public override bool PreUpdate()
     {
