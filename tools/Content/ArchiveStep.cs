@@ -55,7 +55,7 @@ public sealed class ArchiveStep : IBuildStep
         {
             string name = Path.GetFileName(file);
             byte[] bytes;
-            if (name.EndsWith(".pix", StringComparison.OrdinalIgnoreCase))
+            if (PictureSource.IsPixelArt(file))
             {
                 palette ??= Palette.Read(palette_);
                 name = Path.GetFileNameWithoutExtension(name) + ".png";

@@ -28,9 +28,9 @@ public static class PictureSource
     public static PngFile OpenPng(string file, string palette)
     {
         if (!IsPixelArt(file)) return new PngFile(file, false);
-        (int w, int h, uint[] pixels) = PixelArt.Read(file, Palette.Read(palette));
+        byte[] png = PixelArt.ReadPng(file, Palette.Read(palette));
         string temp = Path.Combine(Path.GetTempPath(), "pugilora-content-" + Guid.NewGuid().ToString("N") + ".png");
-        File.WriteAllBytes(temp, PngWriter.Encode(w, h, pixels));
+        File.WriteAllBytes(temp, png);
         return new PngFile(temp, true);
     }
 

@@ -141,14 +141,9 @@ public partial class VfGamePad
             return;
         }
         int sy = sp![Seb.SP_V], sh = sp[Seb.SP_H];
-        if (gap < sh)
-        {
-            g.DrawScaledImage(image, 0, 0, width_, gap, sp[Seb.SP_U], sy + sh - gap, sp[Seb.SP_W], gap);
-        }
-        else
-        {
-            g.DrawScaledImage(image, 0, 0, width_, gap, sp[Seb.SP_U], sy, sp[Seb.SP_W], sh);
-        }
+        // A gap lower than the picture shows its bottom rows; a taller one stretches all of it.
+        int rows = Math.Min(gap, sh);
+        g.DrawScaledImage(image, 0, 0, width_, gap, sp[Seb.SP_U], sy + sh - rows, sp[Seb.SP_W], rows);
         if (Config.APPLI_TYPE == 3)
         {
             g.FillRect(0, 0, width_, canvas_.GetStatusBarHeight(), Graphics.GetColorOfRGB(0, 0, 0));
@@ -177,15 +172,13 @@ public partial class VfGamePad
         {
             return;
         }
-        Canvas c = canvas_;
-        string? leftLabel = c.GetSoftLabelL();
-        bool web = leftLabel != null && _isWebName(leftLabel, true);
+        string? left = GetSoftLabel(ID_SOFT1), right = GetSoftLabel(ID_SOFT2);
+        bool web = left != null && _isWebName(left, true);
         bool version = _showVersion();
         FormBase? top = FormManagerBase.GetInstance()?.GetTopForm();
         bool show = !(top is VfFormBase f && f.CurrentSetting is { Show: false });
         RectF b0 = GetBRect(R.Framework.System.BUTTON, 0);
         int half = (int)b0.Width / 2;
-        string? left = GetSoftLabel(ID_SOFT1), right = GetSoftLabel(ID_SOFT2);
         switch (Style)
         {
             case Styles.Plain:
@@ -217,19 +210,11 @@ public partial class VfGamePad
             string? s3 = GetSoftLabel(ID_SOFT3), s4 = GetSoftLabel(ID_SOFT4);
             if (show)
             {
+                _leftKey(g, half, y0, web, left);
+                _rightKey(g, rect.Width - half, y0, right);
                 if (web)
                 {
-                    AddTouch(g, half, y0, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
-                    _rightKey(g, rect.Width - half, y0, right);
                     DrawSystem(g, half, y0 + 30, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
-                }
-                else
-                {
-                    if (left != null)
-                    {
-                        AddTouch(g, half, y0, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
-                    }
-                    _rightKey(g, rect.Width - half, y0, right);
                 }
                 if (version)
                 {
@@ -258,6 +243,19 @@ public partial class VfGamePad
         }
     }
 
+    // The site key stands in for the left key when its label names the site (it is only set with a label).
+    private void _leftKey(Graphics g, float x, float y, bool web, string? left)
+    {
+        if (web)
+        {
+            AddTouch(g, x, y, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
+        }
+        else if (left != null)
+        {
+            AddTouch(g, x, y, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
+        }
+    }
+
     private void _rightKey(Graphics g, float x, float y, string? right)
     {
         if (right != null)
@@ -281,25 +279,11 @@ public partial class VfGamePad
                 DrawSystem(g, rect.Right, rect.Bottom, R.Framework.System.SOFT, 1, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM);
             }
             y = rect.Top + 10;
+            _leftKey(g, lx, y, web, left);
+            _rightKey(g, rx, y, right);
             if (web)
             {
-                if (left != null)
-                {
-                    AddTouch(g, lx, y, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
-                }
-                _rightKey(g, rx, y, right);
-                if (left != null)
-                {
-                    DrawSystem(g, lx, rect.Top + 2, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
-                }
-            }
-            else
-            {
-                if (left != null)
-                {
-                    AddTouch(g, lx, y, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
-                }
-                _rightKey(g, rx, y, right);
+                DrawSystem(g, lx, rect.Top + 2, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
             }
         }
         if (version)
@@ -323,14 +307,7 @@ public partial class VfGamePad
                     g.BeginLocalCoordination(ref x, ref y);
                     try
                     {
-                        if (web)
-                        {
-                            AddTouch(g, x, y, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
-                        }
-                        else
-                        {
-                            AddTouch(g, x, y, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
-                        }
+                        _leftKey(g, x, y, web, left);
                     }
                     finally
                     {
@@ -376,19 +353,11 @@ public partial class VfGamePad
             AddTouch(g, 86.71f, 27.347f, ID_SELECT, Canvas.KEY_SELECT, true, null, 0);
             if (show)
             {
+                _leftKey(g, half, 2, web, left);
+                _rightKey(g, rect.Width - half, 2, right);
                 if (web)
                 {
-                    AddTouch(g, half, 2, ID_WEB, KEY_SOFT1, true, null, Graphics.ANCHOR_CENTER);
-                    _rightKey(g, rect.Width - half, 2, right);
                     DrawSystem(g, half, 36, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
-                }
-                else
-                {
-                    if (left != null)
-                    {
-                        AddTouch(g, half, 2, ID_SOFT1, KEY_SOFT1, left.Length != 0, null, Graphics.ANCHOR_CENTER);
-                    }
-                    _rightKey(g, rect.Width - half, 2, right);
                 }
             }
             AddTouch(g, 0, rect.Height - 27, ID_PAD, 0, true, null, 0);

@@ -76,11 +76,6 @@ public partial class VfGamePad
                 Wd = R - L;
                 Hd = B - T;
             }
-            if (id == ID_DIALOG)
-            {
-                opt ??= TouchOption.Create();
-                opt.flag |= TouchOption.FLAG_THROUGH;
-            }
             opt ??= TouchOption.Create();
             if (Style != Styles.Overlap && Style != Styles.Tiny)
             {

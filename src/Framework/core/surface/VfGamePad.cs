@@ -297,7 +297,7 @@ public partial class VfGamePad : VfSurfaceBase<VfGamePad>
                 for (int i = 0; i < 3; i++)
                 {
                     string? l = c.GetSoftLabel(i);
-                    if (l != null && Array.IndexOf(WEB_NAMES, l) >= 0)
+                    if (l != null && _isWebName(l, false))
                     {
                         return l;
                     }

@@ -25,7 +25,6 @@ public partial class VfGameView
         try
         {
             fm?.Draw(g);
-            g.SetFont(saved);
             UpdateOnceButtons();
         }
         finally
