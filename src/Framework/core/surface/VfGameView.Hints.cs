@@ -96,13 +96,12 @@ public partial class VfGameView
             return;
         }
         List<OnceButton> list = GetOnceButtons();
-        string name = form.GetType().Name;
-        int type = form.type_.Value, state = form.state_.Value;
+        string key = _currentKey(form.GetType(), form.type_.Value, form.state_.Value);
         OnceButton? found = null;
         for (int i = 0; i < list.Count; i++)
         {
             OnceButton b = list[i];
-            if (b.button_ == button && _isKey(b.key_, name, type, state))
+            if (b.button_ == button && string.Equals(b.key_, key, StringComparison.Ordinal))
             {
                 found = b;
                 break;
@@ -110,7 +109,7 @@ public partial class VfGameView
         }
         if (found == null)
         {
-            found = new OnceButton { button_ = button, key_ = _key(name, type, state), visible_ = true, form_ = form };
+            found = new OnceButton { button_ = button, key_ = key, visible_ = true, form_ = form };
             list.Add(found);
             SaveOnceButtons();
         }
@@ -137,33 +136,22 @@ public partial class VfGameView
         return name + "_" + type.ToString(CultureInfo.InvariantCulture) + "_" + state.ToString(CultureInfo.InvariantCulture);
     }
 
-    // The key compared piece by piece: a hint is looked up every frame it shows, and that must make no text.
-    private static bool _isKey(string key, string name, int type, int state)
-    {
-        if (!key.StartsWith(name, StringComparison.Ordinal) || key.Length < name.Length + 4 || key[name.Length] != '_')
-        {
-            return false;
-        }
-        int at = name.Length + 1;
-        return _number(key, ref at, type) && at < key.Length && key[at++] == '_' && _number(key, ref at, state) && at == key.Length;
-    }
+    // A hint is looked up every frame it shows: the key is made again only when the screen or its state
+    // changes, so a steady frame makes no text. The form's type is kept, not the form.
+    private static Type? keyForm_;
+    private static int keyType_, keyState_;
+    private static string keyText_ = "";
 
-    private static bool _number(string text, ref int at, int value)
+    private static string _currentKey(Type form, int type, int state)
     {
-        int start = at;
-        bool negative = at < text.Length && text[at] == '-';
-        if (negative)
+        if (form != keyForm_ || type != keyType_ || state != keyState_)
         {
-            at++;
+            keyText_ = _key(form.Name, type, state);
+            keyForm_ = form;
+            keyType_ = type;
+            keyState_ = state;
         }
-        long n = 0;
-        while (at < text.Length && text[at] >= '0' && text[at] <= '9' && n <= int.MaxValue)
-        {
-            n = n * 10 + (text[at] - '0');
-            at++;
-        }
-        int digits = at - start - (negative ? 1 : 0);
-        return digits > 0 && (negative ? -n : n) == value;
+        return keyText_;
     }
 
     /// <summary>The once-hints, read from the preferences on first use.</summary>
