@@ -15,6 +15,9 @@ public sealed class EngineTime
         clock_ = clock;
     }
 
+    /// <summary>The host's clock: the real one in a window, the caller's in the headless host.</summary>
+    public IClock Clock => clock_;
+
     /// <summary>Number of frames begun so far; 1 during the first frame.</summary>
     public long FrameCount { get; private set; }
 

@@ -785,6 +785,7 @@ public abstract partial class IApplication : IMainThreadQueue
     {
         LibraryContext context = LibraryContext.Current;
         context.Engine = engine;
+        context.Clock = engine.Time.Clock;
         EngineLog log = engine.Log;
         // The library's print lines are diagnostics: the log keeps them only when asked for debug lines.
         context.LogSink = line => log.Debug(line);

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Threading;
 using Pugilora.Engine;
 using velmo.quarn.native;
 using velmo.quarn.ui;
@@ -8,15 +9,19 @@ namespace velmo.quarn;
 
 /// <summary>
 /// What the library's lower layers need of the running program: the application, the engine, the data
-/// and assets folders, the main-thread queue, the log sink, the preference stores, the form manager and
-/// the renderer's device. The application root fills the current context at creation and clears it at
-/// quit; everything below the root reads it here instead of calling up to the root, so there is one
-/// road to each service.
+/// and assets folders, the main-thread queue, the log sink, the preference stores, the form manager,
+/// the renderer's device and the clock, plus the services the layers above keep per program
+/// (<see cref="ContextLocal{T}"/>). The application root fills the current context at creation and
+/// clears it at quit; everything below the root reads it here instead of calling up to the root, so
+/// there is one road to each service.
 /// </summary>
 /// <remarks>
 /// Every member may be read from any thread. Until a root fills it, the context is empty: no
-/// application or engine, preferences in memory, debug lines dropped, and the assets beside
-/// the executable, which is what tools and tests without a host work with.
+/// application or engine, preferences in memory, debug lines dropped, the machine's clock, and the
+/// assets beside the executable, which is what tools and tests without a host work with.
+/// The program has one context for the whole process (<see cref="Install"/>). A root run beside other
+/// runs in the same process (the tests' roots) enters a context of its own for its flow of execution
+/// (<see cref="Enter"/>); the threads that flow starts see the same one.
 /// </remarks>
 public sealed class LibraryContext
 {
@@ -24,7 +29,24 @@ public sealed class LibraryContext
     // (Declared before the first context is made: static fields start in the order they are written.)
     private static readonly Action<string> NO_SINK = _ => { };
 
-    private static volatile LibraryContext current_ = new LibraryContext();
+    /// <summary>
+    /// What the game's millisecond clock reads when its clock reads 0 (2000-01-01 00:00 UTC): far enough
+    /// from 0 that a timestamp of 0 still means long ago, and the same in every run, so that two runs
+    /// stepped alike read alike.
+    /// </summary>
+    public const long CLOCK_ORIGIN_MILLIS = 946_684_800_000L;
+
+    // Without a host, time runs from the start of the process.
+    private static readonly IClock PROCESS_CLOCK = new StopwatchClock();
+    private static readonly long UNIX_TICKS = DateTime.UnixEpoch.Ticks;
+
+    private static readonly object slotLock_ = new object();
+    private static int slotCount_;
+
+    private static volatile LibraryContext process_ = new LibraryContext();
+    private static readonly AsyncLocal<LibraryContext?> flow_ = new AsyncLocal<LibraryContext?>();
+    // The program never enters a flow's own context, so its reads skip the flow lookup altogether.
+    private static volatile bool flowsUsed_;
 
     private volatile IApplication? application_;
     private volatile IEngine? engine_;
@@ -37,23 +59,109 @@ public sealed class LibraryContext
     private volatile FormManagerBase? formManager_;
     private volatile IGraphicsDevice? graphicsDevice_;
     private volatile IImmediateGui? gui_;
+    private volatile IClock clock_ = PROCESS_CLOCK;
+    private volatile object?[] slots_ = new object?[slotCount_ + 8];
 
-    /// <summary>The context in force.</summary>
-    public static LibraryContext Current => current_;
+    /// <summary>The context in force: the one this flow entered, else the program's.</summary>
+    public static LibraryContext Current => flowsUsed_ ? flow_.Value ?? process_ : process_;
 
-    /// <summary>Puts <paramref name="context"/> in force and answers the one it replaced.</summary>
+    /// <summary>Puts <paramref name="context"/> in force for the whole process and answers the one it replaced.</summary>
     public static LibraryContext Install(LibraryContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        LibraryContext old = current_;
-        current_ = context;
+        LibraryContext old = process_;
+        process_ = context;
         return old;
     }
 
-    /// <summary>Puts an empty context in force: the program ended, and nothing may reach its services any more.</summary>
+    /// <summary>
+    /// Puts <paramref name="context"/> in force for this flow of execution (this thread and the threads
+    /// and tasks it starts from now on) until the answer is disposed, leaving every other flow with
+    /// the context it had; a root that runs beside others in one process keeps its services apart so.
+    /// </summary>
+    public static IDisposable Enter(LibraryContext context)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        flowsUsed_ = true;
+        var scope = new FlowScope(flow_.Value);
+        flow_.Value = context;
+        return scope;
+    }
+
+    /// <summary>
+    /// Puts an empty context in force where the ended program's was (its flow's, or the process's):
+    /// the program ended, and nothing may reach its services any more.
+    /// </summary>
     public static void Clear()
     {
-        current_ = new LibraryContext();
+        if (flowsUsed_ && flow_.Value != null)
+        {
+            flow_.Value = new LibraryContext();
+            return;
+        }
+        process_ = new LibraryContext();
+    }
+
+    // Slots are numbered once per process, as their holders' static fields are made.
+    internal static int _newSlot()
+    {
+        lock (slotLock_)
+        {
+            return slotCount_++;
+        }
+    }
+
+    internal object? _getSlot(int index)
+    {
+        object?[] slots = slots_;
+        return index < slots.Length ? slots[index] : null;
+    }
+
+    internal void _setSlot(int index, object? value)
+    {
+        // Values are set when a service is made, rarely: one lock keeps a growing array from losing a set.
+        lock (slotLock_)
+        {
+            object?[] slots = slots_;
+            if (index >= slots.Length)
+            {
+                var grown = new object?[Math.Max(slotCount_, index + 1) + 8];
+                Array.Copy(slots, grown, slots.Length);
+                slots_ = slots = grown;
+            }
+            slots[index] = value;
+        }
+    }
+
+    // ---- the clock ----
+
+    /// <summary>
+    /// The clock every timer above the engine reads: the host's once a root attached one (the headless
+    /// host's is the one its caller moves), else the machine's monotonic clock from the start of the
+    /// process.
+    /// </summary>
+    public IClock Clock
+    {
+        get => clock_;
+        set => clock_ = value ?? PROCESS_CLOCK;
+    }
+
+    /// <summary>
+    /// The game's time in milliseconds: <see cref="CLOCK_ORIGIN_MILLIS"/> plus the clock's reading. It
+    /// is no time of day; only differences between readings mean anything.
+    /// </summary>
+    public long Millis()
+    {
+        return CLOCK_ORIGIN_MILLIS + (long)Math.Round(clock_.Seconds * 1000.0);
+    }
+
+    /// <summary>
+    /// The real time of day in milliseconds since 1970-01-01 00:00 UTC, for what shows the date or the
+    /// time to the player (the pad's clock, dates of saves) and for seeds; never for a timer.
+    /// </summary>
+    public static long WallClockMillis()
+    {
+        return (DateTime.UtcNow.Ticks - UNIX_TICKS) / TimeSpan.TicksPerMillisecond;
     }
 
     /// <summary>The running application; none before one registers itself.</summary>
@@ -170,5 +278,24 @@ public sealed class LibraryContext
             return;
         }
         queue.RunOnUiThread(work, true);
+    }
+
+    private sealed class FlowScope : IDisposable
+    {
+        private readonly LibraryContext? outer_;
+        private int disposed_;
+
+        public FlowScope(LibraryContext? outer)
+        {
+            outer_ = outer;
+        }
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref disposed_, 1) == 0)
+            {
+                flow_.Value = outer_;
+            }
+        }
     }
 }

@@ -1,0 +1,41 @@
+using System;
+
+namespace velmo.quarn;
+
+/// <summary>
+/// A service or state that belongs to the running program rather than to the process: its value lives
+/// in the <see cref="LibraryContext"/> in force, so two roots run side by side (the tests') each see
+/// their own, and a program that ended leaves nothing behind for the next. Declared as a static
+/// readonly field where a plain static field would otherwise hold the value.
+/// </summary>
+public sealed class ContextLocal<T> where T : class
+{
+    private readonly int index_ = LibraryContext._newSlot();
+
+    /// <summary>The value of the context in force; none until set there.</summary>
+    public T? Value
+    {
+        get => (T?)LibraryContext.Current._getSlot(index_);
+        set => LibraryContext.Current._setSlot(index_, value);
+    }
+
+    /// <summary>The value of the context in force, made by <paramref name="make"/> when it has none yet.</summary>
+    public T GetOrCreate(Func<T> make)
+    {
+        LibraryContext context = LibraryContext.Current;
+        if (context._getSlot(index_) is T value)
+        {
+            return value;
+        }
+        lock (context)
+        {
+            if (context._getSlot(index_) is T again)
+            {
+                return again;
+            }
+            T made = make();
+            context._setSlot(index_, made);
+            return made;
+        }
+    }
+}
