@@ -21,7 +21,8 @@ public partial class Canvas
     public const int KEY_RELEASED_EVENT = 2;
     public const int KEY_PRESSED_EVENT = 3;
 
-    private static Canvas? instance_;
+    // Each running program has its own canvas.
+    private static readonly ContextLocal<Canvas> instance_ = new ContextLocal<Canvas>();
     private static readonly object lock_ = new object();
 
     /// <summary>The frame update in which the canvas last opened a browser; -1 for never.</summary>
@@ -69,13 +70,14 @@ public partial class Canvas
     {
         lock (lock_)
         {
-            if (instance_ == null && make)
+            Canvas? canvas = instance_.Value;
+            if (canvas == null && make)
             {
-                var canvas = new Canvas();
-                instance_ = canvas;
+                canvas = new Canvas();
+                instance_.Value = canvas;
                 canvas.Init();
             }
-            return instance_;
+            return canvas;
         }
     }
 
@@ -84,7 +86,7 @@ public partial class Canvas
     {
         lock (lock_)
         {
-            instance_ = null;
+            instance_.Value = null;
         }
     }
 

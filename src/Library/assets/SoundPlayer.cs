@@ -43,7 +43,8 @@ public class SoundPlayer
         }
     }
 
-    private static SoundPlayer? instance_;
+    // Each running program has its own player over its own engine's audio.
+    private static readonly ContextLocal<SoundPlayer> instance_ = new ContextLocal<SoundPlayer>();
     private static readonly object lock_ = new object();
 
     protected int[] volume_ = { 127, 127 };
@@ -87,7 +88,7 @@ public class SoundPlayer
     {
         lock (lock_)
         {
-            return instance_ ??= new SoundPlayer();
+            return instance_.Value ??= new SoundPlayer();
         }
     }
 
@@ -104,7 +105,7 @@ public class SoundPlayer
         var player = new SoundPlayer(audio);
         lock (lock_)
         {
-            instance_ = player;
+            instance_.Value = player;
         }
         return player;
     }
@@ -115,13 +116,13 @@ public class SoundPlayer
         SoundPlayer? player;
         lock (lock_)
         {
-            player = instance_;
+            player = instance_.Value;
         }
         if (player == null) return;
         player.StopAll();
         lock (lock_)
         {
-            if (instance_ == player) instance_ = null;
+            if (instance_.Value == player) instance_.Value = null;
         }
     }
 

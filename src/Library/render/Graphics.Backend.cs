@@ -139,7 +139,7 @@ public partial class Graphics
             if (Log.IsLoggingDrawCall) Log.AddLogDrawCall("* GLClear", 1);
             return;
         }
-        var m = (mateMan_ ?? MaterialManager.GetInstance()).GetMaterial(this, clearDepth, clearColor, clearStencil);
+        var m = Materials.GetMaterial(this, clearDepth, clearColor, clearStencil);
         int w, h;
         if (render_ != null && render_.GetImage() != null) { w = render_.GetWidth(); h = render_.GetHeight(); }
         else if (camera_?.Target != null) { w = camera_.Target.Width; h = camera_.Target.Height; }

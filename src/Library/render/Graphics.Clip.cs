@@ -250,7 +250,7 @@ public partial class Graphics
         {
             return;
         }
-        var m = mateMan_!.GetMaterial(this, null, 1f, true, -1, false, false, false);
+        var m = Materials.GetMaterial(this, null, 1f, true, -1, false, false, false);
         int sw = device.ScreenWidth, sh = device.ScreenHeight;
         float left = r.left, top = r.top, w = r.Width(), h = r.Height();
         device.PushMatrix();

@@ -65,8 +65,8 @@ public partial class Graphics
             {
                 var c = (image != null ? pass.Begin() : pass.BeginShape())[0];
                 var mat = pass.Material != null
-                    ? mateMan_!.GetMaterial(pass.Material, image)
-                    : mateMan_!.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
+                    ? Materials.GetMaterial(pass.Material, image)
+                    : Materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
@@ -412,8 +412,8 @@ public partial class Graphics
                         if (alpha >= 0.999f || alpha == 0) alpha = 1;
                     }
                     var mat = pass.Material != null
-                        ? mateMan_!.GetMaterial(pass.Material, renderImage)
-                        : mateMan_!.GetMaterial(this, renderImage, cs, alpha, false, pass.OpaqueTransOrder, false, false, false);
+                        ? Materials.GetMaterial(pass.Material, renderImage)
+                        : Materials.GetMaterial(this, renderImage, cs, alpha, false, pass.OpaqueTransOrder, false, false, false);
                     if (_batched())
                     {
                         var mb = GetMeshManager().GetMeshBuilder(mat);

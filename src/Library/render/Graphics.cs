@@ -4,6 +4,7 @@ using System.Numerics;
 using Pugilora.Engine;
 using velmo.quarn.type;
 using velmo.quarn.ui;
+using velmo.quarn;
 
 namespace velmo.quarn.graphics;
 
@@ -71,7 +72,8 @@ public partial class Graphics
     }
 
     private static Graphics? current_;
-    private static MaterialManager? mateMan_;
+    // The running program's materials.
+    private static MaterialManager Materials => MaterialManager.GetInstance();
     private static readonly int[] anchorPos_ = new int[2];
     private static readonly float[] anchorPosF_ = new float[2];
 
@@ -134,7 +136,6 @@ public partial class Graphics
     /// <summary>Sets the target and its size and returns the per-paint state to its start (see <see cref="ResetRender"/> for the rest).</summary>
     public void Init(Image? image, OffscreenCamera? camera)
     {
-        mateMan_ = MaterialManager.GetInstance();
         render_ = image;
         camera_ = camera;
         if (image != null && image.GetImage() != null)
@@ -167,7 +168,7 @@ public partial class Graphics
         if (isGUI_)
         {
             // The screen context is set up once per paint: the cache drops what died since the last one.
-            mateMan_.RemoveInvalidMaterials();
+            Materials.RemoveInvalidMaterials();
         }
     }
 

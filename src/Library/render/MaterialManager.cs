@@ -12,7 +12,8 @@ namespace velmo.quarn.graphics;
 /// </summary>
 public class MaterialManager
 {
-    private static MaterialManager? instance_;
+    // Each running program has its own materials.
+    private static readonly ContextLocal<MaterialManager> instance_ = new ContextLocal<MaterialManager>();
     private static readonly Image empty_ = new Image();
     private static readonly ShaderBuilder GetMaterial_sb = new ShaderBuilder();
 
@@ -29,7 +30,7 @@ public class MaterialManager
     /// <summary>The most expired materials kept for their return.</summary>
     public const int RETIRED_MAX = 64;
 
-    public static MaterialManager GetInstance() => instance_ ??= new MaterialManager();
+    public static MaterialManager GetInstance() => instance_.Value ??= new MaterialManager();
 
     /// <summary>Number of images with cached materials.</summary>
     public int ImageCount => materlas_.Count;

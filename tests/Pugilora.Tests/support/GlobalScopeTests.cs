@@ -19,7 +19,7 @@ public class GlobalScopeTests
     {
         ["a build setting"] = (() => Config.APPLI_TYPE = Config.APPLITYPE_DOCOMO, () => Config.APPLI_TYPE),
         ["a volatile field"] = (() => DisplayMetrics.Density = 3.5f, () => DisplayMetrics.Density),
-        ["a private singleton"] = (() => { Canvas.DropInstance(); Canvas.GetInstance(); }, () => typeof(Canvas).GetField("instance_", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)),
+        ["a private singleton"] = (() => { Canvas.DropInstance(); Canvas.GetInstance(); }, () => Canvas.GetInstance(false)),
         ["a static property"] = (() => RenderHost.BackgroundColor = 0x123456, () => RenderHost.BackgroundColor),
         ["a key in a private field"] = (() => Encrypter.SetEncryptionKey(new byte[] { 9, 9 }), () => Encrypter.CurrentKey),
         ["a setting of the game"] = (() => cfg.MyConfig.FPS = 60, () => cfg.MyConfig.FPS),

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using velmo.quarn.util;
@@ -13,7 +14,8 @@ namespace velmo.framework.ui;
 /// </summary>
 public class TouchEffectManager
 {
-    private static TouchEffectManager? instance_;
+    // Each running program has its own touch effects.
+    private static readonly ContextLocal<TouchEffectManager> instance_ = new ContextLocal<TouchEffectManager>();
 
     /// <summary>The running effects, in start order.</summary>
     public readonly List<VfTouchEffect> effects = new List<VfTouchEffect>();
@@ -21,7 +23,7 @@ public class TouchEffectManager
 
     public static TouchEffectManager GetInstance()
     {
-        return instance_ ??= new TouchEffectManager();
+        return instance_.Value ??= new TouchEffectManager();
     }
 
     /// <summary>Every effect object made so far.</summary>
@@ -114,7 +116,7 @@ public class TouchEffectManager
         VfGameView? view = VfGameView.GetInstance();
         if (view != null)
         {
-            instance_?.RemoveSurface(view);
+            instance_.Value?.RemoveSurface(view);
         }
     }
 

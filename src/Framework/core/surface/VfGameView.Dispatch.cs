@@ -476,20 +476,20 @@ public partial class VfGameView
     /// <summary>The mark-then-act rule for widgets: true when the touch on <paramref name="com"/> should act.</summary>
     public static bool DoMarker(TouchComponent com)
     {
-        return instance_ == null || instance_._markThenAct(com);
+        return instance_.Value == null || instance_.Value._markThenAct(com);
     }
 
     public static bool CheckMarker(int id, int value) => CheckMarker(TouchComponent.GetKey(id, value));
 
     public static bool CheckMarker(long key)
     {
-        VfGameView? v = instance_;
+        VfGameView? v = instance_.Value;
         return v != null && key == v.markComponentKey_ && v.markComponentCom_ == UIComponent.Current;
     }
 
     public static void ClearMarker()
     {
-        VfGameView? v = instance_;
+        VfGameView? v = instance_.Value;
         if (v == null)
         {
             return;

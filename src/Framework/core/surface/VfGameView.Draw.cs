@@ -286,7 +286,7 @@ public partial class VfGameView
     public static void DrawTrackBar(Graphics g, float x, float y, float width, int value, int max, int anchor, TouchOption? opt)
     {
         opt ??= TouchOption.Create();
-        int[] cell = opt.dragCell is { Length: 6 } own ? own : instance_?._array(2) ?? new int[6];
+        int[] cell = opt.dragCell is { Length: 6 } own ? own : instance_.Value?._array(2) ?? new int[6];
         cell[0] = (int)(x + g.GetOriginFX());
         cell[1] = (int)g.GetOriginFY();
         cell[2] = (int)width;
@@ -306,7 +306,7 @@ public partial class VfGameView
         {
             return;
         }
-        VfGameView? view = instance_;
+        VfGameView? view = instance_.Value;
         if (view == null)
         {
             return;

@@ -144,7 +144,9 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     private const int KEY_SOFT1 = 1 << KEYID_SOFT1;
     private const int KEY_SOFT2 = 1 << KEYID_SOFT2;
 
-    private static VfGameView? instance_;
+    // Each running program has its own game view.
+
+    private static readonly ContextLocal<VfGameView> instance_ = new ContextLocal<VfGameView>();
 
     /// <summary>Colour of the touch-rectangle highlights.</summary>
     public static int TOUCH_RECT_COLOR { get; private set; } = Graphics.GetColorOfRGB(239, 154, 22);
@@ -197,7 +199,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     public VfGameView()
     {
         SetupTouchTables();
-        instance_ = this;
+        instance_.Value = this;
         app_ = IApplication.GetCurrentApp();
         canvas_ = Canvas.GetInstance();
         effMan_ = TouchEffectManager.GetInstance();
@@ -207,7 +209,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     }
 
     /// <summary>The game view; none before the surface manager made it.</summary>
-    public static VfGameView? GetInstance() => instance_;
+    public static VfGameView? GetInstance() => instance_.Value;
 
     public override bool IsGameSurface() => true;
 
@@ -251,13 +253,13 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     /// <summary>Kind <paramref name="id"/> over the whole game area, without drawing.</summary>
     public static TouchComponent? AddTouch(int id, int value, TouchOption? opt)
     {
-        VfGameView? v = instance_;
+        VfGameView? v = instance_.Value;
         return v?._addTouch(null, id, 0, 0, v.GetGameWidth(), v.GetGameHeight(), value, opt);
     }
 
     public static TouchComponent? AddTouch(Graphics? g, int id, float x, float y, float w, float h, int value, TouchOption? opt)
     {
-        return instance_?._addTouch(g, id, x, y, w, h, value, opt);
+        return instance_.Value?._addTouch(g, id, x, y, w, h, value, opt);
     }
 
     /// <summary>Draws the image part (u, v, w, h) at (x, y) and registers it.</summary>
@@ -321,7 +323,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
             ax = x + b.X + b.Width / 2;
             ay = y + b.Y + b.Height / 2;
         }
-        VfGameView? view = instance_;
+        VfGameView? view = instance_.Value;
         bool touched = view != null && view.CheckTouch(id, value);
         int af = (left ? 0 : 2) + (touched ? 1 : 0);
         RectF box = FwSprites.ArrowBox(af);

@@ -15,7 +15,8 @@ public class SettingsObjectTests
     [Fact]
     public void TheDefaultsReachTheRunningProgram()
     {
-        using var run = new FrameworkRun(() => null);
+        // A boot form keeps the program running: its services end with it.
+        using var run = new FrameworkRun(() => new VfFormBase(velmo.framework.FormStyles.Boot));
         run.Host.Step();
         SoundPlayer sp = SoundPlayer.GetInstance();
         Assert.Equal((153, 153, false, false), (sp.GetVolume(SoundPlayer.TYPE_BGM), sp.GetVolume(SoundPlayer.TYPE_SE), sp.IsMute(SoundPlayer.TYPE_BGM), sp.IsMute(SoundPlayer.TYPE_SE)));
