@@ -197,11 +197,19 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
             Type? game = VelmoEngine.GetType("cfg.MyConfig");
             for (Type? t = game ?? typeof(Config); t != null && typeof(Config).IsAssignableFrom(t); t = t.BaseType)
             {
+                // The game declares its settings as fields; the library keeps its own behind properties.
                 foreach (FieldInfo f in t.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
                 {
                     if (!table.ContainsKey(f.Name))
                     {
                         table[f.Name] = Convert.ToString(f.GetValue(null), CultureInfo.InvariantCulture);
+                    }
+                }
+                foreach (PropertyInfo p in t.GetProperties(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
+                {
+                    if (p.CanWrite && !table.ContainsKey(p.Name))
+                    {
+                        table[p.Name] = Convert.ToString(p.GetValue(null), CultureInfo.InvariantCulture);
                     }
                 }
             }

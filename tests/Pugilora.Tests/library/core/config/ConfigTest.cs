@@ -108,7 +108,7 @@ public class ConfigTest
         Config.Create(typeof(MyConfig));
         foreach (FieldInfo field in typeof(MyConfig).GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
         {
-            FieldInfo? target = typeof(Config).GetField(field.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly);
+            PropertyInfo? target = typeof(Config).GetProperty(field.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly);
             if (target == null || field.Name == "APPLI_TYPE")
             {
                 Assert.Contains(field.Name, new[] { "FPS", "SHOW_USER_REVIEW", "APPLI_TYPE" });
