@@ -148,7 +148,7 @@ public partial class Canvas
             new[] { KeyCode.M },
             new[] { KeyCode.F11 },
             new[] { KeyCode.F12 },
-            // The editor's paint mode gives the shifts to its tools, and the controls play the soft keys.
+            // In the editor's paint mode the controls hold the two main soft keys too.
             editorPaint ? new[] { KeyCode.LeftShift, KeyCode.LeftControl } : new[] { KeyCode.LeftShift },
             editorPaint ? new[] { KeyCode.RightShift, KeyCode.RightControl } : new[] { KeyCode.RightShift },
         };
