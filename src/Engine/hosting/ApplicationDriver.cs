@@ -4,9 +4,9 @@ namespace Pugilora.Engine;
 
 /// <summary>
 /// Calls the application in the order both hosts share, each call guarded so that an exception is
-/// logged and the loop goes on. Per frame: queued main-thread callbacks, input, time, then
-/// graphics begin, frame update, after frame, pre-render, offscreen cameras, one GUI event per input
-/// event, layout, repaint, graphics end. Allocates nothing per frame.
+/// logged and the loop goes on. Per frame: queued main-thread callbacks, input, time, one GUI event
+/// per key change, then graphics begin, frame update, after frame, pre-render, offscreen cameras, one
+/// GUI event per other input event, layout, repaint, graphics end. Allocates nothing per frame.
 /// </summary>
 internal sealed class ApplicationDriver
 {
@@ -55,12 +55,21 @@ internal sealed class ApplicationDriver
         mainThread_.Drain(engine_.Log);
         engine_.QueuedInput.BeginFrame(events_);
         engine_.Time.BeginFrame();
+        // Key changes come before the update, so that the update's key decision acts on the keys of
+        // this frame: a key held down now is seen now, not a frame late.
+        for (int i = 0; i < events_.Count; i++)
+        {
+            if (events_[i].IsKeyChange) _invoke(Call.Gui, events_[i], false);
+        }
         _invoke(Call.GraphicsBegin, default, false);
         _invoke(Call.Update, default, false);
         _invoke(Call.AfterFrame, default, false);
         _invoke(Call.PreRender, default, false);
         _invoke(Call.Cameras, default, false);
-        for (int i = 0; i < events_.Count; i++) _invoke(Call.Gui, events_[i], false);
+        for (int i = 0; i < events_.Count; i++)
+        {
+            if (!events_[i].IsKeyChange) _invoke(Call.Gui, events_[i], false);
+        }
         _invoke(Call.Gui, new GuiEvent(GuiEventType.Layout, engine_.QueuedInput.PointerPosition), false);
         _invoke(Call.Gui, new GuiEvent(GuiEventType.Repaint, engine_.QueuedInput.PointerPosition), false);
         _invoke(Call.GraphicsEnd, default, false);

@@ -6,11 +6,14 @@ namespace Pugilora.Engine;
 /// </summary>
 /// <remarks>
 /// Order: <see cref="OnCreate"/> and <see cref="OnStart"/> once; then per frame: input is polled,
-/// the frame's time is taken, the graphics device begins the frame, <see cref="OnFrameUpdate"/>,
-/// <see cref="OnAfterFrame"/>, <see cref="OnPreRender"/>, the offscreen cameras render, one
-/// <see cref="OnGuiEvent"/> per input event of the frame (pointer down, drag, up and move, wheel,
-/// key down and up, typed characters), then a <see cref="GuiEventType.Layout"/> and a
-/// <see cref="GuiEventType.Repaint"/> event, and the graphics device ends the frame.
+/// the frame's time is taken, one <see cref="OnGuiEvent"/> per key change of the frame (key down and
+/// up, in the order they happened, each key at most once, see <see cref="GuiEvent.IsKeyChange"/>),
+/// the graphics device begins the frame, <see cref="OnFrameUpdate"/>, <see cref="OnAfterFrame"/>,
+/// <see cref="OnPreRender"/>, the offscreen cameras render, one <see cref="OnGuiEvent"/> per other
+/// input event of the frame (pointer down, drag, up and move, wheel, key repeats, typed characters),
+/// then a <see cref="GuiEventType.Layout"/> and a <see cref="GuiEventType.Repaint"/> event, and the
+/// graphics device ends the frame. A key pressed and released between two frames comes as its down
+/// in one frame and its up in the next.
 /// Minimising the window calls <c>OnFocus(false)</c> then <c>OnPause(true)</c>, and no frame runs
 /// until the window is restored, which calls <c>OnPause(false)</c> then <c>OnFocus(true)</c>. The host
 /// sends no focus call at start. <see cref="OnQuit"/> comes once at the end, whatever ends the run
@@ -28,7 +31,7 @@ public interface IHostedApplication
     void OnAfterFrame();
     /// <summary>Before the screen is rendered.</summary>
     void OnPreRender();
-    /// <summary>One immediate-GUI event: input events first, then layout and repaint.</summary>
+    /// <summary>One immediate-GUI event: key changes before the frame update; other input events, then layout and repaint, after it.</summary>
     void OnGuiEvent(GuiEvent e);
     /// <summary>The window was minimised (true) or restored (false).</summary>
     void OnPause(bool paused);

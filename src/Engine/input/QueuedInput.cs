@@ -218,7 +218,7 @@ public abstract class QueuedInput : IInput
                     if (keyDown_[r.Code])
                     {
                         _markKey(r.Code, PRESSED);
-                        events.Add(new GuiEvent(GuiEventType.KeyDown, pointer_, 0, (KeyCode)r.Code));
+                        events.Add(new GuiEvent(GuiEventType.KeyDown, pointer_, 0, (KeyCode)r.Code, IsRepeat: true));
                     }
                     break;
                 case RawKind.Wheel:

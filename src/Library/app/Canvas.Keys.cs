@@ -73,13 +73,15 @@ public partial class Canvas
     /// <summary>The query value of the back flag, not a key.</summary>
     public const int KEY_BACK = 32769;
 
-    private const int KEYCODE_BACKSPACE = 8;
-    private const int KEYCODE_ESCAPE = 27;
-    private const int KEYCODE_M = 109;
+    private const int KEYCODE_BACKSPACE = (int)KeyCode.Backspace;
+    private const int KEYCODE_ESCAPE = (int)KeyCode.Escape;
+    private const int KEYCODE_M = (int)KeyCode.M;
+    // Every keyboard code the engine reports is below this.
+    private const int HOST_KEY_LIMIT = 512;
 
     /// <summary>The keyboard codes each entry watches; the first is the code reported.</summary>
     public static int[][] VALID_KEYS = Array.Empty<int[]>();
-    /// <summary>Per entry of <see cref="VALID_KEYS"/>: held at the last poll.</summary>
+    /// <summary>Per entry of <see cref="VALID_KEYS"/>: held at the last key decision.</summary>
     public static bool[] onValidKeys_ = Array.Empty<bool>();
 
     internal SurfaceManagerBase? surfaceManager_;
@@ -96,6 +98,12 @@ public partial class Canvas
     private bool[] textFieldHeld_ = Array.Empty<bool>();
     // Per back-handling key (backspace, escape, M): the soft key it pressed, released with it.
     private readonly int[] backSoftKeyPressed_ = { -1, -1, -1 };
+    // Per keyboard code: held, as the host's key events left it; and gone down since the last key
+    // decision, so that a key pressed and let go between two decisions is still held at the next one.
+    private readonly bool[] hostKeyHeld_ = new bool[HOST_KEY_LIMIT];
+    private readonly bool[] hostKeyWentDown_ = new bool[HOST_KEY_LIMIT];
+    // F6 was let go since the last key decision (an editor build's switch of the controller's buttons).
+    private bool buttonTypeKeyReleased_;
 
     public Keypad CurrentKeypad
     {
@@ -111,35 +119,76 @@ public partial class Canvas
     private static void _buildValidKeys()
     {
         bool editorPaint = Config.QUARN_EDITOR && IApplication.IsPaintModeEnable();
-        var keys = new List<int[]>();
-        for (int n = 0; n <= 9; n++)
+        // One entry per row: the keys that hold it, the first being the code reported (to the
+        // surfaces, and through GetKeyID to the keypads).
+        KeyCode[][] table =
         {
-            keys.Add(new[] { 256 + n, 48 + n });
-        }
-        keys.Add(new[] { 42 });
-        keys.Add(new[] { 35 });
-        keys.Add(new[] { 268 });
-        keys.Add(new[] { 267 });
-        keys.Add(new[] { 273, 119 });
-        keys.Add(new[] { 275, 100 });
-        keys.Add(new[] { 274, 115 });
-        keys.Add(new[] { 276, 97 });
-        keys.Add(new[] { 271, 32, 122, 13 });
-        keys.Add(new[] { KEYCODE_ESCAPE });
-        keys.Add(new[] { 278 });
-        keys.Add(new[] { KEYCODE_BACKSPACE });
-        keys.Add(new[] { KEYCODE_M });
-        keys.Add(new[] { 292 });
-        keys.Add(new[] { 293 });
-        keys.Add(editorPaint ? new[] { 304, 306 } : new[] { 304 });
-        keys.Add(editorPaint ? new[] { 303, 305 } : new[] { 303 });
-        VALID_KEYS = keys.ToArray();
+            new[] { KeyCode.Keypad0, KeyCode.Alpha0 },
+            new[] { KeyCode.Keypad1, KeyCode.Alpha1 },
+            new[] { KeyCode.Keypad2, KeyCode.Alpha2 },
+            new[] { KeyCode.Keypad3, KeyCode.Alpha3 },
+            new[] { KeyCode.Keypad4, KeyCode.Alpha4 },
+            new[] { KeyCode.Keypad5, KeyCode.Alpha5 },
+            new[] { KeyCode.Keypad6, KeyCode.Alpha6 },
+            new[] { KeyCode.Keypad7, KeyCode.Alpha7 },
+            new[] { KeyCode.Keypad8, KeyCode.Alpha8 },
+            new[] { KeyCode.Keypad9, KeyCode.Alpha9 },
+            new[] { KeyCode.Asterisk },
+            new[] { KeyCode.Hash },
+            new[] { KeyCode.KeypadMultiply },
+            new[] { KeyCode.KeypadDivide },
+            new[] { KeyCode.UpArrow, KeyCode.W },
+            new[] { KeyCode.RightArrow, KeyCode.D },
+            new[] { KeyCode.DownArrow, KeyCode.S },
+            new[] { KeyCode.LeftArrow, KeyCode.A },
+            new[] { KeyCode.KeypadEnter, KeyCode.Space, KeyCode.Z, KeyCode.Return },
+            new[] { KeyCode.Escape },
+            new[] { KeyCode.Home },
+            new[] { KeyCode.Backspace },
+            new[] { KeyCode.M },
+            new[] { KeyCode.F11 },
+            new[] { KeyCode.F12 },
+            // In the editor's paint mode the controls hold the two main soft keys too.
+            editorPaint ? new[] { KeyCode.LeftShift, KeyCode.LeftControl } : new[] { KeyCode.LeftShift },
+            editorPaint ? new[] { KeyCode.RightShift, KeyCode.RightControl } : new[] { KeyCode.RightShift },
+        };
+        VALID_KEYS = Array.ConvertAll(table, codes => Array.ConvertAll(codes, code => (int)code));
         onValidKeys_ = new bool[VALID_KEYS.Length];
+    }
+
+    // ---- the host's keys ----
+
+    /// <summary>
+    /// A key going down or up, from the host's key events (which come before the frame update): the
+    /// held keys that the next key decision reads.
+    /// </summary>
+    internal void OnHostKey(KeyCode key, bool down)
+    {
+        int code = (int)key;
+        if ((uint)code >= HOST_KEY_LIMIT)
+        {
+            return;
+        }
+        if (down && !hostKeyHeld_[code])
+        {
+            hostKeyWentDown_[code] = true;
+        }
+        hostKeyHeld_[code] = down;
+        if (!down && key == KeyCode.F6)
+        {
+            buttonTypeKeyReleased_ = true;
+        }
+    }
+
+    /// <summary>True while the host's key events leave the key held; for modifiers, which are states, not presses.</summary>
+    internal bool IsHostKeyHeld(KeyCode key)
+    {
+        return (uint)key < HOST_KEY_LIMIT && hostKeyHeld_[(int)key];
     }
 
     // ---- key decision ----
 
-    /// <summary>Polls the keyboard and the mouse and fixes this frame's key state; runs on the main thread.</summary>
+    /// <summary>Takes the keys the host's events hold and polls the mouse, and fixes this frame's key state; runs on the main thread.</summary>
     public void DecideKeyState()
     {
         IApplication? app = IApplication.GetCurrentApp();
@@ -159,20 +208,20 @@ public partial class Canvas
         }
         focusList_[0] = GetFocusKeypad();
         IEngine? engine = _engine();
-        IInput? input = engine?.Input;
-        if (input != null)
+        _decideKeyboard(engine != null && engine.Gui.IsTextFieldFocused);
+        if (Config.QUARN_EDITOR && buttonTypeKeyReleased_)
         {
-            _pollKeyboard(input, engine!.Gui.IsTextFieldFocused);
-            if (Config.QUARN_EDITOR && input.IsKeyReleased(KeyCode.F6))
-            {
-                joystickButtonType_ = (joystickButtonType_ + 1) % 3;
-            }
-            _emulateMouse(input, engine.Screen);
+            joystickButtonType_ = (joystickButtonType_ + 1) % 3;
+        }
+        buttonTypeKeyReleased_ = false;
+        if (engine != null)
+        {
+            _emulateMouse(engine.Input, engine.Screen);
         }
         GetCurrentKeypad().DecideKeyState();
     }
 
-    private void _pollKeyboard(IInput input, bool textFieldFocused)
+    private void _decideKeyboard(bool textFieldFocused)
     {
         if (textFieldHeld_.Length != VALID_KEYS.Length)
         {
@@ -184,7 +233,8 @@ public partial class Canvas
             bool held = false;
             for (int c = 0; c < codes.Length; c++)
             {
-                if (input.IsKeyDown((KeyCode)codes[c]))
+                int code = codes[c];
+                if (hostKeyHeld_[code] || hostKeyWentDown_[code])
                 {
                     held = true;
                     break;
@@ -217,9 +267,10 @@ public partial class Canvas
                 OnKeyUp(codes[0], new KeyEvent(KeyEvent.ACTION_UP, codes[0]), focusList_);
             }
         }
+        Array.Clear(hostKeyWentDown_);
     }
 
-    /// <summary>A key press from the poll: the raw code to the surfaces, the key bit to the keypads, then the back and menu keys.</summary>
+    /// <summary>A key press of the key decision: the raw code to the surfaces, the key bit to the keypads, then the back and menu keys.</summary>
     public bool OnKeyDown(int keyCode, KeyEvent evt, Keypad[]? keypads)
     {
         surfaceManager_?.OnKeyDown(keyCode, evt);
@@ -267,7 +318,7 @@ public partial class Canvas
         return true;
     }
 
-    /// <summary>A key release from the poll: the key bit leaves the keypads. The raw code is not passed on.</summary>
+    /// <summary>A key release of the key decision: the key bit leaves the keypads. The raw code is not passed on.</summary>
     public bool OnKeyUp(int keyCode, KeyEvent evt, Keypad[]? keypads)
     {
         if (evt.GetRepeatCount() != 0)
@@ -318,45 +369,45 @@ public partial class Canvas
     /// <summary>The key number of a keyboard code, -1 for none.</summary>
     public static int GetKeyID(int keyCode)
     {
-        switch (keyCode)
+        switch ((KeyCode)keyCode)
         {
-            case 8:
+            case KeyCode.Backspace:
                 return KEYID_B_BACK;
-            case 13:
-            case 32:
-            case 122:
-            case 271:
+            case KeyCode.Return:
+            case KeyCode.Space:
+            case KeyCode.Z:
+            case KeyCode.KeypadEnter:
                 return KEYID_SELECT;
-            case 35:
-            case 267:
+            case KeyCode.Hash:
+            case KeyCode.KeypadDivide:
                 return KEYID_POUND;
-            case 42:
-            case 268:
+            case KeyCode.Asterisk:
+            case KeyCode.KeypadMultiply:
                 return KEYID_ASTERISK;
-            case 273:
+            case KeyCode.UpArrow:
                 return KEYID_UP;
-            case 274:
+            case KeyCode.DownArrow:
                 return KEYID_DOWN;
-            case 275:
+            case KeyCode.RightArrow:
                 return KEYID_RIGHT;
-            case 276:
+            case KeyCode.LeftArrow:
                 return KEYID_LEFT;
-            case 292:
+            case KeyCode.F11:
                 return KEYID_SOFT3;
-            case 293:
+            case KeyCode.F12:
                 return KEYID_SOFT4;
-            case 303:
+            case KeyCode.RightShift:
                 return KEYID_SOFT2;
-            case 304:
+            case KeyCode.LeftShift:
                 return KEYID_SOFT1;
-            case 305:
+            case KeyCode.RightControl:
                 return Config.QUARN_EDITOR && IApplication.IsPaintModeEnable() ? KEYID_SOFT2 : -1;
-            case 306:
+            case KeyCode.LeftControl:
                 return Config.QUARN_EDITOR && IApplication.IsPaintModeEnable() ? KEYID_SOFT1 : -1;
         }
-        if (keyCode >= 256 && keyCode <= 265)
+        if (keyCode >= (int)KeyCode.Keypad0 && keyCode <= (int)KeyCode.Keypad9)
         {
-            return keyCode - 256;
+            return keyCode - (int)KeyCode.Keypad0;
         }
         return -1;
     }

@@ -14,7 +14,7 @@ public partial class Canvas
     private const float WHEEL_AXIS_PER_NOTCH = 0.1f;
     private const long PINCH_END_MILLIS = 500;
     private const long DOUBLE_CLICK_MILLIS = 150;
-    private const int KEYCODE_KEYPAD4 = 260;
+    private const int KEYCODE_KEYPAD4 = (int)KeyCode.Keypad4;
 
     internal int onMouseButton_ = -1;
     // Positions are window pixels with the origin at the top left, as the engine reports them.
@@ -38,7 +38,7 @@ public partial class Canvas
     private void _emulateMouse(IInput input, IScreen screen)
     {
         if (Config.QUARN_EDITOR && IApplication.IsPaintModeEnable()
-            && (input.IsKeyDown(KeyCode.LeftShift) || input.IsKeyDown(KeyCode.RightShift)))
+            && (IsHostKeyHeld(KeyCode.LeftShift) || IsHostKeyHeld(KeyCode.RightShift)))
         {
             return;
         }

@@ -255,8 +255,7 @@ public partial class Canvas
         {
             return false;
         }
-        IInput? input = _engine()?.Input;
-        bool control = input != null && (input.IsKeyDown(KeyCode.LeftControl) || input.IsKeyDown(KeyCode.RightControl));
+        bool control = IsHostKeyHeld(KeyCode.LeftControl) || IsHostKeyHeld(KeyCode.RightControl);
         return (onMouseRight_ && !onMouseRightTimeSkip_) || control;
     }
 

@@ -542,9 +542,16 @@ public abstract partial class IApplication : IMainThreadQueue
         renderBeginTime_ = JSystem.CurrentTimeMillis();
     }
 
-    /// <summary>The host's entry for each immediate-GUI event (input events, layout, repaint).</summary>
+    /// <summary>The host's entry for each immediate-GUI event (key changes before the update; other input events, layout, repaint after it).</summary>
     public void HostGuiEvent(GuiEvent e)
     {
+        if (e.IsKeyChange)
+        {
+            // The keyboard's one road into the game: the canvas keeps what is held, and its key decision
+            // in this frame's update acts on it.
+            Canvas.GetInstance().OnHostKey(e.Key, e.Type == GuiEventType.KeyDown);
+            return;
+        }
         if (TerminateCheck())
         {
             return;

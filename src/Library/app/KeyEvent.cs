@@ -1,7 +1,10 @@
 namespace velmo.quarn;
 
-/// <summary>A raw key press or release as the canvas hands it to the surfaces, with the keyboard's own code.</summary>
-public class KeyEvent
+/// <summary>
+/// A raw key press or release as the canvas hands it to the surfaces, with the keyboard's own code.
+/// A value, so that a press costs no allocation.
+/// </summary>
+public readonly struct KeyEvent
 {
     public const int ACTION_DOWN = 0;
     public const int ACTION_UP = 1;
@@ -30,7 +33,7 @@ public class KeyEvent
         return keyCode_;
     }
 
-    /// <summary>The keyboard is polled, so a held key never repeats as events.</summary>
+    /// <summary>The canvas passes on only the changes of a key, so a held key never repeats as events.</summary>
     public int GetRepeatCount()
     {
         return 0;

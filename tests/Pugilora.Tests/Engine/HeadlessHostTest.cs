@@ -43,19 +43,22 @@ public class HeadlessHostTest : IDisposable
         host.Input.KeyDown(KeyCode.Escape);
         host.Input.Type("ア");
         host.Step();
+        // Key changes come before the update, the other input events after the cameras.
         Assert.Equal(new[]
         {
-            "graphics begin", "update 2", "after 2", "prerender 2", "cameras",
-            "gui PointerMove", "gui PointerDown", "gui PointerDrag", "gui ScrollWheel", "gui KeyDown Escape", "gui KeyDown 'ア'",
+            "gui KeyDown Escape", "graphics begin", "update 2", "after 2", "prerender 2", "cameras",
+            "gui PointerMove", "gui PointerDown", "gui PointerDrag", "gui ScrollWheel", "gui KeyDown 'ア'",
             "gui Layout", "gui Repaint", "graphics end",
         }, app.From(mark));
 
         mark = app.Calls.Count;
         host.Input.PointerUp(15, 25);
         host.Input.KeyUp(KeyCode.Escape);
+        host.Input.KeyDown(KeyCode.A);
         host.Input.PointerMove(30, 30);
         host.Step();
-        Assert.Equal(new[] { "gui PointerUp", "gui KeyUp Escape", "gui PointerMove", "gui Layout" }, app.From(mark).GetRange(5, 4));
+        Assert.Equal(new[] { "gui KeyUp Escape", "gui KeyDown A", "graphics begin" }, app.From(mark).GetRange(0, 3));
+        Assert.Equal(new[] { "gui PointerUp", "gui PointerMove", "gui Layout" }, app.From(mark).GetRange(7, 3));
 
         mark = app.Calls.Count;
         host.Quit();

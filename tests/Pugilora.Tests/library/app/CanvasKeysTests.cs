@@ -92,6 +92,37 @@ public class CanvasKeysTests : IDisposable
     }
 
     [Fact]
+    public void ATapShorterThanAFrameHoldsItsKeyBitForExactlyTheFrameItWentDownIn()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.Ask = c => c.CheckKeyState(Canvas.KEY_SELECT);
+            // Through the host: the queue hands the down to one frame and the up to the next, and the
+            // down reaches the canvas before that frame's update, not a frame late.
+            run.Host.Input.KeyTap(KeyCode.Return);
+            run.Host.Run(3);
+            Assert.Equal(new[] { true, false, false }, form.Answers);
+
+            // Down and up both before one key decision, as the host's events may come: the press still counts once.
+            form.Answers.Clear();
+            run.Hosted.OnGuiEvent(new GuiEvent(GuiEventType.KeyDown, Key: KeyCode.Space));
+            run.Hosted.OnGuiEvent(new GuiEvent(GuiEventType.KeyUp, Key: KeyCode.Space));
+            run.Host.Run(3);
+            Assert.Equal(new[] { true, false, false }, form.Answers);
+
+            // A repeat of a held key is no new press.
+            form.Answers.Clear();
+            form.Ask = c => c.CheckKeyPulse(Canvas.KEY_SELECT);
+            run.Host.Input.KeyDown(KeyCode.Z);
+            run.Host.Run(1);
+            run.Host.Input.KeyRepeat(KeyCode.Z);
+            run.Host.Run(1);
+            Assert.Equal(new[] { true, false }, form.Answers);
+        }
+    }
+
+    [Fact]
     public void AnArrowHeldForTwentyFramesRepeatsOnItsFirstFrameAndFromTheEleventh()
     {
         var (run, form) = _start();
@@ -330,6 +361,56 @@ public class CanvasKeysTests : IDisposable
                 canvas.DecideKeyState();
                 canvas.CheckKeyRepeat(Keys.Up);
             }, 100));
+        }
+    }
+
+    [Fact]
+    public void APressAndReleaseAllocateNothing()
+    {
+        var (run, form) = _start();
+        using (run)
+        {
+            form.Answers.Capacity = 1000;
+            form.Ask = c => c.CheckKeyPulse(Canvas.KEY_UP) | c.CheckKeyState(Canvas.KEY_SELECT);
+            void pressAndRelease()
+            {
+                run.Host.Input.KeyDown(KeyCode.UpArrow);
+                run.Host.Input.KeyDown(KeyCode.Return);
+                run.Host.Step();
+                run.Host.Input.KeyUp(KeyCode.UpArrow);
+                run.Host.Input.KeyUp(KeyCode.Return);
+                run.Host.Step();
+            }
+            pressAndRelease();
+            Assert.Equal(0, SteadyState.BytesPerWindow(pressAndRelease));
+            Assert.Contains(true, form.Answers);
+        }
+    }
+
+    [Fact]
+    public void InAnEditorBuildLettingGoOfF6SwitchesTheButtonPicturesAndAHeldControlSkips()
+    {
+        var (run, _) = _start();
+        using (run)
+        {
+            using var config = new ConfigSnapshot();
+            Config.QUARN_EDITOR = true;
+            Canvas canvas = Canvas.GetInstance();
+            Assert.Equal(Canvas.JOYSTICK_BUTTON_SWITCH, canvas.GetJoystickButtonType());
+            run.Host.Input.KeyDown(KeyCode.F6);
+            run.Host.Run(2);
+            Assert.Equal(Canvas.JOYSTICK_BUTTON_SWITCH, canvas.GetJoystickButtonType());
+            run.Host.Input.KeyUp(KeyCode.F6);
+            run.Host.Run(2);
+            Assert.Equal(Canvas.JOYSTICK_BUTTON_PS4, canvas.GetJoystickButtonType());
+
+            Assert.False(canvas.IsGameSkip());
+            run.Host.Input.KeyDown(KeyCode.RightControl);
+            run.Host.Run(1);
+            Assert.True(canvas.IsGameSkip());
+            run.Host.Input.KeyUp(KeyCode.RightControl);
+            run.Host.Run(1);
+            Assert.False(canvas.IsGameSkip());
         }
     }
 
