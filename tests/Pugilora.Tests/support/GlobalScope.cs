@@ -117,6 +117,9 @@ public sealed class GlobalScope : IDisposable
         open_.Value = this;
     }
 
+    /// <summary>Every mutable static field of the library, the framework and the game, as a scope notes them.</summary>
+    internal static IReadOnlyList<FieldInfo> MutableStatics => slots_.Value;
+
     /// <summary>The scope open in this test; none outside one.</summary>
     public static GlobalScope? Current
     {

@@ -11,11 +11,23 @@ namespace velmo.quarn;
 public sealed class ContextLocal<T> where T : class
 {
     private readonly int index_ = LibraryContext._newSlot();
+    private readonly Func<T>? make_;
 
-    /// <summary>The value of the context in force; none until set there.</summary>
+    /// <summary>A value that is none in every context until set there.</summary>
+    public ContextLocal()
+    {
+    }
+
+    /// <summary>A value that every context makes with <paramref name="make"/> when it is first read there.</summary>
+    public ContextLocal(Func<T> make)
+    {
+        make_ = make;
+    }
+
+    /// <summary>The value of the context in force: none (or, with a maker, a new one) until set there.</summary>
     public T? Value
     {
-        get => (T?)LibraryContext.Current._getSlot(index_);
+        get => LibraryContext.Current._getSlot(index_) is T value ? value : make_ == null ? null : GetOrCreate(make_);
         set => LibraryContext.Current._setSlot(index_, value);
     }
 

@@ -11,7 +11,7 @@ namespace Pugilora.Tests.framework.core;
 
 /// <summary>
 /// The framework's root under the headless host, with its own data folder and the game types a test
-/// gives, in a <see cref="GlobalScope"/> (or the one the test has open). The application data the run
+/// gives, in a <see cref="ProgramScope"/> of its own (or the global scope the test has open). The application data the run
 /// makes is <see cref="RunAppData"/>, which starts the engine with the boot form the test hands in.
 /// </summary>
 public sealed class FrameworkRun : IDisposable
@@ -31,7 +31,7 @@ public sealed class FrameworkRun : IDisposable
         public VfFormBase? Boot { get; }
     }
 
-    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
+    private readonly IDisposable scope_ = ProgramScope.OpenOrShareGlobal();
 
     public FrameworkRun(Func<VfFormBase?> boot, IReadOnlyList<Type>? moreTypes = null, string? assets = null)
     {

@@ -10,7 +10,7 @@ namespace Pugilora.Tests.library.app;
 
 /// <summary>
 /// The tests' root under the headless host, with a temporary data folder and a form manager that counts
-/// its events, in a <see cref="GlobalScope"/> (or the scope the test already has open).
+/// its events, in a <see cref="ProgramScope"/> of its own (or the global scope the test has open).
 /// </summary>
 public sealed class RootRun : IDisposable
 {
@@ -27,7 +27,7 @@ public sealed class RootRun : IDisposable
         }
     }
 
-    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
+    private readonly IDisposable scope_ = ProgramScope.OpenOrShareGlobal();
     private readonly CountingRoot root_;
 
     public RootRun(Func<FormBase> first, Action? onAwake = null)

@@ -1,0 +1,85 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Reflection;
+using velmo.quarn;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// A fresh library context for one test's flow of execution: what a program keeps in its context (its
+/// services, settings, storage roots, clock) starts afresh for the test and the threads it starts, and
+/// no other test sees any of it, so the test runs beside the others. The kit's runs and sandboxes open
+/// one, unless the test holds a <see cref="GlobalScope"/>, whose context they then share.
+/// </summary>
+/// <remarks>
+/// Only state kept in the context is the test's own. With <c>PUGILORA_SCOPE_CHECK=1</c> (and the tests
+/// run one at a time: <c>dotnet test -- xUnit.ParallelizeTestCollections=false</c>), each scope notes
+/// every mutable static field of the program's layers when it opens and fails at its end naming those
+/// the test changed, which would leak into the tests beside it.
+/// </remarks>
+public sealed class ProgramScope : IDisposable
+{
+    private static readonly bool CHECK = Environment.GetEnvironmentVariable("PUGILORA_SCOPE_CHECK") == "1";
+
+    // Process-wide on purpose: tables made once per process in a fixed order (touch kinds and values),
+    // the registry of the program's own code libraries, and caches that only grow and answer alike for
+    // every program.
+    private static readonly HashSet<string> SHARED = new HashSet<string>(StringComparer.Ordinal)
+    {
+    };
+
+    private readonly IDisposable entered_;
+    private readonly (FieldInfo field, object? value)[]? noted_;
+    private int disposed_;
+
+    public ProgramScope()
+    {
+        if (CHECK)
+        {
+            noted_ = GlobalScope.MutableStatics.Select(f => (f, f.GetValue(null))).ToArray();
+        }
+        Context = new LibraryContext();
+        entered_ = LibraryContext.Enter(Context);
+    }
+
+    /// <summary>The test's own context, in force on its flow until disposal.</summary>
+    public LibraryContext Context { get; }
+
+    /// <summary>
+    /// A scope for a helper of the kit: the test's global scope when it holds one (disposing the answer
+    /// then closes nothing), else a program scope of the helper's own.
+    /// </summary>
+    public static IDisposable OpenOrShareGlobal()
+    {
+        return GlobalScope.Current != null ? GlobalScope.OpenOrShare() : new ProgramScope();
+    }
+
+    public void Dispose()
+    {
+        if (System.Threading.Interlocked.Exchange(ref disposed_, 1) != 0)
+        {
+            return;
+        }
+        entered_.Dispose();
+        if (noted_ == null)
+        {
+            return;
+        }
+        List<string> changed = noted_
+            .Where(n => !Equals(n.field.GetValue(null), n.value))
+            .Select(n => n.field.DeclaringType!.FullName + "." + n.field.Name)
+            .Where(name => !SHARED.Contains(name))
+            .ToList();
+        foreach ((FieldInfo field, object? value) in noted_)
+        {
+            field.SetValue(null, value);
+        }
+        if (changed.Count > 0)
+        {
+            throw new InvalidOperationException("a test in a program scope changed process-wide state, which the tests beside it would see; "
+                + "keep it in the program's context (ContextLocal, ContextValue) or run the test in the shared-state collection:\n  "
+                + string.Join("\n  ", changed));
+        }
+    }
+}
