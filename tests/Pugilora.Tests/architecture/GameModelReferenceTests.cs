@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
+using System.Reflection;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.ui;
@@ -12,50 +13,97 @@ using Xunit;
 namespace Pugilora.Tests.architecture;
 
 /// <summary>
-/// The game model (master data, game state, characters, town) and the match simulation run with no host,
-/// so no code of theirs may reach the library's renderer, its form stack or the framework's widgets.
-/// Which types those are is read from the folders that declare them.
+/// The game model's pure core (master data, the state of a play, the match simulation) runs with no
+/// host, so nothing it reaches, however far through the game's own code, may be the library's renderer
+/// or form stack, or the framework's forms, engines, surfaces and widgets. The town and the characters
+/// draw themselves, but only in their <c>*.Draw.cs</c> files: what their other files declare (their
+/// state and rules) is under the same ban. Which types are forbidden is read from the folders that
+/// declare them.
 /// </summary>
 public class GameModelReferenceTests
 {
-    private static readonly string[] MODEL_FOLDERS =
+    private static readonly string[] PURE_CORE =
     {
         "src/Pugilora/game/data",
         "src/Pugilora/game/state",
-        "src/Pugilora/game/chara",
-        "src/Pugilora/game/town",
         "src/Pugilora/game/match/sim",
     };
 
-    private static readonly ReferenceScan.SourceTypes[] DRAWING =
+    private static readonly string[] DRAWN_MODEL =
     {
-        new(typeof(velmo.quarn.IApplication).Assembly, "src/Library/render"),
-        new(typeof(velmo.quarn.IApplication).Assembly, "src/Library/form"),
-        new(typeof(velmo.framework.data.BaseData).Assembly, "src/Framework/widgets"),
+        "src/Pugilora/game/town",
+        "src/Pugilora/game/chara",
     };
 
-    private static bool _isDrawing(Type type) => DRAWING.Any(folder => folder.Declares(type));
+    private const string DRAWING_FILE = ".Draw.cs";
+
+    private static readonly Assembly LIBRARY = typeof(velmo.quarn.IApplication).Assembly;
+    private static readonly Assembly FRAMEWORK = typeof(velmo.framework.data.BaseData).Assembly;
+    private static readonly Assembly GAME = typeof(cfg.MyConfig).Assembly;
+
+    private static readonly ReferenceScan.SourceTypes[] FORBIDDEN =
+    {
+        new(LIBRARY, "src/Library/render"),
+        // The form stack, its surfaces and touches, and the save lock the form manager holds over each update.
+        new(LIBRARY, "src/Library/form"),
+        // The framework's forms with their form engines, its surfaces (game view, pad, banner) and widgets.
+        new(FRAMEWORK, "src/Framework/core/form", "src/Framework/core/surface", "src/Framework/widgets"),
+        // The forms and panels that sit among other things: the language form, the name panel.
+        new(FRAMEWORK, "src/Framework/core/service/LanguageForm.cs", "src/Framework/panel"),
+        // The framework's engine and root: the start-up with its registry (which makes the surfaces,
+        // widgets and form engines), the application object, and the application data that holds the
+        // top-level forms.
+        new(FRAMEWORK, "src/Framework/core/main/VelmoEngine.cs", "src/Framework/core/main/VelmoEngine.Types.cs",
+            "src/Framework/core/main/VfMain.cs", "src/Framework/core/main/VfAppData.cs"),
+    };
+
+    private static bool _isForbidden(Type type) => FORBIDDEN.Any(folder => folder.Declares(type));
+
+    // Only the game's code is entered; the layers below count by what the game is seen to use of them.
+    // Entering them would charge the model with their own ties, which their layers answer for: the
+    // stream utility's static set-up names the form stack's ids, the framework's tables watch forms
+    // finish, and its data packs are made through the engine's registry.
+    private static readonly ReferenceWalk GAME_WALK = new(_isForbidden, GAME);
+
+    private static readonly ReferenceWalk FIXTURE_WALK = new(_isForbidden, typeof(GameModelReferenceTests).Assembly);
 
     [Fact]
-    public void TheGameModelReachesNeitherTheRendererNorTheFormStack()
+    public void ThePureCoreReachesNoForbiddenType()
     {
-        var model = new ReferenceScan.SourceTypes(typeof(cfg.MyConfig).Assembly, MODEL_FOLDERS);
-        _assertAllCompiled(model);
+        var core = new ReferenceScan.SourceTypes(GAME, PURE_CORE);
+        _assertAllCompiled(core);
 
-        List<ReferenceScan.Finding> findings = model.TopLevelTypes.SelectMany(type => ReferenceScan.Find(type, _isDrawing)).ToList();
+        List<ReferenceWalk.Reach> reaches = GAME_WALK.From(core.TopLevelTypes);
 
-        Assert.True(findings.Count == 0,
-            "The game model and the match simulation must run with no host, yet they reach drawing code. Move the "
-            + "drawing into match/view or a screen, and hand the model plain values (library core types) instead:\n  "
-            + string.Join("\n  ", findings.Select(f => $"{f}  (declared in {DRAWING.First(d => d.Declares(f.Target)).Folders})")));
+        Assert.True(reaches.Count == 0,
+            "The master data, the state of a play and the match simulation must run with no host, yet they reach "
+            + "the renderer, a form, an engine or a surface. Move the drawing into match/view or a screen and what "
+            + "holds forms into main/, and hand the core plain values (library core types) instead:\n  " + _list(reaches));
     }
 
     [Fact]
-    public void EveryTypeTheDrawingFoldersDeclareIsFoundCompiled()
+    public void TheTownAndTheCharactersDrawOnlyInTheirDrawFiles()
     {
-        foreach (ReferenceScan.SourceTypes folder in DRAWING) _assertAllCompiled(folder);
-        Assert.Contains("velmo.quarn.graphics.Graphics+ARGB", DRAWING[0].Names);
-        Assert.Contains("velmo.quarn.ui.SurfaceBase+MotionEventRecord+MultiTouch", DRAWING[1].Names);
+        var drawn = new ReferenceScan.SourceTypes(GAME, DRAWN_MODEL);
+        _assertAllCompiled(drawn);
+        // The game's PDB is there and places its methods in their files.
+        Assert.Contains(ReferenceWalk.SourceFiles(typeof(ext.util.Lib).TypeInitializer!), file => file.EndsWith("Lib.Numbers.cs", StringComparison.Ordinal));
+
+        List<ReferenceWalk.Reach> reaches = GAME_WALK.From(drawn.TopLevelTypes, _isRule);
+
+        Assert.True(reaches.Count == 0,
+            $"The town's and the characters' state and rules must tick with no host, yet members outside their "
+            + $"*{DRAWING_FILE} files reach the renderer, a form, an engine or a surface. Move the drawing into the "
+            + $"type's {DRAWING_FILE} partial file, and keep the rules from calling it:\n  " + _list(reaches));
+    }
+
+    [Fact]
+    public void EveryTypeTheForbiddenFoldersDeclareIsFoundCompiled()
+    {
+        foreach (ReferenceScan.SourceTypes folder in FORBIDDEN) _assertAllCompiled(folder);
+        Assert.Contains("velmo.quarn.graphics.Graphics+ARGB", FORBIDDEN[0].Names);
+        Assert.Contains("velmo.quarn.ui.SurfaceBase+MotionEventRecord+MultiTouch", FORBIDDEN[1].Names);
+        Assert.Contains("velmo.framework.system.form.LanguageForm", FORBIDDEN[3].Names);
     }
 
     [Theory]
@@ -66,14 +114,25 @@ public class GameModelReferenceTests
     [InlineData(typeof(FormBase), true)]
     [InlineData(typeof(SurfaceBase.TouchPoint), true)]
     [InlineData(typeof(OnTouchEventDelegate), true)]
+    [InlineData(typeof(velmo.framework.ui.VfFormBase), true)]
+    [InlineData(typeof(velmo.framework.ui.VfTalkFormEngine), true)]
+    [InlineData(typeof(velmo.framework.ui.VfGameView), true)]
+    [InlineData(typeof(velmo.framework.ui.VfMenuComponent), true)]
+    [InlineData(typeof(velmo.framework.VelmoEngine.Types), true)]
+    [InlineData(typeof(velmo.framework.VfAppData), true)]
+    [InlineData(typeof(vfw.panel.MainPanel), true)]
     // The images share the form stack's namespace but are assets, which the model may hold.
     [InlineData(typeof(Image), false)]
     [InlineData(typeof(Color), false)]
     [InlineData(typeof(Rect), false)]
     [InlineData(typeof(Pugilora.Engine.Material), false)]
-    public void DrawingTypesAreThoseOfTheRendererAndFormFolders(Type type, bool drawing)
+    // The framework's data packs, soft keys and registry entries are no forms, whatever namespace they share.
+    [InlineData(typeof(velmo.framework.ui.VfDataPack), false)]
+    [InlineData(typeof(velmo.framework.ui.SoftButton), false)]
+    [InlineData(typeof(velmo.framework.TypeWrapper), false)]
+    public void ForbiddenTypesAreThoseOfTheNamedFolders(Type type, bool forbidden)
     {
-        Assert.Equal(drawing, _isDrawing(type));
+        Assert.Equal(forbidden, _isForbidden(type));
     }
 
     [Theory]
@@ -96,7 +155,7 @@ public class GameModelReferenceTests
     [InlineData(typeof(ProxiedByAMatrix), "attribute", typeof(Matrix))]
     public void TheCheckerFindsEveryRoadToADrawingType(Type fixture, string member, Type target)
     {
-        List<ReferenceScan.Finding> findings = ReferenceScan.Find(fixture, _isDrawing);
+        List<ReferenceScan.Finding> findings = ReferenceScan.Find(fixture, _isForbidden);
 
         Assert.True(findings.Any(f => f.Member.StartsWith(member, StringComparison.Ordinal) && f.Target == target),
             $"expected {member} to use {target}; found:\n  " + string.Join("\n  ", findings));
@@ -106,7 +165,42 @@ public class GameModelReferenceTests
     [Fact]
     public void CodeThatOnlyHoldsValuesAndImagesPasses()
     {
-        Assert.Empty(ReferenceScan.Find(typeof(HoldsValuesAndImages), _isDrawing));
+        Assert.Empty(ReferenceScan.Find(typeof(HoldsValuesAndImages), _isForbidden));
+    }
+
+    [Theory]
+    [InlineData(typeof(WalkFixtures.UsesTheRenderer), "Run", typeof(Graphics))]
+    [InlineData(typeof(WalkFixtures.FramesThroughAUtility), "Run > Frame > Paint", typeof(Graphics))]
+    [InlineData(typeof(WalkFixtures.ReadsAGetter), "Run > get_Depth", typeof(Graphics))]
+    [InlineData(typeof(WalkFixtures.RunsALambda), "Run > Later > <Later>b__", typeof(Matrix))]
+    [InlineData(typeof(WalkFixtures.CallsALocalFunction), "Run > Nested > <Nested>g__Make", typeof(Matrix))]
+    [InlineData(typeof(WalkFixtures.ReadsAStatic), "Run > count_ > .cctor", typeof(Matrix))]
+    [InlineData(typeof(WalkFixtures.CallsAStatic), "Run > Count > .cctor", typeof(Matrix))]
+    [InlineData(typeof(WalkFixtures.MakesAFormLikeThing), "Run", typeof(FormBase))]
+    [InlineData(typeof(WalkFixtures.LeakyStall), "Tick > Glow", typeof(Graphics))]
+    [InlineData(typeof(WalkFixtures.LeakyStall), "lamp_", typeof(Matrix))]
+    public void TheWalkFollowsEveryRoadToAForbiddenType(Type fixture, string road, Type target)
+    {
+        string[] expected = road.Split(" > ");
+
+        List<ReferenceWalk.Reach> reaches = FIXTURE_WALK.From([fixture], _isRule);
+
+        Assert.True(reaches.Any(r => r.Target == target && r.Steps[0].Owner == fixture && r.Steps.Count == expected.Length
+                && r.Steps.Zip(expected).All(step => step.First.Member.StartsWith(step.Second, StringComparison.Ordinal))),
+            $"expected {road} → {target}; found:\n  " + _list(reaches));
+    }
+
+    /// <summary>
+    /// The pure members of a utility that also draws, a town-style type that draws only in its Draw file
+    /// (with a closure there holding the renderer), and code holding only values pass.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(WalkFixtures.UsesThePureHalf))]
+    [InlineData(typeof(WalkFixtures.Stall))]
+    [InlineData(typeof(HoldsValuesAndImages))]
+    public void CodeThatReachesOnlyPureMembersPasses(Type fixture)
+    {
+        Assert.Empty(FIXTURE_WALK.From([fixture], _isRule));
     }
 
     [Fact]
@@ -116,7 +210,7 @@ public class GameModelReferenceTests
         // would throw on a bad token here. The form stack draws, so it must be found using the renderer.
         var findings = typeof(velmo.quarn.IApplication).Assembly.GetTypes()
             .Where(type => type.DeclaringType is null)
-            .SelectMany(type => ReferenceScan.Find(type, DRAWING[0].Declares))
+            .SelectMany(type => ReferenceScan.Find(type, FORBIDDEN[0].Declares))
             .ToList();
 
         Assert.Contains(findings, f => f.Owner == typeof(FormManagerBase) && f.Member.StartsWith("body of ", StringComparison.Ordinal) && f.Target == typeof(Graphics));
@@ -163,6 +257,19 @@ public class GameModelReferenceTests
     {
         Assert.Equal(expected, ReferenceScan.DeclaredTypeNames(source));
     }
+
+    // A method belongs to the rules unless all its lines are in a Draw file. One without lines (abstract,
+    // extern, made whole by the compiler) counts with the rules too: a drawing hook meant for overriding
+    // is a virtual method with a body in the Draw file. The PDB places methods only, so fields count as
+    // state wherever they are declared.
+    private static bool _isRule(MethodBase method)
+    {
+        IReadOnlyList<string> files = ReferenceWalk.SourceFiles(method);
+        return files.Count == 0 || !files.All(file => file.EndsWith(DRAWING_FILE, StringComparison.Ordinal));
+    }
+
+    private static string _list(List<ReferenceWalk.Reach> reaches) =>
+        string.Join("\n  ", reaches.Select(r => $"{r}  (declared in {FORBIDDEN.First(f => f.Declares(r.Target)).Folders})"));
 
     private static void _assertAllCompiled(ReferenceScan.SourceTypes folder)
     {

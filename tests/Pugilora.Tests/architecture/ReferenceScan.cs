@@ -30,7 +30,8 @@ internal static class ReferenceScan
 
     /// <summary>
     /// The types that some folders of the source declare, as one compiled assembly holds them. A folder
-    /// that does not exist yet declares nothing.
+    /// that does not exist yet declares nothing. A file may be named in place of a folder where only
+    /// that file of its folder belongs to the set.
     /// </summary>
     public sealed class SourceTypes
     {
@@ -40,8 +41,7 @@ internal static class ReferenceScan
             Folders = string.Join(", ", folders);
             Names = folders
                 .Select(folder => Path.Combine(RepositoryRoot, folder))
-                .Where(Directory.Exists)
-                .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
+                .SelectMany(_sourceFiles)
                 .SelectMany(file => DeclaredTypeNames(File.ReadAllText(file)))
                 .ToHashSet();
         }
@@ -66,6 +66,12 @@ internal static class ReferenceScan
             for (Type? t = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type; t != null; t = t.DeclaringType)
                 if (t.FullName is string name && Names.Contains(name)) return true;
             return false;
+        }
+
+        private static IEnumerable<string> _sourceFiles(string path)
+        {
+            if (File.Exists(path)) return [path];
+            return Directory.Exists(path) ? Directory.EnumerateFiles(path, "*.cs", SearchOption.AllDirectories) : [];
         }
     }
 
@@ -187,14 +193,11 @@ internal static class ReferenceScan
     {
         void Note(string member, Type? used)
         {
-            foreach (Type part in _parts(used))
+            foreach (Type part in Parts(used))
                 if (isForbidden(part)) findings.Add(new(type, member, part));
         }
 
-        Note("base type", type.BaseType);
-        foreach (Type contract in type.GetInterfaces()) Note("interface", contract);
-        _noteConstraints(type.GetGenericArguments(), "", Note);
-        _noteAttributes(type.GetCustomAttributesData(), "attribute", Note);
+        NoteHeader(type, Note);
         foreach (FieldInfo field in type.GetFields(DECLARED))
         {
             Note("field " + field.Name, field.FieldType);
@@ -207,12 +210,25 @@ internal static class ReferenceScan
         }
         foreach (EventInfo e in type.GetEvents(DECLARED)) Note("event " + e.Name, e.EventHandlerType);
         foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
-            _scanMethod(method, Note);
+            ScanMethod(method, Note, null);
         foreach (Type nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
             _scanType(nested, isForbidden, findings);
     }
 
-    private static void _scanMethod(MethodBase method, Action<string, Type?> note)
+    /// <summary>What a type's own declaration uses: its base type, interfaces, generic constraints and attributes.</summary>
+    public static void NoteHeader(Type type, Action<string, Type?> note)
+    {
+        note("base type", type.BaseType);
+        foreach (Type contract in type.GetInterfaces()) note("interface", contract);
+        _noteConstraints(type.GetGenericArguments(), "", note);
+        _noteAttributes(type.GetCustomAttributesData(), "attribute", note);
+    }
+
+    /// <summary>
+    /// What one method uses, in its signature, attributes, locals, catch clauses and IL; every field,
+    /// method and constructor its IL names also goes to <paramref name="follow"/> when one is given.
+    /// </summary>
+    public static void ScanMethod(MethodBase method, Action<string, Type?> note, Action<MemberInfo>? follow)
     {
         string signature = "method " + method.Name;
         if (method is MethodInfo info)
@@ -242,8 +258,10 @@ internal static class ReferenceScan
                 case FieldInfo field:
                     note(where, field.DeclaringType);
                     note(where, field.FieldType);
+                    follow?.Invoke(field);
                     break;
                 case MethodBase called:
+                    follow?.Invoke(called);
                     note(where, called.DeclaringType);
                     if (called is MethodInfo calledInfo)
                     {
@@ -279,16 +297,19 @@ internal static class ReferenceScan
         }
     }
 
-    // The types a use of `type` depends on: itself (as its generic definition), its element type and its
-    // generic arguments, all the way down. A generic parameter's constraints are read where it is declared.
-    private static IEnumerable<Type> _parts(Type? type)
+    /// <summary>
+    /// The types a use of <paramref name="type"/> depends on: itself (as its generic definition), its
+    /// element type and its generic arguments, all the way down. A generic parameter's constraints are
+    /// read where it is declared.
+    /// </summary>
+    public static IEnumerable<Type> Parts(Type? type)
     {
         if (type is null || type.IsGenericParameter) return [];
-        if (type.HasElementType) return _parts(type.GetElementType());
+        if (type.HasElementType) return Parts(type.GetElementType());
         if (type.IsFunctionPointer)
-            return type.GetFunctionPointerParameterTypes().Prepend(type.GetFunctionPointerReturnType()).SelectMany(_parts);
+            return type.GetFunctionPointerParameterTypes().Prepend(type.GetFunctionPointerReturnType()).SelectMany(Parts);
         if (type.IsConstructedGenericType)
-            return type.GetGenericArguments().SelectMany(_parts).Prepend(type.GetGenericTypeDefinition());
+            return type.GetGenericArguments().SelectMany(Parts).Prepend(type.GetGenericTypeDefinition());
         return [type];
     }
 
