@@ -46,6 +46,8 @@ public class GameModelReferenceTests
         new(LIBRARY, "src/Library/render"),
         // The form stack, its surfaces and touches, and the save lock the form manager holds over each update.
         new(LIBRARY, "src/Library/form"),
+        // The canvas with its keys, soft labels and panels, and the application root that runs the frames.
+        new(LIBRARY, "src/Library/app"),
         // The framework's forms with their form engines, its surfaces (game view, pad, banner) and widgets.
         new(FRAMEWORK, "src/Framework/core/form", "src/Framework/core/surface", "src/Framework/widgets"),
         // The forms and panels that sit among other things: the language form, the name panel.
@@ -103,7 +105,8 @@ public class GameModelReferenceTests
         foreach (ReferenceScan.SourceTypes folder in FORBIDDEN) _assertAllCompiled(folder);
         Assert.Contains("velmo.quarn.graphics.Graphics+ARGB", FORBIDDEN[0].Names);
         Assert.Contains("velmo.quarn.ui.SurfaceBase+MotionEventRecord+MultiTouch", FORBIDDEN[1].Names);
-        Assert.Contains("velmo.framework.system.form.LanguageForm", FORBIDDEN[3].Names);
+        Assert.Contains("velmo.quarn.Canvas", FORBIDDEN[2].Names);
+        Assert.Contains("velmo.framework.system.form.LanguageForm", FORBIDDEN[4].Names);
     }
 
     [Theory]
