@@ -29,7 +29,13 @@ public partial class VfMenuComponent : ComponentBase
     /// <summary>The main item selected when the last classic or icon menu went; the next menu starts there.</summary>
     private static Id mainMenuSelect_ = Id.Empty;
 
-    private static VfMenuComponent? menu_;
+    private static VfMenuComponent? menu_
+    {
+        get => menuSlot_.Value;
+        set => menuSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfMenuComponent> menuSlot_ = new ContextLocal<VfMenuComponent>();
 
     private static readonly int[] itemCellsIndex_ = new int[MAX_COLUMNS];
 

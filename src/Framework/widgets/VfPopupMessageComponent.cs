@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using java.io;
 using velmo.framework.component;
 using velmo.framework.script;
+using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.io;
 using velmo.quarn.type;
@@ -46,8 +47,12 @@ public partial class VfPopupMessageComponent : ComponentBase
     public const int WAIT = 3;
 
     // Class-wide: the queue and the looks outlive every instance and are shared by all of them.
-    private static readonly List<Message> messages_ = new List<Message>();
-    private static readonly List<Setting> settings_ = new List<Setting>();
+    private static List<Message> messages_ => messagesSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<Message>> messagesSlot_ = new ContextLocal<List<Message>>(() => new List<Message>());
+
+    private static List<Setting> settings_ => settingsSlot_.Value!;
+    private static readonly ContextLocal<List<Setting>> settingsSlot_ = new ContextLocal<List<Setting>>(() => new List<Setting>());
 
     private readonly PopupStyles style_;
     private int wait_;

@@ -1,21 +1,24 @@
 using System.Threading;
+using velmo.quarn;
 
 namespace velmo.framework.world;
 
 /// <summary>The balloon manager. Until balloons are built it holds nothing; the one instance comes from the registry.</summary>
 public class VfFukidashi
 {
-    private static VfFukidashi? instance_;
+    private static VfFukidashi? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfFukidashi> instanceSlot_ = new ContextLocal<VfFukidashi>();
+    private static readonly System.Func<VfFukidashi> MAKE = () => VelmoEngine.Types.Fukidashi.Create<VfFukidashi>();
+
 
     /// <summary>The balloon manager, made from its registry entry on first use.</summary>
     public static VfFukidashi GetInstance()
     {
-        VfFukidashi? made = Volatile.Read(ref instance_);
-        if (made != null)
-        {
-            return made;
-        }
-        Interlocked.CompareExchange(ref instance_, VelmoEngine.Types.Fukidashi.Create<VfFukidashi>(), null);
-        return Volatile.Read(ref instance_)!;
+        return instanceSlot_.GetOrCreate(MAKE);
     }
 }

@@ -80,9 +80,21 @@ public partial class Canvas
     private const int HOST_KEY_LIMIT = 512;
 
     /// <summary>The keyboard codes each entry watches; the first is the code reported.</summary>
-    public static int[][] VALID_KEYS = Array.Empty<int[]>();
+    public static int[][] VALID_KEYS
+    {
+        get => validKeysSlot_.Value!;
+        set => validKeysSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<int[][]> validKeysSlot_ = new ContextLocal<int[][]>(() => Array.Empty<int[]>());
+
     /// <summary>Per entry of <see cref="VALID_KEYS"/>: held at the last key decision.</summary>
-    public static bool[] onValidKeys_ = Array.Empty<bool>();
+    public static bool[] onValidKeys_
+    {
+        get => onValidKeysSlot_.Value!;
+        set => onValidKeysSlot_.Value = value;
+    }
+    private static readonly ContextLocal<bool[]> onValidKeysSlot_ = new ContextLocal<bool[]>(() => Array.Empty<bool>());
 
     internal SurfaceManagerBase? surfaceManager_;
     internal int pressKeyboardCount_;

@@ -16,7 +16,13 @@ namespace velmo.quarn;
 public partial class Canvas
 {
     // The display's context, made on first use and kept for the process.
-    private static Graphics? graphicsBuffer_;
+    private static Graphics? graphicsBuffer_
+    {
+        get => graphicsBufferSlot_.Value;
+        set => graphicsBufferSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Graphics> graphicsBufferSlot_ = new ContextLocal<Graphics>();
 
     private Graphics? graphics_;
     private int background_ = unchecked((int)0xFF000000);

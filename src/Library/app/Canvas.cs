@@ -26,8 +26,13 @@ public partial class Canvas
     private static readonly object lock_ = new object();
 
     /// <summary>The frame update in which the canvas last opened a browser; -1 for never.</summary>
-    public static volatile int lastOpenBrowserFrame_ = -1;
-
+    public static int lastOpenBrowserFrame_
+    {
+        get => lastOpenBrowserFrameSlot_.Value;
+        set => lastOpenBrowserFrameSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> lastOpenBrowserFrameSlot_ = new ContextValue<int>(-1);
 
     internal int statusBar_ = -1;
     internal int statusBarPosition_ = -1;

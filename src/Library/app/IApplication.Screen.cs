@@ -29,10 +29,34 @@ public abstract partial class IApplication
     private int defaultOrientation_;
 
     private static readonly int[] GetViewport_result = new int[2];
-    private static int isTabletResult_ = -1;
-    private static int getSystemBarHeightResult_ = -1;
-    private static volatile bool readyAd_ = true;
-    private static int isPaintModeEnable_ = -1;
+    private static int isTabletResult_
+    {
+        get => isTabletResultSlot_.Value;
+        set => isTabletResultSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> isTabletResultSlot_ = new ContextValue<int>(-1);
+
+    private static int getSystemBarHeightResult_
+    {
+        get => getSystemBarHeightResultSlot_.Value;
+        set => getSystemBarHeightResultSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> getSystemBarHeightResultSlot_ = new ContextValue<int>(-1);
+
+    private static bool readyAd_
+    {
+        get => readyAdSlot_.Value;
+        set => readyAdSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> readyAdSlot_ = new ContextValue<bool>(true);
+
+    private static int isPaintModeEnable_
+    {
+        get => isPaintModeEnableSlot_.Value;
+        set => isPaintModeEnableSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> isPaintModeEnableSlot_ = new ContextValue<int>(-1);
 
     // ---- scale and resolution ----
 

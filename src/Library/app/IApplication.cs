@@ -35,8 +35,20 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The file of the data folder that keeps the last crash report.</summary>
     public const string CRASH_FILE = "crash.log";
 
-    private static Assembly? entryAssembly_;
-    private static string platform_ = "";
+    private static Assembly? entryAssembly_
+    {
+        get => entryAssemblySlot_.Value;
+        set => entryAssemblySlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Assembly> entryAssemblySlot_ = new ContextLocal<Assembly>();
+
+    private static string platform_
+    {
+        get => platformSlot_.Value!;
+        set => platformSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> platformSlot_ = new ContextLocal<string>(() => "");
 
     /// <summary>Set at every frame update; sprite and text frame counters advance only while it is set.</summary>
     public static volatile bool commonFramesUpdate_ = true;

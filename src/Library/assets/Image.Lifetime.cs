@@ -17,8 +17,18 @@ public partial class Image
     public delegate Image CreateAsyncMethod();
 
     // Images that hold a texture that may be dropped, in order of entry (guarded with the registry).
-    private static readonly List<Image> sourceImageList_ = new List<Image>();
-    private static int sourceImagePixels_;
+    private static List<Image> sourceImageList_ => sourceImageListSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<Image>> sourceImageListSlot_ = new ContextLocal<List<Image>>(() => new List<Image>());
+
+    private static int sourceImagePixels_
+    {
+        get => sourceImagePixelsSlot_.Value;
+        set => sourceImagePixelsSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> sourceImagePixelsSlot_ = new ContextValue<int>();
+
     private static int sourceImageMaxCount_;
     private static int sourceImageMaxPixels_;
     private static int sourceImageValidateFrames_;

@@ -57,7 +57,10 @@ public partial class Image
 
     // Every image made and not yet disposed. Images are made on loader threads as well as on the main
     // thread, so the list is guarded (the main thread alone walks it).
-    private static readonly List<Image> all_ = new List<Image>();
+    private static List<Image> all_ => allSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<Image>> allSlot_ = new ContextLocal<List<Image>>(() => new List<Image>());
+
     private static readonly object allLock_ = new object();
     internal static ImageAtlasManager? atlasMan_;
     private static bool copeOutOfMemoryEnable_ = true;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.io;
 using velmo.quarn.type;
@@ -21,7 +22,10 @@ public partial class ResourceManager
         public JarInflater Jar;
     }
 
-    private static readonly List<JarCache> jarCache_ = new List<JarCache>();
+    private static List<JarCache> jarCache_ => jarCacheSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<JarCache>> jarCacheSlot_ = new ContextLocal<List<JarCache>>(() => new List<JarCache>());
+
     private HashSet<int>? reportedSlots_;
 
     /// <summary>The archive kept in record <paramref name="rcId"/> of store <paramref name="rsId"/>, opened once per paint.</summary>

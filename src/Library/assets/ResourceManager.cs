@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using velmo.quarn;
 
 namespace velmo.quarn.ui;
 
@@ -65,7 +66,10 @@ public partial class ResourceManager
     protected bool loaded_;
     protected int recordNameBits_ = 255;
 
-    private static readonly List<ResourceManager> all_ = new List<ResourceManager>();
+    private static List<ResourceManager> all_ => allSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<ResourceManager>> allSlot_ = new ContextLocal<List<ResourceManager>>(() => new List<ResourceManager>());
+
     private static readonly object allLock_ = new object();
     private static volatile int yieldTime_ = 150;
 

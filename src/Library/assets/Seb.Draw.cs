@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.util;
@@ -15,11 +16,27 @@ public partial class Seb
 {
     // The animations drawn through a current-frame call in this repaint; the list only grows and its
     // entries are reused, so registering allocates nothing once it is long enough.
-    private static readonly List<Seb> thisFrameRenderSebs_ = new List<Seb>();
-    private static int thisFrameRenderSebCount_;
+    private static List<Seb> thisFrameRenderSebs_ => thisFrameRenderSebsSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<Seb>> thisFrameRenderSebsSlot_ = new ContextLocal<List<Seb>>(() => new List<Seb>());
+
+    private static int thisFrameRenderSebCount_
+    {
+        get => thisFrameRenderSebCountSlot_.Value;
+        set => thisFrameRenderSebCountSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> thisFrameRenderSebCountSlot_ = new ContextValue<int>();
+
 
     /// <summary>True: the current-frame calls advance animations by themselves; false: <see cref="Frame"/> does.</summary>
-    public static bool AutoAnimation { get; set; }
+    public static bool AutoAnimation
+    {
+        get => autoAnimationSlot_.Value;
+        set => autoAnimationSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> autoAnimationSlot_ = new ContextValue<bool>();
 
     // ---------------------------------------------------------------- one sprite
 

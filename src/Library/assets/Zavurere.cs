@@ -50,7 +50,13 @@ public static class Zavurere
     private const int TOUCH_CURRENCY = 561;
 
     /// <summary>The library pack; set once at start-up.</summary>
-    public static ResourceManager? resource;
+    public static ResourceManager? resource
+    {
+        get => resourceSlot_.Value;
+        set => resourceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<ResourceManager> resourceSlot_ = new ContextLocal<ResourceManager>();
 
     /// <summary>The maker's web host the policy buttons open pages on (e.g. "https://example.org"); empty opens nothing.</summary>
     public static string webHost_ = "";

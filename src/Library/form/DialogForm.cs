@@ -1,5 +1,6 @@
 using System;
 using Pugilora.Engine;
+using velmo.quarn;
 using velmo.quarn.graphics;
 
 namespace velmo.quarn.ui;
@@ -19,7 +20,13 @@ public class DialogForm : LibraryFormBase
     public const int WINDOW_H = 131;
     public const int NOT_ANSWERED = -99;
 
-    private static volatile int dialogResult_ = NOT_ANSWERED;
+    private static int dialogResult_
+    {
+        get => dialogResultSlot_.Value;
+        set => dialogResultSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> dialogResultSlot_ = new ContextValue<int>(NOT_ANSWERED);
 
     private int frame_;
     private bool end_;

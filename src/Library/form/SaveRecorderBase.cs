@@ -1,9 +1,17 @@
+using velmo.quarn;
+
 namespace velmo.quarn.ui;
 
 /// <summary>The lock that save code takes around its work; the form manager holds it over each frame's form work.</summary>
 public abstract class SaveRecorderBase
 {
-    private static volatile SaveRecorderBase? objectInstance_;
+    private static SaveRecorderBase? objectInstance_
+    {
+        get => objectInstanceSlot_.Value;
+        set => objectInstanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<SaveRecorderBase> objectInstanceSlot_ = new ContextLocal<SaveRecorderBase>();
 
     protected SaveRecorderBase()
     {

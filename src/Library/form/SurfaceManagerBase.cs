@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using java.util;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.util;
 
@@ -19,7 +20,14 @@ public abstract class SurfaceManagerBase
     private const int PAINT_HANDLE_REACH_SQUARED = 36;
 
     private static bool autoGLRender_;
-    private static bool autoGLRenderClipEnable_;
+    private static bool autoGLRenderClipEnable_
+    {
+        get => autoGLRenderClipEnableSlot_.Value;
+        set => autoGLRenderClipEnableSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> autoGLRenderClipEnableSlot_ = new ContextValue<bool>();
+
     private static SurfaceBase? currentSurface_;
 
     protected readonly Vector<SurfaceBase> surfaceList_ = new Vector<SurfaceBase>();

@@ -1,3 +1,4 @@
+using velmo.quarn;
 using velmo.quarn.util;
 
 namespace velmo.quarn.native;
@@ -5,7 +6,13 @@ namespace velmo.quarn.native;
 /// <summary>The platform's banner adverts. A desktop shows none: the banner's slot stays empty.</summary>
 public static class AdMobPlugin
 {
-    private static volatile bool told_;
+    private static bool told_
+    {
+        get => toldSlot_.Value;
+        set => toldSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> toldSlot_ = new ContextValue<bool>();
 
     /// <summary>The platform's banner view, or none; on the desktop always none.</summary>
     public static object? CreateAdMobView(int size, string adUnitId, int location)

@@ -1,13 +1,39 @@
+using velmo.quarn;
+
 namespace velmo.quarn.util;
 
 /// <summary>What the bridge read of the display: density, dots per inch and size in pixels.</summary>
 public class DisplayMetrics
 {
     /// <summary>The density factor (1.0 for a 160-dots-per-inch screen); 0 before the first update.</summary>
-    public static volatile float Density;
-    public static volatile float Dpi;
-    public static volatile int WidthPixels;
-    public static volatile int HeightPixels;
+    public static float Density
+    {
+        get => densitySlot_.Value;
+        set => densitySlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<float> densitySlot_ = new ContextValue<float>();
+
+    public static float Dpi
+    {
+        get => dpiSlot_.Value;
+        set => dpiSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> dpiSlot_ = new ContextValue<float>();
+
+    public static int WidthPixels
+    {
+        get => widthPixelsSlot_.Value;
+        set => widthPixelsSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> widthPixelsSlot_ = new ContextValue<int>();
+
+    public static int HeightPixels
+    {
+        get => heightPixelsSlot_.Value;
+        set => heightPixelsSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> heightPixelsSlot_ = new ContextValue<int>();
 
     public DisplayMetrics()
     {

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.util;
 
 namespace velmo.quarn.native;
@@ -21,15 +22,84 @@ public static partial class VelmoPlugin
 
     private static volatile bool initialised_;
     private static volatile bool fullscreen_;
-    private static volatile bool background_;
-    private static int appWidth_ = -1;
-    private static int appHeight_ = -1;
-    private static float scaleRatio_ = float.NaN;
-    private static int scaleBaseW_, scaleBaseH_, scaleAppW_, scaleAppH_;
-    private static int quarnVersion_ = -1;
+    private static bool background_
+    {
+        get => backgroundSlot_.Value;
+        set => backgroundSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> backgroundSlot_ = new ContextValue<bool>();
+
+    private static int appWidth_
+    {
+        get => appWidthSlot_.Value;
+        set => appWidthSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> appWidthSlot_ = new ContextValue<int>(-1);
+
+    private static int appHeight_
+    {
+        get => appHeightSlot_.Value;
+        set => appHeightSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> appHeightSlot_ = new ContextValue<int>(-1);
+
+    private static float scaleRatio_
+    {
+        get => scaleRatioSlot_.Value;
+        set => scaleRatioSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> scaleRatioSlot_ = new ContextValue<float>(float.NaN);
+
+    private static int scaleBaseW_
+    {
+        get => scaleBaseWSlot_.Value;
+        set => scaleBaseWSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> scaleBaseWSlot_ = new ContextValue<int>();
+
+    private static int scaleBaseH_
+    {
+        get => scaleBaseHSlot_.Value;
+        set => scaleBaseHSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> scaleBaseHSlot_ = new ContextValue<int>();
+
+    private static int scaleAppW_
+    {
+        get => scaleAppWSlot_.Value;
+        set => scaleAppWSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> scaleAppWSlot_ = new ContextValue<int>();
+
+    private static int scaleAppH_
+    {
+        get => scaleAppHSlot_.Value;
+        set => scaleAppHSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> scaleAppHSlot_ = new ContextValue<int>();
+
+    private static int quarnVersion_
+    {
+        get => quarnVersionSlot_.Value;
+        set => quarnVersionSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> quarnVersionSlot_ = new ContextValue<int>(-1);
+
     private static readonly object toastLock_ = new object();
-    private static string? toastText_;
-    private static long toastUntil_;
+    private static string? toastText_
+    {
+        get => toastTextSlot_.Value;
+        set => toastTextSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> toastTextSlot_ = new ContextLocal<string>();
+
+    private static long toastUntil_
+    {
+        get => toastUntilSlot_.Value;
+        set => toastUntilSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> toastUntilSlot_ = new ContextValue<long>();
 
     /// <summary>Remembers the language and the log flag; the desktop has no far side to open.</summary>
     public static void Init(int language, bool log)

@@ -500,8 +500,18 @@ public partial class Graphics
         }
     }
 
-    private static readonly List<FontTexture> fontTextureList_ = new List<FontTexture>();
-    private static float outlineWidth_ = 1;
+    private static List<FontTexture> fontTextureList_ => fontTextureListSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<FontTexture>> fontTextureListSlot_ = new ContextLocal<List<FontTexture>>(() => new List<FontTexture>());
+
+    private static float outlineWidth_
+    {
+        get => outlineWidthSlot_.Value;
+        set => outlineWidthSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<float> outlineWidthSlot_ = new ContextValue<float>(1);
+
     private static int outlineQuality_;
     private bool FontTextureBold_;
     private readonly List<bool> useFontTextureStack_ = new List<bool>();

@@ -53,7 +53,13 @@ public partial class Graphics
     public const float DefaultImageExpand = 0.25f;
 
     /// <summary>Depth bits of targets that report none of their own.</summary>
-    public static int DepthBits = 0;
+    public static int DepthBits
+    {
+        get => depthBitsSlot_.Value;
+        set => depthBitsSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> depthBitsSlot_ = new ContextValue<int>(0);
 
     /// <summary>The stack depths at a <see cref="BeginState"/>.</summary>
     public class StackState
@@ -71,7 +77,13 @@ public partial class Graphics
         public int B { get; set; }
     }
 
-    private static Graphics? current_;
+    private static Graphics? current_
+    {
+        get => currentSlot_.Value;
+        set => currentSlot_.Value = value;
+    }
+    private static readonly ContextLocal<Graphics> currentSlot_ = new ContextLocal<Graphics>();
+
     // The running program's materials.
     private static MaterialManager Materials => MaterialManager.GetInstance();
     private static readonly int[] anchorPos_ = new int[2];

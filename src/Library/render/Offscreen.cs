@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.util;
 using Image = velmo.quarn.ui.Image;
 
@@ -61,11 +62,20 @@ public partial class Offscreen
     private Image.Format renderFormat_ = Image.Format.ARGB32;
     private readonly Action<OffscreenCamera> postRender_;
 
-    private static readonly List<Offscreen> offscreenList_ = new List<Offscreen>();
+    private static List<Offscreen> offscreenList_ => offscreenListSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<Offscreen>> offscreenListSlot_ = new ContextLocal<List<Offscreen>>(() => new List<Offscreen>());
+
     private static bool rendering_;
 
     /// <summary>Depth-buffer precision of offscreen targets; 0 until the canvas decides it at start.</summary>
-    public static int DepthBits;
+    public static int DepthBits
+    {
+        get => depthBitsSlot_.Value;
+        set => depthBitsSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> depthBitsSlot_ = new ContextValue<int>();
 
     internal static float lowDepthScaling_ = 1f;
 

@@ -1,5 +1,6 @@
 using System;
 using Pugilora.Engine;
+using velmo.quarn;
 
 namespace velmo.quarn.graphics;
 
@@ -37,11 +38,22 @@ public static class RenderHost
     }
 
     /// <summary>The canvas's background colour (ARGB) that ClearRect fills with.</summary>
-    public static int BackgroundColor { get; set; } = unchecked((int)0xFF000000);
+    public static int BackgroundColor
+    {
+        get => backgroundColorSlot_.Value;
+        set => backgroundColorSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> backgroundColorSlot_ = new ContextValue<int>(unchecked((int)0xFF000000));
 
     /// <summary>True when a form manager exists and its top form is a main window; empty-frame expiry of
     /// mesh batches counts only then. None means no form manager.</summary>
-    public static Func<bool>? IsMainWindowTop { get; set; }
+    public static Func<bool>? IsMainWindowTop
+    {
+        get => isMainWindowTopSlot_.Value;
+        set => isMainWindowTopSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Func<bool>> isMainWindowTopSlot_ = new ContextLocal<Func<bool>>();
 
     /// <summary>Screen size in pixels (0 without a device).</summary>
     public static int ScreenWidth => Device?.ScreenWidth ?? 0;

@@ -1,9 +1,17 @@
+using velmo.quarn;
+
 namespace velmo.quarn.analytics;
 
 /// <summary>The analytics tracker; the desktop build sends no hits, so set-up and dispatch only note that they ran.</summary>
 public static class AnalyticsTracker
 {
-    private static volatile bool setup_;
+    private static bool setup_
+    {
+        get => setupSlot_.Value;
+        set => setupSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> setupSlot_ = new ContextValue<bool>();
 
     public static bool IsSetup()
     {

@@ -1,4 +1,5 @@
 using System;
+using velmo.quarn;
 using velmo.quarn.system.appli;
 using velmo.quarn.util;
 
@@ -19,7 +20,14 @@ public class VelmoBase
         }
     }
 
-    private static volatile VelmoBase? instance_;
+    private static VelmoBase? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VelmoBase> instanceSlot_ = new ContextLocal<VelmoBase>();
+
     private static readonly object instanceLock_ = new object();
 
     private readonly object lock_ = new object();

@@ -38,8 +38,21 @@ public class Font
         public int textColor_ = unchecked((int)0xFF000000);
     }
 
-    private static EngineFont? defaultGUIFont_;
-    private static string? defaultGUIFontLanguage_;
+    private static EngineFont? defaultGUIFont_
+    {
+        get => defaultGUIFontSlot_.Value;
+        set => defaultGUIFontSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<EngineFont> defaultGUIFontSlot_ = new ContextLocal<EngineFont>();
+
+    private static string? defaultGUIFontLanguage_
+    {
+        get => defaultGUIFontLanguageSlot_.Value;
+        set => defaultGUIFontLanguageSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> defaultGUIFontLanguageSlot_ = new ContextLocal<string>();
+
     private static readonly List<string> invalidFontNames_ = new List<string>();
     private static bool localizeSettingLock_;
     private static readonly List<bool> localizeSettingStack_ = new List<bool>();

@@ -445,7 +445,13 @@ public static partial class Language
     private static readonly Regex CODE_EN = new Regex("^en(-us)?$", RegexOptions.CultureInvariant);
     private static readonly Regex CODE_ZH_CN = new Regex("^zh(-cn|-sg)", RegexOptions.CultureInvariant);
 
-    private static volatile string? builtInMultiLangCode_;
+    private static string? builtInMultiLangCode_
+    {
+        get => builtInMultiLangCodeSlot_.Value;
+        set => builtInMultiLangCodeSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string> builtInMultiLangCodeSlot_ = new ContextLocal<string>();
 
     private static string[][] _copyRows(string[][] rows)
     {

@@ -21,11 +21,42 @@ public static partial class Language
     public static string PREF_CUSTOM_LANG_LOCATION = PREF_BASE_CUSTOM_LANG_LOCATION;
     public static string PREF_CUSTOM_LANG_SEND = PREF_BASE_CUSTOM_LANG_SEND;
 
-    private static LanguageConfig? langConfig_;
-    private static string[][]? systemLangPackFiles_;
-    private static string[][]? disableLangPackFiles_;
-    private static LanguageConfig.Settings[]? systemLangPackSettings_;
-    private static IApplication? subscribed_;
+    private static LanguageConfig? langConfig_
+    {
+        get => langConfigSlot_.Value;
+        set => langConfigSlot_.Value = value;
+    }
+    private static readonly ContextLocal<LanguageConfig> langConfigSlot_ = new ContextLocal<LanguageConfig>();
+
+    private static string[][]? systemLangPackFiles_
+    {
+        get => systemLangPackFilesSlot_.Value;
+        set => systemLangPackFilesSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string[][]> systemLangPackFilesSlot_ = new ContextLocal<string[][]>();
+
+    private static string[][]? disableLangPackFiles_
+    {
+        get => disableLangPackFilesSlot_.Value;
+        set => disableLangPackFilesSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string[][]> disableLangPackFilesSlot_ = new ContextLocal<string[][]>();
+
+    private static LanguageConfig.Settings[]? systemLangPackSettings_
+    {
+        get => systemLangPackSettingsSlot_.Value;
+        set => systemLangPackSettingsSlot_.Value = value;
+    }
+    private static readonly ContextLocal<LanguageConfig.Settings[]> systemLangPackSettingsSlot_ = new ContextLocal<LanguageConfig.Settings[]>();
+
+    private static IApplication? subscribed_
+    {
+        get => subscribedSlot_.Value;
+        set => subscribedSlot_.Value = value;
+    }
+    private static readonly ContextLocal<IApplication> subscribedSlot_ = new ContextLocal<IApplication>();
+
     private static (LanguageConfig config, string code, int build, LanguageConfig.Settings settings)? settingsKept_;
 
     private static int _buildKey()

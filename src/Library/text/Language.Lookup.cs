@@ -24,8 +24,20 @@ public static partial class Language
 
     private static readonly List<TranslateCache> translateCacheTable_ = new List<TranslateCache>();
     private static readonly object lock_ = new object();
-    private static Dictionary<string, string>? consoleTextTable_;
-    private static Dictionary<string, string>? builtInMultiLangTable_;
+    private static Dictionary<string, string>? consoleTextTable_
+    {
+        get => consoleTextTableSlot_.Value;
+        set => consoleTextTableSlot_.Value = value;
+    }
+    private static readonly ContextLocal<Dictionary<string, string>> consoleTextTableSlot_ = new ContextLocal<Dictionary<string, string>>();
+
+    private static Dictionary<string, string>? builtInMultiLangTable_
+    {
+        get => builtInMultiLangTableSlot_.Value;
+        set => builtInMultiLangTableSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Dictionary<string, string>> builtInMultiLangTableSlot_ = new ContextLocal<Dictionary<string, string>>();
 
     /// <summary>The translated text with its "&lt;0&gt;", "&lt;1&gt;" … filled by the tab-separated pieces of the argument.</summary>
     public static string LT(string? text, string? arg = "")

@@ -45,10 +45,35 @@ public static partial class Language
     private static volatile Dictionary<string, List<RecordPosition>?[]>? langPackLines_;
     private static volatile Dictionary<string, LangPackFormat>? langPackFormats_;
     private static volatile string[]? langPackFolders_;
-    private static string? langPackAuthor_;
-    private static string? langPackTitle_;
-    private static int langPackScale_;
-    private static string? langPackFile_;
+    private static string? langPackAuthor_
+    {
+        get => langPackAuthorSlot_.Value;
+        set => langPackAuthorSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string> langPackAuthorSlot_ = new ContextLocal<string>();
+
+    private static string? langPackTitle_
+    {
+        get => langPackTitleSlot_.Value;
+        set => langPackTitleSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> langPackTitleSlot_ = new ContextLocal<string>();
+
+    private static int langPackScale_
+    {
+        get => langPackScaleSlot_.Value;
+        set => langPackScaleSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> langPackScaleSlot_ = new ContextValue<int>();
+
+    private static string? langPackFile_
+    {
+        get => langPackFileSlot_.Value;
+        set => langPackFileSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> langPackFileSlot_ = new ContextLocal<string>();
+
     private static volatile string? langPackError_;
     private static HashSet<string>? typeNames_;
     private static int typeNamesVersion_ = -1;

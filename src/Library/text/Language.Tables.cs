@@ -16,8 +16,20 @@ public static partial class Language
 
     private static volatile string[][]? softlabelTable_;
     private static volatile string[][]?[]? textTable_;
-    private static volatile string[][]?[]? builtInTextTable_;
-    private static Action? translateTableMethod_;
+    private static string[][]?[]? builtInTextTable_
+    {
+        get => builtInTextTableSlot_.Value;
+        set => builtInTextTableSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string[][]?[]> builtInTextTableSlot_ = new ContextLocal<string[][]?[]>();
+
+    private static Action? translateTableMethod_
+    {
+        get => translateTableMethodSlot_.Value;
+        set => translateTableMethodSlot_.Value = value;
+    }
+    private static readonly ContextLocal<Action> translateTableMethodSlot_ = new ContextLocal<Action>();
 
     private static string[][]?[] _builtInTextTable()
     {

@@ -35,12 +35,30 @@ public static partial class Language
     private static readonly Regex JAPANESE_LAYOUT = new Regex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static volatile int language_ = -1;
-    private static volatile int priorityLanguage_ = -1;
+    private static int priorityLanguage_
+    {
+        get => priorityLanguageSlot_.Value;
+        set => priorityLanguageSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> priorityLanguageSlot_ = new ContextValue<int>(-1);
+
     private static volatile string? packageName_;
     private static volatile bool translateEnable_ = true;
-    private static volatile bool initialised_;
+    private static bool initialised_
+    {
+        get => initialisedSlot_.Value;
+        set => initialisedSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> initialisedSlot_ = new ContextValue<bool>();
+
     // The code of the loaded language pack; none while no pack is loaded.
-    private static volatile string? langPackCode_;
+    private static string? langPackCode_
+    {
+        get => langPackCodeSlot_.Value;
+        set => langPackCodeSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> langPackCodeSlot_ = new ContextLocal<string>();
 
     [ThreadStatic]
     private static bool unuseResourceLanguage_;

@@ -37,7 +37,10 @@ namespace velmo.quarn
 
         private static readonly object lock_ = new object();
         private static readonly List<TextData?> system_ = new List<TextData?>();
-        private static readonly List<TextData?> user_ = new List<TextData?>();
+        private static List<TextData?> user_ => userSlot_.Value!;
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<List<TextData?>> userSlot_ = new ContextLocal<List<TextData?>>(() => new List<TextData?>());
+
         private static string tag_ = "";
         private static string file_ = "strtbl.txt";
 

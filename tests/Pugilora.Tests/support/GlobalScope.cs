@@ -16,10 +16,11 @@ namespace Pugilora.Tests.support;
 
 /// <summary>
 /// The one way a test changes process-wide state and gets it back: opening the scope puts a fresh
-/// library context in force, forgets the caches that belong to the old context's folders and notes
-/// every mutable static field of the library, the framework and the game, and what the lists of the
-/// program hold; disposing it puts every one of those fields, the lists' contents and the old context
-/// back.
+/// library context in force for the whole process (so everything a program keeps in its context starts
+/// afresh), forgets the caches that belong to the old context's folders and notes every mutable static
+/// field of the library, the framework and the game; disposing it puts every one of those fields and
+/// the old context back. A test that only needs a program of its own takes a <see cref="ProgramScope"/>
+/// instead, and runs beside the others.
 /// </summary>
 /// <remarks>
 /// One scope is open at a time in the whole process: a second one waits for the first to close, and
@@ -41,32 +42,6 @@ public sealed class GlobalScope : IDisposable
     // device empties its table of shaders anyway.
     private static readonly Type[] KEPT = { typeof(OwnLibraries), typeof(velmo.quarn.graphics.ShaderManager) };
 
-    // Lists whose contents are state of the program, not caches or scratch space, so that what a test
-    // leaves in them goes again: a key pushed and never popped, callbacks of a load that failed, a file
-    // of the heap storage, a settings object of the scene, a text of the table, a target not disposed.
-    private static readonly (Type type, string field)[] LISTS =
-    {
-        (typeof(Encrypter), "keyStack_"),
-        (typeof(StreamUtil), "finalDeserializeStack_"),
-        (typeof(Storage), "heapName_"),
-        (typeof(Storage), "heapData_"),
-        (typeof(velmo.quarn.mono.SceneObject), "objects_"),
-        (typeof(TextTable), "user_"),
-        (typeof(velmo.quarn.graphics.Offscreen), "offscreenList_"),
-        (typeof(velmo.quarn.ui.Image), "all_"),
-        (typeof(velmo.quarn.ui.Image), "sourceImageList_"),
-        (typeof(velmo.quarn.ui.Seb), "thisFrameRenderSebs_"),
-        (typeof(velmo.quarn.ui.ResourceManager), "jarCache_"),
-        (typeof(velmo.quarn.ui.ResourceManager), "all_"),
-        (typeof(velmo.quarn.ui.SoundBase), "soundList_"),
-        (typeof(velmo.quarn.graphics.Graphics), "fontTextureList_"),
-        (typeof(velmo.framework.ui.VfPopupMessageComponent), "messages_"),
-        (typeof(velmo.framework.ui.VfPopupMessageComponent), "settings_"),
-        (typeof(velmo.framework.component.ToastComponent), "toastList_"),
-    };
-
-    private static readonly Lazy<object[]> lists_ = new Lazy<object[]>(_findLists);
-
     private static readonly SemaphoreSlim gate_ = new SemaphoreSlim(1, 1);
     private static readonly AsyncLocal<GlobalScope?> open_ = new AsyncLocal<GlobalScope?>();
     private static readonly Lazy<FieldInfo[]> slots_ = new Lazy<FieldInfo[]>(_findSlots);
@@ -74,7 +49,6 @@ public sealed class GlobalScope : IDisposable
     private static volatile string? holder_;
 
     private readonly (FieldInfo field, object? value)[] values_;
-    private readonly object?[][] contents_;
     private readonly LibraryContext previous_;
     private readonly string owner_;
     private int disposed_;
@@ -104,7 +78,6 @@ public sealed class GlobalScope : IDisposable
         try
         {
             values_ = slots_.Value.Select(f => (f, f.GetValue(null))).ToArray();
-            contents_ = lists_.Value.Select(l => ((IEnumerable)l).Cast<object?>().ToArray()).ToArray();
             previous_ = LibraryContext.Install(new LibraryContext());
             _forgetCachesOfTheOldContext();
         }
@@ -151,10 +124,6 @@ public sealed class GlobalScope : IDisposable
             foreach ((FieldInfo field, object? value) in values_)
             {
                 field.SetValue(null, value);
-            }
-            for (int i = 0; i < contents_.Length; i++)
-            {
-                _refill(lists_.Value[i], contents_[i]);
             }
             LibraryContext.Install(previous_);
         }
@@ -213,36 +182,6 @@ public sealed class GlobalScope : IDisposable
             }
         }
         return slots.ToArray();
-    }
-
-    private static object[] _findLists()
-    {
-        return LISTS.Select(l =>
-        {
-            FieldInfo? f = l.type.GetField(l.field, BindingFlags.Static | BindingFlags.NonPublic);
-            return f?.GetValue(null) ?? throw new InvalidOperationException("the global scope refills " + l.type.Name + "." + l.field + ", which is gone");
-        }).ToArray();
-    }
-
-    private static void _refill(object collection, object?[] items)
-    {
-        if (collection is IList list)
-        {
-            list.Clear();
-            foreach (object? item in items)
-            {
-                list.Add(item);
-            }
-            return;
-        }
-        // A stack lists its items from the top and takes them back from the bottom.
-        Type type = collection.GetType();
-        type.GetMethod("Clear")!.Invoke(collection, null);
-        MethodInfo push = type.GetMethod("Push")!;
-        for (int i = items.Length - 1; i >= 0; i--)
-        {
-            push.Invoke(collection, new[] { items[i] });
-        }
     }
 
     private static bool _isCompilerMade(Type type)

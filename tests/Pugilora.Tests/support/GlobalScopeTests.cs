@@ -24,7 +24,7 @@ public class GlobalScopeTests
         ["a key in a private field"] = (() => Encrypter.SetEncryptionKey(new byte[] { 9, 9 }), () => Encrypter.CurrentKey),
         ["a setting of the game"] = (() => cfg.MyConfig.FPS = 60, () => cfg.MyConfig.FPS),
         ["a slot of the context"] = (() => StorageRoots.DataFolder = "/nowhere", () => StorageRoots.DataFolder),
-        ["a list of the program"] = (() => Encrypter.PushEncryptionKey(new byte[] { 7 }), () => ((System.Collections.ICollection)typeof(Encrypter).GetField("keyStack_", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!).Count),
+        ["a list of the program"] = (() => Encrypter.PushEncryptionKey(new byte[] { 7 }), () => ((System.Collections.ICollection)typeof(Encrypter).GetProperty("keyStack_", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!).Count),
     };
 
     [Theory]

@@ -27,6 +27,15 @@ public sealed class ProgramScope : IDisposable
     // every program.
     private static readonly HashSet<string> SHARED = new HashSet<string>(StringComparer.Ordinal)
     {
+        // Set once any flow enters a context of its own, for the rest of the process.
+        "velmo.quarn.LibraryContext.flowsUsed_",
+        // Scratch space of the renderer, which one program at a time draws with.
+        "velmo.quarn.graphics.Graphics.arcLines_",
+        // A table computed once.
+        "velmo.quarn.util.CRC64.crcTable_",
+        // Slots of the game records, declared by the records' types as they start.
+        "velmo.framework.savedata.VfSaveData.defaults_",
+        "velmo.framework.savedata.VfSystemData.defaults_",
     };
 
     private readonly IDisposable entered_;

@@ -20,7 +20,13 @@ public class FormManager : FormManagerBase, IDelayScriptHolder
     /// <summary>The framework's normal frame rate.</summary>
     public const int DEFAULT_FRAME_RATE = 20;
 
-    private static FormManager? instance_;
+    private static FormManager? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<FormManager> instanceSlot_ = new ContextLocal<FormManager>();
 
     public int lastTopFormId_ = -1;
     public int lastTopFormType_ = -1;

@@ -1,6 +1,7 @@
 using System;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using velmo.quarn;
 
 namespace velmo.framework;
 
@@ -10,9 +11,32 @@ namespace velmo.framework;
 /// </summary>
 public sealed class TypeWrapper
 {
-    // The classes of the registry's entries, one slot each. A replacement writes a new array, so that
-    // what the registry stood for at any moment can be kept and put back whole.
-    private static Type[] slots_ = Array.Empty<Type>();
+    // The classes the registry's entries were made with, one slot each, in the order they were made
+    // (once per process, as the registry's static fields start).
+    private static Type[] made_ = Array.Empty<Type>();
+    private static readonly object madeLock_ = new object();
+    // What the registry of each running program stands for: the classes it was made with and the
+    // replacements of that program. A replacement writes a new array, so that what the registry stood
+    // for at any moment can be kept and put back whole.
+    private static readonly ContextLocal<Type[]> slotsSlot_ = new ContextLocal<Type[]>();
+
+    private static Type[] slots_
+    {
+        get
+        {
+            Type[] made = made_;
+            Type[]? own = slotsSlot_.Value;
+            if (own == null || own.Length < made.Length)
+            {
+                // Entries made since this program last looked start as they were made.
+                var next = (Type[])made.Clone();
+                own?.CopyTo(next, 0);
+                slotsSlot_.Value = own = next;
+            }
+            return own;
+        }
+        set => slotsSlot_.Value = value;
+    }
 
     private readonly int slot_ = -1;
     private Type own_;
@@ -28,11 +52,14 @@ public sealed class TypeWrapper
     {
         if (registered)
         {
-            Type[] next = new Type[slots_.Length + 1];
-            slots_.CopyTo(next, 0);
-            next[slots_.Length] = type;
-            slot_ = slots_.Length;
-            slots_ = next;
+            lock (madeLock_)
+            {
+                Type[] next = new Type[made_.Length + 1];
+                made_.CopyTo(next, 0);
+                next[made_.Length] = type;
+                slot_ = made_.Length;
+                made_ = next;
+            }
         }
     }
 

@@ -30,9 +30,27 @@ public sealed partial class VelmoEngine
     /// <summary>The asset that holds the save key: 32-bit hexadecimal numbers separated by ",".</summary>
     public const string KEY_ASSET = "encrypt_key.inf";
 
-    private static VelmoEngine? instance_;
-    private static Dictionary<FormStyles, Type> formTypeTable_ = new Dictionary<FormStyles, Type>();
-    private static IReadOnlyList<Type> gameTypes_ = Array.Empty<Type>();
+    private static VelmoEngine? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VelmoEngine> instanceSlot_ = new ContextLocal<VelmoEngine>();
+
+    private static Dictionary<FormStyles, Type> formTypeTable_
+    {
+        get => formTypeTableSlot_.Value!;
+        set => formTypeTableSlot_.Value = value;
+    }
+    private static readonly ContextLocal<Dictionary<FormStyles, Type>> formTypeTableSlot_ = new ContextLocal<Dictionary<FormStyles, Type>>(() => new Dictionary<FormStyles, Type>());
+
+    private static IReadOnlyList<Type> gameTypes_
+    {
+        get => gameTypesSlot_.Value!;
+        set => gameTypesSlot_.Value = value;
+    }
+    private static readonly ContextLocal<IReadOnlyList<Type>> gameTypesSlot_ = new ContextLocal<IReadOnlyList<Type>>(() => Array.Empty<Type>());
 
     /// <summary>Sees each start-up step by name, in the order they run.</summary>
     internal static Action<string>? stepObserver_;

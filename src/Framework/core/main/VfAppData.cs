@@ -1,6 +1,7 @@
 using System.Reflection;
 using velmo.framework.savedata;
 using velmo.framework.ui;
+using velmo.quarn;
 
 namespace velmo.framework;
 
@@ -11,7 +12,13 @@ namespace velmo.framework;
 /// </summary>
 public class VfAppData
 {
-    private static VfAppData? instance_;
+    private static VfAppData? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfAppData> instanceSlot_ = new ContextLocal<VfAppData>();
 
     public VfTouchGuide? touchGuide_;
     private int appliVersionCache_;

@@ -25,8 +25,20 @@ namespace velmo.framework;
 /// </remarks>
 public class VfMain : IApplication
 {
-    private static VfMain? instance_;
-    private static string? errorExtention_;
+    private static VfMain? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfMain> instanceSlot_ = new ContextLocal<VfMain>();
+
+    private static string? errorExtention_
+    {
+        get => errorExtentionSlot_.Value;
+        set => errorExtentionSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> errorExtentionSlot_ = new ContextLocal<string>();
 
     private readonly Type? configType_;
     private bool crash_;

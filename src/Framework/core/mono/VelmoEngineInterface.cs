@@ -72,7 +72,13 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
     private bool logStore = true;
 #pragma warning restore CS0169, CS0414
 
-    private static Dictionary<string, string?>? myConfigTable_;
+    private static Dictionary<string, string?>? myConfigTable_
+    {
+        get => myConfigTableSlot_.Value;
+        set => myConfigTableSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Dictionary<string, string?>> myConfigTableSlot_ = new ContextLocal<Dictionary<string, string?>>();
 
     // The running system takes a setting of the game's build settings over the object's own.
     public int Pid

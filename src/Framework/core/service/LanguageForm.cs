@@ -27,7 +27,14 @@ public class LanguageForm : VfFormBase
     private const int BUTTON_SEB = 0;
     private const string TEXT_LAYOUT_WARNING = "自動テキストレイアウトが無効になっています。\nGraphics.SetAutoTextLayout() を使って有効にする事を推奨します。";
 
-    private static Action? callback_;
+    private static Action? callback_
+    {
+        get => callbackSlot_.Value;
+        set => callbackSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Action> callbackSlot_ = new ContextLocal<Action>();
+
     private static string? langDownloadUrl_;
     private static bool warningTextLayout_;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Threading;
+using velmo.quarn;
 using velmo.quarn.system;
 
 namespace velmo.framework.service;
@@ -18,7 +19,15 @@ public class VfVelmoService : VelmoBase
         Push = 1,
     }
 
-    private static VfVelmoService? instance_;
+    private static VfVelmoService? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfVelmoService> instanceSlot_ = new ContextLocal<VfVelmoService>();
+    private static readonly Func<VfVelmoService> MAKE = () => VelmoEngine.Types.VelmoService.Create<VfVelmoService>();
+
     private static volatile bool offlineMode_ = true;
 
     private volatile bool init_;
@@ -59,13 +68,7 @@ public class VfVelmoService : VelmoBase
     /// <summary>The client, made from its registry entry on first use.</summary>
     public static new VfVelmoService GetInstance()
     {
-        VfVelmoService? made = Volatile.Read(ref instance_);
-        if (made != null)
-        {
-            return made;
-        }
-        Interlocked.CompareExchange(ref instance_, VelmoEngine.Types.VelmoService.Create<VfVelmoService>(), null);
-        return Volatile.Read(ref instance_)!;
+        return instanceSlot_.GetOrCreate(MAKE);
     }
 
     /// <summary>Prepares the start-up steps.</summary>

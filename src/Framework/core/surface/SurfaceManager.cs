@@ -19,12 +19,48 @@ public class SurfaceManager : SurfaceManagerBase
     public const string PREF_AUTO_ROTATION = "@PREF_AUTO_ROTATION";
     public const string PREF_SCREEN_ORIENTATION = "@PREF_SCREEN_ORIENTATION";
 
-    private static SurfaceManager? instance_;
-    private static VfGameView? view_;
-    private static VfGamePad? gpad_;
-    private static VfGameBanner? gban_;
-    private static bool autoRotation_;
-    private static int screenOrientation_ = -1;
+    private static SurfaceManager? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    private static readonly ContextLocal<SurfaceManager> instanceSlot_ = new ContextLocal<SurfaceManager>();
+
+    private static VfGameView? view_
+    {
+        get => viewSlot_.Value;
+        set => viewSlot_.Value = value;
+    }
+    private static readonly ContextLocal<VfGameView> viewSlot_ = new ContextLocal<VfGameView>();
+
+    private static VfGamePad? gpad_
+    {
+        get => gpadSlot_.Value;
+        set => gpadSlot_.Value = value;
+    }
+    private static readonly ContextLocal<VfGamePad> gpadSlot_ = new ContextLocal<VfGamePad>();
+
+    private static VfGameBanner? gban_
+    {
+        get => gbanSlot_.Value;
+        set => gbanSlot_.Value = value;
+    }
+    private static readonly ContextLocal<VfGameBanner> gbanSlot_ = new ContextLocal<VfGameBanner>();
+
+    private static bool autoRotation_
+    {
+        get => autoRotationSlot_.Value;
+        set => autoRotationSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> autoRotationSlot_ = new ContextValue<bool>();
+
+    private static int screenOrientation_
+    {
+        get => screenOrientationSlot_.Value;
+        set => screenOrientationSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> screenOrientationSlot_ = new ContextValue<int>(-1);
 
     private bool wide_;
     private bool layoutMode_;
@@ -35,7 +71,7 @@ public class SurfaceManager : SurfaceManagerBase
 
     public static new SurfaceManager? GetInstance() => instance_;
 
-    public static VfGameView? GameView => Volatile.Read(ref view_);
+    public static VfGameView? GameView => view_;
 
     public static VfGamePad? GamePad => gpad_;
 
@@ -68,7 +104,7 @@ public class SurfaceManager : SurfaceManagerBase
         VfGameView.SetupTouchTables();
         FrameworkPacks.BindAll();
         VfGameView.Load();
-        Volatile.Write(ref view_, VelmoEngine.Types.GameView.Create<VfGameView>());
+        view_ = VelmoEngine.Types.GameView.Create<VfGameView>();
         gpad_ = VelmoEngine.Types.GamePad.Create<VfGamePad>();
         gban_ = VelmoEngine.Types.GameBanner.Create<VfGameBanner>();
         m.surfaceList_.Add(view_!);

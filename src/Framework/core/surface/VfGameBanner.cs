@@ -46,8 +46,20 @@ public class VfGameBanner : SurfaceBase
 
     internal static Func<long> now_ = JSystem.CurrentTimeMillis;
 
-    private static VfGameBanner? instance_;
-    private static Image? image_;
+    private static VfGameBanner? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    private static readonly ContextLocal<VfGameBanner> instanceSlot_ = new ContextLocal<VfGameBanner>();
+
+    private static Image? image_
+    {
+        get => imageSlot_.Value;
+        set => imageSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Image> imageSlot_ = new ContextLocal<Image>();
 
     protected readonly IApplication? app_;
     protected readonly Canvas canvas_;

@@ -35,8 +35,19 @@ public partial class VfGamePad
     private static readonly Dictionary<int, int> labelColorTable_ = new Dictionary<int, int>();
     private static string? optionCacheLabel_;
     private static int optionCachePage_ = -1;
-    private static string? versionLabel_;
-    private static int versionLabelOf_ = int.MinValue;
+    private static string? versionLabel_
+    {
+        get => versionLabelSlot_.Value;
+        set => versionLabelSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> versionLabelSlot_ = new ContextLocal<string>();
+
+    private static int versionLabelOf_
+    {
+        get => versionLabelOfSlot_.Value;
+        set => versionLabelOfSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> versionLabelOfSlot_ = new ContextValue<int>(int.MinValue);
 
     /// <summary>
     /// The label as text, text colour and background colour, parsed once per distinct string: up to three
@@ -170,11 +181,41 @@ public partial class VfGamePad
         }
     }
 
-    private static java.util.JCalendar? drawWatch_calendar;
-    private static long drawWatch_rangeMin;
-    private static long drawWatch_rangeMax;
-    private static int drawWatch_hour;
-    private static int drawWatch_minute;
+    private static java.util.JCalendar? drawWatch_calendar
+    {
+        get => drawWatch_calendarSlot_.Value;
+        set => drawWatch_calendarSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<java.util.JCalendar> drawWatch_calendarSlot_ = new ContextLocal<java.util.JCalendar>();
+
+    private static long drawWatch_rangeMin
+    {
+        get => drawWatch_rangeMinSlot_.Value;
+        set => drawWatch_rangeMinSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> drawWatch_rangeMinSlot_ = new ContextValue<long>();
+
+    private static long drawWatch_rangeMax
+    {
+        get => drawWatch_rangeMaxSlot_.Value;
+        set => drawWatch_rangeMaxSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> drawWatch_rangeMaxSlot_ = new ContextValue<long>();
+
+    private static int drawWatch_hour
+    {
+        get => drawWatch_hourSlot_.Value;
+        set => drawWatch_hourSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> drawWatch_hourSlot_ = new ContextValue<int>();
+
+    private static int drawWatch_minute
+    {
+        get => drawWatch_minuteSlot_.Value;
+        set => drawWatch_minuteSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> drawWatch_minuteSlot_ = new ContextValue<int>();
 
     /// <summary>The machine's clock, hours and minutes, drawn right to left ending at x.</summary>
     public void DrawWatch(Graphics g, float x, float y)

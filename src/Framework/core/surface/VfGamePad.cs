@@ -100,13 +100,24 @@ public partial class VfGamePad : VfSurfaceBase<VfGamePad>
     public const string PREF_SETTING = "@GAMEPAD_SETTING";
     public static readonly string[] WEB_NAMES = { "ｻｲﾄ", "site", "web" };
 
-    private static VfGamePad? instance_;
+    private static VfGamePad? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    private static readonly ContextLocal<VfGamePad> instanceSlot_ = new ContextLocal<VfGamePad>();
 
     /// <summary>The style used when nothing else applies.</summary>
     public static Styles DefaultStyle { get; set; } = Styles.Plain;
 
     /// <summary>Whether the full pad exists at all.</summary>
-    public static bool FullPad { get; set; } = true;
+    public static bool FullPad
+    {
+        get => fullPadSlot_.Value;
+        set => fullPadSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> fullPadSlot_ = new ContextValue<bool>(true);
 
     protected readonly IApplication? app_;
     protected readonly Canvas canvas_;

@@ -41,7 +41,12 @@ public partial class VfGameView
     /// <summary>Preference key of the once-hints, written without the library's prefix.</summary>
     public const string ONCEBUTTON_PREF_KEY = "@ONCE_BUTTONS";
 
-    private static List<OnceButton>? onceButtons_;
+    private static List<OnceButton>? onceButtons_
+    {
+        get => onceButtonsSlot_.Value;
+        set => onceButtonsSlot_.Value = value;
+    }
+    private static readonly ContextLocal<List<OnceButton>> onceButtonsSlot_ = new ContextLocal<List<OnceButton>>();
 
     private static bool _joystickMode()
     {
@@ -138,9 +143,34 @@ public partial class VfGameView
 
     // A hint is looked up every frame it shows: the key is made again only when the screen or its state
     // changes, so a steady frame makes no text. The form's type is kept, not the form.
-    private static Type? keyForm_;
-    private static int keyType_, keyState_;
-    private static string keyText_ = "";
+    private static Type? keyForm_
+    {
+        get => keyFormSlot_.Value;
+        set => keyFormSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Type> keyFormSlot_ = new ContextLocal<Type>();
+
+    private static int keyType_
+    {
+        get => keyTypeSlot_.Value;
+        set => keyTypeSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> keyTypeSlot_ = new ContextValue<int>();
+
+    private static int keyState_
+    {
+        get => keyStateSlot_.Value;
+        set => keyStateSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> keyStateSlot_ = new ContextValue<int>();
+
+    private static string keyText_
+    {
+        get => keyTextSlot_.Value!;
+        set => keyTextSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> keyTextSlot_ = new ContextLocal<string>(() => "");
 
     private static string _currentKey(Type form, int type, int state)
     {

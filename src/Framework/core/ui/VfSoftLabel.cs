@@ -13,7 +13,13 @@ public static class VfSoftLabel
     // Replaced whole at each registration, so that the registry and its next id always go together.
     private static Dictionary<int, SoftButton> labels_ = new Dictionary<int, SoftButton>();
     private static int lastId_;
-    private static int labelColor_;
+    private static int labelColor_
+    {
+        get => labelColorSlot_.Value;
+        set => labelColorSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> labelColorSlot_ = new ContextValue<int>();
 
     private static readonly int[] SOFT_KEYS = { Canvas.KEY_SOFT1, Canvas.KEY_SOFT2, Canvas.KEY_SOFT3, Canvas.KEY_SOFT4 };
 

@@ -1,4 +1,5 @@
 using System;
+using velmo.quarn;
 
 namespace velmo.framework.savedata;
 
@@ -8,8 +9,21 @@ namespace velmo.framework.savedata;
 /// </summary>
 public static class SaveParts
 {
-    private static IPlayPart dataPack_ = NoPlayPart.INSTANCE;
-    private static IPlayPart textTable_ = NoPlayPart.INSTANCE;
+    private static IPlayPart dataPack_
+    {
+        get => dataPackSlot_.Value!;
+        set => dataPackSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<IPlayPart> dataPackSlot_ = new ContextLocal<IPlayPart>(() => NoPlayPart.INSTANCE);
+
+    private static IPlayPart textTable_
+    {
+        get => textTableSlot_.Value!;
+        set => textTableSlot_.Value = value;
+    }
+    private static readonly ContextLocal<IPlayPart> textTableSlot_ = new ContextLocal<IPlayPart>(() => NoPlayPart.INSTANCE);
+
     private static IServicePart service_ = OfflineServicePart.INSTANCE;
 
     /// <summary>Blob 0: the objects of the data pack (their type names are user texts).</summary>

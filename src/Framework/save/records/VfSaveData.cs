@@ -3,6 +3,7 @@ using System.Threading;
 using java.io;
 using java.util;
 using velmo.framework.script;
+using velmo.quarn;
 using velmo.quarn.secure;
 using velmo.quarn.util;
 
@@ -33,7 +34,13 @@ public class VfSaveData : SaveDataBase
     }
 
     /// <summary>The game record in use; none while no play is loaded.</summary>
-    public static VfSaveData? Current { get; internal set; }
+    public static VfSaveData? Current
+    {
+        get => currentSlot_.Value;
+        internal set => currentSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfSaveData> currentSlot_ = new ContextLocal<VfSaveData>();
 
     /// <summary>
     /// True once reading this record has replaced the script engine's waiting list, so that a load that

@@ -2,6 +2,7 @@ using System;
 using System.Threading;
 using java.io;
 using java.util;
+using velmo.quarn;
 using velmo.quarn.secure;
 using velmo.quarn.util;
 
@@ -58,7 +59,13 @@ public class VfSystemData : SaveDataBase
     }
 
     /// <summary>The system record in use.</summary>
-    public static VfSystemData? Current { get; internal set; }
+    public static VfSystemData? Current
+    {
+        get => currentSlot_.Value;
+        internal set => currentSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfSystemData> currentSlot_ = new ContextLocal<VfSystemData>();
 
     public static int Int(int value) => SlotDefaults.Int(ref defaults_, value);
 

@@ -6,6 +6,7 @@ using System.Text.RegularExpressions;
 using java.io;
 using velmo.framework.data;
 using velmo.framework.formula;
+using velmo.quarn;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 
@@ -89,7 +90,14 @@ public class ScriptEngine
         return r;
     }
 
-    private static ScriptEngine? instance_;
+    private static ScriptEngine? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<ScriptEngine> instanceSlot_ = new ContextLocal<ScriptEngine>();
+
     private static bool pauseRequest_;
 
     /// <summary>The engine, made on first use.</summary>

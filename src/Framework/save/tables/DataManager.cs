@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.util;
 
 namespace velmo.framework.data;
@@ -14,8 +15,20 @@ namespace velmo.framework.data;
 /// </summary>
 public static class DataManager
 {
-    private static IDataTable[] tables_ = Array.Empty<IDataTable>();
-    private static Type[] dataTypes_ = Array.Empty<Type>();
+    private static IDataTable[] tables_
+    {
+        get => tablesSlot_.Value!;
+        set => tablesSlot_.Value = value;
+    }
+    private static readonly ContextLocal<IDataTable[]> tablesSlot_ = new ContextLocal<IDataTable[]>(() => Array.Empty<IDataTable>());
+
+    private static Type[] dataTypes_
+    {
+        get => dataTypesSlot_.Value!;
+        set => dataTypesSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Type[]> dataTypesSlot_ = new ContextLocal<Type[]>(() => Array.Empty<Type>());
 
     /// <summary>Whether a new game puts the initial values back.</summary>
     public static bool AutoValueInitialize { get; set; } = true;

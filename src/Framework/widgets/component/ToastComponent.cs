@@ -41,7 +41,9 @@ public class ToastComponent : ComponentBase
     private FormBase? form_;
 
     // Every toast not yet disposed.
-    private static readonly List<ToastComponent> toastList_ = new List<ToastComponent>();
+    private static List<ToastComponent> toastList_ => toastListSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<ToastComponent>> toastListSlot_ = new ContextLocal<List<ToastComponent>>(() => new List<ToastComponent>());
 
     /// <summary>The wall clock of the toasts, in milliseconds (a test sets its own).</summary>
     internal static Func<long> now_ = JSystem.CurrentTimeMillis;

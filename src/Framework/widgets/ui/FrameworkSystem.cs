@@ -25,7 +25,13 @@ public static class System
     public const int WATCH = 12;
 
     /// <summary>The bound pack; none until start-up binds it.</summary>
-    public static ResourceManager? resource;
+    public static ResourceManager? resource
+    {
+        get => resourceSlot_.Value;
+        set => resourceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<ResourceManager> resourceSlot_ = new ContextLocal<ResourceManager>();
 
     public static Seb?[] seb => resource?.seb ?? global::System.Array.Empty<Seb?>();
 

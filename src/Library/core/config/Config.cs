@@ -144,8 +144,20 @@ public class Config
         "SHOW_GUIDEPOINT", "DEBUG_SLOW", "DEBUG_FAST", "DEBUG_MONEYUP", "MU_VC_APPEND_JA",
     };
 
-    private static bool[]? checkVRAM_result;
-    private static string? platform_;
+    private static bool[]? checkVRAM_result
+    {
+        get => checkVRAM_resultSlot_.Value;
+        set => checkVRAM_resultSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<bool[]> checkVRAM_resultSlot_ = new ContextLocal<bool[]>();
+
+    private static string? platform_
+    {
+        get => platformSlot_.Value;
+        set => platformSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> platformSlot_ = new ContextLocal<string>();
 
     /// <summary>Copies the static fields the game's settings type declares onto the settings of the same name.</summary>
     public static void Create(Type? type)

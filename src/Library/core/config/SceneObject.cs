@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using velmo.quarn;
 
 namespace velmo.quarn.mono
 {
@@ -9,7 +10,9 @@ namespace velmo.quarn.mono
     /// </summary>
     public sealed class SceneObject
     {
-        private static readonly List<SceneObject> objects_ = new List<SceneObject>();
+        private static List<SceneObject> objects_ => objectsSlot_.Value!;
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<List<SceneObject>> objectsSlot_ = new ContextLocal<List<SceneObject>>(() => new List<SceneObject>());
 
         private readonly List<SceneObject> children_ = new List<SceneObject>();
         private readonly List<SceneComponent> components_ = new List<SceneComponent>();

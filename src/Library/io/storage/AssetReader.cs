@@ -4,6 +4,7 @@ using System.IO;
 using java.io;
 using java.native;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.util;
 
 namespace velmo.quarn.io;
@@ -22,12 +23,36 @@ public static class AssetReader
 
     public static readonly string[] DPI_FOLDERS = { "drawable-ldpi", "drawable-mdpi", "drawable-hdpi", "drawable-xhdpi" };
 
-    private static volatile string? country_;
-    internal static string? language_;
+    private static string? country_
+    {
+        get => countrySlot_.Value;
+        set => countrySlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string> countrySlot_ = new ContextLocal<string>();
+
+    internal static string? language_
+    {
+        get => languageSlot_.Value;
+        set => languageSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> languageSlot_ = new ContextLocal<string>();
+
     private static volatile int dpi_;
-    private static volatile bool encrypt_;
+    private static bool encrypt_
+    {
+        get => encryptSlot_.Value;
+        set => encryptSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> encryptSlot_ = new ContextValue<bool>();
+
     internal static long[]? crcTable_;
-    private static volatile HashSet<string>? filelist_;
+    private static HashSet<string>? filelist_
+    {
+        get => filelistSlot_.Value;
+        set => filelistSlot_.Value = value;
+    }
+    private static readonly ContextLocal<HashSet<string>> filelistSlot_ = new ContextLocal<HashSet<string>>();
 
     /// <summary>The bytes of the best variant, decoded when security applies; none when no variant exists.</summary>
     public static byte[]? GetData(string name)

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using velmo.quarn;
 
 namespace velmo.quarn.util
 {
@@ -9,9 +10,18 @@ namespace velmo.quarn.util
     /// </summary>
     public class Encrypter
     {
-        private static byte[] key_ = new byte[] { 0 };
+        private static byte[] key_
+        {
+            get => keySlot_.Value!;
+            set => keySlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<byte[]> keySlot_ = new ContextLocal<byte[]>(() => new byte[] { 0 });
+
         private static byte[]? storedKey_;
-        private static readonly Stack<byte[]> keyStack_ = new Stack<byte[]>();
+        private static Stack<byte[]> keyStack_ => keyStackSlot_.Value!;
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<Stack<byte[]>> keyStackSlot_ = new ContextLocal<Stack<byte[]>>(() => new Stack<byte[]>());
 
         public static void SetEncryptionKey(byte[] key)
         {

@@ -3,6 +3,7 @@ using System.Buffers.Binary;
 using System.Collections.Generic;
 using System.Globalization;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.native;
 using velmo.quarn.util;
 
@@ -25,7 +26,14 @@ public class RecordStore : IDisposable
 
     private const int CAPACITY = 0x100000;
 
-    private static volatile Storage? rootStorage_;
+    private static Storage? rootStorage_
+    {
+        get => rootStorageSlot_.Value;
+        set => rootStorageSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Storage> rootStorageSlot_ = new ContextLocal<Storage>();
+
     private static string[]? resourceFiles_;
     private static volatile bool usePreference_;
     internal static RecordStoreListener? listener_;

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.util;
 
 namespace velmo.quarn.io;
@@ -27,12 +28,35 @@ public class Storage
     public const int FILENAME_MAX = 8;
     public const int FILEEXT_MAX = 3;
 
-    internal static int access_;
-    internal static int share_;
-    internal static string? root_;
+    internal static int access_
+    {
+        get => accessSlot_.Value;
+        set => accessSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> accessSlot_ = new ContextValue<int>();
 
-    private static readonly List<string> heapName_ = new List<string>();
-    private static readonly List<byte[]> heapData_ = new List<byte[]>();
+    internal static int share_
+    {
+        get => shareSlot_.Value;
+        set => shareSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> shareSlot_ = new ContextValue<int>();
+
+    internal static string? root_
+    {
+        get => rootSlot_.Value;
+        set => rootSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> rootSlot_ = new ContextLocal<string>();
+
+    private static List<string> heapName_ => heapNameSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<string>> heapNameSlot_ = new ContextLocal<List<string>>(() => new List<string>());
+
+    private static List<byte[]> heapData_ => heapDataSlot_.Value!;
+    private static readonly ContextLocal<List<byte[]>> heapDataSlot_ = new ContextLocal<List<byte[]>>(() => new List<byte[]>());
+
     private static readonly object heapLock_ = new object();
 
     private string? folder_;

@@ -4,6 +4,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Text;
 using java.io;
+using velmo.quarn;
 using velmo.quarn.m3d4.util3d;
 using velmo.quarn.secure;
 using velmo.quarn.type;
@@ -1177,7 +1178,9 @@ namespace velmo.quarn.util
         public delegate void FinalDeserialize();
 
         private static List<FinalDeserialize> finalDeserializer_ = new List<FinalDeserialize>();
-        private static readonly List<List<FinalDeserialize>> finalDeserializeStack_ = new List<List<FinalDeserialize>>();
+        private static List<List<FinalDeserialize>> finalDeserializeStack_ => finalDeserializeStackSlot_.Value!;
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<List<List<FinalDeserialize>>> finalDeserializeStackSlot_ = new ContextLocal<List<List<FinalDeserialize>>>(() => new List<List<FinalDeserialize>>());
 
         public static void ClearFinalDeserialize() => finalDeserializer_.Clear();
 

@@ -183,6 +183,8 @@ public class LanguageButtonTests
         }
         run.Host.Run(2);
         Assert.Equal(VfGamePad.KeyModes.None, VfGamePad.GetInstance()!.GetKeyMode());
+        // A form beneath the title keeps the program, and with it its pad, running once the title is gone.
+        FormManager.GetInstance().Push(new VfFormBase(velmo.framework.FormStyles.Game));
         title.Pop();
         run.Host.Run(3);
         Assert.Equal(mode, VfGamePad.GetInstance()!.GetKeyMode());

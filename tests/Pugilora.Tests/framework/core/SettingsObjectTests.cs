@@ -43,7 +43,7 @@ public class SettingsObjectTests
         using var scope = new GlobalScope();
         Seb.AutoAnimation = !expected;
         SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
-        using var run = new FrameworkRun(() => null);
+        using var run = new FrameworkRun(() => new VfFormBase(velmo.framework.FormStyles.Boot));
         run.Host.Step();
         Assert.Equal(expected, Seb.AutoAnimation);
     }
@@ -60,7 +60,7 @@ public class SettingsObjectTests
         SerializedObjectResources.loader_ = path =>
             path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? engineText
             : path == SerializedObjectResources.FOLDER + nameof(VelmoGameInterface) ? gameText : null;
-        using var run = new FrameworkRun(() => null);
+        using var run = new FrameworkRun(() => new VfFormBase(velmo.framework.FormStyles.Boot));
         run.Host.Step();
         Assert.Equal(statusBar, SurfaceManager.StatusBar);
         Assert.Equal(fullPad, VfGamePad.FullPad);
@@ -79,7 +79,7 @@ public class SettingsObjectTests
         velmo.quarn.graphics.Graphics.SetOutlineQuality(1);
         velmo.quarn.graphics.Graphics.SetOutlineWidth(0.3f);
         SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
-        using var run = new FrameworkRun(() => null);
+        using var run = new FrameworkRun(() => new VfFormBase(velmo.framework.FormStyles.Boot));
         run.Host.Step();
         Assert.Equal(quality, velmo.quarn.graphics.Graphics.GetOutlineQuality());
         Assert.Equal(width, velmo.quarn.graphics.Graphics.GetOutlineWidth(), 4);

@@ -10,7 +10,7 @@ internal static class KitScripts
     /// <summary>Puts a new engine in force; the test's scope puts the program's own back when it closes.</summary>
     public static ScriptEngine Fresh()
     {
-        typeof(ScriptEngine).GetField("instance_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
+        typeof(ScriptEngine).GetProperty("instance_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
         return ScriptEngine.instance;
     }
 

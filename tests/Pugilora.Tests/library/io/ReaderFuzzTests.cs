@@ -55,7 +55,7 @@ public sealed class ReaderFuzzTests : IDisposable
     {
         // Task options name their class through the text table; only what the inputs here register is in it,
         // so a mutated id never reaches a text that another test happened to leave there.
-        ((IList)typeof(TextTable).GetField("user_", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Clear();
+        ((IList)typeof(TextTable).GetProperty("user_", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Clear();
         Config.QUARN_EDITOR = false;
         // The settings lines that fail are logged; thousands of them say nothing here.
         Config.PRINT = false;

@@ -166,7 +166,7 @@ public class GameViewWidgetTests
     }
 
     private static void _forgetLoadedHints() =>
-        typeof(VfGameView).GetField("onceButtons_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
+        typeof(VfGameView).GetProperty("onceButtons_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
 
     [Fact]
     public void AOnceHintShowsWhileItsStateDrawsItAndStaysHiddenOnTheNextStart()

@@ -109,8 +109,7 @@ public class ScriptEngineTests : IDisposable
 
     public ScriptEngineTests()
     {
-        // A fresh engine for each test; the scope puts the program's back afterwards.
-        typeof(ScriptEngine).GetField("instance_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
+        // A fresh engine for each test: the scope's context starts without one.
         engine_ = ScriptEngine.instance;
         probe_.hits_.Clear();
     }
