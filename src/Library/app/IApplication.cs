@@ -55,6 +55,9 @@ public abstract partial class IApplication : IMainThreadQueue
     private int totalFrames_;
     private volatile bool update_;
     private volatile bool rendering_;
+    // The frame's start, what the update and the drawing cost: the machine's real time, never the game's
+    // clock, which stands still within a headless host's frame. The spare-time loader shares out what is
+    // left of the real frame.
     private long measureCPUTime_;
     private long updateTime_;
     private long renderBeginTime_;
@@ -447,8 +450,7 @@ public abstract partial class IApplication : IMainThreadQueue
 
     private bool _frameUpdate()
     {
-        long now = JSystem.CurrentTimeMillis();
-        measureCPUTime_ = now;
+        measureCPUTime_ = LibraryContext.RealMillis();
         int height = _screenHeight();
         if (lastScreenHeight_ == 0)
         {
@@ -494,12 +496,13 @@ public abstract partial class IApplication : IMainThreadQueue
         UpdateResolution();
         totalFrames_++;
         commonFramesUpdate_ = true;
-        long start = JSystem.CurrentTimeMillis();
+        long start = LibraryContext.RealMillis();
         update_ = true;
-        if (start - lastUpdateDisplayMetrics_ > 1000)
+        long now = JSystem.CurrentTimeMillis();
+        if (now - lastUpdateDisplayMetrics_ > 1000)
         {
             DisplayMetrics.Update();
-            lastUpdateDisplayMetrics_ = start;
+            lastUpdateDisplayMetrics_ = now;
         }
         try
         {
@@ -519,7 +522,7 @@ public abstract partial class IApplication : IMainThreadQueue
         {
             update_ = false;
         }
-        updateTime_ = JSystem.CurrentTimeMillis() - start;
+        updateTime_ = LibraryContext.RealMillis() - start;
         return true;
     }
 
@@ -539,7 +542,7 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The host's entry before the screen renders.</summary>
     public void HostPreRender()
     {
-        renderBeginTime_ = JSystem.CurrentTimeMillis();
+        renderBeginTime_ = LibraryContext.RealMillis();
     }
 
     /// <summary>The host's entry for each immediate-GUI event (input events, layout, repaint).</summary>
@@ -609,7 +612,7 @@ public abstract partial class IApplication : IMainThreadQueue
         {
             rendering_ = false;
         }
-        renderTime_ = JSystem.CurrentTimeMillis() - renderBeginTime_;
+        renderTime_ = LibraryContext.RealMillis() - renderBeginTime_;
         if (Log.IsLoggingDrawCall)
         {
             _logDrawCalls();
@@ -939,16 +942,16 @@ public abstract partial class IApplication : IMainThreadQueue
             return;
         }
         long frame = 1000 / fps;
-        while (JSystem.CurrentTimeMillis() - measureCPUTime_ < frame)
+        while (LibraryContext.RealMillis() - measureCPUTime_ < frame)
         {
-            long s = JSystem.CurrentTimeMillis();
+            long s = LibraryContext.RealMillis();
             while (true)
             {
                 if (ExecuteUIMethods() > 0)
                 {
-                    s = JSystem.CurrentTimeMillis();
+                    s = LibraryContext.RealMillis();
                 }
-                long now = JSystem.CurrentTimeMillis();
+                long now = LibraryContext.RealMillis();
                 if (now - measureCPUTime_ >= frame)
                 {
                     return;

@@ -44,8 +44,6 @@ public class VfGameBanner : SurfaceBase
     // security's decoding of top-level archives is for coded ones.
     private static readonly string ARCHIVE_STEM = Path.GetFileNameWithoutExtension(ARCHIVE);
 
-    internal static Func<long> now_ = JSystem.CurrentTimeMillis;
-
     private static VfGameBanner? instance_;
     private static Image? image_;
 
@@ -66,7 +64,7 @@ public class VfGameBanner : SurfaceBase
         app_ = IApplication.GetCurrentApp();
         canvas_ = Canvas.GetInstance();
         random_ = new JRandom();
-        showBeginTime_ = now_();
+        showBeginTime_ = JSystem.CurrentTimeMillis();
         useAdmob_ = true;
     }
 
@@ -103,7 +101,7 @@ public class VfGameBanner : SurfaceBase
             Unload();
             return;
         }
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         if (image_ != null ? now - currentBeginTime_ > ROTATION_MS : now >= retryAt_)
         {
             Load();
@@ -147,7 +145,7 @@ public class VfGameBanner : SurfaceBase
     /// </summary>
     public void Load()
     {
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         bool showing = image_ != null;
         JarInflater? jar = null;
         try
