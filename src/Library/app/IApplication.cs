@@ -55,9 +55,9 @@ public abstract partial class IApplication : IMainThreadQueue
     private int totalFrames_;
     private volatile bool update_;
     private volatile bool rendering_;
-    // The frame's start, what the update and the drawing cost: the machine's real time, never the game's
-    // clock, which stands still within a headless host's frame. The spare-time loader shares out what is
-    // left of the real frame.
+    // When the frame began and what its update and drawing cost, in the machine's real time: the game's
+    // clock stands still within a headless host's frame. The spare-time loader shares out what is left of
+    // the real frame.
     private long measureCPUTime_;
     private long updateTime_;
     private long renderBeginTime_;
