@@ -47,7 +47,7 @@ public partial class Canvas
     /// <summary>Key and controller queries answer false for the next <paramref name="millis"/> ms.</summary>
     public void SetInputGuard(long millis)
     {
-        inputGuard_ = now_() + millis;
+        inputGuard_ = java.lang.JSystem.CurrentTimeMillis() + millis;
     }
 
     /// <summary>True while the input guard holds.</summary>
@@ -62,7 +62,7 @@ public partial class Canvas
         {
             return true;
         }
-        long now = now_();
+        long now = java.lang.JSystem.CurrentTimeMillis();
         if (now >= inputGuard_ - GUARD_WINDOW && now < inputGuard_)
         {
             return false;

@@ -101,9 +101,6 @@ public partial class Canvas
     internal readonly Keypad keypad_;
     internal Keypad? currentKeypad_;
 
-    /// <summary>Clock of the input guard and the mouse's timings; tests replace it.</summary>
-    internal Func<long> now_ = JSystem.CurrentTimeMillis;
-
     private readonly Action decideAction_;
     private readonly Keypad[] focusList_ = new Keypad[1];
     // Per entry of the key table: held while a text field had the keyboard, so not the game's until released.

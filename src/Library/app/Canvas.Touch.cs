@@ -123,7 +123,7 @@ public partial class Canvas
         {
             if (!onMouseRight_)
             {
-                long now = now_();
+                long now = java.lang.JSystem.CurrentTimeMillis();
                 if (onMouseRightTime1_ == 0)
                 {
                     onMouseRightTime1_ = now;
@@ -157,7 +157,7 @@ public partial class Canvas
             {
                 OnKeyUp(KEYCODE_KEYPAD4, new KeyEvent(KeyEvent.ACTION_UP, KEYCODE_KEYPAD4), null);
             }
-            long now = now_();
+            long now = java.lang.JSystem.CurrentTimeMillis();
             if (onMouseRightTime2_ != 0)
             {
                 _endTimeSkip();
@@ -231,9 +231,9 @@ public partial class Canvas
                 onMousePinchPointer_[2] = onMousePinchPointer_[0];
             }
             _sendPinch(MotionEvent.ACTION_MOVE);
-            onMousePinchTime_ = now_();
+            onMousePinchTime_ = java.lang.JSystem.CurrentTimeMillis();
         }
-        else if (onMousePinch_ && now_() - onMousePinchTime_ >= PINCH_END_MILLIS)
+        else if (onMousePinch_ && java.lang.JSystem.CurrentTimeMillis() - onMousePinchTime_ >= PINCH_END_MILLIS)
         {
             _sendPinch(MotionEvent.ACTION_POINTER_2_UP);
             onMousePinch_ = false;

@@ -6,11 +6,15 @@ using java.lang;
 namespace velmo.quarn;
 
 /// <summary>
-/// Posts work to the main thread: at once, after a delay, or at a clock time. Timed posts are watched
-/// by a timer thread of the handler's own, which runs only while posts are waiting.
+/// Posts work to the main thread: at once, after a delay of the game's time, or at a time of day. Timed
+/// posts are watched by a timer thread of the handler's own, which runs only while posts are waiting.
 /// </summary>
 public class Handler
 {
+    // The game's clock may run faster than real time (a headless run steps frames back to back), so the
+    // timer looks again at least this often however long the delays it waits for.
+    private const long MAX_NAP_MILLIS = 50;
+
     /// <summary>One timed post.</summary>
     public sealed class PostData
     {
@@ -47,7 +51,7 @@ public class Handler
         return true;
     }
 
-    /// <summary>Runs the work on the main thread once the clock (milliseconds since 1970) reaches the time.</summary>
+    /// <summary>Runs the work on the main thread once the time of day (milliseconds since 1970) reaches the time.</summary>
     public bool PostAtTime(Action start, long uptimeMillis)
     {
         ArgumentNullException.ThrowIfNull(start);
@@ -55,7 +59,7 @@ public class Handler
         return true;
     }
 
-    /// <summary>Runs the work on the main thread after the delay in milliseconds.</summary>
+    /// <summary>Runs the work on the main thread once the game's clock has moved by the delay in milliseconds.</summary>
     public bool PostDelayed(Action start, long delayMillis)
     {
         ArgumentNullException.ThrowIfNull(start);
@@ -90,7 +94,7 @@ public class Handler
     {
         while (true)
         {
-            long wait = 1000;
+            long wait = MAX_NAP_MILLIS;
             int i = 0;
             while (true)
             {
@@ -107,13 +111,14 @@ public class Handler
                     bool isDue = false;
                     if (post.uptimeMillis != PostData.NONE)
                     {
-                        if (now >= post.uptimeMillis)
+                        long dayTime = LibraryContext.WallClockMillis();
+                        if (dayTime >= post.uptimeMillis)
                         {
                             isDue = true;
                         }
                         else
                         {
-                            remaining = post.uptimeMillis - now;
+                            remaining = post.uptimeMillis - dayTime;
                         }
                     }
                     if (!isDue && post.delayMillis != PostData.NONE)

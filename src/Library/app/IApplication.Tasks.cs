@@ -226,7 +226,9 @@ public abstract partial class IApplication
     {
         ArgumentNullException.ThrowIfNull(wait);
         bool onMain = CheckUiThread();
-        long start = JSystem.CurrentTimeMillis();
+        // Real time: the thread that steps the game's clock may be the one waiting here, and a time-out
+        // that guards against a hung worker must end whether or not anyone steps frames.
+        long start = LibraryContext.RealMillis();
         try
         {
             while (true)
@@ -235,7 +237,7 @@ public abstract partial class IApplication
                 {
                     return true;
                 }
-                if (timeout > 0 && JSystem.CurrentTimeMillis() - start > timeout)
+                if (timeout > 0 && LibraryContext.RealMillis() - start > timeout)
                 {
                     return false;
                 }
@@ -265,18 +267,19 @@ public abstract partial class IApplication
         return isWaiting_;
     }
 
-    /// <summary>Blocks the calling thread for about <paramref name="millis"/> ms in naps of up to 50 ms.</summary>
+    /// <summary>Blocks the calling thread for about <paramref name="millis"/> ms of real time in naps of up to 50 ms.</summary>
     public static void Sleep(int millis)
     {
-        long start = JSystem.CurrentTimeMillis();
+        // A sleep is real time: the game's clock does not move while the thread that steps it sleeps.
+        long start = LibraryContext.RealMillis();
         while (true)
         {
-            long now = JSystem.CurrentTimeMillis();
+            long now = LibraryContext.RealMillis();
             if (now - start < 0 || now - start > millis)
             {
                 return;
             }
-            long nap = 50 - (JSystem.CurrentTimeMillis() - now);
+            long nap = 50 - (LibraryContext.RealMillis() - now);
             if (nap >= 0)
             {
                 try

@@ -67,6 +67,9 @@ public abstract partial class IApplication : IMainThreadQueue
     private int totalFrames_;
     private volatile bool update_;
     private volatile bool rendering_;
+    // When the frame began and what its update and drawing cost, in the machine's real time: the game's
+    // clock stands still within a headless host's frame. The spare-time loader shares out what is left of
+    // the real frame.
     private long measureCPUTime_;
     private long updateTime_;
     private long renderBeginTime_;
@@ -459,8 +462,7 @@ public abstract partial class IApplication : IMainThreadQueue
 
     private bool _frameUpdate()
     {
-        long now = JSystem.CurrentTimeMillis();
-        measureCPUTime_ = now;
+        measureCPUTime_ = LibraryContext.RealMillis();
         int height = _screenHeight();
         if (lastScreenHeight_ == 0)
         {
@@ -506,12 +508,13 @@ public abstract partial class IApplication : IMainThreadQueue
         UpdateResolution();
         totalFrames_++;
         commonFramesUpdate_ = true;
-        long start = JSystem.CurrentTimeMillis();
+        long start = LibraryContext.RealMillis();
         update_ = true;
-        if (start - lastUpdateDisplayMetrics_ > 1000)
+        long now = JSystem.CurrentTimeMillis();
+        if (now - lastUpdateDisplayMetrics_ > 1000)
         {
             DisplayMetrics.Update();
-            lastUpdateDisplayMetrics_ = start;
+            lastUpdateDisplayMetrics_ = now;
         }
         try
         {
@@ -531,7 +534,7 @@ public abstract partial class IApplication : IMainThreadQueue
         {
             update_ = false;
         }
-        updateTime_ = JSystem.CurrentTimeMillis() - start;
+        updateTime_ = LibraryContext.RealMillis() - start;
         return true;
     }
 
@@ -551,7 +554,7 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The host's entry before the screen renders.</summary>
     public void HostPreRender()
     {
-        renderBeginTime_ = JSystem.CurrentTimeMillis();
+        renderBeginTime_ = LibraryContext.RealMillis();
     }
 
     /// <summary>The host's entry for each immediate-GUI event (key changes before the update; other input events, layout, repaint after it).</summary>
@@ -628,7 +631,7 @@ public abstract partial class IApplication : IMainThreadQueue
         {
             rendering_ = false;
         }
-        renderTime_ = JSystem.CurrentTimeMillis() - renderBeginTime_;
+        renderTime_ = LibraryContext.RealMillis() - renderBeginTime_;
         if (Log.IsLoggingDrawCall)
         {
             _logDrawCalls();
@@ -958,16 +961,16 @@ public abstract partial class IApplication : IMainThreadQueue
             return;
         }
         long frame = 1000 / fps;
-        while (JSystem.CurrentTimeMillis() - measureCPUTime_ < frame)
+        while (LibraryContext.RealMillis() - measureCPUTime_ < frame)
         {
-            long s = JSystem.CurrentTimeMillis();
+            long s = LibraryContext.RealMillis();
             while (true)
             {
                 if (ExecuteUIMethods() > 0)
                 {
-                    s = JSystem.CurrentTimeMillis();
+                    s = LibraryContext.RealMillis();
                 }
-                long now = JSystem.CurrentTimeMillis();
+                long now = LibraryContext.RealMillis();
                 if (now - measureCPUTime_ >= frame)
                 {
                     return;

@@ -280,10 +280,12 @@ public partial class ResourceManager
         });
     }
 
-    // One batch: entries in kind order until an element was made after the time slice ran out.
+    // One batch: entries in kind order until an element was made after the time slice ran out. The slice
+    // is of the machine's real time, which it shares out so that the loading screen keeps moving; the
+    // game's clock may stand still within a frame.
     private void _batch(JarInflater jar, int[] position, bool first, string?[] sebFiles)
     {
-        long t0 = JSystem.CurrentTimeMillis();
+        long t0 = LibraryContext.RealMillis();
         for (int kind = 0; kind < 3; kind++)
         {
             string[] lines = list_[kind];
@@ -293,7 +295,7 @@ public partial class ResourceManager
                 bool made = _loadEntry(jar, kind, at, first, sebFiles);
                 position[kind]++;
                 loadCnt_++;
-                if (made && JSystem.CurrentTimeMillis() - t0 >= yieldTime_) return;
+                if (made && LibraryContext.RealMillis() - t0 >= yieldTime_) return;
             }
         }
     }
@@ -593,7 +595,7 @@ public partial class ResourceManager
 
     // ---------------------------------------------------------------- batch work
 
-    /// <summary>Calls <paramref name="method"/> with 0, 1, … on the main thread until it answers false, in batches of <paramref name="yieldTime"/> ms.</summary>
+    /// <summary>Calls <paramref name="method"/> with 0, 1, … on the main thread until it answers false, in batches of <paramref name="yieldTime"/> ms of real time.</summary>
     public static void StartAsyncTask(long yieldTime, AsyncProcessMethod method)
     {
         ArgumentNullException.ThrowIfNull(method);
@@ -603,7 +605,7 @@ public partial class ResourceManager
         {
             LibraryContext.Current.OnMainThread(() =>
             {
-                long t0 = JSystem.CurrentTimeMillis();
+                long t0 = LibraryContext.RealMillis();
                 while (true)
                 {
                     if (!method(index))
@@ -612,7 +614,7 @@ public partial class ResourceManager
                         return;
                     }
                     index++;
-                    if (JSystem.CurrentTimeMillis() - t0 >= yieldTime) return;
+                    if (LibraryContext.RealMillis() - t0 >= yieldTime) return;
                 }
             });
         }

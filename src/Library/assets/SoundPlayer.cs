@@ -63,9 +63,6 @@ public class SoundPlayer
 
     private readonly IAudio audio_;
 
-    // The jingle's clock; tests replace it.
-    internal Func<long> clock_ = JSystem.CurrentTimeMillis;
-
     /// <summary>A player over the running engine's audio, or silent audio without one.</summary>
     public SoundPlayer() : this(LibraryContext.Current.Engine?.Audio ?? new SilentAudio())
     {
@@ -252,12 +249,12 @@ public class SoundPlayer
             {
                 jingleState_ = JingleState.End;
                 jingle_ = null;
-                jingleEndTime_ = clock_();
+                jingleEndTime_ = JSystem.CurrentTimeMillis();
             }
         }
         else if (jingleState_ == JingleState.End)
         {
-            long d = clock_() - jingleEndTime_;
+            long d = JSystem.CurrentTimeMillis() - jingleEndTime_;
             if (d >= JINGLE_RESTORE_MS || d < 0) PlayJingle(null);
         }
     }

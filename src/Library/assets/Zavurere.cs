@@ -67,9 +67,6 @@ public static class Zavurere
     private static int autosaveX_;
     private static int autosaveY_;
 
-    // The spinner's clock; tests replace it.
-    internal static Func<long> clock_ = JSystem.CurrentTimeMillis;
-
     private static ResourceManager _pack() => resource ?? throw new InvalidOperationException("the library pack \"" + NAME + "\" is not loaded");
 
     public static Seb?[] seb => _pack().seb;
@@ -127,11 +124,11 @@ public static class Zavurere
         DrawConnectingAnim(g, w / 2, h / 2, bg);
     }
 
-    /// <summary>The spinner at (x, y): one 30° step every 100 ms of real time, however often it is drawn; after a pause over 10 s it starts again.</summary>
+    /// <summary>The spinner at (x, y): one 30° step every 100 ms of the game's time, however often it is drawn; after a pause over 10 s it starts again.</summary>
     public static void DrawConnectingAnim(Graphics g, int x, int y, bool bg)
     {
         ArgumentNullException.ThrowIfNull(g);
-        long now = clock_();
+        long now = JSystem.CurrentTimeMillis();
         long d = now - lastConnectingTime_;
         if (d <= 10000)
         {

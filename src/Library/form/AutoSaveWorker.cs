@@ -137,7 +137,8 @@ public sealed class AutoSaveWorker
             {
                 asCheckSaveForm_ = true;
                 asRedo_ = false;
-                long start = JSystem.CurrentTimeMillis();
+                // The log's times say what the save cost the machine: real time.
+                long start = LibraryContext.RealMillis();
                 if (asCancel_)
                 {
                     return;
@@ -169,7 +170,7 @@ public sealed class AutoSaveWorker
                 }
                 if (asLog_)
                 {
-                    string text = log.ToToastText(packMillis, JSystem.CurrentTimeMillis() - start);
+                    string text = log.ToToastText(packMillis, LibraryContext.RealMillis() - start);
                     LibraryContext.Current.OnMainThread(() => VelmoPlugin.ShowToast(text, 0));
                 }
                 break;
@@ -213,9 +214,9 @@ public sealed class AutoSaveWorker
                     return NOT_ON_TOP;
                 }
                 log.TryCount++;
-                long begin = JSystem.CurrentTimeMillis();
+                long begin = LibraryContext.RealMillis();
                 byte[]? bytes = job_.Pack(log);
-                millis = JSystem.CurrentTimeMillis() - begin;
+                millis = LibraryContext.RealMillis() - begin;
                 return (object?)bytes ?? NO_PACK;
             });
             if (result is byte[] packed)

@@ -216,10 +216,13 @@ public partial class FormManagerBase
 
     private void _waitForFile(string path)
     {
-        long giveUp = Environment.TickCount64 + captureFileTimeoutMillis_;
+        // Real time: this worker waits for the engine, and gives up on a shot that never comes however
+        // fast or slow the frames are stepped (the worker polls in real time, so a deadline of the game's
+        // clock would end early or late with the stepping).
+        long giveUp = LibraryContext.RealMillis() + captureFileTimeoutMillis_;
         while (!File.Exists(path))
         {
-            if (Environment.TickCount64 >= giveUp)
+            if (LibraryContext.RealMillis() >= giveUp)
             {
                 throw new TimeoutException("the screenshot never appeared: " + path);
             }

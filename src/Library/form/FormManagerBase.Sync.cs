@@ -144,7 +144,7 @@ public partial class FormManagerBase
             }
             lockUpdate_ = false;
             lockUpdateCount_ = 0;
-            return lockUpdateTime_ != 0 ? JSystem.CurrentTimeMillis() - lockUpdateTime_ : 0;
+            return lockUpdateTime_ != 0 ? LibraryContext.RealMillis() - lockUpdateTime_ : 0;
         }
     }
 

@@ -67,6 +67,8 @@ public partial class FormManagerBase
     protected bool warning_;
     private volatile bool waitLateUpdate_;
     private volatile bool lockUpdate_;
+    // When the frame loop began to wait for a worker's update lock: real time, since the clock's thread
+    // stands still meanwhile.
     private long lockUpdateTime_;
     private int lockUpdateCount_;
     private readonly object lockUpdateLock_ = new object();
@@ -75,6 +77,8 @@ public partial class FormManagerBase
     protected FormBase? endUpdateForm_;
     protected int frameRateBuf_;
     protected long oldTime_;
+    // The end of the last paced frame, in real time: pacing holds the thread for the rest of a real frame.
+    private long paceTime_;
     protected long fpsTime_;
     protected int tagFps_;
     protected int fps_;
@@ -715,7 +719,7 @@ public partial class FormManagerBase
             {
                 if (lockUpdate_ && lockUpdateTime_ == 0)
                 {
-                    lockUpdateTime_ = JSystem.CurrentTimeMillis();
+                    lockUpdateTime_ = LibraryContext.RealMillis();
                 }
             }
             Thread.Sleep(1);
@@ -1004,9 +1008,10 @@ public partial class FormManagerBase
             long interval = (long)(1000u / (uint)tagFps_);
             if (VelmoPlugin.GetQuarnVarsion() < 540 || manualFpsControl_)
             {
+                // Real time: the game's clock may stand still within a frame, and then nothing would end the wait.
                 try
                 {
-                    while (JSystem.CurrentTimeMillis() - oldTime_ < interval)
+                    while (LibraryContext.RealMillis() - paceTime_ < interval)
                     {
                         Thread.Sleep(0);
                     }
@@ -1014,6 +1019,7 @@ public partial class FormManagerBase
                 catch (Exception)
                 {
                 }
+                paceTime_ = LibraryContext.RealMillis();
                 now = JSystem.CurrentTimeMillis();
             }
             long previous = oldTime_;

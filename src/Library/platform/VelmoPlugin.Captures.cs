@@ -43,7 +43,7 @@ public static partial class VelmoPlugin
         string? saved = null;
         bool done = LibraryContext.Current.OnMainThread(() =>
         {
-            string name = ReplaceDate(file, DateTime.Now);
+            string name = ReplaceDate(file, DateTimeOffset.FromUnixTimeMilliseconds(LibraryContext.WallClockMillis()).LocalDateTime);
             // The name is the picture's own, never a way into another folder.
             if (name.Length == 0 || name != Path.GetFileName(name) || name == "." || name == ".." || name.IndexOf('\\') >= 0)
             {

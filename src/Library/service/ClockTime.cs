@@ -1,5 +1,3 @@
-using java.lang;
-
 namespace velmo.quarn.util
 {
     /// <summary>
@@ -11,7 +9,7 @@ namespace velmo.quarn.util
     {
         public static long GetTime()
         {
-            return JSystem.CurrentTimeMillis();
+            return LibraryContext.WallClockMillis();
         }
 
         /// <summary>Asks the server's time again; offline the clock is never set, so there is nothing to do.</summary>

@@ -12,9 +12,6 @@ namespace velmo.quarn;
 /// </summary>
 public partial class TextLayout
 {
-    /// <summary>The clock of the typewriter in milliseconds.</summary>
-    public static Func<long> Clock = java.lang.JSystem.CurrentTimeMillis;
-
     private static readonly Dictionary<string, Pictograph> pictographList_ = new Dictionary<string, Pictograph>();
     private static bool renderRectVisible_;
     private static bool pictographVisible_ = true;
@@ -283,7 +280,7 @@ public partial class TextLayout
 
     public void Frame()
     {
-        long now = Clock();
+        long now = java.lang.JSystem.CurrentTimeMillis();
         if (beginTime_ == 0)
         {
             beginTime_ = now - 50;
@@ -310,7 +307,7 @@ public partial class TextLayout
         // The start goes back by the whole reveal, rounded up, so that a frame at the same instant
         // still finds every character out.
         long speed = Math.Max(1, speed_);
-        beginTime_ = Clock() - ((long)length_ * 50_000 + speed - 1) / speed;
+        beginTime_ = java.lang.JSystem.CurrentTimeMillis() - ((long)length_ * 50_000 + speed - 1) / speed;
     }
 
     public bool IsEnd() => pos_ == -1 || pos_ >= length_ * 1000;
@@ -324,7 +321,7 @@ public partial class TextLayout
     /// <summary>The bottom of the part the typewriter has revealed.</summary>
     public int GetNextHeight()
     {
-        long now = Clock();
+        long now = java.lang.JSystem.CurrentTimeMillis();
         long begin = beginTime_ == 0 ? now - 50 : beginTime_;
         long units = Math.Max(0, Math.Min((long)length_ * 1000, (now - begin) * speed_ / 50)) / 1000;
         float h = 0;

@@ -44,8 +44,6 @@ public class VfGameBanner : SurfaceBase
     // security's decoding of top-level archives is for coded ones.
     private static readonly string ARCHIVE_STEM = Path.GetFileNameWithoutExtension(ARCHIVE);
 
-    internal static Func<long> now_ = JSystem.CurrentTimeMillis;
-
     private static VfGameBanner? instance_
     {
         get => instanceSlot_.Value;
@@ -78,7 +76,7 @@ public class VfGameBanner : SurfaceBase
         app_ = IApplication.GetCurrentApp();
         canvas_ = Canvas.GetInstance();
         random_ = new JRandom();
-        showBeginTime_ = now_();
+        showBeginTime_ = JSystem.CurrentTimeMillis();
         useAdmob_ = true;
     }
 
@@ -115,7 +113,7 @@ public class VfGameBanner : SurfaceBase
             Unload();
             return;
         }
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         if (image_ != null ? now - currentBeginTime_ > ROTATION_MS : now >= retryAt_)
         {
             Load();
@@ -159,7 +157,7 @@ public class VfGameBanner : SurfaceBase
     /// </summary>
     public void Load()
     {
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         bool showing = image_ != null;
         JarInflater? jar = null;
         try

@@ -220,7 +220,7 @@ public partial class VfGamePad
     /// <summary>The machine's clock, hours and minutes, drawn right to left ending at x.</summary>
     public void DrawWatch(Graphics g, float x, float y)
     {
-        long now = java.lang.JSystem.CurrentTimeMillis();
+        long now = LibraryContext.WallClockMillis();
         if (drawWatch_calendar == null || now < drawWatch_rangeMin || now >= drawWatch_rangeMax)
         {
             drawWatch_calendar ??= java.util.JCalendar.GetInstance();

@@ -9,9 +9,6 @@ namespace velmo.framework.ui;
 // handler, which turns it into key presses and touch values; and the marker of the first of two taps.
 public partial class VfGameView
 {
-    /// <summary>The clock the page arrows' hold counts on, in milliseconds; tests replace it.</summary>
-    internal static System.Func<long> now_ = JSystem.CurrentTimeMillis;
-
     public override void OnTouchEvent(TouchEvent e)
     {
         TouchComponent? c = e.component;
@@ -329,7 +326,7 @@ public partial class VfGameView
         switch (type)
         {
             case TouchEvent.TYPE_DOWN:
-                PagePressTime_ = now_();
+                PagePressTime_ = JSystem.CurrentTimeMillis();
                 Set(v, c);
                 canvas_.KeyDown(key, true);
                 break;
@@ -341,7 +338,7 @@ public partial class VfGameView
                 _arrowEffect(c, id == ID_PAGE_L, id == ID_PAGE_L);
                 break;
             case TouchEvent.TYPE_ON:
-                if (now_() - PagePressTime_ > 500)
+                if (JSystem.CurrentTimeMillis() - PagePressTime_ > 500)
                 {
                     Set(v, c);
                 }

@@ -30,9 +30,6 @@ public class VfTouchEffect
     public object? arg_;
     public long lastFrameTime_;
 
-    /// <summary>The clock the effects run on, in milliseconds; tests replace it.</summary>
-    internal static System.Func<long> now_ = JSystem.CurrentTimeMillis;
-
     public void Init(SurfaceBase? surface, int id, float x, float y, TouchComponent? component) => Init(surface, id, x, y, component, null);
 
     public void Init(SurfaceBase? surface, int id, float x, float y, TouchComponent? component, object? arg)
@@ -41,7 +38,7 @@ public class VfTouchEffect
         surface_ = surface;
         x_ = x;
         y_ = y;
-        time_ = now_();
+        time_ = JSystem.CurrentTimeMillis();
         lastFrameTime_ = time_;
         key_ = component?.GetKey() ?? 0;
         arg_ = arg;
@@ -51,7 +48,7 @@ public class VfTouchEffect
     /// <summary>Advances the effect; true when it has finished.</summary>
     public bool Frame()
     {
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         if (now - time_ >= LIFE_MILLIS)
         {
             return true;
@@ -68,7 +65,7 @@ public class VfTouchEffect
     }
 
     /// <summary>The fading step of the effect now: 0 at its start, one more every 50 ms.</summary>
-    public int Step() => (int)((now_() - time_) / 50);
+    public int Step() => (int)((JSystem.CurrentTimeMillis() - time_) / 50);
 
     /// <summary>The ratios and growth of the effect now; false once it has faded out.</summary>
     public bool GetFade(out int src, out int dst, out float grow)

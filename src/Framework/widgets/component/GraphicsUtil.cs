@@ -30,9 +30,6 @@ public static class GraphicsUtil
     private static long shineLastTime_;
     private static int shineLastFrame_;
 
-    /// <summary>The wall clock of the automatic shine, in milliseconds (a test sets its own).</summary>
-    internal static Func<long> now_ = JSystem.CurrentTimeMillis;
-
     // ---------------------------------------------------------------- numbers
 
     public static void DrawNumImage(Graphics g, Seb seb, long value, float x, float y, int padding, int anchor) =>
@@ -333,7 +330,7 @@ public static class GraphicsUtil
 
     private static int _autoShineFrame()
     {
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         int n = IApplication.TotalFrames;
         if (now - shineLastTime_ > SHINE_PAUSE)
         {

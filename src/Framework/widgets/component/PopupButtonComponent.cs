@@ -92,9 +92,6 @@ public class PopupButtonComponent : ComponentBase
 
     public static readonly int TOUCH_BACK = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, CallOnTouchBack);
 
-    /// <summary>The millisecond clock of the animation; tests replace it.</summary>
-    internal static Func<long> Clock = JSystem.CurrentTimeMillis;
-
     private bool open_;
     private long lastTime_;
     private long openTime_;
@@ -158,7 +155,7 @@ public class PopupButtonComponent : ComponentBase
     public void Open(bool skip)
     {
         open_ = true;
-        lastTime_ = Clock();
+        lastTime_ = JSystem.CurrentTimeMillis();
         if (skip)
         {
             openTime_ = _shownTime;
@@ -173,7 +170,7 @@ public class PopupButtonComponent : ComponentBase
     public void Close(bool skip)
     {
         open_ = false;
-        lastTime_ = Clock();
+        lastTime_ = JSystem.CurrentTimeMillis();
         if (skip)
         {
             openTime_ = 0;
@@ -261,7 +258,7 @@ public class PopupButtonComponent : ComponentBase
         {
             return;
         }
-        long now = Clock();
+        long now = JSystem.CurrentTimeMillis();
         long elapsed = System.Math.Max(now - lastTime_, 0);
         openTime_ = open_ ? openTime_ + elapsed : System.Math.Max(openTime_ - elapsed, 0);
         lastTime_ = now;

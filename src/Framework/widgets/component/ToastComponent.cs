@@ -45,9 +45,6 @@ public class ToastComponent : ComponentBase
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<List<ToastComponent>> toastListSlot_ = new ContextLocal<List<ToastComponent>>(() => new List<ToastComponent>());
 
-    /// <summary>The wall clock of the toasts, in milliseconds (a test sets its own).</summary>
-    internal static Func<long> now_ = JSystem.CurrentTimeMillis;
-
     public ToastComponent(string? name)
         : base(name)
     {
@@ -136,7 +133,7 @@ public class ToastComponent : ComponentBase
         {
             return;
         }
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         var toast = new ToastComponent(message)
         {
             color_ = color,
@@ -164,7 +161,7 @@ public class ToastComponent : ComponentBase
 
     public override void OnUpdate()
     {
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         if (now - time_ > LIFE)
         {
             Dispose();
@@ -186,7 +183,7 @@ public class ToastComponent : ComponentBase
         g.PushFont(FONT_SIZE);
         try
         {
-            int a = Graph.Easing(255, 0, FADE, unchecked((int)(now_() - OPAQUE - time_)), 0);
+            int a = Graph.Easing(255, 0, FADE, unchecked((int)(JSystem.CurrentTimeMillis() - OPAQUE - time_)), 0);
             int r = (color_ >> 16) & 0xFF, gr = (color_ >> 8) & 0xFF, b = color_ & 0xFF;
             if (a == 255)
             {

@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using Pugilora.Engine;
@@ -38,7 +39,8 @@ public sealed class LibraryContext
 
     // Without a host, time runs from the start of the process.
     private static readonly IClock PROCESS_CLOCK = new StopwatchClock();
-    private static readonly long UNIX_TICKS = DateTime.UnixEpoch.Ticks;
+    // Real time at the counter's full resolution (the system's coarse tick count moves in steps of up to 16 ms).
+    private static readonly long TIMESTAMPS_PER_MILLI = Math.Max(1, Stopwatch.Frequency / 1000);
 
     private static readonly object slotLock_ = new object();
     private static int slotCount_;
@@ -161,7 +163,18 @@ public sealed class LibraryContext
     /// </summary>
     public static long WallClockMillis()
     {
-        return (DateTime.UtcNow.Ticks - UNIX_TICKS) / TimeSpan.TicksPerMillisecond;
+        return java.lang.JSystem.MillisOf(DateTime.UtcNow);
+    }
+
+    /// <summary>
+    /// Milliseconds of real time from an arbitrary origin, monotonic, whatever the game's clock does:
+    /// for what must pass in real time even while nobody steps the clock (a time-out that guards against
+    /// a thread that hangs, a wait of the thread that steps it, a slice of the machine's time shared out
+    /// between frames) and for measuring what work cost. Never a timer of the game, never a time of day.
+    /// </summary>
+    public static long RealMillis()
+    {
+        return Stopwatch.GetTimestamp() / TIMESTAMPS_PER_MILLI;
     }
 
     /// <summary>The running application; none before one registers itself.</summary>

@@ -10,10 +10,10 @@ public class JDate
 
     private DateTime date_;
 
-    /// <summary>Now, at full tick precision.</summary>
+    /// <summary>Now: the time of day, to the millisecond.</summary>
     public JDate()
     {
-        date_ = DateTime.UtcNow;
+        SetTime(velmo.quarn.LibraryContext.WallClockMillis());
     }
 
     public JDate(long ms)

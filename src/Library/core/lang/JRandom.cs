@@ -76,8 +76,11 @@ public class JRandom
         }
     }
 
-    /// <summary>Seeded from the millisecond clock.</summary>
-    public JRandom() : this(JSystem.CurrentTimeMillis())
+    /// <summary>
+    /// Seeded from the time of day in milliseconds, not the game's clock: two runs stepped alike would
+    /// otherwise draw alike.
+    /// </summary>
+    public JRandom() : this(velmo.quarn.LibraryContext.WallClockMillis())
     {
     }
 

@@ -3,15 +3,20 @@ using System.Runtime.InteropServices;
 
 namespace java.lang;
 
-/// <summary>The millisecond wall clock, array copies, process exit and the one system property.</summary>
+/// <summary>The game's millisecond clock, array copies, process exit and the one system property.</summary>
 public static partial class JSystem
 {
     private static readonly long UNIX_TICKS = DateTime.UnixEpoch.Ticks;
 
-    /// <summary>Milliseconds since 1970-01-01 00:00:00 UTC, truncated.</summary>
+    /// <summary>
+    /// The game's time in milliseconds, from the clock of the program's host (<see cref="velmo.quarn.LibraryContext.Millis"/>):
+    /// every timer reads it, so a run whose frames are stepped faster or slower than real time sees the
+    /// same game. It is no time of day; what shows the date or the time to the player reads
+    /// <see cref="velmo.quarn.LibraryContext.WallClockMillis"/>.
+    /// </summary>
     public static long CurrentTimeMillis()
     {
-        return MillisOf(DateTime.UtcNow);
+        return velmo.quarn.LibraryContext.Current.Millis();
     }
 
     /// <summary>Whole milliseconds from the epoch to a UTC instant, truncated toward zero.</summary>

@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
@@ -9,7 +8,7 @@ using java.util;
 namespace velmo.quarn.util
 {
     /// <summary>
-    /// The game's clock and duration texts: the trusted time shifted by a settable offset, a monotonic
+    /// The game's clock and duration texts: the trusted time of day shifted by a settable offset, the game's
     /// millisecond timer, durations in words (translated) or in digital form, and conversions between
     /// milliseconds and calendar dates in one settable zone.
     /// </summary>
@@ -31,7 +30,6 @@ namespace velmo.quarn.util
 
         private static JTimeZone? timezone_;
         private static long timeOffset_;
-        private static Stopwatch? stopwatch_;
 
         /// <summary>The zone of every calendar conversion here; made from the default zone on first use and again after a null.</summary>
         [AllowNull]
@@ -63,16 +61,13 @@ namespace velmo.quarn.util
             return ClockTime.GetTime() + TimeOffset;
         }
 
-        /// <summary>Milliseconds since the first call, from the monotonic high-resolution counter.</summary>
+        /// <summary>
+        /// The game's clock in milliseconds from its start (the host's), at the clock's full resolution:
+        /// the timer of the game, like <see cref="java.lang.JSystem.CurrentTimeMillis"/>, not a time of day.
+        /// </summary>
         public static float GetTimeMillisF()
         {
-            Stopwatch? watch = Volatile.Read(ref stopwatch_);
-            if (watch == null)
-            {
-                Interlocked.CompareExchange(ref stopwatch_, Stopwatch.StartNew(), null);
-                watch = stopwatch_!;
-            }
-            return (float)watch.ElapsedTicks * 1000f / (float)Stopwatch.Frequency;
+            return (float)(LibraryContext.Current.Clock.Seconds * 1000.0);
         }
 
         public static string GetTimeText(long time)

@@ -217,7 +217,7 @@ public static class ArrayUtil
         {
             return;
         }
-        var random = new System.Random(Environment.TickCount);
+        var random = new System.Random(unchecked((int)LibraryContext.WallClockMillis()));
         for (int i = 0; i < count; i++)
         {
             int j = Math.Abs(random.Next() % count);

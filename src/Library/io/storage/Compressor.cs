@@ -68,18 +68,19 @@ namespace velmo.quarn.util
             }
             lock (lock_)
             {
+                // What the work cost the machine, so real time.
                 bool timing = Config.PRINT && Config.LOG_COMPRESS;
-                long start = timing ? JSystem.CurrentTimeMillis() : 0;
+                long start = timing ? LibraryContext.RealMillis() : 0;
                 Node root = _buildTree(data);
                 if (timing)
                 {
-                    Log.Info("符号化時間=" + (JSystem.CurrentTimeMillis() - start), null);
-                    start = JSystem.CurrentTimeMillis();
+                    Log.Info("符号化時間=" + (LibraryContext.RealMillis() - start), null);
+                    start = LibraryContext.RealMillis();
                 }
                 byte[] result = _writeAll(data, root);
                 if (timing)
                 {
-                    Log.Info("圧縮時間=" + (JSystem.CurrentTimeMillis() - start), null);
+                    Log.Info("圧縮時間=" + (LibraryContext.RealMillis() - start), null);
                 }
                 return result;
             }
@@ -98,11 +99,11 @@ namespace velmo.quarn.util
             lock (lock_)
             {
                 bool timing = Config.PRINT && Config.LOG_COMPRESS;
-                long start = timing ? JSystem.CurrentTimeMillis() : 0;
+                long start = timing ? LibraryContext.RealMillis() : 0;
                 byte[] result = _expand(data);
                 if (timing)
                 {
-                    Log.Info("解凍時間=" + (JSystem.CurrentTimeMillis() - start), null);
+                    Log.Info("解凍時間=" + (LibraryContext.RealMillis() - start), null);
                 }
                 return result;
             }

@@ -21,10 +21,10 @@ public static partial class Lib
     public static readonly sbyte NO = 1;
 
     /// <summary>
-    /// The utilities' own generator, seeded from the clock. It is the library's seeded generator, so a run
+    /// The utilities' own generator, seeded from the time of day. It is the library's seeded generator, so a run
     /// that puts one with a known seed here repeats exactly.
     /// </summary>
-    public static JRandom random_ = new JRandom(JSystem.CurrentTimeMillis());
+    public static JRandom random_ = new JRandom();
 
     /// <summary>A free-running frame counter advanced by <see cref="Frame"/>.</summary>
     public static int frame_ = 0;

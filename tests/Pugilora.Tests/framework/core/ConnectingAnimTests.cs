@@ -21,8 +21,7 @@ public class ConnectingAnimTests
         using var scope = new GlobalScope();
         var device = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = device;
-        long now = 5_000_000;
-        Zavurere.clock_ = () => now;
+        var clock = new TestClock(5_000_000);
         if (packLoaded)
         {
             var pack = new ResourceManager();
@@ -37,7 +36,7 @@ public class ConnectingAnimTests
         g.ResetRender();
         ConnectingAnim.Draw(g, 120, 120);
         int frame = Zavurere.ConnectingFrame;
-        now += 100;
+        clock.Advance(100);
         device.ClearRecords();
         ConnectingAnim.Draw(g, 120, 120);
         g.FlushGLRender(false);

@@ -35,16 +35,10 @@ public class TalkFormEngineTests : IDisposable
     }
 
     private readonly GlobalScope scope_ = new GlobalScope();
-    private long now_ = 100_000;
+    // The blank between speakers and the reveal both run on it, and it stands still until a test moves it.
+    private readonly TestClock clock_ = new TestClock(100_000);
     private VfTalkFormEngine engine_ = null!;
     private EngineFormKit kit_ = null!;
-
-    public TalkFormEngineTests()
-    {
-        // One clock for the blank between speakers and for the reveal, which stands still with it.
-        VfTalkFormEngine.now_ = () => now_;
-        TextLayout.Clock = () => now_;
-    }
 
     public void Dispose() => scope_.Dispose();
 
@@ -89,13 +83,13 @@ public class TalkFormEngineTests : IDisposable
         Assert.Same(second, engine_.TalkData);
         int updates = kit_.Form.updates_, draws = kit_.Form.draws_;
 
-        now_ += 249;
+        clock_.Advance(249);
         kit_.Frame();
         Assert.Equal(sameSpeaker, engine_.IsShown);
         Assert.Equal(sameSpeaker ? 1 : 0, kit_.Form.updates_ - updates);
         Assert.Equal(sameSpeaker ? 1 : 0, kit_.Form.draws_ - draws);
 
-        now_ += 1;
+        clock_.Advance(1);
         kit_.Frame();
         Assert.True(engine_.IsShown);
         Assert.Same(second.GetChara(), engine_.Chara);

@@ -113,8 +113,8 @@ public class GraphicsUtilTests : IDisposable
         var g = new Graphics();
         g.ResetRender();
         g.FillRect(0, 0, 1, 1);
-        long now = 5000;
-        GraphicsUtil.now_ = () => now;
+        // Only the test moves the clock: a step is a frame, and the pause is the test's.
+        run.Host.AdvanceClockEachFrame = false;
         // A 3-wide digit: with a band of 2 the first counter value (0) adds no strip, every later one does.
         Seb digits = NumberImageKit.Digits();
         bool shines()
@@ -129,10 +129,10 @@ public class GraphicsUtilTests : IDisposable
         Assert.False(shines());
         Assert.False(shines()); // the same application frame
         run.Host.Step();
-        now += 50;
+        run.Host.Clock.Advance(0.05);
         Assert.True(shines());
         run.Host.Step();
-        now += 1001;
+        run.Host.Clock.Advance(1.001);
         Assert.False(shines());
     }
 }

@@ -19,7 +19,7 @@ public class PopupButtonTests : IDisposable
     private readonly VfGameView surface_;
     private readonly TestSurfaceManager manager_;
     private readonly Graphics g_ = new Graphics();
-    private long now_ = 1_000_000;
+    private readonly TestClock clock_ = new TestClock(1_000_000);
 
     public PopupButtonTests()
     {
@@ -27,7 +27,6 @@ public class PopupButtonTests : IDisposable
         ComponentPackKit.Load();
         surface_ = new VfGameView();
         manager_ = new TestSurfaceManager(surface_);
-        PopupButtonComponent.Clock = () => now_;
     }
 
     public void Dispose()
@@ -65,7 +64,7 @@ public class PopupButtonTests : IDisposable
 
     private void _at(PopupButtonComponent p, long sinceStart, long start)
     {
-        now_ = start + sinceStart;
+        clock_.Millis = start + sinceStart;
         _frame(p);
     }
 
@@ -83,7 +82,7 @@ public class PopupButtonTests : IDisposable
     public void OpenedTheButtonsRiseFiftyMillisecondsApartAndClosedTheySinkTheLastFirst()
     {
         PopupButtonComponent p = _row(3);
-        long start = now_;
+        long start = clock_.Millis;
         _frame(p);
         Assert.Equal((PopupButtonComponent.States.Hide, null), (p.State, p.SwipeBox));
 
@@ -109,7 +108,7 @@ public class PopupButtonTests : IDisposable
         Assert.InRange(p.SwipeBox!.Items[2].OffsetY, 4, 5);
 
         // Closing runs back from 3 × 50 + 350 = 500.
-        start = now_;
+        start = clock_.Millis;
         p.Close(false);
         foreach ((long t, string visible, PopupButtonComponent.States state) in new[]
         {
@@ -203,7 +202,7 @@ public class PopupButtonTests : IDisposable
 
         Assert.Equal(0, SteadyState.BytesPerWindow(() =>
         {
-            now_ += 50;
+            clock_.Advance(50);
             _frame(list, p);
         }));
         Assert.Equal(PopupButtonComponent.States.Show, p.State);

@@ -40,8 +40,8 @@ public class SwipeTouchTests : IDisposable
         run_.Host.Screen.SetResolution(480, 800);
         run_.Host.Run(3);
         ComponentPackKit.Load();
-        // The popup buttons' clock stands still: their state is then a matter of the test's steps only.
-        PopupButtonComponent.Clock = () => 1_000_000;
+        // The clock stands still: the popup buttons' state is then a matter of the test's steps only.
+        run_.Host.AdvanceClockEachFrame = false;
     }
 
     public void Dispose() => run_.Dispose();

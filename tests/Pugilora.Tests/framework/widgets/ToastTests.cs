@@ -21,7 +21,7 @@ public class ToastTests : IDisposable
     private readonly Graphics g_;
     private readonly FormManagerBase manager_ = new FormManagerBase();
     private readonly FormBase form_ = new FormBase(1);
-    private long now_;
+    private readonly TestClock clock_ = new TestClock();
 
     public ToastTests()
     {
@@ -29,7 +29,6 @@ public class ToastTests : IDisposable
         g_ = new Graphics();
         g_.ResetRender();
         new VfGameView().SetSize(480, 800);
-        ToastComponent.now_ = () => now_;
         manager_.Push(form_);
     }
 
@@ -54,7 +53,7 @@ public class ToastTests : IDisposable
         Assert.All(both, t => Assert.Equal((DisplayModes.Float, 10), (t.DisplayMode, t.Layer)));
         foreach (long t in new long[] { 0, 500, 1000 })
         {
-            now_ = t;
+            clock_.Millis = t;
             foreach (ToastComponent toast in both) Frame(toast);
         }
         Assert.Equal(new[] { 390f, 402f }, both.Select(t => t.Position.Y));
@@ -77,17 +76,17 @@ public class ToastTests : IDisposable
         ToastComponent toast = Toasts(form_).Single();
         foreach (long t in new long[] { 0, 1500 })
         {
-            now_ = t;
+            clock_.Millis = t;
             Assert.Equal((1f, true), Drawn(toast));
         }
-        now_ = 1750;
+        clock_.Millis = 1750;
         (float? alpha, bool shadow) = Drawn(toast);
         Assert.Equal(127 / 255f, alpha!.Value, 2);
         Assert.False(shadow);
-        now_ = 2000;
+        clock_.Millis = 2000;
         toast.Update();
         Assert.False(toast.IsDispose);
-        now_ = 2001;
+        clock_.Millis = 2001;
         toast.Update();
         Assert.True(toast.IsDispose);
         Assert.Empty(Toasts(form_));
@@ -141,10 +140,9 @@ public class ToastTests : IDisposable
         ToastComponent.Add(form_, "完了", (int)ToastComponent.Colors.Aqua);
         ToastComponent toast = Toasts(form_).Single();
         Seb digits = NumberImageKit.Digits();
-        GraphicsUtil.now_ = () => now_;
         void frame()
         {
-            now_ = (now_ + 1) % 1000;
+            clock_.Millis = (clock_.Millis + 1) % 1000;
             device_.ClearRecords();
             g_.ResetRender();
             Frame(toast);

@@ -418,8 +418,7 @@ public class CanvasKeysTests : IDisposable
     public void TheInputGuardBlocksQueriesOnlyWithinTenSecondsAhead()
     {
         Canvas canvas = Canvas.GetInstance();
-        long now = 1_000_000;
-        canvas.now_ = () => now;
+        var clock = new TestClock();
         canvas.keypad_.keyStateWork_ = Canvas.KEY_SELECT;
         canvas.keypad_.DecideKeyState();
         canvas.SetInputGuard(5000);
@@ -427,7 +426,7 @@ public class CanvasKeysTests : IDisposable
         Assert.False(canvas.CheckKeyState(Canvas.KEY_SELECT));
         Assert.False(canvas.GetKeyPulse(Keys.Select));
         Assert.Equal(Canvas.KEY_SELECT, canvas.GetKeyState());
-        now += 5000;
+        clock.Advance(5000);
         Assert.True(canvas.CheckKeyState(Canvas.KEY_SELECT));
         canvas.SetInputGuard(20000);
         Assert.True(canvas.CheckKeyState(Keys.Select));

@@ -114,9 +114,8 @@ public class CanvasMouseTests : System.IDisposable
         var (run, surface) = _start();
         using (run)
         {
-            Canvas canvas = Canvas.GetInstance();
-            long now = 1_000;
-            canvas.now_ = () => now;
+            // The clock moves only where the test moves it.
+            run.Host.AdvanceClockEachFrame = false;
             run.Host.Input.PointerMove(100, 50);
             run.Host.Input.Wheel(1);
             run.Host.Run(1);
@@ -124,10 +123,10 @@ public class CanvasMouseTests : System.IDisposable
             run.Host.Run(1);
             Assert.Equal(new[] { "0:0@100,50 m", "261:0@100,50 1@600,50 m", "2:0@100,50 1@620,50 m", "2:0@100,50 1@580,50 m" }, surface.Seen);
             surface.Seen.Clear();
-            now += 499;
+            run.Host.Clock.Advance(0.499);
             run.Host.Run(1);
             Assert.Empty(surface.Seen);
-            now += 1;
+            run.Host.Clock.Advance(0.001);
             run.Host.Run(1);
             Assert.Equal(new[] { "262:0@100,50 1@580,50 m" }, surface.Seen);
         }
@@ -177,17 +176,16 @@ public class CanvasMouseTests : System.IDisposable
             {
                 Config.QUARN_EDITOR = true;
                 Canvas canvas = Canvas.GetInstance();
-                long now = 1_000;
-                canvas.now_ = () => now;
+                run.Host.AdvanceClockEachFrame = false;
                 run.Host.Input.PointerDown(3, 4, 1);
                 run.Host.Run(1);
                 Assert.True(canvas.CheckKeyState(Keys.Num4));
                 Assert.True(canvas.IsGameSkip());
-                now += 100;
+                run.Host.Clock.Advance(0.1);
                 run.Host.Input.PointerUp(3, 4, 1);
                 run.Host.Run(1);
                 Assert.False(canvas.CheckKeyState(Keys.Num4));
-                now += 100;
+                run.Host.Clock.Advance(0.1);
                 run.Host.Input.PointerDown(3, 4, 1);
                 run.Host.Run(4);
                 Assert.True(canvas.IsTimeSkip());

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Threading;
+using java.lang;
 using Pugilora.Tests.support;
 using velmo.quarn;
 using velmo.quarn.ui;
@@ -119,24 +120,30 @@ public class TaskQueueTests
     }
 
     [Fact]
-    public void ADelayedPostRunsOnTheMainThreadAfterItsDelayAndTheTimerThenStops()
+    public void ADelayedPostRunsOnTheMainThreadWhenTheGamesClockReachesItAndAPostAtATimeOfDayByTheWallClock()
     {
         using var run = new RootRun(() => new ProbeForm(new List<string>()));
         run.Host.Step();
+        run.Host.AdvanceClockEachFrame = false;
         int main = Environment.CurrentManagedThreadId;
         int ranOn = -1;
-        long ranAfter = -1;
-        var clock = Stopwatch.StartNew();
+        long ranAt = -1;
+        long posted = JSystem.CurrentTimeMillis();
         Handler handler = run.App.GetHandler();
-        _start(() => handler.PostDelayed(() => { ranOn = Environment.CurrentManagedThreadId; ranAfter = clock.ElapsedMilliseconds; }, 200)).Join();
+        // A game minute: by the wall clock it would not come within the wait below.
+        _start(() => handler.PostDelayed(() => { ranOn = Environment.CurrentManagedThreadId; ranAt = JSystem.CurrentTimeMillis(); }, 60_000)).Join();
         Assert.True(handler.IsTimerRunning());
-        Assert.True(run.StepUntil(() => ranOn != -1, 3000, 2));
+        run.Host.Run(3);
+        Assert.Equal(-1, ranOn);
+        run.Host.Clock.Advance(60);
+        Assert.True(run.StepUntil(() => ranOn != -1, 10_000, 1));
         Assert.Equal(main, ranOn);
-        Assert.True(ranAfter >= 200, "ran after " + ranAfter + " ms");
+        Assert.Equal(posted + 60_000, ranAt);
         Assert.True(SpinWait.SpinUntil(() => !handler.IsTimerRunning(), 5000));
-        bool again = false;
-        handler.PostDelayed(() => again = true, 0);
-        Assert.True(run.StepUntil(() => again, 3000, 2));
+        // A time of day that has come runs although the game's clock stands still far behind it.
+        bool atTime = false;
+        handler.PostAtTime(() => atTime = true, LibraryContext.WallClockMillis());
+        Assert.True(run.StepUntil(() => atTime, 10_000, 1));
     }
 
     [Fact]

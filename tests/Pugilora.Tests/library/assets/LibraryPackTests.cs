@@ -21,12 +21,11 @@ namespace Pugilora.Tests.library.assets;
 public class LibraryPackTests : IDisposable
 {
     private readonly GlobalScope scope_ = new GlobalScope();
-    private long now_ = 5_000_000;
+    private readonly TestClock clock_ = new TestClock(5_000_000);
 
     public LibraryPackTests()
     {
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);
-        Zavurere.clock_ = () => now_;
     }
 
     public void Dispose() => scope_.Dispose();
@@ -85,14 +84,14 @@ public class LibraryPackTests : IDisposable
         int start = Zavurere.ConnectingFrame;
         for (int i = 0; i < 34; i++)
         {
-            now_ += 30;
+            clock_.Advance(30);
             Zavurere.DrawConnectingAnim(g, 100, 100, true);
         }
         Assert.Equal(start + 10, Zavurere.ConnectingFrame);
-        now_ -= 250;
+        clock_.Advance(-250);
         Zavurere.DrawConnectingAnim(g, 100, 100, false);
         Assert.Equal(start + 8, Zavurere.ConnectingFrame);
-        now_ += 11_000;
+        clock_.Advance(11_000);
         Zavurere.DrawConnectingAnim(g, 100, 100, false);
         Assert.Equal(0, Zavurere.ConnectingFrame);
     }
@@ -107,7 +106,7 @@ public class LibraryPackTests : IDisposable
         var balloon = new Balloon("ようこそ", 0);
         long bytes = SteadyState.BytesPerWindow(() =>
         {
-            now_ += 30;
+            clock_.Advance(30);
             Zavurere.DrawConnectingAnim(g, 100, 100, true);
             balloon.Draw(g, 60, 40);
             Zavurere.DrawAutoSaveAnim(g, true, false);

@@ -14,14 +14,13 @@ public class SoundPlayerTests : IDisposable
     private readonly GlobalScope scope_ = new GlobalScope();
     private readonly RecordingAudio audio_ = new RecordingAudio();
     private readonly SoundPlayer player_;
-    private long now_ = 1_000_000;
+    private readonly TestClock clock_ = new TestClock();
 
     public SoundPlayerTests()
     {
         // Inside the engine's editor every volume is cut to a tenth; this is the game.
         velmo.common.cfg.Config.QUARN_EDITOR = false;
         player_ = SoundPlayer.Init(audio_);
-        player_.clock_ = () => now_;
     }
 
     public void Dispose() => scope_.Dispose();
@@ -134,10 +133,10 @@ public class SoundPlayerTests : IDisposable
         Channel(jingle).End();
         player_.UpdateJingle();
         Assert.Equal(SoundPlayer.JingleState.End, player_.GetJingleState());
-        now_ += 999;
+        clock_.Advance(999);
         player_.UpdateJingle();
         Assert.Equal(0f, Channel(music).Volume);
-        now_ += 1;
+        clock_.Advance(1);
         player_.UpdateJingle();
         Assert.Equal(SoundPlayer.JingleState.None, player_.GetJingleState());
         Assert.Equal(200, player_.GetVolume(SoundPlayer.TYPE_BGM));
@@ -160,7 +159,7 @@ public class SoundPlayerTests : IDisposable
         player_.SetVolume(SoundPlayer.TYPE_BGM, 200);
         Channel(jingle).End();
         player_.UpdateJingle();
-        now_ += 1000;
+        clock_.Advance(1000);
         player_.UpdateJingle();
         Assert.Equal(200, player_.GetVolume(SoundPlayer.TYPE_BGM));
     }

@@ -166,8 +166,7 @@ public class TextDrawingTests : IDisposable
     [Fact]
     public void TheTypewriterRevealsWholeUnitsBlockByBlock()
     {
-        long now = 5_000;
-        TextLayout.Clock = () => now;
+        var clock = new TestClock(5_000);
         var device = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = device;
         var g = new Graphics();
@@ -175,7 +174,7 @@ public class TextDrawingTests : IDisposable
         var layout = new TextLayout(false, true);
         layout.SetText("<co=ff0000>abc</co>de");
         layout.Frame();
-        now += 75;
+        clock.Advance(75);
         layout.Frame();
         Assert.Equal(2500, layout.GetPosition());
         int Drawn(TextLayout t)

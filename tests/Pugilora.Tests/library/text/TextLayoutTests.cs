@@ -12,12 +12,7 @@ namespace Pugilora.Tests.library.text;
 public class TextLayoutTests : IDisposable
 {
     private readonly TextScope scope_ = new TextScope();
-    private long now_ = 1_000_000;
-
-    public TextLayoutTests()
-    {
-        TextLayout.Clock = () => now_;
-    }
+    private readonly TestClock clock_ = new TestClock();
 
     public void Dispose() => scope_.Dispose();
 
@@ -143,16 +138,16 @@ public class TextLayoutTests : IDisposable
         Assert.Equal(40, t.GetLength());
         t.Frame();
         Assert.False(t.IsEnd());
-        now_ += 1899;
+        clock_.Advance(1899);
         t.Frame();
         Assert.False(t.IsEnd());
-        now_ += 51;
+        clock_.Advance(51);
         t.Frame();
         Assert.True(t.IsEnd());
         t.Reset();
         t.Flush();
         Assert.True(t.IsEnd());
-        now_ += 10;
+        clock_.Advance(10);
         t.Frame();
         Assert.True(t.IsEnd());
     }

@@ -21,9 +21,6 @@ public class VfTalkFormEngine : FormEngine
     private const int TEXT_SPEED = 3000;
     private const int TEXT_LINE_SPACE = 4;
 
-    /// <summary>The clock of the blank between speakers, in milliseconds; tests replace it.</summary>
-    internal static Func<long> now_ = JSystem.CurrentTimeMillis;
-
     // The speaker shown last by any talk engine and when, so that a change of speaker, within one
     // form or from one talk form to the next, leaves a short blank.
     private static object? lastTalkChara_;
@@ -152,7 +149,7 @@ public class VfTalkFormEngine : FormEngine
     {
         show_ = true;
         object? chara = Chara?.Data;
-        long now = now_();
+        long now = JSystem.CurrentTimeMillis();
         if (!Equals(chara, lastTalkChara_) && now - lastTalkTime_ < HIDE_MILLIS)
         {
             show_ = false;

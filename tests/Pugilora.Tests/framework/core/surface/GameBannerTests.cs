@@ -36,7 +36,6 @@ public class GameBannerTests
         private readonly TempFolder assets_ = new TempFolder();
         public readonly FrameworkRun Run;
         public readonly VfGameBanner Banner;
-        public long Now = 100_000;
 
         public Strip(byte[]? archive)
         {
@@ -47,10 +46,19 @@ public class GameBannerTests
             Run = new FrameworkRun(() => new GameViewTouchTests.TouchForm(), null, assets_.Path);
             Run.Host.Screen.SetResolution(STRIP_W, 800);
             Run.Host.Run(2);
-            VfGameBanner.now_ = () => Now;
+            // The banner's times are the host's clock, which only the test moves from here on.
+            Run.Host.AdvanceClockEachFrame = false;
+            Now = 100_000;
             Banner = new VfGameBanner();
             Banner.SetLocation(0, STRIP_Y);
             Banner.SetSize(STRIP_W, STRIP_H);
+        }
+
+        /// <summary>The host's clock in milliseconds.</summary>
+        public long Now
+        {
+            get => (long)Math.Round(Run.Host.Clock.Seconds * 1000.0);
+            set => Run.Host.Clock.Seconds = value / 1000.0;
         }
 
         public void SetArchive(byte[] bytes)

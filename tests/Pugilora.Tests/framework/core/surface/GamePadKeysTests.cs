@@ -244,7 +244,7 @@ public class GamePadKeysTests
             r.Run.Host.Input.KeyTap(KeyCode.F1);
             r.Run.Host.Run(2);
             Assert.Equal(VfGamePad.PanelStates.Pull, r.Pad.PanelState);
-            System.Threading.Thread.Sleep(VfGamePad.PANELTIMELENGTH);
+            r.Run.Host.Clock.Advance(VfGamePad.PANELTIMELENGTH / 1000.0);
             r.Run.Host.Run(2);
             Assert.Equal(VfGamePad.PanelStates.Show, r.Pad.PanelState);
             Assert.NotNull(r.Pad.GetComponentId(VfGamePad.ID_TRANSLATE));

@@ -53,16 +53,14 @@ public class GameViewHandlerTests
         var form = new GameViewTouchTests.TouchForm();
         using var run = new FrameworkRun(() => form);
         run.Host.Run(2);
-        long now = 10_000;
-        VfGameView.now_ = () => now;
         VfGameView view = VfGameView.GetInstance()!;
         view.OnTouchEvent(_event(TouchEvent.TYPE_DOWN, VfGameView.ID_PAGE_R, VfGameView.VALUE_PAGE | 1, null));
         Assert.Equal(1, form.values_[VfGameView.VALUE_PAGE]);
         form.values_.Clear();
-        now += 500;
+        run.Host.Clock.Advance(0.5);
         view.OnTouchEvent(_event(TouchEvent.TYPE_ON, VfGameView.ID_PAGE_R, VfGameView.VALUE_PAGE | 1, null));
         Assert.Empty(form.values_);
-        now += 1;
+        run.Host.Clock.Advance(0.001);
         view.OnTouchEvent(_event(TouchEvent.TYPE_ON, VfGameView.ID_PAGE_R, VfGameView.VALUE_PAGE | 1, null));
         Assert.Equal(1, form.values_[VfGameView.VALUE_PAGE]);
     }

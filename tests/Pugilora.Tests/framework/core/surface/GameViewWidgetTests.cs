@@ -104,8 +104,8 @@ public class GameViewWidgetTests
         var (run, form) = _run();
         using (run)
         {
-            long now = 1000;
-            VfGameView.now_ = () => now;
+            // The hold counts on the host's clock, which only the test moves here.
+            run.Host.AdvanceClockEachFrame = false;
             int pages = 0;
             form.paint_ = g => VfGameView.DrawPageArrow(g, 20, 100, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE | 1, false, 0, null);
             run.Host.Run(2);
@@ -117,7 +117,7 @@ public class GameViewWidgetTests
             form.values_.Remove(VfGameView.VALUE_PAGE);
             run.Host.Run(2);
             pages += form.values_.ContainsKey(VfGameView.VALUE_PAGE) ? 1 : 0;
-            now += 600;
+            run.Host.Clock.Advance(0.6);
             run.Host.Run(1);
             pages += form.values_.ContainsKey(VfGameView.VALUE_PAGE) ? 1 : 0;
             run.Host.Input.PointerUp(p.X, p.Y);

@@ -16,30 +16,29 @@ public class TouchEffectTests
     public void AnArrowEffectFadesInStepsAndIsGoneAfterItsLife()
     {
         using var scope = new GlobalScope();
-        long now = 1000;
-        VfTouchEffect.now_ = () => now;
+        var clock = new TestClock(1000);
         var effects = TouchEffectManager.GetInstance();
         var s = new Surface();
         VfTouchEffect e = effects.AddEffect(s, 0, 10, 20, null, new object?[] { null, 1, 0.75f });
         e.vx_ = 10;
-        now += 120;
+        clock.Advance(120);
         Assert.True(e.GetFade(out int src, out int dst, out float grow));
         Assert.Equal((124, 131), (src, dst));
         Assert.Equal(1.04f, grow, 3);
-        now = 1000 + 460;
+        clock.Millis = 1000 + 460;
         Assert.False(e.GetFade(out _, out _, out _));
         // Advanced over its life at 10 pixels a second it drifts 4 pixels.
         VfTouchEffect f = effects.AddEffect(s, 0, 10, 20, null, new object?[] { null, 1, 0.75f });
         f.vx_ = 10;
         for (int i = 1; i < 8; i++)
         {
-            now = 1460 + 50 * i;
+            clock.Millis = 1460 + 50 * i;
             Assert.False(f.Frame());
         }
-        now = 1460 + 399;
+        clock.Millis = 1460 + 399;
         Assert.False(f.Frame());
         Assert.Equal(14, f.x_, 1);
-        now = 1460 + 400;
+        clock.Millis = 1460 + 400;
         effects.Frame();
         Assert.Empty(effects.effects);
         // A finished effect's object is reused by the next.

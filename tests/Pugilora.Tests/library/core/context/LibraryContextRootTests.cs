@@ -34,6 +34,8 @@ public class LibraryContextRootTests
             Assert.Equal(engine.Paths.AssetsFolder, StorageRoots.AssetFolder);
             Assert.Same(engine.Graphics, RenderHost.Device);
             Assert.Same(engine.Gui, RenderHost.Gui);
+            // Every timer above the engine reads the host's clock.
+            Assert.Same(run.Host.Clock, context.Clock);
             // One road to the form manager, whoever asks.
             Assert.Same(run.Manager, context.FormManager);
             Assert.Same(run.Manager, FormManagerBase.GetInstance());
@@ -47,6 +49,7 @@ public class LibraryContextRootTests
         Assert.Null(after.DataFolder);
         Assert.Null(FormManagerBase.GetInstance());
         Assert.Null(RenderHost.Device);
+        Assert.IsNotType<ManualClock>(after.Clock);
     }
 
     [Fact]

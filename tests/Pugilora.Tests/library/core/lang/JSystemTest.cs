@@ -1,6 +1,9 @@
 using System;
 using System.Threading;
 using java.lang;
+using java.util;
+using Pugilora.Engine;
+using velmo.quarn;
 using Xunit;
 
 namespace Pugilora.Tests.library.core.lang;
@@ -13,8 +16,23 @@ public class JSystemTest
         Assert.Equal(999, JSystem.MillisOf(new DateTime(1970, 1, 1, 0, 0, 0, 999, DateTimeKind.Utc).AddTicks(9999)));
         Assert.Equal(1000, JSystem.MillisOf(new DateTime(1970, 1, 1, 0, 0, 1, DateTimeKind.Utc)));
         Assert.Equal(-1, JSystem.MillisOf(new DateTime(1969, 12, 31, 23, 59, 59, 999, DateTimeKind.Utc)));
-        long now = JSystem.CurrentTimeMillis();
-        Assert.InRange(now, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() - 5000, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+    }
+
+    [Fact]
+    public void TheMillisecondClockIsTheContextsClockAndWhatShowsTheDateIsTheWallClock()
+    {
+        var clock = new ManualClock { Seconds = 1.2346 };
+        // A context of this test's own flow: the tests beside it keep theirs.
+        using (LibraryContext.Enter(new LibraryContext { Clock = clock }))
+        {
+            Assert.Equal(LibraryContext.CLOCK_ORIGIN_MILLIS + 1235, JSystem.CurrentTimeMillis());
+            clock.Advance(0.05);
+            Assert.Equal(LibraryContext.CLOCK_ORIGIN_MILLIS + 1285, JSystem.CurrentTimeMillis());
+            long before = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+            long[] dayTimes = { LibraryContext.WallClockMillis(), new JDate().GetTime(), JCalendar.GetInstance().GetTimeInMillis() };
+            long after = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+            Assert.All(dayTimes, t => Assert.InRange(t, before, after));
+        }
     }
 
     [Fact]

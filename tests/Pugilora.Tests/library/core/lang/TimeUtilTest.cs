@@ -57,9 +57,11 @@ namespace Pugilora.Tests.library.core.lang
         [Fact]
         public void ClockFollowsTheDeviceWhileNothingSetsIt()
         {
-            long before = JSystem.CurrentTimeMillis();
+            // The time of day, not the game's clock.
+            _ = new TestClock();
+            long before = velmo.quarn.LibraryContext.WallClockMillis();
             long now = TimeUtil.GetTimeMillis();
-            Assert.InRange(now, before, JSystem.CurrentTimeMillis());
+            Assert.InRange(now, before, velmo.quarn.LibraryContext.WallClockMillis());
             TimeUtil.TimeOffset = DAY;
             Assert.True(TimeUtil.GetTimeMillis() >= before + DAY);
         }
@@ -69,6 +71,15 @@ namespace Pugilora.Tests.library.core.lang
         {
             TimeUtil.TimeZone = null;
             Assert.NotNull(TimeUtil.TimeZone);
+        }
+
+        [Fact]
+        public void TheMillisecondTimerIsTheGamesClockAtItsFullResolution()
+        {
+            var clock = new TestClock(2_000);
+            Assert.Equal(2000f, TimeUtil.GetTimeMillisF(), 3);
+            clock.Clock.Advance(0.0055);
+            Assert.Equal(2005.5f, TimeUtil.GetTimeMillisF(), 3);
         }
 
         /// <summary>Durations and calendar fields do not look at the process's time zone or clock, so these run beside other tests.</summary>
@@ -171,16 +182,6 @@ namespace Pugilora.Tests.library.core.lang
                 Assert.Equal((3, 11, 1), (c.Month, c.Day, c.DeyOfWeek));
                 c.DeyOfWeek = 1;
                 Assert.Equal(11, c.Day);
-            }
-
-            [Fact]
-            public void MonotonicTimerStartsAtFirstUseAndAdvances()
-            {
-                float a = TimeUtil.GetTimeMillisF();
-                System.Threading.Thread.Sleep(5);
-                float b = TimeUtil.GetTimeMillisF();
-                Assert.True(a >= 0f);
-                Assert.True(b - a >= 4f);
             }
         }
     }

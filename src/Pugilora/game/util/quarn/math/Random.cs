@@ -1,16 +1,15 @@
 using System;
-using java.lang;
 using java.util;
 
 namespace velmo.quarn.math
 {
     /// <summary>
-    /// Random picks of the game's utility code, over the library's seeded generator: seeded from the clock
+    /// Random picks of the game's utility code, over the library's seeded generator: seeded from the time of day
     /// at first use, and repeatable when a generator with a known seed is put in its place.
     /// </summary>
     public static class Random
     {
-        public static JRandom random_ = new JRandom(JSystem.CurrentTimeMillis());
+        public static JRandom random_ = new JRandom();
 
         // Lot's table of weighted slots; reused so that a draw allocates nothing.
         public static int[] rateDistribution_ = new int[256];
