@@ -37,7 +37,7 @@ public static partial class StringUtil
         System.ArgumentNullException.ThrowIfNull(stream);
         try
         {
-            string text = JString.New(StreamUtil.Read(stream));
+            string text = JString.New(StreamPrimitives.ReadToEnd(stream));
             return Split(text, "\n", false, zeroSkip, false);
         }
         finally

@@ -103,19 +103,7 @@ namespace velmo.quarn.util
             return -1;
         }
 
-        private static void _exactInto(InputStream stream, byte[] buf, int size)
-        {
-            int got = 0;
-            while (got < size)
-            {
-                int n = stream.Read(buf, got, size - got);
-                if (n < 0)
-                {
-                    throw new EOFException("request[" + size + "] read[" + got + "]");
-                }
-                got += n;
-            }
-        }
+        private static void _exactInto(InputStream stream, byte[] buf, int size) => StreamPrimitives.ReadExactly(stream, buf, size);
 
         // ---- numbers and booleans ----
 
@@ -173,14 +161,7 @@ namespace velmo.quarn.util
 
         public static void WriteDouble(OutputStream os, double data) => _write(os, BitConverter.DoubleToInt64Bits(data), 8);
 
-        // Most significant byte first, one byte at a time through the stream's Write(byte).
-        private static void _write(OutputStream os, long value, int width)
-        {
-            for (int shift = (width - 1) * 8; shift >= 0; shift -= 8)
-            {
-                os.Write(unchecked((byte)(value >> shift)));
-            }
-        }
+        private static void _write(OutputStream os, long value, int width) => StreamPrimitives.WriteBigEndian(os, value, width);
 
         // ---- byte blocks ----
 
@@ -209,21 +190,7 @@ namespace velmo.quarn.util
         }
 
         /// <summary>Everything up to the end of the stream.</summary>
-        public static byte[] Read(InputStream stream)
-        {
-            MemoryStream all = new MemoryStream();
-            byte[] chunk = new byte[1024];
-            while (true)
-            {
-                int n = stream.Read(chunk, 0, chunk.Length);
-                if (n < 0)
-                {
-                    break;
-                }
-                all.Write(chunk, 0, n);
-            }
-            return all.ToArray();
-        }
+        public static byte[] Read(InputStream stream) => StreamPrimitives.ReadToEnd(stream);
 
         /// <summary>true: a byte block with its int length; false: everything to the end.</summary>
         public static byte[]? Read(InputStream stream, bool size)
