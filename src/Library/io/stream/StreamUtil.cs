@@ -460,10 +460,6 @@ namespace velmo.quarn.util
 
         // ==== typed objects ====
 
-        private static readonly CommonControl BaseControl = new CommonControl();
-
-        private static CommonControl _control => IApplication.GetCurrentApp()?.commonControl_ ?? BaseControl;
-
         /// <summary>Writes obj by its declared type; false (and nothing written) when the type is not supported.</summary>
         public static bool WriteObject(OutputStream os, object? obj, Type type)
         {
@@ -1129,13 +1125,13 @@ namespace velmo.quarn.util
 
         public static void WriteId<T>(OutputStream os, T? data) where T : class
         {
-            WriteInt(os, data == null ? -1 : _control.ToId<T>(data));
+            WriteInt(os, data == null ? -1 : IApplicationServices.Current.ToId<T>(data));
         }
 
         public static T? ReadId<T>(InputStream stream) where T : class
         {
             int id = ReadInt(stream);
-            return id == -1 ? null : _control.FromId<T>(id);
+            return id == -1 ? null : IApplicationServices.Current.FromId<T>(id);
         }
 
         // ==== post-load callbacks ====
