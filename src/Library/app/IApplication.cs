@@ -35,6 +35,9 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The file of the data folder that keeps the last crash report.</summary>
     public const string CRASH_FILE = "crash.log";
 
+    // The running application of the program in force: each root run keeps its own in its context.
+    private static readonly ContextLocal<IApplication> current_ = new ContextLocal<IApplication>();
+
     private static Assembly? entryAssembly_
     {
         get => entryAssemblySlot_.Value;
@@ -104,7 +107,7 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The one running application; none before <see cref="Init"/>.</summary>
     public static IApplication? GetCurrentApp()
     {
-        return LibraryContext.Current.Application;
+        return current_.Value;
     }
 
     /// <summary>
@@ -113,9 +116,8 @@ public abstract partial class IApplication : IMainThreadQueue
     /// </summary>
     public static void Init(IApplication app)
     {
-        LibraryContext context = LibraryContext.Current;
-        context.Application = app;
-        context.MainThread = app;
+        current_.Value = app;
+        LibraryContext.Current.MainThread = app;
     }
 
     /// <summary>Makes this the running application and the calling thread its main thread (tools and tests without a host).</summary>
@@ -129,9 +131,8 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>Leaves the current-application slot empty (the program ended, or a test finished).</summary>
     protected static void ClearCurrentApp()
     {
-        LibraryContext context = LibraryContext.Current;
-        context.Application = null;
-        context.MainThread = null;
+        current_.Value = null;
+        LibraryContext.Current.MainThread = null;
     }
 
     /// <summary>The engine's services; none before creation.</summary>

@@ -16,7 +16,7 @@ namespace velmo.quarn.ui;
 /// may drop that texture and decode it again later. All texture work runs on the main thread: callers on
 /// other threads wait for it.
 /// </summary>
-public partial class Image
+public partial class Image : ILogName
 {
     public const int ALPHATYPE_OPAQUE = 0;
     public const int ALPHATYPE_ALPHATEST = 1;
@@ -581,6 +581,9 @@ public partial class Image
     public void SetName(string? name) => name_ = name ?? "";
 
     public string GetName() => name_;
+
+    /// <summary>The name, "unknown" for an image without one.</summary>
+    public string GetLogName() => string.IsNullOrEmpty(name_) ? "unknown" : name_;
 
     public void SetStandardResolution(int width, int height)
     {

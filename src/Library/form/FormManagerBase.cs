@@ -26,6 +26,9 @@ namespace velmo.quarn.ui;
 /// </remarks>
 public partial class FormManagerBase
 {
+    // The manager of the program in force, the one made last; each root run keeps its own in its context.
+    private static readonly ContextLocal<FormManagerBase> instance_ = new ContextLocal<FormManagerBase>();
+
     public const int MODE_INIT = 0;
     public const int MODE_PREUPDATE = 1;
     public const int MODE_UPDATE = 2;
@@ -105,13 +108,13 @@ public partial class FormManagerBase
     public FormManagerBase()
     {
         applyPending_ = ApplyPendingChanges;
-        LibraryContext.Current.FormManager = this;
+        instance_.Value = this;
     }
 
-    /// <summary>The manager made last, as the library context holds it.</summary>
+    /// <summary>The manager made last, as the library context in force holds it.</summary>
     public static FormManagerBase? GetInstance()
     {
-        return LibraryContext.Current.FormManager;
+        return instance_.Value;
     }
 
     // ---- stack queries ----

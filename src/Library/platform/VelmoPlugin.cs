@@ -233,7 +233,7 @@ public static partial class VelmoPlugin
 
     private static void _waitGUI(IApplication app)
     {
-        while (app.IsGUIOpen() && !app.IsTermination() && LibraryContext.Current.Application == app)
+        while (app.IsGUIOpen() && !app.IsTermination() && IApplication.GetCurrentApp() == app)
         {
             System.Threading.Thread.Sleep(1);
         }
@@ -590,50 +590,13 @@ public static partial class VelmoPlugin
     }
 
     /// <summary>The stored keys under the current root folder (without "/" when the root is empty), as stored.</summary>
-    public static string[] GetPreferenceKeys()
-    {
-        return _onMainThread(() =>
-        {
-            string root = Config.ROOT_FOLDER ?? "";
-            var keys = new List<string>();
-            foreach (string key in PreferenceStores.Plugin.GetKeys())
-            {
-                bool take = root.Length == 0 ? key.IndexOf('/') < 0 : key.StartsWith(root, StringComparison.Ordinal);
-                if (take)
-                {
-                    keys.Add(key);
-                }
-            }
-            return keys.ToArray();
-        });
-    }
+    public static string[] GetPreferenceKeys() => velmo.quarn.io.PreferenceRecords.GetKeys();
 
-    public static byte[]? GetPreference(string key)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        return _onMainThread(() => PreferenceStores.Plugin.GetBytes(Config.ROOT_FOLDER + key));
-    }
+    public static byte[]? GetPreference(string key) => velmo.quarn.io.PreferenceRecords.Get(key);
 
-    public static void PutPreference(string key, byte[] bytes)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        ArgumentNullException.ThrowIfNull(bytes);
-        _onMainThread(() =>
-        {
-            PreferenceStores.Plugin.SetBytes(Config.ROOT_FOLDER + key, bytes);
-            return true;
-        });
-    }
+    public static void PutPreference(string key, byte[] bytes) => velmo.quarn.io.PreferenceRecords.Put(key, bytes);
 
-    public static void RemovePreference(string key)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        _onMainThread(() =>
-        {
-            PreferenceStores.Plugin.Remove(Config.ROOT_FOLDER + key);
-            return true;
-        });
-    }
+    public static void RemovePreference(string key) => velmo.quarn.io.PreferenceRecords.Remove(key);
 
     private static T _onMainThread<T>(Func<T> call)
     {

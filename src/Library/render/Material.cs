@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Pugilora.Engine;
 using velmo.quarn.ui;
+using velmo.quarn.util;
 using EngineMaterial = Pugilora.Engine.Material;
 
 namespace velmo.quarn.graphics;
@@ -10,7 +12,7 @@ namespace velmo.quarn.graphics;
 /// bookkeeping by which the cache lets unused materials expire. The engine material is made on demand and
 /// rebuilt (with its properties) when it was disposed.
 /// </summary>
-public class Material
+public class Material : ILogName
 {
     protected Shader shader_;
     protected Image? image_;
@@ -73,6 +75,13 @@ public class Material
     public string GetShaderName() => shader_.Name;
 
     public Image? GetImage() => image_;
+
+    /// <summary>The render queue and the shader, then the image's name when there is an image.</summary>
+    public string GetLogName()
+    {
+        string text = RenderQueue.ToString(CultureInfo.InvariantCulture) + " " + GetShaderName();
+        return image_ == null ? text : text + " : " + image_.GetLogName();
+    }
 
     /// <summary>The engine material, made when missing; its main texture follows the image's current texture.</summary>
     public EngineMaterial GetMaterial()

@@ -187,7 +187,7 @@ public partial class Offscreen
     /// the engine calls it after the target's camera has set up its target.</summary>
     public void PostRender()
     {
-        if (image_ == null || dispose_ || graDynamics_ == null || LibraryContext.Current.FormManager?.IsFormChanging() == true)
+        if (image_ == null || dispose_ || graDynamics_ == null || velmo.quarn.ui.FormManagerBase.GetInstance()?.IsFormChanging() == true)
         {
             return;
         }

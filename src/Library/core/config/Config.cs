@@ -166,7 +166,7 @@ public class Config
         {
             return;
         }
-        bool root = ApplicationManager.IsRootApplication();
+        bool root = IApplicationServices.Current.IsRootApplication();
         foreach (FieldInfo field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         {
             string name = field.Name;
@@ -253,7 +253,7 @@ public class Config
                 {
                     site += "au/";
                 }
-                if (!Language.JapanesePackage())
+                if (!ITextServices.Current.JapanesePackage())
                 {
                     site += "en/";
                 }
@@ -262,7 +262,7 @@ public class Config
         }
         else if (APPLI_TYPE == APPLITYPE_IPHONE)
         {
-            URL_SITE = PORTAL_ADDRESS + (Language.JapanesePackage() ? "/iphone/?pid=" : "/iphone/en/?pid=") + p + "&from=on50";
+            URL_SITE = PORTAL_ADDRESS + (ITextServices.Current.JapanesePackage() ? "/iphone/?pid=" : "/iphone/en/?pid=") + p + "&from=on50";
         }
 
         string account = DEBUG ? ACCOUNT_SERVER_DEV : ACCOUNT_SERVER;
@@ -291,7 +291,7 @@ public class Config
     /// <summary>The platform name, asked once from the shell.</summary>
     public static string? GetPlatform()
     {
-        return platform_ ??= IApplication.GetProperty("microedition.platform");
+        return platform_ ??= IApplicationServices.Current.GetProperty("microedition.platform");
     }
 
     /// <summary>Android and iPhone builds read ".png" for ".gif" and ".ogg" for ".mld".</summary>

@@ -4,17 +4,18 @@ using System.IO;
 using System.Threading;
 using Pugilora.Engine;
 using velmo.quarn.native;
-using velmo.quarn.ui;
 
 namespace velmo.quarn;
 
 /// <summary>
-/// What the library's lower layers need of the running program: the application, the engine, the data
-/// and assets folders, the main-thread queue, the log sink, the preference stores, the form manager,
-/// the renderer's device and the clock, plus the services the layers above keep per program
-/// (<see cref="ContextLocal{T}"/>). The application root fills the current context at creation and
-/// clears it at quit; everything below the root reads it here instead of calling up to the root, so
-/// there is one road to each service.
+/// What the library's lower layers need of the running program: the engine, the data and assets
+/// folders, the main-thread queue, the log sink, the preference stores, the renderer's device and the
+/// clock, plus the services the layers above keep per program (<see cref="ContextLocal{T}"/>), the
+/// application and the form manager among them. It is the library's ground floor and names nothing
+/// above it: the context's own members are engine and core types, and whoever keeps a service of a
+/// higher floor here declares its slot. The application root fills the current context at creation
+/// and clears it at quit; everything below the root reads it here instead of calling up to the root,
+/// so there is one road to each service.
 /// </summary>
 /// <remarks>
 /// Every member may be read from any thread. Until a root fills it, the context is empty: no
@@ -50,7 +51,6 @@ public sealed class LibraryContext
     // The program never enters a flow's own context, so its reads skip the flow lookup altogether.
     private static volatile bool flowsUsed_;
 
-    private volatile IApplication? application_;
     private volatile IEngine? engine_;
     private volatile string? dataFolder_;
     private volatile string assetsFolder_ = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -58,7 +58,6 @@ public sealed class LibraryContext
     private volatile Action<string> logSink_ = NO_SINK;
     private volatile IPreferenceStore enginePreferences_ = new MemoryPreferenceStore();
     private volatile IPreferenceStore pluginPreferences_ = new MemoryPreferenceStore();
-    private volatile FormManagerBase? formManager_;
     private volatile IGraphicsDevice? graphicsDevice_;
     private volatile IImmediateGui? gui_;
     private volatile IClock clock_ = PROCESS_CLOCK;
@@ -177,13 +176,6 @@ public sealed class LibraryContext
         return Stopwatch.GetTimestamp() / TIMESTAMPS_PER_MILLI;
     }
 
-    /// <summary>The running application; none before one registers itself.</summary>
-    public IApplication? Application
-    {
-        get => application_;
-        set => application_ = value;
-    }
-
     /// <summary>The engine's services; none without a host.</summary>
     public IEngine? Engine
     {
@@ -231,13 +223,6 @@ public sealed class LibraryContext
     {
         get => pluginPreferences_;
         set => pluginPreferences_ = value ?? throw new ArgumentNullException(nameof(value));
-    }
-
-    /// <summary>The form manager of the running program; the one made last.</summary>
-    public FormManagerBase? FormManager
-    {
-        get => formManager_;
-        set => formManager_ = value;
     }
 
     /// <summary>The graphics device all drawing goes to.</summary>

@@ -154,7 +154,7 @@ namespace velmo.quarn.util
             }
 
             StringBuilder sb = new StringBuilder();
-            bool japanese = Language.Japanese();
+            bool japanese = ITextServices.Current.Japanese();
             int written = 0;
             for (int u = 0; u < 4; u++)
             {
@@ -172,7 +172,7 @@ namespace velmo.quarn.util
                 {
                     number = StringUtil.FormatString(number, 2, fill);
                 }
-                string unit = Language.TranslateText(UNIT_TEXTS[u], false) ?? UNIT_TEXTS[u];
+                string unit = ITextServices.Current.TranslateText(UNIT_TEXTS[u], false) ?? UNIT_TEXTS[u];
                 sb.Append(StringUtil.Replace(unit, "<0>", number));
                 written++;
                 // Nothing smaller than the rounded unit is shown: it is already counted in the rounding.
@@ -274,7 +274,7 @@ namespace velmo.quarn.util
         // The translation of the source text with "<0>" filled by the number.
         private static string _lt(string text, long value)
         {
-            return StringUtil.Replace(Language.TranslateText(text, false) ?? text, _plain(value)) ?? text;
+            return StringUtil.Replace(ITextServices.Current.TranslateText(text, false) ?? text, _plain(value)) ?? text;
         }
 
         private static string _plain(long v) => v.ToString(CultureInfo.InvariantCulture);

@@ -97,16 +97,16 @@ namespace velmo.quarn.m3d4.util3d
 
         public virtual void Serialize(OutputStream stream)
         {
-            StreamUtil.WriteFloat(stream, x_);
-            StreamUtil.WriteFloat(stream, y_);
-            StreamUtil.WriteFloat(stream, z_);
+            StreamPrimitives.WriteFloat(stream, x_);
+            StreamPrimitives.WriteFloat(stream, y_);
+            StreamPrimitives.WriteFloat(stream, z_);
         }
 
         public virtual void Deserialize(InputStream stream)
         {
-            x_ = StreamUtil.ReadFloat(stream);
-            y_ = StreamUtil.ReadFloat(stream);
-            z_ = StreamUtil.ReadFloat(stream);
+            x_ = StreamPrimitives.ReadFloat(stream);
+            y_ = StreamPrimitives.ReadFloat(stream);
+            z_ = StreamPrimitives.ReadFloat(stream);
         }
     }
 }

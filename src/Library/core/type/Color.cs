@@ -67,9 +67,9 @@ namespace velmo.quarn.type
 
         public override readonly string ToString() => "ARGB(" + A + "," + R + "," + G + "," + B + ")";
 
-        public readonly void Serialize(OutputStream stream) => StreamUtil.WriteInt(stream, color_);
+        public readonly void Serialize(OutputStream stream) => StreamPrimitives.WriteInt(stream, color_);
 
-        public void Deserialize(InputStream stream) => color_ = StreamUtil.ReadInt(stream);
+        public void Deserialize(InputStream stream) => color_ = StreamPrimitives.ReadInt(stream);
 
         public static implicit operator Color(int argb) => new Color(argb);
 

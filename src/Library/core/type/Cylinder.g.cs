@@ -130,21 +130,21 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("Cylinder.Serialize : empty value");
             }
-            StreamUtil.WriteInt(stream, X);
-            StreamUtil.WriteInt(stream, Y);
-            StreamUtil.WriteInt(stream, H);
-            StreamUtil.WriteInt(stream, Radius);
-            StreamUtil.WriteInt(stream, Height);
+            StreamPrimitives.WriteInt(stream, X);
+            StreamPrimitives.WriteInt(stream, Y);
+            StreamPrimitives.WriteInt(stream, H);
+            StreamPrimitives.WriteInt(stream, Radius);
+            StreamPrimitives.WriteInt(stream, Height);
         }
 
         /// <summary>Reads the numbers in place; the emptiness flags are left as they were.</summary>
         public void Deserialize(InputStream stream)
         {
-            X = StreamUtil.ReadInt(stream);
-            Y = StreamUtil.ReadInt(stream);
-            H = StreamUtil.ReadInt(stream);
-            Radius = StreamUtil.ReadInt(stream);
-            Height = StreamUtil.ReadInt(stream);
+            X = StreamPrimitives.ReadInt(stream);
+            Y = StreamPrimitives.ReadInt(stream);
+            H = StreamPrimitives.ReadInt(stream);
+            Radius = StreamPrimitives.ReadInt(stream);
+            Height = StreamPrimitives.ReadInt(stream);
         }
 
         public static implicit operator CylinderF(Cylinder c) => new CylinderF(c.X, c.Y, c.H, c.Radius, c.Height, c.empty_);

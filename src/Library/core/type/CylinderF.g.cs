@@ -133,21 +133,21 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("CylinderF.Serialize : empty value");
             }
-            StreamUtil.WriteFloat(stream, X);
-            StreamUtil.WriteFloat(stream, Y);
-            StreamUtil.WriteFloat(stream, H);
-            StreamUtil.WriteFloat(stream, Radius);
-            StreamUtil.WriteFloat(stream, Height);
+            StreamPrimitives.WriteFloat(stream, X);
+            StreamPrimitives.WriteFloat(stream, Y);
+            StreamPrimitives.WriteFloat(stream, H);
+            StreamPrimitives.WriteFloat(stream, Radius);
+            StreamPrimitives.WriteFloat(stream, Height);
         }
 
         /// <summary>Reads the numbers in place; the emptiness flags are left as they were.</summary>
         public void Deserialize(InputStream stream)
         {
-            X = StreamUtil.ReadFloat(stream);
-            Y = StreamUtil.ReadFloat(stream);
-            H = StreamUtil.ReadFloat(stream);
-            Radius = StreamUtil.ReadFloat(stream);
-            Height = StreamUtil.ReadFloat(stream);
+            X = StreamPrimitives.ReadFloat(stream);
+            Y = StreamPrimitives.ReadFloat(stream);
+            H = StreamPrimitives.ReadFloat(stream);
+            Radius = StreamPrimitives.ReadFloat(stream);
+            Height = StreamPrimitives.ReadFloat(stream);
         }
 
     }

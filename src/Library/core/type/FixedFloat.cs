@@ -299,8 +299,8 @@ namespace velmo.quarn.type
             }
         }
 
-        public readonly void Serialize(OutputStream stream) => StreamUtil.WriteLong(stream, value_);
+        public readonly void Serialize(OutputStream stream) => StreamPrimitives.WriteLong(stream, value_);
 
-        public void Deserialize(InputStream stream) => value_ = StreamUtil.ReadLong(stream);
+        public void Deserialize(InputStream stream) => value_ = StreamPrimitives.ReadLong(stream);
     }
 }

@@ -103,17 +103,17 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("Location.Serialize : empty value");
             }
-            StreamUtil.WriteInt(stream, Xi);
-            StreamUtil.WriteInt(stream, Yi);
-            StreamUtil.WriteInt(stream, Hi);
+            StreamPrimitives.WriteInt(stream, Xi);
+            StreamPrimitives.WriteInt(stream, Yi);
+            StreamPrimitives.WriteInt(stream, Hi);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            Xi = StreamUtil.ReadInt(stream);
-            Yi = StreamUtil.ReadInt(stream);
-            Hi = StreamUtil.ReadInt(stream);
+            Xi = StreamPrimitives.ReadInt(stream);
+            Yi = StreamPrimitives.ReadInt(stream);
+            Hi = StreamPrimitives.ReadInt(stream);
         }
 
         public static Location operator +(Location a, Location b) => new Location(unchecked(a.Xi + b.Xi), unchecked(a.Yi + b.Yi), unchecked(a.Hi + b.Hi));

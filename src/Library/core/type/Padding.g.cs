@@ -104,19 +104,19 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("Padding.Serialize : empty value");
             }
-            StreamUtil.WriteInt(stream, Left);
-            StreamUtil.WriteInt(stream, Top);
-            StreamUtil.WriteInt(stream, Right);
-            StreamUtil.WriteInt(stream, Bottom);
+            StreamPrimitives.WriteInt(stream, Left);
+            StreamPrimitives.WriteInt(stream, Top);
+            StreamPrimitives.WriteInt(stream, Right);
+            StreamPrimitives.WriteInt(stream, Bottom);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            Left = StreamUtil.ReadInt(stream);
-            Top = StreamUtil.ReadInt(stream);
-            Right = StreamUtil.ReadInt(stream);
-            Bottom = StreamUtil.ReadInt(stream);
+            Left = StreamPrimitives.ReadInt(stream);
+            Top = StreamPrimitives.ReadInt(stream);
+            Right = StreamPrimitives.ReadInt(stream);
+            Bottom = StreamPrimitives.ReadInt(stream);
         }
 
         public Padding(int all) : this(all, all, all, all)

@@ -109,19 +109,19 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("PaddingF.Serialize : empty value");
             }
-            StreamUtil.WriteFloat(stream, Left);
-            StreamUtil.WriteFloat(stream, Top);
-            StreamUtil.WriteFloat(stream, Right);
-            StreamUtil.WriteFloat(stream, Bottom);
+            StreamPrimitives.WriteFloat(stream, Left);
+            StreamPrimitives.WriteFloat(stream, Top);
+            StreamPrimitives.WriteFloat(stream, Right);
+            StreamPrimitives.WriteFloat(stream, Bottom);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            Left = StreamUtil.ReadFloat(stream);
-            Top = StreamUtil.ReadFloat(stream);
-            Right = StreamUtil.ReadFloat(stream);
-            Bottom = StreamUtil.ReadFloat(stream);
+            Left = StreamPrimitives.ReadFloat(stream);
+            Top = StreamPrimitives.ReadFloat(stream);
+            Right = StreamPrimitives.ReadFloat(stream);
+            Bottom = StreamPrimitives.ReadFloat(stream);
         }
 
         public PaddingF(float all) : this(all, all, all, all)

@@ -106,17 +106,17 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("Point.Serialize : empty value");
             }
-            StreamUtil.WriteInt(stream, X);
-            StreamUtil.WriteInt(stream, Y);
-            StreamUtil.WriteInt(stream, H);
+            StreamPrimitives.WriteInt(stream, X);
+            StreamPrimitives.WriteInt(stream, Y);
+            StreamPrimitives.WriteInt(stream, H);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            X = StreamUtil.ReadInt(stream);
-            Y = StreamUtil.ReadInt(stream);
-            H = StreamUtil.ReadInt(stream);
+            X = StreamPrimitives.ReadInt(stream);
+            Y = StreamPrimitives.ReadInt(stream);
+            H = StreamPrimitives.ReadInt(stream);
         }
 
         public static Point operator +(Point a, Point b) => new Point(unchecked(a.X + b.X), unchecked(a.Y + b.Y), unchecked(a.H + b.H));

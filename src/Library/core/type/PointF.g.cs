@@ -106,17 +106,17 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("PointF.Serialize : empty value");
             }
-            StreamUtil.WriteFloat(stream, X);
-            StreamUtil.WriteFloat(stream, Y);
-            StreamUtil.WriteFloat(stream, H);
+            StreamPrimitives.WriteFloat(stream, X);
+            StreamPrimitives.WriteFloat(stream, Y);
+            StreamPrimitives.WriteFloat(stream, H);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            X = StreamUtil.ReadFloat(stream);
-            Y = StreamUtil.ReadFloat(stream);
-            H = StreamUtil.ReadFloat(stream);
+            X = StreamPrimitives.ReadFloat(stream);
+            Y = StreamPrimitives.ReadFloat(stream);
+            H = StreamPrimitives.ReadFloat(stream);
         }
 
         public static PointF operator +(PointF a, PointF b) => new PointF(unchecked(a.X + b.X), unchecked(a.Y + b.Y), unchecked(a.H + b.H));

@@ -104,19 +104,19 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("Rect.Serialize : empty value");
             }
-            StreamUtil.WriteInt(stream, X);
-            StreamUtil.WriteInt(stream, Y);
-            StreamUtil.WriteInt(stream, Width);
-            StreamUtil.WriteInt(stream, Height);
+            StreamPrimitives.WriteInt(stream, X);
+            StreamPrimitives.WriteInt(stream, Y);
+            StreamPrimitives.WriteInt(stream, Width);
+            StreamPrimitives.WriteInt(stream, Height);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            X = StreamUtil.ReadInt(stream);
-            Y = StreamUtil.ReadInt(stream);
-            Width = StreamUtil.ReadInt(stream);
-            Height = StreamUtil.ReadInt(stream);
+            X = StreamPrimitives.ReadInt(stream);
+            Y = StreamPrimitives.ReadInt(stream);
+            Width = StreamPrimitives.ReadInt(stream);
+            Height = StreamPrimitives.ReadInt(stream);
         }
 
         public int Left

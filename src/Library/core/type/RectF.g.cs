@@ -109,19 +109,19 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("RectF.Serialize : empty value");
             }
-            StreamUtil.WriteFloat(stream, X);
-            StreamUtil.WriteFloat(stream, Y);
-            StreamUtil.WriteFloat(stream, Width);
-            StreamUtil.WriteFloat(stream, Height);
+            StreamPrimitives.WriteFloat(stream, X);
+            StreamPrimitives.WriteFloat(stream, Y);
+            StreamPrimitives.WriteFloat(stream, Width);
+            StreamPrimitives.WriteFloat(stream, Height);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            X = StreamUtil.ReadFloat(stream);
-            Y = StreamUtil.ReadFloat(stream);
-            Width = StreamUtil.ReadFloat(stream);
-            Height = StreamUtil.ReadFloat(stream);
+            X = StreamPrimitives.ReadFloat(stream);
+            Y = StreamPrimitives.ReadFloat(stream);
+            Width = StreamPrimitives.ReadFloat(stream);
+            Height = StreamPrimitives.ReadFloat(stream);
         }
 
         public float Left

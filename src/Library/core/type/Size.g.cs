@@ -96,15 +96,15 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("Size.Serialize : empty value");
             }
-            StreamUtil.WriteInt(stream, Width);
-            StreamUtil.WriteInt(stream, Height);
+            StreamPrimitives.WriteInt(stream, Width);
+            StreamPrimitives.WriteInt(stream, Height);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            Width = StreamUtil.ReadInt(stream);
-            Height = StreamUtil.ReadInt(stream);
+            Width = StreamPrimitives.ReadInt(stream);
+            Height = StreamPrimitives.ReadInt(stream);
         }
 
         public static implicit operator SizeF(Size s) => new SizeF(s.Width, s.Height, s.empty_);

@@ -98,15 +98,15 @@ namespace velmo.quarn.type
             {
                 throw new NullReferenceException("SizeF.Serialize : empty value");
             }
-            StreamUtil.WriteFloat(stream, Width);
-            StreamUtil.WriteFloat(stream, Height);
+            StreamPrimitives.WriteFloat(stream, Width);
+            StreamPrimitives.WriteFloat(stream, Height);
         }
 
         /// <summary>Reads the components in place; the emptiness flag is left as it was.</summary>
         public void Deserialize(InputStream stream)
         {
-            Width = StreamUtil.ReadFloat(stream);
-            Height = StreamUtil.ReadFloat(stream);
+            Width = StreamPrimitives.ReadFloat(stream);
+            Height = StreamPrimitives.ReadFloat(stream);
         }
 
     }

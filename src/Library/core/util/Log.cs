@@ -1,9 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.Globalization;
 using velmo.common.cfg;
-using velmo.quarn.graphics;
-using velmo.quarn.ui;
 
 namespace velmo.quarn.util;
 
@@ -175,14 +172,10 @@ public static class Log
         drawCallLog[name] = value + count;
     }
 
-    public static void AddLogDrawCall(Image? image, int count)
+    /// <summary>Counts a drawn image or material under its own log name ("null" for none).</summary>
+    public static void AddLogDrawCall(ILogName? drawn, int count)
     {
-        AddLogDrawCall(_imageName(image), count);
-    }
-
-    public static void AddLogDrawCall(Material? material, int count)
-    {
-        AddLogDrawCall(_materialName(material), count);
+        AddLogDrawCall(_logName(drawn), count);
     }
 
     public static void StartLogMesh()
@@ -191,9 +184,9 @@ public static class Log
         IsLoggingMesh = true;
     }
 
-    public static void AddLogMesh(Image? image, float x, float y, float z)
+    public static void AddLogMesh(ILogName? image, float x, float y, float z)
     {
-        meshLog.Add(new MeshLog { Image = _imageName(image), X = x, Y = y, Z = z });
+        meshLog.Add(new MeshLog { Image = _logName(image), X = x, Y = y, Z = z });
     }
 
     public static List<MeshLog> EndLogMesh()
@@ -202,29 +195,5 @@ public static class Log
         return meshLog;
     }
 
-    private static string _imageName(Image? image)
-    {
-        if (image == null)
-        {
-            return "null";
-        }
-        string? name = image.GetName();
-        return string.IsNullOrEmpty(name) ? "unknown" : name;
-    }
-
-    private static string _materialName(Material? material)
-    {
-        if (material == null)
-        {
-            return "null";
-        }
-        string text = material.RenderQueue.ToString(CultureInfo.InvariantCulture) + " " + material.GetShaderName();
-        Image? image = material.GetImage();
-        if (image != null)
-        {
-            string? name = image.GetName();
-            text += " : " + (string.IsNullOrEmpty(name) ? "unknown" : name);
-        }
-        return text;
-    }
+    private static string _logName(ILogName? drawn) => drawn == null ? "null" : drawn.GetLogName();
 }

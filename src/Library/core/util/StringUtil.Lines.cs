@@ -6,13 +6,13 @@ namespace velmo.quarn.util;
 /// <summary>Text files read as arrays of lines: the list files, language tables and master data.</summary>
 public static partial class StringUtil
 {
-    public static string[]? LoadStringArray(JarInflater jar, string fileName)
+    public static string[]? LoadStringArray(IArchive jar, string fileName)
     {
         return LoadStringArray(jar, fileName, false);
     }
 
     /// <summary>The lines of a text entry of the archive; null when the archive has no such entry.</summary>
-    public static string[]? LoadStringArray(JarInflater jar, string fileName, bool zeroSkip)
+    public static string[]? LoadStringArray(IArchive jar, string fileName, bool zeroSkip)
     {
         System.ArgumentNullException.ThrowIfNull(jar);
         InputStream? stream = jar.GetInputStream(fileName);
@@ -37,7 +37,7 @@ public static partial class StringUtil
         System.ArgumentNullException.ThrowIfNull(stream);
         try
         {
-            string text = JString.New(StreamUtil.Read(stream));
+            string text = JString.New(StreamPrimitives.ReadToEnd(stream));
             return Split(text, "\n", false, zeroSkip, false);
         }
         finally

@@ -26,7 +26,7 @@ public static partial class StringUtil
         string[] pieces = Split(args, "\t", false, false, false);
         for (int i = 0; i < pieces.Length; i++)
         {
-            string translated = Language.TranslateText(pieces[i], false) ?? "";
+            string translated = ITextServices.Current.TranslateText(pieces[i], false) ?? "";
             value = Replace(value, "<" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + ">", translated);
         }
         return value;

@@ -156,15 +156,16 @@ public static class AssetReader
         string file = converted.Substring(slash + 1);
 
         var languages = new List<string>();
-        string[]? packs = Language.GetLanguagePackFolders();
-        if (packs != null && Language.UseResourceLanguage)
+        ITextServices text = ITextServices.Current;
+        string[]? packs = text.GetLanguagePackFolders();
+        if (packs != null && text.UseResourceLanguage)
         {
             foreach (string pack in packs)
             {
                 languages.Add(pack + "/");
             }
         }
-        languages.Add(Language.GetFolder() + "/");
+        languages.Add(text.GetFolder() + "/");
         languages.Add("");
 
         int dpi = dpi_;

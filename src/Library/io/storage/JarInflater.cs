@@ -15,7 +15,7 @@ namespace velmo.quarn.util;
 /// Entries are found by a case-insensitive name with the asset reader's density and language variants.
 /// In folder mode, loose asset files under the folder come before the archive's entries.
 /// </summary>
-public class JarInflater : IDisposable
+public class JarInflater : IDisposable, IArchive
 {
     /// <summary>One entry of the table.</summary>
     public sealed class FileInfo
@@ -227,7 +227,7 @@ public class JarInflater : IDisposable
             // The table and the entry's own length word disagree: which one is damaged cannot be told.
             throw new IOException(BROKEN);
         }
-        return new ByteArrayInputStream(Language.ConvertLanguagePack(n, bytes));
+        return new ByteArrayInputStream(ITextServices.Current.ConvertLanguagePack(n, bytes));
     }
 
     public long GetSize(string name)

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 using System.Globalization;
 using velmo.common.cfg;
 using velmo.quarn;
-using velmo.quarn.native;
 using velmo.quarn.util;
 
 namespace velmo.quarn.io;
@@ -229,9 +228,9 @@ public class RecordStore : IDisposable
             {
                 _parseRecordName(name, out int store, out int record);
                 string target = GetFileName(store, record);
-                if (VelmoPlugin.GetPreference(target) == null && bytes != null && bytes.Length > 0)
+                if (PreferenceRecords.Get(target) == null && bytes != null && bytes.Length > 0)
                 {
-                    VelmoPlugin.PutPreference(target, bytes);
+                    PreferenceRecords.Put(target, bytes);
                 }
                 root.Delete(name);
             }
@@ -255,7 +254,7 @@ public class RecordStore : IDisposable
         {
             if (_parseRecordName(key, out _, out _))
             {
-                pairs.Add((key, VelmoPlugin.GetPreference(key)));
+                pairs.Add((key, PreferenceRecords.Get(key)));
             }
         }
         foreach ((string key, byte[]? bytes) in pairs)
@@ -268,7 +267,7 @@ public class RecordStore : IDisposable
                 {
                     root.Write(target, bytes);
                 }
-                VelmoPlugin.RemovePreference(key);
+                PreferenceRecords.Remove(key);
             }
             catch (Exception e)
             {
@@ -310,7 +309,7 @@ public class RecordStore : IDisposable
             return true;
         }
         string name = GetFileName(rsId_, rcId);
-        return usePreference_ ? VelmoPlugin.GetPreference(name) != null : storage_.Exists(name);
+        return usePreference_ ? PreferenceRecords.Get(name) != null : storage_.Exists(name);
     }
 
     /// <summary>Creates an empty record under the next id and gives that id.</summary>
@@ -324,7 +323,7 @@ public class RecordStore : IDisposable
         string name = GetFileName(rsId_, id);
         if (usePreference_)
         {
-            VelmoPlugin.PutPreference(name, Array.Empty<byte>());
+            PreferenceRecords.Put(name, Array.Empty<byte>());
         }
         else
         {
@@ -366,7 +365,7 @@ public class RecordStore : IDisposable
         _code(stored);
         if (usePreference_)
         {
-            VelmoPlugin.PutPreference(name, stored);
+            PreferenceRecords.Put(name, stored);
         }
         else
         {
@@ -382,7 +381,7 @@ public class RecordStore : IDisposable
             return Storage.Read(Storage.MEDIA_RESOURCE, false, GetFileName(1, rcId));
         }
         string name = GetFileName(rsId_, rcId);
-        byte[]? raw = usePreference_ ? VelmoPlugin.GetPreference(name) : storage_.Read(name);
+        byte[]? raw = usePreference_ ? PreferenceRecords.Get(name) : storage_.Read(name);
         if (raw == null || raw.Length == 0)
         {
             return Array.Empty<byte>();
@@ -441,7 +440,7 @@ public class RecordStore : IDisposable
         string name = GetFileName(rsId_, rcId);
         if (usePreference_)
         {
-            byte[]? bytes = VelmoPlugin.GetPreference(name);
+            byte[]? bytes = PreferenceRecords.Get(name);
             return bytes == null ? -1 : bytes.Length;
         }
         return storage_.GetSize(name);
@@ -493,7 +492,7 @@ public class RecordStore : IDisposable
     {
         if (usePreference_)
         {
-            VelmoPlugin.RemovePreference(name);
+            PreferenceRecords.Remove(name);
         }
         else
         {
@@ -512,7 +511,7 @@ public class RecordStore : IDisposable
     {
         string root = Config.ROOT_FOLDER ?? "";
         var names = new List<string>();
-        foreach (string key in VelmoPlugin.GetPreferenceKeys())
+        foreach (string key in PreferenceRecords.GetKeys())
         {
             names.Add(root.Length > 0 && key.StartsWith(root, StringComparison.Ordinal) ? key.Substring(root.Length) : key);
         }

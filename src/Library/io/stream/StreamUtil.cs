@@ -104,19 +104,7 @@ namespace velmo.quarn.util
             return -1;
         }
 
-        private static void _exactInto(InputStream stream, byte[] buf, int size)
-        {
-            int got = 0;
-            while (got < size)
-            {
-                int n = stream.Read(buf, got, size - got);
-                if (n < 0)
-                {
-                    throw new EOFException("request[" + size + "] read[" + got + "]");
-                }
-                got += n;
-            }
-        }
+        private static void _exactInto(InputStream stream, byte[] buf, int size) => StreamPrimitives.ReadExactly(stream, buf, size);
 
         // ---- numbers and booleans ----
 
@@ -174,14 +162,7 @@ namespace velmo.quarn.util
 
         public static void WriteDouble(OutputStream os, double data) => _write(os, BitConverter.DoubleToInt64Bits(data), 8);
 
-        // Most significant byte first, one byte at a time through the stream's Write(byte).
-        private static void _write(OutputStream os, long value, int width)
-        {
-            for (int shift = (width - 1) * 8; shift >= 0; shift -= 8)
-            {
-                os.Write(unchecked((byte)(value >> shift)));
-            }
-        }
+        private static void _write(OutputStream os, long value, int width) => StreamPrimitives.WriteBigEndian(os, value, width);
 
         // ---- byte blocks ----
 
@@ -210,21 +191,7 @@ namespace velmo.quarn.util
         }
 
         /// <summary>Everything up to the end of the stream.</summary>
-        public static byte[] Read(InputStream stream)
-        {
-            MemoryStream all = new MemoryStream();
-            byte[] chunk = new byte[1024];
-            while (true)
-            {
-                int n = stream.Read(chunk, 0, chunk.Length);
-                if (n < 0)
-                {
-                    break;
-                }
-                all.Write(chunk, 0, n);
-            }
-            return all.ToArray();
-        }
+        public static byte[] Read(InputStream stream) => StreamPrimitives.ReadToEnd(stream);
 
         /// <summary>true: a byte block with its int length; false: everything to the end.</summary>
         public static byte[]? Read(InputStream stream, bool size)
@@ -493,10 +460,6 @@ namespace velmo.quarn.util
         public static void WriteString(OutputStream os, SecureString? data) => WriteString(os, data?.Get());
 
         // ==== typed objects ====
-
-        private static readonly CommonControl BaseControl = new CommonControl();
-
-        private static CommonControl _control => IApplication.GetCurrentApp()?.commonControl_ ?? BaseControl;
 
         /// <summary>Writes obj by its declared type; false (and nothing written) when the type is not supported.</summary>
         public static bool WriteObject(OutputStream os, object? obj, Type type)
@@ -1163,13 +1126,13 @@ namespace velmo.quarn.util
 
         public static void WriteId<T>(OutputStream os, T? data) where T : class
         {
-            WriteInt(os, data == null ? -1 : _control.ToId<T>(data));
+            WriteInt(os, data == null ? -1 : IApplicationServices.Current.ToId<T>(data));
         }
 
         public static T? ReadId<T>(InputStream stream) where T : class
         {
             int id = ReadInt(stream);
-            return id == -1 ? null : _control.FromId<T>(id);
+            return id == -1 ? null : IApplicationServices.Current.FromId<T>(id);
         }
 
         // ==== post-load callbacks ====

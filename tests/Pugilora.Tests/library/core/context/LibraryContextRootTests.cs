@@ -25,7 +25,6 @@ public class LibraryContextRootTests
             Assert.True(run.Host.Step());
             IEngine engine = run.App.GetEngine()!;
             Assert.Same(context, LibraryContext.Current);
-            Assert.Same(run.App, context.Application);
             Assert.Same(run.App, IApplication.GetCurrentApp());
             Assert.Same(run.App, context.MainThread);
             Assert.Same(engine, context.Engine);
@@ -37,7 +36,6 @@ public class LibraryContextRootTests
             // Every timer above the engine reads the host's clock.
             Assert.Same(run.Host.Clock, context.Clock);
             // One road to the form manager, whoever asks.
-            Assert.Same(run.Manager, context.FormManager);
             Assert.Same(run.Manager, FormManagerBase.GetInstance());
             Assert.Same(run.Manager, run.App.GetFormManager());
         }

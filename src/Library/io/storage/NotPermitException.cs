@@ -28,7 +28,7 @@ public class NotPermitException : VelmoException
     {
         type_ = type;
         string text = type == PermissionType.Storage ? STORAGE_TEXT : OTHER_TEXT;
-        displayMessage = Language.TranslateText(text, false) + "<br>" + message;
+        displayMessage = ITextServices.Current.TranslateText(text, false) + "<br>" + message;
     }
 
     public PermissionType Type => type_;

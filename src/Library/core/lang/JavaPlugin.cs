@@ -7,7 +7,9 @@ namespace java.native;
 
 /// <summary>
 /// The device queries of the platform bridge, answered from the desktop: memory from the managed heap,
-/// zones from the system's zone database, the locale from the user's culture.
+/// zones from the system's zone database, the locale from the user's culture. They stand on the ground
+/// floor beside the language services that ask them (locale, time zone, runtime), since they need nothing
+/// more than the platform itself.
 /// </summary>
 public static class JavaPlugin
 {
