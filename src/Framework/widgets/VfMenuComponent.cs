@@ -37,7 +37,10 @@ public partial class VfMenuComponent : ComponentBase
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<VfMenuComponent> menuSlot_ = new ContextLocal<VfMenuComponent>();
 
-    private static readonly int[] itemCellsIndex_ = new int[MAX_COLUMNS];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? itemCellsIndexOfThread_;
+    private static int[] itemCellsIndex_ => itemCellsIndexOfThread_ ??= new int[MAX_COLUMNS];
 
     private readonly List<MenuItem> menuItems_ = new List<MenuItem>();
     private MenuItem? expand_;

@@ -28,7 +28,10 @@ public abstract partial class IApplication
     private string[]? launchArguments_;
     private int defaultOrientation_;
 
-    private static readonly int[] GetViewport_result = new int[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? GetViewport_resultOfThread_;
+    private static int[] GetViewport_result => GetViewport_resultOfThread_ ??= new int[2];
     private static int isTabletResult_
     {
         get => isTabletResultSlot_.Value;

@@ -30,8 +30,13 @@ public partial class Image
     // An escaped part rectangle is found through a signed byte.
     private const int MAX_ESCAPED_PARTS = 128;
 
-    private static readonly int[] getOptimize_result = new int[OPT_END];
-    private static readonly int[] getOptimizeSeb_result = new int[OPTSEB_END];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? getOptimize_resultOfThread_;
+    private static int[] getOptimize_result => getOptimize_resultOfThread_ ??= new int[OPT_END];
+    [ThreadStatic]
+    private static int[]? getOptimizeSeb_resultOfThread_;
+    private static int[] getOptimizeSeb_result => getOptimizeSeb_resultOfThread_ ??= new int[OPTSEB_END];
 
     protected sbyte[]? optimize_;
     protected short[]? optimizeEx_;

@@ -65,8 +65,13 @@ public partial class Image : ILogName
     internal static ImageAtlasManager? atlasMan_;
     private static bool copeOutOfMemoryEnable_ = true;
 
-    private static readonly int[] getPaletteInfo_result = new int[2];
-    private static readonly int[] getAreaSize_result = new int[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? getPaletteInfo_resultOfThread_;
+    private static int[] getPaletteInfo_result => getPaletteInfo_resultOfThread_ ??= new int[2];
+    [ThreadStatic]
+    private static int[]? getAreaSize_resultOfThread_;
+    private static int[] getAreaSize_result => getAreaSize_resultOfThread_ ??= new int[2];
 
     protected Texture? image_;
     protected string name_ = "";

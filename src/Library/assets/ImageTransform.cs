@@ -1,3 +1,4 @@
+using System;
 using velmo.quarn.m3d4.util3d;
 
 namespace velmo.quarn.ui;
@@ -14,7 +15,10 @@ public class ImageTransform
     private static float cacheRotate = float.NaN;
     private static float cacheSin;
     private static float cacheCos;
-    private static readonly int[] getPoint_result = new int[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? getPoint_resultOfThread_;
+    private static int[] getPoint_result => getPoint_resultOfThread_ ??= new int[2];
     private static readonly ImageTransform getPoint_transform = new ImageTransform();
 
     public int x;

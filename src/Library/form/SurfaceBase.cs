@@ -36,8 +36,13 @@ public abstract partial class SurfaceBase
         }
     }
 
-    private static readonly int[] screenTouchToLocal_result = new int[2];
-    private static readonly int[] localTouchToScreen_result = new int[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? screenTouchToLocal_resultOfThread_;
+    private static int[] screenTouchToLocal_result => screenTouchToLocal_resultOfThread_ ??= new int[2];
+    [ThreadStatic]
+    private static int[]? localTouchToScreen_resultOfThread_;
+    private static int[] localTouchToScreen_result => localTouchToScreen_resultOfThread_ ??= new int[2];
 
     protected readonly List<TouchComponent> componentBuffer_ = new List<TouchComponent>();
     protected readonly List<TouchComponent> components_ = new List<TouchComponent>();

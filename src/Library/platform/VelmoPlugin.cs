@@ -187,7 +187,10 @@ public static partial class VelmoPlugin
     /// <summary>Whether the device is weak at drawing; a desktop never is.</summary>
     public static bool IsWeakDrawDevice() => false;
 
-    private static readonly float[] fontTextureSize_ = new float[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static float[]? fontTextureSizeOfThread_;
+    private static float[] fontTextureSize_ => fontTextureSizeOfThread_ ??= new float[2];
 
     /// <summary>
     /// The width and height of a text as the platform's text renderer draws it at a pixel size, in a shared

@@ -17,13 +17,22 @@ namespace velmo.quarn.graphics;
 /// </summary>
 public partial class Graphics
 {
-    private static readonly Vector3[] _drawBitmap_vertices = new Vector3[4];
-    private static readonly Vector2[] _drawBitmap_uv = new Vector2[4];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static Vector3[]? _drawBitmap_verticesOfThread_;
+    private static Vector3[] _drawBitmap_vertices => _drawBitmap_verticesOfThread_ ??= new Vector3[4];
+    [ThreadStatic]
+    private static Vector2[]? _drawBitmap_uvOfThread_;
+    private static Vector2[] _drawBitmap_uv => _drawBitmap_uvOfThread_ ??= new Vector2[4];
     private static readonly RectangleF _drawBitmap_rc3 = new RectangleF();
     private static readonly RectangleF _drawBitmap_rc4 = new RectangleF();
     private static readonly Font _drawBitmapFont = new Font();
-    private static readonly float[] DrawImageRepeat_Vertices = new float[12];
-    private static readonly float[] DrawImageRepeat_TexCoords = new float[8];
+    [ThreadStatic]
+    private static float[]? DrawImageRepeat_VerticesOfThread_;
+    private static float[] DrawImageRepeat_Vertices => DrawImageRepeat_VerticesOfThread_ ??= new float[12];
+    [ThreadStatic]
+    private static float[]? DrawImageRepeat_TexCoordsOfThread_;
+    private static float[] DrawImageRepeat_TexCoords => DrawImageRepeat_TexCoordsOfThread_ ??= new float[8];
     private static readonly int[] DrawImageRepeat_Indicies = { 0, 1, 2, 0, 2, 3 };
 
     /// <summary>Extra destination size on every image against seams; shared by every context.</summary>
@@ -693,12 +702,35 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- image arcs
 
+    [ThreadStatic]
     private static float[][]? DrawImageArc_Buffer;
-    private static float[] DrawImageArc_Verticies = Array.Empty<float>();
-    private static float[] DrawImageArc_TexCoords = Array.Empty<float>();
-    private static int[] DrawImageArc_Indicies = Array.Empty<int>();
-    private static readonly float[] DrawImageArc_Pivot = new float[2];
-    private static readonly int[] DrawImageArc_Order = new int[5];
+    [ThreadStatic]
+    private static float[]? DrawImageArc_VerticiesOfThread_;
+    private static float[] DrawImageArc_Verticies
+    {
+        get => DrawImageArc_VerticiesOfThread_ ??= Array.Empty<float>();
+        set => DrawImageArc_VerticiesOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static float[]? DrawImageArc_TexCoordsOfThread_;
+    private static float[] DrawImageArc_TexCoords
+    {
+        get => DrawImageArc_TexCoordsOfThread_ ??= Array.Empty<float>();
+        set => DrawImageArc_TexCoordsOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static int[]? DrawImageArc_IndiciesOfThread_;
+    private static int[] DrawImageArc_Indicies
+    {
+        get => DrawImageArc_IndiciesOfThread_ ??= Array.Empty<int>();
+        set => DrawImageArc_IndiciesOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static float[]? DrawImageArc_PivotOfThread_;
+    private static float[] DrawImageArc_Pivot => DrawImageArc_PivotOfThread_ ??= new float[2];
+    [ThreadStatic]
+    private static int[]? DrawImageArc_OrderOfThread_;
+    private static int[] DrawImageArc_Order => DrawImageArc_OrderOfThread_ ??= new int[5];
 
     public void DrawImageArc(Image? image, float x, float y, float startAngle, float arcAngle)
     {
@@ -851,7 +883,9 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- capability switches without effect
 
-    private static readonly int[] sharpnessInfo_ = new int[4];
+    [ThreadStatic]
+    private static int[]? sharpnessInfoOfThread_;
+    private static int[] sharpnessInfo_ => sharpnessInfoOfThread_ ??= new int[4];
 
     public void SetSharpnessEnable(bool enable)
     {

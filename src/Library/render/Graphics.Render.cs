@@ -205,7 +205,10 @@ public partial class Graphics
 
     private static readonly RenderPass[][] passBuffer_ = new RenderPass[5][];
     private static readonly Vector4[] whiteColors_ = { Vector4.One };
-    private static readonly Vector4[] oneColor_ = new Vector4[1];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static Vector4[]? oneColorOfThread_;
+    private static Vector4[] oneColor_ => oneColorOfThread_ ??= new Vector4[1];
 
     internal int renderOperator_;
     internal int renderSrcRatio_;

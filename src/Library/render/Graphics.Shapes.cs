@@ -10,28 +10,95 @@ namespace velmo.quarn.graphics;
 
 public partial class Graphics
 {
-    private static readonly Vector3[] FillRect_Vertices = new Vector3[4];
-    private static readonly Vector3[] DrawRect_Vertices1 = new Vector3[4];
-    private static readonly Vector3[] DrawRect_Vertices2 = new Vector3[4];
-    private static readonly Vector3[] DrawRect_All = new Vector3[8];
-    private static readonly Vector3[] DrawLine_Vertices = new Vector3[4];
-    private static readonly Vector3[] FillTriangle_Vertices = new Vector3[3];
-    private static readonly int[] addIndiciesBuffer_ = new int[24];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static Vector3[]? FillRect_VerticesOfThread_;
+    private static Vector3[] FillRect_Vertices => FillRect_VerticesOfThread_ ??= new Vector3[4];
+    [ThreadStatic]
+    private static Vector3[]? DrawRect_Vertices1OfThread_;
+    private static Vector3[] DrawRect_Vertices1 => DrawRect_Vertices1OfThread_ ??= new Vector3[4];
+    [ThreadStatic]
+    private static Vector3[]? DrawRect_Vertices2OfThread_;
+    private static Vector3[] DrawRect_Vertices2 => DrawRect_Vertices2OfThread_ ??= new Vector3[4];
+    [ThreadStatic]
+    private static Vector3[]? DrawRect_AllOfThread_;
+    private static Vector3[] DrawRect_All => DrawRect_AllOfThread_ ??= new Vector3[8];
+    [ThreadStatic]
+    private static Vector3[]? DrawLine_VerticesOfThread_;
+    private static Vector3[] DrawLine_Vertices => DrawLine_VerticesOfThread_ ??= new Vector3[4];
+    [ThreadStatic]
+    private static Vector3[]? FillTriangle_VerticesOfThread_;
+    private static Vector3[] FillTriangle_Vertices => FillTriangle_VerticesOfThread_ ??= new Vector3[3];
+    [ThreadStatic]
+    private static int[]? addIndiciesBufferOfThread_;
+    private static int[] addIndiciesBuffer_ => addIndiciesBufferOfThread_ ??= new int[24];
     private static readonly int[] QUAD_INDICIES = { 0, 1, 2, 0, 2, 3 };
     private static readonly int[] TRIANGLE_INDICIES = { 0, 1, 2 };
     private static readonly int[] DRAWRECT_INDICIES = { 0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6, 3, 0, 4, 3, 4, 7 };
-    private static readonly float[] FillTriangle_tmp1 = new float[2];
-    private static readonly float[] FillTriangle_tmp2 = new float[2];
-    private static readonly float[] FillTriangle_tmp3 = new float[2];
-    private static readonly Vector4[] shapeColor_ = new Vector4[1];
-    private static Vector3[] arcVertices_ = new Vector3[64];
-    private static int[] arcIndicies_ = new int[192];
-    private static int[] arcLines_ = new int[128];
-    private static double[] arcAngles_ = new double[64];
-    private static Vector3[] DrawPolygon_VertexBuffer = Array.Empty<Vector3>();
-    private static Vector2[] DrawPolygon_TexCoordBuffer = Array.Empty<Vector2>();
-    private static Vector4[] DrawPolygon_ColorBuffer = Array.Empty<Vector4>();
-    private static readonly float[] DrawPolygon_Pt = new float[2];
+    [ThreadStatic]
+    private static float[]? FillTriangle_tmp1OfThread_;
+    private static float[] FillTriangle_tmp1 => FillTriangle_tmp1OfThread_ ??= new float[2];
+    [ThreadStatic]
+    private static float[]? FillTriangle_tmp2OfThread_;
+    private static float[] FillTriangle_tmp2 => FillTriangle_tmp2OfThread_ ??= new float[2];
+    [ThreadStatic]
+    private static float[]? FillTriangle_tmp3OfThread_;
+    private static float[] FillTriangle_tmp3 => FillTriangle_tmp3OfThread_ ??= new float[2];
+    [ThreadStatic]
+    private static Vector4[]? shapeColorOfThread_;
+    private static Vector4[] shapeColor_ => shapeColorOfThread_ ??= new Vector4[1];
+    [ThreadStatic]
+    private static Vector3[]? arcVerticesOfThread_;
+    private static Vector3[] arcVertices_
+    {
+        get => arcVerticesOfThread_ ??= new Vector3[64];
+        set => arcVerticesOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static int[]? arcIndiciesOfThread_;
+    private static int[] arcIndicies_
+    {
+        get => arcIndiciesOfThread_ ??= new int[192];
+        set => arcIndiciesOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static int[]? arcLinesOfThread_;
+    private static int[] arcLines_
+    {
+        get => arcLinesOfThread_ ??= new int[128];
+        set => arcLinesOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static double[]? arcAnglesOfThread_;
+    private static double[] arcAngles_
+    {
+        get => arcAnglesOfThread_ ??= new double[64];
+        set => arcAnglesOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static Vector3[]? DrawPolygon_VertexBufferOfThread_;
+    private static Vector3[] DrawPolygon_VertexBuffer
+    {
+        get => DrawPolygon_VertexBufferOfThread_ ??= Array.Empty<Vector3>();
+        set => DrawPolygon_VertexBufferOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static Vector2[]? DrawPolygon_TexCoordBufferOfThread_;
+    private static Vector2[] DrawPolygon_TexCoordBuffer
+    {
+        get => DrawPolygon_TexCoordBufferOfThread_ ??= Array.Empty<Vector2>();
+        set => DrawPolygon_TexCoordBufferOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static Vector4[]? DrawPolygon_ColorBufferOfThread_;
+    private static Vector4[] DrawPolygon_ColorBuffer
+    {
+        get => DrawPolygon_ColorBufferOfThread_ ??= Array.Empty<Vector4>();
+        set => DrawPolygon_ColorBufferOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static float[]? DrawPolygon_PtOfThread_;
+    private static float[] DrawPolygon_Pt => DrawPolygon_PtOfThread_ ??= new float[2];
 
     private bool _batched() => !isGUI_ || glRender_;
 
@@ -531,7 +598,7 @@ public partial class Graphics
 
     private static void _putAngle(int i, double a)
     {
-        if (i >= arcAngles_.Length) Array.Resize(ref arcAngles_, arcAngles_.Length * 2);
+        if (i >= arcAngles_.Length) arcAngles_ = _grown(arcAngles_, arcAngles_.Length * 2);
         arcAngles_[i] = a;
     }
 
@@ -547,9 +614,15 @@ public partial class Graphics
 
     private static void _ensureArc(int vertices, int indicies)
     {
-        if (arcVertices_.Length < vertices) Array.Resize(ref arcVertices_, vertices * 2);
-        if (arcIndicies_.Length < indicies) Array.Resize(ref arcIndicies_, indicies * 2);
-        if (arcLines_.Length < indicies) Array.Resize(ref arcLines_, indicies * 2);
+        if (arcVertices_.Length < vertices) arcVertices_ = _grown(arcVertices_, vertices * 2);
+        if (arcIndicies_.Length < indicies) arcIndicies_ = _grown(arcIndicies_, indicies * 2);
+        if (arcLines_.Length < indicies) arcLines_ = _grown(arcLines_, indicies * 2);
+    }
+
+    private static T[] _grown<T>(T[] items, int size)
+    {
+        Array.Resize(ref items, size);
+        return items;
     }
 
     public void DrawArc(float x, float y, float width, float height, float startAngle, float arcAngle, float lineWidth)

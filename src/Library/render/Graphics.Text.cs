@@ -184,7 +184,10 @@ public partial class Graphics
 
     public void DrawChars(char[] data, float x, float y, int off, int len) => DrawString(null, new string(data, off, len), x, y, ANCHOR_LEFT | ANCHOR_TOP);
 
-    private static readonly long[] decimalValues_ = new long[64];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static long[]? decimalValuesOfThread_;
+    private static long[] decimalValues_ => decimalValuesOfThread_ ??= new long[64];
     private static readonly string?[] decimalTexts_ = new string?[64];
 
     // A steady screen draws the same numbers every frame: their texts are kept in a small table by value.
@@ -470,7 +473,9 @@ public partial class Graphics
     }
 
     private static readonly RectangleF DrawString_tmp = new RectangleF();
-    private static readonly float[] DrawString_tmp2 = new float[2];
+    [ThreadStatic]
+    private static float[]? DrawString_tmp2OfThread_;
+    private static float[] DrawString_tmp2 => DrawString_tmp2OfThread_ ??= new float[2];
 
     // ---------------------------------------------------------------- font textures
 

@@ -86,8 +86,13 @@ public partial class Graphics
 
     // The running program's materials.
     private static MaterialManager Materials => MaterialManager.GetInstance();
-    private static readonly int[] anchorPos_ = new int[2];
-    private static readonly float[] anchorPosF_ = new float[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? anchorPosOfThread_;
+    private static int[] anchorPos_ => anchorPosOfThread_ ??= new int[2];
+    [ThreadStatic]
+    private static float[]? anchorPosFOfThread_;
+    private static float[] anchorPosF_ => anchorPosFOfThread_ ??= new float[2];
 
     // target
     private Image? render_;

@@ -233,7 +233,10 @@ public partial class VfGamePad
         DrawWatch(g, x, y, drawWatch_hour, drawWatch_minute);
     }
 
-    private static readonly int[] watchFrames_ = new int[5];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? watchFramesOfThread_;
+    private static int[] watchFrames_ => watchFramesOfThread_ ??= new int[5];
 
     /// <summary>
     /// The clock's frames in drawing order, right to left: the minute's units and tens, the colon (10),

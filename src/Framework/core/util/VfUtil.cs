@@ -32,8 +32,21 @@ public class VfUtil
     public static JRandom random = new JRandom();
     private static int seedStackNum_;
     private static List<long> seedStack_ = new List<long>();
-    public static int[] GetDivisionArea_tmp = new int[8];
-    private static PointF[] crossPoint2Tmp_ = new PointF[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? GetDivisionArea_tmpOfThread_;
+    public static int[] GetDivisionArea_tmp
+    {
+        get => GetDivisionArea_tmpOfThread_ ??= new int[8];
+        set => GetDivisionArea_tmpOfThread_ = value;
+    }
+    [ThreadStatic]
+    private static PointF[]? crossPoint2TmpOfThread_;
+    private static PointF[] crossPoint2Tmp_
+    {
+        get => crossPoint2TmpOfThread_ ??= new PointF[2];
+        set => crossPoint2TmpOfThread_ = value;
+    }
 
     protected VfUtil()
     {

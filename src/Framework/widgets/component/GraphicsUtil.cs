@@ -22,8 +22,13 @@ public static class GraphicsUtil
     private const int NO_COMMA = -1;
     private const long SHINE_PAUSE = 1000;
 
-    private static readonly float[] FillGradientRect_Vertices = new float[12];
-    private static readonly int[] FillGradientRect_Colors = new int[4];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static float[]? FillGradientRect_VerticesOfThread_;
+    private static float[] FillGradientRect_Vertices => FillGradientRect_VerticesOfThread_ ??= new float[12];
+    [ThreadStatic]
+    private static int[]? FillGradientRect_ColorsOfThread_;
+    private static int[] FillGradientRect_Colors => FillGradientRect_ColorsOfThread_ ??= new int[4];
     private static readonly int[] FillGradientRect_Indices = { 0, 1, 2, 0, 2, 3 };
 
     private static int shineFrame_;

@@ -1,11 +1,19 @@
+using System;
 namespace velmo.quarn.util;
 
 /// <summary>Flag masks and packing two halves into one wider integer.</summary>
 public static class BitUtil
 {
-    private static readonly sbyte[] split8_ = new sbyte[2];
-    private static readonly short[] split16_ = new short[2];
-    private static readonly int[] split32_ = new int[2];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static sbyte[]? split8OfThread_;
+    private static sbyte[] split8_ => split8OfThread_ ??= new sbyte[2];
+    [ThreadStatic]
+    private static short[]? split16OfThread_;
+    private static short[] split16_ => split16OfThread_ ??= new short[2];
+    [ThreadStatic]
+    private static int[]? split32OfThread_;
+    private static int[] split32_ => split32OfThread_ ??= new int[2];
 
     /// <summary>True when value and mask share any bit.</summary>
     public static bool Check(int v, int bit)

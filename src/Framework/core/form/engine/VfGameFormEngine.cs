@@ -1,3 +1,4 @@
+using System;
 using System.Text.RegularExpressions;
 using velmo.framework.billing;
 using velmo.framework.service;
@@ -14,7 +15,10 @@ public class VfGameFormEngine : FormEngine
     private static readonly Regex medal_ = new Regex("^medal_[0-9]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
     private static readonly Regex movie_ = new Regex("^movie_[a-zA-Z]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
     private static readonly Regex event_ = new Regex("^evt_([0-9_]+)$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-    private static readonly int[] one_ = new int[1];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static int[]? oneOfThread_;
+    private static int[] one_ => oneOfThread_ ??= new int[1];
 
     /// <summary>False holds the gift handling back.</summary>
     public virtual bool IsEventExecutable()
