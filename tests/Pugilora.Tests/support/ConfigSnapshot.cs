@@ -3,12 +3,12 @@ using System;
 namespace Pugilora.Tests.support;
 
 /// <summary>
-/// For a test that changes build settings: a <see cref="GlobalScope"/> (which puts every setting back
-/// with the rest), or the scope the test already has open.
+/// For a test that changes build settings: a <see cref="ProgramScope"/>, whose context has settings of
+/// its own, or the scope the test already has open.
 /// </summary>
 public sealed class ConfigSnapshot : IDisposable
 {
-    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
+    private readonly IDisposable scope_ = ProgramScope.OpenOrShare();
 
     public void Dispose()
     {

@@ -38,7 +38,10 @@ public sealed class ProgramScope : IDisposable
         "velmo.framework.savedata.VfSystemData.defaults_",
     };
 
+    private static readonly System.Threading.AsyncLocal<ProgramScope?> open_ = new System.Threading.AsyncLocal<ProgramScope?>();
+
     private readonly IDisposable entered_;
+    private readonly ProgramScope? outer_;
     private readonly (FieldInfo field, object? value)[]? noted_;
     private int disposed_;
 
@@ -50,18 +53,30 @@ public sealed class ProgramScope : IDisposable
         }
         Context = new LibraryContext();
         entered_ = LibraryContext.Enter(Context);
+        outer_ = open_.Value;
+        open_.Value = this;
     }
+
+    /// <summary>The program scope open on this test's flow; none outside one.</summary>
+    public static ProgramScope? Current => open_.Value is { } scope && System.Threading.Volatile.Read(ref scope.disposed_) == 0 ? scope : null;
 
     /// <summary>The test's own context, in force on its flow until disposal.</summary>
     public LibraryContext Context { get; }
 
     /// <summary>
-    /// A scope for a helper of the kit: the test's global scope when it holds one (disposing the answer
-    /// then closes nothing), else a program scope of the helper's own.
+    /// A scope for a helper of the kit: the test's global or program scope when it holds one (disposing
+    /// the answer then closes nothing), else a program scope of the helper's own.
     /// </summary>
-    public static IDisposable OpenOrShareGlobal()
+    public static IDisposable OpenOrShare()
     {
-        return GlobalScope.Current != null ? GlobalScope.OpenOrShare() : new ProgramScope();
+        return GlobalScope.Current != null ? GlobalScope.OpenOrShare() : Current != null ? new Shared() : new ProgramScope();
+    }
+
+    private sealed class Shared : IDisposable
+    {
+        public void Dispose()
+        {
+        }
     }
 
     public void Dispose()
@@ -70,7 +85,15 @@ public sealed class ProgramScope : IDisposable
         {
             return;
         }
+        // A context that is not this scope's any more was lost between the test's parts (made in one
+        // flow, disposed in another): the test then ran on the program's own context, beside the others.
+        bool lost = !ReferenceEquals(LibraryContext.Current, Context);
         entered_.Dispose();
+        open_.Value = outer_;
+        if (lost)
+        {
+            throw new InvalidOperationException("a program scope was not in force where it was disposed: make and dispose it in the test's own flow");
+        }
         if (noted_ == null)
         {
             return;

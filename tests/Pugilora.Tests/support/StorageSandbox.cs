@@ -7,13 +7,13 @@ using velmo.quarn.util;
 namespace Pugilora.Tests.support;
 
 /// <summary>
-/// A fresh data folder and assets folder for one test, in a <see cref="GlobalScope"/> (or the scope the
+/// A fresh data folder and assets folder for one test, in a <see cref="ProgramScope"/> (or the scope the
 /// test already has open), with the storage layer as a fresh program finds it: preferences in memory,
 /// the plain key, no asset security, nothing set up or cached.
 /// </summary>
 public sealed class StorageSandbox : IDisposable
 {
-    private readonly IDisposable scope_ = GlobalScope.OpenOrShare();
+    private readonly IDisposable scope_ = ProgramScope.OpenOrShare();
 
     public StorageSandbox()
     {

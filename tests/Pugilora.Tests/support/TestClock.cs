@@ -6,7 +6,7 @@ namespace Pugilora.Tests.support;
 
 /// <summary>
 /// The clock a test without a host runs its timers on: a <see cref="ManualClock"/> put into the context
-/// of the test's global scope, which takes it away again when it closes. Times are the game's
+/// of the test's global or program scope, which takes it away again when it closes. Times are the game's
 /// milliseconds from the clock's zero, which is what the timers' differences see.
 /// </summary>
 public sealed class TestClock
@@ -14,9 +14,9 @@ public sealed class TestClock
     /// <summary>Puts a clock reading <paramref name="millis"/> into the context in force.</summary>
     public TestClock(long millis = 0)
     {
-        if (GlobalScope.Current == null)
+        if (GlobalScope.Current == null && ProgramScope.Current == null)
         {
-            throw new InvalidOperationException("a test clock goes into the context of the test's global scope; without one it would move every test's clock");
+            throw new InvalidOperationException("a test clock goes into the context of the test's own scope; without one it would move every test's clock");
         }
         LibraryContext.Current.Clock = Clock;
         Millis = millis;

@@ -31,7 +31,7 @@ public sealed class FrameworkRun : IDisposable
         public VfFormBase? Boot { get; }
     }
 
-    private readonly IDisposable scope_ = ProgramScope.OpenOrShareGlobal();
+    private readonly IDisposable scope_ = ProgramScope.OpenOrShare();
 
     public FrameworkRun(Func<VfFormBase?> boot, IReadOnlyList<Type>? moreTypes = null, string? assets = null)
     {

@@ -27,7 +27,7 @@ public sealed class RootRun : IDisposable
         }
     }
 
-    private readonly IDisposable scope_ = ProgramScope.OpenOrShareGlobal();
+    private readonly IDisposable scope_ = ProgramScope.OpenOrShare();
     private readonly CountingRoot root_;
 
     public RootRun(Func<FormBase> first, Action? onAwake = null)
