@@ -24,10 +24,18 @@ public partial class VfMenuComponent : ComponentBase
 
     private const int MAX_COLUMNS = 10;
 
-    private static readonly List<MenuData> menuData_ = new List<MenuData>();
+    private static List<MenuData> menuData_ => menuDataSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<MenuData>> menuDataSlot_ = new ContextLocal<List<MenuData>>(() => new List<MenuData>());
 
     /// <summary>The main item selected when the last classic or icon menu went; the next menu starts there.</summary>
-    private static Id mainMenuSelect_ = Id.Empty;
+    private static Id mainMenuSelect_
+    {
+        get => mainMenuSelectSlot_.Value!;
+        set => mainMenuSelectSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Id> mainMenuSelectSlot_ = new ContextLocal<Id>(() => Id.Empty);
 
     private static VfMenuComponent? menu_
     {

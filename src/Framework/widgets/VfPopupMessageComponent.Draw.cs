@@ -17,7 +17,13 @@ public partial class VfPopupMessageComponent
     private static readonly int TEXT_COLOR = Graphics.GetColorOfRGB(30, 30, 30);
 
     // Show's instance of the registered class, kept while the registry names the same class.
-    private static VfPopupMessageComponent? showInstance_;
+    private static VfPopupMessageComponent? showInstance_
+    {
+        get => showInstanceSlot_.Value;
+        set => showInstanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<VfPopupMessageComponent> showInstanceSlot_ = new ContextLocal<VfPopupMessageComponent>();
 
     private static Seb? _bar => R.Framework.Component.PopupMsg;
 

@@ -1,5 +1,6 @@
 using System;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.native;
 
 namespace velmo.quarn.ui;
@@ -24,7 +25,13 @@ public class Dialog
     public const int BUTTON_YES = 4;
     public const int BUTTON_NO = 8;
 
-    private static volatile Dialog? current_;
+    private static Dialog? current_
+    {
+        get => currentSlot_.Value;
+        set => currentSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Dialog> currentSlot_ = new ContextLocal<Dialog>();
 
     private Font font_;
     private string title_;

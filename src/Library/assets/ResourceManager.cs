@@ -71,7 +71,13 @@ public partial class ResourceManager
     private static readonly ContextLocal<List<ResourceManager>> allSlot_ = new ContextLocal<List<ResourceManager>>(() => new List<ResourceManager>());
 
     private static readonly object allLock_ = new object();
-    private static volatile int yieldTime_ = 150;
+    private static int yieldTime_
+    {
+        get => yieldTimeSlot_.Value;
+        set => yieldTimeSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> yieldTimeSlot_ = new ContextValue<int>(150);
 
     public ResourceManager() : this(null, null, null, null, null, null, null)
     {

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pugilora.Engine;
+using velmo.quarn;
 
 namespace velmo.quarn.ui;
 
@@ -24,7 +25,10 @@ public abstract class SoundBase
     public const int LOOP_INFINITY = -1;
     public const int LOOP_MAX = 255;
 
-    protected static readonly List<SoundBase> soundList_ = new List<SoundBase>();
+    protected static List<SoundBase> soundList_ => soundListSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<SoundBase>> soundListSlot_ = new ContextLocal<List<SoundBase>>(() => new List<SoundBase>());
+
     private static readonly object listLock_ = new object();
 
     protected string name_ = "";

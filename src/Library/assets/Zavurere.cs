@@ -59,11 +59,35 @@ public static class Zavurere
     private static readonly ContextLocal<ResourceManager> resourceSlot_ = new ContextLocal<ResourceManager>();
 
     /// <summary>The maker's web host the policy buttons open pages on (e.g. "https://example.org"); empty opens nothing.</summary>
-    public static string webHost_ = "";
+    public static string webHost_
+    {
+        get => webHostSlot_.Value!;
+        set => webHostSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> webHostSlot_ = new ContextLocal<string>(() => "");
 
-    private static long lastConnectingTime_;
-    private static int connectingFrame_;
-    private static int autosaveFrame_;
+    private static long lastConnectingTime_
+    {
+        get => lastConnectingTimeSlot_.Value;
+        set => lastConnectingTimeSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> lastConnectingTimeSlot_ = new ContextValue<long>();
+
+    private static int connectingFrame_
+    {
+        get => connectingFrameSlot_.Value;
+        set => connectingFrameSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> connectingFrameSlot_ = new ContextValue<int>();
+
+    private static int autosaveFrame_
+    {
+        get => autosaveFrameSlot_.Value;
+        set => autosaveFrameSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> autosaveFrameSlot_ = new ContextValue<int>();
+
     private static int autosaveX_;
     private static int autosaveY_;
 

@@ -1,4 +1,5 @@
 using R.Library;
+using velmo.quarn;
 using velmo.quarn.graphics;
 
 namespace velmo.quarn.ui;
@@ -12,7 +13,13 @@ public class ControllerForm : LibraryFormBase
     public const int FRAME_MAX = 24;
 
     /// <summary>The help was shown in this run.</summary>
-    public static bool disp;
+    public static bool disp
+    {
+        get => dispSlot_.Value;
+        set => dispSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> dispSlot_ = new ContextValue<bool>();
 
     private const string HELP = "<btn=10>ボタンを押すとカーソルモードになります。<br><btn=16,1>/<btn=29,0>でカーソルを移動して<br><btn=3>/<btn=0>ボタンでタッチしたのと同じ動きをするよ<br>もう一度、<btn=10>ボタンを押すと元に戻ります。";
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using velmo.quarn;
 
 namespace velmo.quarn.ui;
 
@@ -24,7 +25,9 @@ public class TouchOption
     public const int FLAG_TOUCH_LIGHT = 2048;
 
     /// <summary>The pool of options; main thread only.</summary>
-    public static readonly List<TouchOption> buffer = new List<TouchOption>();
+    public static List<TouchOption> buffer => bufferSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<TouchOption>> bufferSlot_ = new ContextLocal<List<TouchOption>>(() => new List<TouchOption>());
 
     public int flag;
     public int denyFlag;

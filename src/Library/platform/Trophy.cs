@@ -1,3 +1,4 @@
+using velmo.quarn;
 using velmo.quarn.util;
 
 namespace velmo.quarn.native;
@@ -5,15 +6,27 @@ namespace velmo.quarn.native;
 /// <summary>The platform's achievement service. A desktop has none: both calls are accepted and change nothing.</summary>
 public static class Trophy
 {
-    private static volatile bool told_;
-    private static int initialiseCount_;
+    private static bool told_
+    {
+        get => toldSlot_.Value;
+        set => toldSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> toldSlot_ = new ContextValue<bool>();
+
+    private static int initialiseCount_
+    {
+        get => initialiseCountSlot_.Value;
+        set => initialiseCountSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> initialiseCountSlot_ = new ContextValue<int>();
 
     /// <summary>How often the service was initialised in this run.</summary>
     public static int InitialiseCount => initialiseCount_;
 
     public static void Initialise()
     {
-        System.Threading.Interlocked.Increment(ref initialiseCount_);
+        initialiseCount_++;
         _tell();
     }
 

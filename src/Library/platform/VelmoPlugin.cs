@@ -242,8 +242,20 @@ public static partial class VelmoPlugin
         }
     }
 
-    private static volatile bool fepOpen_;
-    private static string?[] fepResult_ = new string?[2];
+    private static bool fepOpen_
+    {
+        get => fepOpenSlot_.Value;
+        set => fepOpenSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> fepOpenSlot_ = new ContextValue<bool>();
+
+    private static string?[] fepResult_
+    {
+        get => fepResultSlot_.Value!;
+        set => fepResultSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string?[]> fepResultSlot_ = new ContextLocal<string?[]>(() => new string?[2]);
 
     /// <summary>
     /// Opens the platform's text-input panel without waiting: on the desktop the root's input box, which

@@ -1,5 +1,6 @@
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.type;
 using velmo.quarn.util;
 
@@ -7,7 +8,13 @@ namespace velmo.quarn.graphics;
 
 public partial class Graphics
 {
-    private static int clipWarning_;
+    private static int clipWarning_
+    {
+        get => clipWarningSlot_.Value;
+        set => clipWarningSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> clipWarningSlot_ = new ContextValue<int>();
 
     private readonly float[] clipRect_ = new float[4];
     private readonly Rectangle clipRegion_ = new Rectangle();

@@ -517,7 +517,14 @@ public partial class Graphics
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<float> outlineWidthSlot_ = new ContextValue<float>(1);
 
-    private static int outlineQuality_;
+    private static int outlineQuality_
+    {
+        get => outlineQualitySlot_.Value;
+        set => outlineQualitySlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> outlineQualitySlot_ = new ContextValue<int>();
+
     private bool FontTextureBold_;
     private readonly List<bool> useFontTextureStack_ = new List<bool>();
     private int useFontTextureCount_;

@@ -13,9 +13,27 @@ public sealed class EngineFont
 {
     private const string FONT_FILE = "fonts/ipaexg.ttf";
     private static readonly object lock_ = new object();
-    private static ITextRenderer? standAlone_;
-    private static string? standAlonePath_;
-    private static string? standAloneFolder_;
+    private static ITextRenderer? standAlone_
+    {
+        get => standAloneSlot_.Value;
+        set => standAloneSlot_.Value = value;
+    }
+    private static readonly ContextLocal<ITextRenderer> standAloneSlot_ = new ContextLocal<ITextRenderer>();
+
+    private static string? standAlonePath_
+    {
+        get => standAlonePathSlot_.Value;
+        set => standAlonePathSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> standAlonePathSlot_ = new ContextLocal<string>();
+
+    private static string? standAloneFolder_
+    {
+        get => standAloneFolderSlot_.Value;
+        set => standAloneFolderSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string> standAloneFolderSlot_ = new ContextLocal<string>();
 
     private EngineFont(string name)
     {

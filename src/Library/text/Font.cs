@@ -53,11 +53,23 @@ public class Font
     }
     private static readonly ContextLocal<string> defaultGUIFontLanguageSlot_ = new ContextLocal<string>();
 
-    private static readonly List<string> invalidFontNames_ = new List<string>();
+    private static List<string> invalidFontNames_ => invalidFontNamesSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<string>> invalidFontNamesSlot_ = new ContextLocal<List<string>>(() => new List<string>());
+
     private static bool localizeSettingLock_;
-    private static readonly List<bool> localizeSettingStack_ = new List<bool>();
+    private static List<bool> localizeSettingStack_ => localizeSettingStackSlot_.Value!;
+    private static readonly ContextLocal<List<bool>> localizeSettingStackSlot_ = new ContextLocal<List<bool>>(() => new List<bool>());
+
     private static int localizeSettingCount_;
-    private static int requestFontScale_ = 100;
+    private static int requestFontScale_
+    {
+        get => requestFontScaleSlot_.Value;
+        set => requestFontScaleSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> requestFontScaleSlot_ = new ContextValue<int>(100);
+
     private static float requestFontOffset_;
 
     /// <summary>While set, measuring does not translate (text layout sets it while it builds its blocks).</summary>

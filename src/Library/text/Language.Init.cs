@@ -57,7 +57,10 @@ public static partial class Language
     }
     private static readonly ContextLocal<IApplication> subscribedSlot_ = new ContextLocal<IApplication>();
 
-    private static (LanguageConfig config, string code, int build, LanguageConfig.Settings settings)? settingsKept_;
+    // The settings last worked out, with what they were worked out from; per running program.
+    private static readonly ContextLocal<KeptSettings> settingsKept_ = new ContextLocal<KeptSettings>();
+
+    private sealed record KeptSettings(LanguageConfig config, string code, int build, LanguageConfig.Settings settings);
 
     private static int _buildKey()
     {
@@ -79,14 +82,14 @@ public static partial class Language
         // Asked every frame by screens that show a language button: the answer is kept while the
         // settings object, the language and the build settings the defaults read stay the same.
         int build = _buildKey();
-        if (config != null && settingsKept_ is { } k && ReferenceEquals(k.config, config) && k.code == code && k.build == build)
+        if (config != null && settingsKept_.Value is { } k && ReferenceEquals(k.config, config) && k.code == code && k.build == build)
         {
             return k.settings;
         }
         LanguageConfig.Settings s = (config ?? new LanguageConfig()).GetLanguageSettings(code);
         if (config != null)
         {
-            settingsKept_ = (config, code, build, s);
+            settingsKept_.Value = new KeptSettings(config, code, build, s);
         }
         return s;
     }
@@ -332,7 +335,7 @@ public static partial class Language
         systemLangPackFiles_ = null;
         disableLangPackFiles_ = null;
         systemLangPackSettings_ = null;
-        settingsKept_ = null;
+        settingsKept_.Value = null;
         translateEnable_ = true;
         textTable_ = null;
         softlabelTable_ = null;

@@ -22,7 +22,10 @@ public static partial class Language
     private static readonly Regex UPPER_COLOR_TAG = new Regex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant);
     private static readonly Regex CLOSING_TAG_AT_END = new Regex("</[a-z]+>$", RegexOptions.CultureInvariant);
 
-    private static readonly List<TranslateCache> translateCacheTable_ = new List<TranslateCache>();
+    private static List<TranslateCache> translateCacheTable_ => translateCacheTableSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<TranslateCache>> translateCacheTableSlot_ = new ContextLocal<List<TranslateCache>>(() => new List<TranslateCache>());
+
     private static readonly object lock_ = new object();
     private static Dictionary<string, string>? consoleTextTable_
     {

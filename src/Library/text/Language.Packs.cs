@@ -75,8 +75,20 @@ public static partial class Language
     private static readonly ContextLocal<string> langPackFileSlot_ = new ContextLocal<string>();
 
     private static volatile string? langPackError_;
-    private static HashSet<string>? typeNames_;
-    private static int typeNamesVersion_ = -1;
+    private static HashSet<string>? typeNames_
+    {
+        get => typeNamesSlot_.Value;
+        set => typeNamesSlot_.Value = value;
+    }
+    private static readonly ContextLocal<HashSet<string>> typeNamesSlot_ = new ContextLocal<HashSet<string>>();
+
+    private static int typeNamesVersion_
+    {
+        get => typeNamesVersionSlot_.Value;
+        set => typeNamesVersionSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> typeNamesVersionSlot_ = new ContextValue<int>(-1);
 
     /// <summary>The folders of the loaded pack's language, most specific first; none without a pack.</summary>
     public static string[]? GetLanguagePackFolders() => langPackFolders_;

@@ -34,7 +34,14 @@ public static partial class Language
     private static readonly Regex JAPANESE_CALENDAR = new Regex("^(ja|zh|ko)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
     private static readonly Regex JAPANESE_LAYOUT = new Regex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
-    private static volatile int language_ = -1;
+    private static int language_
+    {
+        get => languageSlot_.Value;
+        set => languageSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> languageSlot_ = new ContextValue<int>(-1);
+
     private static int priorityLanguage_
     {
         get => priorityLanguageSlot_.Value;

@@ -48,7 +48,14 @@ public partial class TextLayout
         }
     }
 
-    private static Cache[] cache_ = _entries(DEFAULT_CACHE_SIZE);
+    private static Cache[] cache_
+    {
+        get => cacheSlot_.Value!;
+        set => cacheSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Cache[]> cacheSlot_ = new ContextLocal<Cache[]>(() => _entries(DEFAULT_CACHE_SIZE));
+
     private static readonly Font fontBuf2_ = new Font();
 
     private static Cache[] _entries(int n)
@@ -119,8 +126,10 @@ public partial class TextLayout
         taken ??= candidate;
         if (taken == null)
         {
-            Array.Resize(ref cache_, cache_.Length + 1);
-            taken = cache_[^1] = new Cache();
+            Cache[] grown = cache_;
+            Array.Resize(ref grown, grown.Length + 1);
+            cache_ = grown;
+            taken = grown[^1] = new Cache();
         }
         taken.Dispose();
         taken.Set(text, hashCode, w, h, color, lineSpace, anchor, fontSize, scaleRatio);

@@ -12,10 +12,14 @@ namespace velmo.quarn;
 /// </summary>
 public partial class TextLayout
 {
-    private static readonly Dictionary<string, Pictograph> pictographList_ = new Dictionary<string, Pictograph>();
+    private static Dictionary<string, Pictograph> pictographList_ => pictographListSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Dictionary<string, Pictograph>> pictographListSlot_ = new ContextLocal<Dictionary<string, Pictograph>>(() => new Dictionary<string, Pictograph>());
+
     private static bool renderRectVisible_;
     private static bool pictographVisible_ = true;
-    private static readonly Dictionary<string, string> replaceTable_ = new Dictionary<string, string>();
+    private static Dictionary<string, string> replaceTable_ => replaceTableSlot_.Value!;
+    private static readonly ContextLocal<Dictionary<string, string>> replaceTableSlot_ = new ContextLocal<Dictionary<string, string>>(() => new Dictionary<string, string>());
 
     private TextBlock[] textBlocks_ = Array.Empty<TextBlock>();
     private Font? font_;

@@ -36,12 +36,22 @@ namespace velmo.quarn
         }
 
         private static readonly object lock_ = new object();
-        private static readonly List<TextData?> system_ = new List<TextData?>();
+        private static List<TextData?> system_ => systemSlot_.Value!;
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<List<TextData?>> systemSlot_ = new ContextLocal<List<TextData?>>(() => new List<TextData?>());
+
         private static List<TextData?> user_ => userSlot_.Value!;
         // Per running program: the value lives in the program's context.
         private static readonly ContextLocal<List<TextData?>> userSlot_ = new ContextLocal<List<TextData?>>(() => new List<TextData?>());
 
-        private static string tag_ = "";
+        private static string tag_
+        {
+            get => tagSlot_.Value!;
+            set => tagSlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<string> tagSlot_ = new ContextLocal<string>(() => "");
+
         private static string file_ = "strtbl.txt";
 
         public static void SetTag(string? tag)

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Pugilora.Engine;
+using velmo.quarn;
 
 namespace Pugilora.demo;
 
@@ -13,10 +14,34 @@ public static class DemoScene
     private static readonly GuiStyle titleStyle_ = new() { FontSize = 48, Bold = true, Alignment = TextAlignment.MiddleCenter, TextColor = new Vector4(1f, 0.85f, 0.2f, 1f) };
     private static readonly GuiStyle subtitleStyle_ = new() { FontSize = 20, Alignment = TextAlignment.MiddleCenter, TextColor = new Vector4(0.9f, 0.9f, 1f, 1f) };
     private static readonly GuiStyle footerStyle_ = new() { FontSize = 14, Alignment = TextAlignment.MiddleCenter, TextColor = new Vector4(0.7f, 0.7f, 0.8f, 1f) };
-    private static Texture? glove_;
-    private static IGraphicsDevice? owner_;
-    private static Material? shapes_;
-    private static Material? sky_;
+    private static Texture? glove_
+    {
+        get => gloveSlot_.Value;
+        set => gloveSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Texture> gloveSlot_ = new ContextLocal<Texture>();
+
+    private static IGraphicsDevice? owner_
+    {
+        get => ownerSlot_.Value;
+        set => ownerSlot_.Value = value;
+    }
+    private static readonly ContextLocal<IGraphicsDevice> ownerSlot_ = new ContextLocal<IGraphicsDevice>();
+
+    private static Material? shapes_
+    {
+        get => shapesSlot_.Value;
+        set => shapesSlot_.Value = value;
+    }
+    private static readonly ContextLocal<Material> shapesSlot_ = new ContextLocal<Material>();
+
+    private static Material? sky_
+    {
+        get => skySlot_.Value;
+        set => skySlot_.Value = value;
+    }
+    private static readonly ContextLocal<Material> skySlot_ = new ContextLocal<Material>();
 
     /// <summary>
     /// Draws one frame of the scene; called at the repaint event. The scene fills the window's width and the

@@ -55,14 +55,24 @@ internal sealed class GlTestWindow : IDisposable
         T result = default!;
         Exception? error = null;
         using var done = new ManualResetEventSlim();
+        // The call sees the caller's program (the context its test entered), not whichever was in force
+        // when the window's thread started.
+        ExecutionContext? caller = ExecutionContext.Capture();
         work_.Add(() =>
         {
-            try { result = call(device_!); }
+            try { result = caller == null ? call(device_!) : _runIn(caller, call); }
             catch (Exception e) { error = e; }
             finally { done.Set(); }
         });
         done.Wait();
         if (error != null) throw new InvalidOperationException("render call failed: " + error.Message, error);
+        return result;
+    }
+
+    private T _runIn<T>(ExecutionContext caller, Func<RaylibGraphicsDevice, T> call)
+    {
+        T result = default!;
+        ExecutionContext.Run(caller, _ => result = call(device_!), null);
         return result;
     }
 

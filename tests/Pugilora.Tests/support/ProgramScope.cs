@@ -31,8 +31,19 @@ public sealed class ProgramScope : IDisposable
         "velmo.quarn.LibraryContext.flowsUsed_",
         // Scratch space of the renderer, which one program at a time draws with.
         "velmo.quarn.graphics.Graphics.arcLines_",
-        // A table computed once.
+        // Tables computed once, and caches that answer alike for every program.
         "velmo.quarn.util.CRC64.crcTable_",
+        "velmo.quarn.io.AssetReader.crcTable_",
+        "java.native.JavaPlugin.utcOffsets_",
+        "velmo.framework.data.DataPointer.readMethodTable_",
+        "velmo.quarn.util.SerializableTypes.librariesVersion_",
+        // The compressor's working state, which it uses under its own lock.
+        "velmo.quarn.util.Compressor.bitBuffer_",
+        "velmo.quarn.util.Compressor.bitPoint_",
+        "velmo.quarn.util.Compressor.bitLimit_",
+        // Soft-key labels, registered once for all programs.
+        "velmo.framework.ui.VfSoftLabel.labels_",
+        "velmo.framework.ui.VfSoftLabel.lastId_",
         // Slots of the game records, declared by the records' types as they start.
         "velmo.framework.savedata.VfSaveData.defaults_",
         "velmo.framework.savedata.VfSystemData.defaults_",
@@ -85,9 +96,10 @@ public sealed class ProgramScope : IDisposable
         {
             return;
         }
-        // A context that is not this scope's any more was lost between the test's parts (made in one
-        // flow, disposed in another): the test then ran on the program's own context, beside the others.
-        bool lost = !ReferenceEquals(LibraryContext.Current, Context);
+        // A scope not open here any more was lost between the test's parts (made in one flow, disposed
+        // in another): the test then ran on the program's own context, beside the others. (The context
+        // itself may have been replaced: a program that quits leaves an empty one behind.)
+        bool lost = !ReferenceEquals(open_.Value, this);
         entered_.Dispose();
         open_.Value = outer_;
         if (lost)

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using velmo.quarn;
 
 namespace velmo.framework.service;
 
@@ -9,7 +10,13 @@ namespace velmo.framework.service;
 public class VfNotify
 {
     // Replaced whole at each change; main thread only.
-    private static List<string> values_ = new List<string>();
+    private static List<string> values_
+    {
+        get => valuesSlot_.Value!;
+        set => valuesSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<string>> valuesSlot_ = new ContextLocal<List<string>>(() => new List<string>());
 
     /// <summary>Adds a value delivered with a notification.</summary>
     public static void AddValue(string value)

@@ -28,7 +28,12 @@ public class VfVelmoService : VelmoBase
     private static readonly ContextLocal<VfVelmoService> instanceSlot_ = new ContextLocal<VfVelmoService>();
     private static readonly Func<VfVelmoService> MAKE = () => VelmoEngine.Types.VelmoService.Create<VfVelmoService>();
 
-    private static volatile bool offlineMode_ = true;
+    private static bool offlineMode_
+    {
+        get => offlineModeSlot_.Value;
+        set => offlineModeSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> offlineModeSlot_ = new ContextValue<bool>(true);
 
     private volatile bool init_;
     private volatile bool started_;
@@ -42,7 +47,13 @@ public class VfVelmoService : VelmoBase
     public static int DefaultNetworkLevel { get; set; }
 
     /// <summary>1 when the service is to be started during boot.</summary>
-    public static int AutoConnect { get; set; }
+    public static int AutoConnect
+    {
+        get => autoConnectSlot_.Value;
+        set => autoConnectSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> autoConnectSlot_ = new ContextValue<int>();
 
     /// <summary>True while the client works without the network (always on the desktop).</summary>
     public static bool OfflineMode

@@ -1,5 +1,6 @@
 using java.lang;
 using R.Library;
+using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 
@@ -13,9 +14,27 @@ namespace velmo.framework.ui;
 public static class ConnectingAnim
 {
     private const int SPOKES = 12;
-    private static long base_;
-    private static long last_;
-    private static int drawn_;
+    private static long base_
+    {
+        get => baseSlot_.Value;
+        set => baseSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<long> baseSlot_ = new ContextValue<long>();
+
+    private static long last_
+    {
+        get => lastSlot_.Value;
+        set => lastSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> lastSlot_ = new ContextValue<long>();
+
+    private static int drawn_
+    {
+        get => drawnSlot_.Value;
+        set => drawnSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> drawnSlot_ = new ContextValue<int>();
 
     /// <summary>How many times the spinner was drawn.</summary>
     public static int DrawCount => drawn_;

@@ -67,7 +67,13 @@ public class SurfaceManager : SurfaceManagerBase
     private bool showSafeArea_;
 
     /// <summary>The status bar is wanted; a desktop window has none, so this only records the wish.</summary>
-    public static bool StatusBar { get; set; } = true;
+    public static bool StatusBar
+    {
+        get => statusBarSlot_.Value;
+        set => statusBarSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> statusBarSlot_ = new ContextValue<bool>(true);
 
     public static new SurfaceManager? GetInstance() => instance_;
 

@@ -33,8 +33,21 @@ public partial class VfGamePad
 
     private static readonly Dictionary<string, ButtonLabel> dicLabels_ = new Dictionary<string, ButtonLabel>(StringComparer.Ordinal);
     private static readonly Dictionary<int, int> labelColorTable_ = new Dictionary<int, int>();
-    private static string? optionCacheLabel_;
-    private static int optionCachePage_ = -1;
+    private static string? optionCacheLabel_
+    {
+        get => optionCacheLabelSlot_.Value;
+        set => optionCacheLabelSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string> optionCacheLabelSlot_ = new ContextLocal<string>();
+
+    private static int optionCachePage_
+    {
+        get => optionCachePageSlot_.Value;
+        set => optionCachePageSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> optionCachePageSlot_ = new ContextValue<int>(-1);
+
     private static string? versionLabel_
     {
         get => versionLabelSlot_.Value;

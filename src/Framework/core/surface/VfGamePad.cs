@@ -108,7 +108,13 @@ public partial class VfGamePad : VfSurfaceBase<VfGamePad>
     private static readonly ContextLocal<VfGamePad> instanceSlot_ = new ContextLocal<VfGamePad>();
 
     /// <summary>The style used when nothing else applies.</summary>
-    public static Styles DefaultStyle { get; set; } = Styles.Plain;
+    public static Styles DefaultStyle
+    {
+        get => defaultStyleSlot_.Value;
+        set => defaultStyleSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<Styles> defaultStyleSlot_ = new ContextValue<Styles>(Styles.Plain);
 
     /// <summary>Whether the full pad exists at all.</summary>
     public static bool FullPad

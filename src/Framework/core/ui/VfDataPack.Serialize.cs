@@ -42,7 +42,13 @@ public abstract partial class VfDataPack
     }
 
     // The save or load in progress; the save manager runs one at a time.
-    private static List<SerializeObject> serializeObjects_ = new List<SerializeObject>();
+    private static List<SerializeObject> serializeObjects_
+    {
+        get => serializeObjectsSlot_.Value!;
+        set => serializeObjectsSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<SerializeObject>> serializeObjectsSlot_ = new ContextLocal<List<SerializeObject>>(() => new List<SerializeObject>());
 
     // Plain values a pack may hold besides our own classes; every other name goes through the registry
     // of savable types, which knows only the program's own classes.

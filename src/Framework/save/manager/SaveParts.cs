@@ -24,7 +24,13 @@ public static class SaveParts
     }
     private static readonly ContextLocal<IPlayPart> textTableSlot_ = new ContextLocal<IPlayPart>(() => NoPlayPart.INSTANCE);
 
-    private static IServicePart service_ = OfflineServicePart.INSTANCE;
+    private static IServicePart service_
+    {
+        get => serviceSlot_.Value!;
+        set => serviceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<IServicePart> serviceSlot_ = new ContextLocal<IServicePart>(() => OfflineServicePart.INSTANCE);
 
     /// <summary>Blob 0: the objects of the data pack (their type names are user texts).</summary>
     public static IPlayPart DataPack

@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Reflection;
 using java.io;
+using velmo.quarn;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 
@@ -25,7 +26,9 @@ public abstract class BaseData : IBaseData
     private static readonly ConcurrentDictionary<Type, List<FieldInfo>[]> loadFieldTable_ = new ConcurrentDictionary<Type, List<FieldInfo>[]>();
 
     /// <summary>Records read while new, with the form on which they were read; the form's end clears their marks.</summary>
-    public static readonly Dictionary<BaseData, FormBase> AlreadyRead = new Dictionary<BaseData, FormBase>();
+    public static Dictionary<BaseData, FormBase> AlreadyRead => alreadyReadSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Dictionary<BaseData, FormBase>> alreadyReadSlot_ = new ContextLocal<Dictionary<BaseData, FormBase>>(() => new Dictionary<BaseData, FormBase>());
 
     protected int _id_;
     protected int _sort_;

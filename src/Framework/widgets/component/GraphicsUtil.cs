@@ -32,8 +32,20 @@ public static class GraphicsUtil
     private static readonly int[] FillGradientRect_Indices = { 0, 1, 2, 0, 2, 3 };
 
     private static int shineFrame_;
-    private static long shineLastTime_;
-    private static int shineLastFrame_;
+    private static long shineLastTime_
+    {
+        get => shineLastTimeSlot_.Value;
+        set => shineLastTimeSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> shineLastTimeSlot_ = new ContextValue<long>();
+
+    private static int shineLastFrame_
+    {
+        get => shineLastFrameSlot_.Value;
+        set => shineLastFrameSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> shineLastFrameSlot_ = new ContextValue<int>();
 
     // ---------------------------------------------------------------- numbers
 

@@ -88,7 +88,9 @@ public class PopupButtonComponent : ComponentBase
     private const long CLOSE_FROM = 350;
     private const int ITEM_SIZE = 50;
 
-    private static readonly List<ButtonModel> buttonModels_ = new List<ButtonModel>();
+    private static List<ButtonModel> buttonModels_ => buttonModelsSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<ButtonModel>> buttonModelsSlot_ = new ContextLocal<List<ButtonModel>>(() => new List<ButtonModel>());
 
     public static readonly int TOUCH_BACK = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, CallOnTouchBack);
 

@@ -28,7 +28,9 @@ public partial class VfTouchGuide
         public int Flag { get; }
     }
 
-    private static readonly List<Data> data_ = new List<Data>();
+    private static List<Data> data_ => dataSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<Data>> dataSlot_ = new ContextLocal<List<Data>>(() => new List<Data>());
 
     private int makeCount_;
     private int showFrames_;

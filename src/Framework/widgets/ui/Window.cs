@@ -30,11 +30,22 @@ public static partial class Window
     public static int TitleColor { get; set; }
 
     /// <summary>Extra width of every window, left free right of the box (room for a scroll bar).</summary>
-    public static int ScrollExpand { get; set; }
+    public static int ScrollExpand
+    {
+        get => scrollExpandSlot_.Value;
+        set => scrollExpandSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> scrollExpandSlot_ = new ContextValue<int>();
 
     public static int ScrollOffset { get; set; }
 
-    public static Point WindowOffset { get; set; } = new Point(0, 0, 0);
+    public static Point WindowOffset
+    {
+        get => windowOffsetSlot_.Value;
+        set => windowOffsetSlot_.Value = value;
+    }
+    private static readonly ContextValue<Point> windowOffsetSlot_ = new ContextValue<Point>(new Point(0, 0, 0));
 
     public static int DefaultSide { get; set; } = 8;
 
@@ -254,10 +265,33 @@ public static partial class Window
     }
 
     // A paged window draws every frame: its title is made again only when something in it changes.
-    private static string? pagedSource_;
-    private static int pagedPage_;
-    private static int pagedPages_;
-    private static string pagedTitle_ = "";
+    private static string? pagedSource_
+    {
+        get => pagedSourceSlot_.Value;
+        set => pagedSourceSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> pagedSourceSlot_ = new ContextLocal<string>();
+
+    private static int pagedPage_
+    {
+        get => pagedPageSlot_.Value;
+        set => pagedPageSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> pagedPageSlot_ = new ContextValue<int>();
+
+    private static int pagedPages_
+    {
+        get => pagedPagesSlot_.Value;
+        set => pagedPagesSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> pagedPagesSlot_ = new ContextValue<int>();
+
+    private static string pagedTitle_
+    {
+        get => pagedTitleSlot_.Value!;
+        set => pagedTitleSlot_.Value = value;
+    }
+    private static readonly ContextLocal<string> pagedTitleSlot_ = new ContextLocal<string>(() => "");
 
     internal static string _pagedTitle(string title, int page, int pages)
     {

@@ -1,4 +1,5 @@
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.native;
 using velmo.quarn.util;
 
@@ -18,7 +19,13 @@ public abstract class FepPanel : Component
     public const int SELECTION_CHANGED = 2;
     public const int TEXT_CHANGED = 3;
 
-    private static volatile FepPanel? current_;
+    private static FepPanel? current_
+    {
+        get => currentSlot_.Value;
+        set => currentSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<FepPanel> currentSlot_ = new ContextLocal<FepPanel>();
 
     protected Label? label_;
     protected TextBox? text_;

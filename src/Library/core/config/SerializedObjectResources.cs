@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using velmo.quarn;
 
 namespace velmo.quarn.mono
 {
@@ -13,7 +14,13 @@ namespace velmo.quarn.mono
         internal const string FOLDER = "SerializedObjects/";
 
         /// <summary>The text of a resource path, or null when there is none.</summary>
-        internal static Func<string, string?> loader_ = _fromAssets;
+        internal static Func<string, string?> loader_
+        {
+            get => loaderSlot_.Value!;
+            set => loaderSlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<Func<string, string?>> loaderSlot_ = new ContextLocal<Func<string, string?>>(() => _fromAssets);
 
         internal static string? Load(string path)
         {

@@ -1,5 +1,6 @@
 using System;
 using java.native;
+using velmo.quarn;
 using velmo.quarn.native;
 
 namespace java.util;
@@ -30,7 +31,13 @@ public class JLocale
     public static readonly JLocale UK = new JLocale("en", "GB");
     public static readonly JLocale US = new JLocale("en", "US");
 
-    private static volatile JLocale? defaultLocale;
+    private static JLocale? defaultLocale
+    {
+        get => defaultLocaleSlot_.Value;
+        set => defaultLocaleSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<JLocale> defaultLocaleSlot_ = new ContextLocal<JLocale>();
 
     private readonly string language_;
     private readonly string country_;

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Text;
 using System.Threading;
 using java.util;
+using velmo.quarn;
 
 namespace velmo.quarn.util
 {
@@ -28,8 +29,20 @@ namespace velmo.quarn.util
 
         private static readonly string[] UNIT_TEXTS = { DAY, HOUR, MINUTE, SECOND };
 
-        private static JTimeZone? timezone_;
-        private static long timeOffset_;
+        private static JTimeZone? timezone_
+        {
+            get => timezoneSlot_.Value;
+            set => timezoneSlot_.Value = value;
+        }
+        private static readonly ContextLocal<JTimeZone> timezoneSlot_ = new ContextLocal<JTimeZone>();
+
+        private static long timeOffset_
+        {
+            get => timeOffsetSlot_.Value;
+            set => timeOffsetSlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextValue<long> timeOffsetSlot_ = new ContextValue<long>();
 
         /// <summary>The zone of every calendar conversion here; made from the default zone on first use and again after a null.</summary>
         [AllowNull]
@@ -37,22 +50,22 @@ namespace velmo.quarn.util
         {
             get
             {
-                JTimeZone? zone = Volatile.Read(ref timezone_);
+                JTimeZone? zone = timezone_;
                 if (zone == null)
                 {
                     zone = JTimeZone.GetDefault();
-                    Volatile.Write(ref timezone_, zone);
+                    timezone_ = zone;
                 }
                 return zone;
             }
-            set => Volatile.Write(ref timezone_, value);
+            set => timezone_ = value;
         }
 
         /// <summary>Milliseconds added to the trusted clock; saved with a play and advanced by the editor's time skip.</summary>
         public static long TimeOffset
         {
-            get => Interlocked.Read(ref timeOffset_);
-            set => Interlocked.Exchange(ref timeOffset_, value);
+            get => timeOffset_;
+            set => timeOffset_ = value;
         }
 
         /// <summary>The trusted clock plus the offset, in milliseconds since 1970 UTC.</summary>

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
+using velmo.quarn;
 
 namespace velmo.quarn.util
 {
@@ -71,15 +72,43 @@ namespace velmo.quarn.util
         private static readonly string[] MODE_NAMES_STOPPED = { "Normal [stop]", "Unit [stop]", "Flat [stop]" };
         private const string TIME_SAMPLE = "000.00 ms";
 
-        private static readonly Dictionary<string, Record> records = new Dictionary<string, Record>(StringComparer.Ordinal);
-        private static readonly List<Record> stacks = new List<Record>();
-        private static string[][] logs_ = NO_ROWS;
+        private static Dictionary<string, Record> records => recordsSlot_.Value!;
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<Dictionary<string, Record>> recordsSlot_ = new ContextLocal<Dictionary<string, Record>>(() => new Dictionary<string, Record>(StringComparer.Ordinal));
+
+        private static List<Record> stacks => stacksSlot_.Value!;
+        private static readonly ContextLocal<List<Record>> stacksSlot_ = new ContextLocal<List<Record>>(() => new List<Record>());
+
+        private static string[][] logs_
+        {
+            get => logsSlot_.Value!;
+            set => logsSlot_.Value = value;
+        }
+        private static readonly ContextLocal<string[][]> logsSlot_ = new ContextLocal<string[][]>(() => NO_ROWS);
+
         private static bool visible;
-        private static bool enabled;
-        private static Modes mode = Modes.Normal;
+        private static bool enabled
+        {
+            get => enabledSlot_.Value;
+            set => enabledSlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextValue<bool> enabledSlot_ = new ContextValue<bool>();
+
+        private static Modes mode
+        {
+            get => modeSlot_.Value;
+            set => modeSlot_.Value = value;
+        }
+        private static readonly ContextValue<Modes> modeSlot_ = new ContextValue<Modes>(Modes.Normal);
 
         // The screen's drawing scale in percent; the application root supplies its own ratio here.
-        internal static Func<float> scaleRatio_ = () => 100f;
+        internal static Func<float> scaleRatio_
+        {
+            get => scaleRatioSlot_.Value!;
+            set => scaleRatioSlot_.Value = value;
+        }
+        private static readonly ContextLocal<Func<float>> scaleRatioSlot_ = new ContextLocal<Func<float>>(() => () => 100f);
 
         /// <summary>Samples are measured; switching on starts from nothing.</summary>
         public static bool Enabled

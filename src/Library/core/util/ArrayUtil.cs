@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using java.util;
+using velmo.quarn;
 
 namespace velmo.quarn.util;
 
@@ -22,7 +23,10 @@ public static class ArrayUtil
 
     private const string NO_COMPARE = "比較メソッドを指定してください。";
 
-    private static readonly List<int[]> quickBuffer = new List<int[]>();
+    private static List<int[]> quickBuffer => quickBufferSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<List<int[]>> quickBufferSlot_ = new ContextLocal<List<int[]>>(() => new List<int[]>());
+
     private static int quickBufferSize;
 
     private static class _Defaults<T>

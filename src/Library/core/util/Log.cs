@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using velmo.common.cfg;
+using velmo.quarn;
 
 namespace velmo.quarn.util;
 
@@ -19,9 +20,20 @@ public static class Log
         public float Z;
     }
 
-    private static volatile LogListener? listener;
-    private static readonly Dictionary<string, int> drawCallLog = new Dictionary<string, int>();
-    private static readonly List<MeshLog> meshLog = new List<MeshLog>();
+    private static LogListener? listener
+    {
+        get => listenerSlot_.Value;
+        set => listenerSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<LogListener> listenerSlot_ = new ContextLocal<LogListener>();
+
+    private static Dictionary<string, int> drawCallLog => drawCallLogSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<Dictionary<string, int>> drawCallLogSlot_ = new ContextLocal<Dictionary<string, int>>(() => new Dictionary<string, int>());
+
+    private static List<MeshLog> meshLog => meshLogSlot_.Value!;
+    private static readonly ContextLocal<List<MeshLog>> meshLogSlot_ = new ContextLocal<List<MeshLog>>(() => new List<MeshLog>());
 
     public static bool IsLoggingDrawCall;
     public static bool IsLoggingMesh;

@@ -38,7 +38,14 @@ public static class AssetReader
     }
     private static readonly ContextLocal<string> languageSlot_ = new ContextLocal<string>();
 
-    private static volatile int dpi_;
+    private static int dpi_
+    {
+        get => dpiSlot_.Value;
+        set => dpiSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> dpiSlot_ = new ContextValue<int>();
+
     private static bool encrypt_
     {
         get => encryptSlot_.Value;

@@ -18,7 +18,14 @@ namespace velmo.quarn.util
         // Per running program: the value lives in the program's context.
         private static readonly ContextLocal<byte[]> keySlot_ = new ContextLocal<byte[]>(() => new byte[] { 0 });
 
-        private static byte[]? storedKey_;
+        private static byte[]? storedKey_
+        {
+            get => storedKeySlot_.Value;
+            set => storedKeySlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<byte[]> storedKeySlot_ = new ContextLocal<byte[]>();
+
         private static Stack<byte[]> keyStack_ => keyStackSlot_.Value!;
         // Per running program: the value lives in the program's context.
         private static readonly ContextLocal<Stack<byte[]>> keyStackSlot_ = new ContextLocal<Stack<byte[]>>(() => new Stack<byte[]>());

@@ -33,7 +33,14 @@ public class RecordStore : IDisposable
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<Storage> rootStorageSlot_ = new ContextLocal<Storage>();
 
-    private static string[]? resourceFiles_;
+    private static string[]? resourceFiles_
+    {
+        get => resourceFilesSlot_.Value;
+        set => resourceFilesSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<string[]> resourceFilesSlot_ = new ContextLocal<string[]>();
+
     private static volatile bool usePreference_;
     internal static RecordStoreListener? listener_;
     private static readonly object resourceLock_ = new object();

@@ -4,6 +4,7 @@ using System.IO;
 using System.Text;
 using System.Text.RegularExpressions;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.io;
 
 namespace velmo.quarn.util
@@ -15,17 +16,46 @@ namespace velmo.quarn.util
     /// </summary>
     public static partial class StreamUtil
     {
-        public static bool TranslateEnable = true;
+        public static bool TranslateEnable
+        {
+            get => translateEnableSlot_.Value;
+            set => translateEnableSlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextValue<bool> translateEnableSlot_ = new ContextValue<bool>(true);
 
         private const string TRANSLATE_FILE = "translate_table.txt";
         private const int TRANSLATE_MAX_LENGTH = 127;
 
         private static readonly Regex NOT_DIGITS = new Regex("[^0-9]+", RegexOptions.CultureInvariant);
         private static readonly object translateLock_ = new object();
-        private static Dictionary<string, string>? translateTable_;
-        private static Dictionary<string, string>? translateTableRev_;
-        private static List<string>? translateOrder_;
-        private static string? translatePath_;
+        private static Dictionary<string, string>? translateTable_
+        {
+            get => translateTableSlot_.Value;
+            set => translateTableSlot_.Value = value;
+        }
+        private static readonly ContextLocal<Dictionary<string, string>> translateTableSlot_ = new ContextLocal<Dictionary<string, string>>();
+
+        private static Dictionary<string, string>? translateTableRev_
+        {
+            get => translateTableRevSlot_.Value;
+            set => translateTableRevSlot_.Value = value;
+        }
+        private static readonly ContextLocal<Dictionary<string, string>> translateTableRevSlot_ = new ContextLocal<Dictionary<string, string>>();
+
+        private static List<string>? translateOrder_
+        {
+            get => translateOrderSlot_.Value;
+            set => translateOrderSlot_.Value = value;
+        }
+        private static readonly ContextLocal<List<string>> translateOrderSlot_ = new ContextLocal<List<string>>();
+
+        private static string? translatePath_
+        {
+            get => translatePathSlot_.Value;
+            set => translatePathSlot_.Value = value;
+        }
+        private static readonly ContextLocal<string> translatePathSlot_ = new ContextLocal<string>();
 
         /// <summary>The translation of a saved text, or the text itself.</summary>
         public static string? ReadTranslate(string? s)

@@ -4,6 +4,7 @@ using System.Globalization;
 using java.io;
 using java.lang;
 using java.util;
+using velmo.quarn;
 using velmo.quarn.graph;
 using velmo.quarn.io;
 using velmo.quarn.m3d4.util3d;
@@ -24,7 +25,13 @@ public static partial class Lib
     /// The utilities' own generator, seeded from the time of day. It is the library's seeded generator, so a run
     /// that puts one with a known seed here repeats exactly.
     /// </summary>
-    public static JRandom random_ = new JRandom();
+    public static JRandom random_
+    {
+        get => randomSlot_.Value!;
+        set => randomSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<JRandom> randomSlot_ = new ContextLocal<JRandom>(() => new JRandom());
 
     /// <summary>A free-running frame counter advanced by <see cref="Frame"/>.</summary>
     public static int frame_ = 0;

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class BootFormEngineTests
 {
     /// <summary>Twenty weight-1 tasks, each held until the test lets it go, and the index of the task running.</summary>
@@ -64,7 +63,7 @@ public class BootFormEngineTests
     {
         // A quit during loading leaves the loader waiting for a frame loop that no longer runs; a
         // foreground thread would then hold the process open for ever.
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfBootFormEngine engine = _engine(0);
         bool? background = null;
         engine.AddLoading(_ => background = Thread.CurrentThread.IsBackground, "probe", 0);
@@ -79,7 +78,7 @@ public class BootFormEngineTests
     [InlineData(2, 23, 47)]
     public void TheGaugeFollowsTheWeightsOfTheFinishedTasks(int service, int afterFive, int afterTen)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         using var gates = new Gates();
         VfBootFormEngine engine = _engine(service);
         gates.Queue(engine, 20);
@@ -137,7 +136,7 @@ public class BootFormEngineTests
     [Fact]
     public void TheCallbackRunsOnlyAfterTheFullGaugeWasDrawnAndItsWait()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfBootFormEngine engine = _engine(0);
         int called = 0;
         engine.AddLoading(_ => { }, "one", 0);
@@ -163,7 +162,7 @@ public class BootFormEngineTests
     [Fact]
     public void TasksRunByOrderAndEqualOrdersInTheOrderAdded()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfBootFormEngine engine = _engine(1);
         var ran = new List<string?>();
         engine.AddLoading(n => ran.Add(n), "a0", 0);
@@ -182,7 +181,7 @@ public class BootFormEngineTests
     [Fact]
     public void AnEmptyQueueStartsNothingAndShowsAFullGauge()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfBootFormEngine engine = _engine(0);
         int called = 0;
         engine.OnLoadComplete = () => called++;
@@ -197,7 +196,7 @@ public class BootFormEngineTests
     [Fact]
     public void AFailedTaskShowsItsDialogOnTheMainThreadAndStopsTheLoading()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var root = new TestRoot();
         root.SetCurrentApp();
         VfBootFormEngine engine = _engine(0);

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class ConnectingAnimTests
 {
     [Theory]
@@ -18,7 +17,7 @@ public class ConnectingAnimTests
     [InlineData(false)]
     public void AJobShowsTheLibraryPacksSpinnerAndSquaresOnlyWithoutThePack(bool packLoaded)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var device = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = device;
         var clock = new TestClock(5_000_000);

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class CrashReportTests
 {
     public sealed class FailingForm : VfFormBase
@@ -99,7 +98,7 @@ public class CrashReportTests
     [Fact]
     public void TheExtraTextGoesInFrontOfTheNextReportOnce()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var e = new InvalidOperationException("x");
         Assert.StartsWith("System.InvalidOperationException: x", VfMain.CrashReport(e));
         VfMain.ClearErrorInfo();

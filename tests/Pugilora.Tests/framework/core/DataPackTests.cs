@@ -15,7 +15,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class DataPackTests
 {
     /// <summary>The game's pack class: no records of its own beside the framework's.</summary>
@@ -73,7 +72,7 @@ public class DataPackTests
     [Fact]
     public void AnIntPackIsSixIntsAndAnEmptyPackOneAndBothReadBack()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         TextTable.SetTag("save");
         VfDataPack.BeginSerialize();
 
@@ -145,7 +144,7 @@ public class DataPackTests
     [Fact]
     public void ARecordNumberPastItsTableLeavesTheDataNone()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Boxer.data = new Boxer?[] { new Boxer(), new Boxer() };
         Boxer.data[1]!.id_ = 1;
         TextTable.SetTag("save");
@@ -174,7 +173,7 @@ public class DataPackTests
     [MemberData(nameof(BrokenPacks))]
     public void ABrokenPackFailsItsLoadWithAClearError(string typeName, int[] rest, Type error)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         TextTable.SetTag("save");
         VfDataPack.BeginDeserialize(null);
         int typeId = typeName.Length == 0 ? TextTable.USERHEAD + 500 : TextTable.Regist(typeName);
@@ -197,7 +196,7 @@ public class DataPackTests
     [Fact]
     public void ATableOfSharedObjectsThatCannotBeReadFailsTheLoad()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var stream = new ByteArrayOutputStream();
         StreamUtil.WriteInt(stream, 1);
         StreamUtil.WriteInt(stream, TextTable.USERHEAD + 77);
@@ -243,7 +242,7 @@ public class DataPackTests
     [Fact]
     public void FluentSettersCopyTheirArraysAndARecordBecomesAPackOfTheRegisteredClass()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         int[] argi = { 1 };
         Pack p = Pack.Make("x", 1, null, null, 0).SetArgi(argi).SetNum(4).SetSort(8);
         argi[0] = 2;

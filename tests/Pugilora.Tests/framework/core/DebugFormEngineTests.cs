@@ -8,10 +8,9 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class DebugFormEngineTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly VfDebugFormEngine engine_ = new VfDebugFormEngine();
     private readonly EngineFormKit kit_;
 

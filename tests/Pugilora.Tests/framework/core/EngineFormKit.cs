@@ -11,7 +11,7 @@ namespace Pugilora.Tests.framework.core;
 /// <summary>
 /// A framework form run by hand under one engine, as the form manager runs the top form: init, then
 /// frames of key decision, update and a draw with touch registration on a game view of 240 × 240.
-/// Open it inside a <see cref="Pugilora.Tests.support.GlobalScope"/>.
+/// Open it inside a <see cref="Pugilora.Tests.support.ProgramScope"/>.
 /// </summary>
 internal sealed class EngineFormKit
 {

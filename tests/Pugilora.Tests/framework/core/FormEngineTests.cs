@@ -8,7 +8,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class FormEngineTests
 {
     [Theory]
@@ -26,7 +25,7 @@ public class FormEngineTests
     [Fact]
     public void AfterAGameUpdatePendingValuesLeaveAndGiftsOpenTheNotice()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         foreach (string v in new[] { "evt_12_5", "movie_ab", "medal_7" })
         {
             VfNotify.AddValue(v);
@@ -59,7 +58,7 @@ public class FormEngineTests
     [InlineData(0, null, false)]
     public void TheTitleAsksTheLanguageLayerWhetherItNeedsASubtitle(int language, string? packCode, bool drawn)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         velmo.quarn.Language.SetPriorityLanguage(language);
         velmo.quarn.Language.SetLanguagePackCode(packCode);
         var device = new Pugilora.Engine.RecordingGraphicsDevice(320, 240);
@@ -78,7 +77,7 @@ public class FormEngineTests
     [InlineData("The Long Journey Of The Boxing Champions", true)]
     public void TheSubtitleIsTheTitleInABandAtLeastEightyTwoWide(string title, bool wider)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         velmo.common.cfg.Config.APPLI_TITLE = title;
         velmo.quarn.Language.SetPriorityLanguage(1);
         velmo.quarn.Language.SetLanguagePackCode("fr-FR");

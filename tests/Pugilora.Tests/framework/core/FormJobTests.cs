@@ -11,7 +11,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class FormJobTests
 {
     public sealed class JobForm : VfFormBase, ThreadInterface
@@ -85,7 +84,7 @@ public class FormJobTests
     [InlineData(1, "戻る")]
     public void AJobOfAForegroundModeHoldsTheUpdateAndShowsItsSoftKeys(int mode, string right)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         (FormManager fm, JobForm form) = _pushed();
         form.Thread!.Start(mode == 0 ? JobForm.QUIET : JobForm.SPINNING, null);
         fm.DoMethod(form, FormManagerBase.CallMethodType.Update, null);
@@ -108,7 +107,7 @@ public class FormJobTests
     [Fact]
     public void ABackgroundJobLetsTheFormUpdate()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         (FormManager fm, JobForm form) = _pushed();
         form.Thread!.Start(JobForm.BEHIND, null);
         fm.DoMethod(form, FormManagerBase.CallMethodType.Update, null);
@@ -119,7 +118,7 @@ public class FormJobTests
     [Fact]
     public void ASuccessThatStartsAForegroundJobKeepsHoldingTheUpdate()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         (FormManager fm, JobForm form) = _pushed();
         form.chain_ = JobForm.QUIET;
         form.Thread!.Start(JobForm.BEHIND, null);
@@ -134,7 +133,7 @@ public class FormJobTests
     [Fact]
     public void AFailureTheOwnerTakesShowsNoDialogAndOneItLeavesDoes()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var root = new TestRoot();
         root.SetCurrentApp();
         (FormManager fm, JobForm form) = _pushed();

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class FrameworkFormTests
 {
     public sealed class Probe : VfFormBase
@@ -69,7 +68,7 @@ public class FrameworkFormTests
     [InlineData(FormStyles.Game, false)]
     public void ADialogIsDrawnOnlyUnderPopups(FormStyles above, bool drawn)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         Probe dialog = _push(fm, FormStyles.Dialog);
         _push(fm, above);
@@ -86,7 +85,7 @@ public class FrameworkFormTests
     [Fact]
     public void AWaitStartedByADialogShowsItBeforeItsFirstUpdate()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         Probe dialog = _push(fm, FormStyles.Dialog);
         fm.SetWait(3);
@@ -97,7 +96,7 @@ public class FrameworkFormTests
     [Fact]
     public void AnEngineThatStopsTheUpdateKeepsItsFrameCount()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         Probe form = _push(fm, FormStyles.Game);
         var engine = form.SetEngine(new StoppingEngine());
@@ -113,7 +112,7 @@ public class FrameworkFormTests
     [Fact]
     public void TheSettingsOfTheStateWinOverTheType()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         Probe form = _push(fm, FormStyles.Game);
         Plain plain = new Plain();
@@ -139,7 +138,7 @@ public class FrameworkFormTests
     [Fact]
     public void AHeldPageArrowPagesAtOnceAndAgainAfterHalfASecond()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         Probe form = _push(fm, FormStyles.Game);
         form.windowPage_ = new VfFormBase.WindowPage();
@@ -160,7 +159,7 @@ public class FrameworkFormTests
     [Fact]
     public void ADialogsResultReachesItsCallbackOnceItFinishes()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         Probe owner = _push(fm, FormStyles.Game);
         var dialog = new Probe(FormStyles.Dialog);
@@ -180,7 +179,6 @@ public class FrameworkFormTests
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class FrameworkFormSteadyStateTests
 {
     public sealed class Labelled : VfFormBase
@@ -197,7 +195,7 @@ public class FrameworkFormSteadyStateTests
     [Fact]
     public void UpdatingAndDrawingAFrameworkFormAllocatesNothingOnceWarm()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         FormManager fm = FormManager.GetInstance();
         var form = new Labelled();
         var dialog = new VfFormBase(FormStyles.Dialog);

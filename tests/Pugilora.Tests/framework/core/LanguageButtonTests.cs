@@ -17,7 +17,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.core;
 
 /// <summary>The title's language button, the language form it opens and what a change of language does.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class LanguageButtonTests
 {
     /// <summary>A title-style form that draws the language button in the corner the test names.</summary>
@@ -169,7 +168,7 @@ public class LanguageButtonTests
     [InlineData(false, VfGamePad.KeyModes.None)]
     public void LeavingTheTitleAfterKeyboardUseGivesThePadsKeyModeByDefault(bool typed, VfGamePad.KeyModes mode)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         // Without the full pad the key mode is the default one alone.
         velmo.quarn.mono.SerializedObjectResources.loader_ = path => path == velmo.quarn.mono.SerializedObjectResources.FOLDER + nameof(velmo.framework.mono.VelmoGameInterface) ? "fullPad = false" : null;
         using var assets = new Assets(null);

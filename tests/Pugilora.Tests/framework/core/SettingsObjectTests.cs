@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class SettingsObjectTests
 {
     [Fact]
@@ -40,7 +39,7 @@ public class SettingsObjectTests
     [InlineData("SebAutoAnimation = false", false)]
     public void AutomaticSpriteAnimationFollowsTheEngineSettings(string? settingsText, bool expected)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Seb.AutoAnimation = !expected;
         SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
         using var run = new FrameworkRun(() => new VfFormBase(velmo.framework.FormStyles.Boot));
@@ -54,7 +53,7 @@ public class SettingsObjectTests
     [InlineData("statusBar = true", "fullPad = false", true, false)]
     public void TheStatusBarAndTheFullPadFollowTheSettings(string? engineText, string? gameText, bool statusBar, bool fullPad)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         SurfaceManager.StatusBar = !statusBar;
         VfGamePad.FullPad = !fullPad;
         SerializedObjectResources.loader_ = path =>
@@ -75,7 +74,7 @@ public class SettingsObjectTests
     [InlineData("outlineQuality = -1\noutlineWidth = 0", 0, 0.1f)]
     public void BoldTextOutlinesFollowTheEngineSettingsWithinTheirRanges(string? settingsText, int quality, float width)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         velmo.quarn.graphics.Graphics.SetOutlineQuality(1);
         velmo.quarn.graphics.Graphics.SetOutlineWidth(0.3f);
         SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoEngineInterface) ? settingsText : null;
@@ -88,7 +87,7 @@ public class SettingsObjectTests
     [Fact]
     public void VolumeStepsScaleByFiftyOne()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var settings = new VelmoEngineInterface();
         VelmoFrameworkFieldAccessorTable(settings, "bgmVolume").SetMethod!(5);
         Assert.Equal(255, SoundPlayer.GetInstance().GetVolume(SoundPlayer.TYPE_BGM));

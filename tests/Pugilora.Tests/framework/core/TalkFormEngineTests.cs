@@ -11,7 +11,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class TalkFormEngineTests : IDisposable
 {
     private sealed class Talk : ITalkData
@@ -34,7 +33,7 @@ public class TalkFormEngineTests : IDisposable
         public ITalkData? GetNext() => Next;
     }
 
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     // The blank between speakers and the reveal both run on it, and it stands still until a test moves it.
     private readonly TestClock clock_ = new TestClock(100_000);
     private VfTalkFormEngine engine_ = null!;
@@ -167,7 +166,6 @@ public class TalkFormEngineTests : IDisposable
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class ManualFormEngineTests
 {
     private static (VfManualFormEngine engine, EngineFormKit kit) _open(params string[] pages)
@@ -183,7 +181,7 @@ public class ManualFormEngineTests
     [InlineData(Canvas.KEY_RIGHT, 0, 1)]
     public void PagesTurnRoundInBothDirections(int key, int from, int to)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var (engine, kit) = _open("遊び方の一", "遊び方の二", "遊び方の三");
         for (int i = 0; i < from; i++)
         {
@@ -198,7 +196,7 @@ public class ManualFormEngineTests
     [Fact]
     public void TheBackSoftKeyClosesTheManual()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var (_, kit) = _open("遊び方の一", "遊び方の二");
         kit.Form.softRight_ = VfSoftLabel.MODORU.Id;
         kit.Frame();
@@ -210,7 +208,7 @@ public class ManualFormEngineTests
     // The picture of a frame on the page, as the vertices the renderer handed to the device.
     private static List<System.Numerics.Vector3> _picture(int page, params string[] pages)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var (engine, kit) = _open(pages);
         for (int i = 0; i < page; i++)
         {
@@ -234,7 +232,7 @@ public class ManualFormEngineTests
     [Fact]
     public void AWarmManualFrameAllocatesNothing()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var (_, kit) = _open("遊び方の一", "遊び方の二");
         kit.Frame();
         Assert.Equal(0, SteadyState.BytesPerWindow(kit.Frame));

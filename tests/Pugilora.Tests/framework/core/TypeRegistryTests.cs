@@ -6,7 +6,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class TypeRegistryTests
 {
     public class ViewA : VfGameView
@@ -56,7 +55,7 @@ public class TypeRegistryTests
     [Fact]
     public void DebugBuildsWarnAboutAFieldThatHidesAnInheritedOne()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         velmo.common.cfg.Config.DEBUG = true;
         velmo.common.cfg.Config.PRINT = true;
         var lines = new System.Collections.Generic.List<string>();
@@ -72,7 +71,7 @@ public class TypeRegistryTests
     [InlineData(new[] { typeof(ViewB), typeof(ViewA) }, typeof(ViewB))]
     public void TheMostDerivedClassOfAChainWins(Type[] game, Type expected)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VelmoEngine.GameTypes = game;
         VelmoEngine.GetInstance().Awake();
         Assert.Equal(expected, VelmoEngine.Types.GameView.Type);
@@ -82,7 +81,7 @@ public class TypeRegistryTests
     [Fact]
     public void OfTwoUnrelatedSubclassesTheFirstListedWins()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VelmoEngine.GameTypes = new[] { typeof(TalkB), typeof(TalkA) };
         VelmoEngine.GetInstance().Awake();
         Assert.Equal(typeof(TalkB), VelmoEngine.Types.FormEngine.Talk.Type);
@@ -92,7 +91,7 @@ public class TypeRegistryTests
     [Fact]
     public void TheRegistryIsPutBackWithTheScope()
     {
-        using (var scope = new GlobalScope())
+        using (var scope = new ProgramScope())
         {
             VelmoEngine.GameTypes = new[] { typeof(ViewB) };
             VelmoEngine.GetInstance().Awake();
@@ -103,7 +102,7 @@ public class TypeRegistryTests
     [Fact]
     public void TheFormStyleTableSkipsFormsThatCannotBeMade()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VelmoEngine.GameTypes = new[] { typeof(FailingForm), typeof(PopupForm) };
         VelmoEngine.RegisterTypes();
         Assert.Equal(typeof(PopupForm), VelmoEngine.GetFormType(FormStyles.Popup));

@@ -40,13 +40,12 @@ namespace Pugilora.Tests.framework.core
         }
 
         /// <summary>The serialiser asks the current application for its control, which only one test at a time may set.</summary>
-        [Collection(SharedStateCollection.NAME)]
         public class OfTheCurrentApplication
         {
             [Fact]
             public void SerialiserWritesRecordReferencesThroughTheInstalledControl()
             {
-                using var scope = new GlobalScope();
+                using var scope = new ProgramScope();
                 Gym?[] table = { new Gym(0), new Gym(1) };
                 Gym.data = table;
                 Assert.Equal("FFFFFFFF", Bytes.ToHex(Bytes.Written(os => StreamUtil.WriteId<Gym>(os, table[1]))));

@@ -6,7 +6,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
-[Collection(SharedStateCollection.NAME)]
 public class VfUtilTests
 {
     [Fact]
@@ -67,7 +66,7 @@ public class VfUtilTests
     [Fact]
     public void ASeededStretchRepeatsAndTheSequenceGoesOnAfterThePop()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfUtil.SetRandomSeed(7);
         int[] first = _stretch();
         int after = VfUtil.Random(1000);
@@ -88,7 +87,7 @@ public class VfUtilTests
     [Fact]
     public void WeightedChoiceAndItsEdges()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Assert.Equal(-1, VfUtil.RandomChoice(new[] { 0, 0 }));
         Assert.Equal(-1, VfUtil.RandomChoice(new int[0]));
         Assert.Equal(-1, VfUtil.RandomChoice((int[]?)null));
@@ -151,7 +150,6 @@ public class VfUtilTests
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class ControlTableTests
 {
     private static (int page, int select) _press(int key, int page, int select, int[] table, int max)
@@ -179,14 +177,14 @@ public class ControlTableTests
     [InlineData(velmo.quarn.Canvas.KEY_UP, 2, 5)]
     public void KeysMoveOverOnePage(int key, int from, int to)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Assert.Equal((0, to), _press(key, 0, from, new[] { 7 }, 3));
     }
 
     [Fact]
     public void TheEdgesOfAPageTurnIt()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         int[] table = { 7, 2, 0 };
         Assert.Equal((1, 0), _press(velmo.quarn.Canvas.KEY_RIGHT, 0, 2, table, 3));
         Assert.Equal((0, 2), _press(velmo.quarn.Canvas.KEY_LEFT, 1, 0, table, 3));

@@ -11,10 +11,9 @@ using Xunit;
 namespace Pugilora.Tests.framework.panel;
 
 /// <summary>The name-entry panel through the desktop's drawn input box: its verdicts, warnings, answers and soft labels.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class MainPanelTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public MainPanelTests()
     {

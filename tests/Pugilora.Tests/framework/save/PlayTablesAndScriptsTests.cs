@@ -10,7 +10,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.save;
 
 /// <summary>The data tables and the waiting scripts of a play, as the save manager makes, saves and loads plays.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class PlayTablesAndScriptsTests
 {
     /// <summary>Rooms of the gym; their level is play state that starts at 1 and is kept in block 1 of the record.</summary>
@@ -71,7 +70,7 @@ public class PlayTablesAndScriptsTests
     [Fact]
     public void TheRealTableLoadsFromItsEntryRunsItsOwnStepAndANewPlayPutsItsInitialValuesBack()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Room.loadAllRuns_ = 0;
         _startProgram();
         IDataTable table = Assert.Single(DataManager.Tables);
@@ -155,7 +154,7 @@ public class PlayTablesAndScriptsTests
     [Fact]
     public void TheProgramsOwnCodeDeclaresNoRecordTypeSoStartUpRegistersNoTable()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         DataManager.Init();
         Assert.Empty(DataManager.Tables);
         Assert.Empty(DataManager.dataTypes);

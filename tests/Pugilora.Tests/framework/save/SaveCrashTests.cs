@@ -10,7 +10,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.save;
 
 /// <summary>Children save over and over, manually and automatically, and are killed at random moments.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class SaveCrashTests
 {
     private const int LANES = 10;

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.save;
 
-[Collection(SharedStateCollection.NAME)]
 public class SaveRecordTests
 {
     private const string NO_RECORD = "00000018" + "E8A898E98CB2E3818CE38182E3828AE381BEE3819BE38293"; // "記録がありません"
@@ -34,7 +33,7 @@ public class SaveRecordTests
     [Fact]
     public void ASystemRecordWithDefaultsHasAFixedFormAndItsLevelsAreReadFromTheBytes()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var record = new VfSystemData { TimeZone = "UTC" };
         Assert.Equal(SystemRecord(3, 3), Convert.ToHexString(record.Save()));
 
@@ -51,7 +50,7 @@ public class SaveRecordTests
     [Fact]
     public void SlotsDeclaredLaterKeepTheirDefaultsAndSurplusSlotsAreDropped()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Assert.Equal(0, VfSystemData.Int(7));
         Assert.Equal(0, VfSystemData.String(null));
         var older = new VfSystemData();
@@ -80,7 +79,7 @@ public class SaveRecordTests
     [Fact]
     public void AGameRecordCarriesItsBlobsTwiceAndItsZoneAndClockOffset()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfSaveData.Binary();
         var record = new VfSaveData();
         record.bins![0] = new byte[] { 9, 8 };
@@ -111,7 +110,7 @@ public class SaveRecordTests
     [Fact]
     public void ARecordThatEndsEarlyOrWhoseWaitingScriptsAreCutShortFailsToLoadAndLeavesTheScripts()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         ScriptEngine engine = KitScripts.Fresh();
         byte[] bytes = new VfSaveData().Save();
         Assert.ThrowsAny<Exception>(() => new VfSaveData().Load(bytes.AsSpan(0, bytes.Length - 2).ToArray()));
@@ -128,7 +127,7 @@ public class SaveRecordTests
     [Fact]
     public void DisposeBinEmptiesEveryBlockAndKeepsTheirNumber()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         new VfSaveData().DisposeBin();
         VfSaveData.Binary();
         VfSaveData.Binary();

@@ -12,10 +12,9 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>Buttons pressed by touch and by key, found by name, and the small drawing widgets.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class ButtonTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly VfGameView surface_;
     private readonly Graphics g_ = new Graphics();
     private readonly ComponentBase host_ = new ComponentBase("host");

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.widgets;
 
-[Collection(SharedStateCollection.NAME)]
 public class ComponentPackStartTests
 {
     public sealed class PlainForm : VfFormBase

@@ -35,10 +35,9 @@ public sealed class ComponentForm : FormBase
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class MessageDialogTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public MessageDialogTests()
     {

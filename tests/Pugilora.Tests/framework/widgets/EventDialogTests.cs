@@ -49,10 +49,9 @@ internal static class EventDialogKit
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class EventDialogTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public EventDialogTests()
     {
@@ -224,7 +223,6 @@ public class EventDialogTests : IDisposable
 }
 
 /// <summary>The event dialog in the running framework, answered by the mouse through the game view's own dispatch.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class EventDialogTouchTests
 {
     [Fact]
@@ -257,7 +255,6 @@ public class EventDialogTouchTests
 }
 
 /// <summary>A frame of an event dialog and of popup bars, once warm, allocates nothing.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class PopupAndEventFrameTests
 {
     [Theory]
@@ -265,7 +262,7 @@ public class PopupAndEventFrameTests
     [InlineData(VfPopupMessageComponent.PopupStyles.Float)]
     public void AWarmFrameOfAnEventDialogAndPopupBarsAllocatesNothing(VfPopupMessageComponent.PopupStyles style)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var d = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = d;
         ComponentPackKit.Load();

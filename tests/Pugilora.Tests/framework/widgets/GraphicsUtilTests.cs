@@ -11,10 +11,9 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>Measuring numbers drawn from a glyph set, the minus drawn as text, and glyphs a set lacks.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class GraphicsUtilTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(320, 240);
     private readonly Graphics g_;
 

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.widgets;
 
-[Collection(SharedStateCollection.NAME)]
 public class LabelTests
 {
     // The corners of what was filled in the box colour, in game pixels (the device counts rows from the bottom).
@@ -28,7 +27,7 @@ public class LabelTests
     [InlineData(false, 0, false)]
     public void ALabelWithoutAWidthIsPlacedByItsAnchorAndItsBoxCoversTheTextAndTheMargins(bool bold, int alpha, bool box)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var d = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = d;
         var g = new Graphics();

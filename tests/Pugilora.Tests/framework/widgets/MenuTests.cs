@@ -44,10 +44,9 @@ public class StateMenu : VfMenuComponent
 }
 
 /// <summary>The menu's layout and paint without a running program: cells, rectangles, touch areas, opening.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class MenuLayoutTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly VfGameView surface_;
     private readonly Graphics g_ = new Graphics();
 
@@ -225,7 +224,6 @@ public class MenuLayoutTests : IDisposable
 }
 
 /// <summary>A menu on a form of the running framework, driven by the keyboard and the mouse as the program is.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class MenuInputTests
 {
     private sealed class MenuForm : VfFormBase
@@ -512,7 +510,7 @@ public class MenuPixelTests : IDisposable
     private const uint BLACK = 0xFF000000;
     private const uint OUTLINE = 0xFF14101C, BODY = 0xFF3E3A66, UPPER = 0xFF8FB4E8;
     private const uint PAPER = 0xFFF4F0E6, YELLOW = 0xFFF2CF4A, BLUE = 0xFF5A6FB0;
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public MenuPixelTests(RenderWindowFixture fixture)
@@ -613,13 +611,12 @@ public class MenuPixelTests : IDisposable
 }
 
 /// <summary>An open menu with its sub menu, once warm, allocates nothing per frame.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class MenuFrameTests
 {
     [Fact]
     public void AWarmFrameOfAnOpenMenuWithASubMenuAllocatesNothing()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var d = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = d;
         ComponentPackKit.Load();

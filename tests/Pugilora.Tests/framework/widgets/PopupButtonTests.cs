@@ -11,10 +11,9 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>The popup buttons on a 240 × 240 game view, frame by frame on a clock of the test's.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class PopupButtonTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(320, 240);
     private readonly VfGameView surface_;
     private readonly TestSurfaceManager manager_;

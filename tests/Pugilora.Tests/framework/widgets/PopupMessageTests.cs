@@ -19,14 +19,13 @@ using Styles = velmo.framework.ui.VfPopupMessageComponent.PopupStyles;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>The popup notices: their queue, their clocks in both styles, where the bars stand, and their stream form.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class PopupMessageTests : IDisposable
 {
     private const int BOTTOM = 240;
     // The rising bar of the component pack is 40 pixels high, drawn at 0.6.
     private const int RISEN = 24;
 
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly Graphics g_;
     private readonly ScriptEngineTests.Probe probe_ = ScriptEngineTests.Probe.instance;
 

@@ -9,10 +9,9 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.widgets;
 
-[Collection(SharedStateCollection.NAME)]
 public class ScrollTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

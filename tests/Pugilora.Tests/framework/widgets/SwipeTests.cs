@@ -15,14 +15,13 @@ namespace Pugilora.Tests.framework.widgets;
 /// The swipe list drawn frame by frame on a game view, its touches handed to its kind's handler as
 /// the dispatch hands them: drags, flicks, ends, choosing and marking.
 /// </summary>
-[Collection(SharedStateCollection.NAME)]
 public class SwipeTests : IDisposable
 {
     // Ten items of 40 with gaps of 10 in a 200-pixel view starting at 20: the content is 510 long, so
     // the list scrolls from 0 to 310, and item i starts at 30 + 50 i (across the axis at 25).
     private const int X = 20, Y = 20, LENGTH = 200, ACROSS = 50;
 
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly VfGameView surface_;
     private readonly TestSurfaceManager manager_;
     private readonly Graphics g_ = new Graphics();

@@ -12,7 +12,6 @@ namespace Pugilora.Tests.framework.widgets;
 /// The swipe list and the popup buttons in the running framework, reached by the mouse only through
 /// the game view's registry and dispatch.
 /// </summary>
-[Collection(SharedStateCollection.NAME)]
 public class SwipeTouchTests : IDisposable
 {
     private sealed class ClosingRow : PopupButtonComponent

@@ -13,10 +13,9 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>Toasts on a 480 × 800 game view, on a clock of the test's own.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class ToastTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(480, 800);
     private readonly Graphics g_;
     private readonly FormManagerBase manager_ = new FormManagerBase();

@@ -6,7 +6,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.widgets;
 
-[Collection(SharedStateCollection.NAME)]
 public class TouchGuideTests
 {
     private sealed class Mortal : VfTouchGuide
@@ -67,7 +66,7 @@ public class TouchGuideTests
     [Fact]
     public void FlagsOfRegisteredIdsAreTestedOnTheShownEntry()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         VfTouchGuide.Regist(8, 0b0110);
         var guide = new VfTouchGuide();
         guide.Add(9, new[] { 1 }, false);

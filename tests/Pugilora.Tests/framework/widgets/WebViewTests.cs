@@ -14,7 +14,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>The web view component over the library's web box, and the browser where no view is made.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class WebViewTests
 {
     private const string PAGE = "https://a.example/news";
@@ -53,7 +52,7 @@ public class WebViewTests
     [Fact]
     public void ACoveredViewIsHiddenAtTheNextUpdateAndAnInvisiblyLoadingOneShowsOnlyOnceLoaded()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var manager = new FormManagerBase();
         var form = new FormBase(1);
         manager.Push(form);
@@ -82,7 +81,7 @@ public class WebViewTests
     [Fact]
     public void EachDrawPlacesTheViewOnTheScreenAndDisposalDropsTheView()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         RenderHost.Device = new RecordingGraphicsDevice(480, 800);
         var g = new Graphics();
         g.ResetRender();

@@ -11,13 +11,12 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>A frame of widgets, once warm, allocates nothing.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class WidgetFrameTests
 {
     [Fact]
     public void AWarmFrameOfADialogAPagedWindowAButtonAndAScrollAllocatesNothing()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var d = new RecordingGraphicsDevice(320, 240);
         RenderHost.Device = d;
         ComponentPackKit.Load();

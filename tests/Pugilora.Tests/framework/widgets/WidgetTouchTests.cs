@@ -8,7 +8,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>Widgets in the running framework, reached by the mouse only through the game view's own registry and dispatch.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class WidgetTouchTests
 {
     private static (FrameworkRun run, WidgetForm form) _run()

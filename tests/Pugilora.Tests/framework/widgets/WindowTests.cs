@@ -12,10 +12,9 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>Where windows go, what they register around them, and how they look on a real screen.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class WindowGeometryTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public WindowGeometryTests()
     {
@@ -119,7 +118,7 @@ public class WindowPixelTests : IDisposable
 {
     private const uint OUTLINE = 0xFF14101C;
     private const uint BLACK = 0xFF000000;
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
     private readonly TestRoot root_ = new TestRoot();
 

@@ -10,10 +10,9 @@ using Xunit;
 namespace Pugilora.Tests.game.util;
 
 /// <summary>The generator, the frame counter and the time zone are the process's.</summary>
-[Collection(SharedStateCollection.NAME)]
 public sealed class LibSharedStateTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public LibSharedStateTests()
     {

@@ -8,10 +8,9 @@ using QRandom = velmo.quarn.math.Random;
 namespace Pugilora.Tests.game.util;
 
 /// <summary>The generator and its table are the process's.</summary>
-[Collection(SharedStateCollection.NAME)]
 public sealed class QuarnRandomTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public QuarnRandomTests()
     {

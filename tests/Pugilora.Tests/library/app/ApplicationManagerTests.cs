@@ -18,7 +18,6 @@ public sealed class TestContainerPlugin : IContainerPlugin
     public SecureByteArray GetEncryptionKey() => new SecureByteArray(new byte[] { 7, 8, 9 });
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class ApplicationManagerTests
 {
     /// <summary>Class-wide state to save and put back.</summary>
@@ -40,7 +39,7 @@ public class ApplicationManagerTests
     [Fact]
     public void OnlyTheGamesOwnModuleIsKnownAndNoOtherBoots()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         _root();
         Assert.True(ApplicationManager.IsRootApplication());
         Assert.Null(ApplicationManager.Current);
@@ -65,7 +64,7 @@ public class ApplicationManagerTests
     [Fact]
     public void ARestoreBringsBackCopiesOfArraysAndTheSameObjects()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         object shared = Statics.shared_;
         Type[] types = { typeof(Statics) };
         ApplicationManager.BackupStaticFields("m", types);

@@ -28,7 +28,6 @@ public class CanvasJumpTests
         Assert.Equal(expected, Canvas.GetAdUnitId(setting, japanese));
     }
 
-    [Collection(SharedStateCollection.NAME)]
     public class UnderAHost
     {
         [Fact]

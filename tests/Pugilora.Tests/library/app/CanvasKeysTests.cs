@@ -41,11 +41,10 @@ public sealed class KeyProbeForm : FormBase
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class CanvasKeysTests : IDisposable
 {
     // The canvas and its surface manager are the process's; every test starts with a fresh canvas.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public CanvasKeysTests()
     {

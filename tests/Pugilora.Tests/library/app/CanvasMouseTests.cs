@@ -55,11 +55,10 @@ public sealed class ProbeSurfaceManager : SurfaceManagerBase
     }
 }
 
-[Collection(SharedStateCollection.NAME)]
 public class CanvasMouseTests : System.IDisposable
 {
     // The canvas and its surface manager are the process's; every test starts with a fresh canvas.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public CanvasMouseTests()
     {

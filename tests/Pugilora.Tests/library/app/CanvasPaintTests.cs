@@ -9,11 +9,10 @@ using Xunit;
 namespace Pugilora.Tests.library.app;
 
 /// <summary>The canvas's paint cycle, screen size and labels, on the recording device.</summary>
-[Collection(SharedStateCollection.NAME)]
 public sealed class CanvasPaintTests : System.IDisposable
 {
     // The device, the canvas and the current graphics context are the process's.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly Canvas canvas_;
 
     public CanvasPaintTests()

@@ -39,13 +39,12 @@ public class CommonControlTests
     }
 
     /// <summary>Events go to the current application, which only one test at a time may set.</summary>
-    [Collection(SharedStateCollection.NAME)]
     public class OfTheCurrentApplication
     {
         [Fact]
         public void EventsReachTheApplicationsControlWithTheirPairsAndApplicationEventsMapToThem()
         {
-            using var scope = new GlobalScope();
+            using var scope = new ProgramScope();
             var control = new RecordingControl();
             new TestRoot { commonControl_ = control }.SetCurrentApp();
             CommonControl.DoEvent(CommonControl.EVT_SLEEP, 7, "a", "x");

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class FrameLoopTests
 {
     [Fact]

@@ -6,13 +6,12 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class IApplicationTest
 {
     [Fact]
     public void WorkersHandTheirTasksToTheMainThread()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var app = new TestRoot();
         app.SetCurrentApp();
         Assert.Same(app, IApplication.GetCurrentApp());
@@ -51,7 +50,7 @@ public class IApplicationTest
     [Fact]
     public void OnTheMainThreadAFailureReachesOnlyAWaitingCaller()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var app = new TestRoot();
         app.SetCurrentApp();
         app.RunOnUiThread(() => throw new InvalidOperationException(), false);

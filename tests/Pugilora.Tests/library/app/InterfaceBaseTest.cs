@@ -74,11 +74,10 @@ namespace Pugilora.Tests.library.core.config
         public Vector4 RedClear => redClear;
     }
 
-    [Collection(SharedStateCollection.NAME)]
     public sealed class InterfaceBaseTest : IDisposable
     {
         // The settings, the log and the scene of settings objects are the process's.
-        private readonly GlobalScope scope_ = new GlobalScope();
+        private readonly ProgramScope scope_ = new ProgramScope();
         private readonly List<string> lines_ = new List<string>();
         private readonly List<string> errors_ = new List<string>();
         private readonly List<string> asked_ = new List<string>();

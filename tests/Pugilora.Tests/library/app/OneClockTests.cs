@@ -20,7 +20,6 @@ namespace Pugilora.Tests.library.app;
 /// Every timer above the engine runs on the host's clock: a headless run stepped as fast as it can shows
 /// frame for frame what a run paced at real time shows.
 /// </summary>
-[Collection(SharedStateCollection.NAME)]
 public class OneClockTests
 {
     // What the scene runs for: 30 frames of 50 ms, a second and a half of real time when paced.
@@ -79,7 +78,7 @@ public class OneClockTests
     // One run of the scene: what each frame showed, and what its timers said, by frame number.
     private static List<string> _run(bool paced)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         // The full pad draws the time of day, which is the one thing two runs may rightly differ in.
         VfGamePad.FullPad = false;
         var scene = new TimedScene();

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class PermissionAndServerCallTests
 {
     private const string NAME = "android.permission.WRITE_EXTERNAL_STORAGE";
@@ -41,7 +40,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void AGrantedPermissionAnswersAtOnceAndCountsNothing()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         AskingRoot root = _root();
         root.Granted = true;
         var heard = new List<bool>();
@@ -54,7 +53,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void AFirstRequestExplainsWaitsAndAGrantWithRestartEndsTheProgram()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         AskingRoot root = _root();
         var heard = new List<bool>();
         root.RequestPermission(NAME, "写真を保存します", true, g => { heard.Add(g); return false; });
@@ -82,7 +81,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void ARequestThePlatformNoLongerAsksIsRefusedAtOnceAndTheCallbackChoosesTheError()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         AskingRoot root = _root();
         root.AskedForGood = true;
         PlayerPrefs.SetInt("REQUEST_WRITE_EXTERNAL_STORAGE", 2);
@@ -99,7 +98,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void RefusalsAnswerTheOldestRequestFirst()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         AskingRoot root = _root();
         var heard = new List<string>();
         root.RequestPermission(NAME, null, false, g => { heard.Add("first " + g); return false; });

@@ -9,10 +9,9 @@ using Xunit;
 namespace Pugilora.Tests.library.app;
 
 /// <summary>The root's drawn message and input boxes: keys, clicks, typed text, and the platform dialog that waits on them.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class RootGuiBoxTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public RootGuiBoxTests()
     {

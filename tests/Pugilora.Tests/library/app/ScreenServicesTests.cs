@@ -6,7 +6,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class ScreenServicesTests
 {
     [Fact]

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class TaskQueueTests
 {
     private static Thread _start(Action work)

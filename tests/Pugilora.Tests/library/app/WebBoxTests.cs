@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
-[Collection(SharedStateCollection.NAME)]
 public class WebBoxTests
 {
     [Theory]
@@ -19,7 +18,7 @@ public class WebBoxTests
     [InlineData(WebBoxFlags.Old | WebBoxFlags.Gree, false)]
     public void OnlyTheCurrentViewIsFullScreenAndAScaledSurfacePlacesTheRectangle(WebBoxFlags flags, bool fullscreen)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var box = new WebBox(null, flags);
         Assert.Equal(fullscreen, box.Fullscreen);
         var surface = new RecordingSurface();

@@ -17,10 +17,9 @@ using Xunit;
 namespace Pugilora.Tests.library.assets;
 
 /// <summary>The library pack as the content builder makes it from assets/, its drawings, and loading a pack while frames run.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class LibraryPackTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly TestClock clock_ = new TestClock(5_000_000);
 
     public LibraryPackTests()

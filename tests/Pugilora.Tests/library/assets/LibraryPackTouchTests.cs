@@ -9,10 +9,9 @@ using Xunit;
 namespace Pugilora.Tests.library.assets;
 
 /// <summary>The privacy button of the library pack under the headless host: a click on it opens the policy page.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class LibraryPackTouchTests : System.IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public LibraryPackTouchTests()
     {

@@ -161,7 +161,6 @@ namespace Pugilora.Tests.library.io.storage
         }
 
         /// <summary>Loading from the records and through the main thread reaches the program's storage and root.</summary>
-        [Collection(SharedStateCollection.NAME)]
         public class OfTheProgram
         {
             [Fact]
@@ -203,7 +202,7 @@ namespace Pugilora.Tests.library.io.storage
             [Fact]
             public void StartedOnTheMainThreadItRunsTheQueueTheWorkerWaitsOn()
             {
-                using var scope = new GlobalScope();
+                using var scope = new ProgramScope();
                 TestRoot app = new TestRoot();
                 app.SetCurrentApp();
                 int ranOn = -1;

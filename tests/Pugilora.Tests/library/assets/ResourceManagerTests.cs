@@ -15,10 +15,9 @@ using Key = Pugilora.Content.SebWriter.Key;
 namespace Pugilora.Tests.library.assets;
 
 /// <summary>Packs read from archives made with the content builder's writer: numbering, options, passes, failures and disposal.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class ResourceManagerTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public ResourceManagerTests()
     {

@@ -8,10 +8,9 @@ using Xunit;
 namespace Pugilora.Tests.library.assets;
 
 /// <summary>The player's ports, priorities, volumes and jingles, through a recording audio device.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class SoundPlayerTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RecordingAudio audio_ = new RecordingAudio();
     private readonly SoundPlayer player_;
     private readonly TestClock clock_ = new TestClock();

@@ -11,7 +11,6 @@ using Xunit;
 namespace Pugilora.Tests.library.form;
 
 /// <summary>Which forms each repaint of the real root draws, counted per form, in framework mode.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class FormDrawingTests
 {
     private sealed class PaintForm : FormBase

@@ -10,11 +10,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class FormManagerBaseTests : System.IDisposable
 {
     // A form manager becomes the program's when made, and the online client is the process's.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

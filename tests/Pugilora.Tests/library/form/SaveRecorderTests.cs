@@ -8,7 +8,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class SaveRecorderTests
 {
     private sealed class Recorder : SaveRecorder
@@ -43,7 +42,7 @@ public class SaveRecorderTests
     [Fact]
     public void ASaveThatWaitsForTheUpdateRunsOnceAtTheForcedUnlock()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var recorder = new Recorder();
         recorder.SaveGame(false, false);
         recorder.SaveGame(false, false);
@@ -59,7 +58,7 @@ public class SaveRecorderTests
     [Fact]
     public void AManualSavePacksEveryBlockHandsOverTheBytesAndPutsTheBlocksBack()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var recorder = new Recorder();
         Property property = _property(4);
         byte[]? stored = null;

@@ -13,7 +13,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class ScreenCaptureTests
 {
     private const uint RED = 0xFFFF0000;

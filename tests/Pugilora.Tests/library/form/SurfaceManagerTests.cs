@@ -6,11 +6,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class SurfaceManagerTests : System.IDisposable
 {
     // A surface manager under test is the canvas's, and drawing sets the process's current surface.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

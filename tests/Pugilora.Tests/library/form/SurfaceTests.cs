@@ -6,11 +6,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public sealed class SurfaceTests : IDisposable
 {
     // Registration and drawing go through the current graphics context and surface of the process.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

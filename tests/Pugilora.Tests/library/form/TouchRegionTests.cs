@@ -76,10 +76,9 @@ public class TouchRegionTests
     }
 
     /// <summary>Options come from one pool for the whole process, which only one test at a time may draw from.</summary>
-    [Collection(SharedStateCollection.NAME)]
     public sealed class ThePoolOfOptions : IDisposable
     {
-        private readonly GlobalScope scope_ = new GlobalScope();
+        private readonly ProgramScope scope_ = new ProgramScope();
 
         public void Dispose() => scope_.Dispose();
 

@@ -7,11 +7,10 @@ using static Pugilora.Tests.library.form.SurfaceKit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class TouchSynthesisTests : System.IDisposable
 {
     // A surface manager under test is the canvas's, and options come from the process's one pool.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

@@ -6,11 +6,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
-[Collection(SharedStateCollection.NAME)]
 public class UIComponentTests : System.IDisposable
 {
     // Components draw through the process's current surface and canvas, and a form manager becomes the program's.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

@@ -33,7 +33,6 @@ namespace Pugilora.Tests.library.io;
 /// a reader may refuse an input only with the library's input errors, must not hang on it, and what
 /// it accepts must save and load again unchanged. The inputs that once broke a reader stay as fixed cases.
 /// </summary>
-[Collection(SharedStateCollection.NAME)]
 public sealed class ReaderFuzzTests : IDisposable
 {
     private const int SEED = 20261227;

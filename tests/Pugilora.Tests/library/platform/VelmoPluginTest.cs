@@ -7,13 +7,12 @@ using Xunit;
 
 namespace Pugilora.Tests.library.platform;
 
-[Collection(SharedStateCollection.NAME)]
 public class VelmoPluginTest
 {
     [Fact]
     public void PreferencesLiveUnderTheRootFolder()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var store = new MemoryPreferenceStore();
         PreferenceStores.Plugin = store;
         VelmoPlugin.PutPreference("a", new byte[] { 1, 2 });
@@ -37,7 +36,7 @@ public class VelmoPluginTest
     [Fact]
     public void TheDesktopUserOwnsTheDevice()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         Config.QUARN_EDITOR = false;
         Assert.Equal(0, VelmoPlugin.GetSerialNumberForUser());
         Assert.True(VelmoPlugin.IsOwner());

@@ -11,10 +11,9 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>Ids of texts under tags, the system table's file and the user table's saved form.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class TextTableTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public TextTableTests()
     {

@@ -11,10 +11,9 @@ using Xunit;
 namespace Pugilora.Tests.tools.Content;
 
 /// <summary>The builder's optimised-picture and atlas-hint steps over small descriptions beside a pack's pictures.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class OptimizeStepTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly ContentSourceFolder folder_ = new ContentSourceFolder();
 
     public OptimizeStepTests()

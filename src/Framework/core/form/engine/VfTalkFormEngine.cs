@@ -23,8 +23,20 @@ public class VfTalkFormEngine : FormEngine
 
     // The speaker shown last by any talk engine and when, so that a change of speaker, within one
     // form or from one talk form to the next, leaves a short blank.
-    private static object? lastTalkChara_;
-    private static long lastTalkTime_;
+    private static object? lastTalkChara_
+    {
+        get => lastTalkCharaSlot_.Value;
+        set => lastTalkCharaSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<object> lastTalkCharaSlot_ = new ContextLocal<object>();
+
+    private static long lastTalkTime_
+    {
+        get => lastTalkTimeSlot_.Value;
+        set => lastTalkTimeSlot_.Value = value;
+    }
+    private static readonly ContextValue<long> lastTalkTimeSlot_ = new ContextValue<long>();
 
     private string[]? textList_;
     private int textIndex_;

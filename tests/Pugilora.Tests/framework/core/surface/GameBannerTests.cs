@@ -16,7 +16,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.core.surface;
 
 /// <summary>The house banners on a strip given to the banner surface: the rotation, the touch area and a broken archive.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class GameBannerTests
 {
     private const int STRIP_Y = 700, STRIP_W = 480, STRIP_H = 100;

@@ -57,7 +57,8 @@ public class GamePadKeysTests
 
     private sealed class PadRun : System.IDisposable
     {
-        private readonly ConfigSnapshot config_ = new ConfigSnapshot();
+        // The game's own build settings are process-wide: a global scope puts them back.
+        private readonly GlobalScope config_ = new GlobalScope();
         private readonly Pugilora.Tests.Engine.TempFolder assets_;
         public readonly FrameworkRun Run;
         public readonly PadForm Form = new PadForm();

@@ -6,7 +6,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.core.surface;
 
 /// <summary>The default handlers of the game view's kinds, fed events directly in a running framework.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class GameViewHandlerTests
 {
     private static TouchEvent _event(int type, int id, int value, int[]? args, int dy = 0)
@@ -49,7 +48,7 @@ public class GameViewHandlerTests
     [Fact]
     public void AHeldPageArrowSetsItsValueAgainAfterHalfASecond()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var form = new GameViewTouchTests.TouchForm();
         using var run = new FrameworkRun(() => form);
         run.Host.Run(2);

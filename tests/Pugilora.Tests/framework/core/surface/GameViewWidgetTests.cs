@@ -14,7 +14,6 @@ using Xunit;
 namespace Pugilora.Tests.framework.core.surface;
 
 /// <summary>The game view's drawn widgets, hints and frame-rate display in the running framework, touched with the mouse.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class GameViewWidgetTests
 {
     private static (FrameworkRun, GameViewTouchTests.TouchForm) _run()
@@ -221,7 +220,7 @@ public class GameViewWidgetTests
     [Fact]
     public void StoredHintLinesThisProgramDidNotWriteArePassedOver()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         PreferenceStores.Engine = new MemoryPreferenceStore();
         PreferenceStores.Engine.SetString(VfGameView.ONCEBUTTON_PREF_KEY, "\n0,GameForm_0_0,0\n\nbroken\n3,Key,x\n12,Key,1\n1,GameForm_3_1,1\n");
         _forgetLoadedHints();

@@ -8,7 +8,6 @@ using Sys = R.Framework.System;
 namespace Pugilora.Tests.framework.core.surface;
 
 /// <summary>The system pack as built from assets/: every set where its users look for it, laid out as they expect.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class SystemPackTests
 {
     [Theory]
@@ -27,7 +26,7 @@ public class SystemPackTests
     [InlineData(Sys.WATCH, 11)]
     public void EverySetStandsAtItsIndexWithItsFrames(int set, int frames)
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         SystemPackKit.Load();
         Seb seb = Sys.Get(set)!;
         Assert.Equal(frames, seb.GetMaxFrame());
@@ -42,7 +41,7 @@ public class SystemPackTests
     [Fact]
     public void TheLayoutsTheirUsersCountOn()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         SystemPackKit.Load();
         // Arrows are centred on their point; buttons and the pad's keys hang from their corner.
         Assert.Equal(new Rect(-9, -9, 18, 18), Sys.Arrow!.GetBRect(2));

@@ -5,7 +5,6 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core.surface;
 
-[Collection(SharedStateCollection.NAME)]
 public class TouchEffectTests
 {
     private sealed class Surface : StubSurface<Surface>
@@ -15,7 +14,7 @@ public class TouchEffectTests
     [Fact]
     public void AnArrowEffectFadesInStepsAndIsGoneAfterItsLife()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var clock = new TestClock(1000);
         var effects = TouchEffectManager.GetInstance();
         var s = new Surface();
@@ -50,7 +49,7 @@ public class TouchEffectTests
     [Fact]
     public void RemovalByKindTakesEveryValueOfThatKindOnTheSurfaceOnly()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         var effects = TouchEffectManager.GetInstance();
         var a = new Surface();
         var b = new Surface();

@@ -14,7 +14,6 @@ namespace Pugilora.Tests.framework.save.script;
 /// gives a value or a clear error of the formula language (<see cref="FormulaException"/>), never
 /// another exception or a hang.
 /// </summary>
-[Collection(SharedStateCollection.NAME)]
 public class MalformedInputTests : IDisposable
 {
     private const int CASES = 10_000;
@@ -32,7 +31,7 @@ public class MalformedInputTests : IDisposable
         "IF 1>2 THEN 10 ELSE 20", "IF true\nRETURN 1\nELSE\nRETURN 2\nEND IF",
     };
 
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly Random random_ = new Random(20261227);
 
     public void Dispose() => scope_.Dispose();

@@ -6,14 +6,13 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.save.tables;
 
-[Collection(SharedStateCollection.NAME)]
 public class ReadMarkTests : IDisposable
 {
     public sealed class Item : BaseData<Item>
     {
     }
 
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

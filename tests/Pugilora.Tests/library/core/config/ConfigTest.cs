@@ -11,7 +11,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.config;
 
-[Collection(SharedStateCollection.NAME)]
 public class ConfigTest
 {
     [Fact]

@@ -12,13 +12,12 @@ using Xunit;
 namespace Pugilora.Tests.library.core.context;
 
 /// <summary>What the running root puts in the library context, and that nothing of it outlives the program.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class LibraryContextRootTests
 {
     [Fact]
     public void TheRootFillsTheContextAtCreationAndClearsItAtQuit()
     {
-        using var scope = new GlobalScope();
+        using var scope = new ProgramScope();
         LibraryContext context = LibraryContext.Current;
         using (var run = new RootRun(() => new FormBase(1)))
         {

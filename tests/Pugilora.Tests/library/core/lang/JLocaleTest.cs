@@ -23,7 +23,6 @@ public class JLocaleTest
     }
 
     /// <summary>The default is read once from the preferences and kept for the whole process.</summary>
-    [Collection(SharedStateCollection.NAME)]
     public class TheDefault
     {
         [Theory]
@@ -31,7 +30,7 @@ public class JLocaleTest
         [InlineData("ja", "ja", "")]
         public void DefaultFollowsTheLanguageEmulation(string emulation, string language, string country)
         {
-            using var scope = new GlobalScope();
+            using var scope = new ProgramScope();
             PreferenceStores.Engine.SetString("LANGUAGE_EMULATION", emulation);
             JLocale locale = JLocale.GetDefault();
             Assert.Equal(language, locale.GetLanguage());
@@ -43,7 +42,7 @@ public class JLocaleTest
         [Fact]
         public void WithoutEmulationTheDeviceDecides()
         {
-            using var scope = new GlobalScope();
+            using var scope = new ProgramScope();
             JLocale locale = JLocale.GetDefault();
             Assert.NotEqual("", locale.GetLanguage());
         }

@@ -7,11 +7,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.lang
 {
-    [Collection(SharedStateCollection.NAME)]
     public sealed class TimeUtilTest : IDisposable
     {
         // The time zone, the clock's offset and the language are the process's.
-        private readonly GlobalScope scope_ = new GlobalScope();
+        private readonly ProgramScope scope_ = new ProgramScope();
 
         private const long SECOND = 1000L;
         private const long MINUTE = 60 * SECOND;

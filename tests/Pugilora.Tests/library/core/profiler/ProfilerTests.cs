@@ -8,11 +8,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.profiler
 {
-    [Collection(SharedStateCollection.NAME)]
     public sealed class ProfilerTests : IDisposable
     {
         // The profiler's switches, mode and records are the process's, and every frame loop samples into them.
-        private readonly GlobalScope scope_ = new GlobalScope();
+        private readonly ProgramScope scope_ = new ProgramScope();
 
         public ProfilerTests()
         {

@@ -49,7 +49,6 @@ public class LineFileTests
     }
 
     /// <summary>An archive's entries may come from the assets folder, which only one test at a time may point.</summary>
-    [Collection(SharedStateCollection.NAME)]
     public class InAnArchive
     {
         [Fact]

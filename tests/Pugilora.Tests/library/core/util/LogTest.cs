@@ -9,11 +9,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.core.util;
 
-[Collection(SharedStateCollection.NAME)]
 public sealed class LogTest : IDisposable
 {
     // The log's sink, listener, switches and the print setting are the process's.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly List<string> lines_ = new List<string>();
 
     private sealed class Listener : LogListener

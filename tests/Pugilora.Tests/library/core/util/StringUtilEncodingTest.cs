@@ -60,7 +60,6 @@ public class StringUtilEncodingTest
     }
 
     /// <summary>The scores depend on the kind of phone the build is for, a process-wide setting.</summary>
-    [Collection(SharedStateCollection.NAME)]
     public class ForAPhoneBuild
     {
         [Fact]

@@ -8,7 +8,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.storage;
 
-[Collection(SharedStateCollection.NAME)]
 public class AssetReaderTests
 {
     [Fact]

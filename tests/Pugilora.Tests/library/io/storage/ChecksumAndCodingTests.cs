@@ -128,13 +128,12 @@ namespace Pugilora.Tests.library.io.storage
         }
 
         /// <summary>The current key and its stack are the process's, which records and assets read.</summary>
-        [Collection(SharedStateCollection.NAME)]
         public class TheProcessKey
         {
             [Fact]
             public void KeyStackAndRememberedKey()
             {
-                using var scope = new GlobalScope();
+                using var scope = new ProgramScope();
                 byte[] a = { 0x11 };
                 byte[] b = { 0x22 };
                 byte[] c = { 0x33 };

@@ -11,7 +11,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.storage;
 
-[Collection(SharedStateCollection.NAME)]
 public class JarInflaterTests
 {
     private static byte[] Text(string s) => Encoding.UTF8.GetBytes(s);

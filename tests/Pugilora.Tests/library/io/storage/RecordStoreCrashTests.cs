@@ -8,7 +8,6 @@ using Xunit;
 namespace Pugilora.Tests.library.io.storage;
 
 /// <summary>A child process writes one record over and over and is killed in the middle of it.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class RecordStoreCrashTests
 {
     [Fact]

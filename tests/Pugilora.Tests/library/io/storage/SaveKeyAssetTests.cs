@@ -9,7 +9,6 @@ using Xunit;
 namespace Pugilora.Tests.library.io.storage;
 
 /// <summary>The save key the game ships among its assets.</summary>
-[Collection(SharedStateCollection.NAME)]
 public class SaveKeyAssetTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.storage;
 
-[Collection(SharedStateCollection.NAME)]
 public class StorageTests
 {
     [Theory]

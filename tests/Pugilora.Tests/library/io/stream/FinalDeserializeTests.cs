@@ -6,11 +6,10 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.stream
 {
-    [Collection(SharedStateCollection.NAME)]
     public sealed class FinalDeserializeTests : IDisposable
     {
         // The callbacks of a load are kept in a list of the process.
-        private readonly GlobalScope scope_ = new GlobalScope();
+        private readonly ProgramScope scope_ = new ProgramScope();
 
         public void Dispose() => scope_.Dispose();
 

@@ -8,7 +8,6 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.stream;
 
-[Collection(SharedStateCollection.NAME)]
 public class SaveTextTranslationTests
 {
     private static StorageSandbox WithTable(string table)

@@ -1,5 +1,6 @@
 using System;
 using java.util;
+using velmo.quarn;
 
 namespace velmo.quarn.math
 {
@@ -9,7 +10,13 @@ namespace velmo.quarn.math
     /// </summary>
     public static class Random
     {
-        public static JRandom random_ = new JRandom();
+        public static JRandom random_
+        {
+            get => randomSlot_.Value!;
+            set => randomSlot_.Value = value;
+        }
+        // Per running program: the value lives in the program's context.
+        private static readonly ContextLocal<JRandom> randomSlot_ = new ContextLocal<JRandom>(() => new JRandom());
 
         // Lot's table of weighted slots; reused so that a draw allocates nothing.
         public static int[] rateDistribution_ = new int[256];
