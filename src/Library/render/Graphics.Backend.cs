@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Pugilora.Engine;
+using velmo.quarn;
 using velmo.quarn.util;
 using EngineMesh = Pugilora.Engine.Mesh;
 
@@ -26,10 +27,31 @@ public partial class Graphics
         public void Reset() => Empty = true;
     }
 
-    private static readonly Rectangle guiGroupRect_ = new Rectangle();
-    private static bool isGuiGroupRect_;
-    private static bool guiBeginGroup_;
-    private static bool renderCacheEnable_ = true;
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static Rectangle? guiGroupRectOfThread_;
+    private static Rectangle guiGroupRect_ => guiGroupRectOfThread_ ??= new Rectangle();
+    private static bool isGuiGroupRect_
+    {
+        get => isGuiGroupRectSlot_.Value;
+        set => isGuiGroupRectSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> isGuiGroupRectSlot_ = new ContextValue<bool>();
+
+    private static bool guiBeginGroup_
+    {
+        get => guiBeginGroupSlot_.Value;
+        set => guiBeginGroupSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> guiBeginGroupSlot_ = new ContextValue<bool>();
+
+    private static bool renderCacheEnable_
+    {
+        get => renderCacheEnableSlot_.Value;
+        set => renderCacheEnableSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> renderCacheEnableSlot_ = new ContextValue<bool>(true);
 
     private bool glRender_;
     private int glRenderCount_;

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 using velmo.common.cfg;
+using velmo.quarn;
 using velmo.quarn.math;
 using velmo.quarn.native;
 using velmo.quarn.ui;
@@ -24,9 +25,16 @@ public partial class Graphics
     [ThreadStatic]
     private static Vector2[]? _drawBitmap_uvOfThread_;
     private static Vector2[] _drawBitmap_uv => _drawBitmap_uvOfThread_ ??= new Vector2[4];
-    private static readonly RectangleF _drawBitmap_rc3 = new RectangleF();
-    private static readonly RectangleF _drawBitmap_rc4 = new RectangleF();
-    private static readonly Font _drawBitmapFont = new Font();
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static RectangleF? drawBitmap_rc3OfThread_;
+    private static RectangleF _drawBitmap_rc3 => drawBitmap_rc3OfThread_ ??= new RectangleF();
+    [ThreadStatic]
+    private static RectangleF? drawBitmap_rc4OfThread_;
+    private static RectangleF _drawBitmap_rc4 => drawBitmap_rc4OfThread_ ??= new RectangleF();
+    [ThreadStatic]
+    private static Font? drawBitmapFontOfThread_;
+    private static Font _drawBitmapFont => drawBitmapFontOfThread_ ??= new Font();
     [ThreadStatic]
     private static float[]? DrawImageRepeat_VerticesOfThread_;
     private static float[] DrawImageRepeat_Vertices => DrawImageRepeat_VerticesOfThread_ ??= new float[12];
@@ -36,7 +44,13 @@ public partial class Graphics
     private static readonly int[] DrawImageRepeat_Indicies = { 0, 1, 2, 0, 2, 3 };
 
     /// <summary>Extra destination size on every image against seams; shared by every context.</summary>
-    private static float imageExpand_ = DefaultImageExpand;
+    private static float imageExpand_
+    {
+        get => imageExpandSlot_.Value;
+        set => imageExpandSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<float> imageExpandSlot_ = new ContextValue<float>(DefaultImageExpand);
 
     private readonly float[] imageClip_ = { float.NaN, float.NaN, float.NaN, float.NaN };
     private readonly List<float[]> imageClipStack_ = new List<float[]>();

@@ -13,7 +13,10 @@ public partial class Graphics
     /// </summary>
     public class RenderPass
     {
-        private static readonly Dictionary<int, Vector4[]> ResultColors = new Dictionary<int, Vector4[]>();
+        // Scratch of the thread that draws: programs side by side draw on threads of their own.
+        [ThreadStatic]
+        private static Dictionary<int, Vector4[]>? resultColorsOfThread_;
+        private static Dictionary<int, Vector4[]> ResultColors => resultColorsOfThread_ ??= new Dictionary<int, Vector4[]>();
         private static readonly Vector4[] DefaultColors = { Vector4.One };
 
         private Graphics g_ = null!;
@@ -203,7 +206,21 @@ public partial class Graphics
         }
     }
 
-    private static readonly RenderPass[][] passBuffer_ = new RenderPass[5][];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static RenderPass[][]? passBufferOfThread_;
+    private static RenderPass[][] passBuffer_ => passBufferOfThread_ ??= _newPassBuffer();
+
+    private static RenderPass[][] _newPassBuffer()
+    {
+        var buffer = new RenderPass[5][];
+        for (int i = 0; i < buffer.Length; i++)
+        {
+            buffer[i] = new RenderPass[i];
+            for (int k = 0; k < i; k++) buffer[i][k] = new RenderPass();
+        }
+        return buffer;
+    }
     private static readonly Vector4[] whiteColors_ = { Vector4.One };
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]

@@ -533,7 +533,10 @@ public partial class Graphics
     private static bool _usesTexture(Image? image, float[]? texCoords) => image != null && texCoords != null;
 
     // The passes process a whole colour array, so each vertex count keeps a buffer of exactly its length.
-    private static readonly System.Collections.Generic.Dictionary<int, Vector4[]> polygonColors_ = new System.Collections.Generic.Dictionary<int, Vector4[]>();
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static System.Collections.Generic.Dictionary<int, Vector4[]>? polygonColorsOfThread_;
+    private static System.Collections.Generic.Dictionary<int, Vector4[]> polygonColors_ => polygonColorsOfThread_ ??= new System.Collections.Generic.Dictionary<int, Vector4[]>();
 
     private static Vector4[] _colorsOf(int n)
     {

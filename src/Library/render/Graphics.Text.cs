@@ -20,12 +20,28 @@ public partial class Graphics
     private static Stack<bool>? autoTextLayoutStack_;
 
     /// <summary>Whether string drawing lays tagged strings out by default.</summary>
-    public static bool autoTextLayout_ = true;
+    // Per running program: the value lives in the program's context.
+    public static bool autoTextLayout_
+    {
+        get => autoTextLayoutSlot_.Value;
+        set => autoTextLayoutSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> autoTextLayoutSlot_ = new ContextValue<bool>(true);
 
     /// <summary>Applies the font's vertical offset to drawn strings; text layouts switch it off for middle and bottom anchors.</summary>
-    public static bool fontScaleOffsetEnable = true;
+    public static bool fontScaleOffsetEnable
+    {
+        get => fontScaleOffsetEnableSlot_.Value;
+        set => fontScaleOffsetEnableSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> fontScaleOffsetEnableSlot_ = new ContextValue<bool>(true);
 
-    private static int lineSpace_ = 2;
+    private static int lineSpace_
+    {
+        get => lineSpaceSlot_.Value;
+        set => lineSpaceSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> lineSpaceSlot_ = new ContextValue<int>(2);
 
     private Font? font_;
     private Font[] fontStack_ = Array.Empty<Font>();
@@ -188,7 +204,10 @@ public partial class Graphics
     [ThreadStatic]
     private static long[]? decimalValuesOfThread_;
     private static long[] decimalValues_ => decimalValuesOfThread_ ??= new long[64];
-    private static readonly string?[] decimalTexts_ = new string?[64];
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static string?[]? decimalTextsOfThread_;
+    private static string?[] decimalTexts_ => decimalTextsOfThread_ ??= new string?[64];
 
     // A steady screen draws the same numbers every frame: their texts are kept in a small table by value.
     private static string _decimal(long v)
@@ -472,7 +491,9 @@ public partial class Graphics
         image.AddTextRenderTask(text.ToString(), DrawString_tmp2[0], DrawString_tmp2[1], ANCHOR_LEFT | ANCHOR_TOP, argb, copy);
     }
 
-    private static readonly RectangleF DrawString_tmp = new RectangleF();
+    [ThreadStatic]
+    private static RectangleF? drawString_tmpOfThread_;
+    private static RectangleF DrawString_tmp => drawString_tmpOfThread_ ??= new RectangleF();
     [ThreadStatic]
     private static float[]? DrawString_tmp2OfThread_;
     private static float[] DrawString_tmp2 => DrawString_tmp2OfThread_ ??= new float[2];
@@ -530,7 +551,12 @@ public partial class Graphics
     private int useFontTextureCount_;
 
     /// <summary>Whether a new context's font draws through font textures.</summary>
-    public static bool DefaultUseFontTexture { get; set; }
+    public static bool DefaultUseFontTexture
+    {
+        get => defaultUseFontTextureSlot_.Value;
+        set => defaultUseFontTextureSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> defaultUseFontTextureSlot_ = new ContextValue<bool>();
 
     /// <summary>The cached font textures, most recently used first.</summary>
     public static int FontTextureCount => fontTextureList_.Count;

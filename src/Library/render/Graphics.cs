@@ -142,12 +142,6 @@ public partial class Graphics
         depthScale_ = 100;
         localMatrixIndex_ = -1;
         culling_ = RectF.Null;
-        for (int i = 0; i < passBuffer_.Length; i++)
-        {
-            if (passBuffer_[i] != null) continue;
-            passBuffer_[i] = new RenderPass[i];
-            for (int k = 0; k < i; k++) passBuffer_[i][k] = new RenderPass();
-        }
     }
 
     /// <summary>Sets the target and its size and returns the per-paint state to its start (see <see cref="ResetRender"/> for the rest).</summary>

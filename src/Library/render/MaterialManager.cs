@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Numerics;
@@ -15,7 +16,10 @@ public class MaterialManager
     // Each running program has its own materials.
     private static readonly ContextLocal<MaterialManager> instance_ = new ContextLocal<MaterialManager>();
     private static readonly Image empty_ = new Image();
-    private static readonly ShaderBuilder GetMaterial_sb = new ShaderBuilder();
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static ShaderBuilder? getMaterial_sbOfThread_;
+    private static ShaderBuilder GetMaterial_sb => getMaterial_sbOfThread_ ??= new ShaderBuilder();
 
     private readonly Dictionary<Image, Dictionary<string, Material>> materlas_ = new Dictionary<Image, Dictionary<string, Material>>();
     // Keys with a blend colour or a queue are made once and reused, so steady drawing builds no strings.

@@ -11,9 +11,16 @@ namespace velmo.quarn.graphics;
 public class Matrix
 {
     private static readonly float[] identityMatrix_ = { 1, 0, 0, 0, 1, 0, 0, 0, 1 };
-    private static readonly Matrix RotateTempMatrix_ = new Matrix();
-    private static readonly Matrix ScaleTemporaryMatrix_ = new Matrix();
-    private static readonly Matrix TranslateTempMatrix_ = new Matrix();
+    // Scratch of the thread that draws: programs side by side draw on threads of their own.
+    [ThreadStatic]
+    private static Matrix? rotateTempMatrixOfThread_;
+    private static Matrix RotateTempMatrix_ => rotateTempMatrixOfThread_ ??= new Matrix();
+    [ThreadStatic]
+    private static Matrix? scaleTemporaryMatrixOfThread_;
+    private static Matrix ScaleTemporaryMatrix_ => scaleTemporaryMatrixOfThread_ ??= new Matrix();
+    [ThreadStatic]
+    private static Matrix? translateTempMatrixOfThread_;
+    private static Matrix TranslateTempMatrix_ => translateTempMatrixOfThread_ ??= new Matrix();
 
     internal readonly float[] mtx_ = new float[9];
     private readonly float[] mul_ = new float[9];

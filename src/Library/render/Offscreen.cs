@@ -66,7 +66,13 @@ public partial class Offscreen
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<List<Offscreen>> offscreenListSlot_ = new ContextLocal<List<Offscreen>>(() => new List<Offscreen>());
 
-    private static bool rendering_;
+    private static bool rendering_
+    {
+        get => renderingSlot_.Value;
+        set => renderingSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> renderingSlot_ = new ContextValue<bool>();
 
     /// <summary>Depth-buffer precision of offscreen targets; 0 until the canvas decides it at start.</summary>
     public static int DepthBits
@@ -77,13 +83,28 @@ public partial class Offscreen
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<int> depthBitsSlot_ = new ContextValue<int>();
 
-    internal static float lowDepthScaling_ = 1f;
+    internal static float lowDepthScaling_
+    {
+        get => lowDepthScalingSlot_.Value;
+        set => lowDepthScalingSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> lowDepthScalingSlot_ = new ContextValue<float>(1f);
 
     /// <summary>The density warning has been logged.</summary>
-    public static bool WARNING;
+    public static bool WARNING
+    {
+        get => warningSlot_.Value;
+        set => warningSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> warningSlot_ = new ContextValue<bool>();
 
     /// <summary>Largest usable render-texture side; -1 until a target first needs to know.</summary>
-    public static int RESOLUTION_MAX = -1;
+    public static int RESOLUTION_MAX
+    {
+        get => resolutionMaxSlot_.Value;
+        set => resolutionMaxSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> resolutionMaxSlot_ = new ContextValue<int>(-1);
 
     /// <summary>A target without camera or picture: every operation does nothing until
     /// <see cref="CreateOffscreen"/> gives a target both.</summary>

@@ -174,9 +174,13 @@ public class ShaderBuilder
     /// <summary>The name of a variant id, made once per id.</summary>
     public static string GetName(int id)
     {
-        if (nameCache_.TryGetValue(id, out var cached))
+        // Programs side by side ask from threads of their own.
+        lock (nameCache_)
         {
-            return cached;
+            if (nameCache_.TryGetValue(id, out var cached))
+            {
+                return cached;
+            }
         }
         var sb = new StringBuilder("Velmo/");
         if ((id & NAMEBIT_CLEAR) != 0)
@@ -207,7 +211,10 @@ public class ShaderBuilder
             if ((id & NAMEBIT_OPATRANS2) != 0) sb.Append("OT2");
         }
         string name = sb.ToString();
-        nameCache_[id] = name;
+        lock (nameCache_)
+        {
+            nameCache_[id] = name;
+        }
         return name;
     }
 

@@ -3,15 +3,19 @@ using Pugilora.Engine;
 
 namespace velmo.quarn.graphics;
 
-/// <summary>The shaders of the run by name, with the render state each was made for.</summary>
+/// <summary>The shaders of the running program by name, with the render state each was made for.</summary>
 public class ShaderManager
 {
-    private static ShaderManager? instance_;
+    // Each program draws on a device of its own, which holds its shaders.
+    private static readonly ContextLocal<ShaderManager> instance_ = new ContextLocal<ShaderManager>(() => new ShaderManager());
+
+    // The state of a generated variant follows from its name alone, so every program shares them; a
+    // program that finds a variant on its device it did not generate itself still sees its state.
+    private static readonly Dictionary<string, RenderState> states_ = new Dictionary<string, RenderState>();
 
     private readonly Dictionary<string, Shader> shaders_ = new Dictionary<string, Shader>();
-    private readonly Dictionary<string, RenderState> states_ = new Dictionary<string, RenderState>();
 
-    public static ShaderManager GetInstance() => instance_ ??= new ShaderManager();
+    public static ShaderManager GetInstance() => instance_.Value!;
 
     /// <summary>The cached shader of that name, else one the engine knows (then cached), else none.</summary>
     public Shader? Find(string name)
@@ -38,11 +42,20 @@ public class ShaderManager
     public void Regist(Shader shader, RenderState state)
     {
         shaders_[shader.Name] = shader;
-        states_[shader.Name] = state;
+        lock (states_)
+        {
+            states_[shader.Name] = state;
+        }
     }
 
     /// <summary>The render state a shader was generated for; alpha blending for others.</summary>
-    public RenderState GetState(Shader shader) => states_.TryGetValue(shader.Name, out var s) ? s : RenderState.AlphaBlend;
+    public RenderState GetState(Shader shader)
+    {
+        lock (states_)
+        {
+            return states_.TryGetValue(shader.Name, out var s) ? s : RenderState.AlphaBlend;
+        }
+    }
 
     /// <summary>True when the shader is still the one registered under its name.</summary>
     public bool IsCurrent(Shader shader)

@@ -57,11 +57,24 @@ public class Font
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<List<string>> invalidFontNamesSlot_ = new ContextLocal<List<string>>(() => new List<string>());
 
-    private static bool localizeSettingLock_;
+    private static bool localizeSettingLock_
+    {
+        get => localizeSettingLockSlot_.Value;
+        set => localizeSettingLockSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> localizeSettingLockSlot_ = new ContextValue<bool>();
+
     private static List<bool> localizeSettingStack_ => localizeSettingStackSlot_.Value!;
     private static readonly ContextLocal<List<bool>> localizeSettingStackSlot_ = new ContextLocal<List<bool>>(() => new List<bool>());
 
-    private static int localizeSettingCount_;
+    private static int localizeSettingCount_
+    {
+        get => localizeSettingCountSlot_.Value;
+        set => localizeSettingCountSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> localizeSettingCountSlot_ = new ContextValue<int>();
+
     private static int requestFontScale_
     {
         get => requestFontScaleSlot_.Value;
@@ -70,10 +83,20 @@ public class Font
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<int> requestFontScaleSlot_ = new ContextValue<int>(100);
 
-    private static float requestFontOffset_;
+    private static float requestFontOffset_
+    {
+        get => requestFontOffsetSlot_.Value;
+        set => requestFontOffsetSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> requestFontOffsetSlot_ = new ContextValue<float>();
 
     /// <summary>While set, measuring does not translate (text layout sets it while it builds its blocks).</summary>
-    public static bool LT_DISABLE_TEXTLAYOUT;
+    public static bool LT_DISABLE_TEXTLAYOUT
+    {
+        get => ltDisableTextlayoutSlot_.Value;
+        set => ltDisableTextlayoutSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> ltDisableTextlayoutSlot_ = new ContextValue<bool>();
 
     private int size_;
     private int style_;

@@ -36,11 +36,8 @@ public sealed class GlobalScope : IDisposable
     public static readonly TimeSpan WAIT = TimeSpan.FromSeconds(60);
 
     // Process-lifetime state that a scope leaves as it finds it. The list of own libraries only grows,
-    // and caches are keyed by its version. The shader cache remembers the render state of each variant
-    // it generated, while the device that holds the variant (the shared test window's) outlives every
-    // scope: a cache made afresh would hand those variants out with the default state. A change of
-    // device empties its table of shaders anyway.
-    private static readonly Type[] KEPT = { typeof(OwnLibraries), typeof(velmo.quarn.graphics.ShaderManager) };
+    // and caches are keyed by its version.
+    private static readonly Type[] KEPT = { typeof(OwnLibraries) };
 
     private static readonly SemaphoreSlim gate_ = new SemaphoreSlim(1, 1);
     private static readonly AsyncLocal<GlobalScope?> open_ = new AsyncLocal<GlobalScope?>();

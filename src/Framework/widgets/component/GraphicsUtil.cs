@@ -31,7 +31,14 @@ public static class GraphicsUtil
     private static int[] FillGradientRect_Colors => FillGradientRect_ColorsOfThread_ ??= new int[4];
     private static readonly int[] FillGradientRect_Indices = { 0, 1, 2, 0, 2, 3 };
 
-    private static int shineFrame_;
+    private static int shineFrame_
+    {
+        get => shineFrameSlot_.Value;
+        set => shineFrameSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> shineFrameSlot_ = new ContextValue<int>();
+
     private static long shineLastTime_
     {
         get => shineLastTimeSlot_.Value;

@@ -6,12 +6,13 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
+[Collection(SharedStateCollection.NAME)]
 public class SoftLabelTests
 {
     [Fact]
     public void TheRegistryKeepsOneLabelPerText()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         Assert.Equal((-1, 0, 3, 16, 19, 32), (VfSoftLabel.EMPTY.Id, VfSoftLabel.NONE.Id, VfSoftLabel.MODORU.Id, VfSoftLabel.KAIMEI.Id, VfSoftLabel.ABORT.Id, VfSoftLabel.HELP.Id));
         Assert.Same(VfSoftLabel.KAIMEI, VfSoftLabel.RENAME);
         Assert.Same(VfSoftLabel.KAIMEI, VfSoftLabel.Regist("改名"));
@@ -25,11 +26,11 @@ public class SoftLabelTests
     [Fact]
     public void AFreshScopeGivesTheGamesLabelsTheirIdsAgain()
     {
-        using (var scope = new ProgramScope())
+        using (var scope = new GlobalScope())
         {
             Assert.Equal(33, VfSoftLabel.Regist("すべて").Id);
         }
-        using (var scope = new ProgramScope())
+        using (var scope = new GlobalScope())
         {
             Assert.Equal(33, VfSoftLabel.Regist("早送り").Id);
         }
@@ -38,7 +39,7 @@ public class SoftLabelTests
     [Fact]
     public void ALabelIsPushedByWhicheverSoftKeyShowsIt()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         Canvas canvas = Canvas.GetInstance();
         canvas.SetSoftLabel("戻る", "決定", "戻る", null);
         canvas.UpdateSoftLabel();
@@ -58,7 +59,7 @@ public class SoftLabelTests
     [Fact]
     public void EmptyTextsMatchEmptyLabelsAndAbsentOnesAbsentLabels()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         Canvas canvas = Canvas.GetInstance();
         canvas.SetSoftLabel("", null, "x", "y");
         canvas.UpdateSoftLabel();

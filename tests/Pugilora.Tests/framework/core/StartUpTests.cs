@@ -14,6 +14,7 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core;
 
+[Collection(SharedStateCollection.NAME)]
 public class StartUpTests
 {
     public sealed class BigGameView : VfGameView
@@ -95,7 +96,7 @@ public class StartUpTests
     [Fact]
     public void TheProgramBootsToItsTitle()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         using var data = new Pugilora.Tests.Engine.TempFolder();
         var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
         using var host = new Pugilora.Engine.HeadlessHost(new HostedApplication(app), new Pugilora.Engine.HostOptions { DataFolder = data.Path, EchoLogToStandardError = false });

@@ -10,6 +10,7 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.save;
 
+[Collection(SharedStateCollection.NAME)]
 public class SaveRecordTests
 {
     private const string NO_RECORD = "00000018" + "E8A898E98CB2E3818CE38182E3828AE381BEE3819BE38293"; // "記録がありません"
@@ -33,7 +34,7 @@ public class SaveRecordTests
     [Fact]
     public void ASystemRecordWithDefaultsHasAFixedFormAndItsLevelsAreReadFromTheBytes()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         var record = new VfSystemData { TimeZone = "UTC" };
         Assert.Equal(SystemRecord(3, 3), Convert.ToHexString(record.Save()));
 
@@ -50,7 +51,7 @@ public class SaveRecordTests
     [Fact]
     public void SlotsDeclaredLaterKeepTheirDefaultsAndSurplusSlotsAreDropped()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         Assert.Equal(0, VfSystemData.Int(7));
         Assert.Equal(0, VfSystemData.String(null));
         var older = new VfSystemData();
@@ -79,7 +80,7 @@ public class SaveRecordTests
     [Fact]
     public void AGameRecordCarriesItsBlobsTwiceAndItsZoneAndClockOffset()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         VfSaveData.Binary();
         var record = new VfSaveData();
         record.bins![0] = new byte[] { 9, 8 };
@@ -110,7 +111,7 @@ public class SaveRecordTests
     [Fact]
     public void ARecordThatEndsEarlyOrWhoseWaitingScriptsAreCutShortFailsToLoadAndLeavesTheScripts()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         ScriptEngine engine = KitScripts.Fresh();
         byte[] bytes = new VfSaveData().Save();
         Assert.ThrowsAny<Exception>(() => new VfSaveData().Load(bytes.AsSpan(0, bytes.Length - 2).ToArray()));
@@ -127,14 +128,16 @@ public class SaveRecordTests
     [Fact]
     public void DisposeBinEmptiesEveryBlockAndKeepsTheirNumber()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
+        // Record types seen earlier in the process may have declared blocks of their own already.
+        int declared = new VfSaveData().bins!.Length;
         new VfSaveData().DisposeBin();
         VfSaveData.Binary();
         VfSaveData.Binary();
         var record = new VfSaveData();
         record.bins![0] = new byte[] { 1 };
         record.DisposeBin();
-        Assert.Equal(2, record.bins.Length);
+        Assert.Equal(declared + 2, record.bins.Length);
         Assert.All(record.bins, b => Assert.Empty(b!));
     }
 }

@@ -9,6 +9,7 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.widgets;
 
+[Collection(SharedStateCollection.NAME)]
 public class ComponentPackStartTests
 {
     public sealed class PlainForm : VfFormBase

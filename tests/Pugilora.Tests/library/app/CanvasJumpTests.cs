@@ -28,6 +28,7 @@ public class CanvasJumpTests
         Assert.Equal(expected, Canvas.GetAdUnitId(setting, japanese));
     }
 
+    [Collection(SharedStateCollection.NAME)]
     public class UnderAHost
     {
         [Fact]

@@ -10,6 +10,7 @@ using Xunit;
 
 namespace Pugilora.Tests.library.app;
 
+[Collection(SharedStateCollection.NAME)]
 public class PermissionAndServerCallTests
 {
     private const string NAME = "android.permission.WRITE_EXTERNAL_STORAGE";
@@ -40,7 +41,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void AGrantedPermissionAnswersAtOnceAndCountsNothing()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         AskingRoot root = _root();
         root.Granted = true;
         var heard = new List<bool>();
@@ -53,7 +54,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void AFirstRequestExplainsWaitsAndAGrantWithRestartEndsTheProgram()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         AskingRoot root = _root();
         var heard = new List<bool>();
         root.RequestPermission(NAME, "写真を保存します", true, g => { heard.Add(g); return false; });
@@ -81,7 +82,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void ARequestThePlatformNoLongerAsksIsRefusedAtOnceAndTheCallbackChoosesTheError()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         AskingRoot root = _root();
         root.AskedForGood = true;
         PlayerPrefs.SetInt("REQUEST_WRITE_EXTERNAL_STORAGE", 2);
@@ -98,7 +99,7 @@ public class PermissionAndServerCallTests
     [Fact]
     public void RefusalsAnswerTheOldestRequestFirst()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         AskingRoot root = _root();
         var heard = new List<string>();
         root.RequestPermission(NAME, null, false, g => { heard.Add("first " + g); return false; });

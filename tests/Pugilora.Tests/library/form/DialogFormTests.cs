@@ -30,9 +30,10 @@ public sealed class ProbeGameView : SurfaceBase
 }
 
 /// <summary>The drawn dialog form and the quit question, run by the headless host with scripted keys and clicks.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class DialogFormTests : IDisposable
 {
-    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly GlobalScope scope_ = new GlobalScope();
 
     public DialogFormTests()
     {

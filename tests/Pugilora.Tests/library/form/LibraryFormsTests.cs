@@ -12,9 +12,10 @@ using Xunit;
 namespace Pugilora.Tests.library.form;
 
 /// <summary>The splash, language select, game-over and controller help forms, run by the headless host with scripted keys and clicks.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class LibraryFormsTests : IDisposable
 {
-    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly GlobalScope scope_ = new GlobalScope();
 
     public LibraryFormsTests()
     {

@@ -6,10 +6,11 @@ using Xunit;
 
 namespace Pugilora.Tests.library.form;
 
+[Collection(SharedStateCollection.NAME)]
 public class SurfaceManagerTests : System.IDisposable
 {
     // A surface manager under test is the canvas's, and drawing sets the process's current surface.
-    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly GlobalScope scope_ = new GlobalScope();
 
     public void Dispose() => scope_.Dispose();
 

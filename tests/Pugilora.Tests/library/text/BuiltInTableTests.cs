@@ -8,6 +8,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>The library's own translations: the translate, soft-label and multi-language tables.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class BuiltInTableTests : IDisposable
 {
     private readonly TextScope scope_ = new TextScope();

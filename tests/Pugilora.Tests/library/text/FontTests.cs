@@ -8,6 +8,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>Sizes, the localised size and measuring through both roads.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class FontTests : IDisposable
 {
     private readonly TextScope scope_ = new TextScope();

@@ -12,6 +12,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>Templates for translators and their shortening.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class LanguagePackTemplateTests : IDisposable
 {
     private const string TEMPLATE =

@@ -12,6 +12,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>Language packs: their format, loading over the template, rewriting data files, choosing and refusing.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class LanguagePackTests : IDisposable
 {
     // Records 0–3 stand in "text.txt" (its English cells), record 4 is a library text, record 5 a type cell.

@@ -11,6 +11,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>The settings file and the choice of language at start-up.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class LanguageStartTests : IDisposable
 {
     private readonly TextScope scope_ = new TextScope(sandbox: true);

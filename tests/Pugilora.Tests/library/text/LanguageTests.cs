@@ -7,6 +7,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>The lookup every visible text passes: placeholders, the end mark, the text tables and the cache.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class LanguageTests : IDisposable
 {
     private readonly TextScope scope_ = new TextScope();

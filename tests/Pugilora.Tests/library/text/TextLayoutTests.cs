@@ -8,6 +8,7 @@ using Xunit;
 namespace Pugilora.Tests.library.text;
 
 /// <summary>Blocks, wrapping, shrinking and the typewriter of laid-out text, and the cache of one-shot layouts.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class TextLayoutTests : IDisposable
 {
     private readonly TextScope scope_ = new TextScope();

@@ -15,7 +15,7 @@ internal sealed class TextScope : IDisposable
 
     public TextScope(bool sandbox = false)
     {
-        scope_ = sandbox ? new StorageSandbox() : ProgramScope.OpenOrShare();
+        scope_ = sandbox ? new StorageSandbox() : new GlobalScope();
         Language.InitStaticFields();
         Language.SetCurrentLanguage(Language.JAPANESE);
         TextLayout.SetCacheSize(TextLayout.DEFAULT_CACHE_SIZE);

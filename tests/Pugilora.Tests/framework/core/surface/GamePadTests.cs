@@ -6,6 +6,7 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.core.surface;
 
+[Collection(SharedStateCollection.NAME)]
 public class GamePadTests
 {
     [Theory]

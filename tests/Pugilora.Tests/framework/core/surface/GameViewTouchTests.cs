@@ -11,6 +11,7 @@ using Xunit;
 namespace Pugilora.Tests.framework.core.surface;
 
 /// <summary>The game view in the running framework: rectangles registered while a form draws, touched with the mouse.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class GameViewTouchTests
 {
     /// <summary>A form that paints what the test gives it and keeps the touch values and keys it receives.</summary>

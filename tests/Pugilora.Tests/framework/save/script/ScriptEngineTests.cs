@@ -12,6 +12,7 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.save.script;
 
+[Collection(SharedStateCollection.NAME)]
 public class ScriptEngineTests : IDisposable
 {
     /// <summary>Calls a script can make: record a hit, pause, retry forever, open a form; and a read with one integer.</summary>
@@ -102,7 +103,7 @@ public class ScriptEngineTests : IDisposable
         public override void OnDeserialize(InputStream stream) => velmo.quarn.util.StreamUtil.ReadInt(stream);
     }
 
-    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly GlobalScope scope_ = new GlobalScope();
     private readonly ScriptEngine engine_;
     private readonly Probe probe_ = Probe.instance;
 

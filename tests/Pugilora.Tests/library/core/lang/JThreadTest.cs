@@ -1,11 +1,13 @@
 using System;
 using System.Threading;
 using java.lang;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.library.core.lang;
 
-[Collection("thread registry")]
+// The registry of threads is the process's: the programs that other tests run add to it.
+[Collection(SharedStateCollection.NAME)]
 public class JThreadTest
 {
     [Fact]

@@ -10,6 +10,7 @@ using Xunit;
 
 namespace Pugilora.Tests.library.io.storage;
 
+[Collection(SharedStateCollection.NAME)]
 public class RecordStoreTests
 {
     private static readonly byte[] ABC = { 0x61, 0x62, 0x63 };
