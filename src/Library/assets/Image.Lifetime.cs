@@ -29,13 +29,27 @@ public partial class Image
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<int> sourceImagePixelsSlot_ = new ContextValue<int>();
 
-    private static int sourceImageMaxCount_;
+    private static int sourceImageMaxCount_
+    {
+        get => sourceImageMaxCountSlot_.Value;
+        set => sourceImageMaxCountSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<int> sourceImageMaxCountSlot_ = new ContextValue<int>();
+
     private static int sourceImageMaxPixels_;
-    private static int sourceImageValidateFrames_;
+    private static int sourceImageValidateFrames_
+    {
+        get => sourceImageValidateFramesSlot_.Value;
+        set => sourceImageValidateFramesSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> sourceImageValidateFramesSlot_ = new ContextValue<int>();
+
 
     /// <summary>Main-thread milliseconds that asynchronous creations spent in this frame; the frame loop
     /// sets it back to 0 every frame, so that one busy frame does not hold later creations back for ever.</summary>
     public static long asyncImageTime_;
+
 
     private static readonly object asyncImageLock_ = new object();
 

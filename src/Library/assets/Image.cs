@@ -62,7 +62,14 @@ public partial class Image : ILogName
     private static readonly ContextLocal<List<Image>> allSlot_ = new ContextLocal<List<Image>>(() => new List<Image>());
 
     private static readonly object allLock_ = new object();
-    internal static ImageAtlasManager? atlasMan_;
+    internal static ImageAtlasManager? atlasMan_
+    {
+        get => atlasManSlot_.Value;
+        set => atlasManSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<ImageAtlasManager> atlasManSlot_ = new ContextLocal<ImageAtlasManager>();
+
     private static bool copeOutOfMemoryEnable_ = true;
 
     // Scratch of the thread that draws: programs side by side draw on threads of their own.

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Text;
+using velmo.quarn;
 using velmo.quarn.io;
 using velmo.quarn.util;
 
@@ -16,7 +17,14 @@ public class ImageAtlasManager : IDisposable
 {
     public const int DEFAULT_SIZE = 512;
 
-    internal static ImageAtlasManager? instance_;
+    internal static ImageAtlasManager? instance_
+    {
+        get => instanceSlot_.Value;
+        set => instanceSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<ImageAtlasManager> instanceSlot_ = new ContextLocal<ImageAtlasManager>();
+
     private readonly List<ImageAtlas?> imageAtlas_ = new List<ImageAtlas?>();
     private volatile bool enable_ = true;
 

@@ -12,8 +12,14 @@ public class ImageTransform
 {
     private const float ONE = 4096f;
 
-    private static float cacheRotate = float.NaN;
+    // The last rotation's sine and cosine, kept by each drawing thread for itself.
+    [ThreadStatic]
+    private static bool cacheSet;
+    [ThreadStatic]
+    private static float cacheRotate;
+    [ThreadStatic]
     private static float cacheSin;
+    [ThreadStatic]
     private static float cacheCos;
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
@@ -96,8 +102,9 @@ public class ImageTransform
     /// <summary>The matrix; with <paramref name="translationOnly"/> only tx and ty are computed again.</summary>
     public int[] GetTransform(bool translationOnly)
     {
-        if (rotate != cacheRotate)
+        if (!cacheSet || rotate != cacheRotate)
         {
+            cacheSet = true;
             cacheRotate = rotate;
             cacheSin = FastMath.Sin(rotate);
             cacheCos = FastMath.Cos(rotate);

@@ -23,8 +23,11 @@ public sealed class RenderWindowFixture : IDisposable
     public void Dispose() => CloseWindow();
 }
 
-/// <summary>Tests that open a real window run one after another in this collection.</summary>
-[CollectionDefinition(NAME, DisableParallelization = true)]
+/// <summary>
+/// Tests that open a real window run one after another in this collection, beside the other tests: each
+/// keeps its program in a program scope, and the window runs its calls in the caller's context.
+/// </summary>
+[CollectionDefinition(NAME)]
 public sealed class DisplayCollection : ICollectionFixture<RenderWindowFixture>
 {
     public const string NAME = "Display";

@@ -30,7 +30,7 @@ public class DemoSceneTests
 public class DemoSceneRenderTests : System.IDisposable
 {
     // Drawing goes through the process's device, current graphics context and caches of materials.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

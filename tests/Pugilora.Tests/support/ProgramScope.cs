@@ -37,7 +37,15 @@ public sealed class ProgramScope : IDisposable
         "java.native.JavaPlugin.utcOffsets_",
         "velmo.framework.data.DataPointer.readMethodTable_",
         "velmo.quarn.util.SerializableTypes.librariesVersion_",
-        // The compressor's working state, which it uses under its own lock.
+        // The pictures' time spent adopting textures made off the main thread, which paces those workers.
+        "velmo.quarn.ui.Image.asyncImageTime_",
+        // Working state that its users keep under a lock of their own: scaling and compressing.
+        "velmo.quarn.ui.Image.w",
+        "velmo.quarn.ui.Image.w2",
+        "velmo.quarn.ui.Image.ratioX",
+        "velmo.quarn.ui.Image.ratioY",
+        "velmo.quarn.ui.Image.finishCount",
+        "velmo.quarn.ui.Image.mutex",
         "velmo.quarn.util.Compressor.bitBuffer_",
         "velmo.quarn.util.Compressor.bitPoint_",
         "velmo.quarn.util.Compressor.bitLimit_",

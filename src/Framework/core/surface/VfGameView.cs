@@ -169,6 +169,8 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     protected readonly int[] drawVerticalScroll_tmp = new int[2];
     private bool touchRegist_ = true;
 
+    private static readonly object touchTablesLock_ = new object();
+
     /// <summary>
     /// Makes the fixed touch kinds and the touch-value types in their fixed order, once. Start-up calls
     /// it before any surface or widget exists, so the numbers never depend on which class the runtime
@@ -177,22 +179,26 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     /// </summary>
     public static void SetupTouchTables()
     {
-        if (GetTouchComponentData(ID_DLGPAGE) != null)
+        // Programs side by side start their views at once; the tables are the process's, made once.
+        lock (touchTablesLock_)
         {
-            return;
-        }
-        if (TouchValueCount != 0)
-        {
-            throw new InvalidOperationException("touch values were made before the game view's own");
-        }
-        for (int i = 0; i < VALUE_NAMES.Length; i++)
-        {
-            CreateTouchValue(VALUE_NAMES[i]);
-        }
-        for (int i = 0; i < TOUCHPARAMS.Length; i++)
-        {
-            int[] p = TOUCHPARAMS[i];
-            RegistTouchComponent(100 + i, p[TPARAM_LEFT], p[TPARAM_RIGHT], p[TPARAM_TOP], p[TPARAM_BOTTOM], p[TPARAM_COLLISION] == 1, p[TPARAM_SCREEN] == 1, null);
+            if (GetTouchComponentData(ID_DLGPAGE) != null)
+            {
+                return;
+            }
+            if (TouchValueCount != 0)
+            {
+                throw new InvalidOperationException("touch values were made before the game view's own");
+            }
+            for (int i = 0; i < VALUE_NAMES.Length; i++)
+            {
+                CreateTouchValue(VALUE_NAMES[i]);
+            }
+            for (int i = 0; i < TOUCHPARAMS.Length; i++)
+            {
+                int[] p = TOUCHPARAMS[i];
+                RegistTouchComponent(100 + i, p[TPARAM_LEFT], p[TPARAM_RIGHT], p[TPARAM_TOP], p[TPARAM_BOTTOM], p[TPARAM_COLLISION] == 1, p[TPARAM_SCREEN] == 1, null);
+            }
         }
     }
 

@@ -14,6 +14,7 @@ using Xunit;
 
 namespace Pugilora.Tests.framework.save;
 
+[Collection(SharedStateCollection.NAME)]
 public class SaveManagerTests
 {
     private sealed class Gym
@@ -130,7 +131,7 @@ public class SaveManagerTests
     [Fact]
     public void TwoTablesWithOneBlockFailInADebugBuildNamingBoth()
     {
-        using var scope = new ProgramScope();
+        using var scope = new GlobalScope();
         var log = new List<string>();
         velmo.common.cfg.Config.DEBUG = true;
         var e = Assert.Throws<VelmoException>(() => DataManager.Init(new FakeTable(typeof(Gym), 3, log), new FakeTable(typeof(Boxer), 3, log)));

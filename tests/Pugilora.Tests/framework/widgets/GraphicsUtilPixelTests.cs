@@ -17,7 +17,7 @@ namespace Pugilora.Tests.framework.widgets;
 [Collection(DisplayCollection.NAME)]
 public class GraphicsUtilPixelTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public GraphicsUtilPixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }

@@ -19,7 +19,7 @@ public class PopupAndEventPixelTests : IDisposable
     private const uint PAPER = 0xFFF4F0E6;
     private const uint OUTLINE = 0xFF14101C;
     private const uint BLACK = 0xFF000000;
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public PopupAndEventPixelTests(RenderWindowFixture fixture)

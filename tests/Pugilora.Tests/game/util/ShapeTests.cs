@@ -21,7 +21,7 @@ public sealed class ShapeTests : IDisposable
     private const int HEIGHT = 480;
 
     // Drawing goes through the process's device, current graphics context and caches of materials.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

@@ -21,7 +21,7 @@ namespace Pugilora.Tests.library.assets;
 [Collection(DisplayCollection.NAME)]
 public class ImageOptimizeTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public ImageOptimizeTests(RenderWindowFixture fixture) { fixture_ = fixture; }

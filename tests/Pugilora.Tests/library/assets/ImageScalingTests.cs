@@ -17,7 +17,7 @@ namespace Pugilora.Tests.library.assets;
 [Collection(DisplayCollection.NAME)]
 public class ImageScalingTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public ImageScalingTests(RenderWindowFixture fixture)

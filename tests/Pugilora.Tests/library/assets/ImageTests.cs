@@ -19,7 +19,7 @@ namespace Pugilora.Tests.library.assets;
 [Collection(DisplayCollection.NAME)]
 public class ImageTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public ImageTests()
     {

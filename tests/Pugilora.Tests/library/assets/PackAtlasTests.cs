@@ -14,7 +14,7 @@ namespace Pugilora.Tests.library.assets;
 [Collection(DisplayCollection.NAME)]
 public class PackAtlasTests : System.IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly ImageAtlasManager manager_ = ImageAtlasManagerTests.FreshManager();
 
     public PackAtlasTests(RenderWindowFixture fixture)

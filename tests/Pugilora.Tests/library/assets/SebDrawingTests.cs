@@ -20,7 +20,7 @@ namespace Pugilora.Tests.library.assets;
 [Collection(DisplayCollection.NAME)]
 public class SebDrawingTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

@@ -9,10 +9,11 @@ using static Pugilora.Tests.library.form.SurfaceKit;
 namespace Pugilora.Tests.library.form;
 
 /// <summary>The whole road under the headless host: a form registers a region while it draws, a click arrives, the next update delivers the events.</summary>
+[Collection(SharedStateCollection.NAME)]
 public class FormTouchTests : System.IDisposable
 {
     // The canvas and its surface manager are the process's; every test starts with a fresh canvas.
-    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly GlobalScope scope_ = new GlobalScope();
 
     public FormTouchTests()
     {

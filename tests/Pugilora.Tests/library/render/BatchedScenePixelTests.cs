@@ -11,7 +11,7 @@ namespace Pugilora.Tests.library.render;
 public class BatchedScenePixelTests : System.IDisposable
 {
     // Drawing goes through the process's device, current graphics context and caches of materials.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 
@@ -73,7 +73,7 @@ public class BatchedScenePixelTests : System.IDisposable
 public class DepthProbeTests : System.IDisposable
 {
     // Drawing goes through the process's device, current graphics context and caches of materials.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

@@ -12,7 +12,7 @@ namespace Pugilora.Tests.library.render;
 [Collection(DisplayCollection.NAME)]
 public class ImagePixelTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public ImagePixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }

@@ -14,7 +14,7 @@ namespace Pugilora.Tests.library.render;
 public class MaterialCacheTests : System.IDisposable
 {
     // Drawing goes through the process's device, current graphics context and caches of materials.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

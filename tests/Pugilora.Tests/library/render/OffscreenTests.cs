@@ -16,7 +16,7 @@ namespace Pugilora.Tests.library.render;
 public sealed class OffscreenTests : IDisposable
 {
     // Drawing goes through the process's device, current graphics context and caches of materials.
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(320, 240);
 

@@ -11,7 +11,7 @@ namespace Pugilora.Tests.library.render;
 [Collection(DisplayCollection.NAME)]
 public class RenderWarmUpTests : System.IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public void Dispose() => scope_.Dispose();
 

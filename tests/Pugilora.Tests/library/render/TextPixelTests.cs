@@ -14,7 +14,7 @@ namespace Pugilora.Tests.library.render;
 public class TextPixelTests : IDisposable
 {
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public TextPixelTests(RenderWindowFixture fixture)

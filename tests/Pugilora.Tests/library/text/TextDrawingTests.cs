@@ -14,7 +14,7 @@ namespace Pugilora.Tests.library.text;
 public class TextDrawingTests : IDisposable
 {
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
-    private readonly TextScope scope_ = new TextScope();
+    private readonly TextScope scope_ = new TextScope(program: true);
     private readonly RenderWindowFixture fixture_;
 
     public TextDrawingTests(RenderWindowFixture fixture)

@@ -13,9 +13,13 @@ internal sealed class TextScope : IDisposable
 {
     private readonly IDisposable scope_;
 
-    public TextScope(bool sandbox = false)
+    /// <summary>
+    /// A text scope over a global scope (the tests that change the process's text tables), a storage
+    /// sandbox, or, with <paramref name="program"/>, a program scope for tests that run beside others.
+    /// </summary>
+    public TextScope(bool sandbox = false, bool program = false)
     {
-        scope_ = sandbox ? new StorageSandbox() : new GlobalScope();
+        scope_ = sandbox ? new StorageSandbox() : program ? new ProgramScope() : new GlobalScope();
         Language.InitStaticFields();
         Language.SetCurrentLanguage(Language.JAPANESE);
         TextLayout.SetCacheSize(TextLayout.DEFAULT_CACHE_SIZE);

@@ -16,7 +16,7 @@ namespace Pugilora.Tests.tools.Content;
 [Collection(DisplayCollection.NAME)]
 public class AtlasHintWriterTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
 
     public AtlasHintWriterTests()
     {

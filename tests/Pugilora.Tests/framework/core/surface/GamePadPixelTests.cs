@@ -14,7 +14,7 @@ namespace Pugilora.Tests.framework.core.surface;
 [Collection(DisplayCollection.NAME)]
 public class GamePadPixelTests : IDisposable
 {
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public GamePadPixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }

@@ -19,7 +19,7 @@ public class GameViewPixelTests : IDisposable
 {
     private const uint BLACK = 0xFF000000;
     private const uint OUTLINE = 0xFF14101C;
-    private readonly GlobalScope scope_ = new GlobalScope();
+    private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
     public GameViewPixelTests(RenderWindowFixture fixture)
