@@ -14,6 +14,8 @@ using Xunit;
 namespace Pugilora.Tests.framework.core.surface;
 
 /// <summary>The game view's drawn widgets, hints and frame-rate display in the running framework, touched with the mouse.</summary>
+// Alone: a held track bar once lost its drag while other programs ran beside it, a cause not yet found.
+[Collection(SharedStateCollection.NAME)]
 public class GameViewWidgetTests
 {
     private static (FrameworkRun, GameViewTouchTests.TouchForm) _run()
