@@ -27,6 +27,7 @@ public sealed class ContextLocal<T> where T : class
     /// <summary>The value of the context in force: none (or, with a maker, a new one) until set there.</summary>
     public T? Value
     {
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         get => LibraryContext.Current._getSlot(index_) is T value ? value : make_ == null ? null : GetOrCreate(make_);
         set => LibraryContext.Current._setSlot(index_, value);
     }

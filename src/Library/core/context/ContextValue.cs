@@ -6,7 +6,7 @@ namespace velmo.quarn;
 /// </summary>
 public sealed class ContextValue<T> where T : struct
 {
-    private readonly ContextLocal<Box> slot_ = new ContextLocal<Box>();
+    private readonly int index_ = LibraryContext._newSlot();
     private readonly T initial_;
 
     /// <summary>A value that reads <paramref name="initial"/> in every context until set there.</summary>
@@ -18,17 +18,18 @@ public sealed class ContextValue<T> where T : struct
     /// <summary>The value of the context in force.</summary>
     public T Value
     {
-        get => slot_.Value is Box box ? box.value_ : initial_;
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+        get => LibraryContext.Current._getSlot(index_) is Box box ? box.value_ : initial_;
         set
         {
             // A context's box is made once, so setting the value again allocates nothing.
-            Box? box = slot_.Value;
-            if (box == null)
+            LibraryContext context = LibraryContext.Current;
+            if (context._getSlot(index_) is Box box)
             {
-                slot_.Value = new Box { value_ = value };
+                box.value_ = value;
                 return;
             }
-            box.value_ = value;
+            context._setSlot(index_, new Box { value_ = value });
         }
     }
 

@@ -64,7 +64,11 @@ public sealed class LibraryContext
     private volatile object?[] slots_ = new object?[slotCount_ + 8];
 
     /// <summary>The context in force: the one this flow entered, else the program's.</summary>
-    public static LibraryContext Current => flowsUsed_ ? flow_.Value ?? process_ : process_;
+    public static LibraryContext Current
+    {
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+        get => flowsUsed_ ? flow_.Value ?? process_ : process_;
+    }
 
     /// <summary>Puts <paramref name="context"/> in force for the whole process and answers the one it replaced.</summary>
     public static LibraryContext Install(LibraryContext context)
@@ -112,6 +116,7 @@ public sealed class LibraryContext
         }
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     internal object? _getSlot(int index)
     {
         object?[] slots = slots_;
