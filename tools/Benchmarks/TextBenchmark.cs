@@ -18,6 +18,9 @@ internal static class TextBenchmark
 
     public static void Run()
     {
+        // The root that ran before has quit and left an empty context: text is measured with the game's
+        // own build settings, as the program draws it.
+        velmo.common.cfg.Config.Create(typeof(cfg.MyConfig));
         var device = new RecordingGraphicsDevice(720, 1280);
         RenderHost.Device = device;
         string message = "<co=ff0000>ボクシングジム</co>の経営を始めよう！<br>会員を集めて、選手を育てて、<bo=255,255,255>チャンピオン</bo>を目指そう。";
