@@ -29,8 +29,6 @@ public sealed class ProgramScope : IDisposable
     {
         // Set once any flow enters a context of its own, for the rest of the process.
         "velmo.quarn.LibraryContext.flowsUsed_",
-        // Scratch space of the renderer, which one program at a time draws with.
-        "velmo.quarn.graphics.Graphics.arcLines_",
         // Tables computed once, and caches that answer alike for every program.
         "velmo.quarn.util.CRC64.crcTable_",
         "velmo.quarn.io.AssetReader.crcTable_",

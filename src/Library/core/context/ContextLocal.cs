@@ -40,7 +40,7 @@ public sealed class ContextLocal<T> where T : class
         {
             return value;
         }
-        lock (context)
+        lock (context.makeLock_)
         {
             if (context._getSlot(index_) is T again)
             {

@@ -62,6 +62,8 @@ public sealed class LibraryContext
     private volatile IImmediateGui? gui_;
     private volatile IClock clock_ = PROCESS_CLOCK;
     private volatile object?[] slots_ = new object?[slotCount_ + 8];
+    // Held while a slot's first value is made, so that two threads asking at once make one.
+    internal readonly object makeLock_ = new object();
 
     /// <summary>The context in force: the one this flow entered, else the program's.</summary>
     public static LibraryContext Current
