@@ -19,7 +19,12 @@ public abstract class SurfaceManagerBase
 {
     private const int PAINT_HANDLE_REACH_SQUARED = 36;
 
-    private static bool autoGLRender_;
+    private static bool autoGLRender_
+    {
+        get => autoGLRenderSlot_.Value;
+        set => autoGLRenderSlot_.Value = value;
+    }
+    private static readonly ContextValue<bool> autoGLRenderSlot_ = new ContextValue<bool>();
     private static bool autoGLRenderClipEnable_
     {
         get => autoGLRenderClipEnableSlot_.Value;
@@ -28,6 +33,8 @@ public abstract class SurfaceManagerBase
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<bool> autoGLRenderClipEnableSlot_ = new ContextValue<bool>();
 
+    // Per thread: tests and tools paint their own programs side by side, and a surface in hand belongs to the thread drawing it.
+    [ThreadStatic]
     private static SurfaceBase? currentSurface_;
 
     protected readonly Vector<SurfaceBase> surfaceList_ = new Vector<SurfaceBase>();
