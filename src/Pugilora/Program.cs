@@ -53,6 +53,15 @@ public static class Program
             MinimumLogLevel = options.Verbose ? LogLevel.Debug : LogLevel.Info,
             HandleQuitSignals = true,
         };
+        if (options.Window is (int w, int h))
+        {
+            hostOptions.Width = w;
+            hostOptions.Height = h;
+        }
+        else
+        {
+            hostOptions.FitWindow = velmo.framework.ui.SurfaceManager.DefaultWindowSize;
+        }
         try
         {
             if (!options.Headless)

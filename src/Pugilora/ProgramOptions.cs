@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 
 namespace Pugilora;
@@ -6,7 +7,7 @@ namespace Pugilora;
 public sealed class ProgramOptions
 {
     /// <summary>The usage text printed with an error.</summary>
-    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--data-dir DIR] [--verbose] [--unpaced] [--debug] [--help]";
+    public const string USAGE = "usage: Pugilora [--frames N] [--screenshot FILE] [--headless] [--window WxH] [--data-dir DIR] [--verbose] [--unpaced] [--debug] [--help]";
 
     /// <summary>What "--help" prints: every option with its meaning and default, the controls and the exit codes.</summary>
     public const string HELP = USAGE + @"
@@ -20,6 +21,8 @@ Options:
   --screenshot FILE  write the last frame as a PNG file before quitting (needs the window);
                      default: none
   --headless         run without a window (no picture, no sound); default: a window
+  --window WxH       open the window W pixels wide and H high (each 120 to 8192); default: the
+                     largest whole multiple of the game's picture that fits the screen
   --verbose          also write the game's diagnostic (debug) lines to the log; default: off
   --unpaced          run the window's frames back to back instead of at the game's frame rate,
                      to see what a frame costs; default: paced
@@ -45,6 +48,8 @@ written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
     public bool Headless { get; private set; }
     /// <summary>The data folder, or null for the default.</summary>
     public string? DataDir { get; private set; }
+    /// <summary>The window's size asked for with "--window", or null for the default.</summary>
+    public (int Width, int Height)? Window { get; private set; }
     /// <summary>Run the window's frames back to back, for measuring what a frame costs.</summary>
     public bool Unpaced { get; private set; }
     /// <summary>"--help" was given.</summary>
@@ -59,7 +64,7 @@ written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
     {
         options = new ProgramOptions();
         error = null;
-        bool frames = false, shot = false, headless = false, data = false, unpaced = false, verbose = false, debug = false;
+        bool frames = false, shot = false, headless = false, window = false, data = false, unpaced = false, verbose = false, debug = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -86,6 +91,15 @@ written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
                     if (!_once(ref headless, a, out error)) return false;
                     options.Headless = true;
                     break;
+                case "--window":
+                    if (!_once(ref window, a, out error) || !_value(args, ref i, a, out string? size, out error)) return false;
+                    if (!_size(size!, out int ww, out int wh))
+                    {
+                        error = "--window needs a size like 480x960, each side from " + WINDOW_MIN + " to " + WINDOW_MAX + ", not \"" + size + "\"";
+                        return false;
+                    }
+                    options.Window = (ww, wh);
+                    break;
                 case "--unpaced":
                     if (!_once(ref unpaced, a, out error)) return false;
                     options.Unpaced = true;
@@ -108,6 +122,19 @@ written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
             }
         }
         return true;
+    }
+
+    private const int WINDOW_MIN = 120;
+    private const int WINDOW_MAX = 8192;
+
+    private static bool _size(string text, out int width, out int height)
+    {
+        width = height = 0;
+        int x = text.IndexOf('x');
+        return x > 0 && x < 5 && text.Length - x - 1 is > 0 and < 5
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= WINDOW_MIN and <= WINDOW_MAX && height is >= WINDOW_MIN and <= WINDOW_MAX;
     }
 
     private static bool _once(ref bool seen, string option, out string? error)

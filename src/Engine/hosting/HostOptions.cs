@@ -11,6 +11,12 @@ public sealed class HostOptions
     public int Width { get; set; } = 540;
     /// <summary>Initial window height in device pixels.</summary>
     public int Height { get; set; } = 960;
+    /// <summary>
+    /// Given the monitor's width and height, the window's first size (window host only); the application
+    /// knows what multiple of its picture suits the screen. Null keeps <see cref="Width"/> × <see cref="Height"/>,
+    /// shrunk to fit the monitor when it is larger.
+    /// </summary>
+    public System.Func<int, int, (int Width, int Height)>? FitWindow { get; set; }
     /// <summary>Frames to run before quitting; 0 runs until the application or the user quits.</summary>
     public long MaxFrames { get; set; }
     /// <summary>When set, the last frame's back buffer is written there as PNG before the host quits (window host only).</summary>

@@ -77,7 +77,7 @@ public sealed class RaylibHost
             log.StartRun();
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
-            _fitToMonitor(options_.Width, options_.Height);
+            _fitToMonitor(options_.Width, options_.Height, options_.FitWindow);
 
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             input_ = new RaylibInput { Log = log };
@@ -269,14 +269,25 @@ public sealed class RaylibHost
         }
     }
 
-    private static void _fitToMonitor(int width, int height)
+    private static void _fitToMonitor(int width, int height, Func<int, int, (int Width, int Height)>? fit)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
         if (mw <= 0 || mh <= 0) return;
-        // Keep a margin for panels and the title bar, and keep the portrait shape.
-        double scale = Math.Min(1.0, Math.Min(mw * 0.9 / width, mh * 0.9 / height));
-        int w = Math.Max(1, (int)(width * scale)), h = Math.Max(1, (int)(height * scale));
+        int w, h;
+        if (fit != null)
+        {
+            (w, h) = fit(mw, mh);
+            w = Math.Clamp(w, 1, mw);
+            h = Math.Clamp(h, 1, mh);
+        }
+        else
+        {
+            // Keep a margin for panels and the title bar, and keep the window's shape.
+            double scale = Math.Min(1.0, Math.Min(mw * 0.9 / width, mh * 0.9 / height));
+            w = Math.Max(1, (int)(width * scale));
+            h = Math.Max(1, (int)(height * scale));
+        }
         if (w != width || h != height) Raylib.SetWindowSize(w, h);
         System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);

@@ -15,6 +15,7 @@ namespace velmo.quarn;
 public abstract partial class IApplication
 {
     private float fixedScaleRatio_ = float.NaN;
+    private int scaleReserveRows_;
     private float resolutionScaleRatio_;
     /// <summary>A cap of the render resolution in percent; not a number for none.</summary>
     protected float resolutionScaleMax_ = float.NaN;
@@ -67,9 +68,18 @@ public abstract partial class IApplication
     {
         if (forceAuto || float.IsNaN(fixedScaleRatio_))
         {
-            return VelmoPlugin.GetScaleRatio(240, 240);
+            return VelmoPlugin.GetScaleRatio(240, 240 + scaleReserveRows_);
         }
         return fixedScaleRatio_ * resolutionScaleRatio_ / 100f;
+    }
+
+    /// <summary>
+    /// Game rows the automatic scale keeps free below the 240-row base, for the controls the framework lays
+    /// under the picture: a scale that left them no room would cut the picture short.
+    /// </summary>
+    public void SetScaleReserve(int rows)
+    {
+        scaleReserveRows_ = Math.Max(0, rows);
     }
 
     public void SetScaleRatio(float scaleRatio)

@@ -357,7 +357,7 @@ public static partial class VelmoPlugin
         });
     }
 
-    /// <summary>The drawing scale in percent that fits a base of width × height into the app's size.</summary>
+    /// <summary>The drawing scale in percent that fits a base of width × height into the app's size: a whole multiple of 100 unless the app is smaller than the base.</summary>
     public static float GetScaleRatio(int width, int height)
     {
         int w = GetAppWidth(), h = GetAppHeight();
@@ -366,6 +366,12 @@ public static partial class VelmoPlugin
             return scaleRatio_;
         }
         float ratio = width <= 0 || height <= 0 || w <= 0 || h <= 0 ? 100f : Math.Min(w * 100f / width, h * 100f / height);
+        // A whole number of device pixels for every game pixel, so that pixel art stays even; only a window
+        // smaller than the base itself shrinks the picture.
+        if (ratio >= 100f)
+        {
+            ratio = MathF.Floor(ratio / 100f + 0.0001f) * 100f;
+        }
         (scaleAppW_, scaleAppH_, scaleBaseW_, scaleBaseH_) = (w, h, width, height);
         scaleRatio_ = ratio;
         return ratio;

@@ -19,7 +19,7 @@ public class DemoSceneTests
             var engine = new FakeEngine(new RecordingGraphicsDevice(480, 800), text_, new FakeInput());
             var g = engine.Graphics;
             long frame = 0;
-            long allocated = SteadyState.BytesPerWindow(() => { g.BeginFrame(); DemoScene.Draw(engine, frame++ % 50); g.EndFrame(); }, 50);
+            long allocated = SteadyState.BytesPerWindow(() => { g.BeginFrame(); DemoScene.Draw(engine, frame++ % 50, 0, 0, 480, 800, 2); g.EndFrame(); }, 50);
             Assert.Equal(0, allocated);
             Assert.True(((RecordingGraphicsDevice)g).Draws.Count > 10);
         }
@@ -45,7 +45,7 @@ public class DemoSceneRenderTests : System.IDisposable
         var shot = fixture_.Window.RunFrame(g =>
         {
             var engine = new FakeEngine(g, text, new FakeInput());
-            DemoScene.Draw(engine, 0);
+            DemoScene.Draw(engine, 0, 0, 0, g.ScreenWidth, g.ScreenHeight, 2);
             return g.ReadPixels(0, 0, g.ScreenWidth, g.ScreenHeight);
         });
         if (Environment.GetEnvironmentVariable("PUGILORA_SHOT") is { Length: > 0 } dump) System.IO.File.WriteAllBytes(dump, ImageCodec.EncodePng(shot));
@@ -70,7 +70,7 @@ public class DemoSceneRenderTests : System.IDisposable
         long bytes = fixture_.Window.MeasureFrames(5, 40, (g, f) =>
         {
             engine ??= new FakeEngine(g, text, new FakeInput());
-            DemoScene.Draw(engine, f);
+            DemoScene.Draw(engine, f, 0, 0, g.ScreenWidth, g.ScreenHeight, 2);
         });
         Assert.Equal(0, bytes);
         text.Dispose();

@@ -11,8 +11,8 @@ namespace velmo.framework.ui;
 /// <summary>
 /// The framework's surfaces and their layout: the game view, the pad and the banner, made once through
 /// the registry and painted in that order. Every layout is computed from the window's size: the view
-/// is a 240 game-pixel square scaled to the window, ending where the pad's band begins; a landscape
-/// window lays the pad's soft keys over the view instead.
+/// is 240 game pixels wide at the largest whole scale that fits, centred, in whole game rows, ending
+/// where the pad's band begins; what is left of the window is a plain border.
 /// </summary>
 public class SurfaceManager : SurfaceManagerBase
 {
@@ -107,6 +107,8 @@ public class SurfaceManager : SurfaceManagerBase
             PlayerPrefs.SetInt(PREF_SCREEN_ORIENTATION, screenOrientation_);
             PlayerPrefs.Save();
         }
+        // The automatic scale leaves the pad's smallest band below the picture's square.
+        app?.SetScaleReserve(VfGamePad.SIZE_PLAIN_MIN);
         VfGameView.SetupTouchTables();
         FrameworkPacks.BindAll();
         VfGameView.Load();
@@ -116,6 +118,24 @@ public class SurfaceManager : SurfaceManagerBase
         m.surfaceList_.Add(view_!);
         m.surfaceList_.Add(gpad_);
         m.surfaceList_.Add(gban_);
+    }
+
+    // Rows of game pixels the view and the pad's band need together before a larger scale is worth it,
+    // and the rows of the phone shape the screens are laid out for.
+    private const int WINDOW_MIN_ROWS = 340;
+    private const int WINDOW_ROWS = 480;
+
+    /// <summary>
+    /// The window's first size on a monitor of that size: the largest whole multiple of the game's width
+    /// that leaves room for the panels around it, as tall as the phone shape or as the monitor allows,
+    /// in whole multiples too, so that every game pixel is the same square of device pixels.
+    /// </summary>
+    public static (int Width, int Height) DefaultWindowSize(int monitorWidth, int monitorHeight)
+    {
+        int mw = monitorWidth * 9 / 10, mh = monitorHeight * 9 / 10;
+        int k = System.Math.Max(1, System.Math.Min(mw / VfGameView.GAME_WIDTH, mh / WINDOW_MIN_ROWS));
+        int rows = System.Math.Min(WINDOW_ROWS, System.Math.Max(WINDOW_MIN_ROWS, mh / k));
+        return (k * VfGameView.GAME_WIDTH, k * rows);
     }
 
     public void SetLayoutMode(bool enable) => layoutMode_ = enable;
@@ -196,11 +216,10 @@ public class SurfaceManager : SurfaceManagerBase
             u = VfGamePad.Styles.Full;
         }
         VfGamePad.Styles style;
-        if (app.GetWidth() >= app.GetHeight())
-        {
-            style = VfGamePad.Styles.Overlap;
-        }
-        else if (Config.LANDSCAPE_GAME)
+        // A desktop window wider than tall is not a phone turned on its side: the picture keeps its
+        // portrait shape with borders beside it, and the pad keeps its band below, so that no control is
+        // lost and nothing is laid over the soft keys.
+        if (Config.LANDSCAPE_GAME)
         {
             style = u == VfGamePad.Styles.Tiny ? VfGamePad.Styles.Tiny : VfGamePad.Styles.Overlap;
         }
@@ -242,10 +261,19 @@ public class SurfaceManager : SurfaceManagerBase
             {
                 vh = lh;
             }
+            // Whole game rows only: the part row left over joins the border above the picture.
+            int unit = (int)(r / 100);
+            if (unit > 1 && vh > unit)
+            {
+                vh -= vh % unit;
+            }
             view.SetHeight(vh);
             view.SetLocation((cw - view.GetWidth()) / 2, ch + top - ph - view.GetHeight());
         }
-        pad.SetSize(cw, ch);
+        // The pad is as wide as the picture above it, so that its band and keys stay under the picture
+        // in a window wider than the picture; a phone's picture is as wide as its screen anyway.
+        bool laidOver = Config.LANDSCAPE_GAME || style == VfGamePad.Styles.Overlap || style == VfGamePad.Styles.Tiny;
+        pad.SetSize(laidOver ? cw : System.Math.Min(cw, side), ch);
         pad.SetLocation((cw - pad.GetWidth()) / 2, top);
         if (view.GetY() < top)
         {

@@ -27,11 +27,16 @@ public class TitleForm : VfFormBase
         IEngine? engine = IApplication.GetCurrentApp()?.GetEngine();
         if (engine != null)
         {
-            // Only the game view's part of the window: the pad's band paints the rest anyway.
+            // Only the game view's part of the window: the pad's band paints below it, and the border stays plain.
             VfGameView? shown = VfGameView.GetInstance();
-            Pugilora.demo.DemoScene.Draw(engine, frames_, shown == null ? 0 : shown.GetY() + shown.GetHeight());
+            if (shown != null)
+            {
+                int unit = System.Math.Max(1, (int)(shown.GetScaleRatio() / 100));
+                Pugilora.demo.DemoScene.Draw(engine, frames_, shown.GetX(), shown.GetY(), shown.GetWidth(), shown.GetHeight(), unit);
+            }
         }
-        Pugilora.demo.LibraryPackShowcase.Draw(g);
+        VfGameView? game = VfGameView.GetInstance();
+        Pugilora.demo.LibraryPackShowcase.Draw(g, Pugilora.demo.DemoScene.BlockTop(game?.GetGameHeight() ?? 0));
         if (Engine is VfTitleFormEngine title)
         {
             VfGameView? view = VfGameView.GetInstance();

@@ -63,12 +63,13 @@ public class GamePadKeysTests
         public readonly FrameworkRun Run;
         public readonly PadForm Form = new PadForm();
 
-        public PadRun(int width, int height, bool debug, bool fullPad)
+        public PadRun(int width, int height, bool debug, bool fullPad, VfGamePad.Styles? style = null)
         {
             cfg.MyConfig.DEBUG = debug;
             ClockPad.offset_ = 0;
             assets_ = SystemPackKit.Assets();
             Run = new FrameworkRun(() => Form, new[] { typeof(ClockPad) }, assets_.Path);
+            if (style is VfGamePad.Styles chosen) VfGamePad.DefaultStyle = chosen;
             Run.Host.Screen.SetResolution(width, height);
             Run.Host.Run(1);
             // As the game's boot form does, once the settings objects have been applied.
@@ -235,7 +236,9 @@ public class GamePadKeysTests
             r.Click(VfGamePad.ID_HIDE);
             Assert.True(r.Pad.ShowDebug);
         }
-        using (var r = new PadRun(800, 480, true, false))
+        // A desktop window keeps the band below the picture in any shape; a game that asks for the pad laid
+        // over the picture gets it.
+        using (var r = new PadRun(800, 480, true, false, VfGamePad.Styles.Overlap))
         {
             Assert.Equal(VfGamePad.Styles.Overlap, r.Pad.Style);
             Assert.Equal(VfGamePad.PanelStates.Hide, r.Pad.PanelState);

@@ -118,23 +118,44 @@ public class GameViewTouchTests
     }
 
     [Theory]
-    [InlineData(480, 800)]
-    [InlineData(600, 900)]
-    public void APortraitWindowGetsA240PixelViewAboveThePadsBand(int width, int height)
+    [InlineData(480, 800, 2, VfGamePad.Styles.Full)]
+    [InlineData(600, 900, 2, VfGamePad.Styles.Full)]
+    [InlineData(518, 921, 2, VfGamePad.Styles.Full)]
+    [InlineData(700, 1000, 2, VfGamePad.Styles.Full)]
+    [InlineData(720, 1296, 3, VfGamePad.Styles.Full)]
+    [InlineData(250, 400, 1, VfGamePad.Styles.Full)]
+    // Landscape windows keep the portrait picture between borders, with the pad's band below it.
+    [InlineData(800, 600, 2, VfGamePad.Styles.Plain)]
+    [InlineData(1000, 600, 2, VfGamePad.Styles.Plain)]
+    [InlineData(1366, 768, 2, VfGamePad.Styles.Full)]
+    [InlineData(1400, 900, 3, VfGamePad.Styles.Plain)]
+    public void EveryWindowGetsAWholeScaleCentredViewAboveThePadsBand(int width, int height, int scale, VfGamePad.Styles style)
     {
         var (run, form) = _run(width, height);
         using (run)
         {
             VfGameView v = VfGameView.GetInstance()!;
             VfGamePad pad = VfGamePad.GetInstance()!;
+            Assert.Equal(scale * 100f, v.GetScaleRatio());
+            Assert.Equal(scale * 100f, pad.GetScaleRatio());
             Assert.Equal(240, v.GetGameWidth());
-            // The window has room for the full pad's band, which the view ends on; the pad covers the window.
-            Assert.Equal(VfGamePad.Styles.Full, pad.Style);
-            int band = (int)(v.GetScaleRatio() * VfGamePad.SIZE_FULL / 100 + 0.01);
-            Assert.Equal(band, SurfaceManager.GetInstance()!.PadBandHeight);
-            Assert.Equal(height - band, v.GetY() + v.GetHeight());
+            Assert.Equal(240 * scale, v.GetWidth());
             Assert.Equal((width - v.GetWidth()) / 2, v.GetX());
+            // Whole game rows, ending where the band begins; the band ends at the window's bottom.
+            Assert.Equal(0, v.GetHeight() % scale);
+            Assert.Equal(style, pad.Style);
+            int band = SurfaceManager.GetInstance()!.PadBandHeight;
+            Assert.Equal(0, band % scale);
+            Assert.Equal(height, v.GetY() + v.GetHeight() + band);
+            Assert.True(v.GetY() >= 0 && v.GetY() < scale, "only a part row is left above the view");
+            // The pad stands under the picture, as wide as it.
+            Assert.Equal((v.GetX(), v.GetWidth()), (pad.GetX(), pad.GetWidth()));
             Assert.Equal(height, pad.GetHeight());
+            // A tap in the view lands on the game pixel under it.
+            form.paint_ = g => VfGameView.AddTouch(g, VfGameView.ID_KEYCLICK, 200, 10, 30, 20, 0, null);
+            run.Host.Run(2);
+            _click(run, 215, 20);
+            Assert.Equal(1, form.selects_);
             // The left soft key shows the form's label; a click on it pulses soft key 1.
             Assert.Equal("決定", VfGamePad.GetSoftLabel(VfGamePad.ID_SOFT1));
             velmo.quarn.type.Rect r = pad.LeftSoftRect;
@@ -147,24 +168,49 @@ public class GameViewTouchTests
     }
 
     [Fact]
-    public void TheLayoutFollowsAResizedWindowAndALandscapeWindowOverlapsThePad()
+    public void AWindowNarrowerThanTheGameShrinksThePictureToFit()
+    {
+        var (run, _) = _run(200, 500);
+        using (run)
+        {
+            VfGameView v = VfGameView.GetInstance()!;
+            Assert.Equal(200 * 100f / 240, v.GetScaleRatio(), 2);
+            Assert.Equal(240, v.GetGameWidth());
+            Assert.Equal(0, v.GetX());
+        }
+    }
+
+    [Fact]
+    public void TheLayoutFollowsAResizedWindow()
     {
         var (run, _) = _run(480, 800);
         using (run)
         {
-            run.Host.Screen.SetResolution(600, 900);
+            run.Host.Screen.SetResolution(750, 900);
             run.Host.Run(2);
             VfGameView v = VfGameView.GetInstance()!;
-            VfGamePad pad = VfGamePad.GetInstance()!;
-            Assert.Equal(600, v.GetWidth());
+            Assert.Equal((720, 15), (v.GetWidth(), v.GetX()));
             Assert.Equal(900, v.GetY() + v.GetHeight() + SurfaceManager.GetInstance()!.PadBandHeight);
             run.Host.Screen.SetResolution(900, 600);
             run.Host.Run(2);
-            Assert.Equal(VfGamePad.Styles.Overlap, pad.Style);
-            Assert.Equal(900, v.GetWidth());
-            Assert.Equal(600, v.GetHeight());
-            Assert.Equal(0, SurfaceManager.GetInstance()!.PadBandHeight);
+            Assert.Equal((480, 210), (v.GetWidth(), v.GetX()));
+            Assert.Equal(600, v.GetY() + v.GetHeight() + SurfaceManager.GetInstance()!.PadBandHeight);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 1024, 480, 920)]
+    [InlineData(1920, 1080, 480, 960)]
+    [InlineData(2560, 1440, 720, 1296)]
+    [InlineData(1366, 768, 480, 690)]
+    [InlineData(1024, 600, 240, 480)]
+    [InlineData(3840, 2160, 1200, 1940)]
+    public void TheFirstWindowIsAWholeMultipleOfTheGameThatFitsTheScreen(int monitorWidth, int monitorHeight, int width, int height)
+    {
+        (int w, int h) = SurfaceManager.DefaultWindowSize(monitorWidth, monitorHeight);
+        Assert.Equal((width, height), (w, h));
+        Assert.True(w <= monitorWidth && h <= monitorHeight);
+        Assert.Equal(0, h % (w / 240));
     }
 
     [Fact]
