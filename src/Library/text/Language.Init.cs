@@ -291,9 +291,13 @@ public static partial class Language
             if (country == "mo") country = "tw";
         }
         string[]? exact = null, near = null;
+        // The built-in English is the player's own only in the English build or where the game has English
+        // texts; otherwise a player's English locale would turn nothing but the library's texts English.
+        bool englishOwn = Config.LANGUAGE == 1 || HasEnglishTables();
         foreach (string[] entry in systemLangPackFiles_!)
         {
             if (Config.LANGUAGE == 1 && string.Equals(lang, "ja", StringComparison.OrdinalIgnoreCase)) break;
+            if (!englishOwn && entry[1] == VELMO_ENGLISH) continue;
             string code = entry[2].ToLowerInvariant();
             int dash = code.IndexOf('-');
             if (lang + "-" + country == code) exact = entry;

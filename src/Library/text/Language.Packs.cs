@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.IO;
 using System.Text;
@@ -93,8 +94,20 @@ public static partial class Language
     /// <summary>The folders of the loaded pack's language, most specific first; none without a pack.</summary>
     public static string[]? GetLanguagePackFolders() => langPackFolders_;
 
-    /// <summary>The name of the chosen pack.</summary>
-    public static string? GetLanguagePackFile() => langPackFile_;
+    /// <summary>
+    /// The name of the chosen pack. Before any pack was chosen (a start without the pack formats applies
+    /// none) the language in force is a built-in one, and its name answers, so that choosing it again is
+    /// seen as no change.
+    /// </summary>
+    public static string? GetLanguagePackFile()
+    {
+        string? file = langPackFile_;
+        if (file != null || langPackRecords_ != null)
+        {
+            return file;
+        }
+        return Japanese() ? VELMO_JAPANESE : VELMO_ENGLISH;
+    }
 
     public static string? GetLanguagePackCode() => langPackCode_;
 
@@ -881,15 +894,7 @@ public static partial class Language
     public static byte[] ConvertLanguagePack(string file, byte[] data)
     {
         file = file.Replace("\r", "", StringComparison.Ordinal);
-        LangPackRecord?[]? records = langPackRecords_;
-        if (records == null || !file.EndsWith(".txt", StringComparison.Ordinal))
-        {
-            return data;
-        }
-        string key = Path.GetFileNameWithoutExtension(file.Replace('\\', '/')).ToLowerInvariant();
-        var index = langPackLines_;
-        var formats = langPackFormats_;
-        if (index == null || formats == null || !index.TryGetValue(key, out List<RecordPosition>?[]? lines) || !formats.TryGetValue(key, out LangPackFormat? format))
+        if (!_rewriting(file, out List<RecordPosition>?[]? lines, out LangPackFormat? format))
         {
             return data;
         }
@@ -902,6 +907,30 @@ public static partial class Language
             DropLanguagePack(file, e);
             return data;
         }
+    }
+
+    /// <summary>
+    /// True when the pack in force rewrites the data file of that name as it is read, so that a file
+    /// that fails to parse may have been broken by the pack rather than shipped so.
+    /// </summary>
+    public static bool RewritesDataFile(string file)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        return _rewriting(file.Replace("\r", "", StringComparison.Ordinal), out _, out _);
+    }
+
+    private static bool _rewriting(string file, [NotNullWhen(true)] out List<RecordPosition>?[]? lines, [NotNullWhen(true)] out LangPackFormat? format)
+    {
+        lines = null;
+        format = null;
+        if (langPackRecords_ == null || !file.EndsWith(".txt", StringComparison.Ordinal))
+        {
+            return false;
+        }
+        string key = Path.GetFileNameWithoutExtension(file.Replace('\\', '/')).ToLowerInvariant();
+        var index = langPackLines_;
+        var formats = langPackFormats_;
+        return index != null && formats != null && index.TryGetValue(key, out lines) && formats.TryGetValue(key, out format);
     }
 
     private static byte[] _convert(byte[] data, List<RecordPosition>?[] index, LangPackFormat format)

@@ -14,6 +14,9 @@ public static partial class Language
     private static readonly Regex LOWER_HEX_COLOR_KEY = new Regex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant);
     private static readonly Regex DECIMAL_COLOR_KEY = new Regex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant);
 
+    // The game's text and soft-key tables among its assets.
+    private const string TABLE_ARCHIVE = "xls.dat";
+
     private static volatile string[][]? softlabelTable_;
     private static volatile string[][]?[]? textTable_;
     private static string[][]?[]? builtInTextTable_
@@ -61,11 +64,11 @@ public static partial class Language
     // Read through the archive reader, so that a loaded language pack rewrites the tables as they come.
     private static void _loadTablesFromDataArchive()
     {
-        if (!Storage.Exists(3, "xls.dat"))
+        if (!Storage.Exists(3, TABLE_ARCHIVE))
         {
             return;
         }
-        byte[]? bytes = Storage.Read(3, false, "xls.dat");
+        byte[]? bytes = Storage.Read(3, false, TABLE_ARCHIVE);
         if (bytes == null)
         {
             return;
@@ -107,6 +110,13 @@ public static partial class Language
         }
         return rows.ToArray();
     }
+
+    /// <summary>
+    /// True when the game has English texts of its own: a loader of its tables is registered, or its
+    /// assets hold the text tables "xls.dat". The language is fixed by what this says when it is first
+    /// asked for, so a loader registered later does not change it.
+    /// </summary>
+    public static bool HasEnglishTables() => translateTableMethod_ != null || Storage.Exists(Storage.MEDIA_RESOURCE, TABLE_ARCHIVE);
 
     /// <summary>Makes <paramref name="method"/> load the tables in place of "xls.dat".</summary>
     public static void RegistTranslateTable(Action? method) => translateTableMethod_ = method;

@@ -83,7 +83,7 @@ public static partial class Language
         {
             language = Config.LANGUAGE != -1
                 ? Config.LANGUAGE
-                : Config.LANG_EN_ENABLE && Config.TRANSLATE ? Get(java.util.JLocale.GetDefault()) : JAPANESE;
+                : Config.LANG_EN_ENABLE && Config.TRANSLATE ? _byLocale(java.util.JLocale.GetDefault()) : JAPANESE;
             language_ = language;
         }
         return language;
@@ -98,6 +98,15 @@ public static partial class Language
             return priority;
         }
         return locale == java.util.JLocale.JAPAN || locale == java.util.JLocale.JAPANESE ? JAPANESE : ENGLISH;
+    }
+
+    // Every text of the game is written in Japanese; English is the player's only when the game has
+    // English texts to show. Without them the library's own texts alone would turn English ("Check",
+    // "Yes" beside Japanese), and English line breaking and scaling would apply to Japanese text.
+    private static int _byLocale(java.util.JLocale locale)
+    {
+        int language = Get(locale);
+        return language == ENGLISH && !HasEnglishTables() ? JAPANESE : language;
     }
 
     /// <summary>The current language (the same as <see cref="Get()"/>).</summary>

@@ -77,6 +77,8 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
             Save = new SaveData();
             VfSaveData.Current = Save;
             InitGame();
+            // Scripts the last play left waiting belong to it; the game's own hook may queue new ones after.
+            VelmoEngine.GetInstance().NewGame();
             SaveParts.Service.NewGame();
             OnNewGame(args);
             _finishPlay(slot);

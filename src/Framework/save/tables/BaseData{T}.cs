@@ -44,7 +44,11 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
 
     // ---- loading ----
 
-    /// <summary>The table from the archive's entry; an archive without the entry leaves the table empty.</summary>
+    /// <summary>
+    /// The table from the archive's entry; an archive without the entry leaves the table empty. When
+    /// the language pack in force rewrote the entry and the rewritten table cannot be read, the pack is
+    /// dropped and the table is read as the game ships it; a table that fails as shipped fails the load.
+    /// </summary>
     public static T?[] LoadAll(JarInflater jar, string file)
     {
         byte[]? bytes = jar.GetData(file);
@@ -53,7 +57,17 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
             data_ = Array.Empty<T?>();
             return data_;
         }
-        return LoadAll(java.lang.JString.New(bytes));
+        try
+        {
+            return LoadAll(java.lang.JString.New(bytes));
+        }
+        catch (VelmoException e) when (Language.RewritesDataFile(file))
+        {
+            // A translation that moved or broke a cell must not stop the game: the player gets it in Japanese.
+            Language.DropLanguagePack(file, e);
+            bytes = jar.GetData(file) ?? Array.Empty<byte>();
+            return LoadAll(java.lang.JString.New(bytes));
+        }
     }
 
     /// <summary>

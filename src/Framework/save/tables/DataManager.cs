@@ -117,12 +117,13 @@ public static class DataManager
     public static void LoadAllData(JarInflater jar)
     {
         IDataTable[] tables = tables_;
-        foreach (IDataTable table in tables)
+        bool packed = Language.GetLanguagePackRecords() != null;
+        _loadTables(tables, jar);
+        if (packed && Language.GetLanguagePackRecords() == null)
         {
-            if (!string.IsNullOrEmpty(table.File))
-            {
-                table.LoadAll(jar);
-            }
+            // A table broke under the language pack and the pack was dropped: the tables read before it
+            // still speak the pack's language, so all of them are read again as the game ships them.
+            _loadTables(tables, jar);
         }
         foreach (IDataTable table in tables)
         {
@@ -131,6 +132,17 @@ public static class DataManager
         foreach (IDataTable table in tables)
         {
             table.UpdateInitialValues();
+        }
+    }
+
+    private static void _loadTables(IDataTable[] tables, JarInflater jar)
+    {
+        foreach (IDataTable table in tables)
+        {
+            if (!string.IsNullOrEmpty(table.File))
+            {
+                table.LoadAll(jar);
+            }
         }
     }
 

@@ -153,6 +153,29 @@ public class LanguageButtonTests
     }
 
     [Fact]
+    public void TheFirstChoiceOfTheBuiltInLanguageInForceChangesNothing()
+    {
+        using var assets = new Assets(SWITCH);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        // No pack has been chosen yet: the start applies none without the pack formats.
+        Assert.True(Language.Japanese());
+        Assert.Equal(Language.VELMO_JAPANESE, Language.GetLanguagePackFile());
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is LanguageSelectForm, 10));
+        var form = FormManager.GetInstance().GetForm<LanguageForm>()!;
+        Assert.Equal(Language.VELMO_JAPANESE, form.Languages[0][1]);
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() == title, 10));
+        run.Host.Run(3);
+
+        Assert.Null(run.App.GetMessageBoxTitle());
+        Assert.False(run.Host.IsQuit);
+        Assert.True(Language.Japanese());
+    }
+
+    [Fact]
     public void WithoutSwitchingThereIsNoButtonAndNoTouch()
     {
         using var assets = new Assets(null);

@@ -30,6 +30,26 @@ public class StartUpTests
     }
 
     [Fact]
+    public void OnAnEnglishDesktopTheGameWithoutEnglishTextsStartsInJapanese()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentUICulture;
+        System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo("en-US");
+        try
+        {
+            using var run = new FrameworkRun(() => new StillBootForm());
+            run.Host.Run(2);
+            Assert.Equal("en-US", java.util.JLocale.GetDefault().ToString());
+            Assert.Equal(Language.JAPANESE, Language.Get());
+            Assert.Equal(("確認", "はい"), (Language.LT("確認"), Language.LT("はい")));
+            Assert.Equal(new[] { Language.VELMO_JAPANESE }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = culture;
+        }
+    }
+
+    [Fact]
     public void StartUpRunsInItsOrderAndTheGamesClassesReplaceTheFrameworks()
     {
         using var run = new FrameworkRun(() => new StillBootForm(), new[] { typeof(BigGameView) });

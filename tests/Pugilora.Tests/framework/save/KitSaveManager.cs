@@ -22,6 +22,8 @@ public sealed class KitSaveManager : VfSaveManager<KitSystem, KitSave>
 
     public Action? LoadHook { get; set; }
 
+    public Action? NewGameHook { get; set; }
+
     /// <summary>The managed thread ids the pack hook ran on.</summary>
     public List<int> PackThreads { get; } = new List<int>();
 
@@ -76,7 +78,11 @@ public sealed class KitSaveManager : VfSaveManager<KitSystem, KitSave>
 
     protected override void OnInitGame() => _note("InitGame");
 
-    protected override void OnNewGame(object?[]? args) => _note("NewGame");
+    protected override void OnNewGame(object?[]? args)
+    {
+        _note("NewGame");
+        NewGameHook?.Invoke();
+    }
 
     protected override void OnLoadGame()
     {

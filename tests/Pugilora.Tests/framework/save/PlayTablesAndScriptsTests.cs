@@ -103,6 +103,22 @@ public class PlayTablesAndScriptsTests
         Assert.Equal(2, script.script_.Codes.Length);
     }
 
+    [Fact]
+    public void ANewPlayDropsTheScriptsTheLastPlayLeftWaitingAndKeepsThoseItsOwnStartQueues()
+    {
+        using var box = new StorageSandbox();
+        KitSaveManager manager = _savedPlay(out _);
+        Assert.Single(ScriptEngine.instance.delayScripts_);
+        manager.NewGameHook = () => ScriptEngine.instance.Execute("5", null, null, 0, 2);
+
+        manager.NewGame(1, null);
+
+        DelayScript script = Assert.Single(ScriptEngine.instance.delayScripts_);
+        Assert.Equal((0, 2), (script.line_, script.wait_));
+        // The last play's script had two codes; the new play's has one.
+        Assert.Single(script.script_.Codes);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

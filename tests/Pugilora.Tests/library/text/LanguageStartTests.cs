@@ -87,6 +87,50 @@ public class LanguageStartTests : IDisposable
         Assert.Equal(new[] { "*Japanese" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
         Assert.False(Language.IsLanguageSwitch());
     }
+    // The game's own build settings: the language follows the player unless the build fixes it.
+    private void _playerLocale(string locale)
+    {
+        Config.LANGUAGE = -1;
+        Config.LANG_EN_ENABLE = true;
+        Config.TRANSLATE = true;
+        PreferenceStores.Engine.SetString("LANGUAGE_EMULATION", locale);
+        java.util.JLocale._forgetDefault();
+    }
+
+    private void _englishTables() =>
+        Box.AddAsset("xls.dat", new ResourceArchiveWriter().Add("text.txt", Encoding.UTF8.GetBytes("花\tFlower\n")).ToBytes());
+
+    [Theory]
+    [InlineData("en-US", false, Language.JAPANESE, "はい", "*Japanese")]
+    [InlineData("fr-FR", false, Language.JAPANESE, "はい", "*Japanese")]
+    [InlineData("en-US", true, Language.ENGLISH, "Yes", "*English")]
+    [InlineData("ja-JP", true, Language.JAPANESE, "はい", "*Japanese")]
+    public void ThePlayersLocaleGivesEnglishOnlyWhereTheGameHasEnglishTexts(string locale, bool tables, int language, string yes, string chosen)
+    {
+        _playerLocale(locale);
+        if (tables) _englishTables();
+        Language.Init();
+        Assert.Equal(language, Language.Get());
+        Assert.Equal(yes, Language.LT("はい"));
+        // Japanese text keeps the Japanese rules of breaking lines.
+        Assert.Equal(language == Language.JAPANESE, Language.IsJapaneseStyleTextLayout());
+        Assert.Equal(chosen, PreferenceStores.Engine.GetString(Language.PREF_LANG_PACK));
+    }
+
+    [Fact]
+    public void WhereThePlayerMaySwitchAnEnglishLocaleStillStartsInJapaneseWithoutEnglishTexts()
+    {
+        _playerLocale("en-US");
+        LanguageArchive("[global settings]\nflag = switch\n");
+        Language.Init();
+        // English stays on offer for the player to choose, but the locale does not choose it.
+        Assert.Equal(new[] { "*Japanese", "*English" }, Language.GetSystemLanguagePackFiles()!.Select(e => e[1]).ToArray());
+        Assert.Equal("*Japanese", PreferenceStores.Engine.GetString(Language.PREF_LANG_PACK));
+        Assert.Equal("0", PreferenceStores.Engine.GetString(Language.PREF_LANG_MATCH));
+        Assert.True(Language.Japanese());
+        Assert.Equal("確認", Language.LT("確認"));
+    }
+
     [Fact]
     public void TheTablesComeFromTheDataArchiveUnlessALoaderIsRegistered()
     {
