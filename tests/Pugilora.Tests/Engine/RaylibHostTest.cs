@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Text.RegularExpressions;
+using Pugilora.Engine;
 using Pugilora.Tests.support;
 using Xunit;
 
@@ -67,5 +68,59 @@ public class RaylibHostTest
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
         Assert.Matches(@"first frame: \d+\.\d ms", log);
         Assert.Contains("pugilora: quit after 40 frames", log);
+    }
+}
+
+/// <summary>
+/// The real program in windows of several shapes: whole-scale picture, plain border, the pad's band below.
+/// The frames are kept in "window-sizes" beside the tests for a look.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public class WindowSizeRenderTests
+{
+    [DisplayTheory]
+    [InlineData(480, 920, 2)]
+    [InlineData(720, 900, 3)]
+    [InlineData(300, 500, 1)]
+    [InlineData(900, 600, 2)]
+    [InlineData(1000, 700, 2)]
+    public void EveryWindowShowsTheTitleAtAWholeScaleBetweenPlainBorders(int width, int height, int scale)
+    {
+        using var temp = new TempFolder();
+        string shot = temp.File("shot.png");
+        using var game = GameProcess.Run(GameProcess.Prepare("--frames", "60", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
+        Directory.CreateDirectory(kept);
+        File.Copy(shot, Path.Combine(kept, width + "x" + height + ".png"), true);
+
+        PixelBuffer p = ImageCodec.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((width, height), (p.Width, p.Height));
+        int view = 240 * scale, left = (width - view) / 2;
+        // Outside the picture's columns the window is one plain colour, top to bottom.
+        if (left > 0)
+        {
+            uint border = p[0, 0];
+            for (int y = 0; y < height; y += 7)
+            {
+                Assert.Equal(border, p[left - 1, y]);
+                Assert.Equal(border, p[left + view, y]);
+            }
+            // The picture's own columns are not the border's colour.
+            Assert.NotEqual(border, p[left, height / 3]);
+        }
+        // The title's gold is drawn in the picture, and only there.
+        int gold = 0;
+        for (int y = 0; y < height / 2; y++)
+            for (int x = 0; x < width; x++)
+            {
+                uint c = p[x, y];
+                if (((c >> 16) & 0xFF) > 200 && ((c >> 8) & 0xFF) > 170 && (c & 0xFF) < 120)
+                {
+                    Assert.InRange(x, left, left + view - 1);
+                    gold++;
+                }
+            }
+        Assert.True(gold > 40 * scale * scale, gold + " title pixels");
     }
 }
