@@ -128,6 +128,12 @@ public partial class VfFormBase
         OnChangeState(previous);
     }
 
+    // A paged window hands the handler to its arrows every frame: made once, so painting allocates nothing.
+    private velmo.quarn.ui.OnTouchEventDelegate? pagePressHandler_;
+
+    /// <summary><see cref="OnTouchPagePress"/> as the touch callback of a window's page arrows.</summary>
+    public velmo.quarn.ui.OnTouchEventDelegate PagePressHandler => pagePressHandler_ ??= OnTouchPagePress;
+
     /// <summary>The touch handler of the page arrows (kinds 123 left and 124 right).</summary>
     public void OnTouchPagePress(TouchEvent e)
     {

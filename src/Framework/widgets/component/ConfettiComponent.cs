@@ -25,6 +25,7 @@ public class ConfettiComponent : ComponentBase
     }
 
     private readonly List<Confetti> confettis_ = new List<Confetti>();
+    private readonly RectangleF clip_ = new RectangleF();
 
     public ConfettiComponent(string? name)
         : base(name)
@@ -101,7 +102,10 @@ public class ConfettiComponent : ComponentBase
         }
         int h = seb.GetBRect().Height;
         g.BeginGLRender(true);
-        g.PushClip(x, y, width, height);
+        // A clip is given in target pixels and the game view draws scaled: the component's rectangle
+        // goes through the context's transform, inside the clip already in force.
+        RectangleF r = g.GetTransRect(x, y, width, height, clip_);
+        g.ClipRect(r.left, r.top, r.right - r.left, r.bottom - r.top, true);
         foreach (Confetti c in confettis_)
         {
             if (c.Y < 0)

@@ -46,6 +46,7 @@ public class EventDialogComponent : ComponentBase
     private int textLines_ = -1;
     private int frame_;
     private bool switch_;
+    private readonly RectangleF clip_ = new RectangleF();
 
     public EventDialogComponent(string? name)
         : base(name)
@@ -249,7 +250,7 @@ public class EventDialogComponent : ComponentBase
         }
         if (!string.IsNullOrEmpty(text))
         {
-            g.PushClip(box.Left + 5, top, box.Width - 10, shown);
+            _pushClip(g, box.Left + 5, top, box.Width - 10, shown);
             try
             {
                 TextLayout.Draw(g, text, area.X, area.Y, area.Width, area.Height, TEXT_COLOR, 4, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
@@ -271,6 +272,14 @@ public class EventDialogComponent : ComponentBase
         }
     }
 
+    // A clip is given in target pixels and the game view draws scaled: the rectangle goes through
+    // the context's transform, inside the clip already in force.
+    private void _pushClip(Graphics g, float x, float y, float width, float height)
+    {
+        RectangleF r = g.GetTransRect(x, y, width, height, clip_);
+        g.ClipRect(r.left, r.top, r.right - r.left, r.bottom - r.top, true);
+    }
+
     private void _drawCharas(Graphics g, Seb seb, Rect picture)
     {
         int n = seb.GetMaxFrame();
@@ -284,7 +293,7 @@ public class EventDialogComponent : ComponentBase
             return;
         }
         Rect area = BackGroundArea;
-        g.PushClip(area.X, area.Y, area.Width, area.Height);
+        _pushClip(g, area.X, area.Y, area.Width, area.Height);
         try
         {
             int step = MIN_CHARA_STEP;

@@ -340,7 +340,16 @@ public static class GraphicsUtil
             // An interval of 0 has no cycle to run through: the frame stays without a band.
             if (shineFrame >= 0 && interval > 0)
             {
-                _shine(g, x, y, seb, seb.WrapFrame(frame), shineScale, interval, rapid, shineFrame, shineLayerBits);
+                // The strips are added on top; the caller's own render mode comes back afterwards.
+                g.PushRenderMode();
+                try
+                {
+                    _shine(g, x, y, seb, seb.WrapFrame(frame), shineScale, interval, rapid, shineFrame, shineLayerBits);
+                }
+                finally
+                {
+                    g.PopRenderMode();
+                }
             }
         }
         finally
@@ -407,6 +416,5 @@ public static class GraphicsUtil
     {
         g.SetRenderMode(Graphics.OP_ADD, ratio, 255);
         g.DrawImage(image, x, y, u, v, w, h);
-        g.SetRenderMode(Graphics.OP_REPL, 255, 0);
     }
 }

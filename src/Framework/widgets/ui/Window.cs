@@ -27,6 +27,9 @@ public static partial class Window
 
     private const int OPAQUE = unchecked((int)0xFF000000);
 
+    // The arrows sit centred on their points, level with the title bar's middle.
+    private const int PAGE_ARROW_ANCHOR = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
+
     public static int TitleColor { get; set; }
 
     /// <summary>Extra width of every window, left free right of the box (room for a scroll bar).</summary>
@@ -184,6 +187,13 @@ public static partial class Window
         int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
         int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
         int b = offset.Y;
+        // An overlapping pad's side soft keys sit over the lower screen: the window moves up clear of them.
+        VfGamePad? pad = VfGamePad.GetInstance();
+        if (view != null && view.GetWidth() < view.GetHeight() && pad != null
+            && (pad.Style == VfGamePad.Styles.Overlap || pad.Style == VfGamePad.Styles.Tiny))
+        {
+            b -= view.GetSideSoftHeight() / 2 + 1;
+        }
         info.Left = offset.X + gw / 2 + WindowOffset.X - w / 2;
         info.Top = WindowOffset.Y + b + gh / 2 - h / 2;
         float originX = 0, originY = 0;
@@ -241,6 +251,9 @@ public static partial class Window
             VfFormBase.WindowPage record = form.windowPage_ ??= new VfFormBase.WindowPage();
             record.add_ = 0;
             record.keyEnable_ = (flag & Flags.InvalidPageToKey) == 0 && PageToKey;
+            int y = info.Top + t.Top + t.Height / 2;
+            VfGameView.DrawPageArrow(g, info.Left + 18, y, Dir.LEFT, -1, true, PAGE_ARROW_ANCHOR, form.PagePressHandler);
+            VfGameView.DrawPageArrow(g, info.Right - 18, y, Dir.RIGHT, -1, true, PAGE_ARROW_ANCHOR, form.PagePressHandler);
         }
         return info;
     }

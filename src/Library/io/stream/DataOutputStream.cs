@@ -59,7 +59,7 @@ namespace java.io
             {
                 velmo.quarn.util.StreamUtil.WriteTranslate(text);
             }
-            byte[] b = Utf8.GetBytes(text);
+            byte[] b = velmo.quarn.util.StreamUtil.EncodeText(text, "DataOutputStream.WriteUTF");
             if (b.Length > 0xFFFF)
             {
                 // The length field cannot say more; a silent cut would corrupt what follows.

@@ -20,8 +20,6 @@ namespace velmo.quarn.util
     {
         public static readonly byte[] VersionCodeMark = Encoding.ASCII.GetBytes("VER");
 
-        private static readonly UTF8Encoding Utf8 = new UTF8Encoding(false);
-
         // ---- exact reads ----
 
         // Up to this size a block is read into an array of its full length at once.
@@ -226,11 +224,31 @@ namespace velmo.quarn.util
 
         public static void WriteString(OutputStream os, string? data)
         {
+            // Encoded before anything is written, so a text that is refused leaves the stream as it was.
+            byte[]? bytes = data == null ? null : EncodeText(data, "StreamUtil.WriteString");
             if (velmo.common.cfg.Config.SAVEDATA_LOCALIZE)
             {
                 WriteTranslate(data);
             }
-            Write(os, data == null ? null : Utf8.GetBytes(data), true);
+            Write(os, bytes, true);
+        }
+
+        /// <summary>
+        /// The text as UTF-8. A lone surrogate has no UTF-8 form: it is refused rather than stored as
+        /// U+FFFD, which would read back as another text than the one saved.
+        /// </summary>
+        internal static byte[] EncodeText(string text, string writer)
+        {
+            try
+            {
+                return StrictUtf8.GetBytes(text);
+            }
+            catch (EncoderFallbackException e)
+            {
+                int unit = e.CharUnknown != '\0' ? e.CharUnknown : e.CharUnknownHigh;
+                throw new ArgumentException(writer + " : unpaired surrogate U+" + unit.ToString("X4", System.Globalization.CultureInfo.InvariantCulture)
+                    + " at index " + e.Index.ToString(System.Globalization.CultureInfo.InvariantCulture) + " of the text", nameof(text), e);
+            }
         }
 
         public static string? ReadString(InputStream stream)

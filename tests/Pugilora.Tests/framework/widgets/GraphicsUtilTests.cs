@@ -103,6 +103,23 @@ public class GraphicsUtilTests : IDisposable
         Assert.Equal(Graphics.OP_REPL, g_.GetRenderModeOperator());
     }
 
+    [Theory]
+    [InlineData(Graphics.OP_ADD, 128, 64)]
+    [InlineData(Graphics.OP_SUB, 200, 255)]
+    [InlineData(Graphics.OP_REPL, 255, 0)]
+    public void AShineGivesTheCallerItsRenderModeBack(int op, int src, int dst)
+    {
+        Seb digits = NumberImageKit.Digits();
+        g_.SetRenderMode(op, src, dst);
+        device_.ClearRecords();
+        digits.Draw(g_, 10, 10, 3, -1);
+        int plain = device_.Positions.Count;
+        device_.ClearRecords();
+        GraphicsUtil.DrawShine(g_, 10, 10, digits, 3, 1, 100, 1, 1, 1);
+        Assert.True(device_.Positions.Count > plain, "no strip was added");
+        Assert.Equal((op, src, dst), (g_.GetRenderModeOperator(), g_.GetRenderModeSrcRatio(), g_.GetRenderModeDstRatio()));
+    }
+
     [Fact]
     public void TheAutomaticShineAdvancesOnceAFrameAndRestartsAfterAPause()
     {

@@ -156,6 +156,28 @@ namespace Pugilora.Tests.library.io.stream
             Assert.Equal(text, StreamUtil.ReadString(new ByteArrayInputStream(Bytes.Written(os => StreamUtil.WriteString(os, text)))));
         }
 
+        // Attribute strings are stored as UTF-8, which has no lone surrogate: the unit goes in as a number.
+        [Theory]
+        [InlineData("ab", 0xD83E, "cd", "U+D83E at index 2")]   // a high surrogate with no low one after it
+        [InlineData("ジム", 0xDD4A, "", "U+DD4A at index 2")]   // a low surrogate alone
+        [InlineData("ab", 0xD83E, "", "U+D83E at index 2")]     // a high surrogate at the very end
+        public void AnUnpairedSurrogateIsRefusedAndNothingIsWritten(string before, int unit, string after, string where)
+        {
+            string text = before + (char)unit + after;
+            // Both text writers refuse it, after what was written before and with nothing of it in the stream.
+            var buffer = new ByteArrayOutputStream();
+            StreamUtil.WriteInt(buffer, 7);
+            System.ArgumentException e = Assert.Throws<System.ArgumentException>(() => StreamUtil.WriteString(buffer, text));
+            Assert.Contains("StreamUtil.WriteString : unpaired surrogate " + where, e.Message);
+            var data = new DataOutputStream(buffer);
+            e = Assert.Throws<System.ArgumentException>(() => data.WriteUTF(text));
+            Assert.Contains("DataOutputStream.WriteUTF : unpaired surrogate " + where, e.Message);
+            Assert.Equal("00000007", Bytes.ToHex(buffer.ToByteArray()));
+
+            // A whole pair is one character of four bytes.
+            Assert.Equal("00000004F09FA58A", Bytes.ToHex(Bytes.Written(os => StreamUtil.WriteString(os, "\uD83E\uDD4A"))));
+        }
+
         [Fact]
         public void OldTextsInShiftJisStillReadByTheGuess()
         {
