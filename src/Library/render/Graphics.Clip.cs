@@ -78,6 +78,22 @@ public partial class Graphics
         _setClip(nx, ny, System.Math.Max(right - nx, 0), System.Math.Max(bottom - ny, 0));
     }
 
+    /// <summary>
+    /// A clip given in the drawing's own pixels, such as a widget's game pixels in the scaled game view:
+    /// the rectangle goes through the context's transform once, whether or not a matrix was pushed, and
+    /// stays inside the clip in force.
+    /// </summary>
+    public void ClipRectMapped(float x, float y, float w, float h, bool push)
+    {
+        if (renderMatrixFlags_.Count > 0)
+        {
+            ClipRect(x, y, w, h, push);
+            return;
+        }
+        var r = GetTransRect(x, y, w, h, clipTmp_);
+        ClipRect(r.left, r.top, r.right - r.left, r.bottom - r.top, push);
+    }
+
     public void PushClip() => clipStack_.Push((clipRect_[0], clipRect_[1], clipRect_[2], clipRect_[3]));
 
     public void PushClip(float x, float y, float w, float h)

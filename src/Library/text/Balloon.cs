@@ -35,9 +35,6 @@ public class Balloon
     public delegate void BalloonRender2(Graphics g, float y, RectangleF left, RectangleF right, int frame);
 
     private static readonly RectangleF Draw_tmp = new RectangleF();
-    [ThreadStatic]
-    private static RectangleF? clipWorkOfThread_;
-    private static RectangleF clipWork_ => clipWorkOfThread_ ??= new RectangleF();
 
     private float scale2_;
     private string text_ = "";
@@ -376,17 +373,8 @@ public class Balloon
             {
                 return;
             }
-            if (pushed)
-            {
-                g.ClipRect(rl * S, rt * S, (rr - rl) * S, (rb - rt) * S, true);
-            }
-            else
-            {
-                // A clip is given in target pixels; with no matrix of its own pushed the balloon's rectangle
-                // still has to go through the view's scale and place, or a scaled or centred view loses it.
-                RectangleF c = g.GetTransRect(rl * S, rt * S, (rr - rl) * S, (rb - rt) * S, clipWork_);
-                g.ClipRect(c.left, c.top, c.right - c.left, c.bottom - c.top, true);
-            }
+            // In the balloon's pixels: a scaled or centred view would otherwise lose the balloon.
+            g.ClipRectMapped(rl * S, rt * S, (rr - rl) * S, (rb - rt) * S, true);
             clipped = true;
             if (Seb != null)
             {

@@ -58,7 +58,8 @@ public partial class TextLayout
                 }
                 if (overArea_)
                 {
-                    g.ClipRect(x, y, width_, height_ + extra, true);
+                    // The box is in the drawing's pixels, which the game view scales.
+                    g.ClipRectMapped(x, y, width_, height_ + extra, true);
                     clipped = true;
                 }
                 int units = pos_ / 1000;

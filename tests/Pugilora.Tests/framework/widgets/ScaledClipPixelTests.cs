@@ -54,6 +54,28 @@ public class ScaledClipPixelTests : IDisposable
     private static bool _dark(uint argb) => ((argb >> 16) & 0xFF) + ((argb >> 8) & 0xFF) + (argb & 0xFF) < 3 * 120;
 
     [DisplayFact]
+    public void AnOverflowingTextLayoutIsCutAtItsBoxWhereTheBoxIsOnTheScreen()
+    {
+        PixelBuffer shot = _paint(g =>
+        {
+            var t = new velmo.quarn.TextLayout(false, true);
+            t.SetFontSize(12);
+            t.SetSize(60, 14);
+            t.SetColor(unchecked((int)0xFFFFFFFF));
+            t.SetText("あいうえおかきくけこさしすせそたちつてと");
+            t.Flush();
+            t.Draw(g, 10, 10);
+        });
+
+        // The first line, at (10, 10) of the game, is on the screen from (20, 20) on: whole, not cut off
+        // at the box's game-pixel numbers (10 to 70 across, 10 to 24 down).
+        Assert.True(_count(shot, 70, 24, 140, 48, _lit) > 20, "the first line is cut short");
+        // The lines below the box's bottom (24 of the game, 48 on the screen) are not drawn.
+        Assert.Equal(0, _count(shot, 0, 50, 320, 240, _lit));
+        Assert.Equal(0, _count(shot, 142, 0, 320, 240, _lit));
+    }
+
+    [DisplayFact]
     public void ConfettiShowsAllOverItsAreaAndIsCutAtItsRightEdge()
     {
         PixelBuffer shot = _paint(g =>

@@ -71,6 +71,34 @@ public class TextDrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void ABalloonInAViewFarFromTheWindowsLeftEdgeIsDrawnWhereTheViewPutsIt()
+    {
+        string text = TextOfWidth(40, 9);
+        var balloon = new Balloon(text, Balloon.COLOR_BLACK);
+        float[] anchor = new float[2];
+        var pixels = Paint(g =>
+        {
+            // As the game view draws when it stands to the right of a wide border.
+            g.SetRenderRect(250, 0, W - 250, H);
+            g.GetTransPoint(30, 60, anchor);
+            balloon.Draw(g, 30, 60);
+        });
+        int lit = 0, left = W, right = -1;
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+                if ((pixels.Pixels[x + y * W] & 0x00FFFFFF) != 0)
+                {
+                    lit++;
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                }
+        Assert.True(lit > 100, lit + " pixels lit");
+        // The whole 48-pixel body, centred over the anchor on the screen.
+        Assert.InRange(right - left + 1, 46, 50);
+        Assert.InRange((left + right) / 2f, anchor[0] - 3, anchor[0] + 3);
+    }
+
+    [DisplayFact]
     public void AColouredBlockDrawsInItsColour()
     {
         var layout = new TextLayout(false, true);
