@@ -75,7 +75,6 @@ public class RaylibHostTest
 /// The real program in windows of several shapes: whole-scale picture, plain border, the pad's band below.
 /// The frames are kept in "window-sizes" beside the tests for a look.
 /// </summary>
-[Collection(DisplayCollection.NAME)]
 public class WindowSizeRenderTests
 {
     [DisplayTheory]
