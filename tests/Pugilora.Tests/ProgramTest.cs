@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using Xunit;
@@ -89,6 +90,52 @@ public class ProgramTest
 
             Assert.Equal(1, game.ExitCode);
             Assert.Equal("Pugilora: cannot use the data folder " + data.File("file") + ": it is a file", game.Errors.Trim());
+        }
+
+        [Fact]
+        public void WithoutHomeOrADataFolderTheStartIsRefusedInOneLine()
+        {
+            using var cwd = new TempFolder();
+            var start = GameProcess.Prepare("--headless", "--frames", "1");
+            start.Environment.Remove("HOME");
+            start.Environment["XDG_DATA_HOME"] = "relative/data";
+            start.WorkingDirectory = cwd.Path;
+            using var game = GameProcess.Run(start);
+
+            Assert.Equal(1, game.ExitCode);
+            string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            Assert.StartsWith("Pugilora: cannot find a data folder: HOME is not set", line);
+            // Nothing was made under the folder the game was started in.
+            Assert.Empty(Directory.GetFileSystemEntries(cwd.Path));
+        }
+
+        [Fact]
+        public void ASystemRecordThatCannotBeReadIsKeptUnderANewNumberEachTimeAndSaidInOneLine()
+        {
+            using var data = new TempFolder();
+            using (var fresh = GameProcess.Run(GameProcess.Prepare("--headless", "--frames", "30", "--data-dir", data.Path)))
+                Assert.True(fresh.ExitCode == 0, fresh.Errors);
+            string record = Path.Combine(data.Path, "rs", "0000");
+            Assert.True(File.Exists(record));
+            var random = new Random(36);
+            for (int run = 0; run < 2; run++)
+            {
+                byte[] damaged = new byte[40 + run];
+                random.NextBytes(damaged);
+                File.WriteAllBytes(record, damaged);
+                using var game = GameProcess.Run(GameProcess.Prepare("--headless", "--frames", "30", "--data-dir", data.Path));
+
+                Assert.True(game.ExitCode == 0, game.Errors);
+                string copy = record + (run == 0 ? ".broken" : ".broken.1");
+                string line = Assert.Single(game.Errors.Split('\n'), l => l.Contains("[error]", StringComparison.Ordinal));
+                Assert.Contains("[error] the system record " + record + " cannot be read (", line);
+                Assert.EndsWith("its bytes are kept as " + copy + "; a new one takes its place", line.TrimEnd());
+                Assert.DoesNotContain("   at ", game.Errors);
+                Assert.Contains(line.Trim(), File.ReadAllText(data.File("pugilora.log")));
+                Assert.Equal(damaged, File.ReadAllBytes(copy));
+            }
+            Assert.Equal(new[] { "0000", "0000.broken", "0000.broken.1" },
+                Directory.GetFiles(Path.Combine(data.Path, "rs")).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray());
         }
 
         [Theory]
