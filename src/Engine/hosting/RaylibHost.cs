@@ -91,6 +91,7 @@ public sealed class RaylibHost
                 new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
             var driver = new ApplicationDriver(app_, engine, mainThread);
             log.Info("data folder " + paths.DataFolderPath);
+            DisplayLoss.Install(() => _displayLost(driver, log, signals));
             return _loop(driver, engine, screen, clock, log, signals);
         }
         finally
@@ -100,9 +101,26 @@ public sealed class RaylibHost
             (audio as IDisposable)?.Dispose();
             text?.Dispose();
             if (window) Raylib.CloseWindow();
+            DisplayLoss.Uninstall();
             signals?.Dispose();
             log.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The last words of a run whose X server went away (see <see cref="DisplayLoss"/>): said in the log,
+    /// then the quit path (the quit callback, preferences) as a closed window would run it, but without a
+    /// window: nothing here may call X or GL. Answers the exit code: a quit signal's when one came (Ctrl-C
+    /// under xvfb-run ends the game and its X server together), else 1.
+    /// </summary>
+    internal static int _displayLost(ApplicationDriver driver, EngineLog log, QuitSignals? signals)
+    {
+        log.Warning("the display was lost: the connection to the X server \"" + Environment.GetEnvironmentVariable("DISPLAY")
+            + "\" broke; the game quits without its window");
+        if (signals?.Name is string signal) log.Info("quit on " + signal);
+        driver.Quit();
+        log.Dispose();
+        return signals?.IsReceived == true ? signals.ExitCode : DisplayLoss.EXIT_CODE;
     }
 
     /// <summary>The caller reports the failure on standard error; the log keeps it too.</summary>
