@@ -156,6 +156,80 @@ public class ProgramTest
         }
     }
 
+    /// <summary>An installed game whose files are damaged, each file as a player's machine might have it.</summary>
+    public class WithDamagedFiles
+    {
+        [Theory]
+        [InlineData(null)] // as installed: nothing to say
+        [InlineData("Data/system.dat")]
+        [InlineData("Data/component.dat")]
+        [InlineData("Data/zavurere.dat")]
+        [InlineData("Data/banner.dat")] // read at start although the desktop shows no banner strip
+        [InlineData("Data/zv_decide.ogg")]
+        [InlineData("Data/xls.dat")] // the tables and packs the game would read if they were there
+        [InlineData("Data/language.dat")]
+        [InlineData("Data/system.dat", ".png")] // one picture of an archive that itself reads
+        public void EachDamagedFileIsOneErrorLineNamingItAndTheGameGoesOn(string? file, string? entry = null)
+        {
+            using var install = new GameInstall();
+            using var data = new TempFolder();
+            if (file is not null) _damage(install.Asset(file), entry);
+            using var game = GameProcess.Run(install.Prepare("--headless", "--frames", "30", "--data-dir", data.Path));
+
+            Assert.True(game.ExitCode == 0, game.Errors);
+            string[] errors = game.Errors.Split('\n').Where(l => l.Contains("[error]", StringComparison.Ordinal)).ToArray();
+            if (file is null)
+            {
+                Assert.Empty(errors);
+                return;
+            }
+            string line = Assert.Single(errors);
+            Assert.Contains("[error] damaged file " + install.Asset(file) + ": ", line);
+            if (entry is not null) Assert.Matches(@"its entry \S+\" + entry + " cannot be read", line);
+            Assert.DoesNotContain("   at ", game.Errors);
+            Assert.Contains(line.Trim(), File.ReadAllText(data.File("pugilora.log")));
+        }
+
+        [Fact]
+        public void ADamagedFontEndsTheStartWithItsNameInOneLineAndCodeOne()
+        {
+            using var install = new GameInstall();
+            using var data = new TempFolder();
+            _damage(install.Asset("fonts/ipaexg.ttf"), null);
+            using var game = GameProcess.Run(install.Prepare("--headless", "--frames", "3", "--data-dir", data.Path));
+
+            Assert.Equal(1, game.ExitCode);
+            string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            Assert.StartsWith("Pugilora: damaged file " + install.Asset("fonts/ipaexg.ttf") + ": ", line);
+            Assert.Contains("[error] " + line["Pugilora: ".Length..], File.ReadAllText(data.File("pugilora.log")));
+        }
+
+        // The whole file becomes noise, or only the first entry of an archive with that ending.
+        private static void _damage(string path, string? entry)
+        {
+            var random = new Random(path.Length);
+            byte[] noise = new byte[4096];
+            random.NextBytes(noise);
+            if (entry is null)
+            {
+                File.WriteAllBytes(path, noise);
+                return;
+            }
+            using var box = new StorageSandbox();
+            var archive = new velmo.quarn.util.JarInflater(File.ReadAllBytes(path));
+            var writer = new Pugilora.Content.ResourceArchiveWriter();
+            bool damaged = false;
+            foreach (string name in archive.GetFiles()!)
+            {
+                bool hit = !damaged && name.EndsWith(entry, StringComparison.Ordinal);
+                writer.Add(name, hit ? noise : archive.GetData(name)!);
+                damaged |= hit;
+            }
+            Assert.True(damaged, "no entry ending in " + entry + " in " + path);
+            File.WriteAllBytes(path, writer.ToBytes());
+        }
+    }
+
     /// <summary>The program's run fills the library context and the build settings, as in a real start.</summary>
     [Collection(SharedStateCollection.NAME)]
     public class Running

@@ -45,8 +45,8 @@ public sealed class RaylibHost
     /// end, 1 when an asked-for final screenshot could not be written, 130 or 143 after SIGINT or
     /// SIGTERM (when <see cref="HostOptions.HandleQuitSignals"/> is on).
     /// Throws <see cref="DataFolderException"/> when the data folder cannot be used and
-    /// <see cref="InvalidOperationException"/> when no window can be opened; the failure is then in the
-    /// log, and the previous run's log is kept.
+    /// <see cref="InvalidOperationException"/> when no window can be opened, and
+    /// <see cref="DamagedFileException"/> when the bundled font is damaged; the failure is then in the log.
     /// </summary>
     public int Run()
     {
@@ -82,7 +82,7 @@ public sealed class RaylibHost
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             input_ = new RaylibInput { Log = log };
             var graphics = new RaylibGraphicsDevice();
-            text = new TextRenderer(HostFonts.Load(paths));
+            text = HostFonts.MakeRenderer(paths);
             var gui = new ImmediateGui(graphics, text, input_);
             audio = _openAudio(log);
             var clock = new StopwatchClock();
@@ -93,6 +93,12 @@ public sealed class RaylibHost
             log.Info("data folder " + paths.DataFolderPath);
             DisplayLoss.Install(() => _displayLost(driver, log, signals));
             return _loop(driver, engine, screen, clock, log, signals);
+        }
+        catch (DamagedFileException e)
+        {
+            // The caller says it on standard error; the log keeps it too.
+            log.Record(LogLevel.Error, e.Message);
+            throw;
         }
         finally
         {

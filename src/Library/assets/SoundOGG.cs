@@ -26,9 +26,22 @@ public class SoundOGG : SoundBase
         string root = "Data/" + Config.ROOT_FOLDER;
         if (path.StartsWith(root, StringComparison.OrdinalIgnoreCase)) path = path.Substring(root.Length);
         byte[]? bytes = AssetReader.GetData(path);
-        AudioClip? clip = bytes == null ? null : LibraryContext.Current.OnMainThread(() => SoundPlayer.GetInstance().Audio.LoadClip(bytes, path));
-        return new SoundOGG(clip, TYPE_SE, 0);
+        string source = AssetReader.Locate(path) ?? path;
+        AudioClip? clip;
+        try
+        {
+            clip = bytes == null ? null : LibraryContext.Current.OnMainThread(() => SoundPlayer.GetInstance().Audio.LoadClip(bytes, path));
+        }
+        catch (FormatException e)
+        {
+            DamagedFiles.Report(source, e);
+            throw;
+        }
+        return new SoundOGG(clip, TYPE_SE, 0) { SourceFile = source };
     }
+
+    /// <summary>The file the sound was read from, for reports of its damage; none for a sound made from a clip.</summary>
+    public string? SourceFile { get; private set; }
 
     public static SoundOGG Load(java.io.InputStream stream) => throw new NotSupportedException("load:ストリームからのロードは対応していません。");
 
@@ -66,6 +79,8 @@ public class SoundOGG : SoundBase
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 if (Config.PRINT) Log.Info("SoundOGG.Play " + name_, e);
+                // A clip is decoded only when it first plays: a damaged body shows here, and silence says nothing.
+                if (e is FormatException) DamagedFiles.Report(SourceFile ?? (name_.Length > 0 ? name_ : "a sound"), e);
                 Stop();
             }
         });

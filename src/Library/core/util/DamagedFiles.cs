@@ -20,7 +20,7 @@ public static class DamagedFiles
     private static readonly string GENERIC_IO_MESSAGE = new IOException().Message;
 
     /// <summary>The line a report writes: "damaged file FILE: PROBLEM".</summary>
-    public static string Describe(string file, string problem) => "damaged file " + file + ": " + problem;
+    public static string Describe(string file, string problem) => Pugilora.Engine.DamagedFileException.Describe(file, problem);
 
     /// <summary>Reports the file once; true when this call wrote the line.</summary>
     public static bool Report(string file, string problem)
