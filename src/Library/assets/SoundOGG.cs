@@ -26,7 +26,6 @@ public class SoundOGG : SoundBase
         string root = "Data/" + Config.ROOT_FOLDER;
         if (path.StartsWith(root, StringComparison.OrdinalIgnoreCase)) path = path.Substring(root.Length);
         byte[]? bytes = AssetReader.GetData(path);
-        string source = AssetReader.Locate(path) ?? path;
         AudioClip? clip;
         try
         {
@@ -34,14 +33,20 @@ public class SoundOGG : SoundBase
         }
         catch (FormatException e)
         {
-            DamagedFiles.Report(source, e);
+            DamagedFiles.Report(AssetReader.Locate(path) ?? path, e);
             throw;
         }
-        return new SoundOGG(clip, TYPE_SE, 0) { SourceFile = source };
+        return new SoundOGG(clip, TYPE_SE, 0) { assetName_ = path };
     }
 
-    /// <summary>The file the sound was read from, for reports of its damage; none for a sound made from a clip.</summary>
-    public string? SourceFile { get; private set; }
+    // The asset the clip came from; its file is looked up only to name it in a report.
+    private string? assetName_;
+
+    private string _sourceName()
+    {
+        if (assetName_ != null) return AssetReader.Locate(assetName_) ?? assetName_;
+        return name_.Length > 0 ? name_ : "a sound";
+    }
 
     public static SoundOGG Load(java.io.InputStream stream) => throw new NotSupportedException("load:ストリームからのロードは対応していません。");
 
@@ -80,7 +85,7 @@ public class SoundOGG : SoundBase
             {
                 if (Config.PRINT) Log.Info("SoundOGG.Play " + name_, e);
                 // A clip is decoded only when it first plays: a damaged body shows here, and silence says nothing.
-                if (e is FormatException) DamagedFiles.Report(SourceFile ?? (name_.Length > 0 ? name_ : "a sound"), e);
+                if (e is FormatException) DamagedFiles.Report(_sourceName(), e);
                 Stop();
             }
         });
