@@ -147,7 +147,7 @@ public partial class Image
         }
         catch (ArgumentException)
         {
-            record = rsId_ + "/" + rcId_;
+            record = rsId_.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + rcId_.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         return "record " + record + " (entry " + file_ + ")";
     }

@@ -470,12 +470,8 @@ public partial class ResourceManager
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Sounds are files of their own beside the archive: a damaged one has said so, naming its file.
             Log.Error("loadSoundに失敗:" + name, e);
-            // Sounds are files of their own beside the archive; the sound reports its own file.
-            if (!DamagedFiles.IsMissing(e))
-            {
-                DamagedFiles.Report(AssetReader.Locate((directory_ ?? "") + name) ?? name, e);
-            }
             return false;
         }
         if (made == null) return false;

@@ -113,7 +113,7 @@ public abstract partial class VfSaveManager : SaveRecorderBase
     /// A stored record that could not be read: its bytes are copied aside before anything can write over
     /// them (see <see cref="RecordStore.KeepBrokenCopy"/>), and one line without a stack trace says which
     /// record, why and where the copy is. The reader's failure is a fact about the file, not a fault of
-    /// the program, so its stack would only bury the line. Nothing is said for a record with no bytes.
+    /// the program, so its stack would only bury the line. Nothing is said where there is no record at all.
     /// </summary>
     internal static void KeepBrokenRecord(int rcId, string what, Exception failure, string consequence)
     {
@@ -140,11 +140,13 @@ public abstract partial class VfSaveManager : SaveRecorderBase
                 string? copy = store.KeepBrokenCopy(rcId);
                 if (copy == null)
                 {
-                    if (store.GetRecordSize(rcId) <= 0)
+                    int size = store.GetRecordSize(rcId);
+                    if (size < 0)
                     {
+                        // No record at all: a play that was never saved, which is the caller's to say.
                         return;
                     }
-                    kept = "it could not be copied aside";
+                    kept = size == 0 ? "it is empty, so there is nothing to keep" : "it could not be copied aside";
                 }
                 else
                 {
