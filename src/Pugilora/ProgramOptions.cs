@@ -37,8 +37,8 @@ Controls:
   soft keys, F11 and F12 the two extra ones; the digits, * and # are the phone keys.
   Closing the window, Ctrl-C or SIGTERM quit through the game's quit path.
 
-Exit codes: 0 normal end, 1 the game could not start or an asked-for screenshot was not
-written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
+Exit codes: 0 normal end, 1 the game could not start, lost its display or an asked-for
+screenshot was not written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
 
     /// <summary>Frames to run before quitting; 0 runs until the user quits.</summary>
     public long Frames { get; private set; }

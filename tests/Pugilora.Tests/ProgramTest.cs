@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using Xunit;
@@ -91,6 +92,52 @@ public class ProgramTest
             Assert.Equal("Pugilora: cannot use the data folder " + data.File("file") + ": it is a file", game.Errors.Trim());
         }
 
+        [Fact]
+        public void WithoutHomeOrADataFolderTheStartIsRefusedInOneLine()
+        {
+            using var cwd = new TempFolder();
+            var start = GameProcess.Prepare("--headless", "--frames", "1");
+            start.Environment.Remove("HOME");
+            start.Environment["XDG_DATA_HOME"] = "relative/data";
+            start.WorkingDirectory = cwd.Path;
+            using var game = GameProcess.Run(start);
+
+            Assert.Equal(1, game.ExitCode);
+            string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            Assert.StartsWith("Pugilora: cannot find a data folder: HOME is not set", line);
+            // Nothing was made under the folder the game was started in.
+            Assert.Empty(Directory.GetFileSystemEntries(cwd.Path));
+        }
+
+        [Fact]
+        public void ASystemRecordThatCannotBeReadIsKeptUnderANewNumberEachTimeAndSaidInOneLine()
+        {
+            using var data = new TempFolder();
+            using (var fresh = GameProcess.Run(GameProcess.Prepare("--headless", "--frames", "30", "--data-dir", data.Path)))
+                Assert.True(fresh.ExitCode == 0, fresh.Errors);
+            string record = Path.Combine(data.Path, "rs", "0000");
+            Assert.True(File.Exists(record));
+            var random = new Random(36);
+            for (int run = 0; run < 2; run++)
+            {
+                byte[] damaged = new byte[40 + run];
+                random.NextBytes(damaged);
+                File.WriteAllBytes(record, damaged);
+                using var game = GameProcess.Run(GameProcess.Prepare("--headless", "--frames", "30", "--data-dir", data.Path));
+
+                Assert.True(game.ExitCode == 0, game.Errors);
+                string copy = record + (run == 0 ? ".broken" : ".broken.1");
+                string line = Assert.Single(game.Errors.Split('\n'), l => l.Contains("[error]", StringComparison.Ordinal));
+                Assert.Contains("[error] the system record " + record + " cannot be read (", line);
+                Assert.EndsWith("its bytes are kept as " + copy + "; a new one takes its place", line.TrimEnd());
+                Assert.DoesNotContain("   at ", game.Errors);
+                Assert.Contains(line.Trim(), File.ReadAllText(data.File("pugilora.log")));
+                Assert.Equal(damaged, File.ReadAllBytes(copy));
+            }
+            Assert.Equal(new[] { "0000", "0000.broken", "0000.broken.1" },
+                Directory.GetFiles(Path.Combine(data.Path, "rs")).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray());
+        }
+
         [Theory]
         [InlineData(2, 130, "SIGINT")]
         [InlineData(15, 143, "SIGTERM")]
@@ -106,6 +153,80 @@ public class ProgramTest
             string log = File.ReadAllText(data.File("pugilora.log"));
             Assert.Contains("[info] quit on " + name, log);
             Assert.Contains("pugilora: quit after", log); // the application's quit callback ran
+        }
+    }
+
+    /// <summary>An installed game whose files are damaged, each file as a player's machine might have it.</summary>
+    public class WithDamagedFiles
+    {
+        [Theory]
+        [InlineData(null)] // as installed: nothing to say
+        [InlineData("Data/system.dat")]
+        [InlineData("Data/component.dat")]
+        [InlineData("Data/zavurere.dat")]
+        [InlineData("Data/banner.dat")] // read at start although the desktop shows no banner strip
+        [InlineData("Data/zv_decide.ogg")]
+        [InlineData("Data/xls.dat")] // the tables and packs the game would read if they were there
+        [InlineData("Data/language.dat")]
+        [InlineData("Data/system.dat", ".png")] // one picture of an archive that itself reads
+        public void EachDamagedFileIsOneErrorLineNamingItAndTheGameGoesOn(string? file, string? entry = null)
+        {
+            using var install = new GameInstall();
+            using var data = new TempFolder();
+            if (file is not null) _damage(install.Asset(file), entry);
+            using var game = GameProcess.Run(install.Prepare("--headless", "--frames", "30", "--data-dir", data.Path));
+
+            Assert.True(game.ExitCode == 0, game.Errors);
+            string[] errors = game.Errors.Split('\n').Where(l => l.Contains("[error]", StringComparison.Ordinal)).ToArray();
+            if (file is null)
+            {
+                Assert.Empty(errors);
+                return;
+            }
+            string line = Assert.Single(errors);
+            Assert.Contains("[error] damaged file " + install.Asset(file) + ": ", line);
+            if (entry is not null) Assert.Matches(@"its entry \S+\" + entry + " cannot be read", line);
+            Assert.DoesNotContain("   at ", game.Errors);
+            Assert.Contains(line.Trim(), File.ReadAllText(data.File("pugilora.log")));
+        }
+
+        [Fact]
+        public void ADamagedFontEndsTheStartWithItsNameInOneLineAndCodeOne()
+        {
+            using var install = new GameInstall();
+            using var data = new TempFolder();
+            _damage(install.Asset("fonts/ipaexg.ttf"), null);
+            using var game = GameProcess.Run(install.Prepare("--headless", "--frames", "3", "--data-dir", data.Path));
+
+            Assert.Equal(1, game.ExitCode);
+            string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            Assert.StartsWith("Pugilora: damaged file " + install.Asset("fonts/ipaexg.ttf") + ": ", line);
+            Assert.Contains("[error] " + line["Pugilora: ".Length..], File.ReadAllText(data.File("pugilora.log")));
+        }
+
+        // The whole file becomes noise, or only the first entry of an archive with that ending.
+        private static void _damage(string path, string? entry)
+        {
+            var random = new Random(path.Length);
+            byte[] noise = new byte[4096];
+            random.NextBytes(noise);
+            if (entry is null)
+            {
+                File.WriteAllBytes(path, noise);
+                return;
+            }
+            using var box = new StorageSandbox();
+            var archive = new velmo.quarn.util.JarInflater(File.ReadAllBytes(path));
+            var writer = new Pugilora.Content.ResourceArchiveWriter();
+            bool damaged = false;
+            foreach (string name in archive.GetFiles()!)
+            {
+                bool hit = !damaged && name.EndsWith(entry, StringComparison.Ordinal);
+                writer.Add(name, hit ? noise : archive.GetData(name)!);
+                damaged |= hit;
+            }
+            Assert.True(damaged, "no entry ending in " + entry + " in " + path);
+            File.WriteAllBytes(path, writer.ToBytes());
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class HeadlessHost : IDisposable
             Input = new ScriptedInput { Log = Log };
             Graphics = new RecordingGraphicsDevice();
             IGraphicsDevice drawOn = device ?? Graphics;
-            var text = new TextRenderer(HostFonts.Load(paths));
+            var text = HostFonts.MakeRenderer(paths);
             var mainThread = new MainThreadQueue();
             engine_ = new EngineServices(Input, drawOn, text, new ImmediateGui(drawOn, text, Input), new SilentAudio(), Screen,
                 new EngineTime(Clock), new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), Log), paths, Log,
@@ -52,8 +52,10 @@ public sealed class HeadlessHost : IDisposable
             if (options_.HandleQuitSignals) signals_ = new QuitSignals();
             Log.Info("data folder " + paths.DataFolderPath);
         }
-        catch
+        catch (Exception e)
         {
+            // The caller says it on standard error; the log keeps it too.
+            if (e is DamagedFileException) Log.Record(LogLevel.Error, e.Message);
             signals_?.Dispose();
             Log.Dispose();
             throw;

@@ -45,8 +45,8 @@ public sealed class RaylibHost
     /// end, 1 when an asked-for final screenshot could not be written, 130 or 143 after SIGINT or
     /// SIGTERM (when <see cref="HostOptions.HandleQuitSignals"/> is on).
     /// Throws <see cref="DataFolderException"/> when the data folder cannot be used and
-    /// <see cref="InvalidOperationException"/> when no window can be opened; the failure is then in the
-    /// log, and the previous run's log is kept.
+    /// <see cref="InvalidOperationException"/> when no window can be opened, and
+    /// <see cref="DamagedFileException"/> when the bundled font is damaged; the failure is then in the log.
     /// </summary>
     public int Run()
     {
@@ -82,7 +82,7 @@ public sealed class RaylibHost
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             input_ = new RaylibInput { Log = log };
             var graphics = new RaylibGraphicsDevice();
-            text = new TextRenderer(HostFonts.Load(paths));
+            text = HostFonts.MakeRenderer(paths);
             var gui = new ImmediateGui(graphics, text, input_);
             audio = _openAudio(log);
             var clock = new StopwatchClock();
@@ -91,7 +91,14 @@ public sealed class RaylibHost
                 new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
             var driver = new ApplicationDriver(app_, engine, mainThread);
             log.Info("data folder " + paths.DataFolderPath);
+            DisplayLoss.Install(() => _displayLost(driver, log, signals));
             return _loop(driver, engine, screen, clock, log, signals);
+        }
+        catch (DamagedFileException e)
+        {
+            // The caller says it on standard error; the log keeps it too.
+            log.Record(LogLevel.Error, e.Message);
+            throw;
         }
         finally
         {
@@ -100,9 +107,26 @@ public sealed class RaylibHost
             (audio as IDisposable)?.Dispose();
             text?.Dispose();
             if (window) Raylib.CloseWindow();
+            DisplayLoss.Uninstall();
             signals?.Dispose();
             log.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The last words of a run whose X server went away (see <see cref="DisplayLoss"/>): said in the log,
+    /// then the quit path (the quit callback, preferences) as a closed window would run it, but without a
+    /// window: nothing here may call X or GL. Answers the exit code: a quit signal's when one came (Ctrl-C
+    /// under xvfb-run ends the game and its X server together), else 1.
+    /// </summary>
+    internal static int _displayLost(ApplicationDriver driver, EngineLog log, QuitSignals? signals)
+    {
+        log.Warning("the display was lost: the connection to the X server \"" + Environment.GetEnvironmentVariable("DISPLAY")
+            + "\" broke; the game quits without its window");
+        if (signals?.Name is string signal) log.Info("quit on " + signal);
+        driver.Quit();
+        log.Dispose();
+        return signals?.IsReceived == true ? signals.ExitCode : DisplayLoss.EXIT_CODE;
     }
 
     /// <summary>The caller reports the failure on standard error; the log keeps it too.</summary>

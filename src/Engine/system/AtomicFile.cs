@@ -115,6 +115,77 @@ public static class AtomicFile
         return name.Length > 1 && name[0] == '.' && name.EndsWith(".tmp", StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Keeps the present content of <paramref name="path"/> beside it under the first free name of
+    /// "name.broken", "name.broken.1", "name.broken.2" … (for the suffix ".broken"), and answers that
+    /// copy's path. An earlier copy is never overwritten; when one already holds exactly these bytes, it
+    /// is answered and no new copy is made, so a file found damaged at every start is kept once. The copy
+    /// appears whole or not at all. Errors of the file system are thrown.
+    /// </summary>
+    public static string KeepCopy(string path, string suffix = ".broken")
+    {
+        ArgumentException.ThrowIfNullOrEmpty(suffix);
+        string full = Path.GetFullPath(path);
+        byte[] bytes = File.ReadAllBytes(full);
+        for (int n = 0; n < MAX_COPIES; n++)
+        {
+            string target = full + suffix + (n == 0 ? "" : "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (File.Exists(target))
+            {
+                if (_holds(target, bytes)) return target;
+                continue;
+            }
+            if (_writeNew(target, bytes)) return target;
+        }
+        throw new IOException("there are already " + MAX_COPIES + " copies of " + full + " kept as " + Path.GetFileName(full) + suffix + "…");
+    }
+
+    // Enough for years of damaged starts; past it something else is wrong, and filling the disk helps nobody.
+    private const int MAX_COPIES = 1000;
+
+    private static bool _holds(string file, byte[] bytes)
+    {
+        try
+        {
+            if (new FileInfo(file).Length != bytes.Length) return false;
+            return File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes a file that must not exist yet; false when another writer took the name first.</summary>
+    private static bool _writeNew(string target, byte[] bytes)
+    {
+        string folder = Path.GetDirectoryName(target)!;
+        string temp = Path.Combine(folder, "." + Path.GetFileName(target) + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + "." + Interlocked.Increment(ref counter_).ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp");
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            try
+            {
+                // Without overwriting: a copy that appeared meanwhile stays as it is.
+                File.Move(temp, target, overwrite: false);
+                return true;
+            }
+            catch (IOException) when (File.Exists(target))
+            {
+                return false;
+            }
+        }
+        finally
+        {
+            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
     /// <summary>Writes <paramref name="text"/> in UTF-8 without a byte-order mark as the whole content of <paramref name="path"/>.</summary>
     public static void WriteAllText(string path, string text)
     {

@@ -12,6 +12,15 @@ public sealed class DataFolderException : IOException
         Folder = folder;
     }
 
-    /// <summary>The folder that could not be used.</summary>
+    private DataFolderException(string reason)
+        : base("cannot find a data folder: " + reason + "; name one with --data-dir DIR")
+    {
+        Folder = "";
+    }
+
+    /// <summary>No folder was given and the environment names none; the reason says what is missing.</summary>
+    public static DataFolderException NotFound(string reason) => new(reason);
+
+    /// <summary>The folder that could not be used; empty when none could be found.</summary>
     public string Folder { get; }
 }

@@ -15,13 +15,14 @@ public sealed class EnginePaths
 
     /// <summary>
     /// Chooses the folders: the data folder is <paramref name="dataFolder"/> when given, else
-    /// $XDG_DATA_HOME/pugilora, else ~/.local/share/pugilora; the assets folder is
-    /// <paramref name="assetsFolder"/> when given, else "assets" beside the executable.
+    /// $XDG_DATA_HOME/pugilora, else $HOME/.local/share/pugilora; the assets folder is
+    /// <paramref name="assetsFolder"/> when given, else "assets" beside the executable. Throws
+    /// <see cref="DataFolderException"/> when no folder is given and the environment names none.
     /// </summary>
     public EnginePaths(string? dataFolder = null, string? assetsFolder = null)
     {
         dataFolder_ = ResolveDataFolder(dataFolder, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
-            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            Environment.GetEnvironmentVariable("HOME"));
         AssetsFolder = Path.GetFullPath(assetsFolder ?? Path.Combine(AppContext.BaseDirectory, "assets"));
     }
 
@@ -58,14 +59,19 @@ public sealed class EnginePaths
     public byte[] ReadAsset(string relativePath) => File.ReadAllBytes(GetAssetPath(relativePath));
 
     /// <summary>
-    /// The data folder rule: an explicit folder wins; else an absolute $XDG_DATA_HOME (a relative one is
-    /// ignored, as the XDG rules ask) + "/pugilora"; else home + "/.local/share/pugilora".
+    /// The data folder rule, always an absolute path: an explicit folder wins (a relative one is taken
+    /// from the current folder); else an absolute $XDG_DATA_HOME (a relative one is ignored, as the XDG
+    /// rules ask) + "/pugilora"; else an absolute home + "/.local/share/pugilora". Without any of them
+    /// there is no folder to use: a relative home would put the saves wherever the game happened to be
+    /// started, so it throws <see cref="DataFolderException"/> instead.
     /// </summary>
-    public static string ResolveDataFolder(string? explicitFolder, string? xdgDataHome, string home)
+    public static string ResolveDataFolder(string? explicitFolder, string? xdgDataHome, string? home)
     {
         if (!string.IsNullOrEmpty(explicitFolder)) return Path.GetFullPath(explicitFolder);
-        if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome)) return Path.Combine(xdgDataHome, "pugilora");
-        return Path.Combine(home, ".local", "share", "pugilora");
+        if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome)) return Path.GetFullPath(Path.Combine(xdgDataHome, "pugilora"));
+        if (!string.IsNullOrEmpty(home) && Path.IsPathRooted(home)) return Path.GetFullPath(Path.Combine(home, ".local", "share", "pugilora"));
+        throw DataFolderException.NotFound((string.IsNullOrEmpty(home) ? "HOME is not set" : "HOME is not an absolute path (\"" + home + "\")")
+            + (string.IsNullOrEmpty(xdgDataHome) ? "" : ", and XDG_DATA_HOME is not an absolute path (\"" + xdgDataHome + "\")"));
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ namespace Pugilora.Engine;
 /// Key-value preferences (strings, 32-bit integers, floats) kept in one file of the data folder.
 /// Values live in memory; <see cref="Save"/> writes the whole file atomically, so a crash during a save
 /// leaves the old or the new set of values, never a mixture. A file that cannot be read is reported
-/// in the log, copied aside as "&lt;name&gt;.broken" so nothing is lost, and treated as empty.
+/// in the log, copied aside as "&lt;name&gt;.broken" (then ".broken.1" …, never over an earlier copy) so
+/// nothing is lost, and treated as empty.
 /// A key holds one kind of value: asking for another kind answers the default.
 /// Thread-safe.
 /// </summary>
@@ -166,8 +167,8 @@ public sealed class Preferences
         {
             values_.Clear();
             LoadError = e.Message;
-            string aside = FilePath + ".broken";
-            try { File.Copy(FilePath, aside, overwrite: true); }
+            string aside;
+            try { aside = AtomicFile.KeepCopy(FilePath); }
             catch (Exception copy) when (copy is IOException or UnauthorizedAccessException) { aside = "(could not copy it aside: " + copy.Message + ")"; }
             log_?.Error("preferences: " + FilePath + " is broken (" + e.Message + "); starting from empty preferences, the file is kept as " + aside);
         }

@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 
 namespace Pugilora.Engine;
@@ -12,5 +13,22 @@ internal static class HostFonts
         string path = paths.GetAssetPath(FONT_ASSET);
         if (!File.Exists(path)) throw new FileNotFoundException("the bundled font is missing: " + path + " (the assets folder is incomplete)", path);
         return File.ReadAllBytes(path);
+    }
+
+    /// <summary>
+    /// The text renderer over the bundled font. A font file that cannot be read as a font is a
+    /// <see cref="DamagedFileException"/> naming it: without it no text can be drawn, so the start fails.
+    /// </summary>
+    public static TextRenderer MakeRenderer(EnginePaths paths)
+    {
+        byte[] font = Load(paths);
+        try
+        {
+            return new TextRenderer(font);
+        }
+        catch (Exception e) when (e is FormatException or ArgumentException or IndexOutOfRangeException or OverflowException)
+        {
+            throw new DamagedFileException(paths.GetAssetPath(FONT_ASSET), e.Message, e);
+        }
     }
 }

@@ -405,7 +405,7 @@ public abstract partial class IApplication : IMainThreadQueue
         }
         catch (Exception e)
         {
-            Log.Info("the library pack \"" + R.Library.Zavurere.NAME + "\" could not be loaded", e);
+            velmo.quarn.ui.ResourceManager.ReportLoadFailure("the library pack \"" + R.Library.Zavurere.NAME + "\"", R.Library.Zavurere.NAME, e);
         }
     }
 

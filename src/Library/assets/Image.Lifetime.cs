@@ -130,7 +130,26 @@ public partial class Image
         catch (Exception e)
         {
             if (Config.PRINT) Log.Info("imageCheckUse", e);
+            // A picture that cannot be decoded is never tried again, so this is the one chance to say so.
+            if (decodeFailed_) DamagedFiles.Report(_sourceName(), e);
         }
+    }
+
+    // What a report of a picture that cannot be decoded names: its file where it has one.
+    private string _sourceName()
+    {
+        if (file_ == null) return "the picture " + (name_.Length > 0 ? name_ : "without a name");
+        if (rsId_ == -1) return velmo.quarn.io.AssetReader.Locate(file_) ?? file_;
+        string record;
+        try
+        {
+            record = velmo.quarn.io.RecordStore.GetFileName(rsId_, rcId_);
+        }
+        catch (ArgumentException)
+        {
+            record = rsId_.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + rcId_.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return "record " + record + " (entry " + file_ + ")";
     }
 
     /// <summary>Puts the image under expiry (<paramref name="yes"/>) after <paramref name="validateFrames"/> paints

@@ -383,6 +383,7 @@ public partial class ResourceManager
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error("loadImageに失敗:" + file, e);
+            _reportEntry(jar, file, e);
             return false;
         }
         if (image == null) return false;
@@ -437,6 +438,7 @@ public partial class ResourceManager
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error("loadSebに失敗:" + file, e);
+            _reportEntry(jar, file, e);
             return false;
         }
         sebFiles[at] = file;
@@ -468,6 +470,7 @@ public partial class ResourceManager
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Sounds are files of their own beside the archive: a damaged one has said so, naming its file.
             Log.Error("loadSoundに失敗:" + name, e);
             return false;
         }
@@ -475,6 +478,28 @@ public partial class ResourceManager
         if ((recordNameBits_ & 4) != 0) made.SetName(name);
         _put(ref sound[at], made);
         return true;
+    }
+
+    // A pack goes on without an element it cannot make, so the damage is said here or nowhere: once per
+    // archive, naming the entry found first.
+    private static void _reportEntry(JarInflater jar, string entry, Exception e)
+    {
+        DamagedFiles.Report(jar.Source ?? entry, "its entry " + entry + " cannot be read (" + DamagedFiles.Problem(e) + ")");
+    }
+
+    /// <summary>
+    /// Says why a pack could not be loaded from the assets under <paramref name="name"/>: a missing pack
+    /// only in the debug log (a program may run without one), a damaged one as a damaged file naming it.
+    /// </summary>
+    public static void ReportLoadFailure(string what, string name, Exception e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        if (DamagedFiles.IsMissing(e))
+        {
+            Log.Info(what + " could not be loaded", e);
+            return;
+        }
+        DamagedFiles.Report(AssetReader.Locate(name) ?? name, "the archive cannot be read (" + DamagedFiles.Problem(e) + ")");
     }
 
     // A slot gets its element; an element already there (a later pass, or a repeated index) is disposed, not leaked.

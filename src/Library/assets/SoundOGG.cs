@@ -26,8 +26,26 @@ public class SoundOGG : SoundBase
         string root = "Data/" + Config.ROOT_FOLDER;
         if (path.StartsWith(root, StringComparison.OrdinalIgnoreCase)) path = path.Substring(root.Length);
         byte[]? bytes = AssetReader.GetData(path);
-        AudioClip? clip = bytes == null ? null : LibraryContext.Current.OnMainThread(() => SoundPlayer.GetInstance().Audio.LoadClip(bytes, path));
-        return new SoundOGG(clip, TYPE_SE, 0);
+        AudioClip? clip;
+        try
+        {
+            clip = bytes == null ? null : LibraryContext.Current.OnMainThread(() => SoundPlayer.GetInstance().Audio.LoadClip(bytes, path));
+        }
+        catch (FormatException e)
+        {
+            DamagedFiles.Report(AssetReader.Locate(path) ?? path, e);
+            throw;
+        }
+        return new SoundOGG(clip, TYPE_SE, 0) { assetName_ = path };
+    }
+
+    // The asset the clip came from; its file is looked up only to name it in a report.
+    private string? assetName_;
+
+    private string _sourceName()
+    {
+        if (assetName_ != null) return AssetReader.Locate(assetName_) ?? assetName_;
+        return name_.Length > 0 ? name_ : "a sound";
     }
 
     public static SoundOGG Load(java.io.InputStream stream) => throw new NotSupportedException("load:ストリームからのロードは対応していません。");
@@ -66,6 +84,8 @@ public class SoundOGG : SoundBase
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 if (Config.PRINT) Log.Info("SoundOGG.Play " + name_, e);
+                // A clip is decoded only when it first plays: a damaged body shows here, and silence says nothing.
+                if (e is FormatException) DamagedFiles.Report(_sourceName(), e);
                 Stop();
             }
         });

@@ -166,6 +166,7 @@ public static partial class Language
             {
                 // A broken archive offers no packs; the built-in languages below still start the game.
                 Log.Error("language.dat cannot be read: " + e.Message, e);
+                DamagedFiles.Report(AssetReader.Locate("language.dat") ?? "language.dat", "the language packs cannot be offered (" + DamagedFiles.Problem(e) + ")");
                 jar = null;
             }
         }

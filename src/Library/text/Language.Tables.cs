@@ -73,23 +73,32 @@ public static partial class Language
         {
             return;
         }
-        var jar = new JarInflater(bytes);
+        JarInflater? jar = null;
+        string[]? soft;
+        string[]? text;
         try
         {
-            string[]? soft = StringUtil.LoadStringArray(jar, "softkey.txt");
-            if (soft != null)
-            {
-                SetSoftLabelTable(_rows(soft, false));
-            }
-            string[]? text = StringUtil.LoadStringArray(jar, "text.txt");
-            if (text != null)
-            {
-                SetTextTable(_rows(text, true));
-            }
+            jar = new JarInflater(bytes);
+            soft = StringUtil.LoadStringArray(jar, "softkey.txt");
+            text = StringUtil.LoadStringArray(jar, "text.txt");
+        }
+        catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException || e is OverflowException || e is ArgumentException)
+        {
+            // As with a missing archive the tables keep what they held, and the game speaks its own texts.
+            DamagedFiles.Report(AssetReader.Locate("xls.dat") ?? "xls.dat", "the text tables cannot be read (" + DamagedFiles.Problem(e) + ")");
+            return;
         }
         finally
         {
-            jar.Close();
+            jar?.Close();
+        }
+        if (soft != null)
+        {
+            SetSoftLabelTable(_rows(soft, false));
+        }
+        if (text != null)
+        {
+            SetTextTable(_rows(text, true));
         }
     }
 

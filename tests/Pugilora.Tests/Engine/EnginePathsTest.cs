@@ -13,9 +13,29 @@ public class EnginePathsTest
     [InlineData(null, "relative/xdg", "/home/u", "/home/u/.local/share/pugilora")]
     [InlineData(null, "", "/home/u", "/home/u/.local/share/pugilora")]
     [InlineData(null, null, "/home/u", "/home/u/.local/share/pugilora")]
+    [InlineData(null, null, "/home/u/../v", "/home/v/.local/share/pugilora")]
     public void TheDataFolderFollowsTheCommandLineThenXdgThenHome(string? explicitFolder, string? xdg, string home, string expected)
     {
         Assert.Equal(expected, EnginePaths.ResolveDataFolder(explicitFolder, xdg, home));
+    }
+
+    [Fact]
+    public void ARelativeFolderOnTheCommandLineIsTakenFromTheCurrentFolder()
+    {
+        string resolved = EnginePaths.ResolveDataFolder("saves/here", null, null);
+        Assert.True(Path.IsPathRooted(resolved), resolved);
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves", "here"), resolved);
+    }
+
+    [Theory]
+    [InlineData(null, null, "HOME is not set")]
+    [InlineData("", "", "HOME is not set")]
+    [InlineData("relative/xdg", null, "HOME is not set, and XDG_DATA_HOME is not an absolute path (\"relative/xdg\")")]
+    [InlineData(null, "relative/home", "HOME is not an absolute path (\"relative/home\")")]
+    public void WithoutAnAbsoluteHomeOrXdgFolderNoDataFolderIsMadeUp(string? xdg, string? home, string reason)
+    {
+        var e = Assert.Throws<DataFolderException>(() => EnginePaths.ResolveDataFolder(null, xdg, home));
+        Assert.Equal("cannot find a data folder: " + reason + "; name one with --data-dir DIR", e.Message);
     }
 
     [Fact]

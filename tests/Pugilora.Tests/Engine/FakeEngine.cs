@@ -5,8 +5,11 @@ namespace Pugilora.Tests.Engine;
 /// <summary>The engine services over a given device, for drawing tests.</summary>
 internal sealed class FakeEngine : IEngine
 {
-    public FakeEngine(IGraphicsDevice graphics, ITextRenderer text, FakeInput input)
+    private readonly EngineLog? log_;
+
+    public FakeEngine(IGraphicsDevice graphics, ITextRenderer text, FakeInput input, EngineLog? log = null)
     {
+        log_ = log;
         Graphics = graphics;
         Text = text;
         FakeInput = input;
@@ -20,12 +23,12 @@ internal sealed class FakeEngine : IEngine
     public IImmediateGui Gui { get; }
     public IAudio Audio { get; } = new SilentAudio();
 
-    // Drawing tests reach only the services above.
+    // Drawing tests reach only the services above (and the log, when given one).
     public IScreen Screen => throw new System.NotSupportedException();
     public EngineTime Time => throw new System.NotSupportedException();
     public Preferences Preferences => throw new System.NotSupportedException();
     public EnginePaths Paths => throw new System.NotSupportedException();
-    public EngineLog Log => throw new System.NotSupportedException();
+    public EngineLog Log => log_ ?? throw new System.NotSupportedException();
     public External External => throw new System.NotSupportedException();
     public bool IsQuitRequested => false;
     public void Quit() => throw new System.NotSupportedException();

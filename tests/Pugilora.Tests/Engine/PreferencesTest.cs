@@ -122,6 +122,30 @@ public class PreferencesTest : IDisposable
     }
 
     [Fact]
+    public void EachBrokenFileIsKeptUnderANewNumberAndNoEarlierCopyIsOverwritten()
+    {
+        string[] broken = { "first broken file\n", "second broken file\n", "first broken file\n", "third\n" };
+        var errors = new List<string>();
+        using var log = new EngineLog(null, echoToStandardError: false);
+        log.MessageLogged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        foreach (string content in broken)
+        {
+            File.WriteAllText(File_, content);
+            Assert.NotNull(new Preferences(File_, log).LoadError);
+        }
+
+        // The same bytes again are the copy already kept, not a new one.
+        Assert.Equal("first broken file\n", File.ReadAllText(File_ + ".broken"));
+        Assert.Equal("second broken file\n", File.ReadAllText(File_ + ".broken.1"));
+        Assert.Equal("third\n", File.ReadAllText(File_ + ".broken.2"));
+        Assert.False(File.Exists(File_ + ".broken.3"));
+        Assert.Equal(4, errors.Count);
+        Assert.EndsWith("the file is kept as " + File_ + ".broken.1", errors[1]);
+        Assert.EndsWith("the file is kept as " + File_ + ".broken", errors[2]);
+        Assert.All(errors, e => Assert.DoesNotContain("\n", e));
+    }
+
+    [Fact]
     public void AProcessKilledWhileSavingLeavesTheOldOrTheNewValuesNeverABrokenFile()
     {
         var random = new Random(20261227);

@@ -59,6 +59,29 @@ public class RaylibHostTest
         Assert.Contains("pugilora: quit after", log);
     }
 
+    [OwnXServerFact]
+    public void AnXServerThatGoesAwayEndsTheRunThroughTheQuitPathWithCodeOne()
+    {
+        using var temp = new TempFolder();
+        // A second start saves nothing of its own before the end, so preferences written show the quit path.
+        File.WriteAllText(temp.File("preferences.txt"), "pugilora-preferences 1\ns\t@PREF_SCREEN_ORIENTATION\t0\nend\n");
+        using var server = new OwnXServer();
+        var start = GameProcess.Prepare("--data-dir", temp.Path);
+        start.Environment["DISPLAY"] = server.Display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = GameProcess.Start(start);
+        Assert.True(game.WaitForError("[info] window ", TimeSpan.FromSeconds(30)), game.Errors + game.Output);
+        server.Kill();
+        game.WaitForExit();
+
+        Assert.True(game.ExitCode == 1, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        Assert.DoesNotContain("X connection", game.Errors);
+        string log = File.ReadAllText(temp.File("pugilora.log"));
+        Assert.Contains("[warning] the display was lost: the connection to the X server \"" + server.Display + "\" broke", log);
+        Assert.Contains("pugilora: quit after", log); // the application's quit callback ran
+        Assert.Contains("_language_pack", File.ReadAllText(temp.File("preferences.txt")));
+    }
+
     [DisplayFact]
     public void UnpacedTheWindowRunsItsFramesAndLogsTheFirstFramesTime()
     {

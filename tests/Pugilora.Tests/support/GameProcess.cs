@@ -28,7 +28,10 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>The start of the game with these arguments; the caller may change its environment before <see cref="Start"/>.</summary>
-    public static ProcessStartInfo Prepare(params string[] args)
+    public static ProcessStartInfo Prepare(params string[] args) => PrepareProgram(Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"), args);
+
+    /// <summary>As <see cref="Prepare"/>, for a copy of the program elsewhere (see <see cref="GameInstall"/>).</summary>
+    public static ProcessStartInfo PrepareProgram(string program, params string[] args)
     {
         var start = new ProcessStartInfo(TestProgram.DotnetHost())
         {
@@ -45,7 +48,7 @@ internal sealed class GameProcess : IDisposable
             start.ArgumentList.Add(TestProgram.DotnetHost());
         }
         start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"));
+        start.ArgumentList.Add(program);
         foreach (string a in args) start.ArgumentList.Add(a);
         return start;
     }

@@ -7,7 +7,8 @@ namespace velmo.framework.ui;
 /// <summary>
 /// Binds the framework's sprite catalogues to their packs: <c>R.Framework.Component</c> to
 /// "component" and <c>R.Framework.System</c> to "system", in that order. A pack that is not among the
-/// program's assets leaves its catalogue unbound; the surfaces then draw plain placeholders.
+/// program's assets leaves its catalogue unbound; the surfaces then draw plain placeholders. A damaged
+/// pack does the same, and is reported once as a damaged file.
 /// </summary>
 public static class FrameworkPacks
 {
@@ -43,9 +44,9 @@ public static class FrameworkPacks
             pack.Load(typeof(FrameworkPacks).Assembly, name);
             return pack;
         }
-        catch (Exception e) when (e is System.IO.IOException || e is InvalidOperationException || e is System.IO.InvalidDataException || e is ArgumentException)
+        catch (Exception e) when (e is System.IO.IOException || e is InvalidOperationException || e is System.IO.InvalidDataException || e is ArgumentException || e is OverflowException)
         {
-            Log.Info("framework pack " + name + ": " + e.Message, null);
+            ResourceManager.ReportLoadFailure("framework pack " + name, name, e);
             return null;
         }
     }

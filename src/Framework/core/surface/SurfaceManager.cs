@@ -115,6 +115,7 @@ public class SurfaceManager : SurfaceManagerBase
         view_ = VelmoEngine.Types.GameView.Create<VfGameView>();
         gpad_ = VelmoEngine.Types.GamePad.Create<VfGamePad>();
         gban_ = VelmoEngine.Types.GameBanner.Create<VfGameBanner>();
+        VfGameBanner.CheckArchive();
         m.surfaceList_.Add(view_!);
         m.surfaceList_.Add(gpad_);
         m.surfaceList_.Add(gban_);

@@ -202,12 +202,68 @@ public class VfGameBanner : SurfaceBase
             {
                 Log.Error(error, e);
             }
+            if (!DamagedFiles.IsMissing(e))
+            {
+                _reportDamage(e);
+            }
             LoadError = error;
         }
         finally
         {
             jar?.Close();
         }
+    }
+
+    /// <summary>
+    /// Reads the archive and decodes its pictures once, without showing any, so that a damaged archive
+    /// is said at start even where no strip shows the banners (the desktop's own layout gives none).
+    /// A missing archive is no fault: a game may ship no banners. Answers the problem, or none.
+    /// </summary>
+    public static string? CheckArchive()
+    {
+        JarInflater? jar = null;
+        try
+        {
+            byte[]? bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, ARCHIVE_STEM);
+            if (bytes == null)
+            {
+                return null;
+            }
+            jar = new JarInflater(bytes);
+            jar.GetData(FRIEND_BANNER_TEXT);
+            foreach (string name in FILENAMES)
+            {
+                if (!jar.Exist(name))
+                {
+                    continue;
+                }
+                byte[] picture = jar.GetData(name) ?? throw new IOException(name + " cannot be read from " + ARCHIVE);
+                try
+                {
+                    Pugilora.Engine.ImageCodec.Decode(picture);
+                }
+                catch (FormatException e)
+                {
+                    throw new IOException(name + ": " + e.Message, e);
+                }
+            }
+            return null;
+        }
+        catch (System.Exception e) when (e is IOException || e is JarFormatException || e is InvalidDataException || e is ArgumentException || e is OverflowException)
+        {
+            return _reportDamage(e);
+        }
+        finally
+        {
+            jar?.Close();
+        }
+    }
+
+    private static string _reportDamage(System.Exception e)
+    {
+        string problem = "the house banners cannot be shown (" + DamagedFiles.Problem(e) + ")";
+        DamagedFiles.Report(AssetReader.Locate(ARCHIVE_STEM) ?? ARCHIVE, problem);
+        return problem;
     }
 
     private static bool _bootOrTitleShown()

@@ -88,8 +88,8 @@ public abstract partial class VfSaveManager : SaveRecorderBase
 
     /// <summary>
     /// The start-up's system record: the stored one, else a new one. A stored one that cannot be read is
-    /// logged and replaced by a new one at the next system save; the game records stay as they are.
-    /// True when the stored record was loaded.
+    /// kept aside as a numbered ".broken" copy, said in one line, and replaced by a new one at the next
+    /// system save; the game records stay as they are. True when the stored record was loaded.
     /// </summary>
     public bool StartSystem()
     {
@@ -102,11 +102,75 @@ public abstract partial class VfSaveManager : SaveRecorderBase
             }
             catch (Exception e)
             {
-                IApplication.LogAlways("the system record cannot be read; a new one takes its place", e);
+                KeepBrokenRecord(SYSTEM_RECORD, "the system record", e, "a new one takes its place");
             }
         }
         NewSystem();
         return false;
+    }
+
+    /// <summary>
+    /// A stored record that could not be read: its bytes are copied aside before anything can write over
+    /// them (see <see cref="RecordStore.KeepBrokenCopy"/>), and one line without a stack trace says which
+    /// record, why and where the copy is. The reader's failure is a fact about the file, not a fault of
+    /// the program, so its stack would only bury the line. Nothing is said where there is no record at all.
+    /// </summary>
+    internal static void KeepBrokenRecord(int rcId, string what, Exception failure, string consequence)
+    {
+        try
+        {
+            _keepBrokenRecord(rcId, what, failure, consequence);
+        }
+        catch (Exception e)
+        {
+            // The caller's own failure is what matters; this one only must not hide it.
+            IApplication.LogAlways(what + " cannot be read (" + _why(failure) + "), and keeping it aside failed", e);
+        }
+    }
+
+    private static void _keepBrokenRecord(int rcId, string what, Exception failure, string consequence)
+    {
+        string name = RecordStore.GetFileName(RECORD_STORE, rcId);
+        string kept;
+        using (RecordStore store = RecordStore.OpenRecordStore(RECORD_STORE))
+        {
+            name = store.GetRecordPath(rcId) ?? name;
+            try
+            {
+                string? copy = store.KeepBrokenCopy(rcId);
+                if (copy == null)
+                {
+                    int size = store.GetRecordSize(rcId);
+                    if (size < 0)
+                    {
+                        // No record at all: a play that was never saved, which is the caller's to say.
+                        return;
+                    }
+                    kept = size == 0 ? "it is empty, so there is nothing to keep" : "it could not be copied aside";
+                }
+                else
+                {
+                    kept = "its bytes are kept as " + copy;
+                }
+            }
+            catch (Exception e) when (e is System.IO.IOException || e is UnauthorizedAccessException || e is NotPermitException)
+            {
+                kept = "it could not be copied aside (" + e.Message + ")";
+            }
+        }
+        IApplication.LogAlways(what + " " + name + " cannot be read (" + _why(failure) + "); " + kept + "; " + consequence, null);
+    }
+
+    private static readonly string UNSAID = new IllegalFileException().Message;
+
+    private static string _why(Exception failure)
+    {
+        // The record store refuses a record that fails its checksum without a message of its own.
+        if (failure is IllegalFileException && failure.Message == UNSAID)
+        {
+            return "it fails its check: damaged, cut short or coded with another key";
+        }
+        return DamagedFiles.Problem(failure);
     }
 
     /// <summary>Writes the system record, on the main thread (a caller elsewhere waits).</summary>

@@ -134,12 +134,15 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
             StreamUtil.ExecuteFinalDeserialize();
             _finishPlay(slot);
         }
-        catch
+        catch (Exception e)
         {
             _dropPlay();
             TimeUtil.TimeZone = zone;
             TimeUtil.TimeOffset = offset;
             _reset(restored, tablesTouched, record?.WaitingScriptsRead == true);
+            // The slot's file stays as it is for the caller to decide on; a copy keeps its bytes should
+            // the player start a new play over it.
+            KeepBrokenRecord(slot + 1, "the game record of slot " + slot.ToString(global::System.Globalization.CultureInfo.InvariantCulture), e, "the play was not loaded");
             throw;
         }
     }

@@ -107,7 +107,7 @@ public static class Component
         }
         catch (global::System.Exception e)
         {
-            Log.Info("the framework pack \"" + NAME + "\" could not be loaded", e);
+            ResourceManager.ReportLoadFailure("the framework pack \"" + NAME + "\"", NAME, e);
         }
     }
 }

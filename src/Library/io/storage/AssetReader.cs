@@ -293,28 +293,67 @@ public static class AssetReader
         return list;
     }
 
+    /// <summary>
+    /// The full path of the file <see cref="GetData"/> reads for the name (its best variant), or none
+    /// when there is no such file: what a report of a damaged asset names.
+    /// </summary>
+    public static string? Locate(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        _setUp();
+        foreach (string candidate in GetAccessFilesList(name))
+        {
+            string? path = _locate(candidate);
+            if (path != null)
+            {
+                return path;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The bytes of one exact asset path (with the extension, else without it), or none.</summary>
     private static byte[]? _getData(string path)
     {
+        string? file = _locate(path);
+        if (file == null)
+        {
+            return null;
+        }
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
+        {
+            // The file is there and cannot be read: to the caller it is missing, and the reason is said once.
+            DamagedFiles.Report(file, "it cannot be read (" + e.Message + ")");
+            return null;
+        }
+    }
+
+    /// <summary>The file of one exact asset path (with the extension, else without it), or none.</summary>
+    private static string? _locate(string path)
+    {
         string p = Config.ConvertExtension(path).Trim();
         string baseFolder = "Data/" + (Config.ROOT_FOLDER ?? "");
-        byte[]? bytes = _loadResource(baseFolder + p);
-        if (bytes == null)
+        string? file = _resolve(baseFolder + p);
+        if (file == null)
         {
             string? shortened = _withoutExtension(p);
             if (shortened != null)
             {
-                bytes = _loadResource(baseFolder + shortened);
+                file = _resolve(baseFolder + shortened);
             }
         }
-        return bytes;
+        return file;
     }
 
     /// <summary>
-    /// The loader of one built-in resource by path: the file of that name, else the one file whose name
-    /// is the path's last part followed by an extension. Any failure counts as not found.
+    /// The file of one built-in resource by path: the file of that name, else the one file whose name
+    /// is the path's last part followed by an extension. A path that cannot name a file counts as not found.
     /// </summary>
-    private static byte[]? _loadResource(string path)
+    private static string? _resolve(string path)
     {
         try
         {
@@ -323,10 +362,10 @@ public static class AssetReader
                 Log.Print("AssetReader: refused [" + path + "]");
                 return null;
             }
-            string full = Path.Combine(StorageRoots.AssetFolder, path);
+            string full = Path.GetFullPath(Path.Combine(StorageRoots.AssetFolder, path));
             if (File.Exists(full))
             {
-                return File.ReadAllBytes(full);
+                return full;
             }
             string? folder = Path.GetDirectoryName(full);
             string file = Path.GetFileName(full);
@@ -343,9 +382,27 @@ public static class AssetReader
                     best = candidate;
                 }
             }
-            return best == null ? null : File.ReadAllBytes(best);
+            return best;
         }
         catch (Exception e) when (e is IOException || e is UnauthorizedAccessException || e is ArgumentException || e is NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The bytes of the file of one built-in resource path (see <see cref="_resolve"/>), or none.</summary>
+    private static byte[]? _loadResource(string path)
+    {
+        string? file = _resolve(path);
+        if (file == null)
+        {
+            return null;
+        }
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
         {
             return null;
         }

@@ -44,6 +44,12 @@ public class JarInflater : IDisposable, IArchive
     private string? directory_;
     private string? customFolder_;
 
+    /// <summary>
+    /// The file the archive was read from, for reports of its damage (a full path where one is known);
+    /// none for bytes of unknown origin until the caller names them.
+    /// </summary>
+    public string? Source { get; set; }
+
     public JarInflater(byte[] bytes)
     {
         ArgumentNullException.ThrowIfNull(bytes);
@@ -66,6 +72,7 @@ public class JarInflater : IDisposable, IArchive
         InputStream? stream = GetResourceAsStream(archive) ?? GetResourceAsStream(directory_ + archive);
         if (stream != null)
         {
+            Source = AssetReader.Locate(archive) ?? AssetReader.Locate(directory_ + archive) ?? archive;
             try
             {
                 _load(stream);
@@ -98,6 +105,7 @@ public class JarInflater : IDisposable, IArchive
                 continue;
             }
             customFolder_ = _customFolder(fileName);
+            Source = assembly.GetName().Name + "!" + resource;
             _load(InputStream.Wrap(embedded));
             return;
         }
@@ -110,6 +118,7 @@ public class JarInflater : IDisposable, IArchive
         {
             throw new FileNotFoundException("No resource assmbly. \"" + fileName + "\"");
         }
+        Source = AssetReader.Locate(fileName) ?? fileName;
         using var memory = new ByteArrayInputStream(bytes);
         _load(memory);
     }

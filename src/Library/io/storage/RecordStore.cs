@@ -408,6 +408,33 @@ public class RecordStore : IDisposable
         return payload;
     }
 
+    /// <summary>
+    /// Keeps the stored bytes of a record that cannot be read beside it, as "0000.broken", then
+    /// "0000.broken.1" … (never over an earlier copy; see <see cref="Pugilora.Engine.AtomicFile.KeepCopy"/>),
+    /// and answers the copy's path. None when there is nothing to keep (no such record file, an empty one,
+    /// the records kept as preferences or store 1 bound to the assets). Such names are no record names,
+    /// so they count as no record and no removal touches them. Errors of the file system are thrown.
+    /// </summary>
+    public string? KeepBrokenCopy(int rcId)
+    {
+        if (_boundToResources() || usePreference_)
+        {
+            return null;
+        }
+        string? path = storage_.GetPath(GetFileName(rsId_, rcId));
+        if (path == null || !System.IO.File.Exists(path) || new System.IO.FileInfo(path).Length == 0)
+        {
+            return null;
+        }
+        return Storage._guard(() => Pugilora.Engine.AtomicFile.KeepCopy(path));
+    }
+
+    /// <summary>The file of a record in the record folder; none in preference mode or for store 1 bound to the assets.</summary>
+    public string? GetRecordPath(int rcId)
+    {
+        return _boundToResources() || usePreference_ ? null : storage_.GetPath(GetFileName(rsId_, rcId));
+    }
+
     public void RemoveLastRecord()
     {
         if (_boundToResources())

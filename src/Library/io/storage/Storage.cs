@@ -422,6 +422,25 @@ public class Storage
         }
     }
 
+    /// <summary>
+    /// The full path a name has on disk: the file of the data folder or record folder, or the asset
+    /// file read for it; none for the heap, or an asset that does not exist.
+    /// </summary>
+    public string? GetPath(string name)
+    {
+        string n = _convert(name);
+        switch (media_)
+        {
+            case MEDIA_DATAFOLDER:
+            case MEDIA_RECORDSTORE:
+                return System.IO.Path.GetFullPath(_path(n));
+            case MEDIA_RESOURCE:
+                return AssetReader.Locate(n);
+            default:
+                return null;
+        }
+    }
+
     /// <summary>Every file below the medium's folder as a name relative to it (with "/" between folders).</summary>
     public string[]? GetFiles()
     {

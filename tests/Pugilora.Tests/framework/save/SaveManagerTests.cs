@@ -240,6 +240,47 @@ public class SaveManagerTests
     }
 
     [Fact]
+    public void EveryUnreadableRecordIsKeptAsANumberedCopyBeforeAnythingWritesOverIt()
+    {
+        using var box = new StorageSandbox();
+        KitSaveManager manager = _manager();
+        manager.NewGame(0, null);
+        manager.SaveGame(false);
+        string system = Path.Combine(box.RecordFolder, "0000");
+        string game = Path.Combine(box.RecordFolder, "0001");
+        byte[] first = { 0xDE, 0xAD, 0xBE, 0xEF, 1, 2, 3, 4, 5 };
+        byte[] second = { 0xCA, 0xFE };
+
+        File.WriteAllBytes(system, first);
+        var replaced = new KitSaveManager();
+        Assert.False(replaced.StartSystem());
+        replaced.SaveSystem(); // the new record takes the old one's place
+        File.WriteAllBytes(system, second);
+        var restarted = new KitSaveManager();
+        Assert.False(restarted.StartSystem());
+        restarted.SaveSystem();
+
+        Assert.Equal(first, File.ReadAllBytes(system + ".broken"));
+        Assert.Equal(second, File.ReadAllBytes(system + ".broken.1"));
+        Assert.True(new KitSaveManager().StartSystem());
+
+        // A game record that fails to load stays where it is, and its bytes are kept once however often it fails.
+        byte[] record = File.ReadAllBytes(game);
+        record[^1] ^= 0x40;
+        File.WriteAllBytes(game, record);
+        Assert.Throws<IllegalFileException>(() => restarted.LoadGame(0));
+        Assert.Throws<IllegalFileException>(() => restarted.LoadGame(0));
+        Assert.Equal(record, File.ReadAllBytes(game));
+        Assert.Equal(record, File.ReadAllBytes(game + ".broken"));
+        Assert.False(File.Exists(game + ".broken.1"));
+        // The copies are no records: they neither count nor go with the store's records.
+        using RecordStore store = RecordStore.OpenRecordStore(0);
+        Assert.Equal(2, store.GetNumRecords());
+        store.RemoveAllRecord();
+        Assert.Equal(new[] { "0000.broken", "0000.broken.1", "0001.broken" }, _records(box));
+    }
+
+    [Fact]
     public void TheFrameLoopsLockAndForcedUnlockAllocateNothing()
     {
         using var box = new StorageSandbox();

@@ -40,6 +40,27 @@ public class ImageTests : IDisposable
         return ImageCodec.EncodePng(p);
     }
 
+    [Fact]
+    public void APictureFileThatCannotBeDecodedOnItsFirstDrawIsReportedOnceNamingIt()
+    {
+        using var box = new StorageSandbox();
+        byte[] cut = Png(4, 4, (_, _) => 0xFF00FF00u)[..30];
+        string file = box.AddAsset("pictures/cut.png", cut);
+        using var log = new EngineLog(null, echoToStandardError: false);
+        var errors = new System.Collections.Generic.List<string>();
+        log.MessageLogged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        using var text = new TextRenderer(TestAssets.FontBytes);
+        velmo.quarn.LibraryContext.Current.Engine = new FakeEngine(RenderHost.Device!, text, new FakeInput(), log);
+        var image = new Image("pictures/cut.png", Image.Format.Default, Image.Filter.Default);
+
+        Paint(1, image);
+        Paint(1, image);
+
+        Assert.Null(image.GetImage());
+        string line = Assert.Single(errors);
+        Assert.StartsWith("damaged file " + file + ": the png picture cannot be decoded", line);
+    }
+
     private static void Paint(int count, Image? drawn = null)
     {
         Config.checkCount_ = count;

@@ -121,6 +121,12 @@ public class VfBootFormEngine : FormEngine
                 }
                 FieldInfo!.SetValue(null, pack);
             }
+            catch (Exception e) when (!DamagedFiles.IsMissing(e) && e is not OutOfMemoryException)
+            {
+                // The game cannot go on without its pack; the error dialog follows, with this one line in the log.
+                string file = AssetReader.Locate(name) ?? name;
+                throw new Pugilora.Engine.DamagedFileException(file, "the resource pack cannot be read (" + DamagedFiles.Problem(e) + ")", e);
+            }
             catch (Exception)
             {
                 Log.Info("boot: the resource pack \"" + name + "\" could not be loaded", null);
@@ -361,7 +367,15 @@ public class VfBootFormEngine : FormEngine
 
     private static void _loadFailed(Exception e)
     {
-        IApplication.LogAlways("boot: loading failed", e);
+        if (e is Pugilora.Engine.DamagedFileException damaged)
+        {
+            // A damaged file is a fact about the installation, said in its one line; a stack would bury it.
+            IApplication.LogAlways(damaged.Message, null);
+        }
+        else
+        {
+            IApplication.LogAlways("boot: loading failed", e);
+        }
         IApplication? app = IApplication.GetCurrentApp();
         if (!SystemDialog.Show(SystemDialog.DIALOG_INFO, "エラー", FwText.LT("エラーが発生しました。"), _ => app?.Terminate()))
         {
