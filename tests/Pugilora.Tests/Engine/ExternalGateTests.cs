@@ -39,8 +39,8 @@ public class ExternalGateTests : IDisposable
     public async Task WithTheOnlineClientOffNothingLeaves()
     {
         Assert.False(external_.NetworkEnabled);
-        HttpResponse get = await external_.GetAsync("https://example.com/a");
-        HttpResponse post = await external_.PostFormAsync("https://example.com/b", new[] { KeyValuePair.Create("k", "v") });
+        HttpResponse get = await external_.GetAsync("https://example.com/a", TestContext.Current.CancellationToken);
+        HttpResponse post = await external_.PostFormAsync("https://example.com/b", new[] { KeyValuePair.Create("k", "v") }, TestContext.Current.CancellationToken);
         Assert.False(external_.OpenPage("https://example.com/page"));
 
         Assert.Empty(transport_.Sent);
@@ -56,7 +56,7 @@ public class ExternalGateTests : IDisposable
     public async Task SwitchedOnTheRequestsGoOut()
     {
         external_.NetworkEnabled = true;
-        HttpResponse get = await external_.GetAsync("https://example.com/a");
+        HttpResponse get = await external_.GetAsync("https://example.com/a", TestContext.Current.CancellationToken);
         Assert.True(external_.OpenPage("https://example.com/page"));
         Assert.Equal((200, "ok"), (get.Status, get.Text));
         Assert.Equal(new[] { "GET https://example.com/a" }, transport_.Sent);

@@ -82,13 +82,13 @@ public class ExternalTest : IDisposable
             new[] { KeyValuePair.Create("name", "ジム&1"), KeyValuePair.Create("score", "=99") },
             r => { response = r; calledOn = Environment.CurrentManagedThreadId; });
 
-        Assert.Equal("POST application/x-www-form-urlencoded name=%E3%82%B8%E3%83%A0%261&score=%3D99", await received.WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.Equal("POST application/x-www-form-urlencoded name=%E3%82%B8%E3%83%A0%261&score=%3D99", await received.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken));
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (response is null && DateTime.UtcNow < deadline)
         {
             mainThread = Environment.CurrentManagedThreadId;
             host_.Step();
-            await Task.Delay(5);
+            await Task.Delay(5, TestContext.Current.CancellationToken);
         }
         Assert.NotNull(response);
         // The host's main thread is the one that steps the frames.
@@ -99,8 +99,8 @@ public class ExternalTest : IDisposable
     [Fact]
     public async Task ARequestThatGetsNoAnswerReportsAnErrorInsteadOfThrowing()
     {
-        HttpResponse refused = await host_.Engine.External.GetAsync("http://127.0.0.1:" + _freePort() + "/");
-        HttpResponse notWeb = await host_.Engine.External.GetAsync("file:///etc/passwd");
+        HttpResponse refused = await host_.Engine.External.GetAsync("http://127.0.0.1:" + _freePort() + "/", TestContext.Current.CancellationToken);
+        HttpResponse notWeb = await host_.Engine.External.GetAsync("file:///etc/passwd", TestContext.Current.CancellationToken);
         Assert.Equal((0, false), (refused.Status, refused.IsSuccess));
         Assert.NotNull(refused.Error);
         Assert.Contains("not an http or https address", notWeb.Error);

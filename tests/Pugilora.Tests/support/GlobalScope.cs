@@ -1,7 +1,6 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Linq;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -11,6 +10,7 @@ using velmo.quarn;
 using velmo.quarn.io;
 using velmo.quarn.util;
 using Xunit;
+using Xunit.v3;
 
 namespace Pugilora.Tests.support;
 
@@ -193,27 +193,18 @@ public sealed class GlobalScope : IDisposable
         return false;
     }
 
-    // xunit calls into the tests' assembly from outside it, so the outermost frame of this assembly is the
-    // test (or its class's constructor) that opens the scope, however many helpers lie between.
+    // The test that xunit runs on this flow, its class's constructor included. Not a walk of the stack:
+    // a test's frames need not be the outermost of this assembly (the test program's own entry sits below
+    // them, and run one at a time a test can start inside the continuation of the one before).
     private static string _caller(out Type? testClass)
     {
-        testClass = null;
-        MethodBase? method = null;
-        foreach (StackFrame frame in new StackTrace(2, false).GetFrames())
+        if (TestContext.Current.TestMethod is IXunitTestMethod test)
         {
-            MethodBase? m = frame.GetMethod();
-            Type? t = m?.DeclaringType;
-            while (t != null && t.IsNested && t.IsDefined(typeof(CompilerGeneratedAttribute), false))
-            {
-                t = t.DeclaringType;
-            }
-            if (t != null && t.Assembly == typeof(GlobalScope).Assembly)
-            {
-                testClass = t;
-                method = m;
-            }
+            testClass = test.TestClass.Class;
+            return testClass.FullName + "." + test.MethodName;
         }
-        return testClass == null ? "a caller outside the tests" : testClass.FullName + "." + method!.Name;
+        testClass = null;
+        return "a caller outside the tests";
     }
 
     private static void _checkRunsAlone(Type? testClass, string owner)

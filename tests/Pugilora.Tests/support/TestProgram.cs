@@ -3,12 +3,13 @@ using System.Diagnostics;
 using System.IO;
 using velmo.quarn.io;
 using velmo.quarn.util;
+using Xunit.Runner.InProc.SystemConsole;
 
 namespace Pugilora.Tests.support;
 
 /// <summary>
-/// The test assembly's entry. The test host never calls it; tests start the assembly with
-/// "dotnet exec" and a helper name to get a child process they can kill at any moment.
+/// The test assembly's entry. Started with a helper name (tests do so with "dotnet exec" to get a child
+/// process they can kill at any moment) it runs that helper; otherwise it is the test run itself.
 /// </summary>
 public static class TestProgram
 {
@@ -35,7 +36,8 @@ public static class TestProgram
         {
             return SaveSoak.Run(args[1]);
         }
-        return 0;
+        RunnerOutput.Claim();
+        return ConsoleRunner.Run(args).GetAwaiter().GetResult();
     }
 
     /// <summary>A payload that says which write it was and can be checked for being whole.</summary>

@@ -143,7 +143,7 @@ namespace Pugilora.Tests.library.io.storage
             }, "slow");
             Thread first = new Thread(loader.StartLoading);
             first.Start();
-            started.Wait();
+            started.Wait(TestContext.Current.CancellationToken);
             bool secondReturned = false;
             Thread second = new Thread(() =>
             {

@@ -22,7 +22,7 @@ public class JThreadTest
         t.SetPriority(5);
         Assert.Equal(5, t.GetPriority());
         gate.Set();
-        Assert.True(finished.Wait(10000));
+        Assert.True(finished.Wait(10000, TestContext.Current.CancellationToken));
         var empty = new JThread();
         empty.SetPriority(JThread.MIN_PRIORITY);
         empty.Start();
@@ -46,7 +46,7 @@ public class JThreadTest
             done.Set();
         });
         constructed.Start();
-        Assert.True(done.Wait(10000));
+        Assert.True(done.Wait(10000, TestContext.Current.CancellationToken));
         Assert.Same(first, second);
         Assert.NotSame(constructed, first);
         Assert.True(constructed.Equals(first));

@@ -20,15 +20,15 @@ public class RecordStoreCrashTests
         {
             using (Process child = Process.Start(TestProgram.ChildStart(TestProgram.RECORD_WRITER, box.DataFolder))!)
             {
-                string? line = await child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+                string? line = await child.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken).AsTask().WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
                 if (line != "ready")
                 {
                     child.Kill(true);
                     Assert.Fail("the writer did not start: " + child.StandardError.ReadToEnd());
                 }
-                await System.Threading.Tasks.Task.Delay(5 + random.Next(80));
+                await System.Threading.Tasks.Task.Delay(5 + random.Next(80), TestContext.Current.CancellationToken);
                 child.Kill(true);
-                await child.WaitForExitAsync();
+                await child.WaitForExitAsync(TestContext.Current.CancellationToken);
             }
 
             Encrypter.SetEncryptionKey(TestProgram.CHILD_KEY);
