@@ -57,7 +57,8 @@ internal sealed class OwnXServer : IDisposable
 /// <summary>A fact that starts an X server of its own; skipped where Xvfb is not installed.</summary>
 public sealed class OwnXServerFactAttribute : FactAttribute
 {
-    public OwnXServerFactAttribute()
+    public OwnXServerFactAttribute([System.Runtime.CompilerServices.CallerFilePath] string? sourceFilePath = null, [System.Runtime.CompilerServices.CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber)
     {
         if (!File.Exists(OwnXServer.XVFB)) Skip = "needs Xvfb (" + OwnXServer.XVFB + ") to start an X server of its own";
     }

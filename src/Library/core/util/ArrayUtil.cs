@@ -23,10 +23,13 @@ public static class ArrayUtil
 
     private const string NO_COMPARE = "比較メソッドを指定してください。";
 
-    private static List<int[]> quickBuffer => quickBufferSlot_.Value!;
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<List<int[]>> quickBufferSlot_ = new ContextLocal<List<int[]>>(() => new List<int[]>());
+    // The quick sort's stack of ranges, one per thread: two sorts on two threads (programs side by side,
+    // or a worker) must not share the stack or its height.
+    [ThreadStatic]
+    private static List<int[]>? quickBufferOfThread_;
+    private static List<int[]> quickBuffer => quickBufferOfThread_ ??= new List<int[]>();
 
+    [ThreadStatic]
     private static int quickBufferSize;
 
     private static class _Defaults<T>

@@ -52,6 +52,38 @@ public class ArrayUtilTest
     }
 
     [Fact]
+    public void QuickSortsOnTwoThreadsOfOneProgramDoNotShareTheirStack()
+    {
+        // Both threads run in this test's context, as a worker of a program and its main thread do.
+        int failures = 0;
+        void Sorts(int seed)
+        {
+            var random = new JRandom(seed);
+            for (int round = 0; round < 3000; round++)
+            {
+                int[] data = new int[20 + random.NextInt(60)];
+                for (int i = 0; i < data.Length; i++) data[i] = random.NextInt(1000);
+                int[] expected = data.OrderBy(v => v).ToArray();
+                try
+                {
+                    ArrayUtil.QuickSort<int>(data, (x, y) => x - y, null);
+                    if (!expected.SequenceEqual(data)) System.Threading.Interlocked.Increment(ref failures);
+                }
+                catch (System.Exception e) when (e is System.ArgumentOutOfRangeException or System.NullReferenceException or System.IndexOutOfRangeException)
+                {
+                    // A shared stack breaks in any of these ways; the thread must not take the test run down.
+                    System.Threading.Interlocked.Increment(ref failures);
+                }
+            }
+        }
+        var other = new System.Threading.Thread(() => Sorts(11));
+        other.Start();
+        Sorts(12);
+        other.Join();
+        Assert.Equal(0, failures);
+    }
+
+    [Fact]
     public void QuickSortOfEqualElementsMakesNoExchange()
     {
         int[] three = { 3, 1, 2 };
