@@ -702,6 +702,20 @@ namespace velmo.quarn.util
             return true;
         }
 
+        /// <summary>
+        /// True when <see cref="ReadObject(InputStream, Type)"/> reads values of the type, so that a reader
+        /// that takes a type from data can refuse one it cannot read as bad data before it reads.
+        /// </summary>
+        public static bool CanReadObject(Type type)
+        {
+            ArgumentNullException.ThrowIfNull(type);
+            while (type.IsArray)
+            {
+                type = type.GetElementType()!;
+            }
+            return _elementReader(type, 4) != null;
+        }
+
         private static bool _constructible(Type type) => !type.IsAbstract && !type.IsInterface && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
 
         // A new instance by its parameterless constructor, filled by its own Deserialize
