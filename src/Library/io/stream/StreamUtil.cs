@@ -1154,7 +1154,13 @@ namespace velmo.quarn.util
         /// <summary>A callback that resolves a reference once the whole load has been read.</summary>
         public delegate void FinalDeserialize();
 
-        private static List<FinalDeserialize> finalDeserializer_ = new List<FinalDeserialize>();
+        // The callbacks of the load in progress belong to the program that loads, as the stack of them does.
+        private static List<FinalDeserialize> finalDeserializer_
+        {
+            get => finalDeserializerSlot_.Value!;
+            set => finalDeserializerSlot_.Value = value;
+        }
+        private static readonly ContextLocal<List<FinalDeserialize>> finalDeserializerSlot_ = new ContextLocal<List<FinalDeserialize>>(() => new List<FinalDeserialize>());
         private static List<List<FinalDeserialize>> finalDeserializeStack_ => finalDeserializeStackSlot_.Value!;
         // Per running program: the value lives in the program's context.
         private static readonly ContextLocal<List<List<FinalDeserialize>>> finalDeserializeStackSlot_ = new ContextLocal<List<List<FinalDeserialize>>>(() => new List<List<FinalDeserialize>>());
