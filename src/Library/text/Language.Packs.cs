@@ -428,7 +428,7 @@ public static partial class Language
                 _readPack(bytes, records, ref appli);
             }
             _evaluateFormulas(records);
-            _checkPack(records);
+            _checkPack(records, langPackFormats_);
             if (appli != Config.PID && IsLanguageCreate())
             {
                 throw new InvalidDataException("The language packs for different applications.");
@@ -485,7 +485,7 @@ public static partial class Language
         }
     }
 
-    private static void _readPack(byte[] bytes, LangPackRecord?[] records, ref int appli)
+    internal static void _readPack(byte[] bytes, LangPackRecord?[] records, ref int appli)
     {
         string text = Encoding.UTF8.GetString(bytes);
         if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
@@ -610,7 +610,7 @@ public static partial class Language
     private static string _unquote(string s) =>
         s.Length >= 2 && s[0] == '"' && s[s.Length - 1] == '"' ? s.Substring(1, s.Length - 2) : s;
 
-    private static void _evaluateFormulas(LangPackRecord?[] records)
+    internal static void _evaluateFormulas(LangPackRecord?[] records)
     {
         foreach (LangPackRecord? r in records)
         {
@@ -713,14 +713,16 @@ public static partial class Language
     }
 
     // A pack only ever brings words: never a path, a type of ours, or a separator of the file it rewrites.
-    private static void _checkPack(LangPackRecord?[] records)
+    // A translation of another number of cells than its source is not applied (see _convert); the log says which.
+    internal static void _checkPack(LangPackRecord?[] records, Dictionary<string, LangPackFormat>? formats)
     {
-        Dictionary<string, LangPackFormat>? formats = langPackFormats_;
+        var misfits = new List<int>();
         foreach (LangPackRecord? r in records)
         {
             if (r == null) continue;
             LangPackFormat? format = null;
             formats?.TryGetValue(r.File, out format);
+            if (format != null && r.To.Count > 0 && r.To.Count != r.From.Count && r.Positions.Count > 0) misfits.Add(r.Id);
             foreach (string s in r.To)
             {
                 if (PARENT_PATH.IsMatch(s))
@@ -736,6 +738,11 @@ public static partial class Language
                     throw new InvalidDataException("The text #" + r.Id + " of the language pack holds a separator of " + r.File + " and would break it.");
                 }
             }
+        }
+        if (misfits.Count > 0)
+        {
+            Log.Info("The language pack gives " + misfits.Count + " text(s) another number of cells than the game has, left untranslated: #"
+                + string.Join(", #", misfits.GetRange(0, Math.Min(misfits.Count, 20))) + (misfits.Count > 20 ? " …" : ""), null);
         }
     }
 
@@ -781,7 +788,7 @@ public static partial class Language
         return list.ToArray();
     }
 
-    private static Dictionary<string, List<RecordPosition>?[]> _lineIndex(Dictionary<string, List<LangPackRecord>> template)
+    internal static Dictionary<string, List<RecordPosition>?[]> _lineIndex(Dictionary<string, List<LangPackRecord>> template)
     {
         var index = new Dictionary<string, List<RecordPosition>?[]>(StringComparer.Ordinal);
         foreach (KeyValuePair<string, List<LangPackRecord>> file in template)
@@ -933,7 +940,7 @@ public static partial class Language
         return index != null && formats != null && index.TryGetValue(key, out lines) && formats.TryGetValue(key, out format);
     }
 
-    private static byte[] _convert(byte[] data, List<RecordPosition>?[] index, LangPackFormat format)
+    internal static byte[] _convert(byte[] data, List<RecordPosition>?[] index, LangPackFormat format)
     {
         string? text = StringUtil.GetString(data);
         if (text == null)
@@ -960,8 +967,10 @@ public static partial class Language
                 LangPackRecord r = at.Record;
                 int count = r.From.Count;
                 // A place the line does not have (an edited file, an older template) is left alone
-                // rather than failing every read of the file.
-                if (r.To.Count == 0 || at.Segment < 0 || at.Segment + count > cells.Count) continue;
+                // rather than failing every read of the file. So is a translation of another number of
+                // cells than its source: it would move every later column of the row, so the line keeps
+                // its cell count and those cells their shipped text.
+                if (r.To.Count != count || at.Segment < 0 || at.Segment + count > cells.Count) continue;
                 if (_namesIdentifier(cells, at.Segment, count)) continue;
                 cells.RemoveRange(at.Segment, count);
                 cells.InsertRange(at.Segment, r.To);

@@ -100,6 +100,10 @@ public abstract partial class VfDataPack
         for (int i = 0; i < count; i++)
         {
             Type type = _typeOf(StreamUtil.ReadInt(stream));
+            if (!_savable(type))
+            {
+                throw new IllegalFileException("VfDataPack : the shared object " + i + " is a " + type.FullName + ", which is not saved as a value");
+            }
             var o = new SerializeObject(type, null);
             o.Deserialize(stream);
             table.Add(o);
@@ -168,6 +172,8 @@ public abstract partial class VfDataPack
         Type = type;
         Data = null;
         int reference = StreamUtil.ReadInt(stream);
+        // Only what a save writes is taken: a pack that could not be saved again, or whose data is not of
+        // its type, is refused here rather than failing when the play is saved or the data is asked for.
         if (reference == SHARED)
         {
             int index = StreamUtil.ReadInt(stream);
@@ -175,16 +181,29 @@ public abstract partial class VfDataPack
             {
                 throw new IllegalFileException("VfDataPack : no shared object " + index + " (the table holds " + serializeObjects_.Count + ")");
             }
-            Data = serializeObjects_[index].data_;
+            SerializeObject shared = serializeObjects_[index];
+            if (shared.type_ != type)
+            {
+                throw new IllegalFileException("VfDataPack : a pack of " + type.FullName + " names the shared object " + index + ", a " + shared.type_.FullName);
+            }
+            Data = shared.data_;
         }
         else if (reference == INLINE)
         {
+            if (!_savable(type))
+            {
+                throw new IllegalFileException("VfDataPack : a " + type.FullName + " is not saved as a value");
+            }
             Data = StreamUtil.ReadObject(stream, type);
         }
         else if (reference >= 0)
         {
+            if (type.IsValueType)
+            {
+                throw new IllegalFileException("VfDataPack : a " + type.FullName + " is a value, not a record number");
+            }
             // Records are found once the whole play has been read and the tables are in place.
-            StreamUtil.AddFinalDeserialize(() => Data = _record(type, reference));
+            StreamUtil.AddFinalDeserialize(() => _takeRecord(type, reference));
         }
         else
         {
@@ -197,12 +216,26 @@ public abstract partial class VfDataPack
 
     private int _recordId(Type type)
     {
-        if (typeof(BaseData).IsAssignableFrom(type))
-        {
-            return Data is BaseData record ? record.id_ : -1;
-        }
-        return DataToId(type, Data);
+        int id = typeof(BaseData).IsAssignableFrom(type) ? Data is BaseData record ? record.id_ : -1 : DataToId(type, Data);
+        // A record the tables no longer have keeps its number, so that a save does not lose it.
+        return id < 0 && Data == null ? missingRecord_ : id;
     }
+
+    private void _takeRecord(Type type, int id)
+    {
+        object? data = _record(type, id);
+        if (data != null && !type.IsInstanceOfType(data))
+        {
+            throw new IllegalFileException("VfDataPack : the record " + id + " of a pack of " + type.FullName + " is a " + data.GetType().FullName);
+        }
+        Data = data;
+        missingRecord_ = data == null ? id : -1;
+    }
+
+    // What a pack can hold as a value, inline or shared: what the streams read back, and enumerations
+    // only over int, the only ones they write.
+    private static bool _savable(Type type) =>
+        StreamUtil.CanReadObject(type) && !(type.IsEnum && Enum.GetUnderlyingType(type) != typeof(int));
 
     private object? _record(Type type, int id)
     {

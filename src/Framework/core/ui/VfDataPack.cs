@@ -26,12 +26,33 @@ public abstract partial class VfDataPack
     }
 
     private int num_;
+    private Type? type_;
+    private object? data_;
+
+    // The record number a loaded pack named when no record answered it (-1: none); saved again as it was.
+    internal int missingRecord_ = -1;
 
     /// <summary>The type of <see cref="Data"/>; none for an empty pack.</summary>
-    public Type? Type { get; set; }
+    public Type? Type
+    {
+        get => type_;
+        set
+        {
+            type_ = value;
+            missingRecord_ = -1;
+        }
+    }
 
     /// <summary>The data itself, shared and never copied.</summary>
-    public object? Data { get; set; }
+    public object? Data
+    {
+        get => data_;
+        set
+        {
+            data_ = value;
+            missingRecord_ = -1;
+        }
+    }
 
     public virtual int Num
     {

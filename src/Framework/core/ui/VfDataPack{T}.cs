@@ -24,6 +24,7 @@ public abstract class VfDataPack<T> : VfDataPack where T : VfDataPack<T>, new()
     {
         T pack = new T();
         pack.Init(Type, Data, Num, (int[]?)Argi?.Clone(), (string[]?)Args?.Clone(), Sort);
+        pack.missingRecord_ = missingRecord_;
         return pack;
     }
 

@@ -36,9 +36,19 @@ public abstract class FormulaBase
     // Deeper than this is no formula anyone wrote; refused before the stack runs out.
     private const int MAX_DEPTH = 200;
 
+    /// <summary>
+    /// The deepest nesting of parentheses a formula may have, counting grouping parentheses, argument
+    /// lists and the calls that "[Name]" brackets become, as the other readers refuse nesting beyond
+    /// 256 levels. A formula nested deeper fails with a <see cref="FormulaException"/> before it is
+    /// parsed, so that taking the parentheses apart never costs more than this many passes.
+    /// </summary>
+    public const int MAX_NESTING = 256;
+
     private static readonly TimeSpan REGEX_TIMEOUT = TimeSpan.FromSeconds(1);
 
-    private static Regex _rx(string pattern) => new Regex(pattern, RegexOptions.CultureInvariant, REGEX_TIMEOUT);
+    // Formula texts come from tables and scripts: the non-backtracking engine keeps the rewriting
+    // linear in their length, where the backtracking one needed seconds for a long run of letters.
+    private static Regex _rx(string pattern) => new Regex(pattern, RegexOptions.CultureInvariant | RegexOptions.NonBacktracking, REGEX_TIMEOUT);
 
     private static readonly Regex AND_ = _rx("([^a-zA-Z_])AND([^a-zA-Z_])");
     private static readonly Regex OR_ = _rx("([^a-zA-Z_])OR([^a-zA-Z_])");
@@ -209,7 +219,7 @@ public abstract class FormulaBase
             throw new FormulaException("数式の解析に失敗 : " + expression, e);
         }
         List<string> tokens = _tokens(text);
-        Node? tree = _tree(tokens, 0, tokens.Count, text, 0);
+        Node? tree = _tree(tokens, _kinds(tokens), 0, tokens.Count, text, 0);
         List<string> rpn = new List<string>();
         _postOrder(tree, rpn, text, 0);
         Contents[] items = new Contents[rpn.Count];
@@ -234,7 +244,13 @@ public abstract class FormulaBase
         s = PERCENT_.Replace(s, "($1$2$1*$3/100)$4");
         s = PERCENT_OF_.Replace(s, "($1*$3/100)$4");
         s = s.Replace("[", "");
-        // [Name]a,b has become Name]a,b: a call of Name with the arguments a and b.
+        // [Name]a,b has become Name]a,b: a call of Name with the arguments a and b. Each bracket opens
+        // an argument list inside the ones before it, so more of them than the nesting allows are
+        // refused before the rewriting, which copies the text once for every bracket.
+        if (_count(s, ']') > MAX_NESTING)
+        {
+            throw _tooDeep(expression);
+        }
         int close;
         while ((close = s.IndexOf(']')) >= 0)
         {
@@ -242,6 +258,22 @@ public abstract class FormulaBase
         }
         return s;
     }
+
+    private static int _count(string s, char c)
+    {
+        int n = 0;
+        foreach (char x in s)
+        {
+            if (x == c)
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+
+    private static FormulaException _tooDeep(string expression) =>
+        new FormulaException("数式の括弧の入れ子が深すぎます (" + MAX_NESTING + " 段まで) : " + expression);
 
     private static bool _onlyOperatorChars(string token)
     {
@@ -259,7 +291,10 @@ public abstract class FormulaBase
     {
         List<string> tokens = new List<string>();
         StringBuilder call = new StringBuilder();
+        // depth counts the parentheses of the argument list being gathered, open the grouping ones
+        // around it: together they are how deep the text nests at this point.
         int depth = 0;
+        int open = 0;
         int i = 0;
         while (i < text.Length)
         {
@@ -269,7 +304,10 @@ public abstract class FormulaBase
                 call.Append(c);
                 if (c == '(')
                 {
-                    depth++;
+                    if (++depth + open > MAX_NESTING)
+                    {
+                        throw _tooDeep(text);
+                    }
                 }
                 else if (c == ')' && --depth == 0)
                 {
@@ -284,6 +322,10 @@ public abstract class FormulaBase
             }
             else if (c == '(')
             {
+                if (open + 1 > MAX_NESTING)
+                {
+                    throw _tooDeep(text);
+                }
                 if (tokens.Count > 0 && !_onlyOperatorChars(tokens[tokens.Count - 1]))
                 {
                     depth = 1;
@@ -292,12 +334,14 @@ public abstract class FormulaBase
                 else
                 {
                     tokens.Add("(");
+                    open++;
                 }
                 i++;
             }
             else if (c == ')')
             {
                 tokens.Add(")");
+                open = Math.Max(0, open - 1);
                 i++;
             }
             else if (c == '"' && (i == 0 || text[i - 1] != '\\'))
@@ -345,17 +389,33 @@ public abstract class FormulaBase
         return tokens;
     }
 
+    // Token kinds besides the operators' indexes; an operand is -1, as Operator.IndexOf gives it.
+    private const int OPENING = -2;
+    private const int CLOSING = -3;
+
+    // What each token is, worked out once: the tree is cut at every level over the same tokens.
+    private static int[] _kinds(List<string> t)
+    {
+        int[] kinds = new int[t.Count];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            string tok = t[i];
+            kinds[i] = tok == "(" ? OPENING : tok == ")" ? CLOSING : Operator.IndexOf(tok);
+        }
+        return kinds;
+    }
+
     // The index of the parenthesis that closes the one at lo, or -1.
-    private static int _closing(List<string> t, int lo, int hi)
+    private static int _closing(int[] kinds, int lo, int hi)
     {
         int depth = 0;
         for (int i = lo; i < hi; i++)
         {
-            if (t[i] == "(")
+            if (kinds[i] == OPENING)
             {
                 depth++;
             }
-            else if (t[i] == ")" && --depth == 0)
+            else if (kinds[i] == CLOSING && --depth == 0)
             {
                 return i;
             }
@@ -363,13 +423,13 @@ public abstract class FormulaBase
         return -1;
     }
 
-    private static Node? _tree(List<string> t, int lo, int hi, string expression, int depth)
+    private static Node? _tree(List<string> t, int[] kinds, int lo, int hi, string expression, int depth)
     {
         if (depth > MAX_DEPTH)
         {
             throw new FormulaException("数式が複雑すぎます : " + expression);
         }
-        while (hi - lo > 1 && t[lo] == "(" && _closing(t, lo, hi) == hi - 1)
+        while (hi - lo > 1 && kinds[lo] == OPENING && _closing(kinds, lo, hi) == hi - 1)
         {
             lo++;
             hi--;
@@ -383,26 +443,22 @@ public abstract class FormulaBase
         int open = 0;
         for (int i = lo; i < hi; i++)
         {
-            string tok = t[i];
-            if (tok == "(")
+            int op = kinds[i];
+            if (op == OPENING)
             {
                 open++;
             }
-            else if (tok == ")")
+            else if (op == CLOSING)
             {
                 open--;
             }
-            else
+            else if (op >= 0)
             {
-                int op = Operator.IndexOf(tok);
-                if (op >= 0)
+                int priority = Operator.data[op].Priority + 100 * open;
+                if (priority <= lowest)
                 {
-                    int priority = Operator.data[op].Priority + 100 * open;
-                    if (priority <= lowest)
-                    {
-                        lowest = priority;
-                        split = i;
-                    }
+                    lowest = priority;
+                    split = i;
                 }
             }
         }
@@ -416,8 +472,8 @@ public abstract class FormulaBase
             return new Node { data = t[lo] };
         }
         Node node = new Node { data = t[split] };
-        node.left = t[split] == "!" ? null : _tree(t, lo, split, expression, depth + 1);
-        node.right = _tree(t, split + 1, hi, expression, depth + 1);
+        node.left = kinds[split] == Operator.NOT ? null : _tree(t, kinds, lo, split, expression, depth + 1);
+        node.right = _tree(t, kinds, split + 1, hi, expression, depth + 1);
         return node;
     }
 

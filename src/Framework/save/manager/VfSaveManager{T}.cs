@@ -91,14 +91,15 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
     }
 
     /// <summary>
-    /// Continues the play of the slot. A load that fails leaves no play, and every part it had already
-    /// restored is put back to the state of no play, so nothing of a half-read record stays behind.
+    /// Continues the play of the slot. A load that fails leaves no play, every part it had already
+    /// restored is put back to the state of no play, and the data tables are put back exactly as they
+    /// were before the load, so nothing of a half-read record stays behind.
     /// </summary>
     public override void LoadGame(int slot)
     {
         CancelAutoSave();
         var restored = new List<IPlayPart>();
-        bool tablesTouched = false;
+        Action? restoreTables = null;
         SaveData? record = null;
         JTimeZone zone = TimeUtil.TimeZone;
         long offset = TimeUtil.TimeOffset;
@@ -114,7 +115,9 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
             _restore(restored, SaveParts.TextTable, record.sysBins[VfSaveData.SYSBIN_TEXTTABLE]);
             _restore(restored, SaveParts.DataPack, record.sysBins[VfSaveData.SYSBIN_DATAPACK]);
             _restore(restored, SaveParts.Service, record.sysBins[VfSaveData.SYSBIN_VELMO_SERVICE]);
-            tablesTouched = true;
+            // A new game's reset does not reach fields filled from a table's text, which a bin may have
+            // overwritten: only what the tables held before puts them back.
+            restoreTables = DataManager.Snapshot();
             InitGame();
             byte[]?[] bins = record.bins ?? Array.Empty<byte[]?>();
             foreach (IDataTable table in DataManager.Tables)
@@ -139,7 +142,7 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
             _dropPlay();
             TimeUtil.TimeZone = zone;
             TimeUtil.TimeOffset = offset;
-            _reset(restored, tablesTouched, record?.WaitingScriptsRead == true);
+            _reset(restored, restoreTables, record?.WaitingScriptsRead == true);
             // The slot's file stays as it is for the caller to decide on; a copy keeps its bytes should
             // the player start a new play over it.
             KeepBrokenRecord(slot + 1, "the game record of slot " + slot.ToString(global::System.Globalization.CultureInfo.InvariantCulture), e, "the play was not loaded");
@@ -154,16 +157,16 @@ public abstract class VfSaveManager<SystemData, SaveData> : VfSaveManager
     }
 
     /// <summary>Every reset runs even when one before it fails; the load's own failure is what the caller hears.</summary>
-    private static void _reset(List<IPlayPart> restored, bool tablesTouched, bool scriptsTouched)
+    private static void _reset(List<IPlayPart> restored, Action? restoreTables, bool scriptsTouched)
     {
         StreamUtil.ClearFinalDeserialize();
         for (int i = restored.Count - 1; i >= 0; i--)
         {
             _try(restored[i].Reset);
         }
-        if (tablesTouched)
+        if (restoreTables != null)
         {
-            _try(DataManager.NewGame);
+            _try(restoreTables);
         }
         if (scriptsTouched)
         {

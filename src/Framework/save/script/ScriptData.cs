@@ -21,6 +21,14 @@ public class ScriptData
     /// <summary>The script without lines.</summary>
     public static readonly ScriptData Empty = new ScriptData();
 
+    /// <summary>
+    /// The deepest indent level (the rank of a line: how many IF blocks hold it) a script may have, either
+    /// way: an END IF without its IF ranks the lines after it below zero. A script that nests deeper is
+    /// refused when it is parsed, and a packed one that claims a deeper line when it is read, so that no
+    /// stored rank can make the script's text (four spaces a level) take more room than its lines.
+    /// </summary>
+    public const int MAX_RANK = 256;
+
     public BaseData? BelongData;
     public string? BelongField;
     public ScriptCode[] Codes = Array.Empty<ScriptCode>();
@@ -101,6 +109,10 @@ public class ScriptData
                 code.formula_.Deserialize(stream);
             }
             code.rank_ = wide ? StreamUtil.ReadInt(stream) : StreamUtil.ReadByte(stream);
+            if (code.rank_ > MAX_RANK || code.rank_ < -MAX_RANK)
+            {
+                throw new FormulaException("スクリプトデータの行の深さが不正です : " + code.rank_ + " (" + MAX_RANK + " 段まで)");
+            }
             codes.Add(code);
         }
         Codes = codes.ToArray();

@@ -373,6 +373,11 @@ public class ScriptEngine
                     }
                     break;
             }
+            if (code.rank_ > ScriptData.MAX_RANK || code.rank_ < -ScriptData.MAX_RANK)
+            {
+                // A packed script nested deeper could not be read back.
+                throw new FormulaException("スクリプトの IF の入れ子が深すぎます (" + ScriptData.MAX_RANK + " 段まで)");
+            }
         }
     }
 

@@ -330,8 +330,9 @@ public abstract class BaseData : IBaseData
             }
             if (value == null ? field.FieldType.IsValueType : !field.FieldType.IsInstanceOfType(value))
             {
-                throw new VelmoException("DeserializeAll: " + GetType().Name + "." + sf.FieldName + " は " + field.FieldType.FullName +
-                    " 型ですが、保存データは " + sf.FieldType!.FullName + " 型です。", null, null);
+                // A bin is read data: what it gets wrong is refused as the streams refuse theirs.
+                throw new System.IO.InvalidDataException("DeserializeAll: " + GetType().Name + "." + sf.FieldName + " は " + field.FieldType.FullName +
+                    " 型ですが、保存データは " + sf.FieldType!.FullName + " 型です。");
             }
             field.SetValue(this, value);
         }

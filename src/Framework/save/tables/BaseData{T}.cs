@@ -15,8 +15,16 @@ namespace velmo.framework.data;
 /// </summary>
 public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
 {
-    // A corrupt bin must not make the table allocate without bound.
-    internal const int MAX_TABLE_LENGTH = 1 << 20;
+    /// <summary>
+    /// The most entries a table may have (1,048,576), so the highest record id is one less: the table is
+    /// an array indexed by id, and neither a table line nor a save bin may make it allocate without bound.
+    /// A line with a higher id fails the load naming table and line; a bin that claims a longer table is
+    /// refused as a corrupt file.
+    /// </summary>
+    public const int MAX_TABLE_LENGTH = 1 << 20;
+
+    /// <summary>The highest record id a table line may give.</summary>
+    public const int MAX_RECORD_ID = MAX_TABLE_LENGTH - 1;
 
     protected static T?[]? data_;
 
@@ -112,6 +120,11 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
             {
                 throw new VelmoException(tableName + " の " + lineNo + "行目 " + (p.Position + 1) + "列目を読み込めません : " + e.Message,
                     null, e);
+            }
+            if (record._id_ > MAX_RECORD_ID)
+            {
+                throw new VelmoException(tableName + " の " + lineNo + "行目のデータID " + record._id_ + " は大きすぎます (" + MAX_RECORD_ID + " まで)",
+                    null, null);
             }
             records.Add(record);
             _narrowInitialValues(record, format, header, line);
@@ -389,6 +402,7 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
     /// <summary>
     /// Records are matched by id: a record the bin names is restored into the table's record of that id (or
     /// a new one), a record it does not name keeps its new-game state, an id beyond the table is skipped.
+    /// A bin that cannot be read fails with the stream errors and leaves the table as it was.
     /// </summary>
     public static void DeserializeAll(InputStream stream)
     {
@@ -403,8 +417,22 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
         }
         if (length > MAX_TABLE_LENGTH)
         {
-            throw new VelmoException("DeserializeAll: " + typeof(T).Name + " のデータ数が不正です : " + length, null, null);
+            throw new IllegalFileException("DeserializeAll: " + typeof(T).Name + " のデータ数が不正です : " + length + " (" + MAX_TABLE_LENGTH + " まで)");
         }
+        Action restore = Snapshot();
+        try
+        {
+            _deserializeRecords(stream, length);
+        }
+        catch
+        {
+            restore();
+            throw;
+        }
+    }
+
+    private static void _deserializeRecords(InputStream stream, int length)
+    {
         T?[]? table = data_;
         if (table == null || table.Length < length)
         {
@@ -443,5 +471,60 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
             }
             record.Deserialize(new ByteArrayInputStream(block ?? Array.Empty<byte>()), schema);
         }
+    }
+
+    // ---- snapshots ----
+
+    /// <summary>
+    /// What the table holds now: its array, the records in it and every instance field of each record
+    /// (and the elements of the arrays those fields hold, one level deep). The action returned puts
+    /// exactly that back, into the same array and the same records, so that whatever keeps a record keeps
+    /// it; records a load added are dropped again.
+    /// </summary>
+    public static Action Snapshot()
+    {
+        T?[]? table = data_;
+        if (table == null)
+        {
+            return static () => data_ = null;
+        }
+        T?[] entries = (T?[])table.Clone();
+        Dictionary<Type, List<FieldInfo>> fieldsOf = new Dictionary<Type, List<FieldInfo>>();
+        List<(T record, List<FieldInfo> fields, object?[] values, Array?[] elements)> kept = new List<(T, List<FieldInfo>, object?[], Array?[])>();
+        foreach (T? record in entries)
+        {
+            if (record == null)
+            {
+                continue;
+            }
+            if (!fieldsOf.TryGetValue(record.GetType(), out List<FieldInfo>? fields))
+            {
+                fieldsOf[record.GetType()] = fields = AllFields(record.GetType());
+            }
+            object?[] values = new object?[fields.Count];
+            Array?[] elements = new Array?[fields.Count];
+            for (int i = 0; i < fields.Count; i++)
+            {
+                values[i] = fields[i].GetValue(record);
+                elements[i] = values[i] is Array array ? (Array)array.Clone() : null;
+            }
+            kept.Add((record, fields, values, elements));
+        }
+        return () =>
+        {
+            entries.CopyTo(table, 0);
+            data_ = table;
+            foreach ((T record, List<FieldInfo> fields, object?[] values, Array?[] elements) in kept)
+            {
+                for (int i = 0; i < fields.Count; i++)
+                {
+                    fields[i].SetValue(record, values[i]);
+                    if (elements[i] is Array copy)
+                    {
+                        Array.Copy(copy, (Array)values[i]!, copy.Length);
+                    }
+                }
+            }
+        };
     }
 }

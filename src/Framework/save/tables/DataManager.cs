@@ -163,6 +163,27 @@ public static class DataManager
         }
     }
 
+    /// <summary>
+    /// What every registered table holds now; the action returned puts exactly that back, so that a load
+    /// that fails after it changed some tables leaves them all as they were before it.
+    /// </summary>
+    public static Action Snapshot()
+    {
+        IDataTable[] tables = tables_;
+        Action[] restores = new Action[tables.Length];
+        for (int i = 0; i < tables.Length; i++)
+        {
+            restores[i] = tables[i].Snapshot();
+        }
+        return () =>
+        {
+            foreach (Action restore in restores)
+            {
+                restore();
+            }
+        };
+    }
+
     public static byte[] SerializeAll(Type type) => _table(type).SerializeAll();
 
     public static void DeserializeAll(Type type, byte[]? source) => _table(type).DeserializeAll(source);

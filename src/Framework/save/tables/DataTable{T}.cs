@@ -50,6 +50,8 @@ public sealed class DataTable<T> : IDataTable where T : BaseData<T>, new()
 
     public void DeserializeAll(byte[]? source) => BaseData<T>.DeserializeAll(source);
 
+    public Action Snapshot() => BaseData<T>.Snapshot();
+
     private static void _eachRecord(Action<T> step)
     {
         T?[]? table = BaseData<T>.data;

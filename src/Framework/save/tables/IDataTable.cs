@@ -41,4 +41,7 @@ public interface IDataTable
 
     /// <summary>Restores the table from its save bin.</summary>
     void DeserializeAll(byte[]? source);
+
+    /// <summary>What the table holds now; the action returned puts exactly that back.</summary>
+    Action Snapshot();
 }

@@ -720,6 +720,20 @@ namespace velmo.quarn.util
             return true;
         }
 
+        /// <summary>
+        /// True when <see cref="ReadObject(InputStream, Type)"/> reads values of the type, so that a reader
+        /// that takes a type from data can refuse one it cannot read as bad data before it reads.
+        /// </summary>
+        public static bool CanReadObject(Type type)
+        {
+            ArgumentNullException.ThrowIfNull(type);
+            while (type.IsArray)
+            {
+                type = type.GetElementType()!;
+            }
+            return _elementReader(type, 4) != null;
+        }
+
         private static bool _constructible(Type type) => !type.IsAbstract && !type.IsInterface && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
 
         // A new instance by its parameterless constructor, filled by its own Deserialize
@@ -1158,7 +1172,13 @@ namespace velmo.quarn.util
         /// <summary>A callback that resolves a reference once the whole load has been read.</summary>
         public delegate void FinalDeserialize();
 
-        private static List<FinalDeserialize> finalDeserializer_ = new List<FinalDeserialize>();
+        // The callbacks of the load in progress belong to the program that loads, as the stack of them does.
+        private static List<FinalDeserialize> finalDeserializer_
+        {
+            get => finalDeserializerSlot_.Value!;
+            set => finalDeserializerSlot_.Value = value;
+        }
+        private static readonly ContextLocal<List<FinalDeserialize>> finalDeserializerSlot_ = new ContextLocal<List<FinalDeserialize>>(() => new List<FinalDeserialize>());
         private static List<List<FinalDeserialize>> finalDeserializeStack_ => finalDeserializeStackSlot_.Value!;
         // Per running program: the value lives in the program's context.
         private static readonly ContextLocal<List<List<FinalDeserialize>>> finalDeserializeStackSlot_ = new ContextLocal<List<List<FinalDeserialize>>>(() => new List<List<FinalDeserialize>>());

@@ -157,6 +157,9 @@ public class DataPackTests
 
         Assert.Equal(typeof(Boxer), back.Type);
         Assert.Null(back.Data);
+        // Saved again, and cloned, it keeps the number of its record, which a later table may have again.
+        Assert.Equal(bytes, _write(back));
+        Assert.Equal(bytes, _write(back.Clone()!));
     }
 
     public static TheoryData<string, int[], Type> BrokenPacks => new TheoryData<string, int[], Type>
@@ -167,6 +170,10 @@ public class DataPackTests
         { "System.String", new[] { -2, 3, 1, -1, -1 }, typeof(IllegalFileException) },
         { "System.Int32", new[] { -7, 1, -1, -1 }, typeof(IllegalFileException) },
         { "", new[] { 1, 1, -1, -1 }, typeof(IllegalFileException) },
+        // A record class is saved by its number, never as a value.
+        { typeof(Boxer).FullName!, new[] { -1, 0, 1, -1, -1 }, typeof(IllegalFileException) },
+        // A value is saved as itself, never by a number.
+        { "System.Int32", new[] { 3, 1, -1, -1 }, typeof(IllegalFileException) },
     };
 
     [Theory]
@@ -203,6 +210,38 @@ public class DataPackTests
 
         Assert.Throws<IllegalFileException>(() => VfDataPack.BeginDeserialize(stream.ToByteArray()));
         Assert.Throws<IllegalFileException>(() => VfDataPack.BeginDeserialize(new byte[] { 0x7F, 0, 0, 0 }));
+    }
+
+    private static byte[] _sharedTable(Type type, Action<OutputStream> value)
+    {
+        var stream = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(stream, 1);
+        StreamUtil.WriteInt(stream, TextTable.Regist(type.FullName));
+        value(stream);
+        return stream.ToByteArray();
+    }
+
+    private static byte[] _sharedPack(Type type)
+    {
+        var stream = new ByteArrayOutputStream();
+        foreach (int v in new[] { TextTable.Regist(type.FullName), -2, 0, 1, -1, -1 })
+        {
+            StreamUtil.WriteInt(stream, v);
+        }
+        return stream.ToByteArray();
+    }
+
+    [Fact]
+    public void ASharedObjectIsTakenOnlyByAPackOfItsOwnTypeAndARecordIsNeverShared()
+    {
+        using var scope = new ProgramScope();
+        TextTable.SetTag("save");
+        VfDataPack.BeginDeserialize(_sharedTable(typeof(string), s => StreamUtil.WriteString(s, "belt")));
+        Assert.Equal("belt", _read(_sharedPack(typeof(string)), 1)[0].Data);
+        // An int pack holding a text would fail when saved again or asked for its int.
+        Assert.Throws<IllegalFileException>(() => _read(_sharedPack(typeof(int)), 1));
+
+        Assert.Throws<IllegalFileException>(() => VfDataPack.BeginDeserialize(_sharedTable(typeof(Boxer), s => StreamUtil.WriteBoolean(s, true))));
     }
 
     [Fact]

@@ -31,4 +31,10 @@ public sealed class FakeTable : IDataTable
     public void NewGame() => log_.Add(RecordType.Name + ".NewGame");
     public byte[] SerializeAll() => Bin;
     public void DeserializeAll(byte[]? source) => log_.Add(RecordType.Name + ".Deserialize:" + Convert.ToHexString(source ?? Array.Empty<byte>()));
+
+    public Action Snapshot()
+    {
+        log_.Add(RecordType.Name + ".Snapshot");
+        return () => log_.Add(RecordType.Name + ".Restore");
+    }
 }

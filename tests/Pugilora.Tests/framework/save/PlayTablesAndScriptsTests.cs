@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using java.io;
 using Pugilora.Tests.support;
 using Pugilora.Content;
 using velmo.framework.data;
@@ -25,6 +26,28 @@ public class PlayTablesAndScriptsTests
         public override void OnNewGame() => fresh_ = true;
 
         public static new void OnLoadAll() => loadAllRuns_++;
+    }
+
+    /// <summary>
+    /// Gear of the gym: its price comes from the table's text and, like its wear, changes in play and is
+    /// saved in block 0. A record whose tag is torn refuses to be read back, the last step of its load.
+    /// </summary>
+    public sealed class Gear : BaseData<Gear>
+    {
+        public int price_;
+        public int worn_;
+        public string? tag_;
+
+        public override DataFormat GetFormat() =>
+            new DataFormat("gear.txt", DataLoad.FieldOrder, 0, new[] { new SerializeField("price_"), new SerializeField("worn_"), new SerializeField("tag_") });
+
+        public override void OnDeserialize(InputStream stream)
+        {
+            if (tag_ == "torn")
+            {
+                throw new velmo.quarn.util.IllegalFileException("the tag of " + name_ + " is torn");
+            }
+        }
     }
 
     /// <summary>Derives from another record type's table, so it has no table of its own.</summary>
@@ -122,7 +145,7 @@ public class PlayTablesAndScriptsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALoadThatFailsLeavesTablesAndScriptsAsANewPlayOnceItRestoredThemAndUntouchedBefore(bool afterTables)
+    public void ALoadThatFailsLeavesTheTablesAsTheyWereAndTheScriptsAsANewPlayOnceItReadThem(bool afterTables)
     {
         using var box = new StorageSandbox();
         KitSaveManager manager = _savedPlay(out _);
@@ -146,16 +169,54 @@ public class PlayTablesAndScriptsTests
         Assert.ThrowsAny<Exception>(() => manager.LoadGame(0));
 
         Assert.Null(manager.Save);
+        Assert.Equal((1, 6), (Room.data![0]!.level_, Room.data[1]!.level_));
         if (afterTables)
         {
-            Assert.All(Room.data!, r => Assert.Equal((1, true), (r!.level_, r.fresh_)));
             Assert.Empty(ScriptEngine.instance.delayScripts_);
         }
         else
         {
-            Assert.Equal(6, Room.data![1]!.level_);
             Assert.Equal(playing, KitScripts.Waiting());
         }
+    }
+
+    private const string GEAR = "@id\t@sort\t@name\t@flag\n0\t0\tgloves\t0\t10\n1\t0\trope\t0\t20";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedLoadPutsEveryTableBackAsItWasFieldsFromTheTextIncluded(bool lateRecord)
+    {
+        using var box = new StorageSandbox();
+        KitSaveManager.Declare();
+        KitScripts.Fresh();
+        DataManager.Init(DataManager.TableOf(typeof(Room)), DataManager.TableOf(typeof(Gear)));
+        byte[] archive = new ResourceArchiveWriter().AddText("room.txt", ROOMS).AddText("gear.txt", GEAR).ToBytes();
+        DataManager.LoadAllData(archive);
+        KitSaveManager manager = _manager();
+        manager.NewGame(0, null);
+        Room.data![1]!.level_ = 4;
+        Gear.data![0]!.price_ = 99;
+        Gear.data[0]!.worn_ = 3;
+        Gear.data[1]!.tag_ = lateRecord ? "torn" : "kept";
+        manager.SaveGame(false);
+        if (!lateRecord)
+        {
+            manager.LoadHook = () => throw new InvalidOperationException("the play cannot be rebuilt");
+        }
+        // Another start of the program, whose player has begun a new play.
+        DataManager.LoadAllData(archive);
+        manager.NewGame(1, null);
+        Gear.data![0]!.worn_ = 5;
+        Gear?[] table = Gear.data;
+        Gear gloves = table[0]!;
+
+        Assert.ThrowsAny<Exception>(() => manager.LoadGame(0));
+
+        Assert.Same(table, Gear.data);
+        Assert.Same(gloves, Gear.data[0]);
+        Assert.Equal(new (int, int, string?)[] { (10, 5, null), (20, 0, null) }, Array.ConvertAll(Gear.data, g => (g!.price_, g.worn_, g.tag_)));
+        Assert.Equal((1, 1), (Room.data![0]!.level_, Room.data[1]!.level_));
     }
 
     [Theory]

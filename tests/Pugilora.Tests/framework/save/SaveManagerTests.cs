@@ -151,7 +151,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void ALoadRestoresThePartsInOrderAndAFailedLoadResetsWhatItRestored()
+    public void ALoadRestoresThePartsInOrderAndAFailedLoadResetsThemAndPutsTheTablesBack()
     {
         using var box = new StorageSandbox();
         var log = new List<string>();
@@ -169,7 +169,7 @@ public class SaveManagerTests
         manager.LoadGame(0);
         Assert.Equal(new[]
         {
-            "text.BeginLoad:11", "pack.BeginLoad:22", "service.BeginLoad:33", "Gym.SetInitialValues", "Gym.NewGame",
+            "text.BeginLoad:11", "pack.BeginLoad:22", "service.BeginLoad:33", "Gym.Snapshot", "Gym.SetInitialValues", "Gym.NewGame",
             "Gym.Deserialize:7B", "pack.EndLoad",
         }, log);
 
@@ -177,7 +177,7 @@ public class SaveManagerTests
         TimeUtil.TimeOffset = 77;
         manager.LoadHook = () => throw new InvalidOperationException("the play cannot be rebuilt");
         Assert.Throws<InvalidOperationException>(() => manager.LoadGame(0));
-        Assert.Equal(new[] { "service.Reset", "pack.Reset", "text.Reset", "Gym.SetInitialValues", "Gym.NewGame" },
+        Assert.Equal(new[] { "service.Reset", "pack.Reset", "text.Reset", "Gym.Restore" },
             log.SkipWhile(l => !l.EndsWith("Reset", StringComparison.Ordinal)).ToArray());
         Assert.Null(manager.Save);
         Assert.Null(VfSaveData.Current);

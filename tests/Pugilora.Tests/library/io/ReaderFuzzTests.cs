@@ -108,6 +108,17 @@ public sealed class ReaderFuzzTests : IDisposable
         { "Archive", "size disagrees" },
         { "Version stamp", "FFFFFFFF 00" },
         { "Preferences", "key written twice" },
+        { "Formula text", "parentheses 10000" },
+        { "Formula text", "parentheses 40000" },
+        { "Formula text", "brackets 40000" },
+        { "Packed script", "FE000000010000 01000000" },
+        { "Data table", "id 99999999" },
+        { "Data table", "id 2147483647" },
+        { "Save bin", "00100001" },
+        { "Data pack", "record inline" },
+        { "Data pack", "record shared" },
+        { "Data pack", "shared of another type" },
+        { "Language pack rewrite", "cells 2 for 1" },
     };
 
     [Theory]
@@ -350,6 +361,275 @@ public sealed class ReaderFuzzTests : IDisposable
                 Assert.Equal(text, StreamUtil.ReadString(new ByteArrayInputStream(_written(os => StreamUtil.WriteString(os, text)))));
             }
         });
+
+        foreach (Reader reader in _frameworkReaders())
+        {
+            yield return reader;
+        }
+    }
+
+    // ---- the framework's readers: formulas, packed scripts, data tables, save bins, data packs, language pack rewrites ----
+
+    // What one input may make a reader allocate at most: a bound far above what these small inputs need,
+    // and far below what a length or an id taken from the data without a check would cost.
+    private const long MAX_ALLOCATED = 64L << 20;
+
+    private IEnumerable<Reader> _frameworkReaders()
+    {
+        string[] formulas = { "(1+(2-3))*4%5", "!(1<2)||false AND 3>=2", "100+10%+200の25%", "\"ピュ\"+$1*2", "7/2.0+5L+0x1F" };
+        yield return new Reader("Formula text", formulas.Select(Encoding.UTF8.GetBytes).ToArray(), _bounded(b => _refusedWith<velmo.framework.formula.FormulaException>(() =>
+        {
+            velmo.framework.formula.FormulaData data = velmo.framework.formula.Formula.Parse(Encoding.UTF8.GetString(b));
+            _mustWork("a parsed formula packs and unpacks the same", () =>
+            {
+                string packed = data.Pack();
+                velmo.framework.formula.FormulaData back = new velmo.framework.formula.FormulaData();
+                back.UnPack(packed);
+                Assert.Equal(packed, back.Pack());
+            });
+            velmo.framework.formula.Formula.Calculate(data, new[] { 3, 4 }).ToString();
+        })));
+
+        velmo.framework.script.ScriptEngine engine = velmo.framework.script.ScriptEngine.instance;
+        byte[][] scripts =
+        {
+            _written(engine.Parse("IF 1>2 THEN 10 ELSE 20").Serialize),
+            _written(engine.Parse("IF true\nIF false\nRETURN 1\nEND IF\nELSE\nRETURN \"二\"\nEND IF\nEND IF").Serialize),
+        };
+        yield return new Reader("Packed script", scripts, _bounded(b => _refusedWith<velmo.framework.formula.FormulaException>(() =>
+        {
+            velmo.framework.script.ScriptData script = new velmo.framework.script.ScriptData();
+            script.Deserialize(new ByteArrayInputStream(b));
+            new velmo.framework.script.DelayScript(script, null, null, 0).ToString();
+            _mustWork("a packed script read back writes the same", () =>
+            {
+                byte[] saved = _written(script.Serialize);
+                velmo.framework.script.ScriptData again = new velmo.framework.script.ScriptData();
+                again.Deserialize(new ByteArrayInputStream(saved));
+                Assert.Equal(saved, _written(again.Serialize));
+            });
+        })));
+
+        yield return new Reader("Data table", new[] { Encoding.UTF8.GetBytes(FuzzRoom.TEXT), Encoding.UTF8.GetBytes("@id\tcost\n3\t1") },
+            _bounded(b => _refusedWith<VelmoException>(() =>
+            {
+                FuzzRoom?[] table = FuzzRoom.LoadAll(Encoding.UTF8.GetString(b));
+                Assert.InRange(table.Length, 0, velmo.framework.data.BaseData<FuzzRoom>.MAX_TABLE_LENGTH);
+                _mustWork("a table read from text saves and reads its bin back", () =>
+                {
+                    byte[] bin = FuzzRoom.SerializeAll();
+                    FuzzRoom.DeserializeAll(bin);
+                    Assert.Equal(bin, FuzzRoom.SerializeAll());
+                });
+            })));
+
+        FuzzGear.Fresh();
+        yield return new Reader("Save bin", new[] { FuzzGear.SerializeAll() }, _bounded(b =>
+        {
+            byte[] fresh = FuzzGear.Fresh();
+            try
+            {
+                FuzzGear.DeserializeAll(b);
+            }
+            catch (Exception e) when (_isInputError(e))
+            {
+                // A bin refused leaves the table as it was.
+                Assert.Equal(fresh, FuzzGear.SerializeAll());
+                throw;
+            }
+            _mustWork("an accepted bin is saved and read back the same", () =>
+            {
+                byte[] saved = FuzzGear.SerializeAll();
+                FuzzGear.Fresh();
+                FuzzGear.DeserializeAll(saved);
+                Assert.Equal(saved, FuzzGear.SerializeAll());
+            });
+        }));
+
+        yield return new Reader("Data pack", new[] { _packSeed() }, _bounded(b =>
+        {
+            // The record a pack names is looked for in the table as the game ships it.
+            FuzzRoom.LoadAll(FuzzRoom.TEXT);
+            List<FuzzPack> packs = _readPacks(b);
+            _mustWork("accepted packs are saved and read back the same", () =>
+            {
+                byte[] saved = _savedPacks(packs);
+                Assert.Equal(saved, _savedPacks(_readPacks(saved)));
+            });
+        }));
+
+        yield return new Reader("Language pack rewrite", new[] { Encoding.UTF8.GetBytes(FuzzLanguage.PACK) }, _bounded(FuzzLanguage.Rewrite));
+    }
+
+    private static Action<byte[]> _bounded(Action<byte[]> read) => b =>
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        try
+        {
+            read(b);
+        }
+        finally
+        {
+            long used = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (used > MAX_ALLOCATED)
+            {
+                Assert.Fail("a reader allocated " + used + " bytes for " + _hex(b));
+            }
+        }
+    };
+
+    /// <summary>Formulas and scripts refuse with FormulaException, tables with VelmoException: their documented refusals count as input errors.</summary>
+    private static void _refusedWith<E>(Action read) where E : Exception
+    {
+        try
+        {
+            read();
+        }
+        catch (E e)
+        {
+            throw new InvalidDataException("refused: " + e.Message, e);
+        }
+    }
+
+    /// <summary>A step on what a reader accepted: any error of it is a fault, not a refusal.</summary>
+    private static void _mustWork(string what, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e) when (e is not Xunit.Sdk.XunitException)
+        {
+            Assert.Fail(what + ", but failed with " + e);
+        }
+    }
+
+    /// <summary>Columns in field order, saved in a bin; read from text.</summary>
+    public sealed class FuzzRoom : velmo.framework.data.BaseData<FuzzRoom>
+    {
+        public const string TEXT = "@id\t@sort\t@name\t@flag\n0\t0\tring\t0\t30\tリング%2C\t1,2&3\t1\t0.5\n2\t1\tbag\t1\t-5\t\t\t0\n";
+
+        public int cost_;
+        public string? label_;
+        public int[][]? steps_;
+        public bool open_;
+        public float rate_ = 1;
+
+        public override velmo.framework.data.DataFormat GetFormat() => new velmo.framework.data.DataFormat(null, velmo.framework.data.DataLoad.FieldOrder, 0,
+            new[] { new velmo.framework.data.SerializeField("cost_"), new velmo.framework.data.SerializeField("label_"), new velmo.framework.data.SerializeField("steps_"), new velmo.framework.data.SerializeField("open_") });
+    }
+
+    /// <summary>A table whose bin carries values of several kinds.</summary>
+    public sealed class FuzzGear : velmo.framework.data.BaseData<FuzzGear>
+    {
+        public long worn_;
+        public string? tag_;
+        public int[]? marks_;
+        public XInt grade_ = new XInt(0);
+        public string[]? notes_;
+
+        public override velmo.framework.data.DataFormat GetFormat() => new velmo.framework.data.DataFormat(null, velmo.framework.data.DataLoad.None, 1,
+            new[] { new velmo.framework.data.SerializeField("worn_"), new velmo.framework.data.SerializeField("tag_"), new velmo.framework.data.SerializeField("marks_"),
+                new velmo.framework.data.SerializeField("grade_"), new velmo.framework.data.SerializeField("notes_") });
+
+        /// <summary>Puts the table back to its three records of the start and gives their bin.</summary>
+        public static byte[] Fresh()
+        {
+            data = new FuzzGear?[]
+            {
+                new FuzzGear { worn_ = 1L << 40, tag_ = "手袋", marks_ = new[] { 1, -2 }, grade_ = new XInt(3), notes_ = new[] { "a", null!, "" } },
+                null,
+                new FuzzGear { _id_ = 2, new_ = true, tag_ = null, marks_ = Array.Empty<int>() },
+            };
+            return SerializeAll();
+        }
+    }
+
+    /// <summary>The game's pack class, as far as a save goes: no records of its own.</summary>
+    public sealed class FuzzPack : velmo.framework.ui.VfDataPack<FuzzPack>
+    {
+        public override string? Name => Data?.ToString();
+
+        public override int DataToId(Type type, object? data) => -1;
+
+        public override object? DataFromId(Type type, int id) => null;
+    }
+
+    // The shared-object table (its length first) and then the packs, as a game record carries them apart.
+    private byte[] _packSeed()
+    {
+        SerializableTypes.Register(typeof(FuzzRoom));
+        FuzzRoom.LoadAll(FuzzRoom.TEXT);
+        string belt = "ベルト";
+        return _savedPacks(new List<FuzzPack>
+        {
+            FuzzPack.Make(7, 2, new[] { 1 }, new[] { "x", null! }, 0),
+            FuzzPack.Make(belt, 1, null, null, 0),
+            FuzzPack.Make(belt, 3, null, null, 0),
+            FuzzPack.Make(FuzzRoom.data![2]!, 1, null, null, 0),
+            FuzzPack.Make(2.5f, 1, null, null, 0),
+            new FuzzPack(),
+        });
+    }
+
+    private static byte[] _savedPacks(List<FuzzPack> packs)
+    {
+        velmo.framework.ui.VfDataPack.BeginSerialize();
+        byte[] body = _written(os =>
+        {
+            foreach (FuzzPack p in packs)
+            {
+                p.Serialize(os);
+            }
+        });
+        byte[] shared = velmo.framework.ui.VfDataPack.EndSerialize();
+        return _written(os =>
+        {
+            StreamUtil.WriteInt(os, shared.Length);
+            os.Write(shared, 0, shared.Length);
+            os.Write(body, 0, body.Length);
+        });
+    }
+
+    private static List<FuzzPack> _readPacks(byte[] input)
+    {
+        ByteArrayInputStream stream = new ByteArrayInputStream(input);
+        int length = Math.Clamp(StreamUtil.ReadInt(stream), 0, stream.Available());
+        byte[] shared = new byte[length];
+        stream.Read(shared, 0, length);
+        StreamUtil.ClearFinalDeserialize();
+        velmo.framework.ui.VfDataPack.BeginDeserialize(shared);
+        List<FuzzPack> packs = new List<FuzzPack>();
+        while (stream.Available() > 0)
+        {
+            FuzzPack p = new FuzzPack();
+            p.Deserialize(stream);
+            packs.Add(p);
+        }
+        StreamUtil.ExecuteFinalDeserialize();
+        return packs;
+    }
+
+    /// <summary>A pack read over a template and applied to one data file, as the loader and the archive reader do.</summary>
+    private static class FuzzLanguage
+    {
+        private const string TEMPLATE = "0,text,0-1,Spring\n1,text,1-1,Summer\n2,text,2-1,Floor 1\n3,text,3-1,Two\n,,,cells\n4,text,5-0&5-2,x\n";
+        public const string DATA = "春\tSpring\n夏\tSummer\n1階\tFloor 1\n二つ\tTwo\tcells\n\nx\tmid\tx\n";
+        public const string PACK = "\"@title\",\"Test\"\n\"@language\",\"th-TH\"\n\"@scale\",\"100\"\n\"#00000\",\"ฤดู\"\n\"#00002\",\"ชั้น 1\"\n\"#00003\",\"สอง\"\n,\"เซลล์\"\n\"#00004\",\"=#0\"";
+
+        private static readonly Language.LangPackFormat FORMAT = new Language.LangPackFormat("text", '\n', '\t');
+
+        public static void Rewrite(byte[] pack)
+        {
+            Dictionary<string, List<Language.LangPackRecord>> template = Language.ReadTemplate(TEMPLATE, out Language.LangPackRecord?[] records);
+            int appli = -1;
+            Language._readPack(pack, records, ref appli);
+            Language._evaluateFormulas(records);
+            Language._checkPack(records, new Dictionary<string, Language.LangPackFormat> { ["text"] = FORMAT });
+            string rewritten = Encoding.UTF8.GetString(Language._convert(Encoding.UTF8.GetBytes(DATA), Language._lineIndex(template)["text"], FORMAT));
+            // Whatever the pack says, every line keeps its cells, so no column of a table moves.
+            Assert.Equal(DATA.Split('\n').Select(l => l.Split('\t').Length), rewritten.Split('\n').Select(l => l.Split('\t').Length));
+        }
     }
 
     private static byte[] _popupQueue()
@@ -429,6 +709,31 @@ public sealed class ReaderFuzzTests : IDisposable
         d.Flush();
     }
 
+    // Packs that name a record class as a value, inline or shared, and a pack that takes a shared object of another type.
+    private static byte[] _brokenPack(string input)
+    {
+        SerializableTypes.Register(typeof(FuzzRoom));
+        int room = TextTable.Regist(typeof(FuzzRoom).FullName);
+        int number = TextTable.Regist(typeof(int).FullName);
+        int text = TextTable.Regist(typeof(string).FullName);
+        byte[] shared = input switch
+        {
+            "record shared" => _written(os => { StreamUtil.WriteInt(os, 1); StreamUtil.WriteInt(os, room); StreamUtil.WriteBoolean(os, true); }),
+            "shared of another type" => _written(os => { StreamUtil.WriteInt(os, 1); StreamUtil.WriteInt(os, text); StreamUtil.WriteString(os, "belt"); }),
+            _ => Array.Empty<byte>(),
+        };
+        int[] pack = input == "record inline" ? new[] { room, -1, 0, 1, -1, -1 } : new[] { input == "record shared" ? room : number, -2, 0, 1, -1, -1 };
+        return _written(os =>
+        {
+            StreamUtil.WriteInt(os, shared.Length);
+            os.Write(shared, 0, shared.Length);
+            foreach (int v in pack)
+            {
+                StreamUtil.WriteInt(os, v);
+            }
+        });
+    }
+
     private byte[] _fixedCase(string input)
     {
         string[] words = input.Split(' ');
@@ -453,6 +758,17 @@ public sealed class ReaderFuzzTests : IDisposable
                 return archive;
             case "key":
                 return Encoding.UTF8.GetBytes("pugilora-preferences 1\ns\ta\tb\ni\tn\t7\ns\ta\tc\nend\n");
+            case "parentheses":
+                return Encoding.UTF8.GetBytes(new string('(', count) + "1" + new string(')', count));
+            case "brackets":
+                return Encoding.UTF8.GetBytes("x" + new string(']', count));
+            case "id":
+                return Encoding.UTF8.GetBytes("@id\tcost\n" + count + "\t1");
+            case "record":
+            case "shared":
+                return _brokenPack(input);
+            case "cells":
+                return Encoding.UTF8.GetBytes("\"@language\",\"en-US\"\n\"#00002\",\"a\"\n,\"b\"");
             default:
                 return Bytes.Hex(input);
         }

@@ -243,6 +243,20 @@ public class LanguagePackTests : IDisposable
         Assert.Same(data, Language.ConvertLanguagePack("text.TXT", data));
     }
 
+    [Theory]
+    [InlineData("\"@language\",\"en-US\"\n\"#00002\",\"a\"\n,\"b\"", "1階", "Floor 1")]
+    [InlineData("\"@language\",\"en-US\"\n\"#00003\",\"Both\"\n\"#00000\",\"Lenz\"", "二つ", "Two")]
+    public void ATranslationOfAnotherNumberOfCellsThanItsSourceLeavesTheLineAsShipped(string pack, string key, string shipped)
+    {
+        Assert.True(Language.SetLanguagePack("p.csv", Encoding.UTF8.GetBytes(pack), false));
+        Assert.Equal(shipped, Language.LT(key));
+        string converted = Encoding.UTF8.GetString(Language.ConvertLanguagePack("text.txt", Encoding.UTF8.GetBytes(TEXT_TXT)));
+        string[] lines = converted.Split('\n');
+        string[] before = TEXT_TXT.Split('\n');
+        Assert.Equal(before.Select(l => l.Split('\t').Length), lines.Select(l => l.Split('\t').Length));
+        Assert.Equal(TEXT_TXT.Replace("Spring", pack.Contains("Lenz") ? "Lenz" : "Spring"), converted);
+    }
+
     [Fact]
     public void TheLibraryTextsTakeThePacksColumnWhileThePackIsLoaded()
     {

@@ -181,6 +181,37 @@ public class FormulaCalculationTests
         Assert.Equal(message, e.Message);
     }
 
+    private static string _nested(string kind, int depth) => kind switch
+    {
+        "group" => new string('(', depth) + "1" + new string(')', depth),
+        "call" => "Count(" + new string('(', depth - 1) + "1" + new string(')', depth - 1) + ")",
+        "both" => new string('(', depth / 2) + "Count(" + new string('(', depth - depth / 2 - 1) + "1" + new string(')', depth - depth / 2 - 1) + ")" + new string(')', depth / 2),
+        _ => "x" + new string(']', depth),
+    };
+
+    [Theory]
+    [InlineData("group", 256, "1")]
+    [InlineData("call", 256, "10")]
+    [InlineData("both", 256, "10")]
+    [InlineData("group", 257, null)]
+    [InlineData("call", 257, null)]
+    [InlineData("both", 257, null)]
+    [InlineData("group", 10_000, null)]
+    [InlineData("group", 40_000, null)]
+    [InlineData("brackets", 257, null)]
+    [InlineData("brackets", 40_000, null)]
+    public void ParenthesesNestUpToTheLimitAndDeeperAreRefusedBeforeTheyAreTakenApart(string kind, int depth, string? value)
+    {
+        string expression = _nested(kind, depth);
+        if (value != null)
+        {
+            Assert.Equal(value, Probe.instance._calculate(expression, null, null).ToString());
+            return;
+        }
+        FormulaException e = Assert.Throws<FormulaException>(() => Probe.Parse(expression));
+        Assert.StartsWith("数式の括弧の入れ子が深すぎます (" + FormulaBase.MAX_NESTING + " 段まで)", e.Message);
+    }
+
     [Fact]
     public void NumbersReadTheSameWhateverTheDesktopsCulture()
     {

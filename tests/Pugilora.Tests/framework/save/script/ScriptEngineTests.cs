@@ -360,4 +360,42 @@ public class ScriptEngineTests : IDisposable
         // A list that cannot be read leaves the one there was.
         Assert.Single(engine_.delayScripts_);
     }
+
+    [Theory]
+    [InlineData("FE000000010000" + "01000000", false)]
+    [InlineData("FE000000010000" + "00000101", false)]
+    [InlineData("FE000000010000" + "FFFFFEFF", false)]
+    [InlineData("FE000000010000" + "00000100", true)]
+    [InlineData("FE000000010000" + "FFFFFF00", true)]
+    public void APackedLineRankedDeeperThanTheIndentLimitIsRefusedWhenRead(string hex, bool accepted)
+    {
+        byte[] packed = Convert.FromHexString(hex);
+        if (accepted)
+        {
+            ScriptData script = ScriptData.UnPack(Convert.ToBase64String(packed));
+            // Four spaces a level: the text of the deepest line stays small.
+            Assert.InRange(new DelayScript(script, null, null, 0).ToString().Length, 1, 4 * ScriptData.MAX_RANK + 64);
+            return;
+        }
+        Assert.Throws<FormulaException>(() => ScriptData.UnPack(Convert.ToBase64String(packed)));
+        // The same line in a saved waiting script fails the list, which keeps what it held.
+        engine_.Execute(engine_.Parse("1\n2"), null, null, 1, 4);
+        ByteArrayOutputStream saved = new ByteArrayOutputStream();
+        velmo.quarn.util.StreamUtil.WriteInt(saved, 1);
+        velmo.quarn.util.StreamUtil.WriteVersion(saved, DelayScript.VERSION).Dispose();
+        saved.Write(packed, 0, packed.Length);
+        Assert.Throws<FormulaException>(() => engine_.Deserialize(new ByteArrayInputStream(saved.ToByteArray())));
+        Assert.Equal((1, 4), (Assert.Single(engine_.delayScripts_).line_, engine_.delayScripts_[0].wait_));
+    }
+
+    [Fact]
+    public void AScriptNestedDeeperThanTheIndentLimitIsRefusedWhenParsed()
+    {
+        static string Nest(int n) => string.Concat(Enumerable.Repeat("IF true\n", n)) + "1\n" + string.Concat(Enumerable.Repeat("END IF\n", n));
+        ScriptData deepest = engine_.Parse(Nest(ScriptData.MAX_RANK));
+        Assert.Equal(ScriptData.MAX_RANK, ScriptData.UnPack(deepest.Pack()).Codes.Max(c => c.rank_));
+        Assert.Throws<FormulaException>(() => engine_.Parse(Nest(ScriptData.MAX_RANK + 1)));
+        Assert.Equal(-ScriptData.MAX_RANK, engine_.Parse(string.Concat(Enumerable.Repeat("END IF\n", ScriptData.MAX_RANK))).Codes[^1].rank_);
+        Assert.Throws<FormulaException>(() => engine_.Parse(string.Concat(Enumerable.Repeat("END IF\n", ScriptData.MAX_RANK + 1))));
+    }
 }

@@ -94,6 +94,29 @@ public class BaseDataTests
         Assert.Empty(Boxer.data!);
     }
 
+    [Theory]
+    [InlineData("@id\tcost\n99999999\t1", "Gym (gym.txt) の 2行目のデータID 99999999 は大きすぎます (1048575 まで)")]
+    [InlineData("@id\tcost\n2147483647\t1", "Gym (gym.txt) の 2行目のデータID 2147483647 は大きすぎます (1048575 まで)")]
+    [InlineData("@id\tcost\n0\t1\n1048576\t1", "Gym (gym.txt) の 3行目のデータID 1048576 は大きすぎます (1048575 まで)")]
+    public void ARecordIdPastTheLargestTableFailsTheLoadNamingTableAndLine(string text, string message)
+    {
+        VelmoException e = Assert.Throws<VelmoException>(() => Gym.LoadAll(text));
+        Assert.Equal(message, e.Message);
+        Assert.Empty(Gym.data!);
+        // A record that reads its own line is held to the same bound.
+        Assert.Throws<VelmoException>(() => Note.LoadAll("99999999\thello"));
+        Assert.Empty(Note.data!);
+    }
+
+    [Fact]
+    public void TheLargestRecordIdMakesTheLargestTable()
+    {
+        Gym?[] t = Gym.LoadAll("@id\tcost\n" + BaseData<Gym>.MAX_RECORD_ID + "\t7");
+        Assert.Equal(BaseData<Gym>.MAX_TABLE_LENGTH, t.Length);
+        Assert.Equal(7, t[^1]!.cost_);
+        Gym.data = null;
+    }
+
     [Fact]
     public void AFieldNameTableMapsColumnsByHeaderAndSkipsColumnsWithoutField()
     {

@@ -26,8 +26,8 @@ public class PackedTableTests : IDisposable
         public override DataFormat GetFormat() => new DataFormat("room.txt", DataLoad.FieldOrder, -1, null);
     }
 
-    // The name cell of each table's first record; line 0 is the header.
-    private const string TEMPLATE_EN = "0,hall,1-2,hall\n1,room,1-2,ring\n";
+    // The name cell of each table's first record, and the flag cell of the second room; line 0 is the header.
+    private const string TEMPLATE_EN = "0,hall,1-2,hall\n1,room,1-2,ring\n2,room,2-3,0\n";
 
     private const string HALL = "@id\t@sort\t@name\t@flag\n0\t0\thall\t0";
     private const string ROOM = "@id\t@sort\t@name\t@flag\n0\t0\tring\t0\n1\t0\tbag\t0";
@@ -62,10 +62,22 @@ public class PackedTableTests : IDisposable
     }
 
     [Fact]
+    public void ATranslationOfTwoCellsForOneLeavesThatCellAsShippedAndEveryOtherColumnInPlace()
+    {
+        Assert.True(Language.SetLanguagePack("thai.csv", _pack("\"#00001\",\"แหวน\"\n,\"more\""), true));
+
+        DataManager.LoadAllData(_data(ROOM));
+
+        Assert.Equal(("ห้องโถง", "ring", "bag"), _names());
+        Assert.Equal(0L, Room.data![0]!.flag_);
+        Assert.NotNull(Language.GetLanguagePackRecords());
+    }
+
+    [Fact]
     public void APackThatBreaksATableIsDroppedAndEveryTableIsReadAsShipped()
     {
-        // A second cell for a text of one pushes the flag column off its number.
-        Assert.True(Language.SetLanguagePack("thai.csv", _pack("\"#00001\",\"แหวน\"\n,\"more\""), true));
+        // A word where the table holds a number.
+        Assert.True(Language.SetLanguagePack("thai.csv", _pack("\"#00001\",\"แหวน\"\n\"#00002\",\"ธง\""), true));
 
         DataManager.LoadAllData(_data(ROOM));
 

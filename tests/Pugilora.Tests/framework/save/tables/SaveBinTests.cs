@@ -115,4 +115,57 @@ public class SaveBinTests
         Assert.Throws<System.IO.InvalidDataException>(() => Room.DeserializeAll(bin.ToByteArray()));
         Assert.Throws<EOFException>(() => Room.DeserializeAll(new byte[] { 0, 0, 0, 1, 0, 0 }));
     }
+
+    [Fact]
+    public void ABinClaimingMoreRecordsThanATableMayHoldIsACorruptFileAndChangesNothing()
+    {
+        Room?[] kept = { new Room(0, 9) };
+        Room.data = kept;
+        IllegalFileException e = Assert.Throws<IllegalFileException>(() => Room.DeserializeAll(Convert.FromHexString("00100001")));
+        Assert.Contains("1048577", e.Message);
+        Assert.Same(kept, Room.data);
+        Assert.Single(kept);
+    }
+
+    public static TheoryData<string, Type> BinsBrokenLate => new TheoryData<string, Type>
+    {
+        // The second record's bytes end early.
+        { "cut", typeof(EOFException) },
+        // The schema names level_ an array of ints, which the field is not.
+        { "retyped", typeof(System.IO.InvalidDataException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BinsBrokenLate))]
+    public void ABinThatFailsAfterSomeRecordsLeavesTheTableAsItWas(string broken, Type error)
+    {
+        Room.data = new Room?[] { new Room(0, 5) { label_ = "ring" }, new Room(1, 6) };
+        byte[] bin = Room.SerializeAll();
+        if (broken == "cut")
+        {
+            Array.Resize(ref bin, bin.Length - 2);
+        }
+        else
+        {
+            ByteArrayOutputStream retyped = new ByteArrayOutputStream();
+            StreamUtil.WriteInt(retyped, 3);
+            StreamUtil.WriteInt(retyped, 1);
+            StreamUtil.WriteString(retyped, "System.Int32[]");
+            StreamUtil.WriteString(retyped, "level_");
+            StreamUtil.WriteInt(retyped, 1);
+            StreamUtil.WriteInt(retyped, 2);
+            StreamUtil.Write(retyped, new byte[] { 0, 0 }, true);
+            bin = retyped.ToByteArray();
+        }
+        Room?[] table = { new Room(0, 1) { label_ = "bag" } };
+        Room first = table[0]!;
+        Room.data = table;
+
+        Exception e = Assert.ThrowsAny<Exception>(() => Room.DeserializeAll(bin));
+
+        Assert.IsType(error, e);
+        Assert.Same(table, Room.data);
+        Assert.Same(first, table[0]);
+        Assert.Equal((1, "bag"), (first.level_, first.label_));
+    }
 }
