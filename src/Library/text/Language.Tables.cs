@@ -121,11 +121,37 @@ public static partial class Language
     }
 
     /// <summary>
-    /// True when the game has English texts of its own: a loader of its tables is registered, or its
-    /// assets hold the text tables "xls.dat". The language is fixed by what this says when it is first
-    /// asked for, so a loader registered later does not change it.
+    /// True when the game has English texts of its own: a loader of its tables is registered, or the
+    /// archive "xls.dat" among its assets holds the text or soft-key table. The archive also carries the
+    /// master data, so its presence alone says nothing of English. The language is fixed by what this says
+    /// when it is first asked for, so a loader registered later does not change it.
     /// </summary>
-    public static bool HasEnglishTables() => translateTableMethod_ != null || Storage.Exists(Storage.MEDIA_RESOURCE, TABLE_ARCHIVE);
+    public static bool HasEnglishTables()
+    {
+        if (translateTableMethod_ != null)
+        {
+            return true;
+        }
+        if (!Storage.Exists(Storage.MEDIA_RESOURCE, TABLE_ARCHIVE))
+        {
+            return false;
+        }
+        try
+        {
+            byte[]? bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, TABLE_ARCHIVE);
+            if (bytes == null)
+            {
+                return false;
+            }
+            using var jar = new JarInflater(bytes);
+            return jar.Exist("text.txt") || jar.Exist("softkey.txt");
+        }
+        catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException || e is OverflowException || e is ArgumentException)
+        {
+            // A damaged archive is reported where the tables are read; it has no English to offer.
+            return false;
+        }
+    }
 
     /// <summary>Makes <paramref name="method"/> load the tables in place of "xls.dat".</summary>
     public static void RegistTranslateTable(Action? method) => translateTableMethod_ = method;

@@ -100,6 +100,17 @@ public class LanguageStartTests : IDisposable
     private void _englishTables() =>
         Box.AddAsset("xls.dat", new ResourceArchiveWriter().Add("text.txt", Encoding.UTF8.GetBytes("花\tFlower\n")).ToBytes());
 
+    [Fact]
+    public void AMasterDataArchiveWithoutTextTablesGivesNoEnglish()
+    {
+        _playerLocale("en-US");
+        // The archive of that name also carries the game's master data, which is no translation.
+        Box.AddAsset("xls.dat", new ResourceArchiveWriter().Add("Chara.txt", Encoding.UTF8.GetBytes("@id\tname\n0\t山田\n")).ToBytes());
+        Language.Init();
+        Assert.Equal(Language.JAPANESE, Language.Get());
+        Assert.Equal("はい", Language.LT("はい"));
+    }
+
     [Theory]
     [InlineData("en-US", false, Language.JAPANESE, "はい", "*Japanese")]
     [InlineData("fr-FR", false, Language.JAPANESE, "はい", "*Japanese")]
