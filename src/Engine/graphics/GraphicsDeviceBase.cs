@@ -512,7 +512,16 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
-    public Texture LoadTexture(byte[] encoded, string name = "") => CreateTexture(ImageCodec.Decode(encoded), name);
+    public Texture LoadTexture(byte[] encoded, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(encoded);
+        // The header says how large the picture is: one the device cannot hold is refused before the
+        // whole of it is decoded, as the bad picture it is for this device.
+        var (width, height) = ImageCodec.ReadSize(encoded);
+        if (width > MaxTextureSize || height > MaxTextureSize)
+            throw new FormatException($"the picture is {width} x {height}; textures take at most {MaxTextureSize} a side");
+        return CreateTexture(ImageCodec.Decode(encoded), name);
+    }
 
     /// <inheritdoc/>
     public byte[] EncodePng(Texture texture)

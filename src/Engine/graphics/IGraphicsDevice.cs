@@ -125,7 +125,8 @@ public interface IGraphicsDevice
     Texture CreateTexture(int width, int height, string name = "");
     /// <summary>A texture holding a copy of the picture, uploaded.</summary>
     Texture CreateTexture(PixelBuffer picture, string name = "");
-    /// <summary>Decodes PNG or JPEG bytes into a texture; <see cref="FormatException"/> for other bytes.</summary>
+    /// <summary>Decodes PNG or JPEG bytes into a texture; <see cref="FormatException"/> for other bytes, a
+    /// damaged header or a picture larger than <see cref="MaxTextureSize"/> a side (told by the header, before decoding).</summary>
     Texture LoadTexture(byte[] encoded, string name = "");
     /// <summary>PNG bytes of a texture (a render target's texture is read back).</summary>
     byte[] EncodePng(Texture texture);

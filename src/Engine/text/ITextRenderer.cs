@@ -4,7 +4,8 @@ using System.Numerics;
 namespace Pugilora.Engine;
 
 /// <summary>
-/// Measures and rasterises text in the bundled font at any pixel size. Sizes are the line height in pixels
+/// Measures and rasterises text in the bundled font at any pixel size up to the renderer's largest
+/// (<see cref="TextRenderer.MAX_SIZE"/>; a larger size counts as that one). Sizes are the line height in pixels
 /// (ascent + descent). Widths are whole pixels and additive: the width of "ab" is the width of "a" plus that
 /// of "b" at every size (integer advances, no kerning). Positions give the top-left corner of the line box.
 /// </summary>
@@ -28,7 +29,8 @@ public interface ITextRenderer
         TextStyle style = TextStyle.Plain, int outlineWidth = 1, Vector4 outlineColor = default);
     /// <summary>Size of the picture <see cref="RenderString(string, int, uint, TextStyle, int, uint)"/> makes.</summary>
     (int Width, int Height) MeasureRendered(ReadOnlySpan<char> text, int size, TextStyle style = TextStyle.Plain, int outlineWidth = 1);
-    /// <summary>Renders a line into a new picture of <see cref="MeasureRendered"/>'s size (transparent elsewhere).</summary>
+    /// <summary>Renders a line into a new picture of <see cref="MeasureRendered"/>'s size (transparent elsewhere), cut at
+    /// <see cref="TextRenderer.MAX_SIZE"/> a side.</summary>
     PixelBuffer RenderString(string text, int size, uint argb, TextStyle style = TextStyle.Plain, int outlineWidth = 1, uint outlineArgb = 0xFF000000);
     /// <summary>Renders a line into an existing picture with the box's top-left at (x, y), blending over what is there; pixels outside the picture are dropped.</summary>
     void RenderString(PixelBuffer target, int x, int y, string text, int size, uint argb, TextStyle style = TextStyle.Plain, int outlineWidth = 1, uint outlineArgb = 0xFF000000);

@@ -13,6 +13,18 @@ namespace Pugilora.Engine;
 /// </summary>
 public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 {
+    /// <summary>
+    /// The largest pixel size glyphs are made at; a larger size is measured, drawn and rendered as this
+    /// one, so no caller can make the rasteriser build a glyph of any size it names. It is the side of the
+    /// largest texture, and so of the largest window, the devices take (8192): the game view's largest
+    /// markup size (240 game pixels) at the largest whole scale such a window gives (34) still fits.
+    /// </summary>
+    public const int MAX_SIZE = 8192;
+
+    /// <summary>The largest glyph bitmap, in pixels (64 MB); a glyph whose box is larger, or wider or taller
+    /// than twice <see cref="MAX_SIZE"/>, is measured but left blank.</summary>
+    public const long MAX_GLYPH_PIXELS = (long)MAX_SIZE * MAX_SIZE;
+
     private const int PAGE_SIZE = 1024;
 
     private sealed class Glyph
@@ -67,15 +79,18 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     }
 
     /// <inheritdoc/>
-    public int LineHeight(int size) => Math.Max(1, size);
+    public int LineHeight(int size) => _size(size);
 
     /// <inheritdoc/>
     public int MeasureString(ReadOnlySpan<char> text, int size)
     {
-        int w = 0;
+        // A long line at a large size would overflow: the width stops at the largest int.
+        long w = 0;
         for (int i = 0; i < text.Length; i++) w += _get(size, _codePoint(text, ref i)).Advance;
-        return w;
+        return (int)Math.Min(w, int.MaxValue);
     }
+
+    private static int _size(int size) => size <= 0 ? 1 : Math.Min(size, MAX_SIZE);
 
     /// <inheritdoc/>
     public int MeasureChar(int codePoint, int size) => _get(size, codePoint).Advance;
@@ -89,6 +104,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     {
         ArgumentNullException.ThrowIfNull(graphics);
         if (text.IsEmpty || size <= 0) return;
+        size = _size(size);
         if (device_ != graphics) _attach(graphics);
         // First put every glyph into an atlas page, then upload what changed, then draw page by page.
         ulong usedPages = 0;
@@ -148,13 +164,14 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     /// <inheritdoc/>
     public (int Width, int Height) MeasureRendered(ReadOnlySpan<char> text, int size, TextStyle style = TextStyle.Plain, int outlineWidth = 1)
     {
-        int w = MeasureString(text, size), h = LineHeight(size);
-        return style switch
+        long w = MeasureString(text, size), h = LineHeight(size), ow = Math.Clamp(outlineWidth, 0, MAX_SIZE);
+        (w, h) = style switch
         {
             TextStyle.Bold => (w + 1, h),
-            TextStyle.Outlined => (w + 2 * Math.Max(0, outlineWidth), h + 2 * Math.Max(0, outlineWidth)),
+            TextStyle.Outlined => (w + 2 * ow, h + 2 * ow),
             _ => (w, h),
         };
+        return ((int)Math.Min(w, int.MaxValue), (int)Math.Min(h, int.MaxValue));
     }
 
     /// <inheritdoc/>
@@ -162,7 +179,8 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     {
         ArgumentNullException.ThrowIfNull(text);
         var (w, h) = MeasureRendered(text, size, style, outlineWidth);
-        var pic = new PixelBuffer(Math.Max(1, w), Math.Max(1, h));
+        // A picture is at most a texture's side: what lies beyond is cut off.
+        var pic = new PixelBuffer(Math.Clamp(w, 1, MAX_SIZE), Math.Clamp(h, 1, MAX_SIZE));
         if (w > 0) RenderString(pic, 0, 0, text, size, argb, style, outlineWidth, outlineArgb);
         return pic;
     }
@@ -173,63 +191,84 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(text);
         if (size <= 0 || text.Length == 0) return;
-        int ow = style == TextStyle.Outlined ? Math.Max(0, outlineWidth) : 0;
-        var (bw, bh) = MeasureRendered(text, size, style, outlineWidth);
+        size = _size(size);
+        int ow = style == TextStyle.Outlined ? Math.Clamp(outlineWidth, 0, MAX_SIZE) : 0;
+        var (bw, bh) = MeasureRendered(text, size, style, ow);
         if (bw <= 0 || bh <= 0) return;
-        int n = bw * bh;
+        // Only the part of the line's box that falls on the target is worked out (with the outline's reach
+        // around it), so the work and the scratch are bounded by the target, however long the line.
+        long vx0 = Math.Max(0L, -(long)x), vy0 = Math.Max(0L, -(long)y);
+        long vx1 = Math.Min(bw, (long)target.Width - x), vy1 = Math.Min(bh, (long)target.Height - y);
+        if (vx0 >= vx1 || vy0 >= vy1) return;
+        int cx0 = (int)Math.Max(0, vx0 - ow), cy0 = (int)Math.Max(0, vy0 - ow);
+        int cx1 = (int)Math.Min(bw, vx1 + ow), cy1 = (int)Math.Min(bh, vy1 + ow);
+        int cw = cx1 - cx0, ch = cy1 - cy0;
+        int n = checked(cw * ch);
         if (coverage_.Length < n) { coverage_ = new byte[n]; dilated_ = new byte[n]; }
         Array.Clear(coverage_, 0, n);
-        int lineW = bw - ow * 2 - (style == TextStyle.Bold ? 1 : 0);
-        int pen = 0;
+        long lineW = (long)bw - ow * 2 - (style == TextStyle.Bold ? 1 : 0);
+        long pen = 0;
         for (int i = 0; i < text.Length; i++)
         {
             var g = _get(size, _codePoint(text, ref i));
-            for (int gy = 0; gy < g.Height; gy++)
+            long left = pen + g.OffsetX + ow;
+            if (left + g.Width + 1 > cx0 && left - 1 < cx1)
             {
-                int py = g.OffsetY + gy;
-                if (py < 0 || py >= size) continue;
-                for (int gx = 0; gx < g.Width; gx++)
+                for (int gy = 0; gy < g.Height; gy++)
                 {
-                    int px = pen + g.OffsetX + gx;
-                    if (px < 0 || px >= lineW) continue;
-                    byte a = g.Alpha[gx + gy * g.Width];
-                    int idx = (px + ow) + (py + ow) * bw;
-                    if (a > coverage_[idx]) coverage_[idx] = a;
-                    if (style == TextStyle.Bold && a > coverage_[idx + 1]) coverage_[idx + 1] = a;
+                    int py = g.OffsetY + gy;
+                    if (py < 0 || py >= size) continue;
+                    int ry = py + ow - cy0;
+                    if (ry < 0 || ry >= ch) continue;
+                    for (int gx = 0; gx < g.Width; gx++)
+                    {
+                        long px = pen + g.OffsetX + gx;
+                        if (px < 0 || px >= lineW) continue;
+                        byte a = g.Alpha[gx + gy * g.Width];
+                        long rx = px + ow - cx0;
+                        if (rx >= 0 && rx < cw)
+                        {
+                            int idx = (int)rx + ry * cw;
+                            if (a > coverage_[idx]) coverage_[idx] = a;
+                        }
+                        if (style == TextStyle.Bold && rx + 1 >= 0 && rx + 1 < cw)
+                        {
+                            int idx = (int)rx + 1 + ry * cw;
+                            if (a > coverage_[idx]) coverage_[idx] = a;
+                        }
+                    }
                 }
             }
             pen += g.Advance;
         }
         if (style == TextStyle.Outlined && ow > 0)
         {
-            for (int yy = 0; yy < bh; yy++)
-                for (int xx = 0; xx < bw; xx++)
+            for (int yy = (int)vy0; yy < vy1; yy++)
+                for (int xx = (int)vx0; xx < vx1; xx++)
                 {
                     byte m = 0;
                     for (int dy = -ow; dy <= ow && m < 255; dy++)
                     {
                         int sy = yy + dy;
-                        if (sy < 0 || sy >= bh) continue;
+                        if (sy < cy0 || sy >= cy1) continue;
                         for (int dx = -ow; dx <= ow; dx++)
                         {
                             int sx = xx + dx;
-                            if (sx < 0 || sx >= bw || dx * dx + dy * dy > ow * ow + ow) continue;
-                            byte c = coverage_[sx + sy * bw];
+                            if (sx < cx0 || sx >= cx1 || dx * dx + dy * dy > ow * ow + ow) continue;
+                            byte c = coverage_[(sx - cx0) + (sy - cy0) * cw];
                             if (c > m) m = c;
                         }
                     }
-                    dilated_[xx + yy * bw] = m;
+                    dilated_[(xx - cx0) + (yy - cy0) * cw] = m;
                 }
         }
-        for (int yy = 0; yy < bh; yy++)
+        for (int yy = (int)vy0; yy < vy1; yy++)
         {
             int ty = y + yy;
-            if (ty < 0 || ty >= target.Height) continue;
-            for (int xx = 0; xx < bw; xx++)
+            for (int xx = (int)vx0; xx < vx1; xx++)
             {
                 int tx = x + xx;
-                if (tx < 0 || tx >= target.Width) continue;
-                int i = xx + yy * bw;
+                int i = (xx - cx0) + (yy - cy0) * cw;
                 uint dst = target.Pixels[tx + ty * target.Width];
                 if (style == TextStyle.Outlined && dilated_[i] != 0) dst = _over(dst, outlineArgb, dilated_[i]);
                 if (coverage_[i] != 0) dst = _over(dst, argb, coverage_[i]);
@@ -268,7 +307,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     private Glyph _get(int size, int codePoint)
     {
         if (disposed_) throw new ObjectDisposedException(nameof(TextRenderer));
-        if (size <= 0) size = 1;
+        size = _size(size);
         long key = ((long)size << 32) | (uint)codePoint;
         if (glyphs_.TryGetValue(key, out var g)) return g;
         g = _rasterise(size, codePoint);
@@ -294,6 +333,8 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             _missingBox(g, size);
             return g;
         }
+        // Blanks show nothing: the rasteriser is not asked for them (it would fill a bitmap of advance × size).
+        if (codePoint == ' ' || codePoint == 0x3000 || !_fits(metrics_.GlyphIndex(codePoint), size)) return g;
         int cp = codePoint;
         GlyphInfo* info = Raylib.LoadFontData((byte*)font_, fontLength_, size, &cp, 1, FontType.Default);
         if (info == null) return g;
@@ -302,7 +343,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             g.OffsetX = info->OffsetX;
             g.OffsetY = info->OffsetY;
             var img = info->Image;
-            if (img.Data != null && img.Width > 0 && img.Height > 0 && codePoint != ' ' && codePoint != 0x3000)
+            if (img.Data != null && img.Width > 0 && img.Height > 0 && (long)img.Width * img.Height <= MAX_GLYPH_PIXELS)
             {
                 g.Width = img.Width;
                 g.Height = img.Height;
@@ -316,11 +357,23 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         return g;
     }
 
+    // The bitmap the rasteriser would make for a glyph, from the glyph's box as it reckons it (the box in
+    // font units times the scale, out to whole pixels): only one within the bounds is made.
+    private bool _fits(int glyph, int size)
+    {
+        if (!metrics_.Outlines.Box(glyph, out int x0, out int y0, out int x1, out int y1)) return true;
+        double scale = metrics_.Scale(size);
+        double w = Math.Ceiling(x1 * scale) - Math.Floor(x0 * scale), h = Math.Ceiling(-y0 * scale) - Math.Floor(-y1 * scale);
+        return w <= 2.0 * MAX_SIZE && h <= 2.0 * MAX_SIZE && w * h <= MAX_GLYPH_PIXELS;
+    }
+
     // A character the font lacks shows as the font's missing-glyph box, at that glyph's advance, so that
     // it takes its room in a line rather than vanishing: a hollow box from the cap height to the baseline.
     private static void _missingBox(Glyph g, int size)
     {
         int w = Math.Max(1, g.Advance - Math.Max(1, size / 8) * 2), h = Math.Max(1, size * 7 / 10);
+        // A font whose missing glyph is very wide would make a box beyond any bitmap: it stays blank.
+        if (w > 2 * MAX_SIZE || (long)w * h > MAX_GLYPH_PIXELS) return;
         g.OffsetX = Math.Max(0, (g.Advance - w) / 2);
         g.OffsetY = Math.Max(0, size * 17 / 20 - h);
         g.Width = w;

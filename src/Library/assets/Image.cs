@@ -418,39 +418,38 @@ public partial class Image : ILogName
         return null;
     }
 
-    /// <summary>The [width, height] the header tells, in a shared pair ([0, 0] for an unknown format).
-    /// A header shorter than the fields it needs is an index error.</summary>
+    /// <summary>
+    /// The [width, height] the header tells, in a shared pair ([0, 0] for an unknown format). JPEG frames
+    /// of every kind (baseline, progressive, lossless …) are found. A header that is cut short or damaged
+    /// is an <see cref="IllegalFileException"/>: nothing is read past the bytes.
+    /// </summary>
     public static int[] GetAreaSize(byte[]? bytes)
     {
         int[] r = getAreaSize_result;
         r[0] = 0;
         r[1] = 0;
-        switch (GetFileFormat(bytes))
+        string? kind = GetFileFormat(bytes);
+        if (kind == "gif")
         {
-            case "gif":
-                r[0] = bytes![6] | (bytes[7] << 8);
-                r[1] = bytes[8] | (bytes[9] << 8);
-                break;
-            case "png":
-                r[0] = _int32(bytes!, 16);
-                r[1] = _int32(bytes!, 20);
-                break;
-            case "jpg":
-                int pos = 2;
-                while (!(bytes![pos] == 0xFF && bytes[pos + 1] == 0xC0))
-                {
-                    pos += 2 + ((bytes[pos + 2] << 8) | bytes[pos + 3]);
-                }
-                r[1] = (bytes[pos + 5] << 8) | bytes[pos + 6];
-                r[0] = (bytes[pos + 7] << 8) | bytes[pos + 8];
-                break;
+            if (bytes!.Length < 10) throw new IllegalFileException("the GIF header ends after " + bytes.Length + " bytes, before its size");
+            r[0] = bytes[6] | (bytes[7] << 8);
+            r[1] = bytes[8] | (bytes[9] << 8);
+        }
+        else if (kind != null)
+        {
+            try
+            {
+                (r[0], r[1]) = ImageCodec.ReadSize(bytes);
+            }
+            catch (FormatException e)
+            {
+                throw new IllegalFileException(e.Message);
+            }
         }
         return r;
     }
 
-    private static int _int32(byte[] b, int at) => (b[at] << 24) | (b[at + 1] << 16) | (b[at + 2] << 8) | b[at + 3];
-
-    /// <summary>The alpha type the header tells, or −1.</summary>
+    /// <summary>The alpha type the header tells, or −1 (also for a PNG too short to tell it).</summary>
     public static int GetAlphaType(byte[]? bytes)
     {
         switch (GetFileFormat(bytes))
@@ -458,7 +457,8 @@ public partial class Image : ILogName
             case "gif": return ALPHATYPE_ALPHATEST;
             case "jpg": return ALPHATYPE_OPAQUE;
             case "png":
-                return bytes![25] switch
+                if (bytes!.Length <= 25) return -1;
+                return bytes[25] switch
                 {
                     0 or 2 => ALPHATYPE_OPAQUE,
                     3 => ALPHATYPE_ALPHATEST,
@@ -480,6 +480,8 @@ public partial class Image : ILogName
         if (kind != "gif") return null;
         byte[] b = bytes!;
         int[] r = getPaletteInfo_result;
+        // A header too short to say where its table is has none to give.
+        if (b.Length < 11) return null;
         if ((b[10] & 0x80) != 0)
         {
             r[0] = 13;
@@ -490,13 +492,14 @@ public partial class Image : ILogName
         int pos = 13;
         while (b[pos] == 0x21)
         {
+            if (pos + 2 >= b.Length) return null;
             int n = b[pos + 2];
             pos += n + 3;
             if (pos < b.Length && b[pos] == 0) pos++;
             if (pos >= b.Length) return null;
         }
         if (b[pos] != 0x2C) return null;
-        if ((b[pos + 9] & 0x80) == 0) return null;
+        if (pos + 9 >= b.Length || (b[pos + 9] & 0x80) == 0) return null;
         r[0] = pos + 10;
         r[1] = 1 << ((b[pos + 9] & 7) + 1);
         return r;
@@ -517,7 +520,9 @@ public partial class Image : ILogName
         if (image == null || palette == null) return image;
         int[]? info = GetPaletteInfo(image);
         if (info == null) return image;
-        int n = Math.Min(colors, Math.Min(palette.Length / 3 - paletteOffset, info[1] - imageOffset));
+        // A table the header promises beyond the end of the bytes is written only as far as the bytes go.
+        int held = Math.Min(info[1], (image.Length - info[0]) / 3);
+        int n = Math.Min(colors, Math.Min(palette.Length / 3 - paletteOffset, held - imageOffset));
         if (n > 0)
         {
             Array.Copy(palette, paletteOffset * 3, image, info[0] + imageOffset * 3, n * 3);

@@ -20,7 +20,6 @@ public static partial class Language
     private const char END_MARK = '\u0008';
 
     private static readonly Regex UPPER_COLOR_TAG = new Regex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant);
-    private static readonly Regex CLOSING_TAG_AT_END = new Regex("</[a-z]+>$", RegexOptions.CultureInvariant);
 
     private static List<TranslateCache> translateCacheTable_ => translateCacheTableSlot_.Value!;
     // Per running program: the value lives in the program's context.
@@ -149,19 +148,46 @@ public static partial class Language
         {
             return r;
         }
-        string rest = text, suffix = "";
-        Match m;
-        while ((m = CLOSING_TAG_AT_END.Match(rest)).Success)
+        // Keys are kept without the closing tags a text may carry at its end: they come off one by one.
+        // A text ending in more closing tags than the nesting limit is looked up with that many taken off
+        // at most, so the look-up stays linear in the text however many it carries.
+        int length = text.Length;
+        for (int taken = 0; taken < ReadNesting.MAX_DEPTH; taken++)
         {
-            suffix = m.Value + suffix;
-            rest = rest.Substring(0, m.Index);
+            length = _closingTagAtEnd(text, length);
+            if (length < 0)
+            {
+                break;
+            }
+            string rest = text.Substring(0, length);
             r = _translateText2(rest);
             if (r != rest)
             {
-                return r + suffix;
+                return r + text.Substring(length);
             }
         }
         return text;
+    }
+
+    // Where the closing tag ("</" letters ">") that ends the first <paramref name="length"/> characters
+    // begins, or −1 when they do not end in one.
+    private static int _closingTagAtEnd(string text, int length)
+    {
+        int at = length - 1;
+        if (at < 0 || text[at] != '>')
+        {
+            return -1;
+        }
+        at--;
+        while (at >= 0 && text[at] >= 'a' && text[at] <= 'z')
+        {
+            at--;
+        }
+        if (at == length - 2 || at < 1 || text[at] != '/' || text[at - 1] != '<')
+        {
+            return -1;
+        }
+        return at - 1;
     }
 
     private static string _translateText2(string text)

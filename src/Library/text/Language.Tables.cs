@@ -272,26 +272,54 @@ public static partial class Language
     /// <summary>The text with the colour, size and style tags it leaves open closed at its end, first opened first.</summary>
     public static string AdjustMacroScope(string src)
     {
-        List<string>? open = null;
+        // The open tags in order (0 colour, 1 size, 2 style; −1 once closed), and for each kind the places
+        // of its open ones, so that a closing tag finds the last of its kind at once, however many are open.
+        List<int>? open = null;
+        List<int>[]? byKind = null;
+        int left = 0;
         for (int i = src.IndexOf('<'); i >= 0; i = src.IndexOf('<', i + 1))
         {
-            if (_startsAt(src, i, "<co=") || _startsAt(src, i, "<si=") || _startsAt(src, i, "<st="))
+            int kind = _macroKind(src, i, false);
+            if (kind >= 0)
             {
-                (open ??= new List<string>()).Add("</" + src.Substring(i + 1, 2) + ">");
+                open ??= new List<int>();
+                byKind ??= new[] { new List<int>(), new List<int>(), new List<int>() };
+                byKind[kind].Add(open.Count);
+                open.Add(kind);
+                left++;
             }
-            else if (open != null && (_startsAt(src, i, "</co>") || _startsAt(src, i, "</si>") || _startsAt(src, i, "</st>")))
+            else if (open != null && (kind = _macroKind(src, i, true)) >= 0 && byKind![kind].Count > 0)
             {
-                int last = open.LastIndexOf(src.Substring(i, 5));
-                if (last >= 0) open.RemoveAt(last);
+                List<int> places = byKind[kind];
+                open[places[^1]] = -1;
+                places.RemoveAt(places.Count - 1);
+                left--;
             }
         }
-        if (open == null || open.Count == 0)
+        if (left == 0)
         {
             return src;
         }
-        var sb = new StringBuilder(src);
-        foreach (string tag in open) sb.Append(tag);
+        var sb = new StringBuilder(src, src.Length + left * 5);
+        foreach (int kind in open!)
+        {
+            if (kind >= 0) sb.Append(MACRO_CLOSINGS[kind]);
+        }
         return sb.ToString();
+    }
+
+    private static readonly string[] MACRO_OPENINGS = { "<co=", "<si=", "<st=" };
+    private static readonly string[] MACRO_CLOSINGS = { "</co>", "</si>", "</st>" };
+
+    // The kind of colour, size or style tag that opens (or closes) at the place, or −1.
+    private static int _macroKind(string src, int at, bool closing)
+    {
+        string[] tags = closing ? MACRO_CLOSINGS : MACRO_OPENINGS;
+        for (int k = 0; k < tags.Length; k++)
+        {
+            if (_startsAt(src, at, tags[k])) return k;
+        }
+        return -1;
     }
 
     private static bool _startsAt(string s, int at, string what) => string.CompareOrdinal(s, at, what, 0, what.Length) == 0;

@@ -21,6 +21,13 @@ public partial class TextLayout
     // A "<" whose ">" lies further on than this starts no tag.
     private const int TAG_REACH = 32;
 
+    /// <summary>
+    /// The largest size a "&lt;si=" tag may ask for, in game pixels: a glyph as tall as the 240-pixel
+    /// game view is wide already fills the view. A larger (or negative) size counts 0, as a number that
+    /// does not parse does, so no text can make the rasteriser build glyphs of any size it names.
+    /// </summary>
+    public const int FONT_SIZE_MAX = 240;
+
     private static readonly Regex ALL_TAGS = new Regex(@"</?(co|si|st|bl|po|pic|bo|br)(=[a-zA-Z0-9\-\+,]+)?>", RegexOptions.CultureInvariant);
     private static readonly Regex POSITION_TAGS = new Regex("<(po=[a-zA-Z0-9]+|/po)>", RegexOptions.CultureInvariant);
     private static readonly Regex COLOR_TAGS = new Regex("<(co=[a-zA-Z0-9,]+|/co)>", RegexOptions.CultureInvariant);
@@ -215,6 +222,9 @@ public partial class TextLayout
         textWidth_ = 0;
         TextBlock? current = null;
         var blocks = made.blocks_;
+        // Whether a "<" has a ">" after it at all is told by the last one, so that no "<" searches the rest
+        // of a text without one: many of them would make the build quadratic.
+        int lastGt = text.LastIndexOf('>');
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
@@ -223,8 +233,8 @@ public partial class TextLayout
             float w = 0;
             if (c == '<')
             {
-                int gt = text.IndexOf('>', i);
-                if (gt >= 0 && gt - i > TAG_REACH)
+                int gt = _tagEnd(text, i, lastGt);
+                if (gt == FAR)
                 {
                     continue;
                 }
@@ -249,7 +259,8 @@ public partial class TextLayout
                         case TAG_CO: color = ParseColor(value); break;
                         case TAG_CO_END: color = color_; break;
                         case TAG_SI:
-                            wf.SetSize(ParseNumber(value), true);
+                            int size = ParseNumber(value);
+                            wf.SetSize(size < 0 || size > FONT_SIZE_MAX ? 0 : size, true);
                             wf.AdjustFontSize(scaleRatio_);
                             made.lineHeight_ = Math.Max(made.lineHeight_, wf.GetHeight());
                             break;
@@ -327,7 +338,7 @@ public partial class TextLayout
                 while (end < text.Length && text[end] != ' ' && text[end] != '\n') end++;
                 if (end > i)
                 {
-                    float ww = _wordWidth(text, i, end, wf);
+                    float ww = _wordWidth(text, i, end, wf, lastGt);
                     if (width_ != -1 && made.penX_ + ww > width_)
                     {
                         if (i != 0) lineBreak = true;
@@ -399,21 +410,38 @@ public partial class TextLayout
         wf.Dispose();
     }
 
+    // _tagEnd's answer for a ">" beyond the reach of a tag.
+    private const int FAR = -2;
+
+    // The ">" that ends a tag starting at the "<" at <paramref name="at"/>: its place, −1 when no ">"
+    // follows at all, FAR when the next one lies beyond the reach of a tag. Only the reach is searched.
+    private static int _tagEnd(string text, int at, int lastGt)
+    {
+        if (lastGt < at)
+        {
+            return -1;
+        }
+        int gt = text.IndexOf('>', at, Math.Min(TAG_REACH + 1, text.Length - at));
+        return gt >= 0 ? gt : FAR;
+    }
+
     // The look-ahead width of a word: its characters one by one, style tags skipped.
-    private static float _wordWidth(string text, int start, int end, Font wf)
+    private static float _wordWidth(string text, int start, int end, Font wf, int lastGt)
     {
         float ww = 0;
         for (int k = start; k < end; k++)
         {
-            if (text[k] == '<')
+            if (text[k] == '<' && lastGt > k && (_at(text, k, "<co=") || _at(text, k, "<si=") || _at(text, k, "<st=") || _at(text, k, "<po=")
+                || _at(text, k, "<bl=") || _at(text, k, "</") || _at(text, k, "<br>")))
             {
-                int gt = text.IndexOf('>', k);
-                if (gt >= 0 && (_at(text, k, "<co=") || _at(text, k, "<si=") || _at(text, k, "<st=") || _at(text, k, "<po=")
-                    || _at(text, k, "<bl=") || _at(text, k, "</") || _at(text, k, "<br>")))
+                // Skipped up to its ">", wherever that is: one past the word ends the word.
+                int gt = text.IndexOf('>', k, end - k);
+                if (gt < 0)
                 {
-                    k = gt;
-                    continue;
+                    break;
                 }
+                k = gt;
+                continue;
             }
             ww += wf.MeasureF(text.AsSpan(k, 1));
         }

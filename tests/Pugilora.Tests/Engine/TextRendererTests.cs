@@ -96,4 +96,89 @@ public class TextRendererTests
     {
         Assert.ThrowsAny<System.Exception>(() => new TextRenderer(new byte[64]));
     }
+
+    [Fact]
+    public void SizesBeyondTheLargestAreMadeAtTheLargestAndNoWidthOrBitmapOverflows()
+    {
+        using var text = new TextRenderer(TestAssets.FontBytes);
+        const int max = TextRenderer.MAX_SIZE;
+        Assert.Equal(max, text.LineHeight(99999));
+        // Once a segmentation fault in the rasteriser, and an overflowing missing-glyph box.
+        Assert.Equal(text.MeasureString("A", max), text.MeasureString("A", 99999));
+        Assert.Equal(text.MeasureChar(0x1F600, max), text.MeasureChar(0x1F600, int.MaxValue));
+        PixelBuffer x = text.RenderString("x", 30000, 0xFFFFFFFF);
+        Assert.True(x.Width <= max && x.Height <= max, $"a picture of {x.Width} x {x.Height}");
+        Assert.Contains(x.Pixels, p => p != 0);
+        Assert.Equal(int.MaxValue, text.MeasureString(new string(' ', 1 << 20), max));
+    }
+
+    [Fact]
+    public void ALongLineRenderedIntoASmallPictureWorksOnThePictureOnly()
+    {
+        using var text = new TextRenderer(TestAssets.FontBytes);
+        var small = new PixelBuffer(64, 32);
+        string line = new string('あ', 100_000);
+        text.RenderString(small, 0, 0, "あ", 24, 0xFFFFFFFF);
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        text.RenderString(small, -24, 0, line, 24, 0xFFFFFFFF, TextStyle.Outlined, 2);
+        // The whole line's box would be 2.4 million pixels wide.
+        Assert.True(System.GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+        Assert.Contains(small.Pixels, p => p != 0);
+    }
+
+    [Fact]
+    public void ASoundFontOfItsOwnMakingIsReadWithItsCompositeGlyph()
+    {
+        using var text = new TextRenderer(TinyFont.Build());
+        Assert.True(text.HasGlyph('A') && text.HasGlyph('B') && !text.HasGlyph('C'));
+        Assert.Equal(14, text.MeasureChar('A', 20));
+        PixelBuffer a = text.RenderString("A", 20, 0xFFFFFFFF), b = text.RenderString("B", 20, 0xFFFFFFFF);
+        Assert.Contains(a.Pixels, p => p != 0);
+        Assert.Equal(a.Pixels, b.Pixels);
+    }
+
+    // Each a damage the rasteriser would have followed out of the file, into a loop or into an outline
+    // of any size; the loader refuses every one.
+    [Theory]
+    [InlineData("loca", 8, "FFFFFFFF")]
+    [InlineData("loca", 8, "00000040")]
+    [InlineData("loca", 4, "00000010")]
+    [InlineData("head", 50, "0002")]
+    [InlineData("maxp", 4, "0009")]
+    [InlineData("hhea", 34, "0009")]
+    [InlineData("glyf", 0, "0009")]
+    [InlineData("glyf", 10, "0040")]
+    [InlineData("glyf", 12, "FFFF")]
+    [InlineData("glyf", 16, "0209")]
+    [InlineData("glyf", 18, "7FFF")]
+    [InlineData("glyf", 6, "0000")]
+    [InlineData("glyf", 32 + 12, "0002")]
+    [InlineData("glyf", 32 + 12, "0009")]
+    [InlineData("glyf", 32 + 10, "0001")]
+    [InlineData("glyf", 32 + 14, "7000")]
+    [InlineData("glyf", 32 + 10, "0023")]
+    [InlineData("cmap", 8, "FFFFFF00")]
+    [InlineData("cmap", 12, "000C")]
+    [InlineData("cmap", 12 + 8, "0002")]
+    [InlineData("cmap", 12 + 14, "FFFF")]
+    [InlineData("cmap", 12 + 28, "4000")]
+    public void ADamagedFontIsRefusedByItsLoader(string table, int at, string hex)
+    {
+        Assert.Throws<System.FormatException>(() => new TextRenderer(TinyFont.Patched(table, at, hex)));
+    }
+
+    // One byte of the shipped font's glyph locations changed: the end of the glyph of "A" (36) far past
+    // the glyph table, its start moved back into the glyph before it, the start of "あ" (609) going
+    // backwards, the end past the table.
+    [Theory]
+    [InlineData(37 * 4, 0x7F)]
+    [InlineData(36 * 4 + 3, 0x11)]
+    [InlineData(609 * 4 + 1, 0x00)]
+    [InlineData(12239 * 4, 0x7F)]
+    public void OneByteChangedInTheShippedFontsGlyphLocationsIsRefused(int at, byte value)
+    {
+        byte[] font = (byte[])TestAssets.FontBytes.Clone();
+        font[TinyFont.TableOffset(font, "loca") + at] = value;
+        Assert.Throws<System.FormatException>(() => new TextRenderer(font));
+    }
 }

@@ -354,6 +354,95 @@ public class ImageTests : IDisposable
         Assert.Equal(new[] { 1, 4, 4, 0 }, new[] { Image.GetPowerOf2Value(1), Image.GetPowerOf2Value(3), Image.GetPowerOf2Value(4), Image.GetPowerOf2Value(0) });
     }
 
+    // A 12 x 7 progressive JPEG (a blue field, a light band on its right half) made for these tests: its
+    // frame header is a 0xFFC2 marker behind two quantisation tables.
+    internal const string PROGRESSIVE_JPEG =
+        "FFD8FFE000104A46494600010100000100010000FFDB0043000302020302020303030304030304050805050404050A070706080C0A0C0C0B0A0B0B0D0E12100D0E110E0B0B1016101113141515150C0F171816141812141514" +
+        "FFDB00430103040405040509050509140D0B0D1414141414141414141414141414141414141414141414141414141414141414141414141414141414141414141414141414" +
+        "FFC20011080007000C03012200021101031101FFC400160001010100000000000000000000000000000307FFC4001501010100000000000000000000000000000506" +
+        "FFDA000C030100021003100000018EF6538BFFC400161000030000000000000000000000000000000635FFDA000801010001050258B87FFFC400161100030000000000000000000000000000000432" +
+        "FFDA0008010301013F015E4FFFC4001811000203000000000000000000000000000001053371FFDA0008010201013F0192B561FFC40018100002030000000000000000000000000001041082B2" +
+        "FFDA0008010100063F025AD931FFC40014100100000000000000000000000000000010FFDA0008010100013F2130FFDA000C03010002000300000010F3FFC40018110002030000000000000000000000000000013171C1" +
+        "FFDA0008010301013F109EF11FFFC4001711000301000000000000000000000000000001A1B1FFDA0008010201013F1089ACFFC40014100100000000000000000000000000000010FFDA0008010100013F100FFFD9";
+
+    [Theory]
+    [InlineData("89504E470D0A1A0A")]
+    [InlineData("FFD8")]
+    [InlineData("474946")]
+    [InlineData("89504E470D0A1A0A0000000D49484452000000")]
+    [InlineData("FFD8FFE00010")]
+    [InlineData("FFD8FFE000104A464946")]
+    [InlineData("FFD8FFC00011080007")]
+    [InlineData("FFD8FFE00000")]
+    [InlineData("FFD8FFDA000C")]
+    [InlineData("FFD800")]
+    public void AHeaderCutShortOrDamagedIsABadPictureAndReadsNothingPastItsBytes(string hex)
+    {
+        byte[] bytes = Convert.FromHexString(hex);
+        Assert.Throws<IllegalFileException>(() => new Image(bytes, Image.Format.Default, Image.Filter.Default));
+        Assert.Throws<IllegalFileException>(() => Image.Load(bytes, Image.Format.Default, Image.Filter.Default));
+        Assert.Throws<IllegalFileException>(() => Image.GetAreaSize(bytes));
+        // The other header questions answer "nothing told" instead.
+        if (Image.GetFileFormat(bytes) == "png") Assert.Equal(-1, Image.GetAlphaType(bytes));
+        Assert.Null(Image.GetPaletteInfo(bytes));
+        Assert.Same(bytes, Image.OverwritePaletteData(bytes, new byte[30]));
+    }
+
+    [Fact]
+    public void AProgressiveJpegTellsItsSizeBeforeItIsDecoded()
+    {
+        byte[] jpg = Convert.FromHexString(PROGRESSIVE_JPEG);
+        var image = new Image(jpg, Image.Format.Default, Image.Filter.Default);
+        Assert.Equal((12, 7), (image.GetWidth(), image.GetHeight()));
+        Assert.Null(image.GetImage());
+        image.Use();
+        Assert.Equal((12, 7), (image.GetImage()!.Width, image.GetImage()!.Height));
+        var loaded = Image.Load(jpg, Image.Format.Default, Image.Filter.Default);
+        Assert.Equal((12, 7), (loaded.GetWidth(), loaded.GetHeight()));
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, Image.GetAlphaType(jpg));
+    }
+
+    // Every start-of-frame marker carries the size; the tables that share the range (C4, CC) and fill
+    // bytes before a marker are stepped over.
+    [Theory]
+    [InlineData("C0", "")]
+    [InlineData("C1", "")]
+    [InlineData("C2", "")]
+    [InlineData("C3", "")]
+    [InlineData("C5", "")]
+    [InlineData("C6", "")]
+    [InlineData("C7", "")]
+    [InlineData("C9", "")]
+    [InlineData("CA", "")]
+    [InlineData("CB", "")]
+    [InlineData("CD", "")]
+    [InlineData("CE", "")]
+    [InlineData("CF", "")]
+    [InlineData("C2", "FFC400040000")]
+    [InlineData("C2", "FFCC00040000FFFF")]
+    public void EveryKindOfJpegFrameTellsTheSize(string marker, string before)
+    {
+        byte[] jpg = Convert.FromHexString("FFD8" + before + "FF" + marker + "0011080102030403012200");
+        Assert.Equal(new[] { 0x0304, 0x0102 }, Image.GetAreaSize(jpg));
+    }
+
+    [Theory]
+    [InlineData(8193, 1)]
+    [InlineData(1, 8193)]
+    public void APictureLargerThanTheDeviceTakesIsABadPictureBeforeItIsDecoded(int width, int height)
+    {
+        byte[] png = ImageCodec.EncodePng(new PixelBuffer(width, height));
+        var image = new Image(png, Image.Format.Default, Image.Filter.Default);
+        Assert.Equal((width, height), (image.GetWidth(), image.GetHeight()));
+        var e = Assert.Throws<IllegalFileException>(() => image.Use());
+        Assert.Contains("at most 8192", e.Message);
+        Assert.Null(image.GetImage());
+        Assert.Throws<IllegalFileException>(() => Image.Load(png, Image.Format.Default, Image.Filter.Default));
+        // A header alone tells the size: the pixels behind it are never looked at.
+        byte[] header = png.AsSpan(0, 33).ToArray();
+        Assert.Contains("at most 8192", Assert.Throws<IllegalFileException>(() => Image.Load(header, Image.Format.Default, Image.Filter.Default)).Message);
+    }
+
     [Fact]
     public void PalettesReplaceTheColourTableOfAGif()
     {

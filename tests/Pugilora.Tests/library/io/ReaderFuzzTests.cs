@@ -366,6 +366,7 @@ public sealed class ReaderFuzzTests : IDisposable
         {
             yield return reader;
         }
+        foreach (Reader reader in _pictureMarkupAndFontReaders()) yield return reader;
     }
 
     // ---- the framework's readers: formulas, packed scripts, data tables, save bins, data packs, language pack rewrites ----
@@ -630,6 +631,87 @@ public sealed class ReaderFuzzTests : IDisposable
             // Whatever the pack says, every line keeps its cells, so no column of a table moves.
             Assert.Equal(DATA.Split('\n').Select(l => l.Split('\t').Length), rewritten.Split('\n').Select(l => l.Split('\t').Length));
         }
+    }
+
+    // ---- pictures, markup and fonts: the inputs that once broke them are among the seeds ----
+
+    private static IEnumerable<Reader> _pictureMarkupAndFontReaders()
+    {
+        // Pictures decode on a device of the thread that reads them.
+        RecordingGraphicsDevice? device = null;
+        int deviceThread = -1;
+        byte[] png = ImageCodec.EncodePng(new PixelBuffer(3, 2, new uint[] { 0xFF102030, 0x80FFFFFF, 0, 0xFFFF0000, 0xFF00FF00, 0xFF0000FF }));
+        byte[] gif = Bytes.Hex("474946383961 0300 0200 85 00 00 " + string.Concat(Enumerable.Repeat("102030", 64)) + " 2C 0000 0000 0300 0200 00 02 02 4C 01 00 3B");
+        byte[] wide = ImageCodec.EncodePng(new PixelBuffer(8193, 1));
+        byte[][] pictures = { png, Convert.FromHexString(library.assets.ImageTests.PROGRESSIVE_JPEG), gif, wide, Bytes.Hex("89504E470D0A1A0A"), Bytes.Hex("FFD8"), Bytes.Hex("474946") };
+        yield return new Reader("Picture header", pictures, b =>
+        {
+            if (deviceThread != Environment.CurrentManagedThreadId)
+            {
+                device = new RecordingGraphicsDevice(16, 16);
+                deviceThread = Environment.CurrentManagedThreadId;
+            }
+            velmo.quarn.graphics.RenderHost.Device = device;
+            Image.GetAlphaType(b);
+            Image.OverwritePaletteData((byte[])b.Clone(), new byte[30]);
+            Image told = new Image(b, Image.Format.Default, Image.Filter.Default);
+            try
+            {
+                string? kind = Image.GetFileFormat(b);
+                if (kind != "png" && kind != "jpg") return;
+                Image decoded = Image.Load(b, Image.Format.Default, Image.Filter.Default);
+                // What decodes is as large as its header told.
+                Assert.Equal((told.GetWidth(), told.GetHeight()), (decoded.GetWidth(), decoded.GetHeight()));
+                decoded.Dispose();
+            }
+            finally
+            {
+                told.Dispose();
+            }
+        });
+
+        string nested = string.Concat(Enumerable.Repeat("<co=FF0000>", 300)) + "x" + string.Concat(Enumerable.Repeat("</co>", 300));
+        string[] markup =
+        {
+            "<po=c><co=ff0000>赤<si=20>大</si></co><st=1>太</st><bl=3>点</bl> <bo=32, 32, 32, 128 >縁</bo><pic=coin,1,2,3,4> <btn=1,2>x<br>word wrap\nあ",
+            "<si=99999>A", "<si=99999>😀", "<si=30000>x", nested,
+        };
+        yield return new Reader("Markup", markup.Select(Encoding.UTF8.GetBytes).ToArray(), b =>
+        {
+            TextLayout.AddPictograph("coin", null, 0, 1, 0, 0, 0, 100, false);
+            string text = Encoding.UTF8.GetString(b);
+            foreach (int language in new[] { Language.JAPANESE, Language.ENGLISH })
+            {
+                Language.SetCurrentLanguage(language);
+                var layout = new TextLayout(true, true);
+                layout.SetFontSize(12);
+                layout.SetSize(120, 40);
+                layout.SetText(text);
+                layout.Frame();
+                Language.AdjustMacroScope(text);
+                layout.Dispose();
+            }
+        });
+
+        yield return new Reader("Font", new[] { Pugilora.Tests.Engine.TinyFont.Build() }, b =>
+        {
+            TextRenderer font;
+            try
+            {
+                font = new TextRenderer(b);
+            }
+            catch (FormatException e)
+            {
+                // The font loader's own refusal.
+                throw new InvalidDataException(e.Message, e);
+            }
+            using (font)
+            {
+                font.MeasureString("AB C", 20);
+                font.RenderString("ABあ", 16, 0xFFFFFFFF, TextStyle.Outlined, 1);
+                font.HasGlyph('B');
+            }
+        });
     }
 
     private static byte[] _popupQueue()

@@ -57,6 +57,19 @@ public class LanguageTests : IDisposable
         Assert.Equal(expected, Language.TranslateText(text, true));
     }
 
+    // The closing tags a text ends with come off for the look-up, up to the nesting limit of 256.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(256, true)]
+    [InlineData(257, false)]
+    public void ClosingTagsAtTheEndComeOffForTheLookUpUpToTheNestingLimit(int closings, bool translated)
+    {
+        Language.TranslateEnable = true;
+        English(new[] { "夏", "Summer" });
+        string tail = string.Concat(System.Linq.Enumerable.Repeat("</co>", closings));
+        Assert.Equal((translated ? "Summer" : "夏") + tail, Language.TranslateText("夏" + tail, true));
+    }
+
     [Fact]
     public void TabbedPiecesStayUntranslatedWithoutTheTabCheck()
     {
@@ -149,5 +162,9 @@ public class LanguageTests : IDisposable
         Assert.Equal("<co=ff0000><si=8>a</co></si>", Language.AdjustMacroScope("<co=ff0000><si=8>a</co>"));
         Assert.Equal("<co=ff0000><si=8>a</co></si>", Language.AdjustMacroScope("<co=ff0000><si=8>a"));
         Assert.Equal("a", Language.AdjustMacroScope("a"));
+        // A closing tag closes the last open tag of its kind.
+        Assert.Equal("<co=1><si=8><co=2>a</co></co></si>", Language.AdjustMacroScope("<co=1><si=8><co=2>a</co>"));
+        string deep = string.Concat(System.Linq.Enumerable.Repeat("<co=ff0000><si=8>", 5000)) + "a" + string.Concat(System.Linq.Enumerable.Repeat("</co>", 5000));
+        Assert.Equal(deep + string.Concat(System.Linq.Enumerable.Repeat("</si>", 5000)), Language.AdjustMacroScope(deep));
     }
 }

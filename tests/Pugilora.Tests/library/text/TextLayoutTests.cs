@@ -72,6 +72,31 @@ public class TextLayoutTests : IDisposable
         Assert.Equal(far.Substring(1), string.Concat(Layout(far).GetTextBlocks().Select(b => b.Text)));
     }
 
+    // A size beyond the largest counts 0 as a number that does not parse does: the size table's
+    // smallest (12), never a glyph of the size the text names.
+    [Theory]
+    [InlineData("<si=99999>A", 12)]
+    [InlineData("<si=99999>😀", 12)]
+    [InlineData("<si=30000>x", 12)]
+    [InlineData("<si=241>x", 12)]
+    [InlineData("<si=-4>x", 12)]
+    [InlineData("<si=240>x", TextLayout.FONT_SIZE_MAX)]
+    public void AFontSizeBeyondTheLargestCountsAsANumberThatDoesNotParse(string text, int height)
+    {
+        var t = Layout(text, size: 24);
+        Assert.Equal(height, t.GetTextBlocks().First(b => b.Text.Length > 0).GetFont().GetHeight());
+    }
+
+    [Fact]
+    public void FiveThousandNestedColourTagsLayOutAsOneRedCharacter()
+    {
+        // Through the look-up, which takes closing tags off the end one at a time.
+        Language.TranslateEnable = true;
+        string text = string.Concat(Enumerable.Repeat("<co=FF0000>", 5000)) + "x" + string.Concat(Enumerable.Repeat("</co>", 5000));
+        var blocks = Layout(text).GetTextBlocks().Where(b => b.Text.Length > 0).ToArray();
+        Assert.Equal(("x", unchecked((int)0xFFFF0000)), (Assert.Single(blocks).Text, blocks[0].Color));
+    }
+
     [Fact]
     public void ABoxOfWidthOnlyOverflowsOnlyAcross()
     {

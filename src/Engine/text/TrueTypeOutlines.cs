@@ -1,0 +1,262 @@
+using System;
+using System.Buffers.Binary;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// The glyph outlines of a TrueType file (head, maxp, loca, glyf), checked once at load so that the
+/// rasteriser, which trusts every offset and count it reads, never reads outside the file, never
+/// follows a component loop and never builds an outline of unbounded size. Anything else is refused with
+/// a <see cref="FormatException"/>.
+/// </summary>
+/// <remarks>
+/// What a glyph must be: its location inside glyf, the locations in order and as many as maxp counts glyphs
+/// (plus the end), in the width head's indexToLocFormat gives; a header of ten bytes whose box is not
+/// inverted; a simple outline whose contour ends rise, whose flags and coordinates lie inside the glyph's
+/// bytes and whose points lie inside its box; a composite whose components are placed by offsets, lie
+/// inside the glyph's bytes and its box, name existing glyphs and nest at most <see cref="NESTING_MAX"/>
+/// deep without a loop. Each glyph makes at most <see cref="POINTS_MAX"/> outline points.
+/// </remarks>
+internal sealed class TrueTypeOutlines
+{
+    /// <summary>The deepest nesting of composite glyphs (fonts use one or two levels).</summary>
+    public const int NESTING_MAX = 8;
+
+    /// <summary>The outline points one glyph may make, components included (the shipped font's largest glyph
+    /// has 256); it bounds the rasteriser's work on one glyph whatever its size.</summary>
+    public const int POINTS_MAX = 16384;
+
+    // The last file whose outlines passed, as a copy: the engine loads its one font again for every host
+    // (the tests start hundreds), and a file equal to it byte for byte need not be walked again.
+    private static readonly object passedLock_ = new object();
+    private static byte[]? passed_;
+
+    private readonly byte[] font_;
+    private readonly int[] start_;
+
+    public TrueTypeOutlines(byte[] font)
+    {
+        font_ = font;
+        var head = TrueTypeMetrics.Table(font, "head");
+        var maxp = TrueTypeMetrics.Table(font, "maxp");
+        var loca = TrueTypeMetrics.Table(font, "loca");
+        var glyf = TrueTypeMetrics.Table(font, "glyf");
+        if (head.Offset < 0 || maxp.Offset < 0 || loca.Offset < 0 || glyf.Offset < 0)
+            throw new FormatException("the font lacks a head, maxp, loca or glyf table (only TrueType outlines are read)");
+        if (head.Length < 54) throw new FormatException("the font's head table is cut short");
+        if (maxp.Length < 6) throw new FormatException("the font's maxp table is cut short");
+        int format = _u16(head.Offset + 50);
+        if (format > 1) throw new FormatException("the font's glyph locations are of an unknown format " + format);
+        GlyphCount = _u16(maxp.Offset + 4);
+        if (GlyphCount == 0) throw new FormatException("the font has no glyphs");
+        int width = format == 0 ? 2 : 4;
+        if ((GlyphCount + 1L) * width > loca.Length)
+            throw new FormatException($"the font's loca table holds fewer than the {GlyphCount + 1} locations maxp counts");
+        start_ = new int[GlyphCount + 1];
+        long previous = 0;
+        for (int i = 0; i <= GlyphCount; i++)
+        {
+            long at = format == 0 ? _u16(loca.Offset + i * 2) * 2L : BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(loca.Offset + i * 4));
+            if (at < previous) throw new FormatException("the font's glyph locations go backwards at glyph " + i);
+            if (at > glyf.Length) throw new FormatException("the font's glyph " + i + " lies past its glyf table");
+            start_[i] = glyf.Offset + (int)at;
+            previous = at;
+        }
+        lock (passedLock_)
+        {
+            if (passed_ != null && font.AsSpan().SequenceEqual(passed_)) return;
+        }
+        var made = new int[GlyphCount];
+        for (int g = 0; g < GlyphCount; g++) _check(g, 0, made);
+        byte[] copy = (byte[])font.Clone();
+        lock (passedLock_)
+        {
+            passed_ = copy;
+        }
+    }
+
+    /// <summary>The number of glyphs (maxp).</summary>
+    public int GlyphCount { get; }
+
+    /// <summary>The box of a glyph in font units, as its header tells it; false for a glyph without an outline.</summary>
+    public bool Box(int glyph, out int xMin, out int yMin, out int xMax, out int yMax)
+    {
+        xMin = yMin = xMax = yMax = 0;
+        if (glyph < 0 || glyph >= GlyphCount || start_[glyph] == start_[glyph + 1]) return false;
+        int g = start_[glyph];
+        xMin = _i16(g + 2);
+        yMin = _i16(g + 4);
+        xMax = _i16(g + 6);
+        yMax = _i16(g + 8);
+        return true;
+    }
+
+    // Checks a glyph once and notes in <paramref name="made"/> the points it makes: 0 unchecked, −1 being
+    // checked (a component of itself), else points + 1.
+    private int _check(int glyph, int depth, int[] made)
+    {
+        int noted = made[glyph];
+        if (noted > 0) return noted - 1;
+        if (noted < 0) throw new FormatException("the font's glyph " + glyph + " is a component of itself");
+        if (depth > NESTING_MAX) throw new FormatException("the font's composite glyphs nest deeper than " + NESTING_MAX);
+        made[glyph] = -1;
+        int g = start_[glyph], end = start_[glyph + 1];
+        int points = 0;
+        if (end > g)
+        {
+            if (end - g < 10) throw new FormatException("the font's glyph " + glyph + " is shorter than its header");
+            int contours = _i16(g);
+            int xMin = _i16(g + 2), yMin = _i16(g + 4), xMax = _i16(g + 6), yMax = _i16(g + 8);
+            if (xMin > xMax || yMin > yMax) throw new FormatException("the font's glyph " + glyph + " has an inverted box");
+            points = contours >= 0
+                ? _simple(glyph, g, end, contours, xMin, yMin, xMax, yMax)
+                : _composite(glyph, g, end, depth, made, xMin, yMin, xMax, yMax);
+        }
+        made[glyph] = points + 1;
+        return points;
+    }
+
+    private int _simple(int glyph, int g, int end, int contours, int xMin, int yMin, int xMax, int yMax)
+    {
+        if (contours == 0) return 0;
+        int at = g + 10;
+        _inside(glyph, at + contours * 2 + 2, end);
+        int last = -1;
+        for (int c = 0; c < contours; c++)
+        {
+            int e = _u16(at + c * 2);
+            if (e <= last) throw new FormatException("the font's glyph " + glyph + " has contour ends out of order");
+            last = e;
+        }
+        int count = last + 1;
+        // The rasteriser's own measure of the outline: the points and two more a contour.
+        int vertices = count + 2 * contours;
+        if (vertices > POINTS_MAX) throw new FormatException("the font's glyph " + glyph + " has " + count + " points");
+        at += contours * 2;
+        at += 2 + _u16(at);
+        _inside(glyph, at, end);
+        // The flags first (a flag with bit 3 repeats for the count in the next byte), then the x and the y
+        // coordinates, each one or two bytes or none by its flag.
+        Span<byte> flags = count <= 1024 ? stackalloc byte[count] : new byte[count];
+        for (int i = 0; i < count;)
+        {
+            _inside(glyph, at + 1, end);
+            byte f = font_[at++];
+            int repeat = 0;
+            if ((f & 8) != 0)
+            {
+                _inside(glyph, at + 1, end);
+                repeat = font_[at++];
+            }
+            for (int k = 0; k <= repeat && i < count; k++) flags[i++] = f;
+        }
+        at = _coordinates(glyph, flags, at, end, 2, 16, xMin, xMax);
+        _coordinates(glyph, flags, at, end, 4, 32, yMin, yMax);
+        return vertices;
+    }
+
+    // One axis of a simple outline: short deltas (flag bit <paramref name="shortBit"/>, signed by
+    // <paramref name="sameBit"/>), else two-byte deltas unless <paramref name="sameBit"/> repeats the last
+    // value. The rasteriser keeps each coordinate as 16 bits, so the check does too.
+    private int _coordinates(int glyph, ReadOnlySpan<byte> flags, int at, int end, int shortBit, int sameBit, int min, int max)
+    {
+        int value = 0;
+        foreach (byte f in flags)
+        {
+            if ((f & shortBit) != 0)
+            {
+                _inside(glyph, at + 1, end);
+                int d = font_[at++];
+                value += (f & sameBit) != 0 ? d : -d;
+            }
+            else if ((f & sameBit) == 0)
+            {
+                _inside(glyph, at + 2, end);
+                value += _i16(at);
+                at += 2;
+            }
+            short kept = unchecked((short)value);
+            if (kept < min || kept > max) throw new FormatException("the font's glyph " + glyph + " has a point outside its box");
+        }
+        return at;
+    }
+
+    private int _composite(int glyph, int g, int end, int depth, int[] made, int xMin, int yMin, int xMax, int yMax)
+    {
+        int at = g + 10;
+        long points = 0;
+        bool more = true;
+        while (more)
+        {
+            _inside(glyph, at + 4, end);
+            int flags = _u16(at), component = _u16(at + 2);
+            at += 4;
+            // Components placed by matching points are not read by the rasteriser.
+            if ((flags & 2) == 0) throw new FormatException("the font's glyph " + glyph + " places a component by its points");
+            float dx, dy;
+            if ((flags & 1) != 0)
+            {
+                _inside(glyph, at + 4, end);
+                dx = _i16(at);
+                dy = _i16(at + 2);
+                at += 4;
+            }
+            else
+            {
+                _inside(glyph, at + 2, end);
+                dx = (sbyte)font_[at];
+                dy = (sbyte)font_[at + 1];
+                at += 2;
+            }
+            float a = 1, b = 0, c = 0, d = 1;
+            if ((flags & 8) != 0)
+            {
+                _inside(glyph, at + 2, end);
+                a = d = _i16(at) / 16384f;
+                at += 2;
+            }
+            else if ((flags & 64) != 0)
+            {
+                _inside(glyph, at + 4, end);
+                a = _i16(at) / 16384f;
+                d = _i16(at + 2) / 16384f;
+                at += 4;
+            }
+            else if ((flags & 128) != 0)
+            {
+                _inside(glyph, at + 8, end);
+                a = _i16(at) / 16384f;
+                b = _i16(at + 2) / 16384f;
+                c = _i16(at + 4) / 16384f;
+                d = _i16(at + 6) / 16384f;
+                at += 8;
+            }
+            more = (flags & 32) != 0;
+            if (component >= GlyphCount) throw new FormatException("the font's glyph " + glyph + " names the missing glyph " + component);
+            points += _check(component, depth + 1, made);
+            if (points > POINTS_MAX) throw new FormatException("the font's glyph " + glyph + " makes more than " + POINTS_MAX + " points");
+            if (Box(component, out int cx0, out int cy0, out int cx1, out int cy1))
+            {
+                // Placed as the rasteriser places it: x' = m (a x + c y + dx), y' = n (b x + d y + dy),
+                // m and n the lengths of the matrix's columns; the corners bound the placed box.
+                float m = MathF.Sqrt(a * a + b * b), n = MathF.Sqrt(c * c + d * d);
+                for (int k = 0; k < 4; k++)
+                {
+                    float x = (k & 1) == 0 ? cx0 : cx1, y = (k & 2) == 0 ? cy0 : cy1;
+                    float px = m * (a * x + c * y + dx), py = n * (b * x + d * y + dy);
+                    if (px < xMin - 1 || px > xMax + 1 || py < yMin - 1 || py > yMax + 1)
+                        throw new FormatException("the font's glyph " + glyph + " places a component outside its box");
+                }
+            }
+        }
+        return (int)points;
+    }
+
+    private static void _inside(int glyph, long need, int end)
+    {
+        if (need > end) throw new FormatException("the font's glyph " + glyph + " runs past its own bytes");
+    }
+
+    private int _u16(int at) => BinaryPrimitives.ReadUInt16BigEndian(font_.AsSpan(at));
+    private int _i16(int at) => BinaryPrimitives.ReadInt16BigEndian(font_.AsSpan(at));
+}
