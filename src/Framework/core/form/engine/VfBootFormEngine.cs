@@ -39,6 +39,8 @@ public class VfBootFormEngine : FormEngine
         public bool UseSystemLoading;
         public string? Name;
         public FieldInfo? FieldInfo;
+        /// <summary>Where a pack task puts its loaded pack, in place of a field; the slot of a pack kept per program.</summary>
+        public Action<ResourceManager>? Store;
         public int ResRecord = -1;
         public string? ResDirectory;
         public TaskMethod? Method;
@@ -73,6 +75,14 @@ public class VfBootFormEngine : FormEngine
             Order = order;
         }
 
+        public LoadTask(Action<ResourceManager> store, int resRecord, int order)
+        {
+            ArgumentNullException.ThrowIfNull(store);
+            Store = store;
+            ResRecord = resRecord;
+            Order = order;
+        }
+
         /// <summary>Runs the task on the loader's worker.</summary>
         public void Execute()
         {
@@ -84,7 +94,7 @@ public class VfBootFormEngine : FormEngine
                 }
                 return;
             }
-            if (FieldInfo != null)
+            if (FieldInfo != null || Store != null)
             {
                 _loadPack();
                 return;
@@ -119,7 +129,15 @@ public class VfBootFormEngine : FormEngine
                         pack.Load(name, 3);
                     }
                 }
-                FieldInfo!.SetValue(null, pack);
+                // Published only now, whole: the main thread reads the slot without a lock.
+                if (Store != null)
+                {
+                    Store(pack);
+                }
+                else
+                {
+                    FieldInfo!.SetValue(null, pack);
+                }
             }
             catch (Exception e) when (!DamagedFiles.IsMissing(e) && e is not OutOfMemoryException)
             {
@@ -191,6 +209,12 @@ public class VfBootFormEngine : FormEngine
     public void AddLoading<T>(Expression<Func<T>> field, int resRecord, int order)
     {
         AddLoading(new LoadTask(GetField(field), resRecord, order));
+    }
+
+    /// <summary>Queues a pack of the resource store's record <paramref name="resRecord"/>, handed to <paramref name="store"/> once loaded.</summary>
+    public void AddLoading(Action<ResourceManager> store, int resRecord, int order)
+    {
+        AddLoading(new LoadTask(store, resRecord, order));
     }
 
     public void AddLoading<T>(Expression<Func<T>> field, string resName, int order)
