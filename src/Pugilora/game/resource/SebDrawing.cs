@@ -56,8 +56,9 @@ internal static class SebDrawing
             if (mirrored)
             {
                 g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-                int m = editor ? (originKind == ORIGIN_LEFT ? tx : tx + w / 2) : tx * scale * 2 / 100;
-                x = baseX - 2 * m;
+                // The screens mirror about the base point or the layer's left edge whatever the scale; the
+                // town mirrors about the layer's offset as scaled.
+                x = editor ? baseX - 2 * (originKind == ORIGIN_LEFT ? tx : tx + w / 2) : baseX - tx * scale * 2 / 100;
             }
             else
             {
