@@ -161,6 +161,7 @@ public class VfBootFormEngine : FormEngine
     private int afterLoadCount_;
     private Exception? loadError_;
     private int failed_;
+    private int loading_;
 
     /// <summary>Frames to wait after the full gauge was drawn before the callback runs.</summary>
     public int AfterLoadWait { get; set; }
@@ -170,6 +171,9 @@ public class VfBootFormEngine : FormEngine
 
     /// <summary>0 while loading, 1 once the worker finished, 2 once the full gauge was drawn.</summary>
     public int CompletionState => Volatile.Read(ref callLoadComplete_);
+
+    /// <summary>True while the worker runs its tasks: from the start of loading until it finished or failed.</summary>
+    public bool IsLoading => Volatile.Read(ref loading_) == 1;
 
     /// <summary>The worker failed and the main thread has not reported it yet.</summary>
     internal bool IsFailurePending => Volatile.Read(ref failed_) == 1;
@@ -335,6 +339,7 @@ public class VfBootFormEngine : FormEngine
         // while loading) must not keep the process alive.
         var loader = new JThread(Loading);
         loader.SetDaemon(true);
+        Volatile.Write(ref loading_, 1);
         loader.Start();
     }
 
@@ -349,12 +354,15 @@ public class VfBootFormEngine : FormEngine
                 Interlocked.Increment(ref taskIndex_);
             }
             VfAppData.GetInstance()?.SaveSystem();
+            // Not loading any more before done is said: whoever sees the one sees the other.
+            Volatile.Write(ref loading_, 0);
             Volatile.Write(ref callLoadComplete_, 1);
         }
         catch (Exception e)
         {
             // The dialog belongs to the main thread: the next update shows it.
             loadError_ = e;
+            Volatile.Write(ref loading_, 0);
             Volatile.Write(ref failed_, 1);
         }
     }

@@ -96,12 +96,12 @@ public class BootForm : VfFormBase
     {
         VfBootFormEngine engine = BootEngine;
         velmo.quarn.IApplication? app = velmo.quarn.IApplication.GetCurrentApp();
-        if (app == null || engine.CompletionState != 0)
+        if (app == null || !engine.IsLoading)
         {
             return;
         }
         long start = velmo.quarn.LibraryContext.RealMillis();
-        while (engine.CompletionState == 0 && velmo.quarn.LibraryContext.RealMillis() - start < SERVE_MILLIS)
+        while (engine.IsLoading && velmo.quarn.LibraryContext.RealMillis() - start < SERVE_MILLIS)
         {
             if (app.ExecuteUIMethods() == 0)
             {
