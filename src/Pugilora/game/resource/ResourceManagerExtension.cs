@@ -71,7 +71,7 @@ public static class ResourceManagerExtension
     /// <summary>All layers with their own images; frame −1 is the sequence's current frame.</summary>
     public static void DrawSebEx(this ResourceManager source, Graphics g, int x, int y, int sebId, int frame, int scale, int anchor)
     {
-        if (frame == -1) frame = source.seb[sebId]!.GetCurFrame();
+        if (frame == -1) frame = source.seb[sebId]?.GetCurFrame() ?? 0;
         DrawSebImg(source, g, x, y, sebId, frame, -1, -1, scale, anchor, Graphics.FLIP_NONE);
     }
 
@@ -87,8 +87,8 @@ public static class ResourceManagerExtension
     public static void DrawScaledSeb(this ResourceManager source, Graphics g, int x, int y, int sebId, int frame, int scale) =>
         SebDrawing.DrawScaled(source, g, x, y, sebId, frame, -1, scale);
 
-    /// <summary>The frame count of sequence <paramref name="sebId"/>.</summary>
-    public static int GetMaxFrame(this ResourceManager source, int sebId) => source.seb[sebId]!.GetMaxFrame();
+    /// <summary>The frame count of sequence <paramref name="sebId"/>; 0 for an empty slot.</summary>
+    public static int GetMaxFrame(this ResourceManager source, int sebId) => source.seb[sebId]?.GetMaxFrame() ?? 0;
 
     /// <summary>The pop-in scale of a frame as the shared transform (scales only).</summary>
     public static AnimationTransform PopOut(int frame)

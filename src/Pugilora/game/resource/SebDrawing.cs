@@ -24,10 +24,10 @@ internal static class SebDrawing
     public static int Draw(ResourceManager source, Graphics g, int baseX, int baseY, int sebId, int frame, int imgId, int layer, int scale,
         int anchor, int flipMode, bool editor, int originKind)
     {
-        Seb seb = source.seb[sebId]!;
-        int frames = seb.GetMaxFrame();
-        // A sequence without frames has nothing to show; the remainder would divide by zero.
-        if (frames <= 0)
+        // An empty slot or a sequence without frames has nothing to show; the remainder would divide by zero.
+        Seb? seb = source.seb[sebId];
+        int frames = seb?.GetMaxFrame() ?? 0;
+        if (seb == null || frames <= 0)
         {
             g.SetFlipMode(Graphics.FLIP_NONE);
             return scale;
@@ -113,9 +113,9 @@ internal static class SebDrawing
     /// </summary>
     public static void DrawScaled(ResourceManager source, Graphics g, int x, int y, int sebId, int frame, int layer, int scale)
     {
-        Seb seb = source.seb[sebId]!;
-        int frames = seb.GetMaxFrame();
-        if (frames <= 0) return;
+        Seb? seb = source.seb[sebId];
+        int frames = seb?.GetMaxFrame() ?? 0;
+        if (seb == null || frames <= 0) return;
         int[]?[] sprites = seb.GetSprites(Math.Abs(frame % frames));
         int n = seb.GetLayersNum();
         Image?[] images = source.img;

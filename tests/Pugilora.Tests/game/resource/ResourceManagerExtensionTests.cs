@@ -25,7 +25,7 @@ public class ResourceManagerExtensionTests : IDisposable
     private const int TOP_LEFT = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
 
     // Sequences of the fixture pack.
-    private const int STEPS = 0, MIRRORED = 1, PLAIN = 2, THREE = 3, SPECIAL = 4, TINY = 5, FLIPPED_V = 6;
+    private const int STEPS = 0, MIRRORED = 1, PLAIN = 2, THREE = 3, SPECIAL = 4, TINY = 5, FLIPPED_V = 6, NONE = 7, NO_FRAMES = 8;
 
     private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(320, SCREEN_H);
@@ -58,6 +58,8 @@ public class ResourceManagerExtensionTests : IDisposable
             _seb(1, new[] { new Key(0, -1, 0, 0, W: 5, H: 5) }, new[] { new Key(0, -2, 0, 0, W: 6, H: 6) }, new[] { new Key(0, 2, 0, 0, W: 7, H: 7) }),
             _seb(1, new[] { new Key(0, 2, 10, 6, W: 3, H: 2) }),
             _seb(1, new[] { new Key(0, 1, 10, 6, 2, 3, W: 40, H: 30, ReverseV: true) }),
+            null,
+            _seb(0, new[] { new Key(0, 1, 10, 6, W: 4, H: 4) }),
         };
         device_.ClearRecords();
     }
@@ -252,6 +254,22 @@ public class ResourceManagerExtensionTests : IDisposable
         Editor.DrawSebImg(pack_, g_, BX, BY, THREE, 0, new[] { 6, 0, 99 }, 100);
         Assert.Equal(new[] { _at("i0", BX + 1, BY, 4, 4) }, _drawn());
         Assert.Equal(2, lines.Count(l => l == "error"));
+    }
+
+    [Fact]
+    public void AnEmptySequenceSlotOrASequenceWithoutFramesDrawsNothing()
+    {
+        foreach (int seb in new[] { NONE, NO_FRAMES })
+        {
+            g_.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            Assert.Equal(50, Editor.DrawSebImg(pack_, g_, BX, BY, seb, 3, -1, -1, 50, TOP_LEFT, Graphics.FLIP_NONE, Editor.SEB_ORIGIN_KIND.LEFT));
+            Assert.Equal(Graphics.FLIP_NONE, g_.GetFlipMode());
+            Town.DrawSebEx(pack_, g_, BX, BY, seb, -1, 100, TOP_LEFT);
+            Town.DrawScaledSeb(pack_, g_, BX, BY, seb, 3, 50);
+            Assert.Equal(0, Town.GetMaxFrame(pack_, seb));
+        }
+        Assert.Empty(_drawn());
+        Assert.Equal(4, Town.GetMaxFrame(pack_, STEPS));
     }
 
     // ---------------------------------------------------------------- the scaled draw

@@ -85,7 +85,7 @@ public static class ResourceManagerExtension
     /// <summary>All layers with their own images; frame −1 is the sequence's current frame.</summary>
     public static void DrawSebEx(this ResourceManager source, Graphics g, int x, int y, int sebId, int frame, int scale, int anchor, SEB_ORIGIN_KIND sebOriginKind)
     {
-        if (frame == -1) frame = source.seb[sebId]!.GetCurFrame();
+        if (frame == -1) frame = source.seb[sebId]?.GetCurFrame() ?? 0;
         DrawSebImg(source, g, x, y, sebId, frame, -1, -1, scale, anchor, Graphics.FLIP_NONE, sebOriginKind);
     }
 
