@@ -5,9 +5,10 @@ using System.IO;
 namespace Pugilora.Templates;
 
 /// <summary>
-/// Writes the .g.cs files of templates, each beside its template. The build does not run it: after
-/// changing a template, run <c>dotnet run --project tools/Templates</c> (every template below src/) or
-/// name the templates, and commit the .g.cs files.
+/// Writes the .g.cs files of templates, each beside its template, and the pack catalogues of catalogue
+/// rules (<see cref="CatalogueGenerator"/>) beside their rules. The build does not run it: after changing
+/// a template, the rules or the enums they read, run <c>dotnet run --project tools/Templates</c> (every
+/// template and rules file below src/) or name the files, and commit the .g.cs files.
 /// </summary>
 public static class Program
 {
@@ -15,8 +16,22 @@ public static class Program
     {
         try
         {
-            List<string> templates = args.Length > 0 ? new List<string>(args) : TemplateExpander.FindTemplates(_sourceFolder());
-            foreach (string template in templates)
+            List<string> files = args.Length > 0 ? new List<string>(args) : new List<string>();
+            if (args.Length == 0)
+            {
+                string src = _sourceFolder();
+                files.AddRange(TemplateExpander.FindTemplates(src));
+                files.AddRange(CatalogueGenerator.FindRules(src));
+            }
+            foreach (string rules in files.FindAll(f => f.EndsWith(CatalogueGenerator.RULES_EXTENSION, StringComparison.Ordinal)))
+            {
+                foreach ((string target, string text) in CatalogueGenerator.Generate(rules))
+                {
+                    File.WriteAllText(target, text);
+                    Console.WriteLine(target);
+                }
+            }
+            foreach (string template in files.FindAll(f => !f.EndsWith(CatalogueGenerator.RULES_EXTENSION, StringComparison.Ordinal)))
             {
                 foreach ((string type, string text) in TemplateExpander.Expand(File.ReadAllText(template)))
                 {

@@ -185,6 +185,14 @@ public abstract partial class IApplication
                 task.error = e;
             }
             task.finished = true;
+            if (task.waited)
+            {
+                // The worker waiting for it goes on now, not at its next poll.
+                lock (task)
+                {
+                    Monitor.PulseAll(task);
+                }
+            }
         }
     }
 
@@ -322,9 +330,14 @@ public abstract partial class IApplication
 
     private static void _waitFor(MethodTask task)
     {
-        while (!task.finished)
+        // Woken when the main thread has run the task; the short time-out only covers a finish that
+        // came without the wake-up.
+        lock (task)
         {
-            Thread.Sleep(1);
+            while (!task.finished)
+            {
+                Monitor.Wait(task, 1);
+            }
         }
         if (task.error != null)
         {

@@ -254,8 +254,19 @@ public partial class ResourceManager
             string file = _trim(entries[n].Split(',')[0]);
             int dot = file.LastIndexOf('.');
             string opt = (dot >= 0 ? file.Substring(0, dot) : file) + ".opt";
-            if (jar.Exist(opt)) image.LoadOptimize(jar.GetData(opt), images);
+            if (_hasEntry(jar, opt)) image.LoadOptimize(jar.GetData(opt), images);
         }
+    }
+
+    // The assets find a file also by its name without the extension, so in a folder of files the picture
+    // itself would pass for its missing table: there only a file of exactly that name counts.
+    private static bool _hasEntry(JarInflater jar, string name)
+    {
+        if (!jar.Exist(name)) return false;
+        string? folder = jar.GetDirectory();
+        if (folder == null) return true;
+        string? file = AssetReader.Locate(folder + name);
+        return file != null && string.Equals(System.IO.Path.GetFileName(file), name, StringComparison.OrdinalIgnoreCase);
     }
 
     // Images that asked for an atlas group go into that group's atlas, groups in number order, pictures in

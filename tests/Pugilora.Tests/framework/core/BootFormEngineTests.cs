@@ -72,6 +72,20 @@ public class BootFormEngineTests
         Assert.True(background);
     }
 
+    [Fact]
+    public void TheEngineIsLoadingFromTheWorkersStartUntilItsLastTaskIsDone()
+    {
+        using var scope = new ProgramScope();
+        VfBootFormEngine engine = _engine(0);
+        bool? during = null;
+        engine.AddLoading(_ => during = engine.IsLoading, "probe", 0);
+        Assert.False(engine.IsLoading);
+        engine.PostInit();
+        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, TimeSpan.FromSeconds(10)));
+        Assert.True(during);
+        Assert.False(engine.IsLoading);
+    }
+
     [Theory]
     [InlineData(0, 25, 50)]
     [InlineData(1, 12, 25)]
@@ -207,6 +221,8 @@ public class BootFormEngineTests
         engine.OnLoadComplete = () => called++;
         engine.PostInit();
         Assert.True(SpinWait.SpinUntil(() => engine.IsFailurePending, TimeSpan.FromSeconds(10)));
+        // Nothing is loading any more: no one serves a worker that has stopped.
+        Assert.False(engine.IsLoading);
         // The worker leaves the dialog to the main thread.
         Assert.Null(root.GetMessageBoxTitle());
         engine.PreUpdate();

@@ -243,4 +243,19 @@ public class ResourceManagerTests : IDisposable
         Assert.Null(a.GetImage());
         ResourceManager.CloseJarCache();
     }
+
+    [Fact]
+    public void APackReadFromAFolderTakesNoPictureForItsMissingTable()
+    {
+        // Asset names fall back on any extension, so "a.opt" would find "a.png" itself.
+        using var sandbox = new StorageSandbox();
+        sandbox.AddAsset("p/img.txt", Encoding.UTF8.GetBytes("a.png\nb.png"));
+        sandbox.AddAsset("p/a.png", Png());
+        sandbox.AddAsset("p/b.png", Png());
+        sandbox.AddAsset("p/b.opt", OptimizeTableWriter.Grid(2, 2, 1, 1, new[] { new[] { new OptimizePiece(-1, 0, 0, 0, 0, 2, 2) } }));
+        var pack = new ResourceManager();
+        pack.Load("p", 0);
+        Assert.False(pack.img[0]!.HasOptimize);
+        Assert.True(pack.img[1]!.HasOptimize);
+    }
 }

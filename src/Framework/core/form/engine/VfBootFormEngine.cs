@@ -39,6 +39,8 @@ public class VfBootFormEngine : FormEngine
         public bool UseSystemLoading;
         public string? Name;
         public FieldInfo? FieldInfo;
+        /// <summary>Where a pack task puts its loaded pack, in place of a field; the slot of a pack kept per program.</summary>
+        public Action<ResourceManager>? Store;
         public int ResRecord = -1;
         public string? ResDirectory;
         public TaskMethod? Method;
@@ -73,6 +75,14 @@ public class VfBootFormEngine : FormEngine
             Order = order;
         }
 
+        public LoadTask(Action<ResourceManager> store, int resRecord, int order)
+        {
+            ArgumentNullException.ThrowIfNull(store);
+            Store = store;
+            ResRecord = resRecord;
+            Order = order;
+        }
+
         /// <summary>Runs the task on the loader's worker.</summary>
         public void Execute()
         {
@@ -84,7 +94,7 @@ public class VfBootFormEngine : FormEngine
                 }
                 return;
             }
-            if (FieldInfo != null)
+            if (FieldInfo != null || Store != null)
             {
                 _loadPack();
                 return;
@@ -119,7 +129,15 @@ public class VfBootFormEngine : FormEngine
                         pack.Load(name, 3);
                     }
                 }
-                FieldInfo!.SetValue(null, pack);
+                // Published only now, whole: the main thread reads the slot without a lock.
+                if (Store != null)
+                {
+                    Store(pack);
+                }
+                else
+                {
+                    FieldInfo!.SetValue(null, pack);
+                }
             }
             catch (Exception e) when (!DamagedFiles.IsMissing(e) && e is not OutOfMemoryException)
             {
@@ -143,6 +161,7 @@ public class VfBootFormEngine : FormEngine
     private int afterLoadCount_;
     private Exception? loadError_;
     private int failed_;
+    private int loading_;
 
     /// <summary>Frames to wait after the full gauge was drawn before the callback runs.</summary>
     public int AfterLoadWait { get; set; }
@@ -152,6 +171,9 @@ public class VfBootFormEngine : FormEngine
 
     /// <summary>0 while loading, 1 once the worker finished, 2 once the full gauge was drawn.</summary>
     public int CompletionState => Volatile.Read(ref callLoadComplete_);
+
+    /// <summary>True while the worker runs its tasks: from the start of loading until it finished or failed.</summary>
+    public bool IsLoading => Volatile.Read(ref loading_) == 1;
 
     /// <summary>The worker failed and the main thread has not reported it yet.</summary>
     internal bool IsFailurePending => Volatile.Read(ref failed_) == 1;
@@ -191,6 +213,12 @@ public class VfBootFormEngine : FormEngine
     public void AddLoading<T>(Expression<Func<T>> field, int resRecord, int order)
     {
         AddLoading(new LoadTask(GetField(field), resRecord, order));
+    }
+
+    /// <summary>Queues a pack of the resource store's record <paramref name="resRecord"/>, handed to <paramref name="store"/> once loaded.</summary>
+    public void AddLoading(Action<ResourceManager> store, int resRecord, int order)
+    {
+        AddLoading(new LoadTask(store, resRecord, order));
     }
 
     public void AddLoading<T>(Expression<Func<T>> field, string resName, int order)
@@ -311,6 +339,7 @@ public class VfBootFormEngine : FormEngine
         // while loading) must not keep the process alive.
         var loader = new JThread(Loading);
         loader.SetDaemon(true);
+        Volatile.Write(ref loading_, 1);
         loader.Start();
     }
 
@@ -325,12 +354,15 @@ public class VfBootFormEngine : FormEngine
                 Interlocked.Increment(ref taskIndex_);
             }
             VfAppData.GetInstance()?.SaveSystem();
+            // Not loading any more before done is said: whoever sees the one sees the other.
+            Volatile.Write(ref loading_, 0);
             Volatile.Write(ref callLoadComplete_, 1);
         }
         catch (Exception e)
         {
             // The dialog belongs to the main thread: the next update shows it.
             loadError_ = e;
+            Volatile.Write(ref loading_, 0);
             Volatile.Write(ref failed_, 1);
         }
     }
