@@ -120,7 +120,9 @@ internal static class TextBenchmark
 
     private static double _frames(string name, Action frame, int frames = FRAMES)
     {
-        for (int i = 0; i < 200; i++) frame();
+        // At least 200 frames and half a second, so that the runtime has compiled the hot code in its final tier.
+        var warm = Stopwatch.StartNew();
+        for (int i = 0; i < 200 || warm.Elapsed.TotalSeconds < 0.5; i++) frame();
         GC.Collect();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();

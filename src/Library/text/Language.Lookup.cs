@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using velmo.quarn.util;
 
@@ -7,7 +9,8 @@ namespace velmo.quarn;
 
 public static partial class Language
 {
-    private sealed class TranslateCache
+    // Kept in the table itself, so a hit reads and stamps it where the key is found.
+    private struct TranslateCache
     {
         public string? result_;
         public int frame_;
@@ -349,7 +352,8 @@ public static partial class Language
     {
         lock (lock_)
         {
-            if (translateCacheTable_.TryGetValue(new TranslateKey(source, args), out TranslateCache? c))
+            ref TranslateCache c = ref CollectionsMarshal.GetValueRefOrNullRef(translateCacheTable_, new TranslateKey(source, args));
+            if (!Unsafe.IsNullRef(ref c))
             {
                 c.frame_ = _now();
                 return c.result_;
@@ -364,14 +368,7 @@ public static partial class Language
         lock (lock_)
         {
             // A text made by two threads at once is kept once, as the later one made it.
-            var key = new TranslateKey(source, args);
-            if (translateCacheTable_.TryGetValue(key, out TranslateCache? c))
-            {
-                c.result_ = result;
-                c.frame_ = now;
-                return;
-            }
-            translateCacheTable_.Add(key, new TranslateCache { result_ = result, frame_ = now });
+            translateCacheTable_[new TranslateKey(source, args)] = new TranslateCache { result_ = result, frame_ = now };
         }
     }
 
