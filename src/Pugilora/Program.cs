@@ -64,11 +64,6 @@ public static class Program
         }
         try
         {
-            if (!options.Headless)
-            {
-                // The window takes a while to open: the compiler uses it for the code the first frames run.
-                JitWarmUp.Start(typeof(Pugilora.Engine.IEngine).Assembly, typeof(velmo.quarn.LibraryContext).Assembly, typeof(velmo.framework.VfMain).Assembly, typeof(Program).Assembly);
-            }
             var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes });
             if (!options.Headless)
             {

@@ -11,7 +11,9 @@ namespace Pugilora.Benchmarks;
 /// for the program's root running the form stack with one idle form, and with one form that draws 200
 /// sprite-animation frames from one pack.
 /// Run: dotnet run -c Release --project tools/Benchmarks
-/// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>).
+/// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>); with
+/// --text only the text benchmark (see <see cref="TextBenchmark"/>); with --startup only the start-up of fresh processes (see <see cref="StartupBenchmark"/>), of this build or of
+/// another build of the program given by its path.
 /// </summary>
 public static class Program
 {
@@ -21,9 +23,20 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
+        if (args.Length == 1 && args[0] == StartupBenchmark.RAYLIB_FIRST_FRAME) return StartupBenchmark.RaylibFirstFrame();
+        if (args.Length == 1 && args[0] == "--text")
+        {
+            TextBenchmark.Run();
+            return 0;
+        }
+        if (args.Length is 1 or 2 && args[0] == "--startup")
+        {
+            StartupBenchmark.Print(StartupBenchmark.Run(args.Length == 2 ? Path.GetFullPath(args[1]) : null), args.Length == 2 ? args[1] : "the build beside the benchmark");
+            return 0;
+        }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window | --text | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

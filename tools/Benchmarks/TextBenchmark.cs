@@ -72,6 +72,14 @@ internal static class TextBenchmark
             for (int i = 0; i < 20; i++) g.DrawString("ストレート", 4, 4 + i * 14);
             g.EndGLRender(true);
         });
+        // What the translation cache costs a frame that shows many texts, each looked up once a frame as
+        // the widgets do, with the cache's once-a-frame expiry: the same per text whatever the cache holds.
+        double lines100 = _lookups("100 distinct lines", _distinct(100), null);
+        double lines1000 = _lookups("1,000 distinct lines", _distinct(1000), null);
+        var forms = new string[1000];
+        for (int i = 0; i < forms.Length; i++) forms[i] = (i * 37).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\t" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _lookups("1,000 forms of one", new[] { "<0>円の賞金、<1>位" }, forms);
+        Console.WriteLine($"  (1,000 distinct lines cost {lines1000 / lines100:F1} × what 100 cost)");
         var dialog = new velmo.quarn.ui.DialogForm(velmo.quarn.ui.Dialog.DIALOG_YESNO, "確認", "ゲームを終了します", null);
         _frames("dialog form", () =>
         {
@@ -82,15 +90,46 @@ internal static class TextBenchmark
         RenderHost.Device = null;
     }
 
-    private static void _frames(string name, Action frame)
+    private static string[] _distinct(int n)
     {
-        for (int i = 0; i < 200; i++) frame();
+        var lines = new string[n];
+        for (int i = 0; i < n; i++) lines[i] = "試合まであと" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "週、体重を<co=ff0000>落として</co>おこう。";
+        return lines;
+    }
+
+    /// <summary>Frames that look every text up (each text with each argument when arguments are given); answers ns per frame.</summary>
+    private static double _lookups(string name, string[] texts, string[]? args)
+    {
+        Language.ClearTranslateCache();
+        void frame()
+        {
+            if (args == null)
+            {
+                for (int i = 0; i < texts.Length; i++) Language.LT(texts[i]);
+            }
+            else
+            {
+                for (int i = 0; i < args.Length; i++) Language.LT(texts[0], args[i]);
+            }
+            Language.RemoveExpiredTranslateCache(null, EventArgs.Empty);
+        }
+        double ns = _frames(name, frame, 2_000);
+        Language.ClearTranslateCache();
+        return ns;
+    }
+
+    private static double _frames(string name, Action frame, int frames = FRAMES)
+    {
+        // At least 200 frames and half a second, so that the runtime has compiled the hot code in its final tier.
+        var warm = Stopwatch.StartNew();
+        for (int i = 0; i < 200 || warm.Elapsed.TotalSeconds < 0.5; i++) frame();
         GC.Collect();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < FRAMES; i++) frame();
+        for (int i = 0; i < frames; i++) frame();
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"{name,-20} {seconds * 1e9 / FRAMES,10:F0} ns per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        Console.WriteLine($"{name,-20} {seconds * 1e9 / frames,10:F0} ns per frame   {allocated / (double)frames,8:F2} bytes allocated per frame");
+        return seconds * 1e9 / frames;
     }
 }

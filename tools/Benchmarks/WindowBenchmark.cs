@@ -18,8 +18,11 @@ namespace Pugilora.Benchmarks;
 /// <summary>
 /// Frame costs in a real window, side by side in one process, each as a ratio to the floor (an empty
 /// raylib frame): a reference scene drawn by raw raylib and by the game's renderer in each of its modes,
-/// and the game's own frame run by the window host unpaced; then the CPU time a frame costs at 20 frames a
-/// second under raylib's own pacing and under the host's. Meant for the virtual screen
+/// and the game's own frame run by the window host unpaced, beside the floor and the one-quad floor (an
+/// empty frame that paints one opaque quad over the window, the fair floor for a screen that covers its
+/// window), with the pixels the game's frame fills where the driver counts them; then the CPU time a frame
+/// costs at 20 frames a second under raylib's own pacing and under the host's, and the start-up of fresh
+/// processes against a plain raylib program's. Meant for the virtual screen
 /// (xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window).
 /// </summary>
 internal static class WindowBenchmark
@@ -153,6 +156,23 @@ internal static class WindowBenchmark
             }),
             new Case($"renderer, modes alternating every {ALTERNATE_EVERY} frames", () => Frame(alternating++ / ALTERNATE_EVERY % 2 == 0)));
 
+        string renderer = device.Renderer;
+        long quadFill = -1;
+        if (device.CanCountFill)
+        {
+            device.CountFill = true;
+            for (int i = 0; i < 2; i++)
+            {
+                Raylib.BeginDrawing();
+                device.BeginFrame();
+                device.SetPass(opaque);
+                device.DrawQuad(0, 0, WIDTH, HEIGHT, 0, 0, 1, 1, new EngineColor(0.2f, 0.1f, 0.3f, 1));
+                device.EndFrame();
+                Raylib.EndDrawing();
+            }
+            device.CountFill = false;
+            quadFill = device.LastFrameFill;
+        }
         double rawPaced = _cpuPerFrame(Floor, 20);
         Raylib.SetTargetFPS(0);
 
@@ -181,17 +201,32 @@ internal static class WindowBenchmark
         foreach (var c in results_)
             Console.WriteLine($"{c.Name,-52} {c.Median,9:F3} {c.Median / floor.Median,8:F2} {c.SteadyBytesPerFrame,12:F1}");
         Console.WriteLine($"  (immediate GUI mode drew its batch out {immediateFlushes / (double)Math.Max(1, immediateFrames):F1} times a frame)");
-        Console.WriteLine("in the window host's own window, by turns with the floor there:");
+        if (quadFill >= 0)
+            Console.WriteLine($"  (the engine device's one full-screen quad filled {quadFill / (double)(WIDTH * HEIGHT):F2} window areas: the pixel counter counts what it should)");
+        Console.WriteLine("in the window host's own window, by turns with both floors there:");
         foreach (var (name, run) in new[] { ("the window host, empty application, unpaced", empty), ("the game's frame (window host, unpaced)", game) })
         {
-            Console.WriteLine($"{"  the floor",-52} {run.Floor.Median,9:F3} {1,8:F2} {run.Floor.BytesPerFrame,12:F1}");
+            Console.WriteLine($"{"  the floor (an empty raylib frame)",-52} {run.Floor.Median,9:F3} {1,8:F2} {run.Floor.BytesPerFrame,12:F1}");
+            Console.WriteLine($"{"  the one-quad floor",-52} {run.QuadFloor.Median,9:F3} {run.QuadFloor.Median / run.Floor.Median,8:F2} {run.QuadFloor.BytesPerFrame,12:F1}");
             Console.WriteLine($"{"  " + name,-52} {run.Game.Median,9:F3} {run.Game.Median / run.Floor.Median,8:F2} {run.Game.BytesPerFrame,12:F1}");
         }
+        Console.WriteLine($"  the game's frame costs {game.Game.Median / game.Floor.Median:F2} × the empty floor and {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor");
         Console.WriteLine($"  (the game's frame drew its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame)");
+        if (game.Fill >= 0 && game.WindowArea > 0)
+        {
+            double area = game.WindowArea;
+            Console.WriteLine($"  the game's frame filled {game.Fill / area:F2} window areas of pixels, {game.ColourFill / area:F2} of them by draws that write colour (its visible content):");
+            Console.WriteLine($"  {game.Fill / (double)Math.Max(1, game.ColourFill):F2} × its visible content (GL's samples-passed count, on {renderer})");
+        }
+        else
+        {
+            Console.WriteLine($"  (the driver counts no pixels: {renderer})");
+        }
         Console.WriteLine();
         var (firstFrame, runs) = _firstFrameOfTheProgram();
         Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");
         Console.WriteLine($"  (an empty raylib frame right after its window opened: {rawFirstFrame:F1} ms)");
+        StartupBenchmark.Print(StartupBenchmark.Run(), "from launch to the first frame presented");
         Console.WriteLine($"CPU per frame at 20 fps: raylib's own pacing of an empty frame {rawPaced:F2} ms;");
         Console.WriteLine($"  the window host with an empty application {pacedEmpty.CpuMsPerFrame:F2} ms ({pacedEmpty.CpuMsPerFrame / rawPaced:F2} ×), with the game {pacedGame.CpuMsPerFrame:F2} ms ({pacedGame.CpuMsPerFrame / rawPaced:F2} ×);");
         Console.WriteLine($"  the game's frames under raylib's own pacing {raylibPacedGame.CpuMsPerFrame:F2} ms: the host's pacing of them costs {pacedGame.CpuMsPerFrame / raylibPacedGame.CpuMsPerFrame:F2} × raylib's");
@@ -402,6 +437,26 @@ internal static class WindowBenchmark
         });
         public Case Game { get; } = new("game", () => { });
 
+        /// <summary>The fair floor for a screen that covers its window: an empty raylib frame that paints one
+        /// opaque quad over the whole window.</summary>
+        public Case QuadFloor { get; } = new("one-quad floor", () =>
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Rlgl.DisableColorBlend();
+            Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), new Color((byte)51, (byte)26, (byte)77, (byte)255));
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            Raylib.EndDrawing();
+        });
+
+        /// <summary>Pixels the game's frame filled (median of the counted frames), and of them those of
+        /// draws that write colour; -1 where the driver counts none.</summary>
+        public long Fill = -1, ColourFill = -1;
+        public int WindowArea;
+        private readonly List<long> fills_ = new(), colourFills_ = new();
+        private const int FILL_FRAMES = 21;
+
         public void Run()
         {
             string data = Path.Combine(Path.GetTempPath(), "pugilora-window-bench-" + Environment.ProcessId);
@@ -461,10 +516,15 @@ internal static class WindowBenchmark
             {
                 if (Stopwatch.GetElapsedTime(firstFrame_, now).TotalSeconds < WARM_UP_SECONDS) return;
                 Floor.WarmUp();
+                QuadFloor.WarmUp();
                 _startRound(0);
                 return;
             }
-            if (round_ >= ROUNDS) return;
+            if (round_ >= ROUNDS)
+            {
+                if (engine_!.Graphics is RaylibGraphicsDevice { CountFill: true }) _countFill();
+                return;
+            }
             if (roundPending_)
             {
                 roundPending_ = false;
@@ -486,10 +546,39 @@ internal static class WindowBenchmark
             Game.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytesStart_;
             if (++round_ == ROUNDS)
             {
+                // Counting waits for each frame to finish, so it comes after the timed rounds.
+                if (engine_!.Graphics is RaylibGraphicsDevice counted && counted.CanCountFill)
+                {
+                    counted.CountFill = true;
+                    // This frame began before counting did: the first count comes the frame after next.
+                    roundPending_ = true;
+                    return;
+                }
                 engine_!.Quit();
                 return;
             }
             _startRound(round_);
+        }
+
+        // Each frame reads what the one before it filled.
+        private void _countFill()
+        {
+            var device = (RaylibGraphicsDevice)engine_!.Graphics;
+            if (roundPending_)
+            {
+                roundPending_ = false;
+                return;
+            }
+            fills_.Add(device.LastFrameFill);
+            colourFills_.Add(device.LastFrameColourFill);
+            if (fills_.Count < FILL_FRAMES) return;
+            device.CountFill = false;
+            fills_.Sort();
+            colourFills_.Sort();
+            Fill = fills_[FILL_FRAMES / 2];
+            ColourFill = colourFills_[FILL_FRAMES / 2];
+            WindowArea = Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+            engine_!.Quit();
         }
 
         // The floor's round runs now, inside this frame; the game's round starts with the next frame, so the
@@ -498,6 +587,7 @@ internal static class WindowBenchmark
         {
             round_ = r;
             Floor.Round(r);
+            QuadFloor.Round(r);
             roundPending_ = true;
         }
 

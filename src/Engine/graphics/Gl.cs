@@ -19,6 +19,7 @@ internal static unsafe class Gl
     public const int PACK_ALIGNMENT = 0x0D05, UNPACK_ALIGNMENT = 0x0CF5;
     public const int VERTEX_SHADER = 0x8B31, FRAGMENT_SHADER = 0x8B30, COMPILE_STATUS = 0x8B81, INFO_LOG_LENGTH = 0x8B84;
     public const int STENCIL_BITS = 0x0D57, MAX_TEXTURE_SIZE = 0x0D33, MAX_RENDERBUFFER_SIZE = 0x84E8;
+    public const int SAMPLES_PASSED = 0x8914, QUERY_COUNTER_BITS = 0x8864, QUERY_RESULT = 0x8866, RENDERER = 0x1F01;
 
     public static delegate* unmanaged<int, void> Enable;
     public static delegate* unmanaged<int, void> Disable;
@@ -62,6 +63,12 @@ internal static unsafe class Gl
     public static delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog;
     public static delegate* unmanaged<uint, void> DeleteShader;
     public static delegate* unmanaged<int, int*, void> GetIntegerv;
+    public static delegate* unmanaged<int, uint*, void> GenQueries;
+    public static delegate* unmanaged<int, uint, void> BeginQuery;
+    public static delegate* unmanaged<int, void> EndQuery;
+    public static delegate* unmanaged<int, int, int*, void> GetQueryiv;
+    public static delegate* unmanaged<uint, int, ulong*, void> GetQueryObjectui64v;
+    public static delegate* unmanaged<int, byte*> GetString;
 
     private static bool loaded_;
 
@@ -114,6 +121,12 @@ internal static unsafe class Gl
         GetShaderInfoLog = (delegate* unmanaged<uint, int, int*, byte*, void>)_get("glGetShaderInfoLog");
         DeleteShader = (delegate* unmanaged<uint, void>)_get("glDeleteShader");
         GetIntegerv = (delegate* unmanaged<int, int*, void>)_get("glGetIntegerv");
+        GenQueries = (delegate* unmanaged<int, uint*, void>)_get("glGenQueries");
+        BeginQuery = (delegate* unmanaged<int, uint, void>)_get("glBeginQuery");
+        EndQuery = (delegate* unmanaged<int, void>)_get("glEndQuery");
+        GetQueryiv = (delegate* unmanaged<int, int, int*, void>)_get("glGetQueryiv");
+        GetQueryObjectui64v = (delegate* unmanaged<uint, int, ulong*, void>)_get("glGetQueryObjectui64v");
+        GetString = (delegate* unmanaged<int, byte*>)_get("glGetString");
         loaded_ = true;
     }
 

@@ -35,6 +35,11 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Gl.GetIntegerv(Gl.MAX_TEXTURE_SIZE, &maxTex);
         Gl.GetIntegerv(Gl.MAX_RENDERBUFFER_SIZE, &maxRb);
         MaxTextureSize = Math.Max(1, Math.Min(maxTex, maxRb == 0 ? maxTex : maxRb));
+        int counterBits = 0;
+        Gl.GetQueryiv(Gl.SAMPLES_PASSED, Gl.QUERY_COUNTER_BITS, &counterBits);
+        CanCountFill = counterBits > 0;
+        byte* renderer = Gl.GetString(Gl.RENDERER);
+        Renderer = renderer == null ? "" : Marshal.PtrToStringUTF8((IntPtr)renderer) ?? "";
     }
 
     /// <inheritdoc/>
@@ -42,6 +47,78 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     /// <summary>Stencil bits of the window's framebuffer.</summary>
     public int StencilBits { get; }
+
+    // ---------------------------------------------------------------- fill counting
+
+    private bool countFill_;
+    private uint[] queries_ = new uint[64];
+    private bool[] queryColour_ = new bool[64];
+    private int queryCount_;
+    private bool queryOpen_;
+
+    /// <summary>Whether the driver counts the pixels draws fill (GL's samples-passed query has counter bits).</summary>
+    public bool CanCountFill { get; }
+
+    /// <summary>
+    /// Counts, for each frame from the next one, the pixels its draws fill (whatever passed the depth and
+    /// stencil tests, on any target; clears are not drawn and fill nothing) and which of them were filled by
+    /// draws that write colour. For benchmarks: the counts are read at the end of the frame, which waits for
+    /// the GPU to finish it.
+    /// </summary>
+    public bool CountFill
+    {
+        get => countFill_;
+        set => countFill_ = value && CanCountFill;
+    }
+
+    /// <summary>Pixels filled by the last counted frame's draws.</summary>
+    public long LastFrameFill { get; private set; }
+
+    /// <summary>Of <see cref="LastFrameFill"/>, those filled by draws that write colour: what can be seen.</summary>
+    public long LastFrameColourFill { get; private set; }
+
+    /// <summary>The driver's name for its renderer (e.g. Mesa's software rasteriser).</summary>
+    public string Renderer { get; }
+
+    // Called after the batch drawn under the old state went to GL, so each query holds the draws of one state.
+    private void _nextQuery(bool colour)
+    {
+        if (queryOpen_)
+        {
+            if (queryColour_[queryCount_ - 1] == colour) return;
+            Gl.EndQuery(Gl.SAMPLES_PASSED);
+        }
+        if (queryCount_ == queries_.Length)
+        {
+            Array.Resize(ref queries_, queries_.Length * 2);
+            Array.Resize(ref queryColour_, queries_.Length);
+        }
+        if (queries_[queryCount_] == 0)
+        {
+            fixed (uint* q = &queries_[queryCount_]) Gl.GenQueries(1, q);
+        }
+        queryColour_[queryCount_] = colour;
+        Gl.BeginQuery(Gl.SAMPLES_PASSED, queries_[queryCount_++]);
+        queryOpen_ = true;
+    }
+
+    private void _readQueries()
+    {
+        if (!queryOpen_) return;
+        Gl.EndQuery(Gl.SAMPLES_PASSED);
+        queryOpen_ = false;
+        long all = 0, colour = 0;
+        for (int i = 0; i < queryCount_; i++)
+        {
+            ulong n = 0;
+            Gl.GetQueryObjectui64v(queries_[i], Gl.QUERY_RESULT, &n);
+            all += (long)n;
+            if (queryColour_[i]) colour += (long)n;
+        }
+        queryCount_ = 0;
+        LastFrameFill = all;
+        LastFrameColourFill = colour;
+    }
 
     /// <inheritdoc/>
     public override int ScreenWidth => Raylib.GetRenderWidth();
@@ -54,12 +131,14 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Gl.Disable(Gl.CULL_FACE);
         glState_ = default;
         _applyState(RenderState.AlphaBlend, true);
+        if (countFill_) _nextQuery(true);
     }
 
     private protected override void BackendEndFrame()
     {
         // Leave GL as raylib expects it for whatever the host draws after us.
         Rlgl.DrawRenderBatchActive();
+        _readQueries();
         _applyState(RenderState.AlphaBlend, false);
         Gl.Disable(Gl.SCISSOR_TEST);
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
@@ -78,7 +157,11 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
-    private protected override void BackendState(in RenderState state) => _applyState(state, false);
+    private protected override void BackendState(in RenderState state)
+    {
+        if (queryOpen_) _nextQuery(state.ColorMask != ColorWriteMask.None);
+        _applyState(state, false);
+    }
 
     private void _applyState(in RenderState s, bool force)
     {

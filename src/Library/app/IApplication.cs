@@ -320,6 +320,8 @@ public abstract partial class IApplication : IMainThreadQueue
         return new[] { new GuiStyle().FontSize };
     }
 
+    private bool warmUpPending_;
+
     private void _warmUp(IEngine engine)
     {
         try
@@ -430,7 +432,8 @@ public abstract partial class IApplication : IMainThreadQueue
             if (engine_ != null)
             {
                 engine_.Screen.SleepTimeout = -1;
-                _warmUp(engine_);
+                // The first frame prepares only what it draws; what later screens draw is prepared once it is shown.
+                warmUpPending_ = true;
             }
             HostFocus(true);
             visible_ = true;
@@ -444,6 +447,11 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The host's per-frame entry.</summary>
     public void HostFrameUpdate()
     {
+        if (warmUpPending_ && totalFrames_ > 0 && engine_ != null)
+        {
+            warmUpPending_ = false;
+            _warmUp(engine_);
+        }
         Profiler.FrameUpdate();
         Profiler.BeginSample("Update");
         bool reached;

@@ -127,11 +127,23 @@ public partial class Graphics
         }
         float z = (-100 * cameraDepth_) / 1500000;
         Matrix4x4 transform = Matrix4x4.CreateTranslation(0, 0, z) * glMatrix_;
+        // The batches were made under the clip rectangle last given; the device may have lost its scissor
+        // (another target) or its stencil (a new frame) since.
+        if (clipScissor_)
+        {
+            _openStencil();
+        }
+        _applyClipScissor();
         foreach (var m in meshManList_)
         {
             if (m == null) continue;
             m.EndMesh();
             m.RenderMesh(transform);
+        }
+        // Each text keeps the clip it was drawn under.
+        if (glTextCount_ > 0)
+        {
+            RenderHost.Device?.DisableScissor();
         }
         _flushGLTexts();
         GLClear(true, false, false);
@@ -152,12 +164,19 @@ public partial class Graphics
         {
             return;
         }
-        if (isGUI_ && clearDepth && !clearColor && !clearStencil)
+        if (isGUI_)
         {
-            // Depth alone is reset to the far end by the device's own clear: everything drawn lies in front of
-            // the back of the drawing range, where the quad below would put it, and the quad costs a software
-            // rasteriser a shaded pass over the whole target.
-            device.Clear(ClearFlags.Depth, default);
+            // The device's own clear: the quad it stands for covers the whole target with depth test off, so
+            // it writes exactly what the clear writes (depth at the back of the drawing range, where everything
+            // drawn lies in front of it, stencil 0 and the colour as given), and it would cost a software
+            // rasteriser a shaded pass over every pixel of the window.
+            var flags = (clearDepth ? ClearFlags.Depth : ClearFlags.None) | (clearColor ? ClearFlags.Color : ClearFlags.None)
+                | (clearStencil ? ClearFlags.Stencil : ClearFlags.None);
+            device.Clear(flags, ArgbToColor(argb));
+            if (clearStencil)
+            {
+                _stencil().Close();
+            }
             if (Log.IsLoggingDrawCall) Log.AddLogDrawCall("* GLClear", 1);
             return;
         }
@@ -167,30 +186,6 @@ public partial class Graphics
         else if (camera_?.Target != null) { w = camera_.Target.Width; h = camera_.Target.Height; }
         else { w = device.ScreenWidth; h = device.ScreenHeight; }
         var c = ArgbToColor(argb);
-        if (isGUI_)
-        {
-            device.PushMatrix();
-            try
-            {
-                GLCoordinates.LoadPixelMatrix(device);
-                device.SetViewport(0, 0, w, h);
-                m.SetPass(0);
-                const float Z = GLCoordinates.SCREEN_CLEAR_Z;
-                device.Begin(PrimitiveType.Quads);
-                device.Color(c);
-                device.Vertex(0, h, Z);
-                device.Vertex(w, h, Z);
-                device.Vertex(w, 0, Z);
-                device.Vertex(0, 0, Z);
-                device.End();
-            }
-            finally
-            {
-                device.PopMatrix();
-            }
-            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall("* GLClear", 1);
-            return;
-        }
         const float MESH_Z = 1499901f;
         if (clearMesh_ == null)
         {
@@ -231,6 +226,9 @@ public partial class Graphics
             guiBeginGroup_ = false;
         }
         isGuiGroupRect_ = false;
+        // The clip rectangle a context left as the scissor ends with the draw: what the root draws over it
+        // is not clipped. A context that draws again gives its scissor again.
+        RenderHost.Device?.DisableScissor();
     }
 
     /// <summary>Makes the GUI clip group equal to the clip region (reopened only when it changed).</summary>

@@ -1,3 +1,4 @@
+using System;
 using Pugilora.Engine;
 using velmo.common.cfg;
 using velmo.quarn;
@@ -28,6 +29,10 @@ public partial class Graphics
     internal bool isFigureClipMask_;
     private RectF culling_;
     private readonly ValueStack<RectF> cullingStack_ = new ValueStack<RectF>();
+    // The rectangle clip of what is drawn now (or batched since the last flush) is held by the device's
+    // scissor, which costs no pixels, rather than drawn into the stencil; figure clips use the stencil.
+    private bool clipScissor_;
+    private StencilState? stencilState_;
     private readonly int[] clipInt_ = new int[4];
     private readonly float[] renderRectF_ = new float[4];
     private readonly RectangleF clipTmp_ = new RectangleF();
@@ -188,6 +193,10 @@ public partial class Graphics
             return;
         }
         _flushForStencil();
+        // A figure clip stands alone: the shapes drawn into the stencil decide, not the rectangle.
+        clipScissor_ = false;
+        _applyClipScissor();
+        _stencil().Close();
         isFigureClipMask_ = false;
         setFigureClip_ = true;
         GLClear(true, false, true);
@@ -232,37 +241,124 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- stencil upkeep
 
-    /// <summary>Brings the stencil up to the clip rectangle when it changed since it was last written.</summary>
+    /// <summary>
+    /// Brings the device up to the clip rectangle when it changed since it was last given. The rectangle is
+    /// given as the scissor; the stencil, which the clipped variants test, is opened (1 everywhere) once a
+    /// frame and after a figure clip, so it lets through whatever the scissor lets through.
+    /// </summary>
     public void UpdateGLClip()
     {
         if (useFigureClip_ || setFigureClip_ || (isClipRegionGL && clipRegionGL_.Equals(clipRegion_)))
         {
+            if (clipScissor_ && !glRender_)
+            {
+                // Immediate drawing uses the device as it is now: another target or a new frame since the
+                // clip was given leaves no scissor and a cleared stencil behind.
+                _openStencil();
+                _applyClipScissor();
+            }
             return;
+        }
+        if (isGUI_ && glRender_ && (clipEnable_ || clipScissor_))
+        {
+            // What was batched under the rectangle given last is drawn under it before it changes.
+            FlushGLRender(true);
         }
         clipRegionGL_.Set(clipRegion_);
         isClipRegionGL = true;
+        if (!isGUI_)
+        {
+            // An image or camera target without an offscreen owner keeps no stencil of its own.
+            return;
+        }
         if (!clipEnable_)
         {
-            return;
-        }
-        if (!isGUI_ || glRender_)
-        {
-            if (!(isGUI_ && glRender_))
+            if (clipScissor_)
             {
-                // An image or camera target without an offscreen owner keeps no stencil of its own.
-                return;
+                clipScissor_ = false;
+                _applyClipScissor();
             }
-            FlushGLRender(true);
-            GLClear(true, false, true);
-            isFigureClipMask_ = false;
-            setFigureClip_ = true;
-            FillClipRect(clipRegionGL_.left, clipRegionGL_.top, clipRegionGL_.Width(), clipRegionGL_.Height());
-            setFigureClip_ = false;
-            FlushGLRender(true);
             return;
         }
-        GLClear(true, false, true);
-        _drawClipQuad(clipRegionGL_, "* UpdateGLClip");
+        clipScissor_ = true;
+        _openStencil();
+        _applyClipScissor();
+        if (Log.IsLoggingDrawCall)
+        {
+            Log.AddLogDrawCall("* UpdateGLClip", 1);
+        }
+    }
+
+    /// <summary>Gives the device the scissor of the clip in force: the clip rectangle, or none.</summary>
+    private void _applyClipScissor()
+    {
+        var device = RenderHost.Device;
+        if (device == null || !isGUI_)
+        {
+            return;
+        }
+        if (!clipScissor_)
+        {
+            if (device.ScissorEnabled) device.DisableScissor();
+            return;
+        }
+        // A rectangle mapped through a mirroring matrix has its corners swapped; it covers the same pixels.
+        var r = clipRegionGL_;
+        int left = System.Math.Min(r.left, r.right), top = System.Math.Min(r.top, r.bottom);
+        device.SetScissor(left, top, System.Math.Max(r.left, r.right) - left, System.Math.Max(r.top, r.bottom) - top);
+    }
+
+    /// <summary>Fills the stencil with 1 unless this frame's target already has it so.</summary>
+    private void _openStencil()
+    {
+        var device = RenderHost.Device;
+        if (device == null)
+        {
+            return;
+        }
+        var state = _stencil();
+        if (state.IsOpen(device))
+        {
+            return;
+        }
+        // Depth is cleared with it, as every rewrite of the clip has always cleared it.
+        device.Clear(ClearFlags.Depth | ClearFlags.Stencil, default, 1f, 1);
+        state.Open(device);
+        if (Log.IsLoggingDrawCall)
+        {
+            Log.AddLogDrawCall("* GLClear", 1);
+        }
+    }
+
+    private StencilState _stencil() => stencilState_ ??= stencilStateSlot_.Value!;
+
+    // Per running program: every context of the program draws into the same window and its stencil.
+    private static readonly ContextLocal<StencilState> stencilStateSlot_ = new ContextLocal<StencilState>(() => new StencilState());
+
+    /// <summary>Where the stencil holds 1 everywhere: a frame of the device and its target then.</summary>
+    private sealed class StencilState
+    {
+        private IGraphicsDevice? device_;
+        private RenderTarget? target_;
+        private long frame_ = -1;
+
+        public bool IsOpen(IGraphicsDevice device) =>
+            frame_ == device.FrameCount && ReferenceEquals(device_, device) && ReferenceEquals(target_, device.CurrentTarget);
+
+        public void Open(IGraphicsDevice device)
+        {
+            device_ = device;
+            target_ = device.CurrentTarget;
+            frame_ = device.FrameCount;
+        }
+
+        /// <summary>A shape is about to be written into the stencil.</summary>
+        public void Close()
+        {
+            frame_ = -1;
+            device_ = null;
+            target_ = null;
+        }
     }
 
     /// <summary>Writes a rectangle into the stencil at once, through the clip-writing material.</summary>

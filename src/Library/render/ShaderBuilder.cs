@@ -311,7 +311,11 @@ public class ShaderBuilder
         s.DepthTest = CompareFunction.LessEqual;
         if ((id & NAMEBIT_SETCLIP) != 0)
         {
+            // The target keeps its colour: the factors say so, and with the channels masked and blending off a
+            // software rasteriser does not read or write the colour buffer for these fragments at all.
             s = s.WithBlend(BlendFactor.Zero, BlendFactor.One, BlendEquation.Add, BlendFactor.Zero, BlendFactor.One, BlendEquation.Add);
+            s.BlendEnabled = false;
+            s.ColorMask = ColorWriteMask.None;
             s.DepthWrite = false;
             return s.WithStencil(CompareFunction.Always, (id & NAMEBIT_MASKMODE) != 0 ? 0 : 1, StencilOperation.Replace);
         }

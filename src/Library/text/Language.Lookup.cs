@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using velmo.quarn.util;
 
@@ -7,12 +9,36 @@ namespace velmo.quarn;
 
 public static partial class Language
 {
-    private sealed class TranslateCache
+    // Kept in the table itself, so a hit reads and stamps it where the key is found.
+    private struct TranslateCache
     {
-        public string? source_;
         public string? result_;
-        public string? args_;
         public int frame_;
+    }
+
+    /// <summary>A cached translation's key: the source text and the arguments it was filled with (none for
+    /// a plain translation), compared as ordinal strings so that a look-up costs the same however many
+    /// texts the cache holds.</summary>
+    private readonly struct TranslateKey : IEquatable<TranslateKey>
+    {
+        private readonly string? source_;
+        private readonly string? args_;
+
+        public TranslateKey(string? source, string? args)
+        {
+            source_ = source;
+            args_ = args;
+        }
+
+        public bool Equals(TranslateKey o) =>
+            string.Equals(source_, o.source_, StringComparison.Ordinal) && string.Equals(args_, o.args_, StringComparison.Ordinal);
+
+        public override bool Equals(object? obj) => obj is TranslateKey k && Equals(k);
+
+        // No arguments and empty arguments are different keys, as the texts they make may be.
+        public override int GetHashCode() =>
+            HashCode.Combine(source_ == null ? 0 : string.GetHashCode(source_, StringComparison.Ordinal),
+                args_ == null ? 1 : string.GetHashCode(args_, StringComparison.Ordinal));
     }
 
     // A translation lives this many frames after its last use.
@@ -21,9 +47,10 @@ public static partial class Language
 
     private static readonly Regex UPPER_COLOR_TAG = new Regex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant);
 
-    private static List<TranslateCache> translateCacheTable_ => translateCacheTableSlot_.Value!;
+    private static Dictionary<TranslateKey, TranslateCache> translateCacheTable_ => translateCacheTableSlot_.Value!;
     // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<List<TranslateCache>> translateCacheTableSlot_ = new ContextLocal<List<TranslateCache>>(() => new List<TranslateCache>());
+    private static readonly ContextLocal<Dictionary<TranslateKey, TranslateCache>> translateCacheTableSlot_ =
+        new ContextLocal<Dictionary<TranslateKey, TranslateCache>>(() => new Dictionary<TranslateKey, TranslateCache>());
 
     private static readonly object lock_ = new object();
     private static Dictionary<string, string>? consoleTextTable_
@@ -351,15 +378,11 @@ public static partial class Language
     {
         lock (lock_)
         {
-            List<TranslateCache> list = translateCacheTable_;
-            for (int i = 0; i < list.Count; i++)
+            ref TranslateCache c = ref CollectionsMarshal.GetValueRefOrNullRef(translateCacheTable_, new TranslateKey(source, args));
+            if (!Unsafe.IsNullRef(ref c))
             {
-                TranslateCache c = list[i];
-                if (string.Equals(c.source_, source, StringComparison.Ordinal) && string.Equals(c.args_, args, StringComparison.Ordinal))
-                {
-                    c.frame_ = _now();
-                    return c.result_;
-                }
+                c.frame_ = _now();
+                return c.result_;
             }
         }
         return null;
@@ -367,10 +390,11 @@ public static partial class Language
 
     private static void _setTranslateCache(string? source, string? args, string? result)
     {
-        var entry = new TranslateCache { source_ = source, args_ = args, result_ = result, frame_ = _now() };
+        int now = _now();
         lock (lock_)
         {
-            translateCacheTable_.Add(entry);
+            // A text made by two threads at once is kept once, as the later one made it.
+            translateCacheTable_[new TranslateKey(source, args)] = new TranslateCache { result_ = result, frame_ = now };
         }
     }
 
@@ -380,11 +404,12 @@ public static partial class Language
         lock (lock_)
         {
             int now = _now();
-            for (int i = translateCacheTable_.Count - 1; i >= 0; i--)
+            // Removing the entry just enumerated leaves the enumeration valid and allocates nothing.
+            foreach (KeyValuePair<TranslateKey, TranslateCache> entry in translateCacheTable_)
             {
-                if (now - translateCacheTable_[i].frame_ > CACHE_FRAMES - 1)
+                if (now - entry.Value.frame_ > CACHE_FRAMES - 1)
                 {
-                    translateCacheTable_.RemoveAt(i);
+                    translateCacheTable_.Remove(entry.Key);
                 }
             }
         }

@@ -39,6 +39,35 @@ public class RenderTests
     }
 
     [DisplayFact]
+    public void TheFillCounterCountsEachDrawnPixelAndTellsColourWritesApart()
+    {
+        var window = fixture_.Window;
+        if (!window.Run(d => d.CanCountFill)) return;
+        window.Run(d => d.CountFill = true);
+        window.RunFrame(d =>
+        {
+            var plain = new Material(d.DefaultShader) { Name = "plain", State = RenderState.Opaque };
+            var mask = RenderState.Opaque.WithStencil(CompareFunction.Always, 1, StencilOperation.Replace);
+            mask.ColorMask = ColorWriteMask.None;
+            d.SetPass(plain);
+            d.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+            d.SetPass(new Material(d.DefaultShader) { Name = "mask", State = mask });
+            d.DrawQuad(20, 0, 5, 4, 0, 0, 1, 1, Vector4.One);
+            d.SetPass(plain);
+            d.DrawQuad(40, 0, 3, 3, 0, 0, 1, 1, Vector4.One);
+            // A clear is no drawing and fills nothing.
+            d.Clear(ClearFlags.Depth | ClearFlags.Stencil, default);
+            return 0;
+        });
+        var (all, colour) = window.Run(d =>
+        {
+            d.CountFill = false;
+            return (d.LastFrameFill, d.LastFrameColourFill);
+        });
+        Assert.Equal((129L, 109L), (all, colour));
+    }
+
+    [DisplayFact]
     public void OneFrameShowsTextureBlendStencilTargetShaderAndLabel()
     {
         var window = fixture_.Window;

@@ -76,6 +76,119 @@ public class ClipAndBlendPixelTests : System.IDisposable
         AssertRgb(restored, 200, 130, 0, 0, 0, "below the rectangle");
     }
 
+    // A rectangle clip under a scaling matrix, a figure clip of a turned rectangle, and the rectangle again:
+    // every pixel of the frame is the colour the clips give it.
+    private static void ClippedScene(Graphics g)
+    {
+        g.SetColor(Graphics.NAVY);
+        g.FillRect(0, 0, W, H);
+        g.Scale(200);
+        g.SetOrigin(5, 5);
+        g.SetClip(30, 30, 80, 60);
+        g.SetColor(Graphics.RED);
+        g.FillRect(0, 0, W, H);
+        g.Scale(100);
+        g.SetOrigin(0, 0);
+        g.ClearClip();
+
+        g.SetFigureClipBegin(true);
+        g.PushMatrix(Matrix.RotateTemporary(30));
+        g.FillRect(150, 60, 80, 50);
+        g.PopMatrix();
+        g.SetFigureClipEnd();
+        g.SetColor(Graphics.LIME);
+        g.FillRect(0, 0, W, H);
+        g.ClearFigureClip();
+
+        g.SetClip(10, 200, 60, 20);
+        g.SetColor(Graphics.YELLOW);
+        g.FillArc(-40, 150, 200, 200, 0, 360);
+    }
+
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClippedSceneIsThePictureItsClipsGive(bool gl)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, gl, ClippedScene);
+        // The turned rectangle, as its corner (150, 60) turns it: a pixel centre turned back onto it.
+        double c = Math.Cos(-30 * Math.PI / 180), s = Math.Sin(-30 * Math.PI / 180);
+        int wrong = 0, figure = 0;
+        string first = "";
+        for (int y = 0; y < H; y++)
+        {
+            for (int x = 0; x < W; x++)
+            {
+                double dx = x + 0.5 - 150, dy = y + 0.5 - 60;
+                double u = dx * c - dy * s, v = dx * s + dy * c;
+                double edge = Math.Min(Math.Min(Math.Abs(u), Math.Abs(u - 80)), Math.Min(Math.Abs(v), Math.Abs(v - 50)));
+                bool inFigure = u >= 0 && u < 80 && v >= 0 && v < 50;
+                uint expected;
+                if (x >= 10 && x < 70 && y >= 200 && y < 220) expected = 0xFFFFFF00;
+                else if (inFigure) expected = 0xFF00FF00;
+                else if (x >= 30 && x < 110 && y >= 30 && y < 90) expected = 0xFFFF0000;
+                else expected = 0xFF000080;
+                uint got = shot[x, y];
+                if (inFigure) figure++;
+                // Pixels whose centre lies on the turned edges may fall either way.
+                if (edge < 0.75 && !(x >= 10 && x < 70 && y >= 200 && y < 220)) continue;
+                if (got == expected) continue;
+                if (wrong++ == 0) first = $"({x}, {y}) is {got:X8}, expected {expected:X8}";
+            }
+        }
+        Assert.True(wrong == 0, $"{wrong} pixels differ, first {first}");
+        Assert.True(figure > 3000, "the turned rectangle lies in the frame");
+    }
+
+    public static TheoryData<bool, int, int, int, int> ClipRectangles() => new()
+    {
+        { false, 40, 30, 120, 90 },
+        { true, 40, 30, 120, 90 },
+        { false, 0, 0, 1, 240 },
+        { true, 319, 239, 1, 1 },
+        { false, -10, -20, 60, 50 },
+        { true, 200, 100, 300, 300 },
+    };
+
+    [DisplayTheory]
+    [MemberData(nameof(ClipRectangles))]
+    public void ARectangleClipCoversTheSamePixelsAsTheSameRectangleDrawnIntoTheStencil(bool gl, int x, int y, int w, int h)
+    {
+        void content(Graphics g)
+        {
+            g.SetColor(Graphics.TEAL);
+            g.FillRect(0, 0, W, H);
+            g.SetColor(Graphics.WHITE);
+            g.FillArc(20, 10, 260, 220, 0, 360);
+            g.SetColor(Graphics.RED);
+            g.DrawLine(0, 0, W, H, 3);
+        }
+        var scissor = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            g.SetClip(x, y, w, h);
+            content(g);
+        });
+        var stencil = ShapePixelTests.Paint(fixture_, gl, g =>
+        {
+            g.SetFigureClipBegin(true);
+            g.FillRect(x, y, w, h);
+            g.SetFigureClipEnd();
+            content(g);
+        });
+        int wrong = 0, shown = 0;
+        for (int py = 0; py < H; py++)
+        {
+            for (int px = 0; px < W; px++)
+            {
+                if (scissor[px, py] != stencil[px, py]) wrong++;
+                if (scissor[px, py] != 0xFF000000) shown++;
+            }
+        }
+        Assert.Equal(0, wrong);
+        int visible = (Math.Min(x + w, W) - Math.Max(x, 0)) * (Math.Min(y + h, H) - Math.Max(y, 0));
+        Assert.Equal(visible, shown);
+    }
+
     private const int BG = unchecked((int)0xFF4080C0), SRC = unchecked((int)0xFFC86432);
     private static readonly int[] bg_ = { 0x40, 0x80, 0xC0 }, src_ = { 200, 100, 50 };
 

@@ -265,21 +265,56 @@ public class GraphicsStateTests : System.IDisposable
         Assert.Equal(Graphics.RED, g.GetColor());
     }
 
-    [Fact]
-    public void TheStencilIsRewrittenOnlyWhenTheClipChanges()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClipRectangleIsTheScissorAndOnlyAFigureClipWritesTheStencil(bool gl)
     {
         var g = Screen();
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        int writes() => device.Draws.Count(d => d.Material == "Velmo/GUI/Clip/Shape");
+        device.BeginFrame();
+        int stencilClears() => device.Draws.Count(d => d.IsClear && (d.Clear & ClearFlags.Stencil) != 0);
+        RecordedDraw lastShape() => device.Draws.Last(d => !d.IsClear);
+        if (gl) g.BeginGLRender(true);
         g.FillRect(0, 0, 5, 5);
         g.FillRect(5, 5, 5, 5);
-        Assert.Equal(1, writes());
-        g.SetClip(1, 1, 50, 50);
+        g.SetClip(1, 2, 50, 60);
         g.FillRect(0, 0, 5, 5);
         g.DrawLine(0, 0, 9, 9, 2);
-        Assert.Equal(2, writes());
-        var clip = device.Draws.Last(d => d.Material == "Velmo/GUI/Clip/Shape");
-        Assert.True(clip.State.StencilEnabled && clip.State.StencilReference == 1 && clip.State.StencilPass == StencilOperation.Replace);
+        if (gl) g.FlushGLRender(true);
+        // The stencil is opened once a frame by the device's clear; no clip shape is drawn for a rectangle.
+        Assert.Equal(1, stencilClears());
+        Assert.DoesNotContain(device.Draws, d => d.Material.Contains("/Clip/") || d.Material.Contains("Clear"));
+        var clipped = lastShape();
+        Assert.Equal((true, 1, 2, 50, 60), (clipped.Scissor, clipped.ScissorX, clipped.ScissorY, clipped.ScissorWidth, clipped.ScissorHeight));
+        Assert.True(clipped.State.StencilEnabled && clipped.State.StencilFunction == CompareFunction.NotEqual);
+        Assert.True(device.Draws.First(d => !d.IsClear).Scissor);
+
+        g.SetFigureClipBegin(true);
+        g.FillArc(10, 10, 20, 20, 0, 360);
+        g.SetFigureClipEnd();
+        var figure = device.Draws.Last(d => d.Material.Contains("/Clip/"));
+        Assert.False(figure.Scissor);
+        Assert.Equal((ColorWriteMask.None, false, 1), (figure.State.ColorMask, figure.State.BlendEnabled, figure.State.StencilReference));
+        g.FillRect(0, 0, 40, 40);
+        if (gl) g.FlushGLRender(true);
+        Assert.False(lastShape().Scissor);
+        Assert.Equal(2, stencilClears());
+
+        g.ClearFigureClip();
+        g.FillRect(0, 0, 40, 40);
+        if (gl) g.FlushGLRender(true);
+        // Back to the rectangle: the stencil the figure left is opened again.
+        Assert.Equal(3, stencilClears());
+        Assert.Equal((true, 1, 2), (lastShape().Scissor, lastShape().ScissorX, lastShape().ScissorY));
+
+        g.SetClipEnable(false);
+        g.FillRect(0, 0, 40, 40);
+        if (gl) g.FlushGLRender(true);
+        Assert.False(lastShape().Scissor);
+        if (gl) g.EndGLRender(true);
+        Graphics.EndGUIGroup();
+        Assert.False(device.ScissorEnabled);
     }
 
     [Fact]

@@ -38,4 +38,18 @@ public class RenderWarmUpTests : System.IDisposable
         Assert.True(device.FlushCount > before);
         device.EndFrame();
     }
+
+    [Fact]
+    public void TheRootWarmsUpOnlyOnceItsFirstFrameIsShown()
+    {
+        using var run = new Pugilora.Tests.library.app.RootRun(() => new velmo.quarn.ui.FormBase(1));
+        var device = run.Host.Graphics;
+        int warmUps() => System.Linq.Enumerable.Count(device.Draws, d => d.Target == "warm-up");
+        run.Host.Step();
+        Assert.Equal(0, warmUps());
+        run.Host.Step();
+        Assert.True(warmUps() > 0);
+        run.Host.Step();
+        Assert.Equal(0, warmUps());
+    }
 }

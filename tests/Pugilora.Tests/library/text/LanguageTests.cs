@@ -128,6 +128,27 @@ public class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void EachTextAndArgumentsIsCachedApartAndFoundAgain()
+    {
+        English(new[] { "<0>円", "<0> yen" });
+        string plain = Language.TranslateText("<0>円")!;
+        for (int i = 0; i < 300; i++)
+        {
+            Assert.Equal(i + " yen", Language.LT("<0>円", i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        }
+        int cached = Language.TranslateCacheCount;
+        for (int i = 299; i >= 0; i--)
+        {
+            Assert.Equal(i + " yen", Language.LT("<0>円", i));
+        }
+        Assert.Equal(cached, Language.TranslateCacheCount);
+        // The plain translation is its own entry beside the filled ones.
+        Assert.Equal("<0> yen", plain);
+        Assert.Equal(plain, Language.TranslateText("<0>円"));
+        Assert.Equal("7 yen", Language.LT("<0>円", 7));
+    }
+
+    [Fact]
     public void ALanguageChangeEmptiesTheTranslationAndLayoutCaches()
     {
         Language.SetCurrentLanguage(Language.JAPANESE);

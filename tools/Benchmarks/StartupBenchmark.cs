@@ -1,0 +1,143 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using Raylib_cs;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// What start-up costs: fresh processes of the program and of a plain raylib program (this one, run with
+/// --raylib-first-frame) are launched by turns, and each is timed from its launch to the moment it says
+/// its first frame was presented (a line on its standard error), with the CPU time all its threads used
+/// and the peak memory it had by then, read from /proc at that moment.
+/// </summary>
+internal static class StartupBenchmark
+{
+    public const string RAYLIB_FIRST_FRAME = "--raylib-first-frame";
+    private const int RUNS = 7;
+    private const string PRESENTED = "first frame";
+
+    public readonly record struct Launch(double WallMs, double CpuMs, double PeakMb);
+
+    public readonly record struct Result(Launch Game, Launch Raylib, int Runs);
+
+    /// <summary>The program's build beside this one, unless a path to another build's Pugilora.dll (or its
+    /// executable) is given.</summary>
+    public static Result Run(string? game = null)
+    {
+        string program = game ?? Path.Combine(AppContext.BaseDirectory, "Pugilora.dll");
+        string self = Path.Combine(AppContext.BaseDirectory, "Pugilora.Benchmarks.dll");
+        var games = new List<Launch>();
+        var raylibs = new List<Launch>();
+        string data = Path.Combine(Path.GetTempPath(), "pugilora-startup-" + Environment.ProcessId);
+        try
+        {
+            for (int i = 0; i < RUNS; i++)
+            {
+                // The game runs its frames at its own pace, long enough to be read while it runs.
+                if (_launch(program, new[] { "--frames", "30", "--data-dir", data }) is Launch g) games.Add(g);
+                if (_launch(self, new[] { RAYLIB_FIRST_FRAME }) is Launch r) raylibs.Add(r);
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+        }
+        return new Result(_median(games), _median(raylibs), Math.Min(games.Count, raylibs.Count));
+    }
+
+    public static void Print(Result r, string what)
+    {
+        if (r.Runs == 0)
+        {
+            Console.WriteLine("start-up: no run presented a frame (is there a display? run under xvfb-run -a)");
+            return;
+        }
+        Console.WriteLine($"start-up, {what} (median of {r.Runs} fresh runs each, by turns):");
+        Console.WriteLine($"  {"",-36} {"first frame ms",15} {"CPU ms",8} {"peak MB",8}");
+        Console.WriteLine($"  {"a raylib program",-36} {r.Raylib.WallMs,15:F0} {r.Raylib.CpuMs,8:F0} {r.Raylib.PeakMb,8:F0}");
+        Console.WriteLine($"  {"the game",-36} {r.Game.WallMs,15:F0} {r.Game.CpuMs,8:F0} {r.Game.PeakMb,8:F0}");
+        Console.WriteLine($"  {"the game × the raylib program",-36} {r.Game.WallMs / r.Raylib.WallMs,15:F2} {r.Game.CpuMs / r.Raylib.CpuMs,8:F2} {r.Game.PeakMb / r.Raylib.PeakMb,8:F2}");
+    }
+
+    /// <summary>The plain raylib program: a window of the game's size, one presented frame, then it waits to be ended.</summary>
+    public static int RaylibFirstFrame()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(480, 920, "raylib");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+        Console.Error.WriteLine(PRESENTED + " presented");
+        Console.Error.Flush();
+        // Ended by the benchmark once it has read this process; on its own it goes after a while.
+        for (int i = 0; i < 100 && !Raylib.WindowShouldClose(); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            System.Threading.Thread.Sleep(20);
+        }
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static Launch? _launch(string path, string[] args)
+    {
+        bool dll = path.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(dll ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : path)
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (dll) start.ArgumentList.Add(path);
+        foreach (string a in args) start.ArgumentList.Add(a);
+        long launched = Stopwatch.GetTimestamp();
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        Launch? result = null;
+        string? line;
+        while ((line = process.StandardError.ReadLine()) != null)
+        {
+            if (!line.Contains(PRESENTED, StringComparison.Ordinal)) continue;
+            double wall = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
+            result = _read(process.Id, wall);
+            break;
+        }
+        try { process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
+        process.WaitForExit();
+        return result;
+    }
+
+    // CPU of all threads so far (utime + stime, in clock ticks of 10 ms) and the peak resident set.
+    private static Launch? _read(int pid, double wall)
+    {
+        try
+        {
+            string stat = File.ReadAllText($"/proc/{pid}/stat");
+            string[] f = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            double cpu = (long.Parse(f[11]) + long.Parse(f[12])) * 10.0;
+            double peak = 0;
+            foreach (string l in File.ReadAllLines($"/proc/{pid}/status"))
+            {
+                if (!l.StartsWith("VmHWM:", StringComparison.Ordinal)) continue;
+                peak = long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+            }
+            return new Launch(wall, cpu, peak);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private static Launch _median(List<Launch> runs)
+    {
+        if (runs.Count == 0) return new Launch(double.NaN, double.NaN, double.NaN);
+        static double m(List<double> v) { v.Sort(); return v[v.Count / 2]; }
+        return new Launch(m(runs.ConvertAll(r => r.WallMs)), m(runs.ConvertAll(r => r.CpuMs)), m(runs.ConvertAll(r => r.PeakMb)));
+    }
+}
