@@ -24,7 +24,9 @@ namespace Pugilora.Content;
 /// of a sequence is the box its frames cover (of a figure, the cell it is drawn in). A source is a file
 /// of the pack's folder (".pix" or ".png" pictures, ".anim" sequences, ".snd" sounds), "placeholder"
 /// (a labelled picture or sequence made by the builder) or, for a sequence, "figure MOTION" (a motion
-/// of the pack's figure skeleton, "figures.txt").
+/// of the pack's figure skeleton, "figures.txt") or "strip PICTURE [CELLS]": frame f shows cell f of
+/// the pack's picture PICTURE cut into cells of the sequence's size, left to right and then down, or
+/// the cells CELLS lists one per frame ("0,1,-,5": a "-" frame shows nothing).
 /// </summary>
 public sealed class Catalogue
 {
@@ -43,10 +45,11 @@ public sealed class Catalogue
         Placeholder,
         File,
         Figure,
+        Strip,
     }
 
     public sealed record Entry(int Kind, int Number, string Name, int Width, int Height, int Frames, int Layers,
-        SourceKind Source, string? Path, string? Motion, bool Extra, int Line)
+        SourceKind Source, string? Path, string? Motion, bool Extra, int Line, int[]? Cells = null)
     {
         public string KindName => KINDS[Kind];
 
@@ -189,6 +192,7 @@ public sealed class Catalogue
         string source = w[at];
         SourceKind how;
         string? path = null, motion = null;
+        int[]? cells = null;
         if (source == "placeholder")
         {
             if (kind == 2) throw new ContentException(file, line, "a sound is always synthesised from a description snd/NAME.snd");
@@ -202,6 +206,24 @@ public sealed class Catalogue
             motion = w[at + 1];
             at += 2;
         }
+        else if (source == "strip")
+        {
+            if (kind != 1 || at + 1 >= end) throw new ContentException(file, line, "\"strip PICTURE [CELLS]\" is the source of a sequence only");
+            how = SourceKind.Strip;
+            motion = w[at + 1];
+            at += 2;
+            if (at < end)
+            {
+                string[] list = w[at++].Split(',');
+                if (list.Length != frames) throw new ContentException(file, line, "the strip lists " + list.Length + " cells for " + frames + " frames");
+                cells = new int[list.Length];
+                for (int i = 0; i < list.Length; i++)
+                {
+                    if (list[i] == "-") cells[i] = -1;
+                    else if (!int.TryParse(list[i], NumberStyles.None, CultureInfo.InvariantCulture, out cells[i])) throw new ContentException(file, line, "the cell \"" + list[i] + "\" is no number or \"-\"");
+                }
+            }
+        }
         else
         {
             how = SourceKind.File;
@@ -214,7 +236,7 @@ public sealed class Catalogue
             at++;
         }
         if (at != end) throw new ContentException(file, line, "\"" + w[at] + "\" after the source (an entry is \"" + usage + "\")");
-        return new Entry(kind, number, name, width, height, frames, layers, how, path, motion, extra, line);
+        return new Entry(kind, number, name, width, height, frames, layers, how, path, motion, extra, line, cells);
     }
 
     /// <summary>

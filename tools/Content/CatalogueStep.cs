@@ -165,9 +165,12 @@ public sealed class CatalogueStep : IBuildStep
         }
         foreach ((string name, byte[] bytes) in sheetEntries) archive.Add(name, bytes);
 
-        int drawn = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.File);
+        // A strip shows a picture; it counts as drawn when that picture is.
+        var drawnPictures = new HashSet<string>(images.Where(e => e.Source == Catalogue.SourceKind.File).Select(e => e.Name), StringComparer.Ordinal);
+        int drawn = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.File || (e.Source == Catalogue.SourceKind.Strip && drawnPictures.Contains(e.Motion!)));
+        int strips = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.Strip && !drawnPictures.Contains(e.Motion!));
         int figure = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.Figure);
-        int placeholder = catalogue_.Entries.Count(e => e.IsPlaceholder);
+        int placeholder = catalogue_.Entries.Count(e => e.IsPlaceholder) + strips;
         Summary = drawn + " drawn, " + (figure > 0 ? figure + " figures, " : "") + placeholder + " placeholders";
         return archive;
     }
@@ -234,6 +237,12 @@ public sealed class CatalogueStep : IBuildStep
                 _checkSequence(e, seb, exact: true);
                 return new[] { (e.EntryName, seb), (SheetName(e), PngWriter.Encode(sw, sh, pixels)) };
             }
+            case Catalogue.SourceKind.Strip:
+            {
+                byte[] seb = _strip(e, pictures);
+                _checkSequence(e, seb, exact: true);
+                return new[] { (e.EntryName, seb) };
+            }
             case Catalogue.SourceKind.Figure:
             {
                 byte[] seb = figures!.Build(catalogue_, e, pictures);
@@ -247,6 +256,26 @@ public sealed class CatalogueStep : IBuildStep
                 return new[] { (e.EntryName, seb) };
             }
         }
+    }
+
+    // The frames of a strip are cells of one picture of the pack, all at the sequence's origin.
+    private byte[] _strip(Catalogue.Entry e, IReadOnlyDictionary<string, int> pictures)
+    {
+        string picture = e.Motion!;
+        if (!pictures.TryGetValue(picture, out int tex)) throw new ContentException(catalogue_.File, e.Line, "pack " + catalogue_.Pack + ": the strip of " + e.Name + " names no picture " + picture + " of the pack");
+        Catalogue.Entry image = catalogue_.Of(0).Single(i => i.Number == tex);
+        int perRow = image.Width / e.Width, rows = image.Height / e.Height;
+        if (perRow < 1 || rows < 1) throw new ContentException(catalogue_.File, e.Line, "pack " + catalogue_.Pack + ": " + picture + " (" + image.Width + "x" + image.Height + ") holds no cell of " + e.Width + "x" + e.Height);
+        var keys = new List<SebWriter.Key>();
+        for (int f = 0; f < e.Frames; f++)
+        {
+            int cell = e.Cells != null ? e.Cells[f] : f;
+            if (cell >= perRow * rows) throw new ContentException(catalogue_.File, e.Line, "pack " + catalogue_.Pack + ": " + picture + " has " + perRow * rows + " cells of " + e.Width + "x" + e.Height + ", frame " + f + " of " + e.Name + " wants cell " + cell);
+            keys.Add(cell < 0 ? new SebWriter.Key(f, -1, 0, 0) : new SebWriter.Key(f, tex, 0, 0, cell % perRow * e.Width, cell / perRow * e.Height, e.Width, e.Height));
+        }
+        var writer = new SebWriter(e.Frames).Layer(keys.ToArray());
+        for (int layer = 1; layer < e.Layers; layer++) writer.Layer(new SebWriter.Key(0, -1, 0, 0));
+        return writer.ToArray();
     }
 
     // The game's own reader says what the sequence holds; a drawn one must be what the catalogue says.
