@@ -48,8 +48,9 @@ public sealed class Catalogue
         Strip,
     }
 
+    /// <summary>One line: <see cref="Target"/> is the motion of a figure or the picture of a strip.</summary>
     public sealed record Entry(int Kind, int Number, string Name, int Width, int Height, int Frames, int Layers,
-        SourceKind Source, string? Path, string? Motion, bool Extra, int Line, int[]? Cells = null)
+        SourceKind Source, string? Path, string? Target, bool Extra, int Line, int[]? Cells = null)
     {
         public string KindName => KINDS[Kind];
 
@@ -191,7 +192,7 @@ public sealed class Catalogue
         if (at >= end) throw new ContentException(file, line, "the entry names no source (\"" + usage + "\")");
         string source = w[at];
         SourceKind how;
-        string? path = null, motion = null;
+        string? path = null, target = null;
         int[]? cells = null;
         if (source == "placeholder")
         {
@@ -203,14 +204,14 @@ public sealed class Catalogue
         {
             if (kind != 1 || at + 1 >= end) throw new ContentException(file, line, "\"figure MOTION\" is the source of a sequence only");
             how = SourceKind.Figure;
-            motion = w[at + 1];
+            target = w[at + 1];
             at += 2;
         }
         else if (source == "strip")
         {
             if (kind != 1 || at + 1 >= end) throw new ContentException(file, line, "\"strip PICTURE [CELLS]\" is the source of a sequence only");
             how = SourceKind.Strip;
-            motion = w[at + 1];
+            target = w[at + 1];
             at += 2;
             if (at < end)
             {
@@ -236,7 +237,7 @@ public sealed class Catalogue
             at++;
         }
         if (at != end) throw new ContentException(file, line, "\"" + w[at] + "\" after the source (an entry is \"" + usage + "\")");
-        return new Entry(kind, number, name, width, height, frames, layers, how, path, motion, extra, line, cells);
+        return new Entry(kind, number, name, width, height, frames, layers, how, path, target, extra, line, cells);
     }
 
     /// <summary>

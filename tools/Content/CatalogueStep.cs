@@ -167,8 +167,8 @@ public sealed class CatalogueStep : IBuildStep
 
         // A strip shows a picture; it counts as drawn when that picture is.
         var drawnPictures = new HashSet<string>(images.Where(e => e.Source == Catalogue.SourceKind.File).Select(e => e.Name), StringComparer.Ordinal);
-        int drawn = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.File || (e.Source == Catalogue.SourceKind.Strip && drawnPictures.Contains(e.Motion!)));
-        int strips = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.Strip && !drawnPictures.Contains(e.Motion!));
+        int drawn = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.File || (e.Source == Catalogue.SourceKind.Strip && drawnPictures.Contains(e.Target!)));
+        int strips = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.Strip && !drawnPictures.Contains(e.Target!));
         int figure = catalogue_.Entries.Count(e => e.Source == Catalogue.SourceKind.Figure);
         int placeholder = catalogue_.Entries.Count(e => e.IsPlaceholder) + strips;
         Summary = drawn + " drawn, " + (figure > 0 ? figure + " figures, " : "") + placeholder + " placeholders";
@@ -261,7 +261,7 @@ public sealed class CatalogueStep : IBuildStep
     // The frames of a strip are cells of one picture of the pack, all at the sequence's origin.
     private byte[] _strip(Catalogue.Entry e, IReadOnlyDictionary<string, int> pictures)
     {
-        string picture = e.Motion!;
+        string picture = e.Target!;
         if (!pictures.TryGetValue(picture, out int tex)) throw new ContentException(catalogue_.File, e.Line, "pack " + catalogue_.Pack + ": the strip of " + e.Name + " names no picture " + picture + " of the pack");
         Catalogue.Entry image = catalogue_.Of(0).Single(i => i.Number == tex);
         int perRow = image.Width / e.Width, rows = image.Height / e.Height;

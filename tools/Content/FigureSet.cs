@@ -118,9 +118,9 @@ public sealed class FigureSet
     /// </summary>
     public byte[] Build(Catalogue catalogue, Catalogue.Entry entry, IReadOnlyDictionary<string, int> pictures)
     {
-        if (!Motions.TryGetValue(entry.Motion!, out Motion? motion))
+        if (!Motions.TryGetValue(entry.Target!, out Motion? motion))
         {
-            throw new ContentException(catalogue.File, entry.Line, "the figure skeleton " + FILE + " has no motion " + entry.Motion);
+            throw new ContentException(catalogue.File, entry.Line, "the figure skeleton " + FILE + " has no motion " + entry.Target);
         }
         if (motion.Frames.Count != entry.Frames)
         {

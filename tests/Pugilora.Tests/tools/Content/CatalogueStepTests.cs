@@ -163,6 +163,24 @@ public class CatalogueStepTests : IDisposable
     }
 
     [Fact]
+    public void AStripShowsTheCellsItListsOfItsPictureAndNothingForADash()
+    {
+        SmallPack(HEAD + "img 0 A 12x9 placeholder\nimg 1 B 2x3 img/b.pix\nimg 5 C 30x20 placeholder\nseb 0 S 10x10 frames=4 layers=1 strip C 5,0,-,2\n");
+        folder_.Builder().Build();
+        Seb s = Load().seb[0]!;
+        // C is three cells wide and two high: cell 5 is the last of the second row.
+        Assert.Equal((20, 10), (s.GetSprite(0, 0)![Seb.SP_U], s.GetSprite(0, 0)![Seb.SP_V]));
+        Assert.Equal(-1, s.GetSprite(2, 0)![Seb.SP_TEX_ID]);
+        Assert.Equal((20, 0, 5), (s.GetSprite(3, 0)![Seb.SP_U], s.GetSprite(3, 0)![Seb.SP_V], s.GetSprite(3, 0)![Seb.SP_TEX_ID]));
+
+        SmallPack(HEAD + "img 0 A 12x9 placeholder\nimg 1 B 2x3 img/b.pix\nimg 5 C 30x20 placeholder\nseb 0 S 10x10 frames=2 layers=1 strip C 0,6\n");
+        File.SetLastWriteTimeUtc(Path.Combine(folder_.Assets, "packs/p/catalogue.txt"), DateTime.UtcNow.AddMinutes(1));
+        ContentException e = Fails();
+        Assert.Equal(5, e.Line);
+        Assert.Contains("C has 6 cells of 10x10, frame 1 of S wants cell 6", e.Message);
+    }
+
+    [Fact]
     public void TheIdFileIsAnInputSoAChangedEnumerationRebuildsItsPackAndNothingElse()
     {
         SmallPack();
