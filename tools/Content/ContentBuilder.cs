@@ -6,7 +6,8 @@ using System.Linq;
 namespace Pugilora.Content;
 
 /// <summary>
-/// Turns assets/ into what the game reads: one archive per pack folder under "packs/" and per folder
+/// Turns assets/ into what the game reads: one archive per pack folder under "packs/" (made from its
+/// asset catalogue when it has one, <see cref="CatalogueStep"/>) and per folder
 /// of loose entries under "archives/", one OGG
 /// file per sound description under "sounds/", one block-optimised sheet and table per description
 /// under "optimize/", one layout hint per description under "atlases/", written under "Data/" of
@@ -47,6 +48,13 @@ public sealed class ContentBuilder
         {
             foreach (string folder in Directory.GetDirectories(packs).OrderBy(f => f, StringComparer.Ordinal))
             {
+                if (File.Exists(Path.Combine(folder, Catalogue.FILE)))
+                {
+                    var step = new CatalogueStep(folder, palette, DataFolder);
+                    Add(step);
+                    foreach (IBuildStep sound in step.SoundSteps()) Add(sound);
+                    continue;
+                }
                 Add(new PackStep(folder, palette, Path.Combine(DataFolder, Path.GetFileName(folder) + ".dat")));
             }
         }
@@ -87,16 +95,20 @@ public sealed class ContentBuilder
     }
 
     /// <summary>Runs the steps that are out of date; answers the names of those that ran.</summary>
-    public IReadOnlyList<string> Build()
+    public IReadOnlyList<string> Build() => Build(null);
+
+    /// <summary>Runs the steps that are out of date, telling <paramref name="ran"/> of each one done.</summary>
+    public IReadOnlyList<string> Build(Action<IBuildStep>? ran)
     {
-        var ran = new List<string>();
+        var names = new List<string>();
         foreach (IBuildStep step in steps_)
         {
             if (!IsOutOfDate(step)) continue;
             step.Run();
-            ran.Add(step.Name);
+            names.Add(step.Name);
+            ran?.Invoke(step);
         }
-        return ran;
+        return names;
     }
 
     /// <summary>True when an output is missing or older than an input.</summary>

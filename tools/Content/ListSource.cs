@@ -48,9 +48,11 @@ public sealed class ListSource
     /// <summary>The slot count the game makes: the lines, or the highest number plus one.</summary>
     public int Size { get; private set; }
 
-    public static ListSource Read(string path)
+    public static ListSource Read(string path) => Parse(path, System.IO.File.ReadAllBytes(path));
+
+    /// <summary>A list made elsewhere (the catalogue's), checked and numbered as if read from <paramref name="path"/>.</summary>
+    public static ListSource Parse(string path, byte[] bytes)
     {
-        byte[] bytes = System.IO.File.ReadAllBytes(path);
         string text = new UTF8Encoding(false, true).GetString(bytes);
         if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
         string[] raw = text.Split('\n');

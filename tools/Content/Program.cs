@@ -15,7 +15,11 @@ public static class Program
         try
         {
             var builder = new ContentBuilder(args[0], args[1]).AddStandardSteps();
-            foreach (string name in builder.Build()) Console.WriteLine("content: built " + name);
+            builder.Build(step =>
+            {
+                string summary = step is CatalogueStep pack ? " (" + pack.Summary + ")" : "";
+                Console.WriteLine("content: built " + step.Name + summary);
+            });
             return 0;
         }
         catch (ContentException e)

@@ -27,7 +27,8 @@ public static class SoundSource
         for (int i = 0; i < lines.Length; i++)
         {
             string text = lines[i];
-            int hash = text.IndexOf('#');
+            // A comment starts with a "#" that begins a word, so that a sharp (C#5) stays a note.
+            int hash = CommentStart(text);
             if (hash >= 0) text = text.Substring(0, hash);
             string[] w = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (w.Length == 0) continue;
@@ -106,6 +107,16 @@ public static class SoundSource
         }
         for (int i = 0; i < samples.Length; i++) samples[i] = Math.Clamp(samples[i], -1f, 1f);
         return (samples, rate);
+    }
+
+    /// <summary>Where a comment starts: the first "#" at the line's start or after a blank; −1 for none.</summary>
+    public static int CommentStart(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '#' && (i == 0 || char.IsWhiteSpace(text[i - 1]))) return i;
+        }
+        return -1;
     }
 
     private static float _noise(ref uint state)

@@ -1,0 +1,247 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Pugilora.Content;
+using Pugilora.Engine;
+using Pugilora.Tests.architecture;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.tools.Content;
+
+/// <summary>The game's packs built from the repository's catalogues, loaded as the game loads them, walked id by id.</summary>
+public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
+{
+    /// <summary>The nineteen packs the boot loads.</summary>
+    public static readonly string[] LOADED =
+    {
+        "boot", "chara", "com", "form_editor", "game", "moji", "num", "window", "sound", "bg", "boxing_tool",
+        "chara_effect", "building", "car", "chara_option", "effect", "builroom", "match", "event_game",
+    };
+
+    /// <summary>The real assets built once into a scratch folder for all the tests of this class.</summary>
+    public sealed class Built : IDisposable
+    {
+        private readonly TempFolder output_ = new TempFolder();
+
+        public Built()
+        {
+            string assets = Path.Combine(ReferenceScan.RepositoryRoot, "assets");
+            Builder = new ContentBuilder(assets, output_.Path).AddStandardSteps();
+            Ran = Builder.Build();
+            Catalogues = Builder.Steps.OfType<CatalogueStep>().ToDictionary(s => s.Catalogue.Pack, s => s.Catalogue);
+        }
+
+        public ContentBuilder Builder { get; }
+
+        public IReadOnlyList<string> Ran { get; }
+
+        public Dictionary<string, Catalogue> Catalogues { get; }
+
+        public string Data => Builder.DataFolder;
+
+        public void Dispose() => output_.Dispose();
+    }
+
+    private readonly Built built_;
+    private readonly ProgramScope scope_ = new ProgramScope();
+
+    public GamePacksTests(Built built)
+    {
+        built_ = built;
+        RenderHost.Device = new RecordingGraphicsDevice(64, 64);
+    }
+
+    private StorageSandbox? sandbox_;
+
+    public void Dispose()
+    {
+        sandbox_?.Dispose();
+        scope_.Dispose();
+    }
+
+    [Fact]
+    public void EveryLoadedPackHasItsCatalogueAndTheRegisteredButUnreadNamesHaveNone()
+    {
+        Assert.Equal(LOADED.OrderBy(p => p, StringComparer.Ordinal), built_.Catalogues.Keys.OrderBy(p => p, StringComparer.Ordinal));
+        foreach (string pack in LOADED.Where(p => p != "sound")) Assert.True(File.Exists(Path.Combine(built_.Data, pack + ".dat")), pack);
+        Assert.True(File.Exists(Path.Combine(built_.Data, "sound", "snd.txt")));
+        foreach (string unread in new[] { "map", "boxingtool", "charaeffect", "eventgame", "formeditor" })
+        {
+            Assert.False(File.Exists(Path.Combine(built_.Data, unread + ".dat")), unread);
+            Assert.False(Directory.Exists(Path.Combine(built_.Data, unread)), unread);
+        }
+        // The master data archive is built elsewhere, never as a pack of pictures.
+        Assert.DoesNotContain("xls", built_.Catalogues.Keys);
+    }
+
+    // Every enumeration of Res as the compiler made it, with the catalogue that answers for it.
+    public static IEnumerable<object[]> Enumerations() =>
+        typeof(Res).GetNestedTypes().Where(t => t.IsEnum).OrderBy(t => t.Name, StringComparer.Ordinal).Select(t => new object[] { t.Name });
+
+    private (Catalogue catalogue, int kind) _owner(string enumName)
+    {
+        foreach (Catalogue c in built_.Catalogues.Values)
+        {
+            int kind = Array.IndexOf(c.IdEnums, enumName);
+            if (kind >= 0) return (c, kind);
+        }
+        throw new Xunit.Sdk.XunitException("no catalogue answers for " + enumName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Enumerations))]
+    public void EveryNamedIdResolvesToAnObjectOfTheCataloguesSizeAndFrames(string enumName)
+    {
+        Type type = typeof(Res).GetNestedType(enumName)!;
+        (Catalogue catalogue, int kind) = _owner(enumName);
+        var entries = catalogue.Of(kind).ToDictionary(e => e.Number);
+        ResourceManager pack = kind == 2 ? _soundFolder(catalogue.Pack) : _archive(catalogue.Pack);
+        foreach (object value in Enum.GetValues(type))
+        {
+            string name = Enum.GetName(type, value)!;
+            if (name == "MAX_ID") continue;
+            int id = Convert.ToInt32(value);
+            Catalogue.Entry entry = entries[id];
+            Assert.Equal(name, entry.Name);
+            switch (kind)
+            {
+                case 0:
+                    Image? image = pack.img[id];
+                    Assert.True(image != null, enumName + "." + name);
+                    Assert.Equal((entry.Width, entry.Height), (image!.GetWidth(), image.GetHeight()));
+                    break;
+                case 1:
+                    Seb? seb = pack.seb[id];
+                    Assert.True(seb != null, enumName + "." + name);
+                    Assert.Equal(entry.Frames, seb!.GetMaxFrame());
+                    Assert.Equal(entry.Layers, seb.GetLayersNum());
+                    velmo.quarn.type.Rect box = seb.GetBRect();
+                    if (entry.Source == Catalogue.SourceKind.Figure)
+                    {
+                        Assert.InRange(box.X, 0, entry.Width);
+                        Assert.InRange(box.X + box.Width, 1, entry.Width);
+                        Assert.InRange(box.Y + box.Height, 1, entry.Height);
+                    }
+                    else
+                    {
+                        Assert.Equal((entry.Width, entry.Height), (box.Width, box.Height));
+                    }
+                    // Every picture a layer shows is in the pack.
+                    for (int f = 0; f < seb.GetMaxFrame(); f++)
+                    {
+                        for (int layer = 0; layer < seb.GetLayersNum(); layer++)
+                        {
+                            int[]? sprite = seb.GetSprite(f, layer);
+                            if (sprite != null && sprite[Seb.SP_TEX_ID] >= 0) Assert.NotNull(pack.img[sprite[Seb.SP_TEX_ID]]);
+                        }
+                    }
+                    break;
+                default:
+                    SoundBase? sound = pack.sound[id];
+                    Assert.True(sound != null, enumName + "." + name);
+                    Assert.NotNull(sound!.GetData());
+                    break;
+            }
+        }
+        // No number between the ids holds an object of the catalogue's kind that no id names.
+        int size = kind switch { 0 => pack.img.Length, 1 => pack.seb.Length, _ => pack.sound.Length };
+        var named = new HashSet<int>(Enum.GetValues(type).Cast<object>().Where(v => Enum.GetName(type, v) != "MAX_ID").Select(Convert.ToInt32));
+        int highest = named.Count == 0 ? -1 : named.Max();
+        for (int i = 0; i <= highest; i++)
+        {
+            if (named.Contains(i)) continue;
+            object? there = kind switch { 0 => pack.img[i], 1 => pack.seb[i], _ => pack.sound[i] };
+            Assert.True(there == null, enumName + " number " + i + " names nothing and holds an object");
+        }
+        Assert.True(size >= highest + 1);
+    }
+
+    [Fact]
+    public void TheEntriesBeyondTheIdsAreThereMarkedExtra()
+    {
+        var extras = built_.Catalogues.Values.SelectMany(c => c.Entries.Where(e => e.Extra).Select(e => c.Pack + " " + e.KindName + " " + e.Number + " " + e.Name)).ToArray();
+        Assert.Equal(new[]
+        {
+            "boot img 23 VELMOC", "boot seb 5 TITLE_BODY2", "boot seb 6 VELMOC",
+            "chara img 321 M103_HEAD", "chara img 322 M103_PLAYER", "chara img 323 M103_SUIT",
+            "event_game img 95 WHITE_COVER", "window img 46 NINE_SLICE_27",
+        }, extras.OrderBy(e => e, StringComparer.Ordinal));
+        ResourceManager boot = _archive("boot");
+        Assert.Equal(2, boot.seb[6]!.GetMaxFrame());
+        Assert.Equal(200, _archive("event_game").img[95]!.GetWidth());
+    }
+
+    [Fact]
+    public void EveryCharacterSequenceSharesTheSkeletonSoAnyPartPictureFitsAnyMotion()
+    {
+        ResourceManager chara = _archive("chara");
+        Catalogue catalogue = built_.Catalogues["chara"];
+        int[] roles = { (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TOWEL, (int)Res.RESCHARA_IMG.TEST_HEAD, (int)Res.RESCHARA_IMG.GLOBE_RED, (int)Res.RESCHARA_IMG.GLOBE_RED };
+        foreach (Catalogue.Entry e in catalogue.Of(1))
+        {
+            Seb seb = chara.seb[e.Number]!;
+            Assert.Equal(roles.Length, seb.GetLayersNum());
+            for (int f = 0; f < seb.GetMaxFrame(); f++)
+            {
+                for (int layer = 0; layer < roles.Length; layer++)
+                {
+                    int[]? sprite = seb.GetSprite(f, layer);
+                    if (sprite == null || sprite[Seb.SP_TEX_ID] < 0) continue;
+                    Assert.Equal(roles[layer], sprite[Seb.SP_TEX_ID]);
+                    // The cell lies inside every picture of that part's size.
+                    Image own = chara.img[roles[layer]]!;
+                    Assert.InRange(sprite[Seb.SP_U] + sprite[Seb.SP_W], 1, own.GetWidth());
+                    Assert.InRange(sprite[Seb.SP_V] + sprite[Seb.SP_H], 1, own.GetHeight());
+                }
+            }
+        }
+        // Every character's head and clothes pictures have the size of the layers' own pictures.
+        foreach (Catalogue.Entry e in catalogue.Of(0))
+        {
+            if (e.Name.EndsWith("_HEAD", StringComparison.Ordinal)) Assert.Equal((64, 16), (e.Width, e.Height));
+            if (e.Name.EndsWith("_PLAYER", StringComparison.Ordinal) || e.Name.EndsWith("_CLOTHES", StringComparison.Ordinal)) Assert.Equal((64, 24), (e.Width, e.Height));
+        }
+    }
+
+    [Theory]
+    [InlineData("chara", "seb", "HAMMER", 6)]
+    [InlineData("chara", "seb", "MATCH_JAB", 6)]
+    [InlineData("chara", "seb", "MEAL", 4)]
+    [InlineData("chara", "seb", "RECEIVE", 4)]
+    [InlineData("building", "seb", "GUESTS_OJIGI", 4)]
+    [InlineData("building", "seb", "DOOR_OPEN", 3)]
+    [InlineData("effect", "seb", "DESTRUCT_SMOKE", 8)]
+    [InlineData("game", "seb", "HAND_ICON_ANIM", 4)]
+    [InlineData("num", "seb", "NUM_8X10", 15)]
+    public void SequencesThatTimeTheGameHaveTheirFrames(string pack, string kind, string name, int frames)
+    {
+        Catalogue.Entry e = built_.Catalogues[pack].Entries.Single(x => x.KindName == kind && x.Name == name);
+        Assert.Equal(frames, e.Frames);
+        Assert.All(built_.Catalogues.Values.SelectMany(c => c.Of(1)), s => Assert.True(s.Frames > 0));
+    }
+
+    private ResourceManager _archive(string name)
+    {
+        var pack = new ResourceManager();
+        pack.Load(File.ReadAllBytes(Path.Combine(built_.Data, name + ".dat")), 0);
+        return pack;
+    }
+
+    // The sound pack is a folder: its list and sounds are read from the assets as the game reads them.
+    private ResourceManager _soundFolder(string name)
+    {
+        var sandbox = sandbox_ = new StorageSandbox();
+        foreach (string file in Directory.GetFiles(Path.Combine(built_.Data, name)))
+        {
+            sandbox.AddAsset(name + "/" + Path.GetFileName(file), File.ReadAllBytes(file));
+        }
+        var pack = new ResourceManager();
+        pack.Load(name, 0);
+        return pack;
+    }
+}
