@@ -26,9 +26,12 @@ public sealed class CatalogueStep : IBuildStep
     private readonly string palette_;
     private readonly string data_;
     private readonly Catalogue catalogue_;
+    private readonly string? keyFile_;
 
-    public CatalogueStep(string folder, string palette, string dataFolder)
+    /// <param name="keyFile">The assets' save key; the game reads a top-level pack file decoded with it, so the pack is written coded. Without one it is written plain.</param>
+    public CatalogueStep(string folder, string palette, string dataFolder, string? keyFile = null)
     {
+        keyFile_ = keyFile == null ? null : Path.GetFullPath(keyFile);
         folder_ = Path.GetFullPath(folder);
         palette_ = Path.GetFullPath(palette);
         data_ = Path.GetFullPath(dataFolder);
@@ -60,6 +63,7 @@ public sealed class CatalogueStep : IBuildStep
             var inputs = Directory.GetFiles(folder_, "*", SearchOption.AllDirectories).ToList();
             if (File.Exists(palette_)) inputs.Add(palette_);
             inputs.Add(catalogue_.IdsFile);
+            if (keyFile_ != null) inputs.Add(keyFile_);
             return inputs;
         }
     }
@@ -84,7 +88,8 @@ public sealed class CatalogueStep : IBuildStep
             Summary = catalogue_.Of(2).Count() + " synthesised";
             return;
         }
-        ContentBuilder.WriteAtomic(Outputs[0], Build().ToBytes());
+        byte[]? key = keyFile_ == null ? null : SaveKey.Read(keyFile_);
+        ContentBuilder.WriteAtomic(Outputs[0], key == null ? Build().ToBytes() : Build().ToBytes(key));
     }
 
     private void _check()

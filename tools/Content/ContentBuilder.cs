@@ -50,7 +50,8 @@ public sealed class ContentBuilder
             {
                 if (File.Exists(Path.Combine(folder, Catalogue.FILE)))
                 {
-                    var step = new CatalogueStep(folder, palette, DataFolder);
+                    string key = Path.Combine(Assets, "Data", SaveKey.FILE);
+                    var step = new CatalogueStep(folder, palette, DataFolder, File.Exists(key) ? key : null);
                     Add(step);
                     foreach (IBuildStep sound in step.SoundSteps()) Add(sound);
                     continue;
@@ -94,6 +95,14 @@ public sealed class ContentBuilder
         return files;
     }
 
+    private static readonly DateTime BuilderTime = _builderTime();
+
+    private static DateTime _builderTime()
+    {
+        string location = typeof(ContentBuilder).Assembly.Location;
+        return location.Length > 0 && File.Exists(location) ? File.GetLastWriteTimeUtc(location) : DateTime.MinValue;
+    }
+
     /// <summary>Runs the steps that are out of date; answers the names of those that ran.</summary>
     public IReadOnlyList<string> Build() => Build(null);
 
@@ -111,10 +120,11 @@ public sealed class ContentBuilder
         return names;
     }
 
-    /// <summary>True when an output is missing or older than an input.</summary>
+    /// <summary>True when an output is missing or older than an input, or than the builder itself.</summary>
     public static bool IsOutOfDate(IBuildStep step)
     {
-        DateTime newestInput = DateTime.MinValue;
+        // A builder that now writes a file otherwise (coded, laid out anew) makes every output stale.
+        DateTime newestInput = BuilderTime;
         foreach (string input in step.Inputs)
         {
             DateTime t = File.GetLastWriteTimeUtc(input);

@@ -227,8 +227,11 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
 
     private ResourceManager _archive(string name)
     {
+        // Written coded with the assets' save key, as the game reads a top-level pack file.
+        byte[] bytes = File.ReadAllBytes(Path.Combine(built_.Data, name + ".dat"));
+        ResourceArchiveWriter.Xor(bytes, SaveKey.Read(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "Data", SaveKey.FILE)));
         var pack = new ResourceManager();
-        pack.Load(File.ReadAllBytes(Path.Combine(built_.Data, name + ".dat")), 0);
+        pack.Load(bytes, 0);
         return pack;
     }
 
