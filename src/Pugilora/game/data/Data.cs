@@ -119,19 +119,21 @@ public sealed class Data
     /// <summary>Reads the tables from the data archive of the assets, then gives every record its new-game state.</summary>
     public void LoadFromAssets()
     {
-        byte[]? bytes = Storage.Exists(Storage.MEDIA_RESOURCE, ARCHIVE) ? Storage.Read(Storage.MEDIA_RESOURCE, false, ARCHIVE) : null;
-        if (bytes == null)
-        {
-            throw new DataLoadException(ARCHIVE, 0, 0, "the master data archive is missing");
-        }
         int counter = 0;
         try
         {
+            byte[]? bytes = Storage.Exists(Storage.MEDIA_RESOURCE, ARCHIVE) ? Storage.Read(Storage.MEDIA_RESOURCE, false, ARCHIVE) : null;
+            if (bytes == null)
+            {
+                throw new DataLoadException(ARCHIVE, 0, 0, "the master data archive is missing");
+            }
             Load(bytes, ref counter);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is DataLoadException || e is System.IO.IOException || e is InvalidDataException)
         {
-            Log.Info("xls load err : " + (-1).ToString(CultureInfo.InvariantCulture) + " line = " + (-1).ToString(CultureInfo.InvariantCulture) + " (" + e.Message + ")", e);
+            Log.Info("xls load err : " + (-1).ToString(CultureInfo.InvariantCulture) + " line = " + (-1).ToString(CultureInfo.InvariantCulture), null);
+            // One line for the player's log, naming the archive and, inside it, the table, line and cell.
+            DamagedFiles.Report(AssetReader.Locate(ARCHIVE) ?? ARCHIVE, DamagedFiles.Problem(e));
             throw;
         }
         InitAllData();
