@@ -5,6 +5,7 @@ using data;
 using ext.util;
 using java.io;
 using Pugilora.Tests.support;
+using File = System.IO.File;
 using velmo.quarn.util;
 using Xunit;
 
@@ -87,6 +88,23 @@ public class DataTests
         int counter = 0;
         DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.Load(archive, ref counter));
         Assert.Equal("Event.txt", e.File);
+        Assert.Null(Data.manualData);
+    }
+
+    [Fact]
+    public void ABrokenTableInTheShippedArchiveStopsTheBootWithItsLineInOneReport()
+    {
+        using var sandbox = new StorageSandbox();
+        var archive = new Pugilora.Content.ResourceArchiveWriter();
+        foreach (Pugilora.Content.tables.TableSchema schema in Pugilora.Content.tables.TableSchemas.ALL.Values)
+        {
+            string text = Pugilora.Content.tables.TableStep.Convert(schema, schema.SourceFile, File.ReadAllBytes(Path.Combine(MasterArchive.TablesFolder, schema.SourceFile)));
+            archive.AddText(schema.Entry, schema.Name == "Chara" ? text + "名前だけ\n" : text);
+        }
+        sandbox.AddAsset(Data.ARCHIVE, archive.ToBytes());
+        DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.LoadFromAssets());
+        Assert.Equal(("Chara.txt", 35, 2), (e.File, e.Line, e.Column));
+        Assert.Null(Data.charaData);
         Assert.Null(Data.manualData);
     }
 
