@@ -29,8 +29,27 @@ public class StringArrayStreamTests
     [InlineData("int[][]", "-1", "null", 1)]
     [InlineData("string[]", "2\ta\t\tz", "[a,]", 3)]
     [InlineData("float", "1.5", "1.5", 1)]
+    [InlineData("enum", "-1\t-1", "MAX_ID MAX_ID", -1)]
+    [InlineData("enum", " 1\t3\r", "TOWN_LEFT TRY_OUT", -1)]
+    [InlineData("file", "\uFEFFpage\n\nnext\r\n\r\n", "page|next\r|\r", -1)]
+    [InlineData("file", "", "", -1)]
     public void ReadsACellAsItsKind(string kind, string line, string expected, int consumed)
     {
+        if (kind == "enum")
+        {
+            // A record's enum column keeps -1 as the enum's last value, which stands for none.
+            var lockRow = (global::data.GameLockData)new global::data.GameLockData().Load(line);
+            Assert.Equal(expected, lockRow.kind_ + " " + lockRow.MAIN_MENU);
+            return;
+        }
+        if (kind == "file")
+        {
+            // A whole table file: the byte-order mark dropped, blank lines passed over, a CR kept in its line's last cell.
+            string text = System.Text.Encoding.UTF8.GetString(System.Text.Encoding.UTF8.GetBytes(line));
+            var pages = global::data.Data.LoadData<global::data.ManualData>(velmo.quarn.util.StringUtil.Split(text, "\n", false, false, false), "Manual.txt", null);
+            Assert.Equal(expected, string.Join("|", pages.Where(p => p != null).Select(p => p!.texts)));
+            return;
+        }
         var s = new StringArrayStream(line);
         Assert.Equal(expected, _read(s, kind));
         Assert.Equal(consumed, s.Position);
