@@ -37,6 +37,9 @@ public sealed class TableStep : IBuildStep
         {
             var inputs = Directory.GetFiles(folder_, "*.tsv").OrderBy(f => f, StringComparer.Ordinal).ToList();
             if (File.Exists(keyFile_)) inputs.Add(keyFile_);
+            // The tables' columns live in the builder itself: a changed column rebuilds the archive.
+            string builder = typeof(TableStep).Assembly.Location;
+            if (builder.Length > 0) inputs.Add(builder);
             return inputs;
         }
     }
