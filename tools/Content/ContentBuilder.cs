@@ -75,6 +75,11 @@ public sealed class ContentBuilder
                 Add(new SoundStep(file, Path.Combine(DataFolder, Path.GetFileNameWithoutExtension(file) + ".ogg")));
             }
         }
+        string tables = Path.Combine(Assets, "tables");
+        if (Directory.Exists(tables))
+        {
+            Add(new tables.TableStep(tables, Path.Combine(Assets, "Data", "encrypt_key.inf"), Path.Combine(DataFolder, "xls.dat")));
+        }
         foreach (string file in _sources("optimize", "*.optimize"))
         {
             Add(new OptimizedPictureStep(file, palette, DataFolder));

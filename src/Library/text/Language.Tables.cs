@@ -132,12 +132,19 @@ public static partial class Language
         {
             return true;
         }
-        if (!Storage.Exists(Storage.MEDIA_RESOURCE, TABLE_ARCHIVE))
+        // Reading an asset asks for the language's folder, which asks this again: the inner question
+        // is answered as "none", and only the outer answer counts.
+        if (checkingTables_)
         {
             return false;
         }
+        checkingTables_ = true;
         try
         {
+            if (!Storage.Exists(Storage.MEDIA_RESOURCE, TABLE_ARCHIVE))
+            {
+                return false;
+            }
             byte[]? bytes = Storage.Read(Storage.MEDIA_RESOURCE, false, TABLE_ARCHIVE);
             if (bytes == null)
             {
@@ -151,7 +158,14 @@ public static partial class Language
             // A damaged archive is reported where the tables are read; it has no English to offer.
             return false;
         }
+        finally
+        {
+            checkingTables_ = false;
+        }
     }
+
+    [ThreadStatic]
+    private static bool checkingTables_;
 
     /// <summary>Makes <paramref name="method"/> load the tables in place of "xls.dat".</summary>
     public static void RegistTranslateTable(Action? method) => translateTableMethod_ = method;

@@ -32,6 +32,16 @@ public class BootForm : VfFormBase
         VfSoftLabel.LabelColor = unchecked((int)0xFF000000);
         FormManager.GetInstance().FrameRate = LOADING_FPS;
         _loadBootPack();
+        // Every screen after this one reads the master tables, so they are read before anything is queued.
+        // Without them there is no game to start: the boot stays here, and the log names the table and line.
+        try
+        {
+            data.Data.instance.LoadFromAssets();
+        }
+        catch (System.Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException)
+        {
+            return true;
+        }
         VfBootFormEngine engine = BootEngine;
         QueuePacks(engine);
         engine.AddLoading(_ => RuntimeHelpers.RunClassConstructor(typeof(ext.util.Define).TypeHandle), "define", 0);

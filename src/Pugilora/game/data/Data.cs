@@ -1,0 +1,407 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using java.io;
+using velmo.quarn;
+using velmo.quarn.io;
+using velmo.quarn.util;
+
+namespace data;
+
+/// <summary>
+/// The master data: every table of the data archive as an array of records indexed by id, read once at
+/// boot. The records' play-time state travels in the game save through the two blocks below.
+/// </summary>
+public sealed class Data
+{
+    /// <summary>The asset that holds the tables.</summary>
+    public const string ARCHIVE = "xls.dat";
+
+    /// <summary>
+    /// The highest id a table line may give (1,048,576 entries, as the framework's tables): the table is an
+    /// array indexed by id, and an id read from a file must not make it allocate without bound.
+    /// </summary>
+    public const int MAX_RECORD_ID = (1 << 20) - 1;
+
+    /// <summary>
+    /// Marks an event block that also keeps the row each unfinished event resumes at. Older saves begin
+    /// the block with the event count, never negative, so they still read, their events resuming at row 0.
+    /// </summary>
+    public const int EVENT_BLOCK_WITH_LINES = -2;
+
+    private static readonly ContextLocal<Data> instance_ = new ContextLocal<Data>(() => new Data());
+
+    // One loader per table of this build; a table without one is counted and passed over.
+    private static readonly Func<string?[]?, string, Array>?[] LOADERS = _loaders();
+
+    /// <summary>The tables whose records' state the game save keeps, in the order of the save's table block.</summary>
+    public static readonly int[] SAVED_TABLES =
+    {
+        DataTypes.BoxingTool, DataTypes.Bath, DataTypes.Food, DataTypes.EnemyChara, DataTypes.TryOut, DataTypes.Gekisya,
+        DataTypes.SpecialAttack, DataTypes.Equipment, DataTypes.SubForm, DataTypes.AnotherName, DataTypes.FitnessChara,
+        DataTypes.PR, DataTypes.Reword, DataTypes.Item,
+    };
+
+    private Array?[] tables_ = new Array?[DataTypes.COUNT];
+
+    private Data()
+    {
+    }
+
+    public static Data instance => instance_.Value!;
+
+    public static Data GetInstance() => instance;
+
+    public static int num => DataTypes.COUNT;
+
+    public static ManualData?[]? manualData => _table<ManualData>(DataTypes.Manual);
+    public static EventData?[]? eventData => _table<EventData>(DataTypes.Event);
+    public static ExecScriptData?[]? execScriptData => _table<ExecScriptData>(DataTypes.ExecScript);
+    public static SubFormData?[]? subFormData => _table<SubFormData>(DataTypes.SubForm);
+    public static RewordData?[]? rewordData => _table<RewordData>(DataTypes.Reword);
+    public static TalkData?[]? talkData => _table<TalkData>(DataTypes.Talk);
+    public static EventCharaData?[]? eventCharaData => _table<EventCharaData>(DataTypes.EventChara);
+    public static NewsData?[]? newsData => _table<NewsData>(DataTypes.News);
+    public static IncomeEventData?[]? incomeEventData => _table<IncomeEventData>(DataTypes.IncomeEvent);
+    public static CharaData?[]? charaData => _table<CharaData>(DataTypes.Chara);
+    public static EnemyCharaData?[]? enemyCharaData => _table<EnemyCharaData>(DataTypes.EnemyChara);
+    public static EnemySpGroupData?[]? enemySpGroupData => _table<EnemySpGroupData>(DataTypes.EnemySpGroup);
+    public static CharaAnimData?[]? charaAnimData => _table<CharaAnimData>(DataTypes.CharaAnim);
+    public static PRData?[]? pRData => _table<PRData>(DataTypes.PR);
+    public static AnotherNameData?[]? anotherNameData => _table<AnotherNameData>(DataTypes.AnotherName);
+    public static ResidentData?[]? residentData => _table<ResidentData>(DataTypes.Resident);
+    public static FitnessCharaData?[]? fitnessCharaData => _table<FitnessCharaData>(DataTypes.FitnessChara);
+    public static OtherGymData?[]? otherGymData => _table<OtherGymData>(DataTypes.OtherGym);
+    public static OtherCharaData?[]? otherCharaData => _table<OtherCharaData>(DataTypes.OtherChara);
+    public static ConsultData?[]? consultData => _table<ConsultData>(DataTypes.Consult);
+    public static ConsultSelectData?[]? consultSelectData => _table<ConsultSelectData>(DataTypes.ConsultSelect);
+    public static GameLockData?[]? gameLockData => _table<GameLockData>(DataTypes.GameLock);
+
+    /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
+    public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
+
+    /// <summary>True when this build reads the table of that place.</summary>
+    public static bool HasTable(int type) => type >= 0 && type < DataTypes.COUNT && LOADERS[type] != null;
+
+    private static T?[]? _table<T>(int type) where T : BaseData => (T?[]?)instance.tables_[type];
+
+    private static Func<string?[]?, string, Array>?[] _loaders()
+    {
+        var l = new Func<string?[]?, string, Array>?[DataTypes.COUNT];
+        l[DataTypes.Manual] = (x, f) => LoadData<ManualData>(x, f, ManualData.ResetIds);
+        l[DataTypes.Event] = (x, f) => LoadData<EventData>(x, f, null);
+        l[DataTypes.ExecScript] = (x, f) => LoadData<ExecScriptData>(x, f, ExecScriptData.ResetIds);
+        l[DataTypes.SubForm] = (x, f) => LoadData<SubFormData>(x, f, SubFormData.ResetIds);
+        l[DataTypes.Reword] = (x, f) => LoadData<RewordData>(x, f, RewordData.ResetIds);
+        l[DataTypes.Talk] = (x, f) => LoadData<TalkData>(x, f, TalkData.ResetIds);
+        l[DataTypes.EventChara] = (x, f) => LoadData<EventCharaData>(x, f, EventCharaData.ResetIds);
+        l[DataTypes.News] = (x, f) => LoadData<NewsData>(x, f, NewsData.ResetIds);
+        l[DataTypes.IncomeEvent] = (x, f) => LoadData<IncomeEventData>(x, f, IncomeEventData.ResetIds);
+        l[DataTypes.Chara] = (x, f) => LoadData<CharaData>(x, f, CharaData.ResetIds);
+        l[DataTypes.EnemyChara] = (x, f) => LoadData<EnemyCharaData>(x, f, EnemyCharaData.ResetIds);
+        l[DataTypes.EnemySpGroup] = (x, f) => LoadData<EnemySpGroupData>(x, f, EnemySpGroupData.ResetIds);
+        l[DataTypes.CharaAnim] = (x, f) => LoadData<CharaAnimData>(x, f, CharaAnimData.ResetIds);
+        l[DataTypes.PR] = (x, f) => LoadData<PRData>(x, f, PRData.ResetIds);
+        l[DataTypes.AnotherName] = (x, f) => LoadData<AnotherNameData>(x, f, AnotherNameData.ResetIds);
+        l[DataTypes.Resident] = (x, f) => LoadData<ResidentData>(x, f, ResidentData.ResetIds);
+        l[DataTypes.FitnessChara] = (x, f) => LoadData<FitnessCharaData>(x, f, FitnessCharaData.ResetIds);
+        l[DataTypes.OtherGym] = (x, f) => LoadData<OtherGymData>(x, f, OtherGymData.ResetIds);
+        l[DataTypes.OtherChara] = (x, f) => LoadData<OtherCharaData>(x, f, OtherCharaData.ResetIds);
+        l[DataTypes.Consult] = (x, f) => LoadData<ConsultData>(x, f, ConsultData.ResetIds);
+        l[DataTypes.ConsultSelect] = (x, f) => LoadData<ConsultSelectData>(x, f, ConsultSelectData.ResetIds);
+        l[DataTypes.GameLock] = (x, f) => LoadData<GameLockData>(x, f, GameLockData.ResetIds);
+        return l;
+    }
+
+    // ---- loading ----
+
+    /// <summary>Reads the tables from the data archive of the assets, then gives every record its new-game state.</summary>
+    public void LoadFromAssets()
+    {
+        int counter = 0;
+        try
+        {
+            byte[]? bytes = Storage.Exists(Storage.MEDIA_RESOURCE, ARCHIVE) ? Storage.Read(Storage.MEDIA_RESOURCE, false, ARCHIVE) : null;
+            if (bytes == null)
+            {
+                throw new DataLoadException(ARCHIVE, 0, 0, "the master data archive is missing");
+            }
+            Load(bytes, ref counter);
+        }
+        catch (Exception e) when (e is DataLoadException || e is System.IO.IOException || e is InvalidDataException)
+        {
+            Log.Info("xls load err : " + (-1).ToString(CultureInfo.InvariantCulture) + " line = " + (-1).ToString(CultureInfo.InvariantCulture), null);
+            // One line for the player's log, naming the archive and, inside it, the table, line and cell.
+            DamagedFiles.Report(AssetReader.Locate(ARCHIVE) ?? ARCHIVE, DamagedFiles.Problem(e));
+            throw;
+        }
+        InitAllData();
+    }
+
+    public void Load(byte[] archive, ref int counter)
+    {
+        JarInflater jar;
+        try
+        {
+            jar = new JarInflater(archive);
+        }
+        catch (Exception e) when (e is System.IO.IOException || e is InvalidDataException || e is OverflowException || e is ArgumentException)
+        {
+            throw new DataLoadException(ARCHIVE, 0, 0, "the archive cannot be read (" + e.Message + ")", e);
+        }
+        using (jar)
+        {
+            Load(jar, ref counter);
+        }
+    }
+
+    /// <summary>Reads every table this build knows; a missing or broken one fails the whole load and leaves the tables as they were.</summary>
+    public void Load(JarInflater jar, ref int counter)
+    {
+        ArgumentNullException.ThrowIfNull(jar);
+        var built = new Array?[DataTypes.COUNT];
+        for (int i = 0; i < DataTypes.COUNT; i++)
+        {
+            Func<string?[]?, string, Array>? loader = LOADERS[i];
+            if (loader != null)
+            {
+                built[i] = _loadFile(jar, DataTypes.FILES[i], loader);
+            }
+            counter++;
+        }
+        _commit(built);
+    }
+
+    private static Array _loadFile(JarInflater jar, string file, Func<string?[]?, string, Array> loader)
+    {
+        try
+        {
+            return loader(_lines(jar, file), file);
+        }
+        catch (DataLoadException e) when (Language.RewritesDataFile(file))
+        {
+            // A translation that moved or broke a cell must not stop the game: the player gets it in Japanese.
+            Language.DropLanguagePack(file, e);
+            return loader(_lines(jar, file), file);
+        }
+    }
+
+    // Empty lines are kept here and passed over by the table's loader, so that errors name the file's own line numbers.
+    private static string?[]? _lines(JarInflater jar, string file)
+    {
+        try
+        {
+            return StringUtil.LoadStringArray(jar, file, false);
+        }
+        catch (Exception e) when (e is System.IO.IOException || e is InvalidDataException || e is ArgumentException)
+        {
+            throw new DataLoadException(file, 0, 0, "the entry cannot be read (" + e.Message + ")", e);
+        }
+    }
+
+    /// <summary>Builds the tables from line arrays given in table order; extra arrays are only counted.</summary>
+    public void Load(string?[]?[] lines, ref int counter)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
+        var built = (Array?[])tables_.Clone();
+        for (int i = 0; i < lines.Length; i++)
+        {
+            if (i < DataTypes.COUNT && LOADERS[i] is Func<string?[]?, string, Array> loader)
+            {
+                built[i] = loader(lines[i], DataTypes.FILES[i]);
+            }
+            counter++;
+        }
+        _commit(built);
+    }
+
+    private void _commit(Array?[] built)
+    {
+        for (int i = 0; i < DataTypes.COUNT; i++)
+        {
+            if (LOADERS[i] == null)
+            {
+                built[i] = tables_[i];
+            }
+        }
+        tables_ = built;
+    }
+
+    /// <summary>
+    /// One table from its lines: a record a non-empty line, each at the slot of its id. A line that
+    /// cannot be read fails naming the file, the line and the cell; nothing of the table is kept then.
+    /// </summary>
+    public static T?[] LoadData<T>(string?[]? lines, string file, Action? resetIds) where T : BaseData, new()
+    {
+        if (lines == null)
+        {
+            throw new DataLoadException(file, 0, 0, "the table is missing from the archive");
+        }
+        resetIds?.Invoke();
+        var records = new List<T>(lines.Length);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string? line = lines[i];
+            if (string.IsNullOrEmpty(line))
+            {
+                continue;
+            }
+            if (i == 0 && line[0] == '\uFEFF')
+            {
+                line = line.Substring(1);
+            }
+            var record = new T();
+            try
+            {
+                records.Add((T)record.Load(line));
+            }
+            catch (DataLoadException e) when (e.File.Length == 0)
+            {
+                throw new DataLoadException(file, i + 1, e.Column, e.InnerException?.Message ?? e.Message, e.InnerException);
+            }
+            catch (Exception e) when (e is FormatException || e is OverflowException || e is IndexOutOfRangeException)
+            {
+                throw new DataLoadException(file, i + 1, 0, e.Message, e);
+            }
+            int id = records[records.Count - 1].id;
+            if (id < 0 || id > MAX_RECORD_ID)
+            {
+                throw new DataLoadException(file, i + 1, 1, "the record id " + id.ToString(CultureInfo.InvariantCulture) + " is outside 0 to " + MAX_RECORD_ID.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        return AdjustData(records);
+    }
+
+    /// <summary>The records at the slots of their ids; a later record of one id replaces the earlier.</summary>
+    public static T?[] AdjustData<T>(List<T> records) where T : BaseData
+    {
+        int max = 0;
+        foreach (T r in records)
+        {
+            max = Math.Max(max, r.id);
+        }
+        var table = new T?[max + 1];
+        foreach (T r in records)
+        {
+            table[r.id] = r;
+        }
+        return table;
+    }
+
+    /// <summary>Gives every record its new-game state, table by table.</summary>
+    public void InitAllData()
+    {
+        foreach (Array? table in tables_)
+        {
+            if (table == null)
+            {
+                continue;
+            }
+            foreach (object? record in table)
+            {
+                ((BaseData?)record)?.NewGame();
+            }
+        }
+    }
+
+    // ---- the game save ----
+
+    /// <summary>
+    /// The table-state block: per saved table its record count, then each record's state. A table this
+    /// build does not read counts 0 records, which a later build reads as "nothing stored".
+    /// </summary>
+    public void SaveOrLoadTables(object stream)
+    {
+        _guarded(stream, s =>
+        {
+            foreach (int type in SAVED_TABLES)
+            {
+                Array? table = tables_[type];
+                int count = state.SaveOrLoad.Set(s, table?.Length ?? 0);
+                _checkCount(type, count, table);
+                for (int i = 0; i < count; i++)
+                {
+                    ((BaseData)table!.GetValue(i)!).SaveOrLoad(s);
+                }
+            }
+        });
+    }
+
+    /// <summary>
+    /// The event-script block: the events (run count, finished, and the row an unfinished one resumes
+    /// at), then the fixed scripts (finished). An empty event slot keeps its place with zeros.
+    /// </summary>
+    public void SaveOrLoadEvents(object stream)
+    {
+        _guarded(stream, s =>
+        {
+            EventData?[] events = eventData ?? Array.Empty<EventData?>();
+            bool lines = true;
+            int count;
+            if (state.SaveOrLoad.IsLoading(s))
+            {
+                int first = StreamUtil.ReadInt((InputStream)s);
+                lines = first == EVENT_BLOCK_WITH_LINES;
+                count = lines ? StreamUtil.ReadInt((InputStream)s) : first;
+            }
+            else
+            {
+                StreamUtil.WriteInt((OutputStream)s, EVENT_BLOCK_WITH_LINES);
+                count = events.Length;
+                StreamUtil.WriteInt((OutputStream)s, count);
+            }
+            _checkCount(DataTypes.Event, count, events);
+            for (int i = 0; i < count; i++)
+            {
+                EventData record = events[i] ?? new EventData();
+                record.SaveOrLoad(s);
+                if (lines)
+                {
+                    record.SaveOrLoadLine(s);
+                }
+            }
+            ExecScriptData?[] scripts = execScriptData ?? Array.Empty<ExecScriptData?>();
+            count = state.SaveOrLoad.Set(s, scripts.Length);
+            _checkCount(DataTypes.ExecScript, count, scripts);
+            for (int i = 0; i < count; i++)
+            {
+                (scripts[i] ?? new ExecScriptData()).SaveOrLoad(s);
+            }
+        });
+    }
+
+    private static void _checkCount(int type, int count, Array? table)
+    {
+        if (count < 0 || count > (table?.Length ?? 0))
+        {
+            throw new InvalidDataException("the save holds " + count.ToString(CultureInfo.InvariantCulture) + " records of " + DataTypes.FILES[type] +
+                ", which has " + (table?.Length ?? 0).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    // A block that cannot be read puts back every record as it was before the read began.
+    private void _guarded(object stream, Action<object> block)
+    {
+        if (!state.SaveOrLoad.IsLoading(stream))
+        {
+            block(stream);
+            return;
+        }
+        var before = new ByteArrayOutputStream();
+        _writeAll(before, block);
+        try
+        {
+            block(stream);
+        }
+        catch
+        {
+            _restore(before.ToByteArray(), block);
+            throw;
+        }
+    }
+
+    private static void _writeAll(ByteArrayOutputStream os, Action<object> block) => block(os);
+
+    private static void _restore(byte[] bytes, Action<object> block) => block(new ByteArrayInputStream(bytes));
+}

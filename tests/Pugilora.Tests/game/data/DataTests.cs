@@ -1,0 +1,229 @@
+using System;
+using System.IO;
+using System.Linq;
+using data;
+using ext.util;
+using java.io;
+using Pugilora.Tests.support;
+using File = System.IO.File;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.game.data;
+
+public class DataTests
+{
+    // Every table this build reads gets a line array; those not named are empty files.
+    private static string?[]?[] _lines(params (int type, string[] lines)[] tables)
+    {
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++)
+        {
+            all[i] = Array.Empty<string>();
+        }
+        foreach ((int type, string[] lines) in tables)
+        {
+            all[type] = lines;
+        }
+        return all;
+    }
+
+    private static void _load(params (int type, string[] lines)[] tables)
+    {
+        int counter = 0;
+        Data.instance.Load(_lines(tables), ref counter);
+        Assert.Equal(DataTypes.COUNT, counter);
+    }
+
+    [Fact]
+    public void EventIdsComeFromTheFileAndOtherTablesNumberTheirLines()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Event, new[] { "5\t0\t0", "0\t0\t0", "2\t0\t1\t1\t6", "", "2\t0\t1\t2\t6\t9" }),
+            (DataTypes.GameLock, new[] { "\uFEFF-1\t3", "", "0\t-1\r", "2 \t 7" }));
+        EventData?[] events = Data.eventData!;
+        Assert.Equal(6, events.Length);
+        Assert.Equal(new[] { true, false, true, false, false, true }, events.Select(e => e != null));
+        Assert.Equal(new[] { 6, 9 }, events[2]!.execsScript_![0]);
+        GameLockData?[] locks = Data.gameLockData!;
+        Assert.Equal(new[] { 0, 1, 2 }, locks.Select(l => l!.id));
+        Assert.Equal(GameLockData.KIND.MAX_ID, locks[0]!.kind_);
+        Assert.Equal(EnumData.MAIN_MENU.MAX_ID, locks[1]!.MAIN_MENU);
+        Assert.Equal(EnumData.MAIN_MENU.ITEM + 1, locks[2]!.MAIN_MENU);
+        // An empty file is one empty slot.
+        Assert.Equal(new ManualData?[] { null }, Data.manualData);
+    }
+
+    [Fact]
+    public void ASecondLoadNumbersFromNoughtAgain()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Manual, new[] { "a", "b" }));
+        _load((DataTypes.Manual, new[] { "c" }));
+        Assert.Equal(0, Data.manualData![0]!.id);
+        Assert.Single(Data.manualData);
+    }
+
+    [Theory]
+    [InlineData(DataTypes.GameLock, "0\t1\n0\tx", "GameLock.txt line 2, column 2")]
+    [InlineData(DataTypes.GameLock, "0", "GameLock.txt line 1, column 2")]
+    [InlineData(DataTypes.Event, "1\t0\t0\n\n-4\t0\t0", "Event.txt line 3, column 1")]
+    [InlineData(DataTypes.Event, "1048576\t0\t0", "Event.txt line 1, column 1")]
+    [InlineData(DataTypes.Talk, "\t0\tnote\t2\tonly one", "Talk.txt line 1, column 4")]
+    public void ABrokenLineNamesFileLineAndCellAndKeepsTheTablesAsTheyWere(int type, string text, string where)
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.GameLock, new[] { "1\t1" }));
+        GameLockData?[] before = Data.gameLockData!;
+        DataLoadException e = Assert.Throws<DataLoadException>(() => _load((type, text.Split('\n'))));
+        Assert.StartsWith(where, e.Message);
+        Assert.Same(before, Data.gameLockData);
+    }
+
+    [Fact]
+    public void AMissingTableFailsTheArchiveLoad()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        var archive = new Pugilora.Content.ResourceArchiveWriter().AddText("Manual.txt", "a\n").ToBytes();
+        int counter = 0;
+        DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.Load(archive, ref counter));
+        Assert.Equal("Event.txt", e.File);
+        Assert.Null(Data.manualData);
+    }
+
+    [Fact]
+    public void ABrokenTableInTheShippedArchiveStopsTheBootWithItsLineInOneReport()
+    {
+        using var sandbox = new StorageSandbox();
+        var archive = new Pugilora.Content.ResourceArchiveWriter();
+        foreach (Pugilora.Content.tables.TableSchema schema in Pugilora.Content.tables.TableSchemas.ALL.Values)
+        {
+            string text = Pugilora.Content.tables.TableStep.Convert(schema, schema.SourceFile, File.ReadAllBytes(Path.Combine(MasterArchive.TablesFolder, schema.SourceFile)));
+            archive.AddText(schema.Entry, schema.Name == "Chara" ? text + "名前だけ\n" : text);
+        }
+        sandbox.AddAsset(Data.ARCHIVE, archive.ToBytes());
+        DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.LoadFromAssets());
+        Assert.Equal(("Chara.txt", 35, 2), (e.File, e.Line, e.Column));
+        Assert.Null(Data.charaData);
+        Assert.Null(Data.manualData);
+    }
+
+    // ---- the save blocks ----
+
+    private static byte[] _write(Action<object> block)
+    {
+        var os = new ByteArrayOutputStream();
+        block(os);
+        return os.ToByteArray();
+    }
+
+    private static void _read(byte[] bytes, Action<object> block) => block(new ByteArrayInputStream(bytes));
+
+    // Play state of every saved record, in a pattern that differs from record to record and from the new-game state.
+    private static void _play()
+    {
+        int n = 0;
+        bool Flip() => (n++ * 7 % 3) == 0;
+        foreach (EnemyCharaData? r in Data.enemyCharaData!) { r!.IsNew = Flip(); r.IsDiscovery = Flip(); r.IsWin = Flip(); r.IsChallenged = Flip(); }
+        foreach (SubFormData? r in Data.subFormData!) { r!.OpenedNum = n++; }
+        foreach (AnotherNameData? r in Data.anotherNameData!) { r!.IsGeted = Flip(); }
+        foreach (FitnessCharaData? r in Data.fitnessCharaData!) { r!.IsAppearEnable = Flip(); }
+        foreach (PRData? r in Data.pRData!) { r!.Level = n++ % 10; r.IsDiscovery = Flip(); }
+        foreach (RewordData? r in Data.rewordData!) { r!.IsAppear = Flip(); r.RemainingNum = n++ % 5 - 1; }
+        foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
+        foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
+    }
+
+    [Fact]
+    public void TheSaveBlocksComeBackByteForByteIntoAFreshLoad()
+    {
+        using var archive = new MasterArchive();
+        _play();
+        byte[] tables = _write(Data.instance.SaveOrLoadTables);
+        byte[] events = _write(Data.instance.SaveOrLoadEvents);
+        int slots = Data.eventData!.Length;
+        Data.instance.LoadFromAssets();
+        Assert.NotEqual(tables, _write(Data.instance.SaveOrLoadTables));
+        _read(tables, Data.instance.SaveOrLoadTables);
+        _read(events, Data.instance.SaveOrLoadEvents);
+        Assert.Equal(tables, _write(Data.instance.SaveOrLoadTables));
+        Assert.Equal(events, _write(Data.instance.SaveOrLoadEvents));
+        // Tables not read by this build yet stand in the block as empty, so a later build reads this save.
+        Assert.Equal(0, BitConverter.ToInt32(tables.Take(4).Reverse().ToArray()));
+        Assert.Equal(slots, Data.eventData!.Length);
+    }
+
+    [Fact]
+    public void EventsAndFixedScriptsSaveInTheirKnownLayout()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Event, new[] { "2\t0\t0" }), (DataTypes.ExecScript, new[] { "0", "0" }));
+        EventData e = Data.eventData![2]!;
+        e.execNum_ = 3;
+        e.IsExecuted = true;
+        e.line_ = 4;
+        Data.execScriptData![1]!.IsExecuted = true;
+        byte[] expected =
+        {
+            0xFF, 0xFF, 0xFF, 0xFE, 0, 0, 0, 3,
+            0, 0, 0, 0, 0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0, 0, 0, 0, 0,
+            0, 0, 0, 3, 1, 0, 0, 0, 4,
+            0, 0, 0, 2, 0, 1,
+        };
+        Assert.Equal(expected, _write(Data.instance.SaveOrLoadEvents));
+    }
+
+    [Fact]
+    public void AnUnfinishedEventResumesAtItsSavedRowAndAnOlderSaveStillReads()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Event, new[] { "0\t0\t2\t1\t6\t2\t0\t1" }), (DataTypes.ExecScript, new[] { "0" }));
+        EventData e = Data.eventData![0]!;
+        e.execNum_ = 1;
+        e.line_ = 1;
+        byte[] saved = _write(Data.instance.SaveOrLoadEvents);
+        e.execNum_ = 0;
+        e.line_ = 0;
+        _read(saved, Data.instance.SaveOrLoadEvents);
+        Assert.Equal((1, 1), (e.execNum_, e.line_));
+
+        // A save from before the resume row was kept: the count comes first, and every event resumes where it stands.
+        byte[] older = { 0, 0, 0, 1, 0, 0, 0, 5, 1, 0, 0, 0, 1, 1 };
+        e.line_ = 0;
+        _read(older, Data.instance.SaveOrLoadEvents);
+        Assert.Equal((5, true, 0), (e.execNum_, e.IsExecuted, e.line_));
+        Assert.True(Data.execScriptData![0]!.IsExecuted);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AStoredCountLargerThanItsTableFailsAndTouchesNothing(int block)
+    {
+        using var archive = new MasterArchive();
+        _play();
+        Action<object> saveOrLoad = block == 0 ? Data.instance.SaveOrLoadTables : Data.instance.SaveOrLoadEvents;
+        byte[] before = _write(saveOrLoad);
+        byte[] broken = (byte[])before.Clone();
+        if (block == 0)
+        {
+            // The fourth table of the block is the rivals'; the three before it are empty in this build.
+            int at = 12;
+            broken[at + 3] = (byte)(Data.enemyCharaData!.Length + 1);
+            broken[at + 2] = (byte)((Data.enemyCharaData!.Length + 1) >> 8);
+            // Make the first rival's flags differ, so that a partial read would show.
+            for (int i = 16; i < 20; i++) broken[i] ^= 1;
+        }
+        else
+        {
+            broken[7] = (byte)(Data.eventData!.Length + 1);
+            broken[12] ^= 1;
+        }
+        Assert.Throws<InvalidDataException>(() => _read(broken, saveOrLoad));
+        Assert.Equal(before, _write(saveOrLoad));
+        // A save cut short fails the same way.
+        Assert.ThrowsAny<Exception>(() => _read(before.Take(before.Length - 1).ToArray(), saveOrLoad));
+        Assert.Equal(before, _write(saveOrLoad));
+    }
+}

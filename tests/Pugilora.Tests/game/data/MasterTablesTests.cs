@@ -1,0 +1,190 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using data;
+using ext.util;
+using Pugilora.Content.tables;
+using Xunit;
+
+namespace Pugilora.Tests.game.data;
+
+/// <summary>Over every table the game ships: each named row stands where its name says, and what one table names in another exists.</summary>
+public class MasterTablesTests
+{
+    private static readonly (string table, Type ids, Func<Array?> rows)[] NAMED =
+    {
+        ("Manual", typeof(ManualData.ID), () => Data.manualData),
+        ("ExecScript", typeof(ExecScriptData.ID), () => Data.execScriptData),
+        ("SubForm", typeof(SubFormData.ID), () => Data.subFormData),
+        ("GameLock", typeof(GameLockData.ID), () => Data.gameLockData),
+        ("Talk", typeof(TalkData.ID), () => Data.talkData),
+        ("EventChara", typeof(EventCharaData.ID), () => Data.eventCharaData),
+        ("News", typeof(NewsData.ID), () => Data.newsData),
+        ("Reword", typeof(RewordData.ID), () => Data.rewordData),
+        ("IncomeEvent", typeof(IncomeEventData.ID), () => Data.incomeEventData),
+        ("PR", typeof(PRData.ID), () => Data.pRData),
+        ("Consult", typeof(ConsultData.ID), () => Data.consultData),
+        ("ConsultSelect", typeof(ConsultSelectData.ID), () => Data.consultSelectData),
+        ("Chara", typeof(CharaData.ID), () => Data.charaData),
+        ("EnemyChara", typeof(EnemyCharaData.ID), () => Data.enemyCharaData),
+        ("EnemySpGroup", typeof(EnemySpGroupData.ID), () => Data.enemySpGroupData),
+        ("CharaAnim", typeof(CharaAnimData.ID), () => Data.charaAnimData),
+        ("Resident", typeof(ResidentData.ID), () => Data.residentData),
+        ("FitnessChara", typeof(FitnessCharaData.ID), () => Data.fitnessCharaData),
+        ("OtherChara", typeof(OtherCharaData.ID), () => Data.otherCharaData),
+        ("OtherGym", typeof(OtherGymData.ID), () => Data.otherGymData),
+        ("AnotherName", typeof(AnotherNameData.ID), () => Data.anotherNameData),
+    };
+
+    // The special attacks' table comes with the techniques; its rows are fixed already.
+    private const int SPECIAL_ATTACKS = 24;
+
+    [Fact]
+    public void EveryNamedRowStandsAtItsPlace()
+    {
+        using var archive = new MasterArchive();
+        foreach ((string table, Type ids, Func<Array?> rows) in NAMED)
+        {
+            string[] names = Enum.GetValues(ids).Cast<object>().Where(v => Convert.ToInt32(v) >= 0 && Enum.GetName(ids, v) != "MAX")
+                .OrderBy(v => Convert.ToInt32(v)).Select(v => Enum.GetName(ids, v)!).ToArray();
+            string[] source = File.ReadAllLines(Path.Combine(MasterArchive.TablesFolder, table + ".tsv")).Skip(1).Select(l => l.Split('\t')[0]).ToArray();
+            Assert.True(names.SequenceEqual(source), table + ": the source's rows are not the named rows in order");
+            Array loaded = rows()!;
+            Assert.Equal(names.Length, loaded.Length);
+            Assert.All(loaded.Cast<BaseData?>().Select((r, i) => (r, i)), x => Assert.Equal(x.i, x.r!.id));
+        }
+        // The screen rows carry their own names, which the script that opens a screen builds its class from.
+        Assert.Equal(Enum.GetNames<SubFormData.ID>().Where(n => n != "NONE" && n != "MAX"), Data.subFormData!.Select(s => s!.name));
+        Assert.All(TableSchemas.ALL.Keys, t => Assert.True(Data.HasTable(Array.IndexOf(DataTypes.FILES, t + ".txt")), t));
+    }
+
+    [Fact]
+    public void EveryReferenceBetweenTablesAndToResourcesResolves()
+    {
+        using var archive = new MasterArchive();
+        var problems = new List<string>();
+        void Check(bool ok, string what)
+        {
+            if (!ok) problems.Add(what);
+        }
+        bool In(int v, int count) => v >= 0 && v < count;
+        bool NoneOr(int v, int count) => v == -1 || In(v, count);
+        int anims = Data.charaAnimData!.Length;
+
+        foreach (CharaAnimData a in Data.charaAnimData!.Select(x => x!))
+        {
+            string at = "CharaAnim " + (CharaAnimData.ID)a.id;
+            Check(In(a.sebId_, (int)Res.RESCHARA_SEB.MAX_ID), at + " sebId_");
+            Check(NoneOr(a.sebIdEffect_, (int)Res.RESCHARAEFFECT_SEB.MAX_ID) && NoneOr(a.sebIdEffectSmall_, (int)Res.RESCHARAEFFECT_SEB.MAX_ID)
+                && NoneOr(a.sebIdSpecialEffect_, (int)Res.RESCHARAEFFECT_SEB.MAX_ID), at + " effects");
+            Check(NoneOr(a.se_, (int)Res.RES_SND.MAX_ID), at + " se_");
+            Check(new[] { a.animIdBlock, a.animIdAvoid, a.animIdHit, a.animIdCounterPantch }.All(v => NoneOr(v, anims)), at + " follow-ups");
+            // The bout answers every attack with a block, an avoidance, a hit and a counter.
+            if (a.MATCH_MOTION == EnumData.MATCH_MOTION.ATTACK)
+            {
+                Check(new[] { a.animIdBlock, a.animIdAvoid, a.animIdHit, a.animIdCounterPantch }.All(v => In(v, anims)), at + " attack without follow-ups");
+                Check(a.hitDamageRate_ <= a.hitDamageRateMax_ && a.hitFrame_ >= 0, at + " damage");
+            }
+        }
+        int img = (int)Res.RESCHARA_IMG.MAX_ID;
+        foreach (CharaData c in Data.charaData!.Select(x => x!))
+        {
+            Check(new[] { c.picIdHead_, c.picIdPlainClothes_, c.picIdTrainerClothes_, c.picIdTraineeClothes_, c.picIdMatch_, c.picIdBath, c.picIdSecond, c.picIdSuit, c.picIdEvent }.All(v => In(v, img)), "Chara " + (CharaData.ID)c.id + " pictures");
+            Check(c.birthMonth_ >= 1 && c.birthMonth_ <= 12, "Chara " + (CharaData.ID)c.id + " birthMonth_");
+        }
+        var enemies = Data.enemyCharaData!.Select(x => x!).ToArray();
+        foreach (EnemyCharaData e in enemies)
+        {
+            string at = "EnemyChara " + (EnemyCharaData.ID)e.id;
+            Check(In(e.picIdHead_, img) && In(e.picIdMatch_, img) && In(e.picIdSuit, img), at + " pictures");
+            Check(In(e.otherGymId, Data.otherGymData!.Length), at + " otherGymId");
+            Check(NoneOr(e.spAttackGroup, Data.enemySpGroupData!.Length), at + " spAttackGroup");
+            Check(e.yarukiPointMin_ <= e.yarukiPointMax_, at + " motivation range");
+            Check(new[] { e.paramStamina_, e.paramPower_, e.paramFootWork_, e.paramTough, e.paramDefense, e.paramSkill }.All(v => v > 0 && v <= 999), at + " parameters");
+        }
+        // Every class and stage has its rival, found by its columns as the match-making screen finds it.
+        for (int c = 0; c < 6; c++)
+        {
+            for (int s = 0; s < 24; s++)
+            {
+                Check(enemies.Count(e => e.id != (int)EnemyCharaData.ID.MAX_ID && (int)e.MATCH_CLASS == c && (int)e.MATCH_STAGE == s) == 1, "no single rival of class " + c + " stage " + s);
+            }
+        }
+        Check(EnemyCharaData.Get(EnemyCharaData.ID.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).MATCH_STAGE == EnumData.MATCH_STAGE.EXHIBITION_MATCH, "the exhibition rival's stage");
+        foreach (EnemySpGroupData g in Data.enemySpGroupData!.Select(x => x!))
+        {
+            Check(g.specialAttackId != null && g.specialAttackId.All(v => NoneOr(v, SPECIAL_ATTACKS)), "EnemySpGroup " + g.id);
+        }
+        foreach (EventCharaData c in Data.eventCharaData!.Select(x => x!))
+        {
+            Check(In(c.sebId_, (int)Res.RESEVENTGAME_SEB.MAX_ID), "EventChara " + c.id + " sebId_");
+        }
+        foreach (OtherCharaData o in Data.otherCharaData!.Select(x => x!))
+        {
+            Check(In(o.picIdHead_, img) && In(o.picIdBody_, img) && In(o.sebIdStand_, (int)Res.RESBUILDING_SEB.MAX_ID) && In(o.sebIdWalk_, (int)Res.RESBUILDING_SEB.MAX_ID), "OtherChara " + o.id);
+        }
+        foreach (OtherGymData o in Data.otherGymData!.Select(x => x!)) Check(In(o.imgIdHead_, img) && In(o.imgIdBody_, img), "OtherGym " + o.id);
+        foreach (ResidentData r in Data.residentData!.Select(x => x!)) Check(new[] { r.picIdHead_, r.picIdPlainClothes_, r.picIdTrainingClothes, r.picIdBath_ }.All(v => In(v, img)), "Resident " + r.id);
+        foreach (FitnessCharaData f in Data.fitnessCharaData!.Select(x => x!)) Check(new[] { f.picIdHead_, f.picIdPlainClothes_, f.picIdMatch, f.picIdTraineeClothes_, f.picIdBath }.All(v => In(v, img)), "FitnessChara " + f.id);
+        foreach (TalkData t in Data.talkData!.Select(x => x!))
+        {
+            Check(t.text is { Length: > 0 }, "Talk " + (TalkData.ID)t.id + " has no message");
+            if (t.sheet_ == "ｲﾍﾞﾝﾄｷｬﾗ") Check(In(t.charaIndex_, Data.eventCharaData!.Length), "Talk " + (TalkData.ID)t.id + " speaker");
+        }
+        foreach (IncomeEventData i in Data.incomeEventData!.Select(x => x!))
+        {
+            Check(NoneOr(i.needPRId, Data.pRData!.Length) && i.rewordCharmMin <= i.rewordCharmMax && i.MONTH != EnumData.MONTH.MAX_ID, "IncomeEvent " + (IncomeEventData.ID)i.id);
+        }
+        foreach (ConsultSelectData s in Data.consultSelectData!.Select(x => x!)) Check(In(s.kind, Data.consultData!.Length) && s.successRate >= 0 && s.successRate <= 100, "ConsultSelect " + s.id);
+        foreach (ConsultData c in Data.consultData!.Select(x => x!)) Check(c.messages is { Length: > 0 }, "Consult " + c.id);
+
+        var scripts = new List<(string where, int[][]? script)>();
+        scripts.AddRange(Data.eventData!.Where(e => e != null).SelectMany(e => new[] { ("Event " + e!.id + " terms", e.termsScript_), ("Event " + e.id, e.execsScript_) }));
+        scripts.AddRange(Data.execScriptData!.Select(s => ("ExecScript " + (ExecScriptData.ID)s!.id, s.execsScript_)));
+        scripts.AddRange(Data.rewordData!.SelectMany(r => new[] { ("Reword " + r!.id + " term", r.scriptTerm), ("Reword " + r.id, r.scriptExec) }));
+        scripts.AddRange(enemies.SelectMany(e => new[] { ("EnemyChara " + e.id + " present", e.execScriptPresent), ("EnemyChara " + e.id + " not lose", e.execScriptNotLose) }));
+        foreach ((string where, int[][]? script) in scripts)
+        {
+            foreach (int[] row in script ?? Array.Empty<int[]>())
+            {
+                Check(row.Length > 0 && row[0] >= 0 && row[0] <= 77, where + ": an opcode outside the interpreter's");
+                int? count = _referencedTableLength(row[0]);
+                if (count != null) Check(row.Length > 1 && In(row[1], count.Value), where + ": opcode " + row[0] + " names row " + (row.Length > 1 ? row[1] : -1) + " of " + count);
+                if (row[0] == 15) Check(row.Length > 1 && In(row[1], Data.eventData!.Length) && Data.eventData[row[1]] != null, where + ": names a missing event");
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    // The table an opcode's first operand is a row of, where it is one this build reads.
+    private static int? _referencedTableLength(int opcode) => opcode switch
+    {
+        4 => Data.charaData!.Length,
+        6 or 17 or 18 => Data.talkData!.Length,
+        16 => Data.execScriptData!.Length,
+        22 => Data.newsData!.Length,
+        24 => Data.gameLockData!.Length,
+        47 or 53 => Data.enemyCharaData!.Length,
+        51 => SPECIAL_ATTACKS,
+        55 or 56 or 57 => Data.subFormData!.Length,
+        60 => Data.fitnessCharaData!.Length,
+        61 => 6,
+        66 or 70 => Data.pRData!.Length,
+        68 or 69 => Data.rewordData!.Length,
+        _ => null,
+    };
+
+    [Fact]
+    public void TheOpeningEventStopsTheCalendarOpensTheGymLotAndStartsItAgain()
+    {
+        using var archive = new MasterArchive();
+        EventData opening = Data.eventData![0]!;
+        Assert.Empty(opening.termsScript_!);
+        int[][] rows = opening.execsScript_!;
+        Assert.Equal(new[] { 20, 0 }, rows[0]);
+        Assert.Contains(rows, r => r[0] == 19 && r[1] == 0);
+        Assert.Equal(new[] { 20, 1 }, rows[^1]);
+        Assert.Contains(rows, r => r[0] == 6 && r[1] == (int)TalkData.ID.ｹﾞｰﾑ開始);
+    }
+}

@@ -1,0 +1,125 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Text;
+using Pugilora.Content;
+using Pugilora.Content.tables;
+using velmo.framework;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.tools.Content;
+
+public class TableStepTests
+{
+    private const string KEY = "04030201,0A0B0C0D";
+
+    // A source row of a table: every column at a plain value, some replaced.
+    private static string _row(TableSchema schema, string name, params (string column, string cell)[] cells)
+    {
+        return string.Join('\t', schema.SourceHeader.Select(h => h == "row" ? name :
+            cells.FirstOrDefault(c => c.column == h).cell ?? _plain(schema.Columns.First(c => c.Name == h).Kind)));
+    }
+
+    private static string _plain(CellKind kind) => kind switch
+    {
+        CellKind.Int or CellKind.Enum => "0",
+        CellKind.Bool => "false",
+        CellKind.TextList => "一言",
+        _ => "",
+    };
+
+    private static string _source(TableSchema schema, params string[] rows) => string.Join('\t', schema.SourceHeader) + "\n" + string.Join("\n", rows) + "\n";
+
+    [Fact]
+    public void WritesTheTablesCodedAsTheAssetReaderReadsThem()
+    {
+        using var folder = new ContentSourceFolder();
+        folder.Write("Data/encrypt_key.inf", KEY);
+        TableSchema locks = TableSchemas.ALL["GameLock"];
+        folder.Write("tables/GameLock.tsv", _source(locks, "特訓\t-1\t 1 ", "街拡張右\t0\t-1"));
+        TableSchema events = TableSchemas.ALL["Event"];
+        folder.Write("tables/Event.tsv", _source(events, "3\t\tSTOP_TIME 0; TALK 12; 99 1,2", "5\tPASS_MONTH 1 1\t-"));
+        Assert.Contains("tables", folder.Builder().Build());
+
+        byte[] bytes = File.ReadAllBytes(Path.Combine(folder.Output, "Data", "xls.dat"));
+        Encrypter.Decode(bytes, VelmoEngine.ParseSaveKey(KEY));
+        using var jar = new JarInflater(bytes);
+        Assert.Equal("-1\t1\n0\t-1\n", Encoding.UTF8.GetString(jar.GetData("GameLock.txt")!));
+        Assert.Equal("3\t0\t3\t2\t20\t0\t2\t6\t12\t3\t99\t1\t2\n5\t1\t3\t25\t1\t1\t-1\n", Encoding.UTF8.GetString(jar.GetData("Event.txt")!));
+        // The library looks here for English tables; the game ships none.
+        Assert.False(jar.Exist("text.txt") || jar.Exist("softkey.txt"));
+    }
+
+    [Fact]
+    public void DerivesWhatTheRowNamesAndPlacesSay()
+    {
+        Assert.Equal("Pause\nTitle\n", TableStep.Convert(TableSchemas.ALL["SubForm"], "SubForm.tsv", Encoding.UTF8.GetBytes("row\nPause\nTitle\n")));
+        TableSchema income = TableSchemas.ALL["IncomeEvent"];
+        string line = TableStep.Convert(income, "IncomeEvent.tsv", Encoding.UTF8.GetBytes(_source(income, _row(income, "密着イベント12月"))));
+        Assert.Equal("11", line.Split('\t')[3]);
+        TableSchema answers = TableSchemas.ALL["ConsultSelect"];
+        line = TableStep.Convert(answers, "ConsultSelect.tsv", Encoding.UTF8.GetBytes(_source(answers, _row(answers, "相談選択7_2"))));
+        Assert.Equal("7", line.Split('\t')[1]);
+        Assert.Equal(("5", "13"), (TableDerivations.EnemyClass(133, ""), TableDerivations.EnemyStage(133, "")));
+        Assert.Equal(("7", "25"), (TableDerivations.EnemyClass(145, ""), TableDerivations.EnemyStage(145, "")));
+    }
+
+    [Theory]
+    [InlineData("crlf", "line 2", "CR line ends")]
+    [InlineData("empty-number", "line 2", "table GameLock, row 特訓, column kind_: an empty number")]
+    [InlineData("bad-bool", "line 3", "table Reword, row 報酬1, column isFirstAppear")]
+    [InlineData("header", "line 1", "table GameLock, column 2: the header has \"kind\"")]
+    [InlineData("opcode", "line 2", "table ExecScript, row テスト, column execsScript_: \"JUMP\" is no script opcode")]
+    [InlineData("talk", "line 2", "table Talk, row ｹﾞｰﾑ開始, column text: a talk without a message")]
+    [InlineData("tryout", "line 4", "table EnemyChara, row c, column TRY_OUT_KIND")]
+    [InlineData("damage", "line 3", "table Broadcast, row 局1, column damageMax")]
+    [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
+    public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
+    {
+        TableSchema schema;
+        string text;
+        switch (fault)
+        {
+            case "crlf":
+                schema = TableSchemas.ALL["GameLock"];
+                text = "row\tkind_\tMAIN_MENU\n特訓\t-1\t1\r\n";
+                break;
+            case "empty-number":
+                schema = TableSchemas.ALL["GameLock"];
+                text = _source(schema, "特訓\t\t1");
+                break;
+            case "bad-bool":
+                schema = TableSchemas.ALL["Reword"];
+                text = _source(schema, _row(schema, "報酬0"), _row(schema, "報酬1", ("isFirstAppear", "0")));
+                break;
+            case "header":
+                schema = TableSchemas.ALL["GameLock"];
+                text = "row\tkind\tMAIN_MENU\n";
+                break;
+            case "opcode":
+                schema = TableSchemas.ALL["ExecScript"];
+                text = _source(schema, "テスト\tTALK 1; JUMP 2");
+                break;
+            case "talk":
+                schema = TableSchemas.ALL["Talk"];
+                text = _source(schema, _row(schema, "ｹﾞｰﾑ開始", ("text", "")));
+                break;
+            case "tryout":
+                schema = TableSchemas.ALL["EnemyChara"];
+                text = _source(schema, _row(schema, "a", ("TRY_OUT_KIND", "2")), _row(schema, "b", ("TRY_OUT_KIND", "-1")), _row(schema, "c", ("TRY_OUT_KIND", "2")));
+                break;
+            case "damage":
+                schema = new TableSchema("Broadcast", true, new[] { new TableColumn("damageMin", CellKind.Int), new TableColumn("damageMax", CellKind.Int) });
+                text = _source(schema, "局0\t1\t5", "局1\t5\t5");
+                break;
+            default:
+                schema = TableSchemas.ALL["GameLock"];
+                text = _source(schema, "特訓\t-1");
+                break;
+        }
+        ContentException e = Assert.Throws<ContentException>(() => TableStep.Convert(schema, schema.Name + ".tsv", Encoding.UTF8.GetBytes(text)));
+        Assert.Equal(int.Parse(line.Substring(5)), e.Line);
+        Assert.Contains(message, e.Message);
+    }
+}
