@@ -15,8 +15,9 @@ public sealed class ProgramOptions
 ピュジローラ (Pugilora): run a boxing gym in a small pixel-art town.
 
 Options:
-  --data-dir DIR     where saves, preferences and the log (pugilora.log) go;
-                     default $XDG_DATA_HOME/pugilora, else ~/.local/share/pugilora
+  --data-dir DIR     where saves, preferences and the log (pugilora.log) go, from the current
+                     folder when relative; default $XDG_DATA_HOME/pugilora when that is absolute,
+                     else $HOME/.local/share/pugilora (without either the start is refused)
   --frames N         quit after N frames (N at least 1); default: run until you quit
   --screenshot FILE  write the last frame as a PNG file before quitting (needs the window);
                      default: none

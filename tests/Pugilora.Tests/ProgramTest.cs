@@ -26,6 +26,15 @@ public class ProgramTest
     [InlineData("--verbose", "--verbose")]
     [InlineData("--debug", "--debug")]
     [InlineData("--headless", "--screenshot", "a.png")] // no pixels to write without the window
+    [InlineData("--window")]
+    [InlineData("--window", "480")]
+    [InlineData("--window", "480x")]
+    [InlineData("--window", "x960")]
+    [InlineData("--window", "100x960")]
+    [InlineData("--window", "480x9000")]
+    [InlineData("--window", "-480x960")]
+    [InlineData("--window", "480x960x2")]
+    [InlineData("--window", "480x960", "--window", "480x960")]
     public void ABadCommandLineExitsWithCodeTwo(params string[] args)
     {
         Assert.Equal(2, Program.Main(args));
@@ -36,9 +45,9 @@ public class ProgramTest
     {
         Assert.True(ProgramOptions.TryParse(new[] { "--help" }, out ProgramOptions o, out _));
         Assert.True(o.Help);
-        foreach (string option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--headless", "--verbose", "--unpaced", "--debug", "--help" })
+        foreach (string option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--headless", "--window WxH", "--verbose", "--unpaced", "--debug", "--help" })
             Assert.Contains("\n  " + option, ProgramOptions.HELP);
-        Assert.Contains("~/.local/share/pugilora", ProgramOptions.HELP);
+        Assert.Contains("$HOME/.local/share/pugilora", ProgramOptions.HELP);
         Assert.Contains("Controls:", ProgramOptions.HELP);
         Assert.Contains("Exit codes:", ProgramOptions.HELP);
         Assert.Equal(0, Program.Main(new[] { "--help" }));
@@ -52,6 +61,9 @@ public class ProgramTest
         Assert.Equal((120L, "a.png", true, "d", false), (o.Frames, o.Screenshot, o.Headless, o.DataDir, o.Unpaced));
         Assert.True(ProgramOptions.TryParse(new[] { "--unpaced" }, out o, out _));
         Assert.True(o.Unpaced);
+        Assert.Null(o.Window);
+        Assert.True(ProgramOptions.TryParse(new[] { "--window", "720x1296" }, out o, out _));
+        Assert.Equal((720, 1296), o.Window);
     }
 
     /// <summary>The real program as a child: how it fails to start and how it ends on a signal.</summary>
