@@ -77,6 +77,9 @@ public sealed class Data
     public static ConsultData?[]? consultData => _table<ConsultData>(DataTypes.Consult);
     public static ConsultSelectData?[]? consultSelectData => _table<ConsultSelectData>(DataTypes.ConsultSelect);
     public static GameLockData?[]? gameLockData => _table<GameLockData>(DataTypes.GameLock);
+    public static BoxingToolData?[]? boxingToolData => _table<BoxingToolData>(DataTypes.BoxingTool);
+    public static BathData?[]? bathData => _table<BathData>(DataTypes.Bath);
+    public static FoodData?[]? foodData => _table<FoodData>(DataTypes.Food);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -111,6 +114,9 @@ public sealed class Data
         l[DataTypes.Consult] = (x, f) => LoadData<ConsultData>(x, f, ConsultData.ResetIds);
         l[DataTypes.ConsultSelect] = (x, f) => LoadData<ConsultSelectData>(x, f, ConsultSelectData.ResetIds);
         l[DataTypes.GameLock] = (x, f) => LoadData<GameLockData>(x, f, GameLockData.ResetIds);
+        l[DataTypes.BoxingTool] = (x, f) => LoadData<BoxingToolData>(x, f, BoxingToolData.ResetIds);
+        l[DataTypes.Bath] = (x, f) => LoadData<BathData>(x, f, BathData.ResetIds);
+        l[DataTypes.Food] = (x, f) => LoadData<FoodData>(x, f, FoodData.ResetIds);
         return l;
     }
 

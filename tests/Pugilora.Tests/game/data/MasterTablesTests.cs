@@ -35,6 +35,9 @@ public class MasterTablesTests
         ("OtherChara", typeof(OtherCharaData.ID), () => Data.otherCharaData),
         ("OtherGym", typeof(OtherGymData.ID), () => Data.otherGymData),
         ("AnotherName", typeof(AnotherNameData.ID), () => Data.anotherNameData),
+        ("BoxingTool", typeof(BoxingToolData.ID), () => Data.boxingToolData),
+        ("Bath", typeof(BathData.ID), () => Data.bathData),
+        ("Food", typeof(FoodData.ID), () => Data.foodData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
