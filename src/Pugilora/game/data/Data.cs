@@ -80,6 +80,9 @@ public sealed class Data
     public static BoxingToolData?[]? boxingToolData => _table<BoxingToolData>(DataTypes.BoxingTool);
     public static BathData?[]? bathData => _table<BathData>(DataTypes.Bath);
     public static FoodData?[]? foodData => _table<FoodData>(DataTypes.Food);
+    public static BuildingData?[]? buildingData => _table<BuildingData>(DataTypes.Building);
+    public static SidewalkToolData?[]? sidewalkToolData => _table<SidewalkToolData>(DataTypes.SidewalkTool);
+    public static CarData?[]? carData => _table<CarData>(DataTypes.Car);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -117,6 +120,9 @@ public sealed class Data
         l[DataTypes.BoxingTool] = (x, f) => LoadData<BoxingToolData>(x, f, BoxingToolData.ResetIds);
         l[DataTypes.Bath] = (x, f) => LoadData<BathData>(x, f, BathData.ResetIds);
         l[DataTypes.Food] = (x, f) => LoadData<FoodData>(x, f, FoodData.ResetIds);
+        l[DataTypes.Building] = (x, f) => LoadData<BuildingData>(x, f, BuildingData.ResetIds);
+        l[DataTypes.SidewalkTool] = (x, f) => LoadData<SidewalkToolData>(x, f, SidewalkToolData.ResetIds);
+        l[DataTypes.Car] = (x, f) => LoadData<CarData>(x, f, CarData.ResetIds);
         return l;
     }
 

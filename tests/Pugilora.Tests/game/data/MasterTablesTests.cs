@@ -38,6 +38,9 @@ public class MasterTablesTests
         ("BoxingTool", typeof(BoxingToolData.ID), () => Data.boxingToolData),
         ("Bath", typeof(BathData.ID), () => Data.bathData),
         ("Food", typeof(FoodData.ID), () => Data.foodData),
+        ("Building", typeof(BuildingData.ID), () => Data.buildingData),
+        ("SidewalkTool", typeof(SidewalkToolData.ID), () => Data.sidewalkToolData),
+        ("Car", typeof(CarData.ID), () => Data.carData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
