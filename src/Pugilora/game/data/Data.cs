@@ -83,6 +83,9 @@ public sealed class Data
     public static BuildingData?[]? buildingData => _table<BuildingData>(DataTypes.Building);
     public static SidewalkToolData?[]? sidewalkToolData => _table<SidewalkToolData>(DataTypes.SidewalkTool);
     public static CarData?[]? carData => _table<CarData>(DataTypes.Car);
+    public static ItemData?[]? itemData => _table<ItemData>(DataTypes.Item);
+    public static EquipmentData?[]? equipmentData => _table<EquipmentData>(DataTypes.Equipment);
+    public static SpTrainingData?[]? spTrainingData => _table<SpTrainingData>(DataTypes.SpTraining);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -123,6 +126,9 @@ public sealed class Data
         l[DataTypes.Building] = (x, f) => LoadData<BuildingData>(x, f, BuildingData.ResetIds);
         l[DataTypes.SidewalkTool] = (x, f) => LoadData<SidewalkToolData>(x, f, SidewalkToolData.ResetIds);
         l[DataTypes.Car] = (x, f) => LoadData<CarData>(x, f, CarData.ResetIds);
+        l[DataTypes.Item] = (x, f) => LoadData<ItemData>(x, f, ItemData.ResetIds);
+        l[DataTypes.Equipment] = (x, f) => LoadData<EquipmentData>(x, f, EquipmentData.ResetIds);
+        l[DataTypes.SpTraining] = (x, f) => LoadData<SpTrainingData>(x, f, SpTrainingData.ResetIds);
         return l;
     }
 

@@ -134,6 +134,8 @@ public class DataTests
         foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
         var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
         foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
+        foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
+        foreach (EquipmentData? r in Data.equipmentData!) { r!.IsDiscover = Flip(); r.IsEquiped = Flip(); }
     }
 
     [Fact]

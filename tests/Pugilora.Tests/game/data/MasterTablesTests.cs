@@ -41,6 +41,9 @@ public class MasterTablesTests
         ("Building", typeof(BuildingData.ID), () => Data.buildingData),
         ("SidewalkTool", typeof(SidewalkToolData.ID), () => Data.sidewalkToolData),
         ("Car", typeof(CarData.ID), () => Data.carData),
+        ("Item", typeof(ItemData.ID), () => Data.itemData),
+        ("Equipment", typeof(EquipmentData.ID), () => Data.equipmentData),
+        ("SpTraining", typeof(SpTrainingData.ID), () => Data.spTrainingData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
