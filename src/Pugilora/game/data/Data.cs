@@ -86,6 +86,8 @@ public sealed class Data
     public static ItemData?[]? itemData => _table<ItemData>(DataTypes.Item);
     public static EquipmentData?[]? equipmentData => _table<EquipmentData>(DataTypes.Equipment);
     public static SpTrainingData?[]? spTrainingData => _table<SpTrainingData>(DataTypes.SpTraining);
+    public static PreMatchTrainingData?[]? preMatchTrainingData => _table<PreMatchTrainingData>(DataTypes.PreMatchTraining);
+    public static TryOutData?[]? tryOutData => _table<TryOutData>(DataTypes.TryOut);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -129,6 +131,8 @@ public sealed class Data
         l[DataTypes.Item] = (x, f) => LoadData<ItemData>(x, f, ItemData.ResetIds);
         l[DataTypes.Equipment] = (x, f) => LoadData<EquipmentData>(x, f, EquipmentData.ResetIds);
         l[DataTypes.SpTraining] = (x, f) => LoadData<SpTrainingData>(x, f, SpTrainingData.ResetIds);
+        l[DataTypes.PreMatchTraining] = (x, f) => LoadData<PreMatchTrainingData>(x, f, PreMatchTrainingData.ResetIds);
+        l[DataTypes.TryOut] = (x, f) => LoadData<TryOutData>(x, f, TryOutData.ResetIds);
         return l;
     }
 

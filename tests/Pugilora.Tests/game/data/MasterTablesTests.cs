@@ -44,6 +44,8 @@ public class MasterTablesTests
         ("Item", typeof(ItemData.ID), () => Data.itemData),
         ("Equipment", typeof(EquipmentData.ID), () => Data.equipmentData),
         ("SpTraining", typeof(SpTrainingData.ID), () => Data.spTrainingData),
+        ("PreMatchTraining", typeof(PreMatchTrainingData.ID), () => Data.preMatchTrainingData),
+        ("TryOut", typeof(TryOutData.ID), () => Data.tryOutData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
