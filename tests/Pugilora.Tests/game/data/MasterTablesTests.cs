@@ -46,6 +46,7 @@ public class MasterTablesTests
         ("SpTraining", typeof(SpTrainingData.ID), () => Data.spTrainingData),
         ("PreMatchTraining", typeof(PreMatchTrainingData.ID), () => Data.preMatchTrainingData),
         ("TryOut", typeof(TryOutData.ID), () => Data.tryOutData),
+        ("SpecialAttack", typeof(SpecialAttackData.ID), () => Data.specialAttackData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
