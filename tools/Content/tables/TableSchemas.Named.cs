@@ -613,5 +613,25 @@ public static partial class TableSchemas
             new TableColumn("sampleAnimId", CellKind.Int),
             new TableColumn("animId", CellKind.IntList),
         }),
+        new TableSchema("Gekisya", true, new[]
+        {
+            new TableColumn("GEKISYA_KIND", CellKind.Enum),
+            new TableColumn("termsText", CellKind.Text),
+            new TableColumn("flyNum", CellKind.Int),
+            new TableColumn("featerNum", CellKind.Int),
+            new TableColumn("lightNum", CellKind.Int),
+            new TableColumn("middleNum", CellKind.Int),
+            new TableColumn("welterNum", CellKind.Int),
+            new TableColumn("heavyNum", CellKind.Int),
+            new TableColumn("commonNum", CellKind.Int),
+            new TableColumn("smilePoint", CellKind.Int),
+            new TableColumn("sheet1", CellKind.Text),
+            new TableColumn("animIdFriend", CellKind.Int),
+            new TableColumn("animIdEnemy", CellKind.Int),
+            new TableColumn("frameIdFriend", CellKind.Int),
+            new TableColumn("frameIdEnemy", CellKind.Int),
+            new TableColumn("sheet2", CellKind.Text),
+            new TableColumn("clearFlag", CellKind.Int),
+        }),
     };
 }

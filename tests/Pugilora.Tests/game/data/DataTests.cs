@@ -137,6 +137,7 @@ public class DataTests
         foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
         foreach (EquipmentData? r in Data.equipmentData!) { r!.IsDiscover = Flip(); r.IsEquiped = Flip(); }
         foreach (SpecialAttackData? r in Data.specialAttackData!) { r!.IsDiscovery = Flip(); r.IsEqupedOnce = Flip(); }
+        foreach (GekisyaData? r in Data.gekisyaData!) { r!.EnemyId[n % 6] = (EnemyCharaData.ID)(n++ % 5); r.IsNew = Flip(); r.IsEnableShow[7] = Flip(); }
         foreach (TryOutData? r in Data.tryOutData!) { r!.IsGettedTreasure[n % 7] = Flip(); r.BestRank = n++ % 40 - 1; }
     }
 

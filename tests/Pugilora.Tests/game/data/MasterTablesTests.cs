@@ -47,6 +47,7 @@ public class MasterTablesTests
         ("PreMatchTraining", typeof(PreMatchTrainingData.ID), () => Data.preMatchTrainingData),
         ("TryOut", typeof(TryOutData.ID), () => Data.tryOutData),
         ("SpecialAttack", typeof(SpecialAttackData.ID), () => Data.specialAttackData),
+        ("Gekisya", typeof(GekisyaData.ID), () => Data.gekisyaData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
