@@ -633,5 +633,16 @@ public static partial class TableSchemas
             new TableColumn("sheet2", CellKind.Text),
             new TableColumn("clearFlag", CellKind.Int),
         }),
+        new TableSchema("AttackPattern", true, new[]
+        {
+            new TableColumn("MATCH_DISTANCE", CellKind.Enum),
+            new TableColumn("FIGHT_STYLE", CellKind.Enum),
+            new TableColumn("toughRateMin", CellKind.Int),
+            new TableColumn("toughRateMax", CellKind.Int),
+            new TableColumn("addRate", CellKind.Int),
+            new TableColumn("staminaCost", CellKind.Int),
+            new TableColumn("sheet1_", CellKind.Text),
+            new TableColumn("pattern", CellKind.IntList),
+        }),
     };
 }

@@ -90,6 +90,7 @@ public sealed class Data
     public static TryOutData?[]? tryOutData => _table<TryOutData>(DataTypes.TryOut);
     public static SpecialAttackData?[]? specialAttackData => _table<SpecialAttackData>(DataTypes.SpecialAttack);
     public static GekisyaData?[]? gekisyaData => _table<GekisyaData>(DataTypes.Gekisya);
+    public static AttackPatternData?[]? attackPatternData => _table<AttackPatternData>(DataTypes.AttackPattern);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -137,6 +138,7 @@ public sealed class Data
         l[DataTypes.TryOut] = (x, f) => LoadData<TryOutData>(x, f, TryOutData.ResetIds);
         l[DataTypes.SpecialAttack] = (x, f) => LoadData<SpecialAttackData>(x, f, SpecialAttackData.ResetIds);
         l[DataTypes.Gekisya] = (x, f) => LoadData<GekisyaData>(x, f, GekisyaData.ResetIds);
+        l[DataTypes.AttackPattern] = (x, f) => LoadData<AttackPatternData>(x, f, AttackPatternData.ResetIds);
         return l;
     }
 

@@ -155,6 +155,8 @@ public class DataTests
         _read(events, Data.instance.SaveOrLoadEvents);
         Assert.Equal(tables, _write(Data.instance.SaveOrLoadTables));
         Assert.Equal(events, _write(Data.instance.SaveOrLoadEvents));
+        // Every table whose state a play saves is read at boot, so the block carries the whole play.
+        Assert.All(Data.SAVED_TABLES, t => Assert.True(Data.GetData(t) is { Length: > 0 }, DataTypes.FILES[t]));
         // The block opens with the boxing tools' count, each tool nine bytes after it.
         Assert.Equal((int)BoxingToolData.ID.MAX, BitConverter.ToInt32(tables.Take(4).Reverse().ToArray()));
         Assert.Equal(slots, Data.eventData!.Length);

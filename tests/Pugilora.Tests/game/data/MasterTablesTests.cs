@@ -48,6 +48,7 @@ public class MasterTablesTests
         ("TryOut", typeof(TryOutData.ID), () => Data.tryOutData),
         ("SpecialAttack", typeof(SpecialAttackData.ID), () => Data.specialAttackData),
         ("Gekisya", typeof(GekisyaData.ID), () => Data.gekisyaData),
+        ("AttackPattern", typeof(AttackPatternData.ID), () => Data.attackPatternData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.

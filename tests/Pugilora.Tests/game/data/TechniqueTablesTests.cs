@@ -52,3 +52,44 @@ public class TechniqueTablesTests
         Assert.Contains(Data.specialAttackData!, s => s!.IsDiscovery);
     }
 }
+
+/// <summary>The attack-pattern table: which patterns the bout may draw, and that every distance has one.</summary>
+public class AttackPatternTablesTests
+{
+    [Theory]
+    [InlineData(0, -1, 0, 50, 0, 30, 1, true)]
+    [InlineData(0, -1, 0, 50, 0, 130, 1, false)]
+    [InlineData(0, -1, 51, 100, 0, 130, 1, true)]
+    [InlineData(0, -1, 0, 50, 1, 30, 1, false)]
+    [InlineData(0, 2, 0, 100, 0, -20, 2, true)]
+    [InlineData(0, 2, 0, 100, 0, 50, 0, false)]
+    public void APatternIsACandidateAtItsDistanceToughnessAndStyle(int distance, int style, int min, int max, int at, int tough, int attacker, bool candidate)
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
+        all[DataTypes.AttackPattern] = new[] { distance + "\t" + style + "\t" + min + "\t" + max + "\t0\t5\t-\t2\t40\t56" };
+        int counter = 0;
+        Data.instance.Load(all, ref counter);
+        AttackPatternData p = Data.attackPatternData![0]!;
+        Assert.Equal(candidate, p.IsCandidate((EnumData.MATCH_DISTANCE)at, tough, (EnumData.FIGHT_STYLE)attacker));
+    }
+
+    [Fact]
+    public void EveryFightingDistanceAndToughnessHasAShippedPatternForEveryStyle()
+    {
+        using var archive = new MasterArchive();
+        int anims = Data.charaAnimData!.Length;
+        Assert.All(Data.attackPatternData!, p => Assert.True(p!.pattern is { Length: > 0 } && p.pattern.All(a => a >= 0 && a < anims)));
+        for (int d = 0; d < 3; d++)
+        {
+            foreach (int tough in new[] { 0, 50, 51, 100 })
+            {
+                for (int style = 0; style < 3; style++)
+                {
+                    Assert.Contains(Data.attackPatternData!, p => p!.IsCandidate((EnumData.MATCH_DISTANCE)d, tough, (EnumData.FIGHT_STYLE)style));
+                }
+            }
+        }
+    }
+}
