@@ -34,6 +34,20 @@ public static class TableRules
                 if (max <= min) throw row.Where.Error("damageMax", "damageMax " + max + " is not above damageMin " + min);
             }
         }
+        // A tool's rising place either trains from one rank up to another or trains nothing at all;
+        // a half-blank range would interpolate toward "none" and give ranks that do not exist.
+        for (int place = 0; place < 2; place++)
+        {
+            string min = "toolLevelMin" + place + "_", max = "toolLevelMax" + place + "_";
+            if (!_has(schema, min) || !_has(schema, max)) continue;
+            foreach (TableStep.Row row in rows)
+            {
+                int lo = int.Parse(row.Values[min], CultureInfo.InvariantCulture);
+                int hi = int.Parse(row.Values[max], CultureInfo.InvariantCulture);
+                if ((lo == -1) != (hi == -1)) throw row.Where.Error(hi == -1 ? max : min, "a training range with only one end; give both ranks or -1 for both");
+                if (hi < lo) throw row.Where.Error(max, max + " " + hi + " is below " + min + " " + lo);
+            }
+        }
         // A talk window opened on a row without messages would show nothing and wait for a touch.
         if (schema.Name == "Talk")
         {

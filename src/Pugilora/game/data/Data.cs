@@ -77,6 +77,20 @@ public sealed class Data
     public static ConsultData?[]? consultData => _table<ConsultData>(DataTypes.Consult);
     public static ConsultSelectData?[]? consultSelectData => _table<ConsultSelectData>(DataTypes.ConsultSelect);
     public static GameLockData?[]? gameLockData => _table<GameLockData>(DataTypes.GameLock);
+    public static BoxingToolData?[]? boxingToolData => _table<BoxingToolData>(DataTypes.BoxingTool);
+    public static BathData?[]? bathData => _table<BathData>(DataTypes.Bath);
+    public static FoodData?[]? foodData => _table<FoodData>(DataTypes.Food);
+    public static BuildingData?[]? buildingData => _table<BuildingData>(DataTypes.Building);
+    public static SidewalkToolData?[]? sidewalkToolData => _table<SidewalkToolData>(DataTypes.SidewalkTool);
+    public static CarData?[]? carData => _table<CarData>(DataTypes.Car);
+    public static ItemData?[]? itemData => _table<ItemData>(DataTypes.Item);
+    public static EquipmentData?[]? equipmentData => _table<EquipmentData>(DataTypes.Equipment);
+    public static SpTrainingData?[]? spTrainingData => _table<SpTrainingData>(DataTypes.SpTraining);
+    public static PreMatchTrainingData?[]? preMatchTrainingData => _table<PreMatchTrainingData>(DataTypes.PreMatchTraining);
+    public static TryOutData?[]? tryOutData => _table<TryOutData>(DataTypes.TryOut);
+    public static SpecialAttackData?[]? specialAttackData => _table<SpecialAttackData>(DataTypes.SpecialAttack);
+    public static GekisyaData?[]? gekisyaData => _table<GekisyaData>(DataTypes.Gekisya);
+    public static AttackPatternData?[]? attackPatternData => _table<AttackPatternData>(DataTypes.AttackPattern);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -111,6 +125,20 @@ public sealed class Data
         l[DataTypes.Consult] = (x, f) => LoadData<ConsultData>(x, f, ConsultData.ResetIds);
         l[DataTypes.ConsultSelect] = (x, f) => LoadData<ConsultSelectData>(x, f, ConsultSelectData.ResetIds);
         l[DataTypes.GameLock] = (x, f) => LoadData<GameLockData>(x, f, GameLockData.ResetIds);
+        l[DataTypes.BoxingTool] = (x, f) => LoadData<BoxingToolData>(x, f, BoxingToolData.ResetIds);
+        l[DataTypes.Bath] = (x, f) => LoadData<BathData>(x, f, BathData.ResetIds);
+        l[DataTypes.Food] = (x, f) => LoadData<FoodData>(x, f, FoodData.ResetIds);
+        l[DataTypes.Building] = (x, f) => LoadData<BuildingData>(x, f, BuildingData.ResetIds);
+        l[DataTypes.SidewalkTool] = (x, f) => LoadData<SidewalkToolData>(x, f, SidewalkToolData.ResetIds);
+        l[DataTypes.Car] = (x, f) => LoadData<CarData>(x, f, CarData.ResetIds);
+        l[DataTypes.Item] = (x, f) => LoadData<ItemData>(x, f, ItemData.ResetIds);
+        l[DataTypes.Equipment] = (x, f) => LoadData<EquipmentData>(x, f, EquipmentData.ResetIds);
+        l[DataTypes.SpTraining] = (x, f) => LoadData<SpTrainingData>(x, f, SpTrainingData.ResetIds);
+        l[DataTypes.PreMatchTraining] = (x, f) => LoadData<PreMatchTrainingData>(x, f, PreMatchTrainingData.ResetIds);
+        l[DataTypes.TryOut] = (x, f) => LoadData<TryOutData>(x, f, TryOutData.ResetIds);
+        l[DataTypes.SpecialAttack] = (x, f) => LoadData<SpecialAttackData>(x, f, SpecialAttackData.ResetIds);
+        l[DataTypes.Gekisya] = (x, f) => LoadData<GekisyaData>(x, f, GekisyaData.ResetIds);
+        l[DataTypes.AttackPattern] = (x, f) => LoadData<AttackPatternData>(x, f, AttackPatternData.ResetIds);
         return l;
     }
 

@@ -132,6 +132,13 @@ public class DataTests
         foreach (RewordData? r in Data.rewordData!) { r!.IsAppear = Flip(); r.RemainingNum = n++ % 5 - 1; }
         foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
         foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
+        var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
+        foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
+        foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
+        foreach (EquipmentData? r in Data.equipmentData!) { r!.IsDiscover = Flip(); r.IsEquiped = Flip(); }
+        foreach (SpecialAttackData? r in Data.specialAttackData!) { r!.IsDiscovery = Flip(); r.IsEqupedOnce = Flip(); }
+        foreach (GekisyaData? r in Data.gekisyaData!) { r!.EnemyId[n % 6] = (EnemyCharaData.ID)(n++ % 5); r.IsNew = Flip(); r.IsEnableShow[7] = Flip(); }
+        foreach (TryOutData? r in Data.tryOutData!) { r!.IsGettedTreasure[n % 7] = Flip(); r.BestRank = n++ % 40 - 1; }
     }
 
     [Fact]
@@ -148,8 +155,10 @@ public class DataTests
         _read(events, Data.instance.SaveOrLoadEvents);
         Assert.Equal(tables, _write(Data.instance.SaveOrLoadTables));
         Assert.Equal(events, _write(Data.instance.SaveOrLoadEvents));
-        // Tables not read by this build yet stand in the block as empty, so a later build reads this save.
-        Assert.Equal(0, BitConverter.ToInt32(tables.Take(4).Reverse().ToArray()));
+        // Every table whose state a play saves is read at boot, so the block carries the whole play.
+        Assert.All(Data.SAVED_TABLES, t => Assert.True(Data.GetData(t) is { Length: > 0 }, DataTypes.FILES[t]));
+        // The block opens with the boxing tools' count, each tool nine bytes after it.
+        Assert.Equal((int)BoxingToolData.ID.MAX, BitConverter.ToInt32(tables.Take(4).Reverse().ToArray()));
         Assert.Equal(slots, Data.eventData!.Length);
     }
 
@@ -208,12 +217,10 @@ public class DataTests
         byte[] broken = (byte[])before.Clone();
         if (block == 0)
         {
-            // The fourth table of the block is the rivals'; the three before it are empty in this build.
-            int at = 12;
-            broken[at + 3] = (byte)(Data.enemyCharaData!.Length + 1);
-            broken[at + 2] = (byte)((Data.enemyCharaData!.Length + 1) >> 8);
-            // Make the first rival's flags differ, so that a partial read would show.
-            for (int i = 16; i < 20; i++) broken[i] ^= 1;
+            // The first table of the block is the boxing tools'.
+            broken[3] = (byte)(Data.boxingToolData!.Length + 1);
+            // Make the first tool's state differ, so that a partial read would show.
+            for (int i = 4; i < 13; i++) broken[i] ^= 1;
         }
         else
         {

@@ -35,6 +35,20 @@ public class MasterTablesTests
         ("OtherChara", typeof(OtherCharaData.ID), () => Data.otherCharaData),
         ("OtherGym", typeof(OtherGymData.ID), () => Data.otherGymData),
         ("AnotherName", typeof(AnotherNameData.ID), () => Data.anotherNameData),
+        ("BoxingTool", typeof(BoxingToolData.ID), () => Data.boxingToolData),
+        ("Bath", typeof(BathData.ID), () => Data.bathData),
+        ("Food", typeof(FoodData.ID), () => Data.foodData),
+        ("Building", typeof(BuildingData.ID), () => Data.buildingData),
+        ("SidewalkTool", typeof(SidewalkToolData.ID), () => Data.sidewalkToolData),
+        ("Car", typeof(CarData.ID), () => Data.carData),
+        ("Item", typeof(ItemData.ID), () => Data.itemData),
+        ("Equipment", typeof(EquipmentData.ID), () => Data.equipmentData),
+        ("SpTraining", typeof(SpTrainingData.ID), () => Data.spTrainingData),
+        ("PreMatchTraining", typeof(PreMatchTrainingData.ID), () => Data.preMatchTrainingData),
+        ("TryOut", typeof(TryOutData.ID), () => Data.tryOutData),
+        ("SpecialAttack", typeof(SpecialAttackData.ID), () => Data.specialAttackData),
+        ("Gekisya", typeof(GekisyaData.ID), () => Data.gekisyaData),
+        ("AttackPattern", typeof(AttackPatternData.ID), () => Data.attackPatternData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.

@@ -74,6 +74,8 @@ public class TableStepTests
     [InlineData("talk", "line 2", "table Talk, row ｹﾞｰﾑ開始, column text: a talk without a message")]
     [InlineData("tryout", "line 4", "table EnemyChara, row c, column TRY_OUT_KIND")]
     [InlineData("damage", "line 3", "table Broadcast, row 局1, column damageMax")]
+    [InlineData("halfrange", "line 3", "table BoxingTool, row b, column toolLevelMax1_: a training range with only one end")]
+    [InlineData("downrange", "line 2", "table Bath, row a, column toolLevelMax0_: toolLevelMax0_ 1 is below toolLevelMin0_ 4")]
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
     public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
     {
@@ -112,6 +114,14 @@ public class TableStepTests
             case "damage":
                 schema = new TableSchema("Broadcast", true, new[] { new TableColumn("damageMin", CellKind.Int), new TableColumn("damageMax", CellKind.Int) });
                 text = _source(schema, "局0\t1\t5", "局1\t5\t5");
+                break;
+            case "halfrange":
+                schema = TableSchemas.ALL["BoxingTool"];
+                text = _source(schema, _row(schema, "a", ("toolLevelMin1_", "-1"), ("toolLevelMax1_", "-1")), _row(schema, "b", ("toolLevelMin1_", "2"), ("toolLevelMax1_", "-1")));
+                break;
+            case "downrange":
+                schema = TableSchemas.ALL["Bath"];
+                text = _source(schema, _row(schema, "a", ("toolLevelMin0_", "4"), ("toolLevelMax0_", "1")));
                 break;
             default:
                 schema = TableSchemas.ALL["GameLock"];

@@ -1,0 +1,140 @@
+using System.Linq;
+using data;
+using ext.util;
+using java.io;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.game.data;
+
+/// <summary>The item, equipment and special-training tables: the item shop's rules and the rows' saved state.</summary>
+public class ItemTablesTests
+{
+    private static string _line(int cells, params (int cell, string value)[] given)
+        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
+
+    private static void _load(params (int type, string[] lines)[] tables)
+    {
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
+        foreach ((int type, string[] lines) in tables) all[type] = lines;
+        int counter = 0;
+        Data.instance.Load(all, ref counter);
+        Data.instance.InitAllData();
+    }
+
+    // On sale (cell 14 "0" reads true), a restock wait of 2 weeks, price 1000 rising by 250; cell 19 is the sale condition.
+    private static string _shopItem(string script = "0") => _line(20, (3, "-1"), (6, "-1"), (9, "-1"), (11, "-1"), (13, "1"), (14, "0"),
+        (15, "2"), (16, "1000"), (17, "250"), (19, script));
+
+    private static byte[] _save(System.Action<object> saveOrLoad)
+    {
+        var os = new ByteArrayOutputStream();
+        saveOrLoad(os);
+        return os.ToByteArray();
+    }
+
+    [Fact]
+    public void TheShopSellsUpToNinetyNineAndRefusesBeyond()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Item, new[] { _shopItem() }));
+        ItemData item = Data.itemData![0]!;
+        item.HavingNum = 96;
+        Assert.True(item.IsBuyEnable());
+        Assert.False(item.IsHaveLimitOver());
+        item.Buy();
+        Assert.Equal((99, 1, 2), (item.HavingNum, item.BoughtNum, item.RemainingWeekNotShowShop));
+        // Off the shop while the restock wait runs, and then listed only to be refused.
+        Assert.False(item.IsBuyEnable());
+        Assert.False(item.IsHaveLimitOver());
+        item.ProgressWeek();
+        Assert.Equal(1, item.RemainingWeekNotShowShop);
+        item.ProgressWeek();
+        item.ProgressWeek();
+        Assert.Equal(0, item.RemainingWeekNotShowShop);
+        Assert.False(item.IsBuyEnable());
+        Assert.True(item.IsHaveLimitOver());
+        item.HavingNum = 97;
+        Assert.True(item.IsHaveLimitOver());
+        // An item the shop does not sell still shows, to be refused, when the gym holds too many.
+        item.isShowEnableItemShop = false;
+        Assert.True(item.IsHaveLimitOver());
+        Assert.False(item.IsBuyEnable());
+    }
+
+    [Fact]
+    public void ThePriceRisesWithEveryPurchase()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Item, new[] { _shopItem() }));
+        ItemData item = Data.itemData![0]!;
+        int[] costs = new int[6];
+        for (int i = 0; i < 6; i++)
+        {
+            costs[i] = item.GetCost();
+            item.Buy();
+        }
+        Assert.Equal(new[] { 1000, 1250, 1500, 1750, 2000, 2250 }, costs);
+        Assert.Equal(18, item.HavingNum);
+    }
+
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("-1", true)]
+    [InlineData("1\t1\t7", false)]
+    public void ASaleConditionThatCannotBeCheckedKeepsTheItemOffTheShop(string script, bool sells)
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Item, new[] { _shopItem(script) }));
+        ItemData item = Data.itemData![0]!;
+        Assert.Equal(sells, item.IsBuyEnable());
+        Assert.True(item.IsBuyEnable(_ => true));
+        Assert.Equal(sells, item.IsBuyEnable(_ => false));
+    }
+
+    [Fact]
+    public void ItemsAndEquipmentSaveTheirStateByteForByte()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.Item, new[] { _shopItem() }),
+            (DataTypes.Equipment, new[] { _line(24, (2, "1"), (6, "0"), (7, "0"), (19, "-1"), (21, "-1"), (23, "-1")), _line(24, (6, "0")) }));
+        ItemData item = Data.itemData![0]!;
+        Assert.Equal(EnumData.BOXER_PARAM.MAX_ID, item.UpParamId[0]);
+        item.RemainingWeekNotShowShop = 2;
+        item.BoughtNum = 5;
+        item.HavingNum = 300;
+        byte[] bytes = _save(item.SaveOrLoad);
+        Assert.Equal(new byte[] { 0, 0, 0, 2, 0, 0, 0, 5, 0, 0, 1, 44 }, bytes);
+        item.BoughtNum = 0;
+        item.SaveOrLoad(new ByteArrayInputStream(bytes));
+        Assert.Equal(bytes, _save(item.SaveOrLoad));
+
+        EquipmentData gear = EquipmentData.Get(EquipmentData.ID.GLOBE_FIRST);
+        Assert.Equal((true, false, EnumData.BOXER_PARAM.MAX_ID), (gear.IsDiscover, gear.IsEquiped, gear.paramId0_));
+        gear.IsEquiped = true;
+        Assert.Equal(new byte[] { 1, 1 }, _save(gear.SaveOrLoad));
+        gear.SaveOrLoad(new ByteArrayInputStream(new byte[] { 0, 1 }));
+        Assert.Equal((false, true), (gear.IsDiscover, gear.IsEquiped));
+        // The starting piece of a kind is the first row of that kind marked as one.
+        Assert.Equal(EquipmentData.ID.PANTS_FIRST, EquipmentData.GetFirstEquip(EnumData.EQUIPMENT_KIND.GLOVE));
+        Assert.Equal(EquipmentData.ID.MAX, EquipmentData.GetFirstEquip(EnumData.EQUIPMENT_KIND.SHOES));
+    }
+
+    [Fact]
+    public void TheShippedRowsGiveEveryKindAStartingPieceAndKeepCoursesTogether()
+    {
+        using var archive = new MasterArchive();
+        Assert.Equal(new[] { EquipmentData.ID.GLOBE_FIRST, EquipmentData.ID.PANTS_FIRST, EquipmentData.ID.SHOES_FIRST },
+            new[] { EnumData.EQUIPMENT_KIND.GLOVE, EnumData.EQUIPMENT_KIND.PANTS, EnumData.EQUIPMENT_KIND.SHOES }.Select(EquipmentData.GetFirstEquip));
+        Assert.All(Data.equipmentData!.Take(3), e => Assert.True(e!.firstEquipPrice == 0 && e.IsDiscover));
+        EnumData.SPECIAL_TRAINING_COURSE[] courses = Data.spTrainingData!.Select(t => t!.SPECIAL_TRAINING_COURSE).ToArray();
+        Assert.Equal(courses.Distinct().Count(), courses.Where((c, i) => i == 0 || courses[i - 1] != c).Count());
+        Assert.All(Data.spTrainingData!, t => Assert.True(t!.recoverMin <= t.recoverMax && t.weightMin <= t.weightMax && t.paramMin <= t.paramMax, t.name_));
+        Assert.All(Data.itemData!, i => Assert.True(i!.firstCost > 0, i.name));
+        // Every tool row hands out only items that exist.
+        var toolItems = Data.boxingToolData!.SelectMany(t => t!.ToolBase.ItemIds).Concat(Data.bathData!.SelectMany(t => t!.ToolBase.ItemIds))
+            .Concat(Data.foodData!.SelectMany(t => t!.ToolBase.ItemIds));
+        Assert.All(toolItems, id => Assert.InRange((int)id, 0, (int)ItemData.ID.MAX - 1));
+    }
+}

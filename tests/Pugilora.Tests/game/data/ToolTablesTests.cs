@@ -1,0 +1,96 @@
+using System.Linq;
+using data;
+using ext.util;
+using Pugilora.Tests.support;
+using Xunit;
+using LV = ext.util.EnumData.TOOL_LEVEL;
+using P = ext.util.EnumData.BOXER_PARAM;
+using PLACE = ext.util.EnumData.TOOL_RISING_PLACE;
+
+namespace Pugilora.Tests.game.data;
+
+/// <summary>The boxing-tool, bath and dish tables: their lines as the game reads them and the tools they build.</summary>
+public class ToolTablesTests
+{
+    // A line in the game's form: every cell 0 except those given (1-based cell numbers).
+    private static string _line(int cells, params (int cell, string value)[] given)
+        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
+
+    private static void _load(int type, params string[] lines)
+    {
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
+        all[type] = lines;
+        int counter = 0;
+        Data.instance.Load(all, ref counter);
+        Data.instance.InitAllData();
+    }
+
+    [Fact]
+    public void ABoxingToolWithOneEmptyPlaceTrainsOnlyTheOtherAndGivesNoSmiles()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        // Cells 1 ("0") discovered, 12 to 17 one trained place and one empty, items 29 to 31 with a blank first.
+        _load(DataTypes.BoxingTool, _line(43, (3, "1000"), (4, "25000"), (7, "器具"), (12, "3"), (13, "0"), (14, "6"), (15, "-1"), (16, "-1"),
+            (17, "-1"), (25, "-1"), (27, "12345"), (29, "-1"), (30, "5"), (31, "-1")));
+        BoxingToolData tool = BoxingToolData.Get(0);
+        ToolBase state = tool.ToolBase;
+        Assert.Equal((true, 1, "器具"), (state.IsOnDiscovery, state.Num, state.Name));
+        Assert.Equal(P.TOUGH, tool.GetAddParamId(PLACE.LEFT));
+        Assert.Equal(P.MAX_ID, tool.GetAddParamId(PLACE.RIGHT));
+        Assert.Equal(tool.AddParam1_, tool.GetAddParamId((PLACE)5));
+        Assert.Equal(EnumData.TOOL_SIZE.MAX_ID, tool.TOOL_SIZE);
+        Assert.Equal(new[] { ItemData.ID.ｱｲﾃﾑ食堂5 }, state.ItemIds);
+        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.F], tool.GetAddExp(PLACE.LEFT));
+        state.Level = 5;
+        Assert.Equal((LV.S, LV.MAX_ID), (state.GetLevelId(PLACE.LEFT, 0), state.GetLevelId(PLACE.RIGHT, 0)));
+        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.S], tool.GetAddExp(PLACE.LEFT));
+        Assert.Equal(0, state.GetSmilePoint());
+        Assert.Equal(25000, state.GetDevCost());
+    }
+
+    [Fact]
+    public void ABathPlaceThatRestoresStaysOutOfThePowerUpSum()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        // LEFT restores STAMINA over F to S; RIGHT trains TOUGH from F to S; kind -1 reads as none.
+        _load(DataTypes.Bath, _line(31, (3, "1"), (4, "-1"), (23, "0"), (24, "0"), (25, "0"), (26, "6"), (27, "3"), (28, "1"), (29, "0"), (30, "6")));
+        BathData bath = BathData.Get(BathData.ID.浴槽);
+        Assert.Equal(EnumData.BATH_KIND.MAX_ID, bath.BATH_KIND);
+        Assert.Equal((false, 0), (bath.ToolBase.IsOnDiscovery, bath.ToolBase.Num));
+        bath.ToolBase.Level = 5;
+        Assert.Equal(6, bath.ToolBase.GetTotalPowerUpLevel());
+        Assert.True(bath.ToolBase.IsRecover[PLACE.LEFT]);
+    }
+
+    [Theory]
+    [InlineData("0", EnumData.FOOD_KIND.JAPAN, Res.RESBUILROOM_IMG.DINING_JAPANSTYLE, Res.RESBUILDING_IMG.GUESTS_WASYOKU)]
+    [InlineData("1", EnumData.FOOD_KIND.CHINA, Res.RESBUILROOM_IMG.DINING_CHINESESTYLE, Res.RESBUILDING_IMG.GUESTS_TYUUKA)]
+    [InlineData("2", EnumData.FOOD_KIND.EUROPE, Res.RESBUILROOM_IMG.DINING_WESTERNSTYLE, Res.RESBUILDING_IMG.GUESTS_YOUSYOKU)]
+    public void ADishIsDrawnByItsCuisine(string cell, EnumData.FOOD_KIND kind, Res.RESBUILROOM_IMG room, Res.RESBUILDING_IMG guests)
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load(DataTypes.Food, _line(30, (4, cell)));
+        FoodData dish = FoodData.Get(FoodData.ID.サラダ料理);
+        Assert.Equal((kind, room, guests), (dish.FOOD_KIND, dish.imgId_, dish.imgIdChara_));
+        if (kind == EnumData.FOOD_KIND.CHINA)
+        {
+            Assert.Equal((0, 32), ((int)dish.imgId_, (int)dish.imgIdChara_));
+        }
+    }
+
+    [Fact]
+    public void TheShippedToolsStartWithSomethingToPlaceInEveryBuilding()
+    {
+        using var archive = new MasterArchive();
+        // A new gym, bath house and dining hall each have a tool in stock from the first day.
+        Assert.Contains(Data.boxingToolData!, t => t!.id != 0 && t.ToolBase.Num == 1 && t.TOOL_SIZE == EnumData.TOOL_SIZE.NORMAL);
+        Assert.Contains(Data.bathData!, t => t!.ToolBase.Num == 1);
+        Assert.Contains(Data.foodData!, t => t!.ToolBase.Num == 1);
+        // The training logic reads both places of every boxing tool, so every shipped tool trains on both.
+        Assert.All(Data.boxingToolData!, t => Assert.True(t!.AddParam0_ != P.MAX_ID && t.AddParam1_ != P.MAX_ID
+            && t.toolLevelMin0_ != LV.MAX_ID && t.toolLevelMin1_ != LV.MAX_ID, ((BoxingToolData.ID)t.id).ToString()));
+        Assert.All(Data.foodData!, f => Assert.NotEqual(EnumData.FOOD_KIND.MAX_ID, f!.FOOD_KIND));
+        Assert.All(Data.bathData!, b => Assert.NotEqual(EnumData.BATH_KIND.MAX_ID, b!.BATH_KIND));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Linq;
+using data;
+using ext.util;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.game.data;
+
+/// <summary>The building, sidewalk-fitting and car tables: the town's lots, costs and prices as their columns fix them.</summary>
+public class TownTablesTests
+{
+    private static string _line(int cells, params (int cell, string value)[] given)
+        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
+
+    private static void _load(int type, params string[] lines)
+    {
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
+        all[type] = lines;
+        int counter = 0;
+        Data.instance.Load(all, ref counter);
+    }
+
+    [Fact]
+    public void TheShippedBuildingsTakeTheirLotsRightAndLeftInIdOrder()
+    {
+        using var archive = new MasterArchive();
+        BuildingData?[] rows = Data.buildingData!;
+        Assert.Equal(new[] { 0, -240, 240, -480 }, BuildingData.GetLotXs(rows).Take(4));
+        Assert.Equal((5, 3), (rows.Count(b => !b!.IsLeft), rows.Count(b => b!.IsLeft)));
+        // Only the gym's lot is open without pushing the border; every other lot costs something to open.
+        Assert.Equal(0, BuildingData.Get(BuildingData.ID.GYM).expandTownCost_);
+        Assert.All(rows.Skip(1), b => Assert.True(b!.expandTownCost_ > 0, b.name_));
+        string[] kinds = { "Gym", "Shop", "Bath", "Dining", "Labo" };
+        Assert.All(rows, b => Assert.Contains(b!.idName_, kinds));
+        Assert.Equal("Bath", BuildingData.Get(BuildingData.ID.BATH).idName_);
+        Assert.Equal("Dining", BuildingData.Get(BuildingData.ID.DINING).idName_);
+    }
+
+    [Fact]
+    public void ABlankSideStandsOnTheRightAndCostsPricesAndRoomsFollowTheColumns()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        // Cell 9 is the side, 7 the tool size, 26 and 27 the costs, 29 and 30 the shop prices.
+        _load(DataTypes.Building,
+            _line(35, (9, "-1"), (7, "2"), (26, "100000"), (27, "50000"), (29, "100"), (30, "1100")),
+            _line(35, (9, "0"), (7, "1")),
+            _line(35, (9, "1"), (7, "-1")),
+            _line(35, (9, "0"), (7, "0")));
+        BuildingData?[] rows = Data.buildingData!;
+        Assert.Equal(EnumData.TOWN_SIDE.MAX_ID, rows[0]!.TOWN_SIDE);
+        Assert.Equal(new[] { 0, -240, 240, -480 }, BuildingData.GetLotXs(rows));
+        Assert.Equal(new[] { 0, 1, 3, 3 }, rows.Select(b => b!.RoomCount));
+        BuildingData first = rows[0]!;
+        Assert.Equal((100000, 200000), (first.GetBuildCost(0), first.GetBuildCost(2)));
+        Assert.Equal(new[] { 100, 600, 1100, 1100 }, new[] { 0, 5, 10, 15 }.Select(first.GetProductPrice));
+    }
+
+    [Fact]
+    public void AFittingsRemarksAreItsTalkPartedAtCommas()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load(DataTypes.SidewalkTool, _line(20, (6, "-1"), (12, "-1"), (19, "やあ,こんにちは,いい天気")), _line(20, (19, "ふう")));
+        Assert.Equal(new[] { "やあ", "こんにちは", "いい天気" }, SidewalkToolData.Get(SidewalkToolData.ID.設備00).GetTalks());
+        Assert.Equal(new[] { "ふう" }, SidewalkToolData.Get(SidewalkToolData.ID.設備01).GetTalks());
+        Assert.Equal(EnumData.SIDEWALK_TOOL_SETENABEL_PLACE.MAX_ID, SidewalkToolData.Get(SidewalkToolData.ID.設備00).SIDEWALK_TOOL_SETENABEL_PLACE);
+    }
+
+    [Fact]
+    public void TheShippedStreetRowsNameRealPicturesAndBuildings()
+    {
+        using var archive = new MasterArchive();
+        Assert.All(Data.sidewalkToolData!, f =>
+        {
+            Assert.True(f!.upExpBuildingId >= -1 && f.upExpBuildingId < (int)BuildingData.ID.MAX, f.name);
+            Assert.InRange(f.sebId, 0, (int)Res.RESBUILDING_SEB.MAX_ID - 1);
+            Assert.InRange(f.pngFileDaytime, 0, (int)Res.RESBUILDING_IMG.MAX_ID - 1);
+            Assert.InRange(f.pngFileNight, 0, (int)Res.RESBUILDING_IMG.MAX_ID - 1);
+            Assert.True(f.week >= 1, f.name);
+        });
+        Assert.All(Data.carData!, c =>
+        {
+            Assert.InRange(c!.imgId_, 0, (int)Res.RESCAR_IMG.MAX_ID - 1);
+            Assert.InRange(c.imgIdLight_, 0, (int)Res.RESCAR_IMG.MAX_ID - 1);
+        });
+        Assert.All(Data.buildingData!, b =>
+        {
+            foreach (int pic in new[] { b!.picIdEntrance_, b.picIdBuilding, b.picIdBuildingNight, b.picIdClerk, b.picIdOwner })
+            {
+                Assert.InRange(pic, 0, (int)Res.RESBUILDING_IMG.MAX_ID - 1);
+            }
+        });
+    }
+}
