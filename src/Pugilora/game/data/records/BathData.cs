@@ -3,7 +3,7 @@ using ext.util;
 namespace data;
 
 /// <summary>A bath facility the bath house can install; its play-time state is its <see cref="ToolBase"/>.</summary>
-public class BathData : BaseData<BathData>
+public class BathData : ToolData<BathData>
 {
     /// <summary>The rows, by their names in the table's order.</summary>
     public enum ID
@@ -24,52 +24,23 @@ public class BathData : BaseData<BathData>
         MAX,
     }
 
-    public int getItemRateInUseTool;
-    public int settingFee;
-    public bool isFirstDiscovery;
     public EnumData.BATH_KIND BATH_KIND;
     public bool isShower;
     public int smilePointGetRate;
     public int smilePointMin;
     public int smilePointMax;
-    public int minDevCost;
-    public int maxDevCost;
-    public int minDevPeriod;
-    public int maxDevPeriod;
-    public string name_ = "";
-    public int usedPriceMin;
-    public int usedPriceMax;
     public string res_ = "";
     public int imgId_;
     public int imgIdDoor_;
-    public string sheetItem = "";
-    public ItemData.ID item1;
-    public ItemData.ID item2;
-    public ItemData.ID item3;
-    public EnumData.BOXER_PARAM AddParam0_;
     public bool IsRecover0_;
-    public EnumData.TOOL_LEVEL toolLevelMin0_;
-    public EnumData.TOOL_LEVEL toolLevelMax0_;
-    public EnumData.BOXER_PARAM AddParam1_;
     public bool IsRecover1_;
-    public EnumData.TOOL_LEVEL toolLevelMin1_;
-    public EnumData.TOOL_LEVEL toolLevelMax1_;
-    public string explain_ = "";
-
-    /// <summary>The facility's play-time state, built anew by every new game.</summary>
-    public ToolBase ToolBase { get; private set; } = null!;
 
     public static BathData Get(ID id) => Data.bathData![(int)id]!;
 
     public override void NewGame()
     {
-        ToolBase = new ToolBase(name_, ToolMaps.Pair(AddParam0_, AddParam1_), ToolMaps.Pair(IsRecover0_, IsRecover1_),
-            ToolMaps.Pair(toolLevelMin0_, toolLevelMin1_), ToolMaps.Pair(toolLevelMax0_, toolLevelMax1_),
-            minDevCost, maxDevCost, minDevPeriod, maxDevPeriod, settingFee, usedPriceMin, usedPriceMax,
-            smilePointGetRate, smilePointMin, smilePointMax, item1, item2, item3, getItemRateInUseTool, isFirstDiscovery);
+        NewTool(IsRecover0_, IsRecover1_, smilePointGetRate, smilePointMin, smilePointMax);
     }
-
-    public override void SaveOrLoad(object stream) => ToolBase.SaveOrLoad(stream);
 
     protected override void LoadCells(StringArrayStream s)
     {

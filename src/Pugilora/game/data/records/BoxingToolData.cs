@@ -4,7 +4,7 @@ using PLACE = ext.util.EnumData.TOOL_RISING_PLACE;
 namespace data;
 
 /// <summary>A kind of training equipment a gym room can hold; its play-time state is its <see cref="ToolBase"/>.</summary>
-public class BoxingToolData : BaseData<BoxingToolData>
+public class BoxingToolData : ToolData<BoxingToolData>
 {
     /// <summary>The rows, by their names in the table's order. Row 0 is a room's exercise without equipment.</summary>
     public enum ID
@@ -26,37 +26,17 @@ public class BoxingToolData : BaseData<BoxingToolData>
         MAX,
     }
 
-    public bool isFirstDiscovery;
-    public int settingFee;
-    public int minDevCost;
-    public int maxDevCost;
-    public int minDevPeriod;
-    public int maxDevPeriod;
-    public string name_ = "";
     public bool isRightChara;
-    public int getItemRateInUseTool;
     public int plusXChara_;
     public int plusYChara_;
-    public EnumData.BOXER_PARAM AddParam0_;
-    public EnumData.TOOL_LEVEL toolLevelMin0_;
-    public EnumData.TOOL_LEVEL toolLevelMax0_;
-    public EnumData.BOXER_PARAM AddParam1_;
-    public EnumData.TOOL_LEVEL toolLevelMin1_;
-    public EnumData.TOOL_LEVEL toolLevelMax1_;
     public EnumData.TOOL_LEVEL gymLevelMin;
     public EnumData.TOOL_LEVEL gymLevelMax;
-    public int usedPriceMin;
-    public int usedPriceMax;
     public bool isFrontChara_;
     public string res_ = "";
     public int sebId_;
     public EnumData.TOOL_SIZE TOOL_SIZE;
     public bool equipGlove_;
     public bool isAutoAnim_;
-    public string sheetItem = "";
-    public ItemData.ID item1;
-    public ItemData.ID item2;
-    public ItemData.ID item3;
     public string sheet1_ = "";
     public int charaAnimIdLv0_0;
     public int charaAnimIdLv0_1;
@@ -68,10 +48,6 @@ public class BoxingToolData : BaseData<BoxingToolData>
     public int charaAnimIdLv2_1;
     public int charaAnimIdLv2_2;
     public int charaAnimIdDance_;
-    public string explain_ = "";
-
-    /// <summary>The tool's play-time state, built anew by every new game.</summary>
-    public ToolBase ToolBase { get; private set; } = null!;
 
     public static BoxingToolData Get(ID id) => Data.boxingToolData![(int)id]!;
 
@@ -80,13 +56,8 @@ public class BoxingToolData : BaseData<BoxingToolData>
     public override void NewGame()
     {
         // Boxing tools always train and never give smile points.
-        ToolBase = new ToolBase(name_, ToolMaps.Pair(AddParam0_, AddParam1_), ToolMaps.Pair(false, false),
-            ToolMaps.Pair(toolLevelMin0_, toolLevelMin1_), ToolMaps.Pair(toolLevelMax0_, toolLevelMax1_),
-            minDevCost, maxDevCost, minDevPeriod, maxDevPeriod, settingFee, usedPriceMin, usedPriceMax, 0, 0, 0,
-            item1, item2, item3, getItemRateInUseTool, isFirstDiscovery);
+        NewTool(false, false, 0, 0, 0);
     }
-
-    public override void SaveOrLoad(object stream) => ToolBase.SaveOrLoad(stream);
 
     public EnumData.BOXER_PARAM GetAddParamId(PLACE place) => place == PLACE.LEFT ? AddParam0_ : AddParam1_;
 

@@ -3,7 +3,7 @@ using ext.util;
 namespace data;
 
 /// <summary>A dish the dining hall can serve; its play-time state is its <see cref="ToolBase"/>.</summary>
-public class FoodData : BaseData<FoodData>
+public class FoodData : ToolData<FoodData>
 {
     /// <summary>The rows, by their names in the table's order.</summary>
     public enum ID
@@ -35,39 +35,15 @@ public class FoodData : BaseData<FoodData>
         (EnumData.FOOD_KIND.CHINA, Res.RESBUILDING_IMG.GUESTS_TYUUKA),
         (EnumData.FOOD_KIND.EUROPE, Res.RESBUILDING_IMG.GUESTS_YOUSYOKU));
 
-    public int settingFee;
-    public int getItemRateInUseTool;
-    public string name_ = "";
     public EnumData.FOOD_KIND FOOD_KIND;
-    public bool isFirstDiscovery;
-    public string sheetItem = "";
-    public ItemData.ID item1;
-    public ItemData.ID item2;
-    public ItemData.ID item3;
     public bool isDispYuge;
-    public int usedPriceMin;
-    public int usedPriceMax;
     public int smilePointGetRate;
     public int smilePointMin;
     public int smilePointMax;
-    public int minDevCost;
-    public int maxDevCost;
-    public int minDevPeriod;
-    public int maxDevPeriod;
     public int iconMasuX;
     public int iconMasuY;
-    public EnumData.BOXER_PARAM AddParam0_;
     public bool IsRecover0_;
-    public EnumData.TOOL_LEVEL toolLevelMin0_;
-    public EnumData.TOOL_LEVEL toolLevelMax0_;
-    public EnumData.BOXER_PARAM AddParam1_;
     public bool IsRecover1_;
-    public EnumData.TOOL_LEVEL toolLevelMin1_;
-    public EnumData.TOOL_LEVEL toolLevelMax1_;
-    public string explain_ = "";
-
-    /// <summary>The dish's play-time state, built anew by every new game.</summary>
-    public ToolBase ToolBase { get; private set; } = null!;
 
     /// <summary>The dining room's picture for the dish's cuisine.</summary>
     public Res.RESBUILROOM_IMG imgId_ => IMG_BUILDING[FOOD_KIND];
@@ -83,13 +59,8 @@ public class FoodData : BaseData<FoodData>
 
     public override void NewGame()
     {
-        ToolBase = new ToolBase(name_, ToolMaps.Pair(AddParam0_, AddParam1_), ToolMaps.Pair(IsRecover0_, IsRecover1_),
-            ToolMaps.Pair(toolLevelMin0_, toolLevelMin1_), ToolMaps.Pair(toolLevelMax0_, toolLevelMax1_),
-            minDevCost, maxDevCost, minDevPeriod, maxDevPeriod, settingFee, usedPriceMin, usedPriceMax,
-            smilePointGetRate, smilePointMin, smilePointMax, item1, item2, item3, getItemRateInUseTool, isFirstDiscovery);
+        NewTool(IsRecover0_, IsRecover1_, smilePointGetRate, smilePointMin, smilePointMax);
     }
-
-    public override void SaveOrLoad(object stream) => ToolBase.SaveOrLoad(stream);
 
     protected override void LoadCells(StringArrayStream s)
     {
