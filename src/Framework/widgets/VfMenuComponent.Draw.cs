@@ -28,7 +28,6 @@ public partial class VfMenuComponent
     // Cells drawn so far in each column of the menu being drawn.
     private readonly int[] rowCounter_ = new int[MAX_COLUMNS];
 
-    private readonly RectangleF clip_ = new RectangleF();
 
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
@@ -174,8 +173,7 @@ public partial class VfMenuComponent
                 // and stays inside the clip already in force.
                 int cw = (int)Graph.Easing(0f, aw - 2, 100f, openRatio, 0f);
                 int chh = Graph.Easing(0, ch, 100, openRatio, 0);
-                RectangleF c = g.GetTransRect(u - 19, a - 20, cw + 20, chh + 20, clip_);
-                g.ClipRect(c.left, c.top, c.right - c.left, c.bottom - c.top, true);
+                g.ClipRectMapped(u - 19, a - 20, cw + 20, chh + 20, true);
             }
             float px = u + 1, py = a;
             if (scaled)

@@ -25,7 +25,6 @@ public class ConfettiComponent : ComponentBase
     }
 
     private readonly List<Confetti> confettis_ = new List<Confetti>();
-    private readonly RectangleF clip_ = new RectangleF();
 
     public ConfettiComponent(string? name)
         : base(name)
@@ -102,10 +101,8 @@ public class ConfettiComponent : ComponentBase
         }
         int h = seb.GetBRect().Height;
         g.BeginGLRender(true);
-        // A clip is given in target pixels and the game view draws scaled: the component's rectangle
-        // goes through the context's transform, inside the clip already in force.
-        RectangleF r = g.GetTransRect(x, y, width, height, clip_);
-        g.ClipRect(r.left, r.top, r.right - r.left, r.bottom - r.top, true);
+        // In the component's own pixels, which the game view scales; inside the clip already in force.
+        g.ClipRectMapped(x, y, width, height, true);
         foreach (Confetti c in confettis_)
         {
             if (c.Y < 0)

@@ -46,7 +46,6 @@ public class EventDialogComponent : ComponentBase
     private int textLines_ = -1;
     private int frame_;
     private bool switch_;
-    private readonly RectangleF clip_ = new RectangleF();
 
     public EventDialogComponent(string? name)
         : base(name)
@@ -272,13 +271,8 @@ public class EventDialogComponent : ComponentBase
         }
     }
 
-    // A clip is given in target pixels and the game view draws scaled: the rectangle goes through
-    // the context's transform, inside the clip already in force.
-    private void _pushClip(Graphics g, float x, float y, float width, float height)
-    {
-        RectangleF r = g.GetTransRect(x, y, width, height, clip_);
-        g.ClipRect(r.left, r.top, r.right - r.left, r.bottom - r.top, true);
-    }
+    // In the dialog's own pixels, which the game view scales; inside the clip already in force.
+    private static void _pushClip(Graphics g, float x, float y, float width, float height) => g.ClipRectMapped(x, y, width, height, true);
 
     private void _drawCharas(Graphics g, Seb seb, Rect picture)
     {

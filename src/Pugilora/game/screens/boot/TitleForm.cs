@@ -24,22 +24,17 @@ public class TitleForm : VfFormBase
 
     public override void Draw(Graphics g)
     {
+        VfGameView? view = VfGameView.GetInstance();
         IEngine? engine = IApplication.GetCurrentApp()?.GetEngine();
-        if (engine != null)
+        if (engine != null && view != null)
         {
             // Only the game view's part of the window: the pad's band paints below it, and the border stays plain.
-            VfGameView? shown = VfGameView.GetInstance();
-            if (shown != null)
-            {
-                int unit = System.Math.Max(1, (int)(shown.GetScaleRatio() / 100));
-                Pugilora.demo.DemoScene.Draw(engine, frames_, shown.GetX(), shown.GetY(), shown.GetWidth(), shown.GetHeight(), unit);
-            }
+            int unit = System.Math.Max(1, (int)(view.GetScaleRatio() / 100));
+            Pugilora.demo.DemoScene.Draw(engine, frames_, view.GetX(), view.GetY(), view.GetWidth(), view.GetHeight(), unit);
         }
-        VfGameView? game = VfGameView.GetInstance();
-        Pugilora.demo.LibraryPackShowcase.Draw(g, Pugilora.demo.DemoScene.BlockTop(game?.GetGameHeight() ?? 0));
+        Pugilora.demo.LibraryPackShowcase.Draw(g, Pugilora.demo.DemoScene.BlockTop(view?.GetGameHeight() ?? 0));
         if (Engine is VfTitleFormEngine title)
         {
-            VfGameView? view = VfGameView.GetInstance();
             if (view != null)
             {
                 title.DrawSubtitlesIfNeeded(g, view.GetGameWidth() / 2, view.GetGameHeight() / 2);
