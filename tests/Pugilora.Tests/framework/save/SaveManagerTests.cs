@@ -447,11 +447,12 @@ public class SaveManagerTests
                     manager.Packer = id => null;
                 }
                 manager.AutoSave();
-            }
-            else if (mainThreadWaits)
-            {
-                // A wait in the middle of an update, as a loading form makes one.
-                IApplication.GetCurrentApp()!.Wait(() => false, 1, 20);
+                if (mainThreadWaits)
+                {
+                    // A wait in the middle of an update, as a loading form makes one. It lasts the
+                    // whole save, so every packing the worker asks for meets a waiting main thread.
+                    IApplication.GetCurrentApp()!.Wait(() => !manager.AutoSaveRunning, 1, 5000);
+                }
             }
         };
         run.Host.Step();
