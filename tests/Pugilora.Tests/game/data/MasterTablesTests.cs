@@ -49,6 +49,9 @@ public class MasterTablesTests
         ("SpecialAttack", typeof(SpecialAttackData.ID), () => Data.specialAttackData),
         ("Gekisya", typeof(GekisyaData.ID), () => Data.gekisyaData),
         ("AttackPattern", typeof(AttackPatternData.ID), () => Data.attackPatternData),
+        ("MatchPlace", typeof(MatchPlaceData.ID), () => Data.matchPlaceData),
+        ("MatchPopup", typeof(MatchPopupData.ID), () => Data.matchPopupData),
+        ("Broadcast", typeof(BroadcastData.ID), () => Data.broadcastData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
