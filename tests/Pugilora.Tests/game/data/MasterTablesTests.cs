@@ -74,6 +74,8 @@ public class MasterTablesTests
         // The screen rows carry their own names, which the script that opens a screen builds its class from.
         Assert.Equal(Enum.GetNames<SubFormData.ID>().Where(n => n != "NONE" && n != "MAX"), Data.subFormData!.Select(s => s!.name));
         Assert.All(TableSchemas.ALL.Keys, t => Assert.True(Data.HasTable(Array.IndexOf(DataTypes.FILES, t + ".txt")), t));
+        // Every table of the archive is read at boot, none passed over.
+        Assert.All(DataTypes.FILES, f => Assert.True(TableSchemas.ALL.ContainsKey(f[..^4]) && Data.GetData(Array.IndexOf(DataTypes.FILES, f))!.Length > 0, f));
     }
 
     [Fact]
