@@ -14,6 +14,11 @@ public static class GameTypes
     {
         typeof(state.AppData),
         typeof(state.SaveManager),
+        typeof(surface.GameView),
+        typeof(surface.GamePad),
+        typeof(surface.TouchEffect),
+        typeof(ui.DataPack),
+        typeof(ui.Fukidashi),
         typeof(ui.boot.BootForm),
         typeof(ui.boot.TitleForm),
     };
