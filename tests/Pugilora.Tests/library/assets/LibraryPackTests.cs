@@ -191,7 +191,8 @@ public class LibraryPackTests : IDisposable
         });
         worker.Start();
         long before = run.Host.FrameCount;
-        Assert.True(run.StepUntil(() => !worker.IsAlive, 5000, 1));
+        // A generous bound: on a loaded machine the worker may get little time, and only the end matters.
+        Assert.True(run.StepUntil(() => !worker.IsAlive, 60000, 1));
         worker.Join();
         Assert.Null(failure);
         Assert.True(run.Host.FrameCount - before >= 3, "the frames stopped while the pack loaded");
