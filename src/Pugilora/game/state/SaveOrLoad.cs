@@ -402,25 +402,7 @@ public static class SaveOrLoad
         return list;
     }
 
-    // ==== counts ====
-
-    /// <summary>
-    /// A stored count, which only a corrupt record makes negative. Where the stream knows how much is
-    /// left, a count whose items cannot all be there fails before anything is made for them.
-    /// </summary>
-    private static int _readCount(InputStream stream, int minItemBytes)
-    {
-        int count = StreamUtil.ReadInt(stream);
-        if (count < 0)
-        {
-            throw new InvalidDataException("SaveOrLoad : negative count " + count);
-        }
-        if (minItemBytes > 0 && stream is ByteArrayInputStream && (long)count * minItemBytes > stream.Available())
-        {
-            throw new EOFException("request[" + (long)count * minItemBytes + "] read[" + stream.Available() + "]");
-        }
-        return count;
-    }
+    private static int _readCount(InputStream stream, int minItemBytes) => StoredCount.Read(stream, minItemBytes, "SaveOrLoad");
 
     private static List<T> _readItems<T>(InputStream stream, Func<InputStream, T> read, int minItemBytes)
     {
