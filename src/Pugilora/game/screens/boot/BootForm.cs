@@ -127,7 +127,7 @@ public class BootForm : VfFormBase
         state.AppData? data = state.AppData.GetInstance();
         if (data != null)
         {
-            fm.ChangeCurrentForm(data.titleForm_, false);
+            fm.ChangeCurrentForm(data.frmTitle_, false);
         }
     }
 
