@@ -323,7 +323,7 @@ public class OwnCompany
         foreach (CLASS c in CLASSES)
         {
             Dictionary<STAGE, bool> stages = IsGettedBelt[c];
-            for (STAGE s = STAGE.AMATEUR_S; s <= STAGE.MAX; s++)
+            for (STAGE s = STAGE.AMATEUR_S; s <= STAGE.EXHIBITION_MATCH; s++)
             {
                 if (stages.ContainsKey(s))
                 {

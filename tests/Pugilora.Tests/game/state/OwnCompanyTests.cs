@@ -180,12 +180,13 @@ public class OwnCompanyTests
         var company = new OwnCompany();
         company.IsGettedBelt[CLASS.FLY][STAGE.TITLE_MATCH] = true;
         company.IsGettedBelt[CLASS.HEAVY][STAGE.WORLD_TITLE_MATCH] = true;
+        company.IsGettedBelt[CLASS.LIGHT][STAGE.EXHIBITION_MATCH] = true;
         company.IsGettedBelt[CLASS.NOT_DIF][STAGE.TITLE_MATCH] = true;
-        Assert.Equal(3, company.GetTotalBeltNum());
+        Assert.Equal(4, company.GetTotalBeltNum());
 
         (_, OwnCompany loaded) = RoundTrip(company, () => new OwnCompany(), (c, s) => c.SaveOrLoad(s));
 
-        Assert.Equal(2, loaded.GetTotalBeltNum());
+        Assert.Equal(3, loaded.GetTotalBeltNum());
         Assert.True(loaded.IsGettedBelt[CLASS.HEAVY][STAGE.WORLD_TITLE_MATCH]);
     }
 
