@@ -121,8 +121,10 @@ public class ManagerTimeTests
         (ManagerTime time, Town town) = _calendar(fitness);
 
         var roundsSeen = new List<(int frame, int round)>();
+        var courses = new List<(int frame, GYM_COURSE course)>();
         int last = time.TrainingRound;
-        for (int i = 1; i <= 2700; i++)
+        GYM_COURSE lastCourse = time.GymCourse;
+        for (int i = 1; i <= 2701; i++)
         {
             time.Update();
             if (time.TrainingRound != last)
@@ -130,7 +132,15 @@ public class ManagerTimeTests
                 roundsSeen.Add((i, time.TrainingRound));
                 last = time.TrainingRound;
             }
+            if (time.GymCourse != lastCourse)
+            {
+                courses.Add((i, time.GymCourse));
+                lastCourse = time.GymCourse;
+            }
         }
+
+        // A course changes on the frame after the week end that begins it.
+        Assert.Equal(new[] { (1351, GYM_COURSE.BOXER), (2701, GYM_COURSE.FITNESS) }, courses);
 
         int[] starts = { 136, 292, 449, 606, 763, 920 };
         var told = starts.Select((f, r) => (f, r)).Concat(starts.Select((f, r) => (f + 1350, r))).ToList();
