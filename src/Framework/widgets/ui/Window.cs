@@ -41,7 +41,13 @@ public static partial class Window
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<int> scrollExpandSlot_ = new ContextValue<int>();
 
-    public static int ScrollOffset { get; set; }
+    /// <summary>How far the scroll bar sits right of its usual place.</summary>
+    public static int ScrollOffset
+    {
+        get => scrollOffsetSlot_.Value;
+        set => scrollOffsetSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> scrollOffsetSlot_ = new ContextValue<int>();
 
     public static Point WindowOffset
     {
@@ -54,7 +60,13 @@ public static partial class Window
 
     public static int DefaultHeader { get; set; } = 24;
 
-    public static int DefaultFooter { get; set; } = 21;
+    /// <summary>The footer a window takes when it asks for the default; the game sets its own at start-up.</summary>
+    public static int DefaultFooter
+    {
+        get => defaultFooterSlot_.Value;
+        set => defaultFooterSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> defaultFooterSlot_ = new ContextValue<int>(21);
 
     public static bool PageToKey { get; set; } = true;
 

@@ -1,51 +1,437 @@
 using System;
+using System.Collections.Generic;
+using System.Globalization;
+using data;
+using ext.util;
+using java.lang;
+using java.util;
 using ui.boot;
 using velmo.framework;
-using velmo.framework.savedata;
+using velmo.framework.ui;
+using velmo.quarn;
 using velmo.quarn.ui;
+using velmo.common.cfg;
+using velmo.quarn.util;
 
 namespace state;
 
 /// <summary>
-/// The game's application data: made once by the registry at start-up, it creates the top-level
-/// forms and starts the framework with the boot form.
+/// The game's application data: made once by the registry at start-up, it creates the top-level forms
+/// and starts the framework with the boot form. Every part of the game reaches the top-level forms, the
+/// chosen save slot and a set of small shared helpers through it.
 /// </summary>
 public class AppData : VfAppData
 {
     public static int APPLI_VERSION = cfg.MyConfig.APPLI_VERSION;
 
-    public readonly BootForm bootForm_;
-    public readonly TitleForm titleForm_;
+    /// <summary>The record store of the saves.</summary>
+    public const int RS_SYSTEM = 0;
+
+    /// <summary>The record store of the resource archives.</summary>
+    public const int RS_RESOURCE = 1;
+
+    public const int RSSYS_SYSSAVE = 0;
+    public const int RSSYS_SAVE1 = 1;
+    public const int RSSYS_SAVE2 = 2;
+
+    public const int YES = 0;
+    public const int NO = 1;
+    public const int MAX_YEAR = 20;
+    public const int ANNUAL_INCOME = 300;
+
+    /// <summary>The character who seconds a boxer that has no trainer.</summary>
+    public const CharaData.ID DEFAULT_SECOND = (CharaData.ID)1;
+
+    /// <summary>A past save of the play kept by the online backup; not used.</summary>
+    public class BackupData
+    {
+        public int pid_;
+        public long date_;
+        public string? info_;
+    }
+
+    /// <summary>A ranking entry of the player; not used.</summary>
+    public class MyRankingData
+    {
+        public int pid_;
+        public int rank_;
+        public int total_;
+        public long point_;
+    }
+
+    public BootForm frmBoot_ = null!;
+
+    /// <summary>The form of a running play; none until the game has one (see <see cref="CreateGameForm"/>).</summary>
+    public IGameForm? frmGame_;
+
+    public TitleForm frmTitle_ = null!;
+
+    /// <summary>The match form; none until the game has one.</summary>
+    public VfFormBase? frmMatch_;
+
+    /// <summary>The question-and-answer form; none until the game has one.</summary>
+    public VfFormBase? frmQA_;
+
+    /// <summary>Replaced by a new empty vector before each save is packed; nothing reads it.</summary>
+    public Vector strTable_ = new Vector();
+
+    /// <summary>The game view's height once a draw or a screen has stored it; -1 before.</summary>
+    public int screenHeight_;
+
+    public readonly List<BackupData> backupList_;
+    public readonly List<MyRankingData> myRankingList_;
+
+    // Per running program.
+    private static readonly ContextLocal<Canvas> canvasSlot_ = new ContextLocal<Canvas>();
+    private static readonly ContextValue<EnumData.SAVE_SLOT_ID> currentSaveSlotSlot_ = new ContextValue<EnumData.SAVE_SLOT_ID>(EnumData.SAVE_SLOT_ID.SLOT1);
 
     protected AppData()
     {
-        bootForm_ = new BootForm();
-        titleForm_ = new TitleForm();
-        VelmoEngine.GetInstance().Start(bootForm_);
+        screenHeight_ = -1;
+        backupList_ = new List<BackupData>();
+        myRankingList_ = new List<MyRankingData>();
+        Init();
     }
 
     public static new AppData? GetInstance() => (AppData?)VfAppData.GetInstance();
 
+    /// <summary>The device canvas, kept at start-up.</summary>
+    public static Canvas? canvas_
+    {
+        get => canvasSlot_.Value;
+        set => canvasSlot_.Value = value;
+    }
+
+    /// <summary>The save slot in use; the title sets it from its save-slot screen.</summary>
+    public static EnumData.SAVE_SLOT_ID currentSaveSlot_
+    {
+        get => currentSaveSlotSlot_.Value;
+        set => currentSaveSlotSlot_.Value = value;
+    }
+
+    /// <summary>Start-up: the forms, the framework windows' drawing, and the framework itself with the boot form.</summary>
+    public void Init()
+    {
+        canvas_ = Canvas.GetInstance();
+        Config.Init(IApplication.GetProperty("MIDlet-Jar-URL"));
+        frmBoot_ = new BootForm();
+        frmGame_ = CreateGameForm();
+        frmTitle_ = new TitleForm();
+        frmMatch_ = CreateMatchForm();
+        frmQA_ = CreateQAForm();
+        Window.DefaultFooter += 1;
+        Window.ScrollExpand = 2;
+        Window.ScrollOffset = -1;
+        VelmoEngine.GetInstance().Start(frmBoot_);
+    }
+
+    // The top-level forms that do not exist yet: each comes here, made once, when the game has it.
+
+    protected virtual IGameForm? CreateGameForm() => null;
+
+    protected virtual VfFormBase? CreateMatchForm() => null;
+
+    protected virtual VfFormBase? CreateQAForm() => null;
+
+    public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
+
+    public static bool Push(FormBase form)
+    {
+        FormManager manager = FormManager.GetInstance();
+        return manager.Push(manager.GetCurrentForm(), form);
+    }
+
+    /// <summary>The slot record of the play in use; none while no play is loaded.</summary>
+    public SaveData? save_ => SaveManager.GetInstance()?.Save;
+
+    /// <summary>The system record.</summary>
+    public SystemData? sysSave_ => SaveManager.GetInstance()?.System;
+
+    /// <summary>Whether a play is saved in the slot.</summary>
+    public static bool IsExistSaveData(EnumData.SAVE_SLOT_ID slot) => SystemData.Slot(slot).IsUsed;
+
+    // ---- match
+
+    /// <summary>What a boxer's next bout needs besides the fighters: who seconds, the rounds, the venue, head gear.</summary>
+    public readonly record struct MatchPlan(CharaData.ID TrainerCharaId, CharaData.ID SecondCharaId, EnumData.MATCH_STAGE Stage,
+        int PlaceId, int MaxRoundNum, bool IsEquipHeadGear);
+
+    /// <summary>
+    /// The settings of a boxer's bout against an opponent of the table: the boxer's trainer seconds the
+    /// boxer, or character 1 when the boxer has none; venue, rounds and head gear follow the opponent's stage.
+    /// </summary>
+    public static MatchPlan PlanMatch(CharaData.ID boxerCharaId, EnemyCharaData.ID opponentId)
+    {
+        CharaData.ID trainer = OwnCompany.GetInstance().GetTrainerCharaIdByBoxer(boxerCharaId);
+        EnumData.MATCH_STAGE stage = EnemyCharaData.Get(opponentId).MATCH_STAGE;
+        return new MatchPlan(trainer, trainer == CharaData.ID.MAX ? DEFAULT_SECOND : trainer, stage,
+            EnumData.MATCH_STAGE_PLACE_ID[stage], EnumData.MATCH_STAGE_ROUND_NUM[stage], EnumData.MATCH_STAGE_AMATEUR[stage]);
+    }
+
+    // ---- numbers and texts
+
+    /// <summary>
+    /// Linear from <paramref name="firstValue"/> at level 0 to <paramref name="maxValue"/> at <paramref name="maxLevel"/>,
+    /// the product in 64 bits and the quotient cut toward zero; with <paramref name="isLimitMax"/> a level above
+    /// <paramref name="maxLevel"/> counts as <paramref name="maxLevel"/>.
+    /// </summary>
+    public static int GetParameter(int firstValue, int maxValue, int level, int maxLevel, bool isLimitMax)
+        => BaseData.GetParameter(firstValue, maxValue, level, maxLevel, isLimitMax);
+
+    // The maximum first, then the minimum: the minimum wins when it exceeds the maximum.
+
+    public static int Clamp(int val, int min, int max) => ClampMin(ClampMax(val, max), min);
+
+    public static float Clamp(float val, float min, float max) => ClampMin(ClampMax(val, max), min);
+
+    public static long Clamp(long val, long min, long max) => ClampMin(ClampMax(val, max), min);
+
+    public static int ClampMin(int val, int min) => val < min ? min : val;
+
+    public static long ClampMin(long val, long min) => val < min ? min : val;
+
+    public static float ClampMin(float val, float min) => val < min ? min : val;
+
+    public static int ClampMax(int val, int max) => val > max ? max : val;
+
+    public static long ClampMax(long val, long max) => val > max ? max : val;
+
+    public static float ClampMax(float val, float max) => val > max ? max : val;
+
+    public static int Max(int a, int b) => a > b ? a : b;
+
+    public static int Min(int a, int b) => a < b ? a : b;
+
+    /// <summary>The digits in groups of three joined by ",", with a leading "-" when negative.</summary>
+    public static string CommaSeparate(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A money text from an amount in units of ten thousand yen: the 億 part when there is one, then the 万
+    /// part when it is not 0 or there is no 億 part. A negative amount carries its sign once, in front.
+    /// </summary>
+    public static string GetMoneyStr(long value)
+    {
+        long oku = value / 10000;
+        long man = value % 10000;
+        string text = "";
+        if (oku != 0)
+        {
+            text = Language.LT("<0>億", CommaSeparate(oku));
+        }
+        if (man != 0 || oku == 0)
+        {
+            // Behind a 億 part the sign has been written already.
+            text += Language.LT("<0>万", CommaSeparate(oku != 0 ? Math.Abs(man) : man));
+        }
+        return text;
+    }
+
+    /// <summary>Whether the point lies strictly inside the rectangle.</summary>
+    public static bool ColRect(int x, int y, int left, int top, int right, int bottom) => left < x && x < right && top < y && y < bottom;
+
+    /// <summary>Whether two rectangles touch or overlap.</summary>
+    public static bool ColRect(int left1, int top1, int right1, int bottom1, int left2, int top2, int right2, int bottom2)
+        => right1 >= left2 && bottom1 >= top2 && right2 >= left1 && bottom2 >= top1;
+
+    public static int DateToTime(int year, int month, int day, int time) => unchecked(time + year * 29030400 + month * 2419200 + day * 604800);
+
+    public static int DateToDays(int year, int month, int week) => unchecked(year * 336 + month * 28 + week * 7);
+
+    public static int GetSeason() => 0;
+
+    /// <summary>The season of a month counted from 0: spring from the third month.</summary>
+    public static int GetSeason(int month) => month switch
+    {
+        >= 2 and <= 4 => 0,
+        >= 5 and <= 7 => 1,
+        >= 8 and <= 10 => 2,
+        _ => 3,
+    };
+
+    public static int[] IntegerVectorToIntAry(Vector vector)
+    {
+        ArgumentNullException.ThrowIfNull(vector);
+        int[] ary = new int[vector.Size()];
+        for (int i = 0; i < ary.Length; i++)
+        {
+            ary[i] = ((JInteger)vector.ElementAt(i)!).IntValue();
+        }
+        return ary;
+    }
+
+    /// <summary>The network's last error text; the game runs offline, so there is only the advice to check the connection.</summary>
+    public static string GetHttpErrorText() => Language.LT("通信を許可し電波状況\nを確認して下さい");
+
+    public static bool CheckAlreadyEvent(int id) => false;
+
+    public static int GetDelayId(int[][]? script) => -1;
+
+    public static long GetHighScore() => SystemData.Longs[SystemData.SYSSAVEL_HIGHSCORE];
+
+    public static void SetHighScore(long score) => SystemData.Longs[SystemData.SYSSAVEL_HIGHSCORE] = score;
+
+    // ---- sound and screen
+
     /// <summary>The step of the sound volume for one level of the options (five levels reach full volume).</summary>
     public const int VOLUME_PER_LEVEL = 51;
 
-    /// <summary>Gives the sound player the music and effect levels of the system record; level 0 mutes.</summary>
+    /// <summary>The system record's music and effect levels (0 to 5) on the sound player; level 0 mutes.</summary>
     public static void UpdateVoume()
     {
-        VfSystemData? system = VfSystemData.Current;
-        if (system == null)
+        SoundPlayer player = SoundPlayer.GetInstance();
+        int bgm = SystemData.Get(SystemData.SYSSAVEI.BGM_LEVEL);
+        int se = SystemData.Get(SystemData.SYSSAVEI.SE_LEVEL);
+        // A level from an old or damaged record still gives a volume the player can take.
+        player.SetVolume(SoundPlayer.TYPE_BGM, (int)Math.Clamp((long)bgm * VOLUME_PER_LEVEL, 0, 255));
+        player.SetMute(SoundPlayer.TYPE_BGM, bgm == 0);
+        player.SetVolume(SoundPlayer.TYPE_SE, (int)Math.Clamp((long)se * VOLUME_PER_LEVEL, 0, 255));
+        player.SetMute(SoundPlayer.TYPE_SE, se == 0);
+        player.ReflectVolumeAndMute();
+    }
+
+    /// <summary>Portrait and no rotation while the option fixes the screen; else the screen follows the device.</summary>
+    public static void UpdateScreenFix()
+    {
+        bool isFix = SystemData.Get(SystemData.FLAG.FIX_ORIENTATION);
+        IApplication.GetCurrentApp()?.SetOrientation(isFix ? 0 : -1);
+        SurfaceManager.SetAutoRotation(!isFix);
+    }
+
+    public static void PlaySe(int soundId)
+    {
+        SoundBase? sound = _sound(soundId);
+        if (sound != null)
+        {
+            SoundPlayer.GetInstance().Play(sound);
+        }
+    }
+
+    public static bool IsPlayingBgm(int bgm) => _sound(bgm)?.GetState() == SoundBase.PLAYING;
+
+    /// <summary>Stops every playing sound of the main sound pack.</summary>
+    public static void StopBGM()
+    {
+        SoundBase?[]? sounds = Resource.sound?.sound;
+        if (sounds == null)
         {
             return;
         }
-        SoundPlayer player = SoundPlayer.GetInstance();
-        _apply(player, SoundPlayer.TYPE_BGM, system.BgmLevel);
-        _apply(player, SoundPlayer.TYPE_SE, system.SeLevel);
+        // A pack with fewer sounds ends the walk at its last one.
+        for (int id = 0; id < (int)Res.RES_SND.MAX_ID && id < sounds.Length; id++)
+        {
+            SoundBase? sound = sounds[id];
+            if (sound != null && sound.GetState() == SoundBase.PLAYING)
+            {
+                sound.Stop();
+            }
+        }
     }
 
-    // A level from an old or damaged record still gives a volume the player can take.
-    private static void _apply(SoundPlayer player, int type, int level)
+    private static SoundBase? _sound(int id)
     {
-        player.SetVolume(type, (int)Math.Clamp((long)level * VOLUME_PER_LEVEL, 0, 255));
-        player.SetMute(type, level == 0);
+        SoundBase?[]? sounds = Resource.sound?.sound;
+        return sounds != null && id >= 0 && id < sounds.Length ? sounds[id] : null;
+    }
+
+    // ---- game tables
+
+    /// <summary>The building's command-icon cell, cells being 34 by 22 pixels.</summary>
+    public static void GetCommandIconUV(BuildingData.ID buildingId, ref int u, ref int v)
+    {
+        BuildingData row = BuildingData.Get(buildingId);
+        u = row.commandIconU * 34;
+        v = row.commandIconV * 22;
+    }
+
+    /// <summary>The fight style the equipped special attacks lean to; a tie is a boxer-fighter.</summary>
+    public static EnumData.FIGHT_STYLE GetFightStyle(EnumData.SKILL_STATE[] skillState)
+    {
+        ArgumentNullException.ThrowIfNull(skillState);
+        int inFighter = 0;
+        int outBoxer = 0;
+        for (int i = 0; i < (int)SpecialAttackData.ID.MAX && i < skillState.Length; i++)
+        {
+            if (skillState[i] != EnumData.SKILL_STATE.EQUIP)
+            {
+                continue;
+            }
+            EnumData.FIGHT_STYLE style = SpecialAttackData.Get((SpecialAttackData.ID)i).FIGHT_STYLE;
+            if (style == EnumData.FIGHT_STYLE.IN_FIGHTER)
+            {
+                inFighter++;
+            }
+            else if (style == EnumData.FIGHT_STYLE.OUT_BOXER)
+            {
+                outBoxer++;
+            }
+        }
+        return inFighter == outBoxer ? EnumData.FIGHT_STYLE.BOXER_FIGHTER
+            : inFighter > outBoxer ? EnumData.FIGHT_STYLE.IN_FIGHTER : EnumData.FIGHT_STYLE.OUT_BOXER;
+    }
+
+    // The sheets' English names, by character type.
+    private static readonly EnumMap<EnumData.CHARA_TYPE, string> CHARA_TYPE_ENGLISH_NAME = new(
+        (EnumData.CHARA_TYPE.MEMBER, "Character"),
+        (EnumData.CHARA_TYPE.BUILDING, "Building"),
+        (EnumData.CHARA_TYPE.EVENT, "Event Character"),
+        (EnumData.CHARA_TYPE.PLAYER, ""),
+        (EnumData.CHARA_TYPE.ENEMY, "Enemy Character"),
+        (EnumData.CHARA_TYPE.OTHER_GYM, "Other Gym"),
+        (EnumData.CHARA_TYPE.FITNESS_CHARA, "Council Member"));
+
+    /// <summary>The character type of a master-data sheet name, in the language shown or in English; <c>MAX_ID</c> for none.</summary>
+    public static EnumData.CHARA_TYPE GetCharaType(string? sheetName)
+    {
+        for (EnumData.CHARA_TYPE type = EnumData.CHARA_TYPE.MEMBER; type < EnumData.CHARA_TYPE.MAX_ID; type++)
+        {
+            if (sheetName == Language.LT(EnumData.CHARA_TYPE_SHEET_NAME[type]) || sheetName == CHARA_TYPE_ENGLISH_NAME[type])
+            {
+                return type;
+            }
+        }
+        return EnumData.CHARA_TYPE.MAX_ID;
+    }
+
+    /// <summary>
+    /// Appends, in ascending order, the tools a building may offer: baths in the bath house, dishes in the
+    /// dining hall, boxing tools of the gym's size in a gym. For the lab (<paramref name="isLabo"/>): boxing
+    /// tools of any size but shadow boxing, of level 4 or less, that some room has set
+    /// (<paramref name="isSettingTool"/>, the building manager's answer). Only discovered tools with a level count.
+    /// </summary>
+    public static void GetToolIdList(BuildingData.ID buildingId, List<int> listToolIds, bool isLabo, Func<BoxingToolData.ID, bool> isSettingTool)
+    {
+        ArgumentNullException.ThrowIfNull(listToolIds);
+        ArgumentNullException.ThrowIfNull(isSettingTool);
+        if (buildingId == BuildingData.ID.BATH)
+        {
+            _addTools(Data.bathData, (int)BathData.ID.MAX, listToolIds, (id, tool) => true);
+        }
+        else if (buildingId == BuildingData.ID.DINING)
+        {
+            _addTools(Data.foodData, (int)FoodData.ID.MAX, listToolIds, (id, tool) => true);
+        }
+        else if (isLabo || BuildingData.Get(buildingId).isGym)
+        {
+            EnumData.TOOL_SIZE size = isLabo ? EnumData.TOOL_SIZE.MAX_ID : BuildingData.Get(buildingId).TOOL_SIZE;
+            _addTools(Data.boxingToolData, (int)BoxingToolData.ID.MAX, listToolIds, (id, tool) => isLabo
+                ? id != 0 && tool.ToolBase.Level <= 4 && isSettingTool((BoxingToolData.ID)id)
+                : tool.TOOL_SIZE == size);
+        }
+    }
+
+    private static void _addTools<T>(T?[]? rows, int count, List<int> list, Func<int, T, bool> offers) where T : ToolData<T>, new()
+    {
+        if (rows == null)
+        {
+            return;
+        }
+        for (int id = 0; id < count && id < rows.Length; id++)
+        {
+            T? row = rows[id];
+            if (row != null && row.ToolBase.IsOnDiscovery && row.ToolBase.Level != -1 && offers(id, row))
+            {
+                list.Add(id);
+            }
+        }
     }
 }

@@ -35,6 +35,7 @@ public class SaveRecordTests
     public void ASystemRecordWithDefaultsHasAFixedFormAndItsLevelsAreReadFromTheBytes()
     {
         using var scope = new GlobalScope();
+        SlotDeclarations.ClearInScope();
         var record = new VfSystemData { TimeZone = "UTC" };
         Assert.Equal(SystemRecord(3, 3), Convert.ToHexString(record.Save()));
 
@@ -52,6 +53,7 @@ public class SaveRecordTests
     public void SlotsDeclaredLaterKeepTheirDefaultsAndSurplusSlotsAreDropped()
     {
         using var scope = new GlobalScope();
+        SlotDeclarations.ClearInScope();
         Assert.Equal(0, VfSystemData.Int(7));
         Assert.Equal(0, VfSystemData.String(null));
         var older = new VfSystemData();

@@ -367,15 +367,14 @@ public class MyFormBase : VfFormBase
     public override int GetTouchValue(int type, int index)
     {
         type &= unchecked((int)0xFFFF0000);
-        VfSystemData? system = VfSystemData.Current;
         switch (type)
         {
             case VfGameView.VALUE_KEY:
                 return 0;
             case VfGameView.VALUE_BGM_VOLUME:
-                return system == null ? 0 : (int)system.BgmLevel;
+                return VfSystemData.Current == null ? 0 : SystemData.Get(SystemData.SYSSAVEI.BGM_LEVEL);
             case VfGameView.VALUE_SE_VOLUME:
-                return system == null ? 0 : (int)system.SeLevel;
+                return VfSystemData.Current == null ? 0 : SystemData.Get(SystemData.SYSSAVEI.SE_LEVEL);
         }
         if (Config.PRINT)
         {
@@ -406,19 +405,12 @@ public class MyFormBase : VfFormBase
 
     private static void _setLevel(bool music, int level)
     {
-        VfSystemData? system = VfSystemData.Current;
-        if (system == null || (int)(music ? system.BgmLevel : system.SeLevel) == level)
+        SystemData.SYSSAVEI id = music ? SystemData.SYSSAVEI.BGM_LEVEL : SystemData.SYSSAVEI.SE_LEVEL;
+        if (VfSystemData.Current == null || SystemData.Get(id) == level)
         {
             return;
         }
-        if (music)
-        {
-            system.BgmLevel = level;
-        }
-        else
-        {
-            system.SeLevel = level;
-        }
+        SystemData.Set(id, level);
         AppData.UpdateVoume();
     }
 

@@ -128,7 +128,7 @@ public class BootForm : form.MyFormBase
         state.AppData? data = state.AppData.GetInstance();
         if (data != null)
         {
-            fm.ChangeCurrentForm(data.titleForm_, false);
+            fm.ChangeCurrentForm(data.frmTitle_, false);
         }
     }
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using form;
+using state;
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.support;
 using velmo.common.cfg;
@@ -86,7 +87,7 @@ public class GameFormBaseTests
 
     [Theory]
     [InlineData(VfGameView.VALUE_BGM_VOLUME, 4, 204, false)]
-    [InlineData(VfGameView.VALUE_SE_VOLUME, 5, 255, false)]
+    [InlineData(VfGameView.VALUE_SE_VOLUME, 3, 153, false)]
     [InlineData(VfGameView.VALUE_BGM_VOLUME, 0, 0, true)]
     public void ASoundLevelIsStoredAndGivenToThePlayer(int type, int level, int volume, bool muted)
     {
@@ -97,8 +98,7 @@ public class GameFormBaseTests
             // The low half of the type is not part of it.
             form.SetTouchValue(type | 0x7, level);
             Assert.Equal(level, form.GetTouchValue(type | 0x3, 0));
-            VfSystemData system = VfSystemData.Current!;
-            Assert.Equal(level, type == VfGameView.VALUE_BGM_VOLUME ? (int)system.BgmLevel : (int)system.SeLevel);
+            Assert.Equal(level, SystemData.Get(type == VfGameView.VALUE_BGM_VOLUME ? SystemData.SYSSAVEI.BGM_LEVEL : SystemData.SYSSAVEI.SE_LEVEL));
             SoundPlayer player = SoundPlayer.GetInstance();
             Assert.Equal((volume, muted), (player.GetVolume(soundType), player.IsMute(soundType)));
         }

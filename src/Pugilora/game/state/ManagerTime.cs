@@ -1,0 +1,247 @@
+using System.IO;
+using ext.util;
+using velmo.quarn;
+using MONTH = ext.util.EnumData.MONTH;
+using SEASON = ext.util.EnumData.SEASON;
+using GYM_COURSE = ext.util.EnumData.GYM_COURSE;
+
+namespace state;
+
+/// <summary>
+/// The calendar of a play, counted in frames of the game form: a month of 2700 frames in four weeks, its
+/// first half the fitness course and its second the boxer course, each half with six training rounds.
+/// </summary>
+public class ManagerTime
+{
+    public const MONTH START_MONTH = MONTH._4;
+    public const int MAX_TIME_IN_TIME_ZONE = 1350;
+    public const int BEFORE_ROUND_TIME = 135;
+    public const int AFTER_ROUND_TIME = 270;
+    public const int ONE_ROUND_FRAME = 157;
+
+    private const int FRAMES_PER_WEEK = Define.FRAMES_PER_DAY / 4;
+    // The first frame of a half from which no round runs: round 5 ends at 1076.
+    private const int ROUNDS_END = BEFORE_ROUND_TIME + 6 * ONE_ROUND_FRAME;
+    // A round's first frames are the walk to the tool; training counts after them.
+    private const int ROUND_LEAD_IN = 38;
+
+    private static readonly ContextLocal<ManagerTime> instance_ = new ContextLocal<ManagerTime>(() => new ManagerTime());
+
+    private static readonly EnumMap<MONTH, SEASON> dictSeasonId_ = new(
+        (MONTH._1, SEASON.WINTER),
+        (MONTH._2, SEASON.WINTER),
+        (MONTH._3, SEASON.SPRING),
+        (MONTH._4, SEASON.SPRING),
+        (MONTH._5, SEASON.SPRING),
+        (MONTH._6, SEASON.SUMMER),
+        (MONTH._7, SEASON.SUMMER),
+        (MONTH._8, SEASON.SUMMER),
+        (MONTH._9, SEASON.AUTUMN),
+        (MONTH._10, SEASON.AUTUMN),
+        (MONTH._11, SEASON.AUTUMN),
+        (MONTH._12, SEASON.WINTER));
+
+    private int frameCount_;
+    private int year_;
+    private MONTH month_ = START_MONTH;
+    private int totalMonth_;
+    private GYM_COURSE gymCourse_ = GYM_COURSE.FITNESS;
+    private int trainingRound_;
+    private bool isStopTime_;
+
+    public ManagerTime()
+    {
+    }
+
+    /// <summary>The one calendar of the running program.</summary>
+    public static ManagerTime GetInstance() => instance_.Value!;
+
+    /// <summary>The play the calendar reports to; none leaves the rounds untold and the town without fitness members.</summary>
+    public ICalendarTown? Town { get; set; }
+
+    /// <summary>Frames since the month began.</summary>
+    public int FrameCount => frameCount_;
+
+    /// <summary>The frame count as the last recompute found it, before a month roll-over (2700 on that frame).</summary>
+    public int Time { get; set; }
+
+    public int Year
+    {
+        get => year_;
+        set => year_ = value;
+    }
+
+    public MONTH Month
+    {
+        get => month_;
+        set => month_ = value;
+    }
+
+    public int TotalMonth => totalMonth_;
+
+    public int Week { get; set; }
+
+    public GYM_COURSE GymCourse
+    {
+        get => gymCourse_;
+        set => gymCourse_ = value;
+    }
+
+    public SEASON Season { get; set; } = SEASON.SPRING;
+
+    /// <summary>-2 before the rounds of a half, 0 to 5 during them, -1 after them.</summary>
+    public int TrainingRound
+    {
+        get => trainingRound_;
+        set => trainingRound_ = value;
+    }
+
+    /// <summary>How far the current half has run, 0 to below 1.</summary>
+    public float TimeZoneRate { get; set; }
+
+    public bool IsStopTime
+    {
+        get => isStopTime_;
+        set => isStopTime_ = value;
+    }
+
+    /// <summary>One frame of play; true on the frame a new week begins.</summary>
+    public bool Update()
+    {
+        if (!isStopTime_)
+        {
+            frameCount_++;
+        }
+        return UpdateValues();
+    }
+
+    /// <summary>Recomputes what follows from the frame count; true when the week changed, which leaves the course and round for the next call.</summary>
+    public bool UpdateValues()
+    {
+        Time = frameCount_;
+        if (frameCount_ > Define.FRAMES_PER_DAY - 1)
+        {
+            frameCount_ = 0;
+            month_++;
+            if (month_ > MONTH._12)
+            {
+                year_++;
+                month_ = MONTH._1;
+            }
+            totalMonth_++;
+        }
+        Season = dictSeasonId_[month_];
+
+        int week = frameCount_ / FRAMES_PER_WEEK;
+        if (week != Week)
+        {
+            Week = week;
+            return true;
+        }
+
+        // On the roll-over frame the time is 2700, whose plain quotient would be a third half.
+        gymCourse_ = Time >= Define.FRAMES_PER_DAY && Time < Define.FRAMES_PER_DAY + MAX_TIME_IN_TIME_ZONE
+            ? GYM_COURSE.FITNESS
+            : (GYM_COURSE)(Time / MAX_TIME_IN_TIME_ZONE);
+        int t = Time % MAX_TIME_IN_TIME_ZONE;
+        TimeZoneRate = t / (float)MAX_TIME_IN_TIME_ZONE;
+
+        if (t <= BEFORE_ROUND_TIME)
+        {
+            trainingRound_ = -2;
+        }
+        else if (t >= ROUNDS_END)
+        {
+            trainingRound_ = -1;
+        }
+        else
+        {
+            int round = (t - BEFORE_ROUND_TIME) / ONE_ROUND_FRAME;
+            if (round != trainingRound_)
+            {
+                trainingRound_ = round;
+                Town?.OnChangeTrainginRound(round);
+                if (round == 0 && (gymCourse_ == GYM_COURSE.BOXER || (Town?.IsExistFitness() ?? false)))
+                {
+                    Town?.AddPopup(Language.LT("<0>コース開始!", EnumData.GYM_COURSE_NAME[gymCourse_]));
+                }
+            }
+        }
+        return false;
+    }
+
+    public bool IsNight() => gymCourse_ != GYM_COURSE.MAX_ID && EnumData.GYM_COURSE_NIGHT[gymCourse_];
+
+    /// <summary>Whether the members are at their tools: within the rounds, past each round's lead-in.</summary>
+    public bool IsDoingTraining()
+    {
+        int t = Time % MAX_TIME_IN_TIME_ZONE;
+        return BEFORE_ROUND_TIME < t && t < MAX_TIME_IN_TIME_ZONE - AFTER_ROUND_TIME && (t - BEFORE_ROUND_TIME) % ONE_ROUND_FRAME > ROUND_LEAD_IN;
+    }
+
+    /// <summary>Frames left until the boxer course, meaningful in the first half.</summary>
+    public int GetFrameNumBoxerCourse() => MAX_TIME_IN_TIME_ZONE - Time;
+
+    /// <summary>
+    /// The frame count, month, year, round, stop flag, months passed and course; the rest is derived again
+    /// afterwards. A record holding a date that cannot be is refused whole and changes nothing.
+    /// </summary>
+    public void SaveOrLoad(object stream)
+    {
+        int frameCount = frameCount_;
+        MONTH month = month_;
+        int year = year_;
+        int trainingRound = trainingRound_;
+        bool isStopTime = isStopTime_;
+        int totalMonth = totalMonth_;
+        GYM_COURSE gymCourse = gymCourse_;
+        state.SaveOrLoad.Set(stream, ref frameCount);
+        state.SaveOrLoad.Set(stream, ref month);
+        state.SaveOrLoad.Set(stream, ref year);
+        state.SaveOrLoad.Set(stream, ref trainingRound);
+        state.SaveOrLoad.Set(stream, ref isStopTime);
+        state.SaveOrLoad.Set(stream, ref totalMonth);
+        state.SaveOrLoad.Set(stream, ref gymCourse);
+        if (state.SaveOrLoad.IsLoading(stream))
+        {
+            _check(frameCount, month, trainingRound, gymCourse);
+            frameCount_ = frameCount;
+            month_ = month;
+            year_ = year;
+            trainingRound_ = trainingRound;
+            isStopTime_ = isStopTime;
+            totalMonth_ = totalMonth;
+            gymCourse_ = gymCourse;
+        }
+        UpdateValues();
+    }
+
+    private static void _check(int frameCount, MONTH month, int trainingRound, GYM_COURSE gymCourse)
+    {
+        // A frame count of 2700 is a month's last frame not yet rolled over.
+        if (frameCount < 0 || frameCount > Define.FRAMES_PER_DAY
+            || month < MONTH._1 || month > MONTH._12
+            || trainingRound < -2 || trainingRound > 5
+            || gymCourse < GYM_COURSE.FITNESS || gymCourse > GYM_COURSE.MAX_ID)
+        {
+            throw new InvalidDataException("ManagerTime : the saved calendar holds no possible date (frame " + frameCount + ", month "
+                + (int)month + ", round " + trainingRound + ", course " + (int)gymCourse + ")");
+        }
+    }
+
+    /// <summary>A year later at once, with every character's twelve monthly steps; for the debug tools.</summary>
+    public void AddYear()
+    {
+        year_++;
+        for (int i = 0; i < 12; i++)
+        {
+            Town?.ProgressMonth();
+        }
+    }
+
+    /// <summary>Jumps to the first frame of the next week.</summary>
+    public void ForceEndDay()
+    {
+        frameCount_ = Week * FRAMES_PER_WEEK + FRAMES_PER_WEEK;
+    }
+}
