@@ -69,6 +69,15 @@ public sealed class ButtonEffectTests : IDisposable
     }
 
     [Fact]
+    public void InAScaledViewTheEffectAndItsClipStayOverTheButton()
+    {
+        ButtonEffect e = _button();
+        rec_.G.Scale(200);
+        e.Draw(rec_.G);
+        Assert.Equal(new Pic("pic", 60, 80, 40, 20, 0, 0, 20, 10, (60, 80, 40, 20)), rec_.Pictures(withClip: true).Single());
+    }
+
+    [Fact]
     public void AnEffectEndsAfterFourHundredMillisecondsAndDrawsNothingFromTheNinthStep()
     {
         ButtonEffect early = _button();

@@ -78,6 +78,20 @@ public sealed class ShapeTests : IDisposable
     }
 
     [Fact]
+    public void InAScaledAndMovedViewThePiecesAndTheirClipsMoveAndScaleTogether()
+    {
+        Image image = rec_.Picture("win", 30, 30);
+        rec_.G.Scale(200);
+        rec_.G.SetOrigin(5, 7);
+        Shape.DrawNineSlice(rec_.G, image, 10, 20, 50, 30, 0, 0, 30, 30, 0);
+        List<Pic> pieces = rec_.Pictures(withClip: true);
+        // Game pixel (x, y) shows at ((x + 5) × 2, (y + 7) × 2).
+        Assert.Equal(_piece("win", 30, 54, 20, 20, 0, 0, 10, 10), pieces[0]);
+        Assert.Equal(_piece("win", 110, 74, 22, 20, 20, 10, 10, 10), pieces[5]);
+        Assert.Equal(_piece("win", 50, 74, 60, 20, 10, 10, 10, 10), pieces[8]);
+    }
+
+    [Fact]
     public void TheWholeWindowPictureGivesTheRightColumnItsOwnExtraPixel()
     {
         // The window pictures are 31 × 30: the right column's 11 pixels are all there.
