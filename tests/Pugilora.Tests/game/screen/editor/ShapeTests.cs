@@ -184,4 +184,20 @@ public sealed class ShapeTests : IDisposable
         // The outlines give the text its colour back; the shadow leaves the text's colour in force.
         Assert.Equal(kind == "shadow" ? RED : Graphics.WHITE, g.GetColor());
     }
+
+    [Fact]
+    public void OutlinedAndShadowedTextAllocatesNothingOnceWarm()
+    {
+        Graphics g = rec_.G;
+        const int TOP_LEFT = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            g.SetColor(Graphics.WHITE);
+            GraphicsExtension.DrawStringBoldLite(g, "12,345円", 10, 10, Graphics.BLACK, TOP_LEFT);
+            GraphicsExtension.DrawStringBoldFast(g, "ラウンド", 10, 30, Graphics.BLACK, TOP_LEFT);
+            GraphicsExtension.DrawStringShadow(g, "ジム", 10, 50, -1, TOP_LEFT);
+            rec_.Device.ClearRecords();
+        });
+        Assert.Equal(0, bytes);
+    }
 }
