@@ -116,50 +116,28 @@ public static class Key
 
     /// <summary>A click on the rectangle sets its touch value or clicks its key once.</summary>
     public static void OnTouchKeyClick(object? sender, SurfaceBase surface, int id, int type, int value, TouchEvent e)
-    {
-        if (type != TouchEvent.TYPE_CLICK)
-        {
-            return;
-        }
-        if (_isTouchValue(value))
-        {
-            VfGameView.Set(value, e.component);
-            return;
-        }
-        Canvas.GetInstance().KeyClick(_bit(value));
-    }
+        => _clickOn(TouchEvent.TYPE_CLICK, type, value, e);
 
     /// <summary>
     /// The finger going down sets the touch value or presses the key, which stays held until the finger
     /// lifts or the rectangle loses the touch.
     /// </summary>
     public static void OnTouchKeyDown(object? sender, SurfaceBase surface, int id, int type, int value, TouchEvent e)
-    {
-        switch (type)
-        {
-            case TouchEvent.TYPE_DOWN:
-                if (_isTouchValue(value))
-                {
-                    VfGameView.Set(value, e.component);
-                    return;
-                }
-                Canvas.GetInstance().KeyDown(_bit(value), true);
-                break;
-            case TouchEvent.TYPE_UP:
-            case TouchEvent.TYPE_LOST:
-                // Nothing else releases a key a touch holds: without this it would stay held, and repeat.
-                if (!_isTouchValue(value))
-                {
-                    Canvas.GetInstance().KeyUp(_bit(value));
-                }
-                break;
-        }
-    }
+        => _holdFrom(TouchEvent.TYPE_DOWN, type, value, e);
 
     /// <summary>The key acts when the finger lifts: the touch value is set, or the key is clicked once.</summary>
     public static void OnTouchKeyUp(object? sender, SurfaceBase surface, int id, int type, int value, TouchEvent e)
+        // A click rather than a hold: the finger is already gone, so nothing would release a held key.
+        => _clickOn(TouchEvent.TYPE_UP, type, value, e);
+
+    /// <summary>The finger arriving on the rectangle sets the value or holds the key; lifting or losing the touch releases it.</summary>
+    public static void OnTouchKeyEnter(object? sender, SurfaceBase surface, int id, int type, int value, TouchEvent e)
+        => _holdFrom(TouchEvent.TYPE_ENTER, type, value, e);
+
+    // On the one touch event that acts: the touch value is set, or the key clicked once.
+    private static void _clickOn(int acting, int type, int value, TouchEvent e)
     {
-        if (type != TouchEvent.TYPE_UP)
+        if (type != acting)
         {
             return;
         }
@@ -168,30 +146,25 @@ public static class Key
             VfGameView.Set(value, e.component);
             return;
         }
-        // A click rather than a hold: the finger is already gone, so nothing would release a held key.
         Canvas.GetInstance().KeyClick(_bit(value));
     }
 
-    /// <summary>The finger arriving on the rectangle sets the value or holds the key; lifting or losing the touch releases it.</summary>
-    public static void OnTouchKeyEnter(object? sender, SurfaceBase surface, int id, int type, int value, TouchEvent e)
+    // From the event that starts it the key is held; lifting or losing the touch releases it.
+    private static void _holdFrom(int starting, int type, int value, TouchEvent e)
     {
-        switch (type)
+        if (type == starting)
         {
-            case TouchEvent.TYPE_ENTER:
-                if (_isTouchValue(value))
-                {
-                    VfGameView.Set(value, e.component);
-                    return;
-                }
-                Canvas.GetInstance().KeyDown(_bit(value), true);
-                break;
-            case TouchEvent.TYPE_UP:
-            case TouchEvent.TYPE_LOST:
-                if (!_isTouchValue(value))
-                {
-                    Canvas.GetInstance().KeyUp(_bit(value));
-                }
-                break;
+            if (_isTouchValue(value))
+            {
+                VfGameView.Set(value, e.component);
+                return;
+            }
+            Canvas.GetInstance().KeyDown(_bit(value), true);
+        }
+        else if ((type == TouchEvent.TYPE_UP || type == TouchEvent.TYPE_LOST) && !_isTouchValue(value))
+        {
+            // Nothing else releases a key a touch holds: without this it would stay held, and repeat.
+            Canvas.GetInstance().KeyUp(_bit(value));
         }
     }
 
