@@ -1,0 +1,79 @@
+namespace MyFormEditor;
+
+/// <summary>
+/// One particle of an emitter element: it leaves its start in one direction and, over its life, grows
+/// from 100 % to its end scale, fades from full to its end alpha and turns to its end angle. The emitter
+/// places it and draws one of its child elements for it; the particle only ages and answers its curves.
+/// </summary>
+public class Particle
+{
+    private int passageFrame_;
+    private int startX_;
+    private int startY_;
+    private readonly int endX_;
+    private readonly int endY_;
+    private readonly float radian_;
+    private readonly int maxFrame_;
+    private readonly int maxScale_;
+    private readonly float maxAlpha_;
+    private readonly int childId_;
+    private readonly int maxRotate_;
+    private readonly int randomForImageId_;
+
+    /// <summary>
+    /// A new particle of age 0; <paramref name="maxAlpha"/> is given 0 to 255. An emitter gives the start
+    /// (−1, −1), which stands for "not placed yet" until it sets its drawn position at its next draw.
+    /// </summary>
+    public Particle(int startX, int startY, float radian, int maxFrame, int maxRotate, int maxScale, int maxAlpha, int childId, int endX, int endY)
+    {
+        startX_ = startX;
+        startY_ = startY;
+        radian_ = radian;
+        maxFrame_ = maxFrame;
+        maxRotate_ = maxRotate;
+        maxScale_ = maxScale;
+        maxAlpha_ = maxAlpha / 255f;
+        childId_ = childId;
+        endX_ = endX;
+        endY_ = endY;
+        randomForImageId_ = Random.Get();
+    }
+
+    public void SetStartPos(int x, int y)
+    {
+        startX_ = x;
+        startY_ = y;
+    }
+
+    /// <summary>One frame older.</summary>
+    public void Update() => passageFrame_++;
+
+    public int PassageFrame => passageFrame_;
+
+    public int StartX => startX_;
+
+    public int StartY => startY_;
+
+    public int EndX => endX_;
+
+    public int EndY => endY_;
+
+    public float Radian => radian_;
+
+    public int ChildId => childId_;
+
+    public int RandomForImageId => randomForImageId_;
+
+    /// <summary>Percent: 100 at birth, straight to the end scale over the life, the end scale after it.</summary>
+    public int Scale => passageFrame_ < maxFrame_ ? passageFrame_ * (maxScale_ - 100) / maxFrame_ + 100 : maxScale_;
+
+    /// <summary>0 to 1: full at birth, straight to the end alpha over the life.</summary>
+    public float Alpha => GetAlpha(1f);
+
+    /// <summary>Degrees, eased in and out to the end angle over the life.</summary>
+    public int Rotate => MyMath.GetPosByCos(maxFrame_, passageFrame_, 0, maxRotate_);
+
+    /// <summary>The alpha from <paramref name="startAlpha"/> (0 to 1) at birth straight to the end alpha.</summary>
+    public float GetAlpha(float startAlpha) =>
+        passageFrame_ < maxFrame_ ? (maxAlpha_ - startAlpha) * passageFrame_ / maxFrame_ + startAlpha : maxAlpha_;
+}
