@@ -52,17 +52,19 @@ public sealed class FormEditorGamePadTests
         using var scope = new ProgramScope();
         RenderHost.Device = new RecordingGraphicsDevice(240, 240);
         var view = new VfGameView();
+        // The pad's kinds are nobody's to register; the screens' set-up leaves the numbers 5 to 10 registered.
+        FormEditorInitialize.Init();
         var g = new Graphics();
         g.ResetRender();
         view.BeginTouchRegist(g);
         g.SetOrigin(10, 20);
         FormEditorGamePad.AddTouch(g, 5, 6, FormEditorGamePad.ID.SELECT, 0x1234, true);
-        FormEditorGamePad.AddTouch(g, 1, 2, FormEditorGamePad.ID.PROFILE);
+        FormEditorGamePad.AddTouch(g, 1, 2, FormEditorGamePad.ID.WEB);
         view.EndTouchRegist(g);
 
         TouchComponent select = view.GetComponent((int)FormEditorGamePad.ID.SELECT, 0x1234)!;
         Assert.Equal((15, 26, 0, 0), (select.x, select.y, select.width, select.height));
-        TouchComponent profile = view.GetComponent((int)FormEditorGamePad.ID.PROFILE, 0)!;
-        Assert.Equal((11, 22), (profile.x, profile.y));
+        TouchComponent web = view.GetComponent((int)FormEditorGamePad.ID.WEB, 0)!;
+        Assert.Equal((11, 22), (web.x, web.y));
     }
 }
