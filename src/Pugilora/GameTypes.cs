@@ -14,6 +14,9 @@ public static class GameTypes
     {
         typeof(state.AppData),
         typeof(state.SaveManager),
+        typeof(surface.GameView),
+        typeof(surface.GamePad),
+        typeof(surface.TouchEffect),
         typeof(ui.boot.BootForm),
         typeof(ui.boot.TitleForm),
     };

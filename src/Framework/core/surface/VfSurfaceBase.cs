@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.Threading;
 using velmo.quarn.ui;
 
 namespace velmo.framework.ui;
@@ -25,7 +26,10 @@ public abstract class VfSurfaceBase<T> : SurfaceBase where T : VfSurfaceBase<T>
         public OnTouchEventDelegate? Method;
     }
 
-    private static readonly Dictionary<int, TouchComponentData> touchComponentTable_ = new Dictionary<int, TouchComponentData>();
+    // Copied on every change and swapped whole, so the touch code reads it without a lock while a class
+    // that makes kinds initialises on another thread.
+    private static Dictionary<int, TouchComponentData> touchComponentTable_ = new Dictionary<int, TouchComponentData>();
+    private static readonly object touchComponentLock_ = new object();
     private static int touchValueCount_;
     private static readonly Dictionary<int, string> touchValueNames_ = new Dictionary<int, string>();
 
@@ -36,40 +40,52 @@ public abstract class VfSurfaceBase<T> : SurfaceBase where T : VfSurfaceBase<T>
     /// <summary>The record of a kind, or none.</summary>
     public static TouchComponentData? GetTouchComponentData(int id)
     {
-        return touchComponentTable_.TryGetValue(id, out TouchComponentData? d) ? d : null;
+        return Volatile.Read(ref touchComponentTable_).TryGetValue(id, out TouchComponentData? d) ? d : null;
     }
 
     /// <summary>Registers a new kind under the lowest free id from 0 upwards and returns that id.</summary>
     public static int CreateTouchComponent(int marginLeft, int marginRight, int marginTop, int marginBottom, bool isCollision, bool IsLimitedView, OnTouchEventDelegate? method)
     {
-        int id = 0;
-        while (touchComponentTable_.ContainsKey(id))
+        // Classes that make kinds initialise on whichever thread first uses them: two at once must not
+        // both find the same id free.
+        lock (touchComponentLock_)
         {
-            id++;
+            int id = 0;
+            while (touchComponentTable_.ContainsKey(id))
+            {
+                id++;
+            }
+            RegistTouchComponent(id, marginLeft, marginRight, marginTop, marginBottom, isCollision, IsLimitedView, method);
+            return id;
         }
-        RegistTouchComponent(id, marginLeft, marginRight, marginTop, marginBottom, isCollision, IsLimitedView, method);
-        return id;
     }
 
     public static void RegistTouchComponent(int id, int marginLeft, int marginRight, int marginTop, int marginBottom, bool isCollision, bool IsLimitedView, OnTouchEventDelegate? method)
     {
-        if (touchComponentTable_.ContainsKey(id))
+        lock (touchComponentLock_)
         {
-            throw new InvalidOperationException("タッチコンポーネントIDが重複しています:" + id.ToString(CultureInfo.InvariantCulture));
+            if (touchComponentTable_.ContainsKey(id))
+            {
+                throw new InvalidOperationException("タッチコンポーネントIDが重複しています:" + id.ToString(CultureInfo.InvariantCulture));
+            }
+            var table = new Dictionary<int, TouchComponentData>(touchComponentTable_)
+            {
+                [id] = new TouchComponentData
+                {
+                    Id = id,
+                    Margin = new[] { marginLeft, marginRight, marginTop, marginBottom },
+                    IsCollision = isCollision,
+                    IsLimitedView = IsLimitedView,
+                    Method = method,
+                },
+            };
+            Volatile.Write(ref touchComponentTable_, table);
         }
-        touchComponentTable_[id] = new TouchComponentData
-        {
-            Id = id,
-            Margin = new[] { marginLeft, marginRight, marginTop, marginBottom },
-            IsCollision = isCollision,
-            IsLimitedView = IsLimitedView,
-            Method = method,
-        };
     }
 
     public static void RegistTouchMethod(int id, OnTouchEventDelegate? method)
     {
-        if (touchComponentTable_.TryGetValue(id, out TouchComponentData? d))
+        if (GetTouchComponentData(id) is TouchComponentData d)
         {
             d.Method = method;
         }

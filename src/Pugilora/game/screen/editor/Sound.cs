@@ -1,0 +1,97 @@
+using velmo.quarn.ui;
+
+namespace MyFormEditor;
+
+/// <summary>
+/// Music, effects and jingles of the screens by their index in the game's sound pack. At most one tune
+/// plays at a time. Before the pack is loaded, and for an entry of the pack without a sound, nothing
+/// plays: the game goes on silent, as it does without a sound device. An index outside the pack is the
+/// caller's mistake and fails.
+/// </summary>
+public static class Sound
+{
+    /// <summary>
+    /// Starts a tune unless it is already playing (then it plays on from where it is, with its loop
+    /// setting kept); any other tune stops first.
+    /// </summary>
+    public static void PlayBgm(int bgm, bool isLoop)
+    {
+        SoundBase?[]? pack = _pack();
+        if (pack == null)
+        {
+            return;
+        }
+        SoundBase? sound = pack[bgm];
+        if (sound == null || sound.GetState() == SoundBase.PLAYING)
+        {
+            return;
+        }
+        for (int i = 0; i < pack.Length; i++)
+        {
+            SoundBase? other = pack[i];
+            if (other != null && other != sound && other.GetSoundType() == SoundBase.TYPE_BGM && other.GetState() == SoundBase.PLAYING)
+            {
+                other.Stop();
+            }
+        }
+        sound.SetLoop(isLoop ? SoundBase.LOOP_INFINITY : SoundPlayer.LOOP_NONE);
+        sound.SetSoundType(SoundBase.TYPE_BGM);
+        SoundPlayer.GetInstance().Play(sound);
+    }
+
+    /// <summary>Silences everything: the tune, and any effect or jingle still playing.</summary>
+    public static void StopBgm()
+    {
+        SoundPlayer.GetInstance().StopAll();
+        // The player's list holds only looping sounds; a one-shot effect or jingle would play on.
+        SoundBase?[]? pack = _pack();
+        if (pack == null)
+        {
+            return;
+        }
+        for (int i = 0; i < pack.Length; i++)
+        {
+            SoundBase? s = pack[i];
+            if (s != null && s.GetState() == SoundBase.PLAYING)
+            {
+                s.Stop();
+            }
+        }
+    }
+
+    public static void Stop(int soundId)
+    {
+        SoundBase?[]? pack = _pack();
+        if (pack != null)
+        {
+            pack[soundId]?.Stop();
+        }
+    }
+
+    /// <summary>Plays an effect; one already playing is handed to the player again, which decides whether it restarts.</summary>
+    public static void PlaySe(int se)
+    {
+        SoundBase?[]? pack = _pack();
+        SoundBase? sound = pack?[se];
+        if (sound == null)
+        {
+            return;
+        }
+        sound.SetSoundType(SoundBase.TYPE_SE);
+        SoundPlayer.GetInstance().Play(sound);
+    }
+
+    /// <summary>Plays a jingle over the music, which goes silent meanwhile and gets its volume back after it.</summary>
+    public static void PlayJingle(int jingle)
+    {
+        SoundBase?[]? pack = _pack();
+        SoundBase? sound = pack?[jingle];
+        if (sound == null)
+        {
+            return;
+        }
+        SoundPlayer.GetInstance().PlayJingle(sound);
+    }
+
+    private static SoundBase?[]? _pack() => global::Resource.sound?.sound;
+}
