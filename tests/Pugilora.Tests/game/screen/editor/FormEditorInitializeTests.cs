@@ -24,6 +24,8 @@ public sealed class FormEditorInitializeTests
             Assert.Equal(0f, Shape.ExpandNineSlice);
             FormEditorInitialize.Init();
             first = _kinds();
+            // The drawing aids' copy is the screens' map.
+            Assert.Equal(form.SubFormEx.KeyIds.OrderBy(k => k.Key), first.OrderBy(k => k.Key));
             FormEditorInitialize.Init();
             Assert.Equal(first, _kinds());
             Assert.Equal(0.95f, Shape.ExpandNineSlice);
@@ -51,6 +53,22 @@ public sealed class FormEditorInitializeTests
             Assert.Equal(first, _kinds());
             Assert.Equal(0.95f, Shape.ExpandNineSlice);
         }
+    }
+
+    private sealed class Screen : form.SubFormEx
+    {
+    }
+
+    [Fact]
+    public void EveryScreenAsksForTheSetUp()
+    {
+        using var scope = new ProgramScope();
+        _ = new surface.GameView();
+        Assert.False(FormEditorInitialize.IsInitialized);
+        _ = new Screen();
+        Assert.True(FormEditorInitialize.IsInitialized);
+        Assert.True(FormEditorInitialize.IsAddedPictograms);
+        Assert.NotEmpty(ScreenDrawing.KeyIds);
     }
 
     [Fact]
