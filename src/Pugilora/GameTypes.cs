@@ -17,6 +17,8 @@ public static class GameTypes
         typeof(surface.GameView),
         typeof(surface.GamePad),
         typeof(surface.TouchEffect),
+        typeof(ui.DataPack),
+        typeof(ui.Fukidashi),
         typeof(ui.boot.BootForm),
         typeof(ui.boot.TitleForm),
     };

@@ -21,4 +21,9 @@ public class VfFukidashi
     {
         return instanceSlot_.GetOrCreate(MAKE);
     }
+
+    /// <summary>Fills in a balloon just made for a world object; the game's class may dress it.</summary>
+    public virtual void OnMakeBalloon(Balloon balloon, int id, object? arg)
+    {
+    }
 }

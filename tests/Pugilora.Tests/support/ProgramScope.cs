@@ -50,6 +50,8 @@ public sealed class ProgramScope : IDisposable
         // Soft-key labels, registered once for all programs.
         "velmo.framework.ui.VfSoftLabel.labels_",
         "velmo.framework.ui.VfSoftLabel.lastId_",
+        "MyFormEditor.SoftLabel.buttons_",
+        "ui.Soft.buttons_",
         // Slots of the game records, declared by the records' types as they start.
         "velmo.framework.savedata.VfSaveData.defaults_",
         "velmo.framework.savedata.VfSystemData.defaults_",

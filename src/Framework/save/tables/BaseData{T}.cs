@@ -86,6 +86,8 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
     public static T?[] LoadAll(string? src)
     {
         data_ = Array.Empty<T?>();
+        // A reload (another language's table, the retry without a broken pack) is narrowed by its own records only.
+        initialValues_ = null;
         if (string.IsNullOrEmpty(src))
         {
             return data_;

@@ -1,3 +1,5 @@
+using System;
+using ext.util;
 using java.io;
 using velmo.quarn.util;
 
@@ -45,6 +47,49 @@ public abstract class BaseData : ISerializable
 
     /// <summary>Fills the record from one table line; an empty line leaves it as it is.</summary>
     public virtual BaseData Load(string? line) => this;
+
+    /// <summary>Reads the columns in the file's order.</summary>
+    protected virtual void LoadCells(StringArrayStream s)
+    {
+    }
+
+    /// <summary>
+    /// Reads one line's cells, first the record's id when the line carries it; a cell that cannot be read
+    /// gives a <see cref="DataLoadException"/> with the cell's place.
+    /// </summary>
+    protected void ReadCells(StringArrayStream s, bool idInFirstCell)
+    {
+        try
+        {
+            if (idInFirstCell)
+            {
+                id_ = s.GetInt();
+            }
+            LoadCells(s);
+        }
+        catch (Exception e) when (e is FormatException || e is OverflowException || e is IndexOutOfRangeException)
+        {
+            // The data root adds the file and the line; the cell is only known here.
+            throw new DataLoadException("", 0, s.Position, e.Message, e);
+        }
+    }
+
+    /// <summary>An enum cell: -1 stands for none and is kept as the enum's last value.</summary>
+    protected static int EnumCell(StringArrayStream s, int none)
+    {
+        int v = s.GetInt();
+        return v == -1 ? none : v;
+    }
+
+    /// <summary>The loading of the records that no table numbers: their first cell is their id.</summary>
+    protected BaseData LoadWithIdCell(string? line)
+    {
+        if (!string.IsNullOrEmpty(line))
+        {
+            ReadCells(new StringArrayStream(line), true);
+        }
+        return this;
+    }
 
     /// <summary>
     /// A value between two ends by level: first + level × (max − first) / maxLevel, the product in 64 bits

@@ -27,27 +27,10 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>
         {
             return this;
         }
-        var s = new StringArrayStream(line);
         id_ = uniqueId_++;
-        try
-        {
-            LoadCells(s);
-        }
-        catch (Exception e) when (e is FormatException || e is OverflowException || e is IndexOutOfRangeException)
-        {
-            // The data root adds the file and the line; the cell is only known here.
-            throw new DataLoadException("", 0, s.Position, e.Message, e);
-        }
+        ReadCells(new StringArrayStream(line), false);
         return this;
     }
 
-    /// <summary>Reads the columns in the file's order.</summary>
-    protected abstract void LoadCells(StringArrayStream s);
-
-    /// <summary>An enum cell: -1 stands for none and is kept as the enum's last value.</summary>
-    protected static int EnumCell(StringArrayStream s, int none)
-    {
-        int v = s.GetInt();
-        return v == -1 ? none : v;
-    }
+    protected abstract override void LoadCells(StringArrayStream s);
 }

@@ -91,6 +91,9 @@ public sealed class Data
     public static SpecialAttackData?[]? specialAttackData => _table<SpecialAttackData>(DataTypes.SpecialAttack);
     public static GekisyaData?[]? gekisyaData => _table<GekisyaData>(DataTypes.Gekisya);
     public static AttackPatternData?[]? attackPatternData => _table<AttackPatternData>(DataTypes.AttackPattern);
+    public static MatchPlaceData?[]? matchPlaceData => _table<MatchPlaceData>(DataTypes.MatchPlace);
+    public static MatchPopupData?[]? matchPopupData => _table<MatchPopupData>(DataTypes.MatchPopup);
+    public static BroadcastData?[]? broadcastData => _table<BroadcastData>(DataTypes.Broadcast);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -139,6 +142,9 @@ public sealed class Data
         l[DataTypes.SpecialAttack] = (x, f) => LoadData<SpecialAttackData>(x, f, SpecialAttackData.ResetIds);
         l[DataTypes.Gekisya] = (x, f) => LoadData<GekisyaData>(x, f, GekisyaData.ResetIds);
         l[DataTypes.AttackPattern] = (x, f) => LoadData<AttackPatternData>(x, f, AttackPatternData.ResetIds);
+        l[DataTypes.MatchPlace] = (x, f) => LoadData<MatchPlaceData>(x, f, MatchPlaceData.ResetIds);
+        l[DataTypes.MatchPopup] = (x, f) => LoadData<MatchPopupData>(x, f, MatchPopupData.ResetIds);
+        l[DataTypes.Broadcast] = (x, f) => LoadData<BroadcastData>(x, f, BroadcastData.ResetIds);
         return l;
     }
 

@@ -434,6 +434,33 @@ public static partial class Lib
         return ary;
     }
 
+    /// <summary>The holders' values cut to their low 32 bits, as ints.</summary>
+    public static void WriteExIntArray(OutputStream os, state.ExInt[]? ary)
+    {
+        if (_marker(os, ary))
+        {
+            StreamUtil.WriteInt(os, ary!.Length);
+            foreach (state.ExInt value in ary)
+            {
+                StreamUtil.WriteInt(os, unchecked((int)value.GetLong()));
+            }
+        }
+    }
+
+    public static state.ExInt[]? ReadExIntArray(InputStream var_in)
+    {
+        if (StreamUtil.ReadByte(var_in) != YES)
+        {
+            return null;
+        }
+        var ary = new state.ExInt[_count(var_in, 4)];
+        for (int i = 0; i < ary.Length; i++)
+        {
+            ary[i] = new state.ExInt(StreamUtil.ReadInt(var_in));
+        }
+        return ary;
+    }
+
     public static void WriteLongArray(OutputStream os, long[]? ary)
     {
         if (_marker(os, ary))

@@ -49,6 +49,9 @@ public class MasterTablesTests
         ("SpecialAttack", typeof(SpecialAttackData.ID), () => Data.specialAttackData),
         ("Gekisya", typeof(GekisyaData.ID), () => Data.gekisyaData),
         ("AttackPattern", typeof(AttackPatternData.ID), () => Data.attackPatternData),
+        ("MatchPlace", typeof(MatchPlaceData.ID), () => Data.matchPlaceData),
+        ("MatchPopup", typeof(MatchPopupData.ID), () => Data.matchPopupData),
+        ("Broadcast", typeof(BroadcastData.ID), () => Data.broadcastData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.
@@ -71,6 +74,8 @@ public class MasterTablesTests
         // The screen rows carry their own names, which the script that opens a screen builds its class from.
         Assert.Equal(Enum.GetNames<SubFormData.ID>().Where(n => n != "NONE" && n != "MAX"), Data.subFormData!.Select(s => s!.name));
         Assert.All(TableSchemas.ALL.Keys, t => Assert.True(Data.HasTable(Array.IndexOf(DataTypes.FILES, t + ".txt")), t));
+        // Every table of the archive is read at boot, none passed over.
+        Assert.All(DataTypes.FILES, f => Assert.True(TableSchemas.ALL.ContainsKey(f[..^4]) && Data.GetData(Array.IndexOf(DataTypes.FILES, f))!.Length > 0, f));
     }
 
     [Fact]

@@ -167,6 +167,27 @@ public class LibTests
     }
 
     [Fact]
+    public void ExIntArraysStoreTheLowThirtyTwoBitsAndReadBackSignExtended()
+    {
+        var wide = new state.ExInt();
+        wide.SetLong(0x1_FFFF_FFFEL);
+        byte[] bytes = _written(os =>
+        {
+            Lib.WriteExIntArray(os, new[] { wide, new state.ExInt(7) });
+            Lib.WriteExIntArray(os, null);
+        });
+        Assert.Equal(new byte[] { 0, 0, 0, 0, 2, 0xFF, 0xFF, 0xFF, 0xFE, 0, 0, 0, 7, 1 }, bytes);
+        using var stream = new ByteArrayInputStream(bytes);
+        Assert.Equal(new[] { -2L, 7L }, Lib.ReadExIntArray(stream)!.Select(v => v.GetLong()));
+        Assert.Null(Lib.ReadExIntArray(stream));
+        Assert.Equal(0, stream.Available());
+        // Any marker but the one for an array reads as none and nothing after it.
+        using var other = new ByteArrayInputStream(new byte[] { 2, 0, 0, 0, 0 });
+        Assert.Null(Lib.ReadExIntArray(other));
+        Assert.Equal(4, other.Available());
+    }
+
+    [Fact]
     public void EveryFormReadsBackWhatItWrote()
     {
         int[][] table = { new[] { 1, -2 }, Array.Empty<int>(), new[] { int.MaxValue } };

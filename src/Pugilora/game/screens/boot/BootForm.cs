@@ -12,7 +12,7 @@ namespace ui.boot;
 /// then the rest) on the boot engine, shows its gauge while the frame rate is raised for loading, and
 /// opens the title when the engine reports the loading complete.
 /// </summary>
-public class BootForm : VfFormBase
+public class BootForm : form.MyFormBase
 {
     /// <summary>The frame rate while loading runs.</summary>
     public const int LOADING_FPS = 120;
@@ -29,6 +29,7 @@ public class BootForm : VfFormBase
 
     public override bool Init()
     {
+        base.Init();
         VfSoftLabel.LabelColor = unchecked((int)0xFF000000);
         FormManager.GetInstance().FrameRate = LOADING_FPS;
         _loadBootPack();

@@ -7,7 +7,7 @@ using velmo.quarn.graphics;
 namespace ui.boot;
 
 /// <summary>The title screen. Its art is the placeholder scene of the ring until the title's own pictures exist.</summary>
-public class TitleForm : VfFormBase
+public class TitleForm : form.MyFormBase
 {
     private int frames_;
 

@@ -141,6 +141,16 @@ public class BaseDataTests
     }
 
     [Fact]
+    public void AReloadWorksItsInitialValuesOutFromItsOwnRecords()
+    {
+        // The first load fills the counter from a column, so it is no initial value of that load.
+        Boxer.LoadAll(HEAD + "0\t0\ta\t0\t1\tn\t7");
+        Assert.DoesNotContain(Boxer.InitialValues!.Keys, f => f.Name == "counter_");
+        Boxer.LoadAll(HEAD + "0\t0\ta\t0\n1\t0\tb\t0");
+        Assert.Contains(Boxer.InitialValues!.Keys, f => f.Name == "counter_");
+    }
+
+    [Fact]
     public void NamesFindIdsAndTheLowerIndexWins()
     {
         Boxer.LoadAll(HEAD + "0\t0\tsame\t0\n1\t0\tsame\t0\n2\t0\tother\t0");

@@ -174,4 +174,25 @@ public class GameSurfacesTests
         // The first quad is the half-dark square at the view's corner.
         Assert.Equal((280f, 40f), (drawn.Min(p => p.X), drawn.Min(p => p.Y)));
     }
+
+    [Fact]
+    public void TheViewsDrawingAllocatesNothingOnceWarm()
+    {
+        using var scope = new ProgramScope();
+        var device = new RecordingGraphicsDevice(480, 800);
+        RenderHost.Device = device;
+        var view = new surface.GameView();
+        view.SetLocation(0, 0);
+        view.SetSize(480, 720);
+        var g = new Graphics();
+        Action frame = () =>
+        {
+            device.ClearRecords();
+            g.ResetRender();
+            view.Draw(g);
+            g.FlushGLRender(false);
+        };
+        frame();
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame));
+    }
 }

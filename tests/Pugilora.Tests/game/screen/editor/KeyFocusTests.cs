@@ -23,7 +23,7 @@ public class KeyFocusTests
     {
         public Func<KeyFocusRect?, Key.ID, (bool, KeyFocusRect?)>? choose_;
 
-        public bool IsSubForm => false;
+        public bool IsSubForm { get; set; }
 
         public bool OnNextFocus(List<KeyFocusRect> list, KeyFocusRect? current, Key.ID keyId, out KeyFocusRect? next)
         {
@@ -483,13 +483,16 @@ public class KeyFocusTests
     [InlineData("hidden")]
     [InlineData("enter-only")]
     [InlineData("no focus")]
-    public void NoCursorIsDrawnWhenHiddenInEnterOnlyModeOrWithoutAFocus(string state)
+    [InlineData("under another screen")]
+    public void NoCursorIsDrawnWhenHiddenInEnterOnlyModeWithoutAFocusOrUnderAnotherScreen(string state)
     {
         using var painter = new Painter();
         var frame = new Frame();
         focus_.effectSelect = frame;
         focus_.IsVisible = state != "hidden";
         focus_.IsEnterOnly = state == "enter-only";
+        // A pushed screen that is not the top form: here no form is on top at all.
+        screen_.IsSubForm = state == "under another screen";
         if (state != "no focus") focus_.SetFocus(out _, _button(30, 50, 1), Key.ID.MAX);
         focus_.Draw(painter.g_);
         Assert.Empty(painter.Fingers());

@@ -1,0 +1,12 @@
+using velmo.framework.world;
+using velmo.quarn;
+
+namespace ui;
+
+/// <summary>The game's balloon class: its balloons need nothing beyond the framework's.</summary>
+public class Fukidashi : VfFukidashi
+{
+    public override void OnMakeBalloon(Balloon balloon, int id, object? arg)
+    {
+    }
+}

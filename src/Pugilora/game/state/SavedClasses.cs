@@ -1,0 +1,68 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+
+namespace state;
+
+/// <summary>
+/// The classes whose objects a save may name, each with the way to make an empty one. A name read from
+/// a save is looked up here and nowhere else: no type is ever found by its name.
+/// </summary>
+/// <remarks>
+/// A class is saved under its namespace, a point and its own name ("game.CarBus"), so a class of a list
+/// that is saved with class names keeps its namespace and name for as long as saves may hold it.
+/// </remarks>
+public sealed class SavedClasses
+{
+    /// <summary>
+    /// The game's own classes that go into lists saved with their class names (the town's object
+    /// managers and the obtained-item icons): every class put in such a list is entered here.
+    /// </summary>
+    public static readonly SavedClasses GAME = new SavedClasses();
+
+    private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
+    private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();
+
+    /// <summary>Enters a class with the maker of an empty object of it; one entry per class and per name.</summary>
+    public SavedClasses Add<T>(Func<T> make) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        string name = NameOf(typeof(T));
+        if (makers_.ContainsKey(name))
+        {
+            throw new ArgumentException("a saved class is entered twice: " + name, nameof(make));
+        }
+        makers_.Add(name, make);
+        names_.Add(typeof(T), name);
+        return this;
+    }
+
+    /// <summary>The name a class is saved under.</summary>
+    public static string NameOf(Type type) => type.Namespace + "." + type.Name;
+
+    /// <summary>The name of an object's class; a class that is not entered could not be read back and fails.</summary>
+    public string NameOf(object item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        if (!names_.TryGetValue(item.GetType(), out string? name))
+        {
+            throw new InvalidOperationException("SavedClasses : " + item.GetType().FullName + " is not a saved class, so a save could not make it again");
+        }
+        return name;
+    }
+
+    /// <summary>A new empty object of the class a save names; an unknown name or a class of another kind is a load error.</summary>
+    public T Create<T>(string? name) where T : class
+    {
+        if (name == null || !makers_.TryGetValue(name, out Func<object>? make))
+        {
+            throw new InvalidDataException("SavedClasses : the save names an unknown class \"" + name + "\"");
+        }
+        object made = make();
+        if (made is not T item)
+        {
+            throw new InvalidDataException("SavedClasses : the save names " + name + " where a " + typeof(T).Name + " belongs");
+        }
+        return item;
+    }
+}
