@@ -69,6 +69,15 @@ public sealed class ButtonEffectTests : IDisposable
     }
 
     [Fact]
+    public void InAScaledViewTheEffectAndItsClipStayOverTheButton()
+    {
+        ButtonEffect e = _button();
+        rec_.G.Scale(200);
+        e.Draw(rec_.G);
+        Assert.Equal(new Pic("pic", 60, 80, 40, 20, 0, 0, 20, 10, (60, 80, 40, 20)), rec_.Pictures(withClip: true).Single());
+    }
+
+    [Fact]
     public void AnEffectEndsAfterFourHundredMillisecondsAndDrawsNothingFromTheNinthStep()
     {
         ButtonEffect early = _button();
@@ -166,13 +175,22 @@ public sealed class ButtonEffectTests : IDisposable
     }
 
     [Fact]
-    public void RunningEffectsAllocateNothingOnceWarm()
+    public void RunningEffectsAndFramesAllocateNothingOnceWarm()
     {
         for (int i = 0; i < 3; i++) _button(VECTOR.BOTH, (VECTOR)i, i % 2);
+        Resource.form_editor = new ResourceManager { img = new Image?[] { null, null, null, null, null, rec_.Picture("key", 20, 20), rec_.Picture("sel", 31, 30) } };
+        var list = new EffectSelect(Res.RESFORMEDITOR_IMG.EFFECT_SELECT, true, 6);
+        var focus = new EffectSelectKeyFocus(Res.RESFORMEDITOR_IMG.EFFECT_KEY_SELECT, true, 6);
+        list.SetRect(10, 10, 100, 20);
+        focus.SetRect(20, 40, 60, 16);
         long bytes = SteadyState.BytesPerWindow(() =>
         {
             manager_.Frame();
             manager_.Draw(rec_.G);
+            list.Update(true);
+            list.Draw(rec_.G);
+            focus.Update(true);
+            focus.Draw(rec_.G);
             rec_.Device.ClearRecords();
         });
         Assert.Equal(0, bytes);
