@@ -141,17 +141,14 @@ public class SubForm : MyFormBase, ThreadInterface
 
     public override bool Finish()
     {
-        if (apdat_ != null)
+        // Only a popup that was shown (its Init took the form manager) ended a blur of its own; the
+        // controller exists once the game form renders the town off screen.
+        if (formMan_ != null)
         {
-            _finishPopupBlur();
+            MyFormEditor.BlurControl.GetInstance()?.FinishMainBlur();
         }
         base.Finish();
         return true;
-    }
-
-    // The town behind a popup is blurred only once the game form renders it off screen.
-    private static void _finishPopupBlur()
-    {
     }
 
     // ---- background jobs ----

@@ -116,7 +116,8 @@ public class ButtonEffect
         g.SetRenderMode(Graphics.OP_ADD, s, 95 + 18 * a);
         float expand = Graphics.GetImageExpand();
         Graphics.SetImageExpand(Shape.ExpandNineSlice);
-        g.PushClip(x, y, width, height);
+        // In drawing pixels, inside the clip in force: the effect stays over its button in a scaled view.
+        g.ClipRectMapped(x, y, width, height, true);
         try
         {
             g.DrawScaledImage(arg_.Img, x, y, width, height, (int)(arg_.U + 0.5f), (int)(arg_.V + 0.5f), (int)(arg_.SWidth + 0.5f), (int)(arg_.SHeight + 0.5f));

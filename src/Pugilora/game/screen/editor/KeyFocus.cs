@@ -30,7 +30,7 @@ public class KeyFocus
     private KeyFocusRect? rectFocus_;
     private Key.ID keyId_ = Key.ID.MAX;
     private int animCounter_;
-    private IKeyFocusFrame? effectSelect_;
+    private readonly EffectSelectKeyFocus effectSelect_ = new EffectSelectKeyFocus(Res.RESFORMEDITOR_IMG.EFFECT_KEY_SELECT, true, EffectSelect.DEFAULT_MAX_SIZE);
     private int fingerCounter_;
     private bool isEnterOnly_;
     private int firstFocusUid_ = -1;
@@ -127,12 +127,8 @@ public class KeyFocus
         set => isShowRect_ = value;
     }
 
-    /// <summary>The selection frame drawn round the focused rectangle; none draws no frame.</summary>
-    public IKeyFocusFrame? effectSelect
-    {
-        get => effectSelect_;
-        set => effectSelect_ = value;
-    }
+    /// <summary>The selection frame drawn round the focused rectangle.</summary>
+    public EffectSelectKeyFocus effectSelect => effectSelect_;
 
     /// <summary>Frames since the focus last changed; the finger shows while it is at most 119.</summary>
     public int FingerCounter => fingerCounter_;
@@ -285,7 +281,7 @@ public class KeyFocus
             isVisible_ = false;
         }
         fingerCounter_++;
-        effectSelect_?.Update(true);
+        effectSelect_.Update(true);
 
         List<KeyFocusRect>? list = listKeyFocusRects_;
         if (isGetedKeyFocusRects_ && list != null && list.Count == 0)
@@ -489,7 +485,7 @@ public class KeyFocus
                     result = list.UpdateFocusId(keyId, out resultClick);
                 }
             }
-            effectSelect_?.SetRect(nextFocus.X, nextFocus.Y, nextFocus.Width, nextFocus.Height);
+            effectSelect_.SetRect(nextFocus.X, nextFocus.Y, nextFocus.Width, nextFocus.Height);
         }
         animCounter_ = 0;
         return result;
@@ -648,7 +644,7 @@ public class KeyFocus
         {
             _drawFinger(g, r, bob);
         }
-        if (isShowRect_ && effectSelect_ != null)
+        if (isShowRect_)
         {
             effectSelect_.SetPos(r.X, r.Y);
             effectSelect_.Draw(g);

@@ -108,10 +108,13 @@ public static class Shape
         }
     }
 
-    /// <summary>The source rectangle unscaled at (x, y), clipped to its own size.</summary>
+    /// <summary>
+    /// The source rectangle unscaled at (x, y), clipped to its own size. Clips are given in drawing pixels
+    /// and stay inside the clip in force, so a window in a scaled or scrolled view keeps its pieces.
+    /// </summary>
     public static void DrawImageForNineSlice(Graphics g, Image? image, float x, float y, int u, int v, int width, int height)
     {
-        g.PushClip(x, y, width, height);
+        g.ClipRectMapped(x, y, width, height, true);
         g.DrawImage(image, x, y, u, v, width, height);
         g.PopClip();
     }
@@ -119,7 +122,7 @@ public static class Shape
     /// <summary>The source rectangle stretched into the destination, clipped to it.</summary>
     public static void DrawImageForNineSlice(Graphics g, Image? image, float dx, float dy, float width, float height, int sx, int sy, int swidth, int sheight)
     {
-        g.PushClip(dx, dy, width, height);
+        g.ClipRectMapped(dx, dy, width, height, true);
         g.DrawScaledImage(image, dx, dy, width, height, sx, sy, swidth, sheight);
         g.PopClip();
     }

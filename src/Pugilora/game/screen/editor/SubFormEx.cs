@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Collections.Generic;
 using MyFormEditor;
 using state;
@@ -71,16 +70,11 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     // ---- shared by all screens of a program ----
 
     private static readonly ContextLocal<OnEvent> onEvent = new ContextLocal<OnEvent>();
-    private static readonly ContextValue<bool> isInOffscreen = new ContextValue<bool>();
     private static readonly ContextValue<bool> isSpeedPriority = new ContextValue<bool>();
     private static readonly ContextValue<bool> isBlur = new ContextValue<bool>();
 
-    /// <summary>
-    /// The game view's touch kind of each key state. The kinds are registered once per process, as the
-    /// view's whole table of kinds is, so the map is the process's too; screens of programs running side
-    /// by side read it while the first one fills it.
-    /// </summary>
-    public static readonly ConcurrentDictionary<Key.STATE, int> KeyIds = new ConcurrentDictionary<Key.STATE, int>();
+    /// <summary>The game view's touch kind of each key state, filled by the layout runtime's set-up.</summary>
+    public static Dictionary<Key.STATE, int> KeyIds => ScreenDrawing.KeyIds;
 
     /// <summary>The one event hook; the game form installs it.</summary>
     public static OnEvent? onEvent_
@@ -92,8 +86,8 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     /// <summary>Set by generated drawing while it draws into an off-screen target.</summary>
     public static bool IsInOffscreen
     {
-        get => isInOffscreen.Value;
-        set => isInOffscreen.Value = value;
+        get => ScreenDrawing.IsInOffscreen;
+        set => ScreenDrawing.IsInOffscreen = value;
     }
 
     /// <summary>Read by generated drawing, which then skips the screens below the top one.</summary>
@@ -166,6 +160,8 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     public int leftX_;
     public int topY_;
     public bool bEnd_;
+    public MySprite? spBtnDebugLeft_;
+    public MySprite? spBtnDebugRight_;
     public int pageNum_;
     public int maxPage_;
     public bool isSelectBack_;
@@ -185,16 +181,14 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     public SoftLabel.SOFT defaultSoftId1_ = SoftLabel.SOFT.MAX;
     public SoftLabel.SOFT defaultSoftId2_ = SoftLabel.SOFT.MAX;
 
-    // The name the debug overlay was last given; the events keep the class name whatever it says.
-    private string debugName_ = "";
-
     /// <summary>
     /// Called by the generated constructor once it has set its element fields; it sets its own flags
     /// and timeline afterwards.
     /// </summary>
     public SubFormEx()
     {
-        _initEditorRuntime();
+        FormEditorInitialize.Init();
+        FormEditorInitialize.InitPictograms();
         SetFormStyle(FormStyles.Popup);
         keyFocus_ = new KeyFocus(this);
         subFormName_ = GetType().Name;
@@ -204,9 +198,6 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     }
 
     // ---- seams filled by the window painter's part of the class ----
-
-    /// <summary>The layout runtime's one-time set-up, which also fills <see cref="KeyIds"/>.</summary>
-    static partial void _initEditorRuntime();
 
     /// <summary>One step of the open screen effect.</summary>
     partial void _screenEffectOpenStep(int frameNum);
@@ -351,15 +342,38 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         OnChangedScreenSize();
     }
 
-    /// <summary>The debug overlay's name and buttons; only debug builds have them.</summary>
+    /// <summary>
+    /// The debug overlay's name and, when <paramref name="bShowButtons"/>, its two arrow buttons, which
+    /// press the keys <see cref="Key.ID.USER2"/> (left) and <see cref="Key.ID.USER1"/> (right). Only debug
+    /// builds have them.
+    /// </summary>
     public void ShowDebugButton(string subFormName, bool bShowButtons)
     {
         if (!Config.DEBUG)
         {
             return;
         }
-        debugName_ = subFormName ?? "";
-        debug_ = false;
+        if (!bShowButtons)
+        {
+            debug_ = false;
+            return;
+        }
+        Image? arrows = Res.GetImage(Res.RESFORMEDITOR_IMG.ARW_BASE);
+        VfGameView? view = (VfGameView?)view_ ?? VfGameView.GetInstance();
+        int w = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, h = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
+        int half = (arrows?.GetWidth() ?? 0) / 2, height = arrows?.GetHeight() ?? 0;
+        spBtnDebugLeft_ = _debugArrow(arrows, 0, half, height, w / 2 - half - 60, h - 80, Key.ID.USER2);
+        spBtnDebugRight_ = _debugArrow(arrows, half, half, height, w / 2 + 60, h - 80, Key.ID.USER1);
+        debug_ = true;
+    }
+
+    private static MySprite _debugArrow(Image? arrows, int u, int width, int height, int x, int y, Key.ID key)
+    {
+        var sprite = new MySprite(arrows);
+        sprite.SetUV(u, 0, width, height);
+        sprite.SetPos(x, y);
+        sprite.SetTouch(Key.STATE.KEYCLICK, (int)key);
+        return sprite;
     }
 
     /// <summary>Generated drawing calls it before the elements.</summary>
@@ -371,6 +385,7 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
 
     public override bool Init()
     {
+        ButtonEffectManager.GetInstance().Clear();
         bool result = true;
         if (!isDoneInit)
         {
@@ -428,6 +443,10 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
             onEvent_(subFormName_, this, EVENT_ID.START);
             isFirstDraw_ = false;
         }
+        if (isUseBlur_)
+        {
+            BlurControl.GetInstance()?.UpdateMainBlur();
+        }
         if (finishFrame_ >= 0)
         {
             finishFrame_--;
@@ -447,6 +466,7 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         {
             return focusResult;
         }
+        ButtonEffectManager.GetInstance().Frame();
         touchEffectManager_.Update();
         _updateButtonPopIn();
         return base.Update();
@@ -461,6 +481,7 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         if (isSubForm_ && finishFrame_ == -1)
         {
             touchEffectManager_.Draw(g);
+            ButtonEffectManager.GetInstance().Draw(g);
         }
         if (Config.DEBUG)
         {
@@ -488,6 +509,11 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         if (pad == null || !pad.ShowDebug || cfg.MyConfig.PTW || fm == null || fm.IsCapturing() || fm.GetTopForm() != this)
         {
             return;
+        }
+        if (debug_)
+        {
+            spBtnDebugLeft_?.Draw(g);
+            spBtnDebugRight_?.Draw(g);
         }
         VfGameView? view = (VfGameView?)view_ ?? VfGameView.GetInstance();
         int h = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;

@@ -201,4 +201,29 @@ public class GameFormBaseTests
             Assert.Null(form.LF("2", g, TEXT, 1));
         }
     }
+
+    [Fact]
+    public void APopupThatGoesEndsTheTownsBlurAndOneNeverShownLeavesIt()
+    {
+        var (run, form) = _run();
+        using (run)
+        {
+            Offscreen town = Offscreen.CreateOffscreen(null, null, null);
+            MyFormEditor.BlurControl.Offscreen = town;
+            MyFormEditor.BlurControl.ResetInstance();
+            MyFormEditor.BlurControl blur = MyFormEditor.BlurControl.GetInstance()!;
+            blur.UpdateMainBlur();
+            int shown = blur.BlurFrame;
+            Assert.True(shown >= 0);
+            new SubForm().Finish();
+            Assert.Equal(shown, blur.BlurFrame);
+            form.Push("ok");
+            run.Host.Run(2);
+            FormManager.GetInstance().GetTopForm()!.Pop();
+            run.Host.Run(2);
+            Assert.Same(form, FormManager.GetInstance().GetTopForm());
+            Assert.Equal(-1, blur.BlurFrame);
+            town.Dispose();
+        }
+    }
 }

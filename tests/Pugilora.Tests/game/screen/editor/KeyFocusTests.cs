@@ -372,16 +372,7 @@ public class KeyFocusTests
 
     // ---------------------------------------------------------------- the cursor
 
-    /// <summary>A selection frame that notes where it was put.</summary>
-    private sealed class Frame : IKeyFocusFrame
-    {
-        public int updates_, draws_, x_, y_, width_, height_;
-        public void Update(bool isTopForm) => updates_++;
-        public void SetRect(int x, int y, int width, int height) => (x_, y_, width_, height_) = (x, y, width, height);
-        public void SetPos(int x, int y) => (x_, y_) = (x, y);
-        public void Draw(Graphics g) => draws_++;
-    }
-
+    /// <summary>A recording program whose layout-editor pack holds the finger and the 20 x 20 focus frame.</summary>
     private sealed class Painter : IDisposable
     {
         private const int SCREEN_H = 240;
@@ -396,22 +387,34 @@ public class KeyFocusTests
             g_.ResetRender();
             g_.FillRect(0, 0, 1, 1);
             var images = new Image?[(int)Res.RESFORMEDITOR_IMG.MAX_ID];
-            Image finger = Image.CreateImage(12, 10, Image.Format.Default, Image.Filter.Default);
-            finger.GetImage()!.Name = "finger";
-            images[(int)Res.RESFORMEDITOR_IMG.FINGER] = finger;
+            images[(int)Res.RESFORMEDITOR_IMG.FINGER] = _picture("finger", 12, 10);
+            images[(int)Res.RESFORMEDITOR_IMG.EFFECT_KEY_SELECT] = _picture("frame", 20, 20);
             Resource.form_editor = new ResourceManager { img = images };
             device_.ClearRecords();
         }
 
-        /// <summary>Left edges and mirroring of the finger pictures drawn since the last call.</summary>
-        public List<(int x, int y, bool mirrored)> Fingers()
+        private static Image _picture(string name, int w, int h)
+        {
+            Image image = Image.CreateImage(w, h, Image.Format.Default, Image.Filter.Default);
+            image.GetImage()!.Name = name;
+            return image;
+        }
+
+        /// <summary>Left edge, top and mirroring of each picture of <paramref name="texture"/> drawn since the last read; the records are dropped.</summary>
+        public List<(int x, int y, bool mirrored)> Read(string texture, out int others)
         {
             var result = new List<(int, int, bool)>();
+            others = 0;
             foreach (RecordedDraw draw in device_.Draws)
             {
-                if (draw.IsClear || draw.Texture != "finger") continue;
-                for (int q = draw.FirstVertex; q < draw.FirstVertex + draw.VertexCount; q += 6)
+                if (draw.IsClear || string.IsNullOrEmpty(draw.Texture)) continue;
+                for (int q = draw.FirstVertex; q + 6 <= draw.FirstVertex + draw.VertexCount; q += 6)
                 {
+                    if (draw.Texture != texture)
+                    {
+                        others++;
+                        continue;
+                    }
                     var v = Enumerable.Range(q, 6).Select(i => (p: device_.Positions[i], uv: device_.TexCoords[i])).ToArray();
                     float minX = v.Min(a => a.p.X), maxX = v.Max(a => a.p.X), maxY = v.Max(a => a.p.Y);
                     bool mirrored = v.First(a => a.p.X == minX).uv.X > v.First(a => a.p.X == maxX).uv.X;
@@ -421,6 +424,8 @@ public class KeyFocusTests
             device_.ClearRecords();
             return result;
         }
+
+        public List<(int x, int y, bool mirrored)> Fingers() => Read("finger", out _);
 
         /// <summary>Forgets what was drawn, keeping the record lists' room.</summary>
         public void Clear() => device_.ClearRecords();
@@ -432,23 +437,22 @@ public class KeyFocusTests
     public void TheFingerBobsFourPixelsOverSixteenDrawsAndPointsFromTheRightWhenTheLeftHasNoRoom()
     {
         using var painter = new Painter();
-        var frame = new Frame();
-        focus_.effectSelect = frame;
         focus_.IsVisible = true;
         // A 40 x 20 button at (30, 50); the 12 x 10 finger sits 4 pixels left of it, centred in height.
         focus_.SetFocus(out _, _button(30, 50, 1), Key.ID.MAX);
-        Assert.Equal((30, 50, 40, 20), (frame.x_, frame.y_, frame.width_, frame.height_));
+        EffectSelectKeyFocus frame = focus_.effectSelect;
+        Assert.Equal((30, 50, 40, 20), (frame.x, frame.y, frame.width, frame.height));
         var xs = new List<int>();
         for (int i = 0; i < 17; i++)
         {
             focus_.Draw(painter.g_);
-            (int x, int y, bool mirrored) = Assert.Single(painter.Fingers());
-            Assert.Equal((55, false), (y, mirrored));
+            List<(int x, int y, bool mirrored)> fingers = painter.Read("finger", out int frames);
+            (int x, int y, bool mirrored) = Assert.Single(fingers);
+            Assert.Equal((55, false, 8), (y, mirrored, frames));
             xs.Add(x - (30 - 12 - 4));
         }
         // The smooth step over 16 phases from 0 to 4 pixels, then round again.
         Assert.Equal(new[] { 0, 0, 0, 0, 0, 0, 1, 1, 2, 2, 2, 3, 3, 3, 3, 4, 0 }, xs);
-        Assert.Equal(17, frame.draws_);
 
         // At x = 10 the finger would leave the screen: mirrored, 4 pixels right of the button.
         focus_.SetFocus(out _, _button(10, 50, 2), Key.ID.MAX);
@@ -461,8 +465,6 @@ public class KeyFocusTests
     public void TheFingerShowsForOneHundredAndTwentyUpdatesAfterAMoveAndTheFrameStays()
     {
         using var painter = new Painter();
-        var frame = new Frame();
-        focus_.effectSelect = frame;
         layout_ = _rowAndBelow;
         _startOn(2);
         _press(Key.ID.RIGHT);
@@ -471,12 +473,12 @@ public class KeyFocusTests
         Assert.Single(painter.Fingers());
         _update();
         focus_.Draw(painter.g_);
-        Assert.Empty(painter.Fingers());
-        Assert.Equal(2, frame.draws_);
+        Assert.Equal((0, 1), (painter.Read("finger", out int others).Count, others / 8));
         _press(Key.ID.LEFT);
         focus_.Draw(painter.g_);
         Assert.Single(painter.Fingers());
-        Assert.Equal(123, frame.updates_);
+        // The frame is moved onto the focused rectangle as it is drawn.
+        Assert.Equal((60, 100), (focus_.effectSelect.x, focus_.effectSelect.y));
     }
 
     [Theory]
@@ -487,23 +489,20 @@ public class KeyFocusTests
     public void NoCursorIsDrawnWhenHiddenInEnterOnlyModeWithoutAFocusOrUnderAnotherScreen(string state)
     {
         using var painter = new Painter();
-        var frame = new Frame();
-        focus_.effectSelect = frame;
         focus_.IsVisible = state != "hidden";
         focus_.IsEnterOnly = state == "enter-only";
         // A pushed screen that is not the top form: here no form is on top at all.
         screen_.IsSubForm = state == "under another screen";
         if (state != "no focus") focus_.SetFocus(out _, _button(30, 50, 1), Key.ID.MAX);
         focus_.Draw(painter.g_);
-        Assert.Empty(painter.Fingers());
-        Assert.Equal((0, 0), (frame.draws_, focus_.AnimCounter));
+        Assert.Equal((0, 0), (painter.Read("finger", out int others).Count, others));
+        Assert.Equal(0, focus_.AnimCounter);
     }
 
     [Fact]
     public void MovingAndDrawingTheCursorAllocatesNothingOnceWarm()
     {
         using var painter = new Painter();
-        focus_.effectSelect = new Frame();
         // The same rectangle objects every drawing, so that only the focus itself could allocate.
         KeyFocusRect[] rects = _rowAndBelow();
         layout_ = () => rects;

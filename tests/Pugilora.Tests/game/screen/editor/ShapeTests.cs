@@ -78,6 +78,20 @@ public sealed class ShapeTests : IDisposable
     }
 
     [Fact]
+    public void InAScaledAndMovedViewThePiecesAndTheirClipsMoveAndScaleTogether()
+    {
+        Image image = rec_.Picture("win", 30, 30);
+        rec_.G.Scale(200);
+        rec_.G.SetOrigin(5, 7);
+        Shape.DrawNineSlice(rec_.G, image, 10, 20, 50, 30, 0, 0, 30, 30, 0);
+        List<Pic> pieces = rec_.Pictures(withClip: true);
+        // Game pixel (x, y) shows at ((x + 5) × 2, (y + 7) × 2).
+        Assert.Equal(_piece("win", 30, 54, 20, 20, 0, 0, 10, 10), pieces[0]);
+        Assert.Equal(_piece("win", 110, 74, 22, 20, 20, 10, 10, 10), pieces[5]);
+        Assert.Equal(_piece("win", 50, 74, 60, 20, 10, 10, 10, 10), pieces[8]);
+    }
+
+    [Fact]
     public void TheWholeWindowPictureGivesTheRightColumnItsOwnExtraPixel()
     {
         // The window pictures are 31 × 30: the right column's 11 pixels are all there.
@@ -169,5 +183,21 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal(expected, _copies());
         // The outlines give the text its colour back; the shadow leaves the text's colour in force.
         Assert.Equal(kind == "shadow" ? RED : Graphics.WHITE, g.GetColor());
+    }
+
+    [Fact]
+    public void OutlinedAndShadowedTextAllocatesNothingOnceWarm()
+    {
+        Graphics g = rec_.G;
+        const int TOP_LEFT = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            g.SetColor(Graphics.WHITE);
+            GraphicsExtension.DrawStringBoldLite(g, "12,345円", 10, 10, Graphics.BLACK, TOP_LEFT);
+            GraphicsExtension.DrawStringBoldFast(g, "ラウンド", 10, 30, Graphics.BLACK, TOP_LEFT);
+            GraphicsExtension.DrawStringShadow(g, "ジム", 10, 50, -1, TOP_LEFT);
+            rec_.Device.ClearRecords();
+        });
+        Assert.Equal(0, bytes);
     }
 }
