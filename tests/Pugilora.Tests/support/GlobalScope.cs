@@ -86,7 +86,6 @@ public sealed class GlobalScope : IDisposable
             }
             previous_ = LibraryContext.Install(new LibraryContext());
             _forgetCachesOfTheOldContext();
-            _startFromTheFrameworksOwnLabels();
         }
         catch
         {
@@ -167,23 +166,6 @@ public sealed class GlobalScope : IDisposable
         AssetReader._reset();
         StreamUtil._resetTranslation();
         JLocale._forgetDefault();
-    }
-
-    // The soft-key labels are the process's and only grow: the first screen any test makes registers the
-    // game's. A scope starts from the framework's own labels, as a process does, so that what a test
-    // registers gets the ids it would get in the program; disposing puts the noted registry back.
-    private static void _startFromTheFrameworksOwnLabels()
-    {
-        const BindingFlags OWN = BindingFlags.NonPublic | BindingFlags.Static;
-        Type registry = typeof(velmo.framework.ui.VfSoftLabel);
-        int last = registry.GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.FieldType == typeof(velmo.framework.ui.SoftButton))
-            .Max(f => ((velmo.framework.ui.SoftButton)f.GetValue(null)!).Id);
-        FieldInfo labels = registry.GetField("labels_", OWN)!;
-        var own = ((Dictionary<int, velmo.framework.ui.SoftButton>)labels.GetValue(null)!).Where(p => p.Key <= last).ToDictionary(p => p.Key, p => p.Value);
-        labels.SetValue(null, own);
-        registry.GetField("lastId_", OWN)!.SetValue(null, last + 1);
-        typeof(MyFormEditor.SoftLabel).GetField("buttons_", OWN)!.SetValue(null, new Dictionary<MyFormEditor.SoftLabel.SOFT, velmo.framework.ui.SoftButton>());
     }
 
     private static FieldInfo[] _findSlots()

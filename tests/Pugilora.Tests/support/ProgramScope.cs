@@ -50,8 +50,6 @@ public sealed class ProgramScope : IDisposable
         // Soft-key labels, registered once for all programs, and the game's buttons made from them.
         "velmo.framework.ui.VfSoftLabel.labels_",
         "velmo.framework.ui.VfSoftLabel.lastId_",
-        // The screens' buttons of those labels, made by the first screen of the process.
-        "MyFormEditor.SoftLabel.buttons_",
         "MyFormEditor.SoftLabel.buttons_",
         "ui.Soft.buttons_",
         "MyFormEditor.SoftLabel.buttons_",

@@ -14,9 +14,8 @@ namespace MyFormEditor;
 /// </summary>
 /// <remarks>
 /// The touch kinds live in the process's one table of game-view kinds, so they are made once for the
-/// process and kept in the process's map <see cref="form.SubFormEx.KeyIds"/>; the expand factor, the
-/// drawing aids' copy of the map (<see cref="ScreenDrawing.KeyIds"/>) and the pictographs belong to the
-/// running program, so every program gets its own on its first screen.
+/// process; the expand factor, the kind map <see cref="ScreenDrawing.KeyIds"/> and the pictographs belong
+/// to the running program, so every program gets its own copy of them on its first screen.
 /// </remarks>
 public static class FormEditorInitialize
 {
@@ -34,11 +33,11 @@ public static class FormEditorInitialize
     private static readonly ContextValue<bool> isInitialized_ = new ContextValue<bool>();
     private static readonly ContextValue<bool> isAddedPictograms_ = new ContextValue<bool>();
 
-    // The process's share beside the table of kinds it fills, never given back; it also serves as the
-    // lock under which the kinds are made, so programs starting side by side make them once.
+    // The process's share: made once beside the table of kinds it fills, and never given back.
     private sealed class Kinds
     {
         public bool numbered_;
+        public readonly Dictionary<Key.STATE, int> made_ = new Dictionary<Key.STATE, int>();
     }
 
     private static readonly Kinds kinds_ = new Kinds();
@@ -77,9 +76,12 @@ public static class FormEditorInitialize
             _createKinds();
         }
         Dictionary<Key.STATE, int> keyIds = ScreenDrawing.KeyIds;
-        foreach (KeyValuePair<Key.STATE, int> kind in form.SubFormEx.KeyIds)
+        lock (kinds_)
         {
-            keyIds[kind.Key] = kind.Value;
+            foreach (KeyValuePair<Key.STATE, int> kind in kinds_.made_)
+            {
+                keyIds[kind.Key] = kind.Value;
+            }
         }
         isInitialized_.Value = true;
     }
@@ -108,11 +110,11 @@ public static class FormEditorInitialize
     {
         for (Key.STATE state = 0; state < Key.STATE.MAX; state++)
         {
-            if (form.SubFormEx.KeyIds.ContainsKey(state) || !Key.TOUCHPARAMS.TryGetValue(state, out int[]? p))
+            if (kinds_.made_.ContainsKey(state) || !Key.TOUCHPARAMS.TryGetValue(state, out int[]? p))
             {
                 continue;
             }
-            form.SubFormEx.KeyIds[state] = VfGameView.CreateTouchComponent(p[TPARAM_LEFT], p[TPARAM_RIGHT], p[TPARAM_TOP], p[TPARAM_BOTTOM],
+            kinds_.made_[state] = VfGameView.CreateTouchComponent(p[TPARAM_LEFT], p[TPARAM_RIGHT], p[TPARAM_TOP], p[TPARAM_BOTTOM],
                 p[TPARAM_COLLISION] == 1, p[TPARAM_SCREEN] == 1, Key.FUNC_ONTOUCH[state]);
         }
     }

@@ -24,8 +24,6 @@ public sealed class FormEditorInitializeTests
             Assert.Equal(0f, Shape.ExpandNineSlice);
             FormEditorInitialize.Init();
             first = _kinds();
-            // The drawing aids' copy is the screens' map.
-            Assert.Equal(form.SubFormEx.KeyIds.OrderBy(k => k.Key), first.OrderBy(k => k.Key));
             FormEditorInitialize.Init();
             Assert.Equal(first, _kinds());
             Assert.Equal(0.95f, Shape.ExpandNineSlice);
