@@ -35,7 +35,7 @@ public static class PathSearchBenchmark
     {
         List<Node>? path = Astar.FindPath(grid, 0, 0, SIZE - 1, SIZE - 1, false);
         int steps = path == null ? -1 : path.Count - 1;
-        for (int i = 0; i < SEARCHES / 10; i++)
+        for (int i = 0; i < SEARCHES; i++)
         {
             Astar.FindPath(grid, 0, 0, SIZE - 1, SIZE - 1, false);
         }
