@@ -21,5 +21,7 @@ public static class GameTypes
         typeof(ui.Fukidashi),
         typeof(ui.boot.BootForm),
         typeof(ui.boot.TitleForm),
+        typeof(form.engine.SpFormEngine),
+        typeof(form.engine.TalkFormEngine),
     };
 }

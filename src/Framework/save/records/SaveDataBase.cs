@@ -113,6 +113,25 @@ public abstract class SaveDataBase : ISerializable
         }
     }
 
+    /// <summary>
+    /// Reads only the record's slots from its bytes: what follows them (the system blobs and the inner
+    /// data, whose reading sets the play's time zone, clock offset and waiting scripts) is left unread,
+    /// so a look at a stored record changes nothing of the play in progress.
+    /// </summary>
+    public void LoadSlots(byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        ByteArrayInputStream stream = new ByteArrayInputStream(bytes);
+        try
+        {
+            property_.Load(stream);
+        }
+        finally
+        {
+            stream.Close();
+        }
+    }
+
     public virtual void Serialize(OutputStream stream)
     {
         property_.ToByteArray(stream);

@@ -6,11 +6,12 @@ namespace java.lang;
 /// <summary>Memory figures and process end; instances carry no state.</summary>
 public class JRuntime
 {
-    private static JRuntime? instance;
+    // Made once for the process: it carries no state, so every program may share it.
+    private static readonly JRuntime instance = new JRuntime();
 
     public static JRuntime GetRuntime()
     {
-        return instance ??= new JRuntime();
+        return instance;
     }
 
     public void Exit(int status)
