@@ -144,7 +144,12 @@ public class MyBalloon
         set
         {
             textColor_ = value;
-            textLayout_?.SetColor(value);
+            if (textLayout_ != null && textLayout_.GetColor() != value)
+            {
+                // A layout takes its colour into the text it lays out.
+                textLayout_.SetColor(value);
+                _layoutText();
+            }
         }
     }
 
@@ -367,7 +372,15 @@ public class MyBalloon
         leftSpaceSebFrame_ = leftFrame;
         rightSpaceSeb_ = rightSeb;
         rightSpaceSebFrame_ = rightFrame;
-        _spaces(leftSeb == null ? 0 : leftSeb.GetBRect(leftFrame).Width + 1, rightSeb == null ? 0 : rightSeb.GetBRect(rightFrame).Width + 1, top, bottom);
+        _spaces(leftSeb == null ? 0 : _bounds(leftSeb, leftFrame).Width + 1, rightSeb == null ? 0 : _bounds(rightSeb, rightFrame).Width + 1, top, bottom);
+    }
+
+    // A frame's bounds, the frame taken round the sequence's length as its drawing takes it; nothing for a
+    // frame it cannot have.
+    private static velmo.quarn.type.Rect _bounds(Seb seb, int frame)
+    {
+        int f = seb.WrapFrame(frame);
+        return f < 0 ? default : seb.GetBRect(f);
     }
 
     public void SetTail(bool show) => isTail_ = show;
@@ -469,10 +482,10 @@ public class MyBalloon
         int lp = 0, rp = 0, tp = 0;
         if (Seb != null)
         {
-            velmo.quarn.type.Rect first = Seb.GetBRect(0);
+            velmo.quarn.type.Rect first = _bounds(Seb, 0);
             lp = first.Width;
             tp = first.Height;
-            rp = Seb.GetBRect(2).Width;
+            rp = _bounds(Seb, 2).Width;
         }
         int W, H;
         if (layout != null)
@@ -567,12 +580,12 @@ public class MyBalloon
         float rx = left + W - rp - rightSpace_ + half;
         if (leftSpaceSeb_ != null)
         {
-            velmo.quarn.type.Rect b = leftSpaceSeb_.GetBRect(leftSpaceSebFrame_);
+            velmo.quarn.type.Rect b = _bounds(leftSpaceSeb_, leftSpaceSebFrame_);
             leftSpaceSeb_.Draw(g, bx - b.X, top + topSpace_ - b.Y + (fh - b.Height) / 2, leftSpaceSebFrame_, -1);
         }
         if (rightSpaceSeb_ != null)
         {
-            velmo.quarn.type.Rect b = rightSpaceSeb_.GetBRect(rightSpaceSebFrame_);
+            velmo.quarn.type.Rect b = _bounds(rightSpaceSeb_, rightSpaceSebFrame_);
             rightSpaceSeb_.Draw(g, rx - b.X + 1, top + topSpace_ - b.Y + (fh - b.Height) / 2, rightSpaceSebFrame_, -1);
         }
         if (render2_ != null || render_ != null)

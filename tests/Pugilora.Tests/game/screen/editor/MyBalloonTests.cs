@@ -161,6 +161,16 @@ public sealed class MyBalloonTests : IDisposable
     }
 
     [Fact]
+    public void FramesASequenceLacksAreTakenRoundItsLength()
+    {
+        MyBalloon b = _balloon();
+        var one = new Pugilora.Content.SebWriter(1).Layer(new Pugilora.Content.SebWriter.Key(0, 0, 0, 0, W: 6, H: 5));
+        b.Seb = new Seb(one.ToArray());
+        // Both ends from its only frame: 24 + 6 + 6 wide, 5 + 9 − 1 high.
+        Assert.Equal((36f, 13f), (_box(b, 100, 100, 33).w, _box(b, 100, 100, 33).h));
+    }
+
+    [Fact]
     public void ATailCanBeSwitchedOffAndTheShadowRecoloured()
     {
         MyBalloon b = _balloon();
@@ -332,6 +342,10 @@ public sealed class MyBalloonTests : IDisposable
         var glyphs = _glyphs();
         Assert.Equal(text == "ABCDE" ? 5 : 7, glyphs.Count);
         Assert.All(glyphs, q => Assert.Equal(unchecked((uint)TEXT), q.argb));
+        // A new colour reaches the laid-out text.
+        b.TextColor = MyBalloon.COLOR_RED;
+        b.Draw(G, 100, 100, 33);
+        Assert.All(_glyphs(), q => Assert.Equal(unchecked((uint)MyBalloon.COLOR_RED), q.argb));
     }
 
     // ---------------------------------------------------------------- steady state
