@@ -1,12 +1,18 @@
+using System;
 using velmo.quarn;
 using velmo.quarn.graphics;
 
 namespace velmo.framework.ui;
 
-/// <summary>The drawing context's current font, copied into one scratch font so that measuring each frame makes no garbage (main thread only).</summary>
+/// <summary>
+/// The drawing context's current font, copied into one scratch font so that measuring each frame makes no
+/// garbage. The scratch belongs to the drawing thread: programs drawing side by side must not take each
+/// other's font size into their measures.
+/// </summary>
 internal static class WidgetFont
 {
-    private static readonly Font scratch_ = new Font();
+    [ThreadStatic]
+    private static Font? scratch_;
 
-    public static Font Of(Graphics g) => g.GetFont(scratch_);
+    public static Font Of(Graphics g) => g.GetFont(scratch_ ??= new Font());
 }
