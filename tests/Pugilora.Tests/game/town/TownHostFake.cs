@@ -46,7 +46,8 @@ internal sealed class TownHostFake : ITownHost, IDisposable
 
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
     {
-        (x, y) = IconTargets == null ? (0, 0) : IconTargets[(int)kind];
+        // A head-up display keeps the counters of the three kinds; any other is at its origin.
+        (x, y) = IconTargets == null || kind < 0 || (int)kind >= IconTargets.Length ? (0, 0) : IconTargets[(int)kind];
         return IconTargets != null;
     }
 
