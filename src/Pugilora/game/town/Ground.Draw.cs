@@ -14,7 +14,8 @@ public partial class Ground
 
     /// <summary>
     /// The back layers, before the buildings: the skyline at half the camera's speed (opaque, its night
-    /// picture at night), then in the night mode the open ground, the pavement strip and the crosswalk.
+    /// picture at night) with the birds over it, then in the night mode the open ground, the pavement
+    /// strip and the crosswalk.
     /// Each tile is drawn only where it reaches into the view.
     /// </summary>
     public void Draw(Graphics g, int ofsX, int ofsY)
@@ -32,20 +33,25 @@ public partial class Ground
             Image? skyline = Res.GetImage(time.IsNight() ? imageIdBuildingNight_[s] : imageIdBuilding_[s]);
             for (int x = camera.MinX; x < camera.MaxX; x += picWidth_)
             {
-                if (camera.CheckViewArea(xs + x, picWidth_))
+                if (TownRender.IsInViewArea(xs + x, picWidth_))
                 {
                     g.DrawImage(skyline, xs + x, h + ofsY - 130);
                 }
             }
         }
 
-        SetRenderModeForNight(g);
+        if (!_isScreenLow())
+        {
+            ManagerBird.GetInstance().Draw(g, xs, ofsY);
+        }
+
+        TownRender.SetRenderModeForNight(g);
         if (picWidth_ > 0)
         {
             Image? ground = Res.GetImage(imageIdGround_[s]);
             for (int x = camera.MinX; x < camera.MaxX; x += picWidth_)
             {
-                if (camera.CheckViewArea(ofsX + x, picWidth_))
+                if (TownRender.IsInViewArea(ofsX + x, picWidth_))
                 {
                     g.DrawImage(ground, ofsX + x, h + ofsY - 64);
                 }
@@ -58,7 +64,7 @@ public partial class Ground
         {
             for (int x = camera.MinX; x < camera.MaxX; x += floorWidth)
             {
-                if (camera.CheckViewArea(ofsX + x, floorWidth))
+                if (TownRender.IsInViewArea(ofsX + x, floorWidth))
                 {
                     pack.DrawSebImg(g, ofsX + x, h + ofsY - 32, (int)Res.RESBG_SEB.FLOOR, 1, (int)imageIdFloor_[s], -1, 100, ANCHOR_TOP_LEFT,
                         Graphics.FLIP_NONE);
@@ -67,7 +73,7 @@ public partial class Ground
         }
 
         int xc = ofsX + CROSS_WALK_X;
-        if (camera.CheckViewArea(xc, 128))
+        if (TownRender.IsInViewArea(xc, 128))
         {
             g.DrawImage(Res.GetImage(imageIdCrosswalk_[s]), xc, h + ofsY - 23);
         }
@@ -89,10 +95,10 @@ public partial class Ground
         }
         int h = ITownHost.Required.GetGameHeight();
         int y = ofsY + h - (int)(ofsY * 0.13) - 35;
-        SetRenderModeForNight(g);
+        TownRender.SetRenderModeForNight(g);
         for (int x = GetStartX() + 2 * camera.MinX; x < 2 * camera.MaxX; x += w)
         {
-            if (camera.CheckViewArea(2 * ofsX + x, w))
+            if (TownRender.IsInViewArea(2 * ofsX + x, w))
             {
                 g.DrawImage(grass, 2 * ofsX + x, y);
             }
@@ -100,14 +106,8 @@ public partial class Ground
         g.SetRenderMode();
     }
 
-    /// <summary>At night what follows is drawn at half strength over black, so what the lamps do not light is dark.</summary>
-    public static void SetRenderModeForNight(Graphics g)
-    {
-        if (ManagerTime.GetInstance().IsNight())
-        {
-            g.SetRenderMode(Graphics.OP_REPL, 128);
-        }
-    }
+    // The low-quality screen leaves the birds out; before the system record exists the screen is the full one.
+    private static bool _isScreenLow() => SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
 
     // Read once the pack has the picture: a ground made before the packs were loaded still finds its tiles.
     private void _readPictureSize()

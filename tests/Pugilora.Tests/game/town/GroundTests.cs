@@ -4,6 +4,7 @@ using System.Linq;
 using ext.util;
 using Pugilora.Tests.game.screen.editor;
 using state;
+using velmo.framework.savedata;
 using velmo.quarn.ui;
 using Xunit;
 using Camera = global::game.Camera;
@@ -47,6 +48,9 @@ public class GroundTests : IDisposable
         var floor = new Pugilora.Content.SebWriter(2).Layer(new Key(0, (int)IMG.FLOOR00_AUTUMN, 0, 0, W: 80, H: 62), new Key(1, (int)IMG.FLOOR00_AUTUMN, 0, 0, W: 80, H: 62));
         pack.seb = new Seb?[(int)Res.RESBG_SEB.MAX_ID];
         pack.seb[(int)Res.RESBG_SEB.FLOOR] = new Seb(floor.ToArray()) { Resource = pack };
+        var bird = new Pugilora.Content.SebWriter(1);
+        for (int layer = 0; layer < 3; layer++) bird.Layer(new Key(0, (int)IMG.BIRD, 0, 0, W: 16, H: 12));
+        pack.seb[(int)Res.RESBG_SEB.BIRD] = new Seb(bird.ToArray()) { Resource = pack };
         Resource.bg = pack;
     }
 
@@ -147,6 +151,27 @@ public class GroundTests : IDisposable
         Ground.GetInstance().DrawFront(recorder_.G, ofsX, ofsY);
 
         Assert.Equal(xs.Select(x => _pic(IMG.GRASS_SUMMER, x, y, 240, 16)), recorder_.Pictures());
+    }
+
+    [Fact]
+    public void TheLowQualityScreenLeavesOutTheBirdsAndNothingElse()
+    {
+        _loadPack();
+        _calendar(EnumData.SEASON.SPRING, night: false);
+        MyFormEditor.Random.random_ = new java.util.JRandom(7);
+        global::game.ManagerBird.GetInstance().Init();
+        // A view as wide as the town shows every bird.
+        host_.Width = 2400;
+        VfSystemData.Current = new SystemData();
+
+        Ground.GetInstance().Draw(recorder_.G, 960, -60);
+        var full = recorder_.Pictures();
+        SystemData.Set(SystemData.FLAG.SCREEN_LOW, true);
+        Ground.GetInstance().Draw(recorder_.G, 960, -60);
+        var low = recorder_.Pictures();
+
+        Assert.Equal(global::game.ManagerBird.INIT_BIRDS, full.Count(p => p.Image == nameof(IMG.BIRD)));
+        Assert.Equal(full.Where(p => p.Image != nameof(IMG.BIRD)), low);
     }
 
     [Fact]
