@@ -6,12 +6,12 @@ using ITownHost = global::game.ITownHost;
 namespace Pugilora.Tests.game.town;
 
 /// <summary>
-/// A town host of plain numbers in a program scope of its own: the view's size, the town's ends, the
+/// A town host of plain numbers: the view's size, the town's ends, the
 /// head-up display's counters (none until set), and counts of what the town told it.
 /// </summary>
 internal sealed class TownHostFake : ITownHost, IDisposable
 {
-    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly ProgramScope? scope_;
 
     public int Width = 240;
     public int Height = 320;
@@ -23,8 +23,10 @@ internal sealed class TownHostFake : ITownHost, IDisposable
     public int LockOnReleases;
     public int GymExp;
 
-    public TownHostFake()
+    /// <summary>A host in a program scope of its own, or, with <paramref name="ownScope"/> false, in the scope in force.</summary>
+    public TownHostFake(bool ownScope = true)
     {
+        scope_ = ownScope ? new ProgramScope() : null;
         ITownHost.Current = this;
     }
 
@@ -44,11 +46,12 @@ internal sealed class TownHostFake : ITownHost, IDisposable
 
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
     {
-        (x, y) = IconTargets == null ? (0, 0) : IconTargets[(int)kind];
+        // A head-up display keeps the counters of the three kinds; any other is at its origin.
+        (x, y) = IconTargets == null || kind < 0 || (int)kind >= IconTargets.Length ? (0, 0) : IconTargets[(int)kind];
         return IconTargets != null;
     }
 
     public void AddGymExp(int value) => GymExp += value;
 
-    public void Dispose() => scope_.Dispose();
+    public void Dispose() => scope_?.Dispose();
 }
