@@ -69,6 +69,21 @@ public partial class ShopClerk
         talkCounter_ = TalkFrames;
     }
 
+    /// <summary>
+    /// The clerk bows for a payment, and the money flies from where the clerk stands to the head-up
+    /// display; <paramref name="x"/>, <paramref name="y"/> are the owner's world position.
+    /// </summary>
+    /// <remarks>
+    /// The icons take a gain's start as a town point and place it through the camera themselves, so the
+    /// clerk hands over its town point: taking the camera off here as well would start the money a
+    /// camera's offset away from the clerk whenever the view is scrolled.
+    /// </remarks>
+    public void ReceveMoney(int moneyValue, int x, int y)
+    {
+        state_.Set(STATE.BOW);
+        ManagerGettingIcons.GetInstance().AddIcon(ext.util.EnumData.MAIN_ICON_KIND.MONEY, x + plusX_, y, moneyValue);
+    }
+
     public void Update()
     {
         sebFrame_++;

@@ -91,6 +91,22 @@ public class ClerksDoorsPropsTests : IDisposable
     }
 
     [Fact]
+    public void APaidClerkBowsAndTheMoneyStartsWhereTheClerkStandsOnTheScreen()
+    {
+        var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.UpdateMaxLR();
+        camera.Scale = 100;
+        camera.SetX(-300);
+        camera.SetY(-60);
+        var clerk = new ShopClerk(176, BuildingData.ID.SHOP, false);
+        clerk.ReceveMoney(1500, 480, 200);
+        Assert.Equal(ShopClerk.STATE.BOW, clerk.State);
+        form.GettingIconSub icon = Assert.Single(global::game.ManagerGettingIcons.GetInstance().Icons);
+        Assert.Equal((1500, 480 + 176 - 300, 200 - 60), (icon.Value, icon.StartX, icon.StartY));
+    }
+
+    [Fact]
     public void AClerkSavesItsSequenceFrameTalkAndStateAndNotItsLine()
     {
         var clerk = new ShopClerk(176, BuildingData.ID.SHOP, false);
