@@ -385,6 +385,9 @@ public abstract partial class SurfaceBase
 
     public bool IsMultiTouchEnable() => multiTouchEnable_;
 
+    /// <summary>The fingers on the surface in the frame's latest motion: one for the mouse, none before any motion.</summary>
+    public int GetPointerCount() => last_.GetPointerCount();
+
     public bool CheckTouch(int id, int value) => CheckTouchKey(lastTouchList_, TouchComponent.GetKey(id, value));
 
     public bool CheckTouch(int id) => CheckTouchId(lastTouchList_, id);

@@ -18,7 +18,10 @@ public sealed class SavedClasses
     /// The game's own classes that go into lists saved with their class names (the town's object
     /// managers and the obtained-item icons): every class put in such a list is entered here.
     /// </summary>
-    public static readonly SavedClasses GAME = new SavedClasses();
+    public static readonly SavedClasses GAME = new SavedClasses()
+        .Add(() => new form.GettingIconMoneySub())
+        .Add(() => new form.GettingIconSmileSub())
+        .Add(() => new form.GettingIconPopularSub());
 
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();

@@ -1,0 +1,20 @@
+using velmo.quarn.graphics;
+
+namespace game;
+
+public partial class Bird
+{
+    /// <summary>The bird's frame of the bg pack's bird sequence, its own layer, mirrored while it climbs.</summary>
+    public void Draw(Graphics g, int ofsX, int ofsY)
+    {
+        int x = ofsX + x_;
+        if (!TownRender.IsInViewArea(x, 30) || Resource.bg == null)
+        {
+            return;
+        }
+        TownRender.SetRenderModeForNight(g);
+        Resource.bg.DrawSebImg(g, x, ofsY + y_, (int)Res.RESBG_SEB.BIRD, frame_, -1, id_, 100,
+            Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, vy_ < 0 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
+        g.SetRenderMode();
+    }
+}

@@ -1,0 +1,28 @@
+using data;
+using velmo.quarn.graphics;
+
+namespace game;
+
+public partial class DoorEntrance
+{
+    /// <summary>The building's entrance picture as the two leaves, at the door's own place (the arguments are not used).</summary>
+    public override void Draw(Graphics g, float x, int y)
+    {
+        velmo.quarn.ui.Image? leaf = Res.GetImage((Res.RESBUILDING_IMG)BuildingData.Get(buildingId_).picIdEntrance_);
+        if (leaf == null)
+        {
+            return;
+        }
+        bool translucent = Alpha != 255;
+        if (translucent)
+        {
+            g.SetRenderMode(Graphics.OP_ADD, Alpha);
+        }
+        g.DrawImage(leaf, PosX - plusX_, PosY);
+        g.DrawImage(leaf, PosX + plusX_ + MAX_PLUS, PosY);
+        if (translucent)
+        {
+            g.SetRenderMode();
+        }
+    }
+}

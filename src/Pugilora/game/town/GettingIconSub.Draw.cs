@@ -1,0 +1,33 @@
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Editor = MyFormEditor.ResourceManagerExtension;
+
+namespace form;
+
+public partial class GettingIconSub
+{
+    /// <summary>
+    /// The picture at the flight's point and the amount beside it, with its sign and commas. A loss flies
+    /// through the town, so its points are town points seen through the camera's zoom.
+    /// </summary>
+    public void Draw(Graphics g, int ofsX, int ofsY)
+    {
+        int left = x_, top = y_;
+        if (value_ < 0)
+        {
+            float scale = game.Camera.GetInstance(game.Camera.FORM_ID.GAME).Scale;
+            left = (int)(scale * (ofsX + x_) / 100);
+            top = (int)(scale * (ofsY + y_) / 100);
+        }
+        ResourceManager? pack = Resource.game;
+        g.SetRenderMode(Graphics.OP_ADD, 255);
+        if (pack != null)
+        {
+            Editor.DrawSebImg(pack, g, left, top, sebId5_, 0, -1, 0, scale5_, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE,
+                Editor.SEB_ORIGIN_KIND.LEFT);
+        }
+        MyFormEditor.NumImage.Draw(g, (int)Res.RESNUM_SEB.NUM_6X8_B, MyFormBase.YEN("", value_, true), left + scale5_ * SPRITE_WIDTH / 100 + dx4_, top + dy4_, 0,
+            Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Resource.num, 100, -1, -1, 0, -1, null, null, 0);
+        g.SetRenderMode();
+    }
+}

@@ -1,0 +1,60 @@
+using ext.util;
+using velmo.quarn;
+
+namespace game;
+
+/// <summary>
+/// What the town's rules ask of the play around them: the size of the view that shows the town and its
+/// pre-rendered background, the head-up display the gain icons fly to, and the parts of a play the town
+/// does not hold itself (the characters' lock-on, the buildings). The form that shows the town answers
+/// for the play it sets up and puts itself in <see cref="Current"/>.
+/// </summary>
+/// <remarks>
+/// The rules stay apart from the forms and surfaces this way and are ticked in tests with a host of
+/// plain numbers. Where no host is set, what only informs the view is left out and what needs the view's
+/// size fails, naming the missing host.
+/// </remarks>
+public interface ITownHost
+{
+    /// <summary>The game view's width in game pixels, at scale 100.</summary>
+    int GetGameWidth();
+
+    /// <summary>The game view's height in game pixels, at scale 100.</summary>
+    int GetGameHeight();
+
+    /// <summary>The pre-rendered background is drawn again at the next paint (the zoom changed).</summary>
+    void RequestUpdateStaticRender();
+
+    /// <summary>The pre-rendered background follows the camera's new y or zoom.</summary>
+    void UpdateStaticsOffscreenPos();
+
+    /// <summary>The camera stops following the character it was locked on (a drag took it over).</summary>
+    void ReleaseLockOn();
+
+    /// <summary>The right end of the town's lots in world x.</summary>
+    int GetBuildingsRightX();
+
+    /// <summary>The left end of the town's lots in world x.</summary>
+    int GetBuildingsLeftX();
+
+    /// <summary>
+    /// Where the head-up display drew the counter of <paramref name="kind"/>, in screen pixels; false while
+    /// there is no head-up display.
+    /// </summary>
+    bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y);
+
+    /// <summary>Adds gym-rank experience to the main gym building.</summary>
+    void AddGymExp(int value);
+
+    private static readonly ContextLocal<ITownHost> current_ = new ContextLocal<ITownHost>();
+
+    /// <summary>The host of the running program's town; none until a form shows one.</summary>
+    static ITownHost? Current
+    {
+        get => current_.Value;
+        set => current_.Value = value;
+    }
+
+    /// <summary>The host, or the error that names what is missing.</summary>
+    static ITownHost Required => current_.Value ?? throw new System.InvalidOperationException("the town has no host: no form shows it, so its view has no size");
+}

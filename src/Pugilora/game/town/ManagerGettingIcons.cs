@@ -1,0 +1,77 @@
+using System.Collections.Generic;
+using form;
+using velmo.quarn;
+using MAIN_ICON_KIND = ext.util.EnumData.MAIN_ICON_KIND;
+
+namespace game;
+
+/// <summary>
+/// The flying gain icons of the town: one per gain or loss, stepped and drawn once per drawn frame over
+/// the head-up display, dropped when they arrive, and saved with their class names.
+/// </summary>
+public partial class ManagerGettingIcons
+{
+    private static readonly ContextLocal<ManagerGettingIcons> instance_ = new ContextLocal<ManagerGettingIcons>(() => new ManagerGettingIcons());
+
+    private readonly List<GettingIconSub> listGettingIcons_ = new List<GettingIconSub>();
+
+    /// <summary>The program's icons, made on first use and kept while it runs.</summary>
+    public static ManagerGettingIcons GetInstance() => instance_.Value!;
+
+    /// <summary>The icons in flight, in the order they were added.</summary>
+    public IReadOnlyList<GettingIconSub> Icons => listGettingIcons_;
+
+    /// <summary>
+    /// An icon for an amount gained (positive) or lost at a town point. A gain's point becomes a screen
+    /// point at once, through the town camera as it stands; a loss's stays a town point, since its icon
+    /// flies back into the town and is placed through the camera while it is drawn.
+    /// </summary>
+    public void AddIcon(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue)
+    {
+        int x = startX, y = startY;
+        if (plusValue > 0)
+        {
+            Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+            x = (int)(camera.Scale * (startX + camera.CamX) / 100);
+            y = (int)(camera.Scale * (startY + camera.CamY) / 100);
+        }
+        GettingIconSub icon = iconKind switch
+        {
+            MAIN_ICON_KIND.MONEY => new GettingIconMoneySub(),
+            MAIN_ICON_KIND.SMILE => new GettingIconSmileSub(),
+            _ => new GettingIconPopularSub(),
+        };
+        icon.Init(iconKind, x, y, plusValue);
+        listGettingIcons_.Add(icon);
+    }
+
+    /// <summary>The town's update leaves the icons alone: they step in <see cref="Step"/>, once per drawn frame.</summary>
+    public void Update()
+    {
+    }
+
+    /// <summary>One step of every icon in list order; those that arrived are dropped.</summary>
+    public void Step()
+    {
+        int kept = 0;
+        for (int i = 0; i < listGettingIcons_.Count; i++)
+        {
+            GettingIconSub icon = listGettingIcons_[i];
+            if (!icon.Update())
+            {
+                listGettingIcons_[kept++] = icon;
+            }
+        }
+        listGettingIcons_.RemoveRange(kept, listGettingIcons_.Count - kept);
+    }
+
+    /// <summary>The icons' count and class names, then each icon's record in list order; a load makes the same classes again.</summary>
+    public void SaveOrLoad(object stream)
+    {
+        state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_);
+        for (int i = 0; i < listGettingIcons_.Count; i++)
+        {
+            listGettingIcons_[i].SaveOrLoad(stream);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections.Generic;
+using form;
+using velmo.quarn;
+
+namespace game;
+
+/// <summary>
+/// The queue of message pop-ups over the town (a course beginning): each moves by itself, several may
+/// show at once, and a finished one is dropped in the update that finishes it.
+/// </summary>
+public partial class ManagerPopup
+{
+    private static readonly ContextLocal<ManagerPopup> instance_ = new ContextLocal<ManagerPopup>(() => new ManagerPopup());
+
+    private readonly List<PopUpSub> listPopups_ = new List<PopUpSub>();
+
+    /// <summary>The program's queue, made on first use and kept while it runs.</summary>
+    public static ManagerPopup GetInstance() => instance_.Value!;
+
+    /// <summary>The live pop-ups in the order they were added.</summary>
+    public IReadOnlyList<PopUpSub> Popups => listPopups_;
+
+    public void AddPopup(string message) => listPopups_.Add(new PopUpSub(message));
+
+    public void Update()
+    {
+        int kept = 0;
+        for (int i = 0; i < listPopups_.Count; i++)
+        {
+            PopUpSub popup = listPopups_[i];
+            if (!popup.Update())
+            {
+                listPopups_[kept++] = popup;
+            }
+        }
+        listPopups_.RemoveRange(kept, listPopups_.Count - kept);
+    }
+
+    /// <summary>
+    /// Pop-ups are not kept in a save: writing leaves nothing, and a load empties the queue.
+    /// </summary>
+    /// <remarks>
+    /// A pop-up's record holds neither its text nor a count of records, so a reader could not tell how
+    /// many follow, and what follows them in the save would be read as pop-ups or the other way round. A
+    /// banner lasts a few seconds and could not show its text again; the play loses nothing by it.
+    /// </remarks>
+    public void SaveOrLoad(object stream)
+    {
+        if (state.SaveOrLoad.IsLoading(stream))
+        {
+            listPopups_.Clear();
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Editor = MyFormEditor.ResourceManagerExtension;
+
+namespace form;
+
+public partial class PopUpSub
+{
+    private const int TEXT_X = 3;
+    private const int TEXT_Y = 2;
+    private const int TEXT_HEIGHT = 12;
+    private const int FONT_SIZE = 12;
+
+    /// <summary>The banner, added over what lies below at the pop-up's opacity, and its text in black.</summary>
+    public void Draw(Graphics g)
+    {
+        ResourceManager? pack = Resource.game;
+        if (pack != null)
+        {
+            g.SetRenderMode(Graphics.OP_ADD, alpha_);
+            Editor.DrawSebImg(pack, g, LeftX, TopY, (int)Res.RESGAME_SEB.SLIDE, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_HORIZONTAL,
+                Editor.SEB_ORIGIN_KIND.LEFT);
+            g.SetRenderMode();
+        }
+        g.PushFont(FONT_SIZE);
+        g.DrawString(message_, LeftX + TEXT_X, TopY + TEXT_Y + TEXT_HEIGHT / 2, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_MIDDLE, Graphics.GetColorOfRGB(0, 0, 0, alpha_));
+        g.PopFont();
+    }
+}

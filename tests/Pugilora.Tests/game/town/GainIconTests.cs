@@ -1,0 +1,226 @@
+using System;
+using System.Linq;
+using ext.util;
+using form;
+using Pugilora.Tests.game.screen.editor;
+using state;
+using Xunit;
+using static Pugilora.Tests.support.SaveBytes;
+using Camera = global::game.Camera;
+using ManagerGettingIcons = global::game.ManagerGettingIcons;
+using MAIN_ICON_KIND = ext.util.EnumData.MAIN_ICON_KIND;
+
+namespace Pugilora.Tests.game.town;
+
+public class GainIconTests : IDisposable
+{
+    private const int MONEY_X = 150, MONEY_Y = 8;
+
+    private readonly DrawRecorder recorder_ = new DrawRecorder();
+    private readonly TownHostFake host_ = new TownHostFake(ownScope: false);
+    private readonly Camera camera_ = Camera.GetInstance(Camera.FORM_ID.GAME);
+    private readonly ManagerGettingIcons icons_ = ManagerGettingIcons.GetInstance();
+    private readonly OwnCompany company_ = OwnCompany.GetInstance();
+
+    public GainIconTests()
+    {
+        host_.IconTargets = new[] { (200, 20), (MONEY_X, MONEY_Y), (100, 8) };
+        camera_.Init(150, 50);
+        camera_.UpdateMaxLR();
+        camera_.Scale = 150;
+        camera_.SetX(-100);
+        camera_.SetY(-60);
+        company_.Money = 350_000;
+    }
+
+    public void Dispose() => recorder_.Dispose();
+
+    private void _frame() => icons_.Draw(recorder_.G, camera_.CamX, camera_.CamY);
+
+    [Fact]
+    public void AGainFliesFromItsPlaceToItsCounterAndIsCreditedOnItsThirtiethDrawnFrame()
+    {
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        GettingIconSub icon = icons_.Icons[0];
+
+        // The town point as the camera shows it now: 150 % × (200 − 100), 150 % × (160 − 60).
+        Assert.Equal((150, 150), (icon.StartX, icon.StartY));
+        Assert.IsType<GettingIconMoneySub>(icon);
+        _frame();
+        Assert.Equal((150, 150), (icon.X, icon.Y));
+        for (int frame = 2; frame <= 29; frame++)
+        {
+            _frame();
+        }
+        Assert.Equal(350_000, company_.Money);
+        Assert.Single(icons_.Icons);
+        Assert.NotEqual((MONEY_X, MONEY_Y), (icon.X, icon.Y));
+
+        _frame();
+        Assert.Equal(351_500, company_.Money);
+        Assert.Empty(icons_.Icons);
+        _frame();
+        Assert.Equal(351_500, company_.Money);
+    }
+
+    [Fact]
+    public void UpdatingTheTownWithoutDrawingItLeavesTheIconsWhereTheyAre()
+    {
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        for (int i = 0; i < 100; i++)
+        {
+            icons_.Update();
+        }
+        Assert.Equal((0, 350_000), (icons_.Icons[0].Counter, company_.Money));
+    }
+
+    [Fact]
+    public void ALossIsChargedAtOnceAndFliesFromTheCounterIntoTheTownSeenThroughTheCamera()
+    {
+        TownOverlayPacks.Load(recorder_);
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, -800);
+        GettingIconSub icon = icons_.Icons[0];
+        Assert.Equal((200, 160, 349_200L), (icon.StartX, icon.StartY, company_.Money));
+
+        _frame();
+        // The counter's point is taken as a town point too: 150 % × (−100 + 150), 150 % × (−60 + 8).
+        var drawn = recorder_.Pictures();
+        Assert.Equal(new DrawRecorder.Pic("MONEY_ICON", 75, -78, 20, 14, 0, 0, 20, 14), drawn[0]);
+        // "-800": the minus, then the digits, from 20 pixels right of the picture.
+        Assert.Equal(new[] { 11, 8, 0, 0 }, drawn.Skip(1).Select(p => p.U / 6));
+        Assert.Equal(75 + 20, drawn[1].X);
+
+        for (int frame = 2; frame <= 29; frame++)
+        {
+            _frame();
+        }
+        Assert.NotEqual((200, 160), (icon.X, icon.Y));
+        _frame();
+        Assert.Equal((200, 160), (icon.X, icon.Y));
+        Assert.Empty(icons_.Icons);
+        Assert.Equal(349_200, company_.Money);
+    }
+
+    [Theory]
+    // kind, the class made, the picture, the number's x offset and y offset, the text's frames
+    [InlineData(MAIN_ICON_KIND.MONEY, typeof(GettingIconMoneySub), "MONEY_ICON", 20, 4)]
+    [InlineData(MAIN_ICON_KIND.SMILE, typeof(GettingIconSmileSub), "EMO_ICON", 14, 3)]
+    [InlineData(MAIN_ICON_KIND.COMPANY_RANK, typeof(GettingIconPopularSub), "COM_STAR", 13, 4)]
+    [InlineData(MAIN_ICON_KIND.NONE, typeof(GettingIconPopularSub), "COM_STAR", 13, 4)]
+    public void EachKindHasItsClassPictureAndNumberPlace(MAIN_ICON_KIND kind, Type type, string picture, int numberX, int numberY)
+    {
+        TownOverlayPacks.Load(recorder_);
+        icons_.AddIcon(kind, 100, 100, 1500);
+        Assert.IsType(type, icons_.Icons[0]);
+
+        _frame();
+        var drawn = recorder_.Pictures();
+        Assert.Equal(picture, drawn[0].Image);
+        // "1,500": the comma is drawn in its place without taking room.
+        Assert.Equal(new[] { 1, 14, 5, 0, 0 }, drawn.Skip(1).Select(p => p.U / 6));
+        Assert.Equal((drawn[0].X + numberX, drawn[0].Y + numberY), (drawn[1].X, drawn[1].Y));
+    }
+
+    [Fact]
+    public void SmilePointsAndRankExperienceAreCreditedToTheirAccounts()
+    {
+        company_.SmilePoint = 10;
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 0, 0, 25);
+        icons_.AddIcon(MAIN_ICON_KIND.COMPANY_RANK, 0, 0, 7);
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 0, 0, -4);
+        Assert.Equal((6, 0), (company_.SmilePoint, host_.GymExp));
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _frame();
+        }
+        Assert.Equal((31, 7, 350_000L), (company_.SmilePoint, host_.GymExp, company_.Money));
+    }
+
+    [Fact]
+    public void AZeroAmountKeepsItsPointAsAScreenPointAndCreditsNothing()
+    {
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 0);
+        Assert.Equal((200, 160), (icons_.Icons[0].StartX, icons_.Icons[0].StartY));
+        _frame();
+        Assert.Equal((200, 160), (icons_.Icons[0].X, icons_.Icons[0].Y));
+        for (int frame = 2; frame <= 30; frame++)
+        {
+            _frame();
+        }
+        Assert.Equal((0, 350_000L), (icons_.Icons.Count, company_.Money));
+    }
+
+    [Fact]
+    public void WithoutAHeadUpDisplayAnIconNeitherMovesNorArrives()
+    {
+        host_.IconTargets = null;
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _frame();
+        }
+        Assert.Equal((0, 0, 0, 350_000L), (icons_.Icons[0].Counter, icons_.Icons[0].X, icons_.Icons[0].Y, company_.Money));
+
+        host_.IconTargets = new[] { (200, 20), (MONEY_X, MONEY_Y), (100, 8) };
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _frame();
+        }
+        Assert.Equal(351_500, company_.Money);
+    }
+
+    [Fact]
+    public void IconsInFlightAreSavedWithTheirClassesAndGoOnFromTheirCounterAfterALoad()
+    {
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 10, 20, 3);
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, -800);
+        for (int frame = 0; frame < 29; frame++)
+        {
+            _frame();
+        }
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        company_.SmilePoint = 0;
+        long money = company_.Money;
+
+        (byte[] bytes, ManagerGettingIcons loaded) = RoundTrip(icons_, () => new ManagerGettingIcons(), (m, s) => m.SaveOrLoad(s));
+
+        Assert.Equal([.. Hex("00 00 00 03"), .. _name("form.GettingIconSmileSub"), .. _name("form.GettingIconMoneySub"), .. _name("form.GettingIconMoneySub"),
+            // start x, start y, counter, kind, amount: the gain's start a screen point, the loss's a town point
+            .. Hex("FF FF FF 79 FF FF FF C4  00 00 00 1D  00 00 00 02  00 00 00 03"),
+            .. Hex("00 00 00 C8 00 00 00 A0  00 00 00 1D  00 00 00 01  FF FF FC E0"),
+            .. Hex("00 00 00 96 00 00 00 96  00 00 00 00  00 00 00 01  00 00 05 DC")], bytes);
+        Assert.Equal(new[] { typeof(GettingIconSmileSub), typeof(GettingIconMoneySub), typeof(GettingIconMoneySub) }, loaded.Icons.Select(i => i.GetType()));
+
+        // Loading neither rings nor charges again; the icons saved at 29 arrive on the next frame without
+        // being drawn, the gain credited once, the loss not a second time.
+        Assert.Equal(money, company_.Money);
+        loaded.Step();
+        Assert.Equal((3, money), (company_.SmilePoint, company_.Money));
+        Assert.Single(loaded.Icons);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            loaded.Step();
+        }
+        Assert.Equal((3, money + 1500), (company_.SmilePoint, company_.Money));
+    }
+
+    private static byte[] _name(string name) =>
+        [.. Hex("00 00 00 " + name.Length.ToString("X2", System.Globalization.CultureInfo.InvariantCulture)), .. System.Text.Encoding.ASCII.GetBytes(name)];
+
+    [Fact]
+    public void DrawnFramesOfIconsInFlightAllocateNothing()
+    {
+        TownOverlayPacks.Load(recorder_);
+        host_.IconTargets = null;
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, -12);
+        void Frame()
+        {
+            _frame();
+            recorder_.Device.ClearRecords();
+        }
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(Frame));
+    }
+}

@@ -1,0 +1,57 @@
+using System;
+using ext.util;
+using Pugilora.Tests.support;
+using ITownHost = global::game.ITownHost;
+
+namespace Pugilora.Tests.game.town;
+
+/// <summary>
+/// A town host of plain numbers: the view's size, the town's ends, the
+/// head-up display's counters (none until set), and counts of what the town told it.
+/// </summary>
+internal sealed class TownHostFake : ITownHost, IDisposable
+{
+    private readonly ProgramScope? scope_;
+
+    public int Width = 240;
+    public int Height = 320;
+    public int RightX = 720;
+    public int LeftX = -480;
+    public (int X, int Y)[]? IconTargets = null;
+    public int StaticRenders;
+    public int OffscreenMoves;
+    public int LockOnReleases;
+    public int GymExp;
+
+    /// <summary>A host in a program scope of its own, or, with <paramref name="ownScope"/> false, in the scope in force.</summary>
+    public TownHostFake(bool ownScope = true)
+    {
+        scope_ = ownScope ? new ProgramScope() : null;
+        ITownHost.Current = this;
+    }
+
+    public int GetGameWidth() => Width;
+
+    public int GetGameHeight() => Height;
+
+    public void RequestUpdateStaticRender() => StaticRenders++;
+
+    public void UpdateStaticsOffscreenPos() => OffscreenMoves++;
+
+    public void ReleaseLockOn() => LockOnReleases++;
+
+    public int GetBuildingsRightX() => RightX;
+
+    public int GetBuildingsLeftX() => LeftX;
+
+    public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
+    {
+        // A head-up display keeps the counters of the three kinds; any other is at its origin.
+        (x, y) = IconTargets == null || kind < 0 || (int)kind >= IconTargets.Length ? (0, 0) : IconTargets[(int)kind];
+        return IconTargets != null;
+    }
+
+    public void AddGymExp(int value) => GymExp += value;
+
+    public void Dispose() => scope_?.Dispose();
+}
