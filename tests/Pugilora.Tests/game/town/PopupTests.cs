@@ -89,4 +89,21 @@ public class PopupTests : IDisposable
         Load(Array.Empty<byte>(), popups_.SaveOrLoad);
         Assert.Empty(popups_.Popups);
     }
+
+    [Fact]
+    public void FramesOfShowingPopUpsAllocateNothing()
+    {
+        TownOverlayPacks.Load(recorder_);
+        popups_.AddPopup("フィットネスコース開始!");
+        popups_.AddPopup("ボクサーコース開始!");
+        void Frame()
+        {
+            popups_.Update();
+            popups_.Draw(recorder_.G);
+            recorder_.Device.ClearRecords();
+        }
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(Frame));
+        Assert.Equal(2, popups_.Popups.Count);
+    }
 }
