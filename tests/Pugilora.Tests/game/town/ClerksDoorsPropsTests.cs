@@ -260,8 +260,14 @@ public class ClerksDoorsPropsTests : IDisposable
     }
 
     [Fact]
-    public void ClerksResearchersAndDoorsAllocateNothingOnceWarm()
+    public void ClerksResearchersAndDoorsAllocateNothingOnceWarmInUpdateAndDrawing()
     {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var g = new Graphics();
+        g.ResetRender();
+        Resource.builroom = TownPacks.Load("builroom");
+        var table = new global::game.DiningTable { PosX = 30, PosY = 60 };
+        var puff = new ToolAppearanceEffect(10, 20);
         var clerk = new ShopClerk(176, BuildingData.ID.SHOP, false);
         var labo = new LaboCharas();
         var door = new Door(Res.RESBUILDING_IMG.BUILDINGGYM_DOOR);
@@ -285,6 +291,15 @@ public class ClerksDoorsPropsTests : IDisposable
             labo.Update();
             door.Update();
             entrance.Update();
+            puff.Update();
+            clerk.Draw(g, 0, 40);
+            labo.Draw(g, 0, 40);
+            door.Draw(g, 20.5f, 40);
+            entrance.Alpha = frame % 2 == 0 ? 255 : 128;
+            entrance.Draw(g, 0, 0);
+            table.Draw(g, 0, 0);
+            puff.Draw(g, 0, 0);
+            device.ClearRecords();
         }
         for (int i = 0; i < 300; i++) update();
         Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(update, 60));

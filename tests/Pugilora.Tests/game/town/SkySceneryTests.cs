@@ -204,8 +204,15 @@ public class SkySceneryTests : IDisposable
     }
 
     [Fact]
-    public void BirdsAndLeavesAllocateNothingOnceWarm()
+    public void BirdsLeavesAndTheSunAllocateNothingOnceWarmInUpdateAndDrawing()
     {
+        var device = new Pugilora.Engine.RecordingGraphicsDevice(320, 240);
+        velmo.quarn.graphics.RenderHost.Device = device;
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        Resource.bg = TownPacks.Load("bg");
+        state.ManagerTime.GetInstance().Season = SEASON.AUTUMN;
+        camera_.SetX(300);
         ManagerBird birds = ManagerBird.GetInstance();
         ManagerLeaf leaves = ManagerLeaf.GetInstance();
         birds.Init();
@@ -215,7 +222,11 @@ public class SkySceneryTests : IDisposable
         {
             birds.Update();
             leaves.Update();
-            sun.UpdatePosition(SEASON.AUTUMN, false);
+            birds.Draw(g, camera_.CamX / 2, camera_.CamY);
+            sun.Draw(g, SEASON.AUTUMN, false);
+            leaves.Draw(g, camera_.CamX, camera_.CamY);
+            sun.DrawLensFlare(g, SEASON.AUTUMN, camera_.CamY + 200);
+            device.ClearRecords();
         }
         for (int i = 0; i < 200; i++) frame();
         Assert.Equal(0, SteadyState.BytesPerWindow(frame));
