@@ -17,7 +17,12 @@ public partial class TextLayout
     private static readonly ContextLocal<Dictionary<string, Pictograph>> pictographListSlot_ = new ContextLocal<Dictionary<string, Pictograph>>(() => new Dictionary<string, Pictograph>());
 
     private static bool renderRectVisible_;
-    private static bool pictographVisible_ = true;
+    // Drawing state of the thread that draws: a balloon hides pictographs for the span of its own text,
+    // and a program drawing beside it on another thread must not lose its pictographs meanwhile.
+    [ThreadStatic]
+    private static bool pictographHidden_;
+
+    private static bool pictographVisible_ => !pictographHidden_;
     private static Dictionary<string, string> replaceTable_ => replaceTableSlot_.Value!;
     private static readonly ContextLocal<Dictionary<string, string>> replaceTableSlot_ = new ContextLocal<Dictionary<string, string>>(() => new Dictionary<string, string>());
 
@@ -359,7 +364,7 @@ public partial class TextLayout
 
     public static void ClearPictographs() => pictographList_.Clear();
 
-    public static void SetPictographVisible(bool on) => pictographVisible_ = on;
+    public static void SetPictographVisible(bool on) => pictographHidden_ = !on;
 
     public static bool IsPictographVisible() => pictographVisible_;
 
