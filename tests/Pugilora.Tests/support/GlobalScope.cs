@@ -45,6 +45,11 @@ public sealed class GlobalScope : IDisposable
     private static readonly Dictionary<string, bool> aloneByCollection_ = _collectionsThatRunAlone();
     private static volatile string? holder_;
 
+    // The soft-key labels: the framework's registry, which every program adds to as its screens first
+    // need their labels, and the game's tables of buttons made from it. A scope shows them as the process
+    // started, so that a test counting ids sees the framework's own labels whatever ran before it.
+    private static (FieldInfo field, object? value)[] labelsAtStart_ = Array.Empty<(FieldInfo, object?)>();
+
     private readonly (FieldInfo field, object? value)[] values_;
     private readonly LibraryContext previous_;
     private readonly string owner_;
@@ -75,6 +80,10 @@ public sealed class GlobalScope : IDisposable
         try
         {
             values_ = slots_.Value.Select(f => (f, f.GetValue(null))).ToArray();
+            foreach ((FieldInfo field, object? value) in labelsAtStart_)
+            {
+                field.SetValue(null, value);
+            }
             previous_ = LibraryContext.Install(new LibraryContext());
             _forgetCachesOfTheOldContext();
         }
@@ -85,6 +94,20 @@ public sealed class GlobalScope : IDisposable
         }
         holder_ = owner_;
         open_.Value = this;
+    }
+
+    [ModuleInitializer]
+    internal static void NoteLabelsAtStart()
+    {
+        const BindingFlags STATIC = BindingFlags.Static | BindingFlags.NonPublic;
+        FieldInfo[] fields =
+        {
+            typeof(velmo.framework.ui.VfSoftLabel).GetField("labels_", STATIC)!,
+            typeof(velmo.framework.ui.VfSoftLabel).GetField("lastId_", STATIC)!,
+            typeof(MyFormEditor.SoftLabel).GetField("buttons_", STATIC)!,
+            typeof(ui.Soft).GetField("buttons_", STATIC)!,
+        };
+        labelsAtStart_ = fields.Select(f => (f, f.GetValue(null))).ToArray();
     }
 
     /// <summary>Every mutable static field of the library, the framework and the game, as a scope notes them.</summary>

@@ -47,9 +47,11 @@ public sealed class ProgramScope : IDisposable
         "velmo.quarn.util.Compressor.bitBuffer_",
         "velmo.quarn.util.Compressor.bitPoint_",
         "velmo.quarn.util.Compressor.bitLimit_",
-        // Soft-key labels, registered once for all programs.
+        // Soft-key labels, registered once for all programs, and the game's buttons made from them.
         "velmo.framework.ui.VfSoftLabel.labels_",
         "velmo.framework.ui.VfSoftLabel.lastId_",
+        "MyFormEditor.SoftLabel.buttons_",
+        "ui.Soft.buttons_",
         "MyFormEditor.SoftLabel.buttons_",
         "ui.Soft.buttons_",
         // Slots of the game records, declared by the records' types as they start.
