@@ -53,6 +53,22 @@ public sealed class FormEditorInitializeTests
         }
     }
 
+    private sealed class Screen : form.SubFormEx
+    {
+    }
+
+    [Fact]
+    public void EveryScreenAsksForTheSetUp()
+    {
+        using var scope = new ProgramScope();
+        _ = new surface.GameView();
+        Assert.False(FormEditorInitialize.IsInitialized);
+        _ = new Screen();
+        Assert.True(FormEditorInitialize.IsInitialized);
+        Assert.True(FormEditorInitialize.IsAddedPictograms);
+        Assert.NotEmpty(ScreenDrawing.KeyIds);
+    }
+
     [Fact]
     public void PictographsWaitForTheFirstScreenAfterTheBoot()
     {
