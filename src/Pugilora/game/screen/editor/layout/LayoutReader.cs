@@ -222,7 +222,7 @@ public static class LayoutReader
                     end = true;
                     break;
                 case "wait":
-                    wait = _intAfter(file, p, ref i);
+                    wait = _intAfter(file, p, ref i, word);
                     if (wait < 0)
                     {
                         throw new LayoutException(file, p.Line, "a wait is 0 frames or more");
@@ -362,23 +362,23 @@ public static class LayoutReader
                     k.IsRotReverse = true;
                     break;
                 case "at":
-                    k.X = _intAfter(file, p, ref i);
-                    k.Y = _intAfter(file, p, ref i);
+                    k.X = _intAfter(file, p, ref i, word);
+                    k.Y = _intAfter(file, p, ref i, word);
                     break;
                 case "size":
-                    k.Width = _intAfter(file, p, ref i);
-                    k.Height = _intAfter(file, p, ref i);
+                    k.Width = _intAfter(file, p, ref i, word);
+                    k.Height = _intAfter(file, p, ref i, word);
                     break;
                 case "alpha":
-                    k.Alpha = _intAfter(file, p, ref i);
+                    k.Alpha = _intAfter(file, p, ref i, word);
                     break;
                 case "scale":
-                    k.Scale = _intAfter(file, p, ref i);
+                    k.Scale = _intAfter(file, p, ref i, word);
                     break;
                 case "colour":
-                    k.Red = _intAfter(file, p, ref i);
-                    k.Green = _intAfter(file, p, ref i);
-                    k.Blue = _intAfter(file, p, ref i);
+                    k.Red = _intAfter(file, p, ref i, word);
+                    k.Green = _intAfter(file, p, ref i, word);
+                    k.Blue = _intAfter(file, p, ref i, word);
                     break;
                 case "text":
                     LayoutToken t = _after(file, p, ref i, "a quoted text");
@@ -389,19 +389,19 @@ public static class LayoutReader
                     k.Text = t.Value;
                     break;
                 case "image":
-                    k.ImageId = _intAfter(file, p, ref i);
+                    k.ImageId = _intAfter(file, p, ref i, word);
                     break;
                 case "seb":
-                    k.SebId = _intAfter(file, p, ref i);
+                    k.SebId = _intAfter(file, p, ref i, word);
                     break;
                 case "flip":
-                    k.FlipMode = _intAfter(file, p, ref i);
+                    k.FlipMode = _intAfter(file, p, ref i, word);
                     break;
                 case "frame":
-                    k.SebFrame = _intAfter(file, p, ref i);
+                    k.SebFrame = _intAfter(file, p, ref i, word);
                     break;
                 case "rotate":
-                    k.Rotate = _intAfter(file, p, ref i);
+                    k.Rotate = _intAfter(file, p, ref i, word);
                     break;
                 case "soft":
                     k.SoftLabels = new[] { _nameAfter(file, p, ref i), _nameAfter(file, p, ref i) };
@@ -441,10 +441,13 @@ public static class LayoutReader
         return p[++i];
     }
 
-    private static int _intAfter(string file, LayoutProperty p, ref int i)
+    private static int _intAfter(string file, LayoutProperty p, ref int i, string word)
     {
-        string word = p[i].Value;
-        LayoutToken t = _after(file, p, ref i, "an integer");
+        if (i + 1 >= p.Count)
+        {
+            throw new LayoutException(file, p.Line, word + " needs an integer after it");
+        }
+        LayoutToken t = p[++i];
         if (!t.IsInt)
         {
             throw new LayoutException(file, p.Line, word + " takes an integer, not " + t);

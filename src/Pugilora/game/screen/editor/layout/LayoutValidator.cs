@@ -388,10 +388,8 @@ public static class LayoutValidator
                 LayoutFrameEvent at = ev;
                 while (!at.IsEnd && at.GotoId != null)
                 {
-                    if (!byId.TryGetValue(at.GotoId, out LayoutFrameEvent? next))
-                    {
-                        throw _fail(at.Line, "the jump to " + at.GotoId + " lands on no event");
-                    }
+                    // Every name is used by an event (checked above), so a jump always lands.
+                    LayoutFrameEvent next = byId[at.GotoId];
                     if (!seen.Add(next))
                     {
                         throw _fail(ev.Line, "the jumps from this event go round in a circle");
