@@ -78,6 +78,7 @@ public sealed class LayoutNode
     public string? oldTextLayoutText;
     public Gauge? gauge;
     public List<Particle>? listParticles;
+    internal Stack<Particle>? spareParticles;
     public float patternAutoMovePlusX;
     public float patternAutoMovePlusY;
     public SubFormEx? module;

@@ -619,8 +619,12 @@ public partial class SubFormLayout
         {
             float radian = (float)(MyFormEditor.Random.Get(0, 360) * Math.PI / 180.0);
             int child = MyFormEditor.Random.Get(e.Int("children", 0, 0), e.Int("children", 1, 0));
-            particles.Add(new Particle(-1, -1, radian, e.Int("life", 0, 30), e.Int("targets", 0, 0), e.Int("targets", 1, 100), e.Int("targets", 2, 255), child,
-                e.Int("end", 0, 0), e.Int("end", 1, 0)));
+            Stack<Particle> spare = n.spareParticles ??= new Stack<Particle>();
+            int life = e.Int("life", 0, 30), rotate = e.Int("targets", 0, 0), scale = e.Int("targets", 1, 100), alpha = e.Int("targets", 2, 255);
+            int endX = e.Int("end", 0, 0), endY = e.Int("end", 1, 0);
+            particles.Add(spare.Count > 0
+                ? spare.Pop().Restart(-1, -1, radian, life, rotate, scale, alpha, child, endX, endY)
+                : new Particle(-1, -1, radian, life, rotate, scale, alpha, child, endX, endY));
         }
         foreach (Particle p in particles)
         {
@@ -666,6 +670,8 @@ public partial class SubFormLayout
         {
             if (particles[i].PassageFrame >= life)
             {
+                // Kept for the emitter's next particle.
+                (n.spareParticles ??= new Stack<Particle>()).Push(particles[i]);
                 particles.RemoveAt(i);
             }
         }
@@ -741,7 +747,8 @@ public partial class SubFormLayout
     private void _touch(Graphics g, int index, LayoutNode n, List<KeyFocusRect>? focus)
     {
         int kind = _kind((Key.STATE)n.touchState);
-        if (kind >= 0)
+        // Without a game view there is nothing to register with (a screen drawn off the form stack).
+        if (kind >= 0 && VfGameView.GetInstance() != null)
         {
             margins_ ??= new int[]?[nodes_.Length];
             int[] margin = margins_[index] ??= new int[4];
