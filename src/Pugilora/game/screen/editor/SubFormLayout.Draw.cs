@@ -63,6 +63,7 @@ public partial class SubFormLayout
                 VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
             }
         }
+        bool open = true;
         for (int i = 1; i < nodes_.Length; i++)
         {
             if (!_drawNode(g, i, focus))
@@ -72,8 +73,13 @@ public partial class SubFormLayout
                 {
                     nodes_[rest].drawn = false;
                 }
+                open = false;
                 break;
             }
+        }
+        if (open)
+        {
+            _drawTitles(g);
         }
         base.Draw(g);
         if (drawsEffects_ && !isSubForm_ && !isModule_)
@@ -270,20 +276,33 @@ public partial class SubFormLayout
         n.drawHeight = h;
         bool open = DrawWindow(g, null, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
             e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
-        if (!open)
+        return open;
+    }
+
+    // The windows' titles stand on their frames' top edges, over the elements inside the windows.
+    private void _drawTitles(Graphics g)
+    {
+        foreach (LayoutNode n in nodes_)
         {
-            return false;
-        }
-        string? title = n.valueVariable >= 0 ? texts_[n.valueVariable] : n.text;
-        if (!string.IsNullOrEmpty(title))
-        {
-            string shown = LT(title) ?? "";
-            g.PushFont(e.Int("titlefont", 0, 12));
-            _title(g, n, "titlelight", shown, 226);
-            _title(g, n, "titledark", shown, 52);
+            if (n.Kind != LayoutNode.KIND.Window || !n.drawn)
+            {
+                continue;
+            }
+            string? title = n.valueVariable >= 0 ? texts_[n.valueVariable] : n.text;
+            if (string.IsNullOrEmpty(title))
+            {
+                continue;
+            }
+            if (!ReferenceEquals(title, n.filledSource))
+            {
+                n.filledSource = title;
+                n.filled = LT(title) ?? "";
+            }
+            g.PushFont(n.Element!.Int("titlefont", 0, 12));
+            _title(g, n, "titlelight", n.filled!, 226);
+            _title(g, n, "titledark", n.filled!, 52);
             g.PopFont();
         }
-        return true;
     }
 
     // One pass of a window's title, in its box from the screen's left and the window's top.
