@@ -48,18 +48,24 @@ public class SubFormExTests
         Assert.Equal(new[] { -1, 0, 1 }, loopCounters.Where(c => c.update >= firstStay).Select(c => c.loop).Take(3));
     }
 
+    private static void _drawWindow(SubFormEx s, Graphics g) =>
+        s.DrawWindow(g, null, 0, null, null, 0, 0, 100, null, -1, -1, 0, 0, 0, 0, 0, 0);
+
     [Theory]
-    // A close through the timeline (update 3) plays the window's closing frame first (update 4).
-    [InlineData(false, true, true, 22, 22)]
-    [InlineData(false, false, true, 4, 4)]
+    // A close through the timeline (update 3) plays the window's closing frame first (update 4); a
+    // window drawn raises the end in the draw after the close, else the screen's finish does.
+    [InlineData(false, false, true, true, 22, 22)]
+    [InlineData(false, true, true, true, 22, 3)]
+    [InlineData(false, false, false, true, 4, 4)]
+    [InlineData(false, true, false, true, 4, 3)]
     // Without that frame nothing raises the end: no window drawing and no finishing production.
-    [InlineData(false, true, false, 21, -1)]
-    [InlineData(false, false, false, 3, -1)]
+    [InlineData(false, false, true, false, 21, -1)]
+    [InlineData(false, false, false, false, 3, -1)]
     // An end request (update 3) raises the end before the fade-out starts.
-    [InlineData(true, true, true, 21, 3)]
-    [InlineData(true, false, true, 3, 3)]
-    public void AClosingScreenPlaysItsFinishingFrameAndFadeOutThenLeavesWithOneEndEvent(bool requestEnd, bool fadeOut, bool production, int finishedIn,
-        int endIn)
+    [InlineData(true, false, true, true, 21, 3)]
+    [InlineData(true, true, false, true, 3, 3)]
+    public void AClosingScreenPlaysItsFinishingFrameAndFadeOutThenLeavesWithOneEndEvent(bool requestEnd, bool window, bool fadeOut, bool production,
+        int finishedIn, int endIn)
     {
         using var run = new ScreenRun();
         var screen = new ProbeScreen(false, fadeOut);
@@ -81,6 +87,10 @@ public class SubFormExTests
         var fadeOutUpdates = new List<int>();
         screen.paint_ = (s, g) =>
         {
+            if (window)
+            {
+                _drawWindow(s, g);
+            }
             if (s.subFormState_.Get() == STATE.FADE_OUT)
             {
                 fadeOutUpdates.Add(s.updates_);
@@ -130,17 +140,12 @@ public class SubFormExTests
     {
         using var run = new ScreenRun { openedAnswer_ = answer };
         var screen = new ProbeScreen(fadeIn);
-        // As a window drawing does, twice in one frame: the second draw sees the count moved on only
-        // when the hook answered true.
+        // The window drawn twice in one frame: the second draw sees the count moved on only when the
+        // hook answered true.
         screen.paint_ = (s, g) =>
         {
-            for (int draw = 0; draw < 2; draw++)
-            {
-                if (s.loopCounterEx_ == 5)
-                {
-                    s.OnOpenedEvent();
-                }
-            }
+            _drawWindow(s, g);
+            _drawWindow(s, g);
         };
         run.Push(screen);
         run.StepTo(screen, openedIn + 3);
