@@ -710,7 +710,7 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     }
 
     /// <summary>The generated list set-up made list number <paramref name="scrollListId"/>, before its padding and selection type are set.</summary>
-    public virtual void OnCreateScrollList(IKeyFocusList scrollList, int scrollListId)
+    public virtual void OnCreateScrollList(ScrollList scrollList, int scrollListId)
     {
     }
 
