@@ -56,7 +56,11 @@ public partial class TextLayout
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<Cache[]> cacheSlot_ = new ContextLocal<Cache[]>(() => _entries(DEFAULT_CACHE_SIZE));
 
-    private static readonly Font fontBuf2_ = new Font();
+    // The drawing thread's copy of the context's font: programs draw side by side on threads of their
+    // own, and a buffer they shared handed one program's size to another's layout.
+    [ThreadStatic] private static Font? fontBuf2T_;
+
+    private static Font fontBuf2_ => fontBuf2T_ ??= new Font();
 
     private static Cache[] _entries(int n)
     {

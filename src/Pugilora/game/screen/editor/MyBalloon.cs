@@ -1,0 +1,700 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.native;
+using velmo.quarn.ui;
+using Matrix = velmo.quarn.graphics.Matrix;
+
+namespace MyFormEditor;
+
+/// <summary>
+/// A remark in a speech balloon: a rounded box round one or a few lines of text, with a tail whose tip is
+/// the point the balloon is drawn at, optionally revealed one character at a time. Screens keep one per
+/// balloon and set its text every frame; setting the same text again goes on with the reveal.
+/// </summary>
+public class MyBalloon
+{
+    /// <summary>Frames per revealed character.</summary>
+    public const int WAIT_FRAME = 2;
+
+    public const int COLOR_BLUE = Balloon.COLOR_BLUE;
+    public const int COLOR_RED = Balloon.COLOR_RED;
+    public const int COLOR_BLACK = Balloon.COLOR_BLACK;
+    public const int COLOR_SHADOW = Balloon.COLOR_SHADOW;
+
+    public enum Colors
+    {
+        Blue = COLOR_BLUE,
+        Red = COLOR_RED,
+        Black = COLOR_BLACK,
+        Shadow = COLOR_SHADOW,
+    }
+
+    // The tail cells of the form-editor picture, 8 × 8 side by side: pointing left, right, up and down.
+    private const int TAIL = 8;
+    private const int TAIL_LEFT = 0, TAIL_RIGHT = 8, TAIL_UP = 16, TAIL_DOWN = 24;
+    // How far beyond the balloon its drawing may still reach before a clip or a mask cuts it.
+    private const int AREA_MARGIN = 200;
+    private const int LEFT_TOP = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
+
+    private MyTextLayout? textLayout_;
+    private int textColor_;
+    private int addLineNum_;
+    private bool isFinishedOneByOne_;
+    private float scale2_;
+    private string text_ = "";
+    private bool isTail_;
+    private int leftSpace_, rightSpace_, topSpace_, bottomSpace_;
+    private bool isClip_;
+    private int shadowColor_;
+    private bool isShadow_;
+    private Seb? leftSpaceSeb_;
+    private int leftSpaceSebFrame_;
+    private Seb? rightSpaceSeb_;
+    private int rightSpaceSebFrame_;
+    private Balloon.BalloonRender? render_;
+    private Balloon.BalloonRender2? render2_;
+    private readonly List<Rectangle> maskList_;
+    private readonly RectangleF clip_;
+    private readonly RectangleF leftSpaceRect_;
+    private readonly RectangleF rightSpaceRect_;
+    private int frameCounter_;
+    private bool isDispOneByOne_;
+    private Font fontBuf_;
+
+    // The part of the text the reveal shows, and the shadow's text of what is shown (colour tags taken
+    // out), made again only when they change, so a balloon at rest draws without making strings.
+    private string? revealSource_;
+    private int revealCount_ = -1;
+    private string revealed_ = "";
+    private string? shadowSource_;
+    private string shadowText_ = "";
+
+    public MyBalloon(string? text, int color)
+    {
+        maskList_ = new List<Rectangle>();
+        clip_ = new RectangleF();
+        leftSpaceRect_ = new RectangleF();
+        rightSpaceRect_ = new RectangleF();
+        fontBuf_ = new Font();
+        Init(text, color);
+    }
+
+    public MyBalloon(MyBalloon from)
+    {
+        maskList_ = new List<Rectangle>();
+        clip_ = new RectangleF();
+        leftSpaceRect_ = new RectangleF();
+        rightSpaceRect_ = new RectangleF();
+        fontBuf_ = new Font();
+        Init(from);
+    }
+
+    public float Scale { get; set; }
+
+    /// <summary>The frames that size the box's ends and top; without one neither box nor tail is drawn.</summary>
+    public Seb? Seb { get; set; }
+
+    public int FontSize { get; set; }
+
+    /// <summary>Above 0: the font shrinks, down to size 5, until the text fits this width.</summary>
+    public int WidthMax { get; set; }
+
+    /// <summary>The draws so far, handed to the side hook that takes a frame.</summary>
+    public int Frame { get; set; }
+
+    /// <summary>Kept for the owners that set it; the reveal goes at <see cref="WAIT_FRAME"/> frames a character.</summary>
+    public int SpeedOneByOne { get; set; }
+
+    public bool IsFinishedOneByOne => isFinishedOneByOne_;
+
+    public bool IsDispOneByOne
+    {
+        set => isDispOneByOne_ = value;
+    }
+
+    /// <summary>
+    /// The translated text. A new text restarts the reveal and counts its extra lines. The value is
+    /// compared once translated, so an owner that hands the untranslated source every frame does not
+    /// restart the reveal in every frame in another language.
+    /// </summary>
+    public string Text
+    {
+        get => text_;
+        set
+        {
+            string text = Language.LT(value ?? "");
+            if (string.Equals(text, text_, StringComparison.Ordinal))
+            {
+                return;
+            }
+            addLineNum_ = _count(text, "<br>") + _count(text, "\n");
+            frameCounter_ = 0;
+            isFinishedOneByOne_ = false;
+            text_ = text;
+            _layoutText();
+        }
+    }
+
+    public int TextColor
+    {
+        get => textColor_;
+        set
+        {
+            textColor_ = value;
+            if (textLayout_ != null && textLayout_.GetColor() != value)
+            {
+                // A layout takes its colour into the text it lays out.
+                textLayout_.SetColor(value);
+                _layoutText();
+            }
+        }
+    }
+
+    public void Init(string? text, int color)
+    {
+        SpeedOneByOne = 1000;
+        Text = text ?? "";
+        TextColor = color;
+        isShadow_ = true;
+        shadowColor_ = COLOR_SHADOW;
+        Scale = 1;
+        scale2_ = 1;
+        isTail_ = true;
+        leftSpaceSeb_ = rightSpaceSeb_ = null;
+        leftSpaceSebFrame_ = rightSpaceSebFrame_ = 0;
+        render_ = null;
+        render2_ = null;
+        isClip_ = false;
+        leftSpace_ = rightSpace_ = topSpace_ = bottomSpace_ = 0;
+        // The running application's balloon frames: none while its pack is not loaded.
+        Seb = R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON);
+        FontSize = 9;
+        Frame = 0;
+        maskList_.Clear();
+    }
+
+    /// <summary>A copy of another balloon, its width limit included, so that the copy is drawn at the original's size.</summary>
+    public void Init(MyBalloon from)
+    {
+        Text = from.Text;
+        TextColor = from.TextColor;
+        isShadow_ = from.isShadow_;
+        shadowColor_ = from.shadowColor_;
+        Scale = from.Scale;
+        scale2_ = from.scale2_;
+        isTail_ = from.isTail_;
+        leftSpaceSeb_ = from.leftSpaceSeb_;
+        leftSpaceSebFrame_ = from.leftSpaceSebFrame_;
+        rightSpaceSeb_ = from.rightSpaceSeb_;
+        rightSpaceSebFrame_ = from.rightSpaceSebFrame_;
+        leftSpace_ = from.leftSpace_;
+        rightSpace_ = from.rightSpace_;
+        topSpace_ = from.topSpace_;
+        bottomSpace_ = from.bottomSpace_;
+        render_ = from.render_;
+        render2_ = from.render2_;
+        isClip_ = from.isClip_;
+        Seb = from.Seb;
+        FontSize = from.FontSize;
+        WidthMax = from.WidthMax;
+        Frame = from.Frame;
+        clip_.Set(from.clip_);
+        maskList_.Clear();
+        foreach (Rectangle r in from.maskList_)
+        {
+            maskList_.Add(new Rectangle(r));
+        }
+    }
+
+    /// <summary>Wrapped text: the text is laid out in a box of width × height at the size given, without the one-line shadow.</summary>
+    public void Init(int width, int height, int size)
+    {
+        isShadow_ = false;
+        var layout = new MyTextLayout();
+        layout.SetFontSize(size);
+        layout.SetLineSpace(0);
+        layout.SetSize(width, height);
+        layout.SetAnchor(LEFT_TOP);
+        layout.isOneCharacterAtATime = false;
+        layout.SetColor(textColor_);
+        textLayout_ = layout;
+        _layoutText();
+    }
+
+    private void _layoutText()
+    {
+        if (textLayout_ == null)
+        {
+            return;
+        }
+        textLayout_.SetText(text_);
+        // The layout's own drawing shows what its typewriter has reached; the balloon shows it whole.
+        textLayout_.Flush();
+    }
+
+    private static int _count(string text, string part)
+    {
+        int n = 0;
+        for (int i = text.IndexOf(part, StringComparison.Ordinal); i >= 0; i = text.IndexOf(part, i + part.Length, StringComparison.Ordinal))
+        {
+            n++;
+        }
+        return n;
+    }
+
+    // ---------------------------------------------------------------- reveal
+
+    public void ResetFrameCounter()
+    {
+        frameCounter_ = 0;
+        isFinishedOneByOne_ = false;
+    }
+
+    /// <summary>Shows the whole text from the next draw on.</summary>
+    public void Flush()
+    {
+        frameCounter_ = WAIT_FRAME * text_.Length;
+        isFinishedOneByOne_ = true;
+    }
+
+    /// <summary>One frame of the reveal; the owner calls it once a frame.</summary>
+    public void Update()
+    {
+        if (isFinishedOneByOne_)
+        {
+            return;
+        }
+        frameCounter_++;
+        int end = WAIT_FRAME * text_.Length;
+        if (frameCounter_ >= end)
+        {
+            frameCounter_ = end;
+            isFinishedOneByOne_ = true;
+        }
+    }
+
+    // What a draw shows: while revealing, the first characters outside markup tags.
+    private string _shown()
+    {
+        if (!isDispOneByOne_)
+        {
+            return text_;
+        }
+        int count = frameCounter_ / WAIT_FRAME;
+        if (count == revealCount_ && ReferenceEquals(revealSource_, text_))
+        {
+            return revealed_;
+        }
+        int cut = CutAfter(text_, count);
+        revealed_ = cut == text_.Length ? text_ : text_.Substring(0, cut);
+        revealSource_ = text_;
+        revealCount_ = count;
+        return revealed_;
+    }
+
+    /// <summary>The length of the text up to its <paramref name="count"/>-th character outside markup tags; the whole text when it has fewer.</summary>
+    internal static int CutAfter(string text, int count)
+    {
+        if (count <= 0)
+        {
+            return 0;
+        }
+        bool inTag = false;
+        int seen = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (inTag)
+            {
+                inTag = c != '>';
+                continue;
+            }
+            if (c == '<')
+            {
+                inTag = true;
+                continue;
+            }
+            if (++seen == count)
+            {
+                return i + 1;
+            }
+        }
+        return text.Length;
+    }
+
+    // ---------------------------------------------------------------- settings
+
+    public void SetSpace(int left, int right, int top, int bottom, Balloon.BalloonRender? render)
+    {
+        _spaces(left, right, top, bottom);
+        render_ = render;
+        render2_ = null;
+        leftSpaceSeb_ = rightSpaceSeb_ = null;
+    }
+
+    public void SetSpace(int left, int right, int top, int bottom, Balloon.BalloonRender2? render2)
+    {
+        _spaces(left, right, top, bottom);
+        render2_ = render2;
+        render_ = null;
+        leftSpaceSeb_ = rightSpaceSeb_ = null;
+    }
+
+    /// <summary>Pictures in the side spaces, each space as wide as its picture's frame and one pixel more.</summary>
+    public void SetSpace(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom, Balloon.BalloonRender? render)
+    {
+        _pictures(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
+        render_ = render;
+        render2_ = null;
+    }
+
+    public void SetSpace(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom, Balloon.BalloonRender2? render2)
+    {
+        _pictures(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
+        render2_ = render2;
+        render_ = null;
+    }
+
+    private void _spaces(int left, int right, int top, int bottom)
+    {
+        leftSpace_ = left;
+        rightSpace_ = right;
+        topSpace_ = top;
+        bottomSpace_ = bottom;
+    }
+
+    private void _pictures(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom)
+    {
+        leftSpaceSeb_ = leftSeb;
+        leftSpaceSebFrame_ = leftFrame;
+        rightSpaceSeb_ = rightSeb;
+        rightSpaceSebFrame_ = rightFrame;
+        _spaces(leftSeb == null ? 0 : _bounds(leftSeb, leftFrame).Width + 1, rightSeb == null ? 0 : _bounds(rightSeb, rightFrame).Width + 1, top, bottom);
+    }
+
+    // A frame's bounds, the frame taken round the sequence's length as its drawing takes it; nothing for a
+    // frame it cannot have.
+    private static velmo.quarn.type.Rect _bounds(Seb seb, int frame)
+    {
+        int f = seb.WrapFrame(frame);
+        return f < 0 ? default : seb.GetBRect(f);
+    }
+
+    public void SetTail(bool show) => isTail_ = show;
+
+    public void SetShadow(bool show, int color)
+    {
+        isShadow_ = show;
+        shadowColor_ = color;
+    }
+
+    /// <summary>An area of the caller's the balloon must not cover.</summary>
+    public void AddMask(int x, int y, int width, int height) => maskList_.Add(new Rectangle(x, y, x + width, y + height));
+
+    public void SetClip(float x, float y, float width, float height)
+    {
+        clip_.Set(x, y, x + width, y + height);
+        isClip_ = true;
+    }
+
+    public static float Clamp(float val, float min, float max) => Balloon.Clamp(val, min, max);
+
+    public static float ClampMin(float val, float min) => Balloon.ClampMin(val, min);
+
+    public static float ClampMax(float val, float max) => Balloon.ClampMax(val, max);
+
+    /// <summary>Layer 0 of the frame tiled over width × height (−1: the cell's own) row by row from (x, y), the last tiles cut to fit.</summary>
+    public static void DrawRepeat(Graphics g, float x, float y, int width, int height, Seb? seb, int frame) =>
+        seb?.DrawRepeat(g, x, y, width, height, frame);
+
+    // ---------------------------------------------------------------- drawing
+
+    public void Draw(Graphics g, float x, float y, int anchor) => Draw(g, x, y, Matrix4x4.Identity, anchor);
+
+    /// <summary>
+    /// Draws the balloon with its tail's tip at (x, y), placed by the anchor bits; <paramref name="matrix"/>
+    /// brings the clip and the masks, given in the caller's coordinates, to the balloon's.
+    /// </summary>
+    public void Draw(Graphics g, float x, float y, Matrix4x4 matrix, int anchor)
+    {
+        Text = text_;
+        float scale = Scale * scale2_;
+        bool scaled = scale != 1;
+        if (scaled)
+        {
+            // About the tail's tip, so that a scaled balloon still points where it is drawn.
+            g.PushMatrix(Matrix.ScaleTemporary(scale, scale, x, y));
+        }
+        try
+        {
+            _draw(g, x, y, matrix, anchor, scale);
+        }
+        finally
+        {
+            if (scaled)
+            {
+                g.PopMatrix();
+            }
+        }
+        Frame++;
+    }
+
+    private void _draw(Graphics g, float x, float y, Matrix4x4 matrix, int anchor, float scale)
+    {
+        fontBuf_ = g.GetFont(fontBuf_);
+        int size = FontSize;
+        fontBuf_.SetSize(size, true);
+        if (WidthMax > 0)
+        {
+            float limit = scale * WidthMax;
+            while (size > 5 && _width(fontBuf_, text_) > limit)
+            {
+                size--;
+                fontBuf_.SetSize(size, true);
+            }
+        }
+        g.PushFont(size);
+        try
+        {
+            _place(g, x, y, matrix, anchor, scale);
+        }
+        finally
+        {
+            g.PopFont();
+        }
+    }
+
+    /// <summary>The even part of the text's width the box's middle spans; the rest goes to the box's ends.</summary>
+    internal static int BodyWidth(int textWidth) => textWidth > 1 ? (textWidth - 3) / 2 * 2 : 0;
+
+    private static int _width(Font font, string text) =>
+        text.IndexOf('<') >= 0 || text.IndexOf('\n') >= 0 ? TextLayout.StringWidth(font, text) : font.StringWidth(text);
+
+    private void _place(Graphics g, float x, float y, Matrix4x4 matrix, int anchor, float scale)
+    {
+        MyTextLayout? layout = textLayout_;
+        int fh = fontBuf_.GetHeight();
+        int tw = layout != null ? layout.GetTextWidth() : _width(fontBuf_, text_);
+        int body = BodyWidth(tw);
+        int lp = 0, rp = 0, tp = 0;
+        if (Seb != null)
+        {
+            velmo.quarn.type.Rect first = _bounds(Seb, 0);
+            lp = first.Width;
+            tp = first.Height;
+            rp = _bounds(Seb, 2).Width;
+        }
+        int W, H;
+        if (layout != null)
+        {
+            // A wrapped text is as tall as all its lines, one line at least.
+            int lines = Math.Max(layout.GetLineHeight(), layout.GetHeight());
+            W = lp + rp + tw;
+            H = lines + tp / 2 + topSpace_ + bottomSpace_ + 4;
+        }
+        else
+        {
+            W = body + lp + rp + leftSpace_ + rightSpace_;
+            H = topSpace_ + tp + bottomSpace_ + fh * addLineNum_ + fh - 1;
+        }
+        bool middle = (anchor & Graphics.ANCHOR_MIDDLE) != 0;
+        float top = middle ? y - H / 2 : (anchor & Graphics.ANCHOR_TOP) != 0 ? y + 4 : y - H - 4;
+        float left;
+        if ((anchor & Graphics.ANCHOR_CENTER) != 0) left = x - W / 2;
+        else if ((anchor & Graphics.ANCHOR_LEFT) != 0) left = middle ? x + lp - 1 : x - leftSpace_ - lp;
+        else left = middle ? x - W - rp + 3 : x - W + rightSpace_ + rp + 2;
+        float half = (tw - body) / 2f;
+        float bx = layout != null ? left : left + lp - half - 4;
+
+        // The tail's cell and where it goes.
+        int cell;
+        float tailX, tailY;
+        if (middle)
+        {
+            bool pointsLeft = (anchor & Graphics.ANCHOR_LEFT) != 0;
+            cell = pointsLeft ? TAIL_LEFT : TAIL_RIGHT;
+            tailX = pointsLeft ? x + 1 : x - 7;
+            tailY = y - 4;
+        }
+        else if ((anchor & Graphics.ANCHOR_TOP) != 0)
+        {
+            cell = TAIL_UP;
+            tailX = x - 4;
+            tailY = y;
+        }
+        else
+        {
+            cell = TAIL_DOWN;
+            tailX = x - 4;
+            tailY = y - 7;
+        }
+        bool tail = isTail_ && Seb != null;
+
+        if (_area(x, y, matrix, scale, bx, top, W, H, tail, tailX, tailY, out float al, out float at, out float ar, out float ab))
+        {
+            g.ClipRectMapped(al, at, ar - al, ab - at, true);
+            try
+            {
+                _paint(g, layout, bx, top, left, W, H, tw, half, fh, lp, rp, tp, tail, cell, tailX, tailY);
+            }
+            finally
+            {
+                g.PopClip();
+            }
+        }
+    }
+
+    private void _paint(Graphics g, MyTextLayout? layout, float bx, float top, float left, int W, int H, int tw, float half, int fh, int lp, int rp, int tp,
+        bool tail, int cell, float tailX, float tailY)
+    {
+        if (Seb != null)
+        {
+            Shape.DrawNineSlice(g, Res.GetImage(Res.RESFORMEDITOR_IMG.NINE_SLICE_00), bx, top, W, H, 0, 0, -1, -1, 0);
+            if (tail)
+            {
+                g.DrawImage(Res.GetImage(Res.RESFORMEDITOR_IMG.NINE_SLICE), tailX, tailY, cell, 0, TAIL, TAIL);
+            }
+        }
+        float textTop;
+        if (layout != null)
+        {
+            textTop = top;
+            layout.Draw(g, left + lp, top + 4, Graphics.GetColorOfRGB(0, 0, 0, 128), -1);
+        }
+        else
+        {
+            textTop = top + topSpace_;
+            string shown = _shown();
+            bool tagged = shown.IndexOf('<') >= 0 || shown.IndexOf('\n') >= 0;
+            float tx = bx + leftSpace_ + 4, ty = top + topSpace_ + 4;
+            if (isShadow_)
+            {
+                _shadow(g, shown, tx, ty, tagged);
+            }
+            g.SetColor(textColor_);
+            _text(g, shown, tx, ty, tagged);
+        }
+        float rx = left + W - rp - rightSpace_ + half;
+        if (leftSpaceSeb_ != null)
+        {
+            velmo.quarn.type.Rect b = _bounds(leftSpaceSeb_, leftSpaceSebFrame_);
+            leftSpaceSeb_.Draw(g, bx - b.X, top + topSpace_ - b.Y + (fh - b.Height) / 2, leftSpaceSebFrame_, -1);
+        }
+        if (rightSpaceSeb_ != null)
+        {
+            velmo.quarn.type.Rect b = _bounds(rightSpaceSeb_, rightSpaceSebFrame_);
+            rightSpaceSeb_.Draw(g, rx - b.X + 1, top + topSpace_ - b.Y + (fh - b.Height) / 2, rightSpaceSebFrame_, -1);
+        }
+        if (render2_ != null || render_ != null)
+        {
+            leftSpaceRect_.Set(bx, top + tp - 4, bx + leftSpace_, top + H - 3);
+            rightSpaceRect_.Set(rx, top + tp - 4, rx + rightSpace_, top + H - 3);
+            if (render2_ != null) render2_(g, textTop, leftSpaceRect_, rightSpaceRect_, Frame);
+            else render_!(g, textTop, leftSpaceRect_, rightSpaceRect_);
+        }
+    }
+
+    private void _shadow(Graphics g, string shown, float x, float y, bool tagged)
+    {
+        if (!ReferenceEquals(shadowSource_, shown))
+        {
+            shadowText_ = tagged ? TextLayout.RemoveColorTag(shown) : shown;
+            shadowSource_ = shown;
+        }
+        bool pictographs = TextLayout.IsPictographVisible();
+        TextLayout.SetPictographVisible(false);
+        try
+        {
+            g.SetColor(shadowColor_);
+            _text(g, shadowText_, x, y + 0.5f, tagged);
+            if (!VelmoPlugin.IsWeakDrawDevice())
+            {
+                _text(g, shadowText_, x, y + 0.25f, tagged);
+            }
+        }
+        finally
+        {
+            TextLayout.SetPictographVisible(pictographs);
+        }
+    }
+
+    private static void _text(Graphics g, string text, float x, float y, bool tagged)
+    {
+        if (tagged) g.DrawString2(text, x, y, LEFT_TOP);
+        else g.DrawString(text, x, y, LEFT_TOP);
+    }
+
+    // ---------------------------------------------------------------- clip and masks
+
+    /// <summary>
+    /// The area the balloon may draw in, in its own coordinates: the balloon and its tail widened by a
+    /// margin, cut to the clip, and cut back from every mask that reaches it on the side the mask lies.
+    /// False when nothing of the balloon is left to draw (a mask covers it, or the clip leaves nothing).
+    /// </summary>
+    private bool _area(float x, float y, Matrix4x4 matrix, float scale, float bx, float top, int W, int H, bool tail, float tailX, float tailY,
+        out float al, out float at, out float ar, out float ab)
+    {
+        // The balloon: its box and, when drawn, its tail.
+        float l = bx, t = top, r = bx + W, b = top + H;
+        if (tail)
+        {
+            l = Math.Min(l, tailX);
+            t = Math.Min(t, tailY);
+            r = Math.Max(r, tailX + TAIL);
+            b = Math.Max(b, tailY + TAIL);
+        }
+        al = l - AREA_MARGIN;
+        at = t - AREA_MARGIN;
+        ar = r + AREA_MARGIN;
+        ab = b + AREA_MARGIN;
+        if (isClip_)
+        {
+            _toBalloon(clip_.left, clip_.top, clip_.right, clip_.bottom, matrix, x, y, scale, out float cl, out float ct, out float cr, out float cb);
+            al = Math.Max(al, cl);
+            at = Math.Max(at, ct);
+            ar = Math.Min(ar, cr);
+            ab = Math.Min(ab, cb);
+        }
+        foreach (Rectangle mask in maskList_)
+        {
+            _toBalloon(mask.left, mask.top, mask.right, mask.bottom, matrix, x, y, scale, out float ml, out float mt, out float mr, out float mb);
+            if (ml >= ar || mr <= al || mt >= ab || mb <= at)
+            {
+                continue;
+            }
+            if (ml <= l && mr >= r && mt <= t && mb >= b)
+            {
+                return false;
+            }
+            // The cut that keeps the most of the balloon: back to the mask's left, right, top or bottom edge.
+            float w = r - l, h = b - t;
+            float keepLeft = Math.Clamp(ml - l, 0, w) * h, keepRight = Math.Clamp(r - mr, 0, w) * h;
+            float keepTop = Math.Clamp(mt - t, 0, h) * w, keepBottom = Math.Clamp(b - mb, 0, h) * w;
+            float best = Math.Max(Math.Max(keepLeft, keepRight), Math.Max(keepTop, keepBottom));
+            if (best <= 0)
+            {
+                return false;
+            }
+            if (best == keepLeft) ar = Math.Min(ar, ml);
+            else if (best == keepRight) al = Math.Max(al, mr);
+            else if (best == keepTop) ab = Math.Min(ab, mt);
+            else at = Math.Max(at, mb);
+        }
+        // Nothing of the balloon inside what is left.
+        return al < ar && at < ab && al < r && ar > l && at < b && ab > t;
+    }
+
+    // A rectangle of the caller's, through the transform and then into the balloon's scale about its tip.
+    private static void _toBalloon(float l, float t, float r, float b, Matrix4x4 matrix, float x, float y, float scale,
+        out float bl, out float bt, out float br, out float bb)
+    {
+        Vector3 p1 = Vector3.Transform(new Vector3(l, t, 0), matrix), p2 = Vector3.Transform(new Vector3(r, b, 0), matrix);
+        bl = (Math.Min(p1.X, p2.X) - x) / scale + x;
+        bt = (Math.Min(p1.Y, p2.Y) - y) / scale + y;
+        br = (Math.Max(p1.X, p2.X) - x) / scale + x;
+        bb = (Math.Max(p1.Y, p2.Y) - y) / scale + y;
+    }
+}
