@@ -256,6 +256,11 @@ public static class LayoutReader
             throw new LayoutException(file, p.Line, "unknown element kind \"" + kind + "\"; kinds are " + string.Join(", ", LayoutSchema.KINDS.Keys));
         }
         var e = new LayoutElement(uid, kind, layout.Elements.Count, p.Line);
+        if (kind == "list")
+        {
+            // Lists are numbered apart, from 0 in the layout's order.
+            e.ListNumber = layout.Elements.FindAll(x => x.Kind == "list").Count;
+        }
         if (!layout.AddElement(e))
         {
             throw new LayoutException(file, p.Line, "the uid " + uid + " is given twice (first on line " + layout.Element(uid)!.Line + ")");

@@ -132,6 +132,35 @@ public static class LayoutSchema
         ["line"] = new Dictionary<string, string> { ["colour"] = "iii", ["width"] = "i" },
         ["arrows"] = new Dictionary<string, string> { ["between"] = "i", ["top"] = "i", ["margins"] = "iiii", ["state"] = "w" },
         ["module"] = new Dictionary<string, string> { ["screen"] = "w" },
+        ["list"] = new Dictionary<string, string>
+        {
+            ["grid"] = "iiii",
+            ["line"] = "i|ii",
+            ["cell"] = "ii",
+            ["bar"] = "w",
+            ["barcolours"] = "iiiiiiiii",
+            ["baroffset"] = "i",
+            ["orientation"] = "w",
+            ["select"] = "w",
+            ["onetouch"] = "",
+            ["selecteffect"] = "w",
+            ["selectmax"] = "i",
+            ["padding"] = "iiii",
+            ["keyinput"] = "",
+            ["touchid"] = "i",
+            ["loop"] = "w",
+        },
+        ["balloon"] = new Dictionary<string, string>
+        {
+            ["text"] = "t",
+            ["fill"] = "w",
+            ["colour"] = "w",
+            ["anchor"] = "i",
+            ["font"] = "i",
+            ["widthmax"] = "i",
+            ["tail"] = "w",
+            ["reveal"] = "",
+        },
     };
 
     /// <summary>The styles of a text element.</summary>
