@@ -158,6 +158,11 @@ public static class LayoutGenerator
 
         // The root canvas and the elements.
         _fields(w, 0, SubFormLayoutCanvas, "canvas");
+        if (layout.CanvasTrack.Count > 0)
+        {
+            w.Line();
+            w.Line("public List<KeyFrame> listKeyFrames2_ => Node(0).listKeyFrames!;");
+        }
         for (int i = 0; i < layout.Elements.Count; i++)
         {
             LayoutElement e = layout.Elements[i];

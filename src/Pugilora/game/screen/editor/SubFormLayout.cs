@@ -65,6 +65,10 @@ public partial class SubFormLayout : SubFormEx
         layout_ = layout;
         nodes_ = new LayoutNode[layout.Elements.Count + 1];
         nodes_[0] = _canvas(layout);
+        if (layout.CanvasTrack.Count > 0)
+        {
+            nodes_[0].listKeyFrames = new List<KeyFrame>(layout.CanvasTrack.Count);
+        }
         var index = new Dictionary<int, int>();
         for (int i = 0; i < layout.Elements.Count; i++)
         {
@@ -526,6 +530,9 @@ public partial class SubFormLayout : SubFormEx
         return row;
     }
 
+    // Stands for the root canvas where a key frame leaves a value out: it has none to give.
+    private static readonly LayoutElement CANVAS = new LayoutElement(CANVAS_UID, "canvas", -1, 0);
+
     internal static int _argb(int r, int g, int b, int a) => (a & 255) << 24 | (r & 255) << 16 | (g & 255) << 8 | (b & 255);
 
     /// <summary>
@@ -541,8 +548,9 @@ public partial class SubFormLayout : SubFormEx
                 continue;
             }
             n.listKeyFrames.Clear();
-            LayoutElement e = n.Element!;
-            foreach (LayoutKeyFrame k in e.Track)
+            // The root canvas has no element: its track is the screen's own key lines.
+            LayoutElement e = n.Element ?? CANVAS;
+            foreach (LayoutKeyFrame k in n.Element?.Track ?? layout_.CanvasTrack)
             {
                 SoftLabel.SOFT[]? soft = k.SoftLabels == null
                     ? null

@@ -202,6 +202,26 @@ public class SubFormLayoutTests
         Assert.Equal("3 at 16,104 60x60 seb 4", screen.hooks_.Last());
     }
 
+    [Fact]
+    public void TheRootCanvasTrackSetsTheSoftLabelsWhileItsKeyFrameIsCurrentAndTheDefaultsOtherwise()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "soft NONE MODORU\ntimeline 10\nkey 2 3 soft KETTEI OK\n"));
+        run.Step(2);
+        var seen = new List<(SoftLabel.SOFT, SoftLabel.SOFT)>();
+        foreach (int frame in new[] { 1, 2, 4, 5 })
+        {
+            screen.SetCurrentTimeLineFrame(frame, false);
+            run.Step();
+            seen.Add((screen.softId1_, screen.softId2_));
+        }
+        Assert.Equal(new[]
+        {
+            (SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU), (SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK), (SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK),
+            (SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU),
+        }, seen);
+    }
+
     [Theory]
     [InlineData("bgm none\n", -2)]
     [InlineData("bgm music SE_BUTTON\n", -1)]

@@ -29,6 +29,7 @@ namespace MyFormEditor;
 /// message 6                             the laid-out text that holds input until it has shown
 /// screentouch click _0                  the whole game area presses the key while input is taken
 /// effects                               a held screen draws the running press effects itself
+/// key 0 30 soft NONE OK                 the root canvas's track: the soft labels while each key frame is current
 ///
 /// element 3 window
 ///   parent screen                       screen | UID, then left|centre|right and top|middle|bottom
@@ -139,6 +140,9 @@ public static class LayoutReader
                 return;
             case "sound":
                 layout.Sounds.Add(p);
+                return;
+            case "key":
+                layout.CanvasTrack.Add(_keyFrame(file, p));
                 return;
         }
         if (!layout.AddSetting(p))

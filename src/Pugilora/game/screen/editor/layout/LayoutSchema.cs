@@ -16,7 +16,10 @@ namespace MyFormEditor;
 /// </summary>
 public static class LayoutSchema
 {
-    /// <summary>The screen's settings. <c>event</c>, <c>variable</c> and <c>sound</c> lines may repeat.</summary>
+    /// <summary>
+    /// The screen's settings. <c>event</c>, <c>variable</c>, <c>sound</c> and <c>key</c> lines may repeat;
+    /// a screen's <c>key</c> lines are the root canvas's track, whose key frames carry the soft labels.
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, string> SETTINGS = new Dictionary<string, string>
     {
         ["screen"] = "w",
@@ -42,10 +45,11 @@ public static class LayoutSchema
         ["screentouch"] = "ww",
         ["message"] = "i",
         ["effects"] = "",
+        ["key"] = "ii|a*",
     };
 
     /// <summary>Settings that may stand on more than one line.</summary>
-    public static readonly IReadOnlyCollection<string> REPEATED = new HashSet<string> { "event", "variable", "sound" };
+    public static readonly IReadOnlyCollection<string> REPEATED = new HashSet<string> { "event", "variable", "sound", "key" };
 
     /// <summary>Properties every element may have.</summary>
     public static readonly IReadOnlyDictionary<string, string> COMMON = new Dictionary<string, string>

@@ -119,6 +119,14 @@ public static class LayoutValidator
                 }
                 _sound(s.Line, s[s.Count - 1]);
             }
+            foreach (LayoutKeyFrame k in layout_.CanvasTrack)
+            {
+                if (k.SoftLabels != null)
+                {
+                    _soft(k.Line, k.SoftLabels[0]);
+                    _soft(k.Line, k.SoftLabels[1]);
+                }
+            }
             if (layout_.Setting("screentouch") is LayoutProperty touch)
             {
                 _oneOf(touch, 0, TOUCH_STATES);
