@@ -35,11 +35,6 @@ internal sealed class TextScreen : SubFormLayout
 
     public LayoutNode this[int uid] => NodeOf(uid)!;
 
-    public string? Text(int index)
-    {
-        return VarText(index);
-    }
-
     public void SetText(int index, string? value) => SetVarText(index, value);
 
     public void SetBool(int index, bool value) => SetVarBool(index, value);
