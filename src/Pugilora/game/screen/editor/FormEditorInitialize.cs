@@ -147,6 +147,10 @@ public static class FormEditorInitialize
 
     private static void _add(string key, Res.RESGAME_SEB seb, int frame, int offsetY)
     {
-        TextLayout.AddPictograph(key, Res.GetSeb(seb), frame, 0, 0, offsetY, 0, 100, false);
+        // Without the game pack (a run whose packs failed to load) a pictograph shows nothing, and the
+        // screen that asked for the set-up is still made.
+        Seb?[]? loaded = Resource.game?.seb;
+        Seb? picture = loaded != null && (int)seb < loaded.Length ? loaded[(int)seb] : null;
+        TextLayout.AddPictograph(key, picture, frame, 0, 0, offsetY, 0, 100, false);
     }
 }

@@ -93,6 +93,12 @@ public sealed class FormEditorInitializeTests
             Assert.Equal((frame, 0, y, 0, 100, false), (p.Frame, p.X, p.Y, p.Margin, p.Scale, p.EnableColor));
         }
 
+        // A game pack that came up empty (its file missing or damaged) gives pictographs that show
+        // nothing, and the screen asking for them is still made.
+        Resource.game = new ResourceManager { seb = System.Array.Empty<Seb?>() };
+        FormEditorInitialize.AddPictograms();
+        Assert.Null(TextLayout.GetPictograph("paramWeight")!.Seb);
+
         // Once added, a later ask leaves a pictograph the texts changed alone.
         TextLayout.RemovePictograph("smile");
         FormEditorInitialize.InitPictograms();
