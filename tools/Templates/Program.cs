@@ -5,15 +5,22 @@ using System.IO;
 namespace Pugilora.Templates;
 
 /// <summary>
-/// Writes the .g.cs files of templates, each beside its template, and the pack catalogues of catalogue
-/// rules (<see cref="CatalogueGenerator"/>) beside their rules. The build does not run it: after changing
-/// a template, the rules or the enums they read, run <c>dotnet run --project tools/Templates</c> (every
-/// template and rules file below src/) or name the files, and commit the .g.cs files.
+/// Writes the .g.cs files of templates, each beside its template, the pack catalogues of catalogue
+/// rules (<see cref="CatalogueGenerator"/>) beside their rules, and the screens' classes of the layout
+/// files (<see cref="LayoutGenerator"/>). The build does not write them: after changing a template, the
+/// rules, a layout or the enums they read, run <c>dotnet run --project tools/Templates</c> (every
+/// template, rules file and layout) or name the template and rules files, and commit the .g.cs files.
+/// The game's build runs <c>--check-layouts REPOSITORY</c>, which only checks the layouts and fails with
+/// the file and line of the first fault.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length == 2 && args[0] == "--check-layouts")
+        {
+            return LayoutGenerator.Check(args[1], Console.Error);
+        }
         try
         {
             List<string> files = args.Length > 0 ? new List<string>(args) : new List<string>();
@@ -22,6 +29,12 @@ public static class Program
                 string src = _sourceFolder();
                 files.AddRange(TemplateExpander.FindTemplates(src));
                 files.AddRange(CatalogueGenerator.FindRules(src));
+                foreach ((string target, string text) in LayoutGenerator.Generate(Path.GetDirectoryName(src)!))
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                    File.WriteAllText(target, text);
+                    Console.WriteLine(target);
+                }
             }
             foreach (string rules in files.FindAll(f => f.EndsWith(CatalogueGenerator.RULES_EXTENSION, StringComparison.Ordinal)))
             {

@@ -10,15 +10,15 @@ public class Particle
     private int passageFrame_;
     private int startX_;
     private int startY_;
-    private readonly int endX_;
-    private readonly int endY_;
-    private readonly float radian_;
-    private readonly int maxFrame_;
-    private readonly int maxScale_;
-    private readonly float maxAlpha_;
-    private readonly int childId_;
-    private readonly int maxRotate_;
-    private readonly int randomForImageId_;
+    private int endX_;
+    private int endY_;
+    private float radian_;
+    private int maxFrame_;
+    private int maxScale_;
+    private float maxAlpha_;
+    private int childId_;
+    private int maxRotate_;
+    private int randomForImageId_;
 
     /// <summary>
     /// A new particle of age 0; <paramref name="maxAlpha"/> is given 0 to 255. An emitter gives the start
@@ -26,6 +26,16 @@ public class Particle
     /// </summary>
     public Particle(int startX, int startY, float radian, int maxFrame, int maxRotate, int maxScale, int maxAlpha, int childId, int endX, int endY)
     {
+        Restart(startX, startY, radian, maxFrame, maxRotate, maxScale, maxAlpha, childId, endX, endY);
+    }
+
+    /// <summary>
+    /// Makes the particle a new one of age 0, as the constructor does, so that an emitter can reuse the
+    /// particles whose life has ended instead of making new ones.
+    /// </summary>
+    public Particle Restart(int startX, int startY, float radian, int maxFrame, int maxRotate, int maxScale, int maxAlpha, int childId, int endX, int endY)
+    {
+        passageFrame_ = 0;
         startX_ = startX;
         startY_ = startY;
         radian_ = radian;
@@ -37,6 +47,7 @@ public class Particle
         endX_ = endX;
         endY_ = endY;
         randomForImageId_ = Random.Get();
+        return this;
     }
 
     public void SetStartPos(int x, int y)

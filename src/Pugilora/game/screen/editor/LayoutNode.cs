@@ -1,0 +1,131 @@
+using System.Collections.Generic;
+using form;
+using velmo.quarn;
+
+namespace MyFormEditor;
+
+/// <summary>
+/// One element of a running layout screen: the values its layout gave it, which the screen's rules may
+/// change through the generated fields (<c>dx7_</c>, <c>isVisible7_</c> …), its track and the objects of
+/// its kind, and where the last draw placed it, which its children and the screen's rules read.
+/// </summary>
+public sealed class LayoutNode
+{
+    public enum KIND
+    {
+        Canvas,
+        Window,
+        NineSlice,
+        Image,
+        Text,
+        Sprite,
+        Chara,
+        Gauge,
+        Number,
+        Emitter,
+        Pattern,
+        Box,
+        Rect,
+        Line,
+        Arrows,
+        Module,
+    }
+
+    public LayoutNode(LayoutElement? element, KIND kind, int uid, int parent)
+    {
+        Element = element;
+        Kind = kind;
+        Uid = uid;
+        Parent = parent;
+    }
+
+    /// <summary>The layout's element; none for the root canvas.</summary>
+    public LayoutElement? Element { get; }
+
+    public KIND Kind { get; }
+
+    public int Uid { get; }
+
+    /// <summary>The parent's place among the screen's nodes; -1 for the screen area.</summary>
+    public int Parent { get; }
+
+    // ---- the element's fields ----
+
+    public bool isVisible = true;
+    public int rotRate;
+    public int dx;
+    public int dy;
+    public int width;
+    public int height;
+    public int alpha = 255;
+    public int scale = 100;
+    public string? text;
+    public int u;
+    public int v;
+    public int swidth = -1;
+    public int sheight = -1;
+    public int imageId = -1;
+    public int frame;
+    public int loopNum;
+    public int flipMode;
+    public int sebId = -1;
+    public int[]? randImageIds;
+
+    /// <summary>The key frames of the element's track; none for an element without one.</summary>
+    public List<KeyFrame>? listKeyFrames;
+
+    public TextLayout? textLayout;
+    public string? oldTextLayoutText;
+    public Gauge? gauge;
+    public List<Particle>? listParticles;
+    internal Stack<Particle>? spareParticles;
+    public float patternAutoMovePlusX;
+    public float patternAutoMovePlusY;
+    public SubFormEx? module;
+
+    // ---- what the layout fixes ----
+
+    /// <summary>The resource pack of the element's picture or sprite sequence, as the pack table numbers them.</summary>
+    public int pack = -1;
+    public int op;
+    public int red;
+    public int green;
+    public int blue;
+    public int fontSize = 12;
+    public int anchor = -1;
+    public int lineSpace;
+    public int animateEvery;
+    public int touchState = -1;
+    public Key.ID keyId = Key.ID.MAX;
+    public int customKeyId = (int)surface.CUSTOM_KEY_ID.MAX;
+    public int marginLeft, marginRight, marginTop, marginBottom;
+    public bool focus = true;
+    public bool hideFocusAfterSelect;
+    public bool press;
+    /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
+    public int visibleVariable = -1;
+    /// <summary>The variable the element's value comes from (text fill, number, frame, gauge value); -1 for none.</summary>
+    public int valueVariable = -1;
+    public LayoutVariable.TYPE valueType;
+
+    // ---- the last draw ----
+
+    /// <summary>Whether the last draw showed the element.</summary>
+    public bool drawn;
+    public int drawX;
+    public int drawY;
+    public int drawWidth;
+    public int drawHeight;
+    public int drawAlpha;
+
+    // The filled text of the last draw and what it was made from, so that an unchanged text costs nothing.
+    internal string? filledSource;
+    internal string? filledArg;
+    internal long filledNumber = long.MinValue;
+    internal string? filled;
+    internal string? markupSource;
+    internal int markupAlpha = -1;
+    internal string? markup;
+
+    public override string ToString() => Kind + " " + Uid;
+}

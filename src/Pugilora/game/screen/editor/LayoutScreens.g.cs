@@ -1,0 +1,14 @@
+// Made from the layouts of assets/layouts/ by tools/Templates; do not edit.
+namespace MyFormEditor;
+
+public static partial class LayoutScreens
+{
+    private static readonly Entry[] ALL =
+    {
+        new Entry("Fade", "boot/Fade.layout", () => new global::ui.boot.Fade()),
+        new Entry("SubFormDialog", "dialogs/Dialog.layout", () => new global::form.SubFormDialog("")),
+        new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),
+        new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => new global::form.SubFormMsgBox("")),
+        new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormTalk()),
+    };
+}

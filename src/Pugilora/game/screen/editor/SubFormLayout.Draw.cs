@@ -1,0 +1,798 @@
+using System;
+using System.Collections.Generic;
+using MyFormEditor;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Shape = MyFormEditor.Shape;
+
+namespace form;
+
+/// <summary>
+/// Drawing of a layout screen: every element in the layout's order, each placed in its parent's drawn
+/// rectangle of this frame by its anchors, offset and size (or by its track), drawn by its kind, and
+/// registered for touch and the key focus when its layout says so.
+/// </summary>
+public partial class SubFormLayout
+{
+    private const int SHADOW = 32;
+
+    // The one hook argument of the character elements, filled afresh for each call.
+    private readonly OnDrawData drawData_ = new OnDrawData();
+
+    // Per element the focus rectangle it registers, kept while its size stays, so drawing makes none.
+    private KeyFocusRect?[]? focusRects_;
+
+    // Per element the touch margins handed to its touch option each draw.
+    private int[]?[]? margins_;
+
+    [ThreadStatic]
+    private static Matrix? matrix_;
+
+    private static Matrix _matrix() => matrix_ ??= new Matrix();
+
+    public override void Draw(Graphics g)
+    {
+        if (!IsVisibleEx)
+        {
+            return;
+        }
+        IsInOffscreen = offscreen_;
+        if (isSubForm_)
+        {
+            g.SetOrigin(0, 0);
+        }
+        List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
+        if (focus != null)
+        {
+            focus.Clear();
+            keyFocus_!.IsGetedKeyFocusRects = true;
+        }
+        isScreenTate_ = IsScreenTate();
+        DrawBefore(g);
+        if (screenTouchKey_ != Key.ID.MAX && isTouchEnableEx_)
+        {
+            // The whole game area in two halves, under everything the elements register.
+            int kind = _kind(screenTouchState_);
+            if (kind >= 0)
+            {
+                int w = GetGameWidth(), h = GetGameHeight();
+                int value = VfGameView.VALUE_KEY | (int)screenTouchKey_;
+                VfGameView.AddTouch(g, kind, 0, 0, w, h / 2, value, null);
+                VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
+            }
+        }
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            if (!_drawNode(g, i, focus))
+            {
+                // The window is still opening: nothing else of the screen shows yet.
+                for (int rest = i + 1; rest < nodes_.Length; rest++)
+                {
+                    nodes_[rest].drawn = false;
+                }
+                break;
+            }
+        }
+        base.Draw(g);
+        if (drawsEffects_ && !isSubForm_ && !isModule_)
+        {
+            // A layer held over a screen that does not draw the press effects draws them on top.
+            ButtonEffectManager.GetInstance().Draw(g);
+        }
+        if (isSubForm_ && hasWindow_)
+        {
+            g.SetOrigin(0, 0);
+        }
+    }
+
+    private static int _kind(Key.STATE state) => KeyIds.TryGetValue(state, out int kind) ? kind : -1;
+
+    // Draws one element; false when it is a window that is not open yet.
+    private bool _drawNode(Graphics g, int index, List<KeyFocusRect>? focus)
+    {
+        LayoutNode n = nodes_[index];
+        n.drawn = false;
+        LayoutNode? parent = n.Parent >= 0 ? nodes_[n.Parent] : null;
+        if (parent != null && !parent.drawn)
+        {
+            return true;
+        }
+        List<KeyFrame>? track = n.listKeyFrames;
+        KeyFrame? current = KeyFrame.GetCurrent(track, (int)fCurrentTimeLineFrameId_);
+        bool visible = current != null ? current.isVisible : n.isVisible;
+        if (n.visibleVariable >= 0 && !bools_[n.visibleVariable])
+        {
+            visible = false;
+        }
+        if (!visible || (parent == null && loopCounterEx_ < 0 && (n.Kind == LayoutNode.KIND.Window || n.Kind == LayoutNode.KIND.NineSlice)))
+        {
+            return true;
+        }
+        bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
+        var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
+        KeyFrame.Apply(track, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+
+        int px, py, pw, ph;
+        if (parent == null)
+        {
+            px = leftX_;
+            py = topY_;
+            pw = GetGameWidth();
+            ph = GetGameHeight();
+        }
+        else
+        {
+            px = parent.drawX;
+            py = parent.drawY;
+            pw = parent.drawWidth;
+            ph = parent.drawHeight;
+        }
+        int w = pose.width, h = pose.height;
+        if (n.press && buttonEffect_ != null && buttonEffect_.Scale != 100)
+        {
+            // The buttons pop in about their centres.
+            int sw = w * buttonEffect_.Scale / 100, sh = h * buttonEffect_.Scale / 100;
+            pose.x += (w - sw) / 2;
+            pose.y += (h - sh) / 2;
+            w = sw;
+            h = sh;
+        }
+        bool point = n.Kind == LayoutNode.KIND.Text && !_boxed(n);
+        n.drawX = px + pose.x + _along((int)n.Element!.AnchorH, pw, point ? 0 : w, point);
+        n.drawY = py + pose.y + _along((int)n.Element.AnchorV, ph, point ? 0 : h, point);
+        n.drawWidth = w;
+        n.drawHeight = h;
+        n.drawAlpha = pose.alpha;
+        n.drawn = true;
+
+        bool blended = n.op == 1;
+        if (blended)
+        {
+            g.PushRenderMode(Graphics.OP_ADD, pose.alpha, 255 - pose.alpha);
+        }
+        bool open = true;
+        try
+        {
+            open = _drawKind(g, n, current, pose);
+        }
+        finally
+        {
+            if (blended)
+            {
+                g.PopRenderMode();
+            }
+        }
+        if (!open)
+        {
+            return false;
+        }
+        if (n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
+        {
+            _touch(g, index, n, focus);
+        }
+        return true;
+    }
+
+    // Where a rectangle (or, for a point, its anchor) stands along one side of its parent.
+    private static int _along(int anchor, int parent, int size, bool point) => anchor switch
+    {
+        0 => 0,
+        1 => point ? parent / 2 : (parent - size) / 2,
+        _ => point ? parent : parent - size,
+    };
+
+    private static bool _boxed(LayoutNode n)
+    {
+        string? style = n.Element!.Word("style");
+        return style == "layout" || style == "box";
+    }
+
+    private bool _drawKind(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
+    {
+        switch (n.Kind)
+        {
+            case LayoutNode.KIND.Window:
+                return _drawWindow(g, n, pose);
+            case LayoutNode.KIND.NineSlice:
+                Shape.DrawNineSlice(g, _image(n, current), n.drawX, n.drawY, n.drawWidth, n.drawHeight, 0, 0, -1, -1, Shape.ExpandNineSlice);
+                break;
+            case LayoutNode.KIND.Image:
+                _drawImage(g, n, current);
+                break;
+            case LayoutNode.KIND.Text:
+                _drawText(g, n, current);
+                break;
+            case LayoutNode.KIND.Sprite:
+                _drawSprite(g, n, current);
+                break;
+            case LayoutNode.KIND.Chara:
+                drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, n.sebId, -1);
+                OnDrawHook(n.Uid, g, n.drawX, n.drawY, drawData_);
+                break;
+            case LayoutNode.KIND.Gauge:
+                _drawGauge(g, n);
+                break;
+            case LayoutNode.KIND.Number:
+                NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor,
+                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
+                break;
+            case LayoutNode.KIND.Emitter:
+                _drawEmitter(g, n);
+                break;
+            case LayoutNode.KIND.Pattern:
+                _drawPattern(g, n);
+                break;
+            case LayoutNode.KIND.Box:
+                _drawBox(g, n);
+                break;
+            case LayoutNode.KIND.Rect:
+                _drawRect(g, n, pose.alpha);
+                break;
+            case LayoutNode.KIND.Line:
+                g.DrawLine(n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight, n.Element!.Int("width", 0, 1), _argb(n.red, n.green, n.blue, pose.alpha));
+                break;
+            case LayoutNode.KIND.Arrows:
+                LayoutElement e = n.Element!;
+                DrawArrowLR(g, 16, e.Int("between", 0, 70), n.drawY + e.Int("top", 0, 14), false, null, null, _state(e.Word("state") ?? "enter"),
+                    e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
+                break;
+            case LayoutNode.KIND.Module:
+                _drawModule(g, n);
+                break;
+        }
+        return true;
+    }
+
+    private static Image? _image(LayoutNode n, KeyFrame? current) =>
+        LayoutPacks.GetImage(n.pack, current != null && current.ImageId != -1 ? current.ImageId : n.imageId);
+
+    // ---- window ----
+
+    private bool _drawWindow(Graphics g, LayoutNode n, in KeyFramePose pose)
+    {
+        LayoutElement e = n.Element!;
+        Image? image = n.imageId >= 0 ? LayoutPacks.GetImage(n.pack, n.imageId) : Res.GetImage(Res.RESFORMEDITOR_IMG.WINDOW_BASE);
+        bool ownSize = e.Word("imagesize") == "own";
+        int flag = 0;
+        if (e.Get("flags") is LayoutProperty flags)
+        {
+            flag = (flags.Has("cancelbutton") ? WINDOW_FLAG_CANCEL_BUTTON : 0) | (flags.Has("noeffect") ? WINDOW_FLAG_NO_EFFECT : 0);
+        }
+        int addX = n.drawX, addY = n.drawY;
+        int w = ownSize ? image?.GetWidth() ?? 0 : n.drawWidth;
+        int h = ownSize ? image?.GetHeight() ?? 0 : n.drawHeight;
+        // The base centres the window in the game area; its children stand in it there.
+        n.drawX = addX + (GetGameWidth() - w) / 2;
+        n.drawY = addY + (GetGameHeight() - 1 - h) / 2;
+        n.drawWidth = w;
+        n.drawHeight = h;
+        bool open = DrawWindow(g, null, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
+            e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
+        if (!open)
+        {
+            return false;
+        }
+        string? title = n.valueVariable >= 0 ? texts_[n.valueVariable] : n.text;
+        if (!string.IsNullOrEmpty(title))
+        {
+            string shown = LT(title) ?? "";
+            g.PushFont(e.Int("titlefont", 0, 12));
+            _title(g, n, "titlelight", shown, 226);
+            _title(g, n, "titledark", shown, 52);
+            g.PopFont();
+        }
+        return true;
+    }
+
+    // One pass of a window's title, in its box from the screen's left and the window's top.
+    private void _title(Graphics g, LayoutNode n, string pass, string title, int grey)
+    {
+        LayoutElement e = n.Element!;
+        LayoutProperty? p = e.Get(pass);
+        int r = p?.Int(0) ?? grey, gr = p?.Int(1) ?? grey, b = p?.Int(2) ?? grey;
+        int x = leftX_ + (p?.Int(3) ?? 45), y = n.drawY + (p?.Int(4) ?? 14);
+        int bw = e.Int("titlebox", 0, 150), bh = e.Int("titlebox", 1, 34), anchor = e.Int("titlebox", 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        g.SetColor(_argb(r, gr, b, 255));
+        g.DrawString(title, x + _inBox(anchor, bw, true), y + _inBox(anchor, bh, false), anchor);
+    }
+
+    // Where an anchor's point stands in a box.
+    private static int _inBox(int anchor, int size, bool across)
+    {
+        int centre = across ? Graphics.ANCHOR_CENTER : Graphics.ANCHOR_MIDDLE;
+        int far = across ? Graphics.ANCHOR_RIGHT : Graphics.ANCHOR_BOTTOM;
+        return (anchor & centre) != 0 ? size / 2 : (anchor & far) != 0 ? size : 0;
+    }
+
+    // ---- pictures ----
+
+    private static void _drawImage(Graphics g, LayoutNode n, KeyFrame? current)
+    {
+        Image? image = _image(n, current);
+        if (image == null)
+        {
+            return;
+        }
+        int sw = n.swidth != -1 ? n.swidth : image.GetWidth(), sh = n.sheight != -1 ? n.sheight : image.GetHeight();
+        int flip = current?.FlipMode ?? n.flipMode;
+        if (flip == 0)
+        {
+            g.DrawScaledImage(image, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.u, n.v, sw, sh);
+            return;
+        }
+        // A mirrored picture turns about its own centre.
+        float cx = n.drawX + n.drawWidth / 2f, cy = n.drawY + n.drawHeight / 2f;
+        g.PushMatrix(_matrix().SetScale(flip == 1 ? -1 : 1, flip == 2 ? -1 : 1, cx, cy));
+        g.DrawScaledImage(image, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.u, n.v, sw, sh);
+        g.PopMatrix();
+    }
+
+    private void _drawSprite(Graphics g, LayoutNode n, KeyFrame? current)
+    {
+        ResourceManager? pack = LayoutPacks.Get(n.pack);
+        if (pack == null)
+        {
+            return;
+        }
+        int seb = current != null && current.SebId != -1 ? current.SebId : n.sebId;
+        int frame = n.valueVariable >= 0 ? (int)_number(n) : current != null && !current.isAutoAnimation && n.animateEvery == 0 ? current.sebFrame : n.frame;
+        int image = current != null && current.ImageId != -1 ? current.ImageId : n.imageId;
+        int flip = current?.FlipMode ?? n.flipMode;
+        SebImage.Draw(pack, g, n.drawX, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
+    }
+
+    private void _drawGauge(Graphics g, LayoutNode n)
+    {
+        Gauge gauge = n.gauge!;
+        gauge.SetValue(_number(n));
+        gauge.SetPos(n.drawX, n.drawY);
+        gauge.SetWidth(n.drawWidth);
+        gauge.SetHeight(n.drawHeight);
+        gauge.SetAlpha(n.drawAlpha);
+        gauge.Draw(g);
+    }
+
+    private long _number(LayoutNode n)
+    {
+        if (n.valueVariable < 0)
+        {
+            return n.Element!.Int("value", 0, 0);
+        }
+        return n.valueType == LayoutVariable.TYPE.Float ? (long)floats_[n.valueVariable] : ints_[n.valueVariable];
+    }
+
+    private void _drawPattern(Graphics g, LayoutNode n)
+    {
+        Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
+        if (image == null || image.GetWidth() <= 0 || image.GetHeight() <= 0)
+        {
+            return;
+        }
+        LayoutProperty? speed = n.Element!.Get("speed");
+        n.patternAutoMovePlusX += speed?.Float(0) ?? 0f;
+        n.patternAutoMovePlusY += speed?.Float(1) ?? 0f;
+        int iw = image.GetWidth(), ih = image.GetHeight();
+        float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
+        int columns = n.drawWidth / iw, rows = n.drawHeight / ih;
+        g.PushClip();
+        g.ClipRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
+        float saved = Graphics.GetImageExpand();
+        Graphics.SetImageExpand(Shape.ExpandNineSlice);
+        try
+        {
+            for (int row = -2; row <= rows + 1; row++)
+            {
+                for (int column = -1; column <= columns + 1; column++)
+                {
+                    if (!IsVisibleImagePattern(n.Uid, column, row, columns, rows))
+                    {
+                        continue;
+                    }
+                    g.DrawImage(image, n.drawX + startX + column * iw, n.drawY + startY + row * ih);
+                }
+            }
+        }
+        finally
+        {
+            Graphics.SetImageExpand(saved);
+            g.PopClip();
+        }
+    }
+
+    private void _drawBox(Graphics g, LayoutNode n)
+    {
+        LayoutProperty? colours = n.Element!.Get("colours");
+        if (colours == null)
+        {
+            return;
+        }
+        int[] argb = _colours(n, colours);
+        Shape.DrawBox(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.Element.Word("fill") != "no", argb);
+    }
+
+    // The box's colours, made once per element.
+    private readonly Dictionary<LayoutNode, int[]> boxColours_ = new Dictionary<LayoutNode, int[]>();
+
+    private int[] _colours(LayoutNode n, LayoutProperty colours)
+    {
+        if (!boxColours_.TryGetValue(n, out int[]? argb))
+        {
+            argb = new int[colours.Count];
+            for (int i = 0; i < argb.Length; i++)
+            {
+                argb[i] = colours.Int(i);
+            }
+            boxColours_[n] = argb;
+        }
+        return argb;
+    }
+
+    private static void _drawRect(Graphics g, LayoutNode n, int alpha)
+    {
+        int colour = _argb(n.red, n.green, n.blue, alpha);
+        if (n.Element!.Word("fill") == "no")
+        {
+            g.DrawRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, colour);
+        }
+        else
+        {
+            g.FillRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, colour);
+        }
+    }
+
+    // ---- texts ----
+
+    /// <summary>
+    /// The element's text as shown: translated, with its variable filling "&lt;0&gt;"; made again only when the
+    /// text or the variable changed. None when nothing is to be drawn (a result that is still "&lt;0&gt;").
+    /// </summary>
+    private string? _filled(LayoutNode n, string? source)
+    {
+        if (source == null)
+        {
+            return null;
+        }
+        if (n.valueVariable < 0)
+        {
+            if (!ReferenceEquals(source, n.filledSource))
+            {
+                n.filledSource = source;
+                n.filled = LT(source);
+            }
+        }
+        else if (n.valueType == LayoutVariable.TYPE.Text)
+        {
+            string? arg = texts_[n.valueVariable];
+            if (!ReferenceEquals(source, n.filledSource) || !ReferenceEquals(arg, n.filledArg))
+            {
+                n.filledSource = source;
+                n.filledArg = arg;
+                n.filled = LT(source, arg);
+            }
+        }
+        else
+        {
+            long number = _number(n);
+            if (!ReferenceEquals(source, n.filledSource) || number != n.filledNumber)
+            {
+                n.filledSource = source;
+                n.filledNumber = number;
+                n.filled = LT(source, number);
+            }
+        }
+        return n.filled == "<0>" ? null : n.filled;
+    }
+
+    private void _drawText(Graphics g, LayoutNode n, KeyFrame? current)
+    {
+        string? text = _filled(n, current?.Text ?? n.text);
+        int r = current?.Red ?? n.red, gr = current?.Green ?? n.green, b = current?.Blue ?? n.blue;
+        int alpha = n.drawAlpha;
+        LayoutElement e = n.Element!;
+        string style = e.Word("style") ?? "plain";
+        if (style == "layout")
+        {
+            _drawLaidOut(g, n, text, r, gr, b, alpha);
+            return;
+        }
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+        int anchor = n.anchor != -1 ? n.anchor : _pointAnchor(e);
+        g.PushFont(n.fontSize);
+        try
+        {
+            switch (style)
+            {
+                case "shadow":
+                    g.SetColor(_argb(SHADOW, SHADOW, SHADOW, alpha));
+                    g.DrawString(text, n.drawX + 1, n.drawY + 1, anchor);
+                    g.SetColor(_argb(r, gr, b, alpha));
+                    g.DrawString(text, n.drawX, n.drawY, anchor);
+                    break;
+                case "title":
+                    g.SetColor(_argb(226, 226, 226, alpha));
+                    g.DrawString(text, n.drawX + 1, n.drawY + 1, anchor);
+                    g.SetColor(_argb(52, 52, 52, alpha));
+                    g.DrawString(text, n.drawX, n.drawY, anchor);
+                    break;
+                case "bold":
+                    LayoutProperty? outline = e.Get("outline");
+                    g.SetColor(_argb(r, gr, b, alpha));
+                    g.DrawStringBold(text, n.drawX, n.drawY,
+                        _argb(outline?.Int(0) ?? SHADOW, outline?.Int(1) ?? SHADOW, outline?.Int(2) ?? SHADOW, alpha), anchor);
+                    break;
+                case "box":
+                    TextLayout.Draw(g, text, n.drawX, n.drawY, n.drawWidth, n.drawHeight, _argb(r, gr, b, alpha), n.lineSpace,
+                        n.anchor != -1 ? n.anchor : Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+                    break;
+                default:
+                    g.SetColor(_argb(r, gr, b, alpha));
+                    g.DrawString(text, n.drawX, n.drawY, anchor);
+                    break;
+            }
+        }
+        finally
+        {
+            g.PopFont();
+        }
+    }
+
+    // A point text draws with the anchor bits of its anchors in the parent (18 top-centre, 34 middle-centre …).
+    private static int _pointAnchor(LayoutElement e)
+    {
+        int h = e.AnchorH switch
+        {
+            LayoutElement.H.Left => Graphics.ANCHOR_LEFT,
+            LayoutElement.H.Centre => Graphics.ANCHOR_CENTER,
+            _ => Graphics.ANCHOR_RIGHT,
+        };
+        int v = e.AnchorV switch
+        {
+            LayoutElement.V.Top => Graphics.ANCHOR_TOP,
+            LayoutElement.V.Middle => Graphics.ANCHOR_MIDDLE,
+            _ => Graphics.ANCHOR_BOTTOM,
+        };
+        return h | v;
+    }
+
+    private void _drawLaidOut(Graphics g, LayoutNode n, string? text, int r, int gr, int b, int alpha)
+    {
+        TextLayout layout = n.textLayout!;
+        string shown = _outlined(n, text ?? "", alpha);
+        if (!ReferenceEquals(shown, n.oldTextLayoutText) && shown != n.oldTextLayoutText)
+        {
+            layout.SetText(shown);
+            layout.SetAnchor(n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor);
+            layout.SetSize(n.width, n.height);
+            if (n.Element!.Get("reveal") == null)
+            {
+                layout.Flush();
+            }
+            n.oldTextLayoutText = shown;
+        }
+        if (n.Element!.Has("reveal"))
+        {
+            layout.Frame();
+        }
+        if (IsBlur || text == null)
+        {
+            return;
+        }
+        layout.SetColor(_argb(r, gr, b, alpha));
+        layout.Draw(g, n.drawX, n.drawY);
+        if (n.lineSpace != 0)
+        {
+            // The text's own spacing leaves the drawing context's as every other text expects it.
+            Graphics.SetLineSpace(0);
+        }
+    }
+
+    // The text in the outline markup the layout asks for, made again only when the text or alpha changed.
+    private static string _outlined(LayoutNode n, string text, int alpha)
+    {
+        LayoutProperty? outline = n.Element!.Get("outline");
+        if (outline == null || text.Length == 0)
+        {
+            return text;
+        }
+        if (!ReferenceEquals(text, n.markupSource) || alpha != n.markupAlpha)
+        {
+            n.markupSource = text;
+            n.markupAlpha = alpha;
+            n.markup = "<bo=" + outline.Int(0) + ", " + outline.Int(1) + ", " + outline.Int(2) + ", " + alpha + " >" + text + "</bo>";
+        }
+        return n.markup!;
+    }
+
+    // ---- emitters ----
+
+    private void _updateEmitter(LayoutNode n)
+    {
+        LayoutElement e = n.Element!;
+        List<Particle> particles = n.listParticles!;
+        int max = e.Int("max", 0, 4), interval = Math.Max(1, e.Int("interval", 0, 20));
+        if (particles.Count <= max - 1 && loopCounterEx_ % interval == 0)
+        {
+            float radian = (float)(MyFormEditor.Random.Get(0, 360) * Math.PI / 180.0);
+            int child = MyFormEditor.Random.Get(e.Int("children", 0, 0), e.Int("children", 1, 0));
+            Stack<Particle> spare = n.spareParticles ??= new Stack<Particle>();
+            int life = e.Int("life", 0, 30), rotate = e.Int("targets", 0, 0), scale = e.Int("targets", 1, 100), alpha = e.Int("targets", 2, 255);
+            int endX = e.Int("end", 0, 0), endY = e.Int("end", 1, 0);
+            particles.Add(spare.Count > 0
+                ? spare.Pop().Restart(-1, -1, radian, life, rotate, scale, alpha, child, endX, endY)
+                : new Particle(-1, -1, radian, life, rotate, scale, alpha, child, endX, endY));
+        }
+        foreach (Particle p in particles)
+        {
+            p.Update();
+        }
+    }
+
+    private void _drawEmitter(Graphics g, LayoutNode n)
+    {
+        List<Particle> particles = n.listParticles!;
+        LayoutElement e = n.Element!;
+        int life = e.Int("life", 0, 30);
+        bool rotated = n.rotRate != 0;
+        if (rotated)
+        {
+            g.PushMatrix(_matrix().SetRotate(n.rotRate, n.drawX + e.Int("pivot", 0, 0), n.drawY + e.Int("pivot", 1, 0)));
+        }
+        try
+        {
+            foreach (Particle p in particles)
+            {
+                if (p.StartX == -1 && p.StartY == -1)
+                {
+                    p.SetStartPos(n.drawX, n.drawY);
+                }
+                if (p.PassageFrame >= life)
+                {
+                    continue;
+                }
+                int x = p.StartX + (int)(Math.Sin(p.Radian) * MyMath.GetPosConstSpeed(life, p.PassageFrame, 0, n.drawWidth));
+                int y = p.StartY + (int)(Math.Cos(p.Radian) * MyMath.GetPosConstSpeed(life, p.PassageFrame, 0, n.drawHeight));
+                DrawEmitter(g, n, x, y, p);
+            }
+        }
+        finally
+        {
+            if (rotated)
+            {
+                g.PopMatrix();
+            }
+        }
+        for (int i = particles.Count - 1; i >= 0; i--)
+        {
+            if (particles[i].PassageFrame >= life)
+            {
+                // Kept for the emitter's next particle.
+                (n.spareParticles ??= new Stack<Particle>()).Push(particles[i]);
+                particles.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>
+    /// One particle of an emitter: the emitter's child element whose uid is the particle's child id,
+    /// drawn at (<paramref name="x"/>, <paramref name="y"/>) scaled, faded and turned as the particle says.
+    /// </summary>
+    protected virtual void DrawEmitter(Graphics g, LayoutNode emitter, int x, int y, Particle particle)
+    {
+        LayoutNode? child = null;
+        foreach (LayoutNode c in nodes_)
+        {
+            if (c.Uid == particle.ChildId && c.Parent >= 0 && nodes_[c.Parent] == emitter)
+            {
+                child = c;
+                break;
+            }
+        }
+        Image? image = child != null ? LayoutPacks.GetImage(child.pack, child.imageId) : null;
+        if (child == null || image == null)
+        {
+            return;
+        }
+        int w = child.width * particle.Scale / 100, h = child.height * particle.Scale / 100;
+        int alpha = (int)(particle.GetAlpha(child.alpha / 255f) * 255);
+        g.PushRenderMode(Graphics.OP_ADD, alpha, 255 - alpha);
+        g.PushMatrix(_matrix().SetRotate(particle.Rotate, x, y));
+        int sw = child.swidth != -1 ? child.swidth : image.GetWidth(), sh = child.sheight != -1 ? child.sheight : image.GetHeight();
+        g.DrawScaledImage(image, x - w / 2, y - h / 2, w, h, child.u, child.v, sw, sh);
+        g.PopMatrix();
+        g.PopRenderMode();
+    }
+
+    // ---- modules ----
+
+    private void _drawModule(Graphics g, LayoutNode n)
+    {
+        SubFormEx? module = n.module;
+        if (module == null)
+        {
+            module = MakeModule(n.Uid);
+            if (module == null)
+            {
+                return;
+            }
+            n.module = module;
+            module.Init();
+            module.IsPlayTimeLine = true;
+            if (module.KeyFocus_ != null)
+            {
+                module.KeyFocus_.IsVisible = false;
+                module.KeyFocus_.IsEnable = false;
+            }
+            module.IsModule = true;
+            OnInitModule(n.Uid, module);
+        }
+        module.leftX = n.drawX;
+        module.topY = n.drawY;
+        module.Draw(g);
+        List<KeyFocusRect>? mine = keyFocus_?.ListKeyFocusRects;
+        List<KeyFocusRect>? theirs = module.KeyFocus_?.ListKeyFocusRects;
+        if (theirs != null)
+        {
+            mine?.AddRange(theirs);
+            theirs.Clear();
+        }
+    }
+
+    // ---- touch and focus ----
+
+    private void _touch(Graphics g, int index, LayoutNode n, List<KeyFocusRect>? focus)
+    {
+        int kind = _kind((Key.STATE)n.touchState);
+        // Without a game view there is nothing to register with (a screen drawn off the form stack).
+        if (kind >= 0 && VfGameView.GetInstance() != null)
+        {
+            margins_ ??= new int[]?[nodes_.Length];
+            int[] margin = margins_[index] ??= new int[4];
+            margin[0] = n.marginLeft;
+            margin[1] = n.marginRight;
+            margin[2] = n.marginTop;
+            margin[3] = n.marginBottom;
+            TouchOption option = TouchOption.Create();
+            option.margin = margin;
+            int value = n.keyId != Key.ID.MAX ? VfGameView.VALUE_KEY | (int)n.keyId : VALUE_KEY_CUSTOM | n.customKeyId;
+            VfGameView.AddTouch(g, kind, n.drawX, n.drawY, n.drawWidth, n.drawHeight, value, option);
+        }
+        if (focus == null || !n.focus)
+        {
+            return;
+        }
+        focusRects_ ??= new KeyFocusRect?[nodes_.Length];
+        KeyFocusRect? rect = focusRects_[index];
+        if (rect == null || rect.Width != n.drawWidth || rect.Height != n.drawHeight)
+        {
+            rect = new KeyFocusRect(0, 0, n.drawWidth, n.drawHeight, n.Uid, null, n.keyId, n.customKeyId, -1, false, n.hideFocusAfterSelect,
+                KeyFocusRect.OPTION.NONE, false, false);
+            focusRects_[index] = rect;
+        }
+        rect.X = n.drawX + g.GetOriginX();
+        rect.Y = n.drawY + g.GetOriginY();
+        focus.Add(rect);
+    }
+
+    // ---- hooks the generated class routes to its elements' named ones ----
+
+    /// <summary>A character element asks its screen to draw a person at its place.</summary>
+    protected virtual void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data)
+    {
+    }
+
+    /// <summary>The screen a module element embeds; none leaves the element empty.</summary>
+    protected virtual SubFormEx? MakeModule(int uid) => null;
+
+    /// <summary>The module screen of element <paramref name="uid"/> was just made and set up.</summary>
+    protected virtual void OnInitModule(int uid, SubFormEx module)
+    {
+    }
+
+    /// <summary>Whether one tile of a pattern element is drawn.</summary>
+    protected virtual bool IsVisibleImagePattern(int uid, int chipX, int chipY, int maxChipX, int maxChipY) => true;
+}

@@ -1,0 +1,621 @@
+using System.Collections.Generic;
+using MyFormEditor;
+using surface;
+using velmo.quarn;
+using velmo.quarn.ui;
+
+namespace form;
+
+/// <summary>
+/// The one runtime of the screens made from layout files: it builds a screen's elements from its
+/// layout, fills their tracks, sets the screen's flags and timeline, updates the elements once a frame
+/// and draws them, parents before children. Each layout's generated class (<c>SubFormDialog</c>,
+/// <c>Fade</c> …) derives from it and only names what its layout holds: typed fields over the elements
+/// and the layout variables, the timeline's event ids and the hooks its rules class fills.
+/// </summary>
+public partial class SubFormLayout : SubFormEx
+{
+    /// <summary>The root canvas, never drawn; its alpha is the screen's.</summary>
+    public const int CANVAS_UID = 2;
+
+    private readonly LayoutFile layout_;
+
+    // The root canvas first, then the elements in the layout's order.
+    private readonly LayoutNode[] nodes_;
+
+    private readonly string?[] texts_;
+    private readonly int[] ints_;
+    private readonly bool[] bools_;
+    private readonly float[] floats_;
+
+    private readonly bool offscreen_;
+    private readonly bool drawsEffects_;
+    private readonly bool hasWindow_;
+    private readonly bool hasSoft_;
+    private readonly SoftLabel.SOFT soft1_ = SoftLabel.SOFT.MAX;
+    private readonly SoftLabel.SOFT soft2_ = SoftLabel.SOFT.MAX;
+    private readonly bool bgmJingle_;
+    private readonly Dictionary<Key.ID, int> keySounds_ = new Dictionary<Key.ID, int>();
+    private readonly LayoutNode? message_;
+    private readonly Key.STATE screenTouchState_ = Key.STATE.MAX;
+    private readonly Key.ID screenTouchKey_ = Key.ID.MAX;
+
+    /// <summary>The screen stands upright; refreshed at each draw.</summary>
+    public bool isScreenTate_;
+
+    /// <summary>Whether the screen takes input this frame; the base's layout-text flag follows it after each update.</summary>
+    public bool isTouchEnableEx_;
+
+    /// <summary>The music cue (or jingle) played at the first update: -2 none, -1 once played.</summary>
+    public int bgmId_ = -2;
+
+    /// <summary>
+    /// Builds the screen of the layout <paramref name="layoutName"/> (its path below assets/layouts/): its
+    /// elements with the layout's values, the variables' defaults, the screen's flags and timeline, and the
+    /// elements' tracks. The rules class's constructor runs after this.
+    /// </summary>
+    protected SubFormLayout(string layoutName)
+        : this(LayoutLibrary.Get(layoutName))
+    {
+    }
+
+    /// <summary>A screen of a layout read elsewhere (tests read theirs from text).</summary>
+    protected SubFormLayout(LayoutFile layout)
+    {
+        layout_ = layout;
+        nodes_ = new LayoutNode[layout.Elements.Count + 1];
+        nodes_[0] = _canvas(layout);
+        var index = new Dictionary<int, int>();
+        for (int i = 0; i < layout.Elements.Count; i++)
+        {
+            LayoutElement e = layout.Elements[i];
+            index[e.Uid] = i + 1;
+            int parent = e.Parent == LayoutElement.SCREEN ? -1 : index[e.Parent];
+            nodes_[i + 1] = _node(layout, e, parent);
+            hasWindow_ |= nodes_[i + 1].Kind == LayoutNode.KIND.Window;
+        }
+
+        var counts = new int[4];
+        foreach (LayoutVariable v in layout.Variables)
+        {
+            counts[(int)v.Type]++;
+        }
+        texts_ = new string?[counts[(int)LayoutVariable.TYPE.Text]];
+        ints_ = new int[counts[(int)LayoutVariable.TYPE.Int]];
+        bools_ = new bool[counts[(int)LayoutVariable.TYPE.Bool]];
+        floats_ = new float[counts[(int)LayoutVariable.TYPE.Float]];
+        foreach (LayoutVariable v in layout.Variables)
+        {
+            LayoutToken? d = v.Default;
+            switch (v.Type)
+            {
+                case LayoutVariable.TYPE.Text:
+                    texts_[v.Index] = d?.Value ?? LT("0");
+                    break;
+                case LayoutVariable.TYPE.Int:
+                    ints_[v.Index] = d?.Int ?? 0;
+                    break;
+                case LayoutVariable.TYPE.Bool:
+                    bools_[v.Index] = d?.Value == "yes";
+                    break;
+                default:
+                    floats_[v.Index] = d?.Float ?? 0f;
+                    break;
+            }
+        }
+
+        // The screen's flags.
+        isIncludeKeyInputOnTouch_ = true;
+        isScreenTate_ = IsScreenTate();
+        bool popup = layout.Word("form", "popup") == "popup";
+        isSubForm_ = popup;
+        isUseBlur_ = layout.Word("blur", popup ? "on" : "off") == "on";
+        offscreen_ = layout.Word("offscreen", popup ? "off" : "on") == "on";
+        drawsEffects_ = layout.Setting("effects") != null;
+        _effect(layout.Word("open", "none"), true);
+        _effect(layout.Word("close", "none"), false);
+        isUseFinishProduction_ = layout.Word("production", "on") == "on";
+        if (layout.Setting("soft") is LayoutProperty soft)
+        {
+            hasSoft_ = true;
+            soft1_ = GameLayoutNames.Parse<SoftLabel.SOFT>(soft.Word(0));
+            soft2_ = GameLayoutNames.Parse<SoftLabel.SOFT>(soft.Word(1));
+        }
+        if (layout.Setting("bgm") is LayoutProperty bgm && bgm.Count == 2)
+        {
+            bgmId_ = LayoutPacks.Sound(bgm[1]);
+            bgmJingle_ = bgm.Word(0) == "jingle";
+        }
+        foreach (LayoutProperty s in layout.Sounds)
+        {
+            int cue = LayoutPacks.Sound(s[s.Count - 1]);
+            for (int i = 0; i < s.Count - 1; i++)
+            {
+                keySounds_[GameLayoutNames.Parse<Key.ID>(s.Word(i))] = cue;
+            }
+        }
+        if (layout.Setting("message") is LayoutProperty message)
+        {
+            message_ = nodes_[index[message.Int(0)]];
+        }
+        if (layout.Setting("screentouch") is LayoutProperty touch)
+        {
+            screenTouchState_ = _state(touch.Word(0));
+            screenTouchKey_ = GameLayoutNames.Parse<Key.ID>(touch.Word(1));
+        }
+
+        // The timeline.
+        maxTimeLineEventId = layout.EventNames.Count;
+        if (layout.Setting("timeline") is LayoutProperty timeline)
+        {
+            maxTimeLineFrameNum_ = timeline.Int(0);
+            isPlayTimeLine_ = timeline.Count > 1;
+            foreach (LayoutFrameEvent ev in layout.Events)
+            {
+                listFrameEvents_.Add(new MyFrameEvent(ev.Frame, _eventId(ev.Id), _eventId(ev.GotoId), ev.IsStop, ev.IsEnd,
+                    ev.Sound is LayoutToken cue ? LayoutPacks.Sound(cue) : -1, ev.WaitFrame >= 0, ev.WaitFrame < 0 ? 0 : ev.WaitFrame, ev.IsJingle));
+            }
+        }
+
+        if (keyFocus_ != null)
+        {
+            keyFocus_.FirstFocusUid = layout.Setting("firstfocus") is LayoutProperty first && first[0].IsInt ? first.Int(0) : -1;
+            if (layout.Setting("enteronly") != null)
+            {
+                keyFocus_.IsEnterOnly = true;
+            }
+        }
+        UpdateKeyFrame();
+    }
+
+    /// <summary>The layout the screen was made from.</summary>
+    public LayoutFile Layout => layout_;
+
+    /// <summary>The screen's opacity, kept on the root canvas.</summary>
+    public int alpha2_
+    {
+        get => nodes_[0].alpha;
+        set => nodes_[0].alpha = value;
+    }
+
+    /// <summary>The screen's nodes: the root canvas at 0, then the elements in the layout's order.</summary>
+    public IReadOnlyList<LayoutNode> Nodes => nodes_;
+
+    /// <summary>The node of the element <paramref name="uid"/>; none when the layout has no such element.</summary>
+    public LayoutNode? NodeOf(int uid)
+    {
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.Uid == uid)
+            {
+                return n;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The node at <paramref name="index"/> in the layout's order (0 the root canvas); the generated fields reach their element through it.</summary>
+    protected LayoutNode Node(int index) => nodes_[index];
+
+    // ---- layout variables ----
+
+    protected string? VarText(int index) => texts_[index];
+
+    protected void SetVarText(int index, string? value) => texts_[index] = value;
+
+    protected int VarInt(int index) => ints_[index];
+
+    protected void SetVarInt(int index, int value) => ints_[index] = value;
+
+    protected bool VarBool(int index) => bools_[index];
+
+    protected void SetVarBool(int index, bool value) => bools_[index] = value;
+
+    protected float VarFloat(int index) => floats_[index];
+
+    protected void SetVarFloat(int index, float value) => floats_[index] = value;
+
+    // ---- building ----
+
+    private int _eventId(string? name) => name == null ? layout_.EventNames.Count : layout_.EventNames.IndexOf(name);
+
+    private void _effect(string word, bool open)
+    {
+        if (word == "none" || !isSubForm_)
+        {
+            return;
+        }
+        ScreenEffectType type = word == "cutin" ? ScreenEffectType.CUT_IN : ScreenEffectType.FADE;
+        if (open)
+        {
+            SetScreenEffectTypeOpen(type);
+        }
+        else
+        {
+            SetScreenEffectTypeClose(type);
+        }
+    }
+
+    private static Key.STATE _state(string word) => word switch
+    {
+        "enter" => Key.STATE.KEYENTER,
+        "press" => Key.STATE.KEYPRESS,
+        "down" => Key.STATE.KEYDOWN,
+        "up" => Key.STATE.KEYUP,
+        _ => Key.STATE.KEYCLICK,
+    };
+
+    private static LayoutNode _canvas(LayoutFile layout)
+    {
+        var canvas = new LayoutNode(null, LayoutNode.KIND.Canvas, CANVAS_UID, -1) { width = 240, height = 300 };
+        if (layout.Setting("canvas") is LayoutProperty p)
+        {
+            canvas.width = p.Int(0);
+            canvas.height = p.Int(1);
+            canvas.dx = p.Count > 2 ? p.Int(2) : 0;
+            canvas.dy = p.Count > 3 ? p.Int(3) : 0;
+            canvas.alpha = p.Count > 4 ? p.Int(4) : 255;
+        }
+        return canvas;
+    }
+
+    private static LayoutNode.KIND _kind(string kind) => kind switch
+    {
+        "window" => LayoutNode.KIND.Window,
+        "nineslice" => LayoutNode.KIND.NineSlice,
+        "image" => LayoutNode.KIND.Image,
+        "text" => LayoutNode.KIND.Text,
+        "sprite" => LayoutNode.KIND.Sprite,
+        "chara" => LayoutNode.KIND.Chara,
+        "gauge" => LayoutNode.KIND.Gauge,
+        "number" => LayoutNode.KIND.Number,
+        "emitter" => LayoutNode.KIND.Emitter,
+        "pattern" => LayoutNode.KIND.Pattern,
+        "box" => LayoutNode.KIND.Box,
+        "rect" => LayoutNode.KIND.Rect,
+        "line" => LayoutNode.KIND.Line,
+        "arrows" => LayoutNode.KIND.Arrows,
+        _ => LayoutNode.KIND.Module,
+    };
+
+    private LayoutNode _node(LayoutFile layout, LayoutElement e, int parent)
+    {
+        LayoutNode.KIND kind = _kind(e.Kind);
+        var n = new LayoutNode(e, kind, e.Uid, parent)
+        {
+            dx = e.Int("at", 0, 0),
+            dy = e.Int("at", 1, 0),
+            width = e.Int("size", 0, 0),
+            height = e.Int("size", 1, 0),
+            alpha = e.Int("alpha", 0, 255),
+            rotRate = e.Int("rotation", 0, 0),
+            scale = e.Int("scale", 0, 100),
+            fontSize = e.Int("font", 0, 12),
+            anchor = e.Int("anchor", 0, -1),
+            lineSpace = e.Int("linespace", 0, 0),
+            animateEvery = e.Int("animate", 0, 0),
+            flipMode = e.Int("flip", 0, 0),
+        };
+        bool tracked = e.Track.Count > 0;
+        n.op = e.Int("operator", 0, tracked || kind == LayoutNode.KIND.Sprite || kind == LayoutNode.KIND.Chara ? 1 : 0);
+        if (e.Get("visible") is LayoutProperty visible)
+        {
+            string word = visible.Word(0);
+            n.isVisible = word != "no";
+            if (word != "yes" && word != "no")
+            {
+                n.visibleVariable = layout.Variable(word)!.Index;
+            }
+        }
+        if (e.Get("colour") is LayoutProperty colour)
+        {
+            n.red = colour.Int(0);
+            n.green = colour.Int(1);
+            n.blue = colour.Int(2);
+        }
+        if (e.Get("image") is LayoutProperty image)
+        {
+            n.pack = LayoutPacks.Find(image.Word(0));
+            n.imageId = LayoutPacks.ImageId(n.pack, image[1]);
+        }
+        if (e.Get("seb") is LayoutProperty seb)
+        {
+            if (seb.Count == 2)
+            {
+                n.pack = LayoutPacks.Find(seb.Word(0));
+                n.sebId = LayoutPacks.SebId(n.pack, seb[1]);
+            }
+            else
+            {
+                n.sebId = seb.Int(0);
+            }
+        }
+        if (kind == LayoutNode.KIND.Sprite)
+        {
+            n.imageId = e.Int("imageid", 0, -1);
+        }
+        if (e.Get("source") is LayoutProperty source)
+        {
+            n.u = source.Int(0);
+            n.v = source.Int(1);
+            n.swidth = source.Count > 2 ? source.Int(2) : -1;
+            n.sheight = source.Count > 3 ? source.Int(3) : -1;
+        }
+        n.text = e.Get("text") is LayoutProperty text ? text[0].Value
+            : e.Get("title") is LayoutProperty title && title[0].IsText ? title[0].Value : null;
+        foreach (string name in new[] { "fill", "value", "frame", "title" })
+        {
+            if (e.Get(name) is LayoutProperty p && p[0].IsWord && layout.Variable(p.Word(0)) is LayoutVariable v)
+            {
+                n.valueVariable = v.Index;
+                n.valueType = v.Type;
+            }
+            else if (name == "frame" && e.Get(name) is LayoutProperty f && f[0].IsInt)
+            {
+                n.frame = f.Int(0);
+            }
+        }
+        LayoutProperty? touch = e.Get("touch") ?? e.Get("touchcustom");
+        if (touch != null)
+        {
+            n.touchState = (int)_state(touch.Word(0));
+            if (touch.Name == "touch")
+            {
+                n.keyId = GameLayoutNames.Parse<Key.ID>(touch.Word(1));
+            }
+            else
+            {
+                n.customKeyId = (int)GameLayoutNames.Parse<CUSTOM_KEY_ID>(touch.Word(1));
+            }
+            if (touch.Count == 6)
+            {
+                n.marginLeft = touch.Int(2);
+                n.marginRight = touch.Int(3);
+                n.marginTop = touch.Int(4);
+                n.marginBottom = touch.Int(5);
+            }
+        }
+        string focus = e.Word("focus") ?? "on";
+        n.focus = focus != "off";
+        n.hideFocusAfterSelect = focus == "hide";
+        n.press = e.Has("press");
+        if (tracked)
+        {
+            n.listKeyFrames = new List<KeyFrame>(e.Track.Count);
+        }
+        switch (kind)
+        {
+            case LayoutNode.KIND.Text when e.Word("style") == "layout":
+                n.textLayout = new TextLayout();
+                _setUpText(n);
+                break;
+            case LayoutNode.KIND.Gauge:
+                n.gauge = new Gauge(e.Has("vertical"), e.Int("kinds", 0, 1), e.Has("loop")) { KindId = e.Int("kind", 0, 1) };
+                break;
+            case LayoutNode.KIND.Emitter:
+                n.listParticles = new List<Particle>();
+                break;
+        }
+        return n;
+    }
+
+    // A laid-out text as Init sets it up: the element's font, colour, box and anchor, revealed at once
+    // unless the layout reveals it one character at a time.
+    private static void _setUpText(LayoutNode n)
+    {
+        TextLayout t = n.textLayout!;
+        t.SetFontSize(n.fontSize);
+        t.SetLineSpace(n.lineSpace);
+        t.SetColor(_argb(n.red, n.green, n.blue, 255));
+        t.SetSize(n.width, n.height);
+        t.SetAnchor(n.anchor == -1 ? velmo.quarn.graphics.Graphics.ANCHOR_LEFT | velmo.quarn.graphics.Graphics.ANCHOR_TOP : n.anchor);
+        if (n.Element!.Get("reveal") is LayoutProperty reveal)
+        {
+            t.SetSpeed(reveal.Int(0));
+        }
+        t.SetText(" ");
+        n.oldTextLayoutText = "";
+    }
+
+    internal static int _argb(int r, int g, int b, int a) => (a & 255) << 24 | (r & 255) << 16 | (g & 255) << 8 | (b & 255);
+
+    /// <summary>
+    /// Empties every track and fills it again with the layout's key frames, in the layout's order; a value
+    /// a key frame leaves out is the element's own as the layout gives it.
+    /// </summary>
+    public void UpdateKeyFrame()
+    {
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.listKeyFrames == null)
+            {
+                continue;
+            }
+            n.listKeyFrames.Clear();
+            LayoutElement e = n.Element!;
+            foreach (LayoutKeyFrame k in e.Track)
+            {
+                SoftLabel.SOFT[]? soft = k.SoftLabels == null
+                    ? null
+                    : new[] { GameLayoutNames.Parse<SoftLabel.SOFT>(k.SoftLabels[0]), GameLayoutNames.Parse<SoftLabel.SOFT>(k.SoftLabels[1]) };
+                n.listKeyFrames.Add(new KeyFrame(k.Start, k.Frames, k.IsTween, k.X ?? e.Int("at", 0, 0), k.Y ?? e.Int("at", 1, 0),
+                    k.Width ?? e.Int("size", 0, 0), k.Height ?? e.Int("size", 1, 0), k.IsVisible, k.Alpha ?? e.Int("alpha", 0, 255), k.IsConstSpeed,
+                    k.Rotate, k.IsRotReverse, k.IsAutoAnimation, k.SebFrame, k.Scale, k.Text ?? e.Get("text")?[0].Value, null, soft, k.ImageId, k.FlipMode,
+                    k.SebId, k.IsTouchEnable, k.Red ?? e.Int("colour", 0, 0), k.Green ?? e.Int("colour", 1, 0), k.Blue ?? e.Int("colour", 2, 0)));
+            }
+        }
+    }
+
+    // ---- the form stack's calls ----
+
+    public override bool Init()
+    {
+        bool result = base.Init();
+        if (hasSoft_)
+        {
+            FormBase? current = FormManagerBase.GetInstance()?.GetCurrentForm();
+            oldSoftLabelLeft_ = current?.GetLeftSoftLabel() ?? "";
+            oldSoftLabelRight_ = current?.GetRightSoftLabel() ?? "";
+            if (defaultSoftId1_ == SoftLabel.SOFT.MAX)
+            {
+                defaultSoftId1_ = soft1_;
+            }
+            if (defaultSoftId2_ == SoftLabel.SOFT.MAX)
+            {
+                defaultSoftId2_ = soft2_;
+            }
+            if (softId3_ == SoftLabel.SOFT.MAX)
+            {
+                softId3_ = SoftLabel.SOFT.NONE;
+            }
+            SetSoftLabel(defaultSoftId1_, defaultSoftId2_);
+        }
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.textLayout != null)
+            {
+                _setUpText(n);
+            }
+            if (n.press)
+            {
+                _registerLook(n);
+            }
+            if (n.gauge != null)
+            {
+                n.gauge.SetImage(LayoutPacks.GetImage(n.pack, n.imageId));
+                n.gauge.MarginSize = n.Element!.Int("margin", 0, 0);
+            }
+        }
+        return result;
+    }
+
+    // The look the press effect of the element's key plays: its picture from the element's source, the
+    // touch margins as the look's, scale 100.
+    private void _registerLook(LayoutNode n)
+    {
+        if (n.Kind == LayoutNode.KIND.Sprite)
+        {
+            var look = new SebDataByKeyId(LayoutPacks.GetSeb(n.pack, n.sebId), n.marginLeft, n.marginTop, n.frame, n.flipMode, n.imageId);
+            if (n.keyId != Key.ID.MAX)
+            {
+                sebByKeyId_[n.keyId] = look;
+            }
+            else
+            {
+                sebByCustomKeyId_[(CUSTOM_KEY_ID)n.customKeyId] = look;
+            }
+            return;
+        }
+        Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
+        int sw = n.swidth != -1 ? n.swidth : image?.GetWidth() ?? 0;
+        int sh = n.sheight != -1 ? n.sheight : image?.GetHeight() ?? 0;
+        var data = new ImageDataByKeyId(image, n.u, n.v, n.width, n.height, n.marginLeft, n.marginTop, false, false,
+            n.Kind == LayoutNode.KIND.NineSlice, sw, sh);
+        if (n.keyId != Key.ID.MAX)
+        {
+            imageByKeyId_[n.keyId] = data;
+            imageScaleByKeyId_[n.keyId] = 100;
+        }
+        else
+        {
+            imageByCustomKeyId_[(CUSTOM_KEY_ID)n.customKeyId] = data;
+            imageScaleByCustomKeyId_[(CUSTOM_KEY_ID)n.customKeyId] = 100;
+        }
+    }
+
+    /// <summary>Whether the screen's message has been revealed to its end (true for a screen without one).</summary>
+    public bool IsMessageShown => message_?.textLayout == null || message_.textLayout.IsEnd();
+
+    public override bool Update()
+    {
+        bScrollListStay_ = true;
+        if (bgmId_ >= 0)
+        {
+            if (bgmJingle_)
+            {
+                MyFormEditor.Sound.PlayJingle(bgmId_);
+            }
+            else
+            {
+                MyFormEditor.Sound.PlayBgm(bgmId_, true);
+            }
+            bgmId_ = -1;
+        }
+        isTouchEnableEx_ = true;
+        if (!IsMessageShown)
+        {
+            // Until the message has shown to its end the screen takes no input; a tap or the right soft
+            // key shows it whole.
+            isTouchEnableEx_ = false;
+            Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
+            if ((engine != null && engine.Input.IsButtonReleased(0)) || Canvas.GetInstance().GetKeyPulse(Canvas.KEY_SOFT2))
+            {
+                message_!.textLayout!.Flush();
+            }
+        }
+        else
+        {
+            _updateSoftLabels();
+        }
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.Kind == LayoutNode.KIND.Sprite && n.animateEvery > 0 && loopCounterEx_ % n.animateEvery == 0)
+            {
+                _animate(n);
+            }
+            else if (n.listParticles != null)
+            {
+                _updateEmitter(n);
+            }
+        }
+        base.Update();
+        isTouchEnableByLayoutText_ = isTouchEnableEx_;
+        return true;
+    }
+
+    // The soft labels of the key frame current in the root canvas's track, else the defaults.
+    private void _updateSoftLabels()
+    {
+        List<KeyFrame>? track = nodes_[0].listKeyFrames;
+        KeyFrame? k = KeyFrame.GetCurrent(track, currentTimeLineFrameId_);
+        if (k?.SoftLabel is SoftLabel.SOFT[] soft && soft.Length >= 2)
+        {
+            SetSoftLabel(soft[0], soft[1]);
+            return;
+        }
+        SetSoftLabel(defaultSoftId1_, defaultSoftId2_);
+    }
+
+    private static void _animate(LayoutNode n)
+    {
+        Seb? seb = LayoutPacks.GetSeb(n.pack, n.sebId);
+        int frames = seb?.GetMaxFrame() ?? 0;
+        n.frame++;
+        if (n.frame >= frames)
+        {
+            n.frame = 0;
+            n.loopNum++;
+        }
+    }
+
+    public override void PlaySe(Key.ID id)
+    {
+        if (keySounds_.TryGetValue(id, out int cue))
+        {
+            MyFormEditor.Sound.PlaySe(cue);
+        }
+        base.PlaySe(id);
+    }
+
+    public override void SetFormAlpha(int alpha)
+    {
+        alpha2_ = alpha;
+    }
+
+    /// <summary>The typed go-to of the generated class: it then sets whether the timeline plays.</summary>
+    protected void GotoTimeLineFrame(int eventId, bool isPlay)
+    {
+        GotoTimeLineFrame(eventId);
+        IsPlayTimeLine = isPlay;
+    }
+}

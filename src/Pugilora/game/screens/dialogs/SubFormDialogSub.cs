@@ -1,0 +1,51 @@
+using MyFormEditor;
+
+namespace form;
+
+/// <summary>
+/// The yes/no dialog. Callers pass the message and the two labels, the one for no first ("いいえ", then
+/// "はい"), push it, and read <see cref="ResultId"/> once it has closed: the left button answers no, the
+/// right one yes. No other key closes it, the back key included.
+/// </summary>
+public class SubFormDialogSub : SubFormDialog
+{
+    public enum RESULT_ID
+    {
+        YES = 0,
+        NO = 1,
+        /// <summary>No answer (yet).</summary>
+        MAX = 2,
+    }
+
+    public SubFormDialogSub(string? msg, string? leftButtonName, string? rightButtonName)
+        : base(msg)
+    {
+        leftButtonName_ = leftButtonName;
+        rightButtonName_ = rightButtonName;
+    }
+
+    /// <summary>The answer; stays readable after the dialog has left the form stack.</summary>
+    public RESULT_ID ResultId { get; set; } = RESULT_ID.MAX;
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        switch (keyId)
+        {
+            case Key.ID._0:
+                ResultId = RESULT_ID.NO;
+                return true;
+            case Key.ID._1:
+                ResultId = RESULT_ID.YES;
+                return true;
+            default:
+                base.OnTouch(keyId);
+                return false;
+        }
+    }
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+}

@@ -1,0 +1,42 @@
+using MyFormEditor;
+using surface;
+
+namespace form;
+
+/// <summary>
+/// A short message that rises into the middle of the screen, stays and fades, and ends itself after 22
+/// timeline frames. Its owner keeps it, calls its <see cref="SubFormLayout.Update"/> and
+/// <see cref="SubFormLayout.Draw"/> from its own and drops it once <see cref="SubFormEx.IsFinished"/>.
+/// </summary>
+public class SubFormMiniMessageSub : SubFormMiniMessage
+{
+    public SubFormMiniMessageSub(string? message)
+    {
+        message_ = message;
+    }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
+    {
+        base.OnTouch(customKeyId);
+        return false;
+    }
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+
+    public override void OnChangedScreenSize()
+    {
+        // The track's places follow the screen's size.
+        UpdateKeyFrame();
+        base.OnChangedScreenSize();
+    }
+}

@@ -1,0 +1,31 @@
+using MyFormEditor;
+using surface;
+
+namespace form;
+
+/// <summary>A message box that no input closes: the screen that pushed it pops it.</summary>
+public class SubFormMsgBoxSub : SubFormMsgBox
+{
+    public SubFormMsgBoxSub(string? message)
+        : base(message)
+    {
+    }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
+    {
+        base.OnTouch(customKeyId);
+        return false;
+    }
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+}

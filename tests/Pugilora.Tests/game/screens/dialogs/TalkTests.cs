@@ -1,0 +1,172 @@
+using System.Collections.Generic;
+using System.Linq;
+using data;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+using CHARA_TYPE = ext.util.EnumData.CHARA_TYPE;
+
+namespace Pugilora.Tests.game.screens.dialogs;
+
+/// <summary>
+/// The talk window made from its layout: pages shown character by character and turned by a tap or
+/// the right soft key, the speaker's name and figure by kind, and the player's and gym's names put in.
+/// </summary>
+public class TalkTests
+{
+    /// <summary>People of a play as the talk window asks for them, noting every figure drawn.</summary>
+    private sealed class Cast : ITalkCast
+    {
+        public readonly List<string> drawn_ = new List<string>();
+
+        public string MemberName(CharaData.ID id) => "部員" + (int)id;
+
+        public string PlayerName => "青木";
+
+        public int PlayerCharaId => 77;
+
+        public void DrawPerson(Graphics g, int charaId, bool isPlayer, int x, int y, int loopCounter) =>
+            drawn_.Add((isPlayer ? "player " : "member ") + charaId + " at " + x + "," + y);
+
+        public void DrawEnemy(Graphics g, EnemyCharaData.ID id, int x, int y, int loopCounter) => drawn_.Add("enemy " + (int)id);
+
+        public void DrawFitness(Graphics g, FitnessCharaData.ID id, int x, int y, int loopCounter) => drawn_.Add("fitness " + (int)id);
+    }
+
+    private const string LONG = "今日はいい天気だ。こんな日はロードワークに出よう。川沿いを走って、橋を渡って、坂を上って、またここまで戻ってくるんだ。";
+
+    private static void _untilShown(ScreenRun run, SubFormTalkSub talk)
+    {
+        for (int i = 0; i < 200 && !talk.IsMessageShown; i++)
+        {
+            run.Step();
+        }
+        // The frame after the text has shown whole, the window takes input again.
+        run.Step();
+    }
+
+    [Fact]
+    public void TheFirstTapWhileTheTextAppearsOnlyShowsItWhole()
+    {
+        using var run = new ScreenRun();
+        var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { LONG }, null));
+        DialogTests.Open(run, talk);
+        Assert.False(talk.IsMessageShown);
+        DialogTests.Tap(run, 120, 60);
+        run.Step(3);
+        Assert.True(talk.IsMessageShown);
+        Assert.Equal(0, talk.messagePage_);
+        run.Step(10);
+        Assert.False(talk.IsFinished);
+
+        // Shown whole, a tap anywhere turns the one page and closes the talk.
+        DialogTests.Tap(run, 120, 300);
+        run.Step(30);
+        Assert.True(talk.IsFinished);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThreePageTalkClosesOnItsThirdTurnByTapOrTheRightSoftKey(bool softKey)
+    {
+        using var run = new ScreenRun();
+        var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { "一枚目。", "二枚目。", "三枚目。" }, null));
+        DialogTests.Open(run, talk);
+        var pages = new List<(int page, bool finished)>();
+        for (int turn = 0; turn < 3; turn++)
+        {
+            _untilShown(run, talk);
+            if (softKey)
+            {
+                DialogTests.Press(run, Key.ID.SOFT2);
+            }
+            else
+            {
+                DialogTests.Tap(run, 60, 40);
+                run.Step();
+            }
+            run.Step(2);
+            pages.Add((talk.messagePage_, talk.IsFinished));
+        }
+        Assert.Equal(new[] { "二枚目。", "三枚目。" }, new[] { pages[0].page, pages[1].page }.Select(p => talk.messages_[p]));
+        Assert.False(pages[1].finished);
+        Assert.Equal(3, talk.messagePage_);
+        run.Step(30);
+        Assert.True(talk.IsFinished);
+    }
+
+    [Fact]
+    public void TheBackKeyDoesNotCloseATalk()
+    {
+        using var run = new ScreenRun();
+        var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { "待て。" }, null));
+        DialogTests.Open(run, talk);
+        _untilShown(run, talk);
+        DialogTests.Press(run, Key.ID.BACK);
+        run.Step(30);
+        Assert.False(talk.IsFinished);
+    }
+
+    [Theory]
+    [InlineData("<name>さん、<gym>へようこそ。<name>!", null, "青木さん、青葉ジムへようこそ。青木!")]
+    [InlineData("<0>が来た", "鈴木", "鈴木が来た")]
+    [InlineData("<0>と<1>が来た", "鈴木\t田中", "鈴木と田中が来た")]
+    [InlineData("<0>が来た", null, "<0>が来た")]
+    public void APageGetsThePlayersAndTheGymsNamesAndItsInsertText(string page, string? insert, string shown)
+    {
+        using var scope = new ProgramScope();
+        TalkCast.Current = new Cast();
+        OwnCompany.GetInstance().GymName = "青葉ジム";
+        var talk = new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { page }, insert);
+        Assert.Equal(shown, talk.message_);
+    }
+
+    [Fact]
+    public void TheSpeakerIsNamedByKindAndAnotherGymsByItsChairman()
+    {
+        using var scope = new ProgramScope();
+        TalkCast.Current = new Cast();
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++)
+        {
+            all[i] = System.Array.Empty<string>();
+        }
+        all[DataTypes.OtherGym] = new[] { "フェニックスジム\t10\tchara\t144\t1", "北畑山ジム\t14\tchara\t146\t1" };
+        int counter = 0;
+        Data.instance.Load(all, ref counter);
+        Data.instance.InitAllData();
+
+        Assert.Equal("北畑山ジム会長", new SubFormTalkSub(CHARA_TYPE.OTHER_GYM, 1, "よう。").charaName_);
+        Assert.Equal("部員5", new SubFormTalkSub((CharaData.ID)5, "はい!").charaName_);
+        var player = new SubFormTalkSub(CHARA_TYPE.PLAYER, 0, "よし。");
+        Assert.Equal(("青木", 77), (player.charaName_, player.myId_));
+        // A kind the window does not know keeps the layout's name.
+        Assert.Equal("0", new SubFormTalkSub(CHARA_TYPE.MAX_ID, 0, "……").charaName_);
+        Assert.Throws<System.ArgumentException>(() => new SubFormTalkSub(CHARA_TYPE.EVENT, 0, new string[0], null));
+    }
+
+    [Theory]
+    [InlineData(CHARA_TYPE.MEMBER, 5, "member 5 at 16,104")]
+    [InlineData(CHARA_TYPE.PLAYER, 0, "player 77 at 16,104")]
+    [InlineData(CHARA_TYPE.ENEMY, 3, "enemy 3")]
+    [InlineData(CHARA_TYPE.FITNESS_CHARA, 2, "fitness 2")]
+    public void TheSpeakerIsDrawnAtTheCharacterElementByKind(CHARA_TYPE kind, int id, string drawn)
+    {
+        using var scope = new ProgramScope();
+        var cast = new Cast();
+        TalkCast.Current = cast;
+        RenderHost.Device = new RecordingGraphicsDevice(240, 320);
+        var g = new Graphics();
+        g.ResetRender();
+        var talk = new SubFormTalkSub(kind, id, "やあ。");
+        talk.OnDrawChara(new OnDrawData(g, 16, 104, 40, 40, -1, 1, -1));
+        Assert.Equal(drawn, Assert.Single(cast.drawn_));
+    }
+}
