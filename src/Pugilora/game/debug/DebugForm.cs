@@ -135,7 +135,7 @@ public class DebugForm : MyFormBase
 
     public override bool Update()
     {
-        if (formEx_.Value is SubFormEx shown && (shown.IsFinished || !shown.IsAlive()))
+        if (formEx_.Value is SubFormEx { IsFinished: true })
         {
             formEx_.Value = null;
         }
