@@ -158,10 +158,15 @@ public static class LayoutGenerator
 
         // The root canvas and the elements.
         _fields(w, 0, SubFormLayoutCanvas, "canvas");
+        if (layout.CanvasTrack.Count > 0)
+        {
+            w.Line();
+            w.Line("public List<KeyFrame> listKeyFrames2_ => Node(0).listKeyFrames!;");
+        }
         for (int i = 0; i < layout.Elements.Count; i++)
         {
             LayoutElement e = layout.Elements[i];
-            _fields(w, i + 1, e, e.Kind, screens);
+            _fields(w, i + 1, e, e.Kind, _inList(layout, e));
         }
 
         // Timeline.
@@ -187,7 +192,7 @@ public static class LayoutGenerator
     // Stands for the root canvas in the field list: uid 2, whose alpha is the runtime's own.
     private static readonly LayoutElement SubFormLayoutCanvas = new LayoutElement(2, "canvas", -1, 0);
 
-    private static void _fields(Writer w, int index, LayoutElement e, string kind, IReadOnlyDictionary<string, LayoutFile>? screens = null)
+    private static void _fields(Writer w, int index, LayoutElement e, string kind, bool inList = false)
     {
         int uid = e.Uid;
         string node = "Node(" + index + ")";
@@ -229,11 +234,30 @@ public static class LayoutGenerator
                 break;
             case "text":
                 field("string?", "text", "text");
-                if (e.Word("style") == "layout")
+                if (e.Word("style") == "layout" && inList)
                 {
-                    read("TextLayout", "textLayout", node + ".textLayout!");
+                    // One per row of the list: made by the list's set-up, each on the row's first draw.
+                    read("MyTextLayout?[]?", "textLayout", node + ".rowTextLayouts");
+                    read("string?[]?", "oldTextLayoutText", node + ".rowOldTexts");
+                }
+                else if (e.Word("style") == "layout")
+                {
+                    read("MyTextLayout", "textLayout", node + ".textLayout!");
                     field("string?", "oldTextLayoutText", "oldTextLayoutText");
                 }
+                break;
+            case "balloon":
+                field("string?", "text", "text");
+                read("MyBalloon", "balloon", node + ".balloon!");
+                break;
+            case "list":
+                w.Line();
+                w.Line("public ScrollList? scrollList" + e.ListNumber + "_ => " + node + ".scrollList;");
+                w.Line();
+                w.Open("public bool isEnableScrollListKeyInput" + e.ListNumber + "_");
+                w.Line("get => " + node + ".isEnableScrollListKeyInput;");
+                w.Line("set => " + node + ".isEnableScrollListKeyInput = value;");
+                w.Close();
                 break;
             case "sprite":
                 field("int", "scale", "scale");
@@ -338,6 +362,28 @@ public static class LayoutGenerator
             w.Close();
         }
 
+        var lists = layout.Elements.Where(e => e.Kind == "list").ToList();
+        if (lists.Count > 0)
+        {
+            foreach (LayoutElement e in lists)
+            {
+                w.Line();
+                w.Line("public virtual void DrawScrollList" + e.ListNumber + "(Graphics g, int x, int y, int index, int width, int height, int alpha) =>");
+                w.Line("    DrawScrollListRow(" + e.ListNumber + ", g, x, y, index, width, height, alpha);");
+            }
+            w.Line();
+            w.Open("protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)");
+            w.Open("switch (list)");
+            foreach (LayoutElement e in lists)
+            {
+                w.Line("case " + e.ListNumber + ":");
+                w.Line("    DrawScrollList" + e.ListNumber + "(g, x, y, index, width, height, alpha);");
+                w.Line("    break;");
+            }
+            w.Close();
+            w.Close();
+        }
+
         var patterns = layout.Elements.Where(e => e.Kind == "pattern" && e.Has("hook")).ToList();
         if (patterns.Count > 0)
         {
@@ -359,6 +405,18 @@ public static class LayoutGenerator
             w.Close();
             w.Close();
         }
+    }
+
+    private static bool _inList(LayoutFile layout, LayoutElement e)
+    {
+        for (LayoutElement? up = layout.Element(e.Parent); up != null; up = layout.Element(up.Parent))
+        {
+            if (up.Kind == "list")
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // "SubFormTalk" names its hooks "Talk"; a plain class name stays as it is.

@@ -16,6 +16,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private readonly List<Vector3> positions_ = new();
     private readonly List<Vector2> texCoords_ = new();
     private readonly List<Vector4> colors_ = new();
+    private readonly List<Texture?> textures_ = new();
+    private readonly List<Matrix4x4> projections_ = new();
+    private Matrix4x4 projection_ = Matrix4x4.Identity;
     private readonly int width_;
     private readonly int height_;
     private int primitiveStart_;
@@ -48,6 +51,10 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     public IReadOnlyList<Vector2> TexCoords => texCoords_;
     /// <summary>Recorded vertex colours.</summary>
     public IReadOnlyList<Vector4> Colors => colors_;
+    /// <summary>The texture of each call of <see cref="Draws"/> (none for clears and untextured lists), so a test can paint the frame.</summary>
+    public IReadOnlyList<Texture?> DrawTextures => textures_;
+    /// <summary>The projection each call of <see cref="Draws"/> was drawn under (picture space: NDC y = +1 is the target's top).</summary>
+    public IReadOnlyList<Matrix4x4> DrawProjections => projections_;
 
     /// <summary>Drops the records.</summary>
     public void ClearRecords()
@@ -56,13 +63,15 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         positions_.Clear();
         texCoords_.Clear();
         colors_.Clear();
+        textures_.Clear();
+        projections_.Clear();
     }
 
     private protected override void BackendBeginFrame() => ClearRecords();
     private protected override void BackendEndFrame() { }
     private protected override void BackendBindTarget(RenderTarget? target) { }
     private protected override void BackendViewport(int x, int y, int width, int height) { }
-    private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow) { }
+    private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow) => projection_ = projection;
     private protected override void BackendState(in RenderState state) { }
     private protected override void BackendScissor(bool enabled, int x, int y, int width, int height)
     {
@@ -70,8 +79,12 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         sx_ = x; sy_ = y; sw_ = width; sh_ = height;
     }
 
-    private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil) =>
+    private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
+    {
         draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, positions_.Count, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false));
+        textures_.Add(null);
+        projections_.Add(projection_);
+    }
 
     private protected override Shader BackendDefaultShader() => new("Engine/Default", null, "");
     private protected override void BackendCompile(Shader shader) { }
@@ -90,9 +103,13 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         colors_.Add(color);
     }
 
-    private protected override void BackendEnd(PrimitiveType type) =>
+    private protected override void BackendEnd(PrimitiveType type)
+    {
         draws_.Add(new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, positions_.Count - primitiveStart_,
             CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_));
+        textures_.Add(primitiveTexture_);
+        projections_.Add(projection_);
+    }
 
     private protected override void BackendFlush() { }
     private protected override void BackendCreateTexture(Texture texture) { }

@@ -29,6 +29,17 @@ public sealed class LayoutNode
         Line,
         Arrows,
         Module,
+        List,
+        Balloon,
+    }
+
+    /// <summary>A text as last shown and what it was made from, so that an unchanged text costs nothing.</summary>
+    internal sealed class Filled
+    {
+        public string? source;
+        public string? arg;
+        public long number = long.MinValue;
+        public string? text;
     }
 
     public LayoutNode(LayoutElement? element, KIND kind, int uid, int parent)
@@ -74,8 +85,14 @@ public sealed class LayoutNode
     /// <summary>The key frames of the element's track; none for an element without one.</summary>
     public List<KeyFrame>? listKeyFrames;
 
-    public TextLayout? textLayout;
+    public MyTextLayout? textLayout;
     public string? oldTextLayoutText;
+    /// <summary>For a laid-out text in a list's rows: one layout and its last text per row.</summary>
+    public MyTextLayout?[]? rowTextLayouts;
+    public string?[]? rowOldTexts;
+    public MyBalloon? balloon;
+    public ScrollList? scrollList;
+    public bool isEnableScrollListKeyInput;
     public Gauge? gauge;
     public List<Particle>? listParticles;
     internal Stack<Particle>? spareParticles;
@@ -118,11 +135,19 @@ public sealed class LayoutNode
     public int drawHeight;
     public int drawAlpha;
 
-    // The filled text of the last draw and what it was made from, so that an unchanged text costs nothing.
-    internal string? filledSource;
-    internal string? filledArg;
-    internal long filledNumber = long.MinValue;
-    internal string? filled;
+    /// <summary>The list's number among the screen's lists; -1 for other kinds.</summary>
+    public int listNumber = -1;
+
+    /// <summary>The list whose rows draw this element (its place among the nodes); -1 outside lists.</summary>
+    public int inList = -1;
+
+    /// <summary>For a list: the places of the elements of its row template, in the layout's order.</summary>
+    internal int[]? rowTemplate;
+    internal Rect? touchRect;
+    internal KeyFocusRect? listFocus;
+
+    internal readonly Filled fill = new Filled();
+    internal Filled?[]? rowFills;
     internal string? markupSource;
     internal int markupAlpha = -1;
     internal string? markup;

@@ -63,6 +63,7 @@ public partial class SubFormLayout
                 VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
             }
         }
+        bool open = true;
         for (int i = 1; i < nodes_.Length; i++)
         {
             if (!_drawNode(g, i, focus))
@@ -72,8 +73,13 @@ public partial class SubFormLayout
                 {
                     nodes_[rest].drawn = false;
                 }
+                open = false;
                 break;
             }
+        }
+        if (open)
+        {
+            _drawTitles(g);
         }
         base.Draw(g);
         if (drawsEffects_ && !isSubForm_ && !isModule_)
@@ -93,6 +99,11 @@ public partial class SubFormLayout
     private bool _drawNode(Graphics g, int index, List<KeyFocusRect>? focus)
     {
         LayoutNode n = nodes_[index];
+        if (n.inList >= 0 && row_ < 0)
+        {
+            // Drawn by its list, once per row.
+            return true;
+        }
         n.drawn = false;
         LayoutNode? parent = n.Parent >= 0 ? nodes_[n.Parent] : null;
         if (parent != null && !parent.drawn)
@@ -113,6 +124,10 @@ public partial class SubFormLayout
         bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
         var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
         KeyFrame.Apply(track, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+        if (row_ >= 0 && rowAlpha_ != 255)
+        {
+            pose.alpha = rowAlpha_;
+        }
 
         int px, py, pw, ph;
         if (parent == null)
@@ -241,9 +256,161 @@ public partial class SubFormLayout
             case LayoutNode.KIND.Module:
                 _drawModule(g, n);
                 break;
+            case LayoutNode.KIND.Balloon:
+                _drawBalloon(g, n);
+                break;
+            case LayoutNode.KIND.List:
+                _drawList(g, n);
+                break;
         }
         return true;
     }
+
+    // ---- balloons ----
+
+    private void _drawBalloon(Graphics g, LayoutNode n)
+    {
+        MyBalloon balloon = n.balloon!;
+        string? text = _filled(n, n.text);
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+        balloon.Text = text;
+        balloon.Update();
+        balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n.Element!));
+    }
+
+    // ---- scroll lists ----
+
+    // The row being drawn by a list's row template; -1 outside the rows.
+    private int row_ = -1;
+
+    private void _drawList(Graphics g, LayoutNode n)
+    {
+        ScrollList? list = n.scrollList;
+        if (list == null)
+        {
+            // Made by InitScrollList, which Init runs.
+            return;
+        }
+        LayoutElement e = n.Element!;
+        int x = n.drawX, y = n.drawY, w = n.drawWidth, h = n.drawHeight;
+        list.SetStartTouchId(e.Int("touchid", 0, 0));
+        Rect touch = n.touchRect ??= new Rect();
+        touch.x = x + g.GetOriginX();
+        touch.y = y + g.GetOriginY();
+        touch.width = w;
+        touch.height = h;
+        list.SetTouchRect(touch);
+        LayoutProperty? colours = e.Get("barcolours");
+        list.DrawScrollBar(g, x + w + e.Int("baroffset", 0, 4), y,
+            colours != null ? _argb(colours.Int(0), colours.Int(1), colours.Int(2), 255) : ScrollList.DEF_SCROLL_BAR_COLOR,
+            colours != null ? _argb(colours.Int(3), colours.Int(4), colours.Int(5), 255) : ScrollList.DEF_SCROLL_BAR_BORDER_COLOR,
+            colours != null ? _argb(colours.Int(6), colours.Int(7), colours.Int(8), 255) : ScrollList.DEF_SCROLL_BAR_BG_COLOR);
+        bool top = _isTopForm();
+        g.PushClip();
+        g.ClipRect(x, y, w, h, false);
+        try
+        {
+            if (top)
+            {
+                list.AddTouch(g);
+            }
+            int columns = Math.Max(1, list.XNum), count = list.XNum * list.YNum;
+            int cellW = list.elementWidth, cellH = list.elementHeight;
+            int stepX = cellW + e.Int("line", 2, 0), stepY = e.Int("line", 0, cellH) + e.Int("line", 1, 0);
+            int scroll = list.GetScroll();
+            bool horizontal = list.IsHorizontal;
+            for (int index = 0; index < count; index++)
+            {
+                int rx = x + (index % columns) * stepX + (horizontal ? scroll : 0);
+                int ry = y + (index / columns) * stepY + (horizontal ? 0 : scroll);
+                if (!MyMath.IsHit(rx, ry, cellW, cellH, x, y, w, h))
+                {
+                    continue;
+                }
+                DrawScrollList(n.listNumber, g, rx, ry, index, cellW, cellH, 255);
+            }
+        }
+        finally
+        {
+            g.PopClip();
+        }
+        list.Draw(g, top);
+        List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
+        if (focus != null)
+        {
+            KeyFocusRect? rect = n.listFocus;
+            if (rect == null || rect.Width != w || rect.Height != h)
+            {
+                rect = new KeyFocusRect(0, 0, w, h, list.UId, list, Key.ID.MAX, (int)surface.CUSTOM_KEY_ID.MAX, -1, false, false,
+                    KeyFocusRect.OPTION.NONE, false, false);
+                n.listFocus = rect;
+            }
+            rect.X = x + g.GetOriginX();
+            rect.Y = y + g.GetOriginY();
+            focus.Add(rect);
+        }
+    }
+
+    private bool _isTopForm() => (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
+
+    /// <summary>
+    /// One row of list <paramref name="list"/> at (x, y): the elements of the list's row template stand
+    /// in the row's rectangle. An alpha of 255 keeps each element's own; any other replaces it. The
+    /// generated class routes this to its lists' <c>DrawScrollListN</c>, which a rules class overrides to
+    /// set the row's values before the row is drawn.
+    /// </summary>
+    protected virtual void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha) =>
+        DrawScrollListRow(list, g, x, y, index, width, height, alpha);
+
+    /// <summary>Draws the row template of list <paramref name="list"/> in the row's rectangle.</summary>
+    protected void DrawScrollListRow(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        LayoutNode? owner = null;
+        int place = -1;
+        for (int i = 0; i < nodes_.Length; i++)
+        {
+            if (nodes_[i].listNumber == list)
+            {
+                owner = nodes_[i];
+                place = i;
+                break;
+            }
+        }
+        if (owner?.rowTemplate == null)
+        {
+            return;
+        }
+        // The list stands in for the row while its template is drawn.
+        int ox = owner.drawX, oy = owner.drawY, ow = owner.drawWidth, oh = owner.drawHeight;
+        owner.drawX = x;
+        owner.drawY = y;
+        owner.drawWidth = width;
+        owner.drawHeight = height;
+        int savedRow = row_, savedAlpha = rowAlpha_;
+        row_ = index;
+        rowAlpha_ = alpha;
+        try
+        {
+            foreach (int i in owner.rowTemplate)
+            {
+                _drawNode(g, i, null);
+            }
+        }
+        finally
+        {
+            row_ = savedRow;
+            rowAlpha_ = savedAlpha;
+            owner.drawX = ox;
+            owner.drawY = oy;
+            owner.drawWidth = ow;
+            owner.drawHeight = oh;
+        }
+    }
+
+    private int rowAlpha_ = 255;
 
     private static Image? _image(LayoutNode n, KeyFrame? current) =>
         LayoutPacks.GetImage(n.pack, current != null && current.ImageId != -1 ? current.ImageId : n.imageId);
@@ -270,20 +437,33 @@ public partial class SubFormLayout
         n.drawHeight = h;
         bool open = DrawWindow(g, null, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
             e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
-        if (!open)
+        return open;
+    }
+
+    // The windows' titles stand on their frames' top edges, over the elements inside the windows.
+    private void _drawTitles(Graphics g)
+    {
+        foreach (LayoutNode n in nodes_)
         {
-            return false;
-        }
-        string? title = n.valueVariable >= 0 ? texts_[n.valueVariable] : n.text;
-        if (!string.IsNullOrEmpty(title))
-        {
-            string shown = LT(title) ?? "";
-            g.PushFont(e.Int("titlefont", 0, 12));
-            _title(g, n, "titlelight", shown, 226);
-            _title(g, n, "titledark", shown, 52);
+            if (n.Kind != LayoutNode.KIND.Window || !n.drawn)
+            {
+                continue;
+            }
+            string? title = n.valueVariable >= 0 ? texts_[n.valueVariable] : n.text;
+            if (string.IsNullOrEmpty(title))
+            {
+                continue;
+            }
+            if (!ReferenceEquals(title, n.fill.source))
+            {
+                n.fill.source = title;
+                n.fill.text = LT(title) ?? "";
+            }
+            g.PushFont(n.Element!.Int("titlefont", 0, 12));
+            _title(g, n, "titlelight", n.fill.text!, 226);
+            _title(g, n, "titledark", n.fill.text!, 52);
             g.PopFont();
         }
-        return true;
     }
 
     // One pass of a window's title, in its box from the screen's left and the window's top.
@@ -454,35 +634,41 @@ public partial class SubFormLayout
         {
             return null;
         }
+        LayoutNode.Filled f = n.fill;
+        if (row_ >= 0 && n.rowFills != null && row_ < n.rowFills.Length)
+        {
+            // Each row of a list keeps its own, as the rows' values differ.
+            f = n.rowFills[row_] ??= new LayoutNode.Filled();
+        }
         if (n.valueVariable < 0)
         {
-            if (!ReferenceEquals(source, n.filledSource))
+            if (!ReferenceEquals(source, f.source))
             {
-                n.filledSource = source;
-                n.filled = LT(source);
+                f.source = source;
+                f.text = LT(source);
             }
         }
         else if (n.valueType == LayoutVariable.TYPE.Text)
         {
             string? arg = texts_[n.valueVariable];
-            if (!ReferenceEquals(source, n.filledSource) || !ReferenceEquals(arg, n.filledArg))
+            if (!ReferenceEquals(source, f.source) || !ReferenceEquals(arg, f.arg))
             {
-                n.filledSource = source;
-                n.filledArg = arg;
-                n.filled = LT(source, arg);
+                f.source = source;
+                f.arg = arg;
+                f.text = LT(source, arg);
             }
         }
         else
         {
             long number = _number(n);
-            if (!ReferenceEquals(source, n.filledSource) || number != n.filledNumber)
+            if (!ReferenceEquals(source, f.source) || number != f.number)
             {
-                n.filledSource = source;
-                n.filledNumber = number;
-                n.filled = LT(source, number);
+                f.source = source;
+                f.number = number;
+                f.text = LT(source, number);
             }
         }
-        return n.filled == "<0>" ? null : n.filled;
+        return f.text == "<0>" ? null : f.text;
     }
 
     private void _drawText(Graphics g, LayoutNode n, KeyFrame? current)
@@ -561,9 +747,20 @@ public partial class SubFormLayout
 
     private void _drawLaidOut(Graphics g, LayoutNode n, string? text, int r, int gr, int b, int alpha)
     {
-        TextLayout layout = n.textLayout!;
+        MyTextLayout? layout = n.textLayout;
+        string? old = n.oldTextLayoutText;
+        bool inRow = row_ >= 0 && n.rowTextLayouts != null && row_ < n.rowTextLayouts.Length;
+        if (inRow)
+        {
+            layout = n.rowTextLayouts![row_] ??= _rowLayout(n);
+            old = n.rowOldTexts![row_];
+        }
+        if (layout == null)
+        {
+            return;
+        }
         string shown = _outlined(n, text ?? "", alpha);
-        if (!ReferenceEquals(shown, n.oldTextLayoutText) && shown != n.oldTextLayoutText)
+        if (!ReferenceEquals(shown, old) && shown != old)
         {
             layout.SetText(shown);
             layout.SetAnchor(n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor);
@@ -572,7 +769,14 @@ public partial class SubFormLayout
             {
                 layout.Flush();
             }
-            n.oldTextLayoutText = shown;
+            if (inRow)
+            {
+                n.rowOldTexts![row_] = shown;
+            }
+            else
+            {
+                n.oldTextLayoutText = shown;
+            }
         }
         if (n.Element!.Has("reveal"))
         {
@@ -582,8 +786,12 @@ public partial class SubFormLayout
         {
             return;
         }
-        layout.SetColor(_argb(r, gr, b, alpha));
-        layout.Draw(g, n.drawX, n.drawY);
+        int colour = _argb(r, gr, b, alpha);
+        if (layout.GetColor() != colour)
+        {
+            layout.SetColor(colour);
+        }
+        layout.Draw(g, n.drawX, n.drawY, -1, -1);
         if (n.lineSpace != 0)
         {
             // The text's own spacing leaves the drawing context's as every other text expects it.

@@ -65,6 +65,10 @@ public partial class SubFormLayout : SubFormEx
         layout_ = layout;
         nodes_ = new LayoutNode[layout.Elements.Count + 1];
         nodes_[0] = _canvas(layout);
+        if (layout.CanvasTrack.Count > 0)
+        {
+            nodes_[0].listKeyFrames = new List<KeyFrame>(layout.CanvasTrack.Count);
+        }
         var index = new Dictionary<int, int>();
         for (int i = 0; i < layout.Elements.Count; i++)
         {
@@ -74,6 +78,7 @@ public partial class SubFormLayout : SubFormEx
             nodes_[i + 1] = _node(layout, e, parent);
             hasWindow_ |= nodes_[i + 1].Kind == LayoutNode.KIND.Window;
         }
+        _rowTemplates();
 
         var counts = new int[4];
         foreach (LayoutVariable v in layout.Variables)
@@ -275,6 +280,8 @@ public partial class SubFormLayout : SubFormEx
         "rect" => LayoutNode.KIND.Rect,
         "line" => LayoutNode.KIND.Line,
         "arrows" => LayoutNode.KIND.Arrows,
+        "list" => LayoutNode.KIND.List,
+        "balloon" => LayoutNode.KIND.Balloon,
         _ => LayoutNode.KIND.Module,
     };
 
@@ -296,6 +303,7 @@ public partial class SubFormLayout : SubFormEx
             animateEvery = e.Int("animate", 0, 0),
             flipMode = e.Int("flip", 0, 0),
         };
+        n.listNumber = e.ListNumber;
         bool tracked = e.Track.Count > 0;
         n.op = e.Int("operator", 0, tracked || kind == LayoutNode.KIND.Sprite || kind == LayoutNode.KIND.Chara ? 1 : 0);
         if (e.Get("visible") is LayoutProperty visible)
@@ -307,7 +315,7 @@ public partial class SubFormLayout : SubFormEx
                 n.visibleVariable = layout.Variable(word)!.Index;
             }
         }
-        if (e.Get("colour") is LayoutProperty colour)
+        if (e.Get("colour") is LayoutProperty colour && colour[0].IsInt)
         {
             n.red = colour.Int(0);
             n.green = colour.Int(1);
@@ -386,8 +394,20 @@ public partial class SubFormLayout : SubFormEx
         switch (kind)
         {
             case LayoutNode.KIND.Text when e.Word("style") == "layout":
-                n.textLayout = new TextLayout();
-                _setUpText(n);
+                n.textLayout = new MyTextLayout();
+                _setUpText(n, n.textLayout);
+                break;
+            case LayoutNode.KIND.Balloon:
+                int balloonColour = e.Word("colour") switch
+                {
+                    "red" => MyBalloon.COLOR_RED,
+                    "black" => MyBalloon.COLOR_BLACK,
+                    "shadow" => MyBalloon.COLOR_SHADOW,
+                    _ => MyBalloon.COLOR_BLUE,
+                };
+                n.balloon = new MyBalloon("", balloonColour) { FontSize = e.Int("font", 0, 9), WidthMax = e.Int("widthmax", 0, 0) };
+                n.balloon.IsDispOneByOne = e.Has("reveal");
+                n.balloon.SetTail(e.Word("tail") != "no");
                 break;
             case LayoutNode.KIND.Gauge:
                 n.gauge = new Gauge(e.Has("vertical"), e.Int("kinds", 0, 1), e.Has("loop")) { KindId = e.Int("kind", 0, 1) };
@@ -401,21 +421,117 @@ public partial class SubFormLayout : SubFormEx
 
     // A laid-out text as Init sets it up: the element's font, colour, box and anchor, revealed at once
     // unless the layout reveals it one character at a time.
-    private static void _setUpText(LayoutNode n)
+    private static void _setUpText(LayoutNode n, MyTextLayout t)
     {
-        TextLayout t = n.textLayout!;
         t.SetFontSize(n.fontSize);
         t.SetLineSpace(n.lineSpace);
         t.SetColor(_argb(n.red, n.green, n.blue, 255));
         t.SetSize(n.width, n.height);
         t.SetAnchor(n.anchor == -1 ? velmo.quarn.graphics.Graphics.ANCHOR_LEFT | velmo.quarn.graphics.Graphics.ANCHOR_TOP : n.anchor);
+        t.isOneCharacterAtATime = false;
         if (n.Element!.Get("reveal") is LayoutProperty reveal)
         {
             t.SetSpeed(reveal.Int(0));
+            t.isOneCharacterAtATime = true;
         }
         t.SetText(" ");
-        n.oldTextLayoutText = "";
+        if (ReferenceEquals(t, n.textLayout))
+        {
+            n.oldTextLayoutText = "";
+        }
     }
+
+    // Marks the elements a list draws once per row, and gives each list its row template in the layout's order.
+    private void _rowTemplates()
+    {
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            for (int up = nodes_[i].Parent; up >= 0; up = nodes_[up].Parent)
+            {
+                if (nodes_[up].Kind == LayoutNode.KIND.List)
+                {
+                    nodes_[i].inList = up;
+                    break;
+                }
+            }
+        }
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            if (nodes_[i].Kind != LayoutNode.KIND.List)
+            {
+                continue;
+            }
+            var template = new List<int>();
+            for (int j = i + 1; j < nodes_.Length; j++)
+            {
+                if (nodes_[j].inList == i)
+                {
+                    template.Add(j);
+                }
+            }
+            nodes_[i].rowTemplate = template.ToArray();
+        }
+    }
+
+    /// <summary>
+    /// Makes the scroll list of the list element <paramref name="uid"/> (every list for -1) with the
+    /// layout's grid, lines, cells, bar and selection, hands it to <see cref="SubFormEx.OnCreateScrollList"/>
+    /// before its padding and selection type are set, and makes the laid-out texts of its rows.
+    /// </summary>
+    public void InitScrollList(int uid)
+    {
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            LayoutNode n = nodes_[i];
+            if (n.Kind != LayoutNode.KIND.List || (uid != -1 && uid != n.Uid))
+            {
+                continue;
+            }
+            LayoutElement e = n.Element!;
+            ScrollList.LoopKindByButtonId loop = e.Word("loop") switch
+            {
+                "all" => ScrollList.LoopKindByButtonId.SCROLL_ALL_NUM,
+                "none" => ScrollList.LoopKindByButtonId.NOT_SCROLL,
+                _ => ScrollList.LoopKindByButtonId.SCROLL_DISP_NUM,
+            };
+            var list = new ScrollList(e.Int("grid", 0, 1), e.Int("grid", 1, 1), e.Int("grid", 2, 1), e.Int("grid", 3, 1), e.Int("line", 0, 0),
+                e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", -1, keyFocus_, n.Uid, false, e.Int("selectmax", 0, 6), loop, false);
+            list.SetElementSize(e.Int("cell", 0, 0), e.Int("cell", 1, 0)).SetListAreaWidthMax(n.width).SetListAreaHeightMax(n.height)
+                .SetOrientation(e.Word("orientation") == "horizontal" ? ScrollList.OrientationId.Horizontal : ScrollList.OrientationId.Vertical);
+            list.isShowSelectEffect = e.Word("selecteffect") != "no";
+            list.isOneTouchSelect = e.Has("onetouch");
+            n.scrollList = list;
+            n.isEnableScrollListKeyInput = e.Has("keyinput");
+            OnCreateScrollList(list, n.listNumber);
+            list.SetPadding(e.Int("padding", 0, 0), e.Int("padding", 1, 0), e.Int("padding", 2, 0), e.Int("padding", 3, 0));
+            list.SelectType = e.Word("select") == "up" ? ScrollList.SELECT_TYPE.UP : ScrollList.SELECT_TYPE.DOWN;
+            int rows = list.XNum * list.YNum;
+            foreach (int t in n.rowTemplate!)
+            {
+                LayoutNode c = nodes_[t];
+                if (c.Kind == LayoutNode.KIND.Text || c.Kind == LayoutNode.KIND.Balloon)
+                {
+                    c.rowFills = new LayoutNode.Filled?[rows];
+                }
+                if (c.textLayout != null)
+                {
+                    c.rowTextLayouts = new MyTextLayout?[rows];
+                    c.rowOldTexts = new string?[rows];
+                }
+            }
+        }
+    }
+
+    // A laid-out text of one row of a list, set up as the element's own.
+    private static MyTextLayout _rowLayout(LayoutNode n)
+    {
+        var row = new MyTextLayout();
+        _setUpText(n, row);
+        return row;
+    }
+
+    // Stands for the root canvas where a key frame leaves a value out: it has none to give.
+    private static readonly LayoutElement CANVAS = new LayoutElement(CANVAS_UID, "canvas", -1, 0);
 
     internal static int _argb(int r, int g, int b, int a) => (a & 255) << 24 | (r & 255) << 16 | (g & 255) << 8 | (b & 255);
 
@@ -432,8 +548,9 @@ public partial class SubFormLayout : SubFormEx
                 continue;
             }
             n.listKeyFrames.Clear();
-            LayoutElement e = n.Element!;
-            foreach (LayoutKeyFrame k in e.Track)
+            // The root canvas has no element: its track is the screen's own key lines.
+            LayoutElement e = n.Element ?? CANVAS;
+            foreach (LayoutKeyFrame k in n.Element?.Track ?? layout_.CanvasTrack)
             {
                 SoftLabel.SOFT[]? soft = k.SoftLabels == null
                     ? null
@@ -470,11 +587,12 @@ public partial class SubFormLayout : SubFormEx
             }
             SetSoftLabel(defaultSoftId1_, defaultSoftId2_);
         }
+        InitScrollList(-1);
         foreach (LayoutNode n in nodes_)
         {
             if (n.textLayout != null)
             {
-                _setUpText(n);
+                _setUpText(n, n.textLayout);
             }
             if (n.press)
             {
@@ -557,6 +675,31 @@ public partial class SubFormLayout : SubFormEx
         {
             _updateSoftLabels();
         }
+        bool top = (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
+        foreach (LayoutNode n in nodes_)
+        {
+            ScrollList? list = n.scrollList;
+            if (list == null)
+            {
+                continue;
+            }
+            if (n.isEnableScrollListKeyInput)
+            {
+                Canvas canvas = Canvas.GetInstance();
+                if (canvas.CheckKeyRepeat(Key.GetCanvasKey(Key.ID.UP)))
+                {
+                    list.AddScroll(-1);
+                }
+                else if (canvas.CheckKeyRepeat(Key.GetCanvasKey(Key.ID.DOWN)))
+                {
+                    list.AddScroll(1);
+                }
+            }
+            if (!list.Update(n.isEnableScrollListKeyInput, top))
+            {
+                bScrollListStay_ = false;
+            }
+        }
         foreach (LayoutNode n in nodes_)
         {
             if (n.Kind == LayoutNode.KIND.Sprite && n.animateEvery > 0 && loopCounterEx_ % n.animateEvery == 0)
@@ -596,6 +739,21 @@ public partial class SubFormLayout : SubFormEx
             n.frame = 0;
             n.loopNum++;
         }
+    }
+
+    /// <summary>The screen's lists take the touches first; a changed selection is told to the rules.</summary>
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        foreach (LayoutNode n in nodes_)
+        {
+            ScrollList? list = n.scrollList;
+            if (list != null && list.OnTouchEvent(e) == (int)ScrollList.RESULT_ONCLICK.CHANGE_SELECT && list.GetSelectId(true) != -1)
+            {
+                OnChangeSelectScrollList(list.GetSelectId(true));
+            }
+        }
+        base.OnTouchEvent(e);
+        return true;
     }
 
     public override void PlaySe(Key.ID id)

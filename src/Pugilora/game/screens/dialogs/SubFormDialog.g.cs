@@ -249,7 +249,7 @@ public partial class SubFormDialog : global::form.SubFormLayout
         set => Node(3).text = value;
     }
 
-    public TextLayout textLayout13_ => Node(3).textLayout!;
+    public MyTextLayout textLayout13_ => Node(3).textLayout!;
 
     public string? oldTextLayoutText13_
     {
@@ -377,7 +377,7 @@ public partial class SubFormDialog : global::form.SubFormLayout
         set => Node(5).text = value;
     }
 
-    public TextLayout textLayout10_ => Node(5).textLayout!;
+    public MyTextLayout textLayout10_ => Node(5).textLayout!;
 
     public string? oldTextLayoutText10_
     {
@@ -505,7 +505,7 @@ public partial class SubFormDialog : global::form.SubFormLayout
         set => Node(7).text = value;
     }
 
-    public TextLayout textLayout12_ => Node(7).textLayout!;
+    public MyTextLayout textLayout12_ => Node(7).textLayout!;
 
     public string? oldTextLayoutText12_
     {

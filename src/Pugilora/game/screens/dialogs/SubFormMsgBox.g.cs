@@ -165,7 +165,7 @@ public partial class SubFormMsgBox : global::form.SubFormLayout
         set => Node(2).text = value;
     }
 
-    public TextLayout textLayout4_ => Node(2).textLayout!;
+    public MyTextLayout textLayout4_ => Node(2).textLayout!;
 
     public string? oldTextLayoutText4_
     {

@@ -170,7 +170,7 @@ public partial class SubFormTalk : global::form.SubFormLayout
         set => Node(2).text = value;
     }
 
-    public TextLayout textLayout5_ => Node(2).textLayout!;
+    public MyTextLayout textLayout5_ => Node(2).textLayout!;
 
     public string? oldTextLayoutText5_
     {
@@ -226,7 +226,7 @@ public partial class SubFormTalk : global::form.SubFormLayout
         set => Node(3).text = value;
     }
 
-    public TextLayout textLayout6_ => Node(3).textLayout!;
+    public MyTextLayout textLayout6_ => Node(3).textLayout!;
 
     public string? oldTextLayoutText6_
     {

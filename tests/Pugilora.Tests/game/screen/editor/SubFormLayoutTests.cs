@@ -35,11 +35,6 @@ internal sealed class TextScreen : SubFormLayout
 
     public LayoutNode this[int uid] => NodeOf(uid)!;
 
-    public string? Text(int index)
-    {
-        return VarText(index);
-    }
-
     public void SetText(int index, string? value) => SetVarText(index, value);
 
     public void SetBool(int index, bool value) => SetVarBool(index, value);
@@ -50,6 +45,25 @@ internal sealed class TextScreen : SubFormLayout
     protected override SubFormEx? MakeModule(int uid) => module_?.Invoke();
 
     protected override void OnInitModule(int uid, SubFormEx module) => hooks_.Add("module " + uid + " " + module.GetType().Name);
+
+    /// <summary>Each row's value, as a rules class sets it before the row draws; none leaves the variable alone.</summary>
+    public Func<int, string>? row_;
+
+    /// <summary>Whether the rows drawn are noted (a note costs a text).</summary>
+    public bool noteRows_ = true;
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if (noteRows_)
+        {
+            hooks_.Add("row " + list + " " + index + " at " + x + "," + y);
+        }
+        if (row_ != null)
+        {
+            SetVarText(0, row_(index));
+        }
+        DrawScrollListRow(list, g, x, y, index, width, height, alpha);
+    }
 }
 
 /// <summary>
@@ -183,6 +197,26 @@ public class SubFormLayoutTests
         Assert.Equal("3 at 16,104 60x60 seb 4", screen.hooks_.Last());
     }
 
+    [Fact]
+    public void TheRootCanvasTrackSetsTheSoftLabelsWhileItsKeyFrameIsCurrentAndTheDefaultsOtherwise()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "soft NONE MODORU\ntimeline 10\nkey 2 3 soft KETTEI OK\n"));
+        run.Step(2);
+        var seen = new List<(SoftLabel.SOFT, SoftLabel.SOFT)>();
+        foreach (int frame in new[] { 1, 2, 4, 5 })
+        {
+            screen.SetCurrentTimeLineFrame(frame, false);
+            run.Step();
+            seen.Add((screen.softId1_, screen.softId2_));
+        }
+        Assert.Equal(new[]
+        {
+            (SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU), (SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK), (SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK),
+            (SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU),
+        }, seen);
+    }
+
     [Theory]
     [InlineData("bgm none\n", -2)]
     [InlineData("bgm music SE_BUTTON\n", -1)]
@@ -238,6 +272,47 @@ public class SubFormLayoutTests
         Assert.Equal((30, 40), (module.leftX, module.topY));
     }
 
+    private const string LIST = "variable name_ text\n"
+        + "element 3 list\n  at 20 30\n  size 100 150\n  grid 1 10 1 4\n  line 40\n  cell 100 40\n"
+        + "element 4 text\n  parent 3\n  at 5 10\n  size 90 20\n  style layout\n  text \"<0>\"\n  fill name_\n";
+
+    [Fact]
+    public void AListDrawsItsRowTemplateForTheRowsInItsAreaEachWithItsOwnText()
+    {
+        using var run = new ScreenRun();
+        var screen = new TextScreen(SCREEN + LIST) { row_ = i => "選手" + i };
+        run.Push(screen);
+        run.Step(3);
+        string[] rows(int from) => screen.hooks_.Skip(from).Where(h => h.StartsWith("row", StringComparison.Ordinal)).Distinct().ToArray();
+        // Rows 40 high from the area's top; the fourth overlaps the 150-high area and is drawn (clipped), the fifth is not.
+        Assert.Equal(new[] { "row 0 0 at 20,30", "row 0 1 at 20,70", "row 0 2 at 20,110", "row 0 3 at 20,150" }, rows(0));
+        Assert.Equal(new[] { "選手0", "選手1", "選手2", "選手3", null }, screen[4].rowTextLayouts!.Take(5).Select(t => t?.GetText()));
+        // The template's element stands in its row.
+        Assert.Equal((25, 160), (screen[4].drawX, screen[4].drawY));
+
+        ScrollList list = screen[3].scrollList!;
+        list.SetScroll(2);
+        int seen = screen.hooks_.Count;
+        run.Step();
+        Assert.Equal(new[] { "row 0 2 at 20,30", "row 0 3 at 20,70", "row 0 4 at 20,110", "row 0 5 at 20,150" }, rows(seen));
+    }
+
+    [Fact]
+    public void ABalloonTakesItsFilledTextAndAdvancesOnlyWhileItHasOne()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable say_ text\nelement 3 balloon\n  at 60 80\n  text \"<0>\"\n  fill say_\n  anchor 33\n"));
+        screen.SetText(0, "がんばれ!");
+        run.Step(3);
+        MyBalloon balloon = screen[3].balloon!;
+        Assert.Equal("がんばれ!", balloon.Text);
+        int frame = balloon.Frame;
+        Assert.True(frame > 0);
+        screen.SetText(0, null);
+        run.Step(2);
+        Assert.Equal(frame, balloon.Frame);
+    }
+
     public static IEnumerable<object[]> Screens() => new[]
     {
         new object[] { "yes/no dialog", (Func<SubFormEx>)(() => new SubFormDialogSub("本当にやめますか?", "いいえ", "はい")) },
@@ -250,7 +325,10 @@ public class SubFormLayoutTests
             + "element 6 pattern\n  size 60 60\n  image com 1\n  speed 1.37 0.62\n"
             + "element 7 box\n  size 20 20\n  colours 0xFF202020 0xFFE0E0E0\n"
             + "element 8 line\n  size 20 5\n  colour 255 0 0\n"
-            + "element 9 nineslice\n  size 30 30\n  image com 24\n  touch click _2\n  press\n")) },
+            + "element 9 nineslice\n  size 30 30\n  image com 24\n  touch click _2\n  press\n"
+            + "element 10 list\n  at 20 30\n  size 100 150\n  grid 1 10 1 4\n  line 40\n  cell 100 40\n  keyinput\n"
+            + "element 11 text\n  parent 10\n  size 90 20\n  style layout\n  text \"行\"\n"
+            + "element 12 balloon\n  at 60 80\n  text \"やあ\"\n  reveal\n") { noteRows_ = false }) },
     };
 
     [Theory]

@@ -49,6 +49,9 @@ public sealed class LayoutFile
 
     public List<LayoutElement> Elements { get; } = new List<LayoutElement>();
 
+    /// <summary>The root canvas's track, whose key frames set the soft labels while they are current.</summary>
+    public List<LayoutKeyFrame> CanvasTrack { get; } = new List<LayoutKeyFrame>();
+
     /// <summary>The constructor's parameters: each sets the layout variable of its name.</summary>
     public List<string> Arguments { get; } = new List<string>();
 

@@ -29,6 +29,7 @@ namespace MyFormEditor;
 /// message 6                             the laid-out text that holds input until it has shown
 /// screentouch click _0                  the whole game area presses the key while input is taken
 /// effects                               a held screen draws the running press effects itself
+/// key 0 30 soft NONE OK                 the root canvas's track: the soft labels while each key frame is current
 ///
 /// element 3 window
 ///   parent screen                       screen | UID, then left|centre|right and top|middle|bottom
@@ -139,6 +140,9 @@ public static class LayoutReader
                 return;
             case "sound":
                 layout.Sounds.Add(p);
+                return;
+            case "key":
+                layout.CanvasTrack.Add(_keyFrame(file, p));
                 return;
         }
         if (!layout.AddSetting(p))
@@ -256,6 +260,11 @@ public static class LayoutReader
             throw new LayoutException(file, p.Line, "unknown element kind \"" + kind + "\"; kinds are " + string.Join(", ", LayoutSchema.KINDS.Keys));
         }
         var e = new LayoutElement(uid, kind, layout.Elements.Count, p.Line);
+        if (kind == "list")
+        {
+            // Lists are numbered apart, from 0 in the layout's order.
+            e.ListNumber = layout.Elements.FindAll(x => x.Kind == "list").Count;
+        }
         if (!layout.AddElement(e))
         {
             throw new LayoutException(file, p.Line, "the uid " + uid + " is given twice (first on line " + layout.Element(uid)!.Line + ")");

@@ -16,7 +16,10 @@ namespace MyFormEditor;
 /// </summary>
 public static class LayoutSchema
 {
-    /// <summary>The screen's settings. <c>event</c>, <c>variable</c> and <c>sound</c> lines may repeat.</summary>
+    /// <summary>
+    /// The screen's settings. <c>event</c>, <c>variable</c>, <c>sound</c> and <c>key</c> lines may repeat;
+    /// a screen's <c>key</c> lines are the root canvas's track, whose key frames carry the soft labels.
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, string> SETTINGS = new Dictionary<string, string>
     {
         ["screen"] = "w",
@@ -42,10 +45,11 @@ public static class LayoutSchema
         ["screentouch"] = "ww",
         ["message"] = "i",
         ["effects"] = "",
+        ["key"] = "ii|a*",
     };
 
     /// <summary>Settings that may stand on more than one line.</summary>
-    public static readonly IReadOnlyCollection<string> REPEATED = new HashSet<string> { "event", "variable", "sound" };
+    public static readonly IReadOnlyCollection<string> REPEATED = new HashSet<string> { "event", "variable", "sound", "key" };
 
     /// <summary>Properties every element may have.</summary>
     public static readonly IReadOnlyDictionary<string, string> COMMON = new Dictionary<string, string>
@@ -132,6 +136,35 @@ public static class LayoutSchema
         ["line"] = new Dictionary<string, string> { ["colour"] = "iii", ["width"] = "i" },
         ["arrows"] = new Dictionary<string, string> { ["between"] = "i", ["top"] = "i", ["margins"] = "iiii", ["state"] = "w" },
         ["module"] = new Dictionary<string, string> { ["screen"] = "w" },
+        ["list"] = new Dictionary<string, string>
+        {
+            ["grid"] = "iiii",
+            ["line"] = "i|ii",
+            ["cell"] = "ii",
+            ["bar"] = "w",
+            ["barcolours"] = "iiiiiiiii",
+            ["baroffset"] = "i",
+            ["orientation"] = "w",
+            ["select"] = "w",
+            ["onetouch"] = "",
+            ["selecteffect"] = "w",
+            ["selectmax"] = "i",
+            ["padding"] = "iiii",
+            ["keyinput"] = "",
+            ["touchid"] = "i",
+            ["loop"] = "w",
+        },
+        ["balloon"] = new Dictionary<string, string>
+        {
+            ["text"] = "t",
+            ["fill"] = "w",
+            ["colour"] = "w",
+            ["anchor"] = "i",
+            ["font"] = "i",
+            ["widthmax"] = "i",
+            ["tail"] = "w",
+            ["reveal"] = "",
+        },
     };
 
     /// <summary>The styles of a text element.</summary>

@@ -119,6 +119,14 @@ public static class LayoutValidator
                 }
                 _sound(s.Line, s[s.Count - 1]);
             }
+            foreach (LayoutKeyFrame k in layout_.CanvasTrack)
+            {
+                if (k.SoftLabels != null)
+                {
+                    _soft(k.Line, k.SoftLabels[0]);
+                    _soft(k.Line, k.SoftLabels[1]);
+                }
+            }
             if (layout_.Setting("screentouch") is LayoutProperty touch)
             {
                 _oneOf(touch, 0, TOUCH_STATES);
@@ -258,6 +266,30 @@ public static class LayoutValidator
                         _oneOf(state, 0, TOUCH_STATES);
                     }
                     break;
+                case "list":
+                    _required(e, "grid");
+                    _required(e, "line");
+                    _required(e, "cell");
+                    _setting(e, "bar", "yes", "no");
+                    _setting(e, "selecteffect", "yes", "no");
+                    _setting(e, "orientation", "vertical", "horizontal");
+                    _setting(e, "select", "down", "up");
+                    _setting(e, "loop", "display", "all", "none");
+                    break;
+                case "balloon":
+                    _required(e, "text");
+                    _setting(e, "colour", "blue", "red", "black", "shadow");
+                    _setting(e, "tail", "yes", "no");
+                    _fill(e);
+                    break;
+            }
+            // A list draws its row template once per row: the template holds no window, list or module.
+            for (LayoutElement? up = layout_.Element(e.Parent); up != null; up = layout_.Element(up.Parent))
+            {
+                if (up.Kind == "list" && (e.Kind == "list" || e.Kind == "window" || e.Kind == "module" || e.Kind == "emitter"))
+                {
+                    throw _fail(e.Line, "a " + e.Kind + " cannot stand in a list's rows");
+                }
             }
         }
 
@@ -287,6 +319,11 @@ public static class LayoutValidator
                     throw _fail(p.Line, "\"" + only + "\" is for texts of style layout");
                 }
             }
+            _fill(e);
+        }
+
+        private void _fill(LayoutElement e)
+        {
             if (e.Get("fill") is LayoutProperty fill)
             {
                 LayoutVariable? v = layout_.Variable(fill.Word(0));

@@ -1,0 +1,156 @@
+using System;
+using System.Numerics;
+using Pugilora.Engine;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// Paints what a recording device got in one frame into a picture, so that a frame drawn without a
+/// window can be looked at: triangles, quads and lines with their vertex colours and textures (nearest
+/// texel), blended by their render state, inside their scissor box. Off-screen targets, stencil-only
+/// draws and the stencil test are left out; it shows a screen's layout, not a pixel-exact frame.
+/// </summary>
+internal static class FramePainter
+{
+    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830)
+    {
+        int w = device.ScreenWidth, h = device.ScreenHeight;
+        var picture = new PixelBuffer(w, h);
+        picture.Fill(background);
+        for (int d = 0; d < device.Draws.Count; d++)
+        {
+            RecordedDraw draw = device.Draws[d];
+            if (draw.IsClear || draw.Target != null || draw.State.ColorMask == ColorWriteMask.None)
+            {
+                continue;
+            }
+            Texture? texture = d < device.DrawTextures.Count ? device.DrawTextures[d] : null;
+            projection_ = d < device.DrawProjections.Count ? device.DrawProjections[d] : Matrix4x4.Identity;
+            PixelBuffer? texels = texture != null && !texture.IsDisposed && !texture.IsRenderTarget ? texture.Pixels : null;
+            var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
+            int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
+            switch (draw.Primitive)
+            {
+                case PrimitiveType.Triangles:
+                    for (int i = first; i + 3 <= end; i += 3)
+                    {
+                        _triangle(picture, device, i, i + 1, i + 2, texels, draw.State, clip);
+                    }
+                    break;
+                case PrimitiveType.Quads:
+                    for (int i = first; i + 4 <= end; i += 4)
+                    {
+                        _triangle(picture, device, i, i + 1, i + 2, texels, draw.State, clip);
+                        _triangle(picture, device, i, i + 2, i + 3, texels, draw.State, clip);
+                    }
+                    break;
+                case PrimitiveType.Lines:
+                    for (int i = first; i + 2 <= end; i += 2)
+                    {
+                        _line(picture, device, i, i + 1, draw.State, clip);
+                    }
+                    break;
+            }
+        }
+        return picture;
+    }
+
+    // A vertex in picture pixels: through its draw's projection, whose NDC y = +1 is the picture's top row.
+    private static Vector2 _at(RecordingGraphicsDevice device, int i)
+    {
+        Vector4 clip = Vector4.Transform(new Vector4(device.Positions[i], 1), projection_);
+        float w = clip.W == 0 ? 1 : clip.W;
+        return new Vector2((clip.X / w + 1) / 2 * device.ScreenWidth, (1 - clip.Y / w) / 2 * device.ScreenHeight);
+    }
+
+    [ThreadStatic]
+    private static Matrix4x4 projection_;
+
+    private static void _triangle(PixelBuffer picture, RecordingGraphicsDevice device, int a, int b, int c, PixelBuffer? texels, RenderState state,
+        (int left, int top, int right, int bottom) clip)
+    {
+        Vector2 pa = _at(device, a), pb = _at(device, b), pc = _at(device, c);
+        float area = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
+        if (Math.Abs(area) < 1e-6f)
+        {
+            return;
+        }
+        int x0 = Math.Max(clip.left, (int)MathF.Floor(MathF.Min(pa.X, MathF.Min(pb.X, pc.X))));
+        int x1 = Math.Min(clip.right, (int)MathF.Ceiling(MathF.Max(pa.X, MathF.Max(pb.X, pc.X))));
+        int y0 = Math.Max(clip.top, (int)MathF.Floor(MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y))));
+        int y1 = Math.Min(clip.bottom, (int)MathF.Ceiling(MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y))));
+        x0 = Math.Max(x0, 0);
+        y0 = Math.Max(y0, 0);
+        x1 = Math.Min(x1, picture.Width);
+        y1 = Math.Min(y1, picture.Height);
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                float wa = ((pb.X - px) * (pc.Y - py) - (pb.Y - py) * (pc.X - px)) / area;
+                float wb = ((pc.X - px) * (pa.Y - py) - (pc.Y - py) * (pa.X - px)) / area;
+                float wc = 1 - wa - wb;
+                if (wa < 0 || wb < 0 || wc < 0)
+                {
+                    continue;
+                }
+                Vector4 colour = device.Colors[a] * wa + device.Colors[b] * wb + device.Colors[c] * wc;
+                if (texels != null)
+                {
+                    Vector2 uv = device.TexCoords[a] * wa + device.TexCoords[b] * wb + device.TexCoords[c] * wc;
+                    int tx = Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1);
+                    int ty = Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1);
+                    colour *= _unpack(texels[tx, ty]);
+                }
+                _blend(picture, x, y, colour, state);
+            }
+        }
+    }
+
+    private static void _line(PixelBuffer picture, RecordingGraphicsDevice device, int a, int b, RenderState state,
+        (int left, int top, int right, int bottom) clip)
+    {
+        Vector2 pa = _at(device, a), pb = _at(device, b);
+        int steps = (int)MathF.Max(1, MathF.Max(MathF.Abs(pb.X - pa.X), MathF.Abs(pb.Y - pa.Y)));
+        for (int s = 0; s <= steps; s++)
+        {
+            float t = s / (float)steps;
+            int x = (int)MathF.Floor(pa.X + (pb.X - pa.X) * t), y = (int)MathF.Floor(pa.Y + (pb.Y - pa.Y) * t);
+            if (x < clip.left || x >= clip.right || y < clip.top || y >= clip.bottom || x < 0 || y < 0 || x >= picture.Width || y >= picture.Height)
+            {
+                continue;
+            }
+            _blend(picture, x, y, device.Colors[a] * (1 - t) + device.Colors[b] * t, state);
+        }
+    }
+
+    private static Vector4 _unpack(uint argb) =>
+        new Vector4((argb >> 16 & 255) / 255f, (argb >> 8 & 255) / 255f, (argb & 255) / 255f, (argb >> 24) / 255f);
+
+    private static void _blend(PixelBuffer picture, int x, int y, Vector4 src, RenderState state)
+    {
+        Vector4 dst = _unpack(picture[x, y]);
+        Vector4 result = src;
+        if (state.BlendEnabled)
+        {
+            result = src * _factor(state.SrcColor, src, dst) + dst * _factor(state.DstColor, src, dst);
+        }
+        result = Vector4.Clamp(result, Vector4.Zero, Vector4.One);
+        picture[x, y] = 0xFF000000u | (uint)(result.X * 255 + 0.5f) << 16 | (uint)(result.Y * 255 + 0.5f) << 8 | (uint)(result.Z * 255 + 0.5f);
+    }
+
+    private static Vector4 _factor(BlendFactor factor, Vector4 src, Vector4 dst) => factor switch
+    {
+        BlendFactor.Zero => Vector4.Zero,
+        BlendFactor.One => Vector4.One,
+        BlendFactor.SrcColor => src,
+        BlendFactor.OneMinusSrcColor => Vector4.One - src,
+        BlendFactor.DstColor => dst,
+        BlendFactor.OneMinusDstColor => Vector4.One - dst,
+        BlendFactor.SrcAlpha => new Vector4(src.W),
+        BlendFactor.OneMinusSrcAlpha => new Vector4(1 - src.W),
+        BlendFactor.DstAlpha => new Vector4(dst.W),
+        _ => new Vector4(1 - dst.W),
+    };
+}
