@@ -137,10 +137,11 @@ public class DebugFormTests
     [InlineData(false)]
     public void TheDebugKeyOnTheTitleOpensTheDebugFormOnlyWhereDebugScreensAreAllowed(bool allowed)
     {
-        var title = new ui.boot.TitleForm();
-        using var run = new FrameworkRun(() => title, GameSurfacesTests.SURFACES);
+        ui.boot.TitleForm? title = null;
+        using var run = new FrameworkRun(() => title = new ui.boot.TitleForm(), GameSurfacesTests.SURFACES);
         VfDebugFormEngine.Allowed = allowed;
         run.Host.Run(3);
+        Assert.NotNull(title);
         run.Host.Input.KeyTap(KeyCode.Alpha0);
         run.Host.Run(3);
         Assert.Same(allowed ? DebugForm.GetInstance() : title, FormManager.GetInstance().GetTopForm());
