@@ -132,7 +132,7 @@ public partial class TextLayout
             p.Seb.GetBoundingRect(frame, out _, out float top, out _, out float height);
             float o = py + y + y_;
             bool inBox = boxH == -1 || (!(o + m * (top + height) < boxY) && !(o + m * top > boxY + boxH));
-            if (inBox && pictographVisible_)
+            if (inBox && !pictographHidden_)
             {
                 p.Seb.DrawScaled(g, frame, px0 + px, py0 + py, m, p.Scale, p.Transform, p.EnableColor);
             }

@@ -17,12 +17,10 @@ public partial class TextLayout
     private static readonly ContextLocal<Dictionary<string, Pictograph>> pictographListSlot_ = new ContextLocal<Dictionary<string, Pictograph>>(() => new Dictionary<string, Pictograph>());
 
     private static bool renderRectVisible_;
-    // Drawing state of the thread that draws: a balloon hides pictographs for the span of its own text,
-    // and a program drawing beside it on another thread must not lose its pictographs meanwhile.
+    // Switched off only for the span of one drawing (a balloon's shadow pass), so it belongs to the
+    // thread that draws: programs drawing side by side never hide each other's pictographs.
     [ThreadStatic]
     private static bool pictographHidden_;
-
-    private static bool pictographVisible_ => !pictographHidden_;
     private static Dictionary<string, string> replaceTable_ => replaceTableSlot_.Value!;
     private static readonly ContextLocal<Dictionary<string, string>> replaceTableSlot_ = new ContextLocal<Dictionary<string, string>>(() => new Dictionary<string, string>());
 
@@ -366,7 +364,7 @@ public partial class TextLayout
 
     public static void SetPictographVisible(bool on) => pictographHidden_ = !on;
 
-    public static bool IsPictographVisible() => pictographVisible_;
+    public static bool IsPictographVisible() => !pictographHidden_;
 
     public static void SetRenderRectVisible(bool on) => renderRectVisible_ = on;
 

@@ -76,6 +76,26 @@ public class SebDrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictographShowsWhileAnotherThreadDrawsWithPictographsHidden()
+    {
+        var (g, device) = Screen();
+        velmo.quarn.TextLayout.AddPictograph("step", Stepping().seb[0], 3, 0, 0, 0, 0, 100, false);
+        // A balloon's shadow pass elsewhere hides pictographs for its own drawing only.
+        var shadow = new System.Threading.Thread(() => velmo.quarn.TextLayout.SetPictographVisible(false));
+        shadow.Start();
+        shadow.Join();
+        try
+        {
+            velmo.quarn.TextLayout.Draw(g, "<pic=step>", 100, 50, Graphics.WHITE, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+            Assert.Contains(device.Colors, c => c.X > 0.99f && c.Y < 0.01f && c.Z < 0.01f);
+        }
+        finally
+        {
+            velmo.quarn.TextLayout.SetPictographVisible(true);
+        }
+    }
+
+    [Fact]
     public void TheAnimationKeepsTheMirrorPartOfAFrameNumber()
     {
         var (g, device) = Screen();

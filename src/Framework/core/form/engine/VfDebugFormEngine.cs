@@ -261,16 +261,23 @@ public class VfDebugFormEngine : FormEngine
 
     // ---------------------------------------------------------------- hooks
 
+    // The program's own: a test that forbids debug screens forbids them to its program alone.
+    private static readonly ContextValue<bool> allowed_ = new ContextValue<bool>(
+#if DEBUG
+        true);
+#else
+        false);
+#endif
+
     /// <summary>
     /// Whether debug screens may open: always in a debug build, otherwise only when the program was started
     /// for it. A debug screen opened without leave closes at once, before it shows a row or runs a callback.
     /// </summary>
-    public static bool Allowed =
-#if DEBUG
-        true;
-#else
-        false;
-#endif
+    public static bool Allowed
+    {
+        get => allowed_.Value;
+        set => allowed_.Value = value;
+    }
 
     public override void PostInit()
     {

@@ -10,5 +10,6 @@ public static partial class LayoutScreens
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => new global::form.SubFormMsgBox("")),
         new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormTalk()),
+        new Entry("SubFormTest", "debug/Test.layout", () => new global::ui.debug.SubFormTest()),
     };
 }

@@ -19,6 +19,7 @@ public class TitleForm : form.MyFormBase
     public override bool Update()
     {
         frames_++;
+        ui.debug.DebugForm.OpenOnDebugKey(this);
         return true;
     }
 
