@@ -10,19 +10,6 @@ namespace Pugilora.Tests.game.data;
 /// <summary>The pre-match training and try-out tables: the menu's rows, contest scoring and the contests' saved state.</summary>
 public class ContestTablesTests
 {
-    private static string _line(int cells, params (int cell, string value)[] given)
-        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
-
-    private static void _load(int type, params string[] lines)
-    {
-        var all = new string?[]?[DataTypes.COUNT];
-        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
-        all[type] = lines;
-        int counter = 0;
-        Data.instance.Load(all, ref counter);
-        Data.instance.InitAllData();
-    }
-
     [Fact]
     public void TheShippedPreMatchMenuHasFourRealRowsOneOfThemFree()
     {
@@ -44,7 +31,7 @@ public class ContestTablesTests
     {
         using var scope = ProgramScope.OpenOrShare();
         // Cells 12 to 15: scores 10 to 100 at reference 200, or 400 once the kind is mastered; cell 3 -1 is no month.
-        _load(DataTypes.TryOut, _line(21, (2, "1"), (3, "-1"), (12, "10"), (13, "100"), (14, "200"), (15, "400")));
+        TableLines.Load(DataTypes.TryOut, TableLines.Line(21, (2, "1"), (3, "-1"), (12, "10"), (13, "100"), (14, "200"), (15, "400")));
         TryOutData contest = Data.tryOutData![0]!;
         Assert.Equal(EnumData.MONTH.MAX_ID, contest.MONTH);
         Assert.Equal(100, contest.GetScore(200, 200, false));
@@ -61,7 +48,7 @@ public class ContestTablesTests
     public void AContestSavesItsTreasuresAsKeyedPairsThenItsBestRank()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.TryOut, _line(21));
+        TableLines.Load(DataTypes.TryOut, TableLines.Line(21));
         TryOutData contest = Data.tryOutData![0]!;
         contest.IsGettedTreasure[2] = true;
         contest.IsGettedTreasure[6] = true;

@@ -10,21 +10,8 @@ namespace Pugilora.Tests.game.data;
 /// <summary>The item, equipment and special-training tables: the item shop's rules and the rows' saved state.</summary>
 public class ItemTablesTests
 {
-    private static string _line(int cells, params (int cell, string value)[] given)
-        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
-
-    private static void _load(params (int type, string[] lines)[] tables)
-    {
-        var all = new string?[]?[DataTypes.COUNT];
-        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
-        foreach ((int type, string[] lines) in tables) all[type] = lines;
-        int counter = 0;
-        Data.instance.Load(all, ref counter);
-        Data.instance.InitAllData();
-    }
-
     // On sale (cell 14 "0" reads true), a restock wait of 2 weeks, price 1000 rising by 250; cell 19 is the sale condition.
-    private static string _shopItem(string script = "0") => _line(20, (3, "-1"), (6, "-1"), (9, "-1"), (11, "-1"), (13, "1"), (14, "0"),
+    private static string _shopItem(string script = "0") => TableLines.Line(20, (3, "-1"), (6, "-1"), (9, "-1"), (11, "-1"), (13, "1"), (14, "0"),
         (15, "2"), (16, "1000"), (17, "250"), (19, script));
 
     private static byte[] _save(System.Action<object> saveOrLoad)
@@ -38,7 +25,7 @@ public class ItemTablesTests
     public void TheShopSellsUpToNinetyNineAndRefusesBeyond()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load((DataTypes.Item, new[] { _shopItem() }));
+        TableLines.Load((DataTypes.Item, new[] { _shopItem() }));
         ItemData item = Data.itemData![0]!;
         item.HavingNum = 96;
         Assert.True(item.IsBuyEnable());
@@ -67,7 +54,7 @@ public class ItemTablesTests
     public void ThePriceRisesWithEveryPurchase()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load((DataTypes.Item, new[] { _shopItem() }));
+        TableLines.Load((DataTypes.Item, new[] { _shopItem() }));
         ItemData item = Data.itemData![0]!;
         int[] costs = new int[6];
         for (int i = 0; i < 6; i++)
@@ -86,7 +73,7 @@ public class ItemTablesTests
     public void ASaleConditionThatCannotBeCheckedKeepsTheItemOffTheShop(string script, bool sells)
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load((DataTypes.Item, new[] { _shopItem(script) }));
+        TableLines.Load((DataTypes.Item, new[] { _shopItem(script) }));
         ItemData item = Data.itemData![0]!;
         Assert.Equal(sells, item.IsBuyEnable());
         Assert.True(item.IsBuyEnable(_ => true));
@@ -97,8 +84,8 @@ public class ItemTablesTests
     public void ItemsAndEquipmentSaveTheirStateByteForByte()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load((DataTypes.Item, new[] { _shopItem() }),
-            (DataTypes.Equipment, new[] { _line(24, (2, "1"), (6, "0"), (7, "0"), (19, "-1"), (21, "-1"), (23, "-1")), _line(24, (6, "0")) }));
+        TableLines.Load((DataTypes.Item, new[] { _shopItem() }),
+            (DataTypes.Equipment, new[] { TableLines.Line(24, (2, "1"), (6, "0"), (7, "0"), (19, "-1"), (21, "-1"), (23, "-1")), TableLines.Line(24, (6, "0")) }));
         ItemData item = Data.itemData![0]!;
         Assert.Equal(EnumData.BOXER_PARAM.MAX_ID, item.UpParamId[0]);
         item.RemainingWeekNotShowShop = 2;

@@ -13,16 +13,6 @@ public class MatchDayTablesTests
 {
     private static string _line(params object[] cells) => string.Join('\t', cells);
 
-    private static void _load(int type, params string[] lines)
-    {
-        var all = new string?[]?[DataTypes.COUNT];
-        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
-        all[type] = lines;
-        int counter = 0;
-        Data.instance.Load(all, ref counter);
-        Data.instance.InitAllData();
-    }
-
     // A broadcaster row: name, stage, charm, money, ratings, damages, bonus rating, then the script's rows.
     private static string _broadcaster(int stage, int charm, int money, string script = "0")
         => _line("局", stage, charm, money, 10, 40, 5, 25, 30, script);
@@ -62,7 +52,7 @@ public class MatchDayTablesTests
     public void APopUpDrawsOnlyAmongTheRowsOfItsRankAndARowOfNoRankFromNone()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.MatchPopup, _line(2, "a", "b", "c"), _line(-1, "none", "x", "y"), _line(2, "d", "e", "f"), _line(0, "g", "h", "i"));
+        TableLines.Load(DataTypes.MatchPopup, _line(2, "a", "b", "c"), _line(-1, "none", "x", "y"), _line(2, "d", "e", "f"), _line(0, "g", "h", "i"));
         var rows = new List<MatchPopupData> { MatchPopupData.Get(MatchPopupData.ID.RANK_A) };
         Assert.Equal(new[] { 0, 2 }, MatchPopupData.OfRank(EnumData.MATCH_POPUP_MSG.RANK_C, rows).Select(r => r.id));
         Assert.Equal(EnumData.MATCH_POPUP_MSG.MAX_ID, Data.matchPopupData![1]!.MATCH_POPUP_MSG);
@@ -74,7 +64,7 @@ public class MatchDayTablesTests
     public void TheBestPayingBroadcasterTheBoxerQualifiesForBuysTheMatchTheLowerIdOnATie()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.Broadcast,
+        TableLines.Load(DataTypes.Broadcast,
             _broadcaster(3, 50, 30000),
             _broadcaster(3, 100, 90000),
             _broadcaster(-1, 0, 999999),
@@ -100,7 +90,7 @@ public class MatchDayTablesTests
     public void TheRatingClimbsWithTheDamageOfABlowAndNeverFalls(int rating, int damage, int expected)
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.Broadcast, _broadcaster(0, 0, 0));
+        TableLines.Load(DataTypes.Broadcast, _broadcaster(0, 0, 0));
         Assert.Equal(expected, BroadcastData.Get(BroadcastData.ID.放送局0).RatingAfterBlow(rating, damage));
     }
 
@@ -108,7 +98,7 @@ public class MatchDayTablesTests
     public void AVenueReadsItsColumnsInOrder()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.MatchPlace, _line(new object[] { "会場", 100, 3, "実況", "解説", "ev", 7, "hd" }.Concat(Enumerable.Range(8, 13).Cast<object>()).ToArray()));
+        TableLines.Load(DataTypes.MatchPlace, _line(new object[] { "会場", 100, 3, "実況", "解説", "ev", 7, "hd" }.Concat(Enumerable.Range(8, 13).Cast<object>()).ToArray()));
         MatchPlaceData p = MatchPlaceData.Get(MatchPlaceData.ID.TAIIKUKAN);
         Assert.Equal(("会場", 100, 3, "実況", "解説", 7), (p.name_, p.adCost_, p.plusBuildingExp, p.liveAnaName, p.commentaryName, p.picIdEvent));
         Assert.Equal((8, 9, 10, 11, 12, 13, 14, 20), (p.picIdLiveAna_, p.picIdCommentary, p.picIdBg_, p.picIdBgFront_, p.picIdRopeUp, p.picIdRopeDown, p.picIdRope, p.maxAudienceNum));

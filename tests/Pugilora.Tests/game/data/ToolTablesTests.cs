@@ -13,25 +13,12 @@ namespace Pugilora.Tests.game.data;
 public class ToolTablesTests
 {
     // A line in the game's form: every cell 0 except those given (1-based cell numbers).
-    private static string _line(int cells, params (int cell, string value)[] given)
-        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
-
-    private static void _load(int type, params string[] lines)
-    {
-        var all = new string?[]?[DataTypes.COUNT];
-        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
-        all[type] = lines;
-        int counter = 0;
-        Data.instance.Load(all, ref counter);
-        Data.instance.InitAllData();
-    }
-
     [Fact]
     public void ABoxingToolWithOneEmptyPlaceTrainsOnlyTheOtherAndGivesNoSmiles()
     {
         using var scope = ProgramScope.OpenOrShare();
         // Cells 1 ("0") discovered, 12 to 17 one trained place and one empty, items 29 to 31 with a blank first.
-        _load(DataTypes.BoxingTool, _line(43, (3, "1000"), (4, "25000"), (7, "器具"), (12, "3"), (13, "0"), (14, "6"), (15, "-1"), (16, "-1"),
+        TableLines.Load(DataTypes.BoxingTool, TableLines.Line(43, (3, "1000"), (4, "25000"), (7, "器具"), (12, "3"), (13, "0"), (14, "6"), (15, "-1"), (16, "-1"),
             (17, "-1"), (25, "-1"), (27, "12345"), (29, "-1"), (30, "5"), (31, "-1")));
         BoxingToolData tool = BoxingToolData.Get(0);
         ToolBase state = tool.ToolBase;
@@ -54,7 +41,7 @@ public class ToolTablesTests
     {
         using var scope = ProgramScope.OpenOrShare();
         // LEFT restores STAMINA over F to S; RIGHT trains TOUGH from F to S; kind -1 reads as none.
-        _load(DataTypes.Bath, _line(31, (3, "1"), (4, "-1"), (23, "0"), (24, "0"), (25, "0"), (26, "6"), (27, "3"), (28, "1"), (29, "0"), (30, "6")));
+        TableLines.Load(DataTypes.Bath, TableLines.Line(31, (3, "1"), (4, "-1"), (23, "0"), (24, "0"), (25, "0"), (26, "6"), (27, "3"), (28, "1"), (29, "0"), (30, "6")));
         BathData bath = BathData.Get(BathData.ID.浴槽);
         Assert.Equal(EnumData.BATH_KIND.MAX_ID, bath.BATH_KIND);
         Assert.Equal((false, 0), (bath.ToolBase.IsOnDiscovery, bath.ToolBase.Num));
@@ -70,7 +57,7 @@ public class ToolTablesTests
     public void ADishIsDrawnByItsCuisine(string cell, EnumData.FOOD_KIND kind, Res.RESBUILROOM_IMG room, Res.RESBUILDING_IMG guests)
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.Food, _line(30, (4, cell)));
+        TableLines.Load(DataTypes.Food, TableLines.Line(30, (4, cell)));
         FoodData dish = FoodData.Get(FoodData.ID.サラダ料理);
         Assert.Equal((kind, room, guests), (dish.FOOD_KIND, dish.imgId_, dish.imgIdChara_));
         if (kind == EnumData.FOOD_KIND.CHINA)

@@ -9,18 +9,6 @@ namespace Pugilora.Tests.game.data;
 /// <summary>The building, sidewalk-fitting and car tables: the town's lots, costs and prices as their columns fix them.</summary>
 public class TownTablesTests
 {
-    private static string _line(int cells, params (int cell, string value)[] given)
-        => string.Join('\t', Enumerable.Range(1, cells).Select(c => given.FirstOrDefault(g => g.cell == c).value ?? "0"));
-
-    private static void _load(int type, params string[] lines)
-    {
-        var all = new string?[]?[DataTypes.COUNT];
-        for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
-        all[type] = lines;
-        int counter = 0;
-        Data.instance.Load(all, ref counter);
-    }
-
     [Fact]
     public void TheShippedBuildingsTakeTheirLotsRightAndLeftInIdOrder()
     {
@@ -42,11 +30,11 @@ public class TownTablesTests
     {
         using var scope = ProgramScope.OpenOrShare();
         // Cell 9 is the side, 7 the tool size, 26 and 27 the costs, 29 and 30 the shop prices.
-        _load(DataTypes.Building,
-            _line(35, (9, "-1"), (7, "2"), (26, "100000"), (27, "50000"), (29, "100"), (30, "1100")),
-            _line(35, (9, "0"), (7, "1")),
-            _line(35, (9, "1"), (7, "-1")),
-            _line(35, (9, "0"), (7, "0")));
+        TableLines.Load(DataTypes.Building,
+            TableLines.Line(35, (9, "-1"), (7, "2"), (26, "100000"), (27, "50000"), (29, "100"), (30, "1100")),
+            TableLines.Line(35, (9, "0"), (7, "1")),
+            TableLines.Line(35, (9, "1"), (7, "-1")),
+            TableLines.Line(35, (9, "0"), (7, "0")));
         BuildingData?[] rows = Data.buildingData!;
         Assert.Equal(EnumData.TOWN_SIDE.MAX_ID, rows[0]!.TOWN_SIDE);
         Assert.Equal(new[] { 0, -240, 240, -480 }, BuildingData.GetLotXs(rows));
@@ -60,7 +48,7 @@ public class TownTablesTests
     public void AFittingsRemarksAreItsTalkPartedAtCommas()
     {
         using var scope = ProgramScope.OpenOrShare();
-        _load(DataTypes.SidewalkTool, _line(20, (6, "-1"), (12, "-1"), (19, "やあ,こんにちは,いい天気")), _line(20, (19, "ふう")));
+        TableLines.Load(DataTypes.SidewalkTool, TableLines.Line(20, (6, "-1"), (12, "-1"), (19, "やあ,こんにちは,いい天気")), TableLines.Line(20, (19, "ふう")));
         Assert.Equal(new[] { "やあ", "こんにちは", "いい天気" }, SidewalkToolData.Get(SidewalkToolData.ID.設備00).GetTalks());
         Assert.Equal(new[] { "ふう" }, SidewalkToolData.Get(SidewalkToolData.ID.設備01).GetTalks());
         Assert.Equal(EnumData.SIDEWALK_TOOL_SETENABEL_PLACE.MAX_ID, SidewalkToolData.Get(SidewalkToolData.ID.設備00).SIDEWALK_TOOL_SETENABEL_PLACE);
