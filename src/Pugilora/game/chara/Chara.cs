@@ -289,10 +289,14 @@ public partial class Chara : Object
 
     // ==== the plan ====
 
-    /// <summary>The figure stands on the upper sidewalk and starts standing there.</summary>
+    /// <summary>
+    /// The figure stands on the upper sidewalk and starts standing there. It counts as on the upper
+    /// sidewalk too: a figure made on the lower one would otherwise cross the road the wrong way.
+    /// </summary>
     public virtual void Init()
     {
         PosY = Ground.GetInstance().SideworkY;
+        isInLowRoad_ = false;
         listStateData_.Add(_stay());
         GotoNextState();
     }

@@ -28,7 +28,7 @@ public partial class ManagerChara
             int counter = ICharaTown.Current?.AnimCounter ?? 0;
             int x = (int)chara.PosX + ofsX;
             int y = (int)chara.PosY + ofsY - HAND_ABOVE + (int)(HAND_BOB * System.Math.Sin(counter * System.Math.PI / 6));
-            R.Game.HandIcon?.Draw(g, x, y, 1, -1);
+            Resource.game?.DrawSeb(g, x, y, (int)Res.RESGAME_SEB.HAND_ICON, 1, -1);
         }
     }
 }
