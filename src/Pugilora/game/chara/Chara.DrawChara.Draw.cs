@@ -22,7 +22,7 @@ public partial class Chara
 
     private const int NO_CHARA = (int)CharaData.ID.MAX;
     private const int NO_OTHER = (int)OtherCharaData.ID.MAX;
-    private const int NO_ENEMY = (int)EnemyCharaData.ID.MAX;
+    private const int NO_ENEMY = (int)EnemyCharaData.ID.MAX_ID;
     private const int NO_RESIDENT = (int)ResidentData.ID.MAX;
     private const int NO_FITNESS = (int)FitnessCharaData.ID.MAX;
     private const int NO_OTHER_GYM = (int)OtherGymData.ID.MAX;
