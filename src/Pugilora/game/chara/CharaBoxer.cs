@@ -339,7 +339,7 @@ public partial class CharaBoxer : Chara, IBoxerRecord
     {
         var states = new SKILL_STATE[(int)SKILL.MAX];
         foreach (KeyValuePair<SKILL, SKILL_STATE> s in skillStates_) states[(int)s.Key] = s.Value;
-        return AppData.GetFightStyle(states);
+        return SpecialAttackData.GetFightStyle(states);
     }
 
     public int MaxEquipEnableSkill
