@@ -175,7 +175,7 @@ public partial class CharaBoxer : Chara, IBoxerRecord
     /// A new role: an applicant starts counting its months again, a trainer leaves the boxers' floors
     /// (the ground floor holds none), and a new member's history opens with joining the gym.
     /// </summary>
-    public void SetRole(EnumData.CHARA_ROLE role)
+    public override void SetRole(EnumData.CHARA_ROLE role)
     {
         if (role == EnumData.CHARA_ROLE.APPLICANT)
         {
