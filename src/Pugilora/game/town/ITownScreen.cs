@@ -51,6 +51,9 @@ public enum TOWN_SCREEN
     /// <summary>The research list of an empty laboratory room (SubFormToolListLaboSub).</summary>
     TOOL_LIST_LABO,
 
+    /// <summary>The screen of a finished research, with the subject's id as its value (SubFormLaboFinishSub).</summary>
+    LABO_FINISH,
+
     /// <summary>The town-extension screen with the price of the next lot (SubFormExtensionSub).</summary>
     TOWN_EXTENSION,
 }
