@@ -623,14 +623,12 @@ public partial class Building
         build_?.SetOutsideAlpha(doorEntrance_.Alpha);
         if (FloorNum == FLOOR_ID.MAX_ID)
         {
-            addFenceY_ = Res.GetImage(Res.RESBUILDING_IMG.ARCHITECTURE_BASE)?.Height ?? FENCE_HEIGHT;
+            // The fence starts its own height below its place and rises into it.
+            addFenceY_ = Res.GetImage(Res.RESBUILDING_IMG.ARCHITECTURE_BASE)?.Height ?? 0;
             UpdateListBuildingFloors(_firstFloorNum());
             stateOwner_.Set(OWNER_STATE.OJIGI);
         }
     }
-
-    /// <summary>The height of the construction fence, where its picture is not loaded.</summary>
-    public const int FENCE_HEIGHT = 28;
 
     private FLOOR_ID _firstFloorNum() => GetBuildingData().isExistEntrance ? FLOOR_ID.F3 : FLOOR_ID.F2;
 
