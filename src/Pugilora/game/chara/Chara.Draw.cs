@@ -17,7 +17,7 @@ public partial class Chara
             return;
         }
         if (buildingId_ == BuildingData.ID.BATH && floorNumber_ > FLOOR_ID.F1 && floorNumber_ != FLOOR_ID.MAX_ID
-            && GetSex() != (Town?.GetBathDispSex() ?? GetSex()))
+            && GetSex() != Town.GetBathDispSex() && Town.GetBathDispSex() != ext.util.EnumData.SEX.NONE)
         {
             return;
         }

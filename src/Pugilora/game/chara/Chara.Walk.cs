@@ -28,22 +28,17 @@ public partial class Chara
 
     private static readonly string[] LOCKER_GREETINGS = { "おはようございます！", "今日もがんばるぞ！", "チーッス！" };
 
-    private const int NONE_X = -1;
+    // ==== the town's answers ====
 
-    /// <summary>The x of the upper bus stop when no car manager is in the town.</summary>
-    private const int BUS_STOP_X_UPPER = 250;
+    private static int _floorY(BuildingData.ID b, FLOOR_ID f, bool isAddBuild) => Town.GetBuildingFloorY(b, f, isAddBuild);
 
-    // ==== the town's answers; an empty town has no buildings (-1, floor count 8) and no cars ====
+    private static int _entranceX(BuildingData.ID b) => Town.GetBuildingEntranceX(b);
 
-    private static int _floorY(BuildingData.ID b, FLOOR_ID f, bool isAddBuild) => Town?.GetBuildingFloorY(b, f, isAddBuild) ?? NONE_X;
+    private static int _leftX(BuildingData.ID b) => Town.GetBuildingLeftX(b);
 
-    private static int _entranceX(BuildingData.ID b) => Town?.GetBuildingEntranceX(b) ?? NONE_X;
+    private static int _stairX(BuildingData.ID b, bool isRight) => Town.GetBuildingStairX(b, isRight);
 
-    private static int _leftX(BuildingData.ID b) => Town?.GetBuildingLeftX(b) ?? NONE_X;
-
-    private static int _stairX(BuildingData.ID b, bool isRight) => Town?.GetBuildingStairX(b, isRight) ?? NONE_X;
-
-    private static int _busStopX() => Town?.BusStopXUpper ?? BUS_STOP_X_UPPER;
+    private static int _busStopX() => Town.BusStopXUpper;
 
     private static bool _isGym(BuildingData.ID b) => b != BuildingData.ID.MAX && BuildingData.Get(b).isGym;
 
@@ -171,7 +166,7 @@ public partial class Chara
             else
             {
                 roomId_ = step.RoomId;
-                x = (Town?.GetRoomCenterX(step.BuildingId, step.RoomId, GetSex()) ?? NONE_X) + step.TargetX;
+                x = Town.GetRoomCenterX(step.BuildingId, step.RoomId, GetSex()) + step.TargetX;
             }
             SetTargetX(x);
         }
@@ -203,14 +198,14 @@ public partial class Chara
             buildingId_ = stateData_!.BuildingId;
             targetY_ = _floorLine();
             SetAnim(ANIM.WALK_UP);
-            Town?.RequestEntranceDoor(buildingId_, true);
+            Town.RequestEntranceDoor(buildingId_, true);
         }
         posY_ = MyMath.GetPosByCos(DOOR_FRAMES, stateCounter_, oldY_, targetY_);
         if (stateCounter_ < DOOR_FRAMES)
         {
             return false;
         }
-        Town?.RequestEntranceDoor(buildingId_, false);
+        Town.RequestEntranceDoor(buildingId_, false);
         SetAnim(ANIM.STAND);
         return true;
     }
@@ -227,14 +222,14 @@ public partial class Chara
             oldY_ = posY_;
             targetY_ = Ground.GetInstance().SideworkY - GetAddY() - 2;
             _setWalkAnim();
-            Town?.RequestEntranceDoor(buildingId_, true);
+            Town.RequestEntranceDoor(buildingId_, true);
         }
         posY_ = MyMath.GetPosByCos(DOOR_FRAMES, stateCounter_, oldY_, targetY_);
         if (stateCounter_ < DOOR_FRAMES)
         {
             return false;
         }
-        Town?.RequestEntranceDoor(buildingId_, false);
+        Town.RequestEntranceDoor(buildingId_, false);
         buildingId_ = BuildingData.ID.MAX;
         return true;
     }
@@ -291,7 +286,7 @@ public partial class Chara
             case SUB_STATE.GOTO_TARGET:
                 if (UpdateWalk(WALK_SPEED))
                 {
-                    Town?.RequestDoor(buildingId_, floorNumber_, true);
+                    Town.RequestDoor(buildingId_, floorNumber_, true);
                     subState_.Set(SUB_STATE.GET_OUT_ROOM);
                 }
                 return false;
@@ -300,11 +295,11 @@ public partial class Chara
                 {
                     return false;
                 }
-                Town?.RequestDoor(buildingId_, floorNumber_, false);
+                Town.RequestDoor(buildingId_, floorNumber_, false);
                 buildingId_ = target;
                 if (target == BuildingData.ID.BATH && floorNumber_ == FLOOR_ID.F1)
                 {
-                    Town?.SetDispWoman(GetSex());
+                    Town.SetDispWoman(GetSex());
                 }
                 return true;
             default:
@@ -330,19 +325,19 @@ public partial class Chara
             if (step.FloorNumber != FLOOR_ID.MAX_ID)
             {
                 floorNumber_ = step.FloorNumber == FLOOR_ID.TOP
-                    ? (FLOOR_ID)(Town?.GetFloorNum(BuildingData.ID.GYM) ?? (int)FLOOR_ID.MAX_ID)
+                    ? (FLOOR_ID)Town.GetFloorNum(BuildingData.ID.GYM)
                     : step.FloorNumber;
             }
             posY_ = oldY_ = _doorLine();
             targetY_ = _floorLine();
             _setWalkAnim();
-            Town?.RequestDoor(buildingId_, floorNumber_, true);
+            Town.RequestDoor(buildingId_, floorNumber_, true);
         }
         if (!UpdateWalkY(true))
         {
             return false;
         }
-        Town?.RequestDoor(buildingId_, floorNumber_, false);
+        Town.RequestDoor(buildingId_, floorNumber_, false);
         return true;
     }
 
@@ -354,7 +349,7 @@ public partial class Chara
         bool isGym = _isGym(buildingId_);
         if (stateCounter_ == 0)
         {
-            SetTargetX(Town?.GetBuildingLockerX(buildingId_, GetSex()) ?? NONE_X);
+            SetTargetX(Town.GetBuildingLockerX(buildingId_, GetSex()));
             subState_.Set(SUB_STATE.GOTO_TARGET);
             if (charaRole_ != CHARA_ROLE.TRAINER && buildingId_ == BuildingData.ID.GYM && clothesId_ == CLOTHES_ID.PLAIN)
             {
@@ -402,7 +397,7 @@ public partial class Chara
     {
         if (isGym)
         {
-            Town?.RequestLockerRoomDoor(buildingId_, GetSex(), isOpen);
+            Town.RequestLockerRoomDoor(buildingId_, GetSex(), isOpen);
         }
     }
 
@@ -465,7 +460,7 @@ public partial class Chara
                 return false;
             case SUB_STATE.WAIT_ACROSS_CROSS_WALK:
                 _faceRoad();
-                if (!(Town?.IsHitCar(this) ?? false))
+                if (!Town.IsHitCar(this))
                 {
                     subState_.Set(SUB_STATE.ACROSS_CROSS_WALK);
                     _crossWalkLine().Remove(uniqueId_);
@@ -540,7 +535,7 @@ public partial class Chara
         }
         else if (state == STATE.GOTO_BUSSTOP)
         {
-            Town?.RemoveWaitingBusCharaId(uniqueId_);
+            Town.RemoveWaitingBusCharaId(uniqueId_);
         }
     }
 
@@ -621,14 +616,14 @@ public partial class Chara
                 }
                 if (UpdateWalk(WALK_SPEED))
                 {
-                    Town?.AddWaitingBusCharaId(uniqueId_);
+                    Town.AddWaitingBusCharaId(uniqueId_);
                     subState_.Set(SUB_STATE.BUSSTOP_GOTO_MOVE_BEHIND);
                 }
                 return false;
             case SUB_STATE.BUSSTOP_GOTO_MOVE_BEHIND:
                 if (subState_.IsInit(true))
                 {
-                    SetTargetX(_busStopX() - QUEUE_SPACE * (Town?.GetWaitingBusCharaNum(uniqueId_) ?? 0));
+                    SetTargetX(_busStopX() - QUEUE_SPACE * Town.GetWaitingBusCharaNum(uniqueId_));
                 }
                 if (UpdateWalk(WALK_SPEED))
                 {
@@ -638,7 +633,7 @@ public partial class Chara
                 }
                 return false;
             case SUB_STATE.BUSSTOP_WAIT:
-                if (Town?.IsWaitingBus() ?? false)
+                if (Town.IsWaitingBus())
                 {
                     subState_.Set(SUB_STATE.BUSSTOP_GOTO_BUS);
                 }
@@ -652,7 +647,7 @@ public partial class Chara
                 {
                     return false;
                 }
-                Town?.RemoveWaitingBusCharaId(uniqueId_);
+                Town.RemoveWaitingBusCharaId(uniqueId_);
                 // Boarding hides the figure next, ahead of whatever else was planned after the bus.
                 listStateData_.Insert(0, new StateDataChara(STATE.HIDE, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
                 return true;

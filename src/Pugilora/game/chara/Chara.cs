@@ -75,8 +75,8 @@ public partial class Chara : Object
     protected BuildingData.ID visitedBuildingId_ = BuildingData.ID.MAX;
     protected int usedPrice_;
 
-    /// <summary>The town the figures stand in; with none, an empty street.</summary>
-    protected static ICharaTown? Town => ICharaTown.Current;
+    /// <summary>The town the figures stand in: the one set for them, else the play's.</summary>
+    protected static ICharaTown Town => ICharaTown.InForce;
 
     public CharaData.ID CharaId => charaId_;
 
@@ -169,7 +169,7 @@ public partial class Chara : Object
         {
             return Ground.GetInstance().GetGroundY();
         }
-        return Town?.GetFloorY(buildingId_, floorNumber_, true) ?? -1;
+        return Town.GetFloorY(buildingId_, floorNumber_, true);
     }
 
     /// <summary>One frame: the balloon's timer, the current step's state, the animation's counter.</summary>

@@ -10,9 +10,9 @@ namespace game;
 /// those of the building manager, the buildings, the car manager and the main screen that answer them.
 /// </summary>
 /// <remarks>
-/// The figures' rules run without any of those: a test answers with plain numbers, and the play's set-up
-/// puts the answer of the real town in <see cref="Current"/>. With no answer in force a figure is in an
-/// empty town: no building stands (floor lines -1, floor counts 8), no car drives and no bus waits.
+/// The figures' rules run without any of those: a test answers with plain numbers in <see cref="Current"/>;
+/// otherwise the play's managers answer, and where a manager is not there the town is empty (floor lines
+/// and positions -1, floor counts 8, no car, no bus).
 /// </remarks>
 public interface ICharaTown
 {
@@ -74,10 +74,13 @@ public interface ICharaTown
 
     private static readonly ContextLocal<ICharaTown> current_ = new ContextLocal<ICharaTown>();
 
-    /// <summary>The running program's town as the figures see it; none outside a play.</summary>
+    /// <summary>The town set for the figures of the running program; none unless a test or a tool sets one.</summary>
     static ICharaTown? Current
     {
         get => current_.Value;
         set => current_.Value = value;
     }
+
+    /// <summary>The town set for the figures, else the play's own (<see cref="CharaTownOfPlay"/>).</summary>
+    static ICharaTown InForce => current_.Value ?? CharaTownOfPlay.INSTANCE;
 }

@@ -25,7 +25,7 @@ public partial class ManagerChara
                 chara.DrawIcon(g, ofsX, ofsY);
                 continue;
             }
-            int counter = ICharaTown.Current?.AnimCounter ?? 0;
+            int counter = ICharaTown.InForce.AnimCounter;
             int x = (int)chara.PosX + ofsX;
             int y = (int)chara.PosY + ofsY - HAND_ABOVE + (int)(HAND_BOB * System.Math.Sin(counter * System.Math.PI / 6));
             Resource.game?.DrawSeb(g, x, y, (int)Res.RESGAME_SEB.HAND_ICON, 1, -1);

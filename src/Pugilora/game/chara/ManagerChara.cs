@@ -94,7 +94,7 @@ public partial class ManagerChara : Manager
         if (charaId != CharaIdLockOn)
         {
             CharaIdLockOn = charaId;
-            ICharaTown.Current?.UpdateLockOn();
+            ICharaTown.InForce.UpdateLockOn();
         }
     }
 
