@@ -129,6 +129,127 @@ public partial class ManagerChara : Manager
 
     public Chara? GetCharaByUniqueId(int uniqueId) => GetChara(uniqueId);
 
+    /// <summary>The person of the table with that id, when the first figure carrying the id is a boxer record; otherwise none.</summary>
+    public CharaBoxer? GetChara(CharaData.ID charaId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).CharaId == charaId)
+            {
+                return listObject_[i] as CharaBoxer;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The boxer record of a person of the table; figures of other kinds with the same id are passed over.</summary>
+    public CharaBoxer? GetBoxer(CharaData.ID charaId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.CharaId == charaId)
+            {
+                return boxer;
+            }
+        }
+        return null;
+    }
+
+    public CharaBoxer? GetBoxer(int uniqueId)
+    {
+        Chara? chara = GetChara(uniqueId);
+        return chara == null ? null : GetBoxer(chara.CharaId);
+    }
+
+    /// <summary>The boxers on the gym's floors above the ground floor, in floor order.</summary>
+    public List<CharaBoxer> GetListBoxer()
+    {
+        var list = new List<CharaBoxer>();
+        int floorNum = ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
+        Dictionary<FLOOR_ID, CharaData.ID> members = OwnCompany.GetInstance().GymMemberCharaIds;
+        for (FLOOR_ID floor = FLOOR_ID.F2; (int)floor < floorNum; floor++)
+        {
+            if (members.TryGetValue(floor, out CharaData.ID id) && id != CharaData.ID.MAX && GetBoxer(id) is CharaBoxer boxer)
+            {
+                list.Add(boxer);
+            }
+        }
+        return list;
+    }
+
+    public int GetBoxerNum() => ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM) == (int)FLOOR_ID.MAX_ID ? 0 : GetListBoxer().Count;
+
+    /// <summary>The members' boxers that hold a floor of the gym.</summary>
+    public List<CharaBoxer> GetListCharaBoxer() =>
+        _boxers(b => b.CharaRole == CHARA_ROLE.MEMBER && b.GetGymFloorNum() != FLOOR_ID.MAX_ID);
+
+    public List<CharaBoxer> GetListCharaTrainer() => _boxers(b => b.CharaRole == CHARA_ROLE.TRAINER);
+
+    /// <summary>The trainer of a gym floor; none when the floor has none.</summary>
+    public CharaBoxer? GetListCharaTrainer(FLOOR_ID floorId) =>
+        _firstBoxer(b => b.CharaRole == CHARA_ROLE.TRAINER && b.GetGymFloorNum() == floorId);
+
+    /// <summary>The records of <paramref name="charaRole"/> that hold no gym floor.</summary>
+    public List<CharaBoxer> GetListCharaApplicant(CHARA_ROLE charaRole) =>
+        _boxers(b => b.GetGymFloorNum() == FLOOR_ID.MAX_ID && b.CharaRole == charaRole);
+
+    /// <summary>The boxer, not the trainer, of a gym floor.</summary>
+    public CharaBoxer? GetCharaBoxer(FLOOR_ID floorId) =>
+        _firstBoxer(b => b.CharaRole != CHARA_ROLE.TRAINER && b.GetGymFloorNum() == floorId);
+
+    /// <summary>Of the boxers out on road work, the most charming with equipment; the earlier in the roster on a tie.</summary>
+    public CharaBoxer? GetRoadWorkChara()
+    {
+        CharaBoxer? best = null;
+        int bestCharm = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.IsInRoadWork())
+            {
+                int charm = boxer.GetBoxerParam(EnumData.BOXER_PARAM.CHARM, true);
+                if (best == null || charm > bestCharm)
+                {
+                    best = boxer;
+                    bestCharm = charm;
+                }
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Whether a boxer of the gym's floors is learning a skill.</summary>
+    public bool IsGettingSkill() => GetListBoxer().Exists(b => b.IsGettingSkill());
+
+    private List<CharaBoxer> _boxers(Predicate<CharaBoxer> match)
+    {
+        var list = new List<CharaBoxer>();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && match(boxer))
+            {
+                list.Add(boxer);
+            }
+        }
+        return list;
+    }
+
+    private CharaBoxer? _firstBoxer(Predicate<CharaBoxer> match)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && match(boxer))
+            {
+                return boxer;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Does nothing; kept for the callers of the trainers' draw.</summary>
+    public void AddNowTrainerRandom(CharaData.ID charaIdTrainer)
+    {
+    }
+
     /// <summary>Whether anyone is on the road at the crosswalk; a driving car stops for them.</summary>
     public bool IsWalkingCrossWalk()
     {
@@ -235,6 +356,15 @@ public partial class ManagerChara : Manager
         {
             listObject_.Clear();
             listObject_.AddRange(roster);
+        }
+    }
+
+    /// <summary>The tail of a play's save: every boxer's own later block, in roster order.</summary>
+    public void SaveOrLoadVer107(object stream)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            (listObject_[i] as CharaBoxer)?.SaveOrLoadVer107(stream);
         }
     }
 }
