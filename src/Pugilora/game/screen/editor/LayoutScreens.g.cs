@@ -5,6 +5,7 @@ public static partial class LayoutScreens
 {
     private static readonly Entry[] ALL =
     {
+        new Entry("BuildingFloor", "town/BuildingFloor.layout", () => new global::form.BuildingFloor()),
         new Entry("Fade", "boot/Fade.layout", () => new global::ui.boot.Fade()),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => new global::form.SubFormDialog("")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),

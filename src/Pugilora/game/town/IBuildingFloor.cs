@@ -1,0 +1,87 @@
+using data;
+using ext.util;
+
+namespace game;
+
+/// <summary>
+/// One floor of a building as the building's rules see it: its kind, where it stands in the stack,
+/// the wall over it, the marker positions the figures walk to, its per-frame step, its touches and its
+/// save. The floor widgets (<c>form.BuildingFloorSub</c> and its family) answer it.
+/// </summary>
+/// <remarks>
+/// The widgets are screens of the layout runtime, so a building's rules hold them through this seam
+/// and make them through <see cref="BuildingFloors"/>: naming the widget types there would tie the
+/// rules to the form stack, and the town's rules tick with no host. The drawing side (the building's
+/// <c>.Draw.cs</c> files) reaches the widgets' draws through <c>form.BuildingFloorSub</c> itself.
+/// </remarks>
+public interface IBuildingFloor
+{
+    /// <summary>The kinds of floor, as <c>form.BuildingFloorSub.FloorId</c> reports them.</summary>
+    enum FLOOR_ID
+    {
+        ENTRANCE,
+        ROOM,
+        ROOF,
+        TOP,
+        RING,
+    }
+
+    FLOOR_ID FloorId { get; }
+
+    /// <summary>Added to the x the building gives; the building sets 0.</summary>
+    int OffsetX { get; set; }
+
+    /// <summary>The floor's place above the building's base line, added to the y the building gives.</summary>
+    int OffsetY { get; set; }
+
+    /// <summary>Opacity of the building's outer wall over this floor: 0 shows the inside, 255 the wall.</summary>
+    int OutsideAlpha { get; set; }
+
+    /// <summary>Where a figure steps in from the street, relative to the floor's left edge.</summary>
+    int EntranceX { get; }
+
+    /// <summary>The door the building uses for its right side.</summary>
+    int DoorX { get; }
+
+    int DoorLeftX { get; }
+
+    int FrontDeskX { get; }
+
+    int ChairX { get; }
+
+    /// <summary>The men's locker for <see cref="EnumData.SEX.MAN"/>, the women's for any other value.</summary>
+    int GetLockerX(EnumData.SEX sex);
+
+    /// <summary>The floor's height in the stack.</summary>
+    int GetHeight();
+
+    /// <summary>The widget's position for the next draw and the next hit tests (before the offsets are added).</summary>
+    void SetPos(int x, int y);
+
+    /// <summary>The position the last <see cref="SetPos"/> gave, offsets included.</summary>
+    int LeftX { get; }
+
+    int TopY { get; }
+
+    void SetBuildingId(BuildingData.ID buildingId);
+
+    /// <summary>Chooses the floor's picture by day or night from the building record of <paramref name="buildingId"/>.</summary>
+    void SetImageId(BuildingData.ID buildingId);
+
+    /// <summary>The picture of the building pack the floor shows.</summary>
+    int ImageIdBuilding { get; }
+
+    bool Update();
+
+    void RequestDoorOpen();
+
+    void RequestDoorClose();
+
+    /// <summary>A touch at screen point (x, y) lands on the floor outside its leftmost 40 pixels.</summary>
+    bool IsHit(float x, float y);
+
+    /// <summary>A touch at screen point (x, y) lands outside the floor's left half.</summary>
+    bool IsHitRightSide(float x, float y);
+
+    void SaveOrLoad(object stream);
+}
