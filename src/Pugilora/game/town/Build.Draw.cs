@@ -13,9 +13,10 @@ public partial class Build
             return;
         }
         g.PushImageClip(ofsX, ofsY + newFloorY_ - 38, 240, ROOM_HEIGHT);
-        buildingFloorRoom_.SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
-        buildingFloorRoom_.Draw(g);
-        buildingFloorRoom_.DrawOuter(g);
+        var floor = (form.BuildingFloorSub)buildingFloorRoom_;
+        floor.SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
+        floor.Draw(g);
+        floor.DrawOuter(g);
         g.PopImageClip();
     }
 
@@ -42,7 +43,7 @@ public partial class Build
         }
         else
         {
-            velmo.quarn.graphics.Image? scaffold = Res.GetImage(ScaffoldImage(state.ManagerTime.GetInstance().IsNight()));
+            var scaffold = Res.GetImage(ScaffoldImage(state.ManagerTime.GetInstance().IsNight()));
             if (scaffold != null)
             {
                 g.DrawImage(scaffold, ofsX + 34, y - 38);

@@ -9,7 +9,7 @@ namespace game;
 /// keeps two carpenters busy, ends in a burst of smoke and a short pause, and reports the completion once.
 /// Paying for the work is the screens' business; counting the new floor is the building's.
 /// </summary>
-public partial class Build : IBuildSite
+public partial class Build
 {
     public enum STATE
     {
@@ -39,7 +39,7 @@ public partial class Build : IBuildSite
         {
             carpenters_[i] = new Carpenter();
         }
-        buildingFloorRoom_ = ITownWidgets.Required.CreateFloor(NewFloorClassName(buildingId));
+        buildingFloorRoom_ = BuildingFloors.Make(NewFloorClassName(buildingId));
         buildingFloorRoom_.OutsideAlpha = 255;
         buildingFloorRoom_.Update();
     }
