@@ -29,6 +29,7 @@ public static class BuildingFloorRegistry
         ["form.BuildingFloorRoofLaboSub"] = () => new BuildingFloorRoofLaboSub(),
         ["form.BuildingFloorRoofShopSub"] = () => new BuildingFloorRoofShopSub(),
         ["form.BuildingFloorRingSub"] = () => new BuildingFloorRingSub(),
+        ["form.BuildingFloorTopSub"] = () => new BuildingFloorTopSub(),
     };
 
     // The building's rules make floors through the town's table, which never names the widget types.
