@@ -1,7 +1,7 @@
 """Draws the building pack's floor sheets: 480 x 200, the inside of the floors on the left half and the
 same rows seen from outside on the right half. Rows: roof (y 0, 57 high), room floor (y 59, 40 high),
 entrance floor (y 101, 48 high) and, for the bath, the women's room floor (y 151, 40 high). The gym's
-ring and top floors have sheets of their own whose inside row is the top 40 rows.
+top floor has a sheet of its own whose inside row is the top 40 rows (the ring floor's is drawn by hand).
 
 Run: python3 tools/Art/floor_sheets.py [preview-folder]; it rewrites assets/packs/building/img/*.pix.
 """
@@ -551,40 +551,6 @@ def labo_extra(c):
         c.hline(x + 3, ROOM[0] + 10, 6, "u")
 
 
-def ring_sheet(night):
-    c = Canvas(480, 200)
-    y, h = 0, 40
-    c.rect(0, y, W, h, "d" if night else "n")
-    # Spotlights from the ceiling.
-    c.rect(0, y, W, 3, "s")
-    c.hline(0, y, W, "k")
-    for lx in (40, 120, 200):
-        c.pattern(lx - 3, y + 3, ["kkkkkkk", ".kyyyk."])
-        for j in range(1, 8):
-            for i in range(-j, j + 1, 2):
-                c.put(lx + i, y + 4 + j * 2, "A" if night else "a")
-    # Crowd silhouettes behind the ring.
-    for i in range(4, 236, 6):
-        c.pattern(i, y + 16, [".kk.", "kssk", "ksskk"[:4]])
-    c.rect(0, y + 19, W, 2, "k")
-    # The ring: apron, posts and three ropes.
-    c.rect(20, y + 30, 170, 7, "b")
-    c.hline(20, y + 30, 170, "l")
-    c.frame(20, y + 30, 170, 7, "k")
-    for px, col in ((22, "r"), (184, "b")):
-        c.rect(px, y + 12, 4, 18, col)
-        c.frame(px, y + 12, 4, 18, "k")
-    for j, rope in enumerate(("r", "w", "b")):
-        c.hline(26, y + 14 + j * 5, 158, rope)
-    floor_slab(c, 0, y + h - 3, W, "g", "s")
-    side_pilasters(c, 0, y, h, "s", "g", "n")
-    door_frame(c, 209, y + 10, "g")
-    c.write(os.path.join(OUT, "buildinggym_ring_floor" + ("_night" if night else "") + ".pix"),
-            "the gym's ring floor from inside (the top 40 rows); its outer wall is the gym's own sheet\n"
-            + ("at night, the hall dimmed under the spotlights" if night else "by day"))
-    return c
-
-
 def top_sheet(night):
     c = Canvas(480, 200)
     s = gym_style("r", "R", "R", "r", "k", "k", "s", "W", "e", "o", "y")
@@ -639,7 +605,6 @@ def main():
     made["buildinglabo"] = make("buildinglabo", labo_style(), 46, 200, 214, {"room": 208, "entrance": 209},
                                 desk=176, extra=labo_extra, comment="the laboratory: concrete panels, cyan glass, a dish aerial")
     for night in (False, True):
-        made["ring" + str(night)] = ring_sheet(night)
         made["top" + str(night)] = top_sheet(night)
     if previews:
         os.makedirs(previews, exist_ok=True)
