@@ -37,8 +37,8 @@ public class BuildingFloorTopSub : BuildingFloorSub
     private bool isHishoRight_ = true;
     private int hishoX_ = 30;
     private SEB sebIdHisho_ = SEB.HISYO_WALK;
-    private int enemyNum_;
-    private int balloonX_, balloonY_, gaugeX_, gaugeY_;
+    private readonly BalloonHisyoSub balloonHisyo_ = new BalloonHisyoSub();
+    private int gaugeX_, gaugeY_;
 
     public BuildingFloorTopSub()
     {
@@ -68,7 +68,9 @@ public class BuildingFloorTopSub : BuildingFloorSub
     public int HisyoFrameId => hisyoFrameId_;
 
     /// <summary>The opponents the balloon shows, as last counted.</summary>
-    public int EnemyNum => enemyNum_;
+    public int EnemyNum => balloonHisyo_.EnemyNum;
+
+    public BalloonHisyoSub Balloon => balloonHisyo_;
 
     public int ImageIdGym => imageIdGym_;
 
@@ -89,7 +91,7 @@ public class BuildingFloorTopSub : BuildingFloorSub
     public void StartPaySalary() => stateHisyo_.Set(HISYO_STATE.PAY_SALARY);
 
     /// <summary>Counts the opponents the boxers can be matched with now into her balloon.</summary>
-    public void UpdateHisyoBalloon() => enemyNum_ = ISecretaryOffice.Current.CountSelectableOpponents();
+    public void UpdateHisyoBalloon() => balloonHisyo_.SetEnemyNum(ISecretaryOffice.Current.CountSelectableOpponents());
 
     /// <summary>The first rounds of the fitness half: the secretary keeps the front desk.</summary>
     public static bool IsFrontDeskTime(ManagerTime time) =>
@@ -243,7 +245,7 @@ public class BuildingFloorTopSub : BuildingFloorSub
             Resource.event_game.DrawSeb(g, x + hishoX_, y, (int)sebIdHisho_, hisyoFrameId_);
             g.SetFlipMode(Graphics.FLIP_NONE);
         }
-        (balloonX_, balloonY_) = (x + 184, y + 10);
+        balloonHisyo_.SetPos(x + 184, y + 10);
         (gaugeX_, gaugeY_) = (x + 36, y - 24);
     }
 
@@ -266,9 +268,8 @@ public class BuildingFloorTopSub : BuildingFloorSub
 
     public override void DrawInfo(Graphics g)
     {
-        ISecretaryOffice office = ISecretaryOffice.Current;
-        office.DrawBalloon(g, balloonX_, balloonY_, enemyNum_);
-        office.DrawPrGauge(g, gaugeX_, gaugeY_);
+        balloonHisyo_.Draw(g);
+        ISecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
     }
 
     /// <summary>The floor's own two, then her state, facing, place and sequence.</summary>

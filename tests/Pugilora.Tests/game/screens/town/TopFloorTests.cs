@@ -55,8 +55,6 @@ public class TopFloorTests : IDisposable
 
         public int CountSelectableOpponents() => Opponents;
 
-        public void DrawBalloon(Graphics g, int x, int y, int enemyNum) => Drawn.Add("balloon " + x + "," + y + " " + enemyNum);
-
         public void DrawPrGauge(Graphics g, int x, int y) => Drawn.Add("gauge " + x + "," + y);
     }
 
@@ -186,7 +184,8 @@ public class TopFloorTests : IDisposable
 
         top.DrawOuter(g);
 
-        Assert.Equal(shown ? new[] { "balloon 194,30 7", "gauge 46,-4" } : Array.Empty<string>(), office_.Drawn.ToArray());
+        Assert.Equal(7, top.EnemyNum);
+        Assert.Equal(shown ? new[] { "gauge 46,-4" } : Array.Empty<string>(), office_.Drawn.ToArray());
     }
 
     [Fact]
