@@ -40,6 +40,23 @@ public sealed class SavedClasses
         return this;
     }
 
+    /// <summary>
+    /// Enters a maker under a name the data fixes rather than the class (a stand-in of a kind in a test);
+    /// an object of the class is still written under the first name it was entered with.
+    /// </summary>
+    public SavedClasses Add<T>(string name, Func<T> make) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(make);
+        if (makers_.ContainsKey(name))
+        {
+            throw new ArgumentException("a saved class is entered twice: " + name, nameof(name));
+        }
+        makers_.Add(name, make);
+        names_.TryAdd(typeof(T), name);
+        return this;
+    }
+
     /// <summary>The name a class is saved under.</summary>
     public static string NameOf(Type type) => type.Namespace + "." + type.Name;
 

@@ -14,7 +14,7 @@ namespace game;
 /// rules to the form stack, and the town's rules tick with no host. The drawing side (the building's
 /// <c>.Draw.cs</c> files) reaches the widgets' draws through <c>form.BuildingFloorSub</c> itself.
 /// </remarks>
-public interface IBuildingFloor
+public partial interface IBuildingFloor
 {
     /// <summary>The kinds of floor, as <c>form.BuildingFloorSub.FloorId</c> reports them.</summary>
     enum FLOOR_ID
@@ -62,6 +62,12 @@ public interface IBuildingFloor
     int LeftX { get; }
 
     int TopY { get; }
+
+    /// <summary>The same as <see cref="LeftX"/>, by the name the buildings use.</summary>
+    int GetLeftX() => LeftX;
+
+    /// <summary>The same as <see cref="TopY"/>, by the name the buildings use.</summary>
+    int GetTopY() => TopY;
 
     void SetBuildingId(BuildingData.ID buildingId);
 

@@ -91,7 +91,7 @@ public class BuildingFloorTopSub : BuildingFloorSub
     public void StartPaySalary() => stateHisyo_.Set(HISYO_STATE.PAY_SALARY);
 
     /// <summary>Counts the opponents the boxers can be matched with now into her balloon.</summary>
-    public void UpdateHisyoBalloon() => balloonHisyo_.SetEnemyNum(ISecretaryOffice.Current.CountSelectableOpponents());
+    public void UpdateHisyoBalloon() => balloonHisyo_.SetEnemyNum(SecretaryOffice.Current.CountSelectableOpponents());
 
     /// <summary>The first rounds of the fitness half: the secretary keeps the front desk.</summary>
     public static bool IsFrontDeskTime(ManagerTime time) =>
@@ -103,7 +103,7 @@ public class BuildingFloorTopSub : BuildingFloorSub
         base.Update();
         UpdateImage();
         ManagerTime time = ManagerTime.GetInstance();
-        bool sitting = ISecretaryOffice.Current.IsPlayerSitDesk();
+        bool sitting = SecretaryOffice.Current.IsPlayerSitDesk();
         HISYO_STATE s = stateHisyo_.Get();
         if (IsFrontDeskTime(time))
         {
@@ -269,7 +269,7 @@ public class BuildingFloorTopSub : BuildingFloorSub
     public override void DrawInfo(Graphics g)
     {
         balloonHisyo_.Draw(g);
-        ISecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
+        SecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
     }
 
     /// <summary>The floor's own two, then her state, facing, place and sequence.</summary>

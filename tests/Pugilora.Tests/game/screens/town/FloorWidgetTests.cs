@@ -133,9 +133,10 @@ public class FloorWidgetTests : IDisposable
 
         Assert.Equal(saved, Save(loaded.SaveOrLoad));
         Assert.Equal((77, floor.ImageIdBuilding), (loaded.OutsideAlpha, loaded.ImageIdBuilding));
-        // The two ints of every floor end its save.
-        Assert.Equal(Hex("00 00 00 4D"), saved[^8..^4]);
-        Assert.Equal(floor.ImageIdBuilding, (saved[^4] << 24) | (saved[^3] << 16) | (saved[^2] << 8) | saved[^1]);
+        // The two ints of every floor end its save; the top floor's secretary follows them.
+        int end = floor is BuildingFloorTopSub ? 8 : saved.Length;
+        Assert.Equal(Hex("00 00 00 4D"), saved[(end - 8)..(end - 4)]);
+        Assert.Equal(floor.ImageIdBuilding, (saved[end - 4] << 24) | (saved[end - 3] << 16) | (saved[end - 2] << 8) | saved[end - 1]);
     }
 
     [Fact]

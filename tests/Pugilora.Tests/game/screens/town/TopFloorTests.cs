@@ -11,7 +11,7 @@ using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using BuildingFloors = global::game.BuildingFloors;
 using HISYO = form.BuildingFloorTopSub.HISYO_STATE;
-using ISecretaryOffice = global::game.ISecretaryOffice;
+using SecretaryOffice = global::game.SecretaryOffice;
 using ManagerTime = state.ManagerTime;
 using SEB = Res.RESEVENTGAME_SEB;
 
@@ -35,7 +35,7 @@ public class TopFloorTests : IDisposable
         Resource.building = TownPacks.Load("building");
         Resource.event_game = TownPacks.Load("event_game");
         MyFormEditor.Random.random_ = new JRandom(4);
-        ISecretaryOffice.Current = office_;
+        SecretaryOffice.Current = office_;
         _time(-1, EnumData.GYM_COURSE.BOXER);
     }
 
@@ -45,17 +45,17 @@ public class TopFloorTests : IDisposable
         host_.Dispose();
     }
 
-    private sealed class Office : ISecretaryOffice
+    private sealed class Office : SecretaryOffice
     {
         public bool Sitting;
         public int Opponents;
         public readonly List<string> Drawn = new List<string>();
 
-        public bool IsPlayerSitDesk() => Sitting;
+        public override bool IsPlayerSitDesk() => Sitting;
 
-        public int CountSelectableOpponents() => Opponents;
+        public override int CountSelectableOpponents() => Opponents;
 
-        public void DrawPrGauge(Graphics g, int x, int y) => Drawn.Add("gauge " + x + "," + y);
+        public override void DrawPrGauge(Graphics g, int x, int y) => Drawn.Add("gauge " + x + "," + y);
     }
 
     private static void _time(int round, EnumData.GYM_COURSE course)

@@ -2,15 +2,10 @@ using velmo.quarn.graphics;
 
 namespace game;
 
-public partial interface ISecretaryOffice
+public partial class SecretaryOffice
 {
     /// <summary>The gauge of the PR level-up in progress, at (<paramref name="x"/>, <paramref name="y"/>); nothing while none runs.</summary>
-    void DrawPrGauge(Graphics g, int x, int y);
-
-    sealed partial class Nobody
+    public virtual void DrawPrGauge(Graphics g, int x, int y)
     {
-        public void DrawPrGauge(Graphics g, int x, int y)
-        {
-        }
     }
 }

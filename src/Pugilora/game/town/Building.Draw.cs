@@ -1,0 +1,337 @@
+using System;
+using data;
+using ext.util;
+using MyFormEditor;
+using state;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+using IMG = Res.RESBUILDING_IMG;
+using ROOM = ext.util.EnumData.ROOM;
+using SEB = Res.RESBUILDING_SEB;
+
+namespace game;
+
+public partial class Building
+{
+    /// <summary>How far the sale sign stands above the lot's base line.</summary>
+    public const int SALE_SIGN_Y = 100;
+
+    /// <summary>
+    /// The building body: nothing when the lot is out of view; a built building's floors, rooms and fronts,
+    /// else the empty lot; then, while a construction runs, the site.
+    /// </summary>
+    public virtual void Draw(Graphics g, int ofsX, int ofsY)
+    {
+        int buildingX = ofsX + PlusX;
+        if (!TownRender.IsInViewArea(buildingX, BuildingData.LOT_WIDTH))
+        {
+            return;
+        }
+        int buildingY = ofsY + Ground.GetInstance().GetGroundY();
+        if (IsBuilded)
+        {
+            DrawBuilding(g, ofsX, ofsY);
+        }
+        else
+        {
+            DrawEmpty(g, ofsX, ofsY, buildingX, buildingY);
+        }
+        if (isBuild_)
+        {
+            DrawBuild(g, ofsX, ofsY, buildingX, buildingY);
+        }
+    }
+
+    /// <summary>The floors with the street door placed on the entrance, the rooms, the floors' fronts and the smoke.</summary>
+    public void DrawBuilding(Graphics g, int ofsX, int ofsY)
+    {
+        int count = dictBuildingFloors_.Count;
+        for (int k = 0; k < count; k++)
+        {
+            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+            int shift = 0;
+            if (isBuild_ && (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || floor.FloorId == IBuildingFloor.FLOOR_ID.TOP))
+            {
+                shift = -(build_?.GetAddY(1) ?? 0);
+            }
+            if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+            {
+                _placeDoor(floor, ofsX, ofsY);
+            }
+            floor.SetPos(PlusX + ofsX, ofsY + shift);
+            floor.Draw(g);
+        }
+        for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
+        {
+            if (!roomData_.TryGetValue(f, out var rooms))
+            {
+                continue;
+            }
+            for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
+            {
+                rooms[r].Draw(g, ofsX, f == FLOOR_ID.F1 ? ofsY - 1 : ofsY);
+            }
+        }
+        for (int k = 0; k < count; k++)
+        {
+            int top = roomData_.TryGetValue((FLOOR_ID)k, out var rooms) ? rooms[ROOM.LEFT].TopY : 0;
+            dictBuildingFloors_[(FLOOR_ID)k].DrawFront(g, PlusX + ofsX, ofsY + top);
+        }
+        if (toolAppearanceFrame_ != -1)
+        {
+            _drawSmoke(g, ofsX, ofsY, 0);
+            _advanceSmoke();
+        }
+    }
+
+    // The street door stands on the entrance floor, 10 pixels left of its entrance marker.
+    private void _placeDoor(IBuildingFloor floor, int ofsX, int ofsY)
+    {
+        doorEntrance_.PosX = PlusX + ofsX - 10 + floor.OffsetX + floor.EntranceX;
+        doorEntrance_.PosY = ofsY + 12 + floor.OffsetY;
+    }
+
+    private void _drawSmoke(Graphics g, int ofsX, int ofsY, int plusX)
+    {
+        if (Resource.effect == null || roomData_.Count == 0)
+        {
+            return;
+        }
+        Resource.effect.DrawSebImg(g, ofsX + roomData_[FLOOR_ID.F2][ROOM.LEFT].LeftX + plusX, ofsY + roomData_[FLOOR_ID.F1][ROOM.LEFT].TopY,
+            (int)Res.RESEFFECT_SEB.DESTRUCT_SMOKE, toolAppearanceFrame_, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
+    }
+
+    private void _advanceSmoke()
+    {
+        toolAppearanceFrame_++;
+        if (toolAppearanceFrame_ >= (Resource.effect?.GetMaxFrame((int)Res.RESEFFECT_SEB.DESTRUCT_SMOKE) ?? 0))
+        {
+            toolAppearanceFrame_ = -1;
+        }
+    }
+
+    /// <summary>The empty lot: the sale sign, the owner with the build button, the price and the smoke of an event.</summary>
+    public virtual void DrawEmpty(Graphics g, int ofsX, int ofsY, int buildingX, int buildingY)
+    {
+        g.SetRenderMode();
+        g.DrawImage(Res.GetImage(ManagerTime.GetInstance().IsNight() ? IMG.LANDFORSALE_NIGHT : IMG.LANDFORSALE), buildingX, buildingY - SALE_SIGN_Y);
+        DrawOwner(g, commandButtonExpansion_, (SEB)sebIdOwner_, ofsX + ownerPlusX_, buildingY - 54, PlusX + 120, GetBuildingData().picIdOwner, true,
+            (EnumData.TOWN_SIDE)ownerVector_, ownerAnimCounter_, isBuild_);
+        if (buildingCost_ != null)
+        {
+            buildingCost_.SetPos(buildingX + 220, buildingY - 30);
+            buildingCost_.Draw(g);
+        }
+        if (toolAppearanceFrame_ != -1)
+        {
+            _drawSmoke(g, ofsX, ofsY, 0);
+            _drawSmoke(g, ofsX, ofsY, 120);
+            _advanceSmoke();
+        }
+    }
+
+    /// <summary>
+    /// A figure standing on a lot (the owner, the town's edge workers) with the button over it: the button
+    /// only while the player may act and no construction runs; the figure faces the player for MAX_ID.
+    /// </summary>
+    public static void DrawOwner(Graphics g, ITownButton? button, SEB ownerSebId, int ofsX, int ofsY, int posX, int picId, bool isVisibleButton,
+        EnumData.TOWN_SIDE charaVector, int animCounter, bool isBuild)
+    {
+        ITownPlay play = ITownPlay.Current;
+        if (button != null && play.IsEnableControll() && !isBuild && isVisibleButton)
+        {
+            button.SetPos(ofsX + posX, ofsY + 8);
+            button.Draw(g);
+        }
+        bool mirror = charaVector switch
+        {
+            EnumData.TOWN_SIDE.LEFT => true,
+            EnumData.TOWN_SIDE.RIGHT => false,
+            _ => play.GetPlayerX() < posX,
+        };
+        TownRender.SetRenderModeForNight(g);
+        int frame = animCounter == -1 ? play.GetAnimCounter() : animCounter;
+        Resource.building?.DrawSebImg(g, ofsX + posX - 20, ofsY, (int)ownerSebId, frame, picId, -1, 100, OWNER_ANCHOR,
+            mirror ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
+        g.SetRenderMode();
+    }
+
+    /// <summary>Where a standing figure is anchored: centred on its x, its top at its y.</summary>
+    public const int OWNER_ANCHOR = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
+
+    /// <summary>
+    /// The outer layer of a built building in view: the puff and the street door, each floor's wall (or
+    /// only its information layer on a low screen) with the passage to a connected neighbour, the
+    /// extension's scaffolding, and the pulsing frames over empty rooms while the player looks inside.
+    /// </summary>
+    public virtual void DrawOuter(Graphics g, int ofsX, int ofsY)
+    {
+        if (!IsBuilded || !TownRender.IsInViewArea(ofsX + PlusX, BuildingData.LOT_WIDTH))
+        {
+            return;
+        }
+        toolAppearanceEffect_?.Draw(g, ofsX, ofsY);
+        doorEntrance_.Draw(g, doorEntrance_.PosX, doorEntrance_.PosY);
+        bool low = SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
+        bool gym = GetBuildingData().isGym;
+        int count = dictBuildingFloors_.Count;
+        for (int k = 0; k < count; k++)
+        {
+            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+            if (low)
+            {
+                floor.DrawInfo(g);
+                continue;
+            }
+            if (gym && _isPassageFloor(floor) && ManagerBuilding.GetInstance().IsConnectFloor(BuildingId, (FLOOR_ID)k, EnumData.TOWN_SIDE.LEFT))
+            {
+                if (outsideAlpha_ < 255)
+                {
+                    g.SetRenderMode(Graphics.OP_ADD, outsideAlpha_);
+                }
+                Resource.building?.DrawSebImg(g, PlusX + ofsX - 14, ofsY + floor.OffsetY, (int)SEB.GYM_CONNECTION_OUTSIDE, 0,
+                    ManagerTime.GetInstance().IsNight() ? (int)IMG.GYM_CONNECTION_NIGHT : (int)IMG.GYM_CONNECTION, -1, 100, OWNER_ANCHOR, Graphics.FLIP_NONE);
+                if (outsideAlpha_ < 255)
+                {
+                    g.SetRenderMode();
+                }
+            }
+            floor.DrawOuter(g);
+        }
+        if (isBuild_ && build_ != null)
+        {
+            build_.DrawOutSider(g, PlusX + ofsX, ofsY, 255);
+        }
+        _drawSelectFrames(g, ofsX, ofsY);
+    }
+
+    private static bool _isPassageFloor(IBuildingFloor floor) => floor.FloorId == IBuildingFloor.FLOOR_ID.ROOM || floor.FloorId == IBuildingFloor.FLOOR_ID.RING;
+
+    private void _drawSelectFrames(Graphics g, int ofsX, int ofsY)
+    {
+        BuildingData data = GetBuildingData();
+        if (doorEntrance_.Alpha >= 1 || !IsChangeEnableTools() || ITownPlay.Current.IsSidewalkToolSetting() || data.TOOL_SIZE == EnumData.TOOL_SIZE.NONE_ID)
+        {
+            return;
+        }
+        bool large = data.TOOL_SIZE == EnumData.TOOL_SIZE.LARGE;
+        int width = large ? ROOM_WIDTH_LARGE : BuildingId == BuildingData.ID.GYM ? ROOM_WIDTH_GYM : ROOM_WIDTH;
+        ROOM last = large ? ROOM.LEFT : ROOM.RIGHT;
+        for (int k = GetFirstRoomFloor(); k < (int)FloorNum; k++)
+        {
+            for (ROOM r = ROOM.LEFT; r <= last; r++)
+            {
+                Room room = roomData_[(FLOOR_ID)k][r];
+                if (!room.IsExistTool())
+                {
+                    DrawSelectFrame(g, ofsX + room.LeftX, ofsY + room.TopY, width);
+                }
+            }
+        }
+    }
+
+    /// <summary>The inside of the passage to the left neighbour of the gym series on every connected floor.</summary>
+    public void DrawConnection(Graphics g, int ofsX, int ofsY)
+    {
+        if (!GetBuildingData().isGym)
+        {
+            return;
+        }
+        int count = dictBuildingFloors_.Count;
+        for (int k = 0; k < count; k++)
+        {
+            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+            if (_isPassageFloor(floor) && ManagerBuilding.GetInstance().IsConnectFloor(BuildingId, (FLOOR_ID)k, EnumData.TOWN_SIDE.LEFT))
+            {
+                Resource.building?.DrawSebImg(g, PlusX + ofsX - 14, ofsY + floor.OffsetY, (int)SEB.GYM_CONNECTION_INSIDE, 0, -1, -1, 100, OWNER_ANCHOR,
+                    Graphics.FLIP_NONE);
+            }
+        }
+    }
+
+    /// <summary>How far the frame stands out from its room: −4 to −1 over 16 updates of the game form.</summary>
+    public static int GetSelectFrameInset(int animCounter) => (int)(1.5 * Math.Sin(animCounter * Math.PI / 8) - 3);
+
+    /// <summary>The pulsing frame over an empty room, as a nine-slice box of the game pack's frame picture.</summary>
+    public static void DrawSelectFrame(Graphics g, int x, int y, int width)
+    {
+        int d = GetSelectFrameInset(ITownPlay.Current.GetAnimCounter());
+        DrawNineSlice(g, Res.GetImage(Res.RESGAME_IMG.SELECT_FRAME), x - d, y - d, width + 2 * d, TOOL_HEIGHT + 2 * d);
+    }
+
+    /// <summary>A box of <paramref name="image"/>'s corners as they are and its edges and centre stretched, each a third of the picture.</summary>
+    public static void DrawNineSlice(Graphics g, Image? image, int x, int y, int width, int height)
+    {
+        if (image == null || width <= 0 || height <= 0)
+        {
+            return;
+        }
+        int cw = image.Width / 3, ch = image.Height / 3;
+        int mw = image.Width - 2 * cw, mh = image.Height - 2 * ch;
+        int iw = Math.Max(0, width - 2 * cw), ih = Math.Max(0, height - 2 * ch);
+        for (int row = 0; row < 3; row++)
+        {
+            int sy = row == 0 ? 0 : row == 1 ? ch : ch + mh;
+            int sh = row == 1 ? mh : ch;
+            int dy = row == 0 ? y : row == 1 ? y + ch : y + ch + ih;
+            int dh = row == 1 ? ih : ch;
+            for (int col = 0; col < 3; col++)
+            {
+                int sx = col == 0 ? 0 : col == 1 ? cw : cw + mw;
+                int sw = col == 1 ? mw : cw;
+                int dx = col == 0 ? x : col == 1 ? x + cw : x + cw + iw;
+                int dw = col == 1 ? iw : cw;
+                if (dw > 0 && dh > 0)
+                {
+                    g.DrawScaledImage(image, dx, dy, dw, dh, sx, sy, sw, sh);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The construction: a first one raises the whole stack out of the ground behind the fence, shaking by a
+    /// pixel, with dust; an extension slides the new floor up through the site.
+    /// </summary>
+    public void DrawBuild(Graphics g, int ofsX, int ofsY, int buildingX, int buildingY)
+    {
+        TownRender.SetRenderModeForNight(g);
+        if (FloorNum == FLOOR_ID.MAX_ID)
+        {
+            int m = dictBuildingFloors_.Count;
+            int rise = build_?.GetAddY(m) ?? 0;
+            g.PushImageClip(buildingX, buildingY - 242, 240, 242);
+            int s = MyFormEditor.Random.Get(-1, 1);
+            for (int k = 0; k < m; k++)
+            {
+                IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+                if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+                {
+                    _placeDoor(floor, ofsX, ofsY);
+                }
+                floor.SetPos(PlusX + ofsX + s, ofsY - rise + m * 40);
+                floor.DrawWithoutClerk(g);
+                floor.DrawOuter(g);
+            }
+            g.PopImageClip();
+            if (Resource.effect != null)
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    Resource.effect.DrawSebImg(g, buildingX + 60 * i, buildingY - 100, (int)Res.RESEFFECT_SEB.A_EFF_00, ITownPlay.Current.GetAnimCounter(), -1, -1, 100,
+                        OWNER_ANCHOR, Graphics.FLIP_NONE);
+                }
+            }
+            g.PushImageClip(buildingX, buildingY - 242, 240, 246);
+            g.DrawImage(Res.GetImage(ManagerTime.GetInstance().IsNight() ? IMG.ARCHITECTURE_BASE_NIGHT : IMG.ARCHITECTURE_BASE), buildingX,
+                buildingY + addFenceY_ - 96);
+            g.PopImageClip();
+        }
+        else
+        {
+            build_?.Draw(g, ofsX + PlusX, ofsY);
+        }
+        g.SetRenderMode();
+    }
+}

@@ -1,0 +1,12 @@
+using velmo.quarn.graphics;
+
+namespace game;
+
+public partial interface IBuildSite
+{
+    /// <summary>The new floor of an extension sliding up into its place.</summary>
+    void Draw(Graphics g, int ofsX, int ofsY);
+
+    /// <summary>The scaffolding with the carpenters, or the smoke of the completion.</summary>
+    void DrawOutSider(Graphics g, int ofsX, int ofsY, int outSideAlpha);
+}

@@ -1,0 +1,144 @@
+using data;
+using state;
+
+namespace game;
+
+/// <summary>
+/// The present box over a room: each month it draws one item of the room's tool, fills a little with
+/// every use and, once full for a boxer, opens and puts the item into the player's stock.
+/// </summary>
+/// <remarks>
+/// Only a boxer opens a box: any other user stops it at 0.99, so that the gift always goes with a boxer's
+/// training. The opening plays 16 frames, then the box waits a second before the item is handed over.
+/// </remarks>
+public partial class ItemFrameSub
+{
+    public enum STATE
+    {
+        /// <summary>No item: nothing shows.</summary>
+        NONE,
+        /// <summary>Closed and filling.</summary>
+        CLOSE,
+        /// <summary>The opening plays.</summary>
+        OPEN,
+        /// <summary>Open, showing the item before it goes into the stock.</summary>
+        WAIT,
+    }
+
+    public const int OPEN_FRAMES = 16;
+
+    /// <summary>The fill a user who is not a boxer leaves a box at.</summary>
+    public const float NOT_BOXER_MAX_RATE = 0.99f;
+
+    private int itemId_ = (int)ItemData.ID.MAX;
+    private float rate_;
+    private int alpha_ = 255;
+    private int itemFrameId_;
+    private int state_ = (int)STATE.NONE;
+    private int counter_;
+    private int x_;
+    private int y_;
+
+    public ItemData.ID ItemId => (ItemData.ID)itemId_;
+
+    /// <summary>How full the box is, 0 to 1.</summary>
+    public float Rate => rate_;
+
+    public STATE State => (STATE)state_;
+
+    public void Init()
+    {
+        counter_ = 0;
+    }
+
+    public void SetPos(int x, int y)
+    {
+        x_ = x;
+        y_ = y;
+    }
+
+    /// <summary>A new item drawn from the tool's list, an empty box again; no tool leaves the box as it is.</summary>
+    public void SetItem(ToolBase? toolBase)
+    {
+        if (toolBase == null)
+        {
+            return;
+        }
+        ItemData.ID item = toolBase.GetItemRandom();
+        itemId_ = (int)item;
+        rate_ = 0;
+        counter_ = 0;
+        state_ = (int)(item == ItemData.ID.MAX ? STATE.NONE : STATE.CLOSE);
+    }
+
+    /// <summary>One use of the room adds <paramref name="gettingItemRate"/> percent; a boxer opens a full box.</summary>
+    public void UsedTool(bool isBoxer, int gettingItemRate)
+    {
+        if ((STATE)state_ != STATE.CLOSE)
+        {
+            return;
+        }
+        rate_ += gettingItemRate / 100f;
+        if (rate_ < 1)
+        {
+            return;
+        }
+        if (isBoxer)
+        {
+            rate_ = 1;
+            state_ = (int)STATE.OPEN;
+            counter_ = 0;
+        }
+        else
+        {
+            rate_ = NOT_BOXER_MAX_RATE;
+        }
+    }
+
+    /// <summary>One frame: the closed box bobs, an opened one plays, waits a second and hands its item over.</summary>
+    public void Update()
+    {
+        counter_++;
+        switch ((STATE)state_)
+        {
+            case STATE.OPEN:
+                itemFrameId_ = counter_;
+                if (counter_ >= OPEN_FRAMES)
+                {
+                    state_ = (int)STATE.WAIT;
+                    counter_ = 0;
+                }
+                break;
+            case STATE.WAIT:
+                if (counter_ >= cfg.MyConfig.FPS)
+                {
+                    if ((ItemData.ID)itemId_ != ItemData.ID.MAX)
+                    {
+                        ItemData.Get((ItemData.ID)itemId_).HavingNum++;
+                    }
+                    itemId_ = (int)ItemData.ID.MAX;
+                    itemFrameId_ = 0;
+                    state_ = (int)STATE.NONE;
+                    counter_ = 0;
+                }
+                break;
+        }
+    }
+
+    /// <summary>The item (int), the fill (float), the box's alpha (int), the item frame (int), the state (int).</summary>
+    public void SaveOrLoad(object stream)
+    {
+        state.SaveOrLoad.Set(stream, ref itemId_);
+        state.SaveOrLoad.Set(stream, ref rate_);
+        state.SaveOrLoad.Set(stream, ref alpha_);
+        state.SaveOrLoad.Set(stream, ref itemFrameId_);
+        state.SaveOrLoad.Set(stream, ref state_);
+        if (state.SaveOrLoad.IsLoading(stream))
+        {
+            if (!System.Enum.IsDefined((STATE)state_) || itemId_ < 0 || itemId_ > (int)ItemData.ID.MAX)
+            {
+                throw new System.IO.InvalidDataException("ItemFrameSub : a present box with item " + itemId_ + " in state " + state_);
+            }
+        }
+    }
+}

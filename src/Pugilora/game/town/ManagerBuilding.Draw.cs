@@ -1,0 +1,54 @@
+using System.Collections.Generic;
+using data;
+using velmo.quarn.graphics;
+using SIDE = ext.util.EnumData.TOWN_SIDE;
+
+namespace game;
+
+public partial class ManagerBuilding
+{
+    /// <summary>The buildings on open lots (LEFT side, then RIGHT), their passages, then the expansion button over the selected one.</summary>
+    public void Draw(Graphics g, int ofx, int ofy)
+    {
+        _drawSide(g, ofx, ofy, SIDE.LEFT, false);
+        _drawSide(g, ofx, ofy, SIDE.RIGHT, false);
+        _drawSide(g, ofx, ofy, SIDE.LEFT, true);
+        _drawSide(g, ofx, ofy, SIDE.RIGHT, true);
+        Building? b = GetBuilding(selectingBuildingId_);
+        if (b != null)
+        {
+            int n = (int)b.FloorNum + (b.BuildingId == BuildingData.ID.GYM ? 1 : 0);
+            commandButtonExpansion_.SetPos(ofx + b.GetLeftX() + 120, ofy + b.GetFloorY(n, false) - 32);
+            commandButtonExpansion_.Draw(g);
+        }
+    }
+
+    private void _drawSide(Graphics g, int ofx, int ofy, SIDE side, bool connection)
+    {
+        List<Building> list = listBuilding_[side];
+        int n = System.Math.Min(buildingNum_[side], list.Count);
+        for (int i = 0; i < n; i++)
+        {
+            if (connection)
+            {
+                list[i].DrawConnection(g, ofx, ofy);
+            }
+            else
+            {
+                list[i].Draw(g, ofx, ofy);
+            }
+        }
+    }
+
+    /// <summary>Every building's outer layer in id order, those on lots not yet open too.</summary>
+    public void DrawOutside(Graphics g, int ofsX, int ofsY)
+    {
+        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        {
+            if (dictBuildings_.TryGetValue(id, out Building? b))
+            {
+                b.DrawOuter(g, ofsX, ofsY);
+            }
+        }
+    }
+}

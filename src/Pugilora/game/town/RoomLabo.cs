@@ -1,0 +1,85 @@
+using data;
+using ext.util;
+
+namespace game;
+
+/// <summary>
+/// A room of the laboratory: the subject under research (a bath, a meal or a boxing tool, by the kind of
+/// building whose table holds it) and its progress. A research ends after the subject's development
+/// period: the subject's level rises and the completion screen opens.
+/// </summary>
+public partial class RoomLabo : Room
+{
+    private int buildingId_ = (int)BuildingData.ID.MAX;
+    private int contentsId_;
+    private int progressFrame_;
+
+    public RoomLabo(EnumData.FLOOR_ID floorId, EnumData.ROOM roomId) : base(BuildingData.ID.LABORATORY, floorId, roomId)
+    {
+    }
+
+    /// <summary>The kind of the subject: BATH, DINING or a gym kind; MAX when idle.</summary>
+    public new BuildingData.ID BuildingId
+    {
+        get => (BuildingData.ID)buildingId_;
+        set => buildingId_ = (int)value;
+    }
+
+    /// <summary>The subject's id in its kind's table.</summary>
+    public int ContentsId
+    {
+        get => contentsId_;
+        set => contentsId_ = value;
+    }
+
+    /// <summary>Progress of the research, 0 to 1.</summary>
+    public float ProgressRate { get; set; }
+
+    public int ProgressFrame => progressFrame_;
+
+    public override bool IsExistTool() => buildingId_ != (int)BuildingData.ID.MAX;
+
+    /// <summary>The tool state of the subject; null when idle or of a kind the laboratory does not research.</summary>
+    public ToolBase? GetSubjectToolBase() => (BuildingData.ID)buildingId_ switch
+    {
+        BuildingData.ID.MAX => null,
+        BuildingData.ID.BATH => BathData.Get((BathData.ID)contentsId_).ToolBase,
+        BuildingData.ID.DINING => FoodData.Get((FoodData.ID)contentsId_).ToolBase,
+        var k when BuildingData.Get(k).isGym => BoxingToolData.Get(contentsId_).ToolBase,
+        _ => null,
+    };
+
+    /// <summary>One frame of research; on its last the subject's level rises, the completion screen opens and the room is idle.</summary>
+    public override void Update()
+    {
+        ToolBase? t = GetSubjectToolBase();
+        if (t != null)
+        {
+            progressFrame_++;
+            int total = t.GetDevPeriod() * cfg.MyConfig.FPS;
+            ProgressRate = total <= 0 ? 1 : progressFrame_ / (float)total;
+            if (progressFrame_ >= total)
+            {
+                t.Level += 1;
+                ITownPlay.Current.OpenScreen(TOWN_SCREEN.LABO_FINISH, null, FloorId, RoomId, contentsId_);
+                ProgressRate = 0;
+                progressFrame_ = 0;
+                buildingId_ = (int)BuildingData.ID.MAX;
+            }
+        }
+        base.Update();
+    }
+
+    /// <summary>The frames researched, the subject's kind and id (ints), then the base.</summary>
+    public override void SaveOrLoad(object stream)
+    {
+        state.SaveOrLoad.Set(stream, ref progressFrame_);
+        state.SaveOrLoad.Set(stream, ref buildingId_);
+        state.SaveOrLoad.Set(stream, ref contentsId_);
+        if (state.SaveOrLoad.IsLoading(stream) && (buildingId_ < 0 || buildingId_ > (int)BuildingData.ID.MAX || progressFrame_ < 0))
+        {
+            throw new System.IO.InvalidDataException("RoomLabo : a room is saved researching kind " + buildingId_ + " for " + progressFrame_ + " frames");
+        }
+        base.SaveOrLoad(stream);
+    }
+}
