@@ -344,30 +344,7 @@ public class AppData : VfAppData
     }
 
     /// <summary>The fight style the equipped special attacks lean to; a tie is a boxer-fighter.</summary>
-    public static EnumData.FIGHT_STYLE GetFightStyle(EnumData.SKILL_STATE[] skillState)
-    {
-        ArgumentNullException.ThrowIfNull(skillState);
-        int inFighter = 0;
-        int outBoxer = 0;
-        for (int i = 0; i < (int)SpecialAttackData.ID.MAX && i < skillState.Length; i++)
-        {
-            if (skillState[i] != EnumData.SKILL_STATE.EQUIP)
-            {
-                continue;
-            }
-            EnumData.FIGHT_STYLE style = SpecialAttackData.Get((SpecialAttackData.ID)i).FIGHT_STYLE;
-            if (style == EnumData.FIGHT_STYLE.IN_FIGHTER)
-            {
-                inFighter++;
-            }
-            else if (style == EnumData.FIGHT_STYLE.OUT_BOXER)
-            {
-                outBoxer++;
-            }
-        }
-        return inFighter == outBoxer ? EnumData.FIGHT_STYLE.BOXER_FIGHTER
-            : inFighter > outBoxer ? EnumData.FIGHT_STYLE.IN_FIGHTER : EnumData.FIGHT_STYLE.OUT_BOXER;
-    }
+    public static EnumData.FIGHT_STYLE GetFightStyle(EnumData.SKILL_STATE[] skillState) => SpecialAttackData.GetFightStyle(skillState);
 
     // The sheets' English names, by character type.
     private static readonly EnumMap<EnumData.CHARA_TYPE, string> CHARA_TYPE_ENGLISH_NAME = new(

@@ -21,7 +21,8 @@ public sealed class SavedClasses
     public static readonly SavedClasses GAME = new SavedClasses()
         .Add(() => new form.GettingIconMoneySub())
         .Add(() => new form.GettingIconSmileSub())
-        .Add(() => new form.GettingIconPopularSub());
+        .Add(() => new form.GettingIconPopularSub())
+        .Add(() => new game.Chara());
 
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();

@@ -6,9 +6,6 @@ namespace game;
 // out draws nothing there.
 public partial interface IBuildingFloor
 {
-    /// <summary>Where the floor is drawn: (x + <see cref="OffsetX"/>, y + <see cref="OffsetY"/>) on the screen.</summary>
-    void SetPos(int x, int y);
-
     void Draw(Graphics g)
     {
     }

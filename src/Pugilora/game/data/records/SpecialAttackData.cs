@@ -67,6 +67,32 @@ public class SpecialAttackData : BaseData<SpecialAttackData>
     /// <summary>Some boxer has once learnt it.</summary>
     public bool IsEqupedOnce;
 
+    /// <summary>The fight style the equipped special attacks lean to; a tie is a boxer-fighter.</summary>
+    public static EnumData.FIGHT_STYLE GetFightStyle(EnumData.SKILL_STATE[] skillState)
+    {
+        System.ArgumentNullException.ThrowIfNull(skillState);
+        int inFighter = 0;
+        int outBoxer = 0;
+        for (int i = 0; i < (int)ID.MAX && i < skillState.Length; i++)
+        {
+            if (skillState[i] != EnumData.SKILL_STATE.EQUIP)
+            {
+                continue;
+            }
+            EnumData.FIGHT_STYLE style = Get((ID)i).FIGHT_STYLE;
+            if (style == EnumData.FIGHT_STYLE.IN_FIGHTER)
+            {
+                inFighter++;
+            }
+            else if (style == EnumData.FIGHT_STYLE.OUT_BOXER)
+            {
+                outBoxer++;
+            }
+        }
+        return inFighter == outBoxer ? EnumData.FIGHT_STYLE.BOXER_FIGHTER
+            : inFighter > outBoxer ? EnumData.FIGHT_STYLE.IN_FIGHTER : EnumData.FIGHT_STYLE.OUT_BOXER;
+    }
+
     public static SpecialAttackData Get(ID id) => Data.specialAttackData![(int)id]!;
 
     public override void NewGame() => IsDiscovery = isFirst;

@@ -1,0 +1,65 @@
+using data;
+using velmo.quarn.graphics;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+
+namespace game;
+
+public partial class Chara
+{
+    /// <summary>
+    /// The figure with its balloon and what it carries, the town's offsets added. A figure that is hidden
+    /// or was never started is not drawn; above the bath house's ground floor only the side it shows is.
+    /// </summary>
+    public override void Draw(Graphics g, int ofsX, int ofsY)
+    {
+        if (!isVisible_ || stateData_ == null)
+        {
+            return;
+        }
+        if (buildingId_ == BuildingData.ID.BATH && floorNumber_ > FLOOR_ID.F1 && floorNumber_ != FLOOR_ID.MAX_ID
+            && GetSex() != Town.GetBathDispSex() && Town.GetBathDispSex() != ext.util.EnumData.SEX.NONE)
+        {
+            return;
+        }
+        int y0 = ofsY + (int)posY_ + GetAddY();
+        Balloon?.Draw(g, ofsX + (int)posX_, y0 - 30);
+        if (alpha_ != 255)
+        {
+            g.SetRenderMode(Graphics.OP_ADD, alpha_, 255 - alpha_);
+        }
+        else if (buildingId_ == BuildingData.ID.MAX && state.ManagerTime.GetInstance().IsNight() && !ManagerStreetLamp.GetInstance().IsInLight(posX_))
+        {
+            TownRender.SetRenderModeForNight(g);
+        }
+        int x0 = ofsX + (int)posX_ - CHARA_WIDTH / 2;
+        // Only the figure's own cell is culled; a balloon or a carried thing may reach into the view from outside it.
+        if (TownRender.IsInViewArea(x0, CHARA_WIDTH))
+        {
+            DrawChara(g, x0, y0 - CHARA_HEIGHT);
+        }
+        DrawTakingItem(g, ofsX + (int)posX_ + (isRight_ ? -itemPlusX_ : itemPlusX_ - 16), y0 + itemPlusY_ - 20);
+        g.SetRenderMode();
+    }
+
+    /// <summary>The figure's 40 by 40 cell with its top-left corner at the point; the kinds of figure draw themselves.</summary>
+    public virtual void DrawChara(Graphics g, int charaX, int charaY)
+    {
+    }
+
+    /// <summary>
+    /// What the figure carries, at the point beside its hand: the base shows a wrapped purchase (not in
+    /// bath clothes); the dining hall's and the shop's figures show their dish or equipment.
+    /// </summary>
+    protected virtual void DrawTakingItem(Graphics g, int x, int y)
+    {
+        if (isVisiblePresent_ && clothesId_ != ext.util.EnumData.CLOTHES_ID.BATH)
+        {
+            g.DrawImage(Res.GetImage(Res.RESGAME_IMG.PRESENT_ICON), x, y);
+        }
+    }
+
+    /// <summary>The figure's marks over the town (a boxer's name plate, weight mark, lock-on hand); the base has none.</summary>
+    public virtual void DrawIcon(Graphics g, int ofsX, int ofsY)
+    {
+    }
+}

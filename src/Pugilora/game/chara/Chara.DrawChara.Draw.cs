@@ -1,0 +1,284 @@
+using data;
+using ext.util;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using CLOTHES = ext.util.EnumData.CLOTHES_ID;
+
+namespace game;
+
+/// <summary>
+/// The one figure drawer: every person of the game, in the town, the ring and on the screens, is a frame
+/// of a character-pack sequence whose layers take the person's own head, clothes and gloves, with a shadow
+/// under the feet, head gear over the head and, for some match motions, an effect.
+/// </summary>
+/// <remarks>
+/// It reads the master rows and the sequence's sprites on every call and keeps nothing: a town paint
+/// draws every visible figure through it, so it allocates nothing either.
+/// </remarks>
+public partial class Chara
+{
+    /// <summary>The figure cell every character sequence is drawn in.</summary>
+    public const int CELL = 40;
+
+    private const int NO_CHARA = (int)CharaData.ID.MAX;
+    private const int NO_OTHER = (int)OtherCharaData.ID.MAX;
+    private const int NO_ENEMY = (int)EnemyCharaData.ID.MAX_ID;
+    private const int NO_RESIDENT = (int)ResidentData.ID.MAX;
+    private const int NO_FITNESS = (int)FitnessCharaData.ID.MAX;
+    private const int NO_OTHER_GYM = (int)OtherGymData.ID.MAX;
+
+    // The gym's own second wears the towel whenever it has not been told to put it away.
+    private const int OWN_SECOND = 2;
+
+    // The figure's top-left placement, as the town's sequence draws expect it.
+    private const int ANCHOR_TOP_LEFT = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
+
+    /// <summary>A gym figure in its training clothes, without gear.</summary>
+    public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, int scale) =>
+        DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, false, -1, (int)CLOTHES.TRAINING, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
+            (int)EnumData.GLOBE_ID.MAX_ID, scale, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
+
+    /// <summary>A fitness-course member.</summary>
+    public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
+        DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM);
+
+    /// <summary>A person of the ring or a shop.</summary>
+    public static void DrawCharaOther(Graphics g, int otherCharaId, int animId, int posX, int posY, int animFrame, bool isRight) =>
+        DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, (int)CLOTHES.MAX_ID, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, otherCharaId, NO_ENEMY, 0, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
+
+    /// <summary>A rival boxer, with the gloves, head gear, lift and scale of the caller.</summary>
+    public static void DrawEnemyChara(Graphics g, int enemyCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId,
+        int globeId, int addY, int headGearId, int scale) =>
+        DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, headGearId, globeId, scale, NO_OTHER,
+            enemyCharaId, addY, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
+
+    /// <summary>A resident of the town.</summary>
+    public static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
+        DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM);
+
+    /// <summary>
+    /// The full drawer. (posX, posY) is the top-left corner of the figure's 40 by 40 cell, <paramref name="animFrame"/>
+    /// any frame count and <paramref name="scale"/> in percent; the "none" value of each person id leaves that kind out.
+    /// </summary>
+    public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
+        int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+    {
+        ResourceManager? pack = Resource.chara;
+        CharaAnimData? anim = _anim(animId);
+        if (pack == null || anim == null) return;
+        Seb? seb = _seb(pack, anim.sebId_);
+        if (seb == null) return;
+        int frames = seb.GetMaxFrame();
+        if (frames <= 0) return;
+
+        if (anim.CLOTHES_ID != CLOTHES.MAX_ID) clothesId = (int)anim.CLOTHES_ID;
+        if (hitFrame == -1) hitFrame = anim.hitFrame_;
+        int f = (animFrame < 1 ? 0 : animFrame) % frames;
+        if (isHitMotion && hitFrame != -1 && f > hitFrame) f = hitFrame;
+
+        _drawShadow(g, pack, seb, f, anim, posX, posY, isRight, scale);
+
+        bool gymFigure = charaId != NO_CHARA && otherCharaId == NO_OTHER;
+        int layers = seb.GetLayersNum();
+        int flip = isRight ? Graphics.FLIP_NONE : Graphics.FLIP_HORIZONTAL;
+        int y = posY + addY;
+        for (int layer = 0; layer < layers; layer++)
+        {
+            int[]? sprite = seb.GetSprite(f, layer);
+            if (sprite == null || sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) continue;
+            int w = sprite[Seb.SP_W], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
+            int u = sprite[Seb.SP_U], v = sprite[Seb.SP_V], h = sprite[Seb.SP_H];
+            int x = posX + (isRight ? 0 : CELL - w) + (sprite[Seb.SP_REVERS_U] == 1 ? 2 * tx : 0);
+
+            int picture;
+            if (layer == anim.headLayerId_)
+            {
+                picture = _headPicture(gymFigure, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
+            }
+            else if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft)
+            {
+                if (equipGlobeId == (int)EnumData.GLOBE_ID.RED) picture = (int)Res.RESCHARA_IMG.GLOBE_RED;
+                else if (equipGlobeId == (int)EnumData.GLOBE_ID.BLUE) picture = (int)Res.RESCHARA_IMG.GLOBE_BLUE;
+                else continue;
+            }
+            else if (layer == anim.bodyLayerId_ || layer == anim.lowerBodyLayerId_)
+            {
+                picture = _clothesPicture(gymFigure, anim.isTrainer, clothesId, charaId, otherCharaId, enemyCharaId, residentCharaId,
+                    fitnessCharaId, otherGymCharaId);
+            }
+            else if (layer == anim.towelLayerId)
+            {
+                bool towel = clothesId == (int)CLOTHES.SECOND
+                    || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
+                if (!towel) continue;
+                picture = -1;
+            }
+            else
+            {
+                picture = -1;
+            }
+
+            pack.DrawSebImg(g, x, y, anim.sebId_, f, picture, layer, scale, ANCHOR_TOP_LEFT, flip);
+
+            if (layer == anim.headLayerId_ && headGearId != (int)EnumData.HEAD_GEAR_ID.MAX_ID)
+            {
+                Image? gear = Res.GetImage(headGearId == (int)EnumData.HEAD_GEAR_ID.RED
+                    ? Res.RESCHARAOPTION_IMG.OPTION_HEADGEAR_00
+                    : Res.RESCHARAOPTION_IMG.OPTION_HEADGEAR_01);
+                if (gear != null)
+                {
+                    g.SetFlipMode(flip);
+                    g.DrawImage(gear, x + tx * (isRight ? 1 : -1), y + ty, u, v, w, h);
+                    g.SetFlipMode(Graphics.FLIP_NONE);
+                }
+            }
+        }
+
+        _drawEffect(g, anim, f, posX, y, isRight);
+    }
+
+    /// <summary>The special-skill effect of an animation on the match and skill screens; none when the animation has none.</summary>
+    public static void DrawSpecialSkill(Graphics g, int x, int y, int animCounter, int animId, bool isRight)
+    {
+        CharaAnimData? anim = _anim(animId);
+        ResourceManager? effects = Resource.chara_effect;
+        if (anim == null || effects == null || anim.sebIdSpecialEffect_ == -1) return;
+        Seb? seb = _seb(effects, anim.sebIdSpecialEffect_);
+        if (seb == null || seb.GetMaxFrame() <= 0) return;
+        if (!isRight)
+        {
+            g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            int[]? first = seb.GetSprite(animCounter % seb.GetMaxFrame(), 0);
+            x -= first?[Seb.SP_TRANS_X] ?? 0;
+        }
+        effects.DrawSeb(g, x, y, anim.sebIdSpecialEffect_, animCounter);
+        g.SetFlipMode(Graphics.FLIP_NONE);
+    }
+
+    /// <summary>The frame count of an animation's sequence in the character pack; 0 when it has none.</summary>
+    public static int GetMaxFrame(int animId)
+    {
+        CharaAnimData? anim = _anim(animId);
+        ResourceManager? pack = Resource.chara;
+        return anim == null || pack == null ? 0 : _seb(pack, anim.sebId_)?.GetMaxFrame() ?? 0;
+    }
+
+    private static CharaAnimData? _anim(int animId)
+    {
+        CharaAnimData?[]? rows = Data.charaAnimData;
+        return rows == null || animId < 0 || animId >= rows.Length ? null : rows[animId];
+    }
+
+    private static Seb? _seb(ResourceManager pack, int sebId)
+    {
+        Seb?[] sequences = pack.seb;
+        return sebId < 0 || sebId >= sequences.Length ? null : sequences[sebId];
+    }
+
+    // The shadow lies at the body's offset; facing left it takes the offset's complement, one pixel further
+    // left than the mirror image. A smaller scale shows only the picture's top-left part, at its own size.
+    private static void _drawShadow(Graphics g, ResourceManager pack, Seb seb, int f, CharaAnimData anim, int posX, int posY, bool isRight, int scale)
+    {
+        if (anim.CHARA_SHADOW == EnumData.CHARA_SHADOW.NONE_ID) return;
+        int d = 0;
+        if (anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < seb.GetLayersNum())
+        {
+            d = seb.GetSprite(f, anim.bodyLayerId_)?[Seb.SP_TRANS_X] ?? 0;
+        }
+        Res.RESCHARA_IMG id = anim.CHARA_SHADOW == EnumData.CHARA_SHADOW.NORMAL ? Res.RESCHARA_IMG.SHADOW : Res.RESCHARA_IMG.SHADOW_LARGE;
+        Image? shadow = (int)id < pack.img.Length ? pack.img[(int)id] : null;
+        if (shadow == null) return;
+        int x = isRight ? posX + d : posX + ~d;
+        int w = shadow.Width * scale / 100, h = shadow.Height * scale / 100;
+        g.DrawImage(shadow, x, posY, 0, 0, w, h);
+    }
+
+    private static void _drawEffect(Graphics g, CharaAnimData anim, int f, int posX, int y, bool isRight)
+    {
+        ResourceManager? effects = Resource.chara_effect;
+        if (effects == null || anim.sebIdEffect_ == -1 || anim.MATCH_MOTION == EnumData.MATCH_MOTION.ATTACK) return;
+        Seb? seb = _seb(effects, anim.sebIdEffect_);
+        if (seb == null || f >= seb.GetMaxFrame()) return;
+        int x = posX;
+        if (!isRight)
+        {
+            x = posX - (seb.GetSprite(f, 0)?[Seb.SP_TRANS_X] ?? 0);
+            g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+        }
+        effects.DrawSeb(g, x, y, anim.sebIdEffect_, f);
+        g.SetFlipMode(Graphics.FLIP_NONE);
+    }
+
+    // A gym figure shows its own row's head; anyone else the first kind of person it is named as.
+    private static int _headPicture(bool gymFigure, int charaId, int otherCharaId, int enemyCharaId, int residentCharaId, int fitnessCharaId,
+        int otherGymCharaId)
+    {
+        if (gymFigure) return CharaData.Get((CharaData.ID)charaId).picIdHead_;
+        if (fitnessCharaId != NO_FITNESS) return FitnessCharaData.Get((FitnessCharaData.ID)fitnessCharaId).picIdHead_;
+        if (enemyCharaId != NO_ENEMY) return EnemyCharaData.Get((EnemyCharaData.ID)enemyCharaId).picIdHead_;
+        if (residentCharaId != NO_RESIDENT) return ResidentData.Get((ResidentData.ID)residentCharaId).picIdHead_;
+        if (otherCharaId != NO_OTHER) return OtherCharaData.Get((OtherCharaData.ID)otherCharaId).picIdHead_;
+        // Nobody named at all has no row to read: the layer keeps its own picture.
+        return otherGymCharaId == NO_OTHER_GYM ? -1 : OtherGymData.Get((OtherGymData.ID)otherGymCharaId).imgIdHead_;
+    }
+
+    private static int _clothesPicture(bool gymFigure, bool isTrainerAnim, int clothesId, int charaId, int otherCharaId, int enemyCharaId,
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+    {
+        var clothes = (CLOTHES)clothesId;
+        if (fitnessCharaId != NO_FITNESS)
+        {
+            FitnessCharaData fit = FitnessCharaData.Get((FitnessCharaData.ID)fitnessCharaId);
+            return clothes switch
+            {
+                CLOTHES.BATH => fit.picIdBath,
+                CLOTHES.MATCH => fit.picIdMatch,
+                CLOTHES.TRAINING => fit.picIdTraineeClothes_,
+                _ => fit.picIdPlainClothes_,
+            };
+        }
+        if (!gymFigure)
+        {
+            if (enemyCharaId != NO_ENEMY)
+            {
+                EnemyCharaData enemy = EnemyCharaData.Get((EnemyCharaData.ID)enemyCharaId);
+                return clothes switch
+                {
+                    CLOTHES.TRAINING => ResidentData.Get(ResidentData.ID.男).picIdTrainingClothes,
+                    CLOTHES.MATCH => enemy.picIdMatch_,
+                    _ => enemy.picIdSuit,
+                };
+            }
+            if (residentCharaId != NO_RESIDENT)
+            {
+                ResidentData resident = ResidentData.Get((ResidentData.ID)residentCharaId);
+                return clothes switch
+                {
+                    CLOTHES.TRAINING => resident.picIdTrainingClothes,
+                    CLOTHES.BATH => resident.picIdBath_,
+                    _ => resident.picIdPlainClothes_,
+                };
+            }
+            if (otherCharaId != NO_OTHER) return OtherCharaData.Get((OtherCharaData.ID)otherCharaId).picIdBody_;
+            return otherGymCharaId == NO_OTHER_GYM ? -1 : OtherGymData.Get((OtherGymData.ID)otherGymCharaId).imgIdBody_;
+        }
+        CharaData row = CharaData.Get((CharaData.ID)charaId);
+        if (isTrainerAnim) return row.picIdTrainerClothes_;
+        return clothes switch
+        {
+            CLOTHES.PLAIN => row.picIdPlainClothes_,
+            CLOTHES.TRAINING => row.picIdTraineeClothes_,
+            CLOTHES.TRAINER => row.picIdTrainerClothes_,
+            CLOTHES.MATCH => row.picIdMatch_,
+            CLOTHES.SECOND or CLOTHES.SECOND_NOT_TOWEL => row.picIdSecond,
+            CLOTHES.BATH => row.picIdBath,
+            CLOTHES.SUITS => row.picIdSuit,
+            CLOTHES.EVENT => row.picIdEvent,
+            _ => -1,
+        };
+    }
+}

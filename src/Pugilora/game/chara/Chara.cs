@@ -1,0 +1,482 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using MyFormEditor;
+using state;
+using velmo.quarn;
+using SL = state.SaveOrLoad;
+using CHARA_ROLE = ext.util.EnumData.CHARA_ROLE;
+using CLOTHES_ID = ext.util.EnumData.CLOTHES_ID;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+using ROOM = ext.util.EnumData.ROOM;
+
+namespace game;
+
+/// <summary>
+/// A person of the town: the player's figure, the gym's members, boxers, trainers and applicants, fitness
+/// members and residents. It lives by a plan, a queue of steps (<see cref="StateDataChara"/>): every frame
+/// the current step's state runs, and when it reports completion the next step is taken.
+/// </summary>
+/// <remarks>
+/// The stored y is relative to the base line of where the figure is — the ground line outside, its floor's
+/// line inside a building — so a figure moves with its floor while the floor rises in a construction;
+/// <see cref="PosY"/> is the town y. A kind of figure replaces the states it acts out differently.
+/// </remarks>
+public partial class Chara : Object
+{
+    public const int CHARA_WIDTH = 40;
+    public const int CHARA_HEIGHT = 40;
+
+    /// <summary>Colour of the figures' speech balloons.</summary>
+    public const int BALLOON_COLOR = Balloon.COLOR_BLUE;
+
+    /// <summary>
+    /// Steps a new plan starts over instead of dropping: a figure half-way through the street door, or in a
+    /// training round, finishes it before it does anything else.
+    /// </summary>
+    protected Dictionary<STATE, bool> isNotCancelState_ = new Dictionary<STATE, bool>
+    {
+        [STATE.TRANING] = true,
+        [STATE.ENTER_BUILDING] = true,
+        [STATE.GETOUT_BUILDING] = true,
+    };
+
+    protected int uniqueId_ = -1;
+    protected CHARA_ROLE charaRole_ = CHARA_ROLE.NO_APPEAR;
+    protected List<StateDataChara> listStateData_ = new List<StateDataChara>();
+    // Nothing fills it; a save keeps its count, so a load has as many empty steps as were counted.
+    protected List<StateDataChara> listOldStateData_ = new List<StateDataChara>();
+    protected State<SUB_STATE> subState_ = new State<SUB_STATE>();
+    protected StateDataChara? stateData_;
+    protected int animCounter_;
+    protected int stateCounter_;
+    protected CharaAnimData.ID animId_ = CharaAnimData.ID.STAND;
+    protected float oldX_;
+    protected float oldY_;
+    protected int targetX_;
+    protected int targetY_;
+    protected CharaData.ID charaId_ = CharaData.ID.MAX;
+    protected int balloonCounter_ = -1;
+    protected BuildingData.ID buildingId_ = BuildingData.ID.MAX;
+    protected bool isVisible_;
+    protected FoodData.ID takingFoodId_ = FoodData.ID.MAX;
+    protected EquipmentData.ID takingEquipmentId_ = EquipmentData.ID.MAX;
+    protected CLOTHES_ID clothesId_ = CLOTHES_ID.PLAIN;
+    protected FLOOR_ID floorNumber_ = FLOOR_ID.MAX_ID;
+    protected ROOM roomId_ = ROOM.MAX_ID;
+    protected bool isRight_ = true;
+    protected bool isInLowRoad_ = true;
+    protected bool isVisiblePresent_;
+    protected bool isBuildingRightSide_ = true;
+    protected int itemPlusX_;
+    protected int itemPlusY_;
+    protected int alpha_ = 255;
+    protected bool isByBicycle_;
+    protected BuildingData.ID visitedBuildingId_ = BuildingData.ID.MAX;
+    protected int usedPrice_;
+
+    /// <summary>The town the figures stand in: the one set for them, else the play's.</summary>
+    protected static ICharaTown Town => ICharaTown.InForce;
+
+    public CharaData.ID CharaId => charaId_;
+
+    public CHARA_ROLE CharaRole
+    {
+        get => charaRole_;
+        set => charaRole_ = value;
+    }
+
+    public int UniqueId
+    {
+        get => uniqueId_;
+        set => uniqueId_ = value;
+    }
+
+    /// <summary>The town y: the stored y plus the base line of where the figure is.</summary>
+    public override float PosY
+    {
+        get => posY_ + GetAddY();
+        set => posY_ = value - GetAddY();
+    }
+
+    public BuildingData.ID BuildingId
+    {
+        get => buildingId_;
+        set => buildingId_ = value;
+    }
+
+    /// <summary>Whether the figure is drawn; hiding it takes its balloon away.</summary>
+    public bool IsVisible
+    {
+        get => isVisible_;
+        set
+        {
+            isVisible_ = value;
+            if (!value)
+            {
+                Balloon = null;
+            }
+        }
+    }
+
+    /// <summary>The speech balloon over the figure; one set here without <see cref="StartBalloon"/> stays until taken away.</summary>
+    public Balloon? Balloon { get; set; }
+
+    public ROOM RoomId => roomId_;
+
+    public FLOOR_ID FloorNumber => floorNumber_;
+
+    public CLOTHES_ID ClothesId => clothesId_;
+
+    public bool IsInLowRoad => isInLowRoad_;
+
+    public bool IsRight => isRight_;
+
+    public int Alpha => alpha_;
+
+    public CharaAnimData.ID AnimId => animId_;
+
+    public int AnimCounter => animCounter_;
+
+    public int StateCounter => stateCounter_;
+
+    public virtual string? Name
+    {
+        get => "dummy";
+        set { }
+    }
+
+    /// <summary>The manager takes the figure out of the town after its update pass.</summary>
+    public bool IsDelete { get; set; }
+
+    /// <summary>Money owed for the tools used in a visit, paid at the front desk.</summary>
+    public int UsedPrice
+    {
+        get => usedPrice_;
+        set => usedPrice_ = value;
+    }
+
+    /// <summary>The current step, none before the figure was started.</summary>
+    public StateDataChara? StateData => stateData_;
+
+    /// <summary>The steps queued after the current one, head first.</summary>
+    public IReadOnlyList<StateDataChara> ListStateData => listStateData_;
+
+    /// <summary>The base line the stored y counts from: the ground line outside, the floor's line (with the construction's offset) inside.</summary>
+    public int GetAddY()
+    {
+        if (buildingId_ == BuildingData.ID.MAX)
+        {
+            return Ground.GetInstance().GetGroundY();
+        }
+        return Town.GetFloorY(buildingId_, floorNumber_, true);
+    }
+
+    /// <summary>One frame: the balloon's timer, the current step's state, the animation's counter.</summary>
+    public override bool Update()
+    {
+        if (balloonCounter_ != -1)
+        {
+            balloonCounter_--;
+            if (balloonCounter_ <= 0)
+            {
+                Balloon = null;
+                balloonCounter_ = -1;
+            }
+        }
+        if (stateData_ != null)
+        {
+            bool isEnd = _runState(stateData_);
+            stateCounter_++;
+            if (isEnd)
+            {
+                GotoNextState();
+            }
+        }
+        animCounter_++;
+        return false;
+    }
+
+    /// <summary>One frame of the step's state; true when the step is complete.</summary>
+    private bool _runState(StateDataChara step)
+    {
+        switch (step.state)
+        {
+            case STATE.STAY:
+                return StateStay();
+            case STATE.CHANGE_VECTOR:
+                isRight_ = !isRight_;
+                return true;
+            case STATE.WALK_AROUND:
+                return StateWalkAround();
+            case STATE.BICYCLE:
+                return false;
+            case STATE.WALK:
+                return StateWalk();
+            case STATE.CROSSWALK:
+                return StateCrossWalk();
+            case STATE.GET_OFF_BANK:
+                return StateGetOffBank();
+            case STATE.SHADOW_BOXING:
+                return StateShadowBoxing();
+            case STATE.ROADWORK:
+                return StateRoadwork();
+            case STATE.CLIMB_BANK:
+                return StateClimbBank();
+            case STATE.GETOUT_DOOR:
+                return StateGetOutDoor();
+            case STATE.GOTO_DOOR:
+                if (stateCounter_ == 0)
+                {
+                    SetAnim(CharaAnimData.ID.WALK);
+                }
+                return false;
+            case STATE.GOTO_FRONT_DESK:
+                return StateGotoFrontDesk();
+            case STATE.PAYMENT_FEE:
+                return StatePaymentFee();
+            case STATE.GOTO_LOCKER_ROOM:
+                return StateGotoLockerRoom();
+            case STATE.GOTO_ENTRANCE:
+                return StateGotoEntrance();
+            case STATE.GOTO_STAIRS:
+                return StateGotoStairs();
+            case STATE.GOTO_ROOM:
+                return StateGotoBoxingTool(BuildingData.ID.MAX);
+            case STATE.TRANING:
+                return StateTraining();
+            case STATE.SPARRING:
+                return StateSparing();
+            case STATE.ENTER_BUILDING:
+                return StateEnterBuilding();
+            case STATE.USE_FACILITY:
+                StateUseFaciltiy();
+                return true;
+            case STATE.GETOUT_BUILDING:
+                return StateGetoutBuilding();
+            case STATE.EAT:
+                return StateEat();
+            case STATE.BUY:
+                return StateBuy();
+            case STATE.TAKING_A_BATH:
+                return StateTakingBath();
+            case STATE.GETOFF_CAR:
+                return StateGetOffCar();
+            case STATE.GOTO_BUSSTOP:
+                return StateGotoBusstop();
+            case STATE.BALLOON:
+                SetAnim(CharaAnimData.ID.STAND);
+                StartBalloon(step.FukidashiText);
+                return true;
+            case STATE.TRAINER_MOP:
+                return StateTrainerMop();
+            case STATE.SIT:
+                return StateSit();
+            case STATE.WAIT_TALK:
+                return StateWaitTalk();
+            case STATE.CHEERING:
+                return StateCheering();
+            case STATE.ROAM_THE_ROOM:
+                return StateRoamTheRoom();
+            case STATE.USE_SIDEWALK_TOOL:
+                return StateSidewalkTool();
+            case STATE.HIDE:
+                return StateHide();
+            default:
+                return false;
+        }
+    }
+
+    // ==== the plan ====
+
+    /// <summary>
+    /// The figure stands on the upper sidewalk and starts standing there. It counts as on the upper
+    /// sidewalk too: a figure made on the lower one would otherwise cross the road the wrong way.
+    /// </summary>
+    public virtual void Init()
+    {
+        PosY = Ground.GetInstance().SideworkY;
+        isInLowRoad_ = false;
+        listStateData_.Add(_stay());
+        GotoNextState();
+    }
+
+    /// <summary>Takes the next queued step; when none is queued the figure stands.</summary>
+    public void GotoNextState()
+    {
+        stateCounter_ = 0;
+        if (listStateData_.Count > 0)
+        {
+            stateData_ = listStateData_[0];
+            listStateData_.RemoveAt(0);
+        }
+        else
+        {
+            stateData_ = _stay();
+        }
+    }
+
+    /// <summary>
+    /// Empties the queue before a new plan: a current step that may not be cancelled is queued again
+    /// ahead of it, so that the figure goes through the door or ends its training round first. A figure
+    /// that leaves a step in which it stood in the crosswalk's or the bus stop's line steps out of it,
+    /// or the figures behind it would wait for it until the line is emptied at the month's end.
+    /// </summary>
+    public virtual void StartSetStates()
+    {
+        listStateData_.Clear();
+        StateDataChara? current = stateData_;
+        if (current == null)
+        {
+            return;
+        }
+        if (isNotCancelState_.TryGetValue(current.state, out bool isNotCancel) && isNotCancel)
+        {
+            listStateData_.Add(current);
+        }
+        else
+        {
+            _leaveWaitingLines(current.state);
+        }
+    }
+
+    private static StateDataChara _stay() => new StateDataChara(STATE.STAY, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false);
+
+    /// <summary>The current step's state, <c>STATE.MAX</c> with none.</summary>
+    public STATE GetState() => stateData_?.state ?? STATE.MAX;
+
+    public SUB_STATE GetSubState() => subState_.Get();
+
+    /// <summary>On the road itself, between the sidewalks; cars stop for it.</summary>
+    public bool IsWalkingCrossWalk() => GetState() == STATE.CROSSWALK && subState_.Get() == SUB_STATE.ACROSS_CROSS_WALK;
+
+    public bool IsInRoadWork() => GetState() == STATE.ROADWORK;
+
+    // ==== the figure ====
+
+    /// <summary>Plays an animation; walking with a wrapped purchase is its own picture except in bath clothes. The counter restarts only on a change.</summary>
+    public void SetAnim(CharaAnimData.ID animId)
+    {
+        if (animId == CharaAnimData.ID.WALK && isVisiblePresent_ && clothesId_ != CLOTHES_ID.BATH)
+        {
+            animId = CharaAnimData.ID.GETWALK;
+        }
+        if (animId != animId_)
+        {
+            animId_ = animId;
+            animCounter_ = 0;
+        }
+    }
+
+    public virtual void SetRole(CHARA_ROLE role) => charaRole_ = role;
+
+    public virtual void ProgressMonth()
+    {
+        Balloon = null;
+        balloonCounter_ = -1;
+    }
+
+    public virtual void ProgressWeek()
+    {
+    }
+
+    public virtual EnumData.SEX GetSex() => EnumData.SEX.MAN;
+
+    /// <summary>A floor was put in at <paramref name="floorId"/>: a figure of that building on it or above is one floor higher now.</summary>
+    public void UpdateFloor(BuildingData.ID buildingId, FLOOR_ID floorId)
+    {
+        if (buildingId_ == buildingId && floorNumber_ != FLOOR_ID.MAX_ID && floorNumber_ >= floorId)
+        {
+            floorNumber_++;
+        }
+    }
+
+    /// <summary>
+    /// Whether a touch at a town point hits the figure's lower body, 20 by 28 pixels over its feet. Only
+    /// members and trainers can be picked out.
+    /// </summary>
+    public virtual bool OnTouch(float x, float y)
+    {
+        if (charaRole_ != CHARA_ROLE.MEMBER && charaRole_ != CHARA_ROLE.TRAINER)
+        {
+            return false;
+        }
+        return MyMath.IsHit((int)posX_ - 10, (int)PosY - 28, 20, 28, (int)x, (int)y, 1, 1);
+    }
+
+    /// <summary>A gain icon flies from over the figure's head to its counter.</summary>
+    public void AddIcon(EnumData.MAIN_ICON_KIND kind, int value) =>
+        ManagerGettingIcons.GetInstance().AddIcon(kind, (int)posX_, (int)PosY - 30, value);
+
+    // ==== balloons ====
+
+    /// <summary>A balloon with the text over the figure for two seconds.</summary>
+    public void StartBalloon(string? text)
+    {
+        Balloon = new Balloon(text, BALLOON_COLOR);
+        balloonCounter_ = 2 * cfg.MyConfig.FPS;
+    }
+
+    /// <summary>At even odds, and only while no balloon shows, one of the texts.</summary>
+    public void StartBalloonRandom(string[] texts)
+    {
+        if (Balloon != null)
+        {
+            return;
+        }
+        if (Random.Get(0, 100) <= 50)
+        {
+            StartBalloon(texts[Random.Get(texts.Length)]);
+        }
+    }
+
+    // ==== the save ====
+
+    public override void SaveOrLoad(object stream)
+    {
+        SL.Set(stream, ref uniqueId_);
+        SL.Set(stream, ref isVisible_);
+        SL.Set(stream, ref posX_);
+        SL.Set(stream, ref posY_);
+        SL.Set(stream, ref animCounter_);
+        SL.Set(stream, listStateData_);
+        SL.Set(stream, listOldStateData_);
+        SL.Set(stream, ref stateCounter_);
+        SL.Set(stream, ref isRight_);
+        SL.Set(stream, ref animId_);
+        SL.Set(stream, ref oldX_);
+        SL.Set(stream, ref oldY_);
+        SL.Set(stream, ref targetX_);
+        SL.Set(stream, ref targetY_);
+        SL.Set(stream, ref buildingId_);
+        SL.Set(stream, ref floorNumber_);
+        SL.Set(stream, ref charaRole_);
+        SL.Set(stream, ref roomId_);
+        SL.Set(stream, ref visitedBuildingId_);
+        SL.Set(stream, ref isInLowRoad_);
+        SL.Set(stream, ref clothesId_);
+        SL.Set(stream, ref charaId_);
+        SL.Set(stream, ref takingFoodId_);
+        SL.Set(stream, ref takingEquipmentId_);
+        SL.Set(stream, ref itemPlusX_);
+        SL.Set(stream, ref itemPlusY_);
+        SL.Set(stream, ref isVisiblePresent_);
+        SL.Set(stream, ref isBuildingRightSide_);
+        SL.Set(stream, ref alpha_);
+        // Written a second time where the record has always had it; the second value read is the one kept.
+        SL.Set(stream, ref stateCounter_);
+        SL.Set(stream, ref usedPrice_);
+        subState_.SaveOrLoad(stream);
+        for (int i = 0; i < listStateData_.Count; i++)
+        {
+            listStateData_[i].SaveOrLoad(stream);
+        }
+        bool hasState = SL.Set(stream, stateData_ != null);
+        if (SL.IsLoading(stream))
+        {
+            stateData_ = hasState ? new StateDataChara() : null;
+        }
+        stateData_?.SaveOrLoad(stream);
+        base.SaveOrLoad(stream);
+    }
+}

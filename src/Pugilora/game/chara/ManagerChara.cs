@@ -1,0 +1,370 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using state;
+using velmo.quarn;
+using SL = state.SaveOrLoad;
+using CHARA_ROLE = ext.util.EnumData.CHARA_ROLE;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+
+namespace game;
+
+/// <summary>
+/// The owner of every person of the town: it hands out unique ids and member numbers, answers who is
+/// who, updates them all once a frame and takes out those that finished, finds the one under a touch,
+/// remembers the selected one and the one the camera follows, keeps the lines at the crosswalk, and
+/// saves the whole roster.
+/// </summary>
+/// <remarks>Unique ids rise and are never given twice, across saves too: the next one is saved with the roster.</remarks>
+public partial class ManagerChara : Manager
+{
+    private static readonly ContextLocal<ManagerChara> charaManager_ = new ContextLocal<ManagerChara>();
+
+    private int lastMemberNumber_;
+    private int lastUniqueId_;
+    // Saved in their places of the record; nothing reads them.
+    private int oldTime_;
+    private int oldTotalLevel_;
+    private int ballonCounterCheering_;
+
+    private readonly Dictionary<bool, List<int>> listWaitingCrossWalkUniqueCharaIds_ = new Dictionary<bool, List<int>>
+    {
+        [true] = new List<int>(),
+        [false] = new List<int>(),
+    };
+
+    public ManagerChara()
+    {
+    }
+
+    /// <summary>The manager of the play; a new, empty one when there is none or <paramref name="isForceRest"/> asks for one (a play starts or loads).</summary>
+    public static ManagerChara GetInstance(bool isForceRest)
+    {
+        ManagerChara? manager = charaManager_.Value;
+        if (manager == null || isForceRest)
+        {
+            manager = new ManagerChara();
+            charaManager_.Value = manager;
+        }
+        return manager;
+    }
+
+    /// <summary>The manager in force, without making one.</summary>
+    public static ManagerChara? Instance => charaManager_.Value;
+
+    public static void Reset() => charaManager_.Value = null;
+
+    /// <summary>The roster in its order.</summary>
+    public IReadOnlyList<Object> Charas => listObject_;
+
+    /// <summary>The unique id of the figure the player picked out by touch; -1 for none.</summary>
+    public int SelectingCharaUid { get; set; } = -1;
+
+    /// <summary>The person the town camera follows; <c>CharaData.ID.MAX</c> for none.</summary>
+    public CharaData.ID CharaIdLockOn { get; set; } = CharaData.ID.MAX;
+
+    /// <summary>The lines at the crosswalk by sidewalk, true for the lower one; the first of a line crosses first.</summary>
+    public Dictionary<bool, List<int>> ListWaitingCrossWalkUniqueCharaIds => listWaitingCrossWalkUniqueCharaIds_;
+
+    /// <summary>The next unique id to be handed out.</summary>
+    public int LastUniqueId => lastUniqueId_;
+
+    public int LastMemberNumber => lastMemberNumber_;
+
+    /// <summary>Gives the figure the next unique id and puts it at the end of the roster.</summary>
+    public void AddChara(Chara chara)
+    {
+        ArgumentNullException.ThrowIfNull(chara);
+        chara.UniqueId = lastUniqueId_;
+        lastUniqueId_++;
+        listObject_.Add(chara);
+    }
+
+    /// <summary>The next member number.</summary>
+    public int AddMemberNumber()
+    {
+        lastMemberNumber_++;
+        return lastMemberNumber_;
+    }
+
+    /// <summary>The camera follows another person; the head-up display shows the change.</summary>
+    public void SetLockOnChara(CharaData.ID charaId)
+    {
+        if (charaId != CharaIdLockOn)
+        {
+            CharaIdLockOn = charaId;
+            ICharaTown.InForce.UpdateLockOn();
+        }
+    }
+
+    // ==== lookups ====
+
+    private Chara _at(int i) => (Chara)listObject_[i];
+
+    /// <summary>The player's own figure; none before a play has one.</summary>
+    public Chara? GetPlayer()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).CharaRole == CHARA_ROLE.PLAYER)
+            {
+                return _at(i);
+            }
+        }
+        return null;
+    }
+
+    public Chara? GetChara(int uniqueId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).UniqueId == uniqueId)
+            {
+                return _at(i);
+            }
+        }
+        return null;
+    }
+
+    public Chara? GetCharaByUniqueId(int uniqueId) => GetChara(uniqueId);
+
+    /// <summary>The person of the table with that id, when the first figure carrying the id is a boxer record; otherwise none.</summary>
+    public CharaBoxer? GetChara(CharaData.ID charaId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).CharaId == charaId)
+            {
+                return listObject_[i] as CharaBoxer;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The boxer record of a person of the table; figures of other kinds with the same id are passed over.</summary>
+    public CharaBoxer? GetBoxer(CharaData.ID charaId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.CharaId == charaId)
+            {
+                return boxer;
+            }
+        }
+        return null;
+    }
+
+    public CharaBoxer? GetBoxer(int uniqueId)
+    {
+        Chara? chara = GetChara(uniqueId);
+        return chara == null ? null : GetBoxer(chara.CharaId);
+    }
+
+    /// <summary>The boxers on the gym's floors above the ground floor, in floor order.</summary>
+    public List<CharaBoxer> GetListBoxer()
+    {
+        var list = new List<CharaBoxer>();
+        int floorNum = ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
+        Dictionary<FLOOR_ID, CharaData.ID> members = OwnCompany.GetInstance().GymMemberCharaIds;
+        for (FLOOR_ID floor = FLOOR_ID.F2; (int)floor < floorNum; floor++)
+        {
+            if (members.TryGetValue(floor, out CharaData.ID id) && id != CharaData.ID.MAX && GetBoxer(id) is CharaBoxer boxer)
+            {
+                list.Add(boxer);
+            }
+        }
+        return list;
+    }
+
+    public int GetBoxerNum() => ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM) == (int)FLOOR_ID.MAX_ID ? 0 : GetListBoxer().Count;
+
+    /// <summary>The members' boxers that hold a floor of the gym.</summary>
+    public List<CharaBoxer> GetListCharaBoxer() =>
+        _boxers(b => b.CharaRole == CHARA_ROLE.MEMBER && b.GetGymFloorNum() != FLOOR_ID.MAX_ID);
+
+    public List<CharaBoxer> GetListCharaTrainer() => _boxers(b => b.CharaRole == CHARA_ROLE.TRAINER);
+
+    /// <summary>The trainer of a gym floor; none when the floor has none.</summary>
+    public CharaBoxer? GetListCharaTrainer(FLOOR_ID floorId) =>
+        _firstBoxer(b => b.CharaRole == CHARA_ROLE.TRAINER && b.GetGymFloorNum() == floorId);
+
+    /// <summary>The records of <paramref name="charaRole"/> that hold no gym floor.</summary>
+    public List<CharaBoxer> GetListCharaApplicant(CHARA_ROLE charaRole) =>
+        _boxers(b => b.GetGymFloorNum() == FLOOR_ID.MAX_ID && b.CharaRole == charaRole);
+
+    /// <summary>The boxer, not the trainer, of a gym floor.</summary>
+    public CharaBoxer? GetCharaBoxer(FLOOR_ID floorId) =>
+        _firstBoxer(b => b.CharaRole != CHARA_ROLE.TRAINER && b.GetGymFloorNum() == floorId);
+
+    /// <summary>Of the boxers out on road work, the most charming with equipment; the earlier in the roster on a tie.</summary>
+    public CharaBoxer? GetRoadWorkChara()
+    {
+        CharaBoxer? best = null;
+        int bestCharm = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.IsInRoadWork())
+            {
+                int charm = boxer.GetBoxerParam(EnumData.BOXER_PARAM.CHARM, true);
+                if (best == null || charm > bestCharm)
+                {
+                    best = boxer;
+                    bestCharm = charm;
+                }
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Whether a boxer of the gym's floors is learning a skill.</summary>
+    public bool IsGettingSkill() => GetListBoxer().Exists(b => b.IsGettingSkill());
+
+    private List<CharaBoxer> _boxers(Predicate<CharaBoxer> match)
+    {
+        var list = new List<CharaBoxer>();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && match(boxer))
+            {
+                list.Add(boxer);
+            }
+        }
+        return list;
+    }
+
+    private CharaBoxer? _firstBoxer(Predicate<CharaBoxer> match)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && match(boxer))
+            {
+                return boxer;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Does nothing; kept for the callers of the trainers' draw.</summary>
+    public void AddNowTrainerRandom(CharaData.ID charaIdTrainer)
+    {
+    }
+
+    /// <summary>Whether anyone is on the road at the crosswalk; a driving car stops for them.</summary>
+    public bool IsWalkingCrossWalk()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).IsWalkingCrossWalk())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The residents walking the lower (<paramref name="isLowRoad"/>) or the upper sidewalk.</summary>
+    public int GetResidentCharaNum(bool isLowRoad)
+    {
+        int count = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            Chara chara = _at(i);
+            if (chara.CharaRole == CHARA_ROLE.RESIDENT && chara.IsInLowRoad == isLowRoad)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>A floor was put in at <paramref name="floorId"/> of a building: the figures above it move up a floor number.</summary>
+    public void UpdateFloor(BuildingData.ID buildingId, FLOOR_ID floorId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            _at(i).UpdateFloor(buildingId, floorId);
+        }
+    }
+
+    // ==== frame and touch ====
+
+    /// <summary>One frame of every figure in roster order; those that finished leave the roster afterwards.</summary>
+    public void Update()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            _at(i).Update();
+        }
+        listObject_.RemoveAll(IS_DELETE);
+        if (ManagerTime.GetInstance().Time % 20 == 0)
+        {
+            TopUpResidents();
+        }
+    }
+
+    private static readonly Predicate<Object> IS_DELETE = o => ((Chara)o).IsDelete;
+
+    /// <summary>Every twentieth calendar frame, new residents come out onto the sidewalks that have room for them.</summary>
+    partial void TopUpResidents();
+
+    /// <summary>The first figure, in roster order, that a touch at a town point hits; the player's own figure is never picked.</summary>
+    public Chara? OnTouch(float touchPos_x, float touchPos_y)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            Chara chara = _at(i);
+            if (chara.CharaRole != CHARA_ROLE.PLAYER && chara.OnTouch(touchPos_x, touchPos_y))
+            {
+                return chara;
+            }
+        }
+        return null;
+    }
+
+    // ==== save ====
+
+    /// <summary>
+    /// The counters, the person the camera follows, the two crosswalk lines (lower, then upper), then the
+    /// roster with its class names and every figure's own record. Every class the save names must be a
+    /// figure: anything else fails the load before the roster changes.
+    /// </summary>
+    public override void SaveOrLoad(object stream)
+    {
+        SL.Set(stream, ref lastMemberNumber_);
+        SL.Set(stream, ref lastUniqueId_);
+        SL.Set(stream, ref oldTime_);
+        SL.Set(stream, ref ballonCounterCheering_);
+        CharaIdLockOn = SL.Set(stream, CharaIdLockOn);
+        SL.Set(stream, listWaitingCrossWalkUniqueCharaIds_[true]);
+        SL.Set(stream, listWaitingCrossWalkUniqueCharaIds_[false]);
+        SL.Set(stream, ref oldTotalLevel_);
+        var roster = new List<Chara>(listObject_.Count);
+        if (!SL.IsLoading(stream))
+        {
+            for (int i = 0; i < listObject_.Count; i++)
+            {
+                roster.Add(_at(i));
+            }
+        }
+        SL.SetWithClassName(stream, roster, SavedClasses);
+        for (int i = 0; i < roster.Count; i++)
+        {
+            roster[i].SaveOrLoad(stream);
+        }
+        if (SL.IsLoading(stream))
+        {
+            listObject_.Clear();
+            listObject_.AddRange(roster);
+        }
+    }
+
+    /// <summary>The tail of a play's save: every boxer's own later block, in roster order.</summary>
+    public void SaveOrLoadVer107(object stream)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            (listObject_[i] as CharaBoxer)?.SaveOrLoadVer107(stream);
+        }
+    }
+}

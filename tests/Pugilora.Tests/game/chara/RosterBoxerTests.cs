@@ -1,0 +1,120 @@
+using System;
+using System.Linq;
+using data;
+using ext.util;
+using Pugilora.Tests.game.data;
+using state;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+using ManagerChara = global::game.ManagerChara;
+using StateDataChara = global::game.StateDataChara;
+using ID = data.CharaData.ID;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using ROLE = ext.util.EnumData.CHARA_ROLE;
+
+namespace Pugilora.Tests.game.chara;
+
+/// <summary>The roster's lookups of the character table's people: by id, by gym floor, by role, on road work.</summary>
+public class RosterBoxerTests : IDisposable
+{
+    /// <summary>A boxer record a test can send on a plan.</summary>
+    private sealed class Boxer : CharaBoxer
+    {
+        public void Plan(StateDataChara step)
+        {
+            StartSetStates();
+            listStateData_.Add(step);
+            GotoNextState();
+        }
+    }
+
+    private readonly CharaTownFake town_ = new CharaTownFake();
+    private readonly MasterArchive tables_ = new MasterArchive();
+    private readonly ManagerChara roster_ = new ManagerChara();
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        town_.Dispose();
+    }
+
+    private Boxer _boxer(ID id, ROLE role, FLOOR floor = FLOOR.MAX_ID, bool isTrainer = false)
+    {
+        var boxer = new Boxer();
+        boxer.Init(id);
+        boxer.CharaRole = role;
+        roster_.AddChara(boxer);
+        if (floor != FLOOR.MAX_ID)
+        {
+            (isTrainer ? OwnCompany.GetInstance().GymTrainerCharaIds : OwnCompany.GetInstance().GymMemberCharaIds)[floor] = id;
+        }
+        return boxer;
+    }
+
+    [Fact]
+    public void ABoxerIsFoundByItsTableIdPastAnotherKindOfFigureWithTheSameId()
+    {
+        var other = new TestChara();
+        other.SetCharaId(ID.ﾎﾞｸｻｰ2);
+        roster_.AddChara(other);
+        Boxer boxer = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);
+
+        Assert.Same(boxer, roster_.GetBoxer(ID.ﾎﾞｸｻｰ2));
+        Assert.Same(boxer, roster_.GetBoxer(other.UniqueId));
+        // the first figure with the id is not a boxer record
+        Assert.Null(roster_.GetChara(ID.ﾎﾞｸｻｰ2));
+        Assert.Null(roster_.GetBoxer(ID.ﾎﾞｸｻｰ5));
+    }
+
+    [Fact]
+    public void TheListedBoxersAreThoseOfTheGymsFloorsAboveTheGroundFloorInFloorOrder()
+    {
+        town_.FloorNum = 4;
+        Boxer onGround = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER, FLOOR.F1);
+        Boxer third = _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER, FLOOR.F4);
+        Boxer second = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.MEMBER, FLOOR.F2);
+        _boxer(ID.ﾎﾞｸｻｰ3, ROLE.MEMBER, FLOOR.F5);
+
+        Assert.Equal([second, third], roster_.GetListBoxer());
+        Assert.Equal(2, roster_.GetBoxerNum());
+        Assert.Contains(onGround, roster_.GetListCharaBoxer());
+
+        town_.FloorNum = (int)FLOOR.MAX_ID;
+        Assert.Equal(0, roster_.GetBoxerNum());
+    }
+
+    [Fact]
+    public void RolesAndFloorsSortTrainersFloorBoxersAndApplicants()
+    {
+        Boxer trainer = _boxer(ID.ﾄﾚｰﾅｰ2階, ROLE.TRAINER, FLOOR.F2, isTrainer: true);
+        Boxer member = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER, FLOOR.F2);
+        Boxer applicant = _boxer(ID.ﾎﾞｸｻｰ1, ROLE.APPLICANT);
+        Boxer waiting = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.NO_APPEAR);
+
+        Assert.Equal([trainer], roster_.GetListCharaTrainer());
+        Assert.Same(trainer, roster_.GetListCharaTrainer(FLOOR.F2));
+        Assert.Null(roster_.GetListCharaTrainer(FLOOR.F3));
+        Assert.Same(member, roster_.GetCharaBoxer(FLOOR.F2));
+        Assert.Equal([member], roster_.GetListCharaBoxer());
+        Assert.Equal([applicant], roster_.GetListCharaApplicant(ROLE.APPLICANT));
+        Assert.Equal([waiting], roster_.GetListCharaApplicant(ROLE.NO_APPEAR));
+    }
+
+    [Fact]
+    public void TheRoadWorkFigureIsTheMostCharmingRunnerAndTheEarlierOnATie()
+    {
+        Boxer first = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER), second = _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER), sitting = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);
+        Assert.Null(roster_.GetRoadWorkChara());
+        first.SetBoxerParam(EnumData.BOXER_PARAM.CHARM, 300);
+        second.SetBoxerParam(EnumData.BOXER_PARAM.CHARM, 300);
+        sitting.SetBoxerParam(EnumData.BOXER_PARAM.CHARM, 900);
+        foreach (Boxer b in new[] { first, second })
+        {
+            b.Plan(new StateDataChara(global::game.Chara.STATE.ROADWORK, false));
+        }
+
+        Assert.Same(first, roster_.GetRoadWorkChara());
+        second.SetBoxerParam(EnumData.BOXER_PARAM.CHARM, 301);
+        Assert.Same(second, roster_.GetRoadWorkChara());
+    }
+}

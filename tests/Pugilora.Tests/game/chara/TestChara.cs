@@ -1,0 +1,77 @@
+using data;
+using ext.util;
+using Chara = global::game.Chara;
+using StateDataChara = global::game.StateDataChara;
+
+namespace Pugilora.Tests.game.chara;
+
+/// <summary>A figure whose plan, place and clothes a test sets, as the kinds of figure do for themselves.</summary>
+public class TestChara : Chara
+{
+    public EnumData.SEX Sex = EnumData.SEX.MAN;
+    public int IconDraws;
+
+    public override EnumData.SEX GetSex() => Sex;
+
+    public override void DrawIcon(velmo.quarn.graphics.Graphics g, int ofsX, int ofsY) => IconDraws++;
+
+    /// <summary>A new plan that starts at once.</summary>
+    public TestChara Plan(params StateDataChara[] steps)
+    {
+        StartSetStates();
+        listStateData_.AddRange(steps);
+        GotoNextState();
+        return this;
+    }
+
+    public void Append(params StateDataChara[] steps) => listStateData_.AddRange(steps);
+
+    public EnumData.CLOTHES_ID Clothes
+    {
+        get => clothesId_;
+        set => clothesId_ = value;
+    }
+
+    public bool IsPresent
+    {
+        set => isVisiblePresent_ = value;
+    }
+
+    public void SetCharaId(CharaData.ID id) => charaId_ = id;
+
+    public int TargetXNow => targetX_;
+
+    /// <summary>Puts the figure on a floor of a building without moving its stored y.</summary>
+    public void Put(BuildingData.ID building, EnumData.FLOOR_ID floor)
+    {
+        buildingId_ = building;
+        floorNumber_ = floor;
+    }
+
+    public void Run(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Update();
+        }
+    }
+
+    /// <summary>Updates until the plan has run out and the figure stands, at most <paramref name="limit"/> frames; the frames taken.</summary>
+    public int RunToStay(int limit = 1000)
+    {
+        for (int i = 0; i < limit; i++)
+        {
+            if (GetState() == STATE.STAY && ListStateData.Count == 0)
+            {
+                return i;
+            }
+            Update();
+        }
+        throw new Xunit.Sdk.XunitException("still " + GetState() + "/" + GetSubState() + " after " + limit + " frames");
+    }
+
+    public static StateDataChara Step(STATE state, BuildingData.ID building = BuildingData.ID.MAX, int x = 0, EnumData.FLOOR_ID floor = EnumData.FLOOR_ID.MAX_ID,
+        bool fast = false) => new StateDataChara(state, building, x, floor, fast);
+
+    public static StateDataChara Walk(int x, bool fast = false) => Step(STATE.WALK, x: x, fast: fast);
+}
