@@ -512,7 +512,10 @@ public static class LayoutGenerator
             read(Path.Combine("screen", "editor", "Key.cs"), "Key.ID");
             read(Path.Combine("screen", "editor", "CUSTOM_KEY_ID.cs"));
             read(Path.Combine("screen", "editor", "SoftLabel.cs"), "SoftLabel.SOFT");
+            // The packs' ids stand in Res.Packs.cs, but the biggest packs keep theirs in files of their own.
             read(Path.Combine("resource", "Res.Packs.cs"));
+            read(Path.Combine("resource", "Res.Game.cs"));
+            read(Path.Combine("resource", "Res.Chara.cs"));
             return new SourceNames(enums, screens);
         }
 

@@ -576,7 +576,7 @@ public partial class Building
 
     public virtual void ResetMonthlyPoint() => monthlyFee_ = 0;
 
-    public void RequestClerkTalk(int talkId) => (_entrance as IBuildingFloorEntrance)?.RequestClerkTalk(talkId);
+    public void RequestClerkTalk(int talkId) => (_entrance as IBuildingFloorEntrance)?.StartTalkClerk((ShopClerk.TALK_ID)talkId);
 
     public void RequestDoorOpen(FLOOR_ID floorNumber)
     {

@@ -4,14 +4,19 @@ using ext.util;
 namespace game;
 
 /// <summary>
-/// What a building asks of one of its floor widgets: the floor's height and place in the stack, the
-/// markers the figures walk to, the opacity of the outer wall over it, its doors, its hit tests and its
-/// save. The widgets are editor-made screens; the building reaches them only through this, so that its
-/// rules tick without the screen runtime.
+/// One floor of a building as the building's rules see it: its kind, where it stands in the stack,
+/// the wall over it, the marker positions the figures walk to, its per-frame step, its touches and its
+/// save. The floor widgets (<c>form.BuildingFloorSub</c> and its family) answer it.
 /// </summary>
+/// <remarks>
+/// The widgets are screens of the layout runtime, so a building's rules hold them through this seam
+/// and make them through <see cref="BuildingFloors"/>: naming the widget types there would tie the
+/// rules to the form stack, and the town's rules tick with no host. The drawing side (the building's
+/// <c>.Draw.cs</c> files) reaches the widgets' draws through <c>form.BuildingFloorSub</c> itself.
+/// </remarks>
 public partial interface IBuildingFloor
 {
-    /// <summary>The kinds of floor a widget can be.</summary>
+    /// <summary>The kinds of floor, as <c>form.BuildingFloorSub.FloorId</c> reports them.</summary>
     enum FLOOR_ID
     {
         ENTRANCE,
@@ -21,22 +26,21 @@ public partial interface IBuildingFloor
         RING,
     }
 
-    /// <summary>Which kind of floor this widget is.</summary>
     FLOOR_ID FloorId { get; }
 
-    /// <summary>Offset added to the position the building gives; the building keeps it at 0.</summary>
+    /// <summary>Added to the x the building gives; the building sets 0.</summary>
     int OffsetX { get; set; }
 
-    /// <summary>The floor's top above the building's base line: the ground line less the heights of it and every floor below.</summary>
+    /// <summary>The floor's place above the building's base line, added to the y the building gives.</summary>
     int OffsetY { get; set; }
 
-    /// <summary>Opacity of the outer wall over the floor, 0 (inside seen) to 255.</summary>
+    /// <summary>Opacity of the building's outer wall over this floor: 0 shows the inside, 255 the wall.</summary>
     int OutsideAlpha { get; set; }
 
-    /// <summary>x of the street entrance from the floor's left edge (8 past its marker).</summary>
+    /// <summary>Where a figure steps in from the street, relative to the floor's left edge.</summary>
     int EntranceX { get; }
 
-    /// <summary>x of the door the figures take on the right side.</summary>
+    /// <summary>The door the building uses for its right side.</summary>
     int DoorX { get; }
 
     int DoorLeftX { get; }
@@ -45,45 +49,45 @@ public partial interface IBuildingFloor
 
     int ChairX { get; }
 
-    /// <summary>x of the men's locker for MAN, of the women's for any other value.</summary>
+    /// <summary>The men's locker for <see cref="EnumData.SEX.MAN"/>, the women's for any other value.</summary>
     int GetLockerX(EnumData.SEX sex);
 
-    /// <summary>The floor's height in pixels: 48 for an entrance, 40 for room, ring and top floors, 57 for a roof.</summary>
+    /// <summary>The floor's height in the stack.</summary>
     int GetHeight();
 
-    /// <summary>Whether a touch at screen (x, y) falls on the floor, its leftmost 40 pixels left out.</summary>
-    bool IsHit(float x, float y);
+    /// <summary>The widget's position for the next draw and the next hit tests (before the offsets are added).</summary>
+    void SetPos(int x, int y);
 
-    /// <summary>Whether a touch on the floor lies outside its left half.</summary>
-    bool IsHitRightSide(float x, float y);
+    /// <summary>The position the last <see cref="SetPos"/> gave, offsets included.</summary>
+    int LeftX { get; }
 
-    /// <summary>The widget's left edge on the screen where it was last placed for a paint.</summary>
-    int GetLeftX();
+    int TopY { get; }
 
-    /// <summary>The widget's top on the screen where it was last placed for a paint.</summary>
-    int GetTopY();
+    /// <summary>The same as <see cref="LeftX"/>, by the name the buildings use.</summary>
+    int GetLeftX() => LeftX;
+
+    /// <summary>The same as <see cref="TopY"/>, by the name the buildings use.</summary>
+    int GetTopY() => TopY;
 
     void SetBuildingId(BuildingData.ID buildingId);
 
-    /// <summary>Takes the day or the night picture of <paramref name="buildingId"/>'s floor sheet.</summary>
+    /// <summary>Chooses the floor's picture by day or night from the building record of <paramref name="buildingId"/>.</summary>
     void SetImageId(BuildingData.ID buildingId);
 
-    /// <summary>One frame of the widget; true while it stays.</summary>
+    /// <summary>The picture of the building pack the floor shows.</summary>
+    int ImageIdBuilding { get; }
+
     bool Update();
 
     void RequestDoorOpen();
 
     void RequestDoorClose();
 
+    /// <summary>A touch at screen point (x, y) lands on the floor outside its leftmost 40 pixels.</summary>
+    bool IsHit(float x, float y);
+
+    /// <summary>A touch at screen point (x, y) lands outside the floor's left half.</summary>
+    bool IsHitRightSide(float x, float y);
+
     void SaveOrLoad(object stream);
-}
-
-/// <summary>An entrance floor: its clerk takes the money handed over and greets or sees off the figures.</summary>
-public partial interface IBuildingFloorEntrance : IBuildingFloor
-{
-    /// <summary>The clerk plays the hand-over of <paramref name="money"/>.</summary>
-    void HandOverMoney(int money);
-
-    /// <summary>The clerk says line <paramref name="talkId"/> (welcome 0, goodbye 1).</summary>
-    void RequestClerkTalk(int talkId);
 }

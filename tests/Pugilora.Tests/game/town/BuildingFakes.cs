@@ -53,8 +53,11 @@ internal sealed class FakeFloor : IBuildingFloorEntrance
     public int ChairX => 45;
     public int GetLockerX(EnumData.SEX sex) => sex == EnumData.SEX.MAN ? 184 : 59;
     public int GetHeight() => FloorId switch { IBuildingFloor.FLOOR_ID.ENTRANCE => 48, IBuildingFloor.FLOOR_ID.ROOF => 57, _ => 40 };
-    public int GetLeftX() => x_ + OffsetX;
-    public int GetTopY() => y_ + OffsetY;
+    public int LeftX => x_ + OffsetX;
+    public int TopY => y_ + OffsetY;
+    public int ImageIdBuilding => imageId_;
+    public int GetLeftX() => LeftX;
+    public int GetTopY() => TopY;
     public bool IsHit(float x, float y) => GetLeftX() + 40 <= (int)x && (int)x < GetLeftX() + 240 && GetTopY() <= (int)y && (int)y < GetTopY() + GetHeight();
     public bool IsHitRightSide(float x, float y) => (int)x >= GetLeftX() + 120;
     public void SetBuildingId(BuildingData.ID buildingId) { }
@@ -68,7 +71,9 @@ internal sealed class FakeFloor : IBuildingFloorEntrance
         state.SaveOrLoad.Set(stream, ref imageId_);
     }
     public void HandOverMoney(int money) => Money += money;
-    public void RequestClerkTalk(int talkId) => Talk = talkId;
+    public void StartTalkClerk(global::game.ShopClerk.TALK_ID talkId) => Talk = (int)talkId;
+    public void RequestLockerRoomOpen(EnumData.SEX sex) { }
+    public void RequestLockerRoomClose(EnumData.SEX sex) { }
     public void SetPos(int x, int y) { x_ = x; y_ = y; }
     public void Draw(Graphics g) => Drawn.Add("floor");
     public void DrawWithoutClerk(Graphics g) => Drawn.Add("without clerk");
@@ -188,6 +193,8 @@ internal sealed class FakePlay : ITownPlay
     public float GetPlayerX() => PlayerX;
     public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => FloorUpdates.Add((buildingId, topFloor));
     public void ExecEvent(int trigger) => Events.Add(trigger);
+    public int TownSizeUpdates;
+    public void UpdateTownSize() => TownSizeUpdates++;
     public void PlaySe(int soundId) => Sounds.Add(soundId);
 
     public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value)

@@ -5,6 +5,10 @@ public static partial class LayoutScreens
 {
     private static readonly Entry[] ALL =
     {
+        new Entry("BalloonHisyo", "town/BalloonHisyo.layout", () => new global::form.BalloonHisyo()),
+        new Entry("BuildCost", "town/BuildCost.layout", () => new global::form.BuildCost()),
+        new Entry("BuildingFloor", "town/BuildingFloor.layout", () => new global::form.BuildingFloor()),
+        new Entry("CommandButtonExpansion", "town/CommandButtonExpansion.layout", () => new global::form.CommandButtonExpansion("")),
         new Entry("Fade", "boot/Fade.layout", () => new global::ui.boot.Fade()),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => new global::form.SubFormDialog("")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),

@@ -1,0 +1,28 @@
+using velmo.quarn.graphics;
+
+namespace form;
+
+/// <summary>
+/// The speech balloon beside the secretary on the gym's top floor: how many opponents the gym's boxers
+/// can be matched with now. The top floor sets the count, places the balloon and draws it in its
+/// information layer; with no opponent it shows nothing.
+/// </summary>
+public class BalloonHisyoSub : BalloonHisyo
+{
+    public BalloonHisyoSub()
+    {
+        Init();
+    }
+
+    public int EnemyNum => enemyNum_;
+
+    public void SetEnemyNum(int num) => enemyNum_ = num;
+
+    public override void Draw(Graphics g)
+    {
+        if (enemyNum_ > 0)
+        {
+            base.Draw(g);
+        }
+    }
+}

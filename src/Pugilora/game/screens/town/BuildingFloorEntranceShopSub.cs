@@ -1,0 +1,10 @@
+namespace form;
+
+/// <summary>The shop's ground floor; the shop's clerks belong to the shop building, not to the floor.</summary>
+public class BuildingFloorEntranceShopSub : BuildingFloorEntranceSub
+{
+    public BuildingFloorEntranceShopSub()
+    {
+        Place(new FloorMarkers((209, 7), (123, 12), (59, 9), (184, 8), (205, 8), (190, 10)));
+    }
+}

@@ -1,0 +1,232 @@
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using surface;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using FLOOR_ID_ = game.IBuildingFloor.FLOOR_ID;
+
+namespace form;
+
+/// <summary>
+/// One floor of a building as drawn in the town: a layout widget that its building keeps, stacks,
+/// updates, positions, draws and asks for touches itself; it is never pushed onto the form stack, so
+/// its key and touch hooks are not called in play. It gives the marker positions the figures walk to
+/// and draws the building's outer wall over itself. The floor classes of each building kind derive
+/// from it and change its elements' values.
+/// </summary>
+public class BuildingFloorSub : BuildingFloor, IBuildingFloor
+{
+    /// <summary>The width of the floor's left edge that takes no touch.</summary>
+    public const int UNTOUCHED_LEFT = 40;
+
+    private int outsideAlpha_ = 255;
+    protected BuildingData.ID buildingId_ = BuildingData.ID.MAX;
+
+    public BuildingFloorSub()
+    {
+        Init();
+    }
+
+    public FLOOR_ID_ FloorId { get; protected set; } = FLOOR_ID_.ENTRANCE;
+
+    public int OffsetX { get; set; }
+
+    public int OffsetY { get; set; }
+
+    public int OutsideAlpha
+    {
+        get => outsideAlpha_;
+        set => outsideAlpha_ = value;
+    }
+
+    public BuildingData.ID BuildingId => buildingId_;
+
+    public int ImageIdBuilding => imageIdBuilding_;
+
+    public int LeftX => leftX;
+
+    public int TopY => topY;
+
+    // ---- the variants' values ----
+
+    /// <summary>
+    /// A variant's floor picture: the row (<paramref name="u"/>, <paramref name="v"/>, <paramref name="swidth"/>
+    /// × <paramref name="sheight"/>) of the floor sheet, drawn <paramref name="width"/> × <paramref name="height"/>,
+    /// which is also the floor's height in the stack.
+    /// </summary>
+    protected void SetPicture(int u, int v, int swidth, int sheight, int width, int height)
+    {
+        u4_ = u;
+        v4_ = v;
+        swidth4_ = swidth;
+        sheight4_ = sheight;
+        width4_ = width;
+        height4_ = height;
+    }
+
+    /// <summary>A variant's hidden second picture, from (<paramref name="u"/>, <paramref name="v"/>) of the sheet.</summary>
+    protected void SetSecondPicture(int u, int v, int swidth, int sheight, int width, int height)
+    {
+        u10_ = u;
+        v10_ = v;
+        swidth10_ = swidth;
+        sheight10_ = sheight;
+        width10_ = width;
+        height10_ = height;
+    }
+
+    /// <summary>A variant's marker positions, then the init that reads them back into the floor's positions.</summary>
+    protected void Place(in FloorMarkers m)
+    {
+        (dx6_, dy6_) = m.Door;
+        (dx9_, dy9_) = m.Entrance;
+        (dx14_, dy14_) = m.LockerWoman;
+        (dx16_, dy16_) = m.LockerMan;
+        (dx18_, dy18_) = m.DoorLeft;
+        (dx20_, dy20_) = m.FrontDesk;
+        (dx23_, dy23_) = m.Chair;
+        Init();
+    }
+
+    // ---- markers ----
+
+    public int EntranceX => entranceX_ + 8;
+
+    public int DoorX => doorX_[0];
+
+    public int DoorLeftX => doorX_[1];
+
+    public int FrontDeskX => frontDeskX_;
+
+    public int ChairX => chairX_;
+
+    public int GetLockerX(EnumData.SEX sex) => sex == EnumData.SEX.MAN ? lockerRoomX_[1] : lockerRoomX_[0];
+
+    public int GetHeight() => height4_;
+
+    // ---- set-up by the building ----
+
+    public virtual void SetBuildingId(BuildingData.ID buildingId) => buildingId_ = buildingId;
+
+    /// <summary>The building record's night picture while the calendar says night, else its day picture.</summary>
+    public virtual void SetImageId(BuildingData.ID buildingId)
+    {
+        BuildingData data = BuildingData.Get(buildingId);
+        imageIdBuilding_ = state.ManagerTime.GetInstance().IsNight() ? data.picIdBuildingNight : data.picIdBuilding;
+    }
+
+    public override void SetPos(int x, int y) => base.SetPos(x + OffsetX, y + OffsetY);
+
+    public override bool Update()
+    {
+        base.Update();
+        return true;
+    }
+
+    // ---- requests of the building ----
+
+    public virtual void RequestDoorOpen()
+    {
+    }
+
+    public virtual void RequestDoorClose()
+    {
+    }
+
+    // ---- drawing ----
+
+    /// <summary>The floor without the clerk at its counter, as a construction shows it.</summary>
+    public virtual void DrawWithoutClerk(Graphics g) => base.Draw(g);
+
+    /// <summary>The building's outer wall over this floor: the same row of the floor sheet, from its outside half.</summary>
+    public virtual void DrawOuter(Graphics g) => DrawWall(g, imageIdBuilding_, v4_);
+
+    /// <summary>
+    /// The wall picture <paramref name="imageId"/> from row <paramref name="v"/> of its right half, over the
+    /// floor's place at the wall's opacity: nothing when fully faded, blended below full strength, and at
+    /// full strength drawn as it is with the render mode left alone.
+    /// </summary>
+    protected void DrawWall(Graphics g, int imageId, int v)
+    {
+        int a = outsideAlpha_;
+        if (a == 0)
+        {
+            return;
+        }
+        if (a != 255)
+        {
+            g.SetRenderMode(Graphics.OP_ADD, a, 255 - a);
+        }
+        Image? image = Resource.building?.GetImage(imageId);
+        if (image != null)
+        {
+            g.DrawScaledImage(image, leftX + dx4_, topY + dy4_, width4_, height4_, 240, v, swidth4_, sheight4_);
+        }
+        if (a != 255)
+        {
+            g.SetRenderMode();
+        }
+    }
+
+    /// <summary>What the floor shows when the building draws only its information; nothing here.</summary>
+    public virtual void DrawInfo(Graphics g)
+    {
+    }
+
+    /// <summary>What stands in front of the rooms on this floor; nothing here.</summary>
+    public virtual void DrawFront(Graphics g, int ofsX, int ofsY)
+    {
+    }
+
+    // ---- touches ----
+
+    /// <summary>The floor without its leftmost 40 pixels, at the town camera's scroll.</summary>
+    public bool IsHit(float x, float y)
+    {
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        return MyMath.IsHit((int)x, (int)y, 1, 1, leftX - camera.CamX + UNTOUCHED_LEFT, topY - camera.CamY, width4_ - UNTOUCHED_LEFT, height4_);
+    }
+
+    /// <summary>Anything outside the floor's left half; the building asks it only of a hit.</summary>
+    public bool IsHitRightSide(float x, float y)
+    {
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        return !MyMath.IsHit((int)x, (int)y, 1, 1, leftX - camera.CamX, topY - camera.CamY, width4_ / 2, height4_);
+    }
+
+    // ---- the runtime's hooks, which play never calls ----
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId != Key.ID.USER1 && keyId != Key.ID.USER2)
+        {
+            base.OnTouch(keyId);
+        }
+        return false;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
+    {
+        base.OnTouch(customKeyId);
+        return false;
+    }
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+
+    // ---- save ----
+
+    /// <summary>The wall's opacity, then the floor's picture.</summary>
+    public virtual void SaveOrLoad(object stream)
+    {
+        state.SaveOrLoad.Set(stream, ref outsideAlpha_);
+        int imageId = imageIdBuilding_;
+        state.SaveOrLoad.Set(stream, ref imageId);
+        imageIdBuilding_ = imageId;
+    }
+}

@@ -1,0 +1,284 @@
+using data;
+using ext.util;
+using game;
+using state;
+using velmo.quarn.graphics;
+using FLOOR_ID = game.IBuildingFloor.FLOOR_ID;
+using IMG = Res.RESBUILDING_IMG;
+using Random = MyFormEditor.Random;
+using SEB = Res.RESEVENTGAME_SEB;
+
+namespace form;
+
+/// <summary>
+/// The main gym's top floor, its office: the president's desk, the cabinet of the belts the gym has won,
+/// and the secretary, who paces the room, keeps the front desk through the first rounds of each month's
+/// fitness half, waits by the desk while the player sits there and bows for a member's payment. Her
+/// balloon tells how many opponents the boxers can be matched with.
+/// </summary>
+public class BuildingFloorTopSub : BuildingFloorSub
+{
+    public enum HISYO_STATE
+    {
+        WALK,
+        STOP,
+        GOTO_DESK,
+        GOTO_FRONT_DESK,
+        PAY_SALARY,
+    }
+
+    /// <summary>The ends of her pacing and where she stands at either desk.</summary>
+    public const int PACE_LEFT = 79, PACE_RIGHT = 160, DESK_X = 80;
+
+    private int imageIdGym_;
+    private readonly Door door_ = new Door(IMG.BUILDINGGYM_DOOR);
+    private int hisyoFrameId_;
+    private readonly State<HISYO_STATE> stateHisyo_ = new State<HISYO_STATE>(HISYO_STATE.WALK);
+    private bool isHishoRight_ = true;
+    private int hishoX_ = 30;
+    private SEB sebIdHisho_ = SEB.HISYO_WALK;
+    private readonly BalloonHisyoSub balloonHisyo_ = new BalloonHisyoSub();
+    private int gaugeX_, gaugeY_;
+
+    public BuildingFloorTopSub()
+    {
+        SetPicture(0, 0, 240, 40, 240, 40);
+        isVisible9_ = false;
+        isVisible14_ = false;
+        isVisible16_ = false;
+        isVisible18_ = false;
+        isVisible20_ = true;
+        isVisible23_ = true;
+        FloorId = FLOOR_ID.TOP;
+        Place(FloorMarkers.WithDoorAndDesk(209, 10, 111));
+    }
+
+    public HISYO_STATE HisyoState => stateHisyo_.Get();
+
+    public int HishoX
+    {
+        get => hishoX_;
+        set => hishoX_ = value;
+    }
+
+    public bool IsHishoRight => isHishoRight_;
+
+    public SEB SebIdHisho => sebIdHisho_;
+
+    public int HisyoFrameId => hisyoFrameId_;
+
+    /// <summary>The opponents the balloon shows, as last counted.</summary>
+    public int EnemyNum => balloonHisyo_.EnemyNum;
+
+    public BalloonHisyoSub Balloon => balloonHisyo_;
+
+    public int ImageIdGym => imageIdGym_;
+
+    public Door FloorDoor => door_;
+
+    /// <summary>The gym's own sheet (for its wall), then the office's picture of the hour.</summary>
+    public override void SetImageId(BuildingData.ID buildingId)
+    {
+        base.SetImageId(buildingId);
+        imageIdGym_ = imageIdBuilding_;
+        UpdateImage();
+    }
+
+    public void UpdateImage() =>
+        imageIdBuilding_ = (int)(ManagerTime.GetInstance().IsNight() ? IMG.BUILDINGGYM_TOP_FLOOR_NIGHT : IMG.BUILDINGGYM_TOP_FLOOR);
+
+    /// <summary>A member paid at the front desk: she bows for it.</summary>
+    public void StartPaySalary() => stateHisyo_.Set(HISYO_STATE.PAY_SALARY);
+
+    /// <summary>Counts the opponents the boxers can be matched with now into her balloon.</summary>
+    public void UpdateHisyoBalloon() => balloonHisyo_.SetEnemyNum(SecretaryOffice.Current.CountSelectableOpponents());
+
+    /// <summary>The first rounds of the fitness half: the secretary keeps the front desk.</summary>
+    public static bool IsFrontDeskTime(ManagerTime time) =>
+        time.TrainingRound != -1 && time.TrainingRound <= 1 && time.GymCourse == EnumData.GYM_COURSE.FITNESS;
+
+    public override bool Update()
+    {
+        door_.Update();
+        base.Update();
+        UpdateImage();
+        ManagerTime time = ManagerTime.GetInstance();
+        bool sitting = SecretaryOffice.Current.IsPlayerSitDesk();
+        HISYO_STATE s = stateHisyo_.Get();
+        if (IsFrontDeskTime(time))
+        {
+            if (s != HISYO_STATE.GOTO_FRONT_DESK && s != HISYO_STATE.PAY_SALARY)
+            {
+                stateHisyo_.Set(HISYO_STATE.GOTO_FRONT_DESK);
+            }
+        }
+        else if (s != HISYO_STATE.GOTO_DESK && sitting)
+        {
+            stateHisyo_.Set(HISYO_STATE.GOTO_DESK);
+        }
+        hisyoFrameId_++;
+        bool entered = stateHisyo_.IsInit(true);
+        switch (stateHisyo_.Get())
+        {
+            case HISYO_STATE.WALK:
+                if (entered)
+                {
+                    sebIdHisho_ = SEB.HISYO_WALK;
+                }
+                if (Random.Get(0, 50) == 0)
+                {
+                    stateHisyo_.Set(HISYO_STATE.STOP);
+                }
+                else if (isHishoRight_)
+                {
+                    if (++hishoX_ > PACE_RIGHT)
+                    {
+                        isHishoRight_ = false;
+                    }
+                }
+                else if (--hishoX_ <= PACE_LEFT)
+                {
+                    isHishoRight_ = true;
+                }
+                break;
+            case HISYO_STATE.STOP:
+                if (entered)
+                {
+                    sebIdHisho_ = SEB.HISYO_STAND;
+                }
+                if (Random.Get(0, 100) == 0)
+                {
+                    isHishoRight_ = Random.Get(0, 1) == 0;
+                    stateHisyo_.Set(HISYO_STATE.WALK);
+                }
+                break;
+            case HISYO_STATE.GOTO_DESK:
+                if (entered)
+                {
+                    isHishoRight_ = false;
+                    sebIdHisho_ = SEB.HISYO_WALK;
+                }
+                if (--hishoX_ <= PACE_LEFT)
+                {
+                    hishoX_ = DESK_X;
+                    sebIdHisho_ = SEB.HISYO_STAND;
+                }
+                if (!sitting)
+                {
+                    stateHisyo_.Set(HISYO_STATE.WALK);
+                }
+                break;
+            case HISYO_STATE.GOTO_FRONT_DESK:
+                if (entered)
+                {
+                    isHishoRight_ = false;
+                    sebIdHisho_ = SEB.HISYO_WALK;
+                }
+                hishoX_ -= 2;
+                if (hishoX_ <= PACE_LEFT)
+                {
+                    isHishoRight_ = true;
+                    hishoX_ = DESK_X;
+                    sebIdHisho_ = SEB.HISYO_STAND;
+                }
+                if (!(time.TrainingRound == -1 && time.GymCourse == EnumData.GYM_COURSE.BOXER))
+                {
+                    stateHisyo_.Set(HISYO_STATE.WALK);
+                }
+                break;
+            case HISYO_STATE.PAY_SALARY:
+                if (entered)
+                {
+                    hisyoFrameId_ = 0;
+                    sebIdHisho_ = SEB.HISYO_RECEIVE_SP;
+                }
+                if (hisyoFrameId_ >= ReceiveFrames)
+                {
+                    stateHisyo_.Set(HISYO_STATE.GOTO_FRONT_DESK);
+                }
+                break;
+        }
+        return true;
+    }
+
+    /// <summary>Updates of her receiving bow: its sequence's frame count.</summary>
+    public static int ReceiveFrames => Resource.event_game?.GetMaxFrame((int)SEB.HISYO_RECEIVE_SP) ?? 0;
+
+    /// <summary>Where belt <paramref name="i"/> of <paramref name="n"/> stands in the cabinet, from its top left.</summary>
+    public static (int dx, int dy) BeltOffset(int i, int n)
+    {
+        if (i == n - 1)
+        {
+            return (70, 12);
+        }
+        if (i == n - 2)
+        {
+            return (56, 12);
+        }
+        return (i % 4 * 12, i / 4 * 12);
+    }
+
+    /// <summary>The belts the gym has won, the secretary, and the places of her balloon and the PR gauge.</summary>
+    public override void OnDrawRoom(OnDrawData data)
+    {
+        Graphics g = data.G;
+        int x = (int)data.X, y = (int)data.Y;
+        bool[] belts = OwnCompany.GetInstance().IsGetedBelts;
+        int n = belts.Length;
+        if (Resource.building != null)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                if (belts[i])
+                {
+                    (int dx, int dy) = BeltOffset(i, n);
+                    Resource.building.DrawSeb(g, x + 114 + dx, y + 8 + dy, (int)Res.RESBUILDING_SEB.TROPHY, i);
+                }
+            }
+        }
+        if (Resource.event_game != null)
+        {
+            if (!isHishoRight_)
+            {
+                g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            }
+            Resource.event_game.DrawSeb(g, x + hishoX_, y, (int)sebIdHisho_, hisyoFrameId_);
+            g.SetFlipMode(Graphics.FLIP_NONE);
+        }
+        balloonHisyo_.SetPos(x + 184, y + 10);
+        (gaugeX_, gaugeY_) = (x + 36, y - 24);
+    }
+
+    public override void OnDrawDoor(OnDrawData data) => door_.Draw(data.G, data.X, (int)data.Y);
+
+    public override void RequestDoorOpen() => door_.RequestOpen();
+
+    public override void RequestDoorClose() => door_.RequestClose();
+
+    /// <summary>The gym's wall over the office; fully faded, the balloon and the gauge in its place.</summary>
+    public override void DrawOuter(Graphics g)
+    {
+        if (OutsideAlpha == 0)
+        {
+            DrawInfo(g);
+            return;
+        }
+        DrawWall(g, imageIdGym_, 59);
+    }
+
+    public override void DrawInfo(Graphics g)
+    {
+        balloonHisyo_.Draw(g);
+        SecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
+    }
+
+    /// <summary>The floor's own two, then her state, facing, place and sequence.</summary>
+    public override void SaveOrLoad(object stream)
+    {
+        base.SaveOrLoad(stream);
+        stateHisyo_.SaveOrLoad(stream);
+        state.SaveOrLoad.Set(stream, ref isHishoRight_);
+        state.SaveOrLoad.Set(stream, ref hishoX_);
+        state.SaveOrLoad.Set(stream, ref sebIdHisho_);
+    }
+}

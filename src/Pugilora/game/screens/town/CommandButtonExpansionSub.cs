@@ -1,0 +1,69 @@
+using game;
+using MyFormEditor;
+using velmo.quarn.graphics;
+
+namespace form;
+
+/// <summary>
+/// The round button that bobs where something can be built ("建築", over an empty lot), the town pushed
+/// out ("拡張", at a boundary) or a floor added ("増築", over the selected building). Its owner updates,
+/// places and draws it and asks it whether a touch hit it; what a hit does is the owner's. It shows
+/// nothing and takes no touch until the owner makes it visible.
+/// </summary>
+public class CommandButtonExpansionSub : CommandButtonExpansion
+{
+    /// <summary>The side of the button's square, which the touch takes at its resting place.</summary>
+    public const int SIZE = 40;
+
+    private bool isVisible_;
+    private int alpha_ = 255;
+
+    /// <param name="text">The button's label, shown as it is (the owner passes it translated).</param>
+    public CommandButtonExpansionSub(string? text)
+        : base(text)
+    {
+        Init();
+    }
+
+    public bool IsVisible
+    {
+        get => isVisible_;
+        set => isVisible_ = value;
+    }
+
+    /// <summary>255 when enabled, 128 when not; kept for the owner, the drawing does not read it.</summary>
+    public int Alpha => alpha_;
+
+    public void SetEnable(bool isEnable) => alpha_ = isEnable ? 255 : 128;
+
+    public override void Draw(Graphics g)
+    {
+        if (isVisible_)
+        {
+            base.Draw(g);
+        }
+    }
+
+    /// <summary>
+    /// Whether a touch at screen point (x, y) lands on the button at rest: the square of the button's
+    /// static place, at the town camera's scroll; the bobbing does not move it.
+    /// </summary>
+    public bool OnTouch(float x, float y)
+    {
+        if (!isVisible_)
+        {
+            return false;
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        return MyMath.IsHit((int)x + camera.CamX, (int)y + camera.CamY, 1, 1, leftX + dx3_, topY + dy3_, SIZE, SIZE);
+    }
+
+    public void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref isVisible_);
+
+    public override void OnChangedScreenSize()
+    {
+        // The track's places follow the screen's size.
+        UpdateKeyFrame();
+        base.OnChangedScreenSize();
+    }
+}

@@ -1,0 +1,210 @@
+using System;
+using System.Collections.Generic;
+using ext.util;
+using form;
+using java.util;
+using Pugilora.Engine;
+using Pugilora.Tests.game.data;
+using Pugilora.Tests.game.town;
+using velmo.quarn.graphics;
+using Xunit;
+using static Pugilora.Tests.support.SaveBytes;
+using BuildingFloors = global::game.BuildingFloors;
+using HISYO = form.BuildingFloorTopSub.HISYO_STATE;
+using SecretaryOffice = global::game.SecretaryOffice;
+using ManagerTime = state.ManagerTime;
+using SEB = Res.RESEVENTGAME_SEB;
+
+namespace Pugilora.Tests.game.screens.town;
+
+/// <summary>
+/// The main gym's top floor with the game's tables and packs: the secretary's rounds between the
+/// pacing, the front desk, the president's desk and the payment, the belt cabinet, what the wall hides,
+/// and the save.
+/// </summary>
+public class TopFloorTests : IDisposable
+{
+    private readonly TownHostFake host_ = new TownHostFake();
+    private readonly MasterArchive tables_;
+    private readonly Office office_ = new Office();
+
+    public TopFloorTests()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(64, 64);
+        tables_ = new MasterArchive();
+        Resource.building = TownPacks.Load("building");
+        Resource.event_game = TownPacks.Load("event_game");
+        MyFormEditor.Random.random_ = new JRandom(4);
+        SecretaryOffice.Current = office_;
+        _time(-1, EnumData.GYM_COURSE.BOXER);
+    }
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        host_.Dispose();
+    }
+
+    private sealed class Office : SecretaryOffice
+    {
+        public bool Sitting;
+        public int Opponents;
+        public readonly List<string> Drawn = new List<string>();
+
+        public override bool IsPlayerSitDesk() => Sitting;
+
+        public override int CountSelectableOpponents() => Opponents;
+
+        public override void DrawPrGauge(Graphics g, int x, int y) => Drawn.Add("gauge " + x + "," + y);
+    }
+
+    private static void _time(int round, EnumData.GYM_COURSE course)
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        time.TrainingRound = round;
+        time.GymCourse = course;
+    }
+
+    private static BuildingFloorTopSub _top() => Assert.IsType<BuildingFloorTopSub>(BuildingFloors.Make("form.BuildingFloorTopSub"));
+
+    [Fact]
+    public void TheTopFloorIsAFortyPixelOfficeWithItsDeskAndChairMarkers()
+    {
+        BuildingFloorTopSub top = _top();
+
+        Assert.Equal((global::game.IBuildingFloor.FLOOR_ID.TOP, 40, 209, 111, 45), (top.FloorId, top.GetHeight(), top.DoorX, top.FrontDeskX, top.ChairX));
+        Assert.Equal((HISYO.WALK, 30, true, SEB.HISYO_WALK), (top.HisyoState, top.HishoX, top.IsHishoRight, top.SebIdHisho));
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void InTheFrontDeskTimeSheWalksToTheDeskAndStandsThereFacingRight(int round)
+    {
+        _time(round, EnumData.GYM_COURSE.FITNESS);
+        BuildingFloorTopSub top = _top();
+        top.HishoX = 160;
+
+        for (int i = 0; i < 40; i++)
+        {
+            top.Update();
+        }
+        Assert.Equal(80, top.HishoX);
+        for (int i = 0; i < 30; i++)
+        {
+            top.Update();
+            // Each step ends her errand and the next one sends her again, so she never leaves the desk.
+            Assert.Equal((80, true, SEB.HISYO_STAND), (top.HishoX, top.IsHishoRight, top.SebIdHisho));
+        }
+    }
+
+    [Fact]
+    public void OutsideTheFrontDeskTimeSheLeavesTheDeskAndPacesBetweenItsEnds()
+    {
+        _time(2, EnumData.GYM_COURSE.FITNESS);
+        BuildingFloorTopSub top = _top();
+        top.HishoX = 100;
+        int min = int.MaxValue, max = int.MinValue;
+        for (int i = 0; i < 3000; i++)
+        {
+            top.Update();
+            min = Math.Min(min, top.HishoX);
+            max = Math.Max(max, top.HishoX);
+            Assert.NotEqual(HISYO.GOTO_FRONT_DESK, top.HisyoState);
+        }
+
+        Assert.Equal((BuildingFloorTopSub.PACE_LEFT, BuildingFloorTopSub.PACE_RIGHT + 1), (min, max));
+    }
+
+    [Fact]
+    public void WhileThePlayerSitsAtTheDeskSheWaitsByItAndWalksOffWhenHeRises()
+    {
+        BuildingFloorTopSub top = _top();
+        top.HishoX = 100;
+        office_.Sitting = true;
+        for (int i = 0; i < 40; i++)
+        {
+            top.Update();
+        }
+        Assert.Equal((HISYO.GOTO_DESK, 80, false, SEB.HISYO_STAND), (top.HisyoState, top.HishoX, top.IsHishoRight, top.SebIdHisho));
+
+        office_.Sitting = false;
+        top.Update();
+
+        Assert.Equal(HISYO.WALK, top.HisyoState);
+    }
+
+    [Fact]
+    public void APaymentPlaysHerBowOnceThenSheReturnsToTheFrontDesk()
+    {
+        _time(0, EnumData.GYM_COURSE.FITNESS);
+        BuildingFloorTopSub top = _top();
+        top.StartPaySalary();
+        int frames = BuildingFloorTopSub.ReceiveFrames;
+        Assert.Equal(4, frames);
+
+        top.Update();
+        Assert.Equal((HISYO.PAY_SALARY, SEB.HISYO_RECEIVE_SP, 0), (top.HisyoState, top.SebIdHisho, top.HisyoFrameId));
+        for (int i = 1; i < frames; i++)
+        {
+            top.Update();
+            Assert.Equal(HISYO.PAY_SALARY, top.HisyoState);
+        }
+        top.Update();
+
+        Assert.Equal(HISYO.GOTO_FRONT_DESK, top.HisyoState);
+    }
+
+    [Theory]
+    // With ten flags the last two stand apart on the second shelf; the others fill rows of four.
+    [InlineData(0, 10, 0, 0)]
+    [InlineData(5, 10, 12, 12)]
+    [InlineData(7, 10, 36, 12)]
+    [InlineData(8, 10, 56, 12)]
+    [InlineData(9, 10, 70, 12)]
+    [InlineData(17, 18, 70, 12)]
+    [InlineData(15, 18, 36, 36)]
+    public void EachBeltHasItsPlaceInTheCabinet(int i, int n, int dx, int dy) =>
+        Assert.Equal((dx, dy), BuildingFloorTopSub.BeltOffset(i, n));
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(255, false)]
+    public void TheBalloonAndGaugeShowOnlyWhileTheWallIsFullyFaded(int alpha, bool shown)
+    {
+        BuildingFloorTopSub top = _top();
+        office_.Opponents = 7;
+        top.UpdateHisyoBalloon();
+        top.OutsideAlpha = alpha;
+        var g = new Graphics();
+        top.SetPos(10, 20);
+        top.Draw(g);
+
+        top.DrawOuter(g);
+
+        Assert.Equal(7, top.EnemyNum);
+        Assert.Equal(shown ? new[] { "gauge 46,-4" } : Array.Empty<string>(), office_.Drawn.ToArray());
+    }
+
+    [Fact]
+    public void HerPlaceFacingSequenceAndStateComeBackFromASave()
+    {
+        _time(2, EnumData.GYM_COURSE.FITNESS);
+        BuildingFloorTopSub top = _top();
+        for (int i = 0; i < 25; i++)
+        {
+            top.Update();
+        }
+        top.StartPaySalary();
+        top.Update();
+
+        (byte[] bytes, BuildingFloorTopSub loaded) = RoundTrip(top, _top, (f, s) => f.SaveOrLoad(s));
+
+        Assert.Equal(8 + 13 + 1 + 4 + 4, bytes.Length);
+        Assert.Equal((top.HisyoState, top.HishoX, top.IsHishoRight, top.SebIdHisho, top.OutsideAlpha),
+            (loaded.HisyoState, loaded.HishoX, loaded.IsHishoRight, loaded.SebIdHisho, loaded.OutsideAlpha));
+        Assert.Equal(0, loaded.HisyoFrameId);
+    }
+}
