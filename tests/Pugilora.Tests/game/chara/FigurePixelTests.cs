@@ -214,26 +214,31 @@ public sealed class FigurePixelTests : IDisposable
     [DisplayFact]
     public void TheBusAndTheCarsDriveBothLanesWithTheirLightsAtNight()
     {
+        // Each vehicle at its base line, in the lower lane as drawn and in the upper lane mirrored, with its
+        // headlight pool where the traffic puts it (the car's offsets, 53 behind or 120 ahead of its x).
+        static void vehicle(Graphics g, CarData.ID id, int x, int y, int frame, bool upper)
+        {
+            CarData car = CarData.Get(id);
+            ResourceManager pack = Resource.car!;
+            pack.DrawSebImg(g, x, y, (int)Res.RESCAR_SEB.CAR_ANIM, frame, car.imgId_, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                upper ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
+            g.SetFlipMode(upper ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
+            g.DrawImage(pack.img[car.imgIdLight_], x + car.lightOffsetX * (upper ? -1 : 1) + (upper ? 120 : -53), y + frame % 2 + car.lightOffsetY);
+            g.SetFlipMode(Graphics.FLIP_NONE);
+        }
         PixelBuffer view = _frame(g =>
         {
-            ResourceManager cars = Resource.car!;
-            (Res.RESCAR_IMG body, Res.RESCAR_IMG light)[] kinds =
-            {
-                (Res.RESCAR_IMG.NORMAL0, Res.RESCAR_IMG.NORMAL0_LIGHT),
-                (Res.RESCAR_IMG.NORMAL1, Res.RESCAR_IMG.NORMAL1_LIGHT),
-                (Res.RESCAR_IMG.TAXI, Res.RESCAR_IMG.TAXI_LIGHT),
-                (Res.RESCAR_IMG.SPORTS, Res.RESCAR_IMG.SPORTS_LIGHT),
-            };
-            for (int i = 0; i < kinds.Length; i++)
-            {
-                int x = (i % 2) * 150 + 10, y = 48 + (i / 2) * 50;
-                cars.DrawSebImg(g, x, y, (int)Res.RESCAR_SEB.CAR_ANIM, i % 2, (int)kinds[i].body, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
-                    i < 2 ? Graphics.FLIP_NONE : Graphics.FLIP_HORIZONTAL);
-            }
-            cars.DrawSebImg(g, 10, 180, (int)Res.RESCAR_SEB.CAR_ANIM, 0, (int)Res.RESCAR_IMG.BUS, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
-            g.DrawImage(Res.GetImage(Res.RESCAR_IMG.BUS_DOOR), 10 + 62 - 14, 180 - 36);
-            cars.DrawSebImg(g, 170, 180, (int)Res.RESCAR_SEB.CAR_ANIM, 1, (int)Res.RESCAR_IMG.BUS_UP, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
-            cars.DrawSebImg(g, 170, 230, (int)Res.RESCAR_SEB.CAR_ANIM, 0, (int)Res.RESCAR_IMG.LIMOUSINE, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
+            vehicle(g, CarData.ID.乗用車１, 40, 44, 0, false);
+            vehicle(g, CarData.ID.乗用車２, 170, 44, 1, true);
+            vehicle(g, CarData.ID.タクシー, 40, 100, 1, false);
+            vehicle(g, CarData.ID.スポーツカー, 170, 100, 0, true);
+            vehicle(g, CarData.ID.リムジンバス, 180, 156, 0, false);
+            vehicle(g, CarData.ID.路線バス, 10, 156, 0, false);
+            g.DrawImage(Res.GetImage(Res.RESCAR_IMG.BUS_DOOR), 10 + 62 - 14, 156 - 36);
+            // The upper lane's bus, and a boxer getting off the lower one at its door.
+            Resource.car!.DrawSebImg(g, 150, 222, (int)Res.RESCAR_SEB.CAR_ANIM, 1, (int)Res.RESCAR_IMG.BUS_UP, -1, 100,
+                Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
+            _person(g, Person.BOXER, ANIM.GETWALK, 10 + 70 - 20, 156 - 36, 0, true);
         });
         _keep(view, "traffic");
         int drawn = 0;
