@@ -79,6 +79,24 @@ public class GymWalkTests : IDisposable
     }
 
     [Fact]
+    public void AnAnimationEndsOnceItsSequencesFramesHaveAllBeenShown()
+    {
+        velmo.quarn.graphics.RenderHost.Device = new Pugilora.Engine.RecordingGraphicsDevice(64, 64);
+        Assert.Equal(0, global::game.Chara.GetMaxFrame(CharaAnimData.ID.WALK));
+        global::Resource.chara = Pugilora.Tests.game.town.TownPacks.Load("chara");
+        int frames = global::game.Chara.GetMaxFrame(CharaAnimData.ID.WALK);
+        Assert.True(frames > 1);
+        TestChara chara = _inside(BuildingData.ID.GYM, EnumData.FLOOR_ID.F1, CLOTHES.PLAIN);
+        chara.Plan(TestChara.Walk(2000));
+        chara.Update();
+
+        chara.Run(frames - 2);
+        Assert.False(chara.IsEndAnim());
+        chara.Update();
+        Assert.True(chara.IsEndAnim());
+    }
+
+    [Fact]
     public void AFigureOnTheStreetNeedsNoWayOut()
     {
         var chara = new TestChara();
