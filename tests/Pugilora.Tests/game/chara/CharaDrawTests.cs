@@ -117,4 +117,38 @@ public class CharaDrawTests : IDisposable
         Assert.Equal(rest, handTop(12));
         Assert.Equal(0, chara.IconDraws);
     }
+
+    [Fact]
+    public void DrawingTheFiguresAndTheirMarksAllocatesNothingOnceWarm()
+    {
+        Resource.game = TownPacks.Load("game");
+        var roster = new ManagerChara();
+        for (int i = 0; i < 8; i++)
+        {
+            var chara = new global::game.Chara { IsVisible = true, PosX = 30 * i };
+            roster.AddChara(chara);
+            chara.Init();
+        }
+        var fading = (global::game.Chara)roster.Charas[2];
+        fading.GetOffCar(60, 330, BuildingData.ID.MAX);
+        fading.GotoNextState();
+        roster.SelectingCharaUid = 3;
+        void paint()
+        {
+            town_.Counter++;
+            roster.Update();
+            for (int i = 0; i < roster.Charas.Count; i++)
+            {
+                roster.Charas[i].Draw(g_, 0, 0);
+            }
+            roster.DrawIcon(g_, 0, 0);
+            device_.ClearRecords();
+        }
+        for (int i = 0; i < 100; i++)
+        {
+            paint();
+        }
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(paint));
+    }
 }
