@@ -124,7 +124,7 @@ public class RoomTests : IDisposable
             if (updates == 2) room.RequestMotion();
             if (room.IsEndMotion()) break;
         }
-        int stand = Resource.building!.GetMaxFrame((int)Res.RESBUILDING_SEB.GUESTS_RECEIVE), bow = Resource.building.GetMaxFrame((int)Res.RESBUILDING_SEB.GUESTS_OJIGI);
+        int stand = Resource.building!.GetMaxFrame((int)Res.RESBUILDING_SEB.GUESTS_RECEIVE), bow = Resource.building!.GetMaxFrame((int)Res.RESBUILDING_SEB.GUESTS_OJIGI);
         Assert.Equal(new[] { RoomServing.STATE.TAKE_FOOD, RoomServing.STATE.HAND_OVER_FOOD, RoomServing.STATE.BOW, RoomServing.STATE.STAY }, states);
         Assert.Equal(2 * stand + bow, updates);
         Assert.Equal(dining ? (20, 6) : (20, 0), (room.ItemPlusX, room.ItemPlusY));
