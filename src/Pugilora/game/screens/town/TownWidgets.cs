@@ -7,56 +7,70 @@ using velmo.quarn.graphics;
 namespace form;
 
 /// <summary>
-/// The game's own widgets for the town's buildings and edges: floors from the floor classes' table, the
-/// bobbing command buttons and the price label of the layout runtime, and the construction sites.
+/// The screen side's maker of what the buildings hold: floor widgets from the game's table of floor
+/// classes, the bobbing command buttons, the price labels and the construction sites. It is installed
+/// as the program loads (<see cref="ITownWidgets.Installed"/>); tests of the rules put stand-ins in
+/// <see cref="ITownWidgets.Current"/>.
 /// </summary>
 public sealed class TownWidgets : ITownWidgets
 {
+    public static readonly TownWidgets INSTANCE = new TownWidgets();
+
     public IBuildingFloor CreateFloor(string className) => BuildingFloors.Make(className);
 
-    public ITownButton CreateButton(string label) => new Button(new CommandButtonExpansionSub(Language.LT(label)));
+    public ITownButton CreateButton(string label) => new Button(Language.LT(label));
 
-    public ITownLabel CreateCostLabel(int cost) => new CostLabel(new BuildCostSub(cost));
+    public ITownLabel CreateCostLabel(int cost) => new CostLabel(cost);
 
     public IBuildSite CreateBuildSite(BuildingData.ID buildingId) => new Build(buildingId);
 
     // The town's rules make their widgets through the seam, which never names the widget types.
     [ModuleInitializer]
-    internal static void Install() => ITownWidgets.Installed = new TownWidgets();
+    internal static void Install() => ITownWidgets.Installed = INSTANCE;
 
-    /// <summary>A command button as the town holds it.</summary>
-    public sealed class Button : ITownButton
+    /// <summary>A command button as the buildings see it.</summary>
+    private sealed class Button : ITownButton
     {
-        public Button(CommandButtonExpansionSub sub) => Sub = sub;
+        private readonly CommandButtonExpansionSub button_;
 
-        public CommandButtonExpansionSub Sub { get; }
+        public Button(string label) => button_ = new CommandButtonExpansionSub(label);
 
         public bool IsVisible
         {
-            get => Sub.IsVisible;
-            set => Sub.IsVisible = value;
+            get => button_.IsVisible;
+            set => button_.IsVisible = value;
         }
 
-        public void Update() => Sub.Update();
+        public void Update() => button_.Update();
 
-        public bool OnTouch(float x, float y) => Sub.OnTouch(x, y);
+        public bool OnTouch(float x, float y) => button_.OnTouch(x, y);
 
-        public void SetPos(int x, int y) => Sub.SetPos(x, y);
+        public void SetPos(int x, int y) => button_.SetPos(x, y);
 
-        public void Draw(Graphics g) => Sub.Draw(g);
+        public void Draw(Graphics g) => button_.Draw(g);
     }
 
-    /// <summary>The price label as the town holds it.</summary>
-    public sealed class CostLabel : ITownLabel
+    /// <summary>A price label; a new price makes its digits anew.</summary>
+    private sealed class CostLabel : ITownLabel
     {
-        public CostLabel(BuildCostSub sub) => Sub = sub;
+        private BuildCostSub label_;
 
-        public BuildCostSub Sub { get; }
+        public CostLabel(int cost) => label_ = new BuildCostSub(cost);
 
-        public int Cost => Sub.Cost;
+        public int Cost
+        {
+            get => label_.Cost;
+            set
+            {
+                if (value != label_.Cost)
+                {
+                    label_ = new BuildCostSub(value);
+                }
+            }
+        }
 
-        public void SetPos(int x, int y) => Sub.SetPos(x, y);
+        public void SetPos(int x, int y) => label_.SetPos(x, y);
 
-        public void Draw(Graphics g) => Sub.Draw(g);
+        public void Draw(Graphics g) => label_.Draw(g);
     }
 }
