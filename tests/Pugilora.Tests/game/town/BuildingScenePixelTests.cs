@@ -83,7 +83,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
         MyFormEditor.Random.random_ = new JRandom(5);
         byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
-            game = TownPacks.Archive("game"), num = TownPacks.Archive("num");
+            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game");
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         camera.Init(150, 50);
         camera.SetX(0);
@@ -106,6 +106,7 @@ public sealed class BuildingScenePixelTests : IDisposable
                     Resource.effect = _load(effect);
                     Resource.game = _load(game);
                     Resource.num = _load(num);
+                    Resource.event_game = _load(eventGame);
                     _setUp(scene);
                 }
                 var g = new Graphics();
@@ -151,7 +152,7 @@ public sealed class BuildingScenePixelTests : IDisposable
     private static void _setUp(SCENE scene)
     {
         ManagerBuilding m = ManagerBuilding.GetInstance(true);
-        m.Init(PlainBuilding.Kinds());
+        m.Init();
         ManagerBoundary.GetInstance().UpdatePos();
         Camera.GetInstance(Camera.FORM_ID.GAME).UpdateMaxLR();
         global::game.Building gym = m.GetBuilding(BuildingData.ID.GYM)!;
