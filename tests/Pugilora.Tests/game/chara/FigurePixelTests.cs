@@ -212,6 +212,37 @@ public sealed class FigurePixelTests : IDisposable
     }
 
     [DisplayFact]
+    public void AMotionThatForcesClothesDrawsAMemberInThemWhateverItWears()
+    {
+        const int noOther = (int)OtherCharaData.ID.MAX, noEnemy = (int)EnemyCharaData.ID.MAX_ID, noResident = (int)ResidentData.ID.MAX;
+        const int noFit = (int)FitnessCharaData.ID.MAX, noGym = (int)OtherGymData.ID.MAX;
+        void member(Graphics g, ANIM anim, int cell, CLOTHES clothes) =>
+            Chara.DrawChara(g, 4, (int)anim, cell * CELL, 0, 1, true, false, -1, (int)clothes, NO_GEAR, NO_GLOVES, 100, noOther, noEnemy, 0, noResident, noFit, noGym);
+        // The ring's motions put on the match outfit, the corner's the second's clothes with the towel.
+        Assert.Equal((CLOTHES.MATCH, CLOTHES.SECOND), (CharaAnimData.Get(ANIM.MATCH_JAB).CLOTHES_ID, CharaAnimData.Get(ANIM.SECOND_ROPE).CLOTHES_ID));
+        PixelBuffer view = _frame(g =>
+        {
+            member(g, ANIM.MATCH_JAB, 0, CLOTHES.PLAIN);
+            member(g, ANIM.MATCH_JAB, 1, CLOTHES.MATCH);
+            member(g, ANIM.SECOND_ROPE, 2, CLOTHES.TRAINING);
+            member(g, ANIM.SECOND_ROPE, 3, CLOTHES.SECOND);
+            member(g, ANIM.STAND, 4, CLOTHES.PLAIN);
+            member(g, ANIM.STAND, 5, CLOTHES.MATCH);
+        });
+        int differ(int a, int b)
+        {
+            int n = 0;
+            for (int y = 0; y < CELL; y++)
+            {
+                for (int x = 0; x < CELL; x++) n += view[a * CELL + x, y] != view[b * CELL + x, y] ? 1 : 0;
+            }
+            return n;
+        }
+        Assert.Equal((0, 0), (differ(0, 1), differ(2, 3)));
+        Assert.True(differ(4, 5) > 20, "a motion that forces nothing leaves the clothes as given");
+    }
+
+    [DisplayFact]
     public void TheBusAndTheCarsDriveBothLanesWithTheirLightsAtNight()
     {
         // Each vehicle at its base line, in the lower lane as drawn and in the upper lane mirrored, with its
