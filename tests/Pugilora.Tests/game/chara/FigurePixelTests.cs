@@ -100,6 +100,17 @@ public sealed class FigurePixelTests : IDisposable
         return d.ReadPixels(0, 0, W, H);
     });
 
+    // How many pixels of the top row's cells a and b differ by.
+    private static int _differ(PixelBuffer view, int a, int b)
+    {
+        int n = 0;
+        for (int y = 0; y < CELL; y++)
+        {
+            for (int x = 0; x < CELL; x++) n += view[a * CELL + x, y] != view[b * CELL + x, y] ? 1 : 0;
+        }
+        return n;
+    }
+
     private static void _keep(PixelBuffer view, string name)
     {
         if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
@@ -196,15 +207,7 @@ public sealed class FigurePixelTests : IDisposable
             Chara.DrawChara(g, (int)CharaData.ID.MAX, (int)ANIM.MATCH_JAB, 3 * CELL, 0, hit, true, true, -1, (int)CLOTHES.MATCH, NO_GEAR, NO_GLOVES, 100, noOther, 0, 0,
                 noResident, noFit, noGym);
         });
-        int differ(int a, int b)
-        {
-            int n = 0;
-            for (int y = 0; y < CELL; y++)
-            {
-                for (int x = 0; x < CELL; x++) n += view[a * CELL + x, y] != view[b * CELL + x, y] ? 1 : 0;
-            }
-            return n;
-        }
+        int differ(int a, int b) => _differ(view, a, b);
         Assert.True(hit >= 0 && hit + 1 < frames, "the jab's hit frame " + hit + " of " + frames);
         Assert.Equal(0, differ(0, 1));
         Assert.True(differ(1, 2) > 0, "without the hit motion the jab goes on past its hit frame");
@@ -229,15 +232,7 @@ public sealed class FigurePixelTests : IDisposable
             member(g, ANIM.STAND, 4, CLOTHES.PLAIN);
             member(g, ANIM.STAND, 5, CLOTHES.MATCH);
         });
-        int differ(int a, int b)
-        {
-            int n = 0;
-            for (int y = 0; y < CELL; y++)
-            {
-                for (int x = 0; x < CELL; x++) n += view[a * CELL + x, y] != view[b * CELL + x, y] ? 1 : 0;
-            }
-            return n;
-        }
+        int differ(int a, int b) => _differ(view, a, b);
         Assert.Equal((0, 0), (differ(0, 1), differ(2, 3)));
         Assert.True(differ(4, 5) > 20, "a motion that forces nothing leaves the clothes as given");
     }
