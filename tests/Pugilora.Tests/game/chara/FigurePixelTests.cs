@@ -238,6 +238,50 @@ public sealed class FigurePixelTests : IDisposable
     }
 
     [DisplayFact]
+    public void TheOpeningStreetShowsTheBusLettingThePlayerOffAndTheGymsPeopleAtTheirPlaces()
+    {
+        // The street of a play's start, by day: the lower bus at its stop with the door open and the player
+        // stepping out, a boxer walking along the upper sidewalk, a trainer standing at an entrance, a car
+        // in each lane. A 320-pixel view with the camera where a play starts it, seen from its 80th row.
+        host_.Height = 320;
+        const int camX = 60, camY = global::game.Camera.BASE_Y, top = 80;
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.UpdateMaxLR();
+        camera.SetX(camX);
+        camera.SetY(camY);
+        state.ManagerTime.GetInstance().Season = EnumData.SEASON.SPRING;
+        global::game.Ground ground = global::game.Ground.GetInstance();
+        int upper = ground.SideworkY + camY - top, lower = ground.SideworkLowY + camY - top;
+        PixelBuffer view = _frame(g =>
+        {
+            Resource.bg ??= TownPacks.Load("bg");
+            g.SetOrigin(0, -top);
+            ground.Draw(g, camX, camY);
+            g.SetOrigin(0, 0);
+            ResourceManager cars = Resource.car!;
+            int lane(bool up) => ground.SideworkY + camY - top + (up ? 18 : 30);
+            _person(g, Person.BOXER, ANIM.WALK, 150, upper - 38, 1, true);
+            _person(g, Person.TRAINER, ANIM.STAND, 200, upper - 40, 0, false);
+            cars.DrawSebImg(g, 120, lane(true), (int)Res.RESCAR_SEB.CAR_ANIM, 0, (int)Res.RESCAR_IMG.NORMAL0, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                Graphics.FLIP_HORIZONTAL);
+            cars.DrawSebImg(g, -20, lane(false), (int)Res.RESCAR_SEB.CAR_ANIM, 0, (int)Res.RESCAR_IMG.BUS, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                Graphics.FLIP_NONE);
+            g.DrawImage(Res.GetImage(Res.RESCAR_IMG.BUS_DOOR), -20 + 62 - 14, lane(false) - 36);
+            cars.DrawSebImg(g, 170, lane(false), (int)Res.RESCAR_SEB.CAR_ANIM, 1, (int)Res.RESCAR_IMG.TAXI, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                Graphics.FLIP_NONE);
+            _person(g, Person.PLAYER, ANIM.GETWALK, -20 + 70 - 20, lower - 40, 2, true);
+            _person(g, Person.RESIDENT, ANIM.WALK, 100, lower - 40, 3, false);
+            g.SetOrigin(0, -top);
+            ground.DrawFront(g, camX, camY);
+            g.SetOrigin(0, 0);
+        });
+        _keep(view, "opening_street");
+        // The player stands on the lower sidewalk in front of the bus: its outline is there, where the bus is not.
+        Assert.NotEqual(view[30, lower - 20] & 0xFFFFFF, view[30, lower - 60] & 0xFFFFFF);
+    }
+
+    [DisplayFact]
     public void TheBusAndTheCarsDriveBothLanesWithTheirLightsAtNight()
     {
         // Each vehicle at its base line, in the lower lane as drawn and in the upper lane mirrored, with its
