@@ -2,9 +2,13 @@ using velmo.quarn.graphics;
 
 namespace game;
 
+// The drawing members have empty bodies so that they are placed in this file: a widget that leaves one
+// out draws nothing there.
 public partial interface ITownLabel
 {
     void SetPos(int x, int y);
 
-    void Draw(Graphics g);
+    void Draw(Graphics g)
+    {
+    }
 }

@@ -37,6 +37,9 @@ public interface ITownPlay
     /// <summary>The main gym has <paramref name="topFloor"/> + 1 floors now; the character manager places its people anew.</summary>
     void UpdateFloor(BuildingData.ID buildingId, int topFloor);
 
+    /// <summary>The town grew by a lot: the game form moves the camera's limits, the edges, the bus stops and the street lamps.</summary>
+    void UpdateTownSize();
+
     /// <summary>The event scripts of trigger <paramref name="trigger"/> run.</summary>
     void ExecEvent(int trigger);
 
@@ -79,6 +82,10 @@ public interface ITownPlay
         }
 
         public void ExecEvent(int trigger)
+        {
+        }
+
+        public void UpdateTownSize()
         {
         }
 

@@ -33,6 +33,9 @@ public partial class ManagerBuilding : Manager
     private readonly ITownButton commandButtonExpansion_;
     private BuildingData.ID selectingBuildingId_ = BuildingData.ID.MAX;
     private ITownScreen? subFormExpansion_;
+    // The building the extension screen was opened for: the selection follows the view every frame and
+    // may have moved on by the time the screen's answer is read.
+    private BuildingData.ID expansionBuildingId_ = BuildingData.ID.MAX;
 
     public ManagerBuilding()
     {
@@ -117,7 +120,7 @@ public partial class ManagerBuilding : Manager
         {
             if (!subFormExpansion_.IsSelectBack)
             {
-                GetBuilding(selectingBuildingId_)?.StartBuild();
+                GetBuilding(expansionBuildingId_)?.StartBuild();
             }
             subFormExpansion_ = null;
         }
@@ -278,6 +281,7 @@ public partial class ManagerBuilding : Manager
             play.PlaySe((int)Res.RES_SND.SE_BUTTON);
             return;
         }
+        expansionBuildingId_ = b.BuildingId;
         subFormExpansion_ = play.OpenScreen(TOWN_SCREEN.BUILDING_EXTENSION, b, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, 0);
         play.PlaySe((int)Res.RES_SND.SE_BUTTON);
     }
@@ -303,10 +307,13 @@ public partial class ManagerBuilding : Manager
     {
         foreach (SIDE side in SIDES)
         {
-            int index = listBuilding_[side].FindIndex(b => b.BuildingId == buildingId);
-            if (index >= 0)
+            List<Building> list = listBuilding_[side];
+            for (int i = 0; i < list.Count; i++)
             {
-                return index < buildingNum_[side];
+                if (list[i].BuildingId == buildingId)
+                {
+                    return i < buildingNum_[side];
+                }
             }
         }
         return false;
@@ -316,6 +323,12 @@ public partial class ManagerBuilding : Manager
     public int GetLeftX() => buildingNum_[SIDE.LEFT] * -LOT_WIDTH - TOWN_END_MARGIN;
 
     public int GetRightX() => buildingNum_[SIDE.RIGHT] * LOT_WIDTH + TOWN_END_MARGIN;
+
+    /// <summary>The open town's right end: the building manager's once a play has one, else the host's.</summary>
+    public static int GetTownRightX() => instance_.Value?.GetRightX() ?? ITownHost.Required.GetBuildingsRightX();
+
+    /// <summary>The open town's left end: the building manager's once a play has one, else the host's.</summary>
+    public static int GetTownLeftX() => instance_.Value?.GetLeftX() ?? ITownHost.Required.GetBuildingsLeftX();
 
     /// <summary>Where a car of the lower lane starts: beyond the left side's last lot, as a positive x.</summary>
     public int GetMaxLeft() => listBuilding_[SIDE.LEFT].Count * LOT_WIDTH;

@@ -96,7 +96,7 @@ internal sealed class FakeButton : ITownButton
 
 internal sealed class FakeLabel : ITownLabel
 {
-    public int Cost { get; set; }
+    public int Cost { get; init; }
     public void SetPos(int x, int y) { }
     public void Draw(Graphics g) { }
 }
@@ -193,6 +193,8 @@ internal sealed class FakePlay : ITownPlay
     public float GetPlayerX() => PlayerX;
     public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => FloorUpdates.Add((buildingId, topFloor));
     public void ExecEvent(int trigger) => Events.Add(trigger);
+    public int TownSizeUpdates;
+    public void UpdateTownSize() => TownSizeUpdates++;
     public void PlaySe(int soundId) => Sounds.Add(soundId);
 
     public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value)

@@ -1,13 +1,16 @@
+using System.Runtime.CompilerServices;
 using data;
 using game;
+using velmo.quarn;
 using velmo.quarn.graphics;
 
 namespace form;
 
 /// <summary>
 /// The screen side's maker of what the buildings hold: floor widgets from the game's table of floor
-/// classes, the bobbing command buttons, the price labels and the construction sites. The form that
-/// shows the town puts it in <see cref="ITownWidgets.Current"/>; tests of the rules put in stand-ins.
+/// classes, the bobbing command buttons, the price labels and the construction sites. It is installed
+/// as the program loads (<see cref="ITownWidgets.Installed"/>); tests of the rules put stand-ins in
+/// <see cref="ITownWidgets.Current"/>.
 /// </summary>
 public sealed class TownWidgets : ITownWidgets
 {
@@ -15,11 +18,15 @@ public sealed class TownWidgets : ITownWidgets
 
     public IBuildingFloor CreateFloor(string className) => BuildingFloors.Make(className);
 
-    public ITownButton CreateButton(string label) => new Button(label);
+    public ITownButton CreateButton(string label) => new Button(Language.LT(label));
 
     public ITownLabel CreateCostLabel(int cost) => new CostLabel(cost);
 
     public IBuildSite CreateBuildSite(BuildingData.ID buildingId) => new Build(buildingId);
+
+    // The town's rules make their widgets through the seam, which never names the widget types.
+    [ModuleInitializer]
+    internal static void Install() => ITownWidgets.Installed = INSTANCE;
 
     /// <summary>A command button as the buildings see it.</summary>
     private sealed class Button : ITownButton
