@@ -28,7 +28,7 @@ namespace Pugilora.Tests.game.town;
 [Collection(DisplayCollection.NAME)]
 public sealed class BuildingScenePixelTests : IDisposable
 {
-    private const int W = 240, H = 480, BAND = RenderWindowFixture.HEIGHT;
+    private const int W = 240, H = 480;
     private const int SKY = unchecked((int)0xFF9CC8E8);
 
     private readonly RenderWindowFixture fixture_;
@@ -90,43 +90,21 @@ public sealed class BuildingScenePixelTests : IDisposable
         camera.SetY(Camera.BASE_Y);
         int camY = Camera.BASE_Y;
 
-        var view = new PixelBuffer(W, H);
         int groundY = H - 64 + Ground.ROAD_ADD_Y;
-        for (int top = 0; top < H; top += BAND)
+        PixelBuffer view = ScenePictures.Render(fixture_, W, H, first =>
         {
-            int rows = Math.Min(BAND, H - top);
-            bool first = top == 0;
-            PixelBuffer band = fixture_.Window.RunFrame(d =>
+            if (first)
             {
-                RenderHost.Device = d;
-                if (first)
-                {
-                    Resource.bg = _load(bg);
-                    Resource.building = _load(building);
-                    Resource.effect = _load(effect);
-                    Resource.game = _load(game);
-                    Resource.num = _load(num);
-                    Resource.event_game = _load(eventGame);
-                    _setUp(scene);
-                }
-                var g = new Graphics();
-                g.ResetRender();
-                g.SetOrigin(0, -top);
-                _paint(g, 0, camY);
-                g.SetOrigin(0, 0);
-                g.FlushGLRender(false);
-                return d.ReadPixels(0, 0, W, rows);
-            });
-            for (int y = 0; y < rows; y++)
-            {
-                for (int x = 0; x < W; x++) view[x, top + y] = band[x, y];
+                Resource.bg = _load(bg);
+                Resource.building = _load(building);
+                Resource.effect = _load(effect);
+                Resource.game = _load(game);
+                Resource.num = _load(num);
+                Resource.event_game = _load(eventGame);
+                _setUp(scene);
             }
-        }
-        if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, "buildings_" + scene.ToString().ToLowerInvariant() + ".png"), ImageCodec.EncodePng(view));
-        }
+        }, g => _paint(g, 0, camY));
+        ScenePictures.Keep(view, "buildings_" + scene.ToString().ToLowerInvariant());
 
         global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
         uint rgb(int x, int y) => view[x, y] & 0xFFFFFF;
