@@ -52,6 +52,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         START,
         RISING,
         BUILT,
+        INSIDE,
     }
 
     private static void _paint(Graphics g, int camX, int camY)
@@ -77,13 +78,15 @@ public sealed class BuildingScenePixelTests : IDisposable
     [InlineData(SCENE.START)]
     [InlineData(SCENE.RISING)]
     [InlineData(SCENE.BUILT)]
+    [InlineData(SCENE.INSIDE)]
     public void TheStartingTownShowsTheGymsLotEmptyRisingAndBuilt(SCENE scene)
     {
         Assert.IsType<form.TownWidgets>(ITownWidgets.Current);
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
         MyFormEditor.Random.random_ = new JRandom(5);
         byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
-            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game");
+            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game"),
+            tools = TownPacks.Archive("boxing_tool");
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         camera.Init(150, 50);
         camera.SetX(0);
@@ -112,7 +115,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         // Well above the highest roof the sky shows through; the gym's entrance floor covers it once built.
         Assert.Equal(sky, rgb(120, groundY + camY - 300));
         int entranceMiddle = groundY + camY - 24;
-        if (scene == SCENE.BUILT)
+        if (scene >= SCENE.BUILT)
         {
             Assert.Equal((FLOOR_ID_F3, false), ((int)gym.FloorNum, gym.IsBuild));
             Assert.NotEqual(sky, rgb(120, entranceMiddle));
@@ -142,6 +145,16 @@ public sealed class BuildingScenePixelTests : IDisposable
         gym.StartBuild();
         int frames = scene == SCENE.RISING ? BuildingData.Get(BuildingData.ID.GYM).buildSecond * cfg.MyConfig.FPS / 2 : 5000;
         for (int i = 0; i < frames && (scene == SCENE.RISING || gym.IsBuild); i++) m.Update();
+        if (scene == SCENE.INSIDE)
+        {
+            // The player looks in: the walls fade and the room floor's three tools show.
+            var tools = new[] { BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS, BoxingToolData.ID.ﾊﾟﾝﾁﾎﾞｰﾙｼﾝｸﾞﾙ, BoxingToolData.ID.ﾗﾝﾆﾝｸﾞﾏｼﾝ };
+            for (int r = 0; r < 3; r++)
+            {
+                ((global::game.RoomGym)gym.GetRoomData(EnumData.FLOOR_ID.F2, (EnumData.ROOM)r)).BoxingToolId = tools[r];
+            }
+            gym.AddOutsideAlpha(-255);
+        }
     }
 
     private static ResourceManager _load(byte[] archive)
