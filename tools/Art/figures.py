@@ -65,14 +65,14 @@ HEAD = {
             ".....kkkkkk.....",
             "....kABBBBBk....",
             "...kABBBBBBBk...",
-            "...kBBBBBBBBk...",
-            "...kBBBBBcBcck..",
-            "...kCBBBcccccck.",
-            "...kCBqcccckcck.",
-            "...kCBqcccccck..",
-            "....kCccccMck...",
-            ".....kkcccqk....",
-            "......kcqk......",
+            "...kBBBBBBBBBk..",
+            "...kBBBBBBBccck.",
+            "...kCBBBBcccccck",
+            "...kCBBqcccckcck",
+            "...kCBqcccccccck",
+            "....kCqcccccccqk",
+            "....kkccccMcqk..",
+            "......kcccqk....",
             "......kcqk......",
             "................", "................", "................"],
         'down': [
@@ -286,7 +286,6 @@ HEAD_VIEWS = ('front', 'back', 'side', 'down')
 # their own (the hands picture, or gloves), placed by the skeleton's motions.
 BODY = {
     'front': [
-        "................",
         "....kkkkkkkk....",
         "...kTTTNNTTTk...",
         "..kStTTNNTTTDk..",
@@ -296,10 +295,10 @@ BODY = {
         ".kkkkTTTTTDkkkk.",
         ".....kTTTTDk....",
         ".....kTTTTDk....",
+        ".....kTTTTDk....",
         ".....kkkkkkk....",
         "................"],
     'back': [
-        "................",
         "....kkkkkkkk....",
         "...kTTTTTTTTk...",
         "..kStTTTTTTTDk..",
@@ -309,10 +308,10 @@ BODY = {
         ".kkkkTTTTTDkkkk.",
         ".....kTTTTDk....",
         ".....kTTTTDk....",
+        ".....kTTTTDk....",
         ".....kkkkkkk....",
         "................"],
     'side': [
-        "................",
         ".....kkkkkk.....",
         "....kTTTTTTk....",
         "...kStTTTTTDk...",
@@ -320,6 +319,7 @@ BODY = {
         "...kszkTTTNDk...",
         "...kszkTTTNDk...",
         "...kkkkTTTDk....",
+        ".......kTTDk....",
         ".......kTTDk....",
         ".......kTTDk....",
         ".......kkkkk....",
@@ -415,13 +415,22 @@ def ramp(key):
     return RAMP[key]
 
 
+def _with_neck(cell):
+    """The neck runs down to row 14, where a standing body's shoulders begin."""
+    rows = list(cell)
+    last = max(r for r, row in enumerate(rows) if 'kcqk' in row or 'kqqk' in row)
+    for r in range(last + 1, 15):
+        rows[r] = rows[last]
+    return rows
+
+
 def head_grid(style, hair, skin):
     a, b, c = ramp(hair)
     s = ramp(skin)
     colour = {'A': a, 'B': b, 'C': c, 'c': s[1], 'q': s[2], 'M': 'R', 'k': 'k', '.': '.', 'w': s[0]}
     rows = []
     for r in range(16):
-        rows.append(''.join(''.join(colour[ch] for ch in HEAD[style][v][r]) for v in HEAD_VIEWS))
+        rows.append(''.join(''.join(colour[ch] for ch in _with_neck(HEAD[style][v])[r]) for v in HEAD_VIEWS))
     return rows
 
 
