@@ -39,6 +39,10 @@ internal sealed class TitleRun : IDisposable
         Host.Run(2);
     }
 
+    // The host steps faster than the game's 20 updates a second: a few steps hold at least two updates,
+    // the one that takes the key and the one that acts on it.
+    private const int AFTER_INPUT = 8;
+
     public HeadlessHost Host { get; }
 
     public FormManager Forms => FormManager.GetInstance();
@@ -74,7 +78,7 @@ internal sealed class TitleRun : IDisposable
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         Host.Input.Click(view.GetX() + x * s + s / 2, view.GetY() + y * s + s / 2);
-        Host.Run(2);
+        Host.Run(AFTER_INPUT);
     }
 
     /// <summary>A tap in the middle of what an element drew last.</summary>
@@ -83,7 +87,7 @@ internal sealed class TitleRun : IDisposable
     public void Press(Key.ID key)
     {
         Canvas.GetInstance().KeyClick(Key.GetCanvasKey(key));
-        Host.Run(2);
+        Host.Run(AFTER_INPUT);
     }
 
     public void Dispose()
