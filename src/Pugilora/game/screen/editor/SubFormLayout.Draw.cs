@@ -310,7 +310,8 @@ public partial class SubFormLayout
             colours != null ? _argb(colours.Int(6), colours.Int(7), colours.Int(8), 255) : ScrollList.DEF_SCROLL_BAR_BG_COLOR);
         bool top = _isTopForm();
         g.PushClip();
-        g.ClipRect(x, y, w, h, false);
+        // The rows' rectangle is in game pixels, which the game view shows scaled.
+        g.ClipRectMapped(x, y, w, h, false);
         try
         {
             if (top)
@@ -520,7 +521,10 @@ public partial class SubFormLayout
         int frame = n.valueVariable >= 0 ? (int)_number(n) : current != null && !current.isAutoAnimation && n.animateEvery == 0 ? current.sebFrame : n.frame;
         int image = current != null && current.ImageId != -1 ? current.ImageId : n.imageId;
         int flip = current?.FlipMode ?? n.flipMode;
-        SebImage.Draw(pack, g, n.drawX, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
+        // A sequence mirrors about its base point, so a mirrored one starts from the box's right edge and
+        // stays in the element's box, where its touch area is.
+        int x = flip == Graphics.FLIP_HORIZONTAL ? n.drawX + n.drawWidth : n.drawX;
+        SebImage.Draw(pack, g, x, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
     }
 
     private void _drawGauge(Graphics g, LayoutNode n)
@@ -557,7 +561,8 @@ public partial class SubFormLayout
         float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
         int columns = n.drawWidth / iw, rows = n.drawHeight / ih;
         g.PushClip();
-        g.ClipRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
+        // In game pixels, as every element's rectangle.
+        g.ClipRectMapped(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
         float saved = Graphics.GetImageExpand();
         Graphics.SetImageExpand(Shape.ExpandNineSlice);
         try

@@ -272,7 +272,7 @@ public class SubFormNewGameSub : SubFormNewGame
         {
             if (clip != null)
             {
-                g.ClipRect(clip.drawX, clip.drawY, clip.drawWidth, clip.drawHeight, false);
+                g.ClipRectMapped(clip.drawX, clip.drawY, clip.drawWidth, clip.drawHeight, false);
             }
             TitleFigures.Current.DrawChara(g, id, anim, (int)data.X, (int)data.Y, loopCounterEx_, true);
         }
