@@ -11,5 +11,6 @@ public static partial class LayoutScreens
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => new global::form.SubFormMsgBox("")),
         new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormTalk()),
         new Entry("SubFormTest", "debug/Test.layout", () => new global::ui.debug.SubFormTest()),
+        new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormTitle()),
     };
 }

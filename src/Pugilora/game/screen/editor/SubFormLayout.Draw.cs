@@ -124,6 +124,12 @@ public partial class SubFormLayout
         bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
         var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
         KeyFrame.Apply(track, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+        if (n.fullScreen)
+        {
+            // A tall window or a resize changes the game area; such an element follows it at every draw.
+            pose.width = GetGameWidth();
+            pose.height = GetGameHeight();
+        }
         if (row_ >= 0 && rowAlpha_ != 255)
         {
             pose.alpha = rowAlpha_;
