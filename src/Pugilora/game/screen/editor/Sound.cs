@@ -17,12 +17,8 @@ public static class Sound
     public static void PlayBgm(int bgm, bool isLoop)
     {
         SoundBase?[]? pack = _pack();
-        if (pack == null)
-        {
-            return;
-        }
-        SoundBase? sound = pack[bgm];
-        if (sound == null || sound.GetState() == SoundBase.PLAYING)
+        SoundBase? sound = _in(pack, bgm);
+        if (pack == null || sound == null || sound.GetState() == SoundBase.PLAYING)
         {
             return;
         }
@@ -64,7 +60,7 @@ public static class Sound
         SoundBase?[]? pack = _pack();
         if (pack != null)
         {
-            pack[soundId]?.Stop();
+            _in(pack, soundId)?.Stop();
         }
     }
 
@@ -72,7 +68,7 @@ public static class Sound
     public static void PlaySe(int se)
     {
         SoundBase?[]? pack = _pack();
-        SoundBase? sound = pack?[se];
+        SoundBase? sound = _in(pack, se);
         if (sound == null)
         {
             return;
@@ -85,7 +81,7 @@ public static class Sound
     public static void PlayJingle(int jingle)
     {
         SoundBase?[]? pack = _pack();
-        SoundBase? sound = pack?[jingle];
+        SoundBase? sound = _in(pack, jingle);
         if (sound == null)
         {
             return;
@@ -94,4 +90,7 @@ public static class Sound
     }
 
     private static SoundBase?[]? _pack() => global::Resource.sound?.sound;
+
+    // A cue the pack does not hold (a short or missing sound pack) is no sound, never a failure of the caller.
+    private static SoundBase? _in(SoundBase?[]? pack, int id) => pack != null && (uint)id < (uint)pack.Length ? pack[id] : null;
 }

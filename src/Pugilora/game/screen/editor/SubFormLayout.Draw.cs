@@ -18,6 +18,9 @@ public partial class SubFormLayout
 {
     private const int SHADOW = 32;
 
+    /// <summary>The most tiles a pattern element draws in one frame; a smaller tile leaves the element empty.</summary>
+    public const int MAX_PATTERN_TILES = 4096;
+
     // The one hook argument of the character elements, filled afresh for each call.
     private readonly OnDrawData drawData_ = new OnDrawData();
 
@@ -316,7 +319,7 @@ public partial class SubFormLayout
             colours != null ? _argb(colours.Int(6), colours.Int(7), colours.Int(8), 255) : ScrollList.DEF_SCROLL_BAR_BG_COLOR);
         bool top = _isTopForm();
         g.PushClip();
-        g.ClipRect(x, y, w, h, false);
+        g.ClipRectMapped(x, y, w, h, false);
         try
         {
             if (top)
@@ -562,8 +565,13 @@ public partial class SubFormLayout
         int iw = image.GetWidth(), ih = image.GetHeight();
         float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
         int columns = n.drawWidth / iw, rows = n.drawHeight / ih;
+        if ((long)(columns + 3) * (rows + 4) > MAX_PATTERN_TILES)
+        {
+            // A tile of a few pixels over a whole screen would cost tens of thousands of draws a frame.
+            return;
+        }
         g.PushClip();
-        g.ClipRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
+        g.ClipRectMapped(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
         float saved = Graphics.GetImageExpand();
         Graphics.SetImageExpand(Shape.ExpandNineSlice);
         try

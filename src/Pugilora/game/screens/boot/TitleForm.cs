@@ -47,7 +47,11 @@ public class TitleForm : MyFormBase
         {
             MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_TITLE, true);
         }
-        ui.debug.DebugForm.OpenOnDebugKey(this);
+        if (ui.debug.DebugForm.OpenOnDebugKey(this))
+        {
+            // The debug key is the start button's key too: the developer asked for the debug form only.
+            return true;
+        }
         subFormTitle_?.Update();
         fade_?.Update();
         return true;
