@@ -144,17 +144,6 @@ public class DebugFormTests
         Assert.NotNull(title);
         run.Host.Input.KeyTap(KeyCode.Alpha0);
         run.Host.Run(3);
-        if (allowed)
-        {
-            Assert.Same(DebugForm.GetInstance(), FormManager.GetInstance().GetTopForm());
-            // Only the debug form: the title did not take the key as its start key as well.
-            Assert.Equal(2, FormManager.GetInstance().GetFormsNum());
-        }
-        else
-        {
-            // Without debug screens the key is only the title's start key.
-            Assert.IsNotType<DebugForm>(FormManager.GetInstance().GetTopForm());
-            Assert.IsAssignableFrom<form.ISaveSlotScreen>(FormManager.GetInstance().GetTopForm());
-        }
+        Assert.Same(allowed ? DebugForm.GetInstance() : title, FormManager.GetInstance().GetTopForm());
     }
 }

@@ -44,7 +44,10 @@ public class SubFormTitleSub : SubFormTitle
     /// <summary>How many times the intro has raised its stay event.</summary>
     public int StayCount { get; private set; }
 
-    private FormBase? _holder() => Holder ?? AppData.GetInstance()?.frmTitle_;
+    private FormBase? _holder() => Holder ?? _app()?.frmTitle_;
+
+    // The game's application data; none under a framework run of another.
+    private static AppData? _app() => VfAppData.GetInstance() as AppData;
 
     private void _push(FormBase screen) => _holder()?.Push(screen);
 
@@ -60,6 +63,7 @@ public class SubFormTitleSub : SubFormTitle
 
     public override bool Update()
     {
+        IsStartTaken = false;
         if (_handleClosedScreen())
         {
             return true;
@@ -130,7 +134,7 @@ public class SubFormTitleSub : SubFormTitle
                 break;
             case ISaveSlotScreen.RESULT_ID.DELETE:
                 SystemData.Slot(slot).Delete();
-                AppData.GetInstance()?.SaveSystem();
+                VfAppData.GetInstance()?.SaveSystem();
                 _push(new SubFormDialogOKSub("削除しました", "OK", "OK"));
                 break;
         }
@@ -180,7 +184,7 @@ public class SubFormTitleSub : SubFormTitle
 
     private void _startNewPlay(INewGameScreen newGame)
     {
-        AppData? data = AppData.GetInstance();
+        VfAppData? data = VfAppData.GetInstance();
         if (data == null)
         {
             return;
@@ -190,7 +194,7 @@ public class SubFormTitleSub : SubFormTitle
         {
             SystemData.Slot(slot).AddClearNum();
         }
-        if (data.frmGame_ is IGameFormStart game && data.frmGame_ is FormBase form)
+        if (_app()?.frmGame_ is IGameFormStart game && _app()!.frmGame_ is FormBase form)
         {
             FormManagerBase.GetInstance()!.ChangeCurrentForm(form, false);
             game.InitGame();
@@ -205,11 +209,10 @@ public class SubFormTitleSub : SubFormTitle
 
     private static void _continuePlay(EnumData.SAVE_SLOT_ID slot)
     {
-        AppData? data = AppData.GetInstance();
-        if (data?.frmGame_ is FormBase form)
+        if (_app()?.frmGame_ is FormBase form)
         {
             FormManagerBase.GetInstance()!.ChangeCurrentForm(form, false);
-            data.LoadGame((int)slot);
+            VfAppData.GetInstance()!.LoadGame((int)slot);
             return;
         }
         // Without the game's own form there is nothing that could read the play back.
@@ -225,10 +228,41 @@ public class SubFormTitleSub : SubFormTitle
         }
     }
 
+    /// <summary>
+    /// The first frame of the intro at which the start button answers: its first key frame, where it
+    /// appears; before it neither its touch nor its key starts anything.
+    /// </summary>
+    public int StartButtonFrame => NodeOf(7)!.listKeyFrames?[0].startFrameId ?? 0;
+
+    /// <summary>Whether the start button was taken in this frame's update.</summary>
+    public bool IsStartTaken { get; private set; }
+
+    private bool _isStartAsleep(Key.ID keyId) => keyId == Key.ID._0 && fCurrentTimeLineFrameId_ < StartButtonFrame;
+
+    // The press of the start button is known on the frame of the press; its effect plays before it acts.
+    public override bool OnClick(Key.ID keyId)
+    {
+        if (keyId == Key.ID._0 && !_isStartAsleep(keyId))
+        {
+            IsStartTaken = true;
+        }
+        return base.OnClick(keyId);
+    }
+
+    public override void PlaySe(Key.ID id)
+    {
+        if (!_isStartAsleep(id))
+        {
+            base.PlaySe(id);
+        }
+    }
+
     public override bool OnTouch(Key.ID keyId)
     {
         switch (keyId)
         {
+            case Key.ID._0 when _isStartAsleep(keyId):
+                break;
             case Key.ID._0:
                 SubFormEx slots = CreateSaveSlotScreen();
                 subFormSaveSlot_ = (ISaveSlotScreen)slots;

@@ -47,12 +47,12 @@ public class TitleForm : MyFormBase
         {
             MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_TITLE, true);
         }
-        if (ui.debug.DebugForm.OpenOnDebugKey(this))
+        subFormTitle_?.Update();
+        // The debug key is the start button's key too: once the button is there, a press of it starts.
+        if (subFormTitle_?.IsStartTaken != true && ui.debug.DebugForm.OpenOnDebugKey(this))
         {
-            // The debug key is the start button's key too: the developer asked for the debug form only.
             return true;
         }
-        subFormTitle_?.Update();
         fade_?.Update();
         return true;
     }
