@@ -17,8 +17,12 @@ public static class Sound
     public static void PlayBgm(int bgm, bool isLoop)
     {
         SoundBase?[]? pack = _pack();
-        SoundBase? sound = _in(pack, bgm);
-        if (pack == null || sound == null || sound.GetState() == SoundBase.PLAYING)
+        if (pack == null)
+        {
+            return;
+        }
+        SoundBase? sound = pack[bgm];
+        if (sound == null || sound.GetState() == SoundBase.PLAYING)
         {
             return;
         }
@@ -60,7 +64,7 @@ public static class Sound
         SoundBase?[]? pack = _pack();
         if (pack != null)
         {
-            _in(pack, soundId)?.Stop();
+            pack[soundId]?.Stop();
         }
     }
 
@@ -68,7 +72,7 @@ public static class Sound
     public static void PlaySe(int se)
     {
         SoundBase?[]? pack = _pack();
-        SoundBase? sound = _in(pack, se);
+        SoundBase? sound = pack?[se];
         if (sound == null)
         {
             return;
@@ -81,7 +85,7 @@ public static class Sound
     public static void PlayJingle(int jingle)
     {
         SoundBase?[]? pack = _pack();
-        SoundBase? sound = _in(pack, jingle);
+        SoundBase? sound = pack?[jingle];
         if (sound == null)
         {
             return;
@@ -89,8 +93,7 @@ public static class Sound
         SoundPlayer.GetInstance().PlayJingle(sound);
     }
 
-    private static SoundBase?[]? _pack() => global::Resource.sound?.sound;
-
-    // A cue the pack does not hold (a short or missing sound pack) is no sound, never a failure of the caller.
-    private static SoundBase? _in(SoundBase?[]? pack, int id) => pack != null && (uint)id < (uint)pack.Length ? pack[id] : null;
+    // An empty pack (its file and folder missing: the game runs on silent) is no pack; an id outside a pack
+    // that has sounds is a fault of the caller and fails.
+    private static SoundBase?[]? _pack() => global::Resource.sound?.sound is { Length: > 0 } sounds ? sounds : null;
 }
