@@ -42,14 +42,6 @@ public class SaveManagerTests
         public void StartFadeOutForMatch()
         {
         }
-
-        public void InitGame()
-        {
-        }
-
-        public void NewGame(form.SubFormNewGameSub newGame, Action? carryOver)
-        {
-        }
     }
 
     /// <summary>The game's application data with the stand-in as its game form.</summary>

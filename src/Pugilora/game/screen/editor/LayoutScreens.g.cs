@@ -6,6 +6,7 @@ public static partial class LayoutScreens
     private static readonly Entry[] ALL =
     {
         new Entry("Fade", "boot/Fade.layout", () => new global::ui.boot.Fade()),
+        new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormBoot()),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => new global::form.SubFormDialog("")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => new global::form.SubFormMsgBox("")),
@@ -13,5 +14,6 @@ public static partial class LayoutScreens
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormSaveSlot()),
         new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormTalk()),
         new Entry("SubFormTest", "debug/Test.layout", () => new global::ui.debug.SubFormTest()),
+        new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormTitle()),
     };
 }

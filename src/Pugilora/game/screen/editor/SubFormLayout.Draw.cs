@@ -18,6 +18,9 @@ public partial class SubFormLayout
 {
     private const int SHADOW = 32;
 
+    /// <summary>The most tiles a pattern element draws in one frame; a smaller tile leaves the element empty.</summary>
+    public const int MAX_PATTERN_TILES = 4096;
+
     // The one hook argument of the character elements, filled afresh for each call.
     private readonly OnDrawData drawData_ = new OnDrawData();
 
@@ -124,6 +127,12 @@ public partial class SubFormLayout
         bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
         var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
         KeyFrame.Apply(track, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+        if (n.fullScreen)
+        {
+            // A tall window or a resize changes the game area; such an element follows it at every draw.
+            pose.width = GetGameWidth();
+            pose.height = GetGameHeight();
+        }
         if (row_ >= 0 && rowAlpha_ != 255)
         {
             pose.alpha = rowAlpha_;
@@ -310,7 +319,6 @@ public partial class SubFormLayout
             colours != null ? _argb(colours.Int(6), colours.Int(7), colours.Int(8), 255) : ScrollList.DEF_SCROLL_BAR_BG_COLOR);
         bool top = _isTopForm();
         g.PushClip();
-        // The rows' rectangle is in game pixels, which the game view shows scaled.
         g.ClipRectMapped(x, y, w, h, false);
         try
         {
@@ -560,8 +568,12 @@ public partial class SubFormLayout
         int iw = image.GetWidth(), ih = image.GetHeight();
         float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
         int columns = n.drawWidth / iw, rows = n.drawHeight / ih;
+        if ((long)(columns + 3) * (rows + 4) > MAX_PATTERN_TILES)
+        {
+            // A tile of a few pixels over a whole screen would cost tens of thousands of draws a frame.
+            return;
+        }
         g.PushClip();
-        // In game pixels, as every element's rectangle.
         g.ClipRectMapped(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
         float saved = Graphics.GetImageExpand();
         Graphics.SetImageExpand(Shape.ExpandNineSlice);

@@ -16,7 +16,7 @@ namespace form;
 /// the town and its gym will be. Its right soft key saves the play, which refreshes the slot's summary
 /// on the title's slot list.
 /// </summary>
-public class GameForm : MyFormBase, IGameForm
+public class GameForm : MyFormBase, IGameForm, IGameFormStart
 {
     /// <summary>The placeholder's label: what will stand here.</summary>
     public const string PLACEHOLDER = "町とジムの画面（準備中）";
@@ -58,13 +58,21 @@ public class GameForm : MyFormBase, IGameForm
         shownDate_ = -1;
     }
 
-    public void NewGame(SubFormNewGameSub newGame, Action? carryOver)
+    /// <summary>
+    /// The play the new-game screen chose: the gym's name for the company, the chairman's name and face.
+    /// Clear data carried over from a cleared play has nothing here to go to yet: the page's play has no
+    /// tools, baths or people, so it starts as a play without it and the log says so.
+    /// </summary>
+    public void NewGame(INewGameScreen newGame, object? clearData)
     {
         ArgumentNullException.ThrowIfNull(newGame);
         OwnCompany.GetInstance().GymName = newGame.GetGymName() ?? "";
         playerName_ = newGame.GetPlayerName() ?? "";
         playerCharaId_ = newGame.GetSelectedCharaId();
-        carryOver?.Invoke();
+        if (clearData != null)
+        {
+            velmo.quarn.util.Log.Println("game form: the placeholder play does not take the carried-over clear data");
+        }
         shownDate_ = -1;
     }
 

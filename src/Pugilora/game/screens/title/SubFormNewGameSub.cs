@@ -18,7 +18,7 @@ namespace form;
 /// creator reads <see cref="SubFormEx.IsSelectBack"/> and, unless the player backed out, the two names
 /// and the face.
 /// </summary>
-public class SubFormNewGameSub : SubFormNewGame
+public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
 {
     /// <summary>The longest name the panel takes, in character cells.</summary>
     public const int NAME_MAX_LENGTH = 14;
@@ -71,7 +71,6 @@ public class SubFormNewGameSub : SubFormNewGame
             // Left and right choose the face instead of moving the focus.
             KeyFocus_.IsScrollListScrollLeftRight = true;
         }
-        _fitPattern();
         charaId_ = selectingChara_ + 1;
         totalCharaNum_ = listCharaIds_.Count;
         companyName_ = LT(Define.DefaultGymName(AppData.currentSaveSlot_));
@@ -91,11 +90,6 @@ public class SubFormNewGameSub : SubFormNewGame
     /// <summary>The name-entry panel while one is open.</summary>
     public panel.MainPanel? Panel => panel_;
 
-    private void _fitPattern()
-    {
-        width29_ = GetGameWidth();
-        height29_ = GetGameHeight();
-    }
 
     public override bool Update()
     {
@@ -247,7 +241,6 @@ public class SubFormNewGameSub : SubFormNewGame
 
     public override void OnChangedScreenSize()
     {
-        _fitPattern();
         UpdateKeyFrame();
         base.OnChangedScreenSize();
     }

@@ -3,6 +3,7 @@ using ext.util;
 using MyFormEditor;
 using state;
 using velmo.quarn.graphics;
+using RESULT_ID = form.ISaveSlotScreen.RESULT_ID;
 
 namespace form;
 
@@ -12,16 +13,8 @@ namespace form;
 /// <see cref="SelectSaveSlot"/>, which its creator reads once it has closed. It writes no save data
 /// itself: loading, starting or deleting is the title's.
 /// </summary>
-public class SubFormSaveSlotSub : SubFormSaveSlot
+public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
 {
-    public enum RESULT_ID
-    {
-        NEW_GAME = 0,
-        LOAD = 1,
-        DELETE = 2,
-        BACK = 3,
-    }
-
     /// <summary>The slots the screen lists; the fourth slot of the record is never offered here.</summary>
     public const int ROW_NUM = 3;
 
@@ -50,7 +43,6 @@ public class SubFormSaveSlotSub : SubFormSaveSlot
     {
         // The window shows at once, without its opening production.
         loopCounterEx_ = 5;
-        _fitPattern();
         for (int r = 0; r < ROW_NUM; r++)
         {
             var slot = (EnumData.SAVE_SLOT_ID)r;
@@ -93,12 +85,6 @@ public class SubFormSaveSlotSub : SubFormSaveSlot
 
     private bool _isUsed(int row) => !isVisibleNew_[row];
 
-    // The drifting pattern covers the whole game area.
-    private void _fitPattern()
-    {
-        width30_ = GetGameWidth();
-        height30_ = GetGameHeight();
-    }
 
     public override bool Init()
     {
@@ -216,7 +202,6 @@ public class SubFormSaveSlotSub : SubFormSaveSlot
 
     public override void OnChangedScreenSize()
     {
-        _fitPattern();
         UpdateKeyFrame();
         base.OnChangedScreenSize();
     }

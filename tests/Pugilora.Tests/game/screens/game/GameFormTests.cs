@@ -3,7 +3,7 @@ using System.IO;
 using ext.util;
 using form;
 using Pugilora.Tests.Engine;
-using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
@@ -19,15 +19,14 @@ public class GameFormTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         AppData.currentSaveSlot_ = EnumData.SAVE_SLOT_ID.SLOT3;
         var screen = new SubFormNewGameSub();
         var game = (GameForm)run.Data.frmGame_!;
-        bool carried = false;
         game.InitGame();
-        game.NewGame(screen, () => carried = true);
+        // The page's play has nothing carried-over data could go to: it starts without it.
+        game.NewGame(screen, new byte[] { 1, 2, 3 });
 
-        Assert.True(carried);
         Assert.Equal(("なごやかジム", screen.GetPlayerName(), screen.GetSelectedCharaId()), (OwnCompany.GetInstance().GymName, game.PlayerName, game.PlayerCharaId));
         OwnCompany.GetInstance().Money = -1234567;
         ManagerTime.GetInstance().Year = 3;

@@ -5,6 +5,7 @@ using form;
 using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn;
@@ -42,7 +43,7 @@ public class NewGameTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var names = new[] { SLOT.SLOT1, SLOT.SLOT2, SLOT.SLOT3 }.Select(s =>
         {
             AppData.currentSaveSlot_ = s;
@@ -61,7 +62,7 @@ public class NewGameTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var screen = _open(run);
         int n = screen.listCharaIds_.Count;
         CharaData.ID first = screen.listCharaIds_[0], last = screen.listCharaIds_[n - 1];
@@ -69,7 +70,7 @@ public class NewGameTests
 
         // Left on the first face gives the last; the figure in the picture changes on the walk's frame 14.
         LayoutNode arrow = screen.NodeOf(7)!;
-        run.Tap(arrow);
+        run.Touch(arrow);
         Assert.Equal((n + " / " + n, last, first), (_counter(screen), screen.GetSelectedCharaId(), screen.upCharaId_));
         Assert.Equal(CharaData.Get(last).name_, screen.GetPlayerName());
         _walk(run, screen);
@@ -79,7 +80,7 @@ public class NewGameTests
         // Right on the last gives the first again, by the key as by the arrow.
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
-        run.Press(Key.ID.RIGHT);
+        run.Press(Key.ID.RIGHT, TitleRun.AFTER_INPUT);
         Assert.Equal(("1 / " + n, first), (_counter(screen), screen.GetSelectedCharaId()));
         _walk(run, screen);
         Assert.Equal(first, screen.upCharaId_);
@@ -90,11 +91,11 @@ public class NewGameTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var screen = _open(run);
         IApplication app = IApplication.GetCurrentApp()!;
 
-        run.Tap(screen.NodeOf(15)!);
+        run.Touch(screen.NodeOf(15)!);
         Assert.True(run.StepUntil(() => app.IsGUIOpen(), 20));
         Assert.Equal(CharaData.Get(screen.GetSelectedCharaId()).name_, app.GetGUI_InputText());
         run.Host.Input.KeyTap(KeyCode.Escape);
@@ -102,7 +103,7 @@ public class NewGameTests
         Assert.True(screen.isDefaultPlayerName_);
 
         run.Step(8);
-        run.Tap(screen.NodeOf(15)!);
+        run.Touch(screen.NodeOf(15)!);
         Assert.True(run.StepUntil(() => app.IsGUIOpen(), 20));
         run.Step(2);
         while (app.GetGUI_InputText().Length > 0)
@@ -121,7 +122,7 @@ public class NewGameTests
 
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
-        run.Press(Key.ID.RIGHT);
+        run.Press(Key.ID.RIGHT, TitleRun.AFTER_INPUT);
         Assert.Equal(screen.listCharaIds_[1], screen.GetSelectedCharaId());
         Assert.Equal("ロッキー\b", screen.GetPlayerName());
     }
@@ -131,15 +132,15 @@ public class NewGameTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var back = _open(run);
         Assert.Equal("戻る", Canvas.GetInstance().GetSoftLabelR());
-        run.Press(Key.ID.SOFT2);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => back.IsFinished, 60));
         Assert.True(back.IsSelectBack);
 
         var decided = _open(run);
-        run.Tap(decided.NodeOf(4)!);
+        run.Touch(decided.NodeOf(4)!);
         Assert.True(run.StepUntil(() => decided.IsFinished, 60));
         Assert.Equal((false, SubFormEx.ScreenEffectType.FADE), (decided.IsSelectBack, decided.screenEffectTypeClose_));
     }

@@ -1,41 +1,24 @@
 using System.Linq;
-using ext.util;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn;
 using Xunit;
-using RESULT = form.SubFormSaveSlotSub.RESULT_ID;
+using RESULT = form.ISaveSlotScreen.RESULT_ID;
 using SLOT = ext.util.EnumData.SAVE_SLOT_ID;
 
 namespace Pugilora.Tests.game.screens.title;
 
 /// <summary>
-/// From the slot list to a new play and back after a restart, in the real program with the shipped
-/// data and packs: the steps the title takes between the screens are taken here as it takes them.
+/// From the title's start button through the slot list and the new-game screen to a new play, and back
+/// after a restart, in the real program with the shipped data and packs.
 /// </summary>
 public class NewPlayFlowTests
 {
-    // A row of the slot list: the list's rectangle holds the three rows of 49 pixels.
-    private static void _tapRow(TitleRun run, SubFormSaveSlotSub slots, int row)
-    {
-        LayoutNode list = slots.NodeOf(5)!;
-        run.Tap(list.drawX + 100, list.drawY + 49 * row + 24);
-    }
-
-    // What the title does with the slot screen's answer when it asks for a play in an empty slot.
-    private static SubFormNewGameSub _newGameScreen(TitleRun run, SubFormSaveSlotSub slots)
-    {
-        Assert.True(run.StepUntil(() => slots.IsFinished));
-        AppData.currentSaveSlot_ = slots.SelectSaveSlot;
-        var screen = new SubFormNewGameSub();
-        screen.Init();
-        return run.Open(screen);
-    }
-
     // Types a whole line into the open name panel, over what it shows, and accepts it.
     private static void _type(TitleRun run, string text)
     {
@@ -54,23 +37,33 @@ public class NewPlayFlowTests
         run.Step(4);
     }
 
+    private static SubFormSaveSlotSub _openSlots(TitleRun run)
+    {
+        run.TapStart();
+        var slots = Assert.IsType<SubFormSaveSlotSub>(run.Top);
+        Assert.True(run.StepUntil(() => slots.loopCounterEx_ >= 10));
+        return slots;
+    }
+
     [Fact]
     public void ANewPlayInSlotTwoStartsWithItsGymNameReachesTheGameFormAndAfterARestartTheSlotContinuesItsPlay()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
-        using (var run = new TitleRun(data, install.Asset("")))
+        string player;
+        using (var run = new TitleRun(scripted: false, dataFolder: data, assetsFolder: install.Asset("")))
         {
-            var slots = run.Open(new SubFormSaveSlotSub());
-            Assert.All(Enumerable.Range(0, 3), r => Assert.Equal("はじめから", slots.strNewOrContinue_[r]));
+            var slots = _openSlots(run);
+            Assert.All(slots.strNewOrContinue_, s => Assert.Equal("はじめから", s));
             // An empty slot is selected by the first tap and decided by the second.
-            _tapRow(run, slots, 1);
+            SaveSlotTests.TapRow(run, slots, 1);
             Assert.Equal((SLOT.SLOT2, false, true), (slots.SelectSaveSlot, slots.isVisibleStars_[0], slots.isVisibleStars_[1]));
             Assert.Equal(0, slots.currentTimeLineFrameId_);
-            _tapRow(run, slots, 1);
-            var screen = _newGameScreen(run, slots);
-            Assert.Equal((RESULT.LOAD, false), (slots.ResultId, slots.IsSelectBack));
+            SaveSlotTests.TapRow(run, slots, 1);
+            Assert.True(run.StepUntil(() => run.Top is SubFormNewGameSub { loopCounterEx_: >= 10 }));
+            Assert.Equal((RESULT.LOAD, false, SLOT.SLOT2), (slots.ResultId, slots.IsSelectBack, AppData.currentSaveSlot_));
+            var screen = (SubFormNewGameSub)run.Top!;
 
             // The second slot's own gym name; the chairman's name follows the first face.
             Assert.Equal("ほがらかジム", screen.GetGymName());
@@ -78,46 +71,41 @@ public class NewPlayFlowTests
             // The chairman's line types itself first; input waits until it has shown.
             Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
             run.Step(2);
-            run.Tap(screen.NodeOf(10)!);
+            run.Touch(screen.NodeOf(10)!);
             _type(run, "ピュジローラ");
             Assert.Equal("ピュジローラ\b", screen.GetGymName());
             Assert.Equal("ピュジローラ", screen.NodeOf(13)!.textLayout!.GetText());
-            string player = screen.GetPlayerName()!;
+            player = screen.GetPlayerName()!;
             Assert.Equal(global::data.CharaData.Get(screen.GetSelectedCharaId()).name_, player);
 
-            run.Tap(screen.NodeOf(4)!);
-            Assert.True(run.StepUntil(() => screen.IsFinished));
+            run.Touch(screen.NodeOf(4)!);
+            Assert.True(run.StepUntil(() => run.Top is GameForm));
             Assert.False(screen.IsSelectBack);
-
-            // The title's new play: the game form takes the choices and the slot starts empty.
-            IGameForm game = run.Data.frmGame_!;
-            run.Forms.ChangeCurrentForm((velmo.quarn.ui.FormBase)game, false);
-            game.InitGame();
-            game.NewGame(screen, null);
-            run.Data.NewGame((int)AppData.currentSaveSlot_, null);
-            Assert.True(run.StepUntil(() => run.Forms.GetTopForm() == game));
-            var form = (GameForm)game;
-            Assert.Equal(new[] { "ピュジローラ", player + " 会長", "1年目 4月", "所持金 350,000円" }, form.Lines.Take(4));
+            var game = (GameForm)run.Top!;
+            Assert.Same(run.Data.frmGame_, game);
+            Assert.Equal(new[] { "ピュジローラ", player + " 会長", "1年目 4月", "所持金 350,000円" }, game.Lines.Take(4));
             run.Step(2);
-            Assert.Equal((true, "セーブ"), (AppData.IsTopForm(form), form.GetRightSoftLabel()));
             Assert.Equal("セーブ", Canvas.GetInstance().GetSoftLabelR());
-            run.Press(Key.ID.SOFT2);
-            run.Step(4);
+            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         }
 
-        using (var run = new TitleRun(data, install.Asset("")))
+        using (var run = new TitleRun(scripted: false, dataFolder: data, assetsFolder: install.Asset("")))
         {
-            var slots = run.Open(new SubFormSaveSlotSub());
+            var slots = _openSlots(run);
             run.Step(2);
             Assert.Equal(new[] { "はじめから", "続きから", "はじめから" }, slots.strNewOrContinue_);
             Assert.Equal("ピュジローラ\b", slots.companyNames_[1]);
             // The year of a first year shows as 1, the money with its commas, the name without its mark.
             Assert.Equal(new[] { "ピュジローラ", "1年4月 350,000円" }, new[] { 15, 16 }.Select(u => slots.NodeOf(u)!.rowTextLayouts![1]!.GetText()));
             Assert.Null(slots.NodeOf(16)!.rowTextLayouts![0]);
-            _tapRow(run, slots, 1);
-            // A used slot shows its two buttons in place of the instruction.
+
+            // Continuing the used slot reads its play back into the game form.
+            SaveSlotTests.TapRow(run, slots, 1);
             Assert.Equal(1, slots.currentTimeLineFrameId_);
-            Assert.True(slots.NodeOf(22)!.drawn && slots.NodeOf(24)!.drawn && !slots.NodeOf(28)!.drawn);
+            SaveSlotTests.TapRow(run, slots, 1);
+            Assert.True(run.StepUntil(() => run.Top is GameForm));
+            var game = (GameForm)run.Top!;
+            Assert.Equal(("ピュジローラ\b", player), (OwnCompany.GetInstance().GymName, game.PlayerName));
         }
     }
 }

@@ -4,11 +4,12 @@ using ext.util;
 using form;
 using MyFormEditor;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn;
 using Xunit;
-using RESULT = form.SubFormSaveSlotSub.RESULT_ID;
+using RESULT = form.ISaveSlotScreen.RESULT_ID;
 using SLOT = ext.util.EnumData.SAVE_SLOT_ID;
 
 namespace Pugilora.Tests.game.screens.title;
@@ -33,6 +34,7 @@ public class SaveSlotTests
     {
         LayoutNode list = slots.NodeOf(5)!;
         run.Tap(list.drawX + 100, list.drawY + 49 * row + 24);
+        run.Step(TitleRun.AFTER_INPUT);
     }
 
     // Answers the open question with its left (no) or right (yes) button.
@@ -40,7 +42,7 @@ public class SaveSlotTests
     {
         var dialog = Assert.IsType<SubFormDialogSub>(run.Forms.GetTopForm());
         Assert.True(run.StepUntil(() => dialog.loopCounterEx_ >= 10));
-        run.Tap(dialog.NodeOf(yes ? 6 : 4)!);
+        run.Touch(dialog.NodeOf(yes ? 6 : 4)!);
         Assert.True(run.StepUntil(() => dialog.IsFinished, 60));
         run.Step(3);
     }
@@ -54,7 +56,7 @@ public class SaveSlotTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         Store(SLOT.SLOT3, "あおぞらジム\b", year, month, money, clears, (CharaData.ID)22);
         var slots = run.Open(new SubFormSaveSlotSub());
 
@@ -77,20 +79,20 @@ public class SaveSlotTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         Store(SLOT.SLOT1, "ジム\b", 0, EnumData.MONTH._5, 10, 0, CharaData.ID.MAX);
         var slots = run.Open(new SubFormSaveSlotSub());
 
         TapRow(run, slots, 0);
         Assert.Equal((1, SLOT.SLOT1), (slots.currentTimeLineFrameId_, slots.SelectSaveSlot));
-        run.Tap(slots.NodeOf(24)!);
+        run.Touch(slots.NodeOf(24)!);
         Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
         Assert.Equal("ｽﾛｯﾄ1を上書きして\n新しくゲームをはじめます。", ((SubFormDialogSub)run.Forms.GetTopForm()!).msg_);
         _answer(run, false);
         Assert.Same(slots, run.Forms.GetTopForm());
         Assert.Equal((1, RESULT.BACK, true), (slots.currentTimeLineFrameId_, slots.ResultId, slots.isVisibleStars_[0]));
 
-        run.Tap(slots.NodeOf(24)!);
+        run.Touch(slots.NodeOf(24)!);
         Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
         _answer(run, true);
         Assert.True(run.StepUntil(() => slots.IsFinished, 4));
@@ -102,10 +104,10 @@ public class SaveSlotTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var slots = run.Open(new SubFormSaveSlotSub());
         Assert.Equal("戻る", Canvas.GetInstance().GetSoftLabelR());
-        run.Press(Key.ID.SOFT2);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => slots.IsFinished, 60));
         Assert.Equal((RESULT.BACK, SLOT.SLOT1, true), (slots.ResultId, slots.SelectSaveSlot, slots.IsSelectBack));
     }
@@ -116,7 +118,7 @@ public class SaveSlotTests
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
-        using (var run = new TitleRun(data, install.Asset("")))
+        using (var run = new TitleRun(scripted: false, dataFolder: data, assetsFolder: install.Asset("")))
         {
             Store(SLOT.SLOT2, "ジム\b", 1, EnumData.MONTH._8, 900, 0, (CharaData.ID)19);
             run.Data.SaveSystem();
@@ -124,7 +126,7 @@ public class SaveSlotTests
             // An empty slot first, then the used one: the closing stays without its slide.
             TapRow(run, slots, 0);
             TapRow(run, slots, 1);
-            run.Tap(slots.NodeOf(22)!);
+            run.Touch(slots.NodeOf(22)!);
             Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
             Assert.Equal("ｽﾛｯﾄ2のデータを削除します。", ((SubFormDialogSub)run.Forms.GetTopForm()!).msg_);
             _answer(run, true);
@@ -134,7 +136,7 @@ public class SaveSlotTests
             SystemData.Slot(slots.SelectSaveSlot).Delete();
             run.Data.SaveSystem();
         }
-        using (var run = new TitleRun(data, install.Asset("")))
+        using (var run = new TitleRun(scripted: false, dataFolder: data, assetsFolder: install.Asset("")))
         {
             var slots = run.Open(new SubFormSaveSlotSub());
             Assert.All(slots.strNewOrContinue_, s => Assert.Equal("はじめから", s));

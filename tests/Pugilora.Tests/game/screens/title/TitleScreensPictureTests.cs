@@ -6,6 +6,7 @@ using ext.util;
 using form;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn.graphics;
@@ -40,7 +41,7 @@ public class TitleScreensPictureTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(folder.File("data"), install.Asset(""));
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         run.Step(3);
@@ -54,7 +55,7 @@ public class TitleScreensPictureTests
         // Every row, its figure and its bells, the two buttons of a used slot, the window's title.
         Assert.True(new[] { 3, 5, 22, 24, 37, 40 }.All(u => slots.NodeOf(u)!.drawn));
         Assert.Equal("1年6月 1,250,000円", slots.NodeOf(16)!.rowTextLayouts![0]!.GetText());
-        run.Press(MyFormEditor.Key.ID.SOFT2);
+        run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => slots.IsFinished, 60));
 
         AppData.currentSaveSlot_ = SLOT.SLOT2;

@@ -64,6 +64,7 @@ public static class LayoutSchema
         ["touch"] = "ww|iiii",
         ["touchcustom"] = "ww|iiii",
         ["focus"] = "w",
+        ["fullscreen"] = "",
         ["key"] = "ii|a*",
     };
 
