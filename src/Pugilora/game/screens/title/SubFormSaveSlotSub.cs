@@ -235,7 +235,8 @@ public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
     public override void OnDrawChara(OnDrawData data)
     {
         CharaData.ID id = playerCharaIds_[drawingRow_];
-        if (id == NO_CHARA || id < 0)
+        // A summary from a damaged record may name no character of the table: it shows no figure.
+        if ((uint)id >= (uint)NO_CHARA)
         {
             return;
         }

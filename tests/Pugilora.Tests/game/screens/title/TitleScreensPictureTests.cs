@@ -19,7 +19,7 @@ namespace Pugilora.Tests.game.screens.title;
 /// The slot and new-game screens as the player sees them, in the real program with the shipped packs,
 /// painted whole with the virtual pad below (set PUGILORA_SHOTS to a folder to keep them; else they go
 /// to pugilora-shots in the temporary folder): slots.png with a used slot selected, newgame.png with the
-/// chairman's line shown.
+/// chairman's line shown, game.png the page the new play opens on.
 /// </summary>
 public class TitleScreensPictureTests
 {
@@ -67,5 +67,15 @@ public class TitleScreensPictureTests
         _paint(run, "newgame.png");
         Assert.True(new[] { 4, 24, 25, 27, 10, 14, 9, 7, 6 }.All(u => screen.NodeOf(u)!.drawn));
         Assert.Equal(CharaData.Get(screen.upCharaId_).talkInSelectPlayer, screen.NodeOf(28)!.textLayout!.GetText());
+
+        // Decided, the new play opens on the game form's page.
+        run.Touch(screen.NodeOf(4)!);
+        var game = (GameForm)run.Data.frmGame_!;
+        run.Forms.ChangeCurrentForm(game, false);
+        game.InitGame();
+        game.NewGame(screen, null);
+        Assert.True(run.StepUntil(() => run.Top == game));
+        run.Step(2);
+        _paint(run, "game.png");
     }
 }
