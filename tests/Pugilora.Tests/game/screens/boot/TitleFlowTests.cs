@@ -115,6 +115,29 @@ public class TitleFlowTests
         Assert.Equal(0, run.Forms.GetFormsNum());
     }
 
+    [Theory]
+    // The address of the settings, as one argument: nothing of it is run or split.
+    [InlineData("https://pugilora.example/site?pid=1&from=gm", true)]
+    // Only web addresses open; without an address nothing does.
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void TheSiteKeyOpensOnlyTheWebAddressOfTheSettingsAndTheTitleStays(string? site, bool opened)
+    {
+        using var run = new TitleRun();
+        velmo.common.cfg.Config.URL_SITE = site;
+        run.Press(Key.ID.SOFT1);
+        Assert.Same(run.Title, run.Top);
+        if (opened)
+        {
+            Assert.StartsWith(site + "&_lh=", Assert.Single(run.Host.OpenedUrls));
+        }
+        else
+        {
+            Assert.Empty(run.Host.OpenedUrls);
+        }
+    }
+
     [Fact]
     public void WithoutTheScreensOfTheirOwnTheStartKeyOpensANoticeAndTheTitleStays()
     {
