@@ -39,6 +39,26 @@ public class TitleFlowTests
     }
 
     [Fact]
+    public void LoadingASavedSlotLeavesTheTitleForTheGamesFormWithoutTheNewGameScreen()
+    {
+        using var run = new TitleRun();
+        _useSlot(SLOT.SLOT2);
+        run.ChooseSlot(RESULT.LOAD, SLOT.SLOT2);
+        Assert.Equal(0, run.Screen!.newGames_);
+        // The game has no form of its own yet, so nothing could read the play back: its stand-in shows.
+        Assert.Equal("ゲーム画面", Assert.IsType<PendingForm>(run.Top).What);
+        Assert.DoesNotContain(run.Title, _forms(run));
+    }
+
+    private static System.Collections.Generic.IEnumerable<velmo.quarn.ui.FormBase> _forms(TitleRun run)
+    {
+        for (int i = 0; i < run.Forms.GetFormsNum(); i++)
+        {
+            yield return run.Forms.GetForm(i);
+        }
+    }
+
+    [Fact]
     public void DeletingASlotEmptiesItsSummaryWritesTheSystemRecordAndSaysSoOnTheTitle()
     {
         using var run = new TitleRun();
