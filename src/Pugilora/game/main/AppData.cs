@@ -69,7 +69,7 @@ public class AppData : VfAppData
     /// <summary>The match form; none until the game has one.</summary>
     public VfFormBase? frmMatch_;
 
-    /// <summary>The question-and-answer form; none until the game has one.</summary>
+    /// <summary>The question-and-answer form, made at start-up with the others; nothing opens it.</summary>
     public VfFormBase? frmQA_;
 
     /// <summary>Replaced by a new empty vector before each save is packed; nothing reads it.</summary>
@@ -132,7 +132,7 @@ public class AppData : VfAppData
 
     protected virtual VfFormBase? CreateMatchForm() => null;
 
-    protected virtual VfFormBase? CreateQAForm() => null;
+    protected virtual VfFormBase? CreateQAForm() => new QAForm();
 
     public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
 

@@ -171,10 +171,11 @@ public partial class SubFormLayout
         n.drawAlpha = pose.alpha;
         n.drawn = true;
 
-        bool blended = n.op == 1;
+        // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
+        bool blended = n.op == 1 || n.op == 2;
         if (blended)
         {
-            g.PushRenderMode(Graphics.OP_ADD, pose.alpha, 255 - pose.alpha);
+            g.PushRenderMode(Graphics.OP_ADD, pose.alpha, n.op == 2 ? 255 : 255 - pose.alpha);
         }
         bool open = true;
         try

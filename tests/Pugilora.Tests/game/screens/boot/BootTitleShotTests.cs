@@ -66,5 +66,22 @@ public class BootTitleShotTests
         Assert.True(_count(title, 120, 240, 360, 320, 0xF2CF4A) > 200, "no logo");
         Assert.True(_count(title, 100, 220, 380, 260, 0xC8323C) > 40, "no bells");
         Assert.True(_count(title, 170, 550, 310, 600, 0xFFFFFF) > 40, "no スタート");
+        // The upper strip adds its light to what lies under it: where the lower one, drawn as it is, does
+        // not cover it, the same picture shows brighter.
+        Assert.True(_brightness(title, 12, 40) > _brightness(title, 120, 160) + 60, "the upper strip is not added");
+    }
+
+    private static double _brightness(PixelBuffer p, int y0, int y1)
+    {
+        long sum = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = 0; x < p.Width; x++)
+            {
+                uint c = p[x, y];
+                sum += ((c >> 16) & 0xFF) + ((c >> 8) & 0xFF) + (c & 0xFF);
+            }
+        }
+        return sum / (double)((y1 - y0) * p.Width);
     }
 }

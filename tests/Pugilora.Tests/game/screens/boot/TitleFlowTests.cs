@@ -39,6 +39,35 @@ public class TitleFlowTests
     }
 
     [Fact]
+    public void LoadingASavedSlotLeavesTheTitleForTheGamesFormWithoutTheNewGameScreen()
+    {
+        using var run = new TitleRun();
+        // A play saved in the second slot, whose gym has changed its name since.
+        AppData.currentSaveSlot_ = SLOT.SLOT2;
+        VfAppData.GetInstance()!.NewGame((int)SLOT.SLOT2, null);
+        OwnCompany.GetInstance().GymName = "セーブしたジム";
+        var game = (GameForm)run.Data.frmGame_!;
+        game.SaveGame();
+        OwnCompany.GetInstance().GymName = "";
+        AppData.currentSaveSlot_ = SLOT.SLOT1;
+
+        run.ChooseSlot(RESULT.LOAD, SLOT.SLOT2);
+        Assert.Equal(0, run.Screen!.newGames_);
+        // The game form reads the play back.
+        Assert.Same(game, run.Top);
+        Assert.Equal("セーブしたジム", OwnCompany.GetInstance().GymName);
+        Assert.DoesNotContain(run.Title, _forms(run));
+    }
+
+    private static System.Collections.Generic.IEnumerable<velmo.quarn.ui.FormBase> _forms(TitleRun run)
+    {
+        for (int i = 0; i < run.Forms.GetFormsNum(); i++)
+        {
+            yield return run.Forms.GetForm(i);
+        }
+    }
+
+    [Fact]
     public void DeletingASlotEmptiesItsSummaryWritesTheSystemRecordAndSaysSoOnTheTitle()
     {
         using var run = new TitleRun();
@@ -116,4 +145,26 @@ public class TitleFlowTests
         Assert.Equal(0, run.Forms.GetFormsNum());
     }
 
+    [Theory]
+    // The address of the settings, as one argument: nothing of it is run or split.
+    [InlineData("https://pugilora.example/site?pid=1&from=gm", true)]
+    // Only web addresses open; without an address nothing does.
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void TheSiteKeyOpensOnlyTheWebAddressOfTheSettingsAndTheTitleStays(string? site, bool opened)
+    {
+        using var run = new TitleRun();
+        velmo.common.cfg.Config.URL_SITE = site;
+        run.Press(Key.ID.SOFT1);
+        Assert.Same(run.Title, run.Top);
+        if (opened)
+        {
+            Assert.StartsWith(site + "&_lh=", Assert.Single(run.Host.OpenedUrls));
+        }
+        else
+        {
+            Assert.Empty(run.Host.OpenedUrls);
+        }
+    }
 }
