@@ -80,9 +80,6 @@ public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
     /// <summary>The slot of the last selection or decision; the first slot until a row is selected.</summary>
     public EnumData.SAVE_SLOT_ID SelectSaveSlot { get; private set; } = EnumData.SAVE_SLOT_ID.SLOT1;
 
-    /// <summary>The date and money text of row <paramref name="row"/>, as its line fills "&lt;0&gt;年&lt;1&gt;月 &lt;2&gt;円".</summary>
-    public string DateMoney(int row) => dateMoneys_[row];
-
     private bool _isUsed(int row) => !isVisibleNew_[row];
 
 
