@@ -506,10 +506,11 @@ public static class LayoutGenerator
             ("screen/editor/Key.cs", "Key.ID"),
             ("screen/editor/CUSTOM_KEY_ID.cs", null),
             ("screen/editor/SoftLabel.cs", "SoftLabel.SOFT"),
-            ("resource/Res.Packs.cs", null),
-            ("resource/Res.Game.cs", null),
-            ("resource/Res.Chara.cs", null),
         };
+
+        /// <summary>The files of the game folder <paramref name="game"/> that hold the packs' ids, in a fixed order.</summary>
+        public static IEnumerable<string> ResourceFiles(string game) =>
+            Directory.GetFiles(Path.Combine(game, "resource"), "Res.*.cs").OrderBy(f => f, StringComparer.Ordinal);
 
         /// <summary>The enumerations of the key ids, custom keys, soft labels and resource ids, read from their files.</summary>
         public static SourceNames Read(string repository, IEnumerable<string> screens)
@@ -527,6 +528,11 @@ public static class LayoutGenerator
             foreach ((string file, string? rename) in FILES)
             {
                 read(file, rename);
+            }
+            // The packs' ids stand in more than one file of the resource folder (Res.Packs.cs, Res.Game.cs …).
+            foreach (string ids in ResourceFiles(game))
+            {
+                read(Path.GetRelativePath(game, ids));
             }
             return new SourceNames(enums, screens);
         }

@@ -21,7 +21,13 @@ public static partial class VelmoPlugin
     private const int TOAST_MILLIS_LONG = 3500;
 
     private static volatile bool initialised_;
-    private static volatile bool fullscreen_;
+    // Per running program: each has its own window, so the value lives in the program's context.
+    private static readonly ContextValue<bool> fullscreenSlot_ = new ContextValue<bool>();
+    private static bool fullscreen_
+    {
+        get => fullscreenSlot_.Value;
+        set => fullscreenSlot_.Value = value;
+    }
     private static bool background_
     {
         get => backgroundSlot_.Value;

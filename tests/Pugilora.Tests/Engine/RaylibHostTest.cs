@@ -110,7 +110,9 @@ public class WindowSizeRenderTests
     {
         using var temp = new TempFolder();
         string shot = temp.File("shot.png");
-        using var game = GameProcess.Run(GameProcess.Prepare("--frames", "60", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
+        // The title's pictures come from the packs, which only an installed program has beside it.
+        using var install = new GameInstall();
+        using var game = GameProcess.Run(install.Prepare("--frames", "120", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
         Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
         string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
         Directory.CreateDirectory(kept);

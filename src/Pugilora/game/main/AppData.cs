@@ -61,7 +61,7 @@ public class AppData : VfAppData
 
     public BootForm frmBoot_ = null!;
 
-    /// <summary>The form of a running play; none until the game has one (see <see cref="CreateGameForm"/>).</summary>
+    /// <summary>The form of a running play (see <see cref="CreateGameForm"/>).</summary>
     public IGameForm? frmGame_;
 
     public TitleForm frmTitle_ = null!;
@@ -69,7 +69,7 @@ public class AppData : VfAppData
     /// <summary>The match form; none until the game has one.</summary>
     public VfFormBase? frmMatch_;
 
-    /// <summary>The question-and-answer form; none until the game has one.</summary>
+    /// <summary>The question-and-answer form, made at start-up with the others; nothing opens it.</summary>
     public VfFormBase? frmQA_;
 
     /// <summary>Replaced by a new empty vector before each save is packed; nothing reads it.</summary>
@@ -125,13 +125,14 @@ public class AppData : VfAppData
         VelmoEngine.GetInstance().Start(frmBoot_);
     }
 
-    // The top-level forms that do not exist yet: each comes here, made once, when the game has it.
+    /// <summary>The form of a running play, made once.</summary>
+    protected virtual IGameForm? CreateGameForm() => new form.GameForm();
 
-    protected virtual IGameForm? CreateGameForm() => null;
+    // The top-level forms that do not exist yet: each comes here, made once, when the game has it.
 
     protected virtual VfFormBase? CreateMatchForm() => null;
 
-    protected virtual VfFormBase? CreateQAForm() => null;
+    protected virtual VfFormBase? CreateQAForm() => new QAForm();
 
     public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
 

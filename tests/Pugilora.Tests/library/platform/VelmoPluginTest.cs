@@ -34,6 +34,21 @@ public class VelmoPluginTest
     }
 
     [Fact]
+    public void EachProgramKeepsItsOwnFullScreenMode()
+    {
+        using var scope = new ProgramScope();
+        VelmoPlugin.Fullscreen(true);
+        Assert.True(VelmoPlugin.IsFullscreen());
+        using (new ProgramScope())
+        {
+            // Another program's window, as a test run beside this one has.
+            Assert.False(VelmoPlugin.IsFullscreen());
+            VelmoPlugin.Fullscreen(false);
+        }
+        Assert.True(VelmoPlugin.IsFullscreen());
+    }
+
+    [Fact]
     public void TheDesktopUserOwnsTheDevice()
     {
         using var scope = new ProgramScope();

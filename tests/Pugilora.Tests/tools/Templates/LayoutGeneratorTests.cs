@@ -95,11 +95,14 @@ public class LayoutGeneratorTests
     {
         var folder = new TempFolder();
         string root = ReferenceScan.RepositoryRoot;
-        foreach ((string source, _) in Pugilora.Templates.LayoutGenerator.SourceNames.FILES)
+        string game = Path.Combine(root, "src", "Pugilora", "game");
+        IEnumerable<string> sources = Pugilora.Templates.LayoutGenerator.SourceNames.FILES.Select(f => f.File)
+            .Concat(Pugilora.Templates.LayoutGenerator.SourceNames.ResourceFiles(game).Select(f => Path.GetRelativePath(game, f)));
+        foreach (string source in sources)
         {
             string target = Path.Combine(folder.Path, "src", "Pugilora", "game", source);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(Path.Combine(root, "src", "Pugilora", "game", source), target);
+            File.Copy(Path.Combine(game, source), target);
         }
         string layouts = Path.Combine(folder.Path, "assets", "layouts", "group");
         Directory.CreateDirectory(layouts);

@@ -119,6 +119,8 @@ public sealed class LayoutNode
     public bool focus = true;
     public bool hideFocusAfterSelect;
     public bool press;
+    /// <summary>Whether the element covers the whole game area, whatever its size and track say.</summary>
+    public bool fullScreen;
     /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
     public int visibleVariable = -1;
     /// <summary>The variable the element's value comes from (text fill, number, frame, gauge value); -1 for none.</summary>

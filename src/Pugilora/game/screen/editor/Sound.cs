@@ -93,5 +93,7 @@ public static class Sound
         SoundPlayer.GetInstance().PlayJingle(sound);
     }
 
-    private static SoundBase?[]? _pack() => global::Resource.sound?.sound;
+    // An empty pack (its file and folder missing: the game runs on silent) is no pack; an id outside a pack
+    // that has sounds is a fault of the caller and fails.
+    private static SoundBase?[]? _pack() => global::Resource.sound?.sound is { Length: > 0 } sounds ? sounds : null;
 }

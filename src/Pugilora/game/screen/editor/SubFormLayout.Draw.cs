@@ -18,6 +18,9 @@ public partial class SubFormLayout
 {
     private const int SHADOW = 32;
 
+    /// <summary>The most tiles a pattern element draws in one frame; a smaller tile leaves the element empty.</summary>
+    public const int MAX_PATTERN_TILES = 4096;
+
     // The one hook argument of the character elements, filled afresh for each call.
     private readonly OnDrawData drawData_ = new OnDrawData();
 
@@ -124,6 +127,12 @@ public partial class SubFormLayout
         bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
         var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
         KeyFrame.Apply(track, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+        if (n.fullScreen)
+        {
+            // A tall window or a resize changes the game area; such an element follows it at every draw.
+            pose.width = GetGameWidth();
+            pose.height = GetGameHeight();
+        }
         if (row_ >= 0 && rowAlpha_ != 255)
         {
             pose.alpha = rowAlpha_;
@@ -162,10 +171,11 @@ public partial class SubFormLayout
         n.drawAlpha = pose.alpha;
         n.drawn = true;
 
-        bool blended = n.op == 1;
+        // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
+        bool blended = n.op == 1 || n.op == 2;
         if (blended)
         {
-            g.PushRenderMode(Graphics.OP_ADD, pose.alpha, 255 - pose.alpha);
+            g.PushRenderMode(Graphics.OP_ADD, pose.alpha, n.op == 2 ? 255 : 255 - pose.alpha);
         }
         bool open = true;
         try
@@ -310,7 +320,7 @@ public partial class SubFormLayout
             colours != null ? _argb(colours.Int(6), colours.Int(7), colours.Int(8), 255) : ScrollList.DEF_SCROLL_BAR_BG_COLOR);
         bool top = _isTopForm();
         g.PushClip();
-        g.ClipRect(x, y, w, h, false);
+        g.ClipRectMapped(x, y, w, h, false);
         try
         {
             if (top)
@@ -520,7 +530,10 @@ public partial class SubFormLayout
         int frame = n.valueVariable >= 0 ? (int)_number(n) : current != null && !current.isAutoAnimation && n.animateEvery == 0 ? current.sebFrame : n.frame;
         int image = current != null && current.ImageId != -1 ? current.ImageId : n.imageId;
         int flip = current?.FlipMode ?? n.flipMode;
-        SebImage.Draw(pack, g, n.drawX, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
+        // A sequence mirrors about its base point, so a mirrored one starts from the box's right edge and
+        // stays in the element's box, where its touch area is.
+        int x = flip == Graphics.FLIP_HORIZONTAL ? n.drawX + n.drawWidth : n.drawX;
+        SebImage.Draw(pack, g, x, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
     }
 
     private void _drawGauge(Graphics g, LayoutNode n)
@@ -556,8 +569,13 @@ public partial class SubFormLayout
         int iw = image.GetWidth(), ih = image.GetHeight();
         float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
         int columns = n.drawWidth / iw, rows = n.drawHeight / ih;
+        if ((long)(columns + 3) * (rows + 4) > MAX_PATTERN_TILES)
+        {
+            // A tile of a few pixels over a whole screen would cost tens of thousands of draws a frame.
+            return;
+        }
         g.PushClip();
-        g.ClipRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
+        g.ClipRectMapped(n.drawX, n.drawY, n.drawWidth, n.drawHeight, false);
         float saved = Graphics.GetImageExpand();
         Graphics.SetImageExpand(Shape.ExpandNineSlice);
         try

@@ -387,6 +387,7 @@ public partial class SubFormLayout : SubFormEx
         n.focus = focus != "off";
         n.hideFocusAfterSelect = focus == "hide";
         n.press = e.Has("press");
+        n.fullScreen = e.Has("fullscreen");
         if (tracked)
         {
             n.listKeyFrames = new List<KeyFrame>(e.Track.Count);

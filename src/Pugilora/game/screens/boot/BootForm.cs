@@ -1,5 +1,6 @@
 using System;
-using System.Runtime.CompilerServices;
+using form;
+using velmo.quarn.native;
 using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn.graphics;
@@ -8,17 +9,29 @@ using velmo.quarn.util;
 namespace ui.boot;
 
 /// <summary>
-/// The boot screen: loads the boot pack at once, queues the start-up loading (the game's resource packs,
-/// then the rest) on the boot engine, shows its gauge while the frame rate is raised for loading, and
-/// opens the title when the engine reports the loading complete.
+/// The boot screen: loads the boot pack and the master tables at once, queues the game's resource packs
+/// and its own method task on the boot engine, shows the progress screen while the loader's worker runs
+/// at the raised frame rate, and opens the title when the engine reports the loading complete.
 /// </summary>
 public class BootForm : form.MyFormBase
 {
+    /// <summary>The names of the boot form's method tasks.</summary>
+    public enum LOAD_ID
+    {
+        SYSSAVE = 0,
+    }
+
     /// <summary>The frame rate while loading runs.</summary>
     public const int LOADING_FPS = 120;
 
     /// <summary>The real time of each boot frame spent serving the loader's main-thread work, in ms: well within a frame at the loading rate.</summary>
     public const int SERVE_MILLIS = 5;
+
+    /// <summary>The renderer's image expansion from the boot on.</summary>
+    public const float IMAGE_EXPAND = 0.2f;
+
+    /// <summary>The progress screen, held and driven by this form.</summary>
+    public SubFormBootSub? subFormBoot_;
 
     public BootForm()
         : base(FormStyles.Boot)
@@ -29,25 +42,39 @@ public class BootForm : form.MyFormBase
 
     public override bool Init()
     {
+        VelmoPlugin.Fullscreen(false);
         base.Init();
-        VfSoftLabel.LabelColor = unchecked((int)0xFF000000);
         FormManager.GetInstance().FrameRate = LOADING_FPS;
+        VfSoftLabel.LabelColor = unchecked((int)0xFF000000);
+        // The pad's plain band, and never the full pad: a tall window gives its room to the game view.
+        VfGamePad.DefaultStyle = VfGamePad.Styles.Plain;
+        VfGamePad.FullPad = false;
         _loadBootPack();
-        // Every screen after this one reads the master tables, so they are read before anything is queued.
-        // Without them there is no game to start: the boot stays here, and the log names the table and line.
+        // Only a form of the boot engine can queue the loading; any other is an error of the program.
+        var engine = (VfBootFormEngine)Engine!;
+        QueuePacks(engine);
+        engine.AddLoading(Load, LOAD_ID.SYSSAVE.ToString(), 0);
+        engine.OnLoadComplete = _onLoadComplete;
+        // Every screen after this one reads the master tables. Without them there is no game to start: the
+        // boot stays here, and the log's one line names the archive, the table and the line, as for every
+        // damaged file the game reads.
         try
         {
             data.Data.instance.LoadFromAssets();
         }
-        catch (System.Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException)
+        catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException)
         {
-            return true;
+            engine.OnLoadComplete = null;
         }
-        VfBootFormEngine engine = BootEngine;
-        QueuePacks(engine);
-        engine.AddLoading(_ => RuntimeHelpers.RunClassConstructor(typeof(ext.util.Define).TypeHandle), "define", 0);
-        engine.OnLoadComplete = _onLoadComplete;
+        Graphics.SetImageExpand(IMAGE_EXPAND);
+        subFormBoot_ = new SubFormBootSub { BootEngine = engine };
+        subFormBoot_.Init();
         return true;
+    }
+
+    /// <summary>The body of the boot form's method tasks, on the loader's worker; "SYSSAVE" has nothing to do (the engine saves the system record after the last task).</summary>
+    public void Load(string? name)
+    {
     }
 
     /// <summary>
@@ -97,7 +124,26 @@ public class BootForm : form.MyFormBase
     public override bool Update()
     {
         _serveLoader();
-        return base.Update();
+        base.Update();
+        subFormBoot_?.Update();
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        subFormBoot_?.Draw(g);
+    }
+
+    public override bool Finish()
+    {
+        subFormBoot_?.Finish();
+        // The title and everything after it play at the levels the player chose.
+        if (velmo.framework.savedata.VfSystemData.Current != null)
+        {
+            state.AppData.UpdateVoume();
+        }
+        return base.Finish();
     }
 
     // The loader's worker hands every asset read and texture to the main thread and waits for it; the
@@ -130,20 +176,5 @@ public class BootForm : form.MyFormBase
         {
             fm.ChangeCurrentForm(data.frmTitle_, false);
         }
-    }
-
-    /// <summary>A placeholder gauge: a frame and a bar that fills with the progress.</summary>
-    public override void Draw(Graphics g)
-    {
-        VfGameView? view = VfGameView.GetInstance();
-        int w = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
-        int h = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
-        int x = w / 8, y = h / 2 - 4, gw = w * 3 / 4;
-        g.SetColor(0, 0, 0);
-        g.FillRect(0, 0, w, h);
-        g.SetColor(90, 90, 110);
-        g.FillRect(x - 1, y - 1, gw + 2, 10);
-        g.SetColor(230, 190, 60);
-        g.FillRect(x, y, gw * BootEngine.LoadingProgress / 100f, 8);
     }
 }

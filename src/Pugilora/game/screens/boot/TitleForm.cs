@@ -1,46 +1,76 @@
-using Pugilora.Engine;
+using form;
+using state;
 using velmo.framework;
 using velmo.framework.ui;
-using velmo.quarn;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 
 namespace ui.boot;
 
-/// <summary>The title screen. Its art is the placeholder scene of the ring until the title's own pictures exist.</summary>
-public class TitleForm : form.MyFormBase
+/// <summary>
+/// The title's top form, shown once a run: it keeps the title music playing, holds the title screen
+/// (which runs the title flow) and the fade layer over it, draws the language button and names the
+/// soft keys "ｻｲﾄ" and "終了".
+/// </summary>
+public class TitleForm : MyFormBase
 {
-    private int frames_;
+    /// <summary>The soft keys of the title: the site on the left, ending the game on the right.</summary>
+    public static readonly Id STATE_TITLE = State(typeof(TitleForm), VfSoftLabel.SITE.Id, VfSoftLabel.SYURYOU.Id, null);
+
+    public SubFormTitleSub? subFormTitle_;
+    public FadeSub? fade_;
 
     public TitleForm()
         : base(FormStyles.Title)
     {
     }
 
+    public override bool Init()
+    {
+        base.Init();
+        ChangeState(STATE_TITLE);
+        subFormTitle_ = CreateTitleScreen();
+        subFormTitle_.Holder = this;
+        subFormTitle_.Init();
+        fade_ = new FadeSub();
+        fade_.Init();
+        return true;
+    }
+
+    /// <summary>The title screen with its flow; the game's own unless a test or a later form gives another.</summary>
+    protected virtual SubFormTitleSub CreateTitleScreen() => new SubFormTitleSub();
+
     public override bool Update()
     {
-        frames_++;
-        ui.debug.DebugForm.OpenOnDebugKey(this);
+        base.Update();
+        if (!AppData.IsPlayingBgm(R.Sound.BOXING_TITLE))
+        {
+            MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_TITLE, true);
+        }
+        subFormTitle_?.Update();
+        // The debug key is the start button's key too: once the button is there, a press of it starts.
+        if (subFormTitle_?.IsStartTaken != true && ui.debug.DebugForm.OpenOnDebugKey(this))
+        {
+            return true;
+        }
+        fade_?.Update();
         return true;
     }
 
     public override void Draw(Graphics g)
     {
-        VfGameView? view = VfGameView.GetInstance();
-        IEngine? engine = IApplication.GetCurrentApp()?.GetEngine();
-        if (engine != null && view != null)
-        {
-            // Only the game view's part of the window: the pad's band paints below it, and the border stays plain.
-            int unit = System.Math.Max(1, (int)(view.GetScaleRatio() / 100));
-            Pugilora.demo.DemoScene.Draw(engine, frames_, view.GetX(), view.GetY(), view.GetWidth(), view.GetHeight(), unit);
-        }
-        Pugilora.demo.LibraryPackShowcase.Draw(g, Pugilora.demo.DemoScene.BlockTop(view?.GetGameHeight() ?? 0));
+        base.Draw(g);
+        subFormTitle_?.Draw(g);
         if (Engine is VfTitleFormEngine title)
         {
-            if (view != null)
-            {
-                title.DrawSubtitlesIfNeeded(g, view.GetGameWidth() / 2, view.GetGameHeight() / 2);
-            }
             title.DrawLanguageButtonIfNeeded(g, Graphics.ANCHOR_TOP | Graphics.ANCHOR_RIGHT);
         }
+        fade_?.Draw(g);
+    }
+
+    public override bool Finish()
+    {
+        subFormTitle_?.Finish();
+        return base.Finish();
     }
 }

@@ -22,7 +22,6 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
     [InlineData((int)FORM_EDITOR.Advertisement)]
-    [InlineData((int)FORM_EDITOR.Title)]
     [InlineData((int)FORM_EDITOR.WorldTournament)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
@@ -37,6 +36,7 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(FORM_EDITOR.MsgBox, typeof(SubFormMsgBox))]
     [InlineData(FORM_EDITOR.Talk, typeof(SubFormTalk))]
     [InlineData(FORM_EDITOR.Test, typeof(ui.debug.SubFormTest))]
+    [InlineData(FORM_EDITOR.Title, typeof(SubFormTitle))]
     public void AScreenIsItsLayoutClassWithoutItsRules(FORM_EDITOR id, Type layoutClass)
     {
         SubFormEx? screen = SubFormEx.MakeFormEditor(id);

@@ -96,5 +96,12 @@ public sealed class SoundTests : IDisposable
         Sound.Stop(TUNE_A);
         Sound.StopBgm();
         Assert.All(sounds_, s => Assert.NotEqual(SoundBase.PLAYING, s.GetState()));
+
+        // A pack that loaded empty (neither its file nor its folder there) is as silent as none.
+        Resource.sound = new ResourceManager();
+        Sound.PlayBgm(TUNE_B, true);
+        Sound.PlaySe(EFFECT);
+        Sound.PlayJingle(JINGLE);
+        Sound.Stop(TUNE_A);
     }
 }

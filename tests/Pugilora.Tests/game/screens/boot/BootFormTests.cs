@@ -1,0 +1,87 @@
+using System.Collections.Generic;
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using ui.boot;
+using velmo.framework;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.game.screens.boot;
+
+/// <summary>A cold start of the real game: the boot form's loading, its progress screen and the hand-over to the title.</summary>
+public class BootFormTests
+{
+    private sealed class Program : System.IDisposable
+    {
+        public readonly HeadlessHost host_;
+
+        public Program(string data)
+        {
+            var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
+            host_ = new HeadlessHost(new HostedApplication(app), new HostOptions { DataFolder = data, EchoLogToStandardError = false });
+        }
+
+        // Every frame until the title is on top: the frame rate asked for and the percentage the boot screen drew.
+        public List<(int fps, int progress)> BootToTitle()
+        {
+            var frames = new List<(int, int)>();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.ElapsedMilliseconds < 20_000 && FormManager.GetInstance().GetTopForm() is not TitleForm)
+            {
+                host_.Step();
+                if (FormManager.GetInstance().GetTopForm() is BootForm boot && boot.subFormBoot_ != null)
+                {
+                    frames.Add((host_.Screen.TargetFrameRate, boot.subFormBoot_.progress_));
+                }
+                System.Threading.Thread.Sleep(1);
+            }
+            Assert.IsType<TitleForm>(FormManager.GetInstance().GetTopForm());
+            return frames;
+        }
+
+        public void Dispose() => host_.Dispose();
+    }
+
+    [Fact]
+    public void AColdStartCountsUpTo100AtTheBootRateThenTheTitlePlaysAtTheGameRateWithTheStoredVolumes()
+    {
+        using var data = new TempFolder();
+        using (new ProgramScope())
+        using (var first = new Program(data.Path))
+        {
+            first.BootToTitle();
+            SystemData.Set(SystemData.SYSSAVEI.BGM_LEVEL, 2);
+            SystemData.Set(SystemData.SYSSAVEI.SE_LEVEL, 0);
+            VfAppData.GetInstance()!.SaveSystem();
+        }
+
+        using var scope = new ProgramScope();
+        using var program = new Program(data.Path);
+        List<(int fps, int progress)> boot = program.BootToTitle();
+        Assert.NotEmpty(boot);
+        // The raised rate holds from the frame after the boot form's start.
+        Assert.All(boot.Skip(1), f => Assert.Equal(BootForm.LOADING_FPS, f.fps));
+        Assert.Equal(boot.Select(f => f.progress).OrderBy(p => p), boot.Select(f => f.progress));
+        Assert.Equal(100, boot[^1].progress);
+        // The tall window of the pad's plain band: the full pad is never offered.
+        Assert.False(VfGamePad.FullPad);
+        Assert.Equal(VfGamePad.Styles.Plain, VfGamePad.DefaultStyle);
+
+        program.host_.Run(3);
+        Assert.Equal(FormManager.DEFAULT_FRAME_RATE, program.host_.Screen.TargetFrameRate);
+        SoundPlayer player = SoundPlayer.GetInstance();
+        Assert.Equal((2 * AppData.VOLUME_PER_LEVEL, false), (player.GetVolume(SoundPlayer.TYPE_BGM), player.IsMute(SoundPlayer.TYPE_BGM)));
+        Assert.True(player.IsMute(SoundPlayer.TYPE_SE));
+
+        // The loader ran the nineteen packs, then the boot form's own task, then the framework's.
+        VfBootFormEngine engine = AppData.GetInstance()!.frmBoot_.BootEngine;
+        Assert.All(engine.Tasks.Take(19), t => Assert.NotNull(t.Store));
+        Assert.Equal("SYSSAVE", engine.Tasks[19].Name);
+        Assert.All(engine.Tasks.Skip(20), t => Assert.True(t.UseSystemLoading));
+    }
+}

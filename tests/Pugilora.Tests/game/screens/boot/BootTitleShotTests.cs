@@ -1,0 +1,87 @@
+using System;
+using System.IO;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using Pugilora.Engine;
+using Xunit;
+
+namespace Pugilora.Tests.game.screens.boot;
+
+/// <summary>
+/// The installed game in a tall window, as a player first sees it: the boot screen, then the title once
+/// its intro has settled. The pictures are kept for a look in $PUGILORA_SHOTS (else a folder of the
+/// temporary directory).
+/// </summary>
+public class BootTitleShotTests
+{
+    private static PixelBuffer _shot(GameInstall install, TempFolder temp, int frames, string name)
+    {
+        string shot = temp.File(name);
+        using var game = GameProcess.Run(install.Prepare("--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--window", "480x920", "--screenshot", shot, "--data-dir", temp.File("data")));
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors);
+        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
+        Directory.CreateDirectory(folder);
+        File.Copy(shot, Path.Combine(folder, name), true);
+        return ImageCodec.Decode(File.ReadAllBytes(shot));
+    }
+
+    // Pixels of the region (window pixels) close to the colour.
+    private static int _count(PixelBuffer p, int x0, int y0, int x1, int y1, uint rgb)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                uint c = p[x, y];
+                if (Math.Abs((int)((c >> 16) & 0xFF) - (int)((rgb >> 16) & 0xFF)) < 24
+                    && Math.Abs((int)((c >> 8) & 0xFF) - (int)((rgb >> 8) & 0xFF)) < 24
+                    && Math.Abs((int)(c & 0xFF) - (int)(rgb & 0xFF)) < 24)
+                {
+                    n++;
+                }
+            }
+        }
+        return n;
+    }
+
+    [DisplayFact]
+    public void TheBootScreenAndTheSettledTitleShowTheirPictures()
+    {
+        using var install = new GameInstall();
+        using var temp = new TempFolder();
+
+        // Two game pixels a pixel; the game view fills the window's width above the pad's band.
+        PixelBuffer boot = _shot(install, temp, 5, "boot.png");
+        // The percentage's orange outline and "起動中…" in white stand in the middle.
+        Assert.True(_count(boot, 160, 420, 320, 560, 0xE2830A) > 20, "no percentage");
+        Assert.True(_count(boot, 160, 420, 320, 560, 0xFFFFFF) > 40, "no 起動中…");
+        // The runner above them and the deep shade at the bottom.
+        Assert.True(_count(boot, 200, 320, 280, 460, 0xC8323C) > 10, "no gloves of the runner");
+        Assert.True(_count(boot, 0, 780, 480, 800, 0x2B2440) > 400, "no shade at the bottom");
+
+        PixelBuffer title = _shot(install, temp, 200, "title.png");
+        // The gold letters of the sign, the bells' red and the start button's text.
+        Assert.True(_count(title, 120, 240, 360, 320, 0xF2CF4A) > 200, "no logo");
+        Assert.True(_count(title, 100, 220, 380, 260, 0xC8323C) > 40, "no bells");
+        Assert.True(_count(title, 170, 550, 310, 600, 0xFFFFFF) > 40, "no スタート");
+        // The upper strip adds its light to what lies under it: where the lower one, drawn as it is, does
+        // not cover it, the same picture shows brighter.
+        Assert.True(_brightness(title, 12, 40) > _brightness(title, 120, 160) + 60, "the upper strip is not added");
+    }
+
+    private static double _brightness(PixelBuffer p, int y0, int y1)
+    {
+        long sum = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = 0; x < p.Width; x++)
+            {
+                uint c = p[x, y];
+                sum += ((c >> 16) & 0xFF) + ((c >> 8) & 0xFF) + (c & 0xFF);
+            }
+        }
+        return sum / (double)((y1 - y0) * p.Width);
+    }
+}

@@ -1,0 +1,63 @@
+using form;
+using MyFormEditor;
+using System.Linq;
+using velmo.framework.ui;
+using Xunit;
+
+namespace Pugilora.Tests.game.screens.boot;
+
+/// <summary>The title's intro on the booted game: where it stops, what it raises, and when its start button answers.</summary>
+public class TitleIntroTests
+{
+    [Fact]
+    public void TheIntroStopsAtItsLastFrameRaisingItsStayEventOnceWhileTheFiguresGoOnMoving()
+    {
+        using var run = new TitleRun(scripted: false);
+        SubFormTitleSub title = run.TitleScreen;
+        var seen = new System.Collections.Generic.List<int>();
+        for (int i = 0; i < 150; i++)
+        {
+            run.Step();
+            seen.Add((int)title.fCurrentTimeLineFrameId_);
+        }
+        Assert.Equal(51, seen[^1]);
+        Assert.Equal(seen[^60..], System.Linq.Enumerable.Repeat(51, 60));
+        Assert.Equal(1, title.StayCount);
+        Assert.Equal(SubFormTitle.TimeLineEventId.STAY, title.timeLineId_);
+        // Held: nothing placed by the timeline moves any more.
+        int[] place(int uid) => new[] { title.NodeOf(uid)!.drawX, title.NodeOf(uid)!.drawY, title.NodeOf(uid)!.drawWidth, title.NodeOf(uid)!.drawAlpha };
+        int[] held = place(5).Concat(place(7)).Concat(place(10)).Concat(place(23)).ToArray();
+        run.Step(10);
+        Assert.Equal(held, place(5).Concat(place(7)).Concat(place(10)).Concat(place(23)).ToArray());
+    }
+
+    [Fact]
+    public void TheStartButtonAnswersNeitherTouchNorKeyBeforeItAppears()
+    {
+        using var run = new TitleRun(scripted: false);
+        // The debug key is the button's key: only the title is to answer it here.
+        VfDebugFormEngine.Allowed = false;
+        SubFormTitleSub title = run.TitleScreen;
+        Assert.Equal(24, title.StartButtonFrame);
+        // Where the button will stand: its key frames keep its place and size.
+        int w = title.GetGameWidth(), h = title.GetGameHeight();
+        int x = title.leftX_ + w / 2, y = title.topY_ + (h - 30) / 2 + 77 + 15;
+        while (title.fCurrentTimeLineFrameId_ < 10)
+        {
+            run.Step();
+        }
+        run.Tap(x, y);
+        run.Press(Key.ID._0, SubFormEx.WAIT_SELECT_FRAME + 3);
+        Assert.True(title.fCurrentTimeLineFrameId_ < title.StartButtonFrame);
+        Assert.Same(run.Title, run.Top);
+
+        while (title.fCurrentTimeLineFrameId_ < 30)
+        {
+            run.Step();
+        }
+        run.Tap(x, y - 75);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + 3);
+        // Its reach goes 80 pixels above it.
+        Assert.IsAssignableFrom<ISaveSlotScreen>(run.Top);
+    }
+}
