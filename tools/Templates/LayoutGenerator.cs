@@ -512,7 +512,11 @@ public static class LayoutGenerator
             read(Path.Combine("screen", "editor", "Key.cs"), "Key.ID");
             read(Path.Combine("screen", "editor", "CUSTOM_KEY_ID.cs"));
             read(Path.Combine("screen", "editor", "SoftLabel.cs"), "SoftLabel.SOFT");
-            read(Path.Combine("resource", "Res.Packs.cs"));
+            // The packs' ids stand in more than one file of the resource folder (Res.Packs.cs, Res.Game.cs …).
+            foreach (string ids in Directory.GetFiles(Path.Combine(game, "resource"), "Res.*.cs").OrderBy(f => f, StringComparer.Ordinal))
+            {
+                read(Path.GetRelativePath(game, ids));
+            }
             return new SourceNames(enums, screens);
         }
 

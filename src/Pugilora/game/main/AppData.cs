@@ -61,7 +61,7 @@ public class AppData : VfAppData
 
     public BootForm frmBoot_ = null!;
 
-    /// <summary>The form of a running play; none until the game has one (see <see cref="CreateGameForm"/>).</summary>
+    /// <summary>The form of a running play (see <see cref="CreateGameForm"/>).</summary>
     public IGameForm? frmGame_;
 
     public TitleForm frmTitle_ = null!;
@@ -125,9 +125,10 @@ public class AppData : VfAppData
         VelmoEngine.GetInstance().Start(frmBoot_);
     }
 
-    // The top-level forms that do not exist yet: each comes here, made once, when the game has it.
+    /// <summary>The form of a running play, made once.</summary>
+    protected virtual IGameForm? CreateGameForm() => new form.GameForm();
 
-    protected virtual IGameForm? CreateGameForm() => null;
+    // The top-level forms that do not exist yet: each comes here, made once, when the game has it.
 
     protected virtual VfFormBase? CreateMatchForm() => null;
 

@@ -10,6 +10,8 @@ public static partial class LayoutScreens
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => new global::form.SubFormDialog("")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => new global::form.SubFormMsgBox("")),
+        new Entry("SubFormNewGame", "title/NewGame.layout", () => new global::form.SubFormNewGame()),
+        new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormSaveSlot()),
         new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormTalk()),
         new Entry("SubFormTest", "debug/Test.layout", () => new global::ui.debug.SubFormTest()),
         new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormTitle()),

@@ -530,7 +530,10 @@ public partial class SubFormLayout
         int frame = n.valueVariable >= 0 ? (int)_number(n) : current != null && !current.isAutoAnimation && n.animateEvery == 0 ? current.sebFrame : n.frame;
         int image = current != null && current.ImageId != -1 ? current.ImageId : n.imageId;
         int flip = current?.FlipMode ?? n.flipMode;
-        SebImage.Draw(pack, g, n.drawX, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
+        // A sequence mirrors about its base point, so a mirrored one starts from the box's right edge and
+        // stays in the element's box, where its touch area is.
+        int x = flip == Graphics.FLIP_HORIZONTAL ? n.drawX + n.drawWidth : n.drawX;
+        SebImage.Draw(pack, g, x, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
     }
 
     private void _drawGauge(Graphics g, LayoutNode n)

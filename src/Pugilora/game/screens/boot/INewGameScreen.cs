@@ -1,3 +1,5 @@
+using data;
+
 namespace form;
 
 /// <summary>
@@ -7,4 +9,13 @@ namespace form;
 public interface INewGameScreen
 {
     bool IsSelectBack { get; }
+
+    /// <summary>The gym's name; a typed one keeps its end mark.</summary>
+    string? GetGymName();
+
+    /// <summary>The chairman's name; a typed one keeps its end mark.</summary>
+    string? GetPlayerName();
+
+    /// <summary>The chairman's face.</summary>
+    CharaData.ID GetSelectedCharaId();
 }

@@ -176,11 +176,11 @@ public class SubFormTitleSub : SubFormTitle
         clearData_ = clearData;
     }
 
-    /// <summary>The new-game screen; a notice naming it until the game has it.</summary>
-    protected virtual SubFormEx CreateNewGameScreen() => new SubFormPendingSub("新しいゲーム");
+    /// <summary>The new-game screen, for the slot chosen last.</summary>
+    protected virtual SubFormEx CreateNewGameScreen() => new SubFormNewGameSub();
 
-    /// <summary>The save-slot screen; a notice naming it until the game has it.</summary>
-    protected virtual SubFormEx CreateSaveSlotScreen() => new SubFormPendingSub("セーブデータ選択");
+    /// <summary>The save-slot screen.</summary>
+    protected virtual SubFormEx CreateSaveSlotScreen() => new SubFormSaveSlotSub();
 
     private void _startNewPlay(INewGameScreen newGame)
     {

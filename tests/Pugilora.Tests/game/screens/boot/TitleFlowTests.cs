@@ -39,26 +39,6 @@ public class TitleFlowTests
     }
 
     [Fact]
-    public void LoadingASavedSlotLeavesTheTitleForTheGamesFormWithoutTheNewGameScreen()
-    {
-        using var run = new TitleRun();
-        _useSlot(SLOT.SLOT2);
-        run.ChooseSlot(RESULT.LOAD, SLOT.SLOT2);
-        Assert.Equal(0, run.Screen!.newGames_);
-        // The game has no form of its own yet, so nothing could read the play back: its stand-in shows.
-        Assert.Equal("ゲーム画面", Assert.IsType<PendingForm>(run.Top).What);
-        Assert.DoesNotContain(run.Title, _forms(run));
-    }
-
-    private static System.Collections.Generic.IEnumerable<velmo.quarn.ui.FormBase> _forms(TitleRun run)
-    {
-        for (int i = 0; i < run.Forms.GetFormsNum(); i++)
-        {
-            yield return run.Forms.GetForm(i);
-        }
-    }
-
-    [Fact]
     public void DeletingASlotEmptiesItsSummaryWritesTheSystemRecordAndSaysSoOnTheTitle()
     {
         using var run = new TitleRun();
@@ -100,8 +80,9 @@ public class TitleFlowTests
 
         run.Close(newGame, Key.ID._1);
         Assert.Equal(carried ? 1 : 0, SystemData.Slot(SLOT.SLOT1).GetClearNum());
-        // Without the game's own form the play opens on the form that stands for it.
-        Assert.Equal("ゲーム画面", Assert.IsType<PendingForm>(run.Top).What);
+        // The play opens on the game form with what the new-game screen chose.
+        var game = Assert.IsType<GameForm>(run.Top);
+        Assert.Equal(("テストジム\b", "会長"), (OwnCompany.GetInstance().GymName, game.PlayerName));
         Assert.Equal((int)SLOT.SLOT1, VfSaveManager.GetInstance()!.Slot);
     }
 
@@ -156,16 +137,5 @@ public class TitleFlowTests
         {
             Assert.Empty(run.Host.OpenedUrls);
         }
-    }
-
-    [Fact]
-    public void WithoutTheScreensOfTheirOwnTheStartKeyOpensANoticeAndTheTitleStays()
-    {
-        using var run = new TitleRun(scripted: false);
-        run.TapStart();
-        var notice = Assert.IsType<SubFormPendingSub>(run.Top);
-        run.Close(notice, Key.ID._1);
-        Assert.Same(run.Title, run.Top);
-        Assert.Null(run.TitleScreen.subFormSaveSlot_);
     }
 }

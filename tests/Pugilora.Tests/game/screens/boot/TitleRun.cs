@@ -16,6 +16,8 @@ namespace Pugilora.Tests.game.screens.boot;
 /// <summary>
 /// The real game booted headless to its title (without pack files: nothing to see, everything to
 /// touch), whose title screen is swapped for one that opens scripted save-slot and new-game screens.
+/// Given an assets folder (an install's, with the master data and every pack) and a data folder, it runs
+/// the game a player sees, and a second run over the same data folder sees what a restart finds.
 /// </summary>
 internal sealed class TitleRun : IDisposable
 {
@@ -51,6 +53,12 @@ internal sealed class TitleRun : IDisposable
         }
 
         bool INewGameScreen.IsSelectBack => back_;
+
+        string? INewGameScreen.GetGymName() => "テストジム\b";
+
+        string? INewGameScreen.GetPlayerName() => "会長";
+
+        global::data.CharaData.ID INewGameScreen.GetSelectedCharaId() => (global::data.CharaData.ID)20;
     }
 
     public sealed class Scripted : SubFormTitleSub
@@ -72,15 +80,15 @@ internal sealed class TitleRun : IDisposable
     private readonly TempFolder data_ = new TempFolder();
     private readonly HeadlessHost host_;
 
-    public TitleRun(bool scripted = true)
+    public TitleRun(bool scripted = true, string? dataFolder = null, string? assetsFolder = null)
     {
         try
         {
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
             host_ = new HeadlessHost(new HostedApplication(app),
-                new HostOptions { DataFolder = data_.Path, EchoLogToStandardError = false });
+                new HostOptions { DataFolder = dataFolder ?? data_.Path, AssetsFolder = assetsFolder, EchoLogToStandardError = false });
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < 20_000 && Forms.GetTopForm() is not TitleForm)
+            while (clock.ElapsedMilliseconds < 30_000 && Forms.GetTopForm() is not TitleForm)
             {
                 host_.Step();
                 System.Threading.Thread.Sleep(1);
@@ -143,6 +151,40 @@ internal sealed class TitleRun : IDisposable
         // The button plays its press effect before it acts.
         Step(SubFormEx.WAIT_SELECT_FRAME + 3);
     }
+
+    /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="frames"/> frames; whether it came to hold.</summary>
+    public bool StepUntil(Func<bool> done, int frames = 200)
+    {
+        for (int i = 0; i < frames && !done(); i++)
+        {
+            host_.Step();
+        }
+        return done();
+    }
+
+    // The host steps faster than the game's 20 updates a second: a few steps hold at least two updates,
+    // the one that takes the input and the one that acts on it.
+    public const int AFTER_INPUT = 8;
+
+    /// <summary>A tap in the middle of what an element drew last, and the updates that act on it.</summary>
+    public void Touch(LayoutNode node)
+    {
+        Tap(node.drawX + node.drawWidth / 2, node.drawY + node.drawHeight / 2);
+        Step(AFTER_INPUT);
+    }
+
+    /// <summary>Pushes a screen over the current form, as the title does, and steps until its window is open.</summary>
+    public T Open<T>(T screen) where T : SubFormEx
+    {
+        state.AppData.Push(screen);
+        if (!StepUntil(() => Top == screen && screen.loopCounterEx_ >= 10))
+        {
+            throw new InvalidOperationException(screen.GetType().Name + " did not open");
+        }
+        return screen;
+    }
+
+    public state.AppData Data => state.AppData.GetInstance()!;
 
     /// <summary>Steps until the top form is no longer <paramref name="screen"/> (at most 200 frames).</summary>
     public void StepPast(FormBase screen)

@@ -108,6 +108,7 @@ public static class LayoutSchema
             ["animate"] = "i",
             ["flip"] = "i",
             ["imageid"] = "i",
+            ["press"] = "",
         },
         ["chara"] = new Dictionary<string, string> { ["hook"] = "w", ["scale"] = "i", ["seb"] = "i" },
         ["gauge"] = new Dictionary<string, string>
