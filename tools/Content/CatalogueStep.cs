@@ -251,7 +251,9 @@ public sealed class CatalogueStep : IBuildStep
             case Catalogue.SourceKind.Figure:
             {
                 byte[] seb = figures!.Build(catalogue_, e, pictures);
-                _checkSequence(e, seb, exact: false);
+                // The skeleton has kept every part inside the figure's cell; a frame as wide as the cell,
+                // moved sideways, reaches past it only with its empty margins, so no box is measured.
+                _checkSequence(e, seb, exact: false, box: false);
                 return new[] { (e.EntryName, seb) };
             }
             default:
@@ -284,15 +286,16 @@ public sealed class CatalogueStep : IBuildStep
     }
 
     // The game's own reader says what the sequence holds; a drawn one must be what the catalogue says.
-    private void _checkSequence(Catalogue.Entry e, byte[] bytes, bool exact)
+    private void _checkSequence(Catalogue.Entry e, byte[] bytes, bool exact, bool box = true)
     {
         var seb = new Seb(bytes);
         string where = "pack " + catalogue_.Pack + ": " + e.Name + (e.Path != null ? " (" + Path.GetFileName(e.Path) + ")" : "");
         if (seb.GetMaxFrame() != e.Frames) throw new ContentException(catalogue_.File, e.Line, where + " has " + seb.GetMaxFrame() + " frames, the catalogue says " + e.Frames);
         if (seb.GetLayersNum() != e.Layers) throw new ContentException(catalogue_.File, e.Line, where + " has " + seb.GetLayersNum() + " layers, the catalogue says " + e.Layers);
-        velmo.quarn.type.Rect box = seb.GetBRect();
-        bool fits = exact ? box.Width == e.Width && box.Height == e.Height : box.Width <= e.Width && box.Height <= e.Height;
-        if (!fits) throw new ContentException(catalogue_.File, e.Line, where + " covers " + box.Width + "x" + box.Height + ", the catalogue says " + e.Width + "x" + e.Height);
+        if (!box) return;
+        velmo.quarn.type.Rect covered = seb.GetBRect();
+        bool fits = exact ? covered.Width == e.Width && covered.Height == e.Height : covered.Width <= e.Width && covered.Height <= e.Height;
+        if (!fits) throw new ContentException(catalogue_.File, e.Line, where + " covers " + covered.Width + "x" + covered.Height + ", the catalogue says " + e.Width + "x" + e.Height);
     }
 
     private static byte[] _list(IEnumerable<Catalogue.Entry> entries, Func<Catalogue.Entry, string> name) =>

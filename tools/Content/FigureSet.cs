@@ -18,6 +18,8 @@ namespace Pugilora.Content;
 /// </code>
 /// A frame names, per role, a cell of that role's part kind, where its top-left goes in the figure's
 /// cell and optionally a flip (u, v or uv); a role a frame does not name shows nothing in that frame.
+/// A cell as wide as the figure's cell is a frame with its part in the middle: its x is how far the
+/// part has moved, so it may be below zero.
 /// </summary>
 public sealed class FigureSet
 {
@@ -136,14 +138,13 @@ public sealed class FigureSet
             Role role = Roles[layer];
             if (!pictures.TryGetValue(role.Picture, out int tex)) throw new ContentException(file_, role.Line, "the pack has no picture " + role.Picture);
             var keys = new List<SebWriter.Key>();
-            SebWriter.Key? last = null;
             for (int f = 0; f < motion.Frames.Count; f++)
             {
                 SebWriter.Key key;
                 if (motion.Frames[f].Layers.TryGetValue(layer, out Placement? p))
                 {
                     Cell c = Cells[(role.Part, p.Cell)];
-                    if (p.X < 0 || p.Y < 0 || p.X + c.W > entry.Width || p.Y + c.H > entry.Height)
+                    if (!_inCell(p, c, entry))
                     {
                         throw new ContentException(file_, motion.Frames[f].Line, "the " + role.Name + " at " + p.X + "," + p.Y + " leaves the figure's " + entry.Width + "x" + entry.Height + " cell");
                     }
@@ -153,14 +154,22 @@ public sealed class FigureSet
                 {
                     key = new SebWriter.Key(f, -1, 0, 0);
                 }
-                // A layer keeps its key until the next one, so a frame that repeats the one before adds nothing.
-                if (last != null && last with { Frame = f } == key) continue;
+                // Every frame gets its own key: the game's sequences show nothing after a layer's last key
+                // and move a layer between two keys, so a frame left out would vanish or slide.
                 keys.Add(key);
-                last = key;
             }
             writer.Layer(keys.ToArray());
         }
         return writer.ToArray();
+    }
+
+    // A part lies inside the figure's cell; a frame as wide as the cell carries its part in its middle,
+    // so it may be moved sideways by up to a quarter of the cell and still keep the part inside.
+    private static bool _inCell(Placement p, Cell c, Catalogue.Entry entry)
+    {
+        if (p.Y < 0 || p.Y + c.H > entry.Height) return false;
+        if (c.W == entry.Width) return Math.Abs(p.X) <= entry.Width / 4;
+        return p.X >= 0 && p.X + c.W <= entry.Width;
     }
 
     private static int _number(string file, int line, string text)

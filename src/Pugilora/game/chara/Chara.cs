@@ -368,6 +368,17 @@ public partial class Chara : Object
         }
     }
 
+    /// <summary>Whether the animation has played all its frames.</summary>
+    public bool IsEndAnim() => animCounter_ >= GetMaxFrame(animId_);
+
+    /// <summary>The frame count of an animation's sequence in the character pack; 0 while the pack is not loaded.</summary>
+    public static int GetMaxFrame(CharaAnimData.ID animId)
+    {
+        int sebId = CharaAnimData.Get(animId).sebId_;
+        velmo.quarn.ui.Seb?[] sebs = Resource.chara?.seb ?? System.Array.Empty<velmo.quarn.ui.Seb?>();
+        return sebId >= 0 && sebId < sebs.Length ? sebs[sebId]?.GetMaxFrame() ?? 0 : 0;
+    }
+
     public virtual void SetRole(CHARA_ROLE role) => charaRole_ = role;
 
     public virtual void ProgressMonth()

@@ -38,7 +38,10 @@ public partial class ManagerChara : Manager
     {
     }
 
-    /// <summary>The manager of the play; a new, empty one when there is none or <paramref name="isForceRest"/> asks for one (a play starts or loads).</summary>
+    /// <summary>
+    /// The manager of the play; a new, empty one when there is none or <paramref name="isForceRest"/> asks
+    /// for one (a play starts or loads). The buildings then ask the new one about the town's people.
+    /// </summary>
     public static ManagerChara GetInstance(bool isForceRest)
     {
         ManagerChara? manager = charaManager_.Value;
@@ -46,6 +49,7 @@ public partial class ManagerChara : Manager
         {
             manager = new ManagerChara();
             charaManager_.Value = manager;
+            TownPeople.Current = new CharaTownPeople(manager);
         }
         return manager;
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using data;
 using ext.util;
 using java.util;
@@ -238,6 +239,20 @@ public class CharaTests : IDisposable
             + "00 01 00 00 00 FF 00 00 00 00 00 00 00 00" // present, right stairs, alpha, stateCounter again, used price
             + "00 00 00 00 01 00 00 00 00 00 00 00 00" // sub-state
             + "00 00 00 00 00 00 00 00 00"), bytes); // no current step, the town object's x and y
+    }
+
+    [Fact]
+    public void TheSecondStepListKeepsOnlyItsCountAcrossALoad()
+    {
+        byte[] fresh = Save(new Chara().SaveOrLoad);
+        // the count of the list nothing fills stands after the count of the queue
+        byte[] stored = [.. fresh.Take(21), .. Hex("00 00 00 02"), .. fresh.Skip(25)];
+        var loaded = new Chara();
+
+        Load(stored, loaded.SaveOrLoad);
+
+        Assert.Equal(stored, Save(loaded.SaveOrLoad));
+        Assert.Empty(loaded.ListStateData);
     }
 
     [Fact]

@@ -101,6 +101,27 @@ public class RosterBoxerTests : IDisposable
     }
 
     [Fact]
+    public void ThePlaysRosterTellsTheBuildingsWhoIsInTheTownAndWhoHasNotAppeared()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var waiting = new Boxer();
+        waiting.Init(ID.ﾎﾞｸｻｰ4);
+        play.AddChara(waiting);
+        var member = new Boxer();
+        member.Init(ID.ﾎﾞｸｻｰ5);
+        member.CharaRole = ROLE.MEMBER;
+        play.AddChara(member);
+
+        global::game.TownPeople people = global::game.TownPeople.Current;
+
+        Assert.Equal((true, true, false), (people.Exists(waiting.UniqueId), people.Exists(member.UniqueId), people.Exists(7)));
+        Assert.Equal((true, false, false), (people.IsNotAppearedBoxer(ID.ﾎﾞｸｻｰ4), people.IsNotAppearedBoxer(ID.ﾎﾞｸｻｰ5), people.IsNotAppearedBoxer(ID.ﾎﾞｸｻｰ6)));
+        member.IsDelete = true;
+        play.Update();
+        Assert.False(people.Exists(member.UniqueId));
+    }
+
+    [Fact]
     public void TheRoadWorkFigureIsTheMostCharmingRunnerAndTheEarlierOnATie()
     {
         Boxer first = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER), second = _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER), sitting = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);

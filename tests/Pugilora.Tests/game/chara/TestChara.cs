@@ -13,7 +13,12 @@ public class TestChara : Chara
 
     public override EnumData.SEX GetSex() => Sex;
 
+    /// <summary>The top-left corners the figure's cell was drawn at.</summary>
+    public readonly System.Collections.Generic.List<(int X, int Y)> Cells = new();
+
     public override void DrawIcon(velmo.quarn.graphics.Graphics g, int ofsX, int ofsY) => IconDraws++;
+
+    public override void DrawChara(velmo.quarn.graphics.Graphics g, int charaX, int charaY) => Cells.Add((charaX, charaY));
 
     /// <summary>A new plan that starts at once.</summary>
     public TestChara Plan(params StateDataChara[] steps)

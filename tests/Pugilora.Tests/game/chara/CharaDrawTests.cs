@@ -1,0 +1,154 @@
+using System;
+using System.Linq;
+using data;
+using ext.util;
+using Pugilora.Engine;
+using Pugilora.Tests.game.town;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using Xunit;
+using ManagerChara = global::game.ManagerChara;
+
+namespace Pugilora.Tests.game.chara;
+
+/// <summary>Where a figure's cell and the selection's hand are drawn, and who is not drawn.</summary>
+public class CharaDrawTests : IDisposable
+{
+    private readonly CharaTownFake town_ = new CharaTownFake();
+    private readonly RecordingGraphicsDevice device_ = new RecordingGraphicsDevice(240, 320);
+    private readonly Graphics g_;
+
+    public CharaDrawTests()
+    {
+        RenderHost.Device = device_;
+        g_ = new Graphics();
+        g_.ResetRender();
+    }
+
+    public void Dispose() => town_.Dispose();
+
+    private static TestChara _standing(float x)
+    {
+        var chara = new TestChara { IsVisible = true, PosX = x };
+        chara.Init();
+        return chara;
+    }
+
+    [Fact]
+    public void TheCellHangsFromTheFiguresFeetWithTheOffsetsAdded()
+    {
+        TestChara chara = _standing(100.7f);
+        chara.PosY = 290.5f;
+
+        chara.Draw(g_, 5, -7);
+
+        Assert.Equal([(5 + 100 - 20, -7 + 290 - 40)], chara.Cells);
+    }
+
+    [Theory]
+    [InlineData(-20f, true)]
+    [InlineData(-21f, false)]
+    [InlineData(260f, true)]
+    [InlineData(261f, false)]
+    public void OnlyACellThatReachesIntoTheViewIsDrawn(float x, bool isDrawn)
+    {
+        TestChara chara = _standing(x);
+
+        chara.Draw(g_, 0, 0);
+
+        Assert.Equal(isDrawn, chara.Cells.Count == 1);
+    }
+
+    [Fact]
+    public void AHiddenFigureOrOneNeverStartedIsNotDrawn()
+    {
+        TestChara hidden = _standing(100);
+        hidden.IsVisible = false;
+        var idle = new TestChara { IsVisible = true, PosX = 100 };
+
+        hidden.Draw(g_, 0, 0);
+        idle.Draw(g_, 0, 0);
+
+        Assert.Empty(hidden.Cells);
+        Assert.Empty(idle.Cells);
+    }
+
+    [Theory]
+    [InlineData(EnumData.FLOOR_ID.F2, EnumData.SEX.MAN, false)]
+    [InlineData(EnumData.FLOOR_ID.F2, EnumData.SEX.WOMAN, true)]
+    [InlineData(EnumData.FLOOR_ID.F1, EnumData.SEX.MAN, true)]
+    public void AboveItsGroundFloorTheBathHouseShowsOnlyTheSideItShows(EnumData.FLOOR_ID floor, EnumData.SEX side, bool isDrawn)
+    {
+        TestChara woman = _standing(100);
+        woman.Sex = EnumData.SEX.WOMAN;
+        woman.Put(BuildingData.ID.BATH, floor);
+        town_.BathSide = side;
+
+        woman.Draw(g_, 0, 0);
+
+        Assert.Equal(isDrawn, woman.Cells.Count == 1);
+    }
+
+    [Fact]
+    public void TheHandOverTheSelectedFigureBobsByThreePixelsOverTwelveFrames()
+    {
+        Resource.game = TownPacks.Load("game");
+        var roster = new ManagerChara();
+        var chara = new TestChara { IsVisible = true, PosX = 100 };
+        roster.AddChara(chara);
+        chara.Init();
+        roster.SelectingCharaUid = chara.UniqueId;
+
+        float handTop(int counter, int ofsY = 0)
+        {
+            town_.Counter = counter;
+            device_.ClearRecords();
+            roster.DrawIcon(g_, 0, ofsY);
+            Assert.NotEmpty(device_.Positions);
+            return device_.Positions.Min(p => p.Y);
+        }
+
+        float rest = handTop(0);
+        // the device's y may run either way: ten pixels of offset tell which
+        float down = (handTop(0, 10) - rest) / 10;
+        Assert.Equal(1, Math.Abs(down));
+        Assert.Equal(rest + 3 * down, handTop(3));
+        Assert.Equal(rest - 3 * down, handTop(9));
+        Assert.Equal(rest, handTop(12));
+        Assert.Equal(0, chara.IconDraws);
+    }
+
+    [Fact]
+    public void DrawingTheFiguresAndTheirMarksAllocatesNothingOnceWarm()
+    {
+        Resource.game = TownPacks.Load("game");
+        var roster = new ManagerChara();
+        for (int i = 0; i < 8; i++)
+        {
+            var chara = new global::game.Chara { IsVisible = true, PosX = 30 * i };
+            roster.AddChara(chara);
+            chara.Init();
+        }
+        var fading = (global::game.Chara)roster.Charas[2];
+        fading.GetOffCar(60, 330, BuildingData.ID.MAX);
+        fading.GotoNextState();
+        roster.SelectingCharaUid = 3;
+        void paint()
+        {
+            town_.Counter++;
+            roster.Update();
+            for (int i = 0; i < roster.Charas.Count; i++)
+            {
+                roster.Charas[i].Draw(g_, 0, 0);
+            }
+            roster.DrawIcon(g_, 0, 0);
+            device_.ClearRecords();
+        }
+        for (int i = 0; i < 100; i++)
+        {
+            paint();
+        }
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(paint));
+    }
+}

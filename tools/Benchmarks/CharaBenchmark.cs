@@ -1,0 +1,156 @@
+using System;
+using System.Diagnostics;
+using ext.util;
+using game;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// What the character manager's frame costs for a busy town: 120 figures, most walking the street and
+/// dashing, a line waiting at the crosswalk for a car and a line at the bus stop for the bus; with the
+/// bytes a warm frame allocates. The target is well under a millisecond a frame and nothing allocated.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --figures
+/// </summary>
+public static class CharaBenchmark
+{
+    private const int FIGURES = 120;
+    private const int WARM_UP = 2_000;
+    private const int FRAMES = 20_000;
+
+    public static void Run()
+    {
+        ITownHost.Current = new Host();
+        ICharaTown.Current = new Street();
+        ManagerChara roster = ManagerChara.GetInstance(true);
+        for (int i = 0; i < FIGURES; i++)
+        {
+            var figure = new Figure();
+            roster.AddChara(figure);
+            figure.Init();
+            figure.PosX = -2_000 + 30 * i;
+            Chara.STATE state = (i % 6) switch
+            {
+                0 => Chara.STATE.CROSSWALK,
+                1 => Chara.STATE.GOTO_BUSSTOP,
+                _ => Chara.STATE.WALK,
+            };
+            figure.Plan(state, i % 4 == 0);
+        }
+        for (int i = 0; i < WARM_UP; i++)
+        {
+            roster.Update();
+        }
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < FRAMES; i++)
+        {
+            roster.Update();
+        }
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Console.WriteLine($"character manager, {FIGURES} figures: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+    }
+
+    private sealed class Figure : Chara
+    {
+        public void Plan(STATE state, bool isFast)
+        {
+            StartSetStates();
+            listStateData_.Add(new StateDataChara(state, data.BuildingData.ID.MAX, 1_000_000, EnumData.FLOOR_ID.MAX_ID, isFast));
+            GotoNextState();
+        }
+    }
+
+    /// <summary>A view of the game's size.</summary>
+    private sealed class Host : ITownHost
+    {
+        public int GetGameWidth() => 240;
+
+        public int GetGameHeight() => 320;
+
+        public void RequestUpdateStaticRender()
+        {
+        }
+
+        public void UpdateStaticsOffscreenPos()
+        {
+        }
+
+        public void ReleaseLockOn()
+        {
+        }
+
+        public int GetBuildingsRightX() => 720;
+
+        public int GetBuildingsLeftX() => -480;
+
+        public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
+        {
+            x = y = 0;
+            return false;
+        }
+
+        public void AddGymExp(int value)
+        {
+        }
+    }
+
+    /// <summary>No building stands; a car always stands at the crossing and the bus never comes.</summary>
+    private sealed class Street : ICharaTown
+    {
+        private readonly System.Collections.Generic.List<int> busLine_ = new System.Collections.Generic.List<int>();
+
+        public int GetFloorY(data.BuildingData.ID buildingId, EnumData.FLOOR_ID floorNumber, bool isAddBuild) => -1;
+
+        public int GetBuildingFloorY(data.BuildingData.ID buildingId, EnumData.FLOOR_ID floorNumber, bool isAddBuild) => -1;
+
+        public int GetFloorNum(data.BuildingData.ID buildingId) => (int)EnumData.FLOOR_ID.MAX_ID;
+
+        public int GetBuildingEntranceX(data.BuildingData.ID buildingId) => -1;
+
+        public int GetBuildingLeftX(data.BuildingData.ID buildingId) => -1;
+
+        public int GetRoomCenterX(data.BuildingData.ID buildingId, EnumData.ROOM roomId, EnumData.SEX sex) => -1;
+
+        public int GetBuildingStairX(data.BuildingData.ID buildingId, bool isRight) => -1;
+
+        public int GetBuildingLockerX(data.BuildingData.ID buildingId, EnumData.SEX sex) => -1;
+
+        public void RequestDoor(data.BuildingData.ID buildingId, EnumData.FLOOR_ID floorNumber, bool isOpen)
+        {
+        }
+
+        public void RequestEntranceDoor(data.BuildingData.ID buildingId, bool isOpen)
+        {
+        }
+
+        public void RequestLockerRoomDoor(data.BuildingData.ID buildingId, EnumData.SEX sex, bool isOpen)
+        {
+        }
+
+        public void SetDispWoman(EnumData.SEX sex)
+        {
+        }
+
+        public EnumData.SEX GetBathDispSex() => EnumData.SEX.NONE;
+
+        public bool IsHitCar(Chara chara) => true;
+
+        public int BusStopXUpper => 250;
+
+        public void AddWaitingBusCharaId(int uniqueId) => busLine_.Add(uniqueId);
+
+        public void RemoveWaitingBusCharaId(int uniqueId) => busLine_.Remove(uniqueId);
+
+        public int GetWaitingBusCharaNum(int uniqueId) => busLine_.IndexOf(uniqueId);
+
+        public bool IsWaitingBus() => false;
+
+        public void UpdateLockOn()
+        {
+        }
+
+        public int AnimCounter => 0;
+    }
+}
