@@ -6,6 +6,7 @@ both. `preview` writes a PNG (no imaging library needed) to look at a picture wh
 """
 import os
 import struct
+import sys
 import zlib
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -104,9 +105,11 @@ class Canvas:
         return c
 
     def write(self, path, comment):
+        script = os.path.basename(sys.argv[0]) or "a script of tools/Art"
         with open(path, "w", encoding="utf-8", newline="\n") as f:
             for line in comment.strip().splitlines():
                 f.write("# " + line + "\n")
+            f.write("# drawn by tools/Art/" + script + ": change the script and run it again rather than this file\n")
             for row in self.px:
                 f.write("".join(row) + "\n")
 

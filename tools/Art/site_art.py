@@ -77,198 +77,235 @@ def fence(night):
     return c
 
 
-# A carpenter: yellow helmet, blue overalls, a hammer. 16 columns wide, feet on row 38 of a 40 cell.
-HEAD = [
-    "....kkkkk.......",
-    "...kyyyyyk......",
-    "..kyhyyyyyk.....",
-    "..kkkkkkkkkk....",
-    "...kcccckck.....",
-    "...kcccccck.....",
-    "....kccqck......",
-    ".....kkkk.......",
+# A carpenter, as tall as the town's people, facing right: a yellow helmet, a towel at the neck, blue
+# overalls, a hammer in the hand.
+WORKER_HEAD = [
+    "....kkkkkk......",
+    "...kyyyyyyk.....",
+    "..kyhyyyyyyk....",
+    "..kyyyyyyyyk....",
+    ".kkkkkkkkkkkk...",
+    "..kEEccccckk....",
+    "..kEcccckcck....",
+    "..kEccccccck....",
+    "..kkcccccqk.....",
+    "...kkccRcqk.....",
+    "....kkcccqk.....",
+    ".....kwwwk......",
 ]
-BODY = {
-    "stand": [
+WORKER_TORSO = {
+    "side": [
+        "....kbbbbbk.....",
+        "...kbbbbbbbk....",
+        "...kbbybbbbk....",
+        "...kbbbbbcbk....",
+        "...kbbbbbcbk....",
+        "...kbbbbbcbk....",
+        "...kbbbbkcck....",
+        "....kbbbbkk.....",
         "....kbbbbk......",
-        "...kbbbbbbk.....",
-        "..kcbbybbbck....",
-        "..kckbbbbkck....",
-        "...kkbbbbkk.....",
         "....knnnnk......",
-        "....knkknk......",
+    ],
+    "up": [
+        "....kbbbbbk.kk..",
+        "...kbbbbbbbkck..",
+        "...kbbybbbbcck..",
+        "...kbbbbbbbkk...",
+        "...kbbbbbbk.....",
+        "...kbbbbbbk.....",
+        "...kbbbbbbk.....",
+        "....kbbbbk......",
+        "....kbbbbk......",
+        "....knnnnk......",
+    ],
+    "mid": [
+        "....kbbbbbk.....",
+        "...kbbbbbbbk....",
+        "...kbbybbbbkkk..",
+        "...kbbbbbbbccck.",
+        "...kbbbbbbbkkk..",
+        "...kbbbbbbk.....",
+        "...kbbbbbbk.....",
+        "....kbbbbk......",
+        "....kbbbbk......",
+        "....knnnnk......",
+    ],
+    "down": [
+        "....kbbbbbk.....",
+        "...kbbbbbbbk....",
+        "...kbbybbbbk....",
+        "...kbbbbbbbbk...",
+        "...kbbbbbkbcck..",
+        "...kbbbbbk.kcck.",
+        "...kbbbbbk..kk..",
+        "....kbbbbk......",
+        "....kbbbbk......",
+        "....knnnnk......",
+    ],
+}
+WORKER_LEGS = {
+    "stand": [
+        "....knnnnk......",
+        "....knnnnnk.....",
+        "....knnknnk.....",
+        "....knk.knk.....",
+        "....knk.knk.....",
+        "....knk.knk.....",
         "....knk.knk.....",
         "...kEEk.kEEk....",
-        "...kkkk.kkkk....",
+        "...kkkk.kkkkk...",
     ],
-    "walk_a": [
-        "....kbbbbk......",
-        "...kbbbbbbk.....",
-        "..kcbbybbbk.....",
-        "...kkbbbbkck....",
-        "....kbbbbkk.....",
+    "stride_a": [
         "....knnnnk......",
+        "...knnnnnnk.....",
         "...knnkknnk.....",
-        "..knnk...knk....",
-        "..kEEk...kEEk...",
-        "..kkk.....kkk...",
+        "..knnk..knnk....",
+        "..knk....knk....",
+        ".knnk....knnk...",
+        ".knk......knk...",
+        "kEEk......kEEk..",
+        "kkkk......kkkkk.",
     ],
-    "walk_b": [
-        "....kbbbbk......",
-        "...kbbbbbbk.....",
-        "...kbbybbck.....",
-        "...kcbbbbkk.....",
-        "....kbbbbk......",
+    "stride_b": [
         "....knnnnk......",
+        "....knnnnk......",
+        "....knnnnk......",
+        ".....knnk.......",
+        ".....knnk.......",
         ".....knnk.......",
         ".....knnk.......",
         "....kEEEk.......",
-        "....kkkk........",
-    ],
-    "hammer_up": [
-        "....kbbbbk.kk...",
-        "...kbbbbbbkck...",
-        "..kcbbybbbbk....",
-        "..kckbbbbkk.....",
-        "...kkbbbbk......",
-        "....knnnnk......",
-        "....knkknk......",
-        "....knk.knk.....",
-        "...kEEk.kEEk....",
-        "...kkkk.kkkk....",
-    ],
-    "hammer_mid": [
-        "....kbbbbk......",
-        "...kbbbbbbkkk...",
-        "..kcbbybbbbcck..",
-        "..kckbbbbkkk....",
-        "...kkbbbbk......",
-        "....knnnnk......",
-        "....knkknk......",
-        "....knk.knk.....",
-        "...kEEk.kEEk....",
-        "...kkkk.kkkk....",
-    ],
-    "hammer_down": [
-        "....kbbbbk......",
-        "...kbbbbbbk.....",
-        "..kcbbybbbbk....",
-        "..kckbbbbkbck...",
-        "...kkbbbbk.kck..",
-        "....knnnnk..kk..",
-        "....knkknk......",
-        "....knk.knk.....",
-        "...kEEk.kEEk....",
-        "...kkkk.kkkk....",
+        "....kkkkkk......",
     ],
 }
-HAMMER = {"hammer_up": (11, 10, ["kkkk", "kssk", "kkkk", ".ke.", ".ke.", ".kk."]),
-          "hammer_mid": (13, 16, ["kk..", "ksk.", "kskk", "kk.."]),
-          "hammer_down": (12, 23, ["kkkk", "kssk", "kkkk"])}
-
-
-def person(c, x, head, body, y_bottom=38, extra=None):
-    top = y_bottom - len(body) - len(head) + 1
-    c.pattern(x, top, head)
-    c.pattern(x, top + len(head), body)
-    if extra:
-        ex, ey, rows = extra
-        c.pattern(x + ex, top + ey, rows)
+# The hammer's head and handle, placed by the torso it is held with (x, y from the torso's top left).
+HAMMER = {"up": (10, -4, ["kkkk.", "ksskk", "kkkek", "...ek", "...kk"]),
+          "mid": (14, 1, ["kk", "sk", "sk", "kk"]),
+          "down": (11, 6, ["...kk", "..kek", "kkkk.", "kssk.", "kkkk."])}
+# stand, blink, three walking steps, hammer raised, swinging, striking
+WORKER_POSES = [("side", "stand"), ("side", "stand"), ("side", "stride_a"), ("side", "stride_b"), ("side", "stride_a"),
+                ("up", "stand"), ("mid", "stand"), ("down", "stand")]
 
 
 def workers():
     c = Canvas(320, 40)
-    cells = ["stand", "stand", "walk_a", "walk_b", "walk_a", "hammer_up", "hammer_mid", "hammer_down"]
-    for i, pose in enumerate(cells):
-        head = HEAD if i != 1 else HEAD[:4] + ["...kcccckkk.....", "...kcccccck.....", "....kccqck......", ".....kkkk......."]
-        flip = i == 4
+    for i, (torso, legs) in enumerate(WORKER_POSES):
         cell = Canvas(40, 40)
-        person(cell, 12, head, BODY[pose], extra=HAMMER.get(pose))
-        c.blit(cell, 0, 0, 40, 40, i * 40, 0, flip=flip)
+        head = WORKER_HEAD if i != 1 else WORKER_HEAD[:6] + ["..kEcccckkk....."] + WORKER_HEAD[7:]
+        top = 38 - len(WORKER_LEGS[legs]) - len(WORKER_TORSO[torso]) - len(head) + 1
+        body = top + len(head)
+        cell.pattern(12, body, WORKER_TORSO[torso])
+        cell.pattern(12, body + len(WORKER_TORSO[torso]), WORKER_LEGS[legs])
+        cell.pattern(12, top - (1 if legs == "stride_b" else 0), head)
+        if torso in HAMMER:
+            hx, hy, rows = HAMMER[torso]
+            cell.pattern(12 + hx, body + hy, rows)
+        c.blit(cell, 0, 0, 40, 40, i * 40, 0, flip=(i == 4))
     return c
 
 
-# The secretary: dark suit and skirt, a white blouse, hair in a bob; 14 columns, feet on row 38.
+# The secretary, as tall as the town's people (feet on row 38 of a 40 cell, head from row 3), facing
+# right: a brown bob, a navy suit over a white blouse, a knee-length skirt.
 HISYO_HEAD = [
-    "....kkkkk.....",
-    "...kEEEEEk....",
-    "..kEeeEEEEk...",
-    "..kEccccEEk...",
-    "..kEckcckEk...",
-    "..kEcccccEk...",
-    "...kcPccck....",
-    "....kkkkk.....",
+    "....kkkkkk......",
+    "...kEEEEEEk.....",
+    "..kEeeEEEEEk....",
+    "..kEeEEEEEEEk...",
+    "..kEEEEcccckk...",
+    "..kEEEccckcck...",
+    "..kEEccccccck...",
+    "..kEEEcccccqk...",
+    "..kEEEkcPccqk...",
+    "..kEEk.kccqk....",
+    "...kk...kcqk....",
+    "........kqk.....",
 ]
-HISYO_BODY = {
-    "stand": [
-        "....kwwk......",
-        "...knwwnk.....",
-        "..knnwwnnk....",
-        "..kcnnnnck....",
-        "...knnnnk.....",
-        "...kddddk.....",
-        "...kddddk.....",
-        "....kcck......",
-        "....kcck......",
-        "...kkk.kk.....",
+HISYO_TORSO = {
+    "side": [
+        ".......kwwk.....",
+        "......knwwnk....",
+        ".....knnwwnnk...",
+        ".....knnnwnnk...",
+        ".....knnnnnnk...",
+        ".....kncnnnnk...",
+        ".....kncnnnnk...",
+        ".....kncnnnk....",
+        "......kcknnk....",
+        "......knnnnk....",
     ],
-    "walk_a": [
-        "....kwwk......",
-        "...knwwnk.....",
-        "..knnwwnnk....",
-        "..kcnnnnck....",
-        "...knnnnk.....",
-        "...kddddk.....",
-        "..kddddddk....",
-        "..kck..kck....",
-        ".kck....kck...",
-        ".kkk....kkk...",
-    ],
-    "walk_b": [
-        "....kwwk......",
-        "...knwwnk.....",
-        "...knwwnk.....",
-        "...kcnnck.....",
-        "...knnnnk.....",
-        "...kddddk.....",
-        "...kddddk.....",
-        "....kcck......",
-        "....kcck......",
-        "....kkkk......",
+    "swing": [
+        ".......kwwk.....",
+        "......knwwnk....",
+        ".....knnwwnnk...",
+        "....knnnnwnnk...",
+        "...knnknnnnnk...",
+        "...kcck.nnnnk...",
+        "....kk.knnnnk...",
+        ".......knnnk....",
+        "......knnnnk....",
+        "......knnnnk....",
     ],
     "bow": [
-        ".....kwwk.....",
-        "....knwwnk....",
-        "...knnwwnk....",
-        "...kcnnnck....",
-        "...knnnnk.....",
-        "...kddddk.....",
-        "...kddddk.....",
-        "....kcck......",
-        "....kcck......",
-        "...kkk.kk.....",
+        "........kwwk....",
+        ".......knwwnk...",
+        "......knnwwnnk..",
+        "......knnnnnnk..",
+        ".....knnnnnnk...",
+        ".....knnnnnkkk..",
+        ".....knnnnkcYYk.",
+        "......knnnk.kk..",
+        "......knnnnk....",
+        "......knnnnk....",
     ],
 }
-HISYO_BOW_HEAD = [
-    ".......kkkkk..",
-    "......kEEEEEk.",
-    ".....kEeeEEEk.",
-    ".....kEccccEk.",
-    ".....kEkcckEk.",
-    "......kcPcck..",
-    ".......kkkk...",
-    "..............",
-]
+HISYO_LEGS = {
+    "stand": [
+        ".....kdddddk....",
+        ".....kdddddk....",
+        ".....kdddddk....",
+        "......kdddk.....",
+        "......kcqck.....",
+        "......kcqck.....",
+        "......kcqck.....",
+        "......kcqck.....",
+        ".....kkkkkkk....",
+    ],
+    "stride_a": [
+        ".....kdddddk....",
+        "....kddddddk....",
+        "....kdddddddk...",
+        "....kdk..kcck...",
+        "...kcqk...kcqk..",
+        "...kcqk...kcqk..",
+        "..kcqk.....kcqk.",
+        "..kcqk.....kcqk.",
+        ".kkkk.....kkkkk.",
+    ],
+    "stride_b": [
+        ".....kdddddk....",
+        ".....kdddddk....",
+        ".....kdddddk....",
+        "......kdddk.....",
+        "......kcqk......",
+        "......kcqck.....",
+        ".....kcqkck.....",
+        ".....kcqkck.....",
+        "....kkkkkkk.....",
+    ],
+}
+HISYO_POSES = [("side", "stand", 0), ("swing", "stride_a", 0), ("side", "stride_b", 1), ("bow", "stand", 2)]
 
 
 def secretary():
     c = Canvas(160, 40)
-    for i, pose in enumerate(["stand", "walk_a", "walk_b", "bow"]):
+    for i, (torso, legs, head_shift) in enumerate(HISYO_POSES):
         cell = Canvas(40, 40)
-        person(cell, 13, HISYO_BOW_HEAD if pose == "bow" else HISYO_HEAD, HISYO_BODY[pose])
-        if pose == "bow":
-            # A coin held out in the receiving bow.
-            cell.pattern(24, 24, [".kk.", "kyyk", "kYYk", ".kk."])
+        top = 38 - len(HISYO_LEGS[legs]) - len(HISYO_TORSO[torso]) - len(HISYO_HEAD) + 1
+        cell.pattern(12, top + len(HISYO_HEAD), HISYO_TORSO[torso])
+        cell.pattern(12, top + len(HISYO_HEAD) + len(HISYO_TORSO[torso]), HISYO_LEGS[legs])
+        # A bow drops the head forward; a step lifts it a pixel.
+        dx, dy = ((0, 0), (0, 0), (0, -1), (2, 3))[i]
+        cell.pattern(12 + dx, top + dy, HISYO_HEAD)
         c.blit(cell, 0, 0, 40, 40, i * 40, 0)
     return c
 

@@ -42,7 +42,7 @@ public partial class BuildingDining
         g.DrawScaledImage(Res.GetImage(Res.RESGAME_IMG.FOOD_ICON), x, y, side, side, food.iconMasuX * ICON_CELL, food.iconMasuY * ICON_CELL, ICON_CELL, ICON_CELL);
         if (food.isDispYuge && Resource.effect != null)
         {
-            int frame = animCounter == -1 ? RoomBath.UsingChara.AnimationCounter() : animCounter;
+            int frame = animCounter == -1 ? ITownPlay.Current.GetAnimCounter() : animCounter;
             Resource.effect.DrawSebImg(g, x + scale * 8 / 100, y - 2, (int)Res.RESEFFECT_SEB.SAUNA_EFFECT, frame, -1, -1, scale / 2,
                 Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE, SEB_ORIGIN_KIND.CENTER);
         }

@@ -48,11 +48,8 @@ public partial class BuildingGym
         {
             bool mirror = ITownPlay.Current.GetPlayerX() < buildingX - ofsX + 12;
             g.SetFlipMode(mirror ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
-            Resource.event_game.DrawSeb(g, buildingX + 12, buildingY - 34, (int)Res.RESEVENTGAME_SEB.HISYO_STAND, HisyoFrame());
+            Resource.event_game.DrawSeb(g, buildingX + 12, buildingY - 34, (int)Res.RESEVENTGAME_SEB.HISYO_STAND, ITownPlay.Current.GetAnimCounter());
             g.SetFlipMode(Graphics.FLIP_NONE);
         }
     }
-
-    /// <summary>The frame of the lot's secretary, on the town's clock.</summary>
-    private static int HisyoFrame() => RoomBath.UsingChara.AnimationCounter();
 }

@@ -33,7 +33,7 @@ public partial class RoomBath
         }
         if (kind == EnumData.BATH_KIND.BATHTUB && Resource.effect != null)
         {
-            int frame = UsingChara.AnimationCounter();
+            int frame = ITownPlay.Current.GetAnimCounter();
             Resource.effect.DrawSeb(g, x0 + 16, ofsY + TopY + 13, (int)EFFECT.SAUNA_EFFECT, frame);
             Resource.effect.DrawSeb(g, x0 + 32, ofsY + TopY + 13, (int)EFFECT.SAUNA_EFFECT, frame);
         }
@@ -52,9 +52,6 @@ public partial class RoomBath
 
     public partial class UsingChara
     {
-        /// <summary>The town's animation counter, which the steam runs on.</summary>
-        internal static int AnimationCounter() => (int)(velmo.quarn.LibraryContext.Current.Millis() * cfg.MyConfig.FPS / 1000);
-
         /// <summary>The bather at its place, in its pose, with the sauna's sweat or the shower's water and door over it.</summary>
         public void Draw(Graphics g, int ofsX, int ofsY)
         {
@@ -71,13 +68,13 @@ public partial class RoomBath
             }
             if (kind == EnumData.BATH_KIND.SAUNA)
             {
-                Resource.effect.DrawSeb(g, ofsX + 14, ofsY + 4, (int)EFFECT.SAUNA_EFFECT, AnimationCounter());
+                Resource.effect.DrawSeb(g, ofsX + 14, ofsY + 4, (int)EFFECT.SAUNA_EFFECT, ITownPlay.Current.GetAnimCounter());
             }
             else if (kind == EnumData.BATH_KIND.SHOWER)
             {
                 if (doorFrame_ == 2)
                 {
-                    Resource.effect.DrawSeb(g, ofsX + 14, ofsY + 8, (int)EFFECT.SHOWER_EFFECT, AnimationCounter());
+                    Resource.effect.DrawSeb(g, ofsX + 14, ofsY + 8, (int)EFFECT.SHOWER_EFFECT, ITownPlay.Current.GetAnimCounter());
                 }
                 if (record.imgIdDoor_ >= 0)
                 {
