@@ -125,10 +125,18 @@ public class ProgramTest
         public void ASystemRecordThatCannotBeReadIsKeptUnderANewNumberEachTimeAndSaidInOneLine()
         {
             using var data = new TempFolder();
-            using (var fresh = GameProcess.Run(GameProcess.Prepare("--headless", "--frames", "30", "--data-dir", data.Path)))
-                Assert.True(fresh.ExitCode == 0, fresh.Errors);
             string record = Path.Combine(data.Path, "rs", "0000");
-            Assert.True(File.Exists(record));
+            // The first record is written once the boot's loading ends, which a loaded machine can take
+            // longer than any fixed number of boot frames to reach: the fresh run lasts until it is there.
+            using (var fresh = GameProcess.Start(GameProcess.Prepare("--headless", "--data-dir", data.Path)))
+            {
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                while (!File.Exists(record) && waited.Elapsed < TimeSpan.FromSeconds(60))
+                    System.Threading.Thread.Sleep(20);
+                fresh.Signal(15);
+                fresh.WaitForExit();
+                Assert.True(File.Exists(record), fresh.Errors);
+            }
             var random = new Random(36);
             for (int run = 0; run < 2; run++)
             {
