@@ -182,6 +182,26 @@ public sealed class CharaBoxerTests : IDisposable
     }
 
     [Fact]
+    public void StartingACareerAgainClearsTheRecordsButKeepsTheParametersNameAndBooking()
+    {
+        CharaBoxer boxer = _career();
+        boxer.ManagerAnotherName.Add((AnotherNameData.ID)1);
+        boxer.SetEquipment(EnumData.EQUIPMENT_KIND.GLOVE, (EquipmentData.ID)5);
+        var kept = (boxer.BoxerParams[PARAM.WEIGHT], boxer.BoxerParamsLimit[PARAM.CHARM], boxer.BoxerName, boxer.Generation, boxer.TrainingPolicy,
+            boxer.OpponentEnemyCharaId, boxer.MatchWeekNum, boxer.FightMoney, boxer.ApplicantMonthNum, boxer.MaxEquipEnableSkill);
+        boxer.ResetParams();
+        Assert.Equal(kept, (boxer.BoxerParams[PARAM.WEIGHT], boxer.BoxerParamsLimit[PARAM.CHARM], boxer.BoxerName, boxer.Generation, boxer.TrainingPolicy,
+            boxer.OpponentEnemyCharaId, boxer.MatchWeekNum, boxer.FightMoney, boxer.ApplicantMonthNum, boxer.MaxEquipEnableSkill));
+        Assert.Equal((0, 0, 20, 24, CLASS.MAX, 0), (boxer.TotalMatchNum, boxer.BeltNum, boxer.Age, boxer.BoxerEndAge, boxer.MatchClassId, boxer.ManagerAnotherName.GetNum()));
+        Assert.Empty(boxer.GetHistory());
+        Assert.All(boxer.SkillStates.Values, s => Assert.Equal(SKILL_STATE.NOT_GET, s));
+        Assert.All(boxer.IsFightedEnemys.Values, Assert.False);
+        Assert.Equal((EquipmentData.GetFirstEquip(EnumData.EQUIPMENT_KIND.GLOVE), 0), (boxer.GetEquipmentId(EnumData.EQUIPMENT_KIND.GLOVE), boxer.MonthNumEquipItem[EnumData.EQUIPMENT_KIND.GLOVE]));
+        // The glove it wore is still marked as given once.
+        Assert.True(EquipmentData.Get((EquipmentData.ID)5).IsEquiped);
+    }
+
+    [Fact]
     public void TheRecordRoundTripsByteForByteInItsOrderWithThreeHistoryLinesAndFightMoneyAboveTwoToThe31()
     {
         CharaBoxer boxer = _career();

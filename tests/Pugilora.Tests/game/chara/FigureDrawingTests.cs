@@ -5,6 +5,7 @@ using Pugilora.Engine;
 using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.town;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 using Xunit;
 using ANIM = data.CharaAnimData.ID;
 using Chara = global::game.Chara;
@@ -45,6 +46,22 @@ public sealed class FigureDrawingTests : IDisposable
                 Assert.True(layer < layers, anim + " names layer " + layer + " of a sequence of " + layers);
             }
             Assert.True(Chara.GetMaxFrame((int)anim) > 0, anim + " has no frames");
+            // Each layer the row names shows that part: a person's head goes on a head, its clothes on a body.
+            Seb seb = Resource.chara!.seb[row.sebId_]!;
+            for (int f = 0; f < seb.GetMaxFrame(); f++)
+            {
+                void shows(int layer, Res.RESCHARA_IMG part)
+                {
+                    int[]? sprite = layer < 0 ? null : seb.GetSprite(f, layer);
+                    if (sprite != null && sprite[Seb.SP_TEX_ID] >= 0) Assert.True((int)part == sprite[Seb.SP_TEX_ID], anim + " frame " + f + ": layer " + layer + " is no " + part);
+                }
+                shows(row.headLayerId_, Res.RESCHARA_IMG.TEST_HEAD);
+                shows(row.bodyLayerId_, Res.RESCHARA_IMG.TEST_CLOTHES);
+                shows(row.lowerBodyLayerId_, Res.RESCHARA_IMG.TEST_CLOTHES);
+                shows(row.GlobeLayerIdLeft, Res.RESCHARA_IMG.TEST_GLOBE);
+                shows(row.GlobeLayerIdRight, Res.RESCHARA_IMG.TEST_GLOBE);
+                shows(row.towelLayerId, Res.RESCHARA_IMG.TOWEL);
+            }
         }
     }
 

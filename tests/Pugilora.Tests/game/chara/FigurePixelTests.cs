@@ -100,6 +100,17 @@ public sealed class FigurePixelTests : IDisposable
         return d.ReadPixels(0, 0, W, H);
     });
 
+    // How many pixels of the top row's cells a and b differ by.
+    private static int _differ(PixelBuffer view, int a, int b)
+    {
+        int n = 0;
+        for (int y = 0; y < CELL; y++)
+        {
+            for (int x = 0; x < CELL; x++) n += view[a * CELL + x, y] != view[b * CELL + x, y] ? 1 : 0;
+        }
+        return n;
+    }
+
     private static void _keep(PixelBuffer view, string name)
     {
         if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
@@ -196,19 +207,78 @@ public sealed class FigurePixelTests : IDisposable
             Chara.DrawChara(g, (int)CharaData.ID.MAX, (int)ANIM.MATCH_JAB, 3 * CELL, 0, hit, true, true, -1, (int)CLOTHES.MATCH, NO_GEAR, NO_GLOVES, 100, noOther, 0, 0,
                 noResident, noFit, noGym);
         });
-        int differ(int a, int b)
-        {
-            int n = 0;
-            for (int y = 0; y < CELL; y++)
-            {
-                for (int x = 0; x < CELL; x++) n += view[a * CELL + x, y] != view[b * CELL + x, y] ? 1 : 0;
-            }
-            return n;
-        }
+        int differ(int a, int b) => _differ(view, a, b);
         Assert.True(hit >= 0 && hit + 1 < frames, "the jab's hit frame " + hit + " of " + frames);
         Assert.Equal(0, differ(0, 1));
         Assert.True(differ(1, 2) > 0, "without the hit motion the jab goes on past its hit frame");
         Assert.True(differ(0, 3) > 20, "gloves and head gear leave no mark");
+    }
+
+    [DisplayFact]
+    public void AMotionThatForcesClothesDrawsAMemberInThemWhateverItWears()
+    {
+        const int noOther = (int)OtherCharaData.ID.MAX, noEnemy = (int)EnemyCharaData.ID.MAX_ID, noResident = (int)ResidentData.ID.MAX;
+        const int noFit = (int)FitnessCharaData.ID.MAX, noGym = (int)OtherGymData.ID.MAX;
+        void member(Graphics g, ANIM anim, int cell, CLOTHES clothes) =>
+            Chara.DrawChara(g, 4, (int)anim, cell * CELL, 0, 1, true, false, -1, (int)clothes, NO_GEAR, NO_GLOVES, 100, noOther, noEnemy, 0, noResident, noFit, noGym);
+        // The ring's motions put on the match outfit, the corner's the second's clothes with the towel.
+        Assert.Equal((CLOTHES.MATCH, CLOTHES.SECOND), (CharaAnimData.Get(ANIM.MATCH_JAB).CLOTHES_ID, CharaAnimData.Get(ANIM.SECOND_ROPE).CLOTHES_ID));
+        PixelBuffer view = _frame(g =>
+        {
+            member(g, ANIM.MATCH_JAB, 0, CLOTHES.PLAIN);
+            member(g, ANIM.MATCH_JAB, 1, CLOTHES.MATCH);
+            member(g, ANIM.SECOND_ROPE, 2, CLOTHES.TRAINING);
+            member(g, ANIM.SECOND_ROPE, 3, CLOTHES.SECOND);
+            member(g, ANIM.STAND, 4, CLOTHES.PLAIN);
+            member(g, ANIM.STAND, 5, CLOTHES.MATCH);
+        });
+        int differ(int a, int b) => _differ(view, a, b);
+        Assert.Equal((0, 0), (differ(0, 1), differ(2, 3)));
+        Assert.True(differ(4, 5) > 20, "a motion that forces nothing leaves the clothes as given");
+    }
+
+    [DisplayFact]
+    public void TheOpeningStreetShowsTheBusLettingThePlayerOffAndTheGymsPeopleAtTheirPlaces()
+    {
+        // The street of a play's start, by day: the lower bus at its stop with the door open and the player
+        // stepping out, a boxer walking along the upper sidewalk, a trainer standing at an entrance, a car
+        // in each lane. A 320-pixel view with the camera where a play starts it, seen from its 80th row.
+        host_.Height = 320;
+        const int camX = 60, camY = global::game.Camera.BASE_Y, top = 80;
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.UpdateMaxLR();
+        camera.SetX(camX);
+        camera.SetY(camY);
+        state.ManagerTime.GetInstance().Season = EnumData.SEASON.SPRING;
+        global::game.Ground ground = global::game.Ground.GetInstance();
+        int upper = ground.SideworkY + camY - top, lower = ground.SideworkLowY + camY - top;
+        PixelBuffer view = _frame(g =>
+        {
+            Resource.bg ??= TownPacks.Load("bg");
+            g.SetOrigin(0, -top);
+            ground.Draw(g, camX, camY);
+            g.SetOrigin(0, 0);
+            ResourceManager cars = Resource.car!;
+            int lane(bool up) => ground.SideworkY + camY - top + (up ? 18 : 30);
+            _person(g, Person.BOXER, ANIM.WALK, 150, upper - 38, 1, true);
+            _person(g, Person.TRAINER, ANIM.STAND, 200, upper - 40, 0, false);
+            cars.DrawSebImg(g, 120, lane(true), (int)Res.RESCAR_SEB.CAR_ANIM, 0, (int)Res.RESCAR_IMG.NORMAL0, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                Graphics.FLIP_HORIZONTAL);
+            cars.DrawSebImg(g, -20, lane(false), (int)Res.RESCAR_SEB.CAR_ANIM, 0, (int)Res.RESCAR_IMG.BUS, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                Graphics.FLIP_NONE);
+            g.DrawImage(Res.GetImage(Res.RESCAR_IMG.BUS_DOOR), -20 + 62 - 14, lane(false) - 36);
+            cars.DrawSebImg(g, 170, lane(false), (int)Res.RESCAR_SEB.CAR_ANIM, 1, (int)Res.RESCAR_IMG.TAXI, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+                Graphics.FLIP_NONE);
+            _person(g, Person.PLAYER, ANIM.GETWALK, -20 + 70 - 20, lower - 40, 2, true);
+            _person(g, Person.RESIDENT, ANIM.WALK, 100, lower - 40, 3, false);
+            g.SetOrigin(0, -top);
+            ground.DrawFront(g, camX, camY);
+            g.SetOrigin(0, 0);
+        });
+        _keep(view, "opening_street");
+        // The player stands on the lower sidewalk in front of the bus: its outline is there, where the bus is not.
+        Assert.NotEqual(view[30, lower - 20] & 0xFFFFFF, view[30, lower - 60] & 0xFFFFFF);
     }
 
     [DisplayFact]

@@ -123,8 +123,10 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
                     velmo.quarn.type.Rect box = seb.GetBRect();
                     if (entry.Source == Catalogue.SourceKind.Figure)
                     {
-                        Assert.InRange(box.X, 0, entry.Width);
-                        Assert.InRange(box.X + box.Width, 1, entry.Width);
+                        // A body frame as wide as the cell may move sideways by a quarter of it, its part
+                        // staying inside: only its empty margins reach past the cell.
+                        Assert.InRange(box.X, -entry.Width / 4, entry.Width);
+                        Assert.InRange(box.X + box.Width, 1, entry.Width + entry.Width / 4);
                         Assert.InRange(box.Y + box.Height, 1, entry.Height);
                     }
                     else
@@ -181,7 +183,8 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     {
         ResourceManager chara = _archive("chara");
         Catalogue catalogue = built_.Catalogues["chara"];
-        int[] roles = { (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TOWEL, (int)Res.RESCHARA_IMG.TEST_HEAD, (int)Res.RESCHARA_IMG.GLOBE_RED, (int)Res.RESCHARA_IMG.GLOBE_RED };
+        // In the animation table's order: head, body, lower body, the two hands, the towel.
+        int[] roles = { (int)Res.RESCHARA_IMG.TEST_HEAD, (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TEST_GLOBE, (int)Res.RESCHARA_IMG.TEST_GLOBE, (int)Res.RESCHARA_IMG.TOWEL };
         foreach (Catalogue.Entry e in catalogue.Of(1))
         {
             Seb seb = chara.seb[e.Number]!;
@@ -204,7 +207,7 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         foreach (Catalogue.Entry e in catalogue.Of(0))
         {
             if (e.Name.EndsWith("_HEAD", StringComparison.Ordinal)) Assert.Equal((64, 16), (e.Width, e.Height));
-            if (e.Name.EndsWith("_PLAYER", StringComparison.Ordinal) || e.Name.EndsWith("_CLOTHES", StringComparison.Ordinal)) Assert.Equal((64, 24), (e.Width, e.Height));
+            if (e.Name.EndsWith("_PLAYER", StringComparison.Ordinal) || e.Name.EndsWith("_CLOTHES", StringComparison.Ordinal)) Assert.Equal((160, 24), (e.Width, e.Height));
         }
     }
 
