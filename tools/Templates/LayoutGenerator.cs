@@ -496,6 +496,21 @@ public static class LayoutGenerator
             screens_ = new HashSet<string>(screens, StringComparer.Ordinal);
         }
 
+        /// <summary>
+        /// The game's files (below src/Pugilora/game/) whose enumerations the layouts may name, each with the
+        /// name its nested "ID" or "SOFT" enumeration goes by. The packs' ids stand in Res.Packs.cs, but the
+        /// biggest packs keep theirs in files of their own.
+        /// </summary>
+        public static readonly IReadOnlyList<(string File, string? Rename)> FILES = new (string, string?)[]
+        {
+            ("screen/editor/Key.cs", "Key.ID"),
+            ("screen/editor/CUSTOM_KEY_ID.cs", null),
+            ("screen/editor/SoftLabel.cs", "SoftLabel.SOFT"),
+            ("resource/Res.Packs.cs", null),
+            ("resource/Res.Game.cs", null),
+            ("resource/Res.Chara.cs", null),
+        };
+
         /// <summary>The enumerations of the key ids, custom keys, soft labels and resource ids, read from their files.</summary>
         public static SourceNames Read(string repository, IEnumerable<string> screens)
         {
@@ -509,13 +524,10 @@ public static class LayoutGenerator
                     enums[rename != null && (name == "ID" || name == "SOFT") ? rename : name] = members;
                 }
             }
-            read(Path.Combine("screen", "editor", "Key.cs"), "Key.ID");
-            read(Path.Combine("screen", "editor", "CUSTOM_KEY_ID.cs"));
-            read(Path.Combine("screen", "editor", "SoftLabel.cs"), "SoftLabel.SOFT");
-            // The packs' ids stand in Res.Packs.cs, but the biggest packs keep theirs in files of their own.
-            read(Path.Combine("resource", "Res.Packs.cs"));
-            read(Path.Combine("resource", "Res.Game.cs"));
-            read(Path.Combine("resource", "Res.Chara.cs"));
+            foreach ((string file, string? rename) in FILES)
+            {
+                read(file, rename);
+            }
             return new SourceNames(enums, screens);
         }
 

@@ -9,7 +9,7 @@ namespace game;
 /// keeps two carpenters busy, ends in a burst of smoke and a short pause, and reports the completion once.
 /// Paying for the work is the screens' business; counting the new floor is the building's.
 /// </summary>
-public partial class Build
+public partial class Build : IBuildSite
 {
     public enum STATE
     {

@@ -171,9 +171,8 @@ public partial class Camera
     /// <summary>The town's limits: its lots, but at least −960 to 960.</summary>
     public void UpdateMaxLR()
     {
-        ITownHost host = ITownHost.Required;
-        MaxX = Math.Max(host.GetBuildingsRightX(), 960);
-        MinX = Math.Min(host.GetBuildingsLeftX(), -960);
+        MaxX = Math.Max(ManagerBuilding.GetTownRightX(), 960);
+        MinX = Math.Min(ManagerBuilding.GetTownLeftX(), -960);
     }
 
     /// <summary>Whether a span from screen x with the margin's width is at least partly in the view.</summary>

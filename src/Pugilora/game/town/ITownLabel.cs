@@ -4,5 +4,5 @@ namespace game;
 public partial interface ITownLabel
 {
     /// <summary>The price it shows.</summary>
-    int Cost { get; set; }
+    int Cost { get; }
 }

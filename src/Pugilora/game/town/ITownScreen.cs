@@ -56,4 +56,7 @@ public enum TOWN_SCREEN
 
     /// <summary>The town-extension screen with the price of the next lot (SubFormExtensionSub).</summary>
     TOWN_EXTENSION,
+
+    /// <summary>The item shop, after the screens the scripts of the exec-script row 12 ("ｱｲﾃﾑｼｮｯﾌﾟ開く") push (SubFormItemShopSub).</summary>
+    ITEM_SHOP,
 }

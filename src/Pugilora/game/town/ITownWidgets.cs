@@ -28,13 +28,16 @@ public interface ITownWidgets
 
     private static readonly ContextLocal<ITownWidgets> current_ = new ContextLocal<ITownWidgets>();
 
-    /// <summary>The running program's maker; none until the screen side installs one.</summary>
+    /// <summary>The maker of the game's own widgets, which the screen side installs as the program loads.</summary>
+    static ITownWidgets? Installed { get; set; }
+
+    /// <summary>The running program's maker: one it set for itself (a test's stand-ins), else the installed one.</summary>
     static ITownWidgets? Current
     {
-        get => current_.Value;
+        get => current_.Value ?? Installed;
         set => current_.Value = value;
     }
 
     /// <summary>The maker, or the error that names what is missing.</summary>
-    static ITownWidgets Required => current_.Value ?? throw new System.InvalidOperationException("the town has no maker of its widgets: buildings cannot make their floors");
+    static ITownWidgets Required => Current ?? throw new System.InvalidOperationException("the town has no maker of its widgets: buildings cannot make their floors");
 }

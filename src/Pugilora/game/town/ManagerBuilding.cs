@@ -324,6 +324,12 @@ public partial class ManagerBuilding : Manager
 
     public int GetRightX() => buildingNum_[SIDE.RIGHT] * LOT_WIDTH + TOWN_END_MARGIN;
 
+    /// <summary>The open town's right end: the building manager's once a play has one, else the host's.</summary>
+    public static int GetTownRightX() => instance_.Value?.GetRightX() ?? ITownHost.Required.GetBuildingsRightX();
+
+    /// <summary>The open town's left end: the building manager's once a play has one, else the host's.</summary>
+    public static int GetTownLeftX() => instance_.Value?.GetLeftX() ?? ITownHost.Required.GetBuildingsLeftX();
+
     /// <summary>Where a car of the lower lane starts: beyond the left side's last lot, as a positive x.</summary>
     public int GetMaxLeft() => listBuilding_[SIDE.LEFT].Count * LOT_WIDTH;
 

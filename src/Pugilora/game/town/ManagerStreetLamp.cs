@@ -35,9 +35,8 @@ public class ManagerStreetLamp : Manager
     /// </summary>
     public void UpdatePos()
     {
-        ITownHost host = ITownHost.Required;
-        int right = (host.GetBuildingsRightX() - TOWN_END_MARGIN) / data.BuildingData.LOT_WIDTH;
-        int left = (-host.GetBuildingsLeftX() - TOWN_END_MARGIN) / data.BuildingData.LOT_WIDTH;
+        int right = (ManagerBuilding.GetTownRightX() - TOWN_END_MARGIN) / data.BuildingData.LOT_WIDTH;
+        int left = (-ManagerBuilding.GetTownLeftX() - TOWN_END_MARGIN) / data.BuildingData.LOT_WIDTH;
         UpdatePos(right, left);
     }
 

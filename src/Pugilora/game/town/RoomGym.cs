@@ -26,6 +26,8 @@ public partial class RoomGym : Room
     {
         charaUniqueId_ = -1;
         plusX_ = PLUS_X_GYM;
+        // A new room holds shadow boxing with its tool state, as a loaded one does.
+        UpdateToolBase();
     }
 
     /// <summary>The tool set in the room; a change refreshes its tool state and the present box draws anew.</summary>
@@ -71,7 +73,7 @@ public partial class RoomGym : Room
 
     public int AnimCounterTool => animCounterTool_;
 
-    private BoxingToolData? _data => boxingToolId_ >= 0 && boxingToolId_ < (int)BoxingToolData.ID.MAX ? BoxingToolData.Get(boxingToolId_) : null;
+    private BoxingToolData? _data => boxingToolId_ >= 0 && boxingToolId_ < (int)BoxingToolData.ID.MAX && Data.boxingToolData != null ? BoxingToolData.Get(boxingToolId_) : null;
 
     private void UpdateToolBase() => toolBase_ = _data?.ToolBase;
 

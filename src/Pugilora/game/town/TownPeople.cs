@@ -5,8 +5,8 @@ namespace game;
 
 /// <summary>
 /// What the buildings ask of the town's people that the buildings do not hold: whether a character still
-/// exists, the boxers of the character table that have not appeared yet, a joining of the gym, and a
-/// bather's figure. The character manager's side derives from it for the play it runs and puts itself in
+/// exists, the boxers of the character table that have not appeared yet, a joining of the gym, the
+/// popularity points after a level change, and a bather's figure. The character manager's side derives from it for the play it runs and puts itself in
 /// <see cref="Current"/>.
 /// </summary>
 /// <remarks>
@@ -34,6 +34,11 @@ public partial class TownPeople
 
     /// <summary><paramref name="charaId"/> joins the gym in the role its record gives.</summary>
     public virtual void JoinGym(CharaData.ID charaId)
+    {
+    }
+
+    /// <summary>The gym's level changed: the characters take their popularity points anew.</summary>
+    public virtual void UpdatePopularPoint()
     {
     }
 }

@@ -96,7 +96,7 @@ internal sealed class FakeButton : ITownButton
 
 internal sealed class FakeLabel : ITownLabel
 {
-    public int Cost { get; set; }
+    public int Cost { get; init; }
     public void SetPos(int x, int y) { }
     public void Draw(Graphics g) { }
 }

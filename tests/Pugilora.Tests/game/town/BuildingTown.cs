@@ -23,7 +23,8 @@ internal sealed class BuildingTown : IDisposable
     public readonly FakePlay Play = new FakePlay();
     public readonly ManagerBuilding Manager;
 
-    public BuildingTown(int width = 240, int height = 320)
+    /// <param name="kinds">The building classes: plain stand-ins unless the game's own kinds are given.</param>
+    public BuildingTown(int width = 240, int height = 320, state.SavedClasses? kinds = null)
     {
         Host = new TownHostFake { Width = width, Height = height };
         RenderHost.Device = new RecordingGraphicsDevice(64, 64);
@@ -34,7 +35,7 @@ internal sealed class BuildingTown : IDisposable
         ITownPlay.Current = Play;
         Camera.GetInstance(Camera.FORM_ID.GAME).Init(150, 50);
         Manager = ManagerBuilding.GetInstance(true);
-        Manager.Init(PlainBuilding.Kinds());
+        Manager.Init(kinds ?? PlainBuilding.Kinds());
     }
 
     public global::game.Building this[BuildingData.ID id] => Manager.GetBuilding(id)!;

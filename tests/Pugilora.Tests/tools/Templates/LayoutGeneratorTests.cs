@@ -81,7 +81,8 @@ public class LayoutGeneratorTests
         {
             Assert.True(game.IsCustomKey(custom) == names.IsCustomKey(custom), custom);
         }
-        foreach ((string pack, string id) in new[] { ("window", "WINDOW_TALK"), ("window", "38"), ("com", "48"), ("com", "49"), ("form_editor", "CANCEL_BUTTON"), ("attic", "1") })
+        foreach ((string pack, string id) in new[] { ("window", "WINDOW_TALK"), ("window", "38"), ("com", "48"), ("com", "49"), ("form_editor", "CANCEL_BUTTON"), ("attic", "1"),
+                     ("game", "PHONE_FUKIDASHI"), ("game", "COMMAND_BUTTON"), ("chara", "TEST_CLOTHES") })
         {
             var token = MyFormEditor.LayoutReader.Tokenize("", 1, id)[0];
             var own = Pugilora.Templates.Layouts.LayoutReader.Tokenize("", 1, id)[0];
@@ -94,7 +95,7 @@ public class LayoutGeneratorTests
     {
         var folder = new TempFolder();
         string root = ReferenceScan.RepositoryRoot;
-        foreach (string source in new[] { "screen/editor/Key.cs", "screen/editor/CUSTOM_KEY_ID.cs", "screen/editor/SoftLabel.cs", "resource/Res.Packs.cs" })
+        foreach ((string source, _) in Pugilora.Templates.LayoutGenerator.SourceNames.FILES)
         {
             string target = Path.Combine(folder.Path, "src", "Pugilora", "game", source);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

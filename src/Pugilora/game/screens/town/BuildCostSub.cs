@@ -21,6 +21,9 @@ public class BuildCostSub : BuildCost
 
     public BuildCostSub(int cost)
     {
+        // Its owner drives it, and the keys the player presses are the owner's: like a screen set in
+        // another's layout, the widget answers none of them (each would click and sound once per widget).
+        IsModule = true;
         cost_ = cost;
         text_ = YEN("", cost, true) + "p";
         Init();

@@ -26,6 +26,9 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
 
     public BuildingFloorSub()
     {
+        // Its owner drives it, and the keys the player presses are the owner's: like a screen set in
+        // another's layout, the widget answers none of them (each would click and sound once per widget).
+        IsModule = true;
         Init();
     }
 

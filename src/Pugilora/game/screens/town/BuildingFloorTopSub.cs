@@ -16,7 +16,7 @@ namespace form;
 /// fitness half, waits by the desk while the player sits there and bows for a member's payment. Her
 /// balloon tells how many opponents the boxers can be matched with.
 /// </summary>
-public class BuildingFloorTopSub : BuildingFloorSub
+public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
 {
     public enum HISYO_STATE
     {

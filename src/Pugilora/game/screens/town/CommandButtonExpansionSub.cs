@@ -22,6 +22,9 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
     public CommandButtonExpansionSub(string? text)
         : base(text)
     {
+        // Its owner drives it, and the keys the player presses are the owner's: like a screen set in
+        // another's layout, the widget answers none of them (each would click and sound once per widget).
+        IsModule = true;
         Init();
     }
 

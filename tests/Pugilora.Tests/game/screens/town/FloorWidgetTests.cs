@@ -313,4 +313,32 @@ public class FloorWidgetTests : IDisposable
         for (int i = 0; i < 200; i++) update();
         Assert.Equal(0, SteadyState.BytesPerWindow(update, 40));
     }
+
+    [Theory]
+    [InlineData(EnumData.SEX.WOMAN, true)]
+    [InlineData(EnumData.SEX.MAN, false)]
+    [InlineData(EnumData.SEX.NONE, false)]
+    public void TheBathsFloorShowsTheWomensRowExactlyWhileTheBathShowsWomen(EnumData.SEX shown, bool women)
+    {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var g = new Graphics();
+        g.ResetRender();
+        var floor = Make<BuildingFloorSub>("BuildingFloorRoomBathSub");
+        floor.SetImageId(BuildingData.ID.BATH);
+        floor.SetPos(0, 10);
+        int vertices()
+        {
+            device.ClearRecords();
+            floor.Draw(g);
+            g.FlushGLRender(false);
+            return device.Draws.Sum(d => d.VertexCount);
+        }
+        BuildingFloors.BathDispSexSource = null;
+        int plain = vertices();
+
+        BuildingFloors.BathDispSexSource = () => shown;
+
+        Assert.Equal(women, vertices() > plain);
+        Assert.True(vertices() >= plain);
+    }
 }

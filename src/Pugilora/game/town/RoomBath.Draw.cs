@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using data;
 using ext.util;
 using velmo.quarn.graphics;
@@ -80,7 +81,7 @@ public partial class RoomBath
                 }
                 if (record.imgIdDoor_ >= 0)
                 {
-                    Image? door = Res.GetImage((Res.RESBUILROOM_IMG)record.imgIdDoor_);
+                    var door = Res.GetImage((Res.RESBUILROOM_IMG)record.imgIdDoor_);
                     if (door != null)
                     {
                         int w = door.Width / 3;

@@ -1,0 +1,182 @@
+using System;
+using form;
+using Pugilora.Engine;
+using Pugilora.Tests.game.data;
+using Pugilora.Tests.game.town;
+using velmo.quarn.graphics;
+using Xunit;
+using static Pugilora.Tests.support.SaveBytes;
+using Camera = global::game.Camera;
+
+namespace Pugilora.Tests.game.screens.town;
+
+/// <summary>
+/// The town's small widgets that their owners drive without the form stack: the price over an empty
+/// lot, the bobbing build and extend button, and the secretary's balloon.
+/// </summary>
+public class TownWidgetTests : IDisposable
+{
+    private readonly TownHostFake host_ = new TownHostFake();
+    private readonly MasterArchive tables_;
+    private readonly Graphics g_;
+
+    public TownWidgetTests()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(240, 320);
+        tables_ = new MasterArchive();
+        Resource.game = TownPacks.Load("game");
+        Resource.num = TownPacks.Load("num");
+        g_ = new Graphics();
+        g_.ResetRender();
+    }
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        host_.Dispose();
+    }
+
+    [Theory]
+    [InlineData(150000, "150,000p")]
+    [InlineData(0, "0p")]
+    [InlineData(1000, "1,000p")]
+    [InlineData(999, "999p")]
+    public void ThePriceShowsWithThousandsSeparatorsAndAP(int cost, string shown)
+    {
+        var label = new BuildCostSub(cost);
+        Assert.Equal((cost, shown), (label.Cost, label.Text));
+    }
+
+    [Theory]
+    // The widget at town point (100, 200): the button rests in (82 … 121, 152 … 191).
+    [InlineData(82, 152, true)]
+    [InlineData(81, 152, false)]
+    [InlineData(122, 152, false)]
+    [InlineData(121, 191, true)]
+    [InlineData(121, 192, false)]
+    [InlineData(100, 151, false)]
+    public void TheButtonTakesTouchesAtItsRestingPlaceOnlyWhileVisible(float x, float y, bool hit)
+    {
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(0, 0);
+        var button = new CommandButtonExpansionSub("建築");
+        button.SetPos(100, 200);
+        Assert.False(button.OnTouch(x - camera.CamX, y - camera.CamY));
+
+        button.IsVisible = true;
+        // Bobbing does not move where it takes touches.
+        for (int i = 0; i < 8; i++) button.Update();
+
+        // A touch on the screen is a town point less the camera's offsets.
+        Assert.Equal(hit, button.OnTouch(x - camera.CamX + 0.7f, y - camera.CamY + 0.2f));
+    }
+
+    [Theory]
+    [InlineData(0, -48)]
+    [InlineData(8, -50)]
+    [InlineData(15, -53)]
+    [InlineData(16, -53)]
+    [InlineData(29, -48)]
+    public void TheButtonRisesFivePixelsInSixteenFramesAndSinksBackInFourteen(int frame, int y)
+    {
+        var button = new CommandButtonExpansionSub("増築") { IsVisible = true };
+        for (int i = 0; i < 100 && button.currentTimeLineFrameId_ != frame; i++) button.Update();
+        Assert.Equal(frame, button.currentTimeLineFrameId_);
+        button.SetPos(50, 100);
+
+        button.Draw(g_);
+
+        MyFormEditor.LayoutNode plate = button.NodeOf(3)!, label = button.NodeOf(4)!, arrow = button.NodeOf(5)!, icon = button.NodeOf(7)!;
+        Assert.Equal((50 - 18, 100 + y), (plate.drawX, plate.drawY));
+        Assert.Equal((plate.drawX + 2, plate.drawY + 26), (label.drawX, label.drawY));
+        Assert.Equal((plate.drawX + 15, plate.drawY + 36), (arrow.drawX, arrow.drawY));
+        Assert.Equal((plate.drawX + 7, plate.drawY + 2), (icon.drawX, icon.drawY));
+        Assert.Equal("増築", label.oldTextLayoutText);
+    }
+
+    [Fact]
+    public void TheButtonWrapsItsTimelineEveryThirtyUpdates()
+    {
+        var button = new CommandButtonExpansionSub("拡張");
+        for (int i = 0; i < 5; i++) button.Update();
+        int start = button.currentTimeLineFrameId_;
+        for (int i = 0; i < 30; i++) button.Update();
+        Assert.Equal(start, button.currentTimeLineFrameId_);
+    }
+
+    [Fact]
+    public void AnInvisibleButtonDrawsNothingAndAnEmptyTextAnEmptyLabel()
+    {
+        var hidden = new CommandButtonExpansionSub("建築");
+        hidden.Draw(g_);
+        Assert.False(hidden.NodeOf(3)!.drawn);
+
+        var empty = new CommandButtonExpansionSub("") { IsVisible = true };
+        empty.Draw(g_);
+        Assert.True(empty.NodeOf(3)!.drawn);
+        Assert.Equal("", empty.NodeOf(4)!.oldTextLayoutText);
+    }
+
+    [Fact]
+    public void TheButtonSavesWhetherItIsVisible()
+    {
+        var button = new CommandButtonExpansionSub("建築") { IsVisible = true };
+        byte[] saved = Save(button.SaveOrLoad);
+        Assert.Equal(Hex("01"), saved);
+
+        var loaded = new CommandButtonExpansionSub("建築");
+        Load(saved, loaded.SaveOrLoad);
+        Assert.True(loaded.IsVisible);
+        Assert.Equal(saved, Save(loaded.SaveOrLoad));
+    }
+
+    [Theory]
+    [InlineData(0, false, null)]
+    [InlineData(-3, false, null)]
+    [InlineData(1, true, "1人")]
+    [InlineData(12, true, "12人")]
+    public void TheBalloonShowsTheOpponentsOnlyWhenThereAreAny(int count, bool shown, string? text)
+    {
+        var balloon = new BalloonHisyoSub();
+        balloon.SetEnemyNum(count);
+        balloon.SetPos(184, 60);
+
+        balloon.Draw(g_);
+
+        MyFormEditor.LayoutNode picture = balloon.NodeOf(3)!, title = balloon.NodeOf(4)!, number = balloon.NodeOf(5)!;
+        Assert.Equal(shown, picture.drawn);
+        if (shown)
+        {
+            // The picture covers (164 … 203, 20 … 59); the title is centred on 184 and the count ends at 199.
+            Assert.Equal((164, 20, 40, 40), (picture.drawX, picture.drawY, picture.drawWidth, picture.drawHeight));
+            Assert.Equal((184, 28), (title.drawX, title.drawY));
+            Assert.Equal((199, 42), (number.drawX, number.drawY));
+            Assert.Equal(text, number.fill.text);
+        }
+    }
+
+    [Fact]
+    public void TheWidgetsAllocateNothingOnceWarm()
+    {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var label = new BuildCostSub(150000);
+        var button = new CommandButtonExpansionSub("建築") { IsVisible = true };
+        var balloon = new BalloonHisyoSub();
+        balloon.SetEnemyNum(3);
+        void frame()
+        {
+            button.Update();
+            label.SetPos(220, 200);
+            label.Draw(g_);
+            button.SetPos(120, 220);
+            button.Draw(g_);
+            button.OnTouch(100, 190);
+            balloon.SetPos(184, 60);
+            balloon.Draw(g_);
+            g_.FlushGLRender(false);
+            device.ClearRecords();
+        }
+        for (int i = 0; i < 100; i++) frame();
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame, 30));
+    }
+}

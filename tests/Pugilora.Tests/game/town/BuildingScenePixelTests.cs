@@ -1,0 +1,175 @@
+using System;
+using System.IO;
+using data;
+using ext.util;
+using java.util;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.data;
+using state;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+using Camera = global::game.Camera;
+using DrawList = global::game.DrawList;
+using Ground = global::game.Ground;
+using ITownWidgets = global::game.ITownWidgets;
+using ManagerBoundary = global::game.ManagerBoundary;
+using ManagerBuilding = global::game.ManagerBuilding;
+
+namespace Pugilora.Tests.game.town;
+
+/// <summary>
+/// The starting town's buildings in a 240 × 480 view, drawn in a real frame with the game's floor
+/// widgets, buttons, price label, construction site and packs, in the order the game form paints them:
+/// the empty lot of a new play, the gym rising in its first construction, and the gym once built (set
+/// PUGILORA_SCENES to a folder to keep each view as a picture).
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class BuildingScenePixelTests : IDisposable
+{
+    private const int W = 240, H = 480, BAND = RenderWindowFixture.HEIGHT;
+    private const int SKY = unchecked((int)0xFF9CC8E8);
+
+    private readonly RenderWindowFixture fixture_;
+    private readonly TownHostFake host_ = new TownHostFake { Width = W, Height = H };
+    private readonly MasterArchive tables_;
+
+    public BuildingScenePixelTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+        tables_ = new MasterArchive();
+    }
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        host_.Dispose();
+    }
+
+    public enum SCENE
+    {
+        START,
+        RISING,
+        BUILT,
+    }
+
+    private static void _paint(Graphics g, int camX, int camY)
+    {
+        Ground ground = Ground.GetInstance();
+        g.SetColor(SKY);
+        g.FillRect(0, 0, W, H);
+        ground.Draw(g, camX, camY);
+        ManagerBoundary.GetInstance().DrawBack(g, camX, camY);
+        ManagerBuilding m = ManagerBuilding.GetInstance();
+        m.Draw(g, camX, camY);
+        var list = new DrawList();
+        m.AddDrawList(list.Objects);
+        ManagerBoundary.GetInstance().AddDrawList(list.Objects);
+        list.Sort();
+        list.Draw(g, 0, list.Count, camX, camY);
+        m.DrawOutside(g, camX, camY);
+        ground.DrawFront(g, camX, camY);
+        g.SetRenderMode();
+    }
+
+    [DisplayTheory]
+    [InlineData(SCENE.START)]
+    [InlineData(SCENE.RISING)]
+    [InlineData(SCENE.BUILT)]
+    public void TheStartingTownShowsTheGymsLotEmptyRisingAndBuilt(SCENE scene)
+    {
+        Assert.IsType<form.TownWidgets>(ITownWidgets.Current);
+        ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+        MyFormEditor.Random.random_ = new JRandom(5);
+        byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
+            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game");
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.SetX(0);
+        camera.SetY(Camera.BASE_Y);
+        int camY = Camera.BASE_Y;
+
+        var view = new PixelBuffer(W, H);
+        int groundY = H - 64 + Ground.ROAD_ADD_Y;
+        for (int top = 0; top < H; top += BAND)
+        {
+            int rows = Math.Min(BAND, H - top);
+            bool first = top == 0;
+            PixelBuffer band = fixture_.Window.RunFrame(d =>
+            {
+                RenderHost.Device = d;
+                if (first)
+                {
+                    Resource.bg = _load(bg);
+                    Resource.building = _load(building);
+                    Resource.effect = _load(effect);
+                    Resource.game = _load(game);
+                    Resource.num = _load(num);
+                    Resource.event_game = _load(eventGame);
+                    _setUp(scene);
+                }
+                var g = new Graphics();
+                g.ResetRender();
+                g.SetOrigin(0, -top);
+                _paint(g, 0, camY);
+                g.SetOrigin(0, 0);
+                g.FlushGLRender(false);
+                return d.ReadPixels(0, 0, W, rows);
+            });
+            for (int y = 0; y < rows; y++)
+            {
+                for (int x = 0; x < W; x++) view[x, top + y] = band[x, y];
+            }
+        }
+        if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, "buildings_" + scene.ToString().ToLowerInvariant() + ".png"), ImageCodec.EncodePng(view));
+        }
+
+        global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
+        uint rgb(int x, int y) => view[x, y] & 0xFFFFFF;
+        uint sky = unchecked((uint)SKY) & 0xFFFFFF;
+        // Well above the highest roof the sky shows through; the gym's entrance floor covers it once built.
+        Assert.Equal(sky, rgb(120, groundY + camY - 300));
+        int entranceMiddle = groundY + camY - 24;
+        if (scene == SCENE.BUILT)
+        {
+            Assert.Equal((FLOOR_ID_F3, false), ((int)gym.FloorNum, gym.IsBuild));
+            Assert.NotEqual(sky, rgb(120, entranceMiddle));
+            int roofTop = gym.GetBuildingFloor(gym.FloorWidgetCount - 1)!.OffsetY + camY;
+            Assert.NotEqual(sky, rgb(120, roofTop + 50));
+        }
+        else
+        {
+            Assert.Equal(scene == SCENE.RISING, gym.IsBuild);
+        }
+    }
+
+    private const int FLOOR_ID_F3 = (int)EnumData.FLOOR_ID.F3;
+
+    private static void _setUp(SCENE scene)
+    {
+        ManagerBuilding m = ManagerBuilding.GetInstance(true);
+        m.Init();
+        ManagerBoundary.GetInstance().UpdatePos();
+        Camera.GetInstance(Camera.FORM_ID.GAME).UpdateMaxLR();
+        global::game.Building gym = m.GetBuilding(BuildingData.ID.GYM)!;
+        for (int i = 0; i < 3; i++) m.Update();
+        if (scene == SCENE.START)
+        {
+            return;
+        }
+        gym.StartBuild();
+        int frames = scene == SCENE.RISING ? BuildingData.Get(BuildingData.ID.GYM).buildSecond * cfg.MyConfig.FPS / 2 : 5000;
+        for (int i = 0; i < frames && (scene == SCENE.RISING || gym.IsBuild); i++) m.Update();
+    }
+
+    private static ResourceManager _load(byte[] archive)
+    {
+        var pack = new ResourceManager();
+        pack.Load(archive, 0);
+        return pack;
+    }
+}
