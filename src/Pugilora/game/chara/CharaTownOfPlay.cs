@@ -6,14 +6,15 @@ namespace game;
 /// <summary>
 /// The town as the figures see it in a play: the buildings' lines, marker positions and doors from the
 /// building manager, the main screen's counter from the play. The gym's locker rooms, the bath house's
-/// sides and the street's cars and bus stop answer here once their kinds are in the town; until then a
-/// figure meets no car, waits for no bus, and the bath house shows every side.
+/// sides answer here once their kinds are in the town; until then the bath house shows every side. The
+/// street's cars and bus stop answer from the traffic of the play; with none a figure meets no car and
+/// waits for no bus.
 /// </summary>
 public sealed class CharaTownOfPlay : ICharaTown
 {
     public static readonly CharaTownOfPlay INSTANCE = new CharaTownOfPlay();
 
-    private const int BUS_STOP_X_UPPER = 250;
+    private const int BUS_STOP_X_UPPER = ManagerCar.BUS_STOP_X_UPPER;
 
     private CharaTownOfPlay()
     {
@@ -78,21 +79,17 @@ public sealed class CharaTownOfPlay : ICharaTown
     /// <summary>No side is hidden: every figure's own sex.</summary>
     public EnumData.SEX GetBathDispSex() => EnumData.SEX.NONE;
 
-    public bool IsHitCar(Chara chara) => false;
+    public bool IsHitCar(Chara chara) => ManagerCar.Existing?.IsHitCar(chara) ?? false;
 
-    public int BusStopXUpper => BUS_STOP_X_UPPER;
+    public int BusStopXUpper => ManagerCar.Existing?.BusStopXUpper ?? BUS_STOP_X_UPPER;
 
-    public void AddWaitingBusCharaId(int uniqueId)
-    {
-    }
+    public void AddWaitingBusCharaId(int uniqueId) => ManagerCar.Existing?.AddWaitingBusCharaId(uniqueId);
 
-    public void RemoveWaitingBusCharaId(int uniqueId)
-    {
-    }
+    public void RemoveWaitingBusCharaId(int uniqueId) => ManagerCar.Existing?.RemoveWaitingBusCharaId(uniqueId);
 
-    public int GetWaitingBusCharaNum(int uniqueId) => 0;
+    public int GetWaitingBusCharaNum(int uniqueId) => ManagerCar.Existing?.GetWaitingBusCharaNum(uniqueId) ?? 0;
 
-    public bool IsWaitingBus() => false;
+    public bool IsWaitingBus() => ManagerCar.Existing?.IsWaitingBus() ?? false;
 
     public void UpdateLockOn()
     {
