@@ -37,6 +37,8 @@ public partial class Car : Object
     private const float LANE_STEP = 0.3f;
     private const float STOP_MIN_SPEED = 1.0f;
     private const int CROSS_WALK_ZONE = 8;
+    // 8 + 7 + ... + 1 pixels, rounded up: the way from full speed to standing.
+    private const int BRAKE_REACH = 40;
 
     protected State<STATE_ID> state_ = new State<STATE_ID>(STATE_ID.DRIVE);
     protected CarData.ID carId_ = CarData.ID.乗用車１;
@@ -133,22 +135,38 @@ public partial class Car : Object
         return false;
     }
 
-    private void _drive()
+    /// <summary>
+    /// The stop zone before the crosswalk, between its near and far end in the direction of travel: a
+    /// car there brakes while someone is on the road, and it does not drive past the far end meanwhile.
+    /// </summary>
+    /// <remarks>
+    /// The zone reaches back by the way a car at full speed needs to stop at one pixel per frame less
+    /// each frame. A zone only eight pixels long would hold a car for at most one frame of braking, or
+    /// none when its eight-pixel steps jump over it, and the car would drive on through the crossing.
+    /// </remarks>
+    private (float Near, float Far) _stopZone()
     {
         CarData data = GetCarData();
-        bool isInZone;
         if (isUpper_)
         {
             int e = Ground.CROSS_WALK_X + data.U_ - 106;
-            isInZone = e - CROSS_WALK_ZONE < posX_ && posX_ < e;
+            return (e - CROSS_WALK_ZONE - BRAKE_REACH, e);
         }
-        else
-        {
-            int d = Ground.CROSS_WALK_X + Ground.CROSS_WALK_W - 2 - data.U_;
-            isInZone = d < posX_ && posX_ < d + CROSS_WALK_ZONE;
-        }
+        int d = Ground.CROSS_WALK_X + Ground.CROSS_WALK_W - 2 - data.U_;
+        return (d + CROSS_WALK_ZONE + BRAKE_REACH, d);
+    }
+
+    /// <summary>Whether x lies strictly between the zone's ends, whichever way the lane runs.</summary>
+    private bool _isInZone(float x, (float Near, float Far) zone) =>
+        isUpper_ ? zone.Near < x && x < zone.Far : zone.Far < x && x < zone.Near;
+
+    private void _drive()
+    {
+        (float Near, float Far) zone = _stopZone();
+        bool isCrossing = ManagerChara.Instance?.IsWalkingCrossWalk() ?? false;
+        bool isHeld = isCrossing && _isInZone(posX_, zone);
         ManagerCar? cars = ManagerCar.Existing;
-        if (isInZone && (ManagerChara.Instance?.IsWalkingCrossWalk() ?? false))
+        if (isHeld)
         {
             addSpeed_ = BRAKE;
         }
@@ -160,7 +178,15 @@ public partial class Car : Object
         {
             addSpeed_ = System.Math.Min(addSpeed_ + RESUME_STEP, ADD_SPEED);
         }
+        float oldX = posX_;
         UpdateX(true);
+        if (isHeld && !_isInZone(posX_, zone))
+        {
+            // Stands at the zone's far end, one pixel short of it, until the road is clear.
+            float stopX = isUpper_ ? System.Math.Max(oldX, zone.Far - 1) : System.Math.Min(oldX, zone.Far + 1);
+            posX_ = stopX;
+            speed_ = 0;
+        }
         if (isUpper_)
         {
             posY_ = posY_ < baseY_ ? posY_ + LANE_STEP : baseY_;
