@@ -35,6 +35,12 @@ public static class SaveBytes
             .Select(i => byte.Parse(digits.AsSpan(i * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture)).ToArray();
     }
 
+    /// <summary>Overwrites the big-endian int at <paramref name="offset"/>, to corrupt one field of a record.</summary>
+    public static void PutInt(byte[] bytes, int offset, int value)
+    {
+        for (int i = 0; i < 4; i++) bytes[offset + i] = (byte)(value >> (24 - 8 * i));
+    }
+
     public static string ToHex(byte[] bytes) => string.Join(" ", bytes.Select(b => b.ToString("X2", CultureInfo.InvariantCulture)));
 
     /// <summary>

@@ -47,12 +47,23 @@ public partial class Chara
     }
 
     /// <summary>
-    /// What the figure carries, at the point beside its hand: the base shows a wrapped purchase (not in
-    /// bath clothes); the dining hall's and the shop's figures show their dish or equipment.
+    /// What the figure carries, at the point beside its hand: a dish (not while eating it), else the
+    /// equipment taken to the shop's counter, else a wrapped purchase (not in bath clothes).
     /// </summary>
     protected virtual void DrawTakingItem(Graphics g, int x, int y)
     {
-        if (isVisiblePresent_ && clothesId_ != ext.util.EnumData.CLOTHES_ID.BATH)
+        if (takingFoodId_ != FoodData.ID.MAX)
+        {
+            if (subState_.Get() != SUB_STATE.EATING)
+            {
+                BuildingDining.DrawItem(g, takingFoodId_, x, y, 100, Town.AnimCounter);
+            }
+        }
+        else if (takingEquipmentId_ != EquipmentData.ID.MAX)
+        {
+            BuildingDining.DrawItem(g, takingEquipmentId_, x, y, 100);
+        }
+        else if (isVisiblePresent_ && clothesId_ != ext.util.EnumData.CLOTHES_ID.BATH)
         {
             g.DrawImage(Res.GetImage(Res.RESGAME_IMG.PRESENT_ICON), x, y);
         }

@@ -119,8 +119,21 @@ public partial class Chara : Object
         }
     }
 
-    /// <summary>The speech balloon over the figure; one set here without <see cref="StartBalloon"/> stays until taken away.</summary>
-    public Balloon? Balloon { get; set; }
+    /// <summary>
+    /// The speech balloon over the figure. One set here stays until it is taken away: the timer of a
+    /// balloon started before it stops, so that it does not take the new one away with it.
+    /// </summary>
+    public Balloon? Balloon
+    {
+        get => balloon_;
+        set
+        {
+            balloon_ = value;
+            balloonCounter_ = -1;
+        }
+    }
+
+    private Balloon? balloon_;
 
     public ROOM RoomId => roomId_;
 
@@ -181,7 +194,6 @@ public partial class Chara : Object
             if (balloonCounter_ <= 0)
             {
                 Balloon = null;
-                balloonCounter_ = -1;
             }
         }
         if (stateData_ != null)
@@ -381,11 +393,7 @@ public partial class Chara : Object
 
     public virtual void SetRole(CHARA_ROLE role) => charaRole_ = role;
 
-    public virtual void ProgressMonth()
-    {
-        Balloon = null;
-        balloonCounter_ = -1;
-    }
+    public virtual void ProgressMonth() => Balloon = null;
 
     public virtual void ProgressWeek()
     {

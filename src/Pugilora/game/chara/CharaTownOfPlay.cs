@@ -5,10 +5,9 @@ namespace game;
 
 /// <summary>
 /// The town as the figures see it in a play: the buildings' lines, marker positions and doors from the
-/// building manager, the main screen's counter from the play. The gym's locker rooms, the bath house's
-/// sides answer here once their kinds are in the town; until then the bath house shows every side. The
-/// street's cars and bus stop answer from the traffic of the play; with none a figure meets no car and
-/// waits for no bus.
+/// building manager and its kinds (the gyms' locker rooms, the bath house's shown side), the main
+/// screen's counter from the play. The street's cars and bus stop answer from the play's traffic; with
+/// none a figure meets no car and waits for no bus.
 /// </summary>
 public sealed class CharaTownOfPlay : ICharaTown
 {
@@ -70,14 +69,24 @@ public sealed class CharaTownOfPlay : ICharaTown
 
     public void RequestLockerRoomDoor(BuildingData.ID buildingId, EnumData.SEX sex, bool isOpen)
     {
+        if (_building(buildingId) is not BuildingGym gym)
+        {
+            return;
+        }
+        if (isOpen)
+        {
+            gym.RequestOpenLockerRoomDoor(sex);
+        }
+        else
+        {
+            gym.RequestCloseLockerRoomDoor(sex);
+        }
     }
 
-    public void SetDispWoman(EnumData.SEX sex)
-    {
-    }
+    public void SetDispWoman(EnumData.SEX sex) => (_building(BuildingData.ID.BATH) as BuildingBath)?.SetDispWoman(sex);
 
-    /// <summary>No side is hidden: every figure's own sex.</summary>
-    public EnumData.SEX GetBathDispSex() => EnumData.SEX.NONE;
+    /// <summary>The side the bath house shows; with no bath house, none is hidden.</summary>
+    public EnumData.SEX GetBathDispSex() => (_building(BuildingData.ID.BATH) as BuildingBath)?.GetDispSex() ?? EnumData.SEX.NONE;
 
     public bool IsHitCar(Chara chara) => ManagerCar.Existing?.IsHitCar(chara) ?? false;
 

@@ -36,11 +36,7 @@ public partial class RoomLabo
                 g.PushImageClip(jx, jy, 40, 50);
             }
             g.DrawImage(Res.GetImage(Res.RESBUILROOM_IMG.LABO_BOXING_TOOL), x, y + 5);
-            BoxingToolData tool = BoxingToolData.Get(contentsId_);
-            if (tool.sebId_ != -1)
-            {
-                Resource.boxing_tool?.DrawSebImg(g, jx + 2, jy + 2, tool.sebId_, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
-            }
+            BuildingGym.DrawTool(g, (BoxingToolData.ID)contentsId_, jx + 2, jy + 2, 0);
             if (large)
             {
                 g.PopImageClip();

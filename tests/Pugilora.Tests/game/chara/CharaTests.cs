@@ -86,6 +86,22 @@ public class CharaTests : IDisposable
     }
 
     [Fact]
+    public void ABalloonSetWithoutTheTimerOutlastsTheTimerOfTheOneBeforeIt()
+    {
+        TestChara chara = _standing();
+        chara.StartBalloon("一");
+        chara.Run(10);
+
+        var kept = new velmo.quarn.Balloon("二", global::game.Chara.BALLOON_COLOR);
+        chara.Balloon = kept;
+        chara.Run(100);
+
+        Assert.Same(kept, chara.Balloon);
+        chara.ProgressMonth();
+        Assert.Null(chara.Balloon);
+    }
+
+    [Fact]
     public void ARandomBalloonNeverCoversOneAlreadyShown()
     {
         TestChara chara = _standing();

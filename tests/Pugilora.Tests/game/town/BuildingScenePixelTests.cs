@@ -28,7 +28,7 @@ namespace Pugilora.Tests.game.town;
 [Collection(DisplayCollection.NAME)]
 public sealed class BuildingScenePixelTests : IDisposable
 {
-    private const int W = 240, H = 480, BAND = RenderWindowFixture.HEIGHT;
+    private const int W = 240, H = 480;
     private const int SKY = unchecked((int)0xFF9CC8E8);
 
     private readonly RenderWindowFixture fixture_;
@@ -52,6 +52,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         START,
         RISING,
         BUILT,
+        INSIDE,
     }
 
     private static void _paint(Graphics g, int camX, int camY)
@@ -77,56 +78,36 @@ public sealed class BuildingScenePixelTests : IDisposable
     [InlineData(SCENE.START)]
     [InlineData(SCENE.RISING)]
     [InlineData(SCENE.BUILT)]
+    [InlineData(SCENE.INSIDE)]
     public void TheStartingTownShowsTheGymsLotEmptyRisingAndBuilt(SCENE scene)
     {
         Assert.IsType<form.TownWidgets>(ITownWidgets.Current);
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
         MyFormEditor.Random.random_ = new JRandom(5);
         byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
-            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game");
+            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game"),
+            tools = TownPacks.Archive("boxing_tool");
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         camera.Init(150, 50);
         camera.SetX(0);
         camera.SetY(Camera.BASE_Y);
         int camY = Camera.BASE_Y;
 
-        var view = new PixelBuffer(W, H);
         int groundY = H - 64 + Ground.ROAD_ADD_Y;
-        for (int top = 0; top < H; top += BAND)
+        PixelBuffer view = ScenePictures.Render(fixture_, W, H, first =>
         {
-            int rows = Math.Min(BAND, H - top);
-            bool first = top == 0;
-            PixelBuffer band = fixture_.Window.RunFrame(d =>
+            if (first)
             {
-                RenderHost.Device = d;
-                if (first)
-                {
-                    Resource.bg = _load(bg);
-                    Resource.building = _load(building);
-                    Resource.effect = _load(effect);
-                    Resource.game = _load(game);
-                    Resource.num = _load(num);
-                    Resource.event_game = _load(eventGame);
-                    _setUp(scene);
-                }
-                var g = new Graphics();
-                g.ResetRender();
-                g.SetOrigin(0, -top);
-                _paint(g, 0, camY);
-                g.SetOrigin(0, 0);
-                g.FlushGLRender(false);
-                return d.ReadPixels(0, 0, W, rows);
-            });
-            for (int y = 0; y < rows; y++)
-            {
-                for (int x = 0; x < W; x++) view[x, top + y] = band[x, y];
+                Resource.bg = _load(bg);
+                Resource.building = _load(building);
+                Resource.effect = _load(effect);
+                Resource.game = _load(game);
+                Resource.num = _load(num);
+                Resource.event_game = _load(eventGame);
+                _setUp(scene);
             }
-        }
-        if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, "buildings_" + scene.ToString().ToLowerInvariant() + ".png"), ImageCodec.EncodePng(view));
-        }
+        }, g => _paint(g, 0, camY));
+        ScenePictures.Keep(view, "buildings_" + scene.ToString().ToLowerInvariant());
 
         global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
         uint rgb(int x, int y) => view[x, y] & 0xFFFFFF;
@@ -134,7 +115,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         // Well above the highest roof the sky shows through; the gym's entrance floor covers it once built.
         Assert.Equal(sky, rgb(120, groundY + camY - 300));
         int entranceMiddle = groundY + camY - 24;
-        if (scene == SCENE.BUILT)
+        if (scene >= SCENE.BUILT)
         {
             Assert.Equal((FLOOR_ID_F3, false), ((int)gym.FloorNum, gym.IsBuild));
             Assert.NotEqual(sky, rgb(120, entranceMiddle));
@@ -164,6 +145,16 @@ public sealed class BuildingScenePixelTests : IDisposable
         gym.StartBuild();
         int frames = scene == SCENE.RISING ? BuildingData.Get(BuildingData.ID.GYM).buildSecond * cfg.MyConfig.FPS / 2 : 5000;
         for (int i = 0; i < frames && (scene == SCENE.RISING || gym.IsBuild); i++) m.Update();
+        if (scene == SCENE.INSIDE)
+        {
+            // The player looks in: the walls fade and the room floor's three tools show.
+            var tools = new[] { BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS, BoxingToolData.ID.ﾊﾟﾝﾁﾎﾞｰﾙｼﾝｸﾞﾙ, BoxingToolData.ID.ﾗﾝﾆﾝｸﾞﾏｼﾝ };
+            for (int r = 0; r < 3; r++)
+            {
+                ((global::game.RoomGym)gym.GetRoomData(EnumData.FLOOR_ID.F2, (EnumData.ROOM)r)).BoxingToolId = tools[r];
+            }
+            gym.AddOutsideAlpha(-255);
+        }
     }
 
     private static ResourceManager _load(byte[] archive)

@@ -220,10 +220,7 @@ public class BuildingTests : IDisposable
     {
         Building bath = town_.Build(BuildingData.ID.BATH);
         byte[] bytes = Save(os => bath.SaveOrLoad(os));
-        bytes[offset] = (byte)(value >> 24);
-        bytes[offset + 1] = (byte)(value >> 16);
-        bytes[offset + 2] = (byte)(value >> 8);
-        bytes[offset + 3] = (byte)value;
+        PutInt(bytes, offset, value);
         var fresh = new PlainBuilding();
         fresh.Init(BuildingData.ID.BATH, 240);
         var e = Assert.Throws<InvalidDataException>(() => Load(bytes, s => fresh.SaveOrLoad(s)));

@@ -230,10 +230,7 @@ public class RoomTests : IDisposable
     public void AKindsRecordOutOfRangeIsRefused(string kind, int offset, int value)
     {
         byte[] bytes = Save(os => _make(kind).SaveOrLoad(os));
-        bytes[offset] = (byte)(value >> 24);
-        bytes[offset + 1] = (byte)(value >> 16);
-        bytes[offset + 2] = (byte)(value >> 8);
-        bytes[offset + 3] = (byte)value;
+        PutInt(bytes, offset, value);
         Assert.Throws<System.IO.InvalidDataException>(() => Load(bytes, s => _make(kind).SaveOrLoad(s)));
     }
 }

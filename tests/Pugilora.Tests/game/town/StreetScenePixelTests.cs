@@ -31,7 +31,7 @@ namespace Pugilora.Tests.game.town;
 [Collection(DisplayCollection.NAME)]
 public sealed class StreetScenePixelTests : IDisposable
 {
-    private const int W = 240, BAND = RenderWindowFixture.HEIGHT;
+    private const int W = 240;
     // The view shows the first lamps and the crossing; the course's time puts the sun low in the east.
     private const int CAM_X = 60;
     private const float MORNING = 0.04f;
@@ -141,37 +141,16 @@ public sealed class StreetScenePixelTests : IDisposable
         byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building");
         var sun = new Sun();
 
-        var view = new PixelBuffer(W, h);
-        for (int top = 0; top < h; top += BAND)
+        PixelBuffer view = ScenePictures.Render(fixture_, W, h, _ =>
         {
-            int rows = Math.Min(BAND, h - top);
-            PixelBuffer band = fixture_.Window.RunFrame(d =>
-            {
-                RenderHost.Device = d;
-                Resource.bg ??= _load(bg);
-                Resource.building ??= _load(building);
-                var g = new Graphics();
-                g.ResetRender();
-                g.SetColor(unchecked((int)0xFF000000));
-                g.FillRect(0, 0, RenderWindowFixture.WIDTH, BAND);
-                g.SetOrigin(0, -top);
-                _background(g, h, camY, season, night, sun);
-                _town(g, camY, season, night, sun);
-                g.SetOrigin(0, 0);
-                g.FlushGLRender(false);
-                return d.ReadPixels(0, 0, W, rows);
-            });
-            for (int y = 0; y < rows; y++)
-            {
-                for (int x = 0; x < W; x++) view[x, top + y] = band[x, y];
-            }
-        }
-        if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
+            Resource.bg ??= _load(bg);
+            Resource.building ??= _load(building);
+        }, g =>
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, "street_" + _name(season) + (night ? "_night" : "_day") + (h == 320 ? "" : "_" + h) + ".png"),
-                ImageCodec.EncodePng(view));
-        }
+            _background(g, h, camY, season, night, sun);
+            _town(g, camY, season, night, sun);
+        });
+        ScenePictures.Keep(view, "street_" + _name(season) + (night ? "_night" : "_day") + (h == 320 ? "" : "_" + h));
 
         uint rgb(int x, int y) => view[x, y] & 0xFFFFFF;
         // The sun (or the moon) stands centred on its place, low in the morning sky; its centre shows its own colour.

@@ -48,7 +48,8 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
         isVisible16_ = false;
         isVisible18_ = false;
         isVisible20_ = true;
-        isVisible23_ = true;
+        // The chair is a marker: its place is read whether it shows or not, and the office's picture has the chair.
+        isVisible23_ = false;
         FloorId = FLOOR_ID.TOP;
         Place(FloorMarkers.WithDoorAndDesk(209, 10, 111));
     }
