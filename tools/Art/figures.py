@@ -21,7 +21,7 @@ LOOKS = os.path.join(PACK, 'looks.txt')
 # light, main and dark step of each hue of the palette, by its main key
 RAMP = {
     'b': 'lbn', 'l': 'Slb', 'n': 'bnd', 'd': 'ndk', 'k': 'ndk', 'w': 'hwW', 'W': 'wWg', 'h': 'hwW',
-    'r': 'Prr', 'R': 'rRk', 'o': 'yoO', 'O': 'oOR', 'y': 'hyY', 'Y': 'yYO', 'G': 'LGv', 'L': 'hLG',
+    'r': 'PrR', 'R': 'rRk', 'o': 'yoO', 'O': 'oOR', 'y': 'hyY', 'Y': 'yYO', 'G': 'LGv', 'L': 'hLG',
     'v': 'Gvk', 'p': 'Ppn', 'P': 'iPp', 'i': 'hiP', 'e': 'Oek', 'E': 'eEk', 'g': 'mgs', 'm': 'wmg',
     's': 'gsd', 'u': 'SuU', 'U': 'uUd', 'S': 'hSl', 'c': 'wcq', 'q': 'cqe',
 }
@@ -65,14 +65,14 @@ HEAD = {
             ".....kkkkkk.....",
             "....kABBBBBk....",
             "...kABBBBBBBk...",
-            "...kBBBBBBBBk...",
-            "...kBBBBBcBcck..",
-            "...kCBBBcccccck.",
-            "...kCBqcccckcck.",
-            "...kCBqcccccck..",
-            "....kCccccMck...",
-            ".....kkcccqk....",
-            "......kcqk......",
+            "...kBBBBBBBBBk..",
+            "...kBBBBBBBccck.",
+            "...kCBBBBcccccck",
+            "...kCBBqcccckcck",
+            "...kCBqcccccccck",
+            "....kCqcccccccqk",
+            "....kkccccMcqk..",
+            "......kcccqk....",
             "......kcqk......",
             "................", "................", "................"],
         'down': [
@@ -286,7 +286,6 @@ HEAD_VIEWS = ('front', 'back', 'side', 'down')
 # their own (the hands picture, or gloves), placed by the skeleton's motions.
 BODY = {
     'front': [
-        "................",
         "....kkkkkkkk....",
         "...kTTTNNTTTk...",
         "..kStTTNNTTTDk..",
@@ -296,10 +295,10 @@ BODY = {
         ".kkkkTTTTTDkkkk.",
         ".....kTTTTDk....",
         ".....kTTTTDk....",
+        ".....kTTTTDk....",
         ".....kkkkkkk....",
         "................"],
     'back': [
-        "................",
         "....kkkkkkkk....",
         "...kTTTTTTTTk...",
         "..kStTTTTTTTDk..",
@@ -309,10 +308,10 @@ BODY = {
         ".kkkkTTTTTDkkkk.",
         ".....kTTTTDk....",
         ".....kTTTTDk....",
+        ".....kTTTTDk....",
         ".....kkkkkkk....",
         "................"],
     'side': [
-        "................",
         ".....kkkkkk.....",
         "....kTTTTTTk....",
         "...kStTTTTTDk...",
@@ -320,6 +319,7 @@ BODY = {
         "...kszkTTTNDk...",
         "...kszkTTTNDk...",
         "...kkkkTTTDk....",
+        ".......kTTDk....",
         ".......kTTDk....",
         ".......kTTDk....",
         ".......kkkkk....",
@@ -415,13 +415,22 @@ def ramp(key):
     return RAMP[key]
 
 
+def _with_neck(cell):
+    """The neck runs down to row 14, where a standing body's shoulders begin."""
+    rows = list(cell)
+    last = max(r for r, row in enumerate(rows) if 'kcqk' in row or 'kqqk' in row)
+    for r in range(last + 1, 15):
+        rows[r] = rows[last]
+    return rows
+
+
 def head_grid(style, hair, skin):
     a, b, c = ramp(hair)
     s = ramp(skin)
     colour = {'A': a, 'B': b, 'C': c, 'c': s[1], 'q': s[2], 'M': 'R', 'k': 'k', '.': '.', 'w': s[0]}
     rows = []
     for r in range(16):
-        rows.append(''.join(''.join(colour[ch] for ch in HEAD[style][v][r]) for v in HEAD_VIEWS))
+        rows.append(''.join(''.join(colour[ch] for ch in _with_neck(HEAD[style][v])[r]) for v in HEAD_VIEWS))
     return rows
 
 
@@ -470,8 +479,39 @@ def clothes_grid(cut, top, bottom, accent, skin, shoes):
     return rows
 
 
-def write(name, rows, title):
-    with open(os.path.join(PACK, 'img', name.lower() + '.pix'), 'w') as f:
+def headgear_grid(colour):
+    """
+    Head gear over the short-haired head: it covers the hair and the forehead's fringe row, and guards
+    the cheeks in front and on the near side, outlined where it meets the face.
+    """
+    light, main, dark = ramp(colour)
+    rows = [''] * 16
+    for v in HEAD_VIEWS:
+        cell = _with_neck(HEAD['short'][v])
+        fringe = next((r for r in range(16) if 'c' in cell[r]), -9)
+        gear = [[False] * 16 for _ in range(16)]
+        for r in range(16):
+            for x, ch in enumerate(cell[r]):
+                face = ch in 'cqM' and fringe < r <= fringe + 4
+                guard = face and (v in ('front', 'down') and (x <= 5 or x >= 10) or v == 'side' and 5 <= x <= 8)
+                gear[r][x] = ch in 'ABC' or (r == fringe and ch in 'cq') or guard
+        for r in range(16):
+            line = ''
+            for x, ch in enumerate(cell[r]):
+                if gear[r][x]:
+                    inner = cell[r][x] in 'cqM' and r > fringe and (r == fringe + 4 or x in ((8,) if v == 'side' else (5, 10)))
+                    line += 'k' if inner else ({'A': light, 'C': dark}.get(ch, dark if x >= 11 else main))
+                elif ch == 'k' and any(0 <= r + dy < 16 and 0 <= x + dx < 16 and gear[r + dy][x + dx]
+                                       for dx, dy in ((1, 0), (-1, 0), (0, 1), (0, -1))):
+                    line += 'k'
+                else:
+                    line += '.'
+            rows[r] += line
+    return rows
+
+
+def write(name, rows, title, pack=PACK):
+    with open(os.path.join(pack, 'img', name.lower() + '.pix'), 'w') as f:
         f.write('# ' + title + '\n')
         for row in rows:
             f.write(row + '\n')
@@ -499,7 +539,10 @@ def main():
             except KeyError as e:
                 raise SystemExit(LOOKS + ':' + str(number) + ': ' + str(e) + ' is missing or unknown')
             n += 1
-    print(n, 'pictures drawn')
+    option = os.path.join(ROOT, 'assets', 'packs', 'chara_option')
+    write('OPTION_HEADGEAR_00', headgear_grid('r'), 'red head gear over the head cells: front, back, side, looking down', option)
+    write('OPTION_HEADGEAR_01', headgear_grid('b'), 'blue head gear over the head cells: front, back, side, looking down', option)
+    print(n + 2, 'pictures drawn')
 
 
 if __name__ == '__main__':
