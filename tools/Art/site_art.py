@@ -1,5 +1,5 @@
-"""Draws the construction site (scaffold, fence, the carpenters' sheet), the gym secretary's sheet and the
-belt cabinet's belts. Run: python3 tools/Art/site_art.py [preview-folder]; it rewrites the .pix files.
+"""Draws the construction site (scaffold, fence, the carpenters' sheet), the gym secretary's sheet, the
+belt cabinet's belts and the passage between neighbouring gyms. Run: python3 tools/Art/site_art.py [preview-folder]; it rewrites the .pix files.
 """
 import os
 import sys
@@ -297,12 +297,54 @@ def main():
         os.path.join(BUILDING, "guests_worker.pix"): (workers(), "the carpenter: stand, blink, walk (three), hammer raised, swinging, striking"),
         os.path.join(BUILDING, "trophy.pix"): (belts(), "the six belts of the gym's cabinet, one per cell"),
         os.path.join(EVENT, "hisyo.pix"): (secretary(), "the gym's secretary: stand, two walking steps, the receiving bow"),
+        os.path.join(BUILDING, "gym_connection.pix"): (connection(False), "the passage between neighbouring gyms: outside (left cell) and inside (right cell), by day"),
+        os.path.join(BUILDING, "gym_connection_night.pix"): (connection(True), "the passage between neighbouring gyms at night"),
     }
     for path, (canvas, comment) in pics.items():
         canvas.write(path, comment)
         if previews:
             os.makedirs(previews, exist_ok=True)
             canvas.preview(os.path.join(previews, os.path.basename(path)[:-4] + ".png"), 4)
+
+
+
+def connection(night):
+    """The passage between two neighbouring gyms, 28 x 40 over the gap of their walls: from outside (the
+    left cell) a brick bridge with a small window, from inside (the right cell) the corridor's wall and
+    floor running on."""
+    c = Canvas(480, 200)
+    # Outside.
+    c.rect(0, 0, 28, 40, "r")
+    for j in range(0, 40, 4):
+        c.hline(0, j, 28, "R")
+        for i in range(0 if (j // 4) % 2 == 0 else 4, 28, 8):
+            c.vline(i, j, 4, "R")
+    c.rect(7, 8, 14, 14, "k")
+    c.rect(8, 9, 12, 12, "w")
+    c.rect(9, 10, 10, 10, "b")
+    c.rect(9, 10, 10, 5, "l")
+    c.put(10, 11, "h")
+    c.hline(0, 37, 28, "k")
+    c.hline(0, 38, 28, "m")
+    c.hline(0, 39, 28, "s")
+    # Inside: the rooms' wall, band and floor carried through the gap.
+    x0 = 240
+    c.rect(x0, 0, 28, 40, "W")
+    c.rect(x0, 0, 28, 3, "g")
+    c.hline(x0, 0, 28, "k")
+    c.hline(x0, 2, 28, "s")
+    c.rect(x0, 18, 28, 3, "r")
+    c.hline(x0, 18, 28, "o")
+    c.rect(x0, 21, 28, 16, "W")
+    c.hline(x0, 21, 28, "k")
+    c.hline(x0, 37, 28, "k")
+    c.hline(x0, 38, 28, "e")
+    c.hline(x0, 39, 28, "E")
+    if night:
+        c.remap(NIGHT, 0, 0, 240, 200)
+        c.rect(9, 10, 10, 10, "o")
+        c.rect(9, 10, 10, 5, "y")
+    return c
 
 
 if __name__ == "__main__":

@@ -59,34 +59,10 @@ public partial class BuildingBath : Building
 
     /// <summary>The first room with a bath, floor by floor and left to right; the caller's when none has one.</summary>
     public override void GetCharaRoomTarget(Object chara, ref FLOOR_ID floorId, ref ROOM roomId)
-    {
-        for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
-        {
-            for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
-            {
-                if (((RoomBath)roomData_[f][r]).BathId != BathData.ID.MAX)
-                {
-                    (floorId, roomId) = (f, r);
-                    return;
-                }
-            }
-        }
-    }
+        => FindFirstRoom(static room => ((RoomBath)room).BathId != BathData.ID.MAX, ref floorId, ref roomId);
 
     public bool IsSettingTool(BathData.ID bathId)
-    {
-        foreach (System.Collections.Generic.Dictionary<ROOM, Room> floor in roomData_.Values)
-        {
-            foreach (Room room in floor.Values)
-            {
-                if (((RoomBath)room).BathId == bathId)
-                {
-                    return true;
-                }
-            }
-        }
-        return false;
-    }
+        => CountRooms(static (room, id) => ((RoomBath)room).BathId == id, bathId) > 0;
 
     /// <summary>Baths can be set once the company owns one.</summary>
     public override bool IsChangeEnableTools()

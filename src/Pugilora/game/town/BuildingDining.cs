@@ -90,34 +90,10 @@ public partial class BuildingDining : Building
 
     /// <summary>The first room that serves a dish, floor by floor and left to right; the caller's when none does.</summary>
     public override void GetCharaRoomTarget(Object chara, ref FLOOR_ID floorId, ref ROOM roomId)
-    {
-        for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
-        {
-            for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
-            {
-                if (((RoomDining)roomData_[f][r]).FoodId != FoodData.ID.MAX)
-                {
-                    (floorId, roomId) = (f, r);
-                    return;
-                }
-            }
-        }
-    }
+        => FindFirstRoom(static room => ((RoomDining)room).FoodId != FoodData.ID.MAX, ref floorId, ref roomId);
 
     public bool IsSettingTool(FoodData.ID foodId)
-    {
-        foreach (Dictionary<ROOM, Room> floor in roomData_.Values)
-        {
-            foreach (Room room in floor.Values)
-            {
-                if (((RoomDining)room).FoodId == foodId)
-                {
-                    return true;
-                }
-            }
-        }
-        return false;
-    }
+        => CountRooms(static (room, id) => ((RoomDining)room).FoodId == id, foodId) > 0;
 
     /// <summary>Dishes can be set once the company owns one.</summary>
     public override bool IsChangeEnableTools()

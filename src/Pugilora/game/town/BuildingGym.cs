@@ -206,20 +206,7 @@ public partial class BuildingGym : Building
     public static FLOOR_ID GetTopFloorId() => ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.FloorNum ?? FLOOR_ID.MAX_ID;
 
     public int GetSettingToolNum(BoxingToolData.ID boxingToolId)
-    {
-        int n = 0;
-        foreach (Dictionary<ROOM, Room> floor in roomData_.Values)
-        {
-            foreach (Room room in floor.Values)
-            {
-                if (((RoomGym)room).BoxingToolId == boxingToolId)
-                {
-                    n++;
-                }
-            }
-        }
-        return n;
-    }
+        => CountRooms(static (room, id) => ((RoomGym)room).BoxingToolId == id, boxingToolId);
 
     public bool IsSettingTool(BoxingToolData.ID boxingToolId) => GetSettingToolNum(boxingToolId) > 0;
 

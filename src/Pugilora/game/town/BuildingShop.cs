@@ -85,19 +85,7 @@ public partial class BuildingShop : Building
 
     /// <summary>The first room that sells something, floor by floor and left to right; the caller's when none does.</summary>
     public override void GetCharaRoomTarget(Object chara, ref FLOOR_ID floorId, ref ROOM roomId)
-    {
-        for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
-        {
-            for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
-            {
-                if (((RoomShop)roomData_[f][r]).EquipmentId != EquipmentData.ID.MAX)
-                {
-                    (floorId, roomId) = (f, r);
-                    return;
-                }
-            }
-        }
-    }
+        => FindFirstRoom(static room => ((RoomShop)room).EquipmentId != EquipmentData.ID.MAX, ref floorId, ref roomId);
 
     /// <summary>
     /// A character buys at the counter of <paramref name="floorNum"/>: the clerk hands the goods over, and

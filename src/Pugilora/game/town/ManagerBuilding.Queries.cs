@@ -120,6 +120,9 @@ public partial class ManagerBuilding
         dictBuildings_[buildingId].GetCharaRoomTarget(chara, ref floorId, ref roomId);
     }
 
+    /// <summary>The building when it is of the gym kind (gym, match hall, second gym, pool), else null.</summary>
+    public BuildingGym? GetBuildingGym(BuildingData.ID buildingId) => GetBuilding(buildingId) as BuildingGym;
+
     // ==== rooms (room MAX_ID is no room and never reaches a building) ====
 
     public void RequestMotion(BuildingData.ID buildingId, FLOOR_ID floorNum, ROOM roomId)
@@ -172,6 +175,32 @@ public partial class ManagerBuilding
     }
 
     public int GetSettingToolNum(BuildingData.ID buildingId) => dictBuildings_[buildingId].GetSettingToolNum();
+
+    /// <summary>How many rooms of the town's gym-kind buildings hold the boxing tool.</summary>
+    public int GetSettingToolNum(BoxingToolData.ID boxingToolId)
+    {
+        int n = 0;
+        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        {
+            if (GetBuildingGym(id) is BuildingGym gym)
+            {
+                n += gym.GetSettingToolNum(boxingToolId);
+            }
+        }
+        return n;
+    }
+
+    /// <summary>Whether the main gym, the second gym or the pool, asked in that order, has the boxing tool set.</summary>
+    public bool IsSettingTool(BoxingToolData.ID boxingToolId) =>
+        ((BuildingGym)dictBuildings_[BuildingData.ID.GYM]).IsSettingTool(boxingToolId)
+        || ((BuildingGym)dictBuildings_[BuildingData.ID.GYM2]).IsSettingTool(boxingToolId)
+        || ((BuildingGym)dictBuildings_[BuildingData.ID.POOL]).IsSettingTool(boxingToolId);
+
+    /// <summary>Whether the bath house has the bath set.</summary>
+    public bool IsSettingTool(BathData.ID bathId) => ((BuildingBath)dictBuildings_[BuildingData.ID.BATH]).IsSettingTool(bathId);
+
+    /// <summary>Whether the dining hall has the meal set.</summary>
+    public bool IsSettingTool(FoodData.ID foodId) => ((BuildingDining)dictBuildings_[BuildingData.ID.DINING]).IsSettingTool(foodId);
 
     /// <summary>Rooms per floor by the record's tool size: LARGE 1, NONE_ID 0, any other 3.</summary>
     public static int GetMaxRoomNum(BuildingData.ID builidingId) => BuildingData.Get(builidingId).RoomCount;

@@ -70,13 +70,23 @@ public partial class RoomLabo : Room
         base.Update();
     }
 
+    // A subject names a row of its kind's table; an idle room's id is not read.
+    private bool _isSubjectInTable() => (BuildingData.ID)buildingId_ switch
+    {
+        BuildingData.ID.MAX => true,
+        BuildingData.ID.BATH => contentsId_ >= 0 && contentsId_ < (int)BathData.ID.MAX,
+        BuildingData.ID.DINING => contentsId_ >= 0 && contentsId_ < (int)FoodData.ID.MAX,
+        var k when BuildingData.Get(k).isGym => contentsId_ >= 0 && contentsId_ < (int)BoxingToolData.ID.MAX,
+        _ => false,
+    };
+
     /// <summary>The frames researched, the subject's kind and id (ints), then the base.</summary>
     public override void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref progressFrame_);
         state.SaveOrLoad.Set(stream, ref buildingId_);
         state.SaveOrLoad.Set(stream, ref contentsId_);
-        if (state.SaveOrLoad.IsLoading(stream) && (buildingId_ < 0 || buildingId_ > (int)BuildingData.ID.MAX || progressFrame_ < 0))
+        if (state.SaveOrLoad.IsLoading(stream) && (buildingId_ < 0 || buildingId_ > (int)BuildingData.ID.MAX || progressFrame_ < 0 || !_isSubjectInTable()))
         {
             throw new System.IO.InvalidDataException("RoomLabo : a room is saved researching kind " + buildingId_ + " for " + progressFrame_ + " frames");
         }

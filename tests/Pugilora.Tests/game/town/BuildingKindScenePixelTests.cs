@@ -162,8 +162,19 @@ public sealed class BuildingKindScenePixelTests : IDisposable
         {
             _completeConstruction(b);
         }
+        if (id == BuildingData.ID.GYM)
+        {
+            // The cabinet of the office shows the belts won.
+            bool[] belts = OwnCompany.GetInstance().IsGetedBelts;
+            belts[0] = belts[1] = belts[5] = true;
+        }
         b.UpdateImageId();
         for (int i = 0; i < 3; i++) b.Update();
+        if (b.GetPart(Building.PARTS_ID.TOP) is form.BuildingFloorTopSub office)
+        {
+            // The secretary paces by the desk, clear of the cabinet.
+            office.HishoX = 40;
+        }
         int ofsX = -b.PlusX;
         string name = id.ToString().ToLowerInvariant() + (night ? "_night" : "_day");
 
@@ -180,6 +191,13 @@ public sealed class BuildingKindScenePixelTests : IDisposable
         int y = floor.OffsetY + 20;
         Assert.Equal(_sheetPixel(sheet, 240 + 120, 59 + 20) & 0xFFFFFF, outside[120, y] & 0xFFFFFF);
         Assert.NotEqual(outside[120, y] & 0xFFFFFF, inside[120, y] & 0xFFFFFF);
+        if (id == BuildingData.ID.GYM)
+        {
+            // Belt 0 hangs at the cabinet's top left, belt 5 a shelf lower and one place in.
+            int top = b.GetPart(Building.PARTS_ID.TOP)!.OffsetY;
+            Assert.Equal(_sheetPixel((int)Res.RESBUILDING_IMG.TROPHY, 5, 4) & 0xFFFFFF, inside[114 + 5, top + 8 + 4] & 0xFFFFFF);
+            Assert.Equal(_sheetPixel((int)Res.RESBUILDING_IMG.TROPHY, 5 * 40 + 5, 4) & 0xFFFFFF, inside[114 + 12 + 5, top + 8 + 12 + 4] & 0xFFFFFF);
+        }
     }
 
     [DisplayTheory]

@@ -233,4 +233,11 @@ public class RoomTests : IDisposable
         PutInt(bytes, offset, value);
         Assert.Throws<System.IO.InvalidDataException>(() => Load(bytes, s => _make(kind).SaveOrLoad(s)));
     }
+
+    [Fact]
+    public void AResearchOfARowItsTableDoesNotHaveIsRefused()
+    {
+        byte[] bytes = Save(os => new RoomLabo(FLOOR_ID.F2, ROOM.RIGHT) { BuildingId = BuildingData.ID.BATH, ContentsId = 99 }.SaveOrLoad(os));
+        Assert.Throws<System.IO.InvalidDataException>(() => Load(bytes, s => new RoomLabo(FLOOR_ID.F2, ROOM.RIGHT).SaveOrLoad(s)));
+    }
 }
