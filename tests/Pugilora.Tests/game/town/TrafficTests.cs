@@ -298,6 +298,35 @@ public class TrafficTests : IDisposable
         Assert.Equal(new[] { ext.util.EnumData.GYM_COURSE.FITNESS }, arrivals.Schedules);
     }
 
+    [Fact]
+    public void ALowerBusBringsTheGymsBoxersAndThenTrainersWhoAreNotInTown()
+    {
+        int floors = global::game.ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
+        Assert.True(floors >= 3, "the starting gym has " + floors + " floors");
+        state.OwnCompany company = state.OwnCompany.GetInstance();
+        global::game.CharaBoxer boxer(CharaData.ID id, ext.util.EnumData.CHARA_ROLE role, FLOOR_ID floor, bool isTrainer)
+        {
+            var b = new global::game.CharaBoxer();
+            b.Init(id);
+            b.CharaRole = role;
+            street_.Charas.AddChara(b);
+            if (floor != FLOOR_ID.MAX_ID) (isTrainer ? company.GymTrainerCharaIds : company.GymMemberCharaIds)[floor] = id;
+            return b;
+        }
+        global::game.CharaBoxer trainer = boxer(CharaData.ID.ﾄﾚｰﾅｰ2階, ext.util.EnumData.CHARA_ROLE.TRAINER, FLOOR_ID.F2, true);
+        global::game.CharaBoxer inTown = boxer(CharaData.ID.ﾎﾞｸｻｰ1, ext.util.EnumData.CHARA_ROLE.MEMBER, FLOOR_ID.F3, false);
+        inTown.IsVisible = true;
+        global::game.CharaBoxer member = boxer(CharaData.ID.ﾎﾞｸｻｰ0, ext.util.EnumData.CHARA_ROLE.MEMBER, FLOOR_ID.F2, false);
+        boxer(CharaData.ID.ﾄﾚｰﾅｰ3階, ext.util.EnumData.CHARA_ROLE.TRAINER, FLOOR_ID.MAX_ID, true);
+        street_.Time.GymCourse = ext.util.EnumData.GYM_COURSE.BOXER;
+
+        CarBus bus = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);
+
+        // The boxers of the gym's floors who are not in town, then the trainers who hold a floor; an upper bus starts empty.
+        Assert.Equal(new[] { member.UniqueId, trainer.UniqueId }, bus.BoardingCharaUniqueIds);
+        Assert.Empty(((CarBus)Cars.AddCar(CarData.ID.路線バス, true)).BoardingCharaUniqueIds);
+    }
+
     // ==== the timetable ====
 
     [Fact]
