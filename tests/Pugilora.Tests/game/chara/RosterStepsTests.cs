@@ -221,4 +221,20 @@ public sealed class RosterStepsTests : IDisposable
             boxers.Select(b => b.CharaRole));
         Assert.Equal((ROLE.APPLICANT, ROLE.NO_APPEAR), (applicant.CharaRole, playersOwn.CharaRole));
     }
+
+    [Fact]
+    public void ARosterOfBoxersRoundTripsByteForByteWithTheirMemberPartsAndNumbers()
+    {
+        CharaBoxer boxer = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.NO_APPEAR);
+        boxer.SetRole(ROLE.MEMBER);
+        boxer.TotalTrainingMonth = 4;
+        boxer.IsUseEnableSkills[CharaAnimData.ID.MATCH_HOOK_BODY] = true;
+        _boxer(ID.ﾄﾚｰﾅｰ2階, ROLE.TRAINER);
+        var loaded = new ManagerChara();
+        (byte[] bytes, _) = global::Pugilora.Tests.support.SaveBytes.RoundTrip<ManagerChara>(roster_, () => loaded, (m, s) => m.SaveOrLoad(s));
+        CharaBoxer again = Assert.IsType<CharaBoxer>(loaded.Charas[0]);
+        Assert.Equal((boxer.MemberNumber, 4, true, COURSE.BOXER), (again.MemberNumber, again.TotalTrainingMonth, again.IsUseEnableSkills[CharaAnimData.ID.MATCH_HOOK_BODY], again.GymCourse));
+        Assert.Equal((ROLE.TRAINER, ID.ﾄﾚｰﾅｰ2階), (loaded.Charas[1] is CharaBoxer t ? (t.CharaRole, t.CharaId) : default));
+        Assert.NotEmpty(bytes);
+    }
 }
