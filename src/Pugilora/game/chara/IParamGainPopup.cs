@@ -1,6 +1,5 @@
 using System;
 using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace game;
 
@@ -9,12 +8,10 @@ namespace game;
 /// queues, steps, draws and saves them; the pop-up itself belongs to those screens, which register how a
 /// new one is made (<see cref="Make"/>) so that a save holding waiting pop-ups can be read back.
 /// </summary>
-public interface IParamGainPopup
+public partial interface IParamGainPopup
 {
     /// <summary>One frame; true once it has played to its end.</summary>
     bool Update();
-
-    void Draw(Graphics g, int ofsX, int ofsY);
 
     void SaveOrLoad(object stream);
 
