@@ -52,6 +52,18 @@ public sealed class CharaMemberTests : IDisposable
         public void SetTool(bool isUsing) => isUsingTool_ = isUsing;
 
         public System.Collections.Generic.IReadOnlyList<StateDataChara> Queue => listStateData_;
+
+        public void Plan(params StateDataChara[] steps)
+        {
+            StartSetStates();
+            listStateData_.AddRange(steps);
+            GotoNextState();
+        }
+
+        public void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++) Update();
+        }
     }
 
     /// <summary>A pop-up that plays for a set number of frames and saves that number.</summary>
@@ -264,5 +276,64 @@ public sealed class CharaMemberTests : IDisposable
             time.Time++;
             roster_.Update();
         }, repeats: 40));
+    }
+
+    [Fact]
+    public void ATrainerWaitsWithFoldedArmsCoachesWhileTheRoundRunsAndEndsTheStepWhenItStops()
+    {
+        Member trainer = _member();
+        trainer.CharaRole = ROLE.TRAINER;
+        trainer.Put(BuildingData.ID.GYM, EnumData.FLOOR_ID.F2);
+        var time = ManagerTime.GetInstance();
+        time.Time = 100;                                  // before the first round's tools
+        trainer.Plan(TestChara.Step(STATE.TRANING, BuildingData.ID.GYM));
+        trainer.Run(2);
+        Assert.Equal((global::game.Chara.SUB_STATE.WAIT_TRAINING, CharaAnimData.ID.TRAINER_FOLDINGARMS, false), (trainer.GetSubState(), trainer.AnimId, trainer.IsRight));
+        Assert.Contains(trainer.Balloon!.Text, new[] { "ワンツー、ワンツー!", "いいぞ、その調子!", "まだまだやれるよ!" });
+
+        time.Time = 200;                                  // at the tools
+        trainer.Run(3);
+        Assert.Equal((STATE.TRANING, global::game.Chara.SUB_STATE.TRAINING_MAIN), (trainer.GetState(), trainer.GetSubState()));
+        time.Time = 1200;                                 // the rounds are over
+        trainer.Run(2);
+        Assert.Equal(STATE.STAY, trainer.GetState());
+    }
+
+    [Fact]
+    public void AMemberTakesItsStanceAndGoesOnTheToolOnlyOnceTheRoundRuns()
+    {
+        Member member = _member();
+        member.Put(BuildingData.ID.GYM, EnumData.FLOOR_ID.F2);
+        var time = ManagerTime.GetInstance();
+        time.Time = 100;
+        member.Plan(TestChara.Step(STATE.TRANING, BuildingData.ID.GYM));
+        member.Run(3);
+        Assert.Equal((CharaAnimData.ID.MATCH_BASIC, true, false), (member.AnimId, member.IsRight, member.IsUsingTool));
+        time.Time = 200;
+        member.Run(2);
+        Assert.Equal((global::game.Chara.SUB_STATE.TRAINING_MAIN, true), (member.GetSubState(), member.IsUsingTool));
+    }
+
+    [Theory]
+    [InlineData(false, 240, true, STATE.GOTO_BUSSTOP)]     // past the bus stop towards a lot not built: back, and so to the stop
+    [InlineData(false, 300, false, STATE.GOTO_BUSSTOP)]    // leftwards on the upper road: to the bus stop
+    [InlineData(true, 300, false, STATE.WALK)]             // the lower road has no bus stop to turn to
+    public void OutsideAMemberHeadedNowhereTurnsAtTheUpperBusStop(bool isLowRoad, int x, bool towardsShop, STATE after)
+    {
+        town_.FloorNums[BuildingData.ID.SHOP] = (int)EnumData.FLOOR_ID.MAX_ID;
+        Member member = _member();
+        if (isLowRoad)
+        {
+            member.GetOffCar(x, 0, BuildingData.ID.MAX);
+        }
+        member.PosX = x;
+        member.Plan(towardsShop ? TestChara.Step(STATE.WALK, BuildingData.ID.SHOP) : TestChara.Walk(0));
+        if (towardsShop)
+        {
+            member.Run(3);                                 // at 252 it turns
+            Assert.Equal((STATE.WALK, BuildingData.ID.MAX, false), (member.GetState(), member.StateData!.BuildingId, member.IsRight));
+        }
+        member.Run(20);
+        Assert.Equal(after, member.GetState());
     }
 }
