@@ -51,6 +51,10 @@ public sealed class CharaMemberTests : IDisposable
 
         public void SetTool(bool isUsing) => isUsingTool_ = isUsing;
 
+        public int CellDraws;
+
+        public override void DrawChara(velmo.quarn.graphics.Graphics g, int charaX, int charaY) => CellDraws++;
+
         public System.Collections.Generic.IReadOnlyList<StateDataChara> Queue => listStateData_;
 
         public void Plan(params StateDataChara[] steps)
