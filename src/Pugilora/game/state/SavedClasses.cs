@@ -25,7 +25,8 @@ public sealed class SavedClasses
         .Add(() => new game.Chara())
         .Add(() => new game.CharaPlayer())
         .Add(() => new game.Car())
-        .Add(() => new game.CarBus());
+        .Add(() => new game.CarBus())
+        .Add(() => new game.CharaBoxer());
 
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();
