@@ -442,8 +442,10 @@ public static partial class Language
     private static readonly string[][] BUILTIN_TRANSLATE_TABLE = _copyRows(BUILTIN_TRANSLATE_TABLE_SOURCE);
     private static readonly string[][] BUILTIN_SOFTLABEL_TABLE = _copyRows(BUILTIN_SOFTLABEL_TABLE_SOURCE);
 
-    private static readonly Regex CODE_EN = new Regex("^en(-us)?$", RegexOptions.CultureInvariant);
-    private static readonly Regex CODE_ZH_CN = new Regex("^zh(-cn|-sg)", RegexOptions.CultureInvariant);
+    [GeneratedRegex("^en(-us)?$", RegexOptions.CultureInvariant)]
+    private static partial Regex CODE_EN { get; }
+    [GeneratedRegex("^zh(-cn|-sg)", RegexOptions.CultureInvariant)]
+    private static partial Regex CODE_ZH_CN { get; }
 
     private static string? builtInMultiLangCode_
     {

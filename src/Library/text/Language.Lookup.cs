@@ -45,7 +45,8 @@ public static partial class Language
     private const int CACHE_FRAMES = 20;
     private const char END_MARK = '\u0008';
 
-    private static readonly Regex UPPER_COLOR_TAG = new Regex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant);
+    [GeneratedRegex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant)]
+    private static partial Regex UPPER_COLOR_TAG { get; }
 
     private static Dictionary<TranslateKey, TranslateCache> translateCacheTable_ => translateCacheTableSlot_.Value!;
     // Per running program: the value lives in the program's context.

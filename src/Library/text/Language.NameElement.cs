@@ -5,9 +5,10 @@ namespace velmo.quarn;
 public static partial class Language
 {
     /// <summary>A source text cut into a name and its numeric ending ("Floor 12" → "Floor " and "12").</summary>
-    public sealed class NameElement
+    public sealed partial class NameElement
     {
-        private static readonly Regex NUMERIC = new Regex("[+\\-0-9\u2160-\u2169]", RegexOptions.CultureInvariant);
+        [GeneratedRegex("[+\\-0-9\u2160-\u2169]", RegexOptions.CultureInvariant)]
+        private static partial Regex NUMERIC { get; }
 
         public readonly string Id;
         public readonly string Text;

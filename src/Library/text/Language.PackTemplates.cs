@@ -16,10 +16,14 @@ public static partial class Language
     private const int LIBRARY_PAIRS = 1000;
     private const string DO_NOT_CHANGE = " - Do not change";
 
-    private static readonly Regex POSITION_TAGS = new Regex("^<po=[^>]+>|</po>$", RegexOptions.CultureInvariant);
-    private static readonly Regex QUOTE_OR_PAIR = new Regex("\"\"|\"", RegexOptions.CultureInvariant);
-    private static readonly Regex PACK_FOOTER = new Regex(@"_([a-zA-Z]+)\.csv$", RegexOptions.CultureInvariant);
-    private static readonly Regex NOT_FILE_CHAR = new Regex("[^a-zA-Z0-9_]", RegexOptions.CultureInvariant);
+    [GeneratedRegex("^<po=[^>]+>|</po>$", RegexOptions.CultureInvariant)]
+    private static partial Regex POSITION_TAGS { get; }
+    [GeneratedRegex("\"\"|\"", RegexOptions.CultureInvariant)]
+    private static partial Regex QUOTE_OR_PAIR { get; }
+    [GeneratedRegex(@"_([a-zA-Z]+)\.csv$", RegexOptions.CultureInvariant)]
+    private static partial Regex PACK_FOOTER { get; }
+    [GeneratedRegex("[^a-zA-Z0-9_]", RegexOptions.CultureInvariant)]
+    private static partial Regex NOT_FILE_CHAR { get; }
 
     /// <summary>The record lines of a pack text by number; values as written (quotes stay doubled, no position tags).</summary>
     public static LangPackRecord?[] ReadLangPackRecords(string langSource)

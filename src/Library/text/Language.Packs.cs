@@ -27,20 +27,33 @@ public static partial class Language
     private const int SCALE_MIN = 50;
     private const int SCALE_MAX = 150;
 
-    private static readonly Regex BUILT_IN_PACK = new Regex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$", RegexOptions.CultureInvariant);
-    private static readonly Regex RECORD_KEY = new Regex("^#([0-9]+)$", RegexOptions.CultureInvariant);
-    private static readonly Regex NOT_CODE = new Regex(@"[^a-zA-Z\-]", RegexOptions.CultureInvariant);
-    private static readonly Regex DIGITS = new Regex("[0-9]+", RegexOptions.CultureInvariant);
-    private static readonly Regex VERSION_NUMBER = new Regex("([0-9.]+)", RegexOptions.CultureInvariant);
-    private static readonly Regex POSITION_PREFIX = new Regex("^<po=[^>]+>", RegexOptions.CultureInvariant);
-    private static readonly Regex FORMULA = new Regex(@"^\s*=.*#[0-9]+", RegexOptions.CultureInvariant);
-    private static readonly Regex WHOLE_REFERENCE = new Regex(@"^\s*=\s*#([0-9]+)\s*$", RegexOptions.CultureInvariant);
-    private static readonly Regex REFERENCE = new Regex("#([0-9]+)", RegexOptions.CultureInvariant);
-    private static readonly Regex TITLE_JA = new Regex("^ja", RegexOptions.CultureInvariant);
-    private static readonly Regex PARENT_PATH = new Regex(@"(^|[\\/])\.\.([\\/]|$)", RegexOptions.CultureInvariant);
-    private static readonly Regex FILE_NAME_CELL = new Regex(@"^[A-Za-z0-9_\-./\\]+\.(png|jpe?g|gif|bmp|txt|csv|tsv|dat|inf|ini|ogg|wav|mld|seb|bin|res|opt|pal|json|xml|bytes)$",
-        RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
-    private static readonly Regex IDENTIFIER = new Regex(@"^[A-Za-z_][A-Za-z0-9_.+`]*$", RegexOptions.CultureInvariant);
+    [GeneratedRegex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$", RegexOptions.CultureInvariant)]
+    private static partial Regex BUILT_IN_PACK { get; }
+    [GeneratedRegex("^#([0-9]+)$", RegexOptions.CultureInvariant)]
+    private static partial Regex RECORD_KEY { get; }
+    [GeneratedRegex(@"[^a-zA-Z\-]", RegexOptions.CultureInvariant)]
+    private static partial Regex NOT_CODE { get; }
+    [GeneratedRegex("[0-9]+", RegexOptions.CultureInvariant)]
+    private static partial Regex DIGITS { get; }
+    [GeneratedRegex("([0-9.]+)", RegexOptions.CultureInvariant)]
+    private static partial Regex VERSION_NUMBER { get; }
+    [GeneratedRegex("^<po=[^>]+>", RegexOptions.CultureInvariant)]
+    private static partial Regex POSITION_PREFIX { get; }
+    [GeneratedRegex(@"^\s*=.*#[0-9]+", RegexOptions.CultureInvariant)]
+    private static partial Regex FORMULA { get; }
+    [GeneratedRegex(@"^\s*=\s*#([0-9]+)\s*$", RegexOptions.CultureInvariant)]
+    private static partial Regex WHOLE_REFERENCE { get; }
+    [GeneratedRegex("#([0-9]+)", RegexOptions.CultureInvariant)]
+    private static partial Regex REFERENCE { get; }
+    [GeneratedRegex("^ja", RegexOptions.CultureInvariant)]
+    private static partial Regex TITLE_JA { get; }
+    [GeneratedRegex(@"(^|[\\/])\.\.([\\/]|$)", RegexOptions.CultureInvariant)]
+    private static partial Regex PARENT_PATH { get; }
+    [GeneratedRegex(@"^[A-Za-z0-9_\-./\\]+\.(png|jpe?g|gif|bmp|txt|csv|tsv|dat|inf|ini|ogg|wav|mld|seb|bin|res|opt|pal|json|xml|bytes)$",
+        RegexOptions.CultureInvariant | RegexOptions.IgnoreCase)]
+    private static partial Regex FILE_NAME_CELL { get; }
+    [GeneratedRegex(@"^[A-Za-z_][A-Za-z0-9_.+`]*$", RegexOptions.CultureInvariant)]
+    private static partial Regex IDENTIFIER { get; }
 
     private static volatile LangPackRecord?[]? langPackRecords_;
     private static volatile Dictionary<string, List<RecordPosition>?[]>? langPackLines_;

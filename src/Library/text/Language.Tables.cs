@@ -10,9 +10,12 @@ namespace velmo.quarn;
 
 public static partial class Language
 {
-    private static readonly Regex HEX_COLOR_KEY = new Regex("<co=([0-9A-F]+)>", RegexOptions.CultureInvariant);
-    private static readonly Regex LOWER_HEX_COLOR_KEY = new Regex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant);
-    private static readonly Regex DECIMAL_COLOR_KEY = new Regex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant);
+    [GeneratedRegex("<co=([0-9A-F]+)>", RegexOptions.CultureInvariant)]
+    private static partial Regex HEX_COLOR_KEY { get; }
+    [GeneratedRegex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant)]
+    private static partial Regex LOWER_HEX_COLOR_KEY { get; }
+    [GeneratedRegex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant)]
+    private static partial Regex DECIMAL_COLOR_KEY { get; }
 
     // The game's text and soft-key tables among its assets.
     private const string TABLE_ARCHIVE = "xls.dat";

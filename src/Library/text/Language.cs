@@ -31,8 +31,10 @@ public static partial class Language
     }
 
     private static readonly string[] FOLDERS = { "Japanese.lproj", "English.lproj" };
-    private static readonly Regex JAPANESE_CALENDAR = new Regex("^(ja|zh|ko)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex JAPANESE_LAYOUT = new Regex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    [GeneratedRegex("^(ja|zh|ko)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex JAPANESE_CALENDAR { get; }
+    [GeneratedRegex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex JAPANESE_LAYOUT { get; }
 
     private static int language_
     {

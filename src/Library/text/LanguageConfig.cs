@@ -11,7 +11,7 @@ namespace velmo.quarn;
 /// The language settings file "config.inf": the version, the flags every language takes by default and, per
 /// language code, a priority and flags. Sections tagged for another build are passed over.
 /// </summary>
-public class LanguageConfig
+public partial class LanguageConfig
 {
     /// <summary>What a language allows; combinable.</summary>
     [Flags]
@@ -48,10 +48,14 @@ public class LanguageConfig
         public bool Check(Flag flag) => (flag & flag_) != 0;
     }
 
-    private static readonly Regex CONFIG = new Regex(@"\[\s*config\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex GLOBAL = new Regex(@"\[\s*global\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex LANGUAGE = new Regex(@"\[\s*language\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex KEY = new Regex(@"([a-zA-Z0-9]+)\s*=\s*(.*)", RegexOptions.CultureInvariant);
+    [GeneratedRegex(@"\[\s*config\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex CONFIG { get; }
+    [GeneratedRegex(@"\[\s*global\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex GLOBAL { get; }
+    [GeneratedRegex(@"\[\s*language\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex LANGUAGE { get; }
+    [GeneratedRegex(@"([a-zA-Z0-9]+)\s*=\s*(.*)", RegexOptions.CultureInvariant)]
+    private static partial Regex KEY { get; }
 
     public int version_;
     public Flag flag_ = Flag.Empty;
