@@ -11,7 +11,7 @@ namespace velmo.quarn;
 /// The language settings file "config.inf": the version, the flags every language takes by default and, per
 /// language code, a priority and flags. Sections tagged for another build are passed over.
 /// </summary>
-public partial class LanguageConfig
+public class LanguageConfig
 {
     /// <summary>What a language allows; combinable.</summary>
     [Flags]
@@ -48,14 +48,16 @@ public partial class LanguageConfig
         public bool Check(Flag flag) => (flag & flag_) != 0;
     }
 
-    [GeneratedRegex(@"\[\s*config\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex CONFIG { get; }
-    [GeneratedRegex(@"\[\s*global\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex GLOBAL { get; }
-    [GeneratedRegex(@"\[\s*language\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex LANGUAGE { get; }
-    [GeneratedRegex(@"([a-zA-Z0-9]+)\s*=\s*(.*)", RegexOptions.CultureInvariant)]
-    private static partial Regex KEY { get; }
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? config_;
+    private static Regex CONFIG => config_ ??= new Regex(@"\[\s*config\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? global_;
+    private static Regex GLOBAL => global_ ??= new Regex(@"\[\s*global\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? language_;
+    private static Regex LANGUAGE => language_ ??= new Regex(@"\[\s*language\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? key_;
+    private static Regex KEY => key_ ??= new Regex(@"([a-zA-Z0-9]+)\s*=\s*(.*)", RegexOptions.CultureInvariant);
 
     public int version_;
     public Flag flag_ = Flag.Empty;
