@@ -537,8 +537,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             buffers.StencilKnown = false;
         }
+        // Materials of one shader that set nothing of their own differ only in their main texture, which each
+        // primitive binds anyway: the batch drawn so far goes on under the next one.
+        bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
+            && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0);
         if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear)) return;
-        _flush();
+        if (passSwaps || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear) _flush();
         if (clear)
         {
             BackendClear(buffers.Pending, default, buffers.PendingDepth, buffers.PendingStencil);
