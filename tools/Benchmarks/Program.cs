@@ -11,7 +11,7 @@ namespace Pugilora.Benchmarks;
 /// for the program's root running the form stack with one idle form, and with one form that draws 200
 /// sprite-animation frames from one pack.
 /// Run: dotnet run -c Release --project tools/Benchmarks
-/// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>); with
+/// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>; --window --frame only the game's own frame against its floors); with
 /// --text only the text benchmark (see <see cref="TextBenchmark"/>); with --path only the grid path search (see <see cref="PathSearchBenchmark"/>); with --floors only the buildings' floor widgets (see <see cref="FloorBenchmark"/>); with --figures only the character manager's frame (see <see cref="CharaBenchmark"/>); with --members only its frame while the gym trains (see <see cref="MemberBenchmark"/>); with --startup only the start-up of fresh processes (see <see cref="StartupBenchmark"/>), of this build or of
 /// another build of the program given by its path.
 /// </summary>
@@ -23,6 +23,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
+        if (args.Length == 2 && args[0] == "--window" && args[1] == "--frame") return WindowBenchmark.RunGameFrame();
         if (args.Length == 1 && args[0] == StartupBenchmark.RAYLIB_FIRST_FRAME) return StartupBenchmark.RaylibFirstFrame();
         if (args.Length == 1 && args[0] == "--floors")
         {
@@ -56,7 +57,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window | --text | --path | --floors | --figures | --members | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --figures | --members | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

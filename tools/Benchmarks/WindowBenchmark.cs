@@ -211,6 +211,7 @@ internal static class WindowBenchmark
             Console.WriteLine($"{"  " + name,-52} {run.Game.Median,9:F3} {run.Game.Median / run.Floor.Median,8:F2} {run.Game.BytesPerFrame,12:F1}");
         }
         Console.WriteLine($"  the game's frame costs {game.Game.Median / game.Floor.Median:F2} × the empty floor and {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor");
+        Console.WriteLine($"  (quickest rounds: {game.Game.Best:F3} ms against {game.QuadFloor.Best:F3} ms, {game.Game.Best / game.QuadFloor.Best:F2} × the one-quad floor)");
         Console.WriteLine($"  (the game's frame drew its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame)");
         if (game.Fill >= 0 && game.WindowArea > 0)
         {
@@ -233,6 +234,28 @@ internal static class WindowBenchmark
         return 0;
     }
 
+    /// <summary>Only the game's own frame by turns with both floors in its window (--window --frame): the
+    /// quick check of one change to the frame.</summary>
+    public static int RunGameFrame()
+    {
+        var game = new GameRun(paced: false);
+        game.Run();
+        if (game.Floor.Frames == 0 || game.Game.Frames == 0)
+        {
+            Console.Error.WriteLine("no window could be opened; run under xvfb-run -a");
+            return 1;
+        }
+        Console.WriteLine($"{"case",-52} {"ms/frame",9} {"× floor",8} {"bytes/frame",12}");
+        Console.WriteLine($"{"  the floor (an empty raylib frame)",-52} {game.Floor.Median,9:F3} {1,8:F2} {game.Floor.BytesPerFrame,12:F1}");
+        Console.WriteLine($"{"  the one-quad floor",-52} {game.QuadFloor.Median,9:F3} {game.QuadFloor.Median / game.Floor.Median,8:F2} {game.QuadFloor.BytesPerFrame,12:F1}");
+        Console.WriteLine($"{"  the game's frame (window host, unpaced)",-52} {game.Game.Median,9:F3} {game.Game.Median / game.Floor.Median,8:F2} {game.Game.BytesPerFrame,12:F1}");
+        Console.WriteLine($"  the game's frame costs {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor, drawing its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame");
+        Console.WriteLine($"  (quickest rounds: {game.Game.Best:F3} ms against {game.QuadFloor.Best:F3} ms, {game.Game.Best / game.QuadFloor.Best:F2} × the one-quad floor)");
+        if (game.Fill >= 0 && game.WindowArea > 0)
+            Console.WriteLine($"  it filled {game.Fill / (double)game.WindowArea:F2} window areas of pixels, {game.ColourFill / (double)game.WindowArea:F2} of them visible");
+        return 0;
+    }
+
     /// <summary>One measured kind of frame: the mean frame time of each round, and what its frames allocated.</summary>
     private sealed class Case(string name, Action frame)
     {
@@ -252,6 +275,17 @@ internal static class WindowBenchmark
         }
 
         public double BytesPerFrame => Frames == 0 ? 0 : Bytes / (double)Frames;
+
+        /// <summary>The quickest round: on a loaded machine, the figure nearest a quiet one.</summary>
+        public double Best
+        {
+            get
+            {
+                double best = double.MaxValue;
+                foreach (double r in Rounds) if (r > 0 && r < best) best = r;
+                return best;
+            }
+        }
 
         /// <summary>Bytes a frame allocates when this case runs alone for a while (the rounds by turns mix
         /// the renderer's modes, and so let one mode's materials expire while another runs).</summary>

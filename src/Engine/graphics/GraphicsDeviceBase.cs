@@ -24,7 +24,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private bool modelIdentity_ = true;
     private Matrix4x4 projection_ = Matrix4x4.Identity;
     private RenderState state_ = RenderState.AlphaBlend;
-    private ClearFlags pendingClear_;
+    // What the window's depth and stencil hold; each render target keeps its own.
+    private BufferContents windowBuffers_;
     private RenderTarget? target_;
     private long cameraOrder_;
     private long frameCount_;
@@ -73,10 +74,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
-        Clear(ClearFlags.Color, new Vector4(0, 0, 0, 1));
-        // Most frames never test depth or stencil: their buffer is cleared only once a state that does is
-        // about to draw, which spares a software rasteriser a pass over every pixel of the window.
-        pendingClear_ = ClearFlags.Depth | ClearFlags.Stencil;
+        // The window's depth and stencil hold whatever the last frame left: they are cleared (to the back
+        // of the drawing range and 0), but only once a draw is about to read them.
+        Clear(ClearFlags.All, new Vector4(0, 0, 0, 1));
     }
 
     /// <inheritdoc/>
@@ -151,6 +151,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var rt = new RenderTarget(tex, _destroyTarget);
         tex.OwnerTarget = rt;
         BackendCreateTarget(rt);
+        // A new target's buffers are cleared as it is made.
+        rt.buffers_.Cleared(ClearFlags.Depth | ClearFlags.Stencil, 1f, 0, pending: false);
         tex.Filter = filter;
         BackendApplySampler(tex);
         return rt;
@@ -273,8 +275,17 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("Clear inside Begin/End");
         if (flags == ClearFlags.None) return;
         _flush();
-        if (target_ == null) pendingClear_ &= ~flags;
-        BackendClear(flags, color, depth, stencil);
+        // Depth and stencil are cleared when a draw first reads them: most frames never do, and a clear
+        // costs a software rasteriser a pass over every pixel of the target.
+        _buffers().Cleared(flags & (ClearFlags.Depth | ClearFlags.Stencil), depth, stencil, pending: true);
+        if ((flags & ClearFlags.Color) != 0) BackendClear(ClearFlags.Color, color, depth, stencil);
+    }
+
+    /// <summary>What the bound target's depth and stencil hold.</summary>
+    private ref BufferContents _buffers()
+    {
+        if (target_ == null) return ref windowBuffers_;
+        return ref target_.buffers_;
     }
 
     // ---------------------------------------------------------------- shaders and passes
@@ -434,6 +445,71 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         s.StencilEnabled || s.DepthWrite || s.DepthTest != CompareFunction.Always;
 
     /// <summary>
+    /// The state the back end is given for a wanted one: a depth or stencil test that no fragment can fail
+    /// against what the target's buffer is known to hold, and that writes nothing there, is left off.
+    /// Every fragment passes either way, so the pixels are the same; a software rasteriser then reads
+    /// neither buffer, and a rectangle clip (which only opens the stencil) costs nothing per pixel.
+    /// </summary>
+    internal static RenderState Applied(in RenderState wanted, in BufferContents buffers)
+    {
+        var s = wanted;
+        if (!s.DepthWrite && s.DepthTest != CompareFunction.Always && buffers.DepthKnown
+            && _depthAlwaysPasses(s.DepthTest, buffers.Depth))
+        {
+            s.DepthTest = CompareFunction.Always;
+        }
+        bool depthTested = s.DepthTest != CompareFunction.Always || s.DepthWrite;
+        if (s.StencilEnabled && buffers.StencilKnown && _stencilAlwaysPasses(s, buffers.Stencil)
+            && _keepsStencil(s.StencilPass, s, buffers.Stencil) && (!depthTested || _keepsStencil(s.StencilDepthFail, s, buffers.Stencil)))
+        {
+            var off = RenderState.AlphaBlend;
+            s.StencilEnabled = false;
+            s.StencilFunction = off.StencilFunction;
+            s.StencilReference = off.StencilReference;
+            s.StencilReadMask = off.StencilReadMask;
+            s.StencilWriteMask = off.StencilWriteMask;
+            s.StencilFail = off.StencilFail;
+            s.StencilDepthFail = off.StencilDepthFail;
+            s.StencilPass = off.StencilPass;
+        }
+        return s;
+    }
+
+    // Fragments lie between the front (0) and the back (1) of the drawing range; a cleared depth is held
+    // within that range.
+    private static bool _depthAlwaysPasses(CompareFunction test, float stored)
+    {
+        float d = Math.Clamp(stored, 0f, 1f);
+        return test switch
+        {
+            CompareFunction.Always => true,
+            CompareFunction.LessEqual => d >= 1f,
+            CompareFunction.GreaterEqual => d <= 0f,
+            _ => false,
+        };
+    }
+
+    private static bool _stencilAlwaysPasses(in RenderState s, int stored)
+    {
+        int r = s.StencilReference & s.StencilReadMask, v = stored & s.StencilReadMask;
+        return s.StencilFunction switch
+        {
+            CompareFunction.Always => true,
+            CompareFunction.Equal => r == v,
+            CompareFunction.NotEqual => r != v,
+            CompareFunction.Less => r < v,
+            CompareFunction.LessEqual => r <= v,
+            CompareFunction.Greater => r > v,
+            CompareFunction.GreaterEqual => r >= v,
+            _ => false,
+        };
+    }
+
+    private static bool _keepsStencil(StencilOperation op, in RenderState s, int stored) =>
+        op == StencilOperation.Keep || s.StencilWriteMask == 0
+        || (op == StencilOperation.Replace && ((s.StencilReference ^ stored) & s.StencilWriteMask) == 0);
+
+    /// <summary>
     /// Gives the back end the wanted pass, state, projection, viewport and scissor where they differ from
     /// what it has, after drawing the batch that was made under the old ones.
     /// </summary>
@@ -441,8 +517,10 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         var pass = pass_;
         bool stale = backendStale_;
+        ref BufferContents buffers = ref _buffers();
+        var applied = Applied(state_, buffers);
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
-        bool stateChanged = stale || state_ != backendState_;
+        bool stateChanged = stale || applied != backendState_;
         bool projectionChanged = stale || projection_ != backendProjection_;
         bool viewportChanged = stale || viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
             || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_;
@@ -450,12 +528,25 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             || scissorY_ != backendScissorY_ || scissorW_ != backendScissorW_ || scissorH_ != backendScissorH_));
         // rlgl forgets extra sampler bindings when a batch is drawn, so a pass with samplers starts one of its own.
         bool samplers = pass != null && pass.samplerCount_ != 0;
-        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers)) return;
-        _flush();
-        if (pendingClear_ != ClearFlags.None && target_ == null && _usesDepthOrStencil(state_))
+        bool reads = _usesDepthOrStencil(applied);
+        bool clear = buffers.Pending != ClearFlags.None && reads;
+        // The draws from here on may write the buffers, even under a state the back end already has.
+        if (applied.DepthWrite) buffers.DepthKnown = false;
+        if (applied.StencilEnabled && applied.StencilWriteMask != 0
+            && (applied.StencilPass != StencilOperation.Keep || applied.StencilFail != StencilOperation.Keep || applied.StencilDepthFail != StencilOperation.Keep))
         {
-            BackendClear(pendingClear_, default, 1f, 0);
-            pendingClear_ = ClearFlags.None;
+            buffers.StencilKnown = false;
+        }
+        // Materials of one shader that set nothing of their own differ only in their main texture, which each
+        // primitive binds anyway: the batch drawn so far goes on under the next one.
+        bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
+            && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0);
+        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear)) return;
+        if (passSwaps || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear) _flush();
+        if (clear)
+        {
+            BackendClear(buffers.Pending, default, buffers.PendingDepth, buffers.PendingStencil);
+            buffers.Pending = ClearFlags.None;
         }
         if (passChanged)
         {
@@ -465,8 +556,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         }
         if (stateChanged)
         {
-            BackendState(state_);
-            backendState_ = state_;
+            BackendState(applied);
+            backendState_ = applied;
         }
         if (projectionChanged)
         {

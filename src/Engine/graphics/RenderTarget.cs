@@ -26,6 +26,8 @@ public sealed class RenderTarget : IDisposable
     public bool IsDisposed { get; private set; }
     internal uint Framebuffer { get; set; }
     internal uint DepthStencil { get; set; }
+    // What its depth and stencil hold, kept by the device that draws into it.
+    internal BufferContents buffers_;
 
     /// <summary>Releases the framebuffer and its texture.</summary>
     public void Dispose()

@@ -3,7 +3,8 @@ namespace Pugilora.Engine;
 /// <summary>
 /// One call that reached the <see cref="RecordingGraphicsDevice"/>: a primitive list (its vertices are
 /// <see cref="FirstVertex"/> .. + <see cref="VertexCount"/> of the device's vertex lists) or a clear, with
-/// the pass, state and scissor rectangle (target pixels, y down) it was drawn with.
+/// the pass, state and scissor rectangle (target pixels, y down) it was drawn with, and the state the back
+/// end was given for it (<see cref="Applied"/>: the same, less the depth and stencil tests no fragment can fail).
 /// </summary>
 public readonly record struct RecordedDraw(
     bool IsClear,
@@ -19,4 +20,5 @@ public readonly record struct RecordedDraw(
     int ScissorX = 0,
     int ScissorY = 0,
     int ScissorWidth = 0,
-    int ScissorHeight = 0);
+    int ScissorHeight = 0,
+    RenderState Applied = default);

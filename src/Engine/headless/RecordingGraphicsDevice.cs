@@ -24,6 +24,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private int primitiveStart_;
     private Texture? primitiveTexture_;
     private bool scissor_;
+    private RenderState applied_;
     private int sx_, sy_, sw_, sh_;
 
     /// <summary>A device with a 480 × 800 window.</summary>
@@ -72,7 +73,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBindTarget(RenderTarget? target) { }
     private protected override void BackendViewport(int x, int y, int width, int height) { }
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow) => projection_ = projection;
-    private protected override void BackendState(in RenderState state) { }
+    private protected override void BackendState(in RenderState state) => applied_ = state;
     private protected override void BackendScissor(bool enabled, int x, int y, int width, int height)
     {
         scissor_ = enabled;
@@ -81,7 +82,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
-        draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, positions_.Count, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false));
+        draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, positions_.Count, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false, Applied: applied_));
         textures_.Add(null);
         projections_.Add(projection_);
     }
@@ -106,7 +107,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendEnd(PrimitiveType type)
     {
         draws_.Add(new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, positions_.Count - primitiveStart_,
-            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_));
+            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_, applied_));
         textures_.Add(primitiveTexture_);
         projections_.Add(projection_);
     }

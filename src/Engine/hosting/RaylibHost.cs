@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Threading;
+using System.Threading.Tasks;
 using Raylib_cs;
 
 namespace Pugilora.Engine;
@@ -60,6 +61,9 @@ public sealed class RaylibHost
         bool window = false;
         IAudio? audio = null;
         TextRenderer? text = null;
+        // The font file is read and checked while the window opens: both take a while on one core each, and
+        // neither needs the other. A fault of the file is reported where the font is taken, as before.
+        Task<TextRenderer> font = Task.Run(() => HostFonts.MakeRenderer(paths));
         try
         {
             // raylib goes on after a display that fails to open and then crashes the process, so it is
@@ -82,7 +86,7 @@ public sealed class RaylibHost
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             input_ = new RaylibInput { Log = log };
             var graphics = new RaylibGraphicsDevice();
-            text = HostFonts.MakeRenderer(paths);
+            text = font.GetAwaiter().GetResult();
             var gui = new ImmediateGui(graphics, text, input_);
             audio = _openAudio(log);
             var clock = new StopwatchClock();
@@ -106,6 +110,13 @@ public sealed class RaylibHost
             finalImage_ = null;
             (audio as IDisposable)?.Dispose();
             text?.Dispose();
+            if (text == null)
+            {
+                // A start that failed before it took the font: the reading ends and what it made goes; a fault of
+                // the font then must not hide the failure that ended the start.
+                try { font.GetAwaiter().GetResult().Dispose(); }
+                catch (Exception) { }
+            }
             if (window) Raylib.CloseWindow();
             DisplayLoss.Uninstall();
             signals?.Dispose();

@@ -24,7 +24,7 @@ internal static class HostFonts
         byte[] font = Load(paths);
         try
         {
-            return new TextRenderer(font);
+            return TextRenderer.Owning(font);
         }
         catch (Exception e) when (e is FormatException or ArgumentException or IndexOutOfRangeException or OverflowException)
         {

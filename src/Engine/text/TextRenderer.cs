@@ -50,9 +50,10 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         public int RowHeight { get; set; }
     }
 
-    private readonly IntPtr font_;
+    // The font file: read by the metrics and, pinned for each call, by the rasteriser. Only the renderer holds
+    // it, so nothing changes the bytes that were checked.
+    private readonly byte[] font_;
     private readonly TrueTypeMetrics metrics_;
-    private readonly int fontLength_;
     private readonly Dictionary<long, Glyph> glyphs_ = new();
     private readonly List<Page> pages_ = new();
     private IGraphicsDevice? device_;
@@ -61,21 +62,23 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     private byte[] dilated_ = Array.Empty<byte>();
     private bool disposed_;
 
-    /// <summary>Makes a text renderer over the given font file bytes (TrueType).</summary>
-    public TextRenderer(byte[] fontBytes)
+    /// <summary>Makes a text renderer over the given font file bytes (TrueType); it keeps a copy of them.</summary>
+    public TextRenderer(byte[] fontBytes) : this(fontBytes, copy: true)
     {
-        ArgumentNullException.ThrowIfNull(fontBytes);
-        if (fontBytes.Length < 12) throw new FormatException("not a TrueType font");
-        metrics_ = new TrueTypeMetrics(fontBytes);
-        fontLength_ = fontBytes.Length;
-        font_ = Marshal.AllocHGlobal(fontLength_);
-        Marshal.Copy(fontBytes, 0, font_, fontLength_);
-        if (!_get(16, 'A').Present && !_get(16, 0x3042).Present)
-        {
-            Marshal.FreeHGlobal(font_);
-            font_ = IntPtr.Zero;
-            throw new FormatException("the font has neither Latin nor kana glyphs");
-        }
+    }
+
+    /// <summary>A renderer that takes the array itself, which nobody else may hold: the host's font file,
+    /// read for it alone, is not copied again (6 MB the start-up need not touch twice).</summary>
+    internal static TextRenderer Owning(byte[] fontBytes) => new(fontBytes, copy: false);
+
+    private TextRenderer(byte[] font, bool copy)
+    {
+        ArgumentNullException.ThrowIfNull(font);
+        if (font.Length < 12) throw new FormatException("not a TrueType font");
+        if (copy) font = (byte[])font.Clone();
+        metrics_ = new TrueTypeMetrics(font);
+        font_ = font;
+        if (!_get(16, 'A').Present && !_get(16, 0x3042).Present) throw new FormatException("the font has neither Latin nor kana glyphs");
     }
 
     /// <inheritdoc/>
@@ -336,7 +339,8 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         // Blanks show nothing: the rasteriser is not asked for them (it would fill a bitmap of advance × size).
         if (codePoint == ' ' || codePoint == 0x3000 || !_fits(metrics_.GlyphIndex(codePoint), size)) return g;
         int cp = codePoint;
-        GlyphInfo* info = Raylib.LoadFontData((byte*)font_, fontLength_, size, &cp, 1, FontType.Default);
+        GlyphInfo* info;
+        fixed (byte* font = font_) info = Raylib.LoadFontData(font, font_.Length, size, &cp, 1, FontType.Default);
         if (info == null) return g;
         try
         {
@@ -423,6 +427,5 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         disposed_ = true;
         foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
         pages_.Clear();
-        if (font_ != IntPtr.Zero) Marshal.FreeHGlobal(font_);
     }
 }

@@ -26,14 +26,17 @@ internal sealed class TrueTypeOutlines
     /// has 256); it bounds the rasteriser's work on one glyph whatever its size.</summary>
     public const int POINTS_MAX = 16384;
 
-    // The last file whose outlines passed, as a copy: the engine loads its one font again for every host
-    // (the tests start hundreds), and a file equal to it byte for byte need not be walked again.
+    // The last file whose outlines passed: the engine loads its one font again for every host (the tests
+    // start hundreds), and a file equal to it byte for byte need not be walked again. The array is a text
+    // renderer's own, which nothing changes, so it is kept as it is: a copy would hold 6 MB more in a
+    // program that loads its font once.
     private static readonly object passedLock_ = new object();
     private static byte[]? passed_;
 
     private readonly byte[] font_;
     private readonly int[] start_;
 
+    /// <summary>Checks the outlines of a font file that nothing changes afterwards (a text renderer's own).</summary>
     public TrueTypeOutlines(byte[] font)
     {
         font_ = font;
@@ -68,10 +71,9 @@ internal sealed class TrueTypeOutlines
         }
         var made = new int[GlyphCount];
         for (int g = 0; g < GlyphCount; g++) _check(g, 0, made);
-        byte[] copy = (byte[])font.Clone();
         lock (passedLock_)
         {
-            passed_ = copy;
+            passed_ = font;
         }
     }
 

@@ -22,10 +22,14 @@ public partial class Canvas
     /// <summary>What the game's own links to the store carry, so that the store can tell where a visit came from.</summary>
     public const string STORE_REFERRER = "&referrer=utm_source%3Dappli%26utm_medium%3Dhouse_ad%26utm_campaign%3Dtitle";
 
-    private static readonly Regex IPHONE_MARKET = new Regex(@"market://details\?id=([\w.]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-    private static readonly Regex MARKET = new Regex(@"market://details\?id=([a-zA-Z0-9._]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-    private static readonly Regex AD_UNIT_JA = new Regex(@"@ja\s+([^\s@]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-    private static readonly Regex AD_UNIT_EN = new Regex(@"@en\s+([^\s@]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    // Links and settings come from outside, so the patterns run without backtracking. Building such a
+    // pattern costs milliseconds, and the canvas is made before the first frame: each is built for its
+    // first use instead (on the main thread; a race would only build one twice).
+    private static Regex? iphoneMarket_, market_, adUnitJa_, adUnitEn_;
+    private static Regex IPHONE_MARKET => iphoneMarket_ ??= new Regex(@"market://details\?id=([\w.]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static Regex MARKET => market_ ??= new Regex(@"market://details\?id=([a-zA-Z0-9._]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static Regex AD_UNIT_JA => adUnitJa_ ??= new Regex(@"@ja\s+([^\s@]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static Regex AD_UNIT_EN => adUnitEn_ ??= new Regex(@"@en\s+([^\s@]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
 
     private AdMobView? admobView_;
 

@@ -23,10 +23,6 @@ namespace velmo.quarn.mono
         private const string FRAMEWORK = "VelmoFramework";
         private const string UNSUPPORTED = "un suppoerted type";
 
-        private static readonly Regex name_ = new Regex("Velmo([a-zA-Z0-9]+)Interface", RegexOptions.CultureInvariant);
-        // The settings text comes from outside: the pattern runs without backtracking, in time linear in
-        // the line's length, with the matches and groups a backtracking engine gives.
-        private static readonly Regex rect_ = new Regex(@"x\s*:\s*([0-9.]+).*y\s*:\s*([0-9.]+).*width\s*:\s*([0-9.]+).*height\s*:\s*([0-9.]+)", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
 
         private bool initialized;
         private List<VelmoFrameworkFieldAccessor> fieldAccessors = new List<VelmoFrameworkFieldAccessor>();
@@ -40,8 +36,7 @@ namespace velmo.quarn.mono
             get
             {
                 string simple = typeof(T).Name;
-                Match m = name_.Match(simple);
-                return m.Success ? m.Groups[1].Value : simple;
+                return InterfaceNames.Middle(simple) ?? simple;
             }
         }
 
@@ -163,7 +158,7 @@ namespace velmo.quarn.mono
             }
             else if (type == typeof(RectangleF))
             {
-                Match m = rect_.Match(value);
+                Match m = InterfaceNames.Rectangle.Match(value);
                 if (!m.Success)
                 {
                     throw new FormatException("not a rectangle: \"" + value + "\"");
@@ -279,6 +274,40 @@ namespace velmo.quarn.mono
             fieldAccessors = new List<VelmoFrameworkFieldAccessor>();
             OnInitFieldAccessor();
             return fieldAccessors.ToArray();
+        }
+    }
+
+    /// <summary>What every settings class shares: made once for all of them, and only when first needed,
+    /// since start-up makes the settings objects before its first frame.</summary>
+    internal static class InterfaceNames
+    {
+        private static Regex? rect_;
+
+        /// <summary>The rectangle of a settings line ("x:… y:… width:… height:…"). The settings text comes from
+        /// outside: the pattern runs without backtracking, in time linear in the line's length, with the
+        /// matches and groups a backtracking engine gives. Building it costs tens of milliseconds, so it is
+        /// built for the first rectangle a text holds.</summary>
+        public static Regex Rectangle => rect_ ??= new Regex(@"x\s*:\s*([0-9.]+).*y\s*:\s*([0-9.]+).*width\s*:\s*([0-9.]+).*height\s*:\s*([0-9.]+)",
+            RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+
+        /// <summary>
+        /// The first match of "Velmo([a-zA-Z0-9]+)Interface" in a class name, as that pattern finds it (the
+        /// leftmost "Velmo", then the longest run of letters and digits that "Interface" ends), or null.
+        /// </summary>
+        public static string? Middle(string name)
+        {
+            const string HEAD = "Velmo", TAIL = "Interface";
+            for (int at = name.IndexOf(HEAD, StringComparison.Ordinal); at >= 0; at = name.IndexOf(HEAD, at + 1, StringComparison.Ordinal))
+            {
+                int start = at + HEAD.Length, end = start;
+                while (end < name.Length && char.IsAsciiLetterOrDigit(name[end])) end++;
+                // "Interface" is letters itself, so the run holds it; the longest group ends at its last start.
+                for (int tail = end - TAIL.Length; tail > start; tail--)
+                {
+                    if (string.CompareOrdinal(name, tail, TAIL, 0, TAIL.Length) == 0) return name.Substring(start, tail - start);
+                }
+            }
+            return null;
         }
     }
 }

@@ -442,8 +442,12 @@ public static partial class Language
     private static readonly string[][] BUILTIN_TRANSLATE_TABLE = _copyRows(BUILTIN_TRANSLATE_TABLE_SOURCE);
     private static readonly string[][] BUILTIN_SOFTLABEL_TABLE = _copyRows(BUILTIN_SOFTLABEL_TABLE_SOURCE);
 
-    private static readonly Regex CODE_EN = new Regex("^en(-us)?$", RegexOptions.CultureInvariant);
-    private static readonly Regex CODE_ZH_CN = new Regex("^zh(-cn|-sg)", RegexOptions.CultureInvariant);
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? codeEn_;
+    private static Regex CODE_EN => codeEn_ ??= new Regex("^en(-us)?$", RegexOptions.CultureInvariant);
+    private static Regex? codeZhCn_;
+    private static Regex CODE_ZH_CN => codeZhCn_ ??= new Regex("^zh(-cn|-sg)", RegexOptions.CultureInvariant);
 
     private static string? builtInMultiLangCode_
     {

@@ -7,7 +7,10 @@ public static partial class Language
     /// <summary>A source text cut into a name and its numeric ending ("Floor 12" → "Floor " and "12").</summary>
     public sealed class NameElement
     {
-        private static readonly Regex NUMERIC = new Regex("[+\\-0-9\u2160-\u2169]", RegexOptions.CultureInvariant);
+        // Built at first use: this type is touched early in the start, and most of its patterns
+        // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+        private static Regex? numeric_;
+        private static Regex NUMERIC => numeric_ ??= new Regex("[+\\-0-9\u2160-\u2169]", RegexOptions.CultureInvariant);
 
         public readonly string Id;
         public readonly string Text;

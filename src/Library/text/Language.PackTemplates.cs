@@ -16,10 +16,16 @@ public static partial class Language
     private const int LIBRARY_PAIRS = 1000;
     private const string DO_NOT_CHANGE = " - Do not change";
 
-    private static readonly Regex POSITION_TAGS = new Regex("^<po=[^>]+>|</po>$", RegexOptions.CultureInvariant);
-    private static readonly Regex QUOTE_OR_PAIR = new Regex("\"\"|\"", RegexOptions.CultureInvariant);
-    private static readonly Regex PACK_FOOTER = new Regex(@"_([a-zA-Z]+)\.csv$", RegexOptions.CultureInvariant);
-    private static readonly Regex NOT_FILE_CHAR = new Regex("[^a-zA-Z0-9_]", RegexOptions.CultureInvariant);
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? positionTags_;
+    private static Regex POSITION_TAGS => positionTags_ ??= new Regex("^<po=[^>]+>|</po>$", RegexOptions.CultureInvariant);
+    private static Regex? quoteOrPair_;
+    private static Regex QUOTE_OR_PAIR => quoteOrPair_ ??= new Regex("\"\"|\"", RegexOptions.CultureInvariant);
+    private static Regex? packFooter_;
+    private static Regex PACK_FOOTER => packFooter_ ??= new Regex(@"_([a-zA-Z]+)\.csv$", RegexOptions.CultureInvariant);
+    private static Regex? notFileChar_;
+    private static Regex NOT_FILE_CHAR => notFileChar_ ??= new Regex("[^a-zA-Z0-9_]", RegexOptions.CultureInvariant);
 
     /// <summary>The record lines of a pack text by number; values as written (quotes stay doubled, no position tags).</summary>
     public static LangPackRecord?[] ReadLangPackRecords(string langSource)

@@ -27,20 +27,35 @@ public static partial class Language
     private const int SCALE_MIN = 50;
     private const int SCALE_MAX = 150;
 
-    private static readonly Regex BUILT_IN_PACK = new Regex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$", RegexOptions.CultureInvariant);
-    private static readonly Regex RECORD_KEY = new Regex("^#([0-9]+)$", RegexOptions.CultureInvariant);
-    private static readonly Regex NOT_CODE = new Regex(@"[^a-zA-Z\-]", RegexOptions.CultureInvariant);
-    private static readonly Regex DIGITS = new Regex("[0-9]+", RegexOptions.CultureInvariant);
-    private static readonly Regex VERSION_NUMBER = new Regex("([0-9.]+)", RegexOptions.CultureInvariant);
-    private static readonly Regex POSITION_PREFIX = new Regex("^<po=[^>]+>", RegexOptions.CultureInvariant);
-    private static readonly Regex FORMULA = new Regex(@"^\s*=.*#[0-9]+", RegexOptions.CultureInvariant);
-    private static readonly Regex WHOLE_REFERENCE = new Regex(@"^\s*=\s*#([0-9]+)\s*$", RegexOptions.CultureInvariant);
-    private static readonly Regex REFERENCE = new Regex("#([0-9]+)", RegexOptions.CultureInvariant);
-    private static readonly Regex TITLE_JA = new Regex("^ja", RegexOptions.CultureInvariant);
-    private static readonly Regex PARENT_PATH = new Regex(@"(^|[\\/])\.\.([\\/]|$)", RegexOptions.CultureInvariant);
-    private static readonly Regex FILE_NAME_CELL = new Regex(@"^[A-Za-z0-9_\-./\\]+\.(png|jpe?g|gif|bmp|txt|csv|tsv|dat|inf|ini|ogg|wav|mld|seb|bin|res|opt|pal|json|xml|bytes)$",
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? builtInPack_;
+    private static Regex BUILT_IN_PACK => builtInPack_ ??= new Regex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$", RegexOptions.CultureInvariant);
+    private static Regex? recordKey_;
+    private static Regex RECORD_KEY => recordKey_ ??= new Regex("^#([0-9]+)$", RegexOptions.CultureInvariant);
+    private static Regex? notCode_;
+    private static Regex NOT_CODE => notCode_ ??= new Regex(@"[^a-zA-Z\-]", RegexOptions.CultureInvariant);
+    private static Regex? digits_;
+    private static Regex DIGITS => digits_ ??= new Regex("[0-9]+", RegexOptions.CultureInvariant);
+    private static Regex? versionNumber_;
+    private static Regex VERSION_NUMBER => versionNumber_ ??= new Regex("([0-9.]+)", RegexOptions.CultureInvariant);
+    private static Regex? positionPrefix_;
+    private static Regex POSITION_PREFIX => positionPrefix_ ??= new Regex("^<po=[^>]+>", RegexOptions.CultureInvariant);
+    private static Regex? formula_;
+    private static Regex FORMULA => formula_ ??= new Regex(@"^\s*=.*#[0-9]+", RegexOptions.CultureInvariant);
+    private static Regex? wholeReference_;
+    private static Regex WHOLE_REFERENCE => wholeReference_ ??= new Regex(@"^\s*=\s*#([0-9]+)\s*$", RegexOptions.CultureInvariant);
+    private static Regex? reference_;
+    private static Regex REFERENCE => reference_ ??= new Regex("#([0-9]+)", RegexOptions.CultureInvariant);
+    private static Regex? titleJa_;
+    private static Regex TITLE_JA => titleJa_ ??= new Regex("^ja", RegexOptions.CultureInvariant);
+    private static Regex? parentPath_;
+    private static Regex PARENT_PATH => parentPath_ ??= new Regex(@"(^|[\\/])\.\.([\\/]|$)", RegexOptions.CultureInvariant);
+    private static Regex? fileNameCell_;
+    private static Regex FILE_NAME_CELL => fileNameCell_ ??= new Regex(@"^[A-Za-z0-9_\-./\\]+\.(png|jpe?g|gif|bmp|txt|csv|tsv|dat|inf|ini|ogg|wav|mld|seb|bin|res|opt|pal|json|xml|bytes)$",
         RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
-    private static readonly Regex IDENTIFIER = new Regex(@"^[A-Za-z_][A-Za-z0-9_.+`]*$", RegexOptions.CultureInvariant);
+    private static Regex? identifier_;
+    private static Regex IDENTIFIER => identifier_ ??= new Regex(@"^[A-Za-z_][A-Za-z0-9_.+`]*$", RegexOptions.CultureInvariant);
 
     private static volatile LangPackRecord?[]? langPackRecords_;
     private static volatile Dictionary<string, List<RecordPosition>?[]>? langPackLines_;

@@ -10,9 +10,14 @@ namespace velmo.quarn;
 
 public static partial class Language
 {
-    private static readonly Regex HEX_COLOR_KEY = new Regex("<co=([0-9A-F]+)>", RegexOptions.CultureInvariant);
-    private static readonly Regex LOWER_HEX_COLOR_KEY = new Regex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant);
-    private static readonly Regex DECIMAL_COLOR_KEY = new Regex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant);
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? hexColorKey_;
+    private static Regex HEX_COLOR_KEY => hexColorKey_ ??= new Regex("<co=([0-9A-F]+)>", RegexOptions.CultureInvariant);
+    private static Regex? lowerHexColorKey_;
+    private static Regex LOWER_HEX_COLOR_KEY => lowerHexColorKey_ ??= new Regex("<co=([0-9a-f]+)>", RegexOptions.CultureInvariant);
+    private static Regex? decimalColorKey_;
+    private static Regex DECIMAL_COLOR_KEY => decimalColorKey_ ??= new Regex(@"<co=([0-9\s]+),([0-9\s]+),([0-9\s]+)>", RegexOptions.CultureInvariant);
 
     // The game's text and soft-key tables among its assets.
     private const string TABLE_ARCHIVE = "xls.dat";

@@ -31,8 +31,12 @@ public static partial class Language
     }
 
     private static readonly string[] FOLDERS = { "Japanese.lproj", "English.lproj" };
-    private static readonly Regex JAPANESE_CALENDAR = new Regex("^(ja|zh|ko)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex JAPANESE_LAYOUT = new Regex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? japaneseCalendar_;
+    private static Regex JAPANESE_CALENDAR => japaneseCalendar_ ??= new Regex("^(ja|zh|ko)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? japaneseLayout_;
+    private static Regex JAPANESE_LAYOUT => japaneseLayout_ ??= new Regex("^(ja|zh|th|ar)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static int language_
     {

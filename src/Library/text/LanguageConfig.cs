@@ -48,10 +48,16 @@ public class LanguageConfig
         public bool Check(Flag flag) => (flag & flag_) != 0;
     }
 
-    private static readonly Regex CONFIG = new Regex(@"\[\s*config\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex GLOBAL = new Regex(@"\[\s*global\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex LANGUAGE = new Regex(@"\[\s*language\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-    private static readonly Regex KEY = new Regex(@"([a-zA-Z0-9]+)\s*=\s*(.*)", RegexOptions.CultureInvariant);
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? config_;
+    private static Regex CONFIG => config_ ??= new Regex(@"\[\s*config\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? global_;
+    private static Regex GLOBAL => global_ ??= new Regex(@"\[\s*global\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? language_;
+    private static Regex LANGUAGE => language_ ??= new Regex(@"\[\s*language\s*settings\s*.?(ja|en|mu)?\s*\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex? key_;
+    private static Regex KEY => key_ ??= new Regex(@"([a-zA-Z0-9]+)\s*=\s*(.*)", RegexOptions.CultureInvariant);
 
     public int version_;
     public Flag flag_ = Flag.Empty;

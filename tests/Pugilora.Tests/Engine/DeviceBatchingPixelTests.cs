@@ -14,6 +14,48 @@ public class DeviceBatchingPixelTests
 
     public DeviceBatchingPixelTests(RenderWindowFixture fixture) { fixture_ = fixture; }
 
+    // Passes of the default shader with textures of their own, drawn by turns in one batch: each quad shows
+    // its own texture, and the untextured one the vertex colour.
+    [DisplayFact]
+    public void MaterialsSharingABatchEachDrawTheirOwnTexture()
+    {
+        long flushes = 0;
+        var shot = fixture_.Window.RunFrame(g =>
+        {
+            var red = g.CreateTexture(new PixelBuffer(1, 1, new[] { 0xFFFF0000u }), "red");
+            var green = g.CreateTexture(new PixelBuffer(1, 1, new[] { 0xFF00FF00u }), "green");
+            var a = new Material(g.DefaultShader) { Name = "a", MainTexture = red, State = RenderState.Opaque };
+            var b = new Material(g.DefaultShader) { Name = "b", MainTexture = green, State = RenderState.Opaque };
+            var plain = new Material(g.DefaultShader) { Name = "plain", State = RenderState.Opaque };
+            g.SetPass(plain);
+            g.DrawQuad(60, 0, 10, 10, 0, 0, 1, 1, new Vector4(0, 0, 1, 1));
+            long before = g.FlushCount;
+            for (int i = 0; i < 3; i++)
+            {
+                g.SetPass(a);
+                g.DrawQuad(i * 20, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+                g.SetPass(b);
+                g.DrawQuad(i * 20 + 10, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+            }
+            g.SetPass(plain);
+            g.DrawQuad(60, 10, 10, 10, 0, 0, 1, 1, new Vector4(0, 0, 1, 1));
+            flushes = g.FlushCount - before;
+            var shot = g.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+            red.Dispose();
+            green.Dispose();
+            return shot;
+        });
+
+        Assert.Equal(0, flushes); // all eight quads went out in one batch, with the read-back
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(0xFF0000u, shot[i * 20 + 5, 5] & 0xFFFFFF);
+            Assert.Equal(0x00FF00u, shot[i * 20 + 15, 5] & 0xFFFFFF);
+        }
+        Assert.Equal(0x0000FFu, shot[65, 5] & 0xFFFFFF);
+        Assert.Equal(0x0000FFu, shot[65, 15] & 0xFFFFFF);
+    }
+
     [DisplayFact]
     public void ChangesBetweenBatchedShapesReachOnlyTheShapesAfterThem()
     {

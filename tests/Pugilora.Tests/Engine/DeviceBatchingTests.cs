@@ -36,6 +36,34 @@ public class DeviceBatchingTests
         Assert.Equal(102, g.Draws.Count); // the frame's clear and 101 quads, each still recorded as drawn
     }
 
+    // Materials of one shader that set nothing of their own differ only in the texture each primitive binds.
+    [Fact]
+    public void MaterialsOfOneShaderWithoutPropertiesShareTheBatch()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var red = g.CreateTexture(1, 1, "red");
+        var box = new Material(g.DefaultShader) { Name = "box" };
+        var glyphs = new Material(g.DefaultShader) { Name = "glyphs", MainTexture = red };
+        g.SetPass(box);
+        Quad(g, 0);
+        long before = g.FlushCount;
+        g.SetPass(glyphs);
+        Quad(g, 10);
+        g.SetPass(box);
+        Quad(g, 20);
+        Assert.Equal(before, g.FlushCount);
+        Assert.Equal(("glyphs", "red"), (g.Draws[^2].Material, g.Draws[^2].Texture));
+        Assert.Equal(("box", (string?)null), (g.Draws[^1].Material, g.Draws[^1].Texture));
+
+        // One that sets a property of its own is bound, with the batch drawn out before it.
+        var tinted = new Material(g.DefaultShader) { Name = "tinted" };
+        tinted.SetColor("tint", Vector4.One);
+        g.SetPass(tinted);
+        Quad(g, 30);
+        Assert.Equal(before + 1, g.FlushCount);
+    }
+
     public static TheoryData<string> Changes => new() { "state", "pass", "property", "projection", "viewport", "scissor" };
 
     [Theory]

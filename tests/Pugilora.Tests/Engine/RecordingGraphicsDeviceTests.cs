@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using Pugilora.Engine;
 using Xunit;
@@ -7,34 +8,78 @@ namespace Pugilora.Tests.Engine;
 
 public class RecordingGraphicsDeviceTests
 {
+    // A stencil test for 1 against the window's stencil: untouched since the frame began (cleared to 0
+    // when read), or cleared by the caller to 0 or to 1 (where the test cannot fail and is left off).
     [Theory]
-    [InlineData(false, false, ClearFlags.None)]
-    [InlineData(true, false, ClearFlags.Depth | ClearFlags.Stencil)]
-    [InlineData(true, true, ClearFlags.Depth)]
-    public void DepthAndStencilAreClearedOnceBeforeTheFirstDrawThatUsesThem(bool stencil, bool stencilClearedByCaller, ClearFlags expected)
+    [InlineData(false, -1, ClearFlags.None, false)]
+    [InlineData(true, -1, ClearFlags.Depth | ClearFlags.Stencil, true)]
+    [InlineData(true, 0, ClearFlags.Depth | ClearFlags.Stencil, true)]
+    [InlineData(true, 1, ClearFlags.None, false)]
+    public void DepthAndStencilAreClearedOnceWhenAFirstDrawReadsThem(bool stencil, int callerStencil, ClearFlags expected, bool tested)
     {
         var g = new RecordingGraphicsDevice(100, 50);
         for (int frame = 0; frame < 2; frame++)
         {
             g.BeginFrame();
-            if (stencilClearedByCaller) g.Clear(ClearFlags.Stencil, Vector4.Zero);
+            if (callerStencil >= 0) g.Clear(ClearFlags.Stencil, Vector4.Zero, stencil: callerStencil);
             g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
             var masked = new Material(g.DefaultShader) { Name = "masked", State = stencil ? RenderState.AlphaBlend.WithStencil(CompareFunction.Equal, 1, StencilOperation.Keep) : RenderState.Opaque };
             g.SetPass(masked);
             g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
             g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
             g.EndFrame();
-            var lazy = ClearFlags.None;
-            int clears = 0;
-            foreach (var d in g.Draws)
-            {
-                if (!d.IsClear || d.Clear == ClearFlags.Color || (stencilClearedByCaller && d.Clear == ClearFlags.Stencil)) continue;
-                lazy |= d.Clear;
-                clears++;
-            }
-            Assert.Equal(expected, lazy);
-            Assert.True(clears <= 1);
+            var clears = g.Draws.Where(d => d.IsClear && d.Clear != ClearFlags.Color).ToArray();
+            Assert.True(clears.Length <= 1);
+            Assert.Equal(expected, clears.Length == 0 ? ClearFlags.None : clears[0].Clear);
+            // The clear comes before the first draw that tests the stencil, and after the one that does not.
+            if (clears.Length == 1) Assert.Equal("masked", g.Draws[Array.IndexOf(g.Draws.ToArray(), clears[0]) + 1].Material);
+            Assert.Equal(tested, g.Draws[^1].Applied.StencilEnabled);
         }
+    }
+
+    // What the back end is given for a wanted state, after the frame's opening and the draws listed:
+    // "rect" opens the stencil as a rectangle clip does (depth 1, stencil 1 everywhere), "figure" writes
+    // 0 into it as a figure mask does, "depth" writes depth, "target" binds a new render target.
+    [Theory]
+    [InlineData("rect", false, false, false)]
+    [InlineData("rect figure", true, false, true)]
+    [InlineData("rect figure rect", false, false, true)]
+    [InlineData("rect depth", false, true, true)]
+    [InlineData("rect depth rect", false, false, true)]
+    [InlineData("", true, false, true)]
+    [InlineData("target", true, false, false)]
+    public void TestsThatCannotFailAreLeftOffAndTheOthersKept(string before, bool stencilKept, bool depthKept, bool cleared)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        var clipped = new Material(g.DefaultShader)
+        {
+            Name = "clipped",
+            State = RenderState.AlphaBlend.WithDepth(CompareFunction.LessEqual, false).WithStencil(CompareFunction.NotEqual, 0, StencilOperation.Keep, 0xFF, 0),
+        };
+        var figure = new Material(g.DefaultShader) { Name = "figure", State = RenderState.Opaque.WithStencil(CompareFunction.Always, 0, StencilOperation.Replace) };
+        var depth = new Material(g.DefaultShader) { Name = "depth", State = RenderState.Opaque.WithDepth(CompareFunction.LessEqual, true) };
+        g.BeginFrame();
+        foreach (string step in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "rect": g.Clear(ClearFlags.Depth | ClearFlags.Stencil, Vector4.Zero, 1f, 1); break;
+                case "figure": g.SetPass(figure); g.DrawQuad(0, 0, 5, 5, 0, 0, 1, 1, Vector4.One); break;
+                case "depth": g.SetPass(depth); g.DrawQuad(0, 0, 5, 5, 0, 0, 1, 1, Vector4.One, 0.5f); break;
+                case "target": g.SetRenderTarget(g.CreateRenderTarget(8, 8)); break;
+            }
+        }
+        g.SetPass(clipped);
+        g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, Vector4.One);
+        var last = g.Draws[^1];
+        Assert.Equal(clipped.State, last.State);
+        Assert.Equal(stencilKept, last.Applied.StencilEnabled);
+        Assert.Equal(depthKept ? CompareFunction.LessEqual : CompareFunction.Always, last.Applied.DepthTest);
+        // Whatever is left off, the rest of the state is given as wanted.
+        Assert.Equal((clipped.State.BlendEnabled, clipped.State.SrcColor, clipped.State.ColorMask), (last.Applied.BlendEnabled, last.Applied.SrcColor, last.Applied.ColorMask));
+        // Buffers are cleared only for a draw that reads them (a new target's were cleared as it was made).
+        Assert.Equal(cleared, g.Draws.Any(d => d.IsClear && d.Clear != ClearFlags.Color));
+        g.EndFrame();
     }
 
     [Fact]

@@ -233,10 +233,30 @@ public static class DataManager
 
     private static VelmoException _fail(string message) => new VelmoException(message, message, null);
 
+    // Whether a library is built on another, directly or through libraries of our own between them (a type
+    // may derive from a base whose library its own does not name).
+    private static bool _references(Assembly assembly, Assembly referenced, int depth = 0)
+    {
+        if (depth > 8) return true;
+        foreach (AssemblyName r in assembly.GetReferencedAssemblies())
+        {
+            if (r.Name == referenced.GetName().Name) return true;
+            foreach (Assembly own in OwnLibraries.All)
+            {
+                if (own != assembly && own.GetName().Name == r.Name && _references(own, referenced, depth + 1)) return true;
+            }
+        }
+        return false;
+    }
+
     private static IEnumerable<Type> _recordTypes()
     {
+        Assembly framework = typeof(BaseData).Assembly;
         foreach (var assembly in OwnLibraries.All)
         {
+            // Only the framework and the libraries built on it can hold record types: the floors below it
+            // cannot name it, and loading each of their thousands of types costs the start milliseconds.
+            if (assembly != framework && !_references(assembly, framework)) continue;
             foreach (Type type in OwnLibraries.TypesOf(assembly))
             {
                 if (!type.IsAbstract && !type.ContainsGenericParameters && typeof(BaseData).IsAssignableFrom(type))

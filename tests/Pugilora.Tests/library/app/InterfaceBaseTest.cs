@@ -228,6 +228,23 @@ namespace Pugilora.Tests.library.core.config
             Assert.Equal(true, again[0].GetMethod!());
         }
 
+        // The object's name is the middle the class-name pattern finds, found without building the pattern.
+        [Theory]
+        [InlineData("VelmoSampleInterface")]
+        [InlineData("FrameworkSettings")]
+        [InlineData("VelmoInterface")]
+        [InlineData("VelmoXInterface")]
+        [InlineData("VelmoAInterfaceBInterface")]
+        [InlineData("VelmoA_Interface")]
+        [InlineData("Velmo_VelmoGameInterfaceX")]
+        [InlineData("MyVelmoVelmoInterface")]
+        [InlineData("VelmoInterfaceInterface")]
+        public void TheObjectNameIsWhatTheClassNamePatternFinds(string className)
+        {
+            var m = System.Text.RegularExpressions.Regex.Match(className, "Velmo([a-zA-Z0-9]+)Interface", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+            Assert.Equal(m.Success ? m.Groups[1].Value : null, InterfaceNames.Middle(className));
+        }
+
         [Fact]
         public void SceneObjectByName()
         {

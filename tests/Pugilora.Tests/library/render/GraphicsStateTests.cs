@@ -282,12 +282,19 @@ public class GraphicsStateTests : System.IDisposable
         g.FillRect(0, 0, 5, 5);
         g.DrawLine(0, 0, 9, 9, 2);
         if (gl) g.FlushGLRender(true);
-        // The stencil is opened once a frame by the device's clear; no clip shape is drawn for a rectangle.
-        Assert.Equal(1, stencilClears());
+        // The stencil is opened (1 everywhere) by the device's clear; no clip shape is drawn for a rectangle.
+        // The clipped variant's stencil test then cannot fail, so the device gives the back end none, and
+        // the clear nobody reads is never done (batched drawing tests and writes depth, so there the
+        // buffers are cleared once for the depth).
+        int opened = stencilClears();
+        Assert.Equal(gl ? 1 : 0, opened);
         Assert.DoesNotContain(device.Draws, d => d.Material.Contains("/Clip/") || d.Material.Contains("Clear"));
         var clipped = lastShape();
         Assert.Equal((true, 1, 2, 50, 60), (clipped.Scissor, clipped.ScissorX, clipped.ScissorY, clipped.ScissorWidth, clipped.ScissorHeight));
         Assert.True(clipped.State.StencilEnabled && clipped.State.StencilFunction == CompareFunction.NotEqual);
+        Assert.False(clipped.Applied.StencilEnabled);
+        // Screen drawing writes no depth, so its test cannot fail either; batched drawing writes it, and keeps it.
+        Assert.Equal(gl ? CompareFunction.LessEqual : CompareFunction.Always, clipped.Applied.DepthTest);
         Assert.True(device.Draws.First(d => !d.IsClear).Scissor);
 
         g.SetFigureClipBegin(true);
@@ -296,16 +303,19 @@ public class GraphicsStateTests : System.IDisposable
         var figure = device.Draws.Last(d => d.Material.Contains("/Clip/"));
         Assert.False(figure.Scissor);
         Assert.Equal((ColorWriteMask.None, false, 1), (figure.State.ColorMask, figure.State.BlendEnabled, figure.State.StencilReference));
+        Assert.True(figure.Applied.StencilEnabled);
         g.FillRect(0, 0, 40, 40);
         if (gl) g.FlushGLRender(true);
         Assert.False(lastShape().Scissor);
-        Assert.Equal(2, stencilClears());
+        // The figure's stencil is cleared once, before the figure is written, and then tested.
+        Assert.Equal(opened + 1, stencilClears());
+        Assert.True(lastShape().Applied.StencilEnabled);
 
         g.ClearFigureClip();
         g.FillRect(0, 0, 40, 40);
         if (gl) g.FlushGLRender(true);
-        // Back to the rectangle: the stencil the figure left is opened again.
-        Assert.Equal(3, stencilClears());
+        // Back to the rectangle: the stencil the figure left is opened again, so its test is spared again.
+        Assert.False(lastShape().Applied.StencilEnabled);
         Assert.Equal((true, 1, 2), (lastShape().Scissor, lastShape().ScissorX, lastShape().ScissorY));
 
         g.SetClipEnable(false);

@@ -186,6 +186,11 @@ public class MeshBatchTests : System.IDisposable
         Material a = Mat("Test/L1", 3000), b = Mat("Test/L2", 2000);
         man.BeginMesh();
         void quad(Material m) => man.GetMeshBuilder(m).AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+        // Layered meshes test and write depth, as the renderer's own variants off the screen do: the clear
+        // between layers then matters, and reaches the device.
+        var depthTested = RenderState.AlphaBlend.WithDepth(CompareFunction.LessEqual, true);
+        ShaderManager.GetInstance().Regist(a.GetShader(), depthTested);
+        ShaderManager.GetInstance().Regist(b.GetShader(), depthTested);
         man.SetDepthLayer(1);
         quad(b);
         man.SetDepthLayer(0);

@@ -12,9 +12,12 @@ namespace velmo.framework.ui;
 public class VfGameFormEngine : FormEngine
 {
     // Values come from outside the program: the patterns run without backtracking.
-    private static readonly Regex medal_ = new Regex("^medal_[0-9]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-    private static readonly Regex movie_ = new Regex("^movie_[a-zA-Z]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-    private static readonly Regex event_ = new Regex("^evt_([0-9_]+)$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    // Built for their first use: a non-backtracking pattern costs milliseconds to build, and the engine's
+    // type is touched while the program starts.
+    private static Regex? medalPattern_, moviePattern_, eventPattern_;
+    private static Regex medal_ => medalPattern_ ??= new Regex("^medal_[0-9]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static Regex movie_ => moviePattern_ ??= new Regex("^movie_[a-zA-Z]+$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private static Regex event_ => eventPattern_ ??= new Regex("^evt_([0-9_]+)$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static int[]? oneOfThread_;
