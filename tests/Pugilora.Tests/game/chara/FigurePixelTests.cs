@@ -26,7 +26,7 @@ public sealed class FigurePixelTests : IDisposable
 {
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT, CELL = Chara.CELL;
     private const int NO_GEAR = (int)EnumData.HEAD_GEAR_ID.MAX_ID, NO_GLOVES = (int)EnumData.GLOBE_ID.MAX_ID;
-    private const uint PAPER = 0xFFD6CCB4;
+    private const uint PAPER = Pugilora.Tests.game.chara.FigureFrame.PAPER;
 
     private readonly RenderWindowFixture fixture_;
     private readonly TownHostFake host_ = new TownHostFake();
@@ -83,22 +83,7 @@ public sealed class FigurePixelTests : IDisposable
         }
     }
 
-    private PixelBuffer _frame(Action<Graphics> draw) => fixture_.Window.RunFrame(d =>
-    {
-        RenderHost.Device = d;
-        Resource.chara ??= TownPacks.Load("chara");
-        Resource.chara_option ??= TownPacks.Load("chara_option");
-        Resource.chara_effect ??= TownPacks.Load("chara_effect");
-        Resource.car ??= TownPacks.Load("car");
-        Resource.building ??= TownPacks.Load("building");
-        var g = new Graphics();
-        g.ResetRender();
-        g.SetColor(unchecked((int)PAPER));
-        g.FillRect(0, 0, W, H);
-        draw(g);
-        g.FlushGLRender(false);
-        return d.ReadPixels(0, 0, W, H);
-    });
+    private PixelBuffer _frame(Action<Graphics> draw) => FigureFrame.Paint(fixture_, draw);
 
     // How many pixels of the top row's cells a and b differ by.
     private static int _differ(PixelBuffer view, int a, int b)

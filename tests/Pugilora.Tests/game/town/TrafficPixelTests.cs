@@ -26,7 +26,7 @@ public sealed class TrafficPixelTests : IDisposable
     private const int W = RenderWindowFixture.WIDTH, H = RenderWindowFixture.HEIGHT;
     // The view shows the lower stop on its left and the crossing on its right; its top 80 rows are sky.
     private const int CAM_X = 130, TOP = 80;
-    private const uint PAPER = 0xFFD6CCB4;
+    private const uint PAPER = Pugilora.Tests.game.chara.FigureFrame.PAPER;
 
     private readonly RenderWindowFixture fixture_;
     private readonly StreetTown street_ = new StreetTown();
@@ -38,24 +38,7 @@ public sealed class TrafficPixelTests : IDisposable
 
     public void Dispose() => street_.Dispose();
 
-    private PixelBuffer _frame(Action<Graphics> draw) => fixture_.Window.RunFrame(d =>
-    {
-        RenderHost.Device = d;
-        Resource.chara ??= TownPacks.Load("chara");
-        Resource.chara_option ??= TownPacks.Load("chara_option");
-        Resource.chara_effect ??= TownPacks.Load("chara_effect");
-        Resource.car ??= TownPacks.Load("car");
-        Resource.bg ??= TownPacks.Load("bg");
-        var g = new Graphics();
-        g.ResetRender();
-        g.SetColor(unchecked((int)PAPER));
-        g.FillRect(0, 0, W, H);
-        g.SetOrigin(0, -TOP);
-        draw(g);
-        g.SetOrigin(0, 0);
-        g.FlushGLRender(false);
-        return d.ReadPixels(0, 0, W, H);
-    });
+    private PixelBuffer _frame(Action<Graphics> draw) => Pugilora.Tests.game.chara.FigureFrame.Paint(fixture_, draw, TOP);
 
     [DisplayFact]
     public void TheBusAtItsStopLetsThePlayerOffWhileACarDrivesEachLane()
