@@ -81,18 +81,23 @@ public static class ScriptScreenEvents
     }
 
     /// <summary>
-    /// Whether a screen table name, carriage returns dropped and "Sub" added, is the reported name;
-    /// compared in place, since the hook runs on every screen's events.
+    /// Whether a screen table name, carriage returns dropped and "Sub" added, is the reported name. The
+    /// screen table names most screens by their short name ("Month" for "SubFormMonthSub"), so the name
+    /// with the "SubForm" prefix matches too. Compared in place, since the hook runs on every screen's events.
     /// </summary>
-    public static bool IsScreenName(string tableName, string subFormName)
+    public static bool IsScreenName(string tableName, string subFormName) =>
+        _isName(tableName, subFormName, 0) ||
+        (subFormName.StartsWith(ScriptScreens.PREFIX, System.StringComparison.Ordinal) && _isName(tableName, subFormName, ScriptScreens.PREFIX.Length));
+
+    private static bool _isName(string tableName, string subFormName, int start)
     {
         const string SUFFIX = "Sub";
         int n = subFormName.Length - SUFFIX.Length;
-        if (n < 0 || string.CompareOrdinal(subFormName, n, SUFFIX, 0, SUFFIX.Length) != 0)
+        if (n < start || string.CompareOrdinal(subFormName, n, SUFFIX, 0, SUFFIX.Length) != 0)
         {
             return false;
         }
-        int j = 0;
+        int j = start;
         for (int i = 0; i < tableName.Length; i++)
         {
             char c = tableName[i];
