@@ -256,15 +256,9 @@ public static partial class ScriptEvent
                 _discoverTool(_record(Data.foodData, row, 1, "Food"), row, subForm, T.DISCOVERY_FOOD, "SubFormGetedFoodSub");
                 return true;
             case T.SP_SKILL:
-            {
-                SpecialAttackData attack = _record(Data.specialAttackData, row, 1, "SpecialAttack");
-                if (!attack.IsDiscovery)
-                {
-                    attack.IsDiscovery = true;
-                    subForm.Add(new ScriptNoticeSub(T.SP_SKILL, "SubFormGetedSpecialSkillSub", row[1], 0, "必殺技を獲得!"));
-                }
+                _discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery, row, subForm, T.SP_SKILL,
+                    "SubFormGetedSpecialSkillSub", "必殺技を獲得!");
                 return true;
-            }
             case T.DISCOVERY_TRAINING_COURSE:
             {
                 EnumData.SPECIAL_TRAINING_COURSE course = _record(Data.spTrainingData, row, 1, "SpTraining").SPECIAL_TRAINING_COURSE;
@@ -277,25 +271,13 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.APPEARE_ENEMY:
-            {
-                EnemyCharaData enemy = _record(Data.enemyCharaData, row, 1, "EnemyChara");
-                if (!enemy.IsDiscovery)
-                {
-                    enemy.IsDiscovery = true;
-                    subForm.Add(new ScriptNoticeSub(T.APPEARE_ENEMY, "SubFormGetedEnemySub", row[1], 0, "新たなライバルが登場!"));
-                }
+                _discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery, row, subForm, T.APPEARE_ENEMY,
+                    "SubFormGetedEnemySub", "新たなライバルが登場!");
                 return true;
-            }
             case T.EQUIPMENT:
-            {
-                EquipmentData equipment = _record(Data.equipmentData, row, 1, "Equipment");
-                if (!equipment.IsDiscover)
-                {
-                    equipment.IsDiscover = true;
-                    subForm.Add(new ScriptNoticeSub(T.EQUIPMENT, "SubFormGetedEquipmentSub", row[1], 0, "装備品を獲得!"));
-                }
+                _discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover, row, subForm, T.EQUIPMENT,
+                    "SubFormGetedEquipmentSub", "装備品を獲得!");
                 return true;
-            }
             case T.SUBFORM_START:
             {
                 SubFormData screen = _record(Data.subFormData, row, 1, "SubForm");
@@ -353,6 +335,17 @@ public static partial class ScriptEvent
             return;
         }
         subForm.Add(new ScriptNoticeSub(kind, screenName, amount, 0, text));
+    }
+
+    // A find that is told once: a second row for the same thing changes nothing and shows nothing.
+    private static void _discoverOnce(ref bool found, int[] row, List<SubForm> subForm, T kind, string screenName, string text)
+    {
+        if (found)
+        {
+            return;
+        }
+        found = true;
+        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], 0, text));
     }
 
     private static void _discoverTool<TTool>(ToolData<TTool> tool, int[] row, List<SubForm> subForm, T kind, string screenName)

@@ -116,3 +116,45 @@ public class ScriptTermTests : IDisposable
         Assert.StartsWith("event 7 terms: row [1, 5]", e.Message);
     }
 }
+
+/// <summary>Term rows about the gym's boxers, those on the gym's floors above the ground floor.</summary>
+public class ScriptBoxerTermTests : IDisposable
+{
+    private readonly Pugilora.Tests.game.chara.CharaTownFake town_ = new Pugilora.Tests.game.chara.CharaTownFake();
+    private readonly Pugilora.Tests.game.data.MasterArchive tables_ = new Pugilora.Tests.game.data.MasterArchive();
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        town_.Dispose();
+    }
+
+    private static void _boxer(CharaData.ID id, ext.util.EnumData.FLOOR_ID floor, int wins, int matches)
+    {
+        var boxer = new global::game.CharaBoxer();
+        boxer.Init(id);
+        boxer.CharaRole = ext.util.EnumData.CHARA_ROLE.MEMBER;
+        boxer.TotalWinNum = wins;
+        boxer.TotalMatchNum = matches;
+        global::game.ManagerChara.GetInstance(false).AddChara(boxer);
+        OwnCompany.GetInstance().GymMemberCharaIds[floor] = id;
+    }
+
+    [Theory]
+    [InlineData(new[] { 31, 3, 1 }, true)]
+    [InlineData(new[] { 31, 4, 1 }, false)]
+    [InlineData(new[] { 32, 5, 4 }, true)]
+    [InlineData(new[] { 74, 2, 4 }, true)]
+    [InlineData(new[] { 37 }, false)]
+    public void ARowHoldsWhenAnyOneGymBoxerMeetsIt(int[] row, bool holds)
+    {
+        town_.FloorNum = 4;
+        global::game.ManagerChara.GetInstance(true);
+        _boxer((CharaData.ID)0, ext.util.EnumData.FLOOR_ID.F2, 0, 0);
+        _boxer((CharaData.ID)1, ext.util.EnumData.FLOOR_ID.F3, 3, 8);
+        // On the ground floor: not one of the gym's boxers.
+        _boxer((CharaData.ID)2, ext.util.EnumData.FLOOR_ID.F1, 9, 9);
+
+        Assert.Equal(holds, ScriptEvent.CheckTerm(row, false, 0, false));
+    }
+}
