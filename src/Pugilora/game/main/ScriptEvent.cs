@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using data;
 using ext.util;
 using form;
@@ -231,15 +232,17 @@ public static partial class ScriptEvent
         return table[id]!;
     }
 
+    // An id row value as its enumeration, checked against the enumeration's none value; reinterpreted
+    // in place, since a boxing cast would make garbage in every per-frame check.
     private static TEnum _id<TEnum>(int[] row, int index, TEnum max, string tableName)
         where TEnum : struct, Enum
     {
         int id = _at(row, index);
-        if (id < 0 || id >= Convert.ToInt32(max, CultureInfo.InvariantCulture))
+        if (id < 0 || id >= Unsafe.As<TEnum, int>(ref max))
         {
             throw new ScriptException(_rowText(row) + " names " + tableName + " " + id.ToString(CultureInfo.InvariantCulture) + ", which does not exist");
         }
-        return (TEnum)(object)id;
+        return Unsafe.As<int, TEnum>(ref id);
     }
 
     private static string _rowText(int[] row) => "row [" + string.Join(", ", row) + "]";

@@ -126,7 +126,8 @@ public class ScriptStateTests : IDisposable
     {
         // One event whose terms fail, one that waits long, the rest run to their ends.
         play_.Event(2, _rows(new[] { 25, 100, 1 }, new[] { 31, 3, 1 }), _rows(new[] { 71 }));
-        play_.Event(3, _rows(new[] { 1, 0, 1 }, new[] { 74, 0, 1 }), _rows(new[] { 0, 1_000_000 }, new[] { 72 }));
+        play_.Event(3, _rows(new[] { 1, 0, 1 }, new[] { 74, 0, 1 }, new[] { 45, 0, 0, 1 }), _rows(new[] { 72 }));
+        play_.Event(4, _rows(new[] { 29, 0, 0, 1 }, new[] { 38, 0, 0, 1 }, new[] { 40, 4, 4 }), _rows(new[] { 0, 1_000_000 }, new[] { 72 }));
 
         Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(() => ScriptEvent.Update()));
         Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(() => ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.OPENED)));
