@@ -214,7 +214,8 @@ public static partial class ScriptEvent
             case T.GAME_LOCK:
             {
                 GameLockData lockRow = _record(Data.gameLockData, row, 1, "GameLock");
-                if (lockRow.MAIN_MENU == EnumData.MAIN_MENU.MAX_ID)
+                // The lock table writes "no menu" as -1 where the menu list's own none is its count.
+                if (lockRow.MAIN_MENU == EnumData.MAIN_MENU.MAX_ID || lockRow.MAIN_MENU == EnumData.MAIN_MENU.NONE)
                 {
                     if (lockRow.kind_ == GameLockData.KIND.TOWN_RIGHT)
                     {

@@ -246,4 +246,37 @@ public class ScriptActionTests : IDisposable
         Assert.Equal("event 6: row [58, 0] needs 3 values", e.Message);
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
     }
+
+    [Theory]
+    [InlineData(new[] { 21, 0 }, "bus lower", "")]
+    [InlineData(new[] { 21, 1 }, "bus upper", "")]
+    [InlineData(new[] { 24, 4 }, "menu 22", "")]
+    [InlineData(new[] { 24, 15 }, "", "RIGHT")]
+    [InlineData(new[] { 24, 16 }, "", "LEFT")]
+    [InlineData(new[] { 24, 17 }, "", "")]
+    public void BusAndLockRowsAskTheGameFormOrUnlockAnEdgeOfTheTown(int[] row, string asked, string unlocked)
+    {
+        global::game.ManagerBoundary edges = global::game.ManagerBoundary.GetInstance();
+        edges[ext.util.EnumData.TOWN_SIDE.RIGHT].IsLockedExtension = true;
+        edges[ext.util.EnumData.TOWN_SIDE.LEFT].IsLockedExtension = true;
+
+        ScriptEvent.ExecuteScript(_rows(row), new List<SubForm>());
+
+        Assert.Equal(asked, string.Join(",", play_.Play.Asked.Select(a => a.StartsWith("menu ", StringComparison.Ordinal) ? "menu " + (int)Enum.Parse<ext.util.EnumData.MAIN_MENU>(a.Substring(5)) : a)));
+        string open = string.Join(",", new[] { ext.util.EnumData.TOWN_SIDE.RIGHT, ext.util.EnumData.TOWN_SIDE.LEFT }.Where(side => !edges[side].IsLockedExtension));
+        Assert.Equal(unlocked, open);
+    }
+
+    [Fact]
+    public void ATalkRowSpeaksWithTheRowsSpeakerAndTheInsertedText()
+    {
+        TalkData row = Data.talkData![0]!;
+
+        var talk = (SubFormTalkSub)ScriptEvent.GetSubFormTalk(0, "ジム", -1);
+        var other = (SubFormTalkSub)ScriptEvent.GetSubFormTalk(0, null, 5);
+
+        Assert.Equal((AppData.GetCharaType(row.sheet_), row.charaIndex_, "ジム"), (talk.charaType_, talk.myId_, talk.insertText_));
+        Assert.Equal(5, other.myId_);
+        Assert.Equal(row.text, talk.messages_);
+    }
 }
