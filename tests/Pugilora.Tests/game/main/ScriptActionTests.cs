@@ -279,4 +279,19 @@ public class ScriptActionTests : IDisposable
         Assert.Equal(5, other.myId_);
         Assert.Equal(row.text, talk.messages_);
     }
+
+    [Theory]
+    [InlineData(0, ext.util.EnumData.TOWN_SIDE.RIGHT)]
+    [InlineData(1, ext.util.EnumData.TOWN_SIDE.LEFT)]
+    public void AnExpandRowStartsThatSidesExtensionAndStopsUntilTheNextEntry(int operand, ext.util.EnumData.TOWN_SIDE side)
+    {
+        global::game.ManagerBoundary edges = global::game.ManagerBoundary.GetInstance();
+        int line = 0, count = 0;
+
+        Assert.False(ScriptEvent.ExecuteScript(_rows(new[] { 28, operand }), ref line, ref count, new List<SubForm>(), null));
+
+        Assert.Equal(global::game.Boundary.STATE.EXPAND_WALK, edges[side].CurrentState);
+        Assert.NotEqual(global::game.Boundary.STATE.EXPAND_WALK, edges[side == ext.util.EnumData.TOWN_SIDE.RIGHT ? ext.util.EnumData.TOWN_SIDE.LEFT : ext.util.EnumData.TOWN_SIDE.RIGHT].CurrentState);
+        Assert.Equal(1, line);
+    }
 }
