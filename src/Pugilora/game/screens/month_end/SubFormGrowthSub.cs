@@ -23,6 +23,9 @@ public class SubFormGrowthSub : SubFormGrowth
     public const int COLOR_MINUS = unchecked((int)0xFFFF0000);
     public const int COLOR_PLUS = unchecked((int)0xFF0000FF);
 
+    private const int COLOR_ROW = unchecked((int)0xFFFFFFFF);
+    private const int COLOR_ROW_FRAME = unchecked((int)0xFF1251A3);
+
     /// <summary>The boxers shown, in row order, fixed at initialisation.</summary>
     public List<CharaBoxer> listBoxers_ = new List<CharaBoxer>();
 
@@ -160,6 +163,9 @@ public class SubFormGrowthSub : SubFormGrowth
         {
             return;
         }
+        // Each row lies on white in a blue frame.
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         drawingRow_ = index;
         rowName_ = charaNames_[index];
         rowTalk_ = charaTalks_[index];

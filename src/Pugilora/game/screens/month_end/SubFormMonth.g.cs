@@ -73,22 +73,22 @@ public partial class SubFormMonth : global::form.SubFormLayout
         set => SetVarText(7, value);
     }
 
-    public int totalMoneyValue_
-    {
-        get => VarInt(0);
-        set => SetVarInt(0, value);
-    }
-
-    public string? rowBuildingName_
+    public string? totalMoneyText_
     {
         get => VarText(8);
         set => SetVarText(8, value);
     }
 
-    public string? rowBuildingFee_
+    public string? rowBuildingName_
     {
         get => VarText(9);
         set => SetVarText(9, value);
+    }
+
+    public string? rowBuildingFee_
+    {
+        get => VarText(10);
+        set => SetVarText(10, value);
     }
 
     public bool isVisible2_

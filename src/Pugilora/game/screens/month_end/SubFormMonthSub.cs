@@ -119,7 +119,7 @@ public class SubFormMonthSub : SubFormMonth
         adIncomeText_ = Comma(adIncome_);
         trainerSalaryText_ = Comma(trainerSalary_);
         gymCostText_ = Comma(gymCost_);
-        totalMoneyValue_ = totalMoney_;
+        totalMoneyText_ = Comma(totalMoney_);
     }
 
     /// <summary>Whether the month's equipment costs have left the money (the report was closed).</summary>

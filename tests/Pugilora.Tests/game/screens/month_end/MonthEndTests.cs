@@ -70,7 +70,7 @@ public class MonthEndTests
         Assert.Equal(shownMonth + "月の月間報告", report.title_);
         Assert.Equal((admissions * 150000, members * 35000, adIncome, salary, gymCost),
             (report.admissionMoney_, report.monthlyMoney_, report.adIncome_, report.trainerSalary_, report.gymCost_));
-        Assert.Equal(profit, report.totalMoneyValue_);
+        Assert.Equal(MyFormBase.Comma(profit), report.totalMoneyText_);
         string[] buildings = new[] { (shopFee, "スポーツショップ"), (bathFee, "銭湯") }.Where(b => b.Item1 >= 0).Select(b => b.Item2).ToArray();
         Assert.Equal(buildings.Length == 0 ? null : buildings, report.buildingNames_);
         Assert.Equal(buildings.Length == 0 ? (int)SubFormMonth.TimeLineEventId.NO_BUILDING : (int)SubFormMonth.TimeLineEventId.NORMAL,
