@@ -206,6 +206,14 @@ public class MonthEndTests
         _paint(run, "month_report.png");
         Assert.True(new[] { 3, 28, 57, 48, 77, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
         Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
+        // Every building's icon cell lies inside the icon sheet the rows cut it from.
+        velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;
+        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        {
+            int u = 0, v = 0;
+            AppData.GetCommandIconUV(id, ref u, ref v);
+            Assert.True(u + 34 <= icons.GetWidth() && v + 22 <= icons.GetHeight(), id + " cuts its icon outside the sheet");
+        }
         Assert.Equal("月謝:35000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
         _assertSteady(run, report);
 
