@@ -8,6 +8,7 @@ using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn.graphics;
@@ -150,34 +151,6 @@ public class MonthEndTests
         Assert.False(growth.IsPlayTimeLine);
     }
 
-    private static string _folder() =>
-        Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-
-    private static void _paint(TitleRun run, string name)
-    {
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        run.Step();
-        PixelBuffer picture = FramePainter.Paint(device);
-        Directory.CreateDirectory(_folder());
-        File.WriteAllBytes(Path.Combine(_folder(), name), ImageCodec.EncodePng(picture));
-    }
-
-    private static void _assertSteady(TitleRun run, SubFormEx screen)
-    {
-        var device = Assert.IsType<RecordingGraphicsDevice>(RenderHost.Device);
-        void frame()
-        {
-            screen.Update();
-            device.ClearRecords();
-            run.Forms.OnDraw();
-        }
-        for (int i = 0; i < 30; i++)
-        {
-            frame();
-        }
-        Assert.Equal(0, SteadyState.BytesPerWindow(frame, 10));
-    }
-
     [Fact]
     public void PushedInARowTheReportAndThenTheGrowthListShowAndCloseOnTheRightSoftKeyWithoutAllocatingPerFrame()
     {
@@ -203,7 +176,7 @@ public class MonthEndTests
         run.Title.Push(growth);
         Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10), run.Top + " " + report.loopCounterEx_ + " " + run.Forms.GetFormsNum());
         run.Step(4);
-        _paint(run, "month_report.png");
+        TitleScreensPictureTests.Paint(run, "month_report.png");
         Assert.True(new[] { 3, 28, 57, 48, 77, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
         Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
         // Every building's icon cell lies inside the icon sheet the rows cut it from.
@@ -215,17 +188,17 @@ public class MonthEndTests
             Assert.True(u + 34 <= icons.GetWidth() && v + 22 <= icons.GetHeight(), id + " cuts its icon outside the sheet");
         }
         Assert.Equal("月謝:35000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
-        _assertSteady(run, report);
+        TitleScreensSteadyTests.AssertSteady(run, report);
 
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == growth && growth.loopCounterEx_ >= 10));
         Assert.True(report.IsFinished);
         Assert.Equal(100_000L - report.gymCost_ + report.adIncome_, OwnCompany.GetInstance().Money);
         run.Step(4);
-        _paint(run, "month_growth.png");
+        TitleScreensPictureTests.Paint(run, "month_growth.png");
         Assert.True(new[] { 89, 67, 70, 90, 98 }.All(u => growth.NodeOf(u)!.drawn));
         Assert.False(growth.NodeOf(68)!.drawn);
-        _assertSteady(run, growth);
+        TitleScreensSteadyTests.AssertSteady(run, growth);
 
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         run.StepPast(growth);
