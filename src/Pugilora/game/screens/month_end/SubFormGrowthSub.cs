@@ -135,9 +135,10 @@ public class SubFormGrowthSub : SubFormGrowth
         base.UpdatePage();
     }
 
+    // The right soft key, a tap on the window or a row, or the decide key (the list's focus would keep it) closes the list.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT)
         {
             return true;
         }

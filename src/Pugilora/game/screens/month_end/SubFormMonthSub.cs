@@ -141,9 +141,13 @@ public class SubFormMonthSub : SubFormMonth
         return result;
     }
 
+    /// <summary>
+    /// The right soft key or a tap on the window closes the report; so does the decide key, which the
+    /// building list's focus would otherwise keep to itself, where choosing a row does nothing.
+    /// </summary>
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId != Key.ID.SOFT2)
+        if (keyId != Key.ID.SOFT2 && keyId != Key.ID.SELECT)
         {
             base.OnTouch(keyId);
             return false;

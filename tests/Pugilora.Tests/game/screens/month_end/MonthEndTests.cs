@@ -85,6 +85,7 @@ public class MonthEndTests
         Assert.False(report.OnTouch(Key.ID.LEFT));
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SOFT2));
+        Assert.True(report.OnTouch(Key.ID.SELECT));
         Assert.Equal(1_000_000L + adIncome - gymCost, company.Money);
     }
 
@@ -152,7 +153,7 @@ public class MonthEndTests
     }
 
     [Fact]
-    public void PushedInARowTheReportAndThenTheGrowthListShowAndCloseOnTheRightSoftKeyWithoutAllocatingPerFrame()
+    public void PushedInARowTheReportAndThenTheGrowthListShowAndCloseOnTheRightSoftKeyOrTheDecideKeyWithoutAllocatingPerFrame()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -200,7 +201,8 @@ public class MonthEndTests
         Assert.False(growth.NodeOf(68)!.drawn);
         TitleScreensSteadyTests.AssertSteady(run, growth);
 
-        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        // The decide key closes the list as well.
+        run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
         run.StepPast(growth);
         Assert.True(growth.IsFinished);
         Assert.IsType<ui.boot.TitleForm>(run.Top);
