@@ -168,6 +168,45 @@ public sealed class GameMainSubTests : IDisposable
     }
 
     [Fact]
+    public void AGainFliesToTheDrawnCoinIsCreditedOnArrivalAndThenCountsOnTheDisplay()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 1000;
+        var hud = new GameMainSub();
+        hud.SetDispMoney(1000);
+        // The owner's refresh: the company tells of every change, the display starts a count.
+        company.OnValueChanged += hud.UpdateValue;
+        global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME).Init(0, 0);
+        var icons = global::game.ManagerGettingIcons.GetInstance();
+        icons.AddIcon(MAIN_ICON_KIND.MONEY, 40, 150, 1500);
+        icons.AddIcon(MAIN_ICON_KIND.MONEY, 60, 150, -300);
+        // The loss is charged at once.
+        Assert.Equal(700, company.Money);
+
+        _frame(hud);
+        host_.IconTargets = new[]
+        {
+            (hud.IconX(MAIN_ICON_KIND.COMPANY_RANK), hud.IconY(MAIN_ICON_KIND.COMPANY_RANK)),
+            (hud.IconX(MAIN_ICON_KIND.MONEY), hud.IconY(MAIN_ICON_KIND.MONEY)),
+            (hud.IconX(MAIN_ICON_KIND.SMILE), hud.IconY(MAIN_ICON_KIND.SMILE)),
+        };
+        for (int step = 0; step < 29; step++)
+        {
+            icons.Step();
+            _frame(hud);
+        }
+        Assert.Equal(700, company.Money);
+        // One step short of the coin, closing in from the town point.
+        Assert.InRange(host_.IconTargets[1].Item1 - icons.Icons[0].X, 0, 3);
+
+        icons.Step();
+        Assert.Empty(icons.Icons);
+        Assert.Equal(2200, company.Money);
+        for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++) _frame(hud);
+        Assert.Equal((2200L, "2,200"), (hud.DispMoney, hud.MoneyText));
+    }
+
+    [Fact]
     public void TheCoinMovesLeftAsTheAmountGrowsWider()
     {
         OwnCompany company = OwnCompany.GetInstance();
