@@ -1811,6 +1811,174 @@ public partial class GameMain : global::form.SubFormLayout
         set => Node(27).imageId = value;
     }
 
+    public bool isVisible194_
+    {
+        get => Node(28).isVisible;
+        set => Node(28).isVisible = value;
+    }
+
+    public int rotRate194_
+    {
+        get => Node(28).rotRate;
+        set => Node(28).rotRate = value;
+    }
+
+    public int dx194_
+    {
+        get => Node(28).dx;
+        set => Node(28).dx = value;
+    }
+
+    public int dy194_
+    {
+        get => Node(28).dy;
+        set => Node(28).dy = value;
+    }
+
+    public int width194_
+    {
+        get => Node(28).width;
+        set => Node(28).width = value;
+    }
+
+    public int height194_
+    {
+        get => Node(28).height;
+        set => Node(28).height = value;
+    }
+
+    public int alpha194_
+    {
+        get => Node(28).alpha;
+        set => Node(28).alpha = value;
+    }
+
+    public bool isVisible193_
+    {
+        get => Node(29).isVisible;
+        set => Node(29).isVisible = value;
+    }
+
+    public int rotRate193_
+    {
+        get => Node(29).rotRate;
+        set => Node(29).rotRate = value;
+    }
+
+    public int dx193_
+    {
+        get => Node(29).dx;
+        set => Node(29).dx = value;
+    }
+
+    public int dy193_
+    {
+        get => Node(29).dy;
+        set => Node(29).dy = value;
+    }
+
+    public int width193_
+    {
+        get => Node(29).width;
+        set => Node(29).width = value;
+    }
+
+    public int height193_
+    {
+        get => Node(29).height;
+        set => Node(29).height = value;
+    }
+
+    public int alpha193_
+    {
+        get => Node(29).alpha;
+        set => Node(29).alpha = value;
+    }
+
+    public int u193_
+    {
+        get => Node(29).u;
+        set => Node(29).u = value;
+    }
+
+    public int v193_
+    {
+        get => Node(29).v;
+        set => Node(29).v = value;
+    }
+
+    public int swidth193_
+    {
+        get => Node(29).swidth;
+        set => Node(29).swidth = value;
+    }
+
+    public int sheight193_
+    {
+        get => Node(29).sheight;
+        set => Node(29).sheight = value;
+    }
+
+    public int imageId193_
+    {
+        get => Node(29).imageId;
+        set => Node(29).imageId = value;
+    }
+
+    public bool isVisible204_
+    {
+        get => Node(30).isVisible;
+        set => Node(30).isVisible = value;
+    }
+
+    public int rotRate204_
+    {
+        get => Node(30).rotRate;
+        set => Node(30).rotRate = value;
+    }
+
+    public int dx204_
+    {
+        get => Node(30).dx;
+        set => Node(30).dx = value;
+    }
+
+    public int dy204_
+    {
+        get => Node(30).dy;
+        set => Node(30).dy = value;
+    }
+
+    public int width204_
+    {
+        get => Node(30).width;
+        set => Node(30).width = value;
+    }
+
+    public int height204_
+    {
+        get => Node(30).height;
+        set => Node(30).height = value;
+    }
+
+    public int alpha204_
+    {
+        get => Node(30).alpha;
+        set => Node(30).alpha = value;
+    }
+
+    public int scale204_
+    {
+        get => Node(30).scale;
+        set => Node(30).scale = value;
+    }
+
+    public int sebId204_
+    {
+        get => Node(30).sebId;
+        set => Node(30).sebId = value;
+    }
+
     public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
 
     public virtual void OnTimeLineEvent(TimeLineEventId eventId)
@@ -1849,6 +2017,14 @@ public partial class GameMain : global::form.SubFormLayout
     {
     }
 
+    public virtual void OnDrawMap(Graphics g, int x, int y)
+    {
+    }
+
+    public virtual void OnDrawMap(OnDrawData data)
+    {
+    }
+
     protected override void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data)
     {
         switch (uid)
@@ -1864,6 +2040,10 @@ public partial class GameMain : global::form.SubFormLayout
             case 203:
                 OnDrawStar(g, x, y);
                 OnDrawStar(data);
+                break;
+            case 204:
+                OnDrawMap(g, x, y);
+                OnDrawMap(data);
                 break;
         }
     }

@@ -6,6 +6,8 @@ using state;
 using velmo.quarn.graphics;
 using surface;
 using velmo.quarn;
+using velmo.quarn.ui;
+using Editor = MyFormEditor.ResourceManagerExtension;
 using MAIN_ICON_KIND = ext.util.EnumData.MAIN_ICON_KIND;
 
 namespace form;
@@ -59,6 +61,14 @@ public class GameMainSub : GameMain
     private int shownYear_ = -1, shownMonth_ = -1, shownWeek_ = -1;
     private string moneyDigits_ = "0";
     private readonly Font measure_ = new Font();
+
+    // The mini map: its inner area as last drawn, the camera's cursor in it, and the finger on it.
+    private const int MINI_MAP_MARGIN = 136;
+    private int mapX_ = -1, mapY_ = -1, mapW_ = -1, mapH_ = -1;
+    private int mapCursorX_, mapCursorW_ = 16;
+    private bool isVisibleMiniMap_, isVisibleBg_;
+    private bool isTouchDown_, isTouchWindow_;
+    private int oldTouchX_ = -1, oldTouchY_ = -1;
 
     private readonly int[] iconX_ = new int[(int)MAIN_ICON_KIND.MAX_ID];
     private readonly int[] iconY_ = new int[(int)MAIN_ICON_KIND.MAX_ID];
@@ -211,6 +221,13 @@ public class GameMainSub : GameMain
         isVisible184_ = company.PRIdLevelUp == data.PRData.ID.MAX && (IsAnyPRActivityOpen?.Invoke() ?? false);
         sidewalkToolNum_ = company.GetSideWalkToolNum();
         isVisible186_ = sidewalkToolNum_ > 0;
+        if (ITownHost.Current != null)
+        {
+            Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+            float scale = GetMiniMapScale();
+            mapCursorW_ = (int)(scale * camera.GetGameWidth());
+            mapCursorX_ = (int)(scale * -camera.MinX - scale * camera.CamX);
+        }
         return base.Update();
     }
 
@@ -271,6 +288,7 @@ public class GameMainSub : GameMain
         moneyIconX_ = -g.GetFont(measure_).StringWidth(moneyDigits_) - 40;
         g.PopFont();
         dx8_ = moneyIconX_;
+        width193_ = width204_ = GetGameWidth() - MINI_MAP_MARGIN;
         base.Draw(g);
     }
 
@@ -310,8 +328,144 @@ public class GameMainSub : GameMain
 
     // ---- what the owner calls ----
 
-    /// <summary>True while the main menu is open: the tiles cover the town.</summary>
-    public void SetVisibleBg(bool isVisible) => GotoTimeLineFrame(isVisible ? TimeLineEventId.PAUSE : TimeLineEventId.NOT_SELECT, false);
+    /// <summary>True while the main menu is open: the tiles cover the town and the mini map gives way.</summary>
+    public void SetVisibleBg(bool isVisible)
+    {
+        isVisibleBg_ = isVisible;
+        isVisible194_ = isVisibleMiniMap_ && !isVisibleBg_;
+        GotoTimeLineFrame(isVisible ? TimeLineEventId.PAUSE : TimeLineEventId.NOT_SELECT, false);
+    }
+
+    /// <summary>The mini map shows once the town has grown past its smallest size.</summary>
+    public bool IsVisibleMiniMap
+    {
+        set
+        {
+            isVisibleMiniMap_ = value;
+            isVisible194_ = isVisibleMiniMap_ && !isVisibleBg_;
+        }
+    }
+
+    public int MapCursorX => mapCursorX_;
+
+    public int MapCursorW => mapCursorW_;
+
+    /// <summary>Map pixels per town unit; 0 for a town with no width.</summary>
+    public float GetMiniMapScale()
+    {
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        int span = camera.MaxX - camera.MinX;
+        return span <= 0 ? 0 : mapW_ / (float)span;
+    }
+
+    /// <summary>A finger at screen x on the map centres the cursor there and moves the camera with it.</summary>
+    public void UpdateMiniMap(int x, int y)
+    {
+        if (x >= mapX_ + mapW_)
+        {
+            return;
+        }
+        float scale = GetMiniMapScale();
+        if (scale <= 0)
+        {
+            return;
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        mapCursorX_ = x - mapX_ - mapCursorW_ / 2;
+        camera.SetX((int)(-mapCursorX_ / scale - camera.MinX));
+    }
+
+    /// <summary>The frame's inner area, the camera's cursor, and a mark for every building put up.</summary>
+    public override void OnDrawMap(OnDrawData data)
+    {
+        Graphics g = data.G;
+        mapX_ = (int)data.x_ + 4;
+        mapY_ = (int)data.y_;
+        mapW_ = data.width_ - 6;
+        mapH_ = data.height_;
+        ResourceManager? pack = Resource.game;
+        if (pack == null)
+        {
+            return;
+        }
+        if (LayoutPacks.GetImage(LayoutPacks.Find("game"), (int)Res.RESGAME_IMG.MINIMAP_MAIN00) is Image cursor)
+        {
+            g.DrawScaledImage(cursor, mapX_ + mapCursorX_, mapY_ - 1, mapCursorW_, mapH_, 0, 0, 8, 24);
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        float scale = GetMiniMapScale();
+        ManagerBuilding buildings = ManagerBuilding.GetInstance();
+        for (int id = 0; id < (int)global::data.BuildingData.ID.MAX; id++)
+        {
+            Building? b = buildings.GetBuilding((global::data.BuildingData.ID)id);
+            if (b == null || !b.IsBuilded)
+            {
+                continue;
+            }
+            int frame = System.Math.Max(0, b.GetBuildingData().frameIdIcon_);
+            int x = (int)(scale * (b.GetLeftX() + 120 - camera.MinX)) + mapX_ - 5;
+            Editor.DrawSebImg(pack, g, x, mapY_ + (mapH_ - 10) / 2, (int)Res.RESGAME_SEB.MINIMAP_ICON_10, frame, -1, -1, 100,
+                Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE, Editor.SEB_ORIGIN_KIND.CENTER);
+        }
+    }
+
+    /// <summary>A finger put on the map drops the lock-on and takes the camera to it.</summary>
+    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
+    {
+        if (customKeyId == CUSTOM_KEY_ID.MINI_MAP)
+        {
+            isTouchWindow_ = true;
+            ITownHost.Current?.ReleaseLockOn();
+            if (oldTouchX_ >= 0)
+            {
+                UpdateMiniMap(oldTouchX_, oldTouchY_);
+            }
+        }
+        base.OnTouch(customKeyId);
+        return false;
+    }
+
+    /// <summary>
+    /// While a finger is on the map its moves steer the camera; the first move after an enter is swallowed.
+    /// True when the event was taken.
+    /// </summary>
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        bool taken = false;
+        switch (e.type)
+        {
+            case TouchEvent.TYPE_UP:
+                isTouchWindow_ = false;
+                oldTouchX_ = -1;
+                oldTouchY_ = -1;
+                break;
+            case TouchEvent.TYPE_ENTER:
+                isTouchDown_ = true;
+                taken = true;
+                break;
+            case TouchEvent.TYPE_DOWN:
+            case TouchEvent.TYPE_MOVE:
+            case TouchEvent.TYPE_GRID_DRAG:
+            case TouchEvent.TYPE_ON:
+                if (isTouchWindow_ && !Camera.GetInstance(Camera.FORM_ID.GAME).IsTouchDragCamera)
+                {
+                    if (isTouchDown_)
+                    {
+                        isTouchDown_ = false;
+                        taken = true;
+                    }
+                    else
+                    {
+                        UpdateMiniMap(e.x, e.y);
+                        oldTouchX_ = e.x;
+                        oldTouchY_ = e.y;
+                    }
+                }
+                break;
+        }
+        base.OnTouchEvent(e);
+        return taken;
+    }
 
     /// <summary>The guide icons show only while the game form is the top form.</summary>
     public void SetVisibleAllBoxers(bool isVisible) => isVisible188_ = isVisible;

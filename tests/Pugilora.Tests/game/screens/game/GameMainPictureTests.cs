@@ -15,7 +15,7 @@ namespace Pugilora.Tests.game.screens.game;
 
 /// <summary>
 /// The head-up display painted in a real frame over a plain sky with the game's own pictures, during a
-/// save. The picture is kept for a look: $PUGILORA_SHOTS/hud.png, else in the temporary folder.
+/// save, with the mini map. The picture is kept for a look: $PUGILORA_SHOTS/hud.png, else in the temporary folder.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class GameMainPictureTests : IDisposable
@@ -68,7 +68,12 @@ public sealed class GameMainPictureTests : IDisposable
             Resource.com = _load("com");
             Resource.boot = _load("boot");
             Resource.window = _load("window");
-            hud = new GameMainSub();
+            global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            camera.Init(100, 100);
+            camera.MinX = -960;
+            camera.MaxX = 960;
+            camera.SetX(300);
+            hud = new GameMainSub { IsVisibleMiniMap = true };
             hud.SetDispMoney(company.Money);
             hud.SetDispSmilePoint(company.SmilePoint);
             hud.UpdateValue();

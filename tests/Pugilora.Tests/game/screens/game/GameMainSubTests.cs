@@ -276,6 +276,52 @@ public sealed class GameMainSubTests : IDisposable
     }
 
     [Fact]
+    public void TheMiniMapShowsTheCameraAsACursorAndAFingerOnItMovesTheCamera()
+    {
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        camera.Init(100, 100);
+        camera.MinX = -960;
+        camera.MaxX = 960;
+        camera.SetX(0);
+        var hud = new GameMainSub();
+        _frame(hud);
+        Assert.False(hud.NodeOf(193)!.drawn);
+
+        hud.IsVisibleMiniMap = true;
+        _frame(hud);
+        _frame(hud);
+        LayoutNode frame = hud.NodeOf(193)!, box = hud.NodeOf(194)!;
+        Assert.True(frame.drawn);
+        // The frame is the view's width less 136, centred in a 202-pixel box standing on the bottom edge.
+        Assert.Equal((240 - 136, (240 - 202) / 2 + (202 - 104) / 2, box.drawY - 30), (frame.drawWidth, frame.drawX, frame.drawY));
+        Assert.Equal(hud.GetGameHeight(), box.drawY);
+        // Its inner area is 98 wide for 1,920 of town: the 240-pixel view is a 12-pixel cursor, at the middle.
+        float scale = 98 / 1920f;
+        Assert.Equal((12, (int)(scale * 960)), (hud.MapCursorW, hud.MapCursorX));
+
+        int mapX = frame.drawX + 4;
+        Assert.False(hud.OnTouch(CUSTOM_KEY_ID.MINI_MAP));
+        Assert.Equal(1, host_.LockOnReleases);
+        var move = new velmo.quarn.ui.TouchEvent { type = velmo.quarn.ui.TouchEvent.TYPE_MOVE, x = mapX + 20, y = frame.drawY + 5 };
+        Assert.False(hud.OnTouchEvent(move));
+        Assert.Equal(20 - 6, hud.MapCursorX);
+        Assert.Equal((int)(-(20 - 6) / scale + 960), camera.CamX);
+
+        // Right of the inner area the camera stays; after the finger lifts, moves are the town's again.
+        int camX = camera.CamX;
+        hud.OnTouchEvent(new velmo.quarn.ui.TouchEvent { type = velmo.quarn.ui.TouchEvent.TYPE_MOVE, x = mapX + 98, y = move.y });
+        Assert.Equal(camX, camera.CamX);
+        hud.OnTouchEvent(new velmo.quarn.ui.TouchEvent { type = velmo.quarn.ui.TouchEvent.TYPE_UP, x = mapX, y = move.y });
+        hud.OnTouchEvent(new velmo.quarn.ui.TouchEvent { type = velmo.quarn.ui.TouchEvent.TYPE_MOVE, x = mapX, y = move.y });
+        Assert.Equal(camX, camera.CamX);
+
+        // With the menu open the map gives way to the tiles.
+        hud.SetVisibleBg(true);
+        _frame(hud);
+        Assert.False(frame.drawn);
+    }
+
+    [Fact]
     public void TheSaveBlockIsFortyEightBytesAndACountResumesWhereItWasSaved()
     {
         OwnCompany company = OwnCompany.GetInstance();
@@ -315,10 +361,15 @@ public sealed class GameMainSubTests : IDisposable
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = 123_456;
         company.SmilePoint = 78;
-        var hud = new GameMainSub();
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        camera.Init(100, 100);
+        camera.MinX = -960;
+        camera.MaxX = 960;
+        var hud = new GameMainSub { IsVisibleMiniMap = true };
         hud.UpdateValue();
         hud.StartAutoSave();
         for (int i = 0; i < 60; i++) _frame(hud);
+        Assert.True(hud.NodeOf(193)!.drawn);
         Assert.Equal(0, SteadyState.BytesPerWindow(() => _frame(hud)));
     }
 }
