@@ -471,7 +471,7 @@ public class GameMainSub : GameMain
     public void SetVisibleAllBoxers(bool isVisible) => isVisible188_ = isVisible;
 
     /// <summary>A town character selected (or the selection dropped).</summary>
-    public void StartTargetChara(object? chara) => GotoTimeLineFrame(chara != null ? TimeLineEventId.CHARA_INFO : TimeLineEventId.NOT_SELECT, false);
+    public void StartTargetChara(Chara? chara) => GotoTimeLineFrame(chara != null ? TimeLineEventId.CHARA_INFO : TimeLineEventId.NOT_SELECT, false);
 
     /// <summary>Saves at once through the owner, then shows "セーブ中" with its dots for two seconds.</summary>
     public void StartAutoSave()
