@@ -322,6 +322,20 @@ public sealed class GameMainSubTests : IDisposable
     }
 
     [Fact]
+    public void TheTimeOfDayMeterFillsByTheCalendarsShareOfTheHalfAndTheSeasonAndHourPickTheirFrames()
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        time.TimeZoneRate = 0.375f;
+        time.GymCourse = ext.util.EnumData.GYM_COURSE.BOXER;
+        time.Season = ext.util.EnumData.SEASON.AUTUMN;
+        var hud = new GameMainSub();
+        _frame(hud);
+        // A fraction, not the whole number below it.
+        Assert.Equal(0.375f, hud.NodeOf(107)!.gauge!.Value);
+        Assert.Equal((1, 2), (hud.sebFrameTimeZoneIcon_, hud.frameIdSeasonIcon_));
+    }
+
+    [Fact]
     public void TheSaveBlockIsFortyEightBytesAndACountResumesWhereItWasSaved()
     {
         OwnCompany company = OwnCompany.GetInstance();
