@@ -6,14 +6,14 @@ namespace game;
 /// <summary>
 /// The town as the figures see it in a play: the buildings' lines, marker positions and doors from the
 /// building manager and its kinds (the gyms' locker rooms, the bath house's shown side), the main
-/// screen's counter from the play. The street's cars and bus stop answer here once the car manager is
-/// in the town; until then a figure meets no car and waits for no bus.
+/// screen's counter from the play. The street's cars and bus stop answer from the traffic of the play;
+/// with none a figure meets no car and waits for no bus.
 /// </summary>
 public sealed class CharaTownOfPlay : ICharaTown
 {
     public static readonly CharaTownOfPlay INSTANCE = new CharaTownOfPlay();
 
-    private const int BUS_STOP_X_UPPER = 250;
+    private const int BUS_STOP_X_UPPER = ManagerCar.BUS_STOP_X_UPPER;
 
     private CharaTownOfPlay()
     {
@@ -88,21 +88,17 @@ public sealed class CharaTownOfPlay : ICharaTown
     /// <summary>The side the bath house shows; with no bath house, none is hidden.</summary>
     public EnumData.SEX GetBathDispSex() => (_building(BuildingData.ID.BATH) as BuildingBath)?.GetDispSex() ?? EnumData.SEX.NONE;
 
-    public bool IsHitCar(Chara chara) => false;
+    public bool IsHitCar(Chara chara) => ManagerCar.Existing?.IsHitCar(chara) ?? false;
 
-    public int BusStopXUpper => BUS_STOP_X_UPPER;
+    public int BusStopXUpper => ManagerCar.Existing?.BusStopXUpper ?? BUS_STOP_X_UPPER;
 
-    public void AddWaitingBusCharaId(int uniqueId)
-    {
-    }
+    public void AddWaitingBusCharaId(int uniqueId) => ManagerCar.Existing?.AddWaitingBusCharaId(uniqueId);
 
-    public void RemoveWaitingBusCharaId(int uniqueId)
-    {
-    }
+    public void RemoveWaitingBusCharaId(int uniqueId) => ManagerCar.Existing?.RemoveWaitingBusCharaId(uniqueId);
 
-    public int GetWaitingBusCharaNum(int uniqueId) => 0;
+    public int GetWaitingBusCharaNum(int uniqueId) => ManagerCar.Existing?.GetWaitingBusCharaNum(uniqueId) ?? 0;
 
-    public bool IsWaitingBus() => false;
+    public bool IsWaitingBus() => ManagerCar.Existing?.IsWaitingBus() ?? false;
 
     public void UpdateLockOn()
     {
