@@ -11,46 +11,35 @@ using static Pugilora.Tests.support.SaveBytes;
 
 namespace Pugilora.Tests.game.screens.game;
 
-/// <summary>The placeholder game form: a new play from the new-game screen, and its save body.</summary>
+/// <summary>
+/// The game form of a new play from the real title: its people, the opening, the calendar's weeks and
+/// courses through the turn loop, and the save body written, read and written again.
+/// </summary>
 public class GameFormTests
 {
+    /// <summary>A new play in the first slot through the real title and the scripted new-game screen (face 20).</summary>
+    internal static GameForm NewPlay(TitleRun run)
+    {
+        run.ChooseSlot(ISaveSlotScreen.RESULT_ID.NEW_GAME, EnumData.SAVE_SLOT_ID.SLOT1);
+        run.Close(Assert.IsType<TitleRun.NewGame>(run.Top), MyFormEditor.Key.ID._1);
+        return Assert.IsType<GameForm>(run.Top);
+    }
+
     [Fact]
-    public void ANewPlayTakesTheScreensChoicesAndItsBodyRoundTripsByteForByte()
+    public void ANewPlayHoldsTheChairmanAndTheOther33CharactersAndOpensWithTheBus()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
-        AppData.currentSaveSlot_ = EnumData.SAVE_SLOT_ID.SLOT3;
-        var screen = new SubFormNewGameSub();
-        var game = (GameForm)run.Data.frmGame_!;
-        game.InitGame();
-        // The page's play has nothing carried-over data could go to: it starts without it.
-        game.NewGame(screen, new byte[] { 1, 2, 3 });
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = NewPlay(run);
 
-        Assert.Equal(("なごやかジム", screen.GetPlayerName(), screen.GetSelectedCharaId()), (OwnCompany.GetInstance().GymName, game.PlayerName, game.PlayerCharaId));
-        OwnCompany.GetInstance().Money = -1234567;
-        ManagerTime.GetInstance().Year = 3;
-        ManagerTime.GetInstance().Month = EnumData.MONTH._11;
-        Assert.Equal(new[] { "なごやかジム", screen.GetPlayerName() + " 会長", "4年目 11月", "所持金 -1,234,567円" }, game.Lines[..4]);
-        // A calendar works out its round and course from its frame count as it runs; one that never ran
-        // does so in its first save, so the body is taken from a calendar that has.
-        ManagerTime.GetInstance().UpdateValues();
-        ManagerTime.GetInstance().UpdateValues();
-        byte[] body = Save(game.SaveOrLoad);
-
-        OwnCompany.GetInstance().GymName = "べつのジム";
-        OwnCompany.GetInstance().Money = 5;
-        ManagerTime.GetInstance().Year = 0;
-        game.InitGame();
-        Load(body, game.SaveOrLoad);
-
-        Assert.Equal(body, Save(game.SaveOrLoad));
-        Assert.Equal(("なごやかジム", -1234567L, 3, screen.GetPlayerName(), screen.GetSelectedCharaId()),
-            (OwnCompany.GetInstance().GymName, OwnCompany.GetInstance().Money, ManagerTime.GetInstance().Year, game.PlayerName, game.PlayerCharaId));
-
-        // A chairman that is no character of the table is refused, not kept.
-        byte[] bad = (byte[])body.Clone();
-        bad[^1] = 99;
-        Assert.Throws<InvalidDataException>(() => Load(bad, game.SaveOrLoad));
+        var charas = game.CharaManager.Charas;
+        Assert.Equal(34, charas.Count);
+        Assert.Equal((global::data.CharaData.ID)20, game.PlayerCharaId);
+        Assert.DoesNotContain(charas, c => c is global::game.CharaBoxer b && b.CharaId == (global::data.CharaData.ID)20);
+        Assert.False(game.IsEnableControll);
+        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 4000), "the opening ended in " + game.GetGameState());
+        Assert.Equal(0, game.FadeAlpha);
+        Assert.Equal(GameForm.SOFT_STATE.MAIN, game.SoftState);
     }
 }

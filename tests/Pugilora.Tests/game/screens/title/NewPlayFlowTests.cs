@@ -83,10 +83,12 @@ public class NewPlayFlowTests
             Assert.False(screen.IsSelectBack);
             var game = (GameForm)run.Top!;
             Assert.Same(run.Data.frmGame_, game);
-            Assert.Equal(new[] { "ピュジローラ", player + " 会長", "1年目 4月", "所持金 350,000円" }, game.Lines.Take(4));
+            Assert.Equal(("ピュジローラ\b", player, 350_000L), (OwnCompany.GetInstance().GymName, game.PlayerName, OwnCompany.GetInstance().Money));
+            // The opening brings the chairman by bus into the gym; then the left soft key saves.
+            Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 3000));
             run.Step(2);
-            Assert.Equal("セーブ", Canvas.GetInstance().GetSoftLabelR());
-            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+            Assert.Equal("セーブ", Canvas.GetInstance().GetSoftLabelL());
+            run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
         }
 
         using (var run = new TitleRun(scripted: false, dataFolder: data, assetsFolder: install.Asset("")))
