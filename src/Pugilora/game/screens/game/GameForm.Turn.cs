@@ -333,6 +333,10 @@ public partial class GameForm
         {
             softState_ = SOFT_STATE.MAIN;
             gameState_.Set(STATE.GAME);
+            if (!parts_.RunsStoryEvents)
+            {
+                ManagerTime.GetInstance().IsStopTime = false;
+            }
         }
     }
 

@@ -144,6 +144,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public STATE GetGameState() => gameState_.Get();
 
+    /// <summary>The gym course the form saw last; MAX_ID before the first town step.</summary>
+    public EnumData.GYM_COURSE GymCourse => gymCourse_;
+
     /// <summary>The chairman's name as chosen, or none before a play.</summary>
     public string? PlayerName => charaPlayer_?.Name;
 

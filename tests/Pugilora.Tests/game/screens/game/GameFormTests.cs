@@ -42,4 +42,34 @@ public class GameFormTests
         Assert.Equal(0, game.FadeAlpha);
         Assert.Equal(GameForm.SOFT_STATE.MAIN, game.SoftState);
     }
+
+    /// <summary>A new play stepped through its opening into the town.</summary>
+    internal static GameForm InTown(TitleRun run)
+    {
+        GameForm game = NewPlay(run);
+        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 4000), "the opening ended in " + game.GetGameState());
+        return game;
+    }
+
+    [Fact]
+    public void WeeksEndEvery675FramesAndTheNightCourseBeginsAt1350()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        ManagerTime time = ManagerTime.GetInstance();
+        Assert.Equal((0, EnumData.GYM_COURSE.FITNESS, false), (time.Week, game.GymCourse, time.IsNight()));
+
+        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.END_WEEK, 3000));
+        Assert.Equal((675, 1), (time.FrameCount, time.Week));
+        // A week end without bouts takes three frames, then the town goes on.
+        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 12));
+        Assert.Equal(675, time.FrameCount);
+
+        // Frame 1350 starts the third week, and the frame of a week change leaves the course for the
+        // next one: the town turns to night in the first town step after it.
+        Assert.True(run.StepUntil(() => game.GymCourse == EnumData.GYM_COURSE.BOXER, 3000));
+        Assert.Equal((1351, true, 2), (time.FrameCount, time.IsNight(), time.Week));
+    }
 }
