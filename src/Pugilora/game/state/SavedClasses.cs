@@ -24,6 +24,7 @@ public sealed class SavedClasses
         .Add(() => new form.GettingIconPopularSub())
         .Add(() => new game.Chara())
         .Add(() => new game.CharaPlayer())
+        .Add(() => new game.CharaBoxer())
         .Add(() => new game.Car())
         .Add(() => new game.CarBus());
 

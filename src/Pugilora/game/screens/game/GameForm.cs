@@ -239,6 +239,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         {
             velmo.quarn.util.Log.Println("game form: a cleared play's carried-over data has nowhere to go yet; the play starts without it");
         }
+        // A new play is of this version: its first load must not take its exhibition flags for those of
+        // an older body and clear them.
+        saveDataVersion_ = SAVE_DATA_VERSION;
         gameState_.Set(STATE.OPENING_FADE_IN);
     }
 

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using ext.util;
 using form;
 using Pugilora.Tests.Engine;
@@ -71,5 +72,95 @@ public class GameFormTests
         // next one: the town turns to night in the first town step after it.
         Assert.True(run.StepUntil(() => game.GymCourse == EnumData.GYM_COURSE.BOXER, 3000));
         Assert.Equal((1351, true, 2), (time.FrameCount, time.IsNight(), time.Week));
+    }
+
+    private static byte[] _storedBody(EnumData.SAVE_SLOT_ID slot)
+    {
+        var stored = new SaveData();
+        stored.Load(velmo.quarn.io.RecordStore.ReadRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1 + (int)slot)!);
+        return stored.bins![SaveData.SAVEB_GAME]!;
+    }
+
+    [Fact]
+    public void ASavedPlayContinuesAfterARestartAtItsDateMoneyAndCameraAndItsBodyReSavesByteForByte()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        (int frame, EnumData.MONTH month, int week, long money, int camX, float scale) saved;
+        using (var run = new TitleRun(dataFolder: data, assetsFolder: install.Asset("")))
+        {
+            GameForm game = InTown(run);
+            run.Step(40);
+            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            // A zoom with the view at its base height, where a load puts the camera's y back.
+            camera.SetScale(80);
+            camera.SetY(global::game.Camera.BASE_Y * 80 / 100);
+            camera.SetX(camera.CamX - 37);
+            OwnCompany.GetInstance().Money = 123_456;
+            global::game.ManagerPopup.GetInstance().AddPopup("ボクサーコース開始!");
+            run.Step(3);
+            game.SaveGame();
+            ManagerTime time = ManagerTime.GetInstance();
+            saved = (time.FrameCount, time.Month, time.Week, 123_456, camera.CamX, camera.Scale);
+        }
+        using (var run = new TitleRun(dataFolder: data, assetsFolder: install.Asset("")))
+        {
+            run.ChooseSlot(ISaveSlotScreen.RESULT_ID.LOAD, EnumData.SAVE_SLOT_ID.SLOT1);
+            GameForm game = Assert.IsType<GameForm>(run.Top);
+            byte[] body = _storedBody(EnumData.SAVE_SLOT_ID.SLOT1);
+            // The loaded play reads its body again and writes the very same bytes.
+            Load(body, game.SaveOrLoad);
+            Assert.Equal(GameForm.STATE.FADE_IN, game.GetGameState());
+            Assert.Equal(body, Save(game.SaveOrLoad));
+
+            ManagerTime time = ManagerTime.GetInstance();
+            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            Assert.Equal((saved.frame, saved.month, saved.week, saved.money, saved.camX, saved.scale),
+                (time.FrameCount, time.Month, time.Week, OwnCompany.GetInstance().Money, camera.CamX, camera.Scale));
+            Assert.Equal(("テストジム\b", "会長", 34), (OwnCompany.GetInstance().GymName, game.PlayerName, game.CharaManager.Charas.Count));
+            Assert.Equal("ボクサーコース開始!", Assert.Single(global::game.ManagerPopup.GetInstance().Popups).Message);
+            // After its fade the play goes on in the town.
+            Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 100));
+            Assert.True(time.FrameCount > saved.frame);
+        }
+    }
+
+    [Fact]
+    public void BodiesWithoutThePopUpCountOrWithoutTheirTailStillLoad()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        game.ExhibitionLevel = 7;
+        // A play that was loaded once carries the current version.
+        Load(Save(game.SaveOrLoad), game.SaveOrLoad);
+        byte[] body = Save(game.SaveOrLoad);
+        byte[] mark = Save(s => SaveOrLoad.Set(s, GameForm.POPUP_COUNT_MARK));
+        int at = -1;
+        for (int i = body.Length - 4; i >= 0 && at < 0; i--)
+        {
+            if (body.AsSpan(i, 4).SequenceEqual(mark) && body.AsSpan(i + 4, 4).SequenceEqual(new byte[4]))
+            {
+                at = i;
+            }
+        }
+        Assert.True(at > 0);
+        // An older body: no mark and no count before the exhibition records.
+        byte[] old = body[..at].Concat(body[(at + 8)..]).ToArray();
+        game.ExhibitionLevel = 0;
+        Load(old, game.SaveOrLoad);
+        Assert.Equal((7, 7), (game.ExhibitionLevel, game.ExhibitionLevelBackUp));
+        Assert.Equal(body, Save(game.SaveOrLoad));
+
+        // Older still: the body ends where the pop-ups were; the exhibition level keeps its value, the copy is none.
+        Load(body[..at], game.SaveOrLoad);
+        Assert.Equal((7, -1), (game.ExhibitionLevel, game.ExhibitionLevelBackUp));
+
+        // A pop-up count no town could show is refused.
+        byte[] bad = (byte[])body.Clone();
+        PutInt(bad, at + 4, 100_000);
+        Assert.Throws<InvalidDataException>(() => Load(bad, game.SaveOrLoad));
     }
 }
