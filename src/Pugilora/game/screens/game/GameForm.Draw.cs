@@ -59,6 +59,22 @@ public partial class GameForm
 
     public bool StaticRender(Graphics g, Offscreen o)
     {
+        _drawStatics(g);
+        return true;
+    }
+
+    /// <summary>
+    /// The town as the render target holds it, at scale 100: its sky, then what moves. Drawn straight onto
+    /// <paramref name="g"/>, for a picture of the town without the render target.
+    /// </summary>
+    public void DrawTown(Graphics g)
+    {
+        _drawStatics(g);
+        _dynamicRender(g);
+    }
+
+    private void _drawStatics(Graphics g)
+    {
         bool night = ManagerTime.GetInstance().IsNight();
         int h = GetGameHeight();
         Image? sky = Res.GetImage((night ? imageIdSkyNight_ : imageIdSky_)[_season]);
@@ -79,7 +95,6 @@ public partial class GameForm
             }
         }
         plusXCloud_ = 0;
-        return true;
     }
 
     public bool DynamicRender(Graphics g, Offscreen o)
@@ -124,7 +139,8 @@ public partial class GameForm
         BirdManager.Draw(g, camX, camY);
         Ground ground = Ground.GetInstance();
         ground.Draw(g, camX, camY);
-        int oy = camY + (GetGameHeight() - baseScreenHeight_);
+        // The town keeps to the bottom edge of a view taller than the one the form first met.
+        int oy = camY + (baseScreenHeight_ < 0 ? 0 : GetGameHeight() - baseScreenHeight_);
         ManagerBoundary.DrawBack(g, camX, oy);
         BuildingManager.Draw(g, camX, oy);
         CarManager.AddDrawList(listObjects_.Objects);
