@@ -163,4 +163,17 @@ public class GameFormTests
         PutInt(bad, at + 4, 100_000);
         Assert.Throws<InvalidDataException>(() => Load(bad, game.SaveOrLoad));
     }
+
+    [Fact]
+    public void TheTownsStepAllocatesNothingOnceWarm()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        run.Step(60);
+        // Within one week: the step of the town, its people and its traffic, not a week's end.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => game.Update(), 20, 10));
+        Assert.Equal(GameForm.STATE.GAME, game.GetGameState());
+    }
 }

@@ -7,6 +7,7 @@ using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.town;
 using Pugilora.Tests.support;
 using state;
+using velmo.quarn.graphics;
 using Xunit;
 
 namespace Pugilora.Tests.game.screens.game;
@@ -101,6 +102,22 @@ public sealed class TownViewPictureTests : IDisposable
         Assert.True(_brightness(day, 0, H / 4) > 200, "no day sky: " + _brightness(day, 0, H / 4));
         Assert.True(_brightness(day, 0, H / 4) > _brightness(night, 0, H / 4) + 60, "the night sky is not darker");
         Assert.NotEqual(day[W / 2, H - 20], day[W / 2, 10]);
+
+        // Drawing the town again and again makes no garbage.
+        long bytes = -1;
+        fixture_.Window.RunFrame(d =>
+        {
+            RenderHost.Device = d;
+            var g = new velmo.quarn.graphics.Graphics();
+            g.ResetRender();
+            bytes = SteadyState.BytesPerWindow(() =>
+            {
+                game!.DrawTown(g);
+                g.FlushGLRender(false);
+            }, 20, 10);
+            return d.ReadPixels(0, 0, 1, 1);
+        });
+        Assert.Equal(0, bytes);
     }
 
     private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
