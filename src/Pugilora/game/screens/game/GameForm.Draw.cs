@@ -55,7 +55,8 @@ public partial class GameForm
 
     public static void SetRenderModeForNight(Graphics g) => TownRender.SetRenderModeForNight(g);
 
-    private static int _season => (int)ManagerTime.GetInstance().Season;
+    // A calendar that has not worked out its season yet shows the spring.
+    private static int _season => ManagerTime.GetInstance().Season is SEASON s and >= SEASON.SPRING and < SEASON.MAX_ID ? (int)s : 0;
 
     public bool StaticRender(Graphics g, Offscreen o)
     {
@@ -80,7 +81,11 @@ public partial class GameForm
         Image? sky = Res.GetImage((night ? imageIdSkyNight_ : imageIdSky_)[_season]);
         if (sky != null)
         {
-            colorSky_ = sky.GetARGBPixel(0, 0);
+            // A picture without its pixels (no pack file) leaves the sky's fill as it was.
+            if (sky.GetTexture2D() is { Width: > 0, Height: > 0 })
+            {
+                colorSky_ = sky.GetARGBPixel(0, 0);
+            }
             int w = sky.GetWidth();
             for (int x = -w; x < 8 * w; x += w)
             {
@@ -166,7 +171,7 @@ public partial class GameForm
     {
         SEASON season = ManagerTime.GetInstance().Season;
         int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
-        Image? cloud = Res.GetImage(imageIdCloud_[(int)season]);
+        Image? cloud = Res.GetImage(imageIdCloud_[_season]);
         if (cloud == null)
         {
             return;
@@ -184,7 +189,7 @@ public partial class GameForm
                 g.DrawImage(big, isStaticRender ? -100 : (int)plusXCloud_, h + c - cloud.GetHeight() - 80);
             }
         }
-        if (EnumData.SEASON_CLOUD[season])
+        if (season >= SEASON.SPRING && season < SEASON.MAX_ID && EnumData.SEASON_CLOUD[season])
         {
             SetRenderModeForNight(g);
             plusXCloud_ += 0.5f;

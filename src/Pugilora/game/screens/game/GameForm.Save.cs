@@ -22,11 +22,12 @@ public partial class GameForm
     public void SaveOrLoad(object stream)
     {
         bool loading = SL.IsLoading(stream);
-        if (loading)
+        if (loading || !isGameInit_)
         {
+            // A load starts from fresh managers; a save before any play writes the body of an empty town.
             InitGame();
         }
-        else
+        if (!loading)
         {
             ExhibitionLevelBackUp = ExhibitionLevel;
         }
@@ -44,8 +45,7 @@ public partial class GameForm
         CharaManager.SaveOrLoad(stream);
         if (loading)
         {
-            charaPlayer_ = CharaManager.GetPlayer() as CharaPlayer
-                ?? throw new InvalidDataException("the saved play has no chairman among its characters");
+            charaPlayer_ = CharaManager.GetPlayer() as CharaPlayer;
         }
         parts_.SaveOrLoadPracticeSchedule(stream);
         parts_.SaveOrLoadSidewalkTools(stream);

@@ -73,6 +73,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private int saveDataVersion_ = -1;
     private bool isSavedDebugData_;
     private IGameFormParts parts_ = IGameFormParts.None;
+    private bool isGameInit_;
 
     // The sky, night sky, clouds and cityscape of each season, indexed by the season.
     private static readonly Res.RESBG_IMG[] imageIdSky_ = { Res.RESBG_IMG.SKY_SPRING, Res.RESBG_IMG.SKY_SUMMER, Res.RESBG_IMG.SKY_AUTUMN, Res.RESBG_IMG.SKY_WINTER };
@@ -183,6 +184,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public void InitGame()
     {
         _install();
+        isGameInit_ = true;
         BuildingManager = ManagerBuilding.GetInstance(true);
         CarManager = ManagerCar.GetInstance(true);
         CharaManager = ManagerChara.GetInstance(true);
