@@ -63,7 +63,7 @@ public static class CharaBenchmark
     }
 
     /// <summary>A view of the game's size.</summary>
-    private sealed class Host : ITownHost
+    internal sealed class Host : ITownHost
     {
         public int GetGameWidth() => 240;
 
@@ -97,7 +97,7 @@ public static class CharaBenchmark
     }
 
     /// <summary>No building stands; a car always stands at the crossing and the bus never comes.</summary>
-    private sealed class Street : ICharaTown
+    internal sealed class Street : ICharaTown
     {
         private readonly System.Collections.Generic.List<int> busLine_ = new System.Collections.Generic.List<int>();
 

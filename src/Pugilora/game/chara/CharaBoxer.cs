@@ -25,7 +25,7 @@ namespace game;
 /// Every map holds all its keys from construction on, so a screen may read any entry; a key that is
 /// not there (an equipment kind with no first item) is a missing-key error, not a default.
 /// </remarks>
-public partial class CharaBoxer : Chara, IBoxerRecord
+public partial class CharaBoxer : CharaMember, IBoxerRecord
 {
     public const int MAX_NOW_HP = 100;
     public const int MAX_NOW_STAMINA = 100;
@@ -83,6 +83,7 @@ public partial class CharaBoxer : Chara, IBoxerRecord
 
     public CharaBoxer()
     {
+        GymCourse = EnumData.GYM_COURSE.BOXER;
         for (var k = (KIND)0; k < KIND.MAX_ID; k++) monthNumEquipItem_[k] = 0;
         for (var t = (TRY_OUT)0; t < TRY_OUT.MAX_ID; t++) tryOutScore_[t] = -1;
         for (var e = (ENEMY)0; e < ENEMY.MAX; e++)
@@ -99,9 +100,9 @@ public partial class CharaBoxer : Chara, IBoxerRecord
     /// the limits of the fighting parameters (weight, charm and motivation unlimited), the name, and no
     /// experience, skill or try-out score.
     /// </summary>
-    public void Init(CharaData.ID charaId)
+    public override void Init(CharaData.ID charaId)
     {
-        InitMember(charaId);
+        base.Init(charaId);
         CharaData row = CharaData.Get(charaId);
         for (var p = (PARAM)0; p < PARAM.MAX_ID; p++)
         {
@@ -138,7 +139,7 @@ public partial class CharaBoxer : Chara, IBoxerRecord
         memberMonthNum_ = 0;
         nowHp_ = MAX_NOW_HP;
         nowStamina_ = MAX_NOW_STAMINA;
-        ResetMemberTrainingMonths();
+        totalTrainingMonth_ = 0;
         notPlayMatchWeek_ = 0;
         spAttackGetPointInFrame_ = 0;
         matchClassId_ = CLASS.MAX;
@@ -147,7 +148,7 @@ public partial class CharaBoxer : Chara, IBoxerRecord
         age_ = 20;
         beltNum_ = 0;
         notWinMonths_ = 0;
-        RemoveBalloon();
+        Balloon = null;
         managerAnotherName_.Reset();
         isGetedSalary_ = false;
         boxerEndAge_ = 24;
@@ -193,7 +194,7 @@ public partial class CharaBoxer : Chara, IBoxerRecord
         {
             AddHistory(velmo.quarn.Language.LT("<0>に入門", OwnCompany.GetInstance().GymName));
         }
-        SetMemberRole(role);
+        base.SetRole(role);
     }
 
     // ---- parameters
@@ -540,6 +541,15 @@ public partial class CharaBoxer : Chara, IBoxerRecord
     public float NowStamina => nowStamina_;
 
     // ---- save
+
+    public override void SetAge(int age) => age_ = age;
+
+    /// <summary>The member part (which ends with the figure's), then the boxer's own.</summary>
+    public override void SaveOrLoad(object stream)
+    {
+        base.SaveOrLoad(stream);
+        SaveOrLoadBoxer(stream);
+    }
 
     /// <summary>
     /// The boxer's own part of its record, after the member part: 47 items in a fixed order, with the

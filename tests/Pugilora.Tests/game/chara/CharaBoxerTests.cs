@@ -25,6 +25,8 @@ public sealed class CharaBoxerTests : IDisposable
 {
     private readonly ProgramScope scope_ = new ProgramScope();
     private readonly MasterArchive tables_ = new MasterArchive();
+    // A record starts its figure on the upper sidewalk, which the town's view places.
+    private readonly global::Pugilora.Tests.game.town.TownHostFake host_ = new global::Pugilora.Tests.game.town.TownHostFake(false);
 
     public void Dispose()
     {

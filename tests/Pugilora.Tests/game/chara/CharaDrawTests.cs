@@ -59,6 +59,18 @@ public class CharaDrawTests : IDisposable
         Assert.Equal(isDrawn, chara.Cells.Count == 1);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AMemberOnAToolLeavesItsFigureToTheTool(bool isOnTool, int cells)
+    {
+        var member = new CharaMemberTests.Member { IsVisible = true, PosX = 100 };
+        member.Init();
+        member.SetTool(isOnTool);
+        member.Draw(g_, 0, 0);
+        Assert.Equal(cells, member.CellDraws);
+    }
+
     [Fact]
     public void AHiddenFigureOrOneNeverStartedIsNotDrawn()
     {

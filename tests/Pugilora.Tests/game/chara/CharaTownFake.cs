@@ -59,7 +59,10 @@ internal sealed class CharaTownFake : ICharaTown, IDisposable
         return floorNumber == EnumData.FLOOR_ID.F1 ? y - 4 : y;
     }
 
-    public int GetFloorNum(BuildingData.ID buildingId) => FloorNum;
+    /// <summary>Floor counts of single buildings; the others have <see cref="FloorNum"/>.</summary>
+    public readonly Dictionary<BuildingData.ID, int> FloorNums = new Dictionary<BuildingData.ID, int>();
+
+    public int GetFloorNum(BuildingData.ID buildingId) => FloorNums.TryGetValue(buildingId, out int n) ? n : FloorNum;
 
     public int GetBuildingEntranceX(BuildingData.ID buildingId) => (int)buildingId * LOT + ENTRANCE;
 

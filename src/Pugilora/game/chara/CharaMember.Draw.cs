@@ -1,0 +1,27 @@
+using velmo.quarn.graphics;
+
+namespace game;
+
+public abstract partial class CharaMember
+{
+    /// <summary>On a tool or in the bath the tool or the bath draws the figure; the member shows only its balloon.</summary>
+    public override void Draw(Graphics g, int ofsX, int ofsY)
+    {
+        if (isUsingTool_)
+        {
+            Balloon?.Draw(g, ofsX + (int)posX_, ofsY + (int)PosY - 30);
+            return;
+        }
+        base.Draw(g, ofsX, ofsY);
+    }
+
+    /// <summary>The figure's icons, then the playing gain pop-up over its head.</summary>
+    public override void DrawIcon(Graphics g, int ofsX, int ofsY)
+    {
+        base.DrawIcon(g, ofsX, ofsY);
+        if (listGetParams_.Count > 0)
+        {
+            listGetParams_[0].Draw(g, ofsX + (int)posX_, ofsY + (int)PosY - 30);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System;
+using velmo.quarn;
+
+namespace game;
+
+/// <summary>
+/// A parameter-gain pop-up floating over a gym member, as the training screens draw it. The member only
+/// queues, steps, draws and saves them; the pop-up itself belongs to those screens, which register how a
+/// new one is made (<see cref="Make"/>) so that a save holding waiting pop-ups can be read back.
+/// </summary>
+public partial interface IParamGainPopup
+{
+    /// <summary>One frame; true once it has played to its end.</summary>
+    bool Update();
+
+    void SaveOrLoad(object stream);
+
+    private static readonly ContextLocal<Func<IParamGainPopup>> make_ = new ContextLocal<Func<IParamGainPopup>>();
+
+    /// <summary>Makes an empty pop-up for a load; none while no kind of pop-up is registered.</summary>
+    static Func<IParamGainPopup>? Make
+    {
+        get => make_.Value;
+        set => make_.Value = value;
+    }
+}

@@ -1,0 +1,254 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using Random = MyFormEditor.Random;
+using CHARA_ROLE = ext.util.EnumData.CHARA_ROLE;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+using GYM_COURSE = ext.util.EnumData.GYM_COURSE;
+
+namespace game;
+
+// The roster through time and who belongs to the gym: weekly and monthly steps, the practice schedule's
+// re-planning, residents coming out, fitness members placed, joins and applicants.
+public partial class ManagerChara
+{
+    /// <summary>The role a join by the gym's popularity asks for: the character decides between member and trainer by its row.</summary>
+    public const CHARA_ROLE JOIN_BY_POPULARITY = CHARA_ROLE.MAX_ID;
+
+    private const int RESIDENT_KINDS_LAST = 5;
+
+    private static readonly BuildingData.ID[] FITNESS_BUILDINGS = { BuildingData.ID.GYM, BuildingData.ID.GYM2, BuildingData.ID.POOL };
+
+    /// <summary>Fitness members and residents stay for a month at most.</summary>
+    private static bool _isOfOneMonth(Object o) =>
+        o is Chara c && (c.CharaRole == CHARA_ROLE.RESIDENT || (c is CharaMember m && m.GymCourse == GYM_COURSE.FITNESS));
+
+    private static readonly Predicate<Object> IS_OF_ONE_MONTH = _isOfOneMonth;
+
+    public void ProgressWeek()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            _at(i).ProgressWeek();
+        }
+    }
+
+    /// <summary>Everyone but the fitness members and residents takes its monthly step; those leave, and the crosswalk lines empty.</summary>
+    public void ProgressMonth()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (!_isOfOneMonth(listObject_[i]))
+            {
+                _at(i).ProgressMonth();
+            }
+        }
+        listObject_.RemoveAll(IS_OF_ONE_MONTH);
+        listWaitingCrossWalkUniqueCharaIds_[true].Clear();
+        listWaitingCrossWalkUniqueCharaIds_[false].Clear();
+    }
+
+    /// <summary>The practice schedule was cleared: members take their places first, then trainers choose among the rooms taken.</summary>
+    public void ResetTrainerId(GYM_COURSE gymCourse)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaMember member && member.CharaRole == CHARA_ROLE.MEMBER)
+            {
+                member.UpdateScedule();
+            }
+        }
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            Chara chara = _at(i);
+            if (chara.CharaRole != CHARA_ROLE.TRAINER)
+            {
+                continue;
+            }
+            if (chara is not CharaMember trainer)
+            {
+                throw new InvalidOperationException("ManagerChara : the trainer " + chara.UniqueId + " is not a gym member");
+            }
+            trainer.UpdateScedule();
+        }
+    }
+
+    /// <summary>A building's level as the town counts it, 0 for one not built.</summary>
+    protected virtual int GetBuildingLevel(BuildingData.ID buildingId) =>
+        Math.Max(0, (int)(ManagerBuilding.Existing?.GetBuilding(buildingId)?.Level ?? EnumData.BUILDING_LEVEL.NONE));
+
+    /// <summary>The most residents the upper and the lower sidewalk hold: every building's level times what its row adds.</summary>
+    public void GetMaxResidentNum(out int maxCharaNum, out int maxCharaNumLow)
+    {
+        maxCharaNum = 0;
+        maxCharaNumLow = 0;
+        for (var b = (BuildingData.ID)0; b < BuildingData.ID.MAX; b++)
+        {
+            int level = GetBuildingLevel(b);
+            BuildingData row = BuildingData.Get(b);
+            maxCharaNum += level * row.plusResident;
+            maxCharaNumLow += level * row.plusResidentLow;
+        }
+    }
+
+    /// <summary>At most one new resident per sidewalk, the upper one first, while a sidewalk has room.</summary>
+    partial void TopUpResidents()
+    {
+        IRosterArrivals? arrivals = IRosterArrivals.Current;
+        if (arrivals == null)
+        {
+            return;
+        }
+        GetMaxResidentNum(out int maxUpper, out int maxLower);
+        if (GetResidentCharaNum(false) < maxUpper)
+        {
+            AddChara(arrivals.NewResident(Random.Get(0, RESIDENT_KINDS_LAST), false));
+        }
+        if (GetResidentCharaNum(true) < maxLower)
+        {
+            AddChara(arrivals.NewResident(Random.Get(0, RESIDENT_KINDS_LAST), true));
+        }
+    }
+
+    /// <summary>The fitness members in the roster.</summary>
+    public int GetFitnessCharaNum()
+    {
+        int count = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaMember m && m.GymCourse == GYM_COURSE.FITNESS)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// A bus brought a fitness member: it trains in the first of the gym, the second gym and the pool whose
+    /// rooms above the ground floor, counted together with those before it, are not all taken; else it
+    /// stays outside.
+    /// </summary>
+    public CharaMember AddFitness(FitnessCharaData.ID fitnessCharaId)
+    {
+        IRosterArrivals arrivals = IRosterArrivals.Current
+            ?? throw new InvalidOperationException("ManagerChara : no kind of fitness member is known");
+        int present = GetFitnessCharaNum();
+        int capacity = 0;
+        BuildingData.ID chosen = BuildingData.ID.MAX;
+        ICharaTown town = ICharaTown.InForce;
+        foreach (BuildingData.ID b in FITNESS_BUILDINGS)
+        {
+            int floors = town.GetFloorNum(b);
+            if (floors == (int)FLOOR_ID.MAX_ID)
+            {
+                continue;
+            }
+            capacity += ManagerBuilding.GetMaxRoomNum(b) * (floors - 1);
+            if (present < capacity)
+            {
+                chosen = b;
+                break;
+            }
+        }
+        CharaMember fitness = arrivals.NewFitness(fitnessCharaId, chosen == BuildingData.ID.MAX, chosen);
+        AddChara(fitness);
+        return fitness;
+    }
+
+    /// <summary>
+    /// A character joins the gym. One joining by popularity is 20 and becomes what its row starts as; the
+    /// role is set as it is, without the boxer's role change. A new member gets the join screen, a new
+    /// trainer the trainer selection, except one that came by popularity.
+    /// </summary>
+    public void JoinGym(CharaBoxer charaBoxer, CHARA_ROLE charaRole)
+    {
+        ArgumentNullException.ThrowIfNull(charaBoxer);
+        bool isByPopularity = charaRole == JOIN_BY_POPULARITY;
+        if (isByPopularity)
+        {
+            charaBoxer.SetAge(20);
+            charaRole = CharaData.Get(charaBoxer.CharaId).isFirstTrainger ? CHARA_ROLE.TRAINER : CHARA_ROLE.MEMBER;
+        }
+        charaBoxer.CharaRole = charaRole;
+        if (charaRole == CHARA_ROLE.TRAINER && isByPopularity)
+        {
+            return;
+        }
+        var list = new List<CharaBoxer> { charaBoxer };
+        IJoinScreens? screens = IJoinScreens.Current;
+        if (charaRole == CHARA_ROLE.TRAINER)
+        {
+            screens?.PushJoinTrainerSelect(list);
+        }
+        else
+        {
+            screens?.PushJoinGym(list);
+        }
+    }
+
+    /// <summary>
+    /// A boxer leaves the members for the applicants, as its next generation. When no member is left the
+    /// longest-waiting applicant joins at once, so the gym is never without a boxer.
+    /// </summary>
+    public void SetApplicant(CharaBoxer chara)
+    {
+        ArgumentNullException.ThrowIfNull(chara);
+        chara.Generation++;
+        chara.SetRole(CHARA_ROLE.APPLICANT);
+        CharaBoxer? longest = null;
+        int longestMonths = -1;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is not CharaBoxer boxer)
+            {
+                continue;
+            }
+            if (boxer.CharaRole == CHARA_ROLE.MEMBER)
+            {
+                return;
+            }
+            if (boxer.CharaRole == CHARA_ROLE.APPLICANT && boxer.ApplicantMonthNum > longestMonths)
+            {
+                longest = boxer;
+                longestMonths = boxer.ApplicantMonthNum;
+            }
+        }
+        if (longest != null)
+        {
+            JoinGym(longest, CHARA_ROLE.MEMBER);
+        }
+    }
+
+    /// <summary>The gym's level changed: everyone not yet appeared whose row asks for that level or less joins by popularity.</summary>
+    public void UpdatePopularPoint() => UpdatePopularPoint(GetBuildingLevel(BuildingData.ID.GYM));
+
+    public void UpdatePopularPoint(int gymLevel)
+    {
+        CharaData.ID player = GetPlayer()?.CharaId ?? CharaData.ID.MAX;
+        // A join may change the roster's roles but never its length, so the walk may go on over it.
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            Chara chara = _at(i);
+            if (chara.CharaRole != CHARA_ROLE.NO_APPEAR || chara.CharaId == CharaData.ID.MAX || chara.CharaId == player)
+            {
+                continue;
+            }
+            int need = CharaData.Get(chara.CharaId).needCompanyLevel_;
+            if (need == -1 || gymLevel < need)
+            {
+                continue;
+            }
+            if (chara is not CharaBoxer boxer)
+            {
+                throw new InvalidOperationException("ManagerChara : the character " + chara.CharaId + " to join is not a boxer");
+            }
+            JoinGym(boxer, JOIN_BY_POPULARITY);
+        }
+    }
+
+    /// <summary>The boxers, not trainers, past their age or too long without a win, in roster order.</summary>
+    public List<CharaBoxer> GetRetireBoxers() =>
+        _boxers(b => b.CharaRole != CHARA_ROLE.TRAINER && (b.IsOverAgeBoxer() || b.IsOverNotWinMonth()));
+}
