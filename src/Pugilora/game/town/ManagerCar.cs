@@ -25,8 +25,8 @@ public partial class ManagerCar : Manager
     /// <summary>A passenger car comes once this many frames have passed since the last.</summary>
     public const int CAR_INTERVAL = 60;
 
-    /// <summary>The calendar frames of each month at which an upper bus comes (once in each half).</summary>
-    public static readonly int[] UPPER_BUS_TIMES = { 1013, 1013 + state.ManagerTime.MAX_TIME_IN_TIME_ZONE };
+    /// <summary>The calendar frame of each month at which the first half's upper bus comes; the second half's comes a half later.</summary>
+    public const int UPPER_BUS_TIME = 1013;
 
     /// <summary>A lower bus comes at every calendar frame with this remainder 1.</summary>
     public const int LOWER_BUS_PERIOD = 440;
@@ -106,7 +106,7 @@ public partial class ManagerCar : Manager
         int time = state.ManagerTime.GetInstance().Time;
         if (time != oldTime_)
         {
-            if (time == UPPER_BUS_TIMES[0] || time == UPPER_BUS_TIMES[1])
+            if (time == UPPER_BUS_TIME || time == UPPER_BUS_TIME + state.ManagerTime.MAX_TIME_IN_TIME_ZONE)
             {
                 AddCar(CarData.ID.路線バス, true);
             }

@@ -240,6 +240,93 @@ public class TrafficTests : IDisposable
         Assert.False(Cars.IsWaitingBus());
     }
 
+    // ==== the lower bus's riders ====
+
+    private sealed class Arrivals : global::game.IBusArrivals
+    {
+        public readonly List<FitnessCharaData.ID> Added = new List<FitnessCharaData.ID>();
+        public readonly List<ext.util.EnumData.GYM_COURSE> Schedules = new List<ext.util.EnumData.GYM_COURSE>();
+        public Func<global::game.Chara>? Make;
+
+        public void StartSetNowSchedule(ext.util.EnumData.GYM_COURSE course, int round) => Schedules.Add(course);
+
+        public global::game.Chara? AddFitness(FitnessCharaData.ID id)
+        {
+            Added.Add(id);
+            return Make?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void TheFirstLowerBusOfAFitnessMonthBringsAsManyFitnessMembersAsTheGymsLevelTakes()
+    {
+        var arrivals = new Arrivals();
+        arrivals.Make = () =>
+        {
+            TestChara member = _figure(0);
+            member.IsVisible = false;
+            return member;
+        };
+        global::game.IBusArrivals.Current = arrivals;
+        FitnessCharaData?[] rows = Data.fitnessCharaData!;
+        for (int i = 0; i < 12; i++) rows[i]!.IsAppearEnable = i != 4;
+        street_.Time.GymCourse = ext.util.EnumData.GYM_COURSE.FITNESS;
+
+        CarBus first = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);
+        CarBus second = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);
+
+        // Lv1 takes three, drawn from the rows that may come, none twice.
+        Assert.Equal(3, first.BoardingCharaUniqueIds.Count);
+        Assert.Equal(3, arrivals.Added.Distinct().Count());
+        Assert.DoesNotContain(FitnessCharaData.ID.ﾌｨｯﾄﾈｽ04, arrivals.Added);
+        Assert.Empty(second.BoardingCharaUniqueIds);
+        Assert.True(Cars.IsEnteredFitnessCharas);
+
+        // The month's end lets them come again; in the boxers' half none come.
+        Cars.ResetAllChara();
+        street_.Time.GymCourse = ext.util.EnumData.GYM_COURSE.BOXER;
+        Assert.Empty(((CarBus)Cars.AddCar(CarData.ID.路線バス, false)).BoardingCharaUniqueIds);
+        street_.Time.GymCourse = ext.util.EnumData.GYM_COURSE.FITNESS;
+        CarBus next = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);
+        Assert.Equal(3, next.BoardingCharaUniqueIds.Count);
+
+        // Pulling in, the bus starts the course's practice schedule.
+        next.PosX = -50;
+        for (int i = 0; i < 100 && !next.IsWaitingOnBusStop(); i++) Cars.Update();
+        Cars.Update();
+        Assert.Equal(CarBus.BUS_STATE.OPEN_DOOR, next.BusState);
+        Assert.Equal(new[] { ext.util.EnumData.GYM_COURSE.FITNESS }, arrivals.Schedules);
+    }
+
+    [Fact]
+    public void ALowerBusBringsTheGymsBoxersAndThenTrainersWhoAreNotInTown()
+    {
+        int floors = global::game.ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
+        Assert.True(floors >= 3, "the starting gym has " + floors + " floors");
+        state.OwnCompany company = state.OwnCompany.GetInstance();
+        global::game.CharaBoxer boxer(CharaData.ID id, ext.util.EnumData.CHARA_ROLE role, FLOOR_ID floor, bool isTrainer)
+        {
+            var b = new global::game.CharaBoxer();
+            b.Init(id);
+            b.CharaRole = role;
+            street_.Charas.AddChara(b);
+            if (floor != FLOOR_ID.MAX_ID) (isTrainer ? company.GymTrainerCharaIds : company.GymMemberCharaIds)[floor] = id;
+            return b;
+        }
+        global::game.CharaBoxer trainer = boxer(CharaData.ID.ﾄﾚｰﾅｰ2階, ext.util.EnumData.CHARA_ROLE.TRAINER, FLOOR_ID.F2, true);
+        global::game.CharaBoxer inTown = boxer(CharaData.ID.ﾎﾞｸｻｰ1, ext.util.EnumData.CHARA_ROLE.MEMBER, FLOOR_ID.F3, false);
+        inTown.IsVisible = true;
+        global::game.CharaBoxer member = boxer(CharaData.ID.ﾎﾞｸｻｰ0, ext.util.EnumData.CHARA_ROLE.MEMBER, FLOOR_ID.F2, false);
+        boxer(CharaData.ID.ﾄﾚｰﾅｰ3階, ext.util.EnumData.CHARA_ROLE.TRAINER, FLOOR_ID.MAX_ID, true);
+        street_.Time.GymCourse = ext.util.EnumData.GYM_COURSE.BOXER;
+
+        CarBus bus = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);
+
+        // The boxers of the gym's floors who are not in town, then the trainers who hold a floor; an upper bus starts empty.
+        Assert.Equal(new[] { member.UniqueId, trainer.UniqueId }, bus.BoardingCharaUniqueIds);
+        Assert.Empty(((CarBus)Cars.AddCar(CarData.ID.路線バス, true)).BoardingCharaUniqueIds);
+    }
+
     // ==== the timetable ====
 
     [Fact]
