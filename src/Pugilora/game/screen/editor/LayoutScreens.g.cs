@@ -10,6 +10,7 @@ public static partial class LayoutScreens
         new Entry("BuildingFloor", "town/BuildingFloor.layout", () => new global::form.BuildingFloor()),
         new Entry("CommandButtonExpansion", "town/CommandButtonExpansion.layout", () => new global::form.CommandButtonExpansion("")),
         new Entry("Fade", "boot/Fade.layout", () => new global::ui.boot.Fade()),
+        new Entry("GameMain", "game/GameMain.layout", () => new global::form.GameMain()),
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormBoot()),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => new global::form.SubFormDialog("")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormMiniMessage()),

@@ -539,7 +539,8 @@ public partial class SubFormLayout
     private void _drawGauge(Graphics g, LayoutNode n)
     {
         Gauge gauge = n.gauge!;
-        gauge.SetValue(_number(n));
+        // A fill held in a float variable is a fraction; through the whole-number road it would only ever be empty or full.
+        gauge.SetValue(n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Float ? floats_[n.valueVariable] : _number(n));
         gauge.SetPos(n.drawX, n.drawY);
         gauge.SetWidth(n.drawWidth);
         gauge.SetHeight(n.drawHeight);

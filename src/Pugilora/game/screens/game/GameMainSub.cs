@@ -1,0 +1,534 @@
+using System.Globalization;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn.graphics;
+using surface;
+using velmo.quarn;
+using velmo.quarn.ui;
+using Editor = MyFormEditor.ResourceManagerExtension;
+using MAIN_ICON_KIND = ext.util.EnumData.MAIN_ICON_KIND;
+
+namespace form;
+
+/// <summary>
+/// The head-up display over the town: the date, the season and the time of day, the money, the smile
+/// points and the gym's popularity, each kept in step with the company and the calendar. A changed
+/// number counts toward its new value over 30 paints instead of jumping; the star, coin and smile
+/// icons report where they were drawn, which is where the gain icons fly. The game form owns one for
+/// the whole play: it updates it, draws it over the town and forwards touches to it.
+/// </summary>
+/// <remarks>
+/// The counts follow paints, not updates, so a town stepped twice a frame counts at the same pace.
+/// Every text is made again only when its value changed, so a settled display allocates nothing.
+/// </remarks>
+public class GameMainSub : GameMain
+{
+    /// <summary>Paints a count lasts; its last one shows the target.</summary>
+    public const int COUNT_FRAMES = 30;
+
+    private const int IDLE = -1;
+    private const int TOP_LEVEL_INDEX = 8;
+
+    private const int FONT_MONEY = 12, FONT_MONEY_COUNTING = 13;
+    private const int FONT_GYM_EXP = 9, FONT_GYM_EXP_COUNTING = 10;
+    private const int FONT_SMILE = 11, FONT_SMILE_COUNTING = 12;
+
+    // The dots after "セーブ中", one to three, made once.
+    private static readonly string[] SAVING_DOTS = { ".", "..", "..." };
+
+    private readonly LayoutNode moneyNode_, gymExpNode_, smileNode_;
+
+    private long money_;
+    private int smilePoint_;
+    private int starPoint_;
+    private bool isVisibleStarMax_;
+    private int moneyIconX_;
+
+    private int moneyCounter_ = IDLE;
+    private long oldDispMoney_ = -1;
+    private int gymExpCounter_ = IDLE;
+    private int oldGymExp_ = -1;
+    private int smilePointCounter_ = IDLE;
+    private int oldSmilePoint_ = -1;
+    private int savingCounter_ = -1;
+    private bool isVisibleSaving_;
+
+    // What the texts were made from, so that each is made again only when its value moves.
+    private long shownMoney_ = long.MinValue;
+    private int shownSmile_ = int.MinValue;
+    private int shownYear_ = -1, shownMonth_ = -1, shownWeek_ = -1;
+    private string moneyDigits_ = "0";
+    private readonly Font measure_ = new Font();
+
+    // The mini map: its inner area as last drawn, the camera's cursor in it, and the finger on it.
+    private const int MINI_MAP_MARGIN = 136;
+    private int mapX_ = -1, mapY_ = -1, mapW_ = -1, mapH_ = -1;
+    private int mapCursorX_, mapCursorW_ = 16;
+    private bool isVisibleMiniMap_, isVisibleBg_;
+    private bool isTouchDown_, isTouchWindow_;
+    private int oldTouchX_ = -1, oldTouchY_ = -1;
+
+    private readonly int[] iconX_ = new int[(int)MAIN_ICON_KIND.MAX_ID];
+    private readonly int[] iconY_ = new int[(int)MAIN_ICON_KIND.MAX_ID];
+    private readonly bool[] iconDrawn_ = new bool[(int)MAIN_ICON_KIND.MAX_ID];
+
+    public GameMainSub()
+    {
+        moneyNode_ = NodeOf(13)!;
+        gymExpNode_ = NodeOf(178)!;
+        smileNode_ = NodeOf(87)!;
+        Init();
+        GotoTimeLineFrame(TimeLineEventId.NOT_SELECT, false);
+        moneyNode_.fontSize = FONT_MONEY;
+        gymExpNode_.fontSize = FONT_GYM_EXP;
+        smileNode_.fontSize = FONT_SMILE;
+        _refreshTexts();
+    }
+
+    /// <summary>The owner, asked for the screens behind the buttons and for the save; none leaves them inert.</summary>
+    public IGameMainHost? Host { get; set; }
+
+    /// <summary>Where the star, coin and smile icons were last drawn, in screen pixels (0 before their first paint).</summary>
+    public int IconX(MAIN_ICON_KIND kind) => iconX_[(int)kind];
+
+    public int IconY(MAIN_ICON_KIND kind) => iconY_[(int)kind];
+
+    /// <summary>
+    /// The end of a gain icon's flight: where the counter of <paramref name="kind"/> was last drawn;
+    /// false until it has been drawn once, so that no icon flies to the corner of a display not yet shown.
+    /// </summary>
+    public bool TryGetIconTarget(MAIN_ICON_KIND kind, out int x, out int y)
+    {
+        int k = (int)kind;
+        bool known = k >= 0 && k < iconDrawn_.Length && iconDrawn_[k];
+        x = known ? iconX_[k] : 0;
+        y = known ? iconY_[k] : 0;
+        return known;
+    }
+
+    public long DispMoney => money_;
+
+    public int DispSmilePoint => smilePoint_;
+
+    public int DispGymExp => gymExp_;
+
+    public int MoneyCounter => moneyCounter_;
+
+    public int SmilePointCounter => smilePointCounter_;
+
+    public int GymExpCounter => gymExpCounter_;
+
+    public int FontSizeMoney => moneyNode_.fontSize;
+
+    public int FontSizeSmilePoint => smileNode_.fontSize;
+
+    public int FontSizeGymExp => gymExpNode_.fontSize;
+
+    public int MoneyIconX => moneyIconX_;
+
+    /// <summary>The date as shown, " 1年 4月1週" at the start of a play.</summary>
+    public string? DateText => date_;
+
+    public string? MoneyText => moneyText_;
+
+    public bool IsSaving => isVisibleSaving_;
+
+    public bool IsVisibleStarMax => isVisibleStarMax_;
+
+    public int StarPoint => starPoint_;
+
+    public void SetDispMoney(long money)
+    {
+        money_ = money;
+        _refreshTexts();
+    }
+
+    public void SetDispSmilePoint(int smilePoint)
+    {
+        smilePoint_ = smilePoint;
+        _refreshTexts();
+    }
+
+    /// <summary>
+    /// The company's money or smile points or the gym's popularity changed: the counts start from what is
+    /// on display. A gain of exactly one smile point shows at once, yet still marks the count's font.
+    /// </summary>
+    public void UpdateValue()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        if (money_ != company.Money)
+        {
+            oldDispMoney_ = money_;
+            moneyCounter_ = 0;
+        }
+        Building? gym = _gym();
+        int exp = gym?.Exp ?? 0;
+        if (gymExp_ != exp)
+        {
+            oldGymExp_ = gymExp_;
+            gymExpCounter_ = 0;
+        }
+        int smile = company.SmilePoint;
+        if (smilePoint_ != smile)
+        {
+            oldSmilePoint_ = smilePoint_;
+            if (smile == smilePoint_ + 1)
+            {
+                oldSmilePoint_ = smile;
+            }
+            smilePointCounter_ = 0;
+        }
+        smilePoint_ = smile;
+        int level = gym == null ? 0 : (int)gym.Level;
+        if (level > TOP_LEVEL_INDEX)
+        {
+            isVisibleStarMax_ = true;
+            starExp_ = 1;
+        }
+        else
+        {
+            starPoint_ = level < 0 ? 0 : level;
+            isVisibleStarMax_ = false;
+            starExp_ = gym == null ? 0 : gym.GetPopularExpRate();
+        }
+        starText_ = starPoint_ + 1;
+        isVisible90_ = !isVisibleStarMax_;
+        isVisible195_ = isVisibleStarMax_;
+        _refreshTexts();
+    }
+
+    public override bool Update()
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        int year = time.Year + 1, month = EnumData.MONTH_DISP_NUM[time.Month], week = time.Week + 1;
+        if (year != shownYear_ || month != shownMonth_ || week != shownWeek_)
+        {
+            shownYear_ = year;
+            shownMonth_ = month;
+            shownWeek_ = week;
+            year_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", year);
+            month_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", month);
+            week_ = week;
+            date_ = year_ + "年" + month_ + "月" + week.ToString(CultureInfo.InvariantCulture) + "週";
+        }
+        sebFrameTimeZoneIcon_ = EnumData.GYM_COURSE_TIME_ZONE_FRAME_ID[time.GymCourse];
+        timeZoneRate_ = time.TimeZoneRate;
+        frameIdSeasonIcon_ = EnumData.SEASON_FRAME_ID_ICON[time.Season];
+
+        OwnCompany company = OwnCompany.GetInstance();
+        isVisible184_ = company.PRIdLevelUp == data.PRData.ID.MAX && (IsAnyPRActivityOpen?.Invoke() ?? false);
+        sidewalkToolNum_ = company.GetSideWalkToolNum();
+        isVisible186_ = sidewalkToolNum_ > 0;
+        if (ITownHost.Current != null)
+        {
+            Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+            float scale = GetMiniMapScale();
+            mapCursorW_ = (int)(scale * camera.GetGameWidth());
+            mapCursorX_ = (int)(scale * -camera.MinX - scale * camera.CamX);
+        }
+        return base.Update();
+    }
+
+    /// <summary>
+    /// Whether some PR activity is discovered and below its top level; the PR records answer it. Until
+    /// they are set the PR guide icon stays hidden.
+    /// </summary>
+    public System.Func<bool>? IsAnyPRActivityOpen { get; set; }
+
+    /// <summary>Counts the numbers one paint on, then draws.</summary>
+    public override void Draw(Graphics g)
+    {
+        if (isVisibleSaving_)
+        {
+            savingCounter_++;
+            if (savingCounter_ >= 2 * cfg.MyConfig.FPS)
+            {
+                isVisibleSaving_ = false;
+            }
+            strSaving_ = SAVING_DOTS[savingCounter_ / 5 % 3];
+            isVisible175_ = isVisibleSaving_;
+        }
+        OwnCompany company = OwnCompany.GetInstance();
+        if (moneyCounter_ == IDLE)
+        {
+            moneyNode_.fontSize = FONT_MONEY;
+        }
+        else
+        {
+            moneyNode_.fontSize = FONT_MONEY_COUNTING;
+            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
+            moneyCounter_ = _advance(moneyCounter_);
+        }
+        int exp = _gym()?.Exp ?? 0;
+        if (gymExpCounter_ == IDLE)
+        {
+            gymExpNode_.fontSize = FONT_GYM_EXP;
+        }
+        else
+        {
+            gymExpNode_.fontSize = FONT_GYM_EXP_COUNTING;
+            gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, exp);
+            gymExpCounter_ = _advance(gymExpCounter_);
+        }
+        if (smilePointCounter_ == IDLE)
+        {
+            smileNode_.fontSize = FONT_SMILE;
+        }
+        else
+        {
+            smileNode_.fontSize = FONT_SMILE_COUNTING;
+            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, company.SmilePoint);
+            smilePointCounter_ = _advance(smilePointCounter_);
+        }
+        _refreshTexts();
+        // The coin sits left of the digits, measured in the money's own size.
+        g.PushFont(moneyNode_.fontSize);
+        moneyIconX_ = -g.GetFont(measure_).StringWidth(moneyDigits_) - 40;
+        g.PopFont();
+        dx8_ = moneyIconX_;
+        width193_ = width204_ = GetGameWidth() - MINI_MAP_MARGIN;
+        base.Draw(g);
+    }
+
+    private static int _advance(int counter) => counter + 1 >= COUNT_FRAMES ? IDLE : counter + 1;
+
+    private void _refreshTexts()
+    {
+        if (money_ != shownMoney_)
+        {
+            shownMoney_ = money_;
+            moneyDigits_ = Comma(money_);
+            moneyText_ = moneyDigits_;
+        }
+        if (smilePoint_ != shownSmile_)
+        {
+            shownSmile_ = smilePoint_;
+            smilePointText_ = Comma(smilePoint_);
+        }
+    }
+
+    private static Building? _gym() => ManagerBuilding.GetInstance().GetBuilding(data.BuildingData.ID.GYM);
+
+    // ---- icon targets ----
+
+    public override void OnDrawStar(OnDrawData data) => _icon(MAIN_ICON_KIND.COMPANY_RANK, data);
+
+    public override void OnDrawMoneyIcon(OnDrawData data) => _icon(MAIN_ICON_KIND.MONEY, data);
+
+    public override void OnDrawSmileIcon(OnDrawData data) => _icon(MAIN_ICON_KIND.SMILE, data);
+
+    private void _icon(MAIN_ICON_KIND kind, OnDrawData data)
+    {
+        iconX_[(int)kind] = (int)data.X;
+        iconY_[(int)kind] = (int)data.Y;
+        iconDrawn_[(int)kind] = true;
+    }
+
+    // ---- what the owner calls ----
+
+    /// <summary>True while the main menu is open: the tiles cover the town and the mini map gives way.</summary>
+    public void SetVisibleBg(bool isVisible)
+    {
+        isVisibleBg_ = isVisible;
+        isVisible194_ = isVisibleMiniMap_ && !isVisibleBg_;
+        GotoTimeLineFrame(isVisible ? TimeLineEventId.PAUSE : TimeLineEventId.NOT_SELECT, false);
+    }
+
+    /// <summary>The mini map shows once the town has grown past its smallest size.</summary>
+    public bool IsVisibleMiniMap
+    {
+        set
+        {
+            isVisibleMiniMap_ = value;
+            isVisible194_ = isVisibleMiniMap_ && !isVisibleBg_;
+        }
+    }
+
+    public int MapCursorX => mapCursorX_;
+
+    public int MapCursorW => mapCursorW_;
+
+    /// <summary>Map pixels per town unit; 0 for a town with no width.</summary>
+    public float GetMiniMapScale()
+    {
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        int span = camera.MaxX - camera.MinX;
+        return span <= 0 ? 0 : mapW_ / (float)span;
+    }
+
+    /// <summary>A finger at screen x on the map centres the cursor there and moves the camera with it.</summary>
+    public void UpdateMiniMap(int x, int y)
+    {
+        if (x >= mapX_ + mapW_)
+        {
+            return;
+        }
+        float scale = GetMiniMapScale();
+        if (scale <= 0)
+        {
+            return;
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        mapCursorX_ = x - mapX_ - mapCursorW_ / 2;
+        camera.SetX((int)(-mapCursorX_ / scale - camera.MinX));
+    }
+
+    /// <summary>The frame's inner area, the camera's cursor, and a mark for every building put up.</summary>
+    public override void OnDrawMap(OnDrawData data)
+    {
+        Graphics g = data.G;
+        mapX_ = (int)data.x_ + 4;
+        mapY_ = (int)data.y_;
+        mapW_ = data.width_ - 6;
+        mapH_ = data.height_;
+        ResourceManager? pack = Resource.game;
+        if (pack == null)
+        {
+            return;
+        }
+        if (LayoutPacks.GetImage(LayoutPacks.Find("game"), (int)Res.RESGAME_IMG.MINIMAP_MAIN00) is Image cursor)
+        {
+            g.DrawScaledImage(cursor, mapX_ + mapCursorX_, mapY_ - 1, mapCursorW_, mapH_, 0, 0, 8, 24);
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        float scale = GetMiniMapScale();
+        ManagerBuilding buildings = ManagerBuilding.GetInstance();
+        for (int id = 0; id < (int)global::data.BuildingData.ID.MAX; id++)
+        {
+            Building? b = buildings.GetBuilding((global::data.BuildingData.ID)id);
+            if (b == null || !b.IsBuilded)
+            {
+                continue;
+            }
+            int frame = System.Math.Max(0, b.GetBuildingData().frameIdIcon_);
+            int x = (int)(scale * (b.GetLeftX() + 120 - camera.MinX)) + mapX_ - 5;
+            Editor.DrawSebImg(pack, g, x, mapY_ + (mapH_ - 10) / 2, (int)Res.RESGAME_SEB.MINIMAP_ICON_10, frame, -1, -1, 100,
+                Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE, Editor.SEB_ORIGIN_KIND.CENTER);
+        }
+    }
+
+    /// <summary>A finger put on the map drops the lock-on and takes the camera to it.</summary>
+    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
+    {
+        if (customKeyId == CUSTOM_KEY_ID.MINI_MAP)
+        {
+            isTouchWindow_ = true;
+            ITownHost.Current?.ReleaseLockOn();
+            if (oldTouchX_ >= 0)
+            {
+                UpdateMiniMap(oldTouchX_, oldTouchY_);
+            }
+        }
+        base.OnTouch(customKeyId);
+        return false;
+    }
+
+    /// <summary>
+    /// While a finger is on the map its moves steer the camera; the first move after an enter is swallowed.
+    /// True when the event was taken.
+    /// </summary>
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        bool taken = false;
+        switch (e.type)
+        {
+            case TouchEvent.TYPE_UP:
+                isTouchWindow_ = false;
+                oldTouchX_ = -1;
+                oldTouchY_ = -1;
+                break;
+            case TouchEvent.TYPE_ENTER:
+                isTouchDown_ = true;
+                taken = true;
+                break;
+            case TouchEvent.TYPE_DOWN:
+            case TouchEvent.TYPE_MOVE:
+            case TouchEvent.TYPE_GRID_DRAG:
+            case TouchEvent.TYPE_ON:
+                if (isTouchWindow_ && !Camera.GetInstance(Camera.FORM_ID.GAME).IsTouchDragCamera)
+                {
+                    if (isTouchDown_)
+                    {
+                        isTouchDown_ = false;
+                        taken = true;
+                    }
+                    else
+                    {
+                        UpdateMiniMap(e.x, e.y);
+                        oldTouchX_ = e.x;
+                        oldTouchY_ = e.y;
+                    }
+                }
+                break;
+        }
+        base.OnTouchEvent(e);
+        return taken;
+    }
+
+    /// <summary>The guide icons show only while the game form is the top form.</summary>
+    public void SetVisibleAllBoxers(bool isVisible) => isVisible188_ = isVisible;
+
+    /// <summary>A town character selected (or the selection dropped).</summary>
+    public void StartTargetChara(Chara? chara) => GotoTimeLineFrame(chara != null ? TimeLineEventId.CHARA_INFO : TimeLineEventId.NOT_SELECT, false);
+
+    /// <summary>Saves at once through the owner, then shows "セーブ中" with its dots for two seconds.</summary>
+    public void StartAutoSave()
+    {
+        Host?.SaveNow();
+        savingCounter_ = 0;
+        isVisibleSaving_ = true;
+        strSaving_ = SAVING_DOTS[0];
+        isVisible175_ = true;
+    }
+
+    public override bool OnClick(CUSTOM_KEY_ID keyId)
+    {
+        IGameMainHost? host = Host;
+        if (host != null && host.IsSidewalkToolSettingMode)
+        {
+            return false;
+        }
+        switch (keyId)
+        {
+            case CUSTOM_KEY_ID.PR_BUTTON:
+            case CUSTOM_KEY_ID.SIDEWALK_TOOL:
+            case CUSTOM_KEY_ID.GYM_BOXER_0:
+            case CUSTOM_KEY_ID.GYM_BOXER_1:
+            case CUSTOM_KEY_ID.GYM_BOXER_2:
+            case CUSTOM_KEY_ID.GYM_BOXER_3:
+            case CUSTOM_KEY_ID.GYM_MEMBER_CHANGE:
+                host?.OnHudButton(keyId);
+                break;
+        }
+        return base.OnClick(keyId);
+    }
+
+    /// <summary>
+    /// The counts' state, 48 bytes: money counter, start and shown (64-bit), the coin's x, then counter,
+    /// start and shown of the gym's experience and of the smile points. A count saved while running
+    /// resumes from its counter.
+    /// </summary>
+    public void SaveOrLoad(object stream)
+    {
+        int gymExp = gymExp_;
+        state.SaveOrLoad.Set(stream, ref moneyCounter_);
+        state.SaveOrLoad.Set(stream, ref oldDispMoney_);
+        state.SaveOrLoad.Set(stream, ref money_);
+        state.SaveOrLoad.Set(stream, ref moneyIconX_);
+        state.SaveOrLoad.Set(stream, ref gymExpCounter_);
+        state.SaveOrLoad.Set(stream, ref oldGymExp_);
+        state.SaveOrLoad.Set(stream, ref gymExp);
+        state.SaveOrLoad.Set(stream, ref smilePointCounter_);
+        state.SaveOrLoad.Set(stream, ref oldSmilePoint_);
+        state.SaveOrLoad.Set(stream, ref smilePoint_);
+        gymExp_ = gymExp;
+        if (moneyCounter_ < IDLE || moneyCounter_ >= COUNT_FRAMES || gymExpCounter_ < IDLE || gymExpCounter_ >= COUNT_FRAMES
+            || smilePointCounter_ < IDLE || smilePointCounter_ >= COUNT_FRAMES)
+        {
+            throw new System.IO.InvalidDataException("the head-up display's counters are out of range");
+        }
+        _refreshTexts();
+    }
+}
