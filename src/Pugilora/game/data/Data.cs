@@ -30,6 +30,13 @@ public sealed class Data
     /// </summary>
     public const int EVENT_BLOCK_WITH_LINES = -2;
 
+    /// <summary>
+    /// Marks an event block that also ends with the play's stopped fixed scripts (the tail handed to
+    /// <see cref="SaveOrLoadEvents(object, Action{object})"/>). Blocks of the two older forms read
+    /// with the tail given nothing to read, which leaves it empty.
+    /// </summary>
+    public const int EVENT_BLOCK_WITH_TAIL = -3;
+
     private static readonly ContextLocal<Data> instance_ = new ContextLocal<Data>(() => new Data());
 
     // One loader per table of this build; a table without one is counted and passed over.
@@ -366,22 +373,31 @@ public sealed class Data
     /// The event-script block: the events (run count, finished, and the row an unfinished one resumes
     /// at), then the fixed scripts (finished). An empty event slot keeps its place with zeros.
     /// </summary>
-    public void SaveOrLoadEvents(object stream)
+    public void SaveOrLoadEvents(object stream) => SaveOrLoadEvents(stream, null);
+
+    /// <summary>
+    /// The event-script block with a <paramref name="tail"/> of its own after the fixed scripts; with
+    /// a tail the block is marked <see cref="EVENT_BLOCK_WITH_TAIL"/>. Reading a block without one
+    /// gives the tail an empty stream.
+    /// </summary>
+    public void SaveOrLoadEvents(object stream, Action<object>? tail)
     {
         _guarded(stream, s =>
         {
             EventData?[] events = eventData ?? Array.Empty<EventData?>();
             bool lines = true;
+            bool hasTail = tail != null;
             int count;
             if (state.SaveOrLoad.IsLoading(s))
             {
                 int first = StreamUtil.ReadInt((InputStream)s);
-                lines = first == EVENT_BLOCK_WITH_LINES;
+                hasTail = first == EVENT_BLOCK_WITH_TAIL;
+                lines = first == EVENT_BLOCK_WITH_LINES || hasTail;
                 count = lines ? StreamUtil.ReadInt((InputStream)s) : first;
             }
             else
             {
-                StreamUtil.WriteInt((OutputStream)s, EVENT_BLOCK_WITH_LINES);
+                StreamUtil.WriteInt((OutputStream)s, hasTail ? EVENT_BLOCK_WITH_TAIL : EVENT_BLOCK_WITH_LINES);
                 count = events.Length;
                 StreamUtil.WriteInt((OutputStream)s, count);
             }
@@ -402,8 +418,15 @@ public sealed class Data
             {
                 (scripts[i] ?? new ExecScriptData()).SaveOrLoad(s);
             }
+            if (tail != null)
+            {
+                tail(hasTail ? s : EMPTY_TAIL_INPUT);
+            }
         });
     }
+
+    // What an older block gives its reader's tail: an int 0, the count of nothing.
+    private static ByteArrayInputStream EMPTY_TAIL_INPUT => new ByteArrayInputStream(new byte[4]);
 
     private static void _checkCount(int type, int count, Array? table)
     {

@@ -1,0 +1,360 @@
+using System.Collections.Generic;
+using System.Globalization;
+using data;
+using ext.util;
+using form;
+using game;
+using velmo.quarn;
+using velmo.quarn.ui;
+using SIDE = ext.util.EnumData.TOWN_SIDE;
+using T = state.Script.Type;
+
+namespace state;
+
+public static partial class ScriptEvent
+{
+    /// <summary>
+    /// The interpreter: runs <paramref name="script"/> from row <paramref name="line"/>, adding 1 to
+    /// <paramref name="executeNum"/> on entry. True when it ran to its end, false when a row stopped it
+    /// (<paramref name="line"/> then holds the row it goes on at). With a <paramref name="message"/>,
+    /// money and smile-point rows write their text into it in place of a screen.
+    /// </summary>
+    public static bool ExecuteScript(int[][]? script, ref int line, ref int executeNum, List<SubForm> subForm, ref string? message, string? insertText)
+    {
+        if (script == null)
+        {
+            return true;
+        }
+        executeNum++;
+        for (int i = line; i < script.Length; i++)
+        {
+            if (!_execRow(script[i], i, ref line, ref executeNum, subForm, ref message, insertText))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The interpreter without message mode.</summary>
+    public static bool ExecuteScript(int[][]? script, ref int line, ref int executeNum, List<SubForm> subForm, string? insertText)
+    {
+        string? message = null;
+        return ExecuteScript(script, ref line, ref executeNum, subForm, ref message, insertText);
+    }
+
+    /// <summary>Runs a script from its first row with a fresh count.</summary>
+    public static bool ExecuteScript(int[][]? script, List<SubForm> subForm)
+    {
+        int line = 0;
+        int executeNum = 0;
+        return ExecuteScript(script, ref line, ref executeNum, subForm, null);
+    }
+
+    /// <summary>
+    /// Runs a fixed script by id from its first row and marks it executed; answers the screens made
+    /// before it ended or stopped. One that stopped is kept, and <see cref="Update"/> goes on with it on
+    /// later frames, pushing what its remaining rows make onto the game form. Running the same script
+    /// again while it waits starts it afresh in place of the waiting run.
+    /// </summary>
+    public static List<SubForm> ExecuteScript(int execScriptId, string? insertText)
+    {
+        ExecScriptData data = _fixedScript(execScriptId);
+        var screens = new List<SubForm>();
+        Runs runs = runs_.Value!;
+        _dropPending(runs, execScriptId);
+        var run = new PendingScript { id_ = execScriptId, insertText_ = insertText };
+        bool ended;
+        try
+        {
+            ended = ExecuteScript(data.execsScript_, ref run.line_, ref run.execNum_, screens, insertText);
+        }
+        finally
+        {
+            data.IsExecuted = true;
+        }
+        if (!ended)
+        {
+            runs.pending_.Add(run);
+        }
+        return screens;
+    }
+
+    /// <summary>Runs a fixed script by id and pushes its screens, in order, onto <paramref name="form"/>.</summary>
+    public static void ExecuteScript(int execScriptId, FormBase form)
+    {
+        List<SubForm> screens = ExecuteScript(execScriptId, (string?)null);
+        for (int i = 0; i < screens.Count; i++)
+        {
+            form.Push(screens[i]);
+        }
+    }
+
+    private static ExecScriptData _fixedScript(int execScriptId)
+    {
+        ExecScriptData?[]? table = Data.execScriptData;
+        if (table == null || execScriptId < 0 || execScriptId >= table.Length || table[execScriptId] == null)
+        {
+            throw new ScriptException("fixed script " + execScriptId.ToString(CultureInfo.InvariantCulture) + " is not in the table");
+        }
+        return table[execScriptId]!;
+    }
+
+    private static void _dropPending(Runs runs, int execScriptId)
+    {
+        for (int i = runs.pending_.Count - 1; i >= 0; i--)
+        {
+            if (runs.pending_[i].id_ == execScriptId)
+            {
+                runs.pending_.RemoveAt(i);
+            }
+        }
+    }
+
+    // One entry into the oldest stopped fixed script; it leaves the list once it has run to its end.
+    private static void _resumePending(Runs runs)
+    {
+        PendingScript run = runs.pending_[0];
+        ExecScriptData data = _fixedScript(run.id_);
+        List<SubForm> screens = runs.scratch_;
+        screens.Clear();
+        bool ended;
+        try
+        {
+            ended = ExecuteScript(data.execsScript_, ref run.line_, ref run.execNum_, screens, run.insertText_);
+        }
+        catch (ScriptException x)
+        {
+            runs.pending_.Remove(run);
+            throw new ScriptException("fixed script " + run.id_.ToString(CultureInfo.InvariantCulture) + ": " + x.Message, x);
+        }
+        if (ended)
+        {
+            runs.pending_.Remove(run);
+        }
+        _pushAll(screens);
+    }
+
+    /// <summary>A talk window for a talk row, spoken by <paramref name="charaIndex"/>, or by the row's own speaker when it is -1.</summary>
+    public static SubForm GetSubFormTalk(int talkId, string? insertText, int charaIndex)
+    {
+        TalkData talk = _record(Data.talkData, new[] { (int)T.TALK, talkId }, 1, "Talk");
+        string[] texts = talk.text is { Length: > 0 } ? talk.text : new[] { "" };
+        return new SubFormTalkSub(AppData.GetCharaType(talk.sheet_), charaIndex == -1 ? talk.charaIndex_ : charaIndex, texts, insertText);
+    }
+
+    // One action row; false when it stops the script, with line set to the row to go on at.
+    private static bool _execRow(int[] row, int index, ref int line, ref int executeNum, List<SubForm> subForm, ref string? message, string? insertText)
+    {
+        int t = _at(row, 0);
+        OwnCompany company = OwnCompany.GetInstance();
+        switch ((T)t)
+        {
+            case T.WAIT:
+                if (executeNum > _at(row, 1))
+                {
+                    executeNum = 0;
+                    return true;
+                }
+                line = index;
+                return false;
+            case T.MONEY:
+            {
+                int amount = _at(row, 1);
+                company.Money += amount;
+                _gain(subForm, ref message, T.MONEY, "SubFormGetedMoneySub", amount,
+                    Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount)));
+                return true;
+            }
+            case T.SMILE_POINT:
+            {
+                int points = _at(row, 1);
+                company.SmilePoint += points;
+                _gain(subForm, ref message, T.SMILE_POINT, "SubFormGetedSmilePointSub", points,
+                    Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture)));
+                return true;
+            }
+            case T.CHARA_MEMBER:
+                TownPeople.Current.JoinGym(_id(row, 1, CharaData.ID.MAX, "character"));
+                return true;
+            case T.TALK:
+                subForm.Add(GetSubFormTalk(_at(row, 1), insertText, -1));
+                return true;
+            case T.HAPPY:
+            case T.SAD:
+            {
+                TalkData talk = _record(Data.talkData, row, 1, "Talk");
+                string first = talk.text is { Length: > 0 } ? talk.text[0] : "";
+                subForm.Add(new ScriptNoticeSub((T)t, t == (int)T.HAPPY ? "SubFormEventEmotionSub" : "SubFormEventEmotionSadSub", _at(row, 1), 0, first));
+                return true;
+            }
+            case T.BUILDED:
+                if (_at(row, 1) == 0 && ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM) is Building gym)
+                {
+                    gym.StartSmokeEffect();
+                    if (gym is BuildingGym g)
+                    {
+                        g.IsShowEmpty = true;
+                    }
+                }
+                return true;
+            case T.STOP_TIME:
+                ManagerTime.GetInstance().IsStopTime = _at(row, 1) == 0;
+                return true;
+            case T.APPEAR_BUS:
+                Play.AppearBus(_at(row, 1) != 0);
+                return true;
+            case T.NEWS_PAPER:
+            {
+                NewsData news = _record(Data.newsData, row, 1, "News");
+                subForm.Add(new ScriptNoticeSub(T.NEWS_PAPER, "SubFormNewsPaperSub", _at(row, 1), 0,
+                    news.titleName + "\n" + string.Join("\n", news.text ?? System.Array.Empty<string>())));
+                return true;
+            }
+            case T.GAME_LOCK:
+            {
+                GameLockData lockRow = _record(Data.gameLockData, row, 1, "GameLock");
+                // The lock table writes "no menu" as -1 where the menu list's own none is its count.
+                if (lockRow.MAIN_MENU == EnumData.MAIN_MENU.MAX_ID || lockRow.MAIN_MENU == EnumData.MAIN_MENU.NONE)
+                {
+                    if (lockRow.kind_ == GameLockData.KIND.TOWN_RIGHT)
+                    {
+                        ManagerBoundary.GetInstance().UnlockExtensionButton(SIDE.RIGHT);
+                    }
+                    else if (lockRow.kind_ == GameLockData.KIND.TOWN_LEFT)
+                    {
+                        ManagerBoundary.GetInstance().UnlockExtensionButton(SIDE.LEFT);
+                    }
+                }
+                else
+                {
+                    Play.UnlockMainMenu(lockRow.MAIN_MENU);
+                }
+                return true;
+            }
+            case T.MOVE_CAMERA_BOUNDAY:
+                Play.StartAutoCameraMove(_at(row, 1) == 1 ? SIDE.RIGHT : SIDE.LEFT);
+                line = index + 1;
+                return false;
+            case T.MOVE_CAMERA_BUILDING:
+                Play.StartAutoCameraMove(_id(row, 1, BuildingData.ID.MAX, "building"));
+                line = index + 1;
+                return false;
+            case T.TOWN_EXPAND:
+                ManagerBoundary.GetInstance().StartExpand(_at(row, 1) == 0 ? SIDE.RIGHT : SIDE.LEFT);
+                line = index + 1;
+                return false;
+            case T.FUKIDASHI_TALK:
+                ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.StartFukidashi();
+                return true;
+            case T.DISCOVERY_BOXING_TOOL:
+                _discoverTool(_record(Data.boxingToolData, row, 1, "BoxingTool"), row, subForm, T.DISCOVERY_BOXING_TOOL, "SubFormGetedGymToolSub");
+                return true;
+            case T.DISCOVERY_BATH:
+                _discoverTool(_record(Data.bathData, row, 1, "Bath"), row, subForm, T.DISCOVERY_BATH, "SubFormGetedBathSub");
+                return true;
+            case T.DISCOVERY_FOOD:
+                _discoverTool(_record(Data.foodData, row, 1, "Food"), row, subForm, T.DISCOVERY_FOOD, "SubFormGetedFoodSub");
+                return true;
+            case T.SP_SKILL:
+                _discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery, row, subForm, T.SP_SKILL,
+                    "SubFormGetedSpecialSkillSub", "必殺技を獲得!");
+                return true;
+            case T.DISCOVERY_TRAINING_COURSE:
+            {
+                EnumData.SPECIAL_TRAINING_COURSE course = _record(Data.spTrainingData, row, 1, "SpTraining").SPECIAL_TRAINING_COURSE;
+                Dictionary<EnumData.SPECIAL_TRAINING_COURSE, bool> found = company.IsDiscoveryTrainingCourse;
+                if (!found.TryGetValue(course, out bool was) || !was)
+                {
+                    found[course] = true;
+                    subForm.Add(new ScriptNoticeSub(T.DISCOVERY_TRAINING_COURSE, "SubFormGetedSpTrainingSub", row[1], 0, "特訓コースを獲得!"));
+                }
+                return true;
+            }
+            case T.APPEARE_ENEMY:
+                _discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery, row, subForm, T.APPEARE_ENEMY,
+                    "SubFormGetedEnemySub", "新たなライバルが登場!");
+                return true;
+            case T.EQUIPMENT:
+                _discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover, row, subForm, T.EQUIPMENT,
+                    "SubFormGetedEquipmentSub", "装備品を獲得!");
+                return true;
+            case T.SUBFORM_START:
+            {
+                SubFormData screen = _record(Data.subFormData, row, 1, "SubForm");
+                subForm.Add(ScriptScreens.Create(screen.name));
+                return true;
+            }
+            case T.ITEM:
+            {
+                ItemData item = _record(Data.itemData, row, 1, "Item");
+                int n = _at(row, 2);
+                item.HavingNum += n;
+                subForm.Add(new ScriptNoticeSub(T.ITEM, "SubFormGetedItemSub", row[1], n, "アイテムを獲得!"));
+                return true;
+            }
+            case T.FITNESS_START:
+                _record(Data.fitnessCharaData, row, 1, "FitnessChara").IsAppearEnable = true;
+                subForm.Add(new ScriptNoticeSub(T.FITNESS_START, "SubFormFitnessStartSub", row[1], 0, "フィットネス会員が来るようになりました!"));
+                return true;
+            case T.MATCH_CLASS:
+                company.IsSelectEnableMatchClass[_id(row, 1, EnumData.MATCH_CLASS.MAX_ID, "weight class")] = true;
+                return true;
+            case T.SIDEWALK_TOOL:
+            {
+                SidewalkToolData.ID tool = _id(row, 1, SidewalkToolData.ID.MAX, "sidewalk tool");
+                int n = _at(row, 2);
+                company.SidewalkToolStockNum[tool] += n;
+                subForm.Add(new ScriptNoticeSub(T.SIDEWALK_TOOL, "SubFormGetedSidewalkToolSub", row[1], n, "歩道設備を獲得!"));
+                return true;
+            }
+            case T.REWORD_APPEAR:
+                _record(Data.rewordData, row, 1, "Reword").IsAppear = true;
+                return true;
+            case T.PR_APPEAR:
+                _record(Data.pRData, row, 1, "PR").IsDiscovery = true;
+                return true;
+            case T.MAKE_MATCH:
+                company.IsEnableMakeMatch = true;
+                return true;
+            case T.BOXER_HAND_ICON_SHOW:
+                company.IsShowBoxerHand = true;
+                return true;
+            case T.BOXER_HAND_ICON_HIDE:
+                company.IsShowBoxerHand = false;
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    private static void _gain(List<SubForm> subForm, ref string? message, T kind, string screenName, int amount, string text)
+    {
+        if (message != null)
+        {
+            message = message.Length == 0 ? text : message + "\n\n" + text;
+            return;
+        }
+        subForm.Add(new ScriptNoticeSub(kind, screenName, amount, 0, text));
+    }
+
+    // A find that is told once: a second row for the same thing changes nothing and shows nothing.
+    private static void _discoverOnce(ref bool found, int[] row, List<SubForm> subForm, T kind, string screenName, string text)
+    {
+        if (found)
+        {
+            return;
+        }
+        found = true;
+        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], 0, text));
+    }
+
+    private static void _discoverTool<TTool>(ToolData<TTool> tool, int[] row, List<SubForm> subForm, T kind, string screenName)
+        where TTool : ToolData<TTool>, new()
+    {
+        int n = _at(row, 2);
+        tool.ToolBase.Num += n;
+        tool.ToolBase.IsOnDiscovery = true;
+        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], n, tool.ToolBase.Name + "を獲得!"));
+    }
+}

@@ -1,0 +1,263 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using T = state.Script.Type;
+
+namespace state;
+
+public static partial class ScriptEvent
+{
+    /// <summary>Sets <paramref name="val1"/> against <paramref name="val2"/> by one of the comparers of <see cref="Script"/>; an unknown comparer never holds.</summary>
+    public static bool Compare(long val1, long val2, int comparer) => comparer switch
+    {
+        Script.COMPARA_OVER_UP => val1 > val2,
+        Script.COMPARA_OVER => val1 >= val2,
+        Script.COMPARA_UNDER => val1 <= val2,
+        Script.COMPARA_LESS => val1 < val2,
+        Script.COMPARA_EQUAL => val1 == val2,
+        Script.COMPARA_NOT_EQUAL => val1 != val2,
+        _ => false,
+    };
+
+    /// <summary>Whether an event's terms hold for the per-frame run or a set-tool run; false for an id outside the table or an empty slot.</summary>
+    public static bool CheckTerm(int eventId, bool isCheckSetTool)
+    {
+        EventData? e = _event(eventId);
+        return e != null && _checkEventTerm(e, eventId, isCheckSetTool);
+    }
+
+    /// <summary>Whether every row of a term script holds, stopping at the first that fails; <paramref name="isTrueWhenEmpty"/> for a missing or empty one.</summary>
+    public static bool CheckTerm(int[][]? script, bool isSubFormEvent, int execNum, bool isTrueWhenEmpty, bool isCheckSetTool)
+    {
+        if (script == null || script.Length == 0)
+        {
+            return isTrueWhenEmpty;
+        }
+        for (int i = 0; i < script.Length; i++)
+        {
+            if (!CheckTerm(script[i], isSubFormEvent, execNum, isCheckSetTool))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether one term row holds. <paramref name="execNum"/> is the screen's opening count in a
+    /// screen-event check; screen rows hold only there.
+    /// </summary>
+    public static bool CheckTerm(int[] terms, bool isSubFormEvent, int execNum, bool isCheckSetTool)
+    {
+        int t = _at(terms, 0);
+        if (!isCheckSetTool && t >= 0 && t < isCheckSetToolOnly_.Length && isCheckSetToolOnly_[t])
+        {
+            return false;
+        }
+        OwnCompany company = OwnCompany.GetInstance();
+        switch ((T)t)
+        {
+            case T.MONEY:
+                return _compare(company.Money, terms, 1);
+            case T.SMILE_POINT:
+                return _compare(company.SmilePoint, terms, 1);
+            case T.BUILDING_FLOOR:
+            {
+                FLOOR floors = ManagerBuilding.GetInstance().GetFloorNum(_id(terms, 1, BuildingData.ID.MAX, "building"));
+                return floors != FLOOR.MAX_ID && _compare((int)floors, terms, 2);
+            }
+            case T.CHARA_MEMBER:
+            {
+                CharaBoxer? chara = ManagerChara.GetInstance(false).GetChara(_id(terms, 1, CharaData.ID.MAX, "character"));
+                return chara != null && chara.CharaRole == EnumData.CHARA_ROLE.MEMBER && chara.GetGymFloorNum() != FLOOR.MAX_ID;
+            }
+            case T.EXPANSION_NUM:
+                return _compare(ManagerBuilding.GetInstance().GetTownExpandedNum(), terms, 1);
+            case T.STAMINA:
+            case T.POWER:
+            case T.FOOTWORK:
+            case T.TOUGH:
+            case T.SKILL:
+            case T.DEFENSE:
+            case T.WEIGHT:
+            case T.CHARM:
+                return _compare(company.MostHighParamValue[boxerParamsByScriptType_[(T)t]], terms, 1);
+            case T.EVENT_FINISHED:
+                return _record(Data.eventData, terms, 1, "Event").IsExecuted;
+            case T.SCRIPT_FINISHED:
+                return _record(Data.execScriptData, terms, 1, "ExecScript").IsExecuted;
+            case T.BUILDED:
+                return ManagerBuilding.GetInstance().GetBuilding(_id(terms, 1, BuildingData.ID.MAX, "building"))?.IsBuilded ?? false;
+            case T.TOTAL_MATCH_NUM:
+                return _compare(company.GetToalMatchNum(), terms, 1);
+            case T.PASS_MONTH:
+                return _compare(ManagerTime.GetInstance().TotalMonth, terms, 1);
+            case T.TOWN_EXPAND:
+                return ManagerBuilding.GetInstance().IsExistGround(_id(terms, 1, BuildingData.ID.MAX, "building"));
+            case T.SETTING_TOOL_NUM:
+                return _compare(ManagerBuilding.GetInstance().GetSettingToolNum(_id(terms, 1, BuildingData.ID.MAX, "building")), terms, 2);
+            case T.WIN_NUM:
+            case T.LOSE_NUM:
+            case T.BELT_NUM:
+                return _anyBoxerHolds((T)t, _at(terms, 1), _at(terms, 2));
+            case T.TOTAL_WIN_NUM:
+            {
+                long wins = 0;
+                Dictionary<EnumData.MATCH_CLASS, int> byClass = company.TotalWinNums;
+                for (int i = 0; i < OwnCompany.CLASSES.Length; i++)
+                {
+                    wins += byClass[OwnCompany.CLASSES[i]];
+                }
+                return _compare(wins, terms, 1);
+            }
+            case T.RETIRE_NUM:
+                return _compare(company.TotalRetireBoxerNum, terms, 1);
+            case T.CLEAR_NUM:
+                return _compare(company.ClearNum, terms, 1);
+            case T.GAME_SCORE:
+                return _compare(company.GetHighScore(), terms, 1);
+            case T.APPEAR_SECOND_GENERATION:
+                return _anyBoxerHolds(T.APPEAR_SECOND_GENERATION, 0, Script.COMPARA_OVER_UP);
+            case T.POPULARITY_POINT_LV:
+            {
+                Building? building = ManagerBuilding.GetInstance().GetBuilding(_id(terms, 1, BuildingData.ID.MAX, "building"));
+                return building != null && _compare((int)building.Level + 1, terms, 2);
+            }
+            case T.YEAR:
+                return _compare(ManagerTime.GetInstance().Year + 1, terms, 1);
+            case T.MONTH:
+                return _compare((int)ManagerTime.GetInstance().Month + 1, terms, 1);
+            case T.WEEK:
+                return _compare(ManagerTime.GetInstance().Week + 1, terms, 1);
+            case T.TOTAL_BELT_NUM:
+                return _compare(company.GetTotalBeltNum(), terms, 1);
+            case T.HOSPITAL_NUM:
+                return _compare(company.TotalInHospitalNum, terms, 1);
+            case T.TOOL_SET:
+                return _compare(ManagerBuilding.GetInstance().GetSettingToolNum(_id(terms, 1, BoxingToolData.ID.MAX, "boxing tool")), terms, 2);
+            case T.TRY_OUT_FIRST_RANK:
+                return company.IsGetedRankTryOut(_id(terms, 1, TryOutData.ID.MAX, "try-out"), 1);
+            case T.HAVE_WIN:
+                return _record(Data.enemyCharaData, terms, 1, "EnemyChara").IsWin;
+            case T.SP_SKILL:
+                return _record(Data.specialAttackData, terms, 1, "SpecialAttack").IsEqupedOnce;
+            case T.EQUIPMENT:
+                return _record(Data.equipmentData, terms, 1, "Equipment").IsEquiped;
+            case T.SUBFORM_START:
+            case T.SUBFORM_OPENED:
+            case T.SUBFORM_END:
+                _at(terms, 3);
+                return isSubFormEvent && _compare(execNum, terms, 2);
+            case T.ITEM:
+                return _compare(_record(Data.itemData, terms, 1, "Item").HavingNum, terms, 2);
+            case T.ITEM_ALL:
+            {
+                long having = 0;
+                ItemData?[] items = Data.itemData ?? System.Array.Empty<ItemData?>();
+                for (int i = 0; i < items.Length; i++)
+                {
+                    having += items[i]?.HavingNum ?? 0;
+                }
+                return _compare(having, terms, 1);
+            }
+            case T.CLASS_CHANPION:
+                return _compare(company.MostGettedClassChampionNum, terms, 1);
+            case T.GEKSYA:
+            {
+                long photos = 0;
+                GekisyaData?[] rows = Data.gekisyaData ?? System.Array.Empty<GekisyaData?>();
+                for (int i = 0; i < rows.Length; i++)
+                {
+                    photos += rows[i]?.GetGetedNum() ?? 0;
+                }
+                return _compare(photos, terms, 1);
+            }
+            case T.OTHER_NAME:
+                return _compare(company.MostGettedOtherNameNum, terms, 1);
+            case T.PR_LEVEL:
+                return _compare(_record(Data.pRData, terms, 1, "PR").Level, terms, 2);
+            case T.PR_FAN_NUM:
+                return _compare(company.FanNum, terms, 1);
+            case T.REWORD_REMAINING:
+                return _compare(_record(Data.rewordData, terms, 1, "Reword").RemainingNum, terms, 2);
+            case T.BOXER_MEMBER_NUM:
+                return _compare(_gymBoxers(T.BOXER_MEMBER_NUM), terms, 1);
+            case T.MAX_SP_SKILL_EQUIP_NUM:
+                return _compare(_gymBoxers(T.MAX_SP_SKILL_EQUIP_NUM), terms, 1);
+            case T.TRYOUT_FIRST_RANK_NUM:
+            {
+                int firsts = 0;
+                for (TryOutData.ID id = 0; id < TryOutData.ID.MAX; id++)
+                {
+                    if (company.IsGetedRankTryOut(id, 1))
+                    {
+                        firsts++;
+                    }
+                }
+                return _compare(firsts, terms, 1);
+            }
+            case T.WEIGHT_OVER_NUM:
+                return _compare(_gymBoxers(T.WEIGHT_OVER_NUM), terms, 1);
+            default:
+                return terms.Length < 3 || (terms[2] <= 0 && (terms.Length < 4 || terms[3] >= 0));
+        }
+    }
+
+    private static bool _compare(long value, int[] row, int operandIndex) =>
+        Compare(value, _at(row, operandIndex), _at(row, operandIndex + 1));
+
+    // The gym's boxers are walked in place, floor by floor as the character manager lists them, so that
+    // a check made every frame builds no list.
+    private static bool _anyBoxerHolds(T type, int operand, int comparer)
+    {
+        ManagerChara manager = ManagerChara.GetInstance(false);
+        int floorNum = ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
+        Dictionary<FLOOR, CharaData.ID> members = OwnCompany.GetInstance().GymMemberCharaIds;
+        for (FLOOR floor = FLOOR.F2; (int)floor < floorNum; floor++)
+        {
+            if (members.TryGetValue(floor, out CharaData.ID id) && id != CharaData.ID.MAX && manager.GetBoxer(id) is CharaBoxer b &&
+                Compare(_boxerValue(type, b), operand, comparer))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static long _boxerValue(T type, CharaBoxer b) => type switch
+    {
+        T.WIN_NUM => b.TotalWinNum,
+        T.LOSE_NUM => b.TotalMatchNum - b.TotalWinNum,
+        T.BELT_NUM => b.BeltNum,
+        T.APPEAR_SECOND_GENERATION => b.Generation,
+        T.MAX_SP_SKILL_EQUIP_NUM => b.GetEquipSkillNum(),
+        // The boxer's weight limits come with its growth rules; until then no boxer counts as over.
+        T.WEIGHT_OVER_NUM => 0,
+        _ => 1,
+    };
+
+    // How many gym boxers there are (BOXER_MEMBER_NUM), are over their weight (WEIGHT_OVER_NUM), or the
+    // most skills one of them equips (MAX_SP_SKILL_EQUIP_NUM).
+    private static int _gymBoxers(T type)
+    {
+        int floorNum = ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
+        if (floorNum == (int)FLOOR.MAX_ID)
+        {
+            return 0;
+        }
+        ManagerChara manager = ManagerChara.GetInstance(false);
+        Dictionary<FLOOR, CharaData.ID> members = OwnCompany.GetInstance().GymMemberCharaIds;
+        int n = 0;
+        for (FLOOR floor = FLOOR.F2; (int)floor < floorNum; floor++)
+        {
+            if (members.TryGetValue(floor, out CharaData.ID id) && id != CharaData.ID.MAX && manager.GetBoxer(id) is CharaBoxer b)
+            {
+                int v = (int)_boxerValue(type, b);
+                n = type == T.MAX_SP_SKILL_EQUIP_NUM ? System.Math.Max(n, v) : n + v;
+            }
+        }
+        return n;
+    }
+}

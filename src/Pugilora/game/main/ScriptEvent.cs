@@ -1,0 +1,308 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using data;
+using ext.util;
+using form;
+using game;
+using velmo.quarn;
+using velmo.quarn.util;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using SIDE = ext.util.EnumData.TOWN_SIDE;
+using T = state.Script.Type;
+
+namespace state;
+
+/// <summary>
+/// The story's event scripts: checks their term rows against the play, runs the action rows of the
+/// events whose terms hold and of the fixed scripts asked for by name, and keeps which have run. The
+/// interpreter pushes no screen itself: it hands the screens it makes to its caller in order.
+/// </summary>
+/// <remarks>
+/// A fixed script run by name that stops on a wait or a camera move is kept with its resume row and
+/// count, and the per-frame <see cref="Update"/> takes it up again until it ends, so the rows after the
+/// stop still act. Nothing checked or run per frame allocates unless a script acts.
+/// </remarks>
+public static partial class ScriptEvent
+{
+    private static readonly Dictionary<T, PARAM> boxerParamsByScriptType_ = new Dictionary<T, PARAM>
+    {
+        [T.STAMINA] = PARAM.STAMINA,
+        [T.POWER] = PARAM.POWER,
+        [T.FOOTWORK] = PARAM.FOOTWORK,
+        [T.TOUGH] = PARAM.TOUGH,
+        [T.SKILL] = PARAM.SKILL,
+        [T.DEFENSE] = PARAM.DEFENSE,
+        [T.WEIGHT] = PARAM.WEIGHT,
+        [T.CHARM] = PARAM.CHARM,
+    };
+
+    private static readonly bool[] isCheckSetToolOnly_ = _setToolOnly();
+
+    private static readonly ContextLocal<Runs> runs_ = new ContextLocal<Runs>(() => new Runs());
+
+    private static readonly ContextLocal<IScriptPlay> play_ = new ContextLocal<IScriptPlay>();
+
+    /// <summary>The form of the running play; answers harmlessly while none has installed itself.</summary>
+    public static IScriptPlay Play
+    {
+        get => play_.Value ?? IScriptPlay.NoPlay.INSTANCE;
+        set => play_.Value = value;
+    }
+
+    /// <summary>The fixed scripts that stopped and wait to go on, oldest first.</summary>
+    public static IReadOnlyList<PendingScript> PendingScripts => runs_.Value!.pending_;
+
+    private static bool[] _setToolOnly()
+    {
+        var only = new bool[(int)T.MAX];
+        only[(int)T.TOOL_SET] = true;
+        only[(int)T.CLASS_CHANPION] = true;
+        return only;
+    }
+
+    // ---- the per-frame run ----
+
+    /// <summary>
+    /// The game form's per-frame step of the scripts, after the calendar and the town: a stopped fixed
+    /// script goes on if there is one, else at most one event whose terms hold runs. True when a script
+    /// took the frame.
+    /// </summary>
+    public static bool Update()
+    {
+        Runs runs = runs_.Value!;
+        if (runs.pending_.Count > 0)
+        {
+            _resumePending(runs);
+            return true;
+        }
+        return ExecEvent(false);
+    }
+
+    /// <summary>
+    /// The event runner: visits the events in id order and runs each whose terms hold, pushing its
+    /// screens onto the game form. Without the set-tool flag it stops after the first that ran; with it,
+    /// every event whose terms hold runs. True when an event ran.
+    /// </summary>
+    public static bool ExecEvent(bool isCheckSetTool)
+    {
+        EventData?[]? events = Data.eventData;
+        if (events == null)
+        {
+            return false;
+        }
+        List<SubForm> screens = runs_.Value!.scratch_;
+        bool ran = false;
+        for (int id = 0; id < events.Length; id++)
+        {
+            EventData? e = events[id];
+            if (e == null || e.IsExecuted || !_checkEventTerm(e, id, isCheckSetTool))
+            {
+                continue;
+            }
+            screens.Clear();
+            if (!_execEvent(id, screens))
+            {
+                continue;
+            }
+            ran = true;
+            _pushAll(screens);
+            if (!isCheckSetTool)
+            {
+                break;
+            }
+        }
+        return ran;
+    }
+
+    /// <summary>
+    /// Runs one event's action rows from where they last stopped, without checking its terms, and
+    /// answers the screens they made; nothing when the id is outside the table, the event has run to
+    /// its end, or it has no action script.
+    /// </summary>
+    public static List<SubForm>? ExecEvent(int eventId)
+    {
+        var screens = new List<SubForm>();
+        return _execEvent(eventId, screens) ? screens : null;
+    }
+
+    private static bool _execEvent(int eventId, List<SubForm> screens)
+    {
+        EventData?[]? events = Data.eventData;
+        EventData? e = events != null && eventId >= 0 && eventId < events.Length ? events[eventId] : null;
+        if (e == null || e.IsExecuted)
+        {
+            return false;
+        }
+        if (e.execsScript_ == null)
+        {
+            if (velmo.common.cfg.Config.PRINT)
+            {
+                Log.Info("ID[" + eventId.ToString(CultureInfo.InvariantCulture) + "] のイベントは存在しません", null);
+            }
+            return false;
+        }
+        if (e.execsScript_.Length == 0)
+        {
+            e.IsExecuted = true;
+            return true;
+        }
+        try
+        {
+            e.IsExecuted = ExecuteScript(e.execsScript_, ref e.line_, ref e.execNum_, screens, null);
+        }
+        catch (ScriptException x)
+        {
+            throw new ScriptException("event " + eventId.ToString(CultureInfo.InvariantCulture) + ": " + x.Message, x);
+        }
+        return true;
+    }
+
+    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool)
+    {
+        try
+        {
+            return CheckTerm(e.termsScript_, false, e.execNum_, true, isCheckSetTool);
+        }
+        catch (ScriptException x)
+        {
+            throw new ScriptException("event " + id.ToString(CultureInfo.InvariantCulture) + " terms: " + x.Message, x);
+        }
+    }
+
+    private static void _pushAll(List<SubForm> screens)
+    {
+        IScriptPlay play = Play;
+        for (int i = 0; i < screens.Count; i++)
+        {
+            play.PushOnGame(screens[i]);
+        }
+        screens.Clear();
+    }
+
+    // ---- small queries ----
+
+    /// <summary>Whether the event has run to its end; false for an id outside the table.</summary>
+    public static bool CheckAlreadyEvent(int eventId) => _event(eventId)?.IsExecuted ?? false;
+
+    /// <summary>Whether the event is in the table and has not yet run to its end.</summary>
+    public static bool IsFirstExecEvent(int eventId) => _event(eventId) is EventData e && !e.IsExecuted;
+
+    public static int GetScriptType(int[] row) => row[0];
+
+    private static EventData? _event(int eventId)
+    {
+        EventData?[]? events = Data.eventData;
+        return events != null && eventId >= 0 && eventId < events.Length ? events[eventId] : null;
+    }
+
+    // ---- the saved state ----
+
+    /// <summary>
+    /// The play's script block, the first of the save body: the events' and fixed scripts' state
+    /// (<see cref="Data.SaveOrLoadEvents(object, Action{object})"/>), then the stopped fixed scripts.
+    /// </summary>
+    public static void SaveOrLoad(object stream) => Data.instance.SaveOrLoadEvents(stream, runs_.Value!.SaveOrLoad);
+
+    /// <summary>A new play: no fixed script waits.</summary>
+    public static void NewGame() => runs_.Value!.pending_.Clear();
+
+    // ---- checks shared by terms and actions ----
+
+    private static int _at(int[] row, int index)
+    {
+        if (index >= row.Length)
+        {
+            throw new ScriptException(_rowText(row) + " needs " + (index + 1).ToString(CultureInfo.InvariantCulture) + " values");
+        }
+        return row[index];
+    }
+
+    private static TRecord _record<TRecord>(TRecord?[]? table, int[] row, int index, string tableName)
+        where TRecord : class
+    {
+        int id = _at(row, index);
+        if (table == null || id < 0 || id >= table.Length || table[id] == null)
+        {
+            throw new ScriptException(_rowText(row) + " names " + tableName + " row " + id.ToString(CultureInfo.InvariantCulture) +
+                ", which the table does not hold");
+        }
+        return table[id]!;
+    }
+
+    // An id row value as its enumeration, checked against the enumeration's none value; reinterpreted
+    // in place, since a boxing cast would make garbage in every per-frame check.
+    private static TEnum _id<TEnum>(int[] row, int index, TEnum max, string tableName)
+        where TEnum : struct, Enum
+    {
+        int id = _at(row, index);
+        if (id < 0 || id >= Unsafe.As<TEnum, int>(ref max))
+        {
+            throw new ScriptException(_rowText(row) + " names " + tableName + " " + id.ToString(CultureInfo.InvariantCulture) + ", which does not exist");
+        }
+        return Unsafe.As<int, TEnum>(ref id);
+    }
+
+    private static string _rowText(int[] row) => "row [" + string.Join(", ", row) + "]";
+
+    /// <summary>The play's state of what scripts keep running between frames.</summary>
+    private sealed class Runs
+    {
+        public readonly List<SubForm> scratch_ = new List<SubForm>();
+        public readonly List<PendingScript> pending_ = new List<PendingScript>();
+
+        /// <summary>Count, then per stopped script its id, resume row, count and inserted text.</summary>
+        public void SaveOrLoad(object stream)
+        {
+            int count = state.SaveOrLoad.Set(stream, pending_.Count);
+            ExecScriptData?[] table = Data.execScriptData ?? Array.Empty<ExecScriptData?>();
+            if (count < 0 || count > table.Length)
+            {
+                throw new System.IO.InvalidDataException("the save holds " + count.ToString(CultureInfo.InvariantCulture) + " stopped fixed scripts");
+            }
+            bool loading = state.SaveOrLoad.IsLoading(stream);
+            var read = loading ? new List<PendingScript>(count) : null;
+            for (int i = 0; i < count; i++)
+            {
+                PendingScript p = loading ? new PendingScript() : pending_[i];
+                state.SaveOrLoad.Set(stream, ref p.id_);
+                state.SaveOrLoad.Set(stream, ref p.line_);
+                state.SaveOrLoad.Set(stream, ref p.execNum_);
+                p.insertText_ = state.SaveOrLoad.Set(stream, p.insertText_);
+                if (loading)
+                {
+                    if (p.id_ < 0 || p.id_ >= table.Length || table[p.id_] == null)
+                    {
+                        throw new System.IO.InvalidDataException("the save holds a stopped fixed script of id " + p.id_.ToString(CultureInfo.InvariantCulture) +
+                            ", which the table does not hold");
+                    }
+                    read!.Add(p);
+                }
+            }
+            if (loading)
+            {
+                pending_.Clear();
+                pending_.AddRange(read!);
+            }
+        }
+    }
+
+    /// <summary>A fixed script that stopped: which, the row it goes on at, its count and inserted text.</summary>
+    public sealed class PendingScript
+    {
+        internal int id_;
+        internal int line_;
+        internal int execNum_;
+        internal string? insertText_;
+
+        public int Id => id_;
+
+        public int Line => line_;
+
+        public int ExecNum => execNum_;
+
+        public string? InsertText => insertText_;
+    }
+}

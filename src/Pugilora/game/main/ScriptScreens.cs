@@ -1,0 +1,44 @@
+using System;
+using System.Collections.Generic;
+using form;
+
+namespace state;
+
+/// <summary>
+/// The screens a script may start by name ("form." + the screen table's name + "Sub"): the game's own
+/// screens that have a parameterless start, registered here by name. No class is looked up by its name;
+/// a table name whose screen is not built yet gets a labelled stand-in that says which screen it is.
+/// The table names most screens by their short name ("Month"), which stands for the class with the
+/// "SubForm" prefix ("SubFormMonthSub").
+/// </summary>
+public static class ScriptScreens
+{
+    private static readonly Dictionary<string, Func<SubForm>> BY_NAME = new Dictionary<string, Func<SubForm>>(StringComparer.Ordinal)
+    {
+        ["form.SubFormTalkSub"] = () => new SubFormTalkSub(ext.util.EnumData.CHARA_TYPE.NONE, 0, new[] { "" }, null),
+    };
+
+    /// <summary>The prefix of the editor-made screens' class names.</summary>
+    public const string PREFIX = "SubForm";
+
+    /// <summary>The full class name a screen table name stands for, carriage returns dropped.</summary>
+    public static string ClassName(string tableName)
+    {
+        string name = tableName.Replace("\r", "", StringComparison.Ordinal);
+        return "form." + (name.StartsWith(PREFIX, StringComparison.Ordinal) || BY_NAME.ContainsKey("form." + name + "Sub") ? name : PREFIX + name) + "Sub";
+    }
+
+    /// <summary>Whether a screen of that table name is one of the game's registered screens.</summary>
+    public static bool IsRegistered(string tableName) => BY_NAME.ContainsKey(ClassName(tableName));
+
+    /// <summary>A new screen for a screen table name: the registered one, else its labelled stand-in.</summary>
+    public static SubForm Create(string tableName)
+    {
+        string className = ClassName(tableName);
+        if (BY_NAME.TryGetValue(className, out Func<SubForm>? make))
+        {
+            return make();
+        }
+        return new ScriptNoticeSub(Script.Type.SUBFORM_START, className.Substring("form.".Length), 0, 0, "");
+    }
+}

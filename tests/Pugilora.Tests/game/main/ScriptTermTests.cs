@@ -1,0 +1,160 @@
+using System;
+using data;
+using state;
+using Xunit;
+
+namespace Pugilora.Tests.game.main;
+
+/// <summary>Term rows set against the state of a new play, one row at a time and as whole term scripts.</summary>
+public class ScriptTermTests : IDisposable
+{
+    private readonly ScriptFixture play_ = new ScriptFixture();
+
+    public void Dispose() => play_.Dispose();
+
+    private void _arrange(string state)
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        switch (state)
+        {
+            case "smile 100": company.SmilePoint = 100; break;
+            case "money 3e9": company.Money = 3_000_000_000L; break;
+            case "event 0 run": Data.eventData![0]!.IsExecuted = true; break;
+            case "event 0 not run": Data.eventData![0]!.IsExecuted = false; break;
+            case "hospital 2": company.TotalInHospitalNum = 2; break;
+            case "item 0 has 3": Data.itemData![0]!.HavingNum = 3; break;
+            case "try-out 1 first": company.AddGetedRankTryOut((TryOutData.ID)1, 1); break;
+            case "": break;
+            default: throw new ArgumentException(state);
+        }
+    }
+
+    [Theory]
+    // Values against operands by every comparer, money in 64 bits.
+    [InlineData("smile 100", new[] { 2, 100, 1 }, false, true)]
+    [InlineData("smile 100", new[] { 2, 100, 0 }, false, false)]
+    [InlineData("smile 100", new[] { 2, 100, 2 }, false, true)]
+    [InlineData("smile 100", new[] { 2, 101, 3 }, false, true)]
+    [InlineData("smile 100", new[] { 2, 100, 4 }, false, true)]
+    [InlineData("smile 100", new[] { 2, 100, 5 }, false, false)]
+    [InlineData("smile 100", new[] { 2, 100, 6 }, false, false)]
+    [InlineData("money 3e9", new[] { 1, 2_000_000_000, 0 }, false, true)]
+    [InlineData("money 3e9", new[] { 1, -5, 3 }, false, false)]
+    // The calendar of a new play: year 1, April, week 1.
+    [InlineData("", new[] { 40, 4, 4 }, false, true)]
+    [InlineData("", new[] { 39, 1, 4 }, false, true)]
+    [InlineData("", new[] { 41, 2, 3 }, false, true)]
+    [InlineData("", new[] { 25, 1, 1 }, false, false)]
+    // Flags of other rows of the tables.
+    [InlineData("event 0 run", new[] { 15, 0 }, false, true)]
+    [InlineData("event 0 not run", new[] { 15, 0 }, false, false)]
+    [InlineData("hospital 2", new[] { 44, 2, 4 }, false, true)]
+    [InlineData("item 0 has 3", new[] { 58, 0, 3, 4 }, false, true)]
+    [InlineData("item 0 has 3", new[] { 59, 3, 1 }, false, true)]
+    [InlineData("try-out 1 first", new[] { 46, 1 }, false, true)]
+    [InlineData("try-out 1 first", new[] { 76, 1, 4 }, false, true)]
+    [InlineData("", new[] { 46, 1 }, false, false)]
+    // No building stands in a new play: the floor count of a building not built never holds.
+    [InlineData("", new[] { 3, 0, 0, 1 }, false, false)]
+    [InlineData("", new[] { 19, 0 }, false, false)]
+    [InlineData("", new[] { 74, 0, 4 }, false, true)]
+    // Set-tool rows hold only in a set-tool check.
+    [InlineData("", new[] { 45, 0, 0, 2 }, false, false)]
+    [InlineData("", new[] { 45, 0, 0, 2 }, true, true)]
+    [InlineData("", new[] { 62, 0, 1 }, false, false)]
+    [InlineData("", new[] { 62, 0, 1 }, true, true)]
+    // Rows with no term of their own hold unless a third value above 0 or a negative fourth says no.
+    [InlineData("", new[] { 20, 0 }, false, true)]
+    [InlineData("", new[] { 20, 0, 1, -1 }, false, false)]
+    [InlineData("", new[] { 20, 0, 0, -1 }, false, false)]
+    [InlineData("", new[] { 20, 0, 0 }, false, true)]
+    [InlineData("", new[] { 99, 0, 5 }, false, false)]
+    [InlineData("", new[] { -1 }, false, true)]
+    public void ATermRowHoldsByTheStateOfThePlay(string state, int[] row, bool setTool, bool holds)
+    {
+        _arrange(state);
+
+        Assert.Equal(holds, ScriptEvent.CheckTerm(row, false, 0, setTool));
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void AScreenRowHoldsOnlyInAScreenEventCheck(bool isSubFormEvent, int openedCount, bool holds)
+    {
+        Assert.Equal(holds, ScriptEvent.CheckTerm(new[] { 55, 3, 0, 4 }, isSubFormEvent, openedCount, false));
+    }
+
+    [Fact]
+    public void AScriptHoldsWhenEveryRowDoesAndAnEmptyOneAsTheCallerSays()
+    {
+        OwnCompany.GetInstance().SmilePoint = 100;
+
+        Assert.True(ScriptEvent.CheckTerm(new[] { new[] { 2, 100, 4 }, new[] { 40, 4, 4 } }, false, 0, true, false));
+        Assert.False(ScriptEvent.CheckTerm(new[] { new[] { 2, 100, 4 }, new[] { 40, 5, 4 } }, false, 0, true, false));
+        Assert.True(ScriptEvent.CheckTerm(Array.Empty<int[]>(), false, 0, true, false));
+        Assert.False(ScriptEvent.CheckTerm(null, false, 0, false, false));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 100 }, "row [2, 100] needs 3 values")]
+    [InlineData(new[] { 15, 100000 }, "row [15, 100000] names Event row 100000")]
+    [InlineData(new[] { 3, 99, 1, 1 }, "row [3, 99, 1, 1] names building 99")]
+    public void AShortRowOrAnIdOutsideItsTableIsAnErrorNamingTheRow(int[] row, string message)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptEvent.CheckTerm(row, false, 0, false));
+        Assert.Contains(message, e.Message);
+    }
+
+    [Fact]
+    public void TheRunnerNamesTheEventWhoseTermsAreMalformed()
+    {
+        play_.Event(7, new[] { new[] { 1, 5 } }, new[] { new[] { 71 } });
+
+        var e = Assert.Throws<ScriptException>(() => ScriptEvent.ExecEvent(false));
+        Assert.StartsWith("event 7 terms: row [1, 5]", e.Message);
+    }
+}
+
+/// <summary>Term rows about the gym's boxers, those on the gym's floors above the ground floor.</summary>
+public class ScriptBoxerTermTests : IDisposable
+{
+    private readonly Pugilora.Tests.game.chara.CharaTownFake town_ = new Pugilora.Tests.game.chara.CharaTownFake();
+    private readonly Pugilora.Tests.game.data.MasterArchive tables_ = new Pugilora.Tests.game.data.MasterArchive();
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        town_.Dispose();
+    }
+
+    private static void _boxer(CharaData.ID id, ext.util.EnumData.FLOOR_ID floor, int wins, int matches)
+    {
+        var boxer = new global::game.CharaBoxer();
+        boxer.Init(id);
+        boxer.CharaRole = ext.util.EnumData.CHARA_ROLE.MEMBER;
+        boxer.TotalWinNum = wins;
+        boxer.TotalMatchNum = matches;
+        global::game.ManagerChara.GetInstance(false).AddChara(boxer);
+        OwnCompany.GetInstance().GymMemberCharaIds[floor] = id;
+    }
+
+    [Theory]
+    [InlineData(new[] { 31, 3, 1 }, true)]
+    [InlineData(new[] { 31, 4, 1 }, false)]
+    [InlineData(new[] { 32, 5, 4 }, true)]
+    [InlineData(new[] { 74, 2, 4 }, true)]
+    [InlineData(new[] { 37 }, false)]
+    public void ARowHoldsWhenAnyOneGymBoxerMeetsIt(int[] row, bool holds)
+    {
+        town_.FloorNum = 4;
+        global::game.ManagerChara.GetInstance(true);
+        _boxer((CharaData.ID)0, ext.util.EnumData.FLOOR_ID.F2, 0, 0);
+        _boxer((CharaData.ID)1, ext.util.EnumData.FLOOR_ID.F3, 3, 8);
+        // On the ground floor: not one of the gym's boxers.
+        _boxer((CharaData.ID)2, ext.util.EnumData.FLOOR_ID.F1, 9, 9);
+
+        Assert.Equal(holds, ScriptEvent.CheckTerm(row, false, 0, false));
+    }
+}
