@@ -183,6 +183,27 @@ public partial class ManagerChara : Manager
 
     public int GetBoxerNum() => ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM) == (int)FLOOR_ID.MAX_ID ? 0 : GetListBoxer().Count;
 
+    /// <summary>
+    /// What the members' worn gear costs this month: each glove, pair of trunks and pair of shoes that has
+    /// been worn for at least a month adds its row's monthly price; gear given this month costs nothing yet.
+    /// </summary>
+    public int GetEquipPrice()
+    {
+        int price = 0;
+        foreach (CharaBoxer boxer in GetListCharaBoxer())
+        {
+            for (var kind = (EnumData.EQUIPMENT_KIND)0; kind < EnumData.EQUIPMENT_KIND.MAX_ID; kind++)
+            {
+                EquipmentData.ID item = boxer.GetEquipmentId(kind);
+                if (item != EquipmentData.ID.MAX && boxer.MonthNumEquipItem[kind] > 0)
+                {
+                    price += EquipmentData.Get(item).monthlyEquipPrice;
+                }
+            }
+        }
+        return price;
+    }
+
     /// <summary>The members' boxers that hold a floor of the gym.</summary>
     public List<CharaBoxer> GetListCharaBoxer() =>
         _boxers(b => b.CharaRole == CHARA_ROLE.MEMBER && b.GetGymFloorNum() != FLOOR_ID.MAX_ID);

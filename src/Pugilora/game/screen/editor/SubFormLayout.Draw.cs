@@ -240,7 +240,15 @@ public partial class SubFormLayout
                 _drawGauge(g, n);
                 break;
             case LayoutNode.KIND.Number:
-                NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor,
+                int numberAnchor = n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor;
+                // A text variable holds an amount already formatted (commas, a sign), which the digits' frames spell out.
+                if (n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Text)
+                {
+                    NumImage.Draw(g, n.sebId, texts_[n.valueVariable], n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), numberAnchor,
+                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
+                    break;
+                }
+                NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), numberAnchor,
                     LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
                 break;
             case LayoutNode.KIND.Emitter:

@@ -120,6 +120,9 @@ public class LayoutReaderTests
     [InlineData("element 4 nineslice\n  image com 1\n  press\n", 4, "a press effect needs the element's touch")]
     [InlineData("element 4 image\n", 2, "a image element needs its \"image\"")]
     [InlineData("element 4 text\n  text \"a\"\n  fill nothing_\n", 4, "a text is filled from a text or number variable, and nothing_ is none")]
+    // Only a number image spells a formatted amount from a text; a sprite's frame stays a number.
+    [InlineData("variable a_ text\nelement 4 sprite\n  seb game STATUS_ICON\n  frame a_\n", 5, "\"frame\" is a number or a number variable, and a_ is none")]
+    [InlineData("variable a_ bool\nelement 4 number\n  seb num NUM_10X12\n  value a_\n", 5, "\"value\" is a number or a number variable, and a_ is none")]
     [InlineData("element 4 text\n  text \"a\"\n  reveal 1000\n", 4, "\"reveal\" is for texts of style layout")]
     [InlineData("element 4 text\n  style fancy\n", 3, "a text's style is plain, shadow, title, bold, box, layout, not fancy")]
     [InlineData("element 4 rect\n  visible shown_\n", 3, "the visibility shown_ is no bool variable of the layout")]

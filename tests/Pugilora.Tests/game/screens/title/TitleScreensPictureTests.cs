@@ -26,7 +26,8 @@ public class TitleScreensPictureTests
     private static string _folder() =>
         Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
 
-    private static PixelBuffer _paint(TitleRun run, string name)
+    /// <summary>Steps a frame, paints it and keeps it as <paramref name="name"/> in the pictures' folder.</summary>
+    internal static PixelBuffer Paint(TitleRun run, string name)
     {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Step();
@@ -51,7 +52,7 @@ public class TitleScreensPictureTests
         var slots = run.Open(new SubFormSaveSlotSub());
         SaveSlotTests.TapRow(run, slots, 0);
         run.Step(6);
-        _paint(run, "slots.png");
+        Paint(run, "slots.png");
         // Every row, its figure and its bells, the two buttons of a used slot, the window's title.
         Assert.True(new[] { 3, 5, 22, 24, 37, 40 }.All(u => slots.NodeOf(u)!.drawn));
         Assert.Equal("1年6月 1,250,000円", slots.NodeOf(16)!.rowTextLayouts![0]!.GetText());
@@ -64,7 +65,7 @@ public class TitleScreensPictureTests
         run.Open(screen);
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
-        _paint(run, "newgame.png");
+        Paint(run, "newgame.png");
         Assert.True(new[] { 4, 24, 25, 27, 10, 14, 9, 7, 6 }.All(u => screen.NodeOf(u)!.drawn));
         Assert.Equal(CharaData.Get(screen.upCharaId_).talkInSelectPlayer, screen.NodeOf(28)!.textLayout!.GetText());
 
@@ -76,6 +77,6 @@ public class TitleScreensPictureTests
         game.NewGame(screen, null);
         Assert.True(run.StepUntil(() => run.Top == game));
         run.Step(2);
-        _paint(run, "game.png");
+        Paint(run, "game.png");
     }
 }

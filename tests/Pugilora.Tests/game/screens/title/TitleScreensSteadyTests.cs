@@ -16,7 +16,8 @@ namespace Pugilora.Tests.game.screens.title;
 /// <summary>Once warm, a frame of the slot list or of the new-game screen (its update and the whole repaint) allocates nothing.</summary>
 public class TitleScreensSteadyTests
 {
-    private static void _assertSteady(TitleRun run, SubFormEx screen)
+    /// <summary>Once warm, a frame of <paramref name="screen"/> (its update and the whole repaint) allocates nothing.</summary>
+    internal static void AssertSteady(TitleRun run, SubFormEx screen)
     {
         var device = Assert.IsType<RecordingGraphicsDevice>(RenderHost.Device);
         void frame()
@@ -41,7 +42,7 @@ public class TitleScreensSteadyTests
         SaveSlotTests.Store(SLOT.SLOT2, "ジム\b", 3, EnumData.MONTH._7, 4_500_000, 2, (CharaData.ID)21);
         var slots = run.Open(new SubFormSaveSlotSub());
         SaveSlotTests.TapRow(run, slots, 1);
-        _assertSteady(run, slots);
+        AssertSteady(run, slots);
         run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => slots.IsFinished, 60));
 
@@ -49,6 +50,6 @@ public class TitleScreensSteadyTests
         screen.Init();
         run.Open(screen);
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
-        _assertSteady(run, screen);
+        AssertSteady(run, screen);
     }
 }

@@ -228,7 +228,8 @@ public static class LayoutValidator
                 case "sprite":
                 case "number":
                     _required(e, "seb");
-                    _number(e, e.Kind == "sprite" ? "frame" : "value");
+                    // A number image may also spell an amount formatted beforehand, held in a text variable.
+                    _number(e, e.Kind == "sprite" ? "frame" : "value", e.Kind == "number");
                     break;
                 case "gauge":
                     _required(e, "image");
@@ -334,12 +335,12 @@ public static class LayoutValidator
             }
         }
 
-        private void _number(LayoutElement e, string name)
+        private void _number(LayoutElement e, string name, bool isTextAllowed = false)
         {
             if (e.Get(name) is LayoutProperty p && p[0].IsWord)
             {
                 LayoutVariable? v = layout_.Variable(p.Word(0));
-                if (v == null || (v.Type != LayoutVariable.TYPE.Int && v.Type != LayoutVariable.TYPE.Float))
+                if (v == null || (v.Type != LayoutVariable.TYPE.Int && v.Type != LayoutVariable.TYPE.Float && !(isTextAllowed && v.Type == LayoutVariable.TYPE.Text)))
                 {
                     throw _fail(p.Line, "\"" + name + "\" is a number or a number variable, and " + p.Word(0) + " is none");
                 }

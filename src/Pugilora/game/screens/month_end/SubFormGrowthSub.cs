@@ -1,0 +1,211 @@
+using System.Collections.Generic;
+using System.Globalization;
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace form;
+
+/// <summary>
+/// The month's growth of every boxer of the gym, shown after the month-end report: each parameter's
+/// value now (equipment included) and how far it moved since the last list. Reading the gains moves
+/// each boxer's baseline to the present values, at initialisation, which the form stack runs after the
+/// rest of the month-end step: the gains include what that step changed. It closes on the right soft key
+/// or a tap on the window or a row, and changes nothing then.
+/// </summary>
+public class SubFormGrowthSub : SubFormGrowth
+{
+    /// <summary>The colours of a gain: a loss in red, a rise or no change in blue.</summary>
+    public const int COLOR_MINUS = unchecked((int)0xFFFF0000);
+    public const int COLOR_PLUS = unchecked((int)0xFF0000FF);
+
+    private const int COLOR_ROW = unchecked((int)0xFFFFFFFF);
+    private const int COLOR_ROW_FRAME = unchecked((int)0xFF1251A3);
+
+    /// <summary>The boxers shown, in row order, fixed at initialisation.</summary>
+    public List<CharaBoxer> listBoxers_ = new List<CharaBoxer>();
+
+    // The rows' data as read at initialisation; all arrays have one entry per row.
+    public string[] charaNames_ = System.Array.Empty<string>();
+    public string[] charaTalks_ = System.Array.Empty<string>();
+    public readonly Dictionary<PARAM, int[]> boxerParams_ = _map<int>();
+    public readonly Dictionary<PARAM, int[]> plusValues_ = _map<int>();
+    public readonly Dictionary<PARAM, int[]> fontColorParamPlus_ = _map<int>();
+    public float[] weights_ = System.Array.Empty<float>();
+    public string[] plusWeights_ = System.Array.Empty<string>();
+
+    // The texts each row draws, made once at initialisation so that drawing a row makes none.
+    private readonly Dictionary<PARAM, string[]> valueTexts_ = _map<string>();
+    private readonly Dictionary<PARAM, string[]> plusTexts_ = _map<string>();
+    private string[] weightTexts_ = System.Array.Empty<string>();
+
+    // The gain texts' nodes, coloured per row as each row is drawn, and the parameter each shows.
+    private static readonly (int Uid, PARAM Param)[] GAIN_NODES =
+    {
+        (90, PARAM.TOUGH), (92, PARAM.STAMINA), (94, PARAM.SKILL), (96, PARAM.DEFENSE),
+        (98, PARAM.POWER), (100, PARAM.FOOTWORK), (102, PARAM.CHARM), (104, PARAM.WEIGHT),
+    };
+    private readonly LayoutNode?[] gainNodes_ = new LayoutNode?[GAIN_NODES.Length];
+
+    // The row being drawn, for the figure hook, which gets no row of its own.
+    private int drawingRow_;
+
+    private static Dictionary<PARAM, T[]> _map<T>()
+    {
+        var map = new Dictionary<PARAM, T[]>();
+        for (PARAM p = 0; p < PARAM.MAX_ID; p++)
+        {
+            map[p] = System.Array.Empty<T>();
+        }
+        return map;
+    }
+
+    private static string _plain(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A weight change in kilograms, with its sign: +0, +1.5, -0.3.</summary>
+    public static string FormatPlusWeight(float kilograms) => kilograms >= 0 ? "+" + _plain(kilograms) : _plain(kilograms);
+
+    public override bool Init()
+    {
+        listBoxers_ = ManagerChara.Instance?.GetListBoxer() ?? new List<CharaBoxer>();
+        int n = listBoxers_.Count;
+        if (n == 0)
+        {
+            GotoTimeLineFrame(TimeLineEventId.NONE, false);
+            charaNames_ = new string[1];
+            charaNames_[0] = "";
+        }
+        else
+        {
+            GotoTimeLineFrame(TimeLineEventId.NORMAL, false);
+            charaNames_ = new string[n];
+            charaTalks_ = new string[n];
+            weights_ = new float[n];
+            plusWeights_ = new string[n];
+            weightTexts_ = new string[n];
+            for (PARAM p = 0; p < PARAM.MAX_ID; p++)
+            {
+                boxerParams_[p] = new int[n];
+                plusValues_[p] = new int[n];
+                fontColorParamPlus_[p] = new int[n];
+                valueTexts_[p] = new string[n];
+                plusTexts_[p] = new string[n];
+            }
+            for (int i = 0; i < n; i++)
+            {
+                CharaBoxer b = listBoxers_[i];
+                charaNames_[i] = b.Name ?? "";
+                charaTalks_[i] = LT("がんばった") ?? "";
+                int weight = b.GetBoxerParam(PARAM.WEIGHT, true);
+                plusWeights_[i] = FormatPlusWeight((weight - b.OldBoxerParams[PARAM.WEIGHT]) / 10f);
+                weights_[i] = weight / 10f;
+                weightTexts_[i] = _plain(weights_[i]);
+                for (PARAM p = 0; p < PARAM.MAX_ID; p++)
+                {
+                    int value = b.GetBoxerParam(p, true);
+                    int plus = value - b.OldBoxerParams[p];
+                    boxerParams_[p][i] = value;
+                    plusValues_[p][i] = plus;
+                    fontColorParamPlus_[p][i] = plus < 0 ? COLOR_MINUS : COLOR_PLUS;
+                    valueTexts_[p][i] = value.ToString(CultureInfo.InvariantCulture);
+                    plusTexts_[p][i] = ExchangePlusValue(plus);
+                }
+                b.UpdateOldParams();
+            }
+        }
+        bool result = base.Init();
+        for (int k = 0; k < GAIN_NODES.Length; k++)
+        {
+            gainNodes_[k] = NodeOf(GAIN_NODES[k].Uid);
+        }
+        UpdatePage();
+        return result;
+    }
+
+    /// <summary>The number of rows: one per boxer, or the one empty row of an empty gym.</summary>
+    public int RowNum => charaNames_.Length;
+
+    public override void UpdatePage()
+    {
+        scrollList0_?.SetNum(1, charaNames_.Length, charaNames_.Length);
+        base.UpdatePage();
+    }
+
+    // The right soft key, a tap on the window or a row, or the decide key (the list's focus would keep it) closes the list.
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT)
+        {
+            return true;
+        }
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnSelectedScrollList(int id) => false;
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    {
+    }
+
+    public override void OnChangedScreenSize()
+    {
+        UpdateKeyFrame();
+        base.OnChangedScreenSize();
+    }
+
+    public override void DrawScrollList0(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if ((uint)index >= (uint)listBoxers_.Count)
+        {
+            return;
+        }
+        // Each row lies on white in a blue frame.
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
+        drawingRow_ = index;
+        rowName_ = charaNames_[index];
+        rowTalk_ = charaTalks_[index];
+        rowTough_ = valueTexts_[PARAM.TOUGH][index];
+        rowStamina_ = valueTexts_[PARAM.STAMINA][index];
+        rowSkill_ = valueTexts_[PARAM.SKILL][index];
+        rowDefense_ = valueTexts_[PARAM.DEFENSE][index];
+        rowPower_ = valueTexts_[PARAM.POWER][index];
+        rowFootwork_ = valueTexts_[PARAM.FOOTWORK][index];
+        rowCharm_ = valueTexts_[PARAM.CHARM][index];
+        rowWeight_ = weightTexts_[index];
+        rowPlusTough_ = plusTexts_[PARAM.TOUGH][index];
+        rowPlusStamina_ = plusTexts_[PARAM.STAMINA][index];
+        rowPlusSkill_ = plusTexts_[PARAM.SKILL][index];
+        rowPlusDefense_ = plusTexts_[PARAM.DEFENSE][index];
+        rowPlusPower_ = plusTexts_[PARAM.POWER][index];
+        rowPlusFootwork_ = plusTexts_[PARAM.FOOTWORK][index];
+        rowPlusCharm_ = plusTexts_[PARAM.CHARM][index];
+        rowPlusWeight_ = plusWeights_[index];
+        for (int k = 0; k < GAIN_NODES.Length; k++)
+        {
+            if (gainNodes_[k] is LayoutNode node)
+            {
+                int colour = fontColorParamPlus_[GAIN_NODES[k].Param][index];
+                node.red = (colour >> 16) & 0xFF;
+                node.green = (colour >> 8) & 0xFF;
+                node.blue = colour & 0xFF;
+            }
+        }
+        base.DrawScrollList0(g, x, y, index, width, height, alpha);
+    }
+
+    public override void OnDrawChara(OnDrawData data)
+    {
+        if ((uint)drawingRow_ >= (uint)listBoxers_.Count)
+        {
+            return;
+        }
+        Chara.DrawChara(data.G, (int)listBoxers_[drawingRow_].CharaId, (int)CharaAnimData.ID.MATCH_BASIC, (int)data.X, (int)data.Y,
+            loopCounterEx_, true, 100);
+    }
+}

@@ -1,0 +1,210 @@
+using System;
+using System.IO;
+using System.Linq;
+using data;
+using ext.util;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.graphics;
+using Xunit;
+using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
+using BuildingGym = global::game.BuildingGym;
+using CharaBoxer = global::game.CharaBoxer;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using MONTH = ext.util.EnumData.MONTH;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace Pugilora.Tests.game.screens.month_end;
+
+/// <summary>
+/// The month's end as the player meets it in the real program: the report settles and shows the month's
+/// accounts, the growth list shows each member's gains and moves the baseline, and both, pushed in a row,
+/// show in that order and close on the right soft key. Set PUGILORA_SHOTS to a folder to keep the
+/// pictures (month_report.png, month_growth.png).
+/// </summary>
+public class MonthEndTests
+{
+    // The smile points the three activities without income yield at level 0 (their smilePointMin).
+    private const int SMILE_AT_LEVEL_0 = 5 + 10 + 20;
+
+    public static TheoryData<MONTH, int, int, int, int, int, int, int, int, int> Months => new()
+    {
+        // current month, admissions, members, salary, shop fee, bath fee, video-channel level, glove months,
+        // shown month, profit
+        // May: every line of both sheets, one fee building, a glove worn a month (2,000 a month).
+        { MONTH._5, 3, 10, 200000, 12000, -1, 2, 1, 4, 450000 + 350000 + 8000 + 12000 - 200000 - 2000 },
+        // January closes December; a glove given this month costs nothing yet; no building takes fees.
+        { MONTH._1, 0, 0, 0, -1, -1, 0, 0, 12, 0 },
+        // A month at a loss, two fee buildings in id order.
+        { MONTH._8, 0, 1, 500000, 0, 3000, 0, 3, 7, 35000 + 0 + 3000 - 500000 - 2000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Months))]
+    public void TheReportAddsUpTheMonthFromThePlayAndSettlesWhatTheTownDidNot(MONTH now, int admissions, int members, int salary,
+        int shopFee, int bathFee, int videoLevel, int gloveMonths, int shownMonth, int profit)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        ManagerTime.GetInstance().Month = now;
+        BuildingGym gym = Town();
+        Desk(gym, admissions, members, salary);
+        if (shopFee >= 0) Earns(BuildingData.ID.SHOP, shopFee);
+        if (bathFee >= 0) Earns(BuildingData.ID.BATH, bathFee);
+        PRData.Get(PRData.ID.動画ﾁｬﾝﾈﾙ).Level = videoLevel;
+        Glove(Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2), EquipmentData.ID.GLOBE_CHARM2, gloveMonths);
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 1_000_000;
+        int smile = company.SmilePoint;
+
+        var report = new SubFormMonthSub();
+
+        int adIncome = videoLevel * 4000;
+        int gymCost = gloveMonths > 0 ? 2000 : 0;
+        Assert.Equal((shownMonth, profit), (report.month_, report.totalMoney_));
+        Assert.Equal(shownMonth + "月の月間報告", report.title_);
+        Assert.Equal((admissions * 150000, members * 35000, adIncome, salary, gymCost),
+            (report.admissionMoney_, report.monthlyMoney_, report.adIncome_, report.trainerSalary_, report.gymCost_));
+        Assert.Equal(MyFormBase.Comma(profit), report.totalMoneyText_);
+        string[] buildings = new[] { (shopFee, "スポーツショップ"), (bathFee, "銭湯") }.Where(b => b.Item1 >= 0).Select(b => b.Item2).ToArray();
+        Assert.Equal(buildings.Length == 0 ? null : buildings, report.buildingNames_);
+        Assert.Equal(buildings.Length == 0 ? (int)SubFormMonth.TimeLineEventId.NO_BUILDING : (int)SubFormMonth.TimeLineEventId.NORMAL,
+            report.fCurrentTimeLineFrameId_);
+        // Built, it has credited the PR yields and started the town's counts again.
+        Assert.Equal((1_000_000L + adIncome, smile + SMILE_AT_LEVEL_0), (company.Money, company.SmilePoint));
+        Assert.Equal((0, 0, 0, 0), (gym.MonthlyAdmissionNum, gym.MonthlyMemberNum, gym.MonthlyTrainerSalary, gym.MonthlyFee));
+        Assert.All(global::game.ManagerBuilding.GetInstance().GetListBuildingsEnableSponsor(), b => Assert.Equal(0, b.MonthlyFee));
+
+        // Closing takes the equipment costs, once, however often the closing key comes.
+        Assert.False(report.OnTouch(Key.ID.LEFT));
+        Assert.True(report.OnTouch(Key.ID.SOFT2));
+        Assert.True(report.OnTouch(Key.ID.SOFT2));
+        Assert.True(report.OnTouch(Key.ID.SELECT));
+        Assert.Equal(1_000_000L + adIncome - gymCost, company.Money);
+    }
+
+    [Fact]
+    public void TheGrowthListShowsTheMonthsGainsAndASecondListShowsNoneSinceTheBaselineMoved()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        CharaBoxer first = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
+        CharaBoxer second = Boxer(CharaData.ID.ﾎﾞｸｻｰ2, FLOOR.F3);
+        // A weight inside the row's range, so that the loss is not kept to it.
+        CharaData row = CharaData.Get(CharaData.ID.ﾎﾞｸｻｰ1);
+        int weight = (row.paramWeightMin + row.paramWeightMax) / 2;
+        first.SetBoxerParam(PARAM.WEIGHT, weight);
+        first.UpdateOldParams();
+        first.AddBoxerParam(PARAM.POWER, 5);
+        first.AddBoxerParam(PARAM.SKILL, -2);
+        first.SetBoxerParam(PARAM.WEIGHT, weight - 15);
+        // The second boxer's gain is equipment given during the month.
+        Glove(second, EquipmentData.ID.GLOBE_CHARM2, 0);
+        int gloveCharm = second.GetBoxerParam(PARAM.CHARM, true) - second.OldBoxerParams[PARAM.CHARM];
+
+        var growth = new SubFormGrowthSub();
+        growth.Init();
+
+        Assert.Equal([first, second], growth.listBoxers_);
+        Assert.Equal(2, growth.RowNum);
+        Assert.Equal((5, -2, 0), (growth.plusValues_[PARAM.POWER][0], growth.plusValues_[PARAM.SKILL][0], growth.plusValues_[PARAM.TOUGH][0]));
+        Assert.Equal((SubFormGrowthSub.COLOR_PLUS, SubFormGrowthSub.COLOR_MINUS, SubFormGrowthSub.COLOR_PLUS),
+            (growth.fontColorParamPlus_[PARAM.POWER][0], growth.fontColorParamPlus_[PARAM.SKILL][0], growth.fontColorParamPlus_[PARAM.TOUGH][0]));
+        Assert.Equal(first.GetBoxerParam(PARAM.POWER, true), growth.boxerParams_[PARAM.POWER][0]);
+        Assert.Equal("-1.5", growth.plusWeights_[0]);
+        Assert.Equal(SubFormGrowthSub.COLOR_MINUS, growth.fontColorParamPlus_[PARAM.WEIGHT][0]);
+        Assert.Equal(("+0", first.BoxerParams[PARAM.WEIGHT] / 10f), (growth.plusWeights_[1], growth.weights_[0]));
+        Assert.Equal(gloveCharm, growth.plusValues_[PARAM.CHARM][1]);
+        Assert.Equal("がんばった", growth.charaTalks_[1]);
+        Assert.Equal(first.GetBoxerParam(PARAM.POWER, true), first.OldBoxerParams[PARAM.POWER]);
+
+        var again = new SubFormGrowthSub();
+        again.Init();
+        Assert.All(Enum.GetValues<PARAM>().Where(p => p >= 0 && p < PARAM.MAX_ID), p => Assert.Equal([0, 0], again.plusValues_[p]));
+        Assert.Equal(["+0", "+0"], again.plusWeights_);
+    }
+
+    [Theory]
+    [InlineData(0f, "+0")]
+    [InlineData(1.5f, "+1.5")]
+    [InlineData(-0.3f, "-0.3")]
+    [InlineData(-1.5f, "-1.5")]
+    public void AWeightChangeIsWrittenInKilogramsWithItsSign(float kilograms, string text) =>
+        Assert.Equal(text, SubFormGrowthSub.FormatPlusWeight(kilograms));
+
+    [Fact]
+    public void AnEmptyGymShowsTheNoBoxerFaceAndChangesNoBaseline()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        var growth = new SubFormGrowthSub();
+        growth.Init();
+        Assert.Equal((1, 0), (growth.RowNum, growth.listBoxers_.Count));
+        Assert.Equal((int)SubFormGrowth.TimeLineEventId.NONE, growth.fCurrentTimeLineFrameId_);
+        Assert.False(growth.IsPlayTimeLine);
+    }
+
+    [Fact]
+    public void PushedInARowTheReportAndThenTheGrowthListShowAndCloseOnTheRightSoftKeyOrTheDecideKeyWithoutAllocatingPerFrame()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        ManagerTime.GetInstance().Month = MONTH._5;
+        BuildingGym gym = Town();
+        Desk(gym, 2, 7, 150000);
+        for (var id = BuildingData.ID.SHOP; id <= BuildingData.ID.RING; id++) Earns(id, 1000 * (int)id);
+        CharaBoxer boxer = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
+        Boxer(CharaData.ID.ﾎﾞｸｻｰ2, FLOOR.F3);
+        boxer.AddBoxerParam(PARAM.POWER, 4);
+        boxer.AddBoxerParam(PARAM.DEFENSE, -1);
+        OwnCompany.GetInstance().Money = 100_000;
+
+        // As the month-end step pushes them from the form below: the report first, then the list.
+        var report = new SubFormMonthSub();
+        var growth = new SubFormGrowthSub();
+        run.Title.Push(report);
+        run.Title.Push(growth);
+        Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10), run.Top + " " + report.loopCounterEx_ + " " + run.Forms.GetFormsNum());
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "month_report.png");
+        Assert.True(new[] { 3, 28, 57, 48, 77, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
+        Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
+        // Every building's icon cell lies inside the icon sheet the rows cut it from.
+        velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;
+        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        {
+            int u = 0, v = 0;
+            AppData.GetCommandIconUV(id, ref u, ref v);
+            Assert.True(u + 34 <= icons.GetWidth() && v + 22 <= icons.GetHeight(), id + " cuts its icon outside the sheet");
+        }
+        Assert.Equal("月謝:35000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
+        TitleScreensSteadyTests.AssertSteady(run, report);
+
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => run.Top == growth && growth.loopCounterEx_ >= 10));
+        Assert.True(report.IsFinished);
+        Assert.Equal(100_000L - report.gymCost_ + report.adIncome_, OwnCompany.GetInstance().Money);
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "month_growth.png");
+        Assert.True(new[] { 89, 67, 70, 90, 98 }.All(u => growth.NodeOf(u)!.drawn));
+        Assert.False(growth.NodeOf(68)!.drawn);
+        TitleScreensSteadyTests.AssertSteady(run, growth);
+
+        // The decide key closes the list as well.
+        run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
+        run.StepPast(growth);
+        Assert.True(growth.IsFinished);
+        Assert.IsType<ui.boot.TitleForm>(run.Top);
+    }
+}
