@@ -31,7 +31,7 @@ public partial class GameForm
         {
             ExhibitionLevelBackUp = ExhibitionLevel;
         }
-        _saveOrLoadScripts(stream);
+        ScriptEvent.SaveOrLoad(stream);
         SL.Set(stream, ref isEnableControll_);
         SL.Set(stream, ref gymCourse_);
         SL.Set(stream, ref isHappenedEnding_);
@@ -51,20 +51,7 @@ public partial class GameForm
         parts_.SaveOrLoadSidewalkTools(stream);
         parts_.SaveOrLoadHud(stream);
         ManagerGettingIcons.GetInstance().SaveOrLoad(stream);
-        SaveOrLoadForSpreadSheet(stream, Data.boxingToolData);
-        SaveOrLoadForSpreadSheet(stream, Data.bathData);
-        SaveOrLoadForSpreadSheet(stream, Data.foodData);
-        SaveOrLoadForSpreadSheet(stream, Data.enemyCharaData);
-        SaveOrLoadForSpreadSheet(stream, Data.tryOutData);
-        SaveOrLoadForSpreadSheet(stream, Data.gekisyaData);
-        SaveOrLoadForSpreadSheet(stream, Data.specialAttackData);
-        SaveOrLoadForSpreadSheet(stream, Data.equipmentData);
-        SaveOrLoadForSpreadSheet(stream, Data.subFormData);
-        SaveOrLoadForSpreadSheet(stream, Data.anotherNameData);
-        SaveOrLoadForSpreadSheet(stream, Data.fitnessCharaData);
-        SaveOrLoadForSpreadSheet(stream, Data.pRData);
-        SaveOrLoadForSpreadSheet(stream, Data.rewordData);
-        SaveOrLoadForSpreadSheet(stream, Data.itemData);
+        Data.instance.SaveOrLoadTables(stream);
         SL.Set(stream, ref isSavedDebugData_);
         if (isSavedDebugData_)
         {
@@ -160,54 +147,6 @@ public partial class GameForm
     }
 
     private const int MAX_POPUPS = 64;
-
-    // Story events (execution count and end flag) and exec scripts (executed flag), in id order.
-    private static void _saveOrLoadScripts(object stream)
-    {
-        EventData?[]? events = Data.eventData;
-        int count = SL.Set(stream, events?.Length ?? 0);
-        for (int i = 0; i < count; i++)
-        {
-            if (events != null && i < events.Length && events[i] is EventData e)
-            {
-                e.SaveOrLoad(stream);
-            }
-            else
-            {
-                SL.Set(stream, 0);
-                SL.Set(stream, false);
-            }
-        }
-        ExecScriptData?[]? scripts = Data.execScriptData;
-        count = SL.Set(stream, scripts?.Length ?? 0);
-        for (int i = 0; i < count; i++)
-        {
-            if (scripts != null && i < scripts.Length && scripts[i] is ExecScriptData s)
-            {
-                s.SaveOrLoad(stream);
-            }
-            else
-            {
-                SL.Set(stream, false);
-            }
-        }
-    }
-
-    /// <summary>One table's play state: its record count, then every record's block; the count written or read.</summary>
-    public static int SaveOrLoadForSpreadSheet(object stream, BaseData?[]? records)
-    {
-        int length = records?.Length ?? 0;
-        int count = SL.Set(stream, length);
-        if (count < 0 || count > length)
-        {
-            throw new InvalidDataException("the saved play holds " + count + " records of a table of " + length);
-        }
-        for (int i = 0; i < count; i++)
-        {
-            records![i]!.SaveOrLoad(stream);
-        }
-        return count;
-    }
 
     private void _afterLoad()
     {

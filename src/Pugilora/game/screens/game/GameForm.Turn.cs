@@ -125,8 +125,7 @@ public partial class GameForm
         }
         if (canvas.GetKeyPulse(Canvas.KEY_SOFT1))
         {
-            SaveGame();
-            AppData.Push(new SubFormMiniMessageSub(LT("セーブしました")));
+            parts_.StartAutoSave(this);
         }
     }
 
@@ -247,7 +246,7 @@ public partial class GameForm
         BuildingManager.UpdateImageId();
         if (_isAutoSave())
         {
-            SaveGame();
+            parts_.StartAutoSave(this);
         }
         gameState_.Set(STATE.GAME);
     }

@@ -7,6 +7,7 @@ using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 using SEASON = ext.util.EnumData.SEASON;
 
 namespace form;
@@ -17,8 +18,11 @@ namespace form;
 /// switches to it for a new play or a loaded one. It answers the town (<see cref="ITownHost"/>,
 /// <see cref="ITownPlay"/>) and the calendar (<see cref="ICalendarTown"/>) for the play it runs.
 /// </summary>
-public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, ICalendarTown
+public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, ICalendarTown, IScriptPlay, IGameMainHost
 {
+    // The screen-event hook, made once: installing it again each frame makes no garbage.
+    private static readonly OnEvent SCREEN_EVENTS = ScriptScreenEvents.OnSubFormEvent;
+
     public enum STATE
     {
         OPENING_FADE_IN = 0,
@@ -72,7 +76,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private bool isRequestShowWonExhibition_;
     private int saveDataVersion_ = -1;
     private bool isSavedDebugData_;
-    private IGameFormParts parts_ = IGameFormParts.None;
+    private IGameFormParts parts_ = new GameFormParts();
     private bool isGameInit_;
 
     // The sky, night sky, clouds and cityscape of each season, indexed by the season.
@@ -178,6 +182,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ITownHost.Current = this;
         ITownPlay.Current = this;
         ManagerTime.GetInstance().Town = this;
+        ScriptEvent.Play = this;
+        SubFormEx.onEvent_ = SCREEN_EVENTS;
     }
 
     /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
@@ -244,6 +250,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         // A new play is of this version: its first load must not take its exhibition flags for those of
         // an older body and clear them.
         saveDataVersion_ = SAVE_DATA_VERSION;
+        ScriptEvent.NewGame();
         gameState_.Set(STATE.OPENING_FADE_IN);
     }
 
@@ -289,6 +296,33 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     {
     }
 
+    // ---- what the event scripts and the head-up display ask (IScriptPlay, IGameMainHost)
+
+    /// <summary>A screen goes directly above the game form; several pushed in one step show the first on top.</summary>
+    public void PushOnGame(FormBase screen)
+    {
+        FormManager manager = FormManager.GetInstance();
+        manager.Push(this, screen);
+    }
+
+    public void StartAutoCameraMove(EnumData.TOWN_SIDE side) => StartAutoCameraMove(ManagerBoundary.GetInstance().GetX(side));
+
+    public void AppearBus(bool isUpperRoad)
+    {
+    }
+
+    public void UnlockMainMenu(EnumData.MAIN_MENU menu)
+    {
+    }
+
+    public bool IsSidewalkToolSettingMode => IsSidewalkToolSetting();
+
+    public void OnHudButton(surface.CUSTOM_KEY_ID key)
+    {
+    }
+
+    public void SaveNow() => SaveGame();
+
     // ---- what the town asks (ITownHost, ITownPlay)
 
     public int GetGameWidth() => VfGameView.GetInstance()?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
@@ -301,11 +335,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public int GetBuildingsLeftX() => BuildingManager?.GetLeftX() ?? 0;
 
-    public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
-    {
-        (x, y) = (0, 0);
-        return false;
-    }
+    public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y) => parts_.TryGetIconTarget(kind, out x, out y);
 
     public void AddGymExp(int value)
     {

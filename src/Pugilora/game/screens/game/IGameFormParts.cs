@@ -40,6 +40,16 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>Where the head-up display drew the counter the gain icons fly to; false while none is shown.</summary>
+    bool TryGetIconTarget(ext.util.EnumData.MAIN_ICON_KIND kind, out int x, out int y)
+    {
+        (x, y) = (0, 0);
+        return false;
+    }
+
+    /// <summary>Saves the play now and shows that it did (the save key, the month end's automatic save).</summary>
+    void StartAutoSave(GameForm game) => game.SaveGame();
+
     /// <summary>The head-up display's block of the save body.</summary>
     void SaveOrLoadHud(object stream)
     {

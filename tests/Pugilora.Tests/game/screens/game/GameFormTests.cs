@@ -44,11 +44,28 @@ public class GameFormTests
         Assert.Equal(GameForm.SOFT_STATE.MAIN, game.SoftState);
     }
 
-    /// <summary>A new play stepped through its opening into the town.</summary>
+    /// <summary>
+    /// Steps the play until <paramref name="done"/> holds, as a player would: every screen that opens over
+    /// the town (a talk, the month's report) is answered with the right soft key once it is open.
+    /// </summary>
+    internal static bool PlayUntil(TitleRun run, GameForm game, Func<bool> done, int frames)
+    {
+        for (int i = 0; i < frames && !done(); i++)
+        {
+            if (run.Top != game && run.Top is SubFormEx { loopCounterEx_: >= 10 } && i % 4 == 0)
+            {
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
+            }
+            run.Host.Step();
+        }
+        return done();
+    }
+
+    /// <summary>A new play played through its opening into the town.</summary>
     internal static GameForm InTown(TitleRun run)
     {
         GameForm game = NewPlay(run);
-        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 4000), "the opening ended in " + game.GetGameState());
+        Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game, 6000), "the opening ended in " + game.GetGameState() + " under " + run.Top);
         return game;
     }
 
@@ -62,15 +79,15 @@ public class GameFormTests
         ManagerTime time = ManagerTime.GetInstance();
         Assert.Equal((0, EnumData.GYM_COURSE.FITNESS, false), (time.Week, game.GymCourse, time.IsNight()));
 
-        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.END_WEEK, 3000));
+        Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.END_WEEK, 9000));
         Assert.Equal((675, 1), (time.FrameCount, time.Week));
         // A week end without bouts takes three frames, then the town goes on.
-        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 12));
+        Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME, 400));
         Assert.Equal(675, time.FrameCount);
 
         // Frame 1350 starts the third week, and the frame of a week change leaves the course for the
         // next one: the town turns to night in the first town step after it.
-        Assert.True(run.StepUntil(() => game.GymCourse == EnumData.GYM_COURSE.BOXER, 3000));
+        Assert.True(PlayUntil(run, game, () => game.GymCourse == EnumData.GYM_COURSE.BOXER, 9000));
         Assert.Equal((1351, true, 2), (time.FrameCount, time.IsNight(), time.Week));
     }
 
@@ -121,8 +138,8 @@ public class GameFormTests
             Assert.Equal(("テストジム\b", "会長", 34), (OwnCompany.GetInstance().GymName, game.PlayerName, game.CharaManager.Charas.Count));
             Assert.Equal("ボクサーコース開始!", Assert.Single(global::game.ManagerPopup.GetInstance().Popups).Message);
             // After its fade the play goes on in the town.
-            Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 100));
-            Assert.True(time.FrameCount > saved.frame);
+            Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME, 400));
+            Assert.Equal(0, game.FadeAlpha);
         }
     }
 
@@ -171,7 +188,9 @@ public class GameFormTests
         using var folder = new TempFolder();
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         GameForm game = InTown(run);
-        run.Step(60);
+        // Once no story event holds the town, within one week.
+        int quiet = 0;
+        Assert.True(PlayUntil(run, game, () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME ? quiet + 1 : 0) > 200, 6000));
         // Within one week: the step of the town, its people and its traffic, not a week's end.
         Assert.Equal(0, SteadyState.BytesPerWindow(() => game.Update(), 20, 10));
         Assert.Equal(GameForm.STATE.GAME, game.GetGameState());

@@ -85,8 +85,9 @@ public class NewPlayFlowTests
             Assert.Same(run.Data.frmGame_, game);
             Assert.Equal(("ピュジローラ\b", player, 350_000L), (OwnCompany.GetInstance().GymName, game.PlayerName, OwnCompany.GetInstance().Money));
             // The opening brings the chairman by bus into the gym; then the left soft key saves.
-            Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 3000));
-            run.Step(2);
+            int quiet = 0;
+            Assert.True(global::Pugilora.Tests.game.screens.game.GameFormTests.PlayUntil(run, game,
+                () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME ? quiet + 1 : 0) > 6, 6000));
             Assert.Equal("セーブ", Canvas.GetInstance().GetSoftLabelL());
             run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
         }
