@@ -44,6 +44,5 @@ public partial class Res
     // None while the pack is not loaded; an id outside a loaded pack is the caller's error and raises
     // the out-of-range error, so a wrong id is not mistaken for a pack still loading. The pack's
     // replacement images are not consulted: an id names the pack's own object.
-    // None for a pack not loaded, and for an id the pack does not hold (a pack without its file is empty).
-    private static T? _get<T>(T?[]? loaded, int id) where T : class => loaded == null || (uint)id >= (uint)loaded.Length ? null : loaded[id];
+    private static T? _get<T>(T?[]? loaded, int id) where T : class => loaded == null ? null : loaded[id];
 }

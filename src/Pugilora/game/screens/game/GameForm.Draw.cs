@@ -51,6 +51,14 @@ public partial class GameForm
         offscreen_?.SetStaticsTransform((_camera.GetOffscreenWidth() - GetGameWidth()) / 2, _camera.CamY, 0, 1, 1);
     }
 
+    // A picture of the background pack; none while the pack holds no such picture (a run without pack
+    // files loads empty packs), so that the town is drawn without it instead of failing the frame.
+    private static Image? _bg(Res.RESBG_IMG id)
+    {
+        Image?[]? images = Resource.bg?.img;
+        return images != null && (uint)id < (uint)images.Length ? images[(int)id] : null;
+    }
+
     public static bool IsInViewArea(int x, int width) => TownRender.IsInViewArea(x, width);
 
     public static void SetRenderModeForNight(Graphics g) => TownRender.SetRenderModeForNight(g);
@@ -78,7 +86,7 @@ public partial class GameForm
     {
         bool night = ManagerTime.GetInstance().IsNight();
         int h = GetGameHeight();
-        Image? sky = Res.GetImage((night ? imageIdSkyNight_ : imageIdSky_)[_season]);
+        Image? sky = _bg((night ? imageIdSkyNight_ : imageIdSky_)[_season]);
         if (sky != null)
         {
             // A picture without its pixels (no pack file) leaves the sky's fill as it was.
@@ -92,7 +100,7 @@ public partial class GameForm
                 g.DrawImage(sky, x, h - sky.GetHeight() - 50);
             }
         }
-        if (night && Res.GetImage(Res.RESBG_IMG.STAR) is Image star)
+        if (night && _bg(Res.RESBG_IMG.STAR) is Image star)
         {
             for (int i = 0; i < 3; i++)
             {
@@ -171,7 +179,7 @@ public partial class GameForm
     {
         SEASON season = ManagerTime.GetInstance().Season;
         int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
-        Image? cloud = Res.GetImage(imageIdCloud_[_season]);
+        Image? cloud = _bg(imageIdCloud_[_season]);
         if (cloud == null)
         {
             return;
@@ -184,7 +192,7 @@ public partial class GameForm
             {
                 plusXCloud_ -= 2 * w;
             }
-            if (Res.GetImage(Res.RESBG_IMG.BIGCLOUD_SUMMER) is Image big)
+            if (_bg(Res.RESBG_IMG.BIGCLOUD_SUMMER) is Image big)
             {
                 g.DrawImage(big, isStaticRender ? -100 : (int)plusXCloud_, h + c - cloud.GetHeight() - 80);
             }
@@ -208,7 +216,7 @@ public partial class GameForm
     public void DrawCityScape(Graphics g, bool isStaticRender)
     {
         int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
-        Image? city = Res.GetImage((ManagerTime.GetInstance().IsNight() ? imageIdBuildingsNight_ : imageIdBuildings_)[_season]);
+        Image? city = _bg((ManagerTime.GetInstance().IsNight() ? imageIdBuildingsNight_ : imageIdBuildings_)[_season]);
         if (city == null)
         {
             return;
