@@ -47,20 +47,6 @@ public sealed class TownViewPictureTests : IDisposable
         public global::data.CharaData.ID GetSelectedCharaId() => (global::data.CharaData.ID)20;
     }
 
-    private static double _brightness(PixelBuffer p, int y0, int y1)
-    {
-        long sum = 0;
-        for (int y = y0; y < y1; y++)
-        {
-            for (int x = 0; x < p.Width; x++)
-            {
-                uint c = p[x, y];
-                sum += ((c >> 16) & 0xFF) + ((c >> 8) & 0xFF) + (c & 0xFF);
-            }
-        }
-        return sum / (double)((y1 - y0) * p.Width);
-    }
-
     [DisplayFact]
     public void TheNewPlaysTownShowsSkyStreetAndGymByDayAndIsDarkerAtNight()
     {
@@ -99,8 +85,8 @@ public sealed class TownViewPictureTests : IDisposable
         ScenePictures.Keep(night, "town_night");
 
         // The sky fills the top, the street the bottom; the night's sky is the darker.
-        Assert.True(_brightness(day, 0, H / 4) > 200, "no day sky: " + _brightness(day, 0, H / 4));
-        Assert.True(_brightness(day, 0, H / 4) > _brightness(night, 0, H / 4) + 60, "the night sky is not darker");
+        Assert.True(boot.BootTitleShotTests.Brightness(day, 0, H / 4) > 200, "no day sky: " + boot.BootTitleShotTests.Brightness(day, 0, H / 4));
+        Assert.True(boot.BootTitleShotTests.Brightness(day, 0, H / 4) > boot.BootTitleShotTests.Brightness(night, 0, H / 4) + 60, "the night sky is not darker");
         Assert.NotEqual(day[W / 2, H - 20], day[W / 2, 10]);
 
         // Drawing the town again and again makes no garbage.
