@@ -195,4 +195,21 @@ public class GameFormTests
         Assert.Equal(0, SteadyState.BytesPerWindow(() => game.Update(), 20, 10));
         Assert.Equal(GameForm.STATE.GAME, game.GetGameState());
     }
+
+    [Fact]
+    public void TheMonthsEndOpensTheReportAboveTheGrowthListAndTheTownGoesOnInTheNewMonth()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        ManagerTime time = ManagerTime.GetInstance();
+        // Every screen but the month's report is answered as a player would.
+        Assert.True(PlayUntil(run, game, () => run.Top is SubFormMonthSub, 30_000), "no month report under " + run.Top + " at " + time.FrameCount);
+        Assert.Equal((EnumData.MONTH._5, 0, GameForm.STATE.END_MONTH), (time.Month, time.Week, game.GetGameState()));
+        int top = run.Forms.GetFormsNum() - 1;
+        Assert.IsType<SubFormGrowthSub>(run.Forms.GetForm(top - 1));
+        Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game, 2000));
+        Assert.Equal(EnumData.MONTH._5, time.Month);
+    }
 }
