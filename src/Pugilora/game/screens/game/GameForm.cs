@@ -367,9 +367,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     // ---- what the calendar asks (ICalendarTown)
 
-    public void OnChangeTrainginRound(int round)
-    {
-    }
+    /// <summary>A training round begins: the practice schedule of the course and round starts.</summary>
+    public void OnChangeTrainginRound(int round) => PracticeSchedule.GetInstance().StartSetNowSchedule(ManagerTime.GetInstance().GymCourse, round);
 
     public bool IsExistFitness() => false;
 
