@@ -6,8 +6,8 @@ namespace game;
 /// <summary>
 /// The town as the figures see it in a play: the buildings' lines, marker positions and doors from the
 /// building manager and its kinds (the gyms' locker rooms, the bath house's shown side), the main
-/// screen's counter from the play. The street's cars and bus stop answer from the play's traffic; with
-/// none a figure meets no car and waits for no bus.
+/// screen's counter from the play. The street's cars and bus stop answer from the traffic of the play;
+/// with none a figure meets no car and waits for no bus.
 /// </summary>
 public sealed class CharaTownOfPlay : ICharaTown
 {

@@ -88,7 +88,9 @@ public static class ResourceManagerExtension
         SebDrawing.DrawScaled(source, g, x, y, sebId, frame, -1, scale);
 
     /// <summary>The frame count of sequence <paramref name="sebId"/>; 0 for an empty slot.</summary>
-    public static int GetMaxFrame(this ResourceManager source, int sebId) => source.seb[sebId]?.GetMaxFrame() ?? 0;
+    /// <summary>The animation's frame count; 0 for one the pack does not hold (a pack not loaded holds none).</summary>
+    public static int GetMaxFrame(this ResourceManager source, int sebId) =>
+        sebId >= 0 && sebId < source.seb.Length ? source.seb[sebId]?.GetMaxFrame() ?? 0 : 0;
 
     /// <summary>The pop-in scale of a frame as the shared transform (scales only).</summary>
     public static AnimationTransform PopOut(int frame)

@@ -24,9 +24,9 @@ public sealed class SavedClasses
         .Add(() => new form.GettingIconPopularSub())
         .Add(() => new game.Chara())
         .Add(() => new game.CharaPlayer())
+        .Add(() => new game.CharaBoxer())
         .Add(() => new game.Car())
-        .Add(() => new game.CarBus())
-        .Add(() => new game.CharaBoxer());
+        .Add(() => new game.CarBus());
 
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();

@@ -1,100 +1,274 @@
 using System;
-using System.Globalization;
 using data;
 using ext.util;
+using game;
 using state;
 using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using SEASON = ext.util.EnumData.SEASON;
 
 namespace form;
 
 /// <summary>
-/// The form of a running play, as far as the game has one: it holds the play's company, calendar and
-/// chairman, saves them as the play's body and shows them on a plainly labelled placeholder page, where
-/// the town and its gym will be. Its right soft key saves the play, which refreshes the slot's summary
-/// on the title's slot list.
+/// The top form of a running play: the side-scrolling town with the gym, the parts over it, and the turn
+/// loop that advances weeks and months. The application data makes one for the program; the title
+/// switches to it for a new play or a loaded one. It answers the town (<see cref="ITownHost"/>,
+/// <see cref="ITownPlay"/>) and the calendar (<see cref="ICalendarTown"/>) for the play it runs.
 /// </summary>
-public class GameForm : MyFormBase, IGameForm, IGameFormStart
+public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, ICalendarTown, IScriptPlay, IGameMainHost
 {
-    /// <summary>The placeholder's label: what will stand here.</summary>
-    public const string PLACEHOLDER = "町とジムの画面（準備中）";
+    // The screen-event hook, made once: installing it again each frame makes no garbage.
+    private static readonly OnEvent SCREEN_EVENTS = ScriptScreenEvents.OnSubFormEvent;
 
-    private string? playerName_ = "";
-    private CharaData.ID playerCharaId_ = CharaData.ID.MAX;
+    public enum STATE
+    {
+        OPENING_FADE_IN = 0,
+        OPENING_BUS_IN = 1,
+        OPENING_EVENT = 2,
+        OPENING_WALK = 3,
+        GAME = 4,
+        END_WEEK = 5,
+        END_MONTH = 6,
+        END_MONTH_END = 7,
+        AUTO_CAMERA_MOVE = 8,
+        SIDEWALK_TOOL_SETTING_MODE = 9,
+        SIDEWALK_TOOL_SETTED = 10,
+        SHARE = 11,
+        FADE_IN = 13,
+    }
 
-    // The page's lines, made again only when the play changed, so a frame makes no text.
-    private readonly string[] lines_ = new string[5];
-    private long shownMoney_ = long.MinValue;
-    private int shownDate_ = -1;
+    /// <summary>Which soft keys the form shows: none in the opening, save and menu in play, back in a mode.</summary>
+    public enum SOFT_STATE
+    {
+        OPENING,
+        MAIN,
+        MENU,
+    }
+
+    public const int VIEW_X = 0;
+    public const int VIEW_Y = 0;
+
+    /// <summary>The version written into the save body.</summary>
+    public const int SAVE_DATA_VERSION = 109;
+
+    /// <summary>The camera's zoom range in percent.</summary>
+    public const int MAX_SCALE = 150, MIN_SCALE = 50;
+
+    private const int FADE_FRAMES = 16;
+
+    private readonly Sun sun_ = new Sun();
+    private readonly DrawList listObjects_ = new DrawList();
+    private EnumData.GYM_COURSE gymCourse_ = EnumData.GYM_COURSE.MAX_ID;
+    private readonly State<STATE> gameState_ = new State<STATE>(STATE.OPENING_FADE_IN);
+    private SOFT_STATE softState_ = SOFT_STATE.OPENING;
+    private int baseScreenHeight_ = -1;
+    private int autoCameraEndX_;
+    private int oldCameraX_;
+    private bool isHappenedEnding_;
+    private bool isEnableControll_ = true;
+    private CharaPlayer? charaPlayer_;
+    private int weekStep_;
+    private int fadeAlpha_;
+    private bool isAllWonExhibition_;
+    private bool isRequestShowWonExhibition_;
+    private int saveDataVersion_ = -1;
+    private bool isSavedDebugData_;
+    private IGameFormParts parts_ = new GameFormParts();
+    private bool isGameInit_;
+
+    // The sky, night sky, clouds and cityscape of each season, indexed by the season.
+    private static readonly Res.RESBG_IMG[] imageIdSky_ = { Res.RESBG_IMG.SKY_SPRING, Res.RESBG_IMG.SKY_SUMMER, Res.RESBG_IMG.SKY_AUTUMN, Res.RESBG_IMG.SKY_WINTER };
+    private static readonly Res.RESBG_IMG[] imageIdSkyNight_ = { Res.RESBG_IMG.SKY_SPRING_NIGHT, Res.RESBG_IMG.SKY_SUMMER_NIGHT, Res.RESBG_IMG.SKY_AUTUMN_NIGHT, Res.RESBG_IMG.SKY_WINTER_NIGHT };
+    private static readonly Res.RESBG_IMG[] imageIdCloud_ = { Res.RESBG_IMG.CLOUD_SPRING, Res.RESBG_IMG.CLOUD_SUMMER, Res.RESBG_IMG.CLOUD_AUTUMN, Res.RESBG_IMG.CLOUD_WINTER };
+    private static readonly Res.RESBG_IMG[] imageIdBuildings_ = { Res.RESBG_IMG.MOUNTAIN_SPRING, Res.RESBG_IMG.MOUNTAIN_SUMMER, Res.RESBG_IMG.MOUNTAIN_AUTUMN, Res.RESBG_IMG.MOUNTAIN_WINTER };
+    private static readonly Res.RESBG_IMG[] imageIdBuildingsNight_ = { Res.RESBG_IMG.MOUNTAIN_SPRING_NIGHT, Res.RESBG_IMG.MOUNTAIN_SUMMER_NIGHT, Res.RESBG_IMG.MOUNTAIN_AUTUMN_NIGHT, Res.RESBG_IMG.MOUNTAIN_WINTER_NIGHT };
 
     public GameForm()
         : base(FormStyles.Game)
     {
-        Array.Fill(lines_, "");
     }
 
-    /// <summary>The chairman's name as chosen (a typed one with its end mark).</summary>
-    public string? PlayerName => playerName_;
+    // ---- the managers of the play
 
-    /// <summary>The chairman's face.</summary>
-    public CharaData.ID PlayerCharaId => playerCharaId_;
+    public ManagerBuilding BuildingManager { get; set; } = null!;
 
-    /// <summary>The lines the page shows: gym, chairman, date, money and what is to come.</summary>
-    public string[] Lines
+    public ManagerCar CarManager { get; private set; } = null!;
+
+    public ManagerChara CharaManager { get; private set; } = null!;
+
+    public ManagerStreetLamp StreetLampManager { get; private set; } = null!;
+
+    public ManagerBird BirdManager { get; private set; } = null!;
+
+    public ManagerBoundary ManagerBoundary { get; private set; } = null!;
+
+    public ManagerGettingIcons GettingIconsManager { get; private set; } = null!;
+
+    public ManagerPopup ManagerPopup { get; private set; } = null!;
+
+    public ManagerLeaf LeafManager { get; private set; } = null!;
+
+    /// <summary>The parts over the town (head-up display, scripts, month-end screens) the form drives.</summary>
+    public IGameFormParts Parts
     {
-        get
-        {
-            _refreshLines();
-            return lines_;
-        }
+        get => parts_;
+        set => parts_ = value ?? IGameFormParts.None;
     }
 
+    /// <summary>The counter of the town's animations: one step per town step.</summary>
+    public int AnimCounter { get; set; }
+
+    public int ExhibitionLevel { get; set; }
+
+    public int ExhibitionLevelBackUp { get; set; } = -1;
+
+    public bool IsHappenedEnding
+    {
+        get => isHappenedEnding_;
+        set => isHappenedEnding_ = value;
+    }
+
+    public bool IsAllWonExhibition => isAllWonExhibition_;
+
+    public bool IsRequestShowWonExhibition
+    {
+        get => isRequestShowWonExhibition_;
+        set => isRequestShowWonExhibition_ = value;
+    }
+
+    public bool IsEnableControll => isEnableControll_;
+
+    public int FadeAlpha => fadeAlpha_;
+
+    public SOFT_STATE SoftState => softState_;
+
+    public CharaPlayer? Player => charaPlayer_;
+
+    public STATE GetGameState() => gameState_.Get();
+
+    /// <summary>The gym course the form saw last; MAX_ID before the first town step.</summary>
+    public EnumData.GYM_COURSE GymCourse => gymCourse_;
+
+    /// <summary>The chairman's name as chosen, or none before a play.</summary>
+    public string? PlayerName => charaPlayer_?.Name;
+
+    /// <summary>The chairman's face; MAX before a play.</summary>
+    public CharaData.ID PlayerCharaId => charaPlayer_?.CharaId ?? CharaData.ID.MAX;
+
+    private static Camera _camera => Camera.GetInstance(Camera.FORM_ID.GAME);
+
+    // ---- set-up
+
+    public override bool Init()
+    {
+        base.Init();
+        _install();
+        if (baseScreenHeight_ == -1)
+        {
+            baseScreenHeight_ = GetGameHeight();
+            _camera.Init(MAX_SCALE, MIN_SCALE);
+            AnimCounter = 0;
+            InitOffScreen();
+        }
+        return true;
+    }
+
+    // The town, the figures and the calendar ask this form about the play it runs.
+    private void _install()
+    {
+        ITownHost.Current = this;
+        ITownPlay.Current = this;
+        ManagerTime.GetInstance().Town = this;
+        ScriptEvent.Play = this;
+        SubFormEx.onEvent_ = SCREEN_EVENTS;
+    }
+
+    /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
     public void InitGame()
     {
-        playerName_ = "";
-        playerCharaId_ = CharaData.ID.MAX;
-        shownDate_ = -1;
+        _install();
+        isGameInit_ = true;
+        BuildingManager = ManagerBuilding.GetInstance(true);
+        CarManager = ManagerCar.GetInstance(true);
+        CharaManager = ManagerChara.GetInstance(true);
+        StreetLampManager = ManagerStreetLamp.GetInstance(true);
+        BirdManager = ManagerBird.GetInstance();
+        BirdManager.Init();
+        LeafManager = ManagerLeaf.GetInstance();
+        isEnableControll_ = true;
+        softState_ = SOFT_STATE.MAIN;
+        parts_.InitHud(this);
+        BuildingManager.Init();
+        _camera.UpdateMaxLR();
+        ManagerBoundary = ManagerBoundary.GetInstance();
+        ManagerPopup = ManagerPopup.GetInstance();
+        GettingIconsManager = ManagerGettingIcons.GetInstance();
+        OwnCompany.GetInstance().ResetScores(true);
+        charaPlayer_ = new CharaPlayer();
+        CarManager.UpdateBusStop();
+        UpdateValue();
     }
 
     /// <summary>
-    /// The play the new-game screen chose: the gym's name for the company, the chairman's name and face.
-    /// Clear data carried over from a cleared play has nothing here to go to yet: the page's play has no
-    /// tools, baths or people, so it starts as a play without it and the log says so.
+    /// A new play from the new-game screen: the gym's name, the chairman with the face chosen, and every
+    /// other character of the table in the role and place its row gives.
     /// </summary>
     public void NewGame(INewGameScreen newGame, object? clearData)
     {
         ArgumentNullException.ThrowIfNull(newGame);
-        OwnCompany.GetInstance().GymName = newGame.GetGymName() ?? "";
-        playerName_ = newGame.GetPlayerName() ?? "";
-        playerCharaId_ = newGame.GetSelectedCharaId();
-        if (clearData != null)
-        {
-            velmo.quarn.util.Log.Println("game form: the placeholder play does not take the carried-over clear data");
-        }
-        shownDate_ = -1;
-    }
-
-    /// <summary>The company, the calendar, then the chairman's name and face.</summary>
-    public void SaveOrLoad(object stream)
-    {
-        if (state.SaveOrLoad.IsLoading(stream))
+        if (charaPlayer_ == null)
         {
             InitGame();
         }
-        OwnCompany.GetInstance().SaveOrLoad(stream);
-        ManagerTime.GetInstance().SaveOrLoad(stream);
-        state.SaveOrLoad.Set(stream, ref playerName_);
-        int chara = (int)playerCharaId_;
-        state.SaveOrLoad.Set(stream, ref chara);
-        if ((uint)chara > (uint)CharaData.ID.MAX)
+        CharaData.ID face = newGame.GetSelectedCharaId();
+        if ((uint)face >= (uint)CharaData.ID.MAX)
         {
-            throw new System.IO.InvalidDataException("the saved chairman's character " + chara + " is no character of the table");
+            face = 0;
         }
-        playerCharaId_ = (CharaData.ID)chara;
-        shownDate_ = -1;
+        OwnCompany.GetInstance().GymName = newGame.GetGymName() ?? "";
+        charaPlayer_!.Init(face);
+        charaPlayer_.Name = newGame.GetPlayerName() ?? "";
+        CharaManager.AddChara(charaPlayer_);
+        for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)
+        {
+            if (id == face)
+            {
+                continue;
+            }
+            var boxer = new CharaBoxer();
+            boxer.Init(id);
+            boxer.MaxEquipEnableSkill = CharaData.Get(id).firstEquipEnableSkillNum;
+            CharaManager.AddChara(boxer);
+        }
+        if (clearData != null)
+        {
+            velmo.quarn.util.Log.Println("game form: a cleared play's carried-over data has nowhere to go yet; the play starts without it");
+        }
+        // A new play is of this version: its first load must not take its exhibition flags for those of
+        // an older body and clear them.
+        saveDataVersion_ = SAVE_DATA_VERSION;
+        ScriptEvent.NewGame();
+        gameState_.Set(STATE.OPENING_FADE_IN);
     }
+
+    /// <summary>Everything that depends on the town's width after a lot was added or a play loaded.</summary>
+    public void UpdateTownSize()
+    {
+        _camera.UpdateMaxLR();
+        ManagerBoundary.GetInstance().UpdatePos();
+        CarManager?.UpdateBusStop();
+        StreetLampManager?.UpdatePos();
+    }
+
+    /// <summary>The head-up display's money and smile points follow the company's.</summary>
+    public void UpdateValue() => parts_.UpdateValue();
+
+    /// <summary>The music of the current course: the second main theme by day, the first at night.</summary>
+    public void UpdateBgm() =>
+        MyFormEditor.Sound.PlayBgm(gymCourse_ == EnumData.GYM_COURSE.FITNESS ? R.Sound.BOXING_MAIN2 : R.Sound.BOXING_MAIN1, true);
 
     /// <summary>
     /// Saves the play in its slot, refreshes the slot's summary from the company, the calendar and the
@@ -104,81 +278,117 @@ public class GameForm : MyFormBase, IGameForm, IGameFormStart
     {
         AppData data = AppData.GetInstance() ?? throw new InvalidOperationException("there is no application data to save the play with");
         data.SaveGame(false);
-        SystemData.Slot(AppData.currentSaveSlot_).UpdateData(OwnCompany.GetInstance(), ManagerTime.GetInstance(), playerCharaId_);
+        SystemData.Slot(AppData.currentSaveSlot_).UpdateData(OwnCompany.GetInstance(), ManagerTime.GetInstance(), PlayerCharaId);
         data.SaveSystem();
-    }
-
-    public void StartFadeOutForMatch()
-    {
-    }
-
-    public override bool Update()
-    {
-        base.Update();
-        if (!AppData.IsTopForm(this))
-        {
-            return true;
-        }
-        if (Canvas.GetInstance().GetKeyPulse(Canvas.KEY_SOFT2))
-        {
-            SaveGame();
-            AppData.Push(new SubFormMiniMessageSub(LT("セーブしました")));
-        }
-        return true;
     }
 
     public override void OnUpdateSoftLabel(ref int left, ref int right)
     {
-        left = VfSoftLabel.NONE.Id;
-        right = VfSoftLabel.SAVE.Id;
+        (left, right) = softState_ switch
+        {
+            SOFT_STATE.MAIN => (VfSoftLabel.SAVE.Id, VfSoftLabel.MENU.Id),
+            SOFT_STATE.MENU => (VfSoftLabel.NONE.Id, VfSoftLabel.MODORU.Id),
+            _ => (VfSoftLabel.NONE.Id, VfSoftLabel.NONE.Id),
+        };
     }
 
-    public override void Draw(Graphics g)
+    public void UnlockMainMenu(int id)
     {
-        base.Draw(g);
-        VfGameView? view = VfGameView.GetInstance();
-        int w = view?.GetGameWidth() ?? 240, h = view?.GetGameHeight() ?? 300;
-        _refreshLines();
-        // A flat page of the palette's paper with a slate frame: plainly not the town.
-        g.SetColor(unchecked((int)0xFFF4F0E6));
-        g.FillRect(0, 0, w, h);
-        g.SetColor(unchecked((int)0xFF5C586E));
-        g.DrawRect(4, 4, w - 9, h - 9);
-        g.PushFont(12);
-        try
+    }
+
+    // ---- what the event scripts and the head-up display ask (IScriptPlay, IGameMainHost)
+
+    /// <summary>A screen goes directly above the game form; several pushed in one step show the first on top.</summary>
+    public void PushOnGame(FormBase screen)
+    {
+        FormManager manager = FormManager.GetInstance();
+        manager.Push(this, screen);
+    }
+
+    public void StartAutoCameraMove(EnumData.TOWN_SIDE side) => StartAutoCameraMove(ManagerBoundary.GetInstance().GetX(side));
+
+    public void AppearBus(bool isUpperRoad)
+    {
+    }
+
+    public void UnlockMainMenu(EnumData.MAIN_MENU menu)
+    {
+    }
+
+    public bool IsSidewalkToolSettingMode => IsSidewalkToolSetting();
+
+    public void OnHudButton(surface.CUSTOM_KEY_ID key)
+    {
+    }
+
+    public void SaveNow() => SaveGame();
+
+    // ---- what the town asks (ITownHost, ITownPlay)
+
+    public int GetGameWidth() => VfGameView.GetInstance()?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
+
+    public int GetGameHeight() => VfGameView.GetInstance()?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
+
+    public void ReleaseLockOn() => ManagerChara.Instance?.SetLockOnChara(CharaData.ID.MAX);
+
+    public int GetBuildingsRightX() => BuildingManager?.GetRightX() ?? 0;
+
+    public int GetBuildingsLeftX() => BuildingManager?.GetLeftX() ?? 0;
+
+    public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y) => parts_.TryGetIconTarget(kind, out x, out y);
+
+    public void AddGymExp(int value)
+    {
+        if (BuildingManager?.GetBuilding(BuildingData.ID.GYM) is Building gym)
         {
-            g.SetColor(unchecked((int)0xFF14101C));
-            int top = h / 2 - 60;
-            for (int i = 0; i < lines_.Length; i++)
-            {
-                g.DrawString(lines_[i], w / 2, top + i * 20, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP);
-            }
-            g.SetColor(unchecked((int)0xFF9A96A8));
-            g.DrawString(LT(PLACEHOLDER), w / 2, top + lines_.Length * 20 + 16, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP);
-        }
-        finally
-        {
-            g.PopFont();
+            gym.Exp += value;
         }
     }
 
-    private void _refreshLines()
+    bool ITownPlay.IsEnableControll() => isEnableControll_;
+
+    public bool IsSidewalkToolSetting() => gameState_.Get() == STATE.SIDEWALK_TOOL_SETTING_MODE;
+
+    public BuildingData.ID GetPlayerCommandBuildingId() => charaPlayer_?.CommandBuildingId ?? BuildingData.ID.MAX;
+
+    public int GetAnimCounter() => AnimCounter;
+
+    public bool IsFitnessMember(int charaUniqueId) => false;
+
+    public float GetPlayerX() => charaPlayer_?.PosX ?? 0;
+
+    public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => CharaManager?.UpdateFloor(buildingId, (EnumData.FLOOR_ID)topFloor);
+
+    public void ExecEvent(int trigger) => parts_.ExecEvent();
+
+    public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value) => null;
+
+    public void PlaySe(int soundId) => MyFormEditor.Sound.PlaySe(soundId);
+
+    // ---- what the calendar asks (ICalendarTown)
+
+    /// <summary>A training round begins: the practice schedule of the course and round starts.</summary>
+    public void OnChangeTrainginRound(int round) => PracticeSchedule.GetInstance().StartSetNowSchedule(ManagerTime.GetInstance().GymCourse, round);
+
+    public bool IsExistFitness() => false;
+
+    public void AddPopup(string message) => ManagerPopup.GetInstance().AddPopup(message);
+
+    public void ProgressMonth() => parts_.ProgressMonth();
+
+    public void StartFadeOutForMatch()
     {
-        OwnCompany company = OwnCompany.GetInstance();
-        ManagerTime time = ManagerTime.GetInstance();
-        int date = time.Year * 16 + (int)time.Month;
-        if (date == shownDate_ && company.Money == shownMoney_)
-        {
-            return;
-        }
-        shownDate_ = date;
-        shownMoney_ = company.Money;
-        // A typed name carries its end mark, which the translation takes off without translating it.
-        lines_[0] = LT(company.GymName) ?? "";
-        lines_[1] = LT("<0> 会長", playerName_) ?? "";
-        lines_[2] = LT("<0>年目 <1>月", (time.Year + 1L).ToString(CultureInfo.InvariantCulture) + "\t"
-            + EnumData.MONTH_DISP_NUM[time.Month].ToString(CultureInfo.InvariantCulture)) ?? "";
-        lines_[3] = LT("所持金 <0>円", Comma(company.Money)) ?? "";
-        lines_[4] = "";
+        velmo.quarn.graphics.Offscreen.DisposeAll();
     }
+
+    /// <summary>The camera glides to the given x in 40 frames; the town waits meanwhile.</summary>
+    public void StartAutoCameraMove(int cameraX)
+    {
+        autoCameraEndX_ = cameraX;
+        gameState_.Set(STATE.AUTO_CAMERA_MOVE);
+    }
+
+    public void StartAutoCameraMove(BuildingData.ID buildingId) => StartAutoCameraMove(-BuildingManager.GetBuildingLeftX(buildingId));
+
+    public void UpdateHisyoBalloon() => BuildingManager?.GetBuildingGym(BuildingData.ID.GYM)?.UpdateHisyoBolloon();
 }

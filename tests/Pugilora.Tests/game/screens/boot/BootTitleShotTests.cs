@@ -68,10 +68,11 @@ public class BootTitleShotTests
         Assert.True(_count(title, 170, 550, 310, 600, 0xFFFFFF) > 40, "no スタート");
         // The upper strip adds its light to what lies under it: where the lower one, drawn as it is, does
         // not cover it, the same picture shows brighter.
-        Assert.True(_brightness(title, 12, 40) > _brightness(title, 120, 160) + 60, "the upper strip is not added");
+        Assert.True(Brightness(title, 12, 40) > Brightness(title, 120, 160) + 60, "the upper strip is not added");
     }
 
-    private static double _brightness(PixelBuffer p, int y0, int y1)
+    /// <summary>The mean of red, green and blue summed, over the rows y0 to y1 of the whole width.</summary>
+    internal static double Brightness(PixelBuffer p, int y0, int y1)
     {
         long sum = 0;
         for (int y = y0; y < y1; y++)

@@ -83,10 +83,13 @@ public class NewPlayFlowTests
             Assert.False(screen.IsSelectBack);
             var game = (GameForm)run.Top!;
             Assert.Same(run.Data.frmGame_, game);
-            Assert.Equal(new[] { "ピュジローラ", player + " 会長", "1年目 4月", "所持金 350,000円" }, game.Lines.Take(4));
-            run.Step(2);
-            Assert.Equal("セーブ", Canvas.GetInstance().GetSoftLabelR());
-            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+            Assert.Equal(("ピュジローラ\b", player, 350_000L), (OwnCompany.GetInstance().GymName, game.PlayerName, OwnCompany.GetInstance().Money));
+            // The opening brings the chairman by bus into the gym; then the left soft key saves.
+            int quiet = 0;
+            Assert.True(global::Pugilora.Tests.game.screens.game.GameFormTests.PlayUntil(run, game,
+                () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME ? quiet + 1 : 0) > 6, 6000));
+            Assert.Equal("セーブ", Canvas.GetInstance().GetSoftLabelL());
+            run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
         }
 
         using (var run = new TitleRun(scripted: false, dataFolder: data, assetsFolder: install.Asset("")))

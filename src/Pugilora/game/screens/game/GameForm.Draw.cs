@@ -1,0 +1,325 @@
+using ext.util;
+using game;
+using state;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using data;
+using Image = velmo.quarn.ui.Image;
+using SEASON = ext.util.EnumData.SEASON;
+
+namespace form;
+
+// The town view: one render target holds the town picture, drawn at scale 100 and sampled into the view
+// by the camera's zoom. Its static layer (the tiled sky, stars at night) is rendered only on request; the
+// dynamic layer (scenery, ground, buildings, the sorted objects, the fronts) every frame the form shows.
+// Touches turn into town points through the camera.
+public partial class GameForm
+{
+    private static Offscreen? offscreen_;
+    private bool isUpdateStaticRender_;
+    private int screenHeight_;
+    private int colorSky_ = -1;
+    private float plusXCloud_;
+
+    /// <summary>The town's render target; none before the form's first initialisation or after a match took it.</summary>
+    public static Offscreen? TownOffscreen => offscreen_;
+
+    /// <summary>Makes the town's render target, big enough for the smallest zoom, and asks for its sky.</summary>
+    public void InitOffScreen()
+    {
+        offscreen_ = Offscreen.CreateOffscreen(DynamicRender, StaticRender, _layout);
+        isUpdateStaticRender_ = true;
+        UpdateStaticsOffscreenPos();
+    }
+
+    private void _layout(out int width, out int height, out Image.Format format, out Image.Filter filterMode)
+    {
+        width = GetGameWidth() * 100 / MIN_SCALE + 1;
+        height = GetGameHeight() * 100 / MIN_SCALE + 1;
+        format = Image.Format.ARGB32;
+        filterMode = Image.Filter.Default;
+    }
+
+    public void RequestUpdateStaticRender() => isUpdateStaticRender_ = true;
+
+    public void OnChangedScreenSize() => isUpdateStaticRender_ = true;
+
+    /// <summary>The static layer stands under the camera's y and in the middle of the zoomed width.</summary>
+    public void UpdateStaticsOffscreenPos()
+    {
+        offscreen_?.SetStaticsTransform((_camera.GetOffscreenWidth() - GetGameWidth()) / 2, _camera.CamY, 0, 1, 1);
+    }
+
+    // A picture of the background pack; none while the pack holds no such picture (a run without pack
+    // files loads empty packs), so that the town is drawn without it instead of failing the frame.
+    private static Image? _bg(Res.RESBG_IMG id)
+    {
+        Image?[]? images = Resource.bg?.img;
+        return images != null && (uint)id < (uint)images.Length ? images[(int)id] : null;
+    }
+
+    public static bool IsInViewArea(int x, int width) => TownRender.IsInViewArea(x, width);
+
+    public static void SetRenderModeForNight(Graphics g) => TownRender.SetRenderModeForNight(g);
+
+    // A calendar that has not worked out its season yet shows the spring.
+    private static int _season => ManagerTime.GetInstance().Season is SEASON s and >= SEASON.SPRING and < SEASON.MAX_ID ? (int)s : 0;
+
+    public bool StaticRender(Graphics g, Offscreen o)
+    {
+        _drawStatics(g);
+        return true;
+    }
+
+    /// <summary>
+    /// The town as the render target holds it, at scale 100: its sky, then what moves. Drawn straight onto
+    /// <paramref name="g"/>, for a picture of the town without the render target.
+    /// </summary>
+    public void DrawTown(Graphics g)
+    {
+        _drawStatics(g);
+        _dynamicRender(g);
+    }
+
+    private void _drawStatics(Graphics g)
+    {
+        bool night = ManagerTime.GetInstance().IsNight();
+        int h = GetGameHeight();
+        Image? sky = _bg((night ? imageIdSkyNight_ : imageIdSky_)[_season]);
+        if (sky != null)
+        {
+            // A picture without its pixels (no pack file) leaves the sky's fill as it was.
+            if (sky.GetTexture2D() is { Width: > 0, Height: > 0 })
+            {
+                colorSky_ = sky.GetARGBPixel(0, 0);
+            }
+            int w = sky.GetWidth();
+            for (int x = -w; x < 8 * w; x += w)
+            {
+                g.DrawImage(sky, x, h - sky.GetHeight() - 50);
+            }
+        }
+        if (night && _bg(Res.RESBG_IMG.STAR) is Image star)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                g.DrawImage(star, i * star.GetWidth() - star.GetWidth() / 2 - 64, h - star.GetHeight() - 120);
+            }
+        }
+        plusXCloud_ = 0;
+    }
+
+    public bool DynamicRender(Graphics g, Offscreen o)
+    {
+        if (formMan_ == null || formMan_.GetFormsNum() == 0)
+        {
+            return true;
+        }
+        Camera camera = _camera;
+        if (colorSky_ != -1)
+        {
+            g.SetColor(colorSky_);
+            g.FillRect(0, 0, camera.GetGameWidth(), 2 * camera.GetGameHeight() / 3);
+            g.SetColor(unchecked((int)0xFF000000));
+            g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), camera.GetGameHeight());
+        }
+        if (o.IsEmpty || AppData.IsTopForm(this))
+        {
+            _dynamicRender(g);
+            if (isUpdateStaticRender_)
+            {
+                isUpdateStaticRender_ = false;
+                o.RenderStatics();
+            }
+            return true;
+        }
+        return false;
+    }
+
+    private void _dynamicRender(Graphics g)
+    {
+        listObjects_.Clear();
+        if (BuildingManager == null)
+        {
+            return;
+        }
+        Camera camera = _camera;
+        int camX = camera.CamX, camY = camera.CamY;
+        sun_.Draw(g, ManagerTime.GetInstance().Season, false);
+        DrawCloud(g, false);
+        DrawCityScape(g, false);
+        BirdManager.Draw(g, camX, camY);
+        Ground ground = Ground.GetInstance();
+        ground.Draw(g, camX, camY);
+        // The town keeps to the bottom edge of a view taller than the one the form first met.
+        int oy = camY + (baseScreenHeight_ < 0 ? 0 : GetGameHeight() - baseScreenHeight_);
+        ManagerBoundary.DrawBack(g, camX, oy);
+        BuildingManager.Draw(g, camX, oy);
+        CarManager.AddDrawList(listObjects_.Objects);
+        CharaManager.AddDrawList(listObjects_.Objects);
+        StreetLampManager.AddDrawList(listObjects_.Objects);
+        BuildingManager.AddDrawList(listObjects_.Objects);
+        ManagerBoundary.AddDrawList(listObjects_.Objects);
+        listObjects_.Sort();
+        // What stands on or behind the sidewalk line goes behind the building fronts.
+        int front = listObjects_.IndexInFront(ground.SideworkY - 14);
+        listObjects_.Draw(g, 0, front, camX, oy);
+        BuildingManager.DrawOutside(g, camX, oy);
+        SetRenderModeForNight(g);
+        listObjects_.Draw(g, front, listObjects_.Count, camX, oy);
+        ground.DrawFront(g, camX, camY);
+        charaPlayer_?.DrawFront(g, camX, oy);
+        LeafManager.Draw(g, camX, oy);
+        CharaManager.DrawIcon(g, camX, oy);
+        g.SetRenderMode(Graphics.OP_REPL, 255);
+    }
+
+    public void DrawCloud(Graphics g, bool isStaticRender)
+    {
+        SEASON season = ManagerTime.GetInstance().Season;
+        int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
+        Image? cloud = _bg(imageIdCloud_[_season]);
+        if (cloud == null)
+        {
+            return;
+        }
+        int w = cloud.GetWidth();
+        if (season == SEASON.SUMMER && !ManagerTime.GetInstance().IsNight())
+        {
+            plusXCloud_ += 0.05f;
+            if (plusXCloud_ > w)
+            {
+                plusXCloud_ -= 2 * w;
+            }
+            if (_bg(Res.RESBG_IMG.BIGCLOUD_SUMMER) is Image big)
+            {
+                g.DrawImage(big, isStaticRender ? -100 : (int)plusXCloud_, h + c - cloud.GetHeight() - 80);
+            }
+        }
+        if (season >= SEASON.SPRING && season < SEASON.MAX_ID && EnumData.SEASON_CLOUD[season])
+        {
+            SetRenderModeForNight(g);
+            plusXCloud_ += 0.5f;
+            if (plusXCloud_ > w - w / 2)
+            {
+                plusXCloud_ -= w;
+            }
+            for (int i = 0; i < 3; i++)
+            {
+                g.DrawImage(cloud, i * w + (int)plusXCloud_ - w / 2 - 64, h + c - cloud.GetHeight() - 120);
+            }
+            g.SetRenderMode(Graphics.OP_REPL, 255);
+        }
+    }
+
+    public void DrawCityScape(Graphics g, bool isStaticRender)
+    {
+        int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
+        Image? city = _bg((ManagerTime.GetInstance().IsNight() ? imageIdBuildingsNight_ : imageIdBuildings_)[_season]);
+        if (city == null)
+        {
+            return;
+        }
+        int w = city.GetWidth();
+        for (int x = -w; x < 4 * w; x += w)
+        {
+            g.DrawImage(city, x, h + c - city.GetHeight() - 70);
+        }
+    }
+
+    public override void Draw(Graphics g)
+    {
+        int h = GetGameHeight();
+        if (h != screenHeight_)
+        {
+            screenHeight_ = h;
+            isUpdateStaticRender_ = true;
+        }
+        base.Draw(g);
+        DrawOffscreen(g);
+        Camera camera = _camera;
+        if (!ManagerTime.GetInstance().IsNight())
+        {
+            sun_.DrawLensFlare(g, ManagerTime.GetInstance().Season, camera.CamY);
+        }
+        camera.Draw(g);
+        parts_.DrawHud(g);
+        ManagerPopup?.Draw(g);
+        GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
+        if (fadeAlpha_ > 0)
+        {
+            g.SetColor(fadeAlpha_ << 24);
+            g.FillRect(0, 0, GetGameWidth(), h);
+        }
+    }
+
+    /// <summary>The town picture, sampled by the camera's zoom into the whole view.</summary>
+    public void DrawOffscreen(Graphics g)
+    {
+        if (offscreen_?.Image is not Image picture)
+        {
+            return;
+        }
+        Camera camera = _camera;
+        int w = GetGameWidth() - VIEW_X, h = GetGameHeight() - VIEW_Y;
+        g.DrawScaledImage(picture, VIEW_X, VIEW_Y, w, h, VIEW_X, VIEW_Y, camera.GetGameWidth(), camera.GetGameHeight());
+    }
+
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        base.OnTouchEvent(e);
+        if (!isEnableControll_)
+        {
+            return true;
+        }
+        Camera camera = _camera;
+        if (camera.OnTouchCamera(e) is (float x, float y))
+        {
+            ReleaseLockOn();
+            OnTouchOffscreen(x, y);
+        }
+        if (!camera.IsTouchDragCamera && parts_.OnTouchHud(e))
+        {
+            return true;
+        }
+        return e.component?.id != VfGameView.ID_BUTTON;
+    }
+
+    /// <summary>A tap at a town point: a person, a boundary sign, a building, else the player walks there.</summary>
+    public void OnTouchOffscreen(float x, float y)
+    {
+        if (CharaManager == null || charaPlayer_ == null)
+        {
+            return;
+        }
+        if (CharaManager.OnTouch(x, y) is Chara chara)
+        {
+            CharaManager.SelectingCharaUid = chara.UniqueId;
+        }
+        else if (CharaManager.SelectingCharaUid != -1)
+        {
+            CharaManager.SelectingCharaUid = -1;
+        }
+        else if (ManagerBoundary.OnTouch(x, y))
+        {
+            PlaySe(SE_BUTTON);
+        }
+        else if (charaPlayer_.OnTouchButton(x, y))
+        {
+        }
+        else if (BuildingManager.OnTouch(x, y, out int floor, out bool isRightSide, out BuildingData.ID buildingId))
+        {
+            if (buildingId != BuildingData.ID.MAX && charaPlayer_.CommandBuildingId != buildingId)
+            {
+                charaPlayer_.GotoBuilding(buildingId, (EnumData.FLOOR_ID)floor, isRightSide);
+            }
+        }
+        else
+        {
+            charaPlayer_.OnTouch(x, y);
+        }
+    }
+
+    private const int SE_BUTTON = 19;
+}

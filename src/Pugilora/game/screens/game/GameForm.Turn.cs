@@ -1,0 +1,358 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn;
+using velmo.quarn.ui;
+
+namespace form;
+
+// The turn loop: the opening of a new play, the town step that advances the calendar, the ends of weeks
+// and months, and the camera's glide. It runs only while the game form is on top, so every screen a step
+// pushes is finished before the loop goes on.
+public partial class GameForm
+{
+    private List<CharaBoxer>? listMatchCharas_;
+
+    public override bool Update()
+    {
+        base.Update();
+        if (!AppData.IsTopForm(this))
+        {
+            return true;
+        }
+        _install();
+        switch (gameState_.Get())
+        {
+            case STATE.OPENING_FADE_IN:
+                _stateOpeningFadeIn();
+                break;
+            case STATE.OPENING_BUS_IN:
+                _stateOpeningBusIn();
+                break;
+            case STATE.OPENING_EVENT:
+                UpdateStay();
+                gameState_.Set(STATE.OPENING_WALK);
+                _stateOpeningWalk();
+                break;
+            case STATE.OPENING_WALK:
+                _stateOpeningWalk();
+                break;
+            case STATE.GAME:
+                _stateGame();
+                // With high speed the town steps twice a frame, the second time only if the first left the
+                // form on top and still in play.
+                if (_isHighSpeed() && gameState_.Get() == STATE.GAME && AppData.IsTopForm(this))
+                {
+                    _stateGame();
+                }
+                break;
+            case STATE.END_WEEK:
+                _stateEndWeek();
+                break;
+            case STATE.END_MONTH:
+                _stateEndMonth();
+                break;
+            case STATE.AUTO_CAMERA_MOVE:
+                _stateAutoCameraMove();
+                break;
+            case STATE.FADE_IN:
+                if (_stateFadeIn())
+                {
+                    gameState_.Set(STATE.GAME);
+                }
+                break;
+        }
+        return true;
+    }
+
+    private static bool _isHighSpeed()
+    {
+        try
+        {
+            return SystemData.Get(SystemData.FLAG.OPEN_HIGHSPEED);
+        }
+        catch (System.InvalidOperationException)
+        {
+            // No system record (a play ticked without the save manager): normal speed.
+            return false;
+        }
+    }
+
+    /// <summary>The town step; true in the frame in which the calendar's week changed, which does nothing else.</summary>
+    public bool UpdateStay()
+    {
+        _softKeys();
+        AnimCounter++;
+        Camera camera = _camera;
+        camera.Update();
+        parts_.UpdateHud();
+        ManagerTime time = ManagerTime.GetInstance();
+        if (time.Update())
+        {
+            return true;
+        }
+        if (time.GymCourse != gymCourse_)
+        {
+            gymCourse_ = time.GymCourse;
+            UpdateBgm();
+            if (gameState_.Get() != STATE.END_MONTH)
+            {
+                isUpdateStaticRender_ = true;
+                BuildingManager.UpdateImageId();
+            }
+        }
+        BirdManager.Update();
+        LeafManager.Update();
+        BuildingManager.Update();
+        CarManager.Update();
+        CharaManager.Update();
+        GettingIconsManager.Update();
+        ManagerPopup.Update();
+        ManagerBoundary.Update();
+        _followLockOn(camera);
+        return false;
+    }
+
+    private void _softKeys()
+    {
+        Canvas canvas = Canvas.GetInstance();
+        if (softState_ != SOFT_STATE.MAIN)
+        {
+            return;
+        }
+        if (canvas.GetKeyPulse(Canvas.KEY_SOFT1))
+        {
+            parts_.StartAutoSave(this);
+        }
+    }
+
+    // The camera keeps the character it is locked on in the middle of the view.
+    private void _followLockOn(Camera camera)
+    {
+        CharaData.ID lockOn = CharaManager.CharaIdLockOn;
+        if (lockOn == CharaData.ID.MAX || CharaManager.GetChara(lockOn) is not Chara chara)
+        {
+            return;
+        }
+        camera.SetX(-(int)chara.PosX + camera.GetGameWidth() / 2);
+        int k = (int)(20 - chara.PosY + Ground.GetInstance().GetGroundY());
+        camera.SetY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)));
+    }
+
+    private void _stateGame()
+    {
+        if (gameState_.IsInit(true))
+        {
+            isEnableControll_ = true;
+            UpdateHisyoBalloon();
+            softState_ = SOFT_STATE.MAIN;
+        }
+        if (UpdateStay())
+        {
+            gameState_.Set(STATE.END_WEEK);
+            return;
+        }
+        Camera camera = _camera;
+        Building? centre = BuildingManager.GetHitBuilding(camera.GetGameWidth() / 2 - camera.CamX);
+        if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && charaPlayer_ != null && charaPlayer_.CommandBuildingId != centre.BuildingId)
+        {
+            charaPlayer_.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
+        }
+        BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
+        parts_.ExecEvent();
+    }
+
+    // ---- the week's end: bookings, weigh-ins, then the match days one by one
+
+    private void _stateEndWeek()
+    {
+        if (gameState_.IsInit(true))
+        {
+            weekStep_ = 0;
+            ItemData?[]? items = Data.itemData;
+            for (int i = 0; items != null && i < items.Length; i++)
+            {
+                items[i]?.ProgressWeek();
+            }
+        }
+        switch (weekStep_)
+        {
+            case 0:
+                _bookMatches();
+                weekStep_ = 1;
+                break;
+            case 1:
+                weekStep_ = 2;
+                break;
+            default:
+                if (_matchDay())
+                {
+                    gameState_.Set(ManagerTime.GetInstance().Week != 0 ? STATE.GAME : STATE.END_MONTH);
+                }
+                break;
+        }
+    }
+
+    // The boxers whose bout falls in this week; their screens belong to the match's side.
+    private void _bookMatches()
+    {
+        listMatchCharas_ = new List<CharaBoxer>();
+        foreach (CharaBoxer boxer in CharaManager.GetListCharaBoxer())
+        {
+            if (boxer.MatchWeekNum == 1)
+            {
+                listMatchCharas_.Add(boxer);
+                boxer.MatchWeekNum = -1;
+            }
+        }
+    }
+
+    private bool _matchDay()
+    {
+        if (listMatchCharas_ == null || listMatchCharas_.Count == 0)
+        {
+            listMatchCharas_ = null;
+            parts_.ProgressWeek();
+            return true;
+        }
+        // There is no bout to enter yet: the booked boxer's week passes without it.
+        CharaBoxer boxer = listMatchCharas_[0];
+        listMatchCharas_.RemoveAt(0);
+        velmo.quarn.util.Log.Println("game form: " + boxer.Name + "'s bout has no match screen to enter yet");
+        return false;
+    }
+
+    // ---- the month's end
+
+    private void _stateEndMonth()
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        if (gameState_.IsInit(true))
+        {
+            parts_.PushMonthEnd(this);
+            CarManager.ResetAllChara();
+            parts_.ProgressMonth();
+            BuildingManager.ProgressMonth();
+            if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
+            {
+                LeafManager.Start();
+            }
+            return;
+        }
+        isUpdateStaticRender_ = true;
+        BuildingManager.UpdateImageId();
+        if (_isAutoSave())
+        {
+            parts_.StartAutoSave(this);
+        }
+        gameState_.Set(STATE.GAME);
+    }
+
+    private static bool _isAutoSave()
+    {
+        try
+        {
+            return SystemData.Get(SystemData.FLAG.AUTO_SAVE) && AppData.GetInstance()?.save_ != null;
+        }
+        catch (System.InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    // ---- the opening of a new play and the fade after a load
+
+    private bool _stateFadeIn()
+    {
+        UpdateStay();
+        int counter = gameState_.Counter;
+        fadeAlpha_ = MyMath.GetPosByCos(FADE_FRAMES, counter, 255, 0);
+        return gameState_.Wait(FADE_FRAMES);
+    }
+
+    private void _stateOpeningFadeIn()
+    {
+        Camera camera = _camera;
+        if (gameState_.IsInit(true))
+        {
+            isEnableControll_ = false;
+            CarManager.IsRequestAddPlayer = true;
+            UpdateStay();
+            camera.SetX(camera.MinX);
+            softState_ = SOFT_STATE.OPENING;
+        }
+        bool done = _stateFadeIn();
+        _followBus(camera);
+        if (done)
+        {
+            gameState_.Set(STATE.OPENING_BUS_IN);
+        }
+    }
+
+    private void _followBus(Camera camera)
+    {
+        CarBus? bus = CarManager.GetBus(false) ?? CarManager.GetBus(true);
+        if (bus != null)
+        {
+            camera.SetX(-(int)bus.PosX + camera.GetGameWidth() / 2 - 68);
+        }
+    }
+
+    private void _stateOpeningBusIn()
+    {
+        UpdateStay();
+        Chara? player = CharaManager.GetPlayer();
+        if (player != null && player.IsVisible)
+        {
+            if (player.GetState() == Chara.STATE.STAY)
+            {
+                gameState_.Set(STATE.OPENING_EVENT);
+            }
+            return;
+        }
+        _followBus(_camera);
+    }
+
+    private void _stateOpeningWalk()
+    {
+        if (gameState_.IsInit(true))
+        {
+            charaPlayer_?.GotoGym();
+        }
+        Camera camera = _camera;
+        if (charaPlayer_ != null)
+        {
+            camera.SetX(-(int)charaPlayer_.PosX + camera.GetGameWidth() / 2);
+        }
+        UpdateStay();
+        if (charaPlayer_ == null || charaPlayer_.GetState() == Chara.STATE.STAY)
+        {
+            softState_ = SOFT_STATE.MAIN;
+            gameState_.Set(STATE.GAME);
+            if (!parts_.RunsStoryEvents)
+            {
+                ManagerTime.GetInstance().IsStopTime = false;
+            }
+        }
+    }
+
+    private void _stateAutoCameraMove()
+    {
+        Camera camera = _camera;
+        if (gameState_.IsInit(true))
+        {
+            isEnableControll_ = false;
+            oldCameraX_ = camera.CamX;
+            CharaManager.SetLockOnChara(CharaData.ID.MAX);
+        }
+        int counter = gameState_.Counter;
+        camera.SetX(MyMath.GetPosByCos(2 * cfg.MyConfig.FPS, counter, oldCameraX_, autoCameraEndX_));
+        if (gameState_.Wait(2 * cfg.MyConfig.FPS))
+        {
+            gameState_.Set(STATE.GAME);
+        }
+    }
+}

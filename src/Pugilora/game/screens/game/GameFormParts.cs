@@ -1,0 +1,83 @@
+using ext.util;
+using game;
+using state;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+
+namespace form;
+
+/// <summary>
+/// The parts of a play the game form drives: the head-up display it keeps for the whole play, the story
+/// events, the month-end report and growth list, the practice schedule and the roster's weekly and
+/// monthly steps. The outdoor facilities have no part yet and write nothing.
+/// </summary>
+public sealed class GameFormParts : IGameFormParts
+{
+    private GameMainSub? gameMain_;
+
+    /// <summary>The head-up display; none before the first play is set up.</summary>
+    public GameMainSub? GameMain => gameMain_;
+
+    public void InitHud(GameForm game)
+    {
+        if (gameMain_ != null)
+        {
+            return;
+        }
+        gameMain_ = new GameMainSub { Host = game };
+        OwnCompany company = OwnCompany.GetInstance();
+        gameMain_.SetDispMoney(company.Money);
+        gameMain_.SetDispSmilePoint(company.SmilePoint);
+    }
+
+    public void UpdateHud() => gameMain_?.Update();
+
+    public void DrawHud(Graphics g) => gameMain_?.Draw(g);
+
+    public bool OnTouchHud(TouchEvent e) => gameMain_?.OnTouchEvent(e) ?? false;
+
+    public void UpdateValue() => gameMain_?.UpdateValue();
+
+    public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
+    {
+        if (gameMain_ == null)
+        {
+            (x, y) = (0, 0);
+            return false;
+        }
+        return gameMain_.TryGetIconTarget(kind, out x, out y);
+    }
+
+    public void StartAutoSave(GameForm game)
+    {
+        if (gameMain_ == null)
+        {
+            game.SaveGame();
+            return;
+        }
+        gameMain_.StartAutoSave();
+    }
+
+    public void SaveOrLoadHud(object stream)
+    {
+        if (gameMain_ == null)
+        {
+            throw new System.InvalidOperationException("the play has no head-up display to save or load");
+        }
+        gameMain_.SaveOrLoad(stream);
+    }
+
+    public void SaveOrLoadPracticeSchedule(object stream) => PracticeSchedule.GetInstance().SaveOrLoad(stream);
+
+    public void ExecEvent() => ScriptEvent.ExecEvent(false);
+
+    public void PushMonthEnd(GameForm game)
+    {
+        game.PushOnGame(new SubFormMonthSub());
+        game.PushOnGame(new SubFormGrowthSub());
+    }
+
+    public void ProgressWeek() => ManagerChara.Instance?.ProgressWeek();
+
+    public void ProgressMonth() => ManagerChara.Instance?.ProgressMonth();
+}

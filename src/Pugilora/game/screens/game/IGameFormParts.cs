@@ -1,0 +1,94 @@
+using velmo.quarn;
+using velmo.quarn.ui;
+using velmo.quarn.graphics;
+
+namespace form;
+
+/// <summary>
+/// The parts of a running play that stand over the town and that the game form drives each frame: the
+/// head-up display with its saved counters, the event scripts' state and their one-per-frame story event,
+/// the month-end screens, the practice schedule's and the sidewalk's blocks of the save. The form calls
+/// them at their places in the turn loop, the drawing and the save body; a part not there yet answers
+/// with nothing (<see cref="None"/>) and writes nothing.
+/// </summary>
+public interface IGameFormParts
+{
+    /// <summary>
+    /// Whether the story events run: the opening's event sets the calendar going again after the bus
+    /// stopped it. Without them the form does so itself when the chairman has walked into the gym.
+    /// </summary>
+    bool RunsStoryEvents => false;
+
+    /// <summary>The head-up display is made for a play, showing the company's figures at once.</summary>
+    void InitHud(GameForm game)
+    {
+    }
+
+    void UpdateHud()
+    {
+    }
+
+    void DrawHud(Graphics g)
+    {
+    }
+
+    /// <summary>A touch on the town that the head-up display took.</summary>
+    bool OnTouchHud(TouchEvent e) => false;
+
+    /// <summary>The money and smile points shown are refreshed (they count to the new values).</summary>
+    void UpdateValue()
+    {
+    }
+
+    /// <summary>Where the head-up display drew the counter the gain icons fly to; false while none is shown.</summary>
+    bool TryGetIconTarget(ext.util.EnumData.MAIN_ICON_KIND kind, out int x, out int y)
+    {
+        (x, y) = (0, 0);
+        return false;
+    }
+
+    /// <summary>Saves the play now and shows that it did (the save key, the month end's automatic save).</summary>
+    void StartAutoSave(GameForm game) => game.SaveGame();
+
+    /// <summary>The head-up display's block of the save body.</summary>
+    void SaveOrLoadHud(object stream)
+    {
+    }
+
+    /// <summary>The practice schedule's block of the save body.</summary>
+    void SaveOrLoadPracticeSchedule(object stream)
+    {
+    }
+
+    /// <summary>The outdoor facilities' block of the save body.</summary>
+    void SaveOrLoadSidewalkTools(object stream)
+    {
+    }
+
+    /// <summary>Runs the first story event whose terms hold, pushing its screens onto the game form.</summary>
+    void ExecEvent()
+    {
+    }
+
+    /// <summary>The month's report and growth screens are pushed onto the game form, in that order.</summary>
+    void PushMonthEnd(GameForm game)
+    {
+    }
+
+    /// <summary>The weekly step of every character and the outdoor facilities.</summary>
+    void ProgressWeek()
+    {
+    }
+
+    /// <summary>The monthly step of every character and the outdoor facilities.</summary>
+    void ProgressMonth()
+    {
+    }
+
+    /// <summary>The parts of a play none of which is there: the town runs bare.</summary>
+    static readonly IGameFormParts None = new NoParts();
+
+    private sealed class NoParts : IGameFormParts
+    {
+    }
+}
