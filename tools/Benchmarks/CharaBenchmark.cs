@@ -36,6 +36,12 @@ public static class CharaBenchmark
             };
             figure.Plan(state, i % 4 == 0);
         }
+        MeasureFrames(roster, $"{FIGURES} figures");
+    }
+
+    /// <summary>Warms the roster's frame up, then times its frames and counts what they allocate.</summary>
+    internal static void MeasureFrames(ManagerChara roster, string what)
+    {
         for (int i = 0; i < WARM_UP; i++)
         {
             roster.Update();
@@ -49,7 +55,7 @@ public static class CharaBenchmark
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"character manager, {FIGURES} figures: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        Console.WriteLine($"character manager, {what}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
     }
 
     private sealed class Figure : Chara

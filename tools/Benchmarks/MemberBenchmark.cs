@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using ext.util;
 using game;
 
@@ -14,8 +13,6 @@ namespace Pugilora.Benchmarks;
 public static class MemberBenchmark
 {
     private const int MEMBERS = 60;
-    private const int WARM_UP = 2_000;
-    private const int FRAMES = 20_000;
     // A frame of the first round, past the walk to the tools.
     private const int TRAINING_TIME = 200;
 
@@ -36,20 +33,7 @@ public static class MemberBenchmark
             member.AddGetParam(new Popup());
             member.Train();
         }
-        for (int i = 0; i < WARM_UP; i++)
-        {
-            roster.Update();
-        }
-        GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < FRAMES; i++)
-        {
-            roster.Update();
-        }
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"character manager, {MEMBERS} members training: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        CharaBenchmark.MeasureFrames(roster, $"{MEMBERS} members training");
     }
 
     private sealed class Member : CharaMember
