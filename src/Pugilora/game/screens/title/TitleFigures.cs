@@ -7,9 +7,8 @@ using velmo.quarn.ui;
 namespace form;
 
 /// <summary>
-/// The figures of the running program's title screens (<see cref="Current"/>), and the stand-in that
-/// serves until the characters' drawing installs its own: the motion's sequence of the character pack
-/// with the pack's own parts, so a figure walks and stands where it belongs.
+/// The figures of the running program's title screens (<see cref="Current"/>): each chairman is drawn by the
+/// town's one figure drawer, in the character's own head and clothes; a test may put its own drawer in.
 /// </summary>
 public sealed class TitleFigures : ITitleFigures
 {
@@ -22,22 +21,8 @@ public sealed class TitleFigures : ITitleFigures
         set => current_.Value = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    public void DrawChara(Graphics g, CharaData.ID charaId, CharaAnimData.ID anim, int x, int y, int frame, bool isRight)
-    {
-        ResourceManager? pack = global::Resource.chara;
-        CharaAnimData?[]? motions = Data.charaAnimData;
-        if (pack == null || motions == null || (uint)anim >= (uint)motions.Length || motions[(int)anim] is not CharaAnimData motion)
-        {
-            return;
-        }
-        int seb = motion.sebId_;
-        if ((uint)seb >= (uint)pack.seb.Length || pack.seb[seb] is not Seb sequence)
-        {
-            return;
-        }
-        int frames = sequence.GetMaxFrame();
-        int shown = frames > 0 ? (int)((uint)frame % (uint)frames) : 0;
-        // The pack's side views face right; a mirrored cell turns about its own centre.
-        pack.DrawSebImg(g, x, y, seb, shown, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, isRight ? 0 : 1);
-    }
+    public void DrawChara(Graphics g, CharaData.ID charaId, CharaAnimData.ID anim, int x, int y, int frame, bool isRight) =>
+        game.Chara.DrawChara(g, (int)charaId, (int)anim, x, y, frame, isRight, false, -1, (int)ext.util.EnumData.CLOTHES_ID.MAX_ID,
+            (int)ext.util.EnumData.HEAD_GEAR_ID.MAX_ID, (int)ext.util.EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.MAX,
+            (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
 }
