@@ -19,6 +19,7 @@ public partial class GameForm
     public override bool Update()
     {
         base.Update();
+        _readClosedMenu();
         if (!AppData.IsTopForm(this))
         {
             return true;
@@ -57,6 +58,9 @@ public partial class GameForm
                 break;
             case STATE.AUTO_CAMERA_MOVE:
                 _stateAutoCameraMove();
+                break;
+            case STATE.SIDEWALK_TOOL_SETTING_MODE:
+                _statePlacingStandIn();
                 break;
             case STATE.FADE_IN:
                 if (_stateFadeIn())
@@ -126,6 +130,10 @@ public partial class GameForm
         if (canvas.GetKeyPulse(Canvas.KEY_SOFT1))
         {
             parts_.StartAutoSave(this);
+        }
+        else if (canvas.GetKeyPulse(Canvas.KEY_SOFT2))
+        {
+            OpenMainMenu();
         }
     }
 

@@ -1,0 +1,83 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+
+namespace form;
+
+/// <summary>
+/// The screens behind the entries of the main menu and its sub-menus, made in one place. A screen that is
+/// not built yet comes as a labelled stand-in naming it (<see cref="SubFormMenuPendingSub"/>); each
+/// maker is where its real screen's constructor goes.
+/// </summary>
+public static class MenuScreens
+{
+    // ---- the main menu
+
+    /// <summary>The outdoor-facility list; it answers through <see cref="ISidewalkToolListScreen"/>.</summary>
+    public static SubFormEx SidewalkToolList() => new SidewalkToolListStandIn();
+
+    /// <summary>The gym roster, where boxers swap floors.</summary>
+    public static SubFormEx GymMember() => _pending("SubFormGymMemberSub", "ジムの選手の階を入れ替えられるようになります。");
+
+    /// <summary>The PR activity list.</summary>
+    public static SubFormEx PRActivities() => _pending("SubFormPRActivitiesSub", "見つけた広報活動を選んで実施できるようになります。");
+
+    /// <summary>The roster for using an item.</summary>
+    public static SubFormEx GymMemberUseItem() => _pending("SubFormGymMemberUseItemSub", "選手を選んでアイテムを使えるようになります。");
+
+    /// <summary>The candidates who may join for <paramref name="floor"/>.</summary>
+    public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) =>
+        _pending("SubFormListCharaApplicationSub", (int)floor + 1 + "階に迎える選手を候補から選べるようになります。");
+
+    /// <summary>The trainer choice for the boxer of <paramref name="floor"/>.</summary>
+    public static SubFormEx ListCharaSelectTrainer(EnumData.FLOOR_ID floor) =>
+        _pending("SubFormListCharaSelectTrainerSub", (int)floor + 1 + "階の選手につくトレーナーを選べるようになります。");
+
+    /// <summary>The boxer information on <paramref name="boxers"/>, opened at <paramref name="start"/>.</summary>
+    public static SubFormEx CharaInfo(List<CharaBoxer> boxers, int start) =>
+        _pending("SubFormCharaInfoSub", boxers[start].Name + "の能力と予定が見られるようになります。");
+
+    // ---- the sub-menus
+
+    public static SubFormEx CommandTraining(List<CharaBoxer>? boxers, int page) => _pending("SubFormCommandTrainingSub", "特訓を選べるようになります。");
+
+    public static SubFormEx CommandTryOut(List<CharaBoxer>? boxers) => _pending("SubFormCommandTryOutSub", "腕試しに出られるようになります。");
+
+    public static SubFormEx CommandSideJob(List<CharaBoxer>? boxers, int page) => _pending("SubFormCommandSideJobSub", "副業を選べるようになります。");
+
+    public static SubFormEx ItemShop() => _pending("SubFormItemShopSub", "アイテムを売り買いできるようになります。");
+
+    public static SubFormEx ListCharaApplicationInfo() => _pending("SubFormListCharaApplicationInfoSub", "選手候補の一覧が見られるようになります。");
+
+    public static SubFormEx ListCharaSelectTrainerInfo() => _pending("SubFormListCharaSelectTrainerInfoSub", "トレーナーの一覧が見られるようになります。");
+
+    public static SubFormEx ListCharaFitnessList() => _pending("SubFormListCharaFitnessListSub", "フィットネス会員の一覧が見られるようになります。");
+
+    /// <summary>The career history of one boxer, or of every gym member for none.</summary>
+    public static SubFormEx BoxerHistory(CharaBoxer? boxer) =>
+        _pending("SubFormBoxerHistorySub", (boxer == null ? "ジムの選手みんな" : boxer.Name) + "の戦績が見られるようになります。");
+
+    public static SubFormEx Gekisya(EnumData.MATCH_CLASS weightClass) => _pending("SubFormGekisyaSub", "撮った写真の一覧が見られるようになります。");
+
+    public static SubFormEx HighScore() => _pending("SubFormHighScoreSub", "これまでのハイスコアが見られるようになります。");
+
+    public static SubFormEx Option() => _pending("SubFormOptionSub", "音量や速さなどを設定できるようになります。");
+
+    public static SubFormEx Manual() => _pending("SubFormManualSub", "遊び方が読めるようになります。");
+
+    public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
+
+    public static SubFormEx SelectClass(CharaBoxer boxer) => _pending("SubFormSelectClassSub", boxer.Name + "の階級を変えられるようになります。");
+
+    public static SubFormEx RetirementDialog(CharaBoxer boxer) => _pending("SubFormRetirementDialogSub", boxer.Name + "を引退させられるようになります。");
+
+    /// <summary>The announcement of a boxer's new weight class.</summary>
+    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) =>
+        _pending("SubFormEventPresentationChangeClassSub", boxer.Name + "の階級変更の発表が見られるようになります。");
+
+    /// <summary>The farewell of a boxer who retired as a member.</summary>
+    public static SubFormEx Retired(CharaBoxer boxer) => _pending("SubFormRetiredSub", boxer.Name + "の引退の挨拶が見られるようになります。");
+
+    private static SubFormEx _pending(string screen, string what) => new SubFormMenuPendingSub(screen, what);
+}

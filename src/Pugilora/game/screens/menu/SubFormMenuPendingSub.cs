@@ -1,0 +1,34 @@
+using MyFormEditor;
+
+namespace form;
+
+/// <summary>
+/// Stands in for a screen behind a menu entry that is not built yet: a window that names the screen to
+/// come and says what it will offer. It closes on the back soft key or the back key, as the real one
+/// will, so the menu that opened it goes on as it would.
+/// </summary>
+public class SubFormMenuPendingSub : SubFormMenuPending
+{
+    public SubFormMenuPendingSub(string screenName, string what)
+        : base("（準備中: " + screenName + "）\n" + what)
+    {
+        ScreenName = screenName;
+        isVisibleChoice_ = false;
+        choiceName_ = "";
+    }
+
+    /// <summary>The class name of the screen this one stands for (as "SubFormItemShopSub").</summary>
+    public string ScreenName { get; }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+}

@@ -1,0 +1,42 @@
+using MyFormEditor;
+
+namespace form;
+
+// The sub-menu's parameters: the entries' names, pictures and flags per button, and the window's height,
+// put into the elements before every draw.
+public partial class SubFormSubMenu
+{
+    /// <summary>The most entries a group holds.</summary>
+    public const int MAX_BUTTON_NUM = 6;
+
+    /// <summary>The button picture of the common pack for an entry that acts, and for one that does not.</summary>
+    public const int IMAGE_ENABLE = (int)Res.RESCOM_IMG.BUTTON_COMMON, IMAGE_DISABLE = (int)Res.RESCOM_IMG.BUTTON_COMMON3;
+
+    public string[] menuNames_ = new string[0];
+    public bool[] isVisibleButtons_ = new bool[MAX_BUTTON_NUM];
+    public int windowHeight_ = 215;
+    public int[] imageIdButtons_ = new int[0];
+    public bool[] isEnableTouchs_ = new bool[0];
+
+    // The buttons and their labels, slot by slot.
+    private static readonly int[] BUTTONS = { 15, 18, 20, 22, 34, 40 };
+    private static readonly int[] LABELS = { 16, 28, 30, 32, 36, 42 };
+
+    /// <summary>The element of the button of slot <paramref name="slot"/>.</summary>
+    public static int ButtonUid(int slot) => BUTTONS[slot];
+
+    protected void ApplyParams()
+    {
+        height3_ = windowHeight_;
+        for (int i = 0; i < MAX_BUTTON_NUM; i++)
+        {
+            LayoutNode button = NodeOf(BUTTONS[i])!;
+            button.isVisible = isVisibleButtons_[i];
+            NodeOf(LABELS[i])!.isVisible = isVisibleButtons_[i];
+            if (i < imageIdButtons_.Length)
+            {
+                button.imageId = imageIdButtons_[i];
+            }
+        }
+    }
+}
