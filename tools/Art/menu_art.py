@@ -96,6 +96,22 @@ def star(c, ox):
                 c.put(ox + x, y, "k")
 
 
+def explain_bar():
+    """The explanation bar along the bottom of the view: a paper plate, lit from the top, with a round
+    left end where the secretary leans in."""
+    c = Canvas(236, 20)
+    c.rect(1, 1, 234, 18, "w")
+    c.hline(2, 1, 232, "h")
+    c.hline(2, 17, 232, "W")
+    c.hline(2, 18, 232, "m")
+    c.frame(0, 0, 236, 20, "k")
+    for x, y in ((0, 0), (235, 0), (0, 19), (235, 19)):
+        c.put(x, y, ".")
+    # A thin ribbon of the gym's blue under the text line.
+    c.hline(22, 15, 208, "l")
+    return c
+
+
 def main():
     c = Canvas(CELL * 4, CELL)
     megaphone(c, 0)
@@ -103,8 +119,11 @@ def main():
     bag(c, CELL * 2)
     star(c, CELL * 3)
     c.write(os.path.join(GAME, "menu_icon2.pix"), "main menu icons, 34 x 34 cells: publicity, outdoor facilities, items, spare star")
+    bar = explain_bar()
+    bar.write(os.path.join(ROOT, "assets", "packs", "window", "img", "pause_box00.pix"), "the main menu's explanation bar, 236 x 20")
     if len(sys.argv) > 1:
         c.preview(os.path.join(sys.argv[1], "menu_icon2.png"), 6)
+        bar.preview(os.path.join(sys.argv[1], "pause_box00.png"), 3)
 
 
 if __name__ == "__main__":

@@ -108,15 +108,7 @@ public partial class Pause
     /// </summary>
     protected override void DrawEmitter(Graphics g, LayoutNode emitter, int x, int y, Particle particle)
     {
-        LayoutNode? ring = null;
-        foreach (LayoutNode n in Nodes)
-        {
-            if (n.Uid == particle.ChildId)
-            {
-                ring = n;
-                break;
-            }
-        }
+        LayoutNode? ring = NodeOf(particle.ChildId);
         if (ring == null || !ring.isVisible)
         {
             return;

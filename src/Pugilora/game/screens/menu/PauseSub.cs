@@ -114,7 +114,7 @@ public class PauseSub : Pause
         isVisibleNums_[2] = nums_[2] > 0;
 
         FLOOR n = GymFloorNum();
-        bool floors = n != FLOOR.MAX_ID && n > FLOOR.F1;
+        bool floors = n != FLOOR.MAX_ID && (int)n > 1;
         isEnableItem_ = isEnableExchangeChara_ = floors;
         alphaItem_ = alphaRateExchangeChara_ = floors ? 255 : 128;
         base.UpdatePage();
@@ -194,6 +194,10 @@ public class PauseSub : Pause
 
     public override bool OnTouch(Key.ID keyId)
     {
+        if (MenuBackKey.Closes(this, keyId))
+        {
+            return true;
+        }
         switch (keyId)
         {
             case Key.ID._0:

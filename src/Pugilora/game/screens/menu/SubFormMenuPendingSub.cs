@@ -22,6 +22,10 @@ public class SubFormMenuPendingSub : SubFormMenuPending
 
     public override bool OnTouch(Key.ID keyId)
     {
+        if (MenuBackKey.Closes(this, keyId))
+        {
+            return true;
+        }
         base.OnTouch(keyId);
         return false;
     }

@@ -135,6 +135,10 @@ public class SubFormSubMenuSub : SubFormSubMenu
 
     public override bool OnTouch(Key.ID keyId)
     {
+        if (MenuBackKey.Closes(this, keyId))
+        {
+            return true;
+        }
         int slot = keyId switch
         {
             Key.ID._0 => 0,
