@@ -7,7 +7,7 @@ namespace form;
 
 /// <summary>
 /// The screens behind the entries of the main menu and its sub-menus, made in one place. A screen that is
-/// not built yet comes as a labelled stand-in naming it (<see cref="SubFormMenuPendingSub"/>); each
+/// not built yet comes as a labelled stand-in naming it (<see cref="MenuPendingSub"/>); each
 /// maker is where its real screen's constructor goes.
 /// </summary>
 public static class MenuScreens
@@ -79,5 +79,5 @@ public static class MenuScreens
     /// <summary>The farewell of a boxer who retired as a member.</summary>
     public static SubFormEx Retired(CharaBoxer boxer) => _pending("SubFormRetiredSub", boxer.Name + "の引退の挨拶が見られるようになります。");
 
-    private static SubFormEx _pending(string screen, string what) => new SubFormMenuPendingSub(screen, what);
+    private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
 }

@@ -9,7 +9,7 @@ namespace form;
 /// first facility in stock to be placed, so that the menu's way into the town's placing mode is there
 /// already. With nothing in stock it offers nothing.
 /// </summary>
-public sealed class SidewalkToolListStandIn : SubFormMenuPendingSub, ISidewalkToolListScreen
+public sealed class SidewalkToolListStandIn : MenuPendingSub, ISidewalkToolListScreen
 {
     private readonly SidewalkToolData.ID offered_;
 

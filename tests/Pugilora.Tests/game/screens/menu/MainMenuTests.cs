@@ -115,7 +115,7 @@ public class MainMenuTests
         Assert.True(menu.isVisibleHands_[FLOOR.F4]);
 
         menu.OnTouch(Key.ID._1);
-        var info = Assert.IsType<SubFormMenuPendingSub>(menu.OpenChild);
+        var info = Assert.IsType<MenuPendingSub>(menu.OpenChild);
         Assert.Equal("SubFormCharaInfoSub", info.ScreenName);
         Assert.Contains(third.Name!, info.msg_);
     }

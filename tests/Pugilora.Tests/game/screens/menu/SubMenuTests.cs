@@ -63,13 +63,13 @@ public class SubMenuTests
         Assert.Null(info.LastOpened);
         // The fifth slot answers key 5.
         Assert.False(info.OnTouch(Key.ID._5));
-        Assert.Equal("SubFormGekisyaSub", Assert.IsType<SubFormMenuPendingSub>(info.LastOpened).ScreenName);
+        Assert.Equal("SubFormGekisyaSub", Assert.IsType<MenuPendingSub>(info.LastOpened).ScreenName);
 
         var system = new SubFormSubMenuSub(MAIN_MENU.SYSTEM, null, 0, enables);
         system.OnTouch(Key.ID._3);
         Assert.Null(system.LastOpened);
         system.OnTouch(Key.ID._1);
-        Assert.Equal("SubFormManualSub", Assert.IsType<SubFormMenuPendingSub>(system.LastOpened).ScreenName);
+        Assert.Equal("SubFormManualSub", Assert.IsType<MenuPendingSub>(system.LastOpened).ScreenName);
 
         // Entries that stand for nothing yet in any opener.
         var commands = new SubFormSubMenuSub(MAIN_MENU.COMMAND, null, 0, null);
@@ -79,6 +79,34 @@ public class SubMenuTests
         items.OnTouch(Key.ID._0);
         items.OnTouch(Key.ID._1);
         Assert.Null(items.LastOpened);
+    }
+
+    [Fact]
+    public void AGreyedClassChangeOrRetirementExplainsItselfThroughItsScriptAndTheNameEntryClosesTheSubMenuAtOnce()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        month_end.MonthEndPlay.Town();
+        var boxer = month_end.MonthEndPlay.Boxer(global::data.CharaData.ID.ﾎﾞｸｻｰ1, ext.util.EnumData.FLOOR_ID.F2);
+        var enables = Enumerable.Range(0, (int)MAIN_MENU.MAX_ID).ToDictionary(i => (MAIN_MENU)i, _ => true);
+        enables[MAIN_MENU.CLASS_CHANGE] = false;
+        enables[MAIN_MENU.CHARA_RETIRE] = false;
+        var menu = run.Open(new SubFormSubMenuSub(MAIN_MENU.CHARA, [boxer], 0, enables));
+        Assert.Equal(new[] { false, false, false, true, true }, menu.imageIdButtons_.Select(id => id == SubFormSubMenu.IMAGE_DISABLE));
+
+        foreach (Key.ID key in new[] { Key.ID._3, Key.ID._5 })
+        {
+            int forms = run.Forms.GetFormsNum();
+            Assert.False(menu.OnTouch(key));
+            Assert.True(run.Forms.GetFormsNum() > forms, key + " pushed no explanation");
+            Assert.Null(menu.LastOpened);
+        }
+        Assert.Equal(MAIN_MENU.MAX_ID, menu.ResultId);
+
+        // The name entry: the sub-menu asks to close at once, without its closing effect.
+        var naming = new SubFormSubMenuSub(MAIN_MENU.CHARA, [boxer], 0, null);
+        Assert.False(naming.OnTouch(Key.ID._1));
+        Assert.Equal((MAIN_MENU.CHARA_NAME, true, false), (naming.ResultId, naming.bEnd, naming.isUseFinishProduction_));
     }
 
     // A sub-menu whose ending of the program is counted instead of done.

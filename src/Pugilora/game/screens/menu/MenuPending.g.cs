@@ -9,7 +9,7 @@ using velmo.quarn.graphics;
 namespace form;
 
 /// <summary>The screen of the layout menu/MenuPending.layout: its elements' fields, its variables, its timeline's events and its hooks.</summary>
-public partial class SubFormMenuPending : global::form.SubFormLayout
+public partial class MenuPending : global::form.SubFormLayout
 {
     public const string LAYOUT = "menu/MenuPending.layout";
 
@@ -18,7 +18,7 @@ public partial class SubFormMenuPending : global::form.SubFormLayout
         MAX_ID = 0,
     }
 
-    public SubFormMenuPending(string? msg)
+    public MenuPending(string? msg)
         : base(LAYOUT)
     {
         msg_ = msg;

@@ -7,9 +7,9 @@ namespace form;
 /// come and says what it will offer. It closes on the back soft key or the back key, as the real one
 /// will, so the menu that opened it goes on as it would.
 /// </summary>
-public class SubFormMenuPendingSub : SubFormMenuPending
+public class MenuPendingSub : MenuPending
 {
-    public SubFormMenuPendingSub(string screenName, string what)
+    public MenuPendingSub(string screenName, string what)
         : base("（準備中: " + screenName + "）\n" + what)
     {
         ScreenName = screenName;
