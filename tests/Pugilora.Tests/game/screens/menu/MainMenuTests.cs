@@ -216,6 +216,12 @@ public class MainMenuTests
         Assert.Equal(game.CharaManager.GetBoxer(first)!.Name, menu.NodeOf(140)!.textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, menu);
 
+        // The site key leaves the menu open (without an address the page only goes to the log).
+        velmo.common.cfg.Config.URL_SITE = null;
+        run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
+        run.Step(4);
+        Assert.Same(menu, run.Top);
+
         run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == game, 200));
         run.Step(2);
