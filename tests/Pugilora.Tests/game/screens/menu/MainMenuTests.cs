@@ -216,6 +216,19 @@ public class MainMenuTests
         Assert.Equal(game.CharaManager.GetBoxer(first)!.Name, menu.NodeOf(140)!.textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, menu);
 
+        // The outdoor-facility list stands in with its name and the facility it offers.
+        run.Touch(menu.NodeOf(89)!);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME);
+        var list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "menu_stand_in.png");
+        Assert.True(list.NodeOf(4)!.drawn);
+        Assert.StartsWith("（準備中: SubFormSidewalkToolListSub）", list.NodeOf(13)!.textLayout!.GetText());
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => run.Top == menu, 100));
+        run.Step(4);
+
         // The site key leaves the menu open (without an address the page only goes to the log).
         velmo.common.cfg.Config.URL_SITE = null;
         run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
