@@ -99,7 +99,6 @@ public class LanguageButtonTests
         Assert.True(Language.IsLanguageSwitch());
         var engine = (VfTitleFormEngine)title.Engine!;
         Assert.True(engine.IsShownLanguageButton);
-        System.IO.File.WriteAllText("/tmp/langlog.txt", run.LogText());
         TouchComponent button = Assert.IsType<TouchComponent>(_button());
         Rect r = R.Library.Zavurere.ButtonLanguage.GetBRect(0, 0);
         VfGameView view = VfGameView.GetInstance()!;
