@@ -536,10 +536,6 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
         set => generation_ = value;
     }
 
-    public float NowHp => nowHp_;
-
-    public float NowStamina => nowStamina_;
-
     // ---- save
 
     public override void SetAge(int age) => age_ = age;
