@@ -52,7 +52,12 @@ public partial class CharaBoxer
     /// </summary>
     public string GetStatusName()
     {
-        string text = Language.LT("<0>級", EnumData.MATCH_CLASS_NAME[matchClassId_]);
+        // The class without a name (none chosen yet) fills its place with nothing, where the text
+        // service would leave the placeholder standing.
+        string className = EnumData.MATCH_CLASS_NAME[matchClassId_];
+        string text = className.Length == 0
+            ? Language.LT("<0>級").Replace("<0>", "", StringComparison.Ordinal)
+            : Language.LT("<0>級", className);
         if (matchClassId_ == CLASS.NOT_DIF)
         {
             return text + Language.LT(" <0>階級王者", classChampionNum_);

@@ -240,7 +240,7 @@ public sealed class BoxerGrowthTests : IDisposable
         trainer.CharaRole = ROLE.TRAINER;
         global::game.ManagerChara.GetInstance(false).AddChara(trainer);
         OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2] = trainer.CharaId;
-        trainer.BoxerParams[PARAM.SKILL] = 250;
+        BoxerCareerTests.WithEquip(trainer, PARAM.SKILL, 250);
         boxer.OpponentEnemyCharaId = (EnemyCharaData.ID)0;
 
         Assert.False(boxer.SubStateTraingMember());
