@@ -33,6 +33,8 @@ internal sealed class TownBoxer : CharaBoxer
 
     public void SetRight(bool isRight) => isRight_ = isRight;
 
+    public void SetRoom(EnumData.ROOM room) => roomId_ = room;
+
     public void SetClothes(EnumData.CLOTHES_ID clothes) => clothesId_ = clothes;
 
     /// <summary>The condition as a bout leaves it; the record keeps it apart from its setters' range.</summary>
