@@ -185,7 +185,10 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ManagerTime.GetInstance().Town = this;
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
+        IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
     }
+
+    private BoxerScreens? boxerScreens_;
 
     /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
     public void InitGame()
