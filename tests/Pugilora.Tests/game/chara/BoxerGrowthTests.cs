@@ -250,6 +250,21 @@ public sealed class BoxerGrowthTests : IDisposable
         Assert.Equal(EnumData.CONSULT_STATE_UP_GAUGE_POINT[EnumData.CONSULT_STATE._2], boxer.ConsultPoint);
     }
 
+    [Fact]
+    public void AFrameOnAToolAndOfRestAllocatesNothing()
+    {
+        Trainee boxer = _onShadowBoxing(POLICY.NORMAL, false);
+        // At the top, the tool's share of a round buys nothing: the frames that follow are the steady ones.
+        boxer.BoxerParams[PARAM.SKILL] = 999;
+        boxer.BoxerParams[PARAM.FOOTWORK] = 999;
+        boxer.NowHp = 20;
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+        {
+            boxer.SubStateTraingMember();
+            boxer.UpdateRecovery();
+        }, 20, 10));
+    }
+
     // ---- road work
 
     [Fact]
