@@ -29,7 +29,7 @@ namespace Pugilora.Tests.game.chara;
 public class BoxerMonthInPlayTests
 {
     [Fact]
-    public void AMonthsEndTakesTheGearsCostOnceWhenTheReportClosesAndTheGearIsAMonthOlder()
+    public void AMonthsEndTakesTheGearsCostOnceWhenTheReportClosesAndTheSecretaryWarnsAtElevenMonthsWithoutAWin()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
@@ -41,6 +41,7 @@ public class BoxerMonthInPlayTests
         company.GymMemberCharaIds[FLOOR.F2] = boxer.CharaId;
         boxer.SetEquipment(KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM2);
         boxer.MonthNumEquipItem[KIND.GLOVE] = 1;
+        boxer.NotWinMonths = 10;
         int gear = game.CharaManager.GetEquipPrice();
         Assert.True(gear >= EquipmentData.Get(EquipmentData.ID.GLOBE_CHARM2).monthlyEquipPrice);
 
@@ -52,6 +53,10 @@ public class BoxerMonthInPlayTests
         // The month's step has run under the report, and took nothing.
         Assert.Equal(before + report.adIncome_, company.Money);
         Assert.Equal(2, boxer.MonthNumEquipItem[KIND.GLOVE]);
+        // Under the report and the growth list, the secretary's warning waits its turn.
+        SubFormTalkSub talk = Enumerable.Range(0, run.Forms.GetFormsNum()).Select(run.Forms.GetForm).OfType<SubFormTalkSub>().Single();
+        Assert.Equal([boxer.BoxerName + "選手・・・来月までに勝利をあげないと引退になってしまうようです。試合をしましょう！"], talk.messages_);
+        Assert.Equal(0, talk.myId_);
 
         Assert.True(GameFormTests.PlayUntil(run, game, () => report.IsFinished, 2000), "the report is still open under " + run.Top);
         Assert.Equal(before + report.adIncome_ - gear, company.Money);
