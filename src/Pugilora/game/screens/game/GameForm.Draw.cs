@@ -247,6 +247,7 @@ public partial class GameForm
         parts_.DrawHud(g);
         ManagerPopup?.Draw(g);
         GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
+        AnotherNamePopUpController.GetInstance().Draw(g);
         if (fadeAlpha_ > 0)
         {
             g.SetColor(fadeAlpha_ << 24);

@@ -42,6 +42,7 @@ public partial class GameForm
                 _stateOpeningWalk();
                 break;
             case STATE.GAME:
+                AnotherNamePopUpController.GetInstance().Update();
                 _stateGame();
                 // With high speed the town steps twice a frame, the second time only if the first left the
                 // form on top and still in play.

@@ -181,10 +181,14 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     {
         ITownHost.Current = this;
         ITownPlay.Current = this;
+        CharaBoxer.IBoxerPlay.Current = this;
         ManagerTime.GetInstance().Town = this;
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
+        IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
     }
+
+    private BoxerScreens? boxerScreens_;
 
     /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
     public void InitGame()

@@ -1,0 +1,35 @@
+using data;
+using velmo.quarn.graphics;
+using CHARA_ROLE = ext.util.EnumData.CHARA_ROLE;
+
+namespace game;
+
+public partial class CharaBoxer
+{
+    private const int NO_GEAR = (int)ext.util.EnumData.HEAD_GEAR_ID.MAX_ID;
+    private const int RING_GLOVES = (int)ext.util.EnumData.GLOBE_ID.RED;
+    private const int NO_GLOVES = (int)ext.util.EnumData.GLOBE_ID.MAX_ID;
+
+    /// <summary>The character in the clothes of the moment; a boxer wears its gloves in the ring only.</summary>
+    public override void DrawChara(Graphics g, int charaX, int charaY)
+    {
+        bool isGloved = charaRole_ != CHARA_ROLE.TRAINER && buildingId_ == BuildingData.ID.RING;
+        DrawChara(g, (int)charaId_, (int)animId_, charaX, charaY, animCounter_, isRight_, false, -1, (int)clothesId_, NO_GEAR,
+            isGloved ? RING_GLOVES : NO_GLOVES, 100, (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX,
+            (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+    }
+
+    /// <summary>While the figure shows: the hand over the one the camera follows, then the member's gain pop-up.</summary>
+    public override void DrawIcon(Graphics g, int ofsX, int ofsY)
+    {
+        if (!isVisible_)
+        {
+            return;
+        }
+        if (ManagerChara.Instance?.CharaIdLockOn == charaId_ && Res.GetImage(Res.RESGAME_IMG.HAND_ICON_ROT) is { } hand)
+        {
+            g.DrawImage(hand, ofsX + (int)posX_ - 8, ofsY + (int)PosY - 46);
+        }
+        base.DrawIcon(g, ofsX, ofsY);
+    }
+}
