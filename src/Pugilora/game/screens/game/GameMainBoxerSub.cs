@@ -104,7 +104,8 @@ public class GameMainBoxerSub : GameMainBoxer
     {
         if (boxer != null)
         {
-            charaName_ = boxer.Name;
+            // The record's own name: the figure's Name of the base answers a stand-in until the boxer overrides it.
+            charaName_ = boxer.BoxerName;
             CharaId = boxer.CharaId;
         }
         charaBoxer_ = boxer;
