@@ -7,10 +7,10 @@ using velmo.quarn;
 namespace form;
 
 /// <summary>
-/// What a boxer card reads about its boxer: condition, stamina, trainer, booked match, running income
-/// event, weight and the actions the information screen offers. The answers come from the boxer's record
-/// and the company; a test puts its own in <see cref="Current"/> to show a boxer in hospital or over weight
-/// without playing a bout.
+/// What the boxer cards read about the gym and each boxer: the gym's floors, a boxer's condition, stamina,
+/// trainer, booked match, running income event, weight and the actions the information screen offers.
+/// The answers come from the buildings, the boxer's record and the company; a test or a benchmark puts
+/// its own in <see cref="Current"/> to show a boxer in hospital or over weight without playing a bout.
 /// </summary>
 public class BoxerCardFacts
 {
@@ -27,6 +27,10 @@ public class BoxerCardFacts
 
     /// <summary>The answers set, else the boxers' own.</summary>
     public static BoxerCardFacts InForce => current_.Value ?? OF_PLAY;
+
+    /// <summary>The gym's floor count, the entrance counted; 8 while it is not built.</summary>
+    public virtual int GymFloorNum() =>
+        (int)(ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.FloorNum ?? EnumData.FLOOR_ID.MAX_ID);
 
     public virtual float NowHp(CharaBoxer boxer) => boxer.NowHp;
 

@@ -212,7 +212,7 @@ public class GameMainBoxerSub : GameMainBoxer
             isVisibleStamina_ = false;
         }
         // The hand beckons to an empty floor of a small gym, and wherever a script points it.
-        if (timeLineEventId_ == TimeLineEventId.EMPTY && GymFloors() < 3)
+        if (timeLineEventId_ == TimeLineEventId.EMPTY && BoxerCardFacts.InForce.GymFloorNum() < 3)
         {
             isVisibleHand_ = true;
         }
@@ -222,9 +222,6 @@ public class GameMainBoxerSub : GameMainBoxer
         }
         return base.Update();
     }
-
-    /// <summary>The gym's floor count; 8 while it is not built.</summary>
-    internal static int GymFloors() => (int)(ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.FloorNum ?? EnumData.FLOOR_ID.MAX_ID);
 
     public override void Draw(Graphics g)
     {

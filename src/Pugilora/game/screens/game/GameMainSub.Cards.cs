@@ -84,7 +84,7 @@ public partial class GameMainSub
     /// </summary>
     private void _updateBoxerFloors()
     {
-        int floors = GameMainBoxerSub.GymFloors();
+        int floors = BoxerCardFacts.InForce.GymFloorNum();
         if (floors >= 2 && floors != (int)FLOOR_ID.MAX_ID)
         {
             OwnCompany company = OwnCompany.GetInstance();
