@@ -308,6 +308,68 @@ public sealed class BoxerCardTests : IDisposable
     }
 
     [Fact]
+    public void ACardDrawnBeforeItsFirstUpdateShowsBothPanelsAndItsStaminaIconStandsOnItsOwn()
+    {
+        var card = new GameMainBoxerSub();
+        card.Init();
+        card.isVisibleStamina_ = true;
+        card.Draw(g_);
+        // No key frame holds on the start frame: each panel shows by its own flag, the empty one over the other.
+        Assert.True(card.NodeOf(8)!.drawn);
+        Assert.True(card.NodeOf(13)!.drawn);
+        Assert.True(card.NodeOf(14)!.drawn);
+        Assert.False(card.NodeOf(29)!.drawn);
+
+        // On the empty frame the stamina icon still shows, smaller and a little down and right.
+        card.GotoTimeLineFrame(EVENT.EMPTY);
+        card.Draw(g_);
+        LayoutNode icon = card.NodeOf(23)!;
+        Assert.Equal((35, 12, 60), (icon.drawX, icon.drawY, card.scale23_));
+        card.GotoTimeLineFrame(EVENT.EXIST);
+        card.Draw(g_);
+        Assert.Equal((34, 10, 75), (icon.drawX, icon.drawY, card.scale23_));
+
+        // Without its frame nothing of the card is drawn but that icon.
+        card.isVisible18_ = false;
+        card.Draw(g_);
+        Assert.True(icon.drawn);
+        Assert.False(card.NodeOf(8)!.drawn);
+        Assert.False(card.NodeOf(19)!.drawn);
+    }
+
+    [Theory]
+    [InlineData(EnumData.MATCH_CLASS.FLY, EnumData.CHARA_ROLE.MEMBER, 509, true)]
+    [InlineData(EnumData.MATCH_CLASS.FLY, EnumData.CHARA_ROLE.MEMBER, 508, false)]
+    [InlineData(EnumData.MATCH_CLASS.HEAVY, EnumData.CHARA_ROLE.MEMBER, 900, false)]
+    [InlineData(EnumData.MATCH_CLASS.NOT_DIF, EnumData.CHARA_ROLE.MEMBER, 2000, false)]
+    [InlineData(EnumData.MATCH_CLASS.MAX, EnumData.CHARA_ROLE.MEMBER, 2000, false)]
+    [InlineData(EnumData.MATCH_CLASS.FLY, EnumData.CHARA_ROLE.TRAINER, 2000, false)]
+    public void ABoxerIsOverWeightAboveHisClassLimitNeverWithoutALimitOrAsATrainer(EnumData.MATCH_CLASS matchClass, EnumData.CHARA_ROLE role, int weight, bool over)
+    {
+        CharaBoxer boxer = _boxer(CharaData.ID.ﾎﾞｸｻｰ0, FLOOR.F2);
+        boxer.CharaRole = role;
+        boxer.MatchClassId = matchClass;
+        boxer.SetBoxerParam(EnumData.BOXER_PARAM.WEIGHT, weight);
+        Assert.Equal(over, new BoxerCardFacts().IsWeightOver(boxer));
+    }
+
+    [Fact]
+    public void ABoxerHasATrainerWhenHisFloorNamesOneTheRosterHolds()
+    {
+        CharaBoxer boxer = _boxer(CharaData.ID.ﾎﾞｸｻｰ0, FLOOR.F3);
+        var facts = new BoxerCardFacts();
+        var trainers = OwnCompany.GetInstance().GymTrainerCharaIds;
+        trainers[FLOOR.F3] = CharaData.ID.MAX;
+        Assert.False(facts.HasTrainer(boxer));
+        trainers[FLOOR.F3] = CharaData.ID.ﾎﾞｸｻｰ8;
+        Assert.False(facts.HasTrainer(boxer));
+        var trainer = new CharaBoxer();
+        trainer.Init(CharaData.ID.ﾎﾞｸｻｰ8);
+        roster_.AddChara(trainer);
+        Assert.True(facts.HasTrainer(boxer));
+    }
+
+    [Fact]
     public void FourCardsUpdateAndDrawWithoutAllocating()
     {
         _floors(5);
