@@ -223,13 +223,14 @@ public class GameMainBoxerSub : GameMainBoxer
         return base.Update();
     }
 
+    /// <summary>The colours and the icons' choice as the rules left them, then the layout.</summary>
     public override void Draw(Graphics g)
     {
-        IsInOffscreen = false;
         _colour(frameNode_, colorFrame_);
         _colour(planNode_, colorPlanText_);
         _colour(stateNode_, fontColorState_);
         isVisibleMotivation_ = !isVisibleStamina_;
+        // The stamina icon's key frame on the empty frame moves it and makes it smaller; a sprite keeps its own scale.
         scale23_ = currentTimeLineFrameId_ == GetTimeLineFrame(TimeLineEventId.EMPTY) ? STAMINA_SCALE_EMPTY : STAMINA_SCALE;
         base.Draw(g);
     }
