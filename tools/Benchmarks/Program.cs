@@ -50,6 +50,11 @@ public static class Program
             MemberBenchmark.Run();
             return 0;
         }
+        if (args.Length == 1 && args[0] == "--cards")
+        {
+            BoxerCardBenchmark.Run();
+            return 0;
+        }
         if (args.Length == 1 && args[0] == "--text")
         {
             TextBenchmark.Run();
@@ -62,7 +67,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --menu | --figures | --members | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --menu | --figures | --members | --cards | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

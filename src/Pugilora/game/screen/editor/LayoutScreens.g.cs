@@ -11,6 +11,7 @@ public static partial class LayoutScreens
         new Entry("CommandButtonExpansion", "town/CommandButtonExpansion.layout", () => new global::form.CommandButtonExpansion("")),
         new Entry("Fade", "boot/Fade.layout", () => new global::ui.boot.Fade()),
         new Entry("GameMain", "game/GameMain.layout", () => new global::form.GameMain()),
+        new Entry("GameMainBoxer", "game/GameMainBoxer.layout", () => new global::form.GameMainBoxer()),
         new Entry("MenuPending", "menu/MenuPending.layout", () => new global::form.MenuPending("")),
         new Entry("Pause", "menu/Pause.layout", () => new global::form.Pause()),
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormBoot()),

@@ -323,6 +323,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public void OnHudButton(surface.CUSTOM_KEY_ID key)
     {
+        OnBoxerCardButton(key);
     }
 
     public void SaveNow() => SaveGame();

@@ -1979,6 +1979,344 @@ public partial class GameMain : global::form.SubFormLayout
         set => Node(30).sebId = value;
     }
 
+    public bool isVisible181_
+    {
+        get => Node(31).isVisible;
+        set => Node(31).isVisible = value;
+    }
+
+    public int rotRate181_
+    {
+        get => Node(31).rotRate;
+        set => Node(31).rotRate = value;
+    }
+
+    public int dx181_
+    {
+        get => Node(31).dx;
+        set => Node(31).dx = value;
+    }
+
+    public int dy181_
+    {
+        get => Node(31).dy;
+        set => Node(31).dy = value;
+    }
+
+    public int width181_
+    {
+        get => Node(31).width;
+        set => Node(31).width = value;
+    }
+
+    public int height181_
+    {
+        get => Node(31).height;
+        set => Node(31).height = value;
+    }
+
+    public int alpha181_
+    {
+        get => Node(31).alpha;
+        set => Node(31).alpha = value;
+    }
+
+    public bool isVisible169_
+    {
+        get => Node(32).isVisible;
+        set => Node(32).isVisible = value;
+    }
+
+    public int rotRate169_
+    {
+        get => Node(32).rotRate;
+        set => Node(32).rotRate = value;
+    }
+
+    public int dx169_
+    {
+        get => Node(32).dx;
+        set => Node(32).dx = value;
+    }
+
+    public int dy169_
+    {
+        get => Node(32).dy;
+        set => Node(32).dy = value;
+    }
+
+    public int width169_
+    {
+        get => Node(32).width;
+        set => Node(32).width = value;
+    }
+
+    public int height169_
+    {
+        get => Node(32).height;
+        set => Node(32).height = value;
+    }
+
+    public int alpha169_
+    {
+        get => Node(32).alpha;
+        set => Node(32).alpha = value;
+    }
+
+    public GameMainBoxer? module169_ => Node(32).module as GameMainBoxer;
+
+    public bool isVisible156_
+    {
+        get => Node(33).isVisible;
+        set => Node(33).isVisible = value;
+    }
+
+    public int rotRate156_
+    {
+        get => Node(33).rotRate;
+        set => Node(33).rotRate = value;
+    }
+
+    public int dx156_
+    {
+        get => Node(33).dx;
+        set => Node(33).dx = value;
+    }
+
+    public int dy156_
+    {
+        get => Node(33).dy;
+        set => Node(33).dy = value;
+    }
+
+    public int width156_
+    {
+        get => Node(33).width;
+        set => Node(33).width = value;
+    }
+
+    public int height156_
+    {
+        get => Node(33).height;
+        set => Node(33).height = value;
+    }
+
+    public int alpha156_
+    {
+        get => Node(33).alpha;
+        set => Node(33).alpha = value;
+    }
+
+    public GameMainBoxer? module156_ => Node(33).module as GameMainBoxer;
+
+    public bool isVisible165_
+    {
+        get => Node(34).isVisible;
+        set => Node(34).isVisible = value;
+    }
+
+    public int rotRate165_
+    {
+        get => Node(34).rotRate;
+        set => Node(34).rotRate = value;
+    }
+
+    public int dx165_
+    {
+        get => Node(34).dx;
+        set => Node(34).dx = value;
+    }
+
+    public int dy165_
+    {
+        get => Node(34).dy;
+        set => Node(34).dy = value;
+    }
+
+    public int width165_
+    {
+        get => Node(34).width;
+        set => Node(34).width = value;
+    }
+
+    public int height165_
+    {
+        get => Node(34).height;
+        set => Node(34).height = value;
+    }
+
+    public int alpha165_
+    {
+        get => Node(34).alpha;
+        set => Node(34).alpha = value;
+    }
+
+    public GameMainBoxer? module165_ => Node(34).module as GameMainBoxer;
+
+    public bool isVisible167_
+    {
+        get => Node(35).isVisible;
+        set => Node(35).isVisible = value;
+    }
+
+    public int rotRate167_
+    {
+        get => Node(35).rotRate;
+        set => Node(35).rotRate = value;
+    }
+
+    public int dx167_
+    {
+        get => Node(35).dx;
+        set => Node(35).dx = value;
+    }
+
+    public int dy167_
+    {
+        get => Node(35).dy;
+        set => Node(35).dy = value;
+    }
+
+    public int width167_
+    {
+        get => Node(35).width;
+        set => Node(35).width = value;
+    }
+
+    public int height167_
+    {
+        get => Node(35).height;
+        set => Node(35).height = value;
+    }
+
+    public int alpha167_
+    {
+        get => Node(35).alpha;
+        set => Node(35).alpha = value;
+    }
+
+    public GameMainBoxer? module167_ => Node(35).module as GameMainBoxer;
+
+    public bool isVisible170_
+    {
+        get => Node(36).isVisible;
+        set => Node(36).isVisible = value;
+    }
+
+    public int rotRate170_
+    {
+        get => Node(36).rotRate;
+        set => Node(36).rotRate = value;
+    }
+
+    public int dx170_
+    {
+        get => Node(36).dx;
+        set => Node(36).dx = value;
+    }
+
+    public int dy170_
+    {
+        get => Node(36).dy;
+        set => Node(36).dy = value;
+    }
+
+    public int width170_
+    {
+        get => Node(36).width;
+        set => Node(36).width = value;
+    }
+
+    public int height170_
+    {
+        get => Node(36).height;
+        set => Node(36).height = value;
+    }
+
+    public int alpha170_
+    {
+        get => Node(36).alpha;
+        set => Node(36).alpha = value;
+    }
+
+    public int u170_
+    {
+        get => Node(36).u;
+        set => Node(36).u = value;
+    }
+
+    public int v170_
+    {
+        get => Node(36).v;
+        set => Node(36).v = value;
+    }
+
+    public int swidth170_
+    {
+        get => Node(36).swidth;
+        set => Node(36).swidth = value;
+    }
+
+    public int sheight170_
+    {
+        get => Node(36).sheight;
+        set => Node(36).sheight = value;
+    }
+
+    public int imageId170_
+    {
+        get => Node(36).imageId;
+        set => Node(36).imageId = value;
+    }
+
+    public bool isVisible171_
+    {
+        get => Node(37).isVisible;
+        set => Node(37).isVisible = value;
+    }
+
+    public int rotRate171_
+    {
+        get => Node(37).rotRate;
+        set => Node(37).rotRate = value;
+    }
+
+    public int dx171_
+    {
+        get => Node(37).dx;
+        set => Node(37).dx = value;
+    }
+
+    public int dy171_
+    {
+        get => Node(37).dy;
+        set => Node(37).dy = value;
+    }
+
+    public int width171_
+    {
+        get => Node(37).width;
+        set => Node(37).width = value;
+    }
+
+    public int height171_
+    {
+        get => Node(37).height;
+        set => Node(37).height = value;
+    }
+
+    public int alpha171_
+    {
+        get => Node(37).alpha;
+        set => Node(37).alpha = value;
+    }
+
+    public string? text171_
+    {
+        get => Node(37).text;
+        set => Node(37).text = value;
+    }
+
     public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
 
     public virtual void OnTimeLineEvent(TimeLineEventId eventId)
@@ -2044,6 +2382,66 @@ public partial class GameMain : global::form.SubFormLayout
             case 204:
                 OnDrawMap(g, x, y);
                 OnDrawMap(data);
+                break;
+        }
+    }
+
+    protected virtual GameMainBoxer MakeSubFormGameMainBoxer169() => new global::form.GameMainBoxer();
+
+    protected virtual void OnInitModuleGameMainBoxer169(GameMainBoxer module)
+    {
+    }
+
+    protected virtual GameMainBoxer MakeSubFormGameMainBoxer156() => new global::form.GameMainBoxer();
+
+    protected virtual void OnInitModuleGameMainBoxer156(GameMainBoxer module)
+    {
+    }
+
+    protected virtual GameMainBoxer MakeSubFormGameMainBoxer165() => new global::form.GameMainBoxer();
+
+    protected virtual void OnInitModuleGameMainBoxer165(GameMainBoxer module)
+    {
+    }
+
+    protected virtual GameMainBoxer MakeSubFormGameMainBoxer167() => new global::form.GameMainBoxer();
+
+    protected virtual void OnInitModuleGameMainBoxer167(GameMainBoxer module)
+    {
+    }
+
+    protected override global::form.SubFormEx? MakeModule(int uid)
+    {
+        switch (uid)
+        {
+            case 169:
+                return MakeSubFormGameMainBoxer169();
+            case 156:
+                return MakeSubFormGameMainBoxer156();
+            case 165:
+                return MakeSubFormGameMainBoxer165();
+            case 167:
+                return MakeSubFormGameMainBoxer167();
+            default:
+                return null;
+        }
+    }
+
+    protected override void OnInitModule(int uid, global::form.SubFormEx module)
+    {
+        switch (uid)
+        {
+            case 169:
+                OnInitModuleGameMainBoxer169((GameMainBoxer)module);
+                break;
+            case 156:
+                OnInitModuleGameMainBoxer156((GameMainBoxer)module);
+                break;
+            case 165:
+                OnInitModuleGameMainBoxer165((GameMainBoxer)module);
+                break;
+            case 167:
+                OnInitModuleGameMainBoxer167((GameMainBoxer)module);
                 break;
         }
     }

@@ -23,7 +23,7 @@ namespace form;
 /// The counts follow paints, not updates, so a town stepped twice a frame counts at the same pace.
 /// Every text is made again only when its value changed, so a settled display allocates nothing.
 /// </remarks>
-public class GameMainSub : GameMain
+public partial class GameMainSub : GameMain
 {
     /// <summary>Paints a count lasts; its last one shows the target.</summary>
     public const int COUNT_FRAMES = 30;
@@ -228,7 +228,10 @@ public class GameMainSub : GameMain
             mapCursorW_ = (int)(scale * camera.GetGameWidth());
             mapCursorX_ = (int)(scale * -camera.MinX - scale * camera.CamX);
         }
-        return base.Update();
+        _updateBoxerCards();
+        bool result = base.Update();
+        _updateBoxerFloors();
+        return result;
     }
 
     /// <summary>
@@ -467,8 +470,8 @@ public class GameMainSub : GameMain
         return taken;
     }
 
-    /// <summary>The guide icons show only while the game form is the top form.</summary>
-    public void SetVisibleAllBoxers(bool isVisible) => isVisible188_ = isVisible;
+    /// <summary>The boxer cards, the swap button and the guide icons show only while the game form is the top form.</summary>
+    public void SetVisibleAllBoxers(bool isVisible) => (isVisible188_, isVisible181_) = (isVisible, isVisible);
 
     /// <summary>A town character selected (or the selection dropped).</summary>
     public void StartTargetChara(Chara? chara) => GotoTimeLineFrame(chara != null ? TimeLineEventId.CHARA_INFO : TimeLineEventId.NOT_SELECT, false);

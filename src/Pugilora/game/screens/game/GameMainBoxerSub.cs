@@ -1,0 +1,286 @@
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using CardColor = velmo.quarn.type.Color;
+
+namespace form;
+
+/// <summary>
+/// One boxer card of the head-up display: which boxer the floor holds, what the card says about his next
+/// match, plan or injury, his gauges and marks, and the frame colour that singles out the boxer the town
+/// camera follows. The head-up display makes one per boxer floor, places it, updates it, draws it and
+/// takes the taps on it; the card keeps nothing across a save, everything is read again every frame.
+/// </summary>
+/// <remarks>
+/// Texts are made again only when what they say changes, so a settled card allocates nothing.
+/// </remarks>
+public class GameMainBoxerSub : GameMainBoxer
+{
+    /// <summary>The state line of a boxer in hospital: red.</summary>
+    public static readonly CardColor FONT_COLOR_HOSPITAL = new CardColor(255, 0, 0);
+
+    /// <summary>The state line of a boxer getting better: yellow.</summary>
+    public static readonly CardColor FONT_COLOR_HEAL = new CardColor(255, 255, 0);
+
+    /// <summary>The frame of a card; yellow marks the boxer the camera follows.</summary>
+    public static readonly CardColor COLOR_FRAME = new CardColor(0, 176, 240), COLOR_FRAME_SELECT = new CardColor(255, 255, 0);
+
+    /// <summary>"トレーナー不在" stands out in salmon.</summary>
+    public static readonly CardColor COLOR_NO_TRAINER = new CardColor(255, 121, 91);
+
+    private const int FULL = 100;
+
+    // The portrait's window in the member panel, from the character slot's corner.
+    private const int CLIP_X = 6, CLIP_Y = 12, CLIP_W = 24, CLIP_H = 21;
+
+    // Where the in-hospital picture stands in the portrait's slot.
+    private const int HOSPITAL_X = 8, HOSPITAL_Y = 4;
+
+    // Frames a picture of the in-hospital animation stays.
+    private const int HOSPITAL_FRAME_STEP = 10;
+
+    private const int STAMINA_SCALE = 75, STAMINA_SCALE_EMPTY = 60;
+
+    private CharaBoxer? charaBoxer_;
+    private TimeLineEventId timeLineEventId_ = TimeLineEventId.MAX_ID;
+    private int floorNum_;
+
+    /// <summary>The colours of the frame, the plan line and the state line; red, green and blue are used.</summary>
+    public CardColor colorFrame_ = COLOR_FRAME;
+
+    public CardColor colorPlanText_;
+
+    public CardColor fontColorState_;
+
+    // What the plan line was made from, so that it is made again only when that changes.
+    private enum PLAN
+    {
+        NONE_YET,
+        WEEKS,
+        NO_PLAN,
+        INCOME,
+        NO_TRAINER,
+    }
+
+    private PLAN shownPlan_ = PLAN.NONE_YET;
+    private int shownPlanValue_ = int.MinValue;
+
+    private readonly LayoutNode frameNode_, planNode_, stateNode_;
+
+    public GameMainBoxerSub()
+    {
+        frameNode_ = NodeOf(18)!;
+        planNode_ = NodeOf(14)!;
+        stateNode_ = NodeOf(30)!;
+        CharaId = CharaData.ID.MAX;
+    }
+
+    /// <summary>The character drawn as the portrait; MAX (none) until a boxer was shown.</summary>
+    public CharaData.ID CharaId { get; set; }
+
+    /// <summary>The floor the card stands for (<c>FLOOR_ID</c>); its label shows it plus one.</summary>
+    public int FloorNum => floorNum_;
+
+    /// <summary>The boxer shown; none for an empty floor.</summary>
+    public CharaBoxer? Boxer => charaBoxer_;
+
+    /// <summary>The timeline event this card was last sent to; MAX_ID before the first.</summary>
+    public TimeLineEventId EventId => timeLineEventId_;
+
+    public void SetFloorNum(int floorNum)
+    {
+        floorNum_ = floorNum;
+        floorLabel_ = floorNum + 1;
+    }
+
+    public void SetSelect(bool isSelect) => colorFrame_ = isSelect ? COLOR_FRAME_SELECT : COLOR_FRAME;
+
+    /// <summary>The floor's boxer; none keeps the last name and portrait, which an empty card hides.</summary>
+    public void SetMember(CharaBoxer? boxer)
+    {
+        if (boxer != null)
+        {
+            // The record's own name: the figure's Name of the base answers a stand-in until the boxer overrides it.
+            charaName_ = boxer.BoxerName;
+            CharaId = boxer.CharaId;
+        }
+        charaBoxer_ = boxer;
+    }
+
+    public override void GotoTimeLineFrame(TimeLineEventId eventId)
+    {
+        timeLineEventId_ = eventId;
+        base.GotoTimeLineFrame(eventId);
+    }
+
+    /// <summary>
+    /// The plan line or, while the boxer is hurt, the HP gauge with "入院中…" or "回復中…". A boxer without
+    /// a trainer on his floor shows "トレーナー不在" whatever is booked.
+    /// </summary>
+    public void UpdateMatchPlan()
+    {
+        CharaBoxer? boxer = charaBoxer_;
+        if (boxer == null)
+        {
+            return;
+        }
+        BoxerCardFacts facts = BoxerCardFacts.InForce;
+        colorPlanText_ = new CardColor(0, 0, 0, colorPlanText_.A);
+        isVisibleStamina_ = facts.NowStamina(boxer) < FULL;
+        float hp = facts.NowHp(boxer);
+        if (hp < FULL)
+        {
+            if (facts.IsInHospital(boxer))
+            {
+                stateText_ = LT("入院中…");
+                fontColorState_ = FONT_COLOR_HOSPITAL;
+            }
+            else
+            {
+                stateText_ = LT("回復中…");
+                fontColorState_ = FONT_COLOR_HEAL;
+            }
+            GotoTimeLineFrame(TimeLineEventId.DAMAGE);
+            guageRateHp_ = (hp + 100f) / 200f;
+            return;
+        }
+        GotoTimeLineFrame(TimeLineEventId.EXIST);
+        if (!facts.HasTrainer(boxer))
+        {
+            _plan(PLAN.NO_TRAINER, 0);
+            colorPlanText_ = COLOR_NO_TRAINER;
+            return;
+        }
+        int weeks = facts.MatchWeekNum(boxer);
+        IncomeEventData.ID income = facts.IncomeEventId(boxer);
+        if (weeks >= 1)
+        {
+            _plan(PLAN.WEEKS, weeks);
+        }
+        else if (income == IncomeEventData.ID.MAX)
+        {
+            _plan(PLAN.NO_PLAN, 0);
+        }
+        else
+        {
+            _plan(PLAN.INCOME, (int)income);
+        }
+    }
+
+    private void _plan(PLAN plan, int value)
+    {
+        if (plan == shownPlan_ && value == shownPlanValue_)
+        {
+            return;
+        }
+        shownPlan_ = plan;
+        shownPlanValue_ = value;
+        matchPlan_ = plan switch
+        {
+            PLAN.WEEKS => LT("試合まで<0>週間", value),
+            PLAN.NO_PLAN => LT("予定なし"),
+            PLAN.INCOME => _incomeState((IncomeEventData.ID)value),
+            _ => LT("トレーナー不在"),
+        };
+    }
+
+    // The running event's state as the master data words it; a table not read leaves the line empty.
+    private static string _incomeState(IncomeEventData.ID id) =>
+        Data.incomeEventData is { } rows && (uint)id < (uint)rows.Length && rows[(int)id] is IncomeEventData row ? row.dispStateName : "";
+
+    /// <summary>The gauges and marks from the boxer, the pointing hand, then the layout's own step.</summary>
+    public override bool Update()
+    {
+        CharaBoxer? boxer = charaBoxer_;
+        if (boxer != null)
+        {
+            BoxerCardFacts facts = BoxerCardFacts.InForce;
+            float stamina = facts.NowStamina(boxer);
+            auraRate_ = (stamina < FULL ? stamina : facts.Motivation(boxer)) / 100f;
+            isVisibleWeightOver_ = facts.IsWeightOver(boxer);
+            selectEnableNum_ = facts.GetEnableCharaInfoButtonNum(boxer);
+            isVisibleSelectEnableNum_ = selectEnableNum_ >= 1;
+        }
+        else
+        {
+            isVisibleWeightOver_ = false;
+            isVisibleSelectEnableNum_ = false;
+            isVisibleStamina_ = false;
+        }
+        // The hand beckons to an empty floor of a small gym, and wherever a script points it.
+        if (timeLineEventId_ == TimeLineEventId.EMPTY && BoxerCardFacts.InForce.GymFloorNum() < 3)
+        {
+            isVisibleHand_ = true;
+        }
+        else
+        {
+            isVisibleHand_ = OwnCompany.GetInstance().IsShowBoxerHand;
+        }
+        return base.Update();
+    }
+
+    /// <summary>The colours and the icons' choice as the rules left them, then the layout.</summary>
+    public override void Draw(Graphics g)
+    {
+        _colour(frameNode_, colorFrame_);
+        _colour(planNode_, colorPlanText_);
+        _colour(stateNode_, fontColorState_);
+        isVisibleMotivation_ = !isVisibleStamina_;
+        // The stamina icon's key frame on the empty frame moves it and makes it smaller; a sprite keeps its own scale.
+        scale23_ = currentTimeLineFrameId_ == GetTimeLineFrame(TimeLineEventId.EMPTY) ? STAMINA_SCALE_EMPTY : STAMINA_SCALE;
+        base.Draw(g);
+    }
+
+    private static void _colour(LayoutNode n, CardColor colour)
+    {
+        n.red = colour.R;
+        n.green = colour.G;
+        n.blue = colour.B;
+    }
+
+    /// <summary>The boxer standing, or the in-hospital picture, inside the portrait's small window.</summary>
+    public override void OnDrawChara(OnDrawData data)
+    {
+        CharaBoxer? boxer = charaBoxer_;
+        if (boxer == null)
+        {
+            return;
+        }
+        Graphics g = data.G;
+        int x = (int)data.X, y = (int)data.Y;
+        g.PushClip();
+        g.ClipRectMapped(x + CLIP_X, y + CLIP_Y, CLIP_W, CLIP_H, false);
+        try
+        {
+            if (BoxerCardFacts.InForce.IsInHospital(boxer))
+            {
+                _drawInHospital(g, x + HOSPITAL_X, y + HOSPITAL_Y);
+            }
+            else
+            {
+                Chara.DrawChara(g, (int)CharaId, (int)CharaAnimData.ID.STAND, x, y, loopCounterEx_ < 0 ? 0 : loopCounterEx_, true, 100);
+            }
+        }
+        finally
+        {
+            g.PopClip();
+        }
+    }
+
+    private void _drawInHospital(Graphics g, int x, int y)
+    {
+        ResourceManager? pack = Resource.chara;
+        Seb? seb = Res.GetSeb(Res.RESCHARA_SEB.IN_HOSPITAL);
+        if (pack == null || seb == null)
+        {
+            return;
+        }
+        int frames = seb.GetMaxFrame();
+        int frame = frames <= 0 || loopCounterEx_ < 0 ? 0 : loopCounterEx_ / HOSPITAL_FRAME_STEP % frames;
+        SebImage.Draw(pack, g, x, y, (int)Res.RESCHARA_SEB.IN_HOSPITAL, frame, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
+    }
+}

@@ -1,0 +1,153 @@
+using data;
+using game;
+using state;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+
+namespace form;
+
+// The column of boxer cards at the right: one card per boxer floor of the gym, the highest floor's at the
+// top, and the swap button under the second floor's card. The cards are modules of the display's layout,
+// made the first time they are drawn; the display fills them every frame from the company's floors.
+public partial class GameMainSub
+{
+    /// <summary>Cards there can be: floors F2 to F5.</summary>
+    public const int MAX_FLOOR_NUM = 4;
+
+    /// <summary>Pixels from one card's top to the next one's.</summary>
+    public const int BOXER_CARD_STEP = 35;
+
+    /// <summary>The swap button stands this far under the top of the second floor's card.</summary>
+    public const int GYM_DETAIL_BUTTON_GAP = 34;
+
+    // Per boxer floor F2 … F5 (index floor − 1): its card once made.
+    private readonly GameMainBoxerSub?[] boxerCards_ = new GameMainBoxerSub?[MAX_FLOOR_NUM];
+
+    /// <summary>The card of a boxer floor (F2 … F5); none before its first draw.</summary>
+    public GameMainBoxerSub? GetBoxerCard(FLOOR_ID floor) => _cardIndex(floor) is int i and >= 0 ? boxerCards_[i] : null;
+
+    /// <summary>Whether the card of a boxer floor shows.</summary>
+    public bool IsVisibleBoxer(FLOOR_ID floor) => floor switch
+    {
+        FLOOR_ID.F2 => isVisible156_,
+        FLOOR_ID.F3 => isVisible165_,
+        FLOOR_ID.F4 => isVisible167_,
+        FLOOR_ID.F5 => isVisible169_,
+        _ => false,
+    };
+
+    /// <summary>The y of a boxer floor's card in the card column.</summary>
+    public int BoxerY(FLOOR_ID floor) => floor switch
+    {
+        FLOOR_ID.F2 => dy156_,
+        FLOOR_ID.F3 => dy165_,
+        FLOOR_ID.F4 => dy167_,
+        FLOOR_ID.F5 => dy169_,
+        _ => 0,
+    };
+
+    public bool IsVisibleGymDitailButton => isVisible170_;
+
+    /// <summary>The y of the swap button in the card column.</summary>
+    public int GymDetailButtonY => dy170_;
+
+    private static int _cardIndex(FLOOR_ID floor) => floor >= FLOOR_ID.F2 && floor <= FLOOR_ID.F5 ? (int)floor - 1 : -1;
+
+    protected override GameMainBoxer MakeSubFormGameMainBoxer156() => _makeCard(FLOOR_ID.F2);
+
+    protected override GameMainBoxer MakeSubFormGameMainBoxer165() => _makeCard(FLOOR_ID.F3);
+
+    protected override GameMainBoxer MakeSubFormGameMainBoxer167() => _makeCard(FLOOR_ID.F4);
+
+    protected override GameMainBoxer MakeSubFormGameMainBoxer169() => _makeCard(FLOOR_ID.F5);
+
+    private GameMainBoxerSub _makeCard(FLOOR_ID floor)
+    {
+        var card = new GameMainBoxerSub();
+        card.SetFloorNum((int)floor);
+        boxerCards_[_cardIndex(floor)] = card;
+        return card;
+    }
+
+    // The cards' own step: their gauges, marks and hand; runs before the display's layout takes the touches.
+    private void _updateBoxerCards()
+    {
+        foreach (GameMainBoxerSub? card in boxerCards_)
+        {
+            card?.Update();
+        }
+    }
+
+    /// <summary>
+    /// Shows a card for every boxer floor, the highest at the top of the column, fills each with its
+    /// floor's boxer or marks it empty, places the swap button under the second floor's card, and marks the
+    /// card of the boxer the camera follows.
+    /// </summary>
+    private void _updateBoxerFloors()
+    {
+        int floors = BoxerCardFacts.InForce.GymFloorNum();
+        if (floors >= 2 && floors != (int)FLOOR_ID.MAX_ID)
+        {
+            OwnCompany company = OwnCompany.GetInstance();
+            ManagerChara? charas = ManagerChara.Instance;
+            int y = floors * BOXER_CARD_STEP - 2 * BOXER_CARD_STEP;
+            for (var floor = FLOOR_ID.F2; (int)floor < floors && floor <= FLOOR_ID.F5; floor++, y -= BOXER_CARD_STEP)
+            {
+                _placeCard(floor, y);
+                if (GetBoxerCard(floor) is not GameMainBoxerSub card)
+                {
+                    continue;
+                }
+                card.SetFloorNum((int)floor);
+                CharaBoxer? boxer = company.GymMemberCharaIds.TryGetValue(floor, out CharaData.ID member) && member != CharaData.ID.MAX
+                    ? charas?.GetChara(member)
+                    : null;
+                if (boxer == null)
+                {
+                    // A floor whose member the roster does not hold shows as empty rather than a stale boxer.
+                    card.GotoTimeLineFrame(GameMainBoxer.TimeLineEventId.EMPTY);
+                    card.SetMember(null);
+                    continue;
+                }
+                card.SetMember(boxer);
+                card.GotoTimeLineFrame(GameMainBoxer.TimeLineEventId.EXIST);
+                card.UpdateMatchPlan();
+            }
+        }
+        if (GetBoxerCard(FLOOR_ID.F2) != null)
+        {
+            dy170_ = dy156_ + GYM_DETAIL_BUTTON_GAP;
+        }
+        isVisible170_ = floors > 2 && floors != (int)FLOOR_ID.MAX_ID;
+        UpdateLockOn();
+    }
+
+    private void _placeCard(FLOOR_ID floor, int y)
+    {
+        switch (floor)
+        {
+            case FLOOR_ID.F2:
+                (isVisible156_, dy156_) = (true, y);
+                break;
+            case FLOOR_ID.F3:
+                (isVisible165_, dy165_) = (true, y);
+                break;
+            case FLOOR_ID.F4:
+                (isVisible167_, dy167_) = (true, y);
+                break;
+            case FLOOR_ID.F5:
+                (isVisible169_, dy169_) = (true, y);
+                break;
+        }
+    }
+
+    /// <summary>The card of the boxer the town camera follows turns yellow; every other card is blue.</summary>
+    public void UpdateLockOn()
+    {
+        CharaData.ID lockOn = ManagerChara.Instance?.CharaIdLockOn ?? CharaData.ID.MAX;
+        var members = OwnCompany.GetInstance().GymMemberCharaIds;
+        for (var floor = FLOOR_ID.F2; floor <= FLOOR_ID.F5; floor++)
+        {
+            GetBoxerCard(floor)?.SetSelect(lockOn != CharaData.ID.MAX && members.TryGetValue(floor, out CharaData.ID member) && member == lockOn);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System;
+using data;
+using form;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+
+namespace Pugilora.Tests.game.screens.game;
+
+/// <summary>
+/// Taps on the boxer cards and the swap button in a play of the real program: an empty floor asks for
+/// an applicant, a boxer without a trainer for a trainer, one with a trainer opens his information and
+/// the camera follows him, and the swap button opens the roster; each through its labelled stand-in.
+/// </summary>
+public class BoxerCardTapTests
+{
+    private static BoxerCardScreenSub _tap(TitleRun run, GameForm game, MyFormEditor.LayoutNode node)
+    {
+        // Story talks that open meanwhile are answered as a player would.
+        int quiet = 0;
+        Assert.True(GameFormTests.PlayUntil(run, game, () => (quiet = run.Top == game ? quiet + 1 : 0) > 60, 6000), "the town is covered by " + run.Top);
+        run.Touch(node);
+        Assert.True(run.StepUntil(() => run.Top is BoxerCardScreenSub, 40), "the tap opened " + run.Top);
+        var screen = (BoxerCardScreenSub)run.Top!;
+        // Closed with its back key, the town takes the taps again.
+        run.Step(20);
+        run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => run.Top == game, 200), "the stand-in did not close: " + run.Top);
+        return screen;
+    }
+
+    [Fact]
+    public void ACardOpensWhatItsFloorNeedsAndTheSwapButtonTheRoster()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = GameFormTests.InTown(run);
+        global::game.Building gym = game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!;
+        gym.FloorNum = (FLOOR)3;
+        gym.UpdateListBuildingFloors((FLOOR)3);
+        OwnCompany company = OwnCompany.GetInstance();
+        global::game.CharaBoxer boxer = game.CharaManager.GetChara(CharaData.ID.ﾎﾞｸｻｰ3)!;
+        boxer.CharaRole = ext.util.EnumData.CHARA_ROLE.MEMBER;
+        company.GymMemberCharaIds[FLOOR.F2] = CharaData.ID.MAX;
+        company.GymMemberCharaIds[FLOOR.F3] = boxer.CharaId;
+        company.GymTrainerCharaIds[FLOOR.F3] = CharaData.ID.MAX;
+        game.CharaManager.SetLockOnChara(CharaData.ID.MAX);
+        run.Step(TitleRun.AFTER_INPUT);
+        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
+
+        BoxerCardScreenSub applicants = _tap(run, game, hud.GetBoxerCard(FLOOR.F2)!.NodeOf(18)!);
+        Assert.Equal(("SubFormListCharaApplicationSub", FLOOR.F2), (applicants.ScreenName, applicants.Floor));
+
+        BoxerCardScreenSub trainers = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf(18)!);
+        Assert.Equal(("SubFormListCharaSelectTrainerSub", FLOOR.F3), (trainers.ScreenName, trainers.Floor));
+        Assert.Equal(CharaData.ID.MAX, game.CharaManager.CharaIdLockOn);
+
+        company.GymTrainerCharaIds[FLOOR.F3] = CharaData.ID.ﾎﾞｸｻｰ4;
+        BoxerCardScreenSub info = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf(18)!);
+        Assert.Equal(("SubFormCharaInfoSub", FLOOR.F3), (info.ScreenName, info.Floor));
+        Assert.Equal(boxer.CharaId, game.CharaManager.GetListCharaBoxer()[info.BoxerIndex].CharaId);
+        Assert.Equal(boxer.CharaId, game.CharaManager.CharaIdLockOn);
+        // The followed boxer's card turns yellow.
+        Assert.Equal(255, hud.GetBoxerCard(FLOOR.F3)!.NodeOf(18)!.red);
+
+        BoxerCardScreenSub roster = _tap(run, game, hud.NodeOf(170)!);
+        Assert.Equal("SubFormGymMemberSub", roster.ScreenName);
+        Assert.True(run.StepUntil(() => run.Top == game, 400));
+    }
+}

@@ -1,0 +1,139 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using data;
+using form;
+using game;
+using Pugilora.Content;
+using Pugilora.Engine;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// What a frame of the head-up display costs with its four boxer cards: a five-floor gym with a boxer in
+/// hospital, one with a match booked and his stamina low, one without a trainer and an empty floor, the
+/// pointing hand and its rings on every card; each frame the display's update and draw on the recording
+/// device with the game's packs, with the bytes a warm frame allocates. The target is well under a
+/// millisecond and nothing allocated.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --cards
+/// </summary>
+public static class BoxerCardBenchmark
+{
+    private const int WARM_UP = 2_000;
+    private const int FRAMES = 20_000;
+
+    public static void Run()
+    {
+        var device = new RecordingGraphicsDevice(240, 320);
+        RenderHost.Device = device;
+        string? packs = _packs();
+        if (packs == null)
+        {
+            Console.WriteLine("boxer cards: no checkout with the game's tables and packs found above the benchmark");
+            return;
+        }
+        string assets = Path.Combine(Path.GetTempPath(), "pugilora-cards-" + Environment.ProcessId);
+        try
+        {
+            _run(device, packs, assets);
+        }
+        finally
+        {
+            try { Directory.Delete(assets, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static void _run(RecordingGraphicsDevice device, string packs, string assets)
+    {
+        // The boxers' records are made from the master tables, built from their sources as the game's build does.
+        string keyFile = Path.Combine(packs, "..", "Data", "encrypt_key.inf");
+        new Pugilora.Content.tables.TableStep(Path.Combine(packs, "..", "tables"), keyFile, Path.Combine(assets, "Data", Data.ARCHIVE)).Run();
+        velmo.quarn.io.StorageRoots.AssetFolder = assets;
+        velmo.quarn.util.Encrypter.SetEncryptionKey(velmo.framework.VelmoEngine.ParseSaveKey(File.ReadAllText(keyFile)));
+        velmo.quarn.io.AssetReader.SetSecurity(null, true);
+        Data.instance.LoadFromAssets();
+        Resource.game = _pack(packs, "game");
+        Resource.com = _pack(packs, "com");
+        Resource.num = _pack(packs, "num");
+        Resource.chara = _pack(packs, "chara");
+        ITownHost.Current = new CharaBenchmark.Host();
+        ICharaTown.Current = new CharaBenchmark.Street();
+        BoxerCardFacts.Current = new Facts();
+        ManagerChara roster = ManagerChara.GetInstance(true);
+        var members = state.OwnCompany.GetInstance().GymMemberCharaIds;
+        for (var floor = FLOOR.F2; floor <= FLOOR.F4; floor++)
+        {
+            var boxer = new CharaBoxer();
+            boxer.Init((CharaData.ID)(int)floor);
+            roster.AddChara(boxer);
+            members[floor] = boxer.CharaId;
+        }
+        members[FLOOR.F5] = CharaData.ID.MAX;
+        state.OwnCompany.GetInstance().IsShowBoxerHand = true;
+        var hud = new GameMainSub();
+        var g = new Graphics();
+        g.ResetRender();
+        void step()
+        {
+            hud.Update();
+            hud.Draw(g);
+            g.FlushGLRender(false);
+            device.ClearRecords();
+        }
+        for (int i = 0; i < WARM_UP; i++)
+        {
+            step();
+        }
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < FRAMES; i++)
+        {
+            step();
+        }
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Console.WriteLine($"head-up display with 4 boxer cards: {seconds * 1e6 / FRAMES,8:F2} µs per frame   "
+            + $"{allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+    }
+
+    private static ResourceManager _pack(string packs, string name)
+    {
+        var pack = new ResourceManager();
+        pack.Load(new CatalogueStep(Path.Combine(packs, name), Path.Combine(packs, "..", "palette.txt"), Path.GetTempPath()).Build().ToBytes(), 0);
+        return pack;
+    }
+
+    /// <summary>A gym of five floors: the second floor's boxer in hospital, the third's booked and tired, the fourth's alone.</summary>
+    private sealed class Facts : BoxerCardFacts
+    {
+        public override int GymFloorNum() => 5;
+
+        public override float NowHp(CharaBoxer boxer) => boxer.CharaId == (CharaData.ID)1 ? -40 : 100;
+
+        public override float NowStamina(CharaBoxer boxer) => boxer.CharaId == (CharaData.ID)2 ? 35 : 100;
+
+        public override bool HasTrainer(CharaBoxer boxer) => boxer.CharaId != (CharaData.ID)3;
+
+        public override int MatchWeekNum(CharaBoxer boxer) => boxer.CharaId == (CharaData.ID)2 ? 4 : -1;
+
+        public override int GetEnableCharaInfoButtonNum(CharaBoxer boxer) => 2;
+    }
+
+    // The packs' sources of the checkout the benchmark was built from, found upward from where it runs.
+    private static string? _packs()
+    {
+        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            string packs = Path.Combine(d.FullName, "assets", "packs");
+            if (Directory.Exists(Path.Combine(packs, "game")) && File.Exists(Path.Combine(d.FullName, "assets", "palette.txt")))
+            {
+                return packs;
+            }
+        }
+        return null;
+    }
+}
