@@ -184,6 +184,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ManagerTime.GetInstance().Town = this;
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
+        IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
+        IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
     }
 
     /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
