@@ -355,7 +355,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public int GetAnimCounter() => AnimCounter;
 
-    public bool IsFitnessMember(int charaUniqueId) => false;
+    public bool IsFitnessMember(int charaUniqueId) => CharaManager?.GetChara(charaUniqueId) is CharaFitness;
 
     public float GetPlayerX() => charaPlayer_?.PosX ?? 0;
 
