@@ -294,6 +294,48 @@ public sealed class VisitTests : IDisposable
         Assert.Equal(CharaAnimData.ID.GETWALK, resident.AnimId);
     }
 
+    // ==== the steady state ====
+
+    [Fact]
+    public void FiguresWaitingInTheTownsLinesAndAMemberOnItsToolAllocateNothingOnceSettled()
+    {
+        // A fitness member working a round.
+        town_.Gym.SetBoxingToolId(BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS, FLOOR.F2, ROOM.LEFT);
+        var member = new global::game.CharaFitness();
+        member.Init(0, false, BuildingData.ID.GYM);
+        town_.Roster.AddChara(member);
+        var time = state.ManagerTime.GetInstance();
+        time.GymCourse = ext.util.EnumData.GYM_COURSE.FITNESS;
+        time.Time = 200;
+        time.TrainingRound = 0;
+        global::game.PracticeSchedule.GetInstance().StartSetNowSchedule(ext.util.EnumData.GYM_COURSE.FITNESS, 0);
+        member.GetOffCar(town_.Buildings.GetBuildingEntranceX(BuildingData.ID.GYM) - 40, global::game.Ground.GetInstance().SideworkLowY - 16, BuildingData.ID.GYM);
+        town_.Until(() => member.GetSubState() == SUB.TRAINING_MAIN);
+        // Two diners at the counter, the first being served.
+        int centre = town_.Buildings.GetRoomCenterX(BuildingData.ID.DINING, ROOM.LEFT, ext.util.EnumData.SEX.MAN);
+        TestChara[] diners = [_inside(BuildingData.ID.DINING, FLOOR.F2, centre + Chara32), _inside(BuildingData.ID.DINING, FLOOR.F2, centre + 60)];
+        foreach (TestChara d in diners)
+        {
+            d.Plan(_room(STATE.WALK, BuildingData.ID.DINING, FLOOR.F2, ROOM.LEFT, Chara32), _room(STATE.EAT, BuildingData.ID.DINING, FLOOR.F2, ROOM.LEFT));
+        }
+        town_.Until(() => diners[0].GetSubState() == SUB.EAT_RECEIVE);
+        // From here the buildings stand still: the serving and the baths never end.
+        TestChara atDesk = _inside(BuildingData.ID.GYM, FLOOR.F1, _deskX);
+        TestChara behind = _inside(BuildingData.ID.GYM, FLOOR.F1, _deskX + 50);
+        atDesk.Plan(TestChara.Step(STATE.GOTO_FRONT_DESK, BuildingData.ID.GYM, floor: FLOOR.F1));
+        behind.Plan(TestChara.Step(STATE.GOTO_FRONT_DESK, BuildingData.ID.GYM, floor: FLOOR.F1));
+        global::game.RoomBath bath = town_.Bath.GetRoomBath(FLOOR.F2, ROOM.LEFT);
+        bath.AddChara(900, true);
+        bath.AddChara(901, true);
+        TestChara bather = _inside(BuildingData.ID.BATH, FLOOR.F2, bath.LeftX);
+        bather.Plan(_room(STATE.WALK, BuildingData.ID.BATH, FLOOR.F2, ROOM.LEFT), TestChara.Step(STATE.TAKING_A_BATH, BuildingData.ID.BATH, floor: FLOOR.F2));
+        for (int i = 0; i < 60; i++) town_.Roster.Update();
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => town_.Roster.Update(), repeats: 40));
+        Assert.Equal((_deskX + 16f, SUB.WAIT_BATH, SUB.WAIT_RECEIVE, SUB.TRAINING_MAIN),
+            (behind.PosX, bather.GetSubState(), diners[1].GetSubState(), member.GetSubState()));
+    }
+
     // ==== the month's equipment ====
 
     [Fact]
