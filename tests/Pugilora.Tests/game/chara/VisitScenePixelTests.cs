@@ -163,4 +163,32 @@ public sealed class VisitScenePixelTests : IDisposable
             Assert.True(_differing(scene, empty, Math.Max(0, x), floorTop, 40, 40) > 40, "diner " + d.UniqueId + " in " + d.GetSubState());
         }
     }
+
+    [DisplayFact]
+    public void AFitnessMemberBathesInTheRoomsTubInItsBathClothes()
+    {
+        global::game.Room room = town_.Bath.GetRoomData(FLOOR.F2, ROOM.LEFT);
+        var bather = new CharaFitness();
+        bather.Init(FitnessCharaData.ID.ﾌｨｯﾄﾈｽ00, false, BuildingData.ID.GYM);
+        town_.Add(bather, town_.Buildings.GetBuildingEntranceX(BuildingData.ID.BATH));
+        bather.SetActUseShop(BuildingData.ID.BATH, [room]);
+        bather.GotoNextState();
+        town_.Until(() => bather.GetSubState() == SUB.USING_BATH);
+        town_.Frames(2);
+        Assert.True(bather.IsUsingTool);
+        town_.Bath.SetDispWoman(bather.GetSex());
+        town_.Bath.AddOutsideAlpha(-255);
+
+        PixelBuffer scene = _view(town_.Bath, true);
+        ScenePictures.Keep(scene, "visit_bath_fitness");
+        global::game.TownPeople people = global::game.TownPeople.Current;
+        global::game.TownPeople.Current = new global::game.TownPeople();
+        PixelBuffer nobody = _view(town_.Bath, true);
+        global::game.TownPeople.Current = people;
+
+        // The room draws the bather at the tub; the figure itself is not drawn while it bathes.
+        int floorTop = town_.Bath.GetBuildingFloor(1)!.OffsetY;
+        int x = (int)bather.PosX - 20 - town_.Bath.PlusX;
+        Assert.True(_differing(scene, nobody, Math.Max(0, x - 20), floorTop, 80, 40) > 40);
+    }
 }
