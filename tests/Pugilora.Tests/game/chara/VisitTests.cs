@@ -142,6 +142,7 @@ public sealed class VisitTests : IDisposable
     [Theory]
     [InlineData(BuildingData.ID.BATH, new[] { STATE.WALK, STATE.USE_FACILITY })]
     [InlineData(BuildingData.ID.DINING, new STATE[0])]
+    [InlineData(BuildingData.ID.SHOP, new STATE[0])]             // its counters are for the residents that pass
     [InlineData(BuildingData.ID.LABORATORY, new STATE[0])]
     public void WithNoUsableRoomAVisitPassesTheBuildingByAndTheBathHouseSendsOnToTheDiningHall(BuildingData.ID facility, STATE[] plan)
     {
@@ -292,6 +293,33 @@ public sealed class VisitTests : IDisposable
         Assert.Empty(town_.Shop.ListWaitingCharaId[FLOOR.F2]);
         Assert.True(town_.Shop.MonthlyFee > 0);
         Assert.Equal(CharaAnimData.ID.GETWALK, resident.AnimId);
+    }
+
+    // ==== taking a seat ====
+
+    [Theory]
+    [InlineData(ext.util.EnumData.CHARA_VECTOR.LEFT, false)]
+    [InlineData(ext.util.EnumData.CHARA_VECTOR.RIGHT, true)]
+    public void AFigureWalksToItsFloorsChairAndSitsFacingTheWayTheStepNames(ext.util.EnumData.CHARA_VECTOR direction, bool isRight)
+    {
+        TestChara chara = _inside(BuildingData.ID.GYM, FLOOR.F2, town_.Gym.GetLeftX() + 200);
+        chara.Plan(new StateDataChara(STATE.SIT, direction, 0, Res.RESCHARA_SEB.MAX_ID, "", false));
+
+        town_.Until(() => chara.GetSubState() == SUB.SIT);
+        town_.Frames(30);
+
+        Assert.Equal((STATE.SIT, CharaAnimData.ID.SIT, isRight), (chara.GetState(), chara.AnimId, chara.IsRight));
+        Assert.Equal(town_.Gym.GetChairX(FLOOR.F2), chara.PosX);
+    }
+
+    [Fact]
+    public void AFigureSeatedFromTheStreetCountsAsInTheGymWithoutMovingUpOrDown()
+    {
+        TestChara chara = town_.Add(new TestChara(), town_.Gym.GetLeftX() + 100);
+        float y = chara.PosY;
+        chara.Plan(TestChara.Step(STATE.SIT));
+        town_.Frame();
+        Assert.Equal((BuildingData.ID.GYM, FLOOR.F1, y), (chara.BuildingId, chara.FloorNumber, chara.PosY));
     }
 
     // ==== the steady state ====
