@@ -246,6 +246,50 @@ public partial class Chara
         _queue(STATE.GETOUT_BUILDING, b, FLOOR_ID.MAX_ID);
     }
 
+    /// <summary>
+    /// A visit cut short by a new plan gives back what its step held: the counter's line and the chair of
+    /// a meal (a seated diner gets up), the shop's counter line and the piece taken off the shelf, the
+    /// place in a front desk's line, and a bather shows again (the bath lets its users go by itself).
+    /// </summary>
+    private void _leaveVisitLines(STATE state)
+    {
+        Building? building = _building(buildingId_);
+        if (building == null || floorNumber_ == FLOOR_ID.MAX_ID)
+        {
+            return;
+        }
+        switch (state)
+        {
+            case STATE.EAT:
+                if (roomId_ != ROOM.MAX_ID)
+                {
+                    building.DeleteWaitChara(uniqueId_, floorNumber_, roomId_);
+                }
+                if (building is BuildingDining dining && chairId_ != CHAIR_ID.MAX)
+                {
+                    dining.SetNotUseChair(floorNumber_, chairId_);
+                }
+                chairId_ = CHAIR_ID.MAX;
+                if (subState_.Get() == SUB_STATE.SIT_CHAIR || subState_.Get() == SUB_STATE.EATING)
+                {
+                    posY_ -= SIT_LOWER;
+                }
+                takingFoodId_ = FoodData.ID.MAX;
+                break;
+            case STATE.BUY:
+                (building as BuildingShop)?.DeleteWaitChara(uniqueId_, floorNumber_);
+                takingEquipmentId_ = EquipmentData.ID.MAX;
+                break;
+            case STATE.GOTO_FRONT_DESK:
+            case STATE.PAYMENT_FEE:
+                building.DeleteWaitFrontDeskCharaId(uniqueId_, floorNumber_);
+                break;
+            case STATE.TAKING_A_BATH:
+                alpha_ = 255;
+                break;
+        }
+    }
+
     // ==== the meal ====
 
     /// <summary>

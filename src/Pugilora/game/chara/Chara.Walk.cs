@@ -521,7 +521,7 @@ public partial class Chara
 
     /// <summary>
     /// A figure taken off a step in which it stood in a line leaves the line, so that the ones behind it
-    /// move up instead of waiting for it.
+    /// move up instead of waiting for it; the facilities' lines and chairs likewise (Chara.Visits.cs).
     /// </summary>
     private void _leaveWaitingLines(STATE state)
     {
@@ -537,6 +537,10 @@ public partial class Chara
         else if (state == STATE.GOTO_BUSSTOP)
         {
             Town.RemoveWaitingBusCharaId(uniqueId_);
+        }
+        else
+        {
+            _leaveVisitLines(state);
         }
     }
 

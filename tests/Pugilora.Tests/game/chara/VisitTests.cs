@@ -270,6 +270,29 @@ public sealed class VisitTests : IDisposable
         Assert.False(town_.Dining.IsUseChair(FLOOR.F2, chair));
     }
 
+    [Fact]
+    public void DinersSentElsewhereMidMealGiveBackTheirPlaceInLineAndTheirChair()
+    {
+        int centre = town_.Buildings.GetRoomCenterX(BuildingData.ID.DINING, ROOM.LEFT, ext.util.EnumData.SEX.MAN);
+        TestChara seated = _inside(BuildingData.ID.DINING, FLOOR.F2, centre + Chara32);
+        TestChara waiting = _inside(BuildingData.ID.DINING, FLOOR.F2, centre + 60);
+        float floorLine = seated.PosY;
+        foreach (TestChara d in new[] { seated, waiting })
+        {
+            d.Plan(_room(STATE.WALK, BuildingData.ID.DINING, FLOOR.F2, ROOM.LEFT, Chara32), _room(STATE.EAT, BuildingData.ID.DINING, FLOOR.F2, ROOM.LEFT));
+        }
+        town_.Until(() => seated.GetSubState() == SUB.EATING);
+        CHAIR_ID chair = seated.ChairId;
+        Assert.Equal([waiting.UniqueId], town_.Dining.GetRoomData(FLOOR.F2, ROOM.LEFT).ListWaitingCharaUniqueId);
+
+        seated.GotoSidewalk(0);
+        waiting.GotoSidewalk(0);
+
+        Assert.Empty(town_.Dining.GetRoomData(FLOOR.F2, ROOM.LEFT).ListWaitingCharaUniqueId);
+        Assert.False(town_.Dining.IsUseChair(FLOOR.F2, chair));
+        Assert.Equal((floorLine, CHAIR_ID.MAX, FoodData.ID.MAX), (seated.PosY, seated.ChairId, seated.TakingFoodId));
+    }
+
     // ==== the shop ====
 
     [Fact]
