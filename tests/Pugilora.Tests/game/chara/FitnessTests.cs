@@ -72,6 +72,7 @@ public sealed class FitnessTests : IDisposable
     [Fact]
     public void TheBussesMembersFillTheGymsRoomsAboveTheGroundFloorAndTheRestStayOutside()
     {
+        Assert.False(town_.Roster.IsExistFitness());
         CharaFitness[] members = Enumerable.Range(0, 4).Select(i => (CharaFitness)town_.Roster.AddFitness((FitnessCharaData.ID)i)).ToArray();
 
         Assert.Equal([BuildingData.ID.GYM, BuildingData.ID.GYM, BuildingData.ID.GYM, BuildingData.ID.MAX], members.Select(m => m.BuildingIdGym));
@@ -79,6 +80,7 @@ public sealed class FitnessTests : IDisposable
         Assert.All(members, m => Assert.Equal((ROLE.MEMBER, COURSE.FITNESS, -1), (m.CharaRole, m.GymCourse, m.MemberNumber)));
         Assert.Equal(FitnessCharaData.Get((FitnessCharaData.ID)2).SEX, members[2].GetSex());
         Assert.Equal(0, town_.Roster.LastMemberNumber);
+        Assert.True(town_.Roster.IsExistFitness());
     }
 
     [Fact]
