@@ -297,7 +297,8 @@ public partial class Chara
                 }
                 Town.RequestDoor(buildingId_, floorNumber_, false);
                 buildingId_ = target;
-                if (target == BuildingData.ID.BATH && floorNumber_ == FLOOR_ID.F1)
+                // A figure of no sex (a kind that does not say) leaves the side shown as it was.
+                if (target == BuildingData.ID.BATH && floorNumber_ == FLOOR_ID.F1 && (GetSex() == EnumData.SEX.MAN || GetSex() == EnumData.SEX.WOMAN))
                 {
                     Town.SetDispWoman(GetSex());
                 }
@@ -520,7 +521,7 @@ public partial class Chara
 
     /// <summary>
     /// A figure taken off a step in which it stood in a line leaves the line, so that the ones behind it
-    /// move up instead of waiting for it.
+    /// move up instead of waiting for it; the facilities' lines and chairs likewise (Chara.Visits.cs).
     /// </summary>
     private void _leaveWaitingLines(STATE state)
     {
@@ -536,6 +537,10 @@ public partial class Chara
         else if (state == STATE.GOTO_BUSSTOP)
         {
             Town.RemoveWaitingBusCharaId(uniqueId_);
+        }
+        else
+        {
+            _leaveVisitLines(state);
         }
     }
 
