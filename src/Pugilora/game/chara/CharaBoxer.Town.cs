@@ -198,7 +198,7 @@ public partial class CharaBoxer
     /// The room a boxer trains in next: among the usable rooms of the gym-type buildings on its training
     /// floor (or of the one other building), those best for its policy, one at random; none when no room is usable.
     /// </summary>
-    public Room? GetNextRoomId(BuildingData.ID buildingId)
+    public override Room? GetNextRoomId(BuildingData.ID buildingId)
     {
         if (buildingId == BuildingData.ID.MAX)
         {
