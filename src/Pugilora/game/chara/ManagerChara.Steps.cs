@@ -96,18 +96,16 @@ public partial class ManagerChara
     partial void TopUpResidents()
     {
         IRosterArrivals? arrivals = IRosterArrivals.Current;
-        if (arrivals == null)
-        {
-            return;
-        }
         GetMaxResidentNum(out int maxUpper, out int maxLower);
         if (GetResidentCharaNum(false) < maxUpper)
         {
-            AddChara(arrivals.NewResident(Random.Get(0, RESIDENT_KINDS_LAST), false));
+            int kind = Random.Get(0, RESIDENT_KINDS_LAST);
+            AddChara(arrivals?.NewResident(kind, false) ?? CharaResident.New(kind, false));
         }
         if (GetResidentCharaNum(true) < maxLower)
         {
-            AddChara(arrivals.NewResident(Random.Get(0, RESIDENT_KINDS_LAST), true));
+            int kind = Random.Get(0, RESIDENT_KINDS_LAST);
+            AddChara(arrivals?.NewResident(kind, true) ?? CharaResident.New(kind, true));
         }
     }
 

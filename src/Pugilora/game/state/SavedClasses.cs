@@ -26,7 +26,9 @@ public sealed class SavedClasses
         .Add(() => new game.CharaPlayer())
         .Add(() => new game.CharaBoxer())
         .Add(() => new game.Car())
-        .Add(() => new game.CarBus());
+        .Add(() => new game.CarBus())
+        .Add(() => new game.CharaResident())
+        .Add(() => new game.SidewalkTool());
 
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();

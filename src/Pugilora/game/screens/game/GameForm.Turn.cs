@@ -58,6 +58,9 @@ public partial class GameForm
             case STATE.AUTO_CAMERA_MOVE:
                 _stateAutoCameraMove();
                 break;
+            case STATE.SIDEWALK_TOOL_SETTING_MODE:
+                _stateSidewalkToolSettingMode();
+                break;
             case STATE.FADE_IN:
                 if (_stateFadeIn())
                 {
@@ -113,6 +116,7 @@ public partial class GameForm
         ManagerPopup.Update();
         ManagerBoundary.Update();
         _followLockOn(camera);
+        SidewalkToolManager.Update();
         return false;
     }
 
