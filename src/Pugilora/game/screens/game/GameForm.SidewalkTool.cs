@@ -120,12 +120,14 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay
         return false;
     }
 
-    // The detail screen comes later; until then a notice names it and what it will show.
+    /// <summary>The name the detail screen of a placed tool will have; until it is built a notice stands in, naming it.</summary>
+    public const string SIDEWALK_TOOL_DETAIL = "SubFormSidewalkToolDetailSub";
+
+    // The detail screen with its remove button comes later; the notice says what it will show and closes with OK.
     private static FormBase _sidewalkToolDetail(SidewalkTool slot)
     {
         SidewalkToolData data = SidewalkToolData.Get(slot.SideWalkToolId);
-        return new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormSidewalkToolDetailSub", (int)slot.SideWalkToolId, slot.RemainingWeek,
-            data.name + "\nのこり " + (slot.RemainingWeek + 1) + " 週");
+        return new SubFormDialogOKSub("（準備中: " + SIDEWALK_TOOL_DETAIL + "）\n" + data.name + "\nのこり " + (slot.RemainingWeek + 1) + " 週", "OK", "OK");
     }
 
     /// <summary>The spots chooser's finger over the town, while placing.</summary>
