@@ -345,7 +345,7 @@ public partial class CharaResident : Chara
         }
         if (Random.Get(0, 99) <= Define.SIDEWALK_TOOL_CHARA_TALK_RATE - 1)
         {
-            string[] talks = data.charaTalk.Split(',');
+            string[] talks = data.GetTalks();
             StartBalloon(talks[Random.Get(0, talks.Length - 1)]);
         }
     }

@@ -95,6 +95,11 @@ public partial class ManagerChara
     /// <summary>At most one new resident per sidewalk, the upper one first, while a sidewalk has room.</summary>
     partial void TopUpResidents()
     {
+        if (Data.buildingData == null)
+        {
+            // A roster ticked without the master tables has no buildings to draw people out.
+            return;
+        }
         IRosterArrivals? arrivals = IRosterArrivals.Current;
         GetMaxResidentNum(out int maxUpper, out int maxLower);
         if (GetResidentCharaNum(false) < maxUpper)

@@ -30,17 +30,17 @@ public partial class SidewalkToolButtonControl
     private readonly bool isSelectEmpty_;
     private bool isEnd_;
 
-    /// <summary>The keys of the device; a test answers with its own.</summary>
+    /// <summary>The keys read, by their canvas codes; the form that shows the town answers with the device's.</summary>
     public interface IKeys
     {
         bool IsRepeat(int key);
     }
 
-    private sealed class CanvasKeys : IKeys
+    private sealed class NoKeys : IKeys
     {
-        public static readonly CanvasKeys INSTANCE = new CanvasKeys();
+        public static readonly NoKeys INSTANCE = new NoKeys();
 
-        public bool IsRepeat(int key) => Canvas.GetInstance().CheckKeyRepeat(key);
+        public bool IsRepeat(int key) => false;
     }
 
     public SidewalkToolButtonControl(bool isSelectEmpty)
@@ -48,8 +48,8 @@ public partial class SidewalkToolButtonControl
         isSelectEmpty_ = isSelectEmpty;
     }
 
-    /// <summary>The keys read; the device's unless a test sets its own.</summary>
-    public IKeys Keys { get; set; } = CanvasKeys.INSTANCE;
+    /// <summary>The keys read; none is pressed until the owner gives the device's (<c>GameForm.SidewalkToolKeys</c>).</summary>
+    public IKeys Keys { get; set; } = NoKeys.INSTANCE;
 
     /// <summary>The player moved up out of the spots.</summary>
     public bool IsEnd => isEnd_;

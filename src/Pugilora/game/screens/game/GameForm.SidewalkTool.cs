@@ -23,6 +23,14 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay
     /// <summary>The kind the player is placing; <c>MAX</c> when none.</summary>
     public SidewalkToolData.ID SelectingSidewalkToolId => selectingSidewalkToolId_;
 
+    /// <summary>The device's keys as a spot chooser reads them; whoever makes a chooser in play gives it these.</summary>
+    public static readonly SidewalkToolButtonControl.IKeys SidewalkToolKeys = new DeviceKeys();
+
+    private sealed class DeviceKeys : SidewalkToolButtonControl.IKeys
+    {
+        public bool IsRepeat(int key) => Canvas.GetInstance().CheckKeyRepeat(key);
+    }
+
     /// <summary>The spots of the play.</summary>
     public ManagerSidewalkTool SidewalkToolManager => ManagerSidewalkTool.GetInstance();
 
@@ -60,7 +68,7 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay
         {
             softState_ = SOFT_STATE.MENU;
             selectedSidewalkTool_ = null;
-            sidewalkToolButtons_ = new SidewalkToolButtonControl(true);
+            sidewalkToolButtons_ = new SidewalkToolButtonControl(true) { Keys = SidewalkToolKeys };
         }
         AnimCounter++;
         if (sidewalkToolButtons_.Update() is SidewalkTool chosen)
