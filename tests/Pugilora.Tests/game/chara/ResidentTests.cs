@@ -132,6 +132,63 @@ public sealed class ResidentTests : IDisposable
         _untilGone(user, 4000);
     }
 
+    /// <summary>A boxer the test sends out on road work and calls home again.</summary>
+    private sealed class Runner : global::game.CharaBoxer
+    {
+        // It keeps running where it was put, however road work goes for a real boxer.
+        public override bool StateRoadwork() => false;
+
+        public void Run(int x)
+        {
+            posX_ = x;
+            StartSetStates();
+            listStateData_.Add(new global::game.StateDataChara(STATE.ROADWORK, B.MAX, 0, EnumData.FLOOR_ID.MAX_ID, false));
+            GotoNextState();
+        }
+
+        public void GoHome()
+        {
+            StartSetStates();
+            GotoNextState();
+        }
+    }
+
+    [Fact]
+    public void AResidentAtACheeringToolCheersTheRunningBoxerAndWalksOffWhenItGoesHome()
+    {
+        ManagerSidewalkTool tools = ManagerSidewalkTool.GetInstance(true);
+        SidewalkTool spot = Enumerable.Range(0, tools.Count).Select(i => tools[i]).First(s => s.IsLowRoad());
+        spot.SideWalkToolId = KIND.設備03;                       // the cheering banner
+        var runner = new Runner();
+        runner.Init((CharaData.ID)10);
+        runner.BoxerParams[EnumData.BOXER_PARAM.CHARM] = 999;    // cheered at 70 percent
+        street_.Charas.AddChara(runner);
+        runner.Run((int)spot.PosX + 200);
+
+        CharaResident? fan = null;
+        for (int i = 0; i < 60 && fan == null; i++)
+        {
+            CharaResident r = _add(i % 6, true);
+            street_.RunUntil(() => r.GetSubState() == Chara.SUB_STATE.USE_SIDEWALK_TOOL_CHEERING || !street_.Charas.Charas.Contains(r), 4000, "the resident passing the banner");
+            if (street_.Charas.Charas.Contains(r))
+            {
+                fan = r;
+            }
+        }
+        Assert.NotNull(fan);
+        street_.Frame();
+        Assert.Equal((global::data.CharaAnimData.ID.SIT_PAUSE, true), (fan!.AnimId, fan.IsRight));   // turned to the boxer on its right
+        street_.Frame();
+        Assert.Equal(Chara.SUB_STATE.USE_SIDEWALK_TOOL_CHEERING, fan.GetSubState());
+
+        runner.GoHome();
+        street_.Frame();
+        Assert.Equal(Chara.SUB_STATE.USE_SIDEWALK_TOOL_GO_WAY, fan.GetSubState());
+        Assert.Equal(new[] { STATE.WALK_AROUND, STATE.HIDE }, fan.ListStateData.Select(s => s.state));
+        _untilGone(fan, 4000);
+        Assert.Equal(-1, spot.UsingCharaUniqueId);
+    }
+
     [Theory]
     [InlineData(0, 30)]
     [InlineData(5, 37)]
