@@ -61,7 +61,7 @@ public sealed class SidewalkScenePictureTests : IDisposable
     [DisplayFact]
     public void PlacedToolsStandOnTheirSpotsAndResidentsWalkBesideThemByDayAndAtNight()
     {
-        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car" };
+        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car", "com", "form_editor" };
         var archives = packs.Select(TownPacks.Archive).ToArray();
         GameForm? game = null;
         bool withTools = false;
@@ -84,6 +84,8 @@ public sealed class SidewalkScenePictureTests : IDisposable
             Resource.boxing_tool = _load(archives[6]);
             Resource.chara = _load(archives[7]);
             Resource.car = _load(archives[8]);
+            Resource.com = _load(archives[9]);
+            Resource.form_editor = _load(archives[10]);
             if (game == null)
             {
                 game = new GameForm();
@@ -130,6 +132,23 @@ public sealed class SidewalkScenePictureTests : IDisposable
             Assert.True(changed > 150, "the tool at " + spot.PosX + " changed " + changed + " pixels");
         }
         Assert.True(boot.BootTitleShotTests.Brightness(day, H / 2, H) > boot.BootTitleShotTests.Brightness(night, H / 2, H), "the night street is not darker");
+
+        // Placing a flower bed, which stands on the lower road only: its free spots show their marker and cursor.
+        low![3].SideWalkToolId = KIND.MAX;
+        withTools = false;
+        game!.GotoSidewalkToolMode(KIND.設備02);
+        PixelBuffer placing = ScenePictures.Render(fixture_, W, H, f => setUp(f, false), g => game!.DrawTown(g));
+        ScenePictures.Keep(placing, "sidewalk_placing");
+        SidewalkTool free = low[3];
+        int marked = 0;
+        for (int x = (int)free.PosX; x < (int)free.PosX + 31; x++)
+        {
+            for (int y = 0; y < H; y++)
+            {
+                if (placing[x, y] != bare[x, y]) marked++;
+            }
+        }
+        Assert.True(marked > 40, "the free spot's marker changed " + marked + " pixels");
 
         // Drawing the street with its tools and residents makes no garbage.
         long bytes = -1;
