@@ -95,19 +95,22 @@ public partial class ManagerChara
     /// <summary>At most one new resident per sidewalk, the upper one first, while a sidewalk has room.</summary>
     partial void TopUpResidents()
     {
-        IRosterArrivals? arrivals = IRosterArrivals.Current;
-        if (arrivals == null)
+        if (Data.buildingData == null)
         {
+            // A roster ticked without the master tables has no buildings to draw people out.
             return;
         }
+        IRosterArrivals? arrivals = IRosterArrivals.Current;
         GetMaxResidentNum(out int maxUpper, out int maxLower);
         if (GetResidentCharaNum(false) < maxUpper)
         {
-            AddChara(arrivals.NewResident(Random.Get(0, RESIDENT_KINDS_LAST), false));
+            int kind = Random.Get(0, RESIDENT_KINDS_LAST);
+            AddChara(arrivals?.NewResident(kind, false) ?? CharaResident.New(kind, false));
         }
         if (GetResidentCharaNum(true) < maxLower)
         {
-            AddChara(arrivals.NewResident(Random.Get(0, RESIDENT_KINDS_LAST), true));
+            int kind = Random.Get(0, RESIDENT_KINDS_LAST);
+            AddChara(arrivals?.NewResident(kind, true) ?? CharaResident.New(kind, true));
         }
     }
 

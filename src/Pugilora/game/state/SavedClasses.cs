@@ -27,7 +27,9 @@ public sealed class SavedClasses
         .Add(() => new game.CharaBoxer())
         .Add(() => new game.CharaFitness())
         .Add(() => new game.Car())
-        .Add(() => new game.CarBus());
+        .Add(() => new game.CarBus())
+        .Add(() => new game.CharaResident())
+        .Add(() => new game.SidewalkTool());
 
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();

@@ -58,12 +58,15 @@ public class TownTablesTests
     public void TheShippedStreetRowsNameRealPicturesAndBuildings()
     {
         using var archive = new MasterArchive();
+        // The thirteenth fitting's two pictures stand past the pack's ids, marked extra in its catalogue.
+        int pictures = (int)Res.RESBUILDING_IMG.MAX_ID + 2;
         Assert.All(Data.sidewalkToolData!, f =>
         {
             Assert.True(f!.upExpBuildingId >= -1 && f.upExpBuildingId < (int)BuildingData.ID.MAX, f.name);
             Assert.InRange(f.sebId, 0, (int)Res.RESBUILDING_SEB.MAX_ID - 1);
-            Assert.InRange(f.pngFileDaytime, 0, (int)Res.RESBUILDING_IMG.MAX_ID - 1);
-            Assert.InRange(f.pngFileNight, 0, (int)Res.RESBUILDING_IMG.MAX_ID - 1);
+            Assert.InRange(f.pngFileDaytime, 0, pictures - 1);
+            Assert.InRange(f.pngFileNight, 0, pictures - 1);
+            Assert.NotEqual(f.pngFileDaytime, f.pngFileNight);
             Assert.True(f.week >= 1, f.name);
         });
         Assert.All(Data.carData!, c =>

@@ -186,7 +186,8 @@ internal sealed class FakePlay : ITownPlay
     public readonly HashSet<int> Fitness = new HashSet<int>();
 
     public bool IsEnableControll() => Control;
-    public bool IsSidewalkToolSetting() => false;
+    public bool Setting;
+    public bool IsSidewalkToolSetting() => Setting;
     public BuildingData.ID GetPlayerCommandBuildingId() => PlayerBuilding;
     public int GetAnimCounter() => AnimCounter;
     public bool IsFitnessMember(int charaUniqueId) => Fitness.Contains(charaUniqueId);

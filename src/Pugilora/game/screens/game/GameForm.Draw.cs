@@ -160,6 +160,7 @@ public partial class GameForm
         CharaManager.AddDrawList(listObjects_.Objects);
         StreetLampManager.AddDrawList(listObjects_.Objects);
         BuildingManager.AddDrawList(listObjects_.Objects);
+        SidewalkToolManager.AddDrawList(listObjects_.Objects);
         ManagerBoundary.AddDrawList(listObjects_.Objects);
         listObjects_.Sort();
         // What stands on or behind the sidewalk line goes behind the building fronts.
@@ -172,6 +173,7 @@ public partial class GameForm
         charaPlayer_?.DrawFront(g, camX, oy);
         LeafManager.Draw(g, camX, oy);
         CharaManager.DrawIcon(g, camX, oy);
+        _drawSidewalkToolButtons(g, camX, oy);
         g.SetRenderMode(Graphics.OP_REPL, 255);
     }
 
@@ -290,7 +292,7 @@ public partial class GameForm
     /// <summary>A tap at a town point: a person, a boundary sign, a building, else the player walks there.</summary>
     public void OnTouchOffscreen(float x, float y)
     {
-        if (CharaManager == null || charaPlayer_ == null)
+        if (CharaManager == null || charaPlayer_ == null || OnTouchSidewalkTool(x, y))
         {
             return;
         }

@@ -61,7 +61,7 @@ public partial class GameForm
                 _stateAutoCameraMove();
                 break;
             case STATE.SIDEWALK_TOOL_SETTING_MODE:
-                _statePlacingStandIn();
+                _stateSidewalkToolSettingMode();
                 break;
             case STATE.FADE_IN:
                 if (_stateFadeIn())
@@ -118,6 +118,7 @@ public partial class GameForm
         ManagerPopup.Update();
         ManagerBoundary.Update();
         _followLockOn(camera);
+        SidewalkToolManager.Update();
         return false;
     }
 

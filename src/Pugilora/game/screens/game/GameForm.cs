@@ -208,6 +208,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         softState_ = SOFT_STATE.MAIN;
         parts_.InitHud(this);
         BuildingManager.Init();
+        _initSidewalkTools();
         _camera.UpdateMaxLR();
         ManagerBoundary = ManagerBoundary.GetInstance();
         ManagerPopup = ManagerPopup.GetInstance();
@@ -249,10 +250,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
             boxer.MaxEquipEnableSkill = CharaData.Get(id).firstEquipEnableSkillNum;
             CharaManager.AddChara(boxer);
         }
-        if (clearData != null)
-        {
-            velmo.quarn.util.Log.Println("game form: a cleared play's carried-over data has nowhere to go yet; the play starts without it");
-        }
+        _carryOver(clearData);
         // A new play is of this version: its first load must not take its exhibition flags for those of
         // an older body and clear them.
         saveDataVersion_ = SAVE_DATA_VERSION;

@@ -8,8 +8,8 @@ namespace form;
 
 /// <summary>
 /// The parts of a play the game form drives: the head-up display it keeps for the whole play, the story
-/// events, the month-end report and growth list, the practice schedule and the roster's weekly and
-/// monthly steps. The outdoor facilities have no part yet and write nothing.
+/// events, the month-end report and growth list, the practice schedule, the sidewalk tools' block and
+/// the weekly and monthly steps of the roster and the sidewalk tools.
 /// </summary>
 public sealed class GameFormParts : IGameFormParts
 {
@@ -77,7 +77,17 @@ public sealed class GameFormParts : IGameFormParts
         game.PushOnGame(new SubFormGrowthSub());
     }
 
-    public void ProgressWeek() => ManagerChara.Instance?.ProgressWeek();
+    public void SaveOrLoadSidewalkTools(object stream) => GameForm.SaveOrLoadSidewalkTools(stream);
 
-    public void ProgressMonth() => ManagerChara.Instance?.ProgressMonth();
+    public void ProgressWeek()
+    {
+        ManagerChara.Instance?.ProgressWeek();
+        ManagerSidewalkTool.Existing?.ProgressWeek();
+    }
+
+    public void ProgressMonth()
+    {
+        ManagerChara.Instance?.ProgressMonth();
+        ManagerSidewalkTool.Existing?.ProgressMonth();
+    }
 }

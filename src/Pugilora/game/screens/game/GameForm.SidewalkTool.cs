@@ -1,0 +1,199 @@
+using System.Collections.Generic;
+using data;
+using game;
+using state;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using SL = state.SaveOrLoad;
+
+namespace form;
+
+// The sidewalk tools in play: the placing mode the main menu starts, the taps that go to the spots before
+// anything else of the town, the spots' step, drawing and save block, and the screens of a tool's removal.
+public partial class GameForm : ISidewalkToolPlay, IClearDataPlay
+{
+    /// <summary>Stands before the spots' block of the save body; older bodies have the head-up display's first counter there, never this.</summary>
+    public const int SIDEWALK_TOOLS_MARK = -0x5357_544C;
+
+    private SidewalkToolData.ID selectingSidewalkToolId_ = SidewalkToolData.ID.MAX;
+    private SidewalkTool? selectedSidewalkTool_;
+    private SidewalkToolButtonControl? sidewalkToolButtons_;
+
+    /// <summary>The kind the player is placing; <c>MAX</c> when none.</summary>
+    public SidewalkToolData.ID SelectingSidewalkToolId => selectingSidewalkToolId_;
+
+    /// <summary>The device's keys as a spot chooser reads them; whoever makes a chooser in play gives it these.</summary>
+    public static readonly SidewalkToolButtonControl.IKeys SidewalkToolKeys = new DeviceKeys();
+
+    private sealed class DeviceKeys : SidewalkToolButtonControl.IKeys
+    {
+        public bool IsRepeat(int key) => Canvas.GetInstance().CheckKeyRepeat(key);
+    }
+
+    /// <summary>The spots of the play.</summary>
+    public ManagerSidewalkTool SidewalkToolManager => ManagerSidewalkTool.GetInstance();
+
+    /// <summary>The spot chooser of the placing mode; none outside it.</summary>
+    public SidewalkToolButtonControl? SidewalkToolButtons => sidewalkToolButtons_;
+
+    /// <summary>
+    /// The main menu's way in: the player places a tool of <paramref name="id"/> next, choosing a spot by a
+    /// tap or the keys; the town stands still meanwhile. <c>MAX</c> changes nothing.
+    /// </summary>
+    public void GotoSidewalkToolMode(SidewalkToolData.ID id)
+    {
+        if (id == SidewalkToolData.ID.MAX)
+        {
+            return;
+        }
+        selectingSidewalkToolId_ = id;
+        gameState_.Set(STATE.SIDEWALK_TOOL_SETTING_MODE);
+    }
+
+    // The spots are made after the buildings, whose left ends they stand by.
+    private void _initSidewalkTools()
+    {
+        ISidewalkToolPlay.Current = this;
+        IClearDataPlay.Current = this;
+        ManagerSidewalkTool.GetInstance(true);
+        OwnCompany.GetInstance().SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
+    }
+
+    private static readonly System.Func<float> SIDEWALK_AUDIENCE_RATE = () => ManagerSidewalkTool.Existing?.GetAddAudienceRate() ?? 0f;
+
+    private void _stateSidewalkToolSettingMode()
+    {
+        if (gameState_.IsInit(true) || sidewalkToolButtons_ == null)
+        {
+            softState_ = SOFT_STATE.MENU;
+            selectedSidewalkTool_ = null;
+            sidewalkToolButtons_ = new SidewalkToolButtonControl(true) { Keys = SidewalkToolKeys };
+        }
+        AnimCounter++;
+        if (sidewalkToolButtons_.Update() is SidewalkTool chosen)
+        {
+            selectedSidewalkTool_ = chosen;
+        }
+        _camera.Update();
+        parts_.UpdateHud();
+        SidewalkTool? slot = selectedSidewalkTool_;
+        // A spot chosen by the keys may still be on a road the kind does not stand on, or taken.
+        if (slot != null && slot.IsEmpty() && slot.IsSetEnable())
+        {
+            PlaySe(R.Sound.SE_SECCHI);
+            slot.StartChangeTool(selectingSidewalkToolId_);
+            selectingSidewalkToolId_ = SidewalkToolData.ID.MAX;
+            _endSidewalkToolSetting();
+            return;
+        }
+        selectedSidewalkTool_ = null;
+        if (Canvas.GetInstance().GetKeyPulse(Canvas.KEY_SOFT2))
+        {
+            selectingSidewalkToolId_ = SidewalkToolData.ID.MAX;
+            _endSidewalkToolSetting();
+        }
+    }
+
+    private void _endSidewalkToolSetting()
+    {
+        sidewalkToolButtons_ = null;
+        selectedSidewalkTool_ = null;
+        softState_ = SOFT_STATE.MAIN;
+        gameState_.Set(STATE.GAME);
+    }
+
+    /// <summary>
+    /// A tap on the town goes to the spots first. While placing, only the spots answer: one that may take
+    /// the kind becomes the chosen one. Otherwise a spot holding a tool opens its detail. True when the
+    /// tap was the spots'.
+    /// </summary>
+    public bool OnTouchSidewalkTool(float x, float y)
+    {
+        ManagerSidewalkTool? tools = ManagerSidewalkTool.Existing;
+        if (IsSidewalkToolSetting())
+        {
+            if (tools?.OnTouch(x, y, true) is SidewalkTool target)
+            {
+                selectedSidewalkTool_ = target;
+            }
+            return true;
+        }
+        if (tools?.OnTouch(x, y, false) is SidewalkTool slot && !slot.IsEmpty())
+        {
+            PlaySe(SE_BUTTON);
+            PushOnGame(_sidewalkToolDetail(slot));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The name the detail screen of a placed tool will have; until it is built a notice stands in, naming it.</summary>
+    public const string SIDEWALK_TOOL_DETAIL = "SubFormSidewalkToolDetailSub";
+
+    // The detail screen with its remove button comes later; the notice says what it will show and closes with OK.
+    private static FormBase _sidewalkToolDetail(SidewalkTool slot)
+    {
+        SidewalkToolData data = SidewalkToolData.Get(slot.SideWalkToolId);
+        return new SubFormDialogOKSub("（準備中: " + SIDEWALK_TOOL_DETAIL + "）\n" + data.name + "\nのこり " + (slot.RemainingWeek + 1) + " 週", "OK", "OK");
+    }
+
+    /// <summary>The spots chooser's finger over the town, while placing.</summary>
+    private void _drawSidewalkToolButtons(Graphics g, int ofsX, int ofsY) => sidewalkToolButtons_?.Draw(g, ofsX, ofsY);
+
+    public void AnnounceRemoval(string? toolName)
+    {
+        List<SubForm> screens = ScriptEvent.ExecuteScript((int)ExecScriptData.ID.歩道設備撤去, toolName);
+        for (int i = 0; i < screens.Count; i++)
+        {
+            PushOnGame(screens[i]);
+        }
+    }
+
+    /// <summary>
+    /// The spots' block: its mark, then the spots with their class names. A body without the mark was
+    /// written before the spots were saved; its spots stay as a new play has them.
+    /// </summary>
+    public static void SaveOrLoadSidewalkTools(object stream)
+    {
+        ManagerSidewalkTool tools = ManagerSidewalkTool.GetInstance();
+        if (!SL.IsLoading(stream))
+        {
+            SL.Set(stream, SIDEWALK_TOOLS_MARK);
+            tools.SaveOrLoad(stream);
+            return;
+        }
+        var input = (java.io.InputStream)stream;
+        if (!input.MarkSupported())
+        {
+            throw new System.IO.InvalidDataException("the saved play is read from a stream that cannot look ahead at its sidewalk block");
+        }
+        input.Mark(4);
+        if (SL.Set(stream, 0) != SIDEWALK_TOOLS_MARK)
+        {
+            input.Reset();
+            return;
+        }
+        tools.SaveOrLoad(stream);
+    }
+
+    // A cleared play's data goes into the new play once its characters exist; a block that cannot be read
+    // is left in the system record and the play starts without it.
+    private void _carryOver(object? clearData)
+    {
+        ClearData? data = clearData as ClearData;
+        if (clearData is byte[] block)
+        {
+            try
+            {
+                data = ClearData.FromBytes(block);
+            }
+            catch (System.Exception e) when (e is System.IO.IOException or System.IO.InvalidDataException)
+            {
+                velmo.quarn.util.Log.Println("game form: the cleared play's data cannot be read, the play starts without it: " + e.Message);
+                return;
+            }
+        }
+        data?.OutputData();
+    }
+}

@@ -1,0 +1,271 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using velmo.quarn;
+
+namespace game;
+
+/// <summary>
+/// The owner of the sidewalk's spots: three in front of every building that allows tools, six on the lower
+/// road by the gym. It steps them every frame, finds the one under a tap or nearest to a point, lends the
+/// residents a free tool, sums what the tools add to road work, audiences and passers-by, and takes them
+/// through weeks and months.
+/// </summary>
+public class ManagerSidewalkTool : Manager
+{
+    /// <summary>The lower road's spots stand at the gym's left x plus these.</summary>
+    private static readonly int[] LOW_ROAD_OFFSETS = { -64, 56, 116, 176, 236, 296 };
+
+    private static readonly ContextLocal<ManagerSidewalkTool> instance_ = new ContextLocal<ManagerSidewalkTool>();
+
+    /// <summary>The spots in front of the buildings of the town in force, then those of the lower road; all empty.</summary>
+    public ManagerSidewalkTool()
+    {
+        ManagerBuilding? buildings = ManagerBuilding.Existing;
+        if (buildings == null)
+        {
+            return;
+        }
+        for (var b = (BuildingData.ID)0; b < BuildingData.ID.MAX; b++)
+        {
+            if (!BuildingData.Get(b).isSidewalkTool || buildings.GetBuilding(b) is not Building building)
+            {
+                continue;
+            }
+            for (var place = (EnumData.SIDEWALK_TOOL_PLACE)0; place < EnumData.SIDEWALK_TOOL_PLACE.MAX_ID; place++)
+            {
+                _add(building.GetLeftX() + EnumData.SIDEWALK_TOOL_PLACE_PLUSX[place], b);
+            }
+        }
+        int gymX = buildings.GetBuildingLeftX(BuildingData.ID.GYM);
+        foreach (int offset in LOW_ROAD_OFFSETS)
+        {
+            _add(gymX + offset, BuildingData.ID.MAX);
+        }
+    }
+
+    private void _add(int x, BuildingData.ID buildingId)
+    {
+        var slot = new SidewalkTool();
+        slot.Init(x, buildingId);
+        listObject_.Add(slot);
+    }
+
+    /// <summary>The spots of the play; made from the town's buildings on first use, and afresh when <paramref name="isForceReset"/> asks (a play is set up).</summary>
+    public static ManagerSidewalkTool GetInstance(bool isForceReset = false)
+    {
+        ManagerSidewalkTool? manager = instance_.Value;
+        if (manager == null || isForceReset)
+        {
+            manager = new ManagerSidewalkTool();
+            instance_.Value = manager;
+        }
+        return manager;
+    }
+
+    /// <summary>The spots in force, without making them.</summary>
+    public static ManagerSidewalkTool? Existing => instance_.Value;
+
+    public static void Reset() => instance_.Value = null;
+
+    public int Count => listObject_.Count;
+
+    public SidewalkTool this[int i] => (SidewalkTool)listObject_[i];
+
+    public void Update()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            this[i].Update();
+        }
+    }
+
+    /// <summary>The first spot a tap hits; in the setting mode occupied spots and those that may not take the kind are passed over.</summary>
+    public SidewalkTool? OnTouch(float x, float y, bool isSetting)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            if (isSetting && !slot.IsEmpty())
+            {
+                continue;
+            }
+            if (slot.OnTouch(x, y, isSetting))
+            {
+                return slot;
+            }
+        }
+        return null;
+    }
+
+    // ==== the residents ====
+
+    /// <summary>The x of the first free tool of the road under <paramref name="x"/>, other than the one last used; -1 when none.</summary>
+    public int GetHitToolX(bool isInLowRoad, float x, int usedSidewalkToolX)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            int slotX = (int)slot.PosX;
+            if (slot.IsLowRoad() == isInLowRoad && !slot.IsEmpty() && slot.UsingCharaUniqueId == -1 && slotX != usedSidewalkToolX
+                && slotX < x && x < slotX + SidewalkTool.WIDTH)
+            {
+                return slotX;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>The tool on the road's spot at that x; <c>MAX</c> when none stands there.</summary>
+    public SidewalkToolData.ID GetSidewalkToolId(bool isInLowRoad, int usedSidewalkToolX)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            if (slot.IsLowRoad() == isInLowRoad && (int)slot.PosX == usedSidewalkToolX)
+            {
+                return slot.SideWalkToolId;
+            }
+        }
+        return SidewalkToolData.ID.MAX;
+    }
+
+    /// <summary>The tool of the road at that x is used by the figure (-1 frees it).</summary>
+    public void SetUseChara(int charaUniqueId, int toolX, bool isLowRoad)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            if (slot.IsLowRoad() == isLowRoad && !slot.IsEmpty() && (int)slot.PosX == toolX)
+            {
+                slot.SetUseChara(charaUniqueId);
+            }
+        }
+    }
+
+    // ==== choosing ====
+
+    /// <summary>
+    /// The spot of the road nearest to <paramref name="x"/>: only at or left of it for <c>LEFT</c>, at or
+    /// right of it for <c>RIGHT</c>, any for another value; empty or occupied as asked, never
+    /// <paramref name="ignored"/>, in front of a building only while it stands. The earlier spot wins a tie.
+    /// </summary>
+    public SidewalkTool? GetMostNearSidewalkTool(int x, bool isLowRoad, bool isEmpty, SidewalkTool? ignored, EnumData.CHARA_VECTOR vector)
+    {
+        SidewalkTool? best = null;
+        int bestDistance = int.MaxValue;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            int slotX = (int)slot.PosX;
+            if (slot == ignored || slot.IsLowRoad() != isLowRoad || slot.IsEmpty() != isEmpty || !slot.IsBuildingStanding())
+            {
+                continue;
+            }
+            if ((vector == EnumData.CHARA_VECTOR.LEFT && slotX > x) || (vector == EnumData.CHARA_VECTOR.RIGHT && slotX < x))
+            {
+                continue;
+            }
+            int distance = Math.Abs(slotX - x);
+            if (distance < bestDistance)
+            {
+                best = slot;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Whether some empty spot on a road the kind allows can take it now (the lower road, or in front of a standing building).</summary>
+    public bool IsSetEnable(SidewalkToolData.ID kind)
+    {
+        if (kind == SidewalkToolData.ID.MAX)
+        {
+            return false;
+        }
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            if (slot.IsEmpty() && slot.IsPlaceFor(kind) && slot.IsBuildingStanding())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public bool IsExistSidewalkTool()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (!this[i].IsEmpty())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // ==== time ====
+
+    public void ProgressWeek()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            this[i].ProgressWeek();
+        }
+    }
+
+    public void ProgressMonth()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            this[i].ProgressMonth();
+        }
+    }
+
+    // ==== bonuses of the tools standing ====
+
+    private int _sum(Func<SidewalkToolData, int> value, bool? isLowRoad = null)
+    {
+        int sum = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            if (!slot.IsEmpty() && (isLowRoad == null || slot.IsLowRoad() == isLowRoad))
+            {
+                sum += value(SidewalkToolData.Get(slot.SideWalkToolId));
+            }
+        }
+        return sum;
+    }
+
+    private static readonly Func<SidewalkToolData, int> PLUS_SPEED = d => d.plusSpeed;
+    private static readonly Func<SidewalkToolData, int> PLUS_PARAM_EXP = d => d.plusParamExp;
+    private static readonly Func<SidewalkToolData, int> PLUS_WEIGHT = d => d.plusWeight;
+    private static readonly Func<SidewalkToolData, int> PLUS_RESIDENT = d => d.PlusResidentNum;
+
+    public int GetPlusRoadWorkRunSpeed() => _sum(PLUS_SPEED);
+
+    public int GetPlusRoadWorkParamExp() => _sum(PLUS_PARAM_EXP);
+
+    public int GetPlusRoadWorkWeight() => _sum(PLUS_WEIGHT);
+
+    public int GetPlusResidentCharaNum(bool isLowRoad) => _sum(PLUS_RESIDENT, isLowRoad);
+
+    /// <summary>What the tools add to a match's audience rate: each one's rate in ten-thousandths.</summary>
+    public float GetAddAudienceRate()
+    {
+        float rate = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            SidewalkTool slot = this[i];
+            if (!slot.IsEmpty())
+            {
+                rate += SidewalkToolData.Get(slot.SideWalkToolId).addAudienceRate / 10000f;
+            }
+        }
+        return rate;
+    }
+}

@@ -1,0 +1,169 @@
+using System;
+using System.Linq;
+using ext.util;
+using form;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.data;
+using Pugilora.Tests.game.town;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.graphics;
+using Xunit;
+using CharaResident = global::game.CharaResident;
+using SidewalkTool = global::game.SidewalkTool;
+using KIND = data.SidewalkToolData.ID;
+
+namespace Pugilora.Tests.game.screens.game;
+
+/// <summary>
+/// The street by the gym with sidewalk tools set and residents passing, as the game form draws it, by
+/// day and at night (set PUGILORA_SCENES to a folder to keep sidewalk_day.png and sidewalk_night.png).
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class SidewalkScenePictureTests : IDisposable
+{
+    private const int W = 240, H = 240;
+
+    private readonly RenderWindowFixture fixture_;
+    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly MasterArchive tables_ = new MasterArchive();
+
+    public SidewalkScenePictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        scope_.Dispose();
+    }
+
+    private sealed class Face : INewGameScreen
+    {
+        public bool IsSelectBack => false;
+
+        public string? GetGymName() => "テストジム";
+
+        public string? GetPlayerName() => "会長";
+
+        public global::data.CharaData.ID GetSelectedCharaId() => (global::data.CharaData.ID)20;
+    }
+
+    private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
+    {
+        var pack = new velmo.quarn.ui.ResourceManager();
+        pack.Load(archive, 0);
+        return pack;
+    }
+
+    [DisplayFact]
+    public void PlacedToolsStandOnTheirSpotsAndResidentsWalkBesideThemByDayAndAtNight()
+    {
+        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car", "com", "form_editor" };
+        var archives = packs.Select(TownPacks.Archive).ToArray();
+        GameForm? game = null;
+        bool withTools = false;
+        SidewalkTool[]? low = null;
+        void place(bool on)
+        {
+            low![1].SideWalkToolId = on ? KIND.設備02 : KIND.MAX;
+            low[2].SideWalkToolId = on ? KIND.設備05 : KIND.MAX;
+            low[3].SideWalkToolId = on ? KIND.設備10 : KIND.MAX;
+        }
+        void setUp(bool first, bool night)
+        {
+            if (!first) return;
+            Resource.bg = _load(archives[0]);
+            Resource.building = _load(archives[1]);
+            Resource.effect = _load(archives[2]);
+            Resource.game = _load(archives[3]);
+            Resource.num = _load(archives[4]);
+            Resource.event_game = _load(archives[5]);
+            Resource.boxing_tool = _load(archives[6]);
+            Resource.chara = _load(archives[7]);
+            Resource.car = _load(archives[8]);
+            Resource.com = _load(archives[9]);
+            Resource.form_editor = _load(archives[10]);
+            if (game == null)
+            {
+                game = new GameForm();
+                game.InitGame();
+                game.NewGame(new Face(), null);
+                var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+                camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
+                camera.SetY(global::game.Camera.BASE_Y);
+                camera.SetX(0);
+                var tools = game.SidewalkToolManager;
+                low = Enumerable.Range(0, tools.Count).Select(i => tools[i]).Where(s => s.IsLowRoad()).ToArray();
+                tools.Update();
+                // Residents of each kind, on foot and by bicycle, along both sidewalks.
+                var ground = global::game.Ground.GetInstance();
+                for (int k = 0; k < 6; k++)
+                {
+                    CharaResident r = CharaResident.New(k, k % 2 == 0);
+                    r.PosX = 30 + k * 36;
+                    game.CharaManager.AddChara(r);
+                }
+            }
+            place(withTools);
+            ManagerTime.GetInstance().GymCourse = night ? EnumData.GYM_COURSE.BOXER : EnumData.GYM_COURSE.FITNESS;
+            game.BuildingManager.UpdateImageId();
+        }
+        PixelBuffer bare = ScenePictures.Render(fixture_, W, H, f => setUp(f, false), g => game!.DrawTown(g));
+        withTools = true;
+        PixelBuffer day = ScenePictures.Render(fixture_, W, H, f => setUp(f, false), g => game!.DrawTown(g));
+        ScenePictures.Keep(day, "sidewalk_day");
+        PixelBuffer night = ScenePictures.Render(fixture_, W, H, f => setUp(f, true), g => game!.DrawTown(g));
+        ScenePictures.Keep(night, "sidewalk_night");
+
+        // Each tool shows over its spot, where the bare street showed none; the night is the darker.
+        foreach (SidewalkTool spot in low!.Skip(1).Take(3))
+        {
+            int changed = 0;
+            for (int x = (int)spot.PosX + 4; x < (int)spot.PosX + 56; x++)
+            {
+                for (int y = 0; y < H; y++)
+                {
+                    if (day[x, y] != bare[x, y]) changed++;
+                }
+            }
+            Assert.True(changed > 150, "the tool at " + spot.PosX + " changed " + changed + " pixels");
+        }
+        Assert.True(boot.BootTitleShotTests.Brightness(day, H / 2, H) > boot.BootTitleShotTests.Brightness(night, H / 2, H), "the night street is not darker");
+
+        // Placing a flower bed, which stands on the lower road only: its free spots show their marker and cursor.
+        low![3].SideWalkToolId = KIND.MAX;
+        withTools = false;
+        game!.GotoSidewalkToolMode(KIND.設備02);
+        PixelBuffer placing = ScenePictures.Render(fixture_, W, H, f => setUp(f, false), g => game!.DrawTown(g));
+        ScenePictures.Keep(placing, "sidewalk_placing");
+        SidewalkTool free = low[3];
+        int marked = 0;
+        for (int x = (int)free.PosX; x < (int)free.PosX + 31; x++)
+        {
+            for (int y = 0; y < H; y++)
+            {
+                if (placing[x, y] != bare[x, y]) marked++;
+            }
+        }
+        Assert.True(marked > 40, "the free spot's marker changed " + marked + " pixels");
+
+        // Drawing the street with its tools and residents makes no garbage.
+        long bytes = -1;
+        fixture_.Window.RunFrame(d =>
+        {
+            RenderHost.Device = d;
+            var g = new velmo.quarn.graphics.Graphics();
+            g.ResetRender();
+            bytes = SteadyState.BytesPerWindow(() =>
+            {
+                game!.DrawTown(g);
+                g.FlushGLRender(false);
+            }, 20, 10);
+            return d.ReadPixels(0, 0, 1, 1);
+        });
+        Assert.Equal(0, bytes);
+    }
+}
