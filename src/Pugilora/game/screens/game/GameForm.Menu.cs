@@ -11,13 +11,9 @@ namespace form;
 public partial class GameForm : ISidewalkPlacing
 {
     private PauseSub? pauseSub_;
-    private SidewalkToolData.ID placingToolId_ = SidewalkToolData.ID.MAX;
 
     /// <summary>The main menu while it is open and until the form has read it back.</summary>
     public PauseSub? PauseMenu => pauseSub_;
-
-    /// <summary>The outdoor facility being placed; MAX outside placing mode.</summary>
-    public SidewalkToolData.ID PlacingToolId => placingToolId_;
 
     private GameMainSub? _hud => (parts_ as GameFormParts)?.GameMain;
 
@@ -42,38 +38,5 @@ public partial class GameForm : ISidewalkPlacing
         pauseSub_ = null;
         _hud?.SetVisibleBg(false);
         GotoSidewalkToolMode(chosen);
-    }
-
-    /// <summary>
-    /// Starts placing <paramref name="toolId"/> in the town; MAX starts nothing. Until the facilities'
-    /// slots come, placing mode shows the town with the back soft key, which leaves it.
-    /// </summary>
-    public void GotoSidewalkToolMode(SidewalkToolData.ID toolId)
-    {
-        if (toolId == SidewalkToolData.ID.MAX)
-        {
-            return;
-        }
-        placingToolId_ = toolId;
-        gameState_.Set(STATE.SIDEWALK_TOOL_SETTING_MODE);
-    }
-
-    // Placing mode without its slots: the calendar stands still, the camera and the head-up display go
-    // on, and the back soft key returns to the town.
-    private void _statePlacingStandIn()
-    {
-        if (gameState_.IsInit(true))
-        {
-            softState_ = SOFT_STATE.MENU;
-            velmo.quarn.util.Log.Println("game form: placing " + placingToolId_ + " has no facility slots to choose from yet; the back key leaves it");
-        }
-        AnimCounter++;
-        _camera.Update();
-        parts_.UpdateHud();
-        if (Canvas.GetInstance().GetKeyPulse(Canvas.KEY_SOFT2))
-        {
-            placingToolId_ = SidewalkToolData.ID.MAX;
-            gameState_.Set(STATE.GAME);
-        }
     }
 }

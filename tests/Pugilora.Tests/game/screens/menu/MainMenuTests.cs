@@ -172,7 +172,7 @@ public class MainMenuTests
         run.Step(2);
         Assert.Equal((SidewalkToolData.ID)2, menu.SelectedSidewalkToolId);
         Assert.Equal((GameForm.STATE.SIDEWALK_TOOL_SETTING_MODE, (SidewalkToolData.ID)2, GameForm.SOFT_STATE.MENU),
-            (game.GetGameState(), game.PlacingToolId, game.SoftState));
+            (game.GetGameState(), game.SelectingSidewalkToolId, game.SoftState));
         Assert.Null(game.PauseMenu);
         Assert.True(game.IsSidewalkToolSetting());
 
