@@ -52,19 +52,8 @@ public class BoxerCardFacts
 
     public virtual int Motivation(CharaBoxer boxer) => boxer.BoxerParams[EnumData.BOXER_PARAM.YARUKI];
 
-    /// <summary>
-    /// Over the limit of its class: the weight, kept in tenths of a kilogram, above the class's top weight.
-    /// Never for a trainer or for the classes without a limit.
-    /// </summary>
-    public virtual bool IsWeightOver(CharaBoxer boxer)
-    {
-        EnumData.MATCH_CLASS matchClass = boxer.MatchClassId;
-        if (boxer.CharaRole == EnumData.CHARA_ROLE.TRAINER || matchClass < 0 || matchClass >= EnumData.MATCH_CLASS.MAX)
-        {
-            return false;
-        }
-        return EnumData.MATCH_CLASS_WEIGHT[matchClass] < boxer.BoxerParams[EnumData.BOXER_PARAM.WEIGHT] / 10f;
-    }
+    /// <summary>Over the limit of its class, by the boxer's own rule.</summary>
+    public virtual bool IsWeightOver(CharaBoxer boxer) => boxer.IsWeightOver();
 
     /// <summary>
     /// How many actions the boxer-information screen offers the boxer; none until that screen is there to
