@@ -185,6 +185,7 @@ public partial class GameForm
                 weekStep_ = 1;
                 break;
             case 1:
+                _weighIn();
                 weekStep_ = 2;
                 break;
             default:
@@ -194,35 +195,6 @@ public partial class GameForm
                 }
                 break;
         }
-    }
-
-    // The boxers whose bout falls in this week; their screens belong to the match's side.
-    private void _bookMatches()
-    {
-        listMatchCharas_ = new List<CharaBoxer>();
-        foreach (CharaBoxer boxer in CharaManager.GetListCharaBoxer())
-        {
-            if (boxer.MatchWeekNum == 1)
-            {
-                listMatchCharas_.Add(boxer);
-                boxer.MatchWeekNum = -1;
-            }
-        }
-    }
-
-    private bool _matchDay()
-    {
-        if (listMatchCharas_ == null || listMatchCharas_.Count == 0)
-        {
-            listMatchCharas_ = null;
-            parts_.ProgressWeek();
-            return true;
-        }
-        // There is no bout to enter yet: the booked boxer's week passes without it.
-        CharaBoxer boxer = listMatchCharas_[0];
-        listMatchCharas_.RemoveAt(0);
-        velmo.quarn.util.Log.Println("game form: " + boxer.Name + "'s bout has no match screen to enter yet");
-        return false;
     }
 
     // ---- the month's end
@@ -236,10 +208,17 @@ public partial class GameForm
             CarManager.ResetAllChara();
             parts_.ProgressMonth();
             BuildingManager.ProgressMonth();
+            UpdateRetire(null);
+            IncomeEvent();
             if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
             {
                 LeafManager.Start();
             }
+            StartTryOut();
+            return;
+        }
+        if (!_tryOutFollowUp())
+        {
             return;
         }
         isUpdateStaticRender_ = true;
