@@ -247,6 +247,7 @@ public partial class GameForm
         parts_.DrawHud(g);
         ManagerPopup?.Draw(g);
         GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
+        _drawShare(g);
         if (fadeAlpha_ > 0)
         {
             g.SetColor(fadeAlpha_ << 24);
@@ -274,7 +275,7 @@ public partial class GameForm
             return true;
         }
         Camera camera = _camera;
-        if (camera.OnTouchCamera(e) is (float x, float y))
+        if (camera.OnTouchCamera(e) is (float x, float y) && !isShareMode_)
         {
             ReleaseLockOn();
             OnTouchOffscreen(x, y);

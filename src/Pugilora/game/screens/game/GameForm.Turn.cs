@@ -58,6 +58,9 @@ public partial class GameForm
             case STATE.AUTO_CAMERA_MOVE:
                 _stateAutoCameraMove();
                 break;
+            case STATE.SHARE:
+                _stateShare();
+                break;
             case STATE.FADE_IN:
                 if (_stateFadeIn())
                 {
