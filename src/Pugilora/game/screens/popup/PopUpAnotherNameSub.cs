@@ -42,11 +42,13 @@ public class PopUpAnotherNameSub : PopUpAnotherName
 
     public int FrameIdBonusParam => frameIdBonusParam_;
 
-    /// <summary>Fills the plate for <paramref name="charaBoxer"/> and a nickname; <c>MAX</c> means the boxer's current one.</summary>
+    /// <summary>
+    /// Fills the plate for <paramref name="charaBoxer"/> and a nickname; <c>MAX</c> means the boxer's current
+    /// one. A boxer without one has nothing to announce: that is refused and the plate stays as it was.
+    /// </summary>
     public void Init(CharaBoxer charaBoxer, AnotherNameData.ID anotherNameId)
     {
         System.ArgumentNullException.ThrowIfNull(charaBoxer);
-        charaBoxer_ = charaBoxer;
         if (anotherNameId == AnotherNameData.ID.MAX)
         {
             anotherNameId = charaBoxer.ManagerAnotherName.GetNowId();
@@ -56,6 +58,7 @@ public class PopUpAnotherNameSub : PopUpAnotherName
             throw new System.ArgumentException("the boxer " + charaBoxer.CharaId + " has no nickname to announce", nameof(anotherNameId));
         }
         AnotherNameData row = AnotherNameData.Get(anotherNameId);
+        charaBoxer_ = charaBoxer;
         otherName_ = row.dispName;
         frameIdRank_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[row.rankId];
         plusPoint_ = row.BonusValue;
