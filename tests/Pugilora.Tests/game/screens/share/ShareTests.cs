@@ -88,6 +88,20 @@ public class ShareTests
         play.Game.StartShare();
         Assert.True(play.Run.StepUntil(() => play.Game.ScreenShot != null));
         SubFormScreenShotSub shot = play.Game.ScreenShot!;
+        // Waiting for the button, a frame of the share mode (its update and the whole repaint) makes no garbage.
+        var device = Assert.IsType<Pugilora.Engine.RecordingGraphicsDevice>(velmo.quarn.graphics.RenderHost.Device);
+        void frame()
+        {
+            play.Game.Update();
+            device.ClearRecords();
+            play.Run.Forms.OnDraw();
+        }
+        for (int i = 0; i < 30; i++)
+        {
+            frame();
+        }
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame, 10));
+        Assert.Same(shot, play.Game.ScreenShot);
         play.Run.Press(Key.ID.SOFT2, 4);
         Assert.Null(play.Game.ScreenShot);
         Assert.Null(shot.SharedText);
