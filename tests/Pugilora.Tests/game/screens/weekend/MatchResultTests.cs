@@ -161,4 +161,26 @@ public class MatchResultTests
         // The notice for the boxer screen is dropped when the top is first won.
         Assert.Equal(!(boxerLevel == 98 && !allWon), play.Game.IsRequestShowWonExhibition);
     }
+
+    [Fact]
+    public void ThePlaysExhibitionRecordsAfterATopWinGoThroughASaveByteForByte()
+    {
+        using var play = new WeekEndPlay();
+        // A play that was loaded once is of the current version, whose flags a load keeps.
+        Pugilora.Tests.support.SaveBytes.Load(Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad), play.Game.SaveOrLoad);
+        CharaBoxer b = _booked(play, ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, EnumData.MATCH_CLASS.NOT_DIF);
+        b.ExhibitionLevel = 98;
+        play.Game.ExhibitionLevel = 60;
+        play.Game.IsRequestShowWonExhibition = true;
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+        Assert.Equal((99, true), (play.Game.ExhibitionLevel, play.Game.IsAllWonExhibition));
+
+        byte[] body = Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad);
+        Pugilora.Tests.support.SaveBytes.Load(body, play.Game.SaveOrLoad);
+
+        Assert.Equal((99, true, false), (play.Game.ExhibitionLevel, play.Game.IsAllWonExhibition, play.Game.IsRequestShowWonExhibition));
+        Assert.True(EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsWin);
+        Assert.Equal(body, Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad));
+    }
 }
