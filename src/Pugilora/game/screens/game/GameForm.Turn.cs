@@ -213,6 +213,7 @@ public partial class GameForm
             BuildingManager.ProgressMonth();
             UpdateRetire(null);
             IncomeEvent();
+            ShowBirthdays();
             if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
             {
                 LeafManager.Start();

@@ -193,6 +193,12 @@ public partial class GameForm
     private void _showMatchResult(CharaBoxer b)
     {
         ENEMY opponent = b.OpponentEnemyCharaId;
+        if (opponent < 0 || opponent >= ENEMY.MAX || opponent == ENEMY.MAX_ID)
+        {
+            // The match scene hands back only booked bouts; a result without an opponent has nothing to follow.
+            Log.Println("game form: " + b.Name + "'s bout result has no opponent and is dropped");
+            return;
+        }
         EnemyCharaData e = EnemyCharaData.Get(opponent);
         bool win = matchResultId_ == RESULT_ID.WIN;
         if (win)
@@ -362,6 +368,19 @@ public partial class GameForm
                 {
                     _push(_screens.EventOffer(boxer, (IncomeEventData.ID)i));
                 }
+            }
+        }
+    }
+
+    /// <summary>The birthday notices of the month, for the boxers on the gym's floors born in it, in floor order.</summary>
+    public void ShowBirthdays()
+    {
+        int month = EnumData.MONTH_DISP_NUM[ManagerTime.GetInstance().Month];
+        foreach (CharaBoxer boxer in CharaManager.GetListBoxer())
+        {
+            if (CharaData.Get(boxer.CharaId).birthMonth_ == month)
+            {
+                _push(_screens.Birth(boxer));
             }
         }
     }

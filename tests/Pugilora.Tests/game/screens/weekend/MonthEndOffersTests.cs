@@ -122,4 +122,20 @@ public class MonthEndOffersTests
         Assert.Equal(TryOutEntryNoticeSub.SCREEN_NAME + ":" + entry, shown.Last());
         Assert.Same(play.Screens().Last(), play.Game.TryOutSelect);
     }
+
+    [Fact]
+    public void TheBirthdaysOfTheMonthAreShownInFloorOrder()
+    {
+        using var play = new WeekEndPlay();
+        play.Game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!.FloorNum = FLOOR.F6;
+        ManagerTime.GetInstance().Month = MONTH._4;
+        // Born in April: 7 (floor 3) and 16 (floor 2); 12 in May.
+        play.Member((CharaData.ID)7, FLOOR.F3);
+        play.Member((CharaData.ID)12, FLOOR.F4);
+        play.Member((CharaData.ID)16, FLOOR.F2);
+
+        play.Game.ShowBirthdays();
+
+        Assert.Equal(new[] { "SubFormBirthSub:16", "SubFormBirthSub:7" }, play.Shown());
+    }
 }
