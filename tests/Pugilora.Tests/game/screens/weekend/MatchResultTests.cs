@@ -183,4 +183,17 @@ public class MatchResultTests
         Assert.True(EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsWin);
         Assert.Equal(body, Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad));
     }
+
+    [Fact]
+    public void AResultWithoutAnOpponentIsDroppedAndChangesNothing()
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = play.Member((CharaData.ID)5, FLOOR.F2);
+        b.BoxerParams[PARAM.YARUKI] = 80;
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+        Assert.Empty(play.Shown());
+        Assert.Equal(80, b.BoxerParams[PARAM.YARUKI]);
+        Assert.Null(play.Game.GetMatchResultChara());
+    }
 }
