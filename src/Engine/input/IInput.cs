@@ -40,4 +40,6 @@ public interface IInput
     bool IsGamepadButtonDown(int pad, int button);
     /// <summary>Axis value of a game pad in -1..1.</summary>
     float GetGamepadAxis(int pad, int axis);
+    /// <summary>Puts <paramref name="text"/> on the system clipboard, for the user to paste elsewhere.</summary>
+    void SetClipboardText(string text);
 }

@@ -62,6 +62,16 @@ public abstract class QueuedInput : IInput
     /// <summary>Log for queue overflows; set by the host.</summary>
     internal EngineLog? Log { get; set; }
 
+    /// <summary>The text last put on the clipboard through this input; none before.</summary>
+    public string? ClipboardText { get; private set; }
+
+    /// <inheritdoc/>
+    public virtual void SetClipboardText(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ClipboardText = text;
+    }
+
     /// <inheritdoc/>
     public Vector2 PointerPosition => pointer_;
     /// <inheritdoc/>

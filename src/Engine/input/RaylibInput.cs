@@ -96,6 +96,13 @@ internal sealed class RaylibInput : QueuedInput
         _paste();
     }
 
+    /// <summary>The window's clipboard takes the text; the last one set is also kept here.</summary>
+    public override void SetClipboardText(string text)
+    {
+        base.SetClipboardText(text);
+        Raylib.SetClipboardText(text);
+    }
+
     // A paste (Ctrl+V, Shift+Insert) types the clipboard's text: one line of it, control characters left out.
     private void _paste()
     {

@@ -29,4 +29,6 @@ internal sealed class FakeInput : IInput
     public bool IsGamepadAvailable(int pad) => false;
     public bool IsGamepadButtonDown(int pad, int button) => false;
     public float GetGamepadAxis(int pad, int axis) => 0;
+    public string? Clipboard { get; private set; }
+    public void SetClipboardText(string text) => Clipboard = text;
 }

@@ -56,4 +56,10 @@ public class MyConfig : Config
 
     /// <summary>The app-review prompt may be shown.</summary>
     public static bool SHOW_USER_REVIEW = true;
+
+    /// <summary>The maker's application site, where a shared photo's text links to the game's page.</summary>
+    public static string APP_SITE_ADDRESS = "https://apps.velmo.example";
+
+    /// <summary>The game's id on the maker's application site.</summary>
+    public static string APP_SITE_GAME_ID = "900";
 }

@@ -250,6 +250,7 @@ public partial class GameForm
         ManagerPopup?.Draw(g);
         GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
         AnotherNamePopUpController.GetInstance().Draw(g);
+        _drawShare(g);
         if (fadeAlpha_ > 0)
         {
             g.SetColor(fadeAlpha_ << 24);
@@ -277,7 +278,7 @@ public partial class GameForm
             return true;
         }
         Camera camera = _camera;
-        if (camera.OnTouchCamera(e) is (float x, float y))
+        if (camera.OnTouchCamera(e) is (float x, float y) && !isShareMode_)
         {
             ReleaseLockOn();
             OnTouchOffscreen(x, y);

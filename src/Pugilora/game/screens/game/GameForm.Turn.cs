@@ -63,6 +63,9 @@ public partial class GameForm
             case STATE.SIDEWALK_TOOL_SETTING_MODE:
                 _stateSidewalkToolSettingMode();
                 break;
+            case STATE.SHARE:
+                _stateShare();
+                break;
             case STATE.FADE_IN:
                 if (_stateFadeIn())
                 {
@@ -195,6 +198,7 @@ public partial class GameForm
                 weekStep_ = 1;
                 break;
             case 1:
+                _weighIn();
                 weekStep_ = 2;
                 break;
             default:
@@ -204,35 +208,6 @@ public partial class GameForm
                 }
                 break;
         }
-    }
-
-    // The boxers whose bout falls in this week; their screens belong to the match's side.
-    private void _bookMatches()
-    {
-        listMatchCharas_ = new List<CharaBoxer>();
-        foreach (CharaBoxer boxer in CharaManager.GetListCharaBoxer())
-        {
-            if (boxer.MatchWeekNum == 1)
-            {
-                listMatchCharas_.Add(boxer);
-                boxer.MatchWeekNum = -1;
-            }
-        }
-    }
-
-    private bool _matchDay()
-    {
-        if (listMatchCharas_ == null || listMatchCharas_.Count == 0)
-        {
-            listMatchCharas_ = null;
-            parts_.ProgressWeek();
-            return true;
-        }
-        // There is no bout to enter yet: the booked boxer's week passes without it.
-        CharaBoxer boxer = listMatchCharas_[0];
-        listMatchCharas_.RemoveAt(0);
-        velmo.quarn.util.Log.Println("game form: " + boxer.Name + "'s bout has no match screen to enter yet");
-        return false;
     }
 
     // ---- the month's end
@@ -246,10 +221,18 @@ public partial class GameForm
             CarManager.ResetAllChara();
             parts_.ProgressMonth();
             BuildingManager.ProgressMonth();
+            UpdateRetire(null);
+            IncomeEvent();
+            ShowBirthdays();
             if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
             {
                 LeafManager.Start();
             }
+            StartTryOut();
+            return;
+        }
+        if (!_tryOutFollowUp())
+        {
             return;
         }
         isUpdateStaticRender_ = true;

@@ -1,0 +1,88 @@
+using data;
+using game;
+using velmo.quarn;
+
+namespace form;
+
+/// <summary>
+/// The screens the game form opens at a week's end, after a bout and at a month's end that belong to the
+/// pre-match, post-match, membership, equipment, event and try-out screens. Each comes as what its own
+/// part makes; until that part installs its screens here, each is a notice that names the screen to come
+/// and says what it is about (<see cref="WeekEndNoticeSub"/>). A screen whose making changes the play (the
+/// sponsor's money, a retirement's record) makes that change here too, so that the play keeps its accounts.
+/// </summary>
+public interface IWeekEndScreens
+{
+    /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the form cancels the booking instead.</summary>
+    bool HasMatchScene => false;
+
+    SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) =>
+        WeekEndNoticeSub.For("SubFormBroadcastRightSub", boxer, "「" + BroadcastData.Get(broadcastId).name + "」が\n" + boxer.Name + "の試合の放映権を\n買いました");
+
+    SubForm BeforeMatch(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormBeforeMatchSub", boxer, boxer.Name + "の試合前の\n特別トレーニング");
+
+    SubForm EventPresentation(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormEventPresentationSub", boxer, boxer.Name + "の\n試合前の記者会見");
+
+    SubForm Expectation(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormExpectationSub", boxer, boxer.Name + "の\n試合の予想");
+
+    SubForm EventWeight(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormEventWeightSub", boxer, boxer.Name + "の計量");
+
+    SubForm EnterMatch(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormEventEnterMatchSub", boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
+
+    SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) =>
+        WeekEndNoticeSub.For("SubFormWorldTournamentSub", boxer, "世界統一トーナメント\n次の相手: " + EnemyCharaData.Get(nextEnemyId).name_);
+
+    SubForm EventWin(CharaBoxer boxer, bool isFirst) =>
+        WeekEndNoticeSub.For("SubFormEventWinSub", boxer, boxer.Name + (isFirst ? "の初勝利！" : "のC級での勝利！"));
+
+    SubForm AfterMatch(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormAfterMatchSub", boxer, boxer.Name + (boxer.IsInHospital() ? "は入院しました" : "は試合の傷を\n回復しています"));
+
+    /// <summary>The sponsors' money for the gear worn in a won bout; making it credits the money.</summary>
+    SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds)
+    {
+        state.OwnCompany.GetInstance().Money += money;
+        return WeekEndNoticeSub.For("SubFormGetedSponsorSub", null, "スポンサーから\n" + MyFormBase.Comma(money) + "円を受け取りました");
+    }
+
+    /// <summary>A boxer retires; making it writes the boxer's history line and counts the retirement, and hides the boxer.</summary>
+    SubForm Retired(CharaBoxer boxer)
+    {
+        if (boxer.CharaRole == ext.util.EnumData.CHARA_ROLE.MEMBER)
+        {
+            boxer.AddHistory(MyFormBase.LT("惜しまれつつも現役引退。") ?? "");
+            state.OwnCompany.GetInstance().TotalRetireBoxerNum++;
+            boxer.IsVisible = false;
+        }
+        return WeekEndNoticeSub.For("SubFormRetiredSub", boxer, boxer.Name + "は\n現役を引退します");
+    }
+
+    SubForm Birth(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormBirthSub", boxer, boxer.Name + "は今月で\n" + boxer.Age + "歳になりました");
+
+    SubForm EventOffer(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
+        WeekEndNoticeSub.For("SubFormEventOfferSub", boxer, boxer.Name + "に\n「" + IncomeEventData.Get(incomeEventId).sheet1 + "」の\n依頼が来ています");
+
+    /// <summary>The try-out entry for a contest level; the form reads <see cref="SubFormEx.IsSelectBack"/> once it has closed.</summary>
+    SubFormEx TryOutSelect(TryOutData.ID tryOutId) => new TryOutEntryNoticeSub(tryOutId);
+
+    private static readonly ContextLocal<IWeekEndScreens> current_ = new ContextLocal<IWeekEndScreens>();
+
+    /// <summary>The notices, until the screens' parts install their own.</summary>
+    static readonly IWeekEndScreens Notices = new NoticesOnly();
+
+    static IWeekEndScreens Current
+    {
+        get => current_.Value ?? Notices;
+        set => current_.Value = value;
+    }
+
+    private sealed class NoticesOnly : IWeekEndScreens
+    {
+    }
+}

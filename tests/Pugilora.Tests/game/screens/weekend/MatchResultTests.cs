@@ -1,0 +1,199 @@
+using System;
+using System.Linq;
+using data;
+using ext.util;
+using form;
+using state;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+using ENEMY = data.EnemyCharaData.ID;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using KIND = ext.util.EnumData.EQUIPMENT_KIND;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using RESULT = global::game.MatchFighterControll.RESULT_ID;
+
+namespace Pugilora.Tests.game.screens.weekend;
+
+/// <summary>
+/// What a finished bout leads to at the next match-day step, on the real program: the screens in the order
+/// the player meets them, the opponent's and the boxer's records, and the exhibition against the last enemy.
+/// </summary>
+public class MatchResultTests
+{
+    // A fly-weight C-class opponent: beating it first gives smile points, fighting it first brings on the next one.
+    private static readonly ENEMY FLY_C_WEAK = (ENEMY)3;
+
+    private static CharaBoxer _booked(WeekEndPlay play, ENEMY opponent, EnumData.MATCH_CLASS c = EnumData.MATCH_CLASS.FLY)
+    {
+        CharaBoxer b = play.Member((CharaData.ID)5, FLOOR.F2);
+        b.MatchClassId = c;
+        b.OpponentEnemyCharaId = opponent;
+        b.BoxerParams[PARAM.YARUKI] = 80;
+        return b;
+    }
+
+    [Fact]
+    public void AWinShowsItsEventsInjuryScriptsBonusAndSponsorInThatOrderAndFreesTheBoxer()
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = _booked(play, FLY_C_WEAK);
+        EnemyCharaData.Get(FLY_C_WEAK).IsWin = false;
+        b.TotalWinNum = 1;
+        b.MatchStageId[EnumData.MATCH_CLASS.FLY] = EnumData.MATCH_STAGE.C_CLASS_S;
+        b.BroadcastId = (BroadcastData.ID)0;
+        b.SetEquipment(KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM5);
+        b.SetEquipment(KIND.SHOES, EquipmentData.ID.SHOES_CHARM4);
+        WeekEndPlay.SetNowHp(b, 40);
+        long money = OwnCompany.GetInstance().Money;
+
+        // The broadcast reached 12, above the local station's bonus mark of 10.
+        play.Game.RequestShowMatchResult(b, RESULT.WIN, b, 12);
+        Assert.Same(b, play.Game.GetMatchResultChara());
+        play.Game.ShowMatchResult();
+
+        string[] expected =
+        {
+            "SubFormEventWinSub:5", "SubFormEventWinSub:5", "SubFormAfterMatchSub:5",
+            "SubFormGetedSmilePointSub", // the first win over this opponent
+            "SubFormGetedEnemySub", // the first bout against it: the next opponent appears
+            "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", // the broadcaster's bonus
+            "SubFormGetedSponsorSub",
+        };
+        Assert.Equal(expected, play.Shown().Take(expected.Length));
+        Assert.Null(play.Game.GetMatchResultChara());
+        Assert.True(EnemyCharaData.Get(FLY_C_WEAK).IsWin);
+        Assert.True(b.IsFightedEnemys[FLY_C_WEAK]);
+        Assert.Equal((ENEMY.MAX_ID, BroadcastData.ID.MAX, 0, -1), (b.OpponentEnemyCharaId, b.BroadcastId, b.BoxerParams[PARAM.YARUKI], b.MatchWeekNum));
+        // The sponsors of the glove (8,000) and the shoes (6,000), and the broadcaster's 10,000.
+        Assert.Equal(8000 + 6000 + 10000, OwnCompany.GetInstance().Money - money);
+    }
+
+    [Theory]
+    // A lost bout still shows the injury and frees the boxer; a healthy loss shows nothing.
+    [InlineData(RESULT.LOSE, 40f, new[] { "SubFormAfterMatchSub:5" })]
+    [InlineData(RESULT.COUNT_DOWN, -30f, new[] { "SubFormAfterMatchSub:5" })]
+    [InlineData(RESULT.LOSE, 100f, new string[0])]
+    // A win against an opponent beaten and fought before, unhurt, without broadcast or paying gear: nothing to show.
+    [InlineData(RESULT.WIN, 100f, new string[0])]
+    public void OtherBoutsShowOnlyWhatApplies(RESULT result, float hp, string[] expected)
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = _booked(play, FLY_C_WEAK);
+        EnemyCharaData.Get(FLY_C_WEAK).IsWin = true;
+        b.IsFightedEnemys[FLY_C_WEAK] = true;
+        b.TotalWinNum = 4;
+        b.BroadcastId = (BroadcastData.ID)0;
+        WeekEndPlay.SetNowHp(b, hp);
+        long money = OwnCompany.GetInstance().Money;
+
+        // A rating below the bonus mark.
+        play.Game.RequestShowMatchResult(b, result, b, 9);
+        play.Game.ShowMatchResult();
+
+        Assert.Equal(expected, play.Shown().Where(n => n != "Talk"));
+        Assert.Equal((ENEMY.MAX_ID, BroadcastData.ID.MAX, 0), (b.OpponentEnemyCharaId, b.BroadcastId, b.BoxerParams[PARAM.YARUKI]));
+        Assert.Equal(0, OwnCompany.GetInstance().Money - money);
+        // Shown once: a second match-day step finds nothing waiting.
+        play.ClearScreens();
+        play.Game.ShowMatchResult();
+        Assert.Empty(play.Shown());
+    }
+
+    private sealed class ClearRecord : IClearRecord
+    {
+        private readonly WeekEndPlay play_;
+
+        public ClearRecord(WeekEndPlay play) => play_ = play;
+
+        public int ScreensWhenPacked = -1;
+
+        public byte[] Pack()
+        {
+            ScreensWhenPacked = play_.Shown().Length;
+            return new byte[] { 7, 1, 0, 9 };
+        }
+    }
+
+    [Theory]
+    // boxer's level, the gym's level, the top already won → the gym's level, the script run, carry-over stored
+    [InlineData(1, 0, false, 2, 21, false)]
+    [InlineData(4, 0, false, 5, 22, true)]
+    [InlineData(9, 9, false, 10, 22, true)]
+    [InlineData(0, 0, false, 1, -1, false)]
+    [InlineData(98, 40, false, 99, 23, false)]
+    [InlineData(98, 40, true, 99, -1, false)]
+    // Below the gym's level the exhibition progress stays as it is.
+    [InlineData(3, 7, false, 7, -1, false)]
+    public void BeatingTheLastEnemyRaisesTheGymsLevelAndMarksItsSteps(int boxerLevel, int gymLevel, bool allWon, int levelAfter, int script, bool stored)
+    {
+        using var play = new WeekEndPlay();
+        var record = new ClearRecord(play);
+        IClearRecord.Current = record;
+        CharaBoxer b = _booked(play, ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, EnumData.MATCH_CLASS.NOT_DIF);
+        Assert.Equal(EnumData.MATCH_STAGE.EXHIBITION_MATCH, EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).MATCH_STAGE);
+        if (allWon)
+        {
+            // Won at the top once already in this play.
+            b.ExhibitionLevel = 98;
+            play.Game.RequestShowMatchResult(b, RESULT.WIN);
+            play.Game.ShowMatchResult();
+            b.OpponentEnemyCharaId = ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ;
+            play.ClearScreens();
+        }
+        b.ExhibitionLevel = boxerLevel;
+        play.Game.ExhibitionLevel = gymLevel;
+        foreach (int id in new[] { 21, 22, 23 })
+        {
+            ExecScriptData.Get((ExecScriptData.ID)id).IsExecuted = false;
+        }
+        SystemData.Set(SystemData.SYSSAVEB.CLEAR, Array.Empty<byte>());
+        play.Game.IsRequestShowWonExhibition = true;
+
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+
+        Assert.Equal(levelAfter, play.Game.ExhibitionLevel);
+        Assert.Equal(new[] { 21, 22, 23 }.Where(id => id == script), new[] { 21, 22, 23 }.Where(id => ExecScriptData.Get((ExecScriptData.ID)id).IsExecuted));
+        Assert.Equal(stored ? new byte[] { 7, 1, 0, 9 } : Array.Empty<byte>(), SystemData.Get(SystemData.SYSSAVEB.CLEAR));
+        // The carry-over is stored before the script's screens go up.
+        Assert.Equal(stored ? 0 : -1, record.ScreensWhenPacked);
+        Assert.Equal(boxerLevel == 98 || allWon, play.Game.IsAllWonExhibition);
+        // The notice for the boxer screen is dropped when the top is first won.
+        Assert.Equal(!(boxerLevel == 98 && !allWon), play.Game.IsRequestShowWonExhibition);
+    }
+
+    [Fact]
+    public void ThePlaysExhibitionRecordsAfterATopWinGoThroughASaveByteForByte()
+    {
+        using var play = new WeekEndPlay();
+        // A play that was loaded once is of the current version, whose flags a load keeps.
+        Pugilora.Tests.support.SaveBytes.Load(Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad), play.Game.SaveOrLoad);
+        CharaBoxer b = _booked(play, ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, EnumData.MATCH_CLASS.NOT_DIF);
+        b.ExhibitionLevel = 98;
+        play.Game.ExhibitionLevel = 60;
+        play.Game.IsRequestShowWonExhibition = true;
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+        Assert.Equal((99, true), (play.Game.ExhibitionLevel, play.Game.IsAllWonExhibition));
+
+        byte[] body = Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad);
+        Pugilora.Tests.support.SaveBytes.Load(body, play.Game.SaveOrLoad);
+
+        Assert.Equal((99, true, false), (play.Game.ExhibitionLevel, play.Game.IsAllWonExhibition, play.Game.IsRequestShowWonExhibition));
+        Assert.True(EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsWin);
+        Assert.Equal(body, Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad));
+    }
+
+    [Fact]
+    public void AResultWithoutAnOpponentIsDroppedAndChangesNothing()
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = play.Member((CharaData.ID)5, FLOOR.F2);
+        b.BoxerParams[PARAM.YARUKI] = 80;
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+        Assert.Empty(play.Shown());
+        Assert.Equal(80, b.BoxerParams[PARAM.YARUKI]);
+        Assert.Null(play.Game.GetMatchResultChara());
+    }
+}

@@ -1,0 +1,105 @@
+using System;
+using System.Collections.Generic;
+using System.Reflection;
+using data;
+using ext.util;
+using form;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.ui;
+using CharaBoxer = global::game.CharaBoxer;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+
+namespace Pugilora.Tests.game.screens.weekend;
+
+/// <summary>
+/// A play on the real program with the game form current: the town built as a new play has it, the gym
+/// at four floors, and nobody in the roster until a test adds the boxers it needs. Screens the
+/// form pushes stand directly above it; <see cref="Shown"/> lists them in the order the player meets them.
+/// </summary>
+internal sealed class WeekEndPlay : IDisposable
+{
+    private readonly GameInstall install_ = new GameInstall();
+
+    public WeekEndPlay()
+    {
+        Run = new TitleRun(scripted: false, assetsFolder: install_.Asset(""));
+        Game = (GameForm)Run.Data.frmGame_!;
+        Game.InitGame();
+        Run.Forms.ChangeCurrentForm(Game, false);
+        if (!Run.StepUntil(() => Run.Top == Game))
+        {
+            throw new InvalidOperationException("the game form did not become current");
+        }
+        Run.Step(2);
+        Game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!.FloorNum = FLOOR.F4;
+        OwnCompany.GetInstance().GymMemberCharaIds.Clear();
+    }
+
+    public TitleRun Run { get; }
+
+    public GameForm Game { get; }
+
+    /// <summary>A new record of the character, a member of the gym on <paramref name="floor"/>.</summary>
+    public CharaBoxer Member(CharaData.ID id, FLOOR floor) => Member(new CharaBoxer(), id, floor);
+
+    /// <summary><paramref name="boxer"/> made the record of the character, a member of the gym on <paramref name="floor"/>.</summary>
+    public T Member<T>(T boxer, CharaData.ID id, FLOOR floor) where T : CharaBoxer
+    {
+        boxer.Init(id);
+        boxer.CharaRole = EnumData.CHARA_ROLE.MEMBER;
+        Game.CharaManager.AddChara(boxer);
+        OwnCompany.GetInstance().GymMemberCharaIds[floor] = id;
+        return boxer;
+    }
+
+    /// <summary>The screens above the game form, the one on top first.</summary>
+    public List<FormBase> Screens()
+    {
+        var list = new List<FormBase>();
+        int game = Run.Forms.GetFormIndex(Game);
+        for (int i = Run.Forms.GetFormsNum() - 1; i > game; i--)
+        {
+            list.Add(Run.Forms.GetForm(i));
+        }
+        return list;
+    }
+
+    /// <summary>What stands above the game form, by the screen each is or stands for, the one on top first.</summary>
+    public string[] Shown() => Screens().ConvertAll(Name).ToArray();
+
+    public static string Name(FormBase f) => f switch
+    {
+        WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
+        TryOutEntryNoticeSub t => TryOutEntryNoticeSub.SCREEN_NAME + ":" + (int)t.TryOutId,
+        ScriptNoticeSub s => s.ScreenName,
+        SubFormTalkSub => "Talk",
+        SubFormDialogSub => "Dialog",
+        _ => f.GetType().Name,
+    };
+
+    /// <summary>Takes every screen above the game form off the stack, as if each had been closed.</summary>
+    public void ClearScreens()
+    {
+        foreach (FormBase f in Screens())
+        {
+            Run.Forms.Pop(f);
+        }
+        Run.StepUntil(() => Run.Top == Game);
+    }
+
+    // The boxer's condition has no setter of its own here; a bout leaves it where the test puts it.
+    public static void SetNowHp(CharaBoxer boxer, float hp) =>
+        typeof(CharaBoxer).GetField("nowHp_", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(boxer, hp);
+
+    public static void SetIncomeEvent(CharaBoxer boxer, IncomeEventData.ID id) =>
+        typeof(CharaBoxer).GetField("incomeEventId_", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(boxer, id);
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        install_.Dispose();
+    }
+}
