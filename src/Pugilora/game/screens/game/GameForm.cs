@@ -188,6 +188,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
         IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
         IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
+        IClearRecord.Current = ClearRecordOfPlay.INSTANCE;
     }
 
     private BoxerScreens? boxerScreens_;
