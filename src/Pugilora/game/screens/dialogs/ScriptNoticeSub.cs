@@ -5,13 +5,14 @@ namespace form;
 /// <summary>
 /// Stands in for the notices and story panels a script produces whose own screens are not built yet (an
 /// obtained thing, a newspaper, an emotion panel, a screen a script starts by name): a message popup that
-/// says plainly what will stand here and what the script gave. It keeps what the real screen is built
-/// with, so that a caller and a test see which screen the script asked for.
+/// says plainly what will stand here and what the script gave, and closes on its OK button as the real
+/// screen closes on its own. It keeps what the real screen is built with, so that a caller and a test see
+/// which screen the script asked for.
 /// </summary>
-public class ScriptNoticeSub : SubForm
+public class ScriptNoticeSub : SubFormDialogOKSub
 {
     public ScriptNoticeSub(Script.Type kind, string screenName, int id, int num, string text)
-        : base(TYPE_DIALOG)
+        : base("（準備中: " + screenName + "）\n" + text, "OK", "OK")
     {
         Kind = kind;
         ScreenName = screenName;
@@ -34,11 +35,4 @@ public class ScriptNoticeSub : SubForm
 
     /// <summary>What the popup says.</summary>
     public string Text { get; }
-
-    public override bool Init()
-    {
-        base.Init();
-        SetDialog("（準備中: " + ScreenName + "）\n" + Text, "");
-        return true;
-    }
 }
