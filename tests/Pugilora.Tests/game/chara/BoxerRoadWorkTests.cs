@@ -188,6 +188,29 @@ public sealed class BoxerRoadWorkTests : IDisposable
         Assert.Equal((BuildingData.ID.RING, floor), (boxer.Queue[4].BuildingId, boxer.Queue[4].FloorNumber));
         Assert.Equal((BuildingData.ID.RING, BuildingData.ID.GYM), (boxer.Queue[5].BuildingId, boxer.Queue[7].BuildingId));
     }
+
+    [Fact]
+    public void ABoxerSavedInTheMiddleOfALapRoundTripsByteForByteAndRunsOnAsItWould()
+    {
+        TownBoxer boxer = _onBank(60);
+        boxer.TrainingPolicy = EnumData.TRAINING_POLICY.POWER_UP;
+        // Out to the left end, back past the bath and on to just before the stop.
+        boxer.Run(16 + 123 + 88);
+        Assert.False(boxer.IsDoShadowInRoadWork);
+        Assert.Equal(SUB.ROAD_WORK_RUN, boxer.GetSubState());
+
+        (byte[] _, TownBoxer loaded) = global::Pugilora.Tests.support.SaveBytes.RoundTrip(boxer, () => new TownBoxer(), (b, s) => b.SaveOrLoad(s));
+
+        Assert.Equal((boxer.PosX, boxer.PosY, boxer.IsRight, STATE.ROADWORK), (loaded.PosX, loaded.PosY, loaded.IsRight, loaded.GetState()));
+        Assert.Equal((false, boxer.FrameCounterMotivationPointUp), (loaded.IsDoShadowInRoadWork, loaded.FrameCounterMotivationPointUp));
+        for (int i = 0; i < 30; i++)
+        {
+            boxer.Update();
+            loaded.Update();
+            Assert.Equal((boxer.PosX, boxer.GetSubState(), boxer.Gains), (loaded.PosX, loaded.GetSubState(), loaded.Gains));
+        }
+        Assert.Equal(1, loaded.Gains);
+    }
 }
 
 internal static class CharaBoxerConst

@@ -207,4 +207,23 @@ public sealed class BoxerSparringTests : IDisposable, IBoxerScreens
         Assert.NotEqual(STATE.SPARRING, trainer.GetState());
         Assert.Equal(town_.Manager.GetBuildingFloorY(BuildingData.ID.RING, 1, true) + 2, trainer.PosY);
     }
+
+    [Fact]
+    public void ABoxerSavedWhileSparringRoundTripsByteForByteAndGoesOnLearningWithItsBalloonMadeAgain()
+    {
+        TownBoxer boxer = _inRing(rate: 20);
+        _day(COURSE.FITNESS, 1000);
+        _spar(boxer);
+        boxer.Run(40);
+
+        (byte[] _, TownBoxer loaded) = global::Pugilora.Tests.support.SaveBytes.RoundTrip(boxer, () => new TownBoxer(), (b, s) => b.SaveOrLoad(s));
+
+        Assert.Equal((boxer.GettingSkillRate, boxer.SpAttackGetPointInFrame, STATE.SPARRING, SUB.SPARRING_MAIN),
+            (loaded.GettingSkillRate, loaded.SpAttackGetPointInFrame, loaded.GetState(), loaded.GetSubState()));
+        Assert.Null(loaded.Balloon);
+        loaded.Update();
+        boxer.Update();
+        Assert.Equal(boxer.GettingSkillRate, loaded.GettingSkillRate);
+        Assert.Equal("新技習得中 " + (int)loaded.GettingSkillRate + "%", loaded.Balloon!.Text);
+    }
 }
