@@ -190,6 +190,22 @@ public sealed class BoxerRoadWorkTests : IDisposable
     }
 
     [Fact]
+    public void RunnersLapAfterLapWithTheirLinesAndStopsAllocateNothing()
+    {
+        TownBoxer[] runners = Enumerable.Range(0, 4).Select(i => _onBank(50 + 100 * i)).ToArray();
+        void Frame()
+        {
+            town_.Counter++;
+            foreach (TownBoxer runner in runners) runner.Update();
+        }
+        // Long enough for every runner to have said its lines once.
+        for (int i = 0; i < 3000; i++) Frame();
+        Assert.All(runners, r => Assert.True(r.Gains > 3));
+
+        Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(Frame, 300));
+    }
+
+    [Fact]
     public void ABoxerSavedInTheMiddleOfALapRoundTripsByteForByteAndRunsOnAsItWould()
     {
         TownBoxer boxer = _onBank(60);
