@@ -3,8 +3,8 @@ using data;
 namespace game;
 
 // The states whose rules belong to the kinds of figure (members train, boxers run and spar, residents
-// wander, the player strolls) and to the facility visits. The base answers so that a plain figure in
-// such a step either passes it at once or stays in it until a new plan replaces it.
+// wander, the player strolls); the facility visits have a file of their own. The base answers so that a
+// plain figure in such a step either passes it at once or stays in it until a new plan replaces it.
 public partial class Chara
 {
     /// <summary>Stands; the step never ends by itself.</summary>
@@ -47,25 +47,6 @@ public partial class Chara
     public virtual bool StateWaitTalk() => true;
 
     public virtual bool StateTalk() => true;
-
-    // The facility visits: going to the front desk and paying, eating, shopping, bathing, sitting down.
-
-    public virtual bool StateGotoFrontDesk() => false;
-
-    public virtual bool StatePaymentFee() => false;
-
-    /// <summary>Queues a visit after training; the step itself passes at once.</summary>
-    public virtual void StateUseFaciltiy()
-    {
-    }
-
-    public virtual bool StateEat() => false;
-
-    public virtual bool StateBuy() => false;
-
-    public virtual bool StateTakingBath() => false;
-
-    public virtual bool StateSit() => false;
 
     public virtual bool IsOverAgeBoxer() => false;
 

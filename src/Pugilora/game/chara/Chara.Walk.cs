@@ -297,7 +297,8 @@ public partial class Chara
                 }
                 Town.RequestDoor(buildingId_, floorNumber_, false);
                 buildingId_ = target;
-                if (target == BuildingData.ID.BATH && floorNumber_ == FLOOR_ID.F1)
+                // A figure of no sex (a kind that does not say) leaves the side shown as it was.
+                if (target == BuildingData.ID.BATH && floorNumber_ == FLOOR_ID.F1 && (GetSex() == EnumData.SEX.MAN || GetSex() == EnumData.SEX.WOMAN))
                 {
                     Town.SetDispWoman(GetSex());
                 }

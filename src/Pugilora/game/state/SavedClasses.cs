@@ -25,6 +25,7 @@ public sealed class SavedClasses
         .Add(() => new game.Chara())
         .Add(() => new game.CharaPlayer())
         .Add(() => new game.CharaBoxer())
+        .Add(() => new game.CharaFitness())
         .Add(() => new game.Car())
         .Add(() => new game.CarBus());
 

@@ -44,7 +44,7 @@ public partial class RoomGym
                 Chara.DrawChara(g, (int)chara.CharaId, (int)anim, x + data.plusXChara_, y + data.plusYChara_, animCounterChara_, data.isRightChara, false, -1,
                     (int)(pool ? EnumData.CLOTHES_ID.MATCH : EnumData.CLOTHES_ID.TRAINING), (int)EnumData.HEAD_GEAR_ID.MAX_ID,
                     (int)(data.equipGlove_ ? EnumData.GLOBE_ID.RED : EnumData.GLOBE_ID.MAX_ID), 100, (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0,
-                    (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+                    (int)ResidentData.ID.MAX, (int)((chara as CharaFitness)?.FitnessCharaId ?? FitnessCharaData.ID.MAX), (int)OtherGymData.ID.MAX);
                 g.SetRenderMode();
             }
         }

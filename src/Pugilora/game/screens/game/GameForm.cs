@@ -185,6 +185,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
+        IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
+        IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
     }
 
     private BoxerScreens? boxerScreens_;
@@ -356,7 +358,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public int GetAnimCounter() => AnimCounter;
 
-    public bool IsFitnessMember(int charaUniqueId) => false;
+    public bool IsFitnessMember(int charaUniqueId) => CharaManager?.GetChara(charaUniqueId) is CharaFitness;
 
     public float GetPlayerX() => charaPlayer_?.PosX ?? 0;
 
