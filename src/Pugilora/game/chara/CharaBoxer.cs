@@ -86,6 +86,8 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
         GymCourse = EnumData.GYM_COURSE.BOXER;
         for (var k = (KIND)0; k < KIND.MAX_ID; k++) monthNumEquipItem_[k] = 0;
         for (var t = (TRY_OUT)0; t < TRY_OUT.MAX_ID; t++) tryOutScore_[t] = -1;
+        // A record read back from a save that kept no baseline still has one to count gains from.
+        for (var p = (PARAM)0; p < PARAM.MAX_ID; p++) oldBoxerParams_[p] = 0;
         for (var e = (ENEMY)0; e < ENEMY.MAX; e++)
         {
             if (e != ENEMY.MAX_ID) isFightedEnemys_[e] = false;
@@ -128,6 +130,8 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
         name_ = row.name_;
         for (var s = (SKILL)0; s < SKILL.MAX; s++) skillStates_[s] = SKILL_STATE.NOT_GET;
         for (var t = (TRY_OUT)0; t < TRY_OUT.MAX_ID; t++) tryOutScore_[t] = -1;
+        // The month's gains count from the start values, so the first growth list finds a baseline.
+        UpdateOldParams();
     }
 
     /// <summary>
@@ -535,10 +539,6 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
         get => generation_;
         set => generation_ = value;
     }
-
-    public float NowHp => nowHp_;
-
-    public float NowStamina => nowStamina_;
 
     // ---- save
 

@@ -195,7 +195,7 @@ public partial class ManagerChara
     public void SetApplicant(CharaBoxer chara)
     {
         ArgumentNullException.ThrowIfNull(chara);
-        chara.Generation++;
+        chara.AddGeneration();
         chara.SetRole(CHARA_ROLE.APPLICANT);
         CharaBoxer? longest = null;
         int longestMonths = -1;

@@ -192,14 +192,7 @@ public partial class ManagerChara : Manager
         int price = 0;
         foreach (CharaBoxer boxer in GetListCharaBoxer())
         {
-            for (var kind = (EnumData.EQUIPMENT_KIND)0; kind < EnumData.EQUIPMENT_KIND.MAX_ID; kind++)
-            {
-                EquipmentData.ID item = boxer.GetEquipmentId(kind);
-                if (item != EquipmentData.ID.MAX && boxer.MonthNumEquipItem[kind] > 0)
-                {
-                    price += EquipmentData.Get(item).monthlyEquipPrice;
-                }
-            }
+            price += boxer.GetEquipPrice();
         }
         return price;
     }

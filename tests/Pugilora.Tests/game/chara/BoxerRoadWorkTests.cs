@@ -148,6 +148,25 @@ public sealed class BoxerRoadWorkTests : IDisposable
         Assert.Equal((2, 2), (stops, boxer.Gains));
     }
 
+    [Theory]
+    [InlineData(100f, true)]
+    [InlineData(10f, false)]
+    public void TheLapsStopGivesPowerOrStaminaRoadWorksExperienceOnlyWithFullStamina(float stamina, bool isGain)
+    {
+        TownBoxer boxer = _onBank(60);
+        boxer.IsGrowing = true;
+        // No smile points under this policy, and a boxer without a class is never overweight.
+        boxer.TrainingPolicy = EnumData.TRAINING_POLICY.WEIGHT;
+        boxer.NowStamina = stamina;
+        boxer.BoxerParams[EnumData.BOXER_PARAM.POWER] = 400;
+        boxer.BoxerParams[EnumData.BOXER_PARAM.STAMINA] = 400;
+        while (boxer.Gains == 0) boxer.Update();
+
+        float exp = boxer.ParamExp[EnumData.BOXER_PARAM.POWER] + boxer.ParamExp[EnumData.BOXER_PARAM.STAMINA];
+        Assert.Equal(isGain ? 50f : 0f, exp);
+        Assert.Equal((400, 400), (boxer.BoxerParams[EnumData.BOXER_PARAM.POWER], boxer.BoxerParams[EnumData.BOXER_PARAM.STAMINA]));
+    }
+
     [Fact]
     public void MotivationRisesByThePolicysFramesOfRoadWork()
     {

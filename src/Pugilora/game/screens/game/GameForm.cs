@@ -181,6 +181,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     {
         ITownHost.Current = this;
         ITownPlay.Current = this;
+        CharaBoxer.IBoxerPlay.Current = this;
         ManagerTime.GetInstance().Town = this;
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;

@@ -1,0 +1,21 @@
+using data;
+using game;
+using state;
+using velmo.quarn;
+
+namespace form;
+
+// What the boxers' growth and career open over the town. The consultation and the income event's result
+// have no screens of their own yet: a labelled notice stands where each will come.
+public partial class GameForm : CharaBoxer.IBoxerPlay
+{
+    public void PushSecretaryTalk(string message) => PushOnGame(new SubFormTalkSub((EventCharaData.ID)0, message));
+
+    public void PushConsultation(CharaBoxer boxer) =>
+        PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormConsultationSub", (int)boxer.CharaId, 0,
+            Language.LT("<0>選手が相談したいことがあるようです", boxer.Name)));
+
+    public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
+        PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormIncomeEventResultSub", (int)incomeEventId, 0,
+            Language.LT("<0>選手の仕事が終わりました", boxer.Name)));
+}
