@@ -68,6 +68,8 @@ public static class RoadWorkBenchmark
                 boxer.PosX = 20 * i;
                 boxer.PosY = Ground.GetInstance().BankY;
                 boxer.Start(Chara.STATE.ROADWORK);
+                // A policy without smile points: a smile point is a gain icon of the town, made new for each.
+                boxer.TrainingPolicy = EnumData.TRAINING_POLICY.WEIGHT;
                 continue;
             }
             // Pairs of a boxer learning a skill and its trainer on the floors F2 to F5.
