@@ -40,10 +40,11 @@ public static class CharaBenchmark
     }
 
     /// <summary>Warms the roster's frame up, then times its frames and counts what they allocate.</summary>
-    internal static void MeasureFrames(ManagerChara roster, string what)
+    internal static void MeasureFrames(ManagerChara roster, string what, Action? beforeFrame = null)
     {
         for (int i = 0; i < WARM_UP; i++)
         {
+            beforeFrame?.Invoke();
             roster.Update();
         }
         GC.Collect();
@@ -51,6 +52,7 @@ public static class CharaBenchmark
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < FRAMES; i++)
         {
+            beforeFrame?.Invoke();
             roster.Update();
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;

@@ -128,7 +128,7 @@ public partial class CharaBoxer
         if (Town.AnimCounter % ROAD_WORK_BALLOON_INTERVAL == 0 && MyFormEditor.Random.Get(ROAD_WORK_BALLOON_CHANCE) == 0)
         {
             var lines = Define.BOXER_SERIHU_IN_ROADWORK;
-            StartBalloon(Language.LT(lines[MyFormEditor.Random.Get(lines.Length)]));
+            _startRoadWorkBalloon(Language.LT(lines[MyFormEditor.Random.Get(lines.Length)]));
         }
         int speed = ROAD_WORK_SPEED + GetRoadWorkSpeedBonus();
         Ground ground = Ground.GetInstance();
@@ -155,6 +155,24 @@ public partial class CharaBoxer
             PosY = ground.BankY + ROAD_WORK_LOWER_LANE;
         }
         return false;
+    }
+
+    // The runner's balloon, kept and filled again for each line: a boxer says its lines lap after lap.
+    private Balloon? roadWorkBalloon_;
+
+    /// <summary>A line over the runner for two seconds, as any figure's balloon.</summary>
+    private void _startRoadWorkBalloon(string line)
+    {
+        if (roadWorkBalloon_ == null)
+        {
+            roadWorkBalloon_ = new Balloon(line, BALLOON_COLOR);
+        }
+        else
+        {
+            roadWorkBalloon_.Init(line, BALLOON_COLOR);
+        }
+        Balloon = roadWorkBalloon_;
+        balloonCounter_ = 2 * cfg.MyConfig.FPS;
     }
 
     /// <summary>A jab and a straight on the spot; the stop's gain comes with the jab. True when the straight has played.</summary>

@@ -27,8 +27,21 @@ public partial class CharaBoxer
 
     private const string SPARRING_TEXT = "新技習得中 <0>%";
 
-    // The whole percent the progress balloon shows, so that its text is made again only when it changes.
+    // The whole percents as texts, made once: the balloon's text is looked up, not formatted, as the progress grows.
+    private static readonly string[] PERCENT_TEXTS = _percentTexts();
+
+    // The whole percent the progress balloon shows, so that its text is renewed only when it changes.
     private int sparringShownRate_ = -1;
+
+    private static string[] _percentTexts()
+    {
+        var texts = new string[101];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return texts;
+    }
 
     public float SpAttackGetPointInFrame => spAttackGetPointInFrame_;
 
@@ -122,11 +135,11 @@ public partial class CharaBoxer
             Balloon = new Balloon("", SPARRING_BALLOON_COLOR);
             sparringShownRate_ = -1;
         }
-        int shown = (int)gettingSkillRate_;
+        int shown = System.Math.Clamp((int)gettingSkillRate_, 0, 100);
         if (shown != sparringShownRate_)
         {
             sparringShownRate_ = shown;
-            Balloon.Text = Language.LT(SPARRING_TEXT, shown);
+            Balloon.Text = Language.LT(SPARRING_TEXT, PERCENT_TEXTS[shown]);
         }
     }
 

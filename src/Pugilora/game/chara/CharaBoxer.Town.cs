@@ -27,6 +27,9 @@ public partial class CharaBoxer
 
     private bool _isTrainer => charaRole_ != CHARA_ROLE.MEMBER;
 
+    /// <summary>The row's sex: the locker room, the bath's side and its rooms go by it.</summary>
+    public override EnumData.SEX GetSex() => GetCharaData()?.SEX ?? EnumData.SEX.MAX_ID;
+
     /// <summary>Recovery while resting, then the member's frame: its pop-ups and the step queue.</summary>
     public override bool Update()
     {
@@ -205,7 +208,7 @@ public partial class CharaBoxer
             return null;
         }
         bool isGym = BuildingData.Get(buildingId).isGym;
-        List<Room> rooms = _listUseEnableRooms(isGym ? GYM_BUILDINGS : new[] { buildingId }, isGym ? trainingFloorId_ : FLOOR_ID.MAX_ID);
+        List<Room> rooms = GetListUseEnableRooms(isGym ? GYM_BUILDINGS : new[] { buildingId }, isGym ? trainingFloorId_ : FLOOR_ID.MAX_ID);
         if (rooms.Count == 0)
         {
             return null;
@@ -261,42 +264,20 @@ public partial class CharaBoxer
         return kept;
     }
 
-    /// <summary>
-    /// The rooms visitors may use in those buildings, in building, floor and room order: with no floor given
-    /// every room with a tool on the room floors, with a floor every room of it. Buildings not built, or
-    /// without that floor, have none.
-    /// </summary>
-    private static List<Room> _listUseEnableRooms(BuildingData.ID[] buildingIds, FLOOR_ID floorId)
+    /// <summary>A boxer bathes again and again, queueing anew after each bath, until its condition is full.</summary>
+    public override bool SubStateUsingBath()
     {
-        var list = new List<Room>();
-        ManagerBuilding? buildings = ManagerBuilding.Existing;
-        if (buildings == null)
+        if (!base.SubStateUsingBath())
         {
-            return list;
+            return false;
         }
-        foreach (BuildingData.ID id in buildingIds)
+        if (nowHp_ >= MAX_NOW_HP)
         {
-            Building? building = buildings.GetBuilding(id);
-            if (building == null || !building.IsBuilded)
-            {
-                continue;
-            }
-            if (floorId == FLOOR_ID.MAX_ID)
-            {
-                list.AddRange(building.GetUseEnableRoomList());
-                continue;
-            }
-            if ((int)floorId >= (int)building.FloorNum)
-            {
-                continue;
-            }
-            int roomNum = ManagerBuilding.GetMaxRoomNum(id);
-            for (var r = (ROOM)0; (int)r < roomNum; r++)
-            {
-                list.Add(building.GetRoomData(floorId, r));
-            }
+            return true;
         }
-        return list;
+        subState_.Set(SUB_STATE.WAIT_BATH);
+        IsVisible = true;
+        return false;
     }
 
     /// <summary>A trainer after a round: shown again off the tool, then the next round, or home at night, or the mop by day.</summary>

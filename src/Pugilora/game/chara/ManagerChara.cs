@@ -212,8 +212,18 @@ public partial class ManagerChara : Manager
         _boxers(b => b.GetGymFloorNum() == FLOOR_ID.MAX_ID && b.CharaRole == charaRole);
 
     /// <summary>The boxer, not the trainer, of a gym floor.</summary>
-    public CharaBoxer? GetCharaBoxer(FLOOR_ID floorId) =>
-        _firstBoxer(b => b.CharaRole != CHARA_ROLE.TRAINER && b.GetGymFloorNum() == floorId);
+    /// <remarks>Asked every frame by the trainers who spar and mop, so it makes no closure.</remarks>
+    public CharaBoxer? GetCharaBoxer(FLOOR_ID floorId)
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole != CHARA_ROLE.TRAINER && boxer.GetGymFloorNum() == floorId)
+            {
+                return boxer;
+            }
+        }
+        return null;
+    }
 
     /// <summary>Of the boxers out on road work, the most charming with equipment; the earlier in the roster on a tie.</summary>
     public CharaBoxer? GetRoadWorkChara()

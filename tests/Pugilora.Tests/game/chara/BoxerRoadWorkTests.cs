@@ -148,6 +148,25 @@ public sealed class BoxerRoadWorkTests : IDisposable
         Assert.Equal((2, 2), (stops, boxer.Gains));
     }
 
+    [Theory]
+    [InlineData(100f, true)]
+    [InlineData(10f, false)]
+    public void TheLapsStopGivesPowerOrStaminaRoadWorksExperienceOnlyWithFullStamina(float stamina, bool isGain)
+    {
+        TownBoxer boxer = _onBank(60);
+        boxer.IsGrowing = true;
+        // No smile points under this policy, and a boxer without a class is never overweight.
+        boxer.TrainingPolicy = EnumData.TRAINING_POLICY.WEIGHT;
+        boxer.NowStamina = stamina;
+        boxer.BoxerParams[EnumData.BOXER_PARAM.POWER] = 400;
+        boxer.BoxerParams[EnumData.BOXER_PARAM.STAMINA] = 400;
+        while (boxer.Gains == 0) boxer.Update();
+
+        float exp = boxer.ParamExp[EnumData.BOXER_PARAM.POWER] + boxer.ParamExp[EnumData.BOXER_PARAM.STAMINA];
+        Assert.Equal(isGain ? 50f : 0f, exp);
+        Assert.Equal((400, 400), (boxer.BoxerParams[EnumData.BOXER_PARAM.POWER], boxer.BoxerParams[EnumData.BOXER_PARAM.STAMINA]));
+    }
+
     [Fact]
     public void MotivationRisesByThePolicysFramesOfRoadWork()
     {
@@ -187,6 +206,45 @@ public sealed class BoxerRoadWorkTests : IDisposable
             STATE.GETOUT_DOOR, STATE.GOTO_ROOM], boxer.Queue.Select(s => s.state));
         Assert.Equal((BuildingData.ID.RING, floor), (boxer.Queue[4].BuildingId, boxer.Queue[4].FloorNumber));
         Assert.Equal((BuildingData.ID.RING, BuildingData.ID.GYM), (boxer.Queue[5].BuildingId, boxer.Queue[7].BuildingId));
+    }
+
+    [Fact]
+    public void RunnersLapAfterLapWithTheirLinesAndStopsAllocateNothing()
+    {
+        TownBoxer[] runners = Enumerable.Range(0, 4).Select(i => _onBank(50 + 100 * i)).ToArray();
+        void Frame()
+        {
+            town_.Counter++;
+            foreach (TownBoxer runner in runners) runner.Update();
+        }
+        // Long enough for every runner to have said its lines once.
+        for (int i = 0; i < 3000; i++) Frame();
+        Assert.All(runners, r => Assert.True(r.Gains > 3));
+
+        Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(Frame, 300));
+    }
+
+    [Fact]
+    public void ABoxerSavedInTheMiddleOfALapRoundTripsByteForByteAndRunsOnAsItWould()
+    {
+        TownBoxer boxer = _onBank(60);
+        boxer.TrainingPolicy = EnumData.TRAINING_POLICY.POWER_UP;
+        // Out to the left end, back past the bath and on to just before the stop.
+        boxer.Run(16 + 123 + 88);
+        Assert.False(boxer.IsDoShadowInRoadWork);
+        Assert.Equal(SUB.ROAD_WORK_RUN, boxer.GetSubState());
+
+        (byte[] _, TownBoxer loaded) = global::Pugilora.Tests.support.SaveBytes.RoundTrip(boxer, () => new TownBoxer(), (b, s) => b.SaveOrLoad(s));
+
+        Assert.Equal((boxer.PosX, boxer.PosY, boxer.IsRight, STATE.ROADWORK), (loaded.PosX, loaded.PosY, loaded.IsRight, loaded.GetState()));
+        Assert.Equal((false, boxer.FrameCounterMotivationPointUp), (loaded.IsDoShadowInRoadWork, loaded.FrameCounterMotivationPointUp));
+        for (int i = 0; i < 30; i++)
+        {
+            boxer.Update();
+            loaded.Update();
+            Assert.Equal((boxer.PosX, boxer.GetSubState(), boxer.Gains), (loaded.PosX, loaded.GetSubState(), loaded.Gains));
+        }
+        Assert.Equal(1, loaded.Gains);
     }
 }
 

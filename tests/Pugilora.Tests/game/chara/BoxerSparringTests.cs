@@ -207,4 +207,48 @@ public sealed class BoxerSparringTests : IDisposable, IBoxerScreens
         Assert.NotEqual(STATE.SPARRING, trainer.GetState());
         Assert.Equal(town_.Manager.GetBuildingFloorY(BuildingData.ID.RING, 1, true) + 2, trainer.PosY);
     }
+
+    [Fact]
+    public void ABoxerAndItsTrainerSparringAllocateNothingOnceEachPercentHasBeenShown()
+    {
+        TownBoxer boxer = _inRing();
+        TownBoxer trainer = _inRing(EnumData.CHARA_ROLE.TRAINER, id: (CharaData.ID)5);
+        // A short day shows every percent once; the texts are the program's from then on.
+        _day(COURSE.FITNESS, 1320);
+        _spar(boxer);
+        boxer.Run(100);
+        Assert.Single(results_);
+        boxer.GettingSkillRate = 0;
+        _day(COURSE.FITNESS, 0);
+        _spar(boxer);
+        _spar(trainer);
+        void Frame()
+        {
+            boxer.Update();
+            trainer.Update();
+        }
+        for (int i = 0; i < 100; i++) Frame();
+
+        Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(Frame, 100));
+        Assert.Equal((STATE.SPARRING, STATE.SPARRING), (boxer.GetState(), trainer.GetState()));
+    }
+
+    [Fact]
+    public void ABoxerSavedWhileSparringRoundTripsByteForByteAndGoesOnLearningWithItsBalloonMadeAgain()
+    {
+        TownBoxer boxer = _inRing(rate: 20);
+        _day(COURSE.FITNESS, 1000);
+        _spar(boxer);
+        boxer.Run(40);
+
+        (byte[] _, TownBoxer loaded) = global::Pugilora.Tests.support.SaveBytes.RoundTrip(boxer, () => new TownBoxer(), (b, s) => b.SaveOrLoad(s));
+
+        Assert.Equal((boxer.GettingSkillRate, boxer.SpAttackGetPointInFrame, STATE.SPARRING, SUB.SPARRING_MAIN),
+            (loaded.GettingSkillRate, loaded.SpAttackGetPointInFrame, loaded.GetState(), loaded.GetSubState()));
+        Assert.Null(loaded.Balloon);
+        loaded.Update();
+        boxer.Update();
+        Assert.Equal(boxer.GettingSkillRate, loaded.GettingSkillRate);
+        Assert.Equal("新技習得中 " + (int)loaded.GettingSkillRate + "%", loaded.Balloon!.Text);
+    }
 }

@@ -12,7 +12,17 @@ internal sealed class TownBoxer : CharaBoxer
     public int Gains;
     public int RunSpeedBonus;
 
-    protected override void RoadWorkGain() => Gains++;
+    /// <summary>Whether the stop's gain is the growth rules' own, not only counted.</summary>
+    public bool IsGrowing;
+
+    protected override void RoadWorkGain()
+    {
+        Gains++;
+        if (IsGrowing)
+        {
+            base.RoadWorkGain();
+        }
+    }
 
     protected override int GetRoadWorkSpeedBonus() => RunSpeedBonus;
 

@@ -1,0 +1,120 @@
+using System;
+using System.Linq;
+using ext.util;
+using form;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.data;
+using Pugilora.Tests.game.town;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+using StateDataChara = global::game.StateDataChara;
+using STATE = global::game.Chara.STATE;
+
+namespace Pugilora.Tests.game.screens.game;
+
+/// <summary>
+/// A new play's town by day with its boxers out on road work, as the game form draws it in a real frame
+/// with the game's packs (set PUGILORA_SCENES to a folder to keep town_roadwork.png).
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class BoxerTownPictureTests : IDisposable
+{
+    private const int W = 240, H = 240;
+
+    private readonly RenderWindowFixture fixture_;
+    private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly MasterArchive tables_ = new MasterArchive();
+
+    public BoxerTownPictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    public void Dispose()
+    {
+        tables_.Dispose();
+        scope_.Dispose();
+    }
+
+    private sealed class Face : INewGameScreen
+    {
+        public bool IsSelectBack => false;
+
+        public string? GetGymName() => "テストジム";
+
+        public string? GetPlayerName() => "会長";
+
+        public global::data.CharaData.ID GetSelectedCharaId() => (global::data.CharaData.ID)20;
+    }
+
+    [DisplayFact]
+    public void RunnersOnTheRiverBankAreDrawnInTheTown()
+    {
+        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car" };
+        var archives = packs.Select(TownPacks.Archive).ToArray();
+        GameForm? game = null;
+        CharaBoxer[] runners = Array.Empty<CharaBoxer>();
+        bool isShown = true;
+        void setUp(bool first)
+        {
+            if (!first) return;
+            var loaded = archives.Select(_load).ToArray();
+            (Resource.bg, Resource.building, Resource.effect, Resource.game, Resource.num) = (loaded[0], loaded[1], loaded[2], loaded[3], loaded[4]);
+            (Resource.event_game, Resource.boxing_tool, Resource.chara, Resource.car) = (loaded[5], loaded[6], loaded[7], loaded[8]);
+            if (game == null)
+            {
+                game = new GameForm();
+                game.InitGame();
+                game.NewGame(new Face(), null);
+                var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+                camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
+                camera.SetY(global::game.Camera.BASE_Y - 70);
+                camera.SetX(0);
+                ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+                runners = game.CharaManager.Charas.OfType<CharaBoxer>().Take(3).ToArray();
+                int bank = global::game.Ground.GetInstance().BankY;
+                for (int i = 0; i < runners.Length; i++)
+                {
+                    CharaBoxer runner = runners[i];
+                    runner.CharaRole = EnumData.CHARA_ROLE.MEMBER;
+                    runner.GetOffCar(40 + 70 * i, bank, global::data.BuildingData.ID.GYM);
+                    runner.ForceGetOutTown();
+                    runner.IsVisible = true;
+                    runner.PosX = 40 + 70 * i;
+                    runner.PosY = bank + (i == 1 ? 6 : 0);
+                    runner.AddRoadWorkStateSet();
+                    runner.GotoNextState();
+                    while (runner.GetState() != STATE.ROADWORK) runner.GotoNextState();
+                    for (int f = 0; f < 5 + 7 * i; f++) runner.Update();
+                }
+            }
+            foreach (CharaBoxer runner in runners) runner.IsVisible = isShown;
+            game.BuildingManager.UpdateImageId();
+        }
+        PixelBuffer shown = ScenePictures.Render(fixture_, W, H, f => setUp(f), g => game!.DrawTown(g));
+        ScenePictures.Keep(shown, "town_roadwork");
+        isShown = false;
+        PixelBuffer empty = ScenePictures.Render(fixture_, W, H, f => setUp(true), g => game!.DrawTown(g));
+
+        int differing = 0;
+        for (int y = 0; y < H; y++)
+        {
+            for (int x = 0; x < W; x++)
+            {
+                if (shown[x, y] != empty[x, y]) differing++;
+            }
+        }
+        // Three figures of about 20 by 30 pixels each.
+        Assert.True(differing > 600, "the runners left " + differing + " pixels");
+    }
+
+    private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
+    {
+        var pack = new velmo.quarn.ui.ResourceManager();
+        pack.Load(archive, 0);
+        return pack;
+    }
+}
