@@ -22,7 +22,7 @@ public class ScriptedPlayerTests
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
-        using (var player = new ScriptedPlayer(data, install.Asset("")))
+        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
         {
             player.WaitFor("SubFormTitleSub");
             // The start button; the title answers it once its intro has put it in place.
@@ -56,7 +56,7 @@ public class ScriptedPlayerTests
             player.WaitUntil(() => player.Date == " 1年 5月1週", 40, "May in the date");
         }
 
-        using (var player = new ScriptedPlayer(data, install.Asset("")))
+        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
         {
             player.WaitFor("SubFormTitleSub");
             player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
