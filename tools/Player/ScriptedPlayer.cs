@@ -92,6 +92,9 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>The town is on top: no screen lies over the play.</summary>
     public bool InTown => _top is GameForm;
 
+    /// <summary>The town in play: on top, with its save and menu soft keys shown (the opening shows none).</summary>
+    public bool InPlay => _top is GameForm { SoftState: GameForm.SOFT_STATE.MAIN };
+
     /// <summary>Every text the top screen drew in its visible elements, rows of lists included.</summary>
     public IReadOnlyList<string> Texts => _texts(TopScreen as SubFormLayout);
 
@@ -115,22 +118,27 @@ public sealed class ScriptedPlayer : IDisposable
         }
     }
 
-    /// <summary>The tune that plays, by its sound id; −1 when none does.</summary>
+    /// <summary>The tune that plays (the looping tune the sound player keeps), by its sound id; −1 when none does.</summary>
     public int Music
     {
         get
         {
             SoundBase?[]? pack = global::Resource.sound?.sound;
-            for (int i = 0; pack != null && i < pack.Length; i++)
+            int music = -1;
+            foreach (SoundBase sound in SoundPlayer.GetInstance().GetPlayingList())
             {
-                if (pack[i] is { } sound && sound.GetSoundType() == SoundBase.TYPE_BGM && sound.GetState() == SoundBase.PLAYING)
+                if (sound.GetSoundType() == SoundBase.TYPE_BGM && pack != null)
                 {
-                    return i;
+                    music = Array.IndexOf(pack, sound);
                 }
             }
-            return -1;
+            return music;
         }
     }
+
+    /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
+    public int GymPicture =>
+        (_data?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;
 
     private static List<string> _texts(SubFormLayout? screen)
     {

@@ -22,6 +22,18 @@ public partial class GameForm
     /// <summary>A touch takes over from the keys.</summary>
     private static void _resetKeys() => GameButtonControl.GetInstance().Reset();
 
+    /// <summary>
+    /// While the hand points into a building the right soft key says "back", so that the back keys leave
+    /// the building instead of asking whether to quit the game.
+    /// </summary>
+    private void _keySoftLabels(ref int left, ref int right)
+    {
+        if (softState_ == SOFT_STATE.MAIN && GameButtonControl.GetInstance().IsVisibleHand)
+        {
+            (left, right) = (velmo.framework.ui.VfSoftLabel.NONE.Id, velmo.framework.ui.VfSoftLabel.MODORU.Id);
+        }
+    }
+
     private sealed class CanvasKeys : ITownKeys
     {
         public bool CheckKeyRepeat(int key) => Canvas.GetInstance().CheckKeyRepeat(key);
