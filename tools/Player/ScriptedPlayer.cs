@@ -183,9 +183,17 @@ public sealed class ScriptedPlayer : IDisposable
         for (int i = 0; i < frames && !done(); i++)
         {
             // A player clicks through whatever talk or notice stands between them and the town.
-            if (answerOthers && _top is SubFormEx { loopCounterEx_: >= 10 } && i % 4 == 0)
+            if (answerOthers && i % 4 == 0)
             {
-                _keyTap(Key.ID.SOFT2);
+                if (_top is SubFormEx { loopCounterEx_: >= 10 })
+                {
+                    _keyTap(Key.ID.SOFT2);
+                }
+                else if (_top is SubForm and not SubFormEx)
+                {
+                    // A message popup closes on its button, the select key.
+                    _keyTap(Key.ID.SELECT);
+                }
             }
             host_.Step();
         }
