@@ -46,6 +46,7 @@ public static class Program
             return 0;
         }
         if (args.Length == 1 && args[0] == "--year") return YearBenchmark.Run();
+        if (args.Length == 2 && args[0] == "--year" && args[1] == "--allocations") return YearBenchmark.Run(tally: true);
         if (args.Length == 1 && args[0] == "--text")
         {
             TextBenchmark.Run();
@@ -58,7 +59,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --figures | --members | --year | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --figures | --members | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

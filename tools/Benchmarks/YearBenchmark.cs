@@ -26,15 +26,17 @@ public static class YearBenchmark
     // The steady town is measured in slices; a slice in which a screen opens or the week turns is left out.
     private const int SLICE = 100;
 
-    public static int Run()
+    /// <param name="tally">With it, the types the steady town's frames allocate are listed too.</param>
+    public static int Run(bool tally = false)
     {
+        using var allocations = tally ? new AllocationTally() : null;
         string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId);
         try
         {
             string assets = _assets(Path.Combine(root, "assets"));
             string data = Path.Combine(root, "data");
             var failures = new List<string>();
-            var steady = new Steady();
+            var steady = new Steady { Tally = allocations };
             var clock = Stopwatch.StartNew();
             long playFrames;
             (string? Date, string? Money, (int X, int Y, float Scale) View) saved;
@@ -58,6 +60,7 @@ public static class YearBenchmark
             }
             Console.WriteLine($"a year of play: {playFrames} frames of play in {yearSeconds:F1} s of real time ({playFrames / yearSeconds:F0} frames a second, the start and the month screens included)");
             steady.Print();
+            allocations?.Print();
             foreach (string failure in failures)
             {
                 Console.WriteLine("FAILED: " + failure);
@@ -162,6 +165,8 @@ public static class YearBenchmark
         private double seconds_;
         private double worstBytes_;
 
+        public AllocationTally? Tally { get; init; }
+
         /// <summary>Steps slices until the date reaches <paramref name="until"/>, keeping those the town was in play for.</summary>
         public void Measure(ScriptedPlayer player, string until)
         {
@@ -175,11 +180,13 @@ public static class YearBenchmark
                     continue;
                 }
                 string? week = player.Date;
+                if (Tally != null) Tally.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
                 player.Step(SLICE);
                 double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                if (Tally != null) Tally.On = false;
                 if (player.InPlay && player.Date == week)
                 {
                     frames_ += SLICE;
