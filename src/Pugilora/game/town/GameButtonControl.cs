@@ -157,7 +157,7 @@ public partial class GameButtonControl
         {
             _glideTo(buildings.GetHitBuilding(true));
         }
-        else if (keys.CheckKeyRepeat(ITownKeys.KEY_UP) || keys.CheckKeyPulse(ITownKeys.KEY_SELECT))
+        else if (keys.CheckKeyPulse(ITownKeys.KEY_UP) || keys.CheckKeyPulse(ITownKeys.KEY_SELECT))
         {
             targetBuilding_ = buildings.GetHitBuilding();
             _releaseLockOn();
