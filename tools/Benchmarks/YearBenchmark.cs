@@ -164,6 +164,8 @@ public static class YearBenchmark
         private long bytes_;
         private double seconds_;
         private double worstBytes_;
+        private int slices_;
+        private int cleanSlices_;
 
         public AllocationTally? Tally { get; init; }
 
@@ -193,6 +195,8 @@ public static class YearBenchmark
                     bytes_ += allocated;
                     seconds_ += seconds;
                     worstBytes_ = Math.Max(worstBytes_, allocated / (double)SLICE);
+                    slices_++;
+                    cleanSlices_ += allocated == 0 ? 1 : 0;
                 }
             }
         }
@@ -205,7 +209,7 @@ public static class YearBenchmark
                 return;
             }
             Console.WriteLine($"steady town: {frames_} frames in slices of {SLICE}: {frames_ / seconds_:F0} frames a second ({frames_ / seconds_ / 20:F0} × real time), "
-                + $"{bytes_ / (double)frames_:F2} bytes per frame (worst slice {worstBytes_:F2})");
+                + $"{bytes_ / (double)frames_:F2} bytes per frame (worst slice {worstBytes_:F2}; {cleanSlices_} of {slices_} slices allocated nothing)");
         }
     }
 
