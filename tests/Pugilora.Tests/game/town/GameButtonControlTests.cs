@@ -58,10 +58,42 @@ public class GameButtonControlTests : IDisposable
 
         public bool CheckKeyPulse(int key) => pulses_.Remove(key);
 
+        public (float X, float Y)? Stick;
+
         public bool TryGetStick(out float x, out float y)
         {
-            x = y = 0;
-            return false;
+            (x, y) = Stick ?? (0, 0);
+            return Stick != null;
+        }
+    }
+
+    /// <summary>Sidewalk tools in the town: the chooser picks the tools it is given, one an update, then ends.</summary>
+    private sealed class Tools : global::game.ITownSidewalkTools
+    {
+        public bool Exist = true;
+        public readonly List<object> Opened = new List<object>();
+        public Chooser? Last;
+
+        public bool IsExistSidewalkTool() => Exist;
+
+        public global::game.ISidewalkToolChooser StartChooser() => Last = new Chooser("lamp", null);
+
+        public void OpenDetail(object tool) => Opened.Add(tool);
+
+        public sealed class Chooser : global::game.ISidewalkToolChooser
+        {
+            private readonly Queue<object?> picks_;
+            public int Updates;
+
+            public Chooser(params object?[] picks) => picks_ = new Queue<object?>(picks);
+
+            public object? Update()
+            {
+                Updates++;
+                return picks_.Count > 0 ? picks_.Dequeue() : null;
+            }
+
+            public bool IsEnd => picks_.Count == 0;
         }
     }
 
@@ -271,5 +303,35 @@ public class GameButtonControlTests : IDisposable
         control_.Reset();
         Assert.Equal((STATE.STAY, false), (control_.StateId, control_.IsVisibleHand));
         Assert.False(control_.TryGetHandPos(0, 0, out _, out _));
+    }
+
+    [Fact]
+    public void AtRestTheStickScrollsTheViewSixPixelsAnUpdateAtFullTilt()
+    {
+        _camera.SetX(-100);
+        int y = _camera.CamY;
+        keys_.Stick = (-1f, 0.5f);
+        control_.Update();
+        control_.Update();
+        Assert.Equal((-100 + 12, y - 6), (_camera.CamX, _camera.CamY));
+    }
+
+    [Fact]
+    public void DownChoosesAmongTheSidewalkToolsOpensTheChosenOnesDetailAndReturnsToRest()
+    {
+        var tools = new Tools { Exist = false };
+        global::game.ITownSidewalkTools.Current = tools;
+        _press(ITownKeys.KEY_DOWN);
+        Assert.Equal(STATE.STAY, control_.StateId);
+        tools.Exist = true;
+        _press(ITownKeys.KEY_DOWN);
+        Assert.True(control_.IsShowSidewalkToolFrame());
+        control_.Update();
+        Assert.Equal(new object[] { "lamp" }, tools.Opened);
+        Assert.Equal(new[] { (int)Res.RES_SND.SE_BUTTON }, town_.Play.Sounds);
+        control_.Update();
+        // The chooser ended; with no building chosen before, the control rests where it is.
+        Assert.Equal((STATE.STAY, false), (control_.StateId, control_.IsShowSidewalkToolFrame()));
+        Assert.Equal(2, tools.Last!.Updates);
     }
 }

@@ -10,11 +10,17 @@ public partial class GameForm
 {
     private static readonly ITownKeys CANVAS_KEYS = new CanvasKeys();
 
-    /// <summary>One step of the key control, after the building in the middle of the view was handled.</summary>
-    private static void _updateKeys()
+    /// <summary>
+    /// One step of the key control, after the building in the middle of the view was handled; while a
+    /// script holds the play the keys wait, as touches do.
+    /// </summary>
+    private void _updateKeys()
     {
         ITownKeys.Current = CANVAS_KEYS;
-        GameButtonControl.GetInstance().Update();
+        if (isEnableControll_)
+        {
+            GameButtonControl.GetInstance().Update();
+        }
     }
 
     private static void _drawKeys(Graphics g, int camX, int oy) => GameButtonControl.GetInstance().Draw(g, camX, oy);
