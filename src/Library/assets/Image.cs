@@ -669,6 +669,37 @@ public partial class Image : ILogName
         textRenderTasks_[textRenderTasksNum_++] = new TextRenderTask(text, x, y, anchor, color, font);
     }
 
+    /// <summary>
+    /// Records a text with its own copy of <paramref name="font"/> at pixel size <paramref name="size"/>.
+    /// The image is painted into again every frame with mostly the same texts, so the records of earlier
+    /// paints are reused: their font copies are set anew, and a text equal to the one the record held
+    /// keeps its string.
+    /// </summary>
+    public void AddTextRenderTask(ReadOnlySpan<char> text, float x, float y, int anchor, int color, Font font, int size)
+    {
+        if (textRenderTasksNum_ == textRenderTasks_.Length)
+        {
+            Array.Resize(ref textRenderTasks_, textRenderTasks_.Length + 1);
+        }
+        TextRenderTask? task = textRenderTasks_[textRenderTasksNum_];
+        if (task == null)
+        {
+            task = new TextRenderTask(text.ToString(), x, y, anchor, color, new Font(font));
+            textRenderTasks_[textRenderTasksNum_] = task;
+        }
+        else
+        {
+            if (!text.SequenceEqual(task.Text))
+            {
+                task.Text = text.ToString();
+            }
+            (task.X, task.Y, task.Anchor, task.Color) = (x, y, anchor, color);
+            task.Font.SetFrom(font);
+        }
+        task.Font.SetSize(size, false);
+        textRenderTasksNum_++;
+    }
+
     public int GetTextRenderTasksNum() => textRenderTasksNum_;
 
     public TextRenderTask GetTextRenderTask(int index) => textRenderTasks_[index];

@@ -484,11 +484,9 @@ public partial class Graphics
         RectangleF r = GetTransRectGUI(0, 0, font.GetHeight() * 0.5f, font.GetHeight(), DrawString_tmp);
         float kx = r.Width() / (0.5f * font.GetHeight()), ky = r.Height() / font.GetHeight();
         float s = kx < ky ? kx : ky;
-        var copy = new Font(font);
-        copy.SetSize((int)(font.GetHeight() * s), false);
         // The transform maps game pixels to the image's pixels; an offscreen's density is part of its scale already.
         GetTransPointGUI(x, y, DrawString_tmp2);
-        image.AddTextRenderTask(text.ToString(), DrawString_tmp2[0], DrawString_tmp2[1], ANCHOR_LEFT | ANCHOR_TOP, argb, copy);
+        image.AddTextRenderTask(text, DrawString_tmp2[0], DrawString_tmp2[1], ANCHOR_LEFT | ANCHOR_TOP, argb, font, (int)(font.GetHeight() * s));
     }
 
     [ThreadStatic]

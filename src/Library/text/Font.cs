@@ -142,6 +142,14 @@ public class Font
         SetStyle(font.style_);
     }
 
+    /// <summary>Becomes what <c>new Font(font)</c> makes, without a new object.</summary>
+    public void SetFrom(Font font)
+    {
+        scale_ = 1;
+        fontScale_ = requestFontScale_;
+        Set(font);
+    }
+
     public void Copy(Font font)
     {
         size_ = font.size_;

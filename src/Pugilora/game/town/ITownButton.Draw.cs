@@ -11,4 +11,9 @@ public partial interface ITownButton
     void Draw(Graphics g)
     {
     }
+
+    /// <summary>The top left of the button's square at rest where it was last placed, in the picture's pixels.</summary>
+    int DrawnLeft => 0;
+
+    int DrawnTop => 0;
 }

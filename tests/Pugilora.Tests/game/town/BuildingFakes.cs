@@ -92,6 +92,8 @@ internal sealed class FakeButton : ITownButton
     public bool OnTouch(float x, float y) => Draws > 0 && X <= x && x < X + 40 && Y <= y && y < Y + 40;
     public void SetPos(int x, int y) { X = x; Y = y; }
     public void Draw(Graphics g) => Draws++;
+    public int DrawnLeft => X;
+    public int DrawnTop => Y;
 }
 
 internal sealed class FakeLabel : ITownLabel

@@ -232,6 +232,34 @@ public sealed class OffscreenTests : IDisposable
     }
 
     [Fact]
+    public void TextsPaintedIntoTheImageAgainReuseTheirRecordsAndTakeANewTextOrSize()
+    {
+        string text = "ジャブ";
+        var font = new velmo.quarn.Font();
+        font.SetSize(12, false);
+        var o = Offscreen.CreateOffscreen((g, off) =>
+        {
+            g.SetFont(font);
+            g.DrawString(text, 4, 4);
+            return true;
+        }, null, Layout(64, 32));
+        for (int i = 0; i < 3; i++) Frame();
+        Image image = o.Image!;
+        Image.TextRenderTask first = image.GetTextRenderTask(0);
+        string kept = first.Text;
+        int height = first.Font.GetHeight();
+        Frame();
+        // The same record, its font copy and its string: a paint of the same text makes nothing new.
+        Assert.Same(first, image.GetTextRenderTask(0));
+        Assert.Same(kept, first.Text);
+        text = "ストレート";
+        font.SetSize(20, false);
+        Frame();
+        Assert.Equal(("ストレート", 1), (image.GetTextRenderTask(0).Text, image.GetTextRenderTasksNum()));
+        Assert.NotEqual(height, first.Font.GetHeight());
+    }
+
+    [Fact]
     public void AtEqualQueuesTheDynamicsAreDrawnBeforeTheStaticsAndEachStaticIdHasItsTransform()
     {
         var o = Offscreen.CreateOffscreen((g, off) => { Square(g, 20); return true; }, (g, off) => { Square(g, 2); return true; }, Layout(64, 32));

@@ -26,10 +26,14 @@ public static class Sound
         {
             return;
         }
+        // A looping tune counts as playing while the player keeps it, also where no sound device reports
+        // it so: otherwise, silent, every tune ever started would go on being kept as playing.
+        SoundBase[] looping = SoundPlayer.GetInstance().GetPlayingList();
         for (int i = 0; i < pack.Length; i++)
         {
             SoundBase? other = pack[i];
-            if (other != null && other != sound && other.GetSoundType() == SoundBase.TYPE_BGM && other.GetState() == SoundBase.PLAYING)
+            if (other != null && other != sound && other.GetSoundType() == SoundBase.TYPE_BGM
+                && (other.GetState() == SoundBase.PLAYING || System.Array.IndexOf(looping, other) >= 0))
             {
                 other.Stop();
             }

@@ -172,6 +172,7 @@ public partial class GameForm
         ground.DrawFront(g, camX, camY);
         charaPlayer_?.DrawFront(g, camX, oy);
         LeafManager.Draw(g, camX, oy);
+        _drawKeys(g, camX, oy);
         CharaManager.DrawIcon(g, camX, oy);
         _drawSidewalkToolButtons(g, camX, oy);
         g.SetRenderMode(Graphics.OP_REPL, 255);
@@ -273,6 +274,7 @@ public partial class GameForm
     public override bool OnTouchEvent(TouchEvent e)
     {
         base.OnTouchEvent(e);
+        _resetKeys();
         if (!isEnableControll_)
         {
             return true;

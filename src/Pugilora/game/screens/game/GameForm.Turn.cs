@@ -175,6 +175,7 @@ public partial class GameForm
             charaPlayer_.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
         }
         BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
+        _updateKeys();
         parts_.ExecEvent();
     }
 

@@ -295,6 +295,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
             SOFT_STATE.MENU => (VfSoftLabel.NONE.Id, VfSoftLabel.MODORU.Id),
             _ => (VfSoftLabel.NONE.Id, VfSoftLabel.NONE.Id),
         };
+        _keySoftLabels(ref left, ref right);
     }
 
     public void UnlockMainMenu(int id)

@@ -61,6 +61,10 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
         return MyMath.IsHit((int)x + camera.CamX, (int)y + camera.CamY, 1, 1, leftX + dx3_, topY + dy3_, SIZE, SIZE);
     }
 
+    public int DrawnLeft => leftX + dx3_;
+
+    public int DrawnTop => topY + dy3_;
+
     public void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref isVisible_);
 
     public override void OnChangedScreenSize()

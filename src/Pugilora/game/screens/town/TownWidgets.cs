@@ -48,6 +48,10 @@ public sealed class TownWidgets : ITownWidgets
         public void SetPos(int x, int y) => button_.SetPos(x, y);
 
         public void Draw(Graphics g) => button_.Draw(g);
+
+        public int DrawnLeft => button_.DrawnLeft;
+
+        public int DrawnTop => button_.DrawnTop;
     }
 
     /// <summary>A price label; a new price makes its digits anew.</summary>

@@ -190,3 +190,29 @@ public class DialogTests
         Assert.Equal(22, frames.Count(f => !f.finished) - 1);
     }
 }
+
+/// <summary>The scripts' stand-in notice: the player can close it, with its button or a tap, as the screen it stands for.</summary>
+public class ScriptNoticeTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStandInNoticeClosesOnItsButtonOrATap(bool byKey)
+    {
+        using var run = new ScreenRun();
+        var notice = run.Push(new ScriptNoticeSub(state.Script.Type.ITEM, "SubFormGetedItemSub", 3, 1, "アイテムを獲得!"));
+        run.Step(20);
+        Assert.Same(notice, run.Forms.GetTopForm());
+        if (byKey)
+        {
+            run.Run.Host.Input.KeyTap(KeyCode.Return);
+        }
+        else
+        {
+            DialogTests.Tap(run, 120, 100);
+        }
+        run.Step(20);
+        Assert.NotSame(notice, run.Forms.GetTopForm());
+        Assert.Same(run.holder_, run.Forms.GetTopForm());
+    }
+}

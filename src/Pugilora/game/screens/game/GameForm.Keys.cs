@@ -1,0 +1,60 @@
+using game;
+using velmo.quarn;
+using velmo.quarn.graphics;
+
+namespace form;
+
+// The town by keys and pad: the form answers the town's key control with the canvas's decided keys and
+// the stick, steps it in normal play and draws its hand over the town.
+public partial class GameForm
+{
+    private static readonly ITownKeys CANVAS_KEYS = new CanvasKeys();
+
+    /// <summary>
+    /// One step of the key control, after the building in the middle of the view was handled; while a
+    /// script holds the play the keys wait, as touches do.
+    /// </summary>
+    private void _updateKeys()
+    {
+        ITownKeys.Current = CANVAS_KEYS;
+        if (isEnableControll_)
+        {
+            GameButtonControl.GetInstance().Update();
+        }
+    }
+
+    private static void _drawKeys(Graphics g, int camX, int oy) => GameButtonControl.GetInstance().Draw(g, camX, oy);
+
+    /// <summary>A touch takes over from the keys.</summary>
+    private static void _resetKeys() => GameButtonControl.GetInstance().Reset();
+
+    /// <summary>
+    /// While the hand points into a building the right soft key says "back", so that the back keys leave
+    /// the building instead of asking whether to quit the game.
+    /// </summary>
+    private void _keySoftLabels(ref int left, ref int right)
+    {
+        if (softState_ == SOFT_STATE.MAIN && GameButtonControl.GetInstance().IsVisibleHand)
+        {
+            (left, right) = (velmo.framework.ui.VfSoftLabel.NONE.Id, velmo.framework.ui.VfSoftLabel.MODORU.Id);
+        }
+    }
+
+    private sealed class CanvasKeys : ITownKeys
+    {
+        public bool CheckKeyRepeat(int key) => Canvas.GetInstance().CheckKeyRepeat(key);
+
+        public bool CheckKeyPulse(int key) => Canvas.GetInstance().CheckKeyPulse(key);
+
+        public bool TryGetStick(out float x, out float y)
+        {
+            if (Canvas.GetInstance().GetJoystickPointer(true) is float[] stick)
+            {
+                (x, y) = (stick[0], stick[1]);
+                return true;
+            }
+            x = y = 0;
+            return false;
+        }
+    }
+}

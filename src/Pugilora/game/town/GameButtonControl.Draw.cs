@@ -1,0 +1,64 @@
+using System;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+
+namespace game;
+
+public partial class GameButtonControl
+{
+    /// <summary>Rooms stand this far apart in every building; the hand steps by it.</summary>
+    public const int ROOM_PITCH = 46;
+
+    /// <summary>
+    /// Where the hand points, in the town picture's pixels: the extension button's place above the top
+    /// floor, an empty lot's construction button, else over the room of the floor. False while hidden.
+    /// </summary>
+    public bool TryGetHandPos(int ofx, int ofy, out int hx, out int hy)
+    {
+        hx = hy = 0;
+        Building? b = targetBuilding_;
+        if (!isVisibleHand_ || b == null)
+        {
+            return false;
+        }
+        if (targetFloorId_ >= (int)b.FloorNum)
+        {
+            ITownButton? button = _buildings?.CommandButtonExpansion;
+            if (button == null)
+            {
+                return false;
+            }
+            (hx, hy) = (button.DrawnLeft - 32, button.DrawnTop - 32);
+        }
+        else if (!b.IsBuilded)
+        {
+            if (b.GetBuildButton() is not ITownButton button)
+            {
+                return false;
+            }
+            (hx, hy) = (button.DrawnLeft - 32, button.DrawnTop - 32);
+        }
+        else
+        {
+            hx = b.PlusX + (int)targetRoomId_ * ROOM_PITCH + 40 + ofx;
+            hy = b.GetFloorY(targetFloorId_, false) - 16 + ofy;
+        }
+        return true;
+    }
+
+    /// <summary>The hand, swaying by 4 pixels with the town's animation, and a running sidewalk-tool chooser.</summary>
+    public void Draw(Graphics g, int ofx, int ofy)
+    {
+        double wave = Math.Sin(ITownPlay.Current.GetAnimCounter() * Math.PI / 16);
+        if (TryGetHandPos(ofx, ofy, out int hx, out int hy) && Res.GetImage(Res.RESFORMEDITOR_IMG.FINGER) is Image finger)
+        {
+            g.DrawImage(finger, (int)(hx + 4 * wave), hy);
+        }
+        sidewalkToolButtonControl_?.Draw(g, ofx, ofy);
+    }
+
+    /// <summary>Nothing of its own over the view.</summary>
+    public void DrawUI(Graphics g)
+    {
+    }
+}

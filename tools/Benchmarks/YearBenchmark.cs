@@ -1,0 +1,239 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using MyFormEditor;
+using Pugilora.Player;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// A year of play as a player lives it, through the scripted player: a new game from the title, twelve
+/// months of the town (32,400 frames of play), every month's report and growth list answered, then a
+/// restart that continues the play from its slot. It checks along the way what a player would notice
+/// (the night's pictures and tune halfway through each month, the month's screens in order, the slot
+/// saved at each month end, the continued play at the saved date, money and view) and measures the
+/// frames of the steady town: frames per second as fast as the host steps them, and the bytes a frame
+/// allocates. The targets are 500 times real time (10,000 frames a second) and nothing allocated.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --year
+/// </summary>
+public static class YearBenchmark
+{
+    private const int MONTHS = 12;
+    private const int MONTH_FRAMES = 2700;
+    private const int WEEK = MONTH_FRAMES / 4;
+    // The steady town is measured in slices; a slice in which a screen opens or the week turns is left out.
+    private const int SLICE = 100;
+
+    /// <param name="tally">With it, the types the steady town's frames allocate are listed too.</param>
+    public static int Run(bool tally = false)
+    {
+        using var allocations = tally ? new AllocationTally() : null;
+        string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId);
+        try
+        {
+            string assets = _assets(Path.Combine(root, "assets"));
+            string data = Path.Combine(root, "data");
+            var failures = new List<string>();
+            var steady = new Steady { Tally = allocations };
+            var clock = Stopwatch.StartNew();
+            long playFrames;
+            (string? Date, string? Money, (int X, int Y, float Scale) View) saved;
+            using (var player = new ScriptedPlayer(data, assets))
+            {
+                _newGame(player);
+                player.WaitForDate(" 1年 4月1週", 6000);
+                long start = player.GameFrames;
+                for (int month = 0; month < MONTHS; month++)
+                {
+                    _month(player, month, steady, failures, data);
+                }
+                playFrames = player.GameFrames - start;
+                player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
+                saved = (player.Date, player.Money, player.View);
+            }
+            double yearSeconds = clock.Elapsed.TotalSeconds;
+            using (var player = new ScriptedPlayer(data, assets))
+            {
+                _continue(player, saved, failures);
+            }
+            Console.WriteLine($"a year of play: {playFrames} frames of play in {yearSeconds:F1} s of real time ({playFrames / yearSeconds:F0} frames a second, the start and the month screens included)");
+            steady.Print();
+            allocations?.Print();
+            foreach (string failure in failures)
+            {
+                Console.WriteLine("FAILED: " + failure);
+            }
+            if (failures.Count == 0)
+            {
+                Console.WriteLine("every check of the year held");
+            }
+            return failures.Count == 0 ? 0 : 1;
+        }
+        finally
+        {
+            try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static void _newGame(ScriptedPlayer player)
+    {
+        player.WaitFor("SubFormTitleSub");
+        player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
+        player.WaitFor("SubFormSaveSlotSub");
+        player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
+        player.Tap(5, () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
+        player.WaitFor("SubFormNewGameSub");
+        player.Tap(4, () => player.TopName == "GameForm", tries: 200);
+    }
+
+    private static string _date(int month, int week)
+    {
+        int m = (month + 3) % 12 + 1;
+        int year = 1 + (month + 3) / 12;
+        return $"{year,2}年{m,2}月{week}週";
+    }
+
+    // One month from its first week: the steady town measured through its first two weeks, the night at
+    // the half, the report and the growth list at its end, and the slot written by the month end.
+    private static void _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data)
+    {
+        string name = _date(month, 1).TrimStart();
+        player.WaitForDate(_date(month, 1), 4 * WEEK);
+        player.WaitUntil(() => player.InPlay, 4 * WEEK, "the town in play", answerOthers: true);
+        steady.Measure(player, _date(month, 2));
+        player.WaitForDate(_date(month, 2), 4 * WEEK);
+        int dayMusic = player.Music, dayPicture = player.GymPicture;
+        player.WaitForDate(_date(month, 3), 4 * WEEK);
+        player.WaitUntil(() => player.Music != dayMusic, 20, "the night's tune");
+        if (dayMusic != R.Sound.BOXING_MAIN2 || player.Music != R.Sound.BOXING_MAIN1)
+        {
+            failures.Add($"{name}: the tunes were {dayMusic} by day and {player.Music} at night");
+        }
+        if (player.GymPicture == dayPicture || player.GymPicture != global::data.BuildingData.Get(global::data.BuildingData.ID.GYM).picIdBuildingNight)
+        {
+            failures.Add($"{name}: the gym showed picture {dayPicture} by day and {player.GymPicture} at night");
+        }
+        DateTime before = _savedAt(data);
+        player.WaitFor("SubFormMonthSub", 4 * 3 * WEEK, answerOthers: true);
+        if (player.ScreenNames[^2] != "SubFormGrowthSub")
+        {
+            failures.Add($"{name}: under the month report lay {player.ScreenNames[^2]}, not the growth list");
+        }
+        player.Press(Key.ID.SOFT2);
+        player.WaitFor("SubFormGrowthSub", 400);
+        player.Press(Key.ID.SOFT2);
+        player.WaitUntil(() => player.TopName == "GameForm", 400, "the town after the growth list");
+        player.Step(ScriptedPlayer.AFTER_INPUT);
+        if (_savedAt(data) <= before)
+        {
+            failures.Add($"{name}: the month end did not write the slot");
+        }
+    }
+
+    // The newest write of the data folder's records.
+    private static DateTime _savedAt(string data) =>
+        Directory.Exists(data) ? Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max() : default;
+
+    private static void _continue(ScriptedPlayer player, (string? Date, string? Money, (int X, int Y, float Scale) View) saved, List<string> failures)
+    {
+        player.WaitFor("SubFormTitleSub");
+        player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
+        player.WaitFor("SubFormSaveSlotSub");
+        player.WaitUntil(() => player.Texts.Contains("続きから"), 60, "the used slot");
+        player.Tap(5, () => player.TopName == "GameForm", dx: 100, dy: 24);
+        player.WaitUntil(() => player.InTown && player.Date != null, 400, "the continued play");
+        // The head-up display counts its money up over its first paints.
+        player.Step(60);
+        (int x, _, float scale) = saved.View;
+        if (player.Date != saved.Date || player.Money != saved.Money || player.View.X != x || player.View.Scale != scale)
+        {
+            failures.Add($"the continued play shows {player.Date}, {player.Money}, view {player.View}; it was saved at {saved.Date}, {saved.Money}, view {saved.View}");
+        }
+        else
+        {
+            Console.WriteLine($"continued after a restart at {player.Date}, money {player.Money}, view x {x} at zoom {scale}");
+        }
+    }
+
+    /// <summary>The frames of the steady town: slices of frames with the town in play throughout.</summary>
+    private sealed class Steady
+    {
+        private long frames_;
+        private long bytes_;
+        private double seconds_;
+        private double worstBytes_;
+        private int slices_;
+        private int cleanSlices_;
+
+        public AllocationTally? Tally { get; init; }
+
+        /// <summary>Steps slices until the date reaches <paramref name="until"/>, keeping those the town was in play for.</summary>
+        public void Measure(ScriptedPlayer player, string until)
+        {
+            // Past the month's first steps (the month's screens, the week's first frame), the warm town.
+            player.Step(SLICE);
+            while (player.Date != until)
+            {
+                if (!player.InPlay)
+                {
+                    player.WaitUntil(() => player.InPlay || player.Date == until, 4 * WEEK, "the town in play", answerOthers: true);
+                    continue;
+                }
+                string? week = player.Date;
+                if (Tally != null) Tally.On = true;
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                long start = Stopwatch.GetTimestamp();
+                player.Step(SLICE);
+                double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                if (Tally != null) Tally.On = false;
+                if (player.InPlay && player.Date == week)
+                {
+                    frames_ += SLICE;
+                    bytes_ += allocated;
+                    seconds_ += seconds;
+                    worstBytes_ = Math.Max(worstBytes_, allocated / (double)SLICE);
+                    slices_++;
+                    cleanSlices_ += allocated == 0 ? 1 : 0;
+                }
+            }
+        }
+
+        public void Print()
+        {
+            if (frames_ == 0)
+            {
+                Console.WriteLine("steady town: no slice of frames without a screen");
+                return;
+            }
+            Console.WriteLine($"steady town: {frames_} frames in slices of {SLICE}: {frames_ / seconds_:F0} frames a second ({frames_ / seconds_ / 20:F0} × real time), "
+                + $"{bytes_ / (double)frames_:F2} bytes per frame (worst slice {worstBytes_:F2}; {cleanSlices_} of {slices_} slices allocated nothing)");
+        }
+    }
+
+    // The archives and sounds the content builder makes from the repository's sources, beside the
+    // loose assets this build copied (the font, the save key).
+    private static string _assets(string target)
+    {
+        string here = Path.Combine(AppContext.BaseDirectory, "assets");
+        foreach (string file in Directory.EnumerateFiles(here, "*", SearchOption.AllDirectories))
+        {
+            string to = Path.Combine(target, Path.GetRelativePath(here, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to, overwrite: true);
+        }
+        string? repo = AppContext.BaseDirectory;
+        while (repo != null && !File.Exists(Path.Combine(repo, "Pugilora.slnx")))
+        {
+            repo = Path.GetDirectoryName(repo);
+        }
+        if (repo == null)
+        {
+            throw new DirectoryNotFoundException("the year needs the repository's assets/ and found no Pugilora.slnx above " + AppContext.BaseDirectory);
+        }
+        new Pugilora.Content.ContentBuilder(Path.Combine(repo, "assets"), target).AddStandardSteps().Build();
+        return target;
+    }
+}
