@@ -12,7 +12,7 @@ namespace game;
 /// picks empty spots when placing a tool, occupied ones when looking at the tools set; moving up out of
 /// the spots ends a look.
 /// </summary>
-public partial class SidewalkToolButtonControl
+public partial class SidewalkToolButtonControl : ISidewalkToolChooser
 {
     public enum STATE_ID
     {
@@ -64,6 +64,8 @@ public partial class SidewalkToolButtonControl
     private static Camera _camera => Camera.GetInstance(Camera.FORM_ID.GAME);
 
     /// <summary>One frame: the keys while standing (the spot chosen with select, else none), the camera's glide while moving.</summary>
+    object? ISidewalkToolChooser.Update() => Update();
+
     public SidewalkTool? Update()
     {
         if (state_.Get() == STATE_ID.AUTO_MOVE)

@@ -5,14 +5,13 @@ namespace form;
 /// <summary>
 /// Stands in for the notices and story panels a script produces whose own screens are not built yet (an
 /// obtained thing, a newspaper, an emotion panel, a screen a script starts by name): a message popup that
-/// says plainly what will stand here and what the script gave, and closes on its OK button as the real
-/// screen closes on its own. It keeps what the real screen is built with, so that a caller and a test see
-/// which screen the script asked for.
+/// says plainly what will stand here and what the script gave. It keeps what the real screen is built
+/// with, so that a caller and a test see which screen the script asked for.
 /// </summary>
-public class ScriptNoticeSub : SubFormDialogOKSub
+public class ScriptNoticeSub : SubForm
 {
     public ScriptNoticeSub(Script.Type kind, string screenName, int id, int num, string text)
-        : base("（準備中: " + screenName + "）\n" + text, "OK", "OK")
+        : base(TYPE_DIALOG)
     {
         Kind = kind;
         ScreenName = screenName;
@@ -35,4 +34,26 @@ public class ScriptNoticeSub : SubFormDialogOKSub
 
     /// <summary>What the popup says.</summary>
     public string Text { get; }
+
+    public override bool Init()
+    {
+        base.Init();
+        SetDialog("（準備中: " + ScreenName + "）\n" + Text, "");
+        return true;
+    }
+
+    /// <summary>The notice closes on its one button (the select key or a tap), as the screen it stands for would.</summary>
+    public override bool Update()
+    {
+        base.Update();
+        foreach (velmo.quarn.ui.UIComponent c in Components)
+        {
+            if (c is velmo.framework.component.MessageDialogComponent { DecidedIndex: >= 0 })
+            {
+                Pop();
+                break;
+            }
+        }
+        return true;
+    }
 }

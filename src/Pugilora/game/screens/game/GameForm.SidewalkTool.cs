@@ -11,7 +11,7 @@ namespace form;
 
 // The sidewalk tools in play: the placing mode the main menu starts, the taps that go to the spots before
 // anything else of the town, the spots' step, drawing and save block, and the screens of a tool's removal.
-public partial class GameForm : ISidewalkToolPlay, IClearDataPlay
+public partial class GameForm : ISidewalkToolPlay, IClearDataPlay, ITownSidewalkTools
 {
     /// <summary>Stands before the spots' block of the save body; older bodies have the head-up display's first counter there, never this.</summary>
     public const int SIDEWALK_TOOLS_MARK = -0x5357_544C;
@@ -127,6 +127,28 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay
         }
         return false;
     }
+
+    // ---- the town's key control over the spots ----
+
+    public bool IsExistSidewalkTool() => ManagerSidewalkTool.Existing?.IsExistSidewalkTool() ?? false;
+
+    public ISidewalkToolChooser StartChooser() => new SidewalkToolButtonControl(false) { Keys = SidewalkToolKeys };
+
+    public void OpenDetail(object tool)
+    {
+        if (tool is SidewalkTool slot && !slot.IsEmpty())
+        {
+            PushOnGame(_sidewalkToolDetail(slot));
+        }
+    }
+
+    // The frames round the placed tools show while the key control chooses among them.
+    bool ISidewalkToolPlay.IsShowSidewalkToolFrame => GameButtonControl.GetInstance().IsShowSidewalkToolFrame();
+
+    // What the placed tools add to a boxer's road work.
+    int CharaBoxer.IBoxerPlay.GetPlusRoadWorkParamExp() => ManagerSidewalkTool.Existing?.GetPlusRoadWorkParamExp() ?? 0;
+
+    int CharaBoxer.IBoxerPlay.GetPlusRoadWorkWeight() => ManagerSidewalkTool.Existing?.GetPlusRoadWorkWeight() ?? 0;
 
     /// <summary>The name the detail screen of a placed tool will have; until it is built a notice stands in, naming it.</summary>
     public const string SIDEWALK_TOOL_DETAIL = "SubFormSidewalkToolDetailSub";

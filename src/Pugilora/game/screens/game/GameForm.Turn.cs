@@ -136,8 +136,9 @@ public partial class GameForm
         {
             parts_.StartAutoSave(this);
         }
-        else if (canvas.GetKeyPulse(Canvas.KEY_SOFT2))
+        else if (canvas.GetKeyPulse(Canvas.KEY_SOFT2) && !GameButtonControl.GetInstance().IsVisibleHand)
         {
+            // While the hand points into a building the same key reads "back" and the key control leaves it.
             OpenMainMenu();
         }
     }

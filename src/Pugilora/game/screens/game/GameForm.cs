@@ -189,7 +189,11 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
         IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
         IClearRecord.Current = ClearRecordOfPlay.INSTANCE;
+        IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
+        ITownSidewalkTools.Current = this;
     }
+
+    private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
 
     private BoxerScreens? boxerScreens_;
 

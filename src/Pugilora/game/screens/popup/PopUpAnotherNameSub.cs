@@ -12,7 +12,7 @@ namespace form;
 /// owners (the town's announcer, the nickname event screen) fill it, place it, fade it and draw it; it
 /// is never on the form stack.
 /// </summary>
-public class PopUpAnotherNameSub : PopUpAnotherName
+public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
 {
     /// <summary>The element the boxer is cut to.</summary>
     public const int CLIP_BOX = 6;

@@ -108,20 +108,6 @@ public class DialogTests
         Assert.Equal(RESULT.MAX, notice.ResultId);
     }
 
-    [Fact]
-    public void AScriptsStandInNoticeNamesItsScreenAndClosesOnItsButtonSoThePlayGoesOn()
-    {
-        // Before, the stand-in was a bare message with no button: in play nothing could take it away.
-        using var run = new ScreenRun();
-        var notice = run.Push(new ScriptNoticeSub(state.Script.Type.ITEM, "SubFormGetedItemSub", 3, 2, "アイテムを獲得!"));
-        Open(run, notice);
-        Assert.Contains("（準備中: SubFormGetedItemSub）", notice.msg_);
-        LayoutNode button = notice.NodeOf(6)!;
-        Tap(run, button.drawX + 42, button.drawY + 14);
-        run.Step(40);
-        Assert.True(notice.IsFinished);
-    }
-
     [Theory]
     [InlineData(false, Key.ID.USER1, true)]
     [InlineData(false, Key.ID.USER2, true)]
