@@ -41,23 +41,10 @@ public sealed class BoxerCardPictureTests : IDisposable
         scope_.Dispose();
     }
 
-    private sealed class Face : INewGameScreen
-    {
-        public bool IsSelectBack => false;
-
-        public string? GetGymName() => "テストジム";
-
-        public string? GetPlayerName() => "会長";
-
-        public CharaData.ID GetSelectedCharaId() => (CharaData.ID)20;
-    }
-
     [DisplayFact]
     public void TheTownShowsFourBoxerCardsInTheirColoursAndTheSwapButton()
     {
-        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car", "com", "boot", "window" };
-        var archives = new byte[packs.Length][];
-        for (int i = 0; i < packs.Length; i++) archives[i] = TownPacks.Archive(packs[i]);
+        TownScene.BuildPacks("com", "boot", "window");
         var facts = new BoxerCardTests.Facts();
         BoxerCardFacts.Current = facts;
         GameForm? game = null;
@@ -65,25 +52,8 @@ public sealed class BoxerCardPictureTests : IDisposable
         PixelBuffer view = ScenePictures.Render(fixture_, W, H, first =>
         {
             if (!first) return;
-            Resource.bg = _load(archives[0]);
-            Resource.building = _load(archives[1]);
-            Resource.effect = _load(archives[2]);
-            Resource.game = _load(archives[3]);
-            Resource.num = _load(archives[4]);
-            Resource.event_game = _load(archives[5]);
-            Resource.boxing_tool = _load(archives[6]);
-            Resource.chara = _load(archives[7]);
-            Resource.car = _load(archives[8]);
-            Resource.com = _load(archives[9]);
-            Resource.boot = _load(archives[10]);
-            Resource.window = _load(archives[11]);
-            game = new GameForm();
-            game.InitGame();
-            game.NewGame(new Face(), null);
-            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-            camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
-            camera.SetY(global::game.Camera.BASE_Y);
-            camera.SetX(0);
+            TownScene.LoadPacks("com", "boot", "window");
+            game = TownScene.NewPlay();
             global::game.Building gym = game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!;
             gym.FloorNum = (FLOOR)5;
             gym.UpdateListBuildingFloors((FLOOR)5);
@@ -134,10 +104,4 @@ public sealed class BoxerCardPictureTests : IDisposable
         Assert.True(swap.drawn);
     }
 
-    private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
-    {
-        var pack = new velmo.quarn.ui.ResourceManager();
-        pack.Load(archive, 0);
-        return pack;
-    }
 }

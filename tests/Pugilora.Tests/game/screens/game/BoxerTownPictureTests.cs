@@ -39,40 +39,20 @@ public sealed class BoxerTownPictureTests : IDisposable
         scope_.Dispose();
     }
 
-    private sealed class Face : INewGameScreen
-    {
-        public bool IsSelectBack => false;
-
-        public string? GetGymName() => "テストジム";
-
-        public string? GetPlayerName() => "会長";
-
-        public global::data.CharaData.ID GetSelectedCharaId() => (global::data.CharaData.ID)20;
-    }
-
     [DisplayFact]
     public void RunnersOnTheRiverBankAreDrawnInTheTown()
     {
-        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car" };
-        var archives = packs.Select(TownPacks.Archive).ToArray();
+        TownScene.BuildPacks();
         GameForm? game = null;
         CharaBoxer[] runners = Array.Empty<CharaBoxer>();
         bool isShown = true;
         void setUp(bool first)
         {
             if (!first) return;
-            var loaded = archives.Select(_load).ToArray();
-            (Resource.bg, Resource.building, Resource.effect, Resource.game, Resource.num) = (loaded[0], loaded[1], loaded[2], loaded[3], loaded[4]);
-            (Resource.event_game, Resource.boxing_tool, Resource.chara, Resource.car) = (loaded[5], loaded[6], loaded[7], loaded[8]);
+            TownScene.LoadPacks();
             if (game == null)
             {
-                game = new GameForm();
-                game.InitGame();
-                game.NewGame(new Face(), null);
-                var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-                camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
-                camera.SetY(global::game.Camera.BASE_Y - 70);
-                camera.SetX(0);
+                game = TownScene.NewPlay(global::game.Camera.BASE_Y - 70);
                 ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
                 runners = game.CharaManager.Charas.OfType<CharaBoxer>().Take(3).ToArray();
                 int bank = global::game.Ground.GetInstance().BankY;
@@ -111,10 +91,4 @@ public sealed class BoxerTownPictureTests : IDisposable
         Assert.True(differing > 600, "the runners left " + differing + " pixels");
     }
 
-    private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
-    {
-        var pack = new velmo.quarn.ui.ResourceManager();
-        pack.Load(archive, 0);
-        return pack;
-    }
 }

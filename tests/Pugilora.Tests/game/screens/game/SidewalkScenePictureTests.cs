@@ -40,29 +40,10 @@ public sealed class SidewalkScenePictureTests : IDisposable
         scope_.Dispose();
     }
 
-    private sealed class Face : INewGameScreen
-    {
-        public bool IsSelectBack => false;
-
-        public string? GetGymName() => "テストジム";
-
-        public string? GetPlayerName() => "会長";
-
-        public global::data.CharaData.ID GetSelectedCharaId() => (global::data.CharaData.ID)20;
-    }
-
-    private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
-    {
-        var pack = new velmo.quarn.ui.ResourceManager();
-        pack.Load(archive, 0);
-        return pack;
-    }
-
     [DisplayFact]
     public void PlacedToolsStandOnTheirSpotsAndResidentsWalkBesideThemByDayAndAtNight()
     {
-        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car", "com", "form_editor" };
-        var archives = packs.Select(TownPacks.Archive).ToArray();
+        TownScene.BuildPacks("com", "form_editor");
         GameForm? game = null;
         bool withTools = false;
         SidewalkTool[]? low = null;
@@ -75,26 +56,10 @@ public sealed class SidewalkScenePictureTests : IDisposable
         void setUp(bool first, bool night)
         {
             if (!first) return;
-            Resource.bg = _load(archives[0]);
-            Resource.building = _load(archives[1]);
-            Resource.effect = _load(archives[2]);
-            Resource.game = _load(archives[3]);
-            Resource.num = _load(archives[4]);
-            Resource.event_game = _load(archives[5]);
-            Resource.boxing_tool = _load(archives[6]);
-            Resource.chara = _load(archives[7]);
-            Resource.car = _load(archives[8]);
-            Resource.com = _load(archives[9]);
-            Resource.form_editor = _load(archives[10]);
+            TownScene.LoadPacks("com", "form_editor");
             if (game == null)
             {
-                game = new GameForm();
-                game.InitGame();
-                game.NewGame(new Face(), null);
-                var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-                camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
-                camera.SetY(global::game.Camera.BASE_Y);
-                camera.SetX(0);
+                game = TownScene.NewPlay();
                 var tools = game.SidewalkToolManager;
                 low = Enumerable.Range(0, tools.Count).Select(i => tools[i]).Where(s => s.IsLowRoad()).ToArray();
                 tools.Update();

@@ -36,46 +36,16 @@ public sealed class TownViewPictureTests : IDisposable
         scope_.Dispose();
     }
 
-    private sealed class Face : INewGameScreen
-    {
-        public bool IsSelectBack => false;
-
-        public string? GetGymName() => "テストジム";
-
-        public string? GetPlayerName() => "会長";
-
-        public global::data.CharaData.ID GetSelectedCharaId() => (global::data.CharaData.ID)20;
-    }
-
     [DisplayFact]
     public void TheNewPlaysTownShowsSkyStreetAndGymByDayAndIsDarkerAtNight()
     {
-        string[] packs = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car" };
-        var archives = new byte[packs.Length][];
-        for (int i = 0; i < packs.Length; i++) archives[i] = TownPacks.Archive(packs[i]);
+        TownScene.BuildPacks();
         GameForm? game = null;
         void setUp(bool first, bool night)
         {
             if (!first) return;
-            Resource.bg = _load(archives[0]);
-            Resource.building = _load(archives[1]);
-            Resource.effect = _load(archives[2]);
-            Resource.game = _load(archives[3]);
-            Resource.num = _load(archives[4]);
-            Resource.event_game = _load(archives[5]);
-            Resource.boxing_tool = _load(archives[6]);
-            Resource.chara = _load(archives[7]);
-            Resource.car = _load(archives[8]);
-            if (game == null)
-            {
-                game = new GameForm();
-                game.InitGame();
-                game.NewGame(new Face(), null);
-                var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-                camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
-                camera.SetY(global::game.Camera.BASE_Y);
-                camera.SetX(0);
-            }
+            TownScene.LoadPacks();
+            game ??= TownScene.NewPlay();
             ManagerTime.GetInstance().GymCourse = night ? EnumData.GYM_COURSE.BOXER : EnumData.GYM_COURSE.FITNESS;
             game.BuildingManager.UpdateImageId();
         }
@@ -104,12 +74,5 @@ public sealed class TownViewPictureTests : IDisposable
             return d.ReadPixels(0, 0, 1, 1);
         });
         Assert.Equal(0, bytes);
-    }
-
-    private static velmo.quarn.ui.ResourceManager _load(byte[] archive)
-    {
-        var pack = new velmo.quarn.ui.ResourceManager();
-        pack.Load(archive, 0);
-        return pack;
     }
 }

@@ -7,6 +7,7 @@ using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.town;
+using Pugilora.Tests.game.screens.game;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn.graphics;
@@ -42,49 +43,16 @@ public sealed class WeekendPicturesTests : IDisposable
         scope_.Dispose();
     }
 
-    private sealed class Face : INewGameScreen
-    {
-        public bool IsSelectBack => false;
-
-        public string? GetGymName() => "テストジム";
-
-        public string? GetPlayerName() => "会長";
-
-        public CharaData.ID GetSelectedCharaId() => (CharaData.ID)20;
-    }
-
-    private static readonly string[] PACKS = { "bg", "building", "effect", "game", "num", "event_game", "boxing_tool", "chara", "car", "com", "moji" };
+    private static readonly string[] MORE_PACKS = { "com", "moji" };
 
     private GameForm? game_;
 
-    private void _setUp(byte[][] archives)
+    private void _setUp()
     {
-        ResourceManager load(int i)
-        {
-            var pack = new ResourceManager();
-            pack.Load(archives[i], 0);
-            return pack;
-        }
-        Resource.bg = load(0);
-        Resource.building = load(1);
-        Resource.effect = load(2);
-        Resource.game = load(3);
-        Resource.num = load(4);
-        Resource.event_game = load(5);
-        Resource.boxing_tool = load(6);
-        Resource.chara = load(7);
-        Resource.car = load(8);
-        Resource.com = load(9);
-        Resource.moji = load(10);
+        TownScene.LoadPacks(MORE_PACKS);
         if (game_ == null)
         {
-            game_ = new GameForm();
-            game_.InitGame();
-            game_.NewGame(new Face(), null);
-            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-            camera.Init(GameForm.MAX_SCALE, GameForm.MIN_SCALE);
-            camera.SetY(global::game.Camera.BASE_Y);
-            camera.SetX(0);
+            game_ = TownScene.NewPlay();
             ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
             game_.BuildingManager.UpdateImageId();
         }
@@ -113,15 +81,14 @@ public sealed class WeekendPicturesTests : IDisposable
     [DisplayFact]
     public void ThePhotoScreenShowsItsButtonAndHintThenTheShutterOverTheTown()
     {
-        var archives = new byte[PACKS.Length][];
-        for (int i = 0; i < PACKS.Length; i++) archives[i] = TownPacks.Archive(PACKS[i]);
+        TownScene.BuildPacks(MORE_PACKS);
         SubFormScreenShotSub? shot = null;
-        PixelBuffer town = ScenePictures.Render(fixture_, W, H, f => { if (f) _setUp(archives); }, g => game_!.DrawTown(g));
+        PixelBuffer town = ScenePictures.Render(fixture_, W, H, f => { if (f) _setUp(); }, g => game_!.DrawTown(g));
         PixelBuffer button = ScenePictures.Render(fixture_, W, H, f =>
         {
             if (f)
             {
-                _setUp(archives);
+                _setUp();
                 if (shot == null)
                 {
                     shot = new SubFormScreenShotSub();
@@ -140,7 +107,7 @@ public sealed class WeekendPicturesTests : IDisposable
         Assert.True(_differing(town, button, 10, 141, 230, 178) > 150, "no hint");
         Assert.Equal(0, _differing(town, button, 0, 0, W, 120));
 
-        PixelBuffer shutter = ScenePictures.Render(fixture_, W, H, f => { if (f) _setUp(archives); }, g =>
+        PixelBuffer shutter = ScenePictures.Render(fixture_, W, H, f => { if (f) _setUp(); }, g =>
         {
             game_!.DrawTown(g);
             SubFormScreenShotSub.DrawShutter(g, W, H, 60);
@@ -155,14 +122,13 @@ public sealed class WeekendPicturesTests : IDisposable
     [DisplayFact]
     public void TheNicknamePlateStandsAtTheBottomWithTheBoxerCutToHisBox()
     {
-        var archives = new byte[PACKS.Length][];
-        for (int i = 0; i < PACKS.Length; i++) archives[i] = TownPacks.Archive(PACKS[i]);
+        TownScene.BuildPacks(MORE_PACKS);
         PopUpAnotherNameSub? plate = null;
-        PixelBuffer town = ScenePictures.Render(fixture_, W, H, f => { if (f) _setUp(archives); }, g => game_!.DrawTown(g));
+        PixelBuffer town = ScenePictures.Render(fixture_, W, H, f => { if (f) _setUp(); }, g => game_!.DrawTown(g));
         PixelBuffer shown = ScenePictures.Render(fixture_, W, H, f =>
         {
             if (!f) return;
-            _setUp(archives);
+            _setUp();
             if (plate == null)
             {
                 var boxer = new CharaBoxer();
