@@ -26,6 +26,11 @@ public sealed class ScriptedPlayer : IDisposable
     /// </summary>
     public const int AFTER_INPUT = 8;
 
+    // The dialogs' buttons in their layout: the left (no) one, and the right (yes) one, which an OK
+    // notice shows alone.
+    private const int NO_BUTTON = 4;
+    private const int YES_BUTTON = 6;
+
     private readonly IDisposable scope_;
     private readonly HeadlessHost host_;
 
@@ -269,7 +274,14 @@ public sealed class ScriptedPlayer : IDisposable
             // A player clicks through whatever talk or notice stands between them and the town.
             if (answerOthers && i % 4 == 0)
             {
-                if (_top is SubFormEx { loopCounterEx_: >= 10 })
+                // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
+                // back) where it shows, which leaves things as they were, else the one OK button.
+                if (_top is SubFormDialogSub { loopCounterEx_: >= 10 } dialog
+                    && (dialog.NodeOf(NO_BUTTON) is { isVisible: true } no ? no : dialog.NodeOf(YES_BUTTON)) is { isVisible: true } button)
+                {
+                    TapAt(button.drawX + button.drawWidth / 2, button.drawY + button.drawHeight / 2);
+                }
+                else if (_top is SubFormEx { loopCounterEx_: >= 10 })
                 {
                     _keyTap(Key.ID.SOFT2);
                 }
