@@ -109,13 +109,21 @@ public static class YearBenchmark
         var fitness = new Arrivals();
         steady.Measure(player, _date(month, 2), fitness.Look);
         player.WaitForDate(_date(month, 2), 4 * WEEK);
-        fitness.Look(player);
+        int dayMusic = player.Music, dayPicture = player.GymPicture;
+        // The members of a bus late in the first week are still on their way in: the day course lasts to the night.
+        int looks = 0;
+        player.WaitUntil(() =>
+        {
+            if (looks++ % 20 == 0)
+            {
+                fitness.Look(player);
+            }
+            return player.Date == _date(month, 3) && player.InTown;
+        }, 4 * WEEK, "the date " + _date(month, 3), answerOthers: true);
         if (fitness.InGym == 0 || !fitness.ByBus)
         {
             failures.Add($"{name}: {fitness.InGym} fitness members showed in the gym, " + (fitness.ByBus ? "off a bus" : "none off a bus"));
         }
-        int dayMusic = player.Music, dayPicture = player.GymPicture;
-        player.WaitForDate(_date(month, 3), 4 * WEEK);
         player.WaitUntil(() => player.Music != dayMusic, 20, "the night's tune");
         if (!(player.MoneyValue > monthMoney))
         {
@@ -191,6 +199,7 @@ public static class YearBenchmark
     private sealed class Arrivals
     {
         private bool seen_;
+        private bool busBefore_;
 
         public bool ByBus { get; private set; }
 
@@ -207,11 +216,15 @@ public static class YearBenchmark
                     inGym += place == "GYM" ? 1 : 0;
                 }
             }
+            // Looks come some frames apart: members first seen stepped off a bus that stands now or stood
+            // at the look before.
+            bool bus = player.Buses > 0;
             if (inTown > 0 && !seen_)
             {
                 seen_ = true;
-                ByBus = player.Buses > 0;
+                ByBus = bus || busBefore_;
             }
+            busBefore_ = bus;
             InGym = Math.Max(InGym, inGym);
         }
     }
