@@ -9,11 +9,15 @@ using Pugilora.Player;
 namespace Pugilora.Benchmarks;
 
 /// <summary>
-/// A year of play as a player lives it, through the scripted player: a new game from the title, twelve
-/// months of the town (32,400 frames of play), every month's report and growth list answered, then a
-/// restart that continues the play from its slot. It checks along the way what a player would notice
-/// (the night's pictures and tune halfway through each month, the month's screens in order, the slot
-/// saved at each month end, the continued play at the saved date, money and view) and measures the
+/// A year of play as a player lives it, through the scripted player: a new game from the title, prepared
+/// as building and recruiting leave it (the gym built up with its tools, the bath, dining hall and shop,
+/// boxers and their trainers, the fitness members let in), twelve months of the town (32,400 frames of
+/// play), every month's report and growth list answered, then a restart that continues the play from its
+/// slot. It checks along the way what a player would notice (the fitness members off the bus in the gym,
+/// the money the head-up display shows rising through the month's fees, the report's admission and
+/// monthly-fee rows, the growth list's gains, the night's pictures and tune halfway through each month,
+/// the month's screens in order, the slot saved at each month end, the continued play at the saved date,
+/// money and view) and measures the
 /// frames of the steady town: frames per second as fast as the host steps them, and the bytes a frame
 /// allocates. The targets are 500 times real time (10,000 frames a second) and nothing allocated.
 /// Run: dotnet run -c Release --project tools/Benchmarks -- --year
@@ -42,16 +46,24 @@ public static class YearBenchmark
             (string? Date, string? Money, (int X, int Y, float Scale) View) saved;
             using (var player = new ScriptedPlayer(data, assets))
             {
-                _newGame(player);
+                player.StartNewGame();
                 player.WaitForDate(" 1年 4月1週", 6000);
+                PreparedPlay.Start(player);
                 long start = player.GameFrames;
+                long startMoney = player.MoneyValue ?? 0;
+                var monthEnds = new List<string>();
                 for (int month = 0; month < MONTHS; month++)
                 {
-                    _month(player, month, steady, failures, data);
+                    _month(player, month, steady, failures, data, monthEnds);
                 }
                 playFrames = player.GameFrames - start;
                 player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
                 saved = (player.Date, player.Money, player.View);
+                Console.WriteLine($"money: {startMoney:#,0} at the start; at the month ends " + string.Join(", ", monthEnds));
+                if (!(player.MoneyValue > startMoney))
+                {
+                    failures.Add($"the year ended with {player.Money} against {startMoney:#,0} at its start");
+                }
             }
             double yearSeconds = clock.Elapsed.TotalSeconds;
             using (var player = new ScriptedPlayer(data, assets))
@@ -77,17 +89,6 @@ public static class YearBenchmark
         }
     }
 
-    private static void _newGame(ScriptedPlayer player)
-    {
-        player.WaitFor("SubFormTitleSub");
-        player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
-        player.WaitFor("SubFormSaveSlotSub");
-        player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
-        player.Tap(5, () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
-        player.WaitFor("SubFormNewGameSub");
-        player.Tap(4, () => player.TopName == "GameForm", tries: 200);
-    }
-
     private static string _date(int month, int week)
     {
         int m = (month + 3) % 12 + 1;
@@ -95,18 +96,39 @@ public static class YearBenchmark
         return $"{year,2}年{m,2}月{week}週";
     }
 
-    // One month from its first week: the steady town measured through its first two weeks, the night at
-    // the half, the report and the growth list at its end, and the slot written by the month end.
-    private static void _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data)
+    // One month from its first week: the steady town measured through its first two weeks while the
+    // fitness members come, the money they paid by the night at the half, the report and the growth list
+    // at its end, and the slot written by the month end.
+    private static void _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data, List<string> monthEnds)
     {
         string name = _date(month, 1).TrimStart();
         player.WaitForDate(_date(month, 1), 4 * WEEK);
         player.WaitUntil(() => player.InPlay, 4 * WEEK, "the town in play", answerOthers: true);
-        steady.Measure(player, _date(month, 2));
+        player.Step(60);
+        long monthMoney = player.MoneyValue ?? 0;
+        var fitness = new Arrivals();
+        steady.Measure(player, _date(month, 2), fitness.Look);
         player.WaitForDate(_date(month, 2), 4 * WEEK);
         int dayMusic = player.Music, dayPicture = player.GymPicture;
-        player.WaitForDate(_date(month, 3), 4 * WEEK);
+        // The members of a bus late in the first week are still on their way in: the day course lasts to the night.
+        int looks = 0;
+        player.WaitUntil(() =>
+        {
+            if (looks++ % 20 == 0)
+            {
+                fitness.Look(player);
+            }
+            return player.Date == _date(month, 3) && player.InTown;
+        }, 4 * WEEK, "the date " + _date(month, 3), answerOthers: true);
+        if (fitness.InGym == 0 || !fitness.ByBus)
+        {
+            failures.Add($"{name}: {fitness.InGym} fitness members showed in the gym, " + (fitness.ByBus ? "off a bus" : "none off a bus"));
+        }
         player.WaitUntil(() => player.Music != dayMusic, 20, "the night's tune");
+        if (!(player.MoneyValue > monthMoney))
+        {
+            failures.Add($"{name}: the money showed {monthMoney:#,0} at the month's start and {player.Money} at its night");
+        }
         if (dayMusic != R.Sound.BOXING_MAIN2 || player.Music != R.Sound.BOXING_MAIN1)
         {
             failures.Add($"{name}: the tunes were {dayMusic} by day and {player.Music} at night");
@@ -121,11 +143,27 @@ public static class YearBenchmark
         {
             failures.Add($"{name}: under the month report lay {player.ScreenNames[^2]}, not the growth list");
         }
+        int admissions = player.RowCount("入会費"), monthly = player.RowCount("月謝");
+        if (monthly <= 0 || admissions < 0 || (month == 0 && admissions == 0))
+        {
+            failures.Add($"{name}: the report counted {admissions} admissions and {monthly} monthly fees");
+        }
         player.Press(Key.ID.SOFT2);
         player.WaitFor("SubFormGrowthSub", 400);
+        int gains = player.Gains;
+        // Boxers who never win a bout retire after a year, and the prepared play makes no bouts: the
+        // gym may stand empty at the year's end, and the list says so.
+        bool empty = player.Texts.Contains("選手がまだいません");
+        if (gains == 0 && !(empty && month == MONTHS - 1))
+        {
+            failures.Add($"{name}: the growth list showed no gain: [" + string.Join(", ", player.Texts) + "]");
+        }
         player.Press(Key.ID.SOFT2);
-        player.WaitUntil(() => player.TopName == "GameForm", 400, "the town after the growth list");
+        player.WaitUntil(() => player.TopName == "GameForm", 400, "the town after the growth list", answerOthers: true);
         player.Step(ScriptedPlayer.AFTER_INPUT);
+        // The display counts up to the money the month end left.
+        player.Step(60);
+        monthEnds.Add($"{name[..^2]} {player.Money} ({admissions} admissions, {monthly} monthly fees, " + (empty ? "no boxer left" : gains + " gains") + ")");
         if (_savedAt(data) <= before)
         {
             failures.Add($"{name}: the month end did not write the slot");
@@ -157,6 +195,40 @@ public static class YearBenchmark
         }
     }
 
+    /// <summary>What a player sees of the month's fitness members: whether the first came with a bus in the town, and the most in the gym at once.</summary>
+    private sealed class Arrivals
+    {
+        private bool seen_;
+        private bool busBefore_;
+
+        public bool ByBus { get; private set; }
+
+        public int InGym { get; private set; }
+
+        public void Look(ScriptedPlayer player)
+        {
+            int inTown = 0, inGym = 0;
+            foreach ((string kind, string place, _) in player.Figures)
+            {
+                if (kind == "CharaFitness")
+                {
+                    inTown++;
+                    inGym += place == "GYM" ? 1 : 0;
+                }
+            }
+            // Looks come some frames apart: members first seen stepped off a bus that stands now or stood
+            // at the look before.
+            bool bus = player.Buses > 0;
+            if (inTown > 0 && !seen_)
+            {
+                seen_ = true;
+                ByBus = bus || busBefore_;
+            }
+            busBefore_ = bus;
+            InGym = Math.Max(InGym, inGym);
+        }
+    }
+
     /// <summary>The frames of the steady town: slices of frames with the town in play throughout.</summary>
     private sealed class Steady
     {
@@ -169,8 +241,11 @@ public static class YearBenchmark
 
         public AllocationTally? Tally { get; init; }
 
-        /// <summary>Steps slices until the date reaches <paramref name="until"/>, keeping those the town was in play for.</summary>
-        public void Measure(ScriptedPlayer player, string until)
+        /// <summary>
+        /// Steps slices until the date reaches <paramref name="until"/>, keeping those the town was in play
+        /// for; <paramref name="look"/> looks at the town between slices, outside what is measured.
+        /// </summary>
+        public void Measure(ScriptedPlayer player, string until, Action<ScriptedPlayer>? look = null)
         {
             // Past the month's first steps (the month's screens, the week's first frame), the warm town.
             player.Step(SLICE);
@@ -189,6 +264,7 @@ public static class YearBenchmark
                 double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 if (Tally != null) Tally.On = false;
+                look?.Invoke(player);
                 if (player.InPlay && player.Date == week)
                 {
                     frames_ += SLICE;

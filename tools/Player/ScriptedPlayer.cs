@@ -26,6 +26,11 @@ public sealed class ScriptedPlayer : IDisposable
     /// </summary>
     public const int AFTER_INPUT = 8;
 
+    // The dialogs' buttons in their layout: the left (no) one, and the right (yes) one, which an OK
+    // notice shows alone.
+    private const int NO_BUTTON = 4;
+    private const int YES_BUTTON = 6;
+
     private readonly IDisposable scope_;
     private readonly HeadlessHost host_;
 
@@ -140,6 +145,75 @@ public sealed class ScriptedPlayer : IDisposable
     public int GymPicture =>
         (_data?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;
 
+    /// <summary>
+    /// The people the town shows: each visible figure by its kind (the type's name: <c>CharaFitness</c>,
+    /// <c>CharaBoxer</c>, <c>CharaResident</c> …), the building it is in ("street" outside) and whether it
+    /// is on a training tool.
+    /// </summary>
+    public IReadOnlyList<(string Kind, string Place, bool Training)> Figures
+    {
+        get
+        {
+            var figures = new List<(string, string, bool)>();
+            if (game.ManagerChara.Instance is { } roster && InTown)
+            {
+                foreach (object o in roster.Charas)
+                {
+                    if (o is game.Chara { IsVisible: true } chara)
+                    {
+                        figures.Add((chara.GetType().Name,
+                            chara.BuildingId == global::data.BuildingData.ID.MAX ? "street" : chara.BuildingId.ToString(),
+                            chara is game.CharaMember { IsUsingTool: true }));
+                    }
+                }
+            }
+            return figures;
+        }
+    }
+
+    /// <summary>The route buses the town shows: a bus brings the people who come from outside.</summary>
+    public int Buses
+    {
+        get
+        {
+            int buses = 0;
+            if (game.ManagerCar.Existing is { } cars && InTown)
+            {
+                foreach (object o in cars.Cars)
+                {
+                    buses += o is game.CarBus ? 1 : 0;
+                }
+            }
+            return buses;
+        }
+    }
+
+    /// <summary>
+    /// The head count a drawn row of the form "label:price円 × N人 =" tells, for the first row that starts
+    /// with <paramref name="label"/>; −1 when the top screen drew none.
+    /// </summary>
+    public int RowCount(string label)
+    {
+        foreach (string text in Texts)
+        {
+            int times = text.IndexOf('×');
+            int people = text.LastIndexOf('人');
+            if (text.StartsWith(label, StringComparison.Ordinal) && times >= 0 && people > times
+                && int.TryParse(text.AsSpan(times + 1, people - times - 1).Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n))
+            {
+                return n;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>The gains the top screen drew: texts of a plus sign and a number, as the growth list writes a rise.</summary>
+    public int Gains => Texts.Count(t => t.Length > 1 && t[0] == '+' && t.Skip(1).All(char.IsAsciiDigit));
+
+    /// <summary>The money the head-up display drew, as a number; none outside the game form.</summary>
+    public long? MoneyValue =>
+        Money is { } text && long.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v) ? v : null;
+
     private static List<string> _texts(SubFormLayout? screen)
     {
         var texts = new List<string>();
@@ -174,6 +248,21 @@ public sealed class ScriptedPlayer : IDisposable
         }
     }
 
+    /// <summary>
+    /// From the title into a new play in the first slot: the start button, the empty slot's row (a tap
+    /// selects it, the next decides it), and the decide button once the chairman's line lets it take.
+    /// </summary>
+    public void StartNewGame()
+    {
+        WaitFor("SubFormTitleSub");
+        Tap(7, () => TopName == "SubFormSaveSlotSub");
+        WaitFor("SubFormSaveSlotSub");
+        WaitUntil(() => Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
+        Tap(5, () => TopName == "SubFormNewGameSub", dx: 100, dy: 24);
+        WaitFor("SubFormNewGameSub");
+        Tap(4, () => TopName == "GameForm", tries: 200);
+    }
+
     /// <summary>Runs frames of the host; how many ran.</summary>
     public long Step(int frames = 1) => host_.Run(frames);
 
@@ -185,7 +274,14 @@ public sealed class ScriptedPlayer : IDisposable
             // A player clicks through whatever talk or notice stands between them and the town.
             if (answerOthers && i % 4 == 0)
             {
-                if (_top is SubFormEx { loopCounterEx_: >= 10 })
+                // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
+                // back) where it shows, which leaves things as they were, else the one OK button.
+                if (_top is SubFormDialogSub { loopCounterEx_: >= 10 } dialog
+                    && (dialog.NodeOf(NO_BUTTON) is { isVisible: true } no ? no : dialog.NodeOf(YES_BUTTON)) is { isVisible: true } button)
+                {
+                    TapAt(button.drawX + button.drawWidth / 2, button.drawY + button.drawHeight / 2);
+                }
+                else if (_top is SubFormEx { loopCounterEx_: >= 10 })
                 {
                     _keyTap(Key.ID.SOFT2);
                 }

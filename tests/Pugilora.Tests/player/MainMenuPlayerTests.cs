@@ -18,13 +18,7 @@ public class MainMenuPlayerTests
 {
     private static void _toTown(ScriptedPlayer player)
     {
-        player.WaitFor("SubFormTitleSub");
-        player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
-        player.WaitFor("SubFormSaveSlotSub");
-        player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
-        player.Tap(5, () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
-        player.WaitFor("SubFormNewGameSub");
-        player.Tap(4, () => player.TopName == "GameForm", tries: 200);
+        player.StartNewGame();
         player.WaitForDate(" 1年 4月1週", 6000);
     }
 

@@ -4,9 +4,10 @@ using ext.util;
 namespace game;
 
 /// <summary>
-/// The character manager's answers to the buildings about the town's people: who is still in the town and
-/// which boxers of the character table have not appeared yet. Joining the gym and the bathers' figures are
-/// answered by the manager's join rules and the figure drawing when they are in place.
+/// The character manager's answers to the buildings about the town's people: who is still in the town,
+/// which boxers of the character table have not appeared yet, a joining of the gym (the manager's join
+/// rules, in the role the character's record gives). The popularity points after a level change and the
+/// bathers' figures are answered by the manager's level rules and the figure drawing when they are in place.
 /// </summary>
 public partial class CharaTownPeople : TownPeople
 {
@@ -20,4 +21,16 @@ public partial class CharaTownPeople : TownPeople
     public override bool Exists(int uniqueId) => manager_.GetChara(uniqueId) != null;
 
     public override bool IsNotAppearedBoxer(CharaData.ID charaId) => manager_.GetBoxer(charaId)?.CharaRole == EnumData.CHARA_ROLE.NO_APPEAR;
-}
+
+    /// <summary>
+    /// A floor's first trainer, or a boxer a script names, joins: without the join a new floor's trainer
+    /// stayed unappeared, so the next floor took the same trainer again and no trainer came to the gym.
+    /// A character the roster does not hold joins nobody.
+    /// </summary>
+    public override void JoinGym(CharaData.ID charaId)
+    {
+        if (manager_.GetBoxer(charaId) is CharaBoxer boxer)
+        {
+            manager_.JoinGym(boxer, CharaData.Get(charaId).isFirstTrainger ? EnumData.CHARA_ROLE.TRAINER : EnumData.CHARA_ROLE.MEMBER);
+        }
+    }}

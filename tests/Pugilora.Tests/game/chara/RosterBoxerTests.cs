@@ -122,6 +122,33 @@ public class RosterBoxerTests : IDisposable
     }
 
     [Fact]
+    public void EachNewGymFloorsFirstTrainerJoinsAsATrainerSoTheNextFloorTakesTheNextOne()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var trainers = new[] { ID.ﾄﾚｰﾅｰ2階, ID.ﾄﾚｰﾅｰ3階, ID.ﾄﾚｰﾅｰ4階 }.Select(id =>
+        {
+            var t = new Boxer();
+            t.Init(id);
+            play.AddChara(t);
+            return t;
+        }).ToArray();
+        global::game.ManagerBuilding town = global::game.ManagerBuilding.GetInstance(true);
+        town.Init();
+        var gym = (global::game.BuildingGym)town.GetBuilding(BuildingData.ID.GYM)!;
+
+        // The floor count as the constructions raise it: the first builds the front desk and one room
+        // floor, each extension one more room floor.
+        gym.FloorNum = FLOOR.F3;
+        gym.FloorNum = FLOOR.F4;
+        gym.FloorNum = FLOOR.F5;
+
+        var floors = OwnCompany.GetInstance().GymTrainerCharaIds;
+        Assert.Equal([ID.ﾄﾚｰﾅｰ2階, ID.ﾄﾚｰﾅｰ3階, ID.ﾄﾚｰﾅｰ4階], new[] { FLOOR.F2, FLOOR.F3, FLOOR.F4 }.Select(f => floors[f]));
+        Assert.All(trainers, t => Assert.Equal(ROLE.TRAINER, t.CharaRole));
+        Assert.Equal(trainers.Select(t => t.CharaId), play.GetListCharaTrainer().Select(t => t.CharaId));
+    }
+
+    [Fact]
     public void TheRoadWorkFigureIsTheMostCharmingRunnerAndTheEarlierOnATie()
     {
         Boxer first = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER), second = _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER), sitting = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);

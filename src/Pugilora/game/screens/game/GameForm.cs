@@ -191,7 +191,13 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IClearRecord.Current = ClearRecordOfPlay.INSTANCE;
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ITownSidewalkTools.Current = this;
+        // The head-up display counts to the company's money and smile points whenever they change: fees,
+        // prizes and the month's income reach the display only through this.
+        OwnCompany.GetInstance().OnValueChanged = onValueChanged_ ??= UpdateValue;
     }
+
+    // Made once: the seams are put in place every frame the town is on top.
+    private System.Action? onValueChanged_;
 
     private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
 

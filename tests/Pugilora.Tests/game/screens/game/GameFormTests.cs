@@ -70,6 +70,24 @@ public class GameFormTests
     }
 
     [Fact]
+    public void TheHeadUpDisplayCountsToTheCompanysMoneyWhenItChangesInPlay()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
+        run.Step(GameMainSub.COUNT_FRAMES + 5);
+        long before = OwnCompany.GetInstance().Money;
+        Assert.Equal(MyFormBase.Comma(before), hud.MoneyText);
+
+        // A fee paid at a front desk, say: the display was left showing the old money.
+        OwnCompany.GetInstance().Money = before + 12_345;
+        Assert.True(PlayUntil(run, game, () => hud.MoneyText == MyFormBase.Comma(before + 12_345), 4 * GameMainSub.COUNT_FRAMES),
+            "the display shows " + hud.MoneyText);
+    }
+
+    [Fact]
     public void WeeksEndEvery675FramesAndTheNightCourseBeginsAt1350()
     {
         using var install = new GameInstall();

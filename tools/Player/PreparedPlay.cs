@@ -1,0 +1,164 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using state;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using ROOM = ext.util.EnumData.ROOM;
+using SIDE = ext.util.EnumData.TOWN_SIDE;
+
+namespace Pugilora.Player;
+
+/// <summary>
+/// Puts a new play into the state a player reaches by building and recruiting: the gym built up with
+/// tools in every room, the bath, the dining hall and the shop on their opened lots with their rooms
+/// set, boxers on the gym's floors with the floors' trainers, and the fitness members let in.
+/// </summary>
+/// <remarks>
+/// This stands for the construction, lot, room-setting and recruiting screens until they exist: it
+/// calls the model operations those screens call (a building's construction, a lot's opening, a room's
+/// setting, a join and the company's floor record, the script row that lets the fitness members come),
+/// never the model's fields behind them, so the play goes on by its own rules from here. What the
+/// screens would charge is not charged: the prepared play keeps the new game's money, so that what the
+/// year's money does is the members' doing alone.
+/// </remarks>
+public static class PreparedPlay
+{
+    /// <summary>The count of the gym's floors, the ground floor with its front desk among them: three floors of rooms.</summary>
+    public const FLOOR GYM_FLOORS = FLOOR.F5;
+
+    /// <summary>The boxers who join, one to a room floor from the gym's first, in the table's order.</summary>
+    public static readonly CharaData.ID[] BOXERS = [CharaData.ID.ﾎﾞｸｻｰ0, CharaData.ID.ﾎﾞｸｻｰ1, CharaData.ID.ﾎﾞｸｻｰ2];
+
+    // The rooms' tools, dishes and baths, from the cheapest rows a new gym can have.
+    private static readonly BoxingToolData.ID[] TOOLS =
+        [BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS, BoxingToolData.ID.なわとび, BoxingToolData.ID.ﾗﾝﾆﾝｸﾞﾏｼﾝ, BoxingToolData.ID.ﾊﾟﾝﾁﾎﾞｰﾙｼﾝｸﾞﾙ];
+
+    /// <summary>
+    /// After a new game's opening, with the town in play: prepares the play and lets the player answer
+    /// what the preparation opened (the fitness members' notice), back to the town in play.
+    /// </summary>
+    public static void Start(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.WaitUntil(() => player.InPlay, 6000, "the town in play after the opening", answerOthers: true);
+        Prepare();
+        player.WaitUntil(() => player.InPlay, 2000, "the town in play after the preparation", answerOthers: true);
+    }
+
+    /// <summary>The preparation itself, on the running play's managers.</summary>
+    public static void Prepare()
+    {
+        ManagerBuilding town = ManagerBuilding.Existing ?? throw new InvalidOperationException("no town is in play to prepare");
+        ManagerChara roster = ManagerChara.Instance ?? throw new InvalidOperationException("no roster is in play to prepare");
+
+        // The lots of the bath (right of the gym) and of the shop and the dining hall (left) open as the
+        // boundary's workers open them.
+        town.AddBuildingNum(SIDE.RIGHT);
+        town.AddBuildingNum(SIDE.LEFT);
+        town.AddBuildingNum(SIDE.LEFT);
+        ITownPlay.Current.UpdateTownSize();
+
+        var gym = (BuildingGym)town.GetBuilding(BuildingData.ID.GYM)!;
+        while (gym.FloorNum == FLOOR.MAX_ID || gym.FloorNum < GYM_FLOORS)
+        {
+            _build(gym);
+        }
+        foreach (BuildingData.ID id in new[] { BuildingData.ID.BATH, BuildingData.ID.DINING, BuildingData.ID.SHOP })
+        {
+            Building b = town.GetBuilding(id)!;
+            if (!town.IsExistGround(id))
+            {
+                throw new InvalidOperationException("the lot of " + id + " did not open");
+            }
+            if (!b.IsBuilded)
+            {
+                _build(b);
+            }
+        }
+
+        _setRooms(gym, town);
+        _joinBoxers(roster, gym);
+        _letFitnessIn();
+    }
+
+    // A construction runs its own frames to the end: the site's work, its smoke, its wait.
+    private static void _build(Building b)
+    {
+        b.StartBuild();
+        for (int guard = 0; b.IsBuild; guard++)
+        {
+            if (guard > 100_000)
+            {
+                throw new InvalidOperationException("the construction of " + b.BuildingId + " does not end");
+            }
+            b.Update();
+        }
+    }
+
+    private static void _setRooms(BuildingGym gym, ManagerBuilding town)
+    {
+        int t = 0;
+        for (FLOOR f = FLOOR.F2; f < gym.FloorNum; f++)
+        {
+            for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
+            {
+                BoxingToolData.ID tool = TOOLS[t++ % TOOLS.Length];
+                gym.SetBoxingToolId(tool, f, r);
+            }
+        }
+        var bath = (BuildingBath)town.GetBuilding(BuildingData.ID.BATH)!;
+        var dining = (BuildingDining)town.GetBuilding(BuildingData.ID.DINING)!;
+        for (FLOOR f = FLOOR.F2; f < bath.FloorNum; f++)
+        {
+            bath.GetRoomBath(f, ROOM.LEFT).BathId = BathData.ID.浴槽;
+        }
+        for (FLOOR f = FLOOR.F2; f < dining.FloorNum; f++)
+        {
+            ((RoomDining)dining.GetRoomData(f, ROOM.LEFT)).FoodId = FoodData.ID.サラダ料理;
+        }
+    }
+
+    // A boxer joins through the roster's join and takes a room floor in the company's record, as the
+    // join screen's choice does; each floor's first trainer joined when the floor was built.
+    private static void _joinBoxers(ManagerChara roster, BuildingGym gym)
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        FLOOR floor = FLOOR.F2;
+        foreach (CharaData.ID id in BOXERS)
+        {
+            if (floor >= gym.FloorNum)
+            {
+                break;
+            }
+            CharaBoxer boxer = roster.GetBoxer(id) ?? throw new InvalidOperationException("the roster has no " + id);
+            roster.JoinGym(boxer, EnumData.CHARA_ROLE.MEMBER);
+            company.GymMemberCharaIds[floor] = id;
+            boxer.UpdateOldParams();
+            floor++;
+        }
+    }
+
+    // The script row that lets a fitness member come, for every row of the table, run by the script
+    // interpreter so that the notice a player sees comes with it.
+    private static void _letFitnessIn()
+    {
+        FitnessCharaData?[] rows = Data.fitnessCharaData ?? throw new InvalidOperationException("the fitness members' table is not loaded");
+        var script = new List<int[]>();
+        for (int i = 0; i < rows.Length; i++)
+        {
+            if (rows[i] is { IsAppearEnable: false })
+            {
+                script.Add([(int)Script.Type.FITNESS_START, i]);
+            }
+        }
+        var screens = new List<form.SubForm>();
+        ScriptEvent.ExecuteScript(script.ToArray(), screens);
+        var game = AppData.GetInstance()?.frmGame_ as velmo.quarn.ui.FormBase ?? throw new InvalidOperationException("no game form is open");
+        foreach (form.SubForm screen in screens)
+        {
+            game.Push(screen);
+        }
+    }
+}
