@@ -704,13 +704,28 @@ public partial class Image : ILogName
 
     public TextRenderTask GetTextRenderTask(int index) => textRenderTasks_[index];
 
-    public void AddBalloonRenderTask(Balloon balloon, float x, float y, Offscreen? offscreen)
+    /// <summary>
+    /// Queues a copy of <paramref name="balloon"/> to be drawn where this image is drawn, and gives the copy
+    /// back for its owner to adjust. A task of an earlier paint is filled again rather than made anew.
+    /// </summary>
+    public Balloon AddBalloonRenderTask(Balloon balloon, float x, float y, Offscreen? offscreen)
     {
         if (balloonRenderTasksNum_ == balloonRenderTasks_.Length)
         {
             Array.Resize(ref balloonRenderTasks_, balloonRenderTasks_.Length + 1);
         }
-        balloonRenderTasks_[balloonRenderTasksNum_++] = new BalloonRenderTask(balloon, x, y, offscreen);
+        BalloonRenderTask? task = balloonRenderTasks_[balloonRenderTasksNum_];
+        if (task == null)
+        {
+            task = balloonRenderTasks_[balloonRenderTasksNum_] = new BalloonRenderTask(balloon, x, y, offscreen);
+        }
+        else
+        {
+            task.Balloon.Init(balloon);
+            (task.X, task.Y, task.Offscreen) = (x, y, offscreen);
+        }
+        balloonRenderTasksNum_++;
+        return task.Balloon;
     }
 
     public int GetBalloonRenderTasksNum() => balloonRenderTasksNum_;

@@ -49,7 +49,10 @@ public class Balloon
     private int rightSpaceSebFrame_;
     private BalloonRender? render_;
     private BalloonRender2? render2_;
+    // The masks in use are the first maskCount_; the rectangles after them are kept for the next masks,
+    // since a queued balloon is filled again every frame.
     private readonly List<Rectangle> maskList_ = new List<Rectangle>();
+    private int maskCount_;
     private readonly RectangleF clip_ = new RectangleF();
     private readonly RectangleF leftSpaceRect_ = new RectangleF();
     private readonly RectangleF rightSpaceRect_ = new RectangleF();
@@ -105,7 +108,7 @@ public class Balloon
         Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
         FontSize = 9;
         Frame = 0;
-        maskList_.Clear();
+        maskCount_ = 0;
     }
 
     /// <summary>A copy of another balloon, its maximum width included.</summary>
@@ -135,11 +138,26 @@ public class Balloon
         WidthMax = from.WidthMax;
         Frame = from.Frame;
         clip_.Set(from.clip_);
-        maskList_.Clear();
-        foreach (Rectangle r in from.maskList_) maskList_.Add(new Rectangle(r));
+        maskCount_ = 0;
+        for (int i = 0; i < from.maskCount_; i++)
+        {
+            Rectangle r = from.maskList_[i];
+            AddMask(r.left, r.top, r.right - r.left, r.bottom - r.top);
+        }
     }
 
-    public void AddMask(int x, int y, int width, int height) => maskList_.Add(new Rectangle(x, y, x + width, y + height));
+    public void AddMask(int x, int y, int width, int height)
+    {
+        if (maskCount_ < maskList_.Count)
+        {
+            maskList_[maskCount_].Set(x, y, x + width, y + height);
+        }
+        else
+        {
+            maskList_.Add(new Rectangle(x, y, x + width, y + height));
+        }
+        maskCount_++;
+    }
 
     public void SetClip(float x, float y, float width, float height)
     {
@@ -254,10 +272,10 @@ public class Balloon
         }
         RectangleF r = g.GetTransRectGUI(0, 0, 60, 20, Draw_tmp);
         float k = Math.Min(r.Width() / 60f, r.Height() / 20f);
-        var copy = new Balloon(this);
-        copy.Scale *= k;
         Offscreen? offscreen = g.GetOffscreen();
         int d = offscreen?.Density ?? 1;
+        Balloon copy = image.AddBalloonRenderTask(this, d * x, d * y, offscreen);
+        copy.Scale *= k;
         if (g.IsClipEnable())
         {
             int[] c = g.GetClip();
@@ -267,7 +285,6 @@ public class Balloon
         {
             copy.SetClip((int)ic[0], (int)ic[1], (int)ic[2], (int)ic[3]);
         }
-        image.AddBalloonRenderTask(copy, d * x, d * y, offscreen);
         Frame++;
     }
 
@@ -339,8 +356,9 @@ public class Balloon
                 br = Math.Min(br, rr);
                 bb = Math.Min(bb, rb);
             }
-            foreach (Rectangle mask in maskList_)
+            for (int m = 0; m < maskCount_; m++)
             {
+                Rectangle mask = maskList_[m];
                 _toWork(mask.left, mask.top, mask.right, mask.bottom, matrix, x, y, out float ml, out float mt, out float mr, out float mb);
                 if (VelmoMath.CheckHitRect((int)bl, (int)bt, (int)(br - bl), (int)(bb - bt), (int)ml, (int)mt, (int)(mr - ml), (int)(mb - mt)))
                 {

@@ -172,6 +172,31 @@ public class TextDrawingTests : IDisposable
         Assert.Equal(50, new Balloon(queued.Balloon).WidthMax);
     }
 
+    [Fact]
+    public void ABalloonQueuedOnAnImageEveryPaintFillsItsTaskAgainAndMakesNoGarbage()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var image = new velmo.quarn.ui.Image(RenderHost.Device.CreateTexture(64, 64, "target"), "target");
+        var g = new Graphics(image, null);
+        g.ResetRender();
+        var balloon = new Balloon("ボクシング", Balloon.COLOR_BLUE);
+        void paint(int masks)
+        {
+            image.ClearRenderTasks();
+            balloon.Draw(g, 30, 40);
+            for (int i = 0; i < masks; i++) g.MaskBalloon(0, 0, 10, 10);
+        }
+        paint(2);
+        var first = image.GetBalloonRenderTask(0);
+        paint(1);
+        Assert.Same(first, image.GetBalloonRenderTask(0));
+        balloon.Text = "ロードワーク";
+        paint(0);
+        Assert.Equal("ロードワーク", image.GetBalloonRenderTask(0).Balloon.Text);
+        // A town drawn into its picture queues its balloons every paint: once warm that makes no garbage.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => paint(2)));
+    }
+
     [Theory]
     [InlineData(-100, -100, 200, 200, true)]   // covers the whole balloon
     [InlineData(-100, -100, 200, 92, false)]   // covers its upper half: the top moves down
