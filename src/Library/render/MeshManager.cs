@@ -49,10 +49,12 @@ public class MeshManager
     private MeshRecord? meshRecord_;
     private readonly List<MeshRecord> meshRecordList_ = new List<MeshRecord>();
     private readonly List<MeshBuilder> collected_ = new List<MeshBuilder>();
-    // Builders of expired materials, one per kind of drawing (material key and colouring), so that drawing of a
+    // Builders of expired materials by kind of drawing (material key and colouring), so that drawing of a
     // kind that comes back finds its arrays grown and allocates nothing. They become available at the next
-    // frame start, once the records that may still name their groups are gone.
-    private readonly Dictionary<(string, bool), MeshBuilder> retired_ = new Dictionary<(string, bool), MeshBuilder>();
+    // frame start, once the records that may still name their groups are gone. A kind keeps as many as
+    // expired (up to the byte cap): many pictures share a kind, and figures that come and go (birds, cars,
+    // passers-by) each give theirs back and take one again.
+    private readonly Dictionary<(string, bool), Stack<MeshBuilder>> retired_ = new Dictionary<(string, bool), Stack<MeshBuilder>>();
     private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
     private long retiredBytes_;
 
@@ -135,7 +137,7 @@ public class MeshManager
         {
             return mb;
         }
-        if (retired_.Remove((material.GetKey(), !material.UntiColor), out mb))
+        if (retired_.TryGetValue((material.GetKey(), !material.UntiColor), out var kind) && kind.TryPop(out mb))
         {
             retiredBytes_ -= mb.ArrayBytes;
             mb.Rebind(material);
@@ -462,9 +464,14 @@ public class MeshManager
             var mb = retiring_[i];
             var key = (mb.GetMaterial().GetKey(), mb.HasVertexColor());
             long bytes = mb.ArrayBytes;
-            if (!retired_.ContainsKey(key) && retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
+            if (retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
             {
-                retired_[key] = mb;
+                if (!retired_.TryGetValue(key, out var kind))
+                {
+                    kind = new Stack<MeshBuilder>();
+                    retired_[key] = kind;
+                }
+                kind.Push(mb);
                 retiredBytes_ += bytes;
             }
             else
@@ -499,7 +506,10 @@ public class MeshManager
         meshList_.Clear();
         sortedMeshList_.Clear();
         layerMeshesNum_ = 0;
-        foreach (var mb in retired_.Values) mb.Dispose();
+        foreach (var kind in retired_.Values)
+        {
+            foreach (var mb in kind) mb.Dispose();
+        }
         retired_.Clear();
         for (int i = 0; i < retiring_.Count; i++) retiring_[i].Dispose();
         retiring_.Clear();
