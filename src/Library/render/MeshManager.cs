@@ -53,8 +53,9 @@ public class MeshManager
     // kind that comes back finds its arrays grown and allocates nothing. They become available at the next
     // frame start, once the records that may still name their groups are gone. A kind keeps as many as
     // expired (up to the byte cap): many pictures share a kind, and figures that come and go (birds, cars,
-    // passers-by) each give theirs back and take one again.
-    private readonly Dictionary<(string, bool), Stack<MeshBuilder>> retired_ = new Dictionary<(string, bool), Stack<MeshBuilder>>();
+    // passers-by) each give theirs back and take one again: their own where it is kept (its arrays grown to
+    // what that picture draws), else the roomiest of the kind.
+    private readonly Dictionary<(string, bool), List<MeshBuilder>> retired_ = new Dictionary<(string, bool), List<MeshBuilder>>();
     private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
     private long retiredBytes_;
 
@@ -137,8 +138,9 @@ public class MeshManager
         {
             return mb;
         }
-        if (retired_.TryGetValue((material.GetKey(), !material.UntiColor), out var kind) && kind.TryPop(out mb))
+        if (retired_.TryGetValue((material.GetKey(), !material.UntiColor), out var kind) && _takeRetired(kind, material.GetImage()) is { } kept)
         {
+            mb = kept;
             retiredBytes_ -= mb.ArrayBytes;
             mb.Rebind(material);
         }
@@ -468,10 +470,10 @@ public class MeshManager
             {
                 if (!retired_.TryGetValue(key, out var kind))
                 {
-                    kind = new Stack<MeshBuilder>();
+                    kind = new List<MeshBuilder>();
                     retired_[key] = kind;
                 }
-                kind.Push(mb);
+                kind.Add(mb);
                 retiredBytes_ += bytes;
             }
             else
@@ -480,6 +482,34 @@ public class MeshManager
             }
         }
         retiring_.Clear();
+    }
+
+    private static MeshBuilder? _takeRetired(List<MeshBuilder> kind, velmo.quarn.ui.Image? image)
+    {
+        if (kind.Count == 0)
+        {
+            return null;
+        }
+        int best = 0;
+        long bestBytes = -1;
+        for (int i = 0; i < kind.Count; i++)
+        {
+            if (image != null && ReferenceEquals(kind[i].GetMaterial().GetImage(), image))
+            {
+                best = i;
+                break;
+            }
+            long bytes = kind[i].ArrayBytes;
+            if (bytes > bestBytes)
+            {
+                best = i;
+                bestBytes = bytes;
+            }
+        }
+        MeshBuilder mb = kind[best];
+        kind[best] = kind[^1];
+        kind.RemoveAt(kind.Count - 1);
+        return mb;
     }
 
     /// <summary>Bytes of arrays kept by builders of expired materials.</summary>
