@@ -342,6 +342,58 @@ public partial class Graphics
         _countShape();
     }
 
+    [ThreadStatic]
+    private static Vector3[]? fillTriangles_verticesOfThread_;
+    [ThreadStatic]
+    private static int[]? fillTriangles_indicesOfThread_;
+
+    /// <summary>
+    /// <paramref name="count"/> triangles of the current colour, six coordinates each in
+    /// <paramref name="points"/>: what as many <see cref="FillTriangle(float, float, float, float, float, float)"/>
+    /// calls draw, in one shape, so a many-sided figure costs one draw instead of one per side.
+    /// </summary>
+    public void FillTriangles(float[] points, int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+        // Under local matrices each triangle turns about its own first corner; only the single draw does that.
+        if (localMatrixIndex_ >= 0 || localCoordinatesCount_ > 0)
+        {
+            for (int t = 0; t < count; t++)
+            {
+                int o = t * 6;
+                FillTriangle(points[o], points[o + 1], points[o + 2], points[o + 3], points[o + 4], points[o + 5]);
+            }
+            return;
+        }
+        int n = count * 3;
+        var vertices = fillTriangles_verticesOfThread_;
+        var indices = fillTriangles_indicesOfThread_;
+        if (vertices == null || vertices.Length < n)
+        {
+            vertices = fillTriangles_verticesOfThread_ = new Vector3[Math.Max(n, 96)];
+            indices = fillTriangles_indicesOfThread_ = new int[vertices.Length];
+            for (int i = 0; i < indices.Length; i++)
+            {
+                indices[i] = i;
+            }
+        }
+        UpdateGLClip();
+        var p = FillTriangle_tmp1;
+        for (int i = 0; i < n; i++)
+        {
+            GetTransPointGL(points[2 * i], points[2 * i + 1], p);
+            vertices[i] = new Vector3(p[0], p[1], 0);
+        }
+        _drawShape(vertices, n, indices!, n, "* FillTriangle");
+        for (int t = 0; t < count; t++)
+        {
+            _countShape();
+        }
+    }
+
     public void FillTriangle(float x1, float y1, float x2, float y2, float x3, float y3, int color)
     {
         int saved = color_;

@@ -30,6 +30,35 @@ public class MaterialManager
     // making a new one every time. Capped: a retired material beyond the cap is let go.
     private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>();
     private readonly List<(Image, string)> removeRetired_ = new List<(Image, string)>();
+    // The materials of the builder's states by their variant number, so that a steady draw finds its
+    // material without making or hashing its name. It answers only what the maps hold, so it is emptied
+    // whenever a material leaves them.
+    private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>();
+
+    private readonly struct StateKey : IEquatable<StateKey>
+    {
+        private readonly Image image_;
+        private readonly int id_;
+        private readonly int blendRgba_;
+        private readonly int queue_;
+        private readonly bool blend_;
+
+        public StateKey(Image image, int id, int blendRgba, int queue, bool blend)
+        {
+            image_ = image;
+            id_ = id;
+            blendRgba_ = blendRgba;
+            queue_ = queue;
+            blend_ = blend;
+        }
+
+        public bool Equals(StateKey other) => ReferenceEquals(image_, other.image_) && id_ == other.id_ && blendRgba_ == other.blendRgba_
+            && queue_ == other.queue_ && blend_ == other.blend_;
+
+        public override bool Equals(object? obj) => obj is StateKey other && Equals(other);
+
+        public override int GetHashCode() => HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(image_), id_, blendRgba_, queue_, blend_);
+    }
 
     /// <summary>The most expired materials kept for their return.</summary>
     public const int RETIRED_MAX = 64;
@@ -86,14 +115,20 @@ public class MaterialManager
         clipRegion = clipRegion || g.setFigureClip_;
         var sb = GetMaterial_sb;
         sb.Init(g, image, colors, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
+        bool blend = !clipRegion && g.blendMode_ == Graphics.BLEND_COLOR;
+        int q = g.renderQueue_;
+        var state = new StateKey(mapKey, sb.GetNameId(), blend ? g.blendRgba_ : 0, q, blend);
+        if (byState_.TryGetValue(state, out var known))
+        {
+            known.NotAccessFrame = 0;
+            return known;
+        }
         string name = sb.GetName();
         if (!materlas_.TryGetValue(mapKey, out var map))
         {
             map = new Dictionary<string, Material>();
             materlas_[mapKey] = map;
         }
-        bool blend = !clipRegion && g.blendMode_ == Graphics.BLEND_COLOR;
-        int q = g.renderQueue_;
         string key = name;
         if (blend || q != 0)
         {
@@ -133,6 +168,7 @@ public class MaterialManager
             }
         }
         m.NotAccessFrame = 0;
+        byState_[state] = m;
         return m;
     }
 
@@ -235,7 +271,12 @@ public class MaterialManager
             if (expired != null)
             {
                 map.Remove(expired);
+                byState_.Clear();
             }
+        }
+        if (removeImages_.Count > 0)
+        {
+            byState_.Clear();
         }
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
@@ -268,6 +309,7 @@ public class MaterialManager
             foreach (var m in map.Values) m.Dispose();
         }
         materlas_.Clear();
+        byState_.Clear();
         foreach (var m in retired_.Values) m.Dispose();
         retired_.Clear();
     }

@@ -49,10 +49,13 @@ public class MeshManager
     private MeshRecord? meshRecord_;
     private readonly List<MeshRecord> meshRecordList_ = new List<MeshRecord>();
     private readonly List<MeshBuilder> collected_ = new List<MeshBuilder>();
-    // Builders of expired materials, one per kind of drawing (material key and colouring), so that drawing of a
+    // Builders of expired materials by kind of drawing (material key and colouring), so that drawing of a
     // kind that comes back finds its arrays grown and allocates nothing. They become available at the next
-    // frame start, once the records that may still name their groups are gone.
-    private readonly Dictionary<(string, bool), MeshBuilder> retired_ = new Dictionary<(string, bool), MeshBuilder>();
+    // frame start, once the records that may still name their groups are gone. A kind keeps as many as
+    // expired (up to the byte cap): many pictures share a kind, and figures that come and go (birds, cars,
+    // passers-by) each give theirs back and take one again: their own where it is kept (its arrays grown to
+    // what that picture draws), else the roomiest of the kind.
+    private readonly Dictionary<(string, bool), List<MeshBuilder>> retired_ = new Dictionary<(string, bool), List<MeshBuilder>>();
     private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
     private long retiredBytes_;
 
@@ -135,8 +138,9 @@ public class MeshManager
         {
             return mb;
         }
-        if (retired_.Remove((material.GetKey(), !material.UntiColor), out mb))
+        if (retired_.TryGetValue((material.GetKey(), !material.UntiColor), out var kind) && _takeRetired(kind, material.GetImage()) is { } kept)
         {
+            mb = kept;
             retiredBytes_ -= mb.ArrayBytes;
             mb.Rebind(material);
         }
@@ -462,9 +466,14 @@ public class MeshManager
             var mb = retiring_[i];
             var key = (mb.GetMaterial().GetKey(), mb.HasVertexColor());
             long bytes = mb.ArrayBytes;
-            if (!retired_.ContainsKey(key) && retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
+            if (retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
             {
-                retired_[key] = mb;
+                if (!retired_.TryGetValue(key, out var kind))
+                {
+                    kind = new List<MeshBuilder>();
+                    retired_[key] = kind;
+                }
+                kind.Add(mb);
                 retiredBytes_ += bytes;
             }
             else
@@ -473,6 +482,34 @@ public class MeshManager
             }
         }
         retiring_.Clear();
+    }
+
+    private static MeshBuilder? _takeRetired(List<MeshBuilder> kind, velmo.quarn.ui.Image? image)
+    {
+        if (kind.Count == 0)
+        {
+            return null;
+        }
+        int best = 0;
+        long bestBytes = -1;
+        for (int i = 0; i < kind.Count; i++)
+        {
+            if (image != null && ReferenceEquals(kind[i].GetMaterial().GetImage(), image))
+            {
+                best = i;
+                break;
+            }
+            long bytes = kind[i].ArrayBytes;
+            if (bytes > bestBytes)
+            {
+                best = i;
+                bestBytes = bytes;
+            }
+        }
+        MeshBuilder mb = kind[best];
+        kind[best] = kind[^1];
+        kind.RemoveAt(kind.Count - 1);
+        return mb;
     }
 
     /// <summary>Bytes of arrays kept by builders of expired materials.</summary>
@@ -499,7 +536,10 @@ public class MeshManager
         meshList_.Clear();
         sortedMeshList_.Clear();
         layerMeshesNum_ = 0;
-        foreach (var mb in retired_.Values) mb.Dispose();
+        foreach (var kind in retired_.Values)
+        {
+            foreach (var mb in kind) mb.Dispose();
+        }
         retired_.Clear();
         for (int i = 0; i < retiring_.Count; i++) retiring_[i].Dispose();
         retiring_.Clear();

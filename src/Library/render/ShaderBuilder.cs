@@ -41,7 +41,8 @@ public class ShaderBuilder
     public const int QUEUE_ALPHATEST = 2450;
     public const int QUEUE_TRANSPARENT = 3000;
 
-    private static readonly Dictionary<int, string> nameCache_ = new Dictionary<int, string>();
+    // Read on every draw by programs side by side, so reads take no lock.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, string> nameCache_ = new System.Collections.Concurrent.ConcurrentDictionary<int, string>();
 
     public bool setClip;
     public bool useClip;
@@ -174,13 +175,9 @@ public class ShaderBuilder
     /// <summary>The name of a variant id, made once per id.</summary>
     public static string GetName(int id)
     {
-        // Programs side by side ask from threads of their own.
-        lock (nameCache_)
+        if (nameCache_.TryGetValue(id, out var cached))
         {
-            if (nameCache_.TryGetValue(id, out var cached))
-            {
-                return cached;
-            }
+            return cached;
         }
         var sb = new StringBuilder("Velmo/");
         if ((id & NAMEBIT_CLEAR) != 0)
@@ -210,12 +207,8 @@ public class ShaderBuilder
             if ((id & NAMEBIT_OPATRANS1) != 0) sb.Append("OT1");
             if ((id & NAMEBIT_OPATRANS2) != 0) sb.Append("OT2");
         }
-        string name = sb.ToString();
-        lock (nameCache_)
-        {
-            nameCache_[id] = name;
-        }
-        return name;
+        // Two threads making the same name at once keep the first, so every caller sees one string.
+        return nameCache_.GetOrAdd(id, sb.ToString());
     }
 
     /// <summary>The fragment source of a variant (GLSL 330 core, over the engine's vertex stage).</summary>

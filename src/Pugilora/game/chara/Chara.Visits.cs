@@ -97,10 +97,10 @@ public partial class Chara
 
     private void _queue(StateDataChara step) => listStateData_.Add(step);
 
-    private void _queue(STATE state, BuildingData.ID b, FLOOR_ID floor) => _queue(new StateDataChara(state, b, 0, floor, false));
+    private void _queue(STATE state, BuildingData.ID b, FLOOR_ID floor) => _queue(NewStep().Set(state, b, 0, floor, false));
 
     private void _queueRoom(STATE state, BuildingData.ID b, FLOOR_ID floor, ROOM room, int addX) =>
-        _queue(new StateDataChara(state, b, floor, room, addX, 0));
+        _queue(NewStep().Set(state, b, floor, room, addX, 0));
 
     private void _stairsUp(BuildingData.ID b, FLOOR_ID floor)
     {
@@ -117,7 +117,7 @@ public partial class Chara
     private void _payAtFrontDesk(BuildingData.ID b)
     {
         _queue(STATE.GOTO_FRONT_DESK, b, FLOOR_ID.F1);
-        _queue(new StateDataChara(FEE_KIND.USE_TOOL, BATH_VISIT_FEE));
+        _queue(NewStep().Set(FEE_KIND.USE_TOOL, BATH_VISIT_FEE));
     }
 
     /// <summary>

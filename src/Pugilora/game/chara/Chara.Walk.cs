@@ -244,15 +244,15 @@ public partial class Chara
         BuildingData.ID b = buildingId_;
         if (floorNumber_ != FLOOR_ID.MAX_ID && floorNumber_ > FLOOR_ID.F1)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_STAIRS, b, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, b, 0, FLOOR_ID.F1, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, b, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, b, 0, FLOOR_ID.F1, false));
         }
         if (_isGym(b) && clothesId_ == CLOTHES_ID.TRAINING)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_LOCKER_ROOM, b, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_LOCKER_ROOM, b, 0, FLOOR_ID.MAX_ID, false));
         }
-        listStateData_.Add(new StateDataChara(STATE.GOTO_ENTRANCE, b, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.GETOUT_BUILDING, b, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GOTO_ENTRANCE, b, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GETOUT_BUILDING, b, 0, FLOOR_ID.MAX_ID, false));
     }
 
     /// <summary>A new plan: out of the building and along the sidewalk to <paramref name="targetX"/>.</summary>
@@ -260,7 +260,7 @@ public partial class Chara
     {
         StartSetStates();
         GetoutBuilding();
-        listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.MAX, targetX, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.MAX, targetX, FLOOR_ID.MAX_ID, false));
         GotoNextState();
     }
 
@@ -590,7 +590,7 @@ public partial class Chara
         alpha_ = 255;
         isInLowRoad_ = true;
         StartSetStates();
-        listStateData_.Add(new StateDataChara(STATE.GETOFF_CAR, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GETOFF_CAR, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
     }
 
     public bool StateGetOffCar()
@@ -654,7 +654,7 @@ public partial class Chara
                 }
                 Town.RemoveWaitingBusCharaId(uniqueId_);
                 // Boarding hides the figure next, ahead of whatever else was planned after the bus.
-                listStateData_.Insert(0, new StateDataChara(STATE.HIDE, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+                listStateData_.Insert(0, NewStep().Set(STATE.HIDE, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
                 return true;
             default:
                 return false;

@@ -188,6 +188,10 @@ public partial class Chara : Object
     /// <summary>One frame: the balloon's timer, the current step's state, the animation's counter.</summary>
     public override bool Update()
     {
+        if (passedSteps_.Count > 0)
+        {
+            _freePassedSteps();
+        }
         if (balloonCounter_ != -1)
         {
             balloonCounter_--;
@@ -317,6 +321,7 @@ public partial class Chara : Object
     public void GotoNextState()
     {
         stateCounter_ = 0;
+        StateDataChara? passed = stateData_;
         if (listStateData_.Count > 0)
         {
             stateData_ = listStateData_[0];
@@ -325,6 +330,10 @@ public partial class Chara : Object
         else
         {
             stateData_ = _stay();
+        }
+        if (!ReferenceEquals(passed, stateData_))
+        {
+            _passStep(passed);
         }
     }
 
@@ -352,7 +361,38 @@ public partial class Chara : Object
         }
     }
 
-    private static StateDataChara _stay() => new StateDataChara(STATE.STAY, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false);
+    private StateDataChara _stay() => NewStep().Set(STATE.STAY, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false);
+
+    // A figure starts a new step every few frames all day long: the steps it has passed are made into its
+    // next ones instead of new objects. A passed step waits for the figure's next frame before it is reused,
+    // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
+    private const int PASSED_STEPS_MAX = 8;
+    private readonly List<StateDataChara> passedSteps_ = new List<StateDataChara>(PASSED_STEPS_MAX);
+    private readonly Stack<StateDataChara> spareSteps_ = new Stack<StateDataChara>(PASSED_STEPS_MAX);
+
+    /// <summary>A step to fill with one of its <c>Set</c> forms: a passed one of this figure's where one is free.</summary>
+    protected StateDataChara NewStep() => spareSteps_.TryPop(out StateDataChara? step) ? step : new StateDataChara();
+
+    private void _passStep(StateDataChara? step)
+    {
+        if (step != null && passedSteps_.Count < PASSED_STEPS_MAX)
+        {
+            passedSteps_.Add(step);
+        }
+    }
+
+    private void _freePassedSteps()
+    {
+        for (int i = 0; i < passedSteps_.Count; i++)
+        {
+            StateDataChara step = passedSteps_[i];
+            if (!ReferenceEquals(step, stateData_) && !listStateData_.Contains(step) && !spareSteps_.Contains(step))
+            {
+                spareSteps_.Push(step);
+            }
+        }
+        passedSteps_.Clear();
+    }
 
     /// <summary>The current step's state, <c>STATE.MAX</c> with none.</summary>
     public STATE GetState() => stateData_?.state ?? STATE.MAX;

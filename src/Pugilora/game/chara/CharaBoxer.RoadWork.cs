@@ -105,7 +105,7 @@ public partial class CharaBoxer
 
     /// <summary>A step of the plan into a building (or none), on a floor (none keeps the floor the figure is on).</summary>
     private void _addStep(STATE state, BuildingData.ID buildingId, FLOOR_ID floor = FLOOR_ID.MAX_ID) =>
-        listStateData_.Add(new StateDataChara(state, buildingId, 0, floor, false));
+        listStateData_.Add(NewStep().Set(state, buildingId, 0, floor, false));
 
     /// <summary>The training policy's frames of work per motivation point, counted on every frame of road work.</summary>
     private void _countMotivation()

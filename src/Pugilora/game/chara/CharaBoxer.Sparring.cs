@@ -66,7 +66,7 @@ public partial class CharaBoxer
         {
             // Nothing to learn (the skill was settled elsewhere meanwhile): the boxer trains as on any night.
             _leaveRing();
-            listStateData_.Add(new StateDataChara(STATE.GOTO_ROOM, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_ROOM, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
             return true;
         }
         gettingSkillRate_ = System.Math.Min(gettingSkillRate_ + spAttackGetPointInFrame_, 100f);

@@ -55,7 +55,7 @@ public partial class CharaBoxer
         {
             // Not fit to train: no fee, no training month, only the bath until the condition is full.
             _addStep(STATE.GETOUT_BUILDING, BuildingData.ID.GYM);
-            listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, true));
+            listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, true));
             _addStep(STATE.USE_FACILITY, BuildingData.ID.BATH);
         }
         GotoNextState();
@@ -67,9 +67,9 @@ public partial class CharaBoxer
         _addStep(STATE.GOTO_FRONT_DESK, gym);
         if (totalTrainingMonth_++ == 0)
         {
-            listStateData_.Add(new StateDataChara(StateDataChara.FEE_KIND.ADMISSION, Define.ADMISSION_FEE));
+            listStateData_.Add(NewStep().Set(StateDataChara.FEE_KIND.ADMISSION, Define.ADMISSION_FEE));
         }
-        listStateData_.Add(new StateDataChara(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE));
+        listStateData_.Add(NewStep().Set(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE));
         _addStep(STATE.GOTO_LOCKER_ROOM, gym);
         FLOOR_ID floor = GetGymFloorNum();
         if (!ManagerTime.GetInstance().IsNight())
@@ -84,7 +84,7 @@ public partial class CharaBoxer
             }
             if (floor == FLOOR_ID.F2)
             {
-                listStateData_.Add(new StateDataChara(Language.LT("ロードワーク行ってきまーす")));
+                listStateData_.Add(NewStep().Set(Language.LT("ロードワーク行ってきまーす")));
             }
             AddRoadWorkStateSet();
         }
@@ -104,7 +104,7 @@ public partial class CharaBoxer
         {
             _addStep(STATE.GETOUT_DOOR, gym, FLOOR_ID.TOP);
             _addStep(STATE.GOTO_FRONT_DESK, gym);
-            listStateData_.Add(new StateDataChara(StateDataChara.FEE_KIND.SALARY, TrainerSalary()));
+            listStateData_.Add(NewStep().Set(StateDataChara.FEE_KIND.SALARY, TrainerSalary()));
             _addStep(STATE.GOTO_STAIRS, gym);
         }
         CharaBoxer? boxer = ManagerChara.Instance?.GetCharaBoxer(floor);
@@ -131,7 +131,7 @@ public partial class CharaBoxer
     {
         if (charaRole_ == CHARA_ROLE.MEMBER && notPlayMatchWeek_ > WANT_MATCH_WEEKS)
         {
-            listStateData_.Add(new StateDataChara(Language.LT("試合したいなぁ")));
+            listStateData_.Add(NewStep().Set(Language.LT("試合したいなぁ")));
         }
     }
 

@@ -73,17 +73,17 @@ public partial class CharaFitness : CharaMember
         BuildingData.ID gym = BuildingData.ID.GYM;
         if (isOverCapacity_)
         {
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_BUILDING, gym, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.USE_FACILITY, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_BUILDING, gym, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.USE_FACILITY, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
         }
         else
         {
             FLOOR_ID floor = PracticeSchedule.GetInstance().GetFloorNum(uniqueId_, out BuildingData.ID building);
-            listStateData_.Add(new StateDataChara(STATE.GOTO_LOCKER_ROOM, gym, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.GOTO_STAIRS, gym, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, building, 0, floor, false));
-            listStateData_.Add(new StateDataChara(STATE.GOTO_ROOM, building, 0, floor, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_LOCKER_ROOM, gym, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, gym, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, building, 0, floor, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_ROOM, building, 0, floor, false));
         }
         GotoNextState();
     }
@@ -94,10 +94,10 @@ public partial class CharaFitness : CharaMember
         FLOOR_ID floor = PracticeSchedule.GetInstance().GetFloorNum(uniqueId_, out BuildingData.ID building);
         if (floor != floorNumber_)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_STAIRS, buildingId_, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, building, 0, floor, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, buildingId_, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, building, 0, floor, false));
         }
-        listStateData_.Add(new StateDataChara(STATE.GOTO_ROOM, building, 0, floor, false));
+        listStateData_.Add(NewStep().Set(STATE.GOTO_ROOM, building, 0, floor, false));
     }
 
     /// <summary>A member with a building takes a random place in the new plan; one over capacity takes none.</summary>

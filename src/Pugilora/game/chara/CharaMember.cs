@@ -144,7 +144,7 @@ public abstract partial class CharaMember : Chara
 
     /// <summary>The walk to the next round's tool in the building the member is in.</summary>
     public virtual void GotoNextTraining() =>
-        listStateData_.Add(new StateDataChara(STATE.GOTO_ROOM, buildingId_, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GOTO_ROOM, buildingId_, 0, FLOOR_ID.MAX_ID, false));
 
     // ==== arriving ====
 
@@ -157,9 +157,9 @@ public abstract partial class CharaMember : Chara
         isUsingTool_ = false;
         base.GetOffCar(x, y, buildingId);
         GetOffCarBalloon();
-        listStateData_.Add(new StateDataChara(STATE.CROSSWALK, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.ENTER_BUILDING, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.CROSSWALK, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.ENTER_BUILDING, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
     }
 
     public override bool UpdateWalk(int walkSpeed) => base.UpdateWalk(walkSpeed);
@@ -197,12 +197,12 @@ public abstract partial class CharaMember : Chara
         if (buildingId_ != BuildingData.ID.MAX && System.Math.Abs(targetX + Town.GetBuildingLeftX(buildingId) - posX_) >= STAIRS_DISTANCE
             && buildings?.GetHitBuilding((int)posX_) is Building here)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_STAIRS, here.BuildingId, 0, floorNumber_, false));
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, buildingId, 0, trainingFloorId_, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, here.BuildingId, 0, floorNumber_, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, buildingId, 0, trainingFloorId_, false));
         }
-        listStateData_.Add(new StateDataChara(STATE.WALK, buildingId, targetX, trainingFloorId_, true));
+        listStateData_.Add(NewStep().Set(STATE.WALK, buildingId, targetX, trainingFloorId_, true));
         bool isTraining = !isTrainer || PracticeSchedule.IsExistTrainingBoxerInFloors(trainingFloorId_);
-        listStateData_.Add(new StateDataChara(isTraining ? STATE.TRANING : STATE.TRAINER_MOP, buildingId, 0, trainingFloorId_, false));
+        listStateData_.Add(NewStep().Set(isTraining ? STATE.TRANING : STATE.TRAINER_MOP, buildingId, 0, trainingFloorId_, false));
         buildingId_ = buildingId;
         return true;
     }
@@ -302,25 +302,25 @@ public abstract partial class CharaMember : Chara
         }
         StartBalloon(Language.LT(LEAVING_WORDS[Random.Get(LEAVING_WORDS.Length)]));
         var gym = BuildingData.ID.GYM;
-        listStateData_.Add(new StateDataChara(STATE.GOTO_STAIRS, gym, 0, FLOOR_ID.F1, false));
-        listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, gym, 0, FLOOR_ID.F1, false));
-        listStateData_.Add(new StateDataChara(STATE.GOTO_LOCKER_ROOM, gym, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, gym, 0, FLOOR_ID.F1, false));
+        listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, gym, 0, FLOOR_ID.F1, false));
+        listStateData_.Add(NewStep().Set(STATE.GOTO_LOCKER_ROOM, gym, 0, FLOOR_ID.MAX_ID, false));
         if (gymCourse_ == GYM_COURSE.FITNESS)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_FRONT_DESK, gym, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE + usedPrice_));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_FRONT_DESK, gym, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE + usedPrice_));
             usedPrice_ = 0;
         }
-        listStateData_.Add(new StateDataChara(STATE.GOTO_ENTRANCE, gym, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.GETOUT_BUILDING, gym, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GOTO_ENTRANCE, gym, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.GETOUT_BUILDING, gym, 0, FLOOR_ID.MAX_ID, false));
         if (gymCourse_ == GYM_COURSE.BOXER)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_BUSSTOP, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_BUSSTOP, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
         }
         else
         {
-            listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.USE_FACILITY, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.USE_FACILITY, BuildingData.ID.BATH, 0, FLOOR_ID.MAX_ID, false));
         }
     }
 
@@ -346,14 +346,14 @@ public abstract partial class CharaMember : Chara
             {
                 isRight_ = false;
                 StartSetStates();
-                listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+                listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
                 return true;
             }
         }
         else if (!isRight_ && !isInLowRoad_ && posX_ < busStopX)
         {
             StartSetStates();
-            listStateData_.Add(new StateDataChara(STATE.GOTO_BUSSTOP, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_BUSSTOP, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
             return true;
         }
         return isEnd;

@@ -67,11 +67,11 @@ public partial class CharaPlayer : Chara
     public void GotoGym()
     {
         StartSetStates();
-        listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.MAX, OPENING_CROSS_X, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.CROSSWALK, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.WALK, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.CHANGE_VECTOR, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
-        listStateData_.Add(new StateDataChara(STATE.WAIT_TALK, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.MAX, OPENING_CROSS_X, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.CROSSWALK, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.WALK, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.CHANGE_VECTOR, BuildingData.ID.MAX, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.WAIT_TALK, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
         GotoNextState();
     }
 
@@ -118,22 +118,22 @@ public partial class CharaPlayer : Chara
         if (buildingId_ != buildingId)
         {
             GetoutBuilding();
-            listStateData_.Add(new StateDataChara(STATE.WALK, buildingId, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.ENTER_BUILDING, buildingId, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.WALK, buildingId, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.ENTER_BUILDING, buildingId, 0, FLOOR_ID.MAX_ID, false));
         }
         if (buildingId == BuildingData.ID.BATH && isChangedSide)
         {
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, BuildingData.ID.BATH, 0, FLOOR_ID.F1, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, BuildingData.ID.BATH, 0, FLOOR_ID.F1, false));
         }
         if (isToDesk)
         {
-            listStateData_.Add(new StateDataChara(STATE.GOTO_STAIRS, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
-            listStateData_.Add(new StateDataChara(STATE.GETOUT_DOOR, BuildingData.ID.GYM, 0, FLOOR_ID.TOP, false));
-            listStateData_.Add(new StateDataChara(STATE.SIT, EnumData.CHARA_VECTOR.RIGHT, 0, Res.RESCHARA_SEB.MAX_ID, "", false));
+            listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, BuildingData.ID.GYM, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, BuildingData.ID.GYM, 0, FLOOR_ID.TOP, false));
+            listStateData_.Add(NewStep().Set(STATE.SIT, EnumData.CHARA_VECTOR.RIGHT, 0, Res.RESCHARA_SEB.MAX_ID, "", false));
         }
         else
         {
-            listStateData_.Add(new StateDataChara(STATE.ROAM_THE_ROOM, buildingId, 0, FLOOR_ID.MAX_ID, false));
+            listStateData_.Add(NewStep().Set(STATE.ROAM_THE_ROOM, buildingId, 0, FLOOR_ID.MAX_ID, false));
         }
         GotoNextState();
     }

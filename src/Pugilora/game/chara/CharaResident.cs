@@ -100,10 +100,10 @@ public partial class CharaResident : Chara
         GotoNextState();
     }
 
-    private static StateDataChara _walkAround(CHARA_VECTOR from) =>
-        new StateDataChara(STATE.WALK_AROUND, from, 0, Res.RESCHARA_SEB.MAX_ID, "", false);
+    private StateDataChara _walkAround(CHARA_VECTOR from) =>
+        NewStep().Set(STATE.WALK_AROUND, from, 0, Res.RESCHARA_SEB.MAX_ID, "", false);
 
-    private static StateDataChara _hide() => new StateDataChara(STATE.HIDE, false);
+    private StateDataChara _hide() => NewStep().Set(STATE.HIDE, false);
 
     // The walk on, whichever way the resident faces: one facing left came from the right.
     private CHARA_VECTOR _onwards() => isRight_ ? CHARA_VECTOR.LEFT : CHARA_VECTOR.RIGHT;
@@ -196,7 +196,7 @@ public partial class CharaResident : Chara
             return false;
         }
         StartSetStates();
-        listStateData_.Add(new StateDataChara(STATE.USE_SIDEWALK_TOOL, false));
+        listStateData_.Add(NewStep().Set(STATE.USE_SIDEWALK_TOOL, false));
         listStateData_.Add(_walkAround(_onwards()));
         listStateData_.Add(_hide());
         tools.SetUseChara(uniqueId_, x, isInLowRoad_);
@@ -225,7 +225,7 @@ public partial class CharaResident : Chara
         CHARA_VECTOR from = stateData_!.DirectionChara;
         var before = new List<StateDataChara>(listStateData_);
         StartSetStates();
-        listStateData_.Add(new StateDataChara(STATE.WALK, b, 0, FLOOR_ID.MAX_ID, false));
+        listStateData_.Add(NewStep().Set(STATE.WALK, b, 0, FLOOR_ID.MAX_ID, false));
         bool isQueued = false;
         QueueShopVisit(b, rooms, ref isQueued);
         if (!isQueued)

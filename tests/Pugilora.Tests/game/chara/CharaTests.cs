@@ -304,6 +304,52 @@ public class CharaTests : IDisposable
         Assert.Equal((STATE.WALK, BuildingData.ID.SHOP, EnumData.ROOM.RIGHT, -6, false), (loaded.state, loaded.BuildingId, loaded.RoomId, loaded.TargetX, loaded.IsFastMove));
     }
 
+    // A figure makes its passed steps into new ones: each form must leave nothing of what the step was.
+    public static TheoryData<Func<StateDataChara, StateDataChara>> StepForms => new()
+    {
+        s => s.Set(STATE.SIT, EnumData.CHARA_VECTOR.RIGHT, 3, Res.RESCHARA_SEB.MAX_ID, "", false),
+        s => s.Set(StateDataChara.FEE_KIND.MONTHLY, 1500),
+        s => s.Set("バス"),
+        s => s.Set(STATE.WALK, BuildingData.ID.GYM, 12, EnumData.FLOOR_ID.F2, true),
+        s => s.Set(STATE.HIDE, false),
+        s => s.Set(STATE.WALK, BuildingData.ID.SHOP, EnumData.FLOOR_ID.F2, EnumData.ROOM.RIGHT, -6, 70),
+    };
+
+    [Theory]
+    [MemberData(nameof(StepForms))]
+    public void AUsedStepSetAnewSavesAsANewStepOfThatForm(Func<StateDataChara, StateDataChara> form)
+    {
+        var used = new StateDataChara(STATE.USE_SIDEWALK_TOOL, EnumData.CHARA_VECTOR.LEFT, 40, Res.RESCHARA_SEB.MAX_ID, "おつかれ", true);
+        used.Value = 99;
+
+        Assert.Same(used, form(used));
+        Assert.Equal(Save(form(new StateDataChara()).SaveOrLoad), Save(used.SaveOrLoad));
+    }
+
+    [Fact]
+    public void AFigureReusesItsPassedStepsButNeverOneItStillHolds()
+    {
+        TestChara chara = _standing();
+        StateDataChara first = chara.StateData!;
+        // A walk long enough to last the frames below.
+        var walk = new StateDataChara(STATE.WALK, BuildingData.ID.MAX, (int)chara.PosX + 100, EnumData.FLOOR_ID.MAX_ID, false);
+        chara.Plan(walk);
+        // The passed stay waits for the figure's next frame; the walk in hand is never handed out.
+        Assert.Same(walk, chara.StateData);
+        Assert.NotSame(first, chara.Step());
+        chara.Update();
+        Assert.Same(first, chara.Step());
+        Assert.NotSame(walk, chara.Step());
+
+        // Over many plans the figure keeps only a few steps of its own.
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            chara.Plan(chara.Step().Set(STATE.WALK, BuildingData.ID.MAX, (int)chara.PosX, EnumData.FLOOR_ID.MAX_ID, false));
+            chara.Update();
+        });
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void ATrainingPlaceKeepsFloorAndRoomInOneNumber()
     {

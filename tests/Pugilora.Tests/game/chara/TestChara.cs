@@ -21,6 +21,18 @@ public class TestChara : Chara
     public override void DrawChara(velmo.quarn.graphics.Graphics g, int charaX, int charaY) => Cells.Add((charaX, charaY));
 
     /// <summary>A new plan that starts at once.</summary>
+    /// <summary>A step as the figure's own plans make one.</summary>
+    public StateDataChara Step() => NewStep();
+
+    /// <summary>A plan of one step, without the array of the many-step form.</summary>
+    public TestChara Plan(StateDataChara step)
+    {
+        StartSetStates();
+        listStateData_.Add(step);
+        GotoNextState();
+        return this;
+    }
+
     public TestChara Plan(params StateDataChara[] steps)
     {
         StartSetStates();

@@ -179,6 +179,57 @@ public class MeshBatchTests : System.IDisposable
         RenderHost.IsMainWindowTop = null;
     }
 
+    // Pictures that share a kind expire together (a flock leaving the view); each builder is kept, so the
+    // flock's return makes no new arrays.
+    [Fact]
+    public void EveryExpiredBatchOfAKindIsKeptForTheKindsReturn()
+    {
+        RenderHost.IsMainWindowTop = () => true;
+        var man = new MeshManager(g_);
+        var shader = device_.CompileShader("Test/Flock", null, "");
+        var gone = new[] { new Material(shader, null), new Material(shader, null), new Material(shader, null) };
+        man.BeginMesh();
+        var arrays = gone.Select(m =>
+        {
+            var mb = man.GetMeshBuilder(m);
+            mb.AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+            return Group0(mb).verticies;
+        }).ToArray();
+        foreach (var m in gone) m.Dispose();
+        man.BeginMesh();
+        man.BeginMesh();
+        var back = Enumerable.Range(0, 3).Select(_ => Group0(man.GetMeshBuilder(new Material(shader, null))).verticies).ToArray();
+        Assert.Equal(arrays.OrderBy(a => a.GetHashCode()), back.OrderBy(a => a.GetHashCode()));
+        Assert.Equal(0, man.RetiredBytes);
+        RenderHost.IsMainWindowTop = null;
+    }
+
+    // A picture that comes back takes its own builder, whose arrays already fit what it draws, whichever of
+    // its kind expired last.
+    [Fact]
+    public void AReturningPictureTakesItsOwnExpiredBatch()
+    {
+        RenderHost.IsMainWindowTop = () => true;
+        var man = new MeshManager(g_);
+        var shader = device_.CompileShader("Test/Own", null, "");
+        velmo.quarn.ui.Image big = new velmo.quarn.ui.Image(), small = new velmo.quarn.ui.Image();
+        Material bigMaterial = new Material(shader, big), smallMaterial = new Material(shader, small);
+        man.BeginMesh();
+        var bigBuilder = man.GetMeshBuilder(bigMaterial);
+        for (int i = 0; i < 200; i++) bigBuilder.AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+        man.GetMeshBuilder(smallMaterial).AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+        var arrays = (Group0(bigBuilder).verticies, Group0(man.GetMeshBuilder(smallMaterial)).verticies);
+        bigMaterial.Dispose();
+        smallMaterial.Dispose();
+        man.BeginMesh();
+        man.BeginMesh();
+        var smallAgain = Group0(man.GetMeshBuilder(new Material(shader, small))).verticies;
+        var bigAgain = Group0(man.GetMeshBuilder(new Material(shader, big))).verticies;
+        Assert.Same(arrays.Item2, smallAgain);
+        Assert.Same(arrays.Item1, bigAgain);
+        RenderHost.IsMainWindowTop = null;
+    }
+
     [Fact]
     public void LayersDrawInKeyOrderWithOneDepthClearBetween()
     {

@@ -266,15 +266,24 @@ public static class MyMath
             return;
         }
         double a = 2 * Math.PI / vertexNum;
+        float[] points = circlePointsOfThread_ is { } kept && kept.Length >= vertexNum * 6 ? kept : circlePointsOfThread_ = new float[Math.Max(vertexNum, 32) * 6];
         for (int i = 0; i < vertexNum; i++)
         {
             double here = a * i + rot, before = a * (i - 1) + rot;
-            g.FillTriangle(
-                (float)(centerX + Math.Sin(here) * radius), (float)(centerY + Math.Cos(here) * radius),
-                (float)(centerX + Math.Sin(before) * radius), (float)(centerY + Math.Cos(before) * radius),
-                centerX, centerY);
+            int o = i * 6;
+            points[o] = (float)(centerX + Math.Sin(here) * radius);
+            points[o + 1] = (float)(centerY + Math.Cos(here) * radius);
+            points[o + 2] = (float)(centerX + Math.Sin(before) * radius);
+            points[o + 3] = (float)(centerY + Math.Cos(before) * radius);
+            points[o + 4] = centerX;
+            points[o + 5] = centerY;
         }
+        g.FillTriangles(points, vertexNum);
     }
+
+    // The corners of the circle being drawn, reused by the thread that draws.
+    [ThreadStatic]
+    private static float[]? circlePointsOfThread_;
 
     public static float ClampMin(float source, float min) => source > min ? source : min;
 

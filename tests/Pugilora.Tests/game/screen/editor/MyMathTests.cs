@@ -244,4 +244,37 @@ public sealed class MyMathPolygonTests : IDisposable
         device.ClearRecords();
         Assert.Equal(0, bytes);
     }
+
+    // The polygon goes out as one shape; it must cover exactly what its sides drawn one by one cover,
+    // also under a local matrix, where each side turns about its own first corner.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APolygonDrawsTheSameCornersAndColoursAsItsSidesOneByOne(bool localMatrix)
+    {
+        var device = new RecordingGraphicsDevice(200, HEIGHT);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        g.SetRenderMode(Graphics.OP_ADD, 32, 255);
+        g.SetColor(unchecked((int)0xFFFFFF00));
+        if (localMatrix)
+        {
+            g.BeginLocalCoordination(7, 3);
+        }
+        device.ClearRecords();
+        MyMath.DrawCircle(g, 50, 60, 10, 6, 0.5f);
+        var together = (device.Positions.ToArray(), device.Colors.ToArray());
+        device.ClearRecords();
+        double a = 2 * Math.PI / 6;
+        for (int i = 0; i < 6; i++)
+        {
+            double here = a * i + 0.5f, before = a * (i - 1) + 0.5f;
+            g.FillTriangle((float)(50 + Math.Sin(here) * 10), (float)(60 + Math.Cos(here) * 10),
+                (float)(50 + Math.Sin(before) * 10), (float)(60 + Math.Cos(before) * 10), 50, 60);
+        }
+        Assert.Equal(device.Positions.ToArray(), together.Item1);
+        Assert.Equal(device.Colors.ToArray(), together.Item2);
+        Assert.Equal(18, together.Item1.Length);
+    }
 }
