@@ -23,14 +23,22 @@ public static partial class StringUtil
         {
             return value;
         }
+        // One piece, the common case of a number or a name shown on a screen every time it changes.
+        if (args.IndexOf('\t') < 0)
+        {
+            return Replace(value, PLACEHOLDERS[0], ITextServices.Current.TranslateText(args, false) ?? "");
+        }
         string[] pieces = Split(args, "\t", false, false, false);
         for (int i = 0; i < pieces.Length; i++)
         {
             string translated = ITextServices.Current.TranslateText(pieces[i], false) ?? "";
-            value = Replace(value, "<" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + ">", translated);
+            string placeholder = i < PLACEHOLDERS.Length ? PLACEHOLDERS[i] : "<" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + ">";
+            value = Replace(value, placeholder, translated);
         }
         return value;
     }
+
+    private static readonly string[] PLACEHOLDERS = { "<0>", "<1>", "<2>", "<3>", "<4>", "<5>", "<6>", "<7>", "<8>", "<9>" };
 
     /// <summary>Replaces every occurrence left to right; an inserted text is never searched again.</summary>
     public static string? Replace(string? value, string? oldStr, string? newStr)
@@ -47,6 +55,12 @@ public static partial class StringUtil
         if (pos < 0)
         {
             return value;
+        }
+        int next = value.IndexOf(oldStr, pos + oldStr.Length, StringComparison.Ordinal);
+        if (next < 0)
+        {
+            // A single place makes the one new string and nothing else.
+            return string.Concat(value.AsSpan(0, pos), newStr, value.AsSpan(pos + oldStr.Length));
         }
         var sb = new StringBuilder(value.Length);
         int start = 0;

@@ -19,6 +19,8 @@ public class StringUtilTest
         Assert.Equal("x-z-z", StringUtil.Replace("<0>-<2>", "x-<2>\ty\tz"));
         Assert.Equal("a b", StringUtil.Replace("a<0>b", " \t "));
         Assert.Equal("1位", StringUtil.Replace("<0>位", "1"));
+        Assert.Equal("AとA", StringUtil.Replace("<0>と<0>", "A"));
+        Assert.Equal("1,000円", StringUtil.Replace("<0>円", "1,000"));
     }
 
     [Fact]
