@@ -29,7 +29,7 @@ public static class BoxerCardBenchmark
     {
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
-        string? packs = _packs();
+        string? packs = BenchmarkPacks.Folder("game");
         if (packs == null)
         {
             Console.WriteLine("boxer cards: no checkout with the game's tables and packs found above the benchmark");
@@ -55,10 +55,10 @@ public static class BoxerCardBenchmark
         velmo.quarn.util.Encrypter.SetEncryptionKey(velmo.framework.VelmoEngine.ParseSaveKey(File.ReadAllText(keyFile)));
         velmo.quarn.io.AssetReader.SetSecurity(null, true);
         Data.instance.LoadFromAssets();
-        Resource.game = _pack(packs, "game");
-        Resource.com = _pack(packs, "com");
-        Resource.num = _pack(packs, "num");
-        Resource.chara = _pack(packs, "chara");
+        Resource.game = BenchmarkPacks.Load(packs, "game");
+        Resource.com = BenchmarkPacks.Load(packs, "com");
+        Resource.num = BenchmarkPacks.Load(packs, "num");
+        Resource.chara = BenchmarkPacks.Load(packs, "chara");
         ITownHost.Current = new CharaBenchmark.Host();
         ICharaTown.Current = new CharaBenchmark.Street();
         BoxerCardFacts.Current = new Facts();
@@ -100,13 +100,6 @@ public static class BoxerCardBenchmark
             + $"{allocated / (double)FRAMES,8:F2} bytes allocated per frame");
     }
 
-    private static ResourceManager _pack(string packs, string name)
-    {
-        var pack = new ResourceManager();
-        pack.Load(new CatalogueStep(Path.Combine(packs, name), Path.Combine(packs, "..", "palette.txt"), Path.GetTempPath()).Build().ToBytes(), 0);
-        return pack;
-    }
-
     /// <summary>A gym of five floors: the second floor's boxer in hospital, the third's booked and tired, the fourth's alone.</summary>
     private sealed class Facts : BoxerCardFacts
     {
@@ -124,16 +117,4 @@ public static class BoxerCardBenchmark
     }
 
     // The packs' sources of the checkout the benchmark was built from, found upward from where it runs.
-    private static string? _packs()
-    {
-        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            string packs = Path.Combine(d.FullName, "assets", "packs");
-            if (Directory.Exists(Path.Combine(packs, "game")) && File.Exists(Path.Combine(d.FullName, "assets", "palette.txt")))
-            {
-                return packs;
-            }
-        }
-        return null;
-    }
 }

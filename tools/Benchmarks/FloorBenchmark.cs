@@ -32,12 +32,10 @@ public static class FloorBenchmark
     {
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
-        string? packs = _packs();
+        string? packs = BenchmarkPacks.Folder("building");
         if (packs != null)
         {
-            var pack = new ResourceManager();
-            pack.Load(new CatalogueStep(Path.Combine(packs, "building"), Path.Combine(packs, "..", "palette.txt"), Path.GetTempPath()).Build().ToBytes(), 0);
-            Resource.building = pack;
+            Resource.building = BenchmarkPacks.Load(packs, "building");
         }
         var floors = new BuildingFloorSub[8 * STACK.Length];
         for (int i = 0; i < floors.Length; i++)
@@ -86,16 +84,4 @@ public static class FloorBenchmark
     }
 
     // The packs' sources of the checkout the benchmark was built from, found upward from where it runs.
-    private static string? _packs()
-    {
-        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            string packs = Path.Combine(d.FullName, "assets", "packs");
-            if (Directory.Exists(Path.Combine(packs, "building")) && File.Exists(Path.Combine(d.FullName, "assets", "palette.txt")))
-            {
-                return packs;
-            }
-        }
-        return null;
-    }
 }

@@ -26,14 +26,14 @@ public static class MenuBenchmark
     {
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
-        string? packs = _packs();
+        string? packs = BenchmarkPacks.Folder("window");
         if (packs != null)
         {
-            Resource.window = _load(packs, "window");
-            Resource.com = _load(packs, "com");
-            Resource.game = _load(packs, "game");
-            Resource.num = _load(packs, "num");
-            Resource.event_game = _load(packs, "event_game");
+            Resource.window = BenchmarkPacks.Load(packs, "window");
+            Resource.com = BenchmarkPacks.Load(packs, "com");
+            Resource.game = BenchmarkPacks.Load(packs, "game");
+            Resource.num = BenchmarkPacks.Load(packs, "num");
+            Resource.event_game = BenchmarkPacks.Load(packs, "event_game");
         }
         _measure(device, "main menu", new PauseSub(), packs == null);
         _measure(device, "information sub-menu", new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, null), packs == null);
@@ -68,24 +68,5 @@ public static class MenuBenchmark
             + $"{allocated / (double)FRAMES,8:F2} bytes allocated per frame");
     }
 
-    private static ResourceManager _load(string packs, string name)
-    {
-        var pack = new ResourceManager();
-        pack.Load(new CatalogueStep(Path.Combine(packs, name), Path.Combine(packs, "..", "palette.txt"), Path.GetTempPath()).Build().ToBytes(), 0);
-        return pack;
-    }
-
     // The packs' sources of the checkout the benchmark was built from, found upward from where it runs.
-    private static string? _packs()
-    {
-        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            string packs = Path.Combine(d.FullName, "assets", "packs");
-            if (Directory.Exists(Path.Combine(packs, "window")) && File.Exists(Path.Combine(d.FullName, "assets", "palette.txt")))
-            {
-                return packs;
-            }
-        }
-        return null;
-    }
 }

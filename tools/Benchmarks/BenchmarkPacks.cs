@@ -1,0 +1,32 @@
+using System;
+using System.IO;
+using Pugilora.Content;
+using velmo.quarn.ui;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>The game's pack sources of the checkout the benchmark runs from, built and loaded as the game loads them.</summary>
+internal static class BenchmarkPacks
+{
+    /// <summary>The folder of the pack sources (assets/packs) holding <paramref name="pack"/>, above the benchmark; none outside a checkout.</summary>
+    public static string? Folder(string pack)
+    {
+        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            string packs = Path.Combine(d.FullName, "assets", "packs");
+            if (Directory.Exists(Path.Combine(packs, pack)) && File.Exists(Path.Combine(d.FullName, "assets", "palette.txt")))
+            {
+                return packs;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Pack <paramref name="name"/> of <paramref name="packs"/>, built from its sources and loaded on the current device.</summary>
+    public static ResourceManager Load(string packs, string name)
+    {
+        var pack = new ResourceManager();
+        pack.Load(new CatalogueStep(Path.Combine(packs, name), Path.Combine(packs, "..", "palette.txt"), Path.GetTempPath()).Build().ToBytes(), 0);
+        return pack;
+    }
+}
