@@ -16,6 +16,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 {
     private readonly int ownerThread_;
     private readonly Dictionary<string, Shader> shaders_ = new();
+    private int shaderGeneration_;
     private readonly List<OffscreenCamera> cameras_ = new();
     private Matrix4x4[] matrixStack_ = new Matrix4x4[16];
     private Matrix4x4[] projectionStack_ = new Matrix4x4[16];
@@ -306,11 +307,15 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _flush();
         BackendCompile(shader);
         shaders_[name] = shader;
+        shaderGeneration_++;
         return shader;
     }
 
     /// <inheritdoc/>
     public Shader? FindShader(string name) => shaders_.TryGetValue(name, out var s) ? s : null;
+
+    /// <inheritdoc/>
+    public int ShaderGeneration => shaderGeneration_;
 
     /// <inheritdoc/>
     public void SetPass(Material material)

@@ -93,6 +93,8 @@ public interface IGraphicsDevice
     Shader CompileShader(string name, string? vertexSource, string fragmentSource);
     /// <summary>A shader registered under that name, or null.</summary>
     Shader? FindShader(string name);
+    /// <summary>Grows with every shader registered, so that a cache of what <see cref="FindShader"/> answers knows when to ask again.</summary>
+    int ShaderGeneration { get; }
     /// <summary>Binds the material's shader, main texture, properties and render state for the immediate draws that follow.</summary>
     void SetPass(Material material);
     /// <summary>Replaces the main texture of the current pass (null: white).</summary>

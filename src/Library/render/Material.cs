@@ -28,6 +28,9 @@ public class Material : ILogName
     /// <summary>Material-cache runs since the material was last handed out.</summary>
     public int NotAccessFrame;
 
+    // The shader generation under which the cache last found this material's shader current (0: never).
+    internal long currentAt_;
+
     /// <summary>Made for an untinted variant (expires later).</summary>
     public bool UntiColor;
 

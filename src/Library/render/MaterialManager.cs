@@ -236,6 +236,7 @@ public class MaterialManager
     public void RemoveInvalidMaterials()
     {
         var shaders = ShaderManager.GetInstance();
+        long generation = shaders.Generation;
         removeImages_.Clear();
         foreach (var entry in materlas_)
         {
@@ -252,7 +253,7 @@ public class MaterialManager
             {
                 var m = pair.Value;
                 m.NotAccessFrame++;
-                bool stale = !shaders.IsCurrent(m.GetShader());
+                bool stale = !_isCurrent(shaders, m, generation);
                 if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
                 {
                     // A material whose shader was replaced must not come back; an unused one may.
@@ -284,7 +285,7 @@ public class MaterialManager
         {
             foreach (var pair in retired_)
             {
-                if (pair.Key.Item1.IsDisposed || !shaders.IsCurrent(pair.Value.GetShader()))
+                if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))
                 {
                     removeRetired_.Add(pair.Key);
                 }
@@ -296,6 +297,22 @@ public class MaterialManager
             }
             removeRetired_.Clear();
         }
+    }
+
+    // Asking the shader tables by name for every material on every run is most of the walk's cost, and the
+    // answer only changes with the generation.
+    private static bool _isCurrent(ShaderManager shaders, Material m, long generation)
+    {
+        if (m.currentAt_ == generation)
+        {
+            return true;
+        }
+        if (!shaders.IsCurrent(m.GetShader()))
+        {
+            return false;
+        }
+        m.currentAt_ = generation;
+        return true;
     }
 
     /// <summary>Expired materials kept for their return.</summary>

@@ -14,6 +14,15 @@ public class ShaderManager
     private static readonly Dictionary<string, RenderState> states_ = new Dictionary<string, RenderState>();
 
     private readonly Dictionary<string, Shader> shaders_ = new Dictionary<string, Shader>();
+    // What IsCurrent answers depends on this map, the device and the device's shaders: any change of
+    // them moves the generation on. Generations are unique across managers, so a material never carries a
+    // number that a later manager hands out again.
+    private static long generations_;
+    private long generation_ = System.Threading.Interlocked.Increment(ref generations_);
+    private IGraphicsDevice? seenDevice_;
+    private int seenDeviceGeneration_;
+
+    private void _advance() => generation_ = System.Threading.Interlocked.Increment(ref generations_);
 
     public static ShaderManager GetInstance() => instance_.Value!;
 
@@ -28,6 +37,7 @@ public class ShaderManager
         if (s != null)
         {
             shaders_[name] = s;
+            _advance();
         }
         return s;
     }
@@ -36,12 +46,14 @@ public class ShaderManager
     public void Regist(Shader shader)
     {
         shaders_[shader.Name] = shader;
+        _advance();
     }
 
     /// <summary>Caches a generated variant with its render state.</summary>
     public void Regist(Shader shader, RenderState state)
     {
         shaders_[shader.Name] = shader;
+        _advance();
         lock (states_)
         {
             states_[shader.Name] = state;
@@ -72,5 +84,26 @@ public class ShaderManager
     internal void Reset()
     {
         shaders_.Clear();
+        _advance();
+    }
+
+    /// <summary>
+    /// A number that stays the same for as long as <see cref="IsCurrent"/> gives every shader the same
+    /// answer: a shader found current under one generation is current while it lasts.
+    /// </summary>
+    public long Generation
+    {
+        get
+        {
+            var device = RenderHost.Device;
+            int deviceGeneration = device?.ShaderGeneration ?? 0;
+            if (!ReferenceEquals(device, seenDevice_) || deviceGeneration != seenDeviceGeneration_)
+            {
+                seenDevice_ = device;
+                seenDeviceGeneration_ = deviceGeneration;
+                _advance();
+            }
+            return generation_;
+        }
     }
 }

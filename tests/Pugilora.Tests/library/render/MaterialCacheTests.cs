@@ -182,6 +182,35 @@ public class MaterialCacheTests : System.IDisposable
         Assert.Equal("Velmo/GUI/Clip/Shape", ShaderBuilder.GetName(ShaderBuilder.NAMEBIT_GUI | ShaderBuilder.NAMEBIT_SETCLIP));
     }
 
+    // The walk remembers that a shader was current; replacing it afterwards, on the device or in the
+    // program's table, still drops the material at the next run, and never hands it back.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMaterialWhoseShaderIsReplacedAfterACheckIsDropped(bool onDevice)
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var m = Shape(g);
+        for (int i = 0; i < 3; i++) cache.RemoveInvalidMaterials();
+        Assert.False(m.IsDisposed);
+
+        string name = m.GetShaderName();
+        if (onDevice)
+        {
+            RenderHost.Device!.CompileShader(name, null, "void main() {}");
+        }
+        else
+        {
+            ShaderManager.GetInstance().Regist(new RecordingGraphicsDevice(8, 8).CompileShader(name, null, "void main() {}"));
+        }
+        Assert.Same(m, Shape(g));
+        cache.RemoveInvalidMaterials();
+        Assert.True(m.IsDisposed);
+        Assert.Equal(0, cache.RetiredCount);
+        Assert.NotSame(m, Shape(g));
+    }
+
     [Fact]
     public void RetiredMaterialsAreLetGoWithTheirImageAndBeyondTheCap()
     {
