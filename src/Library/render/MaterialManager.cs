@@ -61,7 +61,9 @@ public class MaterialManager
     }
 
     /// <summary>The most expired materials kept for their return.</summary>
-    public const int RETIRED_MAX = 64;
+    // A town in play keeps a couple of hundred pictures coming and going (the figures' frames, each with
+    // materials of its own); a cap below that lets them go and makes them again every few seconds.
+    public const int RETIRED_MAX = 512;
 
     public static MaterialManager GetInstance() => instance_.Value ??= new MaterialManager();
 
