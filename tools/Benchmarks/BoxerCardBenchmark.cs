@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using System.IO;
 using data;
 using form;
@@ -22,9 +21,6 @@ namespace Pugilora.Benchmarks;
 /// </summary>
 public static class BoxerCardBenchmark
 {
-    private const int WARM_UP = 2_000;
-    private const int FRAMES = 20_000;
-
     public static void Run()
     {
         var device = new RecordingGraphicsDevice(240, 320);
@@ -83,21 +79,7 @@ public static class BoxerCardBenchmark
             g.FlushGLRender(false);
             device.ClearRecords();
         }
-        for (int i = 0; i < WARM_UP; i++)
-        {
-            step();
-        }
-        GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < FRAMES; i++)
-        {
-            step();
-        }
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"head-up display with 4 boxer cards: {seconds * 1e6 / FRAMES,8:F2} µs per frame   "
-            + $"{allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        FrameMeasure.Print("head-up display with 4 boxer cards", step);
     }
 
     /// <summary>A gym of five floors: the second floor's boxer in hospital, the third's booked and tired, the fourth's alone.</summary>

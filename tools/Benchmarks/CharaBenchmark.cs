@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using ext.util;
 using game;
 
@@ -14,8 +13,6 @@ namespace Pugilora.Benchmarks;
 public static class CharaBenchmark
 {
     private const int FIGURES = 120;
-    private const int WARM_UP = 2_000;
-    private const int FRAMES = 20_000;
 
     public static void Run()
     {
@@ -42,22 +39,11 @@ public static class CharaBenchmark
     /// <summary>Warms the roster's frame up, then times its frames and counts what they allocate.</summary>
     internal static void MeasureFrames(ManagerChara roster, string what, Action? beforeFrame = null)
     {
-        for (int i = 0; i < WARM_UP; i++)
+        FrameMeasure.Print("character manager, " + what, () =>
         {
             beforeFrame?.Invoke();
             roster.Update();
-        }
-        GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < FRAMES; i++)
-        {
-            beforeFrame?.Invoke();
-            roster.Update();
-        }
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"character manager, {what}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        });
     }
 
     private sealed class Figure : Chara

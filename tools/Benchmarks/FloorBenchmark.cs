@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using System.IO;
 using form;
 using game;
@@ -19,9 +18,6 @@ namespace Pugilora.Benchmarks;
 /// </summary>
 public static class FloorBenchmark
 {
-    private const int WARM_UP = 2_000;
-    private const int FRAMES = 20_000;
-
     private static readonly string[] STACK =
     {
         "form.BuildingFloorEntranceDiningSub", "form.BuildingFloorRoomDiningSub", "form.BuildingFloorRoomGymSub",
@@ -66,22 +62,7 @@ public static class FloorBenchmark
             g.FlushGLRender(false);
             device.ClearRecords();
         }
-        for (int i = 0; i < WARM_UP; i++)
-        {
-            step();
-        }
-        GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < FRAMES; i++)
-        {
-            step();
-        }
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"floor widgets, {floors.Length} floors{(packs == null ? " (no pack found)" : "")}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   "
-            + $"{allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        FrameMeasure.Print($"floor widgets, {floors.Length} floors{(packs == null ? " (no pack found)" : "")}", step);
     }
 
-    // The packs' sources of the checkout the benchmark was built from, found upward from where it runs.
 }

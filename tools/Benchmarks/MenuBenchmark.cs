@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using System.IO;
 using form;
 using Pugilora.Content;
@@ -19,9 +18,6 @@ namespace Pugilora.Benchmarks;
 /// </summary>
 public static class MenuBenchmark
 {
-    private const int WARM_UP = 2_000;
-    private const int FRAMES = 20_000;
-
     public static void Run()
     {
         var device = new RecordingGraphicsDevice(240, 320);
@@ -51,21 +47,7 @@ public static class MenuBenchmark
             g.FlushGLRender(false);
             device.ClearRecords();
         }
-        for (int i = 0; i < WARM_UP; i++)
-        {
-            step();
-        }
-        GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < FRAMES; i++)
-        {
-            step();
-        }
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"{name}{(bare ? " (no packs found)" : "")}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   "
-            + $"{allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        FrameMeasure.Print($"{name}{(bare ? " (no packs found)" : "")}", step);
     }
 
     // The packs' sources of the checkout the benchmark was built from, found upward from where it runs.

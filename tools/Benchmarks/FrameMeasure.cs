@@ -1,0 +1,30 @@
+using System;
+using System.Diagnostics;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>The one way the per-part benchmarks time a frame: warmed up first, then timed, with what a warm frame allocates.</summary>
+internal static class FrameMeasure
+{
+    private const int WARM_UP = 2_000;
+    private const int FRAMES = 20_000;
+
+    /// <summary>Runs <paramref name="frame"/> to warm it, then times it and prints "label: … µs per frame … bytes allocated per frame".</summary>
+    public static void Print(string label, Action frame)
+    {
+        for (int i = 0; i < WARM_UP; i++)
+        {
+            frame();
+        }
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < FRAMES; i++)
+        {
+            frame();
+        }
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Console.WriteLine($"{label}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+    }
+}
