@@ -104,7 +104,11 @@ public class SubForm : MyFormBase, ThreadInterface
         }
         box ??= AddComponent(new MessageDialogComponent(MESSAGE_NAME));
         box.SetText(text, (buttons ?? "").Split('\t'), 0);
+        dialogBox_ = box;
     }
+
+    // The message box SetDialog shows; a button decided on it closes the popup.
+    private MessageDialogComponent? dialogBox_;
 
     public override bool Init()
     {
@@ -123,6 +127,11 @@ public class SubForm : MyFormBase, ThreadInterface
         }
         loopCounter_ = (int)((loopCounter_ + 1L) % int.MaxValue);
         UpdateComponents();
+        if (dialogBox_ is { DecidedIndex: >= 0 })
+        {
+            // A message popup goes once its button is pressed (the select key or a tap), as a notice does.
+            Pop();
+        }
         return true;
     }
 

@@ -41,19 +41,4 @@ public class ScriptNoticeSub : SubForm
         SetDialog("（準備中: " + ScreenName + "）\n" + Text, "");
         return true;
     }
-
-    /// <summary>The notice closes on its one button (the select key or a tap), as the screen it stands for would.</summary>
-    public override bool Update()
-    {
-        base.Update();
-        foreach (velmo.quarn.ui.UIComponent c in Components)
-        {
-            if (c is velmo.framework.component.MessageDialogComponent { DecidedIndex: >= 0 })
-            {
-                Pop();
-                break;
-            }
-        }
-        return true;
-    }
 }

@@ -177,16 +177,20 @@ public class DialogTests
     }
 }
 
-/// <summary>The scripts' stand-in notice: the player can close it, with its button or a tap, as the screen it stands for.</summary>
+/// <summary>The message popups that stand in for screens to come: the player can close them, with the button or a tap, as the screens they stand for.</summary>
 public class ScriptNoticeTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheStandInNoticeClosesOnItsButtonOrATap(bool byKey)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void TheStandInNoticeClosesOnItsButtonOrATap(bool byKey, bool ofACard)
     {
         using var run = new ScreenRun();
-        var notice = run.Push(new ScriptNoticeSub(state.Script.Type.ITEM, "SubFormGetedItemSub", 3, 1, "アイテムを獲得!"));
+        SubForm notice = run.Push<SubForm>(ofACard
+            ? new BoxerCardScreenSub("SubFormCharaInfoSub", ext.util.EnumData.FLOOR_ID.F2, 0, "選手の情報")
+            : new ScriptNoticeSub(state.Script.Type.ITEM, "SubFormGetedItemSub", 3, 1, "アイテムを獲得!"));
         run.Step(20);
         Assert.Same(notice, run.Forms.GetTopForm());
         if (byKey)
