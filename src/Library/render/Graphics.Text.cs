@@ -152,7 +152,33 @@ public partial class Graphics
     public sealed class GLText
     {
         public float X, Y;
-        public string Text = "";
+        // The characters are kept rather than a string, so that a line whose text changes every frame
+        // (a count) is queued without making one.
+        private char[] chars_ = new char[16];
+        private int length_;
+        private string? text_ = "";
+
+        /// <summary>The queued line's text.</summary>
+        public string Text => text_ ??= new string(chars_, 0, length_);
+
+        /// <summary>The queued line's characters.</summary>
+        public ReadOnlySpan<char> Chars => chars_.AsSpan(0, length_);
+
+        internal void SetText(ReadOnlySpan<char> text)
+        {
+            if (text.SequenceEqual(Chars))
+            {
+                return;
+            }
+            if (chars_.Length < text.Length)
+            {
+                chars_ = new char[Math.Max(text.Length, chars_.Length * 2)];
+            }
+            text.CopyTo(chars_);
+            length_ = text.Length;
+            text_ = null;
+        }
+
         public int Size;
         public TextStyle Style;
         public int Color;
@@ -236,6 +262,28 @@ public partial class Graphics
             DrawString2(null, text, x, y, anchor);
             return;
         }
+        _drawLine(lf, text, text, x, y, anchor);
+    }
+
+    /// <summary>
+    /// Characters as they stand, not translated (a number filled into a text already translated), drawn
+    /// as <see cref="DrawString(TextFormat?, string?, float, float, int)"/> draws a translated line: a
+    /// text made afresh every frame, such as a count, needs no string. Markup and line breaks go through
+    /// the text layout as they do there.
+    /// </summary>
+    public void DrawPlainString(ReadOnlySpan<char> text, float x, float y, int anchor)
+    {
+        if ((PeekAutoTextLayout() && text.Contains('<')) || (lineSpace_ != 0 && text.Contains('\n')))
+        {
+            DrawString2(null, text.ToString(), x, y, anchor);
+            return;
+        }
+        _drawLine(null, text, null, x, y, anchor);
+    }
+
+    // One line without markup; whole is the line as a string when the caller has one (font textures key on it).
+    private void _drawLine(TextFormat? lf, ReadOnlySpan<char> text, string? whole, float x, float y, int anchor)
+    {
         Profiler.BeginSample("DrawString");
         Font font = _font();
         int restore = _beginTextFormat(lf, ref x, ref y, ref anchor, out bool locked);
@@ -245,8 +293,13 @@ public partial class Graphics
             {
                 return;
             }
-            if ((anchor & ANCHOR_CENTER) != 0) x -= font.StringWidthF(lf, text) * 0.5f;
-            else if ((anchor & ANCHOR_RIGHT) != 0) x -= font.StringWidthF(lf, text);
+            if ((anchor & (ANCHOR_CENTER | ANCHOR_RIGHT)) != 0)
+            {
+                // A line from a string is measured as a string is (its own translation and markup rules);
+                // bare characters as they stand.
+                float width = whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
+                x -= (anchor & ANCHOR_CENTER) != 0 ? width * 0.5f : width;
+            }
             int used = font.GetHeight();
             if ((anchor & ANCHOR_MIDDLE) != 0) y -= used * 0.5f;
             else if ((anchor & ANCHOR_BOTTOM) != 0) y -= used;
@@ -254,7 +307,7 @@ public partial class Graphics
             int argb = _renderModeColor(color_);
             if (font.UseFontTexture && isGUI_)
             {
-                _drawFontTexture(text, x, y, argb);
+                _drawFontTexture(whole ?? text.ToString(), x, y, argb);
             }
             else
             {
@@ -445,8 +498,8 @@ public partial class Graphics
         GLText t = glTextList_[glTextCount_++];
         t.X = x;
         t.Y = y;
-        // A steady screen queues the same lines every frame: the slot keeps its string when it still matches.
-        if (!text.SequenceEqual(t.Text)) t.Text = text.ToString();
+        // A steady screen queues the same lines every frame: the slot keeps its characters when they still match.
+        t.SetText(text);
         t.Size = size;
         t.Style = style;
         t.Color = argb;
@@ -469,7 +522,7 @@ public partial class Graphics
         for (int i = 0; i < n; i++)
         {
             GLText t = glTextList_[i];
-            _emitText(device, t.Text, t.X, t.Y, t.Size, t.Style, t.Color, t.Bold, t.BorderColor, t.IsClip ? t.Clip : null);
+            _emitText(device, t.Chars, t.X, t.Y, t.Size, t.Style, t.Color, t.Bold, t.BorderColor, t.IsClip ? t.Clip : null);
         }
     }
 

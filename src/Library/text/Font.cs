@@ -309,6 +309,23 @@ public class Font
     /// <summary>The plain width of characters as they stand (no translation, no tags), on the main thread.</summary>
     internal float MeasureF(ReadOnlySpan<char> text) => guiStyle_ == null ? 0 : _measure(null, text);
 
+    /// <summary>
+    /// The whole-pixel width of characters as they stand, neither translated nor laid out (a number): what
+    /// <see cref="StringWidth(string?)"/> answers for a text with no translation and no markup, without a string.
+    /// </summary>
+    public int PlainStringWidth(ReadOnlySpan<char> text)
+    {
+        if (guiStyle_ == null)
+        {
+            return 0;
+        }
+        if (!LibraryContext.Current.IsMainThread())
+        {
+            return (int)(_onMainThread(null, text.ToString(), false) + 0.01f);
+        }
+        return (int)(_measure(null, text) + 0.01f);
+    }
+
     /// <summary>The plain measurement of a text, after translation.</summary>
     private float _measure(TextFormat? lf, ReadOnlySpan<char> text)
     {

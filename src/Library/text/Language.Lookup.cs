@@ -418,14 +418,22 @@ public static partial class Language
         }
     }
 
-    /// <summary>Empties the translation cache.</summary>
+    /// <summary>Empties the translation cache; whatever was translated before may read differently now.</summary>
     public static void ClearTranslateCache()
     {
         lock (lock_)
         {
             translateCacheTable_.Clear();
         }
+        translationVersionSlot_.Value++;
     }
+
+    /// <summary>
+    /// Moves on every time the translations may have changed (a language, a table or a pack put in
+    /// force): a text translated once and kept is good while this stays the same.
+    /// </summary>
+    public static int TranslationVersion => translationVersionSlot_.Value;
+    private static readonly ContextValue<int> translationVersionSlot_ = new ContextValue<int>();
 
     /// <summary>The number of cached translations.</summary>
     public static int TranslateCacheCount

@@ -188,9 +188,23 @@ public class MyFormBase : VfFormBase
 
     private static string _digits(long value, char separator)
     {
+        Span<char> buffer = stackalloc char[MAX_DIGITS];
+        return new string(buffer[..WriteDigits(value, separator, buffer)]);
+    }
+
+    /// <summary>Room enough for any 64-bit number with its sign and separators.</summary>
+    public const int MAX_DIGITS = 32;
+
+    /// <summary>
+    /// Writes the number in decimal at the start of <paramref name="destination"/> (at least
+    /// <see cref="MAX_DIGITS"/> long), with <paramref name="separator"/> before every group of three digits
+    /// unless it is '\0', and answers how many characters it wrote: <see cref="Unit(long, bool)"/> without a string.
+    /// </summary>
+    public static int WriteDigits(long value, char separator, Span<char> destination)
+    {
         // The magnitude as unsigned, so that the lowest value has one too.
         ulong rest = value < 0 ? (ulong)(-(value + 1)) + 1 : (ulong)value;
-        Span<char> buffer = stackalloc char[32];
+        Span<char> buffer = stackalloc char[MAX_DIGITS];
         int pos = buffer.Length;
         int count = 0;
         do
@@ -208,7 +222,8 @@ public class MyFormBase : VfFormBase
         {
             buffer[--pos] = '-';
         }
-        return new string(buffer.Slice(pos));
+        buffer[pos..].CopyTo(destination);
+        return buffer.Length - pos;
     }
 
     public static string YEN(string? text, long value) => YEN(text, value, true);

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using form;
 using velmo.quarn;
@@ -40,6 +41,56 @@ public sealed class LayoutNode
         public string? arg;
         public long number = long.MinValue;
         public string? text;
+        public int version;
+    }
+
+    /// <summary>
+    /// A number filled into the element's translated text, as characters: what it was made from, so that
+    /// it is written again only when the number, the text or the translations changed.
+    /// </summary>
+    internal sealed class Digits
+    {
+        public string? source;
+        public int version;
+        public string template = "";
+        public long number;
+        public char separator;
+        public bool valid;
+        private char[] chars_ = new char[32];
+        private int length_;
+
+        public ReadOnlySpan<char> Chars => chars_.AsSpan(0, length_);
+
+        /// <summary>Every "&lt;0&gt;" of the template replaced by the number, as the placeholder filling does.</summary>
+        public void Fill(long value, char sep)
+        {
+            Span<char> digits = stackalloc char[MyFormBase.MAX_DIGITS];
+            digits = digits[..MyFormBase.WriteDigits(value, sep, digits)];
+            ReadOnlySpan<char> rest = template;
+            length_ = 0;
+            while (true)
+            {
+                int at = rest.IndexOf("<0>", StringComparison.Ordinal);
+                if (at < 0)
+                {
+                    _append(rest);
+                    return;
+                }
+                _append(rest[..at]);
+                _append(digits);
+                rest = rest[(at + 3)..];
+            }
+        }
+
+        private void _append(ReadOnlySpan<char> part)
+        {
+            if (length_ + part.Length > chars_.Length)
+            {
+                System.Array.Resize(ref chars_, System.Math.Max(length_ + part.Length, chars_.Length * 2));
+            }
+            part.CopyTo(chars_.AsSpan(length_));
+            length_ += part.Length;
+        }
     }
 
     public LayoutNode(LayoutElement? element, KIND kind, int uid, int parent)
@@ -149,6 +200,8 @@ public sealed class LayoutNode
     internal KeyFocusRect? listFocus;
 
     internal readonly Filled fill = new Filled();
+    internal Digits? digits;
+    internal string? style;
     internal Filled?[]? rowFills;
     internal string? markupSource;
     internal int markupAlpha = -1;

@@ -210,9 +210,12 @@ public partial class SubFormLayout
 
     private static bool _boxed(LayoutNode n)
     {
-        string? style = n.Element!.Word("style");
+        string style = _style(n);
         return style == "layout" || style == "box";
     }
+
+    // A text element's style, looked up once: the layout's properties are fixed once it is read.
+    private static string _style(LayoutNode n) => n.style ??= n.Element!.Word("style") ?? "plain";
 
     private bool _drawKind(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
     {
@@ -244,7 +247,7 @@ public partial class SubFormLayout
                 // A text variable holds an amount already formatted (commas, a sign), which the digits' frames spell out.
                 if (n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Text)
                 {
-                    NumImage.Draw(g, n.sebId, texts_[n.valueVariable], n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), numberAnchor,
+                    NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), numberAnchor,
                         LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
                     break;
                 }
@@ -467,7 +470,7 @@ public partial class SubFormLayout
             {
                 continue;
             }
-            string? title = n.valueVariable >= 0 ? texts_[n.valueVariable] : n.text;
+            string? title = n.valueVariable >= 0 ? VarText(n.valueVariable) : n.text;
             if (string.IsNullOrEmpty(title))
             {
                 continue;
@@ -667,20 +670,25 @@ public partial class SubFormLayout
             // Each row of a list keeps its own, as the rows' values differ.
             f = n.rowFills[row_] ??= new LayoutNode.Filled();
         }
+        // A change of language or of the translation tables makes every kept text again.
+        int version = Language.TranslationVersion;
+        bool stale = !ReferenceEquals(source, f.source) || version != f.version;
         if (n.valueVariable < 0)
         {
-            if (!ReferenceEquals(source, f.source))
+            if (stale)
             {
                 f.source = source;
+                f.version = version;
                 f.text = LT(source);
             }
         }
         else if (n.valueType == LayoutVariable.TYPE.Text)
         {
-            string? arg = texts_[n.valueVariable];
-            if (!ReferenceEquals(source, f.source) || !ReferenceEquals(arg, f.arg))
+            string? arg = VarText(n.valueVariable);
+            if (stale || !ReferenceEquals(arg, f.arg))
             {
                 f.source = source;
+                f.version = version;
                 f.arg = arg;
                 f.text = LT(source, arg);
             }
@@ -688,9 +696,10 @@ public partial class SubFormLayout
         else
         {
             long number = _number(n);
-            if (!ReferenceEquals(source, f.source) || number != f.number)
+            if (stale || number != f.number)
             {
                 f.source = source;
+                f.version = version;
                 f.number = number;
                 f.text = LT(source, number);
             }
@@ -698,19 +707,83 @@ public partial class SubFormLayout
         return f.text == "<0>" ? null : f.text;
     }
 
+    /// <summary>
+    /// The element's text as characters when it is a number filled into its translated text (a count
+    /// that moves every frame): written into the node's own buffer when the number or the text changed,
+    /// with no string. The number's digits are not looked up for a translation, as numbers have none.
+    /// False for every other text, which <see cref="_filled"/> makes.
+    /// </summary>
+    private bool _filledDigits(LayoutNode n, string? source, out ReadOnlySpan<char> chars)
+    {
+        chars = default;
+        if (source == null || n.valueVariable < 0 || row_ >= 0)
+        {
+            return false;
+        }
+        long number;
+        char separator;
+        switch (n.valueType)
+        {
+            case LayoutVariable.TYPE.Text:
+                if (!_textNumber(n.valueVariable, out number))
+                {
+                    return false;
+                }
+                separator = ',';
+                break;
+            case LayoutVariable.TYPE.Int:
+            case LayoutVariable.TYPE.Float:
+                number = _number(n);
+                separator = '\0';
+                break;
+            default:
+                return false;
+        }
+        LayoutNode.Digits d = n.digits ??= new LayoutNode.Digits();
+        int version = Language.TranslationVersion;
+        bool textChanged = !ReferenceEquals(source, d.source) || version != d.version;
+        if (textChanged)
+        {
+            d.source = source;
+            d.version = version;
+            d.template = source.Length == 0 ? source : LT(source) ?? "";
+        }
+        if (textChanged || !d.valid || number != d.number || separator != d.separator)
+        {
+            d.number = number;
+            d.separator = separator;
+            d.valid = true;
+            d.Fill(number, separator);
+        }
+        chars = d.Chars;
+        return true;
+    }
+
     private void _drawText(Graphics g, LayoutNode n, KeyFrame? current)
     {
-        string? text = _filled(n, current?.Text ?? n.text);
+        string? source = current?.Text ?? n.text;
         int r = current?.Red ?? n.red, gr = current?.Green ?? n.green, b = current?.Blue ?? n.blue;
         int alpha = n.drawAlpha;
         LayoutElement e = n.Element!;
-        string style = e.Word("style") ?? "plain";
-        if (style == "layout")
+        string style = _style(n);
+        // The line styles draw a filled number straight from its characters; the others take strings.
+        string? text = null;
+        ReadOnlySpan<char> chars = default;
+        bool line = style != "layout" && style != "box" && style != "bold";
+        if (!line || !_filledDigits(n, source, out chars))
         {
-            _drawLaidOut(g, n, text, r, gr, b, alpha);
-            return;
+            text = _filled(n, source);
+            if (style == "layout")
+            {
+                _drawLaidOut(g, n, text, r, gr, b, alpha);
+                return;
+            }
+            if (string.IsNullOrEmpty(text))
+            {
+                return;
+            }
         }
-        if (string.IsNullOrEmpty(text))
+        else if (chars.IsEmpty || chars.SequenceEqual("<0>"))
         {
             return;
         }
@@ -722,15 +795,15 @@ public partial class SubFormLayout
             {
                 case "shadow":
                     g.SetColor(_argb(SHADOW, SHADOW, SHADOW, alpha));
-                    g.DrawString(text, n.drawX + 1, n.drawY + 1, anchor);
+                    _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(r, gr, b, alpha));
-                    g.DrawString(text, n.drawX, n.drawY, anchor);
+                    _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
                     break;
                 case "title":
                     g.SetColor(_argb(226, 226, 226, alpha));
-                    g.DrawString(text, n.drawX + 1, n.drawY + 1, anchor);
+                    _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(52, 52, 52, alpha));
-                    g.DrawString(text, n.drawX, n.drawY, anchor);
+                    _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
                     break;
                 case "bold":
                     LayoutProperty? outline = e.Get("outline");
@@ -744,13 +817,26 @@ public partial class SubFormLayout
                     break;
                 default:
                     g.SetColor(_argb(r, gr, b, alpha));
-                    g.DrawString(text, n.drawX, n.drawY, anchor);
+                    _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
                     break;
             }
         }
         finally
         {
             g.PopFont();
+        }
+    }
+
+    // A line from its string when there is one, else from the characters of a filled number.
+    private static void _drawLine(Graphics g, string? text, ReadOnlySpan<char> chars, int x, int y, int anchor)
+    {
+        if (text != null)
+        {
+            g.DrawString(text, x, y, anchor);
+        }
+        else
+        {
+            g.DrawPlainString(chars, x, y, anchor);
         }
     }
 

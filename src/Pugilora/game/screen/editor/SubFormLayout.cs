@@ -204,9 +204,74 @@ public partial class SubFormLayout : SubFormEx
 
     // ---- layout variables ----
 
-    protected string? VarText(int index) => texts_[index];
+    // Text variables a screen set from a number (a count that moves every frame): the value, and whether
+    // the variable holds one; its string is made only when something asks for the text.
+    private long[]? textNumbers_;
+    private bool[]? textIsNumber_;
 
-    protected void SetVarText(int index, string? value) => texts_[index] = value;
+    protected string? VarText(int index)
+    {
+        if (texts_[index] == null && textIsNumber_ != null && textIsNumber_[index])
+        {
+            texts_[index] = Comma(textNumbers_![index]);
+        }
+        return texts_[index];
+    }
+
+    protected void SetVarText(int index, string? value)
+    {
+        texts_[index] = value;
+        if (textIsNumber_ != null)
+        {
+            textIsNumber_[index] = false;
+        }
+    }
+
+    /// <summary>
+    /// Sets the text variable at <paramref name="index"/> to the number with "," between groups of three
+    /// digits, as <see cref="MyFormBase.Comma"/> writes it. A text element filled by it draws the digits
+    /// without making a string, so a number that counts every frame costs no allocation.
+    /// </summary>
+    protected void SetVarTextNumber(int index, long value)
+    {
+        if (textIsNumber_ == null)
+        {
+            textIsNumber_ = new bool[texts_.Length];
+            textNumbers_ = new long[texts_.Length];
+        }
+        if (textIsNumber_[index] && textNumbers_![index] == value)
+        {
+            return;
+        }
+        textIsNumber_[index] = true;
+        textNumbers_![index] = value;
+        texts_[index] = null;
+    }
+
+    /// <summary>The place of the text variable <paramref name="name"/> among the screen's text variables; -1 when the layout has none of that name.</summary>
+    protected int TextVariableIndex(string name)
+    {
+        foreach (LayoutVariable v in layout_.Variables)
+        {
+            if (v.Type == LayoutVariable.TYPE.Text && v.Name == name)
+            {
+                return v.Index;
+            }
+        }
+        return -1;
+    }
+
+    // Whether the text variable holds a number set by SetVarTextNumber, and which.
+    private bool _textNumber(int index, out long value)
+    {
+        if (textIsNumber_ != null && textIsNumber_[index])
+        {
+            value = textNumbers_![index];
+            return true;
+        }
+        value = 0;
+        return false;
+    }
 
     protected int VarInt(int index) => ints_[index];
 

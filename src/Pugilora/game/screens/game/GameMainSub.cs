@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using ext.util;
 using game;
@@ -21,7 +22,8 @@ namespace form;
 /// </summary>
 /// <remarks>
 /// The counts follow paints, not updates, so a town stepped twice a frame counts at the same pace.
-/// Every text is made again only when its value changed, so a settled display allocates nothing.
+/// Every text is made again only when its value changed, so a settled display allocates nothing; the
+/// counting money and smile points draw their digits without making strings at all.
 /// </remarks>
 public partial class GameMainSub : GameMain
 {
@@ -59,8 +61,10 @@ public partial class GameMainSub : GameMain
     private long shownMoney_ = long.MinValue;
     private int shownSmile_ = int.MinValue;
     private int shownYear_ = -1, shownMonth_ = -1, shownWeek_ = -1;
-    private string moneyDigits_ = "0";
     private readonly Font measure_ = new Font();
+    private readonly int moneyVar_, smileVar_;
+    // The money's digits as the coin's place is measured from, written afresh each paint without a string.
+    private readonly char[] moneyDigits_ = new char[MAX_DIGITS];
 
     // The mini map: its inner area as last drawn, the camera's cursor in it, and the finger on it.
     private const int MINI_MAP_MARGIN = 136;
@@ -79,6 +83,8 @@ public partial class GameMainSub : GameMain
         moneyNode_ = NodeOf(13)!;
         gymExpNode_ = NodeOf(178)!;
         smileNode_ = NodeOf(87)!;
+        moneyVar_ = TextVariableIndex(nameof(moneyText_));
+        smileVar_ = TextVariableIndex(nameof(smilePointText_));
         Init();
         GotoTimeLineFrame(TimeLineEventId.NOT_SELECT, false);
         moneyNode_.fontSize = FONT_MONEY;
@@ -288,7 +294,8 @@ public partial class GameMainSub : GameMain
         _refreshTexts();
         // The coin sits left of the digits, measured in the money's own size.
         g.PushFont(moneyNode_.fontSize);
-        moneyIconX_ = -g.GetFont(measure_).StringWidth(moneyDigits_) - 40;
+        int digits = WriteDigits(money_, ',', moneyDigits_);
+        moneyIconX_ = -g.GetFont(measure_).PlainStringWidth(moneyDigits_.AsSpan(0, digits)) - 40;
         g.PopFont();
         dx8_ = moneyIconX_;
         width193_ = width204_ = GetGameWidth() - MINI_MAP_MARGIN;
@@ -299,16 +306,16 @@ public partial class GameMainSub : GameMain
 
     private void _refreshTexts()
     {
+        // Set as numbers: the counts draw their digits without a string, which is made only when read.
         if (money_ != shownMoney_)
         {
             shownMoney_ = money_;
-            moneyDigits_ = Comma(money_);
-            moneyText_ = moneyDigits_;
+            SetVarTextNumber(moneyVar_, money_);
         }
         if (smilePoint_ != shownSmile_)
         {
             shownSmile_ = smilePoint_;
-            smilePointText_ = Comma(smilePoint_);
+            SetVarTextNumber(smileVar_, smilePoint_);
         }
     }
 

@@ -37,6 +37,12 @@ internal sealed class TextScreen : SubFormLayout
 
     public void SetText(int index, string? value) => SetVarText(index, value);
 
+    public void SetTextNumber(int index, long value) => SetVarTextNumber(index, value);
+
+    public string? Text(int index) => VarText(index);
+
+    public void SetInt(int index, int value) => SetVarInt(index, value);
+
     public void SetBool(int index, bool value) => SetVarBool(index, value);
 
     protected override void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data) =>
@@ -352,5 +358,100 @@ public class SubFormLayoutTests
             screen.Draw(g);
         });
         Assert.True(bytes == 0, what + " allocated " + bytes + " bytes");
+    }
+
+    // ---- numbers drawn from their digits ----
+
+    // The frame's recorded vertices and the textures they sample: what a paint of the screen put on the device.
+    private static (float, float, string?)[] _frame(ScreenRun run)
+    {
+        run.Step();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var seen = new List<(float, float, string?)>();
+        foreach (RecordedDraw d in device.Draws)
+        {
+            if (d.IsClear)
+            {
+                continue;
+            }
+            for (int i = d.FirstVertex; i < d.FirstVertex + d.VertexCount; i++)
+            {
+                seen.Add((device.Positions[i].X, device.Positions[i].Y, d.Texture));
+            }
+        }
+        return seen.ToArray();
+    }
+
+    [Theory]
+    // Each line style, anchored left, centred and right, so that the measuring of the digits counts.
+    [InlineData("", 17, 1_234_567L)]
+    [InlineData("  style shadow\n", 18, -45_000L)]
+    [InlineData("  style title\n", 20, 0L)]
+    [InlineData("", 20, long.MinValue)]
+    public void ANumberSetIntoATextVariableDrawsAndReadsExactlyAsItsGroupedText(string style, int anchor, long value)
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable money_ text\n"
+            + "element 4 text\n  at 120 40\n" + style + "  text \"所持金<0>円<0>\"\n  fill money_\n  font 12\n  anchor " + anchor + "\n"));
+        run.Step(2);
+        screen.SetText(0, MyFormBase.Comma(value));
+        var fromText = _frame(run);
+        screen.SetTextNumber(0, value);
+        var fromNumber = _frame(run);
+        Assert.NotEmpty(fromNumber);
+        Assert.Equal(fromText, fromNumber);
+        Assert.Equal(MyFormBase.Comma(value), screen.Text(0));
+
+        // A text set afterwards replaces the number.
+        screen.SetText(0, "x");
+        Assert.Equal("x", screen.Text(0));
+        Assert.NotEqual(fromNumber, _frame(run));
+    }
+
+    [Fact]
+    public void AnIntFilledTextDrawsAsTheSameTextWrittenOut()
+    {
+        using var run = new ScreenRun();
+        var counted = run.Push(new TextScreen(SCREEN + "variable exp_ int\n"
+            + "element 4 text\n  at 120 40\n  style shadow\n  text \"<0>点\"\n  fill exp_\n  anchor 20\n"));
+        run.Step(2);
+        counted.SetInt(0, -9876);
+        var fromNumber = _frame(run);
+        run.Forms.Pop();
+        run.Step(2);
+        run.Push(new TextScreen(SCREEN + "element 4 text\n  at 120 40\n  style shadow\n  text \"-9876点\"\n  anchor 20\n"));
+        run.Step(2);
+        Assert.Equal(_frame(run), fromNumber);
+    }
+
+    [Fact]
+    public void KeptTextsFollowAChangeOfTheTranslations()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable money_ text\nvariable text_ text\n"
+            + "element 4 text\n  at 10 40\n  text \"<0>円\"\n  fill money_\n"
+            + "element 5 text\n  at 10 80\n  text \"<0>円\"\n  fill text_\n"
+            + "element 6 text\n  at 10 120\n  text \"こんにちは\"\n"));
+        screen.SetTextNumber(0, 1200);
+        screen.SetText(1, "1,200");
+        run.Step(2);
+        var before = _frame(run);
+        try
+        {
+            Language.SetBuiltInMultiLangTable(new Dictionary<string, string> { ["<0>円"] = "<0> yen", ["こんにちは"] = "hello" });
+            var translated = _frame(run);
+            Assert.NotEqual(before, translated);
+            run.Forms.Pop();
+            run.Step(2);
+            // The same texts written out, drawn by a screen that never saw the old translations.
+            run.Push(new TextScreen(SCREEN + "element 4 text\n  at 10 40\n  text \"1,200 yen\"\n"
+                + "element 5 text\n  at 10 80\n  text \"1,200 yen\"\n" + "element 6 text\n  at 10 120\n  text \"hello\"\n"));
+            run.Step(2);
+            Assert.Equal(_frame(run), translated);
+        }
+        finally
+        {
+            Language.SetBuiltInMultiLangTable(null);
+        }
     }
 }

@@ -386,4 +386,48 @@ public sealed class GameMainSubTests : IDisposable
         Assert.True(hud.NodeOf(193)!.drawn);
         Assert.Equal(0, SteadyState.BytesPerWindow(() => _frame(hud)));
     }
+
+    [Fact]
+    public void CountingMoneyAndSmilePointsAllocateNothingAndReadAsTheirGroupedDigits()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 1_000_000;
+        company.SmilePoint = 10;
+        var hud = new GameMainSub();
+        hud.SetDispMoney(company.Money);
+        hud.SetDispSmilePoint(company.SmilePoint);
+        for (int i = 0; i < 5; i++) _frame(hud);
+        // Every paint a new target, so that both counts show a new amount at every paint.
+        void counting()
+        {
+            company.Money += 98_765;
+            company.SmilePoint += 37;
+            hud.UpdateValue();
+            _frame(hud);
+        }
+        for (int i = 0; i < 40; i++) counting();
+        Assert.NotEqual(-1, hud.MoneyCounter);
+        Assert.Equal(0, SteadyState.BytesPerWindow(counting));
+        Assert.Equal((MyFormBase.Comma(hud.DispMoney), 13), (hud.MoneyText, hud.FontSizeMoney));
+    }
+
+    [Fact]
+    public void TheCoinStandsLeftOfTheCountingDigitsByTheirWidthInTheMoneysFont()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 5;
+        var hud = new GameMainSub();
+        hud.SetDispMoney(5);
+        company.Money = 7_654_321;
+        hud.UpdateValue();
+        for (int paint = 0; paint < 12; paint++)
+        {
+            _frame(hud);
+            var font = new velmo.quarn.Font();
+            g_.PushFont(hud.FontSizeMoney);
+            g_.GetFont(font);
+            g_.PopFont();
+            Assert.Equal(-font.StringWidth(MyFormBase.Comma(hud.DispMoney)) - 40, hud.MoneyIconX);
+        }
+    }
 }
