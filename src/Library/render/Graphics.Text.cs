@@ -256,7 +256,20 @@ public partial class Graphics
     /// </summary>
     public void DrawString(TextFormat? lf, string? str, float x, float y, int anchor)
     {
-        string text = Language.TranslateText(str ?? "null", true) ?? "null";
+        string text;
+        if (ring_.kept && ring_.translated != null && ReferenceEquals(str, ring_.source))
+        {
+            text = ring_.translated;
+        }
+        else
+        {
+            text = Language.TranslateText(str ?? "null", true) ?? "null";
+            if (ring_.kept)
+            {
+                // Another text (a block of a laid-out copy): the kept width was of the one before.
+                ring_ = new Ring { kept = true, source = str, translated = text };
+            }
+        }
         if ((PeekAutoTextLayout() && text.Contains('<')) || (lineSpace_ != 0 && text.Contains('\n')))
         {
             DrawString2(null, text, x, y, anchor);
@@ -297,7 +310,19 @@ public partial class Graphics
             {
                 // A line from a string is measured as a string is (its own translation and markup rules);
                 // bare characters as they stand.
-                float width = whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
+                float width;
+                if (ring_.kept && ring_.widthKnown && ReferenceEquals(whole, ring_.translated) && whole != null)
+                {
+                    width = ring_.width;
+                }
+                else
+                {
+                    width = whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
+                    if (ring_.kept && whole != null && ReferenceEquals(whole, ring_.translated))
+                    {
+                        (ring_.width, ring_.widthKnown) = (width, true);
+                    }
+                }
                 x -= (anchor & ANCHOR_CENTER) != 0 ? width * 0.5f : width;
             }
             int used = font.GetHeight();
@@ -784,7 +809,35 @@ public partial class Graphics
     /// the call, which is current again afterwards. The layout forms ("2") skip translation and markup
     /// routing and draw their copies without colour tags.
     /// </summary>
+    // While the copies of one outlined or shadowed line are drawn: the line as translated and its width,
+    // found by the first copy and taken by the others, which draw the same text in the same font.
+    private struct Ring
+    {
+        public bool kept;
+        public string? source;
+        public string? translated;
+        public bool widthKnown;
+        public float width;
+    }
+
+    private Ring ring_;
+
     private void _drawRings(TextFormat? lf, string? str, float x, float y, int color, int anchor, int[] ox, int[] oy, bool bold, bool layout)
+    {
+        // The laid-out forms draw through the text layout, which keeps its own; a ring inside a ring keeps its own.
+        Ring outer = ring_;
+        ring_ = new Ring { kept = !layout };
+        try
+        {
+            _drawRingsOnce(lf, str, x, y, color, anchor, ox, oy, bold, layout);
+        }
+        finally
+        {
+            ring_ = outer;
+        }
+    }
+
+    private void _drawRingsOnce(TextFormat? lf, string? str, float x, float y, int color, int anchor, int[] ox, int[] oy, bool bold, bool layout)
     {
         int saved = color_;
         string text;

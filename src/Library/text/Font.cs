@@ -499,7 +499,8 @@ public class Font
         {
             return null;
         }
-        if (invalidFontNames_.Contains(GetFontKey(guiStyle_.font_)))
+        List<string> invalid = invalidFontNames_;
+        if (invalid.Count > 0 && invalid.Contains(GetFontKey(guiStyle_.font_)))
         {
             guiStyle_.font_ = font;
         }
