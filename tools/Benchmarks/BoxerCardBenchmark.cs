@@ -15,8 +15,8 @@ namespace Pugilora.Benchmarks;
 /// What a frame of the head-up display costs with its four boxer cards: a five-floor gym with a boxer in
 /// hospital, one with a match booked and his stamina low, one without a trainer and an empty floor, the
 /// pointing hand and its rings on every card; each frame the display's update and draw on the recording
-/// device with the game's packs, with the bytes a warm frame allocates. The target is well under a
-/// millisecond and nothing allocated.
+/// device with the game's packs, with the bytes a warm frame allocates; then the same while its money and
+/// smile points count at every frame. The target is well under a millisecond and nothing allocated.
 /// Run: dotnet run -c Release --project tools/Benchmarks -- --cards
 /// </summary>
 public static class BoxerCardBenchmark
@@ -80,6 +80,16 @@ public static class BoxerCardBenchmark
             device.ClearRecords();
         }
         FrameMeasure.Print("head-up display with 4 boxer cards", step);
+        // The same while the money and the smile points count toward a new amount at every frame, as after
+        // a run of gains: the counters' digits change each paint.
+        state.OwnCompany company = state.OwnCompany.GetInstance();
+        FrameMeasure.Print("the same, its counters counting", () =>
+        {
+            company.Money += 12_345;
+            company.SmilePoint += 7;
+            hud.UpdateValue();
+            step();
+        });
     }
 
     /// <summary>A gym of five floors: the second floor's boxer in hospital, the third's booked and tired, the fourth's alone.</summary>

@@ -23,7 +23,12 @@ public readonly struct LayoutToken
     {
         Kind = kind;
         Value = value;
+        // Parsed once here: screens read their elements' numbers at every frame.
+        isInt_ = _int(value, out int_);
     }
+
+    private readonly bool isInt_;
+    private readonly int int_;
 
     public KIND Kind { get; }
 
@@ -37,13 +42,18 @@ public readonly struct LayoutToken
     public bool IsText => Kind == KIND.Text;
 
     /// <summary>An integer number.</summary>
-    public bool IsInt => Kind == KIND.Number && _int(Value, out _);
+    public bool IsInt => Kind == KIND.Number && isInt_;
 
     /// <summary>The integer; a hexadecimal one (0xAARRGGBB, for colours) keeps its 32 bits.</summary>
-    public int Int => _int(Value, out int v) ? v : throw new System.FormatException("not an integer: " + Value);
+    public int Int => isInt_ ? int_ : throw new System.FormatException("not an integer: " + Value);
 
-    private static bool _int(string text, out int value)
+    private static bool _int(string? text, out int value)
     {
+        if (text == null)
+        {
+            value = 0;
+            return false;
+        }
         if (text.StartsWith("0x", System.StringComparison.OrdinalIgnoreCase))
         {
             bool ok = uint.TryParse(text.AsSpan(2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint u);
