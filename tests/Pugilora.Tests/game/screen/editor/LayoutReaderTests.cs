@@ -165,4 +165,25 @@ public class LayoutReaderTests
         Assert.Equal("missing.layout(0): the program carries no layout of that name",
             Assert.Throws<LayoutException>(() => LayoutLibrary.Get("missing.layout")).Message);
     }
+
+    [Theory]
+    // Decimal with a sign, a colour in hexadecimal that keeps its top bit, and numbers that are not integers.
+    [InlineData("-12", true, -12)]
+    [InlineData("0xFF102030", true, unchecked((int)0xFF102030))]
+    [InlineData("1.5", false, 0)]
+    [InlineData("99999999999", false, 0)]
+    public void ANumberReadsAsAnIntegerOnlyWhereItIsOne(string written, bool isInt, int expected)
+    {
+        var token = new LayoutToken(LayoutToken.KIND.Number, written);
+        Assert.Equal(isInt, token.IsInt);
+        if (isInt)
+        {
+            Assert.Equal(expected, token.Int);
+        }
+        else
+        {
+            Assert.Throws<System.FormatException>(() => token.Int);
+        }
+        Assert.False(new LayoutToken(LayoutToken.KIND.Word, "-12").IsInt);
+    }
 }
