@@ -40,8 +40,28 @@ public sealed class LayoutNode
         public string? source;
         public string? arg;
         public long number = long.MinValue;
-        public string? text;
         public int version;
+        private string? text_;
+        private Digits? digits_;
+
+        /// <summary>The text as last shown; for a number drawn from its digits, made from them when asked.</summary>
+        public string? text
+        {
+            get => digits_ != null ? digits_.Text : text_;
+            set
+            {
+                text_ = value;
+                digits_ = null;
+            }
+        }
+
+        /// <summary>The element now shows a number drawn from its digits; a text made afterwards is made afresh.</summary>
+        public void ShowDigits(Digits digits)
+        {
+            digits_ = digits;
+            source = null;
+            text_ = null;
+        }
     }
 
     /// <summary>
@@ -58,8 +78,12 @@ public sealed class LayoutNode
         public bool valid;
         private char[] chars_ = new char[32];
         private int length_;
+        private string? text_;
 
         public ReadOnlySpan<char> Chars => chars_.AsSpan(0, length_);
+
+        /// <summary>The characters as a string, made only when something reads the text shown.</summary>
+        public string Text => text_ ??= new string(chars_, 0, length_);
 
         /// <summary>Every "&lt;0&gt;" of the template replaced by the number, as the placeholder filling does.</summary>
         public void Fill(long value, char sep)
@@ -68,6 +92,7 @@ public sealed class LayoutNode
             digits = digits[..MyFormBase.WriteDigits(value, sep, digits)];
             ReadOnlySpan<char> rest = template;
             length_ = 0;
+            text_ = null;
             while (true)
             {
                 int at = rest.IndexOf("<0>", StringComparison.Ordinal);

@@ -755,6 +755,7 @@ public partial class SubFormLayout
             d.valid = true;
             d.Fill(number, separator);
         }
+        n.fill.ShowDigits(d);
         chars = d.Chars;
         return true;
     }

@@ -401,11 +401,15 @@ public class SubFormLayoutTests
         Assert.NotEmpty(fromNumber);
         Assert.Equal(fromText, fromNumber);
         Assert.Equal(MyFormBase.Comma(value), screen.Text(0));
+        // What a reader of the screen sees as the element's text (the scripted player does).
+        string grouped = MyFormBase.Comma(value);
+        Assert.Equal("所持金" + grouped + "円" + grouped, screen[4].fill.text);
 
         // A text set afterwards replaces the number.
         screen.SetText(0, "x");
         Assert.Equal("x", screen.Text(0));
         Assert.NotEqual(fromNumber, _frame(run));
+        Assert.Equal("所持金x円x", screen[4].fill.text);
     }
 
     [Fact]
