@@ -298,7 +298,7 @@ public class Font
         {
             return StringWidthF2(lf, text);
         }
-        return _measure(lf, text);
+        return _measure(lf, text, text);
     }
 
     // A measurement asked from another thread runs on the main thread, which owns the engine and the
@@ -307,7 +307,7 @@ public class Font
         LibraryContext.Current.OnMainThread(() => tagged ? StringWidthF2(lf, text) : StringWidthF(lf, text));
 
     /// <summary>The plain width of characters as they stand (no translation, no tags), on the main thread.</summary>
-    internal float MeasureF(ReadOnlySpan<char> text) => guiStyle_ == null ? 0 : _measure(null, text);
+    internal float MeasureF(ReadOnlySpan<char> text) => guiStyle_ == null ? 0 : _measure(null, text, null);
 
     /// <summary>
     /// The whole-pixel width of characters as they stand, neither translated nor laid out (a number): what
@@ -323,11 +323,11 @@ public class Font
         {
             return (int)(_onMainThread(null, text.ToString(), false) + 0.01f);
         }
-        return (int)(_measure(null, text) + 0.01f);
+        return (int)(_measure(null, text, null) + 0.01f);
     }
 
     /// <summary>The plain measurement of a text, after translation.</summary>
-    private float _measure(TextFormat? lf, ReadOnlySpan<char> text)
+    private float _measure(TextFormat? lf, ReadOnlySpan<char> text, string? whole)
     {
         int restore = -1;
         if (lf != null && !Language.Japanese() && lf.GetFont() != -1 && lf.GetFont() != size_)
@@ -353,7 +353,7 @@ public class Font
         }
         else
         {
-            width = MeasureSpaces(text, style.fontSize_);
+            width = whole != null ? _keptSpaces(whole, style.fontSize_) : MeasureSpaces(text, style.fontSize_);
         }
         style.fontSize_ = kept;
         if (restore != -1)
@@ -361,6 +361,39 @@ public class Font
             SetSize(restore, true);
         }
         return width * 100f / r;
+    }
+
+    // Widths of strings measured lately, by the string itself, the pixel size and the rasteriser: a
+    // string never changes and a rasteriser's glyphs keep their sizes, so a kept width stays right. A
+    // screen measures the same anchored texts at every frame. Scratch of the thread that measures.
+    private const int KEPT_WIDTHS = 128;
+
+    private sealed class KeptWidths
+    {
+        public readonly string?[] texts = new string?[KEPT_WIDTHS];
+        public readonly int[] sizes = new int[KEPT_WIDTHS];
+        public readonly ITextRenderer?[] renderers = new ITextRenderer?[KEPT_WIDTHS];
+        public readonly int[] widths = new int[KEPT_WIDTHS];
+    }
+
+    [ThreadStatic]
+    private static KeptWidths? keptWidths_;
+
+    private static int _keptSpaces(string text, int size)
+    {
+        ITextRenderer renderer = EngineFont.Current();
+        KeptWidths kept = keptWidths_ ??= new KeptWidths();
+        int slot = (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(text) ^ (size * 31)) & (KEPT_WIDTHS - 1);
+        if (ReferenceEquals(kept.texts[slot], text) && kept.sizes[slot] == size && ReferenceEquals(kept.renderers[slot], renderer))
+        {
+            return kept.widths[slot];
+        }
+        int width = MeasureSpaces(text, size);
+        kept.texts[slot] = text;
+        kept.sizes[slot] = size;
+        kept.renderers[slot] = renderer;
+        kept.widths[slot] = width;
+        return width;
     }
 
     /// <summary>

@@ -103,4 +103,31 @@ public class FontTests : IDisposable
         Language.SetCurrentLanguage(Language.ENGLISH);
         Assert.Equal("Fonts/default", Font.GetFontKey(f.GetFont()));
     }
+
+    [Fact]
+    public void AStringMeasuredAgainKeepsItsWidthOnlyForItsOwnSizeAmongManyOthers()
+    {
+        var font = new Font();
+        // More strings than the kept widths hold, each at two sizes, measured in turns twice over.
+        var texts = new string[300];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = new string('W', 1 + i % 7) + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + new string('i', i % 5);
+        }
+        for (int pass = 0; pass < 2; pass++)
+        {
+            foreach (int size in new[] { 9, 24 })
+            {
+                font.SetSize(size, false);
+                foreach (string text in texts)
+                {
+                    Assert.Equal(Font.MeasureSpaces(text, font.GetHeight()), font.StringWidth(text));
+                }
+            }
+        }
+        font.SetSize(9, false);
+        float small = font.StringWidthF(texts[5]);
+        font.SetSize(24, false);
+        Assert.True(font.StringWidthF(texts[5]) > small * 2, "a kept width of another size was served");
+    }
 }
