@@ -311,14 +311,14 @@ public partial class Graphics
                 // A line from a string is measured as a string is (its own translation and markup rules);
                 // bare characters as they stand.
                 float width;
-                if (ring_.kept && ring_.widthKnown && ReferenceEquals(whole, ring_.translated) && whole != null)
+                if (ring_.kept && ring_.widthKnown && lf == null && whole != null && ReferenceEquals(whole, ring_.translated))
                 {
                     width = ring_.width;
                 }
                 else
                 {
                     width = whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
-                    if (ring_.kept && whole != null && ReferenceEquals(whole, ring_.translated))
+                    if (ring_.kept && lf == null && whole != null && ReferenceEquals(whole, ring_.translated))
                     {
                         (ring_.width, ring_.widthKnown) = (width, true);
                     }
@@ -803,12 +803,6 @@ public partial class Graphics
     public void DrawStringShadow2(TextFormat? lf, string? str, float x, float y, int color, int anchor) =>
         _drawRings(lf, str, x, y, color, anchor, SHADOW_X, SHADOW_Y, false, true);
 
-    /// <summary>
-    /// The outline and shadow forms: copies of the text in <paramref name="color"/> at the ring offsets
-    /// (rings 1 to quality + 1, at width × ring / count), then the text itself in the colour current at
-    /// the call, which is current again afterwards. The layout forms ("2") skip translation and markup
-    /// routing and draw their copies without colour tags.
-    /// </summary>
     // While the copies of one outlined or shadowed line are drawn: the line as translated and its width,
     // found by the first copy and taken by the others, which draw the same text in the same font.
     private struct Ring
@@ -822,6 +816,12 @@ public partial class Graphics
 
     private Ring ring_;
 
+    /// <summary>
+    /// The outline and shadow forms: copies of the text in <paramref name="color"/> at the ring offsets
+    /// (rings 1 to quality + 1, at width × ring / count), then the text itself in the colour current at
+    /// the call, which is current again afterwards. The layout forms ("2") skip translation and markup
+    /// routing and draw their copies without colour tags.
+    /// </summary>
     private void _drawRings(TextFormat? lf, string? str, float x, float y, int color, int anchor, int[] ox, int[] oy, bool bold, bool layout)
     {
         // The laid-out forms draw through the text layout, which keeps its own; a ring inside a ring keeps its own.
