@@ -447,6 +447,11 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The host's per-frame entry.</summary>
     public void HostFrameUpdate()
     {
+        if (totalFrames_ > 0)
+        {
+            // The first frame shows before the depth probe runs; nothing it draws reads the verdict.
+            Canvas.DecideDepth();
+        }
         if (warmUpPending_ && totalFrames_ > 0 && engine_ != null)
         {
             warmUpPending_ = false;
