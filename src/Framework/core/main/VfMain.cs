@@ -92,6 +92,14 @@ public class VfMain : IApplication
     /// <summary>The font sizes the game's first screens draw with, prepared before the first frame; none gives the default.</summary>
     public int[]? WarmUpFontSizes { get; init; }
 
+    /// <summary>The framework record types of the game, in their order (see <see cref="velmo.framework.data.DataManager.DeclaredRecordTypes"/>); none
+    /// given, the start-up looks through the game's code for them.</summary>
+    public IReadOnlyList<Type>? RecordTypes
+    {
+        get => velmo.framework.data.DataManager.DeclaredRecordTypes;
+        init => velmo.framework.data.DataManager.DeclaredRecordTypes = value;
+    }
+
     protected override int[] GetWarmUpFontSizes()
     {
         return WarmUpFontSizes ?? base.GetWarmUpFontSizes();
