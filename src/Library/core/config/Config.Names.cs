@@ -315,6 +315,116 @@ public partial class Config
         }
     }
 
+    /// <summary>True when a setting has the name.</summary>
+    public static bool HasSetting(string name)
+    {
+        switch (name)
+        {
+            case "PACKAGE_ADDRESS":
+            case "PORTAL_ADDRESS":
+            case "ACCOUNT_SERVER_DEV":
+            case "ACCOUNT_SERVER":
+            case "CARRIER_PORTAL_DEV":
+            case "CARRIER_PORTAL":
+            case "CARRIER_PAGE_ID_DEV":
+            case "CARRIER_PAGE_ID":
+            case "APPLI_TYPE":
+            case "BUILD_TYPE":
+            case "APPLI_VERSION":
+            case "REGIST_WAIT":
+            case "DEBUG":
+            case "PTW":
+            case "POST_MARK":
+            case "USE_HEAP_STORAGE":
+            case "USE_MEMORY":
+            case "USE_MEXA_UNIT1":
+            case "COUNT_ENABLE":
+            case "PRINT":
+            case "USE_UNUSE_CHECK":
+            case "NUMPADCONTROL":
+            case "FAST_BRIGHTNESS":
+            case "LANGUAGE":
+            case "TRANSLATE":
+            case "QUARN_EDITOR":
+            case "AD_UNIT_ID":
+            case "AD_SIZE":
+            case "AD_LOCATION":
+            case "FULLSCREEN":
+            case "ICLOUD":
+            case "LOCALIZE_FONT_SCALE":
+            case "LOWDEPTH_TEST":
+            case "LANDSCAPE_GAME":
+            case "MULTI_USER_ENABLE":
+            case "SAVEDATA_LOCALIZE":
+            case "ROOT_FOLDER":
+            case "MULTIPLE_PACKAGE":
+            case "FRAMEWORK":
+            case "MU_VC_APPEND_JA":
+            case "FAST_LOADER":
+            case "HTTPS":
+            case "ONLINE_ENABLE":
+            case "SCREEN_ROTATION":
+            case "LANG_EN_ENABLE":
+            case "LANG_CN_ENABLE":
+            case "LANG_TW_ENABLE":
+            case "LANG_KR_ENABLE":
+            case "LANG_TH_ENABLE":
+            case "MAINPRODUCT_ID":
+            case "LOG_COMPRESS":
+            case "LOG_TAPJOY":
+            case "LOG_STORE":
+            case "TRACE_URL":
+            case "DEBUG_UID":
+            case "UID":
+            case "REGIST_ENABLE":
+            case "ADMOB_ENABLE":
+            case "DEBUG_CMD":
+            case "DEBUG_SEND_SC":
+            case "DEBUG_CMD_DEV":
+            case "SHOW_DEBUG":
+            case "SHOW_FPS":
+            case "SHOW_MEM":
+            case "MUTE_SE":
+            case "FPS_UNLIMITED":
+            case "SHOW_GUIDEPOINT":
+            case "DEBUG_SLOW":
+            case "DEBUG_FAST":
+            case "DEBUG_MONEYUP":
+            case "VELMO_ACOUNT_SERVER":
+            case "NUMB_SERVER":
+            case "drawImageCount_":
+            case "drawStringCount_":
+            case "drawShapeCount_":
+            case "drawImageArea_":
+            case "drawSourceImageArea_":
+            case "createImageArea_":
+            case "checkCount_":
+            case "PID":
+            case "PID_NAME":
+            case "CGI_COMMON_QUERY":
+            case "APPLI_NAME":
+            case "APPLI_TITLE":
+            case "OUTPUT_CSV_NAME":
+            case "URL_REGIST":
+            case "URL_RANKING":
+            case "URL_REGIST_SCORE":
+            case "URL_GET_SCORE":
+            case "URL_DATA":
+            case "URL_SP":
+            case "URL_PHP":
+            case "URL_PACKAGE":
+            case "URL_SITE":
+            case "URL_VERSIONUP":
+            case "INTERNET":
+            case "GUI_INPUTPANEL":
+            case "GUI_DIALOG":
+            case "FORM_LANGUAGESELECT":
+                return true;
+            default:
+                return false;
+        }
+    }
+
     private static T _value<T>(string name, object? value)
     {
         if (value == null)

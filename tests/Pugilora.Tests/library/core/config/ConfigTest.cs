@@ -136,10 +136,13 @@ public class ConfigTest
         foreach (PropertyInfo p in typeof(Config).GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
         {
             object value = p.PropertyType == typeof(bool) ? !(bool)p.GetValue(null)! : p.PropertyType == typeof(int) ? 12345 : "set " + p.Name;
+            Assert.True(Config.HasSetting(p.Name), p.Name);
             Assert.True(Config.SetByName(p.Name, value), p.Name);
             Assert.Equal(value, p.GetValue(null));
         }
         Assert.False(Config.SetByName("FPS", 30));
+        Assert.False(Config.HasSetting("FPS"));
+        Assert.False(Config.HasSetting("APPLITYPE_ANDROID"));
     }
 
     [Fact]
