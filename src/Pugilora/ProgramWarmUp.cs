@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
 using System.Threading.Tasks;
 
 namespace Pugilora;
@@ -26,5 +28,66 @@ internal static class ProgramWarmUp
         {
             // Said where the boot screen reads it.
         }
+        try
+        {
+            Collections();
+        }
+        catch (Exception)
+        {
+            // Only the speed of the start depends on it.
+        }
+    }
+
+    /// <summary>
+    /// Uses, once, the standard collections over value types whose code the runtime compiles at first use
+    /// (it has none made ahead for them): compiled here, the main thread finds the code made when its
+    /// start-up first uses them. Nothing made here is kept.
+    /// </summary>
+    internal static int Collections()
+    {
+        int sum = 0;
+        var byNumber = new Dictionary<int, object>();
+        var numbers = new Dictionary<int, int>(4);
+        var flags = new Dictionary<int, bool>();
+        for (int i = 0; i < 20; i++)
+        {
+            byNumber[i] = byNumber;
+            numbers[i] = i;
+            flags[i] = true;
+        }
+        byNumber.TryAdd(0, byNumber);
+        if (byNumber.TryGetValue(3, out object? found) && found != null) sum += byNumber[4] == found ? 1 : 0;
+        if (numbers.ContainsKey(5) && numbers.TryGetValue(6, out int six)) sum += six + numbers[7];
+        foreach (KeyValuePair<int, object> pair in byNumber) sum += pair.Key;
+        foreach (KeyValuePair<int, int> pair in numbers) sum += pair.Value;
+        foreach (object o in byNumber.Values) sum += o == byNumber ? 1 : 0;
+        sum += byNumber.Count + numbers.Count + flags.Count;
+        byNumber.Remove(1);
+        numbers.Remove(1);
+        byNumber.Clear();
+        numbers.Clear();
+
+        var shared = new ConcurrentDictionary<int, object>();
+        object first = shared.GetOrAdd(1, shared);
+        if (shared.TryGetValue(1, out object? again) && again == first) sum++;
+
+        var sorted = new SortedDictionary<int, object>();
+        sorted[2] = sorted;
+        sorted[1] = sorted;
+        foreach (KeyValuePair<int, object> pair in sorted) sum += pair.Key;
+        sum += sorted.Count;
+
+        var floats = new List<float>();
+        var bools = new List<bool> { false };
+        var pairs = new List<KeyValuePair<string, bool>>();
+        for (int i = 0; i < 20; i++)
+        {
+            floats.Add(i);
+            pairs.Add(new KeyValuePair<string, bool>("", true));
+        }
+        bools[0] = floats[3] > 1f;
+        sum += floats.Count + pairs.Count + (bools[0] ? 1 : 0);
+        floats.Clear();
+        return sum;
     }
 }
