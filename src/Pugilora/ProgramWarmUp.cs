@@ -88,6 +88,27 @@ internal static class ProgramWarmUp
         bools[0] = floats[3] > 1f;
         sum += floats.Count + pairs.Count + (bools[0] ? 1 : 0);
         floats.Clear();
+
+        // The drawing's stacks of offsets and colours.
+        var triples = new List<(int, int, int)>();
+        var points = new List<(float, float)>();
+        var quads = new List<(float, float, float, float)>();
+        for (int i = 0; i < 20; i++)
+        {
+            triples.Add((i, i, i));
+            points.Add((i, i));
+            quads.Add((i, i, i, i));
+        }
+        sum += triples[triples.Count - 1].Item1 + (int)points[points.Count - 1].Item2 + (int)quads[quads.Count - 1].Item4;
+        triples[0] = (1, 1, 1);
+        points[0] = (1f, 1f);
+        quads[0] = (1f, 1f, 1f, 1f);
+        triples.RemoveAt(triples.Count - 1);
+        points.RemoveAt(points.Count - 1);
+        quads.RemoveAt(quads.Count - 1);
+        triples.Clear();
+        points.Clear();
+        quads.Clear();
         return sum;
     }
 }
