@@ -24,4 +24,11 @@ public static class GameTypes
         typeof(form.engine.SpFormEngine),
         typeof(form.engine.TalkFormEngine),
     };
+
+    /// <summary>
+    /// The framework's record types the game declares, in the order their tables register: none, since
+    /// the game's master data keeps tables of its own. Declared, the start-up need not look through every
+    /// type of the game for them.
+    /// </summary>
+    public static readonly IReadOnlyList<Type> RECORDS = Array.Empty<Type>();
 }

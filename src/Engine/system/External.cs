@@ -20,12 +20,19 @@ namespace Pugilora.Engine;
 /// </remarks>
 public sealed class External
 {
-    private static readonly HttpClient http_ = new() { Timeout = TimeSpan.FromSeconds(30), MaxResponseContentBufferSize = 16 << 20 };
+    private static readonly TimeSpan TIMEOUT = TimeSpan.FromSeconds(30);
+    private const int MAX_RESPONSE_BYTES = 16 << 20;
+
+    // Made at the first request that goes out: loading the HTTP stack costs the start some milliseconds,
+    // and a run with the online client off never sends one.
+    private static HttpClient? http_;
+    private static readonly object httpLock_ = new();
 
     private readonly EngineLog log_;
     private readonly Action<string> launcher_;
     private readonly MainThreadQueue mainThread_;
-    private readonly HttpClient client_;
+    private readonly HttpMessageHandler? transport_;
+    private HttpClient? client_;
     private volatile bool networkEnabled_;
 
     internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null, HttpMessageHandler? transport = null)
@@ -33,7 +40,17 @@ public sealed class External
         log_ = log;
         mainThread_ = mainThread;
         launcher_ = launcher ?? _startBrowser;
-        client_ = transport == null ? http_ : new HttpClient(transport) { Timeout = http_.Timeout, MaxResponseContentBufferSize = http_.MaxResponseContentBufferSize };
+        transport_ = transport;
+    }
+
+    private HttpClient _client()
+    {
+        lock (httpLock_)
+        {
+            return client_ ??= transport_ == null
+                ? http_ ??= new HttpClient { Timeout = TIMEOUT, MaxResponseContentBufferSize = MAX_RESPONSE_BYTES }
+                : new HttpClient(transport_) { Timeout = TIMEOUT, MaxResponseContentBufferSize = MAX_RESPONSE_BYTES };
+        }
     }
 
     /// <summary>The text of the answer to every request made while the online client is off.</summary>
@@ -125,7 +142,7 @@ public sealed class External
         try
         {
             using HttpRequestMessage request = make();
-            using HttpResponseMessage response = await client_.SendAsync(request, cancel).ConfigureAwait(false);
+            using HttpResponseMessage response = await _client().SendAsync(request, cancel).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
             return new HttpResponse((int)response.StatusCode, body, null);
         }

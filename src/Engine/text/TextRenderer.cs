@@ -25,7 +25,11 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     /// than twice <see cref="MAX_SIZE"/>, is measured but left blank.</summary>
     public const long MAX_GLYPH_PIXELS = (long)MAX_SIZE * MAX_SIZE;
 
+    // Glyphs are laid out on pages of this side; a page's texture starts at FIRST_PAGE_SIDE a side and doubles
+    // as the layout fills it, so a start that draws a few lines uploads a small texture, not 4 MB each time
+    // a glyph is added. Where a glyph lies on its page does not depend on the texture's size.
     private const int PAGE_SIZE = 1024;
+    internal const int FIRST_PAGE_SIDE = 128;
 
     private sealed class Glyph
     {
@@ -44,7 +48,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     private sealed class Page
     {
         public Page(Texture texture) { Texture = texture; }
-        public Texture Texture { get; }
+        public Texture Texture { get; set; }
         public int CursorX { get; set; }
         public int CursorY { get; set; }
         public int RowHeight { get; set; }
@@ -145,7 +149,9 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 
     private void _run(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, float bx, float by, Vector4 color, int page)
     {
-        const float inv = 1f / PAGE_SIZE;
+        Texture texture = pages_[page].Texture;
+        // Powers of two: a texel's edge is an exact coordinate at every size of the page.
+        float invW = 1f / texture.Width, invH = 1f / texture.Height;
         graphics.Color(color);
         float pen = bx;
         for (int i = 0; i < text.Length; i++)
@@ -154,7 +160,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             if (g.Page == page && g.Width > 0)
             {
                 float gx = pen + g.OffsetX, gy = by + g.OffsetY;
-                float u0 = g.AtlasX * inv, v0 = g.AtlasY * inv, u1 = (g.AtlasX + g.Width) * inv, v1 = (g.AtlasY + g.Height) * inv;
+                float u0 = g.AtlasX * invW, v0 = g.AtlasY * invH, u1 = (g.AtlasX + g.Width) * invW, v1 = (g.AtlasY + g.Height) * invH;
                 graphics.TexCoord(u0, v0); graphics.Vertex(gx, gy);
                 graphics.TexCoord(u1, v0); graphics.Vertex(gx + g.Width, gy);
                 graphics.TexCoord(u1, v1); graphics.Vertex(gx + g.Width, gy + g.Height);
@@ -405,19 +411,49 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         if (page != null && page.CursorX + g.Width + 1 > PAGE_SIZE) { page.CursorX = 1; page.CursorY += page.RowHeight + 1; page.RowHeight = 0; }
         if (page == null || page.CursorY + g.Height + 1 > PAGE_SIZE)
         {
-            page = new Page(device_!.CreateTexture(PAGE_SIZE, PAGE_SIZE, "glyphs" + pages_.Count)) { CursorX = 1, CursorY = 1 };
+            page = new Page(device_!.CreateTexture(FIRST_PAGE_SIDE, FIRST_PAGE_SIDE, "glyphs" + pages_.Count)) { CursorX = 1, CursorY = 1 };
             pages_.Add(page);
         }
         g.Page = pages_.Count - 1;
         g.AtlasX = page.CursorX;
         g.AtlasY = page.CursorY;
-        var px = page.Texture.Pixels.Pixels;
+        // A blank texel is kept right of and below every glyph, as on a full-sized page.
+        _fit(page, g.AtlasX + g.Width + 1, g.AtlasY + g.Height + 1, g.Page);
+        var pixels = page.Texture.Pixels;
+        var px = pixels.Pixels;
+        int stride = pixels.Width;
         for (int yy = 0; yy < g.Height; yy++)
             for (int xx = 0; xx < g.Width; xx++)
-                px[(g.AtlasX + xx) + (g.AtlasY + yy) * PAGE_SIZE] = ((uint)g.Alpha[xx + yy * g.Width] << 24) | 0x00FFFFFF;
+                px[(g.AtlasX + xx) + (g.AtlasY + yy) * stride] = ((uint)g.Alpha[xx + yy * g.Width] << 24) | 0x00FFFFFF;
         page.Texture.MarkDirty();
         page.CursorX += g.Width + 1;
         if (g.Height > page.RowHeight) page.RowHeight = g.Height;
+    }
+
+    /// <summary>Doubles the page's texture until it holds the given extent, keeping what it holds where it was.</summary>
+    private void _fit(Page page, int right, int bottom, int index)
+    {
+        Texture old = page.Texture;
+        int w = old.Width, h = old.Height;
+        while (w < right) w *= 2;
+        while (h < bottom) h *= 2;
+        w = Math.Min(w, PAGE_SIZE);
+        h = Math.Min(h, PAGE_SIZE);
+        if (w == old.Width && h == old.Height) return;
+        Texture grown = device_!.CreateTexture(w, h, "glyphs" + index);
+        uint[] from = old.Pixels.Pixels, to = grown.Pixels.Pixels;
+        for (int y = 0; y < old.Height; y++) Array.Copy(from, y * old.Width, to, y * w, old.Width);
+        grown.MarkDirty();
+        page.Texture = grown;
+        try { old.Dispose(); } catch (InvalidOperationException) { }
+    }
+
+    /// <summary>The sides of each atlas page's texture, first page first.</summary>
+    internal (int Width, int Height)[] PageSides()
+    {
+        var sides = new (int, int)[pages_.Count];
+        for (int i = 0; i < sides.Length; i++) sides[i] = (pages_[i].Texture.Width, pages_[i].Texture.Height);
+        return sides;
     }
 
     /// <summary>Frees the font copy and the atlas textures.</summary>

@@ -211,11 +211,37 @@ public partial class Canvas
 
     // ---- depth precision ----
 
+    // Per running program: a probe waits for its verdict to be wanted.
+    private static readonly ContextValue<bool> depthProbePending_ = new ContextValue<bool>();
+
     private void _queueDepthProbe()
     {
-        // Without a running root there is no first update; the precision stays as it is.
-        IApplication.GetCurrentApp()?.RunOnUpdate(() => ProbeDepth());
+        // Without a running root there is no frame to probe after; the precision stays as it is.
+        if (IApplication.GetCurrentApp() != null)
+        {
+            depthProbePending_.Value = true;
+        }
     }
+
+    /// <summary>
+    /// Gives the depth probe's verdict now when it is still waiting. It renders offscreen and builds shader
+    /// variants, so it runs after the first frame has been presented (at the next update), and earlier only
+    /// where the verdict is wanted first: when an offscreen target's meshes are made, since only they take
+    /// their depth scale from it. True when the probe ran on this call.
+    /// </summary>
+    internal static bool DecideDepth()
+    {
+        if (!depthProbePending_.Value)
+        {
+            return false;
+        }
+        depthProbePending_.Value = false;
+        ProbeDepth();
+        return true;
+    }
+
+    /// <summary>True while the depth probe has not yet given its verdict.</summary>
+    internal static bool IsDepthProbePending => depthProbePending_.Value;
 
     /// <summary>
     /// Fixes the depth precision of the screen and offscreen contexts: 16 bits when the platform has no

@@ -314,6 +314,12 @@ public abstract partial class IApplication : IMainThreadQueue
         return found;
     }
 
+    /// <summary>The game's build settings as it lists them (name and value, in its settings type's order); none has <see cref="Config.Create"/> look through <see cref="GetConfigType"/>.</summary>
+    protected virtual IEnumerable<KeyValuePair<string, object?>>? GetConfigValues()
+    {
+        return null;
+    }
+
     /// <summary>The font sizes whose glyphs are prepared during start-up, before the first frame.</summary>
     protected virtual int[] GetWarmUpFontSizes()
     {
@@ -348,7 +354,15 @@ public abstract partial class IApplication : IMainThreadQueue
             uiThread_ = JThread.CurrentThread();
             _attachEngine(engine);
             entryAssembly_ = GetType().Assembly;
-            Config.Create(GetConfigType());
+            IEnumerable<KeyValuePair<string, object?>>? declared = GetConfigValues();
+            if (declared != null)
+            {
+                Config.CreateFrom(declared);
+            }
+            else
+            {
+                Config.Create(GetConfigType());
+            }
             engine.External.NetworkEnabled = Config.ONLINE_ENABLE;
             // The desktop data folder is the engine's (the same on every desktop platform).
             dataPath_ = engine.Paths.DataFolder;
@@ -447,6 +461,11 @@ public abstract partial class IApplication : IMainThreadQueue
     /// <summary>The host's per-frame entry.</summary>
     public void HostFrameUpdate()
     {
+        if (totalFrames_ > 0)
+        {
+            // The first frame shows before the depth probe runs; nothing it draws reads the verdict.
+            Canvas.DecideDepth();
+        }
         if (warmUpPending_ && totalFrames_ > 0 && engine_ != null)
         {
             warmUpPending_ = false;

@@ -211,13 +211,9 @@ namespace velmo.quarn.mono
         public void InitField(bool onCreate)
         {
             Dictionary<string, VelmoFrameworkFieldAccessor> accessors = new Dictionary<string, VelmoFrameworkFieldAccessor>(StringComparer.Ordinal);
-            object? got = GetType().GetMethod("GetFieldAccessor", BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes)?.Invoke(this, null);
-            if (got is VelmoFrameworkFieldAccessor[] list)
+            foreach (VelmoFrameworkFieldAccessor a in GetFieldAccessor())
             {
-                foreach (VelmoFrameworkFieldAccessor a in list)
-                {
-                    accessors[a.Name] = a;
-                }
+                accessors[a.Name] = a;
             }
             foreach (FieldInfo field in GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
             {

@@ -77,6 +77,11 @@ public class MeshManager
         graphics_ = g;
         offscreen_ = offscreen;
         dynamic_ = dynamic;
+        if (offscreen != null)
+        {
+            // An offscreen's meshes scale their depth by the verdict, so it is given before they are made.
+            Canvas.DecideDepth();
+        }
         isLowDepth_ = g.GetDepthBits() < 17;
     }
 
@@ -548,7 +553,9 @@ public class MeshManager
 
     // ---------------------------------------------------------------- depth
 
-    private bool _scalesLowDepth => isLowDepth_ && (offscreen_ == null || offscreen_.useLowDepthScaling_);
+    // A screen manager made before the depth probe's verdict (at the first frame) follows the verdict once it
+    // is given, as one made after it; the precision is fixed once, so only a low one is read again.
+    private bool _scalesLowDepth => isLowDepth_ && graphics_.GetDepthBits() < 17 && (offscreen_ == null || offscreen_.useLowDepthScaling_);
 
     /// <summary>Places the current depth at 750000 - depth: a larger depth lies further in front.</summary>
     public void SetDepth(int depth, bool back = false)

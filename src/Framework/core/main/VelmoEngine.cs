@@ -38,12 +38,22 @@ public sealed partial class VelmoEngine
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<VelmoEngine> instanceSlot_ = new ContextLocal<VelmoEngine>();
 
-    private static Dictionary<FormStyles, Type> formTypeTable_
+    // The style table is made from these forms at its first look-up: making an instance of every form
+    // to learn its style cost each start milliseconds before its first frame, and nothing on the way
+    // there asks for a style's form.
+    private static List<Type>? formTypeSources_
     {
-        get => formTypeTableSlot_.Value!;
+        get => formTypeSourcesSlot_.Value;
+        set => formTypeSourcesSlot_.Value = value;
+    }
+    private static readonly ContextLocal<List<Type>> formTypeSourcesSlot_ = new ContextLocal<List<Type>>();
+
+    private static Dictionary<FormStyles, Type>? formTypeTable_
+    {
+        get => formTypeTableSlot_.Value;
         set => formTypeTableSlot_.Value = value;
     }
-    private static readonly ContextLocal<Dictionary<FormStyles, Type>> formTypeTableSlot_ = new ContextLocal<Dictionary<FormStyles, Type>>(() => new Dictionary<FormStyles, Type>());
+    private static readonly ContextLocal<Dictionary<FormStyles, Type>> formTypeTableSlot_ = new ContextLocal<Dictionary<FormStyles, Type>>();
 
     private static IReadOnlyList<Type> gameTypes_
     {
@@ -130,11 +140,8 @@ public sealed partial class VelmoEngine
     /// <summary>The form-style table from the framework's forms, then the second replacement pass with the game's forms.</summary>
     internal static void RegisterTypes()
     {
-        formTypeTable_ = new Dictionary<FormStyles, Type>();
-        foreach (Type form in FRAMEWORK_FORMS)
-        {
-            _registFormStyle(form);
-        }
+        formTypeTable_ = null;
+        formTypeSources_ = new List<Type>(FRAMEWORK_FORMS);
         _replaceTypes(true);
     }
 
@@ -276,7 +283,29 @@ public sealed partial class VelmoEngine
     /// <summary>The form class registered for a style; none when no form class has it.</summary>
     public static Type? GetFormType(FormStyles style)
     {
-        return formTypeTable_.TryGetValue(style, out Type? t) ? t : null;
+        return _formTypeTable().TryGetValue(style, out Type? t) ? t : null;
+    }
+
+    // Each registered form in its order, a later form of the same style over an earlier one.
+    private static Dictionary<FormStyles, Type> _formTypeTable()
+    {
+        Dictionary<FormStyles, Type>? table = formTypeTable_;
+        if (table != null)
+        {
+            return table;
+        }
+        table = new Dictionary<FormStyles, Type>();
+        formTypeTable_ = table;
+        List<Type>? sources = formTypeSources_;
+        formTypeSources_ = null;
+        if (sources != null)
+        {
+            foreach (Type form in sources)
+            {
+                _registFormStyle(table, form);
+            }
+        }
+        return table;
     }
 
     /// <summary>
@@ -324,7 +353,7 @@ public sealed partial class VelmoEngine
             {
                 if (typeof(VfFormBase).IsAssignableFrom(c))
                 {
-                    _registFormStyle(c);
+                    (formTypeSources_ ??= new List<Type>()).Add(c);
                 }
                 if (Config.DEBUG)
                 {
@@ -347,7 +376,7 @@ public sealed partial class VelmoEngine
 
     // A form class that cannot be made this way (abstract, no public parameterless constructor, a
     // failing constructor) is left out of the table.
-    private static void _registFormStyle(Type form)
+    private static void _registFormStyle(Dictionary<FormStyles, Type> table, Type form)
     {
         try
         {
@@ -356,7 +385,7 @@ public sealed partial class VelmoEngine
                 return;
             }
             var made = (VfFormBase)Activator.CreateInstance(form)!;
-            formTypeTable_[made.FormStyle] = form;
+            table[made.FormStyle] = form;
         }
         catch (Exception e) when (e is TargetInvocationException or MemberAccessException or InvalidCastException or ArgumentException or NotSupportedException)
         {

@@ -89,8 +89,24 @@ public class VfMain : IApplication
         return configType_ ?? base.GetConfigType();
     }
 
+    /// <summary>The game's build settings as it lists them, read at creation; none given, the start-up looks through the settings type.</summary>
+    public Func<IEnumerable<KeyValuePair<string, object?>>>? ConfigValues { get; init; }
+
+    protected override IEnumerable<KeyValuePair<string, object?>>? GetConfigValues()
+    {
+        return ConfigValues?.Invoke() ?? base.GetConfigValues();
+    }
+
     /// <summary>The font sizes the game's first screens draw with, prepared before the first frame; none gives the default.</summary>
     public int[]? WarmUpFontSizes { get; init; }
+
+    /// <summary>The framework record types of the game, in their order (see <see cref="velmo.framework.data.DataManager.DeclaredRecordTypes"/>); none
+    /// given, the start-up looks through the game's code for them.</summary>
+    public IReadOnlyList<Type>? RecordTypes
+    {
+        get => velmo.framework.data.DataManager.DeclaredRecordTypes;
+        init => velmo.framework.data.DataManager.DeclaredRecordTypes = value;
+    }
 
     protected override int[] GetWarmUpFontSizes()
     {

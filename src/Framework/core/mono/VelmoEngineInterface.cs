@@ -160,7 +160,10 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
 
     private static void _setConfig(string name, Action set)
     {
-        if (GetConfigValue(name) == null)
+        // The table of build settings holds every library setting, so a library setting's name is
+        // answered without building it: that is a reflected look through the game's settings type and
+        // every library setting, which cost the start milliseconds before its first frame.
+        if (!Config.HasSetting(name) && GetConfigValue(name) == null)
         {
             set();
         }

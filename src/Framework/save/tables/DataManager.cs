@@ -39,11 +39,27 @@ public static class DataManager
     /// <summary>Every registered table, in the order of the record types.</summary>
     public static IReadOnlyList<IDataTable> Tables => tables_;
 
-    /// <summary>Registers every concrete record type of the program's own code, in the order the code lists them.</summary>
+    /// <summary>
+    /// The record types the program declares, in their order; none until it declares them, and then
+    /// <see cref="Init()"/> looks through the program's own code for them.
+    /// </summary>
+    public static IReadOnlyList<Type>? DeclaredRecordTypes
+    {
+        get => declaredSlot_.Value;
+        set => declaredSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<IReadOnlyList<Type>> declaredSlot_ = new ContextLocal<IReadOnlyList<Type>>();
+
+    /// <summary>
+    /// Registers the record types the program declares, or else every concrete record type of the
+    /// program's own code, in the order the code lists them. The look costs the start every type of the
+    /// framework and the game (some twenty milliseconds), so the program declares its list.
+    /// </summary>
     public static void Init()
     {
         var tables = new List<IDataTable>();
-        foreach (Type type in _recordTypes())
+        foreach (Type type in DeclaredRecordTypes ?? FindRecordTypes())
         {
             tables.Add(TableOf(type));
         }
@@ -249,7 +265,8 @@ public static class DataManager
         return false;
     }
 
-    private static IEnumerable<Type> _recordTypes()
+    /// <summary>Every concrete record type of the program's own code, in the order the code lists them.</summary>
+    internal static IEnumerable<Type> FindRecordTypes()
     {
         Assembly framework = typeof(BaseData).Assembly;
         foreach (var assembly in OwnLibraries.All)

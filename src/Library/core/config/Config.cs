@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
 using System.Text.RegularExpressions;
@@ -12,7 +13,7 @@ namespace velmo.common.cfg;
 /// <see cref="Create"/> copies the game's own settings over them by field name at start-up, and
 /// <see cref="Init"/> derives the service addresses.
 /// </summary>
-public class Config
+public partial class Config
 {
     public const int APPLITYPE_DOCOMO = 0;
     public const int APPLITYPE_SOFTBANK = 1;
@@ -166,10 +167,26 @@ public class Config
         {
             return;
         }
-        bool root = IApplicationServices.Current.IsRootApplication();
+        var found = new List<KeyValuePair<string, object?>>();
         foreach (FieldInfo field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         {
-            string name = field.Name;
+            found.Add(new KeyValuePair<string, object?>(field.Name, field.GetValue(null)));
+        }
+        CreateFrom(found);
+    }
+
+    /// <summary>
+    /// Copies the settings the game declares, each name with its value in the order its settings type
+    /// declares them, onto the settings of the same name, by the rules of <see cref="Create"/>. A game that
+    /// lists them spares its start the reflected look through its settings type.
+    /// </summary>
+    public static void CreateFrom(IEnumerable<KeyValuePair<string, object?>> declared)
+    {
+        ArgumentNullException.ThrowIfNull(declared);
+        bool root = IApplicationServices.Current.IsRootApplication();
+        foreach (KeyValuePair<string, object?> setting in declared)
+        {
+            string name = setting.Key;
             if (name == "APPLI_TYPE")
             {
                 continue;
@@ -178,12 +195,7 @@ public class Config
             {
                 continue;
             }
-            PropertyInfo? target = typeof(Config).GetProperty(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly);
-            if (target == null || !target.CanWrite)
-            {
-                continue;
-            }
-            target.SetValue(null, field.GetValue(null));
+            SetByName(name, setting.Value);
         }
         if (QUARN_EDITOR)
         {

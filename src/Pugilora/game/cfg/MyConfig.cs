@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using velmo.common.cfg;
 
 namespace cfg;
@@ -62,4 +63,61 @@ public class MyConfig : Config
 
     /// <summary>The game's id on the maker's application site.</summary>
     public static string APP_SITE_GAME_ID = "900";
+
+    /// <summary>
+    /// Every setting above, name and value in their order, as the start-up copies them: listed, the start
+    /// need not look through this type by reflection. A test keeps the list equal to the fields.
+    /// </summary>
+    public static KeyValuePair<string, object?>[] Declared()
+    {
+        return new KeyValuePair<string, object?>[]
+        {
+            new("APPLI_TYPE", APPLI_TYPE),
+            new("APPLI_VERSION", APPLI_VERSION),
+            new("REGIST_WAIT", REGIST_WAIT),
+            new("DEBUG", DEBUG),
+            new("PTW", PTW),
+            new("COUNT_ENABLE", COUNT_ENABLE),
+            new("PRINT", PRINT),
+            new("USE_UNUSE_CHECK", USE_UNUSE_CHECK),
+            new("NUMPADCONTROL", NUMPADCONTROL),
+            new("FAST_BRIGHTNESS", FAST_BRIGHTNESS),
+            new("LANGUAGE", LANGUAGE),
+            new("QUARN_EDITOR", QUARN_EDITOR),
+            new("AD_UNIT_ID", AD_UNIT_ID),
+            new("AD_SIZE", AD_SIZE),
+            new("FULLSCREEN", FULLSCREEN),
+            new("ICLOUD", ICLOUD),
+            new("LOCALIZE_FONT_SCALE", LOCALIZE_FONT_SCALE),
+            new("LOWDEPTH_TEST", LOWDEPTH_TEST),
+            new("HTTPS", HTTPS),
+            new("SCREEN_ROTATION", SCREEN_ROTATION),
+            new("LANG_TH_ENABLE", LANG_TH_ENABLE),
+            new("TRACE_URL", TRACE_URL),
+            new("DEBUG_UID", DEBUG_UID),
+            new("UID", UID),
+            new("REGIST_ENABLE", REGIST_ENABLE),
+            new("ADMOB_ENABLE", ADMOB_ENABLE),
+            new("DEBUG_CMD", DEBUG_CMD),
+            new("DEBUG_SEND_SC", DEBUG_SEND_SC),
+            new("DEBUG_CMD_DEV", DEBUG_CMD_DEV),
+            new("SHOW_DEBUG", SHOW_DEBUG),
+            new("SHOW_FPS", SHOW_FPS),
+            new("SHOW_MEM", SHOW_MEM),
+            new("MUTE_SE", MUTE_SE),
+            new("FPS_UNLIMITED", FPS_UNLIMITED),
+            new("SHOW_GUIDEPOINT", SHOW_GUIDEPOINT),
+            new("DEBUG_SLOW", DEBUG_SLOW),
+            new("DEBUG_FAST", DEBUG_FAST),
+            new("DEBUG_MONEYUP", DEBUG_MONEYUP),
+            new("PID", PID),
+            new("APPLI_NAME", APPLI_NAME),
+            new("APPLI_TITLE", APPLI_TITLE),
+            new("OUTPUT_CSV_NAME", OUTPUT_CSV_NAME),
+            new("FPS", FPS),
+            new("SHOW_USER_REVIEW", SHOW_USER_REVIEW),
+            new("APP_SITE_ADDRESS", APP_SITE_ADDRESS),
+            new("APP_SITE_GAME_ID", APP_SITE_GAME_ID),
+        };
+    }
 }

@@ -41,6 +41,18 @@ public class TypeRegistryTests
         }
     }
 
+    public class CountedForm : VfFormBase
+    {
+        // Only the test below makes this form.
+        public static int made_;
+
+        public CountedForm()
+            : base(FormStyles.Title)
+        {
+            made_++;
+        }
+    }
+
     public class Keeper : VfGameView
     {
         public int kept_;
@@ -109,6 +121,25 @@ public class TypeRegistryTests
         Assert.Equal(typeof(WaitForm), VelmoEngine.GetFormType(FormStyles.Dialog));
         Assert.Null(VelmoEngine.GetFormType(FormStyles.Game));
         Assert.Null(VelmoEngine.GetFormType(FormStyles.Title));
+    }
+
+    [Fact]
+    public void TheFormStyleTableIsMadeAtItsFirstLookUpAndAfreshForNewGameTypes()
+    {
+        using var scope = new ProgramScope();
+        CountedForm.made_ = 0;
+        VelmoEngine.GameTypes = new[] { typeof(CountedForm) };
+        VelmoEngine.RegisterTypes();
+        Assert.Equal(0, CountedForm.made_);
+        Assert.Equal(typeof(CountedForm), VelmoEngine.GetFormType(FormStyles.Title));
+        Assert.Equal(typeof(WaitForm), VelmoEngine.GetFormType(FormStyles.Dialog));
+        Assert.Equal(1, CountedForm.made_);
+        // A second registration forgets the first table: the form that left the list leaves it.
+        VelmoEngine.GameTypes = new[] { typeof(PopupForm) };
+        VelmoEngine.RegisterTypes();
+        Assert.Null(VelmoEngine.GetFormType(FormStyles.Title));
+        Assert.Equal(typeof(PopupForm), VelmoEngine.GetFormType(FormStyles.Popup));
+        Assert.Equal(1, CountedForm.made_);
     }
 
     [Theory]

@@ -236,4 +236,24 @@ public class PlayTablesAndScriptsTests
         Assert.Empty(DataManager.Tables);
         Assert.Empty(DataManager.dataTypes);
     }
+
+    [Fact]
+    public void TheGameDeclaresExactlyTheRecordTypesItsCodeHolds()
+    {
+        // The program's start-up registers the declared list instead of looking: it must be what the look finds.
+        Assert.Equal(DataManager.FindRecordTypes(), Pugilora.GameTypes.RECORDS);
+    }
+
+    [Fact]
+    public void DeclaredRecordTypesRegisterInTheirOrderAndABadOneStopsTheStart()
+    {
+        using var scope = new ProgramScope();
+        DataManager.DeclaredRecordTypes = new[] { typeof(Gear), typeof(Room) };
+        DataManager.Init();
+        Assert.Equal(new[] { typeof(Gear), typeof(Room) }, DataManager.dataTypes);
+        Assert.Equal(2, DataManager.Tables.Count);
+        DataManager.DeclaredRecordTypes = new[] { typeof(Room), typeof(Borrowed) };
+        VelmoException e = Assert.Throws<VelmoException>(() => DataManager.Init());
+        Assert.StartsWith(typeof(Borrowed).FullName + " : ", e.Message);
+    }
 }

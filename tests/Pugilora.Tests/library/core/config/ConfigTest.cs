@@ -118,6 +118,65 @@ public class ConfigTest
     }
 
     [Fact]
+    public void TheGamesListedSettingsAreItsFieldsInTheirOrder()
+    {
+        // The start-up copies the list instead of looking through the type: it must be what the look finds.
+        var fields = new System.Collections.Generic.List<System.Collections.Generic.KeyValuePair<string, object?>>();
+        foreach (FieldInfo field in typeof(MyConfig).GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        {
+            fields.Add(new(field.Name, field.GetValue(null)));
+        }
+        Assert.Equal(fields, MyConfig.Declared());
+    }
+
+    [Fact]
+    public void EverySettingCanBeSetByItsName()
+    {
+        using var snapshot = new ConfigSnapshot();
+        foreach (PropertyInfo p in typeof(Config).GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
+        {
+            object value = p.PropertyType == typeof(bool) ? !(bool)p.GetValue(null)! : p.PropertyType == typeof(int) ? 12345 : "set " + p.Name;
+            Assert.True(Config.HasSetting(p.Name), p.Name);
+            Assert.True(Config.SetByName(p.Name, value), p.Name);
+            Assert.Equal(value, p.GetValue(null));
+        }
+        Assert.False(Config.SetByName("FPS", 30));
+        Assert.False(Config.HasSetting("FPS"));
+        Assert.False(Config.HasSetting("APPLITYPE_ANDROID"));
+    }
+
+    [Fact]
+    public void AListedSettingFollowsTheRulesOfTheReflectedCopy()
+    {
+        using var snapshot = new ConfigSnapshot();
+        Config.APPLI_TYPE = 3;
+        Config.CreateFrom(new System.Collections.Generic.KeyValuePair<string, object?>[]
+        {
+            new("APPLI_TYPE", 1), new("PID", 77), new("CGI_COMMON_QUERY", "q"), new("NOT_A_SETTING", 5), new("APPLI_NAME", null), new("TRANSLATE", null),
+        });
+        Assert.Equal(3, Config.APPLI_TYPE);
+        Assert.Equal(77, Config.PID);
+        Assert.Equal("q", Config.CGI_COMMON_QUERY);
+        // None gives the empty value, as a reflected write of a null does.
+        Assert.Null(Config.APPLI_NAME);
+        Assert.False(Config.TRANSLATE);
+        Assert.Throws<ArgumentException>(() => Config.CreateFrom(new System.Collections.Generic.KeyValuePair<string, object?>[] { new("PID", "900") }));
+        Assert.Equal(77, Config.PID);
+
+        ApplicationManager.SetRootApplication(false);
+        try
+        {
+            Config.CreateFrom(MyConfig.Declared());
+        }
+        finally
+        {
+            ApplicationManager.SetRootApplication(true);
+        }
+        Assert.True(Config.DEBUG);
+        Assert.Equal(112, Config.APPLI_VERSION);
+    }
+
+    [Fact]
     public void SwitchedInApplicationKeepsTheDebugSettings()
     {
         using var snapshot = new ConfigSnapshot();
