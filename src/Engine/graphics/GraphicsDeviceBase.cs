@@ -415,18 +415,33 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendBegin(PrimitiveType.Triangles, passTexture_);
         try
         {
-            for (int i = 0; i < indices.Length; i++)
-            {
-                int f = indices[i];
-                if ((uint)f >= (uint)n) throw new ArgumentOutOfRangeException(nameof(indices), $"index {f} beyond {n} vertices");
-                var p = identity ? positions[f] : Vector3.Transform(positions[f], m);
-                BackendVertex(p, texCoords[f], hasColors ? colors[f] : Vector4.One);
-            }
+            // The indices up to the first one beyond the vertices are drawn, as a vertex-by-vertex loop would.
+            int good = 0;
+            while (good < indices.Length && (uint)indices[good] < (uint)n) good++;
+            BackendTriangleVertices(positions, texCoords, hasColors ? colors : ReadOnlySpan<Vector4>.Empty, indices.Slice(0, good), identity, m);
+            if (good < indices.Length) throw new ArgumentOutOfRangeException(nameof(indices), $"index {indices[good]} beyond {n} vertices");
         }
         finally
         {
             inPrimitive_ = false;
             BackendEnd(PrimitiveType.Triangles);
+        }
+    }
+
+    /// <summary>
+    /// The vertices of an indexed list, in index order, each moved by <paramref name="m"/> unless
+    /// <paramref name="identity"/>, white where <paramref name="colors"/> is empty; every index is within
+    /// the vertices. A back end that takes vertices in bulk overrides it.
+    /// </summary>
+    private protected virtual void BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
+        ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
+    {
+        bool hasColors = colors.Length != 0;
+        for (int i = 0; i < indices.Length; i++)
+        {
+            int f = indices[i];
+            var p = identity ? positions[f] : Vector3.Transform(positions[f], m);
+            BackendVertex(p, texCoords[f], hasColors ? colors[f] : Vector4.One);
         }
     }
 

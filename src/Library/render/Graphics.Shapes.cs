@@ -185,11 +185,7 @@ public partial class Graphics
     private static void _addToBatch(MeshBuilder mb, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, Vector4 c)
     {
         mb.ReadyAddition();
-        for (int i = 0; i < n; i++)
-        {
-            if (uv != null) mb.AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, c);
-            else mb.AddVertex(v[i].X, v[i].Y, 0, c);
-        }
+        mb.AddVertices(v, uv, n, c);
         mb.AddIndicies(idx, ni);
     }
 
