@@ -34,6 +34,9 @@ public class MaterialManager
     // material without making or hashing its name. It answers only what the maps hold, so it is emptied
     // whenever a material leaves them.
     private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>();
+    // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
+    private StateKey lastState_;
+    private Material? lastMaterial_;
 
     private readonly struct StateKey : IEquatable<StateKey>
     {
@@ -120,9 +123,16 @@ public class MaterialManager
         bool blend = !clipRegion && g.blendMode_ == Graphics.BLEND_COLOR;
         int q = g.renderQueue_;
         var state = new StateKey(mapKey, sb.GetNameId(), blend ? g.blendRgba_ : 0, q, blend);
+        if (lastMaterial_ != null && state.Equals(lastState_))
+        {
+            lastMaterial_.NotAccessFrame = 0;
+            return lastMaterial_;
+        }
         if (byState_.TryGetValue(state, out var known))
         {
             known.NotAccessFrame = 0;
+            lastState_ = state;
+            lastMaterial_ = known;
             return known;
         }
         string name = sb.GetName();
@@ -171,6 +181,8 @@ public class MaterialManager
         }
         m.NotAccessFrame = 0;
         byState_[state] = m;
+        lastState_ = state;
+        lastMaterial_ = m;
         return m;
     }
 
@@ -274,12 +286,12 @@ public class MaterialManager
             if (expired != null)
             {
                 map.Remove(expired);
-                byState_.Clear();
+                _forgetStates();
             }
         }
         if (removeImages_.Count > 0)
         {
-            byState_.Clear();
+            _forgetStates();
         }
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
@@ -299,6 +311,13 @@ public class MaterialManager
             }
             removeRetired_.Clear();
         }
+    }
+
+    private void _forgetStates()
+    {
+        byState_.Clear();
+        lastState_ = default;
+        lastMaterial_ = null;
     }
 
     // Asking the shader tables by name for every material on every run is most of the walk's cost, and the
@@ -328,7 +347,7 @@ public class MaterialManager
             foreach (var m in map.Values) m.Dispose();
         }
         materlas_.Clear();
-        byState_.Clear();
+        _forgetStates();
         foreach (var m in retired_.Values) m.Dispose();
         retired_.Clear();
     }

@@ -190,6 +190,26 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(new[] { b, c, a }, Enumerable.Range(0, 3).Select(i => man.GetBuilderAt(i).GetMaterial()));
     }
 
+    [Fact]
+    public void ABuilderDroppedWithItsDisposedMaterialIsNotHandedOutAgain()
+    {
+        var man = new MeshManager(g_);
+        var m = Mat("Test/Dropped", 2000);
+        var mb = man.GetMeshBuilder(m);
+        Assert.Same(mb, man.GetMeshBuilder(m));
+        m.Dispose();
+        man.BeginMesh();
+        Assert.Null(man.FindMeshBuilder(m));
+        // Asked again, the material gets a builder the manager lists and draws.
+        var next = man.GetMeshBuilder(m);
+        Assert.Same(next, man.FindMeshBuilder(m));
+        Assert.Same(next, man.GetBuilderAt(0));
+
+        man.Clear();
+        var after = man.GetMeshBuilder(m);
+        Assert.Same(after, man.FindMeshBuilder(m));
+    }
+
     [Theory]
     [InlineData(true, 99, true)]
     [InlineData(true, 100, false)]
