@@ -288,6 +288,8 @@ public class Matrix
 
     public static Matrix RotateTemporary(float angle, float px = 0, float py = 0) => RotateTempMatrix_.SetRotate(angle, px, py);
 
+    // Every corner of every quad passes here.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void MapPoints(ref float x, ref float y)
     {
         ref Values m = ref mtx_;
