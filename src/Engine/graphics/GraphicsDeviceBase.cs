@@ -369,6 +369,22 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public void Vertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order)
+    {
+        if (!inPrimitive_) throw new InvalidOperationException("Vertex outside Begin/End");
+        bool textured = uvs.Length != 0;
+        for (int k = 0; k < order.Length; k++)
+        {
+            int f = order[k];
+            if (textured) uv_ = uvs[f];
+            var q = positions[f];
+            var p = new Vector3(q.X, q.Y, 0f);
+            if (!modelIdentity_) p = Vector3.Transform(p, model_);
+            BackendVertex(p, uv_, color_);
+        }
+    }
+
+    /// <inheritdoc/>
     public void End()
     {
         if (!inPrimitive_) throw new InvalidOperationException("End without Begin");

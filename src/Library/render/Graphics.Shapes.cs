@@ -155,13 +155,7 @@ public partial class Graphics
                         device.Color(c);
                         int[] list = lines ? lineIdx! : idx;
                         int count = lines ? nl : ni;
-                        for (int k = 0; k < count; k++)
-                        {
-                            int f = list[k];
-                            if (uv != null) device.TexCoord(uv[f].X, uv[f].Y);
-                            var q = v[f];
-                            device.Vertex(q.X, q.Y, 0);
-                        }
+                        device.Vertices(v, uv, list.AsSpan(0, count));
                         device.End();
                     }
                     if (Log.IsLoggingDrawCall)
