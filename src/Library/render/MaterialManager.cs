@@ -27,8 +27,9 @@ public class MaterialManager
     private readonly List<Image> removeImages_ = new List<Image>();
     // Expired materials of live images, kept so that a kind of drawing that stops for a while and comes
     // back (a screen left and entered again, modes taking turns) takes its material back instead of
-    // making a new one every time. Capped: a retired material beyond the cap is let go.
-    private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>();
+    // making a new one every time. Capped: a retired material beyond the cap is let go. Made as large as
+    // the cap, so that the town's materials going and coming back never grow it in play.
+    private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>(RETIRED_MAX);
     private readonly List<(Image, string)> removeRetired_ = new List<(Image, string)>();
     // The materials of the builder's states by their variant number, so that a steady draw finds its
     // material without making or hashing its name. It answers only what the maps hold, so it is emptied

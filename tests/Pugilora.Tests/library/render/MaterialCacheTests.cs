@@ -292,4 +292,30 @@ public class MaterialCacheTests : System.IDisposable
         Assert.Equal(3, fresh);
         Assert.Equal(0, cache.RetiredCount);
     }
+
+    [Fact]
+    public void PuttingAsideAndTakingBackAsManyMaterialsAsTheCapHoldsMakesNoGarbage()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var images = new Image[MaterialManager.RETIRED_MAX];
+        var made = new Material[images.Length];
+        for (int i = 0; i < images.Length; i++)
+        {
+            images[i] = new Image(RenderHost.Device!.CreateTexture(2, 2), "k" + i);
+            made[i] = cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false);
+        }
+
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(MaterialManager.RETIRED_MAX, cache.RetiredCount);
+        Assert.Equal(0, bytes);
+        for (int i = 0; i < images.Length; i++)
+        {
+            Assert.Same(made[i], cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false));
+        }
+        Assert.Equal(0, cache.RetiredCount);
+    }
 }
