@@ -331,13 +331,22 @@ public class MeshBuilder
         int at = g.vertexCount;
         if (g.verticies.Length < at + n)
         {
-            // Growing goes one vertex at a time, so that the arrays take the sizes they always took.
-            for (int i = 0; i < n; i++)
+            // The arrays take the size that growing one vertex at a time would give them, in one step
+            // instead of through the sizes between.
+            int length = g.verticies.Length;
+            for (int count = at; count < at + n; count++)
             {
-                if (uv != null) AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, color);
-                else AddVertex(v[i].X, v[i].Y, 0, color);
+                if (length < count + 1)
+                {
+                    length = count + 1 + count / 2;
+                }
             }
-            return;
+            Array.Resize(ref g.verticies, length);
+            Array.Resize(ref g.texcoords, length);
+            if (vertexColor)
+            {
+                Array.Resize(ref g.colors, length);
+            }
         }
         float z = DEPTH_SCALE * 0f + meshMan.CurrentDepth;
         Vector3[] verticies = g.verticies;

@@ -127,6 +127,37 @@ public class MeshBatchTests : System.IDisposable
         Assert.NotEqual(9, all.verticies[filled].Z);
     }
 
+    // A group of 0, 3 or 14 vertices takes four more: its arrays grow to the size they reach one vertex at
+    // a time, with no arrays of the sizes between made on the way.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(false, 14)]
+    public void VerticesAddedAtOnceGrowTheArraysInOneStep(bool untinted, int filled)
+    {
+        var v = new[] { new Vector3(1, 2, 0), new Vector3(3, 4, 0), new Vector3(5, 6, 0), new Vector3(7, 8, 0) };
+        var mb = Builder(untinted);
+        mb.GetMeshManager().BeginMesh();
+        mb.ReadyAddition();
+        for (int i = 0; i < filled; i++) mb.AddVertex(i, i, 0, Vector4.One);
+        mb.ReadyAddition();
+        var g = Group0(mb);
+        int before = g.verticies.Length;
+
+        long start = System.GC.GetAllocatedBytesForCurrentThread();
+        mb.AddVertices(v, null, 4, Vector4.One);
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+
+        int n = g.verticies.Length;
+        Assert.True(n > before);
+        start = System.GC.GetAllocatedBytesForCurrentThread();
+        var expected = (new Vector3[n], new Vector2[n], untinted ? null : new Vector4[n]);
+        long arrays = System.GC.GetAllocatedBytesForCurrentThread() - start;
+        Assert.NotNull(expected.Item1);
+        Assert.Equal(arrays, bytes);
+    }
+
     [Fact]
     public void AdditionsFollowTheManagersDepthLayerToAndFro()
     {
