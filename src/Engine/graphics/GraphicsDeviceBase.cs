@@ -369,6 +369,22 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public void Vertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order)
+    {
+        if (!inPrimitive_) throw new InvalidOperationException("Vertex outside Begin/End");
+        bool textured = uvs.Length != 0;
+        for (int k = 0; k < order.Length; k++)
+        {
+            int f = order[k];
+            if (textured) uv_ = uvs[f];
+            var q = positions[f];
+            var p = new Vector3(q.X, q.Y, 0f);
+            if (!modelIdentity_) p = Vector3.Transform(p, model_);
+            BackendVertex(p, uv_, color_);
+        }
+    }
+
+    /// <inheritdoc/>
     public void End()
     {
         if (!inPrimitive_) throw new InvalidOperationException("End without Begin");
@@ -415,18 +431,33 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendBegin(PrimitiveType.Triangles, passTexture_);
         try
         {
-            for (int i = 0; i < indices.Length; i++)
-            {
-                int f = indices[i];
-                if ((uint)f >= (uint)n) throw new ArgumentOutOfRangeException(nameof(indices), $"index {f} beyond {n} vertices");
-                var p = identity ? positions[f] : Vector3.Transform(positions[f], m);
-                BackendVertex(p, texCoords[f], hasColors ? colors[f] : Vector4.One);
-            }
+            // The indices up to the first one beyond the vertices are drawn, as a vertex-by-vertex loop would.
+            int good = 0;
+            while (good < indices.Length && (uint)indices[good] < (uint)n) good++;
+            BackendTriangleVertices(positions, texCoords, hasColors ? colors : ReadOnlySpan<Vector4>.Empty, indices.Slice(0, good), identity, m);
+            if (good < indices.Length) throw new ArgumentOutOfRangeException(nameof(indices), $"index {indices[good]} beyond {n} vertices");
         }
         finally
         {
             inPrimitive_ = false;
             BackendEnd(PrimitiveType.Triangles);
+        }
+    }
+
+    /// <summary>
+    /// The vertices of an indexed list, in index order, each moved by <paramref name="m"/> unless
+    /// <paramref name="identity"/>, white where <paramref name="colors"/> is empty; every index is within
+    /// the vertices. A back end that takes vertices in bulk overrides it.
+    /// </summary>
+    private protected virtual void BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
+        ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
+    {
+        bool hasColors = colors.Length != 0;
+        for (int i = 0; i < indices.Length; i++)
+        {
+            int f = indices[i];
+            var p = identity ? positions[f] : Vector3.Transform(positions[f], m);
+            BackendVertex(p, texCoords[f], hasColors ? colors[f] : Vector4.One);
         }
     }
 

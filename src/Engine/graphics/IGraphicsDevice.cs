@@ -110,6 +110,11 @@ public interface IGraphicsDevice
     void TexCoord(float u, float v);
     /// <summary>Emits a vertex with the current colour and texture coordinate.</summary>
     void Vertex(float x, float y, float z = 0f);
+    /// <summary>
+    /// Inside Begin/End, the vertices that <paramref name="order"/> picks, each as <see cref="TexCoord"/> of its
+    /// texture coordinate (when <paramref name="uvs"/> are given) and <see cref="Vertex"/> of its x and y at z 0.
+    /// </summary>
+    void Vertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order);
     /// <summary>Ends the primitive list.</summary>
     void End();
     /// <summary>One axis-aligned textured quad (top-left x, y; u0, v0 at the top left), with the current pass.</summary>

@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using System.Runtime.InteropServices;
 using System.Numerics;
 
 namespace Pugilora.Engine;
@@ -102,6 +104,27 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         positions_.Add(position);
         texCoords_.Add(uv);
         colors_.Add(color);
+    }
+
+    // A mesh's thousands of vertices go into the lists at once rather than one call and three adds each.
+    private protected override void BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
+        ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
+    {
+        int start = positions_.Count, count = indices.Length;
+        CollectionsMarshal.SetCount(positions_, start + count);
+        CollectionsMarshal.SetCount(texCoords_, start + count);
+        CollectionsMarshal.SetCount(colors_, start + count);
+        Span<Vector3> p = CollectionsMarshal.AsSpan(positions_).Slice(start, count);
+        Span<Vector2> t = CollectionsMarshal.AsSpan(texCoords_).Slice(start, count);
+        Span<Vector4> c = CollectionsMarshal.AsSpan(colors_).Slice(start, count);
+        bool hasColors = colors.Length != 0;
+        for (int i = 0; i < count; i++)
+        {
+            int f = indices[i];
+            p[i] = identity ? positions[f] : Vector3.Transform(positions[f], m);
+            t[i] = texCoords[f];
+            c[i] = hasColors ? colors[f] : Vector4.One;
+        }
     }
 
     private protected override void BackendEnd(PrimitiveType type)

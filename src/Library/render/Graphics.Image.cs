@@ -18,13 +18,10 @@ namespace velmo.quarn.graphics;
 /// </summary>
 public partial class Graphics
 {
-    // Scratch of the thread that draws: programs side by side draw on threads of their own.
-    [ThreadStatic]
-    private static Vector3[]? _drawBitmap_verticesOfThread_;
-    private static Vector3[] _drawBitmap_vertices => _drawBitmap_verticesOfThread_ ??= new Vector3[4];
-    [ThreadStatic]
-    private static Vector2[]? _drawBitmap_uvOfThread_;
-    private static Vector2[] _drawBitmap_uv => _drawBitmap_uvOfThread_ ??= new Vector2[4];
+    // The quad of an image draw: the context's own, as a context draws on one thread at a time, so that
+    // a draw reaches it without a look-up of the thread's scratch.
+    private readonly Vector3[] bitmapVertices_ = new Vector3[4];
+    private readonly Vector2[] bitmapUv_ = new Vector2[4];
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static RectangleF? drawBitmap_rc3OfThread_;
@@ -358,8 +355,9 @@ public partial class Graphics
         {
             return;
         }
-        bool firstThisCheck = image.checkCount_ != Config.checkCount_;
-        image.checkCount_ = Config.checkCount_;
+        int checkCount = Config.checkCount_;
+        bool firstThisCheck = image.checkCount_ != checkCount;
+        image.checkCount_ = checkCount;
         float drawnArea = -1;
         bool queued = image.renderQueue_ != 0;
         if (queued)
@@ -419,28 +417,30 @@ public partial class Graphics
             }
             drawnArea = sheight * swidth;
             RectangleF sr = rc.SourceRect;
-            _drawBitmap_uv[0] = new Vector2(sr.left, sr.top);
-            _drawBitmap_uv[1] = new Vector2(sr.right, sr.top);
-            _drawBitmap_uv[2] = new Vector2(sr.right, sr.bottom);
-            _drawBitmap_uv[3] = new Vector2(sr.left, sr.bottom);
+            Vector3[] vertices = bitmapVertices_;
+            Vector2[] uv = bitmapUv_;
+            uv[0] = new Vector2(sr.left, sr.top);
+            uv[1] = new Vector2(sr.right, sr.top);
+            uv[2] = new Vector2(sr.right, sr.bottom);
+            uv[3] = new Vector2(sr.left, sr.bottom);
             // The destination grows by half the expansion on each side so that neighbouring pieces meet.
             float e = imageExpand_;
             if (matches)
             {
                 // The same image under the same state: the batches and colours of its last draw take the quad.
-                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
+                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
                 for (int i = 0; i < rc.Count; i++)
                 {
-                    _addToBatch(rc.Meshes[i]!, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
+                    _addToBatch(rc.Meshes[i]!, vertices, uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
                 }
             }
             else
             {
                 UpdateGLClip();
-                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, _drawBitmap_vertices, true);
+                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
                 bool batched = _batched();
                 rc.Count = 0;
-                _drawPasses(GetRenderPass(textureImage), textureImage, image, _drawBitmap_vertices, _drawBitmap_uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+                _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
                 if (batched && rc.Count > 0)
                 {
                     // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).

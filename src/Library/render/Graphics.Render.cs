@@ -31,6 +31,7 @@ public partial class Graphics
         internal int colorRatio_ = 255;
         internal int alphaRatio_ = 255;
         private Vector4[] resultColors_ = DefaultColors;
+        private int resultThread_;
         private bool immediate_;
 
         public int OpaqueTransOrder => opaqueTransOrder_;
@@ -78,12 +79,17 @@ public partial class Graphics
             {
                 Colors = colors;
             }
-            if (!ResultColors.TryGetValue(Colors.Length, out var result))
+            // The thread's results array for this many colours; a pass that had it already keeps it.
+            if (ReferenceEquals(resultColors_, DefaultColors) || resultColors_.Length != Colors.Length || resultThread_ != Environment.CurrentManagedThreadId)
             {
-                result = new Vector4[Colors.Length];
-                ResultColors[Colors.Length] = result;
+                if (!ResultColors.TryGetValue(Colors.Length, out var result))
+                {
+                    result = new Vector4[Colors.Length];
+                    ResultColors[Colors.Length] = result;
+                }
+                resultColors_ = result;
+                resultThread_ = Environment.CurrentManagedThreadId;
             }
-            resultColors_ = result;
         }
 
         public void Copy(RenderPass from)
@@ -99,6 +105,7 @@ public partial class Graphics
             colorRatio_ = from.colorRatio_;
             alphaRatio_ = from.alphaRatio_;
             resultColors_ = from.resultColors_;
+            resultThread_ = from.resultThread_;
         }
 
         private Vector4[] _own(Vector4 c)
@@ -206,10 +213,9 @@ public partial class Graphics
         }
     }
 
-    // Scratch of the thread that draws: programs side by side draw on threads of their own.
-    [ThreadStatic]
-    private static RenderPass[][]? passBufferOfThread_;
-    private static RenderPass[][] passBuffer_ => passBufferOfThread_ ??= _newPassBuffer();
+    // The pass lists handed out by this context, the last valid until the next request.
+    private RenderPass[][]? passBufferOfContext_;
+    private RenderPass[][] passBuffer_ => passBufferOfContext_ ??= _newPassBuffer();
 
     private static RenderPass[][] _newPassBuffer()
     {

@@ -155,13 +155,7 @@ public partial class Graphics
                         device.Color(c);
                         int[] list = lines ? lineIdx! : idx;
                         int count = lines ? nl : ni;
-                        for (int k = 0; k < count; k++)
-                        {
-                            int f = list[k];
-                            if (uv != null) device.TexCoord(uv[f].X, uv[f].Y);
-                            var q = v[f];
-                            device.Vertex(q.X, q.Y, 0);
-                        }
+                        device.Vertices(v, uv, list.AsSpan(0, count));
                         device.End();
                     }
                     if (Log.IsLoggingDrawCall)
@@ -185,11 +179,7 @@ public partial class Graphics
     private static void _addToBatch(MeshBuilder mb, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, Vector4 c)
     {
         mb.ReadyAddition();
-        for (int i = 0; i < n; i++)
-        {
-            if (uv != null) mb.AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, c);
-            else mb.AddVertex(v[i].X, v[i].Y, 0, c);
-        }
+        mb.AddVertices(v, uv, n, c);
         mb.AddIndicies(idx, ni);
     }
 

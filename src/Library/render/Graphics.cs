@@ -84,8 +84,23 @@ public partial class Graphics
     }
     private static readonly ContextLocal<Graphics> currentSlot_ = new ContextLocal<Graphics>();
 
-    // The running program's materials.
-    private static MaterialManager Materials => MaterialManager.GetInstance();
+    // The running program's materials, asked of the context again only when another context is in force:
+    // every pass of every draw needs them.
+    private MaterialManager Materials
+    {
+        get
+        {
+            LibraryContext context = LibraryContext.Current;
+            if (!ReferenceEquals(context, materialsContext_) || materials_ == null)
+            {
+                materials_ = MaterialManager.GetInstance();
+                materialsContext_ = context;
+            }
+            return materials_;
+        }
+    }
+    private MaterialManager? materials_;
+    private LibraryContext? materialsContext_;
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static int[]? anchorPosOfThread_;

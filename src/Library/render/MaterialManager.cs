@@ -27,13 +27,17 @@ public class MaterialManager
     private readonly List<Image> removeImages_ = new List<Image>();
     // Expired materials of live images, kept so that a kind of drawing that stops for a while and comes
     // back (a screen left and entered again, modes taking turns) takes its material back instead of
-    // making a new one every time. Capped: a retired material beyond the cap is let go.
-    private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>();
+    // making a new one every time. Capped: a retired material beyond the cap is let go. Made as large as
+    // the cap, so that the town's materials going and coming back never grow it in play.
+    private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>(RETIRED_MAX);
     private readonly List<(Image, string)> removeRetired_ = new List<(Image, string)>();
     // The materials of the builder's states by their variant number, so that a steady draw finds its
     // material without making or hashing its name. It answers only what the maps hold, so it is emptied
     // whenever a material leaves them.
     private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>();
+    // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
+    private StateKey lastState_;
+    private Material? lastMaterial_;
 
     private readonly struct StateKey : IEquatable<StateKey>
     {
@@ -120,9 +124,16 @@ public class MaterialManager
         bool blend = !clipRegion && g.blendMode_ == Graphics.BLEND_COLOR;
         int q = g.renderQueue_;
         var state = new StateKey(mapKey, sb.GetNameId(), blend ? g.blendRgba_ : 0, q, blend);
+        if (lastMaterial_ != null && state.Equals(lastState_))
+        {
+            lastMaterial_.NotAccessFrame = 0;
+            return lastMaterial_;
+        }
         if (byState_.TryGetValue(state, out var known))
         {
             known.NotAccessFrame = 0;
+            lastState_ = state;
+            lastMaterial_ = known;
             return known;
         }
         string name = sb.GetName();
@@ -171,6 +182,8 @@ public class MaterialManager
         }
         m.NotAccessFrame = 0;
         byState_[state] = m;
+        lastState_ = state;
+        lastMaterial_ = m;
         return m;
     }
 
@@ -274,12 +287,12 @@ public class MaterialManager
             if (expired != null)
             {
                 map.Remove(expired);
-                byState_.Clear();
+                _forgetStates();
             }
         }
         if (removeImages_.Count > 0)
         {
-            byState_.Clear();
+            _forgetStates();
         }
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
@@ -299,6 +312,13 @@ public class MaterialManager
             }
             removeRetired_.Clear();
         }
+    }
+
+    private void _forgetStates()
+    {
+        byState_.Clear();
+        lastState_ = default;
+        lastMaterial_ = null;
     }
 
     // Asking the shader tables by name for every material on every run is most of the walk's cost, and the
@@ -328,7 +348,7 @@ public class MaterialManager
             foreach (var m in map.Values) m.Dispose();
         }
         materlas_.Clear();
-        byState_.Clear();
+        _forgetStates();
         foreach (var m in retired_.Values) m.Dispose();
         retired_.Clear();
     }

@@ -1,16 +1,16 @@
 using System;
+using System.Runtime.CompilerServices;
 using velmo.quarn.m3d4.util3d;
 
 namespace velmo.quarn.graphics;
 
 /// <summary>
 /// A 2D affine transform for row vectors: [x' y' 1] = [x y 1] × M, so a point maps to
-/// (m0 x + m3 y + m6, m1 x + m4 y + m7). Translations and scales are written out; products use scratch
-/// arrays of the object, so nothing here allocates except construction and the static factories.
+/// (m0 x + m3 y + m6, m1 x + m4 y + m7). Translations and scales are written out; the values live in the
+/// object itself, so nothing here allocates except construction and the static factories.
 /// </summary>
 public class Matrix
 {
-    private static readonly float[] identityMatrix_ = { 1, 0, 0, 0, 1, 0, 0, 0, 1 };
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static Matrix? rotateTempMatrixOfThread_;
@@ -22,48 +22,68 @@ public class Matrix
     private static Matrix? translateTempMatrixOfThread_;
     private static Matrix TranslateTempMatrix_ => translateTempMatrixOfThread_ ??= new Matrix();
 
-    internal readonly float[] mtx_ = new float[9];
-    private readonly float[] mul_ = new float[9];
-    private readonly float[] set_ = new float[9];
+    /// <summary>The nine values held in the object itself: copied as one value, read at fixed places without checks.</summary>
+    [InlineArray(9)]
+    internal struct Values
+    {
+        private float first_;
+    }
+
+    private static readonly Values identity_ = _identity();
+
+    internal Values mtx_;
+
+    private static Values _identity()
+    {
+        var v = new Values();
+        v[0] = 1;
+        v[4] = 1;
+        v[8] = 1;
+        return v;
+    }
 
     public Matrix()
     {
-        Array.Copy(identityMatrix_, mtx_, 9);
+        mtx_ = identity_;
     }
 
     public Matrix(Matrix transform)
     {
-        Array.Copy(transform.mtx_, mtx_, 9);
+        mtx_ = transform.mtx_;
     }
 
     public Matrix Reset()
     {
-        Array.Copy(identityMatrix_, mtx_, 9);
+        mtx_ = identity_;
         return this;
     }
 
     public Matrix Set(Matrix transform)
     {
-        Array.Copy(transform.mtx_, mtx_, 9);
+        mtx_ = transform.mtx_;
         return this;
     }
 
     public Matrix SetValues(float[] matrix)
     {
-        Array.Copy(matrix, mtx_, matrix.Length);
+        ArgumentNullException.ThrowIfNull(matrix);
+        if (matrix.Length > 9) throw new ArgumentException("a matrix has 9 values", nameof(matrix));
+        matrix.AsSpan().CopyTo(mtx_);
         return this;
     }
 
     public void GetValues(float[] matrix)
     {
-        Array.Copy(mtx_, matrix, matrix.Length);
+        ArgumentNullException.ThrowIfNull(matrix);
+        if (matrix.Length > 9) throw new ArgumentException("a matrix has 9 values", nameof(matrix));
+        ((ReadOnlySpan<float>)mtx_).Slice(0, matrix.Length).CopyTo(matrix);
     }
 
     public bool IsIdentity()
     {
         for (int i = 0; i < 9; i++)
         {
-            if (mtx_[i] != identityMatrix_[i])
+            if (mtx_[i] != identity_[i])
             {
                 return false;
             }
@@ -71,42 +91,71 @@ public class Matrix
         return true;
     }
 
-    public Matrix PostConcat(Matrix transform) => PostConcat(transform.mtx_);
+    public Matrix PostConcat(Matrix transform)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        _product(mtx_, transform.mtx_, out mtx_);
+        return this;
+    }
 
     public Matrix PostConcat(float[] transform)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        _product(mtx_, transform);
+        _product(mtx_, _values(transform), out mtx_);
         return this;
     }
 
-    public Matrix PreConcat(Matrix transform) => PreConcat(transform.mtx_);
+    public Matrix PreConcat(Matrix transform)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        _product(transform.mtx_, mtx_, out mtx_);
+        return this;
+    }
 
     public Matrix PreConcat(float[] transform)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        _product(transform, mtx_);
+        _product(_values(transform), mtx_, out mtx_);
         return this;
     }
 
-    public Matrix SetConcat(Matrix a, Matrix b) => SetConcat(a.mtx_, b.mtx_);
+    public Matrix SetConcat(Matrix a, Matrix b)
+    {
+        _product(a.mtx_, b.mtx_, out mtx_);
+        return this;
+    }
 
     public Matrix SetConcat(float[] a, float[] b)
     {
-        Array.Copy(a, mtx_, 9);
-        return PostConcat(b);
+        ArgumentNullException.ThrowIfNull(a);
+        ArgumentNullException.ThrowIfNull(b);
+        _product(_values(a), _values(b), out mtx_);
+        return this;
     }
 
-    private void _product(float[] a, float[] b)
+    // The first nine values of an array (fewer is an error, as reading them would be).
+    private static Values _values(float[] m)
     {
-        for (int i = 0; i < 3; i++)
-        {
-            for (int j = 0; j < 3; j++)
-            {
-                mul_[3 * i + j] = a[3 * i] * b[j] + a[3 * i + 1] * b[3 + j] + a[3 * i + 2] * b[6 + j];
-            }
-        }
-        Array.Copy(mul_, mtx_, 9);
+        if (m.Length < 9) throw new IndexOutOfRangeException();
+        var v = new Values();
+        m.AsSpan(0, 9).CopyTo(v);
+        return v;
+    }
+
+    // a × b, each term summed in row order; the operands are read whole before the result is written,
+    // so the result may be either of them.
+    private static void _product(Values a, Values b, out Values r)
+    {
+        r = default;
+        r[0] = a[0] * b[0] + a[1] * b[3] + a[2] * b[6];
+        r[1] = a[0] * b[1] + a[1] * b[4] + a[2] * b[7];
+        r[2] = a[0] * b[2] + a[1] * b[5] + a[2] * b[8];
+        r[3] = a[3] * b[0] + a[4] * b[3] + a[5] * b[6];
+        r[4] = a[3] * b[1] + a[4] * b[4] + a[5] * b[7];
+        r[5] = a[3] * b[2] + a[4] * b[5] + a[5] * b[8];
+        r[6] = a[6] * b[0] + a[7] * b[3] + a[8] * b[6];
+        r[7] = a[6] * b[1] + a[7] * b[4] + a[8] * b[7];
+        r[8] = a[6] * b[2] + a[7] * b[5] + a[8] * b[8];
     }
 
     private static void _checkNumber(float x, float y)
@@ -120,7 +169,7 @@ public class Matrix
     public Matrix PostTranslate(float x, float y)
     {
         _checkNumber(x, y);
-        float[] m = mtx_;
+        ref Values m = ref mtx_;
         m[0] += m[2] * x; m[1] += m[2] * y;
         m[3] += m[5] * x; m[4] += m[5] * y;
         m[6] += m[8] * x; m[7] += m[8] * y;
@@ -130,7 +179,7 @@ public class Matrix
     public Matrix PreTranslate(float x, float y)
     {
         _checkNumber(x, y);
-        float[] m = mtx_;
+        ref Values m = ref mtx_;
         m[6] += m[0] * x + m[3] * y;
         m[7] += m[1] * x + m[4] * y;
         m[8] += m[2] * x + m[5] * y;
@@ -145,7 +194,7 @@ public class Matrix
         {
             PostTranslate(-px, -py);
         }
-        float[] m = mtx_;
+        ref Values m = ref mtx_;
         m[0] *= x; m[3] *= x; m[6] *= x;
         m[1] *= y; m[4] *= y; m[7] *= y;
         if (pivot)
@@ -163,7 +212,7 @@ public class Matrix
         {
             PreTranslate(px, py);
         }
-        float[] m = mtx_;
+        ref Values m = ref mtx_;
         m[0] *= x; m[1] *= x; m[2] *= x;
         m[3] *= y; m[4] *= y; m[5] *= y;
         if (pivot)
@@ -173,6 +222,8 @@ public class Matrix
         return this;
     }
 
+    private Values rotation_;
+
     private void _setRotation(float angle)
     {
         if (float.IsNaN(angle))
@@ -180,9 +231,10 @@ public class Matrix
             throw new ArgumentException();
         }
         float c = FastMath.Cos(angle), s = FastMath.Sin(angle);
-        set_[0] = c; set_[1] = s; set_[2] = 0;
-        set_[3] = -s; set_[4] = c; set_[5] = 0;
-        set_[6] = 0; set_[7] = 0; set_[8] = 1;
+        rotation_ = default;
+        rotation_[0] = c; rotation_[1] = s; rotation_[2] = 0;
+        rotation_[3] = -s; rotation_[4] = c; rotation_[5] = 0;
+        rotation_[6] = 0; rotation_[7] = 0; rotation_[8] = 1;
     }
 
     public Matrix PostRotate(float angle, float px = 0, float py = 0)
@@ -193,7 +245,7 @@ public class Matrix
         {
             PostTranslate(-px, -py);
         }
-        PostConcat(set_);
+        _product(mtx_, rotation_, out mtx_);
         if (pivot)
         {
             PostTranslate(px, py);
@@ -209,7 +261,7 @@ public class Matrix
         {
             PreTranslate(px, py);
         }
-        PreConcat(set_);
+        _product(rotation_, mtx_, out mtx_);
         if (pivot)
         {
             PreTranslate(-px, -py);
@@ -236,9 +288,11 @@ public class Matrix
 
     public static Matrix RotateTemporary(float angle, float px = 0, float py = 0) => RotateTempMatrix_.SetRotate(angle, px, py);
 
+    // Every corner of every quad passes here.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void MapPoints(ref float x, ref float y)
     {
-        float[] m = mtx_;
+        ref Values m = ref mtx_;
         float nx = m[0] * x + m[3] * y + m[6];
         float ny = m[1] * x + m[4] * y + m[7];
         x = nx;
@@ -249,7 +303,7 @@ public class Matrix
 
     public void MapPoints(float[] src, float[] dst)
     {
-        float[] m = mtx_;
+        ref Values m = ref mtx_;
         for (int i = 0; i + 1 < src.Length; i += 2)
         {
             float x = src[i], y = src[i + 1];

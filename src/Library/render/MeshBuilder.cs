@@ -246,6 +246,11 @@ public class MeshBuilder
     public Layer GetLayer()
     {
         int key = meshMan.CurrentDepthLayer;
+        // Layers are never dropped, so the one in use answers a steady run of additions without a look-up.
+        if (currentLayer.layer == key)
+        {
+            return currentLayer;
+        }
         if (!layers.TryGetValue(key, out var l))
         {
             l = new Layer(this, key);
@@ -314,6 +319,48 @@ public class MeshBuilder
             g.colors[i] = color;
         }
         g.vertexCount = i + 1;
+    }
+
+    /// <summary>
+    /// The first <paramref name="n"/> vertices (their x and y) in one colour, with the texture coordinates
+    /// where given (else 0, 0): the same as adding them one by one.
+    /// </summary>
+    public void AddVertices(Vector3[] v, Vector2[]? uv, int n, Vector4 color)
+    {
+        var g = currentLayer.Current;
+        int at = g.vertexCount;
+        if (g.verticies.Length < at + n)
+        {
+            // The arrays take the size that growing one vertex at a time would give them, in one step
+            // instead of through the sizes between.
+            int length = g.verticies.Length;
+            for (int count = at; count < at + n; count++)
+            {
+                if (length < count + 1)
+                {
+                    length = count + 1 + count / 2;
+                }
+            }
+            Array.Resize(ref g.verticies, length);
+            Array.Resize(ref g.texcoords, length);
+            if (vertexColor)
+            {
+                Array.Resize(ref g.colors, length);
+            }
+        }
+        float z = DEPTH_SCALE * 0f + meshMan.CurrentDepth;
+        Vector3[] verticies = g.verticies;
+        Vector2[] texcoords = g.texcoords;
+        for (int i = 0; i < n; i++)
+        {
+            verticies[at + i] = new Vector3(v[i].X, v[i].Y, z);
+            texcoords[at + i] = uv != null ? uv[i] : Vector2.Zero;
+        }
+        if (vertexColor)
+        {
+            g.colors.AsSpan(at, n).Fill(color);
+        }
+        g.vertexCount = at + n;
     }
 
     public void AddQuad(Vector3[] vertices, float tu, float tv, float tw, float th) => AddQuad(vertices, tu, tv, tw, th, WHITE);

@@ -139,8 +139,14 @@ public class MeshManager
 
     public MeshBuilder GetMeshBuilder(Material material)
     {
+        if (ReferenceEquals(material, lastMaterial_))
+        {
+            return lastBuilder_!;
+        }
         if (meshList_.TryGetValue(material, out var mb))
         {
+            lastMaterial_ = material;
+            lastBuilder_ = mb;
             return mb;
         }
         if (retired_.TryGetValue((material.GetKey(), !material.UntiColor), out var kind) && _takeRetired(kind, material.GetImage()) is { } kept)
@@ -164,7 +170,19 @@ public class MeshManager
             }
         }
         sortedMeshList_.Insert(at, new KeyValuePair<Material, MeshBuilder>(material, mb));
+        lastMaterial_ = material;
+        lastBuilder_ = mb;
         return mb;
+    }
+
+    // The builder asked for last, as draws come in runs of one material; forgotten whenever one leaves.
+    private Material? lastMaterial_;
+    private MeshBuilder? lastBuilder_;
+
+    private void _forgetLast()
+    {
+        lastMaterial_ = null;
+        lastBuilder_ = null;
     }
 
     /// <summary>Start of a frame: dead batches go, the others empty, records are dropped, depth starts at the back.</summary>
@@ -205,6 +223,7 @@ public class MeshManager
                 var m = mb.GetMaterial();
                 _retire(mb);
                 meshList_.Remove(m);
+                _forgetLast();
                 for (int i = sortedMeshList_.Count - 1; i >= 0; i--)
                 {
                     if (ReferenceEquals(sortedMeshList_[i].Key, m)) sortedMeshList_.RemoveAt(i);
@@ -449,6 +468,7 @@ public class MeshManager
             }
             sortedMeshList_.RemoveAt(s);
             meshList_.Remove(m);
+            _forgetLast();
         }
     }
 
@@ -539,6 +559,7 @@ public class MeshManager
             if (mb.GetTriangleCount() > 0) mb.Dispose();
         }
         meshList_.Clear();
+        _forgetLast();
         sortedMeshList_.Clear();
         layerMeshesNum_ = 0;
         foreach (var kind in retired_.Values)

@@ -107,6 +107,10 @@ public class Balloon
         // The library's own balloon picture; a plain frame serves while its resource set is not loaded.
         Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
         FontSize = 9;
+        // A balloon filled again is as a new one: no width limit or last body of its earlier text.
+        WidthMax = 0;
+        LastBody.Set(0, 0, 0, 0);
+        clip_.Set(0, 0, 0, 0);
         Frame = 0;
         maskCount_ = 0;
     }

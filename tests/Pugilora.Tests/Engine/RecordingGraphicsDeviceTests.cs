@@ -189,6 +189,89 @@ public class RecordingGraphicsDeviceTests
         Assert.Throws<ArgumentOutOfRangeException>(() => mesh.SetIndices(new[] { 0, 1 }, 2));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AMeshRecordsEveryIndexWithItsUvAndColourAndStopsAtTheFirstBadIndex(bool colored, bool moved)
+    {
+        var g = new RecordingGraphicsDevice();
+        g.BeginFrame();
+        var mesh = new Mesh();
+        var pos = new[] { new Vector3(1, 2, 3), new Vector3(4, 5, 6), new Vector3(7, 8, 9) };
+        var uv = new[] { new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f), new Vector2(0.5f, 0.6f) };
+        var colors = new[] { new Vector4(1, 0, 0, 1), new Vector4(0, 1, 0, 1), new Vector4(0, 0, 1, 0.5f) };
+        mesh.SetVertices(pos, uv, colored ? colors : Array.Empty<Vector4>(), 3);
+        mesh.SetIndices(new[] { 2, 0, 1, 1, 1, 0 }, 6);
+        var transform = moved ? Matrix4x4.CreateTranslation(10, 20, 0) : Matrix4x4.Identity;
+        var shift = moved ? new Vector3(10, 20, 0) : Vector3.Zero;
+        g.DrawMesh(mesh, g.DefaultMaterial, transform);
+        var d = g.Draws[^1];
+        Assert.Equal((PrimitiveType.Triangles, 6), (d.Primitive, d.VertexCount));
+        int[] order = { 2, 0, 1, 1, 1, 0 };
+        for (int i = 0; i < order.Length; i++)
+        {
+            Assert.Equal(pos[order[i]] + shift, g.Positions[d.FirstVertex + i]);
+            Assert.Equal(uv[order[i]], g.TexCoords[d.FirstVertex + i]);
+            Assert.Equal(colored ? colors[order[i]] : Vector4.One, g.Colors[d.FirstVertex + i]);
+        }
+
+        // The list so far is recorded and closed, so the device is ready for the next primitive.
+        mesh.SetIndices(new[] { 1, 2, 0, 0, 3, 1 }, 6);
+        int before = g.Positions.Count;
+        Assert.Throws<ArgumentOutOfRangeException>(() => g.DrawMesh(mesh, g.DefaultMaterial, transform));
+        Assert.Equal((before, 4), (g.Draws[^1].FirstVertex, g.Draws[^1].VertexCount));
+        Assert.Equal(before + 4, g.Positions.Count);
+        Assert.Equal(pos[0] + shift, g.Positions[^1]);
+        g.DrawQuad(0, 0, 1, 1, 0, 0, 1, 1, Vector4.One);
+        Assert.Equal(4, g.Draws[^1].VertexCount);
+        g.EndFrame();
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void PickedVerticesRecordAsTheirCoordinatesAndVerticesOneByOne(bool textured, bool moved)
+    {
+        var pos = new[] { new Vector3(1, 2, 7), new Vector3(3, 4, 7), new Vector3(5, 6, 7), new Vector3(8, 9, 7) };
+        var uv = new[] { new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f), new Vector2(0.5f, 0.6f), new Vector2(0.7f, 0.8f) };
+        int[] order = { 0, 1, 2, 0, 2, 3 };
+        var color = new Vector4(1, 0.5f, 0.25f, 1);
+        RecordingGraphicsDevice Record(bool atOnce)
+        {
+            var g = new RecordingGraphicsDevice();
+            g.BeginFrame();
+            if (moved) g.MultMatrix(Matrix4x4.CreateTranslation(10, 20, 0));
+            // A coordinate set before the list: without coordinates of their own the vertices take it.
+            g.TexCoord(0.9f, 0.9f);
+            g.Begin(PrimitiveType.Triangles);
+            g.Color(color);
+            if (atOnce) g.Vertices(pos, textured ? uv : null, order);
+            else
+            {
+                foreach (int f in order)
+                {
+                    if (textured) g.TexCoord(uv[f].X, uv[f].Y);
+                    g.Vertex(pos[f].X, pos[f].Y, 0);
+                }
+            }
+            g.End();
+            return g;
+        }
+        var one = Record(false);
+        var all = Record(true);
+        Assert.Equal(one.Draws[^1], all.Draws[^1]);
+        Assert.Equal(one.Positions, all.Positions);
+        Assert.Equal(one.TexCoords, all.TexCoords);
+        Assert.Equal(one.Colors, all.Colors);
+        Assert.Equal(moved ? new Vector3(11, 22, 0) : new Vector3(1, 2, 0), all.Positions[all.Draws[^1].FirstVertex]);
+        Assert.Equal(textured ? uv[3] : new Vector2(0.9f, 0.9f), all.TexCoords[^1]);
+        Assert.Throws<InvalidOperationException>(() => all.Vertices(pos, uv, order));
+    }
+
     [Fact]
     public void TexturesRefuseOtherThreads()
     {

@@ -469,10 +469,21 @@ public partial class Chara : Object
 
     // ==== balloons ====
 
+    // The figure's own speech balloon, filled again for each line: people speak all day long.
+    private Balloon? speechBalloon_;
+
     /// <summary>A balloon with the text over the figure for two seconds.</summary>
     public void StartBalloon(string? text)
     {
-        Balloon = new Balloon(text, BALLOON_COLOR);
+        if (speechBalloon_ == null)
+        {
+            speechBalloon_ = new Balloon(text, BALLOON_COLOR);
+        }
+        else
+        {
+            speechBalloon_.Init(text, BALLOON_COLOR);
+        }
+        Balloon = speechBalloon_;
         balloonCounter_ = 2 * cfg.MyConfig.FPS;
     }
 

@@ -193,6 +193,38 @@ public class GraphicsStateTests : System.IDisposable
     }
 
     [Fact]
+    public void PassesScaleTheirColoursWhateverTheirCountAndEachContextKeepsItsOwnList()
+    {
+        var g = Screen();
+        g.SetRenderMode(Graphics.OP_REPL, 128, 0);
+        var red = new[] { new Vector4(1, 0, 0, 1) };
+        var three = new[] { new Vector4(1, 1, 1, 1), new Vector4(0.5f, 0.5f, 0.5f, 0.5f), new Vector4(0, 0, 1, 1) };
+        float k = 128 / 255f;
+        // One colour, then three, then one again: each request answers as many colours as it was given.
+        foreach (var colors in new[] { red, three, red, three })
+        {
+            var result = g.GetRenderPass(colors)[0].Begin();
+            Assert.Equal(colors.Length, result.Length);
+            for (int i = 0; i < colors.Length; i++)
+            {
+                var c = colors[i];
+                Assert.Equal(new Vector4(c.X * k, c.Y * k, c.Z * k, c.W), result[i]);
+            }
+            g.GetRenderPass(colors)[0].End();
+        }
+
+        // A second context's request leaves the first one's list as it was.
+        var first = g.GetRenderPass(red);
+        var other = new Graphics();
+        other.ResetRender();
+        other.SetRenderMode(Graphics.OP_ADD, 100, 100);
+        var second = other.GetRenderPass(three);
+        Assert.NotSame(first, second);
+        Assert.Equal("-1 255 255 128 255", $"{first[0].RenderOperator} {first[0].RenderSrcRatio} {first[0].RenderDstRatio} {first[0].ColorRatio} {first[0].AlphaRatio}");
+        Assert.Equal(red[0], first[0].Colors[0]);
+    }
+
+    [Fact]
     public void RenderModeFlagsAndForcedMaterial()
     {
         var g = Screen();

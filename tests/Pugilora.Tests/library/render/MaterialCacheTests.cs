@@ -61,6 +61,53 @@ public class MaterialCacheTests : System.IDisposable
     }
 
     [Fact]
+    public void AContextDrawsWithTheMaterialsOfTheProgramInForce()
+    {
+        var g = Screen();
+        g.FillRect(0, 0, 4, 4);
+        var outer = MaterialManager.GetInstance();
+        int outerCount = outer.Count;
+        Assert.True(outerCount > 0);
+        using (new ProgramScope())
+        {
+            RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+            var inner = MaterialManager.GetInstance();
+            Assert.NotSame(outer, inner);
+            g.FillRect(0, 0, 4, 4);
+            Assert.True(inner.Count > 0);
+        }
+        g.FillRect(0, 0, 4, 4);
+        Assert.Equal(outerCount, outer.Count);
+        Assert.Same(outer, MaterialManager.GetInstance());
+    }
+
+    [Fact]
+    public void TheLastStateAskedAnswersOnlyWhileItsMaterialIsCached()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "last");
+        var m = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        Assert.Same(m, cache.GetMaterial(g, image, 1f, false, -1, false, false, false));
+        // The image goes, and with it its materials: the same state asked again makes a live one.
+        image.Dispose();
+        cache.RemoveInvalidMaterials();
+        Assert.True(m.IsDisposed);
+        var again = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        Assert.NotSame(m, again);
+        Assert.False(again.IsDisposed);
+        // Another state between two asks of one state answers each its own.
+        g.SetRenderQueue(1);
+        var queued = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        g.SetRenderQueue(0);
+        Assert.NotSame(again, queued);
+        Assert.Same(again, cache.GetMaterial(g, image, 1f, false, -1, false, false, false));
+        cache.Clear();
+        Assert.True(again.IsDisposed);
+        Assert.False(cache.GetMaterial(g, image, 1f, false, -1, false, false, false).IsDisposed);
+    }
+
+    [Fact]
     public void UnusedMaterialsExpireOneAtATimeAndDisposedImagesDropAll()
     {
         var g = Screen();
@@ -243,6 +290,32 @@ public class MaterialCacheTests : System.IDisposable
             if (!ReferenceEquals(again, made[i])) fresh++;
         }
         Assert.Equal(3, fresh);
+        Assert.Equal(0, cache.RetiredCount);
+    }
+
+    [Fact]
+    public void PuttingAsideAndTakingBackAsManyMaterialsAsTheCapHoldsMakesNoGarbage()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var images = new Image[MaterialManager.RETIRED_MAX];
+        var made = new Material[images.Length];
+        for (int i = 0; i < images.Length; i++)
+        {
+            images[i] = new Image(RenderHost.Device!.CreateTexture(2, 2), "k" + i);
+            made[i] = cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false);
+        }
+
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(MaterialManager.RETIRED_MAX, cache.RetiredCount);
+        Assert.Equal(0, bytes);
+        for (int i = 0; i < images.Length; i++)
+        {
+            Assert.Same(made[i], cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false));
+        }
         Assert.Equal(0, cache.RetiredCount);
     }
 }

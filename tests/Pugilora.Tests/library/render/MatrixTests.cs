@@ -52,6 +52,67 @@ public class MatrixTests
         Near(Map(a, 1, 1), 3, 3);
     }
 
+    private static float[] Values(Matrix m)
+    {
+        var v = new float[9];
+        m.GetValues(v);
+        return v;
+    }
+
+    private static readonly float[] A = { 1, 2, 0, 3, 4, 0, 5, 6, 1 };
+    private static readonly float[] B = { 2, 0, 0, 1, 3, 0, 4, 5, 1 };
+
+    [Theory]
+    // Row vectors: a post-concatenation is this × other, a pre-concatenation other × this.
+    [InlineData("post", new float[] { 4, 6, 0, 10, 12, 0, 20, 23, 1 })]
+    [InlineData("pre", new float[] { 2, 4, 0, 10, 14, 0, 24, 34, 1 })]
+    [InlineData("set", new float[] { 4, 6, 0, 10, 12, 0, 20, 23, 1 })]
+    [InlineData("post array", new float[] { 4, 6, 0, 10, 12, 0, 20, 23, 1 })]
+    [InlineData("pre array", new float[] { 2, 4, 0, 10, 14, 0, 24, 34, 1 })]
+    [InlineData("set arrays", new float[] { 4, 6, 0, 10, 12, 0, 20, 23, 1 })]
+    [InlineData("self", new float[] { 7, 10, 0, 15, 22, 0, 28, 40, 1 })]
+    public void ProductsComeOutExactlyAsWorkedOutEvenWithTheMatrixItself(string kind, float[] expected)
+    {
+        var a = new Matrix().SetValues(A);
+        var b = new Matrix().SetValues(B);
+        switch (kind)
+        {
+            case "post": a.PostConcat(b); break;
+            case "pre": a.PreConcat(b); break;
+            case "set": a = new Matrix().SetTranslate(9, 9).SetConcat(new Matrix().SetValues(A), b); break;
+            case "post array": a.PostConcat(B); break;
+            case "pre array": a.PreConcat(B); break;
+            case "set arrays": a = new Matrix().SetTranslate(9, 9).SetConcat(A, B); break;
+            case "self": a.PostConcat(a); break;
+        }
+        Assert.Equal(expected, Values(a));
+        // The operands are left as they were.
+        Assert.Equal(B, Values(b));
+    }
+
+    [Fact]
+    public void ArraysOfTheWrongLengthAreRefusedAndLeaveTheMatrixAsItWas()
+    {
+        var m = new Matrix().SetValues(A);
+        Assert.Throws<IndexOutOfRangeException>(() => m.PostConcat(new float[] { 1, 0, 0 }));
+        Assert.Throws<IndexOutOfRangeException>(() => m.PreConcat(new float[8]));
+        Assert.Throws<ArgumentException>(() => m.SetValues(new float[10]));
+        Assert.Throws<ArgumentException>(() => m.GetValues(new float[10]));
+        Assert.Equal(A, Values(m));
+        // A shorter array reads or writes the first values only.
+        var two = new float[2];
+        m.GetValues(two);
+        Assert.Equal(new float[] { 1, 2 }, two);
+        m.SetValues(new float[] { 8, 9 });
+        Assert.Equal(new float[] { 8, 9, 0, 3, 4, 0, 5, 6, 1 }, Values(m));
+        // A copy is a copy: changing one leaves the other.
+        var copy = new Matrix(m);
+        m.PostTranslate(1, 1);
+        Assert.Equal(new float[] { 8, 9, 0, 3, 4, 0, 5, 6, 1 }, Values(copy));
+        Assert.True(new Matrix().Set(copy).Equals(copy));
+        Assert.False(copy.Equals(m));
+    }
+
     [Fact]
     public void NotANumberIsRefusedBeforeAnythingChanges()
     {

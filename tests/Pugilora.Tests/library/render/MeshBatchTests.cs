@@ -81,6 +81,99 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(30, grp.indicies.Length);
     }
 
+    [Theory]
+    // Vertices already in the group: the four more make its arrays (of 17 after 12 to 17 vertices) grow
+    // from 0, 3 and 14, and fit after 12 and 13.
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, true, 3)]
+    [InlineData(false, true, 12)]
+    [InlineData(false, false, 12)]
+    [InlineData(true, true, 13)]
+    [InlineData(false, true, 13)]
+    [InlineData(false, true, 14)]
+    public void VerticesAddedAtOnceComeOutAsAddedOneByOne(bool untinted, bool textured, int filled)
+    {
+        var v = new[] { new Vector3(1, 2, 9), new Vector3(3, 4, 9), new Vector3(5, 6, 9), new Vector3(7, 8, 9) };
+        var uv = new[] { new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f), new Vector2(0.5f, 0.6f), new Vector2(0.7f, 0.8f) };
+        var color = new Vector4(0.5f, 0.25f, 1, 0.75f);
+        MeshBuilder.Group Build(bool atOnce)
+        {
+            var mb = Builder(untinted);
+            mb.GetMeshManager().BeginMesh();
+            mb.ReadyAddition();
+            for (int i = 0; i < filled; i++) mb.AddVertex(i, i, 0, Vector4.One);
+            mb.ReadyAddition();
+            if (atOnce) mb.AddVertices(v, textured ? uv : null, 4, color);
+            else
+            {
+                for (int i = 0; i < 4; i++)
+                {
+                    if (textured) mb.AddVertex(v[i].X, v[i].Y, 0, uv[i].X, uv[i].Y, color);
+                    else mb.AddVertex(v[i].X, v[i].Y, 0, color);
+                }
+            }
+            return Group0(mb);
+        }
+        var one = Build(false);
+        var all = Build(true);
+        Assert.Equal(one.vertexCount, all.vertexCount);
+        Assert.Equal((one.verticies.Length, one.texcoords.Length, one.colors.Length), (all.verticies.Length, all.texcoords.Length, all.colors.Length));
+        Assert.Equal(one.verticies, all.verticies);
+        Assert.Equal(one.texcoords, all.texcoords);
+        Assert.Equal(one.colors, all.colors);
+        // The z is the depth of the addition, not the vertex's own.
+        Assert.NotEqual(9, all.verticies[filled].Z);
+    }
+
+    // A group of 0, 3 or 14 vertices takes four more: its arrays grow to the size they reach one vertex at
+    // a time, with no arrays of the sizes between made on the way.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(false, 14)]
+    public void VerticesAddedAtOnceGrowTheArraysInOneStep(bool untinted, int filled)
+    {
+        var v = new[] { new Vector3(1, 2, 0), new Vector3(3, 4, 0), new Vector3(5, 6, 0), new Vector3(7, 8, 0) };
+        var mb = Builder(untinted);
+        mb.GetMeshManager().BeginMesh();
+        mb.ReadyAddition();
+        for (int i = 0; i < filled; i++) mb.AddVertex(i, i, 0, Vector4.One);
+        mb.ReadyAddition();
+        var g = Group0(mb);
+        int before = g.verticies.Length;
+
+        long start = System.GC.GetAllocatedBytesForCurrentThread();
+        mb.AddVertices(v, null, 4, Vector4.One);
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+
+        int n = g.verticies.Length;
+        Assert.True(n > before);
+        start = System.GC.GetAllocatedBytesForCurrentThread();
+        var expected = (new Vector3[n], new Vector2[n], untinted ? null : new Vector4[n]);
+        long arrays = System.GC.GetAllocatedBytesForCurrentThread() - start;
+        Assert.NotNull(expected.Item1);
+        Assert.Equal(arrays, bytes);
+    }
+
+    [Fact]
+    public void AdditionsFollowTheManagersDepthLayerToAndFro()
+    {
+        var mb = Builder();
+        var man = mb.GetMeshManager();
+        man.BeginMesh();
+        var quad = new[] { Vector3.Zero, Vector3.UnitX, Vector3.One, Vector3.UnitY };
+        foreach (int layer in new[] { 0, 2, 2, 0, 2, 1 })
+        {
+            man.CurrentDepthLayer = layer;
+            mb.ReadyAddition();
+            mb.AddVertices(quad, null, 4, Vector4.One);
+        }
+        Assert.Equal((8, 12, 4), (mb.FindLayer(0)!.Current.vertexCount, mb.FindLayer(2)!.Current.vertexCount, mb.FindLayer(1)!.Current.vertexCount));
+    }
+
     [Fact]
     public void AnUntintedBuilderKeepsNoColours()
     {
@@ -126,6 +219,26 @@ public class MeshBatchTests : System.IDisposable
         man.GetMeshBuilder(c);
         Assert.Same(man.GetMeshBuilder(a), man.GetMeshBuilder(a));
         Assert.Equal(new[] { b, c, a }, Enumerable.Range(0, 3).Select(i => man.GetBuilderAt(i).GetMaterial()));
+    }
+
+    [Fact]
+    public void ABuilderDroppedWithItsDisposedMaterialIsNotHandedOutAgain()
+    {
+        var man = new MeshManager(g_);
+        var m = Mat("Test/Dropped", 2000);
+        var mb = man.GetMeshBuilder(m);
+        Assert.Same(mb, man.GetMeshBuilder(m));
+        m.Dispose();
+        man.BeginMesh();
+        Assert.Null(man.FindMeshBuilder(m));
+        // Asked again, the material gets a builder the manager lists and draws.
+        var next = man.GetMeshBuilder(m);
+        Assert.Same(next, man.FindMeshBuilder(m));
+        Assert.Same(next, man.GetBuilderAt(0));
+
+        man.Clear();
+        var after = man.GetMeshBuilder(m);
+        Assert.Same(after, man.FindMeshBuilder(m));
     }
 
     [Theory]
