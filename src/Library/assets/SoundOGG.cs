@@ -52,82 +52,115 @@ public class SoundOGG : SoundBase
 
     public static SoundOGG Load(byte[] data) => throw new NotSupportedException("load:バイナリからのロードは対応していません。");
 
+    // A sound is asked for every few frames in the town: on the main thread the work runs at once, and
+    // only a call from another thread makes the closure that carries it there.
     public override void Play(int volume, bool mute)
     {
-        LibraryContext.Current.OnMainThread(() =>
+        LibraryContext context = LibraryContext.Current;
+        if (context.IsMainThread())
         {
-            SoundPlayer player = SoundPlayer.GetInstance();
-            try
+            _play(volume, mute);
+            return;
+        }
+        _playQueued(context, volume, mute);
+    }
+
+    private void _playQueued(LibraryContext context, int volume, bool mute) => context.OnMainThread(() => _play(volume, mute));
+
+    private void _play(int volume, bool mute)
+    {
+        SoundPlayer player = SoundPlayer.GetInstance();
+        try
+        {
+            IAudioChannel? source = player.GetAudioSource(this);
+            if (source != null && source.IsPlaying)
             {
-                IAudioChannel? source = player.GetAudioSource(this);
-                if (source != null && source.IsPlaying)
-                {
-                    SetVolume(volume, mute);
-                    source.Play();
-                    return;
-                }
-                Stop();
-                if (type_ == TYPE_SE && mute) return;
-                if (data_ == null) return;
-                priority_ = loop_ != 0 ? MAX_PRIORITY : type_ == TYPE_BGM ? NORM_PRIORITY : MIN_PRIORITY;
-                int port = player.GetPort(priority_);
-                if (port == -1) return;
-                player.RemovePort(port);
-                player.SetPort(port, this);
                 SetVolume(volume, mute);
-                IAudioChannel channel = player.GetPortSource(port);
-                channel.Loop = loop_ != 0;
-                if (loop_ != 0) player.AddPlayingList(this);
-                channel.Pitch = pitch_;
-                channel.Play();
+                source.Play();
+                return;
             }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                if (Config.PRINT) Log.Info("SoundOGG.Play " + name_, e);
-                // A clip is decoded only when it first plays: a damaged body shows here, and silence says nothing.
-                if (e is FormatException) DamagedFiles.Report(_sourceName(), e);
-                Stop();
-            }
-        });
+            Stop();
+            if (type_ == TYPE_SE && mute) return;
+            if (data_ == null) return;
+            priority_ = loop_ != 0 ? MAX_PRIORITY : type_ == TYPE_BGM ? NORM_PRIORITY : MIN_PRIORITY;
+            int port = player.GetPort(priority_);
+            if (port == -1) return;
+            player.RemovePort(port);
+            player.SetPort(port, this);
+            SetVolume(volume, mute);
+            IAudioChannel channel = player.GetPortSource(port);
+            channel.Loop = loop_ != 0;
+            if (loop_ != 0) player.AddPlayingList(this);
+            channel.Pitch = pitch_;
+            channel.Play();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (Config.PRINT) Log.Info("SoundOGG.Play " + name_, e);
+            // A clip is decoded only when it first plays: a damaged body shows here, and silence says nothing.
+            if (e is FormatException) DamagedFiles.Report(_sourceName(), e);
+            Stop();
+        }
     }
 
     public override void SetVolume(int volume, bool mute)
     {
         SoundPlayer player = SoundPlayer.GetInstance();
         if (player.GetAudioSource(this) == null) return;
-        LibraryContext.Current.OnMainThread(() =>
+        LibraryContext context = LibraryContext.Current;
+        if (context.IsMainThread())
         {
-            try
-            {
-                IAudioChannel? source = player.GetAudioSource(this);
-                if (source == null) return;
-                int v = Config.QUARN_EDITOR ? volume * 10 / 100 : volume;
-                source.Volume = mute ? 0f : v / 255f;
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                if (Config.PRINT) Log.Info("SoundOGG.SetVolume " + name_, e);
-                Stop();
-            }
-        });
+            _setVolume(player, volume, mute);
+            return;
+        }
+        _setVolumeQueued(context, player, volume, mute);
+    }
+
+    private void _setVolumeQueued(LibraryContext context, SoundPlayer player, int volume, bool mute) =>
+        context.OnMainThread(() => _setVolume(player, volume, mute));
+
+    private void _setVolume(SoundPlayer player, int volume, bool mute)
+    {
+        try
+        {
+            IAudioChannel? source = player.GetAudioSource(this);
+            if (source == null) return;
+            int v = Config.QUARN_EDITOR ? volume * 10 / 100 : volume;
+            source.Volume = mute ? 0f : v / 255f;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (Config.PRINT) Log.Info("SoundOGG.SetVolume " + name_, e);
+            Stop();
+        }
     }
 
     public override void Stop()
     {
-        LibraryContext.Current.OnMainThread(() =>
+        LibraryContext context = LibraryContext.Current;
+        if (context.IsMainThread())
         {
-            SoundPlayer player = SoundPlayer.GetInstance();
-            try
-            {
-                player.GetAudioSource(this)?.Stop();
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                if (Config.PRINT) Log.Info("SoundOGG.Stop " + name_, e);
-            }
-            player.RemovePort(this);
-            player.RemovePlayingList(this);
-        });
+            _stop();
+            return;
+        }
+        context.OnMainThread(stopOnMain_ ??= _stop);
+    }
+
+    private Action? stopOnMain_;
+
+    private void _stop()
+    {
+        SoundPlayer player = SoundPlayer.GetInstance();
+        try
+        {
+            player.GetAudioSource(this)?.Stop();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (Config.PRINT) Log.Info("SoundOGG.Stop " + name_, e);
+        }
+        player.RemovePort(this);
+        player.RemovePlayingList(this);
     }
 
     // Asked every frame while a jingle plays, so the main thread asks without a new delegate.

@@ -150,6 +150,28 @@ public class SoundPlayerTests : IDisposable
         Assert.Equal(SoundPlayer.JingleState.Play, player_.GetJingleState());
     }
 
+    // The town plays its effects every few frames; each play, volume change and stop on the main thread
+    // must run at once without carrying its arguments in a new closure.
+    [Fact]
+    public void PlayingAnEffectAgainAndAgainOnTheMainThreadAllocatesNothing()
+    {
+        SoundOGG effect = Sound(SoundBase.TYPE_SE, 0);
+        void playOnce()
+        {
+            player_.Play(effect);
+            effect.SetVolume(128, false);
+            Channel(effect).End();
+            effect.Stop();
+        }
+        Assert.Equal(0, SteadyState.BytesPerWindow(playOnce));
+        player_.Play(effect);
+        effect.SetVolume(128, false);
+        Assert.Equal(SoundBase.PLAYING, effect.GetState());
+        Assert.Equal(128 / 255f, Channel(effect).Volume, 4);
+        effect.Stop();
+        Assert.Equal(SoundBase.PAUSED, effect.GetState());
+    }
+
     [Fact]
     public void AMusicVolumeSetDuringTheJingleStaysAfterIt()
     {
