@@ -22,12 +22,28 @@ public static class TownRender
     [ThreadStatic] private static int viewWidth_;
     [ThreadStatic] private static int viewHeight_;
 
-    /// <summary>Reads the view of the paint that starts; until <see cref="EndPaint"/> the tests use it.</summary>
+    /// <summary>
+    /// Reads the view of the paint that starts; until <see cref="EndPaint"/> the tests use it. A paint inside
+    /// another keeps the outer one's view, so a picture of more than the camera shows (<see cref="BeginPaint(int, int)"/>)
+    /// gets all of it.
+    /// </summary>
     public static void BeginPaint(Camera camera)
     {
-        viewWidth_ = camera.GetGameWidth();
-        viewHeight_ = camera.GetGameHeight();
-        painting_++;
+        if (painting_++ == 0)
+        {
+            viewWidth_ = camera.GetGameWidth();
+            viewHeight_ = camera.GetGameHeight();
+        }
+    }
+
+    /// <summary>A paint whose view is the given size from the picture's top-left corner, whatever the camera samples.</summary>
+    public static void BeginPaint(int width, int height)
+    {
+        if (painting_++ == 0)
+        {
+            viewWidth_ = width;
+            viewHeight_ = height;
+        }
     }
 
     public static void EndPaint()
