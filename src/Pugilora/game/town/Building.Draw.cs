@@ -24,7 +24,7 @@ public partial class Building
     public virtual void Draw(Graphics g, int ofsX, int ofsY)
     {
         int buildingX = ofsX + PlusX;
-        if (!TownRender.IsInViewArea(buildingX, BuildingData.LOT_WIDTH))
+        if (!IsDrawnInView(ofsX))
         {
             return;
         }
@@ -41,6 +41,52 @@ public partial class Building
         {
             DrawBuild(g, ofsX, ofsY, buildingX, buildingY);
         }
+    }
+
+    /// <summary>How far the passage to a left neighbour of the gym series stands out of the lot.</summary>
+    public const int PASSAGE_REACH = 14;
+
+    /// <summary>How far an extension's scaffold stands out of the lot on the right.</summary>
+    public const int EXTENSION_REACH = 34;
+
+    /// <summary>
+    /// How far the building's drawing reaches left of its lot: the passage of the gym series, which sits on
+    /// the left neighbour's last pixels.
+    /// </summary>
+    public int DrawReachLeft => GetBuildingData().isGym ? PASSAGE_REACH : 0;
+
+    /// <summary>
+    /// How far the building's drawing reaches right of its lot: the door to the stairs that the dining hall's
+    /// and the laboratory's floors keep at their right end, and an extension's scaffold.
+    /// </summary>
+    public int DrawReachRight
+    {
+        get
+        {
+            int door = BuildingId switch
+            {
+                BuildingData.ID.DINING => 46,
+                BuildingData.ID.LABORATORY => 57,
+                _ => 0,
+            };
+            return isBuild_ && IsBuilded ? Math.Max(door, EXTENSION_REACH) : door;
+        }
+    }
+
+    /// <summary>
+    /// Whether the building draws at camera offset <paramref name="ofsX"/>: its lot counts as in view as it always
+    /// has, and so does a part that reaches out of the lot into the view, so that no passage, door or scaffold
+    /// pops in or out when the lot beside the view is left out.
+    /// </summary>
+    public bool IsDrawnInView(int ofsX)
+    {
+        int x = ofsX + PlusX;
+        if (TownRender.IsInViewArea(x, BuildingData.LOT_WIDTH))
+        {
+            return true;
+        }
+        int left = DrawReachLeft;
+        return TownRender.ReachesViewX(x - left, BuildingData.LOT_WIDTH + left + DrawReachRight);
     }
 
     /// <summary>The floors with the street door placed on the entrance, the rooms, the floors' fronts and the smoke.</summary>
@@ -167,7 +213,7 @@ public partial class Building
     /// </summary>
     public virtual void DrawOuter(Graphics g, int ofsX, int ofsY)
     {
-        if (!IsBuilded || !TownRender.IsInViewArea(ofsX + PlusX, BuildingData.LOT_WIDTH))
+        if (!IsBuilded || !IsDrawnInView(ofsX))
         {
             return;
         }

@@ -61,6 +61,9 @@ public static class TownRender
     /// <summary>True when a span of <paramref name="width"/> starting at screen x <paramref name="x"/> is at least partly in the view.</summary>
     public static bool IsInViewArea(int x, int width) => x + width >= 0 && x <= _viewWidth;
 
+    /// <summary>True when the columns <paramref name="x"/> to <paramref name="x"/> + <paramref name="width"/> − 1 hold at least one of the view's.</summary>
+    public static bool ReachesViewX(int x, int width) => x + width > 0 && x < _viewWidth;
+
     /// <summary>
     /// True when the box at screen point (<paramref name="x"/>, <paramref name="y"/>) covers at least one pixel of
     /// the view; a box wholly beside, above or below it changes nothing the camera shows.
