@@ -32,8 +32,17 @@ public partial class BuildingGym
             }
             else
             {
-                room.AdvanceUndrawn();
+                room.AdvanceUndrawn(ofsX, ofsY);
             }
+        }
+    }
+
+    /// <summary>The main gym's lot shows its sale sign only once the story allows building.</summary>
+    protected override void AdvanceEmptyUndrawn(int ofsX, int ofsY)
+    {
+        if (BuildingId != BuildingData.ID.GYM || isShowEmpty_)
+        {
+            base.AdvanceEmptyUndrawn(ofsX, ofsY);
         }
     }
 

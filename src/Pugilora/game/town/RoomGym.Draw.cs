@@ -57,7 +57,7 @@ public partial class RoomGym
     /// What a draw moves on, without drawing: the tool's reaction started on the user's hit frame and carried a
     /// frame on, so that a room left out of the picture shows the same tool when it is drawn again.
     /// </summary>
-    public void AdvanceUndrawn()
+    public override void AdvanceUndrawn(int ofsX, int ofsY)
     {
         BoxingToolData? data = _data;
         if (data == null)
@@ -69,6 +69,7 @@ public partial class RoomGym
             _startReactionOnHit(GetCharaAnimData(data));
         }
         _advanceReaction();
+        base.AdvanceUndrawn(ofsX, ofsY);
     }
 
     private void _startReactionOnHit(CharaAnimData.ID anim)

@@ -210,4 +210,79 @@ public sealed class BuildingSpanTests : IDisposable
         (int first, int last) = _columns(b, lotX - b.PlusX, 240);
         Assert.Equal(drawn, first <= last);
     }
+
+    // Forty frames of a building on a lot at screen x lotX, updated and drawn in a view of the given width;
+    // what the frames moved on: the rolls' sequence, the building's save, and where its floors and door stand.
+    private (int roll, string save, string places) _frames(BuildingData.ID id, int extensions, bool building, int lotX, int viewWidth)
+    {
+        MyFormEditor.Random.random_ = new JRandom(5);
+        Building b = _town().GetBuilding(id)!;
+        for (int i = 0; i < extensions; i++)
+        {
+            b.StartBuild();
+            _runSite(b, 10000);
+        }
+        if (b.IsBuilded) b.UpdateY();
+        foreach (var rooms in b.RoomData.Values)
+        {
+            foreach (global::game.Room room in rooms.Values)
+            {
+                if (room is global::game.RoomLabo labo)
+                {
+                    labo.BuildingId = BuildingData.ID.DINING;
+                    labo.ContentsId = 0;
+                }
+            }
+        }
+        if (building)
+        {
+            b.StartBuild();
+            _runSite(b, 5);
+            Assert.True(b.IsBuild);
+        }
+        var g = new Graphics();
+        g.ResetRender();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            b.Update();
+            TownRender.BeginPaint(viewWidth, DH);
+            try
+            {
+                b.Draw(g, lotX - b.PlusX, OFS_Y);
+                b.DrawOuter(g, lotX - b.PlusX, OFS_Y);
+            }
+            finally
+            {
+                TownRender.EndPaint();
+            }
+        }
+        g.FlushGLRender(false);
+        var places = new System.Text.StringBuilder($"door {b.Door.PosX},{b.Door.PosY};");
+        for (int k = 0; k < b.FloorWidgetCount; k++)
+        {
+            global::game.IBuildingFloor floor = b.GetBuildingFloor(k)!;
+            places.Append($" {floor.LeftX},{floor.TopY}");
+        }
+        string save = Convert.ToHexString(Pugilora.Tests.support.SaveBytes.Save(os => b.SaveOrLoad(os)));
+        return (MyFormEditor.Random.Get(1000000), save, places.ToString());
+    }
+
+    [Theory]
+    // kind, floors built, whether a construction runs, the lot's left edge: a lot touching the edge of a
+    // 240-wide view, which its reach keeps out of the picture
+    [InlineData(BuildingData.ID.LABORATORY, 1, false, 240)]
+    [InlineData(BuildingData.ID.GYM, 1, false, -240)]
+    [InlineData(BuildingData.ID.GYM, 1, true, -240)]
+    [InlineData(BuildingData.ID.BATH, 0, true, -240)]
+    [InlineData(BuildingData.ID.BATH, 0, false, 240)]
+    [InlineData(BuildingData.ID.SHOP, 1, true, 240)]
+    public void ALotTouchingTheViewIsLeftOutButMovesOnAsADrawnOne(BuildingData.ID id, int floors, bool building, int lotX)
+    {
+        var drawn = _frames(id, floors, building, lotX, DW);
+        var undrawn = _frames(id, floors, building, lotX, 240);
+        Assert.Equal(drawn, undrawn);
+        // It is indeed left out.
+        Building b = _town().GetBuilding(id)!;
+        Assert.Equal((0, -1), _columns(b, lotX - b.PlusX, 240));
+    }
 }
