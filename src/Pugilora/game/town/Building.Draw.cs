@@ -357,10 +357,10 @@ public partial class Building
         }
     }
 
-    /// <summary>The inside of the passage to the left neighbour of the gym series on every connected floor.</summary>
+    /// <summary>The inside of the passage to the left neighbour of the gym series on every connected floor, while it is in view.</summary>
     public void DrawConnection(Graphics g, int ofsX, int ofsY)
     {
-        if (!GetBuildingData().isGym)
+        if (!GetBuildingData().isGym || !IsDrawnInView(ofsX))
         {
             return;
         }
