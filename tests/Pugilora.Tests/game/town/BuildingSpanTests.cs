@@ -179,6 +179,46 @@ public sealed class BuildingSpanTests : IDisposable
             }
         }
         Assert.True(passages > 0, "no passage was drawn");
+
+        // Whatever stands in the rooms of the floors built: every dish, tool and facility, and each as a subject
+        // of research.
+        int foods = Data.foodData!.Length, tools = Data.boxingToolData!.Length, baths = Data.bathData!.Length;
+        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        {
+            Building b = m.GetBuilding(id)!;
+            b.UpdateY();
+            for (int c = 0; c < foods + tools + baths; c++)
+            {
+                foreach (var (floor, rooms) in b.RoomData)
+                {
+                    foreach (var (place, room) in rooms)
+                    {
+                        // Only the rooms of floors the building has are placed on its lot and take contents.
+                        if (room.LeftX < b.PlusX || room.LeftX >= b.PlusX + BuildingData.LOT_WIDTH || floor >= b.FloorNum) continue;
+                        switch (room)
+                        {
+                            case global::game.RoomDining dining when c < foods:
+                                dining.FoodId = (FoodData.ID)c;
+                                break;
+                            // A large tool takes a floor's whole width from its left room.
+                            case global::game.RoomGym gym when c < tools:
+                                bool large = BoxingToolData.Get(c).TOOL_SIZE == ext.util.EnumData.TOOL_SIZE.LARGE;
+                                gym.BoxingToolId = large && place != ext.util.EnumData.ROOM.LEFT ? BoxingToolData.ID.MAX : (BoxingToolData.ID)c;
+                                break;
+                            case global::game.RoomBath bath when c < baths:
+                                bath.BathId = (BathData.ID)c;
+                                break;
+                            case global::game.RoomLabo labo:
+                                (labo.BuildingId, labo.ContentsId) = c < foods ? (BuildingData.ID.DINING, c)
+                                    : c < foods + tools ? (BuildingData.ID.GYM, c - foods) : (BuildingData.ID.BATH, c - foods - tools);
+                                break;
+                        }
+                    }
+                }
+                b.Update();
+                _assertWithinSpan(b, $"with contents {c}");
+            }
+        }
     }
 
     [Theory]
