@@ -20,6 +20,15 @@ public partial class Build
         g.PopImageClip();
     }
 
+    /// <summary>What <see cref="Draw"/> moves on, without drawing: the new floor placed where it is drawn.</summary>
+    public void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if (state_ != STATE.NONE)
+        {
+            ((form.BuildingFloorSub)buildingFloorRoom_).SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
+        }
+    }
+
     /// <summary>The scaffold with its two carpenters on their planks while the work runs; the smoke of the completion.</summary>
     public void DrawOutSider(Graphics g, int ofsX, int ofsY, int outSideAlpha)
     {

@@ -24,8 +24,14 @@ public partial class Building
     public virtual void Draw(Graphics g, int ofsX, int ofsY)
     {
         int buildingX = ofsX + PlusX;
-        if (!TownRender.IsInViewArea(buildingX, BuildingData.LOT_WIDTH))
+        if (!IsDrawnInView(ofsX))
         {
+            if (TownRender.IsInViewArea(buildingX, BuildingData.LOT_WIDTH))
+            {
+                // A lot that only touches the view's edge has always been drawn, and its draw moves a few
+                // things on: those keep moving, so that nothing differs once it comes into view.
+                AdvanceUndrawn(ofsX, ofsY);
+            }
             return;
         }
         int buildingY = ofsY + Ground.GetInstance().GetGroundY();
@@ -41,6 +47,126 @@ public partial class Building
         {
             DrawBuild(g, ofsX, ofsY, buildingX, buildingY);
         }
+    }
+
+    /// <summary>How far the passage to a left neighbour of the gym series stands out of the lot.</summary>
+    public const int PASSAGE_REACH = 14;
+
+    /// <summary>How far an extension's scaffold stands out of the lot on the right.</summary>
+    public const int EXTENSION_REACH = 34;
+
+    /// <summary>
+    /// How far the building's drawing reaches left of its lot: the passage of the gym series, which sits on
+    /// the left neighbour's last pixels.
+    /// </summary>
+    public int DrawReachLeft => GetBuildingData().isGym ? PASSAGE_REACH : 0;
+
+    /// <summary>
+    /// How far the building's drawing reaches right of its lot: the door to the stairs that the dining hall's
+    /// and the laboratory's floors keep at their right end, and an extension's scaffold.
+    /// </summary>
+    public int DrawReachRight
+    {
+        get
+        {
+            int door = BuildingId switch
+            {
+                BuildingData.ID.DINING => 46,
+                BuildingData.ID.LABORATORY => 57,
+                _ => 0,
+            };
+            return isBuild_ && IsBuilded ? Math.Max(door, EXTENSION_REACH) : door;
+        }
+    }
+
+    /// <summary>
+    /// Whether the building draws at camera offset <paramref name="ofsX"/>: its lot counts as in view as it always
+    /// has, and so does a part that reaches out of the lot into the view, so that no passage, door or scaffold
+    /// pops in or out when the lot beside the view is left out.
+    /// </summary>
+    public bool IsDrawnInView(int ofsX)
+    {
+        int left = DrawReachLeft;
+        return TownRender.ReachesViewX(ofsX + PlusX - left, BuildingData.LOT_WIDTH + left + DrawReachRight);
+    }
+
+    /// <summary>
+    /// What <see cref="Draw"/> moves on, done without drawing: the floors, the street door and the present boxes
+    /// placed where the draw puts them (touches and the outer layer read those places), the rooms' own
+    /// counters and rolls, the smoke's frame, and the shake of a first construction.
+    /// </summary>
+    public void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if (IsBuilded)
+        {
+            int count = dictBuildingFloors_.Count;
+            for (int k = 0; k < count; k++)
+            {
+                IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+                int shift = 0;
+                if (isBuild_ && (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || floor.FloorId == IBuildingFloor.FLOOR_ID.TOP))
+                {
+                    shift = -(build_?.GetAddY(1) ?? 0);
+                }
+                if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+                {
+                    _placeDoor(floor, ofsX, ofsY);
+                }
+                floor.SetPos(PlusX + ofsX, ofsY + shift);
+            }
+            for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
+            {
+                if (!roomData_.TryGetValue(f, out var rooms))
+                {
+                    continue;
+                }
+                for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
+                {
+                    rooms[r].AdvanceUndrawn(ofsX, f == FLOOR_ID.F1 ? ofsY - 1 : ofsY);
+                }
+            }
+        }
+        else
+        {
+            AdvanceEmptyUndrawn(ofsX, ofsY);
+        }
+        if (toolAppearanceFrame_ != -1)
+        {
+            _advanceSmoke();
+        }
+        if (isBuild_)
+        {
+            if (FloorNum == FLOOR_ID.MAX_ID)
+            {
+                int m = dictBuildingFloors_.Count;
+                int rise = build_?.GetAddY(m) ?? 0;
+                int s = MyFormEditor.Random.Get(-1, 1);
+                for (int k = 0; k < m; k++)
+                {
+                    IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+                    if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+                    {
+                        _placeDoor(floor, ofsX, ofsY);
+                    }
+                    floor.SetPos(PlusX + ofsX + s, ofsY - rise + m * 40);
+                }
+            }
+            else
+            {
+                build_?.AdvanceUndrawn(ofsX + PlusX, ofsY);
+            }
+        }
+    }
+
+    /// <summary>What the empty lot's draw moves on: the build button and the price placed where they are drawn.</summary>
+    protected virtual void AdvanceEmptyUndrawn(int ofsX, int ofsY)
+    {
+        int buildingY = ofsY + Ground.GetInstance().GetGroundY();
+        if (commandButtonExpansion_ != null && ITownPlay.Current.IsEnableControll() && !isBuild_)
+        {
+            commandButtonExpansion_.SetPos(ofsX + ownerPlusX_ + PlusX + 120, buildingY - 54 + 8);
+        }
+        buildingCost_?.SetPos(ofsX + PlusX + 220, buildingY - 30);
     }
 
     /// <summary>The floors with the street door placed on the entrance, the rooms, the floors' fronts and the smoke.</summary>
@@ -167,7 +293,7 @@ public partial class Building
     /// </summary>
     public virtual void DrawOuter(Graphics g, int ofsX, int ofsY)
     {
-        if (!IsBuilded || !TownRender.IsInViewArea(ofsX + PlusX, BuildingData.LOT_WIDTH))
+        if (!IsBuilded || !IsDrawnInView(ofsX))
         {
             return;
         }
@@ -231,10 +357,10 @@ public partial class Building
         }
     }
 
-    /// <summary>The inside of the passage to the left neighbour of the gym series on every connected floor.</summary>
+    /// <summary>The inside of the passage to the left neighbour of the gym series on every connected floor, while it is in view.</summary>
     public void DrawConnection(Graphics g, int ofsX, int ofsY)
     {
-        if (!GetBuildingData().isGym)
+        if (!GetBuildingData().isGym || !IsDrawnInView(ofsX))
         {
             return;
         }

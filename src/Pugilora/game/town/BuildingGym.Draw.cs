@@ -7,7 +7,10 @@ namespace game;
 
 public partial class BuildingGym
 {
-    /// <summary>The building; then the second floor's tools once more, over the fronts and the scaffold.</summary>
+    /// <summary>
+    /// The building; then the second floor's tools once more, over the fronts and the scaffold. Out of view
+    /// those tools are not drawn, but their reactions move on as a draw would move them.
+    /// </summary>
     public override void Draw(Graphics g, int ofsX, int ofsY)
     {
         base.Draw(g, ofsX, ofsY);
@@ -15,13 +18,31 @@ public partial class BuildingGym
         {
             return;
         }
+        bool drawn = IsDrawnInView(ofsX);
         for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
         {
-            Room room = roomData_[FLOOR_ID.F2][r];
-            if (((RoomGym)room).BoxingToolId != BoxingToolData.ID.MAX)
+            var room = (RoomGym)roomData_[FLOOR_ID.F2][r];
+            if (room.BoxingToolId == BoxingToolData.ID.MAX)
+            {
+                continue;
+            }
+            if (drawn)
             {
                 room.Draw(g, ofsX, ofsY);
             }
+            else
+            {
+                room.AdvanceUndrawn(ofsX, ofsY);
+            }
+        }
+    }
+
+    /// <summary>The main gym's lot shows its sale sign only once the story allows building.</summary>
+    protected override void AdvanceEmptyUndrawn(int ofsX, int ofsY)
+    {
+        if (BuildingId != BuildingData.ID.GYM || isShowEmpty_)
+        {
+            base.AdvanceEmptyUndrawn(ofsX, ofsY);
         }
     }
 

@@ -6,11 +6,14 @@ namespace game;
 
 public partial class BuildingShop
 {
-    /// <summary>The building, each floor's clerk at its counter, and the frame over the counter while the item shop has something to sell.</summary>
+    /// <summary>
+    /// The building, each floor's clerk at its counter, and the frame over the counter while the item shop has
+    /// something to sell; nothing of it out of view.
+    /// </summary>
     public override void Draw(Graphics g, int ofsX, int ofsY)
     {
         base.Draw(g, ofsX, ofsY);
-        if (!IsBuilded)
+        if (!IsBuilded || !IsDrawnInView(ofsX))
         {
             return;
         }

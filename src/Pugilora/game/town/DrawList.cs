@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.InteropServices;
 
 namespace game;
 
@@ -9,14 +10,21 @@ namespace game;
 /// </summary>
 /// <remarks>
 /// Two objects compare by the difference of their y cut toward zero, so objects less than a pixel apart
-/// count as equal and their order among themselves is not kept. One list is reused every paint and the
-/// comparison is one cached delegate, so a paint of a settled town allocates nothing.
+/// count as equal and their order among themselves is not fixed. The sort orders by the exact y, which
+/// keeps every order that comparison asks for, and starts from the last paint's order: the town moves a
+/// little between two paints, so the list comes out nearly sorted and an insertion sort finishes it in
+/// about one pass, and objects at the same depth keep their places instead of trading them from paint to
+/// paint. The lists and key buffer are reused, so a paint of a settled town allocates nothing.
 /// </remarks>
 public sealed partial class DrawList
 {
-    private static readonly Comparison<Object> BY_DEPTH = Compare;
-
     private readonly List<Object> objects_ = new List<Object>(256);
+    // The last paint's sorted order, and the buffer the next order is built in; the two trade places.
+    private List<Object> previous_ = new List<Object>(256);
+    private List<Object> order_ = new List<Object>(256);
+    private float[] keys_ = new float[256];
+    // Each sort takes two marks: one for "appended this paint", the next for "placed in the order".
+    private long mark_;
 
     /// <summary>The list the managers fill (<see cref="Manager.AddDrawList"/>).</summary>
     public List<Object> Objects => objects_;
@@ -27,7 +35,81 @@ public sealed partial class DrawList
 
     public void Clear() => objects_.Clear();
 
-    public void Sort() => objects_.Sort(BY_DEPTH);
+    /// <summary>Sorts the appended objects by depth (<see cref="Compare"/>), the last paint's order kept among equals.</summary>
+    public void Sort()
+    {
+        long present = mark_ += 2, placed = present + 1;
+        bool twice = false;
+        foreach (Object o in CollectionsMarshal.AsSpan(objects_))
+        {
+            twice |= o.drawOwner_ == this && o.drawMark_ == present;
+            o.drawOwner_ = this;
+            o.drawMark_ = present;
+        }
+        List<Object> order = order_;
+        order.Clear();
+        if (!twice)
+        {
+            // What was drawn last time, in last time's order, then what is new, in the order it came.
+            foreach (Object o in CollectionsMarshal.AsSpan(previous_))
+            {
+                if (o.drawOwner_ == this && o.drawMark_ == present)
+                {
+                    o.drawMark_ = placed;
+                    order.Add(o);
+                }
+            }
+            foreach (Object o in CollectionsMarshal.AsSpan(objects_))
+            {
+                if (o.drawOwner_ == this && o.drawMark_ == present)
+                {
+                    o.drawMark_ = placed;
+                    order.Add(o);
+                }
+            }
+        }
+        else
+        {
+            // An object appended twice is drawn twice; the order of appending is the start then.
+            order.AddRange(objects_);
+        }
+        _insertionSort(CollectionsMarshal.AsSpan(order));
+        objects_.Clear();
+        objects_.AddRange(order);
+        order_ = previous_;
+        previous_ = order;
+    }
+
+    private void _insertionSort(Span<Object> items)
+    {
+        if (keys_.Length < items.Length)
+        {
+            keys_ = new float[Math.Max(items.Length, 2 * keys_.Length)];
+        }
+        Span<float> keys = keys_.AsSpan(0, items.Length);
+        for (int i = 0; i < items.Length; i++)
+        {
+            keys[i] = items[i].PosY;
+        }
+        for (int i = 1; i < items.Length; i++)
+        {
+            float key = keys[i];
+            if (!(keys[i - 1] > key))
+            {
+                continue;
+            }
+            Object item = items[i];
+            int j = i - 1;
+            while (j >= 0 && keys[j] > key)
+            {
+                keys[j + 1] = keys[j];
+                items[j + 1] = items[j];
+                j--;
+            }
+            keys[j + 1] = key;
+            items[j + 1] = item;
+        }
+    }
 
     /// <summary>The depth order: negative when <paramref name="a"/> lies behind <paramref name="b"/> by a pixel or more.</summary>
     public static int Compare(Object a, Object b) => (int)(a.PosY - b.PosY);

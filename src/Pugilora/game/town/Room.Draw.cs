@@ -13,4 +13,13 @@ public partial class Room
             itemFrame_.Draw(g);
         }
     }
+
+    /// <summary>What <see cref="Draw"/> moves on, without drawing: the present box placed where it is drawn.</summary>
+    public virtual void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if (toolBase_ != null)
+        {
+            itemFrame_.SetPos(ofsX + leftX_ + plusX_ + 16, ofsY + TopY);
+        }
+    }
 }

@@ -40,6 +40,15 @@ public partial class RoomBath
         base.Draw(g, ofsX, ofsY);
     }
 
+    /// <summary>A room without a facility draws nothing, its present box included.</summary>
+    public override void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if (bathId_ != BathData.ID.MAX)
+        {
+            base.AdvanceUndrawn(ofsX, ofsY);
+        }
+    }
+
     /// <summary>The picture of bath facility <paramref name="bathId"/>; the laboratory shows it while it researches one.</summary>
     public static void DrawBg(Graphics g, BathData.ID bathId, int x, int y)
     {

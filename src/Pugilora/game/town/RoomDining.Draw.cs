@@ -17,4 +17,13 @@ public partial class RoomDining
         BuildingDining.DrawItem(g, (FoodData.ID)foodId_, x + itemPlusX_ + 2, y + itemPlusY_ + 13, 100, -1);
         base.Draw(g, ofsX, ofsY);
     }
+
+    /// <summary>A room without a meal draws nothing, its present box included.</summary>
+    public override void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if (foodId_ != (int)FoodData.ID.MAX)
+        {
+            base.AdvanceUndrawn(ofsX, ofsY);
+        }
+    }
 }

@@ -29,10 +29,7 @@ public partial class RoomGym
         if (charaUniqueId_ != -1)
         {
             CharaAnimData.ID anim = GetCharaAnimData(data);
-            if (animCounterChara_ == CharaAnimData.Get(anim).hitFrame_)
-            {
-                animCounterTool_ = 1;
-            }
+            _startReactionOnHit(anim);
             Chara? chara = ManagerChara.GetInstance(false).GetChara(charaUniqueId_);
             if (chara != null)
             {
@@ -52,6 +49,39 @@ public partial class RoomGym
         {
             BuildingGym.DrawTool(g, (BoxingToolData.ID)boxingToolId_, x, y, animCounterTool_);
         }
+        _advanceReaction();
+        base.Draw(g, ofsX, ofsY);
+    }
+
+    /// <summary>
+    /// What a draw moves on, without drawing: the tool's reaction started on the user's hit frame and carried a
+    /// frame on, so that a room left out of the picture shows the same tool when it is drawn again.
+    /// </summary>
+    public override void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        BoxingToolData? data = _data;
+        if (data == null)
+        {
+            return;
+        }
+        if (charaUniqueId_ != -1)
+        {
+            _startReactionOnHit(GetCharaAnimData(data));
+        }
+        _advanceReaction();
+        base.AdvanceUndrawn(ofsX, ofsY);
+    }
+
+    private void _startReactionOnHit(CharaAnimData.ID anim)
+    {
+        if (animCounterChara_ == CharaAnimData.Get(anim).hitFrame_)
+        {
+            animCounterTool_ = 1;
+        }
+    }
+
+    private void _advanceReaction()
+    {
         if (animCounterTool_ > 0)
         {
             animCounterTool_++;
@@ -60,6 +90,5 @@ public partial class RoomGym
                 animCounterTool_ = 0;
             }
         }
-        base.Draw(g, ofsX, ofsY);
     }
 }

@@ -48,6 +48,17 @@ public partial class RoomLabo
         base.Draw(g, ofsX, ofsY);
     }
 
+    /// <summary>What <see cref="Draw"/> moves on, without drawing: the subject's two rolls of its trembling, and the present box.</summary>
+    public override void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if ((BuildingData.ID)buildingId_ != BuildingData.ID.MAX)
+        {
+            MyFormEditor.Random.Get(-1, 1);
+            MyFormEditor.Random.Get(-1, 1);
+        }
+        base.AdvanceUndrawn(ofsX, ofsY);
+    }
+
     /// <summary>Width and height of the progress gauge.</summary>
     public const int GAUGE_WIDTH = 32, GAUGE_HEIGHT = 3;
 

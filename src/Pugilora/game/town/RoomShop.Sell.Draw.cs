@@ -17,4 +17,14 @@ public partial class RoomShop
         BuildingShop.DrawItem(g, (EquipmentData.ID)equipmentId_, x + 16, y + itemPlusY_ + 8);
         base.Draw(g, ofsX, ofsY);
     }
+
+    /// <summary>A counter that draws nothing places no present box either.</summary>
+    public override void AdvanceUndrawn(int ofsX, int ofsY)
+    {
+        if (equipmentId_ == (int)EquipmentData.ID.MAX || FloorId >= (ManagerBuilding.Existing?.GetFloorNum(BuildingData.ID.SHOP) ?? ext.util.EnumData.FLOOR_ID.F1))
+        {
+            return;
+        }
+        base.AdvanceUndrawn(ofsX, ofsY);
+    }
 }

@@ -1,3 +1,4 @@
+using System;
 using MyFormEditor;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -42,9 +43,64 @@ public partial class Sun
         g.SetRenderMode();
     }
 
+    // A disc is the same fan of triangles as MyMath.DrawCircle without a turn, its corners' sines and
+    // cosines worked out once for the two corner counts the flare uses instead of every paint.
+    private static readonly DiscCorners CORNERS_24 = new DiscCorners(24);
+    private static readonly DiscCorners CORNERS_6 = new DiscCorners(6);
+
+    [ThreadStatic] private static float[]? discPoints_;
+
     private static void _disc(Graphics g, int argb, int x, int y, int radius, int corners)
     {
         g.SetColor(argb);
-        MyMath.DrawCircle(g, x, y, radius, corners, 0);
+        DiscCorners? table = corners == 24 ? CORNERS_24 : corners == 6 ? CORNERS_6 : null;
+        if (table == null)
+        {
+            MyMath.DrawCircle(g, x, y, radius, corners, 0);
+            return;
+        }
+        float[] points = discPoints_ ??= new float[24 * 6];
+        table.Fill(points, x, y, radius);
+        g.FillTriangles(points, corners);
+    }
+
+    /// <summary>The corners of a fan of <c>n</c> triangles about a centre, as unit offsets.</summary>
+    internal sealed class DiscCorners
+    {
+        // Index i + 1 holds the corner i; index 0 the one before corner 0.
+        private readonly double[] sin_;
+        private readonly double[] cos_;
+
+        public int Count { get; }
+
+        public DiscCorners(int n)
+        {
+            Count = n;
+            sin_ = new double[n + 1];
+            cos_ = new double[n + 1];
+            double a = 2 * Math.PI / n;
+            for (int i = -1; i < n; i++)
+            {
+                // The same sums as the circle drawer's, so each corner is the same float.
+                double angle = a * i + 0f;
+                sin_[i + 1] = Math.Sin(angle);
+                cos_[i + 1] = Math.Cos(angle);
+            }
+        }
+
+        /// <summary>Writes the <see cref="Count"/> triangles (corner, the corner before, centre) as x, y pairs.</summary>
+        public void Fill(float[] points, float centerX, float centerY, float radius)
+        {
+            for (int i = 0; i < Count; i++)
+            {
+                int o = i * 6;
+                points[o] = (float)(centerX + sin_[i + 1] * radius);
+                points[o + 1] = (float)(centerY + cos_[i + 1] * radius);
+                points[o + 2] = (float)(centerX + sin_[i] * radius);
+                points[o + 3] = (float)(centerY + cos_[i] * radius);
+                points[o + 4] = centerX;
+                points[o + 5] = centerY;
+            }
+        }
     }
 }

@@ -1,18 +1,74 @@
+using System;
 using velmo.quarn.graphics;
 
 namespace game;
 
 /// <summary>
-/// The two drawing aids every part of the town shares: whether a span starting at a screen x shows in
-/// the town view, and the darker look of the town at night.
+/// The drawing aids every part of the town shares: whether a span starting at a screen x shows in the
+/// town view, whether a box reaches into it, and the darker look of the town at night.
 /// </summary>
+/// <remarks>
+/// The view is the part of the town picture the camera samples: from its top-left corner, the camera's
+/// game width and height at its zoom. While the game form paints the town the view is read once for the
+/// paint (<see cref="BeginPaint"/>); the many tests of one paint then cost a comparison each instead of a
+/// walk to the camera and the host.
+/// </remarks>
 public static class TownRender
 {
     /// <summary>The source ratio of the night look: figures and ground drawn at half their brightness.</summary>
     public const int NIGHT_RATIO = 128;
 
+    [ThreadStatic] private static int painting_;
+    [ThreadStatic] private static int viewWidth_;
+    [ThreadStatic] private static int viewHeight_;
+
+    /// <summary>
+    /// Reads the view of the paint that starts; until <see cref="EndPaint"/> the tests use it. A paint inside
+    /// another keeps the outer one's view, so a picture of more than the camera shows (<see cref="BeginPaint(int, int)"/>)
+    /// gets all of it.
+    /// </summary>
+    public static void BeginPaint(Camera camera)
+    {
+        if (painting_++ == 0)
+        {
+            viewWidth_ = camera.GetGameWidth();
+            viewHeight_ = camera.GetGameHeight();
+        }
+    }
+
+    /// <summary>A paint whose view is the given size from the picture's top-left corner, whatever the camera samples.</summary>
+    public static void BeginPaint(int width, int height)
+    {
+        if (painting_++ == 0)
+        {
+            viewWidth_ = width;
+            viewHeight_ = height;
+        }
+    }
+
+    public static void EndPaint()
+    {
+        if (painting_ > 0)
+        {
+            painting_--;
+        }
+    }
+
+    private static int _viewWidth => painting_ > 0 ? viewWidth_ : Camera.GetInstance(Camera.FORM_ID.GAME).GetGameWidth();
+
+    private static int _viewHeight => painting_ > 0 ? viewHeight_ : Camera.GetInstance(Camera.FORM_ID.GAME).GetGameHeight();
+
     /// <summary>True when a span of <paramref name="width"/> starting at screen x <paramref name="x"/> is at least partly in the view.</summary>
-    public static bool IsInViewArea(int x, int width) => Camera.GetInstance(Camera.FORM_ID.GAME).CheckViewArea(x, width);
+    public static bool IsInViewArea(int x, int width) => x + width >= 0 && x <= _viewWidth;
+
+    /// <summary>True when the columns <paramref name="x"/> to <paramref name="x"/> + <paramref name="width"/> − 1 hold at least one of the view's.</summary>
+    public static bool ReachesViewX(int x, int width) => x + width > 0 && x < _viewWidth;
+
+    /// <summary>
+    /// True when the box at screen point (<paramref name="x"/>, <paramref name="y"/>) covers at least one pixel of
+    /// the view; a box wholly beside, above or below it changes nothing the camera shows.
+    /// </summary>
+    public static bool ReachesView(int x, int y, int width, int height) => x + width > 0 && x < _viewWidth && y + height > 0 && y < _viewHeight;
 
     /// <summary>At night, the replace mode at half brightness, so that what lies outside the lamps' light is darker; by day nothing changes.</summary>
     public static void SetRenderModeForNight(Graphics g)

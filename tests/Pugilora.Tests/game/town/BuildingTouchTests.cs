@@ -95,10 +95,13 @@ public class BuildingTouchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-240, true)]
-    [InlineData(-241, false)]
+    // The gym's drawing reaches 14 pixels left of its lot (the passage to its neighbour); a lot that only
+    // touches the 240-wide view's edge shows nothing.
+    [InlineData(-240, false)]
+    [InlineData(-239, true)]
     [InlineData(240, true)]
-    [InlineData(241, false)]
+    [InlineData(253, true)]
+    [InlineData(254, false)]
     public void ALotIsDrawnWhileAnyOfItReachesIntoTheView(int screenX, bool drawn)
     {
         Building gym = town_.Build(BuildingData.ID.GYM);

@@ -92,6 +92,47 @@ public class RoomTests : IDisposable
         Assert.Equal((CharaAnimData.ID)data.charaAnimIdLv0_1, new RoomGymAt(1).Anim(data));
     }
 
+    // A gym room whose tool is struck at will: the tables start no reaction of their own yet.
+    private sealed class StruckRoom : RoomGym
+    {
+        public StruckRoom(BoxingToolData.ID tool) : base(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT)
+        {
+            BoxingToolId = tool;
+            CharaUniqueId = 9;
+        }
+
+        public void Strike() => animCounterTool_ = 1;
+    }
+
+    [Fact]
+    public void AGymRoomLeftOutOfThePictureMovesItsToolsReactionOnAsADrawnOneDoes()
+    {
+        Resource.boxing_tool = TownPacks.Load("boxing_tool");
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        int moving = 0;
+        for (BoxingToolData.ID tool = 0; (int)tool < Data.boxingToolData!.Length; tool++)
+        {
+            var drawn = new StruckRoom(tool);
+            var undrawn = new StruckRoom(tool);
+            for (int i = 0; i < 120; i++)
+            {
+                if (i % 50 == 3)
+                {
+                    drawn.Strike();
+                    undrawn.Strike();
+                }
+                drawn.Update();
+                undrawn.Update();
+                drawn.Draw(g, 0, 0);
+                undrawn.AdvanceUndrawn(0, 0);
+                Assert.Equal(drawn.AnimCounterTool, undrawn.AnimCounterTool);
+                if (drawn.AnimCounterTool > 2) moving++;
+            }
+        }
+        Assert.True(moving > 0, "no tool's reaction ran");
+    }
+
     // A gym room whose motion has reached a given number, for its animation's name.
     private sealed class RoomGymAt
     {

@@ -144,6 +144,19 @@ public partial class GameForm
         {
             return;
         }
+        TownRender.BeginPaint(_camera);
+        try
+        {
+            _paintTown(g);
+        }
+        finally
+        {
+            TownRender.EndPaint();
+        }
+    }
+
+    private void _paintTown(Graphics g)
+    {
         Camera camera = _camera;
         int camX = camera.CamX, camY = camera.CamY;
         sun_.Draw(g, ManagerTime.GetInstance().Season, false);
@@ -197,7 +210,11 @@ public partial class GameForm
             }
             if (_bg(Res.RESBG_IMG.BIGCLOUD_SUMMER) is Image big)
             {
-                g.DrawImage(big, isStaticRender ? -100 : (int)plusXCloud_, h + c - cloud.GetHeight() - 80);
+                int bx = isStaticRender ? -100 : (int)plusXCloud_, by = h + c - cloud.GetHeight() - 80;
+                if (isStaticRender || TownRender.ReachesView(bx, by, big.GetWidth(), big.GetHeight()))
+                {
+                    g.DrawImage(big, bx, by);
+                }
             }
         }
         if (season >= SEASON.SPRING && season < SEASON.MAX_ID && EnumData.SEASON_CLOUD[season])
@@ -208,9 +225,14 @@ public partial class GameForm
             {
                 plusXCloud_ -= w;
             }
+            int y = h + c - cloud.GetHeight() - 120;
             for (int i = 0; i < 3; i++)
             {
-                g.DrawImage(cloud, i * w + (int)plusXCloud_ - w / 2 - 64, h + c - cloud.GetHeight() - 120);
+                int x = i * w + (int)plusXCloud_ - w / 2 - 64;
+                if (isStaticRender || TownRender.ReachesView(x, y, w, cloud.GetHeight()))
+                {
+                    g.DrawImage(cloud, x, y);
+                }
             }
             g.SetRenderMode(Graphics.OP_REPL, 255);
         }
@@ -224,10 +246,13 @@ public partial class GameForm
         {
             return;
         }
-        int w = city.GetWidth();
+        int w = city.GetWidth(), y = h + c - city.GetHeight() - 70;
         for (int x = -w; x < 4 * w; x += w)
         {
-            g.DrawImage(city, x, h + c - city.GetHeight() - 70);
+            if (isStaticRender || TownRender.ReachesView(x, y, w, city.GetHeight()))
+            {
+                g.DrawImage(city, x, y);
+            }
         }
     }
 

@@ -1,0 +1,95 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Xunit;
+using DrawList = global::game.DrawList;
+using TownObject = global::game.Object;
+
+namespace Pugilora.Tests.game.town;
+
+/// <summary>The draw list's order over many paints: what the depth comparison asks for, what was appended, and no trading of places among equals.</summary>
+public class DrawListOrderTests
+{
+    private static TownObject _at(float y) => new TownObject { PosY = y };
+
+    private static List<TownObject> _paint(DrawList list, IEnumerable<TownObject> appended)
+    {
+        list.Clear();
+        list.Objects.AddRange(appended);
+        list.Sort();
+        return list.Objects.ToList();
+    }
+
+    // No object stands after one that lies a pixel or more in front of it.
+    private static void _assertDepthOrder(IReadOnlyList<TownObject> sorted)
+    {
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            for (int j = i + 1; j < sorted.Count; j++)
+            {
+                Assert.False(DrawList.Compare(sorted[j], sorted[i]) < 0, $"{sorted[j].PosY} at {j} is drawn after {sorted[i].PosY} at {i}");
+            }
+        }
+    }
+
+    [Fact]
+    public void ObjectsAtOneDepthKeepTheLastPaintsOrderWhateverOrderTheyAreAppendedIn()
+    {
+        var list = new DrawList();
+        TownObject a = _at(300), b = _at(300), c = _at(300), far = _at(250), near = _at(300.6f);
+
+        List<TownObject> first = _paint(list, [a, b, c, far, near]);
+        Assert.Equal([far, a, b, c, near], first);
+
+        // The same objects appended the other way round, then with one gone and a new one at the same depth,
+        // which takes its place after those that were there.
+        Assert.Equal(first, _paint(list, [near, c, far, b, a]));
+        TownObject late = _at(300);
+        Assert.Equal([far, a, c, late, near], _paint(list, [late, near, c, a, far]));
+    }
+
+    [Fact]
+    public void AnObjectAppendedTwiceIsDrawnTwiceAndTheNextPaintDrawsItOnce()
+    {
+        var list = new DrawList();
+        TownObject lamp = _at(310), walker = _at(290);
+
+        Assert.Equal([walker, lamp, lamp], _paint(list, [lamp, walker, lamp]));
+        Assert.Equal([walker, lamp], _paint(list, [lamp, walker]));
+    }
+
+    [Fact]
+    public void TwoListsSharingObjectsEachDrawOnlyWhatWasAppendedToThem()
+    {
+        var town = new DrawList();
+        var picture = new DrawList();
+        TownObject a = _at(1), b = _at(2), c = _at(3);
+
+        _paint(town, [a, b, c]);
+        _paint(picture, [c]);
+        // The town's last order still holds a and b; a paint that appends only b shows b alone.
+        Assert.Equal([b], _paint(town, [b]));
+        Assert.Equal([a, c], _paint(picture, [c, a]));
+    }
+
+    [Fact]
+    public void ATownOfMovingComingAndGoingObjectsIsInDepthOrderAfterEveryPaint()
+    {
+        var random = new Random(7);
+        var pool = Enumerable.Range(0, 120).Select(_ => _at(random.Next(200, 420) + (float)random.NextDouble())).ToList();
+        var list = new DrawList();
+        for (int paint = 0; paint < 60; paint++)
+        {
+            foreach (TownObject o in pool)
+            {
+                // Most walk a little; now and then one jumps to another depth (a figure going up a floor).
+                o.PosY += random.Next(50) == 0 ? random.Next(-150, 150) : (float)(random.NextDouble() * 4 - 2);
+            }
+            List<TownObject> appended = pool.Where(_ => random.Next(10) != 0).ToList();
+            List<TownObject> sorted = _paint(list, appended);
+
+            Assert.Equal(appended.OrderBy(o => o.GetHashCode()), sorted.OrderBy(o => o.GetHashCode()));
+            _assertDepthOrder(sorted);
+        }
+    }
+}

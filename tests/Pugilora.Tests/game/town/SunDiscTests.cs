@@ -1,0 +1,53 @@
+using System;
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using Xunit;
+using Sun = global::game.Sun;
+
+namespace Pugilora.Tests.game.town;
+
+/// <summary>The lens flare's discs from worked-out corners give the device the very vertices the circle drawer gives.</summary>
+public sealed class SunDiscTests : IDisposable
+{
+    private readonly ProgramScope scope_ = new ProgramScope();
+
+    public void Dispose() => scope_.Dispose();
+
+    private static float[] _recorded(Action<Graphics> draw)
+    {
+        var device = new RecordingGraphicsDevice(320, 240);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        g.FillRect(0, 0, 1, 1);
+        g.FlushGLRender(false);
+        device.ClearRecords();
+        g.SetColor(unchecked((int)0xFFFFFF00));
+        draw(g);
+        g.FlushGLRender(false);
+        return device.Positions.SelectMany(p => new[] { p.X, p.Y, p.Z }).ToArray();
+    }
+
+    [Theory]
+    // corners, centre x, y, radius: the flare's discs, one far outside the view, one at a negative place
+    [InlineData(24, 120, 160, 8)]
+    [InlineData(24, 97, 13, 32)]
+    [InlineData(6, 61, 201, 24)]
+    [InlineData(24, -350, 900, 16)]
+    [InlineData(6, -3, -7, 24)]
+    public void ADiscIsTheCircleDrawersFanToTheBit(int corners, int x, int y, int radius)
+    {
+        float[] expected = _recorded(g => MyFormEditor.MyMath.DrawCircle(g, x, y, radius, corners, 0));
+        float[] points = new float[corners * 6];
+        float[] actual = _recorded(g =>
+        {
+            new Sun.DiscCorners(corners).Fill(points, x, y, radius);
+            g.FillTriangles(points, corners);
+        });
+
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected.Select(BitConverter.SingleToInt32Bits), actual.Select(BitConverter.SingleToInt32Bits));
+    }
+}
