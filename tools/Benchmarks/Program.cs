@@ -60,9 +60,9 @@ public static class Program
             RoadWorkBenchmark.Run();
             return 0;
         }
-        if (args.Length == 1 && args[0] == "--update")
+        if (args.Length is 1 or 2 && args[0] == "--update" && (args.Length == 1 || args[1] == "--allocations"))
         {
-            TownUpdateBenchmark.Run();
+            TownUpdateBenchmark.Run(tally: args.Length == 2);
             return 0;
         }
         if (args.Length == 1 && args[0] == "--year") return YearBenchmark.Run();
@@ -79,7 +79,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --menu | --figures | --members | --cards | --roadwork | --update | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --path | --floors | --menu | --figures | --members | --cards | --roadwork | --update [--allocations] | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

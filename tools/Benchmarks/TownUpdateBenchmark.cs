@@ -19,8 +19,10 @@ public static class TownUpdateBenchmark
     private const int SLICES = 1000;
     private const int WHOLE = 10;
 
-    public static void Run()
+    /// <param name="tally">With it, the types the update allocates are listed too.</param>
+    public static void Run(bool tally = false)
     {
+        using var allocations = tally ? new AllocationTally() : null;
         string root = Path.Combine(Path.GetTempPath(), "pugilora-update-" + Environment.ProcessId);
         try
         {
@@ -45,6 +47,7 @@ public static class TownUpdateBenchmark
                     continue;
                 }
                 string? week = player.Date;
+                if (allocations != null) allocations.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
                 for (int f = 0; f < SLICE; f++)
@@ -60,6 +63,7 @@ public static class TownUpdateBenchmark
                 }
                 double elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                if (allocations != null) allocations.On = false;
                 // Whole frames between slices keep the draw's own bookkeeping going, and time the whole frame to compare.
                 long whole = Stopwatch.GetTimestamp();
                 player.Step(WHOLE);
@@ -75,6 +79,7 @@ public static class TownUpdateBenchmark
             Console.WriteLine(frames == 0
                 ? "town update: no slice of frames without a screen"
                 : $"town update: {frames} frames in slices of {SLICE}: {seconds * 1e6 / frames:F2} µs per frame ({frames / seconds:F0} updates a second), {bytes / (double)frames:F2} bytes per frame; a whole frame between the slices {wholeSeconds * 1e6 / (slices * WHOLE):F2} µs");
+            allocations?.Print();
         }
         finally
         {
