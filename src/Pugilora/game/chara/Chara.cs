@@ -34,12 +34,14 @@ public partial class Chara : Object
     /// Steps a new plan starts over instead of dropping: a figure half-way through the street door, or in a
     /// training round, finishes it before it does anything else.
     /// </summary>
-    protected Dictionary<STATE, bool> isNotCancelState_ = new Dictionary<STATE, bool>
-    {
-        [STATE.TRANING] = true,
-        [STATE.ENTER_BUILDING] = true,
-        [STATE.GETOUT_BUILDING] = true,
-    };
+    /// <remarks>One table for every figure: the town makes new residents all day, and the table never changes.</remarks>
+    protected static readonly System.Collections.Frozen.FrozenDictionary<STATE, bool> isNotCancelState_ =
+        System.Collections.Frozen.FrozenDictionary.ToFrozenDictionary(new Dictionary<STATE, bool>
+        {
+            [STATE.TRANING] = true,
+            [STATE.ENTER_BUILDING] = true,
+            [STATE.GETOUT_BUILDING] = true,
+        });
 
     protected int uniqueId_ = -1;
     protected CHARA_ROLE charaRole_ = CHARA_ROLE.NO_APPEAR;
