@@ -372,8 +372,25 @@ public partial class Chara : Object
     private readonly List<StateDataChara> passedSteps_ = new List<StateDataChara>(PASSED_STEPS_MAX);
     private readonly Stack<StateDataChara> spareSteps_ = new Stack<StateDataChara>(PASSED_STEPS_MAX);
 
-    /// <summary>A step to fill with one of its <c>Set</c> forms: a passed one of this figure's where one is free.</summary>
-    protected StateDataChara NewStep() => spareSteps_.TryPop(out StateDataChara? step) ? step : new StateDataChara();
+    /// <summary>
+    /// A step to fill with one of its <c>Set</c> forms: a passed one of this figure's where one is free,
+    /// else one a figure that left the roster had free.
+    /// </summary>
+    protected StateDataChara NewStep() =>
+        spareSteps_.TryPop(out StateDataChara? step) ? step : ManagerChara.Instance?.TakeLeftStep() ?? new StateDataChara();
+
+    /// <summary>
+    /// As the figure leaves the roster, its free steps go to <paramref name="into"/> while it holds fewer
+    /// than <paramref name="limit"/>: residents come and go all day, and the next ones plan with them. Only
+    /// free steps go, never the one in hand, the plan's or those passed this frame, which someone may still read.
+    /// </summary>
+    internal void GiveFreeSteps(Stack<StateDataChara> into, int limit)
+    {
+        while (into.Count < limit && spareSteps_.TryPop(out StateDataChara? step))
+        {
+            into.Push(step);
+        }
+    }
 
     private void _passStep(StateDataChara? step)
     {

@@ -11,6 +11,7 @@ using StateDataChara = global::game.StateDataChara;
 using ID = data.CharaData.ID;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 using ROLE = ext.util.EnumData.CHARA_ROLE;
+using STATE = global::game.Chara.STATE;
 
 namespace Pugilora.Tests.game.chara;
 
@@ -119,6 +120,31 @@ public class RosterBoxerTests : IDisposable
         member.IsDelete = true;
         play.Update();
         Assert.False(people.Exists(member.UniqueId));
+    }
+
+    [Fact]
+    public void AFigureLeavingThePlaysRosterLeavesItsFreeStepsToTheNextFiguresButNeverOneItHolds()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var leaving = new TestChara { IsVisible = true };
+        leaving.Init();
+        play.AddChara(leaving);
+        StateDataChara stay = leaving.StateData!;
+        StateDataChara turn = TestChara.Step(STATE.CHANGE_VECTOR), turnAgain = TestChara.Step(STATE.CHANGE_VECTOR);
+        StateDataChara walk = TestChara.Walk((int)leaving.PosX + 100);
+        leaving.Plan(turn, turnAgain, walk);
+        ManagerTime.GetInstance().Time = 1;
+        play.Update();
+        // In its last frame it frees the first turn, passes the second and goes on with the walk in hand.
+        leaving.IsDelete = true;
+        play.Update();
+
+        Assert.DoesNotContain(leaving, play.Charas);
+        var next = new TestChara();
+        StateDataChara a = next.Step(), b = next.Step(), made = next.Step();
+        Assert.True((ReferenceEquals(a, stay) && ReferenceEquals(b, turn)) || (ReferenceEquals(a, turn) && ReferenceEquals(b, stay)));
+        Assert.DoesNotContain(new[] { stay, turn, turnAgain, walk }, s => ReferenceEquals(s, made));
+        Assert.Null(play.TakeLeftStep());
     }
 
     [Fact]
