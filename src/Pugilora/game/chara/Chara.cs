@@ -45,10 +45,10 @@ public partial class Chara : Object
 
     protected int uniqueId_ = -1;
     protected CHARA_ROLE charaRole_ = CHARA_ROLE.NO_APPEAR;
-    protected List<StateDataChara> listStateData_ = new List<StateDataChara>();
+    protected List<StateDataChara> listStateData_;
     // Nothing fills it; a save keeps its count, so a load has as many empty steps as were counted.
-    protected List<StateDataChara> listOldStateData_ = new List<StateDataChara>();
-    protected State<SUB_STATE> subState_ = new State<SUB_STATE>();
+    protected List<StateDataChara> listOldStateData_;
+    protected State<SUB_STATE> subState_;
     protected StateDataChara? stateData_;
     protected int animCounter_;
     protected int stateCounter_;
@@ -369,8 +369,8 @@ public partial class Chara : Object
     // next ones instead of new objects. A passed step waits for the figure's next frame before it is reused,
     // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
     private const int PASSED_STEPS_MAX = 8;
-    private readonly List<StateDataChara> passedSteps_ = new List<StateDataChara>(PASSED_STEPS_MAX);
-    private readonly Stack<StateDataChara> spareSteps_ = new Stack<StateDataChara>(PASSED_STEPS_MAX);
+    private List<StateDataChara> passedSteps_;
+    private Stack<StateDataChara> spareSteps_;
 
     /// <summary>
     /// A step to fill with one of its <c>Set</c> forms: a passed one of this figure's where one is free,

@@ -344,8 +344,21 @@ public partial class ManagerChara : Manager
             return false;
         }
         chara.GiveFreeSteps(leftSteps_, LEFT_STEPS_MAX);
+        // Only a resident is done with for good when it leaves: the records of the people of the character table outlive their walks.
+        if (chara is CharaResident)
+        {
+            chara.GiveKit(leftKits_, LEFT_KITS_MAX, spentKit_);
+        }
         return true;
     }
+
+    // The kits of the figures that left, for the figures that come: a month's residents leave a few at a time.
+    private const int LEFT_KITS_MAX = 16;
+    private readonly Stack<CharaKit> leftKits_ = new Stack<CharaKit>();
+    private readonly CharaKit spentKit_ = new CharaKit();
+
+    /// <summary>The kit of a figure that left the roster, reset; none when none is kept.</summary>
+    internal CharaKit? TakeLeftKit() => leftKits_.TryPop(out CharaKit? kit) ? kit : null;
 
     /// <summary>A free step a figure left behind as it left the roster; none when none is kept.</summary>
     internal StateDataChara? TakeLeftStep() => leftSteps_.TryPop(out StateDataChara? step) ? step : null;

@@ -147,6 +147,62 @@ public class RosterBoxerTests : IDisposable
         Assert.Null(play.TakeLeftStep());
     }
 
+    /// <summary>A resident whose plan, sub-state and kept old plan a test can fill.</summary>
+    private sealed class KitFigure : global::game.CharaResident
+    {
+        public State<global::game.Chara.SUB_STATE> SubState => subState_;
+
+        public void Plan(params StateDataChara[] steps)
+        {
+            StartSetStates();
+            listStateData_.AddRange(steps);
+            GotoNextState();
+        }
+
+        public System.Collections.Generic.List<StateDataChara> OldPlan => listOldStateData_;
+    }
+
+    [Fact]
+    public void AFigureMadeAfterAResidentLeftThePlaysRosterPlansInItsEmptiedListsAndStartsItsSubStateAfresh()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var leaving = new KitFigure { IsVisible = true };
+        leaving.Init();
+        play.AddChara(leaving);
+        leaving.Plan(TestChara.Walk((int)leaving.PosX + 100), TestChara.Step(STATE.CHANGE_VECTOR), TestChara.Step(STATE.CHANGE_VECTOR));
+        leaving.SubState.Set(global::game.Chara.SUB_STATE.EATING);
+        leaving.SubState.IsInit(true);
+        leaving.SubState.Wait(100);
+        leaving.SubState.CounterMax = 7;
+        leaving.OldPlan.Add(TestChara.Step(STATE.STAY));
+        var plan = (System.Collections.Generic.List<StateDataChara>)leaving.ListStateData;
+        State<global::game.Chara.SUB_STATE> subState = leaving.SubState;
+        ManagerTime.GetInstance().Time = 1;
+        play.Update();
+        leaving.IsDelete = true;
+        play.Update();
+
+        var next = new KitFigure();
+        var fresh = new KitFigure();
+
+        Assert.Same(plan, next.ListStateData);
+        Assert.Same(subState, next.SubState);
+        Assert.Empty(next.ListStateData);
+        Assert.Empty(next.OldPlan);
+        Assert.Equal((default(global::game.Chara.SUB_STATE), 0, 0, true),
+            (next.SubState.Get(), next.SubState.Counter, next.SubState.CounterMax, next.SubState.IsInit(false)));
+        Assert.Null(next.StateData);
+        // The kit went to one figure only: the next one made gets its own, and the one that left keeps
+        // reading an empty plan of its own, not the plan of the figure that took its kit.
+        Assert.NotSame(next.ListStateData, fresh.ListStateData);
+        Assert.NotSame(next.SubState, fresh.SubState);
+        Assert.NotSame(next.ListStateData, leaving.ListStateData);
+        Assert.Empty(leaving.ListStateData);
+        next.Init();
+        Assert.Equal(STATE.STAY, next.GetState());
+        Assert.Empty(next.ListStateData);
+    }
+
     [Fact]
     public void EachNewGymFloorsFirstTrainerJoinsAsATrainerSoTheNextFloorTakesTheNextOne()
     {
