@@ -232,13 +232,16 @@ public partial class Canvas
 
     private void _decideKeyboard(bool textFieldFocused)
     {
-        if (textFieldHeld_.Length != VALID_KEYS.Length)
+        // The tables are made with the canvas and never replaced, so one look-up serves the whole pass.
+        int[][] validKeys = VALID_KEYS;
+        bool[] onValidKeys = onValidKeys_;
+        if (textFieldHeld_.Length != validKeys.Length)
         {
-            textFieldHeld_ = new bool[VALID_KEYS.Length];
+            textFieldHeld_ = new bool[validKeys.Length];
         }
-        for (int i = 0; i < VALID_KEYS.Length; i++)
+        for (int i = 0; i < validKeys.Length; i++)
         {
-            int[] codes = VALID_KEYS[i];
+            int[] codes = validKeys[i];
             bool held = false;
             for (int c = 0; c < codes.Length; c++)
             {
@@ -265,14 +268,14 @@ public partial class Canvas
             {
                 textFieldHeld_[i] = false;
             }
-            if (held && !onValidKeys_[i])
+            if (held && !onValidKeys[i])
             {
-                onValidKeys_[i] = true;
+                onValidKeys[i] = true;
                 OnKeyDown(codes[0], new KeyEvent(KeyEvent.ACTION_DOWN, codes[0]), focusList_);
             }
-            else if (!held && onValidKeys_[i])
+            else if (!held && onValidKeys[i])
             {
-                onValidKeys_[i] = false;
+                onValidKeys[i] = false;
                 OnKeyUp(codes[0], new KeyEvent(KeyEvent.ACTION_UP, codes[0]), focusList_);
             }
         }

@@ -73,6 +73,12 @@ public partial class Canvas
     /// <summary>The one canvas; made on this call only when <paramref name="make"/> is true, else none until made.</summary>
     public static Canvas? GetInstance(bool make)
     {
+        // Made once per program and asked for many times a frame: once made, the look-up takes no lock.
+        Canvas? made = instance_.Value;
+        if (made != null || !make)
+        {
+            return made;
+        }
         lock (lock_)
         {
             Canvas? canvas = instance_.Value;

@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 
 namespace velmo.quarn;
 
@@ -10,6 +11,8 @@ namespace velmo.quarn;
 /// </summary>
 public sealed class ContextLocal<T> where T : class
 {
+    // The slot is this holder's alone and only ever set to a T, so a read needs no type test: the test
+    // of a shared generic type would cost more than the rest of the look-up.
     private readonly int index_ = LibraryContext._newSlot();
     private readonly Func<T>? make_;
 
@@ -28,7 +31,11 @@ public sealed class ContextLocal<T> where T : class
     public T? Value
     {
         [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-        get => LibraryContext.Current._getSlot(index_) is T value ? value : make_ == null ? null : GetOrCreate(make_);
+        get
+        {
+            object? value = LibraryContext.Current._getSlot(index_);
+            return value != null ? Unsafe.As<T>(value) : make_ == null ? null : GetOrCreate(make_);
+        }
         set => LibraryContext.Current._setSlot(index_, value);
     }
 
@@ -36,9 +43,10 @@ public sealed class ContextLocal<T> where T : class
     public T GetOrCreate(Func<T> make)
     {
         LibraryContext context = LibraryContext.Current;
-        if (context._getSlot(index_) is T value)
+        object? value = context._getSlot(index_);
+        if (value != null)
         {
-            return value;
+            return Unsafe.As<T>(value);
         }
         lock (context.makeLock_)
         {

@@ -19,7 +19,12 @@ public sealed class ContextValue<T> where T : struct
     public T Value
     {
         [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-        get => LibraryContext.Current._getSlot(index_) is Box box ? box.value_ : initial_;
+        get
+        {
+            // The slot is this holder's alone and only ever holds its box.
+            object? box = LibraryContext.Current._getSlot(index_);
+            return box != null ? System.Runtime.CompilerServices.Unsafe.As<Box>(box).value_ : initial_;
+        }
         set
         {
             // A context's box is made once, so setting the value again allocates nothing.

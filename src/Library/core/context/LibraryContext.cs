@@ -47,7 +47,12 @@ public sealed class LibraryContext
     private static int slotCount_;
 
     private static volatile LibraryContext process_ = new LibraryContext();
-    private static readonly AsyncLocal<LibraryContext?> flow_ = new AsyncLocal<LibraryContext?>();
+    // The runtime tells every thread whose flow's context changes, also when a thread takes up another
+    // flow's work (a task, a continuation, a pool item); the thread keeps the value it was told, so a read
+    // is one field of the thread instead of a search of the flow's values on every service look-up.
+    private static readonly AsyncLocal<LibraryContext?> flow_ = new AsyncLocal<LibraryContext?>(_flowChanged);
+    [ThreadStatic]
+    private static LibraryContext? threadFlow_;
     // The program never enters a flow's own context, so its reads skip the flow lookup altogether.
     private static volatile bool flowsUsed_;
 
@@ -69,7 +74,12 @@ public sealed class LibraryContext
     public static LibraryContext Current
     {
         [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-        get => flowsUsed_ ? flow_.Value ?? process_ : process_;
+        get => flowsUsed_ ? threadFlow_ ?? process_ : process_;
+    }
+
+    private static void _flowChanged(AsyncLocalValueChangedArgs<LibraryContext?> change)
+    {
+        threadFlow_ = change.CurrentValue;
     }
 
     /// <summary>Puts <paramref name="context"/> in force for the whole process and answers the one it replaced.</summary>

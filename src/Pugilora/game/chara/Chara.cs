@@ -34,19 +34,21 @@ public partial class Chara : Object
     /// Steps a new plan starts over instead of dropping: a figure half-way through the street door, or in a
     /// training round, finishes it before it does anything else.
     /// </summary>
-    protected Dictionary<STATE, bool> isNotCancelState_ = new Dictionary<STATE, bool>
-    {
-        [STATE.TRANING] = true,
-        [STATE.ENTER_BUILDING] = true,
-        [STATE.GETOUT_BUILDING] = true,
-    };
+    /// <remarks>One table for every figure: the town makes new residents all day, and the table never changes.</remarks>
+    protected static readonly System.Collections.Frozen.FrozenDictionary<STATE, bool> isNotCancelState_ =
+        System.Collections.Frozen.FrozenDictionary.ToFrozenDictionary(new Dictionary<STATE, bool>
+        {
+            [STATE.TRANING] = true,
+            [STATE.ENTER_BUILDING] = true,
+            [STATE.GETOUT_BUILDING] = true,
+        });
 
     protected int uniqueId_ = -1;
     protected CHARA_ROLE charaRole_ = CHARA_ROLE.NO_APPEAR;
-    protected List<StateDataChara> listStateData_ = new List<StateDataChara>();
+    protected List<StateDataChara> listStateData_;
     // Nothing fills it; a save keeps its count, so a load has as many empty steps as were counted.
-    protected List<StateDataChara> listOldStateData_ = new List<StateDataChara>();
-    protected State<SUB_STATE> subState_ = new State<SUB_STATE>();
+    protected List<StateDataChara> listOldStateData_;
+    protected State<SUB_STATE> subState_;
     protected StateDataChara? stateData_;
     protected int animCounter_;
     protected int stateCounter_;
@@ -367,11 +369,28 @@ public partial class Chara : Object
     // next ones instead of new objects. A passed step waits for the figure's next frame before it is reused,
     // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
     private const int PASSED_STEPS_MAX = 8;
-    private readonly List<StateDataChara> passedSteps_ = new List<StateDataChara>(PASSED_STEPS_MAX);
-    private readonly Stack<StateDataChara> spareSteps_ = new Stack<StateDataChara>(PASSED_STEPS_MAX);
+    private List<StateDataChara> passedSteps_;
+    private Stack<StateDataChara> spareSteps_;
 
-    /// <summary>A step to fill with one of its <c>Set</c> forms: a passed one of this figure's where one is free.</summary>
-    protected StateDataChara NewStep() => spareSteps_.TryPop(out StateDataChara? step) ? step : new StateDataChara();
+    /// <summary>
+    /// A step to fill with one of its <c>Set</c> forms: a passed one of this figure's where one is free,
+    /// else one a figure that left the roster had free.
+    /// </summary>
+    protected StateDataChara NewStep() =>
+        spareSteps_.TryPop(out StateDataChara? step) ? step : ManagerChara.Instance?.TakeLeftStep() ?? new StateDataChara();
+
+    /// <summary>
+    /// As the figure leaves the roster, its free steps go to <paramref name="into"/> while it holds fewer
+    /// than <paramref name="limit"/>: residents come and go all day, and the next ones plan with them. Only
+    /// free steps go, never the one in hand, the plan's or those passed this frame, which someone may still read.
+    /// </summary>
+    internal void GiveFreeSteps(Stack<StateDataChara> into, int limit)
+    {
+        while (into.Count < limit && spareSteps_.TryPop(out StateDataChara? step))
+        {
+            into.Push(step);
+        }
+    }
 
     private void _passStep(StateDataChara? step)
     {

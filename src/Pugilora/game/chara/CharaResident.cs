@@ -216,14 +216,19 @@ public partial class CharaResident : Chara
             return false;
         }
         visitedBuildingId_ = b;
-        List<Room> rooms = building.GetUseEnableRoomList();
+        // Residents pass shops all day: the lists of a try are the thread's scratch, never kept past it.
+        List<Room> rooms = shopRooms_ ??= new List<Room>();
+        building.GetUseEnableRoomList(rooms);
         int rate = BuildingData.Get(b).residentEnterRate_;
         if (rooms.Count == 0 || rate <= 0 || Random.Get(0, 99) >= rate)
         {
+            rooms.Clear();
             return false;
         }
         CHARA_VECTOR from = stateData_!.DirectionChara;
-        var before = new List<StateDataChara>(listStateData_);
+        List<StateDataChara> before = shopPlanBefore_ ??= new List<StateDataChara>();
+        before.Clear();
+        before.AddRange(listStateData_);
         StartSetStates();
         listStateData_.Add(NewStep().Set(STATE.WALK, b, 0, FLOOR_ID.MAX_ID, false));
         bool isQueued = false;
@@ -233,12 +238,21 @@ public partial class CharaResident : Chara
             // Nobody in this town knows the way round a shop yet: the resident walks on as it was.
             listStateData_.Clear();
             listStateData_.AddRange(before);
+            before.Clear();
+            rooms.Clear();
             return false;
         }
+        before.Clear();
+        rooms.Clear();
         listStateData_.Add(_walkAround(from));
         listStateData_.Add(_hide());
         return true;
     }
+
+    [System.ThreadStatic]
+    private static List<Room>? shopRooms_;
+    [System.ThreadStatic]
+    private static List<StateDataChara>? shopPlanBefore_;
 
     /// <summary>
     /// Queues the steps of a visit to the building's rooms after the walk to its entrance and says that it

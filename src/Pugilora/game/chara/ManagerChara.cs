@@ -324,14 +324,44 @@ public partial class ManagerChara : Manager
         {
             _at(i).Update();
         }
-        listObject_.RemoveAll(IS_DELETE);
+        listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
         if (ManagerTime.GetInstance().Time % 20 == 0)
         {
             TopUpResidents();
         }
     }
 
-    private static readonly Predicate<Object> IS_DELETE = o => ((Chara)o).IsDelete;
+    // The free steps of the figures that left, for the figures that come: enough for a few new residents' plans.
+    private const int LEFT_STEPS_MAX = 64;
+    private readonly Stack<StateDataChara> leftSteps_ = new Stack<StateDataChara>();
+    private Predicate<Object>? isDeleteLeaving_;
+
+    private bool _isDeleteLeaving(Object o)
+    {
+        var chara = (Chara)o;
+        if (!chara.IsDelete)
+        {
+            return false;
+        }
+        chara.GiveFreeSteps(leftSteps_, LEFT_STEPS_MAX);
+        // Only a resident is done with for good when it leaves: the records of the people of the character table outlive their walks.
+        if (chara is CharaResident)
+        {
+            chara.GiveKit(leftKits_, LEFT_KITS_MAX, spentKit_);
+        }
+        return true;
+    }
+
+    // The kits of the figures that left, for the figures that come: a month's residents leave a few at a time.
+    private const int LEFT_KITS_MAX = 16;
+    private readonly Stack<CharaKit> leftKits_ = new Stack<CharaKit>();
+    private readonly CharaKit spentKit_ = new CharaKit();
+
+    /// <summary>The kit of a figure that left the roster, reset; none when none is kept.</summary>
+    internal CharaKit? TakeLeftKit() => leftKits_.TryPop(out CharaKit? kit) ? kit : null;
+
+    /// <summary>A free step a figure left behind as it left the roster; none when none is kept.</summary>
+    internal StateDataChara? TakeLeftStep() => leftSteps_.TryPop(out StateDataChara? step) ? step : null;
 
     /// <summary>Every twentieth calendar frame, new residents come out onto the sidewalks that have room for them.</summary>
     partial void TopUpResidents();

@@ -505,9 +505,18 @@ public partial class Building
     public List<Room> GetUseEnableRoomList()
     {
         var list = new List<Room>();
+        GetUseEnableRoomList(list);
+        return list;
+    }
+
+    /// <summary>As <see cref="GetUseEnableRoomList()"/>, into <paramref name="list"/> in place of what it held.</summary>
+    public void GetUseEnableRoomList(List<Room> list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        list.Clear();
         if (!IsBuilded)
         {
-            return list;
+            return;
         }
         for (int k = GetFirstRoomFloor(); k < (int)FloorNum; k++)
         {
@@ -520,7 +529,6 @@ public partial class Building
                 }
             }
         }
-        return list;
     }
 
     /// <summary>The month's end: every room's present box draws its next item.</summary>

@@ -43,8 +43,9 @@ public partial class Camera
     private const float INERTIA_DECAY = 0.9f;
     private const float INERTIA_STOP = 0.25f;
 
-    private static readonly ContextLocal<Dictionary<FORM_ID, Camera>> cameras_ =
-        new ContextLocal<Dictionary<FORM_ID, Camera>>(() => new Dictionary<FORM_ID, Camera>());
+    // One per view kind, by the kind's number: the town asks for its camera many times a frame.
+    private static readonly ContextLocal<Camera?[]> cameras_ =
+        new ContextLocal<Camera?[]>(() => new Camera?[(int)FORM_ID.MATCH + 1]);
 
     private float camX_;
     private float camY_ = BASE_Y;
@@ -67,13 +68,12 @@ public partial class Camera
     /// <summary>The camera of a view kind, made on first request and kept for the program's life.</summary>
     public static Camera GetInstance(FORM_ID formId)
     {
-        Dictionary<FORM_ID, Camera> cameras = cameras_.Value!;
-        if (!cameras.TryGetValue(formId, out Camera? camera))
+        Camera?[] cameras = cameras_.Value!;
+        if ((uint)formId >= (uint)cameras.Length)
         {
-            camera = new Camera(formId);
-            cameras.Add(formId, camera);
+            throw new ArgumentOutOfRangeException(nameof(formId), formId, "no such view kind");
         }
-        return camera;
+        return cameras[(int)formId] ??= new Camera(formId);
     }
 
     public FORM_ID FormId => formId_;

@@ -66,11 +66,13 @@ public partial class ManagerBuilding
     /// <summary>The first building whose entrance is at world x, else MAX.</summary>
     public BuildingData.ID GetBuildingHitEntrance(float x)
     {
-        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        // Residents ask this every frame they walk: the buildings in id order, as Init made them, without a look-up each.
+        Building[] byId = buildingsById_;
+        for (int i = 0; i < byId.Length; i++)
         {
-            if (dictBuildings_.TryGetValue(id, out Building? b) && b.IsHitEntrance(x))
+            if (byId[i].IsHitEntrance(x))
             {
-                return id;
+                return (BuildingData.ID)i;
             }
         }
         return BuildingData.ID.MAX;

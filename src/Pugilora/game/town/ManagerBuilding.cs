@@ -27,6 +27,8 @@ public partial class ManagerBuilding : Manager
     private static readonly ContextLocal<ManagerBuilding> instance_ = new ContextLocal<ManagerBuilding>();
 
     private Dictionary<BuildingData.ID, Building> dictBuildings_ = new Dictionary<BuildingData.ID, Building>();
+    // The same buildings by id, made with them in Init; empty before it.
+    private Building[] buildingsById_ = System.Array.Empty<Building>();
     private readonly Dictionary<SIDE, List<Building>> listBuilding_ = new Dictionary<SIDE, List<Building>>();
     private readonly Dictionary<SIDE, int> buildingNum_ = new Dictionary<SIDE, int>();
     private readonly List<BuildingData.ID> listBuildingIdGymSeries_ = new List<BuildingData.ID>();
@@ -92,10 +94,12 @@ public partial class ManagerBuilding : Manager
                 listBuildingIdGymSeries_.Add(id);
             }
         }
+        buildingsById_ = new Building[(int)BuildingData.ID.MAX];
         int nextRight = 0, nextLeft = 0;
         for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
         {
             Building b = dictBuildings_[id];
+            buildingsById_[(int)id] = b;
             SIDE side = BuildingData.Get(id).IsLeft ? SIDE.LEFT : SIDE.RIGHT;
             if (side == SIDE.RIGHT)
             {

@@ -108,8 +108,9 @@ public class ManagerSidewalkTool : Manager
         {
             SidewalkTool slot = this[i];
             int slotX = (int)slot.PosX;
-            if (slot.IsLowRoad() == isInLowRoad && !slot.IsEmpty() && slot.UsingCharaUniqueId == -1 && slotX != usedSidewalkToolX
-                && slotX < x && x < slotX + SidewalkTool.WIDTH)
+            // Every walking resident asks every frame; the spot's span rules out nearly every spot first.
+            if (slotX < x && x < slotX + SidewalkTool.WIDTH
+                && slot.IsLowRoad() == isInLowRoad && !slot.IsEmpty() && slot.UsingCharaUniqueId == -1 && slotX != usedSidewalkToolX)
             {
                 return slotX;
             }

@@ -11,6 +11,7 @@ using StateDataChara = global::game.StateDataChara;
 using ID = data.CharaData.ID;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 using ROLE = ext.util.EnumData.CHARA_ROLE;
+using STATE = global::game.Chara.STATE;
 
 namespace Pugilora.Tests.game.chara;
 
@@ -119,6 +120,87 @@ public class RosterBoxerTests : IDisposable
         member.IsDelete = true;
         play.Update();
         Assert.False(people.Exists(member.UniqueId));
+    }
+
+    [Fact]
+    public void AFigureLeavingThePlaysRosterLeavesItsFreeStepsToTheNextFiguresButNeverOneItHolds()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var leaving = new TestChara { IsVisible = true };
+        leaving.Init();
+        play.AddChara(leaving);
+        StateDataChara stay = leaving.StateData!;
+        StateDataChara turn = TestChara.Step(STATE.CHANGE_VECTOR), turnAgain = TestChara.Step(STATE.CHANGE_VECTOR);
+        StateDataChara walk = TestChara.Walk((int)leaving.PosX + 100);
+        leaving.Plan(turn, turnAgain, walk);
+        ManagerTime.GetInstance().Time = 1;
+        play.Update();
+        // In its last frame it frees the first turn, passes the second and goes on with the walk in hand.
+        leaving.IsDelete = true;
+        play.Update();
+
+        Assert.DoesNotContain(leaving, play.Charas);
+        var next = new TestChara();
+        StateDataChara a = next.Step(), b = next.Step(), made = next.Step();
+        Assert.True((ReferenceEquals(a, stay) && ReferenceEquals(b, turn)) || (ReferenceEquals(a, turn) && ReferenceEquals(b, stay)));
+        Assert.DoesNotContain(new[] { stay, turn, turnAgain, walk }, s => ReferenceEquals(s, made));
+        Assert.Null(play.TakeLeftStep());
+    }
+
+    /// <summary>A resident whose plan, sub-state and kept old plan a test can fill.</summary>
+    private sealed class KitFigure : global::game.CharaResident
+    {
+        public State<global::game.Chara.SUB_STATE> SubState => subState_;
+
+        public void Plan(params StateDataChara[] steps)
+        {
+            StartSetStates();
+            listStateData_.AddRange(steps);
+            GotoNextState();
+        }
+
+        public System.Collections.Generic.List<StateDataChara> OldPlan => listOldStateData_;
+    }
+
+    [Fact]
+    public void AFigureMadeAfterAResidentLeftThePlaysRosterPlansInItsEmptiedListsAndStartsItsSubStateAfresh()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var leaving = new KitFigure { IsVisible = true };
+        leaving.Init();
+        play.AddChara(leaving);
+        leaving.Plan(TestChara.Walk((int)leaving.PosX + 100), TestChara.Step(STATE.CHANGE_VECTOR), TestChara.Step(STATE.CHANGE_VECTOR));
+        leaving.SubState.Set(global::game.Chara.SUB_STATE.EATING);
+        leaving.SubState.IsInit(true);
+        leaving.SubState.Wait(100);
+        leaving.SubState.CounterMax = 7;
+        leaving.OldPlan.Add(TestChara.Step(STATE.STAY));
+        var plan = (System.Collections.Generic.List<StateDataChara>)leaving.ListStateData;
+        State<global::game.Chara.SUB_STATE> subState = leaving.SubState;
+        ManagerTime.GetInstance().Time = 1;
+        play.Update();
+        leaving.IsDelete = true;
+        play.Update();
+
+        var next = new KitFigure();
+        var fresh = new KitFigure();
+
+        Assert.Same(plan, next.ListStateData);
+        Assert.Same(subState, next.SubState);
+        Assert.Empty(next.ListStateData);
+        Assert.Empty(next.OldPlan);
+        Assert.Equal((default(global::game.Chara.SUB_STATE), 0, 0, true),
+            (next.SubState.Get(), next.SubState.Counter, next.SubState.CounterMax, next.SubState.IsInit(false)));
+        Assert.Null(next.StateData);
+        // The kit went to one figure only: the next one made gets its own, and the one that left keeps
+        // reading an empty plan of its own, not the plan of the figure that took its kit.
+        Assert.NotSame(next.ListStateData, fresh.ListStateData);
+        Assert.NotSame(next.SubState, fresh.SubState);
+        Assert.NotSame(next.ListStateData, leaving.ListStateData);
+        Assert.Empty(leaving.ListStateData);
+        next.Init();
+        Assert.Equal(STATE.STAY, next.GetState());
+        Assert.Empty(next.ListStateData);
     }
 
     [Fact]

@@ -303,6 +303,10 @@ public sealed class VisitTests : IDisposable
         Assert.Empty(resident.GetListUseEnableRooms([BuildingData.ID.SHOP], FLOOR.MAX_ID));
         List<Room> rooms = town_.Shop.GetUseEnableRoomList();
         Assert.Equal(3, rooms.Count);
+        // The residents' passing tries fill one list over and over: what it held before goes.
+        var reused = new List<Room> { town_.Gym.GetRoomData(FLOOR.F2, ROOM.LEFT) };
+        town_.Shop.GetUseEnableRoomList(reused);
+        Assert.Equal(rooms, reused);
         resident.Plan(TestChara.Walk((int)resident.PosX));
         resident.SetActUseShop(BuildingData.ID.SHOP, rooms);
 
