@@ -26,7 +26,7 @@ public static class TownUpdateBenchmark
         string root = Path.Combine(Path.GetTempPath(), "pugilora-update-" + Environment.ProcessId);
         try
         {
-            string assets = _assets(Path.Combine(root, "assets"));
+            string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
             using var player = new ScriptedPlayer(Path.Combine(root, "data"), assets);
             player.StartNewGame();
             player.WaitForDate(" 1年 4月1週", 6000);
@@ -85,29 +85,5 @@ public static class TownUpdateBenchmark
         {
             try { Directory.Delete(root, recursive: true); } catch (IOException) { }
         }
-    }
-
-    // The archives the content builder makes from the repository's sources, beside the loose assets
-    // this build copied, as the year's play reads them.
-    private static string _assets(string target)
-    {
-        string here = Path.Combine(AppContext.BaseDirectory, "assets");
-        foreach (string file in Directory.EnumerateFiles(here, "*", SearchOption.AllDirectories))
-        {
-            string to = Path.Combine(target, Path.GetRelativePath(here, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(file, to, overwrite: true);
-        }
-        string? repo = AppContext.BaseDirectory;
-        while (repo != null && !File.Exists(Path.Combine(repo, "Pugilora.slnx")))
-        {
-            repo = Path.GetDirectoryName(repo);
-        }
-        if (repo == null)
-        {
-            throw new DirectoryNotFoundException("the town needs the repository's assets/ and found no Pugilora.slnx above " + AppContext.BaseDirectory);
-        }
-        new Pugilora.Content.ContentBuilder(Path.Combine(repo, "assets"), target).AddStandardSteps().Build();
-        return target;
     }
 }

@@ -37,7 +37,7 @@ public static class YearBenchmark
         string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId);
         try
         {
-            string assets = _assets(Path.Combine(root, "assets"));
+            string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
             string data = Path.Combine(root, "data");
             var failures = new List<string>();
             var steady = new Steady { Tally = allocations };
@@ -287,29 +287,5 @@ public static class YearBenchmark
             Console.WriteLine($"steady town: {frames_} frames in slices of {SLICE}: {frames_ / seconds_:F0} frames a second ({frames_ / seconds_ / 20:F0} × real time), "
                 + $"{bytes_ / (double)frames_:F2} bytes per frame (worst slice {worstBytes_:F2}; {cleanSlices_} of {slices_} slices allocated nothing)");
         }
-    }
-
-    // The archives and sounds the content builder makes from the repository's sources, beside the
-    // loose assets this build copied (the font, the save key).
-    private static string _assets(string target)
-    {
-        string here = Path.Combine(AppContext.BaseDirectory, "assets");
-        foreach (string file in Directory.EnumerateFiles(here, "*", SearchOption.AllDirectories))
-        {
-            string to = Path.Combine(target, Path.GetRelativePath(here, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(file, to, overwrite: true);
-        }
-        string? repo = AppContext.BaseDirectory;
-        while (repo != null && !File.Exists(Path.Combine(repo, "Pugilora.slnx")))
-        {
-            repo = Path.GetDirectoryName(repo);
-        }
-        if (repo == null)
-        {
-            throw new DirectoryNotFoundException("the year needs the repository's assets/ and found no Pugilora.slnx above " + AppContext.BaseDirectory);
-        }
-        new Pugilora.Content.ContentBuilder(Path.Combine(repo, "assets"), target).AddStandardSteps().Build();
-        return target;
     }
 }

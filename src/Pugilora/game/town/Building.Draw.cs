@@ -102,17 +102,7 @@ public partial class Building
             int count = dictBuildingFloors_.Count;
             for (int k = 0; k < count; k++)
             {
-                IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
-                int shift = 0;
-                if (isBuild_ && (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || floor.FloorId == IBuildingFloor.FLOOR_ID.TOP))
-                {
-                    shift = -(build_?.GetAddY(1) ?? 0);
-                }
-                if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
-                {
-                    _placeDoor(floor, ofsX, ofsY);
-                }
-                floor.SetPos(PlusX + ofsX, ofsY + shift);
+                _placeFloor(dictBuildingFloors_[(FLOOR_ID)k], ofsX, ofsY);
             }
             for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
             {
@@ -169,6 +159,22 @@ public partial class Building
         buildingCost_?.SetPos(ofsX + PlusX + 220, buildingY - 30);
     }
 
+    // A floor's place, drawn or not: the top floors ride the scaffold up while an extension is built, and
+    // the entrance carries the street door.
+    private void _placeFloor(IBuildingFloor floor, int ofsX, int ofsY)
+    {
+        int shift = 0;
+        if (isBuild_ && (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || floor.FloorId == IBuildingFloor.FLOOR_ID.TOP))
+        {
+            shift = -(build_?.GetAddY(1) ?? 0);
+        }
+        if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+        {
+            _placeDoor(floor, ofsX, ofsY);
+        }
+        floor.SetPos(PlusX + ofsX, ofsY + shift);
+    }
+
     /// <summary>The floors with the street door placed on the entrance, the rooms, the floors' fronts and the smoke.</summary>
     public void DrawBuilding(Graphics g, int ofsX, int ofsY)
     {
@@ -176,16 +182,7 @@ public partial class Building
         for (int k = 0; k < count; k++)
         {
             IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
-            int shift = 0;
-            if (isBuild_ && (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || floor.FloorId == IBuildingFloor.FLOOR_ID.TOP))
-            {
-                shift = -(build_?.GetAddY(1) ?? 0);
-            }
-            if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
-            {
-                _placeDoor(floor, ofsX, ofsY);
-            }
-            floor.SetPos(PlusX + ofsX, ofsY + shift);
+            _placeFloor(floor, ofsX, ofsY);
             floor.Draw(g);
         }
         for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
