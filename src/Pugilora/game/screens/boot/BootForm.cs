@@ -55,17 +55,8 @@ public class BootForm : form.MyFormBase
         QueuePacks(engine);
         engine.AddLoading(Load, LOAD_ID.SYSSAVE.ToString(), 0);
         engine.OnLoadComplete = _onLoadComplete;
-        // Every screen after this one reads the master tables. Without them there is no game to start: the
-        // boot stays here, and the log's one line names the archive, the table and the line, as for every
-        // damaged file the game reads.
-        try
-        {
-            data.Data.instance.LoadFromAssets();
-        }
-        catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException)
-        {
-            engine.OnLoadComplete = null;
-        }
+        // The master tables are read once the boot's first frame is out (see _loadTables).
+        tablesPending_ = true;
         Graphics.SetImageExpand(IMAGE_EXPAND);
         subFormBoot_ = new SubFormBootSub { BootEngine = engine };
         subFormBoot_.Init();
@@ -121,8 +112,36 @@ public class BootForm : form.MyFormBase
         }
     }
 
+    // Every screen after this one reads the master tables, and the boot's own frames draw nothing from
+    // them: they are read at the first update after a boot frame was drawn, so that the window shows the
+    // boot screen without waiting for them, and at the latest when the loading completes, before the title
+    // is opened. Without them there is no game to start: the boot stays here, and the log's one line names
+    // the archive, the table and the line, as for every damaged file the game reads.
+    private bool tablesPending_;
+    private bool drawn_;
+
+    /// <summary>Whether the master tables are still to be read.</summary>
+    public bool TablesPending => tablesPending_;
+
+    private void _loadTables()
+    {
+        tablesPending_ = false;
+        try
+        {
+            data.Data.instance.LoadFromAssets();
+        }
+        catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException)
+        {
+            BootEngine.OnLoadComplete = null;
+        }
+    }
+
     public override bool Update()
     {
+        if (tablesPending_ && drawn_)
+        {
+            _loadTables();
+        }
         _serveLoader();
         base.Update();
         subFormBoot_?.Update();
@@ -133,6 +152,7 @@ public class BootForm : form.MyFormBase
     {
         base.Draw(g);
         subFormBoot_?.Draw(g);
+        drawn_ = true;
     }
 
     public override bool Finish()
@@ -169,6 +189,14 @@ public class BootForm : form.MyFormBase
 
     private void _onLoadComplete()
     {
+        if (tablesPending_)
+        {
+            _loadTables();
+            if (BootEngine.OnLoadComplete == null)
+            {
+                return;
+            }
+        }
         FormManager fm = FormManager.GetInstance();
         fm.FrameRate = FormManager.DEFAULT_FRAME_RATE;
         state.AppData? data = state.AppData.GetInstance();

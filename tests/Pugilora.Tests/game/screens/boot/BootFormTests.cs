@@ -20,10 +20,10 @@ public class BootFormTests
     {
         public readonly HeadlessHost host_;
 
-        public Program(string data)
+        public Program(string data, string? assets = null)
         {
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
-            host_ = new HeadlessHost(new HostedApplication(app), new HostOptions { DataFolder = data, EchoLogToStandardError = false });
+            host_ = new HeadlessHost(new HostedApplication(app), new HostOptions { DataFolder = data, AssetsFolder = assets, EchoLogToStandardError = false });
         }
 
         // Every frame until the title is on top: the frame rate asked for and the percentage the boot screen drew.
@@ -83,5 +83,57 @@ public class BootFormTests
         Assert.All(engine.Tasks.Take(19), t => Assert.NotNull(t.Store));
         Assert.Equal("SYSSAVE", engine.Tasks[19].Name);
         Assert.All(engine.Tasks.Skip(20), t => Assert.True(t.UseSystemLoading));
+    }
+
+    // The window shows the boot screen without waiting for the master tables; they are read at the next
+    // update, long before the loading can open the title that needs them.
+    [Fact]
+    public void TheFirstBootFrameIsDrawnBeforeTheMasterTablesAreReadAndTheNextUpdateReadsThem()
+    {
+        using var data = new TempFolder();
+        using var scope = new ProgramScope();
+        using var program = new Program(data.Path);
+        BootForm? boot = null;
+        for (int i = 0; i < 10 && boot == null; i++)
+        {
+            program.host_.Step();
+            boot = FormManager.GetInstance().GetTopForm() as BootForm;
+        }
+        Assert.NotNull(boot);
+        Assert.True(boot.TablesPending);
+        Assert.Null(global::data.Data.charaData);
+
+        program.host_.Step();
+        Assert.False(boot.TablesPending);
+        Assert.NotNull(global::data.Data.charaData);
+        program.BootToTitle();
+    }
+
+    // Without the master tables there is no game to start: the loading ends, and the boot stays.
+    [Fact]
+    public void WithoutTheMasterTablesTheBootStaysAfterItsLoadingAndTheLogNamesTheArchive()
+    {
+        using var data = new TempFolder();
+        using var assets = new TempFolder();
+        string here = System.IO.Path.Combine(System.AppContext.BaseDirectory, "assets");
+        foreach (string file in System.IO.Directory.EnumerateFiles(here, "*", System.IO.SearchOption.AllDirectories))
+        {
+            string to = System.IO.Path.Combine(assets.Path, System.IO.Path.GetRelativePath(here, file));
+            System.IO.Directory.CreateDirectory(System.IO.Path.GetDirectoryName(to)!);
+            System.IO.File.Copy(file, to);
+        }
+        System.IO.File.Delete(System.IO.Path.Combine(assets.Path, "Data", "xls.dat"));
+        using var scope = new ProgramScope();
+        using var program = new Program(data.Path, assets.Path);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.ElapsedMilliseconds < 5_000 && !(FormManager.GetInstance().GetTopForm() is BootForm { BootEngine.IsLoading: false } boot && !boot.TablesPending))
+        {
+            program.host_.Step();
+            System.Threading.Thread.Sleep(1);
+        }
+        program.host_.Run(20);
+        Assert.IsType<BootForm>(FormManager.GetInstance().GetTopForm());
+        Assert.Contains("damaged file xls.dat", System.IO.File.ReadAllText(System.IO.Path.Combine(data.Path, "pugilora.log")));
+        Assert.Null(global::data.Data.charaData);
     }
 }
