@@ -165,11 +165,13 @@ public class LibraryPackTests : IDisposable
     }
 
     [Fact]
-    public void APackOfTwoHundredImagesLoadedByAWorkerLetsTheFramesGoOnAndCompletes()
+    public void APackOfSixHundredImagesLoadedByAWorkerLetsTheFramesGoOnAndCompletes()
     {
         var writer = new ResourceArchiveWriter();
-        writer.AddText("img.inf", string.Join("\n", Enumerable.Range(0, 200).Select(i => "p" + i + ".png")));
-        for (int i = 0; i < 200; i++) writer.Add("p" + i + ".png", ResourceManagerTests.Png(16, 16));
+        // Enough pictures that the load spans tens of frames on a quiet machine, so that a busy one, whose
+        // frames come slower against the worker, still sees it span several.
+        writer.AddText("img.inf", string.Join("\n", Enumerable.Range(0, 600).Select(i => "p" + i + ".png")));
+        for (int i = 0; i < 600; i++) writer.Add("p" + i + ".png", ResourceManagerTests.Png(16, 16));
         byte[] archive = writer.ToBytes();
 
         using var run = new RootRun(() => new ProbeForm(new System.Collections.Generic.List<string>()));
