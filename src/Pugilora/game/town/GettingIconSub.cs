@@ -56,6 +56,10 @@ public partial class GettingIconSub
     /// <summary>A gain of money rings the register; a loss is charged here, once.</summary>
     public void Init(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue)
     {
+        // An icon that arrived flies again from the start of its flight.
+        counter_ = 0;
+        x_ = 0;
+        y_ = 0;
         iconKind_ = iconKind;
         value_ = plusValue;
         startX_ = startX;

@@ -15,6 +15,20 @@ public partial class ManagerGettingIcons
 
     private readonly List<GettingIconSub> listGettingIcons_ = new List<GettingIconSub>();
 
+    // Icons that arrived, by their class (money, smile, star), taken again for the next gain of that class:
+    // while the gym trains a gain flies every few frames, and each would otherwise be a new object.
+    private const int SPARE_MAX = 16;
+    private readonly List<GettingIconSub>[] spare_ = { new List<GettingIconSub>(), new List<GettingIconSub>(), new List<GettingIconSub>() };
+
+    // The spare list of an icon's own class; none for a class the game does not make (-1).
+    private static int _spareOf(GettingIconSub icon) => icon switch
+    {
+        GettingIconMoneySub => 0,
+        GettingIconSmileSub => 1,
+        GettingIconPopularSub => 2,
+        _ => -1,
+    };
+
     /// <summary>The program's icons, made on first use and kept while it runs.</summary>
     public static ManagerGettingIcons GetInstance() => instance_.Value!;
 
@@ -35,12 +49,22 @@ public partial class ManagerGettingIcons
             x = (int)(camera.Scale * (startX + camera.CamX) / 100);
             y = (int)(camera.Scale * (startY + camera.CamY) / 100);
         }
-        GettingIconSub icon = iconKind switch
+        List<GettingIconSub> spare = spare_[iconKind switch { MAIN_ICON_KIND.MONEY => 0, MAIN_ICON_KIND.SMILE => 1, _ => 2 }];
+        GettingIconSub icon;
+        if (spare.Count > 0)
         {
-            MAIN_ICON_KIND.MONEY => new GettingIconMoneySub(),
-            MAIN_ICON_KIND.SMILE => new GettingIconSmileSub(),
-            _ => new GettingIconPopularSub(),
-        };
+            icon = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+        }
+        else
+        {
+            icon = iconKind switch
+            {
+                MAIN_ICON_KIND.MONEY => new GettingIconMoneySub(),
+                MAIN_ICON_KIND.SMILE => new GettingIconSmileSub(),
+                _ => new GettingIconPopularSub(),
+            };
+        }
         icon.Init(iconKind, x, y, plusValue);
         listGettingIcons_.Add(icon);
     }
@@ -60,6 +84,10 @@ public partial class ManagerGettingIcons
             if (!icon.Update())
             {
                 listGettingIcons_[kept++] = icon;
+            }
+            else if (_spareOf(icon) is int k and >= 0 && spare_[k].Count < SPARE_MAX)
+            {
+                spare_[k].Add(icon);
             }
         }
         listGettingIcons_.RemoveRange(kept, listGettingIcons_.Count - kept);

@@ -3,6 +3,7 @@ using System.Linq;
 using ext.util;
 using form;
 using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.support;
 using state;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
@@ -61,6 +62,43 @@ public class GainIconTests : IDisposable
         Assert.Empty(icons_.Icons);
         _frame();
         Assert.Equal(351_500, company_.Money);
+    }
+
+    // While the gym trains a gain flies every few frames: an icon that arrived flies the next gain of its
+    // class from the start of its flight, and a stream of gains makes nothing new.
+    [Fact]
+    public void AnArrivedIconFliesTheNextGainOfItsClassAfreshAndAStreamOfGainsAllocatesNothing()
+    {
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        GettingIconSub first = icons_.Icons[0];
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            _frame();
+        }
+        Assert.Empty(icons_.Icons);
+
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, 3);
+        Assert.IsType<GettingIconSmileSub>(icons_.Icons[0]);
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 120, 100, 700);
+        GettingIconSub again = icons_.Icons[1];
+        Assert.Same(first, again);
+        // 150 % × (120 − 100), 150 % × (100 − 60).
+        Assert.Equal((30, 60, 0, 0, 0, 700), (again.StartX, again.StartY, again.Counter, again.X, again.Y, again.Value));
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            _frame();
+        }
+        Assert.Equal(352_200, company_.Money);
+        Assert.Empty(icons_.Icons);
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+        {
+            icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, 3);
+            for (int frame = 1; frame <= 30; frame++)
+            {
+                icons_.Step();
+            }
+        }));
     }
 
     [Fact]
