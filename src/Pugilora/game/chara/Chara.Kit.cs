@@ -36,12 +36,19 @@ public partial class Chara
 
     public Chara()
     {
-        kit_ = ManagerChara.Instance?.TakeLeftKit() ?? new CharaKit();
-        listStateData_ = kit_.Plan;
-        listOldStateData_ = kit_.OldPlan;
-        subState_ = kit_.SubState;
-        passedSteps_ = kit_.PassedSteps;
-        spareSteps_ = kit_.SpareSteps;
+        kit_ = _useKit(ManagerChara.Instance?.TakeLeftKit() ?? new CharaKit());
+    }
+
+    // The figure plans in the kit's containers from now on.
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(listStateData_), nameof(listOldStateData_), nameof(subState_), nameof(passedSteps_), nameof(spareSteps_))]
+    private CharaKit _useKit(CharaKit kit)
+    {
+        listStateData_ = kit.Plan;
+        listOldStateData_ = kit.OldPlan;
+        subState_ = kit.SubState;
+        passedSteps_ = kit.PassedSteps;
+        spareSteps_ = kit.SpareSteps;
+        return kit;
     }
 
     /// <summary>
@@ -59,11 +66,6 @@ public partial class Chara
         }
         kit_.Reset();
         into.Push(kit_);
-        kit_ = spent;
-        listStateData_ = spent.Plan;
-        listOldStateData_ = spent.OldPlan;
-        subState_ = spent.SubState;
-        passedSteps_ = spent.PassedSteps;
-        spareSteps_ = spent.SpareSteps;
+        kit_ = _useKit(spent);
     }
 }

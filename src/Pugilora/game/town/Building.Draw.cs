@@ -133,12 +133,7 @@ public partial class Building
                 int s = MyFormEditor.Random.Get(-1, 1);
                 for (int k = 0; k < m; k++)
                 {
-                    IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
-                    if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
-                    {
-                        _placeDoor(floor, ofsX, ofsY);
-                    }
-                    floor.SetPos(PlusX + ofsX + s, ofsY - rise + m * 40);
+                    _placeRisingFloor(dictBuildingFloors_[(FLOOR_ID)k], ofsX, ofsY, s, rise);
                 }
             }
             else
@@ -157,6 +152,17 @@ public partial class Building
             commandButtonExpansion_.SetPos(ofsX + ownerPlusX_ + PlusX + 120, buildingY - 54 + 8);
         }
         buildingCost_?.SetPos(ofsX + PlusX + 220, buildingY - 30);
+    }
+
+    // A floor's place in a first construction, drawn or not: the floors rise out of the site, shaken
+    // sideways by up to a pixel.
+    private void _placeRisingFloor(IBuildingFloor floor, int ofsX, int ofsY, int shake, int rise)
+    {
+        if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+        {
+            _placeDoor(floor, ofsX, ofsY);
+        }
+        floor.SetPos(PlusX + ofsX + shake, ofsY - rise + dictBuildingFloors_.Count * 40);
     }
 
     // A floor's place, drawn or not: the top floors ride the scaffold up while an extension is built, and
@@ -429,11 +435,7 @@ public partial class Building
             for (int k = 0; k < m; k++)
             {
                 IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
-                if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
-                {
-                    _placeDoor(floor, ofsX, ofsY);
-                }
-                floor.SetPos(PlusX + ofsX + s, ofsY - rise + m * 40);
+                _placeRisingFloor(floor, ofsX, ofsY, s, rise);
                 floor.DrawWithoutClerk(g);
                 floor.DrawOuter(g);
             }

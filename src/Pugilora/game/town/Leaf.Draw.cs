@@ -9,7 +9,7 @@ public partial class Leaf
     public void Draw(Graphics g, int ofsX, int ofsY, SEASON season)
     {
         int x = (int)(ofsX + posX_);
-        if (!Camera.GetInstance(Camera.FORM_ID.GAME).CheckViewArea(x, 30) || Resource.bg == null)
+        if (!TownRender.IsInViewArea(x, 30) || Resource.bg == null)
         {
             return;
         }

@@ -27,14 +27,7 @@ public static class TownRender
     /// another keeps the outer one's view, so a picture of more than the camera shows (<see cref="BeginPaint(int, int)"/>)
     /// gets all of it.
     /// </summary>
-    public static void BeginPaint(Camera camera)
-    {
-        if (painting_++ == 0)
-        {
-            viewWidth_ = camera.GetGameWidth();
-            viewHeight_ = camera.GetGameHeight();
-        }
-    }
+    public static void BeginPaint(Camera camera) => BeginPaint(camera.GetGameWidth(), camera.GetGameHeight());
 
     /// <summary>A paint whose view is the given size from the picture's top-left corner, whatever the camera samples.</summary>
     public static void BeginPaint(int width, int height)

@@ -65,6 +65,8 @@ public partial class GameMainSub : GameMain
     private readonly int moneyVar_, smileVar_;
     // The money's digits as the coin's place is measured from, written afresh each paint without a string.
     private readonly char[] moneyDigits_ = new char[MAX_DIGITS];
+    private long measuredMoney_ = long.MinValue;
+    private int measuredMoneySize_ = -1;
 
     // The mini map: its inner area as last drawn, the camera's cursor in it, and the finger on it.
     private const int MINI_MAP_MARGIN = 136;
@@ -292,11 +294,16 @@ public partial class GameMainSub : GameMain
             smilePointCounter_ = _advance(smilePointCounter_);
         }
         _refreshTexts();
-        // The coin sits left of the digits, measured in the money's own size.
-        g.PushFont(moneyNode_.fontSize);
-        int digits = WriteDigits(money_, ',', moneyDigits_);
-        moneyIconX_ = -g.GetFont(measure_).PlainStringWidth(moneyDigits_.AsSpan(0, digits)) - 40;
-        g.PopFont();
+        // The coin sits left of the digits, measured in the money's own size when the amount or the size changed.
+        if (money_ != measuredMoney_ || moneyNode_.fontSize != measuredMoneySize_)
+        {
+            measuredMoney_ = money_;
+            measuredMoneySize_ = moneyNode_.fontSize;
+            g.PushFont(moneyNode_.fontSize);
+            int digits = WriteDigits(money_, ',', moneyDigits_);
+            moneyIconX_ = -g.GetFont(measure_).PlainStringWidth(moneyDigits_.AsSpan(0, digits)) - 40;
+            g.PopFont();
+        }
         dx8_ = moneyIconX_;
         width193_ = width204_ = GetGameWidth() - MINI_MAP_MARGIN;
         base.Draw(g);
@@ -527,6 +534,8 @@ public partial class GameMainSub : GameMain
         state.SaveOrLoad.Set(stream, ref oldDispMoney_);
         state.SaveOrLoad.Set(stream, ref money_);
         state.SaveOrLoad.Set(stream, ref moneyIconX_);
+        // A loaded coin's place is measured again at the next paint, as every paint measured it before.
+        measuredMoney_ = long.MinValue;
         state.SaveOrLoad.Set(stream, ref gymExpCounter_);
         state.SaveOrLoad.Set(stream, ref oldGymExp_);
         state.SaveOrLoad.Set(stream, ref gymExp);
