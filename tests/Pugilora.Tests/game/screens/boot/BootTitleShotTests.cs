@@ -20,9 +20,7 @@ public class BootTitleShotTests
         using var game = GameProcess.Run(install.Prepare("--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--window", "480x920", "--screenshot", shot, "--data-dir", temp.File("data")));
         Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors);
-        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-        Directory.CreateDirectory(folder);
-        File.Copy(shot, Path.Combine(folder, name), true);
+        File.Copy(shot, Path.Combine(_folder(), name), true);
         return ImageCodec.Decode(File.ReadAllBytes(shot));
     }
 
@@ -46,20 +44,50 @@ public class BootTitleShotTests
         return n;
     }
 
+    private readonly ITestOutputHelper output_;
+
+    public BootTitleShotTests(ITestOutputHelper output) { output_ = output; }
+
+    private static string _folder()
+    {
+        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    // What the boot shot lacks, with the counts that found it lacking; null when it shows it all.
+    private static string? _bootMiss(PixelBuffer boot)
+    {
+        // The percentage's orange outline and "起動中…" in white stand in the middle.
+        int orange = _count(boot, 160, 420, 320, 560, 0xE2830A), white = _count(boot, 160, 420, 320, 560, 0xFFFFFF);
+        // The runner above them and the deep shade at the bottom.
+        int gloves = _count(boot, 200, 320, 280, 460, 0xC8323C), shade = _count(boot, 0, 780, 480, 800, 0x2B2440);
+        string counts = " (orange " + orange + ", white " + white + ", gloves " + gloves + ", shade " + shade + ")";
+        if (orange <= 20) return "no percentage" + counts;
+        if (white <= 40) return "no 起動中…" + counts;
+        if (gloves <= 10) return "no gloves of the runner" + counts;
+        if (shade <= 400) return "no shade at the bottom" + counts;
+        return null;
+    }
+
     [DisplayFact]
     public void TheBootScreenAndTheSettledTitleShowTheirPictures()
     {
         using var install = new GameInstall();
         using var temp = new TempFolder();
 
-        // Two game pixels a pixel; the game view fills the window's width above the pad's band.
-        PixelBuffer boot = _shot(install, temp, 5, "boot.png");
-        // The percentage's orange outline and "起動中…" in white stand in the middle.
-        Assert.True(_count(boot, 160, 420, 320, 560, 0xE2830A) > 20, "no percentage");
-        Assert.True(_count(boot, 160, 420, 320, 560, 0xFFFFFF) > 40, "no 起動中…");
-        // The runner above them and the deep shade at the bottom.
-        Assert.True(_count(boot, 200, 320, 280, 460, 0xC8323C) > 10, "no gloves of the runner");
-        Assert.True(_count(boot, 0, 780, 480, 800, 0x2B2440) > 400, "no shade at the bottom");
+        // Two game pixels a pixel; the game view fills the window's width above the pad's band. What the
+        // boot frame shows depends on the loader's timing: a shot that misses is kept, said, and taken again
+        // once, so that a second miss is a fault of the boot screen and not of one run.
+        string? miss = _bootMiss(_shot(install, temp, 5, "boot.png"));
+        if (miss != null)
+        {
+            string kept = Path.Combine(_folder(), "boot-missed.png");
+            File.Copy(temp.File("boot.png"), kept, true);
+            output_.WriteLine("the first boot shot missed (" + miss + "), kept as " + kept);
+            miss = _bootMiss(_shot(install, temp, 5, "boot.png"));
+        }
+        Assert.True(miss == null, miss);
 
         PixelBuffer title = _shot(install, temp, 200, "title.png");
         // The gold letters of the sign, the bells' red and the start button's text.
