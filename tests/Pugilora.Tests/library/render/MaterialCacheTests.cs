@@ -306,16 +306,21 @@ public class MaterialCacheTests : System.IDisposable
             made[i] = cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false);
         }
 
-        long before = System.GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
-        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(MaterialManager.RETIRED_MAX, cache.RetiredCount);
-        Assert.Equal(0, bytes);
-        for (int i = 0; i < images.Length; i++)
+        // The second round is measured: the first use of the store's key in the process makes its comparer
+        // once, and another test running beside this one may or may not have made it already.
+        for (int round = 0; round < 2; round++)
         {
-            Assert.Same(made[i], cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false));
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(MaterialManager.RETIRED_MAX, cache.RetiredCount);
+            if (round == 1) Assert.Equal(0, bytes);
+            for (int i = 0; i < images.Length; i++)
+            {
+                Assert.Same(made[i], cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false));
+            }
+            Assert.Equal(0, cache.RetiredCount);
         }
-        Assert.Equal(0, cache.RetiredCount);
     }
 }
