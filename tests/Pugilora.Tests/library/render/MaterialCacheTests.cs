@@ -306,21 +306,23 @@ public class MaterialCacheTests : System.IDisposable
             made[i] = cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false);
         }
 
-        // The second round is measured: the first use of the store's key in the process makes its comparer
-        // once, and another test running beside this one may or may not have made it already.
-        for (int round = 0; round < 2; round++)
+        // Rounds of putting aside and taking back until one allocates nothing, as SteadyState measures: the
+        // runtime now and then allocates on the test's thread by itself; garbage of the cache shows in every round.
+        long bytes = 0;
+        for (int round = 0; round < 5; round++)
         {
             long before = System.GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 500; i++) cache.RemoveInvalidMaterials();
-            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
 
             Assert.Equal(MaterialManager.RETIRED_MAX, cache.RetiredCount);
-            if (round == 1) Assert.Equal(0, bytes);
             for (int i = 0; i < images.Length; i++)
             {
                 Assert.Same(made[i], cache.GetMaterial(g, images[i], 1f, false, -1, false, false, false));
             }
             Assert.Equal(0, cache.RetiredCount);
+            if (bytes == 0) break;
         }
+        Assert.Equal(0, bytes);
     }
 }
