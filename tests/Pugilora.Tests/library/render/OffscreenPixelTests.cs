@@ -185,10 +185,18 @@ public class OffscreenPixelTests : System.IDisposable
                 frame();
                 frame();
                 frame();
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                frame();
-                frame();
-                return GC.GetAllocatedBytesForCurrentThread() - before;
+                // Windows of two frames until one is clean, as the steady-state measure does: the runtime now
+                // and then allocates on this thread by itself; garbage of the frame shows in every window.
+                long bytes = 0;
+                for (int window = 0; window < 5; window++)
+                {
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    frame();
+                    frame();
+                    bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                    if (bytes == 0) break;
+                }
+                return bytes;
             });
             Assert.Equal(0, allocated);
         }
