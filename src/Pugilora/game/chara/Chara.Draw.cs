@@ -32,14 +32,22 @@ public partial class Chara
             TownRender.SetRenderModeForNight(g);
         }
         int x0 = ofsX + (int)posX_ - CHARA_WIDTH / 2;
-        // Only the figure's own cell is culled; a balloon or a carried thing may reach into the view from outside it.
-        if (TownRender.IsInViewArea(x0, CHARA_WIDTH))
+        // The figure is culled by the span its drawing covers (the cell and, say, a headlight beside it); a
+        // balloon or a carried thing may reach into the view from outside it and is drawn regardless.
+        int left = DrawReachLeft;
+        if (TownRender.IsInViewArea(x0 - left, CHARA_WIDTH + left + DrawReachRight))
         {
             DrawChara(g, x0, y0 - CHARA_HEIGHT);
         }
         DrawTakingItem(g, ofsX + (int)posX_ + (isRight_ ? -itemPlusX_ : itemPlusX_ - 16), y0 + itemPlusY_ - 20);
         g.SetRenderMode();
     }
+
+    /// <summary>How far the figure's drawing reaches left of its 40-pixel cell; the base draws within it.</summary>
+    public virtual int DrawReachLeft => 0;
+
+    /// <summary>How far the figure's drawing reaches right of its 40-pixel cell; the base draws within it.</summary>
+    public virtual int DrawReachRight => 0;
 
     /// <summary>The figure's 40 by 40 cell with its top-left corner at the point; the kinds of figure draw themselves.</summary>
     public virtual void DrawChara(Graphics g, int charaX, int charaY)

@@ -51,6 +51,29 @@ public static class TownRender
 
     private static int _viewHeight => painting_ > 0 ? viewHeight_ : Camera.GetInstance(Camera.FORM_ID.GAME).GetGameHeight();
 
+    /// <summary>The width of the view the tests use: the paint's, else the camera's.</summary>
+    public static int ViewWidth => _viewWidth;
+
+    /// <summary>The height of the view the tests use: the paint's, else the camera's.</summary>
+    public static int ViewHeight => _viewHeight;
+
+    /// <summary>
+    /// How far past the view's edges a picture still counts as reaching it when a paint leaves out those that
+    /// lie wholly beside it: a pixel, so that no rounding of the camera's sampling can meet a left-out one.
+    /// </summary>
+    public const int CULL_MARGIN = 1;
+
+    /// <summary>
+    /// Leaves out of <paramref name="g"/>'s picture draws every picture that lies wholly outside the view
+    /// (<see cref="CULL_MARGIN"/> around it), until <see cref="EndCulling"/>: what the camera samples stays the
+    /// same to the pixel and the draws it never shows cost no vertices. Pictures drawn under a local matrix
+    /// are always drawn.
+    /// </summary>
+    public static void BeginCulling(Graphics g) =>
+        g.PushCulling(-CULL_MARGIN, -CULL_MARGIN, _viewWidth + 2 * CULL_MARGIN, _viewHeight + 2 * CULL_MARGIN);
+
+    public static void EndCulling(Graphics g) => g.PopCulling();
+
     /// <summary>True when a span of <paramref name="width"/> starting at screen x <paramref name="x"/> is at least partly in the view.</summary>
     public static bool IsInViewArea(int x, int width) => x + width >= 0 && x <= _viewWidth;
 

@@ -145,12 +145,16 @@ public partial class GameForm
             return;
         }
         TownRender.BeginPaint(_camera);
+        // The picture is big enough for the smallest zoom, so at any other a part of what the town draws
+        // lies where the camera never samples: left out picture by picture, it costs no vertices.
+        TownRender.BeginCulling(g);
         try
         {
             _paintTown(g);
         }
         finally
         {
+            TownRender.EndCulling(g);
             TownRender.EndPaint();
         }
     }

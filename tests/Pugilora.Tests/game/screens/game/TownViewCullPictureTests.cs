@@ -1,12 +1,16 @@
 using System;
+using ext.util;
 using form;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.town;
 using Pugilora.Tests.support;
+using state;
 using Xunit;
 using Camera = global::game.Camera;
+using Chara = global::game.Chara;
+using CharaResident = global::game.CharaResident;
 using TownRender = global::game.TownRender;
 
 namespace Pugilora.Tests.game.screens.game;
@@ -57,34 +61,109 @@ public sealed class TownViewCullPictureTests : IDisposable
             camera.SetX(camX);
             camera.SetY(camY);
         }
-        void whole(velmo.quarn.graphics.Graphics g)
-        {
-            TownRender.BeginPaint(W * 4, H * 4);
-            try
-            {
-                game!.DrawTown(g);
-            }
-            finally
-            {
-                TownRender.EndPaint();
-            }
-        }
-        PixelBuffer all = ScenePictures.Render(fixture_, W, H, setUp, whole);
+        PixelBuffer all = ScenePictures.Render(fixture_, W, H, setUp, g => _paintWhole(game!, g));
         PixelBuffer culled = ScenePictures.Render(fixture_, W, H, setUp, g => game!.DrawTown(g));
         ScenePictures.Keep(culled, $"town_cull_{zoom}_{camX}");
 
         int viewW = Math.Min(W, camera.GetGameWidth()), viewH = Math.Min(H, camera.GetGameHeight());
         Assert.Equal(zoom, camera.Scale);
-        int differing = 0;
-        for (int y = 0; y < viewH; y++)
-        {
-            for (int x = 0; x < viewW; x++)
-            {
-                if (all[x, y] != culled[x, y]) differing++;
-            }
-        }
-        Assert.True(differing == 0, $"{differing} pixels of the {viewW} × {viewH} view differ");
+        Assert.Equal(0, _differing(all, culled, viewW, viewH));
         // The street shows: the picture is not one flat colour.
         Assert.NotEqual(culled[viewW / 2, viewH - 5], culled[viewW / 2, 5]);
+    }
+
+    [DisplayTheory]
+    // zoom, camera x
+    [InlineData(100, 0)]
+    [InlineData(150, -170)]
+    [InlineData(100, -310)]
+    public void AtNightABicyclesHeadlightShowsWhileTheBicycleItselfIsBesideTheView(float zoom, int camX)
+    {
+        TownScene.BuildPacks();
+        GameForm? game = null;
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        bool cyclists = false;
+        CharaResident[] riders = Array.Empty<CharaResident>();
+        void setUp(bool first)
+        {
+            if (!first) return;
+            TownScene.LoadPacks();
+            if (game == null)
+            {
+                game = TownScene.NewPlay();
+                camera.SetScale(zoom);
+                camera.SetX(camX);
+                camera.SetY(Camera.BASE_Y);
+                int viewW = camera.GetGameWidth();
+                // Cells a few pixels past the view's edges: on the right one facing left, on the left one facing
+                // right, on both sidewalks; each headlight reaches into the view.
+                riders = new[]
+                {
+                    _rider(viewW + 3 + Chara.CHARA_WIDTH / 2 - camera.CamX, false, false),
+                    _rider(viewW + 3 + Chara.CHARA_WIDTH / 2 - camera.CamX, true, false),
+                    _rider(-Chara.CHARA_WIDTH - 5 + Chara.CHARA_WIDTH / 2 - camera.CamX, false, true),
+                    _rider(-Chara.CHARA_WIDTH - 5 + Chara.CHARA_WIDTH / 2 - camera.CamX, true, true),
+                };
+                foreach (CharaResident r in riders)
+                {
+                    game.CharaManager.AddChara(r);
+                }
+            }
+            foreach (CharaResident r in riders)
+            {
+                r.IsVisible = cyclists;
+            }
+            ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.BOXER;
+            game.BuildingManager.UpdateImageId();
+        }
+        PixelBuffer dark = ScenePictures.Render(fixture_, W, H, setUp, g => _paintWhole(game!, g));
+        cyclists = true;
+        PixelBuffer all = ScenePictures.Render(fixture_, W, H, setUp, g => _paintWhole(game!, g));
+        PixelBuffer culled = ScenePictures.Render(fixture_, W, H, setUp, g => game!.DrawTown(g));
+        ScenePictures.Keep(culled, $"town_cull_night_{zoom}_{camX}");
+
+        Assert.True(ManagerTime.GetInstance().IsNight());
+        int w = Math.Min(W, camera.GetGameWidth()), h = Math.Min(H, camera.GetGameHeight());
+        // The lights reach in at both edges...
+        Assert.True(_differing(dark, all, 20, h) > 20, "no headlight reaches in at the left edge");
+        Assert.True(_differing(dark, all, w, h, w - 20) > 20, "no headlight reaches in at the right edge");
+        // ...and the paint that leaves out what lies beside the view draws them all the same.
+        Assert.Equal(0, _differing(all, culled, w, h));
+    }
+
+    private static CharaResident _rider(int townX, bool isLow, bool facingRight)
+    {
+        CharaResident r = CharaResident.New(0, isLow);
+        r.PosX = townX;
+        r.SetTargetX(townX + (facingRight ? 100 : -100));
+        r.SetAnim(global::data.CharaAnimData.ID.BICYCLE);
+        return r;
+    }
+
+    // The town painted for a view much bigger than the window, so that nothing it shows is left out.
+    private static void _paintWhole(GameForm game, velmo.quarn.graphics.Graphics g)
+    {
+        TownRender.BeginPaint(W * 4, H * 4);
+        try
+        {
+            game.DrawTown(g);
+        }
+        finally
+        {
+            TownRender.EndPaint();
+        }
+    }
+
+    private static int _differing(PixelBuffer a, PixelBuffer b, int right, int bottom, int left = 0)
+    {
+        int differing = 0;
+        for (int y = 0; y < bottom; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                if (a[x, y] != b[x, y]) differing++;
+            }
+        }
+        return differing;
     }
 }
