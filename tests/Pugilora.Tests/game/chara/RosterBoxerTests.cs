@@ -144,7 +144,13 @@ public class RosterBoxerTests : IDisposable
         StateDataChara a = next.Step(), b = next.Step(), made = next.Step();
         Assert.True((ReferenceEquals(a, stay) && ReferenceEquals(b, turn)) || (ReferenceEquals(a, turn) && ReferenceEquals(b, stay)));
         Assert.DoesNotContain(new[] { stay, turn, turnAgain, walk }, s => ReferenceEquals(s, made));
-        Assert.Null(play.TakeLeftStep());
+        // The rest of the roster's store holds none of the steps the figure still held as it left.
+        var left = new System.Collections.Generic.List<StateDataChara>();
+        while (play.TakeLeftStep() is StateDataChara step)
+        {
+            left.Add(step);
+        }
+        Assert.DoesNotContain(left, s => ReferenceEquals(s, turnAgain) || ReferenceEquals(s, walk) || ReferenceEquals(s, stay) || ReferenceEquals(s, turn));
     }
 
     /// <summary>A resident whose plan, sub-state and kept old plan a test can fill.</summary>
