@@ -42,6 +42,7 @@ public partial class ManagerChara
         {
             _at(i).ProgressWeek();
         }
+        _readyRetiredSpeech();
     }
 
     /// <summary>Everyone but the fitness members and residents takes its monthly step; those leave, and the crosswalk lines empty.</summary>
@@ -56,6 +57,8 @@ public partial class ManagerChara
         }
         listObject_.RemoveAll(isLeavingWithMonth_ ??= _isLeavingWithMonth);
         _fillLeftSteps();
+        _fillRetiredResidents();
+        _readyRetiredSpeech();
         listWaitingCrossWalkUniqueCharaIds_[true].Clear();
         listWaitingCrossWalkUniqueCharaIds_[false].Clear();
     }

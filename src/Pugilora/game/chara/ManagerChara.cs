@@ -37,6 +37,7 @@ public partial class ManagerChara : Manager
     public ManagerChara()
     {
         _fillLeftSteps();
+        _fillRetiredResidents();
     }
 
     /// <summary>
@@ -170,6 +171,14 @@ public partial class ManagerChara : Manager
     public List<CharaBoxer> GetListBoxer()
     {
         var list = new List<CharaBoxer>();
+        GetListBoxer(list);
+        return list;
+    }
+
+    /// <summary>The same boxers into <paramref name="list"/>, emptied first: a bus boards them every few frames.</summary>
+    public void GetListBoxer(List<CharaBoxer> list)
+    {
+        list.Clear();
         int floorNum = ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
         Dictionary<FLOOR_ID, CharaData.ID> members = OwnCompany.GetInstance().GymMemberCharaIds;
         for (FLOOR_ID floor = FLOOR_ID.F2; (int)floor < floorNum; floor++)
@@ -179,7 +188,6 @@ public partial class ManagerChara : Manager
                 list.Add(boxer);
             }
         }
-        return list;
     }
 
     public int GetBoxerNum() => ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM) == (int)FLOOR_ID.MAX_ID ? 0 : GetListBoxer().Count;
@@ -203,6 +211,19 @@ public partial class ManagerChara : Manager
         _boxers(b => b.CharaRole == CHARA_ROLE.MEMBER && b.GetGymFloorNum() != FLOOR_ID.MAX_ID);
 
     public List<CharaBoxer> GetListCharaTrainer() => _boxers(b => b.CharaRole == CHARA_ROLE.TRAINER);
+
+    /// <summary>The trainers into <paramref name="list"/>, emptied first, in roster order.</summary>
+    public void GetListCharaTrainer(List<CharaBoxer> list)
+    {
+        list.Clear();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole == CHARA_ROLE.TRAINER)
+            {
+                list.Add(boxer);
+            }
+        }
+    }
 
     /// <summary>The trainer of a gym floor; none when the floor has none.</summary>
     public CharaBoxer? GetListCharaTrainer(FLOOR_ID floorId) =>
@@ -379,7 +400,9 @@ public partial class ManagerChara : Manager
     // (CharaResident.New) with the lists, steps and balloon it already has. One that left waits in
     // retiring_ until the town was painted without it, so that the paint's order of the last frame, which
     // may still hold it, never places a new resident where the old one stood.
-    private const int RETIRED_RESIDENTS_MAX = 32;
+    // The store starts with as many as a built-up town's sidewalks hold, and is filled again as a month ends.
+    private const int RESIDENTS_START = 24;
+    private const int RETIRED_RESIDENTS_MAX = 48;
     private readonly List<CharaResident> retiring_ = new List<CharaResident>(RETIRED_RESIDENTS_MAX);
     private readonly Stack<CharaResident> retired_ = new Stack<CharaResident>(RETIRED_RESIDENTS_MAX);
 
@@ -392,6 +415,23 @@ public partial class ManagerChara : Manager
         }
         retiring_.Add(resident);
         return true;
+    }
+
+    private void _fillRetiredResidents()
+    {
+        while (retiring_.Count + retired_.Count < RESIDENTS_START)
+        {
+            retired_.Push(new CharaResident());
+        }
+    }
+
+    // The residents waiting to come back get their speech balloons now, not in the frame of their first line.
+    private void _readyRetiredSpeech()
+    {
+        foreach (CharaResident resident in retired_)
+        {
+            resident.ReadySpeech();
+        }
     }
 
     /// <summary>A resident that left the roster before the town's last paint, to be made into a new one; none when none waits.</summary>

@@ -128,7 +128,8 @@ public sealed class ResidentReuseTests : IDisposable
         _seed(77);
         CharaResident reused = CharaResident.New(4, true);
         _seed(77);
-        CharaResident fresh = CharaResident.New(4, true);
+        var fresh = new CharaResident();
+        fresh.Init(4, true);
         Assert.Same(leaving, reused);
         Assert.NotSame(leaving, fresh);
         _assertSame(fresh, reused, "resident");
