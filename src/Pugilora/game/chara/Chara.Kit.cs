@@ -6,8 +6,9 @@ using SUB_STATE = game.Chara.SUB_STATE;
 namespace game;
 
 /// <summary>
-/// The containers a figure plans with. Residents come and go all day: one that leaves the roster hands
-/// its kit, emptied and reset, to the manager, and the next figure made starts with it instead of new ones.
+/// The containers a figure plans with. Residents come and go all day: one that leaves the roster comes
+/// back whole as a new resident with its kit; one the roster has no room to keep hands its kit, emptied
+/// and reset, to the manager, and the next figure made starts with it instead of new ones.
 /// </summary>
 internal sealed class CharaKit
 {

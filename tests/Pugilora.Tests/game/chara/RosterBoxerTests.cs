@@ -77,6 +77,10 @@ public class RosterBoxerTests : IDisposable
         _boxer(ID.ﾎﾞｸｻｰ3, ROLE.MEMBER, FLOOR.F5);
 
         Assert.Equal([second, third], roster_.GetListBoxer());
+        // The form that fills a kept list empties it first.
+        var kept = new System.Collections.Generic.List<CharaBoxer> { onGround };
+        roster_.GetListBoxer(kept);
+        Assert.Equal([second, third], kept);
         Assert.Equal(2, roster_.GetBoxerNum());
         Assert.Contains(onGround, roster_.GetListCharaBoxer());
 
@@ -93,6 +97,9 @@ public class RosterBoxerTests : IDisposable
         Boxer waiting = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.NO_APPEAR);
 
         Assert.Equal([trainer], roster_.GetListCharaTrainer());
+        var kept = new System.Collections.Generic.List<CharaBoxer> { member, applicant };
+        roster_.GetListCharaTrainer(kept);
+        Assert.Equal([trainer], kept);
         Assert.Same(trainer, roster_.GetListCharaTrainer(FLOOR.F2));
         Assert.Null(roster_.GetListCharaTrainer(FLOOR.F3));
         Assert.Same(member, roster_.GetCharaBoxer(FLOOR.F2));
