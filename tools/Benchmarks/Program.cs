@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Linq;
 using Pugilora.Engine;
 
 namespace Pugilora.Benchmarks;
@@ -22,6 +23,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Contains("--allocations") && AllocationTally.Relaunch(args) is int code) return code;
         if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
         if (args.Length == 2 && args[0] == "--window" && args[1] == "--frame") return WindowBenchmark.RunGameFrame();
         if (args.Length == 1 && args[0] == StartupBenchmark.RAYLIB_FIRST_FRAME) return StartupBenchmark.RaylibFirstFrame();

@@ -491,6 +491,9 @@ public partial class Chara : Object
     // The figure's own speech balloon, filled again for each line: people speak all day long.
     private Balloon? speechBalloon_;
 
+    /// <summary>Makes the figure's speech balloon ahead of its first line; nothing shows until it speaks.</summary>
+    internal void ReadySpeech() => speechBalloon_ ??= new Balloon("", BALLOON_COLOR);
+
     /// <summary>A balloon with the text over the figure for two seconds.</summary>
     public void StartBalloon(string? text)
     {

@@ -39,12 +39,41 @@ public partial class CharaResident : Chara
     {
     }
 
-    /// <summary>A new resident of a kind, started on its sidewalk.</summary>
+    /// <summary>
+    /// A new resident of a kind, started on its sidewalk: one that left the roster, made as new, where the
+    /// roster keeps one, else a new object.
+    /// </summary>
     public static CharaResident New(int residentId, bool isLow)
     {
-        var resident = new CharaResident();
+        _checkKind(residentId);
+        CharaResident? resident = ManagerChara.Instance?.TakeRetiredResident();
+        if (resident != null)
+        {
+            resident._makeNew();
+        }
+        else
+        {
+            resident = new CharaResident();
+        }
         resident.Init(residentId, isLow);
         return resident;
+    }
+
+    // Back to what the constructor makes, keeping only what a figure plans and speaks with.
+    private void _makeNew()
+    {
+        MakeNew();
+        residentId_ = ResidentData.ID.MAX;
+        usingSidewalkToolId_ = SidewalkToolData.ID.MAX;
+        usedSidewalkToolX_ = -1;
+    }
+
+    private static void _checkKind(int charaId)
+    {
+        if ((uint)charaId >= (uint)ResidentData.ID.MAX)
+        {
+            throw new System.ArgumentOutOfRangeException(nameof(charaId), charaId, "there is no such kind of resident");
+        }
     }
 
     public ResidentData.ID GetResidentId() => residentId_;
@@ -70,10 +99,7 @@ public partial class CharaResident : Chara
     /// </summary>
     public void Init(int charaId, bool isLow)
     {
-        if ((uint)charaId >= (uint)ResidentData.ID.MAX)
-        {
-            throw new System.ArgumentOutOfRangeException(nameof(charaId), charaId, "there is no such kind of resident");
-        }
+        _checkKind(charaId);
         isInLowRoad_ = isLow;
         isByBicycle_ = Random.Get(0, 3) == 0;
         SetRole(CHARA_ROLE.RESIDENT);

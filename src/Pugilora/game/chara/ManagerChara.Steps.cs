@@ -24,7 +24,17 @@ public partial class ManagerChara
     private static bool _isOfOneMonth(Object o) =>
         o is Chara c && (c.CharaRole == CHARA_ROLE.RESIDENT || (c is CharaMember m && m.GymCourse == GYM_COURSE.FITNESS));
 
-    private static readonly Predicate<Object> IS_OF_ONE_MONTH = _isOfOneMonth;
+    private Predicate<Object>? isLeavingWithMonth_;
+
+    private bool _isLeavingWithMonth(Object o)
+    {
+        if (!_isOfOneMonth(o))
+        {
+            return false;
+        }
+        _leave((Chara)o);
+        return true;
+    }
 
     public void ProgressWeek()
     {
@@ -32,6 +42,7 @@ public partial class ManagerChara
         {
             _at(i).ProgressWeek();
         }
+        _readyRetiredSpeech();
     }
 
     /// <summary>Everyone but the fitness members and residents takes its monthly step; those leave, and the crosswalk lines empty.</summary>
@@ -44,7 +55,10 @@ public partial class ManagerChara
                 _at(i).ProgressMonth();
             }
         }
-        listObject_.RemoveAll(IS_OF_ONE_MONTH);
+        listObject_.RemoveAll(isLeavingWithMonth_ ??= _isLeavingWithMonth);
+        _fillLeftSteps();
+        _fillRetiredResidents();
+        _readyRetiredSpeech();
         listWaitingCrossWalkUniqueCharaIds_[true].Clear();
         listWaitingCrossWalkUniqueCharaIds_[false].Clear();
     }

@@ -36,6 +36,8 @@ public partial class ManagerChara : Manager
 
     public ManagerChara()
     {
+        _fillLeftSteps();
+        _fillRetiredResidents();
     }
 
     /// <summary>
@@ -169,6 +171,14 @@ public partial class ManagerChara : Manager
     public List<CharaBoxer> GetListBoxer()
     {
         var list = new List<CharaBoxer>();
+        GetListBoxer(list);
+        return list;
+    }
+
+    /// <summary>The same boxers into <paramref name="list"/>, emptied first: a bus boards them every few frames.</summary>
+    public void GetListBoxer(List<CharaBoxer> list)
+    {
+        list.Clear();
         int floorNum = ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM);
         Dictionary<FLOOR_ID, CharaData.ID> members = OwnCompany.GetInstance().GymMemberCharaIds;
         for (FLOOR_ID floor = FLOOR_ID.F2; (int)floor < floorNum; floor++)
@@ -178,7 +188,6 @@ public partial class ManagerChara : Manager
                 list.Add(boxer);
             }
         }
-        return list;
     }
 
     public int GetBoxerNum() => ICharaTown.InForce.GetFloorNum(BuildingData.ID.GYM) == (int)FLOOR_ID.MAX_ID ? 0 : GetListBoxer().Count;
@@ -202,6 +211,19 @@ public partial class ManagerChara : Manager
         _boxers(b => b.CharaRole == CHARA_ROLE.MEMBER && b.GetGymFloorNum() != FLOOR_ID.MAX_ID);
 
     public List<CharaBoxer> GetListCharaTrainer() => _boxers(b => b.CharaRole == CHARA_ROLE.TRAINER);
+
+    /// <summary>The trainers into <paramref name="list"/>, emptied first, in roster order.</summary>
+    public void GetListCharaTrainer(List<CharaBoxer> list)
+    {
+        list.Clear();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole == CHARA_ROLE.TRAINER)
+            {
+                list.Add(boxer);
+            }
+        }
+    }
 
     /// <summary>The trainer of a gym floor; none when the floor has none.</summary>
     public CharaBoxer? GetListCharaTrainer(FLOOR_ID floorId) =>
@@ -331,10 +353,21 @@ public partial class ManagerChara : Manager
         }
     }
 
-    // The free steps of the figures that left, for the figures that come: enough for a few new residents' plans.
-    private const int LEFT_STEPS_MAX = 64;
-    private readonly Stack<StateDataChara> leftSteps_ = new Stack<StateDataChara>();
+    // The free steps of the figures that left, for the figures that come. The store starts full, and is
+    // filled again as a month ends, so that the month's new figures (a bus's fitness members, the
+    // residents' shop visits) plan with these instead of steps made in the frame.
+    private const int LEFT_STEPS_START = 256;
+    private const int LEFT_STEPS_MAX = 512;
+    private readonly Stack<StateDataChara> leftSteps_ = new Stack<StateDataChara>(LEFT_STEPS_MAX);
     private Predicate<Object>? isDeleteLeaving_;
+
+    private void _fillLeftSteps()
+    {
+        while (leftSteps_.Count < LEFT_STEPS_START)
+        {
+            leftSteps_.Push(new StateDataChara());
+        }
+    }
 
     private bool _isDeleteLeaving(Object o)
     {
@@ -343,13 +376,76 @@ public partial class ManagerChara : Manager
         {
             return false;
         }
+        _leave(chara);
+        return true;
+    }
+
+    // A figure leaves the roster: a resident waits, with all it has, to come back as a new one; any
+    // other leaves its free steps to the roster.
+    private void _leave(Chara chara)
+    {
+        if (chara is CharaResident resident && _retire(resident))
+        {
+            return;
+        }
         chara.GiveFreeSteps(leftSteps_, LEFT_STEPS_MAX);
         // Only a resident is done with for good when it leaves: the records of the people of the character table outlive their walks.
         if (chara is CharaResident)
         {
             chara.GiveKit(leftKits_, LEFT_KITS_MAX, spentKit_);
         }
+    }
+
+    // Residents that left, whole, for the residents that come: a plain resident is made into a new one
+    // (CharaResident.New) with the lists, steps and balloon it already has. One that left waits in
+    // retiring_ until the town was painted without it, so that the paint's order of the last frame, which
+    // may still hold it, never places a new resident where the old one stood.
+    // The store starts with as many as a built-up town's sidewalks hold, and is filled again as a month ends.
+    private const int RESIDENTS_START = 24;
+    private const int RETIRED_RESIDENTS_MAX = 48;
+    private readonly List<CharaResident> retiring_ = new List<CharaResident>(RETIRED_RESIDENTS_MAX);
+    private readonly Stack<CharaResident> retired_ = new Stack<CharaResident>(RETIRED_RESIDENTS_MAX);
+
+    private bool _retire(CharaResident resident)
+    {
+        if (resident.GetType() != typeof(CharaResident) || retiring_.Count + retired_.Count >= RETIRED_RESIDENTS_MAX
+            || retiring_.Contains(resident) || retired_.Contains(resident))
+        {
+            return false;
+        }
+        retiring_.Add(resident);
         return true;
+    }
+
+    private void _fillRetiredResidents()
+    {
+        while (retiring_.Count + retired_.Count < RESIDENTS_START)
+        {
+            retired_.Push(new CharaResident());
+        }
+    }
+
+    // The residents waiting to come back get their speech balloons now, not in the frame of their first line.
+    private void _readyRetiredSpeech()
+    {
+        foreach (CharaResident resident in retired_)
+        {
+            resident.ReadySpeech();
+        }
+    }
+
+    /// <summary>A resident that left the roster before the town's last paint, to be made into a new one; none when none waits.</summary>
+    internal CharaResident? TakeRetiredResident() => retired_.TryPop(out CharaResident? resident) ? resident : null;
+
+    /// <summary>The figures for the paint; the residents that left before it are free for reuse from now on.</summary>
+    public override void AddDrawList(List<Object> list)
+    {
+        for (int i = 0; i < retiring_.Count; i++)
+        {
+            retired_.Push(retiring_[i]);
+        }
+        retiring_.Clear();
+        base.AddDrawList(list);
     }
 
     // The kits of the figures that left, for the figures that come: a month's residents leave a few at a time.

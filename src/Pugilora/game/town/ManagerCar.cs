@@ -181,6 +181,9 @@ public partial class ManagerCar : Manager
         return car;
     }
 
+    // The bus's scratch list of who may board: a bus stops every few frames.
+    private readonly List<CharaBoxer> boarding_ = new List<CharaBoxer>(16);
+
     private void _board(CarBus bus)
     {
         ManagerChara? charas = ManagerChara.Instance;
@@ -202,14 +205,17 @@ public partial class ManagerCar : Manager
         ICharaTown town = ICharaTown.InForce;
         bool isRestPlace = town.GetFloorNum(BuildingData.ID.BATH) != (int)EnumData.FLOOR_ID.MAX_ID
             || town.GetFloorNum(BuildingData.ID.DINING) != (int)EnumData.FLOOR_ID.MAX_ID;
-        foreach (CharaBoxer boxer in charas.GetListBoxer())
+        List<CharaBoxer> boarding = boarding_;
+        charas.GetListBoxer(boarding);
+        foreach (CharaBoxer boxer in boarding)
         {
             if (!boxer.IsVisible && boxer.NowHp > -25 && boxer.IncomeEventId == IncomeEventData.ID.MAX && (boxer.NowHp >= 100 || isRestPlace))
             {
                 bus.AddBoardingChara(boxer.UniqueId);
             }
         }
-        foreach (CharaBoxer trainer in charas.GetListCharaTrainer())
+        charas.GetListCharaTrainer(boarding);
+        foreach (CharaBoxer trainer in boarding)
         {
             if (!trainer.IsVisible && trainer.GetGymFloorNum() != EnumData.FLOOR_ID.MAX_ID)
             {

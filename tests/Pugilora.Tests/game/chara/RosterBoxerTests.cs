@@ -77,6 +77,10 @@ public class RosterBoxerTests : IDisposable
         _boxer(ID.ﾎﾞｸｻｰ3, ROLE.MEMBER, FLOOR.F5);
 
         Assert.Equal([second, third], roster_.GetListBoxer());
+        // The form that fills a kept list empties it first.
+        var kept = new System.Collections.Generic.List<CharaBoxer> { onGround };
+        roster_.GetListBoxer(kept);
+        Assert.Equal([second, third], kept);
         Assert.Equal(2, roster_.GetBoxerNum());
         Assert.Contains(onGround, roster_.GetListCharaBoxer());
 
@@ -93,6 +97,9 @@ public class RosterBoxerTests : IDisposable
         Boxer waiting = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.NO_APPEAR);
 
         Assert.Equal([trainer], roster_.GetListCharaTrainer());
+        var kept = new System.Collections.Generic.List<CharaBoxer> { member, applicant };
+        roster_.GetListCharaTrainer(kept);
+        Assert.Equal([trainer], kept);
         Assert.Same(trainer, roster_.GetListCharaTrainer(FLOOR.F2));
         Assert.Null(roster_.GetListCharaTrainer(FLOOR.F3));
         Assert.Same(member, roster_.GetCharaBoxer(FLOOR.F2));
@@ -144,7 +151,13 @@ public class RosterBoxerTests : IDisposable
         StateDataChara a = next.Step(), b = next.Step(), made = next.Step();
         Assert.True((ReferenceEquals(a, stay) && ReferenceEquals(b, turn)) || (ReferenceEquals(a, turn) && ReferenceEquals(b, stay)));
         Assert.DoesNotContain(new[] { stay, turn, turnAgain, walk }, s => ReferenceEquals(s, made));
-        Assert.Null(play.TakeLeftStep());
+        // The rest of the roster's store holds none of the steps the figure still held as it left.
+        var left = new System.Collections.Generic.List<StateDataChara>();
+        while (play.TakeLeftStep() is StateDataChara step)
+        {
+            left.Add(step);
+        }
+        Assert.DoesNotContain(left, s => ReferenceEquals(s, turnAgain) || ReferenceEquals(s, walk) || ReferenceEquals(s, stay) || ReferenceEquals(s, turn));
     }
 
     /// <summary>A resident whose plan, sub-state and kept old plan a test can fill.</summary>

@@ -1,0 +1,180 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.Linq;
+using System.Reflection;
+using java.util;
+using Pugilora.Tests.game.town;
+using Pugilora.Tests.support;
+using Xunit;
+using CharaResident = global::game.CharaResident;
+using StateDataChara = global::game.StateDataChara;
+using B = data.BuildingData.ID;
+using STATE = global::game.Chara.STATE;
+
+namespace Pugilora.Tests.game.chara;
+
+/// <summary>
+/// A resident that left the roster comes back as the next new one: made into what a fresh resident is, in
+/// every field, in what it saves and in what it does frame by frame, only never before the town was painted without it.
+/// </summary>
+public sealed class ResidentReuseTests : IDisposable
+{
+    private readonly StreetTown street_ = new StreetTown(seed: 23);
+
+    public ResidentReuseTests()
+    {
+        street_.Town.Build(B.GYM);
+    }
+
+    public void Dispose() => street_.Dispose();
+
+    // What a reused resident brings along on purpose: its lists' objects, its free steps and its balloon object.
+    private static readonly string[] CARRIED = { "kit_", "spareSteps_", "speechBalloon_" };
+
+    private static IEnumerable<FieldInfo> _fields(Type type)
+    {
+        for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                yield return f;
+            }
+        }
+    }
+
+    // Every plain field a new value, so that a field the reset forgets cannot pass for one it resets.
+    private static void _dirty(object o)
+    {
+        foreach (FieldInfo f in _fields(o.GetType()))
+        {
+            if (f.IsInitOnly)
+            {
+                continue;
+            }
+            object? v = f.GetValue(o);
+            Type t = f.FieldType;
+            object? dirty = t.IsEnum ? Enum.ToObject(t, Convert.ToInt64(v) + 3)
+                : t == typeof(int) ? (int)v! + 12345
+                : t == typeof(long) ? (long)v! + 99
+                : t == typeof(float) ? (float)v! + 7.5f
+                : t == typeof(bool) ? !(bool)v!
+                : t == typeof(global::game.DrawList) ? new global::game.DrawList()
+                : t == typeof(StateDataChara) ? new StateDataChara(STATE.EAT, true)
+                : t == typeof(velmo.quarn.Balloon) ? new velmo.quarn.Balloon("古い", velmo.quarn.Balloon.COLOR_RED)
+                : v;
+            f.SetValue(o, dirty);
+        }
+    }
+
+    // Field by field through our own objects and the lists; the carried fields are left out at the top.
+    private static void _assertSame(object? fresh, object? reused, string path, int depth = 0)
+    {
+        if (fresh == null || reused == null)
+        {
+            Assert.True(fresh == null && reused == null, path + ": " + (fresh ?? "null") + " against " + (reused ?? "null"));
+            return;
+        }
+        Type t = fresh.GetType();
+        Assert.True(t == reused.GetType(), path + ": of another type");
+        if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t.IsValueType)
+        {
+            Assert.True(Equals(fresh, reused), path + ": " + fresh + " against " + reused);
+            return;
+        }
+        if (fresh is IEnumerable list)
+        {
+            object[] a = list.Cast<object>().ToArray(), b = ((IEnumerable)reused).Cast<object>().ToArray();
+            Assert.True(a.Length == b.Length, path + ": " + a.Length + " items against " + b.Length);
+            for (int i = 0; i < a.Length; i++)
+            {
+                _assertSame(a[i], b[i], path + "[" + i + "]", depth + 1);
+            }
+            return;
+        }
+        Assert.True(depth < 4, path + ": nested too deep");
+        foreach (FieldInfo f in _fields(t))
+        {
+            if (depth == 0 && CARRIED.Contains(f.Name))
+            {
+                continue;
+            }
+            _assertSame(f.GetValue(fresh), f.GetValue(reused), path + "." + f.Name, depth + 1);
+        }
+    }
+
+    private static void _seed(int seed) => MyFormEditor.Random.random_ = new JRandom(seed);
+
+    [Fact]
+    public void AResidentThatLeftIsMadeIntoANewOneThatEqualsAFreshOneInItsFieldsItsSaveAndItsFrames()
+    {
+        CharaResident leaving = CharaResident.New(2, false);
+        street_.Charas.AddChara(leaving);
+        for (int i = 0; i < 40; i++)
+        {
+            street_.Frame();
+        }
+        leaving.StartBalloon("こんにちは");
+        var held = new[] { leaving.StateData!, leaving.ListStateData[0] };
+        leaving.IsDelete = true;
+        street_.Frame();
+        Assert.DoesNotContain(leaving, street_.Charas.Charas);
+        _dirty(leaving);
+
+        // Until the town was painted without it, it may still stand in the paint's order: a new one is made.
+        Assert.NotSame(leaving, CharaResident.New(0, true));
+        street_.Charas.AddDrawList(new List<global::game.Object>());
+
+        _seed(77);
+        CharaResident reused = CharaResident.New(4, true);
+        _seed(77);
+        var fresh = new CharaResident();
+        fresh.Init(4, true);
+        Assert.Same(leaving, reused);
+        Assert.NotSame(leaving, fresh);
+        _assertSame(fresh, reused, "resident");
+        Assert.Equal(SaveBytes.Save(fresh.SaveOrLoad), SaveBytes.Save(reused.SaveOrLoad));
+
+        // The steps it held are its own free steps now: its new plan was made of them, not of new ones.
+        Assert.Contains(reused.StateData, held);
+
+        // Frame by frame alike, balloons and all; neither of them changes the town while it walks.
+        var frames = new List<(byte[] Save, string? Line)>[2];
+        foreach ((CharaResident r, int k) in new[] { (fresh, 0), (reused, 1) })
+        {
+            _seed(5);
+            frames[k] = new List<(byte[], string?)>();
+            for (int i = 0; i < 600 && !r.IsDelete; i++)
+            {
+                r.Update();
+                frames[k].Add((SaveBytes.Save(r.SaveOrLoad), r.Balloon?.Text));
+            }
+        }
+        Assert.True(frames[0].Count(f => f.Line != null) > 0, "the walk has a line to say");
+        Assert.Equal(frames[0].Count, frames[1].Count);
+        for (int i = 0; i < frames[0].Count; i++)
+        {
+            Assert.True(frames[0][i].Save.SequenceEqual(frames[1][i].Save), "frame " + i + " saves otherwise");
+            Assert.Equal(frames[0][i].Line, frames[1][i].Line);
+        }
+        _assertSame(fresh.Balloon, reused.Balloon, "balloon", 1);
+    }
+
+    [Fact]
+    public void ResidentsLeavingWithTheMonthComeBackAsTheNextMonthsNewOnes()
+    {
+        var residents = new List<CharaResident>();
+        for (int i = 0; i < 5; i++)
+        {
+            CharaResident r = CharaResident.New(i, i % 2 == 0);
+            street_.Charas.AddChara(r);
+            residents.Add(r);
+        }
+        street_.Charas.ProgressMonth();
+        Assert.Empty(street_.Charas.Charas);
+        street_.Charas.AddDrawList(new List<global::game.Object>());
+        var next = Enumerable.Range(0, 6).Select(i => CharaResident.New(i % 6, false)).ToList();
+        Assert.Equal(5, next.Count(residents.Contains));
+        Assert.All(next, r => Assert.Equal((STATE.WALK_AROUND, -1, false), (r.GetState(), r.UniqueId, r.IsDelete)));
+    }
+}
