@@ -207,6 +207,19 @@ namespace velmo.quarn.mono
             InitField(false);
         }
 
+        /// <summary>
+        /// One marked field as its class lists it: the field's name, the step it is handed on in, a reading of
+        /// its value and the setter of its property (none when it has no property of its own).
+        /// </summary>
+        public readonly record struct DeclaredField(string Name, bool OnCreate, Func<object?> Value, Action<object?>? Property);
+
+        /// <summary>
+        /// The marked fields in their declaration order, as the class lists them so that start-up hands them on
+        /// without a reflected look (which costs milliseconds before the first frame); none, and they are
+        /// found by reflection. A list must match the marks and properties (its class's test compares them).
+        /// </summary>
+        public virtual DeclaredField[]? GetDeclaredFields() => null;
+
         /// <summary>Hands every marked field of the step to its property, else to its registered accessor.</summary>
         public void InitField(bool onCreate)
         {
@@ -214,6 +227,11 @@ namespace velmo.quarn.mono
             foreach (VelmoFrameworkFieldAccessor a in GetFieldAccessor())
             {
                 accessors[a.Name] = a;
+            }
+            if (GetDeclaredFields() is DeclaredField[] declared)
+            {
+                _initDeclared(declared, accessors, onCreate);
+                return;
             }
             foreach (FieldInfo field in GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
             {
@@ -246,6 +264,40 @@ namespace velmo.quarn.mono
                 }
             }
         }
+
+        // The same hand-over as the reflected one, from the class's own list.
+        private static void _initDeclared(DeclaredField[] declared, Dictionary<string, VelmoFrameworkFieldAccessor> accessors, bool onCreate)
+        {
+            foreach (DeclaredField field in declared)
+            {
+                if (field.OnCreate != onCreate)
+                {
+                    continue;
+                }
+                try
+                {
+                    if (field.Property != null)
+                    {
+                        field.Property(field.Value());
+                    }
+                    else if (accessors.TryGetValue(field.Name, out VelmoFrameworkFieldAccessor accessor))
+                    {
+                        accessor.SetMethod?.Invoke(field.Value());
+                    }
+                    else
+                    {
+                        Log.Error("プロパティ「" + _propertyName(field.Name) + "」が見つかりません", null);
+                    }
+                }
+                catch (Exception e)
+                {
+                    Log.Error(e);
+                }
+            }
+        }
+
+        /// <summary>The name of the property a marked field is handed to: first letter upper case, a trailing "_" dropped.</summary>
+        public static string PropertyName(string field) => _propertyName(field);
 
         private static string _propertyName(string field)
         {

@@ -20,8 +20,8 @@ namespace velmo.framework.mono;
 /// </summary>
 public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
 {
-    // The settings base reads and hands on these fields by reflection.
-#pragma warning disable CS0169, CS0414
+    // The settings base hands on these fields through GetDeclaredFields; a settings text sets them by reflection.
+#pragma warning disable CS0169, CS0414, CS0649
     [VelmoFrameworkField("Config", "アプリのID。", true, true)]
     private int pid = 1;
     [VelmoFrameworkField("Config", "アプリの名前。", true, true)]
@@ -70,7 +70,7 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
     private bool logTapjoy = true;
     [VelmoFrameworkField("Log", "課金のログを出力します。", false, true)]
     private bool logStore = true;
-#pragma warning restore CS0169, CS0414
+#pragma warning restore CS0169, CS0414, CS0649
 
     private static Dictionary<string, string?>? myConfigTable_
     {
@@ -231,6 +231,34 @@ public sealed class VelmoEngineInterface : InterfaceBase<VelmoEngineInterface>
     public static void UpdateAutorotate()
     {
     }
+
+    public override DeclaredField[] GetDeclaredFields() => new DeclaredField[]
+    {
+        new("pid", true, () => pid, v => Pid = (int)v!),
+        new("appliName", true, () => appliName, v => AppliName = (string)v!),
+        new("appliTitle", true, () => appliTitle, v => AppliTitle = (string)v!),
+        new("version", true, () => version, v => Version = (int)v!),
+        new("debug", true, () => debug, v => Debug = (bool)v!),
+        new("lowDepthTest", true, () => lowDepthTest, v => LowDepthTest = (bool)v!),
+        new("viewport", true, () => viewport, null),
+        new("resolutionScale", true, () => resolutionScale, null),
+        new("landscapeGame", true, () => landscapeGame, v => LandscapeGame = (bool)v!),
+        new("rotation", true, () => rotation, v => Rotation = (bool)v!),
+        new("statusBar", true, () => statusBar, null),
+        new("outlineQuality", true, () => outlineQuality, null),
+        new("outlineWidth", true, () => outlineWidth, null),
+        new("backLabels", false, () => backLabels, v => BackLabels = (string)v!),
+        new("labelColor", true, () => labelColor, null),
+        new("SebAutoAnimation", true, () => SebAutoAnimation, null),
+        new("bgmVolume", false, () => bgmVolume, null),
+        new("bgmMute", false, () => bgmMute, null),
+        new("seVolume", false, () => seVolume, null),
+        new("seMute", false, () => seMute, null),
+        new("logCompress", true, () => logCompress, null),
+        new("logNetwork", true, () => logNetwork, null),
+        new("logTapjoy", true, () => logTapjoy, null),
+        new("logStore", true, () => logStore, null),
+    };
 
     public override void OnInitFieldAccessor()
     {

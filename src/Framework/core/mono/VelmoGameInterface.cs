@@ -8,17 +8,24 @@ namespace velmo.framework.mono;
 /// <summary>The game layer's settings object: the frame rate and the pad style (the world density waits for the world component).</summary>
 public sealed class VelmoGameInterface : InterfaceBase<VelmoGameInterface>
 {
-    // The settings base reads and hands on these fields by reflection.
-#pragma warning disable CS0169, CS0414
+    // The settings base hands on these fields through GetDeclaredFields; a settings text sets them by reflection.
+#pragma warning disable CS0169, CS0414, CS0649
     [VelmoFrameworkField("Game", "動作するフレームレート。", false, true)]
     private int frameRate = 20;
     [VelmoFrameworkField("GamePad", "十字キーパッドを使います。。", false, true)]
     private bool fullPad = true;
     [VelmoFrameworkField("World", "ワールドコンポーネントの密度。", true, true)]
     private int density = 1;
-#pragma warning restore CS0169, CS0414
+#pragma warning restore CS0169, CS0414, CS0649
 
     public FormManager FM => FormManager.GetInstance();
+
+    public override DeclaredField[] GetDeclaredFields() => new DeclaredField[]
+    {
+        new("frameRate", true, () => frameRate, null),
+        new("fullPad", true, () => fullPad, null),
+        new("density", true, () => density, null),
+    };
 
     public override void OnInitFieldAccessor()
     {

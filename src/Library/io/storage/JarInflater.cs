@@ -92,10 +92,9 @@ public class JarInflater : IDisposable, IArchive
     {
         ArgumentNullException.ThrowIfNull(assembly);
         ArgumentNullException.ThrowIfNull(fileName);
-        Regex pattern = _resourcePattern(fileName);
         foreach (string resource in assembly.GetManifestResourceNames())
         {
-            if (!pattern.IsMatch(resource))
+            if (!_isResourceOf(resource, fileName))
             {
                 continue;
             }
@@ -123,10 +122,24 @@ public class JarInflater : IDisposable, IArchive
         _load(memory);
     }
 
-    /// <summary>A dot, the file name taken literally, then ".bytes" or the end of the resource name.</summary>
-    internal static Regex _resourcePattern(string fileName)
+    /// <summary>
+    /// Whether the resource name holds a dot, the file name taken literally, then ".bytes" or the end of the
+    /// name (or a line feed that ends it). Matched by hand: the first pattern a program builds costs it
+    /// milliseconds, and the framework's packs are read this way before the first frame.
+    /// </summary>
+    internal static bool _isResourceOf(string resource, string fileName)
     {
-        return new Regex("\\." + Regex.Escape(fileName) + "(\\.bytes|$)", RegexOptions.CultureInvariant);
+        string head = "." + fileName;
+        for (int at = resource.IndexOf(head, StringComparison.Ordinal); at >= 0; at = resource.IndexOf(head, at + 1, StringComparison.Ordinal))
+        {
+            int end = at + head.Length;
+            if (end == resource.Length || (end == resource.Length - 1 && resource[end] == '\n')
+                || string.CompareOrdinal(resource, end, ".bytes", 0, 6) == 0)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     internal static string _customFolder(string fileName)

@@ -61,16 +61,59 @@ public class AppData : VfAppData
 
     public BootForm frmBoot_ = null!;
 
-    /// <summary>The form of a running play (see <see cref="CreateGameForm"/>).</summary>
-    public IGameForm? frmGame_;
+    /// <summary>The form of a running play (see <see cref="CreateGameForm"/>), made at its first use: the
+    /// boot shows nothing of it, so its making does not delay the first frame.</summary>
+    public IGameForm? frmGame_
+    {
+        get
+        {
+            if (!gameMade_)
+            {
+                gameMade_ = true;
+                game_ = CreateGameForm();
+            }
+            return game_;
+        }
+        set
+        {
+            gameMade_ = true;
+            game_ = value;
+        }
+    }
+    private IGameForm? game_;
+    private bool gameMade_;
 
-    public TitleForm frmTitle_ = null!;
+    /// <summary>The title's form, made at its first use (when the boot opens it).</summary>
+    public TitleForm frmTitle_
+    {
+        get => title_ ??= new TitleForm();
+        set => title_ = value;
+    }
+    private TitleForm? title_;
 
     /// <summary>The match form; none until the game has one.</summary>
     public VfFormBase? frmMatch_;
 
-    /// <summary>The question-and-answer form, made at start-up with the others; nothing opens it.</summary>
-    public VfFormBase? frmQA_;
+    /// <summary>The question-and-answer form, made at its first use; nothing opens it.</summary>
+    public VfFormBase? frmQA_
+    {
+        get
+        {
+            if (!qaMade_)
+            {
+                qaMade_ = true;
+                qa_ = CreateQAForm();
+            }
+            return qa_;
+        }
+        set
+        {
+            qaMade_ = true;
+            qa_ = value;
+        }
+    }
+    private VfFormBase? qa_;
+    private bool qaMade_;
 
     /// <summary>Replaced by a new empty vector before each save is packed; nothing reads it.</summary>
     public Vector strTable_ = new Vector();
@@ -109,23 +152,21 @@ public class AppData : VfAppData
         set => currentSaveSlotSlot_.Value = value;
     }
 
-    /// <summary>Start-up: the forms, the framework windows' drawing, and the framework itself with the boot form.</summary>
+    /// <summary>Start-up: the boot form, the framework windows' drawing, and the framework itself with the boot form.</summary>
     public void Init()
     {
         canvas_ = Canvas.GetInstance();
         Config.Init(IApplication.GetProperty("MIDlet-Jar-URL"));
         frmBoot_ = new BootForm();
-        frmGame_ = CreateGameForm();
-        frmTitle_ = new TitleForm();
+        // The title, game and question forms are made where they are first used.
         frmMatch_ = CreateMatchForm();
-        frmQA_ = CreateQAForm();
         Window.DefaultFooter += 1;
         Window.ScrollExpand = 2;
         Window.ScrollOffset = -1;
         VelmoEngine.GetInstance().Start(frmBoot_);
     }
 
-    /// <summary>The form of a running play, made once.</summary>
+    /// <summary>The form of a running play, made once, at the first use of <see cref="frmGame_"/>.</summary>
     protected virtual IGameForm? CreateGameForm() => new form.GameForm();
 
     // The top-level forms that do not exist yet: each comes here, made once, when the game has it.

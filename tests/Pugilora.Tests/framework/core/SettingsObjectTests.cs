@@ -11,6 +11,33 @@ namespace Pugilora.Tests.framework.core;
 
 public class SettingsObjectTests
 {
+    // Start-up hands the fields on from each class's own list: a field added, renamed, moved to the other
+    // step or given a property without the list following would be handed on wrongly or not at all.
+    [Fact]
+    public void EachSettingsObjectListsItsMarkedFieldsAsReflectionFindsThem()
+    {
+        using var scope = new ProgramScope();
+        _listsItsMarkedFields<VelmoEngineInterface>();
+        _listsItsMarkedFields<VelmoGameInterface>();
+    }
+
+    private static void _listsItsMarkedFields<T>() where T : InterfaceBase<T>, new()
+    {
+        var settings = new T();
+        var flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        var reflected = new System.Collections.Generic.List<(string, bool, bool, object?)>();
+        foreach (System.Reflection.FieldInfo field in typeof(T).GetFields(flags))
+        {
+            if (System.Reflection.CustomAttributeExtensions.GetCustomAttribute<VelmoFrameworkFieldAttribute>(field, true) is not { } mark) continue;
+            bool property = typeof(T).GetProperty(InterfaceBase<T>.PropertyName(field.Name),
+                System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static) != null;
+            reflected.Add((field.Name, mark.OnCreate, property, field.GetValue(settings)));
+        }
+        InterfaceBase<T>.DeclaredField[] declared = settings.GetDeclaredFields()!;
+        Assert.NotEmpty(reflected);
+        Assert.Equal(reflected, System.Linq.Enumerable.Select(declared, d => (d.Name, d.OnCreate, d.Property != null, d.Value())));
+    }
+
     [Fact]
     public void TheDefaultsReachTheRunningProgram()
     {

@@ -68,9 +68,11 @@ public class BootPacksTests
         using var host = new HeadlessHost(new HostedApplication(app),
             new HostOptions { DataFolder = folder.File("data"), AssetsFolder = _assets(folder, packs), EchoLogToStandardError = false });
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        ResourceManager? bootAtOnce = null;
         while (clock.ElapsedMilliseconds < 10_000 && FormManager.GetInstance()?.GetTopForm() is not ui.boot.TitleForm)
         {
             host.Step();
+            bootAtOnce ??= Resource.boot;
             System.Threading.Thread.Sleep(1);
         }
         Assert.IsType<ui.boot.TitleForm>(FormManager.GetInstance().GetTopForm());
@@ -92,8 +94,9 @@ public class BootPacksTests
             return;
         }
 
-        // The boot pack was loaded at once and again by the queue, which left the first one as it was.
-        Assert.Equal(2, ResourceManager.All.Count(p => p.seb.Length == BOOT_SEQUENCES && p.seb.All(s => s != null)));
+        // The boot pack was loaded once, at once: the queue kept that pack in its slot rather than a second copy.
+        Assert.Equal(1, ResourceManager.All.Count(p => p.seb.Length == BOOT_SEQUENCES && p.seb.All(s => s != null)));
+        Assert.Same(bootAtOnce, Resource.boot);
         Assert.Equal(49, Resource.com!.img.Count(i => i != null));
         Assert.Equal(14, Resource.com.seb.Count(s => s != null));
         Assert.Empty(Resource.match!.seb);
@@ -103,5 +106,36 @@ public class BootPacksTests
         Assert.NotNull(Res.GetSeb(Res.RESEVENTGAME_SEB.PRESS_BG));
         Assert.Same(Resource.event_game!.seb[0], Res.GetSeb(Res.RESEVENTGAME_SEB.PRESS_BG));
         Assert.Throws<NullReferenceException>(() => R.EventGame.PressBg);
+    }
+
+    // The boot keeps the pack it loaded at once only when that load worked: a damaged pack file fails it,
+    // and the queue's reading of the same file then ends the boot with the one line naming it.
+    [Fact]
+    public void ADamagedBootPackIsStillReadByTheQueueAndEndsTheBootNamingTheFile()
+    {
+        using var scope = new ProgramScope();
+        using var folder = new TempFolder();
+        string assets = _assets(folder, packs: true);
+        string boot = Path.Combine(assets, "Data", "boot.dat");
+        File.WriteAllBytes(boot, File.ReadAllBytes(boot)[..40]);
+        string data = folder.File("data");
+        var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
+        using (var host = new HeadlessHost(new HostedApplication(app),
+            new HostOptions { DataFolder = data, AssetsFolder = assets, EchoLogToStandardError = false }))
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            ui.boot.BootForm? form = null;
+            while (clock.ElapsedMilliseconds < 10_000 && (form == null || form.BootEngine.IsLoading))
+            {
+                host.Step();
+                form ??= FormManager.GetInstance()?.GetTopForm() as ui.boot.BootForm;
+                System.Threading.Thread.Sleep(1);
+            }
+            host.Run(3);
+            Assert.IsNotType<ui.boot.TitleForm>(FormManager.GetInstance()?.GetTopForm());
+            Assert.False(Resource.boot?.IsLoaded() == true, "a damaged boot pack was taken as loaded");
+        }
+        string log = File.ReadAllText(Path.Combine(data, "pugilora.log"));
+        Assert.Contains("damaged file " + boot + ": the resource pack cannot be read", log);
     }
 }

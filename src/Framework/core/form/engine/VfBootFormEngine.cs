@@ -41,6 +41,9 @@ public class VfBootFormEngine : FormEngine
         public FieldInfo? FieldInfo;
         /// <summary>Where a pack task puts its loaded pack, in place of a field; the slot of a pack kept per program.</summary>
         public Action<ResourceManager>? Store;
+        /// <summary>The pack already in the slot, loaded from the same record before the queue ran, which the
+        /// task then keeps instead of reading the record again; null when the task is to read it.</summary>
+        public Func<ResourceManager?>? Held;
         public int ResRecord = -1;
         public string? ResDirectory;
         public TaskMethod? Method;
@@ -104,6 +107,10 @@ public class VfBootFormEngine : FormEngine
 
         private void _loadPack()
         {
+            if (Held?.Invoke() != null)
+            {
+                return;
+            }
             string name = "";
             try
             {
@@ -219,6 +226,16 @@ public class VfBootFormEngine : FormEngine
     public void AddLoading(Action<ResourceManager> store, int resRecord, int order)
     {
         AddLoading(new LoadTask(store, resRecord, order));
+    }
+
+    /// <summary>
+    /// Queues a pack as above that is not read again when <paramref name="held"/> answers the pack its slot
+    /// already holds from that record (asked on the loader's worker as the task's turn comes).
+    /// </summary>
+    public void AddLoading(Action<ResourceManager> store, int resRecord, int order, Func<ResourceManager?> held)
+    {
+        ArgumentNullException.ThrowIfNull(held);
+        AddLoading(new LoadTask(store, resRecord, order) { Held = held });
     }
 
     public void AddLoading<T>(Expression<Func<T>> field, string resName, int order)

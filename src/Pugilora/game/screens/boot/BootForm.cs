@@ -49,10 +49,10 @@ public class BootForm : form.MyFormBase
         // The pad's plain band, and never the full pad: a tall window gives its room to the game view.
         VfGamePad.DefaultStyle = VfGamePad.Styles.Plain;
         VfGamePad.FullPad = false;
-        _loadBootPack();
+        bootPack_ = _loadBootPack();
         // Only a form of the boot engine can queue the loading; any other is an error of the program.
         var engine = (VfBootFormEngine)Engine!;
-        QueuePacks(engine);
+        QueuePacks(engine, bootPack_);
         engine.AddLoading(Load, LOAD_ID.SYSSAVE.ToString(), 0);
         engine.OnLoadComplete = _onLoadComplete;
         // The master tables are read once the boot's first frame is out (see _loadTables).
@@ -68,15 +68,21 @@ public class BootForm : form.MyFormBase
     {
     }
 
+    // The boot pack as the boot loaded it at once; none when that failed.
+    private velmo.quarn.ui.ResourceManager? bootPack_;
+
     /// <summary>
     /// Queues one load task per resource pack the game reads, in the order they load. Each pack goes from
     /// its record of the resource store (the pack file among the assets) into its slot of
-    /// <see cref="Resource"/>, or from the folder of that name when there is no such file.
+    /// <see cref="Resource"/>, or from the folder of that name when there is no such file. The boot pack
+    /// loaded at once from the same file (<paramref name="bootPack"/>) is kept while its slot still holds it:
+    /// read again it would only be a second copy of every picture the boot screen shows.
     /// </summary>
-    public static void QueuePacks(VfBootFormEngine engine)
+    public static void QueuePacks(VfBootFormEngine engine, velmo.quarn.ui.ResourceManager? bootPack = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.AddLoading(p => Resource.boot = p, Resource.RSRES_BOOT, 0);
+        engine.AddLoading(p => Resource.boot = p, Resource.RSRES_BOOT, 0,
+            () => bootPack != null && ReferenceEquals(Resource.boot, bootPack) && bootPack.IsLoaded() ? bootPack : null);
         engine.AddLoading(p => Resource.chara = p, Resource.RSRES_CHARA, 0);
         engine.AddLoading(p => Resource.com = p, Resource.RSRES_COM, 0);
         engine.AddLoading(p => Resource.form_editor = p, Resource.RSRES_FORM_EDITOR, 0);
@@ -100,15 +106,17 @@ public class BootForm : form.MyFormBase
     // The boot screen's own pictures, at once. Without the pack file the boot goes on: the queue loads the
     // pack again (from its folder when there is no file), and a damaged file ends the game there, through
     // the loader's dialog that names it.
-    private static void _loadBootPack()
+    private static velmo.quarn.ui.ResourceManager? _loadBootPack()
     {
         try
         {
             R.Boot.Load();
+            return Resource.boot;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Info("boot: the boot pack could not be loaded at once", e);
+            return null;
         }
     }
 
@@ -142,7 +150,12 @@ public class BootForm : form.MyFormBase
         {
             _loadTables();
         }
-        _serveLoader();
+        // Not before the first boot frame is out: what the loader hands over then only delays that frame
+        // and adds the next pack's pictures to the memory the start needs at once.
+        if (drawn_)
+        {
+            _serveLoader();
+        }
         base.Update();
         subFormBoot_?.Update();
         return true;

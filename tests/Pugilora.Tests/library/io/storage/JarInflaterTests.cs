@@ -198,9 +198,18 @@ public class JarInflaterTests
         [InlineData("App.Res.xxls.dat", "xls.dat", false)]
         [InlineData("App.Res.xlsXdat", "xls.dat", false)]
         [InlineData("App.Res.a+b.dat", "a+b.dat", true)]
+        [InlineData("App.Res.xls.dat.old", "xls.dat", false)]
+        [InlineData("App.Res.xls.dat.bytes.old", "xls.dat", true)]
+        [InlineData("App.xls.dat.Res.xls.dat", "xls.dat", true)]
+        [InlineData("App.Res.xls.dat\n", "xls.dat", true)]
+        [InlineData("xls.dat", "xls.dat", false)]
+        [InlineData("App.Res.XLS.dat", "xls.dat", false)]
         public void AnAssemblyResourceIsMatchedByItsEndingName(string resource, string file, bool matches)
         {
-            Assert.Equal(matches, JarInflater._resourcePattern(file).IsMatch(resource));
+            Assert.Equal(matches, JarInflater._isResourceOf(resource, file));
+            // The pattern the names were matched with before, and which the hand-made match keeps.
+            var pattern = new System.Text.RegularExpressions.Regex("\\." + System.Text.RegularExpressions.Regex.Escape(file) + "(\\.bytes|$)");
+            Assert.Equal(pattern.IsMatch(resource), JarInflater._isResourceOf(resource, file));
         }
     }
 }

@@ -1,0 +1,64 @@
+using System;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using velmo.framework;
+using velmo.framework.ui;
+using velmo.quarn;
+using Xunit;
+
+namespace Pugilora.Tests.game.gamemain;
+
+/// <summary>The top-level forms of the application data in the real program: made once, where first used, not before the boot's first frame.</summary>
+public class AppDataFormsTests
+{
+    public sealed class CountingAppData : AppData
+    {
+        public int GameForms;
+        public int QuestionForms;
+
+        public CountingAppData()
+        {
+        }
+
+        protected override IGameForm? CreateGameForm()
+        {
+            GameForms++;
+            return new SaveManagerTests.PlayForm();
+        }
+
+        protected override VfFormBase? CreateQAForm()
+        {
+            QuestionForms++;
+            return base.CreateQAForm();
+        }
+    }
+
+    [Fact]
+    public void TheGameAndQuestionFormsAreMadeOnceAtTheirFirstUseAndAFormSetInTheirPlaceStays()
+    {
+        using var scope = new ProgramScope();
+        using var folder = new TempFolder();
+        var types = new[] { typeof(CountingAppData), typeof(SaveManager), typeof(ui.boot.BootForm), typeof(ui.boot.TitleForm) };
+        using var host = new HeadlessHost(new HostedApplication(new VfMain(types, typeof(cfg.MyConfig))),
+            new HostOptions { DataFolder = folder.File("data"), EchoLogToStandardError = false });
+        host.Step();
+        var data = (CountingAppData)AppData.GetInstance()!;
+        Assert.IsType<ui.boot.BootForm>(FormManager.GetInstance().GetTopForm());
+        Assert.Equal((0, 0), (data.GameForms, data.QuestionForms));
+
+        IGameForm? game = data.frmGame_;
+        Assert.IsType<SaveManagerTests.PlayForm>(game);
+        Assert.Same(game, data.frmGame_);
+        Assert.IsType<ui.boot.QAForm>(data.frmQA_);
+        Assert.Same(data.frmQA_, data.frmQA_);
+        Assert.Same(data.frmTitle_, data.frmTitle_);
+        Assert.Equal((1, 1), (data.GameForms, data.QuestionForms));
+
+        // A play without a game form stays without one: the slot is not made again behind the caller.
+        data.frmGame_ = null;
+        Assert.Null(data.frmGame_);
+        Assert.Equal(1, data.GameForms);
+    }
+}
