@@ -353,7 +353,7 @@ public class Font
         }
         else
         {
-            width = whole != null ? _keptSpaces(whole, style.fontSize_) : MeasureSpaces(text, style.fontSize_);
+            width = whole != null ? _keptSpaces(whole, style.fontSize_) : _keptSpans(text, style.fontSize_);
         }
         style.fontSize_ = kept;
         if (restore != -1)
@@ -390,6 +390,52 @@ public class Font
         }
         int width = MeasureSpaces(text, size);
         kept.texts[slot] = text;
+        kept.sizes[slot] = size;
+        kept.renderers[slot] = renderer;
+        kept.widths[slot] = width;
+        return width;
+    }
+
+    // Widths of bare characters measured lately (a number drawn from its digits, made afresh each frame
+    // without a string), by their content, the pixel size and the rasteriser. Short runs only, copied
+    // into room made once. Scratch of the thread that measures.
+    private const int KEPT_SPANS = 64, KEPT_SPAN_CHARS = 32;
+
+    private sealed class KeptSpans
+    {
+        public readonly char[] chars = new char[KEPT_SPANS * KEPT_SPAN_CHARS];
+        public readonly int[] lengths = new int[KEPT_SPANS];
+        public readonly int[] sizes = new int[KEPT_SPANS];
+        public readonly ITextRenderer?[] renderers = new ITextRenderer?[KEPT_SPANS];
+        public readonly int[] widths = new int[KEPT_SPANS];
+    }
+
+    [ThreadStatic]
+    private static KeptSpans? keptSpans_;
+
+    private static int _keptSpans(ReadOnlySpan<char> text, int size)
+    {
+        if (text.Length == 0 || text.Length > KEPT_SPAN_CHARS)
+        {
+            return MeasureSpaces(text, size);
+        }
+        ITextRenderer renderer = EngineFont.Current();
+        KeptSpans kept = keptSpans_ ??= new KeptSpans();
+        int hash = size * 31 + text.Length;
+        foreach (char c in text)
+        {
+            hash = hash * 31 + c;
+        }
+        int slot = (hash ^ (hash >> 16)) & (KEPT_SPANS - 1);
+        Span<char> room = kept.chars.AsSpan(slot * KEPT_SPAN_CHARS, KEPT_SPAN_CHARS);
+        if (kept.lengths[slot] == text.Length && kept.sizes[slot] == size && ReferenceEquals(kept.renderers[slot], renderer)
+            && room.Slice(0, text.Length).SequenceEqual(text))
+        {
+            return kept.widths[slot];
+        }
+        int width = MeasureSpaces(text, size);
+        text.CopyTo(room);
+        kept.lengths[slot] = text.Length;
         kept.sizes[slot] = size;
         kept.renderers[slot] = renderer;
         kept.widths[slot] = width;
