@@ -38,20 +38,31 @@ public class Font
         public int textColor_ = unchecked((int)0xFF000000);
     }
 
+    // The default engine font, the language code it was loaded for, and the translation version at which
+    // that code was last seen: every font asks for the default at every draw and measure, and while the
+    // version stays (it moves with every change of language or pack) the code has not changed.
+    private sealed class DefaultGUIFont
+    {
+        public EngineFont? font;
+        public string? language;
+        public int version = int.MinValue;
+    }
+
+    private static DefaultGUIFont defaultGUI_ => defaultGUISlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<DefaultGUIFont> defaultGUISlot_ = new ContextLocal<DefaultGUIFont>(() => new DefaultGUIFont());
+
     private static EngineFont? defaultGUIFont_
     {
-        get => defaultGUIFontSlot_.Value;
-        set => defaultGUIFontSlot_.Value = value;
+        get => defaultGUI_.font;
+        set => defaultGUI_.font = value;
     }
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<EngineFont> defaultGUIFontSlot_ = new ContextLocal<EngineFont>();
 
     private static string? defaultGUIFontLanguage_
     {
-        get => defaultGUIFontLanguageSlot_.Value;
-        set => defaultGUIFontLanguageSlot_.Value = value;
+        get => defaultGUI_.language;
+        set => defaultGUI_.language = value;
     }
-    private static readonly ContextLocal<string> defaultGUIFontLanguageSlot_ = new ContextLocal<string>();
 
     private static List<string> invalidFontNames_ => invalidFontNamesSlot_.Value!;
     // Per running program: the value lives in the program's context.
@@ -540,9 +551,16 @@ public class Font
     /// <summary>The default engine font of the current language, loaded again after the language changes.</summary>
     public static EngineFont? GetDefaultGUIFont()
     {
+        DefaultGUIFont kept = defaultGUI_;
+        int version = Language.TranslationVersion;
+        if (System.Threading.Volatile.Read(ref kept.version) == version)
+        {
+            return kept.font;
+        }
         string code = Language.GetLanguageCode();
         if (defaultGUIFontLanguage_ == code)
         {
+            System.Threading.Volatile.Write(ref kept.version, version);
             return defaultGUIFont_;
         }
         if (defaultGUIFontLanguage_ != null)
@@ -567,6 +585,8 @@ public class Font
         defaultGUIFontLanguage_ = code;
         invalidFontNames_.Remove(GetFontKey(defaultGUIFont_));
         TextLayout.ClearCache();
+        // The layout cache emptied above moves no translation version: the one read before still holds.
+        System.Threading.Volatile.Write(ref kept.version, version);
         return defaultGUIFont_;
     }
 
