@@ -642,6 +642,13 @@ public partial class SubFormLayout
     private static void _drawRect(Graphics g, LayoutNode n, int alpha)
     {
         int colour = _argb(n.red, n.green, n.blue, alpha);
+        if ((colour & unchecked((int)0xFF000000)) == 0)
+        {
+            // A rectangle of no opacity (the invisible box a group of elements stands in) changes no pixel
+            // under any of the renderer's blends, which all weigh the source by its alpha, and writes no
+            // depth or stencil; its children still stand in it, as it was placed before it is drawn.
+            return;
+        }
         if (n.unfilled)
         {
             g.DrawRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, colour);
