@@ -80,7 +80,7 @@ public partial class SubFormLayout
                 break;
             }
         }
-        if (open)
+        if (open && hasWindow_)
         {
             _drawTitles(g);
         }
