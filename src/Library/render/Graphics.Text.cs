@@ -377,7 +377,7 @@ public partial class Graphics
         Font font = _font();
         int restore = -1;
         locked = false;
-        if (!Language.Japanese() && lf != null)
+        if (lf != null && !Language.Japanese())
         {
             if (lf.GetFont() != -1 && lf.GetFont() != font.GetSize())
             {

@@ -38,20 +38,31 @@ public class Font
         public int textColor_ = unchecked((int)0xFF000000);
     }
 
+    // The default engine font, the language code it was loaded for, and the translation version at which
+    // that code was last seen: every font asks for the default at every draw and measure, and while the
+    // version stays (it moves with every change of language or pack) the code has not changed.
+    private sealed class DefaultGUIFont
+    {
+        public EngineFont? font;
+        public string? language;
+        public int version = int.MinValue;
+    }
+
+    private static DefaultGUIFont defaultGUI_ => defaultGUISlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<DefaultGUIFont> defaultGUISlot_ = new ContextLocal<DefaultGUIFont>(() => new DefaultGUIFont());
+
     private static EngineFont? defaultGUIFont_
     {
-        get => defaultGUIFontSlot_.Value;
-        set => defaultGUIFontSlot_.Value = value;
+        get => defaultGUI_.font;
+        set => defaultGUI_.font = value;
     }
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<EngineFont> defaultGUIFontSlot_ = new ContextLocal<EngineFont>();
 
     private static string? defaultGUIFontLanguage_
     {
-        get => defaultGUIFontLanguageSlot_.Value;
-        set => defaultGUIFontLanguageSlot_.Value = value;
+        get => defaultGUI_.language;
+        set => defaultGUI_.language = value;
     }
-    private static readonly ContextLocal<string> defaultGUIFontLanguageSlot_ = new ContextLocal<string>();
 
     private static List<string> invalidFontNames_ => invalidFontNamesSlot_.Value!;
     // Per running program: the value lives in the program's context.
@@ -353,7 +364,7 @@ public class Font
         }
         else
         {
-            width = whole != null ? _keptSpaces(whole, style.fontSize_) : MeasureSpaces(text, style.fontSize_);
+            width = whole != null ? _keptSpaces(whole, style.fontSize_) : _keptSpans(text, style.fontSize_);
         }
         style.fontSize_ = kept;
         if (restore != -1)
@@ -390,6 +401,52 @@ public class Font
         }
         int width = MeasureSpaces(text, size);
         kept.texts[slot] = text;
+        kept.sizes[slot] = size;
+        kept.renderers[slot] = renderer;
+        kept.widths[slot] = width;
+        return width;
+    }
+
+    // Widths of bare characters measured lately (a number drawn from its digits, made afresh each frame
+    // without a string), by their content, the pixel size and the rasteriser. Short runs only, copied
+    // into room made once. Scratch of the thread that measures.
+    private const int KEPT_SPANS = 64, KEPT_SPAN_CHARS = 32;
+
+    private sealed class KeptSpans
+    {
+        public readonly char[] chars = new char[KEPT_SPANS * KEPT_SPAN_CHARS];
+        public readonly int[] lengths = new int[KEPT_SPANS];
+        public readonly int[] sizes = new int[KEPT_SPANS];
+        public readonly ITextRenderer?[] renderers = new ITextRenderer?[KEPT_SPANS];
+        public readonly int[] widths = new int[KEPT_SPANS];
+    }
+
+    [ThreadStatic]
+    private static KeptSpans? keptSpans_;
+
+    private static int _keptSpans(ReadOnlySpan<char> text, int size)
+    {
+        if (text.Length == 0 || text.Length > KEPT_SPAN_CHARS)
+        {
+            return MeasureSpaces(text, size);
+        }
+        ITextRenderer renderer = EngineFont.Current();
+        KeptSpans kept = keptSpans_ ??= new KeptSpans();
+        int hash = size * 31 + text.Length;
+        foreach (char c in text)
+        {
+            hash = hash * 31 + c;
+        }
+        int slot = (hash ^ (hash >> 16)) & (KEPT_SPANS - 1);
+        Span<char> room = kept.chars.AsSpan(slot * KEPT_SPAN_CHARS, KEPT_SPAN_CHARS);
+        if (kept.lengths[slot] == text.Length && kept.sizes[slot] == size && ReferenceEquals(kept.renderers[slot], renderer)
+            && room.Slice(0, text.Length).SequenceEqual(text))
+        {
+            return kept.widths[slot];
+        }
+        int width = MeasureSpaces(text, size);
+        text.CopyTo(room);
+        kept.lengths[slot] = text.Length;
         kept.sizes[slot] = size;
         kept.renderers[slot] = renderer;
         kept.widths[slot] = width;
@@ -494,9 +551,16 @@ public class Font
     /// <summary>The default engine font of the current language, loaded again after the language changes.</summary>
     public static EngineFont? GetDefaultGUIFont()
     {
+        DefaultGUIFont kept = defaultGUI_;
+        int version = Language.TranslationVersion;
+        if (System.Threading.Volatile.Read(ref kept.version) == version)
+        {
+            return kept.font;
+        }
         string code = Language.GetLanguageCode();
         if (defaultGUIFontLanguage_ == code)
         {
+            System.Threading.Volatile.Write(ref kept.version, version);
             return defaultGUIFont_;
         }
         if (defaultGUIFontLanguage_ != null)
@@ -521,6 +585,8 @@ public class Font
         defaultGUIFontLanguage_ = code;
         invalidFontNames_.Remove(GetFontKey(defaultGUIFont_));
         TextLayout.ClearCache();
+        // The layout cache emptied above moves no translation version: the one read before still holds.
+        System.Threading.Volatile.Write(ref kept.version, version);
         return defaultGUIFont_;
     }
 

@@ -95,6 +95,19 @@ public static partial class Language
         {
             return text;
         }
+        TranslateMemo memo = translateMemo_;
+        int version = TranslationVersion;
+        if (memo.TryGet(text, version, out string? known))
+        {
+            return known;
+        }
+        string result = _translateText(text, tabCheck);
+        memo.Put(text, version, result);
+        return result;
+    }
+
+    private static string _translateText(string text, bool tabCheck)
+    {
         if (TranslateBuiltInMultiLangText(text, out string to))
         {
             TranslateConsoleText(to, out to);
@@ -109,6 +122,51 @@ public static partial class Language
         _setTranslateCache(text, null, result);
         return result;
     }
+
+    /// <summary>
+    /// The last translations by the very string object translated: a screen draws the same strings
+    /// every frame, and finding one here costs no hashing of its characters, no table look-up and no
+    /// check of the language code. An entry holds while the translation version stays, which moves
+    /// with every change of language, table or pack, as the translation cache is emptied.
+    /// </summary>
+    private sealed class TranslateMemo
+    {
+        private const int SIZE = 512;
+
+        private readonly string?[] sources_ = new string?[SIZE];
+        private readonly string?[] results_ = new string?[SIZE];
+        private readonly int[] versions_ = new int[SIZE];
+
+        public bool TryGet(string source, int version, out string? result)
+        {
+            int i = RuntimeHelpers.GetHashCode(source) & (SIZE - 1);
+            lock (this)
+            {
+                if (ReferenceEquals(sources_[i], source) && versions_[i] == version)
+                {
+                    result = results_[i];
+                    return true;
+                }
+            }
+            result = null;
+            return false;
+        }
+
+        public void Put(string source, int version, string result)
+        {
+            int i = RuntimeHelpers.GetHashCode(source) & (SIZE - 1);
+            lock (this)
+            {
+                sources_[i] = source;
+                results_[i] = result;
+                versions_[i] = version;
+            }
+        }
+    }
+
+    private static TranslateMemo translateMemo_ => translateMemoSlot_.Value!;
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<TranslateMemo> translateMemoSlot_ = new ContextLocal<TranslateMemo>(() => new TranslateMemo());
 
     private static string _callTranslateText(string text, bool tabCheck)
     {

@@ -249,12 +249,14 @@ public static partial class Language
         get => translateEnable_;
         set
         {
-            if (value != translateEnable_)
+            bool changed = value != translateEnable_;
+            // Set before the caches empty, so that nothing translated after the version moved keeps the old switch.
+            translateEnable_ = value;
+            if (changed)
             {
                 TextLayout.ClearCache();
                 ClearTranslateCache();
             }
-            translateEnable_ = value;
         }
     }
 

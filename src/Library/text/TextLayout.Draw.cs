@@ -39,7 +39,7 @@ public partial class TextLayout
             Font.PushLocalizeSetting(false);
             try
             {
-                int extra = !Language.Japanese() && height_ > 0 ? 2 : 0;
+                int extra = height_ > 0 && !Language.Japanese() ? 2 : 0;
                 if (renderRectVisible_ && width_ != -1 && height_ != -1)
                 {
                     g.SetColor(0, 255, 0);

@@ -72,20 +72,32 @@ public partial class VfFormBase
         }
     }
 
-    // The lists of the nearest class up the form's inheritance that registered any.
+    // The lists of the nearest class up the form's inheritance that registered any, found again only
+    // when a class registered for the first time since (classes are never taken out of the registry, and
+    // each keeps its lists): the pad asks for the top form's setting at every paint.
+    private List<Setting>[]? settings_;
+    private int settingsClasses_ = -1;
+
     private List<Setting>[]? _settings()
     {
         lock (stateSettings_)
         {
+            if (settingsClasses_ == stateSettings_.Count)
+            {
+                return settings_;
+            }
+            settings_ = null;
             for (System.Type? t = GetType(); t != null; t = t.BaseType)
             {
                 if (stateSettings_.TryGetValue(t, out List<Setting>[]? lists))
                 {
-                    return lists;
+                    settings_ = lists;
+                    break;
                 }
             }
+            settingsClasses_ = stateSettings_.Count;
+            return settings_;
         }
-        return null;
     }
 
     private static Setting? _at(List<Setting> list, Id id)

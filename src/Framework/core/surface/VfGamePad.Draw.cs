@@ -173,7 +173,7 @@ public partial class VfGamePad
             return;
         }
         string? left = GetSoftLabel(ID_SOFT1), right = GetSoftLabel(ID_SOFT2);
-        bool web = left != null && _isWebName(left, true);
+        bool web = left != null && _isWebLabel(left);
         bool version = _showVersion();
         FormBase? top = FormManagerBase.GetInstance()?.GetTopForm();
         bool show = !(top is VfFormBase f && f.CurrentSetting is { Show: false });
@@ -447,6 +447,21 @@ public partial class VfGamePad
         TouchOption opt = TouchOption.Create();
         opt.flag |= flag;
         AddTouch(g, id, x, y, w, h, 0, opt);
+    }
+
+    // The left label as last asked and whether it names the site: the label stays the same string
+    // from paint to paint, and the answer then needs no comparison ignoring case.
+    private string? webLabel_;
+    private bool webLabelIsSite_;
+
+    private bool _isWebLabel(string label)
+    {
+        if (!ReferenceEquals(label, webLabel_))
+        {
+            webLabelIsSite_ = _isWebName(label, true);
+            webLabel_ = label;
+        }
+        return webLabelIsSite_;
     }
 
     private static bool _isWebName(string label, bool ignoreCase)

@@ -12,7 +12,7 @@ namespace Pugilora.Tests.framework.core;
 
 public class FrameworkFormTests
 {
-    public sealed class Probe : VfFormBase
+    public class Probe : VfFormBase
     {
         public static readonly Id FIRST = Type(typeof(Probe), 1, 3, null);
         public static readonly Id CALM = State(typeof(Probe), 4, 5, null);
@@ -170,6 +170,28 @@ public class FrameworkFormTests
         owner.DoUpdate();
         Assert.Equal(7, got);
         Assert.Null(owner.dialog_);
+    }
+
+    public class Inherited : Probe
+    {
+        public Inherited()
+            : base(FormStyles.Game)
+        {
+        }
+    }
+
+    [Fact]
+    public void AClassThatRegistersLaterTakesOverFromItsBaseForItsFormsAsked()
+    {
+        using var scope = new ProgramScope();
+        var form = new Inherited { type_ = Probe.FIRST };
+        Assert.Equal(1, form.TypeSetting!.SoftL);
+        Assert.Equal(1, form.CurrentSetting!.SoftL);
+        // The first registration of the form's own class: its lists stand for the class from now on.
+        var own = VfFormBase.Type(typeof(Inherited), 6, 7, null);
+        form.type_ = own;
+        Assert.Equal((6, 7), (form.TypeSetting!.SoftL, form.TypeSetting.SoftR));
+        Assert.Null(form.StateSetting);
     }
 
     [Fact]

@@ -130,4 +130,32 @@ public class FontTests : IDisposable
         font.SetSize(24, false);
         Assert.True(font.StringWidthF(texts[5]) > small * 2, "a kept width of another size was served");
     }
+
+    [Fact]
+    public void BareCharactersMeasuredAgainKeepTheirWidthOnlyForTheSameCharactersAndSize()
+    {
+        var font = new Font();
+        // Runs of one length that differ in one character, more than the kept widths hold, written into
+        // one buffer as a counting number is, at two sizes, in turns twice over; and one too long to keep.
+        var runs = new string[200];
+        for (int i = 0; i < runs.Length; i++)
+        {
+            runs[i] = (i % 2 == 0 ? "1,11" : "W,WW") + (i % 10).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                + new string(i % 3 == 0 ? 'i' : 'M', 1 + i / 40);
+        }
+        runs[7] = new string('8', 40);
+        char[] buffer = new char[64];
+        for (int pass = 0; pass < 2; pass++)
+        {
+            foreach (int size in new[] { 9, 24 })
+            {
+                font.SetSize(size, false);
+                foreach (string run in runs)
+                {
+                    run.CopyTo(0, buffer, 0, run.Length);
+                    Assert.Equal(Font.MeasureSpaces(run, font.GetHeight()), font.PlainStringWidth(buffer.AsSpan(0, run.Length)));
+                }
+            }
+        }
+    }
 }

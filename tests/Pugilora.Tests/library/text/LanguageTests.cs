@@ -148,6 +148,45 @@ public class LanguageTests : IDisposable
         Assert.Equal("7 yen", Language.LT("<0>円", 7));
     }
 
+    // Each change that may rewrite a translation, from "春" translated as "Spring" in English.
+    public static TheoryData<string, string> TranslationChanges => new()
+    {
+        { "table", "Haru" },
+        { "switch", "春" },
+        { "built-in", "Spring (all)" },
+        { "console", "Spring (pad)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TranslationChanges))]
+    public void TheSameStringObjectTranslatesAfreshAfterEveryChangeOfTheTranslations(string change, string expected)
+    {
+        English(new[] { "春", "Spring" });
+        // A string made at run time: the very object a screen holds and draws every frame.
+        string text = new string('春', 1);
+        Assert.Equal("Spring", Language.TranslateText(text));
+        Assert.Equal("Spring", Language.TranslateText(text));
+        switch (change)
+        {
+            case "table":
+                Language.SetTextTable(new[] { new[] { "春", "Haru" } });
+                break;
+            case "switch":
+                Language.TranslateEnable = false;
+                break;
+            case "built-in":
+                Language.SetBuiltInMultiLangTable(new System.Collections.Generic.Dictionary<string, string> { ["春"] = "Spring (all)" });
+                break;
+            case "console":
+                Language.TranslateEnable = false;
+                Assert.Equal("春", Language.TranslateText(text));
+                Language.SetConsoleTextTable(new System.Collections.Generic.Dictionary<string, string> { ["春"] = "Spring (pad)" });
+                break;
+        }
+        Assert.Equal(expected, Language.TranslateText(text));
+        Assert.Equal(expected, Language.TranslateText("春"));
+    }
+
     [Fact]
     public void ALanguageChangeEmptiesTheTranslationAndLayoutCaches()
     {

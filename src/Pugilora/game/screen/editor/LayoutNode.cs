@@ -232,5 +232,14 @@ public sealed class LayoutNode
     internal int markupAlpha = -1;
     internal string? markup;
 
+    // Properties the drawing reads every frame, taken from the element once as it is built: a layout's
+    // properties are fixed once it is read.
+    internal LayoutProperty? outline;
+    internal bool reveal;
+    internal bool unfilled;
+    internal int padding;
+    internal int lineWidth = 1;
+    internal int value;
+
     public override string ToString() => Kind + " " + Uid;
 }

@@ -80,7 +80,7 @@ public partial class SubFormLayout
                 break;
             }
         }
-        if (open)
+        if (open && hasWindow_)
         {
             _drawTitles(g);
         }
@@ -247,11 +247,11 @@ public partial class SubFormLayout
                 // A text variable holds an amount already formatted (commas, a sign), which the digits' frames spell out.
                 if (n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Text)
                 {
-                    NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), numberAnchor,
+                    NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.padding, numberAnchor,
                         LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
                     break;
                 }
-                NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.Element!.Int("padding", 0, 0), numberAnchor,
+                NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.padding, numberAnchor,
                     LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
                 break;
             case LayoutNode.KIND.Emitter:
@@ -267,7 +267,7 @@ public partial class SubFormLayout
                 _drawRect(g, n, pose.alpha);
                 break;
             case LayoutNode.KIND.Line:
-                g.DrawLine(n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight, n.Element!.Int("width", 0, 1), _argb(n.red, n.green, n.blue, pose.alpha));
+                g.DrawLine(n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight, n.lineWidth, _argb(n.red, n.green, n.blue, pose.alpha));
                 break;
             case LayoutNode.KIND.Arrows:
                 LayoutElement e = n.Element!;
@@ -563,7 +563,7 @@ public partial class SubFormLayout
     {
         if (n.valueVariable < 0)
         {
-            return n.Element!.Int("value", 0, 0);
+            return n.value;
         }
         return n.valueType == LayoutVariable.TYPE.Float ? (long)floats_[n.valueVariable] : ints_[n.valueVariable];
     }
@@ -619,7 +619,7 @@ public partial class SubFormLayout
             return;
         }
         int[] argb = _colours(n, colours);
-        Shape.DrawBox(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.Element.Word("fill") != "no", argb);
+        Shape.DrawBox(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, !n.unfilled, argb);
     }
 
     // The box's colours, made once per element.
@@ -642,7 +642,14 @@ public partial class SubFormLayout
     private static void _drawRect(Graphics g, LayoutNode n, int alpha)
     {
         int colour = _argb(n.red, n.green, n.blue, alpha);
-        if (n.Element!.Word("fill") == "no")
+        if ((colour & unchecked((int)0xFF000000)) == 0)
+        {
+            // A rectangle of no opacity (the invisible box a group of elements stands in) changes no pixel
+            // under any of the renderer's blends, which all weigh the source by its alpha, and writes no
+            // depth or stencil; its children still stand in it, as it was placed before it is drawn.
+            return;
+        }
+        if (n.unfilled)
         {
             g.DrawRect(n.drawX, n.drawY, n.drawWidth, n.drawHeight, colour);
         }
@@ -807,7 +814,7 @@ public partial class SubFormLayout
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
                     break;
                 case "bold":
-                    LayoutProperty? outline = e.Get("outline");
+                    LayoutProperty? outline = n.outline;
                     g.SetColor(_argb(r, gr, b, alpha));
                     g.DrawStringBold(text, n.drawX, n.drawY,
                         _argb(outline?.Int(0) ?? SHADOW, outline?.Int(1) ?? SHADOW, outline?.Int(2) ?? SHADOW, alpha), anchor);
@@ -879,7 +886,7 @@ public partial class SubFormLayout
             layout.SetText(shown);
             layout.SetAnchor(n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor);
             layout.SetSize(n.width, n.height);
-            if (n.Element!.Get("reveal") == null)
+            if (!n.reveal)
             {
                 layout.Flush();
             }
@@ -892,7 +899,7 @@ public partial class SubFormLayout
                 n.oldTextLayoutText = shown;
             }
         }
-        if (n.Element!.Has("reveal"))
+        if (n.reveal)
         {
             layout.Frame();
         }
@@ -916,7 +923,7 @@ public partial class SubFormLayout
     // The text in the outline markup the layout asks for, made again only when the text or alpha changed.
     private static string _outlined(LayoutNode n, string text, int alpha)
     {
-        LayoutProperty? outline = n.Element!.Get("outline");
+        LayoutProperty? outline = n.outline;
         if (outline == null || text.Length == 0)
         {
             return text;

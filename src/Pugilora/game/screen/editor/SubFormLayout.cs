@@ -369,6 +369,12 @@ public partial class SubFormLayout : SubFormEx
             flipMode = e.Int("flip", 0, 0),
         };
         n.listNumber = e.ListNumber;
+        n.outline = e.Get("outline");
+        n.reveal = e.Has("reveal");
+        n.unfilled = e.Word("fill") == "no";
+        n.padding = e.Int("padding", 0, 0);
+        n.lineWidth = e.Int("width", 0, 1);
+        n.value = e.Int("value", 0, 0);
         bool tracked = e.Track.Count > 0;
         n.op = e.Int("operator", 0, tracked || kind == LayoutNode.KIND.Sprite || kind == LayoutNode.KIND.Chara ? 1 : 0);
         if (e.Get("visible") is LayoutProperty visible)

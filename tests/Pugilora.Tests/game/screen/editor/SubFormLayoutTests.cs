@@ -101,6 +101,21 @@ public class SubFormLayoutTests
         Assert.Equal((20, 10), (screen[4].drawWidth, screen[4].drawHeight));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("  fill no\n")]
+    public void ARectangleOfNoOpacityDrawsNothingWhileItsChildrenStandInIt(string look)
+    {
+        using var rec = new DrawRecorder();
+        var screen = new TextScreen(SCREEN + "element 3 rect\n  at 10 10\n  size 50 40\n  alpha 0\n  colour 0 0 0\n" + look
+            + "element 4 rect\n  parent 3 right bottom\n  at -5 -5\n  size 10 10\n  colour 255 0 0\n"
+            + "element 5 rect\n  at 80 10\n  size 20 20\n  alpha 128\n  colour 0 0 255\n  fill no\n");
+        screen.Init();
+        screen.Draw(rec.G);
+        Assert.Equal(new[] { new DrawRecorder.Box("fill", 45, 35, 10, 10, 0xFFFF0000), new DrawRecorder.Box("frame", 80, 10, 21, 21, 0x800000FF) },
+            rec.Shapes());
+    }
+
     [Fact]
     public void ATopLevelElementStandsInTheWholeGameAreaAndMovesWithTheScreen()
     {
