@@ -136,7 +136,9 @@ public partial class Graphics
         {
             return;
         }
-        Profiler.BeginSample("DrawImage");
+        // The context in force is found once: each look-up of it costs a search of the thread's storage.
+        bool profiling = Profiler.IsEnabledIn(LibraryContext.Current);
+        if (profiling) Profiler.BeginSample("DrawImage");
         try
         {
             image.CheckUse();
@@ -171,7 +173,7 @@ public partial class Graphics
         }
         finally
         {
-            Profiler.EndSample();
+            if (profiling) Profiler.EndSample();
         }
     }
 
@@ -355,7 +357,10 @@ public partial class Graphics
         {
             return;
         }
-        int checkCount = Config.checkCount_;
+        // The program's settings and values, found through the context in force once for the whole draw.
+        LibraryContext context = LibraryContext.Current;
+        ConfigValues config = _configIn(context);
+        int checkCount = config.checkCount_;
         bool firstThisCheck = image.checkCount_ != checkCount;
         image.checkCount_ = checkCount;
         float drawnArea = -1;
@@ -379,7 +384,7 @@ public partial class Graphics
                 _replayTouches(image, dx, dy, sx, sy);
             }
             RenderCache rc = renderCache_;
-            bool matches = renderCacheEnable_ && _batched() && !rc.Empty && rc.Image == textureImage
+            bool matches = renderCacheEnableSlot_.ValueIn(context) && _batched() && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
             if (!matches || rc.Source[0] != sx || rc.Source[1] != sy || rc.Source[2] != swidth || rc.Source[3] != sheight)
             {
@@ -424,7 +429,7 @@ public partial class Graphics
             uv[2] = new Vector2(sr.right, sr.bottom);
             uv[3] = new Vector2(sr.left, sr.bottom);
             // The destination grows by half the expansion on each side so that neighbouring pieces meet.
-            float e = imageExpand_;
+            float e = imageExpandSlot_.ValueIn(context);
             if (matches)
             {
                 // The same image under the same state: the batches and colours of its last draw take the quad.
@@ -465,12 +470,26 @@ public partial class Graphics
                 PopRenderQueue();
             }
         }
-        if (Config.COUNT_ENABLE && drawnArea >= 0)
+        if (config.COUNT_ENABLE && drawnArea >= 0)
         {
             Config.drawImageCount_++;
             Config.drawImageArea_ += (int)drawnArea;
             if (firstThisCheck) Config.drawSourceImageArea_ += image.GetWidth() * image.GetHeight();
         }
+    }
+
+    // The settings of the program whose context was last in force while this context drew.
+    private LibraryContext? configContext_;
+    private ConfigValues? config_;
+
+    private ConfigValues _configIn(LibraryContext context)
+    {
+        if (!ReferenceEquals(context, configContext_) || config_ == null)
+        {
+            config_ = Config.Values;
+            configContext_ = context;
+        }
+        return config_;
     }
 
     /// <summary>A grey copy of one source rectangle of an image, kept per context until it expires.</summary>

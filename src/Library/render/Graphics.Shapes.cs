@@ -125,6 +125,8 @@ public partial class Graphics
     private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl, RenderCache? cache)
     {
         bool keep = cache != null && _batched() && passes.Length <= cache.Meshes.Length;
+        // Found once for all passes: the device is asked of the context in force.
+        var device = _batched() ? null : RenderHost.Device;
         for (int p = 0; p < passes.Length; p++)
         {
             var pass = passes[p];
@@ -146,10 +148,10 @@ public partial class Graphics
                 }
                 else
                 {
-                    var device = RenderHost.Device;
                     if (device != null)
                     {
-                        mat.SetPass(0);
+                        // What the material's SetPass does, with the device at hand.
+                        device.SetPass(mat.GetMaterial());
                         bool lines = lineIdx != null;
                         device.Begin(lines ? PrimitiveType.Lines : PrimitiveType.Triangles);
                         device.Color(c);
@@ -180,7 +182,9 @@ public partial class Graphics
     {
         mb.ReadyAddition();
         mb.AddVertices(v, uv, n, c);
-        mb.AddIndicies(idx, ni);
+        // A quad's indices are always the same six: written straight rather than read from the list.
+        if (ReferenceEquals(idx, QUAD_INDICIES) && ni == 6) mb.AddQuadIndicies();
+        else mb.AddIndicies(idx, ni);
     }
 
     private static void _countShape()
