@@ -592,6 +592,9 @@ public partial class Image : ILogName
     public int TransparentColor => transparentColor_;
     public bool IsDisposed => isDisposed_;
 
+    // The material a cache last gave for this picture, which its next draw under the same state takes.
+    internal velmo.quarn.graphics.MaterialSlot materialSlot_;
+
     // Images disposed since the process began, so that a cache holding images learns that one of them
     // may have gone without asking each of its images.
     private static int disposals_;

@@ -40,11 +40,13 @@ public class MaterialManager
     // The runs of the expiry walk: the materials' ages count them. A run before the next one due, under
     // the shader generation and image disposals of the last walk, has nothing to drop and walks nothing.
     private readonly MaterialClock clock_ = new MaterialClock();
+    // Moves on whenever the state map is emptied, which empties every picture's slot with it.
+    private int epoch_;
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
 
-    private readonly struct StateKey : IEquatable<StateKey>
+    internal readonly struct StateKey : IEquatable<StateKey>
     {
         private readonly Image image_;
         private readonly int id_;
@@ -134,11 +136,25 @@ public class MaterialManager
             lastMaterial_.NotAccessFrame = 0;
             return lastMaterial_;
         }
+        // The picture's own slot: the town draws many pictures in turn, each under its one state, and each
+        // finds its material there without hashing. The slot holds what the map held when it was filled,
+        // so it answers only while nothing left the maps since (the epoch); the shared empty key has none,
+        // as programs side by side use it at once.
+        bool slotted = image != null;
+        if (slotted && ReferenceEquals(mapKey.materialSlot_.Owner, this) && mapKey.materialSlot_.Epoch == epoch_
+            && mapKey.materialSlot_.Material is { } mine && state.Equals(mapKey.materialSlot_.State))
+        {
+            mine.NotAccessFrame = 0;
+            lastState_ = state;
+            lastMaterial_ = mine;
+            return mine;
+        }
         if (byState_.TryGetValue(state, out var known))
         {
             known.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = known;
+            if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, known);
             return known;
         }
         string name = sb.GetName();
@@ -191,6 +207,7 @@ public class MaterialManager
         byState_[state] = m;
         lastState_ = state;
         lastMaterial_ = m;
+        if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, m);
         return m;
     }
 
@@ -352,6 +369,7 @@ public class MaterialManager
 
     private void _forgetStates()
     {
+        epoch_++;
         byState_.Clear();
         lastState_ = default;
         lastMaterial_ = null;
@@ -388,5 +406,22 @@ public class MaterialManager
         _forgetStates();
         foreach (var m in retired_.Values) m.Dispose();
         retired_.Clear();
+    }
+}
+
+/// <summary>The material a picture was last given by a cache, under the state it was asked for.</summary>
+internal struct MaterialSlot
+{
+    public MaterialManager? Owner;
+    public int Epoch;
+    public MaterialManager.StateKey State;
+    public Material? Material;
+
+    public void Fill(MaterialManager owner, int epoch, in MaterialManager.StateKey state, Material material)
+    {
+        Owner = owner;
+        Epoch = epoch;
+        State = state;
+        Material = material;
     }
 }
