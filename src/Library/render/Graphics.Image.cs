@@ -22,6 +22,8 @@ public partial class Graphics
     // a draw reaches it without a look-up of the thread's scratch.
     private readonly Vector3[] bitmapVertices_ = new Vector3[4];
     private readonly Vector2[] bitmapUv_ = new Vector2[4];
+    // The flip or piece offset an image draw pushes; PushMatrix copies it.
+    private readonly Matrix drawMatrix_ = new Matrix();
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static RectangleF? drawBitmap_rc3OfThread_;
@@ -160,8 +162,10 @@ public partial class Graphics
             }
             // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
             // destination is folded into the transform once a local matrix is in force.
-            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(Matrix.RotateTemporary(-90, width / 2, height / 2));
-            else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+            // The pushed matrix is copied, so the context's own scratch serves (the thread's would be looked up).
+            Matrix turn = drawMatrix_;
+            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(turn.SetRotate(-90, width / 2, height / 2));
+            else PushMatrix(turn.SetScale((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
             try
             {
                 _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
@@ -269,7 +273,7 @@ public partial class Graphics
         if (sw <= 0 || sh <= 0) return;
         if (CheckLocalMatrix())
         {
-            PushMatrix(Matrix.TranslateTemporary(left - dx, top - dy));
+            PushMatrix(drawMatrix_.SetTranslate(left - dx, top - dy));
             try
             {
                 _drawBitmap(sub, dx, dy, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
