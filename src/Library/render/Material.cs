@@ -48,6 +48,11 @@ public class Material : ILogName
         NotAccessFrame = age;
     }
 
+    // The builder a mesh manager last found for this material, valid while that manager's epoch holds.
+    internal MeshManager? builderOwner_;
+    internal int builderEpoch_;
+    internal MeshBuilder? builder_;
+
     // The shader generation under which the cache last found this material's shader current (0: never).
     internal long currentAt_;
 

@@ -12,7 +12,7 @@ namespace velmo.quarn.graphics;
 /// call whose values are relative to the addition's first vertex. Indices are 32-bit, so a group may pass
 /// 65 535 vertices.
 /// </summary>
-public class MeshBuilder
+public sealed class MeshBuilder
 {
     private static readonly Vector4 WHITE = Vector4.One;
 
