@@ -125,8 +125,9 @@ public partial class Graphics
     private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl, RenderCache? cache)
     {
         bool keep = cache != null && _batched() && passes.Length <= cache.Meshes.Length;
-        // Found once for all passes: the device is asked of the context in force.
+        // Found once for all passes: the device and the materials are asked of the context in force.
         var device = _batched() ? null : RenderHost.Device;
+        var materials = Materials;
         for (int p = 0; p < passes.Length; p++)
         {
             var pass = passes[p];
@@ -134,8 +135,8 @@ public partial class Graphics
             {
                 var c = (image != null ? pass.Begin() : pass.BeginShape())[0];
                 var mat = pass.Material != null
-                    ? Materials.GetMaterial(pass.Material, image)
-                    : Materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
+                    ? materials.GetMaterial(pass.Material, image)
+                    : materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
