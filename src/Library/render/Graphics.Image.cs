@@ -138,8 +138,10 @@ public partial class Graphics
         {
             return;
         }
-        // The context in force is found once: each look-up of it costs a search of the thread's storage.
-        bool profiling = Profiler.IsEnabledIn(LibraryContext.Current);
+        // The context in force is found once for the whole draw: each look-up of it costs a search of the
+        // thread's storage.
+        LibraryContext context = LibraryContext.Current;
+        bool profiling = Profiler.IsEnabledIn(context);
         if (profiling) Profiler.BeginSample("DrawImage");
         try
         {
@@ -157,7 +159,7 @@ public partial class Graphics
             }
             if (flip == FLIP_NONE)
             {
-                _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+                _drawPieces(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
                 return;
             }
             // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
@@ -168,7 +170,7 @@ public partial class Graphics
             else PushMatrix(turn.SetScale((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
             try
             {
-                _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+                _drawPieces(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
             }
             finally
             {
@@ -183,11 +185,11 @@ public partial class Graphics
 
     // A plain image goes straight to the bitmap road; an optimised one is rebuilt from the pieces its
     // table lists for the part or the block that the source rectangle names.
-    private void _drawPieces(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
+    private void _drawPieces(LibraryContext context, Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
         if (!image.HasOptimize)
         {
-            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            _drawBitmap(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
             return;
         }
         int pass = image.OptimizePass;
@@ -209,7 +211,7 @@ public partial class Graphics
             {
                 int[]? piece = image.GetOptimize(part, 0, p);
                 if (piece == null) continue;
-                _drawPiece(image, piece, dx, dy, width, height, swidth, sheight, scaleX, scaleY, -piece[Image.OPT_X], -piece[Image.OPT_Y]);
+                _drawPiece(context, image, piece, dx, dy, width, height, swidth, sheight, scaleX, scaleY, -piece[Image.OPT_X], -piece[Image.OPT_Y]);
             }
             return;
         }
@@ -235,13 +237,13 @@ public partial class Graphics
         {
             int[]? piece = image.GetOptimize(bx, by, p);
             if (piece == null) continue;
-            _drawPiece(image, piece, dx, dy, width, height, swidth, sheight, sx2, sy2, isx - bx * bw - piece[Image.OPT_X], isy - by * bh - piece[Image.OPT_Y]);
+            _drawPiece(context, image, piece, dx, dy, width, height, swidth, sheight, sx2, sy2, isx - bx * bw - piece[Image.OPT_X], isy - by * bh - piece[Image.OPT_Y]);
         }
     }
 
     // One piece, cut to the part of it that the drawn rectangle covers; (cx, cy) is where the drawn
     // rectangle starts inside the piece.
-    private void _drawPiece(Image image, int[] piece, float dx, float dy, float width, float height, float swidth, float sheight, float scaleX, float scaleY, float cx, float cy)
+    private void _drawPiece(LibraryContext context, Image image, int[] piece, float dx, float dy, float width, float height, float swidth, float sheight, float scaleX, float scaleY, float cx, float cy)
     {
         int srcX = piece[Image.OPT_SRCX], srcY = piece[Image.OPT_SRCY], srcW = piece[Image.OPT_SRCW], srcH = piece[Image.OPT_SRCH];
         Image? sub = image.GetOptimizeImage(piece[Image.OPT_REF]);
@@ -276,7 +278,7 @@ public partial class Graphics
             PushMatrix(drawMatrix_.SetTranslate(left - dx, top - dy));
             try
             {
-                _drawBitmap(sub, dx, dy, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
+                _drawBitmap(context, sub, dx, dy, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
             }
             finally
             {
@@ -285,7 +287,7 @@ public partial class Graphics
         }
         else
         {
-            _drawBitmap(sub, left, top, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
+            _drawBitmap(context, sub, left, top, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
         }
     }
 
@@ -324,7 +326,7 @@ public partial class Graphics
     /// screen, what was recorded while the image was rendered into (texts, balloons, touch regions) is
     /// replayed over it at the size it is shown.
     /// </summary>
-    private void _drawBitmap(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
+    private void _drawBitmap(LibraryContext context, Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
         image.CheckUse();
         // The pieces of a block-optimised picture are already in texture pixels.
@@ -361,8 +363,7 @@ public partial class Graphics
         {
             return;
         }
-        // The program's settings and values, found through the context in force once for the whole draw.
-        LibraryContext context = LibraryContext.Current;
+        // The program's settings and values, through the context the draw found.
         ConfigValues config = _configIn(context);
         int checkCount = config.checkCount_;
         bool firstThisCheck = image.checkCount_ != checkCount;
