@@ -431,10 +431,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendBegin(PrimitiveType.Triangles, passTexture_);
         try
         {
-            // The indices up to the first one beyond the vertices are drawn, as a vertex-by-vertex loop would.
-            int good = 0;
-            while (good < indices.Length && (uint)indices[good] < (uint)n) good++;
-            BackendTriangleVertices(positions, texCoords, hasColors ? colors : ReadOnlySpan<Vector4>.Empty, indices.Slice(0, good), identity, m);
+            // The indices up to the first one beyond the vertices are drawn, as a vertex-by-vertex loop would;
+            // the back end finds that one in the pass that copies them.
+            int good = BackendTriangleVertices(positions, texCoords, hasColors ? colors : ReadOnlySpan<Vector4>.Empty, indices, identity, m);
             if (good < indices.Length) throw new ArgumentOutOfRangeException(nameof(indices), $"index {indices[good]} beyond {n} vertices");
         }
         finally
@@ -446,19 +445,23 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 
     /// <summary>
     /// The vertices of an indexed list, in index order, each moved by <paramref name="m"/> unless
-    /// <paramref name="identity"/>, white where <paramref name="colors"/> is empty; every index is within
-    /// the vertices. A back end that takes vertices in bulk overrides it.
+    /// <paramref name="identity"/>, white where <paramref name="colors"/> is empty, up to the first index
+    /// beyond the positions; answers how many indices were taken (all of them when every one is within the
+    /// positions). The texture coordinates and colours (when given) are at least as many as the positions.
+    /// A back end that takes vertices in bulk overrides it.
     /// </summary>
-    private protected virtual void BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
+    private protected virtual int BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
         ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
     {
         bool hasColors = colors.Length != 0;
         for (int i = 0; i < indices.Length; i++)
         {
             int f = indices[i];
+            if ((uint)f >= (uint)positions.Length) return i;
             var p = identity ? positions[f] : Vector3.Transform(positions[f], m);
             BackendVertex(p, texCoords[f], hasColors ? colors[f] : Vector4.One);
         }
+        return indices.Length;
     }
 
     /// <inheritdoc/>

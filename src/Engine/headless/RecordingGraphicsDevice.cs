@@ -107,7 +107,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     }
 
     // A mesh's thousands of vertices go into the lists at once rather than one call and three adds each.
-    private protected override void BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
+    private protected override int BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
         ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
     {
         int start = positions_.Count, count = indices.Length;
@@ -118,13 +118,27 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         Span<Vector2> t = CollectionsMarshal.AsSpan(texCoords_).Slice(start, count);
         Span<Vector4> c = CollectionsMarshal.AsSpan(colors_).Slice(start, count);
         bool hasColors = colors.Length != 0;
+        int taken = count;
         for (int i = 0; i < count; i++)
         {
             int f = indices[i];
+            if ((uint)f >= (uint)positions.Length)
+            {
+                taken = i;
+                break;
+            }
             p[i] = identity ? positions[f] : Vector3.Transform(positions[f], m);
             t[i] = texCoords[f];
             c[i] = hasColors ? colors[f] : Vector4.One;
         }
+        if (taken < count)
+        {
+            // What the lists took beyond the first bad index goes again: only the vertices drawn are recorded.
+            CollectionsMarshal.SetCount(positions_, start + taken);
+            CollectionsMarshal.SetCount(texCoords_, start + taken);
+            CollectionsMarshal.SetCount(colors_, start + taken);
+        }
+        return taken;
     }
 
     private protected override void BackendEnd(PrimitiveType type)

@@ -293,6 +293,7 @@ public partial class Image : ILogName
         checkCount_ = made.checkCount_;
         made.image_ = null;
         made.isDisposed_ = true;
+        System.Threading.Interlocked.Increment(ref disposals_);
         made.width_ = 0;
         made.height_ = 0;
         lock (allLock_)
@@ -590,6 +591,16 @@ public partial class Image : ILogName
     public int GetAlpha() => alpha_;
     public int TransparentColor => transparentColor_;
     public bool IsDisposed => isDisposed_;
+
+    // The material a cache last gave for this picture, which its next draw under the same state takes.
+    internal velmo.quarn.graphics.MaterialSlot materialSlot_;
+
+    // Images disposed since the process began, so that a cache holding images learns that one of them
+    // may have gone without asking each of its images.
+    private static int disposals_;
+
+    /// <summary>How many images have been disposed so far; it only grows.</summary>
+    internal static int Disposals => System.Threading.Volatile.Read(ref disposals_);
     public int ImageAtlasId => imageAtlasId_;
 
     /// <summary>The engine texture, or none.</summary>
@@ -779,6 +790,7 @@ public partial class Image : ILogName
         height_ = 0;
         touchTasksNum_ = 0;
         isDisposed_ = true;
+        System.Threading.Interlocked.Increment(ref disposals_);
         lock (allLock_)
         {
             sourceImageList_.Remove(this);

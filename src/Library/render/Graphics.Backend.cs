@@ -270,9 +270,22 @@ public partial class Graphics
             return;
         }
         device.PushMatrix();
-        GLCoordinates.LoadPixelMatrix(device);
+        // Every immediate draw loads the pixel matrix of its target; it is made again only when the
+        // target's size changed.
+        int w = device.TargetWidth, h = device.TargetHeight;
+        if (w != immediateWidth_ || h != immediateHeight_)
+        {
+            immediateMatrix_ = GLCoordinates.PixelMatrix(w, h);
+            immediateWidth_ = w;
+            immediateHeight_ = h;
+        }
+        device.SetProjection(immediateMatrix_);
+        device.LoadIdentity();
         device.SetViewport(0, 0, device.ScreenWidth, device.ScreenHeight);
     }
+
+    private Matrix4x4 immediateMatrix_;
+    private int immediateWidth_ = -1, immediateHeight_ = -1;
 
     internal void _endImmediate() => RenderHost.Device?.PopMatrix();
 }

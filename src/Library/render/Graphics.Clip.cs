@@ -253,9 +253,11 @@ public partial class Graphics
             if (clipScissor_ && !glRender_)
             {
                 // Immediate drawing uses the device as it is now: another target or a new frame since the
-                // clip was given leaves no scissor and a cleared stencil behind.
-                _openStencil();
-                _applyClipScissor();
+                // clip was given leaves no scissor and a cleared stencil behind. Every immediate draw
+                // passes here, so the device is asked of the context once for both.
+                var device = RenderHost.Device;
+                _openStencil(device);
+                _applyClipScissor(device);
             }
             return;
         }
@@ -290,9 +292,10 @@ public partial class Graphics
     }
 
     /// <summary>Gives the device the scissor of the clip in force: the clip rectangle, or none.</summary>
-    private void _applyClipScissor()
+    private void _applyClipScissor() => _applyClipScissor(RenderHost.Device);
+
+    private void _applyClipScissor(IGraphicsDevice? device)
     {
-        var device = RenderHost.Device;
         if (device == null || !isGUI_)
         {
             return;
@@ -309,9 +312,10 @@ public partial class Graphics
     }
 
     /// <summary>Fills the stencil with 1 unless this frame's target already has it so.</summary>
-    private void _openStencil()
+    private void _openStencil() => _openStencil(RenderHost.Device);
+
+    private void _openStencil(IGraphicsDevice? device)
     {
-        var device = RenderHost.Device;
         if (device == null)
         {
             return;

@@ -22,6 +22,8 @@ public partial class Graphics
     // a draw reaches it without a look-up of the thread's scratch.
     private readonly Vector3[] bitmapVertices_ = new Vector3[4];
     private readonly Vector2[] bitmapUv_ = new Vector2[4];
+    // The flip or piece offset an image draw pushes; PushMatrix copies it.
+    private readonly Matrix drawMatrix_ = new Matrix();
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static RectangleF? drawBitmap_rc3OfThread_;
@@ -136,7 +138,11 @@ public partial class Graphics
         {
             return;
         }
-        Profiler.BeginSample("DrawImage");
+        // The context in force is found once for the whole draw: each look-up of it costs a search of the
+        // thread's storage.
+        LibraryContext context = LibraryContext.Current;
+        bool profiling = Profiler.IsEnabledIn(context);
+        if (profiling) Profiler.BeginSample("DrawImage");
         try
         {
             image.CheckUse();
@@ -153,16 +159,18 @@ public partial class Graphics
             }
             if (flip == FLIP_NONE)
             {
-                _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+                _drawPieces(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
                 return;
             }
             // Mirrors turn about the middle of the drawn rectangle, in the image's own coordinates: the
             // destination is folded into the transform once a local matrix is in force.
-            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(Matrix.RotateTemporary(-90, width / 2, height / 2));
-            else PushMatrix(Matrix.ScaleTemporary((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+            // The pushed matrix is copied, so the context's own scratch serves (the thread's would be looked up).
+            Matrix turn = drawMatrix_;
+            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(turn.SetRotate(-90, width / 2, height / 2));
+            else PushMatrix(turn.SetScale((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
             try
             {
-                _drawPieces(image, dx, dy, width, height, sx, sy, swidth, sheight);
+                _drawPieces(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
             }
             finally
             {
@@ -171,17 +179,17 @@ public partial class Graphics
         }
         finally
         {
-            Profiler.EndSample();
+            if (profiling) Profiler.EndSample();
         }
     }
 
     // A plain image goes straight to the bitmap road; an optimised one is rebuilt from the pieces its
     // table lists for the part or the block that the source rectangle names.
-    private void _drawPieces(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
+    private void _drawPieces(LibraryContext context, Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
         if (!image.HasOptimize)
         {
-            _drawBitmap(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            _drawBitmap(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
             return;
         }
         int pass = image.OptimizePass;
@@ -203,7 +211,7 @@ public partial class Graphics
             {
                 int[]? piece = image.GetOptimize(part, 0, p);
                 if (piece == null) continue;
-                _drawPiece(image, piece, dx, dy, width, height, swidth, sheight, scaleX, scaleY, -piece[Image.OPT_X], -piece[Image.OPT_Y]);
+                _drawPiece(context, image, piece, dx, dy, width, height, swidth, sheight, scaleX, scaleY, -piece[Image.OPT_X], -piece[Image.OPT_Y]);
             }
             return;
         }
@@ -229,13 +237,13 @@ public partial class Graphics
         {
             int[]? piece = image.GetOptimize(bx, by, p);
             if (piece == null) continue;
-            _drawPiece(image, piece, dx, dy, width, height, swidth, sheight, sx2, sy2, isx - bx * bw - piece[Image.OPT_X], isy - by * bh - piece[Image.OPT_Y]);
+            _drawPiece(context, image, piece, dx, dy, width, height, swidth, sheight, sx2, sy2, isx - bx * bw - piece[Image.OPT_X], isy - by * bh - piece[Image.OPT_Y]);
         }
     }
 
     // One piece, cut to the part of it that the drawn rectangle covers; (cx, cy) is where the drawn
     // rectangle starts inside the piece.
-    private void _drawPiece(Image image, int[] piece, float dx, float dy, float width, float height, float swidth, float sheight, float scaleX, float scaleY, float cx, float cy)
+    private void _drawPiece(LibraryContext context, Image image, int[] piece, float dx, float dy, float width, float height, float swidth, float sheight, float scaleX, float scaleY, float cx, float cy)
     {
         int srcX = piece[Image.OPT_SRCX], srcY = piece[Image.OPT_SRCY], srcW = piece[Image.OPT_SRCW], srcH = piece[Image.OPT_SRCH];
         Image? sub = image.GetOptimizeImage(piece[Image.OPT_REF]);
@@ -267,10 +275,10 @@ public partial class Graphics
         if (sw <= 0 || sh <= 0) return;
         if (CheckLocalMatrix())
         {
-            PushMatrix(Matrix.TranslateTemporary(left - dx, top - dy));
+            PushMatrix(drawMatrix_.SetTranslate(left - dx, top - dy));
             try
             {
-                _drawBitmap(sub, dx, dy, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
+                _drawBitmap(context, sub, dx, dy, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
             }
             finally
             {
@@ -279,7 +287,7 @@ public partial class Graphics
         }
         else
         {
-            _drawBitmap(sub, left, top, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
+            _drawBitmap(context, sub, left, top, right - left, bottom - top, cx + srcX, cy + srcY, sw, sh);
         }
     }
 
@@ -318,7 +326,7 @@ public partial class Graphics
     /// screen, what was recorded while the image was rendered into (texts, balloons, touch regions) is
     /// replayed over it at the size it is shown.
     /// </summary>
-    private void _drawBitmap(Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
+    private void _drawBitmap(LibraryContext context, Image image, float dx, float dy, float width, float height, float sx, float sy, float swidth, float sheight)
     {
         image.CheckUse();
         // The pieces of a block-optimised picture are already in texture pixels.
@@ -355,7 +363,9 @@ public partial class Graphics
         {
             return;
         }
-        int checkCount = Config.checkCount_;
+        // The program's settings and values, through the context the draw found.
+        ConfigValues config = _configIn(context);
+        int checkCount = config.checkCount_;
         bool firstThisCheck = image.checkCount_ != checkCount;
         image.checkCount_ = checkCount;
         float drawnArea = -1;
@@ -379,7 +389,7 @@ public partial class Graphics
                 _replayTouches(image, dx, dy, sx, sy);
             }
             RenderCache rc = renderCache_;
-            bool matches = renderCacheEnable_ && _batched() && !rc.Empty && rc.Image == textureImage
+            bool matches = renderCacheEnableSlot_.ValueIn(context) && _batched() && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
             if (!matches || rc.Source[0] != sx || rc.Source[1] != sy || rc.Source[2] != swidth || rc.Source[3] != sheight)
             {
@@ -424,7 +434,7 @@ public partial class Graphics
             uv[2] = new Vector2(sr.right, sr.bottom);
             uv[3] = new Vector2(sr.left, sr.bottom);
             // The destination grows by half the expansion on each side so that neighbouring pieces meet.
-            float e = imageExpand_;
+            float e = imageExpandSlot_.ValueIn(context);
             if (matches)
             {
                 // The same image under the same state: the batches and colours of its last draw take the quad.
@@ -465,12 +475,26 @@ public partial class Graphics
                 PopRenderQueue();
             }
         }
-        if (Config.COUNT_ENABLE && drawnArea >= 0)
+        if (config.COUNT_ENABLE && drawnArea >= 0)
         {
             Config.drawImageCount_++;
             Config.drawImageArea_ += (int)drawnArea;
             if (firstThisCheck) Config.drawSourceImageArea_ += image.GetWidth() * image.GetHeight();
         }
+    }
+
+    // The settings of the program whose context was last in force while this context drew.
+    private LibraryContext? configContext_;
+    private ConfigValues? config_;
+
+    private ConfigValues _configIn(LibraryContext context)
+    {
+        if (!ReferenceEquals(context, configContext_) || config_ == null)
+        {
+            config_ = Config.Values;
+            configContext_ = context;
+        }
+        return config_;
     }
 
     /// <summary>A grey copy of one source rectangle of an image, kept per context until it expires.</summary>

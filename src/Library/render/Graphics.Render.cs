@@ -13,10 +13,6 @@ public partial class Graphics
     /// </summary>
     public class RenderPass
     {
-        // Scratch of the thread that draws: programs side by side draw on threads of their own.
-        [ThreadStatic]
-        private static Dictionary<int, Vector4[]>? resultColorsOfThread_;
-        private static Dictionary<int, Vector4[]> ResultColors => resultColorsOfThread_ ??= new Dictionary<int, Vector4[]>();
         private static readonly Vector4[] DefaultColors = { Vector4.One };
 
         private Graphics g_ = null!;
@@ -31,7 +27,8 @@ public partial class Graphics
         internal int colorRatio_ = 255;
         internal int alphaRatio_ = 255;
         private Vector4[] resultColors_ = DefaultColors;
-        private int resultThread_;
+        // The context whose results array the pass holds: a pass handed to another context takes that one's.
+        private Graphics? resultOwner_;
         private bool immediate_;
 
         public int OpaqueTransOrder => opaqueTransOrder_;
@@ -79,16 +76,13 @@ public partial class Graphics
             {
                 Colors = colors;
             }
-            // The thread's results array for this many colours; a pass that had it already keeps it.
-            if (ReferenceEquals(resultColors_, DefaultColors) || resultColors_.Length != Colors.Length || resultThread_ != Environment.CurrentManagedThreadId)
+            // The context's results array for this many colours; a pass that had it already keeps it. A
+            // context draws on one thread at a time, so its passes share the array as a thread's did, and
+            // asking the context costs no look-up of the thread's storage on every draw.
+            if (ReferenceEquals(resultColors_, DefaultColors) || resultColors_.Length != Colors.Length || !ReferenceEquals(resultOwner_, g))
             {
-                if (!ResultColors.TryGetValue(Colors.Length, out var result))
-                {
-                    result = new Vector4[Colors.Length];
-                    ResultColors[Colors.Length] = result;
-                }
-                resultColors_ = result;
-                resultThread_ = Environment.CurrentManagedThreadId;
+                resultColors_ = g._resultColors(Colors.Length);
+                resultOwner_ = g;
             }
         }
 
@@ -105,7 +99,7 @@ public partial class Graphics
             colorRatio_ = from.colorRatio_;
             alphaRatio_ = from.alphaRatio_;
             resultColors_ = from.resultColors_;
-            resultThread_ = from.resultThread_;
+            resultOwner_ = from.resultOwner_;
         }
 
         private Vector4[] _own(Vector4 c)
@@ -211,6 +205,20 @@ public partial class Graphics
                 g.PopBlendMode();
             }
         }
+    }
+
+    // The processed colours of this context's passes by their count, shared by its passes.
+    private Dictionary<int, Vector4[]>? resultColorsOfContext_;
+
+    private Vector4[] _resultColors(int count)
+    {
+        var results = resultColorsOfContext_ ??= new Dictionary<int, Vector4[]>();
+        if (!results.TryGetValue(count, out var result))
+        {
+            result = new Vector4[count];
+            results[count] = result;
+        }
+        return result;
     }
 
     // The pass lists handed out by this context, the last valid until the next request.

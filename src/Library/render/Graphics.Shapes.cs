@@ -125,6 +125,9 @@ public partial class Graphics
     private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl, RenderCache? cache)
     {
         bool keep = cache != null && _batched() && passes.Length <= cache.Meshes.Length;
+        // Found once for all passes: the device and the materials are asked of the context in force.
+        var device = _batched() ? null : RenderHost.Device;
+        var materials = Materials;
         for (int p = 0; p < passes.Length; p++)
         {
             var pass = passes[p];
@@ -132,8 +135,8 @@ public partial class Graphics
             {
                 var c = (image != null ? pass.Begin() : pass.BeginShape())[0];
                 var mat = pass.Material != null
-                    ? Materials.GetMaterial(pass.Material, image)
-                    : Materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
+                    ? materials.GetMaterial(pass.Material, image)
+                    : materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
@@ -146,10 +149,10 @@ public partial class Graphics
                 }
                 else
                 {
-                    var device = RenderHost.Device;
                     if (device != null)
                     {
-                        mat.SetPass(0);
+                        // What the material's SetPass does, with the device at hand.
+                        device.SetPass(mat.GetMaterial());
                         bool lines = lineIdx != null;
                         device.Begin(lines ? PrimitiveType.Lines : PrimitiveType.Triangles);
                         device.Color(c);
@@ -180,7 +183,9 @@ public partial class Graphics
     {
         mb.ReadyAddition();
         mb.AddVertices(v, uv, n, c);
-        mb.AddIndicies(idx, ni);
+        // A quad's indices are always the same six: written straight rather than read from the list.
+        if (ReferenceEquals(idx, QUAD_INDICIES) && ni == 6) mb.AddQuadIndicies();
+        else mb.AddIndicies(idx, ni);
     }
 
     private static void _countShape()

@@ -26,7 +26,32 @@ public class Material : ILogName
     private object?[]? properties_;
 
     /// <summary>Material-cache runs since the material was last handed out.</summary>
-    public int NotAccessFrame;
+    public int NotAccessFrame
+    {
+        get => (int)(clock_.Run - accessedAt_);
+        set => accessedAt_ = clock_.Run - value;
+    }
+
+    // The age is kept as the run of the last hand-out, so that a run of the cache ages every material at
+    // once without touching it; a material outside a cache ages on a clock that never runs.
+    private MaterialClock clock_ = MaterialClock.Stopped;
+    private long accessedAt_;
+
+    /// <summary>The run from which on the material counts as unused for longer than the cache keeps it.</summary>
+    internal long ExpiresAt => accessedAt_ + (UntiColor ? 500 : 51);
+
+    /// <summary>Ages the material from now on with the runs of a cache, keeping its age.</summary>
+    internal void JoinClock(MaterialClock clock)
+    {
+        int age = NotAccessFrame;
+        clock_ = clock;
+        NotAccessFrame = age;
+    }
+
+    // The builder a mesh manager last found for this material, valid while that manager's epoch holds.
+    internal MeshManager? builderOwner_;
+    internal int builderEpoch_;
+    internal MeshBuilder? builder_;
 
     // The shader generation under which the cache last found this material's shader current (0: never).
     internal long currentAt_;
@@ -186,4 +211,13 @@ public class Material : ILogName
     }
 
     public override string ToString() => key_;
+}
+
+/// <summary>The runs of a material cache, by which its materials age.</summary>
+internal sealed class MaterialClock
+{
+    /// <summary>The clock of materials that belong to no cache.</summary>
+    public static readonly MaterialClock Stopped = new MaterialClock();
+
+    public long Run;
 }

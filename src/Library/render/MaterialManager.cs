@@ -16,10 +16,9 @@ public class MaterialManager
     // Each running program has its own materials.
     private static readonly ContextLocal<MaterialManager> instance_ = new ContextLocal<MaterialManager>();
     private static readonly Image empty_ = new Image();
-    // Scratch of the thread that draws: programs side by side draw on threads of their own.
-    [ThreadStatic]
-    private static ShaderBuilder? getMaterial_sbOfThread_;
-    private static ShaderBuilder GetMaterial_sb => getMaterial_sbOfThread_ ??= new ShaderBuilder();
+    // The variant builder of this program's look-ups: a program draws on one thread, so the builder is
+    // the manager's own rather than the thread's, which every draw would otherwise look up.
+    private readonly ShaderBuilder builder_ = new ShaderBuilder();
 
     private readonly Dictionary<Image, Dictionary<string, Material>> materlas_ = new Dictionary<Image, Dictionary<string, Material>>();
     // Keys with a blend colour or a queue are made once and reused, so steady drawing builds no strings.
@@ -38,8 +37,16 @@ public class MaterialManager
     // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
     private StateKey lastState_;
     private Material? lastMaterial_;
+    // The runs of the expiry walk: the materials' ages count them. A run before the next one due, under
+    // the shader generation and image disposals of the last walk, has nothing to drop and walks nothing.
+    private readonly MaterialClock clock_ = new MaterialClock();
+    // Moves on whenever the state map is emptied, which empties every picture's slot with it.
+    private int epoch_;
+    private long nextWalk_;
+    private long walkedGeneration_ = -1;
+    private int walkedDisposals_ = -1;
 
-    private readonly struct StateKey : IEquatable<StateKey>
+    internal readonly struct StateKey : IEquatable<StateKey>
     {
         private readonly Image image_;
         private readonly int id_;
@@ -119,7 +126,7 @@ public class MaterialManager
     {
         Image mapKey = image ?? empty_;
         clipRegion = clipRegion || g.setFigureClip_;
-        var sb = GetMaterial_sb;
+        var sb = builder_;
         sb.Init(g, image, colors, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
         bool blend = !clipRegion && g.blendMode_ == Graphics.BLEND_COLOR;
         int q = g.renderQueue_;
@@ -129,11 +136,25 @@ public class MaterialManager
             lastMaterial_.NotAccessFrame = 0;
             return lastMaterial_;
         }
+        // The picture's own slot: the town draws many pictures in turn, each under its one state, and each
+        // finds its material there without hashing. The slot holds what the map held when it was filled,
+        // so it answers only while nothing left the maps since (the epoch); the shared empty key has none,
+        // as programs side by side use it at once.
+        bool slotted = image != null;
+        if (slotted && ReferenceEquals(mapKey.materialSlot_.Owner, this) && mapKey.materialSlot_.Epoch == epoch_
+            && mapKey.materialSlot_.Material is { } mine && state.Equals(mapKey.materialSlot_.State))
+        {
+            mine.NotAccessFrame = 0;
+            lastState_ = state;
+            lastMaterial_ = mine;
+            return mine;
+        }
         if (byState_.TryGetValue(state, out var known))
         {
             known.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = known;
+            if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, known);
             return known;
         }
         string name = sb.GetName();
@@ -164,12 +185,14 @@ public class MaterialManager
         {
             m.Revive();
             map[key] = m;
+            _walkNext();
         }
         if (m == null)
         {
             var shaders = ShaderManager.GetInstance();
             var shader = shaders.Find(name) ?? sb.ToShader();
             m = new Material(shader, image);
+            _adopt(m);
             map[key] = m;
             m.key_ = key;
             m.UntiColor = sb.untiColor;
@@ -184,6 +207,7 @@ public class MaterialManager
         byState_[state] = m;
         lastState_ = state;
         lastMaterial_ = m;
+        if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, m);
         return m;
     }
 
@@ -202,6 +226,7 @@ public class MaterialManager
             return stored;
         }
         stored = new Material(new Pugilora.Engine.Material(m.GetMaterial()), image) { RenderQueueOffset = m.RenderQueueOffset };
+        _adopt(stored);
         stored.key_ = m.key_;
         map[m.key_] = stored;
         return stored;
@@ -235,6 +260,7 @@ public class MaterialManager
             shaders.Regist(shader);
         }
         m = new Material(shader, image);
+        _adopt(m);
         m.key_ = key;
         map[key] = m;
         if (args != null)
@@ -252,6 +278,17 @@ public class MaterialManager
     {
         var shaders = ShaderManager.GetInstance();
         long generation = shaders.Generation;
+        long run = ++clock_.Run;
+        int disposals = Image.Disposals;
+        // Every material ages by this run without being touched; the walk only finds something to drop
+        // once the first of them is due, a shader was replaced, an image went or a material came in.
+        if (run < nextWalk_ && generation == walkedGeneration_ && disposals == walkedDisposals_)
+        {
+            return;
+        }
+        walkedGeneration_ = generation;
+        walkedDisposals_ = disposals;
+        long next = long.MaxValue;
         removeImages_.Clear();
         foreach (var entry in materlas_)
         {
@@ -267,7 +304,6 @@ public class MaterialManager
             foreach (var pair in map)
             {
                 var m = pair.Value;
-                m.NotAccessFrame++;
                 bool stale = !_isCurrent(shaders, m, generation);
                 if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
                 {
@@ -281,8 +317,11 @@ public class MaterialManager
                         retired_[(image, pair.Key)] = m;
                     }
                     expired = pair.Key;
+                    // The materials behind it were not looked at: the next run walks again.
+                    next = run + 1;
                     break;
                 }
+                if (m.ExpiresAt < next) next = m.ExpiresAt;
             }
             if (expired != null)
             {
@@ -290,6 +329,7 @@ public class MaterialManager
                 _forgetStates();
             }
         }
+        nextWalk_ = next;
         if (removeImages_.Count > 0)
         {
             _forgetStates();
@@ -314,8 +354,22 @@ public class MaterialManager
         }
     }
 
+    // A material that joins the maps ages with this cache from now on, and the next run looks at it
+    // (its shader may not be the registered one).
+    private void _adopt(Material m)
+    {
+        m.JoinClock(clock_);
+        _walkNext();
+    }
+
+    private void _walkNext()
+    {
+        if (nextWalk_ > clock_.Run + 1) nextWalk_ = clock_.Run + 1;
+    }
+
     private void _forgetStates()
     {
+        epoch_++;
         byState_.Clear();
         lastState_ = default;
         lastMaterial_ = null;
@@ -343,6 +397,7 @@ public class MaterialManager
     /// <summary>Disposes every cached material.</summary>
     public void Clear()
     {
+        nextWalk_ = 0;
         foreach (var map in materlas_.Values)
         {
             foreach (var m in map.Values) m.Dispose();
@@ -351,5 +406,22 @@ public class MaterialManager
         _forgetStates();
         foreach (var m in retired_.Values) m.Dispose();
         retired_.Clear();
+    }
+}
+
+/// <summary>The material a picture was last given by a cache, under the state it was asked for.</summary>
+internal struct MaterialSlot
+{
+    public MaterialManager? Owner;
+    public int Epoch;
+    public MaterialManager.StateKey State;
+    public Material? Material;
+
+    public void Fill(MaterialManager owner, int epoch, in MaterialManager.StateKey state, Material material)
+    {
+        Owner = owner;
+        Epoch = epoch;
+        State = state;
+        Material = material;
     }
 }

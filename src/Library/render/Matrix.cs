@@ -143,19 +143,22 @@ public class Matrix
     }
 
     // a × b, each term summed in row order; the operands are read whole before the result is written,
-    // so the result may be either of them.
-    private static void _product(Values a, Values b, out Values r)
+    // so the result may be either of them. They are passed by reference: every push and pop of a local
+    // matrix multiplies twice, and copying both operands cost as much as the product.
+    private static void _product(in Values a, in Values b, out Values r)
     {
+        float a0 = a[0], a1 = a[1], a2 = a[2], a3 = a[3], a4 = a[4], a5 = a[5], a6 = a[6], a7 = a[7], a8 = a[8];
+        float b0 = b[0], b1 = b[1], b2 = b[2], b3 = b[3], b4 = b[4], b5 = b[5], b6 = b[6], b7 = b[7], b8 = b[8];
         r = default;
-        r[0] = a[0] * b[0] + a[1] * b[3] + a[2] * b[6];
-        r[1] = a[0] * b[1] + a[1] * b[4] + a[2] * b[7];
-        r[2] = a[0] * b[2] + a[1] * b[5] + a[2] * b[8];
-        r[3] = a[3] * b[0] + a[4] * b[3] + a[5] * b[6];
-        r[4] = a[3] * b[1] + a[4] * b[4] + a[5] * b[7];
-        r[5] = a[3] * b[2] + a[4] * b[5] + a[5] * b[8];
-        r[6] = a[6] * b[0] + a[7] * b[3] + a[8] * b[6];
-        r[7] = a[6] * b[1] + a[7] * b[4] + a[8] * b[7];
-        r[8] = a[6] * b[2] + a[7] * b[5] + a[8] * b[8];
+        r[0] = a0 * b0 + a1 * b3 + a2 * b6;
+        r[1] = a0 * b1 + a1 * b4 + a2 * b7;
+        r[2] = a0 * b2 + a1 * b5 + a2 * b8;
+        r[3] = a3 * b0 + a4 * b3 + a5 * b6;
+        r[4] = a3 * b1 + a4 * b4 + a5 * b7;
+        r[5] = a3 * b2 + a4 * b5 + a5 * b8;
+        r[6] = a6 * b0 + a7 * b3 + a8 * b6;
+        r[7] = a6 * b1 + a7 * b4 + a8 * b7;
+        r[8] = a6 * b2 + a7 * b5 + a8 * b8;
     }
 
     private static void _checkNumber(float x, float y)

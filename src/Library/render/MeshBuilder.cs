@@ -12,7 +12,7 @@ namespace velmo.quarn.graphics;
 /// call whose values are relative to the addition's first vertex. Indices are 32-bit, so a group may pass
 /// 65 535 vertices.
 /// </summary>
-public class MeshBuilder
+public sealed class MeshBuilder
 {
     private static readonly Vector4 WHITE = Vector4.One;
 
@@ -276,10 +276,19 @@ public class MeshBuilder
     /// <summary>Opens the addition of one primitive: it lies in front of the previous one.</summary>
     public void ReadyAddition()
     {
-        CheckAndExpandGroup();
+        // As CheckAndExpandGroup, with the layer found once for both steps.
+        var l = GetLayer();
+        var g = l.Current;
+        if (g.vertexCount > 59999 || g.indexCount > 54999)
+        {
+            l.groups.Add(new Group(this));
+            l.currentGroup++;
+            g = l.Current;
+        }
+        g.change = true;
         meshMan.CurrentDepth -= DEPTH_STEP;
-        currentLayer = GetLayer();
-        currentLayer.Current.head = currentLayer.Current.vertexCount;
+        currentLayer = l;
+        g.head = g.vertexCount;
     }
 
     public void CheckAndExpand(int add)
@@ -555,6 +564,7 @@ public class MeshBuilder
     /// <summary>Drops every group's engine mesh and arrays; the builder is not used again.</summary>
     public void Dispose()
     {
+        disposed_ = true;
         for (int li = 0; li < layerList_.Count; li++)
         {
             var groups = layerList_[li].groups;
@@ -575,7 +585,10 @@ public class MeshBuilder
         }
     }
 
-    public bool IsDisposed => retired_ || (layerList_.Count > 0 && layerList_[0].groups[0].mesh == null);
+    // Set by Dispose, which alone drops the first group's engine mesh: asked for every batched image draw.
+    private bool disposed_;
+
+    public bool IsDisposed => retired_ || disposed_;
 
     public bool HasVertexColor() => vertexColor;
 }

@@ -143,10 +143,19 @@ public class MeshManager
         {
             return lastBuilder_!;
         }
+        // The material's own note of its builder here: the town draws many pictures in turn, each with a
+        // material of its own. It holds only while no builder has left the map since it was written.
+        if (ReferenceEquals(material.builderOwner_, this) && material.builderEpoch_ == builderEpoch_ && material.builder_ is { } noted)
+        {
+            lastMaterial_ = material;
+            lastBuilder_ = noted;
+            return noted;
+        }
         if (meshList_.TryGetValue(material, out var mb))
         {
             lastMaterial_ = material;
             lastBuilder_ = mb;
+            _note(material, mb);
             return mb;
         }
         if (retired_.TryGetValue((material.GetKey(), !material.UntiColor), out var kind) && _takeRetired(kind, material.GetImage()) is { } kept)
@@ -172,8 +181,19 @@ public class MeshManager
         sortedMeshList_.Insert(at, new KeyValuePair<Material, MeshBuilder>(material, mb));
         lastMaterial_ = material;
         lastBuilder_ = mb;
+        _note(material, mb);
         return mb;
     }
+
+    private void _note(Material material, MeshBuilder mb)
+    {
+        material.builderOwner_ = this;
+        material.builderEpoch_ = builderEpoch_;
+        material.builder_ = mb;
+    }
+
+    // Moves on whenever a builder leaves the map, which voids every material's note of its builder.
+    private int builderEpoch_;
 
     // The builder asked for last, as draws come in runs of one material; forgotten whenever one leaves.
     private Material? lastMaterial_;
@@ -183,6 +203,7 @@ public class MeshManager
     {
         lastMaterial_ = null;
         lastBuilder_ = null;
+        builderEpoch_++;
     }
 
     /// <summary>Start of a frame: dead batches go, the others empty, records are dropped, depth starts at the back.</summary>

@@ -223,6 +223,7 @@ public class RecordingGraphicsDeviceTests
         Assert.Throws<ArgumentOutOfRangeException>(() => g.DrawMesh(mesh, g.DefaultMaterial, transform));
         Assert.Equal((before, 4), (g.Draws[^1].FirstVertex, g.Draws[^1].VertexCount));
         Assert.Equal(before + 4, g.Positions.Count);
+        Assert.Equal((g.Positions.Count, g.Positions.Count), (g.TexCoords.Count, g.Colors.Count));
         Assert.Equal(pos[0] + shift, g.Positions[^1]);
         g.DrawQuad(0, 0, 1, 1, 0, 0, 1, 1, Vector4.One);
         Assert.Equal(4, g.Draws[^1].VertexCount);

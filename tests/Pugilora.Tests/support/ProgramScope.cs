@@ -37,6 +37,8 @@ public sealed class ProgramScope : IDisposable
         "velmo.quarn.util.SerializableTypes.librariesVersion_",
         // The pictures' time spent adopting textures made off the main thread, which paces those workers.
         "velmo.quarn.ui.Image.asyncImageTime_",
+        // A count of disposed pictures that only grows: material caches only ask whether it moved.
+        "velmo.quarn.ui.Image.disposals_",
         // Working state that its users keep under a lock of their own: scaling and compressing.
         "velmo.quarn.ui.Image.w",
         "velmo.quarn.ui.Image.w2",

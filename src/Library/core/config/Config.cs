@@ -32,6 +32,9 @@ public partial class Config
 
     private static ConfigValues V => values_.GetOrCreate(MAKE_VALUES);
 
+    /// <summary>The settings of the program in force, for a caller that reads several of them at once.</summary>
+    internal static ConfigValues Values => V;
+
     // The maker's servers. Nothing on the desktop talks to them while the online client is off.
     public static string PACKAGE_ADDRESS { get => V.PACKAGE_ADDRESS; set => V.PACKAGE_ADDRESS = value; }
     public static string PORTAL_ADDRESS { get => V.PORTAL_ADDRESS; set => V.PORTAL_ADDRESS = value; }

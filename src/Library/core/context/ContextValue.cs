@@ -38,6 +38,15 @@ public sealed class ContextValue<T> where T : struct
         }
     }
 
+    /// <summary>The value of <paramref name="context"/>: for a caller that asked for the context in force once
+    /// and reads several values of it, as finding the context in force costs a look-up of the thread's storage.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public T ValueIn(LibraryContext context)
+    {
+        object? box = context._getSlot(index_);
+        return box != null ? System.Runtime.CompilerServices.Unsafe.As<Box>(box).value_ : initial_;
+    }
+
     private sealed class Box
     {
         public T value_;

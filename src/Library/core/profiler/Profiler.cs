@@ -87,6 +87,9 @@ namespace velmo.quarn.util
         private static readonly ContextLocal<string[][]> logsSlot_ = new ContextLocal<string[][]>(() => NO_ROWS);
 
         private static bool visible;
+        /// <summary>True while samples are taken in the program of <paramref name="context"/>.</summary>
+        public static bool IsEnabledIn(LibraryContext context) => enabledSlot_.ValueIn(context);
+
         private static bool enabled
         {
             get => enabledSlot_.Value;

@@ -229,6 +229,79 @@ public class MaterialCacheTests : System.IDisposable
         Assert.Equal("Velmo/GUI/Clip/Shape", ShaderBuilder.GetName(ShaderBuilder.NAMEBIT_GUI | ShaderBuilder.NAMEBIT_SETCLIP));
     }
 
+    // Runs with nothing due walk no material: what happens between them (a hand-out, an image that goes)
+    // still decides the next runs as if every run had walked them all.
+    [Fact]
+    public void QuietRunsAgeEveryMaterialAndMissNothing()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var kept = Shape(g);
+        var pic = new Image(RenderHost.Device!.CreateTexture(2, 2), "quiet");
+        var idle = cache.GetMaterial(g, pic, new[] { new Vector4(1, 0.5f, 1, 1) }, 1f, false, -1, false, false, false);
+        Assert.False(idle.UntiColor);
+        for (int i = 0; i < 20; i++) cache.RemoveInvalidMaterials();
+        // Handed out at run 20: it is due 51 runs later, not with the one that went unused from the start.
+        Assert.Same(kept, Shape(g));
+        Assert.Equal(0, kept.NotAccessFrame);
+        for (int i = 0; i < 31; i++) cache.RemoveInvalidMaterials();
+        Assert.Equal(51, idle.NotAccessFrame);
+        Assert.True(idle.IsDisposed);
+        Assert.False(kept.IsDisposed);
+        Assert.Equal(31, kept.NotAccessFrame);
+        for (int i = 0; i < 19; i++) cache.RemoveInvalidMaterials();
+        Assert.False(kept.IsDisposed);
+        cache.RemoveInvalidMaterials();
+        Assert.True(kept.IsDisposed);
+
+        // An image that goes while nothing is due takes its materials at the next run.
+        var gone = new Image(RenderHost.Device!.CreateTexture(2, 2), "gone quietly");
+        var m = cache.GetMaterial(g, gone, 1f, false, -1, false, false, false);
+        for (int i = 0; i < 5; i++) cache.RemoveInvalidMaterials();
+        Assert.False(m.IsDisposed);
+        gone.Dispose();
+        cache.RemoveInvalidMaterials();
+        Assert.True(m.IsDisposed);
+    }
+
+    // Pictures drawn in turn each find their material again without the state map; one that expired in
+    // between comes back live, and one of a picture that went is never handed out.
+    [Fact]
+    public void PicturesAskedInTurnGetTheirOwnLiveMaterials()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var tint = new[] { new Vector4(1, 0.5f, 1, 1) };
+        var a = new Image(RenderHost.Device!.CreateTexture(2, 2), "a");
+        var b = new Image(RenderHost.Device!.CreateTexture(2, 2), "b");
+        var ma = cache.GetMaterial(g, a, tint, 1f, false, -1, false, false, false);
+        var mb = cache.GetMaterial(g, b, tint, 1f, false, -1, false, false, false);
+        Assert.NotSame(ma, mb);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Same(ma, cache.GetMaterial(g, a, tint, 1f, false, -1, false, false, false));
+            Assert.Same(mb, cache.GetMaterial(g, b, tint, 1f, false, -1, false, false, false));
+        }
+        // A's material expires while only b is drawn; asked again it is live.
+        for (int i = 0; i < 51; i++)
+        {
+            cache.GetMaterial(g, b, tint, 1f, false, -1, false, false, false);
+            cache.RemoveInvalidMaterials();
+        }
+        Assert.True(ma.IsDisposed);
+        var back = cache.GetMaterial(g, a, tint, 1f, false, -1, false, false, false);
+        Assert.False(back.IsDisposed);
+        Assert.Same(mb, cache.GetMaterial(g, b, tint, 1f, false, -1, false, false, false));
+        // B goes: its next draw is given a new, live material.
+        Assert.Same(back, cache.GetMaterial(g, a, tint, 1f, false, -1, false, false, false));
+        b.Dispose();
+        cache.RemoveInvalidMaterials();
+        Assert.True(mb.IsDisposed);
+        var again = cache.GetMaterial(g, b, tint, 1f, false, -1, false, false, false);
+        Assert.NotSame(mb, again);
+        Assert.False(again.IsDisposed);
+    }
+
     // The walk remembers that a shader was current; replacing it afterwards, on the device or in the
     // program's table, still drops the material at the next run, and never hands it back.
     [Theory]

@@ -239,6 +239,19 @@ public class MeshBatchTests : System.IDisposable
         man.Clear();
         var after = man.GetMeshBuilder(m);
         Assert.Same(after, man.FindMeshBuilder(m));
+
+        // Two managers batching one material, with other materials between, each keep their own builder.
+        var other = new MeshManager(g_);
+        var o = Mat("Test/Other", 2000);
+        var theirs = other.GetMeshBuilder(m);
+        Assert.NotSame(after, theirs);
+        for (int i = 0; i < 2; i++)
+        {
+            man.GetMeshBuilder(o);
+            Assert.Same(after, man.GetMeshBuilder(m));
+            other.GetMeshBuilder(o);
+            Assert.Same(theirs, other.GetMeshBuilder(m));
+        }
     }
 
     [Theory]
