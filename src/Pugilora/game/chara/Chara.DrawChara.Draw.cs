@@ -122,7 +122,9 @@ public partial class Chara
                 picture = -1;
             }
 
-            pack.DrawSebImg(g, x, y, anim.sebId_, f, picture, layer, scale, ANCHOR_TOP_LEFT, flip);
+            // The layer's sprite is at hand: it is drawn by the town's rules without being looked up again.
+            SebDrawing.DrawLayer(pack.img, g, sprite, x, y, picture, scale, ANCHOR_TOP_LEFT, flip, false, 0);
+            g.SetFlipMode(Graphics.FLIP_NONE);
 
             if (layer == anim.headLayerId_ && headGearId != (int)EnumData.HEAD_GEAR_ID.MAX_ID)
             {
