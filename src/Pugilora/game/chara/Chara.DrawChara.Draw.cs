@@ -1,3 +1,4 @@
+using System;
 using data;
 using ext.util;
 using velmo.quarn.graphics;
@@ -12,8 +13,10 @@ namespace game;
 /// under the feet, head gear over the head and, for some match motions, an effect.
 /// </summary>
 /// <remarks>
-/// It reads the master rows and the sequence's sprites on every call and keeps nothing: a town paint
-/// draws every visible figure through it, so it allocates nothing either.
+/// Called for a figure of the town, it keeps what the frame's layers resolve to (the sprites and the
+/// pictures that take their place) in the figure's <see cref="FigureLook"/>, and resolves them again only
+/// when anything they are made of changed; any other call reads the master rows and the sequence's
+/// sprites afresh. A town paint draws every visible figure through it, so its steady state allocates nothing.
 /// </remarks>
 public partial class Chara
 {
@@ -26,6 +29,9 @@ public partial class Chara
     private const int NO_RESIDENT = (int)ResidentData.ID.MAX;
     private const int NO_FITNESS = (int)FitnessCharaData.ID.MAX;
     private const int NO_OTHER_GYM = (int)OtherGymData.ID.MAX;
+
+    // A layer's picture mark for a layer the figure leaves out (gloves not worn, a towel put away, no image).
+    private const int SKIP = int.MinValue;
 
     // The gym's own second wears the towel whenever it has not been told to put it away.
     private const int OWN_SECOND = 2;
@@ -40,8 +46,12 @@ public partial class Chara
 
     /// <summary>A fitness-course member.</summary>
     public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
+        DrawFitnessChara(g, fitCharaId, animId, posX, posY, animFrame, isRight, clothesId, null);
+
+    private protected static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight,
+        int clothesId, FigureLook? look) =>
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM);
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM, look);
 
     /// <summary>A person of the ring or a shop.</summary>
     public static void DrawCharaOther(Graphics g, int otherCharaId, int animId, int posX, int posY, int animFrame, bool isRight) =>
@@ -56,8 +66,12 @@ public partial class Chara
 
     /// <summary>A resident of the town.</summary>
     public static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
+        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId, null);
+
+    private protected static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight,
+        int clothesId, FigureLook? look) =>
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM);
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM, look);
 
     /// <summary>
     /// The full drawer. (posX, posY) is the top-left corner of the figure's 40 by 40 cell, <paramref name="animFrame"/>
@@ -65,7 +79,14 @@ public partial class Chara
     /// </summary>
     public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
         int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
-        int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId) =>
+        DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, isHitMotion, hitFrame, clothesId, headGearId, equipGlobeId, scale,
+            otherCharaId, enemyCharaId, addY, residentCharaId, fitnessCharaId, otherGymCharaId, null);
+
+    /// <summary>As the full drawer, keeping the frame's resolved layers in <paramref name="look"/> (none: resolved afresh).</summary>
+    private protected static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
+        int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId, FigureLook? look)
     {
         ResourceManager? pack = Resource.chara;
         CharaAnimData? anim = _anim(animId);
@@ -80,47 +101,43 @@ public partial class Chara
         int f = (animFrame < 1 ? 0 : animFrame) % frames;
         if (isHitMotion && hitFrame != -1 && f > hitFrame) f = hitFrame;
 
-        _drawShadow(g, pack, seb, f, anim, posX, posY, isRight, scale);
-
         bool gymFigure = charaId != NO_CHARA && otherCharaId == NO_OTHER;
         int layers = seb.GetLayersNum();
+        if (look != null && !look.Holds(Data.instance.Generation, seb, anim, f, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId,
+                fitnessCharaId, otherGymCharaId))
+        {
+            look.Take(Data.instance.Generation, seb, anim, f, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
+            for (int layer = 0; layer < layers; layer++)
+            {
+                int[]? found = seb.GetSprite(f, layer);
+                look.Keep(layer, found, found == null ? SKIP : _layerPicture(anim, layer, found, gymFigure, charaId, clothesId, equipGlobeId,
+                    otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId));
+            }
+        }
+
+        _drawShadow(g, pack, look != null ? look.BodyShift(anim, layers) : _bodyShift(seb, f, anim), anim, posX, posY, isRight, scale);
+
         int flip = isRight ? Graphics.FLIP_NONE : Graphics.FLIP_HORIZONTAL;
         int y = posY + addY;
         for (int layer = 0; layer < layers; layer++)
         {
-            int[]? sprite = seb.GetSprite(f, layer);
-            if (sprite == null || sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) continue;
-            int w = sprite[Seb.SP_W], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
-            int u = sprite[Seb.SP_U], v = sprite[Seb.SP_V], h = sprite[Seb.SP_H];
-            int x = posX + (isRight ? 0 : CELL - w) + (sprite[Seb.SP_REVERS_U] == 1 ? 2 * tx : 0);
-
+            int[]? sprite;
             int picture;
-            if (layer == anim.headLayerId_)
+            if (look != null)
             {
-                picture = _headPicture(gymFigure, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
-            }
-            else if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft)
-            {
-                if (equipGlobeId == (int)EnumData.GLOBE_ID.RED) picture = (int)Res.RESCHARA_IMG.GLOBE_RED;
-                else if (equipGlobeId == (int)EnumData.GLOBE_ID.BLUE) picture = (int)Res.RESCHARA_IMG.GLOBE_BLUE;
-                else continue;
-            }
-            else if (layer == anim.bodyLayerId_ || layer == anim.lowerBodyLayerId_)
-            {
-                picture = _clothesPicture(gymFigure, anim.isTrainer, clothesId, charaId, otherCharaId, enemyCharaId, residentCharaId,
-                    fitnessCharaId, otherGymCharaId);
-            }
-            else if (layer == anim.towelLayerId)
-            {
-                bool towel = clothesId == (int)CLOTHES.SECOND
-                    || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
-                if (!towel) continue;
-                picture = -1;
+                sprite = look.Sprite(layer);
+                picture = look.Picture(layer);
             }
             else
             {
-                picture = -1;
+                sprite = seb.GetSprite(f, layer);
+                picture = sprite == null ? SKIP : _layerPicture(anim, layer, sprite, gymFigure, charaId, clothesId, equipGlobeId, otherCharaId,
+                    enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
             }
+            if (sprite == null || picture == SKIP) continue;
+            int w = sprite[Seb.SP_W], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
+            int u = sprite[Seb.SP_U], v = sprite[Seb.SP_V], h = sprite[Seb.SP_H];
+            int x = posX + (isRight ? 0 : CELL - w) + (sprite[Seb.SP_REVERS_U] == 1 ? 2 * tx : 0);
 
             // The layer's sprite is at hand: it is drawn by the town's rules without being looked up again.
             SebDrawing.DrawLayer(pack.img, g, sprite, x, y, picture, scale, ANCHOR_TOP_LEFT, flip, false, 0);
@@ -181,16 +198,45 @@ public partial class Chara
         return sebId < 0 || sebId >= sequences.Length ? null : sequences[sebId];
     }
 
+    // The picture a layer shows in place of its own (-1: its own), or SKIP for a layer the figure does not show.
+    private static int _layerPicture(CharaAnimData anim, int layer, int[] sprite, bool gymFigure, int charaId, int clothesId, int equipGlobeId,
+        int otherCharaId, int enemyCharaId, int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+    {
+        if (sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) return SKIP;
+        if (layer == anim.headLayerId_)
+        {
+            return _headPicture(gymFigure, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
+        }
+        if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft)
+        {
+            if (equipGlobeId == (int)EnumData.GLOBE_ID.RED) return (int)Res.RESCHARA_IMG.GLOBE_RED;
+            if (equipGlobeId == (int)EnumData.GLOBE_ID.BLUE) return (int)Res.RESCHARA_IMG.GLOBE_BLUE;
+            return SKIP;
+        }
+        if (layer == anim.bodyLayerId_ || layer == anim.lowerBodyLayerId_)
+        {
+            return _clothesPicture(gymFigure, anim.isTrainer, clothesId, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId,
+                otherGymCharaId);
+        }
+        if (layer == anim.towelLayerId)
+        {
+            bool towel = clothesId == (int)CLOTHES.SECOND || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
+            return towel ? -1 : SKIP;
+        }
+        return -1;
+    }
+
+    // The body layer's offset at the frame, which the shadow follows; 0 without a body layer.
+    private static int _bodyShift(Seb seb, int f, CharaAnimData anim) =>
+        anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < seb.GetLayersNum()
+            ? seb.GetSprite(f, anim.bodyLayerId_)?[Seb.SP_TRANS_X] ?? 0
+            : 0;
+
     // The shadow lies at the body's offset; facing left it takes the offset's complement, one pixel further
     // left than the mirror image. A smaller scale shows only the picture's top-left part, at its own size.
-    private static void _drawShadow(Graphics g, ResourceManager pack, Seb seb, int f, CharaAnimData anim, int posX, int posY, bool isRight, int scale)
+    private static void _drawShadow(Graphics g, ResourceManager pack, int d, CharaAnimData anim, int posX, int posY, bool isRight, int scale)
     {
         if (anim.CHARA_SHADOW == EnumData.CHARA_SHADOW.NONE_ID) return;
-        int d = 0;
-        if (anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < seb.GetLayersNum())
-        {
-            d = seb.GetSprite(f, anim.bodyLayerId_)?[Seb.SP_TRANS_X] ?? 0;
-        }
         Res.RESCHARA_IMG id = anim.CHARA_SHADOW == EnumData.CHARA_SHADOW.NORMAL ? Res.RESCHARA_IMG.SHADOW : Res.RESCHARA_IMG.SHADOW_LARGE;
         Image? shadow = (int)id < pack.img.Length ? pack.img[(int)id] : null;
         if (shadow == null) return;
@@ -283,4 +329,85 @@ public partial class Chara
             _ => -1,
         };
     }
+
+    /// <summary>
+    /// What one figure's frame resolved to: each layer's sprite and the picture shown in its place, kept
+    /// while the sequence, the frame, the person, the clothes, the gloves and the master tables are the ones
+    /// they were resolved for. Only what is drawn from them is kept, so a look that went out of date is
+    /// simply resolved again.
+    /// </summary>
+    private protected sealed class FigureLook
+    {
+        private int generation_;
+        private Seb? seb_;
+        private CharaAnimData? anim_;
+        private int frame_, charaId_, clothesId_, globeId_, otherCharaId_, enemyCharaId_, residentCharaId_, fitnessCharaId_, otherGymCharaId_;
+        private int[][] store_ = [];
+        private int[]?[] sprites_ = [];
+        private int[] pictures_ = [];
+
+        public bool Holds(int generation, Seb seb, CharaAnimData anim, int frame, int charaId, int clothesId, int globeId, int otherCharaId,
+            int enemyCharaId, int residentCharaId, int fitnessCharaId, int otherGymCharaId) =>
+            ReferenceEquals(seb_, seb) && ReferenceEquals(anim_, anim) && frame_ == frame && generation_ == generation && charaId_ == charaId
+            && clothesId_ == clothesId && globeId_ == globeId && otherCharaId_ == otherCharaId && enemyCharaId_ == enemyCharaId
+            && residentCharaId_ == residentCharaId && fitnessCharaId_ == fitnessCharaId && otherGymCharaId_ == otherGymCharaId;
+
+        public void Take(int generation, Seb seb, CharaAnimData anim, int frame, int charaId, int clothesId, int globeId, int otherCharaId,
+            int enemyCharaId, int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+        {
+            generation_ = generation;
+            seb_ = seb;
+            anim_ = anim;
+            frame_ = frame;
+            charaId_ = charaId;
+            clothesId_ = clothesId;
+            globeId_ = globeId;
+            otherCharaId_ = otherCharaId;
+            enemyCharaId_ = enemyCharaId;
+            residentCharaId_ = residentCharaId;
+            fitnessCharaId_ = fitnessCharaId;
+            otherGymCharaId_ = otherGymCharaId;
+            int layers = seb.GetLayersNum();
+            if (store_.Length < layers)
+            {
+                // A figure's sequences share a few layer counts: the room grows to the largest once.
+                int had = store_.Length;
+                Array.Resize(ref store_, layers);
+                for (int i = had; i < layers; i++) store_[i] = new int[Seb.SP_END + 1];
+                sprites_ = new int[]?[layers];
+                pictures_ = new int[layers];
+            }
+        }
+
+        /// <summary>Keeps a copy of the layer's sprite (none: the layer shows nothing at the frame) and its picture.</summary>
+        public void Keep(int layer, int[]? sprite, int picture)
+        {
+            if (sprite == null)
+            {
+                sprites_[layer] = null;
+            }
+            else
+            {
+                int[] copy = store_[layer];
+                Array.Copy(sprite, copy, Math.Min(sprite.Length, copy.Length));
+                sprites_[layer] = copy;
+            }
+            pictures_[layer] = picture;
+        }
+
+        public int[]? Sprite(int layer) => sprites_[layer];
+
+        public int Picture(int layer) => pictures_[layer];
+
+        /// <summary>The body layer's offset the shadow follows, as <see cref="_bodyShift"/> gives it.</summary>
+        public int BodyShift(CharaAnimData anim, int layers) =>
+            anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < layers
+                ? sprites_[anim.bodyLayerId_]?[Seb.SP_TRANS_X] ?? 0
+                : 0;
+    }
+
+    private FigureLook? look_;
+
+    /// <summary>The figure's own kept look, for its drawer.</summary>
+    private protected FigureLook Look => look_ ??= new FigureLook();
 }

@@ -7,7 +7,7 @@ namespace game;
 public partial class CharaResident
 {
     public override void DrawChara(Graphics g, int charaX, int charaY) =>
-        DrawResident(g, (int)residentId_, (int)animId_, (int)clothesId_, charaX, charaY, animCounter_, isRight_);
+        DrawResident(g, (int)residentId_, (int)animId_, (int)clothesId_, charaX, charaY, animCounter_, isRight_, Look);
 
     /// <summary>Where the headlight stands from the cell's left edge: ahead of the front wheel either way.</summary>
     public const int HEADLIGHT_LEFT_X = -38, HEADLIGHT_RIGHT_X = 30;
@@ -28,9 +28,13 @@ public partial class CharaResident
     public override int DrawReachRight => isRight_ && _isLit ? System.Math.Max(0, HEADLIGHT_RIGHT_X + _headlightWidth - CHARA_WIDTH) : 0;
 
     /// <summary>A resident through the figure drawer; a bicycle at night lights its way with a headlight.</summary>
-    public static void DrawResident(Graphics g, int residentCharaId, int animId, int clothesId, int posX, int posY, int animFrame, bool isRight)
+    public static void DrawResident(Graphics g, int residentCharaId, int animId, int clothesId, int posX, int posY, int animFrame, bool isRight) =>
+        DrawResident(g, residentCharaId, animId, clothesId, posX, posY, animFrame, isRight, null);
+
+    private static void DrawResident(Graphics g, int residentCharaId, int animId, int clothesId, int posX, int posY, int animFrame, bool isRight,
+        FigureLook? look)
     {
-        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId);
+        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId, look);
         if (!IsHeadlightOn(animId))
         {
             return;
