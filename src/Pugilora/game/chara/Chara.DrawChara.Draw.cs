@@ -1,4 +1,3 @@
-using System;
 using data;
 using ext.util;
 using velmo.quarn.graphics;
@@ -13,10 +12,10 @@ namespace game;
 /// under the feet, head gear over the head and, for some match motions, an effect.
 /// </summary>
 /// <remarks>
-/// Called for a figure of the town, it keeps what the frame's layers resolve to (the sprites and the
-/// pictures that take their place) in the figure's <see cref="FigureLook"/>, and resolves them again only
-/// when anything they are made of changed; any other call reads the master rows and the sequence's
-/// sprites afresh. A town paint draws every visible figure through it, so its steady state allocates nothing.
+/// A figure's frame changes nearly every update, so the sequence's sprites are looked up on each call, each
+/// layer once; the pictures its layers take change only with the person and the kit, and a figure of the
+/// town keeps them in its <see cref="FigureLook"/> (any other call reads the master rows afresh). A town
+/// paint draws every visible figure through it, so it allocates nothing.
 /// </remarks>
 public partial class Chara
 {
@@ -45,13 +44,16 @@ public partial class Chara
             (int)EnumData.GLOBE_ID.MAX_ID, scale, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
 
     /// <summary>A fitness-course member.</summary>
-    public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
-        DrawFitnessChara(g, fitCharaId, animId, posX, posY, animFrame, isRight, clothesId, null);
+    public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId)
+    {
+        FigureLook fresh = default;
+        DrawFitnessChara(g, fitCharaId, animId, posX, posY, animFrame, isRight, clothesId, ref fresh);
+    }
 
     private protected static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight,
-        int clothesId, FigureLook? look) =>
+        int clothesId, ref FigureLook look) =>
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM, look);
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM, ref look);
 
     /// <summary>A person of the ring or a shop.</summary>
     public static void DrawCharaOther(Graphics g, int otherCharaId, int animId, int posX, int posY, int animFrame, bool isRight) =>
@@ -65,13 +67,16 @@ public partial class Chara
             enemyCharaId, addY, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
 
     /// <summary>A resident of the town.</summary>
-    public static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
-        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId, null);
+    public static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId)
+    {
+        FigureLook fresh = default;
+        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId, ref fresh);
+    }
 
     private protected static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight,
-        int clothesId, FigureLook? look) =>
+        int clothesId, ref FigureLook look) =>
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM, look);
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM, ref look);
 
     /// <summary>
     /// The full drawer. (posX, posY) is the top-left corner of the figure's 40 by 40 cell, <paramref name="animFrame"/>
@@ -79,14 +84,17 @@ public partial class Chara
     /// </summary>
     public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
         int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
-        int residentCharaId, int fitnessCharaId, int otherGymCharaId) =>
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+    {
+        FigureLook fresh = default;
         DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, isHitMotion, hitFrame, clothesId, headGearId, equipGlobeId, scale,
-            otherCharaId, enemyCharaId, addY, residentCharaId, fitnessCharaId, otherGymCharaId, null);
+            otherCharaId, enemyCharaId, addY, residentCharaId, fitnessCharaId, otherGymCharaId, ref fresh);
+    }
 
-    /// <summary>As the full drawer, keeping the frame's resolved layers in <paramref name="look"/> (none: resolved afresh).</summary>
+    /// <summary>As the full drawer, with the pictures the person's layers take kept in <paramref name="look"/> while they hold.</summary>
     private protected static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
         int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
-        int residentCharaId, int fitnessCharaId, int otherGymCharaId, FigureLook? look)
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId, ref FigureLook look)
     {
         ResourceManager? pack = Resource.chara;
         CharaAnimData? anim = _anim(animId);
@@ -101,40 +109,34 @@ public partial class Chara
         int f = (animFrame < 1 ? 0 : animFrame) % frames;
         if (isHitMotion && hitFrame != -1 && f > hitFrame) f = hitFrame;
 
-        bool gymFigure = charaId != NO_CHARA && otherCharaId == NO_OTHER;
-        int layers = seb.GetLayersNum();
-        if (look != null && !look.Holds(Data.instance.Generation, seb, anim, f, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId,
-                fitnessCharaId, otherGymCharaId))
+        int generation = Data.instance.Generation;
+        if (!look.Holds(generation, anim.isTrainer, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId,
+                otherGymCharaId))
         {
-            look.Take(Data.instance.Generation, seb, anim, f, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
-            for (int layer = 0; layer < layers; layer++)
-            {
-                int[]? found = seb.GetSprite(f, layer);
-                look.Keep(layer, found, found == null ? SKIP : _layerPicture(anim, layer, found, gymFigure, charaId, clothesId, equipGlobeId,
-                    otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId));
-            }
+            look.Take(generation, anim.isTrainer, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId,
+                otherGymCharaId);
         }
 
-        _drawShadow(g, pack, look != null ? look.BodyShift(anim, layers) : _bodyShift(seb, f, anim), anim, posX, posY, isRight, scale);
+        // The shadow follows the body layer; its sprite stays valid for the body's own turn below, as no other
+        // lookup of that layer comes between.
+        int layers = seb.GetLayersNum();
+        int bodyLayer = anim.bodyLayerId_;
+        int[]? body = anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && bodyLayer >= 0 && bodyLayer < layers ? seb.GetSprite(f, bodyLayer) : null;
+        _drawShadow(g, pack, body?[Seb.SP_TRANS_X] ?? 0, anim, posX, posY, isRight, scale);
 
         int flip = isRight ? Graphics.FLIP_NONE : Graphics.FLIP_HORIZONTAL;
         int y = posY + addY;
         for (int layer = 0; layer < layers; layer++)
         {
-            int[]? sprite;
+            int[]? sprite = layer == bodyLayer && body != null ? body : seb.GetSprite(f, layer);
+            if (sprite == null || sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) continue;
             int picture;
-            if (look != null)
-            {
-                sprite = look.Sprite(layer);
-                picture = look.Picture(layer);
-            }
-            else
-            {
-                sprite = seb.GetSprite(f, layer);
-                picture = sprite == null ? SKIP : _layerPicture(anim, layer, sprite, gymFigure, charaId, clothesId, equipGlobeId, otherCharaId,
-                    enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
-            }
-            if (sprite == null || picture == SKIP) continue;
+            if (layer == anim.headLayerId_) picture = look.Head();
+            else if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft) picture = look.Gloves;
+            else if (layer == bodyLayer || layer == anim.lowerBodyLayerId_) picture = look.Clothes();
+            else if (layer == anim.towelLayerId) picture = look.Towel ? -1 : SKIP;
+            else picture = -1;
+            if (picture == SKIP) continue;
             int w = sprite[Seb.SP_W], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
             int u = sprite[Seb.SP_U], v = sprite[Seb.SP_V], h = sprite[Seb.SP_H];
             int x = posX + (isRight ? 0 : CELL - w) + (sprite[Seb.SP_REVERS_U] == 1 ? 2 * tx : 0);
@@ -197,40 +199,6 @@ public partial class Chara
         Seb?[] sequences = pack.seb;
         return sebId < 0 || sebId >= sequences.Length ? null : sequences[sebId];
     }
-
-    // The picture a layer shows in place of its own (-1: its own), or SKIP for a layer the figure does not show.
-    private static int _layerPicture(CharaAnimData anim, int layer, int[] sprite, bool gymFigure, int charaId, int clothesId, int equipGlobeId,
-        int otherCharaId, int enemyCharaId, int residentCharaId, int fitnessCharaId, int otherGymCharaId)
-    {
-        if (sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) return SKIP;
-        if (layer == anim.headLayerId_)
-        {
-            return _headPicture(gymFigure, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
-        }
-        if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft)
-        {
-            if (equipGlobeId == (int)EnumData.GLOBE_ID.RED) return (int)Res.RESCHARA_IMG.GLOBE_RED;
-            if (equipGlobeId == (int)EnumData.GLOBE_ID.BLUE) return (int)Res.RESCHARA_IMG.GLOBE_BLUE;
-            return SKIP;
-        }
-        if (layer == anim.bodyLayerId_ || layer == anim.lowerBodyLayerId_)
-        {
-            return _clothesPicture(gymFigure, anim.isTrainer, clothesId, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId,
-                otherGymCharaId);
-        }
-        if (layer == anim.towelLayerId)
-        {
-            bool towel = clothesId == (int)CLOTHES.SECOND || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
-            return towel ? -1 : SKIP;
-        }
-        return -1;
-    }
-
-    // The body layer's offset at the frame, which the shadow follows; 0 without a body layer.
-    private static int _bodyShift(Seb seb, int f, CharaAnimData anim) =>
-        anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < seb.GetLayersNum()
-            ? seb.GetSprite(f, anim.bodyLayerId_)?[Seb.SP_TRANS_X] ?? 0
-            : 0;
 
     // The shadow lies at the body's offset; facing left it takes the offset's complement, one pixel further
     // left than the mirror image. A smaller scale shows only the picture's top-left part, at its own size.
@@ -331,34 +299,63 @@ public partial class Chara
     }
 
     /// <summary>
-    /// What one figure's frame resolved to: each layer's sprite and the picture shown in its place, kept
-    /// while the sequence, the frame, the person, the clothes, the gloves and the master tables are the ones
-    /// they were resolved for. Only what is drawn from them is kept, so a look that went out of date is
-    /// simply resolved again.
+    /// The pictures a person's layers take (head, clothes, gloves, the towel shown or not), kept while the
+    /// person, the clothes, the gloves, whether the animation dresses a trainer and the master tables are the
+    /// ones they were resolved for. A fresh look holds nothing and resolves at its first use.
     /// </summary>
-    private protected sealed class FigureLook
+    private protected struct FigureLook
     {
-        private int generation_;
-        private Seb? seb_;
-        private CharaAnimData? anim_;
-        private int frame_, charaId_, clothesId_, globeId_, otherCharaId_, enemyCharaId_, residentCharaId_, fitnessCharaId_, otherGymCharaId_;
-        private int[][] store_ = [];
-        private int[]?[] sprites_ = [];
-        private int[] pictures_ = [];
+        private bool held_;
+        private bool isTrainer_;
+        private int generation_, charaId_, clothesId_, globeId_, otherCharaId_, enemyCharaId_, residentCharaId_, fitnessCharaId_, otherGymCharaId_;
 
-        public bool Holds(int generation, Seb seb, CharaAnimData anim, int frame, int charaId, int clothesId, int globeId, int otherCharaId,
-            int enemyCharaId, int residentCharaId, int fitnessCharaId, int otherGymCharaId) =>
-            ReferenceEquals(seb_, seb) && ReferenceEquals(anim_, anim) && frame_ == frame && generation_ == generation && charaId_ == charaId
-            && clothesId_ == clothesId && globeId_ == globeId && otherCharaId_ == otherCharaId && enemyCharaId_ == enemyCharaId
-            && residentCharaId_ == residentCharaId && fitnessCharaId_ == fitnessCharaId && otherGymCharaId_ == otherGymCharaId;
+        // Each picture is read from its row when a layer first needs it: a sequence without a head or a body
+        // never reads that row, as the drawer never did.
+        private bool headKnown_, clothesKnown_;
+        private int head_, clothes_;
 
-        public void Take(int generation, Seb seb, CharaAnimData anim, int frame, int charaId, int clothesId, int globeId, int otherCharaId,
-            int enemyCharaId, int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+        /// <summary>The head layer's picture.</summary>
+        public int Head()
         {
+            if (!headKnown_)
+            {
+                head_ = _headPicture(charaId_ != NO_CHARA && otherCharaId_ == NO_OTHER, charaId_, otherCharaId_, enemyCharaId_, residentCharaId_,
+                    fitnessCharaId_, otherGymCharaId_);
+                headKnown_ = true;
+            }
+            return head_;
+        }
+
+        /// <summary>The body and lower body layers' picture.</summary>
+        public int Clothes()
+        {
+            if (!clothesKnown_)
+            {
+                clothes_ = _clothesPicture(charaId_ != NO_CHARA && otherCharaId_ == NO_OTHER, isTrainer_, clothesId_, charaId_, otherCharaId_,
+                    enemyCharaId_, residentCharaId_, fitnessCharaId_, otherGymCharaId_);
+                clothesKnown_ = true;
+            }
+            return clothes_;
+        }
+
+        /// <summary>The glove layers' picture, or SKIP without gloves.</summary>
+        public int Gloves { get; private set; }
+
+        /// <summary>Whether the towel layer shows.</summary>
+        public bool Towel { get; private set; }
+
+        public readonly bool Holds(int generation, bool isTrainer, int charaId, int clothesId, int globeId, int otherCharaId, int enemyCharaId,
+            int residentCharaId, int fitnessCharaId, int otherGymCharaId) =>
+            held_ && generation_ == generation && isTrainer_ == isTrainer && charaId_ == charaId && clothesId_ == clothesId && globeId_ == globeId
+            && otherCharaId_ == otherCharaId && enemyCharaId_ == enemyCharaId && residentCharaId_ == residentCharaId
+            && fitnessCharaId_ == fitnessCharaId && otherGymCharaId_ == otherGymCharaId;
+
+        public void Take(int generation, bool isTrainer, int charaId, int clothesId, int globeId, int otherCharaId, int enemyCharaId,
+            int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+        {
+            held_ = true;
             generation_ = generation;
-            seb_ = seb;
-            anim_ = anim;
-            frame_ = frame;
+            isTrainer_ = isTrainer;
             charaId_ = charaId;
             clothesId_ = clothesId;
             globeId_ = globeId;
@@ -367,47 +364,17 @@ public partial class Chara
             residentCharaId_ = residentCharaId;
             fitnessCharaId_ = fitnessCharaId;
             otherGymCharaId_ = otherGymCharaId;
-            int layers = seb.GetLayersNum();
-            if (store_.Length < layers)
-            {
-                // A figure's sequences share a few layer counts: the room grows to the largest once.
-                int had = store_.Length;
-                Array.Resize(ref store_, layers);
-                for (int i = had; i < layers; i++) store_[i] = new int[Seb.SP_END + 1];
-                sprites_ = new int[]?[layers];
-                pictures_ = new int[layers];
-            }
+            headKnown_ = false;
+            clothesKnown_ = false;
+            Gloves = globeId == (int)EnumData.GLOBE_ID.RED ? (int)Res.RESCHARA_IMG.GLOBE_RED
+                : globeId == (int)EnumData.GLOBE_ID.BLUE ? (int)Res.RESCHARA_IMG.GLOBE_BLUE
+                : SKIP;
+            Towel = clothesId == (int)CLOTHES.SECOND || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
         }
-
-        /// <summary>Keeps a copy of the layer's sprite (none: the layer shows nothing at the frame) and its picture.</summary>
-        public void Keep(int layer, int[]? sprite, int picture)
-        {
-            if (sprite == null)
-            {
-                sprites_[layer] = null;
-            }
-            else
-            {
-                int[] copy = store_[layer];
-                Array.Copy(sprite, copy, Math.Min(sprite.Length, copy.Length));
-                sprites_[layer] = copy;
-            }
-            pictures_[layer] = picture;
-        }
-
-        public int[]? Sprite(int layer) => sprites_[layer];
-
-        public int Picture(int layer) => pictures_[layer];
-
-        /// <summary>The body layer's offset the shadow follows, as <see cref="_bodyShift"/> gives it.</summary>
-        public int BodyShift(CharaAnimData anim, int layers) =>
-            anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < layers
-                ? sprites_[anim.bodyLayerId_]?[Seb.SP_TRANS_X] ?? 0
-                : 0;
     }
 
-    private FigureLook? look_;
+    private FigureLook look_;
 
     /// <summary>The figure's own kept look, for its drawer.</summary>
-    private protected FigureLook Look => look_ ??= new FigureLook();
+    private protected ref FigureLook Look => ref look_;
 }

@@ -108,7 +108,7 @@ public sealed class FigureDrawingTests : IDisposable
         public void Paint(Graphics g, int charaId, ANIM anim, int frame, bool right, int clothes, int gloves, int gear, int other, int enemy,
             int resident, int fitness) =>
             DrawChara(g, charaId, (int)anim, 10, 20, frame, right, false, -1, clothes, gear, gloves, 100, other, enemy, 0, resident, fitness,
-                (int)OtherGymData.ID.MAX, Look);
+                (int)OtherGymData.ID.MAX, ref Look);
     }
 
     // What the device was given for a drawing: its draws, and their corners with their texture places.
@@ -156,7 +156,9 @@ public sealed class FigureDrawingTests : IDisposable
             (noChara, ANIM.WALK, 3, true, training, noGloves, noGear, noOther, noEnemy, noResident, 2),
             (noChara, ANIM.STAND, 3, true, training, noGloves, noGear, noOther, noEnemy, noResident, 2),
             (noChara, ANIM.STAND, 3, true, training, noGloves, noGear, 2, noEnemy, noResident, noFit),
-            (4, ANIM.TRAINER_FOLDINGARMS, 7, true, (int)EnumData.CLOTHES_ID.TRAINER, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            // A trainer's animation dresses the figure as a trainer whatever its clothes.
+            (4, ANIM.WALK, 7, true, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.TRAINER_FOLDINGARMS, 7, true, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
         };
         foreach (var s in steps)
         {
