@@ -12,8 +12,10 @@ namespace game;
 /// under the feet, head gear over the head and, for some match motions, an effect.
 /// </summary>
 /// <remarks>
-/// It reads the master rows and the sequence's sprites on every call and keeps nothing: a town paint
-/// draws every visible figure through it, so it allocates nothing either.
+/// A figure's frame changes nearly every update, so the sequence's sprites are looked up on each call, each
+/// layer once; the pictures its layers take change only with the person and the kit, and a figure of the
+/// town keeps them in its <see cref="FigureLook"/> (any other call reads the master rows afresh). A town
+/// paint draws every visible figure through it, so it allocates nothing.
 /// </remarks>
 public partial class Chara
 {
@@ -27,6 +29,9 @@ public partial class Chara
     private const int NO_FITNESS = (int)FitnessCharaData.ID.MAX;
     private const int NO_OTHER_GYM = (int)OtherGymData.ID.MAX;
 
+    // A layer's picture mark for a layer the figure leaves out (gloves not worn, a towel put away, no image).
+    private const int SKIP = int.MinValue;
+
     // The gym's own second wears the towel whenever it has not been told to put it away.
     private const int OWN_SECOND = 2;
 
@@ -39,9 +44,16 @@ public partial class Chara
             (int)EnumData.GLOBE_ID.MAX_ID, scale, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
 
     /// <summary>A fitness-course member.</summary>
-    public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
+    public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId)
+    {
+        FigureLook fresh = default;
+        DrawFitnessChara(g, fitCharaId, animId, posX, posY, animFrame, isRight, clothesId, ref fresh);
+    }
+
+    private protected static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight,
+        int clothesId, ref FigureLook look) =>
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM);
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitCharaId, NO_OTHER_GYM, ref look);
 
     /// <summary>A person of the ring or a shop.</summary>
     public static void DrawCharaOther(Graphics g, int otherCharaId, int animId, int posX, int posY, int animFrame, bool isRight) =>
@@ -55,9 +67,16 @@ public partial class Chara
             enemyCharaId, addY, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
 
     /// <summary>A resident of the town.</summary>
-    public static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId) =>
+    public static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId)
+    {
+        FigureLook fresh = default;
+        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId, ref fresh);
+    }
+
+    private protected static void DrawResident(Graphics g, int residentCharaId, int animId, int posX, int posY, int animFrame, bool isRight,
+        int clothesId, ref FigureLook look) =>
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM);
+            (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM, ref look);
 
     /// <summary>
     /// The full drawer. (posX, posY) is the top-left corner of the figure's 40 by 40 cell, <paramref name="animFrame"/>
@@ -66,6 +85,16 @@ public partial class Chara
     public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
         int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
         int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+    {
+        FigureLook fresh = default;
+        DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, isHitMotion, hitFrame, clothesId, headGearId, equipGlobeId, scale,
+            otherCharaId, enemyCharaId, addY, residentCharaId, fitnessCharaId, otherGymCharaId, ref fresh);
+    }
+
+    /// <summary>As the full drawer, with the pictures the person's layers take kept in <paramref name="look"/> while they hold.</summary>
+    private protected static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, bool isHitMotion,
+        int hitFrame, int clothesId, int headGearId, int equipGlobeId, int scale, int otherCharaId, int enemyCharaId, int addY,
+        int residentCharaId, int fitnessCharaId, int otherGymCharaId, ref FigureLook look)
     {
         ResourceManager? pack = Resource.chara;
         CharaAnimData? anim = _anim(animId);
@@ -80,49 +109,41 @@ public partial class Chara
         int f = (animFrame < 1 ? 0 : animFrame) % frames;
         if (isHitMotion && hitFrame != -1 && f > hitFrame) f = hitFrame;
 
-        _drawShadow(g, pack, seb, f, anim, posX, posY, isRight, scale);
+        int generation = Data.instance.Generation;
+        if (!look.Holds(generation, anim.isTrainer, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId,
+                otherGymCharaId))
+        {
+            look.Take(generation, anim.isTrainer, charaId, clothesId, equipGlobeId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId,
+                otherGymCharaId);
+        }
 
-        bool gymFigure = charaId != NO_CHARA && otherCharaId == NO_OTHER;
+        // The shadow follows the body layer; its sprite stays valid for the body's own turn below, as no other
+        // lookup of that layer comes between.
         int layers = seb.GetLayersNum();
+        int bodyLayer = anim.bodyLayerId_;
+        int[]? body = anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && bodyLayer >= 0 && bodyLayer < layers ? seb.GetSprite(f, bodyLayer) : null;
+        _drawShadow(g, pack, body?[Seb.SP_TRANS_X] ?? 0, anim, posX, posY, isRight, scale);
+
         int flip = isRight ? Graphics.FLIP_NONE : Graphics.FLIP_HORIZONTAL;
         int y = posY + addY;
         for (int layer = 0; layer < layers; layer++)
         {
-            int[]? sprite = seb.GetSprite(f, layer);
+            int[]? sprite = layer == bodyLayer && body != null ? body : seb.GetSprite(f, layer);
             if (sprite == null || sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) continue;
+            int picture;
+            if (layer == anim.headLayerId_) picture = look.Head();
+            else if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft) picture = look.Gloves;
+            else if (layer == bodyLayer || layer == anim.lowerBodyLayerId_) picture = look.Clothes();
+            else if (layer == anim.towelLayerId) picture = look.Towel ? -1 : SKIP;
+            else picture = -1;
+            if (picture == SKIP) continue;
             int w = sprite[Seb.SP_W], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
             int u = sprite[Seb.SP_U], v = sprite[Seb.SP_V], h = sprite[Seb.SP_H];
             int x = posX + (isRight ? 0 : CELL - w) + (sprite[Seb.SP_REVERS_U] == 1 ? 2 * tx : 0);
 
-            int picture;
-            if (layer == anim.headLayerId_)
-            {
-                picture = _headPicture(gymFigure, charaId, otherCharaId, enemyCharaId, residentCharaId, fitnessCharaId, otherGymCharaId);
-            }
-            else if (layer == anim.GlobeLayerIdRight || layer == anim.GlobeLayerIdLeft)
-            {
-                if (equipGlobeId == (int)EnumData.GLOBE_ID.RED) picture = (int)Res.RESCHARA_IMG.GLOBE_RED;
-                else if (equipGlobeId == (int)EnumData.GLOBE_ID.BLUE) picture = (int)Res.RESCHARA_IMG.GLOBE_BLUE;
-                else continue;
-            }
-            else if (layer == anim.bodyLayerId_ || layer == anim.lowerBodyLayerId_)
-            {
-                picture = _clothesPicture(gymFigure, anim.isTrainer, clothesId, charaId, otherCharaId, enemyCharaId, residentCharaId,
-                    fitnessCharaId, otherGymCharaId);
-            }
-            else if (layer == anim.towelLayerId)
-            {
-                bool towel = clothesId == (int)CLOTHES.SECOND
-                    || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
-                if (!towel) continue;
-                picture = -1;
-            }
-            else
-            {
-                picture = -1;
-            }
-
-            pack.DrawSebImg(g, x, y, anim.sebId_, f, picture, layer, scale, ANCHOR_TOP_LEFT, flip);
+            // The layer's sprite is at hand: it is drawn by the town's rules without being looked up again.
+            SebDrawing.DrawLayer(pack.img, g, sprite, x, y, picture, scale, ANCHOR_TOP_LEFT, flip, false, 0);
+            g.SetFlipMode(Graphics.FLIP_NONE);
 
             if (layer == anim.headLayerId_ && headGearId != (int)EnumData.HEAD_GEAR_ID.MAX_ID)
             {
@@ -181,14 +202,9 @@ public partial class Chara
 
     // The shadow lies at the body's offset; facing left it takes the offset's complement, one pixel further
     // left than the mirror image. A smaller scale shows only the picture's top-left part, at its own size.
-    private static void _drawShadow(Graphics g, ResourceManager pack, Seb seb, int f, CharaAnimData anim, int posX, int posY, bool isRight, int scale)
+    private static void _drawShadow(Graphics g, ResourceManager pack, int d, CharaAnimData anim, int posX, int posY, bool isRight, int scale)
     {
         if (anim.CHARA_SHADOW == EnumData.CHARA_SHADOW.NONE_ID) return;
-        int d = 0;
-        if (anim.bodyLayerId_ >= 0 && anim.bodyLayerId_ < seb.GetLayersNum())
-        {
-            d = seb.GetSprite(f, anim.bodyLayerId_)?[Seb.SP_TRANS_X] ?? 0;
-        }
         Res.RESCHARA_IMG id = anim.CHARA_SHADOW == EnumData.CHARA_SHADOW.NORMAL ? Res.RESCHARA_IMG.SHADOW : Res.RESCHARA_IMG.SHADOW_LARGE;
         Image? shadow = (int)id < pack.img.Length ? pack.img[(int)id] : null;
         if (shadow == null) return;
@@ -281,4 +297,84 @@ public partial class Chara
             _ => -1,
         };
     }
+
+    /// <summary>
+    /// The pictures a person's layers take (head, clothes, gloves, the towel shown or not), kept while the
+    /// person, the clothes, the gloves, whether the animation dresses a trainer and the master tables are the
+    /// ones they were resolved for. A fresh look holds nothing and resolves at its first use.
+    /// </summary>
+    private protected struct FigureLook
+    {
+        private bool held_;
+        private bool isTrainer_;
+        private int generation_, charaId_, clothesId_, globeId_, otherCharaId_, enemyCharaId_, residentCharaId_, fitnessCharaId_, otherGymCharaId_;
+
+        // Each picture is read from its row when a layer first needs it: a sequence without a head or a body
+        // never reads that row, as the drawer never did.
+        private bool headKnown_, clothesKnown_;
+        private int head_, clothes_;
+
+        /// <summary>The head layer's picture.</summary>
+        public int Head()
+        {
+            if (!headKnown_)
+            {
+                head_ = _headPicture(charaId_ != NO_CHARA && otherCharaId_ == NO_OTHER, charaId_, otherCharaId_, enemyCharaId_, residentCharaId_,
+                    fitnessCharaId_, otherGymCharaId_);
+                headKnown_ = true;
+            }
+            return head_;
+        }
+
+        /// <summary>The body and lower body layers' picture.</summary>
+        public int Clothes()
+        {
+            if (!clothesKnown_)
+            {
+                clothes_ = _clothesPicture(charaId_ != NO_CHARA && otherCharaId_ == NO_OTHER, isTrainer_, clothesId_, charaId_, otherCharaId_,
+                    enemyCharaId_, residentCharaId_, fitnessCharaId_, otherGymCharaId_);
+                clothesKnown_ = true;
+            }
+            return clothes_;
+        }
+
+        /// <summary>The glove layers' picture, or SKIP without gloves.</summary>
+        public int Gloves { get; private set; }
+
+        /// <summary>Whether the towel layer shows.</summary>
+        public bool Towel { get; private set; }
+
+        public readonly bool Holds(int generation, bool isTrainer, int charaId, int clothesId, int globeId, int otherCharaId, int enemyCharaId,
+            int residentCharaId, int fitnessCharaId, int otherGymCharaId) =>
+            held_ && generation_ == generation && isTrainer_ == isTrainer && charaId_ == charaId && clothesId_ == clothesId && globeId_ == globeId
+            && otherCharaId_ == otherCharaId && enemyCharaId_ == enemyCharaId && residentCharaId_ == residentCharaId
+            && fitnessCharaId_ == fitnessCharaId && otherGymCharaId_ == otherGymCharaId;
+
+        public void Take(int generation, bool isTrainer, int charaId, int clothesId, int globeId, int otherCharaId, int enemyCharaId,
+            int residentCharaId, int fitnessCharaId, int otherGymCharaId)
+        {
+            held_ = true;
+            generation_ = generation;
+            isTrainer_ = isTrainer;
+            charaId_ = charaId;
+            clothesId_ = clothesId;
+            globeId_ = globeId;
+            otherCharaId_ = otherCharaId;
+            enemyCharaId_ = enemyCharaId;
+            residentCharaId_ = residentCharaId;
+            fitnessCharaId_ = fitnessCharaId;
+            otherGymCharaId_ = otherGymCharaId;
+            headKnown_ = false;
+            clothesKnown_ = false;
+            Gloves = globeId == (int)EnumData.GLOBE_ID.RED ? (int)Res.RESCHARA_IMG.GLOBE_RED
+                : globeId == (int)EnumData.GLOBE_ID.BLUE ? (int)Res.RESCHARA_IMG.GLOBE_BLUE
+                : SKIP;
+            Towel = clothesId == (int)CLOTHES.SECOND || (otherCharaId == OWN_SECOND && clothesId != (int)CLOTHES.SECOND_NOT_TOWEL);
+        }
+    }
+
+    private FigureLook look_;
+
+    /// <summary>The figure's own kept look, for its drawer.</summary>
+    private protected ref FigureLook Look => ref look_;
 }

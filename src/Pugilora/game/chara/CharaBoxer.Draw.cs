@@ -16,7 +16,7 @@ public partial class CharaBoxer
         bool isGloved = charaRole_ != CHARA_ROLE.TRAINER && buildingId_ == BuildingData.ID.RING;
         DrawChara(g, (int)charaId_, (int)animId_, charaX, charaY, animCounter_, isRight_, false, -1, (int)clothesId_, NO_GEAR,
             isGloved ? RING_GLOVES : NO_GLOVES, 100, (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX,
-            (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+            (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX, ref Look);
     }
 
     /// <summary>While the figure shows: the hand over the one the camera follows, then the member's gain pop-up.</summary>

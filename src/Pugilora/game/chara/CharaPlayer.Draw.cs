@@ -23,7 +23,7 @@ public partial class CharaPlayer
     {
         DrawChara(g, (int)charaId_, (int)animId_, charaX, charaY, animCounter_, isRight_, false, -1, (int)clothesId_, NO_GEAR, NO_GLOVES, 100,
             (int)data.OtherCharaData.ID.MAX, (int)data.EnemyCharaData.ID.MAX_ID, 0, (int)data.ResidentData.ID.MAX, (int)data.FitnessCharaData.ID.MAX,
-            (int)data.OtherGymData.ID.MAX);
+            (int)data.OtherGymData.ID.MAX, ref Look);
         base.DrawChara(g, charaX, charaY);
     }
 

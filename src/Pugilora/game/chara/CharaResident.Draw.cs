@@ -7,7 +7,7 @@ namespace game;
 public partial class CharaResident
 {
     public override void DrawChara(Graphics g, int charaX, int charaY) =>
-        DrawResident(g, (int)residentId_, (int)animId_, (int)clothesId_, charaX, charaY, animCounter_, isRight_);
+        DrawResident(g, (int)residentId_, (int)animId_, (int)clothesId_, charaX, charaY, animCounter_, isRight_, ref Look);
 
     /// <summary>Where the headlight stands from the cell's left edge: ahead of the front wheel either way.</summary>
     public const int HEADLIGHT_LEFT_X = -38, HEADLIGHT_RIGHT_X = 30;
@@ -30,7 +30,14 @@ public partial class CharaResident
     /// <summary>A resident through the figure drawer; a bicycle at night lights its way with a headlight.</summary>
     public static void DrawResident(Graphics g, int residentCharaId, int animId, int clothesId, int posX, int posY, int animFrame, bool isRight)
     {
-        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId);
+        FigureLook fresh = default;
+        DrawResident(g, residentCharaId, animId, clothesId, posX, posY, animFrame, isRight, ref fresh);
+    }
+
+    private static void DrawResident(Graphics g, int residentCharaId, int animId, int clothesId, int posX, int posY, int animFrame, bool isRight,
+        ref FigureLook look)
+    {
+        DrawResident(g, residentCharaId, animId, posX, posY, animFrame, isRight, clothesId, ref look);
         if (!IsHeadlightOn(animId))
         {
             return;

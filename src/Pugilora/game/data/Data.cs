@@ -267,7 +267,11 @@ public sealed class Data
             }
         }
         tables_ = built;
+        Generation++;
     }
+
+    /// <summary>Counts the loads committed: what was worked out from the tables holds while it stays the same.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>
     /// One table from its lines: a record a non-empty line, each at the slot of its id. A line that

@@ -34,77 +34,95 @@ internal static class SebDrawing
         }
         if (editor && frame == -1) frame = 0;
         frame %= frames;
-        int[]?[] sprites = seb.GetSprites(frame);
-        int first = layer == -1 ? 0 : layer, last = layer == -1 ? sprites.Length - 1 : layer;
         g.SetFlipMode(flipMode);
-        float s = scale / 100f;
         Image?[] images = source.img;
-        for (int i = first; i <= last; i++)
+        if (layer != -1)
         {
-            // A layer that has no sprite at this frame shows nothing at it.
-            int[]? e = sprites[i];
-            if (e == null) continue;
-            int own = e[Seb.SP_TEX_ID];
-            if (editor && own == Seb.TEXID_NONE) continue;
-            int id = imgId != -1 ? imgId : own;
-            // The format's special kinds (shapes, lines, depth marks) are no pictures.
-            if (id < 0) continue;
-            int w = e[Seb.SP_W], h = e[Seb.SP_H], tx = e[Seb.SP_TRANS_X], ty = e[Seb.SP_TRANS_Y];
-            bool mirrored = (flipMode == Graphics.FLIP_HORIZONTAL) ^ (e[Seb.SP_REVERS_U] != 0);
-            bool flipped = flipMode == Graphics.FLIP_VERTICAL || e[Seb.SP_REVERS_V] != 0;
-            int x;
-            if (mirrored)
+            // One layer is looked up alone: a figure draws its layers one by one, and looking every layer
+            // up for each of them made its drawing grow with the square of its layers.
+            int[]? one = seb.GetSprite(frame, layer);
+            if (one != null) DrawLayer(images, g, one, baseX, baseY, imgId, scale, anchor, flipMode, editor, originKind);
+        }
+        else
+        {
+            int[]?[] sprites = seb.GetSprites(frame);
+            for (int i = 0; i < sprites.Length; i++)
             {
-                g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-                // The screens mirror about the base point or the layer's left edge whatever the scale; the
-                // town mirrors about the layer's offset as scaled.
-                x = editor ? baseX - 2 * (originKind == ORIGIN_LEFT ? tx : tx + w / 2) : baseX - tx * scale * 2 / 100;
-            }
-            else
-            {
-                g.SetFlipMode(flipped ? Graphics.FLIP_VERTICAL : Graphics.FLIP_NONE);
-                x = baseX;
-            }
-            // An id the pack does not hold is a missing image, like an empty slot.
-            Image? image = id < images.Length ? images[id] : null;
-            if (scale == 100)
-            {
-                if (BitUtil.Check(anchor, Graphics.ANCHOR_CENTER)) x -= w / 2;
-                else if (BitUtil.Check(anchor, Graphics.ANCHOR_RIGHT)) x -= w;
-                int y;
-                if (BitUtil.Check(anchor, Graphics.ANCHOR_MIDDLE)) y = baseY - (h - ty) / 2;
-                else if (BitUtil.Check(anchor, Graphics.ANCHOR_BOTTOM)) y = baseY - (h - ty);
-                else y = baseY;
-                if (image == null)
-                {
-                    Log.Info("error", null);
-                    continue;
-                }
-                g.DrawImage(image, x + tx, y + ty, e[Seb.SP_U], e[Seb.SP_V], w, h);
-            }
-            else
-            {
-                int sw = (int)(s * w), sh = (int)(s * h);
-                x += (int)(s * tx);
-                int y = baseY + (int)(s * ty);
-                if (mirrored)
-                {
-                    x += sw - w;
-                }
-                else if (flipped)
-                {
-                    y += sh - h;
-                }
-                else if (flipMode == Graphics.FLIP_ROTATE)
-                {
-                    x += sw - w;
-                    y += sh - h;
-                }
-                g.DrawScaledImage(image, x, y, sw, sh, e[Seb.SP_U], e[Seb.SP_V], w, h);
+                // A layer that has no sprite at this frame shows nothing at it.
+                int[]? e = sprites[i];
+                if (e != null) DrawLayer(images, g, e, baseX, baseY, imgId, scale, anchor, flipMode, editor, originKind);
             }
         }
         g.SetFlipMode(Graphics.FLIP_NONE);
         return scale;
+    }
+
+    /// <summary>
+    /// One looked-up sprite entry by the rules of <see cref="Draw"/>, with the images of its pack. It leaves
+    /// the flip mode as the entry's own mirroring set it; the caller puts it back.
+    /// </summary>
+    public static void DrawLayer(Image?[] images, Graphics g, int[] e, int baseX, int baseY, int imgId, int scale, int anchor, int flipMode,
+        bool editor, int originKind)
+    {
+        int own = e[Seb.SP_TEX_ID];
+        if (editor && own == Seb.TEXID_NONE) return;
+        int id = imgId != -1 ? imgId : own;
+        // The format's special kinds (shapes, lines, depth marks) are no pictures.
+        if (id < 0) return;
+        int w = e[Seb.SP_W], h = e[Seb.SP_H], tx = e[Seb.SP_TRANS_X], ty = e[Seb.SP_TRANS_Y];
+        bool mirrored = (flipMode == Graphics.FLIP_HORIZONTAL) ^ (e[Seb.SP_REVERS_U] != 0);
+        bool flipped = flipMode == Graphics.FLIP_VERTICAL || e[Seb.SP_REVERS_V] != 0;
+        int x;
+        if (mirrored)
+        {
+            g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            // The screens mirror about the base point or the layer's left edge whatever the scale; the
+            // town mirrors about the layer's offset as scaled.
+            x = editor ? baseX - 2 * (originKind == ORIGIN_LEFT ? tx : tx + w / 2) : baseX - tx * scale * 2 / 100;
+        }
+        else
+        {
+            g.SetFlipMode(flipped ? Graphics.FLIP_VERTICAL : Graphics.FLIP_NONE);
+            x = baseX;
+        }
+        // An id the pack does not hold is a missing image, like an empty slot.
+        Image? image = id < images.Length ? images[id] : null;
+        if (scale == 100)
+        {
+            if (BitUtil.Check(anchor, Graphics.ANCHOR_CENTER)) x -= w / 2;
+            else if (BitUtil.Check(anchor, Graphics.ANCHOR_RIGHT)) x -= w;
+            int y;
+            if (BitUtil.Check(anchor, Graphics.ANCHOR_MIDDLE)) y = baseY - (h - ty) / 2;
+            else if (BitUtil.Check(anchor, Graphics.ANCHOR_BOTTOM)) y = baseY - (h - ty);
+            else y = baseY;
+            if (image == null)
+            {
+                Log.Info("error", null);
+                return;
+            }
+            g.DrawImage(image, x + tx, y + ty, e[Seb.SP_U], e[Seb.SP_V], w, h);
+        }
+        else
+        {
+            float s = scale / 100f;
+            int sw = (int)(s * w), sh = (int)(s * h);
+            x += (int)(s * tx);
+            int y = baseY + (int)(s * ty);
+            if (mirrored)
+            {
+                x += sw - w;
+            }
+            else if (flipped)
+            {
+                y += sh - h;
+            }
+            else if (flipMode == Graphics.FLIP_ROTATE)
+            {
+                x += sw - w;
+                y += sh - h;
+            }
+            g.DrawScaledImage(image, x, y, sw, sh, e[Seb.SP_U], e[Seb.SP_V], w, h);
+        }
     }
 
     /// <summary>

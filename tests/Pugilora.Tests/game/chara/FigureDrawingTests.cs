@@ -102,4 +102,75 @@ public sealed class FigureDrawingTests : IDisposable
         for (int i = 0; i < 100; i++) paint();
         Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(paint, 30));
     }
+    // A figure that draws through its own kept look, as the town's figures do.
+    private sealed class LookFigure : Chara
+    {
+        public void Paint(Graphics g, int charaId, ANIM anim, int frame, bool right, int clothes, int gloves, int gear, int other, int enemy,
+            int resident, int fitness) =>
+            DrawChara(g, charaId, (int)anim, 10, 20, frame, right, false, -1, clothes, gear, gloves, 100, other, enemy, 0, resident, fitness,
+                (int)OtherGymData.ID.MAX, ref Look);
+    }
+
+    // What the device was given for a drawing: its draws, and their corners with their texture places.
+    private static string _recorded(Graphics g, Action draw)
+    {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        g.FlushGLRender(false);
+        device.ClearRecords();
+        draw();
+        g.FlushGLRender(false);
+        // A pack's pictures are textures of their own: which one a draw took tells a head or a coat from another.
+        var textures = new System.Text.StringBuilder();
+        foreach (Texture? t in device.DrawTextures) textures.Append(t == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(t)).Append(' ');
+        return string.Join("\n", device.Draws) + "\n" + textures + "\n" + string.Join(" ", device.Positions) + "\n" + string.Join(" ", device.TexCoords);
+    }
+
+    [Fact]
+    public void AFigureWhoseFrameKitOrPersonChangesDrawsAsAFreshOneDoes()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        var figure = new LookFigure();
+        const int noChara = (int)CharaData.ID.MAX, noOther = (int)OtherCharaData.ID.MAX, noEnemy = (int)EnemyCharaData.ID.MAX_ID;
+        const int noResident = (int)ResidentData.ID.MAX, noFit = (int)FitnessCharaData.ID.MAX;
+        const int noGear = (int)EnumData.HEAD_GEAR_ID.MAX_ID, noGloves = (int)EnumData.GLOBE_ID.MAX_ID, red = (int)EnumData.GLOBE_ID.RED;
+        int plain = (int)EnumData.CLOTHES_ID.PLAIN, training = (int)EnumData.CLOTHES_ID.TRAINING, bath = (int)EnumData.CLOTHES_ID.BATH;
+        int match = (int)EnumData.CLOTHES_ID.MATCH, second = (int)EnumData.CLOTHES_ID.SECOND;
+        // Each step changes one thing the kept look is made of, and most are drawn twice so that the kept one is used.
+        var steps = new (int Chara, ANIM Anim, int Frame, bool Right, int Clothes, int Gloves, int Gear, int Other, int Enemy, int Resident, int Fit)[]
+        {
+            (4, ANIM.WALK, 0, true, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.WALK, 0, true, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.WALK, 0, false, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.WALK, 3, false, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.WALK, 3, false, training, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.WALK, 3, false, bath, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (5, ANIM.WALK, 3, false, bath, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (5, ANIM.MATCH_JAB, 3, true, match, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (5, ANIM.MATCH_JAB, 3, true, match, red, noGear, noOther, noEnemy, noResident, noFit),
+            (5, ANIM.MATCH_JAB, 3, true, match, red, (int)EnumData.HEAD_GEAR_ID.RED, noOther, noEnemy, noResident, noFit),
+            (5, ANIM.MATCH_JAB, 3, true, second, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (noChara, ANIM.MATCH_JAB, 3, true, match, noGloves, noGear, noOther, 3, noResident, noFit),
+            (noChara, ANIM.WALK, 3, true, plain, noGloves, noGear, noOther, noEnemy, (int)ResidentData.ID.女, noFit),
+            (noChara, ANIM.WALK, 3, true, plain, noGloves, noGear, noOther, noEnemy, (int)ResidentData.ID.男, noFit),
+            (noChara, ANIM.WALK, 3, true, training, noGloves, noGear, noOther, noEnemy, noResident, 2),
+            (noChara, ANIM.STAND, 3, true, training, noGloves, noGear, noOther, noEnemy, noResident, 2),
+            (noChara, ANIM.STAND, 3, true, training, noGloves, noGear, 2, noEnemy, noResident, noFit),
+            // A trainer's animation dresses the figure as a trainer whatever its clothes.
+            (4, ANIM.WALK, 7, true, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+            (4, ANIM.TRAINER_FOLDINGARMS, 7, true, plain, noGloves, noGear, noOther, noEnemy, noResident, noFit),
+        };
+        foreach (var s in steps)
+        {
+            for (int twice = 0; twice < 2; twice++)
+            {
+                var fresh = _recorded(g, () => Chara.DrawChara(g, s.Chara, (int)s.Anim, 10, 20, s.Frame, s.Right, false, -1, s.Clothes, s.Gear, s.Gloves,
+                    100, s.Other, s.Enemy, 0, s.Resident, s.Fit, (int)OtherGymData.ID.MAX));
+                var kept = _recorded(g, () => figure.Paint(g, s.Chara, s.Anim, s.Frame, s.Right, s.Clothes, s.Gloves, s.Gear, s.Other, s.Enemy,
+                    s.Resident, s.Fit));
+                Assert.Contains("<", fresh);
+                Assert.True(fresh == kept, s + " drew otherwise from its kept look");
+            }
+        }
+    }
 }
