@@ -195,6 +195,9 @@ public partial class ManagerCar : Manager
         return car;
     }
 
+    // The month's fitness rows in their drawn order, kept for the next month's.
+    private readonly List<(int Key, FitnessCharaData.ID Id)> drawnFitness_ = new List<(int Key, FitnessCharaData.ID Id)>(FITNESS_ROWS);
+
     // The bus's scratch list of who may board: a bus stops every few frames.
     private readonly List<CharaBoxer> boarding_ = new List<CharaBoxer>(16);
 
@@ -244,14 +247,15 @@ public partial class ManagerCar : Manager
     }
 
     /// <summary>The month's fitness members: the rows that may come, in a fresh random order, as many as the gym's level takes.</summary>
-    private static void _boardFitness(CarBus bus)
+    private void _boardFitness(CarBus bus)
     {
         FitnessCharaData?[]? rows = Data.fitnessCharaData;
         if (rows == null)
         {
             return;
         }
-        var drawn = new List<(int Key, FitnessCharaData.ID Id)>();
+        List<(int Key, FitnessCharaData.ID Id)> drawn = drawnFitness_;
+        drawn.Clear();
         for (int i = 0; i < FITNESS_ROWS && i < rows.Length; i++)
         {
             if (rows[i] is { IsAppearEnable: true })
