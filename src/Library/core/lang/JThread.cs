@@ -97,6 +97,23 @@ public class JThread
     /// <summary>The calling thread's wrapper; dead entries are pruned once the registry holds more than 6.</summary>
     public static JThread CurrentThread()
     {
+        // Every program's frame asks: the thread keeps its own wrapper, which the registry's pruning of
+        // threads that wait or run in the background (a test host's workers, a program's main thread
+        // waiting on a lock under load) never takes from it, so it gets the same wrapper and no garbage.
+        JThread? mine = current_;
+        if (mine != null)
+        {
+            return mine;
+        }
+        current_ = mine = _register();
+        return mine;
+    }
+
+    [ThreadStatic]
+    private static JThread? current_;
+
+    private static JThread _register()
+    {
         Thread current = Thread.CurrentThread;
         lock (threadBuffer_)
         {

@@ -32,6 +32,8 @@ public partial class CharaBoxer
 
     // The whole percent the progress balloon shows, so that its text is renewed only when it changes.
     private int sparringShownRate_ = -1;
+    // The sparring balloon, kept and filled again for each day in the ring.
+    private Balloon? sparringBalloon_;
 
     private static string[] _percentTexts()
     {
@@ -132,7 +134,15 @@ public partial class CharaBoxer
     {
         if (Balloon == null)
         {
-            Balloon = new Balloon("", SPARRING_BALLOON_COLOR);
+            if (sparringBalloon_ == null)
+            {
+                sparringBalloon_ = new Balloon("", SPARRING_BALLOON_COLOR);
+            }
+            else
+            {
+                sparringBalloon_.Init("", SPARRING_BALLOON_COLOR);
+            }
+            Balloon = sparringBalloon_;
             sparringShownRate_ = -1;
         }
         int shown = System.Math.Clamp((int)gettingSkillRate_, 0, 100);

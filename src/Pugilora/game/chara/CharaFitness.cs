@@ -13,7 +13,7 @@ namespace game;
 /// A member of the fitness course: in the day half of a month one comes by bus, trains round after round
 /// on the tools of a gym-type building, earning the gym experience with each round and running up the
 /// tools' charges, pays them with the month's fee at the front desk, bathes, eats and leaves. The
-/// character manager makes the month's members fresh and takes them out again at the month's end.
+/// character manager makes the month's members anew and takes them out again at the month's end.
 /// </summary>
 /// <remarks>
 /// It has no parameters and cannot be picked out by touch. One that found no building with room trains
@@ -36,6 +36,36 @@ public partial class CharaFitness : CharaMember
         // The role as it is, without a member number: a number handed out here would be taken again by
         // every load that makes the member anew.
         charaRole_ = CHARA_ROLE.MEMBER;
+    }
+
+    /// <summary>
+    /// A new member of a row: one that left the roster, made as new, where the roster keeps one, else a
+    /// new object. A bus brings the month's members a few at a time.
+    /// </summary>
+    public static CharaFitness New(FitnessCharaData.ID fitnessCharaId, bool isOverCapacity, BuildingData.ID buildingIdGym)
+    {
+        CharaFitness? member = ManagerChara.Instance?.TakeRetiredFitness();
+        if (member != null)
+        {
+            member._makeNew();
+        }
+        else
+        {
+            member = new CharaFitness();
+        }
+        member.Init(fitnessCharaId, isOverCapacity, buildingIdGym);
+        return member;
+    }
+
+    // Back to what the constructor makes, keeping only what a figure plans and speaks with.
+    private void _makeNew()
+    {
+        MakeNewMember();
+        GymCourse = GYM_COURSE.FITNESS;
+        charaRole_ = CHARA_ROLE.MEMBER;
+        fitnessCharaId_ = FitnessCharaData.ID.MAX;
+        buildingIdGym_ = BuildingData.ID.MAX;
+        isOverCapacity_ = false;
     }
 
     public FitnessCharaData.ID FitnessCharaId => fitnessCharaId_;

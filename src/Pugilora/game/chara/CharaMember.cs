@@ -61,6 +61,29 @@ public abstract partial class CharaMember : Chara
         }
     }
 
+    /// <summary>
+    /// Makes a member that left the roster into what the constructor makes (<see cref="Chara.MakeNew"/>),
+    /// keeping its training places, skill table and pop-up list, each as a new member has them.
+    /// </summary>
+    protected void MakeNewMember()
+    {
+        MakeNew();
+        for (int i = 0; i < trainingPlaces_.Length; i++)
+        {
+            trainingPlaces_[i].SetRandom();
+        }
+        foreach (ANIM anim in SKILL_ANIMS)
+        {
+            isUseEnableSkills_[anim] = false;
+        }
+        listGetParams_.Clear();
+        gymCourse_ = default;
+        totalTrainingMonth_ = 0;
+        isUsingTool_ = false;
+        memberNumber_ = -1;
+        trainingFloorId_ = FLOOR_ID.F1;
+    }
+
     public GYM_COURSE GymCourse
     {
         get => gymCourse_;

@@ -57,7 +57,7 @@ public partial class ManagerChara
         }
         listObject_.RemoveAll(isLeavingWithMonth_ ??= _isLeavingWithMonth);
         _fillLeftSteps();
-        _fillRetiredResidents();
+        _fillRetired();
         _readyRetiredSpeech();
         listWaitingCrossWalkUniqueCharaIds_[true].Clear();
         listWaitingCrossWalkUniqueCharaIds_[false].Clear();

@@ -37,7 +37,7 @@ public partial class ManagerChara : Manager
     public ManagerChara()
     {
         _fillLeftSteps();
-        _fillRetiredResidents();
+        _fillRetired();
     }
 
     /// <summary>
@@ -380,11 +380,11 @@ public partial class ManagerChara : Manager
         return true;
     }
 
-    // A figure leaves the roster: a resident waits, with all it has, to come back as a new one; any
-    // other leaves its free steps to the roster.
+    // A figure leaves the roster: a resident or fitness member waits, with all it has, to come back as a
+    // new one; any other leaves its free steps to the roster.
     private void _leave(Chara chara)
     {
-        if (chara is CharaResident resident && _retire(resident))
+        if ((chara is CharaResident resident && residents_.Retire(resident)) || (chara is CharaFitness member && fitness_.Retire(member)))
         {
             return;
         }
@@ -396,55 +396,42 @@ public partial class ManagerChara : Manager
         }
     }
 
-    // Residents that left, whole, for the residents that come: a plain resident is made into a new one
-    // (CharaResident.New) with the lists, steps and balloon it already has. One that left waits in
-    // retiring_ until the town was painted without it, so that the paint's order of the last frame, which
-    // may still hold it, never places a new resident where the old one stood.
-    // The store starts with as many as a built-up town's sidewalks hold, and is filled again as a month ends.
+    // Residents and fitness members that left, whole, for those that come: a plain resident or member is
+    // made into a new one (CharaResident.New, RosterArrivalsOfPlay.NewFitness) with the lists, steps and
+    // balloon it already has. The stores start with as many as a built-up town's sidewalks, and a month's
+    // bus, bring, and are filled again as a month ends.
     private const int RESIDENTS_START = 24;
     private const int RETIRED_RESIDENTS_MAX = 48;
-    private readonly List<CharaResident> retiring_ = new List<CharaResident>(RETIRED_RESIDENTS_MAX);
-    private readonly Stack<CharaResident> retired_ = new Stack<CharaResident>(RETIRED_RESIDENTS_MAX);
+    private const int FITNESS_START = 12;
+    private const int RETIRED_FITNESS_MAX = 24;
+    private readonly RetiredFigures<CharaResident> residents_ = new RetiredFigures<CharaResident>(RETIRED_RESIDENTS_MAX);
+    private readonly RetiredFigures<CharaFitness> fitness_ = new RetiredFigures<CharaFitness>(RETIRED_FITNESS_MAX);
+    private static readonly Func<CharaResident> NEW_RESIDENT = () => new CharaResident();
+    private static readonly Func<CharaFitness> NEW_FITNESS = () => new CharaFitness();
 
-    private bool _retire(CharaResident resident)
+    private void _fillRetired()
     {
-        if (resident.GetType() != typeof(CharaResident) || retiring_.Count + retired_.Count >= RETIRED_RESIDENTS_MAX
-            || retiring_.Contains(resident) || retired_.Contains(resident))
-        {
-            return false;
-        }
-        retiring_.Add(resident);
-        return true;
+        residents_.Fill(RESIDENTS_START, NEW_RESIDENT);
+        fitness_.Fill(FITNESS_START, NEW_FITNESS);
     }
 
-    private void _fillRetiredResidents()
-    {
-        while (retiring_.Count + retired_.Count < RESIDENTS_START)
-        {
-            retired_.Push(new CharaResident());
-        }
-    }
-
-    // The residents waiting to come back get their speech balloons now, not in the frame of their first line.
     private void _readyRetiredSpeech()
     {
-        foreach (CharaResident resident in retired_)
-        {
-            resident.ReadySpeech();
-        }
+        residents_.ReadySpeech();
+        fitness_.ReadySpeech();
     }
 
     /// <summary>A resident that left the roster before the town's last paint, to be made into a new one; none when none waits.</summary>
-    internal CharaResident? TakeRetiredResident() => retired_.TryPop(out CharaResident? resident) ? resident : null;
+    internal CharaResident? TakeRetiredResident() => residents_.Take();
 
-    /// <summary>The figures for the paint; the residents that left before it are free for reuse from now on.</summary>
+    /// <summary>A fitness member that left the roster before the town's last paint, to be made into a new one; none when none waits.</summary>
+    internal CharaFitness? TakeRetiredFitness() => fitness_.Take();
+
+    /// <summary>The figures for the paint; the residents and members that left before it are free for reuse from now on.</summary>
     public override void AddDrawList(List<Object> list)
     {
-        for (int i = 0; i < retiring_.Count; i++)
-        {
-            retired_.Push(retiring_[i]);
-        }
-        retiring_.Clear();
+        residents_.Painted();
+        fitness_.Painted();
         base.AddDrawList(list);
     }
 

@@ -15,10 +15,6 @@ public sealed class RosterArrivalsOfPlay : IRosterArrivals
     {
     }
 
-    public CharaMember NewFitness(FitnessCharaData.ID fitnessCharaId, bool isOutside, BuildingData.ID buildingId)
-    {
-        var fitness = new CharaFitness();
-        fitness.Init(fitnessCharaId, isOutside, buildingId);
-        return fitness;
-    }
+    public CharaMember NewFitness(FitnessCharaData.ID fitnessCharaId, bool isOutside, BuildingData.ID buildingId) =>
+        CharaFitness.New(fitnessCharaId, isOutside, buildingId);
 }

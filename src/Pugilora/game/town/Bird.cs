@@ -30,6 +30,11 @@ public partial class Bird
         Reset(isInit);
     }
 
+    // A bird kept in the sky's store until it first flies in: it draws no chances until then.
+    internal Bird()
+    {
+    }
+
     /// <summary>Sends the bird off again as a new one (<see cref="Bird(bool)"/>), so that the sky reuses its birds.</summary>
     public void Reset(bool isInit)
     {

@@ -19,8 +19,17 @@ public partial class ManagerBird
     private static readonly ContextLocal<ManagerBird> instance_ = new ContextLocal<ManagerBird>(() => new ManagerBird());
 
     private readonly List<Bird> listBirds_ = new List<Bird>(BIRD_MAX);
-    // Birds that left, kept to fly in again: the sky makes no new objects once it is full.
+    // Birds that left, kept to fly in again; it starts with a full sky's birds, so that the sky makes no
+    // new objects while it fills either.
     private readonly Stack<Bird> spare_ = new Stack<Bird>(BIRD_MAX);
+
+    private ManagerBird()
+    {
+        for (int i = 0; i < BIRD_MAX; i++)
+        {
+            spare_.Push(new Bird());
+        }
+    }
 
     public static ManagerBird GetInstance() => instance_.Value!;
 

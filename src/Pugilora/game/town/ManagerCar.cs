@@ -45,12 +45,26 @@ public partial class ManagerCar : Manager
     private int oldTime_ = -1;
     private int maxUniqueId_;
 
-    private readonly List<Car> freeCars_ = new List<Car>();
-    private readonly List<CarBus> freeBuses_ = new List<CarBus>();
+    private readonly List<Car> freeCars_ = new List<Car>(16);
+    private readonly List<CarBus> freeBuses_ = new List<CarBus>(8);
+
+    // The free cars and buses start with as many as a busy street holds at once, so that the street makes
+    // none while its traffic builds up.
+    private const int CARS_START = 8;
+    private const int BUSES_START = 4;
 
     public ManagerCar()
     {
         UpdateBusStop();
+        listObject_.Capacity = CARS_START + BUSES_START;
+        for (int i = 0; i < CARS_START; i++)
+        {
+            freeCars_.Add(new Car());
+        }
+        for (int i = 0; i < BUSES_START; i++)
+        {
+            freeBuses_.Add(new CarBus());
+        }
     }
 
     /// <summary>The play's traffic; a new one when there is none or <paramref name="force"/> asks for one (a play is set up).</summary>
@@ -181,6 +195,9 @@ public partial class ManagerCar : Manager
         return car;
     }
 
+    // The month's fitness rows in their drawn order, kept for the next month's.
+    private readonly List<(int Key, FitnessCharaData.ID Id)> drawnFitness_ = new List<(int Key, FitnessCharaData.ID Id)>(FITNESS_ROWS);
+
     // The bus's scratch list of who may board: a bus stops every few frames.
     private readonly List<CharaBoxer> boarding_ = new List<CharaBoxer>(16);
 
@@ -230,14 +247,15 @@ public partial class ManagerCar : Manager
     }
 
     /// <summary>The month's fitness members: the rows that may come, in a fresh random order, as many as the gym's level takes.</summary>
-    private static void _boardFitness(CarBus bus)
+    private void _boardFitness(CarBus bus)
     {
         FitnessCharaData?[]? rows = Data.fitnessCharaData;
         if (rows == null)
         {
             return;
         }
-        var drawn = new List<(int Key, FitnessCharaData.ID Id)>();
+        List<(int Key, FitnessCharaData.ID Id)> drawn = drawnFitness_;
+        drawn.Clear();
         for (int i = 0; i < FITNESS_ROWS && i < rows.Length; i++)
         {
             if (rows[i] is { IsAppearEnable: true })

@@ -13,12 +13,26 @@ public partial class ManagerGettingIcons
 {
     private static readonly ContextLocal<ManagerGettingIcons> instance_ = new ContextLocal<ManagerGettingIcons>(() => new ManagerGettingIcons());
 
-    private readonly List<GettingIconSub> listGettingIcons_ = new List<GettingIconSub>();
+    private readonly List<GettingIconSub> listGettingIcons_ = new List<GettingIconSub>(3 * SPARE_MAX);
 
     // Icons that arrived, by their class (money, smile, star), taken again for the next gain of that class:
     // while the gym trains a gain flies every few frames, and each would otherwise be a new object.
+    // Each class starts with as many as a busy training round flies at once, so that a burst of gains
+    // makes no new icons either.
     private const int SPARE_MAX = 16;
-    private readonly List<GettingIconSub>[] spare_ = { new List<GettingIconSub>(), new List<GettingIconSub>(), new List<GettingIconSub>() };
+    private const int SPARE_START = 8;
+    private readonly List<GettingIconSub>[] spare_ =
+        { new List<GettingIconSub>(SPARE_MAX), new List<GettingIconSub>(SPARE_MAX), new List<GettingIconSub>(SPARE_MAX) };
+
+    public ManagerGettingIcons()
+    {
+        for (int i = 0; i < SPARE_START; i++)
+        {
+            spare_[0].Add(new GettingIconMoneySub());
+            spare_[1].Add(new GettingIconSmileSub());
+            spare_[2].Add(new GettingIconPopularSub());
+        }
+    }
 
     // The spare list of an icon's own class; none for a class the game does not make (-1).
     private static int _spareOf(GettingIconSub icon) => icon switch

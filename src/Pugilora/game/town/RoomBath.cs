@@ -34,6 +34,8 @@ public partial class RoomBath : Room
     private EnumData.SEX dispSex_;
     private readonly List<UsingChara> listUsingCharasMan_ = new List<UsingChara>();
     private readonly List<UsingChara> listUsingCharasWoman_ = new List<UsingChara>();
+    // The records of bathers that left, for the next ones: a busy bath seats someone every few seconds.
+    private readonly Stack<UsingChara> freeUsers_ = new Stack<UsingChara>();
     private int animCounter_;
 
     public RoomBath(EnumData.FLOOR_ID floorId, EnumData.ROOM roomId)
@@ -99,7 +101,7 @@ public partial class RoomBath : Room
         {
             return -1;
         }
-        list.Add(new UsingChara(charaUniqueId, bathId_));
+        list.Add(freeUsers_.TryPop(out UsingChara? user) ? user.Reset(charaUniqueId, bathId_) : new UsingChara(charaUniqueId, bathId_));
         return plusX_ + leftX_ + UsingChara.PlusX(kind) + CHARA_BETWEEN_WIDTH * list.Count - CHARA_BETWEEN_WIDTH;
     }
 
@@ -126,14 +128,27 @@ public partial class RoomBath : Room
         base.Update();
     }
 
-    // Every user steps once; those whose time ran out leave afterwards.
-    private static void _updateUsers(List<UsingChara> list)
+    // Every user steps once; those whose time ran out leave afterwards, in order, their records kept for the next.
+    private void _updateUsers(List<UsingChara> list)
     {
         for (int i = 0; i < list.Count; i++)
         {
             list[i].Update();
         }
-        list.RemoveAll(u => u.IsFinished);
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            UsingChara user = list[i];
+            if (user.IsFinished)
+            {
+                freeUsers_.Push(user);
+            }
+            else
+            {
+                list[kept++] = user;
+            }
+        }
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     /// <summary>
@@ -205,6 +220,18 @@ public partial class RoomBath : Room
         {
             charaUniqueId_ = charaUniqueId;
             bathId_ = bathId;
+        }
+
+        /// <summary>Makes the record into what the constructor makes for a new bather.</summary>
+        public UsingChara Reset(int charaUniqueId, BathData.ID bathId)
+        {
+            charaUniqueId_ = charaUniqueId;
+            bathId_ = bathId;
+            animFrame_ = 0;
+            doorFrame_ = 0;
+            state_ = State.CLOSE_DOOR;
+            isFinished_ = false;
+            return this;
         }
 
         public int CharaUniqueId

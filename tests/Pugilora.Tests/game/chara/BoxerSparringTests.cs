@@ -81,11 +81,16 @@ public sealed class BoxerSparringTests : IDisposable, IBoxerScreens
     {
         TownBoxer boxer = _inRing();
         Assert.Equal(3, SpecialAttackData.Get(THREE_DAYS).getMonth);
+        velmo.quarn.Balloon? first = null;
         for (int day = 1; day <= 3; day++)
         {
             _day(COURSE.FITNESS, 675);
             _spar(boxer);
             boxer.Update();
+            // Each day in the ring shows the balloon of the first, filled again.
+            first ??= boxer.Balloon;
+            Assert.Same(first, boxer.Balloon);
+            Assert.Equal("新技習得中 " + (int)boxer.GettingSkillRate + "%", boxer.Balloon!.Text);
             Assert.Equal(100f / 3 / 675, boxer.SpAttackGetPointInFrame, 6);
             boxer.Run(674);
             if (day < 3)

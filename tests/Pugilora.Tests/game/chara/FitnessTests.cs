@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Linq;
 using data;
+using Pugilora.Tests.support;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using CharaFitness = global::game.CharaFitness;
@@ -17,6 +18,7 @@ using RosterArrivalsOfPlay = global::game.RosterArrivalsOfPlay;
 using STATE = global::game.Chara.STATE;
 using SUB = global::game.Chara.SUB_STATE;
 using COURSE = ext.util.EnumData.GYM_COURSE;
+using BoxingAnim = data.CharaAnimData.ID;
 using TOOL = data.BoxingToolData.ID;
 using TOOL_LEVEL = ext.util.EnumData.TOOL_LEVEL;
 
@@ -108,11 +110,29 @@ public sealed class FitnessTests : IDisposable
         Assert.Equal(isOverCapacity ? (BuildingData.ID.BATH, FLOOR.MAX_ID) : (BuildingData.ID.GYM, FLOOR.F2), (last.BuildingId, last.FloorNumber));
     }
 
-    [Fact]
-    public void AMembersDayTrainsPaysTheMonthlyFeeWithTheToolChargesBathesAndEndsAtTheBusStop()
+    // A member that trained up to its tool and spoke leaves with the month; the town is painted after.
+    private CharaFitness _leaveWithTheMonth()
     {
+        CharaFitness member = (CharaFitness)town_.Roster.AddFitness((FitnessCharaData.ID)1);
+        PracticeSchedule.GetInstance().StartSetNowSchedule(COURSE.FITNESS, 0);
+        _arrive(member);
+        town_.Until(() => member.GetSubState() == SUB.WAIT_TRAINING);
+        member.StartBalloon("こんにちは");
+        town_.Roster.ProgressMonth();
+        Assert.DoesNotContain(member, town_.Roster.Charas);
+        town_.Roster.AddDrawList(new System.Collections.Generic.List<global::game.Object>());
+        return member;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMembersDayTrainsPaysTheMonthlyFeeWithTheToolChargesBathesAndEndsAtTheBusStop(bool isReused)
+    {
+        CharaFitness? left = isReused ? _leaveWithTheMonth() : null;
         VisitTown.Money = 0;
         CharaFitness member = (CharaFitness)town_.Roster.AddFitness(0);
+        Assert.True(!isReused || ReferenceEquals(left, member), "the member that left comes back as the new one");
         PracticeSchedule.GetInstance().StartSetNowSchedule(COURSE.FITNESS, 0);
         _arrive(member);
 
@@ -142,6 +162,35 @@ public sealed class FitnessTests : IDisposable
         Assert.Equal(0, town_.Dining.MonthlyFee);
         Assert.Equal(ext.util.Define.MONTHLY_FEE + toolPrice + bath, VisitTown.Money);
         Assert.Equal((points, 1, 0), (town_.Host.GymExp, town_.Gym.MonthlyMemberNum, member.UsedPrice));
+    }
+
+    [Fact]
+    public void AMemberThatLeftIsMadeIntoANewOneThatEqualsAFreshOneInItsFieldsAndItsSave()
+    {
+        CharaFitness left = _leaveWithTheMonth();
+        FreshFields.Dirty(left, t => t == typeof(global::game.StateDataChara) ? new global::game.StateDataChara(STATE.EAT, true) : null);
+        for (int round = 0; round < ext.util.Define.TRAINING_ROUND_NUM; round++)
+        {
+            left.GetTrainingPlace(round).Set(1, 2, 1);
+        }
+        foreach (BoxingAnim anim in left.IsUseEnableSkills.Keys.ToArray())
+        {
+            left.IsUseEnableSkills[anim] = true;
+        }
+
+        CharaFitness reused = CharaFitness.New((FitnessCharaData.ID)3, false, BuildingData.ID.GYM);
+        var fresh = new CharaFitness();
+        fresh.Init((FitnessCharaData.ID)3, false, BuildingData.ID.GYM);
+        Assert.Same(left, reused);
+        FreshFields.AssertSame(fresh, reused, "member", ["kit_", "spareSteps_", "speechBalloon_"]);
+        Assert.Equal(Save(fresh.SaveOrLoad), Save(reused.SaveOrLoad));
+        // A member of a kind made from it is never taken for reuse.
+        var derived = new Fitness();
+        derived.Init(0, true, BuildingData.ID.MAX);
+        town_.Roster.AddChara(derived);
+        town_.Roster.ProgressMonth();
+        town_.Roster.AddDrawList(new System.Collections.Generic.List<global::game.Object>());
+        Assert.DoesNotContain(Enumerable.Range(0, 30).Select(_ => CharaFitness.New(0, true, BuildingData.ID.MAX)), m => ReferenceEquals(m, derived));
     }
 
     [Fact]

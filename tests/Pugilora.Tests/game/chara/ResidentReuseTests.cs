@@ -32,76 +32,14 @@ public sealed class ResidentReuseTests : IDisposable
     // What a reused resident brings along on purpose: its lists' objects, its free steps and its balloon object.
     private static readonly string[] CARRIED = { "kit_", "spareSteps_", "speechBalloon_" };
 
-    private static IEnumerable<FieldInfo> _fields(Type type)
-    {
-        for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                yield return f;
-            }
-        }
-    }
+    private static void _dirty(object o) => FreshFields.Dirty(o, t =>
+        t == typeof(global::game.DrawList) ? new global::game.DrawList()
+        : t == typeof(StateDataChara) ? new StateDataChara(STATE.EAT, true)
+        : t == typeof(velmo.quarn.Balloon) ? new velmo.quarn.Balloon("古い", velmo.quarn.Balloon.COLOR_RED)
+        : null);
 
-    // Every plain field a new value, so that a field the reset forgets cannot pass for one it resets.
-    private static void _dirty(object o)
-    {
-        foreach (FieldInfo f in _fields(o.GetType()))
-        {
-            if (f.IsInitOnly)
-            {
-                continue;
-            }
-            object? v = f.GetValue(o);
-            Type t = f.FieldType;
-            object? dirty = t.IsEnum ? Enum.ToObject(t, Convert.ToInt64(v) + 3)
-                : t == typeof(int) ? (int)v! + 12345
-                : t == typeof(long) ? (long)v! + 99
-                : t == typeof(float) ? (float)v! + 7.5f
-                : t == typeof(bool) ? !(bool)v!
-                : t == typeof(global::game.DrawList) ? new global::game.DrawList()
-                : t == typeof(StateDataChara) ? new StateDataChara(STATE.EAT, true)
-                : t == typeof(velmo.quarn.Balloon) ? new velmo.quarn.Balloon("古い", velmo.quarn.Balloon.COLOR_RED)
-                : v;
-            f.SetValue(o, dirty);
-        }
-    }
-
-    // Field by field through our own objects and the lists; the carried fields are left out at the top.
-    private static void _assertSame(object? fresh, object? reused, string path, int depth = 0)
-    {
-        if (fresh == null || reused == null)
-        {
-            Assert.True(fresh == null && reused == null, path + ": " + (fresh ?? "null") + " against " + (reused ?? "null"));
-            return;
-        }
-        Type t = fresh.GetType();
-        Assert.True(t == reused.GetType(), path + ": of another type");
-        if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t.IsValueType)
-        {
-            Assert.True(Equals(fresh, reused), path + ": " + fresh + " against " + reused);
-            return;
-        }
-        if (fresh is IEnumerable list)
-        {
-            object[] a = list.Cast<object>().ToArray(), b = ((IEnumerable)reused).Cast<object>().ToArray();
-            Assert.True(a.Length == b.Length, path + ": " + a.Length + " items against " + b.Length);
-            for (int i = 0; i < a.Length; i++)
-            {
-                _assertSame(a[i], b[i], path + "[" + i + "]", depth + 1);
-            }
-            return;
-        }
-        Assert.True(depth < 4, path + ": nested too deep");
-        foreach (FieldInfo f in _fields(t))
-        {
-            if (depth == 0 && CARRIED.Contains(f.Name))
-            {
-                continue;
-            }
-            _assertSame(f.GetValue(fresh), f.GetValue(reused), path + "." + f.Name, depth + 1);
-        }
-    }
+    private static void _assertSame(object? fresh, object? reused, string path, int depth = 0) =>
+        FreshFields.AssertSame(fresh, reused, path, depth == 0 ? CARRIED : null, depth);
 
     private static void _seed(int seed) => MyFormEditor.Random.random_ = new JRandom(seed);
 

@@ -84,6 +84,9 @@ public class GainIconTests : IDisposable
         Assert.Same(first, again);
         // 150 % × (120 − 100), 150 % × (100 − 60).
         Assert.Equal((30, 60, 0, 0, 0, 700), (again.StartX, again.StartY, again.Counter, again.X, again.Y, again.Value));
+        var fresh = new GettingIconMoneySub();
+        fresh.Init(MAIN_ICON_KIND.MONEY, 30, 60, 700);
+        FreshFields.AssertSame(fresh, again, "icon");
         for (int frame = 1; frame <= 30; frame++)
         {
             _frame();
@@ -99,6 +102,29 @@ public class GainIconTests : IDisposable
                 icons_.Step();
             }
         }));
+    }
+
+    [Fact]
+    public void AFirstBurstOfGainsOfEveryClassFliesWithIconsMadeBeforeIt()
+    {
+        // One gain of each class flown first, for the sound and the camera's first use.
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 10);
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, 1);
+        icons_.AddIcon(MAIN_ICON_KIND.COMPANY_RANK, 200, 160, 1);
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            icons_.Step();
+        }
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 10);
+                icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, 1);
+                icons_.AddIcon(MAIN_ICON_KIND.COMPANY_RANK, 200, 160, 1);
+            }
+        }, repeats: 1, windows: 1));
+        Assert.Equal(24, icons_.Icons.Count);
     }
 
     [Fact]

@@ -131,6 +131,31 @@ public sealed class RoomBathTests : IDisposable
     }
 
     [Fact]
+    public void ABathersRecordThatRanOutComesBackAsTheNextBathersEqualToAFreshOneAndTheOthersKeepTheirOrder()
+    {
+        RoomBath room = _room(BathData.ID.ｼｬﾜｰ);
+        room.AddChara(1, true);
+        RoomBath.UsingChara first = room.ListUsingCharasMan[0];
+        for (int i = 0; i < 10; i++) room.Update();
+        room.AddChara(2, true);
+        for (int i = 10; i < 75; i++) room.Update();
+        Assert.Equal(new[] { 2 }, System.Linq.Enumerable.Select(room.ListUsingCharasMan, u => u.CharaUniqueId));
+
+        room.AddChara(3, true);
+        RoomBath.UsingChara reused = room.ListUsingCharasMan[1];
+        Assert.Same(first, reused);
+        support.FreshFields.AssertSame(new RoomBath.UsingChara(3, BathData.ID.ｼｬﾜｰ), reused, "bather");
+        // Its shower runs as a new one's does: seventy-five updates from the door closing.
+        int released = -1;
+        for (int i = 1; i <= 80 && released < 0; i++)
+        {
+            room.Update();
+            if (!room.IsExistChara(3, true)) released = i;
+        }
+        Assert.Equal(75, released);
+    }
+
+    [Fact]
     public void OnlyTheShownSideIsDrawnAndTheMasseurWorksWhileItHasSomeone()
     {
         RoomBath room = _room(BathData.ID.ﾏｯｻｰｼﾞ);

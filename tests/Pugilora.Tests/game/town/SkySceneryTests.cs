@@ -55,6 +55,30 @@ public class SkySceneryTests : IDisposable
         Assert.Equal(ManagerBird.INIT_BIRDS, birds.Birds.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABirdSentOffAgainEqualsANewOneOfTheSameChances(bool isInit)
+    {
+        var flown = new Bird(false);
+        for (int i = 0; i < 50; i++) flown.Update();
+        support.FreshFields.Dirty(flown);
+        MyFormEditor.Random.random_ = new JRandom(31);
+        var fresh = new Bird(isInit);
+        MyFormEditor.Random.random_ = new JRandom(31);
+        flown.Reset(isInit);
+        support.FreshFields.AssertSame(fresh, flown, "bird");
+    }
+
+    [Fact]
+    public void ASkyFillingUpFromItsFirstBirdsMakesNoNewOnes()
+    {
+        ManagerBird birds = ManagerBird.GetInstance();
+        birds.Init();
+        Assert.Equal(0, SteadyState.BytesPerWindow(birds.Update, repeats: 2000, windows: 3));
+        Assert.Equal(ManagerBird.BIRD_MAX, birds.Birds.Count);
+    }
+
     [Fact]
     public void ABirdGlidesUnlessItClimbsAndKeepsTheWayItCame()
     {

@@ -436,6 +436,45 @@ public class TrafficTests : IDisposable
         Assert.Equal((1, -1), (loaded.GetCharaNum(2), loaded.GetCharaNum(3)));
     }
 
+    // ==== cars given out again ====
+
+    [Theory]
+    [InlineData(CarData.ID.乗用車１, true)]
+    [InlineData(CarData.ID.路線バス, false)]
+    public void ACarThatLeftTheTownIsGivenOutAgainEqualToANewOne(CarData.ID kind, bool isUpper)
+    {
+        Car left = Cars.AddCar(kind, isUpper);
+        if (left is CarBus bus)
+        {
+            bus.AddBoardingChara(77);
+            bus.IsAnimatingBoarding = true;
+        }
+        for (int i = 0; i < 2000 && Cars.Cars.Contains(left); i++) Cars.Update();
+        Assert.DoesNotContain(left, Cars.Cars);
+
+        Car reused = Cars.AddCar(kind, !isUpper);
+        Car fresh = kind == CarData.ID.路線バス ? new CarBus() : new Car();
+        fresh.Init(kind, !isUpper, reused.UniqueId);
+        Assert.Same(left, reused);
+        // The paint's own marks are the draw list's to keep.
+        FreshFields.AssertSame(fresh, reused, "car", ["drawOwner_", "drawMark_"]);
+        Assert.Equal(SaveBytes.Save(fresh.SaveOrLoad), SaveBytes.Save(reused.SaveOrLoad));
+    }
+
+    [Fact]
+    public void TheStreetsFirstCarsAndBusesAreMadeBeforeItsFirstFrame()
+    {
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                Cars.AddCar(CarData.ID.乗用車１, i % 2 == 0);
+                Cars.AddCar(CarData.ID.路線バス, true);
+            }
+        }, repeats: 1, windows: 1);
+        Assert.Equal(0, bytes);
+    }
+
     // ==== steady state ====
 
     [Fact]

@@ -29,6 +29,11 @@ public class Particle
         Restart(startX, startY, radian, maxFrame, maxRotate, maxScale, maxAlpha, childId, endX, endY);
     }
 
+    // A particle kept in an emitter's store until its first start: it draws no roll until then.
+    internal Particle()
+    {
+    }
+
     /// <summary>
     /// Makes the particle a new one of age 0, as the constructor does, so that an emitter can reuse the
     /// particles whose life has ended instead of making new ones.

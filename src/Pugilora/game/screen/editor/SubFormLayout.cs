@@ -485,7 +485,14 @@ public partial class SubFormLayout : SubFormEx
                 n.gauge = new Gauge(e.Has("vertical"), e.Int("kinds", 0, 1), e.Has("loop")) { KindId = e.Int("kind", 0, 1) };
                 break;
             case LayoutNode.KIND.Emitter:
-                n.listParticles = new List<Particle>();
+                // As many particles as the emitter shows at once, made with the screen rather than in its frames.
+                int most = System.Math.Max(0, e.Int("max", 0, 4));
+                n.listParticles = new List<Particle>(most);
+                n.spareParticles = new Stack<Particle>(most);
+                for (int i = 0; i < most; i++)
+                {
+                    n.spareParticles.Push(new Particle());
+                }
                 break;
         }
         return n;

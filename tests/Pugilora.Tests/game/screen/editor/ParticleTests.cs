@@ -53,6 +53,18 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void AParticleStartedAgainEqualsANewOneOfTheSameRoll()
+    {
+        Particle old = _aged(40);
+        old.SetStartPos(12, 34);
+        Random.random_ = new JRandom(9);
+        var fresh = new Particle(-1, -1, 0.25f, 20, 10, 150, 128, 5, 1, 2);
+        Random.random_ = new JRandom(9);
+        Assert.Same(old, old.Restart(-1, -1, 0.25f, 20, 10, 150, 128, 5, 1, 2));
+        FreshFields.AssertSame(fresh, old, "particle");
+    }
+
+    [Fact]
     public void ItWaitsForItsStartAndDrawsOneRollForItsPicture()
     {
         Random.random_ = new JRandom(7);

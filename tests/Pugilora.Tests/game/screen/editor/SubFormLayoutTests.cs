@@ -258,11 +258,15 @@ public class SubFormLayoutTests
         using var run = new ScreenRun();
         var screen = run.Push(new TextScreen(SCREEN + "element 3 emitter\n  size 40 40\n  max 3\n  interval 2\n  life 7\n  children 4 4\n"
             + "element 4 image\n  parent 3\n  size 8 8\n  image com 1\n"));
+        // The particles that live at once are made with the screen, not in its frames.
+        var made = screen[3].spareParticles!.ToList();
+        Assert.Equal(3, made.Count);
         var counts = new List<int>();
         for (int i = 0; i < 12; i++)
         {
             run.Step();
             counts.Add(screen[3].listParticles!.Count);
+            Assert.All(screen[3].listParticles!, p => Assert.Contains(p, made));
         }
         // One at each even stay step while fewer than three live; each is gone in the draw of its seventh step.
         Assert.Equal(3, counts.Max());

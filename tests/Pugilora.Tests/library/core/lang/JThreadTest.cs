@@ -81,6 +81,39 @@ public class JThreadTest
     }
 
     [Fact]
+    public void AWaitingThreadKeepsItsWrapperWhenNewcomersPruneTheRegistry()
+    {
+        JThread? before = null, after = null;
+        long bytes = -1;
+        using var registered = new ManualResetEventSlim();
+        using var pruned = new ManualResetEventSlim();
+        using var done = new ManualResetEventSlim();
+        // A background thread that waits while others come and go, as a test host's worker running a program does.
+        var waiting = new Thread(() =>
+        {
+            before = JThread.CurrentThread();
+            registered.Set();
+            pruned.Wait();
+            long from = GC.GetAllocatedBytesForCurrentThread();
+            after = JThread.CurrentThread();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - from;
+            done.Set();
+        }) { IsBackground = true };
+        waiting.Start();
+        Assert.True(registered.Wait(10000, TestContext.Current.CancellationToken));
+        for (int i = 0; i < 8; i++)
+        {
+            var t = new Thread(() => JThread.CurrentThread());
+            t.Start();
+            t.Join();
+        }
+        pruned.Set();
+        Assert.True(done.Wait(10000, TestContext.Current.CancellationToken));
+        Assert.Same(before, after);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void InterruptWakesASleepingWorker()
     {
         Exception? caught = null;
