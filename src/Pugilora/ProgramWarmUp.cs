@@ -31,6 +31,7 @@ internal static class ProgramWarmUp
         try
         {
             Collections();
+            GameCollections();
         }
         catch (Exception)
         {
@@ -111,4 +112,66 @@ internal static class ProgramWarmUp
         quads.Clear();
         return sum;
     }
+
+    /// <summary>
+    /// As <see cref="Collections"/>, for the collections over the game's own enumerations and structs that
+    /// the start-up fills before its first frame (the screens' key and state tables, the settings' field
+    /// lists, the device's render states): the runtime has no code made ahead for a standard collection
+    /// over a type of another assembly, so each is compiled at its first use. Nothing made here is kept.
+    /// </summary>
+    internal static int GameCollections()
+    {
+        // Each table is used only as far as the start-up uses it: a call compiled here that the start-up
+        // does not make is machine time spent for nothing.
+        object mark = new object();
+        int sum = 0;
+
+        var stateThings = new Dictionary<MyFormEditor.Key.STATE, object>();
+        var stateNumbers = new Dictionary<MyFormEditor.Key.STATE, int>();
+        var idNumbers = new Dictionary<MyFormEditor.Key.ID, int>();
+        var softThings = new Dictionary<MyFormEditor.SoftLabel.SOFT, object>();
+        var fields = new Dictionary<string, velmo.quarn.mono.VelmoFrameworkFieldAccessor>();
+        var states = new Dictionary<string, Pugilora.Engine.RenderState>();
+        var events = new Dictionary<form.SubFormEx.EVENT_ID, bool>();
+        // Four entries: more than a new table's first room, so that each grows once.
+        for (int i = 0; i < 4; i++)
+        {
+            stateThings[(MyFormEditor.Key.STATE)i] = mark;
+            stateNumbers[(MyFormEditor.Key.STATE)i] = i;
+            idNumbers[(MyFormEditor.Key.ID)i] = i;
+            softThings[(MyFormEditor.SoftLabel.SOFT)i] = mark;
+            fields[_names[i]] = default;
+        }
+        states["a"] = default;
+        events[(form.SubFormEx.EVENT_ID)0] = true;
+        if (stateThings.TryGetValue((MyFormEditor.Key.STATE)1, out object? found) && found == stateThings[(MyFormEditor.Key.STATE)2]) sum++;
+        foreach (KeyValuePair<MyFormEditor.Key.STATE, object> pair in stateThings) sum += pair.Value == mark ? 1 : 0;
+        foreach (KeyValuePair<MyFormEditor.Key.STATE, object> pair in (IEnumerable<KeyValuePair<MyFormEditor.Key.STATE, object>>)stateThings) sum += (int)pair.Key;
+        if (stateNumbers.ContainsKey((MyFormEditor.Key.STATE)1)) sum++;
+        foreach (KeyValuePair<MyFormEditor.Key.STATE, int> pair in stateNumbers) sum += pair.Value + (int)pair.Key;
+        if (idNumbers.TryGetValue((MyFormEditor.Key.ID)1, out int number)) sum += number;
+        if (softThings[(MyFormEditor.SoftLabel.SOFT)1] == mark) sum += softThings.Count;
+        if (fields.TryGetValue("b", out velmo.quarn.mono.VelmoFrameworkFieldAccessor _)) sum++;
+        if (states.TryGetValue("a", out Pugilora.Engine.RenderState _)) sum++;
+        sum += stateThings.Count + events.Count;
+
+        var fieldList = new List<velmo.quarn.mono.VelmoFrameworkFieldAccessor>();
+        var shorts = new List<short>();
+        for (int i = 0; i < 6; i++)
+        {
+            fieldList.Add(default);
+            shorts.Add((short)i);
+        }
+        sum += fieldList.ToArray().Length + shorts.ToArray().Length + shorts.Count;
+        var jars = new List<velmo.quarn.ui.ResourceManager.JarCache>();
+        jars.Clear();
+        sum += jars.Count;
+
+        // Only made by the start-up, before they are first filled.
+        sum += new Dictionary<MyFormEditor.Key.ID, object>().Count + new Dictionary<surface.CUSTOM_KEY_ID, object>().Count
+            + new Dictionary<surface.CUSTOM_KEY_ID, int>().Count + new List<velmo.quarn.type.RectF>().Capacity + new Stack<int>().Count;
+        return sum;
+    }
+
+    private static readonly string[] _names = { "a", "b", "c", "d" };
 }
