@@ -32,6 +32,7 @@ internal static class ProgramWarmUp
         {
             Collections();
             GameCollections();
+            Holders();
         }
         catch (Exception)
         {
@@ -171,6 +172,32 @@ internal static class ProgramWarmUp
         sum += new Dictionary<MyFormEditor.Key.ID, object>().Count + new Dictionary<surface.CUSTOM_KEY_ID, object>().Count
             + new Dictionary<surface.CUSTOM_KEY_ID, int>().Count + new List<velmo.quarn.type.RectF>().Capacity + new Stack<int>().Count;
         return sum;
+    }
+
+    /// <summary>
+    /// Compiles, without making one, the program-wide value holders over the kinds the start-up holds (a
+    /// holder made here would take a slot of the running program), and runs the text layout's own start,
+    /// which reads its tag patterns, on this thread. Nothing made here is kept.
+    /// </summary>
+    internal static void Holders()
+    {
+        _prepareHolder<int>();
+        _prepareHolder<bool>();
+        _prepareHolder<float>();
+        _prepareHolder<long>();
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
+        // The replacing walk of a pattern through a method, which the translation of the first texts uses.
+        new System.Text.RegularExpressions.Regex("b").Replace("abc", match => "d");
+    }
+
+    private static void _prepareHolder<T>() where T : struct
+    {
+        // The methods of the open holder, with the kind given apart: a method of a closed one is refused.
+        Type holder = typeof(velmo.quarn.ContextValue<>);
+        RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
+        System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
+        foreach (System.Reflection.MethodBase m in new System.Reflection.MethodBase[] { holder.GetConstructors()[0], value.GetMethod!, value.SetMethod! })
+            System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
     }
 
     private static readonly string[] _names = { "a", "b", "c", "d" };
