@@ -192,7 +192,7 @@ internal static class ProgramWarmUp
 
     private static void _prepareHolder<T>() where T : struct
     {
-        // The methods of the open holder, with the kind given apart: a method of a closed one is refused.
+        // The methods of the open holder, with the kind given apart, as the runtime takes a generic class's method.
         Type holder = typeof(velmo.quarn.ContextValue<>);
         RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
         System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
