@@ -30,6 +30,7 @@ internal static class ProgramWarmUp
         }
         try
         {
+            Texts();
             Collections();
             GameCollections();
             Holders();
@@ -198,6 +199,18 @@ internal static class ProgramWarmUp
         System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
         foreach (System.Reflection.MethodBase m in new System.Reflection.MethodBase[] { holder.GetConstructors()[0], value.GetMethod!, value.SetMethod! })
             System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
+    }
+
+    /// <summary>
+    /// Uses the runtime's text routines that it compiles at first use on this kind of processor (their code
+    /// made ahead is not taken here): the log's time stamp, an ordinal comparison and a run of one letter.
+    /// Nothing made here is kept.
+    /// </summary>
+    internal static int Texts()
+    {
+        string stamp = new DateTime(2000, 1, 2, 3, 4, 5, 6, DateTimeKind.Utc).ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        int order = string.CompareOrdinal(stamp, "2000-01-02") + stamp.AsSpan().SequenceCompareTo("2000-01-02T03:04:06".AsSpan());
+        return stamp.Length + order + new string(' ', 40).Length;
     }
 
     private static readonly string[] _names = { "a", "b", "c", "d" };

@@ -48,6 +48,7 @@ public class ProgramTest
         Assert.True(ProgramWarmUp.Collections() > 0);
         Assert.True(ProgramWarmUp.GameCollections() > 0);
         ProgramWarmUp.Holders();
+        Assert.True(ProgramWarmUp.Texts() > 0);
     }
 
     [Fact]
