@@ -30,7 +30,10 @@ internal static class ProgramWarmUp
         }
         try
         {
+            Texts();
             Collections();
+            GameCollections();
+            Holders();
         }
         catch (Exception)
         {
@@ -111,4 +114,104 @@ internal static class ProgramWarmUp
         quads.Clear();
         return sum;
     }
+
+    /// <summary>
+    /// As <see cref="Collections"/>, for the collections over the game's own enumerations and structs that
+    /// the start-up fills before its first frame (the screens' key and state tables, the settings' field
+    /// lists, the device's render states): the runtime has no code made ahead for a standard collection
+    /// over a type of another assembly, so each is compiled at its first use. Nothing made here is kept.
+    /// </summary>
+    internal static int GameCollections()
+    {
+        // Each table is used only as far as the start-up uses it: a call compiled here that the start-up
+        // does not make is machine time spent for nothing.
+        object mark = new object();
+        int sum = 0;
+
+        var stateThings = new Dictionary<MyFormEditor.Key.STATE, object>();
+        var stateNumbers = new Dictionary<MyFormEditor.Key.STATE, int>();
+        var idNumbers = new Dictionary<MyFormEditor.Key.ID, int>();
+        var softThings = new Dictionary<MyFormEditor.SoftLabel.SOFT, object>();
+        var fields = new Dictionary<string, velmo.quarn.mono.VelmoFrameworkFieldAccessor>();
+        var states = new Dictionary<string, Pugilora.Engine.RenderState>();
+        var events = new Dictionary<form.SubFormEx.EVENT_ID, bool>();
+        // Four entries: more than a new table's first room, so that each grows once.
+        for (int i = 0; i < 4; i++)
+        {
+            stateThings[(MyFormEditor.Key.STATE)i] = mark;
+            stateNumbers[(MyFormEditor.Key.STATE)i] = i;
+            idNumbers[(MyFormEditor.Key.ID)i] = i;
+            softThings[(MyFormEditor.SoftLabel.SOFT)i] = mark;
+            fields[_names[i]] = default;
+        }
+        states["a"] = default;
+        events[(form.SubFormEx.EVENT_ID)0] = true;
+        if (stateThings.TryGetValue((MyFormEditor.Key.STATE)1, out object? found) && found == stateThings[(MyFormEditor.Key.STATE)2]) sum++;
+        foreach (KeyValuePair<MyFormEditor.Key.STATE, object> pair in stateThings) sum += pair.Value == mark ? 1 : 0;
+        foreach (KeyValuePair<MyFormEditor.Key.STATE, object> pair in (IEnumerable<KeyValuePair<MyFormEditor.Key.STATE, object>>)stateThings) sum += (int)pair.Key;
+        if (stateNumbers.ContainsKey((MyFormEditor.Key.STATE)1)) sum++;
+        foreach (KeyValuePair<MyFormEditor.Key.STATE, int> pair in stateNumbers) sum += pair.Value + (int)pair.Key;
+        if (idNumbers.TryGetValue((MyFormEditor.Key.ID)1, out int number)) sum += number;
+        if (softThings[(MyFormEditor.SoftLabel.SOFT)1] == mark) sum += softThings.Count;
+        if (fields.TryGetValue("b", out velmo.quarn.mono.VelmoFrameworkFieldAccessor _)) sum++;
+        if (states.TryGetValue("a", out Pugilora.Engine.RenderState _)) sum++;
+        sum += stateThings.Count + events.Count;
+
+        var fieldList = new List<velmo.quarn.mono.VelmoFrameworkFieldAccessor>();
+        var shorts = new List<short>();
+        for (int i = 0; i < 6; i++)
+        {
+            fieldList.Add(default);
+            shorts.Add((short)i);
+        }
+        sum += fieldList.ToArray().Length + shorts.ToArray().Length + shorts.Count;
+        var jars = new List<velmo.quarn.ui.ResourceManager.JarCache>();
+        jars.Clear();
+        sum += jars.Count;
+
+        // Only made by the start-up, before they are first filled.
+        sum += new Dictionary<MyFormEditor.Key.ID, object>().Count + new Dictionary<surface.CUSTOM_KEY_ID, object>().Count
+            + new Dictionary<surface.CUSTOM_KEY_ID, int>().Count + new List<velmo.quarn.type.RectF>().Capacity + new Stack<int>().Count;
+        return sum;
+    }
+
+    /// <summary>
+    /// Compiles, without making one, the program-wide value holders over the kinds the start-up holds (a
+    /// holder made here would take a slot of the running program), and runs the text layout's own start,
+    /// which reads its tag patterns, on this thread. Nothing made here is kept.
+    /// </summary>
+    internal static void Holders()
+    {
+        _prepareHolder<int>();
+        _prepareHolder<bool>();
+        _prepareHolder<float>();
+        _prepareHolder<long>();
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
+        // The replacing walk of a pattern through a method, which the translation of the first texts uses.
+        new System.Text.RegularExpressions.Regex("b").Replace("abc", match => "d");
+    }
+
+    private static void _prepareHolder<T>() where T : struct
+    {
+        // The methods of the open holder, with the kind given apart, as the runtime takes a generic class's method.
+        Type holder = typeof(velmo.quarn.ContextValue<>);
+        RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
+        System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
+        foreach (System.Reflection.MethodBase m in new System.Reflection.MethodBase[] { holder.GetConstructors()[0], value.GetMethod!, value.SetMethod! })
+            System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
+    }
+
+    /// <summary>
+    /// Uses the runtime's text routines that it compiles at first use on this kind of processor (their code
+    /// made ahead is not taken here): the log's time stamp, an ordinal comparison and a run of one letter.
+    /// Nothing made here is kept.
+    /// </summary>
+    internal static int Texts()
+    {
+        string stamp = new DateTime(2000, 1, 2, 3, 4, 5, 6, DateTimeKind.Utc).ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        int order = string.CompareOrdinal(stamp, "2000-01-02") + stamp.AsSpan().SequenceCompareTo("2000-01-02T03:04:06".AsSpan());
+        return stamp.Length + order + new string(' ', 40).Length;
+    }
+
+    private static readonly string[] _names = { "a", "b", "c", "d" };
 }

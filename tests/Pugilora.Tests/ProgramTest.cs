@@ -40,6 +40,17 @@ public class ProgramTest
         Assert.Equal(2, Program.Main(args));
     }
 
+    // The warm-up swallows its own failures (only the start's speed depends on it), so a step that no
+    // longer runs through would go unseen but for this.
+    [Fact]
+    public void EachWarmUpStepRunsThrough()
+    {
+        Assert.True(ProgramWarmUp.Collections() > 0);
+        Assert.True(ProgramWarmUp.GameCollections() > 0);
+        ProgramWarmUp.Holders();
+        Assert.True(ProgramWarmUp.Texts() > 0);
+    }
+
     [Fact]
     public void HelpNamesEveryOptionWithItsDefaultAndTheControls()
     {

@@ -226,15 +226,19 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendCompile(Shader shader)
     {
-        if (shader.VertexSource != null) _checkStage(shader.Name, Gl.VERTEX_SHADER, "vertex shader", shader.VertexSource);
-        _checkStage(shader.Name, Gl.FRAGMENT_SHADER, "fragment shader", shader.FragmentSource);
         IntPtr vs = shader.VertexSource == null ? IntPtr.Zero : Marshal.StringToCoTaskMemUTF8(shader.VertexSource);
         IntPtr fs = Marshal.StringToCoTaskMemUTF8(shader.FragmentSource);
         try
         {
             var rs = Raylib.LoadShaderFromMemory((sbyte*)vs, (sbyte*)fs);
             if (rs.Id == 0 || rs.Id == Rlgl.GetShaderIdDefault())
+            {
+                // The stages are compiled apart only once the program failed, for the driver's log of the
+                // stage at fault: compiling each twice on every load cost the first frame milliseconds.
+                if (shader.VertexSource != null) _checkStage(shader.Name, Gl.VERTEX_SHADER, "vertex shader", shader.VertexSource);
+                _checkStage(shader.Name, Gl.FRAGMENT_SHADER, "fragment shader", shader.FragmentSource);
                 throw new ShaderCompileException(shader.Name, "program", "linking failed (the driver's log went to the raylib log)");
+            }
             shader.GlId = rs.Id;
             shader.Locations = rs.Locs;
         }

@@ -22,7 +22,9 @@ public sealed class Preferences
 
     private enum Kind : byte { String, Int, Float }
 
-    private readonly record struct Entry(Kind Kind, string? Text, int Int, float Float);
+    // A class, not a struct: a table from text to a class shares the code the runtime ships made ahead,
+    // where a table over a struct of its own is compiled while the program starts. Values are set rarely.
+    private sealed record Entry(Kind Kind, string? Text, int Int, float Float);
 
     private readonly object lock_ = new();
     // Held for a whole save, so saves from two threads reach the disk in the order they took their snapshots.
@@ -96,19 +98,19 @@ public sealed class Preferences
     /// <summary>The text stored under the key, or <paramref name="defaultValue"/>.</summary>
     public string GetString(string key, string defaultValue = "")
     {
-        lock (lock_) return values_.TryGetValue(key, out Entry e) && e.Kind == Kind.String ? e.Text! : defaultValue;
+        lock (lock_) return values_.TryGetValue(key, out Entry? e) && e.Kind == Kind.String ? e.Text! : defaultValue;
     }
 
     /// <summary>The integer stored under the key, or <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0)
     {
-        lock (lock_) return values_.TryGetValue(key, out Entry e) && e.Kind == Kind.Int ? e.Int : defaultValue;
+        lock (lock_) return values_.TryGetValue(key, out Entry? e) && e.Kind == Kind.Int ? e.Int : defaultValue;
     }
 
     /// <summary>The float stored under the key, or <paramref name="defaultValue"/>.</summary>
     public float GetFloat(string key, float defaultValue = 0f)
     {
-        lock (lock_) return values_.TryGetValue(key, out Entry e) && e.Kind == Kind.Float ? e.Float : defaultValue;
+        lock (lock_) return values_.TryGetValue(key, out Entry? e) && e.Kind == Kind.Float ? e.Float : defaultValue;
     }
 
     /// <summary>Writes every value to the file (atomically). Errors of the file system are thrown.</summary>

@@ -306,13 +306,19 @@ public class RenderTests
         Assert.True(edge > 40 && edge < 215, $"the blurred edge is {edge}, not in between");
     }
 
-    [DisplayFact]
-    public void BrokenShaderSourceReportsTheDriverLog()
+    // The stage at fault is named with its driver log, whichever stage it is.
+    [DisplayTheory]
+    [InlineData(false, "fragment shader")]
+    [InlineData(true, "vertex shader")]
+    public void BrokenShaderSourceReportsTheDriverLog(bool brokenVertex, string stage)
     {
+        const string brokenFragment = "#version 330\nout vec4 finalColor;\nvoid main() { finalColor = undefinedThing; }\n";
+        const string goodFragment = "#version 330\nout vec4 finalColor;\nvoid main() { finalColor = vec4(1.0); }\n";
+        const string brokenVertexSource = "#version 330\nin vec3 vertexPosition;\nvoid main() { gl_Position = undefinedThing; }\n";
         var e = Assert.Throws<InvalidOperationException>(() => fixture_.Window.Run(g =>
-            g.CompileShader("Test/Broken", null, "#version 330\nout vec4 finalColor;\nvoid main() { finalColor = undefinedThing; }\n")));
+            g.CompileShader("Test/Broken", brokenVertex ? brokenVertexSource : null, brokenVertex ? goodFragment : brokenFragment)));
         var inner = Assert.IsType<ShaderCompileException>(e.InnerException);
-        Assert.Equal("fragment shader", inner.Stage);
+        Assert.Equal(stage, inner.Stage);
         Assert.Contains("undefinedThing", inner.Log);
     }
 }
