@@ -39,6 +39,12 @@ public partial class Seb
         return _lookup(frameNo, lineNo, work.works_[lineNo]);
     }
 
+    // A figure is drawn many frames running at one frame of its animation: the layers decoded for the last
+    // frame asked are given again while nothing they were decoded from or into has changed since.
+    private bool _sameSprites(WorkValue work, int frameNo, int layers) =>
+        work.spritesFrame_ == frameNo && work.spritesFlip_ == flip_ && ReferenceEquals(work.spritesBuffer_, spriteBuffer_)
+        && ReferenceEquals(work.spritesCache_, cache_) && work.result_ != null && work.result_.Length == layers;
+
     /// <summary>As <see cref="GetSprite"/>, with the result in the calling thread's scratch when there is no cache.</summary>
     public int[]? GetSpriteLocal(int frameNo, int lineNo) => _lookup(frameNo, lineNo, _staticWorks()[lineNo]);
 
@@ -46,8 +52,14 @@ public partial class Seb
     {
         WorkValue work = GetWorkValue();
         int layers = layerHeads_.Length;
+        if (_sameSprites(work, frameNo, layers)) return work.result_!;
         if (work.result_ == null || work.result_.Length != layers) work.result_ = new int[]?[layers];
         for (int i = 0; i < layers; i++) work.result_[i] = GetSprite(frameNo, i);
+        // Every look-up forgets the last frame (it may write into its arrays); this one is remembered once done.
+        work.spritesFrame_ = frameNo;
+        work.spritesFlip_ = flip_;
+        work.spritesBuffer_ = spriteBuffer_;
+        work.spritesCache_ = cache_;
         return work.result_;
     }
 
@@ -98,6 +110,7 @@ public partial class Seb
 
     private int[]? _lookup(int frameNo, int lineNo, int[] scratch)
     {
+        GetWorkValue().spritesFrame_ = int.MinValue;
         int a = frameNo % FLIP_FRAME;
         bool m = frameNo > FLIP_FRAME - 1;
         int[] result = scratch;

@@ -89,6 +89,11 @@ public partial class Seb
         public int[][]? works_;
         public int[]?[]? result_;
         public Sprite[]? result2_;
+        // What result_ was last filled for by a whole frame's look-up; none while int.MinValue.
+        public int spritesFrame_ = int.MinValue;
+        public byte spritesFlip_;
+        public byte[]? spritesBuffer_;
+        public int[][][]? spritesCache_;
     }
 
     /// <summary>Scratch arrays of one thread, for drawing and loading.</summary>
