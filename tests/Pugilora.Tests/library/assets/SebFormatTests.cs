@@ -221,13 +221,15 @@ public class SebFormatTests
         Assert.Equal(-2 * 2 - 6, seb.GetSprite(10005, 0)![Seb.SP_TRANS_X]);
     }
 
-    // A whole frame asked again comes from what was decoded for it, so whatever decoded into the same arrays
-    // or changed what they come from in between must make it decode afresh.
+    // A whole frame asked again may come from what was decoded for it, so whatever decoded into the same
+    // arrays or changed what they come from in between must make it decode afresh.
     [Theory]
     [InlineData(0, "another frame")]
     [InlineData(0, "its mirror frame")]
     [InlineData(0, "reverse")]
     [InlineData(0, "one layer of another frame")]
+    [InlineData(0, "more frames than are kept")]
+    [InlineData(0, "three thread look-ups")]
     [InlineData(2, "one layer of another frame")]
     [InlineData(2, "three thread look-ups")]
     [InlineData(2, "cache resized")]
@@ -259,6 +261,9 @@ public class SebFormatTests
             case "its mirror frame": asked = 10003; break;
             case "reverse": seb.Reverse(true, false); reversed = true; break;
             case "one layer of another frame": Assert.Equal(6, seb.GetSprite(5, 0)![Seb.SP_TRANS_X]); break;
+            case "more frames than are kept":
+                for (int f = 0; f < 2 * Seb.FRAME_MEMO; f++) Check(f % 10 + f / 10 * Seb.FLIP_FRAME, false);
+                break;
             case "three thread look-ups": for (int f = 5; f < 8; f++) seb.GetSpriteLocal(f, 0); break;
             case "cache resized": seb.SetCacheSize(1); seb.GetSpriteLocal(6, 0); break;
         }
