@@ -43,6 +43,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private int scissorX_, scissorY_, scissorW_, scissorH_;
     // What the back end was last given; compared with the wanted state when a primitive begins.
     private bool backendStale_ = true;
+    // Set by everything that may change what the next commit gives the back end; while it is clear, a
+    // primitive begins under exactly what the last one had and the comparison is skipped.
+    private bool commitDirty_ = true;
     private Material? backendPass_;
     private int backendPassVersion_;
     private RenderState backendState_;
@@ -72,6 +75,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         matrixCount_ = 0;
         BackendBeginFrame();
         backendStale_ = true;
+        commitDirty_ = true;
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
@@ -177,6 +181,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendBindTarget(target);
         // Viewport, scissor and projection are given in the target's rows, so all go again.
         backendStale_ = true;
+        commitDirty_ = true;
         DisableScissor();
         SetViewport(0, 0, TargetWidth, TargetHeight);
         LoadPixelMatrix();
@@ -185,7 +190,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <inheritdoc/>
     public void SetViewport(int x, int y, int width, int height)
     {
+        if (x == viewportX_ && y == viewportY_ && width == viewportW_ && height == viewportH_) return;
         viewportX_ = x; viewportY_ = y; viewportW_ = width; viewportH_ = height;
+        commitDirty_ = true;
     }
 
     // ---------------------------------------------------------------- matrices
@@ -201,7 +208,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void SetProjection(in Matrix4x4 projection)
     {
         if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
+        if (projection == projection_) return;
         projection_ = projection;
+        commitDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -250,7 +259,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void SetRenderState(in RenderState state)
     {
         if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
+        if (state == state_) return;
         state_ = state;
+        commitDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -259,15 +270,20 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <inheritdoc/>
     public void SetScissor(int x, int y, int width, int height)
     {
+        width = Math.Max(0, width); height = Math.Max(0, height);
+        if (scissorOn_ && x == scissorX_ && y == scissorY_ && width == scissorW_ && height == scissorH_) return;
         scissorOn_ = true;
-        scissorX_ = x; scissorY_ = y; scissorW_ = Math.Max(0, width); scissorH_ = Math.Max(0, height);
+        scissorX_ = x; scissorY_ = y; scissorW_ = width; scissorH_ = height;
+        commitDirty_ = true;
     }
 
     /// <inheritdoc/>
     public void DisableScissor()
     {
+        if (!scissorOn_ && (scissorX_ | scissorY_ | scissorW_ | scissorH_) == 0) return;
         scissorOn_ = false;
         scissorX_ = scissorY_ = scissorW_ = scissorH_ = 0;
+        commitDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -278,7 +294,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _flush();
         // Depth and stencil are cleared when a draw first reads them: most frames never do, and a clear
         // costs a software rasteriser a pass over every pixel of the target.
-        _buffers().Cleared(flags & (ClearFlags.Depth | ClearFlags.Stencil), depth, stencil, pending: true);
+        var buffers = flags & (ClearFlags.Depth | ClearFlags.Stencil);
+        if (buffers != ClearFlags.None)
+        {
+            _buffers().Cleared(buffers, depth, stencil, pending: true);
+            commitDirty_ = true;
+        }
         if ((flags & ClearFlags.Color) != 0) BackendClear(ClearFlags.Color, color, depth, stencil);
     }
 
@@ -322,7 +343,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         ArgumentNullException.ThrowIfNull(material);
         if (inPrimitive_) throw new InvalidOperationException("SetPass inside Begin/End");
-        pass_ = material;
+        if (!ReferenceEquals(material, pass_))
+        {
+            pass_ = material;
+            commitDirty_ = true;
+        }
         passTexture_ = material.MainTexture;
         SetRenderState(material.State);
     }
@@ -555,8 +580,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private void _commit()
     {
         var pass = pass_;
+        // A material's own settings change its version, not the device's; one with samplers starts a
+        // batch of its own every time.
+        if (!commitDirty_ && (pass == null || (pass.version_ == backendPassVersion_ && pass.samplerCount_ == 0))) return;
         bool stale = backendStale_;
         ref BufferContents buffers = ref _buffers();
+        bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;
         var applied = Applied(state_, buffers);
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
         bool stateChanged = stale || applied != backendState_;
@@ -580,7 +609,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         // primitive binds anyway: the batch drawn so far goes on under the next one.
         bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
             && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0);
-        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear)) return;
+        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear))
+        {
+            _committed(in buffers, depthKnown, stencilKnown);
+            return;
+        }
         if (passSwaps || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear) _flush();
         if (clear)
         {
@@ -615,7 +648,13 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             backendScissorX_ = scissorX_; backendScissorY_ = scissorY_; backendScissorW_ = scissorW_; backendScissorH_ = scissorH_;
         }
         backendStale_ = false;
+        _committed(in buffers, depthKnown, stencilKnown);
     }
+
+    // What the buffers are known to hold decides which tests the back end is spared: when these draws made
+    // that knowledge less, the next commit compares again (under the same wanted state it may send another).
+    private void _committed(in BufferContents buffers, bool depthKnown, bool stencilKnown) =>
+        commitDirty_ = buffers.DepthKnown != depthKnown || buffers.StencilKnown != stencilKnown;
 
     // ---------------------------------------------------------------- textures
 

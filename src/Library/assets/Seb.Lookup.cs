@@ -39,6 +39,36 @@ public partial class Seb
         return _lookup(frameNo, lineNo, work.works_[lineNo]);
     }
 
+    /// <summary>Whole frames kept decoded per animation, for the figures that share it at their own frames.</summary>
+    public const int FRAME_MEMO = 8;
+
+    // The figures of one kind share their animation and are drawn many frames running at one frame of it
+    // each: a few whole frames stay decoded, in arrays of their own that no other look-up writes, and are
+    // given again while the records and the mirror they were decoded from are the same.
+    private int[]?[] _memoFrame(WorkValue work, int frameNo, int layers)
+    {
+        var memo = work.frames_ ??= new FrameMemo[FRAME_MEMO];
+        for (int k = 0; k < memo.Length; k++)
+        {
+            var e = memo[k];
+            if (e == null) break;
+            if (e.Frame == frameNo && e.Flip == flip_ && ReferenceEquals(e.Buffer, spriteBuffer_) && e.Sprites.Length == layers) return e.Sprites;
+        }
+        int at = work.nextFrame_;
+        work.nextFrame_ = (at + 1) % memo.Length;
+        var entry = memo[at];
+        // Slots are taken in turn, so they fill from the front and a scan stops at the first empty one.
+        if (entry == null || entry.Works.Length != layers) entry = memo[at] = new FrameMemo(_scratch(layers), new int[]?[layers]);
+        // Marked as nothing until it is whole, so a look-up that throws leaves no half of a frame.
+        entry.Frame = int.MinValue;
+        entry.Buffer = null;
+        for (int i = 0; i < layers; i++) entry.Sprites[i] = _lookup(frameNo, i, entry.Works[i]);
+        entry.Frame = frameNo;
+        entry.Flip = flip_;
+        entry.Buffer = spriteBuffer_;
+        return entry.Sprites;
+    }
+
     /// <summary>As <see cref="GetSprite"/>, with the result in the calling thread's scratch when there is no cache.</summary>
     public int[]? GetSpriteLocal(int frameNo, int lineNo) => _lookup(frameNo, lineNo, _staticWorks()[lineNo]);
 
@@ -46,6 +76,8 @@ public partial class Seb
     {
         WorkValue work = GetWorkValue();
         int layers = layerHeads_.Length;
+        // An animation with a cache of its own answers from it.
+        if (cache_ == null) return _memoFrame(work, frameNo, layers);
         if (work.result_ == null || work.result_.Length != layers) work.result_ = new int[]?[layers];
         for (int i = 0; i < layers; i++) work.result_[i] = GetSprite(frameNo, i);
         return work.result_;

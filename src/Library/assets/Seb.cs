@@ -89,6 +89,24 @@ public partial class Seb
         public int[][]? works_;
         public int[]?[]? result_;
         public Sprite[]? result2_;
+        internal FrameMemo?[]? frames_;
+        internal int nextFrame_;
+    }
+
+    /// <summary>A whole frame kept decoded: what it was decoded for, and the arrays it was decoded into.</summary>
+    internal sealed class FrameMemo
+    {
+        public int Frame = int.MinValue;
+        public byte Flip;
+        public byte[]? Buffer;
+        public readonly int[][] Works;
+        public readonly int[]?[] Sprites;
+
+        public FrameMemo(int[][] works, int[]?[] sprites)
+        {
+            Works = works;
+            Sprites = sprites;
+        }
     }
 
     /// <summary>Scratch arrays of one thread, for drawing and loading.</summary>

@@ -99,6 +99,84 @@ public class DeviceBatchingTests
         if (change == "scissor") Assert.Equal((true, 1, 2, 30, 40), (second.Scissor, second.ScissorX, second.ScissorY, second.ScissorWidth, second.ScissorHeight));
     }
 
+    public static TheoryData<string> Reversible => new() { "state", "pass", "projection", "viewport", "scissor", "scissor off" };
+
+    // A primitive that begins under what the last one had skips comparing them, so every setter must own up
+    // to a change, also a change back to what the back end had two shapes before.
+    [Theory]
+    [MemberData(nameof(Reversible))]
+    public void AChangeAndAChangeBackEachReachTheShapesAfterThem(string change)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var a = new Material(g.DefaultShader) { Name = "a" };
+        var b = new Material(g.DefaultShader) { Name = "b", State = RenderState.Opaque };
+        b.SetFloat("k", 1);
+        g.SetPass(a);
+        if (change == "scissor off") g.SetScissor(1, 2, 30, 40);
+        var projection = g.Projection;
+        void Set(bool changed)
+        {
+            switch (change)
+            {
+                case "state": g.SetRenderState(changed ? RenderState.Additive : a.State); break;
+                case "pass": g.SetPass(changed ? b : a); break;
+                case "projection": g.SetProjection(changed ? Matrix4x4.CreateScale(2) * projection : projection); break;
+                case "viewport": g.SetViewport(0, 0, changed ? 50 : 100, 50); break;
+                case "scissor": if (changed) g.SetScissor(1, 2, 30, 40); else g.DisableScissor(); break;
+                case "scissor off": if (changed) g.DisableScissor(); else g.SetScissor(1, 2, 30, 40); break;
+            }
+        }
+        Quad(g, 0);
+        var first = g.Draws[^1];
+        var firstProjection = g.DrawProjections[^1];
+        long before = g.FlushCount;
+        Set(true);
+        Set(true);
+        Quad(g, 10);
+        var changedDraw = g.Draws[^1];
+        var changedProjection = g.DrawProjections[^1];
+        Set(false);
+        Quad(g, 20);
+        Quad(g, 30);
+        Assert.Equal(before + 2, g.FlushCount);
+        Assert.Equal(first, g.Draws[^1] with { FirstVertex = first.FirstVertex });
+        Assert.Equal(firstProjection, g.DrawProjections[^1]);
+        switch (change)
+        {
+            case "state": Assert.Equal(RenderState.Additive, changedDraw.Applied); break;
+            case "pass": Assert.Equal(("b", RenderState.Opaque), (changedDraw.Material, changedDraw.Applied)); break;
+            case "projection": Assert.Equal(Matrix4x4.CreateScale(2) * projection, changedProjection); break;
+            case "scissor": Assert.Equal((true, 30), (changedDraw.Scissor, changedDraw.ScissorWidth)); break;
+            case "scissor off": Assert.False(changedDraw.Scissor); break;
+        }
+    }
+
+    // A depth clear waits for the first draw that reads the depth; a clear asked for after the state was
+    // already given still reaches that draw.
+    [Fact]
+    public void AClearAskedForUnderAStateTheBackEndHasReachesTheNextReadingDraw()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var depth = new Material(g.DefaultShader) { Name = "depth", State = RenderState.AlphaBlend.WithDepth(CompareFunction.LessEqual, true) };
+        g.SetPass(depth);
+        Quad(g, 0);
+        int clears = CountClears(g);
+        g.Clear(ClearFlags.Depth, Vector4.Zero, 0.5f);
+        Quad(g, 10);
+        Assert.Equal(clears + 1, CountClears(g));
+        var clear = g.Draws[^2];
+        Assert.Equal((true, ClearFlags.Depth), (clear.IsClear, clear.Clear));
+    }
+
+    private static int CountClears(RecordingGraphicsDevice g)
+    {
+        int n = 0;
+        foreach (var d in g.Draws) if (d.IsClear && (d.Clear & ClearFlags.Depth) != 0) n++;
+        return n;
+    }
+
     [Fact]
     public void ATargetChangeSendsViewportScissorAndProjectionAgain()
     {

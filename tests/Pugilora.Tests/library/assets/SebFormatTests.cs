@@ -221,6 +221,56 @@ public class SebFormatTests
         Assert.Equal(-2 * 2 - 6, seb.GetSprite(10005, 0)![Seb.SP_TRANS_X]);
     }
 
+    // A whole frame asked again may come from what was decoded for it, so whatever decoded into the same
+    // arrays or changed what they come from in between must make it decode afresh.
+    [Theory]
+    [InlineData(0, "another frame")]
+    [InlineData(0, "its mirror frame")]
+    [InlineData(0, "reverse")]
+    [InlineData(0, "one layer of another frame")]
+    [InlineData(0, "more frames than are kept")]
+    [InlineData(0, "three thread look-ups")]
+    [InlineData(2, "one layer of another frame")]
+    [InlineData(2, "three thread look-ups")]
+    [InlineData(2, "cache resized")]
+    public void AFrameAskedAgainShowsWhatItIsAfterAnythingInBetween(int cache, string between)
+    {
+        var seb = new Seb(Version1(10, SAMPLE));
+        if (cache > 0) seb.SetCacheSize(cache);
+        int[]?[] Expected(int frame, bool reversed)
+        {
+            var fresh = new Seb(Version1(10, SAMPLE));
+            if (reversed) fresh.Reverse(true, false);
+            var all = new int[]?[fresh.GetLayersNum()];
+            for (int i = 0; i < all.Length; i++) all[i] = (int[]?)fresh.GetSprite(frame, i)?.Clone();
+            return all;
+        }
+        void Check(int frame, bool reversed)
+        {
+            int[]?[] got = seb.GetSprites(frame), want = Expected(frame, reversed);
+            Assert.Equal(want.Length, got.Length);
+            for (int i = 0; i < want.Length; i++) Assert.Equal(want[i]?[..Seb.SP_END], got[i]?[..Seb.SP_END]);
+        }
+        Check(3, false);
+        Check(3, false);
+        bool reversed = false;
+        int asked = 3;
+        switch (between)
+        {
+            case "another frame": asked = 5; break;
+            case "its mirror frame": asked = 10003; break;
+            case "reverse": seb.Reverse(true, false); reversed = true; break;
+            case "one layer of another frame": Assert.Equal(6, seb.GetSprite(5, 0)![Seb.SP_TRANS_X]); break;
+            case "more frames than are kept":
+                for (int f = 0; f < 2 * Seb.FRAME_MEMO; f++) Check(f % 10 + f / 10 * Seb.FLIP_FRAME, false);
+                break;
+            case "three thread look-ups": for (int f = 5; f < 8; f++) seb.GetSpriteLocal(f, 0); break;
+            case "cache resized": seb.SetCacheSize(1); seb.GetSpriteLocal(6, 0); break;
+        }
+        Check(asked, reversed);
+        Check(asked, reversed);
+    }
+
     [Fact]
     public void ACopySharesFramesButNotItsMirror()
     {

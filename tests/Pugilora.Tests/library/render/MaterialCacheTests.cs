@@ -174,6 +174,60 @@ public class MaterialCacheTests : System.IDisposable
         g.EndGLRender(true);
     }
 
+    public static TheoryData<string> AskedChanges => new()
+    {
+        "colours in the same array", "image alpha type", "alpha", "render mode", "blend colour", "queue", "GL render", "clip",
+        "figure clip", "figure clip mask", "order", "clip region", "clear", "image", "graphics",
+    };
+
+    // The last look-up answers again without building the variant only while all it was made of is the
+    // same: each input, changed alone after two asks, gives what a look-up the whole way gives.
+    [Theory]
+    [MemberData(nameof(AskedChanges))]
+    public void AnyChangeOfWhatAMaterialIsMadeOfIsSeenByTheNextAsk(string change)
+    {
+        var g = Screen();
+        var manager = MaterialManager.GetInstance();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "op");
+        image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        var colors = new[] { Vector4.One };
+        Graphics graphics = g;
+        Image asked = image;
+        float alpha = 1f;
+        bool clipRegion = false, clear = false;
+        int order = -1;
+        Material Ask() => manager.GetMaterial(graphics, asked, colors, alpha, clipRegion, order, clear, false, false);
+
+        var a = Ask();
+        Assert.Same(a, Ask());
+        Assert.Equal("Velmo/GUI/Unc/ClippedTexture-Opaque", a.GetKey());
+        switch (change)
+        {
+            case "colours in the same array": colors[0] = new Vector4(1, 0.5f, 1, 1); break;
+            case "image alpha type": image.SetAlphaType(Image.ALPHATYPE_TRANSPARENT); break;
+            case "alpha": alpha = 0.5f; break;
+            case "render mode": g.SetRenderMode(Graphics.OP_ADD, 100, 155); break;
+            case "blend colour": g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF0000)); break;
+            case "queue": g.SetRenderQueue(2); break;
+            case "GL render": g.BeginGLRender(true); break;
+            case "clip": g.SetClipEnable(false); break;
+            case "figure clip": g.SetFigureClipBegin(true); break;
+            case "figure clip mask": g.SetFigureClipBegin(true); Assert.NotSame(a, Ask()); g.SetFigureClipMode(false); break;
+            case "order": order = 2; break;
+            case "clip region": clipRegion = true; break;
+            case "clear": clear = true; break;
+            case "image": asked = new Image(RenderHost.Device!.CreateTexture(2, 2), "other"); asked.SetAlphaType(Image.ALPHATYPE_TRANSPARENT); break;
+            case "graphics": graphics = new Graphics(new Image(RenderHost.Device!.CreateTexture(8, 8), "target"), null); graphics.ResetRender(); break;
+        }
+        var changed = Ask();
+        var before = changed.GetKey();
+        // A look-up of another kind in between makes the next one go the whole way.
+        manager.GetMaterial(g, null, 1f, false, -1, false, true, false);
+        var whole = Ask();
+        Assert.Same(whole, changed);
+        Assert.NotEqual(a.GetKey(), before);
+    }
+
     [Fact]
     public void VariantNamesFollowTheDrawingState()
     {
