@@ -260,7 +260,10 @@ public sealed class MeshBuilder
         return l;
     }
 
-    public void CheckAndExpandGroup()
+    public void CheckAndExpandGroup() => _expandGroup();
+
+    // Starts a new group when the current one is full, marks the current one changed, and answers the layer.
+    private Layer _expandGroup()
     {
         var l = GetLayer();
         var g = l.Current;
@@ -271,23 +274,16 @@ public sealed class MeshBuilder
             g = l.Current;
         }
         g.change = true;
+        return l;
     }
 
     /// <summary>Opens the addition of one primitive: it lies in front of the previous one.</summary>
     public void ReadyAddition()
     {
-        // As CheckAndExpandGroup, with the layer found once for both steps.
-        var l = GetLayer();
-        var g = l.Current;
-        if (g.vertexCount > 59999 || g.indexCount > 54999)
-        {
-            l.groups.Add(new Group(this));
-            l.currentGroup++;
-            g = l.Current;
-        }
-        g.change = true;
+        var l = _expandGroup();
         meshMan.CurrentDepth -= DEPTH_STEP;
         currentLayer = l;
+        var g = l.Current;
         g.head = g.vertexCount;
     }
 
