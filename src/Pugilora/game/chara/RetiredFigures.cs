@@ -44,12 +44,14 @@ internal sealed class RetiredFigures<T> where T : Chara
     /// <summary>A figure free for reuse; none when none waits.</summary>
     internal T? Take() => retired_.TryPop(out T? figure) ? figure : null;
 
-    /// <summary>Adds new figures of <paramref name="make"/> until the store holds <paramref name="count"/>.</summary>
+    /// <summary>Adds new figures of <paramref name="make"/>, their speech balloons ready, until the store holds <paramref name="count"/>.</summary>
     internal void Fill(int count, System.Func<T> make)
     {
         while (retiring_.Count + retired_.Count < count && retiring_.Count + retired_.Count < max_)
         {
-            retired_.Push(make());
+            T figure = make();
+            figure.ReadySpeech();
+            retired_.Push(figure);
         }
     }
 

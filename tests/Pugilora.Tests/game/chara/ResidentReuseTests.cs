@@ -115,4 +115,16 @@ public sealed class ResidentReuseTests : IDisposable
         Assert.Equal(5, next.Count(residents.Contains));
         Assert.All(next, r => Assert.Equal((STATE.WALK_AROUND, -1, false), (r.GetState(), r.UniqueId, r.IsDelete)));
     }
+
+    [Fact]
+    public void TheRostersFirstResidentsAndMembersComeWithTheirSpeechBalloonsMade()
+    {
+        FieldInfo speech = typeof(global::game.Chara).GetField("speechBalloon_", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        CharaResident resident = CharaResident.New(1, false);
+        global::game.CharaFitness member = global::game.CharaFitness.New(0, true, global::data.BuildingData.ID.MAX);
+        Assert.NotNull(speech.GetValue(resident));
+        Assert.NotNull(speech.GetValue(member));
+        resident.StartBalloon("こんにちは");
+        Assert.Same(speech.GetValue(resident), resident.Balloon);
+    }
 }
