@@ -75,8 +75,16 @@ public class SkySceneryTests : IDisposable
     {
         ManagerBird birds = ManagerBird.GetInstance();
         birds.Init();
-        Assert.Equal(0, SteadyState.BytesPerWindow(birds.Update, repeats: 2000, windows: 3));
-        Assert.Equal(ManagerBird.BIRD_MAX, birds.Birds.Count);
+        // The most birds seen at once: how many windows the measure takes depends on the machine, and birds
+        // leave the sky again while it runs.
+        int most = 0;
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            birds.Update();
+            most = Math.Max(most, birds.Birds.Count);
+        }, repeats: 2000, windows: 3);
+        Assert.Equal(0, bytes);
+        Assert.Equal(ManagerBird.BIRD_MAX, most);
     }
 
     [Fact]
