@@ -37,10 +37,6 @@ public class MaterialManager
     // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
     private StateKey lastState_;
     private Material? lastMaterial_;
-    // What the last look-up was asked, from which its state was made: a draw asked under all the same
-    // finds the last material without building the variant again. Valid only once that look-up answered.
-    private Asked asked_;
-    private bool askedValid_;
     // The runs of the expiry walk: the materials' ages count them. A run before the next one due, under
     // the shader generation and image disposals of the last walk, has nothing to drop and walks nothing.
     private readonly MaterialClock clock_ = new MaterialClock();
@@ -73,46 +69,6 @@ public class MaterialManager
         public override bool Equals(object? obj) => obj is StateKey other && Equals(other);
 
         public override int GetHashCode() => HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(image_), id_, blendRgba_, queue_, blend_);
-    }
-
-    // Everything the variant and the state key are made of.
-    private struct Asked
-    {
-        public Graphics? G;
-        public Image? Image;
-        public int AlphaType;
-        public float Alpha;
-        public bool ClipRegion, ClearDepth, ClearColor, ClearStencil, AllColored, Gui, FigureClip, FigureClipMask, ClipEnable;
-        public int Order, Operator, SrcRatio, DstRatio, BlendMode, BlendRgba, Queue;
-
-        public void Set(Graphics g, Image? image, Vector4[]? colors, float alpha, bool clipRegion, int order, bool clearDepth, bool clearColor, bool clearStencil)
-        {
-            G = g; Image = image; AlphaType = image == null ? -1 : image.GetAlphaType(); Alpha = alpha;
-            ClipRegion = clipRegion; ClearDepth = clearDepth; ClearColor = clearColor; ClearStencil = clearStencil;
-            AllColored = _allColored(colors); Gui = g.IsRenderGUIMode(); FigureClip = g.setFigureClip_; FigureClipMask = g.isFigureClipMask_;
-            ClipEnable = g.clipEnable_; Order = order; Operator = g.renderOperator_; SrcRatio = g.renderSrcRatio_; DstRatio = g.renderDstRatio_;
-            BlendMode = g.blendMode_; BlendRgba = g.blendRgba_; Queue = g.renderQueue_;
-        }
-
-        // An alpha that is not a number is never the same, and goes the whole way.
-        public readonly bool Same(Graphics g, Image? image, Vector4[]? colors, float alpha, bool clipRegion, int order, bool clearDepth, bool clearColor, bool clearStencil) =>
-            ReferenceEquals(G, g) && ReferenceEquals(Image, image) && Alpha == alpha && ClipRegion == clipRegion && Order == order
-            && ClearDepth == clearDepth && ClearColor == clearColor && ClearStencil == clearStencil
-            && Operator == g.renderOperator_ && SrcRatio == g.renderSrcRatio_ && DstRatio == g.renderDstRatio_
-            && BlendMode == g.blendMode_ && BlendRgba == g.blendRgba_ && Queue == g.renderQueue_
-            && FigureClip == g.setFigureClip_ && FigureClipMask == g.isFigureClipMask_ && ClipEnable == g.clipEnable_
-            && Gui == g.IsRenderGUIMode() && (image == null || AlphaType == image.GetAlphaType()) && AllColored == _allColored(colors);
-
-        private static bool _allColored(Vector4[]? colors)
-        {
-            if (colors == null) return true;
-            for (int i = 0; i < colors.Length; i++)
-            {
-                var c = colors[i];
-                if (c.X < 1f || c.Y < 1f || c.Z < 1f) return false;
-            }
-            return true;
-        }
     }
 
     /// <summary>The most expired materials kept for their return.</summary>
@@ -168,13 +124,6 @@ public class MaterialManager
 
     public Material GetMaterial(Graphics g, Image? image, Vector4[]? colors, float alpha, bool clipRegion, int opaTransOrder, bool clearDepth, bool clearColor, bool clearStencil)
     {
-        if (askedValid_ && lastMaterial_ is { } last && asked_.Same(g, image, colors, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil))
-        {
-            last.NotAccessFrame = 0;
-            return last;
-        }
-        askedValid_ = false;
-        asked_.Set(g, image, colors, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
         Image mapKey = image ?? empty_;
         clipRegion = clipRegion || g.setFigureClip_;
         var sb = builder_;
@@ -185,7 +134,6 @@ public class MaterialManager
         if (lastMaterial_ != null && state.Equals(lastState_))
         {
             lastMaterial_.NotAccessFrame = 0;
-            askedValid_ = true;
             return lastMaterial_;
         }
         // The picture's own slot: the town draws many pictures in turn, each under its one state, and each
@@ -199,7 +147,6 @@ public class MaterialManager
             mine.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = mine;
-            askedValid_ = true;
             return mine;
         }
         if (byState_.TryGetValue(state, out var known))
@@ -207,7 +154,6 @@ public class MaterialManager
             known.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = known;
-            askedValid_ = true;
             if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, known);
             return known;
         }
@@ -261,7 +207,6 @@ public class MaterialManager
         byState_[state] = m;
         lastState_ = state;
         lastMaterial_ = m;
-        askedValid_ = true;
         if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, m);
         return m;
     }
