@@ -231,6 +231,9 @@ public partial class Seb
         }
         else
         {
+            // A plain record was packed only without a colour of its own: it keeps the one it was read with,
+            // whatever the array held from an earlier record.
+            sprite[SP_COLOR] = unchecked((int)0xFFFFFFFF);
             sprite[SP_TEX_ID] = (sbyte)buf[at + SPBUF_TEX];
             sprite[SP_TRANS_X] = (sbyte)buf[at + SPBUF_X];
             sprite[SP_TRANS_Y] = (sbyte)buf[at + SPBUF_Y];
