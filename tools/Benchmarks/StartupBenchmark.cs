@@ -94,6 +94,9 @@ internal static class StartupBenchmark
         };
         if (dll) start.ArgumentList.Add(path);
         foreach (string a in args) start.ArgumentList.Add(a);
+        // The reference program is this benchmark's own executable, whose settings make the runtime
+        // optimise hot code at once; it starts with the runtime's default wait, as every program does.
+        if (path.EndsWith("Pugilora.Benchmarks.dll", StringComparison.Ordinal)) start.Environment["DOTNET_TC_CallCountingDelayMs"] = "100";
         long launched = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
