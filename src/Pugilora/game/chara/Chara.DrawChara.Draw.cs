@@ -375,6 +375,15 @@ public partial class Chara
 
     private FigureLook look_;
 
+    /// <summary>
+    /// This figure as a tool of a room shows it, in the clothes and gloves the tool puts on it, with the
+    /// pictures its own look keeps: a figure on a tool shows only its balloon itself, so nothing else uses
+    /// the look meanwhile, and a change of clothes or gloves makes the look resolve again.
+    /// </summary>
+    internal void DrawOnTool(Graphics g, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId, int equipGlobeId, int fitnessCharaId) =>
+        DrawChara(g, (int)charaId_, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID, equipGlobeId, 100,
+            NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, fitnessCharaId, NO_OTHER_GYM, ref look_);
+
     /// <summary>The figure's own kept look, for its drawer.</summary>
     private protected ref FigureLook Look => ref look_;
 }

@@ -25,6 +25,14 @@ public sealed partial class DrawList
     private float[] keys_ = new float[256];
     // Each sort takes two marks: one for "appended this paint", the next for "placed in the order".
     private long mark_;
+    // What the last sort was given, in the order it was appended, and whether it held an object twice: a
+    // settled town appends the same objects in the same order paint after paint, and then the last order
+    // is the start as it stands, with no marking and no merging of what is new.
+    private readonly List<Object> appended_ = new List<Object>(256);
+    private bool appendedTwice_;
+    // The keys of the sorted list, each y read once a sort: a figure's or a room object's y can be worked out
+    // from its building's floors, so the sort's own reading serves the look-up of the sidewalk line too.
+    private int sortedCount_ = -1;
 
     /// <summary>The list the managers fill (<see cref="Manager.AddDrawList"/>).</summary>
     public List<Object> Objects => objects_;
@@ -33,10 +41,52 @@ public sealed partial class DrawList
 
     public Object this[int index] => objects_[index];
 
-    public void Clear() => objects_.Clear();
+    public void Clear()
+    {
+        objects_.Clear();
+        sortedCount_ = -1;
+    }
 
     /// <summary>Sorts the appended objects by depth (<see cref="Compare"/>), the last paint's order kept among equals.</summary>
     public void Sort()
+    {
+        List<Object> order = order_;
+        order.Clear();
+        if (!appendedTwice_ && _sameAsLastAppended())
+        {
+            order.AddRange(CollectionsMarshal.AsSpan(previous_));
+        }
+        else
+        {
+            _startOrder(order);
+        }
+        _insertionSort(CollectionsMarshal.AsSpan(order));
+        objects_.Clear();
+        objects_.AddRange(CollectionsMarshal.AsSpan(order));
+        sortedCount_ = order.Count;
+        order_ = previous_;
+        previous_ = order;
+    }
+
+    private bool _sameAsLastAppended()
+    {
+        Span<Object> now = CollectionsMarshal.AsSpan(objects_), last = CollectionsMarshal.AsSpan(appended_);
+        if (now.Length != last.Length)
+        {
+            return false;
+        }
+        for (int i = 0; i < now.Length; i++)
+        {
+            if (!ReferenceEquals(now[i], last[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // The start of the order when the appended objects differ from the last sort's.
+    private void _startOrder(List<Object> order)
     {
         long present = mark_ += 2, placed = present + 1;
         bool twice = false;
@@ -46,8 +96,9 @@ public sealed partial class DrawList
             o.drawOwner_ = this;
             o.drawMark_ = present;
         }
-        List<Object> order = order_;
-        order.Clear();
+        appended_.Clear();
+        appended_.AddRange(CollectionsMarshal.AsSpan(objects_));
+        appendedTwice_ = twice;
         if (!twice)
         {
             // What was drawn last time, in last time's order, then what is new, in the order it came.
@@ -71,13 +122,8 @@ public sealed partial class DrawList
         else
         {
             // An object appended twice is drawn twice; the order of appending is the start then.
-            order.AddRange(objects_);
+            order.AddRange(CollectionsMarshal.AsSpan(objects_));
         }
-        _insertionSort(CollectionsMarshal.AsSpan(order));
-        objects_.Clear();
-        objects_.AddRange(order);
-        order_ = previous_;
-        previous_ = order;
     }
 
     private void _insertionSort(Span<Object> items)
@@ -117,9 +163,22 @@ public sealed partial class DrawList
     /// <summary>
     /// The first object of the sorted list whose y is greater than <paramref name="lineY"/>: those before it
     /// stand behind the line (the game form draws them before the building fronts); the count when none is.
+    /// Straight after a sort it reads the y's the sort read, as nothing moves between the two in a paint.
     /// </summary>
     public int IndexInFront(float lineY)
     {
+        if (sortedCount_ == objects_.Count)
+        {
+            Span<float> keys = keys_.AsSpan(0, sortedCount_);
+            for (int i = 0; i < keys.Length; i++)
+            {
+                if (keys[i] > lineY)
+                {
+                    return i;
+                }
+            }
+            return keys.Length;
+        }
         for (int i = 0; i < objects_.Count; i++)
         {
             if (objects_[i].PosY > lineY)

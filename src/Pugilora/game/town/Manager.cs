@@ -31,9 +31,7 @@ public class Manager
     /// <summary>Appends every object, in list order, to the frame's draw list.</summary>
     public virtual void AddDrawList(List<Object> list)
     {
-        for (int i = 0; i < listObject_.Count; i++)
-        {
-            list.Add(listObject_[i]);
-        }
+        // One copy of the whole run: an element at a time, each store into the list checks the object's type.
+        list.AddRange(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(listObject_));
     }
 }

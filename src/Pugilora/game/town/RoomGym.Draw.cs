@@ -38,10 +38,10 @@ public partial class RoomGym
                 {
                     g.SetRenderMode(Graphics.OP_ADD, 128);
                 }
-                Chara.DrawChara(g, (int)chara.CharaId, (int)anim, x + data.plusXChara_, y + data.plusYChara_, animCounterChara_, data.isRightChara, false, -1,
-                    (int)(pool ? EnumData.CLOTHES_ID.MATCH : EnumData.CLOTHES_ID.TRAINING), (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-                    (int)(data.equipGlove_ ? EnumData.GLOBE_ID.RED : EnumData.GLOBE_ID.MAX_ID), 100, (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0,
-                    (int)ResidentData.ID.MAX, (int)((chara as CharaFitness)?.FitnessCharaId ?? FitnessCharaData.ID.MAX), (int)OtherGymData.ID.MAX);
+                chara.DrawOnTool(g, (int)anim, x + data.plusXChara_, y + data.plusYChara_, animCounterChara_, data.isRightChara,
+                    (int)(pool ? EnumData.CLOTHES_ID.MATCH : EnumData.CLOTHES_ID.TRAINING),
+                    (int)(data.equipGlove_ ? EnumData.GLOBE_ID.RED : EnumData.GLOBE_ID.MAX_ID),
+                    (int)((chara as CharaFitness)?.FitnessCharaId ?? FitnessCharaData.ID.MAX));
                 g.SetRenderMode();
             }
         }

@@ -105,6 +105,8 @@ public sealed class FigureDrawingTests : IDisposable
     // A figure that draws through its own kept look, as the town's figures do.
     private sealed class LookFigure : Chara
     {
+        public void SetId(int charaId) => charaId_ = (CharaData.ID)charaId;
+
         public void Paint(Graphics g, int charaId, ANIM anim, int frame, bool right, int clothes, int gloves, int gear, int other, int enemy,
             int resident, int fitness) =>
             DrawChara(g, charaId, (int)anim, 10, 20, frame, right, false, -1, clothes, gear, gloves, 100, other, enemy, 0, resident, fitness,
@@ -170,6 +172,40 @@ public sealed class FigureDrawingTests : IDisposable
                     s.Resident, s.Fit));
                 Assert.Contains("<", fresh);
                 Assert.True(fresh == kept, s + " drew otherwise from its kept look");
+            }
+        }
+    }
+    [Fact]
+    public void AFigureOnAToolThatChangesItsClothesOrGlovesDrawsAsAFreshOneDoes()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        var figure = new LookFigure();
+        const int noGloves = (int)EnumData.GLOBE_ID.MAX_ID, red = (int)EnumData.GLOBE_ID.RED, noFit = (int)FitnessCharaData.ID.MAX;
+        int training = (int)EnumData.CLOTHES_ID.TRAINING, match = (int)EnumData.CLOTHES_ID.MATCH;
+        // A boxer on the skipping rope, then in the pool's match trunks, on the bag in gloves, back on the rope;
+        // then another boxer and a fitness member take the same figure's place.
+        var steps = new (int Chara, ANIM Anim, int Clothes, int Gloves, int Fit)[]
+        {
+            (4, ANIM.WALK, training, noGloves, noFit),
+            (4, ANIM.WALK, match, noGloves, noFit),
+            (4, ANIM.MATCH_JAB, training, red, noFit),
+            (4, ANIM.WALK, training, noGloves, noFit),
+            (5, ANIM.WALK, training, noGloves, noFit),
+            (5, ANIM.STAND, training, noGloves, 2),
+        };
+        for (int i = 0; i < steps.Length; i++)
+        {
+            var s = steps[i];
+            figure.SetId(s.Chara);
+            for (int frame = 0; frame < 2; frame++)
+            {
+                var fresh = _recorded(g, () => Chara.DrawChara(g, s.Chara, (int)s.Anim, 10, 20, frame, true, false, -1, s.Clothes,
+                    (int)EnumData.HEAD_GEAR_ID.MAX_ID, s.Gloves, 100, (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX,
+                    s.Fit, (int)OtherGymData.ID.MAX));
+                var kept = _recorded(g, () => figure.DrawOnTool(g, (int)s.Anim, 10, 20, frame, true, s.Clothes, s.Gloves, s.Fit));
+                Assert.Contains("<", fresh);
+                Assert.True(fresh == kept, "step " + i + " drew otherwise from the figure's kept look");
             }
         }
     }

@@ -92,4 +92,53 @@ public class DrawListOrderTests
             _assertDepthOrder(sorted);
         }
     }
+    [Fact]
+    public void ASettledTownAppendingTheSameObjectsEachPaintGetsTheOrderAFreshStartWouldGive()
+    {
+        var random = new Random(11);
+        var pool = Enumerable.Range(0, 40).Select(i => _at(300 + i % 5)).ToList();
+        var list = new DrawList();
+        List<TownObject> last = _paint(list, pool);
+        for (int paint = 0; paint < 30; paint++)
+        {
+            // The same objects in the same order; some move, some stay level with others.
+            foreach (TownObject o in pool)
+            {
+                if (random.Next(4) == 0)
+                {
+                    o.PosY = 300 + random.Next(5) + (random.Next(3) == 0 ? 0.5f : 0);
+                }
+            }
+            // A stable sort of the last order by y: what the start from the last order gives.
+            List<TownObject> expected = last.OrderBy(o => o.PosY).ToList();
+            last = _paint(list, pool);
+            Assert.Equal(expected, last);
+            float line = 302.25f;
+            Assert.Equal(last.FindIndex(o => o.PosY > line) is int i and >= 0 ? i : last.Count, list.IndexInFront(line));
+        }
+    }
+
+    [Fact]
+    public void AfterAnObjectWasAppendedTwiceTheSameAppendingStartsFromTheAppendedOrderAgain()
+    {
+        var list = new DrawList();
+        TownObject lamp = _at(300), a = _at(300), b = _at(290);
+        Assert.Equal([b, a, lamp, lamp], _paint(list, [a, lamp, b, lamp]));
+        // b comes level with the others: with a double in the list the appended order is the start again,
+        // not the last order, which had b first.
+        b.PosY = 300;
+        Assert.Equal([a, lamp, b, lamp], _paint(list, [a, lamp, b, lamp]));
+    }
+
+    [Fact]
+    public void TheSidewalkLineReadsTheYsOfWhatIsInTheListWhenItWasNotSortedAsItStands()
+    {
+        var list = new DrawList();
+        TownObject a = _at(10), b = _at(20);
+        _paint(list, [a, b]);
+        Assert.Equal(1, list.IndexInFront(15));
+        list.Clear();
+        list.Objects.AddRange([b, a]);
+        Assert.Equal(0, list.IndexInFront(15));
+    }
 }
