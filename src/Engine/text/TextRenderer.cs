@@ -114,14 +114,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         size = _size(size);
         if (device_ != graphics) _attach(graphics);
         // First put every glyph into an atlas page, then upload what changed, then draw page by page.
-        ulong usedPages = 0;
-        for (int i = 0; i < text.Length; i++)
-        {
-            var g = _get(size, _codePoint(text, ref i));
-            if (g.Width == 0 || g.Height == 0) continue;
-            if (g.Page < 0) _pack(g);
-            if (g.Page >= 0 && g.Page < 64) usedPages |= 1UL << g.Page;
-        }
+        ulong usedPages = _lay(text, size);
         for (int p = 0; p < pages_.Count; p++) if (pages_[p].Texture.IsDirty) pages_[p].Texture.Apply();
         graphics.SetPass(material_!);
         float bx = MathF.Round(x), by = MathF.Round(y);
@@ -135,28 +128,70 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
                 int ow = outlineWidth;
                 for (int dy = -ow; dy <= ow; dy += ow)
                     for (int dx = -ow; dx <= ow; dx += ow)
-                        if (dx != 0 || dy != 0) _run(graphics, text, size, bx + ow + dx, by + ow + dy, outlineColor, p);
-                _run(graphics, text, size, bx + ow, by + ow, color, p);
+                        if (dx != 0 || dy != 0) _run(graphics, bx + ow + dx, by + ow + dy, outlineColor, p);
+                _run(graphics, bx + ow, by + ow, color, p);
             }
             else
             {
-                _run(graphics, text, size, bx, by, color, p);
-                if (style == TextStyle.Bold) _run(graphics, text, size, bx + 1, by, color, p);
+                _run(graphics, bx, by, color, p);
+                if (style == TextStyle.Bold) _run(graphics, bx + 1, by, color, p);
             }
             graphics.End();
         }
     }
 
-    private void _run(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, float bx, float by, Vector4 color, int page)
+    // The glyphs of the line being drawn, found once for all its passes. A line drawn again straight after
+    // (the copies of an outlined or shadowed text, the same label each frame) takes the run as it stands
+    // while nothing was packed or moved on the pages since it was laid: its glyphs, their pages and places
+    // are then the same.
+    private Glyph[] run_ = new Glyph[32];
+    private int runLength_;
+    private char[] runChars_ = new char[32];
+    private int runCharCount_ = -1;
+    private int runSize_;
+    private ulong runPages_;
+    private int runAtlas_ = -1;
+    // Counts every change of where glyphs lie (a glyph packed, the atlas made afresh for a device).
+    private int atlasVersion_;
+
+    private ulong _lay(ReadOnlySpan<char> text, int size)
+    {
+        if (runAtlas_ == atlasVersion_ && runSize_ == size && text.SequenceEqual(runChars_.AsSpan(0, Math.Max(0, runCharCount_))))
+        {
+            return runPages_;
+        }
+        ulong usedPages = 0;
+        int n = 0;
+        if (run_.Length < text.Length) run_ = new Glyph[Math.Max(text.Length, run_.Length * 2)];
+        for (int i = 0; i < text.Length; i++)
+        {
+            var g = _get(size, _codePoint(text, ref i));
+            run_[n++] = g;
+            if (g.Width == 0 || g.Height == 0) continue;
+            if (g.Page < 0) _pack(g);
+            if (g.Page >= 0 && g.Page < 64) usedPages |= 1UL << g.Page;
+        }
+        runLength_ = n;
+        if (runChars_.Length < text.Length) runChars_ = new char[Math.Max(text.Length, runChars_.Length * 2)];
+        text.CopyTo(runChars_);
+        runCharCount_ = text.Length;
+        runSize_ = size;
+        runPages_ = usedPages;
+        runAtlas_ = atlasVersion_;
+        return usedPages;
+    }
+
+    private void _run(IGraphicsDevice graphics, float bx, float by, Vector4 color, int page)
     {
         Texture texture = pages_[page].Texture;
         // Powers of two: a texel's edge is an exact coordinate at every size of the page.
         float invW = 1f / texture.Width, invH = 1f / texture.Height;
         graphics.Color(color);
         float pen = bx;
-        for (int i = 0; i < text.Length; i++)
+        Glyph[] run = run_;
+        for (int i = 0; i < runLength_; i++)
         {
-            var g = _get(size, _codePoint(text, ref i));
+            var g = run[i];
             if (g.Page == page && g.Width > 0)
             {
                 float gx = pen + g.OffsetX, gy = by + g.OffsetY;
@@ -400,6 +435,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
         pages_.Clear();
         foreach (var g in glyphs_.Values) g.Page = -1;
+        atlasVersion_++;
         device_ = graphics;
         material_ = new Material(graphics.DefaultShader) { Name = "text", State = RenderState.AlphaBlend };
     }
@@ -415,6 +451,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             pages_.Add(page);
         }
         g.Page = pages_.Count - 1;
+        atlasVersion_++;
         g.AtlasX = page.CursorX;
         g.AtlasY = page.CursorY;
         // A blank texel is kept right of and below every glyph, as on a full-sized page.
@@ -461,6 +498,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     {
         if (disposed_) return;
         disposed_ = true;
+        atlasVersion_++;
         foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
         pages_.Clear();
     }
