@@ -140,6 +140,44 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         }
     }
 
+    /// <inheritdoc/>
+    public void DrawCopies(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, ReadOnlySpan<Vector2> at, ReadOnlySpan<Vector4> colors)
+    {
+        ArgumentNullException.ThrowIfNull(graphics);
+        if (at.Length != colors.Length) throw new ArgumentException("a colour for each copy", nameof(colors));
+        if (text.IsEmpty || size <= 0 || at.IsEmpty) return;
+        size = _size(size);
+        if (device_ != graphics) _attach(graphics);
+        ulong usedPages = _lay(text, size);
+        for (int p = 0; p < pages_.Count; p++) if (pages_[p].Texture.IsDirty) pages_[p].Texture.Apply();
+        graphics.SetPass(material_!);
+        if (usedPages == 0) return;
+        if ((usedPages & (usedPages - 1)) == 0)
+        {
+            // One page: the copies in order in one batch, as the calls one by one would leave them.
+            int page = System.Numerics.BitOperations.TrailingZeroCount(usedPages);
+            if (page >= pages_.Count) return;
+            graphics.SetTexture(pages_[page].Texture);
+            graphics.Begin(PrimitiveType.Quads);
+            for (int c = 0; c < at.Length; c++) _run(graphics, MathF.Round(at[c].X), MathF.Round(at[c].Y), colors[c], page);
+            graphics.End();
+            return;
+        }
+        // Glyphs on several pages: each copy whole, page by page, before the next.
+        for (int c = 0; c < at.Length; c++)
+        {
+            float bx = MathF.Round(at[c].X), by = MathF.Round(at[c].Y);
+            for (int p = 0; p < pages_.Count && p < 64; p++)
+            {
+                if ((usedPages & (1UL << p)) == 0) continue;
+                graphics.SetTexture(pages_[p].Texture);
+                graphics.Begin(PrimitiveType.Quads);
+                _run(graphics, bx, by, colors[c], p);
+                graphics.End();
+            }
+        }
+    }
+
     // The glyphs of the line being drawn, found once for all its passes. A line drawn again straight after
     // (the copies of an outlined or shadowed text, the same label each frame) takes the run as it stands
     // while nothing was packed or moved on the pages since it was laid: its glyphs, their pages and places
