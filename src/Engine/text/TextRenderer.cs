@@ -178,44 +178,61 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         }
     }
 
-    // The glyphs of the line being drawn, found once for all its passes. A line drawn again straight after
-    // (the copies of an outlined or shadowed text, the same label each frame) takes the run as it stands
-    // while nothing was packed or moved on the pages since it was laid: its glyphs, their pages and places
-    // are then the same.
-    private Glyph[] run_ = new Glyph[32];
-    private int runLength_;
-    private char[] runChars_ = new char[32];
-    private int runCharCount_ = -1;
-    private int runSize_;
-    private ulong runPages_;
-    private int runAtlas_ = -1;
+    // The glyphs of the lines drawn lately, each found once for all its passes and kept by the line's
+    // characters and size: a screen draws the same labels every frame, and the copies of an outlined or
+    // shadowed text come one after another. A kept run holds while nothing was packed or moved on the pages
+    // since it was laid; its glyphs, their pages and places are then the same.
+    private sealed class Run
+    {
+        public Glyph[] Glyphs = new Glyph[16];
+        public int Length;
+        public char[] Chars = new char[16];
+        public int CharCount = -1;
+        public int Size;
+        public ulong Pages;
+        public int Atlas = -1;
+
+        public bool Holds(ReadOnlySpan<char> text, int size, int atlas) =>
+            Atlas == atlas && Size == size && CharCount == text.Length && text.SequenceEqual(Chars.AsSpan(0, text.Length));
+    }
+
+    private const int RUNS = 64;
+    private readonly Run[] runs_ = new Run[RUNS];
+    // The run being drawn.
+    private Run run_ = new Run();
     // Counts every change of where glyphs lie (a glyph packed, the atlas made afresh for a device).
     private int atlasVersion_;
 
     private ulong _lay(ReadOnlySpan<char> text, int size)
     {
-        if (runAtlas_ == atlasVersion_ && runSize_ == size && text.SequenceEqual(runChars_.AsSpan(0, Math.Max(0, runCharCount_))))
+        uint hash = (uint)size * 0x9E3779B1u;
+        foreach (char c in text) hash = (hash ^ c) * 16777619u;
+        Run run = runs_[(int)(hash & (RUNS - 1))] ??= new Run();
+        run_ = run;
+        if (run.Holds(text, size, atlasVersion_))
         {
-            return runPages_;
+            return run.Pages;
         }
         ulong usedPages = 0;
         int n = 0;
-        if (run_.Length < text.Length) run_ = new Glyph[Math.Max(text.Length, run_.Length * 2)];
+        if (run.Glyphs.Length < text.Length) run.Glyphs = new Glyph[Math.Max(text.Length, run.Glyphs.Length * 2)];
+        // Not a kept line until it is laid whole.
+        run.Atlas = -1;
         for (int i = 0; i < text.Length; i++)
         {
             var g = _get(size, _codePoint(text, ref i));
-            run_[n++] = g;
+            run.Glyphs[n++] = g;
             if (g.Width == 0 || g.Height == 0) continue;
             if (g.Page < 0) _pack(g);
             if (g.Page >= 0 && g.Page < 64) usedPages |= 1UL << g.Page;
         }
-        runLength_ = n;
-        if (runChars_.Length < text.Length) runChars_ = new char[Math.Max(text.Length, runChars_.Length * 2)];
-        text.CopyTo(runChars_);
-        runCharCount_ = text.Length;
-        runSize_ = size;
-        runPages_ = usedPages;
-        runAtlas_ = atlasVersion_;
+        run.Length = n;
+        if (run.Chars.Length < text.Length) run.Chars = new char[Math.Max(text.Length, run.Chars.Length * 2)];
+        text.CopyTo(run.Chars);
+        run.CharCount = text.Length;
+        run.Size = size;
+        run.Pages = usedPages;
+        run.Atlas = atlasVersion_;
         return usedPages;
     }
 
@@ -226,10 +243,11 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         float invW = 1f / texture.Width, invH = 1f / texture.Height;
         graphics.Color(color);
         float pen = bx;
-        Glyph[] run = run_;
-        for (int i = 0; i < runLength_; i++)
+        Run run = run_;
+        Glyph[] glyphs = run.Glyphs;
+        for (int i = 0; i < run.Length; i++)
         {
-            var g = run[i];
+            var g = glyphs[i];
             if (g.Page == page && g.Width > 0)
             {
                 float gx = pen + g.OffsetX, gy = by + g.OffsetY;

@@ -6,7 +6,7 @@ using Xunit;
 
 namespace Pugilora.Tests.Engine;
 
-/// <summary>A line drawn again right after another takes its glyphs again, never the last line's.</summary>
+/// <summary>A line drawn again takes the glyphs laid for it, never those of another line or of an atlas since changed.</summary>
 public class TextRunTests
 {
     // What one draw records: its positions, uvs and colours, with the texture of each quad by name.
@@ -23,12 +23,15 @@ public class TextRunTests
     {
         var red = new Vector4(1, 0, 0, 1);
         // Same text at another size, another text of the same length, the same text again, another style,
-        // a longer and a shorter line, a line after its glyphs were packed by another line.
+        // a longer and a shorter line, a line after its glyphs were packed by another line, lines drawn
+        // before others.
         var steps = new (string Text, int Size, TextStyle Style)[]
         {
             ("AB12", 16, TextStyle.Plain), ("AB12", 16, TextStyle.Plain), ("AB12", 24, TextStyle.Plain), ("AC12", 24, TextStyle.Plain),
             ("AC12", 24, TextStyle.Outlined), ("AC12", 24, TextStyle.Bold), ("AC123", 24, TextStyle.Plain), ("AC1", 24, TextStyle.Plain),
             ("ピュジローラ", 24, TextStyle.Plain), ("AC1", 24, TextStyle.Plain),
+            // Lines kept from before, with nothing packed since (the kana) and after the atlas changed (the first).
+            ("AB12", 24, TextStyle.Plain), ("AC1", 24, TextStyle.Plain), ("ピュジローラ", 24, TextStyle.Outlined), ("AB12", 16, TextStyle.Bold),
         };
         var kept = new TextRenderer(TestAssets.FontBytes);
         var device = new RecordingGraphicsDevice(320, 240);
