@@ -27,6 +27,12 @@ public interface ITextRenderer
     /// </summary>
     void DrawString(IGraphicsDevice graphics, ReadOnlySpan<char> text, float x, float y, int size, Vector4 color,
         TextStyle style = TextStyle.Plain, int outlineWidth = 1, Vector4 outlineColor = default);
+    /// <summary>
+    /// Draws the line once at each of <paramref name="at"/> in the colour beside it, in that order: what as
+    /// many plain <see cref="DrawString"/> calls draw, one copy after another, with the glyphs found once and,
+    /// while the line lies on one atlas page, in one batch (the copies round an outlined or shadowed text).
+    /// </summary>
+    void DrawCopies(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, ReadOnlySpan<Vector2> at, ReadOnlySpan<Vector4> colors);
     /// <summary>Size of the picture <see cref="RenderString(string, int, uint, TextStyle, int, uint)"/> makes.</summary>
     (int Width, int Height) MeasureRendered(ReadOnlySpan<char> text, int size, TextStyle style = TextStyle.Plain, int outlineWidth = 1);
     /// <summary>Renders a line into a new picture of <see cref="MeasureRendered"/>'s size (transparent elsewhere), cut at

@@ -114,14 +114,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         size = _size(size);
         if (device_ != graphics) _attach(graphics);
         // First put every glyph into an atlas page, then upload what changed, then draw page by page.
-        ulong usedPages = 0;
-        for (int i = 0; i < text.Length; i++)
-        {
-            var g = _get(size, _codePoint(text, ref i));
-            if (g.Width == 0 || g.Height == 0) continue;
-            if (g.Page < 0) _pack(g);
-            if (g.Page >= 0 && g.Page < 64) usedPages |= 1UL << g.Page;
-        }
+        ulong usedPages = _lay(text, size);
         for (int p = 0; p < pages_.Count; p++) if (pages_[p].Texture.IsDirty) pages_[p].Texture.Apply();
         graphics.SetPass(material_!);
         float bx = MathF.Round(x), by = MathF.Round(y);
@@ -135,28 +128,126 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
                 int ow = outlineWidth;
                 for (int dy = -ow; dy <= ow; dy += ow)
                     for (int dx = -ow; dx <= ow; dx += ow)
-                        if (dx != 0 || dy != 0) _run(graphics, text, size, bx + ow + dx, by + ow + dy, outlineColor, p);
-                _run(graphics, text, size, bx + ow, by + ow, color, p);
+                        if (dx != 0 || dy != 0) _run(graphics, bx + ow + dx, by + ow + dy, outlineColor, p);
+                _run(graphics, bx + ow, by + ow, color, p);
             }
             else
             {
-                _run(graphics, text, size, bx, by, color, p);
-                if (style == TextStyle.Bold) _run(graphics, text, size, bx + 1, by, color, p);
+                _run(graphics, bx, by, color, p);
+                if (style == TextStyle.Bold) _run(graphics, bx + 1, by, color, p);
             }
             graphics.End();
         }
     }
 
-    private void _run(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, float bx, float by, Vector4 color, int page)
+    /// <inheritdoc/>
+    public void DrawCopies(IGraphicsDevice graphics, ReadOnlySpan<char> text, int size, ReadOnlySpan<Vector2> at, ReadOnlySpan<Vector4> colors)
+    {
+        ArgumentNullException.ThrowIfNull(graphics);
+        if (at.Length != colors.Length) throw new ArgumentException("a colour for each copy", nameof(colors));
+        if (text.IsEmpty || size <= 0 || at.IsEmpty) return;
+        size = _size(size);
+        if (device_ != graphics) _attach(graphics);
+        ulong usedPages = _lay(text, size);
+        for (int p = 0; p < pages_.Count; p++) if (pages_[p].Texture.IsDirty) pages_[p].Texture.Apply();
+        graphics.SetPass(material_!);
+        if (usedPages == 0) return;
+        if ((usedPages & (usedPages - 1)) == 0)
+        {
+            // One page: the copies in order in one batch, as the calls one by one would leave them.
+            int page = System.Numerics.BitOperations.TrailingZeroCount(usedPages);
+            if (page >= pages_.Count) return;
+            graphics.SetTexture(pages_[page].Texture);
+            graphics.Begin(PrimitiveType.Quads);
+            for (int c = 0; c < at.Length; c++) _run(graphics, MathF.Round(at[c].X), MathF.Round(at[c].Y), colors[c], page);
+            graphics.End();
+            return;
+        }
+        // Glyphs on several pages: each copy whole, page by page, before the next.
+        for (int c = 0; c < at.Length; c++)
+        {
+            float bx = MathF.Round(at[c].X), by = MathF.Round(at[c].Y);
+            for (int p = 0; p < pages_.Count && p < 64; p++)
+            {
+                if ((usedPages & (1UL << p)) == 0) continue;
+                graphics.SetTexture(pages_[p].Texture);
+                graphics.Begin(PrimitiveType.Quads);
+                _run(graphics, bx, by, colors[c], p);
+                graphics.End();
+            }
+        }
+    }
+
+    // The glyphs of the lines drawn lately, each found once for all its passes and kept by the line's
+    // characters and size: a screen draws the same labels every frame, and the copies of an outlined or
+    // shadowed text come one after another. A kept run holds while nothing was packed or moved on the pages
+    // since it was laid; its glyphs, their pages and places are then the same.
+    private sealed class Run
+    {
+        public Glyph[] Glyphs = new Glyph[16];
+        public int Length;
+        public char[] Chars = new char[16];
+        public int CharCount = -1;
+        public int Size;
+        public ulong Pages;
+        public int Atlas = -1;
+
+        public bool Holds(ReadOnlySpan<char> text, int size, int atlas) =>
+            Atlas == atlas && Size == size && CharCount == text.Length && text.SequenceEqual(Chars.AsSpan(0, text.Length));
+    }
+
+    private const int RUNS = 64;
+    private readonly Run[] runs_ = new Run[RUNS];
+    // The run being drawn.
+    private Run run_ = new Run();
+    // Counts every change of where glyphs lie (a glyph packed, the atlas made afresh for a device).
+    private int atlasVersion_;
+
+    private ulong _lay(ReadOnlySpan<char> text, int size)
+    {
+        uint hash = (uint)size * 0x9E3779B1u;
+        foreach (char c in text) hash = (hash ^ c) * 16777619u;
+        Run run = runs_[(int)(hash & (RUNS - 1))] ??= new Run();
+        run_ = run;
+        if (run.Holds(text, size, atlasVersion_))
+        {
+            return run.Pages;
+        }
+        ulong usedPages = 0;
+        int n = 0;
+        if (run.Glyphs.Length < text.Length) run.Glyphs = new Glyph[Math.Max(text.Length, run.Glyphs.Length * 2)];
+        // Not a kept line until it is laid whole.
+        run.Atlas = -1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            var g = _get(size, _codePoint(text, ref i));
+            run.Glyphs[n++] = g;
+            if (g.Width == 0 || g.Height == 0) continue;
+            if (g.Page < 0) _pack(g);
+            if (g.Page >= 0 && g.Page < 64) usedPages |= 1UL << g.Page;
+        }
+        run.Length = n;
+        if (run.Chars.Length < text.Length) run.Chars = new char[Math.Max(text.Length, run.Chars.Length * 2)];
+        text.CopyTo(run.Chars);
+        run.CharCount = text.Length;
+        run.Size = size;
+        run.Pages = usedPages;
+        run.Atlas = atlasVersion_;
+        return usedPages;
+    }
+
+    private void _run(IGraphicsDevice graphics, float bx, float by, Vector4 color, int page)
     {
         Texture texture = pages_[page].Texture;
         // Powers of two: a texel's edge is an exact coordinate at every size of the page.
         float invW = 1f / texture.Width, invH = 1f / texture.Height;
         graphics.Color(color);
         float pen = bx;
-        for (int i = 0; i < text.Length; i++)
+        Run run = run_;
+        Glyph[] glyphs = run.Glyphs;
+        for (int i = 0; i < run.Length; i++)
         {
-            var g = _get(size, _codePoint(text, ref i));
+            var g = glyphs[i];
             if (g.Page == page && g.Width > 0)
             {
                 float gx = pen + g.OffsetX, gy = by + g.OffsetY;
@@ -400,6 +491,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
         pages_.Clear();
         foreach (var g in glyphs_.Values) g.Page = -1;
+        atlasVersion_++;
         device_ = graphics;
         material_ = new Material(graphics.DefaultShader) { Name = "text", State = RenderState.AlphaBlend };
     }
@@ -415,6 +507,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             pages_.Add(page);
         }
         g.Page = pages_.Count - 1;
+        atlasVersion_++;
         g.AtlasX = page.CursorX;
         g.AtlasY = page.CursorY;
         // A blank texel is kept right of and below every glyph, as on a full-sized page.
@@ -461,6 +554,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     {
         if (disposed_) return;
         disposed_ = true;
+        atlasVersion_++;
         foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
         pages_.Clear();
     }

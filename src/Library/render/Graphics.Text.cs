@@ -870,6 +870,10 @@ public partial class Graphics
                     FontTextureBold_ = false;
                 }
             }
+            else if (!layout && _drawRingsAtOnce(text, x, y, anchor, ox, oy, saved))
+            {
+                return;
+            }
             else
             {
                 string ring = layout ? TextLayout.RemoveColorTag(text) : text;
@@ -890,6 +894,122 @@ public partial class Graphics
         {
             SetColor(saved);
             _endTextFormat(restore, locked);
+        }
+    }
+
+    // Scratch of the thread that draws: where each copy of an outlined line stands and its colour.
+    [ThreadStatic]
+    private static Vector2[]? ringPlacesOfThread_;
+    [ThreadStatic]
+    private static Vector4[]? ringColoursOfThread_;
+
+    /// <summary>
+    /// The copies of a plain line (one ring) and then the line itself, straight on the screen, placed and
+    /// coloured exactly as <see cref="_drawOne"/> would place each of them one by one, but laid out, measured
+    /// and handed to the text renderer once. False, with nothing drawn, where the line would take another
+    /// road (markup, line breaks, font textures, a bold face, GL queueing, an image target, several rings)
+    /// or its copies would not come out at one size.
+    /// </summary>
+    private bool _drawRingsAtOnce(string str, float x, float y, int anchor, int[] ox, int[] oy, int lineColor)
+    {
+        var device = RenderHost.Device;
+        Font font = _font();
+        if (outlineQuality_ != 0 || !isGUI_ || glRender_ || device == null || font.UseFontTexture || font.GetFontStyle() != TextStyle.Plain)
+        {
+            return false;
+        }
+        // Each copy translates what it is given, as a line does.
+        string text = Language.TranslateText(str, true) ?? "null";
+        if (text.Length == 0 || (PeekAutoTextLayout() && text.Contains('<')) || (lineSpace_ != 0 && text.Contains('\n')))
+        {
+            return false;
+        }
+        int count = ox.Length + 1;
+        Vector2[] places = ringPlacesOfThread_ is { } p && p.Length >= count ? p : (ringPlacesOfThread_ = new Vector2[Math.Max(count, 16)]);
+        Vector4[] colours = ringColoursOfThread_ is { } c && c.Length >= count ? c : (ringColoursOfThread_ = new Vector4[Math.Max(count, 16)]);
+        Profiler.BeginSample("DrawString");
+        float d = outlineWidth_;
+        float anchorX = 0, anchorY = 0;
+        int lineAnchor = anchor;
+        int restore = _beginTextFormat(null, ref anchorX, ref anchorY, ref lineAnchor, out bool locked);
+        try
+        {
+            int used = font.GetHeight();
+            float width = 0;
+            if ((lineAnchor & (ANCHOR_CENTER | ANCHOR_RIGHT)) != 0)
+            {
+                width = font.StringWidthF(null, text);
+            }
+            int size = -1;
+            for (int k = 0; k < count; k++)
+            {
+                // The same steps, in the same order, as a copy drawn alone takes.
+                bool line = k == ox.Length;
+                float cx = line ? x : x + ox[k] * d, cy = line ? y : y + oy[k] * d;
+                cx += anchorX;
+                cy += anchorY;
+                if ((lineAnchor & (ANCHOR_CENTER | ANCHOR_RIGHT)) != 0)
+                {
+                    cx -= (lineAnchor & ANCHOR_CENTER) != 0 ? width * 0.5f : width;
+                }
+                if ((lineAnchor & ANCHOR_MIDDLE) != 0) cy -= used * 0.5f;
+                else if ((lineAnchor & ANCHOR_BOTTOM) != 0) cy -= used;
+                else if (fontScaleOffsetEnable && font.GetFontScale() > 0) cy += (used * 100 / font.GetFontScale() - used) / 2;
+                if (fontScaleOffsetEnable)
+                {
+                    cy += font.GetOffset();
+                }
+                float x1 = cx, y1 = cy + 100f;
+                screenMatrix_.MapPoints(ref cx, ref cy);
+                screenMatrix_.MapPoints(ref x1, ref y1);
+                float scale = MathF.Sqrt((x1 - cx) * (x1 - cx) + (y1 - cy) * (y1 - cy)) / 100f;
+                int copySize = (int)(font.GetHeight() * scale + 0.5f);
+                if (copySize <= 0 || (size != -1 && copySize != size))
+                {
+                    return false;
+                }
+                size = copySize;
+                places[k] = new Vector2(cx, cy);
+                colours[k] = ArgbToColor(_renderModeColor(line ? lineColor : color_));
+            }
+            UpdateGLClip();
+            _emitCopies(device, text, size, places.AsSpan(0, count), colours.AsSpan(0, count), clipEnable_ ? clipRegion_ : null);
+            if (Config.COUNT_ENABLE) Config.drawStringCount_ += count;
+            return true;
+        }
+        finally
+        {
+            _endTextFormat(restore, locked);
+            Profiler.EndSample();
+        }
+    }
+
+    // Screen pixels, as _emitText: the copies of a line as the engine's text renderer draws them, inside the clip when given.
+    private static void _emitCopies(IGraphicsDevice device, string text, int size, ReadOnlySpan<Vector2> places, ReadOnlySpan<Vector4> colours, Rectangle? clip)
+    {
+        ITextRenderer renderer = EngineFont.Current();
+        bool scissor = clip != null && !device.ScissorEnabled;
+        device.PushMatrix();
+        try
+        {
+            device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+            device.LoadIdentity();
+            if (scissor)
+            {
+                device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
+            }
+            lock (renderer)
+            {
+                renderer.DrawCopies(device, text, size, places, colours);
+            }
+        }
+        finally
+        {
+            if (scissor)
+            {
+                device.DisableScissor();
+            }
+            device.PopMatrix();
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class OutlinedTextTests : IDisposable
 
     public void Dispose() => scope_.Dispose();
 
+    // The batches the last drawing made.
+    private int draws_;
+
     // The vertices and colours one drawing put on the device.
     private List<(float, float, System.Numerics.Vector4)> _drawn(Action<Graphics> draw)
     {
@@ -37,6 +40,7 @@ public sealed class OutlinedTextTests : IDisposable
         g.PushFont(11);
         draw(g);
         g.PopFont();
+        draws_ = device_.Draws.Count;
         var seen = new List<(float, float, System.Numerics.Vector4)>();
         for (int i = 0; i < device_.Positions.Count; i++)
         {
@@ -71,6 +75,64 @@ public sealed class OutlinedTextTests : IDisposable
         });
         Assert.NotEmpty(outlined);
         Assert.Equal(byHand, outlined);
+    }
+
+    private static readonly int[] SHADOW_X = { 1, 0, 1 };
+    private static readonly int[] SHADOW_Y = { 0, 1, 1 };
+    private const int MIDDLE = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
+    private const int BOTTOM = Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM;
+
+    // The copies of a line are handed to the renderer together; each still stands and shows as it does
+    // drawn on its own, at every scale and origin (whole and half pixels, odd and even steps), anchor and
+    // render mode, with a line break taking the text layout's road as before.
+    [Theory]
+    [InlineData("ボクサー名", CENTRE, 100.5f, 30.5f, 100f, 0f, 0f, 255, false)]
+    [InlineData("12,345円", RIGHT, 200f, 30f, 300f, 0f, 0f, 255, false)]
+    [InlineData("12,345円", MIDDLE, 60.5f, 40.5f, 300f, 0.5f, 0f, 255, false)]
+    [InlineData("Wi lI", BOTTOM, 50.25f, 60f, 400f, 3f, 1.5f, 128, false)]
+    [InlineData("Wi lI", LEFT, 10.5f, 10.5f, 100f, 0f, 0f, 90, true)]
+    [InlineData("影のある字", MIDDLE, 80.5f, 20f, 300f, 0f, 0f, 255, true)]
+    [InlineData("二行の\n札", LEFT, 20f, 20f, 200f, 0f, 0f, 255, false)]
+    public void CopiesHandedOverTogetherStandAndShowAsCopiesDrawnOneByOne(string text, int anchor, float x, float y, float scale,
+        float originX, float originY, int ratio, bool shadow)
+    {
+        text = text.Replace("\\n", "\n");
+        int[] rx = shadow ? SHADOW_X : RING_X, ry = shadow ? SHADOW_Y : RING_Y;
+        void place(Graphics g)
+        {
+            g.Scale(scale);
+            g.SetOrigin(originX, originY);
+            if (ratio != 255)
+            {
+                g.PushRenderMode(Graphics.OP_ADD, ratio, 255 - ratio);
+            }
+        }
+        var together = _drawn(g =>
+        {
+            place(g);
+            g.SetColor(Graphics.WHITE);
+            if (shadow) g.DrawStringShadow(text, x, y, Graphics.RED, anchor);
+            else g.DrawStringBold(text, x, y, Graphics.RED, anchor);
+        });
+        int batches = draws_;
+        var byHand = _drawn(g =>
+        {
+            place(g);
+            g.SetColor(Graphics.RED);
+            for (int k = 0; k < rx.Length; k++)
+            {
+                g.DrawString(text, x + rx[k] * Graphics.GetOutlineWidth(), y + ry[k] * Graphics.GetOutlineWidth(), anchor);
+            }
+            g.SetColor(Graphics.WHITE);
+            g.DrawString(text, x, y, anchor);
+        });
+        Assert.NotEmpty(together);
+        Assert.Equal(byHand, together);
+        if (!text.Contains('\n'))
+        {
+            // A plain line's copies went over together.
+            Assert.Equal(1, batches);
+        }
     }
 
     [Fact]

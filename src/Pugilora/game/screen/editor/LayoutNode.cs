@@ -172,6 +172,9 @@ public sealed class LayoutNode
     public Gauge? gauge;
     public List<Particle>? listParticles;
     internal Stack<Particle>? spareParticles;
+
+    // An emitter's children by uid, found once: a particle names the child it shows.
+    internal Dictionary<int, LayoutNode?>? emitterChildren;
     public float patternAutoMovePlusX;
     public float patternAutoMovePlusY;
     public SubFormEx? module;

@@ -1012,15 +1012,7 @@ public partial class SubFormLayout
     /// </summary>
     protected virtual void DrawEmitter(Graphics g, LayoutNode emitter, int x, int y, Particle particle)
     {
-        LayoutNode? child = null;
-        foreach (LayoutNode c in nodes_)
-        {
-            if (c.Uid == particle.ChildId && c.Parent >= 0 && nodes_[c.Parent] == emitter)
-            {
-                child = c;
-                break;
-            }
-        }
+        LayoutNode? child = _emitterChild(emitter, particle.ChildId);
         Image? image = child != null ? LayoutPacks.GetImage(child.pack, child.imageId) : null;
         if (child == null || image == null)
         {
@@ -1034,6 +1026,25 @@ public partial class SubFormLayout
         g.DrawScaledImage(image, x - w / 2, y - h / 2, w, h, child.u, child.v, sw, sh);
         g.PopMatrix();
         g.PopRenderMode();
+    }
+
+    // The first child of the emitter with the uid; the layout's elements and their parents are fixed once read.
+    private LayoutNode? _emitterChild(LayoutNode emitter, int uid)
+    {
+        Dictionary<int, LayoutNode?> children = emitter.emitterChildren ??= new Dictionary<int, LayoutNode?>();
+        if (!children.TryGetValue(uid, out LayoutNode? child))
+        {
+            foreach (LayoutNode c in nodes_)
+            {
+                if (c.Uid == uid && c.Parent >= 0 && nodes_[c.Parent] == emitter)
+                {
+                    child = c;
+                    break;
+                }
+            }
+            children[uid] = child;
+        }
+        return child;
     }
 
     // ---- modules ----
