@@ -690,7 +690,8 @@ public partial class Image : ILogName
     {
         if (textRenderTasksNum_ == textRenderTasks_.Length)
         {
-            Array.Resize(ref textRenderTasks_, textRenderTasks_.Length + 1);
+            // Doubled, not one more: the count creeps up as people come into the town, one new most at a time.
+            Array.Resize(ref textRenderTasks_, Math.Max(8, textRenderTasks_.Length * 2));
         }
         TextRenderTask? task = textRenderTasks_[textRenderTasksNum_];
         if (task == null)
@@ -723,7 +724,8 @@ public partial class Image : ILogName
     {
         if (balloonRenderTasksNum_ == balloonRenderTasks_.Length)
         {
-            Array.Resize(ref balloonRenderTasks_, balloonRenderTasks_.Length + 1);
+            // Doubled, not one more: the count creeps up as people come into the town, one new most at a time.
+            Array.Resize(ref balloonRenderTasks_, Math.Max(8, balloonRenderTasks_.Length * 2));
         }
         BalloonRenderTask? task = balloonRenderTasks_[balloonRenderTasksNum_];
         if (task == null)

@@ -391,7 +391,7 @@ public class Balloon
                     }
                 }
             }
-            if (hidden)
+            if (hidden || (!pushed && _outsideClip(g, left, top, right, bottom, u, v, tx: left + lw + leftSpace_ - (tw - bw) / 2f, tw, size)))
             {
                 return;
             }
@@ -476,6 +476,44 @@ public class Balloon
                 g.PopMatrix();
             }
         }
+    }
+
+    [ThreadStatic] private static RectangleF? cullRect_;
+
+    // A balloon wholly outside the clip in force draws no pixel, so it is not drawn at all: the town queues
+    // a balloon for every speaking figure, most of them far off the view. The box taken is wider than
+    // anything the balloon draws (frame, tail, the text and its shadow, the side pictures); a callback may
+    // draw anywhere, so a balloon with one is always drawn. Only while the balloon pushes no matrix of its
+    // own does every piece go through the one transform the box is mapped by: a pushed scale or a local
+    // matrix sizes each piece about its own corner.
+    private bool _outsideClip(Graphics g, float left, float top, float right, float bottom, float u, float v, float tx, int tw, int size)
+    {
+        if (!g.IsClipEnable() || render_ != null || render2_ != null)
+        {
+            return false;
+        }
+        float margin = CULL_MARGIN + size + Math.Max(_reach(leftSpaceSeb_, leftSpaceSebFrame_), _reach(rightSpaceSeb_, rightSpaceSebFrame_));
+        float l = Math.Min(Math.Min(left, tx), u) - margin, r = Math.Max(Math.Max(right, tx + tw), u) + margin;
+        float t = Math.Min(top, v) - margin, b = Math.Max(bottom, v) + margin;
+        RectangleF box = g.GetTransRect(l, t, r - l, b - t, cullRect_ ??= new RectangleF());
+        float bl = Math.Min(box.left, box.right), br = Math.Max(box.left, box.right);
+        float bt = Math.Min(box.top, box.bottom), bb = Math.Max(box.top, box.bottom);
+        float[] clip = g.GetRenderRect();
+        return br <= clip[0] || bl >= clip[0] + clip[2] || bb <= clip[1] || bt >= clip[1] + clip[3];
+    }
+
+    // The margin round the body and the text, in the balloon's own pixels: more than the tail and the
+    // frame's pieces reach past the body.
+    private const float CULL_MARGIN = 24;
+
+    private static float _reach(ITextPicture? seb, int frame)
+    {
+        if (seb == null)
+        {
+            return 0;
+        }
+        seb.GetBoundingRect(frame, out float x, out float y, out float w, out float h);
+        return Math.Abs(x) + Math.Abs(y) + w + h;
     }
 
     private static void _text(Graphics g, string text, float x, float y, bool tagged)

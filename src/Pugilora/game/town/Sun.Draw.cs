@@ -35,33 +35,59 @@ public partial class Sun
             return;
         }
         g.SetRenderMode(Graphics.OP_ADD, seasonId == SEASON.SUMMER ? 32 : 16, 255);
-        _disc(g, YELLOW, cx + dx / 8, cy + dy / 8, 8, 24);
-        _disc(g, WHITE, cx - dx / 4, cy - dy / 4, 8, 24);
-        _disc(g, WHITE, cx - dx / 8, cy - dy / 8, 16, 24);
-        _disc(g, YELLOW, cx - dx / 2, cy - dy / 2, 24, 6);
-        _disc(g, BLUE, cx - (dx / 3) * 2, cy - (dy / 3) * 2, 32, 24);
+        if (!flareValid_ || (cx, cy, dx, dy) != flareAt_)
+        {
+            _placeFlare(cx, cy, dx, dy);
+        }
+        for (int i = 0; i < FLARE_DISCS; i++)
+        {
+            g.SetColor(FLARE_COLORS[i]);
+            g.FillFan(flareCenters_[2 * i], flareCenters_[2 * i + 1], flareRings_[i], FLARE_CORNERS[i].Count);
+        }
         g.SetRenderMode();
     }
+
+    // The flare's five discs: colour, where along the line from the view's centre to the sun (as a
+    // fraction of the offset, worked in whole pixels), radius and corners.
+    private const int FLARE_DISCS = 5;
+    private static readonly int[] FLARE_COLORS = { YELLOW, WHITE, WHITE, YELLOW, BLUE };
+    private static readonly int[] FLARE_RADII = { 8, 8, 16, 24, 32 };
 
     // A disc is the same fan of triangles as MyMath.DrawCircle without a turn, its corners' sines and
     // cosines worked out once for the two corner counts the flare uses instead of every paint.
     private static readonly DiscCorners CORNERS_24 = new DiscCorners(24);
     private static readonly DiscCorners CORNERS_6 = new DiscCorners(6);
+    private static readonly DiscCorners[] FLARE_CORNERS = { CORNERS_24, CORNERS_24, CORNERS_24, CORNERS_6, CORNERS_24 };
 
-    [ThreadStatic] private static float[]? discPoints_;
+    // The discs' corners for the flare's last place: the sun and the view stand still for long spells.
+    private (int, int, int, int) flareAt_;
+    private bool flareValid_;
+    private readonly float[] flareCenters_ = new float[2 * FLARE_DISCS];
+    private readonly float[][] flareRings_ = _rings();
 
-    private static void _disc(Graphics g, int argb, int x, int y, int radius, int corners)
+    private static float[][] _rings()
     {
-        g.SetColor(argb);
-        DiscCorners? table = corners == 24 ? CORNERS_24 : corners == 6 ? CORNERS_6 : null;
-        if (table == null)
-        {
-            MyMath.DrawCircle(g, x, y, radius, corners, 0);
-            return;
-        }
-        float[] points = discPoints_ ??= new float[24 * 6];
-        table.Fill(points, x, y, radius);
-        g.FillTriangles(points, corners);
+        var rings = new float[FLARE_DISCS][];
+        for (int i = 0; i < FLARE_DISCS; i++) rings[i] = new float[2 * (FLARE_CORNERS[i].Count + 1)];
+        return rings;
+    }
+
+    private void _placeFlare(int cx, int cy, int dx, int dy)
+    {
+        _disc(0, cx + dx / 8, cy + dy / 8);
+        _disc(1, cx - dx / 4, cy - dy / 4);
+        _disc(2, cx - dx / 8, cy - dy / 8);
+        _disc(3, cx - dx / 2, cy - dy / 2);
+        _disc(4, cx - (dx / 3) * 2, cy - (dy / 3) * 2);
+        flareAt_ = (cx, cy, dx, dy);
+        flareValid_ = true;
+    }
+
+    private void _disc(int i, int x, int y)
+    {
+        flareCenters_[2 * i] = x;
+        flareCenters_[2 * i + 1] = y;
+        FLARE_CORNERS[i].FillRing(flareRings_[i], x, y, FLARE_RADII[i]);
     }
 
     /// <summary>The corners of a fan of <c>n</c> triangles about a centre, as unit offsets.</summary>
@@ -85,6 +111,16 @@ public partial class Sun
                 double angle = a * i + 0f;
                 sin_[i + 1] = Math.Sin(angle);
                 cos_[i + 1] = Math.Cos(angle);
+            }
+        }
+
+        /// <summary>Writes the corner before corner 0, then the <see cref="Count"/> corners, as x, y pairs.</summary>
+        public void FillRing(float[] ring, float centerX, float centerY, float radius)
+        {
+            for (int i = 0; i <= Count; i++)
+            {
+                ring[2 * i] = (float)(centerX + sin_[i] * radius);
+                ring[2 * i + 1] = (float)(centerY + cos_[i] * radius);
             }
         }
 

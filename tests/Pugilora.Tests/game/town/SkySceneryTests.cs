@@ -235,6 +235,62 @@ public class SkySceneryTests : IDisposable
         }
     }
 
+    // What the flare gives the device: every vertex with its colour, and the blend it is drawn with.
+    private static (float, float, System.Numerics.Vector4)[] _flare(Sun sun, SEASON season, int ofsY)
+    {
+        var device = new Pugilora.Engine.RecordingGraphicsDevice(320, 480);
+        velmo.quarn.graphics.RenderHost.Device = device;
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        device.ClearRecords();
+        sun.DrawLensFlare(g, season, ofsY);
+        g.FlushGLRender(false);
+        var recorded = new System.Collections.Generic.List<(float, float, System.Numerics.Vector4)>();
+        for (int i = 0; i < device.Positions.Count; i++) recorded.Add((device.Positions[i].X, device.Positions[i].Y, device.Colors[i]));
+        foreach (var d in device.Draws) recorded.Add((d.VertexCount, 0, new System.Numerics.Vector4(d.State.GetHashCode())));
+        return recorded.ToArray();
+    }
+
+    public enum FlareChange { None, SunMoves, CameraY, Zoom, ViewWidth, ViewHeight, Season }
+
+    [Theory]
+    [InlineData(FlareChange.None)]
+    [InlineData(FlareChange.SunMoves)]
+    [InlineData(FlareChange.CameraY)]
+    [InlineData(FlareChange.Zoom)]
+    [InlineData(FlareChange.ViewWidth)]
+    [InlineData(FlareChange.ViewHeight)]
+    [InlineData(FlareChange.Season)]
+    public void AFlareDrawnAgainAfterOneOfItsInputsChangesIsTheFlareAFreshSunDraws(FlareChange change)
+    {
+        host_.Height = 480;
+        camera_.Scale = 100;
+        var kept = new Sun();
+        kept.UpdatePosition(0.5f, SEASON.SPRING, false, 240, 480, false);
+        var first = _flare(kept, SEASON.SPRING, -60);
+        Assert.NotEmpty(first);
+        Assert.Equal(first, _flare(kept, SEASON.SPRING, -60));
+
+        float rate = 0.5f;
+        int ofsY = -60;
+        SEASON season = SEASON.SPRING;
+        switch (change)
+        {
+            case FlareChange.SunMoves: rate = 0.3f; break;
+            case FlareChange.CameraY: ofsY = -40; break;
+            case FlareChange.Zoom: camera_.Scale = 150; break;
+            case FlareChange.ViewWidth: host_.Width = 200; break;
+            case FlareChange.ViewHeight: host_.Height = 400; break;
+            case FlareChange.Season: season = SEASON.SUMMER; break;
+        }
+        kept.UpdatePosition(rate, season, false, 240, 480, false);
+        var fresh = new Sun();
+        fresh.UpdatePosition(rate, season, false, 240, 480, false);
+        var expected = _flare(fresh, season, ofsY);
+        Assert.Equal(expected, _flare(kept, season, ofsY));
+        Assert.Equal(change == FlareChange.None, System.Linq.Enumerable.SequenceEqual(first, expected));
+    }
+
     [Fact]
     public void BirdsLeavesAndTheSunAllocateNothingOnceWarmInUpdateAndDrawing()
     {

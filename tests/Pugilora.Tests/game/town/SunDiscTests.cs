@@ -50,4 +50,38 @@ public sealed class SunDiscTests : IDisposable
         Assert.NotEmpty(expected);
         Assert.Equal(expected.Select(BitConverter.SingleToInt32Bits), actual.Select(BitConverter.SingleToInt32Bits));
     }
+
+    public enum View { Plain, Scaled, Local }
+
+    [Theory]
+    [InlineData(24, 120, 160, 8, View.Plain)]
+    [InlineData(6, -3, -7, 24, View.Plain)]
+    [InlineData(24, 97, 13, 32, View.Scaled)]
+    [InlineData(6, 61, 201, 24, View.Scaled)]
+    [InlineData(24, 40, 50, 16, View.Local)]
+    public void AFanDrawnFromItsRingIsTheWrittenOutTrianglesToTheBit(int corners, int x, int y, int radius, View view)
+    {
+        void under(Graphics g, Action<Graphics> draw)
+        {
+            if (view == View.Scaled) g.Scale(300);
+            if (view == View.Local) g.BeginLocalCoordination(7, 9);
+            draw(g);
+            if (view == View.Local) g.EndLocalCoordination();
+        }
+        var table = new Sun.DiscCorners(corners);
+        float[] points = new float[corners * 6], ring = new float[2 * (corners + 1)];
+        float[] expected = _recorded(g => under(g, g =>
+        {
+            table.Fill(points, x, y, radius);
+            g.FillTriangles(points, corners);
+        }));
+        float[] actual = _recorded(g => under(g, g =>
+        {
+            table.FillRing(ring, x, y, radius);
+            g.FillFan(x, y, ring, corners);
+        }));
+
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected.Select(BitConverter.SingleToInt32Bits), actual.Select(BitConverter.SingleToInt32Bits));
+    }
 }
