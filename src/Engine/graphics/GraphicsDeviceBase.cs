@@ -397,16 +397,33 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void Vertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order)
     {
         if (!inPrimitive_) throw new InvalidOperationException("Vertex outside Begin/End");
+        int taken = BackendVertices(positions, uvs, order, uv_, color_, modelIdentity_, model_);
+        // The texture coordinate of the last vertex given stays current, as after a TexCoord call.
+        if (uvs.Length != 0 && taken > 0) uv_ = uvs[order[taken - 1]];
+        // An index beyond the vertices ends the list there, as it did vertex by vertex.
+        if (taken < order.Length) throw new IndexOutOfRangeException($"vertex {order[taken]} beyond {positions.Length} positions");
+    }
+
+    /// <summary>
+    /// The vertices of an immediate list in <paramref name="order"/> at z = 0, each moved by
+    /// <paramref name="model"/> unless <paramref name="identity"/>, in one colour, with their texture
+    /// coordinates where <paramref name="uvs"/> has them (else <paramref name="uv"/>), up to the first
+    /// index beyond the arrays; answers how many were taken. A back end that takes vertices in bulk overrides it.
+    /// </summary>
+    private protected virtual int BackendVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order,
+        Vector2 uv, Vector4 color, bool identity, in Matrix4x4 model)
+    {
         bool textured = uvs.Length != 0;
         for (int k = 0; k < order.Length; k++)
         {
             int f = order[k];
-            if (textured) uv_ = uvs[f];
+            if ((uint)f >= (uint)positions.Length || (textured && (uint)f >= (uint)uvs.Length)) return k;
             var q = positions[f];
             var p = new Vector3(q.X, q.Y, 0f);
-            if (!modelIdentity_) p = Vector3.Transform(p, model_);
-            BackendVertex(p, uv_, color_);
+            if (!identity) p = Vector3.Transform(p, model);
+            BackendVertex(p, textured ? uvs[f] : uv, color);
         }
+        return order.Length;
     }
 
     /// <inheritdoc/>
