@@ -140,28 +140,23 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         Vector2 uv, Vector4 color, bool identity, in Matrix4x4 model)
     {
         bool textured = uvs.Length != 0;
-        int taken = order.Length;
-        for (int k = 0; k < order.Length; k++)
+        int at = rawCount_;
+        _growVertices(at + order.Length);
+        Vector3[] p = rawPositions_;
+        Vector2[] t = rawTexCoords_;
+        Vector4[] c = rawColors_;
+        int taken = 0;
+        for (; taken < order.Length; taken++)
         {
-            int f = order[k];
-            if ((uint)f >= (uint)positions.Length || (textured && (uint)f >= (uint)uvs.Length))
-            {
-                taken = k;
-                break;
-            }
-        }
-        int at = _direct(taken);
-        Span<Vector3> p = rawPositions_.AsSpan(at, taken);
-        Span<Vector2> t = rawTexCoords_.AsSpan(at, taken);
-        rawColors_.AsSpan(at, taken).Fill(color);
-        for (int k = 0; k < taken; k++)
-        {
-            int f = order[k];
+            int f = order[taken];
+            if ((uint)f >= (uint)positions.Length || (textured && (uint)f >= (uint)uvs.Length)) break;
             var q = positions[f];
             var v = new Vector3(q.X, q.Y, 0f);
-            p[k] = identity ? v : Vector3.Transform(v, model);
-            t[k] = textured ? uvs[f] : uv;
+            p[at + taken] = identity ? v : Vector3.Transform(v, model);
+            t[at + taken] = textured ? uvs[f] : uv;
+            c[at + taken] = color;
         }
+        _direct(taken);
         return taken;
     }
 
@@ -169,12 +164,15 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private int _direct(int count)
     {
         int at = rawCount_;
+        if (count == 0) return at;
         _growVertices(at + count);
         rawCount_ = at + count;
         vertexCount_ += count;
         if (segmentCount_ > expandedSegments_ && segments_[segmentCount_ - 1] is { IndexStart: < 0 } last && last.RawStart + last.Count == at)
         {
-            segments_[segmentCount_ - 1].Count += count;
+            ref Segment joined = ref segments_[segmentCount_ - 1];
+            joined.RawCount += count;
+            joined.Count += count;
         }
         else
         {
@@ -324,10 +322,15 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendEnd(PrimitiveType type)
     {
-        draws_.Add(new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, vertexCount_ - primitiveStart_,
-            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_, applied_));
+        // The record is written where it is kept: a draw's record is large, and handing it to Add copies it twice.
+        int n = draws_.Count;
+        CollectionsMarshal.SetCount(draws_, n + 1);
+        CollectionsMarshal.AsSpan(draws_)[n] = new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, vertexCount_ - primitiveStart_,
+            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_, applied_);
         textures_.Add(primitiveTexture_);
-        projections_.Add(projection_);
+        int p = projections_.Count;
+        CollectionsMarshal.SetCount(projections_, p + 1);
+        CollectionsMarshal.AsSpan(projections_)[p] = projection_;
     }
 
     private protected override void BackendFlush() { }

@@ -402,8 +402,18 @@ public sealed class MeshBuilder
         verticies[at + 1] = new Vector3(v[1].X, v[1].Y, z);
         verticies[at + 2] = new Vector3(v[2].X, v[2].Y, z);
         verticies[at + 3] = new Vector3(v[3].X, v[3].Y, z);
-        uv.AsSpan(0, 4).CopyTo(texcoords.AsSpan(at, 4));
-        if (vertexColor) g.colors.AsSpan(at, 4).Fill(color);
+        texcoords[at] = uv[0];
+        texcoords[at + 1] = uv[1];
+        texcoords[at + 2] = uv[2];
+        texcoords[at + 3] = uv[3];
+        if (vertexColor)
+        {
+            Vector4[] colors = g.colors;
+            colors[at] = color;
+            colors[at + 1] = color;
+            colors[at + 2] = color;
+            colors[at + 3] = color;
+        }
         g.vertexCount = at + 4;
         int c = g.indexCount;
         if (g.indicies.Length < c + 6) Array.Resize(ref g.indicies, c + c / 2 + 12);
