@@ -46,6 +46,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     // Set by everything that may change what the next commit gives the back end; while it is clear, a
     // primitive begins under exactly what the last one had and the comparison is skipped.
     private bool commitDirty_ = true;
+    // Set by a change of pass alone: the next commit binds the pass and compares nothing else, as nothing
+    // else may have changed while the commit flag is clear.
+    private bool passDirty_;
     private Material? backendPass_;
     private int backendPassVersion_;
     private RenderState backendState_;
@@ -346,7 +349,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (!ReferenceEquals(material, pass_))
         {
             pass_ = material;
-            commitDirty_ = true;
+            passDirty_ = true;
         }
         passTexture_ = material.MainTexture;
         SetRenderState(material.State);
@@ -599,7 +602,23 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var pass = pass_;
         // A material's own settings change its version, not the device's; one with samplers starts a
         // batch of its own every time.
-        if (!commitDirty_ && (pass == null || (pass.version_ == backendPassVersion_ && pass.samplerCount_ == 0))) return;
+        if (!commitDirty_ && (pass == null || pass.samplerCount_ == 0))
+        {
+            if (pass == null || (!passDirty_ && pass.version_ == backendPassVersion_)) return;
+            // Only the pass moved on (the town's pictures each have one): state, buffers and the rest are
+            // what the back end has, so this is what the whole comparison below would come to.
+            passDirty_ = false;
+            if (ReferenceEquals(pass, backendPass_) && pass.version_ == backendPassVersion_) return;
+            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0))
+            {
+                _flush();
+            }
+            BackendBindPass(pass);
+            backendPass_ = pass;
+            backendPassVersion_ = pass.version_;
+            return;
+        }
+        passDirty_ = false;
         bool stale = backendStale_;
         ref BufferContents buffers = ref _buffers();
         bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;
