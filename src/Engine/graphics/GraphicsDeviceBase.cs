@@ -46,6 +46,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     // Set by everything that may change what the next commit gives the back end; while it is clear, a
     // primitive begins under exactly what the last one had and the comparison is skipped.
     private bool commitDirty_ = true;
+    // Set by a change of pass alone: the next commit binds the pass and compares nothing else, as nothing
+    // else may have changed while the commit flag is clear.
+    private bool passDirty_;
     private Material? backendPass_;
     private int backendPassVersion_;
     private RenderState backendState_;
@@ -346,7 +349,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (!ReferenceEquals(material, pass_))
         {
             pass_ = material;
-            commitDirty_ = true;
+            passDirty_ = true;
         }
         passTexture_ = material.MainTexture;
         SetRenderState(material.State);
@@ -397,16 +400,33 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public void Vertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order)
     {
         if (!inPrimitive_) throw new InvalidOperationException("Vertex outside Begin/End");
+        int taken = BackendVertices(positions, uvs, order, uv_, color_, modelIdentity_, model_);
+        // The texture coordinate of the last vertex given stays current, as after a TexCoord call.
+        if (uvs.Length != 0 && taken > 0) uv_ = uvs[order[taken - 1]];
+        // An index beyond the vertices ends the list there, as it did vertex by vertex.
+        if (taken < order.Length) throw new IndexOutOfRangeException($"vertex {order[taken]} beyond {positions.Length} positions");
+    }
+
+    /// <summary>
+    /// The vertices of an immediate list in <paramref name="order"/> at z = 0, each moved by
+    /// <paramref name="model"/> unless <paramref name="identity"/>, in one colour, with their texture
+    /// coordinates where <paramref name="uvs"/> has them (else <paramref name="uv"/>), up to the first
+    /// index beyond the arrays; answers how many were taken. A back end that takes vertices in bulk overrides it.
+    /// </summary>
+    private protected virtual int BackendVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order,
+        Vector2 uv, Vector4 color, bool identity, in Matrix4x4 model)
+    {
         bool textured = uvs.Length != 0;
         for (int k = 0; k < order.Length; k++)
         {
             int f = order[k];
-            if (textured) uv_ = uvs[f];
+            if ((uint)f >= (uint)positions.Length || (textured && (uint)f >= (uint)uvs.Length)) return k;
             var q = positions[f];
             var p = new Vector3(q.X, q.Y, 0f);
-            if (!modelIdentity_) p = Vector3.Transform(p, model_);
-            BackendVertex(p, uv_, color_);
+            if (!identity) p = Vector3.Transform(p, model);
+            BackendVertex(p, textured ? uvs[f] : uv, color);
         }
+        return order.Length;
     }
 
     /// <inheritdoc/>
@@ -582,7 +602,23 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var pass = pass_;
         // A material's own settings change its version, not the device's; one with samplers starts a
         // batch of its own every time.
-        if (!commitDirty_ && (pass == null || (pass.version_ == backendPassVersion_ && pass.samplerCount_ == 0))) return;
+        if (!commitDirty_ && (pass == null || pass.samplerCount_ == 0))
+        {
+            if (pass == null || (!passDirty_ && pass.version_ == backendPassVersion_)) return;
+            // Only the pass moved on (the town's pictures each have one): state, buffers and the rest are
+            // what the back end has, so this is what the whole comparison below would come to.
+            passDirty_ = false;
+            if (ReferenceEquals(pass, backendPass_) && pass.version_ == backendPassVersion_) return;
+            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0))
+            {
+                _flush();
+            }
+            BackendBindPass(pass);
+            backendPass_ = pass;
+            backendPassVersion_ = pass.version_;
+            return;
+        }
+        passDirty_ = false;
         bool stale = backendStale_;
         ref BufferContents buffers = ref _buffers();
         bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;

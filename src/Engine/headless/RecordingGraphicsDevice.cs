@@ -15,9 +15,28 @@ namespace Pugilora.Engine;
 public class RecordingGraphicsDevice : GraphicsDeviceBase
 {
     private readonly List<RecordedDraw> draws_ = new();
+    // The vertex lists a reader sees, filled from the frame's segments when they are read.
     private readonly List<Vector3> positions_ = new();
     private readonly List<Vector2> texCoords_ = new();
     private readonly List<Vector4> colors_ = new();
+    private readonly VertexView<Vector3> positionView_;
+    private readonly VertexView<Vector2> texCoordView_;
+    private readonly VertexView<Vector4> colorView_;
+    // What was drawn, kept as the draws gave it: a mesh's arrays and indices copied in bulk (its vertices
+    // are put in index order and moved by its matrix only when read), single vertices as they came.
+    private Vector3[] rawPositions_ = new Vector3[256];
+    private Vector2[] rawTexCoords_ = new Vector2[256];
+    private Vector4[] rawColors_ = new Vector4[256];
+    private int rawCount_;
+    private int[] rawIndices_ = new int[256];
+    private int rawIndexCount_;
+    private Matrix4x4[] matrices_ = new Matrix4x4[16];
+    private int matrixCount_;
+    private Segment[] segments_ = new Segment[64];
+    private int segmentCount_;
+    // Segments already in the reader's lists; the vertices of the frame in all, read or not.
+    private int expandedSegments_;
+    private int vertexCount_;
     private readonly List<Texture?> textures_ = new();
     private readonly List<Matrix4x4> projections_ = new();
     private Matrix4x4 projection_ = Matrix4x4.Identity;
@@ -37,6 +56,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     {
         width_ = width;
         height_ = height;
+        positionView_ = new VertexView<Vector3>(this, positions_);
+        texCoordView_ = new VertexView<Vector2>(this, texCoords_);
+        colorView_ = new VertexView<Vector4>(this, colors_);
     }
 
     /// <inheritdoc/>
@@ -49,11 +71,11 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     /// <summary>Calls recorded since the frame began.</summary>
     public IReadOnlyList<RecordedDraw> Draws => draws_;
     /// <summary>Recorded vertex positions.</summary>
-    public IReadOnlyList<Vector3> Positions => positions_;
+    public IReadOnlyList<Vector3> Positions => positionView_;
     /// <summary>Recorded texture coordinates.</summary>
-    public IReadOnlyList<Vector2> TexCoords => texCoords_;
+    public IReadOnlyList<Vector2> TexCoords => texCoordView_;
     /// <summary>Recorded vertex colours.</summary>
-    public IReadOnlyList<Vector4> Colors => colors_;
+    public IReadOnlyList<Vector4> Colors => colorView_;
     /// <summary>The texture of each call of <see cref="Draws"/> (none for clears and untextured lists), so a test can paint the frame.</summary>
     public IReadOnlyList<Texture?> DrawTextures => textures_;
     /// <summary>The projection each call of <see cref="Draws"/> was drawn under (picture space: NDC y = +1 is the target's top).</summary>
@@ -68,6 +90,12 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         colors_.Clear();
         textures_.Clear();
         projections_.Clear();
+        rawCount_ = 0;
+        rawIndexCount_ = 0;
+        matrixCount_ = 0;
+        segmentCount_ = 0;
+        expandedSegments_ = 0;
+        vertexCount_ = 0;
     }
 
     private protected override void BackendBeginFrame() => ClearRecords();
@@ -84,7 +112,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
-        draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, positions_.Count, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false, Applied: applied_));
+        draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, vertexCount_, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false, Applied: applied_));
         textures_.Add(null);
         projections_.Add(projection_);
     }
@@ -95,58 +123,214 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendBegin(PrimitiveType type, Texture? texture)
     {
-        primitiveStart_ = positions_.Count;
+        primitiveStart_ = vertexCount_;
         primitiveTexture_ = texture;
     }
 
     private protected override void BackendVertex(Vector3 position, Vector2 uv, Vector4 color)
     {
-        positions_.Add(position);
-        texCoords_.Add(uv);
-        colors_.Add(color);
+        int at = _direct(1);
+        rawPositions_[at] = position;
+        rawTexCoords_[at] = uv;
+        rawColors_[at] = color;
     }
 
-    // A mesh's thousands of vertices go into the lists at once rather than one call and three adds each.
+    // An immediate list's vertices go into the record in one step rather than one call each.
+    private protected override int BackendVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order,
+        Vector2 uv, Vector4 color, bool identity, in Matrix4x4 model)
+    {
+        bool textured = uvs.Length != 0;
+        int at = rawCount_;
+        _growVertices(at + order.Length);
+        Vector3[] p = rawPositions_;
+        Vector2[] t = rawTexCoords_;
+        Vector4[] c = rawColors_;
+        int taken = 0;
+        for (; taken < order.Length; taken++)
+        {
+            int f = order[taken];
+            if ((uint)f >= (uint)positions.Length || (textured && (uint)f >= (uint)uvs.Length)) break;
+            var q = positions[f];
+            var v = new Vector3(q.X, q.Y, 0f);
+            p[at + taken] = identity ? v : Vector3.Transform(v, model);
+            t[at + taken] = textured ? uvs[f] : uv;
+            c[at + taken] = color;
+        }
+        _direct(taken);
+        return taken;
+    }
+
+    // Room for count single vertices at the end of the record, joined to the last segment when it holds single vertices too.
+    private int _direct(int count)
+    {
+        int at = rawCount_;
+        if (count == 0) return at;
+        _growVertices(at + count);
+        rawCount_ = at + count;
+        vertexCount_ += count;
+        if (segmentCount_ > expandedSegments_ && segments_[segmentCount_ - 1] is { IndexStart: < 0 } last && last.RawStart + last.Count == at)
+        {
+            ref Segment joined = ref segments_[segmentCount_ - 1];
+            joined.RawCount += count;
+            joined.Count += count;
+        }
+        else
+        {
+            _addSegment(new Segment(at, count, -1, count, -1, true));
+        }
+        return at;
+    }
+
+    // A mesh's arrays and indices are copied as they are, each in one step; the lists take them in index order when read.
     private protected override int BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
         ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
     {
-        int start = positions_.Count, count = indices.Length;
+        int n = positions.Length, taken = indices.Length;
+        for (int i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)n)
+            {
+                taken = i;
+                break;
+            }
+        }
+        if (taken == 0)
+        {
+            return 0;
+        }
+        int at = rawCount_;
+        _growVertices(at + n);
+        positions.CopyTo(rawPositions_.AsSpan(at, n));
+        texCoords.Slice(0, n).CopyTo(rawTexCoords_.AsSpan(at, n));
+        bool hasColors = colors.Length != 0;
+        if (hasColors) colors.Slice(0, n).CopyTo(rawColors_.AsSpan(at, n));
+        rawCount_ = at + n;
+        int first = rawIndexCount_;
+        if (rawIndices_.Length < first + taken) Array.Resize(ref rawIndices_, Math.Max(first + taken, rawIndices_.Length * 2));
+        indices.Slice(0, taken).CopyTo(rawIndices_.AsSpan(first, taken));
+        rawIndexCount_ = first + taken;
+        int matrix = -1;
+        if (!identity)
+        {
+            if (matrixCount_ == matrices_.Length) Array.Resize(ref matrices_, matrices_.Length * 2);
+            matrix = matrixCount_++;
+            matrices_[matrix] = m;
+        }
+        _addSegment(new Segment(at, n, first, taken, matrix, hasColors));
+        vertexCount_ += taken;
+        return taken;
+    }
+
+    private void _growVertices(int need)
+    {
+        if (rawPositions_.Length >= need) return;
+        int length = Math.Max(need, rawPositions_.Length * 2);
+        Array.Resize(ref rawPositions_, length);
+        Array.Resize(ref rawTexCoords_, length);
+        Array.Resize(ref rawColors_, length);
+    }
+
+    private void _addSegment(in Segment segment)
+    {
+        if (segmentCount_ == segments_.Length) Array.Resize(ref segments_, segments_.Length * 2);
+        segments_[segmentCount_++] = segment;
+    }
+
+    // Puts the segments recorded since the last read into the reader's lists.
+    private void _expand()
+    {
+        if (expandedSegments_ == segmentCount_) return;
+        int start = positions_.Count, count = vertexCount_ - start;
         CollectionsMarshal.SetCount(positions_, start + count);
         CollectionsMarshal.SetCount(texCoords_, start + count);
         CollectionsMarshal.SetCount(colors_, start + count);
         Span<Vector3> p = CollectionsMarshal.AsSpan(positions_).Slice(start, count);
         Span<Vector2> t = CollectionsMarshal.AsSpan(texCoords_).Slice(start, count);
         Span<Vector4> c = CollectionsMarshal.AsSpan(colors_).Slice(start, count);
-        bool hasColors = colors.Length != 0;
-        int taken = count;
-        for (int i = 0; i < count; i++)
+        int o = 0;
+        for (int s = expandedSegments_; s < segmentCount_; s++)
         {
-            int f = indices[i];
-            if ((uint)f >= (uint)positions.Length)
+            ref readonly Segment seg = ref segments_[s];
+            if (seg.IndexStart < 0)
             {
-                taken = i;
-                break;
+                rawPositions_.AsSpan(seg.RawStart, seg.Count).CopyTo(p.Slice(o));
+                rawTexCoords_.AsSpan(seg.RawStart, seg.Count).CopyTo(t.Slice(o));
+                rawColors_.AsSpan(seg.RawStart, seg.Count).CopyTo(c.Slice(o));
+                o += seg.Count;
+                continue;
             }
-            p[i] = identity ? positions[f] : Vector3.Transform(positions[f], m);
-            t[i] = texCoords[f];
-            c[i] = hasColors ? colors[f] : Vector4.One;
+            ReadOnlySpan<Vector3> sp = rawPositions_.AsSpan(seg.RawStart, seg.RawCount);
+            ReadOnlySpan<Vector2> st = rawTexCoords_.AsSpan(seg.RawStart, seg.RawCount);
+            ReadOnlySpan<Vector4> sc = rawColors_.AsSpan(seg.RawStart, seg.RawCount);
+            ReadOnlySpan<int> idx = rawIndices_.AsSpan(seg.IndexStart, seg.Count);
+            bool identity = seg.Matrix < 0;
+            Matrix4x4 m = identity ? Matrix4x4.Identity : matrices_[seg.Matrix];
+            for (int i = 0; i < idx.Length; i++)
+            {
+                int f = idx[i];
+                p[o + i] = identity ? sp[f] : Vector3.Transform(sp[f], m);
+                t[o + i] = st[f];
+                c[o + i] = seg.HasColors ? sc[f] : Vector4.One;
+            }
+            o += idx.Length;
         }
-        if (taken < count)
+        expandedSegments_ = segmentCount_;
+    }
+
+    // One run of the record: single vertices (no indices), or a mesh's copied arrays with its indices and
+    // matrix (none for identity); Count is how many vertices it puts in the lists.
+    private record struct Segment(int RawStart, int RawCount, int IndexStart, int Count, int Matrix, bool HasColors);
+
+    // A recorded list as readers see it: the segments not read yet are put in it first.
+    private sealed class VertexView<T> : IReadOnlyList<T>
+    {
+        private readonly RecordingGraphicsDevice device_;
+        private readonly List<T> list_;
+
+        public VertexView(RecordingGraphicsDevice device, List<T> list)
         {
-            // What the lists took beyond the first bad index goes again: only the vertices drawn are recorded.
-            CollectionsMarshal.SetCount(positions_, start + taken);
-            CollectionsMarshal.SetCount(texCoords_, start + taken);
-            CollectionsMarshal.SetCount(colors_, start + taken);
+            device_ = device;
+            list_ = list;
         }
-        return taken;
+
+        public T this[int index]
+        {
+            get
+            {
+                device_._expand();
+                return list_[index];
+            }
+        }
+
+        public int Count
+        {
+            get
+            {
+                device_._expand();
+                return list_.Count;
+            }
+        }
+
+        public IEnumerator<T> GetEnumerator()
+        {
+            device_._expand();
+            return list_.GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     private protected override void BackendEnd(PrimitiveType type)
     {
-        draws_.Add(new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, positions_.Count - primitiveStart_,
-            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_, applied_));
+        // The record is written where it is kept: a draw's record is large, and handing it to Add copies it twice.
+        int n = draws_.Count;
+        CollectionsMarshal.SetCount(draws_, n + 1);
+        CollectionsMarshal.AsSpan(draws_)[n] = new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, vertexCount_ - primitiveStart_,
+            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_, applied_);
         textures_.Add(primitiveTexture_);
-        projections_.Add(projection_);
+        int p = projections_.Count;
+        CollectionsMarshal.SetCount(projections_, p + 1);
+        CollectionsMarshal.AsSpan(projections_)[p] = projection_;
     }
 
     private protected override void BackendFlush() { }

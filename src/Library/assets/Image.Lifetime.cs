@@ -120,9 +120,16 @@ public partial class Image
 
     /// <summary>What the renderer calls before each draw: loads the texture when it is missing. A failure is
     /// logged, and the draw goes on without a texture.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public void CheckUse()
     {
+        // Asked several times by every draw: the loaded picture answers here, without a call.
         if (image_ != null || IsInAtlas || decodeFailed_) return;
+        _checkUse();
+    }
+
+    private void _checkUse()
+    {
         try
         {
             Use();

@@ -181,6 +181,11 @@ public partial class Graphics
 
     private static void _addToBatch(MeshBuilder mb, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, Vector4 c)
     {
+        if (n == 4 && uv != null && ni == 6 && ReferenceEquals(idx, QUAD_INDICIES))
+        {
+            mb.AddQuadAddition(v, uv, c);
+            return;
+        }
         mb.ReadyAddition();
         mb.AddVertices(v, uv, n, c);
         // A quad's indices are always the same six: written straight rather than read from the list.

@@ -452,6 +452,19 @@ public partial class Graphics
     {
         var v = vertices ?? new Vector3[4];
         float h = _glHeight();
+        if (transform && screenMatrix_.mtx_[1] == 0 && screenMatrix_.mtx_[3] == 0)
+        {
+            // A scale and a shift, as nearly every picture is drawn: each edge is mapped once. The terms
+            // the general product adds here are zeros, so the corners are the ones it gives.
+            ref Matrix.Values m = ref screenMatrix_.mtx_;
+            float left = m[0] * x + m[6], right = m[0] * (x + width) + m[6];
+            float top = GLCoordinates.FlipY(m[4] * y + m[7], h), bottom = GLCoordinates.FlipY(m[4] * (y + height) + m[7], h);
+            v[0] = new Vector3(left, top, 0);
+            v[1] = new Vector3(right, top, 0);
+            v[2] = new Vector3(right, bottom, 0);
+            v[3] = new Vector3(left, bottom, 0);
+            return v;
+        }
         _corner(v, 0, x, y, transform, h);
         _corner(v, 1, x + width, y, transform, h);
         _corner(v, 2, x + width, y + height, transform, h);

@@ -368,6 +368,62 @@ public sealed class MeshBuilder
         g.vertexCount = at + n;
     }
 
+    /// <summary>
+    /// One textured quad as its own addition: the four positions (their x and y) with their texture
+    /// coordinates in one colour, and the six indices of its two triangles. The same as
+    /// <see cref="ReadyAddition"/>, <see cref="AddVertices"/> with four vertices and <see cref="AddQuadIndicies"/>,
+    /// with the group found once.
+    /// </summary>
+    public void AddQuadAddition(Vector3[] v, Vector2[] uv, Vector4 color)
+    {
+        var l = _expandGroup();
+        float depth = meshMan.CurrentDepth - DEPTH_STEP;
+        meshMan.CurrentDepth = depth;
+        currentLayer = l;
+        var g = l.Current;
+        int at = g.vertexCount;
+        g.head = at;
+        if (g.verticies.Length < at + 4)
+        {
+            // The size adding the vertices one at a time would reach.
+            int length = g.verticies.Length;
+            for (int count = at; count < at + 4; count++)
+            {
+                if (length < count + 1) length = count + 1 + count / 2;
+            }
+            Array.Resize(ref g.verticies, length);
+            Array.Resize(ref g.texcoords, length);
+            if (vertexColor) Array.Resize(ref g.colors, length);
+        }
+        float z = DEPTH_SCALE * 0f + depth;
+        Vector3[] verticies = g.verticies;
+        Vector2[] texcoords = g.texcoords;
+        verticies[at] = new Vector3(v[0].X, v[0].Y, z);
+        verticies[at + 1] = new Vector3(v[1].X, v[1].Y, z);
+        verticies[at + 2] = new Vector3(v[2].X, v[2].Y, z);
+        verticies[at + 3] = new Vector3(v[3].X, v[3].Y, z);
+        texcoords[at] = uv[0];
+        texcoords[at + 1] = uv[1];
+        texcoords[at + 2] = uv[2];
+        texcoords[at + 3] = uv[3];
+        if (vertexColor)
+        {
+            Vector4[] colors = g.colors;
+            colors[at] = color;
+            colors[at + 1] = color;
+            colors[at + 2] = color;
+            colors[at + 3] = color;
+        }
+        g.vertexCount = at + 4;
+        int c = g.indexCount;
+        if (g.indicies.Length < c + 6) Array.Resize(ref g.indicies, c + c / 2 + 12);
+        meshMan.GetMeshRecord()?.Add(g, c, 6);
+        int[] indicies = g.indicies;
+        indicies[c] = at; indicies[c + 1] = at + 1; indicies[c + 2] = at + 2;
+        indicies[c + 3] = at; indicies[c + 4] = at + 2; indicies[c + 5] = at + 3;
+        g.indexCount = c + 6;
+    }
+
     public void AddQuad(Vector3[] vertices, float tu, float tv, float tw, float th) => AddQuad(vertices, tu, tv, tw, th, WHITE);
 
     /// <summary>A textured quad from four positions: (tu, tv + th), (tu + tw, tv + th), (tu + tw, tv), (tu, tv).</summary>

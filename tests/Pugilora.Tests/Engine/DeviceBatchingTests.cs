@@ -62,6 +62,21 @@ public class DeviceBatchingTests
         g.SetPass(tinted);
         Quad(g, 30);
         Assert.Equal(before + 1, g.FlushCount);
+
+        // A pass of another shader under the same state draws the batch out too; going back and forth
+        // between two passes before a primitive sees either leaves the batch alone.
+        var other = new Material(g.CompileShader("Test/Other", null, "void main() {}")) { Name = "other" };
+        g.SetPass(box);
+        Quad(g, 40);
+        long held = g.FlushCount;
+        g.SetPass(other);
+        g.SetPass(box);
+        Quad(g, 50);
+        Assert.Equal(held, g.FlushCount);
+        g.SetPass(other);
+        Quad(g, 60);
+        Assert.Equal(held + 1, g.FlushCount);
+        Assert.Equal(("other", box.State), (g.Draws[^1].Material, g.Draws[^1].Applied));
     }
 
     public static TheoryData<string> Changes => new() { "state", "pass", "property", "projection", "viewport", "scissor" };

@@ -230,6 +230,46 @@ public class RecordingGraphicsDeviceTests
         g.EndFrame();
     }
 
+    // A batch's arrays are refilled within the frame (an offscreen flushes and starts again): the record keeps
+    // what each draw gave, in drawing order, whether the lists are read between draws or only at the end.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshKeepsWhatItDrewWhenItsArraysAreRefilledAndOrderHoldsAcrossReads(bool readBetween)
+    {
+        var g = new RecordingGraphicsDevice();
+        g.BeginFrame();
+        var pos = new[] { new Vector3(1, 2, 3), new Vector3(4, 5, 6), new Vector3(7, 8, 9) };
+        var uv = new[] { new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f), new Vector2(0.5f, 0.6f) };
+        var colors = new[] { new Vector4(1, 0, 0, 1), new Vector4(0, 1, 0, 1), new Vector4(0, 0, 1, 1) };
+        var mesh = new Mesh();
+        mesh.SetVertices(pos, uv, colors, 3);
+        mesh.SetIndices(new[] { 2, 1, 0 }, 3);
+        int start = g.Positions.Count;
+        g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.CreateTranslation(10, 0, 0));
+        if (readBetween) Assert.Equal(new Vector3(17, 8, 9), g.Positions[start]);
+        pos[2] = new Vector3(-1, -1, -1);
+        uv[2] = Vector2.Zero;
+        colors[2] = Vector4.Zero;
+        g.DrawQuad(100, 100, 1, 1, 0, 0, 1, 1, new Vector4(0.5f));
+        if (readBetween) Assert.Equal(start + 7, g.Positions.Count);
+        g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.Identity);
+        g.EndFrame();
+
+        Assert.Equal(start + 10, g.Positions.Count);
+        Assert.Equal(new[] { new Vector3(17, 8, 9), new Vector3(14, 5, 6), new Vector3(11, 2, 3) }, g.Positions.Skip(start).Take(3));
+        Assert.Equal(new[] { new Vector2(0.5f, 0.6f), new Vector2(0.3f, 0.4f), new Vector2(0.1f, 0.2f) }, g.TexCoords.Skip(start).Take(3));
+        Assert.Equal(new Vector4(0, 0, 1, 1), g.Colors[start]);
+        Assert.Equal((new Vector3(100, 100, 0), new Vector4(0.5f)), (g.Positions[start + 3], g.Colors[start + 6]));
+        Assert.Equal((new Vector3(-1, -1, -1), Vector4.Zero), (g.Positions[start + 7], g.Colors[start + 7]));
+        Assert.Equal(new[] { start, start + 3, start + 7 }, g.Draws.Where(d => !d.IsClear).Select(d => d.FirstVertex));
+
+        // A new frame starts the record again.
+        g.BeginFrame();
+        g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.Identity);
+        Assert.Equal((3, new Vector3(-1, -1, -1)), (g.Positions.Count, g.Positions[0]));
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]

@@ -77,8 +77,11 @@ public sealed class CanvasPaintTests : System.IDisposable
     [Fact]
     public void AWarmPaintAllocatesNothing()
     {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
         void paint()
         {
+            // The host starts a frame before each paint; a device never started again keeps growing its record.
+            device.BeginFrame();
             var g = canvas_.BeginPaint()!;
             g.FillRect(0, 0, 5, 5);
             g.BeginGLRender(true);

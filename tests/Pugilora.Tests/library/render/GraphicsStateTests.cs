@@ -150,6 +150,36 @@ public class GraphicsStateTests : System.IDisposable
         Assert.Equal(new[] { new Vector3(10, 460, 0), new Vector3(40, 460, 0), new Vector3(40, 420, 0), new Vector3(10, 420, 0) }, v);
     }
 
+    // A rectangle's corners are its points mapped one by one, in the order top left, top right, bottom
+    // right, bottom left, whatever the matrix: a scale with a shift (mirrored or not), a turn, a skew.
+    [Theory]
+    [InlineData("scale")]
+    [InlineData("mirror")]
+    [InlineData("rotate")]
+    [InlineData("skew")]
+    public void ARectanglesCornersAreItsPointsMapped(string kind)
+    {
+        var g = Screen(320, 480);
+        g.SetOrigin(3, 5);
+        Matrix m = kind switch
+        {
+            "scale" => new Matrix().SetScale(2.5f, 1.75f, 7, 9),
+            "mirror" => new Matrix().SetScale(-1, -1, 15, 20),
+            "rotate" => new Matrix().SetRotate(-90, 15, 20),
+            _ => new Matrix().SetValues(new[] { 1f, 0.25f, 0, 0.5f, 1, 0, 4, 6, 1 }),
+        };
+        g.PushMatrix(m);
+        float x = 10.3f, y = 20.7f, w = 30.1f, h = 40.9f;
+        var v = g.GetTransRectGL(x, y, w, h, null, true);
+        var corners = new[] { (x, y), (x + w, y), (x + w, y + h), (x, y + h) };
+        for (int i = 0; i < 4; i++)
+        {
+            float[] p = g.GetTransPointGL(corners[i].Item1, corners[i].Item2, null);
+            Assert.Equal(new Vector3(p[0], p[1], 0), v[i]);
+        }
+        g.PopMatrix();
+    }
+
     [Fact]
     public void ClipRectanglesSetIntersectAndPop()
     {

@@ -127,6 +127,52 @@ public class MeshBatchTests : System.IDisposable
         Assert.NotEqual(9, all.verticies[filled].Z);
     }
 
+    // A quad taken in one step leaves the group, the depth and an open record as the three steps do, also
+    // when the arrays grow for it (0, 3, 12 or 13 vertices before it).
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    [InlineData(false, 12)]
+    [InlineData(false, 13)]
+    public void AQuadAddedInOneStepMatchesTheThreeSteps(bool untinted, int filled)
+    {
+        var v = new[] { new Vector3(1, 2, 9), new Vector3(3, 4, 9), new Vector3(5, 6, 9), new Vector3(7, 8, 9) };
+        var uv = new[] { new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f), new Vector2(0.5f, 0.6f), new Vector2(0.7f, 0.8f) };
+        var color = new Vector4(0.5f, 0.25f, 1, 0.75f);
+        (MeshBuilder.Group, float, MeshRecord) Build(bool oneStep)
+        {
+            var mb = Builder(untinted);
+            var man = mb.GetMeshManager();
+            man.BeginMesh();
+            mb.ReadyAddition();
+            for (int i = 0; i < filled; i++) mb.AddVertex(i, i, 0, Vector4.One);
+            if (filled > 0) mb.AddIndicies(new int[filled - filled % 3]);
+            var record = man.BeginMeshRecord();
+            for (int q = 0; q < 2; q++)
+            {
+                if (oneStep) mb.AddQuadAddition(v, uv, color);
+                else
+                {
+                    mb.ReadyAddition();
+                    mb.AddVertices(v, uv, 4, color);
+                    mb.AddQuadIndicies();
+                }
+            }
+            man.EndMeshRecord();
+            return (Group0(mb), man.CurrentDepth, record);
+        }
+        var (one, depthOne, recordOne) = Build(false);
+        var (all, depthAll, recordAll) = Build(true);
+        Assert.Equal((one.vertexCount, one.indexCount, one.head, depthOne), (all.vertexCount, all.indexCount, all.head, depthAll));
+        Assert.Equal((one.verticies.Length, one.colors.Length, one.indicies.Length), (all.verticies.Length, all.colors.Length, all.indicies.Length));
+        Assert.Equal(one.verticies, all.verticies);
+        Assert.Equal(one.texcoords, all.texcoords);
+        Assert.Equal(one.colors, all.colors);
+        Assert.Equal(one.indicies, all.indicies);
+        Assert.Equal(recordOne.Indicies!.Select(p => (p[0], p[1])), recordAll.Indicies!.Select(p => (p[0], p[1])));
+        Assert.True(all.change);
+    }
+
     // A group of 0, 3 or 14 vertices takes four more: its arrays grow to the size they reach one vertex at
     // a time, with no arrays of the sizes between made on the way.
     [Theory]
