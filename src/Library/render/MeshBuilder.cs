@@ -287,12 +287,23 @@ public sealed class MeshBuilder
         g.head = g.vertexCount;
     }
 
+    // A group's arrays start roomy and double when full: figures come and go all through play, each
+    // taking a builder whose arrays were grown for another picture, and growing them by small steps made
+    // new arrays in steady frames for weeks of play.
+    /// <summary>The fewest vertices a group's arrays are made for.</summary>
+    public const int VERTICES_MIN = 64;
+    /// <summary>The fewest indices a group's index array is made for.</summary>
+    public const int INDICES_MIN = 96;
+
+    /// <summary>The length an array of <paramref name="length"/> grows to so as to hold <paramref name="need"/>.</summary>
+    public static int GrownLength(int length, int need, int min) => Math.Max(need, Math.Max(min, length * 2));
+
     public void CheckAndExpand(int add)
     {
         var g = currentLayer.Current;
         if (g.verticies.Length < g.vertexCount + add)
         {
-            int n = g.vertexCount + add + g.vertexCount / 2;
+            int n = GrownLength(g.verticies.Length, g.vertexCount + add, VERTICES_MIN);
             Array.Resize(ref g.verticies, n);
             Array.Resize(ref g.texcoords, n);
             if (vertexColor)
@@ -339,12 +350,9 @@ public sealed class MeshBuilder
             // The arrays take the size that growing one vertex at a time would give them, in one step
             // instead of through the sizes between.
             int length = g.verticies.Length;
-            for (int count = at; count < at + n; count++)
+            while (length < at + n)
             {
-                if (length < count + 1)
-                {
-                    length = count + 1 + count / 2;
-                }
+                length = GrownLength(length, length + 1, VERTICES_MIN);
             }
             Array.Resize(ref g.verticies, length);
             Array.Resize(ref g.texcoords, length);
@@ -475,12 +483,12 @@ public sealed class MeshBuilder
     }
 
     // Grows the index array and records the range when a record is open; answers the group.
-    private Group _beginIndices(int need, int newLength, int n)
+    private Group _beginIndices(int need, int n)
     {
         var g = currentLayer.Current;
         if (g.indicies.Length < need)
         {
-            Array.Resize(ref g.indicies, newLength);
+            Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, need, INDICES_MIN));
         }
         meshMan.GetMeshRecord()?.Add(g, g.indexCount, n);
         return g;
@@ -489,14 +497,14 @@ public sealed class MeshBuilder
     public void AddIndex(int tris)
     {
         int c = currentLayer.Current.indexCount;
-        var g = _beginIndices(c + 1, c + c / 2 + 7, 1);
+        var g = _beginIndices(c + 1, 1);
         g.indicies[g.indexCount++] = g.head + tris;
     }
 
     public void AddIndicies(int[] tris)
     {
         int c = currentLayer.Current.indexCount, l = tris.Length;
-        var g = _beginIndices(c + l, c + c / 2 + l + 6, l);
+        var g = _beginIndices(c + l, l);
         for (int i = 0; i < l; i++) g.indicies[c + i] = g.head + tris[i];
         g.indexCount = c + l;
     }
@@ -504,7 +512,7 @@ public sealed class MeshBuilder
     public void AddIndicies(int[] tris, int count)
     {
         int c = currentLayer.Current.indexCount;
-        var g = _beginIndices(c + count, c + c / 2 + count + 6, count);
+        var g = _beginIndices(c + count, count);
         for (int i = 0; i < count; i++) g.indicies[c + i] = g.head + tris[i];
         g.indexCount = c + count;
     }
@@ -512,7 +520,7 @@ public sealed class MeshBuilder
     public void AddTriangleIndicies()
     {
         int c = currentLayer.Current.indexCount;
-        var g = _beginIndices(c + 3, c + c / 2 + 9, 3);
+        var g = _beginIndices(c + 3, 3);
         int h = g.head;
         g.indicies[c] = h; g.indicies[c + 1] = h + 1; g.indicies[c + 2] = h + 2;
         g.indexCount = c + 3;
@@ -521,7 +529,7 @@ public sealed class MeshBuilder
     public void AddQuadIndicies()
     {
         int c = currentLayer.Current.indexCount;
-        var g = _beginIndices(c + 6, c + c / 2 + 12, 6);
+        var g = _beginIndices(c + 6, 6);
         int h = g.head;
         g.indicies[c] = h; g.indicies[c + 1] = h + 1; g.indicies[c + 2] = h + 2;
         g.indicies[c + 3] = h; g.indicies[c + 4] = h + 2; g.indicies[c + 5] = h + 3;
@@ -581,6 +589,25 @@ public sealed class MeshBuilder
                 }
             }
             return n;
+        }
+    }
+
+    /// <summary>Makes the first group's arrays at the size a first addition would.</summary>
+    internal void MakeArrays()
+    {
+        var g = layerList_[0].groups[0];
+        if (g.verticies.Length < VERTICES_MIN)
+        {
+            Array.Resize(ref g.verticies, VERTICES_MIN);
+            Array.Resize(ref g.texcoords, VERTICES_MIN);
+            if (vertexColor)
+            {
+                Array.Resize(ref g.colors, VERTICES_MIN);
+            }
+        }
+        if (g.indicies.Length < INDICES_MIN)
+        {
+            Array.Resize(ref g.indicies, INDICES_MIN);
         }
     }
 

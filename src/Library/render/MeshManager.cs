@@ -166,7 +166,7 @@ public class MeshManager
         }
         else
         {
-            mb = new MeshBuilder(this, !material.UntiColor, material);
+                        mb = new MeshBuilder(this, !material.UntiColor, material);
         }
         meshList_[material] = mb;
         int at = sortedMeshList_.Count;
@@ -556,6 +556,56 @@ public class MeshManager
         kind[best] = kind[^1];
         kind.RemoveAt(kind.Count - 1);
         return mb;
+    }
+
+    /// <summary>
+    /// Makes, outside the frames that need them, what a drawing that reaches a new high keeps asking for:
+    /// up to <paramref name="spare"/> put-aside builders, with their arrays made, for each kind of drawing
+    /// in use, and room for that many more batches and layer meshes. A town whose figures grow in number
+    /// through play otherwise makes them in its steady frames, a few every week.
+    /// </summary>
+    public void ReserveBuilders(int spare)
+    {
+        if (!dynamic_ || spare < 1)
+        {
+            return;
+        }
+        _keepRetiring();
+        for (int s = 0; s < sortedMeshList_.Count; s++)
+        {
+            var material = sortedMeshList_[s].Key;
+            var live = sortedMeshList_[s].Value;
+            var key = (material.GetKey(), live.HasVertexColor());
+            if (!retired_.TryGetValue(key, out var kind))
+            {
+                kind = new List<MeshBuilder>(spare * 2);
+                retired_[key] = kind;
+            }
+            kind.EnsureCapacity(kind.Count + spare * 2);
+            while (kind.Count < spare)
+            {
+                var mb = new MeshBuilder(this, live.HasVertexColor(), material);
+                mb.MakeArrays();
+                long bytes = mb.ArrayBytes;
+                if (retiredBytes_ + bytes > RETIRED_BYTES_MAX)
+                {
+                    mb.Dispose();
+                    break;
+                }
+                mb.Retire();
+                kind.Add(mb);
+                retiredBytes_ += bytes;
+            }
+        }
+        int batches = sortedMeshList_.Count + spare * retired_.Count;
+        meshList_.EnsureCapacity(batches);
+        sortedMeshList_.EnsureCapacity(batches);
+        for (int layers = layerMeshesNum_ + spare * retired_.Count; layerMeshes_.Count < layers;)
+        {
+            layerMeshes_.Add(new LayerMesh());
+        }
+        retiring_.EnsureCapacity(batches);
+        collected_.EnsureCapacity(batches);
     }
 
     /// <summary>Bytes of arrays kept by builders of expired materials.</summary>

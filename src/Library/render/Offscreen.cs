@@ -117,6 +117,9 @@ public partial class Offscreen
 
     public Image? Image => image_;
 
+    /// <summary>The mesh manager the dynamic paint draws into, or none before the target is made.</summary>
+    public MeshManager? DynamicMeshes => graDynamics_?.GetMeshManager();
+
     public bool IsEmpty => isEmpty_;
 
     public int Density => density_;

@@ -266,6 +266,23 @@ public partial class ManagerChara
     }
 
     /// <summary>The boxers, not trainers, past their age or too long without a win, in roster order.</summary>
-    public List<CharaBoxer> GetRetireBoxers() =>
-        _boxers(b => b.CharaRole != CHARA_ROLE.TRAINER && (b.IsOverAgeBoxer() || b.IsOverNotWinMonth()));
+    public List<CharaBoxer> GetRetireBoxers()
+    {
+        var list = new List<CharaBoxer>();
+        GetRetireBoxers(list);
+        return list;
+    }
+
+    /// <summary>The same boxers into <paramref name="list"/>, emptied first.</summary>
+    public void GetRetireBoxers(List<CharaBoxer> list)
+    {
+        list.Clear();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer b && b.CharaRole != CHARA_ROLE.TRAINER && (b.IsOverAgeBoxer() || b.IsOverNotWinMonth()))
+            {
+                list.Add(b);
+            }
+        }
+    }
 }

@@ -210,6 +210,19 @@ public partial class ManagerChara : Manager
     public List<CharaBoxer> GetListCharaBoxer() =>
         _boxers(b => b.CharaRole == CHARA_ROLE.MEMBER && b.GetGymFloorNum() != FLOOR_ID.MAX_ID);
 
+    /// <summary>The same boxers into <paramref name="list"/>, emptied first, in roster order.</summary>
+    public void GetListCharaBoxer(List<CharaBoxer> list)
+    {
+        list.Clear();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole == CHARA_ROLE.MEMBER && boxer.GetGymFloorNum() != FLOOR_ID.MAX_ID)
+            {
+                list.Add(boxer);
+            }
+        }
+    }
+
     public List<CharaBoxer> GetListCharaTrainer() => _boxers(b => b.CharaRole == CHARA_ROLE.TRAINER);
 
     /// <summary>The trainers into <paramref name="list"/>, emptied first, in roster order.</summary>

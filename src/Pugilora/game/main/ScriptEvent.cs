@@ -93,13 +93,25 @@ public static partial class ScriptEvent
         {
             return false;
         }
-        List<SubForm> screens = runs_.Value!.scratch_;
+        Runs runs = runs_.Value!;
+        List<SubForm> screens = runs.scratch_;
+        long date = _dateKey();
+        long[] dateFailed = runs.DateFailed(events);
         bool ran = false;
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || e.IsExecuted || !_checkEventTerm(e, id, isCheckSetTool))
+            if (e == null || e.IsExecuted || dateFailed[id] == date)
             {
+                continue;
+            }
+            if (!_checkEventTerm(e, id, isCheckSetTool))
+            {
+                // Terms that name another year, month or week cannot hold before the calendar moves.
+                if (_failsOnDate(e.termsScript_))
+                {
+                    dateFailed[id] = date;
+                }
                 continue;
             }
             screens.Clear();
@@ -109,6 +121,8 @@ public static partial class ScriptEvent
             }
             ran = true;
             _pushAll(screens);
+            // An action may have moved the calendar.
+            date = _dateKey();
             if (!isCheckSetTool)
             {
                 break;
@@ -158,6 +172,33 @@ public static partial class ScriptEvent
             throw new ScriptException("event " + eventId.ToString(CultureInfo.InvariantCulture) + ": " + x.Message, x);
         }
         return true;
+    }
+
+    // The calendar's week as one number, never 0 (the mark of no failure noted).
+    private static long _dateKey()
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        return ((long)time.Year << 24) + ((long)(int)time.Month << 8) + time.Week + 1;
+    }
+
+    // Whether a row of the year, the month or the week fails: the rows hold together or not at all, and
+    // those rows read nothing but the calendar.
+    private static bool _failsOnDate(int[][]? script)
+    {
+        if (script == null)
+        {
+            return false;
+        }
+        for (int i = 0; i < script.Length; i++)
+        {
+            int[] row = script[i];
+            if (row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK)
+                && !CheckTerm(row, false, 0, true))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool)
@@ -252,6 +293,21 @@ public static partial class ScriptEvent
     {
         public readonly List<SubForm> scratch_ = new List<SubForm>();
         public readonly List<PendingScript> pending_ = new List<PendingScript>();
+
+        // Per event of the table, the calendar week in which a row of its date failed (0: none): the
+        // per-frame run passes over it until the week changes.
+        private long[] dateFailed_ = Array.Empty<long>();
+        private EventData?[]? dateFailedFor_;
+
+        public long[] DateFailed(EventData?[] events)
+        {
+            if (!ReferenceEquals(dateFailedFor_, events) || dateFailed_.Length != events.Length)
+            {
+                dateFailed_ = new long[events.Length];
+                dateFailedFor_ = events;
+            }
+            return dateFailed_;
+        }
 
         /// <summary>Count, then per stopped script its id, resume row, count and inserted text.</summary>
         public void SaveOrLoad(object stream)

@@ -229,16 +229,24 @@ public partial class Building
     protected void CreateRooms(Func<FLOOR_ID, ROOM, Room> make)
     {
         roomData_.Clear();
+        var rooms = new List<Room>();
         for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
         {
             var floor = new Dictionary<ROOM, Room>();
             for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
             {
-                floor[r] = make(f, r);
+                Room room = make(f, r);
+                floor[r] = room;
+                rooms.Add(room);
             }
             roomData_[f] = floor;
         }
+        roomsInOrder_ = rooms.ToArray();
     }
+
+    // The rooms as the maps hold them, floor by floor and place by place: every building steps all of its
+    // rooms every frame, and the maps are only ever filled here.
+    private Room[] roomsInOrder_ = Array.Empty<Room>();
 
     /// <summary>The class name of a room floor's widget: the ring's for the match hall, else the kind's room floor.</summary>
     public string GetRoomType() => BuildingId == BuildingData.ID.RING ? "form.BuildingFloorRingSub" : "form.BuildingFloorRoom" + GetBuildingData().idName_ + "Sub";
@@ -789,12 +797,10 @@ public partial class Building
         {
             _completeBuild();
         }
-        foreach (Dictionary<ROOM, Room> floor in roomData_.Values)
+        Room[] rooms = roomsInOrder_;
+        for (int i = 0; i < rooms.Length; i++)
         {
-            foreach (Room room in floor.Values)
-            {
-                room.Update();
-            }
+            rooms[i].Update();
         }
         if (toolAppearanceEffect_ != null && toolAppearanceEffect_.Update())
         {

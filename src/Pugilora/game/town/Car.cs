@@ -163,8 +163,8 @@ public partial class Car : Object
     private void _drive()
     {
         (float Near, float Far) zone = _stopZone();
-        bool isCrossing = ManagerChara.Instance?.IsWalkingCrossWalk() ?? false;
-        bool isHeld = isCrossing && _isInZone(posX_, zone);
+        // The walk over every figure is asked only of a car in the zone before the crossing.
+        bool isHeld = _isInZone(posX_, zone) && (ManagerChara.Instance?.IsWalkingCrossWalk() ?? false);
         ManagerCar? cars = ManagerCar.Existing;
         if (isHeld)
         {

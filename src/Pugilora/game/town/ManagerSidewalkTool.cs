@@ -104,18 +104,61 @@ public class ManagerSidewalkTool : Manager
     /// <summary>The x of the first free tool of the road under <paramref name="x"/>, other than the one last used; -1 when none.</summary>
     public int GetHitToolX(bool isInLowRoad, float x, int usedSidewalkToolX)
     {
-        for (int i = 0; i < listObject_.Count; i++)
+        // Every walking resident asks every frame: only the spots whose span can hold x are looked at, and
+        // of those the first in the list answers, as a walk through the whole list would.
+        int[] xs = hitXs_ ?? _buildHitIndex();
+        int[] order = hitOrder_!;
+        int lo = 0, hi = xs.Length;
+        while (lo < hi)
         {
-            SidewalkTool slot = this[i];
-            int slotX = (int)slot.PosX;
-            // Every walking resident asks every frame; the spot's span rules out nearly every spot first.
-            if (slotX < x && x < slotX + SidewalkTool.WIDTH
-                && slot.IsLowRoad() == isInLowRoad && !slot.IsEmpty() && slot.UsingCharaUniqueId == -1 && slotX != usedSidewalkToolX)
+            int mid = (lo + hi) >> 1;
+            if (x < xs[mid] + SidewalkTool.WIDTH) hi = mid;
+            else lo = mid + 1;
+        }
+        int first = int.MaxValue;
+        for (int k = lo; k < xs.Length && xs[k] < x; k++)
+        {
+            int i = order[k];
+            if (i >= first)
             {
-                return slotX;
+                continue;
+            }
+            SidewalkTool slot = this[i];
+            if (slot.IsLowRoad() == isInLowRoad && !slot.IsEmpty() && slot.UsingCharaUniqueId == -1 && xs[k] != usedSidewalkToolX)
+            {
+                first = i;
             }
         }
-        return -1;
+        return first == int.MaxValue ? -1 : (int)this[first].PosX;
+    }
+
+    // The spots by x: they stand where the constructor or a load put them and never move, so the order is
+    // made once for each list of spots.
+    private int[]? hitXs_;
+    private int[]? hitOrder_;
+
+    private int[] _buildHitIndex()
+    {
+        int n = listObject_.Count;
+        var xs = new int[n];
+        var order = new int[n];
+        for (int i = 0; i < n; i++)
+        {
+            xs[i] = (int)this[i].PosX;
+            order[i] = i;
+        }
+        Array.Sort(xs, order);
+        hitOrder_ = order;
+        hitXs_ = xs;
+        return xs;
+    }
+
+    /// <summary>The spots' list and their own records; a load puts other spots in place, to be ordered anew.</summary>
+    public override void SaveOrLoad(object stream)
+    {
+        hitXs_ = null;
+        hitOrder_ = null;
+        base.SaveOrLoad(stream);
     }
 
     /// <summary>The tool on the road's spot at that x; <c>MAX</c> when none stands there.</summary>

@@ -113,6 +113,30 @@ public class ScriptActionTests : IDisposable
         Assert.Equal(T.SMILE_POINT, ((ScriptNoticeSub)play_.Play.Pushed[2]).Kind);
     }
 
+    // An event of another month or week waits through frames of this one, and acts in the frame its date
+    // comes; the money term still decides once the date holds.
+    [Fact]
+    public void AnEventOfAnotherDateWaitsAndActsWhenTheCalendarReachesIt()
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        time.Month = ext.util.EnumData.MONTH._1;
+        time.Week = 0;
+        OwnCompany company = OwnCompany.GetInstance();
+        long money = company.Money;
+        play_.Event(2, new[] { new[] { (int)T.MONEY, (int)money, Script.COMPARA_OVER }, new[] { (int)T.MONTH, 2, Script.COMPARA_EQUAL }, new[] { (int)T.WEEK, 3, Script.COMPARA_EQUAL } },
+            _rows(new[] { 71 }));
+
+        for (int i = 0; i < 3; i++) Assert.False(ScriptEvent.ExecEvent(false));
+        time.Month = ext.util.EnumData.MONTH._2;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        time.Week = 2;
+        company.Money = money - 1;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.Money = money;
+        Assert.True(ScriptEvent.ExecEvent(false));
+        Assert.True(company.IsEnableMakeMatch);
+    }
+
     [Fact]
     public void ASetToolRunLetsEveryEventWhoseTermsHoldAct()
     {

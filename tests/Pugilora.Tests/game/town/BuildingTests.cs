@@ -226,4 +226,43 @@ public class BuildingTests : IDisposable
         var e = Assert.Throws<InvalidDataException>(() => Load(bytes, s => fresh.SaveOrLoad(s)));
         Assert.Contains("BATH", e.Message);
     }
+    private sealed class CountingRoom : global::game.Room
+    {
+        public readonly System.Collections.Generic.List<(FLOOR_ID, ROOM)> Steps;
+
+        public CountingRoom(FLOOR_ID f, ROOM r, System.Collections.Generic.List<(FLOOR_ID, ROOM)> steps) : base(BuildingData.ID.BATH, f, r) => Steps = steps;
+
+        public override void Update()
+        {
+            Steps.Add((FloorId, RoomId));
+            base.Update();
+        }
+    }
+
+    private sealed class RoomsBuilding : Building
+    {
+        public void MakeRooms(System.Collections.Generic.List<(FLOOR_ID, ROOM)> steps) => CreateRooms((f, r) => new CountingRoom(f, r, steps));
+    }
+
+    // A frame steps every room once, floor by floor and place by place; rooms made again replace the old
+    // ones in the step as in the maps.
+    [Fact]
+    public void AFrameStepsEachRoomOfTheMapsOnceInFloorAndPlaceOrder()
+    {
+        var first = new System.Collections.Generic.List<(FLOOR_ID, ROOM)>();
+        var again = new System.Collections.Generic.List<(FLOOR_ID, ROOM)>();
+        var b = new RoomsBuilding();
+        b.MakeRooms(first);
+        b.Init(BuildingData.ID.BATH, 0);
+        b.Update();
+        var order = b.RoomData.SelectMany(f => f.Value.Values).Select(r => (r.FloorId, r.RoomId)).ToArray();
+        Assert.Equal(24, order.Distinct().Count());
+        Assert.Equal(order, first);
+
+        b.MakeRooms(again);
+        first.Clear();
+        b.Update();
+        Assert.Empty(first);
+        Assert.Equal(order, again);
+    }
 }

@@ -271,6 +271,38 @@ public sealed class SidewalkToolTests : IDisposable
         Assert.Equal((a.addAudienceRate + b.addAudienceRate) / 10000f, tools_.GetAddAudienceRate(), 6);
     }
 
+    // The look-up orders the spots by x once; spots that overlap answer the first in the list, and a load
+    // that puts the spots elsewhere is looked up where they now stand, not where the first order had them.
+    [Fact]
+    public void TheResidentsLookUpFollowsTheListOrderAndTheSpotsALoadPutsInPlace()
+    {
+        SidewalkTool[] low = _slots(true);
+        _place(low[4], KIND.設備03);
+        _place(low[5], KIND.設備04);
+        int x4 = (int)low[4].PosX;
+        Assert.Equal(x4, tools_.GetHitToolX(true, x4 + 30, -1));
+
+        var moved = new ManagerSidewalkTool();
+        SidewalkTool[] movedLow = Enumerable.Range(0, moved.Count).Select(i => moved[i]).Where(s => s.IsLowRoad()).ToArray();
+        OwnCompany.GetInstance().SidewalkToolStockNum[KIND.設備05] += 2;
+        foreach (SidewalkTool slot in new[] { movedLow[5], movedLow[4] })
+        {
+            slot.StartChangeTool(KIND.設備05);
+            _smoke(slot);
+        }
+        // The list's later spot stands first on the road and overlaps the earlier one.
+        movedLow[5].PosX = 1000;
+        movedLow[4].PosX = 1020;
+        SaveBytes.Load(SaveBytes.Save(moved.SaveOrLoad), tools_.SaveOrLoad);
+
+        Assert.Equal(-1, tools_.GetHitToolX(true, x4 + 30, -1));
+        Assert.Equal(1000, tools_.GetHitToolX(true, 1010, -1));
+        Assert.Equal(1020, tools_.GetHitToolX(true, 1030, -1));
+        Assert.Equal(1000, tools_.GetHitToolX(true, 1030, 1020));
+        Assert.Equal(-1, tools_.GetHitToolX(true, 1080, -1));
+        Assert.Equal(1020, tools_.GetHitToolX(true, 1070, -1));
+    }
+
     [Fact]
     public void TheSpotsRoundTripByteExactlyAndASmokeSavedHalfWayEndsEmptyWithTheStockKept()
     {

@@ -42,21 +42,24 @@ public class MeshBatchTests : System.IDisposable
 
     private static MeshBuilder.Group Group0(MeshBuilder mb) => mb.FindLayer(0)!.Current;
 
+    // Roomy from the first vertex and doubling when full, so that a builder taken over by another picture
+    // seldom grows again.
     [Fact]
-    public void ANewBuilderIsEmptyAndGrowsItsArraysByHalf()
+    public void ANewBuilderIsEmptyAndItsArraysStartRoomyAndDouble()
     {
         var mb = Builder();
         Assert.Equal((0, 0, false), (mb.GetTriangleCount(), mb.GetVertexCount(), mb.IsDisposed));
         var grp = Group0(mb);
         mb.ReadyAddition();
-        var lengths = new int[3];
-        for (int i = 0; i < 3; i++)
+        var lengths = new System.Collections.Generic.List<int>();
+        for (int i = 0; i < 130; i++)
         {
             mb.AddVertex(i, 0, 0, Vector4.One);
-            lengths[i] = grp.verticies.Length;
+            if (lengths.Count == 0 || lengths[^1] != grp.verticies.Length) lengths.Add(grp.verticies.Length);
         }
-        Assert.Equal(new[] { 1, 2, 4 }, lengths);
-        Assert.Equal(grp.verticies.Length, grp.texcoords.Length);
+        Assert.Equal(new[] { 64, 128, 256 }, lengths);
+        Assert.Equal((256, 256), (grp.texcoords.Length, grp.colors.Length));
+        Assert.Equal(Enumerable.Range(0, 130).Select(i => (float)i), grp.verticies.Take(130).Select(v => v.X));
         Assert.Null(mb.ConvertMesh(5));
     }
 
@@ -69,30 +72,33 @@ public class MeshBatchTests : System.IDisposable
         var grp = Group0(mb);
         float before = man.CurrentDepth;
         mb.AddQuad(new RectangleF(0, 0, 10, 10), 0, 0, 1, 1);
-        Assert.Equal(12, grp.indicies.Length);
+        Assert.Equal(MeshBuilder.INDICES_MIN, grp.indicies.Length);
         Assert.Equal(before - mb.DEPTH_STEP, man.CurrentDepth, 2);
         Assert.Equal(man.CurrentDepth, grp.verticies[0].Z, 2);
         mb.AddQuad(new[] { new Vector3(0, 0, 0), new Vector3(1, 0, 0), new Vector3(1, 1, 0), new Vector3(0, 1, 0) }, 0.25f, 0.5f, 0.5f, 0.25f);
-        Assert.Equal(12, grp.indicies.Length);
         Assert.Equal(new[] { 0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7 }, grp.indicies.Take(12));
         // Texture coordinates: (tu, tv + th), (tu + tw, tv + th), (tu + tw, tv), (tu, tv).
         Assert.Equal(new[] { new Vector2(0.25f, 0.75f), new Vector2(0.75f, 0.75f), new Vector2(0.75f, 0.5f), new Vector2(0.25f, 0.5f) }, grp.texcoords.Skip(4).Take(4));
+        // Sixteen quads fill the first index array exactly; the seventeenth doubles it.
+        for (int i = 2; i < 16; i++) mb.AddQuad(new RectangleF(0, 0, 10, 10), 0, 0, 1, 1);
+        Assert.Equal(MeshBuilder.INDICES_MIN, grp.indicies.Length);
         mb.AddQuad(new RectangleF(0, 0, 10, 10), 0, 0, 1, 1);
-        Assert.Equal(30, grp.indicies.Length);
+        Assert.Equal(2 * MeshBuilder.INDICES_MIN, grp.indicies.Length);
+        Assert.Equal(new[] { 64, 65, 66, 64, 66, 67 }, grp.indicies.Skip(96).Take(6));
     }
 
     [Theory]
-    // Vertices already in the group: the four more make its arrays (of 17 after 12 to 17 vertices) grow
-    // from 0, 3 and 14, and fit after 12 and 13.
+    // Vertices already in the group: the four more make its arrays (of 64, then 128) grow from 0, 61 and
+    // 64, and fit after 3 and 60.
     [InlineData(false, true, 0)]
     [InlineData(false, false, 0)]
     [InlineData(true, true, 0)]
     [InlineData(false, true, 3)]
-    [InlineData(false, true, 12)]
-    [InlineData(false, false, 12)]
-    [InlineData(true, true, 13)]
-    [InlineData(false, true, 13)]
-    [InlineData(false, true, 14)]
+    [InlineData(false, true, 60)]
+    [InlineData(false, false, 60)]
+    [InlineData(true, true, 61)]
+    [InlineData(false, true, 61)]
+    [InlineData(false, true, 64)]
     public void VerticesAddedAtOnceComeOutAsAddedOneByOne(bool untinted, bool textured, int filled)
     {
         var v = new[] { new Vector3(1, 2, 9), new Vector3(3, 4, 9), new Vector3(5, 6, 9), new Vector3(7, 8, 9) };
@@ -173,13 +179,13 @@ public class MeshBatchTests : System.IDisposable
         Assert.True(all.change);
     }
 
-    // A group of 0, 3 or 14 vertices takes four more: its arrays grow to the size they reach one vertex at
+    // A group of 0, 62 or 64 vertices takes four more: its arrays grow to the size they reach one vertex at
     // a time, with no arrays of the sizes between made on the way.
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0)]
-    [InlineData(false, 3)]
-    [InlineData(false, 14)]
+    [InlineData(false, 62)]
+    [InlineData(false, 64)]
     public void VerticesAddedAtOnceGrowTheArraysInOneStep(bool untinted, int filled)
     {
         var v = new[] { new Vector3(1, 2, 0), new Vector3(3, 4, 0), new Vector3(5, 6, 0), new Vector3(7, 8, 0) };
@@ -400,6 +406,57 @@ public class MeshBatchTests : System.IDisposable
         Assert.Same(arrays.Item2, smallAgain);
         Assert.Same(arrays.Item1, bigAgain);
         RenderHost.IsMainWindowTop = null;
+    }
+
+    // More pictures of a kind than ever before, after the reserve: each takes a put-aside builder with its
+    // arrays made and draws as a new builder would, so the arrivals allocate nothing.
+    [Fact]
+    public void PicturesBeyondTheHighestCountTakeReservedBuildersWithoutAllocating()
+    {
+        var shader = device_.CompileShader("Test/Crowd", null, "");
+        var quads = Enumerable.Range(0, 16).Select(q => new RectangleF(q, 0, 4, 4)).ToArray();
+        long Arrive(MeshManager man, Material[] arriving)
+        {
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            foreach (var m in arriving)
+            {
+                var mb = man.GetMeshBuilder(m);
+                foreach (var quad in quads) mb.AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            }
+            man.EndMesh();
+            return System.GC.GetAllocatedBytesForCurrentThread() - start;
+        }
+        MeshManager Town(out Material[] arriving)
+        {
+            var man = new MeshManager(g_);
+            man.BeginMesh();
+            for (int i = 0; i < 3; i++) man.GetMeshBuilder(new Material(shader, null)).AddQuad(new RectangleF(0, 0, 4, 4), 0, 0, 1, 1, Vector4.One);
+            man.EndMesh();
+            man.BeginMesh();
+            arriving = Enumerable.Range(0, 4).Select(_ => new Material(shader, null)).ToArray();
+            return man;
+        }
+        // The first town runs the code once, so the measure sees the builders only.
+        var warm = Town(out var warmArrivals);
+        warm.ReserveBuilders(4);
+        Arrive(warm, warmArrivals);
+
+        var plain = Town(out var plainArrivals);
+        Assert.True(Arrive(plain, plainArrivals) > 0);
+        var reserved = Town(out var reservedArrivals);
+        reserved.ReserveBuilders(4);
+        Assert.Equal(0, Arrive(reserved, reservedArrivals));
+
+        for (int i = 0; i < 4; i++)
+        {
+            var a = Group0(plain.FindMeshBuilder(plainArrivals[i])!);
+            var b = Group0(reserved.FindMeshBuilder(reservedArrivals[i])!);
+            Assert.Equal((a.vertexCount, a.indexCount), (b.vertexCount, b.indexCount));
+            Assert.Equal(a.verticies.Take(a.vertexCount), b.verticies.Take(b.vertexCount));
+            Assert.Equal(a.indicies.Take(a.indexCount), b.indicies.Take(b.indexCount));
+            Assert.False(reserved.FindMeshBuilder(reservedArrivals[i])!.IsDisposed);
+        }
+        Assert.Equal(reserved.LayerMeshCount, plain.LayerMeshCount);
     }
 
     [Fact]

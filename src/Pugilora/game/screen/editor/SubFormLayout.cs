@@ -580,6 +580,8 @@ public partial class SubFormLayout : SubFormEx
             list.isShowSelectEffect = e.Word("selecteffect") != "no";
             list.isOneTouchSelect = e.Has("onetouch");
             n.scrollList = list;
+            listNodes_ = null;
+            listsMade_++;
             n.isEnableScrollListKeyInput = e.Has("keyinput");
             OnCreateScrollList(list, n.listNumber);
             list.SetPadding(e.Int("padding", 0, 0), e.Int("padding", 1, 0), e.Int("padding", 2, 0), e.Int("padding", 3, 0));
@@ -755,32 +757,26 @@ public partial class SubFormLayout : SubFormEx
             _updateSoftLabels();
         }
         bool top = (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
-        foreach (LayoutNode n in nodes_)
+        // Only the nodes that hold a list, then those that move by themselves: most of a screen's nodes do
+        // neither. A list made while the lists step is followed as a walk of every node would.
+        int[] lists = listNodes_ ?? _indexNodes();
+        int made = listsMade_;
+        for (int k = 0; k < lists.Length; k++)
         {
-            ScrollList? list = n.scrollList;
-            if (list == null)
+            _stepList(nodes_[lists[k]], top);
+            if (listsMade_ != made)
             {
-                continue;
-            }
-            if (n.isEnableScrollListKeyInput)
-            {
-                Canvas canvas = Canvas.GetInstance();
-                if (canvas.CheckKeyRepeat(Key.GetCanvasKey(Key.ID.UP)))
+                for (int i = lists[k] + 1; i < nodes_.Length; i++)
                 {
-                    list.AddScroll(-1);
+                    _stepList(nodes_[i], top);
                 }
-                else if (canvas.CheckKeyRepeat(Key.GetCanvasKey(Key.ID.DOWN)))
-                {
-                    list.AddScroll(1);
-                }
-            }
-            if (!list.Update(n.isEnableScrollListKeyInput, top))
-            {
-                bScrollListStay_ = false;
+                break;
             }
         }
-        foreach (LayoutNode n in nodes_)
+        int[] moving = movingNodes_!;
+        for (int k = 0; k < moving.Length; k++)
         {
+            LayoutNode n = nodes_[moving[k]];
             if (n.Kind == LayoutNode.KIND.Sprite && n.animateEvery > 0 && loopCounterEx_ % n.animateEvery == 0)
             {
                 _animate(n);
@@ -793,6 +789,58 @@ public partial class SubFormLayout : SubFormEx
         base.Update();
         isTouchEnableByLayoutText_ = isTouchEnableEx_;
         return true;
+    }
+
+    private void _stepList(LayoutNode n, bool top)
+    {
+        ScrollList? list = n.scrollList;
+        if (list == null)
+        {
+            return;
+        }
+        if (n.isEnableScrollListKeyInput)
+        {
+            Canvas canvas = Canvas.GetInstance();
+            if (canvas.CheckKeyRepeat(Key.GetCanvasKey(Key.ID.UP)))
+            {
+                list.AddScroll(-1);
+            }
+            else if (canvas.CheckKeyRepeat(Key.GetCanvasKey(Key.ID.DOWN)))
+            {
+                list.AddScroll(1);
+            }
+        }
+        if (!list.Update(n.isEnableScrollListKeyInput, top))
+        {
+            bScrollListStay_ = false;
+        }
+    }
+
+    // The nodes holding a list (made again after a list is made) and those that animate or emit (fixed
+    // with the layout), by position.
+    private int[]? listNodes_;
+    private int[]? movingNodes_;
+    private int listsMade_;
+
+    private int[] _indexNodes()
+    {
+        var lists = new List<int>();
+        var moving = new List<int>();
+        for (int i = 0; i < nodes_.Length; i++)
+        {
+            LayoutNode n = nodes_[i];
+            if (n.scrollList != null)
+            {
+                lists.Add(i);
+            }
+            if ((n.Kind == LayoutNode.KIND.Sprite && n.animateEvery > 0) || n.listParticles != null)
+            {
+                moving.Add(i);
+            }
+        }
+        movingNodes_ = moving.ToArray();
+        listNodes_ = lists.ToArray();
+        return listNodes_;
     }
 
     // The soft labels of the key frame current in the root canvas's track, else the defaults.

@@ -156,6 +156,9 @@ public partial class GameForm
         camera.SetY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)));
     }
 
+    // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
+    private const int SPARE_BATCHES = 8;
+
     private void _stateGame()
     {
         if (gameState_.IsInit(true))
@@ -163,6 +166,9 @@ public partial class GameForm
             isEnableControll_ = true;
             UpdateHisyoBalloon();
             softState_ = SOFT_STATE.MAIN;
+            // The town's figures grow in number through play: the batches a new high of them needs are made
+            // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
+            TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
         }
         if (UpdateStay())
         {

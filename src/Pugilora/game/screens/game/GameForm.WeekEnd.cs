@@ -39,6 +39,17 @@ public partial class GameForm
 
     private static IWeekEndScreens _screens => IWeekEndScreens.Current;
 
+    // The week end's passes over the boxers, kept rather than made for every pass: the monthly offers
+    // alone walk the floors once per record due. Each pass has its own, as a screen pushed in one may
+    // start another.
+    private readonly List<CharaBoxer> bookingBoxers_ = new List<CharaBoxer>();
+    private readonly List<CharaBoxer> weighInBoxers_ = new List<CharaBoxer>();
+    private readonly List<CharaBoxer> retireBoxers_ = new List<CharaBoxer>();
+    private readonly List<CharaBoxer> retiringBoxers_ = new List<CharaBoxer>();
+    private readonly List<CharaBoxer> offerBoxers_ = new List<CharaBoxer>();
+    private readonly List<CharaBoxer> birthdayBoxers_ = new List<CharaBoxer>();
+    private readonly List<CharaBoxer> tryOutBoxers_ = new List<CharaBoxer>();
+
     /// <summary>The bout that just ended: its boxer and how it ended. Shown at the next match-day step.</summary>
     public void RequestShowMatchResult(CharaBoxer charaBoxer, RESULT_ID matchResultId) =>
         RequestShowMatchResult(charaBoxer, matchResultId, charaBoxer, 0);
@@ -89,8 +100,10 @@ public partial class GameForm
     // a weight warning and the forecast.
     private void _bookMatches()
     {
-        listMatchCharas_ = new List<CharaBoxer>();
-        foreach (CharaBoxer boxer in CharaManager.GetListCharaBoxer())
+        listMatchCharas_ ??= new List<CharaBoxer>();
+        listMatchCharas_.Clear();
+        CharaManager.GetListCharaBoxer(bookingBoxers_);
+        foreach (CharaBoxer boxer in bookingBoxers_)
         {
             switch (boxer.MatchWeekNum)
             {
@@ -128,7 +141,8 @@ public partial class GameForm
     // limit after it says so himself.
     private void _weighIn()
     {
-        foreach (CharaBoxer boxer in CharaManager.GetListCharaBoxer())
+        CharaManager.GetListCharaBoxer(weighInBoxers_);
+        foreach (CharaBoxer boxer in weighInBoxers_)
         {
             if (boxer.MatchClassId == EnumData.MATCH_CLASS.NOT_DIF || boxer.MatchWeekNum != 2)
             {
@@ -150,7 +164,6 @@ public partial class GameForm
         ShowMatchResult();
         if (listMatchCharas_ == null || listMatchCharas_.Count == 0)
         {
-            listMatchCharas_ = null;
             parts_.ProgressWeek();
             return true;
         }
@@ -326,7 +339,16 @@ public partial class GameForm
     /// </summary>
     public void UpdateRetire(CharaBoxer? charaBoxer)
     {
-        List<CharaBoxer> boxers = charaBoxer != null ? new List<CharaBoxer> { charaBoxer } : CharaManager.GetListBoxer();
+        List<CharaBoxer> boxers = retireBoxers_;
+        if (charaBoxer != null)
+        {
+            boxers.Clear();
+            boxers.Add(charaBoxer);
+        }
+        else
+        {
+            CharaManager.GetListBoxer(boxers);
+        }
         int month = EnumData.MONTH_DISP_NUM[ManagerTime.GetInstance().Month];
         foreach (CharaBoxer boxer in boxers)
         {
@@ -335,7 +357,8 @@ public partial class GameForm
                 _push(_screens.Retired(boxer));
             }
         }
-        foreach (CharaBoxer boxer in CharaManager.GetRetireBoxers())
+        CharaManager.GetRetireBoxers(retiringBoxers_);
+        foreach (CharaBoxer boxer in retiringBoxers_)
         {
             CharaManager.JoinGym(boxer, EnumData.CHARA_ROLE.TRAINER);
             boxer.SetRole(EnumData.CHARA_ROLE.TRAINER);
@@ -354,7 +377,8 @@ public partial class GameForm
             {
                 continue;
             }
-            foreach (CharaBoxer boxer in CharaManager.GetListBoxer())
+            CharaManager.GetListBoxer(offerBoxers_);
+            foreach (CharaBoxer boxer in offerBoxers_)
             {
                 if (boxer.OpponentEnemyCharaId == ENEMY.MAX_ID
                     && boxer.GetGettingSkillId() == SpecialAttackData.ID.MAX
@@ -376,7 +400,8 @@ public partial class GameForm
     public void ShowBirthdays()
     {
         int month = EnumData.MONTH_DISP_NUM[ManagerTime.GetInstance().Month];
-        foreach (CharaBoxer boxer in CharaManager.GetListBoxer())
+        CharaManager.GetListBoxer(birthdayBoxers_);
+        foreach (CharaBoxer boxer in birthdayBoxers_)
         {
             if (CharaData.Get(boxer.CharaId).birthMonth_ == month)
             {
@@ -385,10 +410,18 @@ public partial class GameForm
         }
     }
 
+    private int _boxerCount()
+    {
+        CharaManager.GetListBoxer(tryOutBoxers_);
+        int n = tryOutBoxers_.Count;
+        tryOutBoxers_.Clear();
+        return n;
+    }
+
     /// <summary>Offers the month's try-out contest when the gym has a boxer and a contest falls in this month.</summary>
     public void StartTryOut()
     {
-        if (CharaManager.GetListBoxer().Count > 0 && _firstTryOutOfMonth() != TryOutData.ID.MAX)
+        if (_boxerCount() > 0 && _firstTryOutOfMonth() != TryOutData.ID.MAX)
         {
             StartTryOutSelect();
         }
@@ -424,7 +457,7 @@ public partial class GameForm
     /// <summary>Asks whether to take part in the month's contest after its entry was left.</summary>
     public void StartTryOutDialog()
     {
-        if (CharaManager.GetListBoxer().Count == 0 || _firstTryOutOfMonth() == TryOutData.ID.MAX)
+        if (_boxerCount() == 0 || _firstTryOutOfMonth() == TryOutData.ID.MAX)
         {
             return;
         }

@@ -322,6 +322,27 @@ public class SubFormLayoutTests
         Assert.Equal(new[] { "row 0 2 at 20,30", "row 0 3 at 20,70", "row 0 4 at 20,110", "row 0 5 at 20,150" }, rows(seen));
     }
 
+    // The screen steps its lists each frame: one asked to ease to a line gets there, and so does the list
+    // the rules make anew for the element once the screen runs.
+    [Fact]
+    public void AListAskedToEaseToALineGetsThereAlsoWhenMadeAnew()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + LIST) { row_ = i => "選手" + i });
+        run.Step(3);
+        ScrollList first = screen[3].scrollList!;
+        first.RequestAutoScroll(3);
+        run.Step(60);
+        Assert.Equal(3, first.GetScrollNum());
+
+        screen.InitScrollList(3);
+        ScrollList again = screen[3].scrollList!;
+        Assert.NotSame(first, again);
+        again.RequestAutoScroll(2);
+        run.Step(60);
+        Assert.Equal((2, 3), (again.GetScrollNum(), first.GetScrollNum()));
+    }
+
     [Fact]
     public void ABalloonTakesItsFilledTextAndAdvancesOnlyWhileItHasOne()
     {
