@@ -34,6 +34,8 @@ internal static class ProgramWarmUp
             Collections();
             GameCollections();
             Holders();
+            velmo.quarn.StartUpWarmUp.Collections();
+            Spans();
         }
         catch (Exception)
         {
@@ -133,6 +135,8 @@ internal static class ProgramWarmUp
         var idNumbers = new Dictionary<MyFormEditor.Key.ID, int>();
         var softThings = new Dictionary<MyFormEditor.SoftLabel.SOFT, object>();
         var fields = new Dictionary<string, velmo.quarn.mono.VelmoFrameworkFieldAccessor>();
+        // The settings objects make theirs with a comparer, which is a constructor of its own.
+        sum += new Dictionary<string, velmo.quarn.mono.VelmoFrameworkFieldAccessor>(StringComparer.Ordinal).Count;
         var states = new Dictionary<string, Pugilora.Engine.RenderState>();
         var events = new Dictionary<form.SubFormEx.EVENT_ID, bool>();
         // Four entries: more than a new table's first room, so that each grows once.
@@ -186,6 +190,9 @@ internal static class ProgramWarmUp
         _prepareHolder<bool>();
         _prepareHolder<float>();
         _prepareHolder<long>();
+        _prepareHolder<velmo.quarn.type.Point>();
+        _prepareHolder<velmo.framework.ui.VfGamePad.Styles>();
+        _prepareHolder<ext.util.EnumData.SAVE_SLOT_ID>();
         System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
         // The replacing walk of a pattern through a method, which the translation of the first texts uses.
         new System.Text.RegularExpressions.Regex("b").Replace("abc", match => "d");
@@ -197,8 +204,34 @@ internal static class ProgramWarmUp
         Type holder = typeof(velmo.quarn.ContextValue<>);
         RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
         System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
-        foreach (System.Reflection.MethodBase m in new System.Reflection.MethodBase[] { holder.GetConstructors()[0], value.GetMethod!, value.SetMethod! })
+        // The box a context keeps the value in, which the first set makes, and the read of a given context.
+        Type box = holder.GetNestedType("Box", System.Reflection.BindingFlags.NonPublic)!;
+        System.Reflection.MethodBase valueIn = holder.GetMethod(nameof(velmo.quarn.ContextValue<T>.ValueIn))!;
+        foreach (System.Reflection.MethodBase m in new System.Reflection.MethodBase[] { holder.GetConstructors()[0], value.GetMethod!, value.SetMethod!, valueIn, box.GetConstructors()[0] })
             System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
+    }
+
+    /// <summary>
+    /// The rest of what the first frame compiles on the main thread: the views of the drawing's vertex
+    /// arrays, the key table's conversion, the screens' tables of soft-label names and character kinds,
+    /// the service's gift list and the empty arrays of its numbers. Nothing made here is kept.
+    /// </summary>
+    internal static int Spans()
+    {
+        var points = new System.Numerics.Vector3[2];
+        var uvs = new System.Numerics.Vector2[2];
+        ReadOnlySpan<System.Numerics.Vector3> p = points;
+        ReadOnlySpan<System.Numerics.Vector2> t = uvs;
+        int sum = p.Length + t.Length;
+        sum += (int)System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(points).X
+            + (int)System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(uvs).Y;
+        sum += Array.ConvertAll(new[] { Pugilora.Engine.KeyCode.F12 }, code => (int)code).Length;
+        sum += (int)MyFormEditor.GameLayoutNames.Parse<MyFormEditor.SoftLabel.SOFT>("0");
+        (ext.util.EnumData.CHARA_TYPE, string) kind = (ext.util.EnumData.CHARA_TYPE.MEMBER, "");
+        sum += (int)kind.Item1 + kind.Item2.Length;
+        sum += new List<KeyValuePair<velmo.framework.service.VfVelmoService.GiftCreator, string>>().Count;
+        sum += Array.Empty<short>().Length + Array.Empty<float>().Length + new float[2].AsSpan(0, 1).Length;
+        return sum;
     }
 
     /// <summary>

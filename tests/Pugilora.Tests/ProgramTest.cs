@@ -49,6 +49,8 @@ public class ProgramTest
         Assert.True(ProgramWarmUp.GameCollections() > 0);
         ProgramWarmUp.Holders();
         Assert.True(ProgramWarmUp.Texts() > 0);
+        Assert.True(velmo.quarn.StartUpWarmUp.Collections() > 0);
+        Assert.True(ProgramWarmUp.Spans() > 0);
     }
 
     [Fact]
