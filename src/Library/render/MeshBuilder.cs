@@ -298,6 +298,16 @@ public sealed class MeshBuilder
     /// <summary>The length an array of <paramref name="length"/> grows to so as to hold <paramref name="need"/>.</summary>
     public static int GrownLength(int length, int need, int min) => Math.Max(need, Math.Max(min, length * 2));
 
+    // The size adding the vertices one at a time would reach, in one step.
+    private static int _grownVertexLength(int length, int need)
+    {
+        while (length < need)
+        {
+            length = GrownLength(length, length + 1, VERTICES_MIN);
+        }
+        return length;
+    }
+
     public void CheckAndExpand(int add)
     {
         var g = currentLayer.Current;
@@ -349,11 +359,7 @@ public sealed class MeshBuilder
         {
             // The arrays take the size that growing one vertex at a time would give them, in one step
             // instead of through the sizes between.
-            int length = g.verticies.Length;
-            while (length < at + n)
-            {
-                length = GrownLength(length, length + 1, VERTICES_MIN);
-            }
+            int length = _grownVertexLength(g.verticies.Length, at + n);
             Array.Resize(ref g.verticies, length);
             Array.Resize(ref g.texcoords, length);
             if (vertexColor)
@@ -393,12 +399,7 @@ public sealed class MeshBuilder
         g.head = at;
         if (g.verticies.Length < at + 4)
         {
-            // The size adding the vertices one at a time would reach.
-            int length = g.verticies.Length;
-            for (int count = at; count < at + 4; count++)
-            {
-                if (length < count + 1) length = count + 1 + count / 2;
-            }
+            int length = _grownVertexLength(g.verticies.Length, at + 4);
             Array.Resize(ref g.verticies, length);
             Array.Resize(ref g.texcoords, length);
             if (vertexColor) Array.Resize(ref g.colors, length);
@@ -424,7 +425,7 @@ public sealed class MeshBuilder
         }
         g.vertexCount = at + 4;
         int c = g.indexCount;
-        if (g.indicies.Length < c + 6) Array.Resize(ref g.indicies, c + c / 2 + 12);
+        if (g.indicies.Length < c + 6) Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, c + 6, INDICES_MIN));
         meshMan.GetMeshRecord()?.Add(g, c, 6);
         int[] indicies = g.indicies;
         indicies[c] = at; indicies[c + 1] = at + 1; indicies[c + 2] = at + 2;
