@@ -52,6 +52,11 @@ public static class Program
             MemberBenchmark.Run();
             return 0;
         }
+        if (args.Length == 1 && args[0] == "--textruns")
+        {
+            TextRunBenchmark.Run();
+            return 0;
+        }
         if (args.Length == 1 && args[0] == "--cards")
         {
             BoxerCardBenchmark.Run();
