@@ -391,8 +391,17 @@ public class Balloon
                     }
                 }
             }
-            if (hidden || (!pushed && _outsideClip(g, left, top, right, bottom, u, v, tx: left + lw + leftSpace_ - (tw - bw) / 2f, tw, size)))
+            if (hidden)
             {
+                return;
+            }
+            if (!pushed && _outsideClip(g, left, top, right, bottom, u, v, tx: left + lw + leftSpace_ - (tw - bw) / 2f, tw, size))
+            {
+                // Its pictures stay as used as a draw would leave them: else they expire while every
+                // balloon is off the view and are decoded again for the next one that shows.
+                _keepUsed(Seb);
+                _keepUsed(leftSpaceSeb_);
+                _keepUsed(rightSpaceSeb_);
                 return;
             }
             // In the balloon's pixels: a scaled or centred view would otherwise lose the balloon.
@@ -479,6 +488,72 @@ public class Balloon
     }
 
     [ThreadStatic] private static RectangleF? cullRect_;
+    // The picture whose images were last marked used, and the paint it was in: one mark a paint each.
+    [ThreadStatic] private static ITextPicture? keptPicture_;
+    [ThreadStatic] private static int keptCount_;
+    // The texture ids the frames of the last picture marked draw from: a picture's frames stay as loaded.
+    [ThreadStatic] private static velmo.quarn.ui.Seb? texturesOf_;
+    [ThreadStatic] private static int[]? textures_;
+    [ThreadStatic] private static int textureCount_;
+
+    private static void _keepUsed(ITextPicture? picture)
+    {
+        if (picture is not velmo.quarn.ui.Seb seb)
+        {
+            return;
+        }
+        int now = velmo.common.cfg.Config.checkCount_;
+        if (ReferenceEquals(keptPicture_, picture) && keptCount_ == now)
+        {
+            return;
+        }
+        keptPicture_ = picture;
+        keptCount_ = now;
+        if (!ReferenceEquals(texturesOf_, seb))
+        {
+            _texturesOf(seb);
+        }
+        Image?[]? images = seb.img;
+        Dictionary<int, Image>? custom = seb.Resource?.CustomImages;
+        int[] textures = textures_!;
+        for (int i = 0; i < textureCount_; i++)
+        {
+            int tex = textures[i];
+            Image? image = custom != null && custom.TryGetValue(tex, out Image? c) ? c : images != null && tex < images.Length ? images[tex] : null;
+            if (image != null)
+            {
+                // What a draw of the image stamps on it.
+                image.checkCount_ = now;
+            }
+        }
+    }
+
+    private static void _texturesOf(velmo.quarn.ui.Seb seb)
+    {
+        int[] textures = textures_ ??= new int[8];
+        int count = 0;
+        int frames = ((ITextPicture)seb).FrameCount;
+        for (int f = 0; f < frames; f++)
+        {
+            int[]?[] sprites = seb.GetSpritesLocal(f);
+            for (int i = 0; i < sprites.Length; i++)
+            {
+                int tex = sprites[i] is { } sp ? sp[velmo.quarn.ui.Seb.SP_TEX_ID] : -1;
+                if (tex < 0 || Array.IndexOf(textures, tex, 0, count) >= 0)
+                {
+                    continue;
+                }
+                if (count == textures.Length)
+                {
+                    Array.Resize(ref textures, count * 2);
+                }
+                textures[count++] = tex;
+            }
+        }
+        textures_ = textures;
+        textureCount_ = count;
+        texturesOf_ = seb;
+    }
 
     // A balloon wholly outside the clip in force draws no pixel, so it is not drawn at all: the town queues
     // a balloon for every speaking figure, most of them far off the view. The box taken is wider than

@@ -118,4 +118,35 @@ public class BalloonCullTests : IDisposable
         balloon.Draw(g, AX, AY);
         Assert.Equal(1, calls);
     }
+
+    [Fact]
+    public void ABalloonSkippedPaintAfterPaintKeepsItsPictureFromExpiring()
+    {
+        var device = new RecordingGraphicsDevice(W, H);
+        RenderHost.Device = device;
+        // The library's pack as the shell loads it: its images expire after some paints unused.
+        var pack = new velmo.quarn.ui.ResourceManager();
+        pack.Load(Pugilora.Tests.library.assets.LibraryPackTests.LibraryArchive(), 0);
+        foreach (var image in pack.img) image?.SetExpiration(true, 40);
+        R.Library.Zavurere.resource = pack;
+        var balloon = Make("ジャブ！", 1f, true, 9);
+        var seb = Assert.IsType<velmo.quarn.ui.Seb>(balloon.Seb);
+        void paint(bool shown)
+        {
+            velmo.common.cfg.Config.checkCount_++;
+            var g = new Graphics();
+            g.ResetRender();
+            g.ClipRect(shown ? 0 : 280, 0, 40, H, true);
+            balloon.Draw(g, AX, AY);
+            velmo.quarn.ui.Image.UnuseExpirationImages();
+        }
+        // What painting the balloon in view keeps loaded, the rest of the pack having expired meanwhile.
+        for (int i = 0; i < 100; i++) paint(true);
+        var loaded = System.Linq.Enumerable.ToArray(System.Linq.Enumerable.Where(seb.img!, i => i?.GetImage() != null));
+        Assert.NotEmpty(loaded);
+        Assert.True(loaded.Length < pack.img.Length, "some of the pack expired");
+        Assert.All(loaded, i => Assert.True(i!.IsExpiration(), "the picture is under expiry"));
+        for (int i = 0; i < 100; i++) paint(false);
+        Assert.All(loaded, i => Assert.NotNull(i!.GetImage()));
+    }
 }
