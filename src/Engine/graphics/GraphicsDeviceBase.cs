@@ -49,6 +49,10 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     // Set by a change of pass alone: the next commit binds the pass and compares nothing else, as nothing
     // else may have changed while the commit flag is clear.
     private bool passDirty_;
+    // Set by what may change the state the back end is given (the wanted state, what the buffers are known
+    // to hold): without it, the state given last still holds, and a commit for a projection or a scissor
+    // does not work it out again.
+    private bool stateDirty_ = true;
     private Material? backendPass_;
     private int backendPassVersion_;
     private RenderState backendState_;
@@ -265,6 +269,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (state == state_) return;
         state_ = state;
         commitDirty_ = true;
+        stateDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -302,6 +307,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             _buffers().Cleared(buffers, depth, stencil, pending: true);
             commitDirty_ = true;
+            stateDirty_ = true;
         }
         if ((flags & ClearFlags.Color) != 0) BackendClear(ClearFlags.Color, color, depth, stencil);
     }
@@ -622,7 +628,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool stale = backendStale_;
         ref BufferContents buffers = ref _buffers();
         bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;
-        var applied = Applied(state_, buffers);
+        var applied = stale || stateDirty_ ? Applied(state_, buffers) : backendState_;
+        stateDirty_ = false;
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
         bool stateChanged = stale || applied != backendState_;
         bool projectionChanged = stale || projection_ != backendProjection_;
@@ -689,8 +696,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 
     // What the buffers are known to hold decides which tests the back end is spared: when these draws made
     // that knowledge less, the next commit compares again (under the same wanted state it may send another).
-    private void _committed(in BufferContents buffers, bool depthKnown, bool stencilKnown) =>
+    private void _committed(in BufferContents buffers, bool depthKnown, bool stencilKnown)
+    {
         commitDirty_ = buffers.DepthKnown != depthKnown || buffers.StencilKnown != stencilKnown;
+        if (commitDirty_) stateDirty_ = true;
+    }
 
     // ---------------------------------------------------------------- textures
 

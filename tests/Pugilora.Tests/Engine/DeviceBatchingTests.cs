@@ -79,6 +79,34 @@ public class DeviceBatchingTests
         Assert.Equal(("other", box.State), (g.Draws[^1].Material, g.Draws[^1].Applied));
     }
 
+    // The state given for a draw depends on what the depth buffer is known to hold: a change of projection
+    // alone keeps it, and what changes that knowledge (a writing draw, a clear) has it worked out again.
+    [Fact]
+    public void TheStateGivenFollowsTheDepthKnowledgeAcrossProjectionChanges()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var tested = new Material(g.DefaultShader) { Name = "tested", State = RenderState.AlphaBlend.WithDepth(CompareFunction.LessEqual, false) };
+        var writer = new Material(g.DefaultShader) { Name = "writer", State = RenderState.Opaque.WithDepth(CompareFunction.LessEqual, true) };
+        var projection = g.Projection;
+        var other = Matrix4x4.CreateScale(2) * projection;
+        CompareFunction Draw(Material m, Matrix4x4 p)
+        {
+            g.SetPass(m);
+            g.SetProjection(p);
+            Quad(g, 0);
+            return g.Draws[^1].Applied.DepthTest;
+        }
+        g.Clear(ClearFlags.Depth, Vector4.Zero, 1f);
+        Assert.Equal(CompareFunction.Always, Draw(tested, projection));
+        Assert.Equal(CompareFunction.Always, Draw(tested, other));
+        Draw(writer, other);
+        Assert.Equal(CompareFunction.LessEqual, Draw(tested, other));
+        Assert.Equal(CompareFunction.LessEqual, Draw(tested, projection));
+        g.Clear(ClearFlags.Depth, Vector4.Zero, 1f);
+        Assert.Equal(CompareFunction.Always, Draw(tested, other));
+    }
+
     public static TheoryData<string> Changes => new() { "state", "pass", "property", "projection", "viewport", "scissor" };
 
     [Theory]
