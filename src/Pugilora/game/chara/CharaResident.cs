@@ -243,7 +243,7 @@ public partial class CharaResident : Chara
         }
         visitedBuildingId_ = b;
         // Residents pass shops all day: the lists of a try are the thread's scratch, never kept past it.
-        List<Room> rooms = shopRooms_ ??= new List<Room>();
+        List<Room> rooms = shopRooms_ ??= new List<Room>(SHOP_ROOMS_MAX);
         building.GetUseEnableRoomList(rooms);
         int rate = BuildingData.Get(b).residentEnterRate_;
         if (rooms.Count == 0 || rate <= 0 || Random.Get(0, 99) >= rate)
@@ -252,7 +252,7 @@ public partial class CharaResident : Chara
             return false;
         }
         CHARA_VECTOR from = stateData_!.DirectionChara;
-        List<StateDataChara> before = shopPlanBefore_ ??= new List<StateDataChara>();
+        List<StateDataChara> before = shopPlanBefore_ ??= new List<StateDataChara>(SHOP_PLAN_MAX);
         before.Clear();
         before.AddRange(listStateData_);
         StartSetStates();
@@ -279,6 +279,18 @@ public partial class CharaResident : Chara
     private static List<Room>? shopRooms_;
     [System.ThreadStatic]
     private static List<StateDataChara>? shopPlanBefore_;
+
+    // A building's rooms at most, and a plan of steps longer than residents make.
+    private const int SHOP_ROOMS_MAX = 24;
+    private const int SHOP_PLAN_MAX = 32;
+
+    /// <summary>Makes the shop visits' scratch lists with room for a visit, so that the first visit of a
+    /// play makes none in its frame; the roster calls it as it fills its stores.</summary>
+    public static void ReadyShopScratch()
+    {
+        shopRooms_ ??= new List<Room>(SHOP_ROOMS_MAX);
+        shopPlanBefore_ ??= new List<StateDataChara>(SHOP_PLAN_MAX);
+    }
 
     /// <summary>
     /// Queues the steps of a visit to the building's rooms after the walk to its entrance and says that it
