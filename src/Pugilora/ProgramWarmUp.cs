@@ -76,11 +76,8 @@ internal static class ProgramWarmUp
         object first = shared.GetOrAdd(1, shared);
         if (shared.TryGetValue(1, out object? again) && again == first) sum++;
 
-        var sorted = new SortedDictionary<int, object>();
-        sorted[2] = sorted;
-        sorted[1] = sorted;
-        foreach (KeyValuePair<int, object> pair in sorted) sum += pair.Key;
-        sum += sorted.Count;
+        // The packs' atlas groups: a start without atlas pictures only makes the table and counts it.
+        sum += new SortedDictionary<int, object>().Count;
 
         var floats = new List<float>();
         var bools = new List<bool> { false };
@@ -107,13 +104,6 @@ internal static class ProgramWarmUp
         sum += triples[triples.Count - 1].Item1 + (int)points[points.Count - 1].Item2 + (int)quads[quads.Count - 1].Item4;
         triples[0] = (1, 1, 1);
         points[0] = (1f, 1f);
-        quads[0] = (1f, 1f, 1f, 1f);
-        triples.RemoveAt(triples.Count - 1);
-        points.RemoveAt(points.Count - 1);
-        quads.RemoveAt(quads.Count - 1);
-        triples.Clear();
-        points.Clear();
-        quads.Clear();
         return sum;
     }
 
@@ -186,28 +176,49 @@ internal static class ProgramWarmUp
     /// </summary>
     internal static void Holders()
     {
-        _prepareHolder<int>();
-        _prepareHolder<bool>();
-        _prepareHolder<float>();
-        _prepareHolder<long>();
-        _prepareHolder<velmo.quarn.type.Point>();
-        _prepareHolder<velmo.framework.ui.VfGamePad.Styles>();
-        _prepareHolder<ext.util.EnumData.SAVE_SLOT_ID>();
+        // Each kind as far as the start uses it: some holders are only made, some set and read, and two
+        // read from a given context.
+        _prepareHolder<int>(HolderUse.Value);
+        _prepareHolder<bool>(HolderUse.Value | HolderUse.Context);
+        _prepareHolder<float>(HolderUse.Value | HolderUse.Context);
+        _prepareHolder<long>(HolderUse.Made);
+        _prepareHolder<velmo.quarn.type.Point>(HolderUse.Made);
+        _prepareHolder<velmo.framework.ui.VfGamePad.Styles>(HolderUse.Value);
+        _prepareHolder<ext.util.EnumData.SAVE_SLOT_ID>(HolderUse.Made);
         System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
         // The replacing walk of a pattern through a method, which the translation of the first texts uses.
-        new System.Text.RegularExpressions.Regex("b").Replace("abc", match => "d");
+        // As the first texts walk it: they hold no tag, so nothing is replaced.
+        new System.Text.RegularExpressions.Regex("b").Replace("ac", match => "d");
     }
 
-    private static void _prepareHolder<T>() where T : struct
+    [Flags]
+    private enum HolderUse
+    {
+        // Made only.
+        Made = 0,
+        // Also set and read, which makes a context's box.
+        Value = 1,
+        // Also read from a context given.
+        Context = 2,
+    }
+
+    private static void _prepareHolder<T>(HolderUse use) where T : struct
     {
         // The methods of the open holder, with the kind given apart, as the runtime takes a generic class's method.
         Type holder = typeof(velmo.quarn.ContextValue<>);
         RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
-        System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
-        // The box a context keeps the value in, which the first set makes, and the read of a given context.
-        Type box = holder.GetNestedType("Box", System.Reflection.BindingFlags.NonPublic)!;
-        System.Reflection.MethodBase valueIn = holder.GetMethod(nameof(velmo.quarn.ContextValue<T>.ValueIn))!;
-        foreach (System.Reflection.MethodBase m in new System.Reflection.MethodBase[] { holder.GetConstructors()[0], value.GetMethod!, value.SetMethod!, valueIn, box.GetConstructors()[0] })
+        var methods = new List<System.Reflection.MethodBase> { holder.GetConstructors()[0] };
+        if ((use & HolderUse.Value) != 0)
+        {
+            System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
+            // The box a context keeps the value in, which the first set makes.
+            Type box = holder.GetNestedType("Box", System.Reflection.BindingFlags.NonPublic)!;
+            methods.Add(value.GetMethod!);
+            methods.Add(value.SetMethod!);
+            methods.Add(box.GetConstructors()[0]);
+        }
+        if ((use & HolderUse.Context) != 0) methods.Add(holder.GetMethod(nameof(velmo.quarn.ContextValue<T>.ValueIn))!);
+        foreach (System.Reflection.MethodBase m in methods)
             System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
     }
 
@@ -242,7 +253,7 @@ internal static class ProgramWarmUp
     internal static int Texts()
     {
         string stamp = new DateTime(2000, 1, 2, 3, 4, 5, 6, DateTimeKind.Utc).ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        int order = string.CompareOrdinal(stamp, "2000-01-02") + stamp.AsSpan().SequenceCompareTo("2000-01-02T03:04:06".AsSpan());
+        int order = string.CompareOrdinal(stamp, "2000-01-02");
         return stamp.Length + order + new string(' ', 40).Length;
     }
 

@@ -1,5 +1,4 @@
 using System;
-using System.Buffers.Binary;
 
 namespace Pugilora.Engine;
 
@@ -59,7 +58,7 @@ internal sealed class TrueTypeOutlines
         long previous = 0;
         for (int i = 0; i <= GlyphCount; i++)
         {
-            long at = format == 0 ? _u16(loca.Offset + i * 2) * 2L : BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(loca.Offset + i * 4));
+            long at = format == 0 ? _u16(loca.Offset + i * 2) * 2L : _u32(loca.Offset + i * 4);
             if (at < previous) throw new FormatException("the font's glyph locations go backwards at glyph " + i);
             if (at > glyf.Length) throw new FormatException("the font's glyph " + i + " lies past its glyf table");
             start_[i] = glyf.Offset + (int)at;
@@ -140,15 +139,16 @@ internal sealed class TrueTypeOutlines
         // The flags first (a flag with bit 3 repeats for the count in the next byte), then the x and the y
         // coordinates, each one or two bytes or none by its flag.
         Span<byte> flags = count <= 1024 ? stackalloc byte[count] : new byte[count];
+        byte[] font = font_;
         for (int i = 0; i < count;)
         {
             _inside(glyph, at + 1, end);
-            byte f = font_[at++];
+            byte f = font[at++];
             int repeat = 0;
             if ((f & 8) != 0)
             {
                 _inside(glyph, at + 1, end);
-                repeat = font_[at++];
+                repeat = font[at++];
             }
             for (int k = 0; k <= repeat && i < count; k++) flags[i++] = f;
         }
@@ -163,25 +163,29 @@ internal sealed class TrueTypeOutlines
     private int _coordinates(int glyph, ReadOnlySpan<byte> flags, int at, int end, int shortBit, int sameBit, int min, int max)
     {
         int value = 0;
+        byte[] font = font_;
         foreach (byte f in flags)
         {
             if ((f & shortBit) != 0)
             {
                 _inside(glyph, at + 1, end);
-                int d = font_[at++];
+                int d = font[at++];
                 value += (f & sameBit) != 0 ? d : -d;
             }
             else if ((f & sameBit) == 0)
             {
                 _inside(glyph, at + 2, end);
-                value += _i16(at);
+                value += (short)((font[at] << 8) | font[at + 1]);
                 at += 2;
             }
             short kept = unchecked((short)value);
-            if (kept < min || kept > max) throw new FormatException("the font's glyph " + glyph + " has a point outside its box");
+            if (kept < min || kept > max) _outsideBox(glyph);
         }
         return at;
     }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private static void _outsideBox(int glyph) => throw new FormatException("the font's glyph " + glyph + " has a point outside its box");
 
     private int _composite(int glyph, int g, int end, int depth, int[] made, int xMin, int yMin, int xMax, int yMax)
     {
@@ -254,11 +258,19 @@ internal sealed class TrueTypeOutlines
         return (int)points;
     }
 
+    // The walk reads every byte of the 6 MB file once at start-up, so its reads are kept small enough to be
+    // inlined where they are used: the check in one comparison, its message made apart.
     private static void _inside(int glyph, long need, int end)
     {
-        if (need > end) throw new FormatException("the font's glyph " + glyph + " runs past its own bytes");
+        if (need > end) _runsPast(glyph);
     }
 
-    private int _u16(int at) => BinaryPrimitives.ReadUInt16BigEndian(font_.AsSpan(at));
-    private int _i16(int at) => BinaryPrimitives.ReadInt16BigEndian(font_.AsSpan(at));
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private static void _runsPast(int glyph) => throw new FormatException("the font's glyph " + glyph + " runs past its own bytes");
+
+    // Big-endian reads by hand: the runtime's readers are calls of another library, which the code made
+    // ahead cannot take in. A read past the file fails as an index outside the array.
+    private int _u16(int at) => (font_[at] << 8) | font_[at + 1];
+    private int _i16(int at) => (short)((font_[at] << 8) | font_[at + 1]);
+    private long _u32(int at) => ((long)font_[at] << 24) | ((long)font_[at + 1] << 16) | ((long)font_[at + 2] << 8) | font_[at + 3];
 }

@@ -19,7 +19,8 @@ public static class StartUpWarmUp
         var states = new Dictionary<MaterialManager.StateKey, object>();
         object mark = states;
         for (int i = 0; i < 4; i++) states[new MaterialManager.StateKey(null!, i, 0, 0, i == 1)] = mark;
-        if (states.TryGetValue(new MaterialManager.StateKey(null!, 1, 0, 0, true), out object? found) && found == mark) sum++;
+        // A state not made yet, as the first draw of each picture asks.
+        if (!states.TryGetValue(new MaterialManager.StateKey(null!, 9, 0, 0, true), out object? found) && found == null) sum++;
         states.Clear();
         // Its tables over tuples of references and numbers.
         var keys = new Dictionary<(string, int, int, bool), string>();

@@ -14,17 +14,14 @@ public static partial class Language
     {
         var table = new Dictionary<TranslateKey, TranslateCache>();
         int sum = 0;
-        // Past a new table's first room, so that it grows once, as the first screen's texts make it.
+        // The expiry walk of the first frame finds the cache empty.
+        foreach (KeyValuePair<TranslateKey, TranslateCache> entry in table) sum += entry.Value.frame_;
+        // Then the first texts are looked up and kept, past a new table's first room, so that it grows once.
         for (int i = 0; i < 4; i++)
         {
             var key = new TranslateKey(_warmUpTexts[i], null);
             ref TranslateCache c = ref CollectionsMarshal.GetValueRefOrNullRef(table, key);
             if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref c)) table[key] = new TranslateCache { result_ = _warmUpTexts[i], frame_ = i };
-        }
-        foreach (KeyValuePair<TranslateKey, TranslateCache> entry in table)
-        {
-            if (entry.Value.frame_ > 2) table.Remove(entry.Key);
-            sum += entry.Value.frame_;
         }
         return sum + table.Count;
     }
