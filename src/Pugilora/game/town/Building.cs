@@ -192,6 +192,7 @@ public partial class Building
         BuildingData data = BuildingData.Get(id);
         build_ = widgets.CreateBuildSite(id);
         dictBuildingFloors_.Clear();
+        floorsInOrder_ = null;
         buildingParts_.Clear();
         buildingCost_ = widgets.CreateCostLabel(data.buildCost_);
         FloorNum = FLOOR_ID.MAX_ID;
@@ -219,8 +220,22 @@ public partial class Building
         UpdateImageId();
     }
 
+    // The floor stack by key, 0 upward; made again after the stack changes.
+    private IBuildingFloor[]? floorsInOrder_;
+
+    private IBuildingFloor[] _floorsInOrder()
+    {
+        var floors = new IBuildingFloor[dictBuildingFloors_.Count];
+        for (int k = 0; k < floors.Length; k++)
+        {
+            floors[k] = dictBuildingFloors_[(FLOOR_ID)k];
+        }
+        return floors;
+    }
+
     private void _putPart(FLOOR_ID key, PARTS_ID part, IBuildingFloor floor)
     {
+        floorsInOrder_ = null;
         dictBuildingFloors_[key] = floor;
         buildingParts_[part] = floor;
     }
@@ -257,6 +272,7 @@ public partial class Building
     public void UpdateListBuildingFloors(FLOOR_ID n)
     {
         dictBuildingFloors_.Clear();
+        floorsInOrder_ = null;
         if (n == FLOOR_ID.MAX_ID)
         {
             return;
@@ -783,10 +799,20 @@ public partial class Building
         else if (_takeSelection(ref subFormSettingTop_) || _takeSelection(ref subFormToolList_) || _takeSelection(ref subFormToolListLabo_))
         {
         }
-        int count = dictBuildingFloors_.Count;
+        // The stack as an array while it stands as it is; a floor whose step changes the stack leaves the
+        // rest to the map, as every floor was found there before.
+        IBuildingFloor[] floors = floorsInOrder_ ??= _floorsInOrder();
+        int count = floors.Length;
         for (int k = 0; k < count; k++)
         {
-            dictBuildingFloors_[(FLOOR_ID)k].Update();
+            if (floorsInOrder_ == floors)
+            {
+                floors[k].Update();
+            }
+            else
+            {
+                dictBuildingFloors_[(FLOOR_ID)k].Update();
+            }
         }
         doorEntrance_.Update();
         if (isBuild_ && FloorNum == FLOOR_ID.MAX_ID)

@@ -244,6 +244,24 @@ public class BuildingTests : IDisposable
         public void MakeRooms(System.Collections.Generic.List<(FLOOR_ID, ROOM)> steps) => CreateRooms((f, r) => new CountingRoom(f, r, steps));
     }
 
+    // A frame steps each floor widget of the stack once; a stack made anew (floors built) is stepped as
+    // it now stands, and the widgets it replaced are not.
+    [Fact]
+    public void AFrameStepsTheFloorStackAsItStandsAfterItChanges()
+    {
+        FakeFloor[] Floors(Building b) => Enumerable.Range(0, b.FloorWidgetCount).Select(k => (FakeFloor)b.GetBuildingFloor(k)!).ToArray();
+        Building bath = town_.Build(BuildingData.ID.BATH);
+        bath.Update();
+        FakeFloor[] before = Floors(bath);
+        Assert.All(before, f => f.Updates = 0);
+        bath.UpdateListBuildingFloors(FLOOR_ID.F4);
+        FakeFloor[] after = Floors(bath);
+        bath.Update();
+        Assert.True(after.Length > before.Length);
+        Assert.All(after, f => Assert.Equal(1, f.Updates));
+        Assert.All(before.Except(after), f => Assert.Equal(0, f.Updates));
+    }
+
     // A frame steps every room once, floor by floor and place by place; rooms made again replace the old
     // ones in the step as in the maps.
     [Fact]
