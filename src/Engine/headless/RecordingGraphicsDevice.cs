@@ -10,7 +10,8 @@ namespace Pugilora.Engine;
 /// (textures keep their pixels, shaders are registered without compiling, render targets exist) and every
 /// primitive list and clear is recorded with its vertices (already multiplied by the model matrix), its
 /// pass and its state. The records of a frame are dropped when the next frame begins; reading pixels back
-/// answers transparent black, as nothing is rasterised.
+/// answers transparent black, as nothing is rasterised. A mesh's arrays are copied as they were drawn and
+/// its vertices put in index order when the lists are first read, so a frame nobody reads costs one copy.
 /// </summary>
 public class RecordingGraphicsDevice : GraphicsDeviceBase
 {
