@@ -162,6 +162,8 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     {
         if (IsVisibleEx && !ReachesView())
         {
+            // A change of the view's size still reaches the floor as a drawn one would learn it.
+            UpdateScreenSize();
             PlaceUndrawn();
             return;
         }
