@@ -27,7 +27,7 @@ public partial class Chara
         {
             g.SetRenderMode(Graphics.OP_ADD, alpha_, 255 - alpha_);
         }
-        else if (buildingId_ == BuildingData.ID.MAX && state.ManagerTime.GetInstance().IsNight() && !ManagerStreetLamp.GetInstance().IsInLight(posX_))
+        else if (buildingId_ == BuildingData.ID.MAX && TownRender.IsNight() && !ManagerStreetLamp.GetInstance().IsInLight(posX_))
         {
             TownRender.SetRenderModeForNight(g);
         }

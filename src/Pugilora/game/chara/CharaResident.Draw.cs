@@ -19,7 +19,7 @@ public partial class CharaResident
 
     /// <summary>Whether a resident playing the animation shows a headlight: a bicycle's, at night.</summary>
     public static bool IsHeadlightOn(int animId) =>
-        (animId == (int)CharaAnimData.ID.BICYCLE || animId == (int)CharaAnimData.ID.BICYCLEDASH) && state.ManagerTime.GetInstance().IsNight();
+        (animId == (int)CharaAnimData.ID.BICYCLE || animId == (int)CharaAnimData.ID.BICYCLEDASH) && TownRender.IsNight();
 
     /// <summary>A lit bicycle facing left throws its light 38 pixels left of the cell.</summary>
     public override int DrawReachLeft => !isRight_ && _isLit ? -HEADLIGHT_LEFT_X : 0;

@@ -52,7 +52,7 @@ public partial class Build
         }
         else
         {
-            var scaffold = Res.GetImage(ScaffoldImage(state.ManagerTime.GetInstance().IsNight()));
+            var scaffold = Res.GetImage(ScaffoldImage(TownRender.IsNight()));
             if (scaffold != null)
             {
                 g.DrawImage(scaffold, ofsX + 34, y - 38);

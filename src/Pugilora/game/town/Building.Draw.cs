@@ -244,7 +244,7 @@ public partial class Building
     public virtual void DrawEmpty(Graphics g, int ofsX, int ofsY, int buildingX, int buildingY)
     {
         g.SetRenderMode();
-        g.DrawImage(Res.GetImage(ManagerTime.GetInstance().IsNight() ? IMG.LANDFORSALE_NIGHT : IMG.LANDFORSALE), buildingX, buildingY - SALE_SIGN_Y);
+        g.DrawImage(Res.GetImage(TownRender.IsNight() ? IMG.LANDFORSALE_NIGHT : IMG.LANDFORSALE), buildingX, buildingY - SALE_SIGN_Y);
         DrawOwner(g, commandButtonExpansion_, (SEB)sebIdOwner_, ofsX + ownerPlusX_, buildingY - 54, PlusX + 120, GetBuildingData().picIdOwner, true,
             (EnumData.TOWN_SIDE)ownerVector_, ownerAnimCounter_, isBuild_);
         if (buildingCost_ != null)
@@ -320,7 +320,7 @@ public partial class Building
                     g.SetRenderMode(Graphics.OP_ADD, outsideAlpha_);
                 }
                 Resource.building?.DrawSebImg(g, PlusX + ofsX - 14, ofsY + floor.OffsetY, (int)SEB.GYM_CONNECTION_OUTSIDE, 0,
-                    ManagerTime.GetInstance().IsNight() ? (int)IMG.GYM_CONNECTION_NIGHT : (int)IMG.GYM_CONNECTION, -1, 100, OWNER_ANCHOR, Graphics.FLIP_NONE);
+                    TownRender.IsNight() ? (int)IMG.GYM_CONNECTION_NIGHT : (int)IMG.GYM_CONNECTION, -1, 100, OWNER_ANCHOR, Graphics.FLIP_NONE);
                 if (outsideAlpha_ < 255)
                 {
                     g.SetRenderMode();
@@ -449,7 +449,7 @@ public partial class Building
                 }
             }
             g.PushImageClip(buildingX, buildingY - 242, 240, 246);
-            g.DrawImage(Res.GetImage(ManagerTime.GetInstance().IsNight() ? IMG.ARCHITECTURE_BASE_NIGHT : IMG.ARCHITECTURE_BASE), buildingX,
+            g.DrawImage(Res.GetImage(TownRender.IsNight() ? IMG.ARCHITECTURE_BASE_NIGHT : IMG.ARCHITECTURE_BASE), buildingX,
                 buildingY + addFenceY_ - 96);
             g.PopImageClip();
         }

@@ -24,7 +24,7 @@ public partial class Car
         }
         TownRender.SetRenderModeForNight(g);
         CarData data = GetCarData();
-        DrawCar(g, carId_, x, ofsY + (int)posY_, animFrame_, isUpper_, state.ManagerTime.GetInstance().IsNight(), data.lightOffsetX, data.lightOffsetY);
+        DrawCar(g, carId_, x, ofsY + (int)posY_, animFrame_, isUpper_, TownRender.IsNight(), data.lightOffsetX, data.lightOffsetY);
         g.SetRenderMode();
     }
 

@@ -30,7 +30,7 @@ public partial class Ground
         int xs = (int)(ofsX * 0.5);
         if (picWidth_ > 0)
         {
-            Image? skyline = Res.GetImage(time.IsNight() ? imageIdBuildingNight_[s] : imageIdBuilding_[s]);
+            Image? skyline = Res.GetImage(TownRender.IsNight() ? imageIdBuildingNight_[s] : imageIdBuilding_[s]);
             for (int x = camera.MinX; x < camera.MaxX; x += picWidth_)
             {
                 if (TownRender.IsInViewArea(xs + x, picWidth_))

@@ -7,7 +7,7 @@ public partial class ManagerBird
     /// <summary>The birds with the skyline's offsets; none at night.</summary>
     public void Draw(Graphics g, int ofsX, int ofsY)
     {
-        if (state.ManagerTime.GetInstance().IsNight())
+        if (TownRender.IsNight())
         {
             return;
         }

@@ -34,7 +34,7 @@ public partial class SidewalkTool
         if (!IsEmpty())
         {
             SidewalkToolData data = SidewalkToolData.Get(sideWalkToolId_);
-            int imageId = state.ManagerTime.GetInstance().IsNight() ? data.pngFileNight : data.pngFileDaytime;
+            int imageId = TownRender.IsNight() ? data.pngFileNight : data.pngFileDaytime;
             Image? picture = _buildingImage(imageId);
             if (picture != null && Resource.building != null)
             {

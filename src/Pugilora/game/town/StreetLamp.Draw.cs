@@ -26,7 +26,7 @@ public partial class StreetLamp
             {
                 int top = y + ofsY - lamp.Height + 8;
                 g.DrawImage(lamp, s, top);
-                if (state.ManagerTime.GetInstance().IsNight())
+                if (TownRender.IsNight())
                 {
                     bool wasReplace = g.GetRenderModeOperator() == Graphics.OP_REPL;
                     g.SetRenderMode(Graphics.OP_ADD, 255);

@@ -16,7 +16,7 @@ public partial class Sun
     public void Draw(Graphics g, SEASON seasonId, bool isStaticRender)
     {
         UpdatePosition(seasonId, isStaticRender);
-        Image? image = Res.GetImage(ImageOf(seasonId, state.ManagerTime.GetInstance().IsNight()));
+        Image? image = Res.GetImage(ImageOf(seasonId, TownRender.IsNight()));
         if (image == null)
         {
             return;

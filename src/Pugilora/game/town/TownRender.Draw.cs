@@ -22,6 +22,9 @@ public static class TownRender
     [ThreadStatic] private static int viewWidth_;
     [ThreadStatic] private static int viewHeight_;
 
+    // The paint's night flag: 0 not read yet in this paint, 1 day, 2 night.
+    [ThreadStatic] private static int night_;
+
     /// <summary>
     /// Reads the view of the paint that starts; until <see cref="EndPaint"/> the tests use it. A paint inside
     /// another keeps the outer one's view, so a picture of more than the camera shows (<see cref="BeginPaint(int, int)"/>)
@@ -36,6 +39,7 @@ public static class TownRender
         {
             viewWidth_ = width;
             viewHeight_ = height;
+            night_ = 0;
         }
     }
 
@@ -86,10 +90,28 @@ public static class TownRender
     /// </summary>
     public static bool ReachesView(int x, int y, int width, int height) => x + width > 0 && x < _viewWidth && y + height > 0 && y < _viewHeight;
 
+    /// <summary>
+    /// Whether the calendar says night. A paint reads it once, when a part first asks, and keeps it to its end:
+    /// nothing a paint does moves the clock, and the many parts asking each paint then cost a comparison.
+    /// Outside a paint it is read afresh.
+    /// </summary>
+    public static bool IsNight()
+    {
+        if (painting_ == 0)
+        {
+            return state.ManagerTime.GetInstance().IsNight();
+        }
+        if (night_ == 0)
+        {
+            night_ = state.ManagerTime.GetInstance().IsNight() ? 2 : 1;
+        }
+        return night_ == 2;
+    }
+
     /// <summary>At night, the replace mode at half brightness, so that what lies outside the lamps' light is darker; by day nothing changes.</summary>
     public static void SetRenderModeForNight(Graphics g)
     {
-        if (state.ManagerTime.GetInstance().IsNight())
+        if (IsNight())
         {
             g.SetRenderMode(Graphics.OP_REPL, NIGHT_RATIO);
         }

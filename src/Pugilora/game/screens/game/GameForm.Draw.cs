@@ -205,7 +205,7 @@ public partial class GameForm
             return;
         }
         int w = cloud.GetWidth();
-        if (season == SEASON.SUMMER && !ManagerTime.GetInstance().IsNight())
+        if (season == SEASON.SUMMER && !TownRender.IsNight())
         {
             plusXCloud_ += 0.05f;
             if (plusXCloud_ > w)
@@ -245,7 +245,7 @@ public partial class GameForm
     public void DrawCityScape(Graphics g, bool isStaticRender)
     {
         int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
-        Image? city = _bg((ManagerTime.GetInstance().IsNight() ? imageIdBuildingsNight_ : imageIdBuildings_)[_season]);
+        Image? city = _bg((TownRender.IsNight() ? imageIdBuildingsNight_ : imageIdBuildings_)[_season]);
         if (city == null)
         {
             return;

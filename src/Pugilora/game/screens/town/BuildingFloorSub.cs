@@ -140,6 +140,41 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
 
     // ---- drawing ----
 
+    /// <summary>
+    /// How far past its picture a floor's layout may draw: a door on its marker or a figure in its room
+    /// stands a little out of the row at most, far less than this.
+    /// </summary>
+    public const int DRAW_REACH = 48;
+
+    /// <summary>
+    /// Whether anything the floor's layout draws can show in the town view: its picture's box, widened by
+    /// <see cref="DRAW_REACH"/> on every side, reaches into it.
+    /// </summary>
+    public bool ReachesView() =>
+        TownRender.ReachesView(leftX + dx4_ - DRAW_REACH, topY + dy4_ - DRAW_REACH, width4_ + 2 * DRAW_REACH, height4_ + 2 * DRAW_REACH);
+
+    /// <summary>
+    /// The floor's layout, left out whole when nothing of it can show: a building in view often has a floor
+    /// beside, above or below the view, and its walk through the elements would draw nothing the camera
+    /// samples. What the hooks place for later layers is placed all the same.
+    /// </summary>
+    public override void Draw(Graphics g)
+    {
+        if (IsVisibleEx && !ReachesView())
+        {
+            // A change of the view's size still reaches the floor as a drawn one would learn it.
+            UpdateScreenSize();
+            PlaceUndrawn();
+            return;
+        }
+        base.Draw(g);
+    }
+
+    /// <summary>What the floor's draw hooks place for the layers drawn after it, done without drawing; nothing here.</summary>
+    protected virtual void PlaceUndrawn()
+    {
+    }
+
     /// <summary>The floor without the clerk at its counter, as a construction shows it.</summary>
     public virtual void DrawWithoutClerk(Graphics g) => base.Draw(g);
 

@@ -246,9 +246,18 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
             Resource.event_game.DrawSeb(g, x + hishoX_, y, (int)sebIdHisho_, hisyoFrameId_);
             g.SetFlipMode(Graphics.FLIP_NONE);
         }
+        _placeInfo(x, y);
+    }
+
+    // Her balloon and the PR gauge, which the outer layer draws, sit on the room's place.
+    private void _placeInfo(int x, int y)
+    {
         balloonHisyo_.SetPos(x + 184, y + 10);
         (gaugeX_, gaugeY_) = (x + 36, y - 24);
     }
+
+    /// <summary>The room hook's place: the floor picture's, at the room's offset over it.</summary>
+    protected override void PlaceUndrawn() => _placeInfo(leftX + dx4_ + dx5_, topY + dy4_ + dy5_);
 
     public override void OnDrawDoor(OnDrawData data) => door_.Draw(data.G, data.X, (int)data.Y);
 

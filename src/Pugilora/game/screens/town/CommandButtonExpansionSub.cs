@@ -39,12 +39,29 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
 
     public void SetEnable(bool isEnable) => alpha_ = isEnable ? 255 : 128;
 
+    /// <summary>
+    /// How far the button's pictures reach from its place: the square bobs up to 53 pixels above it with the
+    /// label under it and the pointer below, its press pops it a little bigger; this is well outside all of it.
+    /// </summary>
+    public const int REACH_LEFT = 18 + 16, REACH_UP = 53 + 16, REACH_WIDTH = SIZE + 32, REACH_HEIGHT = 56 + 32;
+
+    /// <summary>Whether anything of the button can show in the town view from where its owner placed it.</summary>
+    public bool ReachesView() => TownRender.ReachesView(leftX - REACH_LEFT, topY - REACH_UP, REACH_WIDTH, REACH_HEIGHT);
+
+    /// <summary>The button while visible; its layout is left out whole while nothing of it can show in the town view.</summary>
     public override void Draw(Graphics g)
     {
-        if (isVisible_)
+        if (!isVisible_)
         {
-            base.Draw(g);
+            return;
         }
+        if (!ReachesView())
+        {
+            // Its bob follows the view's size, drawn or not.
+            UpdateScreenSize();
+            return;
+        }
+        base.Draw(g);
     }
 
     /// <summary>

@@ -188,6 +188,49 @@ public class TopFloorTests : IDisposable
         Assert.Equal(shown ? new[] { "gauge 46,-4" } : Array.Empty<string>(), office_.Drawn.ToArray());
     }
 
+    private sealed class CountingTop : BuildingFloorTopSub
+    {
+        public int Rooms;
+
+        public override void OnDrawRoom(OnDrawData data)
+        {
+            Rooms++;
+            base.OnDrawRoom(data);
+        }
+    }
+
+    [Theory]
+    // floor's place in a 64 × 64 view; whether its layout is walked
+    [InlineData(10, 20, true)]
+    // its picture wholly beside the view, but the reach of a door or a figure still touches it
+    [InlineData(-280, 20, true)]
+    [InlineData(10, -80, true)]
+    [InlineData(-289, 20, false)]
+    [InlineData(113, 20, false)]
+    [InlineData(10, -89, false)]
+    [InlineData(10, 113, false)]
+    public void AFloorWhollyOutsideTheViewLeavesItsLayoutOutButPlacesItsBalloonAndGaugeAsADrawnOne(int x, int y, bool walked)
+    {
+        CountingTop top = new CountingTop { OutsideAlpha = 0 };
+        var g = new Graphics();
+        top.SetPos(x, y);
+        global::game.TownRender.BeginPaint(64, 64);
+        try
+        {
+            top.Draw(g);
+        }
+        finally
+        {
+            global::game.TownRender.EndPaint();
+        }
+        top.DrawOuter(g);
+
+        Assert.Equal(walked ? 1 : 0, top.Rooms);
+        // Where the room hook of a drawn floor puts them.
+        Assert.Equal(new[] { $"gauge {x + 36},{y - 24}" }, office_.Drawn.ToArray());
+        Assert.Equal((x + 184, y + 10), (top.Balloon.leftX, top.Balloon.topY));
+    }
+
     [Fact]
     public void HerPlaceFacingSequenceAndStateComeBackFromASave()
     {

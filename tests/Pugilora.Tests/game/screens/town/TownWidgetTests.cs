@@ -94,6 +94,54 @@ public class TownWidgetTests : IDisposable
         Assert.Equal("増築", label.oldTextLayoutText);
     }
 
+    [Theory]
+    // the button's place in a 64 × 64 view; whether its layout is drawn
+    [InlineData(30, 30, true)]
+    [InlineData(-37, 30, true)]
+    [InlineData(-38, 30, false)]
+    [InlineData(97, 30, true)]
+    [InlineData(98, 30, false)]
+    [InlineData(30, -18, true)]
+    [InlineData(30, -19, false)]
+    [InlineData(30, 132, true)]
+    [InlineData(30, 133, false)]
+    public void TheButtonIsLeftOutOnlyWhenNothingOfItCanShowInTheTownView(int x, int y, bool drawn)
+    {
+        var button = new CommandButtonExpansionSub("増築") { IsVisible = true };
+        button.SetPos(x, y);
+        global::game.TownRender.BeginPaint(64, 64);
+        try
+        {
+            button.Draw(g_);
+        }
+        finally
+        {
+            global::game.TownRender.EndPaint();
+        }
+
+        Assert.Equal(drawn, button.NodeOf(3)!.drawn);
+    }
+
+    [Fact]
+    public void EveryPictureOfTheButtonLiesInsideTheBoxItsViewTestUsesAtEveryFrameOfItsBob()
+    {
+        var button = new CommandButtonExpansionSub("増築") { IsVisible = true };
+        const int x = 100, y = 150;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            button.Update();
+            button.SetPos(x, y);
+            button.Draw(g_);
+            foreach (int id in new[] { 3, 4, 5, 7 })
+            {
+                MyFormEditor.LayoutNode n = button.NodeOf(id)!;
+                Assert.True(n.drawn);
+                Assert.InRange(n.drawX, x - CommandButtonExpansionSub.REACH_LEFT, x - CommandButtonExpansionSub.REACH_LEFT + CommandButtonExpansionSub.REACH_WIDTH - n.drawWidth);
+                Assert.InRange(n.drawY, y - CommandButtonExpansionSub.REACH_UP, y - CommandButtonExpansionSub.REACH_UP + CommandButtonExpansionSub.REACH_HEIGHT - n.drawHeight);
+            }
+        }
+    }
+
     [Fact]
     public void TheButtonWrapsItsTimelineEveryThirtyUpdates()
     {
