@@ -7,7 +7,8 @@ namespace surface;
 
 /// <summary>
 /// The game's game view, made by the framework's registry in place of its own: the game's four touch
-/// kinds (build tabs, main menu, sub-menu rows, buttons) and a frame-rate mark painted under the forms.
+/// kinds (build tabs, main menu, sub-menu rows, buttons) and a frame-rate mark painted under the forms
+/// (not under the boot screen, which hides it whole).
 /// </summary>
 public class GameView : VfGameView
 {
@@ -65,12 +66,17 @@ public class GameView : VfGameView
 
     public override void Draw(Graphics g)
     {
-        int color = g.GetColor();
-        g.FillRect(x_, y_, MARK_SIZE, MARK_SIZE, Graphics.GetColorOfRGB(0, 0, 0, 128));
-        g.SetColor(255, 255, 255);
         FormManagerBase? fm = formMan_ ?? FormManagerBase.GetInstance();
-        g.DrawString(fm?.GetFps() ?? 0, x_ + FPS_X, y_ + FPS_Y);
-        g.SetColor(color);
+        // The boot screen paints the whole view opaque over the mark, so the mark would only cost the
+        // first frame its blended fill and its first text (a dozen milliseconds) for nothing.
+        if (fm?.GetTopForm() is not ui.boot.BootForm)
+        {
+            int color = g.GetColor();
+            g.FillRect(x_, y_, MARK_SIZE, MARK_SIZE, Graphics.GetColorOfRGB(0, 0, 0, 128));
+            g.SetColor(255, 255, 255);
+            g.DrawString(fm?.GetFps() ?? 0, x_ + FPS_X, y_ + FPS_Y);
+            g.SetColor(color);
+        }
         base.Draw(g);
     }
 }

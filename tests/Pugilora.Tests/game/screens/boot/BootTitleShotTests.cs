@@ -99,6 +99,42 @@ public class BootTitleShotTests
         Assert.True(Brightness(title, 12, 40) > Brightness(title, 120, 160) + 60, "the upper strip is not added");
     }
 
+    // The first frame as the build before the frame-rate mark was left out under the boot screen drew it
+    // (boot-first-frame.png beside this file, 480×920): the boot screen hides the mark whole, so leaving it
+    // out must not change a pixel. A shot that differs is kept, said, and taken again once.
+    [DisplayFact]
+    public void TheFirstBootFrameIsPixelForPixelTheOneDrawnWithTheMarkBeneathIt()
+    {
+        using var install = new GameInstall();
+        using var temp = new TempFolder();
+        PixelBuffer expected = ImageCodec.Decode(File.ReadAllBytes(Path.Combine(_here(), "boot-first-frame.png")));
+        int differing = _differing(_shot(install, temp, 1, "boot-first.png"), expected);
+        if (differing != 0)
+        {
+            string kept = Path.Combine(_folder(), "boot-first-differing.png");
+            File.Copy(temp.File("boot-first.png"), kept, true);
+            output_.WriteLine("the first shot differs in " + differing + " pixels, kept as " + kept);
+            differing = _differing(_shot(install, temp, 1, "boot-first.png"), expected);
+        }
+        Assert.Equal(0, differing);
+    }
+
+    private static string _here([System.Runtime.CompilerServices.CallerFilePath] string source = "") => Path.GetDirectoryName(source)!;
+
+    private static int _differing(PixelBuffer shot, PixelBuffer expected)
+    {
+        Assert.Equal((expected.Width, expected.Height), (shot.Width, shot.Height));
+        int n = 0;
+        for (int i = 0; i < shot.Pixels.Length; i++)
+        {
+            if (shot.Pixels[i] != expected.Pixels[i])
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+
     /// <summary>The mean of red, green and blue summed, over the rows y0 to y1 of the whole width.</summary>
     internal static double Brightness(PixelBuffer p, int y0, int y1)
     {
