@@ -43,6 +43,9 @@ public static class TownRender
         }
     }
 
+    /// <summary>Whether a paint of the town is in progress, its view read.</summary>
+    public static bool IsPainting => painting_ > 0;
+
     public static void EndPaint()
     {
         if (painting_ > 0)

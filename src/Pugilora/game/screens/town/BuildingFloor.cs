@@ -46,6 +46,12 @@ public partial class BuildingFloor
         // The room hook covers the floor picture, whatever size the variant gave it.
         width5_ = width4_;
         height5_ = height4_;
+        // The street entrance, the left door and the front desk only give the figures their places: no floor
+        // draws anything at them, and hidden they cost the layout's walk of each paint nothing. Their places
+        // are read above whether they show or not.
+        isVisible9_ = false;
+        isVisible18_ = false;
+        isVisible20_ = false;
         return result;
     }
 }

@@ -20,11 +20,8 @@ public class BuildingFloorRingSub : BuildingFloorSub
         SetPicture(0, 0, 240, 40, 240, 40);
         dx6_ = 209;
         dy6_ = 10;
-        isVisible9_ = false;
         isVisible14_ = false;
         isVisible16_ = false;
-        isVisible18_ = false;
-        isVisible20_ = false;
         FloorId = FLOOR_ID.RING;
         Init();
     }

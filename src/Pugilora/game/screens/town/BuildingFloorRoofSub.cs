@@ -12,7 +12,6 @@ public class BuildingFloorRoofSub : BuildingFloorSub
     {
         SetPicture(0, 0, 240, 57, 240, 57);
         SetSecondPicture(240, 0, 240, 57, 240, 57);
-        isVisible9_ = false;
         FloorId = FLOOR_ID.ROOF;
         Init();
     }

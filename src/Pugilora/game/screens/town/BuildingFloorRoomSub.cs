@@ -14,7 +14,6 @@ public class BuildingFloorRoomSub : BuildingFloorSub
     public BuildingFloorRoomSub()
     {
         SetPicture(0, 59, 240, 40, 240, 40);
-        isVisible9_ = false;
         FloorId = FLOOR_ID.ROOM;
         Init();
     }

@@ -147,14 +147,15 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     public const int DRAW_REACH = 48;
 
     /// <summary>
-    /// Whether anything the floor's layout draws can show in the town view: its picture's box, widened by
-    /// <see cref="DRAW_REACH"/> on every side, reaches into it.
+    /// Whether anything the floor's layout draws can show in the view of the town's paint: its picture's box,
+    /// widened by <see cref="DRAW_REACH"/> on every side, reaches into it. Outside a paint there is no view to
+    /// leave it out of, and it always does.
     /// </summary>
     public bool ReachesView() =>
-        TownRender.ReachesView(leftX + dx4_ - DRAW_REACH, topY + dy4_ - DRAW_REACH, width4_ + 2 * DRAW_REACH, height4_ + 2 * DRAW_REACH);
+        !TownRender.IsPainting || TownRender.ReachesView(leftX + dx4_ - DRAW_REACH, topY + dy4_ - DRAW_REACH, width4_ + 2 * DRAW_REACH, height4_ + 2 * DRAW_REACH);
 
     /// <summary>
-    /// The floor's layout, left out whole when nothing of it can show: a building in view often has a floor
+    /// The floor's layout, left out whole when nothing of it can show in the paint's view: a building in view can have a floor
     /// beside, above or below the view, and its walk through the elements would draw nothing the camera
     /// samples. What the hooks place for later layers is placed all the same.
     /// </summary>

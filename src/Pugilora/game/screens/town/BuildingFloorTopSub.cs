@@ -43,11 +43,8 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     public BuildingFloorTopSub()
     {
         SetPicture(0, 0, 240, 40, 240, 40);
-        isVisible9_ = false;
         isVisible14_ = false;
         isVisible16_ = false;
-        isVisible18_ = false;
-        isVisible20_ = true;
         // The chair is a marker: its place is read whether it shows or not, and the office's picture has the chair.
         isVisible23_ = false;
         FloorId = FLOOR_ID.TOP;

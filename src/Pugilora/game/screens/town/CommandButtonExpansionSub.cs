@@ -45,8 +45,11 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
     /// </summary>
     public const int REACH_LEFT = 18 + 16, REACH_UP = 53 + 16, REACH_WIDTH = SIZE + 32, REACH_HEIGHT = 56 + 32;
 
-    /// <summary>Whether anything of the button can show in the town view from where its owner placed it.</summary>
-    public bool ReachesView() => TownRender.ReachesView(leftX - REACH_LEFT, topY - REACH_UP, REACH_WIDTH, REACH_HEIGHT);
+    /// <summary>
+    /// Whether anything of the button can show in the view of the town's paint from where its owner placed it;
+    /// outside a paint, always.
+    /// </summary>
+    public bool ReachesView() => !TownRender.IsPainting || TownRender.ReachesView(leftX - REACH_LEFT, topY - REACH_UP, REACH_WIDTH, REACH_HEIGHT);
 
     /// <summary>The button while visible; its layout is left out whole while nothing of it can show in the town view.</summary>
     public override void Draw(Graphics g)

@@ -48,6 +48,33 @@ public class FloorWidgetTests : IDisposable
     private static void Night(bool night) =>
         ManagerTime.GetInstance().GymCourse = night ? EnumData.GYM_COURSE.BOXER : EnumData.GYM_COURSE.FITNESS;
 
+    [Fact]
+    public void EveryPartOfAPaintSeesTheNightItStartedWithAndTheNextPaintSeesTheCalendarAfresh()
+    {
+        Night(false);
+        global::game.TownRender.BeginPaint(64, 64);
+        try
+        {
+            Assert.False(global::game.TownRender.IsNight());
+            Night(true);
+            Assert.False(global::game.TownRender.IsNight());
+        }
+        finally
+        {
+            global::game.TownRender.EndPaint();
+        }
+        Assert.True(global::game.TownRender.IsNight());
+        global::game.TownRender.BeginPaint(64, 64);
+        try
+        {
+            Assert.True(global::game.TownRender.IsNight());
+        }
+        finally
+        {
+            global::game.TownRender.EndPaint();
+        }
+    }
+
     [Theory]
     // class, kind, height, door, left door, entrance (+8), women's and men's lockers, front desk
     [InlineData("BuildingFloorEntranceBathSub", FLOOR_ID.ENTRANCE, 48, 207, 46, 128, 59, 184, 129)]

@@ -201,27 +201,36 @@ public class TopFloorTests : IDisposable
 
     [Theory]
     // floor's place in a 64 × 64 view; whether its layout is walked
-    [InlineData(10, 20, true)]
+    [InlineData(10, 20, true, true)]
     // its picture wholly beside the view, but the reach of a door or a figure still touches it
-    [InlineData(-280, 20, true)]
-    [InlineData(10, -80, true)]
-    [InlineData(-289, 20, false)]
-    [InlineData(113, 20, false)]
-    [InlineData(10, -89, false)]
-    [InlineData(10, 113, false)]
-    public void AFloorWhollyOutsideTheViewLeavesItsLayoutOutButPlacesItsBalloonAndGaugeAsADrawnOne(int x, int y, bool walked)
+    [InlineData(-280, 20, true, true)]
+    [InlineData(10, -80, true, true)]
+    [InlineData(-289, 20, true, false)]
+    [InlineData(113, 20, true, false)]
+    [InlineData(10, -89, true, false)]
+    [InlineData(10, 113, true, false)]
+    // outside the town's paint there is no view to leave it out of
+    [InlineData(-289, 20, false, true)]
+    [InlineData(10, 113, false, true)]
+    public void AFloorWhollyOutsideThePaintsViewLeavesItsLayoutOutButPlacesItsBalloonAndGaugeAsADrawnOne(int x, int y, bool painting, bool walked)
     {
         CountingTop top = new CountingTop { OutsideAlpha = 0 };
         var g = new Graphics();
         top.SetPos(x, y);
-        global::game.TownRender.BeginPaint(64, 64);
+        if (painting)
+        {
+            global::game.TownRender.BeginPaint(64, 64);
+        }
         try
         {
             top.Draw(g);
         }
         finally
         {
-            global::game.TownRender.EndPaint();
+            if (painting)
+            {
+                global::game.TownRender.EndPaint();
+            }
         }
         top.DrawOuter(g);
 
