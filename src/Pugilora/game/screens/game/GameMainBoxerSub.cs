@@ -1,11 +1,9 @@
-using System;
 using data;
 using ext.util;
 using game;
 using MyFormEditor;
 using state;
 using velmo.quarn.graphics;
-using velmo.quarn.type;
 using velmo.quarn.ui;
 using CardColor = velmo.quarn.type.Color;
 
@@ -256,8 +254,6 @@ public class GameMainBoxerSub : GameMainBoxer
         int x = (int)data.X, y = (int)data.Y;
         g.PushClip();
         g.ClipRectMapped(x + CLIP_X, y + CLIP_Y, CLIP_W, CLIP_H, false);
-        g.PushCulling();
-        CullToWindow(g, x + CLIP_X, y + CLIP_Y, CLIP_W, CLIP_H);
         try
         {
             if (BoxerCardFacts.InForce.IsInHospital(boxer))
@@ -271,41 +267,8 @@ public class GameMainBoxerSub : GameMainBoxer
         }
         finally
         {
-            g.PopCulling();
             g.PopClip();
         }
-    }
-
-    [ThreadStatic] private static RectangleF? mapped_;
-
-    /// <summary>
-    /// Pictures drawn while the small portrait window clips leave out those lying wholly outside it, where
-    /// none of their pixels would pass the clip (most of a standing figure's legs and shadow). A picture
-    /// that only touches the window is kept, and the window is widened by two target pixels' worth on each
-    /// side besides, so that a view scaled down, where the scissor's rounding could let a pixel of a picture
-    /// just outside through, keeps it too; a culling already in force narrows it further, and a transform
-    /// that leaves the window without width culls nothing. Culling stands aside by itself under a local
-    /// matrix, where the window and the pictures would not share one frame.
-    /// </summary>
-    internal static void CullToWindow(Graphics g, float x, float y, float w, float h)
-    {
-        RectangleF r = g.GetTransRect(x, y, w, h, mapped_ ??= new RectangleF());
-        float across = Math.Abs(r.right - r.left), down = Math.Abs(r.bottom - r.top);
-        if (across <= 0 || down <= 0)
-        {
-            return;
-        }
-        float mx = 2 * w / across, my = 2 * h / down;
-        float left = x - mx, top = y - my, right = x + w + mx, bottom = y + h + my;
-        RectF outer = g.GetCulling();
-        if (!outer.IsEmpty)
-        {
-            left = Math.Max(left, outer.X);
-            top = Math.Max(top, outer.Y);
-            right = Math.Min(right, outer.X + outer.Width);
-            bottom = Math.Min(bottom, outer.Y + outer.Height);
-        }
-        g.SetCulling(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
     }
 
     private void _drawInHospital(Graphics g, int x, int y)
