@@ -482,26 +482,41 @@ public partial class Graphics
     private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip)
     {
         ITextRenderer renderer = EngineFont.Current();
-        bool scissor = clip != null && !device.ScissorEnabled;
         device.PushMatrix();
         try
         {
             device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
             device.LoadIdentity();
-            if (scissor)
-            {
-                device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
-            }
             lock (renderer)
             {
-                if (bold)
-                {
-                    renderer.DrawString(device, text, x - 1, y - 1, size, ArgbToColor(argb), TextStyle.Outlined, 1, ArgbToColor(borderArgb));
-                }
-                else
-                {
-                    renderer.DrawString(device, text, x, y, size, ArgbToColor(argb), style);
-                }
+                _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
+            }
+        }
+        finally
+        {
+            device.PopMatrix();
+        }
+    }
+
+    // One line under the text's pixel projection, which the caller loaded (for the line alone, or once for
+    // a run of queued lines), with the renderer held; the line's clip is given to the scissor for it alone.
+    private static void _emitLine(IGraphicsDevice device, ITextRenderer renderer, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style,
+        int argb, bool bold, int borderArgb, Rectangle? clip)
+    {
+        bool scissor = clip != null && !device.ScissorEnabled;
+        if (scissor)
+        {
+            device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
+        }
+        try
+        {
+            if (bold)
+            {
+                renderer.DrawString(device, text, x - 1, y - 1, size, ArgbToColor(argb), TextStyle.Outlined, 1, ArgbToColor(borderArgb));
+            }
+            else
+            {
+                renderer.DrawString(device, text, x, y, size, ArgbToColor(argb), style);
             }
         }
         finally
@@ -510,7 +525,6 @@ public partial class Graphics
             {
                 device.DisableScissor();
             }
-            device.PopMatrix();
         }
     }
 
@@ -534,20 +548,38 @@ public partial class Graphics
         t.Clip.Set(clipRegion_);
     }
 
-    /// <summary>Draws the lines queued in GL render mode, over what the flush has just rendered, and empties the queue.</summary>
+    /// <summary>
+    /// Draws the lines queued in GL render mode, over what the flush has just rendered, and empties the
+    /// queue. Nothing but text is drawn between them, so the run shares one switch to the text's pixel
+    /// projection and back, and one hold of the renderer, instead of one for every line.
+    /// </summary>
     private void _flushGLTexts()
     {
         var device = RenderHost.Device;
         int n = glTextCount_;
         glTextCount_ = 0;
-        if (device == null)
+        if (device == null || n == 0)
         {
             return;
         }
-        for (int i = 0; i < n; i++)
+        ITextRenderer renderer = EngineFont.Current();
+        device.PushMatrix();
+        try
         {
-            GLText t = glTextList_[i];
-            _emitText(device, t.Chars, t.X, t.Y, t.Size, t.Style, t.Color, t.Bold, t.BorderColor, t.IsClip ? t.Clip : null);
+            device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+            device.LoadIdentity();
+            lock (renderer)
+            {
+                for (int i = 0; i < n; i++)
+                {
+                    GLText t = glTextList_[i];
+                    _emitLine(device, renderer, t.Chars, t.X, t.Y, t.Size, t.Style, t.Color, t.Bold, t.BorderColor, t.IsClip ? t.Clip : null);
+                }
+            }
+        }
+        finally
+        {
+            device.PopMatrix();
         }
     }
 

@@ -217,4 +217,59 @@ public class TextPixelTests : IDisposable
         g.DrawStringShadow("影", 0, 0, Graphics.RED);
         Assert.Equal(Graphics.WHITE, g.GetColor());
     }
+
+    [Fact]
+    public void QueuedLinesDrawAsEachDrawnAloneInsideTheirOwnClipsAndLeaveTheDevicesMatricesAsTheyWere()
+    {
+        // Lines under one clip make a run; a change of clip flushes the run before it.
+        static void lines(Graphics g)
+        {
+            g.SetFont(Size(16));
+            g.SetColor(Graphics.LIME);
+            g.SetClip(10, 10, 30, 20);
+            g.DrawString("ＭＭＭ", 5, 12);
+            g.DrawString("ライン", 40, 24, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_TOP);
+            g.SetClip(50, 0, 40, 100);
+            g.DrawString("二行目", 45, 30);
+            g.SetColor(Graphics.RED);
+            g.DrawString("赤", 60, 50);
+            g.ClearClip();
+            g.DrawString("ＷＷ", 100, 120, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            g.DrawString("下", 200, 200);
+        }
+        RecordingGraphicsDevice record(bool queued)
+        {
+            var device = new RecordingGraphicsDevice(W, H);
+            RenderHost.Device = device;
+            var g = new Graphics();
+            g.ResetRender();
+            if (queued)
+            {
+                var projection = device.Projection;
+                var model = device.ModelMatrix;
+                g.BeginGLRender(true);
+                lines(g);
+                g.EndGLRender(false);
+                Assert.Equal(projection, device.Projection);
+                Assert.Equal(model, device.ModelMatrix);
+                Assert.False(device.ScissorEnabled);
+            }
+            else
+            {
+                g.PushClipEnable(true);
+                lines(g);
+                g.PopClipEnable();
+            }
+            return device;
+        }
+        RecordingGraphicsDevice alone = record(false), run = record(true);
+        static string[] texts(RecordingGraphicsDevice d) =>
+            System.Linq.Enumerable.ToArray(System.Linq.Enumerable.Select(System.Linq.Enumerable.Where(d.Draws, x => !x.IsClear && x.Material == "text"),
+                x => $"{x.FirstVertex}+{x.VertexCount} " + (x.Scissor ? $"{x.ScissorX},{x.ScissorY},{x.ScissorWidth},{x.ScissorHeight}" : "-")));
+        Assert.Equal(6, texts(alone).Length);
+        Assert.Equal(texts(alone), texts(run));
+        Assert.Equal(alone.Positions, run.Positions);
+        Assert.Equal(alone.Colors, run.Colors);
+        Assert.Equal(alone.DrawProjections, run.DrawProjections);
+    }
 }
