@@ -45,6 +45,12 @@ public abstract partial class SurfaceBase
     private static int[] localTouchToScreen_result => localTouchToScreen_resultOfThread_ ??= new int[2];
 
     protected readonly List<TouchComponent> componentBuffer_ = new List<TouchComponent>();
+    // Every pooled region before this index is taken: regions are only freed when registration opens,
+    // so the search for a free one goes on from the last one taken instead of walking the whole pool
+    // for each region of the paint.
+    private int freeFrom_;
+
+    internal void RegionFreed() => freeFrom_ = 0;
     protected readonly List<TouchComponent> components_ = new List<TouchComponent>();
     protected readonly List<TouchPoint> startTouchList_ = new List<TouchPoint>();
     protected readonly List<TouchPoint> lastTouchList_ = new List<TouchPoint>();
@@ -229,6 +235,7 @@ public abstract partial class SurfaceBase
                 c.isLock = false;
             }
         }
+        freeFrom_ = 0;
         for (int i = 0; i < components_.Count; i++)
         {
             _keep(components_[i]);
@@ -275,9 +282,10 @@ public abstract partial class SurfaceBase
             return null;
         }
         TouchComponent? c = null;
-        for (int i = 0; i < componentBuffer_.Count; i++)
+        int at = freeFrom_;
+        for (; at < componentBuffer_.Count; at++)
         {
-            TouchComponent t = componentBuffer_[i];
+            TouchComponent t = componentBuffer_[at];
             if (!t.isLock)
             {
                 t.Init();
@@ -290,6 +298,7 @@ public abstract partial class SurfaceBase
             c = new TouchComponent();
             componentBuffer_.Add(c);
         }
+        freeFrom_ = at + 1;
         c.surface_ = this;
         c.id = id;
         c.x = x;

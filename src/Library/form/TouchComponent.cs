@@ -50,6 +50,8 @@ public class TouchComponent
 
     public void Init()
     {
+        // Freed where its surface's pool may not look any more: the surface looks from the start again.
+        surface_?.RegionFreed();
         surface_ = null;
         id = -1;
         x = 0;

@@ -28,6 +28,15 @@ public class TouchOption
     public static List<TouchOption> buffer => bufferSlot_.Value!;
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<List<TouchOption>> bufferSlot_ = new ContextLocal<List<TouchOption>>(() => new List<TouchOption>());
+    // Every pooled option before this index is taken: options are only freed all together, so the search
+    // for a free one goes on from the last one taken instead of walking the pool for each option.
+    private static int freeFrom_
+    {
+        get => freeFromSlot_.Value;
+        set => freeFromSlot_.Value = value;
+    }
+    // Per running program, as the pool it indexes.
+    private static readonly ContextValue<int> freeFromSlot_ = new ContextValue<int>();
 
     public int flag;
     public int denyFlag;
@@ -78,6 +87,13 @@ public class TouchOption
 
     public void Init()
     {
+        _reset();
+        // Freed where the pool may not look any more: the pool looks from the start again.
+        freeFrom_ = 0;
+    }
+
+    private void _reset()
+    {
         Lock = false;
         hasCount = 0;
         onTouchEvent = null;
@@ -96,18 +112,21 @@ public class TouchOption
     /// <summary>The first free pooled option, reset and locked; the pool grows when none is free.</summary>
     public static TouchOption Create()
     {
-        for (int i = 0; i < buffer.Count; i++)
+        List<TouchOption> pool = buffer;
+        for (int i = freeFrom_; i < pool.Count; i++)
         {
-            TouchOption o = buffer[i];
+            TouchOption o = pool[i];
             if (!o.Lock)
             {
-                o.Init();
+                o._reset();
                 o.Lock = true;
+                freeFrom_ = i + 1;
                 return o;
             }
         }
         var made = new TouchOption { Lock = true };
-        buffer.Add(made);
+        pool.Add(made);
+        freeFrom_ = pool.Count;
         return made;
     }
 
@@ -163,14 +182,16 @@ public class TouchOption
     /// <summary>Frees every pooled option that no image holds; called at the start of a registration pass.</summary>
     internal static void ReleaseUnheld()
     {
-        for (int i = 0; i < buffer.Count; i++)
+        List<TouchOption> pool = buffer;
+        for (int i = 0; i < pool.Count; i++)
         {
-            TouchOption o = buffer[i];
+            TouchOption o = pool[i];
             if (o.hasCount < 1)
             {
                 o.Lock = false;
             }
         }
+        freeFrom_ = 0;
     }
 
     public TouchOption Arg(int[]? values)

@@ -14,6 +14,15 @@ public partial class VfGamePad
 {
     private readonly Font fontBackup_ = new Font();
 
+    // Set for the length of a paint; buttons registered outside one (by a caller of AddTouch) ask afresh.
+    private bool painting_;
+    private bool paintSoftMinimum_;
+    private KeyModes paintKeyMode_;
+
+    private bool _softTouchMinimum() => painting_ ? paintSoftMinimum_ : IsSoftTouchMinimum();
+
+    private KeyModes _keyMode() => painting_ ? paintKeyMode_ : GetKeyMode();
+
     public override void Draw(Graphics g)
     {
         LeftSoftRect = default;
@@ -35,6 +44,10 @@ public partial class VfGamePad
         g.Scale(100);
         g.SetRenderRect(x_, y_, width_, height_);
         g.SetFont(font_);
+        // Asked once for the paint rather than once for every button: nothing a paint does changes them.
+        paintSoftMinimum_ = IsSoftTouchMinimum();
+        paintKeyMode_ = GetKeyMode();
+        painting_ = true;
         try
         {
             _paint(g);
@@ -45,6 +58,7 @@ public partial class VfGamePad
         }
         finally
         {
+            painting_ = false;
             g.Scale(100);
             g.ClearRenderRect();
             Font.PopLocalizeSetting();

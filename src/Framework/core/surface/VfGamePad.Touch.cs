@@ -60,7 +60,7 @@ public partial class VfGamePad
             }
             float L = px + box.X - row[C_L], T = py + box.Y - row[C_T];
             float Wd = box.Width + row[C_L] + row[C_R] - box.X, Hd = box.Height + row[C_T] + row[C_B] - box.Y;
-            if (IsSoftTouchMinimum())
+            if (_softTouchMinimum())
             {
                 T = py + box.Y + 4;
                 Hd = box.Height + row[C_B] - box.Y - 4;
@@ -132,7 +132,7 @@ public partial class VfGamePad
         {
             return;
         }
-        ButtonLabel parsed = ParseLabel(label);
+        ButtonLabel parsed = _parsedLabel(id, label);
         int color = f == 0 ? VfSoftLabel.LabelColor : GetButtonLabelColor(shown);
         if (parsed.TextColor != 0)
         {
@@ -186,7 +186,7 @@ public partial class VfGamePad
                 g.PopFont();
             }
         }
-        if (GetKeyMode() == KeyModes.Joystick)
+        if (_keyMode() == KeyModes.Joystick)
         {
             // A controller's shoulder buttons stand for the soft keys: their hints sit on the keys' outer corners.
             if (id == ID_SOFT1 || id == ID_WEB)
@@ -199,6 +199,24 @@ public partial class VfGamePad
                 VfGameView.ShowFadeJoystickButton(g, VfGameView.JoystickButtons.R, px + (r.X + r.Width) * FwSprites.SCALE - 6, py, -1, 100);
             }
         }
+    }
+
+    // The label each button last showed and its parse: a button keeps the same string from paint to
+    // paint, and the shared table would hash it every time.
+    private readonly string?[] faceLabels_ = new string?[COMPONENTS.Length];
+    private readonly ButtonLabel?[] faceParsed_ = new ButtonLabel?[COMPONENTS.Length];
+
+    private ButtonLabel _parsedLabel(int id, string label)
+    {
+        int slot = id - 100;
+        if (ReferenceEquals(faceLabels_[slot], label) && faceParsed_[slot] is ButtonLabel kept)
+        {
+            return kept;
+        }
+        ButtonLabel parsed = ParseLabel(label);
+        faceLabels_[slot] = label;
+        faceParsed_[slot] = parsed;
+        return parsed;
     }
 
     /// <summary>Registers a rectangle on the pad and trims it against the rectangles of the same owner.</summary>

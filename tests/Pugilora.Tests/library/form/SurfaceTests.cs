@@ -60,6 +60,29 @@ public sealed class SurfaceTests : IDisposable
     }
 
     [Fact]
+    public void FreeRegionsAreHandedOutInPoolOrderAHeldOneNeverAndOneFreedMidPassAgain()
+    {
+        var s = new RecordingSurface();
+        var g = new Graphics();
+        s.BeginTouchRegist(g);
+        TouchComponent a = s.AddTouchComponent(1, 0, 0, 10, 10, 0, null)!;
+        TouchComponent b = s.AddTouchComponent(2, 0, 0, 10, 10, 0, null)!;
+        TouchComponent c = s.AddTouchComponent(3, 0, 0, 10, 10, 0, null)!;
+        b.hasCount = 1;
+        s.ClearTouchComponent();
+        s.BeginTouchRegist(g);
+        Assert.Same(a, s.AddTouchComponent(4, 0, 0, 10, 10, 0, null));
+        Assert.Same(c, s.AddTouchComponent(5, 0, 0, 10, 10, 0, null));
+        TouchComponent d = s.AddTouchComponent(6, 0, 0, 10, 10, 0, null)!;
+        Assert.DoesNotContain(d, new[] { a, b, c });
+        Assert.Equal(2, b.id);
+        // A region reset in the middle of the pass lies before where the search goes on: it is found all the same.
+        a.Init();
+        Assert.Same(a, s.AddTouchComponent(7, 0, 0, 10, 10, 0, null));
+        Assert.Equal(7, a.id);
+    }
+
+    [Fact]
     public void AWindowNarrowerThanTheViewIsRecordedAndClosedAgain()
     {
         var s = new ProbeSurface();

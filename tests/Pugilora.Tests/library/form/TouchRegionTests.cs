@@ -122,6 +122,23 @@ public class TouchRegionTests
         }
 
         [Fact]
+        public void AnOptionResetInTheMiddleOfAPassIsHandedOutBeforeTheRest()
+        {
+            var s = new RecordingSurface();
+            using var sm = new TestSurfaceManager(s);
+            var g = new Graphics();
+            sm.BeginTouchRegist(g);
+            TouchOption x = TouchOption.Create(TouchOption.FLAG_THROUGH);
+            TouchOption y = TouchOption.Create();
+            Assert.NotSame(x, y);
+            x.Init();
+            TouchOption again = TouchOption.Create();
+            Assert.Same(x, again);
+            Assert.Equal(0, again.flag);
+            Assert.NotSame(y, TouchOption.Create());
+        }
+
+        [Fact]
         public void ACopiedRegionHasAnOptionOfItsOwnAndNoHolder()
         {
             var o = TouchOption.Create(new[] { 1, 2 }, TouchOption.FLAG_SAME_ID).Keys(7);

@@ -56,4 +56,31 @@ public class GamePadPixelTests : IDisposable
         Assert.NotEqual(0xFF000000u, shot[160, 80 - 6] | 0xFF000000u);
         Assert.Equal(0xFF000000u, shot[160 - 6, 80 + 6] | 0xFF000000u);
     }
+
+    [DisplayFact]
+    public void AChangedSoftLabelShowsItsOwnColoursInTheNextPaintAsOnAFreshPad()
+    {
+        fixture_.Window.Run(d =>
+        {
+            RenderHost.Device = d;
+            SystemPackKit.Load();
+            return 0;
+        });
+        var pad = new VfGamePad();
+        PixelBuffer Key(VfGamePad p, string label)
+        {
+            // A new string each time, as a form that builds its label would hand over.
+            Canvas.GetInstance().SetSoftLabel(0, new string(label.AsSpan()));
+            return Pugilora.Tests.library.render.ShapePixelTests.Paint(fixture_, false, g =>
+                p.AddTouch(g, 10, 10, VfGamePad.ID_SOFT1, VfGamePad.KEY_SOFT1, true, null, 0));
+        }
+        PixelBuffer red = Key(pad, "a||255,0,0,255");
+        PixelBuffer redAgain = Key(pad, "a||255,0,0,255");
+        PixelBuffer blue = Key(pad, "a||0,0,255,255");
+        PixelBuffer fresh = Key(new VfGamePad(), "a||0,0,255,255");
+        int x = 10 + 8, y = 10 + 12;
+        Assert.NotEqual(red[x, y], blue[x, y]);
+        Assert.Equal(red[x, y], redAgain[x, y]);
+        Assert.Equal(fresh[x, y], blue[x, y]);
+    }
 }
