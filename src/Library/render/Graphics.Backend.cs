@@ -88,6 +88,7 @@ public partial class Graphics
         {
             foreach (var m in meshManList_) m?.BeginMesh();
             glRender_ = true;
+            stateVersion_++;
         }
         glRenderCount_++;
         glMatrix_ = Matrix4x4.Identity;
@@ -109,6 +110,7 @@ public partial class Graphics
             FlushGLRender(false);
             glRender_ = false;
             glRenderCount_ = 0;
+            stateVersion_++;
         }
         renderCache_.Reset();
     }

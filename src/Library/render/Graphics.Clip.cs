@@ -162,6 +162,7 @@ public partial class Graphics
             return false;
         }
         isClipRegionGL = false;
+        if (enable != clipEnable_) stateVersion_++;
         clipEnable_ = enable;
         return true;
     }
@@ -184,7 +185,11 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- figure clips
 
-    public void SetFigureClipMode(bool clip) => isFigureClipMask_ = !clip;
+    public void SetFigureClipMode(bool clip)
+    {
+        if (isFigureClipMask_ == clip) stateVersion_++;
+        isFigureClipMask_ = !clip;
+    }
 
     public void SetFigureClipBegin(bool clear)
     {
@@ -199,6 +204,7 @@ public partial class Graphics
         _stencil().Close();
         isFigureClipMask_ = false;
         setFigureClip_ = true;
+        stateVersion_++;
         GLClear(true, false, true);
         if (!clear)
         {
@@ -217,6 +223,7 @@ public partial class Graphics
         setFigureClip_ = false;
         useFigureClip_ = true;
         isFigureClipMask_ = false;
+        stateVersion_++;
         renderCache_.Reset();
     }
 

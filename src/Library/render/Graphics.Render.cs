@@ -258,6 +258,11 @@ public partial class Graphics
     private float setDepthValue_;
     private int cameraDepth_;
     private Material? renderForceMaterial_;
+    // Moves on with every change of what a draw's passes and materials are made of (render and blend
+    // mode, forced material, clip enable, figure clip, GL render), so that an image drawn again under
+    // an unchanged state takes the passes it found last time. The queue and the picture's own alpha
+    // type are compared where they are used instead, as some draws push a queue of their own.
+    internal int stateVersion_;
 
     // ---------------------------------------------------------------- render mode
 
@@ -267,6 +272,8 @@ public partial class Graphics
         {
             dst -= 1;
         }
+        // Setting the mode in force again (many draws reset it around themselves) changes nothing a pass is made of.
+        if (op != renderOperator_ || src != renderSrcRatio_ || dst != renderDstRatio_) stateVersion_++;
         renderOperator_ = op;
         renderSrcRatio_ = src;
         renderDstRatio_ = dst;
@@ -310,6 +317,7 @@ public partial class Graphics
         {
             throw new ArgumentException("blend mode " + mode);
         }
+        if (mode != blendMode_ || argb != blendRgba_) stateVersion_++;
         blendMode_ = mode;
         blendRgba_ = argb;
         blendColor_ = ArgbToColor(argb);
@@ -344,6 +352,7 @@ public partial class Graphics
 
     public void SetMaterial(Material? material)
     {
+        if (!ReferenceEquals(material, renderForceMaterial_)) stateVersion_++;
         renderForceMaterial_ = material;
         renderCache_.Reset();
     }
