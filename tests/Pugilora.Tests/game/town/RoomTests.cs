@@ -92,6 +92,31 @@ public class RoomTests : IDisposable
         Assert.Equal((CharaAnimData.ID)data.charaAnimIdLv0_1, new RoomGymAt(1).Anim(data));
     }
 
+    [Fact]
+    public void AToolChangedMidMotionCyclesWithTheNewToolsLengths()
+    {
+        BoxingToolData rope = BoxingToolData.Get(BoxingToolData.ID.なわとび);
+        int Frames(RoomGym r, BoxingToolData d) => Resource.chara!.GetMaxFrame(CharaAnimData.Get(r.GetCharaAnimData(d)).sebId_);
+        var room = new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT) { BoxingToolId = BoxingToolData.ID.なわとび, CharaUniqueId = 9 };
+        int ropeFrames = Frames(room, rope);
+        BoxingToolData? other = null;
+        for (int id = 1; id < Data.boxingToolData!.Length && other == null; id++)
+        {
+            var candidate = new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT) { BoxingToolId = (BoxingToolData.ID)id, CharaUniqueId = 9 };
+            BoxingToolData d = BoxingToolData.Get(id);
+            if (Frames(candidate, d) > ropeFrames + 1) other = d;
+        }
+        Assert.NotNull(other);
+        // The first tool's length is asked once, then the tool changes: the motion must run the new length.
+        room.Update();
+        room.BoxingToolId = (BoxingToolData.ID)Array.IndexOf(Data.boxingToolData, other);
+        int otherFrames = Frames(room, other);
+        for (int f = 1; f < ropeFrames + 1; f++) room.Update();
+        Assert.Equal(0, room.AnimPatternNum);
+        for (int f = ropeFrames + 1; f < otherFrames; f++) room.Update();
+        Assert.Equal(1, room.AnimPatternNum);
+    }
+
     // A gym room whose tool is struck at will: the tables start no reaction of their own yet.
     private sealed class StruckRoom : RoomGym
     {

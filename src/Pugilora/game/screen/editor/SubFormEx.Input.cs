@@ -98,6 +98,10 @@ public partial class SubFormEx
     // again each frame.
     private static readonly Key.ID[] KEY_ORDER = (Key.ID[])Enum.GetValues(typeof(Key.ID));
 
+    // The canvas bits of KEY_ORDER, in its order: every screen on the stack asks them every frame, and
+    // the keys' bits are fixed for the program.
+    private static readonly int[] KEY_ORDER_BITS = Array.ConvertAll(KEY_ORDER, Key.GetCanvasKey);
+
     private const int STATE_SCROLL_LIST = unchecked((int)0x80000000);
     private const int STATE_CUSTOM = 0x20000000;
 
@@ -370,7 +374,7 @@ public partial class SubFormEx
         for (int i = 0; i < KEY_ORDER.Length; i++)
         {
             Key.ID keyId = KEY_ORDER[i];
-            int bits = Key.GetCanvasKey(keyId);
+            int bits = KEY_ORDER_BITS[i];
             if (bits == -1)
             {
                 continue;
