@@ -101,11 +101,10 @@ public partial class RoomGym : Room
     public override void Update()
     {
         animCounterChara_++;
-        BoxingToolData?[]? tools = Data.boxingToolData;
-        BoxingToolData? data = boxingToolId_ >= 0 && boxingToolId_ < (int)BoxingToolData.ID.MAX && tools != null ? tools[boxingToolId_] : null;
+        BoxingToolData? data = _data;
         if (data != null)
         {
-            int frames = _motionFrames(GetCharaAnimData(data));
+            int frames = Resource.chara?.GetMaxFrame(CharaAnimData.Get(GetCharaAnimData(data)).sebId_) ?? 0;
             if (animCounterChara_ >= frames)
             {
                 animCounterChara_ = 0;
@@ -113,25 +112,6 @@ public partial class RoomGym : Room
             }
         }
         base.Update();
-    }
-
-    // The animation of the motion played, kept while the motion and the motion table stay the same:
-    // every room asks it every frame and it changes only with the motion. Its length is read from the
-    // figures' pack each time, so a pack loaded or let go meanwhile is seen at once.
-    private CharaAnimData?[]? motionTable_;
-    private CharaAnimData.ID motion_;
-    private int motionSeb_;
-
-    private int _motionFrames(CharaAnimData.ID motion)
-    {
-        CharaAnimData?[]? table = Data.charaAnimData;
-        if (!ReferenceEquals(table, motionTable_) || motion != motion_)
-        {
-            motionSeb_ = CharaAnimData.Get(motion).sebId_;
-            motionTable_ = table;
-            motion_ = motion;
-        }
-        return Resource.chara?.GetMaxFrame(motionSeb_) ?? 0;
     }
 
     /// <summary>The tool (int), the user (int, as stored), then the base after the tool state is refreshed.</summary>
