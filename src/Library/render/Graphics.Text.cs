@@ -479,27 +479,44 @@ public partial class Graphics
     }
 
     // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
+    // A line drawn at once keeps its own switch of projection; the queued lines share one (_flushGLTexts).
     private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip)
     {
         ITextRenderer renderer = EngineFont.Current();
+        bool scissor = clip != null && !device.ScissorEnabled;
         device.PushMatrix();
         try
         {
             device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
             device.LoadIdentity();
+            if (scissor)
+            {
+                device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
+            }
             lock (renderer)
             {
-                _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
+                if (bold)
+                {
+                    renderer.DrawString(device, text, x - 1, y - 1, size, ArgbToColor(argb), TextStyle.Outlined, 1, ArgbToColor(borderArgb));
+                }
+                else
+                {
+                    renderer.DrawString(device, text, x, y, size, ArgbToColor(argb), style);
+                }
             }
         }
         finally
         {
+            if (scissor)
+            {
+                device.DisableScissor();
+            }
             device.PopMatrix();
         }
     }
 
-    // One line under the text's pixel projection, which the caller loaded (for the line alone, or once for
-    // a run of queued lines), with the renderer held; the line's clip is given to the scissor for it alone.
+    // One queued line under the text's pixel projection, which the flush loaded once for the run, with the
+    // renderer held; the line's clip is given to the scissor for it alone.
     private static void _emitLine(IGraphicsDevice device, ITextRenderer renderer, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style,
         int argb, bool bold, int borderArgb, Rectangle? clip)
     {
