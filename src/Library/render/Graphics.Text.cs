@@ -483,35 +483,48 @@ public partial class Graphics
     private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip)
     {
         ITextRenderer renderer = EngineFont.Current();
-        bool scissor = clip != null && !device.ScissorEnabled;
-        device.PushMatrix();
-        try
+        using var pixels = new TextPixels(device, null);
+        lock (renderer)
         {
-            device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
-            device.LoadIdentity();
-            if (scissor)
+            _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
+        }
+    }
+
+    // While it stands the device draws in screen pixels (the text's projection, no model matrix) inside
+    // the clip, when one is given and no scissor is on already; disposing it puts the device back.
+    private readonly ref struct TextPixels
+    {
+        private readonly IGraphicsDevice device_;
+        private readonly bool scissor_;
+
+        public TextPixels(IGraphicsDevice device, Rectangle? clip)
+        {
+            device_ = device;
+            scissor_ = clip != null && !device.ScissorEnabled;
+            device.PushMatrix();
+            try
             {
-                device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
+                device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+                device.LoadIdentity();
+                if (scissor_)
+                {
+                    device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
+                }
             }
-            lock (renderer)
+            catch
             {
-                if (bold)
-                {
-                    renderer.DrawString(device, text, x - 1, y - 1, size, ArgbToColor(argb), TextStyle.Outlined, 1, ArgbToColor(borderArgb));
-                }
-                else
-                {
-                    renderer.DrawString(device, text, x, y, size, ArgbToColor(argb), style);
-                }
+                Dispose();
+                throw;
             }
         }
-        finally
+
+        public void Dispose()
         {
-            if (scissor)
+            if (scissor_)
             {
-                device.DisableScissor();
+                device_.DisableScissor();
             }
-            device.PopMatrix();
+            device_.PopMatrix();
         }
     }
 
@@ -1037,28 +1050,10 @@ public partial class Graphics
     private static void _emitCopies(IGraphicsDevice device, string text, int size, ReadOnlySpan<Vector2> places, ReadOnlySpan<Vector4> colours, Rectangle? clip)
     {
         ITextRenderer renderer = EngineFont.Current();
-        bool scissor = clip != null && !device.ScissorEnabled;
-        device.PushMatrix();
-        try
+        using var pixels = new TextPixels(device, clip);
+        lock (renderer)
         {
-            device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
-            device.LoadIdentity();
-            if (scissor)
-            {
-                device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
-            }
-            lock (renderer)
-            {
-                renderer.DrawCopies(device, text, size, places, colours);
-            }
-        }
-        finally
-        {
-            if (scissor)
-            {
-                device.DisableScissor();
-            }
-            device.PopMatrix();
+            renderer.DrawCopies(device, text, size, places, colours);
         }
     }
 
