@@ -1,7 +1,7 @@
+using System.Threading;
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using System.Threading;
 using Pugilora.Engine;
 using velmo.common.cfg;
 using velmo.quarn;
