@@ -88,11 +88,11 @@ public partial class Graphics
         {
             foreach (var m in meshManList_) m?.BeginMesh();
             glRender_ = true;
-            stateVersion_++;
         }
         glRenderCount_++;
         glMatrix_ = Matrix4x4.Identity;
         renderCache_.Reset();
+        stateVersion_++;
         PushClipEnable(clipEnable);
     }
 
@@ -110,9 +110,9 @@ public partial class Graphics
             FlushGLRender(false);
             glRender_ = false;
             glRenderCount_ = 0;
-            stateVersion_++;
         }
         renderCache_.Reset();
+        stateVersion_++;
     }
 
     /// <summary>Nesting depth of GL render sections.</summary>

@@ -162,8 +162,8 @@ public partial class Graphics
             return false;
         }
         isClipRegionGL = false;
-        if (enable != clipEnable_) stateVersion_++;
         clipEnable_ = enable;
+        stateVersion_++;
         return true;
     }
 
@@ -187,8 +187,8 @@ public partial class Graphics
 
     public void SetFigureClipMode(bool clip)
     {
-        if (isFigureClipMask_ == clip) stateVersion_++;
         isFigureClipMask_ = !clip;
+        stateVersion_++;
     }
 
     public void SetFigureClipBegin(bool clear)

@@ -272,13 +272,12 @@ public partial class Graphics
         {
             dst -= 1;
         }
-        // Setting the mode in force again (many draws reset it around themselves) changes nothing a pass is made of.
-        if (op != renderOperator_ || src != renderSrcRatio_ || dst != renderDstRatio_) stateVersion_++;
         renderOperator_ = op;
         renderSrcRatio_ = src;
         renderDstRatio_ = dst;
         renderIsReplace_ = (op == OP_REPL && src > 254) || (op == OP_ADD && src > 254 && dst == 0);
         renderCache_.Reset();
+        stateVersion_++;
     }
 
     public void SetRenderMode() => SetRenderMode(OP_REPL, 255, 0);
@@ -317,11 +316,11 @@ public partial class Graphics
         {
             throw new ArgumentException("blend mode " + mode);
         }
-        if (mode != blendMode_ || argb != blendRgba_) stateVersion_++;
         blendMode_ = mode;
         blendRgba_ = argb;
         blendColor_ = ArgbToColor(argb);
         renderCache_.Reset();
+        stateVersion_++;
     }
 
     public void SetBlendMode(int mode, int r, int g, int b, int a) => SetBlendMode(mode, GetColorOfRGB(r, g, b, a));
@@ -352,9 +351,9 @@ public partial class Graphics
 
     public void SetMaterial(Material? material)
     {
-        if (!ReferenceEquals(material, renderForceMaterial_)) stateVersion_++;
         renderForceMaterial_ = material;
         renderCache_.Reset();
+        stateVersion_++;
     }
 
     public void SetRenderQueue(int queue) => renderQueue_ = queue;

@@ -128,9 +128,6 @@ public partial class Graphics
         // Found once for all passes: the device and the materials are asked of the context in force.
         var device = _batched() ? null : RenderHost.Device;
         var materials = Materials;
-        // The passes push and pop render and blend modes, and put back all they pushed: the state after
-        // them is the one before, and so is its version.
-        int version = stateVersion_;
         for (int p = 0; p < passes.Length; p++)
         {
             var pass = passes[p];
@@ -185,7 +182,6 @@ public partial class Graphics
         {
             cache!.Count = passes.Length;
         }
-        stateVersion_ = version;
     }
 
     // What the last pass loop's first passes took, for the image whose draw it was to keep.
