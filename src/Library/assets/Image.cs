@@ -594,8 +594,6 @@ public partial class Image : ILogName
 
     // The material a cache last gave for this picture, which its next draw under the same state takes.
     internal velmo.quarn.graphics.MaterialSlot materialSlot_;
-    // The passes a context's last draw of this picture found, which its next draw under the same state takes.
-    internal velmo.quarn.graphics.PassSlot passSlot_;
 
     // Images disposed since the process began, so that a cache holding images learns that one of them
     // may have gone without asking each of its images.

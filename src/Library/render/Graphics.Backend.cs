@@ -92,7 +92,6 @@ public partial class Graphics
         glRenderCount_++;
         glMatrix_ = Matrix4x4.Identity;
         renderCache_.Reset();
-        stateVersion_++;
         PushClipEnable(clipEnable);
     }
 
@@ -112,7 +111,6 @@ public partial class Graphics
             glRenderCount_ = 0;
         }
         renderCache_.Reset();
-        stateVersion_++;
     }
 
     /// <summary>Nesting depth of GL render sections.</summary>

@@ -163,7 +163,6 @@ public partial class Graphics
         }
         isClipRegionGL = false;
         clipEnable_ = enable;
-        stateVersion_++;
         return true;
     }
 
@@ -185,11 +184,7 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- figure clips
 
-    public void SetFigureClipMode(bool clip)
-    {
-        isFigureClipMask_ = !clip;
-        stateVersion_++;
-    }
+    public void SetFigureClipMode(bool clip) => isFigureClipMask_ = !clip;
 
     public void SetFigureClipBegin(bool clear)
     {
@@ -204,7 +199,6 @@ public partial class Graphics
         _stencil().Close();
         isFigureClipMask_ = false;
         setFigureClip_ = true;
-        stateVersion_++;
         GLClear(true, false, true);
         if (!clear)
         {
@@ -223,7 +217,6 @@ public partial class Graphics
         setFigureClip_ = false;
         useFigureClip_ = true;
         isFigureClipMask_ = false;
-        stateVersion_++;
         renderCache_.Reset();
     }
 

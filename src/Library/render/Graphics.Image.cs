@@ -1,4 +1,3 @@
-using System.Threading;
 using System;
 using System.Collections.Generic;
 using System.Numerics;
@@ -451,48 +450,7 @@ public partial class Graphics
                 GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
                 bool batched = _batched();
                 rc.Count = 0;
-                var materials = Materials;
-                ref PassSlot slot = ref image.passSlot_;
-                // A picture may be shared by programs drawing side by side: the slot is read into a copy and
-                // taken only when it was still this context's after the copy, as a fill clears the owner first
-                // and sets it last.
-                PassSlot seen = default;
-                bool hit = false;
-                if (ReferenceEquals(Volatile.Read(ref slot.Owner), this))
-                {
-                    seen = slot;
-                    Interlocked.MemoryBarrier();
-                    hit = ReferenceEquals(Volatile.Read(ref slot.Owner), this) && seen.Count > 0 && seen.Version == stateVersion_
-                        && ReferenceEquals(seen.Manager, materials) && seen.Epoch == materials.Epoch && ReferenceEquals(seen.Texture, textureImage)
-                        && seen.AlphaType == textureImage.GetAlphaType() && seen.Queue == renderQueue_ && seen.Material0 is { IsDisposed: false }
-                        && (seen.Count < 2 || seen.Material1 is { IsDisposed: false });
-                }
-                if (hit)
-                {
-                    _drawSlotPasses(ref seen, image, vertices, uv, batched ? rc : null);
-                }
-                else
-                {
-                    var passes = GetRenderPass(textureImage);
-                    _drawPasses(passes, textureImage, image, vertices, uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
-                    if (passes.Length > 0 && passes.Length <= PassSlot.MAX)
-                    {
-                        // The passes put back all they pushed, so the state after them is the one they were found under.
-                        Interlocked.Exchange(ref slot.Owner, null);
-                        slot.Version = stateVersion_;
-                        slot.Manager = materials;
-                        slot.Epoch = materials.Epoch;
-                        slot.Texture = textureImage;
-                        slot.AlphaType = textureImage.GetAlphaType();
-                        slot.Queue = renderQueue_;
-                        slot.Material0 = passMaterials_[0];
-                        slot.Material1 = passes.Length > 1 ? passMaterials_[1] : null;
-                        slot.Color0 = passColors_[0];
-                        slot.Color1 = passColors_[1];
-                        slot.Count = passes.Length;
-                        Volatile.Write(ref slot.Owner, this);
-                    }
-                }
+                _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
                 if (batched && rc.Count > 0)
                 {
                     // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).

@@ -258,11 +258,6 @@ public partial class Graphics
     private float setDepthValue_;
     private int cameraDepth_;
     private Material? renderForceMaterial_;
-    // Moves on with every change of what a draw's passes and materials are made of (render and blend
-    // mode, forced material, clip enable, figure clip, GL render), so that an image drawn again under
-    // an unchanged state takes the passes it found last time. The queue and the picture's own alpha
-    // type are compared where they are used instead, as some draws push a queue of their own.
-    internal int stateVersion_;
 
     // ---------------------------------------------------------------- render mode
 
@@ -277,7 +272,6 @@ public partial class Graphics
         renderDstRatio_ = dst;
         renderIsReplace_ = (op == OP_REPL && src > 254) || (op == OP_ADD && src > 254 && dst == 0);
         renderCache_.Reset();
-        stateVersion_++;
     }
 
     public void SetRenderMode() => SetRenderMode(OP_REPL, 255, 0);
@@ -320,7 +314,6 @@ public partial class Graphics
         blendRgba_ = argb;
         blendColor_ = ArgbToColor(argb);
         renderCache_.Reset();
-        stateVersion_++;
     }
 
     public void SetBlendMode(int mode, int r, int g, int b, int a) => SetBlendMode(mode, GetColorOfRGB(r, g, b, a));
@@ -353,7 +346,6 @@ public partial class Graphics
     {
         renderForceMaterial_ = material;
         renderCache_.Reset();
-        stateVersion_++;
     }
 
     public void SetRenderQueue(int queue) => renderQueue_ = queue;

@@ -137,11 +137,6 @@ public partial class Graphics
                 var mat = pass.Material != null
                     ? materials.GetMaterial(pass.Material, image)
                     : materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
-                if (p < PassSlot.MAX)
-                {
-                    passMaterials_[p] = mat;
-                    passColors_[p] = c;
-                }
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
@@ -181,60 +176,6 @@ public partial class Graphics
         if (keep)
         {
             cache!.Count = passes.Length;
-        }
-    }
-
-    // What the last pass loop's first passes took, for the image whose draw it was to keep.
-    private readonly Material?[] passMaterials_ = new Material?[PassSlot.MAX];
-    private readonly Vector4[] passColors_ = new Vector4[PassSlot.MAX];
-
-    // The image's passes of its last draw again: the same materials and colours, each pass's batch (or
-    // immediate primitive) as the pass loop makes it, without asking for the passes or materials.
-    private void _drawSlotPasses(ref PassSlot slot, Image drawn, Vector3[] v, Vector2[] uv, RenderCache? cache)
-    {
-        int count = slot.Count;
-        if (_batched())
-        {
-            var meshes = GetMeshManager();
-            for (int p = 0; p < count; p++)
-            {
-                var mat = p == 0 ? slot.Material0! : slot.Material1!;
-                var c = p == 0 ? slot.Color0 : slot.Color1;
-                mat.NotAccessFrame = 0;
-                var mb = meshes.GetMeshBuilder(mat);
-                _addToBatch(mb, v, uv, 4, QUAD_INDICIES, 6, c);
-                if (cache != null)
-                {
-                    cache.Meshes[p] = mb;
-                    cache.Colors[p] = c;
-                }
-            }
-            if (cache != null) cache.Count = count;
-            return;
-        }
-        var device = RenderHost.Device;
-        for (int p = 0; p < count; p++)
-        {
-            var mat = p == 0 ? slot.Material0! : slot.Material1!;
-            var c = p == 0 ? slot.Color0 : slot.Color1;
-            _beginImmediate();
-            try
-            {
-                mat.NotAccessFrame = 0;
-                if (device != null)
-                {
-                    device.SetPass(mat.GetMaterial());
-                    device.Begin(PrimitiveType.Triangles);
-                    device.Color(c);
-                    device.Vertices(v, uv, QUAD_INDICIES.AsSpan(0, 6));
-                    device.End();
-                }
-                if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(drawn, 1);
-            }
-            finally
-            {
-                _endImmediate();
-            }
         }
     }
 

@@ -245,7 +245,6 @@ public partial class Graphics
         originY_ = 0;
         setFigureClip_ = false;
         useFigureClip_ = false;
-        stateVersion_++;
         depthOffset_ = 0;
         depthOffsetStack_.Count = 0;
         scale_ = 100;

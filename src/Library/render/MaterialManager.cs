@@ -42,9 +42,6 @@ public class MaterialManager
     private readonly MaterialClock clock_ = new MaterialClock();
     // Moves on whenever the state map is emptied, which empties every picture's slot with it.
     private int epoch_;
-
-    /// <summary>Moves on whenever a material leaves the maps: what was found before may be gone.</summary>
-    internal int Epoch => epoch_;
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
@@ -427,21 +424,4 @@ internal struct MaterialSlot
         State = state;
         Material = material;
     }
-}
-
-// The passes of an image's last draw: the materials and colours each pass took, which the image's next
-// draw in the same context takes again while nothing they were found from changed since.
-internal struct PassSlot
-{
-    public const int MAX = 2;
-    public Graphics? Owner;
-    public int Version;
-    public MaterialManager? Manager;
-    public int Epoch;
-    public Image? Texture;
-    public int AlphaType;
-    public int Queue;
-    public int Count;
-    public Material? Material0, Material1;
-    public System.Numerics.Vector4 Color0, Color1;
 }

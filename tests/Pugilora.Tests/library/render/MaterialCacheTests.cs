@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
@@ -227,67 +226,6 @@ public class MaterialCacheTests : System.IDisposable
         var whole = Ask();
         Assert.Same(whole, changed);
         Assert.NotEqual(a.GetKey(), before);
-    }
-
-    public static TheoryData<string> DrawStateChanges => new()
-    {
-        "render mode", "two-pass render mode", "blend colour", "blend light", "forced material", "clip enable", "figure clip",
-        "figure clip mask", "image alpha type", "reset", "other context",
-    };
-
-    // An image drawn again under an unchanged state takes the passes of its last draw; each setter that
-    // changes what they are made of, alone after two draws, gives what a picture never drawn gets.
-    [Theory]
-    [MemberData(nameof(DrawStateChanges))]
-    public void AnyChangeOfTheDrawStateIsSeenByTheNextDrawOfAnImage(string change)
-    {
-        var g = Screen();
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        var texture = device.CreateTexture(4, 4, "pic");
-        Image Picture()
-        {
-            var made = new Image(texture, "pic");
-            made.SetAlphaType(Image.ALPHATYPE_OPAQUE);
-            return made;
-        }
-        var image = Picture();
-        Graphics graphics = g;
-        (string, RenderState, int, Vector4)[] Draw(Image drawn)
-        {
-            int first = device.Draws.Count;
-            graphics.DrawImage(drawn, 10, 10);
-            // A figure clip's stencil clear goes out with the first draw after it.
-            var records = new List<(string, RenderState, int, Vector4)>();
-            for (int i = first; i < device.Draws.Count; i++)
-            {
-                var d = device.Draws[i];
-                if (!d.IsClear) records.Add((d.Material, d.State, d.VertexCount, device.Colors[d.FirstVertex]));
-            }
-            return records.ToArray();
-        }
-
-        if (change == "reset") g.SetRenderMode(Graphics.OP_ADD, 100, 155);
-        Draw(image);
-        var before = Draw(image);
-        switch (change)
-        {
-            case "render mode": g.SetRenderMode(Graphics.OP_ADD, 100, 155); break;
-            case "two-pass render mode": g.SetRenderMode(Graphics.OP_ADD, 100, 100); break;
-            case "blend colour": g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF0000)); break;
-            case "blend light": g.SetBlendMode(Graphics.BLEND_LIGHT, unchecked((int)0x80FF0000)); break;
-            case "forced material": g.SetMaterial(Shape(g)); break;
-            case "clip enable": g.SetClipEnable(false); break;
-            case "figure clip": g.SetFigureClipBegin(true); break;
-            case "figure clip mask": g.SetFigureClipBegin(true); Draw(image); g.SetFigureClipMode(false); break;
-            case "image alpha type": image.SetAlphaType(Image.ALPHATYPE_TRANSPARENT); break;
-            case "reset": g.ResetRender(); break;
-            case "other context": graphics = new Graphics(); graphics.ResetRender(); graphics.SetRenderMode(Graphics.OP_ADD, 100, 155); break;
-        }
-        var after = Draw(image);
-        var fresh = Picture();
-        if (change == "image alpha type") fresh.SetAlphaType(Image.ALPHATYPE_TRANSPARENT);
-        Assert.Equal(Draw(fresh), after);
-        Assert.NotEqual(before, after);
     }
 
     [Fact]
