@@ -459,12 +459,7 @@ public partial class Graphics
         {
             y += font.GetOffset();
         }
-        // The glyphs are rasterised at the size they show on the screen, not scaled up from the game size.
-        float x1 = x, y1 = y + 100f;
-        screenMatrix_.MapPoints(ref x, ref y);
-        screenMatrix_.MapPoints(ref x1, ref y1);
-        float k = MathF.Sqrt((x1 - x) * (x1 - x) + (y1 - y) * (y1 - y)) / 100f;
-        int size = (int)(font.GetHeight() * k + 0.5f);
+        int size = _toScreen(ref x, ref y, font);
         if (size <= 0)
         {
             return;
@@ -476,6 +471,17 @@ public partial class Graphics
             return;
         }
         _emitText(device, text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb, clipEnable_ ? clipRegion_ : null);
+    }
+
+    // Moves a text's place into screen pixels and answers the pixel size its glyphs show at there: they are
+    // rasterised at that size, not scaled up from the game size.
+    private int _toScreen(ref float x, ref float y, Font font)
+    {
+        float x1 = x, y1 = y + 100f;
+        screenMatrix_.MapPoints(ref x, ref y);
+        screenMatrix_.MapPoints(ref x1, ref y1);
+        float k = MathF.Sqrt((x1 - x) * (x1 - x) + (y1 - y) * (y1 - y)) / 100f;
+        return (int)(font.GetHeight() * k + 0.5f);
     }
 
     // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
@@ -1021,11 +1027,7 @@ public partial class Graphics
                 {
                     cy += font.GetOffset();
                 }
-                float x1 = cx, y1 = cy + 100f;
-                screenMatrix_.MapPoints(ref cx, ref cy);
-                screenMatrix_.MapPoints(ref x1, ref y1);
-                float scale = MathF.Sqrt((x1 - cx) * (x1 - cx) + (y1 - cy) * (y1 - cy)) / 100f;
-                int copySize = (int)(font.GetHeight() * scale + 0.5f);
+                int copySize = _toScreen(ref cx, ref cy, font);
                 if (copySize <= 0 || (size != -1 && copySize != size))
                 {
                     return false;
