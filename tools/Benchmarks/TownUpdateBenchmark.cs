@@ -27,7 +27,7 @@ public static class TownUpdateBenchmark
         try
         {
             string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
-            using var player = new ScriptedPlayer(Path.Combine(root, "data"), assets);
+            using var player = new ScriptedPlayer(Path.Combine(root, "data"), assets, new ProcessContext());
             player.StartNewGame();
             player.WaitForDate(" 1年 4月1週", 6000);
             PreparedPlay.Start(player);

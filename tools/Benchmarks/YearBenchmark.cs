@@ -44,7 +44,7 @@ public static class YearBenchmark
             var clock = Stopwatch.StartNew();
             long playFrames;
             (string? Date, string? Money, (int X, int Y, float Scale) View) saved;
-            using (var player = new ScriptedPlayer(data, assets))
+            using (var player = new ScriptedPlayer(data, assets, new ProcessContext()))
             {
                 player.StartNewGame();
                 player.WaitForDate(" 1年 4月1週", 6000);
@@ -66,7 +66,7 @@ public static class YearBenchmark
                 }
             }
             double yearSeconds = clock.Elapsed.TotalSeconds;
-            using (var player = new ScriptedPlayer(data, assets))
+            using (var player = new ScriptedPlayer(data, assets, new ProcessContext()))
             {
                 _continue(player, saved, failures);
             }
