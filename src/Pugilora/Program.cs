@@ -67,8 +67,9 @@ public static class Program
             var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared });
             if (!options.Headless)
             {
-                // The window takes a while to open on the main thread; a worker prepares meanwhile.
-                ProgramWarmUp.Start();
+                // The window takes a while to open on the main thread; workers prepare meanwhile.
+                hostOptions.PreparedPictures = new PreparedPictures();
+                ProgramWarmUp.Start(hostOptions.PreparedPictures);
                 int code = new RaylibHost(app, hostOptions).Run();
                 return app.ExitCode != EXIT_OK ? app.ExitCode : code;
             }
