@@ -68,12 +68,23 @@ internal sealed class TrueTypeOutlines
         {
             if (passed_ != null && font.AsSpan().SequenceEqual(passed_)) return;
         }
-        var made = new int[GlyphCount];
-        for (int g = 0; g < GlyphCount; g++) _check(g, 0, made);
+        // The font the game ships passes (a test walks it): a file of its digest is that font, and its
+        // digest is found in a fifth of the time the walk takes.
+        if (!SHIPPED_DIGEST.AsSpan().SequenceEqual(System.Security.Cryptography.SHA256.HashData(font))) _checkAll();
         lock (passedLock_)
         {
             passed_ = font;
         }
+    }
+
+    /// <summary>The SHA-256 digest of the font the game ships (assets/fonts), whose outlines pass.</summary>
+    internal static readonly byte[] SHIPPED_DIGEST = Convert.FromHexString("3b9955a5e437ffb24c41548e79296fa724822da21ee75dc1b94f6ccdb8f400dd");
+
+    /// <summary>Walks every glyph, refusing the file at the first that fails.</summary>
+    internal void _checkAll()
+    {
+        var made = new int[GlyphCount];
+        for (int g = 0; g < GlyphCount; g++) _check(g, 0, made);
     }
 
     /// <summary>The number of glyphs (maxp).</summary>

@@ -181,4 +181,19 @@ public class TextRendererTests
         font[TinyFont.TableOffset(font, "loca") + at] = value;
         Assert.Throws<System.FormatException>(() => new TextRenderer(font));
     }
+
+    // The shipped font is taken by its digest, without the walk of its glyphs: the digest must be that of
+    // a font whose glyphs pass the walk, and a font of other bytes is walked (here the box of "A" inverted).
+    [Fact]
+    public void TheShippedFontIsKnownByTheDigestOfAFontThatPassesAndAnyOtherIsWalked()
+    {
+        byte[] font = (byte[])TestAssets.FontBytes.Clone();
+        Assert.Equal(TrueTypeOutlines.SHIPPED_DIGEST, System.Security.Cryptography.SHA256.HashData(font));
+        new TrueTypeOutlines(font)._checkAll();
+
+        int loca = TinyFont.TableOffset(font, "loca"), glyph = TinyFont.TableOffset(font, "glyf")
+            + System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(new System.ReadOnlySpan<byte>(font, loca + 36 * 4, 4));
+        font[glyph + 2] = 0x7F;
+        Assert.Throws<System.FormatException>(() => new TextRenderer(font));
+    }
 }
