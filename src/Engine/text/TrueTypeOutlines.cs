@@ -68,17 +68,50 @@ internal sealed class TrueTypeOutlines
         {
             if (passed_ != null && font.AsSpan().SequenceEqual(passed_)) return;
         }
-        // The font the game ships passes (a test walks it): a file of its digest is that font, and its
-        // digest is found in a fifth of the time the walk takes.
-        if (!SHIPPED_DIGEST.AsSpan().SequenceEqual(System.Security.Cryptography.SHA256.HashData(font))) _checkAll();
+        // The font the game ships passes (a test walks it): a file of its digest is that font, and the
+        // digest costs a small part of the walk.
+        if (Digest(font) != SHIPPED_DIGEST) _checkAll();
         lock (passedLock_)
         {
             passed_ = font;
         }
     }
 
-    /// <summary>The SHA-256 digest of the font the game ships (assets/fonts), whose outlines pass.</summary>
-    internal static readonly byte[] SHIPPED_DIGEST = Convert.FromHexString("3b9955a5e437ffb24c41548e79296fa724822da21ee75dc1b94f6ccdb8f400dd");
+    /// <summary>The <see cref="Digest"/> of the font the game ships (assets/fonts), whose outlines pass.</summary>
+    internal static readonly UInt128 SHIPPED_DIGEST = new UInt128(0xDFDAF6ADDD2131DC, 0xDB043940C51163A5);
+
+    /// <summary>
+    /// A digest of 128 bits of the bytes, in which every byte and its place count: two chains of 64 bits,
+    /// each over every 8 bytes with a multiply and a rotation of its own, the length and the last bytes
+    /// folded in and each chain mixed to the end. Made for telling one file from its damaged copies, which
+    /// it does without a library (the system's cryptography would load one of several megabytes).
+    /// </summary>
+    internal static UInt128 Digest(ReadOnlySpan<byte> bytes)
+    {
+        const ulong P1 = 0x9E3779B185EBCA87UL, P2 = 0xC2B2AE3D27D4EB4FUL, P3 = 0x165667B19E3779F9UL, P4 = 0x85EBCA77C2B2AE63UL;
+        ReadOnlySpan<ulong> words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(bytes);
+        ulong a = P3 ^ (ulong)bytes.Length, b = P4 + (ulong)bytes.Length;
+        foreach (ulong w in words)
+        {
+            ulong le = BitConverter.IsLittleEndian ? w : System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(w);
+            a = System.Numerics.BitOperations.RotateLeft((a ^ le) * P1, 31);
+            b = System.Numerics.BitOperations.RotateLeft((b + le) * P2, 27) ^ a;
+        }
+        ulong tail = 0;
+        for (int i = words.Length * 8; i < bytes.Length; i++) tail = (tail << 8) | bytes[i];
+        a = _mix(a ^ (tail * P2));
+        b = _mix(b + (tail * P1) + a);
+        return new UInt128(a, b);
+    }
+
+    private static ulong _mix(ulong h)
+    {
+        h ^= h >> 33;
+        h *= 0xC2B2AE3D27D4EB4FUL;
+        h ^= h >> 29;
+        h *= 0x165667B19E3779F9UL;
+        return h ^ (h >> 32);
+    }
 
     /// <summary>Walks every glyph, refusing the file at the first that fails.</summary>
     internal void _checkAll()

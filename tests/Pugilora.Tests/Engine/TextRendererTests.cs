@@ -182,13 +182,30 @@ public class TextRendererTests
         Assert.Throws<System.FormatException>(() => new TextRenderer(font));
     }
 
+    // Damage the digest must see: a byte changed in the first word, in the middle, in the bytes past the
+    // last whole word; a zero byte added at the end.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4100, false)]
+    [InlineData(8002, false)]
+    [InlineData(8003, true)]
+    public void TheFontDigestTellsACopyWithOneByteChangedOrAddedFromItsFile(int at, bool added)
+    {
+        byte[] file = new byte[8003];
+        new System.Random(7).NextBytes(file);
+        byte[] copy = added ? [.. file, 0] : (byte[])file.Clone();
+        if (!added) copy[at] ^= 0x10;
+        Assert.Equal(TrueTypeOutlines.Digest(file), TrueTypeOutlines.Digest((byte[])file.Clone()));
+        Assert.NotEqual(TrueTypeOutlines.Digest(file), TrueTypeOutlines.Digest(copy));
+    }
+
     // The shipped font is taken by its digest, without the walk of its glyphs: the digest must be that of
     // a font whose glyphs pass the walk, and a font of other bytes is walked (here the box of "A" inverted).
     [Fact]
     public void TheShippedFontIsKnownByTheDigestOfAFontThatPassesAndAnyOtherIsWalked()
     {
         byte[] font = (byte[])TestAssets.FontBytes.Clone();
-        Assert.Equal(TrueTypeOutlines.SHIPPED_DIGEST, System.Security.Cryptography.SHA256.HashData(font));
+        Assert.Equal(TrueTypeOutlines.SHIPPED_DIGEST, TrueTypeOutlines.Digest(font));
         new TrueTypeOutlines(font)._checkAll();
 
         int loca = TinyFont.TableOffset(font, "loca"), glyph = TinyFont.TableOffset(font, "glyf")
