@@ -21,12 +21,12 @@ internal static class ProgramWarmUp
     internal static readonly string[] START_PACKS = { R.Framework.Component.NAME, R.Framework.System.NAME, R.Library.Zavurere.NAME, R.Boot.Folder };
 
     /// <summary>Starts the preparation, the pictures' decoding into <paramref name="pictures"/> with it; the caller does not wait for it.</summary>
-    public static Task Start(Pugilora.Engine.PreparedPictures pictures)
+    public static void Start(Pugilora.Engine.PreparedPictures pictures)
     {
+        Task.Run(Run);
         // The pictures are a task of their own: they need nothing the rest makes, and the window's wait
         // leaves more than one core idle.
-        Task decoding = Task.Run(() => Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS));
-        return Task.WhenAll(Task.Run(Run), decoding);
+        Task.Run(() => { Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS); });
     }
 
     /// <summary>

@@ -70,38 +70,49 @@ internal sealed class TrueTypeOutlines
         }
         // The font the game ships passes (a test walks it): a file of its digest is that font, and the
         // digest costs a small part of the walk.
-        if (Digest(font) != SHIPPED_DIGEST) _checkAll();
+        Digest(font, out ulong first, out ulong second);
+        if (first != SHIPPED_FIRST || second != SHIPPED_SECOND) _checkAll();
         lock (passedLock_)
         {
             passed_ = font;
         }
     }
 
-    /// <summary>The <see cref="Digest"/> of the font the game ships (assets/fonts), whose outlines pass.</summary>
-    internal static readonly UInt128 SHIPPED_DIGEST = new UInt128(0xDFDAF6ADDD2131DC, 0xDB043940C51163A5);
+    /// <summary>The <see cref="Digest"/> of the font the game ships (assets/fonts), whose outlines pass, in its two halves.</summary>
+    internal const ulong SHIPPED_FIRST = 0xDFDAF6ADDD2131DC, SHIPPED_SECOND = 0xDB043940C51163A5;
 
     /// <summary>
     /// A digest of 128 bits of the bytes, in which every byte and its place count: two chains of 64 bits,
     /// each over every 8 bytes with a multiply and a rotation of its own, the length and the last bytes
     /// folded in and each chain mixed to the end. Made for telling one file from its damaged copies, which
-    /// it does without a library (the system's cryptography would load one of several megabytes).
+    /// it does without a library (the system's cryptography would load one of several megabytes). In two
+    /// halves of 64 bits: code made ahead of time cannot hold a 128-bit number of the runtime's.
     /// </summary>
-    internal static UInt128 Digest(ReadOnlySpan<byte> bytes)
+    internal static void Digest(ReadOnlySpan<byte> bytes, out ulong first, out ulong second)
     {
         const ulong P1 = 0x9E3779B185EBCA87UL, P2 = 0xC2B2AE3D27D4EB4FUL, P3 = 0x165667B19E3779F9UL, P4 = 0x85EBCA77C2B2AE63UL;
-        ReadOnlySpan<ulong> words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(bytes);
+        int whole = bytes.Length / 8;
         ulong a = P3 ^ (ulong)bytes.Length, b = P4 + (ulong)bytes.Length;
-        foreach (ulong w in words)
+        // Read through a pointer: code made ahead of time calls the runtime's span helpers, it cannot inline them.
+        unsafe
         {
-            ulong le = BitConverter.IsLittleEndian ? w : System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(w);
-            a = System.Numerics.BitOperations.RotateLeft((a ^ le) * P1, 31);
-            b = System.Numerics.BitOperations.RotateLeft((b + le) * P2, 27) ^ a;
+            fixed (byte* start = bytes)
+            {
+                for (int i = 0; i < whole; i++)
+                {
+                    ulong w = System.Runtime.CompilerServices.Unsafe.ReadUnaligned<ulong>(start + i * 8);
+                    ulong le = BitConverter.IsLittleEndian ? w : System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(w);
+                    a = System.Numerics.BitOperations.RotateLeft((a ^ le) * P1, 31);
+                    b = System.Numerics.BitOperations.RotateLeft((b + le) * P2, 27) ^ a;
+                }
+            }
         }
         ulong tail = 0;
-        for (int i = words.Length * 8; i < bytes.Length; i++) tail = (tail << 8) | bytes[i];
+        for (int i = whole * 8; i < bytes.Length; i++) tail = (tail << 8) | bytes[i];
         a = _mix(a ^ (tail * P2));
         b = _mix(b + (tail * P1) + a);
-        return new UInt128(a, b);
+        first = a;
+        second = b;
     }
 
     private static ulong _mix(ulong h)

@@ -182,6 +182,12 @@ public class TextRendererTests
         Assert.Throws<System.FormatException>(() => new TextRenderer(font));
     }
 
+    private static (ulong, ulong) _digest(byte[] bytes)
+    {
+        TrueTypeOutlines.Digest(bytes, out ulong first, out ulong second);
+        return (first, second);
+    }
+
     // Damage the digest must see: a byte changed in the first word, in the middle, in the bytes past the
     // last whole word; a zero byte added at the end.
     [Theory]
@@ -195,8 +201,8 @@ public class TextRendererTests
         new System.Random(7).NextBytes(file);
         byte[] copy = added ? [.. file, 0] : (byte[])file.Clone();
         if (!added) copy[at] ^= 0x10;
-        Assert.Equal(TrueTypeOutlines.Digest(file), TrueTypeOutlines.Digest((byte[])file.Clone()));
-        Assert.NotEqual(TrueTypeOutlines.Digest(file), TrueTypeOutlines.Digest(copy));
+        Assert.Equal(_digest(file), _digest((byte[])file.Clone()));
+        Assert.NotEqual(_digest(file), _digest(copy));
     }
 
     // The shipped font is taken by its digest, without the walk of its glyphs: the digest must be that of
@@ -205,7 +211,7 @@ public class TextRendererTests
     public void TheShippedFontIsKnownByTheDigestOfAFontThatPassesAndAnyOtherIsWalked()
     {
         byte[] font = (byte[])TestAssets.FontBytes.Clone();
-        Assert.Equal(TrueTypeOutlines.SHIPPED_DIGEST, TrueTypeOutlines.Digest(font));
+        Assert.Equal((TrueTypeOutlines.SHIPPED_FIRST, TrueTypeOutlines.SHIPPED_SECOND), _digest(font));
         new TrueTypeOutlines(font)._checkAll();
 
         int loca = TinyFont.TableOffset(font, "loca"), glyph = TinyFont.TableOffset(font, "glyf")
