@@ -241,13 +241,13 @@ internal static partial class ProgramWarmUp
     {
         // Each kind as far as the start uses it: some holders are only made, some set and read, and two
         // read from a given context.
-        _prepareHolder<int>(HolderUse.Value);
-        _prepareHolder<bool>(HolderUse.Value | HolderUse.Context);
-        _prepareHolder<float>(HolderUse.Value | HolderUse.Context);
-        _prepareHolder<long>(HolderUse.Made);
-        _prepareHolder<velmo.quarn.type.Point>(HolderUse.Made);
-        _prepareHolder<velmo.framework.ui.VfGamePad.Styles>(HolderUse.Value);
-        _prepareHolder<ext.util.EnumData.SAVE_SLOT_ID>(HolderUse.Made);
+        _prepareHolder(typeof(int), HolderUse.Value);
+        _prepareHolder(typeof(bool), HolderUse.Value | HolderUse.Context);
+        _prepareHolder(typeof(float), HolderUse.Value | HolderUse.Context);
+        _prepareHolder(typeof(long), HolderUse.Made);
+        _prepareHolder(typeof(velmo.quarn.type.Point), HolderUse.Made);
+        _prepareHolder(typeof(velmo.framework.ui.VfGamePad.Styles), HolderUse.Value);
+        _prepareHolder(typeof(ext.util.EnumData.SAVE_SLOT_ID), HolderUse.Made);
         System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
         // The replacing walk of a pattern through a method, which the translation of the first texts uses.
         // As the first texts walk it: they hold no tag, so nothing is replaced. Through a pattern made when
@@ -266,22 +266,23 @@ internal static partial class ProgramWarmUp
         Context = 2,
     }
 
-    private static void _prepareHolder<T>(HolderUse use) where T : struct
+    // Not generic itself: a method of its own for each kind would be compiled at run time too.
+    private static void _prepareHolder(Type kind, HolderUse use)
     {
         // The methods of the open holder, with the kind given apart, as the runtime takes a generic class's method.
         Type holder = typeof(velmo.quarn.ContextValue<>);
-        RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
+        RuntimeTypeHandle[] kinds = { kind.TypeHandle };
         var methods = new List<System.Reflection.MethodBase> { holder.GetConstructors()[0] };
         if ((use & HolderUse.Value) != 0)
         {
-            System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
+            System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<int>.Value))!;
             // The box a context keeps the value in, which the first set makes.
             Type box = holder.GetNestedType("Box", System.Reflection.BindingFlags.NonPublic)!;
             methods.Add(value.GetMethod!);
             methods.Add(value.SetMethod!);
             methods.Add(box.GetConstructors()[0]);
         }
-        if ((use & HolderUse.Context) != 0) methods.Add(holder.GetMethod(nameof(velmo.quarn.ContextValue<T>.ValueIn))!);
+        if ((use & HolderUse.Context) != 0) methods.Add(holder.GetMethod(nameof(velmo.quarn.ContextValue<int>.ValueIn))!);
         foreach (System.Reflection.MethodBase m in methods)
             System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
     }
