@@ -12,7 +12,7 @@ namespace Pugilora;
 /// neither the window nor the running program. A failure here is not reported: the main thread meets it
 /// again where it asks for the same thing, and says it there as before.
 /// </summary>
-internal static partial class ProgramWarmUp
+internal static class ProgramWarmUp
 {
     /// <summary>
     /// The packs whose pictures the start-up loads before its first frame: the framework's and the
@@ -250,9 +250,8 @@ internal static partial class ProgramWarmUp
         _prepareHolder(typeof(ext.util.EnumData.SAVE_SLOT_ID), HolderUse.Made);
         System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
         // The replacing walk of a pattern through a method, which the translation of the first texts uses.
-        // As the first texts walk it: they hold no tag, so nothing is replaced. Through a pattern made when
-        // the program is built, as theirs is: one read here would parse and plan for nothing.
-        _warmPattern().Replace("ac", match => "d");
+        // As the first texts walk it: they hold no tag, so nothing is replaced.
+        new System.Text.RegularExpressions.Regex("b").Replace("ac", match => "d");
     }
 
     [Flags]
@@ -323,7 +322,4 @@ internal static partial class ProgramWarmUp
     }
 
     private static readonly string[] _names = { "a", "b", "c", "d" };
-
-    [System.Text.RegularExpressions.GeneratedRegex("b")]
-    private static partial System.Text.RegularExpressions.Regex _warmPattern();
 }

@@ -45,12 +45,10 @@ public static partial class Language
     private const int CACHE_FRAMES = 20;
     private const char END_MARK = '\u0008';
 
-    // Made when the program is built: the first frame translates through it, and a pattern read at run
-    // time costs the start milliseconds of parsing and planning.
-    private static Regex UPPER_COLOR_TAG => _upperColorTag();
-
-    [GeneratedRegex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant)]
-    private static partial Regex _upperColorTag();
+    // Built at first use: this type is touched early in the start, and most of its patterns
+    // serve packs and tables the first frame never reads (a race builds one twice, which is harmless).
+    private static Regex? upperColorTag_;
+    private static Regex UPPER_COLOR_TAG => upperColorTag_ ??= new Regex("<co=[0-9A-Z]+>", RegexOptions.CultureInvariant);
 
     private static Dictionary<TranslateKey, TranslateCache> translateCacheTable_ => translateCacheTableSlot_.Value!;
     // Per running program: the value lives in the program's context.

@@ -28,20 +28,9 @@ public partial class TextLayout
     /// </summary>
     public const int FONT_SIZE_MAX = 240;
 
-    // Made when the program is built: a pattern read at run time costs the start milliseconds of parsing and
-    // planning, the first one far more than the rest.
-    private static readonly Regex ALL_TAGS = _allTags();
-    private static readonly Regex POSITION_TAGS = _positionTags();
-    private static readonly Regex COLOR_TAGS = _colorTags();
-
-    [GeneratedRegex(@"</?(co|si|st|bl|po|pic|bo|br)(=[a-zA-Z0-9\-\+,]+)?>", RegexOptions.CultureInvariant)]
-    private static partial Regex _allTags();
-
-    [GeneratedRegex("<(po=[a-zA-Z0-9]+|/po)>", RegexOptions.CultureInvariant)]
-    private static partial Regex _positionTags();
-
-    [GeneratedRegex("<(co=[a-zA-Z0-9,]+|/co)>", RegexOptions.CultureInvariant)]
-    private static partial Regex _colorTags();
+    private static readonly Regex ALL_TAGS = new Regex(@"</?(co|si|st|bl|po|pic|bo|br)(=[a-zA-Z0-9\-\+,]+)?>", RegexOptions.CultureInvariant);
+    private static readonly Regex POSITION_TAGS = new Regex("<(po=[a-zA-Z0-9]+|/po)>", RegexOptions.CultureInvariant);
+    private static readonly Regex COLOR_TAGS = new Regex("<(co=[a-zA-Z0-9,]+|/co)>", RegexOptions.CultureInvariant);
 
     public static string RemoveTag(string text) => ALL_TAGS.Replace(text, "");
 
