@@ -36,6 +36,11 @@ public sealed class HostOptions
     /// first frame is shown and then closes (window host only); none decodes every picture as it is loaded.
     /// </summary>
     public PreparedPictures? PreparedPictures { get; set; }
+    /// <summary>
+    /// The display's probe (see <see cref="DisplayProbe.Hold()"/>) started ahead on a worker, which the window
+    /// host takes in place of its own and closes as that one (window host only); none probes when the window opens.
+    /// </summary>
+    public System.Threading.Tasks.Task<DisplayHold>? DisplayAhead { get; set; }
     /// <summary>The window title.</summary>
     public string Title { get; set; } = "ピュジローラ";
 }

@@ -68,7 +68,7 @@ public sealed class RaylibHost
         {
             // raylib goes on after a display that fails to open and then crashes the process, so it is
             // not started without one. The probe's connection stays open until raylib has its own.
-            using (DisplayHold display = DisplayProbe.Hold())
+            using (DisplayHold display = options_.DisplayAhead?.GetAwaiter().GetResult() ?? DisplayProbe.Hold())
             {
                 if (display.Problem is string problem) _failStart(log, problem);
                 Raylib.SetTraceLogLevel(TRACE_LEVEL);
