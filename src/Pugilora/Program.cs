@@ -37,6 +37,9 @@ public static class Program
             Console.Error.WriteLine(ProgramOptions.USAGE);
             return EXIT_BAD_OPTIONS;
         }
+        // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
+        // thread makes the application; the window waits for it only when it opens.
+        System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);
         // The library writes its diagnostics only under the print setting; asked for debug lines, it writes them.
         if (options.Verbose) cfg.MyConfig.PRINT = true;
         if (options.Debug) velmo.framework.ui.VfDebugFormEngine.Allowed = true;
@@ -67,8 +70,10 @@ public static class Program
             var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared });
             if (!options.Headless)
             {
-                // The window takes a while to open on the main thread; a worker prepares meanwhile.
-                ProgramWarmUp.Start();
+                // The window takes a while to open on the main thread; workers prepare meanwhile.
+                hostOptions.DisplayAhead = display;
+                hostOptions.PreparedPictures = new PreparedPictures();
+                ProgramWarmUp.Start(hostOptions.PreparedPictures);
                 int code = new RaylibHost(app, hostOptions).Run();
                 return app.ExitCode != EXIT_OK ? app.ExitCode : code;
             }

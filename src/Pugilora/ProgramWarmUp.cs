@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
+using System.IO;
 using System.Threading.Tasks;
 
 namespace Pugilora;
@@ -13,8 +14,70 @@ namespace Pugilora;
 /// </summary>
 internal static class ProgramWarmUp
 {
-    /// <summary>Starts the preparation; the caller does not wait for it.</summary>
-    public static Task Start() => Task.Run(Run);
+    /// <summary>
+    /// The packs whose pictures the start-up loads before its first frame: the framework's and the
+    /// library's own, and the boot screen's.
+    /// </summary>
+    internal static readonly string[] START_PACKS = { R.Framework.Component.NAME, R.Framework.System.NAME, R.Library.Zavurere.NAME, R.Boot.Folder };
+
+    /// <summary>Starts the preparation, the pictures' decoding into <paramref name="pictures"/> with it; the caller does not wait for it.</summary>
+    public static void Start(Pugilora.Engine.PreparedPictures pictures)
+    {
+        Task.Run(Run);
+        // The pictures are a task of their own: they need nothing the rest makes, and the window's wait
+        // leaves more than one core idle.
+        Task.Run(() => { Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS); });
+    }
+
+    /// <summary>
+    /// Decodes the pictures the archives of these packs store (each "NAME.dat" in the folder, coded with the
+    /// folder's save key where it is not a plain archive) into <paramref name="pictures"/>, for the textures
+    /// that load the same bytes; answers how many were prepared. A pack missing or
+    /// damaged is passed over: its loading meets it and says so. Whatever is read wrongly here only
+    /// prepares pictures that no texture asks for.
+    /// </summary>
+    internal static int Pictures(Pugilora.Engine.PreparedPictures pictures, string folder, string[] packs)
+    {
+        int prepared = 0;
+        byte[]? key = null;
+        foreach (string pack in packs)
+        {
+            if (!pictures.IsOpen) break;
+            try
+            {
+                string file = Path.Combine(folder, pack + ".dat");
+                if (!File.Exists(file)) continue;
+                byte[] bytes = File.ReadAllBytes(file);
+                velmo.quarn.util.JarInflater archive;
+                try
+                {
+                    archive = new velmo.quarn.util.JarInflater(bytes);
+                }
+                catch (Exception) when ((key ??= _saveKey(folder)) != null)
+                {
+                    velmo.quarn.util.Encrypter.Decode(bytes, key!);
+                    archive = new velmo.quarn.util.JarInflater(bytes);
+                }
+                foreach (byte[] entry in archive.GetStoredEntries())
+                {
+                    // Pictures are told by their header, whatever their entry is named.
+                    if (Pugilora.Engine.ImageCodec.Sniff(entry) != null && pictures.Prepare(entry)) prepared++;
+                }
+            }
+            catch (Exception)
+            {
+                // Only the speed of the start depends on it.
+            }
+        }
+        return prepared;
+    }
+
+    // The key the game codes its pack files with, as the start-up reads it; none without the file.
+    private static byte[]? _saveKey(string folder)
+    {
+        string file = Path.Combine(folder, velmo.framework.VelmoEngine.KEY_ASSET);
+        return File.Exists(file) ? velmo.framework.VelmoEngine.ParseSaveKey(System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(file))) : null;
+    }
 
     /// <summary>The preparation itself, on the calling thread.</summary>
     internal static void Run()
@@ -178,13 +241,13 @@ internal static class ProgramWarmUp
     {
         // Each kind as far as the start uses it: some holders are only made, some set and read, and two
         // read from a given context.
-        _prepareHolder<int>(HolderUse.Value);
-        _prepareHolder<bool>(HolderUse.Value | HolderUse.Context);
-        _prepareHolder<float>(HolderUse.Value | HolderUse.Context);
-        _prepareHolder<long>(HolderUse.Made);
-        _prepareHolder<velmo.quarn.type.Point>(HolderUse.Made);
-        _prepareHolder<velmo.framework.ui.VfGamePad.Styles>(HolderUse.Value);
-        _prepareHolder<ext.util.EnumData.SAVE_SLOT_ID>(HolderUse.Made);
+        _prepareHolder(typeof(int), HolderUse.Value);
+        _prepareHolder(typeof(bool), HolderUse.Value | HolderUse.Context);
+        _prepareHolder(typeof(float), HolderUse.Value | HolderUse.Context);
+        _prepareHolder(typeof(long), HolderUse.Made);
+        _prepareHolder(typeof(velmo.quarn.type.Point), HolderUse.Made);
+        _prepareHolder(typeof(velmo.framework.ui.VfGamePad.Styles), HolderUse.Value);
+        _prepareHolder(typeof(ext.util.EnumData.SAVE_SLOT_ID), HolderUse.Made);
         System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
         // The replacing walk of a pattern through a method, which the translation of the first texts uses.
         // As the first texts walk it: they hold no tag, so nothing is replaced.
@@ -202,22 +265,23 @@ internal static class ProgramWarmUp
         Context = 2,
     }
 
-    private static void _prepareHolder<T>(HolderUse use) where T : struct
+    // Not generic itself: a method of its own for each kind would be compiled at run time too.
+    private static void _prepareHolder(Type kind, HolderUse use)
     {
         // The methods of the open holder, with the kind given apart, as the runtime takes a generic class's method.
         Type holder = typeof(velmo.quarn.ContextValue<>);
-        RuntimeTypeHandle[] kinds = { typeof(T).TypeHandle };
+        RuntimeTypeHandle[] kinds = { kind.TypeHandle };
         var methods = new List<System.Reflection.MethodBase> { holder.GetConstructors()[0] };
         if ((use & HolderUse.Value) != 0)
         {
-            System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<T>.Value))!;
+            System.Reflection.PropertyInfo value = holder.GetProperty(nameof(velmo.quarn.ContextValue<int>.Value))!;
             // The box a context keeps the value in, which the first set makes.
             Type box = holder.GetNestedType("Box", System.Reflection.BindingFlags.NonPublic)!;
             methods.Add(value.GetMethod!);
             methods.Add(value.SetMethod!);
             methods.Add(box.GetConstructors()[0]);
         }
-        if ((use & HolderUse.Context) != 0) methods.Add(holder.GetMethod(nameof(velmo.quarn.ContextValue<T>.ValueIn))!);
+        if ((use & HolderUse.Context) != 0) methods.Add(holder.GetMethod(nameof(velmo.quarn.ContextValue<int>.ValueIn))!);
         foreach (System.Reflection.MethodBase m in methods)
             System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle, kinds);
     }

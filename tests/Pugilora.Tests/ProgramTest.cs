@@ -53,6 +53,32 @@ public class ProgramTest
         Assert.True(ProgramWarmUp.Spans() > 0);
     }
 
+    // What the warm-up decodes serves only a load of the very same bytes: a pack read otherwise than the
+    // game reads it (its coding, its entries) would prepare pictures for nothing, and silently.
+    [Fact]
+    public void TheWarmUpPreparesThePicturesTheFirstFrameLoadsAndNoOthers()
+    {
+        using var install = new GameInstall();
+        string folder = install.Asset("Data");
+        Assert.True(ProgramWarmUp.Pictures(new Pugilora.Engine.PreparedPictures(), folder, new[] { R.Boot.Folder }) > 0);
+        var pictures = new Pugilora.Engine.PreparedPictures();
+        Assert.True(ProgramWarmUp.Pictures(pictures, folder, ProgramWarmUp.START_PACKS) > 0);
+
+        using var data = new TempFolder();
+        using (new ProgramScope())
+        using (var host = new Pugilora.Engine.HeadlessHost(new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig))),
+            new Pugilora.Engine.HostOptions { DataFolder = data.Path, AssetsFolder = install.Asset(""), EchoLogToStandardError = false }))
+        {
+            host.Graphics.Prepared = pictures;
+            host.Run(1);
+        }
+        Assert.Equal(0, pictures.Count);
+
+        // A pack that is missing or no archive is passed over.
+        File.WriteAllBytes(data.File("boot.dat"), new byte[] { 0, 0, 0, 9, 1, 2 });
+        Assert.Equal(0, ProgramWarmUp.Pictures(new Pugilora.Engine.PreparedPictures(), data.Path, new[] { "none", "boot" }));
+    }
+
     [Fact]
     public void HelpNamesEveryOptionWithItsDefaultAndTheControls()
     {

@@ -735,7 +735,23 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var (width, height) = ImageCodec.ReadSize(encoded);
         if (width > MaxTextureSize || height > MaxTextureSize)
             throw new FormatException($"the picture is {width} x {height}; textures take at most {MaxTextureSize} a side");
-        return CreateTexture(ImageCodec.Decode(encoded), name);
+        return _adoptTexture(Prepared?.Take(encoded) ?? ImageCodec.Decode(encoded), name);
+    }
+
+    /// <summary>Pictures decoded ahead that <see cref="LoadTexture"/> takes before it decodes; none by default.</summary>
+    public PreparedPictures? Prepared { get; set; }
+
+    // The decoded picture becomes the texture's own copy and goes to the GPU as the texture is made: made
+    // empty and then filled, the texture would be sent twice and the picture copied once more on the way.
+    private Texture _adoptTexture(PixelBuffer picture, string name)
+    {
+        _checkThread();
+        if (picture.Width <= 0 || picture.Height <= 0 || picture.Width > MaxTextureSize || picture.Height > MaxTextureSize)
+            throw new ArgumentOutOfRangeException(nameof(picture), $"texture size {picture.Width} x {picture.Height} (at most {MaxTextureSize} a side)");
+        var t = new Texture(this, ownerThread_, picture, name);
+        _flush();
+        BackendCreateTexture(t);
+        return t;
     }
 
     /// <inheritdoc/>

@@ -32,6 +32,19 @@ public sealed class Texture : IDisposable
         if (!renderTarget) pixels_ = new PixelBuffer(width, height);
     }
 
+    // A texture whose CPU copy is the picture given, which it takes over: the caller keeps no hold on it.
+    internal Texture(IGpuBackend? backend, int ownerThread, PixelBuffer picture, string name)
+    {
+        backend_ = backend;
+        ownerThread_ = ownerThread;
+        Width = picture.Width;
+        Height = picture.Height;
+        Name = name;
+        filter_ = TextureFilter.Point;
+        wrap_ = TextureWrap.Clamp;
+        pixels_ = picture;
+    }
+
     /// <summary>A name for logs.</summary>
     public string Name { get; set; }
     public int Width { get; private set; }

@@ -31,6 +31,16 @@ public sealed class HostOptions
     public LogLevel MinimumLogLevel { get; set; } = LogLevel.Info;
     /// <summary>Whether SIGINT and SIGTERM quit through the quit path (see <see cref="QuitSignals"/>); the program's own run turns it on.</summary>
     public bool HandleQuitSignals { get; set; }
+    /// <summary>
+    /// Pictures a worker decodes while the window opens, which the window host's device takes until its
+    /// first frame is shown and then closes (window host only); none decodes every picture as it is loaded.
+    /// </summary>
+    public PreparedPictures? PreparedPictures { get; set; }
+    /// <summary>
+    /// The display's probe (see <see cref="DisplayProbe.Hold()"/>) started ahead on a worker, which the window
+    /// host takes in place of its own and closes as that one (window host only); none probes when the window opens.
+    /// </summary>
+    public System.Threading.Tasks.Task<DisplayHold>? DisplayAhead { get; set; }
     /// <summary>The window title.</summary>
     public string Title { get; set; } = "ピュジローラ";
 }

@@ -68,7 +68,7 @@ public sealed class RaylibHost
         {
             // raylib goes on after a display that fails to open and then crashes the process, so it is
             // not started without one. The probe's connection stays open until raylib has its own.
-            using (DisplayHold display = DisplayProbe.Hold())
+            using (DisplayHold display = options_.DisplayAhead?.GetAwaiter().GetResult() ?? DisplayProbe.Hold())
             {
                 if (display.Problem is string problem) _failStart(log, problem);
                 Raylib.SetTraceLogLevel(TRACE_LEVEL);
@@ -85,7 +85,7 @@ public sealed class RaylibHost
 
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             input_ = new RaylibInput { Log = log };
-            var graphics = new RaylibGraphicsDevice();
+            var graphics = new RaylibGraphicsDevice { Prepared = options_.PreparedPictures };
             text = font.GetAwaiter().GetResult();
             var gui = new ImmediateGui(graphics, text, input_);
             audio = _openAudio(log);
@@ -96,7 +96,7 @@ public sealed class RaylibHost
             var driver = new ApplicationDriver(app_, engine, mainThread);
             log.Info("data folder " + paths.DataFolderPath);
             DisplayLoss.Install(() => _displayLost(driver, log, signals));
-            return _loop(driver, engine, screen, clock, log, signals);
+            return _loop(driver, engine, graphics, screen, clock, log, signals);
         }
         catch (DamagedFileException e)
         {
@@ -106,6 +106,7 @@ public sealed class RaylibHost
         }
         finally
         {
+            options_.PreparedPictures?.Close();
             if (finalImage_ is Image last) Raylib.UnloadImage(last);
             finalImage_ = null;
             (audio as IDisposable)?.Dispose();
@@ -149,7 +150,7 @@ public sealed class RaylibHost
         throw new InvalidOperationException(message);
     }
 
-    private int _loop(ApplicationDriver driver, EngineServices engine, RaylibScreen screen, StopwatchClock clock, EngineLog log, QuitSignals? signals)
+    private int _loop(ApplicationDriver driver, EngineServices engine, RaylibGraphicsDevice graphics, RaylibScreen screen, StopwatchClock clock, EngineLog log, QuitSignals? signals)
     {
         RaylibInput input = input_!;
         driver.CreateAndStart();
@@ -180,6 +181,9 @@ public sealed class RaylibHost
                 // What start-up left to the first frame shows here; and only now has the window been fitted
                 // to the screen and told its new size.
                 firstFrameLogged_ = true;
+                // What the start-up decoded ahead served its first frame; the rest of the run decodes as it goes.
+                graphics.Prepared = null;
+                options_.PreparedPictures?.Close();
                 log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
                 log.Info("window " + screen.Width + "x" + screen.Height);
             }

@@ -8,23 +8,17 @@ internal static class HostFonts
 {
     public const string FONT_ASSET = "fonts/ipaexg.ttf";
 
-    public static byte[] Load(EnginePaths paths)
-    {
-        string path = paths.GetAssetPath(FONT_ASSET);
-        if (!File.Exists(path)) throw new FileNotFoundException("the bundled font is missing: " + path + " (the assets folder is incomplete)", path);
-        return File.ReadAllBytes(path);
-    }
-
     /// <summary>
     /// The text renderer over the bundled font. A font file that cannot be read as a font is a
     /// <see cref="DamagedFileException"/> naming it: without it no text can be drawn, so the start fails.
     /// </summary>
     public static TextRenderer MakeRenderer(EnginePaths paths)
     {
-        byte[] font = Load(paths);
+        string path = paths.GetAssetPath(FONT_ASSET);
+        if (!File.Exists(path)) throw new FileNotFoundException("the bundled font is missing: " + path + " (the assets folder is incomplete)", path);
         try
         {
-            return TextRenderer.Owning(font);
+            return TextRenderer.Owning(FontBytes.Map(path, 12));
         }
         catch (Exception e) when (e is FormatException or ArgumentException or IndexOutOfRangeException or OverflowException)
         {

@@ -54,9 +54,9 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         public int RowHeight { get; set; }
     }
 
-    // The font file: read by the metrics and, pinned for each call, by the rasteriser. Only the renderer holds
+    // The font file at a fixed address: read by the metrics and by the rasteriser. Only the renderer holds
     // it, so nothing changes the bytes that were checked.
-    private readonly byte[] font_;
+    private readonly FontBytes font_;
     private readonly TrueTypeMetrics metrics_;
     private readonly Dictionary<long, Glyph> glyphs_ = new();
     private readonly List<Page> pages_ = new();
@@ -67,22 +67,27 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     private bool disposed_;
 
     /// <summary>Makes a text renderer over the given font file bytes (TrueType); it keeps a copy of them.</summary>
-    public TextRenderer(byte[] fontBytes) : this(fontBytes, copy: true)
+    public TextRenderer(byte[] fontBytes) : this(FontBytes.Copy(fontBytes ?? throw new ArgumentNullException(nameof(fontBytes))))
     {
     }
 
-    /// <summary>A renderer that takes the array itself, which nobody else may hold: the host's font file,
-    /// read for it alone, is not copied again (6 MB the start-up need not touch twice).</summary>
-    internal static TextRenderer Owning(byte[] fontBytes) => new(fontBytes, copy: false);
+    /// <summary>A renderer that takes the font bytes themselves (the host's mapped font file), which it disposes.</summary>
+    internal static TextRenderer Owning(FontBytes font) => new(font);
 
-    private TextRenderer(byte[] font, bool copy)
+    private TextRenderer(FontBytes font)
     {
-        ArgumentNullException.ThrowIfNull(font);
-        if (font.Length < 12) throw new FormatException("not a TrueType font");
-        if (copy) font = (byte[])font.Clone();
-        metrics_ = new TrueTypeMetrics(font);
-        font_ = font;
-        if (!_get(16, 'A').Present && !_get(16, 0x3042).Present) throw new FormatException("the font has neither Latin nor kana glyphs");
+        try
+        {
+            if (font.Length < 12) throw new FormatException("not a TrueType font");
+            metrics_ = new TrueTypeMetrics(font);
+            font_ = font;
+            if (!_get(16, 'A').Present && !_get(16, 0x3042).Present) throw new FormatException("the font has neither Latin nor kana glyphs");
+        }
+        catch
+        {
+            font.Dispose();
+            throw;
+        }
     }
 
     /// <inheritdoc/>
@@ -437,7 +442,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         if (codePoint == ' ' || codePoint == 0x3000 || !_fits(metrics_.GlyphIndex(codePoint), size)) return g;
         int cp = codePoint;
         GlyphInfo* info;
-        fixed (byte* font = font_) info = Raylib.LoadFontData(font, font_.Length, size, &cp, 1, FontType.Default);
+        info = Raylib.LoadFontData(font_.Pointer, font_.Length, size, &cp, 1, FontType.Default);
         if (info == null) return g;
         try
         {
@@ -557,5 +562,6 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         atlasVersion_++;
         foreach (var p in pages_) if (!p.Texture.IsDisposed) { try { p.Texture.Dispose(); } catch (InvalidOperationException) { } }
         pages_.Clear();
+        font_.Dispose();
     }
 }

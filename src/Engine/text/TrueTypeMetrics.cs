@@ -17,14 +17,14 @@ namespace Pugilora.Engine;
 /// </remarks>
 internal sealed class TrueTypeMetrics
 {
-    private readonly byte[] font_;
+    private readonly FontBytes font_;
     private readonly int hmtx_;
     private readonly int numberOfHMetrics_;
     private readonly int cmapSubtable_;
     private readonly int cmapFormat_;
     private readonly float unitsPerPixelHeight_;
 
-    public TrueTypeMetrics(byte[] font)
+    public TrueTypeMetrics(FontBytes font)
     {
         font_ = font;
         int tables = _u16(4);
@@ -51,17 +51,17 @@ internal sealed class TrueTypeMetrics
 
     /// <summary>The place and length of a table in the file (−1 when absent); the first entry of that tag
     /// counts, as it does for the rasteriser. A table that does not lie wholly in the file is refused.</summary>
-    internal static (int Offset, int Length) Table(byte[] font, string tag)
+    internal static (int Offset, int Length) Table(FontBytes font, string tag)
     {
-        int n = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        int n = BinaryPrimitives.ReadUInt16BigEndian(font.Span[4..]);
         for (int i = 0; i < n; i++)
         {
             int rec = 12 + i * 16;
             if (rec + 16 > font.Length) throw new FormatException("the font file is cut short");
             if (font[rec] == tag[0] && font[rec + 1] == tag[1] && font[rec + 2] == tag[2] && font[rec + 3] == tag[3])
             {
-                long off = BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(rec + 8));
-                long length = BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(rec + 12));
+                long off = BinaryPrimitives.ReadUInt32BigEndian(font.Span[(rec + 8)..]);
+                long length = BinaryPrimitives.ReadUInt32BigEndian(font.Span[(rec + 12)..]);
                 if (off <= 0 || off + length > font.Length) throw new FormatException($"the font's {tag} table lies outside the file");
                 return ((int)off, (int)length);
             }
@@ -201,7 +201,7 @@ internal sealed class TrueTypeMetrics
         if (end < 0 || end > font_.Length) throw new FormatException("the font file is cut short");
     }
 
-    private int _u16(int at) { _need(at + 2L); return BinaryPrimitives.ReadUInt16BigEndian(font_.AsSpan(at)); }
-    private int _i16(int at) { _need(at + 2L); return BinaryPrimitives.ReadInt16BigEndian(font_.AsSpan(at)); }
-    private long _u32(int at) { _need(at + 4L); return BinaryPrimitives.ReadUInt32BigEndian(font_.AsSpan(at)); }
+    private int _u16(int at) { _need(at + 2L); return BinaryPrimitives.ReadUInt16BigEndian(font_.Span[at..]); }
+    private int _i16(int at) { _need(at + 2L); return BinaryPrimitives.ReadInt16BigEndian(font_.Span[at..]); }
+    private long _u32(int at) { _need(at + 4L); return BinaryPrimitives.ReadUInt32BigEndian(font_.Span[at..]); }
 }

@@ -25,18 +25,11 @@ internal sealed class TrueTypeOutlines
     /// has 256); it bounds the rasteriser's work on one glyph whatever its size.</summary>
     public const int POINTS_MAX = 16384;
 
-    // The last file whose outlines passed: the engine loads its one font again for every host (the tests
-    // start hundreds), and a file equal to it byte for byte need not be walked again. The array is a text
-    // renderer's own, which nothing changes, so it is kept as it is: a copy would hold 6 MB more in a
-    // program that loads its font once.
-    private static readonly object passedLock_ = new object();
-    private static byte[]? passed_;
-
-    private readonly byte[] font_;
+    private readonly FontBytes font_;
     private readonly int[] start_;
 
     /// <summary>Checks the outlines of a font file that nothing changes afterwards (a text renderer's own).</summary>
-    public TrueTypeOutlines(byte[] font)
+    public TrueTypeOutlines(FontBytes font)
     {
         font_ = font;
         var head = TrueTypeMetrics.Table(font, "head");
@@ -64,16 +57,111 @@ internal sealed class TrueTypeOutlines
             start_[i] = glyf.Offset + (int)at;
             previous = at;
         }
-        lock (passedLock_)
+        // The font the game ships passes (a test walks it): a file of its digest is that font, and the
+        // digest costs a small part of the walk. A mapped file comes with the digest of what was mapped.
+        ulong first, second;
+        if (font.HasDigest) (first, second) = (font.DigestFirst, font.DigestSecond);
+        else Digest(font.Span, out first, out second);
+        if (first != SHIPPED_FIRST || second != SHIPPED_SECOND) _checkAll();
+    }
+
+    /// <summary>The <see cref="Digest(ReadOnlySpan{byte}, out ulong, out ulong)"/> of the font the game ships (assets/fonts), whose outlines pass, in its two halves.</summary>
+    internal const ulong SHIPPED_FIRST = 0xDFDAF6ADDD2131DC, SHIPPED_SECOND = 0xDB043940C51163A5;
+
+    /// <summary>
+    /// A digest of 128 bits of the bytes, in which every byte and its place count: two chains of 64 bits,
+    /// each over every 8 bytes with a multiply and a rotation of its own, the length and the last bytes
+    /// folded in and each chain mixed to the end. Made for telling one file from its damaged copies, which
+    /// it does without a library (the system's cryptography would load one of several megabytes). In two
+    /// halves of 64 bits: code made ahead of time cannot hold a 128-bit number of the runtime's.
+    /// </summary>
+    internal static void Digest(ReadOnlySpan<byte> bytes, out ulong first, out ulong second)
+    {
+        _digestStart(bytes.Length, out ulong a, out ulong b);
+        int whole = bytes.Length / 8 * 8;
+        _digestWords(bytes[..whole], ref a, ref b);
+        _digestEnd(bytes[whole..], ref a, ref b);
+        first = a;
+        second = b;
+    }
+
+    /// <summary>The <see cref="Digest(ReadOnlySpan{byte}, out ulong, out ulong)"/> of the <paramref name="length"/> bytes a stream gives, read through a
+    /// small buffer; a stream that ends early or goes on is refused with a <see cref="FormatException"/>.</summary>
+    internal static void Digest(System.IO.Stream stream, long length, out ulong first, out ulong second)
+    {
+        _digestStart(length, out ulong a, out ulong b);
+        // A whole number of words a read, so that only the last read leaves bytes past its last word.
+        Span<byte> buffer = stackalloc byte[DIGEST_BUFFER];
+        long read = 0;
+        while (true)
         {
-            if (passed_ != null && font.AsSpan().SequenceEqual(passed_)) return;
+            int n = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+            read += n;
+            if (n < buffer.Length)
+            {
+                int whole = n / 8 * 8;
+                _digestWords(buffer[..whole], ref a, ref b);
+                _digestEnd(buffer[whole..n], ref a, ref b);
+                break;
+            }
+            _digestWords(buffer, ref a, ref b);
         }
+        if (read != length) throw new FormatException("the font file changed while it was read");
+        first = a;
+        second = b;
+    }
+
+    internal const int DIGEST_BUFFER = 16384;
+
+    private static void _digestStart(long length, out ulong a, out ulong b)
+    {
+        a = P3 ^ (ulong)length;
+        b = P4 + (ulong)length;
+    }
+
+    private const ulong P1 = 0x9E3779B185EBCA87UL, P2 = 0xC2B2AE3D27D4EB4FUL, P3 = 0x165667B19E3779F9UL, P4 = 0x85EBCA77C2B2AE63UL;
+
+    // Read through a pointer: code made ahead of time calls the runtime's span helpers, it cannot inline them.
+    private static unsafe void _digestWords(ReadOnlySpan<byte> words, ref ulong a, ref ulong b)
+    {
+        int whole = words.Length / 8;
+        ulong x = a, y = b;
+        fixed (byte* start = words)
+        {
+            for (int i = 0; i < whole; i++)
+            {
+                ulong w = System.Runtime.CompilerServices.Unsafe.ReadUnaligned<ulong>(start + i * 8);
+                ulong le = BitConverter.IsLittleEndian ? w : System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(w);
+                x = System.Numerics.BitOperations.RotateLeft((x ^ le) * P1, 31);
+                y = System.Numerics.BitOperations.RotateLeft((y + le) * P2, 27) ^ x;
+            }
+        }
+        a = x;
+        b = y;
+    }
+
+    private static void _digestEnd(ReadOnlySpan<byte> tailBytes, ref ulong a, ref ulong b)
+    {
+        ulong tail = 0;
+        for (int i = 0; i < tailBytes.Length; i++) tail = (tail << 8) | tailBytes[i];
+        a = _mix(a ^ (tail * P2));
+        b = _mix(b + (tail * P1) + a);
+    }
+
+    private static ulong _mix(ulong h)
+    {
+        h ^= h >> 33;
+        h *= 0xC2B2AE3D27D4EB4FUL;
+        h ^= h >> 29;
+        h *= 0x165667B19E3779F9UL;
+        return h ^ (h >> 32);
+    }
+
+    /// <summary>Walks every glyph, refusing the file at the first that fails.</summary>
+    internal void _checkAll()
+    {
         var made = new int[GlyphCount];
         for (int g = 0; g < GlyphCount; g++) _check(g, 0, made);
-        lock (passedLock_)
-        {
-            passed_ = font;
-        }
     }
 
     /// <summary>The number of glyphs (maxp).</summary>
@@ -139,7 +227,7 @@ internal sealed class TrueTypeOutlines
         // The flags first (a flag with bit 3 repeats for the count in the next byte), then the x and the y
         // coordinates, each one or two bytes or none by its flag.
         Span<byte> flags = count <= 1024 ? stackalloc byte[count] : new byte[count];
-        byte[] font = font_;
+        FontBytes font = font_;
         for (int i = 0; i < count;)
         {
             _inside(glyph, at + 1, end);
@@ -163,7 +251,7 @@ internal sealed class TrueTypeOutlines
     private int _coordinates(int glyph, ReadOnlySpan<byte> flags, int at, int end, int shortBit, int sameBit, int min, int max)
     {
         int value = 0;
-        byte[] font = font_;
+        FontBytes font = font_;
         foreach (byte f in flags)
         {
             if ((f & shortBit) != 0)
@@ -269,7 +357,7 @@ internal sealed class TrueTypeOutlines
     private static void _runsPast(int glyph) => throw new FormatException("the font's glyph " + glyph + " runs past its own bytes");
 
     // Big-endian reads by hand: the runtime's readers are calls of another library, which the code made
-    // ahead cannot take in. A read past the file fails as an index outside the array.
+    // ahead cannot take in. A read past the file fails as an index outside an array.
     private int _u16(int at) => (font_[at] << 8) | font_[at + 1];
     private int _i16(int at) => (short)((font_[at] << 8) | font_[at + 1]);
     private long _u32(int at) => ((long)font_[at] << 24) | ((long)font_[at + 1] << 16) | ((long)font_[at + 2] << 8) | font_[at + 3];

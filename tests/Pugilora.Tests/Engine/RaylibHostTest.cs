@@ -9,6 +9,21 @@ namespace Pugilora.Tests.Engine;
 
 public class RaylibHostTest
 {
+    [Fact]
+    public void AProbeStartedAheadIsTheOneTheWindowWaitsFor()
+    {
+        // The probe handed in says no window can open; the host must not probe again (on a machine with a
+        // display its own probe would pass and a window open), and no callback of the application runs.
+        using var temp = new TempFolder();
+        var app = new CallRecordingApplication();
+        var options = new HostOptions { DataFolder = temp.File("data"), DisplayAhead = System.Threading.Tasks.Task.FromResult(new DisplayHold("the probe ahead found none")) };
+
+        var e = Assert.Throws<InvalidOperationException>(() => new RaylibHost(app, options).Run());
+
+        Assert.Equal("cannot open a window: the probe ahead found none", e.Message);
+        Assert.Empty(app.Calls);
+    }
+
     [DisplayFact]
     public void TheGameRunsInARealWindowAndWritesTheLastFrameAsPng()
     {

@@ -181,4 +181,76 @@ public class TextRendererTests
         font[TinyFont.TableOffset(font, "loca") + at] = value;
         Assert.Throws<System.FormatException>(() => new TextRenderer(font));
     }
+
+    private static (ulong, ulong) _digest(byte[] bytes)
+    {
+        TrueTypeOutlines.Digest(bytes, out ulong first, out ulong second);
+        return (first, second);
+    }
+
+    // Damage the digest must see: a byte changed in the first word, in the middle, in the bytes past the
+    // last whole word; a zero byte added at the end.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4100, false)]
+    [InlineData(8002, false)]
+    [InlineData(8003, true)]
+    public void TheFontDigestTellsACopyWithOneByteChangedOrAddedFromItsFile(int at, bool added)
+    {
+        byte[] file = new byte[8003];
+        new System.Random(7).NextBytes(file);
+        byte[] copy = added ? [.. file, 0] : (byte[])file.Clone();
+        if (!added) copy[at] ^= 0x10;
+        Assert.Equal(_digest(file), _digest((byte[])file.Clone()));
+        Assert.NotEqual(_digest(file), _digest(copy));
+    }
+
+    // The digest read from a stream through its small buffer is the digest of the bytes at every length
+    // around the buffer's edges (a tail past the last word in the last read, a last read that is empty), and
+    // a stream that gives fewer or more bytes than its length said is refused.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(TrueTypeOutlines.DIGEST_BUFFER)]
+    [InlineData(TrueTypeOutlines.DIGEST_BUFFER + 3)]
+    [InlineData(3 * TrueTypeOutlines.DIGEST_BUFFER - 8)]
+    [InlineData(3 * TrueTypeOutlines.DIGEST_BUFFER + 13)]
+    public void TheFontDigestReadThroughABufferIsTheDigestOfTheBytes(int length)
+    {
+        byte[] file = new byte[length];
+        new System.Random(length).NextBytes(file);
+        TrueTypeOutlines.Digest(new System.IO.MemoryStream(file), length, out ulong first, out ulong second);
+        Assert.Equal(_digest(file), (first, second));
+        Assert.Throws<System.FormatException>(() => TrueTypeOutlines.Digest(new System.IO.MemoryStream(file), length + 1, out _, out _));
+        Assert.Throws<System.FormatException>(() => TrueTypeOutlines.Digest(new System.IO.MemoryStream(file), length - 1, out _, out _));
+    }
+
+    // The host's font is a mapping of the file: it draws what a copy of the same bytes draws, and once its
+    // renderer is disposed its bytes are gone (a read fails rather than reading freed memory).
+    [Fact]
+    public void TheMappedFontMeasuresAsItsBytesDoAndIsReleasedWithItsRenderer()
+    {
+        var mapped = FontBytes.Map(TestAssets.Path("fonts/ipaexg.ttf"), 12);
+        Assert.True(mapped.HasDigest);
+        Assert.Equal((TrueTypeOutlines.SHIPPED_FIRST, TrueTypeOutlines.SHIPPED_SECOND), (mapped.DigestFirst, mapped.DigestSecond));
+        var text = TextRenderer.Owning(mapped);
+        Assert.Equal(text_.MeasureString("Aあ漢字 ピュジローラ", 23), text.MeasureString("Aあ漢字 ピュジローラ", 23));
+        text.Dispose();
+        Assert.Throws<System.IndexOutOfRangeException>(() => mapped[0]);
+        Assert.Throws<System.ObjectDisposedException>(() => text.MeasureString("B", 23));
+    }
+
+    // The shipped font is taken by its digest, without the walk of its glyphs: the digest must be that of
+    // a font whose glyphs pass the walk, and a font of other bytes is walked (here the box of "A" inverted).
+    [Fact]
+    public void TheShippedFontIsKnownByTheDigestOfAFontThatPassesAndAnyOtherIsWalked()
+    {
+        byte[] font = (byte[])TestAssets.FontBytes.Clone();
+        Assert.Equal((TrueTypeOutlines.SHIPPED_FIRST, TrueTypeOutlines.SHIPPED_SECOND), _digest(font));
+        new TrueTypeOutlines(FontBytes.Copy(font))._checkAll();
+
+        int loca = TinyFont.TableOffset(font, "loca"), glyph = TinyFont.TableOffset(font, "glyf")
+            + System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(new System.ReadOnlySpan<byte>(font, loca + 36 * 4, 4));
+        font[glyph + 2] = 0x7F;
+        Assert.Throws<System.FormatException>(() => new TextRenderer(font));
+    }
 }

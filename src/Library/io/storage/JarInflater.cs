@@ -289,6 +289,19 @@ public class JarInflater : IDisposable, IArchive
         return directory_ != null ? null : order_?.ToArray();
     }
 
+    /// <summary>
+    /// The bytes the archive itself stores for each entry, in table order: no loose file, custom folder or
+    /// language pack comes in between, as it may where an entry is read by name. An entry pointing outside
+    /// the data is the archive's damage, an I/O error.
+    /// </summary>
+    public List<byte[]> GetStoredEntries()
+    {
+        var found = new List<byte[]>();
+        if (order_ == null || files_ == null) return found;
+        foreach (string key in order_) found.Add(_content(files_[key]));
+        return found;
+    }
+
     public string? GetDirectory()
     {
         return directory_;

@@ -1,0 +1,139 @@
+using System;
+using System.IO;
+using System.IO.MemoryMappedFiles;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pugilora.Engine;
+
+/// <summary>
+/// The bytes of a font file at a fixed address, read by the TrueType readers and handed as they are to the
+/// rasteriser: either a pinned copy of an array or a read-only mapping of the file. Every read is checked
+/// against the length, and a read past it fails as an index outside an array would.
+/// </summary>
+/// <remarks>
+/// The host maps its font: the file is 6 MB, of which a start draws a few hundred glyphs, and only the pages
+/// those glyphs touch become part of the process's memory. Its digest is known before the mapping, read
+/// through a small buffer, so checking the file does not touch every page of the mapping either.
+/// </remarks>
+internal sealed unsafe class FontBytes : IDisposable
+{
+    private readonly byte[]? pinned_;
+    private readonly MemoryMappedFile? file_;
+    private readonly MemoryMappedViewAccessor? view_;
+    private byte* pointer_;
+
+    private FontBytes(byte[] pinned)
+    {
+        pinned_ = pinned;
+        pointer_ = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(pinned));
+        length_ = pinned.Length;
+    }
+
+    private FontBytes(MemoryMappedFile file, MemoryMappedViewAccessor view, int length, ulong first, ulong second)
+    {
+        file_ = file;
+        view_ = view;
+        byte* p = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
+        pointer_ = p + view.PointerOffset;
+        length_ = length;
+        HasDigest = true;
+        DigestFirst = first;
+        DigestSecond = second;
+    }
+
+    /// <summary>A pinned copy of the bytes: whoever holds the array may change it afterwards, the copy does not change.</summary>
+    public static FontBytes Copy(ReadOnlySpan<byte> bytes)
+    {
+        byte[] pinned = GC.AllocateUninitializedArray<byte>(bytes.Length, pinned: true);
+        bytes.CopyTo(pinned);
+        return new FontBytes(pinned);
+    }
+
+    /// <summary>
+    /// A read-only mapping of the whole file and the <see cref="TrueTypeOutlines.Digest(System.ReadOnlySpan{byte}, out ulong, out ulong)"/> of its bytes. A
+    /// file shorter than <paramref name="least"/> bytes is not mapped (an empty file cannot be): it comes
+    /// back as a copy, for the readers to refuse as they refuse any short font.
+    /// </summary>
+    public static FontBytes Map(string path, int least)
+    {
+        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        try
+        {
+            long length = stream.Length;
+            if (length > int.MaxValue) throw new FormatException("the font file is larger than 2 GB");
+            if (length < least)
+            {
+                byte[] small = new byte[length];
+                stream.ReadExactly(small);
+                return Copy(small);
+            }
+            TrueTypeOutlines.Digest(stream, length, out ulong first, out ulong second);
+            var file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
+            try
+            {
+                var view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+                return new FontBytes(file, view, (int)length, first, second);
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    // Zero once disposed, so that a read afterwards fails as one past the end.
+    private int length_;
+
+    public int Length => length_;
+
+    /// <summary>Whether <see cref="DigestFirst"/> and <see cref="DigestSecond"/> hold the bytes' digest, read as they were mapped.</summary>
+    public bool HasDigest { get; }
+    public ulong DigestFirst { get; }
+    public ulong DigestSecond { get; }
+
+    /// <summary>The first byte; the bytes stay there until <see cref="Dispose"/>.</summary>
+    public byte* Pointer
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(pointer_ == null, this);
+            return pointer_;
+        }
+    }
+
+    public ReadOnlySpan<byte> Span => new(Pointer, Length);
+
+    public byte this[int at]
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            if ((uint)at >= (uint)length_) _outside();
+            return pointer_[at];
+        }
+    }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private static void _outside() => throw new IndexOutOfRangeException("a read past the end of the font file");
+
+    public void Dispose()
+    {
+        if (pointer_ == null) return;
+        pointer_ = null;
+        length_ = 0;
+        if (view_ != null)
+        {
+            view_.SafeMemoryMappedViewHandle.ReleasePointer();
+            view_.Dispose();
+            file_!.Dispose();
+        }
+    }
+}
