@@ -496,6 +496,41 @@ public partial class Graphics
         }
     }
 
+    // The pixel matrices of the last two target sizes texts were drawn on (the window and an offscreen): every
+    // line of a frame asks for one of them. Each is kept whole in one object, so that programs drawing on
+    // threads side by side never read half of one.
+    private sealed class KeptPixelMatrix
+    {
+        public readonly int Width, Height;
+        public readonly Matrix4x4 Matrix;
+
+        public KeptPixelMatrix(int width, int height)
+        {
+            Width = width;
+            Height = height;
+            Matrix = Coordinates.PixelMatrix(width, height);
+        }
+    }
+
+    private static KeptPixelMatrix? keptPixelMatrix_, keptPixelMatrixBefore_;
+
+    private static ref readonly Matrix4x4 _textPixelMatrix(int width, int height)
+    {
+        KeptPixelMatrix? kept = keptPixelMatrix_;
+        if (kept != null && kept.Width == width && kept.Height == height)
+        {
+            return ref kept.Matrix;
+        }
+        KeptPixelMatrix? before = keptPixelMatrixBefore_;
+        if (before == null || before.Width != width || before.Height != height)
+        {
+            before = new KeptPixelMatrix(width, height);
+        }
+        keptPixelMatrixBefore_ = kept;
+        keptPixelMatrix_ = before;
+        return ref before.Matrix;
+    }
+
     // While it stands the device draws in screen pixels (the text's projection, no model matrix) inside
     // the clip, when one is given and no scissor is on already; disposing it puts the device back.
     private readonly ref struct TextPixels
@@ -510,7 +545,7 @@ public partial class Graphics
             device.PushMatrix();
             try
             {
-                device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+                device.SetProjection(_textPixelMatrix(device.TargetWidth, device.TargetHeight));
                 device.LoadIdentity();
                 if (scissor_)
                 {
@@ -602,7 +637,7 @@ public partial class Graphics
         device.PushMatrix();
         try
         {
-            device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+            device.SetProjection(_textPixelMatrix(device.TargetWidth, device.TargetHeight));
             device.LoadIdentity();
             lock (renderer)
             {
