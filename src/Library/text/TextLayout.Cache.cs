@@ -122,7 +122,7 @@ public partial class TextLayout
     private sealed class KeptLookup
     {
         public string? Source;
-        public object? Words;
+        public ReplaceWords? Words;
         public int WordsVersion;
         public string Text = "";
         public int HashCode;
