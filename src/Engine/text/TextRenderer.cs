@@ -194,8 +194,9 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 
         // The run's quads while it lies on one page: each corner's place from the pen's start in whole
         // pixels and its texture coordinate, worked out by the first draw of the laid run; -1 until then.
-        public Vector3[] Corners = new Vector3[64];
-        public Vector2[] Uvs = new Vector2[64];
+        // Made at the size the first draw needs: a run made for a new line (a date, a count) takes no more.
+        public Vector3[] Corners = Array.Empty<Vector3>();
+        public Vector2[] Uvs = Array.Empty<Vector2>();
         public int CornerCount = -1;
         // The largest distance of a corner from the pen's start, to tell where float sums stay exact.
         public int Reach;
@@ -293,7 +294,12 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         float invW = 1f / texture.Width, invH = 1f / texture.Height;
         int need = 0;
         for (int i = 0; i < run.Length; i++) if (run.Glyphs[i].Page == page && run.Glyphs[i].Width > 0) need += 4;
-        if (run.Corners.Length < need) { run.Corners = new Vector3[need]; run.Uvs = new Vector2[need]; }
+        if (run.Corners.Length < need)
+        {
+            int room = Math.Max(need, run.Corners.Length * 2);
+            run.Corners = new Vector3[room];
+            run.Uvs = new Vector2[room];
+        }
         long pen = 0, reach = 0;
         int n = 0;
         for (int i = 0; i < run.Length; i++)
