@@ -194,9 +194,10 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 
         // The run's quads while it lies on one page: each corner's place from the pen's start in whole
         // pixels and its texture coordinate, worked out by the first draw of the laid run; -1 until then.
-        // Made at the size the first draw needs: a run made for a new line (a date, a count) takes no more.
-        public Vector3[] Corners = Array.Empty<Vector3>();
-        public Vector2[] Uvs = Array.Empty<Vector2>();
+        // Room for four corners of every glyph the run has room for, grown with the glyphs: a slot that takes
+        // a new line (a date, a count, a balloon's words) then makes new arrays only when its glyphs do.
+        public Vector3[] Corners = new Vector3[64];
+        public Vector2[] Uvs = new Vector2[64];
         public int CornerCount = -1;
         // The largest distance of a corner from the pen's start, to tell where float sums stay exact.
         public int Reach;
@@ -296,7 +297,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         for (int i = 0; i < run.Length; i++) if (run.Glyphs[i].Page == page && run.Glyphs[i].Width > 0) need += 4;
         if (run.Corners.Length < need)
         {
-            int room = Math.Max(need, run.Corners.Length * 2);
+            int room = Math.Max(need, 4 * run.Glyphs.Length);
             run.Corners = new Vector3[room];
             run.Uvs = new Vector2[room];
         }
