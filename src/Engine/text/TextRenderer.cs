@@ -197,6 +197,16 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         public ulong Pages;
         public int Atlas = -1;
 
+        // The run's quads while it lies on one page: each corner's place from the pen's start in whole
+        // pixels and its texture coordinate, worked out by the first draw of the laid run; -1 until then.
+        // Room for four corners of every glyph the run has room for, grown with the glyphs: a slot that takes
+        // a new line (a date, a count, a balloon's words) then makes new arrays only when its glyphs do.
+        public Vector3[] Corners = new Vector3[64];
+        public Vector2[] Uvs = new Vector2[64];
+        public int CornerCount = -1;
+        // The largest distance of a corner from the pen's start, to tell where float sums stay exact.
+        public int Reach;
+
         public bool Holds(ReadOnlySpan<char> text, int size, int atlas) =>
             Atlas == atlas && Size == size && CharCount == text.Length && text.SequenceEqual(Chars.AsSpan(0, text.Length));
     }
@@ -223,6 +233,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         if (run.Glyphs.Length < text.Length) run.Glyphs = new Glyph[Math.Max(text.Length, run.Glyphs.Length * 2)];
         // Not a kept line until it is laid whole.
         run.Atlas = -1;
+        run.CornerCount = -1;
         for (int i = 0; i < text.Length; i++)
         {
             var g = _get(size, _codePoint(text, ref i));
@@ -241,7 +252,85 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         return usedPages;
     }
 
+    /// <summary>Whether a run on one page draws its kept quads in one step (tests compare it with the quads given one by one).</summary>
+    internal bool KeepsQuads { get; set; } = true;
+
+    // Below this the pen's float sums of whole advances are exact, so a corner at bx + its whole-pixel offset
+    // is the very float the pen's walk gives.
+    private const float EXACT = 1 << 22;
+
     private void _run(IGraphicsDevice graphics, float bx, float by, Vector4 color, int page)
+    {
+        Run run = run_;
+        if (KeepsQuads && (run.Pages == 1UL << page) && MathF.Abs(bx) < EXACT && MathF.Abs(by) < EXACT && _corners(run, page) && run.Reach < EXACT)
+        {
+            graphics.Color(color);
+            int n = run.CornerCount;
+            if (n == 0) return;
+            if (placed_.Length < n) placed_ = new Vector3[Math.Max(n, placed_.Length * 2)];
+            if (order_.Length < n)
+            {
+                order_ = _counting(Math.Max(n, order_.Length * 2));
+            }
+            Vector3[] corners = run.Corners, placed = placed_;
+            for (int i = 0; i < n; i++) placed[i] = new Vector3(bx + corners[i].X, by + corners[i].Y, 0f);
+            graphics.Vertices(placed.AsSpan(0, n), run.Uvs.AsSpan(0, n), order_.AsSpan(0, n));
+            return;
+        }
+        _runEach(graphics, bx, by, color, page);
+    }
+
+    // Scratch of the renderer: a run's corners at its place, and the order 0, 1, 2 ... they are given in.
+    private Vector3[] placed_ = new Vector3[64];
+    private int[] order_ = _counting(64);
+
+    private static int[] _counting(int n)
+    {
+        var order = new int[n];
+        for (int i = 0; i < n; i++) order[i] = i;
+        return order;
+    }
+
+    // The kept quads of the laid run on its one page, in the order _runEach gives them; false where a
+    // corner lies too far for the sums to be exact.
+    private bool _corners(Run run, int page)
+    {
+        if (run.CornerCount >= 0) return true;
+        Texture texture = pages_[page].Texture;
+        float invW = 1f / texture.Width, invH = 1f / texture.Height;
+        int need = 0;
+        for (int i = 0; i < run.Length; i++) if (run.Glyphs[i].Page == page && run.Glyphs[i].Width > 0) need += 4;
+        if (run.Corners.Length < need)
+        {
+            int room = Math.Max(need, 4 * run.Glyphs.Length);
+            run.Corners = new Vector3[room];
+            run.Uvs = new Vector2[room];
+        }
+        long pen = 0, reach = 0;
+        int n = 0;
+        for (int i = 0; i < run.Length; i++)
+        {
+            var g = run.Glyphs[i];
+            if (g.Page == page && g.Width > 0)
+            {
+                long gx = pen + g.OffsetX, gy = g.OffsetY;
+                reach = Math.Max(reach, Math.Max(Math.Max(Math.Abs(gx), Math.Abs(gx + g.Width)), Math.Max(Math.Abs(gy), Math.Abs(gy + g.Height))));
+                if (reach >= (long)EXACT) { run.Reach = int.MaxValue; run.CornerCount = 0; return true; }
+                float u0 = g.AtlasX * invW, v0 = g.AtlasY * invH, u1 = (g.AtlasX + g.Width) * invW, v1 = (g.AtlasY + g.Height) * invH;
+                run.Corners[n] = new Vector3(gx, gy, 0); run.Uvs[n++] = new Vector2(u0, v0);
+                run.Corners[n] = new Vector3(gx + g.Width, gy, 0); run.Uvs[n++] = new Vector2(u1, v0);
+                run.Corners[n] = new Vector3(gx + g.Width, gy + g.Height, 0); run.Uvs[n++] = new Vector2(u1, v1);
+                run.Corners[n] = new Vector3(gx, gy + g.Height, 0); run.Uvs[n++] = new Vector2(u0, v1);
+            }
+            pen += g.Advance;
+            reach = Math.Max(reach, Math.Abs(pen));
+        }
+        run.Reach = reach >= (long)EXACT ? int.MaxValue : (int)reach;
+        run.CornerCount = n;
+        return true;
+    }
+
+    private void _runEach(IGraphicsDevice graphics, float bx, float by, Vector4 color, int page)
     {
         Texture texture = pages_[page].Texture;
         // Powers of two: a texel's edge is an exact coordinate at every size of the page.

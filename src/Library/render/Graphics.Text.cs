@@ -470,7 +470,7 @@ public partial class Graphics
             _queueGLText(text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb);
             return;
         }
-        _emitText(device, text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb, clipEnable_ ? clipRegion_ : null);
+        _emitText(device, text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb, clipEnable_ ? clipRegion_ : null, _textPixelMatrix(device));
     }
 
     // Moves a text's place into screen pixels and answers the pixel size its glyphs show at there: they are
@@ -486,14 +486,32 @@ public partial class Graphics
 
     // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
     // A line drawn at once keeps its own switch of projection; the queued lines share one (_flushGLTexts).
-    private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip)
+    private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip,
+        in Matrix4x4 projection)
     {
         ITextRenderer renderer = EngineFont.Current();
-        using var pixels = new TextPixels(device, null);
+        using var pixels = new TextPixels(device, null, projection);
         lock (renderer)
         {
             _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
         }
+    }
+
+    // The pixel matrix of the target size this context drew text on last: every line of a frame asks for it.
+    // Each drawing context keeps its own, so that programs drawing side by side never share one.
+    private Matrix4x4 textPixelMatrix_;
+    private int textPixelWidth_ = -1, textPixelHeight_ = -1;
+
+    private ref readonly Matrix4x4 _textPixelMatrix(IGraphicsDevice device)
+    {
+        int w = device.TargetWidth, h = device.TargetHeight;
+        if (w != textPixelWidth_ || h != textPixelHeight_)
+        {
+            textPixelMatrix_ = Coordinates.PixelMatrix(w, h);
+            textPixelWidth_ = w;
+            textPixelHeight_ = h;
+        }
+        return ref textPixelMatrix_;
     }
 
     // While it stands the device draws in screen pixels (the text's projection, no model matrix) inside
@@ -503,14 +521,14 @@ public partial class Graphics
         private readonly IGraphicsDevice device_;
         private readonly bool scissor_;
 
-        public TextPixels(IGraphicsDevice device, Rectangle? clip)
+        public TextPixels(IGraphicsDevice device, Rectangle? clip, in Matrix4x4 pixels)
         {
             device_ = device;
             scissor_ = clip != null && !device.ScissorEnabled;
             device.PushMatrix();
             try
             {
-                device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+                device.SetProjection(pixels);
                 device.LoadIdentity();
                 if (scissor_)
                 {
@@ -602,7 +620,7 @@ public partial class Graphics
         device.PushMatrix();
         try
         {
-            device.SetProjection(Coordinates.PixelMatrix(device.TargetWidth, device.TargetHeight));
+            device.SetProjection(_textPixelMatrix(device));
             device.LoadIdentity();
             lock (renderer)
             {
@@ -1037,7 +1055,7 @@ public partial class Graphics
                 colours[k] = ArgbToColor(_renderModeColor(line ? lineColor : color_));
             }
             UpdateGLClip();
-            _emitCopies(device, text, size, places.AsSpan(0, count), colours.AsSpan(0, count), clipEnable_ ? clipRegion_ : null);
+            _emitCopies(device, text, size, places.AsSpan(0, count), colours.AsSpan(0, count), clipEnable_ ? clipRegion_ : null, _textPixelMatrix(device));
             if (Config.COUNT_ENABLE) Config.drawStringCount_ += count;
             return true;
         }
@@ -1049,10 +1067,11 @@ public partial class Graphics
     }
 
     // Screen pixels, as _emitText: the copies of a line as the engine's text renderer draws them, inside the clip when given.
-    private static void _emitCopies(IGraphicsDevice device, string text, int size, ReadOnlySpan<Vector2> places, ReadOnlySpan<Vector4> colours, Rectangle? clip)
+    private static void _emitCopies(IGraphicsDevice device, string text, int size, ReadOnlySpan<Vector2> places, ReadOnlySpan<Vector4> colours, Rectangle? clip,
+        in Matrix4x4 projection)
     {
         ITextRenderer renderer = EngineFont.Current();
-        using var pixels = new TextPixels(device, clip);
+        using var pixels = new TextPixels(device, clip, projection);
         lock (renderer)
         {
             renderer.DrawCopies(device, text, size, places, colours);

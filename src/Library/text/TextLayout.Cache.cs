@@ -86,21 +86,21 @@ public partial class TextLayout
     public static void ClearCache()
     {
         foreach (Cache c in cache_) c.Dispose();
+        _cacheChanged();
     }
 
     public static void SetCacheSize(int n)
     {
         ClearCache();
         cache_ = _entries(n);
+        _cacheChanged();
     }
 
     public static Cache? SearchCache(string text, int hashCode, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scaleRatio)
     {
         foreach (Cache c in cache_)
         {
-            if (c.Layout != null && c.HashCode == hashCode && c.Text!.Length == text.Length && string.Equals(c.Text, text, StringComparison.Ordinal)
-                && c.Width == w && c.Height == h && c.Color == color && c.LineSpace == lineSpace && c.Anchor == anchor
-                && c.Font == fontSize && c.ScaleRatio == scaleRatio)
+            if (_holds(c, text, hashCode, w, h, color, lineSpace, anchor, fontSize, scaleRatio))
             {
                 c.LastAccess = IApplication.TotalFrames;
                 return c;
@@ -108,6 +108,43 @@ public partial class TextLayout
         }
         return null;
     }
+
+    private static bool _holds(Cache c, string text, int hashCode, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scaleRatio) =>
+        c.Layout != null && c.HashCode == hashCode && c.Text!.Length == text.Length && string.Equals(c.Text, text, StringComparison.Ordinal)
+        && c.Width == w && c.Height == h && c.Color == color && c.LineSpace == lineSpace && c.Anchor == anchor
+        && c.Font == fontSize && c.ScaleRatio == scaleRatio;
+
+    // The lookups of one-shot texts lately drawn or measured, by the text given: what its words' replacement
+    // made of it, its hash and the entry the search found for its settings. A screen draws the same texts
+    // every frame, and a search walks every entry. A kept entry stands while no entry of the cache changed
+    // (the count below moves with every change), as the search would find it again: no two entries ever
+    // hold one text with the same settings, as one is added only when the search found none.
+    private sealed class KeptLookup
+    {
+        public string? Source;
+        public ReplaceWords? Words;
+        public int WordsVersion;
+        public string Text = "";
+        public int HashCode;
+        public Cache? Entry;
+        public int CacheVersion;
+        public float Width, Height, ScaleRatio;
+        public int Color, LineSpace, Anchor, Font;
+    }
+
+    private const int KEPT_LOOKUPS = 64;
+
+    private sealed class KeptLookups
+    {
+        public readonly KeptLookup?[] Slots = new KeptLookup?[KEPT_LOOKUPS];
+        // Counts every change of the cache's entries: one added or emptied, the cache made anew.
+        public int Version;
+    }
+
+    // Per running program, as the cache it keeps lookups of.
+    private static readonly ContextLocal<KeptLookups> keptLookupsSlot_ = new ContextLocal<KeptLookups>(() => new KeptLookups());
+
+    private static void _cacheChanged() => keptLookupsSlot_.Value!.Version++;
 
     public static Cache AddCache(string text, int hashCode, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scaleRatio, TextLayout layout)
     {
@@ -139,6 +176,7 @@ public partial class TextLayout
         taken.Set(text, hashCode, w, h, color, lineSpace, anchor, fontSize, scaleRatio);
         taken.Layout = layout;
         taken.LastAccess = now;
+        _cacheChanged();
         return taken;
     }
 
@@ -201,11 +239,32 @@ public partial class TextLayout
     // The cached layout of a text under these settings, laid out, fully revealed and cached on a miss.
     private static TextLayout _cached(string? text, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scale, bool multiLine)
     {
-        string str = Replace(text ?? "", null);
-        int hash = str.GetHashCode(StringComparison.Ordinal);
-        Cache? entry = SearchCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale);
+        string source = text ?? "";
+        KeptLookups lookups = keptLookupsSlot_.Value!;
+        KeptLookup kept = lookups.Slots[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(source) & (KEPT_LOOKUPS - 1)] ??= new KeptLookup();
+        ReplaceWords words = replaceWords_;
+        if (!ReferenceEquals(kept.Source, source) || !ReferenceEquals(kept.Words, words) || kept.WordsVersion != words.Version)
+        {
+            kept.Source = source;
+            kept.Words = words;
+            kept.WordsVersion = words.Version;
+            kept.Text = Replace(source, null);
+            kept.HashCode = kept.Text.GetHashCode(StringComparison.Ordinal);
+            kept.Entry = null;
+        }
+        string str = kept.Text;
+        int hash = kept.HashCode;
+        Cache? entry = kept.Entry;
+        if (entry != null && kept.CacheVersion == lookups.Version && kept.Width == w && kept.Height == h && kept.Color == color && kept.LineSpace == lineSpace
+            && kept.Anchor == anchor && kept.Font == fontSize && kept.ScaleRatio == scale && _holds(entry, str, hash, w, h, color, lineSpace, anchor, fontSize, scale))
+        {
+            entry.LastAccess = IApplication.TotalFrames;
+            return entry.Layout!;
+        }
+        entry = SearchCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale);
         if (entry != null)
         {
+            _keep(kept, lookups, entry, w, h, color, lineSpace, anchor, fontSize, scale);
             return entry.Layout!;
         }
         var layout = new TextLayout(true, true);
@@ -219,8 +278,16 @@ public partial class TextLayout
         layout.SetFontSize(fontSize);
         layout.SetText(str, hash);
         layout.Flush();
-        AddCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale, layout);
+        Cache added = AddCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale, layout);
+        _keep(kept, lookups, added, w, h, color, lineSpace, anchor, fontSize, scale);
         return layout;
+    }
+
+    private static void _keep(KeptLookup kept, KeptLookups lookups, Cache entry, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scale)
+    {
+        kept.Entry = entry;
+        kept.CacheVersion = lookups.Version;
+        (kept.Width, kept.Height, kept.Color, kept.LineSpace, kept.Anchor, kept.Font, kept.ScaleRatio) = (w, h, color, lineSpace, anchor, fontSize, scale);
     }
 
     private static void _applyFormat(TextFormat? lf, Font font, ref int restore)

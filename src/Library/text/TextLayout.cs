@@ -21,8 +21,15 @@ public partial class TextLayout
     // thread that draws: programs drawing side by side never hide each other's pictographs.
     [ThreadStatic]
     private static bool pictographHidden_;
-    private static Dictionary<string, string> replaceTable_ => replaceTableSlot_.Value!;
-    private static readonly ContextLocal<Dictionary<string, string>> replaceTableSlot_ = new ContextLocal<Dictionary<string, string>>(() => new Dictionary<string, string>());
+    // The words every laid-out text has replaced, with a count of their changes that kept lookups compare.
+    private sealed class ReplaceWords
+    {
+        public readonly Dictionary<string, string> Table = new Dictionary<string, string>();
+        public int Version;
+    }
+
+    private static ReplaceWords replaceWords_ => replaceWordsSlot_.Value!;
+    private static readonly ContextLocal<ReplaceWords> replaceWordsSlot_ = new ContextLocal<ReplaceWords>(() => new ReplaceWords());
 
     private TextBlock[] textBlocks_ = Array.Empty<TextBlock>();
     private Font? font_;
@@ -271,7 +278,7 @@ public partial class TextLayout
     public static string Replace(string text, string? args)
     {
         string s = StringUtil.Replace(text, args) ?? "";
-        foreach (KeyValuePair<string, string> pair in replaceTable_)
+        foreach (KeyValuePair<string, string> pair in replaceWords_.Table)
         {
             if (pair.Key.Length > 0 && s.Contains(pair.Key, StringComparison.Ordinal))
             {
@@ -281,7 +288,12 @@ public partial class TextLayout
         return s;
     }
 
-    public static void SetReplaceWord(string from, string to) => replaceTable_[from] = to;
+    public static void SetReplaceWord(string from, string to)
+    {
+        ReplaceWords words = replaceWords_;
+        words.Table[from] = to;
+        words.Version++;
+    }
 
     // ---------------------------------------------------------------- typewriter
 

@@ -64,4 +64,39 @@ public class TextRunTests
         Assert.All(second.DrawTextures, t => Assert.False(t == null || t.IsDisposed, "the line drew from the old device's page"));
         Assert.DoesNotContain(second.DrawTextures, t => first.DrawTextures.Contains(t));
     }
+
+    // Places a kept run is drawn at: whole, fractional and negative pixels, rounding at .5, a negative zero,
+    // and places far enough that the float sums stop being exact, where the quads go one by one.
+    [Theory]
+    [InlineData(3f, 5f, false)]
+    [InlineData(10.5f, -7.49f, false)]
+    [InlineData(-0.3f, 2.5f, false)]
+    [InlineData(100f, 200f, true)]
+    [InlineData(16777215f, 3f, false)]
+    [InlineData(-9000000.7f, 1e9f, true)]
+    public void AKeptRunDrawsTheQuadsTheGlyphWalkGives(float x, float y, bool moved)
+    {
+        var red = new Vector4(1, 0, 0, 1);
+        string Draw(bool keeps)
+        {
+            var text = new TextRenderer(TestAssets.FontBytes) { KeepsQuads = keeps };
+            var device = new RecordingGraphicsDevice(320, 240);
+            if (moved)
+            {
+                device.PushMatrix();
+                device.MultMatrix(Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(7, -3, 0));
+            }
+            // Each line laid, then drawn again from its run (another colour, place and style), a blank line,
+            // the copies of a line, and a line packed after others moved the atlas on.
+            foreach (string line in new[] { "所持金 1,234円", "AB12", "   ", "所持金 1,234円", "ピュジローラ", "AB12" })
+            {
+                text.DrawString(device, line, x, y, 24, Vector4.One);
+                text.DrawString(device, line, x + 1, y - 2, 24, red, TextStyle.Outlined, 2, Vector4.One);
+                text.DrawString(device, line, x, y, 24, red, TextStyle.Bold);
+                text.DrawCopies(device, line, 16, new[] { new Vector2(x, y), new Vector2(x + 0.5f, y + 1) }, new[] { red, Vector4.One });
+            }
+            return Drawn(device);
+        }
+        Assert.Equal(Draw(false), Draw(true));
+    }
 }

@@ -205,9 +205,16 @@ public class KeyFrame
     /// the element's own values at scale 100; a key frame without tween takes its values at once, scaled by
     /// the element's own scale.
     /// </summary>
-    public static KeyFrame? Apply(List<KeyFrame>? track, float frame, in KeyFramePose own, out KeyFramePose pose)
+    public static KeyFrame? Apply(List<KeyFrame>? track, float frame, in KeyFramePose own, out KeyFramePose pose) =>
+        Apply(track, GetCurrent(track, (int)frame), frame, own, out pose);
+
+    /// <summary>
+    /// <see cref="Apply(List{KeyFrame}?, float, in KeyFramePose, out KeyFramePose)"/> for a caller that has
+    /// found the key frame current at the frame already: <paramref name="k"/> is what
+    /// <see cref="GetCurrent"/> answers for <paramref name="track"/> at (int)<paramref name="frame"/>.
+    /// </summary>
+    public static KeyFrame? Apply(List<KeyFrame>? track, KeyFrame? k, float frame, in KeyFramePose own, out KeyFramePose pose)
     {
-        KeyFrame? k = GetCurrent(track, (int)frame);
         if (k == null)
         {
             pose = new KeyFramePose(own.x, own.y, own.width * own.scale / 100, own.height * own.scale / 100, own.alpha, own.scale);

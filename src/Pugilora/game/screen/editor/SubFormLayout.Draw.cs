@@ -126,7 +126,8 @@ public partial class SubFormLayout
         }
         bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
         var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
-        KeyFrame.Apply(track, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+        // The key frame found above is the one the track's place at this frame starts from.
+        KeyFrame.Apply(track, current, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
         if (n.fullScreen)
         {
             // A tall window or a resize changes the game area; such an element follows it at every draw.
@@ -172,22 +173,22 @@ public partial class SubFormLayout
         n.drawn = true;
 
         // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
-        bool blended = n.op == 1 || n.op == 2;
-        if (blended)
+        bool open;
+        if (n.op == 1 || n.op == 2)
         {
             g.PushRenderMode(Graphics.OP_ADD, pose.alpha, n.op == 2 ? 255 : 255 - pose.alpha);
-        }
-        bool open = true;
-        try
-        {
-            open = _drawKind(g, n, current, pose);
-        }
-        finally
-        {
-            if (blended)
+            try
+            {
+                open = _drawKind(g, n, current, pose);
+            }
+            finally
             {
                 g.PopRenderMode();
             }
+        }
+        else
+        {
+            open = _drawKind(g, n, current, pose);
         }
         if (!open)
         {
