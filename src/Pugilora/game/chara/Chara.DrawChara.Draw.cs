@@ -13,9 +13,10 @@ namespace game;
 /// </summary>
 /// <remarks>
 /// A figure's frame changes nearly every update, so the sequence's sprites are looked up on each call, the
-/// frame's layers at once from the few frames the sequence keeps decoded; the pictures its layers take change only with the person and the kit, and a figure of the
-/// town keeps them in its <see cref="FigureLook"/> (any other call reads the master rows afresh). A town
-/// paint draws every visible figure through it, so it allocates nothing.
+/// frame's layers at once from the few frames the sequence keeps decoded; the pictures its layers take
+/// change only with the person and the kit, and a figure of the town keeps them in its
+/// <see cref="FigureLook"/> (any other call reads the master rows afresh). A town paint draws every visible
+/// figure through it, so it allocates nothing.
 /// </remarks>
 public partial class Chara
 {
