@@ -317,6 +317,7 @@ public partial class Building
         doorEntrance_.Draw(g, doorEntrance_.PosX, doorEntrance_.PosY);
         bool low = SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
         bool gym = GetBuildingData().isGym;
+        int connected = -1;
         IBuildingFloor[] floors = _floorsNow;
         for (int k = 0; k < floors.Length; k++)
         {
@@ -326,7 +327,7 @@ public partial class Building
                 floor.DrawInfo(g);
                 continue;
             }
-            if (gym && _isPassageFloor(floor) && ManagerBuilding.GetInstance().IsConnectFloor(BuildingId, (FLOOR_ID)k, EnumData.TOWN_SIDE.LEFT))
+            if (gym && _isPassageFloor(floor) && k < _connectedFloors(ref connected))
             {
                 if (outsideAlpha_ < 255)
                 {
@@ -346,6 +347,17 @@ public partial class Building
             build_.DrawOutSider(g, PlusX + ofsX, ofsY, 255);
         }
         _drawSelectFrames(g, ofsX, ofsY);
+    }
+
+    // The floors joined to the left neighbour, asked of the manager once a walk over the floors and kept for
+    // the rest of it: a floor's draw builds nothing, so the neighbour's stack stays as it was.
+    private int _connectedFloors(ref int connected)
+    {
+        if (connected < 0)
+        {
+            connected = ManagerBuilding.GetInstance().ConnectedFloorCount(BuildingId, EnumData.TOWN_SIDE.LEFT);
+        }
+        return connected;
     }
 
     private static bool _isPassageFloor(IBuildingFloor floor) => floor.FloorId == IBuildingFloor.FLOOR_ID.ROOM || floor.FloorId == IBuildingFloor.FLOOR_ID.RING;
@@ -380,11 +392,12 @@ public partial class Building
         {
             return;
         }
+        int connected = -1;
         IBuildingFloor[] floors = _floorsNow;
         for (int k = 0; k < floors.Length; k++)
         {
             IBuildingFloor floor = _floorAt(floors, k);
-            if (_isPassageFloor(floor) && ManagerBuilding.GetInstance().IsConnectFloor(BuildingId, (FLOOR_ID)k, EnumData.TOWN_SIDE.LEFT))
+            if (_isPassageFloor(floor) && k < _connectedFloors(ref connected))
             {
                 Resource.building?.DrawSebImg(g, PlusX + ofsX - 14, ofsY + floor.OffsetY, (int)SEB.GYM_CONNECTION_INSIDE, 0, -1, -1, 100, OWNER_ANCHOR,
                     Graphics.FLIP_NONE);
