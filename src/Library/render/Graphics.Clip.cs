@@ -163,6 +163,8 @@ public partial class Graphics
         }
         isClipRegionGL = false;
         clipEnable_ = enable;
+        // A kept draw skips the clip's update and took its material under the old setting.
+        renderCache_.Reset();
         return true;
     }
 
@@ -184,7 +186,12 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- figure clips
 
-    public void SetFigureClipMode(bool clip) => isFigureClipMask_ = !clip;
+    public void SetFigureClipMode(bool clip)
+    {
+        isFigureClipMask_ = !clip;
+        // The mask setting chooses the material of a kept draw.
+        renderCache_.Reset();
+    }
 
     public void SetFigureClipBegin(bool clear)
     {

@@ -166,14 +166,29 @@ public partial class Graphics
             // destination is folded into the transform once a local matrix is in force.
             // The pushed matrix is copied, so the context's own scratch serves (the thread's would be looked up).
             Matrix turn = drawMatrix_;
-            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) PushMatrix(turn.SetRotate(-90, width / 2, height / 2));
-            else PushMatrix(turn.SetScale((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2));
+            if (flip == FLIP_ROTATE_LEFT || flip == FLIP_ROTATE_RIGHT) turn.SetRotate(-90, width / 2, height / 2);
+            else turn.SetScale((flip & FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & FLIP_VERTICAL) != 0 ? -1 : 1, width / 2, height / 2);
+            // A plain picture away from (0, 0) is one draw that folds its position into the transform, making
+            // the screen matrix before it is read, and the pop after it makes it again: neither the push
+            // nor that draw's end need make it.
+            bool folds = !image.HasOptimize && (dx != 0 || dy != 0);
+            int popFollows = popFollows_;
+            if (folds)
+            {
+                _pushLocal(turn);
+                popFollows_ = renderMatrixFlags_.Count;
+            }
+            else
+            {
+                PushMatrix(turn);
+            }
             try
             {
                 _drawPieces(context, image, dx, dy, width, height, sx, sy, swidth, sheight);
             }
             finally
             {
+                popFollows_ = popFollows;
                 PopMatrix();
             }
         }

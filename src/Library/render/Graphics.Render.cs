@@ -267,6 +267,12 @@ public partial class Graphics
         {
             dst -= 1;
         }
+        // The kept draw was made under the mode in force; the same mode again leaves it good (the town sets
+        // the plain mode after each figure). What else a kept draw depends on resets it where it is set.
+        if (op == renderOperator_ && src == renderSrcRatio_ && dst == renderDstRatio_)
+        {
+            return;
+        }
         renderOperator_ = op;
         renderSrcRatio_ = src;
         renderDstRatio_ = dst;

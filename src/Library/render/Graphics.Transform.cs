@@ -161,6 +161,14 @@ public partial class Graphics
 
     public void PushMatrix(Matrix? m)
     {
+        _pushLocal(m);
+        UpdateScreenMatrix();
+    }
+
+    // A local matrix in force without its screen matrix made yet: for a draw that folds its position into
+    // the transform, which makes the screen matrix before anything reads it.
+    private void _pushLocal(Matrix? m)
+    {
         localMatrixIndex_++;
         if (localMatrixIndex_ >= localMatrixStack_.Length)
         {
@@ -168,7 +176,9 @@ public partial class Graphics
             localMatrixStack_[localMatrixIndex_] = new[] { new Matrix(), new Matrix() };
         }
         _accumulate(localMatrixIndex_);
-        SetMatrix(m);
+        var target = localMatrixStack_[localMatrixIndex_][0];
+        if (m == null) target.Reset();
+        else if (!ReferenceEquals(m, target)) target.Set(m);
     }
 
     private void _accumulate(int i)
@@ -311,6 +321,10 @@ public partial class Graphics
 
     // ---------------------------------------------------------------- per-primitive folding
 
+    // The nesting of the draw whose end is followed at once by a pop of the local matrices, which makes the
+    // screen matrix again: that draw's end leaves it to the pop (-1: none).
+    private int popFollows_ = -1;
+
     /// <summary>Under local matrices or blocks, moves the drawing position into the transform and makes it (0, 0).</summary>
     public bool BeginRenderMatrix(ref float x, ref float y)
     {
@@ -358,7 +372,7 @@ public partial class Graphics
         {
             EndLocalCoordination();
         }
-        else
+        else if (renderMatrixFlags_.Count != popFollows_)
         {
             UpdateScreenMatrix();
         }

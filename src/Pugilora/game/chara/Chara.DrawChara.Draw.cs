@@ -12,10 +12,11 @@ namespace game;
 /// under the feet, head gear over the head and, for some match motions, an effect.
 /// </summary>
 /// <remarks>
-/// A figure's frame changes nearly every update, so the sequence's sprites are looked up on each call, each
-/// layer once; the pictures its layers take change only with the person and the kit, and a figure of the
-/// town keeps them in its <see cref="FigureLook"/> (any other call reads the master rows afresh). A town
-/// paint draws every visible figure through it, so it allocates nothing.
+/// A figure's frame changes nearly every update, so the sequence's sprites are looked up on each call, the
+/// frame's layers at once from the few frames the sequence keeps decoded; the pictures its layers take
+/// change only with the person and the kit, and a figure of the town keeps them in its
+/// <see cref="FigureLook"/> (any other call reads the master rows afresh). A town paint draws every visible
+/// figure through it, so it allocates nothing.
 /// </remarks>
 public partial class Chara
 {
@@ -117,18 +118,21 @@ public partial class Chara
                 otherGymCharaId);
         }
 
-        // The shadow follows the body layer; its sprite stays valid for the body's own turn below, as no other
-        // lookup of that layer comes between.
+        // The frame's sprites, every layer decoded as a look-up of each would decode it: the sequence keeps a
+        // few whole frames decoded, and the figures sharing a motion (the walkers, the members on one tool)
+        // stand at those frames paint after paint. Nothing here looks the sequence up again before the last
+        // layer is drawn, so the frame stays as it was decoded. The shadow follows the body layer.
         int layers = seb.GetLayersNum();
+        int[]?[] sprites = seb.GetSprites(f);
         int bodyLayer = anim.bodyLayerId_;
-        int[]? body = anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && bodyLayer >= 0 && bodyLayer < layers ? seb.GetSprite(f, bodyLayer) : null;
+        int[]? body = anim.CHARA_SHADOW != EnumData.CHARA_SHADOW.NONE_ID && bodyLayer >= 0 && bodyLayer < layers ? sprites[bodyLayer] : null;
         _drawShadow(g, pack, body?[Seb.SP_TRANS_X] ?? 0, anim, posX, posY, isRight, scale);
 
         int flip = isRight ? Graphics.FLIP_NONE : Graphics.FLIP_HORIZONTAL;
         int y = posY + addY;
         for (int layer = 0; layer < layers; layer++)
         {
-            int[]? sprite = layer == bodyLayer && body != null ? body : seb.GetSprite(f, layer);
+            int[]? sprite = sprites[layer];
             if (sprite == null || sprite[Seb.SP_TEX_ID] == Seb.TEXID_NONE) continue;
             int picture;
             if (layer == anim.headLayerId_) picture = look.Head();

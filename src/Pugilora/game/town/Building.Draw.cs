@@ -49,6 +49,24 @@ public partial class Building
         }
     }
 
+    // A paint walks each building's floors and rooms several times: the stack and the rooms are read from
+    // the arrays the update keeps of the maps (floor keys 0 upward; rooms floor by floor, place by place),
+    // which cost an index a step where the maps cost a look-up. A floor whose draw changed the stack would
+    // leave the rest of the walk to the map, as the update's walk does.
+    private protected IBuildingFloor[] _floorsNow => floorsInOrder_ ??= _floorsInOrder();
+
+    private protected IBuildingFloor _floorAt(IBuildingFloor[] floors, int k) => ReferenceEquals(floorsInOrder_, floors) ? floors[k] : dictBuildingFloors_[(FLOOR_ID)k];
+
+    private const int ROOMS_A_FLOOR = (int)ROOM.MAX_ID;
+
+    /// <summary>Room <paramref name="r"/> of floor <paramref name="floor"/>; none for a floor the map has no rooms for.</summary>
+    private protected Room? _roomAt(int floor, ROOM r)
+    {
+        Room[] rooms = roomsInOrder_;
+        int i = floor * ROOMS_A_FLOOR + (int)r;
+        return floor >= 0 && (uint)i < (uint)rooms.Length ? rooms[i] : null;
+    }
+
     /// <summary>How far the passage to a left neighbour of the gym series stands out of the lot.</summary>
     public const int PASSAGE_REACH = 14;
 
@@ -99,22 +117,12 @@ public partial class Building
     {
         if (IsBuilded)
         {
-            int count = dictBuildingFloors_.Count;
-            for (int k = 0; k < count; k++)
+            IBuildingFloor[] floors = _floorsNow;
+            for (int k = 0; k < floors.Length; k++)
             {
-                _placeFloor(dictBuildingFloors_[(FLOOR_ID)k], ofsX, ofsY);
+                _placeFloor(_floorAt(floors, k), ofsX, ofsY);
             }
-            for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
-            {
-                if (!roomData_.TryGetValue(f, out var rooms))
-                {
-                    continue;
-                }
-                for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
-                {
-                    rooms[r].AdvanceUndrawn(ofsX, f == FLOOR_ID.F1 ? ofsY - 1 : ofsY);
-                }
-            }
+            _advanceRoomsUndrawn(ofsX, ofsY);
         }
         else
         {
@@ -140,6 +148,16 @@ public partial class Building
             {
                 build_?.AdvanceUndrawn(ofsX + PlusX, ofsY);
             }
+        }
+    }
+
+    // Every room, floor F1 up to TOP, place by place, in the order the maps hold them.
+    private void _advanceRoomsUndrawn(int ofsX, int ofsY)
+    {
+        Room[] rooms = roomsInOrder_;
+        for (int i = 0; i < rooms.Length; i++)
+        {
+            rooms[i].AdvanceUndrawn(ofsX, i < ROOMS_A_FLOOR ? ofsY - 1 : ofsY);
         }
     }
 
@@ -184,28 +202,23 @@ public partial class Building
     /// <summary>The floors with the street door placed on the entrance, the rooms, the floors' fronts and the smoke.</summary>
     public void DrawBuilding(Graphics g, int ofsX, int ofsY)
     {
-        int count = dictBuildingFloors_.Count;
+        IBuildingFloor[] floors = _floorsNow;
+        int count = floors.Length;
         for (int k = 0; k < count; k++)
         {
-            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+            IBuildingFloor floor = _floorAt(floors, k);
             _placeFloor(floor, ofsX, ofsY);
             floor.Draw(g);
         }
-        for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
+        Room[] rooms = roomsInOrder_;
+        for (int i = 0; i < rooms.Length; i++)
         {
-            if (!roomData_.TryGetValue(f, out var rooms))
-            {
-                continue;
-            }
-            for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
-            {
-                rooms[r].Draw(g, ofsX, f == FLOOR_ID.F1 ? ofsY - 1 : ofsY);
-            }
+            rooms[i].Draw(g, ofsX, i < ROOMS_A_FLOOR ? ofsY - 1 : ofsY);
         }
         for (int k = 0; k < count; k++)
         {
-            int top = roomData_.TryGetValue((FLOOR_ID)k, out var rooms) ? rooms[ROOM.LEFT].TopY : 0;
-            dictBuildingFloors_[(FLOOR_ID)k].DrawFront(g, PlusX + ofsX, ofsY + top);
+            int top = _roomAt(k, ROOM.LEFT)?.TopY ?? 0;
+            _floorAt(floors, k).DrawFront(g, PlusX + ofsX, ofsY + top);
         }
         if (toolAppearanceFrame_ != -1)
         {
@@ -227,7 +240,7 @@ public partial class Building
         {
             return;
         }
-        Resource.effect.DrawSebImg(g, ofsX + roomData_[FLOOR_ID.F2][ROOM.LEFT].LeftX + plusX, ofsY + roomData_[FLOOR_ID.F1][ROOM.LEFT].TopY,
+        Resource.effect.DrawSebImg(g, ofsX + _roomAt((int)FLOOR_ID.F2, ROOM.LEFT)!.LeftX + plusX, ofsY + _roomAt((int)FLOOR_ID.F1, ROOM.LEFT)!.TopY,
             (int)Res.RESEFFECT_SEB.DESTRUCT_SMOKE, toolAppearanceFrame_, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE);
     }
 
@@ -304,16 +317,17 @@ public partial class Building
         doorEntrance_.Draw(g, doorEntrance_.PosX, doorEntrance_.PosY);
         bool low = SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
         bool gym = GetBuildingData().isGym;
-        int count = dictBuildingFloors_.Count;
-        for (int k = 0; k < count; k++)
+        int connected = -1;
+        IBuildingFloor[] floors = _floorsNow;
+        for (int k = 0; k < floors.Length; k++)
         {
-            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+            IBuildingFloor floor = _floorAt(floors, k);
             if (low)
             {
                 floor.DrawInfo(g);
                 continue;
             }
-            if (gym && _isPassageFloor(floor) && ManagerBuilding.GetInstance().IsConnectFloor(BuildingId, (FLOOR_ID)k, EnumData.TOWN_SIDE.LEFT))
+            if (gym && _isPassageFloor(floor) && k < _connectedFloors(ref connected))
             {
                 if (outsideAlpha_ < 255)
                 {
@@ -335,6 +349,17 @@ public partial class Building
         _drawSelectFrames(g, ofsX, ofsY);
     }
 
+    // The floors joined to the left neighbour, asked of the manager once a walk over the floors and kept for
+    // the rest of it: a floor's draw builds nothing, so the neighbour's stack stays as it was.
+    private int _connectedFloors(ref int connected)
+    {
+        if (connected < 0)
+        {
+            connected = ManagerBuilding.GetInstance().ConnectedFloorCount(BuildingId, EnumData.TOWN_SIDE.LEFT);
+        }
+        return connected;
+    }
+
     private static bool _isPassageFloor(IBuildingFloor floor) => floor.FloorId == IBuildingFloor.FLOOR_ID.ROOM || floor.FloorId == IBuildingFloor.FLOOR_ID.RING;
 
     private void _drawSelectFrames(Graphics g, int ofsX, int ofsY)
@@ -351,7 +376,7 @@ public partial class Building
         {
             for (ROOM r = ROOM.LEFT; r <= last; r++)
             {
-                Room room = roomData_[(FLOOR_ID)k][r];
+                Room room = _roomAt(k, r) ?? roomData_[(FLOOR_ID)k][r];
                 if (!room.IsExistTool())
                 {
                     DrawSelectFrame(g, ofsX + room.LeftX, ofsY + room.TopY, width);
@@ -367,11 +392,12 @@ public partial class Building
         {
             return;
         }
-        int count = dictBuildingFloors_.Count;
-        for (int k = 0; k < count; k++)
+        int connected = -1;
+        IBuildingFloor[] floors = _floorsNow;
+        for (int k = 0; k < floors.Length; k++)
         {
-            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
-            if (_isPassageFloor(floor) && ManagerBuilding.GetInstance().IsConnectFloor(BuildingId, (FLOOR_ID)k, EnumData.TOWN_SIDE.LEFT))
+            IBuildingFloor floor = _floorAt(floors, k);
+            if (_isPassageFloor(floor) && k < _connectedFloors(ref connected))
             {
                 Resource.building?.DrawSebImg(g, PlusX + ofsX - 14, ofsY + floor.OffsetY, (int)SEB.GYM_CONNECTION_INSIDE, 0, -1, -1, 100, OWNER_ANCHOR,
                     Graphics.FLIP_NONE);
@@ -428,13 +454,14 @@ public partial class Building
         TownRender.SetRenderModeForNight(g);
         if (FloorNum == FLOOR_ID.MAX_ID)
         {
-            int m = dictBuildingFloors_.Count;
+            IBuildingFloor[] floors = _floorsNow;
+            int m = floors.Length;
             int rise = build_?.GetAddY(m) ?? 0;
             g.PushImageClip(buildingX, buildingY - 242, 240, 242);
             int s = MyFormEditor.Random.Get(-1, 1);
             for (int k = 0; k < m; k++)
             {
-                IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+                IBuildingFloor floor = _floorAt(floors, k);
                 _placeRisingFloor(floor, ofsX, ofsY, s, rise);
                 floor.DrawWithoutClerk(g);
                 floor.DrawOuter(g);

@@ -295,6 +295,8 @@ public partial class Building
             k++;
         }
         dictBuildingFloors_[(FLOOR_ID)k] = buildingParts_[PARTS_ID.ROOF];
+        // Whatever asked for the stack while it was being filled saw a part of it.
+        floorsInOrder_ = null;
         UpdateFloorY();
         UpdateImageId();
     }
@@ -442,7 +444,8 @@ public partial class Building
         {
             return -1;
         }
-        IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)floorNumber];
+        // Every figure's town y asks this, each paint's sort and draw too: the stack's array answers without a look-up.
+        IBuildingFloor floor = (floorsInOrder_ ??= _floorsInOrder())[floorNumber];
         int y = floor.OffsetY + floor.GetHeight() - 2;
         IBuildingFloor.FLOOR_ID kind = floor.FloorId;
         if (isBuild_ && isAddBuild && (kind == IBuildingFloor.FLOOR_ID.ROOF || kind == IBuildingFloor.FLOOR_ID.TOP))

@@ -21,7 +21,7 @@ public partial class BuildingGym
         bool drawn = IsDrawnInView(ofsX);
         for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
         {
-            var room = (RoomGym)roomData_[FLOOR_ID.F2][r];
+            var room = (RoomGym)(_roomAt((int)FLOOR_ID.F2, r) ?? roomData_[FLOOR_ID.F2][r]);
             if (room.BoxingToolId == BoxingToolData.ID.MAX)
             {
                 continue;

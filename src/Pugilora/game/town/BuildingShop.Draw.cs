@@ -17,10 +17,10 @@ public partial class BuildingShop
         {
             return;
         }
-        int count = dictBuildingFloors_.Count;
-        for (int k = 0; k < count; k++)
+        IBuildingFloor[] floors = _floorsNow;
+        for (int k = 0; k < floors.Length; k++)
         {
-            IBuildingFloor floor = dictBuildingFloors_[(FLOOR_ID)k];
+            IBuildingFloor floor = _floorAt(floors, k);
             if (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || !clerks_.TryGetValue((FLOOR_ID)k, out ShopClerk? clerk))
             {
                 continue;

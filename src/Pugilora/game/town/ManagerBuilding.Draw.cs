@@ -40,6 +40,27 @@ public partial class ManagerBuilding
         }
     }
 
+    /// <summary>
+    /// How many floors of <paramref name="buildingId"/>, counted from the ground, are joined to its neighbour of
+    /// the gym series on <paramref name="side"/>: <see cref="IsConnectFloor"/> holds for exactly the floor keys
+    /// below it; 0 without a built neighbour.
+    /// </summary>
+    public int ConnectedFloorCount(BuildingData.ID buildingId, SIDE side)
+    {
+        if (!BuildingData.Get(buildingId).isGym)
+        {
+            return 0;
+        }
+        int index = listBuildingIdGymSeries_.IndexOf(buildingId);
+        int neighbour = side == SIDE.LEFT ? index + 1 : index - 1;
+        if (index < 0 || neighbour < 0 || neighbour >= listBuildingIdGymSeries_.Count)
+        {
+            return 0;
+        }
+        Building other = dictBuildings_[listBuildingIdGymSeries_[neighbour]];
+        return other.IsBuilded ? (int)other.FloorNum : 0;
+    }
+
     /// <summary>Every building's outer layer in id order, those on lots not yet open too.</summary>
     public void DrawOutside(Graphics g, int ofsX, int ofsY)
     {

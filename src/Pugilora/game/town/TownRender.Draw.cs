@@ -18,12 +18,20 @@ public static class TownRender
     /// <summary>The source ratio of the night look: figures and ground drawn at half their brightness.</summary>
     public const int NIGHT_RATIO = 128;
 
-    [ThreadStatic] private static int painting_;
-    [ThreadStatic] private static int viewWidth_;
-    [ThreadStatic] private static int viewHeight_;
+    // The paint in progress on this thread, in one object: the tests below run many times a paint, and each
+    // read of a thread's own field costs a search of the thread's storage, once for the object instead of
+    // once for each of its values.
+    private sealed class PaintState
+    {
+        public int Painting;
+        public int ViewWidth;
+        public int ViewHeight;
 
-    // The paint's night flag: 0 not read yet in this paint, 1 day, 2 night.
-    [ThreadStatic] private static int night_;
+        // The paint's night flag: 0 not read yet in this paint, 1 day, 2 night.
+        public int Night;
+    }
+
+    [ThreadStatic] private static PaintState? state_;
 
     /// <summary>
     /// Reads the view of the paint that starts; until <see cref="EndPaint"/> the tests use it. A paint inside
@@ -35,28 +43,36 @@ public static class TownRender
     /// <summary>A paint whose view is the given size from the picture's top-left corner, whatever the camera samples.</summary>
     public static void BeginPaint(int width, int height)
     {
-        if (painting_++ == 0)
+        PaintState s = state_ ??= new PaintState();
+        if (s.Painting++ == 0)
         {
-            viewWidth_ = width;
-            viewHeight_ = height;
-            night_ = 0;
+            s.ViewWidth = width;
+            s.ViewHeight = height;
+            s.Night = 0;
         }
     }
 
     /// <summary>Whether a paint of the town is in progress, its view read.</summary>
-    public static bool IsPainting => painting_ > 0;
+    public static bool IsPainting => state_ is { Painting: > 0 };
 
     public static void EndPaint()
     {
-        if (painting_ > 0)
+        if (state_ is { Painting: > 0 } s)
         {
-            painting_--;
+            s.Painting--;
         }
     }
 
-    private static int _viewWidth => painting_ > 0 ? viewWidth_ : Camera.GetInstance(Camera.FORM_ID.GAME).GetGameWidth();
+    // The paint in progress, or none outside a paint.
+    private static PaintState? _paint => state_ is { Painting: > 0 } s ? s : null;
 
-    private static int _viewHeight => painting_ > 0 ? viewHeight_ : Camera.GetInstance(Camera.FORM_ID.GAME).GetGameHeight();
+    private static int _viewWidth => _paint is { } s ? s.ViewWidth : _cameraWidth();
+
+    private static int _viewHeight => _paint is { } s ? s.ViewHeight : _cameraHeight();
+
+    private static int _cameraWidth() => Camera.GetInstance(Camera.FORM_ID.GAME).GetGameWidth();
+
+    private static int _cameraHeight() => Camera.GetInstance(Camera.FORM_ID.GAME).GetGameHeight();
 
     /// <summary>The width of the view the tests use: the paint's, else the camera's.</summary>
     public static int ViewWidth => _viewWidth;
@@ -91,7 +107,11 @@ public static class TownRender
     /// True when the box at screen point (<paramref name="x"/>, <paramref name="y"/>) covers at least one pixel of
     /// the view; a box wholly beside, above or below it changes nothing the camera shows.
     /// </summary>
-    public static bool ReachesView(int x, int y, int width, int height) => x + width > 0 && x < _viewWidth && y + height > 0 && y < _viewHeight;
+    public static bool ReachesView(int x, int y, int width, int height)
+    {
+        PaintState? s = _paint;
+        return x + width > 0 && x < (s != null ? s.ViewWidth : _cameraWidth()) && y + height > 0 && y < (s != null ? s.ViewHeight : _cameraHeight());
+    }
 
     /// <summary>
     /// Whether the calendar says night. A paint reads it once, when a part first asks, and keeps it to its end:
@@ -100,15 +120,16 @@ public static class TownRender
     /// </summary>
     public static bool IsNight()
     {
-        if (painting_ == 0)
+        PaintState? s = _paint;
+        if (s == null)
         {
             return state.ManagerTime.GetInstance().IsNight();
         }
-        if (night_ == 0)
+        if (s.Night == 0)
         {
-            night_ = state.ManagerTime.GetInstance().IsNight() ? 2 : 1;
+            s.Night = state.ManagerTime.GetInstance().IsNight() ? 2 : 1;
         }
-        return night_ == 2;
+        return s.Night == 2;
     }
 
     /// <summary>At night, the replace mode at half brightness, so that what lies outside the lamps' light is darker; by day nothing changes.</summary>

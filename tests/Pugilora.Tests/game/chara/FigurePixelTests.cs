@@ -157,6 +157,52 @@ public sealed class FigurePixelTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Figures of one motion drawn in one paint at each of its frames, facing both ways, with the frames its
+    /// sequence keeps decoded turned out between them (by look-ups of frames past its end, which hold no
+    /// sprites but take the places of the kept ones), each show their frame as it shows drawn alone.
+    /// </summary>
+    [DisplayTheory]
+    [InlineData(ANIM.WALK)]
+    [InlineData(ANIM.MATCH_JAB)]
+    public void FiguresOfOneMotionEachShowTheirOwnFrameWhateverWasLookedUpBetween(ANIM anim)
+    {
+        int cols = W / CELL;
+        (int X, int Y) cell(int i) => (i % cols * CELL, i / cols * CELL);
+        int frames = 0;
+        void person(Graphics g, int i) => _person(g, Person.BOXER, anim, cell(i).X, cell(i).Y, i / 2, i % 2 == 0);
+        PixelBuffer together = _frame(g =>
+        {
+            frames = Chara.GetMaxFrame((int)anim);
+            Seb seb = Resource.chara!.seb[global::data.CharaAnimData.Get(anim).sebId_]!;
+            // Backward through the frames: each figure's frame was decoded longest ago.
+            for (int i = 2 * frames - 1; i >= 0; i--)
+            {
+                person(g, i);
+                for (int k = 0; k < Seb.FRAME_MEMO; k++)
+                {
+                    seb.GetSprites(frames + k);
+                }
+            }
+        });
+        Assert.True(frames > 1);
+        for (int i = 0; i < 2 * frames; i++)
+        {
+            PixelBuffer alone = _frame(g => person(g, i));
+            (int x0, int y0) = cell(i);
+            int drawn = 0;
+            for (int y = y0; y < y0 + CELL; y++)
+            {
+                for (int x = x0; x < x0 + CELL; x++)
+                {
+                    Assert.True(alone[x, y] == together[x, y], $"{anim} frame {i / 2}: ({x - x0},{y - y0}) is {together[x, y]:X8} among the others, {alone[x, y]:X8} alone");
+                    drawn += alone[x, y] != PAPER ? 1 : 0;
+                }
+            }
+            Assert.True(drawn > 120, $"{anim} frame {i / 2} shows too little of a figure: {drawn} pixels");
+        }
+    }
+
     [DisplayFact]
     public void TheShadowLiesUnderTheFeetAndOnePixelFurtherLeftWhenFacingLeft()
     {

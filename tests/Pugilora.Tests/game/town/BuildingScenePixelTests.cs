@@ -130,6 +130,55 @@ public sealed class BuildingScenePixelTests : IDisposable
 
     private const int FLOOR_ID_F3 = (int)EnumData.FLOOR_ID.F3;
 
+    /// <summary>
+    /// A gym whose stack grows by a floor after it was painted shows the grown stack at its next paint, pixel
+    /// for pixel as a gym that grew before any paint: nothing the paint keeps of the stack outlives it.
+    /// </summary>
+    [DisplayFact]
+    public void AStackThatGrowsAfterAPaintIsPaintedAsGrown()
+    {
+        ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+        byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
+            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game");
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.SetX(0);
+        camera.SetY(Camera.BASE_Y);
+        int camY = Camera.BASE_Y;
+        void grow()
+        {
+            global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
+            gym.FloorNum = EnumData.FLOOR_ID.F4;
+            gym.UpdateListBuildingFloors(EnumData.FLOOR_ID.F4);
+        }
+        PixelBuffer render(bool setUp, bool growFirst) => ScenePictures.Render(fixture_, W, H, first =>
+        {
+            if (first && setUp)
+            {
+                Resource.bg = _load(bg);
+                Resource.building = _load(building);
+                Resource.effect = _load(effect);
+                Resource.game = _load(game);
+                Resource.num = _load(num);
+                Resource.event_game = _load(eventGame);
+                MyFormEditor.Random.random_ = new JRandom(5);
+                _setUp(SCENE.BUILT);
+                if (growFirst)
+                {
+                    grow();
+                }
+            }
+        }, g => _paint(g, 0, camY));
+
+        PixelBuffer before = render(true, false);
+        grow();
+        PixelBuffer grownAfterPaint = render(false, false);
+        PixelBuffer grownBeforePaint = render(true, true);
+
+        Assert.NotEqual(before.Pixels, grownAfterPaint.Pixels);
+        Assert.Equal(grownBeforePaint.Pixels, grownAfterPaint.Pixels);
+    }
+
     private static void _setUp(SCENE scene)
     {
         ManagerBuilding m = ManagerBuilding.GetInstance(true);

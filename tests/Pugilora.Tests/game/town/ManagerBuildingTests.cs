@@ -125,14 +125,32 @@ public class ManagerBuildingTests : IDisposable
     [Fact]
     public void AGymFloorConnectsToItsSeriesNeighbourOnlyWhileThatIsBuiltAndAsHigh()
     {
+        // The count of joined floors the paint asks for once says what the floor-by-floor question says.
+        void countAgrees()
+        {
+            for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+            {
+                foreach (SIDE side in new[] { SIDE.LEFT, SIDE.RIGHT })
+                {
+                    int joined = M.ConnectedFloorCount(id, side);
+                    for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
+                    {
+                        Assert.True(M.IsConnectFloor(id, f, side) == (int)f < joined, $"{id} {side} {f}: {joined} joined floors");
+                    }
+                }
+            }
+        }
+        countAgrees();
         town_.Build(BuildingData.ID.GYM);
         Assert.False(M.IsConnectFloor(BuildingData.ID.GYM, FLOOR_ID.F2, SIDE.LEFT));
+        countAgrees();
         town_.Build(BuildingData.ID.RING);
         Assert.True(M.IsConnectFloor(BuildingData.ID.GYM, FLOOR_ID.F2, SIDE.LEFT));
         Assert.False(M.IsConnectFloor(BuildingData.ID.GYM, FLOOR_ID.F3, SIDE.LEFT));
         Assert.True(M.IsConnectFloor(BuildingData.ID.RING, FLOOR_ID.F1, SIDE.RIGHT));
         Assert.False(M.IsConnectFloor(BuildingData.ID.GYM, FLOOR_ID.F1, SIDE.RIGHT));
         Assert.False(M.IsConnectFloor(BuildingData.ID.BATH, FLOOR_ID.F1, SIDE.LEFT));
+        countAgrees();
     }
 
     [Fact]

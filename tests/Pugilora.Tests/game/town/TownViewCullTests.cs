@@ -81,5 +81,16 @@ public class TownViewCullTests : IDisposable
         TownRender.EndPaint();
         camera_.Scale = 150;
         Assert.False(TownRender.ReachesView(200, 100, 10, 10));
+
+        // A paint inside another keeps the outer one's view until the outer one ends.
+        camera_.Scale = 100;
+        TownRender.BeginPaint(camera_);
+        TownRender.BeginPaint(10, 10);
+        camera_.Scale = 150;
+        Assert.True(TownRender.ReachesView(200, 100, 10, 10));
+        TownRender.EndPaint();
+        Assert.True(TownRender.IsPainting && TownRender.ReachesView(200, 100, 10, 10));
+        TownRender.EndPaint();
+        Assert.False(TownRender.IsPainting || TownRender.ReachesView(200, 100, 10, 10));
     }
 }

@@ -430,4 +430,47 @@ public class GraphicsStateTests : System.IDisposable
         frame();
         Assert.Equal(0, SteadyState.BytesPerWindow(frame, 1));
     }
+    // A mirrored or turned picture lands where the same picture lands under the turn pushed by hand, to
+    // the last bit, under a scaled world and inside local coordinates; the screen matrix is as it was after.
+    [Theory]
+    [InlineData(Graphics.FLIP_HORIZONTAL, 10.5f, 7f, false)]
+    [InlineData(Graphics.FLIP_VERTICAL, 0f, 0f, false)]
+    [InlineData(Graphics.FLIP_HORIZONTAL | Graphics.FLIP_VERTICAL, 0f, 3.3f, false)]
+    [InlineData(Graphics.FLIP_ROTATE_LEFT, 17.1f, 2.7f, false)]
+    [InlineData(Graphics.FLIP_HORIZONTAL, 10.5f, 7f, true)]
+    [InlineData(Graphics.FLIP_ROTATE_RIGHT, 0f, 0f, true)]
+    public void AMirroredPictureLandsWhereItsTurnPushedByHandPutsIt(int flip, float dx, float dy, bool local)
+    {
+        var g = Screen();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var image = new Image(device.CreateTexture(4, 4), "turned");
+        g.SetMatrix(new Matrix().PostScale(1.5f, 1.25f).PostTranslate(3.3f, -1.7f));
+        if (local) g.BeginLocalCoordination(2.1f, 5.9f);
+        var before = new float[9];
+        var after = new float[9];
+        g.GetScreenMatrix(null).GetValues(before);
+        const float W = 12.3f, H = 9.7f;
+
+        g.SetFlipMode(flip);
+        g.DrawScaledImage(image, dx, dy, W, H, 0, 0, 3, 3);
+        g.SetFlipMode(Graphics.FLIP_NONE);
+        g.GetScreenMatrix(null).GetValues(after);
+        int mirrored = device.Positions.Count;
+
+        var turn = flip == Graphics.FLIP_ROTATE_LEFT || flip == Graphics.FLIP_ROTATE_RIGHT
+            ? new Matrix().SetRotate(-90, W / 2, H / 2)
+            : new Matrix().SetScale((flip & Graphics.FLIP_HORIZONTAL) != 0 ? -1 : 1, (flip & Graphics.FLIP_VERTICAL) != 0 ? -1 : 1, W / 2, H / 2);
+        g.PushMatrix(turn);
+        g.DrawScaledImage(image, dx, dy, W, H, 0, 0, 3, 3);
+        g.PopMatrix();
+
+        Assert.True(mirrored > 0);
+        Assert.Equal(2 * mirrored, device.Positions.Count);
+        for (int i = 0; i < mirrored; i++)
+        {
+            Assert.Equal(device.Positions[mirrored + i], device.Positions[i]);
+            Assert.Equal(device.TexCoords[mirrored + i], device.TexCoords[i]);
+        }
+        Assert.Equal(before, after);
+    }
 }

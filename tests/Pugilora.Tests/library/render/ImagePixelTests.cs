@@ -194,13 +194,69 @@ public class ImagePixelTests : IDisposable
         g.DrawScaledImage(image, 10, 0, 8, 8, 2, 2, 2, 2);
         Assert.Same(first, cache.Meshes[0]);
         Assert.NotEqual(left, cache.SourceRect.left);
-        g.SetRenderMode(Graphics.OP_ADD, 128, 127);
-        Assert.True(cache.Empty);
-
         var screen = new Graphics();
         screen.ResetRender();
         screen.DrawScaledImage(image, 0, 0, 8, 8, 0, 0, 2, 2);
         Assert.True(screen.GetRenderCache().Empty);
+    }
+
+    // What a state step between two draws of one image may change, done on a batched target; a draw that
+    // finds its last batches must take the ones a fresh draw under the state would.
+    private static void Step(Graphics g, int step)
+    {
+        switch (step)
+        {
+            case 0: g.SetRenderMode(); break;
+            case 1: g.SetRenderMode(Graphics.OP_ADD, 128, 127); break;
+            case 2: g.SetRenderMode(Graphics.OP_ADD, 128, 128); break;
+            case 3: g.SetClipEnable(true); break;
+            case 4: g.SetFigureClipMode(false); break;
+        }
+    }
+
+    private static void Prelude(Graphics g, int step)
+    {
+        g.ResetRender();
+        if (step == 2) g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+        if (step == 4)
+        {
+            g.SetClipEnable(true);
+            g.SetFigureClipBegin(true);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    public void ADrawAfterAStateStepTakesTheBatchesAFreshDrawTakes(int step, bool kept)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var image = Patterned();
+        Graphics Target() => new Graphics(new Image(RenderHost.Device!.CreateTexture(64, 64, "target"), "target"), null);
+        var g = Target();
+        Prelude(g, step);
+        g.DrawScaledImage(image, 0, 0, 8, 8, 0, 0, 2, 2);
+        Graphics.RenderCache cache = g.GetRenderCache();
+        MeshBuilder first = cache.Meshes[0]!;
+        Step(g, step);
+        g.DrawScaledImage(image, 10, 0, 8, 8, 0, 0, 2, 2);
+
+        var fresh = Target();
+        Prelude(fresh, step);
+        Step(fresh, step);
+        fresh.DrawScaledImage(image, 10, 0, 8, 8, 0, 0, 2, 2);
+        Graphics.RenderCache want = fresh.GetRenderCache();
+
+        Assert.Equal(kept, ReferenceEquals(first, cache.Meshes[0]) && !cache.Empty);
+        Assert.Equal(want.Count, cache.Count);
+        for (int i = 0; i < want.Count; i++)
+        {
+            Assert.Equal(want.Meshes[i]!.GetMaterial().GetKey(), cache.Meshes[i]!.GetMaterial().GetKey());
+            Assert.Equal(want.Colors[i], cache.Colors[i]);
+        }
     }
 
     [DisplayFact]
