@@ -250,6 +250,27 @@ public partial class ManagerChara : Manager
     /// <remarks>Asked every frame by the trainers who spar and mop, so it makes no closure.</remarks>
     public CharaBoxer? GetCharaBoxer(FLOOR_ID floorId)
     {
+        // The roster keeps the records of every person met: rather than ask each its floor, it is walked
+        // for the one or two people the company can list first on this floor.
+        if (OwnCompany.GetInstance().GetFloorHolders(floorId, out bool hasMember, out CharaData.ID member, out bool hasTrainer, out CharaData.ID trainer))
+        {
+            if (!hasMember && !hasTrainer)
+            {
+                return null;
+            }
+            for (int i = 0; i < listObject_.Count; i++)
+            {
+                if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole != CHARA_ROLE.TRAINER)
+                {
+                    CharaData.ID id = boxer.CharaId;
+                    if ((hasMember && id == member) || (hasTrainer && id == trainer))
+                    {
+                        return boxer;
+                    }
+                }
+            }
+            return null;
+        }
         for (int i = 0; i < listObject_.Count; i++)
         {
             if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole != CHARA_ROLE.TRAINER && boxer.GetGymFloorNum() == floorId)
