@@ -371,6 +371,12 @@ public partial class SubFormEx
                 return false;
             }
         }
+        // Every screen on the stack asks every key each frame; with none down and none just let go no key
+        // holds or repeats.
+        if (canvas.AreKeysIdle())
+        {
+            return false;
+        }
         for (int i = 0; i < KEY_ORDER.Length; i++)
         {
             Key.ID keyId = KEY_ORDER[i];
