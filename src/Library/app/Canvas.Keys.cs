@@ -509,6 +509,13 @@ public partial class Canvas
         return _passGuard() && GetKeyPulse((int)key);
     }
 
+    /// <summary>
+    /// Whether every <see cref="CheckKeyState(int)"/> and <see cref="CheckKeyRepeat(int, int)"/> would answer
+    /// false now: the input guard holds, or the focus keypad is idle. It passes the guard as those do, so a
+    /// screen asking every key of a set may ask this once instead while nothing is pressed.
+    /// </summary>
+    public bool AreKeysIdle() => !_passGuard() || GetCurrentKeypad().IsIdle();
+
     public bool CheckKeyRepeat(int key)
     {
         return CheckKeyRepeat(key, defaultKeyRepeatInterval_);

@@ -95,6 +95,9 @@ public class Keypad
         return (keyPulse_ & key) != 0;
     }
 
+    /// <summary>Whether no key is held and none was in the latest frame of the buffer: no key's state nor repeat can answer true.</summary>
+    public bool IsIdle() => keyState_ == 0 && _back(1) == 0;
+
     /// <summary>
     /// True on the frame a key goes down, then again on every frame once it has been held alone for
     /// <paramref name="interval"/> + 1 frames.

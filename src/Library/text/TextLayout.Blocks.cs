@@ -32,11 +32,19 @@ public partial class TextLayout
     private static readonly Regex POSITION_TAGS = new Regex("<(po=[a-zA-Z0-9]+|/po)>", RegexOptions.CultureInvariant);
     private static readonly Regex COLOR_TAGS = new Regex("<(co=[a-zA-Z0-9,]+|/co)>", RegexOptions.CultureInvariant);
 
-    public static string RemoveTag(string text) => ALL_TAGS.Replace(text, "");
+    // Outlined and shadowed texts drop their colour tags on every draw. A text without '<' holds no tag
+    // and comes back as it is, unscanned; one that has one is cut through an evaluator, because the
+    // replacement a Replace with "" parses is held by a weak reference that a collection clears, and it
+    // was then parsed and made again in whatever frame came next.
+    private static readonly MatchEvaluator NOTHING = static _ => "";
 
-    public static string RemovePositionTag(string text) => POSITION_TAGS.Replace(text, "");
+    private static string _remove(Regex tags, string text) => text != null && text.IndexOf('<') < 0 ? text : tags.Replace(text!, NOTHING);
 
-    public static string RemoveColorTag(string text) => COLOR_TAGS.Replace(text, "");
+    public static string RemoveTag(string text) => _remove(ALL_TAGS, text);
+
+    public static string RemovePositionTag(string text) => _remove(POSITION_TAGS, text);
+
+    public static string RemoveColorTag(string text) => _remove(COLOR_TAGS, text);
 
     /// <summary>A decimal integer as the platform reads it, blanks and a sign allowed; anything else is 0.</summary>
     internal static int ParseNumber(string value) =>

@@ -250,9 +250,25 @@ public partial class ManagerChara : Manager
     /// <remarks>Asked every frame by the trainers who spar and mop, so it makes no closure.</remarks>
     public CharaBoxer? GetCharaBoxer(FLOOR_ID floorId)
     {
+        // The roster keeps the records of every person met: rather than ask each its floor, it is walked
+        // for the one or two people the company can list first on this floor, asked as the first record
+        // that could answer comes.
+        bool asked = false, byHolders = false, hasMember = false, hasTrainer = false;
+        CharaData.ID member = CharaData.ID.MAX, trainer = CharaData.ID.MAX;
         for (int i = 0; i < listObject_.Count; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole != CHARA_ROLE.TRAINER && boxer.GetGymFloorNum() == floorId)
+            if (listObject_[i] is not CharaBoxer boxer || boxer.CharaRole == CHARA_ROLE.TRAINER)
+            {
+                continue;
+            }
+            if (!asked)
+            {
+                asked = true;
+                byHolders = OwnCompany.GetInstance().GetFloorHolders(floorId, out hasMember, out member, out hasTrainer, out trainer);
+            }
+            if (byHolders
+                ? (hasMember && boxer.CharaId == member) || (hasTrainer && boxer.CharaId == trainer)
+                : boxer.GetGymFloorNum() == floorId)
             {
                 return boxer;
             }

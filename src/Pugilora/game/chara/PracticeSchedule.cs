@@ -324,9 +324,11 @@ public class PracticeSchedule
     public static bool IsExistTrainingBoxerInFloors(FLOOR_ID floorId)
     {
         PracticeSchedule schedule = GetInstance();
+        // The mopping trainers ask it every frame: the building table is read once for all its rows.
+        BuildingData?[] buildings = Data.buildingData!;
         for (var b = (BuildingData.ID)0; b < BuildingData.ID.MAX; b++)
         {
-            if (b != BuildingData.ID.RING && BuildingData.Get(b).isGym && schedule.IsExistTrainingBoxerInFloor(b, floorId))
+            if (b != BuildingData.ID.RING && buildings[(int)b]!.isGym && schedule.IsExistTrainingBoxerInFloor(b, floorId))
             {
                 return true;
             }

@@ -106,9 +106,23 @@ public static partial class ScriptEvent
             {
                 long wins = 0;
                 Dictionary<EnumData.MATCH_CLASS, int> byClass = company.TotalWinNums;
-                for (int i = 0; i < OwnCompany.CLASSES.Length; i++)
+                if (byClass.Count == OwnCompany.CLASSES.Length)
                 {
-                    wins += byClass[OwnCompany.CLASSES[i]];
+                    // The map starts with every class and loses none, so with no more entries than classes
+                    // its values are the classes' counts: read in one pass instead of a look-up per class,
+                    // as the events ask this every frame.
+                    foreach (int n in byClass.Values)
+                    {
+                        wins += n;
+                    }
+                }
+                else
+                {
+                    // A loaded save can add a key that is no class: only the classes count.
+                    for (int i = 0; i < OwnCompany.CLASSES.Length; i++)
+                    {
+                        wins += byClass[OwnCompany.CLASSES[i]];
+                    }
                 }
                 return _compare(wins, terms, 1);
             }

@@ -229,6 +229,40 @@ public class OwnCompany
 
     // ---- gym floors
 
+    /// <summary>
+    /// The characters whose <see cref="GetGymFloorNum"/> is <paramref name="floor"/>, a floor other than
+    /// <c>MAX_ID</c>: at most the floor's boxer (when no floor before it lists the same one) and its trainer
+    /// (when no floor lists it as a boxer and none before it as a trainer). False for <c>MAX_ID</c>, which
+    /// every unlisted character answers.
+    /// </summary>
+    public bool GetFloorHolders(FLOOR floor, out bool hasMember, out CharaData.ID member, out bool hasTrainer, out CharaData.ID trainer)
+    {
+        hasMember = hasTrainer = false;
+        trainer = CharaData.ID.MAX;
+        if (floor == FLOOR.MAX_ID)
+        {
+            member = CharaData.ID.MAX;
+            return false;
+        }
+        hasMember = gymMemberCharaIds_.TryGetValue(floor, out member) && _firstFloorOf(gymMemberCharaIds_, member) == floor;
+        hasTrainer = gymTrainerCharaIds_.TryGetValue(floor, out trainer) && !gymMemberCharaIds_.ContainsValue(trainer)
+            && _firstFloorOf(gymTrainerCharaIds_, trainer) == floor;
+        return true;
+    }
+
+    // The first floor, in the map's order, listing the character; MAX_ID for none.
+    private static FLOOR _firstFloorOf(Dictionary<FLOOR, CharaData.ID> floors, CharaData.ID charaId)
+    {
+        foreach (KeyValuePair<FLOOR, CharaData.ID> entry in floors)
+        {
+            if (entry.Value == charaId)
+            {
+                return entry.Key;
+            }
+        }
+        return FLOOR.MAX_ID;
+    }
+
     /// <summary>The floor that lists the character as its boxer, else as its trainer; <c>MAX_ID</c> when none does.</summary>
     public FLOOR GetGymFloorNum(CharaData.ID charaId)
     {

@@ -73,7 +73,10 @@ public partial class Bird
     public int Frame => frame_;
 
     /// <summary>One frame of flight; true when the bird has left the town and is to be dropped.</summary>
-    public bool Update()
+    public bool Update() => Update(Camera.GetInstance(Camera.FORM_ID.GAME));
+
+    /// <summary>One frame of flight against the town camera's ends (the sky asks the camera once for all its birds).</summary>
+    public bool Update(Camera camera)
     {
         x_ += vx_;
         y_ += vy_;
@@ -90,7 +93,6 @@ public partial class Bird
         {
             frame_ = GLIDE_FRAME;
         }
-        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         if (x_ < camera.MinX - 30 || x_ > camera.MaxX + 30)
         {
             return true;

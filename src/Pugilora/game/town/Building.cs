@@ -194,6 +194,7 @@ public partial class Building
         dictBuildingFloors_.Clear();
         floorsInOrder_ = null;
         buildingParts_.Clear();
+        entrancePart_ = null;
         buildingCost_ = widgets.CreateCostLabel(data.buildCost_);
         FloorNum = FLOOR_ID.MAX_ID;
         BuildingId = id;
@@ -238,6 +239,10 @@ public partial class Building
         floorsInOrder_ = null;
         dictBuildingFloors_[key] = floor;
         buildingParts_[part] = floor;
+        if (part == PARTS_ID.ENTRANCE)
+        {
+            entrancePart_ = floor;
+        }
     }
 
     /// <summary>Fills all 24 rooms, floor F1 to TOP, places LEFT to RIGHT; the kinds call it from their constructor or Init.</summary>
@@ -409,7 +414,10 @@ public partial class Building
 
     public int GetLeftX() => PlusX;
 
-    private IBuildingFloor _entrance => buildingParts_[PARTS_ID.ENTRANCE];
+    // The walkers ask every building for its entrance every frame they walk: the part is kept as it is put in.
+    private IBuildingFloor? entrancePart_;
+
+    private IBuildingFloor _entrance => entrancePart_ ?? buildingParts_[PARTS_ID.ENTRANCE];
 
     public int GetEntranceX() => PlusX + _entrance.EntranceX + 2;
 

@@ -56,10 +56,11 @@ public partial class ManagerBird
     public void Update()
     {
         int kept = 0;
+        Camera? camera = listBirds_.Count > 0 ? Camera.GetInstance(Camera.FORM_ID.GAME) : null;
         for (int i = 0; i < listBirds_.Count; i++)
         {
             Bird bird = listBirds_[i];
-            if (bird.Update())
+            if (bird.Update(camera!))
             {
                 spare_.Push(bird);
             }

@@ -338,7 +338,9 @@ public partial class ManagerCar : Manager
     /// <summary>Whether no driving car of the lane is just ahead of this one; cars at the shoulder never hold it up.</summary>
     public bool IsDriveEnable(Car car)
     {
-        int width = car.GetCarData().width_;
+        // Every driving car asks it of every other each frame: the car table is read once for all their rows.
+        CarData?[] table = Data.carData!;
+        int width = table[(int)car.CarId]!.width_;
         for (int i = 0; i < listObject_.Count; i++)
         {
             var other = (Car)listObject_[i];
@@ -346,7 +348,7 @@ public partial class ManagerCar : Manager
             {
                 continue;
             }
-            int otherWidth = other.GetCarData().width_;
+            int otherWidth = table[(int)other.CarId]!.width_;
             bool isBlocking = car.IsUpper
                 ? other.PosX + otherWidth > car.PosX + width && other.PosX - otherWidth < car.PosX
                 : other.PosX < car.PosX && car.PosX < other.PosX + otherWidth;

@@ -73,7 +73,8 @@ public partial class RoomGym : Room
 
     public int AnimCounterTool => animCounterTool_;
 
-    private BoxingToolData? _data => boxingToolId_ >= 0 && boxingToolId_ < (int)BoxingToolData.ID.MAX && Data.boxingToolData != null ? BoxingToolData.Get(boxingToolId_) : null;
+    // Every room asks it every frame: the table is read once for its test and its row.
+    private BoxingToolData? _data => boxingToolId_ >= 0 && boxingToolId_ < (int)BoxingToolData.ID.MAX && Data.boxingToolData is BoxingToolData?[] table ? table[boxingToolId_]! : null;
 
     private void UpdateToolBase() => toolBase_ = _data?.ToolBase;
 

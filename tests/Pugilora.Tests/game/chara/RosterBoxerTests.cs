@@ -109,6 +109,41 @@ public class RosterBoxerTests : IDisposable
     }
 
     [Fact]
+    public void AFloorsBoxerIsTheFirstRecordNotATrainerWhoseListedFloorItIsHoweverTheCompanyListsThem()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        Boxer twice = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER, FLOOR.F2);
+        company.GymMemberCharaIds[FLOOR.F4] = ID.ﾎﾞｸｻｰ0;
+        // listed as a boxer and as a trainer: the boxer's floor counts
+        Boxer both = _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER, FLOOR.F5);
+        company.GymTrainerCharaIds[FLOOR.F3] = ID.ﾎﾞｸｻｰ1;
+        // a member listed only as the trainer of a floor, the second of two floors it trains
+        Boxer asTrainer = _boxer(ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);
+        company.GymTrainerCharaIds[FLOOR.F6] = ID.ﾎﾞｸｻｰ2;
+        company.GymTrainerCharaIds[FLOOR.F7] = ID.ﾎﾞｸｻｰ2;
+        // a trainer listed as a floor's boxer is never the answer; a second record of an id comes after the first
+        _boxer(ID.ﾄﾚｰﾅｰ2階, ROLE.TRAINER, FLOOR.F1);
+        Boxer unlisted = _boxer(ID.ﾎﾞｸｻｰ3, ROLE.APPLICANT);
+        _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER);
+        roster_.AddChara(new TestChara());
+
+        Assert.Same(twice, roster_.GetCharaBoxer(FLOOR.F2));
+        Assert.Null(roster_.GetCharaBoxer(FLOOR.F4));
+        Assert.Same(both, roster_.GetCharaBoxer(FLOOR.F5));
+        Assert.Null(roster_.GetCharaBoxer(FLOOR.F3));
+        Assert.Same(asTrainer, roster_.GetCharaBoxer(FLOOR.F6));
+        Assert.Null(roster_.GetCharaBoxer(FLOOR.F7));
+        Assert.Null(roster_.GetCharaBoxer(FLOOR.F1));
+        Assert.Same(unlisted, roster_.GetCharaBoxer(FLOOR.MAX_ID));
+        // every floor as the records' own floors say
+        for (FLOOR floor = 0; floor <= FLOOR.MAX_ID; floor++)
+        {
+            CharaBoxer? first = roster_.Charas.OfType<CharaBoxer>().FirstOrDefault(b => b.CharaRole != ROLE.TRAINER && b.GetGymFloorNum() == floor);
+            Assert.Same(first, roster_.GetCharaBoxer(floor));
+        }
+    }
+
+    [Fact]
     public void ThePlaysRosterTellsTheBuildingsWhoIsInTheTownAndWhoHasNotAppeared()
     {
         ManagerChara play = ManagerChara.GetInstance(true);

@@ -1,5 +1,6 @@
 using System;
 using data;
+using ext.util;
 using state;
 using Xunit;
 
@@ -24,6 +25,14 @@ public class ScriptTermTests : IDisposable
             case "hospital 2": company.TotalInHospitalNum = 2; break;
             case "item 0 has 3": Data.itemData![0]!.HavingNum = 3; break;
             case "try-out 1 first": company.AddGetedRankTryOut((TryOutData.ID)1, 1); break;
+            case "wins 2 light 3 heavy":
+                company.TotalWinNums[EnumData.MATCH_CLASS.LIGHT] = 2;
+                company.TotalWinNums[EnumData.MATCH_CLASS.HEAVY] = 3;
+                break;
+            case "wins 2 light 3 heavy, 50 under no class":
+                _arrange("wins 2 light 3 heavy");
+                company.TotalWinNums[EnumData.MATCH_CLASS.MAX_ID] = 50;
+                break;
             case "": break;
             default: throw new ArgumentException(state);
         }
@@ -52,6 +61,10 @@ public class ScriptTermTests : IDisposable
     [InlineData("item 0 has 3", new[] { 58, 0, 3, 4 }, false, true)]
     [InlineData("item 0 has 3", new[] { 59, 3, 1 }, false, true)]
     [InlineData("try-out 1 first", new[] { 46, 1 }, false, true)]
+    // Wins over every class; a key that is no class, as a save can bring, does not count.
+    [InlineData("wins 2 light 3 heavy", new[] { 33, 5, 4 }, false, true)]
+    [InlineData("wins 2 light 3 heavy, 50 under no class", new[] { 33, 5, 4 }, false, true)]
+    [InlineData("", new[] { 33, 0, 4 }, false, true)]
     [InlineData("try-out 1 first", new[] { 76, 1, 4 }, false, true)]
     [InlineData("", new[] { 46, 1 }, false, false)]
     // No building stands in a new play: the floor count of a building not built never holds.

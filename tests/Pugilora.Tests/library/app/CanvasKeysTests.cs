@@ -432,6 +432,34 @@ public class CanvasKeysTests : IDisposable
         Assert.False(canvas.CheckInputGuard());
     }
 
+    [Theory]
+    // the keys held in the frames decided one after another
+    [InlineData(new int[0])]
+    [InlineData(new[] { 0, 0 })]
+    [InlineData(new[] { Canvas.KEY_UP })]
+    [InlineData(new[] { Canvas.KEY_UP, Canvas.KEY_UP | Canvas.KEY_SELECT })]
+    [InlineData(new[] { Canvas.KEY_UP, 0 })]
+    [InlineData(new[] { Canvas.KEY_SOFT1, Canvas.KEY_SOFT1, 0, 0 })]
+    public void TheKeysAreIdleExactlyWhenNoKeyHoldsOrRepeats(int[] frames)
+    {
+        Canvas canvas = Canvas.GetInstance();
+        foreach (int held in frames)
+        {
+            canvas.keypad_.keyStateWork_ = held;
+            canvas.keypad_.DecideKeyState();
+            canvas.keypad_.keyStateWork_ = 0;
+        }
+        bool any = false;
+        for (int bit = 0; bit < 31; bit++)
+        {
+            any |= canvas.CheckKeyState(1 << bit) || canvas.CheckKeyRepeat(1 << bit) || canvas.CheckKeyRepeat(1 << bit, 1);
+        }
+        Assert.Equal(!any, canvas.AreKeysIdle());
+        // Under the input guard no key answers at all.
+        canvas.SetInputGuard(5000);
+        Assert.True(canvas.AreKeysIdle());
+    }
+
     [Fact]
     public void ControllerMasksAlwaysAnswerFalse()
     {

@@ -255,6 +255,32 @@ public class TextLayoutTests : IDisposable
         Assert.Equal(21, TextLayout.CacheUsed);
     }
 
+    [Theory]
+    [InlineData("<co=255,0,0>赤</co>と<po=1>白</po>", "赤と<po=1>白</po>", "<co=255,0,0>赤</co>と白", "赤と白")]
+    [InlineData("a < b <co>", "a < b <co>", "a < b <co>", "a < b ")]
+    [InlineData("", "", "", "")]
+    public void TagsAreCutOutByKind(string text, string noColor, string noPosition, string noTag)
+    {
+        Assert.Equal((noColor, noPosition, noTag), (TextLayout.RemoveColorTag(text), TextLayout.RemovePositionTag(text), TextLayout.RemoveTag(text)));
+    }
+
+    [Fact]
+    public void AnOutlinedTextWithoutTagsIsGivenBackAsItIsAndMakesNothingAfterACollection()
+    {
+        // Outlined texts drop their colour tags on every draw; a collection between two draws must not
+        // make the next one build anything again.
+        string text = "所持金 1200";
+        Assert.Same(text, TextLayout.RemoveColorTag(text));
+        Assert.Equal("x", TextLayout.RemoveColorTag("<co=1,2,3>x</co>"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string again = TextLayout.RemoveColorTag(text);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Same(text, again);
+        Assert.Equal(0, made);
+    }
+
     private sealed class FakePicture : ITextPicture
     {
         private readonly int frames_, w_, h_;

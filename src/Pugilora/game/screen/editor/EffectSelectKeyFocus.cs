@@ -19,6 +19,23 @@ public class EffectSelectKeyFocus : EffectSelect, IKeyFocusFrame
         {
             counter_ = 0;
         }
-        plusSize_ = (int)(2 * Math.Cos(counter_ * 2 * Math.PI / PERIOD));
+        int c = counter_;
+        plusSize_ = (uint)c < (uint)BREATH.Length ? BREATH[c] : _breath(c);
     }
+
+    // Every screen with a key focus steps its frame every update, the focus shown or not: the breath's
+    // one period is worked out once, by the same sum.
+    private static readonly int[] BREATH = _breaths();
+
+    private static int[] _breaths()
+    {
+        var sizes = new int[PERIOD + 1];
+        for (int c = 0; c < sizes.Length; c++)
+        {
+            sizes[c] = _breath(c);
+        }
+        return sizes;
+    }
+
+    private static int _breath(int counter) => (int)(2 * Math.Cos(counter * 2 * Math.PI / PERIOD));
 }

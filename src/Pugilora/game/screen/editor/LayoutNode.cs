@@ -172,6 +172,9 @@ public sealed class LayoutNode
     public Gauge? gauge;
     public List<Particle>? listParticles;
     internal Stack<Particle>? spareParticles;
+    // An emitter's most particles and frames between two, from its element's lines; 0 frames until read.
+    internal int emitterMax;
+    internal int emitterInterval;
 
     // An emitter's children by uid, found once: a particle names the child it shows.
     internal Dictionary<int, LayoutNode?>? emitterChildren;

@@ -99,6 +99,22 @@ public static class SoftLabel
         [SOFT.MAX] = "",
     };
 
+    // The same texts by number: every screen sets its labels every update.
+    private static readonly string[] texts_ = _texts();
+
+    private static string[] _texts()
+    {
+        var texts = new string[(int)SOFT.MAX + 1];
+        foreach (KeyValuePair<SOFT, string> label in softLabels_)
+        {
+            texts[(int)label.Key] = label.Value;
+        }
+        return texts;
+    }
+
+    /// <summary>The text of a label, as <see cref="softLabels_"/> gives it.</summary>
+    public static string Text(SOFT soft) => (uint)soft < (uint)texts_.Length ? texts_[(int)soft] : softLabels_[soft];
+
     // Replaced whole when filled, as the framework's registry is, so that the table always matches the
     // registry it came from.
     private static Dictionary<SOFT, velmo.framework.ui.SoftButton> buttons_ = new Dictionary<SOFT, velmo.framework.ui.SoftButton>();

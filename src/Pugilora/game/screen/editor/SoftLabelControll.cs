@@ -14,7 +14,7 @@ public static class SoftLabelControll
     /// </summary>
     public static bool IsPushSoftLabel(SoftLabel.SOFT softlabel, int key)
     {
-        string text = SoftLabel.softLabels_[softlabel];
+        string text = SoftLabel.Text(softlabel);
         Canvas canvas = Canvas.GetInstance();
         string? left = canvas.GetSoftLabelL();
         if (left != null && string.Equals(left, text, System.StringComparison.Ordinal) && canvas.CheckKeyPulse(Canvas.KEY_SOFT1))

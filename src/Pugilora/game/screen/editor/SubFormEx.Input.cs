@@ -371,6 +371,12 @@ public partial class SubFormEx
                 return false;
             }
         }
+        // Every screen on the stack asks every key each frame; with none down and none just let go no key
+        // holds or repeats.
+        if (canvas.AreKeysIdle())
+        {
+            return false;
+        }
         for (int i = 0; i < KEY_ORDER.Length; i++)
         {
             Key.ID keyId = KEY_ORDER[i];
@@ -577,13 +583,13 @@ public partial class SubFormEx
     {
         softId1_ = soft1;
         softId2_ = soft2;
-        SetSoftLabel(SoftLabel.softLabels_[soft1], SoftLabel.softLabels_[soft2], null, null);
+        SetSoftLabel(SoftLabel.Text(soft1), SoftLabel.Text(soft2), null, null);
     }
 
     /// <summary>Whether a soft key showing the label was pressed this frame; the press stays for others to read.</summary>
     public bool IsPushSoftLabel(SoftLabel.SOFT softlabel)
     {
-        string text = SoftLabel.softLabels_[softlabel];
+        string text = SoftLabel.Text(softlabel);
         Canvas canvas = Canvas.GetInstance();
         bool left = string.Equals(canvas.GetSoftLabelL(), text, StringComparison.Ordinal);
         bool right = string.Equals(canvas.GetSoftLabelR(), text, StringComparison.Ordinal);

@@ -944,7 +944,13 @@ public partial class SubFormLayout
     {
         LayoutElement e = n.Element!;
         List<Particle> particles = n.listParticles!;
-        int max = e.Int("max", 0, 4), interval = Math.Max(1, e.Int("interval", 0, 20));
+        // The element's lines are fixed once read: its emitting rate is read from them once.
+        if (n.emitterInterval == 0)
+        {
+            n.emitterMax = e.Int("max", 0, 4);
+            n.emitterInterval = Math.Max(1, e.Int("interval", 0, 20));
+        }
+        int max = n.emitterMax, interval = n.emitterInterval;
         if (particles.Count <= max - 1 && loopCounterEx_ % interval == 0)
         {
             float radian = (float)(MyFormEditor.Random.Get(0, 360) * Math.PI / 180.0);

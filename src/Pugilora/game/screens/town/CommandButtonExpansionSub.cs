@@ -26,6 +26,9 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
         // another's layout, the widget answers none of them (each would click and sound once per widget).
         IsModule = true;
         Init();
+        // The track follows the view's size: fitted to it now, where the town is made, a button that first
+        // shows in the town's steady frames draws with the key frames it has.
+        UpdateScreenSize();
     }
 
     public bool IsVisible

@@ -204,6 +204,35 @@ public class TownWidgetTests : IDisposable
     }
 
     [Fact]
+    public void UnderAGameViewTheButtonFitsItsTrackAsItIsMadeAndItsFirstDrawKeepsIt()
+    {
+        using var run = new global::Pugilora.Tests.game.screen.editor.ScreenRun();
+        var button = new CommandButtonExpansionSub("建築") { IsVisible = true };
+        var tracks = new System.Collections.Generic.List<MyFormEditor.KeyFrame>();
+        for (int i = 0; i < 8; i++)
+        {
+            if (button.NodeOf(i)?.listKeyFrames is { } track) tracks.AddRange(track);
+        }
+        Assert.NotEmpty(tracks);
+        button.SetPos(50, 100);
+
+        button.Draw(g_);
+
+        int k = 0;
+        for (int i = 0; i < 8; i++)
+        {
+            if (button.NodeOf(i)?.listKeyFrames is not { } track) continue;
+            foreach (MyFormEditor.KeyFrame frame in track) Assert.Same(tracks[k++], frame);
+        }
+        // Fitted again, the track places the button where the kept one did.
+        MyFormEditor.LayoutNode plate = button.NodeOf(3)!;
+        (int X, int Y) drawn = (plate.drawX, plate.drawY);
+        button.UpdateKeyFrame();
+        button.Draw(g_);
+        Assert.Equal(drawn, (plate.drawX, plate.drawY));
+    }
+
+    [Fact]
     public void TheWidgetsAllocateNothingOnceWarm()
     {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
