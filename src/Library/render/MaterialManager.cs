@@ -42,6 +42,9 @@ public class MaterialManager
     private readonly MaterialClock clock_ = new MaterialClock();
     // Moves on whenever the state map is emptied, which empties every picture's slot with it.
     private int epoch_;
+
+    /// <summary>Moves on whenever a material leaves the maps: a material found before may not be the answer any more.</summary>
+    internal int Epoch => epoch_;
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
