@@ -11,8 +11,9 @@ namespace velmo.quarn.graphics;
 /// again for the picture's next draw in this context while every input they were made from is the same.
 /// The inputs are compared by value on every draw (no version that a setter could forget to move): the
 /// render mode, the blend mode and colour, the queue, GL render, the clip enable, the figure clip and its
-/// mask, the material cache in force and what it holds (its epoch), and the picture's alpha type. A forced
-/// material is never kept: its passes are asked for every time.
+/// mask, the material cache in force, and the picture's alpha type; and the materials are still in that
+/// cache's maps, which give a state the same material for as long as they hold it. A forced material is
+/// never kept: its passes are asked for every time.
 /// </summary>
 public partial class Graphics
 {
@@ -22,6 +23,8 @@ public partial class Graphics
     private const int PASS_ENTRIES = 1024;
     // Distinct drawing states told apart at once; beyond them the entries start afresh.
     private const int PASS_STATES = 32;
+    // How far apart the entries of one picture under two states lie (odd, so that the states spread).
+    private const int PASS_STATE_SPREAD = 379;
 
     /// <summary>Everything of this context's state that the passes of an image draw and their materials read.</summary>
     private readonly struct PassState : IEquatable<PassState>
@@ -58,7 +61,7 @@ public partial class Graphics
     private struct PassEntry
     {
         public Image? Image;
-        public int State, AlphaType, Epoch, Count;
+        public int State, AlphaType, Count;
         public Material? Material0, Material1;
         public Vector4 Color0, Color1;
     }
@@ -130,8 +133,12 @@ public partial class Graphics
         int state = _passStateId(materials);
         int alphaType = textureImage.GetAlphaType();
         var entries = passEntries_ ??= new PassEntry[PASS_ENTRIES];
-        ref PassEntry e = ref entries[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(textureImage) & (PASS_ENTRIES - 1)];
-        if (ReferenceEquals(e.Image, textureImage) && e.State == state && e.AlphaType == alphaType && e.Epoch == materials.Epoch)
+        // A picture drawn under states in turn (a figure and its shadow, a sign by day and by night) has an
+        // entry for each, as the state takes part in where the entry lies.
+        int at = (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(textureImage) + state * PASS_STATE_SPREAD) & (PASS_ENTRIES - 1);
+        ref PassEntry e = ref entries[at];
+        if (ReferenceEquals(e.Image, textureImage) && e.State == state && e.AlphaType == alphaType
+            && ReferenceEquals(e.Material0!.mapOwner_, materials) && (e.Count < 2 || ReferenceEquals(e.Material1!.mapOwner_, materials)))
         {
             _drawEntryPasses(in e, drawn, v, uv, cache);
             return;
@@ -143,12 +150,10 @@ public partial class Graphics
         {
             return;
         }
-        // The passes put back all they pushed, so the state after them is the one they were made under; the
-        // epoch is read after them, as a material they made joined the maps of this one.
+        // The passes put back all they pushed, so the state after them is the one they were made under.
         e.Image = textureImage;
         e.State = state;
         e.AlphaType = alphaType;
-        e.Epoch = materials.Epoch;
         e.Count = passes.Length;
         e.Material0 = passMaterials_[0];
         e.Color0 = passColors_[0];
