@@ -162,7 +162,7 @@ public partial class Graphics
     }
 
     // The entry's passes as the pass loop gives them: each material marked used as the cache marks what it
-    // hands out, into its batch, or at once between the immediate matrix and its undoing.
+    // hands out, into its batch, or at once under the immediate matrix, which is undone after.
     private void _drawEntryPasses(in PassEntry e, Image drawn, Vector3[] v, Vector2[] uv, RenderCache? cache)
     {
         int count = e.Count;
@@ -190,24 +190,9 @@ public partial class Graphics
         {
             var mat = p == 0 ? e.Material0! : e.Material1!;
             var c = p == 0 ? e.Color0 : e.Color1;
-            _beginImmediate();
-            try
-            {
-                mat.NotAccessFrame = 0;
-                if (device != null)
-                {
-                    device.SetPass(mat.GetMaterial());
-                    device.Begin(PrimitiveType.Triangles);
-                    device.Color(c);
-                    device.Vertices(v, uv, QUAD_INDICIES.AsSpan(0, 6));
-                    device.End();
-                }
-                if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(drawn, 1);
-            }
-            finally
-            {
-                _endImmediate();
-            }
+            mat.NotAccessFrame = 0;
+            device?.DrawImmediate(_immediateProjection(device), mat.GetMaterial(), c, v, uv, QUAD_INDICIES.AsSpan(0, 6));
+            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(drawn, 1);
         }
     }
 }
