@@ -49,6 +49,12 @@ public partial class Graphics
             figureMask_ = g.isFigureClipMask_;
         }
 
+        // The state in force is this one: read where it lives, without making a state of it first.
+        public bool IsIn(Graphics g, MaterialManager materials) => ReferenceEquals(materials_, materials) && operator_ == g.renderOperator_
+            && src_ == g.renderSrcRatio_ && dst_ == g.renderDstRatio_ && blendMode_ == g.blendMode_ && blendRgba_ == g.blendRgba_
+            && queue_ == g.renderQueue_ && glRender_ == g.glRender_ && clipEnable_ == g.clipEnable_ && figureClip_ == g.setFigureClip_
+            && figureMask_ == g.isFigureClipMask_;
+
         public bool Equals(PassState o) => ReferenceEquals(materials_, o.materials_) && operator_ == o.operator_ && src_ == o.src_
             && dst_ == o.dst_ && blendMode_ == o.blendMode_ && blendRgba_ == o.blendRgba_ && queue_ == o.queue_ && glRender_ == o.glRender_
             && clipEnable_ == o.clipEnable_ && figureClip_ == o.figureClip_ && figureMask_ == o.figureMask_;
@@ -91,11 +97,11 @@ public partial class Graphics
     // The number of the state in force among the ones told apart; the entries of a number hold only for it.
     private int _passStateId(MaterialManager materials)
     {
-        var state = new PassState(this, materials);
-        if (lastPassStateId_ >= 0 && state.Equals(lastPassState_))
+        if (lastPassStateId_ >= 0 && lastPassState_.IsIn(this, materials))
         {
             return lastPassStateId_;
         }
+        var state = new PassState(this, materials);
         int id = -1;
         for (int i = 0; i < passStateCount_; i++)
         {
