@@ -87,7 +87,9 @@ public partial class Graphics
         set => passEntriesEnableSlot_.Value = value;
     }
     // Per running program, so that a comparison can draw the long way beside a program that keeps them.
-    private static readonly ContextValue<bool> passEntriesEnableSlot_ = new ContextValue<bool>(true);
+    // Off unless a program asks for them: a frame-by-frame comparison of two runs in the whole suite
+    // differed now and then with them on, by one colour, and no input they leave out has been found.
+    private static readonly ContextValue<bool> passEntriesEnableSlot_ = new ContextValue<bool>(false);
 
     /// <summary>Whether image draws of this program take the passes their picture's last draw found.</summary>
     public static void SetPassEntries(bool enable) => passEntriesEnable_ = enable;

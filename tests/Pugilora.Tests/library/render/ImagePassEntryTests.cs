@@ -19,6 +19,9 @@ public class ImagePassEntryTests : System.IDisposable
 {
     private readonly ProgramScope scope_ = new ProgramScope();
 
+    // The entries are asked for by the program that keeps them.
+    public ImagePassEntryTests() => Graphics.SetPassEntries(true);
+
     public void Dispose() => scope_.Dispose();
 
     private static Graphics Screen()
@@ -101,6 +104,50 @@ public class ImagePassEntryTests : System.IDisposable
         Assert.Equal(after, Draw(graphics, image));
     }
 
+    // What a picture's draw leaves behind for the draws after it is the same whether its passes came from
+    // its entry or the long way: a filled rectangle after it, under a fade and a colour blend, draws alike
+    // (material, state, colour, projection), and the device's matrices are where they were.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFillAfterAKeptDrawIsTheFillAfterALongOne(bool glRender)
+    {
+        var g = Screen();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var image = Picture(Image.ALPHATYPE_TRANSPARENT);
+        if (glRender) g.BeginGLRender(true);
+        (string, RenderState, int, Vector4, Matrix4x4)[] Round(int fade)
+        {
+            int first = device.Draws.Count;
+            g.PushRenderMode(Graphics.OP_ADD, fade, 255 - fade);
+            g.PushBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80C8C8C8));
+            g.DrawImage(image, 10, 10);
+            g.PopBlendMode();
+            g.PopRenderMode();
+            g.FillRect(20, 20, 8, 8, Graphics.GetColorOfRGB(150, 150, 150));
+            g.SetColor(Graphics.GetColorOfRGB(200, 200, 200));
+            g.FillRect(30, 30, 8, 8);
+            if (g.IsGLRender()) g.FlushGLRender(false);
+            var records = new List<(string, RenderState, int, Vector4, Matrix4x4)>();
+            for (int i = first; i < device.Draws.Count; i++)
+            {
+                var d = device.Draws[i];
+                if (!d.IsClear) records.Add((d.Material, d.State, d.VertexCount, device.Colors[d.FirstVertex], device.DrawProjections[i]));
+            }
+            return records.ToArray();
+        }
+        var model = device.ModelMatrix;
+        var projection = device.Projection;
+        Graphics.SetPassEntries(false);
+        var longWay = new[] { Round(200), Round(150), Round(200) };
+        Graphics.SetPassEntries(true);
+        Round(200);
+        Round(150);
+        Assert.Equal(longWay, new[] { Round(200), Round(150), Round(200) });
+        Assert.Equal(model, device.ModelMatrix);
+        Assert.Equal(projection, device.Projection);
+    }
+
     // Another program in force draws with its own materials: the entry of the first program's is not taken.
     [Fact]
     public void ADrawInAnotherProgramTakesThatProgramsMaterials()
@@ -112,6 +159,7 @@ public class ImagePassEntryTests : System.IDisposable
         using (new ProgramScope())
         {
             RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+            Graphics.SetPassEntries(true);
             var inner = MaterialManager.GetInstance();
             Draw(g, image);
             Assert.True(inner.Count > 0);
