@@ -1,7 +1,7 @@
 namespace Pugilora.Engine;
 
 /// <summary>Blend equations, as in OpenGL's glBlendEquationSeparate.</summary>
-public enum BlendEquation
+public enum BlendEquation : byte
 {
     /// <summary>source × factor + destination × factor.</summary>
     Add,

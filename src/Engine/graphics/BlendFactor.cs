@@ -1,7 +1,7 @@
 namespace Pugilora.Engine;
 
 /// <summary>Blend factors, as in OpenGL's glBlendFuncSeparate.</summary>
-public enum BlendFactor
+public enum BlendFactor : byte
 {
     Zero,
     One,

@@ -4,7 +4,7 @@ namespace Pugilora.Engine;
 
 /// <summary>Colour channels a draw may write.</summary>
 [Flags]
-public enum ColorWriteMask
+public enum ColorWriteMask : byte
 {
     None = 0,
     Red = 1,

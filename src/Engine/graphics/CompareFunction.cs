@@ -1,7 +1,7 @@
 namespace Pugilora.Engine;
 
 /// <summary>Depth and stencil comparisons. <see cref="Always"/> as a depth test switches the test off.</summary>
-public enum CompareFunction
+public enum CompareFunction : byte
 {
     Never,
     Less,

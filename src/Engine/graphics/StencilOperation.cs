@@ -1,7 +1,7 @@
 namespace Pugilora.Engine;
 
 /// <summary>What a fragment does to the stencil value, as in glStencilOp.</summary>
-public enum StencilOperation
+public enum StencilOperation : byte
 {
     Keep,
     Zero,

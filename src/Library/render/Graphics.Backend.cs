@@ -270,8 +270,15 @@ public partial class Graphics
             return;
         }
         device.PushMatrix();
-        // Every immediate draw loads the pixel matrix of its target; it is made again only when the
-        // target's size changed.
+        device.SetProjection(_immediateProjection(device));
+        device.LoadIdentity();
+        device.SetViewport(0, 0, device.ScreenWidth, device.ScreenHeight);
+    }
+
+    // Every immediate draw loads the pixel matrix of its target; it is made again only when the target's
+    // size changed.
+    internal ref readonly Matrix4x4 _immediateProjection(IGraphicsDevice device)
+    {
         int w = device.TargetWidth, h = device.TargetHeight;
         if (w != immediateWidth_ || h != immediateHeight_)
         {
@@ -279,9 +286,7 @@ public partial class Graphics
             immediateWidth_ = w;
             immediateHeight_ = h;
         }
-        device.SetProjection(immediateMatrix_);
-        device.LoadIdentity();
-        device.SetViewport(0, 0, device.ScreenWidth, device.ScreenHeight);
+        return ref immediateMatrix_;
     }
 
     private Matrix4x4 immediateMatrix_;

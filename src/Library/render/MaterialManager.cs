@@ -42,6 +42,7 @@ public class MaterialManager
     private readonly MaterialClock clock_ = new MaterialClock();
     // Moves on whenever the state map is emptied, which empties every picture's slot with it.
     private int epoch_;
+
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
@@ -185,6 +186,7 @@ public class MaterialManager
         {
             m.Revive();
             map[key] = m;
+            m.mapOwner_ = this;
             _walkNext();
         }
         if (m == null)
@@ -194,6 +196,7 @@ public class MaterialManager
             m = new Material(shader, image);
             _adopt(m);
             map[key] = m;
+            m.mapOwner_ = this;
             m.key_ = key;
             m.UntiColor = sb.untiColor;
             m.RenderQueueOffset = q;
@@ -229,6 +232,7 @@ public class MaterialManager
         _adopt(stored);
         stored.key_ = m.key_;
         map[m.key_] = stored;
+        stored.mapOwner_ = this;
         return stored;
     }
 
@@ -263,6 +267,7 @@ public class MaterialManager
         _adopt(m);
         m.key_ = key;
         map[key] = m;
+        m.mapOwner_ = this;
         if (args != null)
         {
             m.SetProperties(args);
@@ -296,7 +301,11 @@ public class MaterialManager
             var map = entry.Value;
             if (image.IsDisposed)
             {
-                foreach (var m in map.Values) m.Dispose();
+                foreach (var m in map.Values)
+                {
+                    m.mapOwner_ = null;
+                    m.Dispose();
+                }
                 removeImages_.Add(image);
                 continue;
             }
@@ -325,7 +334,7 @@ public class MaterialManager
             }
             if (expired != null)
             {
-                map.Remove(expired);
+                if (map.Remove(expired, out var gone)) gone.mapOwner_ = null;
                 _forgetStates();
             }
         }
@@ -400,7 +409,11 @@ public class MaterialManager
         nextWalk_ = 0;
         foreach (var map in materlas_.Values)
         {
-            foreach (var m in map.Values) m.Dispose();
+            foreach (var m in map.Values)
+            {
+                m.mapOwner_ = null;
+                m.Dispose();
+            }
         }
         materlas_.Clear();
         _forgetStates();

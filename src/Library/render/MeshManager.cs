@@ -169,6 +169,7 @@ public class MeshManager
                         mb = new MeshBuilder(this, !material.UntiColor, material);
         }
         meshList_[material] = mb;
+        _enter(material, mb);
         int at = sortedMeshList_.Count;
         for (int i = 0; i < sortedMeshList_.Count; i++)
         {
@@ -496,6 +497,7 @@ public class MeshManager
     // Only the per-frame batches of a dynamic manager are kept; a static one's records outlive frames.
     private void _retire(MeshBuilder mb)
     {
+        _leave(mb);
         if (!dynamic_)
         {
             mb.Dispose();
@@ -560,9 +562,10 @@ public class MeshManager
 
     /// <summary>
     /// Makes, outside the frames that need them, what a drawing that reaches a new high keeps asking for:
-    /// up to <paramref name="spare"/> put-aside builders, with their arrays made, for each kind of drawing
-    /// in use, and room for that many more batches and layer meshes. A town whose figures grow in number
-    /// through play otherwise makes them in its steady frames, a few every week.
+    /// for each kind of drawing that had a batch here, in use or not, enough put-aside builders (their
+    /// arrays made) to reach the most batches it had at once again and <paramref name="spare"/> beyond,
+    /// and room for that many more batches and layer meshes. A town whose figures grow in number through
+    /// play otherwise makes them in its steady frames, a few every week.
     /// </summary>
     public void ReserveBuilders(int spare)
     {
@@ -571,20 +574,23 @@ public class MeshManager
             return;
         }
         _keepRetiring();
-        for (int s = 0; s < sortedMeshList_.Count; s++)
+        // A kind out of use now comes back (the fades of figures come and go), and a figure fading in or
+        // out brings each of its parts, a picture of its own, at once: the most a kind had at once counts.
+        int reserved = 0;
+        foreach (var pair in kinds_)
         {
-            var material = sortedMeshList_[s].Key;
-            var live = sortedMeshList_[s].Value;
-            var key = (material.GetKey(), live.HasVertexColor());
+            var key = pair.Key;
+            int want = Math.Max(0, pair.Value.Peak - pair.Value.Live) + spare;
+            reserved += want;
             if (!retired_.TryGetValue(key, out var kind))
             {
-                kind = new List<MeshBuilder>(spare * 2);
+                kind = new List<MeshBuilder>(want * 2);
                 retired_[key] = kind;
             }
-            kind.EnsureCapacity(kind.Count + spare * 2);
-            while (kind.Count < spare)
+            kind.EnsureCapacity(kind.Count + want * 2);
+            while (kind.Count < want)
             {
-                var mb = new MeshBuilder(this, live.HasVertexColor(), material);
+                var mb = new MeshBuilder(this, key.Item2, pair.Value.Template);
                 mb.MakeArrays();
                 long bytes = mb.ArrayBytes;
                 if (retiredBytes_ + bytes > RETIRED_BYTES_MAX)
@@ -597,15 +603,39 @@ public class MeshManager
                 retiredBytes_ += bytes;
             }
         }
-        int batches = sortedMeshList_.Count + spare * retired_.Count;
+        int batches = sortedMeshList_.Count + reserved;
         meshList_.EnsureCapacity(batches);
         sortedMeshList_.EnsureCapacity(batches);
-        for (int layers = layerMeshesNum_ + spare * retired_.Count; layerMeshes_.Count < layers;)
+        for (int layers = layerMeshesNum_ + reserved; layerMeshes_.Count < layers;)
         {
             layerMeshes_.Add(new LayerMesh());
         }
         retiring_.EnsureCapacity(batches);
         collected_.EnsureCapacity(batches);
+    }
+
+    /// <summary>Batches of one kind of drawing in use, the most there were at once, and a material of the kind.</summary>
+    private struct KindCount
+    {
+        public int Live, Peak;
+        public Material Template;
+    }
+
+    // Every kind that had a batch here since the manager was cleared; written only as batches come and go.
+    private readonly Dictionary<(string, bool), KindCount> kinds_ = new Dictionary<(string, bool), KindCount>();
+
+    private void _enter(Material material, MeshBuilder mb)
+    {
+        ref KindCount c = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(kinds_, (material.GetKey(), mb.HasVertexColor()), out _);
+        c.Live++;
+        if (c.Live > c.Peak) c.Peak = c.Live;
+        c.Template = material;
+    }
+
+    private void _leave(MeshBuilder mb)
+    {
+        ref KindCount c = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(kinds_, (mb.GetMaterial().GetKey(), mb.HasVertexColor()));
+        if (!System.Runtime.CompilerServices.Unsafe.IsNullRef(ref c) && c.Live > 0) c.Live--;
     }
 
     /// <summary>Bytes of arrays kept by builders of expired materials.</summary>
@@ -638,6 +668,7 @@ public class MeshManager
             foreach (var mb in kind) mb.Dispose();
         }
         retired_.Clear();
+        kinds_.Clear();
         for (int i = 0; i < retiring_.Count; i++) retiring_[i].Dispose();
         retiring_.Clear();
         retiredBytes_ = 0;

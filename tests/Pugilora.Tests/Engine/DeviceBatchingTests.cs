@@ -238,4 +238,65 @@ public class DeviceBatchingTests
         rt.Dispose();
         g.EndFrame();
     }
+
+    // An immediate list in one call gives the records, vertices, batching and matrices afterwards that the
+    // calls it stands for give, whatever model matrix and projection were in force before it.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AnImmediateListInOneCallIsTheCallsItStandsFor(bool movedModel, bool otherProjection)
+    {
+        var pixels = Coordinates.Ortho(0, 100, 0, 50, -1, 101);
+        var positions = new[] { new Vector3(1, 2, 0), new Vector3(9, 2, 0), new Vector3(9, 7, 0), new Vector3(1, 7, 0) };
+        var uvs = new[] { new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 1) };
+        int[] order = { 0, 1, 2, 0, 2, 3 };
+        var color = new Vector4(0.5f, 0.25f, 1, 0.75f);
+        (RecordedDraw[], Vector3[], Vector4[], Vector2[], Matrix4x4, Matrix4x4, long, Matrix4x4, Matrix4x4) Run(bool oneCall)
+        {
+            var g = new RecordingGraphicsDevice(100, 50);
+            g.BeginFrame();
+            var texture = g.CreateTexture(2, 2, "pic");
+            var pass = new Material(g.DefaultShader) { Name = "pic", MainTexture = texture };
+            if (movedModel) g.MultMatrix(Matrix4x4.CreateTranslation(3, 4, 0));
+            if (otherProjection) g.SetProjection(Coordinates.PixelMatrix(100, 50));
+            else g.SetProjection(pixels);
+            g.SetViewport(10, 10, 20, 20);
+            g.PushMatrix();
+            if (oneCall)
+            {
+                g.DrawImmediate(pixels, pass, color, positions, uvs, order);
+            }
+            else
+            {
+                g.PushMatrix();
+                g.SetProjection(pixels);
+                g.LoadIdentity();
+                g.SetViewport(0, 0, g.ScreenWidth, g.ScreenHeight);
+                g.SetPass(pass);
+                g.Begin(PrimitiveType.Triangles);
+                g.Color(color);
+                g.Vertices(positions, uvs, order);
+                g.End();
+                g.PopMatrix();
+            }
+            var after = (g.ModelMatrix, g.Projection);
+            // What is drawn next goes on under the state left behind (the whole window as viewport: asking
+            // for it again draws nothing out), and the earlier push still pops.
+            g.SetViewport(0, 0, g.ScreenWidth, g.ScreenHeight);
+            Quad(g, 20);
+            g.PopMatrix();
+            var popped = (g.ModelMatrix, g.Projection);
+            g.EndFrame();
+            return ([.. g.Draws], [.. g.Positions], [.. g.Colors], [.. g.TexCoords], after.ModelMatrix, after.Projection, g.FlushCount, popped.ModelMatrix, popped.Projection);
+        }
+        var calls = Run(false);
+        var one = Run(true);
+        Assert.Equal(calls.Item1, one.Item1);
+        Assert.Equal(calls.Item2, one.Item2);
+        Assert.Equal(calls.Item3, one.Item3);
+        Assert.Equal(calls.Item4, one.Item4);
+        Assert.Equal((calls.Item5, calls.Item6, calls.Item7, calls.Item8, calls.Item9), (one.Item5, one.Item6, one.Item7, one.Item8, one.Item9));
+    }
 }

@@ -459,6 +459,44 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(reserved.LayerMeshCount, plain.LayerMeshCount);
     }
 
+    // A kind out of use as play comes back (figures fading in and out, each part a picture of its own) is
+    // reserved for as well: as many as it once had at once, and the spares beyond, so that more of its
+    // pictures than ever arriving together allocate nothing.
+    [Fact]
+    public void AKindOutOfUseAtTheReserveGetsPastItsMostAtOnceWithoutAllocating()
+    {
+        RenderHost.IsMainWindowTop = () => true;
+        var shader = device_.CompileShader("Test/Fade", null, "");
+        var quad = new RectangleF(0, 0, 4, 4);
+        long Arrive(MeshManager man, Material[] arriving)
+        {
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            man.BeginMesh();
+            foreach (var m in arriving) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            man.EndMesh();
+            return System.GC.GetAllocatedBytesForCurrentThread() - start;
+        }
+        MeshManager Faded(out Material[] arriving)
+        {
+            var man = new MeshManager(g_);
+            Arrive(man, Enumerable.Range(0, 6).Select(_ => new Material(shader, null)).ToArray());
+            // Out of use long enough for its batches to be put aside.
+            for (int i = 0; i < 102; i++) Arrive(man, System.Array.Empty<Material>());
+            Assert.Equal(0, man.BuilderCount);
+            arriving = Enumerable.Range(0, 8).Select(_ => new Material(shader, null)).ToArray();
+            man.ReserveBuilders(2);
+            return man;
+        }
+        var warm = Faded(out var warmArrivals);
+        Arrive(warm, warmArrivals);
+
+        var town = Faded(out var arrivals);
+        Assert.Equal(0, Arrive(town, arrivals));
+        Assert.Equal(8, town.BuilderCount);
+        Assert.All(arrivals, m => Assert.Equal((4, 2), (town.FindMeshBuilder(m)!.GetVertexCount(), town.FindMeshBuilder(m)!.GetTriangleCount())));
+        RenderHost.IsMainWindowTop = null;
+    }
+
     [Fact]
     public void LayersDrawInKeyOrderWithOneDepthClearBetween()
     {
