@@ -113,12 +113,28 @@ internal static class TextBenchmark
             }
             Language.RemoveExpiredTranslateCache(null, EventArgs.Empty);
         }
-        double ns = _frames(name, frame, 2_000);
+        // Every case looks up as many texts in all, so that the short ones are not timed over a few
+        // milliseconds, and the median of five rounds is taken: one pause of a shared machine moved a single
+        // round's figure, and the ratio below, by a tenth or more.
+        int perFrame = args?.Length ?? texts.Length;
+        var rounds = new double[5];
+        double bytes = 0;
+        for (int r = 0; r < rounds.Length; r++)
+        {
+            rounds[r] = _frames(null, frame, Math.Max(400, 400_000 / perFrame));
+            bytes = Math.Max(bytes, lastBytes_);
+        }
+        Array.Sort(rounds);
+        double ns = rounds[rounds.Length / 2];
+        Console.WriteLine($"{name,-20} {ns,10:F0} ns per frame   {bytes,8:F2} bytes allocated per frame (median of {rounds.Length} rounds, {rounds[0]:F0} to {rounds[^1]:F0} ns)");
         Language.ClearTranslateCache();
         return ns;
     }
 
-    private static double _frames(string name, Action frame, int frames = FRAMES)
+    // Bytes per frame of the last frames timed.
+    private static double lastBytes_;
+
+    private static double _frames(string? name, Action frame, int frames = FRAMES)
     {
         // At least 200 frames and half a second, so that the runtime has compiled the hot code in its final tier.
         var warm = Stopwatch.StartNew();
@@ -129,7 +145,8 @@ internal static class TextBenchmark
         for (int i = 0; i < frames; i++) frame();
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"{name,-20} {seconds * 1e9 / frames,10:F0} ns per frame   {allocated / (double)frames,8:F2} bytes allocated per frame");
+        lastBytes_ = allocated / (double)frames;
+        if (name != null) Console.WriteLine($"{name,-20} {seconds * 1e9 / frames,10:F0} ns per frame   {lastBytes_,8:F2} bytes allocated per frame");
         return seconds * 1e9 / frames;
     }
 }
