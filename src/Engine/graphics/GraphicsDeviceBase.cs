@@ -444,33 +444,6 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
-    public void DrawImmediate(in Matrix4x4 projection, Material material, Vector4 color, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order)
-    {
-        // The pushed matrices are kept here rather than on the stack: a push and its pop leave the stack
-        // as they found it, and the screen's images and texts come this way one by one.
-        Matrix4x4 savedModel = model_, savedProjection = projection_;
-        bool savedIdentity = modelIdentity_;
-        SetProjection(projection);
-        model_ = Matrix4x4.Identity;
-        modelIdentity_ = true;
-        try
-        {
-            SetViewport(0, 0, ScreenWidth, ScreenHeight);
-            SetPass(material);
-            Begin(PrimitiveType.Triangles);
-            Color(color);
-            Vertices(positions, uvs, order);
-            End();
-        }
-        finally
-        {
-            model_ = savedModel;
-            modelIdentity_ = savedIdentity;
-            if (savedProjection != projection_) SetProjection(savedProjection);
-        }
-    }
-
-    /// <inheritdoc/>
     public void DrawQuad(float x, float y, float width, float height, float u0, float v0, float u1, float v1, Vector4 color, float z = 0f)
     {
         Begin(PrimitiveType.Quads);

@@ -117,13 +117,6 @@ public interface IGraphicsDevice
     void Vertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order);
     /// <summary>Ends the primitive list.</summary>
     void End();
-    /// <summary>
-    /// One immediate list of triangles as <see cref="PushMatrix"/>, <see cref="SetProjection"/> with
-    /// <paramref name="projection"/>, <see cref="LoadIdentity"/>, the whole window as viewport,
-    /// <see cref="SetPass"/>, <see cref="Begin"/>, <see cref="Color"/>, <see cref="Vertices"/>, <see cref="End"/>
-    /// and <see cref="PopMatrix"/> give it, in one call: the model matrix and projection are put back after.
-    /// </summary>
-    void DrawImmediate(in Matrix4x4 projection, Material material, Vector4 color, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> order);
     /// <summary>One axis-aligned textured quad (top-left x, y; u0, v0 at the top left), with the current pass.</summary>
     void DrawQuad(float x, float y, float width, float height, float u0, float v0, float u1, float v1, Vector4 color, float z = 0f);
     /// <summary>Draws the mesh's triangles with the material; positions are multiplied by transform, then the model matrix.</summary>

@@ -270,15 +270,8 @@ public partial class Graphics
             return;
         }
         device.PushMatrix();
-        device.SetProjection(_immediateProjection(device));
-        device.LoadIdentity();
-        device.SetViewport(0, 0, device.ScreenWidth, device.ScreenHeight);
-    }
-
-    // Every immediate draw loads the pixel matrix of its target; it is made again only when the target's
-    // size changed.
-    internal ref readonly Matrix4x4 _immediateProjection(IGraphicsDevice device)
-    {
+        // Every immediate draw loads the pixel matrix of its target; it is made again only when the
+        // target's size changed.
         int w = device.TargetWidth, h = device.TargetHeight;
         if (w != immediateWidth_ || h != immediateHeight_)
         {
@@ -286,7 +279,9 @@ public partial class Graphics
             immediateWidth_ = w;
             immediateHeight_ = h;
         }
-        return ref immediateMatrix_;
+        device.SetProjection(immediateMatrix_);
+        device.LoadIdentity();
+        device.SetViewport(0, 0, device.ScreenWidth, device.ScreenHeight);
     }
 
     private Matrix4x4 immediateMatrix_;

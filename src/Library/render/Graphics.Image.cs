@@ -465,7 +465,7 @@ public partial class Graphics
                 GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
                 bool batched = _batched();
                 rc.Count = 0;
-                _drawImagePasses(textureImage, image, vertices, uv, batched ? rc : null);
+                _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
                 if (batched && rc.Count > 0)
                 {
                     // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).

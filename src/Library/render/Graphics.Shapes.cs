@@ -137,11 +137,6 @@ public partial class Graphics
                 var mat = pass.Material != null
                     ? materials.GetMaterial(pass.Material, image)
                     : materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
-                if (p < PASS_ENTRY_PASSES)
-                {
-                    passMaterials_[p] = mat;
-                    passColors_[p] = c;
-                }
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);

@@ -53,10 +53,6 @@ public class Material : ILogName
     internal int builderEpoch_;
     internal MeshBuilder? builder_;
 
-    // The cache whose maps hold the material, none once it left them: while they hold it, the state it
-    // was found for finds it again (a map never gives a key another material while it holds one).
-    internal MaterialManager? mapOwner_;
-
     // The shader generation under which the cache last found this material's shader current (0: never).
     internal long currentAt_;
 

@@ -42,7 +42,6 @@ public class MaterialManager
     private readonly MaterialClock clock_ = new MaterialClock();
     // Moves on whenever the state map is emptied, which empties every picture's slot with it.
     private int epoch_;
-
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
@@ -186,7 +185,6 @@ public class MaterialManager
         {
             m.Revive();
             map[key] = m;
-            m.mapOwner_ = this;
             _walkNext();
         }
         if (m == null)
@@ -196,7 +194,6 @@ public class MaterialManager
             m = new Material(shader, image);
             _adopt(m);
             map[key] = m;
-            m.mapOwner_ = this;
             m.key_ = key;
             m.UntiColor = sb.untiColor;
             m.RenderQueueOffset = q;
@@ -232,7 +229,6 @@ public class MaterialManager
         _adopt(stored);
         stored.key_ = m.key_;
         map[m.key_] = stored;
-        stored.mapOwner_ = this;
         return stored;
     }
 
@@ -267,7 +263,6 @@ public class MaterialManager
         _adopt(m);
         m.key_ = key;
         map[key] = m;
-        m.mapOwner_ = this;
         if (args != null)
         {
             m.SetProperties(args);
@@ -301,11 +296,7 @@ public class MaterialManager
             var map = entry.Value;
             if (image.IsDisposed)
             {
-                foreach (var m in map.Values)
-                {
-                    m.mapOwner_ = null;
-                    m.Dispose();
-                }
+                foreach (var m in map.Values) m.Dispose();
                 removeImages_.Add(image);
                 continue;
             }
@@ -334,7 +325,7 @@ public class MaterialManager
             }
             if (expired != null)
             {
-                if (map.Remove(expired, out var gone)) gone.mapOwner_ = null;
+                map.Remove(expired);
                 _forgetStates();
             }
         }
@@ -409,11 +400,7 @@ public class MaterialManager
         nextWalk_ = 0;
         foreach (var map in materlas_.Values)
         {
-            foreach (var m in map.Values)
-            {
-                m.mapOwner_ = null;
-                m.Dispose();
-            }
+            foreach (var m in map.Values) m.Dispose();
         }
         materlas_.Clear();
         _forgetStates();
