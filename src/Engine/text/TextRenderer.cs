@@ -262,7 +262,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     private void _run(IGraphicsDevice graphics, float bx, float by, Vector4 color, int page)
     {
         Run run = run_;
-        if (KeepsQuads && (run.Pages == 1UL << page) && MathF.Abs(bx) < EXACT && MathF.Abs(by) < EXACT && _corners(run, page) && run.Reach < EXACT)
+        if (KeepsQuads && (run.Pages == 1UL << page) && MathF.Abs(bx) < EXACT && MathF.Abs(by) < EXACT && _corners(run, page))
         {
             graphics.Color(color);
             int n = run.CornerCount;
@@ -291,11 +291,11 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         return order;
     }
 
-    // The kept quads of the laid run on its one page, in the order _runEach gives them; false where a
-    // corner lies too far for the sums to be exact.
+    // The kept quads of the laid run on its one page, in the order _runEach gives them, worked out once;
+    // false where a corner lies too far for the sums to be exact.
     private bool _corners(Run run, int page)
     {
-        if (run.CornerCount >= 0) return true;
+        if (run.CornerCount >= 0) return run.Reach < EXACT;
         Texture texture = pages_[page].Texture;
         float invW = 1f / texture.Width, invH = 1f / texture.Height;
         int need = 0;
@@ -315,7 +315,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             {
                 long gx = pen + g.OffsetX, gy = g.OffsetY;
                 reach = Math.Max(reach, Math.Max(Math.Max(Math.Abs(gx), Math.Abs(gx + g.Width)), Math.Max(Math.Abs(gy), Math.Abs(gy + g.Height))));
-                if (reach >= (long)EXACT) { run.Reach = int.MaxValue; run.CornerCount = 0; return true; }
+                if (reach >= (long)EXACT) { run.Reach = int.MaxValue; run.CornerCount = 0; return false; }
                 float u0 = g.AtlasX * invW, v0 = g.AtlasY * invH, u1 = (g.AtlasX + g.Width) * invW, v1 = (g.AtlasY + g.Height) * invH;
                 run.Corners[n] = new Vector3(gx, gy, 0); run.Uvs[n++] = new Vector2(u0, v0);
                 run.Corners[n] = new Vector3(gx + g.Width, gy, 0); run.Uvs[n++] = new Vector2(u1, v0);
@@ -327,7 +327,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         }
         run.Reach = reach >= (long)EXACT ? int.MaxValue : (int)reach;
         run.CornerCount = n;
-        return true;
+        return run.Reach < EXACT;
     }
 
     private void _runEach(IGraphicsDevice graphics, float bx, float by, Vector4 color, int page)
