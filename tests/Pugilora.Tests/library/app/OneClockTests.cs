@@ -79,12 +79,13 @@ public class OneClockTests
     private static List<string> _run(bool paced)
     {
         using var scope = new ProgramScope();
-        // The full pad draws the time of day, which is the one thing two runs may rightly differ in.
-        VfGamePad.FullPad = false;
         var scene = new TimedScene();
         using var run = new FrameworkRun(() => scene);
         run.Host.Screen.SetResolution(480, 800);
         run.Host.Run(3);
+        // The full pad draws the time of day, which is the one thing two runs may rightly differ in; the
+        // program's start applies the pad's settings, so the plain pad is chosen after it.
+        VfGamePad.FullPad = false;
         ComponentPackKit.Load();
         scene.Begin();
         var frames = new List<string>();

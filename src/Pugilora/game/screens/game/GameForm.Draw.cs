@@ -108,7 +108,18 @@ public partial class GameForm
             }
         }
         plusXCloud_ = 0;
+        // The lighter drawing keeps the moving scenery in this picture, where it stands still until the
+        // next request.
+        if (_screenLow)
+        {
+            sun_.Draw(g, ManagerTime.GetInstance().Season, true);
+            DrawCloud(g, true);
+            DrawCityScape(g, true);
+        }
     }
+
+    // The options' lighter drawing: a run without a system record draws in full.
+    private static bool _screenLow => SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
 
     public bool DynamicRender(Graphics g, Offscreen o)
     {
@@ -163,10 +174,13 @@ public partial class GameForm
     {
         Camera camera = _camera;
         int camX = camera.CamX, camY = camera.CamY;
-        sun_.Draw(g, ManagerTime.GetInstance().Season, false);
-        DrawCloud(g, false);
-        DrawCityScape(g, false);
-        BirdManager.Draw(g, camX, camY);
+        if (!_screenLow)
+        {
+            sun_.Draw(g, ManagerTime.GetInstance().Season, false);
+            DrawCloud(g, false);
+            DrawCityScape(g, false);
+        }
+        // The birds fly with the skyline, which the ground draws.
         Ground ground = Ground.GetInstance();
         ground.Draw(g, camX, camY);
         // The town keeps to the bottom edge of a view taller than the one the form first met.
@@ -271,7 +285,7 @@ public partial class GameForm
         base.Draw(g);
         DrawOffscreen(g);
         Camera camera = _camera;
-        if (!ManagerTime.GetInstance().IsNight())
+        if (!_screenLow && !ManagerTime.GetInstance().IsNight())
         {
             sun_.DrawLensFlare(g, ManagerTime.GetInstance().Season, camera.CamY);
         }
