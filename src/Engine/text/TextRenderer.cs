@@ -219,7 +219,8 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     // Runs are kept in sets of a few by their hash: a screen, the town's balloons and the head-up display
     // draw a few dozen lines a frame, and with one run for each hash value a line and another that shares
     // its value took the run from each other at every frame, laying both and working out their quads again.
-    private const int SETS = 64, WAYS = 4;
+    // As many runs as there were, so the runs are all made while the first screens draw, not in the town's frames.
+    private const int SETS = 16, WAYS = 4;
     private readonly Run?[] runs_ = new Run?[SETS * WAYS];
     // The run being drawn.
     private Run run_ = new Run();
