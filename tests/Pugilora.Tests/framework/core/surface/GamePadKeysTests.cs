@@ -292,6 +292,28 @@ public class GamePadKeysTests
         Assert.Equal(back, parsed.BackColor != 0);
     }
 
+    [Fact]
+    public void ALabelColourComesFromTheButtonPictureOfTheProgramThatDrawsIt()
+    {
+        int dark = Graphics.GetColorOfRGB(30, 30, 30), white = Graphics.GetColorOfRGB(255, 255, 255);
+        using (var r = new PadRun(480, 800, true, false))
+        {
+            // The small button's grey face takes dark text, its pressed face (dark) white text.
+            Assert.Equal(dark, VfGamePad.GetButtonLabelColor(4));
+            Assert.Equal(white, VfGamePad.GetButtonLabelColor(5));
+            // Without its pack the program has no picture to read: the default, not what was read before.
+            R.Framework.System.resource = null;
+            Assert.Equal(dark, VfGamePad.GetButtonLabelColor(5));
+            SystemPackKit.Load();
+            Assert.Equal(white, VfGamePad.GetButtonLabelColor(5));
+        }
+        // A program after it (or beside it) that binds no pack sees none of the first one's colours.
+        using (new ProgramScope())
+        {
+            Assert.Equal(dark, VfGamePad.GetButtonLabelColor(5));
+        }
+    }
+
     [Theory]
     [InlineData(105, "ver 1.05")]
     [InlineData(1203, "ver 12.03")]
