@@ -293,6 +293,52 @@ public class GamePadKeysTests
     }
 
     [Fact]
+    public void LabelsParsedOnSeveralThreadsAtOnceAreEachKeptOnce()
+    {
+        // Programs side by side parse their labels on threads of their own, into the one table.
+        const int THREADS = 4, LABELS = 400;
+        var parsed = new VfGamePad.ButtonLabel[THREADS][];
+        var failed = new System.Exception?[THREADS];
+        using var start = new System.Threading.Barrier(THREADS);
+        var threads = new System.Threading.Thread[THREADS];
+        for (int t = 0; t < THREADS; t++)
+        {
+            int mine = t;
+            threads[t] = new System.Threading.Thread(() =>
+            {
+                parsed[mine] = new VfGamePad.ButtonLabel[LABELS];
+                start.SignalAndWait();
+                try
+                {
+                    for (int i = 0; i < LABELS; i++)
+                    {
+                        parsed[mine][i] = VfGamePad.ParseLabel("parallel " + mine + " " + i + "|1,2,3");
+                    }
+                }
+                catch (System.Exception e)
+                {
+                    // A table that two writers broke throws here, or loses what the other wrote.
+                    failed[mine] = e;
+                }
+            });
+            threads[t].Start();
+        }
+        foreach (System.Threading.Thread thread in threads)
+        {
+            thread.Join();
+        }
+        Assert.All(failed, Assert.Null);
+        for (int t = 0; t < THREADS; t++)
+        {
+            for (int i = 0; i < LABELS; i++)
+            {
+                Assert.Equal("parallel " + t + " " + i, parsed[t][i].Text);
+                Assert.Same(parsed[t][i], VfGamePad.ParseLabel("parallel " + t + " " + i + "|1,2,3"));
+            }
+        }
+    }
+
+    [Fact]
     public void ALabelColourComesFromTheButtonPictureOfTheProgramThatDrawsIt()
     {
         int dark = Graphics.GetColorOfRGB(30, 30, 30), white = Graphics.GetColorOfRGB(255, 255, 255);
