@@ -38,6 +38,7 @@ public partial class VfGamePad
     // The label colour of each face of the button picture, read from the picture it was read from: a
     // program's own pack, which a program beside it (or the same program after binding another pack)
     // need not share. Replaced whole, never cleared, so a reader sees one picture's colours or none.
+    // Checked against the bound picture on every read: setting a program's slot takes a lock.
     private sealed class LabelColors
     {
         public LabelColors(Seb button, Image?[]? images)
@@ -172,9 +173,14 @@ public partial class VfGamePad
         Seb? button = R.Framework.System.Button;
         Image?[]? images = button?.img;
         LabelColors? table = labelColorsSlot_.Value;
-        if (button == null || table == null || !ReferenceEquals(table.Button, button) || !ReferenceEquals(table.Images, images))
+        if (table != null && !(ReferenceEquals(table.Button, button) && ReferenceEquals(table.Images, images)))
         {
-            table = button == null ? null : new LabelColors(button, images);
+            // Another picture's colours: they stay in the slot, which is set only for a picture to read.
+            table = null;
+        }
+        if (table == null && button != null)
+        {
+            table = new LabelColors(button, images);
             labelColorsSlot_.Value = table;
         }
         if (table != null && (uint)texId < (uint)table.Colors.Length && table.Colors[texId] != 0)
