@@ -207,27 +207,59 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         // The largest distance of a corner from the pen's start, to tell where float sums stay exact.
         public int Reach;
 
-        public bool Holds(ReadOnlySpan<char> text, int size, int atlas) =>
-            Atlas == atlas && Size == size && CharCount == text.Length && text.SequenceEqual(Chars.AsSpan(0, text.Length));
+        // The line's hash, compared before its characters; and when the run was last drawn, so that a
+        // full set gives up the run it drew longest ago.
+        public uint Hash;
+        public long Used;
+
+        public bool Holds(ReadOnlySpan<char> text, uint hash, int size, int atlas) =>
+            Hash == hash && Atlas == atlas && Size == size && CharCount == text.Length && text.SequenceEqual(Chars.AsSpan(0, text.Length));
     }
 
-    private const int RUNS = 64;
-    private readonly Run[] runs_ = new Run[RUNS];
+    // Runs are kept in sets of a few by their hash: a screen, the town's balloons and the head-up display
+    // draw a few dozen lines a frame, and with one run for each hash value a line and another that shares
+    // its value took the run from each other at every frame, laying both and working out their quads again.
+    // As many runs as there were, so the runs are all made while the first screens draw, not in the town's frames.
+    private const int SETS = 16, WAYS = 4;
+    private readonly Run?[] runs_ = new Run?[SETS * WAYS];
     // The run being drawn.
     private Run run_ = new Run();
     // Counts every change of where glyphs lie (a glyph packed, the atlas made afresh for a device).
     private int atlasVersion_;
+    // Counts the lines laid or found, to tell which run of a set was drawn longest ago.
+    private long lays_;
 
     private ulong _lay(ReadOnlySpan<char> text, int size)
     {
         uint hash = (uint)size * 0x9E3779B1u;
         foreach (char c in text) hash = (hash ^ c) * 16777619u;
-        Run run = runs_[(int)(hash & (RUNS - 1))] ??= new Run();
-        run_ = run;
-        if (run.Holds(text, size, atlasVersion_))
+        int set = (int)(hash & (SETS - 1)) * WAYS;
+        long now = ++lays_;
+        Run? run = null;
+        for (int w = 0; w < WAYS; w++)
         {
-            return run.Pages;
+            Run? kept = runs_[set + w];
+            if (kept == null)
+            {
+                // The set's runs are taken in order: none further on holds a line.
+                run = runs_[set + w] = new Run();
+                break;
+            }
+            if (kept.Holds(text, hash, size, atlasVersion_))
+            {
+                kept.Used = now;
+                run_ = kept;
+                return kept.Pages;
+            }
+            // A run laid before the atlas last changed holds no line any more: it goes first.
+            if (run == null || (run.Atlas == atlasVersion_ && (kept.Atlas != atlasVersion_ || kept.Used < run.Used)))
+            {
+                run = kept;
+            }
         }
+        run!.Used = now;
+        run.Hash = hash;
+        run_ = run;
         ulong usedPages = 0;
         int n = 0;
         if (run.Glyphs.Length < text.Length) run.Glyphs = new Glyph[Math.Max(text.Length, run.Glyphs.Length * 2)];

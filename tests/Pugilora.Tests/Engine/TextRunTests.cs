@@ -53,6 +53,34 @@ public class TextRunTests
     }
 
     [Fact]
+    public void ManyLinesDrawnInTurnEachDrawWhatTheirFirstDrawDrew()
+    {
+        var text = new TextRenderer(TestAssets.FontBytes);
+        var device = new RecordingGraphicsDevice(320, 240);
+        // Every glyph packed first, so that the atlas stays as it is and each line can be kept from its first draw.
+        text.DrawString(device, "0123456789,", 0, 0, 16, Vector4.One);
+        text.DrawString(device, "0123456789,", 0, 0, 24, Vector4.One);
+        // Far more lines than are kept, so that lines share where they are kept and push each other out;
+        // the same characters at two sizes; lines that differ only in their last characters.
+        var lines = Enumerable.Range(0, 400).Select(i => (Text: (i * 7919 % 10007).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Size: i % 3 == 0 ? 24 : 16)).ToArray();
+        string Draw(int i)
+        {
+            device.ClearRecords();
+            text.DrawString(device, lines[i].Text, 3, 5, lines[i].Size, Vector4.One);
+            return Drawn(device);
+        }
+        var first = Enumerable.Range(0, lines.Length).Select(Draw).ToArray();
+        // Again backwards, then a few lines in turn many times over (kept the whole time), then forwards.
+        var order = Enumerable.Range(0, lines.Length).Reverse()
+            .Concat(Enumerable.Repeat(new[] { 5, 77, 150, 5, 300, 77 }, 20).SelectMany(x => x))
+            .Concat(Enumerable.Range(0, lines.Length));
+        foreach (int i in order)
+        {
+            Assert.True(Draw(i) == first[i], $"line {i} ({lines[i].Text} at {lines[i].Size}) drew something else");
+        }
+    }
+
+    [Fact]
     public void ALineOnANewDeviceIsPackedIntoThatDevicesAtlas()
     {
         var text = new TextRenderer(TestAssets.FontBytes);

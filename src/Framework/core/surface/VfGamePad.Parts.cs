@@ -1,5 +1,5 @@
 using System;
-using System.Collections.Generic;
+using System.Collections.Concurrent;
 using System.Globalization;
 using velmo.common.cfg;
 using velmo.quarn;
@@ -31,8 +31,30 @@ public partial class VfGamePad
         public int BackColor { get; }
     }
 
-    private static readonly Dictionary<string, ButtonLabel> dicLabels_ = new Dictionary<string, ButtonLabel>(StringComparer.Ordinal);
-    private static readonly Dictionary<int, int> labelColorTable_ = new Dictionary<int, int>();
+    // A parse depends on the string alone, so every program in the process may share it; programs side
+    // by side parse on threads of their own, and the table must take their writes at once.
+    private static readonly ConcurrentDictionary<string, ButtonLabel> dicLabels_ = new ConcurrentDictionary<string, ButtonLabel>(StringComparer.Ordinal);
+
+    // The label colour of each face of the button picture, read from the picture it was read from: a
+    // program's own pack, which a program beside it (or the same program after binding another pack)
+    // need not share. Replaced whole, never cleared, so a reader sees one picture's colours or none.
+    // Checked against the bound picture on every read: setting a program's slot takes a lock.
+    private sealed class LabelColors
+    {
+        public LabelColors(Seb button, Image?[]? images)
+        {
+            Button = button;
+            Images = images;
+            Colors = new int[Math.Max(button.GetMaxFrame(), 0)];
+        }
+
+        public Seb Button { get; }
+        public Image?[]? Images { get; }
+        // 0 where the face was not read yet: a colour read is opaque, so never 0.
+        public int[] Colors { get; }
+    }
+
+    private static readonly ContextLocal<LabelColors> labelColorsSlot_ = new ContextLocal<LabelColors>();
     private static string? optionCacheLabel_
     {
         get => optionCacheLabelSlot_.Value;
@@ -79,8 +101,8 @@ public partial class VfGamePad
             fields[i] = parts[i].Split(',');
         }
         parsed = new ButtonLabel(fields, parts[0], fields.Length > 1 ? _color(fields[1]) : 0, fields.Length > 2 ? _color(fields[2]) : 0);
-        dicLabels_[label] = parsed;
-        return parsed;
+        // Two threads parsing one string at once both answer the parse that was kept.
+        return dicLabels_.GetOrAdd(label, parsed);
     }
 
     private static int _color(string[] parts)
@@ -148,14 +170,26 @@ public partial class VfGamePad
     /// <summary>White text on a dark face, dark grey on a light one: read once per frame of the button set.</summary>
     public static int GetButtonLabelColor(int texId)
     {
-        if (labelColorTable_.TryGetValue(texId, out int known))
+        Seb? button = R.Framework.System.Button;
+        Image?[]? images = button?.img;
+        LabelColors? table = labelColorsSlot_.Value;
+        if (table != null && !(ReferenceEquals(table.Button, button) && ReferenceEquals(table.Images, images)))
         {
-            return known;
+            // Another picture's colours: they stay in the slot, which is set only for a picture to read.
+            table = null;
+        }
+        if (table == null && button != null)
+        {
+            table = new LabelColors(button, images);
+            labelColorsSlot_.Value = table;
+        }
+        if (table != null && (uint)texId < (uint)table.Colors.Length && table.Colors[texId] != 0)
+        {
+            return table.Colors[texId];
         }
         int color = Graphics.GetColorOfRGB(30, 30, 30);
-        Seb? button = R.Framework.System.Button;
         int[]? sp = button != null && button.GetMaxFrame() > texId ? button.GetSprite(texId, 0) : null;
-        Image? image = sp != null && sp[Seb.SP_TEX_ID] >= 0 ? button!.GetImage(button.img, sp[Seb.SP_TEX_ID]) : null;
+        Image? image = sp != null && sp[Seb.SP_TEX_ID] >= 0 ? button!.GetImage(images, sp[Seb.SP_TEX_ID]) : null;
         if (image?.GetTexture2D() == null)
         {
             // Nothing to read yet (the picture is not decoded): not kept, asked again next time.
@@ -168,7 +202,10 @@ public partial class VfGamePad
                 color = Graphics.GetColorOfRGB(255, 255, 255);
             }
         }
-        labelColorTable_[texId] = color;
+        if ((uint)texId < (uint)table!.Colors.Length)
+        {
+            table.Colors[texId] = color;
+        }
         return color;
     }
 

@@ -28,15 +28,13 @@ public partial class Ground
 
         g.SetRenderMode();
         int xs = (int)(ofsX * 0.5);
+        int view = TownRender.ViewWidth;
         if (picWidth_ > 0)
         {
             Image? skyline = Res.GetImage(TownRender.IsNight() ? imageIdBuildingNight_[s] : imageIdBuilding_[s]);
-            for (int x = camera.MinX; x < camera.MaxX; x += picWidth_)
+            for (int x = _firstTileInView(camera.MinX, xs, picWidth_); x < camera.MaxX && xs + x <= view; x += picWidth_)
             {
-                if (TownRender.IsInViewArea(xs + x, picWidth_))
-                {
-                    g.DrawImage(skyline, xs + x, h + ofsY - 130);
-                }
+                g.DrawImage(skyline, xs + x, h + ofsY - 130);
             }
         }
 
@@ -49,12 +47,9 @@ public partial class Ground
         if (picWidth_ > 0)
         {
             Image? ground = Res.GetImage(imageIdGround_[s]);
-            for (int x = camera.MinX; x < camera.MaxX; x += picWidth_)
+            for (int x = _firstTileInView(camera.MinX, ofsX, picWidth_); x < camera.MaxX && ofsX + x <= view; x += picWidth_)
             {
-                if (TownRender.IsInViewArea(ofsX + x, picWidth_))
-                {
-                    g.DrawImage(ground, ofsX + x, h + ofsY - 64);
-                }
+                g.DrawImage(ground, ofsX + x, h + ofsY - 64);
             }
         }
 
@@ -62,13 +57,10 @@ public partial class Ground
         int floorWidth = _floorTileWidth();
         if (pack != null && floorWidth > 0)
         {
-            for (int x = camera.MinX; x < camera.MaxX; x += floorWidth)
+            for (int x = _firstTileInView(camera.MinX, ofsX, floorWidth); x < camera.MaxX && ofsX + x <= view; x += floorWidth)
             {
-                if (TownRender.IsInViewArea(ofsX + x, floorWidth))
-                {
-                    pack.DrawSebImg(g, ofsX + x, h + ofsY - 32, (int)Res.RESBG_SEB.FLOOR, 1, (int)imageIdFloor_[s], -1, 100, ANCHOR_TOP_LEFT,
-                        Graphics.FLIP_NONE);
-                }
+                pack.DrawSebImg(g, ofsX + x, h + ofsY - 32, (int)Res.RESBG_SEB.FLOOR, 1, (int)imageIdFloor_[s], -1, 100, ANCHOR_TOP_LEFT,
+                    Graphics.FLIP_NONE);
             }
         }
 
@@ -96,14 +88,22 @@ public partial class Ground
         int h = ITownHost.Required.GetGameHeight();
         int y = ofsY + h - (int)(ofsY * 0.13) - 35;
         TownRender.SetRenderModeForNight(g);
-        for (int x = GetStartX() + 2 * camera.MinX; x < 2 * camera.MaxX; x += w)
+        int view = TownRender.ViewWidth;
+        for (int x = _firstTileInView(GetStartX() + 2 * camera.MinX, 2 * ofsX, w); x < 2 * camera.MaxX && 2 * ofsX + x <= view; x += w)
         {
-            if (TownRender.IsInViewArea(2 * ofsX + x, w))
-            {
-                g.DrawImage(grass, 2 * ofsX + x, y);
-            }
+            g.DrawImage(grass, 2 * ofsX + x, y);
         }
         g.SetRenderMode();
+    }
+
+    // A row of tiles from start, every width pixels, shows where a tile's span at offset + x reaches into
+    // the view (TownRender.IsInViewArea): from the first tile whose right end is at or past the view's left
+    // edge up to the last that starts at or before its right edge. The row runs over the whole town, of
+    // which a view holds a few tiles: the first one in view is worked out, not walked to.
+    private static int _firstTileInView(int start, int offset, int width)
+    {
+        int reach = offset + start + width;
+        return reach >= 0 ? start : start + (-reach + width - 1) / width * width;
     }
 
     // The low-quality screen leaves the birds out; before the system record exists the screen is the full one.

@@ -96,6 +96,30 @@ public class GroundTests : IDisposable
         }, recorder_.Pictures());
     }
 
+    [Theory]
+    // camera x → the x of the pavement's 80-pixel tiles laid from the town's left end at −960 and drawn: a tile
+    // whose right end meets the view's left edge, or whose left end meets the right edge (240), still counts
+    [InlineData(-320, new[] { -80, 0, 80, 160, 240 })]
+    [InlineData(-321, new[] { -1, 79, 159, 239 })]
+    [InlineData(-319, new[] { -79, 1, 81, 161 })]
+    // the town's left end in view: the first tile is the first of the row
+    [InlineData(1000, new[] { 40, 120, 200 })]
+    [InlineData(1200, new[] { 240 })]
+    [InlineData(1201, new int[0])]
+    // the right end: the row stops at the town's last tile, 880
+    [InlineData(-880, new[] { -80, 0 })]
+    [InlineData(-961, new int[0])]
+    public void APavementTileIsDrawnExactlyWhileItsSpanTouchesTheView(int ofsX, int[] xs)
+    {
+        _loadPack();
+        _calendar(EnumData.SEASON.SPRING, night: false);
+
+        Ground.GetInstance().Draw(recorder_.G, ofsX, -60);
+
+        Assert.Equal(xs.Select(x => _pic(IMG.FLOOR00_SPRING, x, 228, 80, 62)),
+            recorder_.Pictures().Where(p => p.Image == IMG.FLOOR00_SPRING.ToString()));
+    }
+
     [Fact]
     public void AtNightTheSkylineTurnsToItsNightPictureDrawnOpaqueAndTheGroundIsDarkened()
     {

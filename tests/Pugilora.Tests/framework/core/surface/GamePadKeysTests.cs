@@ -292,6 +292,74 @@ public class GamePadKeysTests
         Assert.Equal(back, parsed.BackColor != 0);
     }
 
+    [Fact]
+    public void LabelsParsedOnSeveralThreadsAtOnceAreEachKeptOnce()
+    {
+        // Programs side by side parse their labels on threads of their own, into the one table.
+        const int THREADS = 4, LABELS = 400;
+        var parsed = new VfGamePad.ButtonLabel[THREADS][];
+        var failed = new System.Exception?[THREADS];
+        using var start = new System.Threading.Barrier(THREADS);
+        var threads = new System.Threading.Thread[THREADS];
+        for (int t = 0; t < THREADS; t++)
+        {
+            int mine = t;
+            threads[t] = new System.Threading.Thread(() =>
+            {
+                parsed[mine] = new VfGamePad.ButtonLabel[LABELS];
+                start.SignalAndWait();
+                try
+                {
+                    for (int i = 0; i < LABELS; i++)
+                    {
+                        parsed[mine][i] = VfGamePad.ParseLabel("parallel " + mine + " " + i + "|1,2,3");
+                    }
+                }
+                catch (System.Exception e)
+                {
+                    // A table that two writers broke throws here, or loses what the other wrote.
+                    failed[mine] = e;
+                }
+            });
+            threads[t].Start();
+        }
+        foreach (System.Threading.Thread thread in threads)
+        {
+            thread.Join();
+        }
+        Assert.All(failed, Assert.Null);
+        for (int t = 0; t < THREADS; t++)
+        {
+            for (int i = 0; i < LABELS; i++)
+            {
+                Assert.Equal("parallel " + t + " " + i, parsed[t][i].Text);
+                Assert.Same(parsed[t][i], VfGamePad.ParseLabel("parallel " + t + " " + i + "|1,2,3"));
+            }
+        }
+    }
+
+    [Fact]
+    public void ALabelColourComesFromTheButtonPictureOfTheProgramThatDrawsIt()
+    {
+        int dark = Graphics.GetColorOfRGB(30, 30, 30), white = Graphics.GetColorOfRGB(255, 255, 255);
+        using (var r = new PadRun(480, 800, true, false))
+        {
+            // The small button's grey face takes dark text, its pressed face (dark) white text.
+            Assert.Equal(dark, VfGamePad.GetButtonLabelColor(4));
+            Assert.Equal(white, VfGamePad.GetButtonLabelColor(5));
+            // Without its pack the program has no picture to read: the default, not what was read before.
+            R.Framework.System.resource = null;
+            Assert.Equal(dark, VfGamePad.GetButtonLabelColor(5));
+            SystemPackKit.Load();
+            Assert.Equal(white, VfGamePad.GetButtonLabelColor(5));
+        }
+        // A program after it (or beside it) that binds no pack sees none of the first one's colours.
+        using (new ProgramScope())
+        {
+            Assert.Equal(dark, VfGamePad.GetButtonLabelColor(5));
+        }
+    }
+
     [Theory]
     [InlineData(105, "ver 1.05")]
     [InlineData(1203, "ver 12.03")]
