@@ -375,7 +375,15 @@ public partial class ManagerChara : Manager
         {
             _at(i).Update();
         }
-        listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
+        // Figures leave a few times a minute: the list is rebuilt only in a frame in which one did.
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).IsDelete)
+            {
+                listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
+                break;
+            }
+        }
         if (ManagerTime.GetInstance().Time % 20 == 0)
         {
             TopUpResidents();
