@@ -451,6 +451,7 @@ public partial class ManagerChara : Manager
         residents_.Fill(RESIDENTS_START, NEW_RESIDENT);
         fitness_.Fill(FITNESS_START, NEW_FITNESS);
         CharaResident.ReadyShopScratch();
+        Chara.ReadyVisitScratch();
     }
 
     private void _readyRetiredSpeech()
