@@ -19,8 +19,8 @@ namespace Pugilora.Benchmarks;
 /// <see cref="Relaunch"/> runs the benchmark again in a process started so. The events arrive on a thread of
 /// their own, so they are kept with their time and counted when they fall inside a time the tally was on;
 /// they are listed for the thread that allocated most, the one that runs the frames. A benchmark that
-/// leaves a slice out after it ran (a screen opened, the week turned) has had the tally on for it too, so
-/// the list also holds what such slices allocated.
+/// leaves a slice out after it ran (a screen opened, the week turned) has had the tally on for it too; unless
+/// it says so (<see cref="LeaveOutLast"/>), the list also holds what such slices allocated.
 /// </remarks>
 internal sealed class AllocationTally : EventListener
 {
@@ -122,6 +122,18 @@ internal sealed class AllocationTally : EventListener
             // The object picked, at the mean size of those its event stands for.
             long standsFor = Math.Max(1, Convert.ToInt64(e.Payload[count]));
             events_.Add((e.TimeStamp.ToUniversalTime(), e.OSThreadId, type, Convert.ToInt64(e.Payload[bytes]) / standsFor, 1));
+        }
+    }
+
+    /// <summary>The time the tally was last on counts for nothing: the benchmark left that slice out after it ran.</summary>
+    public void LeaveOutLast()
+    {
+        lock (events_)
+        {
+            if (windows_.Count > 0)
+            {
+                windows_.RemoveAt(windows_.Count - 1);
+            }
         }
     }
 

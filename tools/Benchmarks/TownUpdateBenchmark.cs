@@ -75,6 +75,10 @@ public static class TownUpdateBenchmark
                     seconds += elapsed;
                     slices++;
                 }
+                else
+                {
+                    allocations?.LeaveOutLast();
+                }
             }
             Console.WriteLine(frames == 0
                 ? "town update: no slice of frames without a screen"

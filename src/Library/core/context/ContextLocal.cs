@@ -36,7 +36,16 @@ public sealed class ContextLocal<T> where T : class
             object? value = LibraryContext.Current._getSlot(index_);
             return value != null ? Unsafe.As<T>(value) : make_ == null ? null : GetOrCreate(make_);
         }
-        set => LibraryContext.Current._setSlot(index_, value);
+        set
+        {
+            // Some holders are put in place every frame (the town puts its seams in before each step):
+            // setting the value a slot already holds changes nothing, and needs no lock.
+            LibraryContext context = LibraryContext.Current;
+            if (!ReferenceEquals(context._getSlot(index_), value))
+            {
+                context._setSlot(index_, value);
+            }
+        }
     }
 
     /// <summary>The value of the context in force, made by <paramref name="make"/> when it has none yet.</summary>

@@ -55,42 +55,80 @@ public partial class Chara
         var rooms = new List<Room>();
         for (int i = 0; i < buildingIds.Count; i++)
         {
-            BuildingData.ID b = buildingIds[i];
-            Building? building = _building(b);
-            int floorNum = Town.GetFloorNum(b);
-            if (building == null || floorNum == (int)FLOOR_ID.MAX_ID || (floorId != FLOOR_ID.MAX_ID && (int)floorId >= floorNum))
+            AddUseEnableRooms(rooms, buildingIds[i], floorId);
+        }
+        return rooms;
+    }
+
+    /// <summary>As <see cref="GetListUseEnableRooms"/> for one building, added to <paramref name="rooms"/>.</summary>
+    protected void AddUseEnableRooms(List<Room> rooms, BuildingData.ID b, FLOOR_ID floorId)
+    {
+        Building? building = _building(b);
+        int floorNum = Town.GetFloorNum(b);
+        if (building == null || floorNum == (int)FLOOR_ID.MAX_ID || (floorId != FLOOR_ID.MAX_ID && (int)floorId >= floorNum))
+        {
+            return;
+        }
+        int roomNum = ManagerBuilding.GetMaxRoomNum(b);
+        if (floorId != FLOOR_ID.MAX_ID)
+        {
+            for (int r = 0; r < roomNum; r++)
             {
-                continue;
+                rooms.Add(building.GetRoomData(floorId, (ROOM)r));
             }
-            int roomNum = ManagerBuilding.GetMaxRoomNum(b);
-            if (floorId != FLOOR_ID.MAX_ID)
+            return;
+        }
+        for (int f = BuildingData.Get(b).isExistEntrance ? 1 : 0; f < floorNum; f++)
+        {
+            for (int r = 0; r < roomNum; r++)
             {
-                for (int r = 0; r < roomNum; r++)
+                Room room = building.GetRoomData((FLOOR_ID)f, (ROOM)r);
+                if (room.IsExistTool())
                 {
-                    rooms.Add(building.GetRoomData(floorId, (ROOM)r));
-                }
-                continue;
-            }
-            for (int f = BuildingData.Get(b).isExistEntrance ? 1 : 0; f < floorNum; f++)
-            {
-                for (int r = 0; r < roomNum; r++)
-                {
-                    Room room = building.GetRoomData((FLOOR_ID)f, (ROOM)r);
-                    if (room.IsExistTool())
-                    {
-                        rooms.Add(room);
-                    }
+                    rooms.Add(room);
                 }
             }
         }
-        return rooms;
     }
 
     /// <summary>One usable room of the building, at random; none when it has none.</summary>
     public virtual Room? GetNextRoomId(BuildingData.ID buildingId)
     {
-        List<Room> rooms = GetListUseEnableRooms(new[] { buildingId }, FLOOR_ID.MAX_ID);
-        return rooms.Count == 0 ? null : rooms[Random.Get(0, rooms.Count - 1)];
+        List<Room> rooms = VisitRooms();
+        AddUseEnableRooms(rooms, buildingId, FLOOR_ID.MAX_ID);
+        Room? room = rooms.Count == 0 ? null : rooms[Random.Get(0, rooms.Count - 1)];
+        rooms.Clear();
+        return room;
+    }
+
+    // Figures choose rooms all day: the lists of a choice are the thread's scratch, empty between choices
+    // and never kept past one.
+    [System.ThreadStatic]
+    private static List<Room>? visitRooms_;
+    [System.ThreadStatic]
+    private static List<Room>? visitBestRooms_;
+
+    // More than the rooms of the three gym buildings' floor, or of one building's room floors.
+    private const int VISIT_ROOMS_MAX = 32;
+
+    /// <summary>The scratch list of a room choice, emptied (a choice cut short by a fault leaves none behind).</summary>
+    protected static List<Room> VisitRooms() => _empty(visitRooms_ ??= new List<Room>(VISIT_ROOMS_MAX));
+
+    /// <summary>The second scratch list of a room choice, for the rooms kept of the first; emptied.</summary>
+    protected static List<Room> VisitBestRooms() => _empty(visitBestRooms_ ??= new List<Room>(VISIT_ROOMS_MAX));
+
+    private static List<Room> _empty(List<Room> list)
+    {
+        list.Clear();
+        return list;
+    }
+
+    /// <summary>Makes the room choices' scratch lists, so that the first choice of a play makes none in its
+    /// frame; the roster calls it as it fills its stores.</summary>
+    public static void ReadyVisitScratch()
+    {
+        VisitRooms();
+        VisitBestRooms();
     }
 
     // ==== planning a visit ====

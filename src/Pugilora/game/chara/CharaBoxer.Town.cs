@@ -208,14 +208,29 @@ public partial class CharaBoxer
             return null;
         }
         bool isGym = BuildingData.Get(buildingId).isGym;
-        List<Room> rooms = GetListUseEnableRooms(isGym ? GYM_BUILDINGS : new[] { buildingId }, isGym ? trainingFloorId_ : FLOOR_ID.MAX_ID);
+        List<Room> rooms = VisitRooms();
+        if (isGym)
+        {
+            for (int i = 0; i < GYM_BUILDINGS.Length; i++)
+            {
+                AddUseEnableRooms(rooms, GYM_BUILDINGS[i], trainingFloorId_);
+            }
+        }
+        else
+        {
+            AddUseEnableRooms(rooms, buildingId, FLOOR_ID.MAX_ID);
+        }
         if (rooms.Count == 0)
         {
             return null;
         }
-        List<Room> kept = KeepBestRooms(rooms, trainingPolicy_);
+        List<Room> kept = VisitBestRooms();
+        KeepBestRooms(rooms, trainingPolicy_, kept);
         List<Room> from = kept.Count > 0 ? kept : rooms;
-        return from[MyFormEditor.Random.Get(0, from.Count - 1)];
+        Room room = from[MyFormEditor.Random.Get(0, from.Count - 1)];
+        rooms.Clear();
+        kept.Clear();
+        return room;
     }
 
     /// <summary>
@@ -225,9 +240,16 @@ public partial class CharaBoxer
     public static List<Room> KeepBestRooms(List<Room> rooms, EnumData.TRAINING_POLICY policy)
     {
         var kept = new List<Room>();
+        KeepBestRooms(rooms, policy, kept);
+        return kept;
+    }
+
+    /// <summary>As <see cref="KeepBestRooms(List{Room}, EnumData.TRAINING_POLICY)"/>, into <paramref name="kept"/>, which the caller gives empty.</summary>
+    private static void KeepBestRooms(List<Room> rooms, EnumData.TRAINING_POLICY policy, List<Room> kept)
+    {
         if (policy == EnumData.TRAINING_POLICY.NORMAL)
         {
-            return kept;
+            return;
         }
         int best = int.MinValue;
         foreach (Room room in rooms)
@@ -261,7 +283,6 @@ public partial class CharaBoxer
                 kept.Add(room);
             }
         }
-        return kept;
     }
 
     /// <summary>A boxer bathes again and again, queueing anew after each bath, until its condition is full.</summary>

@@ -66,6 +66,7 @@ public partial class CharaResident : Chara
         residentId_ = ResidentData.ID.MAX;
         usingSidewalkToolId_ = SidewalkToolData.ID.MAX;
         usedSidewalkToolX_ = -1;
+        toolPlace_ = 0;
     }
 
     private static void _checkKind(int charaId)
@@ -203,6 +204,9 @@ public partial class CharaResident : Chara
 
     private static int _gymLevel() => System.Math.Max(0, (int)(ManagerBuilding.Existing?.GetBuilding(BuildingData.ID.GYM)?.Level ?? 0));
 
+    // Where the last look for a tool under the resident ended among the spots by x; the look checks it.
+    private int toolPlace_;
+
     // A free tool under the resident: a pedestrian may stop and use it; a cyclist only remembers it passed.
     private bool _tryStopAtTool()
     {
@@ -211,7 +215,7 @@ public partial class CharaResident : Chara
         {
             return false;
         }
-        int x = tools.GetHitToolX(isInLowRoad_, posX_, usedSidewalkToolX_);
+        int x = tools.GetHitToolX(isInLowRoad_, posX_, usedSidewalkToolX_, ref toolPlace_);
         if (x == -1)
         {
             return false;

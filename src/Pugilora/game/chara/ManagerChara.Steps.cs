@@ -56,6 +56,7 @@ public partial class ManagerChara
             }
         }
         listObject_.RemoveAll(isLeavingWithMonth_ ??= _isLeavingWithMonth);
+        isBoxersStale_ = true;
         _fillLeftSteps();
         _fillRetired();
         _readyRetiredSpeech();

@@ -85,6 +85,7 @@ public partial class ManagerChara : Manager
         chara.UniqueId = lastUniqueId_;
         lastUniqueId_++;
         listObject_.Add(chara);
+        isBoxersStale_ = true;
     }
 
     /// <summary>The next member number.</summary>
@@ -107,6 +108,41 @@ public partial class ManagerChara : Manager
     // ==== lookups ====
 
     private Chara _at(int i) => (Chara)listObject_[i];
+
+    // The boxer records of the roster, in its order, made again after the roster changed (a figure came,
+    // left, or a load replaced them): the walks that look for a boxer, the mopping trainers', the cards'
+    // and the scripts' every frame, pass over the town's other figures so. The array is refilled in place
+    // while the boxers are as many, as they are while only the street's figures come and go.
+    private CharaBoxer[] boxers_ = Array.Empty<CharaBoxer>();
+    private bool isBoxersStale_ = true;
+
+    private CharaBoxer[] _boxersInOrder()
+    {
+        if (!isBoxersStale_)
+        {
+            return boxers_;
+        }
+        int n = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer)
+            {
+                n++;
+            }
+        }
+        CharaBoxer[] boxers = boxers_.Length == n ? boxers_ : new CharaBoxer[n];
+        n = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaBoxer boxer)
+            {
+                boxers[n++] = boxer;
+            }
+        }
+        boxers_ = boxers;
+        isBoxersStale_ = false;
+        return boxers;
+    }
 
     /// <summary>The player's own figure; none before a play has one.</summary>
     public Chara? GetPlayer()
@@ -151,11 +187,12 @@ public partial class ManagerChara : Manager
     /// <summary>The boxer record of a person of the table; figures of other kinds with the same id are passed over.</summary>
     public CharaBoxer? GetBoxer(CharaData.ID charaId)
     {
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && boxer.CharaId == charaId)
+            if (boxers[i].CharaId == charaId)
             {
-                return boxer;
+                return boxers[i];
             }
         }
         return null;
@@ -214,9 +251,11 @@ public partial class ManagerChara : Manager
     public void GetListCharaBoxer(List<CharaBoxer> list)
     {
         list.Clear();
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole == CHARA_ROLE.MEMBER && boxer.GetGymFloorNum() != FLOOR_ID.MAX_ID)
+            CharaBoxer boxer = boxers[i];
+            if (boxer.CharaRole == CHARA_ROLE.MEMBER && boxer.GetGymFloorNum() != FLOOR_ID.MAX_ID)
             {
                 list.Add(boxer);
             }
@@ -229,11 +268,12 @@ public partial class ManagerChara : Manager
     public void GetListCharaTrainer(List<CharaBoxer> list)
     {
         list.Clear();
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && boxer.CharaRole == CHARA_ROLE.TRAINER)
+            if (boxers[i].CharaRole == CHARA_ROLE.TRAINER)
             {
-                list.Add(boxer);
+                list.Add(boxers[i]);
             }
         }
     }
@@ -255,9 +295,11 @@ public partial class ManagerChara : Manager
         // that could answer comes.
         bool asked = false, byHolders = false, hasMember = false, hasTrainer = false;
         CharaData.ID member = CharaData.ID.MAX, trainer = CharaData.ID.MAX;
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is not CharaBoxer boxer || boxer.CharaRole == CHARA_ROLE.TRAINER)
+            CharaBoxer boxer = boxers[i];
+            if (boxer.CharaRole == CHARA_ROLE.TRAINER)
             {
                 continue;
             }
@@ -281,9 +323,11 @@ public partial class ManagerChara : Manager
     {
         CharaBoxer? best = null;
         int bestCharm = 0;
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && boxer.IsInRoadWork())
+            CharaBoxer boxer = boxers[i];
+            if (boxer.IsInRoadWork())
             {
                 int charm = boxer.GetBoxerParam(EnumData.BOXER_PARAM.CHARM, true);
                 if (best == null || charm > bestCharm)
@@ -302,11 +346,12 @@ public partial class ManagerChara : Manager
     private List<CharaBoxer> _boxers(Predicate<CharaBoxer> match)
     {
         var list = new List<CharaBoxer>();
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && match(boxer))
+            if (match(boxers[i]))
             {
-                list.Add(boxer);
+                list.Add(boxers[i]);
             }
         }
         return list;
@@ -314,11 +359,12 @@ public partial class ManagerChara : Manager
 
     private CharaBoxer? _firstBoxer(Predicate<CharaBoxer> match)
     {
-        for (int i = 0; i < listObject_.Count; i++)
+        CharaBoxer[] boxers = _boxersInOrder();
+        for (int i = 0; i < boxers.Length; i++)
         {
-            if (listObject_[i] is CharaBoxer boxer && match(boxer))
+            if (match(boxers[i]))
             {
-                return boxer;
+                return boxers[i];
             }
         }
         return null;
@@ -375,7 +421,16 @@ public partial class ManagerChara : Manager
         {
             _at(i).Update();
         }
-        listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
+        // Figures leave a few times a minute: the list is rebuilt only in a frame in which one did.
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i).IsDelete)
+            {
+                listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
+                isBoxersStale_ = true;
+                break;
+            }
+        }
         if (ManagerTime.GetInstance().Time % 20 == 0)
         {
             TopUpResidents();
@@ -443,6 +498,7 @@ public partial class ManagerChara : Manager
         residents_.Fill(RESIDENTS_START, NEW_RESIDENT);
         fitness_.Fill(FITNESS_START, NEW_FITNESS);
         CharaResident.ReadyShopScratch();
+        Chara.ReadyVisitScratch();
     }
 
     private void _readyRetiredSpeech()
@@ -527,6 +583,7 @@ public partial class ManagerChara : Manager
         {
             listObject_.Clear();
             listObject_.AddRange(roster);
+            isBoxersStale_ = true;
         }
     }
 

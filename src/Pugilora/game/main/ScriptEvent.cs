@@ -101,7 +101,7 @@ public static partial class ScriptEvent
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || e.IsExecuted || dateFailed[id] == date)
+            if (e == null || e.IsExecuted || dateFailed[id] == date || _holdsOnlyOnScreens(e.termsScript_))
             {
                 continue;
             }
@@ -179,6 +179,32 @@ public static partial class ScriptEvent
     {
         ManagerTime time = ManagerTime.GetInstance();
         return ((long)time.Year << 24) + ((long)(int)time.Month << 8) + time.Week + 1;
+    }
+
+    // Terms that open with a screen's row (its start, opening or end, whole) hold only in the check that
+    // screen makes, never in this run: most of the table's events are such, and the run would check each
+    // and find its first row failing every frame. With a date row among them the check goes on as
+    // before, for the week's note of the date failing.
+    private static bool _holdsOnlyOnScreens(int[][]? script)
+    {
+        if (script == null || script.Length == 0)
+        {
+            return false;
+        }
+        int[] first = script[0];
+        if (first.Length < 4 || (first[0] != (int)Script.Type.SUBFORM_START && first[0] != (int)Script.Type.SUBFORM_OPENED && first[0] != (int)Script.Type.SUBFORM_END))
+        {
+            return false;
+        }
+        for (int i = 1; i < script.Length; i++)
+        {
+            int[] row = script[i];
+            if (row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     // Whether a row of the year, the month or the week fails: the rows hold together or not at all, and

@@ -21,6 +21,9 @@ public partial class BuildingShop : Building
 
     private readonly Dictionary<FLOOR_ID, List<int>> listWaitingCharaId_ = new Dictionary<FLOOR_ID, List<int>>();
     private readonly Dictionary<FLOOR_ID, ShopClerk> clerks_ = new Dictionary<FLOOR_ID, ShopClerk>();
+    // The clerks in floor order, as the map above holds them (made with the building, never replaced):
+    // they step every frame.
+    private readonly ShopClerk[] clerksInOrder_;
     private int shopItemNum_;
 
     public BuildingShop()
@@ -37,6 +40,8 @@ public partial class BuildingShop : Building
             clerks_[f] = new ShopClerk(CLERK_X, BuildingData.ID.SHOP, false);
             listWaitingCharaId_[f] = new List<int>();
         }
+        clerksInOrder_ = new ShopClerk[clerks_.Count];
+        clerks_.Values.CopyTo(clerksInOrder_, 0);
     }
 
     public IReadOnlyDictionary<FLOOR_ID, List<int>> ListWaitingCharaId => listWaitingCharaId_;
@@ -59,9 +64,10 @@ public partial class BuildingShop : Building
             }
         }
         shopItemNum_ = n;
-        foreach (ShopClerk clerk in clerks_.Values)
+        ShopClerk[] clerks = clerksInOrder_;
+        for (int i = 0; i < clerks.Length; i++)
         {
-            clerk.Update();
+            clerks[i].Update();
         }
         base.Update();
         return false;

@@ -20,7 +20,22 @@ public partial class ManagerPopup
     /// <summary>The live pop-ups in the order they were added.</summary>
     public IReadOnlyList<PopUpSub> Popups => listPopups_;
 
-    public void AddPopup(string message) => listPopups_.Add(new PopUpSub(message));
+    // Finished pop-ups, made into the next ones: every course of every day begins with one.
+    private const int SPARE_MAX = 4;
+    private readonly Stack<PopUpSub> spare_ = new Stack<PopUpSub>(SPARE_MAX);
+
+    public void AddPopup(string message)
+    {
+        if (spare_.TryPop(out PopUpSub? popup))
+        {
+            popup.Reset(message);
+        }
+        else
+        {
+            popup = new PopUpSub(message);
+        }
+        listPopups_.Add(popup);
+    }
 
     public void Update()
     {
@@ -31,6 +46,10 @@ public partial class ManagerPopup
             if (!popup.Update())
             {
                 listPopups_[kept++] = popup;
+            }
+            else if (spare_.Count < SPARE_MAX)
+            {
+                spare_.Push(popup);
             }
         }
         listPopups_.RemoveRange(kept, listPopups_.Count - kept);

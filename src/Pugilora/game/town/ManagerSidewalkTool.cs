@@ -104,16 +104,34 @@ public class ManagerSidewalkTool : Manager
     /// <summary>The x of the first free tool of the road under <paramref name="x"/>, other than the one last used; -1 when none.</summary>
     public int GetHitToolX(bool isInLowRoad, float x, int usedSidewalkToolX)
     {
+        int from = 0;
+        return GetHitToolX(isInLowRoad, x, usedSidewalkToolX, ref from);
+    }
+
+    /// <summary>
+    /// As <see cref="GetHitToolX(bool, float, int)"/>, trying first the place in the spots by x where the
+    /// caller's last look ended (<paramref name="from"/>, which is set to this look's): a walker moves a
+    /// pixel or two a frame, so its place rarely changes, and is found again only when it did.
+    /// </summary>
+    public int GetHitToolX(bool isInLowRoad, float x, int usedSidewalkToolX, ref int from)
+    {
         // Every walking resident asks every frame: only the spots whose span can hold x are looked at, and
         // of those the first in the list answers, as a walk through the whole list would.
         int[] xs = hitXs_ ?? _buildHitIndex();
         int[] order = hitOrder_!;
-        int lo = 0, hi = xs.Length;
-        while (lo < hi)
+        // The place is the first spot by x whose span ends past x; the one before it, if any, ends at or before x.
+        int lo = from;
+        if ((uint)lo > (uint)xs.Length || (lo < xs.Length && !(x < xs[lo] + SidewalkTool.WIDTH)) || (lo > 0 && x < xs[lo - 1] + SidewalkTool.WIDTH))
         {
-            int mid = (lo + hi) >> 1;
-            if (x < xs[mid] + SidewalkTool.WIDTH) hi = mid;
-            else lo = mid + 1;
+            lo = 0;
+            int hi = xs.Length;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) >> 1;
+                if (x < xs[mid] + SidewalkTool.WIDTH) hi = mid;
+                else lo = mid + 1;
+            }
+            from = lo;
         }
         int first = int.MaxValue;
         for (int k = lo; k < xs.Length && xs[k] < x; k++)

@@ -31,13 +31,25 @@ public partial class PopUpSub
 
     private readonly State<STATE_ID> myState_ = new State<STATE_ID>(STATE_ID.FRAME_IN);
     private int oldY_;
-    private readonly string message_;
+    private string message_;
     private int alpha_;
 
     /// <summary>The text is shown as given: the caller translates it.</summary>
     public PopUpSub(string message)
     {
         message_ = message;
+    }
+
+    /// <summary>Makes a finished pop-up a new one with this text, as the constructor makes it.</summary>
+    public void Reset(string message)
+    {
+        message_ = message;
+        myState_.Set(STATE_ID.FRAME_IN);
+        myState_.CounterMax = 0;
+        oldY_ = 0;
+        alpha_ = 0;
+        LeftX = 0;
+        TopY = 0;
     }
 
     public string Message => message_;

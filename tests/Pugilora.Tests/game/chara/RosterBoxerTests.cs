@@ -3,6 +3,7 @@ using System.Linq;
 using data;
 using ext.util;
 using Pugilora.Tests.game.data;
+using Pugilora.Tests.support;
 using state;
 using Xunit;
 using CharaBoxer = global::game.CharaBoxer;
@@ -141,6 +142,37 @@ public class RosterBoxerTests : IDisposable
             CharaBoxer? first = roster_.Charas.OfType<CharaBoxer>().FirstOrDefault(b => b.CharaRole != ROLE.TRAINER && b.GetGymFloorNum() == floor);
             Assert.Same(first, roster_.GetCharaBoxer(floor));
         }
+    }
+
+    // The lookups walk the roster's boxer records kept apart from its other figures: a lookup after a
+    // figure came, left, or a load replaced the roster finds the roster as it then stands.
+    [Fact]
+    public void ALookUpFindsTheBoxersAsTheRosterStandsAfterFiguresComeLeaveOrALoadReplacesThem()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        CharaBoxer _record(ManagerChara roster, ID id)
+        {
+            var boxer = new CharaBoxer();
+            boxer.Init(id);
+            boxer.CharaRole = ROLE.MEMBER;
+            roster.AddChara(boxer);
+            return boxer;
+        }
+        CharaBoxer first = _record(play, ID.ﾎﾞｸｻｰ0);
+        Assert.Null(play.GetBoxer(ID.ﾎﾞｸｻｰ1));
+        CharaBoxer second = _record(play, ID.ﾎﾞｸｻｰ1);
+        Assert.Same(second, play.GetBoxer(ID.ﾎﾞｸｻｰ1));
+        first.IsDelete = true;
+        play.Update();
+        Assert.Null(play.GetBoxer(ID.ﾎﾞｸｻｰ0));
+        Assert.Same(second, play.GetBoxer(ID.ﾎﾞｸｻｰ1));
+
+        var loaded = new ManagerChara();
+        CharaBoxer before = _record(loaded, ID.ﾎﾞｸｻｰ1);
+        Assert.Same(before, loaded.GetBoxer(ID.ﾎﾞｸｻｰ1));
+        SaveBytes.Load(SaveBytes.Save(play.SaveOrLoad), loaded.SaveOrLoad);
+        CharaBoxer after = Assert.IsType<CharaBoxer>(Assert.Single(loaded.Charas));
+        Assert.Same(after, loaded.GetBoxer(ID.ﾎﾞｸｻｰ1));
     }
 
     [Fact]

@@ -137,6 +137,9 @@ public sealed class VisitTests : IDisposable
         Assert.Equal([ROOM.LEFT, ROOM.CENTER, ROOM.RIGHT], floor.Select(r => r.RoomId));
         Assert.Empty(chara.GetListUseEnableRooms([BuildingData.ID.DINING], FLOOR.F3));
         Assert.Same(set[0], chara.GetNextRoomId(BuildingData.ID.DINING));
+        // Choices follow one another all day: a building with nothing usable gives none after one that had a room.
+        Assert.Null(chara.GetNextRoomId(BuildingData.ID.LABORATORY));
+        Assert.Same(set[1], chara.GetNextRoomId(BuildingData.ID.BATH));
     }
 
     [Theory]

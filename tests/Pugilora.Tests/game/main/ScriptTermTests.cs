@@ -128,6 +128,26 @@ public class ScriptTermTests : IDisposable
         var e = Assert.Throws<ScriptException>(() => ScriptEvent.ExecEvent(false));
         Assert.StartsWith("event 7 terms: row [1, 5]", e.Message);
     }
+
+    // The per-frame run passes over events whose terms open with a screen's row without checking them:
+    // only a whole screen row may be passed over so, and only first.
+    [Theory]
+    [InlineData(new[] { 55, 3, 0, 4 }, new[] { 2, 100, 4 }, false, null)]
+    [InlineData(new[] { 2, 100, 4 }, new[] { 55, 3, 0, 4 }, false, null)]
+    [InlineData(new[] { 2, 100, 4 }, new[] { 2, 100, 4 }, true, null)]
+    [InlineData(new[] { 55, 3, 0 }, new[] { 2, 100, 4 }, false, "event 7 terms: row [55, 3, 0] needs 4 values")]
+    public void ThePerFrameRunLeavesScreenTermsToTheirScreenAndStillNamesAMalformedRow(int[] first, int[] second, bool runs, string? error)
+    {
+        OwnCompany.GetInstance().SmilePoint = 100;
+        play_.Event(7, new[] { first, second }, new[] { new[] { 71 } });
+
+        if (error != null)
+        {
+            Assert.StartsWith(error, Assert.Throws<ScriptException>(() => ScriptEvent.ExecEvent(false)).Message);
+            return;
+        }
+        Assert.Equal(runs, ScriptEvent.ExecEvent(false));
+    }
 }
 
 /// <summary>Term rows about the gym's boxers, those on the gym's floors above the ground floor.</summary>

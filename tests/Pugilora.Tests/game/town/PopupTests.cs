@@ -81,6 +81,29 @@ public class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APopUpAfterAFinishedOneStartsAsANewOneThoughTheQueueMakesItOfTheOld()
+    {
+        popups_.AddPopup("old");
+        while (popups_.Popups.Count > 0)
+        {
+            popups_.Update();
+        }
+        var fresh = new PopUpSub("new");
+        popups_.AddPopup("new");
+        PopUpSub again = popups_.Popups[0];
+
+        Assert.Equal(Save(fresh.SaveOrLoad), Save(again.SaveOrLoad));
+        Assert.Equal((0, 0, 0, "new"), (again.LeftX, again.TopY, again.Alpha, again.Message));
+        for (int i = 0; i < 50; i++)
+        {
+            fresh.Update();
+            popups_.Update();
+        }
+        Assert.Equal(Save(fresh.SaveOrLoad), Save(again.SaveOrLoad));
+        Assert.Equal((fresh.LeftX, fresh.TopY, fresh.Alpha), (again.LeftX, again.TopY, again.Alpha));
+    }
+
+    [Fact]
     public void ThePopUpQueueLeavesNothingInASaveAndALoadEmptiesIt()
     {
         popups_.AddPopup("showing while saved");

@@ -303,6 +303,35 @@ public sealed class SidewalkToolTests : IDisposable
         Assert.Equal(1020, tools_.GetHitToolX(true, 1070, -1));
     }
 
+    // A walker carries the place its last look ended at: walking either way, jumping, in fractions of a
+    // pixel, and after a load that put the spots elsewhere, it finds what a look from nowhere finds.
+    [Fact]
+    public void AWalkersCarriedPlaceFindsWhatAFreshLookFinds()
+    {
+        SidewalkTool[] low = _slots(true);
+        for (int i = 0; i < low.Length; i++)
+        {
+            _place(low[i], i % 2 == 0 ? KIND.設備03 : KIND.設備04);
+        }
+        float left = low.Min(s => s.PosX) - 60, right = low.Max(s => s.PosX) + 60;
+        int place = 0;
+        void Walk(float from, float to, float step)
+        {
+            for (float x = from; step > 0 ? x <= to : x >= to; x += step)
+            {
+                Assert.Equal(tools_.GetHitToolX(true, x, -1), tools_.GetHitToolX(true, x, -1, ref place));
+            }
+        }
+        Walk(left, right, 1.5f);
+        Walk(right, left, -0.75f);
+        Walk(right, right, 1);
+        Walk(left, left, 1);
+
+        SaveBytes.Load(SaveBytes.Save(new ManagerSidewalkTool().SaveOrLoad), tools_.SaveOrLoad);
+        place = int.MaxValue;
+        Walk(left, right, 2);
+    }
+
     [Fact]
     public void TheSpotsRoundTripByteExactlyAndASmokeSavedHalfWayEndsEmptyWithTheStockKept()
     {
