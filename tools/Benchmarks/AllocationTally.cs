@@ -17,10 +17,10 @@ namespace Pugilora.Benchmarks;
 /// <remarks>
 /// The runtime sends those events only when its allocation path was chosen for them as the process started:
 /// <see cref="Relaunch"/> runs the benchmark again in a process started so. The events arrive on a thread of
-/// their own, so they are kept with their time and counted when they fall inside a time the tally was on;
-/// they are listed for the thread that allocated most, the one that runs the frames. A benchmark that
-/// leaves a slice out after it ran (a screen opened, the week turned) has had the tally on for it too, so
-/// the list also holds what such slices allocated.
+/// their own, so they are kept with their time and counted when they fall inside a time the tally was on
+/// and the benchmark kept; they are listed for the thread that allocated most, the one that runs the frames.
+/// A benchmark that leaves a slice out only after it ran (a screen opened, the week turned) says which it
+/// kept through <see cref="Keep"/>, so that the list holds what its figure counts and nothing else.
 /// </remarks>
 internal sealed class AllocationTally : EventListener
 {
@@ -30,6 +30,7 @@ internal sealed class AllocationTally : EventListener
     private readonly List<(DateTime At, long Thread, string Type, long Bytes, long Count)> events_ = new();
     private readonly List<(DateTime From, DateTime To)> windows_ = new();
     private DateTime from_;
+    private (DateTime From, DateTime To)? last_;
     private volatile bool on_;
 
     /// <summary>
@@ -76,12 +77,23 @@ internal sealed class AllocationTally : EventListener
             }
             else
             {
-                lock (events_)
-                {
-                    windows_.Add((from_, DateTime.UtcNow));
-                }
+                last_ = (from_, DateTime.UtcNow);
             }
             on_ = value;
+        }
+    }
+
+    /// <summary>Counts the time the tally was last on, which is otherwise left out.</summary>
+    public void Keep()
+    {
+        if (on_ || last_ is not { } window)
+        {
+            throw new InvalidOperationException("only a time the tally was on and is now off can be kept");
+        }
+        last_ = null;
+        lock (events_)
+        {
+            windows_.Add(window);
         }
     }
 

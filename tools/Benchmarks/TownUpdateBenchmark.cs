@@ -74,6 +74,7 @@ public static class TownUpdateBenchmark
                     bytes += allocated;
                     seconds += elapsed;
                     slices++;
+                    allocations?.Keep();
                 }
             }
             Console.WriteLine(frames == 0
