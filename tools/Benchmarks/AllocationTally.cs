@@ -26,6 +26,7 @@ internal sealed class AllocationTally : EventListener
 {
     private const string STARTED_FOR_IT = "PUGILORA_ALLOCATION_TALLY";
     private const long GC_SAMPLED_OBJECT_ALLOCATION_HIGH = 0x200000;
+    private const string TRACE = "PUGILORA_ALLOCATION_TRACE";
 
     private readonly List<(DateTime At, long Thread, string Type, long Bytes, long Count)> events_ = new();
     private readonly List<(DateTime From, DateTime To)> windows_ = new();
@@ -56,7 +57,10 @@ internal sealed class AllocationTally : EventListener
         start.Environment[STARTED_FOR_IT] = "1";
         start.Environment["DOTNET_EnableEventPipe"] = "1";
         start.Environment["DOTNET_EventPipeConfig"] = "Microsoft-Windows-DotNETRuntime:0x" + GC_SAMPLED_OBJECT_ALLOCATION_HIGH.ToString("x") + ":5";
-        start.Environment["DOTNET_EventPipeOutputPath"] = "/dev/null";
+        // With a trace file named, the events are written there with their stacks, and the times kept beside
+        // it (TRACE.windows, a line "from to" in UTC ticks each), for a reader that finds where each came from.
+        string? trace = Environment.GetEnvironmentVariable(TRACE);
+        start.Environment["DOTNET_EventPipeOutputPath"] = string.IsNullOrEmpty(trace) ? "/dev/null" : trace;
         using Process child = Process.Start(start) ?? throw new InvalidOperationException("the benchmark could not be started again for the tally");
         child.WaitForExit();
         return child.ExitCode;
@@ -94,6 +98,10 @@ internal sealed class AllocationTally : EventListener
         lock (events_)
         {
             windows_.Add(window);
+        }
+        if (Environment.GetEnvironmentVariable(TRACE) is { Length: > 0 } trace)
+        {
+            System.IO.File.AppendAllText(trace + ".windows", $"{window.From.Ticks} {window.To.Ticks}\n");
         }
     }
 
