@@ -728,6 +728,34 @@ public partial class Image : ILogName
     private const int FIRST_TEXTS = 8;
     private const int FIRST_BALLOONS = 32;
 
+    /// <summary>
+    /// Makes the first room for recorded texts and balloons with its records now, ahead of the paint that
+    /// first records one: a picture painted into all through play (the town's) may first show a text in
+    /// the middle of it. Records made so are as those of earlier paints, filled anew as they are taken.
+    /// </summary>
+    public void MakeRenderTaskRoom()
+    {
+        if (textRenderTasks_.Length < FIRST_TEXTS)
+        {
+            int from = textRenderTasks_.Length;
+            Array.Resize(ref textRenderTasks_, FIRST_TEXTS);
+            for (int i = from; i < textRenderTasks_.Length; i++)
+            {
+                textRenderTasks_[i] = new TextRenderTask("", 0, 0, 0, 0, new Font());
+            }
+        }
+        if (balloonRenderTasks_.Length < FIRST_BALLOONS)
+        {
+            int from = balloonRenderTasks_.Length;
+            Array.Resize(ref balloonRenderTasks_, FIRST_BALLOONS);
+            var blank = new Balloon("", 0);
+            for (int i = from; i < balloonRenderTasks_.Length; i++)
+            {
+                balloonRenderTasks_[i] = new BalloonRenderTask(blank, 0, 0, null);
+            }
+        }
+    }
+
     public int GetTextRenderTasksNum() => textRenderTasksNum_;
 
     public TextRenderTask GetTextRenderTask(int index) => textRenderTasks_[index];

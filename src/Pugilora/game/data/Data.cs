@@ -178,6 +178,35 @@ public sealed class Data
             throw;
         }
         InitAllData();
+        if (System.Threading.Interlocked.Exchange(ref enumComparersMade_, 1) == 0)
+        {
+            System.Threading.Tasks.Task.Run(_makeEnumComparers);
+        }
+    }
+
+    private static int enumComparersMade_;
+
+    // The runtime makes the default comparer of an enumeration the first time a table keyed or valued by it
+    // compares two of them, once for the process and with an array of its own. Made for the game's own
+    // enumerations as the tables are read, the first such look-up in the middle of play finds its comparer.
+    // A worker makes them (a couple of hundred take the main thread tens of milliseconds of the boot); one
+    // the main thread asks for meanwhile is made there as before, once, as the runtime guards its making.
+    private static void _makeEnumComparers()
+    {
+        try
+        {
+            foreach (Type type in typeof(Data).Assembly.GetTypes())
+            {
+                if (type.IsEnum && !type.ContainsGenericParameters)
+                {
+                    _ = typeof(EqualityComparer<>).MakeGenericType(type).GetProperty(nameof(EqualityComparer<int>.Default))!.GetValue(null);
+                }
+            }
+        }
+        catch (Exception)
+        {
+            // Only the steady frames' garbage depends on it.
+        }
     }
 
     public void Load(byte[] archive, ref int counter)

@@ -40,9 +40,6 @@ public class ResidentData : BaseData<ResidentData>
         WalkAroundTalks[EnumData.SEASON.AUTUMN] = talkAutumn;
         WalkAroundTalks[EnumData.SEASON.SUMMER] = talkSummer;
         WalkAroundTalks[EnumData.SEASON.WINTER] = talkWinter;
-        // The first look-up that finds a key makes the runtime's comparer of the season kind, once for the
-        // process and with an array of its own; made with the table, the town's first seasonal line finds it.
-        _ = WalkAroundTalks.ContainsKey(EnumData.SEASON.SPRING);
     }
 
     public static ResidentData Get(ID id) => Data.residentData![(int)id]!;

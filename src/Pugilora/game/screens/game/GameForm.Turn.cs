@@ -195,6 +195,9 @@ public partial class GameForm
             // The town's figures grow in number through play: the batches a new high of them needs are made
             // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
             TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+            // The town's picture records the texts and balloons drawn into it (a building's button, the
+            // figures' words) for the screen: their first room is made here too.
+            TownOffscreen?.Image?.MakeRenderTaskRoom();
             _prepareTalks();
         }
         if (UpdateStay())
