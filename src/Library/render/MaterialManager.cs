@@ -269,8 +269,7 @@ public class MaterialManager
         int made = 0;
         foreach (Image? picture in pack)
         {
-            // A picture whose texture is not loaded yet (or was let go) takes the material all the same: a
-            // material takes its picture's texture as it is handed out.
+            // A picture whose texture is not loaded yet (or was let go) takes the material all the same.
             if (picture == null || ReferenceEquals(picture, first) || picture.IsDisposed || picture.IsInAtlas
                 || picture.GetImage() is { IsRenderTarget: true })
             {
@@ -289,7 +288,9 @@ public class MaterialManager
                 continue;
             }
             var m = _make(shader, picture, own, sb.untiColor, queue);
-            m.GetMaterial();
+            // The engine material is made now too; it takes its texture when it is handed out, and holds
+            // none until then, so that a texture let go before the picture's first draw is not kept.
+            m.GetMaterial().MainTexture = null;
             prepared_[(picture, own)] = m;
             if (!mapped && !preparedMaps_.ContainsKey(picture))
             {
