@@ -58,7 +58,8 @@ internal sealed class AllocationTally : EventListener
         start.Environment["DOTNET_EnableEventPipe"] = "1";
         start.Environment["DOTNET_EventPipeConfig"] = "Microsoft-Windows-DotNETRuntime:0x" + GC_SAMPLED_OBJECT_ALLOCATION_HIGH.ToString("x") + ":5";
         // With a trace file named, the events are written there with their stacks, and the times kept beside
-        // it (TRACE.windows, a line "from to" in UTC ticks each), for a reader that finds where each came from.
+        // it (TRACE.windows, a line "from to" in UTC ticks each), for tools/AllocationStacks, which lists
+        // where each object the kept frames made came from.
         string? trace = Environment.GetEnvironmentVariable(TRACE);
         start.Environment["DOTNET_EventPipeOutputPath"] = string.IsNullOrEmpty(trace) ? "/dev/null" : trace;
         using Process child = Process.Start(start) ?? throw new InvalidOperationException("the benchmark could not be started again for the tally");
