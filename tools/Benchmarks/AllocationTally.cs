@@ -17,19 +17,21 @@ namespace Pugilora.Benchmarks;
 /// <remarks>
 /// The runtime sends those events only when its allocation path was chosen for them as the process started:
 /// <see cref="Relaunch"/> runs the benchmark again in a process started so. The events arrive on a thread of
-/// their own, so they are kept with their time and counted when they fall inside a time the tally was on;
-/// they are listed for the thread that allocated most, the one that runs the frames. A benchmark that
-/// leaves a slice out after it ran (a screen opened, the week turned) has had the tally on for it too; unless
-/// it says so (<see cref="LeaveOutLast"/>), the list also holds what such slices allocated.
+/// their own, so they are kept with their time and counted when they fall inside a time the tally was on
+/// and the benchmark kept; they are listed for the thread that allocated most, the one that runs the frames.
+/// A benchmark that leaves a slice out only after it ran (a screen opened, the week turned) says which it
+/// kept through <see cref="Keep"/>, so that the list holds what its figure counts and nothing else.
 /// </remarks>
 internal sealed class AllocationTally : EventListener
 {
     private const string STARTED_FOR_IT = "PUGILORA_ALLOCATION_TALLY";
     private const long GC_SAMPLED_OBJECT_ALLOCATION_HIGH = 0x200000;
+    private const string TRACE = "PUGILORA_ALLOCATION_TRACE";
 
     private readonly List<(DateTime At, long Thread, string Type, long Bytes, long Count)> events_ = new();
     private readonly List<(DateTime From, DateTime To)> windows_ = new();
     private DateTime from_;
+    private (DateTime From, DateTime To)? last_;
     private volatile bool on_;
 
     /// <summary>
@@ -55,7 +57,11 @@ internal sealed class AllocationTally : EventListener
         start.Environment[STARTED_FOR_IT] = "1";
         start.Environment["DOTNET_EnableEventPipe"] = "1";
         start.Environment["DOTNET_EventPipeConfig"] = "Microsoft-Windows-DotNETRuntime:0x" + GC_SAMPLED_OBJECT_ALLOCATION_HIGH.ToString("x") + ":5";
-        start.Environment["DOTNET_EventPipeOutputPath"] = "/dev/null";
+        // With a trace file named, the events are written there with their stacks, and the times kept beside
+        // it (TRACE.windows, a line "from to" in UTC ticks each), for tools/AllocationStacks, which lists
+        // where each object the kept frames made came from.
+        string? trace = Environment.GetEnvironmentVariable(TRACE);
+        start.Environment["DOTNET_EventPipeOutputPath"] = string.IsNullOrEmpty(trace) ? "/dev/null" : trace;
         using Process child = Process.Start(start) ?? throw new InvalidOperationException("the benchmark could not be started again for the tally");
         child.WaitForExit();
         return child.ExitCode;
@@ -76,12 +82,27 @@ internal sealed class AllocationTally : EventListener
             }
             else
             {
-                lock (events_)
-                {
-                    windows_.Add((from_, DateTime.UtcNow));
-                }
+                last_ = (from_, DateTime.UtcNow);
             }
             on_ = value;
+        }
+    }
+
+    /// <summary>Counts the time the tally was last on, which is otherwise left out.</summary>
+    public void Keep()
+    {
+        if (on_ || last_ is not { } window)
+        {
+            throw new InvalidOperationException("only a time the tally was on and is now off can be kept");
+        }
+        last_ = null;
+        lock (events_)
+        {
+            windows_.Add(window);
+        }
+        if (Environment.GetEnvironmentVariable(TRACE) is { Length: > 0 } trace)
+        {
+            System.IO.File.AppendAllText(trace + ".windows", $"{window.From.Ticks} {window.To.Ticks}\n");
         }
     }
 
@@ -122,18 +143,6 @@ internal sealed class AllocationTally : EventListener
             // The object picked, at the mean size of those its event stands for.
             long standsFor = Math.Max(1, Convert.ToInt64(e.Payload[count]));
             events_.Add((e.TimeStamp.ToUniversalTime(), e.OSThreadId, type, Convert.ToInt64(e.Payload[bytes]) / standsFor, 1));
-        }
-    }
-
-    /// <summary>The time the tally was last on counts for nothing: the benchmark left that slice out after it ran.</summary>
-    public void LeaveOutLast()
-    {
-        lock (events_)
-        {
-            if (windows_.Count > 0)
-            {
-                windows_.RemoveAt(windows_.Count - 1);
-            }
         }
     }
 

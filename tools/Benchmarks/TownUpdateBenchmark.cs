@@ -74,10 +74,7 @@ public static class TownUpdateBenchmark
                     bytes += allocated;
                     seconds += elapsed;
                     slices++;
-                }
-                else
-                {
-                    allocations?.LeaveOutLast();
+                    allocations?.Keep();
                 }
             }
             Console.WriteLine(frames == 0

@@ -273,6 +273,7 @@ public static class YearBenchmark
                     worstBytes_ = Math.Max(worstBytes_, allocated / (double)SLICE);
                     slices_++;
                     cleanSlices_ += allocated == 0 ? 1 : 0;
+                    Tally?.Keep();
                 }
             }
         }

@@ -595,6 +595,10 @@ public partial class Image : ILogName
     // The material a cache last gave for this picture, which its next draw under the same state takes.
     internal velmo.quarn.graphics.MaterialSlot materialSlot_;
 
+    // The pictures of the pack this one was loaded with (itself among them), for a cache that makes the
+    // materials of a kind of drawing for a pack's pictures at once; none for a picture of no pack.
+    internal Image?[]? pack_;
+
     // Images disposed since the process began, so that a cache holding images learns that one of them
     // may have gone without asking each of its images.
     private static int disposals_;
@@ -691,7 +695,13 @@ public partial class Image : ILogName
         if (textRenderTasksNum_ == textRenderTasks_.Length)
         {
             // Doubled, not one more: the count creeps up as people come into the town, one new most at a time.
-            Array.Resize(ref textRenderTasks_, Math.Max(8, textRenderTasks_.Length * 2));
+            // The new records are made with the room, so that each new most of texts makes nothing.
+            int from = textRenderTasks_.Length;
+            Array.Resize(ref textRenderTasks_, Math.Max(FIRST_TEXTS, from * 2));
+            for (int i = from; i < textRenderTasks_.Length; i++)
+            {
+                textRenderTasks_[i] = new TextRenderTask("", 0, 0, 0, 0, new Font(font));
+            }
         }
         TextRenderTask? task = textRenderTasks_[textRenderTasksNum_];
         if (task == null)
@@ -712,6 +722,40 @@ public partial class Image : ILogName
         textRenderTasksNum_++;
     }
 
+    // The room an image painted into first gets for its records, made with it, and then doubled as a new
+    // most is reached. The town's picture holds a balloon for each figure that speaks at once: room for as
+    // many as a busy town shows from its first balloon on, so that none are made in its steady frames.
+    private const int FIRST_TEXTS = 8;
+    private const int FIRST_BALLOONS = 32;
+
+    /// <summary>
+    /// Makes the first room for recorded texts and balloons with its records now, ahead of the paint that
+    /// first records one: a picture painted into all through play (the town's) may first show a text in
+    /// the middle of it. Records made so are as those of earlier paints, filled anew as they are taken.
+    /// </summary>
+    public void MakeRenderTaskRoom()
+    {
+        if (textRenderTasks_.Length < FIRST_TEXTS)
+        {
+            int from = textRenderTasks_.Length;
+            Array.Resize(ref textRenderTasks_, FIRST_TEXTS);
+            for (int i = from; i < textRenderTasks_.Length; i++)
+            {
+                textRenderTasks_[i] = new TextRenderTask("", 0, 0, 0, 0, new Font());
+            }
+        }
+        if (balloonRenderTasks_.Length < FIRST_BALLOONS)
+        {
+            int from = balloonRenderTasks_.Length;
+            Array.Resize(ref balloonRenderTasks_, FIRST_BALLOONS);
+            var blank = new Balloon("", 0);
+            for (int i = from; i < balloonRenderTasks_.Length; i++)
+            {
+                balloonRenderTasks_[i] = new BalloonRenderTask(blank, 0, 0, null);
+            }
+        }
+    }
+
     public int GetTextRenderTasksNum() => textRenderTasksNum_;
 
     public TextRenderTask GetTextRenderTask(int index) => textRenderTasks_[index];
@@ -725,7 +769,13 @@ public partial class Image : ILogName
         if (balloonRenderTasksNum_ == balloonRenderTasks_.Length)
         {
             // Doubled, not one more: the count creeps up as people come into the town, one new most at a time.
-            Array.Resize(ref balloonRenderTasks_, Math.Max(8, balloonRenderTasks_.Length * 2));
+            // As with the texts, the new tasks come with the room.
+            int from = balloonRenderTasks_.Length;
+            Array.Resize(ref balloonRenderTasks_, Math.Max(FIRST_BALLOONS, from * 2));
+            for (int i = from; i < balloonRenderTasks_.Length; i++)
+            {
+                balloonRenderTasks_[i] = new BalloonRenderTask(balloon, 0, 0, null);
+            }
         }
         BalloonRenderTask? task = balloonRenderTasks_[balloonRenderTasksNum_];
         if (task == null)

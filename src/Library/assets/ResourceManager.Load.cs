@@ -239,6 +239,11 @@ public partial class ResourceManager
         }
         _loadOptimizeTables(jar);
         _buildAtlases();
+        Image?[] pictures = img;
+        foreach (Image? image in pictures)
+        {
+            if (image != null) image.pack_ = pictures;
+        }
         loaded_ = true;
     }
 

@@ -47,7 +47,7 @@ public partial class Seb
     // given again while the records and the mirror they were decoded from are the same.
     private int[]?[] _memoFrame(WorkValue work, int frameNo, int layers)
     {
-        var memo = work.frames_ ??= new FrameMemo[FRAME_MEMO];
+        var memo = work.frames_ ??= _memo(layers);
         for (int k = 0; k < memo.Length; k++)
         {
             var e = memo[k];
@@ -57,7 +57,7 @@ public partial class Seb
         int at = work.nextFrame_;
         work.nextFrame_ = (at + 1) % memo.Length;
         var entry = memo[at];
-        // Slots are taken in turn, so they fill from the front and a scan stops at the first empty one.
+        // Slots are taken in turn; one of another number of layers is made anew.
         if (entry == null || entry.Works.Length != layers) entry = memo[at] = new FrameMemo(_scratch(layers), new int[]?[layers]);
         // Marked as nothing until it is whole, so a look-up that throws leaves no half of a frame.
         entry.Frame = int.MinValue;
@@ -70,6 +70,18 @@ public partial class Seb
     }
 
     /// <summary>As <see cref="GetSprite"/>, with the result in the calling thread's scratch when there is no cache.</summary>
+    // Every slot made with the first, holding no frame yet: a figure that first reaches a new frame of its
+    // motion in the middle of play finds its slot made.
+    private static FrameMemo[] _memo(int layers)
+    {
+        var memo = new FrameMemo[FRAME_MEMO];
+        for (int k = 0; k < memo.Length; k++)
+        {
+            memo[k] = new FrameMemo(_scratch(layers), new int[]?[layers]);
+        }
+        return memo;
+    }
+
     public int[]? GetSpriteLocal(int frameNo, int lineNo) => _lookup(frameNo, lineNo, _staticWorks()[lineNo]);
 
     public int[]?[] GetSprites(int frameNo)

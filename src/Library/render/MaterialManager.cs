@@ -20,7 +20,9 @@ public class MaterialManager
     // the manager's own rather than the thread's, which every draw would otherwise look up.
     private readonly ShaderBuilder builder_ = new ShaderBuilder();
 
-    private readonly Dictionary<Image, Dictionary<string, Material>> materlas_ = new Dictionary<Image, Dictionary<string, Material>>();
+    // Made with room for the pictures a town in play draws (a few hundred), so that a picture drawn for the
+    // first time in play does not grow it.
+    private readonly Dictionary<Image, Dictionary<string, Material>> materlas_ = new Dictionary<Image, Dictionary<string, Material>>(TABLE_ROOM);
     // Keys with a blend colour or a queue are made once and reused, so steady drawing builds no strings.
     private readonly Dictionary<(string, int, int, bool), string> keys_ = new Dictionary<(string, int, int, bool), string>();
     private readonly List<Image> removeImages_ = new List<Image>();
@@ -30,10 +32,23 @@ public class MaterialManager
     // the cap, so that the town's materials going and coming back never grow it in play.
     private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>(RETIRED_MAX);
     private readonly List<(Image, string)> removeRetired_ = new List<(Image, string)>();
+    // The materials of a kind of drawing made ahead for the pictures of a pack, at the first draw of that
+    // kind from the pack: a picture first drawn later (a figure walking into view, a button shown for the
+    // first time) takes its material from here rather than making one in the middle of play. They join
+    // the cache, and age and expire with it, from their first draw; until then they are held for it, as
+    // many as the packs' pictures times the kinds drawn from them. The pictures' maps are made with them.
+    private readonly Dictionary<(Image, string), Material> prepared_ = new Dictionary<(Image, string), Material>();
+    private readonly Dictionary<Image, Dictionary<string, Material>> preparedMaps_ = new Dictionary<Image, Dictionary<string, Material>>();
+    // The kinds made ahead for each pack, by the pack's table of pictures.
+    private readonly Dictionary<(Image?[], string), bool> preparedKinds_ = new Dictionary<(Image?[], string), bool>();
+    private readonly List<(Image, string)> removePrepared_ = new List<(Image, string)>();
+    private readonly List<(Image?[], string)> removeKinds_ = new List<(Image?[], string)>();
+    private long preparedGeneration_ = -1;
+    private int preparedDisposals_ = -1;
     // The materials of the builder's states by their variant number, so that a steady draw finds its
     // material without making or hashing its name. It answers only what the maps hold, so it is emptied
     // whenever a material leaves them.
-    private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>();
+    private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>(TABLE_ROOM);
     // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
     private StateKey lastState_;
     private Material? lastMaterial_;
@@ -70,6 +85,8 @@ public class MaterialManager
 
         public override int GetHashCode() => HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(image_), id_, blendRgba_, queue_, blend_);
     }
+
+    private const int TABLE_ROOM = 512;
 
     /// <summary>The most expired materials kept for their return.</summary>
     // A town in play keeps a couple of hundred pictures coming and going (the figures' frames, each with
@@ -160,47 +177,39 @@ public class MaterialManager
         string name = sb.GetName();
         if (!materlas_.TryGetValue(mapKey, out var map))
         {
-            map = new Dictionary<string, Material>();
+            if (!preparedMaps_.Remove(mapKey, out map))
+            {
+                map = new Dictionary<string, Material>();
+            }
             materlas_[mapKey] = map;
         }
-        string key = name;
-        if (blend || q != 0)
-        {
-            var k = (name, blend ? g.blendRgba_ : 0, q, blend);
-            if (!keys_.TryGetValue(k, out key!))
-            {
-                key = name;
-                if (blend)
-                {
-                    key += ":" + ((uint)g.blendRgba_).ToString("X8", CultureInfo.InvariantCulture);
-                }
-                if (q != 0)
-                {
-                    key += ",q" + (q > 0 ? "+" : "") + q.ToString(CultureInfo.InvariantCulture);
-                }
-                keys_[k] = key;
-            }
-        }
+        string key = _key(name, blend ? g.blendRgba_ : 0, q, blend);
         if (!map.TryGetValue(key, out var m) && retired_.Remove((mapKey, key), out m))
         {
             m.Revive();
             map[key] = m;
             _walkNext();
         }
+        if (m == null && prepared_.Remove((mapKey, key), out m))
+        {
+            _adopt(m);
+            map[key] = m;
+        }
         if (m == null)
         {
             var shaders = ShaderManager.GetInstance();
             var shader = shaders.Find(name) ?? sb.ToShader();
-            m = new Material(shader, image);
+            m = _make(shader, image, key, sb.untiColor, q);
             _adopt(m);
             map[key] = m;
-            m.key_ = key;
-            m.UntiColor = sb.untiColor;
-            m.RenderQueueOffset = q;
             if (blend)
             {
                 var bc = g.blendColor_;
                 m.SetProperties(new object?[] { "_BlendAlpha", bc.W, "_BlendColor", new Vector4(bc.X, bc.Y, bc.Z, 1f) });
+            }
+            else if (image?.pack_ is { } pack && image.GetImage() is { } texture && !texture.IsRenderTarget && !image.IsInAtlas)
+            {
+                _prepareKind(pack, image, g, colors, alpha, clipRegion, opaTransOrder, key, q);
             }
         }
         m.NotAccessFrame = 0;
@@ -210,6 +219,99 @@ public class MaterialManager
         if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, m);
         return m;
     }
+
+    // The cache key of a variant under a blend colour and a queue, made once for each.
+    private string _key(string name, int blendRgba, int q, bool blend)
+    {
+        if (!blend && q == 0)
+        {
+            return name;
+        }
+        var k = (name, blendRgba, q, blend);
+        if (!keys_.TryGetValue(k, out string? key))
+        {
+            key = name;
+            if (blend)
+            {
+                key += ":" + ((uint)blendRgba).ToString("X8", CultureInfo.InvariantCulture);
+            }
+            if (q != 0)
+            {
+                key += ",q" + (q > 0 ? "+" : "") + q.ToString(CultureInfo.InvariantCulture);
+            }
+            keys_[k] = key;
+        }
+        return key;
+    }
+
+    private static Material _make(Shader shader, Image? image, string key, bool untiColor, int queue)
+    {
+        var m = new Material(shader, image);
+        m.key_ = key;
+        m.UntiColor = untiColor;
+        m.RenderQueueOffset = queue;
+        return m;
+    }
+
+    // The first picture of a pack drawn in a kind of drawing: the pack's other pictures drawn from a texture
+    // of their own get the materials a draw of theirs in the same state would ask for (the variant follows the
+    // picture's alpha type), engine material and all, with the tables sized for them, so that their first
+    // draws find everything made. A variant whose shader was never made is left to its first draw, which
+    // makes the shader on the device.
+    private void _prepareKind(Image?[] pack, Image first, Graphics g, Vector4[]? colors, float alpha, bool clipRegion, int opaTransOrder, string key, int queue)
+    {
+        if (!preparedKinds_.TryAdd((pack, key), true))
+        {
+            return;
+        }
+        var shaders = ShaderManager.GetInstance();
+        var sb = builder_;
+        int made = 0;
+        foreach (Image? picture in pack)
+        {
+            // A picture whose texture is not loaded yet (or was let go) takes the material all the same.
+            if (picture == null || ReferenceEquals(picture, first) || picture.IsDisposed || picture.IsInAtlas
+                || picture.GetImage() is { IsRenderTarget: true })
+            {
+                continue;
+            }
+            sb.Init(g, picture, colors, alpha, clipRegion, opaTransOrder, false, false, false);
+            string name = sb.GetName();
+            if (shaders.Find(name) is not { } shader)
+            {
+                continue;
+            }
+            string own = _key(name, 0, queue, false);
+            bool mapped = materlas_.TryGetValue(picture, out var map);
+            if (mapped && map!.ContainsKey(own) || retired_.ContainsKey((picture, own)) || prepared_.ContainsKey((picture, own)))
+            {
+                continue;
+            }
+            var m = _make(shader, picture, own, sb.untiColor, queue);
+            // The engine material is made now too; it takes its texture when it is handed out, and holds
+            // none until then, so that a texture let go before the picture's first draw is not kept.
+            m.GetMaterial().MainTexture = null;
+            prepared_[(picture, own)] = m;
+            if (!mapped && !preparedMaps_.ContainsKey(picture))
+            {
+                // With room for its first kinds, so that the first draw's entry makes nothing.
+                preparedMaps_[picture] = new Dictionary<string, Material>(PREPARED_MAP_ROOM);
+            }
+            made++;
+        }
+        if (made > 0)
+        {
+            materlas_.EnsureCapacity(materlas_.Count + preparedMaps_.Count + TABLE_SPARE);
+            byState_.EnsureCapacity(Count + prepared_.Count + TABLE_SPARE);
+        }
+    }
+
+    private const int PREPARED_MAP_ROOM = 2;
+    // Room beyond the pictures made ahead, for pictures of no pack (targets, atlases, grey copies).
+    private const int TABLE_SPARE = 64;
+
+    /// <summary>Materials made ahead for pictures of a pack not drawn yet in their kind.</summary>
+    public int PreparedCount => prepared_.Count;
 
     /// <summary>The forced material adapted to an image.</summary>
     public Material GetMaterial(Material m, Image? image)
@@ -336,6 +438,33 @@ public class MaterialManager
         }
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
+        // The materials made ahead do not age: they go only with their picture or their shader.
+        if (prepared_.Count > 0 && (generation != preparedGeneration_ || disposals != preparedDisposals_))
+        {
+            preparedGeneration_ = generation;
+            preparedDisposals_ = disposals;
+            foreach (var pair in prepared_)
+            {
+                if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))
+                {
+                    removePrepared_.Add(pair.Key);
+                }
+            }
+            foreach (var key in removePrepared_)
+            {
+                prepared_.Remove(key, out var m);
+                m?.Dispose();
+                if (key.Item1.IsDisposed) preparedMaps_.Remove(key.Item1);
+            }
+            removePrepared_.Clear();
+            // A pack whose pictures went may be loaded again, with pictures the kinds have not met.
+            foreach (var kind in preparedKinds_)
+            {
+                if (Array.Exists(kind.Key.Item1, p => p != null && p.IsDisposed)) removeKinds_.Add(kind.Key);
+            }
+            foreach (var kind in removeKinds_) preparedKinds_.Remove(kind);
+            removeKinds_.Clear();
+        }
         if (retired_.Count > 0)
         {
             foreach (var pair in retired_)
@@ -406,6 +535,10 @@ public class MaterialManager
         _forgetStates();
         foreach (var m in retired_.Values) m.Dispose();
         retired_.Clear();
+        foreach (var m in prepared_.Values) m.Dispose();
+        prepared_.Clear();
+        preparedMaps_.Clear();
+        preparedKinds_.Clear();
     }
 }
 

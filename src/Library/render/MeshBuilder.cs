@@ -594,6 +594,31 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Makes the first group's arrays at the size a first addition would.</summary>
+    /// <summary>
+    /// Doubles ahead the arrays of the groups the last paint filled past half, as their next growth would:
+    /// a picture that more figures than ever draw at once otherwise grows its batch in the steady frames.
+    /// </summary>
+    internal void MakeRoom()
+    {
+        foreach (Layer l in layerList_)
+        {
+            foreach (Group g in l.groups)
+            {
+                if (g.vertexCount > 0 && g.vertexCount * 2 > g.verticies.Length)
+                {
+                    int length = GrownLength(g.verticies.Length, g.vertexCount + 1, VERTICES_MIN);
+                    Array.Resize(ref g.verticies, length);
+                    Array.Resize(ref g.texcoords, length);
+                    if (vertexColor) Array.Resize(ref g.colors, length);
+                }
+                if (g.indexCount > 0 && g.indexCount * 2 > g.indicies.Length)
+                {
+                    Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, g.indexCount + 1, INDICES_MIN));
+                }
+            }
+        }
+    }
+
     internal void MakeArrays()
     {
         var g = layerList_[0].groups[0];

@@ -564,8 +564,9 @@ public class MeshManager
     /// Makes, outside the frames that need them, what a drawing that reaches a new high keeps asking for:
     /// for each kind of drawing that had a batch here, in use or not, enough put-aside builders (their
     /// arrays made) to reach the most batches it had at once again and <paramref name="spare"/> beyond,
-    /// and room for that many more batches and layer meshes. A town whose figures grow in number through
-    /// play otherwise makes them in its steady frames, a few every week.
+    /// and room for that many more batches and layer meshes, and twice the room in the batches in use that
+    /// the last paint filled past half. A town whose figures grow in number through play otherwise makes
+    /// them in its steady frames, a few every week.
     /// </summary>
     public void ReserveBuilders(int spare)
     {
@@ -602,6 +603,10 @@ public class MeshManager
                 kind.Add(mb);
                 retiredBytes_ += bytes;
             }
+        }
+        foreach (MeshBuilder live in meshList_.Values)
+        {
+            live.MakeRoom();
         }
         int batches = sortedMeshList_.Count + reserved;
         meshList_.EnsureCapacity(batches);

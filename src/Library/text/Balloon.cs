@@ -62,6 +62,26 @@ public class Balloon
     private string? shadowSource_;
     private string? shadowText_;
 
+    /// <summary>The font size of a new balloon.</summary>
+    public const int DEFAULT_FONT_SIZE = 9;
+
+    [ThreadStatic] private static Font? prepareFont_;
+
+    /// <summary>
+    /// Makes ahead the glyphs a balloon of this text shows at a font size (the default's unless given), as
+    /// its first measuring would: a line that first shows in the middle of play then finds them made.
+    /// </summary>
+    public static void PrepareText(string? text, int fontSize = DEFAULT_FONT_SIZE)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+        Font font = prepareFont_ ??= new Font();
+        font.SetSize(fontSize, true);
+        font.StringWidth(text);
+    }
+
     public Balloon(string? text, int color)
     {
         Init(text, color);
@@ -106,7 +126,7 @@ public class Balloon
         isClip_ = false;
         // The library's own balloon picture; a plain frame serves while its resource set is not loaded.
         Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
-        FontSize = 9;
+        FontSize = DEFAULT_FONT_SIZE;
         // A balloon filled again is as a new one: no width limit or last body of its earlier text.
         WidthMax = 0;
         LastBody.Set(0, 0, 0, 0);

@@ -210,9 +210,10 @@ public partial class TextLayout
         }
     }
 
+    // By index: a walk through the interface would box an enumerator for each text laid out again.
     private static void _disposeBlocks(IList<TextBlock> blocks)
     {
-        foreach (TextBlock b in blocks) b?.Dispose();
+        for (int i = 0; i < blocks.Count; i++) blocks[i]?.Dispose();
     }
 
     private void _build(Builder made, bool wordWrap, bool japaneseStyle)

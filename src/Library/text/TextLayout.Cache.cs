@@ -136,7 +136,15 @@ public partial class TextLayout
 
     private sealed class KeptLookups
     {
-        public readonly KeptLookup?[] Slots = new KeptLookup?[KEPT_LOOKUPS];
+        public readonly KeptLookup[] Slots = _slots();
+
+        // Every slot made with the table: a text first drawn in the middle of play finds its slot made.
+        private static KeptLookup[] _slots()
+        {
+            var slots = new KeptLookup[KEPT_LOOKUPS];
+            for (int i = 0; i < slots.Length; i++) slots[i] = new KeptLookup();
+            return slots;
+        }
         // Counts every change of the cache's entries: one added or emptied, the cache made anew.
         public int Version;
     }
@@ -241,7 +249,7 @@ public partial class TextLayout
     {
         string source = text ?? "";
         KeptLookups lookups = keptLookupsSlot_.Value!;
-        KeptLookup kept = lookups.Slots[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(source) & (KEPT_LOOKUPS - 1)] ??= new KeptLookup();
+        KeptLookup kept = lookups.Slots[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(source) & (KEPT_LOOKUPS - 1)];
         ReplaceWords words = replaceWords_;
         if (!ReferenceEquals(kept.Source, source) || !ReferenceEquals(kept.Words, words) || kept.WordsVersion != words.Version)
         {

@@ -158,19 +158,13 @@ public partial class CharaBoxer
     }
 
     // The runner's balloon, kept and filled again for each line: a boxer says its lines lap after lap.
-    private Balloon? roadWorkBalloon_;
+    // Made with the boxer, not at the first line of its first road work in the middle of play.
+    private readonly Balloon roadWorkBalloon_ = new Balloon("", BALLOON_COLOR);
 
     /// <summary>A line over the runner for two seconds, as any figure's balloon.</summary>
     private void _startRoadWorkBalloon(string line)
     {
-        if (roadWorkBalloon_ == null)
-        {
-            roadWorkBalloon_ = new Balloon(line, BALLOON_COLOR);
-        }
-        else
-        {
-            roadWorkBalloon_.Init(line, BALLOON_COLOR);
-        }
+        roadWorkBalloon_.Init(line, BALLOON_COLOR);
         Balloon = roadWorkBalloon_;
         balloonCounter_ = 2 * cfg.MyConfig.FPS;
     }

@@ -32,8 +32,8 @@ public partial class CharaBoxer
 
     // The whole percent the progress balloon shows, so that its text is renewed only when it changes.
     private int sparringShownRate_ = -1;
-    // The sparring balloon, kept and filled again for each day in the ring.
-    private Balloon? sparringBalloon_;
+    // The sparring balloon, made with the boxer and filled again for each day in the ring.
+    private readonly Balloon sparringBalloon_ = new Balloon("", SPARRING_BALLOON_COLOR);
 
     private static string[] _percentTexts()
     {
@@ -134,14 +134,7 @@ public partial class CharaBoxer
     {
         if (Balloon == null)
         {
-            if (sparringBalloon_ == null)
-            {
-                sparringBalloon_ = new Balloon("", SPARRING_BALLOON_COLOR);
-            }
-            else
-            {
-                sparringBalloon_.Init("", SPARRING_BALLOON_COLOR);
-            }
+            sparringBalloon_.Init("", SPARRING_BALLOON_COLOR);
             Balloon = sparringBalloon_;
             sparringShownRate_ = -1;
         }

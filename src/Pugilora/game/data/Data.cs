@@ -178,6 +178,17 @@ public sealed class Data
             throw;
         }
         InitAllData();
+        _makeEnumComparers();
+    }
+
+    // The runtime makes the default comparer of an enumeration the first time a table keyed or valued by it
+    // compares two of them, once for the process and with an array of its own. Those the town's frames
+    // compare are made as the tables are read, so that the first such look-up in play finds its comparer.
+    private static void _makeEnumComparers()
+    {
+        _ = EqualityComparer<ext.util.EnumData.SEASON>.Default;
+        _ = EqualityComparer<CharaAnimData.ID>.Default;
+        _ = EqualityComparer<CharaData.ID>.Default;
     }
 
     public void Load(byte[] archive, ref int counter)

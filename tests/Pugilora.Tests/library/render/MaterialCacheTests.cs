@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
@@ -451,5 +452,97 @@ public class MaterialCacheTests : System.IDisposable
             if (bytes == 0) break;
         }
         Assert.Equal(0, bytes);
+    }
+    // Pictures loaded together as a pack: each knows the pack's table, as the pack loader leaves them.
+    private static Image[] Pack(params int[] alphaTypes)
+    {
+        var pictures = new Image?[alphaTypes.Length + 1];
+        for (int i = 0; i < alphaTypes.Length; i++)
+        {
+            var picture = new Image(RenderHost.Device!.CreateTexture(2, 2), "pack" + i);
+            picture.SetAlphaType(alphaTypes[i]);
+            pictures[i] = picture;
+        }
+        foreach (Image? picture in pictures)
+        {
+            if (picture != null) picture.pack_ = pictures;
+        }
+        return System.Array.ConvertAll(pictures[..^1], p => p!);
+    }
+
+    private static Material Picture(Graphics g, Image image) => MaterialManager.GetInstance().GetMaterial(g, image, 1f, false, -1, false, false, false);
+
+    [Fact]
+    public void APackDrawnInAKindGivesItsOtherPicturesTheMaterialsTheirOwnFirstDrawWouldMake()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        g.SetRenderQueue(1);
+        var pack = Pack(Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_OPAQUE);
+        // Pictures of the same kinds outside a pack show what a first draw makes with nothing made ahead.
+        var plain = new[] { pack[1], pack[2] }.Select(p =>
+        {
+            var copy = new Image(RenderHost.Device!.CreateTexture(2, 2), "plain");
+            copy.SetAlphaType(p.GetAlphaType());
+            return Picture(g, copy);
+        }).ToArray();
+        Assert.NotEqual(plain[0].GetKey(), plain[1].GetKey());
+        Picture(g, pack[0]);
+        Assert.Equal(2, cache.PreparedCount);
+        for (int i = 1; i < 3; i++)
+        {
+            var m = Picture(g, pack[i]);
+            Assert.Same(pack[i], m.GetImage());
+            Assert.Equal((plain[i - 1].GetKey(), plain[i - 1].RenderQueue, plain[i - 1].UntiColor), (m.GetKey(), m.RenderQueue, m.UntiColor));
+            Assert.Same(pack[i].GetImage(), m.GetMaterial().MainTexture);
+            Assert.Same(m, Picture(g, pack[i]));
+        }
+        Assert.Equal(0, cache.PreparedCount);
+        g.SetRenderQueue(0);
+
+        // A first draw that finds its material made makes nothing (as SteadyState measures, the round that
+        // the runtime left alone counts).
+        long bytes = -1;
+        for (int round = 0; round < 5 && bytes != 0; round++)
+        {
+            var next = Pack(Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_TRANSPARENT);
+            Picture(g, next[0]);
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            Picture(g, next[1]);
+            bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void MaterialsMadeAheadAgeOnlyOnceDrawnAndGoWithTheirPictureOrTheCache()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var pack = Pack(Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_TRANSPARENT);
+        Picture(g, pack[0]);
+        var drawn = Picture(g, pack[1]);
+        for (int i = 0; i < 600; i++) cache.RemoveInvalidMaterials();
+        // The one drawn expired with the cache; the one never drawn waits for its first draw.
+        Assert.True(drawn.IsDisposed);
+        Assert.Equal(1, cache.PreparedCount);
+        var waiting = Picture(g, pack[2]);
+        Assert.False(waiting.IsDisposed);
+        Assert.Equal(0, cache.PreparedCount);
+
+        var gone = Pack(Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_TRANSPARENT);
+        Picture(g, gone[0]);
+        Assert.Equal(1, cache.PreparedCount);
+        gone[1].Dispose();
+        cache.RemoveInvalidMaterials();
+        Assert.Equal(0, cache.PreparedCount);
+
+        var cleared = Pack(Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_TRANSPARENT);
+        Picture(g, cleared[0]);
+        cache.Clear();
+        Assert.Equal(0, cache.PreparedCount);
+        // The cache forgot the kinds it made ahead with the rest: the pack's next first draw makes them again.
+        Picture(g, cleared[0]);
+        Assert.Equal(1, cache.PreparedCount);
     }
 }

@@ -159,6 +159,32 @@ public partial class GameForm
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
     private const int SPARE_BATCHES = 8;
 
+    // The sizes of the town's balloons and of the figures' numbers in theirs.
+    private static readonly int[] TALK_SIZES = { Balloon.DEFAULT_FONT_SIZE, 11 };
+
+    // The balloons over the town show the residents' lines of the season, many with characters nothing
+    // else shows, and the figures' words and numbers: their glyphs are made as play comes back (the
+    // season turns only between months) rather than at a figure's first word in the steady frames.
+    private static void _prepareTalks()
+    {
+        foreach (int size in TALK_SIZES)
+        {
+            Balloon.PrepareText(velmo.quarn.graphics.RenderWarmUp.CHARACTERS, size);
+        }
+        if (Data.residentData is not { } rows)
+        {
+            return;
+        }
+        EnumData.SEASON season = ManagerTime.GetInstance().Season;
+        foreach (ResidentData? row in rows)
+        {
+            if (row != null)
+            {
+                Balloon.PrepareText(CharaResident.SeasonTalk(row, season));
+            }
+        }
+    }
+
     private void _stateGame()
     {
         if (gameState_.IsInit(true))
@@ -169,6 +195,10 @@ public partial class GameForm
             // The town's figures grow in number through play: the batches a new high of them needs are made
             // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
             TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+            // The town's picture records the texts and balloons drawn into it (a building's button, the
+            // figures' words) for the screen: their first room is made here too.
+            TownOffscreen?.Image?.MakeRenderTaskRoom();
+            _prepareTalks();
         }
         if (UpdateStay())
         {
