@@ -161,6 +161,8 @@ public partial class GameForm
 
     // The sizes of the town's balloons and of the figures' numbers in theirs.
     private static readonly int[] TALK_SIZES = { Balloon.DEFAULT_FONT_SIZE, 11 };
+    // What every figure's count or sum in a balloon is written with; the kana of the lines come with the lines.
+    private const string TALK_DIGITS = "0123456789,.+-%";
 
     // The balloons over the town show the residents' lines of the season, many with characters nothing
     // else shows, and the figures' words and numbers: their glyphs are made as play comes back (the
@@ -169,7 +171,7 @@ public partial class GameForm
     {
         foreach (int size in TALK_SIZES)
         {
-            Balloon.PrepareText(velmo.quarn.graphics.RenderWarmUp.CHARACTERS, size);
+            Balloon.PrepareText(TALK_DIGITS, size);
         }
         if (Data.residentData is not { } rows)
         {
