@@ -149,6 +149,17 @@ public class MaterialManager
             lastMaterial_ = mine;
             return mine;
         }
+        return _lookUp(g, image, mapKey, in state, blend, q);
+    }
+
+    // Past the last answer and the picture's slot: the state map, else the maps by name (made or taken
+    // back from the retired ones). Kept out of line: a steady draw does not come here, and the draw it is
+    // inlined into would otherwise make room for (and clear) every temporary of this path on each call.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private Material _lookUp(Graphics g, Image? image, Image mapKey, in StateKey state, bool blend, int q)
+    {
+        var sb = builder_;
+        bool slotted = image != null;
         if (byState_.TryGetValue(state, out var known))
         {
             known.NotAccessFrame = 0;
@@ -212,6 +223,8 @@ public class MaterialManager
     }
 
     /// <summary>The forced material adapted to an image.</summary>
+    // Out of line, as the look-up above: only a forced material comes here.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     public Material GetMaterial(Material m, Image? image)
     {
         Image mapKey = image ?? empty_;
