@@ -268,9 +268,15 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
         if (state == state_) return;
         state_ = state;
+        stateChanges_++;
         commitDirty_ = true;
         stateDirty_ = true;
     }
+
+    private int stateChanges_;
+
+    /// <summary>Moves on whenever <see cref="CurrentState"/> changes: a recorder keeps a state once for the draws under it.</summary>
+    private protected int StateChanges => stateChanges_;
 
     /// <inheritdoc/>
     public bool ScissorEnabled => scissorOn_;

@@ -114,6 +114,54 @@ public class RecordingGraphicsDeviceTests
         Assert.Single(g.Draws);
     }
 
+    // Each call keeps the state (wanted and given), projection, material and texture names and texture in
+    // force as it was made, however calls of different states and projections take turns, whether the
+    // records are read between the calls or only at the end, and from one frame to the next.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachCallKeepsTheStateProjectionAndNamesItWasMadeUnder(bool readBetween)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        var tex = g.CreateTexture(4, 4, "first name");
+        var plain = new Material(g.DefaultShader) { Name = "plain", MainTexture = tex, State = RenderState.AlphaBlend };
+        var added = new Material(g.DefaultShader) { Name = "added", State = RenderState.Additive };
+        var wide = Matrix4x4.CreateOrthographicOffCenter(0, 200, 100, 0, -1, 1);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            g.BeginFrame();
+            var pixel = g.Projection;
+            var expected = new System.Collections.Generic.List<(bool, string, string?, RenderState, Matrix4x4, Texture?)>();
+            void check()
+            {
+                var actual = g.Draws.Select((d, i) => (d.IsClear, d.Material, d.Texture, d.State, g.DrawProjections[i], g.DrawTextures[i])).Skip(1);
+                Assert.Equal(expected, actual);
+                Assert.All(g.Draws.Skip(1), d => Assert.Equal(d.IsClear ? added.State : d.State, d.Applied));
+            }
+            void draw(Material m, Matrix4x4 projection)
+            {
+                g.SetPass(m);
+                g.SetProjection(projection);
+                g.DrawQuad(0, 0, 5, 5, 0, 0, 1, 1, Vector4.One);
+                expected.Add((false, m.Name, m.MainTexture?.Name, m.State, projection, m.MainTexture));
+                if (readBetween) check();
+            }
+            draw(plain, pixel);
+            draw(added, pixel);
+            draw(added, wide);
+            // A clear names the state wanted (not given yet: no primitive began under it) and the projection last given.
+            g.SetPass(plain);
+            g.Clear(ClearFlags.Color, Vector4.Zero);
+            expected.Add((true, "clear", null, plain.State, wide, null));
+            draw(plain, wide);
+            tex.Name = "second name";
+            draw(plain, pixel);
+            draw(added, pixel);
+            g.EndFrame();
+            check();
+        }
+    }
+
     [Fact]
     public void TexturesTargetsAndShadersWorkAsCpuObjects()
     {
