@@ -45,6 +45,9 @@ public class MaterialManager
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
+    // The shader generation and image disposals under which the retired materials were last looked at.
+    private long retiredGeneration_ = -1;
+    private int retiredDisposals_ = -1;
 
     internal readonly struct StateKey : IEquatable<StateKey>
     {
@@ -349,8 +352,12 @@ public class MaterialManager
         }
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
-        if (retired_.Count > 0)
+        // A retired material is dropped only for its image gone or its shader replaced: both are noted
+        // by the counts of this walk, and what was retired since the last look was current and live then.
+        if (retired_.Count > 0 && (generation != retiredGeneration_ || disposals != retiredDisposals_))
         {
+            retiredGeneration_ = generation;
+            retiredDisposals_ = disposals;
             foreach (var pair in retired_)
             {
                 if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))

@@ -385,6 +385,23 @@ public class MaterialCacheTests : System.IDisposable
         Assert.NotSame(m, Shape(g));
     }
 
+    // A retired material is looked at again only once something may have made it invalid: its shader
+    // replaced long after it was put aside, it is let go at the next run and a draw makes a new one.
+    [Fact]
+    public void ARetiredMaterialWhoseShaderIsReplacedIsLetGo()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "s");
+        var m = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        for (int i = 0; i < 600; i++) cache.RemoveInvalidMaterials();
+        Assert.Equal(1, cache.RetiredCount);
+        RenderHost.Device!.CompileShader(m.GetShaderName(), null, "void main() {}");
+        cache.RemoveInvalidMaterials();
+        Assert.Equal(0, cache.RetiredCount);
+        Assert.NotSame(m, cache.GetMaterial(g, image, 1f, false, -1, false, false, false));
+    }
+
     [Fact]
     public void RetiredMaterialsAreLetGoWithTheirImageAndBeyondTheCap()
     {
