@@ -20,6 +20,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private readonly List<OffscreenCamera> cameras_ = new();
     private Matrix4x4[] matrixStack_ = new Matrix4x4[16];
     private Matrix4x4[] projectionStack_ = new Matrix4x4[16];
+    // Per pushed level: whether its model matrix was the identity, and how many projection changes had
+    // been made. A pop finds the first without testing the matrix again, and skips comparing the
+    // projection when none was set since the push (every immediate draw of the library pushes and pops).
+    private bool[] identityStack_ = new bool[16];
+    private long[] projectionMarkStack_ = new long[16];
+    private long projectionChanges_;
     private int matrixCount_;
     private Matrix4x4 model_ = Matrix4x4.Identity;
     private bool modelIdentity_ = true;
@@ -217,6 +223,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
         if (projection == projection_) return;
         projection_ = projection;
+        projectionChanges_++;
         commitDirty_ = true;
     }
 
@@ -237,8 +244,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             Array.Resize(ref matrixStack_, matrixStack_.Length * 2);
             Array.Resize(ref projectionStack_, matrixStack_.Length);
+            Array.Resize(ref identityStack_, matrixStack_.Length);
+            Array.Resize(ref projectionMarkStack_, matrixStack_.Length);
         }
         projectionStack_[matrixCount_] = projection_;
+        identityStack_[matrixCount_] = modelIdentity_;
+        projectionMarkStack_[matrixCount_] = projectionChanges_;
         matrixStack_[matrixCount_++] = model_;
     }
 
@@ -247,15 +258,23 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (matrixCount_ == 0) return;
         matrixCount_--;
-        ModelMatrix = matrixStack_[matrixCount_];
-        if (projectionStack_[matrixCount_] != projection_) SetProjection(projectionStack_[matrixCount_]);
+        model_ = matrixStack_[matrixCount_];
+        modelIdentity_ = identityStack_[matrixCount_];
+        if (projectionMarkStack_[matrixCount_] != projectionChanges_ && projectionStack_[matrixCount_] != projection_)
+        {
+            SetProjection(projectionStack_[matrixCount_]);
+        }
     }
 
     /// <inheritdoc/>
     public void MultMatrix(in Matrix4x4 m) => ModelMatrix = m * model_;
 
     /// <inheritdoc/>
-    public void LoadIdentity() => ModelMatrix = Matrix4x4.Identity;
+    public void LoadIdentity()
+    {
+        model_ = Matrix4x4.Identity;
+        modelIdentity_ = true;
+    }
 
     // ---------------------------------------------------------------- state
 

@@ -162,6 +162,42 @@ public class RecordingGraphicsDeviceTests
         }
     }
 
+    // A pop gives back the model matrix and the projection of its push at every level, whether they were
+    // changed in between or not: the vertices after it are moved, and drawn under the projection, as before.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    public void APopGivesBackTheMatricesOfItsPush(bool moveInside, bool projectInside, bool projectBetween)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var pixel = g.Projection;
+        var wide = Matrix4x4.CreateScale(0.5f) * pixel;
+        var outer = Matrix4x4.CreateTranslation(3, 4, 0);
+        g.MultMatrix(outer);
+        g.PushMatrix();
+        g.LoadIdentity();
+        if (projectBetween) g.SetProjection(wide);
+        var between = g.Projection;
+        g.PushMatrix();
+        if (moveInside) g.MultMatrix(Matrix4x4.CreateTranslation(50, 0, 0));
+        if (projectInside) g.SetProjection(Matrix4x4.CreateScale(0.25f) * pixel);
+        g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+        g.PopMatrix();
+        Assert.Equal((Matrix4x4.Identity, between), (g.ModelMatrix, g.Projection));
+        g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+        g.PopMatrix();
+        Assert.Equal((outer, pixel), (g.ModelMatrix, g.Projection));
+        g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+        var quads = g.Draws.Select((d, i) => (d, i)).Where(x => !x.d.IsClear).ToArray();
+        Assert.Equal(new[] { new Vector3(moveInside ? 51 : 1, 1, 0), new Vector3(1, 1, 0), new Vector3(4, 5, 0) },
+            quads.Select(x => g.Positions[x.d.FirstVertex]));
+        Assert.Equal(new[] { between, pixel }, quads.Skip(1).Select(x => g.DrawProjections[x.i]));
+    }
+
     [Fact]
     public void TexturesTargetsAndShadersWorkAsCpuObjects()
     {
