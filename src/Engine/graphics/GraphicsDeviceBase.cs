@@ -382,7 +382,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             pass_ = material;
             passDirty_ = true;
         }
-        passTexture_ = material.MainTexture;
+        // Stored only when it changed: a store of a reference costs the collector's bookkeeping.
+        var texture = material.MainTexture;
+        if (!ReferenceEquals(passTexture_, texture)) passTexture_ = texture;
         SetRenderState(material.State);
     }
 

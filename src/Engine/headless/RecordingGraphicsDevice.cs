@@ -24,6 +24,8 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private readonly RecordView<Matrix4x4> projectionView_;
     private Note[] notes_ = new Note[64];
     private int noteCount_;
+    // The notes of the last frame that hold names: those of the frame before beyond them are let go.
+    private int noteHigh_;
     // The distinct (wanted, applied) states and projections of the frame's notes, and which of them the
     // next note takes: a note takes the last one again unless the device moved on since.
     private (RenderState State, RenderState Applied)[] states_ = new (RenderState, RenderState)[8];
@@ -113,8 +115,12 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         colors_.Clear();
         textures_.Clear();
         projections_.Clear();
-        // The notes go with their records; the next note names its state and projection afresh.
-        Array.Clear(notes_, 0, noteCount_);
+        // The notes go with their records; the next note names its state and projection afresh. The names
+        // and textures a note holds are written over by the next frame's note in its place, which stores
+        // them only where they differ (a steady frame repeats the last one's, and a store of a reference
+        // costs the collector's bookkeeping); the places the frame just ended did not reach let theirs go.
+        Array.Clear(notes_, noteCount_, Math.Max(0, noteHigh_ - noteCount_));
+        noteHigh_ = noteCount_;
         noteCount_ = 0;
         stateCount_ = 0;
         stateOfNote_ = -1;
@@ -157,10 +163,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.Clear = flags;
         note.FirstVertex = vertexCount_;
         note.VertexCount = 0;
-        note.Material = "clear";
-        note.TextureName = null;
-        note.Texture = null;
-        note.Target = CurrentTarget?.Texture.Name;
+        note.Name("clear", null, null, CurrentTarget?.Texture.Name);
         note.Scissor = false;
         note.ScissorX = note.ScissorY = note.ScissorWidth = note.ScissorHeight = 0;
     }
@@ -221,6 +224,14 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         public string? TextureName;
         public string? Target;
         public Texture? Texture;
+
+        public void Name(string material, string? textureName, Texture? texture, string? target)
+        {
+            if (!ReferenceEquals(Material, material)) Material = material;
+            if (!ReferenceEquals(TextureName, textureName)) TextureName = textureName;
+            if (!ReferenceEquals(Texture, texture)) Texture = texture;
+            if (!ReferenceEquals(Target, target)) Target = target;
+        }
     }
 
     private protected override Shader BackendDefaultShader() => new("Engine/Default", null, "");
@@ -230,7 +241,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBegin(PrimitiveType type, Texture? texture)
     {
         primitiveStart_ = vertexCount_;
-        primitiveTexture_ = texture;
+        if (!ReferenceEquals(primitiveTexture_, texture)) primitiveTexture_ = texture;
     }
 
     private protected override void BackendVertex(Vector3 position, Vector2 uv, Vector4 color)
@@ -434,11 +445,8 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.Clear = ClearFlags.None;
         note.FirstVertex = primitiveStart_;
         note.VertexCount = vertexCount_ - primitiveStart_;
-        note.Material = CurrentMaterial?.Name ?? "";
         var texture = primitiveTexture_;
-        note.TextureName = texture?.Name;
-        note.Texture = texture;
-        note.Target = CurrentTarget?.Texture.Name;
+        note.Name(CurrentMaterial?.Name ?? "", texture?.Name, texture, CurrentTarget?.Texture.Name);
         note.Scissor = scissor_;
         note.ScissorX = sx_;
         note.ScissorY = sy_;

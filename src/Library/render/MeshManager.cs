@@ -20,10 +20,12 @@ public class MeshManager
         public MeshBuilder.Layer Layer = null!;
         public int Queue;
 
+        // Made again at every frame's end, nearly always as it was: a reference is stored only where it
+        // changes, as each store of one costs the collector's bookkeeping.
         public void Init(Material material, MeshBuilder.Layer layer)
         {
-            Material = material;
-            Layer = layer;
+            if (!ReferenceEquals(Material, material)) Material = material;
+            if (!ReferenceEquals(Layer, layer)) Layer = layer;
             Queue = material.RenderQueue + layer.layer * 100000;
         }
     }
