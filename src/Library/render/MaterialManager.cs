@@ -139,18 +139,21 @@ public class MaterialManager
             lastMaterial_.NotAccessFrame = 0;
             return lastMaterial_;
         }
-        // The picture's own slot: the town draws many pictures in turn, each under its one state, and each
-        // finds its material there without hashing. The slot holds what the map held when it was filled,
-        // so it answers only while nothing left the maps since (the epoch); the shared empty key has none,
-        // as programs side by side use it at once.
+        // The picture's own slots: the town draws many pictures in turn, each under one state (or two, in
+        // turn), and each finds its material there without hashing. A slot holds what the map held when it
+        // was filled, so it answers only while nothing left the maps since (the epoch); the shared empty key
+        // has none, as programs side by side use it at once.
         bool slotted = image != null;
-        if (slotted && ReferenceEquals(mapKey.materialSlot_.Owner, this) && mapKey.materialSlot_.Epoch == epoch_
-            && mapKey.materialSlot_.Material is { } mine && state.Equals(mapKey.materialSlot_.State))
+        if (slotted)
         {
-            mine.NotAccessFrame = 0;
-            lastState_ = state;
-            lastMaterial_ = mine;
-            return mine;
+            Material? mine = mapKey.materialSlot_.Answers(this, epoch_, in state) ?? mapKey.materialSlotBefore_.Answers(this, epoch_, in state);
+            if (mine != null)
+            {
+                mine.NotAccessFrame = 0;
+                lastState_ = state;
+                lastMaterial_ = mine;
+                return mine;
+            }
         }
         return _lookUp(g, image, mapKey, in state, blend, q);
     }
@@ -168,7 +171,7 @@ public class MaterialManager
             known.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = known;
-            if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, known);
+            if (slotted) _fill(mapKey, in state, known);
             return known;
         }
         string name = sb.GetName();
@@ -221,8 +224,15 @@ public class MaterialManager
         byState_[state] = m;
         lastState_ = state;
         lastMaterial_ = m;
-        if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, m);
+        if (slotted) _fill(mapKey, in state, m);
         return m;
+    }
+
+    // The picture's slots take the answer, the one filled before giving way.
+    private void _fill(Image image, in StateKey state, Material material)
+    {
+        image.materialSlotBefore_ = image.materialSlot_;
+        image.materialSlot_.Fill(this, epoch_, state, material);
     }
 
     /// <summary>The forced material adapted to an image.</summary>
@@ -436,6 +446,10 @@ internal struct MaterialSlot
     public int Epoch;
     public MaterialManager.StateKey State;
     public Material? Material;
+
+    // The material, where the slot was filled by this cache since nothing left its maps and for this state.
+    public readonly Material? Answers(MaterialManager owner, int epoch, in MaterialManager.StateKey state) =>
+        ReferenceEquals(Owner, owner) && Epoch == epoch && Material is { } m && state.Equals(State) ? m : null;
 
     public void Fill(MaterialManager owner, int epoch, in MaterialManager.StateKey state, Material material)
     {
