@@ -55,6 +55,9 @@ public class Material : ILogName
 
     // The shader generation under which the cache last found this material's shader current (0: never).
     internal long currentAt_;
+    // How many times the material left its cache's maps: a note of it taken before (a picture's slot)
+    // no longer answers for the maps.
+    internal int departures_;
 
     /// <summary>Made for an untinted variant (expires later).</summary>
     public bool UntiColor;

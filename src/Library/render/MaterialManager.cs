@@ -31,8 +31,8 @@ public class MaterialManager
     private readonly Dictionary<(Image, string), Material> retired_ = new Dictionary<(Image, string), Material>(RETIRED_MAX);
     private readonly List<(Image, string)> removeRetired_ = new List<(Image, string)>();
     // The materials of the builder's states by their variant number, so that a steady draw finds its
-    // material without making or hashing its name. It answers only what the maps hold, so it is emptied
-    // whenever a material leaves them.
+    // material without making or hashing its name. It answers only what the maps hold, so a material
+    // that leaves them takes its states with it (a picture that goes, all of them).
     private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>();
     // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
     private StateKey lastState_;
@@ -40,7 +40,8 @@ public class MaterialManager
     // The runs of the expiry walk: the materials' ages count them. A run before the next one due, under
     // the shader generation and image disposals of the last walk, has nothing to drop and walks nothing.
     private readonly MaterialClock clock_ = new MaterialClock();
-    // Moves on whenever the state map is emptied, which empties every picture's slot with it.
+    // Moves on whenever the state map is emptied (a picture went, or all materials), which empties every
+    // picture's slot with it.
     private int epoch_;
     private long nextWalk_;
     private long walkedGeneration_ = -1;
@@ -141,8 +142,8 @@ public class MaterialManager
         }
         // The picture's own slots: the town draws many pictures in turn, each under one state (or two, in
         // turn), and each finds its material there without hashing. A slot holds what the map held when it
-        // was filled, so it answers only while nothing left the maps since (the epoch); the shared empty key
-        // has none, as programs side by side use it at once.
+        // was filled, so it answers only while its material did not leave the maps since (its departures),
+        // nor all of them (the epoch); the shared empty key has none, as programs side by side use it at once.
         bool slotted = image != null;
         if (slotted)
         {
@@ -327,6 +328,7 @@ public class MaterialManager
                 continue;
             }
             string? expired = null;
+            Material? expiredMaterial = null;
             foreach (var pair in map)
             {
                 var m = pair.Value;
@@ -343,6 +345,7 @@ public class MaterialManager
                         retired_[(image, pair.Key)] = m;
                     }
                     expired = pair.Key;
+                    expiredMaterial = m;
                     // The materials behind it were not looked at: the next run walks again.
                     next = run + 1;
                     break;
@@ -352,7 +355,7 @@ public class MaterialManager
             if (expired != null)
             {
                 map.Remove(expired);
-                _forgetStates();
+                _forgetState(expiredMaterial!);
             }
         }
         nextWalk_ = next;
@@ -396,6 +399,27 @@ public class MaterialManager
     {
         if (nextWalk_ > clock_.Run + 1) nextWalk_ = clock_.Run + 1;
     }
+
+    // One material left the maps: the states it answered are forgotten, and the pictures' notes of it
+    // no longer answer; every other state and note stays good, so the next frame's draws of the other
+    // pictures find theirs as before.
+    private void _forgetState(Material m)
+    {
+        m.departures_++;
+        foreach (var pair in byState_)
+        {
+            if (ReferenceEquals(pair.Value, m)) forgotten_.Add(pair.Key);
+        }
+        for (int i = 0; i < forgotten_.Count; i++) byState_.Remove(forgotten_[i]);
+        forgotten_.Clear();
+        if (ReferenceEquals(lastMaterial_, m))
+        {
+            lastState_ = default;
+            lastMaterial_ = null;
+        }
+    }
+
+    private readonly List<StateKey> forgotten_ = new List<StateKey>();
 
     private void _forgetStates()
     {
@@ -446,10 +470,11 @@ internal struct MaterialSlot
     public int Epoch;
     public MaterialManager.StateKey State;
     public Material? Material;
+    public int Departures;
 
     // The material, where the slot was filled by this cache since nothing left its maps and for this state.
     public readonly Material? Answers(MaterialManager owner, int epoch, in MaterialManager.StateKey state) =>
-        ReferenceEquals(Owner, owner) && Epoch == epoch && Material is { } m && state.Equals(State) ? m : null;
+        ReferenceEquals(Owner, owner) && Epoch == epoch && Material is { } m && m.departures_ == Departures && state.Equals(State) ? m : null;
 
     public void Fill(MaterialManager owner, int epoch, in MaterialManager.StateKey state, Material material)
     {
@@ -457,5 +482,6 @@ internal struct MaterialSlot
         Epoch = epoch;
         State = state;
         Material = material;
+        Departures = material.departures_;
     }
 }
