@@ -302,15 +302,10 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override int BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
         ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
     {
-        int n = positions.Length, taken = indices.Length;
-        for (int i = 0; i < indices.Length; i++)
-        {
-            if ((uint)indices[i] >= (uint)n)
-            {
-                taken = i;
-                break;
-            }
-        }
+        // The indices up to the first one beyond the positions, found by the vectorised search.
+        int n = positions.Length;
+        int bad = n == 0 ? (indices.Length == 0 ? -1 : 0) : indices.IndexOfAnyExceptInRange(0, n - 1);
+        int taken = bad < 0 ? indices.Length : bad;
         if (taken == 0)
         {
             return 0;

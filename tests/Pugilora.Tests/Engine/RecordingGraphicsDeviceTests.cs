@@ -198,6 +198,26 @@ public class RecordingGraphicsDeviceTests
         Assert.Equal(new[] { between, pixel }, quads.Skip(1).Select(x => g.DrawProjections[x.i]));
     }
 
+    // A mesh is drawn up to its first index outside its vertices, below them or beyond, wherever it lies.
+    [Theory]
+    [InlineData(new[] { 2, 1, 0, 0, 1, 2 }, 6)]
+    [InlineData(new[] { 0, 1, 2, 2, 1, -1 }, 5)]
+    [InlineData(new[] { 0, 1, 3, 2, 1, 0 }, 2)]
+    [InlineData(new[] { -5, 1, 2 }, 0)]
+    public void AMeshIsDrawnUpToItsFirstIndexOutsideItsVertices(int[] indices, int drawn)
+    {
+        var g = new RecordingGraphicsDevice();
+        g.BeginFrame();
+        var positions = new[] { new Vector3(1, 0, 0), new Vector3(2, 0, 0), new Vector3(3, 0, 0) };
+        var mesh = new Mesh();
+        mesh.SetVertices(positions, new Vector2[3], Array.Empty<Vector4>(), 3);
+        mesh.SetIndices(indices, indices.Length);
+        int start = g.Positions.Count;
+        if (drawn < indices.Length) Assert.Throws<ArgumentOutOfRangeException>(() => g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.Identity));
+        else g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.Identity);
+        Assert.Equal(indices.Take(drawn).Select(i => positions[i]), g.Positions.Skip(start));
+    }
+
     [Fact]
     public void TexturesTargetsAndShadersWorkAsCpuObjects()
     {
