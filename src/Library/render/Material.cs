@@ -118,9 +118,11 @@ public class Material : ILogName
     public EngineMaterial GetMaterial()
     {
         material_ ??= _make();
-        if (image_ != null)
+        // Asked by every draw of the material: the texture is stored only when it changed, as a store of
+        // a reference costs the collector's bookkeeping.
+        if (image_ != null && image_.GetImage() is var texture && !ReferenceEquals(material_.MainTexture, texture))
         {
-            material_.MainTexture = image_.GetImage();
+            material_.MainTexture = texture;
         }
         isDisposed_ = false;
         return material_;
