@@ -642,7 +642,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             // what the back end has, so this is what the whole comparison below would come to.
             passDirty_ = false;
             if (ReferenceEquals(pass, backendPass_) && pass.version_ == backendPassVersion_) return;
-            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0))
+            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && !pass.hasProperties_ && !backendPass_.hasProperties_))
             {
                 _flush();
             }
@@ -678,7 +678,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         // Materials of one shader that set nothing of their own differ only in their main texture, which each
         // primitive binds anyway: the batch drawn so far goes on under the next one.
         bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
-            && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0);
+            && !pass.hasProperties_ && !backendPass_.hasProperties_);
         if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear))
         {
             _committed(in buffers, depthKnown, stencilKnown);
