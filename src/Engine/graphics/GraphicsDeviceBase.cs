@@ -20,6 +20,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private readonly List<OffscreenCamera> cameras_ = new();
     private Matrix4x4[] matrixStack_ = new Matrix4x4[16];
     private Matrix4x4[] projectionStack_ = new Matrix4x4[16];
+    // Per pushed level: whether its model matrix was the identity, and how many projection changes had
+    // been made. A pop finds the first without testing the matrix again, and skips comparing the
+    // projection when none was set since the push (every immediate draw of the library pushes and pops).
+    private bool[] identityStack_ = new bool[16];
+    private long[] projectionMarkStack_ = new long[16];
+    private long projectionChanges_;
     private int matrixCount_;
     private Matrix4x4 model_ = Matrix4x4.Identity;
     private bool modelIdentity_ = true;
@@ -217,6 +223,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
         if (projection == projection_) return;
         projection_ = projection;
+        projectionChanges_++;
         commitDirty_ = true;
     }
 
@@ -237,8 +244,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             Array.Resize(ref matrixStack_, matrixStack_.Length * 2);
             Array.Resize(ref projectionStack_, matrixStack_.Length);
+            Array.Resize(ref identityStack_, matrixStack_.Length);
+            Array.Resize(ref projectionMarkStack_, matrixStack_.Length);
         }
         projectionStack_[matrixCount_] = projection_;
+        identityStack_[matrixCount_] = modelIdentity_;
+        projectionMarkStack_[matrixCount_] = projectionChanges_;
         matrixStack_[matrixCount_++] = model_;
     }
 
@@ -247,15 +258,23 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (matrixCount_ == 0) return;
         matrixCount_--;
-        ModelMatrix = matrixStack_[matrixCount_];
-        if (projectionStack_[matrixCount_] != projection_) SetProjection(projectionStack_[matrixCount_]);
+        model_ = matrixStack_[matrixCount_];
+        modelIdentity_ = identityStack_[matrixCount_];
+        if (projectionMarkStack_[matrixCount_] != projectionChanges_ && projectionStack_[matrixCount_] != projection_)
+        {
+            SetProjection(projectionStack_[matrixCount_]);
+        }
     }
 
     /// <inheritdoc/>
     public void MultMatrix(in Matrix4x4 m) => ModelMatrix = m * model_;
 
     /// <inheritdoc/>
-    public void LoadIdentity() => ModelMatrix = Matrix4x4.Identity;
+    public void LoadIdentity()
+    {
+        model_ = Matrix4x4.Identity;
+        modelIdentity_ = true;
+    }
 
     // ---------------------------------------------------------------- state
 
@@ -268,9 +287,15 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
         if (state == state_) return;
         state_ = state;
+        stateChanges_++;
         commitDirty_ = true;
         stateDirty_ = true;
     }
+
+    private int stateChanges_;
+
+    /// <summary>Moves on whenever <see cref="CurrentState"/> changes: a recorder keeps a state once for the draws under it.</summary>
+    private protected int StateChanges => stateChanges_;
 
     /// <inheritdoc/>
     public bool ScissorEnabled => scissorOn_;
@@ -357,7 +382,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             pass_ = material;
             passDirty_ = true;
         }
-        passTexture_ = material.MainTexture;
+        // Stored only when it changed: a store of a reference costs the collector's bookkeeping.
+        var texture = material.MainTexture;
+        if (!ReferenceEquals(passTexture_, texture)) passTexture_ = texture;
         SetRenderState(material.State);
     }
 
@@ -615,7 +642,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             // what the back end has, so this is what the whole comparison below would come to.
             passDirty_ = false;
             if (ReferenceEquals(pass, backendPass_) && pass.version_ == backendPassVersion_) return;
-            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0))
+            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && !pass.hasProperties_ && !backendPass_.hasProperties_))
             {
                 _flush();
             }
@@ -651,7 +678,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         // Materials of one shader that set nothing of their own differ only in their main texture, which each
         // primitive binds anyway: the batch drawn so far goes on under the next one.
         bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
-            && pass.properties_.Count == 0 && backendPass_.properties_.Count == 0);
+            && !pass.hasProperties_ && !backendPass_.hasProperties_);
         if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear))
         {
             _committed(in buffers, depthKnown, stencilKnown);

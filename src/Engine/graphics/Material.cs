@@ -16,6 +16,9 @@ public sealed class Material
     // Bumped by every property change, so that a device that bound this material knows to bind it again.
     internal int version_;
     internal int samplerCount_;
+    // Properties are only ever added: a device that binds one material after another asks this, in the
+    // material itself, rather than the count of a list it would have to reach first.
+    internal bool hasProperties_;
 
     /// <summary>A material over a shader, with straight alpha blending and no depth or stencil.</summary>
     public Material(Shader shader)
@@ -34,6 +37,7 @@ public sealed class Material
         MainTexture = other.MainTexture;
         RenderQueue = other.RenderQueue;
         properties_.AddRange(other.properties_);
+        hasProperties_ = properties_.Count != 0;
         samplerCount_ = other.samplerCount_;
     }
 
@@ -89,6 +93,7 @@ public sealed class Material
         if (i < 0)
         {
             properties_.Add(p);
+            hasProperties_ = true;
             if (kind == MaterialPropertyKind.Texture) samplerCount_++;
         }
         else

@@ -26,7 +26,12 @@ public sealed class Mesh
         ArgumentNullException.ThrowIfNull(colors);
         if (count < 0 || count > positions.Length || count > texCoords.Length || (colors.Length != 0 && count > colors.Length))
             throw new ArgumentOutOfRangeException(nameof(count), "count beyond the arrays");
-        Vertices = positions; TexCoords = texCoords; Colors = colors; VertexCount = count;
+        // A batch hands its arrays over again every frame, mostly the same ones: each is stored only when it
+        // changed, as a store of a reference costs the collector's bookkeeping.
+        if (!ReferenceEquals(Vertices, positions)) Vertices = positions;
+        if (!ReferenceEquals(TexCoords, texCoords)) TexCoords = texCoords;
+        if (!ReferenceEquals(Colors, colors)) Colors = colors;
+        VertexCount = count;
     }
 
     /// <summary>Sets the index array; the first count entries (a multiple of three) are drawn.</summary>
@@ -34,7 +39,8 @@ public sealed class Mesh
     {
         ArgumentNullException.ThrowIfNull(indices);
         if (count < 0 || count > indices.Length || count % 3 != 0) throw new ArgumentOutOfRangeException(nameof(count), "index count must be a multiple of 3 within the array");
-        Indices = indices; IndexCount = count;
+        if (!ReferenceEquals(Indices, indices)) Indices = indices;
+        IndexCount = count;
     }
 
     /// <summary>Drops the geometry.</summary>

@@ -12,10 +12,31 @@ namespace Pugilora.Engine;
 /// pass and its state. The records of a frame are dropped when the next frame begins; reading pixels back
 /// answers transparent black, as nothing is rasterised. A mesh's arrays are copied as they were drawn and
 /// its vertices put in index order when the lists are first read, so a frame nobody reads costs one copy.
+/// The calls are kept as small notes (the states and projection they were drawn under named by their
+/// place among the frame's few distinct ones) and written out as records when first read.
 /// </summary>
 public class RecordingGraphicsDevice : GraphicsDeviceBase
 {
+    // The records readers see, written from the notes when read; the notes of the frame, read or not.
     private readonly List<RecordedDraw> draws_ = new();
+    private readonly RecordView<RecordedDraw> drawView_;
+    private readonly RecordView<Texture?> textureView_;
+    private readonly RecordView<Matrix4x4> projectionView_;
+    private Note[] notes_ = new Note[64];
+    private int noteCount_;
+    // The notes of the last frame that hold names: those of the frame before beyond them are let go.
+    private int noteHigh_;
+    // The distinct (wanted, applied) states and projections of the frame's notes, and which of them the
+    // next note takes: a note takes the last one again unless the device moved on since.
+    private (RenderState State, RenderState Applied)[] states_ = new (RenderState, RenderState)[8];
+    private int stateCount_;
+    private int stateOfNote_ = -1;
+    private int stateSeen_ = -1;
+    private int appliedChanges_;
+    private int appliedSeen_ = -1;
+    private Matrix4x4[] projectionList_ = new Matrix4x4[8];
+    private int projectionCount_;
+    private int projectionOfNote_ = -1;
     // The vertex lists a reader sees, filled from the frame's segments when they are read.
     private readonly List<Vector3> positions_ = new();
     private readonly List<Vector2> texCoords_ = new();
@@ -60,6 +81,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         positionView_ = new VertexView<Vector3>(this, positions_);
         texCoordView_ = new VertexView<Vector2>(this, texCoords_);
         colorView_ = new VertexView<Vector4>(this, colors_);
+        drawView_ = new RecordView<RecordedDraw>(this, draws_);
+        textureView_ = new RecordView<Texture?>(this, textures_);
+        projectionView_ = new RecordView<Matrix4x4>(this, projections_);
     }
 
     /// <inheritdoc/>
@@ -70,7 +94,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     public override int ScreenHeight => height_;
 
     /// <summary>Calls recorded since the frame began.</summary>
-    public IReadOnlyList<RecordedDraw> Draws => draws_;
+    public IReadOnlyList<RecordedDraw> Draws => drawView_;
     /// <summary>Recorded vertex positions.</summary>
     public IReadOnlyList<Vector3> Positions => positionView_;
     /// <summary>Recorded texture coordinates.</summary>
@@ -78,9 +102,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     /// <summary>Recorded vertex colours.</summary>
     public IReadOnlyList<Vector4> Colors => colorView_;
     /// <summary>The texture of each call of <see cref="Draws"/> (none for clears and untextured lists), so a test can paint the frame.</summary>
-    public IReadOnlyList<Texture?> DrawTextures => textures_;
+    public IReadOnlyList<Texture?> DrawTextures => textureView_;
     /// <summary>The projection each call of <see cref="Draws"/> was drawn under (picture space: NDC y = +1 is the target's top).</summary>
-    public IReadOnlyList<Matrix4x4> DrawProjections => projections_;
+    public IReadOnlyList<Matrix4x4> DrawProjections => projectionView_;
 
     /// <summary>Drops the records.</summary>
     public void ClearRecords()
@@ -91,6 +115,17 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         colors_.Clear();
         textures_.Clear();
         projections_.Clear();
+        // The notes go with their records; the next note names its state and projection afresh. The names
+        // and textures a note holds are written over by the next frame's note in its place, which stores
+        // them only where they differ (a steady frame repeats the last one's, and a store of a reference
+        // costs the collector's bookkeeping); the places the frame just ended did not reach let theirs go.
+        Array.Clear(notes_, noteCount_, Math.Max(0, noteHigh_ - noteCount_));
+        noteHigh_ = noteCount_;
+        noteCount_ = 0;
+        stateCount_ = 0;
+        stateOfNote_ = -1;
+        projectionCount_ = 0;
+        projectionOfNote_ = -1;
         rawCount_ = 0;
         rawIndexCount_ = 0;
         matrixCount_ = 0;
@@ -103,8 +138,17 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendEndFrame() { }
     private protected override void BackendBindTarget(RenderTarget? target) { }
     private protected override void BackendViewport(int x, int y, int width, int height) { }
-    private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow) => projection_ = projection;
-    private protected override void BackendState(in RenderState state) => applied_ = state;
+    private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
+    {
+        projection_ = projection;
+        projectionOfNote_ = -1;
+    }
+
+    private protected override void BackendState(in RenderState state)
+    {
+        applied_ = state;
+        appliedChanges_++;
+    }
     private protected override void BackendScissor(bool enabled, int x, int y, int width, int height)
     {
         scissor_ = enabled;
@@ -113,9 +157,81 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
-        draws_.Add(new RecordedDraw(true, PrimitiveType.Triangles, flags, vertexCount_, 0, "clear", null, CurrentTarget?.Texture.Name, CurrentState, false, Applied: applied_));
-        textures_.Add(null);
-        projections_.Add(projection_);
+        ref Note note = ref _note();
+        note.IsClear = true;
+        note.Primitive = PrimitiveType.Triangles;
+        note.Clear = flags;
+        note.FirstVertex = vertexCount_;
+        note.VertexCount = 0;
+        note.Name("clear", null, null, CurrentTarget?.Texture.Name);
+        note.Scissor = false;
+        note.ScissorX = note.ScissorY = note.ScissorWidth = note.ScissorHeight = 0;
+    }
+
+    // The next note, with the state and projection in force: the ones of the last note unless they moved on.
+    private ref Note _note()
+    {
+        if (noteCount_ == notes_.Length) Array.Resize(ref notes_, notes_.Length * 2);
+        ref Note note = ref notes_[noteCount_++];
+        int changes = StateChanges;
+        if (stateOfNote_ < 0 || changes != stateSeen_ || appliedChanges_ != appliedSeen_)
+        {
+            if (stateCount_ == states_.Length) Array.Resize(ref states_, states_.Length * 2);
+            states_[stateCount_] = (CurrentState, applied_);
+            stateOfNote_ = stateCount_++;
+            stateSeen_ = changes;
+            appliedSeen_ = appliedChanges_;
+        }
+        if (projectionOfNote_ < 0)
+        {
+            if (projectionCount_ == projectionList_.Length) Array.Resize(ref projectionList_, projectionList_.Length * 2);
+            projectionList_[projectionCount_] = projection_;
+            projectionOfNote_ = projectionCount_++;
+        }
+        note.State = stateOfNote_;
+        note.Projection = projectionOfNote_;
+        return ref note;
+    }
+
+    // Writes the notes not read yet as records.
+    private void _expandDraws()
+    {
+        int from = draws_.Count;
+        if (from == noteCount_) return;
+        for (int i = from; i < noteCount_; i++)
+        {
+            ref readonly Note n = ref notes_[i];
+            ref readonly var states = ref states_[n.State];
+            draws_.Add(new RecordedDraw(n.IsClear, n.Primitive, n.Clear, n.FirstVertex, n.VertexCount, n.Material, n.TextureName, n.Target,
+                states.State, n.Scissor, n.ScissorX, n.ScissorY, n.ScissorWidth, n.ScissorHeight, states.Applied));
+            textures_.Add(n.Texture);
+            projections_.Add(projectionList_[n.Projection]);
+        }
+    }
+
+    // One call as it is kept until read: the names are taken as the call is made, the state and projection
+    // by their place in the frame's lists.
+    private struct Note
+    {
+        public bool IsClear;
+        public PrimitiveType Primitive;
+        public ClearFlags Clear;
+        public bool Scissor;
+        public int FirstVertex, VertexCount;
+        public int State, Projection;
+        public int ScissorX, ScissorY, ScissorWidth, ScissorHeight;
+        public string Material;
+        public string? TextureName;
+        public string? Target;
+        public Texture? Texture;
+
+        public void Name(string material, string? textureName, Texture? texture, string? target)
+        {
+            if (!ReferenceEquals(Material, material)) Material = material;
+            if (!ReferenceEquals(TextureName, textureName)) TextureName = textureName;
+            if (!ReferenceEquals(Texture, texture)) Texture = texture;
+            if (!ReferenceEquals(Target, target)) Target = target;
+        }
     }
 
     private protected override Shader BackendDefaultShader() => new("Engine/Default", null, "");
@@ -125,7 +241,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBegin(PrimitiveType type, Texture? texture)
     {
         primitiveStart_ = vertexCount_;
-        primitiveTexture_ = texture;
+        if (!ReferenceEquals(primitiveTexture_, texture)) primitiveTexture_ = texture;
     }
 
     private protected override void BackendVertex(Vector3 position, Vector2 uv, Vector4 color)
@@ -186,15 +302,10 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override int BackendTriangleVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> texCoords, ReadOnlySpan<Vector4> colors,
         ReadOnlySpan<int> indices, bool identity, in Matrix4x4 m)
     {
-        int n = positions.Length, taken = indices.Length;
-        for (int i = 0; i < indices.Length; i++)
-        {
-            if ((uint)indices[i] >= (uint)n)
-            {
-                taken = i;
-                break;
-            }
-        }
+        // The indices up to the first one beyond the positions, found by the vectorised search.
+        int n = positions.Length;
+        int bad = n == 0 ? (indices.Length == 0 ? -1 : 0) : indices.IndexOfAnyExceptInRange(0, n - 1);
+        int taken = bad < 0 ? indices.Length : bad;
         if (taken == 0)
         {
             return 0;
@@ -323,15 +434,58 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendEnd(PrimitiveType type)
     {
-        // The record is written where it is kept: a draw's record is large, and handing it to Add copies it twice.
-        int n = draws_.Count;
-        CollectionsMarshal.SetCount(draws_, n + 1);
-        CollectionsMarshal.AsSpan(draws_)[n] = new RecordedDraw(false, type, ClearFlags.None, primitiveStart_, vertexCount_ - primitiveStart_,
-            CurrentMaterial?.Name ?? "", primitiveTexture_?.Name, CurrentTarget?.Texture.Name, CurrentState, scissor_, sx_, sy_, sw_, sh_, applied_);
-        textures_.Add(primitiveTexture_);
-        int p = projections_.Count;
-        CollectionsMarshal.SetCount(projections_, p + 1);
-        CollectionsMarshal.AsSpan(projections_)[p] = projection_;
+        ref Note note = ref _note();
+        note.IsClear = false;
+        note.Primitive = type;
+        note.Clear = ClearFlags.None;
+        note.FirstVertex = primitiveStart_;
+        note.VertexCount = vertexCount_ - primitiveStart_;
+        var texture = primitiveTexture_;
+        note.Name(CurrentMaterial?.Name ?? "", texture?.Name, texture, CurrentTarget?.Texture.Name);
+        note.Scissor = scissor_;
+        note.ScissorX = sx_;
+        note.ScissorY = sy_;
+        note.ScissorWidth = sw_;
+        note.ScissorHeight = sh_;
+    }
+
+    // A list of records as readers see it: the notes not read yet are written out first.
+    private sealed class RecordView<T> : IReadOnlyList<T>
+    {
+        private readonly RecordingGraphicsDevice device_;
+        private readonly List<T> list_;
+
+        public RecordView(RecordingGraphicsDevice device, List<T> list)
+        {
+            device_ = device;
+            list_ = list;
+        }
+
+        public T this[int index]
+        {
+            get
+            {
+                device_._expandDraws();
+                return list_[index];
+            }
+        }
+
+        public int Count
+        {
+            get
+            {
+                device_._expandDraws();
+                return list_.Count;
+            }
+        }
+
+        public IEnumerator<T> GetEnumerator()
+        {
+            device_._expandDraws();
+            return list_.GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     private protected override void BackendFlush() { }

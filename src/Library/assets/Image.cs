@@ -592,8 +592,11 @@ public partial class Image : ILogName
     public int TransparentColor => transparentColor_;
     public bool IsDisposed => isDisposed_;
 
-    // The material a cache last gave for this picture, which its next draw under the same state takes.
+    // The materials a cache last gave for this picture under its last two states, which its next draw
+    // under one of them takes: a picture with opaque and translucent parts is drawn in two passes of
+    // two states in turn.
     internal velmo.quarn.graphics.MaterialSlot materialSlot_;
+    internal velmo.quarn.graphics.MaterialSlot materialSlotBefore_;
 
     // The pictures of the pack this one was loaded with (itself among them), for a cache that makes the
     // materials of a kind of drawing for a pack's pictures at once; none for a picture of no pack.

@@ -469,7 +469,7 @@ public partial class Graphics
                 if (batched && rc.Count > 0)
                 {
                     // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
-                    rc.Image = image;
+                    if (!ReferenceEquals(rc.Image, image)) rc.Image = image;
                     rc.AlphaType = textureImage.GetAlphaType();
                     rc.Queue = renderQueue_;
                     rc.MeshId = meshId_;

@@ -38,7 +38,7 @@ public partial class Graphics
         public void Init(Graphics g, Material? material, Vector4[]? colors)
         {
             _init(g, OP_REPL, 255, 0, 255, 255, colors);
-            Material = material;
+            if (!ReferenceEquals(Material, material)) Material = material;
         }
 
         public void Init(Graphics g, Material? material, float r, float gg, float b, float a)
@@ -50,12 +50,14 @@ public partial class Graphics
         public void Init(Graphics g, int op, int src, int dst, int colorRatio, int alphaRatio, Vector4[]? colors)
         {
             _init(g, op, src, dst, colorRatio, alphaRatio, colors);
-            Material = null;
+            if (Material != null) Material = null;
         }
 
+        // A pass is set up again for every draw, nearly always as it was: a reference is stored only where
+        // it changes, as each store of one costs the collector's bookkeeping.
         private void _init(Graphics g, int op, int src, int dst, int colorRatio, int alphaRatio, Vector4[]? colors)
         {
-            g_ = g;
+            if (!ReferenceEquals(g_, g)) g_ = g;
             RenderOperator = op;
             RenderSrcRatio = src;
             RenderDstRatio = dst;
@@ -63,19 +65,21 @@ public partial class Graphics
             alphaRatio_ = alphaRatio;
             opaqueTransOrder_ = -1;
             pushBlendColor_ = false;
+            Vector4[] kept;
             if (colors == null || colors.Length == 0)
             {
-                Colors = DefaultColors;
+                kept = DefaultColors;
             }
             else if (colors.Length == 1)
             {
                 if (!ReferenceEquals(colors, OneColors)) OneColors[0] = colors[0];
-                Colors = OneColors;
+                kept = OneColors;
             }
             else
             {
-                Colors = colors;
+                kept = colors;
             }
+            if (!ReferenceEquals(Colors, kept)) Colors = kept;
             // The context's results array for this many colours; a pass that had it already keeps it. A
             // context draws on one thread at a time, so its passes share the array as a thread's did, and
             // asking the context costs no look-up of the thread's storage on every draw.

@@ -143,7 +143,8 @@ public partial class Graphics
                     _addToBatch(mb, v, uv, n, idx, ni, c);
                     if (keep)
                     {
-                        cache!.Meshes[p] = mb;
+                        // Stored only when it changed: a store of a reference costs the collector's bookkeeping.
+                        if (!ReferenceEquals(cache!.Meshes[p], mb)) cache.Meshes[p] = mb;
                         cache.Colors[p] = c;
                     }
                 }

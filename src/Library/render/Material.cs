@@ -55,6 +55,9 @@ public class Material : ILogName
 
     // The shader generation under which the cache last found this material's shader current (0: never).
     internal long currentAt_;
+    // How many times the material left its cache's maps: a note of it taken before (a picture's slot)
+    // no longer answers for the maps.
+    internal int departures_;
 
     /// <summary>Made for an untinted variant (expires later).</summary>
     public bool UntiColor;
@@ -115,9 +118,11 @@ public class Material : ILogName
     public EngineMaterial GetMaterial()
     {
         material_ ??= _make();
-        if (image_ != null)
+        // Asked by every draw of the material: the texture is stored only when it changed, as a store of
+        // a reference costs the collector's bookkeeping.
+        if (image_ != null && image_.GetImage() is var texture && !ReferenceEquals(material_.MainTexture, texture))
         {
-            material_.MainTexture = image_.GetImage();
+            material_.MainTexture = texture;
         }
         isDisposed_ = false;
         return material_;

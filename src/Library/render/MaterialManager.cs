@@ -46,8 +46,8 @@ public class MaterialManager
     private long preparedGeneration_ = -1;
     private int preparedDisposals_ = -1;
     // The materials of the builder's states by their variant number, so that a steady draw finds its
-    // material without making or hashing its name. It answers only what the maps hold, so it is emptied
-    // whenever a material leaves them.
+    // material without making or hashing its name. It answers only what the maps hold, so a material
+    // that leaves them takes its states with it (a picture that goes, all of them).
     private readonly Dictionary<StateKey, Material> byState_ = new Dictionary<StateKey, Material>(TABLE_ROOM);
     // The last state asked and its answer: draws come in runs of one state. Forgotten with the map.
     private StateKey lastState_;
@@ -55,11 +55,15 @@ public class MaterialManager
     // The runs of the expiry walk: the materials' ages count them. A run before the next one due, under
     // the shader generation and image disposals of the last walk, has nothing to drop and walks nothing.
     private readonly MaterialClock clock_ = new MaterialClock();
-    // Moves on whenever the state map is emptied, which empties every picture's slot with it.
+    // Moves on whenever the state map is emptied (a picture went, or all materials), which empties every
+    // picture's slot with it.
     private int epoch_;
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
+    // The shader generation and image disposals under which the retired materials were last looked at.
+    private long retiredGeneration_ = -1;
+    private int retiredDisposals_ = -1;
 
     internal readonly struct StateKey : IEquatable<StateKey>
     {
@@ -153,25 +157,39 @@ public class MaterialManager
             lastMaterial_.NotAccessFrame = 0;
             return lastMaterial_;
         }
-        // The picture's own slot: the town draws many pictures in turn, each under its one state, and each
-        // finds its material there without hashing. The slot holds what the map held when it was filled,
-        // so it answers only while nothing left the maps since (the epoch); the shared empty key has none,
-        // as programs side by side use it at once.
+        // The picture's own slots: the town draws many pictures in turn, each under one state (or two, in
+        // turn), and each finds its material there without hashing. A slot holds what the map held when it
+        // was filled, so it answers only while its material did not leave the maps since (its departures),
+        // nor all of them (the epoch); the shared empty key has none, as programs side by side use it at once.
         bool slotted = image != null;
-        if (slotted && ReferenceEquals(mapKey.materialSlot_.Owner, this) && mapKey.materialSlot_.Epoch == epoch_
-            && mapKey.materialSlot_.Material is { } mine && state.Equals(mapKey.materialSlot_.State))
+        if (slotted)
         {
-            mine.NotAccessFrame = 0;
-            lastState_ = state;
-            lastMaterial_ = mine;
-            return mine;
+            Material? mine = mapKey.materialSlot_.Answers(this, epoch_, in state) ?? mapKey.materialSlotBefore_.Answers(this, epoch_, in state);
+            if (mine != null)
+            {
+                mine.NotAccessFrame = 0;
+                lastState_ = state;
+                lastMaterial_ = mine;
+                return mine;
+            }
         }
+        return _lookUp(g, image, mapKey, in state, blend, q, colors, alpha, clipRegion, opaTransOrder);
+    }
+
+    // Past the last answer and the picture's slot: the state map, else the maps by name (made or taken
+    // back from the retired ones). Kept out of line: a steady draw does not come here, and the draw it is
+    // inlined into would otherwise make room for (and clear) every temporary of this path on each call.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private Material _lookUp(Graphics g, Image? image, Image mapKey, in StateKey state, bool blend, int q, Vector4[]? colors, float alpha, bool clipRegion, int opaTransOrder)
+    {
+        var sb = builder_;
+        bool slotted = image != null;
         if (byState_.TryGetValue(state, out var known))
         {
             known.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = known;
-            if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, known);
+            if (slotted) _fill(mapKey, in state, known);
             return known;
         }
         string name = sb.GetName();
@@ -216,7 +234,7 @@ public class MaterialManager
         byState_[state] = m;
         lastState_ = state;
         lastMaterial_ = m;
-        if (slotted) mapKey.materialSlot_.Fill(this, epoch_, state, m);
+        if (slotted) _fill(mapKey, in state, m);
         return m;
     }
 
@@ -313,7 +331,16 @@ public class MaterialManager
     /// <summary>Materials made ahead for pictures of a pack not drawn yet in their kind.</summary>
     public int PreparedCount => prepared_.Count;
 
+    // The picture's slots take the answer, the one filled before giving way.
+    private void _fill(Image image, in StateKey state, Material material)
+    {
+        image.materialSlotBefore_ = image.materialSlot_;
+        image.materialSlot_.Fill(this, epoch_, state, material);
+    }
+
     /// <summary>The forced material adapted to an image.</summary>
+    // Out of line, as the look-up above: only a forced material comes here.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     public Material GetMaterial(Material m, Image? image)
     {
         Image mapKey = image ?? empty_;
@@ -403,6 +430,7 @@ public class MaterialManager
                 continue;
             }
             string? expired = null;
+            Material? expiredMaterial = null;
             foreach (var pair in map)
             {
                 var m = pair.Value;
@@ -419,6 +447,7 @@ public class MaterialManager
                         retired_[(image, pair.Key)] = m;
                     }
                     expired = pair.Key;
+                    expiredMaterial = m;
                     // The materials behind it were not looked at: the next run walks again.
                     next = run + 1;
                     break;
@@ -428,7 +457,7 @@ public class MaterialManager
             if (expired != null)
             {
                 map.Remove(expired);
-                _forgetStates();
+                _forgetState(expiredMaterial!);
             }
         }
         nextWalk_ = next;
@@ -465,8 +494,12 @@ public class MaterialManager
             foreach (var kind in removeKinds_) preparedKinds_.Remove(kind);
             removeKinds_.Clear();
         }
-        if (retired_.Count > 0)
+        // A retired material is dropped only for its image gone or its shader replaced: both are noted
+        // by the counts of this walk, and what was retired since the last look was current and live then.
+        if (retired_.Count > 0 && (generation != retiredGeneration_ || disposals != retiredDisposals_))
         {
+            retiredGeneration_ = generation;
+            retiredDisposals_ = disposals;
             foreach (var pair in retired_)
             {
                 if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))
@@ -495,6 +528,27 @@ public class MaterialManager
     {
         if (nextWalk_ > clock_.Run + 1) nextWalk_ = clock_.Run + 1;
     }
+
+    // One material left the maps: the states it answered are forgotten, and the pictures' notes of it
+    // no longer answer; every other state and note stays good, so the next frame's draws of the other
+    // pictures find theirs as before.
+    private void _forgetState(Material m)
+    {
+        m.departures_++;
+        foreach (var pair in byState_)
+        {
+            if (ReferenceEquals(pair.Value, m)) forgotten_.Add(pair.Key);
+        }
+        for (int i = 0; i < forgotten_.Count; i++) byState_.Remove(forgotten_[i]);
+        forgotten_.Clear();
+        if (ReferenceEquals(lastMaterial_, m))
+        {
+            lastState_ = default;
+            lastMaterial_ = null;
+        }
+    }
+
+    private readonly List<StateKey> forgotten_ = new List<StateKey>();
 
     private void _forgetStates()
     {
@@ -549,6 +603,11 @@ internal struct MaterialSlot
     public int Epoch;
     public MaterialManager.StateKey State;
     public Material? Material;
+    public int Departures;
+
+    // The material, where the slot was filled by this cache since nothing left its maps and for this state.
+    public readonly Material? Answers(MaterialManager owner, int epoch, in MaterialManager.StateKey state) =>
+        ReferenceEquals(Owner, owner) && Epoch == epoch && Material is { } m && m.departures_ == Departures && state.Equals(State) ? m : null;
 
     public void Fill(MaterialManager owner, int epoch, in MaterialManager.StateKey state, Material material)
     {
@@ -556,5 +615,6 @@ internal struct MaterialSlot
         Epoch = epoch;
         State = state;
         Material = material;
+        Departures = material.departures_;
     }
 }

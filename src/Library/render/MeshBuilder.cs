@@ -393,7 +393,7 @@ public sealed class MeshBuilder
         var l = _expandGroup();
         float depth = meshMan.CurrentDepth - DEPTH_STEP;
         meshMan.CurrentDepth = depth;
-        currentLayer = l;
+        if (!ReferenceEquals(currentLayer, l)) currentLayer = l;
         var g = l.Current;
         int at = g.vertexCount;
         g.head = at;

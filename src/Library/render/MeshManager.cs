@@ -20,10 +20,12 @@ public class MeshManager
         public MeshBuilder.Layer Layer = null!;
         public int Queue;
 
+        // Made again at every frame's end, nearly always as it was: a reference is stored only where it
+        // changes, as each store of one costs the collector's bookkeeping.
         public void Init(Material material, MeshBuilder.Layer layer)
         {
-            Material = material;
-            Layer = layer;
+            if (!ReferenceEquals(Material, material)) Material = material;
+            if (!ReferenceEquals(Layer, layer)) Layer = layer;
             Queue = material.RenderQueue + layer.layer * 100000;
         }
     }
@@ -210,8 +212,13 @@ public class MeshManager
     /// <summary>Start of a frame: dead batches go, the others empty, records are dropped, depth starts at the back.</summary>
     public void BeginMesh()
     {
-        RemoveInvalidMeshes();
-        for (int i = 0; i < sortedMeshList_.Count; i++) sortedMeshList_[i].Value.Reset();
+        // One walk over the batches both drops the dead ones (as RemoveInvalidMeshes does) and empties the
+        // others: each batch is reached through a few objects of its own, and a second walk reached them again.
+        for (int s = sortedMeshList_.Count - 1; s >= 0; s--)
+        {
+            if (_removeIfInvalid(s)) continue;
+            sortedMeshList_[s].Value.Reset();
+        }
         for (int i = 0; i < meshRecordList_.Count; i++) meshRecordList_[i].Dispose();
         meshRecordList_.Clear();
         _keepRetiring();
@@ -224,21 +231,14 @@ public class MeshManager
     {
         AlterStaticMesh = false;
         var check = RenderHost.IsMainWindowTop;
-        if (check != null && check())
+        bool counted = check != null && check();
+        collected_.Clear();
+        // The layer meshes are made in the same walk that counts the empty frames: a batch is reached
+        // through a few objects of its own, and a second walk reached them again. A batch the count lets go
+        // has no triangles and makes no layer mesh, as when it was let go before the layer meshes were made.
+        _buildLayerMeshes(false, counted);
+        if (counted)
         {
-            collected_.Clear();
-            for (int i = 0; i < sortedMeshList_.Count; i++)
-            {
-                var mb = sortedMeshList_[i].Value;
-                if (mb.GetTriangleCount() >= 1)
-                {
-                    mb.emptyFrames = 0;
-                }
-                else if (++mb.emptyFrames == 100)
-                {
-                    collected_.Add(mb);
-                }
-            }
             for (int c = 0; c < collected_.Count; c++)
             {
                 var mb = collected_[c];
@@ -253,7 +253,6 @@ public class MeshManager
             }
             collected_.Clear();
         }
-        UpdateLayerMeshes();
     }
 
     public void UpdateLayerMeshes() => _buildLayerMeshes(false);
@@ -266,7 +265,11 @@ public class MeshManager
         _buildLayerMeshes(true);
     }
 
-    private void _buildLayerMeshes(bool alter)
+    private void _buildLayerMeshes(bool alter) => _buildLayerMeshes(alter, false);
+
+    // With count, each batch's empty frames are counted too (at a frame's end while the main window is on
+    // top), and the batches empty for 100 of them are put in the collected list and make no layer mesh.
+    private void _buildLayerMeshes(bool alter, bool count)
     {
         layerMeshesNum_ = 0;
         int lowest = int.MaxValue, highest = int.MinValue;
@@ -274,6 +277,18 @@ public class MeshManager
         {
             var material = sortedMeshList_[s].Key;
             var mb = sortedMeshList_[s].Value;
+            if (count)
+            {
+                if (mb.GetTriangleCount() >= 1)
+                {
+                    mb.emptyFrames = 0;
+                }
+                else if (++mb.emptyFrames == 100)
+                {
+                    collected_.Add(mb);
+                    continue;
+                }
+            }
             for (int li = 0; li < mb.LayerCount; li++)
             {
                 var layer = mb.GetLayerAt(li);
@@ -471,12 +486,17 @@ public class MeshManager
 
     public void RemoveInvalidMeshes()
     {
-        for (int s = sortedMeshList_.Count - 1; s >= 0; s--)
+        for (int s = sortedMeshList_.Count - 1; s >= 0; s--) _removeIfInvalid(s);
+    }
+
+    // Drops the batch at a position when its material or image went; true when it did.
+    private bool _removeIfInvalid(int s)
+    {
         {
             var m = sortedMeshList_[s].Key;
             if (!_invalid(m))
             {
-                continue;
+                return false;
             }
             _retire(sortedMeshList_[s].Value);
             for (int n = layerMeshesNum_ - 1; n >= 0; n--)
@@ -491,6 +511,7 @@ public class MeshManager
             sortedMeshList_.RemoveAt(s);
             meshList_.Remove(m);
             _forgetLast();
+            return true;
         }
     }
 

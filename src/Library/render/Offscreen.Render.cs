@@ -354,11 +354,14 @@ public partial class Offscreen
             Array.Resize(ref renderLength_, n);
         }
         var t = Matrix4x4.CreateTranslation(0, image_.GetHeight(), 0);
-        renderMesh_[0] = dyn;
+        // The managers and materials of a pass are nearly always the last pass's: each is stored only where
+        // it changed, as a store of a reference costs the collector's bookkeeping.
+        if (!ReferenceEquals(renderMesh_[0], dyn)) renderMesh_[0] = dyn;
         renderMatrix_[0] = d * dynamicTransform_;
         for (int i = 1; i < n; i++)
         {
-            renderMesh_[i] = graStatics_!.GetMeshManager(i - 1);
+            var statics = graStatics_!.GetMeshManager(i - 1);
+            if (!ReferenceEquals(renderMesh_[i], statics)) renderMesh_[i] = statics;
             var s = i - 1 < staticTransform_.Length ? staticTransform_[i - 1] : staticTransformGen_;
             renderMatrix_[i] = d * t * s;
         }
@@ -410,7 +413,10 @@ public partial class Offscreen
                 _drawLayer(device, lm, renderMatrix_[pick]);
                 if (lastRenderMaterialCount_ < lastRenderMaterials_.Count)
                 {
-                    lastRenderMaterials_[lastRenderMaterialCount_] = lm.Material;
+                    if (!ReferenceEquals(lastRenderMaterials_[lastRenderMaterialCount_], lm.Material))
+                    {
+                        lastRenderMaterials_[lastRenderMaterialCount_] = lm.Material;
+                    }
                 }
                 else
                 {

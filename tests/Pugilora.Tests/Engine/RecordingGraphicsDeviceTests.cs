@@ -114,6 +114,110 @@ public class RecordingGraphicsDeviceTests
         Assert.Single(g.Draws);
     }
 
+    // Each call keeps the state (wanted and given), projection, material and texture names and texture in
+    // force as it was made, however calls of different states and projections take turns, whether the
+    // records are read between the calls or only at the end, and from one frame to the next.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachCallKeepsTheStateProjectionAndNamesItWasMadeUnder(bool readBetween)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        var tex = g.CreateTexture(4, 4, "first name");
+        var plain = new Material(g.DefaultShader) { Name = "plain", MainTexture = tex, State = RenderState.AlphaBlend };
+        var added = new Material(g.DefaultShader) { Name = "added", State = RenderState.Additive };
+        var wide = Matrix4x4.CreateOrthographicOffCenter(0, 200, 100, 0, -1, 1);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            g.BeginFrame();
+            var pixel = g.Projection;
+            var expected = new System.Collections.Generic.List<(bool, string, string?, RenderState, Matrix4x4, Texture?)>();
+            void check()
+            {
+                var actual = g.Draws.Select((d, i) => (d.IsClear, d.Material, d.Texture, d.State, g.DrawProjections[i], g.DrawTextures[i])).Skip(1);
+                Assert.Equal(expected, actual);
+                Assert.All(g.Draws.Skip(1), d => Assert.Equal(d.IsClear ? added.State : d.State, d.Applied));
+            }
+            void draw(Material m, Matrix4x4 projection)
+            {
+                g.SetPass(m);
+                g.SetProjection(projection);
+                g.DrawQuad(0, 0, 5, 5, 0, 0, 1, 1, Vector4.One);
+                expected.Add((false, m.Name, m.MainTexture?.Name, m.State, projection, m.MainTexture));
+                if (readBetween) check();
+            }
+            draw(plain, pixel);
+            draw(added, pixel);
+            draw(added, wide);
+            // A clear names the state wanted (not given yet: no primitive began under it) and the projection last given.
+            g.SetPass(plain);
+            g.Clear(ClearFlags.Color, Vector4.Zero);
+            expected.Add((true, "clear", null, plain.State, wide, null));
+            draw(plain, wide);
+            tex.Name = "second name";
+            draw(plain, pixel);
+            draw(added, pixel);
+            g.EndFrame();
+            check();
+        }
+    }
+
+    // A pop gives back the model matrix and the projection of its push at every level, whether they were
+    // changed in between or not: the vertices after it are moved, and drawn under the projection, as before.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    public void APopGivesBackTheMatricesOfItsPush(bool moveInside, bool projectInside, bool projectBetween)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var pixel = g.Projection;
+        var wide = Matrix4x4.CreateScale(0.5f) * pixel;
+        var outer = Matrix4x4.CreateTranslation(3, 4, 0);
+        g.MultMatrix(outer);
+        g.PushMatrix();
+        g.LoadIdentity();
+        if (projectBetween) g.SetProjection(wide);
+        var between = g.Projection;
+        g.PushMatrix();
+        if (moveInside) g.MultMatrix(Matrix4x4.CreateTranslation(50, 0, 0));
+        if (projectInside) g.SetProjection(Matrix4x4.CreateScale(0.25f) * pixel);
+        g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+        g.PopMatrix();
+        Assert.Equal((Matrix4x4.Identity, between), (g.ModelMatrix, g.Projection));
+        g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+        g.PopMatrix();
+        Assert.Equal((outer, pixel), (g.ModelMatrix, g.Projection));
+        g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+        var quads = g.Draws.Select((d, i) => (d, i)).Where(x => !x.d.IsClear).ToArray();
+        Assert.Equal(new[] { new Vector3(moveInside ? 51 : 1, 1, 0), new Vector3(1, 1, 0), new Vector3(4, 5, 0) },
+            quads.Select(x => g.Positions[x.d.FirstVertex]));
+        Assert.Equal(new[] { between, pixel }, quads.Skip(1).Select(x => g.DrawProjections[x.i]));
+    }
+
+    // A mesh is drawn up to its first index outside its vertices, below them or beyond, wherever it lies.
+    [Theory]
+    [InlineData(new[] { 2, 1, 0, 0, 1, 2 }, 6)]
+    [InlineData(new[] { 0, 1, 2, 2, 1, -1 }, 5)]
+    [InlineData(new[] { 0, 1, 3, 2, 1, 0 }, 2)]
+    [InlineData(new[] { -5, 1, 2 }, 0)]
+    public void AMeshIsDrawnUpToItsFirstIndexOutsideItsVertices(int[] indices, int drawn)
+    {
+        var g = new RecordingGraphicsDevice();
+        g.BeginFrame();
+        var positions = new[] { new Vector3(1, 0, 0), new Vector3(2, 0, 0), new Vector3(3, 0, 0) };
+        var mesh = new Mesh();
+        mesh.SetVertices(positions, new Vector2[3], Array.Empty<Vector4>(), 3);
+        mesh.SetIndices(indices, indices.Length);
+        int start = g.Positions.Count;
+        if (drawn < indices.Length) Assert.Throws<ArgumentOutOfRangeException>(() => g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.Identity));
+        else g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.Identity);
+        Assert.Equal(indices.Take(drawn).Select(i => positions[i]), g.Positions.Skip(start));
+    }
+
     [Fact]
     public void TexturesTargetsAndShadersWorkAsCpuObjects()
     {

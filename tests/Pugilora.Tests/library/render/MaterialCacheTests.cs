@@ -357,6 +357,39 @@ public class MaterialCacheTests : System.IDisposable
         Assert.False(again.IsDisposed);
     }
 
+    // A picture drawn under two states in turn (tinted and plain here) finds the material of each again;
+    // one that expired in between comes back live, never as the material put aside, from either of its slots.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APictureAskedUnderTwoStatesInTurnGetsEachItsOwnLiveMaterial(int expiring)
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var a = new Image(RenderHost.Device!.CreateTexture(2, 2), "a");
+        var tints = new[] { new[] { new Vector4(1, 0.5f, 1, 1) }, null };
+        Material ask(int state) => cache.GetMaterial(g, a, tints[state], 1f, false, -1, false, false, false);
+        int kept = 1 - expiring;
+        var gone = ask(expiring);
+        var stays = ask(kept);
+        Assert.NotSame(gone, stays);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Same(gone, ask(expiring));
+            Assert.Same(stays, ask(kept));
+        }
+        // Past the age of both kinds (untinted materials are kept ten times as long).
+        for (int i = 0; i < 501; i++)
+        {
+            ask(kept);
+            cache.RemoveInvalidMaterials();
+        }
+        Assert.True(gone.IsDisposed);
+        Assert.False(ask(expiring).IsDisposed);
+        Assert.Same(stays, ask(kept));
+        Assert.False(ask(expiring).IsDisposed);
+    }
+
     // The walk remembers that a shader was current; replacing it afterwards, on the device or in the
     // program's table, still drops the material at the next run, and never hands it back.
     [Theory]
@@ -384,6 +417,23 @@ public class MaterialCacheTests : System.IDisposable
         Assert.True(m.IsDisposed);
         Assert.Equal(0, cache.RetiredCount);
         Assert.NotSame(m, Shape(g));
+    }
+
+    // A retired material is looked at again only once something may have made it invalid: its shader
+    // replaced long after it was put aside, it is let go at the next run and a draw makes a new one.
+    [Fact]
+    public void ARetiredMaterialWhoseShaderIsReplacedIsLetGo()
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "s");
+        var m = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        for (int i = 0; i < 600; i++) cache.RemoveInvalidMaterials();
+        Assert.Equal(1, cache.RetiredCount);
+        RenderHost.Device!.CompileShader(m.GetShaderName(), null, "void main() {}");
+        cache.RemoveInvalidMaterials();
+        Assert.Equal(0, cache.RetiredCount);
+        Assert.NotSame(m, cache.GetMaterial(g, image, 1f, false, -1, false, false, false));
     }
 
     [Fact]
