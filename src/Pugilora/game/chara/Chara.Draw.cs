@@ -23,6 +23,19 @@ public partial class Chara
         }
         int y0 = ofsY + (int)posY_ + GetAddY();
         Balloon?.Draw(g, ofsX + (int)posX_, y0 - 30);
+        int x0 = ofsX + (int)posX_ - CHARA_WIDTH / 2;
+        // The figure is culled by the span its drawing covers (the cell and, say, a headlight beside it); a
+        // balloon or a carried thing may reach into the view from outside it and is drawn regardless.
+        int left = DrawReachLeft;
+        bool inView = TownRender.IsInViewArea(x0 - left, CHARA_WIDTH + left + DrawReachRight);
+        if (!inView && !_isCarryingShown())
+        {
+            // Most of the street's walkers are out of the view: with nothing of theirs drawn under it, the
+            // figure's mode (its fade, the night's shade out of a lamp's light) need not be worked out, and
+            // only the plain mode the figure leaves behind is set.
+            g.SetRenderMode();
+            return;
+        }
         if (alpha_ != 255)
         {
             g.SetRenderMode(Graphics.OP_ADD, alpha_, 255 - alpha_);
@@ -31,15 +44,11 @@ public partial class Chara
         {
             TownRender.SetRenderModeForNight(g);
         }
-        int x0 = ofsX + (int)posX_ - CHARA_WIDTH / 2;
-        // The figure is culled by the span its drawing covers (the cell and, say, a headlight beside it); a
-        // balloon or a carried thing may reach into the view from outside it and is drawn regardless.
-        int left = DrawReachLeft;
-        if (TownRender.IsInViewArea(x0 - left, CHARA_WIDTH + left + DrawReachRight))
+        if (inView)
         {
             DrawChara(g, x0, y0 - CHARA_HEIGHT);
         }
-        DrawTakingItem(g, ofsX + (int)posX_ + (isRight_ ? -itemPlusX_ : itemPlusX_ - 16), y0 + itemPlusY_ - 20);
+        _drawTakingItem(g, ofsX + (int)posX_ + (isRight_ ? -itemPlusX_ : itemPlusX_ - 16), y0 + itemPlusY_ - 20);
         g.SetRenderMode();
     }
 
@@ -58,7 +67,7 @@ public partial class Chara
     /// What the figure carries, at the point beside its hand: a dish (not while eating it), else the
     /// equipment taken to the shop's counter, else a wrapped purchase (not in bath clothes).
     /// </summary>
-    protected virtual void DrawTakingItem(Graphics g, int x, int y)
+    private void _drawTakingItem(Graphics g, int x, int y)
     {
         if (takingFoodId_ != FoodData.ID.MAX)
         {
@@ -76,6 +85,11 @@ public partial class Chara
             g.DrawImage(Res.GetImage(Res.RESGAME_IMG.PRESENT_ICON), x, y);
         }
     }
+
+    /// <summary>Whether <see cref="_drawTakingItem"/> shows anything: it tells the cases apart in the same order.</summary>
+    private bool _isCarryingShown() =>
+        takingFoodId_ != FoodData.ID.MAX ? subState_.Get() != SUB_STATE.EATING
+        : takingEquipmentId_ != EquipmentData.ID.MAX || (isVisiblePresent_ && clothesId_ != ext.util.EnumData.CLOTHES_ID.BATH);
 
     /// <summary>The figure's marks over the town (a boxer's name plate, weight mark, lock-on hand); the base has none.</summary>
     public virtual void DrawIcon(Graphics g, int ofsX, int ofsY)

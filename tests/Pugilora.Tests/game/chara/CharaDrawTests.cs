@@ -71,6 +71,37 @@ public class CharaDrawTests : IDisposable
         Assert.Equal(cells, member.CellDraws);
     }
 
+    // A figure wholly out of the view is not drawn, but what it carries may reach in and is: a dish (not
+    // while eaten), equipment for the shop's counter, a wrapped present (not in bath clothes).
+    [Theory]
+    [InlineData(FoodData.ID.MAX, EquipmentData.ID.MAX, false, false, EnumData.CLOTHES_ID.PLAIN, false)]
+    [InlineData((FoodData.ID)0, EquipmentData.ID.MAX, false, false, EnumData.CLOTHES_ID.PLAIN, true)]
+    [InlineData((FoodData.ID)0, EquipmentData.ID.MAX, true, false, EnumData.CLOTHES_ID.PLAIN, false)]
+    [InlineData(FoodData.ID.MAX, (EquipmentData.ID)0, false, false, EnumData.CLOTHES_ID.PLAIN, true)]
+    [InlineData(FoodData.ID.MAX, EquipmentData.ID.MAX, false, true, EnumData.CLOTHES_ID.PLAIN, true)]
+    [InlineData(FoodData.ID.MAX, EquipmentData.ID.MAX, false, true, EnumData.CLOTHES_ID.BATH, false)]
+    public void AFigureOutOfTheViewShowsOnlyWhatItCarriesAndLeavesThePlainMode(FoodData.ID food, EquipmentData.ID equipment, bool isEating,
+        bool isPresent, EnumData.CLOTHES_ID clothes, bool isItemDrawn)
+    {
+        using var tables = new Pugilora.Tests.game.data.MasterArchive();
+        Resource.game = TownPacks.Load("game");
+        // Far to the left, with its item near the view's edge; it enters under a fade another draw left.
+        TestChara chara = _standing(-30);
+        chara.Carry(food, equipment, isEating);
+        chara.IsPresent = isPresent;
+        chara.Clothes = clothes;
+        g_.SetRenderMode(Graphics.OP_ADD, 100, 155);
+        g_.FlushGLRender(false);
+        device_.ClearRecords();
+
+        chara.Draw(g_, 0, 0);
+        g_.FlushGLRender(false);
+
+        Assert.Empty(chara.Cells);
+        Assert.Equal(isItemDrawn, device_.Draws.Count > 0);
+        Assert.Equal((Graphics.OP_REPL, 255, 0), (g_.GetRenderModeOperator(), g_.GetRenderModeSrcRatio(), g_.GetRenderModeDstRatio()));
+    }
+
     [Fact]
     public void AHiddenFigureOrOneNeverStartedIsNotDrawn()
     {

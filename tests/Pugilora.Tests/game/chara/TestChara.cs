@@ -56,6 +56,17 @@ public class TestChara : Chara
 
     public void SetCharaId(CharaData.ID id) => charaId_ = id;
 
+    /// <summary>Puts a dish or a piece of equipment in the figure's hand, as a visit of the dining hall or the shop does.</summary>
+    public void Carry(FoodData.ID food, EquipmentData.ID equipment, bool isEating)
+    {
+        takingFoodId_ = food;
+        takingEquipmentId_ = equipment;
+        if (isEating)
+        {
+            subState_.Set(SUB_STATE.EATING);
+        }
+    }
+
     public int TargetXNow => targetX_;
 
     /// <summary>Puts the figure on a floor of a building without moving its stored y.</summary>
