@@ -472,17 +472,9 @@ public class MaterialManager
         {
             preparedGeneration_ = generation;
             preparedDisposals_ = disposals;
-            foreach (var pair in prepared_)
-            {
-                if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))
-                {
-                    removePrepared_.Add(pair.Key);
-                }
-            }
+            _dropStale(prepared_, removePrepared_, shaders, generation);
             foreach (var key in removePrepared_)
             {
-                prepared_.Remove(key, out var m);
-                m?.Dispose();
                 if (key.Item1.IsDisposed) preparedMaps_.Remove(key.Item1);
             }
             removePrepared_.Clear();
@@ -500,19 +492,26 @@ public class MaterialManager
         {
             retiredGeneration_ = generation;
             retiredDisposals_ = disposals;
-            foreach (var pair in retired_)
-            {
-                if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))
-                {
-                    removeRetired_.Add(pair.Key);
-                }
-            }
-            foreach (var key in removeRetired_)
-            {
-                retired_.Remove(key, out var m);
-                m?.Dispose();
-            }
+            _dropStale(retired_, removeRetired_, shaders, generation);
             removeRetired_.Clear();
+        }
+    }
+
+    // Materials kept outside the maps (retired, or made ahead) go with their picture or their shader; the
+    // keys of those that went are left in the list for the caller.
+    private static void _dropStale(Dictionary<(Image, string), Material> table, List<(Image, string)> gone, ShaderManager shaders, long generation)
+    {
+        foreach (var pair in table)
+        {
+            if (pair.Key.Item1.IsDisposed || !_isCurrent(shaders, pair.Value, generation))
+            {
+                gone.Add(pair.Key);
+            }
+        }
+        foreach (var key in gone)
+        {
+            table.Remove(key, out var m);
+            m?.Dispose();
         }
     }
 
