@@ -35,6 +35,18 @@ public sealed class EngineFont
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<string> standAloneFolderSlot_ = new ContextLocal<string>();
 
+    // The rasteriser and the folder it serves, made together, so that a read without the lock never pairs
+    // one folder with another's rasteriser.
+    private sealed record StandAlone(string Folder, ITextRenderer Renderer);
+
+    private static StandAlone? standAloneKept_
+    {
+        get => standAloneKeptSlot_.Value;
+        set => standAloneKeptSlot_.Value = value;
+    }
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextLocal<StandAlone> standAloneKeptSlot_ = new ContextLocal<StandAlone>();
+
     private EngineFont(string name)
     {
         Name = name;
@@ -65,6 +77,13 @@ public sealed class EngineFont
             return engine;
         }
         string folder = LibraryContext.Current.AssetsFolder;
+        // Every text measured and drawn asks: the rasteriser last made and the folder it was found for are
+        // read as one pair, without the lock, while the folder stays the same.
+        StandAlone? kept = standAloneKept_;
+        if (kept != null && ReferenceEquals(folder, kept.Folder))
+        {
+            return kept.Renderer;
+        }
         lock (lock_)
         {
             if (standAlone_ != null && ReferenceEquals(folder, standAloneFolder_))
@@ -88,6 +107,7 @@ public sealed class EngineFont
                 standAlonePath_ = path;
             }
             standAloneFolder_ = folder;
+            standAloneKept_ = new StandAlone(folder, standAlone_);
             return standAlone_;
         }
     }

@@ -46,6 +46,9 @@ public class Font
         public EngineFont? font;
         public string? language;
         public int version = int.MinValue;
+        // The names of engine fonts a change of language put out of use: a font holding one takes the
+        // default instead. Kept beside the default, so that the check every font makes finds both at once.
+        public readonly List<string> invalid = new List<string>();
     }
 
     private static DefaultGUIFont defaultGUI_ => defaultGUISlot_.Value!;
@@ -64,9 +67,7 @@ public class Font
         set => defaultGUI_.language = value;
     }
 
-    private static List<string> invalidFontNames_ => invalidFontNamesSlot_.Value!;
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<List<string>> invalidFontNamesSlot_ = new ContextLocal<List<string>>(() => new List<string>());
+    private static List<string> invalidFontNames_ => defaultGUI_.invalid;
 
     private static bool localizeSettingLock_
     {
@@ -549,9 +550,10 @@ public class Font
     public static int GetFontTextureScale() => Config.QUARN_EDITOR ? 75 : 100;
 
     /// <summary>The default engine font of the current language, loaded again after the language changes.</summary>
-    public static EngineFont? GetDefaultGUIFont()
+    public static EngineFont? GetDefaultGUIFont() => _defaultGUIFont(defaultGUI_);
+
+    private static EngineFont? _defaultGUIFont(DefaultGUIFont kept)
     {
-        DefaultGUIFont kept = defaultGUI_;
         int version = Language.TranslationVersion;
         if (System.Threading.Volatile.Read(ref kept.version) == version)
         {
@@ -593,12 +595,13 @@ public class Font
     /// <summary>The engine font of this font, switched to the new default when a language change replaced its own.</summary>
     public EngineFont? UpdateGUIFont()
     {
-        EngineFont? font = GetDefaultGUIFont();
+        DefaultGUIFont kept = defaultGUI_;
+        EngineFont? font = _defaultGUIFont(kept);
         if (guiStyle_ == null)
         {
             return null;
         }
-        List<string> invalid = invalidFontNames_;
+        List<string> invalid = kept.invalid;
         if (invalid.Count > 0 && invalid.Contains(GetFontKey(guiStyle_.font_)))
         {
             guiStyle_.font_ = font;

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using System.Threading;
 using velmo.quarn.util;
 
 namespace velmo.quarn;
@@ -137,9 +138,25 @@ public static partial class Language
         private readonly string?[] results_ = new string?[SIZE];
         private readonly int[] versions_ = new int[SIZE];
 
+        // Even while the slots stand still, odd while a Put writes them: a screen reads the same texts every
+        // frame and writes none, so a read that saw the same even stamp before and after read whole slots
+        // and needs no lock. The reads below are acquire reads, so none moves past the second stamp.
+        private int stamp_;
+
         public bool TryGet(string source, int version, out string? result)
         {
             int i = RuntimeHelpers.GetHashCode(source) & (SIZE - 1);
+            int before = Volatile.Read(ref stamp_);
+            if ((before & 1) == 0)
+            {
+                bool same = ReferenceEquals(Volatile.Read(ref sources_[i]), source) && Volatile.Read(ref versions_[i]) == version;
+                string? known = Volatile.Read(ref results_[i]);
+                if (Volatile.Read(ref stamp_) == before)
+                {
+                    result = same ? known : null;
+                    return same;
+                }
+            }
             lock (this)
             {
                 if (ReferenceEquals(sources_[i], source) && versions_[i] == version)
@@ -157,9 +174,12 @@ public static partial class Language
             int i = RuntimeHelpers.GetHashCode(source) & (SIZE - 1);
             lock (this)
             {
+                // The increment is a full fence: no slot write is seen before the stamp turns odd.
+                Interlocked.Increment(ref stamp_);
                 sources_[i] = source;
                 results_[i] = result;
                 versions_[i] = version;
+                Volatile.Write(ref stamp_, stamp_ + 1);
             }
         }
     }

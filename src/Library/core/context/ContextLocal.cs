@@ -49,14 +49,18 @@ public sealed class ContextLocal<T> where T : class
     }
 
     /// <summary>The value of the context in force, made by <paramref name="make"/> when it has none yet.</summary>
+    // Read wherever a holder keeps its value in a made-once object (the configuration at every text drawn):
+    // the read is inlined, the making is not.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T GetOrCreate(Func<T> make)
     {
         LibraryContext context = LibraryContext.Current;
         object? value = context._getSlot(index_);
-        if (value != null)
-        {
-            return Unsafe.As<T>(value);
-        }
+        return value != null ? Unsafe.As<T>(value) : _make(context, make);
+    }
+
+    private T _make(LibraryContext context, Func<T> make)
+    {
         lock (context.makeLock_)
         {
             if (context._getSlot(index_) is T again)
