@@ -82,6 +82,18 @@ public partial class Seb
         return memo;
     }
 
+    /// <summary>
+    /// Makes now the slots of whole frames kept decoded that the first look-up of every layer at a frame
+    /// would make: an animation first shown in the middle of play then finds them made.
+    /// </summary>
+    public void PrepareFrames()
+    {
+        if (cache_ == null)
+        {
+            GetWorkValue().frames_ ??= _memo(layerHeads_.Length);
+        }
+    }
+
     public int[]? GetSpriteLocal(int frameNo, int lineNo) => _lookup(frameNo, lineNo, _staticWorks()[lineNo]);
 
     public int[]?[] GetSprites(int frameNo)

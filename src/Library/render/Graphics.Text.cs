@@ -102,6 +102,22 @@ public partial class Graphics
         fontStackCount_++;
     }
 
+    /// <summary>
+    /// Makes room for <paramref name="depth"/> font pushes, with their saved fonts made, so that a drawing first
+    /// nesting that deep in the middle of play makes nothing then.
+    /// </summary>
+    public void ReserveFontStack(int depth)
+    {
+        if (fontStack_.Length < depth)
+        {
+            Array.Resize(ref fontStack_, depth);
+        }
+        for (int i = 0; i < depth; i++)
+        {
+            fontStack_[i] ??= new Font();
+        }
+    }
+
     public void PushFont(Font font)
     {
         PushFont();

@@ -619,23 +619,31 @@ public sealed class MeshBuilder
         }
     }
 
-    internal void MakeArrays()
+    internal void MakeArrays() => MakeArrays(VERTICES_MIN, INDICES_MIN);
+
+    /// <summary>Makes the first group's arrays at least this long, and at least as a first addition would.</summary>
+    internal void MakeArrays(int vertices, int indices)
     {
         var g = layerList_[0].groups[0];
-        if (g.verticies.Length < VERTICES_MIN)
+        vertices = Math.Max(vertices, VERTICES_MIN);
+        indices = Math.Max(indices, INDICES_MIN);
+        if (g.verticies.Length < vertices)
         {
-            Array.Resize(ref g.verticies, VERTICES_MIN);
-            Array.Resize(ref g.texcoords, VERTICES_MIN);
+            Array.Resize(ref g.verticies, vertices);
+            Array.Resize(ref g.texcoords, vertices);
             if (vertexColor)
             {
-                Array.Resize(ref g.colors, VERTICES_MIN);
+                Array.Resize(ref g.colors, vertices);
             }
         }
-        if (g.indicies.Length < INDICES_MIN)
+        if (g.indicies.Length < indices)
         {
-            Array.Resize(ref g.indicies, INDICES_MIN);
+            Array.Resize(ref g.indicies, indices);
         }
     }
+
+    /// <summary>The lengths of the first group's vertex and index arrays.</summary>
+    internal (int Vertices, int Indices) FirstRoom => (layerList_[0].groups[0].verticies.Length, layerList_[0].groups[0].indicies.Length);
 
     /// <summary>Puts the builder aside with its arrays: the geometry and pending removals go, the arrays stay,
     /// and until it is taken into use again it counts as disposed.</summary>

@@ -610,10 +610,14 @@ public class MeshManager
                 retired_[key] = kind;
             }
             kind.EnsureCapacity(kind.Count + want * 2);
+            // A new picture of the kind is made as roomy as the roomiest of the kind in use: the pictures of
+            // one kind (the parts of the town's figures) take about as many shapes, and a put-aside builder
+            // made smaller grows when one of them arrives.
+            (int vertices, int indices) = kind.Count < want ? _roomiest(key) : (0, 0);
             while (kind.Count < want)
             {
                 var mb = new MeshBuilder(this, key.Item2, pair.Value.Template);
-                mb.MakeArrays();
+                mb.MakeArrays(vertices, indices);
                 long bytes = mb.ArrayBytes;
                 if (retiredBytes_ + bytes > RETIRED_BYTES_MAX)
                 {
@@ -638,6 +642,23 @@ public class MeshManager
         }
         retiring_.EnsureCapacity(batches);
         collected_.EnsureCapacity(batches);
+    }
+
+    // The longest first-group arrays of the builders of a kind in use.
+    private (int Vertices, int Indices) _roomiest((string, bool) key)
+    {
+        (int vertices, int indices) = (0, 0);
+        foreach (var pair in meshList_)
+        {
+            MeshBuilder live = pair.Value;
+            if (live.HasVertexColor() == key.Item2 && live.GetMaterial().GetKey() == key.Item1)
+            {
+                (int v, int i) = live.FirstRoom;
+                vertices = Math.Max(vertices, v);
+                indices = Math.Max(indices, i);
+            }
+        }
+        return (vertices, indices);
     }
 
     /// <summary>Batches of one kind of drawing in use, the most there were at once, and a material of the kind.</summary>

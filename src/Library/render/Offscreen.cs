@@ -120,6 +120,9 @@ public partial class Offscreen
     /// <summary>The mesh manager the dynamic paint draws into, or none before the target is made.</summary>
     public MeshManager? DynamicMeshes => graDynamics_?.GetMeshManager();
 
+    /// <summary>Makes room in the painting context for that many font pushes (see <see cref="Graphics.ReserveFontStack"/>).</summary>
+    public void ReserveFontStack(int depth) => graDynamics_?.ReserveFontStack(depth);
+
     public bool IsEmpty => isEmpty_;
 
     public int Density => density_;

@@ -192,6 +192,17 @@ public partial class Chara
         return anim == null || pack == null ? 0 : _seb(pack, anim.sebId_)?.GetMaxFrame() ?? 0;
     }
 
+    /// <summary>Makes ahead what the first draw of a motion makes of its sequence (its kept decoded frames).</summary>
+    public static void PrepareMotion(int animId)
+    {
+        CharaAnimData? anim = _anim(animId);
+        ResourceManager? pack = Resource.chara;
+        if (anim != null && pack != null)
+        {
+            _seb(pack, anim.sebId_)?.PrepareFrames();
+        }
+    }
+
     private static CharaAnimData? _anim(int animId)
     {
         CharaAnimData?[]? rows = Data.charaAnimData;

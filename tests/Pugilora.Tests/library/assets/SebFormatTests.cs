@@ -271,6 +271,21 @@ public class SebFormatTests
         Check(asked, reversed);
     }
 
+    // Slots made ahead hold no frame: every frame asked first, the first slot's included, is decoded.
+    [Fact]
+    public void FramesKeptAheadAnswerOnlyWhatWasDecodedIntoThem()
+    {
+        var seb = new Seb(Version1(10, SAMPLE));
+        seb.PrepareFrames();
+        var fresh = new Seb(Version1(10, SAMPLE));
+        foreach (int frame in new[] { 0, 0, 5, Seb.FLIP_FRAME, 3, 0 })
+        {
+            int[]?[] got = seb.GetSprites(frame);
+            Assert.Equal(fresh.GetLayersNum(), got.Length);
+            for (int i = 0; i < got.Length; i++) Assert.Equal(fresh.GetSprite(frame, i)?[..Seb.SP_END], got[i]?[..Seb.SP_END]);
+        }
+    }
+
     [Fact]
     public void ACopySharesFramesButNotItsMirror()
     {

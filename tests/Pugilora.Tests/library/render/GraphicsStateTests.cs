@@ -181,6 +181,30 @@ public class GraphicsStateTests : System.IDisposable
     }
 
     [Fact]
+    public void FontsPushedIntoAReservedStackAndPastItPopBackInTurn()
+    {
+        var g = Screen();
+        g.PushFont(11);
+        g.PopFont();
+        int start = g.GetFont(null).GetSize();
+        g.ReserveFontStack(2);
+        Assert.Equal(0, g.FontStackDepth);
+        Assert.Equal(start, g.GetFont(null).GetSize());
+        int[] sizes = { 13, 17, 19, 23 };
+        foreach (int size in sizes)
+        {
+            g.PushFont(size);
+        }
+        for (int i = sizes.Length - 1; i >= 0; i--)
+        {
+            Assert.Equal(sizes[i], g.GetFont(null).GetSize());
+            g.PopFont();
+        }
+        Assert.Equal(start, g.GetFont(null).GetSize());
+        Assert.Equal(0, g.FontStackDepth);
+    }
+
+    [Fact]
     public void ClipRectanglesSetIntersectAndPop()
     {
         var g = Screen();

@@ -459,6 +459,42 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(reserved.LayerMeshCount, plain.LayerMeshCount);
     }
 
+    // A new picture of a kind drawing as many shapes as one of the kind in use, after the reserve, takes a
+    // put-aside builder made as roomy as that one, and draws with nothing grown.
+    [Fact]
+    public void APictureAsBigAsOneOfItsKindInUseTakesAReservedBuilderWithoutGrowing()
+    {
+        var shader = device_.CompileShader("Test/Roomy", null, "");
+        const int QUADS = 40;
+        var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
+        var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
+        void Draw(MeshBuilder mb)
+        {
+            for (int q = 0; q < QUADS; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
+        }
+        long Arrive(out MeshManager man, out Material arriving)
+        {
+            man = new MeshManager(g_);
+            var inUse = new Material(shader, null);
+            man.BeginMesh();
+            Draw(man.GetMeshBuilder(inUse));
+            man.EndMesh();
+            man.ReserveBuilders(1);
+            arriving = new Material(shader, null);
+            man.BeginMesh();
+            Draw(man.GetMeshBuilder(inUse));
+            var mb = man.GetMeshBuilder(arriving);
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            Draw(mb);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            man.EndMesh();
+            return bytes;
+        }
+        Arrive(out _, out _);
+        Assert.Equal(0, Arrive(out var town, out var picture));
+        Assert.Equal(4 * QUADS, town.FindMeshBuilder(picture)!.GetVertexCount());
+    }
+
     // A kind out of use as play comes back (figures fading in and out, each part a picture of its own) is
     // reserved for as well: as many as it once had at once, and the spares beyond, so that more of its
     // pictures than ever arriving together allocate nothing.

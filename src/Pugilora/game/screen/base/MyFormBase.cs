@@ -25,15 +25,6 @@ namespace form;
 /// </summary>
 public class MyFormBase : VfFormBase
 {
-    /// <summary>One formatted number with its unit, kept so that a screen drawing it again builds nothing.</summary>
-    public sealed class Cache
-    {
-        public string text_ = "";
-        public long value_;
-        public bool comma_;
-        public string result_ = "";
-    }
-
     /// <summary>
     /// How many unit-number texts are kept. Screens draw a few dozen at a time; a value that keeps
     /// changing (money counting up) pushes out the oldest entries instead of growing the cache for as
@@ -429,43 +420,28 @@ public class MyFormBase : VfFormBase
         AppData.UpdateVoume();
     }
 
-    // The unit-number texts, by unit, value and grouping, the oldest pushed out first once full.
+    // The unit-number texts, by unit, value and grouping, the oldest pushed out first once full. The ring
+    // holds the keys in the order they came and the table their texts, both made at their full size with
+    // the cache: a text first shown in the middle of play takes a slot already made.
     private sealed class UnitCache
     {
-        private readonly Dictionary<(string, long, bool), Cache> byKey_ = new Dictionary<(string, long, bool), Cache>(CACHE_LIMIT);
-        private readonly Cache?[] order_ = new Cache?[CACHE_LIMIT];
+        private readonly Dictionary<(string, long, bool), string> byKey_ = new Dictionary<(string, long, bool), string>(CACHE_LIMIT);
+        private readonly (string, long, bool)[] order_ = new (string, long, bool)[CACHE_LIMIT];
         private int next_;
 
         public int Count => byKey_.Count;
 
-        public bool TryGet(string text, long value, bool comma, [NotNullWhen(true)] out string? result)
-        {
-            if (byKey_.TryGetValue((text, value, comma), out Cache? c))
-            {
-                result = c.result_;
-                return true;
-            }
-            result = null;
-            return false;
-        }
+        public bool TryGet(string text, long value, bool comma, [NotNullWhen(true)] out string? result) =>
+            byKey_.TryGetValue((text, value, comma), out result);
 
         public void Add(string text, long value, bool comma, string result)
         {
-            Cache? oldest = order_[next_];
-            if (oldest != null)
+            if (order_[next_].Item1 != null)
             {
-                byKey_.Remove((oldest.text_, oldest.value_, oldest.comma_));
+                byKey_.Remove(order_[next_]);
             }
-            else
-            {
-                oldest = new Cache();
-            }
-            oldest.text_ = text;
-            oldest.value_ = value;
-            oldest.comma_ = comma;
-            oldest.result_ = result;
-            order_[next_] = oldest;
-            byKey_[(text, value, comma)] = oldest;
+            order_[next_] = (text, value, comma);
+            byKey_[(text, value, comma)] = result;
             next_ = (next_ + 1) % CACHE_LIMIT;
         }
     }

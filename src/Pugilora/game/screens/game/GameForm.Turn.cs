@@ -159,6 +159,9 @@ public partial class GameForm
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
     private const int SPARE_BATCHES = 8;
 
+    // The font pushes the town's paint nests: a button's layout inside its text inside the paint.
+    private const int TOWN_FONT_DEPTH = 4;
+
     // The sizes of the town's balloons and of the figures' numbers in theirs.
     private static readonly int[] TALK_SIZES = { Balloon.DEFAULT_FONT_SIZE, 11 };
     // What every figure's count or sum in a balloon is written with; the kana of the lines come with the lines.
@@ -200,7 +203,11 @@ public partial class GameForm
             // The town's picture records the texts and balloons drawn into it (a building's button, the
             // figures' words) for the screen: their first room is made here too.
             TownOffscreen?.Image?.MakeRenderTaskRoom();
+            // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
+            TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
             _prepareTalks();
+            // The members take the tools and move from one motion to the next all week.
+            BuildingManager.PrepareToolMotions();
         }
         if (UpdateStay())
         {
