@@ -48,7 +48,8 @@ public sealed class TownLayersTests : IDisposable
         List<string> birds = _quads(g => ManagerBird.GetInstance().Draw(g, 0, 0));
         Assert.NotEmpty(birds);
         List<string> town = _quads(g => game_.DrawTown(g));
-        Assert.All(birds, b => Assert.Equal(1, town.Count(q => q == b)));
+        // Two birds may fly on one another, so each quad shows as often as the flock draws it.
+        Assert.All(birds.Distinct(), b => Assert.Equal(birds.Count(q => q == b), town.Count(q => q == b)));
     }
 
     [Theory]
