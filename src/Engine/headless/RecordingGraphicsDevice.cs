@@ -41,9 +41,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private readonly List<Vector3> positions_ = new();
     private readonly List<Vector2> texCoords_ = new();
     private readonly List<Vector4> colors_ = new();
-    private readonly VertexView<Vector3> positionView_;
-    private readonly VertexView<Vector2> texCoordView_;
-    private readonly VertexView<Vector4> colorView_;
+    private readonly RecordView<Vector3> positionView_;
+    private readonly RecordView<Vector2> texCoordView_;
+    private readonly RecordView<Vector4> colorView_;
     // What was drawn, kept as the draws gave it: a mesh's arrays and indices copied in bulk (its vertices
     // are put in index order and moved by its matrix only when read), single vertices as they came.
     private Vector3[] rawPositions_ = new Vector3[256];
@@ -78,12 +78,12 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     {
         width_ = width;
         height_ = height;
-        positionView_ = new VertexView<Vector3>(this, positions_);
-        texCoordView_ = new VertexView<Vector2>(this, texCoords_);
-        colorView_ = new VertexView<Vector4>(this, colors_);
-        drawView_ = new RecordView<RecordedDraw>(this, draws_);
-        textureView_ = new RecordView<Texture?>(this, textures_);
-        projectionView_ = new RecordView<Matrix4x4>(this, projections_);
+        positionView_ = new RecordView<Vector3>(positions_, _expand);
+        texCoordView_ = new RecordView<Vector2>(texCoords_, _expand);
+        colorView_ = new RecordView<Vector4>(colors_, _expand);
+        drawView_ = new RecordView<RecordedDraw>(draws_, _expandDraws);
+        textureView_ = new RecordView<Texture?>(textures_, _expandDraws);
+        projectionView_ = new RecordView<Matrix4x4>(projections_, _expandDraws);
     }
 
     /// <inheritdoc/>
@@ -393,23 +393,24 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     // matrix (none for identity); Count is how many vertices it puts in the lists.
     private record struct Segment(int RawStart, int RawCount, int IndexStart, int Count, int Matrix, bool HasColors);
 
-    // A recorded list as readers see it: the segments not read yet are put in it first.
-    private sealed class VertexView<T> : IReadOnlyList<T>
+    // A recorded list as readers see it: what was kept as notes or segments, not read yet, is written
+    // into it first.
+    private sealed class RecordView<T> : IReadOnlyList<T>
     {
-        private readonly RecordingGraphicsDevice device_;
         private readonly List<T> list_;
+        private readonly Action expand_;
 
-        public VertexView(RecordingGraphicsDevice device, List<T> list)
+        public RecordView(List<T> list, Action expand)
         {
-            device_ = device;
             list_ = list;
+            expand_ = expand;
         }
 
         public T this[int index]
         {
             get
             {
-                device_._expand();
+                expand_();
                 return list_[index];
             }
         }
@@ -418,14 +419,14 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         {
             get
             {
-                device_._expand();
+                expand_();
                 return list_.Count;
             }
         }
 
         public IEnumerator<T> GetEnumerator()
         {
-            device_._expand();
+            expand_();
             return list_.GetEnumerator();
         }
 
@@ -447,45 +448,6 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.ScissorY = sy_;
         note.ScissorWidth = sw_;
         note.ScissorHeight = sh_;
-    }
-
-    // A list of records as readers see it: the notes not read yet are written out first.
-    private sealed class RecordView<T> : IReadOnlyList<T>
-    {
-        private readonly RecordingGraphicsDevice device_;
-        private readonly List<T> list_;
-
-        public RecordView(RecordingGraphicsDevice device, List<T> list)
-        {
-            device_ = device;
-            list_ = list;
-        }
-
-        public T this[int index]
-        {
-            get
-            {
-                device_._expandDraws();
-                return list_[index];
-            }
-        }
-
-        public int Count
-        {
-            get
-            {
-                device_._expandDraws();
-                return list_.Count;
-            }
-        }
-
-        public IEnumerator<T> GetEnumerator()
-        {
-            device_._expandDraws();
-            return list_.GetEnumerator();
-        }
-
-        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     private protected override void BackendFlush() { }

@@ -43,8 +43,6 @@ public class MaterialManager
     private readonly Dictionary<(Image?[], string), bool> preparedKinds_ = new Dictionary<(Image?[], string), bool>();
     private readonly List<(Image, string)> removePrepared_ = new List<(Image, string)>();
     private readonly List<(Image?[], string)> removeKinds_ = new List<(Image?[], string)>();
-    private long preparedGeneration_ = -1;
-    private int preparedDisposals_ = -1;
     // The materials of the builder's states by their variant number, so that a steady draw finds its
     // material without making or hashing its name. It answers only what the maps hold, so a material
     // that leaves them takes its states with it (a picture that goes, all of them).
@@ -61,9 +59,6 @@ public class MaterialManager
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
-    // The shader generation and image disposals under which the retired materials were last looked at.
-    private long retiredGeneration_ = -1;
-    private int retiredDisposals_ = -1;
 
     internal readonly struct StateKey : IEquatable<StateKey>
     {
@@ -415,6 +410,9 @@ public class MaterialManager
         {
             return;
         }
+        // The materials kept outside the maps go only with a picture or a shader, and each was current and
+        // live when it was kept: they are looked at only when this walk meets a new count of either.
+        bool gone = generation != walkedGeneration_ || disposals != walkedDisposals_;
         walkedGeneration_ = generation;
         walkedDisposals_ = disposals;
         long next = long.MaxValue;
@@ -468,10 +466,8 @@ public class MaterialManager
         foreach (var image in removeImages_) materlas_.Remove(image);
         removeImages_.Clear();
         // The materials made ahead do not age: they go only with their picture or their shader.
-        if (prepared_.Count > 0 && (generation != preparedGeneration_ || disposals != preparedDisposals_))
+        if (gone && prepared_.Count > 0)
         {
-            preparedGeneration_ = generation;
-            preparedDisposals_ = disposals;
             _dropStale(prepared_, removePrepared_, shaders, generation);
             foreach (var key in removePrepared_)
             {
@@ -486,12 +482,8 @@ public class MaterialManager
             foreach (var kind in removeKinds_) preparedKinds_.Remove(kind);
             removeKinds_.Clear();
         }
-        // A retired material is dropped only for its image gone or its shader replaced: both are noted
-        // by the counts of this walk, and what was retired since the last look was current and live then.
-        if (retired_.Count > 0 && (generation != retiredGeneration_ || disposals != retiredDisposals_))
+        if (gone && retired_.Count > 0)
         {
-            retiredGeneration_ = generation;
-            retiredDisposals_ = disposals;
             _dropStale(retired_, removeRetired_, shaders, generation);
             removeRetired_.Clear();
         }

@@ -84,9 +84,8 @@ public sealed class BuildingScenePixelTests : IDisposable
         Assert.IsType<form.TownWidgets>(ITownWidgets.Current);
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
         MyFormEditor.Random.random_ = new JRandom(5);
-        byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
-            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game"),
-            tools = TownPacks.Archive("boxing_tool");
+        _archiveTownPacks();
+        TownPacks.Archive("boxing_tool");
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         camera.Init(150, 50);
         camera.SetX(0);
@@ -98,12 +97,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         {
             if (first)
             {
-                Resource.bg = _load(bg);
-                Resource.building = _load(building);
-                Resource.effect = _load(effect);
-                Resource.game = _load(game);
-                Resource.num = _load(num);
-                Resource.event_game = _load(eventGame);
+                _loadTownPacks();
                 _setUp(scene);
             }
         }, g => _paint(g, 0, camY));
@@ -138,8 +132,7 @@ public sealed class BuildingScenePixelTests : IDisposable
     public void AStackThatGrowsAfterAPaintIsPaintedAsGrown()
     {
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
-        byte[] bg = TownPacks.Archive("bg"), building = TownPacks.Archive("building"), effect = TownPacks.Archive("effect"),
-            game = TownPacks.Archive("game"), num = TownPacks.Archive("num"), eventGame = TownPacks.Archive("event_game");
+        _archiveTownPacks();
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         camera.Init(150, 50);
         camera.SetX(0);
@@ -155,12 +148,7 @@ public sealed class BuildingScenePixelTests : IDisposable
         {
             if (first && setUp)
             {
-                Resource.bg = _load(bg);
-                Resource.building = _load(building);
-                Resource.effect = _load(effect);
-                Resource.game = _load(game);
-                Resource.num = _load(num);
-                Resource.event_game = _load(eventGame);
+                _loadTownPacks();
                 MyFormEditor.Random.random_ = new JRandom(5);
                 _setUp(SCENE.BUILT);
                 if (growFirst)
@@ -206,10 +194,22 @@ public sealed class BuildingScenePixelTests : IDisposable
         }
     }
 
-    private static ResourceManager _load(byte[] archive)
+    // The archives are built before any frame, so that a frame's set-up only loads them.
+    private static void _archiveTownPacks()
     {
-        var pack = new ResourceManager();
-        pack.Load(archive, 0);
-        return pack;
+        foreach (string name in new[] { "bg", "building", "effect", "game", "num", "event_game" })
+        {
+            TownPacks.Archive(name);
+        }
+    }
+
+    private static void _loadTownPacks()
+    {
+        Resource.bg = TownPacks.Load("bg");
+        Resource.building = TownPacks.Load("building");
+        Resource.effect = TownPacks.Load("effect");
+        Resource.game = TownPacks.Load("game");
+        Resource.num = TownPacks.Load("num");
+        Resource.event_game = TownPacks.Load("event_game");
     }
 }
