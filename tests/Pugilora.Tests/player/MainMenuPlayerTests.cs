@@ -16,14 +16,14 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class MainMenuPlayerTests
 {
-    private static void _toTown(ScriptedPlayer player)
+    internal static void _toTown(ScriptedPlayer player)
     {
         player.StartNewGame();
         player.WaitForDate(" 1年 4月1週", 6000);
     }
 
     // The menu soft key, answering whatever talk stands in the way first.
-    private static void _openMenu(ScriptedPlayer player)
+    internal static void _openMenu(ScriptedPlayer player)
     {
         for (int i = 0; i < 60 && player.TopName != "PauseSub"; i++)
         {

@@ -29,6 +29,9 @@ public partial class GameForm
     public void InitOffScreen()
     {
         offscreen_ = Offscreen.CreateOffscreen(DynamicRender, StaticRender, _layout);
+        // A popup over the town blurs this picture; a new picture needs a controller of its own.
+        MyFormEditor.BlurControl.Offscreen = offscreen_;
+        MyFormEditor.BlurControl.ResetInstance();
         isUpdateStaticRender_ = true;
         UpdateStaticsOffscreenPos();
     }
@@ -142,6 +145,22 @@ public partial class GameForm
             {
                 isUpdateStaticRender_ = false;
                 o.RenderStatics();
+            }
+            return true;
+        }
+        // Under a popup the town is drawn only until the blur has settled over it; after that the
+        // blurred picture stays as it is.
+        if (MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() == true)
+        {
+            bool was = SubFormEx.IsBlur;
+            SubFormEx.IsBlur = true;
+            try
+            {
+                _dynamicRender(g);
+            }
+            finally
+            {
+                SubFormEx.IsBlur = was;
             }
             return true;
         }
@@ -285,7 +304,7 @@ public partial class GameForm
         base.Draw(g);
         DrawOffscreen(g);
         Camera camera = _camera;
-        if (!_screenLow && !ManagerTime.GetInstance().IsNight())
+        if (!_screenLow && !ManagerTime.GetInstance().IsNight() && MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() != true)
         {
             sun_.DrawLensFlare(g, ManagerTime.GetInstance().Season, camera.CamY);
         }
