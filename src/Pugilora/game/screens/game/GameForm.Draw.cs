@@ -16,7 +16,13 @@ namespace form;
 // Touches turn into town points through the camera.
 public partial class GameForm
 {
-    private static Offscreen? offscreen_;
+    // Per running program: two programs in one process (the tests, the benchmarks) each draw their own town.
+    private static readonly velmo.quarn.ContextLocal<Offscreen> offscreenSlot_ = new velmo.quarn.ContextLocal<Offscreen>();
+    private static Offscreen? offscreen_
+    {
+        get => offscreenSlot_.Value;
+        set => offscreenSlot_.Value = value;
+    }
     private bool isUpdateStaticRender_;
     private int screenHeight_;
     private int colorSky_ = -1;
