@@ -506,6 +506,16 @@ public partial class Graphics
         in Matrix4x4 projection)
     {
         ITextRenderer renderer = EngineFont.Current();
+        if (device.Projection == projection && device.ModelMatrix.IsIdentity)
+        {
+            // The window's own matrix is the text's (the head-up display draws there): pushing, loading
+            // the same matrix and popping it again would leave the device as it is.
+            lock (renderer)
+            {
+                _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
+            }
+            return;
+        }
         using var pixels = new TextPixels(device, null, projection);
         lock (renderer)
         {

@@ -272,4 +272,47 @@ public class TextPixelTests : IDisposable
         Assert.Equal(alone.Colors, run.Colors);
         Assert.Equal(alone.DrawProjections, run.DrawProjections);
     }
+
+    // 0: the window's pixel matrix and no model matrix, as the head-up display draws; 1: a model matrix
+    // under it; 2: another projection and a model matrix.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void LinesDrawnAtOnceStandInScreenPixelsWhateverTheDeviceStoodInAndLeaveItSo(int standing)
+    {
+        RecordingGraphicsDevice draw(int before)
+        {
+            var device = new RecordingGraphicsDevice(W, H);
+            RenderHost.Device = device;
+            device.LoadPixelMatrix();
+            if (before == 2)
+            {
+                device.SetProjection(System.Numerics.Matrix4x4.CreateOrthographicOffCenter(0, W / 2, H / 2, 0, -1, 101));
+            }
+            if (before >= 1)
+            {
+                device.ModelMatrix = System.Numerics.Matrix4x4.CreateScale(2, 3, 1) * System.Numerics.Matrix4x4.CreateTranslation(7, 5, 0);
+            }
+            var projection = device.Projection;
+            var model = device.ModelMatrix;
+            var g = new Graphics();
+            g.ResetRender();
+            g.SetFont(Size(16));
+            g.SetColor(Graphics.LIME);
+            g.DrawString("ライン", 40, 24, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_TOP);
+            g.PushClipEnable(true);
+            g.SetClip(50, 0, 40, 100);
+            g.DrawString("二行目", 45, 30);
+            g.PopClipEnable();
+            Assert.Equal(projection, device.Projection);
+            Assert.Equal(model, device.ModelMatrix);
+            return device;
+        }
+        RecordingGraphicsDevice plain = draw(0), other = draw(standing);
+        Assert.NotEmpty(plain.Positions);
+        Assert.Equal(plain.Positions, other.Positions);
+        Assert.Equal(plain.DrawProjections, other.DrawProjections);
+        Assert.Equal(System.Linq.Enumerable.Select(plain.Draws, x => x.Scissor), System.Linq.Enumerable.Select(other.Draws, x => x.Scissor));
+    }
 }

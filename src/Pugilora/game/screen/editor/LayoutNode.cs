@@ -12,6 +12,18 @@ namespace MyFormEditor;
 /// </summary>
 public sealed class LayoutNode
 {
+    /// <summary>How a text element draws: its line styles, a box of wrapped lines, or a text layout with markup.</summary>
+    internal enum TEXT_STYLE
+    {
+        Unread,
+        Plain,
+        Shadow,
+        Title,
+        Bold,
+        Box,
+        Layout,
+    }
+
     public enum KIND
     {
         Canvas,
@@ -124,10 +136,18 @@ public sealed class LayoutNode
         Kind = kind;
         Uid = uid;
         Parent = parent;
+        if (element != null)
+        {
+            anchorH = (int)element.AnchorH;
+            anchorV = (int)element.AnchorV;
+        }
     }
 
-    /// <summary>The layout's element; none for the root canvas.</summary>
-    public LayoutElement? Element { get; }
+    // The runtime lays out the fields of one size in the order they are declared, references first and
+    // bytes last. The walk of a screen reads the fields below at every frame for every element, hidden
+    // ones too, so they are declared ahead of the others of their size and the references it reads
+    // after all other references: they then share a few cache lines, where they were spread over the
+    // whole object, and the walk waits on fewer of them.
 
     public KIND Kind { get; }
 
@@ -136,16 +156,48 @@ public sealed class LayoutNode
     /// <summary>The parent's place among the screen's nodes; -1 for the screen area.</summary>
     public int Parent { get; }
 
+    /// <summary>The list whose rows draw this element (its place among the nodes); -1 outside lists.</summary>
+    public int inList = -1;
+
+    /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
+    public int visibleVariable = -1;
+
     // ---- the element's fields ----
 
-    public bool isVisible = true;
-    public int rotRate;
     public int dx;
     public int dy;
     public int width;
     public int height;
     public int alpha = 255;
     public int scale = 100;
+
+    // ---- what the layout fixes, read at every draw ----
+
+    public int op;
+    public int touchState = -1;
+    // The element's anchors in its parent, taken from its element as it is built: a layout's
+    // properties are fixed once it is read.
+    internal int anchorH;
+    internal int anchorV;
+
+    // ---- the last draw ----
+
+    public int drawX;
+    public int drawY;
+    public int drawWidth;
+    public int drawHeight;
+    public int drawAlpha;
+
+    /// <summary>Whether the last draw showed the element.</summary>
+    public bool drawn;
+    public bool isVisible = true;
+    /// <summary>Whether the element covers the whole game area, whatever its size and track say.</summary>
+    public bool fullScreen;
+    public bool press;
+
+    // ---- the element's fields ----
+
+    public int rotRate;
     public string? text;
     public int u;
     public int v;
@@ -157,9 +209,6 @@ public sealed class LayoutNode
     public int flipMode;
     public int sebId = -1;
     public int[]? randImageIds;
-
-    /// <summary>The key frames of the element's track; none for an element without one.</summary>
-    public List<KeyFrame>? listKeyFrames;
 
     public MyTextLayout? textLayout;
     public string? oldTextLayoutText;
@@ -186,7 +235,6 @@ public sealed class LayoutNode
 
     /// <summary>The resource pack of the element's picture or sprite sequence, as the pack table numbers them.</summary>
     public int pack = -1;
-    public int op;
     public int red;
     public int green;
     public int blue;
@@ -194,36 +242,17 @@ public sealed class LayoutNode
     public int anchor = -1;
     public int lineSpace;
     public int animateEvery;
-    public int touchState = -1;
     public Key.ID keyId = Key.ID.MAX;
     public int customKeyId = (int)surface.CUSTOM_KEY_ID.MAX;
     public int marginLeft, marginRight, marginTop, marginBottom;
     public bool focus = true;
     public bool hideFocusAfterSelect;
-    public bool press;
-    /// <summary>Whether the element covers the whole game area, whatever its size and track say.</summary>
-    public bool fullScreen;
-    /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
-    public int visibleVariable = -1;
     /// <summary>The variable the element's value comes from (text fill, number, frame, gauge value); -1 for none.</summary>
     public int valueVariable = -1;
     public LayoutVariable.TYPE valueType;
 
-    // ---- the last draw ----
-
-    /// <summary>Whether the last draw showed the element.</summary>
-    public bool drawn;
-    public int drawX;
-    public int drawY;
-    public int drawWidth;
-    public int drawHeight;
-    public int drawAlpha;
-
     /// <summary>The list's number among the screen's lists; -1 for other kinds.</summary>
     public int listNumber = -1;
-
-    /// <summary>The list whose rows draw this element (its place among the nodes); -1 outside lists.</summary>
-    public int inList = -1;
 
     /// <summary>For a list: the places of the elements of its row template, in the layout's order.</summary>
     internal int[]? rowTemplate;
@@ -232,7 +261,8 @@ public sealed class LayoutNode
 
     internal readonly Filled fill = new Filled();
     internal Digits? digits;
-    internal string? style;
+    // A text element's style as read from its layout once; Unread until its first draw.
+    internal TEXT_STYLE textStyle;
     internal Filled?[]? rowFills;
     internal string? markupSource;
     internal int markupAlpha = -1;
@@ -246,6 +276,14 @@ public sealed class LayoutNode
     internal int padding;
     internal int lineWidth = 1;
     internal int value;
+
+    // The references the walk reads of every element, declared after all others (see above).
+
+    /// <summary>The key frames of the element's track; none for an element without one.</summary>
+    public List<KeyFrame>? listKeyFrames;
+
+    /// <summary>The layout's element; none for the root canvas.</summary>
+    public LayoutElement? Element { get; }
 
     public override string ToString() => Kind + " " + Uid;
 }

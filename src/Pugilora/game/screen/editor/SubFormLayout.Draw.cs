@@ -165,8 +165,8 @@ public partial class SubFormLayout
             h = sh;
         }
         bool point = n.Kind == LayoutNode.KIND.Text && !_boxed(n);
-        n.drawX = px + pose.x + _along((int)n.Element!.AnchorH, pw, point ? 0 : w, point);
-        n.drawY = py + pose.y + _along((int)n.Element.AnchorV, ph, point ? 0 : h, point);
+        n.drawX = px + pose.x + _along(n.anchorH, pw, point ? 0 : w, point);
+        n.drawY = py + pose.y + _along(n.anchorV, ph, point ? 0 : h, point);
         n.drawWidth = w;
         n.drawHeight = h;
         n.drawAlpha = pose.alpha;
@@ -211,12 +211,30 @@ public partial class SubFormLayout
 
     private static bool _boxed(LayoutNode n)
     {
-        string style = _style(n);
-        return style == "layout" || style == "box";
+        LayoutNode.TEXT_STYLE style = _style(n);
+        return style == LayoutNode.TEXT_STYLE.Layout || style == LayoutNode.TEXT_STYLE.Box;
     }
 
-    // A text element's style, looked up once: the layout's properties are fixed once it is read.
-    private static string _style(LayoutNode n) => n.style ??= n.Element!.Word("style") ?? "plain";
+    // A text element's style, looked up once: the layout's properties are fixed once it is read, and the
+    // walk asks for it at every draw of the element.
+    private static LayoutNode.TEXT_STYLE _style(LayoutNode n)
+    {
+        LayoutNode.TEXT_STYLE style = n.textStyle;
+        if (style == LayoutNode.TEXT_STYLE.Unread)
+        {
+            style = (n.Element!.Word("style") ?? "plain") switch
+            {
+                "shadow" => LayoutNode.TEXT_STYLE.Shadow,
+                "title" => LayoutNode.TEXT_STYLE.Title,
+                "bold" => LayoutNode.TEXT_STYLE.Bold,
+                "box" => LayoutNode.TEXT_STYLE.Box,
+                "layout" => LayoutNode.TEXT_STYLE.Layout,
+                _ => LayoutNode.TEXT_STYLE.Plain,
+            };
+            n.textStyle = style;
+        }
+        return style;
+    }
 
     private bool _drawKind(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
     {
@@ -774,15 +792,15 @@ public partial class SubFormLayout
         int r = current?.Red ?? n.red, gr = current?.Green ?? n.green, b = current?.Blue ?? n.blue;
         int alpha = n.drawAlpha;
         LayoutElement e = n.Element!;
-        string style = _style(n);
+        LayoutNode.TEXT_STYLE style = _style(n);
         // The line styles draw a filled number straight from its characters; the others take strings.
         string? text = null;
         ReadOnlySpan<char> chars = default;
-        bool line = style != "layout" && style != "box" && style != "bold";
+        bool line = style != LayoutNode.TEXT_STYLE.Layout && style != LayoutNode.TEXT_STYLE.Box && style != LayoutNode.TEXT_STYLE.Bold;
         if (!line || !_filledDigits(n, source, out chars))
         {
             text = _filled(n, source);
-            if (style == "layout")
+            if (style == LayoutNode.TEXT_STYLE.Layout)
             {
                 _drawLaidOut(g, n, text, r, gr, b, alpha);
                 return;
@@ -802,25 +820,25 @@ public partial class SubFormLayout
         {
             switch (style)
             {
-                case "shadow":
+                case LayoutNode.TEXT_STYLE.Shadow:
                     g.SetColor(_argb(SHADOW, SHADOW, SHADOW, alpha));
                     _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(r, gr, b, alpha));
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
                     break;
-                case "title":
+                case LayoutNode.TEXT_STYLE.Title:
                     g.SetColor(_argb(226, 226, 226, alpha));
                     _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(52, 52, 52, alpha));
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
                     break;
-                case "bold":
+                case LayoutNode.TEXT_STYLE.Bold:
                     LayoutProperty? outline = n.outline;
                     g.SetColor(_argb(r, gr, b, alpha));
                     g.DrawStringBold(text, n.drawX, n.drawY,
                         _argb(outline?.Int(0) ?? SHADOW, outline?.Int(1) ?? SHADOW, outline?.Int(2) ?? SHADOW, alpha), anchor);
                     break;
-                case "box":
+                case LayoutNode.TEXT_STYLE.Box:
                     TextLayout.Draw(g, text, n.drawX, n.drawY, n.drawWidth, n.drawHeight, _argb(r, gr, b, alpha), n.lineSpace,
                         n.anchor != -1 ? n.anchor : Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
                     break;
