@@ -36,6 +36,12 @@ public partial class Chara
             g.SetRenderMode();
             return;
         }
+        if (alpha_ == 0 && DrawsOnlyInItsFade)
+        {
+            // Faded out whole at a door, the figure and what it carries blend in nothing.
+            g.SetRenderMode();
+            return;
+        }
         if (alpha_ != 255)
         {
             g.SetRenderMode(Graphics.OP_ADD, alpha_, 255 - alpha_);
@@ -57,6 +63,13 @@ public partial class Chara
 
     /// <summary>How far the figure's drawing reaches right of its 40-pixel cell; the base draws within it.</summary>
     public virtual int DrawReachRight => 0;
+
+    /// <summary>
+    /// Whether everything <see cref="DrawChara"/> draws takes the render mode the figure's fade sets, so that a
+    /// figure faded out whole shows nothing of it; a kind that sets a mode of its own for a part (a headlight)
+    /// leaves it false.
+    /// </summary>
+    protected virtual bool DrawsOnlyInItsFade => false;
 
     /// <summary>The figure's 40 by 40 cell with its top-left corner at the point; the kinds of figure draw themselves.</summary>
     public virtual void DrawChara(Graphics g, int charaX, int charaY)
