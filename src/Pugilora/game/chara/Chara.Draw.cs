@@ -21,18 +21,32 @@ public partial class Chara
         {
             return;
         }
-        int y0 = ofsY + (int)posY_ + GetAddY();
-        Balloon?.Draw(g, ofsX + (int)posX_, y0 - 30);
         int x0 = ofsX + (int)posX_ - CHARA_WIDTH / 2;
         // The figure is culled by the span its drawing covers (the cell and, say, a headlight beside it); a
         // balloon or a carried thing may reach into the view from outside it and is drawn regardless.
         int left = DrawReachLeft;
         bool inView = TownRender.IsInViewArea(x0 - left, CHARA_WIDTH + left + DrawReachRight);
-        if (!inView && !_isCarryingShown())
+        bool carrying = !inView && _isCarryingShown();
+        if (!inView && !carrying && balloon_ == null)
+        {
+            // Nothing of the figure's is drawn: its base line, which a figure inside reads from its building's
+            // floors, is not looked up.
+            g.SetRenderMode();
+            return;
+        }
+        int y0 = ofsY + (int)posY_ + GetAddY();
+        balloon_?.Draw(g, ofsX + (int)posX_, y0 - 30);
+        if (!inView && !carrying)
         {
             // Most of the street's walkers are out of the view: with nothing of theirs drawn under it, the
             // figure's mode (its fade, the night's shade out of a lamp's light) need not be worked out, and
             // only the plain mode the figure leaves behind is set.
+            g.SetRenderMode();
+            return;
+        }
+        if (alpha_ == 0 && DrawsOnlyInItsFade)
+        {
+            // Faded out whole at a door, the figure and what it carries blend in nothing.
             g.SetRenderMode();
             return;
         }
@@ -57,6 +71,13 @@ public partial class Chara
 
     /// <summary>How far the figure's drawing reaches right of its 40-pixel cell; the base draws within it.</summary>
     public virtual int DrawReachRight => 0;
+
+    /// <summary>
+    /// Whether everything <see cref="DrawChara"/> draws takes the render mode the figure's fade sets, so that a
+    /// figure faded out whole shows nothing of it; a kind that sets a mode of its own for a part (a headlight)
+    /// leaves it false.
+    /// </summary>
+    protected virtual bool DrawsOnlyInItsFade => false;
 
     /// <summary>The figure's 40 by 40 cell with its top-left corner at the point; the kinds of figure draw themselves.</summary>
     public virtual void DrawChara(Graphics g, int charaX, int charaY)

@@ -19,6 +19,9 @@ public partial class CharaBoxer
             (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX, ref Look);
     }
 
+    /// <summary>The figure drawer's layers take the mode the fade sets.</summary>
+    protected override bool DrawsOnlyInItsFade => true;
+
     /// <summary>While the figure shows: the hand over the one the camera follows, then the member's gain pop-up.</summary>
     public override void DrawIcon(Graphics g, int ofsX, int ofsY)
     {

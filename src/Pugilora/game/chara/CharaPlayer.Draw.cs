@@ -27,6 +27,9 @@ public partial class CharaPlayer
         base.DrawChara(g, charaX, charaY);
     }
 
+    /// <summary>The figure drawer's layers take the mode the fade sets.</summary>
+    protected override bool DrawsOnlyInItsFade => true;
+
     /// <summary>Nothing is drawn in front of the town for the figure.</summary>
     public void DrawFront(Graphics g, int ofsX, int ofsY)
     {

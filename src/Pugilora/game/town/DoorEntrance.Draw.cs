@@ -5,12 +5,21 @@ namespace game;
 
 public partial class DoorEntrance
 {
-    /// <summary>The building's entrance picture as the two leaves, at the door's own place (the arguments are not used).</summary>
+    /// <summary>
+    /// The building's entrance picture as the two leaves, at the door's own place (the arguments are not used).
+    /// A door faded out with its wall blends in nothing: its leaves are left out and only the plain mode their
+    /// draw leaves behind is set.
+    /// </summary>
     public override void Draw(Graphics g, float x, int y)
     {
         velmo.quarn.ui.Image? leaf = Res.GetImage((Res.RESBUILDING_IMG)BuildingData.Get(buildingId_).picIdEntrance_);
         if (leaf == null)
         {
+            return;
+        }
+        if (Alpha == 0)
+        {
+            g.SetRenderMode();
             return;
         }
         bool translucent = Alpha != 255;

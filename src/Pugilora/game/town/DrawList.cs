@@ -50,22 +50,24 @@ public sealed partial class DrawList
     /// <summary>Sorts the appended objects by depth (<see cref="Compare"/>), the last paint's order kept among equals.</summary>
     public void Sort()
     {
-        List<Object> order = order_;
-        order.Clear();
+        List<Object> order;
         if (!appendedTwice_ && _sameAsLastAppended())
         {
-            order.AddRange(CollectionsMarshal.AsSpan(previous_));
+            // The last order is the start as it stands: it is sorted where it lies and stays the last order.
+            order = previous_;
         }
         else
         {
+            order = order_;
+            order.Clear();
             _startOrder(order);
+            order_ = previous_;
+            previous_ = order;
         }
         _insertionSort(CollectionsMarshal.AsSpan(order));
         objects_.Clear();
         objects_.AddRange(CollectionsMarshal.AsSpan(order));
         sortedCount_ = order.Count;
-        order_ = previous_;
-        previous_ = order;
     }
 
     private bool _sameAsLastAppended()

@@ -102,6 +102,26 @@ public class CharaDrawTests : IDisposable
         Assert.Equal((Graphics.OP_REPL, 255, 0), (g_.GetRenderModeOperator(), g_.GetRenderModeSrcRatio(), g_.GetRenderModeDstRatio()));
     }
 
+    // A figure faded out whole is left out when all it draws takes the fade; a kind with a mode of its own
+    // for a part (a lit bicycle's headlight) is drawn all the same. Either way the plain mode is left.
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(255, true, true)]
+    public void AFigureFadedOutWholeIsLeftOutWhenAllItDrawsTakesTheFade(int fade, bool onlyInFade, bool isDrawn)
+    {
+        TestChara chara = _standing(100);
+        chara.Fade = fade;
+        chara.OnlyInFade = onlyInFade;
+        g_.SetRenderMode(Graphics.OP_ADD, 100, 155);
+
+        chara.Draw(g_, 0, 0);
+
+        Assert.Equal(isDrawn, chara.Cells.Count == 1);
+        Assert.Equal((Graphics.OP_REPL, 255, 0), (g_.GetRenderModeOperator(), g_.GetRenderModeSrcRatio(), g_.GetRenderModeDstRatio()));
+    }
+
     [Fact]
     public void AHiddenFigureOrOneNeverStartedIsNotDrawn()
     {

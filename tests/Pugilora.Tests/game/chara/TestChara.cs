@@ -20,6 +20,17 @@ public class TestChara : Chara
 
     public override void DrawChara(velmo.quarn.graphics.Graphics g, int charaX, int charaY) => Cells.Add((charaX, charaY));
 
+    /// <summary>Whether the cell counts as drawn only in the fade's mode, as the figure drawer's kinds do.</summary>
+    public bool OnlyInFade;
+
+    protected override bool DrawsOnlyInItsFade => OnlyInFade;
+
+    /// <summary>The fade at a door, 0 (gone) to 255.</summary>
+    public int Fade
+    {
+        set => alpha_ = value;
+    }
+
     /// <summary>A new plan that starts at once.</summary>
     /// <summary>A step as the figure's own plans make one.</summary>
     public StateDataChara Step() => NewStep();

@@ -248,6 +248,31 @@ public class ClerksDoorsPropsTests : IDisposable
         Assert.Equal(DoorEntrance.MAX_PLUS, door.PlusX);
     }
 
+    // The street door fades with its wall: faded out it draws nothing, else its leaves; a faded door leaves
+    // the plain mode, a full one the mode it found.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(128, true)]
+    [InlineData(255, true)]
+    public void AnEntranceDoorShowsItsLeavesUnlessFadedOutWithItsWall(int alpha, bool shows)
+    {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var g = new Graphics();
+        g.ResetRender();
+        var entrance = new DoorEntrance(BuildingData.ID.GYM) { Alpha = alpha, PosX = 10, PosY = 5 };
+        g.SetRenderMode(Graphics.OP_ADD, 100, 155);
+        g.FlushGLRender(false);
+        device.ClearRecords();
+
+        entrance.Draw(g, 0, 0);
+        g.FlushGLRender(false);
+
+        Assert.Equal(shows, device.Positions.Count > 0);
+        Assert.Equal(alpha == 255 ? (Graphics.OP_ADD, 100, 155) : (Graphics.OP_REPL, 255, 0),
+            (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetRenderModeDstRatio()));
+    }
+
     [Fact]
     public void TheSmokePuffEndsOnTheUpdateItsFrameReachesTheSequencesLength()
     {
