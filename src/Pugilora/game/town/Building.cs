@@ -423,7 +423,8 @@ public partial class Building
 
     public bool IsHitEntrance(float x)
     {
-        if (isBuild_ || !IsBuilded)
+        // The stack's count read as stored: no kind reads it otherwise, and every walking resident asks each building every frame.
+        if (isBuild_ || floorNum_ == FLOOR_ID.MAX_ID)
         {
             return false;
         }
