@@ -364,10 +364,11 @@ public partial class Building
     /// <summary>Every floor, the street door and the site's new floor take the wall's opacity.</summary>
     public void UpdateOutsideAlpha()
     {
-        int count = dictBuildingFloors_.Count;
-        for (int k = 0; k < count; k++)
+        // Every frame for every building: the stack as an array, as its update walks it, rather than a look-up per floor.
+        IBuildingFloor[] floors = floorsInOrder_ ??= _floorsInOrder();
+        for (int k = 0; k < floors.Length; k++)
         {
-            dictBuildingFloors_[(FLOOR_ID)k].OutsideAlpha = outsideAlpha_;
+            floors[k].OutsideAlpha = outsideAlpha_;
         }
         doorEntrance_.Alpha = outsideAlpha_;
         build_?.SetOutsideAlpha(outsideAlpha_);
