@@ -420,7 +420,31 @@ public partial class Building
 
     private IBuildingFloor _entrance => entrancePart_ ?? buildingParts_[PARTS_ID.ENTRANCE];
 
-    public int GetEntranceX() => PlusX + _entrance.EntranceX + 2;
+    public int GetEntranceX() => PlusX + _entranceX() + 2;
+
+    // The entrance floor's marker as last read, with the floor and the count of placed markers it was read
+    // at: every walking resident asks every building for it every frame, and it moves only when a floor
+    // places its markers. A stack without its entrance part in place is asked each time.
+    private IBuildingFloor? entranceRead_;
+    private int entranceReadAt_;
+    private int entranceMarkX_;
+
+    private int _entranceX()
+    {
+        IBuildingFloor? part = entrancePart_;
+        if (part == null)
+        {
+            return _entrance.EntranceX;
+        }
+        int placed = IBuildingFloor.MarkersPlaced;
+        if (!ReferenceEquals(part, entranceRead_) || placed != entranceReadAt_)
+        {
+            entranceMarkX_ = part.EntranceX;
+            entranceRead_ = part;
+            entranceReadAt_ = placed;
+        }
+        return entranceMarkX_;
+    }
 
     public bool IsHitEntrance(float x)
     {
