@@ -448,7 +448,8 @@ public partial class Building
 
     public bool IsHitEntrance(float x)
     {
-        // The stack's count read as stored: no kind reads it otherwise, and every walking resident asks each building every frame.
+        // Every walking resident asks every building every frame: the stack's count as stored, without the
+        // property's virtual call (the gym's kind adds only to its setter).
         if (isBuild_ || floorNum_ == FLOOR_ID.MAX_ID)
         {
             return false;

@@ -45,7 +45,11 @@ public partial interface IBuildingFloor
 
     private static int markersPlaced_;
 
-    /// <summary>How many times a floor of the running program has placed its markers: a value read again unchanged means that no floor's markers moved since.</summary>
+    /// <summary>
+    /// How many times any floor of the process has placed its markers: read again unchanged, no floor's
+    /// markers moved since. Floors of other programs running beside this one (the tests') only make a
+    /// building read its marker again.
+    /// </summary>
     static int MarkersPlaced => System.Threading.Volatile.Read(ref markersPlaced_);
 
     /// <summary>Told by a floor as it places its markers, before any is read again.</summary>
