@@ -24,8 +24,11 @@ public partial class CharaBoxer
         }
         bool isAdded = false;
         int value = boxerParams_[param];
-        for (var id = (AnotherNameData.ID)0; id < AnotherNameData.ID.MAX && (int)id < rows.Length; id++)
+        // Every training frame asks for two parameters: only the rows of this one are walked, in row order.
+        AnotherNameData.ID[] ids = RowsByParam.Of(rows).For(param);
+        for (int k = 0; k < ids.Length; k++)
         {
+            AnotherNameData.ID id = ids[k];
             AnotherNameData? row = rows[(int)id];
             if (row == null || row.BOXER_PARAM != param)
             {
@@ -61,5 +64,64 @@ public partial class CharaBoxer
             current.IsGeted = true;
             IBoxerScreens.Current?.PushGetedOtherName(this);
         }
+    }
+
+    // The rows of the nickname table by the parameter they reward, each list in row order. A table is read
+    // whole and its rows are never changed after, so the lists hold as long as the same table does; the
+    // last table indexed is kept, made anew when another is in force.
+    private sealed class RowsByParam
+    {
+        private static RowsByParam? last_;
+        private readonly AnotherNameData?[] rows_;
+        private readonly AnotherNameData.ID[][] byParam_;
+        private readonly AnotherNameData.ID[] all_;
+
+        private RowsByParam(AnotherNameData?[] rows)
+        {
+            rows_ = rows;
+            // From NONE to MAX_ID, the values a row's cell may hold.
+            var lists = new System.Collections.Generic.List<AnotherNameData.ID>[(int)PARAM.MAX_ID + 2];
+            for (int p = 0; p < lists.Length; p++)
+            {
+                lists[p] = new System.Collections.Generic.List<AnotherNameData.ID>();
+            }
+            for (var id = (AnotherNameData.ID)0; id < AnotherNameData.ID.MAX && (int)id < rows.Length; id++)
+            {
+                AnotherNameData? row = rows[(int)id];
+                if (row != null && (uint)(row.BOXER_PARAM + 1) < (uint)lists.Length)
+                {
+                    lists[(int)row.BOXER_PARAM + 1].Add(id);
+                }
+            }
+            var all = new System.Collections.Generic.List<AnotherNameData.ID>();
+            for (var id = (AnotherNameData.ID)0; id < AnotherNameData.ID.MAX && (int)id < rows.Length; id++)
+            {
+                if (rows[(int)id] != null)
+                {
+                    all.Add(id);
+                }
+            }
+            all_ = all.ToArray();
+            byParam_ = new AnotherNameData.ID[lists.Length][];
+            for (int p = 0; p < lists.Length; p++)
+            {
+                byParam_[p] = lists[p].ToArray();
+            }
+        }
+
+        public static RowsByParam Of(AnotherNameData?[] rows)
+        {
+            RowsByParam? last = last_;
+            if (last == null || !ReferenceEquals(last.rows_, rows))
+            {
+                last = new RowsByParam(rows);
+                last_ = last;
+            }
+            return last;
+        }
+
+        /// <summary>The rows that may reward <paramref name="param"/>: its own, or for a value outside the enumeration every row, to be asked.</summary>
+        public AnotherNameData.ID[] For(PARAM param) =>
+            (uint)(param + 1) < (uint)byParam_.Length ? byParam_[(int)param + 1] : all_;
     }
 }

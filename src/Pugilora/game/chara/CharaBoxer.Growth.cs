@@ -108,25 +108,40 @@ public partial class CharaBoxer
     /// </summary>
     public int AddParamExp(PARAM param, float addValue)
     {
-        paramExp_[param] += addValue;
+        // Every frame of training adds to two parameters: each entry is found once, not at every read of the
+        // loop; nothing in the loop adds or takes out an entry.
+        ref float exp = ref _entry(paramExp_, param);
+        exp += addValue;
+        ref int value = ref _entry(boxerParams_, param);
         int count = 0;
         // A value of 0 or less (motivation run out, a weight not chosen) costs what it reads as, 1, so the
         // experience is always used up.
-        for (int cost = Math.Max(1, boxerParams_[param]); paramExp_[param] >= cost; cost = Math.Max(1, boxerParams_[param]))
+        for (int cost = Math.Max(1, value); exp >= cost; cost = Math.Max(1, value))
         {
-            paramExp_[param] -= cost;
+            exp -= cost;
             if (IsParamLimited(param, 0) && Random.Get(0, 99) < LIMITED_MISS)
             {
                 continue;
             }
-            if (boxerParams_[param] < Define.MAX_BOXER_PARAM_VALUE)
+            if (value < Define.MAX_BOXER_PARAM_VALUE)
             {
-                boxerParams_[param]++;
+                value++;
                 count++;
             }
         }
         UpdateParam(param);
         return count;
+    }
+
+    // The entry of the parameter, as the dictionary's indexer would find it; a parameter without one is the indexer's error.
+    private static ref T _entry<T>(Dictionary<PARAM, T> values, PARAM param)
+    {
+        ref T entry = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(values, param);
+        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+        {
+            throw new KeyNotFoundException($"The given key '{param}' was not present in the dictionary.");
+        }
+        return ref entry;
     }
 
     /// <summary>Motivation up or down, kept to 0 to 100.</summary>

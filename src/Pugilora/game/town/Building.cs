@@ -364,10 +364,11 @@ public partial class Building
     /// <summary>Every floor, the street door and the site's new floor take the wall's opacity.</summary>
     public void UpdateOutsideAlpha()
     {
-        int count = dictBuildingFloors_.Count;
-        for (int k = 0; k < count; k++)
+        // Every frame for every building: the stack as an array, as its update walks it, rather than a look-up per floor.
+        IBuildingFloor[] floors = floorsInOrder_ ??= _floorsInOrder();
+        for (int k = 0; k < floors.Length; k++)
         {
-            dictBuildingFloors_[(FLOOR_ID)k].OutsideAlpha = outsideAlpha_;
+            floors[k].OutsideAlpha = outsideAlpha_;
         }
         doorEntrance_.Alpha = outsideAlpha_;
         build_?.SetOutsideAlpha(outsideAlpha_);
@@ -419,11 +420,37 @@ public partial class Building
 
     private IBuildingFloor _entrance => entrancePart_ ?? buildingParts_[PARTS_ID.ENTRANCE];
 
-    public int GetEntranceX() => PlusX + _entrance.EntranceX + 2;
+    public int GetEntranceX() => PlusX + _entranceX() + 2;
+
+    // The entrance floor's marker as last read, with the floor and the count of placed markers it was read
+    // at: every walking resident asks every building for it every frame, and it moves only when a floor
+    // places its markers. A stack without its entrance part in place is asked each time.
+    private IBuildingFloor? entranceRead_;
+    private int entranceReadAt_;
+    private int entranceMarkX_;
+
+    private int _entranceX()
+    {
+        IBuildingFloor? part = entrancePart_;
+        if (part == null)
+        {
+            return _entrance.EntranceX;
+        }
+        int placed = IBuildingFloor.MarkersPlaced;
+        if (!ReferenceEquals(part, entranceRead_) || placed != entranceReadAt_)
+        {
+            entranceMarkX_ = part.EntranceX;
+            entranceRead_ = part;
+            entranceReadAt_ = placed;
+        }
+        return entranceMarkX_;
+    }
 
     public bool IsHitEntrance(float x)
     {
-        if (isBuild_ || !IsBuilded)
+        // Every walking resident asks every building every frame: the stack's count as stored, without the
+        // property's virtual call (the gym's kind adds only to its setter).
+        if (isBuild_ || floorNum_ == FLOOR_ID.MAX_ID)
         {
             return false;
         }

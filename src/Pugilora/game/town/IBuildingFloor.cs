@@ -37,8 +37,23 @@ public partial interface IBuildingFloor
     /// <summary>Opacity of the building's outer wall over this floor: 0 shows the inside, 255 the wall.</summary>
     int OutsideAlpha { get; set; }
 
-    /// <summary>Where a figure steps in from the street, relative to the floor's left edge.</summary>
+    /// <summary>
+    /// Where a figure steps in from the street, relative to the floor's left edge. It moves only when a floor
+    /// places its markers, which then counts <see cref="MarkersPlaced"/> on, so that a building may keep it.
+    /// </summary>
     int EntranceX { get; }
+
+    private static int markersPlaced_;
+
+    /// <summary>
+    /// How many times any floor of the process has placed its markers: read again unchanged, no floor's
+    /// markers moved since. Floors of other programs running beside this one (the tests') only make a
+    /// building read its marker again.
+    /// </summary>
+    static int MarkersPlaced => System.Threading.Volatile.Read(ref markersPlaced_);
+
+    /// <summary>Told by a floor as it places its markers, before any is read again.</summary>
+    static void PlaceMarkers() => System.Threading.Interlocked.Increment(ref markersPlaced_);
 
     /// <summary>The door the building uses for its right side.</summary>
     int DoorX { get; }

@@ -66,10 +66,18 @@ public partial class ManagerBird
             }
             else
             {
-                listBirds_[kept++] = bird;
+                // Until a bird leaves, every bird already stands where it is kept: no store is needed.
+                if (kept != i)
+                {
+                    listBirds_[kept] = bird;
+                }
+                kept++;
             }
         }
-        listBirds_.RemoveRange(kept, listBirds_.Count - kept);
+        if (kept != listBirds_.Count)
+        {
+            listBirds_.RemoveRange(kept, listBirds_.Count - kept);
+        }
         if (listBirds_.Count < BIRD_MAX && Random.Get(20) == 0)
         {
             listBirds_.Add(_bird(false));

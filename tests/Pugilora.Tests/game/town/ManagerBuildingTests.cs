@@ -123,6 +123,31 @@ public class ManagerBuildingTests : IDisposable
     }
 
     [Fact]
+    public void ABuildingsEntranceMovesWithItsFloorsMarkersAndWithAnotherEntranceFloor()
+    {
+        // The game's own floor widgets, whose markers a floor places as it is made and may place again.
+        global::game.ITownWidgets.Current = global::game.ITownWidgets.Installed;
+        try
+        {
+            Building gym = town_[BuildingData.ID.GYM];
+            gym.Init(BuildingData.ID.GYM, 0);
+            var entrance = Assert.IsAssignableFrom<form.BuildingFloorSub>(gym.GetPart(Building.PARTS_ID.ENTRANCE));
+            int x = gym.GetEntranceX();
+            Assert.Equal(entrance.EntranceX + 2, x);
+            entrance.dx9_ += 10;
+            entrance.Init();
+            Assert.Equal(x + 10, gym.GetEntranceX());
+            // Laid out again, the building has a new entrance floor with the layout's own markers.
+            gym.Init(BuildingData.ID.GYM, 240);
+            Assert.Equal(x + 240, gym.GetEntranceX());
+        }
+        finally
+        {
+            global::game.ITownWidgets.Current = town_.Widgets;
+        }
+    }
+
+    [Fact]
     public void AGymFloorConnectsToItsSeriesNeighbourOnlyWhileThatIsBuiltAndAsHigh()
     {
         // The count of joined floors the paint asks for once says what the floor-by-floor question says.

@@ -41,6 +41,8 @@ public partial class BuildingFloor
         doorX_[1] = dx18_;
         doorY_[1] = dy18_;
         entranceX_ = dx9_;
+        // The buildings keep the entrance they read last until a floor places its markers again.
+        game.IBuildingFloor.PlaceMarkers();
         frontDeskX_ = dx20_;
         chairX_ = dx23_;
         // The room hook covers the floor picture, whatever size the variant gave it.
