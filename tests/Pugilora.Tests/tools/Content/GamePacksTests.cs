@@ -233,6 +233,8 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     [InlineData("bg", "img", "BOUNDARY")]
     [InlineData("bg", "seb", "BOUNDARY")]
     [InlineData("bg", "img", "BUS_STOP")]
+    [InlineData("building", "img", "GUESTS_GIM")]
+    [InlineData("building", "seb", "GUESTS_STAND")]
     public void WhatANewPlayOpensOnInTheTownIsDrawnNotALabelledBox(string pack, string kind, string name)
     {
         Catalogue.Entry e = built_.Catalogues[pack].Entries.Single(x => x.KindName == kind && x.Name == name);
