@@ -229,6 +229,30 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         Assert.All(built_.Catalogues.Values.SelectMany(c => c.Of(1)), s => Assert.True(s.Frames > 0));
     }
 
+    [Theory]
+    [InlineData("bg", "img", "BOUNDARY")]
+    [InlineData("bg", "seb", "BOUNDARY")]
+    [InlineData("bg", "img", "BUS_STOP")]
+    [InlineData("building", "img", "GUESTS_GIM")]
+    [InlineData("building", "seb", "GUESTS_STAND")]
+    public void WhatANewPlayOpensOnInTheTownIsDrawnNotALabelledBox(string pack, string kind, string name)
+    {
+        Catalogue.Entry e = built_.Catalogues[pack].Entries.Single(x => x.KindName == kind && x.Name == name);
+        Assert.False(e.IsPlaceholder, pack + " " + kind + " " + name + " is still a placeholder");
+    }
+
+    [Fact]
+    public void TheTownEdgesFrontLayerMeetsItsBackLayerWhereTheRightEndMirrorsThem()
+    {
+        // The right end mirrors both layers and draws the front one 94 pixels further right than the back:
+        // the two keep the left end's gap between their outer edges only if the front cell is 94 narrower.
+        Seb seb = _archive("bg").seb[(int)Res.RESBG_SEB.BOUNDARY]!;
+        int[] back = seb.GetSprite(0, 0)!, front = seb.GetSprite(0, 1)!;
+        Assert.Equal((0, 0, 200, 240), (back[Seb.SP_TRANS_X], back[Seb.SP_TRANS_Y], back[Seb.SP_W], back[Seb.SP_H]));
+        Assert.Equal(back[Seb.SP_W] - 94, front[Seb.SP_W]);
+        Assert.Equal(((int)Res.RESBG_IMG.BOUNDARY, (int)Res.RESBG_IMG.BOUNDARY), (back[Seb.SP_TEX_ID], front[Seb.SP_TEX_ID]));
+    }
+
     private ResourceManager _archive(string name)
     {
         // Written coded with the assets' save key, as the game reads a top-level pack file.
