@@ -14,7 +14,7 @@ sidewalk's line, so the rows below follow the street as it lies behind the pictu
 Everything else is transparent: the road and both sidewalks run on under the picture, since the cars
 and the opening bus drive through the edge.
 
-The sign (BUS_STOP, 24 x 48): a round plate with a bus on it over a pole with the timetable box and a
+The sign (BUS_STOP, 24 x 63, the height the town stands it on the sidewalk's line): a round plate with a bus on it over a pole with the timetable box and a
 weighted foot. Both are drawn once; the night look comes from the town's night render mode.
 
 Run: python3 tools/Art/town_edge_art.py [preview-folder]; it rewrites the .pix files.
@@ -205,28 +205,29 @@ def boundary():
 
 
 def bus_stop():
-    c = Canvas(24, 48)
+    # As tall as the town draws it above the sidewalk's line, so that its foot stands on the sidewalk.
+    c = Canvas(24, 63)
     # The weighted foot.
-    c.rect(5, 43, 14, 4, "g")
-    c.hline(6, 43, 12, "m")
-    c.hline(6, 46, 12, "s")
-    c.frame(4, 42, 16, 6, "k")
+    c.rect(5, 58, 14, 4, "g")
+    c.hline(6, 58, 12, "m")
+    c.hline(6, 61, 12, "s")
+    c.frame(4, 57, 16, 6, "k")
     # The pole.
-    c.rect(10, 14, 4, 29, "k")
-    c.vline(11, 15, 28, "m")
-    c.vline(12, 15, 28, "g")
-    # The timetable box, blue framed, with its lines of times.
-    c.rect(5, 20, 14, 15, "w")
-    c.hline(6, 21, 12, "b")
-    c.hline(6, 22, 12, "b")
-    c.put(7, 21, "l")
-    for y in (25, 27, 29, 31):
+    c.rect(10, 14, 4, 44, "k")
+    c.vline(11, 15, 43, "m")
+    c.vline(12, 15, 43, "g")
+    # The timetable box, blue framed, with its lines of times, at a reader's eye height.
+    c.rect(5, 30, 14, 15, "w")
+    c.hline(6, 31, 12, "b")
+    c.hline(6, 32, 12, "b")
+    c.put(7, 31, "l")
+    for y in (35, 37, 39, 41):
         for x in range(7, 17):
             if (x + y) % 3 != 0:
-                c.put(x, y, "g" if y != 25 else "s")
-    c.vline(6, 23, 11, "h")
-    c.hline(6, 33, 12, "W")
-    c.frame(4, 19, 16, 17, "k")
+                c.put(x, y, "g" if y != 35 else "s")
+    c.vline(6, 33, 11, "h")
+    c.hline(6, 43, 12, "W")
+    c.frame(4, 29, 16, 17, "k")
     # The round plate: red ring, white face, a blue bus on it.
     cx, cy, r = 11.5, 7.5, 7.9
     for y in range(16):
