@@ -198,6 +198,7 @@ public class Material : ILogName
             return false;
         }
         isDisposed_ = true;
+        System.Threading.Interlocked.Increment(ref disposals_);
         return true;
     }
 
@@ -213,7 +214,15 @@ public class Material : ILogName
     {
         material_ = null;
         isDisposed_ = true;
+        System.Threading.Interlocked.Increment(ref disposals_);
     }
+
+    // Materials disposed or retired since the process began, so that a holder of many learns that one of
+    // them may have gone without asking each.
+    private static int disposals_;
+
+    /// <summary>How many times a material has been disposed or retired so far; it only grows.</summary>
+    internal static int Disposals => System.Threading.Volatile.Read(ref disposals_);
 
     public override string ToString() => key_;
 }

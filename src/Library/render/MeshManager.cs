@@ -172,6 +172,7 @@ public class MeshManager
         }
         meshList_[material] = mb;
         _enter(material, mb);
+        entered_ = true;
         int at = sortedMeshList_.Count;
         for (int i = 0; i < sortedMeshList_.Count; i++)
         {
@@ -214,11 +215,14 @@ public class MeshManager
     {
         // One walk over the batches both drops the dead ones (as RemoveInvalidMeshes does) and empties the
         // others: each batch is reached through a few objects of its own, and a second walk reached them again.
+        // While no material or picture went and no batch came in since the last look, none is dead.
+        bool check = _mayHaveDead(out int materials, out int images);
         for (int s = sortedMeshList_.Count - 1; s >= 0; s--)
         {
-            if (_removeIfInvalid(s)) continue;
+            if (check && _removeIfInvalid(s)) continue;
             sortedMeshList_[s].Value.Reset();
         }
+        if (check) _lookedAtAll(materials, images);
         for (int i = 0; i < meshRecordList_.Count; i++) meshRecordList_[i].Dispose();
         meshRecordList_.Clear();
         _keepRetiring();
@@ -486,7 +490,32 @@ public class MeshManager
 
     public void RemoveInvalidMeshes()
     {
+        if (!_mayHaveDead(out int materials, out int images)) return;
         for (int s = sortedMeshList_.Count - 1; s >= 0; s--) _removeIfInvalid(s);
+        _lookedAtAll(materials, images);
+    }
+
+    // A batch is dead when its material or picture went: a material goes only by being disposed or
+    // retired and a picture only by being disposed, each counted. The counts of the last walk that left
+    // every batch alive, and whether a batch came in since (its material may have gone before).
+    private int lookedMaterials_ = -1;
+    private int lookedImages_ = -1;
+    private bool entered_;
+
+    // Whether a batch may be dead; the counts are read before the walk that answers it.
+    private bool _mayHaveDead(out int materials, out int images)
+    {
+        materials = Material.Disposals;
+        images = velmo.quarn.ui.Image.Disposals;
+        return entered_ || materials != lookedMaterials_ || images != lookedImages_;
+    }
+
+    // Every batch was found alive (or dropped) with the counts read before the walk.
+    private void _lookedAtAll(int materials, int images)
+    {
+        lookedMaterials_ = materials;
+        lookedImages_ = images;
+        entered_ = false;
     }
 
     // Drops the batch at a position when its material or image went; true when it did.
@@ -692,10 +721,12 @@ public class MeshManager
 
     public bool CheckBrokenMesh()
     {
+        if (!_mayHaveDead(out int materials, out int images)) return false;
         for (int i = 0; i < sortedMeshList_.Count; i++)
         {
             if (_invalid(sortedMeshList_[i].Key)) return true;
         }
+        _lookedAtAll(materials, images);
         return false;
     }
 
