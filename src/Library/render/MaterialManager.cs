@@ -453,58 +453,20 @@ public class MaterialManager
             }
         }
         removeImages_.Clear();
-        if (all || dueNow_.Count > 0)
+        if (!all && dueNow_.Count == 1)
+        {
+            // One picture alone is looked at in no particular order: it is found without the walk.
+            Image image = dueNow_[0];
+            _lookAt(image, materlas_[image], shaders, generation, run, ref next);
+        }
+        else if (all || dueNow_.Count > 0)
         {
             foreach (var entry in materlas_)
             {
-                Image image = entry.Key;
-                if (!all && !_isDueNow(image))
+                if (all || _isDueNow(entry.Key))
                 {
-                    continue;
+                    _lookAt(entry.Key, entry.Value, shaders, generation, run, ref next);
                 }
-                var map = entry.Value;
-                if (image.IsDisposed)
-                {
-                    foreach (var m in map.Values) m.Dispose();
-                    removeImages_.Add(image);
-                    due_.Remove(image);
-                    continue;
-                }
-                string? expired = null;
-                Material? expiredMaterial = null;
-                long due = long.MaxValue;
-                foreach (var pair in map)
-                {
-                    var m = pair.Value;
-                    bool stale = !_isCurrent(shaders, m, generation);
-                    if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
-                    {
-                        // A material whose shader was replaced must not come back; an unused one may.
-                        if (stale || retired_.Count >= RETIRED_MAX || !m.TryRetire())
-                        {
-                            m.Dispose();
-                        }
-                        else
-                        {
-                            retired_[(image, pair.Key)] = m;
-                        }
-                        expired = pair.Key;
-                        expiredMaterial = m;
-                        // The materials behind it were not looked at: the next run walks again.
-                        due = run + 1;
-                        break;
-                    }
-                    if (m.ExpiresAt < due) due = m.ExpiresAt;
-                }
-                if (expired != null)
-                {
-                    map.Remove(expired);
-                    _forgetState(expiredMaterial!);
-                }
-                if (due < next) next = due;
-                // A picture without materials is not due until its map takes one.
-                if (map.Count == 0) due_.Remove(image);
-                else due_[image] = due;
             }
         }
         nextWalk_ = next;
@@ -540,6 +502,54 @@ public class MaterialManager
 
     // Materials kept outside the maps (retired, or made ahead) go with their picture or their shader; the
     // keys of those that went are left in the list for the caller.
+    // A look at one picture's materials: all go with a disposed picture, else at most the first expired
+    // or stale one; the run by which the picture is due again is kept, and the walk's next run follows it.
+    private void _lookAt(Image image, Dictionary<string, Material> map, ShaderManager shaders, long generation, long run, ref long next)
+    {
+        if (image.IsDisposed)
+        {
+            foreach (var m in map.Values) m.Dispose();
+            removeImages_.Add(image);
+            due_.Remove(image);
+            return;
+        }
+        string? expired = null;
+        Material? expiredMaterial = null;
+        long due = long.MaxValue;
+        foreach (var pair in map)
+        {
+            var m = pair.Value;
+            bool stale = !_isCurrent(shaders, m, generation);
+            if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
+            {
+                // A material whose shader was replaced must not come back; an unused one may.
+                if (stale || retired_.Count >= RETIRED_MAX || !m.TryRetire())
+                {
+                    m.Dispose();
+                }
+                else
+                {
+                    retired_[(image, pair.Key)] = m;
+                }
+                expired = pair.Key;
+                expiredMaterial = m;
+                // The materials behind it were not looked at: the next run walks again.
+                due = run + 1;
+                break;
+            }
+            if (m.ExpiresAt < due) due = m.ExpiresAt;
+        }
+        if (expired != null)
+        {
+            map.Remove(expired);
+            _forgetState(expiredMaterial!);
+        }
+        if (due < next) next = due;
+        // A picture without materials is not due until its map takes one.
+        if (map.Count == 0) due_.Remove(image);
+        else due_[image] = due;
+    }
+
     private bool _isDueNow(Image image)
     {
         for (int i = 0; i < dueNow_.Count; i++)
