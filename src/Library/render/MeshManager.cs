@@ -281,9 +281,23 @@ public class MeshManager
         {
             var material = sortedMeshList_[s].Key;
             var mb = sortedMeshList_[s].Value;
+            int layers = mb.LayerCount;
+            // The indices of a batch's only layer, when the count summed them: nearly every batch has one
+            // layer, and its groups are not summed twice.
+            int known = -1;
             if (count)
             {
-                if (mb.GetTriangleCount() >= 1)
+                int triangles;
+                if (layers == 1 && !alter)
+                {
+                    known = mb.GetLayerAt(0).GetIndexCount();
+                    triangles = known / 3;
+                }
+                else
+                {
+                    triangles = mb.GetTriangleCount();
+                }
+                if (triangles >= 1)
                 {
                     mb.emptyFrames = 0;
                 }
@@ -293,18 +307,22 @@ public class MeshManager
                     continue;
                 }
             }
-            for (int li = 0; li < mb.LayerCount; li++)
+            for (int li = 0; li < layers; li++)
             {
                 var layer = mb.GetLayerAt(li);
-                int sum = 0;
-                for (int gi = 0; gi < layer.groups.Count; gi++)
+                int sum = known;
+                if (sum < 0)
                 {
-                    var g = layer.groups[gi];
-                    if (alter && g.change)
+                    sum = 0;
+                    for (int gi = 0; gi < layer.groups.Count; gi++)
                     {
-                        g.UpdateRemoveMesh(meshRecordList_);
+                        var g = layer.groups[gi];
+                        if (alter && g.change)
+                        {
+                            g.UpdateRemoveMesh(meshRecordList_);
+                        }
+                        sum += g.indexCount;
                     }
-                    sum += g.indexCount;
                 }
                 if (sum < 1)
                 {
