@@ -59,6 +59,14 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     // to hold): without it, the state given last still holds, and a commit for a projection or a scissor
     // does not work it out again.
     private bool stateDirty_ = true;
+    // Set by a change of the projection, the viewport or the scissor: without it, the back end has the one
+    // wanted, and a commit for something else does not compare it again.
+    private bool projectionDirty_ = true;
+    private bool viewportDirty_ = true;
+    private bool scissorDirty_ = true;
+    // The interned id of the wanted state when it is known to be that of a material's (0: not known), so
+    // that a pass of a material of the same state is found so by comparing two numbers.
+    private int stateId_;
     private Material? backendPass_;
     private int backendPassVersion_;
     private RenderState backendState_;
@@ -206,6 +214,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (x == viewportX_ && y == viewportY_ && width == viewportW_ && height == viewportH_) return;
         viewportX_ = x; viewportY_ = y; viewportW_ = width; viewportH_ = height;
         commitDirty_ = true;
+        viewportDirty_ = true;
     }
 
     // ---------------------------------------------------------------- matrices
@@ -225,6 +234,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         projection_ = projection;
         projectionChanges_++;
         commitDirty_ = true;
+        projectionDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -287,6 +297,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
         if (state == state_) return;
         state_ = state;
+        stateId_ = 0;
         stateChanges_++;
         commitDirty_ = true;
         stateDirty_ = true;
@@ -308,6 +319,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         scissorOn_ = true;
         scissorX_ = x; scissorY_ = y; scissorW_ = width; scissorH_ = height;
         commitDirty_ = true;
+        scissorDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -317,6 +329,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         scissorOn_ = false;
         scissorX_ = scissorY_ = scissorW_ = scissorH_ = 0;
         commitDirty_ = true;
+        scissorDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -385,7 +398,14 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         // Stored only when it changed: a store of a reference costs the collector's bookkeeping.
         var texture = material.MainTexture;
         if (!ReferenceEquals(passTexture_, texture)) passTexture_ = texture;
-        SetRenderState(material.State);
+        // Most passes follow one of a material of the same state (the town's pictures each have one): their
+        // ids say so without comparing the states field by field.
+        int id = material.stateId_;
+        if (id != stateId_ || id == 0)
+        {
+            SetRenderState(in material.state_);
+            stateId_ = id;
+        }
     }
 
     /// <summary>The material of the current pass.</summary>
@@ -499,7 +519,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (indices.Length % 3 != 0) throw new ArgumentException("index count not a multiple of 3", nameof(indices));
         SetPass(material);
         if (indices.Length == 0) return;
-        Matrix4x4 m = transform * model_;
+        // The model matrix is nearly always the identity here, and then the transform is the product.
+        Matrix4x4 m = modelIdentity_ ? transform : transform * model_;
         bool identity = m.IsIdentity;
         bool hasColors = colors.Length != 0;
         int n = positions.Length;
@@ -655,15 +676,19 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool stale = backendStale_;
         ref BufferContents buffers = ref _buffers();
         bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;
-        var applied = stale || stateDirty_ ? Applied(state_, buffers) : backendState_;
+        // What was not touched since the last commit is what the back end has (a stale back end takes all):
+        // only what was is compared.
+        bool stateTouched = stale || stateDirty_;
+        var applied = stateTouched ? Applied(state_, buffers) : backendState_;
         stateDirty_ = false;
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
-        bool stateChanged = stale || applied != backendState_;
-        bool projectionChanged = stale || projection_ != backendProjection_;
-        bool viewportChanged = stale || viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
-            || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_;
-        bool scissorChanged = stale || scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
-            || scissorY_ != backendScissorY_ || scissorW_ != backendScissorW_ || scissorH_ != backendScissorH_));
+        bool stateChanged = stale || (stateTouched && applied != backendState_);
+        bool projectionChanged = stale || (projectionDirty_ && projection_ != backendProjection_);
+        bool viewportChanged = stale || (viewportDirty_ && (viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
+            || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_));
+        bool scissorChanged = stale || (scissorDirty_ && (scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
+            || scissorY_ != backendScissorY_ || scissorW_ != backendScissorW_ || scissorH_ != backendScissorH_))));
+        projectionDirty_ = viewportDirty_ = scissorDirty_ = false;
         // rlgl forgets extra sampler bindings when a batch is drawn, so a pass with samplers starts one of its own.
         bool samplers = pass != null && pass.samplerCount_ != 0;
         bool reads = _usesDepthOrStencil(applied);

@@ -45,7 +45,20 @@ public sealed class Material
     /// <summary>A name for logs.</summary>
     public string Name { get; set; }
     /// <summary>Blend, depth, stencil and colour-mask state applied with the material.</summary>
-    public RenderState State { get; set; }
+    public RenderState State
+    {
+        get => state_;
+        set
+        {
+            state_ = value;
+            stateId_ = RenderState.IdOf(value);
+        }
+    }
+
+    internal RenderState state_;
+    // The state's interned id: materials of equal states have the same, so a device tells a pass of the
+    // state it has from another by the ids.
+    internal int stateId_;
     /// <summary>The texture bound as <c>texture0</c>; null draws with a white texel.</summary>
     public Texture? MainTexture { get; set; }
     /// <summary>An ordering number for callers that sort batches; the device does not read it.</summary>

@@ -103,6 +103,25 @@ public struct RenderState : IEquatable<RenderState>
     /// <inheritdoc/>
     public override readonly int GetHashCode() => HashCode.Combine(BlendEnabled, SrcColor, DstColor, SrcAlpha, DstAlpha, DepthTest, StencilFunction, ColorMask);
 
+    private static readonly System.Collections.Generic.Dictionary<RenderState, int> ids_ = new();
+
+    /// <summary>
+    /// A number for the state, the same for every equal state and never 0: a device compares the states of
+    /// materials by it. Materials are made on any thread, so the table is locked.
+    /// </summary>
+    internal static int IdOf(in RenderState state)
+    {
+        lock (ids_)
+        {
+            if (!ids_.TryGetValue(state, out int id))
+            {
+                id = ids_.Count + 1;
+                ids_.Add(state, id);
+            }
+            return id;
+        }
+    }
+
     public static bool operator ==(RenderState a, RenderState b) => a.Equals(b);
     public static bool operator !=(RenderState a, RenderState b) => !a.Equals(b);
 }

@@ -29,7 +29,12 @@ public class Material : ILogName
     public int NotAccessFrame
     {
         get => (int)(clock_.Run - accessedAt_);
-        set => accessedAt_ = clock_.Run - value;
+        set
+        {
+            accessedAt_ = clock_.Run - value;
+            // Made older by hand, it may expire before its cache expects any of its picture's to.
+            if (value > 0) clock_.Rewinds++;
+        }
     }
 
     // The age is kept as the run of the last hand-out, so that a run of the cache ages every material at
@@ -38,14 +43,14 @@ public class Material : ILogName
     private long accessedAt_;
 
     /// <summary>The run from which on the material counts as unused for longer than the cache keeps it.</summary>
-    internal long ExpiresAt => accessedAt_ + (UntiColor ? 500 : 51);
+    internal long ExpiresAt => accessedAt_ + (untiColor_ ? 500 : 51);
 
     /// <summary>Ages the material from now on with the runs of a cache, keeping its age.</summary>
     internal void JoinClock(MaterialClock clock)
     {
         int age = NotAccessFrame;
         clock_ = clock;
-        NotAccessFrame = age;
+        accessedAt_ = clock.Run - age;
     }
 
     // The builder a mesh manager last found for this material, valid while that manager's epoch holds.
@@ -60,7 +65,18 @@ public class Material : ILogName
     internal int departures_;
 
     /// <summary>Made for an untinted variant (expires later).</summary>
-    public bool UntiColor;
+    public bool UntiColor
+    {
+        get => untiColor_;
+        set
+        {
+            // Tinted, it expires sooner than its cache expects.
+            if (untiColor_ && !value) clock_.Rewinds++;
+            untiColor_ = value;
+        }
+    }
+
+    private bool untiColor_;
 
     public Material(Shader shader, Image? image)
     {
@@ -198,6 +214,7 @@ public class Material : ILogName
             return false;
         }
         isDisposed_ = true;
+        System.Threading.Interlocked.Increment(ref disposals_);
         return true;
     }
 
@@ -213,7 +230,15 @@ public class Material : ILogName
     {
         material_ = null;
         isDisposed_ = true;
+        System.Threading.Interlocked.Increment(ref disposals_);
     }
+
+    // Materials disposed or retired since the process began, so that a holder of many learns that one of
+    // them may have gone without asking each.
+    private static int disposals_;
+
+    /// <summary>How many times a material has been disposed or retired so far; it only grows.</summary>
+    internal static int Disposals => System.Threading.Volatile.Read(ref disposals_);
 
     public override string ToString() => key_;
 }
@@ -225,4 +250,7 @@ internal sealed class MaterialClock
     public static readonly MaterialClock Stopped = new MaterialClock();
 
     public long Run;
+
+    /// <summary>Times a material of the cache was made to expire sooner than its last hand-out said.</summary>
+    public int Rewinds;
 }

@@ -59,6 +59,16 @@ public class MaterialManager
     private long nextWalk_;
     private long walkedGeneration_ = -1;
     private int walkedDisposals_ = -1;
+    private int walkedRewinds_ = -1;
+    // The run by which each picture with materials in the maps is to be looked at again: when the first of
+    // its materials expires as things stood at its last look (a material expires later only by being handed
+    // out again), or the next run for a picture whose map took a material since (its shader may not be the
+    // registered one). A walk under the shader generation, picture disposals and ages of the last one looks
+    // only at the pictures due, in the maps' order, and finds what a look at every picture would.
+    private readonly Dictionary<Image, long> due_ = new Dictionary<Image, long>(TABLE_ROOM);
+    private readonly List<Image> dueNow_ = new List<Image>(DUE_AT_ONCE);
+    // Beyond so many pictures due at once the walk looks at all of them.
+    private const int DUE_AT_ONCE = 16;
 
     internal readonly struct StateKey : IEquatable<StateKey>
     {
@@ -201,11 +211,11 @@ public class MaterialManager
         {
             m.Revive();
             map[key] = m;
-            _walkNext();
+            _walkNext(mapKey);
         }
         if (m == null && prepared_.Remove((mapKey, key), out m))
         {
-            _adopt(m);
+            _adopt(m, mapKey);
             map[key] = m;
         }
         if (m == null)
@@ -213,7 +223,7 @@ public class MaterialManager
             var shaders = ShaderManager.GetInstance();
             var shader = shaders.Find(name) ?? sb.ToShader();
             m = _make(shader, image, key, sb.untiColor, q);
-            _adopt(m);
+            _adopt(m, mapKey);
             map[key] = m;
             if (blend)
             {
@@ -350,7 +360,7 @@ public class MaterialManager
             return stored;
         }
         stored = new Material(new Pugilora.Engine.Material(m.GetMaterial()), image) { RenderQueueOffset = m.RenderQueueOffset };
-        _adopt(stored);
+        _adopt(stored, mapKey);
         stored.key_ = m.key_;
         map[m.key_] = stored;
         return stored;
@@ -384,7 +394,7 @@ public class MaterialManager
             shaders.Regist(shader);
         }
         m = new Material(shader, image);
-        _adopt(m);
+        _adopt(m, mapKey);
         m.key_ = key;
         map[key] = m;
         if (args != null)
@@ -404,58 +414,59 @@ public class MaterialManager
         long generation = shaders.Generation;
         long run = ++clock_.Run;
         int disposals = Image.Disposals;
+        int rewinds = clock_.Rewinds;
         // Every material ages by this run without being touched; the walk only finds something to drop
         // once the first of them is due, a shader was replaced, an image went or a material came in.
-        if (run < nextWalk_ && generation == walkedGeneration_ && disposals == walkedDisposals_)
+        if (run < nextWalk_ && generation == walkedGeneration_ && disposals == walkedDisposals_ && rewinds == walkedRewinds_)
         {
             return;
         }
         // The materials kept outside the maps go only with a picture or a shader, and each was current and
         // live when it was kept: they are looked at only when this walk meets a new count of either.
         bool gone = generation != walkedGeneration_ || disposals != walkedDisposals_;
+        // A replaced shader or a gone picture may be anywhere, and a material made older by hand may expire
+        // before its picture is due: then every picture is looked at.
+        bool all = gone || rewinds != walkedRewinds_;
         walkedGeneration_ = generation;
         walkedDisposals_ = disposals;
+        walkedRewinds_ = rewinds;
         long next = long.MaxValue;
-        removeImages_.Clear();
-        foreach (var entry in materlas_)
+        dueNow_.Clear();
+        if (!all)
         {
-            Image image = entry.Key;
-            var map = entry.Value;
-            if (image.IsDisposed)
+            foreach (var pair in due_)
             {
-                foreach (var m in map.Values) m.Dispose();
-                removeImages_.Add(image);
-                continue;
-            }
-            string? expired = null;
-            Material? expiredMaterial = null;
-            foreach (var pair in map)
-            {
-                var m = pair.Value;
-                bool stale = !_isCurrent(shaders, m, generation);
-                if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
+                if (pair.Value <= run)
                 {
-                    // A material whose shader was replaced must not come back; an unused one may.
-                    if (stale || retired_.Count >= RETIRED_MAX || !m.TryRetire())
+                    if (dueNow_.Count == DUE_AT_ONCE)
                     {
-                        m.Dispose();
+                        all = true;
+                        next = long.MaxValue;
+                        break;
                     }
-                    else
-                    {
-                        retired_[(image, pair.Key)] = m;
-                    }
-                    expired = pair.Key;
-                    expiredMaterial = m;
-                    // The materials behind it were not looked at: the next run walks again.
-                    next = run + 1;
-                    break;
+                    dueNow_.Add(pair.Key);
                 }
-                if (m.ExpiresAt < next) next = m.ExpiresAt;
+                else if (pair.Value < next)
+                {
+                    next = pair.Value;
+                }
             }
-            if (expired != null)
+        }
+        removeImages_.Clear();
+        if (!all && dueNow_.Count == 1)
+        {
+            // One picture alone is looked at in no particular order: it is found without the walk.
+            Image image = dueNow_[0];
+            _lookAt(image, materlas_[image], shaders, generation, run, ref next);
+        }
+        else if (all || dueNow_.Count > 0)
+        {
+            foreach (var entry in materlas_)
             {
-                map.Remove(expired);
-                _forgetState(expiredMaterial!);
+                if (all || _isDueNow(entry.Key))
+                {
+                    _lookAt(entry.Key, entry.Value, shaders, generation, run, ref next);
+                }
             }
         }
         nextWalk_ = next;
@@ -491,6 +502,63 @@ public class MaterialManager
 
     // Materials kept outside the maps (retired, or made ahead) go with their picture or their shader; the
     // keys of those that went are left in the list for the caller.
+    // A look at one picture's materials: all go with a disposed picture, else at most the first expired
+    // or stale one; the run by which the picture is due again is kept, and the walk's next run follows it.
+    private void _lookAt(Image image, Dictionary<string, Material> map, ShaderManager shaders, long generation, long run, ref long next)
+    {
+        if (image.IsDisposed)
+        {
+            foreach (var m in map.Values) m.Dispose();
+            removeImages_.Add(image);
+            due_.Remove(image);
+            return;
+        }
+        string? expired = null;
+        Material? expiredMaterial = null;
+        long due = long.MaxValue;
+        foreach (var pair in map)
+        {
+            var m = pair.Value;
+            bool stale = !_isCurrent(shaders, m, generation);
+            if ((m.NotAccessFrame > 50 && (!m.UntiColor || m.NotAccessFrame > 499)) || stale)
+            {
+                // A material whose shader was replaced must not come back; an unused one may.
+                if (stale || retired_.Count >= RETIRED_MAX || !m.TryRetire())
+                {
+                    m.Dispose();
+                }
+                else
+                {
+                    retired_[(image, pair.Key)] = m;
+                }
+                expired = pair.Key;
+                expiredMaterial = m;
+                // The materials behind it were not looked at: the next run walks again.
+                due = run + 1;
+                break;
+            }
+            if (m.ExpiresAt < due) due = m.ExpiresAt;
+        }
+        if (expired != null)
+        {
+            map.Remove(expired);
+            _forgetState(expiredMaterial!);
+        }
+        if (due < next) next = due;
+        // A picture without materials is not due until its map takes one.
+        if (map.Count == 0) due_.Remove(image);
+        else due_[image] = due;
+    }
+
+    private bool _isDueNow(Image image)
+    {
+        for (int i = 0; i < dueNow_.Count; i++)
+        {
+            if (ReferenceEquals(dueNow_[i], image)) return true;
+        }
+        return false;
+    }
+
     private static void _dropStale(Dictionary<(Image, string), Material> table, List<(Image, string)> gone, ShaderManager shaders, long generation)
     {
         foreach (var pair in table)
@@ -509,15 +577,18 @@ public class MaterialManager
 
     // A material that joins the maps ages with this cache from now on, and the next run looks at it
     // (its shader may not be the registered one).
-    private void _adopt(Material m)
+    private void _adopt(Material m, Image mapKey)
     {
         m.JoinClock(clock_);
-        _walkNext();
+        _walkNext(mapKey);
     }
 
-    private void _walkNext()
+    // The picture's map took a material: the next run looks at the picture.
+    private void _walkNext(Image mapKey)
     {
-        if (nextWalk_ > clock_.Run + 1) nextWalk_ = clock_.Run + 1;
+        long next = clock_.Run + 1;
+        if (nextWalk_ > next) nextWalk_ = next;
+        due_[mapKey] = next;
     }
 
     // One material left the maps: the states it answered are forgotten, and the pictures' notes of it
@@ -572,6 +643,7 @@ public class MaterialManager
     public void Clear()
     {
         nextWalk_ = 0;
+        due_.Clear();
         foreach (var map in materlas_.Values)
         {
             foreach (var m in map.Values) m.Dispose();

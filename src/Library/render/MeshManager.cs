@@ -172,6 +172,7 @@ public class MeshManager
         }
         meshList_[material] = mb;
         _enter(material, mb);
+        entered_ = true;
         int at = sortedMeshList_.Count;
         for (int i = 0; i < sortedMeshList_.Count; i++)
         {
@@ -214,11 +215,14 @@ public class MeshManager
     {
         // One walk over the batches both drops the dead ones (as RemoveInvalidMeshes does) and empties the
         // others: each batch is reached through a few objects of its own, and a second walk reached them again.
+        // While no material or picture went and no batch came in since the last look, none is dead.
+        bool check = _mayHaveDead(out int materials, out int images);
         for (int s = sortedMeshList_.Count - 1; s >= 0; s--)
         {
-            if (_removeIfInvalid(s)) continue;
+            if (check && _removeIfInvalid(s)) continue;
             sortedMeshList_[s].Value.Reset();
         }
+        if (check) _lookedAtAll(materials, images);
         for (int i = 0; i < meshRecordList_.Count; i++) meshRecordList_[i].Dispose();
         meshRecordList_.Clear();
         _keepRetiring();
@@ -277,9 +281,23 @@ public class MeshManager
         {
             var material = sortedMeshList_[s].Key;
             var mb = sortedMeshList_[s].Value;
+            int layers = mb.LayerCount;
+            // The indices of a batch's only layer, when the count summed them: nearly every batch has one
+            // layer, and its groups are not summed twice.
+            int known = -1;
             if (count)
             {
-                if (mb.GetTriangleCount() >= 1)
+                int triangles;
+                if (layers == 1 && !alter)
+                {
+                    known = mb.GetLayerAt(0).GetIndexCount();
+                    triangles = known / 3;
+                }
+                else
+                {
+                    triangles = mb.GetTriangleCount();
+                }
+                if (triangles >= 1)
                 {
                     mb.emptyFrames = 0;
                 }
@@ -289,18 +307,22 @@ public class MeshManager
                     continue;
                 }
             }
-            for (int li = 0; li < mb.LayerCount; li++)
+            for (int li = 0; li < layers; li++)
             {
                 var layer = mb.GetLayerAt(li);
-                int sum = 0;
-                for (int gi = 0; gi < layer.groups.Count; gi++)
+                int sum = known;
+                if (sum < 0)
                 {
-                    var g = layer.groups[gi];
-                    if (alter && g.change)
+                    sum = 0;
+                    for (int gi = 0; gi < layer.groups.Count; gi++)
                     {
-                        g.UpdateRemoveMesh(meshRecordList_);
+                        var g = layer.groups[gi];
+                        if (alter && g.change)
+                        {
+                            g.UpdateRemoveMesh(meshRecordList_);
+                        }
+                        sum += g.indexCount;
                     }
-                    sum += g.indexCount;
                 }
                 if (sum < 1)
                 {
@@ -486,7 +508,32 @@ public class MeshManager
 
     public void RemoveInvalidMeshes()
     {
+        if (!_mayHaveDead(out int materials, out int images)) return;
         for (int s = sortedMeshList_.Count - 1; s >= 0; s--) _removeIfInvalid(s);
+        _lookedAtAll(materials, images);
+    }
+
+    // A batch is dead when its material or picture went: a material goes only by being disposed or
+    // retired and a picture only by being disposed, each counted. The counts of the last walk that left
+    // every batch alive, and whether a batch came in since (its material may have gone before).
+    private int lookedMaterials_ = -1;
+    private int lookedImages_ = -1;
+    private bool entered_;
+
+    // Whether a batch may be dead; the counts are read before the walk that answers it.
+    private bool _mayHaveDead(out int materials, out int images)
+    {
+        materials = Material.Disposals;
+        images = velmo.quarn.ui.Image.Disposals;
+        return entered_ || materials != lookedMaterials_ || images != lookedImages_;
+    }
+
+    // Every batch was found alive (or dropped) with the counts read before the walk.
+    private void _lookedAtAll(int materials, int images)
+    {
+        lookedMaterials_ = materials;
+        lookedImages_ = images;
+        entered_ = false;
     }
 
     // Drops the batch at a position when its material or image went; true when it did.
@@ -692,10 +739,12 @@ public class MeshManager
 
     public bool CheckBrokenMesh()
     {
+        if (!_mayHaveDead(out int materials, out int images)) return false;
         for (int i = 0; i < sortedMeshList_.Count; i++)
         {
             if (_invalid(sortedMeshList_[i].Key)) return true;
         }
+        _lookedAtAll(materials, images);
         return false;
     }
 

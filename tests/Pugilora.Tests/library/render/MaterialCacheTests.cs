@@ -161,6 +161,40 @@ public class MaterialCacheTests : System.IDisposable
         Assert.Equal(images - 1, cache.ImageCount);
     }
 
+    // The expiry walk looks only at the pictures whose materials may be due; a material made older by
+    // hand, or an untinted one made tinted, is due sooner than its picture was and still goes in time.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMaterialMadeToExpireSoonerGoesInTime(bool tinted)
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var image = new Image(RenderHost.Device!.CreateTexture(2, 2), "sooner");
+        var m = cache.GetMaterial(g, image, 1f, false, -1, false, false, false);
+        m.UntiColor = tinted;
+        var other = Shape(g);
+        for (int i = 0; i < 10; i++)
+        {
+            cache.RemoveInvalidMaterials();
+            Shape(g);
+        }
+        Assert.False(m.IsDisposed);
+        if (tinted)
+        {
+            m.UntiColor = false;
+            for (int i = 0; i < 40; i++) cache.RemoveInvalidMaterials();
+            Assert.False(m.IsDisposed);
+        }
+        else
+        {
+            m.NotAccessFrame = 50;
+        }
+        cache.RemoveInvalidMaterials();
+        Assert.True(m.IsDisposed);
+        Assert.False(other.IsDisposed);
+    }
+
     [Fact]
     public void AlphaOfTheColoursDecidesTheVariant()
     {

@@ -306,6 +306,38 @@ public class MeshBatchTests : System.IDisposable
         }
     }
 
+    // The walk for dead batches is spared while nothing went since the last one; each way a batch dies
+    // (its material or its picture disposed after that walk, or a material disposed before its batch came
+    // in) is still found, by the check and by the frame start that drops it.
+    [Theory]
+    [InlineData("material")]
+    [InlineData("picture")]
+    [InlineData("came in dead")]
+    public void ABatchThatDiedSinceTheLastLookIsFoundAndDropped(string how)
+    {
+        var man = new MeshManager(g_);
+        var shader = device_.CompileShader("Test/Dies", null, "");
+        var picture = new velmo.quarn.ui.Image(device_.CreateTexture(4, 4, "dies"), "dies");
+        var m = new Material(shader, picture);
+        var alive = man.GetMeshBuilder(Mat("Test/Lives", 2000));
+        if (how == "came in dead") m.Dispose();
+        man.BeginMesh();
+        Assert.False(man.CheckBrokenMesh());
+        if (how != "came in dead") man.GetMeshBuilder(m);
+        man.BeginMesh();
+        Assert.False(man.CheckBrokenMesh());
+        if (how == "material") m.Dispose();
+        else if (how == "picture") picture.Dispose();
+        else man.GetMeshBuilder(m);
+
+        Assert.True(man.CheckBrokenMesh());
+        man.BeginMesh();
+        Assert.Null(man.FindMeshBuilder(m));
+        Assert.False(man.CheckBrokenMesh());
+        Assert.Same(alive, man.GetBuilderAt(0));
+        Assert.Equal(1, man.BuilderCount);
+    }
+
     [Theory]
     [InlineData(true, 99, true)]
     [InlineData(true, 100, false)]
