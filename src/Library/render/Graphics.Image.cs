@@ -456,21 +456,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    UpdateGLClip();
-                    GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
-                    bool batched = _batched();
-                    rc.Count = 0;
-                    _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
-                    if (batched && rc.Count > 0)
-                    {
-                        // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
-                        if (!ReferenceEquals(rc.Image, image)) rc.Image = image;
-                        rc.AlphaType = textureImage.GetAlphaType();
-                        rc.Queue = renderQueue_;
-                        rc.MeshId = meshId_;
-                        rc.Empty = false;
-                        if (cached && ReferenceEquals(textureImage, image)) _keepMemo(ref image.drawMemo_, rc, checkCount);
-                    }
+                    _drawFresh(rc, image, textureImage, dx - e / 2, dy - e / 2, width + e, height + e, cached, checkCount);
                 }
             }
             if (replay)
@@ -507,6 +493,31 @@ public partial class Graphics
             configContext_ = context;
         }
         return config_;
+    }
+
+    // A draw that finds nothing kept: the passes of the image under the state in force, each asking for
+    // its material and batch, or drawn at once on the screen. Kept out of line: the draws that find their
+    // batches do not come here, and the draw it were inlined into would make room for (and clear) every
+    // temporary of the pass loop on each call.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private void _drawFresh(RenderCache rc, Image image, Image textureImage, float x, float y, float width, float height, bool cached, int checkCount)
+    {
+        Vector3[] vertices = bitmapVertices_;
+        UpdateGLClip();
+        GetTransRectGL(x, y, width, height, vertices, true);
+        bool batched = _batched();
+        rc.Count = 0;
+        _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, bitmapUv_, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+        if (batched && rc.Count > 0)
+        {
+            // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
+            if (!ReferenceEquals(rc.Image, image)) rc.Image = image;
+            rc.AlphaType = textureImage.GetAlphaType();
+            rc.Queue = renderQueue_;
+            rc.MeshId = meshId_;
+            rc.Empty = false;
+            if (cached && ReferenceEquals(textureImage, image)) _keepMemo(ref image.drawMemo_, rc, checkCount);
+        }
     }
 
     // Cuts the source rectangle to the texture and gives its texture coordinates; false when nothing is
