@@ -407,7 +407,7 @@ public partial class Graphics
             bool cached = renderCacheEnableSlot_.ValueIn(context) && _batched();
             bool matches = cached && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
-            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(in image.drawMemo_, image, checkCount))
+            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, checkCount))
             {
                 drawnArea = _drawMemo(context, ref image.drawMemo_, texture, dx, dy, width, height, sx, sy, swidth, sheight);
                 if (drawnArea < 0)
@@ -550,14 +550,44 @@ public partial class Graphics
         return true;
     }
 
-    // The picture's memo answers where this context took it in this paint, under this state and with
-    // nothing reset since, and its batches still take quads: what the full road would find again.
-    private bool _memoHolds(in DrawMemo memo, Image image, int check) =>
-        ReferenceEquals(memo.Owner, this) && memo.Epoch == renderCache_.Epoch && memo.Check == check
-        && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
-        && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
-        && memo.Queue == renderQueue_ && memo.MeshId == meshId_ && memo.AlphaType == image.GetAlphaType()
-        && memo.Mesh0 is { IsDisposed: false } && (memo.Count < 2 || memo.Mesh1 is { IsDisposed: false });
+    // The picture's memo answers where this context took it under this state and its batches still
+    // take quads: what the full road would find again. In the paint it was taken in and with nothing reset
+    // since, that is all; in a later paint of a target that is not the screen, the clip settings that
+    // chose the materials must be the same again, each material still the one its cache hands out for the
+    // state (it never left the maps since) and still its batch's, and the memo then hands them out as the
+    // cache would, so that they stay alive as long as they are drawn.
+    private bool _memoHolds(ref DrawMemo memo, Image image, int check)
+    {
+        if (!(ReferenceEquals(memo.Owner, this)
+            && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
+            && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
+            && memo.Queue == renderQueue_ && memo.MeshId == meshId_ && memo.AlphaType == image.GetAlphaType()
+            && memo.Mesh0 is { IsDisposed: false } && (memo.Count < 2 || memo.Mesh1 is { IsDisposed: false })))
+        {
+            return false;
+        }
+        int epoch = renderCache_.Epoch;
+        if (memo.Epoch == epoch && memo.Check == check)
+        {
+            return true;
+        }
+        if (!memo.Lasting || isGUI_ || renderForceMaterial_ != null || memo.ClipEnable != clipEnable_
+            || memo.FigureClip != setFigureClip_ || memo.FigureClipMask != isFigureClipMask_
+            || !_materialHolds(memo.Mesh0!, memo.Material0!, memo.Departures0)
+            || (memo.Count == 2 && !_materialHolds(memo.Mesh1!, memo.Material1!, memo.Departures1)))
+        {
+            return false;
+        }
+        memo.Material0!.NotAccessFrame = 0;
+        if (memo.Count == 2) memo.Material1!.NotAccessFrame = 0;
+        memo.Epoch = epoch;
+        memo.Check = check;
+        return true;
+    }
+
+    private bool _materialHolds(MeshBuilder mb, Material material, int departures) =>
+        !material.IsDisposed && material.departures_ == departures && ReferenceEquals(mb.GetMaterial(), material)
+        && ReferenceEquals(mb.GetMeshManager(), meshManList_[meshId_]);
 
     // A draw the memo answers: the quad goes to the batches its passes took, with their colours, as the
     // kept draw of the context puts it.
@@ -622,6 +652,21 @@ public partial class Graphics
         {
             if (!ReferenceEquals(memo.Mesh1, rc.Meshes[1])) memo.Mesh1 = rc.Meshes[1];
             memo.Color1 = rc.Colors[1];
+        }
+        // Only a batch's own material is its draw's: a forced material or the screen's immediate drawing
+        // leave the memo to this paint.
+        memo.Lasting = !isGUI_ && renderForceMaterial_ == null;
+        memo.ClipEnable = clipEnable_;
+        memo.FigureClip = setFigureClip_;
+        memo.FigureClipMask = isFigureClipMask_;
+        Material first = rc.Meshes[0]!.GetMaterial();
+        if (!ReferenceEquals(memo.Material0, first)) memo.Material0 = first;
+        memo.Departures0 = first.departures_;
+        if (rc.Count == 2)
+        {
+            Material second = rc.Meshes[1]!.GetMaterial();
+            if (!ReferenceEquals(memo.Material1, second)) memo.Material1 = second;
+            memo.Departures1 = second.departures_;
         }
         memo.Sx = rc.Source[0];
         memo.Sy = rc.Source[1];

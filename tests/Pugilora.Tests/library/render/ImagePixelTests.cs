@@ -286,7 +286,8 @@ public class ImagePixelTests : IDisposable
     }
 
     // Two pictures drawn in turn on a batched target, with a state step between their first and later
-    // draws: whatever the draws keep of one another, the batches hold what draws that keep nothing make.
+    // draws (a new paint from step 7 on, after a setting of the one before): whatever the draws keep of
+    // one another, the batches hold what draws that keep nothing make.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -295,6 +296,10 @@ public class ImagePixelTests : IDisposable
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
     public void PicturesDrawnInTurnFillTheBatchesAsDrawsThatKeepNothing(int step)
     {
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);
@@ -304,6 +309,12 @@ public class ImagePixelTests : IDisposable
             Graphics.SetRenderCache(keep);
             var g = new Graphics(new Image(RenderHost.Device!.CreateTexture(64, 64, "target"), "target"), null);
             g.ResetRender();
+            switch (step)
+            {
+                case 8: g.SetClipEnable(true); break;
+                case 9: g.SetRenderMode(Graphics.OP_ADD, 128, 127); break;
+                case 10: g.SetClipEnable(true); g.SetFigureClipBegin(true); break;
+            }
             g.DrawScaledImage(a, 0, 0, 8, 8, 0, 0, 2, 2);
             g.DrawScaledImage(b, 10, 0, 8, 8, 1, 1, 2, 2);
             switch (step)
@@ -314,6 +325,7 @@ public class ImagePixelTests : IDisposable
                 case 4: g.PushRenderQueue(2); break;
                 case 5: g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF2000)); break;
                 case 6: g.SetBlendMode(Graphics.BLEND_LIGHT, unchecked((int)0xC0FFFFFF)); break;
+                case >= 7: g.ResetRender(); break;
             }
             g.DrawScaledImage(a, 20, 0, 8, 8, 0, 0, 2, 2);
             g.DrawScaledImage(a, 30, 0, 8, 8, 2, 2, 2, 2);
