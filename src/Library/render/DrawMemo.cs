@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pugilora.Engine;
 using velmo.quarn.ui;
 
 namespace velmo.quarn.graphics;
@@ -29,6 +30,9 @@ internal struct DrawMemo
     // clip switch and the figure clip's two settings. Lasting: taken where a later paint may take it.
     public bool ClipEnable, FigureClip, FigureClipMask, Lasting;
     public Vector4 Color0, Color1;
+    // The texture the rectangle was cut from, with its size then: a later paint checks the size too.
+    public Texture? Texture;
+    public int TextureWidth, TextureHeight;
     // The source rectangle as asked (before the texture's edges cut it), and what it gave.
     public float Sx, Sy, Swidth, Sheight;
     public float U0, V0, U1, V1;

@@ -407,7 +407,7 @@ public partial class Graphics
             bool cached = renderCacheEnableSlot_.ValueIn(context) && _batched();
             bool matches = cached && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
-            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, checkCount))
+            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, texture, checkCount))
             {
                 drawnArea = _drawMemo(context, ref image.drawMemo_, texture, dx, dy, width, height, sx, sy, swidth, sheight);
                 if (drawnArea < 0)
@@ -456,7 +456,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    _drawFresh(rc, image, textureImage, dx - e / 2, dy - e / 2, width + e, height + e, cached, checkCount);
+                    _drawFresh(rc, image, textureImage, texture, dx - e / 2, dy - e / 2, width + e, height + e, cached, checkCount);
                 }
             }
             if (replay)
@@ -500,7 +500,7 @@ public partial class Graphics
     // batches do not come here, and the draw it were inlined into would make room for (and clear) every
     // temporary of the pass loop on each call.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private void _drawFresh(RenderCache rc, Image image, Image textureImage, float x, float y, float width, float height, bool cached, int checkCount)
+    private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool cached, int checkCount)
     {
         Vector3[] vertices = bitmapVertices_;
         UpdateGLClip();
@@ -516,7 +516,7 @@ public partial class Graphics
             rc.Queue = renderQueue_;
             rc.MeshId = meshId_;
             rc.Empty = false;
-            if (cached && ReferenceEquals(textureImage, image)) _keepMemo(ref image.drawMemo_, rc, checkCount);
+            if (cached && ReferenceEquals(textureImage, image)) _keepMemo(ref image.drawMemo_, rc, texture, checkCount);
         }
     }
 
@@ -556,12 +556,13 @@ public partial class Graphics
     // chose the materials must be the same again, each material still the one its cache hands out for the
     // state (it never left the maps since) and still its batch's, and the memo then hands them out as the
     // cache would, so that they stay alive as long as they are drawn.
-    private bool _memoHolds(ref DrawMemo memo, Image image, int check)
+    private bool _memoHolds(ref DrawMemo memo, Image image, Texture texture, int check)
     {
         if (!(ReferenceEquals(memo.Owner, this)
             && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
             && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
             && memo.Queue == renderQueue_ && memo.MeshId == meshId_ && memo.AlphaType == image.GetAlphaType()
+            && ReferenceEquals(memo.Texture, texture)
             && memo.Mesh0 is { IsDisposed: false } && (memo.Count < 2 || memo.Mesh1 is { IsDisposed: false })))
         {
             return false;
@@ -573,6 +574,7 @@ public partial class Graphics
         }
         if (!memo.Lasting || isGUI_ || renderForceMaterial_ != null || memo.ClipEnable != clipEnable_
             || memo.FigureClip != setFigureClip_ || memo.FigureClipMask != isFigureClipMask_
+            || texture.Width != memo.TextureWidth || texture.Height != memo.TextureHeight
             || !_materialHolds(memo.Mesh0!, memo.Material0!, memo.Departures0)
             || (memo.Count == 2 && !_materialHolds(memo.Mesh1!, memo.Material1!, memo.Departures1)))
         {
@@ -626,7 +628,7 @@ public partial class Graphics
     // What a full draw of a picture found, for its next draws under the same state; a draw of more passes
     // than a memo holds leaves none. References are stored only where they change: a store of one costs
     // the collector's bookkeeping.
-    private void _keepMemo(ref DrawMemo memo, RenderCache rc, int check)
+    private void _keepMemo(ref DrawMemo memo, RenderCache rc, Texture texture, int check)
     {
         if (rc.Count > DrawMemo.PASSES)
         {
@@ -668,6 +670,9 @@ public partial class Graphics
             if (!ReferenceEquals(memo.Material1, second)) memo.Material1 = second;
             memo.Departures1 = second.departures_;
         }
+        if (!ReferenceEquals(memo.Texture, texture)) memo.Texture = texture;
+        memo.TextureWidth = texture.Width;
+        memo.TextureHeight = texture.Height;
         memo.Sx = rc.Source[0];
         memo.Sy = rc.Source[1];
         memo.Swidth = rc.Source[2];
