@@ -497,7 +497,7 @@ public partial class Graphics
 
     // A draw that finds nothing kept: the passes of the image under the state in force, each asking for
     // its material and batch, or drawn at once on the screen. Kept out of line: the draws that find their
-    // batches do not come here, and the draw it were inlined into would make room for (and clear) every
+    // batches do not come here, and the draw it would be inlined into would make room for (and clear) every
     // temporary of the pass loop on each call.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool cached, int checkCount)
