@@ -598,6 +598,9 @@ public partial class Image : ILogName
     internal velmo.quarn.graphics.MaterialSlot materialSlot_;
     internal velmo.quarn.graphics.MaterialSlot materialSlotBefore_;
 
+    // What this picture's last batched draw found, for its next draw under the same state.
+    internal velmo.quarn.graphics.DrawMemo drawMemo_;
+
     // The pictures of the pack this one was loaded with (itself among them), for a cache that makes the
     // materials of a kind of drawing for a pack's pictures at once; none for a picture of no pack.
     internal Image?[]? pack_;

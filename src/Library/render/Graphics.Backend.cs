@@ -24,7 +24,14 @@ public partial class Graphics
         /// <summary>The render queue and mesh manager the batches were taken under.</summary>
         public int Queue, MeshId;
 
-        public void Reset() => Empty = true;
+        /// <summary>Counts the resets: a picture's memo of its draw holds only while it is unchanged.</summary>
+        public int Epoch;
+
+        public void Reset()
+        {
+            Empty = true;
+            Epoch++;
+        }
     }
 
     // Scratch of the thread that draws: programs side by side draw on threads of their own.

@@ -404,76 +404,59 @@ public partial class Graphics
                 _replayTouches(image, dx, dy, sx, sy);
             }
             RenderCache rc = renderCache_;
-            bool matches = renderCacheEnableSlot_.ValueIn(context) && _batched() && !rc.Empty && rc.Image == textureImage
+            bool cached = renderCacheEnableSlot_.ValueIn(context) && _batched();
+            bool matches = cached && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
-            if (!matches || rc.Source[0] != sx || rc.Source[1] != sy || rc.Source[2] != swidth || rc.Source[3] != sheight)
+            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, texture, checkCount))
             {
-                if (!matches) rc.Empty = true;
-                rc.Source[0] = sx;
-                rc.Source[1] = sy;
-                rc.Source[2] = swidth;
-                rc.Source[3] = sheight;
-                if (sx < 0)
-                {
-                    swidth += sx;
-                    sx = 0;
-                }
-                if (sx + swidth > texture.Width) swidth = texture.Width - sx;
-                if (sy < 0)
-                {
-                    sheight += sy;
-                    sy = 0;
-                }
-                if (sy + sheight > texture.Height) sheight = texture.Height - sy;
-                rc.Valid = swidth > 0 && sheight > 0;
-                if (!rc.Valid)
+                drawnArea = _drawMemo(context, ref image.drawMemo_, texture, dx, dy, width, height, sx, sy, swidth, sheight);
+                if (drawnArea < 0)
                 {
                     return;
-                }
-                // The texture edges move in a little so that a neighbouring texel never bleeds in.
-                float tw = texture.Width, th = texture.Height;
-                float u0 = (sx + 0.005f) / tw, u1 = u0 + (swidth - 0.01f) / tw;
-                float v0 = GLCoordinates.TexV(sy + 0.005f, th), v1 = v0 + (sheight - 0.01f) / th;
-                rc.SourceRect.Set(u0, v0, u1, v1);
-            }
-            else if (!rc.Valid)
-            {
-                return;
-            }
-            drawnArea = sheight * swidth;
-            RectangleF sr = rc.SourceRect;
-            Vector3[] vertices = bitmapVertices_;
-            Vector2[] uv = bitmapUv_;
-            uv[0] = new Vector2(sr.left, sr.top);
-            uv[1] = new Vector2(sr.right, sr.top);
-            uv[2] = new Vector2(sr.right, sr.bottom);
-            uv[3] = new Vector2(sr.left, sr.bottom);
-            // The destination grows by half the expansion on each side so that neighbouring pieces meet.
-            float e = imageExpandSlot_.ValueIn(context);
-            if (matches)
-            {
-                // The same image under the same state: the batches and colours of its last draw take the quad.
-                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
-                for (int i = 0; i < rc.Count; i++)
-                {
-                    _addToBatch(rc.Meshes[i]!, vertices, uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
                 }
             }
             else
             {
-                UpdateGLClip();
-                GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
-                bool batched = _batched();
-                rc.Count = 0;
-                _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, uv, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
-                if (batched && rc.Count > 0)
+                if (!matches || rc.Source[0] != sx || rc.Source[1] != sy || rc.Source[2] != swidth || rc.Source[3] != sheight)
                 {
-                    // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
-                    if (!ReferenceEquals(rc.Image, image)) rc.Image = image;
-                    rc.AlphaType = textureImage.GetAlphaType();
-                    rc.Queue = renderQueue_;
-                    rc.MeshId = meshId_;
-                    rc.Empty = false;
+                    if (!matches) rc.Empty = true;
+                    rc.Source[0] = sx;
+                    rc.Source[1] = sy;
+                    rc.Source[2] = swidth;
+                    rc.Source[3] = sheight;
+                    rc.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out float u0, out float v0, out float u1, out float v1);
+                    if (!rc.Valid)
+                    {
+                        return;
+                    }
+                    rc.SourceRect.Set(u0, v0, u1, v1);
+                }
+                else if (!rc.Valid)
+                {
+                    return;
+                }
+                drawnArea = sheight * swidth;
+                RectangleF sr = rc.SourceRect;
+                Vector3[] vertices = bitmapVertices_;
+                Vector2[] uv = bitmapUv_;
+                uv[0] = new Vector2(sr.left, sr.top);
+                uv[1] = new Vector2(sr.right, sr.top);
+                uv[2] = new Vector2(sr.right, sr.bottom);
+                uv[3] = new Vector2(sr.left, sr.bottom);
+                // The destination grows by half the expansion on each side so that neighbouring pieces meet.
+                float e = imageExpandSlot_.ValueIn(context);
+                if (matches)
+                {
+                    // The same image under the same state: the batches and colours of its last draw take the quad.
+                    GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+                    for (int i = 0; i < rc.Count; i++)
+                    {
+                        _addToBatch(rc.Meshes[i]!, vertices, uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
+                    }
+                }
+                else
+                {
+                    _drawFresh(rc, image, textureImage, texture, dx - e / 2, dy - e / 2, width + e, height + e, cached, checkCount);
                 }
             }
             if (replay)
@@ -510,6 +493,196 @@ public partial class Graphics
             configContext_ = context;
         }
         return config_;
+    }
+
+    // A draw that finds nothing kept: the passes of the image under the state in force, each asking for
+    // its material and batch, or drawn at once on the screen. Kept out of line: the draws that find their
+    // batches do not come here, and the draw it would be inlined into would make room for (and clear) every
+    // temporary of the pass loop on each call.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool cached, int checkCount)
+    {
+        Vector3[] vertices = bitmapVertices_;
+        UpdateGLClip();
+        GetTransRectGL(x, y, width, height, vertices, true);
+        bool batched = _batched();
+        rc.Count = 0;
+        _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, bitmapUv_, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+        if (batched && rc.Count > 0)
+        {
+            // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
+            if (!ReferenceEquals(rc.Image, image)) rc.Image = image;
+            rc.AlphaType = textureImage.GetAlphaType();
+            rc.Queue = renderQueue_;
+            rc.MeshId = meshId_;
+            rc.Empty = false;
+            if (cached && ReferenceEquals(textureImage, image)) _keepMemo(ref image.drawMemo_, rc, texture, checkCount);
+        }
+    }
+
+    // Cuts the source rectangle to the texture and gives its texture coordinates; false when nothing is
+    // left. The texture edges move in a little so that a neighbouring texel never bleeds in.
+    private static bool _sourceRect(Texture texture, ref float sx, ref float sy, ref float swidth, ref float sheight,
+        out float u0, out float v0, out float u1, out float v1)
+    {
+        if (sx < 0)
+        {
+            swidth += sx;
+            sx = 0;
+        }
+        if (sx + swidth > texture.Width) swidth = texture.Width - sx;
+        if (sy < 0)
+        {
+            sheight += sy;
+            sy = 0;
+        }
+        if (sy + sheight > texture.Height) sheight = texture.Height - sy;
+        if (!(swidth > 0 && sheight > 0))
+        {
+            u0 = v0 = u1 = v1 = 0;
+            return false;
+        }
+        float tw = texture.Width, th = texture.Height;
+        u0 = (sx + 0.005f) / tw;
+        u1 = u0 + (swidth - 0.01f) / tw;
+        v0 = GLCoordinates.TexV(sy + 0.005f, th);
+        v1 = v0 + (sheight - 0.01f) / th;
+        return true;
+    }
+
+    // The picture's memo answers where this context took it under this state and its batches still
+    // take quads: what the full road would find again. In the paint it was taken in and with nothing reset
+    // since, that is all; in a later paint of a target that is not the screen, the clip settings that
+    // chose the materials must be the same again, each material still the one its cache hands out for the
+    // state (it never left the maps since) and still its batch's, and the memo then hands them out as the
+    // cache would, so that they stay alive as long as they are drawn.
+    private bool _memoHolds(ref DrawMemo memo, Image image, Texture texture, int check)
+    {
+        if (!(ReferenceEquals(memo.Owner, this)
+            && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
+            && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
+            && memo.Queue == renderQueue_ && memo.MeshId == meshId_ && memo.AlphaType == image.GetAlphaType()
+            && ReferenceEquals(memo.Texture, texture)
+            && memo.Mesh0 is { IsDisposed: false } && (memo.Count < 2 || memo.Mesh1 is { IsDisposed: false })))
+        {
+            return false;
+        }
+        int epoch = renderCache_.Epoch;
+        if (memo.Epoch == epoch && memo.Check == check)
+        {
+            return true;
+        }
+        if (!memo.Lasting || isGUI_ || renderForceMaterial_ != null || memo.ClipEnable != clipEnable_
+            || memo.FigureClip != setFigureClip_ || memo.FigureClipMask != isFigureClipMask_
+            || texture.Width != memo.TextureWidth || texture.Height != memo.TextureHeight
+            || !_materialHolds(memo.Mesh0!, memo.Material0!, memo.Departures0)
+            || (memo.Count == 2 && !_materialHolds(memo.Mesh1!, memo.Material1!, memo.Departures1)))
+        {
+            return false;
+        }
+        memo.Material0!.NotAccessFrame = 0;
+        if (memo.Count == 2) memo.Material1!.NotAccessFrame = 0;
+        memo.Epoch = epoch;
+        memo.Check = check;
+        return true;
+    }
+
+    private bool _materialHolds(MeshBuilder mb, Material material, int departures) =>
+        !material.IsDisposed && material.departures_ == departures && ReferenceEquals(mb.GetMaterial(), material)
+        && ReferenceEquals(mb.GetMeshManager(), meshManList_[meshId_]);
+
+    // A draw the memo answers: the quad goes to the batches its passes took, with their colours, as the
+    // kept draw of the context puts it.
+    private float _drawMemo(LibraryContext context, ref DrawMemo memo, Texture texture, float dx, float dy, float width, float height,
+        float sx, float sy, float swidth, float sheight)
+    {
+        if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
+        {
+            memo.Sx = sx;
+            memo.Sy = sy;
+            memo.Swidth = swidth;
+            memo.Sheight = sheight;
+            memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
+            if (!memo.Valid)
+            {
+                return -1;
+            }
+        }
+        else if (!memo.Valid)
+        {
+            return -1;
+        }
+        Vector3[] vertices = bitmapVertices_;
+        Vector2[] uv = bitmapUv_;
+        uv[0] = new Vector2(memo.U0, memo.V0);
+        uv[1] = new Vector2(memo.U1, memo.V0);
+        uv[2] = new Vector2(memo.U1, memo.V1);
+        uv[3] = new Vector2(memo.U0, memo.V1);
+        float e = imageExpandSlot_.ValueIn(context);
+        GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+        _addToBatch(memo.Mesh0!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color0);
+        if (memo.Count == 2) _addToBatch(memo.Mesh1!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color1);
+        return sheight * swidth;
+    }
+
+    // What a full draw of a picture found, for its next draws under the same state; a draw of more passes
+    // than a memo holds leaves none. References are stored only where they change: a store of one costs
+    // the collector's bookkeeping.
+    private void _keepMemo(ref DrawMemo memo, RenderCache rc, Texture texture, int check)
+    {
+        if (rc.Count > DrawMemo.PASSES)
+        {
+            memo.Count = 0;
+            if (memo.Owner != null) memo.Owner = null;
+            return;
+        }
+        if (!ReferenceEquals(memo.Owner, this)) memo.Owner = this;
+        memo.Epoch = rc.Epoch;
+        memo.Check = check;
+        memo.Operator = renderOperator_;
+        memo.SrcRatio = renderSrcRatio_;
+        memo.DstRatio = renderDstRatio_;
+        memo.BlendMode = blendMode_;
+        memo.BlendRgba = blendRgba_;
+        memo.AlphaType = rc.AlphaType;
+        memo.Queue = rc.Queue;
+        memo.MeshId = rc.MeshId;
+        memo.Count = rc.Count;
+        if (!ReferenceEquals(memo.Mesh0, rc.Meshes[0])) memo.Mesh0 = rc.Meshes[0];
+        memo.Color0 = rc.Colors[0];
+        if (rc.Count == 2)
+        {
+            if (!ReferenceEquals(memo.Mesh1, rc.Meshes[1])) memo.Mesh1 = rc.Meshes[1];
+            memo.Color1 = rc.Colors[1];
+        }
+        // Only a batch's own material is its draw's: a forced material or the screen's immediate drawing
+        // leave the memo to this paint.
+        memo.Lasting = !isGUI_ && renderForceMaterial_ == null;
+        memo.ClipEnable = clipEnable_;
+        memo.FigureClip = setFigureClip_;
+        memo.FigureClipMask = isFigureClipMask_;
+        Material first = rc.Meshes[0]!.GetMaterial();
+        if (!ReferenceEquals(memo.Material0, first)) memo.Material0 = first;
+        memo.Departures0 = first.departures_;
+        if (rc.Count == 2)
+        {
+            Material second = rc.Meshes[1]!.GetMaterial();
+            if (!ReferenceEquals(memo.Material1, second)) memo.Material1 = second;
+            memo.Departures1 = second.departures_;
+        }
+        if (!ReferenceEquals(memo.Texture, texture)) memo.Texture = texture;
+        memo.TextureWidth = texture.Width;
+        memo.TextureHeight = texture.Height;
+        memo.Sx = rc.Source[0];
+        memo.Sy = rc.Source[1];
+        memo.Swidth = rc.Source[2];
+        memo.Sheight = rc.Source[3];
+        RectangleF sr = rc.SourceRect;
+        memo.U0 = sr.left;
+        memo.V0 = sr.top;
+        memo.U1 = sr.right;
+        memo.V1 = sr.bottom;
+        memo.Valid = rc.Valid;
     }
 
     /// <summary>A grey copy of one source rectangle of an image, kept per context until it expires.</summary>

@@ -281,7 +281,9 @@ public partial class Graphics
         renderSrcRatio_ = src;
         renderDstRatio_ = dst;
         renderIsReplace_ = (op == OP_REPL && src > 254) || (op == OP_ADD && src > 254 && dst == 0);
-        renderCache_.Reset();
+        // The kept draw goes; the pictures' memos hold the mode they were drawn under and stay, as the
+        // town sets a figure's shadow mode and the plain mode again for every figure.
+        renderCache_.Empty = true;
     }
 
     public void SetRenderMode() => SetRenderMode(OP_REPL, 255, 0);
@@ -323,7 +325,8 @@ public partial class Graphics
         blendMode_ = mode;
         blendRgba_ = argb;
         blendColor_ = ArgbToColor(argb);
-        renderCache_.Reset();
+        // The pictures' memos hold the blend they were drawn under.
+        renderCache_.Empty = true;
     }
 
     public void SetBlendMode(int mode, int r, int g, int b, int a) => SetBlendMode(mode, GetColorOfRGB(r, g, b, a));

@@ -259,6 +259,92 @@ public class ImagePixelTests : IDisposable
         }
     }
 
+    // What the draws put in the batches, builder by builder: the material, then every vertex, texture
+    // coordinate, colour and index in the order the batch holds them.
+    private static string Batches(Graphics g)
+    {
+        var text = new System.Text.StringBuilder();
+        MeshManager meshes = g.GetMeshManager();
+        for (int n = 0; n < meshes.BuilderCount; n++)
+        {
+            MeshBuilder mb = meshes.GetBuilderAt(n);
+            text.Append(mb.GetMaterial().GetKey()).Append(':');
+            for (int l = 0; l < mb.LayerCount; l++)
+            {
+                foreach (MeshBuilder.Group group in mb.GetLayerAt(l).groups)
+                {
+                    for (int i = 0; i < group.vertexCount; i++)
+                    {
+                        text.Append(group.verticies[i]).Append(group.texcoords[i]).Append(group.vertexColor ? group.colors[i].ToString() : "");
+                    }
+                    for (int i = 0; i < group.indexCount; i++) text.Append(group.indicies[i]).Append(',');
+                }
+            }
+            text.Append('\n');
+        }
+        return text.ToString();
+    }
+
+    // Two pictures drawn in turn on a batched target, with a state step between their first and later
+    // draws (a new paint from step 7 on, after a setting of the one before): whatever the draws keep of
+    // one another, the batches hold what draws that keep nothing make.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void PicturesDrawnInTurnFillTheBatchesAsDrawsThatKeepNothing(int step)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        Image a = Patterned(), b = Patterned(1, 1, 6, 5);
+        string Run(bool keep)
+        {
+            Graphics.SetRenderCache(keep);
+            var g = new Graphics(new Image(RenderHost.Device!.CreateTexture(64, 64, "target"), "target"), null);
+            g.ResetRender();
+            switch (step)
+            {
+                case 8: g.SetClipEnable(true); break;
+                case 9: g.SetRenderMode(Graphics.OP_ADD, 128, 127); break;
+                case 10: g.SetClipEnable(true); g.SetFigureClipBegin(true); break;
+            }
+            g.DrawScaledImage(a, 0, 0, 8, 8, 0, 0, 2, 2);
+            g.DrawScaledImage(b, 10, 0, 8, 8, 1, 1, 2, 2);
+            switch (step)
+            {
+                case 1: g.SetRenderMode(Graphics.OP_ADD, 128, 127); break;
+                case 2: g.SetRenderMode(Graphics.OP_ADD, 128, 127); g.SetRenderMode(); break;
+                case 3: g.SetClipEnable(true); break;
+                case 4: g.PushRenderQueue(2); break;
+                case 5: g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF2000)); break;
+                case 6: g.SetBlendMode(Graphics.BLEND_LIGHT, unchecked((int)0xC0FFFFFF)); break;
+                case >= 7: g.ResetRender(); break;
+            }
+            g.DrawScaledImage(a, 20, 0, 8, 8, 0, 0, 2, 2);
+            g.DrawScaledImage(a, 30, 0, 8, 8, 2, 2, 2, 2);
+            g.DrawScaledImage(b, 40, 0, 8, 8, 1, 1, 2, 2);
+            g.DrawScaledImage(a, 50, 0, 8, 8, 2, 2, 2, 2);
+            g.DrawScaledImage(a, 60, 0, 8, 8, 0, 0, 2, 2);
+            return Batches(g);
+        }
+        try
+        {
+            string kept = Run(true);
+            Assert.Equal(Run(false), kept);
+        }
+        finally
+        {
+            Graphics.SetRenderCache(true);
+        }
+    }
+
     [DisplayFact]
     public void ASourceOutsideTheImageDrawsNothingAndLeavesTheStacksBalanced()
     {

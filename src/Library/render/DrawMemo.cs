@@ -1,0 +1,43 @@
+using System.Numerics;
+using Pugilora.Engine;
+using velmo.quarn.ui;
+
+namespace velmo.quarn.graphics;
+
+/// <summary>
+/// What a picture's last batched draw found: the batches and colours its passes took, the state it was
+/// drawn under and its texture rectangle. The town draws many pictures in turn, each several times a
+/// paint under the state of the one before (a figure's parts, the tiles of a floor), and the context's
+/// one kept draw holds only the last picture; a picture's own memo lets a later draw of it under the same
+/// state skip the pass list, the material and batch look-ups and the texture's size, which cost a walk
+/// through objects of their own on every draw. On a target that is not the screen, a later paint takes it
+/// too where its materials are still the ones the cache hands out, and hands them out again itself.
+/// </summary>
+internal struct DrawMemo
+{
+    public Graphics? Owner;
+    // The context's count of resets and the paint it was taken in: a memo never outlives either, so that
+    // a picture's first draw of each paint still asks for (and keeps alive) its material.
+    public int Epoch, Check;
+    public int Operator, SrcRatio, DstRatio, BlendMode, BlendRgba;
+    public int AlphaType, Queue, MeshId;
+    public int Count;
+    public MeshBuilder? Mesh0, Mesh1;
+    // The materials of the batches and how often each had left its cache's maps, for a later paint.
+    public Material? Material0, Material1;
+    public int Departures0, Departures1;
+    // What else chose the materials, for a later paint, which starts from the context's defaults: the
+    // clip switch and the figure clip's two settings. Lasting: taken where a later paint may take it.
+    public bool ClipEnable, FigureClip, FigureClipMask, Lasting;
+    public Vector4 Color0, Color1;
+    // The texture the rectangle was cut from, with its size then: a later paint checks the size too.
+    public Texture? Texture;
+    public int TextureWidth, TextureHeight;
+    // The source rectangle as asked (before the texture's edges cut it), and what it gave.
+    public float Sx, Sy, Swidth, Sheight;
+    public float U0, V0, U1, V1;
+    public bool Valid;
+
+    /// <summary>The number of passes a memo holds at most; a draw of more passes is not kept.</summary>
+    public const int PASSES = 2;
+}
