@@ -170,6 +170,19 @@ public class Balloon
         }
     }
 
+    /// <summary>
+    /// Makes the fonts its drawing on the screen fills: a balloon recorded on a picture is drawn from its
+    /// record at every showing, and a record first drawn in the middle of play made them then.
+    /// </summary>
+    internal void MakeFonts()
+    {
+        fontBuf_ ??= new Font();
+        measure_ ??= new Font();
+    }
+
+    /// <summary>Whether the fonts of its drawing are made.</summary>
+    internal bool HasFonts => fontBuf_ != null && measure_ != null;
+
     public void AddMask(int x, int y, int width, int height)
     {
         if (maskCount_ < maskList_.Count)

@@ -197,6 +197,23 @@ public class TextDrawingTests : IDisposable
         Assert.Equal(0, SteadyState.BytesPerWindow(() => paint(2)));
     }
 
+    [Fact]
+    public void ThePicturesBalloonRecordsComeWithTheFontsTheirScreenDrawingFills()
+    {
+        // A record is drawn on the screen at every showing of its picture; one first drawn in the middle of
+        // play (more balloons than ever at once) made its fonts in that frame.
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var image = new velmo.quarn.ui.Image(RenderHost.Device.CreateTexture(64, 64, "target"), "target");
+        image.MakeRenderTaskRoom();
+        var g = new Graphics(image, null);
+        g.ResetRender();
+        var balloon = new Balloon("ボクシング", Balloon.COLOR_BLUE);
+        for (int i = 0; i < 40; i++) balloon.Draw(g, 30, 40);
+
+        Assert.Equal(40, image.GetBalloonRenderTasksNum());
+        for (int i = 0; i < 40; i++) Assert.True(image.GetBalloonRenderTask(i).Balloon.HasFonts);
+    }
+
     [Theory]
     [InlineData(-100, -100, 200, 200, true)]   // covers the whole balloon
     [InlineData(-100, -100, 200, 92, false)]   // covers its upper half: the top moves down
