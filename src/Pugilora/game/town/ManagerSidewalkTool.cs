@@ -171,12 +171,24 @@ public class ManagerSidewalkTool : Manager
         return xs;
     }
 
-    /// <summary>The spots' list and their own records; a load puts other spots in place, to be ordered anew.</summary>
+    /// <summary>
+    /// The spots' list and their own records; a load puts other spots in place, ordered anew once it is
+    /// read. A save leaves the order as it is: the month's autosave voided it, and the next walker's look,
+    /// in the town's steady frames, made it again.
+    /// </summary>
     public override void SaveOrLoad(object stream)
     {
-        hitXs_ = null;
-        hitOrder_ = null;
+        bool loading = state.SaveOrLoad.IsLoading(stream);
+        if (loading)
+        {
+            hitXs_ = null;
+            hitOrder_ = null;
+        }
         base.SaveOrLoad(stream);
+        if (loading)
+        {
+            _buildHitIndex();
+        }
     }
 
     /// <summary>The tool on the road's spot at that x; <c>MAX</c> when none stands there.</summary>
