@@ -198,6 +198,27 @@ public class TextDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ALinePreparedAfterABalloonShowedOnTheScreenHasItsGlyphsMadeAtTheScreensSize()
+    {
+        // The town's balloons are drawn on the screen scaled with the view, their glyphs rasterised at the
+        // size they show at there: a line prepared as play comes back is made at that size too.
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        g.Scale(300);
+        new Balloon("ボクシング", Balloon.COLOR_BLUE).Draw(g, 30, 40);
+        int shown = g.LastScreenTextSize;
+        var renderer = (Pugilora.Engine.TextRenderer)EngineFont.Current();
+        Assert.NotEqual(Balloon.DEFAULT_FONT_SIZE, shown);
+        Assert.False(renderer.Holds(shown, '鰯'));
+
+        Balloon.PrepareText("<co=ff0000>鰯</co>と鱈");
+
+        Assert.True(renderer.Holds(shown, '鰯'));
+        Assert.True(renderer.Holds(shown, '鱈'));
+    }
+
+    [Fact]
     public void ThePicturesBalloonRecordsComeWithTheFontsTheirScreenDrawingFills()
     {
         // A record is drawn on the screen at every showing of its picture; one first drawn in the middle of

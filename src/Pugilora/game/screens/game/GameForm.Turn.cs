@@ -176,6 +176,10 @@ public partial class GameForm
         {
             Balloon.PrepareText(TALK_DIGITS, size);
         }
+        foreach (string word in Chara.TownWords())
+        {
+            Balloon.PrepareText(word);
+        }
         if (Data.residentData is not { } rows)
         {
             return;
