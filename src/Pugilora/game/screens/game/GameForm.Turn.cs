@@ -212,6 +212,7 @@ public partial class GameForm
             _prepareTalks();
             // The members take the tools and move from one motion to the next all week.
             BuildingManager.PrepareToolMotions();
+            BuildingManager.PrepareButtonLabel();
         }
         if (UpdateStay())
         {
