@@ -22,6 +22,13 @@ public class ManagerSidewalkTool : Manager
     /// <summary>The spots in front of the buildings of the town in force, then those of the lower road; all empty.</summary>
     public ManagerSidewalkTool()
     {
+        _addSpots();
+        // Ordered now: the first walker's look came in the town's steady frames, weeks into play.
+        _buildHitIndex();
+    }
+
+    private void _addSpots()
+    {
         ManagerBuilding? buildings = ManagerBuilding.Existing;
         if (buildings == null)
         {
@@ -151,7 +158,7 @@ public class ManagerSidewalkTool : Manager
     }
 
     // The spots by x: they stand where the constructor or a load put them and never move, so the order is
-    // made once for each list of spots.
+    // made once for each list of spots, as they are put in place.
     private int[]? hitXs_;
     private int[]? hitOrder_;
 

@@ -304,12 +304,11 @@ public sealed class SidewalkToolTests : IDisposable
     }
 
     [Fact]
-    public void AMonthsSaveLeavesTheResidentsLookUpAsItWasAndALoadOrdersItsSpotsAsItReadsThem()
+    public void TheResidentsLookUpIsOrderedAsTheSpotsArePutInPlaceAndAMonthsSaveLeavesItAsItWas()
     {
         SidewalkTool[] low = _slots(true);
         _place(low[4], KIND.設備03);
         int x4 = (int)low[4].PosX;
-        Assert.Equal(x4, tools_.GetHitToolX(true, x4 + 30, -1));
         int place = 0, found = 0;
         long Look()
         {
@@ -317,8 +316,12 @@ public sealed class SidewalkToolTests : IDisposable
             found = tools_.GetHitToolX(true, x4 + 30, -1, ref place);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Look();
+        // The code runs once on spots of their own, so the measure sees the look only.
+        new ManagerSidewalkTool().GetHitToolX(true, x4 + 30, -1, ref place);
+        place = 0;
 
+        // The first walker over a tool comes weeks into play.
+        Assert.Equal((0L, x4), (Look(), found));
         SaveBytes.Save(tools_.SaveOrLoad);
         Assert.Equal((0L, x4), (Look(), found));
         SaveBytes.Load(SaveBytes.Save(tools_.SaveOrLoad), tools_.SaveOrLoad);
