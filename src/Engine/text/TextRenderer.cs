@@ -530,6 +530,9 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         return c;
     }
 
+    /// <summary>Whether the glyph of the code point at the size is made.</summary>
+    internal bool Holds(int size, int codePoint) => glyphs_.ContainsKey(((long)_size(size) << 32) | (uint)codePoint);
+
     private Glyph _get(int size, int codePoint)
     {
         if (disposed_) throw new ObjectDisposedException(nameof(TextRenderer));

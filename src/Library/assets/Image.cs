@@ -160,6 +160,7 @@ public partial class Image : ILogName
         public BalloonRenderTask(Balloon balloon, float x, float y, Offscreen? offscreen)
         {
             Balloon = new Balloon(balloon);
+            Balloon.MakeFonts();
             X = x;
             Y = y;
             Offscreen = offscreen;

@@ -497,8 +497,11 @@ public partial class Graphics
         screenMatrix_.MapPoints(ref x, ref y);
         screenMatrix_.MapPoints(ref x1, ref y1);
         float k = MathF.Sqrt((x1 - x) * (x1 - x) + (y1 - y) * (y1 - y)) / 100f;
-        return (int)(font.GetHeight() * k + 0.5f);
+        return LastScreenTextSize = (int)(font.GetHeight() * k + 0.5f);
     }
+
+    /// <summary>The pixel size the glyphs of the last line drawn on the screen were rasterised at.</summary>
+    internal int LastScreenTextSize { get; private set; }
 
     // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
     // A line drawn at once keeps its own switch of projection; the queued lines share one (_flushGLTexts).

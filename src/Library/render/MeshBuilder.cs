@@ -33,6 +33,8 @@ public sealed class MeshBuilder
         public List<int> removeIndicies = new List<int>();
         /// <summary>The group took geometry or removals in the current paint.</summary>
         public bool change;
+        /// <summary>The most vertices and indices the group held at a frame's start since it was made.</summary>
+        public int peakVertices, peakIndices;
 
         // Scratch of the removal pass, kept so repeated removals reuse it.
         private int[] vertexMap_ = Array.Empty<int>();
@@ -236,6 +238,8 @@ public sealed class MeshBuilder
             for (int i = 0; i < groups.Count; i++)
             {
                 var g = groups[i];
+                if (g.vertexCount > g.peakVertices) g.peakVertices = g.vertexCount;
+                if (g.indexCount > g.peakIndices) g.peakIndices = g.indexCount;
                 g.indexCount = 0;
                 g.vertexCount = 0;
                 g.head = 0;
@@ -593,10 +597,11 @@ public sealed class MeshBuilder
         }
     }
 
-    /// <summary>Makes the first group's arrays at the size a first addition would.</summary>
     /// <summary>
-    /// Doubles ahead the arrays of the groups the last paint filled past half, as their next growth would:
-    /// a picture that more figures than ever draw at once otherwise grows its batch in the steady frames.
+    /// Doubles ahead the arrays of the groups that a paint since they were made filled past half (the
+    /// last, or the fullest of those before), as their next growth would: a picture that more figures than
+    /// ever draw at once otherwise grows its batch in the steady frames, and the last paint before play
+    /// comes back (a week's end, a screen) may show few of the figures that crowd the town in the week.
     /// </summary>
     internal void MakeRoom()
     {
@@ -604,16 +609,17 @@ public sealed class MeshBuilder
         {
             foreach (Group g in l.groups)
             {
-                if (g.vertexCount > 0 && g.vertexCount * 2 > g.verticies.Length)
+                int vertices = Math.Max(g.vertexCount, g.peakVertices), indices = Math.Max(g.indexCount, g.peakIndices);
+                if (vertices > 0 && vertices * 2 > g.verticies.Length)
                 {
-                    int length = GrownLength(g.verticies.Length, g.vertexCount + 1, VERTICES_MIN);
+                    int length = GrownLength(g.verticies.Length, vertices + 1, VERTICES_MIN);
                     Array.Resize(ref g.verticies, length);
                     Array.Resize(ref g.texcoords, length);
                     if (vertexColor) Array.Resize(ref g.colors, length);
                 }
-                if (g.indexCount > 0 && g.indexCount * 2 > g.indicies.Length)
+                if (indices > 0 && indices * 2 > g.indicies.Length)
                 {
-                    Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, g.indexCount + 1, INDICES_MIN));
+                    Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, indices + 1, INDICES_MIN));
                 }
             }
         }

@@ -67,9 +67,45 @@ public class Balloon
 
     [ThreadStatic] private static Font? prepareFont_;
 
+    // The pixel sizes balloons' texts showed at on the screen, by their font size (font size << 16 | pixel
+    // size, the latest last): a picture's balloons are drawn on the screen scaled with the view, and their
+    // glyphs are rasterised at that size, not at the font's.
+    private const int SCREEN_SIZES = 8;
+    [ThreadStatic] private static int[]? screenSizes_;
+    [ThreadStatic] private static int screenSizeCount_;
+
+    private static int[] _screenSizes() => screenSizes_ ??= new int[SCREEN_SIZES];
+
+    private static void _noteScreenSize(int fontSize, int pixelSize)
+    {
+        if (pixelSize <= 0)
+        {
+            return;
+        }
+        int key = fontSize << 16 | pixelSize;
+        int[] sizes = _screenSizes();
+        int n = screenSizeCount_;
+        for (int i = 0; i < n; i++)
+        {
+            if (sizes[i] == key)
+            {
+                return;
+            }
+        }
+        if (n == sizes.Length)
+        {
+            // The oldest goes: the view's zoom changed since.
+            Array.Copy(sizes, 1, sizes, 0, n - 1);
+            n--;
+        }
+        sizes[n] = key;
+        screenSizeCount_ = n + 1;
+    }
+
     /// <summary>
     /// Makes ahead the glyphs a balloon of this text shows at a font size (the default's unless given), as
-    /// its first measuring would: a line that first shows in the middle of play then finds them made.
+    /// its first measuring would, and at the pixel sizes balloons of that font size showed at on the screen
+    /// so far: a line that first shows in the middle of play then finds them made.
     /// </summary>
     public static void PrepareText(string? text, int fontSize = DEFAULT_FONT_SIZE)
     {
@@ -80,6 +116,21 @@ public class Balloon
         Font font = prepareFont_ ??= new Font();
         font.SetSize(fontSize, true);
         font.StringWidth(text);
+        int[] sizes = _screenSizes();
+        string? plain = null;
+        for (int i = 0; i < screenSizeCount_; i++)
+        {
+            if (sizes[i] >> 16 != fontSize)
+            {
+                continue;
+            }
+            plain ??= TextLayout.RemoveTag(text);
+            Pugilora.Engine.ITextRenderer renderer = EngineFont.Current();
+            lock (renderer)
+            {
+                renderer.MeasureString(plain, sizes[i] & 0xFFFF);
+            }
+        }
     }
 
     public Balloon(string? text, int color)
@@ -169,6 +220,19 @@ public class Balloon
             AddMask(r.left, r.top, r.right - r.left, r.bottom - r.top);
         }
     }
+
+    /// <summary>
+    /// Makes the fonts its drawing on the screen fills: a balloon recorded on a picture is drawn from its
+    /// record at every showing, and a record first drawn in the middle of play made them then.
+    /// </summary>
+    internal void MakeFonts()
+    {
+        fontBuf_ ??= new Font();
+        measure_ ??= new Font();
+    }
+
+    /// <summary>Whether the fonts of its drawing are made.</summary>
+    internal bool HasFonts => fontBuf_ != null && measure_ != null;
 
     public void AddMask(int x, int y, int width, int height)
     {
@@ -475,6 +539,10 @@ public class Balloon
             }
             g.SetColor(TextColor);
             _text(g, text_, tx, ty, tagged);
+            if (text_.Length > 0)
+            {
+                _noteScreenSize(size, g.LastScreenTextSize);
+            }
             float lx = left + lw - half, rx = right - rw - rightSpace_ + half;
             float fh = measure_.GetHeight();
             if (leftSpaceSeb_ != null)

@@ -203,6 +203,18 @@ public partial class TextLayout
     public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor)
     {
         using var sample = Profiler.BeginSample("TextLayout");
+        _oneShot(lf, g, text, x, y, w, h, color, lineSpace, anchor, true);
+    }
+
+    /// <summary>
+    /// Lays out a tagged string as <see cref="Draw(Graphics, string, float, float, float, float, int, int, int)"/>
+    /// with the same settings and drawing state would, and draws nothing: its first drawing then finds it laid out.
+    /// </summary>
+    public static void Prepare(Graphics g, string? text, float w, float h, int color, int lineSpace, int anchor) =>
+        _oneShot(null, g, text, 0, 0, w, h, color, lineSpace, anchor, false);
+
+    private static void _oneShot(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool draw)
+    {
         Font font = g.GetFont(fontBuf2_);
         float scale = g.GetScale();
         int a = anchor == 0 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : anchor;
@@ -234,7 +246,11 @@ public partial class TextLayout
                 Graphics.fontScaleOffsetEnable = false;
                 offsetOff = true;
             }
-            _cached(text, w, h, color, lineSpace, a, font.GetSize(), scale, lineSpace > 0).Draw(g, x, y);
+            TextLayout laid = _cached(text, w, h, color, lineSpace, a, font.GetSize(), scale, lineSpace > 0);
+            if (draw)
+            {
+                laid.Draw(g, x, y);
+            }
         }
         finally
         {

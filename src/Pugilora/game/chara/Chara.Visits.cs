@@ -38,6 +38,37 @@ public partial class Chara
     private static readonly string[] BUY_WORDS = { "よし、これにしよう", "これ、ほしかったんだ", "ついに手に入れたぞ！" };
     private static readonly string[] BATH_WORDS = { "気持ちいい～", "ごくらく、ごくらく", "フンフン♪" };
 
+    /// <summary>
+    /// The words the town's figures say in their balloons besides the residents' season lines: at the
+    /// lockers, the table, the shop and the bath, the trainers' calls, a member's leaving, a boxer's road
+    /// work and the residents' remarks at the sidewalk's tools.
+    /// </summary>
+    internal static IEnumerable<string> TownWords()
+    {
+        foreach (string[] words in new[] { LOCKER_GREETINGS, MEAL_WORDS, BUY_WORDS, BATH_WORDS, CharaMember.TRAINER_CALLS, CharaMember.LEAVING_WORDS })
+        {
+            foreach (string word in words)
+            {
+                yield return velmo.quarn.Language.LT(word) ?? word;
+            }
+        }
+        foreach (string word in Define.BOXER_SERIHU_IN_ROADWORK)
+        {
+            yield return word;
+        }
+        if (Data.sidewalkToolData is { } tools)
+        {
+            foreach (SidewalkToolData? tool in tools)
+            {
+                if (tool == null) continue;
+                foreach (string talk in tool.GetTalks())
+                {
+                    yield return talk;
+                }
+            }
+        }
+    }
+
     // The visits' answers come from the play's buildings; with none there the visit has nothing to do.
     private static ManagerBuilding? _buildings => ManagerBuilding.Existing;
 

@@ -30,8 +30,8 @@ public abstract partial class CharaMember : Chara
         ANIM.MATCH_DUCKING, ANIM.MATCH_SWAY, ANIM.MATCH_BLOCKING_HEAD, ANIM.MATCH_BLOCKING_BODY, ANIM.MATCH_PARRING_BODY,
     };
 
-    private static readonly string[] TRAINER_CALLS = { "ワンツー、ワンツー!", "いいぞ、その調子!", "まだまだやれるよ!" };
-    private static readonly string[] LEAVING_WORDS = { "ありがとうございました", "ふー疲れた", "お疲れ様でした" };
+    internal static readonly string[] TRAINER_CALLS = { "ワンツー、ワンツー!", "いいぞ、その調子!", "まだまだやれるよ!" };
+    internal static readonly string[] LEAVING_WORDS = { "ありがとうございました", "ふー疲れた", "お疲れ様でした" };
 
     // A tool this far from a member inside a building is on another floor's side: it takes the stairs first.
     private const int STAIRS_DISTANCE = 480;

@@ -28,10 +28,15 @@ public partial class ManagerChara : Manager
     private int oldTotalLevel_;
     private int ballonCounterCheering_;
 
+    // A crosswalk's line is made as long as the figures a built-up town's sidewalks carry at their busiest
+    // (its residents, a month's fitness members, the people of the character table): a line longer than
+    // any before grew in the steady frames of the town.
+    private const int CROSS_WALK_LINE_ROOM = RESIDENTS_START + FITNESS_START + (int)CharaData.ID.MAX;
+
     private readonly Dictionary<bool, List<int>> listWaitingCrossWalkUniqueCharaIds_ = new Dictionary<bool, List<int>>
     {
-        [true] = new List<int>(),
-        [false] = new List<int>(),
+        [true] = new List<int>(CROSS_WALK_LINE_ROOM),
+        [false] = new List<int>(CROSS_WALK_LINE_ROOM),
     };
 
     public ManagerChara()

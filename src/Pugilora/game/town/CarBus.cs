@@ -31,7 +31,14 @@ public partial class CarBus : Car
     // Riders step down on the sidewalk this far behind the bus's front.
     private const int GET_OFF_X = 70;
 
-    private List<int> listBoardingCharaUniqueId_ = new List<int>();
+    /// <summary>
+    /// The most riders one bus takes: the people of the character table and a month's fitness members. The
+    /// list is made that roomy with the bus, as buses are kept and taken again all through play: a month's
+    /// bus first bringing more of the gym's people than any before grew it in the town's steady frames.
+    /// </summary>
+    public const int RIDERS_MAX = (int)CharaData.ID.MAX + ManagerCar.FITNESS_ROWS;
+
+    private List<int> listBoardingCharaUniqueId_ = new List<int>(RIDERS_MAX);
     private bool isStopedBusStop_;
     private int doorPlusX_;
     private State<BUS_STATE> busState_ = new State<BUS_STATE>(BUS_STATE.RUN);

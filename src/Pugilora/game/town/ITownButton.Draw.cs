@@ -12,6 +12,11 @@ public partial interface ITownButton
     {
     }
 
+    /// <summary>Lays out the button's label in this drawing state as its draw would, drawing nothing.</summary>
+    void PrepareLabel(Graphics g)
+    {
+    }
+
     /// <summary>The top left of the button's square at rest where it was last placed, in the picture's pixels.</summary>
     int DrawnLeft => 0;
 

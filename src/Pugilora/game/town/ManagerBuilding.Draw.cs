@@ -21,7 +21,21 @@ public partial class ManagerBuilding
             commandButtonExpansion_.SetPos(ofx + b.GetLeftX() + 120, ofy + b.GetFloorY(n, false) - 32);
             commandButtonExpansion_.Draw(g);
         }
+        else if (prepareButtonLabel_)
+        {
+            commandButtonExpansion_.PrepareLabel(g);
+        }
+        prepareButtonLabel_ = false;
     }
+
+    // Set as play comes back: the next paint lays out the expansion button's label in its own drawing state.
+    private bool prepareButtonLabel_;
+
+    /// <summary>
+    /// The next paint lays out the expansion button's label as its drawing would, unless it shows then: a
+    /// button first shown in the town's steady frames laid its label out (and made its glyphs) then.
+    /// </summary>
+    public void PrepareButtonLabel() => prepareButtonLabel_ = true;
 
     private void _drawSide(Graphics g, int ofx, int ofy, SIDE side, bool connection)
     {

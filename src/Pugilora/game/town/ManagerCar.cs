@@ -31,7 +31,7 @@ public partial class ManagerCar : Manager
     /// <summary>A lower bus comes at every calendar frame with this remainder 1.</summary>
     public const int LOWER_BUS_PERIOD = 440;
 
-    private const int FITNESS_ROWS = 12;
+    internal const int FITNESS_ROWS = 12;
 
     private static readonly ContextLocal<ManagerCar> instance_ = new ContextLocal<ManagerCar>();
 

@@ -22,6 +22,13 @@ public class ManagerSidewalkTool : Manager
     /// <summary>The spots in front of the buildings of the town in force, then those of the lower road; all empty.</summary>
     public ManagerSidewalkTool()
     {
+        _addSpots();
+        // Ordered now: the first walker's look came in the town's steady frames, weeks into play.
+        _buildHitIndex();
+    }
+
+    private void _addSpots()
+    {
         ManagerBuilding? buildings = ManagerBuilding.Existing;
         if (buildings == null)
         {
@@ -151,7 +158,7 @@ public class ManagerSidewalkTool : Manager
     }
 
     // The spots by x: they stand where the constructor or a load put them and never move, so the order is
-    // made once for each list of spots.
+    // made once for each list of spots, as they are put in place.
     private int[]? hitXs_;
     private int[]? hitOrder_;
 
@@ -171,12 +178,24 @@ public class ManagerSidewalkTool : Manager
         return xs;
     }
 
-    /// <summary>The spots' list and their own records; a load puts other spots in place, to be ordered anew.</summary>
+    /// <summary>
+    /// The spots' list and their own records; a load puts other spots in place, ordered anew once it is
+    /// read. A save leaves the order as it is: the month's autosave voided it, and the next walker's look,
+    /// in the town's steady frames, made it again.
+    /// </summary>
     public override void SaveOrLoad(object stream)
     {
-        hitXs_ = null;
-        hitOrder_ = null;
+        bool loading = state.SaveOrLoad.IsLoading(stream);
+        if (loading)
+        {
+            hitXs_ = null;
+            hitOrder_ = null;
+        }
         base.SaveOrLoad(stream);
+        if (loading)
+        {
+            _buildHitIndex();
+        }
     }
 
     /// <summary>The tool on the road's spot at that x; <c>MAX</c> when none stands there.</summary>

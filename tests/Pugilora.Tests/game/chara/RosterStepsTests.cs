@@ -96,6 +96,23 @@ public sealed class RosterStepsTests : IDisposable
     }
 
     [Fact]
+    public void TheCrosswalkLinesTakeABusyTownsSidewalksWithoutGrowing()
+    {
+        // Two dozen residents, a month's fitness members and some of the gym's people queue on one sidewalk.
+        const int BUSIEST = 24 + 12 + 8;
+        List<int> upper = roster_.ListWaitingCrossWalkUniqueCharaIds[false], lower = roster_.ListWaitingCrossWalkUniqueCharaIds[true];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int id = 0; id < BUSIEST; id++)
+        {
+            upper.Add(id);
+            lower.Add(id);
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void AtAMonthsEndFitnessMembersAndResidentsLeaveTheLinesEmptyAndResidentsComeBackOnePerSidewalkPerTwentiethFrame()
     {
         roster_.Levels[(int)B.GYM] = 1;                   // upper 2, lower 1

@@ -303,6 +303,31 @@ public sealed class SidewalkToolTests : IDisposable
         Assert.Equal(1020, tools_.GetHitToolX(true, 1070, -1));
     }
 
+    [Fact]
+    public void TheResidentsLookUpIsOrderedAsTheSpotsArePutInPlaceAndAMonthsSaveLeavesItAsItWas()
+    {
+        SidewalkTool[] low = _slots(true);
+        _place(low[4], KIND.設備03);
+        int x4 = (int)low[4].PosX;
+        int place = 0, found = 0;
+        long Look()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            found = tools_.GetHitToolX(true, x4 + 30, -1, ref place);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // The code runs once on spots of their own, so the measure sees the look only.
+        new ManagerSidewalkTool().GetHitToolX(true, x4 + 30, -1, ref place);
+        place = 0;
+
+        // The first walker over a tool comes weeks into play.
+        Assert.Equal((0L, x4), (Look(), found));
+        SaveBytes.Save(tools_.SaveOrLoad);
+        Assert.Equal((0L, x4), (Look(), found));
+        SaveBytes.Load(SaveBytes.Save(tools_.SaveOrLoad), tools_.SaveOrLoad);
+        Assert.Equal((0L, x4), (Look(), found));
+    }
+
     // A walker carries the place its last look ended at: walking either way, jumping, in fractions of a
     // pixel, and after a load that put the spots elsewhere, it finds what a look from nowhere finds.
     [Fact]

@@ -475,6 +475,23 @@ public class TrafficTests : IDisposable
         Assert.Equal(0, bytes);
     }
 
+    [Fact]
+    public void ABusTakesTheMostRidersItCanBringWithoutGrowingItsList()
+    {
+        // A kept bus is taken again all through play; the month whose bus first brings more of the gym's
+        // people than any before must find its rider list roomy enough.
+        var warm = new CarBus();
+        for (int id = 0; id < CarBus.RIDERS_MAX; id++) warm.AddBoardingChara(id);
+        var bus = new CarBus();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int id = 0; id < CarBus.RIDERS_MAX; id++) bus.AddBoardingChara(id);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(CarBus.RIDERS_MAX, bus.BoardingCharaUniqueIds.Count);
+    }
+
     // ==== steady state ====
 
     [Fact]

@@ -527,6 +527,39 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(4 * QUADS, town.FindMeshBuilder(picture)!.GetVertexCount());
     }
 
+    // The last paint before play comes back may show few of the figures that crowded the town earlier:
+    // the room made then follows the fullest paint, so that the crowd coming back twice as big grows nothing.
+    [Fact]
+    public void APictureCrowdedBeforeTheLastPaintGetsRoomForTwiceTheCrowdAtTheReserve()
+    {
+        var shader = device_.CompileShader("Test/Crowd", null, "");
+        var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
+        var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
+        long Crowd()
+        {
+            var man = new MeshManager(g_);
+            var picture = new Material(shader, null);
+            foreach (int quads in new[] { 20, 3 })
+            {
+                man.BeginMesh();
+                var mb = man.GetMeshBuilder(picture);
+                for (int q = 0; q < quads; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
+                man.EndMesh();
+            }
+            man.ReserveBuilders(1);
+            man.BeginMesh();
+            var again = man.GetMeshBuilder(picture);
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            for (int q = 0; q < 40; q++) again.AddQuadAddition(corners, uv, Vector4.One);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            man.EndMesh();
+            Assert.Equal(160, again.GetVertexCount());
+            return bytes;
+        }
+        Crowd();
+        Assert.Equal(0, Crowd());
+    }
+
     // A kind out of use as play comes back (figures fading in and out, each part a picture of its own) is
     // reserved for as well: as many as it once had at once, and the spares beyond, so that more of its
     // pictures than ever arriving together allocate nothing.

@@ -197,6 +197,44 @@ public class TextDrawingTests : IDisposable
         Assert.Equal(0, SteadyState.BytesPerWindow(() => paint(2)));
     }
 
+    [Fact]
+    public void ALinePreparedAfterABalloonShowedOnTheScreenHasItsGlyphsMadeAtTheScreensSize()
+    {
+        // The town's balloons are drawn on the screen scaled with the view, their glyphs rasterised at the
+        // size they show at there: a line prepared as play comes back is made at that size too.
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        g.Scale(300);
+        new Balloon("ボクシング", Balloon.COLOR_BLUE).Draw(g, 30, 40);
+        int shown = g.LastScreenTextSize;
+        var renderer = (Pugilora.Engine.TextRenderer)EngineFont.Current();
+        Assert.NotEqual(Balloon.DEFAULT_FONT_SIZE, shown);
+        Assert.False(renderer.Holds(shown, '鰯'));
+
+        Balloon.PrepareText("<co=ff0000>鰯</co>と鱈");
+
+        Assert.True(renderer.Holds(shown, '鰯'));
+        Assert.True(renderer.Holds(shown, '鱈'));
+    }
+
+    [Fact]
+    public void ThePicturesBalloonRecordsComeWithTheFontsTheirScreenDrawingFills()
+    {
+        // A record is drawn on the screen at every showing of its picture; one first drawn in the middle of
+        // play (more balloons than ever at once) made its fonts in that frame.
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var image = new velmo.quarn.ui.Image(RenderHost.Device.CreateTexture(64, 64, "target"), "target");
+        image.MakeRenderTaskRoom();
+        var g = new Graphics(image, null);
+        g.ResetRender();
+        var balloon = new Balloon("ボクシング", Balloon.COLOR_BLUE);
+        for (int i = 0; i < 40; i++) balloon.Draw(g, 30, 40);
+
+        Assert.Equal(40, image.GetBalloonRenderTasksNum());
+        for (int i = 0; i < 40; i++) Assert.True(image.GetBalloonRenderTask(i).Balloon.HasFonts);
+    }
+
     [Theory]
     [InlineData(-100, -100, 200, 200, true)]   // covers the whole balloon
     [InlineData(-100, -100, 200, 92, false)]   // covers its upper half: the top moves down

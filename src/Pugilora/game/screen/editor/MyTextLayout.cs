@@ -80,4 +80,26 @@ public class MyTextLayout : TextLayout
             g.PopFont();
         }
     }
+
+    /// <summary>
+    /// Lays the text out as <see cref="Draw(Graphics, float, float, int, float)"/> without a bold colour or a
+    /// scroll would draw it in this drawing state, and draws nothing; a text revealed one character at a
+    /// time draws through its own layout and has nothing to lay out ahead.
+    /// </summary>
+    public void Prepare(Graphics g)
+    {
+        if (isOneCharacterAtATime_)
+        {
+            return;
+        }
+        g.PushFont(GetFont());
+        try
+        {
+            Prepare(g, GetText(), GetRenderingWidthF(), GetRenderingHeightF(), GetColor(), GetLineSpace(), GetAnchor());
+        }
+        finally
+        {
+            g.PopFont();
+        }
+    }
 }

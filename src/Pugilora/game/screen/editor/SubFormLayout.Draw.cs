@@ -96,6 +96,35 @@ public partial class SubFormLayout
         }
     }
 
+    // Set while the walk only lays out the texts that draw through the shared layout cache.
+    private bool preparingTexts_;
+
+    /// <summary>
+    /// Walks the elements as a draw at this frame of the timeline would and lays out, in this drawing
+    /// state, the texts that draw through the shared layout cache, drawing nothing and taking no touch: a
+    /// screen that first shows in the middle of another's paint (a town's button) then finds them laid out.
+    /// </summary>
+    public void PrepareTexts(Graphics g)
+    {
+        if (!IsVisibleEx)
+        {
+            return;
+        }
+        preparingTexts_ = true;
+        try
+        {
+            isScreenTate_ = IsScreenTate();
+            for (int i = 1; i < nodes_.Length; i++)
+            {
+                _drawNode(g, i, null);
+            }
+        }
+        finally
+        {
+            preparingTexts_ = false;
+        }
+    }
+
     private static int _kind(Key.STATE state) => KeyIds.TryGetValue(state, out int kind) ? kind : -1;
 
     // Draws one element; false when it is a window that is not open yet.
@@ -194,7 +223,7 @@ public partial class SubFormLayout
         {
             return false;
         }
-        if (n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
+        if (!preparingTexts_ && n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
         {
             _touch(g, index, n, focus);
         }
@@ -238,6 +267,14 @@ public partial class SubFormLayout
 
     private bool _drawKind(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
     {
+        if (preparingTexts_)
+        {
+            if (n.Kind == LayoutNode.KIND.Text)
+            {
+                _drawText(g, n, current);
+            }
+            return true;
+        }
         switch (n.Kind)
         {
             case LayoutNode.KIND.Window:
@@ -805,6 +842,10 @@ public partial class SubFormLayout
                 _drawLaidOut(g, n, text, r, gr, b, alpha);
                 return;
             }
+            if (preparingTexts_)
+            {
+                return;
+            }
             if (string.IsNullOrEmpty(text))
             {
                 return;
@@ -930,6 +971,11 @@ public partial class SubFormLayout
         if (layout.GetColor() != colour)
         {
             layout.SetColor(colour);
+        }
+        if (preparingTexts_)
+        {
+            layout.Prepare(g);
+            return;
         }
         layout.Draw(g, n.drawX, n.drawY, -1, -1);
         if (n.lineSpace != 0)

@@ -176,6 +176,10 @@ public partial class GameForm
         {
             Balloon.PrepareText(TALK_DIGITS, size);
         }
+        foreach (string word in Chara.TownWords())
+        {
+            Balloon.PrepareText(word);
+        }
         if (Data.residentData is not { } rows)
         {
             return;
@@ -208,6 +212,7 @@ public partial class GameForm
             _prepareTalks();
             // The members take the tools and move from one motion to the next all week.
             BuildingManager.PrepareToolMotions();
+            BuildingManager.PrepareButtonLabel();
         }
         if (UpdateStay())
         {

@@ -49,6 +49,8 @@ public sealed class TownWidgets : ITownWidgets
 
         public void Draw(Graphics g) => button_.Draw(g);
 
+        public void PrepareLabel(Graphics g) => button_.PrepareTexts(g);
+
         public int DrawnLeft => button_.DrawnLeft;
 
         public int DrawnTop => button_.DrawnTop;

@@ -233,6 +233,31 @@ public class TownWidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonsLabelLaidOutAheadInTheDrawingStateDrawsNothingAndItsFirstDrawLaysOutNoMore()
+    {
+        // The town's paint draws at its own scale; the label's layout follows it, so it is laid out ahead
+        // in that paint's state, as play comes back, rather than at the button's first show.
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        g_.Scale(200);
+        var button = new CommandButtonExpansionSub("増築");
+        button.SetPos(120, 220);
+        velmo.quarn.TextLayout.ClearCache();
+        g_.FlushGLRender(false);
+        device.ClearRecords();
+
+        button.PrepareTexts(g_);
+        g_.FlushGLRender(false);
+
+        Assert.Empty(device.Draws);
+        Assert.Equal(1, velmo.quarn.TextLayout.CacheUsed);
+        button.IsVisible = true;
+        button.Draw(g_);
+        g_.FlushGLRender(false);
+        Assert.NotEmpty(device.Draws);
+        Assert.Equal(1, velmo.quarn.TextLayout.CacheUsed);
+    }
+
+    [Fact]
     public void TheWidgetsAllocateNothingOnceWarm()
     {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
