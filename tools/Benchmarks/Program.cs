@@ -96,7 +96,15 @@ public static class Program
         }
         if (args.Length is 1 or 2 && args[0] == "--startup")
         {
-            StartupBenchmark.Print(StartupBenchmark.Run(args.Length == 2 ? Path.GetFullPath(args[1]) : null), args.Length == 2 ? args[1] : "the build beside the benchmark");
+            try
+            {
+                StartupBenchmark.Print(StartupBenchmark.Run(args.Length == 2 ? Path.GetFullPath(args[1]) : null), args.Length == 2 ? args[1] : "the build beside the benchmark");
+            }
+            catch (FileNotFoundException e)
+            {
+                Console.Error.WriteLine("start-up: " + e.Message);
+                return 2;
+            }
             return 0;
         }
         if (args.Length != 0)

@@ -23,10 +23,20 @@ internal static class StartupBenchmark
     public readonly record struct Result(Launch Game, Launch Raylib, int Runs);
 
     /// <summary>The program's build beside this one, unless a path to another build's Pugilora.dll (or its
-    /// executable) is given.</summary>
+    /// executable, or its folder) is given.</summary>
     public static Result Run(string? game = null)
     {
         string program = game ?? Path.Combine(AppContext.BaseDirectory, "Pugilora.dll");
+        // A build's folder names the program inside it.
+        if (Directory.Exists(program))
+        {
+            string inside = Path.Combine(program, OperatingSystem.IsWindows() ? "Pugilora.exe" : "Pugilora");
+            program = File.Exists(inside) ? inside : Path.Combine(program, "Pugilora.dll");
+        }
+        if (!File.Exists(program))
+        {
+            throw new FileNotFoundException("no build of the game at " + program + ": give its executable, its Pugilora.dll or its folder", program);
+        }
         string self = Path.Combine(AppContext.BaseDirectory, "Pugilora.Benchmarks.dll");
         var games = new List<Launch>();
         var raylibs = new List<Launch>();
