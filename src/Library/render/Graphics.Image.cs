@@ -438,11 +438,7 @@ public partial class Graphics
                 drawnArea = sheight * swidth;
                 RectangleF sr = rc.SourceRect;
                 Vector3[] vertices = bitmapVertices_;
-                Vector2[] uv = bitmapUv_;
-                uv[0] = new Vector2(sr.left, sr.top);
-                uv[1] = new Vector2(sr.right, sr.top);
-                uv[2] = new Vector2(sr.right, sr.bottom);
-                uv[3] = new Vector2(sr.left, sr.bottom);
+                Vector2[] uv = _quadUv(sr.left, sr.top, sr.right, sr.bottom);
                 // The destination grows by half the expansion on each side so that neighbouring pieces meet.
                 float e = imageExpandSlot_.ValueIn(context);
                 if (matches)
@@ -613,16 +609,24 @@ public partial class Graphics
             return -1;
         }
         Vector3[] vertices = bitmapVertices_;
-        Vector2[] uv = bitmapUv_;
-        uv[0] = new Vector2(memo.U0, memo.V0);
-        uv[1] = new Vector2(memo.U1, memo.V0);
-        uv[2] = new Vector2(memo.U1, memo.V1);
-        uv[3] = new Vector2(memo.U0, memo.V1);
+        Vector2[] uv = _quadUv(memo.U0, memo.V0, memo.U1, memo.V1);
         float e = imageExpandSlot_.ValueIn(context);
         GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
         _addToBatch(memo.Mesh0!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color0);
         if (memo.Count == 2) _addToBatch(memo.Mesh1!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color1);
         return sheight * swidth;
+    }
+
+    // The quad's texture corners, clockwise from the top left, in the one scratch array every draw fills.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private Vector2[] _quadUv(float left, float top, float right, float bottom)
+    {
+        Vector2[] uv = bitmapUv_;
+        uv[0] = new Vector2(left, top);
+        uv[1] = new Vector2(right, top);
+        uv[2] = new Vector2(right, bottom);
+        uv[3] = new Vector2(left, bottom);
+        return uv;
     }
 
     // What a full draw of a picture found, for its next draws under the same state; a draw of more passes
