@@ -59,8 +59,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     // to hold): without it, the state given last still holds, and a commit for a projection or a scissor
     // does not work it out again.
     private bool stateDirty_ = true;
-    // Set by a change of the projection, the viewport or the scissor: without it, the back end has the one
-    // wanted, and a commit for something else does not compare it again.
+    // Set by a change of the viewport or the scissor: without it, the back end has the one wanted, and a
+    // commit for something else does not compare it again.
+    // The projection's says exactly whether the wanted one differs from the back end's (or the back end is
+    // stale), so that a primitive under the projection it has takes the short way however often it was set
+    // away and back: it does not touch the commit flag.
     private bool projectionDirty_ = true;
     private bool viewportDirty_ = true;
     private bool scissorDirty_ = true;
@@ -233,8 +236,10 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (projection == projection_) return;
         projection_ = projection;
         projectionChanges_++;
-        commitDirty_ = true;
-        projectionDirty_ = true;
+        // A projection set back to the one the back end has leaves nothing to commit: the library's
+        // immediate draws on the window each set their pixel matrix and pop back to the window's, and the
+        // next one finds the back end still under its own.
+        projectionDirty_ = backendStale_ || projection != backendProjection_;
     }
 
     /// <inheritdoc/>
@@ -656,7 +661,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var pass = pass_;
         // A material's own settings change its version, not the device's; one with samplers starts a
         // batch of its own every time.
-        if (!commitDirty_ && (pass == null || pass.samplerCount_ == 0))
+        if (!commitDirty_ && !projectionDirty_ && (pass == null || pass.samplerCount_ == 0))
         {
             if (pass == null || (!passDirty_ && pass.version_ == backendPassVersion_)) return;
             // Only the pass moved on (the town's pictures each have one): state, buffers and the rest are
@@ -683,7 +688,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         stateDirty_ = false;
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
         bool stateChanged = stale || (stateTouched && applied != backendState_);
-        bool projectionChanged = stale || (projectionDirty_ && projection_ != backendProjection_);
+        bool projectionChanged = stale || projectionDirty_;
         bool viewportChanged = stale || (viewportDirty_ && (viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
             || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_));
         bool scissorChanged = stale || (scissorDirty_ && (scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
