@@ -239,6 +239,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
         if (projection == projection_) return;
+        _setProjection(in projection);
+    }
+
+    private void _setProjection(in Matrix4x4 projection)
+    {
         projection_ = projection;
         projectionChanges_++;
         // A projection set back to the one the back end has leaves nothing to commit: the library's
@@ -282,7 +287,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         modelIdentity_ = identityStack_[matrixCount_];
         if (projectionMarkStack_[matrixCount_] != projectionChanges_ && projectionStack_[matrixCount_] != projection_)
         {
-            SetProjection(projectionStack_[matrixCount_]);
+            if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
+            _setProjection(in projectionStack_[matrixCount_]);
         }
     }
 
