@@ -55,12 +55,20 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     // Set by a change of pass alone: the next commit binds the pass and compares nothing else, as nothing
     // else may have changed while the commit flag is clear.
     private bool passDirty_;
-    // Set by what may change the state the back end is given (the wanted state, what the buffers are known
-    // to hold): without it, the state given last still holds, and a commit for a projection or a scissor
-    // does not work it out again.
+    // Set by what may change the state the back end is given for the same wanted one (what the buffers are
+    // known to hold): without it and the next, the state given last still holds, and a commit for a
+    // projection or a scissor does not work it out again.
     private bool stateDirty_ = true;
-    // Set by a change of the projection, the viewport or the scissor: without it, the back end has the one
-    // wanted, and a commit for something else does not compare it again.
+    // Says exactly whether the wanted state differs from the one the back end's was worked out from (or the
+    // back end is stale); like the projection's, it does not touch the commit flag.
+    private bool wantedDirty_ = true;
+    private RenderState backendWanted_;
+    private int backendWantedId_;
+    // Set by a change of the viewport or the scissor: without it, the back end has the one wanted, and a
+    // commit for something else does not compare it again.
+    // The projection's says exactly whether the wanted one differs from the back end's (or the back end is
+    // stale), so that a primitive under the projection it has takes the short way however often it was set
+    // away and back: it does not touch the commit flag.
     private bool projectionDirty_ = true;
     private bool viewportDirty_ = true;
     private bool scissorDirty_ = true;
@@ -231,10 +239,17 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
         if (projection == projection_) return;
+        _setProjection(in projection);
+    }
+
+    private void _setProjection(in Matrix4x4 projection)
+    {
         projection_ = projection;
         projectionChanges_++;
-        commitDirty_ = true;
-        projectionDirty_ = true;
+        // A projection set back to the one the back end has leaves nothing to commit: the library's
+        // immediate draws on the window each set their pixel matrix and pop back to the window's, and the
+        // next one finds the back end still under its own.
+        projectionDirty_ = backendStale_ || projection != backendProjection_;
     }
 
     /// <inheritdoc/>
@@ -272,7 +287,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         modelIdentity_ = identityStack_[matrixCount_];
         if (projectionMarkStack_[matrixCount_] != projectionChanges_ && projectionStack_[matrixCount_] != projection_)
         {
-            SetProjection(projectionStack_[matrixCount_]);
+            if (inPrimitive_) throw new InvalidOperationException("SetProjection inside Begin/End");
+            _setProjection(in projectionStack_[matrixCount_]);
         }
     }
 
@@ -296,11 +312,18 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (inPrimitive_) throw new InvalidOperationException("SetRenderState inside Begin/End");
         if (state == state_) return;
+        _setState(in state, 0);
+    }
+
+    private void _setState(in RenderState state, int id)
+    {
         state_ = state;
-        stateId_ = 0;
+        stateId_ = id;
         stateChanges_++;
-        commitDirty_ = true;
-        stateDirty_ = true;
+        // A state set back to the one the back end's was worked out from gives the back end what it has,
+        // while the buffers are known to hold what they did then: the window's pictures, texts and shapes
+        // each set their material's state, and two of them often come to the same for the back end.
+        wantedDirty_ = backendStale_ || (id != 0 && backendWantedId_ != 0 ? id != backendWantedId_ : state != backendWanted_);
     }
 
     private int stateChanges_;
@@ -403,8 +426,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         int id = material.stateId_;
         if (id != stateId_ || id == 0)
         {
-            SetRenderState(in material.state_);
-            stateId_ = id;
+            // Two ids known and different are two different states.
+            if ((id != 0 && stateId_ != 0) || material.state_ != state_) _setState(in material.state_, id);
+            else stateId_ = id;
         }
     }
 
@@ -656,7 +680,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var pass = pass_;
         // A material's own settings change its version, not the device's; one with samplers starts a
         // batch of its own every time.
-        if (!commitDirty_ && (pass == null || pass.samplerCount_ == 0))
+        if (!commitDirty_ && !projectionDirty_ && !wantedDirty_ && (pass == null || pass.samplerCount_ == 0))
         {
             if (pass == null || (!passDirty_ && pass.version_ == backendPassVersion_)) return;
             // Only the pass moved on (the town's pictures each have one): state, buffers and the rest are
@@ -678,12 +702,17 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;
         // What was not touched since the last commit is what the back end has (a stale back end takes all):
         // only what was is compared.
-        bool stateTouched = stale || stateDirty_;
+        bool stateTouched = stale || stateDirty_ || wantedDirty_;
         var applied = stateTouched ? Applied(state_, buffers) : backendState_;
-        stateDirty_ = false;
+        if (stateTouched)
+        {
+            backendWanted_ = state_;
+            backendWantedId_ = stateId_;
+        }
+        stateDirty_ = wantedDirty_ = false;
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
         bool stateChanged = stale || (stateTouched && applied != backendState_);
-        bool projectionChanged = stale || (projectionDirty_ && projection_ != backendProjection_);
+        bool projectionChanged = stale || projectionDirty_;
         bool viewportChanged = stale || (viewportDirty_ && (viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
             || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_));
         bool scissorChanged = stale || (scissorDirty_ && (scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
