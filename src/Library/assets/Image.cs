@@ -695,9 +695,10 @@ public partial class Image : ILogName
     /// Records a text with its own copy of <paramref name="font"/> at pixel size <paramref name="size"/>.
     /// The image is painted into again every frame with mostly the same texts, so the records of earlier
     /// paints are reused: their font copies are set anew, and a text equal to the one the record held
-    /// keeps its string.
+    /// keeps its string. A caller that holds the characters as a string (<paramref name="whole"/>, equal to
+    /// <paramref name="text"/>) has it kept, so that a text new to the records makes no copy either.
     /// </summary>
-    public void AddTextRenderTask(ReadOnlySpan<char> text, float x, float y, int anchor, int color, Font font, int size)
+    public void AddTextRenderTask(ReadOnlySpan<char> text, float x, float y, int anchor, int color, Font font, int size, string? whole = null)
     {
         if (textRenderTasksNum_ == textRenderTasks_.Length)
         {
@@ -713,14 +714,14 @@ public partial class Image : ILogName
         TextRenderTask? task = textRenderTasks_[textRenderTasksNum_];
         if (task == null)
         {
-            task = new TextRenderTask(text.ToString(), x, y, anchor, color, new Font(font));
+            task = new TextRenderTask(whole ?? text.ToString(), x, y, anchor, color, new Font(font));
             textRenderTasks_[textRenderTasksNum_] = task;
         }
         else
         {
             if (!text.SequenceEqual(task.Text))
             {
-                task.Text = text.ToString();
+                task.Text = whole ?? text.ToString();
             }
             (task.X, task.Y, task.Anchor, task.Color) = (x, y, anchor, color);
             task.Font.SetFrom(font);

@@ -32,9 +32,6 @@ public partial class Graphics
     private static RectangleF? drawBitmap_rc4OfThread_;
     private static RectangleF _drawBitmap_rc4 => drawBitmap_rc4OfThread_ ??= new RectangleF();
     [ThreadStatic]
-    private static Font? drawBitmapFontOfThread_;
-    private static Font _drawBitmapFont => drawBitmapFontOfThread_ ??= new Font();
-    [ThreadStatic]
     private static float[]? DrawImageRepeat_VerticesOfThread_;
     private static float[] DrawImageRepeat_Vertices => DrawImageRepeat_VerticesOfThread_ ??= new float[12];
     [ThreadStatic]
@@ -56,7 +53,10 @@ public partial class Graphics
     private int imageClipCount_;
     private readonly List<float> imageExpandStack_ = new List<float>();
     private int imageExpandCount_;
-    private Font? fontBuf_;
+    // The font kept and the font set while the recorded texts of an image are drawn, made with the context:
+    // the town's picture first records a text (a button's label) in the middle of play.
+    private readonly Font fontBuf_ = new Font();
+    private readonly Font drawBitmapFont_ = new Font();
 
     // ---------------------------------------------------------------- entry points
 
@@ -789,7 +789,7 @@ public partial class Graphics
         RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
         ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
         int color = color_;
-        Font saved = GetFont(fontBuf_ ??= new Font());
+        Font saved = GetFont(fontBuf_);
         Font.PushLocalizeSetting(false);
         try
         {
@@ -797,9 +797,9 @@ public partial class Graphics
             for (int i = 0; i < n; i++)
             {
                 Image.TextRenderTask task = image.GetTextRenderTask(i);
-                _drawBitmapFont.Copy(task.Font);
-                _drawBitmapFont.SetSize((int)(ratio * task.Font.GetHeight() + 0.01f), false);
-                SetFont(_drawBitmapFont);
+                drawBitmapFont_.Copy(task.Font);
+                drawBitmapFont_.SetSize((int)(ratio * task.Font.GetHeight() + 0.01f), false);
+                SetFont(drawBitmapFont_);
                 SetColor(task.Color);
                 DrawString(null, task.Text, rc4.left + ratio * (task.X - rc3.left), rc4.top + ratio * (task.Y - rc3.top), task.Anchor);
             }

@@ -352,7 +352,7 @@ public partial class Graphics
             }
             else
             {
-                _drawText(text, x, y, font, argb, false, 0);
+                _drawText(text, x, y, font, argb, false, 0, whole);
             }
             if (Config.COUNT_ENABLE) Config.drawStringCount_++;
         }
@@ -459,7 +459,7 @@ public partial class Graphics
     /// draws at once, GL render mode queues the line for the flush (over the geometry batched before it,
     /// inside the clip in force now), and an image target records it for where the image is shown.
     /// </summary>
-    internal void _drawText(ReadOnlySpan<char> text, float x, float y, Font font, int argb, bool bold, int borderArgb)
+    internal void _drawText(ReadOnlySpan<char> text, float x, float y, Font font, int argb, bool bold, int borderArgb, string? whole = null)
     {
         var device = RenderHost.Device;
         if (text.IsEmpty || device == null)
@@ -468,7 +468,7 @@ public partial class Graphics
         }
         if (!isGUI_)
         {
-            _recordText(text, x, y, font, argb);
+            _recordText(text, whole, x, y, font, argb);
             return;
         }
         if (fontScaleOffsetEnable)
@@ -667,27 +667,26 @@ public partial class Graphics
     }
 
     // Text drawn into an image waits on it, at the size the current transform gives it, for the paint that shows the image.
-    private void _recordText(ReadOnlySpan<char> text, float x, float y, Font font, int argb)
+    // whole is the characters as a string when the caller holds one: the record keeps it rather than a copy.
+    private void _recordText(ReadOnlySpan<char> text, string? whole, float x, float y, Font font, int argb)
     {
         Image? image = render_;
         if (image == null)
         {
             return;
         }
-        RectangleF r = GetTransRectGUI(0, 0, font.GetHeight() * 0.5f, font.GetHeight(), DrawString_tmp);
+        RectangleF r = GetTransRectGUI(0, 0, font.GetHeight() * 0.5f, font.GetHeight(), recordRect_);
         float kx = r.Width() / (0.5f * font.GetHeight()), ky = r.Height() / font.GetHeight();
         float s = kx < ky ? kx : ky;
         // The transform maps game pixels to the image's pixels; an offscreen's density is part of its scale already.
-        GetTransPointGUI(x, y, DrawString_tmp2);
-        image.AddTextRenderTask(text, DrawString_tmp2[0], DrawString_tmp2[1], ANCHOR_LEFT | ANCHOR_TOP, argb, font, (int)(font.GetHeight() * s));
+        GetTransPointGUI(x, y, recordPoint_);
+        image.AddTextRenderTask(text, recordPoint_[0], recordPoint_[1], ANCHOR_LEFT | ANCHOR_TOP, argb, font, (int)(font.GetHeight() * s), whole);
     }
 
-    [ThreadStatic]
-    private static RectangleF? drawString_tmpOfThread_;
-    private static RectangleF DrawString_tmp => drawString_tmpOfThread_ ??= new RectangleF();
-    [ThreadStatic]
-    private static float[]? DrawString_tmp2OfThread_;
-    private static float[] DrawString_tmp2 => DrawString_tmp2OfThread_ ??= new float[2];
+    // Scratch of a text's record, made with the context: a picture painted into all through play (the
+    // town's) may first record a text in the middle of it.
+    private readonly RectangleF recordRect_ = new RectangleF();
+    private readonly float[] recordPoint_ = new float[2];
 
     // ---------------------------------------------------------------- font textures
 

@@ -98,7 +98,8 @@ public partial class TextLayout
                 g.SetColor(color_);
                 ReadOnlySpan<char> shown = text_.AsSpan(0, Math.Min(len, text_.Length));
                 bool border = isBold_ && ((color_ >> 24) & 0xFF) == 255;
-                g._drawText(shown, a + x, b + y, font_, color_, border, borderColor_);
+                // The whole block's string goes along, so that a text recorded into an image keeps it instead of a copy.
+                g._drawText(shown, a + x, b + y, font_, color_, border, borderColor_, shown.Length == text_.Length ? text_ : null);
                 return result;
             }
             finally

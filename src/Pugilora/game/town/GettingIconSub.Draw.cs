@@ -26,7 +26,11 @@ public partial class GettingIconSub
             Editor.DrawSebImg(pack, g, left, top, sebId5_, 0, -1, 0, scale5_, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE,
                 Editor.SEB_ORIGIN_KIND.LEFT);
         }
-        MyFormEditor.NumImage.Draw(g, (int)Res.RESNUM_SEB.NUM_6X8_B, MyFormBase.YEN("", value_, true), left + scale5_ * SPRITE_WIDTH / 100 + dx4_, top + dy4_, 0,
+        // The amount as the unit-less money text, written on the stack: gains differ from icon to icon, and a
+        // text for each new amount was made in the town's steady frames.
+        System.Span<char> amount = stackalloc char[MyFormBase.MAX_DIGITS];
+        int length = MyFormBase.WriteDigits(value_, ',', amount);
+        MyFormEditor.NumImage.DrawChars(g, (int)Res.RESNUM_SEB.NUM_6X8_B, amount[..length], left + scale5_ * SPRITE_WIDTH / 100 + dx4_, top + dy4_, 0,
             Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Resource.num, 100, -1, -1, 0, -1, null, null, 0);
         g.SetRenderMode();
     }

@@ -55,6 +55,17 @@ public class TownTablesTests
     }
 
     [Fact]
+    public void AFittingsRemarksArePartedOnceAndAgainWhenItsTalkIsAnotherText()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        TableLines.Load(DataTypes.SidewalkTool, TableLines.Line(20, (6, "-1"), (12, "-1"), (19, "やあ,ふう")));
+        SidewalkToolData tool = SidewalkToolData.Get(SidewalkToolData.ID.設備00);
+        Assert.Same(tool.GetTalks(), tool.GetTalks());
+        tool.charaTalk = "おっ,いいね,すごい";
+        Assert.Equal(new[] { "おっ", "いいね", "すごい" }, tool.GetTalks());
+    }
+
+    [Fact]
     public void TheShippedStreetRowsNameRealPicturesAndBuildings()
     {
         using var archive = new MasterArchive();

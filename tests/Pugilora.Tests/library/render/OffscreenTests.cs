@@ -232,6 +232,23 @@ public sealed class OffscreenTests : IDisposable
     }
 
     [Fact]
+    public void ATextDrawnFromAStringIsRecordedWithThatStringAndNotACopy()
+    {
+        // Made at run time, so that no copy could be the same string by interning.
+        string text = new string("ジャブ".AsSpan());
+        var o = Offscreen.CreateOffscreen((g, off) =>
+        {
+            g.DrawString(text, 4, 4);
+            return true;
+        }, null, Layout(64, 32));
+        for (int i = 0; i < 3; i++) Frame();
+        Assert.Same(text, o.Image!.GetTextRenderTask(0).Text);
+        text = new string("ストレート".AsSpan());
+        Frame();
+        Assert.Same(text, o.Image!.GetTextRenderTask(0).Text);
+    }
+
+    [Fact]
     public void TextsPaintedIntoTheImageAgainReuseTheirRecordsAndTakeANewTextOrSize()
     {
         string text = "ジャブ";

@@ -48,8 +48,22 @@ public class SidewalkToolData : BaseData<SidewalkToolData>
 
     public static SidewalkToolData Get(ID id) => Data.sidewalkToolData![(int)id]!;
 
-    /// <summary>The residents' remarks, parted at ","; a text without one is a single remark.</summary>
-    public string[] GetTalks() => charaTalk.Split(',');
+    // A resident at the tool picks a remark in the town's steady frames, so the parts are kept with the text they
+    // came from and made again only when that text is another one (a table load, or a test setting the field).
+    private string? talksSource_;
+    private string[] talks_ = System.Array.Empty<string>();
+
+    /// <summary>The residents' remarks, parted at ","; a text without one is a single remark. The parts are shared: read them, do not change them.</summary>
+    public string[] GetTalks()
+    {
+        string text = charaTalk;
+        if (!ReferenceEquals(text, talksSource_))
+        {
+            talks_ = text.Split(',');
+            talksSource_ = text;
+        }
+        return talks_;
+    }
 
     protected override void LoadCells(StringArrayStream s)
     {

@@ -93,11 +93,18 @@ public static class NumImage
     /// Answers the width the text takes, in screen pixels.
     /// </summary>
     public static int Draw(Graphics g, int seb, string? value, int x, int y, int padding, int anchor, ResourceManager? rm, int scale, int w, int h,
-        int lineNo, int imageId, int[]? plusYs, bool[]? isVisibleChars, int decimalPoint)
+        int lineNo, int imageId, int[]? plusYs, bool[]? isVisibleChars, int decimalPoint) =>
+        DrawChars(g, seb, (value ?? "").AsSpan(), x, y, padding, anchor, rm, scale, w, h, lineNo, imageId, plusYs, isVisibleChars, decimalPoint);
+
+    /// <summary>
+    /// The same from characters the caller wrote where it likes (an amount formatted on the stack), so that a
+    /// number that changes every frame needs no text of its own.
+    /// </summary>
+    public static int DrawChars(Graphics g, int seb, ReadOnlySpan<char> text, int x, int y, int padding, int anchor, ResourceManager? rm, int scale,
+        int w, int h, int lineNo, int imageId, int[]? plusYs, bool[]? isVisibleChars, int decimalPoint)
     {
         Seb? sequence = _sequence(rm, seb);
         _cellSize(sequence, ref w, ref h);
-        string text = value ?? "";
         int c = padding + scale * w / 100;
         int width = (text.Length - _commas(text)) * c - padding;
         _anchor(anchor, width, scale, h, ref x, ref y);
@@ -191,7 +198,7 @@ public static class NumImage
         else if ((anchor & Graphics.ANCHOR_BOTTOM) != 0) y -= scale * h / 100;
     }
 
-    private static int _commas(string text)
+    private static int _commas(ReadOnlySpan<char> text)
     {
         int n = 0;
         foreach (char ch in text)
