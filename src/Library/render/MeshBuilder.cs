@@ -303,14 +303,7 @@ public sealed class MeshBuilder
     public static int GrownLength(int length, int need, int min) => Math.Max(need, Math.Max(min, length * 2));
 
     // The size adding the vertices one at a time would reach, in one step.
-    private static int _grownVertexLength(int length, int need)
-    {
-        while (length < need)
-        {
-            length = GrownLength(length, length + 1, VERTICES_MIN);
-        }
-        return length;
-    }
+    private static int _grownVertexLength(int length, int need) => _grown(length, need, VERTICES_MIN);
 
     public void CheckAndExpand(int add)
     {
@@ -598,10 +591,10 @@ public sealed class MeshBuilder
     }
 
     /// <summary>
-    /// Doubles ahead the arrays of the groups that a paint since they were made filled past half (the
-    /// last, or the fullest of those before), as their next growth would: a picture that more figures than
-    /// ever draw at once otherwise grows its batch in the steady frames, and the last paint before play
-    /// comes back (a week's end, a screen) may show few of the figures that crowd the town in the week.
+    /// Grows ahead, as adding would, the arrays of the groups in use to room for a crowd bigger than the
+    /// fullest paint since they were made (the last, or the fullest before): a picture that more figures
+    /// than ever draw at once otherwise grows its batch in the steady frames, and the last paint before
+    /// play comes back (a week's end, a screen) may show few of the figures that crowd the town in the week.
     /// </summary>
     internal void MakeRoom()
     {
@@ -610,19 +603,36 @@ public sealed class MeshBuilder
             foreach (Group g in l.groups)
             {
                 int vertices = Math.Max(g.vertexCount, g.peakVertices), indices = Math.Max(g.indexCount, g.peakIndices);
-                if (vertices > 0 && vertices * 2 > g.verticies.Length)
+                if (vertices > 0 && _room(vertices, SMALL_PEAK_VERTICES) > g.verticies.Length)
                 {
-                    int length = GrownLength(g.verticies.Length, vertices + 1, VERTICES_MIN);
+                    int length = _grown(g.verticies.Length, _room(vertices, SMALL_PEAK_VERTICES), VERTICES_MIN);
                     Array.Resize(ref g.verticies, length);
                     Array.Resize(ref g.texcoords, length);
                     if (vertexColor) Array.Resize(ref g.colors, length);
                 }
-                if (indices > 0 && indices * 2 > g.indicies.Length)
+                if (indices > 0 && _room(indices, SMALL_PEAK_VERTICES * 3 / 2) > g.indicies.Length)
                 {
-                    Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, indices + 1, INDICES_MIN));
+                    Array.Resize(ref g.indicies, _grown(g.indicies.Length, _room(indices, SMALL_PEAK_VERTICES * 3 / 2), INDICES_MIN));
                 }
             }
         }
+    }
+
+    // A small batch is often one part of a figure that many figures share (a head, a coat): the town's
+    // crowd in the week can bring it several times what the last paints drew, so it gets room for four
+    // times its peak; a big one for twice.
+    private const int SMALL_PEAK_VERTICES = 64;
+
+    private static int _room(int peak, int small) => peak <= small ? peak * 4 : peak * 2;
+
+    // The length growing one at a time from this one would reach.
+    private static int _grown(int length, int need, int min)
+    {
+        while (length < need)
+        {
+            length = GrownLength(length, length + 1, min);
+        }
+        return length;
     }
 
     internal void MakeArrays() => MakeArrays(VERTICES_MIN, INDICES_MIN);

@@ -560,6 +560,38 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(0, Crowd());
     }
 
+    // A small part many figures share (a head, a coat) may come back in the week with several times the
+    // quads the paints before showed: it gets room for four times its fullest paint, a big batch for twice.
+    [Theory]
+    [InlineData(8, 32)]
+    [InlineData(40, 80)]
+    public void APictureOfFewQuadsAtTheReserveTakesFourTimesThemAndABigOneTwiceWithoutAllocating(int before, int after)
+    {
+        var shader = device_.CompileShader("Test/Shared" + before, null, "");
+        var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
+        var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
+        long Crowd()
+        {
+            var man = new MeshManager(g_);
+            var picture = new Material(shader, null);
+            man.BeginMesh();
+            var mb = man.GetMeshBuilder(picture);
+            for (int q = 0; q < before; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
+            man.EndMesh();
+            man.ReserveBuilders(1);
+            man.BeginMesh();
+            var again = man.GetMeshBuilder(picture);
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            for (int q = 0; q < after; q++) again.AddQuadAddition(corners, uv, Vector4.One);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            man.EndMesh();
+            Assert.Equal(4 * after, again.GetVertexCount());
+            return bytes;
+        }
+        Crowd();
+        Assert.Equal(0, Crowd());
+    }
+
     // A kind out of use as play comes back (figures fading in and out, each part a picture of its own) is
     // reserved for as well: as many as it once had at once, and the spares beyond, so that more of its
     // pictures than ever arriving together allocate nothing.
