@@ -64,12 +64,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private bool wantedDirty_ = true;
     private RenderState backendWanted_;
     private int backendWantedId_;
+    // Says exactly whether the wanted projection differs from the back end's (or the back end is stale),
+    // so that a primitive under the projection it has takes the short way however often it was set away
+    // and back: it does not touch the commit flag.
+    private bool projectionDirty_ = true;
     // Set by a change of the viewport or the scissor: without it, the back end has the one wanted, and a
     // commit for something else does not compare it again.
-    // The projection's says exactly whether the wanted one differs from the back end's (or the back end is
-    // stale), so that a primitive under the projection it has takes the short way however often it was set
-    // away and back: it does not touch the commit flag.
-    private bool projectionDirty_ = true;
     private bool viewportDirty_ = true;
     private bool scissorDirty_ = true;
     // The interned id of the wanted state when it is known to be that of a material's (0: not known), so

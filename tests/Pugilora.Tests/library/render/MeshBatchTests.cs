@@ -527,57 +527,30 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(4 * QUADS, town.FindMeshBuilder(picture)!.GetVertexCount());
     }
 
-    // The last paint before play comes back may show few of the figures that crowded the town earlier:
-    // the room made then follows the fullest paint, so that the crowd coming back twice as big grows nothing.
-    [Fact]
-    public void APictureCrowdedBeforeTheLastPaintGetsRoomForTwiceTheCrowdAtTheReserve()
+    // The room made as play comes back follows the fullest paint since the batch was made, as the last
+    // paint before (a week's end, a screen) may show few of the figures that crowded the town earlier; a
+    // small part many figures share (a head, a coat) may come back with several times the quads it showed,
+    // so it gets room for four times its fullest paint, a big batch for twice.
+    [Theory]
+    [InlineData(new[] { 20, 3 }, 40)]
+    [InlineData(new[] { 8 }, 32)]
+    [InlineData(new[] { 40 }, 80)]
+    public void APictureGetsRoomAtTheReserveForACrowdPastItsFullestPaintWithoutAllocating(int[] paints, int after)
     {
-        var shader = device_.CompileShader("Test/Crowd", null, "");
+        var shader = device_.CompileShader("Test/Crowd" + string.Join("-", paints), null, "");
         var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
         var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
         long Crowd()
         {
             var man = new MeshManager(g_);
             var picture = new Material(shader, null);
-            foreach (int quads in new[] { 20, 3 })
+            foreach (int quads in paints)
             {
                 man.BeginMesh();
                 var mb = man.GetMeshBuilder(picture);
                 for (int q = 0; q < quads; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
                 man.EndMesh();
             }
-            man.ReserveBuilders(1);
-            man.BeginMesh();
-            var again = man.GetMeshBuilder(picture);
-            long start = System.GC.GetAllocatedBytesForCurrentThread();
-            for (int q = 0; q < 40; q++) again.AddQuadAddition(corners, uv, Vector4.One);
-            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
-            man.EndMesh();
-            Assert.Equal(160, again.GetVertexCount());
-            return bytes;
-        }
-        Crowd();
-        Assert.Equal(0, Crowd());
-    }
-
-    // A small part many figures share (a head, a coat) may come back in the week with several times the
-    // quads the paints before showed: it gets room for four times its fullest paint, a big batch for twice.
-    [Theory]
-    [InlineData(8, 32)]
-    [InlineData(40, 80)]
-    public void APictureOfFewQuadsAtTheReserveTakesFourTimesThemAndABigOneTwiceWithoutAllocating(int before, int after)
-    {
-        var shader = device_.CompileShader("Test/Shared" + before, null, "");
-        var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
-        var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
-        long Crowd()
-        {
-            var man = new MeshManager(g_);
-            var picture = new Material(shader, null);
-            man.BeginMesh();
-            var mb = man.GetMeshBuilder(picture);
-            for (int q = 0; q < before; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
-            man.EndMesh();
             man.ReserveBuilders(1);
             man.BeginMesh();
             var again = man.GetMeshBuilder(picture);
