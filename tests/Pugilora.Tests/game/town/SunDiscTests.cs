@@ -84,4 +84,77 @@ public sealed class SunDiscTests : IDisposable
         Assert.NotEmpty(expected);
         Assert.Equal(expected.Select(BitConverter.SingleToInt32Bits), actual.Select(BitConverter.SingleToInt32Bits));
     }
+    public enum Change { None, Ring, Scale, Origin, Corners, ManyRings }
+
+    // A fan drawn again after one change must give what its triangles written out give, so a change the
+    // kept corners do not see shows here as the first draw's vertices.
+    [Theory]
+    [InlineData(Change.None)]
+    [InlineData(Change.Ring)]
+    [InlineData(Change.Scale)]
+    [InlineData(Change.Origin)]
+    [InlineData(Change.Corners)]
+    [InlineData(Change.ManyRings)]
+    public void AFanDrawnAgainAfterAnyChangeIsItsWrittenOutTrianglesToTheBit(Change change)
+    {
+        var c24 = new Sun.DiscCorners(24);
+        var c6 = new Sun.DiscCorners(6);
+        void twice(Graphics g, bool written)
+        {
+            void fan(float[] ring, int x, int y, int radius, Sun.DiscCorners table)
+            {
+                if (written)
+                {
+                    float[] points = new float[table.Count * 6];
+                    table.Fill(points, x, y, radius);
+                    g.FillTriangles(points, table.Count);
+                    return;
+                }
+                table.FillRing(ring, x, y, radius);
+                g.FillFan(x, y, ring, table.Count);
+            }
+            float[] ring = new float[2 * 25];
+            // More rings than the corners are kept for, each drawn twice: the first ones are kept no more.
+            float[][] others = new float[change == Change.ManyRings ? 10 : 0][];
+            for (int i = 0; i < others.Length; i++) others[i] = new float[2 * 25];
+            fan(ring, 97, 13, 32, c24);
+            for (int k = 0; k < 2; k++)
+            {
+                for (int i = 0; i < others.Length; i++) fan(others[i], 10 * i, 20, 8 + i, c24);
+            }
+            switch (change)
+            {
+                case Change.Ring:
+                    // The same array with its points moved and the centre kept.
+                    c24.FillRing(ring, 98, 13, 32);
+                    if (!written) g.FillFan(97, 13, ring, 24);
+                    else
+                    {
+                        float[] points = new float[24 * 6];
+                        c24.Fill(points, 98, 13, 32);
+                        for (int t = 0; t < 24; t++)
+                        {
+                            points[6 * t + 4] = 97;
+                        }
+                        g.FillTriangles(points, 24);
+                    }
+                    return;
+                case Change.Scale:
+                    g.Scale(300);
+                    break;
+                case Change.Origin:
+                    g.SetOrigin(5, -3);
+                    break;
+                case Change.Corners:
+                    fan(ring, 97, 13, 32, c6);
+                    return;
+            }
+            fan(ring, 97, 13, 32, c24);
+        }
+        float[] expected = _recorded(g => twice(g, true));
+        float[] actual = _recorded(g => twice(g, false));
+
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected.Select(BitConverter.SingleToInt32Bits), actual.Select(BitConverter.SingleToInt32Bits));
+    }
 }
