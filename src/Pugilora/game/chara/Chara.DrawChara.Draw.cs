@@ -40,9 +40,19 @@ public partial class Chara
     private const int ANCHOR_TOP_LEFT = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
 
     /// <summary>A gym figure in its training clothes, without gear.</summary>
-    public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, int scale) =>
+    public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, int scale)
+    {
+        FigureLook fresh = default;
+        DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, scale, ref fresh);
+    }
+
+    /// <summary>
+    /// A gym figure in its training clothes, without gear, with the pictures its layers take kept in
+    /// <paramref name="look"/> while they hold: a screen that shows one figure paint after paint keeps them.
+    /// </summary>
+    internal static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, int scale, ref FigureLook look) =>
         DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, false, -1, (int)CLOTHES.TRAINING, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
-            (int)EnumData.GLOBE_ID.MAX_ID, scale, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
+            (int)EnumData.GLOBE_ID.MAX_ID, scale, NO_OTHER, NO_ENEMY, 0, NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM, ref look);
 
     /// <summary>A fitness-course member.</summary>
     public static void DrawFitnessChara(Graphics g, int fitCharaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId)
@@ -318,7 +328,7 @@ public partial class Chara
     /// person, the clothes, the gloves, whether the animation dresses a trainer and the master tables are the
     /// ones they were resolved for. A fresh look holds nothing and resolves at its first use.
     /// </summary>
-    private protected struct FigureLook
+    internal struct FigureLook
     {
         private bool held_;
         private bool isTrainer_;

@@ -176,6 +176,22 @@ public sealed class FigureDrawingTests : IDisposable
         }
     }
     [Fact]
+    public void AGymFigureDrawnWithAKeptLookForOneBoxerThenAnotherDrawsAsAFreshOneDoes()
+    {
+        // A boxer card keeps the look of its portrait's figure while its floor's boxer changes.
+        var g = new Graphics();
+        g.ResetRender();
+        var look = new Chara.FigureLook();
+        foreach (int chara in new[] { 4, 4, 5, 5, 4 })
+        {
+            var fresh = _recorded(g, () => Chara.DrawChara(g, chara, (int)ANIM.STAND, 10, 20, 3, true, 100));
+            var kept = _recorded(g, () => Chara.DrawChara(g, chara, (int)ANIM.STAND, 10, 20, 3, true, 100, ref look));
+            Assert.Contains("<", fresh);
+            Assert.True(fresh == kept, "boxer " + chara + " drew otherwise from the kept look");
+        }
+    }
+
+    [Fact]
     public void AFigureOnAToolThatChangesItsClothesOrGlovesDrawsAsAFreshOneDoes()
     {
         var g = new Graphics();

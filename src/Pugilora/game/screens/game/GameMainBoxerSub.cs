@@ -46,6 +46,8 @@ public class GameMainBoxerSub : GameMainBoxer
     private const int STAMINA_SCALE = 75, STAMINA_SCALE_EMPTY = 60;
 
     private CharaBoxer? charaBoxer_;
+    // The pictures the portrait's figure takes, kept from paint to paint while the boxer and the tables are the same.
+    private Chara.FigureLook look_;
     private TimeLineEventId timeLineEventId_ = TimeLineEventId.MAX_ID;
     private int floorNum_;
 
@@ -262,7 +264,7 @@ public class GameMainBoxerSub : GameMainBoxer
             }
             else
             {
-                Chara.DrawChara(g, (int)CharaId, (int)CharaAnimData.ID.STAND, x, y, loopCounterEx_ < 0 ? 0 : loopCounterEx_, true, 100);
+                Chara.DrawChara(g, (int)CharaId, (int)CharaAnimData.ID.STAND, x, y, loopCounterEx_ < 0 ? 0 : loopCounterEx_, true, 100, ref look_);
             }
         }
         finally
