@@ -292,6 +292,11 @@ public sealed class MeshBuilder
             return;
         }
         changed_ = false;
+        if (only_ is { } o)
+        {
+            o.change = false;
+            return;
+        }
         for (int li = 0; li < layerList_.Count; li++)
         {
             var groups = layerList_[li].groups;

@@ -402,7 +402,8 @@ public class MeshManager
     {
         for (int s = 0; s < sortedMeshList_.Count; s++)
         {
-            sortedMeshList_[s].Value.ClearChangeFlags();
+            var mb = sortedMeshList_[s].Value;
+            if (mb.changed_) mb.ClearChangeFlags();
         }
     }
 
