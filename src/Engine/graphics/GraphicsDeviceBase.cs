@@ -723,12 +723,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         // What was not touched since the last commit is what the back end has (a stale back end takes all):
         // only what was is compared.
         bool stateTouched = stale || stateDirty_ || wantedDirty_;
-        // The state the back end has was worked out last from a wanted one of this id over buffers holding
-        // this: it is what working it out again would give (the draws of a picture's frame each come here
-        // under the few states of the materials in turn).
-        bool known = stateTouched && stateId_ != 0 && stateId_ == appliedId_ && buffers.DepthKnown == appliedDepthKnown_
-            && buffers.Depth == appliedDepth_ && buffers.StencilKnown == appliedStencilKnown_ && buffers.Stencil == appliedStencil_;
-        var applied = stateTouched && !known ? Applied(state_, buffers) : backendState_;
+        var applied = stateTouched ? Applied(state_, buffers) : backendState_;
         if (stateTouched)
         {
             backendWanted_ = state_;
@@ -736,8 +731,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         }
         stateDirty_ = wantedDirty_ = false;
         bool passChanged = pass != null && (stale || !ReferenceEquals(pass, backendPass_) || pass.version_ != backendPassVersion_);
-        bool stateChanged = stale || (stateTouched && !known && applied != backendState_);
-        if (stateTouched && !known && !stateChanged) _appliedFrom(in buffers);
+        bool stateChanged = stale || (stateTouched && applied != backendState_);
         bool projectionChanged = stale || projectionDirty_;
         bool viewportChanged = stale || (viewportDirty_ && (viewportX_ != backendViewportX_ || viewportY_ != backendViewportY_
             || viewportW_ != backendViewportW_ || viewportH_ != backendViewportH_));
@@ -780,7 +774,6 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             BackendState(applied);
             backendState_ = applied;
-            if (!known) _appliedFrom(in buffers);
         }
         if (projectionChanged)
         {
@@ -800,22 +793,6 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         }
         backendStale_ = false;
         _committed(in buffers, depthKnown, stencilKnown);
-    }
-
-    // What the state the back end has was worked out from: the wanted state's id (0: none known) and what
-    // the buffers held then.
-    private int appliedId_;
-    private bool appliedDepthKnown_, appliedStencilKnown_;
-    private float appliedDepth_;
-    private int appliedStencil_;
-
-    private void _appliedFrom(in BufferContents buffers)
-    {
-        appliedId_ = stateId_;
-        appliedDepthKnown_ = buffers.DepthKnown;
-        appliedDepth_ = buffers.Depth;
-        appliedStencilKnown_ = buffers.StencilKnown;
-        appliedStencil_ = buffers.Stencil;
     }
 
     // What the buffers are known to hold decides which tests the back end is spared: when these draws made
