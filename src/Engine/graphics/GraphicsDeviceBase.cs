@@ -293,6 +293,26 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public void PushPixelMatrixUp()
+    {
+        PushMatrix();
+        // Made again only when the target's size changed.
+        int w = TargetWidth, h = TargetHeight;
+        if (w != pixelUpWidth_ || h != pixelUpHeight_)
+        {
+            pixelUp_ = Coordinates.Ortho(0, w, 0, h, -Coordinates.NEAR_Z, -Coordinates.FAR_Z);
+            pixelUpWidth_ = w;
+            pixelUpHeight_ = h;
+        }
+        SetProjection(in pixelUp_);
+        LoadIdentity();
+        SetViewport(0, 0, ScreenWidth, ScreenHeight);
+    }
+
+    private Matrix4x4 pixelUp_;
+    private int pixelUpWidth_ = -1, pixelUpHeight_ = -1;
+
+    /// <inheritdoc/>
     public void MultMatrix(in Matrix4x4 m) => ModelMatrix = m * model_;
 
     /// <inheritdoc/>

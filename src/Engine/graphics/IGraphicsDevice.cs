@@ -63,6 +63,13 @@ public interface IGraphicsDevice
     void PushMatrix();
     /// <summary>Restores the last saved model matrix and projection; nothing when none is saved.</summary>
     void PopMatrix();
+    /// <summary>
+    /// Saves the model matrix and the projection, then loads the y-up pixel matrix of the current target
+    /// (x right, y up, the target's bottom left at 0, 0) with an identity model matrix, over the whole
+    /// window as viewport: <see cref="PushMatrix"/>, <see cref="SetProjection"/>, <see cref="LoadIdentity"/>
+    /// and <see cref="SetViewport"/> one after another, as every immediate draw of the library begins.
+    /// </summary>
+    void PushPixelMatrixUp();
     /// <summary>Model = m × model (m applies first).</summary>
     void MultMatrix(in Matrix4x4 m);
     /// <summary>Model = identity.</summary>

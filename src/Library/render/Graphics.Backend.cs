@@ -268,31 +268,9 @@ public partial class Graphics
         guiBeginGroup_ = true;
     }
 
-    // Immediate drawing on the screen: pixel matrix (y up) and the whole screen as viewport.
-    internal void _beginImmediate()
-    {
-        var device = RenderHost.Device;
-        if (device == null)
-        {
-            return;
-        }
-        device.PushMatrix();
-        // Every immediate draw loads the pixel matrix of its target; it is made again only when the
-        // target's size changed.
-        int w = device.TargetWidth, h = device.TargetHeight;
-        if (w != immediateWidth_ || h != immediateHeight_)
-        {
-            immediateMatrix_ = GLCoordinates.PixelMatrix(w, h);
-            immediateWidth_ = w;
-            immediateHeight_ = h;
-        }
-        device.SetProjection(immediateMatrix_);
-        device.LoadIdentity();
-        device.SetViewport(0, 0, device.ScreenWidth, device.ScreenHeight);
-    }
-
-    private Matrix4x4 immediateMatrix_;
-    private int immediateWidth_ = -1, immediateHeight_ = -1;
+    // Immediate drawing on the screen: pixel matrix (y up) and the whole screen as viewport, in one call to
+    // the device (every immediate draw begins so).
+    internal void _beginImmediate() => RenderHost.Device?.PushPixelMatrixUp();
 
     internal void _endImmediate() => RenderHost.Device?.PopMatrix();
 }

@@ -167,16 +167,17 @@ public class MaterialManager
         // was filled, so it answers only while its material did not leave the maps since (its departures),
         // nor all of them (the epoch); the shared empty key has none, as programs side by side use it at once.
         bool slotted = image != null;
-        if (slotted)
+        // Drawing without a picture (fills, shapes, clears) keys on the shared empty picture, so its two
+        // slots are this cache's own.
+        Material? mine = slotted
+            ? mapKey.materialSlot_.Answers(this, epoch_, in state) ?? mapKey.materialSlotBefore_.Answers(this, epoch_, in state)
+            : emptySlot_.Answers(this, epoch_, in state) ?? emptySlotBefore_.Answers(this, epoch_, in state);
+        if (mine != null)
         {
-            Material? mine = mapKey.materialSlot_.Answers(this, epoch_, in state) ?? mapKey.materialSlotBefore_.Answers(this, epoch_, in state);
-            if (mine != null)
-            {
-                mine.NotAccessFrame = 0;
-                lastState_ = state;
-                lastMaterial_ = mine;
-                return mine;
-            }
+            mine.NotAccessFrame = 0;
+            lastState_ = state;
+            lastMaterial_ = mine;
+            return mine;
         }
         return _lookUp(g, image, mapKey, in state, blend, q, colors, alpha, clipRegion, opaTransOrder);
     }
@@ -194,7 +195,7 @@ public class MaterialManager
             known.NotAccessFrame = 0;
             lastState_ = state;
             lastMaterial_ = known;
-            if (slotted) _fill(mapKey, in state, known);
+            _fill(slotted, mapKey, in state, known);
             return known;
         }
         string name = sb.GetName();
@@ -239,7 +240,7 @@ public class MaterialManager
         byState_[state] = m;
         lastState_ = state;
         lastMaterial_ = m;
-        if (slotted) _fill(mapKey, in state, m);
+        _fill(slotted, mapKey, in state, m);
         return m;
     }
 
@@ -337,11 +338,22 @@ public class MaterialManager
     public int PreparedCount => prepared_.Count;
 
     // The picture's slots take the answer, the one filled before giving way.
-    private void _fill(Image image, in StateKey state, Material material)
+    private void _fill(bool slotted, Image image, in StateKey state, Material material)
     {
-        image.materialSlotBefore_ = image.materialSlot_;
-        image.materialSlot_.Fill(this, epoch_, state, material);
+        if (slotted)
+        {
+            image.materialSlotBefore_ = image.materialSlot_;
+            image.materialSlot_.Fill(this, epoch_, state, material);
+        }
+        else
+        {
+            emptySlotBefore_ = emptySlot_;
+            emptySlot_.Fill(this, epoch_, state, material);
+        }
     }
+
+    // The empty picture's slots, of this cache alone.
+    private MaterialSlot emptySlot_, emptySlotBefore_;
 
     /// <summary>The forced material adapted to an image.</summary>
     // Out of line, as the look-up above: only a forced material comes here.

@@ -52,6 +52,7 @@ public sealed class MeshBuilder
         {
             removeIndicies.Add(index);
             change = true;
+            builder.changed_ = true;
             builder.meshMan.AlterStaticMesh = true;
         }
 
@@ -163,17 +164,22 @@ public sealed class MeshBuilder
         public int layer;
         public List<Group> groups = new List<Group>();
         public int currentGroup;
+        // The layer's group while it has only one, as nearly every layer has: the frame's walks reach it
+        // without going through the list.
+        internal Group? only_;
 
         public Layer(MeshBuilder mb, int layer)
         {
             this.layer = layer;
-            groups.Add(new Group(mb));
+            only_ = new Group(mb);
+            groups.Add(only_);
         }
 
         public Group Current => groups[currentGroup];
 
         public int GetIndexCount()
         {
+            if (only_ != null) return only_.indexCount;
             int n = 0;
             for (int i = 0; i < groups.Count; i++) n += groups[i].indexCount;
             return n;
@@ -185,6 +191,15 @@ public sealed class MeshBuilder
     private readonly Dictionary<int, Layer> layers = new Dictionary<int, Layer>();
     private readonly List<Layer> layerList_ = new List<Layer>();
     private Layer currentLayer;
+    // The first layer (key 0), and its group while the builder has that one layer with one group: nearly
+    // every batch has, and the walks of every frame's start and end reach it without the lists.
+    private readonly Layer first_;
+    internal Group? only_;
+    // Set by every addition, cleared by Reset: while it is clear, every group is empty (nothing was added
+    // since the counts went to 0), and the walks of a frame's start and end pass the builder by.
+    internal bool filled_;
+    // Set wherever a group's change flag is set, cleared with them: while it is clear, none is set.
+    internal bool changed_;
     private readonly bool vertexColor;
     /// <summary>Consecutive counted frame ends without triangles.</summary>
     public int emptyFrames;
@@ -199,6 +214,8 @@ public sealed class MeshBuilder
         this.vertexColor = vertexColor;
         this.material = material;
         currentLayer = new Layer(this, 0);
+        first_ = currentLayer;
+        only_ = currentLayer.only_;
         layers[0] = currentLayer;
         layerList_.Add(currentLayer);
         DEPTH_SCALE = meshMan.GetGraphics().GetDepthBits() < 17 ? 1024f : 1.5f;
@@ -232,18 +249,58 @@ public sealed class MeshBuilder
     /// <summary>Empties every group for a new frame; arrays and groups stay.</summary>
     public void Reset()
     {
+        if (!filled_)
+        {
+            return;
+        }
+        filled_ = false;
+        if (only_ is { } o)
+        {
+            _reset(o);
+            return;
+        }
         for (int li = 0; li < layerList_.Count; li++)
         {
             var groups = layerList_[li].groups;
             for (int i = 0; i < groups.Count; i++)
             {
-                var g = groups[i];
-                if (g.vertexCount > g.peakVertices) g.peakVertices = g.vertexCount;
-                if (g.indexCount > g.peakIndices) g.peakIndices = g.indexCount;
-                g.indexCount = 0;
-                g.vertexCount = 0;
-                g.head = 0;
+                _reset(groups[i]);
             }
+        }
+    }
+
+    private static void _reset(Group g)
+    {
+        if (g.vertexCount > g.peakVertices) g.peakVertices = g.vertexCount;
+        if (g.indexCount > g.peakIndices) g.peakIndices = g.indexCount;
+        g.indexCount = 0;
+        g.vertexCount = 0;
+        g.head = 0;
+    }
+
+    /// <summary>The builder's one group of its one layer (key 0), or none once it has more.</summary>
+    internal Group? OnlyGroup => only_;
+
+    /// <summary>The layer of key 0, the first made.</summary>
+    internal Layer FirstLayer => first_;
+
+    /// <summary>Clears the change flag of every group.</summary>
+    internal void ClearChangeFlags()
+    {
+        if (!changed_)
+        {
+            return;
+        }
+        changed_ = false;
+        if (only_ is { } o)
+        {
+            o.change = false;
+            return;
+        }
+        for (int li = 0; li < layerList_.Count; li++)
+        {
+            var groups = layerList_[li].groups;
+            for (int gi = 0; gi < groups.Count; gi++) groups[gi].change = false;
         }
     }
 
@@ -260,6 +317,7 @@ public sealed class MeshBuilder
             l = new Layer(this, key);
             layers[key] = l;
             layerList_.Add(l);
+            only_ = null;
         }
         return l;
     }
@@ -275,9 +333,13 @@ public sealed class MeshBuilder
         {
             l.groups.Add(new Group(this));
             l.currentGroup++;
+            l.only_ = null;
+            only_ = null;
             g = l.Current;
         }
         g.change = true;
+        changed_ = true;
+        filled_ = true;
         return l;
     }
 
@@ -307,6 +369,7 @@ public sealed class MeshBuilder
 
     public void CheckAndExpand(int add)
     {
+        filled_ = true;
         var g = currentLayer.Current;
         if (g.verticies.Length < g.vertexCount + add)
         {
@@ -350,6 +413,7 @@ public sealed class MeshBuilder
     /// </summary>
     public void AddVertices(Vector3[] v, Vector2[]? uv, int n, Vector4 color)
     {
+        filled_ = true;
         var g = currentLayer.Current;
         int at = g.vertexCount;
         if (g.verticies.Length < at + n)
@@ -483,6 +547,7 @@ public sealed class MeshBuilder
     // Grows the index array and records the range when a record is open; answers the group.
     private Group _beginIndices(int need, int n)
     {
+        filled_ = true;
         var g = currentLayer.Current;
         if (g.indicies.Length < need)
         {
@@ -677,6 +742,7 @@ public sealed class MeshBuilder
                 g.change = false;
             }
         }
+        changed_ = false;
         Reset();
         emptyFrames = 0;
     }

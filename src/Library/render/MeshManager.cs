@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using velmo.quarn.util;
+using Group = velmo.quarn.graphics.MeshBuilder.Group;
 
 namespace velmo.quarn.graphics;
 
@@ -220,7 +221,8 @@ public class MeshManager
         for (int s = sortedMeshList_.Count - 1; s >= 0; s--)
         {
             if (check && _removeIfInvalid(s)) continue;
-            sortedMeshList_[s].Value.Reset();
+            var mb = sortedMeshList_[s].Value;
+            if (mb.filled_) mb.Reset();
         }
         if (check) _lookedAtAll(materials, images);
         for (int i = 0; i < meshRecordList_.Count; i++) meshRecordList_[i].Dispose();
@@ -279,8 +281,48 @@ public class MeshManager
         int lowest = int.MaxValue, highest = int.MinValue;
         for (int s = 0; s < sortedMeshList_.Count; s++)
         {
-            var material = sortedMeshList_[s].Key;
             var mb = sortedMeshList_[s].Value;
+            if (!alter)
+            {
+                // A builder given nothing since its reset has no triangles and makes no layer mesh; one
+                // with a single group is summed and handed on from that group alone. An alter render
+                // goes the whole way, as it applies the removals marked in any group.
+                Group? only = mb.only_;
+                if (!mb.filled_ || only != null)
+                {
+                    int indices = mb.filled_ ? only!.indexCount : 0;
+                    if (count)
+                    {
+                        if (indices >= 3)
+                        {
+                            mb.emptyFrames = 0;
+                        }
+                        else if (++mb.emptyFrames == 100)
+                        {
+                            collected_.Add(mb);
+                            continue;
+                        }
+                    }
+                    if (indices < 1)
+                    {
+                        continue;
+                    }
+                    var first = mb.FirstLayer;
+                    if (first.layer < lowest) lowest = first.layer;
+                    if (first.layer > highest) highest = first.layer;
+                    if (layerMeshesNum_ >= layerMeshes_.Count)
+                    {
+                        layerMeshes_.Add(new LayerMesh());
+                    }
+                    if (offscreen_ != null && only!.mesh != null)
+                    {
+                        mb.ConvertMesh(only);
+                    }
+                    layerMeshes_[layerMeshesNum_++].Init(sortedMeshList_[s].Key, first);
+                    continue;
+                }
+            }
+            var material = sortedMeshList_[s].Key;
             int layers = mb.LayerCount;
             // The indices of a batch's only layer, when the count summed them: nearly every batch has one
             // layer, and its groups are not summed twice.
@@ -361,11 +403,7 @@ public class MeshManager
         for (int s = 0; s < sortedMeshList_.Count; s++)
         {
             var mb = sortedMeshList_[s].Value;
-            for (int li = 0; li < mb.LayerCount; li++)
-            {
-                var groups = mb.GetLayerAt(li).groups;
-                for (int gi = 0; gi < groups.Count; gi++) groups[gi].change = false;
-            }
+            if (mb.changed_) mb.ClearChangeFlags();
         }
     }
 

@@ -430,6 +430,15 @@ public partial class Offscreen
     private static void _drawLayer(IGraphicsDevice device, MeshManager.LayerMesh lm, in Matrix4x4 transform)
     {
         lm.Material.NotAccessFrame = 0;
+        if (lm.Layer.only_ is { } only)
+        {
+            if (only.indexCount >= 1 && only.mesh != null)
+            {
+                device.DrawMesh(only.mesh, lm.Material.GetMaterial(), transform);
+                if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(lm.Material, 1);
+            }
+            return;
+        }
         var groups = lm.Layer.groups;
         for (int k = 0; k < groups.Count; k++)
         {

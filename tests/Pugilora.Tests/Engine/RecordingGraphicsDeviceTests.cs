@@ -198,6 +198,30 @@ public class RecordingGraphicsDeviceTests
         Assert.Equal(new[] { between, pixel }, quads.Skip(1).Select(x => g.DrawProjections[x.i]));
     }
 
+    // An immediate draw of the library opens with the y-up pixel matrix of the bound target over the whole
+    // window, and its pop gives back what was there: a target of another size has a matrix of its own.
+    [Fact]
+    public void ThePixelMatrixUpIsTheBoundTargetsAndItsPopGivesBackTheMatrices()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var target = g.CreateRenderTarget(32, 64);
+        var moved = Matrix4x4.CreateTranslation(3, 4, 0);
+        foreach (var (bound, width, height) in new[] { ((RenderTarget?)null, 100, 50), (target, 32, 64), (null, 100, 50) })
+        {
+            g.SetRenderTarget(bound);
+            g.MultMatrix(moved);
+            var before = g.Projection;
+            g.PushPixelMatrixUp();
+            var up = Coordinates.Ortho(0, width, 0, height, -Coordinates.NEAR_Z, -Coordinates.FAR_Z);
+            Assert.Equal((up, Matrix4x4.Identity), (g.Projection, g.ModelMatrix));
+            g.DrawQuad(1, 1, 1, 1, 0, 0, 1, 1, Vector4.One);
+            Assert.Equal(up, g.DrawProjections[^1]);
+            g.PopMatrix();
+            Assert.Equal((before, moved), (g.Projection, g.ModelMatrix));
+        }
+    }
+
     // A mesh is drawn up to its first index outside its vertices, below them or beyond, wherever it lies.
     [Theory]
     [InlineData(new[] { 2, 1, 0, 0, 1, 2 }, 6)]

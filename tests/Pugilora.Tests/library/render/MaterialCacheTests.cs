@@ -393,16 +393,27 @@ public class MaterialCacheTests : System.IDisposable
 
     // A picture drawn under two states in turn (tinted and plain here) finds the material of each again;
     // one that expired in between comes back live, never as the material put aside, from either of its slots.
+    // Drawing without a picture (fills and shapes, here under two render queues) keeps its slots in the
+    // cache, and they answer alike.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void APictureAskedUnderTwoStatesInTurnGetsEachItsOwnLiveMaterial(int expiring)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    public void APictureAskedUnderTwoStatesInTurnGetsEachItsOwnLiveMaterial(int expiring, bool pictured)
     {
         var g = Screen();
         var cache = MaterialManager.GetInstance();
-        var a = new Image(RenderHost.Device!.CreateTexture(2, 2), "a");
+        var a = pictured ? new Image(RenderHost.Device!.CreateTexture(2, 2), "a") : null;
         var tints = new[] { new[] { new Vector4(1, 0.5f, 1, 1) }, null };
-        Material ask(int state) => cache.GetMaterial(g, a, tints[state], 1f, false, -1, false, false, false);
+        Material ask(int state)
+        {
+            if (pictured) return cache.GetMaterial(g, a, tints[state], 1f, false, -1, false, false, false);
+            g.SetRenderQueue(state);
+            var m = cache.GetMaterial(g, null, null, 1f, false, -1, false, false, false);
+            g.SetRenderQueue(0);
+            return m;
+        }
         int kept = 1 - expiring;
         var gone = ask(expiring);
         var stays = ask(kept);

@@ -261,6 +261,33 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal((0, 1), (layer.groups[0].vertexCount, layer.groups[1].vertexCount));
     }
 
+    // Nearly every batch has one group, and the frame's walks reach that group directly: a batch that went
+    // on in a second group has both summed, drawn and emptied.
+    [Fact]
+    public void ABatchPastOneGroupSumsDrawsAndEmptiesBothGroups()
+    {
+        var mb = Builder();
+        var man = mb.GetMeshManager();
+        man.BeginMesh();
+        mb.ReadyAddition();
+        for (int i = 0; i < 60000; i++) mb.AddVertex(0, 0, 0, Vector4.One);
+        mb.AddTriangleIndicies();
+        mb.ReadyAddition();
+        for (int i = 0; i < 3; i++) mb.AddVertex(0, 0, 0, Vector4.One);
+        mb.AddTriangleIndicies();
+        man.EndMesh();
+        var layer = mb.FindLayer(0)!;
+        Assert.Equal((2, 1), (layer.groups.Count, man.LayerMeshCount));
+        Assert.Equal((6, 2), (man.GetLayerMesh(0).Layer.GetIndexCount(), mb.GetTriangleCount()));
+        device_.ClearRecords();
+        man.RenderMesh(Matrix4x4.Identity);
+        Assert.Equal(2, device_.Draws.Count(d => !d.IsClear));
+        man.BeginMesh();
+        Assert.All(layer.groups, grp => Assert.Equal((0, 0), (grp.vertexCount, grp.indexCount)));
+        man.EndMesh();
+        Assert.Equal(0, man.LayerMeshCount);
+    }
+
     [Fact]
     public void BuildersSortByQueueNewBeforeOldOfEqualQueue()
     {
