@@ -100,7 +100,8 @@ public partial class SubFormLayout
             focus.Clear();
             keyFocus_!.IsGetedKeyFocusRects = true;
         }
-        isScreenTate_ = IsScreenTate();
+        // Upright as the view's height (one less than the area's) is at least its width.
+        isScreenTate_ = _areaHeight() - 1 >= _areaWidth();
         DrawBefore(g);
         if (screenTouchKey_ != Key.ID.MAX && isTouchEnableEx_)
         {
@@ -108,7 +109,7 @@ public partial class SubFormLayout
             int kind = _kind(screenTouchState_);
             if (kind >= 0)
             {
-                int w = GetGameWidth(), h = GetGameHeight();
+                int w = _areaWidth(), h = _areaHeight();
                 int value = VfGameView.VALUE_KEY | (int)screenTouchKey_;
                 VfGameView.AddTouch(g, kind, 0, 0, w, h / 2, value, null);
                 VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
