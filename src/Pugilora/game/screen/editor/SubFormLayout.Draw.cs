@@ -422,7 +422,7 @@ public partial class SubFormLayout
         }
         balloon.Text = text;
         balloon.Update();
-        balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n.Element!));
+        balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n));
     }
 
     // ---- scroll lists ----
@@ -895,7 +895,6 @@ public partial class SubFormLayout
         string? source = current?.Text ?? n.text;
         int r = current?.Red ?? n.red, gr = current?.Green ?? n.green, b = current?.Blue ?? n.blue;
         int alpha = n.drawAlpha;
-        LayoutElement e = n.Element!;
         LayoutNode.TEXT_STYLE style = _style(n);
         // The line styles draw a filled number straight from its characters; the others take strings.
         string? text = null;
@@ -922,7 +921,7 @@ public partial class SubFormLayout
         {
             return;
         }
-        int anchor = n.anchor != -1 ? n.anchor : _pointAnchor(e);
+        int anchor = n.anchor != -1 ? n.anchor : _pointAnchor(n);
         g.PushFont(n.fontSize);
         try
         {
@@ -975,16 +974,17 @@ public partial class SubFormLayout
         }
     }
 
-    // A point text draws with the anchor bits of its anchors in the parent (18 top-centre, 34 middle-centre …).
-    private static int _pointAnchor(LayoutElement e)
+    // A point text draws with the anchor bits of its anchors in the parent (18 top-centre, 34 middle-centre …),
+    // read from the node's own copy of its element's anchors.
+    private static int _pointAnchor(LayoutNode n)
     {
-        int h = e.AnchorH switch
+        int h = (LayoutElement.H)n.anchorH switch
         {
             LayoutElement.H.Left => Graphics.ANCHOR_LEFT,
             LayoutElement.H.Centre => Graphics.ANCHOR_CENTER,
             _ => Graphics.ANCHOR_RIGHT,
         };
-        int v = e.AnchorV switch
+        int v = (LayoutElement.V)n.anchorV switch
         {
             LayoutElement.V.Top => Graphics.ANCHOR_TOP,
             LayoutElement.V.Middle => Graphics.ANCHOR_MIDDLE,
