@@ -532,15 +532,17 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         int nb = 1 << (n.id & 31);
         int ncx = n.x + n.width / 2, ncy = n.y + n.height / 2;
         int priority = n.GetPriority();
+        UIComponent? owner = UIComponent.Current;
         for (int i = 0; i < count; i++)
         {
             TouchComponent c = components_[i];
-            if (c == n || c.component != UIComponent.Current)
+            if (c == n || c.component != owner)
             {
                 continue;
             }
-            int cBits = _bits(c);
-            if ((cBits & nb) == 0 && (nBits & (1 << (c.id & 31))) == 0)
+            // The three tests only read: the overlap goes first, as most rectangles of a screen overlap no
+            // other, and the kind's table is looked up only for those that do.
+            if (!(n.y + n.height >= c.y && n.x + n.width >= c.x && c.x + c.width >= n.x && c.y + c.height >= n.y))
             {
                 continue;
             }
@@ -548,7 +550,8 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
             {
                 continue;
             }
-            if (!(n.y + n.height >= c.y && n.x + n.width >= c.x && c.x + c.width >= n.x && c.y + c.height >= n.y))
+            int cBits = _bits(c);
+            if ((cBits & nb) == 0 && (nBits & (1 << (c.id & 31))) == 0)
             {
                 continue;
             }

@@ -155,6 +155,13 @@ public static class MyMath
     // The smooth step with the span's multiples taken in single precision and the sum in double.
     private static double _eased(float t, float d, double start)
     {
+        if (d == 0 && float.IsFinite(t))
+        {
+            // No way to go: both of the span's terms are a zero of either sign, so the sum is the start
+            // exactly (a negative zero start comes out positive, as the sum makes it), without the cube.
+            // A track's key frame that moves only some of its values eases the others so every frame.
+            return 0.0 + start;
+        }
         double td = t;
         float three = 3 * d;
         float minusTwo = -2 * d;

@@ -1,3 +1,5 @@
+using System;
+
 namespace MyFormEditor;
 
 /// <summary>
@@ -13,6 +15,10 @@ public class Particle
     private int endX_;
     private int endY_;
     private float radian_;
+    // The direction's sine and cosine, taken once per start: the emitter places the particle by them at
+    // every draw of its life.
+    private double sin_;
+    private double cos_ = 1;
     private int maxFrame_;
     private int maxScale_;
     private float maxAlpha_;
@@ -44,6 +50,8 @@ public class Particle
         startX_ = startX;
         startY_ = startY;
         radian_ = radian;
+        sin_ = Math.Sin(radian);
+        cos_ = Math.Cos(radian);
         maxFrame_ = maxFrame;
         maxRotate_ = maxRotate;
         maxScale_ = maxScale;
@@ -75,6 +83,12 @@ public class Particle
     public int EndY => endY_;
 
     public float Radian => radian_;
+
+    /// <summary>The sine of <see cref="Radian"/>.</summary>
+    public double Sin => sin_;
+
+    /// <summary>The cosine of <see cref="Radian"/>.</summary>
+    public double Cos => cos_;
 
     public int ChildId => childId_;
 

@@ -35,12 +35,60 @@ public partial class SubFormLayout
 
     private static Matrix _matrix() => matrix_ ??= new Matrix();
 
+    // The game area's size as the walk running on this screen found it first; the elements standing in the
+    // screen area ask for it each, and nothing a walk draws resizes the view.
+    private bool walking_;
+    private bool areaKnown_;
+    private int areaWidth_;
+    private int areaHeight_;
+
+    private int _areaWidth()
+    {
+        if (!areaKnown_)
+        {
+            _knowArea();
+        }
+        return areaWidth_;
+    }
+
+    private int _areaHeight()
+    {
+        if (!areaKnown_)
+        {
+            _knowArea();
+        }
+        return areaHeight_;
+    }
+
+    private void _knowArea()
+    {
+        areaWidth_ = GetGameWidth();
+        areaHeight_ = GetGameHeight();
+        // Outside a walk (a row drawn by a rules class on its own) the size is asked afresh each time.
+        areaKnown_ = walking_;
+    }
+
     public override void Draw(Graphics g)
     {
         if (!IsVisibleEx)
         {
             return;
         }
+        walking_ = true;
+        areaKnown_ = false;
+        try
+        {
+            _draw(g);
+        }
+        finally
+        {
+            walking_ = false;
+            areaKnown_ = false;
+        }
+    }
+
+    private void _draw(Graphics g)
+    {
         IsInOffscreen = offscreen_;
         if (isSubForm_)
         {
@@ -52,7 +100,8 @@ public partial class SubFormLayout
             focus.Clear();
             keyFocus_!.IsGetedKeyFocusRects = true;
         }
-        isScreenTate_ = IsScreenTate();
+        // Upright as the view's height (one less than the area's) is at least its width.
+        isScreenTate_ = _areaHeight() - 1 >= _areaWidth();
         DrawBefore(g);
         if (screenTouchKey_ != Key.ID.MAX && isTouchEnableEx_)
         {
@@ -60,7 +109,7 @@ public partial class SubFormLayout
             int kind = _kind(screenTouchState_);
             if (kind >= 0)
             {
-                int w = GetGameWidth(), h = GetGameHeight();
+                int w = _areaWidth(), h = _areaHeight();
                 int value = VfGameView.VALUE_KEY | (int)screenTouchKey_;
                 VfGameView.AddTouch(g, kind, 0, 0, w, h / 2, value, null);
                 VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
@@ -111,6 +160,8 @@ public partial class SubFormLayout
             return;
         }
         preparingTexts_ = true;
+        walking_ = true;
+        areaKnown_ = false;
         try
         {
             isScreenTate_ = IsScreenTate();
@@ -122,6 +173,8 @@ public partial class SubFormLayout
         finally
         {
             preparingTexts_ = false;
+            walking_ = false;
+            areaKnown_ = false;
         }
     }
 
@@ -154,14 +207,25 @@ public partial class SubFormLayout
             return true;
         }
         bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
-        var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, scaled ? n.scale : 100);
-        // The key frame found above is the one the track's place at this frame starts from.
-        KeyFrame.Apply(track, current, fCurrentTimeLineFrameId_, own, out KeyFramePose pose);
+        int ownScale = scaled ? n.scale : 100;
+        KeyFramePose pose;
+        if (current == null)
+        {
+            // Most elements have no key frame in force: they stand by their own values, as a track
+            // without a current key frame places them.
+            pose = new KeyFramePose(n.dx, n.dy, n.width * ownScale / 100, n.height * ownScale / 100, n.alpha, ownScale);
+        }
+        else
+        {
+            var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, ownScale);
+            // The key frame found above is the one the track's place at this frame starts from.
+            KeyFrame.Apply(track, current, fCurrentTimeLineFrameId_, own, out pose);
+        }
         if (n.fullScreen)
         {
             // A tall window or a resize changes the game area; such an element follows it at every draw.
-            pose.width = GetGameWidth();
-            pose.height = GetGameHeight();
+            pose.width = _areaWidth();
+            pose.height = _areaHeight();
         }
         if (row_ >= 0 && rowAlpha_ != 255)
         {
@@ -173,8 +237,8 @@ public partial class SubFormLayout
         {
             px = leftX_;
             py = topY_;
-            pw = GetGameWidth();
-            ph = GetGameHeight();
+            pw = _areaWidth();
+            ph = _areaHeight();
         }
         else
         {
@@ -249,19 +313,22 @@ public partial class SubFormLayout
     private static LayoutNode.TEXT_STYLE _style(LayoutNode n)
     {
         LayoutNode.TEXT_STYLE style = n.textStyle;
-        if (style == LayoutNode.TEXT_STYLE.Unread)
+        return style != LayoutNode.TEXT_STYLE.Unread ? style : _readStyle(n);
+    }
+
+    // The first look, apart so that the walk's own look stays small enough to be inlined.
+    private static LayoutNode.TEXT_STYLE _readStyle(LayoutNode n)
+    {
+        LayoutNode.TEXT_STYLE style = (n.Element!.Word("style") ?? "plain") switch
         {
-            style = (n.Element!.Word("style") ?? "plain") switch
-            {
-                "shadow" => LayoutNode.TEXT_STYLE.Shadow,
-                "title" => LayoutNode.TEXT_STYLE.Title,
-                "bold" => LayoutNode.TEXT_STYLE.Bold,
-                "box" => LayoutNode.TEXT_STYLE.Box,
-                "layout" => LayoutNode.TEXT_STYLE.Layout,
-                _ => LayoutNode.TEXT_STYLE.Plain,
-            };
-            n.textStyle = style;
-        }
+            "shadow" => LayoutNode.TEXT_STYLE.Shadow,
+            "title" => LayoutNode.TEXT_STYLE.Title,
+            "bold" => LayoutNode.TEXT_STYLE.Bold,
+            "box" => LayoutNode.TEXT_STYLE.Box,
+            "layout" => LayoutNode.TEXT_STYLE.Layout,
+            _ => LayoutNode.TEXT_STYLE.Plain,
+        };
+        n.textStyle = style;
         return style;
     }
 
@@ -355,7 +422,7 @@ public partial class SubFormLayout
         }
         balloon.Text = text;
         balloon.Update();
-        balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n.Element!));
+        balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n));
     }
 
     // ---- scroll lists ----
@@ -828,7 +895,6 @@ public partial class SubFormLayout
         string? source = current?.Text ?? n.text;
         int r = current?.Red ?? n.red, gr = current?.Green ?? n.green, b = current?.Blue ?? n.blue;
         int alpha = n.drawAlpha;
-        LayoutElement e = n.Element!;
         LayoutNode.TEXT_STYLE style = _style(n);
         // The line styles draw a filled number straight from its characters; the others take strings.
         string? text = null;
@@ -855,7 +921,7 @@ public partial class SubFormLayout
         {
             return;
         }
-        int anchor = n.anchor != -1 ? n.anchor : _pointAnchor(e);
+        int anchor = n.anchor != -1 ? n.anchor : _pointAnchor(n);
         g.PushFont(n.fontSize);
         try
         {
@@ -908,16 +974,17 @@ public partial class SubFormLayout
         }
     }
 
-    // A point text draws with the anchor bits of its anchors in the parent (18 top-centre, 34 middle-centre …).
-    private static int _pointAnchor(LayoutElement e)
+    // A point text draws with the anchor bits of its anchors in the parent (18 top-centre, 34 middle-centre …),
+    // read from the node's own copy of its element's anchors.
+    private static int _pointAnchor(LayoutNode n)
     {
-        int h = e.AnchorH switch
+        int h = (LayoutElement.H)n.anchorH switch
         {
             LayoutElement.H.Left => Graphics.ANCHOR_LEFT,
             LayoutElement.H.Centre => Graphics.ANCHOR_CENTER,
             _ => Graphics.ANCHOR_RIGHT,
         };
-        int v = e.AnchorV switch
+        int v = (LayoutElement.V)n.anchorV switch
         {
             LayoutElement.V.Top => Graphics.ANCHOR_TOP,
             LayoutElement.V.Middle => Graphics.ANCHOR_MIDDLE,
@@ -1054,8 +1121,8 @@ public partial class SubFormLayout
                 {
                     continue;
                 }
-                int x = p.StartX + (int)(Math.Sin(p.Radian) * MyMath.GetPosConstSpeed(life, p.PassageFrame, 0, n.drawWidth));
-                int y = p.StartY + (int)(Math.Cos(p.Radian) * MyMath.GetPosConstSpeed(life, p.PassageFrame, 0, n.drawHeight));
+                int x = p.StartX + (int)(p.Sin * MyMath.GetPosConstSpeed(life, p.PassageFrame, 0, n.drawWidth));
+                int y = p.StartY + (int)(p.Cos * MyMath.GetPosConstSpeed(life, p.PassageFrame, 0, n.drawHeight));
                 DrawEmitter(g, n, x, y, p);
             }
         }

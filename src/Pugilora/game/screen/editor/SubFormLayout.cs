@@ -756,10 +756,11 @@ public partial class SubFormLayout : SubFormEx
         {
             _updateSoftLabels();
         }
-        bool top = (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
         // Only the nodes that hold a list, then those that move by themselves: most of a screen's nodes do
         // neither. A list made while the lists step is followed as a walk of every node would.
         int[] lists = listNodes_ ?? _indexNodes();
+        // Only a list asks whether the screen is on top.
+        bool top = lists.Length > 0 && (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
         int made = listsMade_;
         for (int k = 0; k < lists.Length; k++)
         {

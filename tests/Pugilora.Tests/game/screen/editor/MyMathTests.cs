@@ -89,6 +89,24 @@ public class MyMathTests
     }
 
     [Theory]
+    // A start equal to its end stays put at every frame, before, through and after the step; a negative
+    // zero comes out positive, as the step's sum of zero terms and the start makes it.
+    [InlineData(7f, 7f)]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(-0f, 0f)]
+    [InlineData(-12.75f, -12.75f)]
+    public void ASmoothStepWithNowhereToGoStaysOnItsStart(float start, float expected)
+    {
+        for (int counter = -1; counter <= 11; counter++)
+        {
+            Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(MyMath.GetPosByCos(10, counter, start, start)));
+            Assert.Equal((int)expected, MyMath.GetPosByCos(10, counter, (int)start, (int)start));
+            Assert.Equal((int)expected, MyMath.GetPosByCos(10, counter + 0.5f, (int)start, (int)start));
+            Assert.Equal((long)expected, MyMath.GetPosByCos(10, counter, (long)start, (long)start));
+        }
+    }
+
+    [Theory]
     [InlineData(4, 3, 0f, 2.5f, 2.0f)]
     [InlineData(4, 1, 0f, 2.5f, 0.9567086f)]
     [InlineData(4, 0, 1f, 2.5f, 1f)]

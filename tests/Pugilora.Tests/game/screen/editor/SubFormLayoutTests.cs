@@ -130,6 +130,24 @@ public class SubFormLayoutTests
     }
 
     [Fact]
+    public void ElementsAtTheScreensEdgeFollowAWindowResizedBetweenDraws()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 rect\n  parent screen right bottom\n  at -4 -6\n  size 100 80\n"
+            + "element 4 rect\n  at 0 0\n  size 10 10\n  fullscreen\n"));
+        run.Step(2);
+        int width = screen.GetGameWidth(), height = screen.GetGameHeight();
+        Assert.Equal((width - 100 - 4, height - 80 - 6), (screen[3].drawX, screen[3].drawY));
+        Assert.Equal((width, height), (screen[4].drawWidth, screen[4].drawHeight));
+        run.Run.Host.Screen.SetResolution(480, 1200);
+        run.Step();
+        Assert.NotEqual(height, screen.GetGameHeight());
+        Assert.Equal((screen.GetGameWidth() - 100 - 4, screen.GetGameHeight() - 80 - 6), (screen[3].drawX, screen[3].drawY));
+        Assert.Equal((screen.GetGameWidth(), screen.GetGameHeight()), (screen[4].drawWidth, screen[4].drawHeight));
+        Assert.Equal(screen.GetGameHeight() - 1 >= screen.GetGameWidth(), screen.isScreenTate_);
+    }
+
+    [Fact]
     public void AKeyFrameMovesAndHidesItsElementAndTheChildrenFollowInTheSameFrame()
     {
         using var run = new ScreenRun();
