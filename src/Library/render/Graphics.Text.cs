@@ -333,7 +333,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    width = whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
+                    width = lf == null ? _lineWidth(font, text, whole) : whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
                     if (ring_.kept && lf == null && whole != null && ReferenceEquals(whole, ring_.translated))
                     {
                         (ring_.width, ring_.widthKnown) = (width, true);
@@ -361,6 +361,82 @@ public partial class Graphics
             _endTextFormat(restore, locked);
             Profiler.EndSample();
         }
+    }
+
+    // The widths of the anchored lines drawn lately (the date, the money, a name centred under its picture):
+    // a steady screen measures the same lines at every frame. A line from a string is kept by the string
+    // itself, bare characters (a count) by their characters, each with all the measure reads: the pixel size,
+    // the drawing scale and the rasteriser, and for a string the translation version and the two markup
+    // switches, as the measure translates it again. Kept only for a line without a text format, whose
+    // localised size the line's start has applied already, and only where the measure is the plain one.
+    private const int LINE_WIDTHS = 32, LINE_WIDTH_CHARS = 32;
+
+    private struct LineWidth
+    {
+        public string? Text;
+        public int Length;
+        public int Size;
+        public float Ratio;
+        public ITextRenderer? Renderer;
+        public int Version;
+        public bool Auto, NoLayout;
+        public float Width;
+    }
+
+    // The first half for strings, the second for bare characters, whose characters stand in lineWidthChars_.
+    private readonly LineWidth[] lineWidths_ = new LineWidth[2 * LINE_WIDTHS];
+    private readonly char[] lineWidthChars_ = new char[LINE_WIDTHS * LINE_WIDTH_CHARS];
+
+    private float _lineWidth(Font font, ReadOnlySpan<char> text, string? whole)
+    {
+        if (!font.HasStyle || font.UseFontTexture || (whole == null && text.Length > LINE_WIDTH_CHARS) || !LibraryContext.Current.IsMainThread())
+        {
+            return whole != null ? font.StringWidthF(null, whole) : font.MeasureF(text);
+        }
+        int size = font.GetGuiFontSize();
+        float ratio = Font.MeasureRatio();
+        ITextRenderer renderer = EngineFont.Current();
+        float width;
+        if (whole != null)
+        {
+            int version = Language.TranslationVersion;
+            bool auto = PeekAutoTextLayout(), noLayout = Font.LT_DISABLE_TEXTLAYOUT;
+            ref LineWidth kept = ref lineWidths_[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(whole) & (LINE_WIDTHS - 1)];
+            if (ReferenceEquals(kept.Text, whole) && kept.Size == size && kept.Ratio == ratio && ReferenceEquals(kept.Renderer, renderer)
+                && kept.Version == version && kept.Auto == auto && kept.NoLayout == noLayout)
+            {
+                return kept.Width;
+            }
+            // What Font.StringWidthF does with the line, step by step, so that a line with markup is told apart.
+            string translated = noLayout ? whole : Language.TranslateText(whole, true) ?? "";
+            if (auto && translated.Contains('<'))
+            {
+                return font.StringWidthF(null, whole);
+            }
+            width = font.MeasurePlainF(translated);
+            kept = new LineWidth
+            {
+                Text = whole, Size = size, Ratio = ratio, Renderer = renderer, Version = version, Auto = auto, NoLayout = noLayout, Width = width,
+            };
+            return width;
+        }
+        int hash = size * 31 + text.Length;
+        foreach (char c in text)
+        {
+            hash = hash * 31 + c;
+        }
+        int slot = (hash ^ (hash >> 16)) & (LINE_WIDTHS - 1);
+        ref LineWidth bare = ref lineWidths_[LINE_WIDTHS + slot];
+        Span<char> room = lineWidthChars_.AsSpan(slot * LINE_WIDTH_CHARS, LINE_WIDTH_CHARS);
+        if (bare.Length == text.Length && bare.Renderer != null && bare.Size == size && bare.Ratio == ratio && ReferenceEquals(bare.Renderer, renderer)
+            && room.Slice(0, text.Length).SequenceEqual(text))
+        {
+            return bare.Width;
+        }
+        width = font.MeasureF(text);
+        text.CopyTo(room);
+        bare = new LineWidth { Length = text.Length, Size = size, Ratio = ratio, Renderer = renderer, Width = width };
+        return width;
     }
 
     // The render mode tints text the way it tints shapes: a replacing ratio darkens, an adding one fades.
