@@ -369,6 +369,8 @@ public partial class Graphics
     // the drawing scale and the rasteriser, and for a string the translation version and the two markup
     // switches, as the measure translates it again. Kept only for a line without a text format, whose
     // localised size the line's start has applied already, and only where the measure is the plain one.
+    // Slots go in pairs, the one used longer ago taken for a new line: two lines of a screen whose keys
+    // fell on one slot measured each other out at every frame.
     private const int LINE_WIDTHS = 32, LINE_WIDTH_CHARS = 32;
 
     private struct LineWidth
@@ -381,11 +383,14 @@ public partial class Graphics
         public int Version;
         public bool Auto, NoLayout;
         public float Width;
+        public long Used;
     }
 
     // The first half for strings, the second for bare characters, whose characters stand in lineWidthChars_.
     private readonly LineWidth[] lineWidths_ = new LineWidth[2 * LINE_WIDTHS];
     private readonly char[] lineWidthChars_ = new char[LINE_WIDTHS * LINE_WIDTH_CHARS];
+    // Counts the widths looked up, for the slots' Used.
+    private long lineWidthClock_;
 
     private float _lineWidth(Font font, ReadOnlySpan<char> text, string? whole)
     {
@@ -396,16 +401,23 @@ public partial class Graphics
         int size = font.GetGuiFontSize();
         float ratio = Font.MeasureRatio();
         ITextRenderer renderer = EngineFont.Current();
+        long now = ++lineWidthClock_;
+        LineWidth[] slots = lineWidths_;
         float width;
         if (whole != null)
         {
             int version = Language.TranslationVersion;
             bool auto = PeekAutoTextLayout(), noLayout = Font.LT_DISABLE_TEXTLAYOUT;
-            ref LineWidth kept = ref lineWidths_[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(whole) & (LINE_WIDTHS - 1)];
-            if (ReferenceEquals(kept.Text, whole) && kept.Size == size && kept.Ratio == ratio && ReferenceEquals(kept.Renderer, renderer)
-                && kept.Version == version && kept.Auto == auto && kept.NoLayout == noLayout)
+            int pair = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(whole) & (LINE_WIDTHS - 2);
+            for (int i = pair; i < pair + 2; i++)
             {
-                return kept.Width;
+                ref LineWidth kept = ref slots[i];
+                if (ReferenceEquals(kept.Text, whole) && kept.Size == size && kept.Ratio == ratio && ReferenceEquals(kept.Renderer, renderer)
+                    && kept.Version == version && kept.Auto == auto && kept.NoLayout == noLayout)
+                {
+                    kept.Used = now;
+                    return kept.Width;
+                }
             }
             // What Font.StringWidthF does with the line, step by step, so that a line with markup is told apart.
             string translated = noLayout ? whole : Language.TranslateText(whole, true) ?? "";
@@ -414,9 +426,10 @@ public partial class Graphics
                 return font.StringWidthF(null, whole);
             }
             width = font.MeasurePlainF(translated);
-            kept = new LineWidth
+            int taken = slots[pair].Used <= slots[pair + 1].Used ? pair : pair + 1;
+            slots[taken] = new LineWidth
             {
-                Text = whole, Size = size, Ratio = ratio, Renderer = renderer, Version = version, Auto = auto, NoLayout = noLayout, Width = width,
+                Text = whole, Size = size, Ratio = ratio, Renderer = renderer, Version = version, Auto = auto, NoLayout = noLayout, Width = width, Used = now,
             };
             return width;
         }
@@ -425,17 +438,21 @@ public partial class Graphics
         {
             hash = hash * 31 + c;
         }
-        int slot = (hash ^ (hash >> 16)) & (LINE_WIDTHS - 1);
-        ref LineWidth bare = ref lineWidths_[LINE_WIDTHS + slot];
-        Span<char> room = lineWidthChars_.AsSpan(slot * LINE_WIDTH_CHARS, LINE_WIDTH_CHARS);
-        if (bare.Length == text.Length && bare.Renderer != null && bare.Size == size && bare.Ratio == ratio && ReferenceEquals(bare.Renderer, renderer)
-            && room.Slice(0, text.Length).SequenceEqual(text))
+        int first = (hash ^ (hash >> 16)) & (LINE_WIDTHS - 2);
+        for (int i = first; i < first + 2; i++)
         {
-            return bare.Width;
+            ref LineWidth bare = ref slots[LINE_WIDTHS + i];
+            if (bare.Length == text.Length && bare.Renderer != null && bare.Size == size && bare.Ratio == ratio && ReferenceEquals(bare.Renderer, renderer)
+                && lineWidthChars_.AsSpan(i * LINE_WIDTH_CHARS, text.Length).SequenceEqual(text))
+            {
+                bare.Used = now;
+                return bare.Width;
+            }
         }
         width = font.MeasureF(text);
-        text.CopyTo(room);
-        bare = new LineWidth { Length = text.Length, Size = size, Ratio = ratio, Renderer = renderer, Width = width };
+        int slot = slots[LINE_WIDTHS + first].Used <= slots[LINE_WIDTHS + first + 1].Used ? first : first + 1;
+        text.CopyTo(lineWidthChars_.AsSpan(slot * LINE_WIDTH_CHARS, LINE_WIDTH_CHARS));
+        slots[LINE_WIDTHS + slot] = new LineWidth { Length = text.Length, Size = size, Ratio = ratio, Renderer = renderer, Width = width, Used = now };
         return width;
     }
 
