@@ -118,9 +118,13 @@ public partial class TextLayout
     // made of it, its hash and the entry the search found for its settings. A screen draws the same texts
     // every frame, and a search walks every entry. A kept entry stands while no entry of the cache changed
     // (the count below moves with every change), as the search would find it again: no two entries ever
-    // hold one text with the same settings, as one is added only when the search found none.
+    // hold one text with the same settings, as one is added only when the search found none. Slots go in
+    // pairs and a text may take both: a label is both measured (to place it) and drawn every frame, under
+    // two sets of settings, and with one slot each lookup put out the other's and searched the cache.
     private sealed class KeptLookup
     {
+        // When the slot was last found or filled, to tell which of a pair goes first.
+        public long Used;
         public string? Source;
         public ReplaceWords? Words;
         public int WordsVersion;
@@ -147,6 +151,8 @@ public partial class TextLayout
         }
         // Counts every change of the cache's entries: one added or emptied, the cache made anew.
         public int Version;
+        // Counts the lookups, for the slots' Used.
+        public long Clock;
     }
 
     // Per running program, as the cache it keeps lookups of.
@@ -265,27 +271,44 @@ public partial class TextLayout
     {
         string source = text ?? "";
         KeptLookups lookups = keptLookupsSlot_.Value!;
-        KeptLookup kept = lookups.Slots[System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(source) & (KEPT_LOOKUPS - 1)];
+        int at = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(source) & (KEPT_LOOKUPS - 1);
+        KeptLookup first = lookups.Slots[at], second = lookups.Slots[at ^ 1];
         ReplaceWords words = replaceWords_;
+        long now = ++lookups.Clock;
+        if (_found(first, lookups, source, words, w, h, color, lineSpace, anchor, fontSize, scale) is { } layoutFirst)
+        {
+            first.Used = now;
+            return layoutFirst;
+        }
+        if (_found(second, lookups, source, words, w, h, color, lineSpace, anchor, fontSize, scale) is { } layoutSecond)
+        {
+            second.Used = now;
+            return layoutSecond;
+        }
+        KeptLookup kept = first.Used <= second.Used ? first : second;
+        kept.Used = now;
         if (!ReferenceEquals(kept.Source, source) || !ReferenceEquals(kept.Words, words) || kept.WordsVersion != words.Version)
         {
+            KeptLookup other = ReferenceEquals(kept, first) ? second : first;
             kept.Source = source;
             kept.Words = words;
             kept.WordsVersion = words.Version;
-            kept.Text = Replace(source, null);
-            kept.HashCode = kept.Text.GetHashCode(StringComparison.Ordinal);
+            if (ReferenceEquals(other.Source, source) && ReferenceEquals(other.Words, words) && other.WordsVersion == words.Version)
+            {
+                // The text kept beside it under other settings: its replacement is the same.
+                kept.Text = other.Text;
+                kept.HashCode = other.HashCode;
+            }
+            else
+            {
+                kept.Text = Replace(source, null);
+                kept.HashCode = kept.Text.GetHashCode(StringComparison.Ordinal);
+            }
             kept.Entry = null;
         }
         string str = kept.Text;
         int hash = kept.HashCode;
-        Cache? entry = kept.Entry;
-        if (entry != null && kept.CacheVersion == lookups.Version && kept.Width == w && kept.Height == h && kept.Color == color && kept.LineSpace == lineSpace
-            && kept.Anchor == anchor && kept.Font == fontSize && kept.ScaleRatio == scale && _holds(entry, str, hash, w, h, color, lineSpace, anchor, fontSize, scale))
-        {
-            entry.LastAccess = IApplication.TotalFrames;
-            return entry.Layout!;
-        }
-        entry = SearchCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale);
+        Cache? entry = SearchCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale);
         if (entry != null)
         {
             _keep(kept, lookups, entry, w, h, color, lineSpace, anchor, fontSize, scale);
@@ -305,6 +328,22 @@ public partial class TextLayout
         Cache added = AddCache(str, hash, w, h, color, lineSpace, anchor, fontSize, scale, layout);
         _keep(kept, lookups, added, w, h, color, lineSpace, anchor, fontSize, scale);
         return layout;
+    }
+
+    // The layout a kept slot found for the text under these settings, while it stands; else none.
+    private static TextLayout? _found(KeptLookup kept, KeptLookups lookups, string source, ReplaceWords words, float w, float h, int color, int lineSpace, int anchor,
+        int fontSize, float scale)
+    {
+        Cache? entry = kept.Entry;
+        if (entry == null || !ReferenceEquals(kept.Source, source) || !ReferenceEquals(kept.Words, words) || kept.WordsVersion != words.Version
+            || kept.CacheVersion != lookups.Version || kept.Width != w || kept.Height != h || kept.Color != color || kept.LineSpace != lineSpace
+            || kept.Anchor != anchor || kept.Font != fontSize || kept.ScaleRatio != scale
+            || !_holds(entry, kept.Text, kept.HashCode, w, h, color, lineSpace, anchor, fontSize, scale))
+        {
+            return null;
+        }
+        entry.LastAccess = IApplication.TotalFrames;
+        return entry.Layout!;
     }
 
     private static void _keep(KeptLookup kept, KeptLookups lookups, Cache entry, float w, float h, int color, int lineSpace, int anchor, int fontSize, float scale)

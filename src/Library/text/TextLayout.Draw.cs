@@ -39,7 +39,6 @@ public partial class TextLayout
             Font.PushLocalizeSetting(false);
             try
             {
-                int extra = height_ > 0 && !Language.Japanese() ? 2 : 0;
                 if (renderRectVisible_ && width_ != -1 && height_ != -1)
                 {
                     g.SetColor(0, 255, 0);
@@ -58,7 +57,9 @@ public partial class TextLayout
                 }
                 if (overArea_)
                 {
-                    // The box is in the drawing's pixels, which the game view scales.
+                    // The box is in the drawing's pixels, which the game view scales; other languages than
+                    // Japanese get two more rows for their descenders.
+                    int extra = height_ > 0 && !Language.Japanese() ? 2 : 0;
                     g.ClipRectMapped(x, y, width_, height_ + extra, true);
                     clipped = true;
                 }

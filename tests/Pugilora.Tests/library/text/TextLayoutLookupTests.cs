@@ -47,4 +47,29 @@ public class TextLayoutLookupTests : System.IDisposable
         Assert.Equal(again, TextLayout.StringWidthF(font, text));
         Assert.Equal(1, TextLayout.CacheUsed);
     }
+
+    [Fact]
+    public void ATextKeptUnderTwoSettingsFollowsItsWordsUnderBoth()
+    {
+        var font = new Font();
+        string text = "ab" + "NAME";
+        // Measured and drawn, a label is looked up under two settings every frame: both are kept.
+        float small = _width(font, 12, text), large = _width(font, 24, text);
+        Assert.Equal(small, _width(font, 12, text));
+        Assert.Equal(large, _width(font, 24, text));
+
+        TextLayout.SetReplaceWord("NAME", "WWWWWWWW");
+        float wideSmall = _width(font, 12, text), wideLarge = _width(font, 24, text);
+        Assert.True(wideSmall > small, "the small one kept the old words");
+        Assert.True(wideLarge > large, "the large one kept the old words");
+        Assert.True(wideLarge > wideSmall);
+        Assert.Equal(wideSmall, _width(font, 12, text));
+        Assert.Equal(wideLarge, _width(font, 24, text));
+    }
+
+    private static float _width(Font font, int size, string text)
+    {
+        font.SetSize(size, false);
+        return TextLayout.StringWidthF(font, text);
+    }
 }
