@@ -37,7 +37,36 @@ internal struct DrawMemo
     public float Sx, Sy, Swidth, Sheight;
     public float U0, V0, U1, V1;
     public bool Valid;
+    // The picture's last draws at once on the screen under two states, kept apart: the head-up display
+    // draws its pictures at once between the town's batched paints, a figure's frame in its shadow's mode
+    // and in the plain mode in turn.
+    public AtOnceMemo AtOnce, AtOnceBefore;
 
     /// <summary>The number of passes a memo holds at most; a draw of more passes is not kept.</summary>
     public const int PASSES = 2;
+}
+
+/// <summary>
+/// What a picture's last draw at once on the screen found: the materials and colours its passes took and
+/// the state that chose them, with its texture rectangle. The screen draws the head-up display's pictures
+/// one at a time, each once a paint, under the same state paint after paint; a later draw under that state
+/// finds the same materials as long as each is still the one its cache hands out, and hands them out
+/// again itself rather than asking for the pass list and each material anew.
+/// </summary>
+internal struct AtOnceMemo
+{
+    public Graphics? Owner;
+    public int Operator, SrcRatio, DstRatio, BlendMode, BlendRgba;
+    public int AlphaType, Queue;
+    public bool ClipEnable, FigureClip, FigureClipMask;
+    public int Count;
+    public Material? Material0, Material1;
+    public int Departures0, Departures1;
+    public Vector4 Color0, Color1;
+    public Texture? Texture;
+    public int TextureWidth, TextureHeight;
+    // The source rectangle as asked, what it gave, and its area once cut to the texture (for the counts).
+    public float Sx, Sy, Swidth, Sheight;
+    public float U0, V0, U1, V1, Area;
+    public bool Valid;
 }

@@ -404,12 +404,25 @@ public partial class Graphics
                 _replayTouches(image, dx, dy, sx, sy);
             }
             RenderCache rc = renderCache_;
-            bool cached = renderCacheEnableSlot_.ValueIn(context) && _batched();
+            bool enabled = renderCacheEnableSlot_.ValueIn(context);
+            bool batched = _batched();
+            bool cached = enabled && batched;
             bool matches = cached && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
             if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, texture, checkCount))
             {
                 drawnArea = _drawMemo(context, ref image.drawMemo_, texture, dx, dy, width, height, sx, sy, swidth, sheight);
+                if (drawnArea < 0)
+                {
+                    return;
+                }
+            }
+            else if (!batched && enabled && ReferenceEquals(textureImage, image) && _atOnceFound(image, texture) is int slot and > 0)
+            {
+                // A draw at once never leaves a kept draw behind.
+                rc.Empty = true;
+                ref AtOnceMemo memo = ref slot == 1 ? ref image.drawMemo_.AtOnce : ref image.drawMemo_.AtOnceBefore;
+                drawnArea = _drawAtOnceMemo(context, ref memo, image, texture, dx, dy, width, height, sx, sy, swidth, sheight);
                 if (drawnArea < 0)
                 {
                     return;
@@ -452,7 +465,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    _drawFresh(rc, image, textureImage, texture, dx - e / 2, dy - e / 2, width + e, height + e, cached, checkCount);
+                    _drawFresh(rc, image, textureImage, texture, dx - e / 2, dy - e / 2, width + e, height + e, enabled, checkCount);
                 }
             }
             if (replay)
@@ -496,14 +509,23 @@ public partial class Graphics
     // batches do not come here, and the draw it would be inlined into would make room for (and clear) every
     // temporary of the pass loop on each call.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool cached, int checkCount)
+    private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool enabled, int checkCount)
     {
         Vector3[] vertices = bitmapVertices_;
         UpdateGLClip();
         GetTransRectGL(x, y, width, height, vertices, true);
         bool batched = _batched();
+        bool cached = enabled && batched;
         rc.Count = 0;
-        _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, bitmapUv_, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+        // A draw at once of a picture that holds its own texture notes its passes' materials for the next.
+        bool noteAtOnce = !batched && enabled && ReferenceEquals(textureImage, image) && renderForceMaterial_ == null;
+        RenderPass[] passes = GetRenderPass(textureImage);
+        _drawPasses(passes, textureImage, image, vertices, bitmapUv_, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null,
+            noteAtOnce ? atOnceMaterials_ : null);
+        if (noteAtOnce)
+        {
+            _keepAtOnce(ref image.drawMemo_, image, rc, passes.Length, texture);
+        }
         if (batched && rc.Count > 0)
         {
             // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
@@ -615,6 +637,163 @@ public partial class Graphics
         _addToBatch(memo.Mesh0!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color0);
         if (memo.Count == 2) _addToBatch(memo.Mesh1!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color1);
         return sheight * swidth;
+    }
+
+    // The materials and colours the passes of a draw at once took, noted for the picture's memo.
+    private readonly Material?[] atOnceMaterials_ = new Material?[DrawMemo.PASSES];
+    private readonly Vector4[] atOnceColors_ = new Vector4[DrawMemo.PASSES];
+
+    // Which of the picture's memos of draws at once answers: 1 the last kept, 2 the one before, 0 none.
+    private int _atOnceFound(Image image, Texture texture)
+    {
+        if (_atOnceHolds(ref image.drawMemo_.AtOnce, image, texture)) return 1;
+        if (_atOnceHolds(ref image.drawMemo_.AtOnceBefore, image, texture)) return 2;
+        return 0;
+    }
+
+    // What a draw at once found, for the picture's next draws at once under the same state. The memo
+    // before takes the last one where that was kept under another state, so that a picture drawn under two
+    // states in turn finds both. A draw of more passes than a memo holds leaves none.
+    private void _keepAtOnce(ref DrawMemo memos, Image image, RenderCache rc, int count, Texture texture)
+    {
+        ref AtOnceMemo last = ref memos.AtOnce;
+        if (ReferenceEquals(last.Owner, this) && !(last.Operator == renderOperator_ && last.SrcRatio == renderSrcRatio_
+            && last.DstRatio == renderDstRatio_ && last.BlendMode == blendMode_ && last.BlendRgba == blendRgba_ && last.Queue == renderQueue_
+            && last.ClipEnable == clipEnable_ && last.FigureClip == setFigureClip_ && last.FigureClipMask == isFigureClipMask_))
+        {
+            memos.AtOnceBefore = last;
+        }
+        _keepAtOnce(ref last, image, rc, count, texture);
+    }
+
+    private void _keepAtOnce(ref AtOnceMemo memo, Image image, RenderCache rc, int count, Texture texture)
+    {
+        if (count == 0 || count > DrawMemo.PASSES || !rc.Valid)
+        {
+            memo.Count = 0;
+            if (memo.Owner != null) memo.Owner = null;
+            return;
+        }
+        if (!ReferenceEquals(memo.Owner, this)) memo.Owner = this;
+        memo.Operator = renderOperator_;
+        memo.SrcRatio = renderSrcRatio_;
+        memo.DstRatio = renderDstRatio_;
+        memo.BlendMode = blendMode_;
+        memo.BlendRgba = blendRgba_;
+        memo.AlphaType = image.GetAlphaType();
+        memo.Queue = renderQueue_;
+        memo.ClipEnable = clipEnable_;
+        memo.FigureClip = setFigureClip_;
+        memo.FigureClipMask = isFigureClipMask_;
+        memo.Count = count;
+        Material first = atOnceMaterials_[0]!;
+        if (!ReferenceEquals(memo.Material0, first)) memo.Material0 = first;
+        memo.Departures0 = first.departures_;
+        memo.Color0 = atOnceColors_[0];
+        if (count == 2)
+        {
+            Material second = atOnceMaterials_[1]!;
+            if (!ReferenceEquals(memo.Material1, second)) memo.Material1 = second;
+            memo.Departures1 = second.departures_;
+            memo.Color1 = atOnceColors_[1];
+        }
+        if (!ReferenceEquals(memo.Texture, texture)) memo.Texture = texture;
+        memo.TextureWidth = texture.Width;
+        memo.TextureHeight = texture.Height;
+        float sx = memo.Sx = rc.Source[0], sy = memo.Sy = rc.Source[1], swidth = memo.Swidth = rc.Source[2], sheight = memo.Sheight = rc.Source[3];
+        memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
+        memo.Area = sheight * swidth;
+    }
+
+    // The memo of a draw at once answers where this context took it under this state (the modes, the
+    // queue, the clip settings that choose a material, the picture's alpha type and texture) and each of
+    // its materials is still the one its cache hands out for the state: it never left the cache's maps
+    // since. It then hands them out as the cache would, so that they stay alive as long as they are drawn.
+    private bool _atOnceHolds(ref AtOnceMemo memo, Image image, Texture texture)
+    {
+        if (!(ReferenceEquals(memo.Owner, this)
+            && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
+            && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_ && memo.Queue == renderQueue_
+            && memo.ClipEnable == clipEnable_ && memo.FigureClip == setFigureClip_ && memo.FigureClipMask == isFigureClipMask_
+            && renderForceMaterial_ == null && memo.AlphaType == image.GetAlphaType()
+            && ReferenceEquals(memo.Texture, texture) && texture.Width == memo.TextureWidth && texture.Height == memo.TextureHeight))
+        {
+            return false;
+        }
+        Material first = memo.Material0!;
+        if (first.IsDisposed || first.departures_ != memo.Departures0)
+        {
+            return false;
+        }
+        if (memo.Count == 2)
+        {
+            Material second = memo.Material1!;
+            if (second.IsDisposed || second.departures_ != memo.Departures1)
+            {
+                return false;
+            }
+            first.NotAccessFrame = 0;
+            second.NotAccessFrame = 0;
+            return true;
+        }
+        first.NotAccessFrame = 0;
+        return true;
+    }
+
+    // A draw at once the memo answers: the clip brought to the device, then each pass's material and
+    // colour with the quad, as the pass loop draws them.
+    private float _drawAtOnceMemo(LibraryContext context, ref AtOnceMemo memo, Image image, Texture texture, float dx, float dy, float width, float height,
+        float sx, float sy, float swidth, float sheight)
+    {
+        if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
+        {
+            memo.Sx = sx;
+            memo.Sy = sy;
+            memo.Swidth = swidth;
+            memo.Sheight = sheight;
+            memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
+            memo.Area = sheight * swidth;
+            if (!memo.Valid)
+            {
+                return -1;
+            }
+        }
+        else if (!memo.Valid)
+        {
+            return -1;
+        }
+        Vector3[] vertices = bitmapVertices_;
+        Vector2[] uv = _quadUv(memo.U0, memo.V0, memo.U1, memo.V1);
+        float e = imageExpandSlot_.ValueIn(context);
+        UpdateGLClip();
+        GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+        // The device of the context the draw found, which is the one RenderHost serves.
+        var device = context.GraphicsDevice;
+        _drawAtOnce(device, memo.Material0!, memo.Color0, image, vertices, uv);
+        if (memo.Count == 2) _drawAtOnce(device, memo.Material1!, memo.Color1, image, vertices, uv);
+        return memo.Area;
+    }
+
+    // One pass of a draw at once, with what the pass's preparation and end do on the device.
+    private void _drawAtOnce(IGraphicsDevice? device, Material material, Vector4 color, Image image, Vector3[] vertices, Vector2[] uv)
+    {
+        _beginImmediate();
+        try
+        {
+            if (device != null)
+            {
+                device.SetPass(material.GetMaterial());
+                device.Begin(PrimitiveType.Triangles);
+                device.Color(color);
+                device.Vertices(vertices, uv, QUAD_INDICIES.AsSpan(0, 6));
+                device.End();
+            }
+            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(image, 1);
+        }
+        finally
+        {
+            _endImmediate();
+        }
     }
 
     // The quad's texture corners, clockwise from the top left, in the one scratch array every draw fills.
