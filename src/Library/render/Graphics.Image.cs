@@ -409,9 +409,10 @@ public partial class Graphics
             bool cached = enabled && batched;
             bool matches = cached && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
-            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, texture, checkCount))
+            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoFound(image, texture, checkCount) is int kept and > 0)
             {
-                drawnArea = _drawMemo(context, ref image.drawMemo_, texture, dx, dy, width, height, sx, sy, swidth, sheight);
+                ref BatchMemo memo = ref kept == 1 ? ref image.drawMemo_.Batch : ref image.drawMemo_.BatchOther;
+                drawnArea = _drawMemo(context, ref memo, texture, dx, dy, width, height, sx, sy, swidth, sheight);
                 if (drawnArea < 0)
                 {
                     return;
@@ -421,7 +422,7 @@ public partial class Graphics
             {
                 // A draw at once never leaves a kept draw behind.
                 rc.Empty = true;
-                ref AtOnceMemo memo = ref slot == 1 ? ref image.drawMemo_.AtOnce : ref image.drawMemo_.AtOnceBefore;
+                ref AtOnceMemo memo = ref slot == 1 ? ref image.drawMemo_.AtOnce : ref image.drawMemo_.AtOnceOther;
                 drawnArea = _drawAtOnceMemo(context, ref memo, image, texture, dx, dy, width, height, sx, sy, swidth, sheight);
                 if (drawnArea < 0)
                 {
@@ -574,7 +575,7 @@ public partial class Graphics
     // chose the materials must be the same again, each material still the one its cache hands out for the
     // state (it never left the maps since) and still its batch's, and the memo then hands them out as the
     // cache would, so that they stay alive as long as they are drawn.
-    private bool _memoHolds(ref DrawMemo memo, Image image, Texture texture, int check)
+    private bool _memoHolds(ref BatchMemo memo, Image image, Texture texture, int check)
     {
         if (!(ReferenceEquals(memo.Owner, this)
             && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
@@ -611,7 +612,7 @@ public partial class Graphics
 
     // A draw the memo answers: the quad goes to the batches its passes took, with their colours, as the
     // kept draw of the context puts it.
-    private float _drawMemo(LibraryContext context, ref DrawMemo memo, Texture texture, float dx, float dy, float width, float height,
+    private float _drawMemo(LibraryContext context, ref BatchMemo memo, Texture texture, float dx, float dy, float width, float height,
         float sx, float sy, float swidth, float sheight)
     {
         if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
@@ -643,28 +644,31 @@ public partial class Graphics
     private readonly Material?[] atOnceMaterials_ = new Material?[DrawMemo.PASSES];
     private readonly Vector4[] atOnceColors_ = new Vector4[DrawMemo.PASSES];
 
-    // Which of the picture's memos of draws at once answers: 1 the last kept, 2 the one before, 0 none.
+    // Which of the picture's memos of draws at once answers (1 or 2; 0 for none), noted as found last.
     private int _atOnceFound(Image image, Texture texture)
     {
-        if (_atOnceHolds(ref image.drawMemo_.AtOnce, image, texture)) return 1;
-        if (_atOnceHolds(ref image.drawMemo_.AtOnceBefore, image, texture)) return 2;
-        return 0;
+        ref DrawMemo memos = ref image.drawMemo_;
+        int found = _atOnceHolds(ref memos.AtOnce, image, texture) ? 1 : _atOnceHolds(ref memos.AtOnceOther, image, texture) ? 2 : 0;
+        if (found != 0) memos.AtOnceFound = (byte)found;
+        return found;
     }
 
-    // What a draw at once found, for the picture's next draws at once under the same state. The memo
-    // before takes the last one where that was kept under another state, so that a picture drawn under two
-    // states in turn finds both. A draw of more passes than a memo holds leaves none.
+    // What a draw at once found, for the picture's next draws at once under the same state: in the memo
+    // kept under this state where there is one, else in the one not found last, so that a picture drawn
+    // under two states in turn finds both, and one that fades (a new state every paint) over a steady one
+    // keeps the steady one's. A draw of more passes than a memo holds leaves none.
     private void _keepAtOnce(ref DrawMemo memos, Image image, RenderCache rc, int count, Texture texture)
     {
-        ref AtOnceMemo last = ref memos.AtOnce;
-        if (ReferenceEquals(last.Owner, this) && !(last.Operator == renderOperator_ && last.SrcRatio == renderSrcRatio_
-            && last.DstRatio == renderDstRatio_ && last.BlendMode == blendMode_ && last.BlendRgba == blendRgba_ && last.Queue == renderQueue_
-            && last.ClipEnable == clipEnable_ && last.FigureClip == setFigureClip_ && last.FigureClipMask == isFigureClipMask_))
-        {
-            memos.AtOnceBefore = last;
-        }
-        _keepAtOnce(ref last, image, rc, count, texture);
+        int slot = _atOnceUnder(ref memos.AtOnce) ? 1 : _atOnceUnder(ref memos.AtOnceOther) ? 2 : memos.AtOnceFound == 1 ? 2 : 1;
+        memos.AtOnceFound = (byte)slot;
+        _keepAtOnce(ref slot == 1 ? ref memos.AtOnce : ref memos.AtOnceOther, image, rc, count, texture);
     }
+
+    // Whether the memo was kept by this context under the state in force.
+    private bool _atOnceUnder(ref AtOnceMemo memo) =>
+        ReferenceEquals(memo.Owner, this) && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_
+        && memo.DstRatio == renderDstRatio_ && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_ && memo.Queue == renderQueue_
+        && memo.ClipEnable == clipEnable_ && memo.FigureClip == setFigureClip_ && memo.FigureClipMask == isFigureClipMask_;
 
     private void _keepAtOnce(ref AtOnceMemo memo, Image image, RenderCache rc, int count, Texture texture)
     {
@@ -808,10 +812,34 @@ public partial class Graphics
         return uv;
     }
 
+    // Which of the picture's memos of batched draws answers (1 or 2; 0 for none), noted as found last.
+    private int _memoFound(Image image, Texture texture, int check)
+    {
+        ref DrawMemo memos = ref image.drawMemo_;
+        int found = _memoHolds(ref memos.Batch, image, texture, check) ? 1 : _memoHolds(ref memos.BatchOther, image, texture, check) ? 2 : 0;
+        if (found != 0) memos.BatchFound = (byte)found;
+        return found;
+    }
+
+    // A full draw keeps what it found in the memo kept under its state where there is one, else in the
+    // one not found last, as a draw at once does.
+    private void _keepMemo(ref DrawMemo memos, RenderCache rc, Texture texture, int check)
+    {
+        int slot = _memoUnder(ref memos.Batch) ? 1 : _memoUnder(ref memos.BatchOther) ? 2 : memos.BatchFound == 1 ? 2 : 1;
+        memos.BatchFound = (byte)slot;
+        _keepMemo(ref slot == 1 ? ref memos.Batch : ref memos.BatchOther, rc, texture, check);
+    }
+
+    // Whether the memo was kept by this context under the modes, queue and batches in force.
+    private bool _memoUnder(ref BatchMemo memo) =>
+        ReferenceEquals(memo.Owner, this) && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_
+        && memo.DstRatio == renderDstRatio_ && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
+        && memo.Queue == renderQueue_ && memo.MeshId == meshId_;
+
     // What a full draw of a picture found, for its next draws under the same state; a draw of more passes
     // than a memo holds leaves none. References are stored only where they change: a store of one costs
     // the collector's bookkeeping.
-    private void _keepMemo(ref DrawMemo memo, RenderCache rc, Texture texture, int check)
+    private void _keepMemo(ref BatchMemo memo, RenderCache rc, Texture texture, int check)
     {
         if (rc.Count > DrawMemo.PASSES)
         {

@@ -345,6 +345,63 @@ public class ImagePixelTests : IDisposable
         }
     }
 
+    // A picture drawn on a batched target under two modes in turn, paint after paint, beside one that
+    // fades (a new mode every paint), with a setting between the paints that the batches depend on:
+    // whatever the draws keep from one another, the batches hold what draws that keep nothing make.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void PicturesDrawnUnderTwoModesInTurnFillTheBatchesAsDrawsThatKeepNothing(int step)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        Image a = Patterned(), b = Patterned(1, 1, 6, 5);
+        string Run(bool keep)
+        {
+            Graphics.SetRenderCache(keep);
+            MaterialManager.GetInstance().Clear();
+            var g = new Graphics(new Image(RenderHost.Device!.CreateTexture(64, 64, "target"), "target"), null);
+            var paints = new System.Text.StringBuilder();
+            for (int paint = 0; paint < 4; paint++)
+            {
+                g.ResetRender();
+                if (paint > 0)
+                {
+                    switch (step)
+                    {
+                        case 1: g.SetClipEnable(true); break;
+                        case 2: MaterialManager.GetInstance().Clear(); break;
+                        case 3: g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF2000)); break;
+                    }
+                }
+                g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+                g.DrawScaledImage(a, 0, 0, 8, 8, 0, 0, 2, 2);
+                g.SetRenderMode();
+                g.DrawScaledImage(a, 10, 0, 8, 8, 0, 0, 2, 2);
+                g.DrawScaledImage(b, 20, 0, 8, 8, 1, 1, 2, 2);
+                g.SetRenderMode(Graphics.OP_ADD, 40 + paint * 50, 215 - paint * 50);
+                g.DrawScaledImage(b, 30, 0, 8, 8, 1, 1, 2, 2);
+                g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+                g.DrawScaledImage(a, 40, 0, 8, 8, 2, 2, 2, 2);
+                g.SetRenderMode();
+                g.DrawScaledImage(a, 50, 0, 8, 8, 2, 2, 2, 2);
+                g.DrawScaledImage(b, 60, 0, 8, 8, 1, 1, 2, 2);
+                paints.Append(Batches(g)).Append(MaterialManager.GetInstance().ImageCount).Append('|');
+            }
+            return paints.ToString();
+        }
+        try
+        {
+            string kept = Run(true);
+            Assert.Equal(Run(false), kept);
+        }
+        finally
+        {
+            Graphics.SetRenderCache(true);
+        }
+    }
+
     // What a frame of the recording device holds: every call with its state, then every vertex.
     private static string Recorded(RecordingGraphicsDevice device)
     {
