@@ -745,7 +745,9 @@ public partial class Graphics
     }
 
     // A draw at once the memo answers: the clip brought to the device, then each pass's material and
-    // colour with the quad, as the pass loop draws them.
+    // colour with the quad, as the pass loop draws them. Kept out of line, as the full draw is: inlined,
+    // its device calls and their temporaries would weigh on every batched draw.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private float _drawAtOnceMemo(LibraryContext context, ref AtOnceMemo memo, Image image, Texture texture, float dx, float dy, float width, float height,
         float sx, float sy, float swidth, float sheight)
     {
