@@ -5,7 +5,24 @@ using velmo.quarn.ui;
 namespace velmo.quarn.graphics;
 
 /// <summary>
-/// What a picture's last batched draw found: the batches and colours its passes took, the state it was
+/// A picture's memos of its draws: of its batched draws and of its draws at once on the screen, each for
+/// two states, as a picture is often drawn under two in turn (a figure's frame in its shadow's mode and in
+/// the plain mode, a picture fading in over the plain one). A draw that finds neither takes the place of
+/// the one not found last.
+/// </summary>
+internal struct DrawMemo
+{
+    public BatchMemo Batch, BatchOther;
+    public AtOnceMemo AtOnce, AtOnceOther;
+    // Which of each pair a draw found or took last: 1 the first, 2 the second.
+    public byte BatchFound, AtOnceFound;
+
+    /// <summary>The number of passes a memo holds at most; a draw of more passes is not kept.</summary>
+    public const int PASSES = 2;
+}
+
+/// <summary>
+/// What a picture's batched draw found: the batches and colours its passes took, the state it was
 /// drawn under and its texture rectangle. The town draws many pictures in turn, each several times a
 /// paint under the state of the one before (a figure's parts, the tiles of a floor), and the context's
 /// one kept draw holds only the last picture; a picture's own memo lets a later draw of it under the same
@@ -13,7 +30,7 @@ namespace velmo.quarn.graphics;
 /// through objects of their own on every draw. On a target that is not the screen, a later paint takes it
 /// too where its materials are still the ones the cache hands out, and hands them out again itself.
 /// </summary>
-internal struct DrawMemo
+internal struct BatchMemo
 {
     public Graphics? Owner;
     // The context's count of resets and the paint it was taken in: a memo never outlives either, so that
@@ -37,7 +54,29 @@ internal struct DrawMemo
     public float Sx, Sy, Swidth, Sheight;
     public float U0, V0, U1, V1;
     public bool Valid;
+}
 
-    /// <summary>The number of passes a memo holds at most; a draw of more passes is not kept.</summary>
-    public const int PASSES = 2;
+/// <summary>
+/// What a picture's draw at once on the screen found: the materials and colours its passes took and
+/// the state that chose them, with its texture rectangle. The screen draws the head-up display's pictures
+/// one at a time, each once a paint, under the same state paint after paint; a later draw under that state
+/// finds the same materials as long as each is still the one its cache hands out, and hands them out
+/// again itself rather than asking for the pass list and each material anew.
+/// </summary>
+internal struct AtOnceMemo
+{
+    public Graphics? Owner;
+    public int Operator, SrcRatio, DstRatio, BlendMode, BlendRgba;
+    public int AlphaType, Queue;
+    public bool ClipEnable, FigureClip, FigureClipMask;
+    public int Count;
+    public Material? Material0, Material1;
+    public int Departures0, Departures1;
+    public Vector4 Color0, Color1;
+    public Texture? Texture;
+    public int TextureWidth, TextureHeight;
+    // The source rectangle as asked, what it gave, and its area once cut to the texture (for the counts).
+    public float Sx, Sy, Swidth, Sheight;
+    public float U0, V0, U1, V1, Area;
+    public bool Valid;
 }

@@ -404,12 +404,26 @@ public partial class Graphics
                 _replayTouches(image, dx, dy, sx, sy);
             }
             RenderCache rc = renderCache_;
-            bool cached = renderCacheEnableSlot_.ValueIn(context) && _batched();
+            bool enabled = renderCacheEnableSlot_.ValueIn(context);
+            bool batched = _batched();
+            bool cached = enabled && batched;
             bool matches = cached && !rc.Empty && rc.Image == textureImage
                 && rc.AlphaType == textureImage.GetAlphaType() && rc.Queue == renderQueue_ && rc.MeshId == meshId_ && _cacheAlive(rc);
-            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoHolds(ref image.drawMemo_, image, texture, checkCount))
+            if (!matches && cached && ReferenceEquals(textureImage, image) && _memoFound(image, texture, checkCount) is int kept and > 0)
             {
-                drawnArea = _drawMemo(context, ref image.drawMemo_, texture, dx, dy, width, height, sx, sy, swidth, sheight);
+                ref BatchMemo memo = ref kept == 1 ? ref image.drawMemo_.Batch : ref image.drawMemo_.BatchOther;
+                drawnArea = _drawMemo(context, ref memo, texture, dx, dy, width, height, sx, sy, swidth, sheight);
+                if (drawnArea < 0)
+                {
+                    return;
+                }
+            }
+            else if (!batched && enabled && ReferenceEquals(textureImage, image) && _atOnceFound(image, texture) is int slot and > 0)
+            {
+                // A draw at once never leaves a kept draw behind.
+                rc.Empty = true;
+                ref AtOnceMemo memo = ref slot == 1 ? ref image.drawMemo_.AtOnce : ref image.drawMemo_.AtOnceOther;
+                drawnArea = _drawAtOnceMemo(context, ref memo, image, texture, dx, dy, width, height, sx, sy, swidth, sheight);
                 if (drawnArea < 0)
                 {
                     return;
@@ -452,7 +466,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    _drawFresh(rc, image, textureImage, texture, dx - e / 2, dy - e / 2, width + e, height + e, cached, checkCount);
+                    _drawFresh(rc, image, textureImage, texture, dx - e / 2, dy - e / 2, width + e, height + e, enabled, checkCount);
                 }
             }
             if (replay)
@@ -496,14 +510,23 @@ public partial class Graphics
     // batches do not come here, and the draw it would be inlined into would make room for (and clear) every
     // temporary of the pass loop on each call.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool cached, int checkCount)
+    private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool enabled, int checkCount)
     {
         Vector3[] vertices = bitmapVertices_;
         UpdateGLClip();
         GetTransRectGL(x, y, width, height, vertices, true);
         bool batched = _batched();
+        bool cached = enabled && batched;
         rc.Count = 0;
-        _drawPasses(GetRenderPass(textureImage), textureImage, image, vertices, bitmapUv_, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null);
+        // A draw at once of a picture that holds its own texture notes its passes' materials for the next.
+        bool noteAtOnce = !batched && enabled && ReferenceEquals(textureImage, image) && renderForceMaterial_ == null;
+        RenderPass[] passes = GetRenderPass(textureImage);
+        _drawPasses(passes, textureImage, image, vertices, bitmapUv_, 4, QUAD_INDICIES, 6, "* DrawImage", null, 0, batched ? rc : null,
+            noteAtOnce ? atOnceMaterials_ : null);
+        if (noteAtOnce)
+        {
+            _keepAtOnce(ref image.drawMemo_, image, rc, passes.Length, texture);
+        }
         if (batched && rc.Count > 0)
         {
             // Only an image that holds its own texture finds its batches again (not an atlas or grey copy).
@@ -552,7 +575,7 @@ public partial class Graphics
     // chose the materials must be the same again, each material still the one its cache hands out for the
     // state (it never left the maps since) and still its batch's, and the memo then hands them out as the
     // cache would, so that they stay alive as long as they are drawn.
-    private bool _memoHolds(ref DrawMemo memo, Image image, Texture texture, int check)
+    private bool _memoHolds(ref BatchMemo memo, Image image, Texture texture, int check)
     {
         if (!(ReferenceEquals(memo.Owner, this)
             && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
@@ -589,7 +612,7 @@ public partial class Graphics
 
     // A draw the memo answers: the quad goes to the batches its passes took, with their colours, as the
     // kept draw of the context puts it.
-    private float _drawMemo(LibraryContext context, ref DrawMemo memo, Texture texture, float dx, float dy, float width, float height,
+    private float _drawMemo(LibraryContext context, ref BatchMemo memo, Texture texture, float dx, float dy, float width, float height,
         float sx, float sy, float swidth, float sheight)
     {
         if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
@@ -617,6 +640,168 @@ public partial class Graphics
         return sheight * swidth;
     }
 
+    // The materials and colours the passes of a draw at once took, noted for the picture's memo.
+    private readonly Material?[] atOnceMaterials_ = new Material?[DrawMemo.PASSES];
+    private readonly Vector4[] atOnceColors_ = new Vector4[DrawMemo.PASSES];
+
+    // Which of the picture's memos of draws at once answers (1 or 2; 0 for none), noted as found last.
+    private int _atOnceFound(Image image, Texture texture)
+    {
+        ref DrawMemo memos = ref image.drawMemo_;
+        int found = _atOnceHolds(ref memos.AtOnce, image, texture) ? 1 : _atOnceHolds(ref memos.AtOnceOther, image, texture) ? 2 : 0;
+        if (found != 0) memos.AtOnceFound = (byte)found;
+        return found;
+    }
+
+    // What a draw at once found, for the picture's next draws at once under the same state: in the memo
+    // kept under this state where there is one, else in the one not found last, so that a picture drawn
+    // under two states in turn finds both, and one that fades (a new state every paint) over a steady one
+    // keeps the steady one's. A draw of more passes than a memo holds leaves none.
+    private void _keepAtOnce(ref DrawMemo memos, Image image, RenderCache rc, int count, Texture texture)
+    {
+        int slot = _atOnceUnder(ref memos.AtOnce) ? 1 : _atOnceUnder(ref memos.AtOnceOther) ? 2 : memos.AtOnceFound == 1 ? 2 : 1;
+        memos.AtOnceFound = (byte)slot;
+        _keepAtOnce(ref slot == 1 ? ref memos.AtOnce : ref memos.AtOnceOther, image, rc, count, texture);
+    }
+
+    // Whether the memo was kept by this context under the state in force.
+    private bool _atOnceUnder(ref AtOnceMemo memo) =>
+        ReferenceEquals(memo.Owner, this) && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_
+        && memo.DstRatio == renderDstRatio_ && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_ && memo.Queue == renderQueue_
+        && memo.ClipEnable == clipEnable_ && memo.FigureClip == setFigureClip_ && memo.FigureClipMask == isFigureClipMask_;
+
+    private void _keepAtOnce(ref AtOnceMemo memo, Image image, RenderCache rc, int count, Texture texture)
+    {
+        if (count == 0 || count > DrawMemo.PASSES || !rc.Valid)
+        {
+            memo.Count = 0;
+            if (memo.Owner != null) memo.Owner = null;
+            return;
+        }
+        if (!ReferenceEquals(memo.Owner, this)) memo.Owner = this;
+        memo.Operator = renderOperator_;
+        memo.SrcRatio = renderSrcRatio_;
+        memo.DstRatio = renderDstRatio_;
+        memo.BlendMode = blendMode_;
+        memo.BlendRgba = blendRgba_;
+        memo.AlphaType = image.GetAlphaType();
+        memo.Queue = renderQueue_;
+        memo.ClipEnable = clipEnable_;
+        memo.FigureClip = setFigureClip_;
+        memo.FigureClipMask = isFigureClipMask_;
+        memo.Count = count;
+        Material first = atOnceMaterials_[0]!;
+        if (!ReferenceEquals(memo.Material0, first)) memo.Material0 = first;
+        memo.Departures0 = first.departures_;
+        memo.Color0 = atOnceColors_[0];
+        if (count == 2)
+        {
+            Material second = atOnceMaterials_[1]!;
+            if (!ReferenceEquals(memo.Material1, second)) memo.Material1 = second;
+            memo.Departures1 = second.departures_;
+            memo.Color1 = atOnceColors_[1];
+        }
+        if (!ReferenceEquals(memo.Texture, texture)) memo.Texture = texture;
+        memo.TextureWidth = texture.Width;
+        memo.TextureHeight = texture.Height;
+        float sx = memo.Sx = rc.Source[0], sy = memo.Sy = rc.Source[1], swidth = memo.Swidth = rc.Source[2], sheight = memo.Sheight = rc.Source[3];
+        memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
+        memo.Area = sheight * swidth;
+    }
+
+    // The memo of a draw at once answers where this context took it under this state (the modes, the
+    // queue, the clip settings that choose a material, the picture's alpha type and texture) and each of
+    // its materials is still the one its cache hands out for the state: it never left the cache's maps
+    // since. It then hands them out as the cache would, so that they stay alive as long as they are drawn.
+    private bool _atOnceHolds(ref AtOnceMemo memo, Image image, Texture texture)
+    {
+        if (!(ReferenceEquals(memo.Owner, this)
+            && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
+            && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_ && memo.Queue == renderQueue_
+            && memo.ClipEnable == clipEnable_ && memo.FigureClip == setFigureClip_ && memo.FigureClipMask == isFigureClipMask_
+            && renderForceMaterial_ == null && memo.AlphaType == image.GetAlphaType()
+            && ReferenceEquals(memo.Texture, texture) && texture.Width == memo.TextureWidth && texture.Height == memo.TextureHeight))
+        {
+            return false;
+        }
+        Material first = memo.Material0!;
+        if (first.IsDisposed || first.departures_ != memo.Departures0)
+        {
+            return false;
+        }
+        if (memo.Count == 2)
+        {
+            Material second = memo.Material1!;
+            if (second.IsDisposed || second.departures_ != memo.Departures1)
+            {
+                return false;
+            }
+            first.NotAccessFrame = 0;
+            second.NotAccessFrame = 0;
+            return true;
+        }
+        first.NotAccessFrame = 0;
+        return true;
+    }
+
+    // A draw at once the memo answers: the clip brought to the device, then each pass's material and
+    // colour with the quad, as the pass loop draws them. Kept out of line, as the full draw is: inlined,
+    // its device calls and their temporaries would weigh on every batched draw.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private float _drawAtOnceMemo(LibraryContext context, ref AtOnceMemo memo, Image image, Texture texture, float dx, float dy, float width, float height,
+        float sx, float sy, float swidth, float sheight)
+    {
+        if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
+        {
+            memo.Sx = sx;
+            memo.Sy = sy;
+            memo.Swidth = swidth;
+            memo.Sheight = sheight;
+            memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
+            memo.Area = sheight * swidth;
+            if (!memo.Valid)
+            {
+                return -1;
+            }
+        }
+        else if (!memo.Valid)
+        {
+            return -1;
+        }
+        Vector3[] vertices = bitmapVertices_;
+        Vector2[] uv = _quadUv(memo.U0, memo.V0, memo.U1, memo.V1);
+        float e = imageExpandSlot_.ValueIn(context);
+        UpdateGLClip();
+        GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+        // The device of the context the draw found, which is the one RenderHost serves.
+        var device = context.GraphicsDevice;
+        _drawAtOnce(device, memo.Material0!, memo.Color0, image, vertices, uv);
+        if (memo.Count == 2) _drawAtOnce(device, memo.Material1!, memo.Color1, image, vertices, uv);
+        return memo.Area;
+    }
+
+    // One pass of a draw at once, with what the pass's preparation and end do on the device.
+    private void _drawAtOnce(IGraphicsDevice? device, Material material, Vector4 color, Image image, Vector3[] vertices, Vector2[] uv)
+    {
+        _beginImmediate();
+        try
+        {
+            if (device != null)
+            {
+                device.SetPass(material.GetMaterial());
+                device.Begin(PrimitiveType.Triangles);
+                device.Color(color);
+                device.Vertices(vertices, uv, QUAD_INDICIES.AsSpan(0, 6));
+                device.End();
+            }
+            if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(image, 1);
+        }
+        finally
+        {
+            _endImmediate();
+        }
+    }
+
     // The quad's texture corners, clockwise from the top left, in the one scratch array every draw fills.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private Vector2[] _quadUv(float left, float top, float right, float bottom)
@@ -629,10 +814,34 @@ public partial class Graphics
         return uv;
     }
 
+    // Which of the picture's memos of batched draws answers (1 or 2; 0 for none), noted as found last.
+    private int _memoFound(Image image, Texture texture, int check)
+    {
+        ref DrawMemo memos = ref image.drawMemo_;
+        int found = _memoHolds(ref memos.Batch, image, texture, check) ? 1 : _memoHolds(ref memos.BatchOther, image, texture, check) ? 2 : 0;
+        if (found != 0) memos.BatchFound = (byte)found;
+        return found;
+    }
+
+    // A full draw keeps what it found in the memo kept under its state where there is one, else in the
+    // one not found last, as a draw at once does.
+    private void _keepMemo(ref DrawMemo memos, RenderCache rc, Texture texture, int check)
+    {
+        int slot = _memoUnder(ref memos.Batch) ? 1 : _memoUnder(ref memos.BatchOther) ? 2 : memos.BatchFound == 1 ? 2 : 1;
+        memos.BatchFound = (byte)slot;
+        _keepMemo(ref slot == 1 ? ref memos.Batch : ref memos.BatchOther, rc, texture, check);
+    }
+
+    // Whether the memo was kept by this context under the modes, queue and batches in force.
+    private bool _memoUnder(ref BatchMemo memo) =>
+        ReferenceEquals(memo.Owner, this) && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_
+        && memo.DstRatio == renderDstRatio_ && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
+        && memo.Queue == renderQueue_ && memo.MeshId == meshId_;
+
     // What a full draw of a picture found, for its next draws under the same state; a draw of more passes
     // than a memo holds leaves none. References are stored only where they change: a store of one costs
     // the collector's bookkeeping.
-    private void _keepMemo(ref DrawMemo memo, RenderCache rc, Texture texture, int check)
+    private void _keepMemo(ref BatchMemo memo, RenderCache rc, Texture texture, int check)
     {
         if (rc.Count > DrawMemo.PASSES)
         {

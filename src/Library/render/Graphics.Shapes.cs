@@ -119,10 +119,15 @@ public partial class Graphics
     /// <paramref name="drawn"/> the one a draw-call log names.
     /// </summary>
     private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl) =>
-        _drawPasses(passes, image, drawn, v, uv, n, idx, ni, label, lineIdx, nl, null);
+        _drawPasses(passes, image, drawn, v, uv, n, idx, ni, label, lineIdx, nl, null, null);
 
-    /// <summary>The pass loop; with <paramref name="cache"/>, the batches and colours of a batched draw are kept there for the next draw of the image.</summary>
-    private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl, RenderCache? cache)
+    /// <summary>
+    /// The pass loop; with <paramref name="cache"/>, the batches and colours of a batched draw are kept there
+    /// for the next draw of the image; with <paramref name="atOnce"/>, the materials of a draw at once are
+    /// noted there (and their colours in the context's note beside it), as many as fit.
+    /// </summary>
+    private void _drawPasses(RenderPass[] passes, Image? image, Image? drawn, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, string label, int[]? lineIdx, int nl, RenderCache? cache,
+        Material?[]? atOnce)
     {
         bool keep = cache != null && _batched() && passes.Length <= cache.Meshes.Length;
         // Found once for all passes: the device and the materials are asked of the context in force.
@@ -150,6 +155,11 @@ public partial class Graphics
                 }
                 else
                 {
+                    if (atOnce != null && p < atOnce.Length)
+                    {
+                        atOnce[p] = mat;
+                        atOnceColors_[p] = c;
+                    }
                     if (device != null)
                     {
                         // What the material's SetPass does, with the device at hand.

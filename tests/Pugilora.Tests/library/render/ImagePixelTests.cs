@@ -345,6 +345,133 @@ public class ImagePixelTests : IDisposable
         }
     }
 
+    // A picture drawn on a batched target under two modes in turn, paint after paint, beside one that
+    // fades (a new mode every paint), with a setting between the paints that the batches depend on:
+    // whatever the draws keep from one another, the batches hold what draws that keep nothing make.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void PicturesDrawnUnderTwoModesInTurnFillTheBatchesAsDrawsThatKeepNothing(int step)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        Image a = Patterned(), b = Patterned(1, 1, 6, 5);
+        string Run(bool keep)
+        {
+            Graphics.SetRenderCache(keep);
+            MaterialManager.GetInstance().Clear();
+            var g = new Graphics(new Image(RenderHost.Device!.CreateTexture(64, 64, "target"), "target"), null);
+            var paints = new System.Text.StringBuilder();
+            for (int paint = 0; paint < 4; paint++)
+            {
+                g.ResetRender();
+                if (paint > 0)
+                {
+                    switch (step)
+                    {
+                        case 1: g.SetClipEnable(true); break;
+                        case 2: MaterialManager.GetInstance().Clear(); break;
+                        case 3: g.SetBlendMode(Graphics.BLEND_COLOR, unchecked((int)0x80FF2000)); break;
+                    }
+                }
+                g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+                g.DrawScaledImage(a, 0, 0, 8, 8, 0, 0, 2, 2);
+                g.SetRenderMode();
+                g.DrawScaledImage(a, 10, 0, 8, 8, 0, 0, 2, 2);
+                g.DrawScaledImage(b, 20, 0, 8, 8, 1, 1, 2, 2);
+                g.SetRenderMode(Graphics.OP_ADD, 40 + paint * 50, 215 - paint * 50);
+                g.DrawScaledImage(b, 30, 0, 8, 8, 1, 1, 2, 2);
+                g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+                g.DrawScaledImage(a, 40, 0, 8, 8, 2, 2, 2, 2);
+                g.SetRenderMode();
+                g.DrawScaledImage(a, 50, 0, 8, 8, 2, 2, 2, 2);
+                g.DrawScaledImage(b, 60, 0, 8, 8, 1, 1, 2, 2);
+                paints.Append(Batches(g)).Append(MaterialManager.GetInstance().ImageCount).Append('|');
+            }
+            return paints.ToString();
+        }
+        try
+        {
+            string kept = Run(true);
+            Assert.Equal(Run(false), kept);
+        }
+        finally
+        {
+            Graphics.SetRenderCache(true);
+        }
+    }
+
+    // What a frame of the recording device holds: every call with its state, then every vertex.
+    private static string Recorded(RecordingGraphicsDevice device)
+    {
+        var text = new System.Text.StringBuilder();
+        for (int i = 0; i < device.Draws.Count; i++) text.Append(device.Draws[i]).Append(device.DrawProjections[i]).Append('\n');
+        for (int i = 0; i < device.Positions.Count; i++) text.Append(device.Positions[i]).Append(device.TexCoords[i]).Append(device.Colors[i]);
+        return text.ToString();
+    }
+
+    // Pictures drawn at once on the screen paint after paint, one of them under two modes in turn (a
+    // figure's shadow and the figure), with a setting between the paints that the materials depend on:
+    // whatever the draws keep from the paint before, the device is given what draws that keep nothing give
+    // it, and a material the cache let go is asked for again.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void PicturesDrawnAtOnceInTurnGiveTheDeviceWhatDrawsThatKeepNothingGive(int step)
+    {
+        string Run(bool keep)
+        {
+            var device = new RecordingGraphicsDevice(320, 240);
+            RenderHost.Device = device;
+            Image a = Patterned(), b = Patterned(1, 1, 6, 5);
+            Graphics.SetRenderCache(keep);
+            MaterialManager.GetInstance().Clear();
+            var g = new Graphics();
+            var frames = new System.Text.StringBuilder();
+            for (int paint = 0; paint < 3; paint++)
+            {
+                device.BeginFrame();
+                g.ResetRender();
+                if (paint > 0)
+                {
+                    switch (step)
+                    {
+                        case 1: g.SetClipEnable(false); break;
+                        case 2: g.SetBlendMode(Graphics.BLEND_LIGHT, unchecked((int)0xC0FFFFFF)); break;
+                        case 3: g.PushRenderQueue(2); break;
+                        case 4: MaterialManager.GetInstance().Clear(); break;
+                        case 5: a.SetAlphaType(Image.ALPHATYPE_TRANSPARENT); break;
+                    }
+                }
+                g.DrawScaledImage(a, 0, 0, 8, 8, 0, 0, 2, 2);
+                g.SetRenderMode(Graphics.OP_ADD, 128, 127);
+                g.DrawScaledImage(a, 10, 0, 8, 8, 2, 2, 2, 2);
+                g.SetRenderMode(Graphics.OP_ADD, 128, 128);
+                g.DrawScaledImage(a, 20, 0, 8, 8, 2, 2, 2, 2);
+                g.SetRenderMode();
+                g.DrawScaledImage(b, 30, 0, 8, 8, 1, 1, 2, 2);
+                g.DrawScaledImage(a, 40, 0, 8, 8, 0, 0, 2, 2);
+                frames.Append(Recorded(device)).Append(MaterialManager.GetInstance().ImageCount).Append('|');
+                device.EndFrame();
+            }
+            return frames.ToString();
+        }
+        try
+        {
+            string kept = Run(true);
+            Assert.Equal(Run(false), kept);
+        }
+        finally
+        {
+            Graphics.SetRenderCache(true);
+        }
+    }
+
     [DisplayFact]
     public void ASourceOutsideTheImageDrawsNothingAndLeavesTheStacksBalanced()
     {
