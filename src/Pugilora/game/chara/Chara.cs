@@ -162,7 +162,28 @@ public partial class Chara : Object
     }
 
     /// <summary>The manager takes the figure out of the town after its update pass.</summary>
-    public bool IsDelete { get; set; }
+    public bool IsDelete
+    {
+        get => isDelete_;
+        set
+        {
+            isDelete_ = value;
+            if (value)
+            {
+                System.Threading.Interlocked.Increment(ref leavingMarks_);
+            }
+        }
+    }
+
+    private bool isDelete_;
+
+    // Every mark to leave counts on, in every running program at once: the rosters look themselves over
+    // for figures that leave only when the count moved since their last look. A mark from another program
+    // costs a look that finds nothing; the count is exact, so no mark goes by unseen.
+    private static int leavingMarks_;
+
+    /// <summary>How many times a figure of any roster was marked to leave.</summary>
+    internal static int LeavingMarks => System.Threading.Volatile.Read(ref leavingMarks_);
 
     /// <summary>Money owed for the tools used in a visit, paid at the front desk.</summary>
     public int UsedPrice
