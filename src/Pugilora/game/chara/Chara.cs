@@ -211,7 +211,7 @@ public partial class Chara : Object
     /// <summary>One frame: the balloon's timer, the current step's state, the animation's counter.</summary>
     public override bool Update()
     {
-        if (passedSteps_.Count > 0)
+        if (hasPassedSteps_)
         {
             _freePassedSteps();
         }
@@ -391,6 +391,9 @@ public partial class Chara : Object
     // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
     private const int PASSED_STEPS_MAX = 8;
     private List<StateDataChara> passedSteps_;
+    // Whether a step waits in the passed list, kept with the list's every change: every figure's frame
+    // asks, and a figure passes a step only every few seconds, so the list itself stays untouched.
+    private bool hasPassedSteps_;
     private Stack<StateDataChara> spareSteps_;
 
     /// <summary>
@@ -418,6 +421,7 @@ public partial class Chara : Object
         if (step != null && passedSteps_.Count < PASSED_STEPS_MAX)
         {
             passedSteps_.Add(step);
+            hasPassedSteps_ = true;
         }
     }
 
@@ -432,6 +436,7 @@ public partial class Chara : Object
             }
         }
         passedSteps_.Clear();
+        hasPassedSteps_ = false;
     }
 
     /// <summary>The current step's state, <c>STATE.MAX</c> with none.</summary>
