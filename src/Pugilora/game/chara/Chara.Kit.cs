@@ -87,6 +87,7 @@ public partial class Chara
         listOldStateData_ = kit.OldPlan;
         subState_ = kit.SubState;
         passedSteps_ = kit.PassedSteps;
+        hasPassedSteps_ = passedSteps_.Count > 0;
         spareSteps_ = kit.SpareSteps;
         return kit;
     }

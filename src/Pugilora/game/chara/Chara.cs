@@ -162,7 +162,28 @@ public partial class Chara : Object
     }
 
     /// <summary>The manager takes the figure out of the town after its update pass.</summary>
-    public bool IsDelete { get; set; }
+    public bool IsDelete
+    {
+        get => isDelete_;
+        set
+        {
+            isDelete_ = value;
+            if (value)
+            {
+                System.Threading.Interlocked.Increment(ref leavingMarks_);
+            }
+        }
+    }
+
+    private bool isDelete_;
+
+    // Every mark to leave counts on, in every running program at once: the rosters look themselves over
+    // for figures that leave only when the count moved since their last look. A mark from another program
+    // costs a look that finds nothing; the count is exact, so no mark goes by unseen.
+    private static int leavingMarks_;
+
+    /// <summary>How many times a figure of any roster was marked to leave.</summary>
+    internal static int LeavingMarks => System.Threading.Volatile.Read(ref leavingMarks_);
 
     /// <summary>Money owed for the tools used in a visit, paid at the front desk.</summary>
     public int UsedPrice
@@ -190,7 +211,7 @@ public partial class Chara : Object
     /// <summary>One frame: the balloon's timer, the current step's state, the animation's counter.</summary>
     public override bool Update()
     {
-        if (passedSteps_.Count > 0)
+        if (hasPassedSteps_)
         {
             _freePassedSteps();
         }
@@ -370,6 +391,9 @@ public partial class Chara : Object
     // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
     private const int PASSED_STEPS_MAX = 8;
     private List<StateDataChara> passedSteps_;
+    // Whether a step waits in the passed list, kept with the list's every change: every figure's frame
+    // asks, and a figure passes a step only every few seconds, so the list itself stays untouched.
+    private bool hasPassedSteps_;
     private Stack<StateDataChara> spareSteps_;
 
     /// <summary>
@@ -397,6 +421,7 @@ public partial class Chara : Object
         if (step != null && passedSteps_.Count < PASSED_STEPS_MAX)
         {
             passedSteps_.Add(step);
+            hasPassedSteps_ = true;
         }
     }
 
@@ -411,6 +436,7 @@ public partial class Chara : Object
             }
         }
         passedSteps_.Clear();
+        hasPassedSteps_ = false;
     }
 
     /// <summary>The current step's state, <c>STATE.MAX</c> with none.</summary>

@@ -86,13 +86,15 @@ public partial class CharaBoxer
     /// </summary>
     public bool IsSparringDue()
     {
-        if (GetGettingSkillId() == SKILL.MAX)
+        // A boxer out on road work asks every frame: the floors, two look-ups, go first, and the walk over
+        // every skill only for a boxer whose floor has a ring floor.
+        int ringFloors = Town.GetFloorNum(BuildingData.ID.RING);
+        FLOOR_ID floor = GetGymFloorNum();
+        if (ringFloors == (int)FLOOR_ID.MAX_ID || floor == FLOOR_ID.MAX_ID || (int)floor >= ringFloors)
         {
             return false;
         }
-        int ringFloors = Town.GetFloorNum(BuildingData.ID.RING);
-        FLOOR_ID floor = GetGymFloorNum();
-        return ringFloors != (int)FLOOR_ID.MAX_ID && floor != FLOOR_ID.MAX_ID && (int)floor < ringFloors;
+        return GetGettingSkillId() != SKILL.MAX;
     }
 
     private void _addBackFromBank()

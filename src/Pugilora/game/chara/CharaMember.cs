@@ -45,6 +45,9 @@ public abstract partial class CharaMember : Chara
     protected int totalTrainingMonth_;
     protected bool isUsingTool_;
     private readonly List<IParamGainPopup> listGetParams_ = new List<IParamGainPopup>();
+    // Whether a pop-up waits, kept with the list's every change: the frame of every member, boxer and
+    // trainer of the roster asks, and nearly always none waits, so the list itself stays untouched.
+    private bool isGainWaiting_;
     private readonly Dictionary<ANIM, bool> isUseEnableSkills_ = new Dictionary<ANIM, bool>();
     private int memberNumber_ = -1;
     protected FLOOR_ID trainingFloorId_ = FLOOR_ID.F1;
@@ -77,6 +80,7 @@ public abstract partial class CharaMember : Chara
             isUseEnableSkills_[anim] = false;
         }
         listGetParams_.Clear();
+        isGainWaiting_ = false;
         gymCourse_ = default;
         totalTrainingMonth_ = 0;
         isUsingTool_ = false;
@@ -115,7 +119,11 @@ public abstract partial class CharaMember : Chara
     public CharaData? GetCharaData() => charaId_ == CharaData.ID.MAX ? null : CharaData.Get(charaId_);
 
     /// <summary>Queues a gain pop-up; it plays after those already waiting.</summary>
-    public void AddGetParam(IParamGainPopup popup) => listGetParams_.Add(popup);
+    public void AddGetParam(IParamGainPopup popup)
+    {
+        listGetParams_.Add(popup);
+        isGainWaiting_ = true;
+    }
 
     public virtual void Init(CharaData.ID charaId)
     {
@@ -139,9 +147,10 @@ public abstract partial class CharaMember : Chara
     /// <summary>Only the first waiting pop-up plays; when it ends the next one starts on the following frame.</summary>
     public override bool Update()
     {
-        if (listGetParams_.Count > 0 && listGetParams_[0].Update())
+        if (isGainWaiting_ && listGetParams_[0].Update())
         {
             listGetParams_.RemoveAt(0);
+            isGainWaiting_ = listGetParams_.Count > 0;
         }
         return base.Update();
     }
@@ -423,5 +432,6 @@ public abstract partial class CharaMember : Chara
         {
             listGetParams_.Add(make!());
         }
+        isGainWaiting_ = listGetParams_.Count > 0;
     }
 }

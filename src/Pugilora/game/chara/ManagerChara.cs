@@ -91,6 +91,8 @@ public partial class ManagerChara : Manager
         lastUniqueId_++;
         listObject_.Add(chara);
         isBoxersStale_ = true;
+        // A figure that comes marked to leave is looked for at the next step, as one marked in the roster is.
+        leavingMarksSeen_ = int.MinValue;
     }
 
     /// <summary>The next member number.</summary>
@@ -422,18 +424,25 @@ public partial class ManagerChara : Manager
     /// <summary>One frame of every figure in roster order; those that finished leave the roster afterwards.</summary>
     public void Update()
     {
+        // The figures' own step is the town object's: it is called as such, without a cast a figure.
         for (int i = 0; i < listObject_.Count; i++)
         {
-            _at(i).Update();
+            listObject_[i].Update();
         }
-        // Figures leave a few times a minute: the list is rebuilt only in a frame in which one did.
-        for (int i = 0; i < listObject_.Count; i++)
+        // Figures leave a few times a minute: the roster is looked over, and rebuilt, only after a figure
+        // was marked to leave since the last look.
+        int marks = Chara.LeavingMarks;
+        if (marks != leavingMarksSeen_)
         {
-            if (_at(i).IsDelete)
+            leavingMarksSeen_ = marks;
+            for (int i = 0; i < listObject_.Count; i++)
             {
-                listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
-                isBoxersStale_ = true;
-                break;
+                if (_at(i).IsDelete)
+                {
+                    listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
+                    isBoxersStale_ = true;
+                    break;
+                }
             }
         }
         if (ManagerTime.GetInstance().Time % 20 == 0)
@@ -449,6 +458,8 @@ public partial class ManagerChara : Manager
     private const int LEFT_STEPS_MAX = 512;
     private readonly Stack<StateDataChara> leftSteps_ = new Stack<StateDataChara>(LEFT_STEPS_MAX);
     private Predicate<Object>? isDeleteLeaving_;
+    // The count of leaving marks at the last look over the roster; none was seen yet.
+    private int leavingMarksSeen_ = int.MinValue;
 
     private void _fillLeftSteps()
     {

@@ -101,7 +101,7 @@ public static partial class ScriptEvent
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || e.IsExecuted || dateFailed[id] == date || _holdsOnlyOnScreens(e.termsScript_))
+            if (e == null || e.IsExecuted || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
             {
                 continue;
             }
@@ -325,14 +325,34 @@ public static partial class ScriptEvent
         private long[] dateFailed_ = Array.Empty<long>();
         private EventData?[]? dateFailedFor_;
 
+        // Per event of the same table, whether its terms hold only on screens, and the terms that was read
+        // from. The per-frame run asks it of every event every frame, and the answer reads every row of
+        // the terms: a table's terms are read from its file and never changed in place, and terms put in
+        // an event's place are another array, read again.
+        private bool[] onlyOnScreens_ = Array.Empty<bool>();
+        private int[][]?[] onlyOnScreensOf_ = Array.Empty<int[][]?>();
+
         public long[] DateFailed(EventData?[] events)
         {
             if (!ReferenceEquals(dateFailedFor_, events) || dateFailed_.Length != events.Length)
             {
                 dateFailed_ = new long[events.Length];
+                onlyOnScreens_ = new bool[events.Length];
+                onlyOnScreensOf_ = new int[][]?[events.Length];
                 dateFailedFor_ = events;
             }
             return dateFailed_;
+        }
+
+        /// <summary>Whether the terms of the event at <paramref name="id"/> of the table last given to <see cref="DateFailed"/> hold only on screens.</summary>
+        public bool HoldsOnlyOnScreens(int id, int[][]? terms)
+        {
+            if (!ReferenceEquals(onlyOnScreensOf_[id], terms))
+            {
+                onlyOnScreens_[id] = _holdsOnlyOnScreens(terms);
+                onlyOnScreensOf_[id] = terms;
+            }
+            return onlyOnScreens_[id];
         }
 
         /// <summary>Count, then per stopped script its id, resume row, count and inserted text.</summary>

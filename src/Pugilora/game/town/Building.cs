@@ -193,6 +193,7 @@ public partial class Building
         build_ = widgets.CreateBuildSite(id);
         dictBuildingFloors_.Clear();
         floorsInOrder_ = null;
+        alphaGivenTo_ = null;
         buildingParts_.Clear();
         entrancePart_ = null;
         buildingCost_ = widgets.CreateCostLabel(data.buildCost_);
@@ -372,11 +373,25 @@ public partial class Building
         }
         doorEntrance_.Alpha = outsideAlpha_;
         build_?.SetOutsideAlpha(outsideAlpha_);
+        alphaGiven_ = outsideAlpha_;
+        alphaGivenTo_ = floors;
     }
+
+    // The alpha the stack's floors, the door and the site were last given, and the stack they were given
+    // it as. The building's alpha rests at 0 or 255 nearly all the time, and the frame's fade asks every
+    // building to hand it on: it is handed on again only when it moved or the stack is another. Only the
+    // stack's own making (a new stack, a floor put in, a load) writes those alphas otherwise, and each of
+    // them comes with another stack or voids the record.
+    private int alphaGiven_ = -1;
+    private IBuildingFloor[]? alphaGivenTo_;
 
     public void AddOutsideAlpha(int addAlpha)
     {
         outsideAlpha_ = Math.Clamp(outsideAlpha_ + addAlpha, 0, 255);
+        if (outsideAlpha_ == alphaGiven_ && floorsInOrder_ != null && ReferenceEquals(floorsInOrder_, alphaGivenTo_))
+        {
+            return;
+        }
         UpdateOutsideAlpha();
     }
 
@@ -961,6 +976,11 @@ public partial class Building
     /// </summary>
     public virtual void SaveOrLoad(object stream)
     {
+        if (state.SaveOrLoad.IsLoading(stream))
+        {
+            // The parts read their own alphas.
+            alphaGivenTo_ = null;
+        }
         for (PARTS_ID p = PARTS_ID.ENTRANCE; p < PARTS_ID.MAX; p++)
         {
             if (buildingParts_.TryGetValue(p, out IBuildingFloor? part))

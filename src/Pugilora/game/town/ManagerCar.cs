@@ -134,14 +134,20 @@ public partial class ManagerCar : Manager
         {
             listObject_[i].Update();
         }
+        // A car leaves the town every few seconds: the list is rebuilt only in a frame in which one did.
+        bool gone = false;
         for (int i = 0; i < listObject_.Count; i++)
         {
             if (IS_GONE(listObject_[i]))
             {
                 _keepForReuse((Car)listObject_[i]);
+                gone = true;
             }
         }
-        listObject_.RemoveAll(IS_GONE);
+        if (gone)
+        {
+            listObject_.RemoveAll(IS_GONE);
+        }
     }
 
     private void _keepForReuse(Car car)

@@ -149,6 +149,20 @@ public class ManagerCharaTests : IDisposable
     }
 
     [Fact]
+    public void AFigureMarkedToLeaveAfterTheRosterLookedItselfOverLeavesAtTheNextStep()
+    {
+        var roster = new ManagerChara();
+        TestChara a = _figure(roster, EnumData.CHARA_ROLE.RESIDENT), b = _figure(roster, EnumData.CHARA_ROLE.RESIDENT);
+        roster.Update();
+        roster.Update();
+        b.IsDelete = true;
+
+        roster.Update();
+
+        Assert.Equal([a], roster.Charas);
+    }
+
+    [Fact]
     public void TheLockOnTellsTheHeadUpDisplayOnlyWhenItChanges()
     {
         var roster = new ManagerChara();

@@ -148,6 +148,18 @@ public class ScriptTermTests : IDisposable
         }
         Assert.Equal(runs, ScriptEvent.ExecEvent(false));
     }
+
+    [Fact]
+    public void TermsPutInAnEventsPlaceAreReadAgainByThePerFrameRun()
+    {
+        OwnCompany.GetInstance().SmilePoint = 100;
+        play_.Event(7, new[] { new[] { 55, 3, 0, 4 }, new[] { 2, 100, 4 } }, new[] { new[] { 71 } });
+        Assert.False(ScriptEvent.ExecEvent(false));
+
+        play_.Event(7, new[] { new[] { 2, 100, 4 } }, new[] { new[] { 71 } });
+
+        Assert.True(ScriptEvent.ExecEvent(false));
+    }
 }
 
 /// <summary>Term rows about the gym's boxers, those on the gym's floors above the ground floor.</summary>

@@ -91,6 +91,20 @@ public class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void AWallAtRestHandsItsAlphaToAStackMadeAnew()
+    {
+        Building b = town_.Build(BuildingData.ID.GYM);
+        b.AddOutsideAlpha(-300);
+        b.AddOutsideAlpha(-20);
+        // The new room floors take the room part's alpha, which the faded wall never handed on.
+        b.UpdateListBuildingFloors(b.FloorNum + 1);
+        Assert.Contains(Enumerable.Range(0, b.FloorWidgetCount), k => b.GetBuildingFloor(k)!.OutsideAlpha != 0);
+        b.AddOutsideAlpha(-20);
+        Assert.All(Enumerable.Range(0, b.FloorWidgetCount), k => Assert.Equal(0, b.GetBuildingFloor(k)!.OutsideAlpha));
+        Assert.Equal(0, b.Door.Alpha);
+    }
+
+    [Fact]
     public void WaitingListsKeepOneEntryPerCharacterAndEmptyByIdOrAltogether()
     {
         Building b = town_[BuildingData.ID.DINING];
