@@ -50,10 +50,7 @@ internal struct BatchMemo
     // The texture the rectangle was cut from, with its size then: a later paint checks the size too.
     public Texture? Texture;
     public int TextureWidth, TextureHeight;
-    // The source rectangle as asked (before the texture's edges cut it), and what it gave.
-    public float Sx, Sy, Swidth, Sheight;
-    public float U0, V0, U1, V1;
-    public bool Valid;
+    public MemoRect Rect;
 }
 
 /// <summary>
@@ -75,7 +72,15 @@ internal struct AtOnceMemo
     public Vector4 Color0, Color1;
     public Texture? Texture;
     public int TextureWidth, TextureHeight;
-    // The source rectangle as asked, what it gave, and its area once cut to the texture (for the counts).
+    public MemoRect Rect;
+}
+
+/// <summary>
+/// A memo's source rectangle as asked (before the texture's edges cut it), the texture corners it gave,
+/// its area once cut (for the counts), and whether any of it lies on the texture.
+/// </summary>
+internal struct MemoRect
+{
     public float Sx, Sy, Swidth, Sheight;
     public float U0, V0, U1, V1, Area;
     public bool Valid;

@@ -610,29 +610,38 @@ public partial class Graphics
         !material.IsDisposed && material.departures_ == departures && ReferenceEquals(mb.GetMaterial(), material)
         && ReferenceEquals(mb.GetMeshManager(), meshManList_[meshId_]);
 
+    // A memo cuts the rectangle asked to the texture again only when another is asked; the rectangle
+    // passed in comes out cut then, as the full road leaves it. False when none of it lies on the texture.
+    private static bool _memoRect(ref MemoRect r, Texture texture, ref float sx, ref float sy, ref float swidth, ref float sheight)
+    {
+        if (r.Sx != sx || r.Sy != sy || r.Swidth != swidth || r.Sheight != sheight)
+        {
+            _cutRect(ref r, texture, ref sx, ref sy, ref swidth, ref sheight);
+        }
+        return r.Valid;
+    }
+
+    private static void _cutRect(ref MemoRect r, Texture texture, ref float sx, ref float sy, ref float swidth, ref float sheight)
+    {
+        r.Sx = sx;
+        r.Sy = sy;
+        r.Swidth = swidth;
+        r.Sheight = sheight;
+        r.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out r.U0, out r.V0, out r.U1, out r.V1);
+        r.Area = sheight * swidth;
+    }
+
     // A draw the memo answers: the quad goes to the batches its passes took, with their colours, as the
     // kept draw of the context puts it.
     private float _drawMemo(LibraryContext context, ref BatchMemo memo, Texture texture, float dx, float dy, float width, float height,
         float sx, float sy, float swidth, float sheight)
     {
-        if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
-        {
-            memo.Sx = sx;
-            memo.Sy = sy;
-            memo.Swidth = swidth;
-            memo.Sheight = sheight;
-            memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
-            if (!memo.Valid)
-            {
-                return -1;
-            }
-        }
-        else if (!memo.Valid)
+        if (!_memoRect(ref memo.Rect, texture, ref sx, ref sy, ref swidth, ref sheight))
         {
             return -1;
         }
         Vector3[] vertices = bitmapVertices_;
-        Vector2[] uv = _quadUv(memo.U0, memo.V0, memo.U1, memo.V1);
+        Vector2[] uv = _quadUv(memo.Rect.U0, memo.Rect.V0, memo.Rect.U1, memo.Rect.V1);
         float e = imageExpandSlot_.ValueIn(context);
         GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
         _addToBatch(memo.Mesh0!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color0);
@@ -704,9 +713,8 @@ public partial class Graphics
         if (!ReferenceEquals(memo.Texture, texture)) memo.Texture = texture;
         memo.TextureWidth = texture.Width;
         memo.TextureHeight = texture.Height;
-        float sx = memo.Sx = rc.Source[0], sy = memo.Sy = rc.Source[1], swidth = memo.Swidth = rc.Source[2], sheight = memo.Sheight = rc.Source[3];
-        memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
-        memo.Area = sheight * swidth;
+        float sx = rc.Source[0], sy = rc.Source[1], swidth = rc.Source[2], sheight = rc.Source[3];
+        _cutRect(ref memo.Rect, texture, ref sx, ref sy, ref swidth, ref sheight);
     }
 
     // The memo of a draw at once answers where this context took it under this state (the modes, the
@@ -751,25 +759,12 @@ public partial class Graphics
     private float _drawAtOnceMemo(LibraryContext context, ref AtOnceMemo memo, Image image, Texture texture, float dx, float dy, float width, float height,
         float sx, float sy, float swidth, float sheight)
     {
-        if (memo.Sx != sx || memo.Sy != sy || memo.Swidth != swidth || memo.Sheight != sheight)
-        {
-            memo.Sx = sx;
-            memo.Sy = sy;
-            memo.Swidth = swidth;
-            memo.Sheight = sheight;
-            memo.Valid = _sourceRect(texture, ref sx, ref sy, ref swidth, ref sheight, out memo.U0, out memo.V0, out memo.U1, out memo.V1);
-            memo.Area = sheight * swidth;
-            if (!memo.Valid)
-            {
-                return -1;
-            }
-        }
-        else if (!memo.Valid)
+        if (!_memoRect(ref memo.Rect, texture, ref sx, ref sy, ref swidth, ref sheight))
         {
             return -1;
         }
         Vector3[] vertices = bitmapVertices_;
-        Vector2[] uv = _quadUv(memo.U0, memo.V0, memo.U1, memo.V1);
+        Vector2[] uv = _quadUv(memo.Rect.U0, memo.Rect.V0, memo.Rect.U1, memo.Rect.V1);
         float e = imageExpandSlot_.ValueIn(context);
         UpdateGLClip();
         GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
@@ -777,7 +772,7 @@ public partial class Graphics
         var device = context.GraphicsDevice;
         _drawAtOnce(device, memo.Material0!, memo.Color0, image, vertices, uv);
         if (memo.Count == 2) _drawAtOnce(device, memo.Material1!, memo.Color1, image, vertices, uv);
-        return memo.Area;
+        return memo.Rect.Area;
     }
 
     // One pass of a draw at once, with what the pass's preparation and end do on the device.
@@ -886,16 +881,16 @@ public partial class Graphics
         if (!ReferenceEquals(memo.Texture, texture)) memo.Texture = texture;
         memo.TextureWidth = texture.Width;
         memo.TextureHeight = texture.Height;
-        memo.Sx = rc.Source[0];
-        memo.Sy = rc.Source[1];
-        memo.Swidth = rc.Source[2];
-        memo.Sheight = rc.Source[3];
+        memo.Rect.Sx = rc.Source[0];
+        memo.Rect.Sy = rc.Source[1];
+        memo.Rect.Swidth = rc.Source[2];
+        memo.Rect.Sheight = rc.Source[3];
         RectangleF sr = rc.SourceRect;
-        memo.U0 = sr.left;
-        memo.V0 = sr.top;
-        memo.U1 = sr.right;
-        memo.V1 = sr.bottom;
-        memo.Valid = rc.Valid;
+        memo.Rect.U0 = sr.left;
+        memo.Rect.V0 = sr.top;
+        memo.Rect.U1 = sr.right;
+        memo.Rect.V1 = sr.bottom;
+        memo.Rect.Valid = rc.Valid;
     }
 
     /// <summary>A grey copy of one source rectangle of an image, kept per context until it expires.</summary>
