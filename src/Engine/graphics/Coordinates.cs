@@ -71,6 +71,9 @@ public static class Coordinates
     /// <summary>The pixel matrix of a target of the given size: y down, eye z from +1 (near) to −101 (far).</summary>
     public static Matrix4x4 PixelMatrix(int width, int height) => Ortho(0, width, height, 0, -NEAR_Z, -FAR_Z);
 
+    /// <summary>The y-up pixel matrix of a target: (0, 0) at the bottom-left corner, the same depth range.</summary>
+    public static Matrix4x4 PixelMatrixUp(int width, int height) => Ortho(0, width, 0, height, -NEAR_Z, -FAR_Z);
+
     /// <summary>Packs float channels (0..1, clamped) into ARGB.</summary>
     public static uint ToArgb(Vector4 c)
     {

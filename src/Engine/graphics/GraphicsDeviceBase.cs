@@ -300,7 +300,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         int w = TargetWidth, h = TargetHeight;
         if (w != pixelUpWidth_ || h != pixelUpHeight_)
         {
-            pixelUp_ = Coordinates.Ortho(0, w, 0, h, -Coordinates.NEAR_Z, -Coordinates.FAR_Z);
+            pixelUp_ = Coordinates.PixelMatrixUp(w, h);
             pixelUpWidth_ = w;
             pixelUpHeight_ = h;
         }

@@ -20,8 +20,7 @@ public static class GLCoordinates
     public const float SCREEN_CLEAR_Z = -100f;
 
     /// <summary>The y-up pixel matrix of a target: (0, 0) at the bottom-left corner.</summary>
-    public static Matrix4x4 PixelMatrix(int width, int height) =>
-        Coordinates.Ortho(0, width, 0, height, -Coordinates.NEAR_Z, -Coordinates.FAR_Z);
+    public static Matrix4x4 PixelMatrix(int width, int height) => Coordinates.PixelMatrixUp(width, height);
 
     /// <summary>A pixel y turned to the back end's y for a target of that height (0 for static batches: y' = −y).</summary>
     public static float FlipY(float y, float height) => height - y;

@@ -577,10 +577,7 @@ public partial class Graphics
     // cache would, so that they stay alive as long as they are drawn.
     private bool _memoHolds(ref BatchMemo memo, Image image, Texture texture, int check)
     {
-        if (!(ReferenceEquals(memo.Owner, this)
-            && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
-            && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_
-            && memo.Queue == renderQueue_ && memo.MeshId == meshId_ && memo.AlphaType == image.GetAlphaType()
+        if (!(_memoUnder(ref memo) && memo.AlphaType == image.GetAlphaType()
             && ReferenceEquals(memo.Texture, texture)
             && memo.Mesh0 is { IsDisposed: false } && (memo.Count < 2 || memo.Mesh1 is { IsDisposed: false })))
         {
@@ -723,11 +720,7 @@ public partial class Graphics
     // since. It then hands them out as the cache would, so that they stay alive as long as they are drawn.
     private bool _atOnceHolds(ref AtOnceMemo memo, Image image, Texture texture)
     {
-        if (!(ReferenceEquals(memo.Owner, this)
-            && memo.Operator == renderOperator_ && memo.SrcRatio == renderSrcRatio_ && memo.DstRatio == renderDstRatio_
-            && memo.BlendMode == blendMode_ && memo.BlendRgba == blendRgba_ && memo.Queue == renderQueue_
-            && memo.ClipEnable == clipEnable_ && memo.FigureClip == setFigureClip_ && memo.FigureClipMask == isFigureClipMask_
-            && renderForceMaterial_ == null && memo.AlphaType == image.GetAlphaType()
+        if (!(_atOnceUnder(ref memo) && renderForceMaterial_ == null && memo.AlphaType == image.GetAlphaType()
             && ReferenceEquals(memo.Texture, texture) && texture.Width == memo.TextureWidth && texture.Height == memo.TextureHeight))
         {
             return false;

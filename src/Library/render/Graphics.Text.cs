@@ -333,7 +333,7 @@ public partial class Graphics
                 }
                 else
                 {
-                    width = lf == null ? _lineWidth(font, text, whole) : whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
+                    width = whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text);
                     if (ring_.kept && lf == null && whole != null && ReferenceEquals(whole, ring_.translated))
                     {
                         (ring_.width, ring_.widthKnown) = (width, true);
@@ -361,99 +361,6 @@ public partial class Graphics
             _endTextFormat(restore, locked);
             Profiler.EndSample();
         }
-    }
-
-    // The widths of the anchored lines drawn lately (the date, the money, a name centred under its picture):
-    // a steady screen measures the same lines at every frame. A line from a string is kept by the string
-    // itself, bare characters (a count) by their characters, each with all the measure reads: the pixel size,
-    // the drawing scale and the rasteriser, and for a string the translation version and the two markup
-    // switches, as the measure translates it again. Kept only for a line without a text format, whose
-    // localised size the line's start has applied already, and only where the measure is the plain one.
-    // Slots go in pairs, the one used longer ago taken for a new line: two lines of a screen whose keys
-    // fell on one slot measured each other out at every frame.
-    private const int LINE_WIDTHS = 32, LINE_WIDTH_CHARS = 32;
-
-    private struct LineWidth
-    {
-        public string? Text;
-        public int Length;
-        public int Size;
-        public float Ratio;
-        public ITextRenderer? Renderer;
-        public int Version;
-        public bool Auto, NoLayout;
-        public float Width;
-        public long Used;
-    }
-
-    // The first half for strings, the second for bare characters, whose characters stand in lineWidthChars_.
-    private readonly LineWidth[] lineWidths_ = new LineWidth[2 * LINE_WIDTHS];
-    private readonly char[] lineWidthChars_ = new char[LINE_WIDTHS * LINE_WIDTH_CHARS];
-    // Counts the widths looked up, for the slots' Used.
-    private long lineWidthClock_;
-
-    private float _lineWidth(Font font, ReadOnlySpan<char> text, string? whole)
-    {
-        if (!font.HasStyle || font.UseFontTexture || (whole == null && text.Length > LINE_WIDTH_CHARS) || !LibraryContext.Current.IsMainThread())
-        {
-            return whole != null ? font.StringWidthF(null, whole) : font.MeasureF(text);
-        }
-        int size = font.GetGuiFontSize();
-        float ratio = Font.MeasureRatio();
-        ITextRenderer renderer = EngineFont.Current();
-        long now = ++lineWidthClock_;
-        LineWidth[] slots = lineWidths_;
-        float width;
-        if (whole != null)
-        {
-            int version = Language.TranslationVersion;
-            bool auto = PeekAutoTextLayout(), noLayout = Font.LT_DISABLE_TEXTLAYOUT;
-            int pair = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(whole) & (LINE_WIDTHS - 2);
-            for (int i = pair; i < pair + 2; i++)
-            {
-                ref LineWidth kept = ref slots[i];
-                if (ReferenceEquals(kept.Text, whole) && kept.Size == size && kept.Ratio == ratio && ReferenceEquals(kept.Renderer, renderer)
-                    && kept.Version == version && kept.Auto == auto && kept.NoLayout == noLayout)
-                {
-                    kept.Used = now;
-                    return kept.Width;
-                }
-            }
-            // What Font.StringWidthF does with the line, step by step, so that a line with markup is told apart.
-            string translated = noLayout ? whole : Language.TranslateText(whole, true) ?? "";
-            if (auto && translated.Contains('<'))
-            {
-                return font.StringWidthF(null, whole);
-            }
-            width = font.MeasurePlainF(translated);
-            int taken = slots[pair].Used <= slots[pair + 1].Used ? pair : pair + 1;
-            slots[taken] = new LineWidth
-            {
-                Text = whole, Size = size, Ratio = ratio, Renderer = renderer, Version = version, Auto = auto, NoLayout = noLayout, Width = width, Used = now,
-            };
-            return width;
-        }
-        int hash = size * 31 + text.Length;
-        foreach (char c in text)
-        {
-            hash = hash * 31 + c;
-        }
-        int first = (hash ^ (hash >> 16)) & (LINE_WIDTHS - 2);
-        for (int i = first; i < first + 2; i++)
-        {
-            ref LineWidth bare = ref slots[LINE_WIDTHS + i];
-            if (bare.Length == text.Length && bare.Renderer != null && bare.Size == size && bare.Ratio == ratio && ReferenceEquals(bare.Renderer, renderer)
-                && lineWidthChars_.AsSpan(i * LINE_WIDTH_CHARS, text.Length).SequenceEqual(text))
-            {
-                bare.Used = now;
-                return bare.Width;
-            }
-        }
-        width = font.MeasureF(text);
-        int slot = slots[LINE_WIDTHS + first].Used <= slots[LINE_WIDTHS + first + 1].Used ? first : first + 1;
-        text.CopyTo(lineWidthChars_.AsSpan(slot * LINE_WIDTH_CHARS, LINE_WIDTH_CHARS));
-        slots[LINE_WIDTHS + slot] = new LineWidth { Length = text.Length, Size = size, Ratio = ratio, Renderer = renderer, Width = width, Used = now };
-        return width;
     }
 
     // The render mode tints text the way it tints shapes: a replacing ratio darkens, an adding one fades.

@@ -355,7 +355,8 @@ public class Font
         UpdateGUIFont();
         GuiTextStyle style = guiStyle_!;
         int kept = style.fontSize_;
-        float r = MeasureRatio();
+        float r = IApplication.GetCurrentApp()?.GetScaleRatio(false) ?? 100f;
+        if (r <= 0) r = 100f;
         style.fontSize_ = (int)(r * kept / 100f + 0.001f);
         float width;
         if (useFontTexture_)
@@ -373,22 +374,6 @@ public class Font
         }
         return width * 100f / r;
     }
-
-    /// <summary>The drawing scale (percent) a text is measured at: the glyphs are measured at the screen's size and the width given back in game pixels.</summary>
-    internal static float MeasureRatio()
-    {
-        float r = IApplication.GetCurrentApp()?.GetScaleRatio(false) ?? 100f;
-        return r <= 0 ? 100f : r;
-    }
-
-    /// <summary>Whether the font has its engine style, without which it measures nothing.</summary>
-    internal bool HasStyle => guiStyle_ != null;
-
-    /// <summary>
-    /// The plain width of a text already translated, as <see cref="StringWidthF(TextFormat?, string?)"/> measures
-    /// one without markup: the string itself keys the rasteriser's kept widths.
-    /// </summary>
-    internal float MeasurePlainF(string text) => guiStyle_ == null ? 0 : _measure(null, text, text);
 
     // Widths of strings measured lately, by the string itself, the pixel size and the rasteriser: a
     // string never changes and a rasteriser's glyphs keep their sizes, so a kept width stays right. A

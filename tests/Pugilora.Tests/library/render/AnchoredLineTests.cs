@@ -11,8 +11,8 @@ using Xunit;
 namespace Pugilora.Tests.library.render;
 
 /// <summary>
-/// A drawing context keeps the widths of the centred and right-hand lines it drew: a line drawn again after
-/// what its width depends on changed stands where a context that never drew it puts it.
+/// Centred and right-hand lines are placed by widths the fonts keep from earlier measures: a line drawn again
+/// after what its width depends on changed stands where a context that never drew it puts it.
 /// </summary>
 [Collection(SharedStateCollection.NAME)]
 public sealed class AnchoredLineTests : IDisposable

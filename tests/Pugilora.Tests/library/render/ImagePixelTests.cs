@@ -334,15 +334,7 @@ public class ImagePixelTests : IDisposable
             g.DrawScaledImage(a, 60, 0, 8, 8, 0, 0, 2, 2);
             return Batches(g);
         }
-        try
-        {
-            string kept = Run(true);
-            Assert.Equal(Run(false), kept);
-        }
-        finally
-        {
-            Graphics.SetRenderCache(true);
-        }
+        AssertKeepingChangesNothing(Run);
     }
 
     // A picture drawn on a batched target under two modes in turn, paint after paint, beside one that
@@ -391,10 +383,17 @@ public class ImagePixelTests : IDisposable
             }
             return paints.ToString();
         }
+        AssertKeepingChangesNothing(Run);
+    }
+
+    // A run of paints with the render cache on gives what the same run with it off gives; the cache is
+    // left on, as every other test expects it.
+    private static void AssertKeepingChangesNothing(Func<bool, string> run)
+    {
         try
         {
-            string kept = Run(true);
-            Assert.Equal(Run(false), kept);
+            string kept = run(true);
+            Assert.Equal(run(false), kept);
         }
         finally
         {
@@ -461,15 +460,7 @@ public class ImagePixelTests : IDisposable
             }
             return frames.ToString();
         }
-        try
-        {
-            string kept = Run(true);
-            Assert.Equal(Run(false), kept);
-        }
-        finally
-        {
-            Graphics.SetRenderCache(true);
-        }
+        AssertKeepingChangesNothing(Run);
     }
 
     [DisplayFact]
