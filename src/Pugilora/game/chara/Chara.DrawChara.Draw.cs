@@ -202,14 +202,22 @@ public partial class Chara
         return anim == null || pack == null ? 0 : _seb(pack, anim.sebId_)?.GetMaxFrame() ?? 0;
     }
 
-    /// <summary>Makes ahead what the first draw of a motion makes of its sequence (its kept decoded frames).</summary>
-    public static void PrepareMotion(int animId)
+    /// <summary>
+    /// Makes ahead what the first draws of every motion make of its sequence (its kept decoded frames): the
+    /// town's figures take up motions all week, a tool's next one or a resident's first sit on a bench, and
+    /// one first met in the middle of play would make them in a steady frame.
+    /// </summary>
+    public static void PrepareMotions()
     {
-        CharaAnimData? anim = _anim(animId);
+        CharaAnimData?[]? rows = Data.charaAnimData;
         ResourceManager? pack = Resource.chara;
-        if (anim != null && pack != null)
+        if (rows == null || pack == null) return;
+        foreach (CharaAnimData? anim in rows)
         {
-            _seb(pack, anim.sebId_)?.PrepareFrames();
+            if (anim != null)
+            {
+                _seb(pack, anim.sebId_)?.PrepareFrames();
+            }
         }
     }
 

@@ -210,18 +210,6 @@ public partial class BuildingGym : Building
 
     public bool IsSettingTool(BoxingToolData.ID boxingToolId) => GetSettingToolNum(boxingToolId) > 0;
 
-    /// <summary>Makes ahead what the first draws of the motions on every tool set here make.</summary>
-    public void PrepareMotions()
-    {
-        foreach (Dictionary<ROOM, Room> floor in roomData_.Values)
-        {
-            foreach (Room room in floor.Values)
-            {
-                ((RoomGym)room).PrepareMotions();
-            }
-        }
-    }
-
     /// <summary>The top floor's secretary bows for a member's payment (the main gym only has one).</summary>
     public void StartPaySalary() => _top()?.StartPaySalary();
 

@@ -192,15 +192,6 @@ public partial class ManagerBuilding
         return n;
     }
 
-    /// <summary>Makes ahead what the first draws of the motions on the tools of the gym-kind buildings make.</summary>
-    public void PrepareToolMotions()
-    {
-        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
-        {
-            GetBuildingGym(id)?.PrepareMotions();
-        }
-    }
-
     /// <summary>Whether the main gym, the second gym or the pool, asked in that order, has the boxing tool set.</summary>
     public bool IsSettingTool(BoxingToolData.ID boxingToolId) =>
         ((BuildingGym)dictBuildings_[BuildingData.ID.GYM]).IsSettingTool(boxingToolId)

@@ -98,28 +98,6 @@ public partial class RoomGym : Room
         return (CharaAnimData.ID)id;
     }
 
-    /// <summary>
-    /// Makes ahead for the tool set here what the first draws of its user's motions make: the three of the
-    /// room's set, which follow one another as each ends, and the dance; users come and go all week.
-    /// </summary>
-    public void PrepareMotions()
-    {
-        if (_data is not { } data)
-        {
-            return;
-        }
-        (int first, int second, int third) = AnimPatternId switch
-        {
-            1 => (data.charaAnimIdLv1_0, data.charaAnimIdLv1_1, data.charaAnimIdLv1_2),
-            0 => (data.charaAnimIdLv0_0, data.charaAnimIdLv0_1, data.charaAnimIdLv0_2),
-            _ => (data.charaAnimIdLv2_0, data.charaAnimIdLv2_1, data.charaAnimIdLv2_2),
-        };
-        Chara.PrepareMotion(first);
-        Chara.PrepareMotion(second);
-        Chara.PrepareMotion(third);
-        Chara.PrepareMotion(data.charaAnimIdDance_);
-    }
-
     /// <summary>The user's motion advances; at its sequence's end the next of the three motions starts.</summary>
     public override void Update()
     {

@@ -210,8 +210,7 @@ public partial class GameForm
             // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
             TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
             _prepareTalks();
-            // The members take the tools and move from one motion to the next all week.
-            BuildingManager.PrepareToolMotions();
+            Chara.PrepareMotions();
             BuildingManager.PrepareButtonLabel();
         }
         if (UpdateStay())
