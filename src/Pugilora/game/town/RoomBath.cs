@@ -42,6 +42,18 @@ public partial class RoomBath : Room
         : base(BuildingData.ID.BATH, floorId, roomId)
     {
         bathId_ = BathData.ID.MAX;
+        // Every seat's record is made with the room: a bath first full on both sides fills in the middle of a week.
+        int seats = 0;
+        foreach (int n in maxCharaNum_.Values)
+        {
+            seats = System.Math.Max(seats, n);
+        }
+        listUsingCharasMan_.Capacity = seats;
+        listUsingCharasWoman_.Capacity = seats;
+        for (int i = 0; i < 2 * seats; i++)
+        {
+            freeUsers_.Push(new UsingChara(-1, BathData.ID.MAX));
+        }
     }
 
     /// <summary>The facility set in the room; a change takes its tool state and the present box a new item from it.</summary>

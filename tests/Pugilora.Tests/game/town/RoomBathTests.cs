@@ -82,6 +82,30 @@ public sealed class RoomBathTests : IDisposable
     }
 
     [Fact]
+    public void ANewRoomsFirstFullHouseOnBothSidesAllocatesNothing()
+    {
+        // A room filled once over first, so that what the filling's code needs the first time is made.
+        _fillBothSides(_room(BathData.ID.浴槽));
+        RoomBath room = _room(BathData.ID.浴槽);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _fillBothSides(room);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((2, 2), (room.ListUsingCharasMan.Count, room.ListUsingCharasWoman.Count));
+        Assert.Equal(0, bytes);
+    }
+
+    private static void _fillBothSides(RoomBath room)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            room.AddChara(10 + i, true);
+            room.AddChara(20 + i, false);
+        }
+    }
+
+    [Fact]
     public void BathersOfATubStandTwentyTwoApartFromTheShownSidesPlace()
     {
         RoomBath room = _room(BathData.ID.浴槽);
