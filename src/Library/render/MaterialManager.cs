@@ -512,8 +512,6 @@ public class MaterialManager
         }
     }
 
-    // Materials kept outside the maps (retired, or made ahead) go with their picture or their shader; the
-    // keys of those that went are left in the list for the caller.
     // A look at one picture's materials: all go with a disposed picture, else at most the first expired
     // or stale one; the run by which the picture is due again is kept, and the walk's next run follows it.
     private void _lookAt(Image image, Dictionary<string, Material> map, ShaderManager shaders, long generation, long run, ref long next)
@@ -571,6 +569,8 @@ public class MaterialManager
         return false;
     }
 
+    // Materials kept outside the maps (retired, or made ahead) go with their picture or their shader; the
+    // keys of those that went are left in the list for the caller.
     private static void _dropStale(Dictionary<(Image, string), Material> table, List<(Image, string)> gone, ShaderManager shaders, long generation)
     {
         foreach (var pair in table)

@@ -60,6 +60,10 @@ public partial class SubFormLayout
         return areaHeight_;
     }
 
+    // Upright, as IsScreenTate answers, from the size the walk knows: the view's height (one less than the
+    // area's) is at least its width.
+    private bool _isTate() => _areaHeight() - 1 >= _areaWidth();
+
     private void _knowArea()
     {
         areaWidth_ = GetGameWidth();
@@ -100,8 +104,7 @@ public partial class SubFormLayout
             focus.Clear();
             keyFocus_!.IsGetedKeyFocusRects = true;
         }
-        // Upright as the view's height (one less than the area's) is at least its width.
-        isScreenTate_ = _areaHeight() - 1 >= _areaWidth();
+        isScreenTate_ = _isTate();
         DrawBefore(g);
         if (screenTouchKey_ != Key.ID.MAX && isTouchEnableEx_)
         {
@@ -164,7 +167,7 @@ public partial class SubFormLayout
         areaKnown_ = false;
         try
         {
-            isScreenTate_ = IsScreenTate();
+            isScreenTate_ = _isTate();
             for (int i = 1; i < nodes_.Length; i++)
             {
                 _drawNode(g, i, null);
