@@ -25,7 +25,7 @@ public static class LayoutGenerator
     public const string HEADER = "// Made from {0} by tools/Templates; do not edit.";
 
     /// <summary>Where the list of layout screens is written, below the repository.</summary>
-    public static readonly string LIST = Path.Combine("src", "Pugilora", "game", "screen", "editor", "LayoutScreens.g.cs");
+    public static readonly string LIST = Path.Combine("src", "Pugilora", "game", "uikit", "editor", "LayoutScreens.g.cs");
 
     public static string LayoutsFolder(string repository) => Path.Combine(repository, "assets", "layouts");
 
@@ -503,9 +503,9 @@ public static class LayoutGenerator
         /// </summary>
         public static readonly IReadOnlyList<(string File, string? Rename)> FILES = new (string, string?)[]
         {
-            ("screen/editor/Key.cs", "Key.ID"),
-            ("screen/editor/CUSTOM_KEY_ID.cs", null),
-            ("screen/editor/SoftLabel.cs", "SoftLabel.SOFT"),
+            ("uikit/editor/Key.cs", "Key.ID"),
+            ("uikit/editor/CUSTOM_KEY_ID.cs", null),
+            ("uikit/editor/SoftLabel.cs", "SoftLabel.SOFT"),
         };
 
         /// <summary>The files of the game folder <paramref name="game"/> that hold the packs' ids, in a fixed order.</summary>

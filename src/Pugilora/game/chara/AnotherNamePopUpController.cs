@@ -29,7 +29,7 @@ public sealed partial class AnotherNamePopUpController
     /// <summary>The plate stands this far above the bottom of the screen.</summary>
     public const int BOTTOM_SPACE = 59;
 
-    private static readonly ContextLocal<AnotherNamePopUpController> instance_ = new ContextLocal<AnotherNamePopUpController>();
+    private static readonly state.PlayLocal<AnotherNamePopUpController> instance_ = new state.PlayLocal<AnotherNamePopUpController>();
 
     private int posX_;
     private int alpha_;

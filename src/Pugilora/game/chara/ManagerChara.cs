@@ -19,7 +19,7 @@ namespace game;
 /// <remarks>Unique ids rise and are never given twice, across saves too: the next one is saved with the roster.</remarks>
 public partial class ManagerChara : Manager
 {
-    private static readonly ContextLocal<ManagerChara> charaManager_ = new ContextLocal<ManagerChara>();
+    private static readonly state.PlayLocal<ManagerChara> charaManager_ = new state.PlayLocal<ManagerChara>();
 
     private int lastMemberNumber_;
     private int lastUniqueId_;

@@ -27,7 +27,7 @@ public class PracticeSchedule
     private const int BUILDING_NUM = (int)BuildingData.ID.MAX;
     private const int NO_MEMBER = -1;
 
-    private static readonly ContextLocal<PracticeSchedule> instance_ = new ContextLocal<PracticeSchedule>(() => new PracticeSchedule());
+    private static readonly state.PlayLocal<PracticeSchedule> instance_ = new state.PlayLocal<PracticeSchedule>(() => new PracticeSchedule());
 
     private readonly Dictionary<BuildingData.ID, int[]> nowUsePlanCharaId_ = new Dictionary<BuildingData.ID, int[]>();
     private readonly Dictionary<BuildingData.ID, CharaData.ID[]> nowUseTrainerCharaId_ = new Dictionary<BuildingData.ID, CharaData.ID[]>();

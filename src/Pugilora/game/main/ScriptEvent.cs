@@ -41,7 +41,7 @@ public static partial class ScriptEvent
 
     private static readonly bool[] isCheckSetToolOnly_ = _setToolOnly();
 
-    private static readonly ContextLocal<Runs> runs_ = new ContextLocal<Runs>(() => new Runs());
+    private static readonly PlayLocal<Runs> runs_ = new PlayLocal<Runs>(() => new Runs());
 
     private static readonly ContextLocal<IScriptPlay> play_ = new ContextLocal<IScriptPlay>();
 

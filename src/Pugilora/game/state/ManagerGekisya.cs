@@ -17,7 +17,7 @@ namespace state;
 public class ManagerGekisya
 {
     // One per running program.
-    private static readonly ContextLocal<ManagerGekisya> instance_ = new ContextLocal<ManagerGekisya>(() => new ManagerGekisya());
+    private static readonly state.PlayLocal<ManagerGekisya> instance_ = new state.PlayLocal<ManagerGekisya>(() => new ManagerGekisya());
 
     private CLASS classId_ = CLASS.MAX;
 

@@ -25,7 +25,7 @@ public class ManagerTime
     // A round's first frames are the walk to the tool; training counts after them.
     private const int ROUND_LEAD_IN = 38;
 
-    private static readonly ContextLocal<ManagerTime> instance_ = new ContextLocal<ManagerTime>(() => new ManagerTime());
+    private static readonly state.PlayLocal<ManagerTime> instance_ = new state.PlayLocal<ManagerTime>(() => new ManagerTime());
 
     private static readonly EnumMap<MONTH, SEASON> dictSeasonId_ = new(
         (MONTH._1, SEASON.WINTER),

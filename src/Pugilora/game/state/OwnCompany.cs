@@ -32,7 +32,7 @@ public class OwnCompany
     public static readonly CLASS[] CLASSES = { CLASS.FLY, CLASS.FEATER, CLASS.LIGHT, CLASS.MIDDLE, CLASS.WELTER, CLASS.HEAVY, CLASS.NOT_DIF };
 
     // The one record of the running program.
-    private static readonly ContextLocal<OwnCompany> ownCompany_ = new ContextLocal<OwnCompany>(() => new OwnCompany());
+    private static readonly state.PlayLocal<OwnCompany> ownCompany_ = new state.PlayLocal<OwnCompany>(() => new OwnCompany());
 
     private readonly Dictionary<EquipmentData.ID, int> equipmentNum_ = _map((int)EquipmentData.ID.MAX, (EquipmentData.ID id) => 0);
     private readonly List<DevelopmentData> listDevelopmentData_ = new List<DevelopmentData>();

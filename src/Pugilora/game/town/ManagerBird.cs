@@ -16,7 +16,7 @@ public partial class ManagerBird
     public const int INIT_BIRDS = 4;
 
     // One for the life of the running program.
-    private static readonly ContextLocal<ManagerBird> instance_ = new ContextLocal<ManagerBird>(() => new ManagerBird());
+    private static readonly state.PlayLocal<ManagerBird> instance_ = new state.PlayLocal<ManagerBird>(() => new ManagerBird());
 
     private readonly List<Bird> listBirds_ = new List<Bird>(BIRD_MAX);
     // Birds that left, kept to fly in again; it starts with a full sky's birds, so that the sky makes no

@@ -10,7 +10,7 @@ public partial class ManagerBoundary : Manager
     /// <summary>From the right end of the open town back to the right fence.</summary>
     public const int RIGHT_FENCE_BACK = 220;
 
-    private static readonly ContextLocal<ManagerBoundary> instance_ = new ContextLocal<ManagerBoundary>(() => new ManagerBoundary());
+    private static readonly state.PlayLocal<ManagerBoundary> instance_ = new state.PlayLocal<ManagerBoundary>(() => new ManagerBoundary());
 
     private readonly Dictionary<SIDE, Boundary> boundarys_ = new Dictionary<SIDE, Boundary>();
 

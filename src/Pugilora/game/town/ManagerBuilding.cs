@@ -24,7 +24,7 @@ public partial class ManagerBuilding : Manager
     /// <summary>The margin beyond the last open lot where the town ends.</summary>
     public const int TOWN_END_MARGIN = 200;
 
-    private static readonly ContextLocal<ManagerBuilding> instance_ = new ContextLocal<ManagerBuilding>();
+    private static readonly state.PlayLocal<ManagerBuilding> instance_ = new state.PlayLocal<ManagerBuilding>();
 
     private Dictionary<BuildingData.ID, Building> dictBuildings_ = new Dictionary<BuildingData.ID, Building>();
     // The same buildings by id, made with them in Init; empty before it.

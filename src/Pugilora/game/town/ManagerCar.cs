@@ -33,7 +33,7 @@ public partial class ManagerCar : Manager
 
     internal const int FITNESS_ROWS = 12;
 
-    private static readonly ContextLocal<ManagerCar> instance_ = new ContextLocal<ManagerCar>();
+    private static readonly state.PlayLocal<ManagerCar> instance_ = new state.PlayLocal<ManagerCar>();
 
     private static readonly Predicate<Object> IS_GONE = o => ((Car)o).StateId == Car.STATE_ID.OUTSIDE_TOWN;
 

@@ -11,7 +11,7 @@ namespace game;
 /// </summary>
 public partial class ManagerGettingIcons
 {
-    private static readonly ContextLocal<ManagerGettingIcons> instance_ = new ContextLocal<ManagerGettingIcons>(() => new ManagerGettingIcons());
+    private static readonly state.PlayLocal<ManagerGettingIcons> instance_ = new state.PlayLocal<ManagerGettingIcons>(() => new ManagerGettingIcons());
 
     private readonly List<GettingIconSub> listGettingIcons_ = new List<GettingIconSub>(3 * SPARE_MAX);
 

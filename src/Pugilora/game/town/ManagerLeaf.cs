@@ -18,7 +18,7 @@ public partial class ManagerLeaf
     public const int MAX_WIND = 4;
 
     // One for the life of the running program.
-    private static readonly ContextLocal<ManagerLeaf> instance_ = new ContextLocal<ManagerLeaf>(() => new ManagerLeaf());
+    private static readonly state.PlayLocal<ManagerLeaf> instance_ = new state.PlayLocal<ManagerLeaf>(() => new ManagerLeaf());
 
     private readonly List<Leaf> listLeaf_ = new List<Leaf>(128);
     private float leafWindX_;

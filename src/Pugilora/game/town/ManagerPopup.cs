@@ -10,7 +10,7 @@ namespace game;
 /// </summary>
 public partial class ManagerPopup
 {
-    private static readonly ContextLocal<ManagerPopup> instance_ = new ContextLocal<ManagerPopup>(() => new ManagerPopup());
+    private static readonly state.PlayLocal<ManagerPopup> instance_ = new state.PlayLocal<ManagerPopup>(() => new ManagerPopup());
 
     private readonly List<PopUpSub> listPopups_ = new List<PopUpSub>();
 

@@ -17,7 +17,7 @@ public class ManagerSidewalkTool : Manager
     /// <summary>The lower road's spots stand at the gym's left x plus these.</summary>
     private static readonly int[] LOW_ROAD_OFFSETS = { -64, 56, 116, 176, 236, 296 };
 
-    private static readonly ContextLocal<ManagerSidewalkTool> instance_ = new ContextLocal<ManagerSidewalkTool>();
+    private static readonly state.PlayLocal<ManagerSidewalkTool> instance_ = new state.PlayLocal<ManagerSidewalkTool>();
 
     /// <summary>The spots in front of the buildings of the town in force, then those of the lower road; all empty.</summary>
     public ManagerSidewalkTool()

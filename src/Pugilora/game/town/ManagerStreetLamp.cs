@@ -12,7 +12,7 @@ public class ManagerStreetLamp : Manager
     /// <summary>How far the town's ends lie beyond its outer lots.</summary>
     public const int TOWN_END_MARGIN = 200;
 
-    private static readonly ContextLocal<ManagerStreetLamp> instance_ = new ContextLocal<ManagerStreetLamp>();
+    private static readonly state.PlayLocal<ManagerStreetLamp> instance_ = new state.PlayLocal<ManagerStreetLamp>();
 
     /// <summary>The lamps of the running play: a new set when there is none yet or <paramref name="force"/> asks for one.</summary>
     public static ManagerStreetLamp GetInstance(bool force = false)

@@ -15,7 +15,7 @@ public partial class SecretaryOffice
 {
     private static readonly SecretaryOffice NOBODY = new SecretaryOffice();
 
-    private static readonly ContextLocal<SecretaryOffice> current_ = new ContextLocal<SecretaryOffice>();
+    private static readonly state.PlayLocal<SecretaryOffice> current_ = new state.PlayLocal<SecretaryOffice>();
 
     public static SecretaryOffice Current
     {

@@ -17,7 +17,7 @@ public partial class TownPeople
 {
     private static readonly TownPeople NOBODY = new TownPeople();
 
-    private static readonly ContextLocal<TownPeople> current_ = new ContextLocal<TownPeople>();
+    private static readonly state.PlayLocal<TownPeople> current_ = new state.PlayLocal<TownPeople>();
 
     /// <summary>The people of the running play; nobody until a play sets them.</summary>
     public static TownPeople Current

@@ -2,7 +2,7 @@ using System;
 using System.Linq;
 using ext.util;
 using form;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using Pugilora.Tests.support;
 using state;
 using Xunit;

@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using ext.util;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using state;
 using velmo.framework.savedata;
 using velmo.quarn.ui;

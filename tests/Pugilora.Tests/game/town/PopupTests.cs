@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using form;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using ManagerPopup = global::game.ManagerPopup;

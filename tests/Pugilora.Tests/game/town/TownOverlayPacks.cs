@@ -1,5 +1,5 @@
 using System.Linq;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using velmo.quarn.ui;
 using Key = Pugilora.Content.SebWriter.Key;
 

@@ -2,11 +2,11 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using ext.util;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using Xunit;
-using Box = Pugilora.Tests.game.screen.editor.DrawRecorder.Box;
+using Box = Pugilora.Tests.game.uikit.editor.DrawRecorder.Box;
 
 namespace Pugilora.Tests.game.util;
 

@@ -3,12 +3,12 @@ using System.Collections.Generic;
 using System.Linq;
 using ext.util;
 using Pugilora.Content;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using Xunit;
 using Key = Pugilora.Content.SebWriter.Key;
-using Pic = Pugilora.Tests.game.screen.editor.DrawRecorder.Pic;
+using Pic = Pugilora.Tests.game.uikit.editor.DrawRecorder.Pic;
 
 namespace Pugilora.Tests.game.util;
 

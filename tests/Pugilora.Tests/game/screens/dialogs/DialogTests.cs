@@ -3,7 +3,7 @@ using System.Linq;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using Pugilora.Tests.support;
 using velmo.framework.ui;
 using velmo.quarn;

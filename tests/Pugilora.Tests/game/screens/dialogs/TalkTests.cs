@@ -4,7 +4,7 @@ using data;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn.graphics;

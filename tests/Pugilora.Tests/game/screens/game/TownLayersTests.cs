@@ -4,7 +4,7 @@ using System.Linq;
 using form;
 using Pugilora.Engine;
 using Pugilora.Tests.game.data;
-using Pugilora.Tests.game.screen.editor;
+using Pugilora.Tests.game.uikit.editor;
 using state;
 using velmo.framework.savedata;
 using Xunit;

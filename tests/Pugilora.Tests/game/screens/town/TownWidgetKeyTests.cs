@@ -1,7 +1,7 @@
 using form;
 using MyFormEditor;
 using Pugilora.Tests.framework.core;
-using Pugilora.Tests.game.screen.@base;
+using Pugilora.Tests.game.uikit.@base;
 using Pugilora.Tests.game.town;
 using velmo.framework;
 using velmo.quarn;

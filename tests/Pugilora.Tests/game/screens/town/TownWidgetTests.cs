@@ -206,7 +206,7 @@ public class TownWidgetTests : IDisposable
     [Fact]
     public void UnderAGameViewTheButtonFitsItsTrackAsItIsMadeAndItsFirstDrawKeepsIt()
     {
-        using var run = new global::Pugilora.Tests.game.screen.editor.ScreenRun();
+        using var run = new global::Pugilora.Tests.game.uikit.editor.ScreenRun();
         var button = new CommandButtonExpansionSub("建築") { IsVisible = true };
         var tracks = new System.Collections.Generic.List<MyFormEditor.KeyFrame>();
         for (int i = 0; i < 8; i++)

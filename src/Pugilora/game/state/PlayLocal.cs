@@ -1,0 +1,53 @@
+using System;
+using System.Runtime.CompilerServices;
+
+namespace state;
+
+/// <summary>
+/// A manager or a record that belongs to one play: its value lives in the <see cref="PlayScope"/> in
+/// force, so a new play starts from fresh ones and the last play's never leak into it. Declared as a
+/// static readonly field where the owner's <c>GetInstance()</c> reads it.
+/// </summary>
+public sealed class PlayLocal<T> where T : class
+{
+    private readonly int index_ = PlayScope.NewSlot();
+    private readonly Func<T>? make_;
+
+    /// <summary>A value that is none in every play until set there.</summary>
+    public PlayLocal()
+    {
+    }
+
+    /// <summary>A value that every play makes with <paramref name="make"/> when it is first read there.</summary>
+    public PlayLocal(Func<T> make)
+    {
+        make_ = make;
+    }
+
+    /// <summary>The value of the play in force: none (or, with a maker, a new one) until set there.</summary>
+    public T? Value
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            PlayScope play = PlayScope.Current;
+            object? value = play.GetSlot(index_);
+            return value != null ? Unsafe.As<T>(value) : make_ == null ? null : _make(play, make_);
+        }
+        set => PlayScope.Current.SetSlot(index_, value);
+    }
+
+    /// <summary>The value in <paramref name="play"/>, whichever play is in force.</summary>
+    public T? In(PlayScope play)
+    {
+        object? value = play.GetSlot(index_);
+        return value != null ? Unsafe.As<T>(value) : make_ == null ? null : _make(play, make_);
+    }
+
+    private T _make(PlayScope play, Func<T> make)
+    {
+        T made = make();
+        play.SetSlot(index_, made);
+        return made;
+    }
+}

@@ -1,0 +1,31 @@
+using java.util;
+using velmo.quarn;
+
+namespace MyFormEditor;
+
+/// <summary>
+/// The rolls of what only shows: birds, leaves, sparks, smoke and the other looks of the town and the
+/// screens. It is a sequence of its own per running program, apart from the play's rules, so that what
+/// the window happens to draw never moves the rules' rolls on.
+/// </summary>
+public static class CosmeticRandom
+{
+    // Seeded from the time of day: how a town looks need not repeat from run to run.
+    private static readonly ContextLocal<JRandom> randomSlot_ = new ContextLocal<JRandom>(() => new JRandom());
+
+    public static JRandom random_
+    {
+        get => randomSlot_.Value!;
+        set => randomSlot_.Value = value;
+    }
+
+    /// <summary>0 to |n| - 1; 0 for n 0, without drawing.</summary>
+    public static int Get(int n) => n == 0 ? 0 : random_.NextInt() % n;
+
+    /// <summary>min to max, both included; min without drawing when max lies below it.</summary>
+    public static int Get(int min, int max)
+    {
+        long span = (long)max - min + 1;
+        return span <= 0 ? min : (int)(min + random_.NextInt() % span);
+    }
+}

@@ -1,0 +1,76 @@
+using System;
+using form;
+using MyFormEditor;
+using Pugilora.Tests.support;
+using Xunit;
+using FORM_EDITOR = form.SubFormEx.FORM_EDITOR;
+
+namespace Pugilora.Tests.game.uikit.editor;
+
+/// <summary>The catalogue of editor-made screens by number, which the layout preview builds them from.</summary>
+public sealed class FormEditorCatalogueTests : IDisposable
+{
+    private readonly ProgramScope scope_ = new ProgramScope();
+
+    public void Dispose() => scope_.Dispose();
+
+    [Theory]
+    [InlineData((int)FORM_EDITOR.Max)]
+    [InlineData(153)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    // Screens whose layouts are not written yet.
+    [InlineData((int)FORM_EDITOR.Advertisement)]
+    [InlineData((int)FORM_EDITOR.WorldTournament)]
+    public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
+    {
+        Assert.Null(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
+        Assert.False(SubFormEx.HasFormEditor((FORM_EDITOR)id));
+    }
+
+    [Theory]
+    [InlineData(FORM_EDITOR.DialogOK, typeof(SubFormDialogOK))]
+    [InlineData(FORM_EDITOR.Dialog, typeof(SubFormDialog))]
+    [InlineData(FORM_EDITOR.MiniMessage, typeof(SubFormMiniMessage))]
+    [InlineData(FORM_EDITOR.MsgBox, typeof(SubFormMsgBox))]
+    [InlineData(FORM_EDITOR.Talk, typeof(SubFormTalk))]
+    [InlineData(FORM_EDITOR.Test, typeof(ui.debug.SubFormTest))]
+    [InlineData(FORM_EDITOR.Title, typeof(SubFormTitle))]
+    public void AScreenIsItsLayoutClassWithoutItsRules(FORM_EDITOR id, Type layoutClass)
+    {
+        SubFormEx? screen = SubFormEx.MakeFormEditor(id);
+        Assert.NotNull(screen);
+        Assert.Equal(layoutClass, screen.GetType());
+        Assert.Equal(SubFormEx.FormEditorClassName(id), layoutClass.Name);
+        // Built anew each time: the preview pushes what it gets.
+        Assert.NotSame(screen, SubFormEx.MakeFormEditor(id));
+    }
+
+    [Fact]
+    public void TheDialogsSubjectsArePlaceholdersOfEmptyTexts()
+    {
+        foreach (FORM_EDITOR id in new[] { FORM_EDITOR.Dialog, FORM_EDITOR.DialogOK })
+        {
+            var dialog = (SubFormDialog)SubFormEx.MakeFormEditor(id)!;
+            Assert.Equal(("", "", ""), (dialog.msg_, dialog.leftButtonName_, dialog.rightButtonName_));
+        }
+        Assert.Equal("", ((SubFormMsgBox)SubFormEx.MakeFormEditor(FORM_EDITOR.MsgBox)!).message_);
+    }
+
+    [Fact]
+    public void EveryGeneratedScreenNamedAfterAnIdJoinsTheCatalogueUnderThatId()
+    {
+        foreach (LayoutScreens.Entry entry in LayoutScreens.All)
+        {
+            if (!entry.ClassName.StartsWith("SubForm", StringComparison.Ordinal))
+            {
+                // A layer another form keeps (the title's fade) is no screen of its own.
+                continue;
+            }
+            string name = entry.ClassName.Substring("SubForm".Length);
+            Assert.True(Enum.TryParse(name, out FORM_EDITOR id) && id != FORM_EDITOR.Max, entry.Layout + " makes " + entry.ClassName + ", which names no catalogue id");
+            Assert.Equal(entry.ClassName, SubFormEx.MakeFormEditor(id)!.GetType().Name);
+        }
+    }
+}

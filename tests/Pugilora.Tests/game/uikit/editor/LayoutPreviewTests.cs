@@ -1,0 +1,107 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.framework.core;
+using Pugilora.Tests.game.uikit.@base;
+using Pugilora.Tests.support;
+using velmo.framework;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.game.uikit.editor;
+
+/// <summary>
+/// Every layout file's screen, made from the list of layout screens with empty placeholders, drawn on
+/// the recording device with the game's own packs: in its first stay frame and once its window has
+/// opened, without an error. The frames are painted into pictures for a look, in the folder
+/// <see cref="FOLDER"/> (layout-previews/ beside the test assembly): CLASS.stay.png and CLASS.png.
+/// </summary>
+public class LayoutPreviewTests
+{
+    public static readonly string FOLDER = Path.Combine(AppContext.BaseDirectory, "layout-previews");
+
+    // A title-like form that holds the screen under look and keeps any fault of its update or draw.
+    private sealed class Holder : MyFormBase
+    {
+        public SubFormEx? screen_;
+        public readonly List<Exception> errors_ = new List<Exception>();
+
+        public Holder()
+            : base(FormStyles.Title)
+        {
+        }
+
+        public override bool Update()
+        {
+            try
+            {
+                screen_?.Update();
+            }
+            catch (Exception e)
+            {
+                errors_.Add(e);
+            }
+            return true;
+        }
+
+        public override void Draw(Graphics g)
+        {
+            base.Draw(g);
+            try
+            {
+                screen_?.Draw(g);
+            }
+            catch (Exception e)
+            {
+                errors_.Add(e);
+            }
+        }
+    }
+
+    public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Select(s => new object[] { s.ClassName });
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EveryLayoutsScreenDrawsItsFirstStayFrameAndItsOpenWindowWithoutAnError(string className)
+    {
+        using var install = new GameInstall();
+        var holder = new Holder();
+        using var run = new FrameworkRun(() => holder, GameSurfacesTests.SURFACES, install.Asset(""));
+        run.Host.Run(1);
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        // The game view fits the window the device paints.
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Host.Run(3);
+        R.Com.Load();
+        R.Window.Load();
+        R.Form_editor.Load();
+
+        SubFormEx screen = LayoutScreens.Find(className)!.Make();
+        screen.Init();
+        holder.screen_ = screen;
+        Directory.CreateDirectory(FOLDER);
+        for (int i = 0; i < 40 && screen.loopCounterEx_ < -1; i++)
+        {
+            run.Host.Step();
+        }
+        Assert.Equal((SubFormEx.STATE.STAY, -1), (screen.subFormState_.Get(), screen.loopCounterEx_));
+        _write(device, className + ".stay.png");
+
+        run.Host.Run(12);
+        _write(device, className + ".png");
+        Assert.Empty(holder.errors_);
+        var layout = (SubFormLayout)screen;
+        // Once open, everything the layout shows by default is on screen.
+        Assert.All(layout.Nodes.Skip(1).Where(n => n.isVisible && n.Element!.Track.Count == 0 && n.Parent < 0), n => Assert.True(n.drawn, n.ToString()));
+    }
+
+    private static void _write(RecordingGraphicsDevice device, string name)
+    {
+        PixelBuffer picture = FramePainter.Paint(device);
+        File.WriteAllBytes(Path.Combine(FOLDER, name), ImageCodec.EncodePng(picture));
+    }
+}

@@ -1,0 +1,519 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.game.uikit.editor;
+
+/// <summary>
+/// A screen made from a layout written in the test, on the running framework: it notes what its hooks
+/// hear, and may embed a screen the test makes as its module.
+/// </summary>
+internal sealed class TextScreen : SubFormLayout
+{
+    public readonly List<string> hooks_ = new List<string>();
+    public Func<SubFormEx>? module_;
+
+    public TextScreen(string text)
+        : base(Read(text))
+    {
+    }
+
+    public static LayoutFile Read(string text)
+    {
+        LayoutFile layout = LayoutReader.Read("test.layout", text);
+        LayoutValidator.Validate(layout, GameLayoutNames.INSTANCE);
+        return layout;
+    }
+
+    public LayoutNode this[int uid] => NodeOf(uid)!;
+
+    public void SetText(int index, string? value) => SetVarText(index, value);
+
+    public void SetTextNumber(int index, long value) => SetVarTextNumber(index, value);
+
+    public string? Text(int index) => VarText(index);
+
+    public void SetInt(int index, int value) => SetVarInt(index, value);
+
+    public void SetBool(int index, bool value) => SetVarBool(index, value);
+
+    protected override void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data) =>
+        hooks_.Add(uid + " at " + x + "," + y + " " + data.Width + "x" + data.Height + " seb " + data.RefId);
+
+    protected override SubFormEx? MakeModule(int uid) => module_?.Invoke();
+
+    protected override void OnInitModule(int uid, SubFormEx module) => hooks_.Add("module " + uid + " " + module.GetType().Name);
+
+    /// <summary>Each row's value, as a rules class sets it before the row draws; none leaves the variable alone.</summary>
+    public Func<int, string>? row_;
+
+    /// <summary>Whether the rows drawn are noted (a note costs a text).</summary>
+    public bool noteRows_ = true;
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if (noteRows_)
+        {
+            hooks_.Add("row " + list + " " + index + " at " + x + "," + y);
+        }
+        if (row_ != null)
+        {
+            SetVarText(0, row_(index));
+        }
+        DrawScrollListRow(list, g, x, y, index, width, height, alpha);
+    }
+}
+
+/// <summary>
+/// The one runtime of layout screens: where elements stand in their parents, what their tracks do,
+/// what a window that is still opening hides, which touches and focus rectangles they register, the
+/// hooks they call, emitters and modules, and that a staying screen costs no garbage.
+/// </summary>
+public class SubFormLayoutTests
+{
+    private const string SCREEN = "screen SubFormProbe\nform popup\n";
+
+    [Theory]
+    [InlineData("rect", "left top", 22, 33)]
+    [InlineData("rect", "centre middle", 62, 68)]
+    [InlineData("rect", "right bottom", 102, 103)]
+    [InlineData("rect", "right top", 102, 33)]
+    // A plain text anchors a point: the parent's centre or far edge, not the room left beside the text.
+    [InlineData("text\n  text \"x\"", "centre middle", 72, 73)]
+    [InlineData("text\n  text \"x\"", "right bottom", 122, 113)]
+    // A laid-out text is a box, placed as a rectangle is.
+    [InlineData("text\n  style layout\n  text \"x\"", "centre middle", 62, 68)]
+    public void AnElementStandsInItsParentsDrawnRectangleByItsAnchors(string kind, string anchors, int x, int y)
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 rect\n  at 20 30\n  size 100 80\nelement 4 " + kind + "\n  parent 3 " + anchors
+            + "\n  at 2 3\n  size 20 10\n"));
+        run.Step(2);
+        Assert.Equal((x, y), (screen[4].drawX, screen[4].drawY));
+        Assert.Equal((20, 10), (screen[4].drawWidth, screen[4].drawHeight));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("  fill no\n")]
+    public void ARectangleOfNoOpacityDrawsNothingWhileItsChildrenStandInIt(string look)
+    {
+        using var rec = new DrawRecorder();
+        var screen = new TextScreen(SCREEN + "element 3 rect\n  at 10 10\n  size 50 40\n  alpha 0\n  colour 0 0 0\n" + look
+            + "element 4 rect\n  parent 3 right bottom\n  at -5 -5\n  size 10 10\n  colour 255 0 0\n"
+            + "element 5 rect\n  at 80 10\n  size 20 20\n  alpha 128\n  colour 0 0 255\n  fill no\n");
+        screen.Init();
+        screen.Draw(rec.G);
+        Assert.Equal(new[] { new DrawRecorder.Box("fill", 45, 35, 10, 10, 0xFFFF0000), new DrawRecorder.Box("frame", 80, 10, 21, 21, 0x800000FF) },
+            rec.Shapes());
+    }
+
+    [Fact]
+    public void ATopLevelElementStandsInTheWholeGameAreaAndMovesWithTheScreen()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 rect\n  parent screen centre bottom\n  at 4 -6\n  size 100 80\n"));
+        run.Step(2);
+        // The area is one row taller than the game view.
+        Assert.Equal(((screen.GetGameWidth() - 100) / 2 + 4, screen.GetGameHeight() - 80 - 6), (screen[3].drawX, screen[3].drawY));
+        screen.leftX = 30;
+        run.Step();
+        Assert.Equal((screen.GetGameWidth() - 100) / 2 + 34, screen[3].drawX);
+    }
+
+    [Fact]
+    public void ElementsAtTheScreensEdgeFollowAWindowResizedBetweenDraws()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 rect\n  parent screen right bottom\n  at -4 -6\n  size 100 80\n"
+            + "element 4 rect\n  at 0 0\n  size 10 10\n  fullscreen\n"));
+        run.Step(2);
+        int width = screen.GetGameWidth(), height = screen.GetGameHeight();
+        Assert.Equal((width - 100 - 4, height - 80 - 6), (screen[3].drawX, screen[3].drawY));
+        Assert.Equal((width, height), (screen[4].drawWidth, screen[4].drawHeight));
+        run.Run.Host.Screen.SetResolution(480, 1200);
+        run.Step();
+        Assert.NotEqual(height, screen.GetGameHeight());
+        Assert.Equal((screen.GetGameWidth() - 100 - 4, screen.GetGameHeight() - 80 - 6), (screen[3].drawX, screen[3].drawY));
+        Assert.Equal((screen.GetGameWidth(), screen.GetGameHeight()), (screen[4].drawWidth, screen[4].drawHeight));
+        Assert.Equal(screen.GetGameHeight() - 1 >= screen.GetGameWidth(), screen.isScreenTate_);
+    }
+
+    [Fact]
+    public void AKeyFrameMovesAndHidesItsElementAndTheChildrenFollowInTheSameFrame()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "timeline 20\n"
+            + "element 3 rect\n  at 10 10\n  size 50 50\n  key 2 4 tween at 50 10\n  key 6 2 hidden\n"
+            + "element 4 rect\n  parent 3\n  at 5 5\n  size 10 10\n"));
+        run.Step(2);
+        var seen = new List<(int frame, bool parent, int x, bool child, int childX)>();
+        for (int f = 0; f <= 9; f++)
+        {
+            screen.SetCurrentTimeLineFrame(f, false);
+            run.Step();
+            seen.Add((f, screen[3].drawn, screen[3].drawX, screen[4].drawn, screen[4].drawX));
+        }
+        int at(int frame) => MyMath.GetPosByCos(4, (float)(frame - 2), 10, 50);
+        // Without a key frame covering the frame the element keeps its own values; the tween eases from
+        // them (no key frame covers frame 1) toward the key frame's; a hidden key frame hides the child too.
+        Assert.Equal(new[]
+        {
+            (0, true, 10, true, 15), (1, true, 10, true, 15), (2, true, at(2), true, at(2) + 5), (3, true, at(3), true, at(3) + 5),
+            (4, true, at(4), true, at(4) + 5), (5, true, at(5), true, at(5) + 5), (6, false, 10, false, 15), (7, false, 10, false, 15),
+            (8, true, 10, true, 15), (9, true, 10, true, 15),
+        }.Select(s => (s.Item1, s.Item2, s.Item2 ? s.Item3 : 0, s.Item4, s.Item4 ? s.Item5 : 0)),
+            seen.Select(s => (s.frame, s.parent, s.parent ? s.x : 0, s.child, s.child ? s.childX : 0)));
+        Assert.True(at(2) == 10 && at(3) > 10 && at(4) > at(3) && at(5) > at(4));
+    }
+
+    [Fact]
+    public void ABoolVariableHidesItsElementAndAFilledTextThatStaysPlaceholderDrawsNothing()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable msg_ text\nvariable shown_ bool yes\n"
+            + "element 3 rect\n  size 50 50\n  visible shown_\nelement 4 text\n  text \"<0>\"\n  fill msg_\n"));
+        run.Step(2);
+        Assert.True(screen[3].drawn);
+        screen.SetBool(0, false);
+        run.Step();
+        Assert.False(screen[3].drawn);
+
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        int glyphs(string? text)
+        {
+            screen.SetText(0, text);
+            run.Step();
+            return device.Draws.Count(d => !d.IsClear && d.Texture != null);
+        }
+        int none = glyphs(null);
+        Assert.Equal(none, glyphs(""));
+        Assert.True(glyphs("勝った") > none);
+    }
+
+    [Fact]
+    public void ATouchableElementRegistersItsRectangleWithItsMarginsAndAFocusRectangle()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "timeline 10\n"
+            + "element 3 rect\n  at 40 50\n  size 30 20\n  touch click _3 4 5 6 7\n"
+            + "element 4 rect\n  at 0 0\n  size 10 10\n  touch click _4\n  key 0 2 touch\n  key 2 2\n"
+            + "element 5 rect\n  at 0 0\n  size 10 10\n  touchcustom enter SKIP\n  focus off\n"));
+        run.Step(2);
+        screen.SetCurrentTimeLineFrame(0, false);
+        // A direction key makes the key focus ask the next drawing for its rectangles.
+        Canvas.GetInstance().KeyClick(Key.GetCanvasKey(Key.ID.DOWN));
+        run.Step();
+        TouchComponent button = screen.GetTouchComponent(Key.ID._3)!;
+        // The game view widens the rectangle by the margins: 4 left, 5 right, 6 above, 7 below.
+        Assert.Equal((36, 44, 39, 33), (button.x, button.y, button.width, button.height));
+        Assert.NotNull(screen.GetTouchComponent(Key.ID._4));
+        Assert.NotNull(screen.GetTouchComponent(surface.CUSTOM_KEY_ID.SKIP));
+        Assert.Equal(new[] { (3, Key.ID._3, 40, 50), (4, Key.ID._4, 0, 0) },
+            screen.KeyFocus_!.ListKeyFocusRects!.Select(r => (r.UId, r.KeyId, r.X, r.Y)));
+
+        // A tracked element takes touches only while its key frame says so.
+        screen.SetCurrentTimeLineFrame(2, false);
+        run.Step();
+        Assert.Null(screen.GetTouchComponent(Key.ID._4));
+        Assert.NotNull(screen.GetTouchComponent(Key.ID._3));
+    }
+
+    [Fact]
+    public void ACharacterElementHandsItsPlaceAndScaledSizeToItsHook()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 chara\n  at 16 104\n  size 40 40\n  scale 150\n  seb 4\n  hook Chara\n"));
+        run.Step(2);
+        Assert.Equal("3 at 16,104 60x60 seb 4", screen.hooks_.Last());
+    }
+
+    [Fact]
+    public void TheRootCanvasTrackSetsTheSoftLabelsWhileItsKeyFrameIsCurrentAndTheDefaultsOtherwise()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "soft NONE MODORU\ntimeline 10\nkey 2 3 soft KETTEI OK\n"));
+        run.Step(2);
+        var seen = new List<(SoftLabel.SOFT, SoftLabel.SOFT)>();
+        foreach (int frame in new[] { 1, 2, 4, 5 })
+        {
+            screen.SetCurrentTimeLineFrame(frame, false);
+            run.Step();
+            seen.Add((screen.softId1_, screen.softId2_));
+        }
+        Assert.Equal(new[]
+        {
+            (SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU), (SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK), (SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK),
+            (SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU),
+        }, seen);
+    }
+
+    [Theory]
+    [InlineData("bgm none\n", -2)]
+    [InlineData("bgm music SE_BUTTON\n", -1)]
+    [InlineData("bgm jingle 2\n", -1)]
+    public void AMusicCueIsTakenAtTheFirstUpdateOnly(string bgm, int after)
+    {
+        using var run = new ScreenRun();
+        var screen = new TextScreen(SCREEN + bgm);
+        Assert.Equal(after == -2 ? -2 : bgm.Contains("SE_BUTTON") ? 19 : 2, screen.bgmId_);
+        run.Push(screen);
+        run.Step(3);
+        Assert.Equal(after, screen.bgmId_);
+    }
+
+    [Fact]
+    public void AnEmitterAddsAParticleEveryIntervalUpToItsMaximumAndDropsThemAtTheEndOfTheirLife()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 emitter\n  size 40 40\n  max 3\n  interval 2\n  life 7\n  children 4 4\n"
+            + "element 4 image\n  parent 3\n  size 8 8\n  image com 1\n"));
+        // The particles that live at once are made with the screen, not in its frames.
+        var made = screen[3].spareParticles!.ToList();
+        Assert.Equal(3, made.Count);
+        var counts = new List<int>();
+        for (int i = 0; i < 12; i++)
+        {
+            run.Step();
+            counts.Add(screen[3].listParticles!.Count);
+            Assert.All(screen[3].listParticles!, p => Assert.Contains(p, made));
+        }
+        // One at each even stay step while fewer than three live; each is gone in the draw of its seventh step.
+        Assert.Equal(3, counts.Max());
+        Assert.Equal(new[] { 1, 1, 2, 2, 3, 3, 2 }, counts.SkipWhile(c => c == 0).Take(7));
+        Assert.All(screen[3].listParticles!, p => Assert.Equal(4, p.ChildId));
+    }
+
+    [Fact]
+    public void AModuleIsMadeOnceSetUpAsAnEmbeddedScreenAndDrawnAtItsElement()
+    {
+        using var run = new ScreenRun();
+        int made = 0;
+        var screen = new TextScreen(SCREEN + "element 3 module\n  at 30 40\n  size 100 50\n  screen SubFormMiniMessage\n")
+        {
+            module_ = () =>
+            {
+                made++;
+                return new SubFormMiniMessageSub("やあ");
+            },
+        };
+        run.Push(screen);
+        run.Step(4);
+        SubFormEx module = screen[3].module!;
+        Assert.Equal(1, made);
+        Assert.Equal("module 3 SubFormMiniMessageSub", Assert.Single(screen.hooks_));
+        Assert.True(module.IsModule && module.IsPlayTimeLine);
+        Assert.False(module.KeyFocus_!.IsEnable);
+        Assert.Equal((30, 40), (module.leftX, module.topY));
+    }
+
+    private const string LIST = "variable name_ text\n"
+        + "element 3 list\n  at 20 30\n  size 100 150\n  grid 1 10 1 4\n  line 40\n  cell 100 40\n"
+        + "element 4 text\n  parent 3\n  at 5 10\n  size 90 20\n  style layout\n  text \"<0>\"\n  fill name_\n";
+
+    [Fact]
+    public void AListDrawsItsRowTemplateForTheRowsInItsAreaEachWithItsOwnText()
+    {
+        using var run = new ScreenRun();
+        var screen = new TextScreen(SCREEN + LIST) { row_ = i => "選手" + i };
+        run.Push(screen);
+        run.Step(3);
+        string[] rows(int from) => screen.hooks_.Skip(from).Where(h => h.StartsWith("row", StringComparison.Ordinal)).Distinct().ToArray();
+        // Rows 40 high from the area's top; the fourth overlaps the 150-high area and is drawn (clipped), the fifth is not.
+        Assert.Equal(new[] { "row 0 0 at 20,30", "row 0 1 at 20,70", "row 0 2 at 20,110", "row 0 3 at 20,150" }, rows(0));
+        Assert.Equal(new[] { "選手0", "選手1", "選手2", "選手3", null }, screen[4].rowTextLayouts!.Take(5).Select(t => t?.GetText()));
+        // The template's element stands in its row.
+        Assert.Equal((25, 160), (screen[4].drawX, screen[4].drawY));
+
+        ScrollList list = screen[3].scrollList!;
+        list.SetScroll(2);
+        int seen = screen.hooks_.Count;
+        run.Step();
+        Assert.Equal(new[] { "row 0 2 at 20,30", "row 0 3 at 20,70", "row 0 4 at 20,110", "row 0 5 at 20,150" }, rows(seen));
+    }
+
+    // The screen steps its lists each frame: one asked to ease to a line gets there, and so does the list
+    // the rules make anew for the element once the screen runs.
+    [Fact]
+    public void AListAskedToEaseToALineGetsThereAlsoWhenMadeAnew()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + LIST) { row_ = i => "選手" + i });
+        run.Step(3);
+        ScrollList first = screen[3].scrollList!;
+        first.RequestAutoScroll(3);
+        run.Step(60);
+        Assert.Equal(3, first.GetScrollNum());
+
+        screen.InitScrollList(3);
+        ScrollList again = screen[3].scrollList!;
+        Assert.NotSame(first, again);
+        again.RequestAutoScroll(2);
+        run.Step(60);
+        Assert.Equal((2, 3), (again.GetScrollNum(), first.GetScrollNum()));
+    }
+
+    [Fact]
+    public void ABalloonTakesItsFilledTextAndAdvancesOnlyWhileItHasOne()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable say_ text\nelement 3 balloon\n  at 60 80\n  text \"<0>\"\n  fill say_\n  anchor 33\n"));
+        screen.SetText(0, "がんばれ!");
+        run.Step(3);
+        MyBalloon balloon = screen[3].balloon!;
+        Assert.Equal("がんばれ!", balloon.Text);
+        int frame = balloon.Frame;
+        Assert.True(frame > 0);
+        screen.SetText(0, null);
+        run.Step(2);
+        Assert.Equal(frame, balloon.Frame);
+    }
+
+    public static IEnumerable<object[]> Screens() => new[]
+    {
+        new object[] { "yes/no dialog", (Func<SubFormEx>)(() => new SubFormDialogSub("本当にやめますか?", "いいえ", "はい")) },
+        new object[] { "talk window", (Func<SubFormEx>)(() => new SubFormTalkSub(ext.util.EnumData.CHARA_TYPE.NONE, 0, new[] { "今日も練習だ。", "がんばろう。" }, null)) },
+        new object[] { "short message", (Func<SubFormEx>)(() => new SubFormMiniMessageSub("勝利!")) },
+        new object[] { "layout of every kind", (Func<SubFormEx>)(() => new TextScreen(SCREEN + "timeline 30 playing\n"
+            + "element 3 emitter\n  size 40 40\n  max 3\n  interval 2\n  life 7\n  children 4 4\n"
+            + "element 4 image\n  parent 3\n  size 8 8\n  image com 1\n"
+            + "element 5 text\n  style shadow\n  text \"影\"\n  key 0 10 tween at 0 20 alpha 100\n"
+            + "element 6 pattern\n  size 60 60\n  image com 1\n  speed 1.37 0.62\n"
+            + "element 7 box\n  size 20 20\n  colours 0xFF202020 0xFFE0E0E0\n"
+            + "element 8 line\n  size 20 5\n  colour 255 0 0\n"
+            + "element 9 nineslice\n  size 30 30\n  image com 24\n  touch click _2\n  press\n"
+            + "element 10 list\n  at 20 30\n  size 100 150\n  grid 1 10 1 4\n  line 40\n  cell 100 40\n  keyinput\n"
+            + "element 11 text\n  parent 10\n  size 90 20\n  style layout\n  text \"行\"\n"
+            + "element 12 balloon\n  at 60 80\n  text \"やあ\"\n  reveal\n") { noteRows_ = false }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AStayingLayoutScreenUpdatesAndDrawsWithoutAllocating(string what, Func<SubFormEx> make)
+    {
+        using var scope = new ProgramScope();
+        RenderHost.Device = new RecordingGraphicsDevice(240, 320);
+        var g = new Graphics();
+        g.ResetRender();
+        SubFormEx screen = make();
+        screen.Init();
+        for (int i = 0; i < 60; i++)
+        {
+            screen.Update();
+            screen.Draw(g);
+        }
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            screen.Update();
+            screen.Draw(g);
+        });
+        Assert.True(bytes == 0, what + " allocated " + bytes + " bytes");
+    }
+
+    // ---- numbers drawn from their digits ----
+
+    // The frame's recorded vertices and the textures they sample: what a paint of the screen put on the device.
+    private static (float, float, string?)[] _frame(ScreenRun run)
+    {
+        run.Step();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var seen = new List<(float, float, string?)>();
+        foreach (RecordedDraw d in device.Draws)
+        {
+            if (d.IsClear)
+            {
+                continue;
+            }
+            for (int i = d.FirstVertex; i < d.FirstVertex + d.VertexCount; i++)
+            {
+                seen.Add((device.Positions[i].X, device.Positions[i].Y, d.Texture));
+            }
+        }
+        return seen.ToArray();
+    }
+
+    [Theory]
+    // Each line style, anchored left, centred and right, so that the measuring of the digits counts.
+    [InlineData("", 17, 1_234_567L)]
+    [InlineData("  style shadow\n", 18, -45_000L)]
+    [InlineData("  style title\n", 20, 0L)]
+    [InlineData("", 20, long.MinValue)]
+    public void ANumberSetIntoATextVariableDrawsAndReadsExactlyAsItsGroupedText(string style, int anchor, long value)
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable money_ text\n"
+            + "element 4 text\n  at 120 40\n" + style + "  text \"所持金<0>円<0>\"\n  fill money_\n  font 12\n  anchor " + anchor + "\n"));
+        run.Step(2);
+        screen.SetText(0, MyFormBase.Comma(value));
+        var fromText = _frame(run);
+        screen.SetTextNumber(0, value);
+        var fromNumber = _frame(run);
+        Assert.NotEmpty(fromNumber);
+        Assert.Equal(fromText, fromNumber);
+        Assert.Equal(MyFormBase.Comma(value), screen.Text(0));
+        // What a reader of the screen sees as the element's text (the scripted player does).
+        string grouped = MyFormBase.Comma(value);
+        Assert.Equal("所持金" + grouped + "円" + grouped, screen[4].fill.text);
+
+        // A text set afterwards replaces the number.
+        screen.SetText(0, "x");
+        Assert.Equal("x", screen.Text(0));
+        Assert.NotEqual(fromNumber, _frame(run));
+        Assert.Equal("所持金x円x", screen[4].fill.text);
+    }
+
+    [Fact]
+    public void AnIntFilledTextDrawsAsTheSameTextWrittenOut()
+    {
+        using var run = new ScreenRun();
+        var counted = run.Push(new TextScreen(SCREEN + "variable exp_ int\n"
+            + "element 4 text\n  at 120 40\n  style shadow\n  text \"<0>点\"\n  fill exp_\n  anchor 20\n"));
+        run.Step(2);
+        counted.SetInt(0, -9876);
+        var fromNumber = _frame(run);
+        run.Forms.Pop();
+        run.Step(2);
+        run.Push(new TextScreen(SCREEN + "element 4 text\n  at 120 40\n  style shadow\n  text \"-9876点\"\n  anchor 20\n"));
+        run.Step(2);
+        Assert.Equal(_frame(run), fromNumber);
+    }
+
+    [Fact]
+    public void KeptTextsFollowAChangeOfTheTranslations()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "variable money_ text\nvariable text_ text\n"
+            + "element 4 text\n  at 10 40\n  text \"<0>円\"\n  fill money_\n"
+            + "element 5 text\n  at 10 80\n  text \"<0>円\"\n  fill text_\n"
+            + "element 6 text\n  at 10 120\n  text \"こんにちは\"\n"));
+        screen.SetTextNumber(0, 1200);
+        screen.SetText(1, "1,200");
+        run.Step(2);
+        var before = _frame(run);
+        try
+        {
+            Language.SetBuiltInMultiLangTable(new Dictionary<string, string> { ["<0>円"] = "<0> yen", ["こんにちは"] = "hello" });
+            var translated = _frame(run);
+            Assert.NotEqual(before, translated);
+            run.Forms.Pop();
+            run.Step(2);
+            // The same texts written out, drawn by a screen that never saw the old translations.
+            run.Push(new TextScreen(SCREEN + "element 4 text\n  at 10 40\n  text \"1,200 yen\"\n"
+                + "element 5 text\n  at 10 80\n  text \"1,200 yen\"\n" + "element 6 text\n  at 10 120\n  text \"hello\"\n"));
+            run.Step(2);
+            Assert.Equal(_frame(run), translated);
+        }
+        finally
+        {
+            Language.SetBuiltInMultiLangTable(null);
+        }
+    }
+}
