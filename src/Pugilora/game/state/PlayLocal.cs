@@ -44,6 +44,9 @@ public sealed class PlayLocal<T> where T : class
         return value != null ? Unsafe.As<T>(value) : make_ == null ? null : _make(play, make_);
     }
 
+    /// <summary>Sets the value in <paramref name="play"/>, whichever play is in force.</summary>
+    public void Set(PlayScope play, T? value) => play.SetSlot(index_, value);
+
     private T _make(PlayScope play, Func<T> make)
     {
         T made = make();

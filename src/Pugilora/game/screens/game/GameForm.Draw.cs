@@ -226,7 +226,7 @@ public partial class GameForm
         SetRenderModeForNight(g);
         listObjects_.Draw(g, front, listObjects_.Count, camX, oy);
         ground.DrawFront(g, camX, camY);
-        charaPlayer_?.DrawFront(g, camX, oy);
+        play_.Player?.DrawFront(g, camX, oy);
         LeafManager.Draw(g, camX, oy);
         _drawKeys(g, camX, oy);
         CharaManager.DrawIcon(g, camX, oy);
@@ -343,7 +343,7 @@ public partial class GameForm
     {
         base.OnTouchEvent(e);
         _resetKeys();
-        if (!isEnableControll_)
+        if (!play_.IsEnableControll)
         {
             return true;
         }
@@ -363,7 +363,7 @@ public partial class GameForm
     /// <summary>A tap at a town point: a person, a boundary sign, a building, else the player walks there.</summary>
     public void OnTouchOffscreen(float x, float y)
     {
-        if (CharaManager == null || charaPlayer_ == null || OnTouchSidewalkTool(x, y))
+        if (CharaManager == null || play_.Player == null || OnTouchSidewalkTool(x, y))
         {
             return;
         }
@@ -379,19 +379,19 @@ public partial class GameForm
         {
             PlaySe(SE_BUTTON);
         }
-        else if (charaPlayer_.OnTouchButton(x, y))
+        else if (play_.Player.OnTouchButton(x, y))
         {
         }
         else if (BuildingManager.OnTouch(x, y, out int floor, out bool isRightSide, out BuildingData.ID buildingId))
         {
-            if (buildingId != BuildingData.ID.MAX && charaPlayer_.CommandBuildingId != buildingId)
+            if (buildingId != BuildingData.ID.MAX && play_.Player.CommandBuildingId != buildingId)
             {
-                charaPlayer_.GotoBuilding(buildingId, (EnumData.FLOOR_ID)floor, isRightSide);
+                play_.Player.GotoBuilding(buildingId, (EnumData.FLOOR_ID)floor, isRightSide);
             }
         }
         else
         {
-            charaPlayer_.OnTouch(x, y);
+            play_.Player.OnTouch(x, y);
         }
     }
 

@@ -17,7 +17,7 @@ public partial class GameForm
     private void _updateKeys()
     {
         ITownKeys.Current = CANVAS_KEYS;
-        if (isEnableControll_)
+        if (play_.IsEnableControll)
         {
             GameButtonControl.GetInstance().Update();
         }

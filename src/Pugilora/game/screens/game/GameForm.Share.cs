@@ -36,7 +36,7 @@ public partial class GameForm
         {
             if (subFormScreenShot_.SharedText != null)
             {
-                AddPopup(LT(SHARED_MESSAGE) ?? SHARED_MESSAGE);
+                play_.AddPopup(LT(SHARED_MESSAGE) ?? SHARED_MESSAGE);
                 velmo.quarn.util.Log.Println("share: the photo " + (subFormScreenShot_.SharedPhotoPath ?? "(none)") + " and its text on the clipboard");
             }
             isShareMode_ = false;

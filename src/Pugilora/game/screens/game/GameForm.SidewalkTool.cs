@@ -5,16 +5,15 @@ using state;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
-using SL = state.SaveOrLoad;
 
 namespace form;
 
 // The sidewalk tools in play: the placing mode the main menu starts, the taps that go to the spots before
 // anything else of the town, the spots' step, drawing and save block, and the screens of a tool's removal.
-public partial class GameForm : ISidewalkToolPlay, IClearDataPlay, ITownSidewalkTools
+public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
 {
     /// <summary>Stands before the spots' block of the save body; older bodies have the head-up display's first counter there, never this.</summary>
-    public const int SIDEWALK_TOOLS_MARK = -0x5357_544C;
+    public const int SIDEWALK_TOOLS_MARK = Play.SIDEWALK_TOOLS_MARK;
 
     private SidewalkToolData.ID selectingSidewalkToolId_ = SidewalkToolData.ID.MAX;
     private SidewalkTool? selectedSidewalkTool_;
@@ -50,17 +49,6 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay, ITownSidewalk
         selectingSidewalkToolId_ = id;
         gameState_.Set(STATE.SIDEWALK_TOOL_SETTING_MODE);
     }
-
-    // The spots are made after the buildings, whose left ends they stand by.
-    private void _initSidewalkTools()
-    {
-        ISidewalkToolPlay.Current = this;
-        IClearDataPlay.Current = this;
-        ManagerSidewalkTool.GetInstance(true);
-        OwnCompany.GetInstance().SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
-    }
-
-    private static readonly System.Func<float> SIDEWALK_AUDIENCE_RATE = () => ManagerSidewalkTool.Existing?.GetAddAudienceRate() ?? 0f;
 
     private void _stateSidewalkToolSettingMode()
     {
@@ -170,52 +158,5 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay, ITownSidewalk
         {
             PushOnGame(screens[i]);
         }
-    }
-
-    /// <summary>
-    /// The spots' block: its mark, then the spots with their class names. A body without the mark was
-    /// written before the spots were saved; its spots stay as a new play has them.
-    /// </summary>
-    public static void SaveOrLoadSidewalkTools(object stream)
-    {
-        ManagerSidewalkTool tools = ManagerSidewalkTool.GetInstance();
-        if (!SL.IsLoading(stream))
-        {
-            SL.Set(stream, SIDEWALK_TOOLS_MARK);
-            tools.SaveOrLoad(stream);
-            return;
-        }
-        var input = (java.io.InputStream)stream;
-        if (!input.MarkSupported())
-        {
-            throw new System.IO.InvalidDataException("the saved play is read from a stream that cannot look ahead at its sidewalk block");
-        }
-        input.Mark(4);
-        if (SL.Set(stream, 0) != SIDEWALK_TOOLS_MARK)
-        {
-            input.Reset();
-            return;
-        }
-        tools.SaveOrLoad(stream);
-    }
-
-    // A cleared play's data goes into the new play once its characters exist; a block that cannot be read
-    // is left in the system record and the play starts without it.
-    private void _carryOver(object? clearData)
-    {
-        ClearData? data = clearData as ClearData;
-        if (clearData is byte[] block)
-        {
-            try
-            {
-                data = ClearData.FromBytes(block);
-            }
-            catch (System.Exception e) when (e is System.IO.IOException or System.IO.InvalidDataException)
-            {
-                velmo.quarn.util.Log.Println("game form: the cleared play's data cannot be read, the play starts without it: " + e.Message);
-                return;
-            }
-        }
-        data?.OutputData();
     }
 }

@@ -9,13 +9,12 @@ using velmo.quarn.ui;
 
 namespace form;
 
-// The turn loop: the opening of a new play, the town step that advances the calendar, the ends of weeks
-// and months, and the camera's glide. It runs only while the game form is on top, so every screen a step
-// pushes is finished before the loop goes on.
+// The turn as the player sees it: the opening of a new play, the town step with the camera and the
+// display around the play's step, the ends of weeks and months that the play runs, and the camera's
+// glide. It runs only while the game form is on top, so every screen a step opens is finished before
+// the loop goes on.
 public partial class GameForm
 {
-    private List<CharaBoxer>? listMatchCharas_;
-
     public override bool Update()
     {
         base.Update();
@@ -93,35 +92,14 @@ public partial class GameForm
     public bool UpdateStay()
     {
         _softKeys();
-        AnimCounter++;
         Camera camera = _camera;
         camera.Update();
         parts_.UpdateHud();
-        ManagerTime time = ManagerTime.GetInstance();
-        if (time.Update())
+        if (play_.StepTown())
         {
             return true;
         }
-        if (time.GymCourse != gymCourse_)
-        {
-            gymCourse_ = time.GymCourse;
-            UpdateBgm();
-            if (gameState_.Get() != STATE.END_MONTH)
-            {
-                isUpdateStaticRender_ = true;
-                BuildingManager.UpdateImageId();
-            }
-        }
-        BirdManager.Update();
-        LeafManager.Update();
-        BuildingManager.Update();
-        CarManager.Update();
-        CharaManager.Update();
-        GettingIconsManager.Update();
-        ManagerPopup.Update();
-        ManagerBoundary.Update();
         _followLockOn(camera);
-        SidewalkToolManager.Update();
         return false;
     }
 
@@ -198,7 +176,7 @@ public partial class GameForm
     {
         if (gameState_.IsInit(true))
         {
-            isEnableControll_ = true;
+            play_.IsEnableControll = true;
             UpdateHisyoBalloon();
             softState_ = SOFT_STATE.MAIN;
             // The town's figures grow in number through play: the batches a new high of them needs are made
@@ -215,95 +193,39 @@ public partial class GameForm
         }
         if (UpdateStay())
         {
+            play_.BeginWeekEnd();
             gameState_.Set(STATE.END_WEEK);
             return;
         }
         Camera camera = _camera;
         Building? centre = BuildingManager.GetHitBuilding(camera.GetGameWidth() / 2 - camera.CamX);
-        if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && charaPlayer_ != null && charaPlayer_.CommandBuildingId != centre.BuildingId)
+        // The chairman walks to the building the player brought into the middle of the view.
+        CharaPlayer? player = play_.Player;
+        if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && player != null && player.CommandBuildingId != centre.BuildingId)
         {
-            charaPlayer_.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
+            player.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
         }
         BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
         _updateKeys();
-        parts_.ExecEvent();
+        play_.ExecEvent();
     }
 
-    // ---- the week's end: bookings, weigh-ins, then the match days one by one
+    // ---- the week's and the month's ends, which the play runs and hands back as events
 
     private void _stateEndWeek()
     {
-        if (gameState_.IsInit(true))
+        if (play_.StepWeekEnd())
         {
-            weekStep_ = 0;
-            ItemData?[]? items = Data.itemData;
-            for (int i = 0; items != null && i < items.Length; i++)
-            {
-                items[i]?.ProgressWeek();
-            }
-        }
-        switch (weekStep_)
-        {
-            case 0:
-                _bookMatches();
-                weekStep_ = 1;
-                break;
-            case 1:
-                _weighIn();
-                weekStep_ = 2;
-                break;
-            default:
-                if (_matchDay())
-                {
-                    gameState_.Set(ManagerTime.GetInstance().Week != 0 ? STATE.GAME : STATE.END_MONTH);
-                }
-                break;
+            gameState_.Set(play_.Phase == Play.PHASE.MONTH_END ? STATE.END_MONTH : STATE.GAME);
         }
     }
-
-    // ---- the month's end
 
     private void _stateEndMonth()
     {
-        ManagerTime time = ManagerTime.GetInstance();
-        if (gameState_.IsInit(true))
+        if (play_.StepMonthEnd())
         {
-            parts_.PushMonthEnd(this);
-            CarManager.ResetAllChara();
-            parts_.ProgressMonth();
-            BuildingManager.ProgressMonth();
-            UpdateRetire(null);
-            IncomeEvent();
-            ShowBirthdays();
-            if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
-            {
-                LeafManager.Start();
-            }
-            StartTryOut();
-            return;
-        }
-        if (!_tryOutFollowUp())
-        {
-            return;
-        }
-        isUpdateStaticRender_ = true;
-        BuildingManager.UpdateImageId();
-        if (_isAutoSave())
-        {
-            parts_.StartAutoSave(this);
-        }
-        gameState_.Set(STATE.GAME);
-    }
-
-    private static bool _isAutoSave()
-    {
-        try
-        {
-            return SystemData.Get(SystemData.FLAG.AUTO_SAVE) && AppData.GetInstance()?.save_ != null;
-        }
-        catch (System.InvalidOperationException)
-        {
-            return false;
+            isUpdateStaticRender_ = true;
+            gameState_.Set(STATE.GAME);
         }
     }
 
@@ -322,7 +244,7 @@ public partial class GameForm
         Camera camera = _camera;
         if (gameState_.IsInit(true))
         {
-            isEnableControll_ = false;
+            play_.IsEnableControll = false;
             CarManager.IsRequestAddPlayer = true;
             UpdateStay();
             camera.SetX(camera.MinX);
@@ -362,17 +284,18 @@ public partial class GameForm
 
     private void _stateOpeningWalk()
     {
+        CharaPlayer? player = play_.Player;
         if (gameState_.IsInit(true))
         {
-            charaPlayer_?.GotoGym();
+            player?.GotoGym();
         }
         Camera camera = _camera;
-        if (charaPlayer_ != null)
+        if (player != null)
         {
-            camera.SetX(-(int)charaPlayer_.PosX + camera.GetGameWidth() / 2);
+            camera.SetX(-(int)player.PosX + camera.GetGameWidth() / 2);
         }
         UpdateStay();
-        if (charaPlayer_ == null || charaPlayer_.GetState() == Chara.STATE.STAY)
+        if (player == null || player.GetState() == Chara.STATE.STAY)
         {
             softState_ = SOFT_STATE.MAIN;
             gameState_.Set(STATE.GAME);
@@ -388,7 +311,7 @@ public partial class GameForm
         Camera camera = _camera;
         if (gameState_.IsInit(true))
         {
-            isEnableControll_ = false;
+            play_.IsEnableControll = false;
             oldCameraX_ = camera.CamX;
             CharaManager.SetLockOnChara(CharaData.ID.MAX);
         }

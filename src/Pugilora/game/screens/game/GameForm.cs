@@ -18,7 +18,7 @@ namespace form;
 /// switches to it for a new play or a loaded one. It answers the town (<see cref="ITownHost"/>,
 /// <see cref="ITownPlay"/>) and the calendar (<see cref="ICalendarTown"/>) for the play it runs.
 /// </summary>
-public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, ICalendarTown, IScriptPlay, IGameMainHost
+public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, IScriptPlay, IGameMainHost, IPlayEvents, IPlayView
 {
     // The screen-event hook, made once: installing it again each frame makes no garbage.
     private static readonly OnEvent SCREEN_EVENTS = ScriptScreenEvents.OnSubFormEvent;
@@ -52,7 +52,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public const int VIEW_Y = 0;
 
     /// <summary>The version written into the save body.</summary>
-    public const int SAVE_DATA_VERSION = 109;
+    public const int SAVE_DATA_VERSION = Play.SAVE_DATA_VERSION;
 
     /// <summary>The camera's zoom range in percent.</summary>
     public const int MAX_SCALE = 150, MIN_SCALE = 50;
@@ -61,23 +61,14 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     private readonly Sun sun_ = new Sun();
     private readonly DrawList listObjects_ = new DrawList();
-    private EnumData.GYM_COURSE gymCourse_ = EnumData.GYM_COURSE.MAX_ID;
     private readonly State<STATE> gameState_ = new State<STATE>(STATE.OPENING_FADE_IN);
+    private readonly Play play_;
     private SOFT_STATE softState_ = SOFT_STATE.OPENING;
     private int baseScreenHeight_ = -1;
     private int autoCameraEndX_;
     private int oldCameraX_;
-    private bool isHappenedEnding_;
-    private bool isEnableControll_ = true;
-    private CharaPlayer? charaPlayer_;
-    private int weekStep_;
     private int fadeAlpha_;
-    private bool isAllWonExhibition_;
-    private bool isRequestShowWonExhibition_;
-    private int saveDataVersion_ = -1;
-    private bool isSavedDebugData_;
     private IGameFormParts parts_ = new GameFormParts();
-    private bool isGameInit_;
 
     // The sky, night sky, clouds and cityscape of each season, indexed by the season.
     private static readonly Res.RESBG_IMG[] imageIdSky_ = { Res.RESBG_IMG.SKY_SPRING, Res.RESBG_IMG.SKY_SUMMER, Res.RESBG_IMG.SKY_AUTUMN, Res.RESBG_IMG.SKY_WINTER };
@@ -86,30 +77,35 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private static readonly Res.RESBG_IMG[] imageIdBuildings_ = { Res.RESBG_IMG.MOUNTAIN_SPRING, Res.RESBG_IMG.MOUNTAIN_SUMMER, Res.RESBG_IMG.MOUNTAIN_AUTUMN, Res.RESBG_IMG.MOUNTAIN_WINTER };
     private static readonly Res.RESBG_IMG[] imageIdBuildingsNight_ = { Res.RESBG_IMG.MOUNTAIN_SPRING_NIGHT, Res.RESBG_IMG.MOUNTAIN_SUMMER_NIGHT, Res.RESBG_IMG.MOUNTAIN_AUTUMN_NIGHT, Res.RESBG_IMG.MOUNTAIN_WINTER_NIGHT };
 
+    /// <summary>The form of the play of the program's scope; the play's events and its view's part of the save come here.</summary>
     public GameForm()
         : base(FormStyles.Game)
     {
+        play_ = new Play(PlayScope.Current, ScriptsOfPlay.INSTANCE) { Events = this, View = this };
     }
 
-    // ---- the managers of the play
+    /// <summary>The play this form shows.</summary>
+    public Play Play => play_;
 
-    public ManagerBuilding BuildingManager { get; set; } = null!;
+    // ---- the managers of the play, as the play keeps them
 
-    public ManagerCar CarManager { get; private set; } = null!;
+    public ManagerBuilding BuildingManager => play_.BuildingManager;
 
-    public ManagerChara CharaManager { get; private set; } = null!;
+    public ManagerCar CarManager => play_.CarManager;
 
-    public ManagerStreetLamp StreetLampManager { get; private set; } = null!;
+    public ManagerChara CharaManager => play_.CharaManager;
 
-    public ManagerBird BirdManager { get; private set; } = null!;
+    public ManagerStreetLamp StreetLampManager => play_.StreetLampManager;
 
-    public ManagerBoundary ManagerBoundary { get; private set; } = null!;
+    public ManagerBird BirdManager => play_.BirdManager;
 
-    public ManagerGettingIcons GettingIconsManager { get; private set; } = null!;
+    public ManagerBoundary ManagerBoundary => play_.ManagerBoundary;
 
-    public ManagerPopup ManagerPopup { get; private set; } = null!;
+    public ManagerGettingIcons GettingIconsManager => play_.GettingIconsManager;
 
-    public ManagerLeaf LeafManager { get; private set; } = null!;
+    public ManagerPopup ManagerPopup => play_.ManagerPopup;
+
+    public ManagerLeaf LeafManager => play_.LeafManager;
 
     /// <summary>The parts over the town (head-up display, scripts, month-end screens) the form drives.</summary>
     public IGameFormParts Parts
@@ -119,44 +115,56 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     }
 
     /// <summary>The counter of the town's animations: one step per town step.</summary>
-    public int AnimCounter { get; set; }
+    public int AnimCounter
+    {
+        get => play_.AnimCounter;
+        set => play_.AnimCounter = value;
+    }
 
-    public int ExhibitionLevel { get; set; }
+    public int ExhibitionLevel
+    {
+        get => play_.ExhibitionLevel;
+        set => play_.ExhibitionLevel = value;
+    }
 
-    public int ExhibitionLevelBackUp { get; set; } = -1;
+    public int ExhibitionLevelBackUp
+    {
+        get => play_.ExhibitionLevelBackUp;
+        set => play_.ExhibitionLevelBackUp = value;
+    }
 
     public bool IsHappenedEnding
     {
-        get => isHappenedEnding_;
-        set => isHappenedEnding_ = value;
+        get => play_.IsHappenedEnding;
+        set => play_.IsHappenedEnding = value;
     }
 
-    public bool IsAllWonExhibition => isAllWonExhibition_;
+    public bool IsAllWonExhibition => play_.IsAllWonExhibition;
 
     public bool IsRequestShowWonExhibition
     {
-        get => isRequestShowWonExhibition_;
-        set => isRequestShowWonExhibition_ = value;
+        get => play_.IsRequestShowWonExhibition;
+        set => play_.IsRequestShowWonExhibition = value;
     }
 
-    public bool IsEnableControll => isEnableControll_;
+    public bool IsEnableControll => play_.IsEnableControll;
 
     public int FadeAlpha => fadeAlpha_;
 
     public SOFT_STATE SoftState => softState_;
 
-    public CharaPlayer? Player => charaPlayer_;
+    public CharaPlayer? Player => play_.Player;
 
     public STATE GetGameState() => gameState_.Get();
 
     /// <summary>The gym course the form saw last; MAX_ID before the first town step.</summary>
-    public EnumData.GYM_COURSE GymCourse => gymCourse_;
+    public EnumData.GYM_COURSE GymCourse => play_.GymCourse;
 
     /// <summary>The chairman's name as chosen, or none before a play.</summary>
-    public string? PlayerName => charaPlayer_?.Name;
+    public string? PlayerName => play_.Player?.Name;
 
     /// <summary>The chairman's face; MAX before a play.</summary>
-    public CharaData.ID PlayerCharaId => charaPlayer_?.CharaId ?? CharaData.ID.MAX;
+    public CharaData.ID PlayerCharaId => play_.PlayerCharaId;
 
     private static Camera _camera => Camera.GetInstance(Camera.FORM_ID.GAME);
 
@@ -179,10 +187,10 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     // The town, the figures and the calendar ask this form about the play it runs.
     private void _install()
     {
+        play_.Enter();
         ITownHost.Current = this;
         ITownPlay.Current = this;
         CharaBoxer.IBoxerPlay.Current = this;
-        ManagerTime.GetInstance().Town = this;
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
@@ -207,26 +215,16 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public void InitGame()
     {
         _install();
-        isGameInit_ = true;
-        BuildingManager = ManagerBuilding.GetInstance(true);
-        CarManager = ManagerCar.GetInstance(true);
-        CharaManager = ManagerChara.GetInstance(true);
-        StreetLampManager = ManagerStreetLamp.GetInstance(true);
-        BirdManager = ManagerBird.GetInstance();
-        BirdManager.Init();
-        LeafManager = ManagerLeaf.GetInstance();
-        isEnableControll_ = true;
+        play_.InitWithView();
+    }
+
+    // The play made fresh managers: the display and the camera fit themselves to the new town.
+    void IPlayView.OnInit(Play play)
+    {
         softState_ = SOFT_STATE.MAIN;
         parts_.InitHud(this);
-        BuildingManager.Init();
-        _initSidewalkTools();
+        ISidewalkToolPlay.Current = this;
         _camera.UpdateMaxLR();
-        ManagerBoundary = ManagerBoundary.GetInstance();
-        ManagerPopup = ManagerPopup.GetInstance();
-        GettingIconsManager = ManagerGettingIcons.GetInstance();
-        OwnCompany.GetInstance().ResetScores(true);
-        charaPlayer_ = new CharaPlayer();
-        CarManager.UpdateBusStop();
         UpdateValue();
     }
 
@@ -237,35 +235,12 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public void NewGame(INewGameScreen newGame, object? clearData)
     {
         ArgumentNullException.ThrowIfNull(newGame);
-        if (charaPlayer_ == null)
+        if (play_.Player == null)
         {
             InitGame();
         }
-        CharaData.ID face = newGame.GetSelectedCharaId();
-        if ((uint)face >= (uint)CharaData.ID.MAX)
-        {
-            face = 0;
-        }
-        OwnCompany.GetInstance().GymName = newGame.GetGymName() ?? "";
-        charaPlayer_!.Init(face);
-        charaPlayer_.Name = newGame.GetPlayerName() ?? "";
-        CharaManager.AddChara(charaPlayer_);
-        for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)
-        {
-            if (id == face)
-            {
-                continue;
-            }
-            var boxer = new CharaBoxer();
-            boxer.Init(id);
-            boxer.MaxEquipEnableSkill = CharaData.Get(id).firstEquipEnableSkillNum;
-            CharaManager.AddChara(boxer);
-        }
-        _carryOver(clearData);
-        // A new play is of this version: its first load must not take its exhibition flags for those of
-        // an older body and clear them.
-        saveDataVersion_ = SAVE_DATA_VERSION;
-        ScriptEvent.NewGame();
+        _install();
+        play_.NewGame(newGame.GetGymName(), newGame.GetPlayerName(), newGame.GetSelectedCharaId(), clearData);
         gameState_.Set(STATE.OPENING_FADE_IN);
     }
 
@@ -273,9 +248,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public void UpdateTownSize()
     {
         _camera.UpdateMaxLR();
-        ManagerBoundary.GetInstance().UpdatePos();
-        CarManager?.UpdateBusStop();
-        StreetLampManager?.UpdatePos();
+        play_.UpdateTownSize();
     }
 
     /// <summary>The head-up display's money and smile points follow the company's.</summary>
@@ -283,7 +256,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     /// <summary>The music of the current course: the second main theme by day, the first at night.</summary>
     public void UpdateBgm() =>
-        MyFormEditor.Sound.PlayBgm(gymCourse_ == EnumData.GYM_COURSE.FITNESS ? R.Sound.BOXING_MAIN2 : R.Sound.BOXING_MAIN1, true);
+        MyFormEditor.Sound.PlayBgm(play_.GymCourse == EnumData.GYM_COURSE.FITNESS ? R.Sound.BOXING_MAIN2 : R.Sound.BOXING_MAIN1, true);
 
     /// <summary>
     /// Saves the play in its slot, refreshes the slot's summary from the company, the calendar and the
@@ -354,44 +327,27 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y) => parts_.TryGetIconTarget(kind, out x, out y);
 
-    public void AddGymExp(int value)
-    {
-        if (BuildingManager?.GetBuilding(BuildingData.ID.GYM) is Building gym)
-        {
-            gym.Exp += value;
-        }
-    }
+    public void AddGymExp(int value) => play_.AddGymExp(value);
 
-    bool ITownPlay.IsEnableControll() => isEnableControll_;
+    bool ITownPlay.IsEnableControll() => play_.IsEnableControll;
 
     public bool IsSidewalkToolSetting() => gameState_.Get() == STATE.SIDEWALK_TOOL_SETTING_MODE;
 
-    public BuildingData.ID GetPlayerCommandBuildingId() => charaPlayer_?.CommandBuildingId ?? BuildingData.ID.MAX;
+    public BuildingData.ID GetPlayerCommandBuildingId() => play_.Player?.CommandBuildingId ?? BuildingData.ID.MAX;
 
     public int GetAnimCounter() => AnimCounter;
 
-    public bool IsFitnessMember(int charaUniqueId) => CharaManager?.GetChara(charaUniqueId) is CharaFitness;
+    public bool IsFitnessMember(int charaUniqueId) => play_.IsFitnessMember(charaUniqueId);
 
-    public float GetPlayerX() => charaPlayer_?.PosX ?? 0;
+    public float GetPlayerX() => play_.Player?.PosX ?? 0;
 
-    public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => CharaManager?.UpdateFloor(buildingId, (EnumData.FLOOR_ID)topFloor);
+    public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => play_.UpdateFloor(buildingId, topFloor);
 
-    public void ExecEvent(int trigger) => parts_.ExecEvent();
+    public void ExecEvent(int trigger) => play_.ExecEvent();
 
     public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value) => null;
 
     public void PlaySe(int soundId) => MyFormEditor.Sound.PlaySe(soundId);
-
-    // ---- what the calendar asks (ICalendarTown)
-
-    /// <summary>A training round begins: the practice schedule of the course and round starts.</summary>
-    public void OnChangeTrainginRound(int round) => PracticeSchedule.GetInstance().StartSetNowSchedule(ManagerTime.GetInstance().GymCourse, round);
-
-    public bool IsExistFitness() => false;
-
-    public void AddPopup(string message) => ManagerPopup.GetInstance().AddPopup(message);
-
-    public void ProgressMonth() => parts_.ProgressMonth();
 
     public void StartFadeOutForMatch()
     {
@@ -407,5 +363,5 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public void StartAutoCameraMove(BuildingData.ID buildingId) => StartAutoCameraMove(-BuildingManager.GetBuildingLeftX(buildingId));
 
-    public void UpdateHisyoBalloon() => BuildingManager?.GetBuildingGym(BuildingData.ID.GYM)?.UpdateHisyoBolloon();
+    public void UpdateHisyoBalloon() => play_.UpdateHisyoBalloon();
 }

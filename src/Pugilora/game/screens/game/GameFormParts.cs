@@ -7,9 +7,8 @@ using velmo.quarn.ui;
 namespace form;
 
 /// <summary>
-/// The parts of a play the game form drives: the head-up display it keeps for the whole play, the story
-/// events, the month-end report and growth list, the practice schedule, the sidewalk tools' block and
-/// the weekly and monthly steps of the roster and the sidewalk tools.
+/// The parts over the town the game form drives: the head-up display it keeps for the whole play and the
+/// month-end report and growth list.
 /// </summary>
 public sealed class GameFormParts : IGameFormParts
 {
@@ -67,27 +66,9 @@ public sealed class GameFormParts : IGameFormParts
         gameMain_.SaveOrLoad(stream);
     }
 
-    public void SaveOrLoadPracticeSchedule(object stream) => PracticeSchedule.GetInstance().SaveOrLoad(stream);
-
-    public void ExecEvent() => ScriptEvent.ExecEvent(false);
-
     public void PushMonthEnd(GameForm game)
     {
         game.PushOnGame(new SubFormMonthSub());
         game.PushOnGame(new SubFormGrowthSub());
-    }
-
-    public void SaveOrLoadSidewalkTools(object stream) => GameForm.SaveOrLoadSidewalkTools(stream);
-
-    public void ProgressWeek()
-    {
-        ManagerChara.Instance?.ProgressWeek();
-        ManagerSidewalkTool.Existing?.ProgressWeek();
-    }
-
-    public void ProgressMonth()
-    {
-        ManagerChara.Instance?.ProgressMonth();
-        ManagerSidewalkTool.Existing?.ProgressMonth();
     }
 }

@@ -30,7 +30,7 @@ public partial class GameMainSub : GameMain
     /// <summary>Paints a count lasts; its last one shows the target.</summary>
     public const int COUNT_FRAMES = 30;
 
-    private const int IDLE = -1;
+    private const int IDLE = state.ShownFigures.IDLE;
     private const int TOP_LEVEL_INDEX = 8;
 
     private const int FONT_MONEY = 12, FONT_MONEY_COUNTING = 13;
@@ -529,20 +529,18 @@ public partial class GameMainSub : GameMain
     /// </summary>
     public void SaveOrLoad(object stream)
     {
-        int gymExp = gymExp_;
-        state.SaveOrLoad.Set(stream, ref moneyCounter_);
-        state.SaveOrLoad.Set(stream, ref oldDispMoney_);
-        state.SaveOrLoad.Set(stream, ref money_);
-        state.SaveOrLoad.Set(stream, ref moneyIconX_);
+        var shown = new state.ShownFigures
+        {
+            moneyCounter_ = moneyCounter_, oldDispMoney_ = oldDispMoney_, money_ = money_, moneyIconX_ = moneyIconX_,
+            gymExpCounter_ = gymExpCounter_, oldGymExp_ = oldGymExp_, gymExp_ = gymExp_,
+            smilePointCounter_ = smilePointCounter_, oldSmilePoint_ = oldSmilePoint_, smilePoint_ = smilePoint_,
+        };
+        shown.SaveOrLoad(stream);
+        (moneyCounter_, oldDispMoney_, money_, moneyIconX_) = (shown.moneyCounter_, shown.oldDispMoney_, shown.money_, shown.moneyIconX_);
+        (gymExpCounter_, oldGymExp_, gymExp_) = (shown.gymExpCounter_, shown.oldGymExp_, shown.gymExp_);
+        (smilePointCounter_, oldSmilePoint_, smilePoint_) = (shown.smilePointCounter_, shown.oldSmilePoint_, shown.smilePoint_);
         // A loaded coin's place is measured again at the next paint, as every paint measured it before.
         measuredMoney_ = long.MinValue;
-        state.SaveOrLoad.Set(stream, ref gymExpCounter_);
-        state.SaveOrLoad.Set(stream, ref oldGymExp_);
-        state.SaveOrLoad.Set(stream, ref gymExp);
-        state.SaveOrLoad.Set(stream, ref smilePointCounter_);
-        state.SaveOrLoad.Set(stream, ref oldSmilePoint_);
-        state.SaveOrLoad.Set(stream, ref smilePoint_);
-        gymExp_ = gymExp;
         if (moneyCounter_ < IDLE || moneyCounter_ >= COUNT_FRAMES || gymExpCounter_ < IDLE || gymExpCounter_ >= COUNT_FRAMES
             || smilePointCounter_ < IDLE || smilePointCounter_ >= COUNT_FRAMES)
         {

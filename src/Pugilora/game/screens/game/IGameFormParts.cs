@@ -6,10 +6,9 @@ namespace form;
 
 /// <summary>
 /// The parts of a running play that stand over the town and that the game form drives each frame: the
-/// head-up display with its saved counters, the event scripts' state and their one-per-frame story event,
-/// the month-end screens, the practice schedule's and the sidewalk's blocks of the save. The form calls
-/// them at their places in the turn loop, the drawing and the save body; a part not there yet answers
-/// with nothing (<see cref="None"/>) and writes nothing.
+/// head-up display with its saved counters and the month-end screens. The form calls them at their
+/// places in the turn loop, the drawing and the save body; a part not there yet answers with nothing
+/// (<see cref="None"/>) and writes nothing. The play's own rules and blocks are the play's.
 /// </summary>
 public interface IGameFormParts
 {
@@ -55,33 +54,8 @@ public interface IGameFormParts
     {
     }
 
-    /// <summary>The practice schedule's block of the save body.</summary>
-    void SaveOrLoadPracticeSchedule(object stream)
-    {
-    }
-
-    /// <summary>The outdoor facilities' block of the save body.</summary>
-    void SaveOrLoadSidewalkTools(object stream)
-    {
-    }
-
-    /// <summary>Runs the first story event whose terms hold, pushing its screens onto the game form.</summary>
-    void ExecEvent()
-    {
-    }
-
     /// <summary>The month's report and growth screens are pushed onto the game form, in that order.</summary>
     void PushMonthEnd(GameForm game)
-    {
-    }
-
-    /// <summary>The weekly step of every character and the outdoor facilities.</summary>
-    void ProgressWeek()
-    {
-    }
-
-    /// <summary>The monthly step of every character and the outdoor facilities.</summary>
-    void ProgressMonth()
     {
     }
 

@@ -8,8 +8,8 @@ namespace form;
 /// The screens the game form opens at a week's end, after a bout and at a month's end that belong to the
 /// pre-match, post-match, membership, equipment, event and try-out screens. Each comes as what its own
 /// part makes; until that part installs its screens here, each is a notice that names the screen to come
-/// and says what it is about (<see cref="WeekEndNoticeSub"/>). A screen whose making changes the play (the
-/// sponsor's money, a retirement's record) makes that change here too, so that the play keeps its accounts.
+/// and says what it is about (<see cref="WeekEndNoticeSub"/>). Making a screen changes nothing of the play:
+/// the play has done what the screen shows (the sponsor's money, a retirement's record) before it asks.
 /// </summary>
 public interface IWeekEndScreens
 {
@@ -43,24 +43,13 @@ public interface IWeekEndScreens
     SubForm AfterMatch(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormAfterMatchSub", boxer, boxer.Name + (boxer.IsInHospital() ? "は入院しました" : "は試合の傷を\n回復しています"));
 
-    /// <summary>The sponsors' money for the gear worn in a won bout; making it credits the money.</summary>
-    SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds)
-    {
-        state.OwnCompany.GetInstance().Money += money;
-        return WeekEndNoticeSub.For("SubFormGetedSponsorSub", null, "スポンサーから\n" + MyFormBase.Comma(money) + "円を受け取りました");
-    }
+    /// <summary>The sponsors' money for the gear worn in a won bout, which the play has credited.</summary>
+    SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds) =>
+        WeekEndNoticeSub.For("SubFormGetedSponsorSub", null, "スポンサーから\n" + MyFormBase.Comma(money) + "円を受け取りました");
 
-    /// <summary>A boxer retires; making it writes the boxer's history line and counts the retirement, and hides the boxer.</summary>
-    SubForm Retired(CharaBoxer boxer)
-    {
-        if (boxer.CharaRole == ext.util.EnumData.CHARA_ROLE.MEMBER)
-        {
-            boxer.AddHistory(MyFormBase.LT("惜しまれつつも現役引退。") ?? "");
-            state.OwnCompany.GetInstance().TotalRetireBoxerNum++;
-            boxer.IsVisible = false;
-        }
-        return WeekEndNoticeSub.For("SubFormRetiredSub", boxer, boxer.Name + "は\n現役を引退します");
-    }
+    /// <summary>A boxer retires; the play has written his history line, counted the retirement and hidden him.</summary>
+    SubForm Retired(CharaBoxer boxer) =>
+        WeekEndNoticeSub.For("SubFormRetiredSub", boxer, boxer.Name + "は\n現役を引退します");
 
     SubForm Birth(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormBirthSub", boxer, boxer.Name + "は今月で\n" + boxer.Age + "歳になりました");

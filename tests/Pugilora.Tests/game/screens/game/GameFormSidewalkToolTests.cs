@@ -73,7 +73,7 @@ public class GameFormSidewalkToolTests
         GameForm game = GameFormTests.InTown(run);
         Load(Save(game.SaveOrLoad), game.SaveOrLoad);
         byte[] body = Save(game.SaveOrLoad);
-        byte[] block = Save(GameForm.SaveOrLoadSidewalkTools);
+        byte[] block = Save(Play.SaveOrLoadSidewalkTools);
         int at = Enumerable.Range(0, body.Length - block.Length).Single(i => body.AsSpan(i, block.Length).SequenceEqual(block));
 
         // Older bodies have nothing between the practice schedule and the head-up display.

@@ -1,9 +1,8 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
+using form;
 using game;
-using MyFormEditor;
-using state;
 using velmo.quarn.util;
 using ENEMY = data.EnemyCharaData.ID;
 using KIND = ext.util.EnumData.EQUIPMENT_KIND;
@@ -11,15 +10,14 @@ using PARAM = ext.util.EnumData.BOXER_PARAM;
 using RESULT_ID = game.MatchFighterControll.RESULT_ID;
 using STAGE = ext.util.EnumData.MATCH_STAGE;
 
-namespace form;
+namespace state;
 
-// What the week's end and the month's end do with the gym's boxers: the bookings' screens in the weeks
-// before a bout, the weigh-in, the match day and what a finished bout leads to (the exhibition against the
-// last enemy, the world tournament, win events, injury, first-win scripts, the broadcast bonus, sponsor
-// money), then who retires, who is offered paid work, and the seasonal try-out offer. The screens belong
-// to their own parts and come through IWeekEndScreens; they are pushed directly above this form, so the
-// first pushed in a step is the first the player sees.
-public partial class GameForm
+// What the week's end and the month's end do with the gym's boxers: the bookings in the weeks before a
+// bout, the weigh-in, the match day and what a finished bout leads to (the exhibition against the last
+// enemy, the world tournament, win events, injury, first-win scripts, the broadcast bonus, sponsor
+// money), then who retires, who is offered paid work, and the seasonal try-out offer. Each screen the
+// player is to see is handed back as an event, in the order the player is to meet it.
+public sealed partial class Play
 {
     /// <summary>The exhibition level past which there is nothing more to win.</summary>
     private const int EXHIBITION_TOP_LEVEL = EnemyCharaData.EXHIBITION_MAX_LEVEL;
@@ -30,17 +28,17 @@ public partial class GameForm
 
     private const int EXHIBITION_SAVE_EVERY = 5;
 
+    private int weekStep_;
+    private readonly List<CharaBoxer> listMatchCharas_ = new List<CharaBoxer>();
     private CharaBoxer? charaBoxerMatchResult_;
     private RESULT_ID matchResultId_;
     private CharaBoxer? matchFriendBoxer_;
     private int matchBroadcastRating_;
-    private SubFormDialogSub? subFormDialogTryOut_;
-    private SubFormEx? subFormTryOutSelect_;
-
-    private static IWeekEndScreens _screens => IWeekEndScreens.Current;
+    private PlayEvent? tryOutQuestion_;
+    private PlayEvent? tryOutEntry_;
 
     // The week end's passes over the boxers, kept rather than made for every pass: the monthly offers
-    // alone walk the floors once per record due. Each pass has its own, as a screen pushed in one may
+    // alone walk the floors once per record due. Each pass has its own, as an event handled in one may
     // start another.
     private readonly List<CharaBoxer> bookingBoxers_ = new List<CharaBoxer>();
     private readonly List<CharaBoxer> weighInBoxers_ = new List<CharaBoxer>();
@@ -50,7 +48,7 @@ public partial class GameForm
     private readonly List<CharaBoxer> birthdayBoxers_ = new List<CharaBoxer>();
     private readonly List<CharaBoxer> tryOutBoxers_ = new List<CharaBoxer>();
 
-    /// <summary>The bout that just ended: its boxer and how it ended. Shown at the next match-day step.</summary>
+    /// <summary>The bout that just ended: its boxer and how it ended. Followed up at the next match-day step.</summary>
     public void RequestShowMatchResult(CharaBoxer charaBoxer, RESULT_ID matchResultId) =>
         RequestShowMatchResult(charaBoxer, matchResultId, charaBoxer, 0);
 
@@ -67,40 +65,59 @@ public partial class GameForm
         matchBroadcastRating_ = broadcastRating;
     }
 
-    /// <summary>The boxer of the result waiting to be shown; none when none waits.</summary>
+    /// <summary>The boxer of the result waiting to be followed up; none when none waits.</summary>
     public CharaBoxer? GetMatchResultChara() => charaBoxerMatchResult_;
 
     /// <summary>The try-out question while it is open or waiting to be read.</summary>
-    public SubFormDialogSub? TryOutDialog => subFormDialogTryOut_;
+    public PlayEvent? TryOutQuestion => tryOutQuestion_;
 
     /// <summary>The try-out entry while it is open or waiting to be read.</summary>
-    public SubFormEx? TryOutSelect => subFormTryOutSelect_;
+    public PlayEvent? TryOutEntry => tryOutEntry_;
 
-    private void _push(SubForm screen) => PushOnGame(screen);
+    private void _show(PlayEvent.KIND kind, CharaBoxer? boxer) => _raise(new PlayEvent(kind) { Boxer = boxer });
 
-    private void _pushAll(List<SubForm> screens)
+    // ---- the week's end
+
+    /// <summary>
+    /// One step of the week's end; true when it is done, after the week's progress of every character,
+    /// and the play then stands in the town again or, in the first week of a month, at the month's end.
+    /// </summary>
+    public bool StepWeekEnd()
     {
-        for (int i = 0; i < screens.Count; i++)
+        if (_phaseInit())
         {
-            _push(screens[i]);
+            weekStep_ = 0;
+            ItemData?[]? items = Data.itemData;
+            for (int i = 0; items != null && i < items.Length; i++)
+            {
+                items[i]?.ProgressWeek();
+            }
+        }
+        switch (weekStep_)
+        {
+            case 0:
+                _bookMatches();
+                weekStep_ = 1;
+                return false;
+            case 1:
+                _weighIn();
+                weekStep_ = 2;
+                return false;
+            default:
+                if (!_matchDay())
+                {
+                    return false;
+                }
+                _setPhase(ManagerTime.GetInstance().Week != 0 ? PHASE.TOWN : PHASE.MONTH_END);
+                return true;
         }
     }
-
-    private void _runScript(int[][]? script)
-    {
-        var screens = new List<SubForm>();
-        ScriptEvent.ExecuteScript(script, screens);
-        _pushAll(screens);
-    }
-
-    // ---- the weeks before a bout
 
     // Week-end step 0: the boxers whose bout falls in this week go to the match day; two weeks before,
     // a broadcaster may buy the bout and the pre-match training opens; three weeks before, the press,
     // a weight warning and the forecast.
     private void _bookMatches()
     {
-        listMatchCharas_ ??= new List<CharaBoxer>();
         listMatchCharas_.Clear();
         CharaManager.GetListCharaBoxer(bookingBoxers_);
         foreach (CharaBoxer boxer in bookingBoxers_)
@@ -116,22 +133,21 @@ public partial class GameForm
                     if (broadcast != BroadcastData.ID.MAX)
                     {
                         boxer.BroadcastId = broadcast;
-                        _push(_screens.BroadcastRight(boxer, broadcast));
+                        _raise(new PlayEvent(PlayEvent.KIND.BROADCAST_RIGHT) { Boxer = boxer, Broadcast = broadcast });
                     }
-                    _push(_screens.BeforeMatch(boxer));
+                    _show(PlayEvent.KIND.BEFORE_MATCH, boxer);
                     break;
                 case 3:
                     STAGE stage = boxer.GetChallengeMatchStageId();
                     if (stage >= 0 && stage < STAGE.MAX_ID && EnumData.MATCH_STAGE_PRESS[stage])
                     {
-                        _push(_screens.EventPresentation(boxer));
+                        _show(PlayEvent.KIND.PRESS_CONFERENCE, boxer);
                     }
                     if (boxer.IsWeightOver())
                     {
-                        _push(new SubFormTalkSub(EventCharaData.ID.秘書,
-                            LT("<0>\nもうすぐ試合ですが…\n体重がオーバーしそうで心配です！\nトレーニングを行いましょう", boxer.Name) ?? ""));
+                        _show(PlayEvent.KIND.WEIGHT_WARNING, boxer);
                     }
-                    _push(_screens.Expectation(boxer));
+                    _show(PlayEvent.KIND.FORECAST, boxer);
                     break;
             }
         }
@@ -148,33 +164,32 @@ public partial class GameForm
             {
                 continue;
             }
-            _push(_screens.EventWeight(boxer));
+            _show(PlayEvent.KIND.WEIGH_IN, boxer);
             if (boxer.IsWeightOver())
             {
-                _push(new SubFormTalkSub(boxer.CharaId,
-                    LT("なんとか2回目の計量で\nクリアできましたが…\n試合に少し影響が出そうです…\nとはいえ試合は全力で頑張ります") ?? ""));
+                _show(PlayEvent.KIND.WEIGH_IN_SECOND, boxer);
             }
         }
     }
 
-    // Week-end step 2, once per run: the last bout's follow-ups, then the next boxer's bout; done when no
+    // Week-end step 2, once per step: the last bout's follow-ups, then the next boxer's bout; done when no
     // bout is left, after the week's progress of every character.
     private bool _matchDay()
     {
         ShowMatchResult();
-        if (listMatchCharas_ == null || listMatchCharas_.Count == 0)
+        if (listMatchCharas_.Count == 0)
         {
-            parts_.ProgressWeek();
+            ProgressWeek();
             return true;
         }
         CharaBoxer boxer = listMatchCharas_[0];
         listMatchCharas_.RemoveAt(0);
-        IWeekEndScreens screens = _screens;
-        _push(screens.EnterMatch(boxer));
-        if (!screens.HasMatchScene)
+        var due = new PlayEvent(PlayEvent.KIND.BOUT_DUE) { Boxer = boxer };
+        _raise(due);
+        if (!due.Taken)
         {
             // No bout can start: the booking is given up, so that the boxer is free for the next one.
-            Log.Println("game form: " + boxer.Name + "'s bout is given up, there is no match scene to play it in");
+            Log.Println("play: " + boxer.Name + "'s bout is given up, there is no match scene to play it in");
             boxer.OpponentEnemyCharaId = ENEMY.MAX_ID;
             boxer.BroadcastId = BroadcastData.ID.MAX;
         }
@@ -183,7 +198,7 @@ public partial class GameForm
 
     // ---- what a finished bout leads to
 
-    /// <summary>Processes the result that waits, if any, and clears it.</summary>
+    /// <summary>Follows up the result that waits, if any, and clears it.</summary>
     public void ShowMatchResult()
     {
         CharaBoxer? b = charaBoxerMatchResult_;
@@ -197,7 +212,7 @@ public partial class GameForm
         }
         finally
         {
-            // Never twice: a result that failed halfway is not processed again at the next match day.
+            // Never twice: a result that failed halfway is not followed up again at the next match day.
             charaBoxerMatchResult_ = null;
             matchFriendBoxer_ = null;
         }
@@ -208,8 +223,8 @@ public partial class GameForm
         ENEMY opponent = b.OpponentEnemyCharaId;
         if (opponent < 0 || opponent >= ENEMY.MAX || opponent == ENEMY.MAX_ID)
         {
-            // The match scene hands back only booked bouts; a result without an opponent has nothing to follow.
-            Log.Println("game form: " + b.Name + "'s bout result has no opponent and is dropped");
+            // The match hands back only booked bouts; a result without an opponent has nothing to follow.
+            Log.Println("play: " + b.Name + "'s bout result has no opponent and is dropped");
             return;
         }
         EnemyCharaData e = EnemyCharaData.Get(opponent);
@@ -222,31 +237,31 @@ public partial class GameForm
             }
             else if (e.MATCH_STAGE == STAGE.WBSS_L)
             {
-                _push(_screens.WorldTournament(b, opponent + 1));
+                _raise(new PlayEvent(PlayEvent.KIND.WORLD_TOURNAMENT) { Boxer = b, Enemy = opponent + 1 });
             }
             if (b.TotalWinNum == 1)
             {
-                _push(_screens.EventWin(b, true));
+                _raise(new PlayEvent(PlayEvent.KIND.WIN) { Boxer = b, IsFirst = true });
             }
             if (b.MatchStageId.TryGetValue(b.MatchClassId, out STAGE reached) && reached == STAGE.C_CLASS_S)
             {
-                _push(_screens.EventWin(b, false));
+                _raise(new PlayEvent(PlayEvent.KIND.WIN) { Boxer = b, IsFirst = false });
             }
         }
         if (b.IsInHospital() || !b.IsHpFull())
         {
-            _push(_screens.AfterMatch(b));
+            _show(PlayEvent.KIND.AFTER_MATCH, b);
         }
         if (win)
         {
             if (!e.IsWin)
             {
-                _runScript(e.execScriptPresent);
+                scripts_.Run(e.execScriptPresent);
                 e.IsWin = true;
             }
             if (!b.IsFightedEnemys[opponent])
             {
-                _runScript(e.execScriptNotLose);
+                scripts_.Run(e.execScriptNotLose);
             }
             CharaBoxer friend = matchFriendBoxer_ ?? b;
             if (friend.BroadcastId != BroadcastData.ID.MAX)
@@ -254,7 +269,7 @@ public partial class GameForm
                 BroadcastData broadcast = BroadcastData.Get(friend.BroadcastId);
                 if (matchBroadcastRating_ >= broadcast.getEnableBonusRating)
                 {
-                    _runScript(broadcast.execScriptBonus);
+                    scripts_.Run(broadcast.execScriptBonus);
                 }
             }
             _sponsorMoney(b);
@@ -264,7 +279,7 @@ public partial class GameForm
         b.BroadcastId = BroadcastData.ID.MAX;
         b.BoxerParams[PARAM.YARUKI] = 0;
         UpdateHisyoBalloon();
-        ScriptEvent.ExecEvent(true);
+        scripts_.ExecEvent(true);
         UpdateRetire(b);
     }
 
@@ -278,7 +293,7 @@ public partial class GameForm
         {
             if (!isAllWonExhibition_)
             {
-                _pushAll(ScriptEvent.ExecuteScript(EXEC_EXHIBITION_TOP, (string?)null));
+                scripts_.Run(EXEC_EXHIBITION_TOP, null);
                 isAllWonExhibition_ = true;
                 isRequestShowWonExhibition_ = false;
             }
@@ -290,25 +305,25 @@ public partial class GameForm
         }
         if (ExhibitionLevel % EXHIBITION_SAVE_EVERY != 0)
         {
-            _pushAll(ScriptEvent.ExecuteScript(EXEC_EXHIBITION_AGAIN, (string?)null));
+            scripts_.Run(EXEC_EXHIBITION_AGAIN, null);
             return;
         }
-        List<SubForm> screens = ScriptEvent.ExecuteScript(EXEC_EXHIBITION_MULTIPLE, (string?)null);
-        _storeClearData();
-        _pushAll(screens);
+        scripts_.Run(EXEC_EXHIBITION_MULTIPLE, storeClearData_ ??= _storeClearData);
     }
 
-    private static void _storeClearData()
+    private System.Action? storeClearData_;
+
+    // Between the script's run and its screens: the carry-over holds what the script gave.
+    private void _storeClearData()
     {
         IClearRecord? record = IClearRecord.Current;
         if (record == null)
         {
-            Log.Println("game form: the exhibition mark was reached, but there is no carry-over record to store yet");
+            Log.Println("play: the exhibition mark was reached, but there is no carry-over record to store yet");
             return;
         }
         SystemData.Set(SystemData.SYSSAVEB.CLEAR, record.Pack());
-        AppData data = AppData.GetInstance() ?? throw new System.InvalidOperationException("there is no application data to store the carry-over in");
-        data.SaveSystem();
+        _raise(new PlayEvent(PlayEvent.KIND.SAVE_SYSTEM));
     }
 
     // The sponsors of the worn glove, trunks and shoes pay for a won bout.
@@ -327,7 +342,59 @@ public partial class GameForm
         }
         if (sum > 0)
         {
-            _push(_screens.GetedSponsor(sum, ids));
+            OwnCompany.GetInstance().Money += sum;
+            _raise(new PlayEvent(PlayEvent.KIND.SPONSOR_PAID) { Money = sum, Equipment = ids });
+        }
+    }
+
+    // ---- the month's end
+
+    /// <summary>
+    /// One step of the month's end. Its first step settles the month and hands back its report, the
+    /// retirements, offers, birthdays and the try-out; later steps follow the try-out's answers up; true
+    /// when nothing waits, after the automatic save when the player keeps it on.
+    /// </summary>
+    public bool StepMonthEnd()
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        if (_phaseInit())
+        {
+            _raise(new PlayEvent(PlayEvent.KIND.MONTH_REPORT));
+            CarManager.ResetAllChara();
+            ProgressMonth();
+            BuildingManager.ProgressMonth();
+            UpdateRetire(null);
+            IncomeEvent();
+            ShowBirthdays();
+            if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
+            {
+                LeafManager.Start();
+            }
+            StartTryOut();
+            return false;
+        }
+        if (!_tryOutFollowUp())
+        {
+            return false;
+        }
+        BuildingManager.UpdateImageId();
+        if (_isAutoSave())
+        {
+            _raise(new PlayEvent(PlayEvent.KIND.SAVE));
+        }
+        _setPhase(PHASE.TOWN);
+        return true;
+    }
+
+    private static bool _isAutoSave()
+    {
+        try
+        {
+            return SystemData.Get(SystemData.FLAG.AUTO_SAVE);
+        }
+        catch (System.InvalidOperationException)
+        {
+            return false;
         }
     }
 
@@ -335,7 +402,7 @@ public partial class GameForm
 
     /// <summary>
     /// The retirement check of one boxer after its bout, or with none of every boxer on the gym's floors:
-    /// the retirement screens first, then everyone past the limits, gym-wide, becomes a trainer.
+    /// the retirements first, then everyone past the limits, gym-wide, becomes a trainer.
     /// </summary>
     public void UpdateRetire(CharaBoxer? charaBoxer)
     {
@@ -354,7 +421,7 @@ public partial class GameForm
         {
             if (boxer.IsOverNotWinMonth() || (CharaData.Get(boxer.CharaId).birthMonth_ == month && boxer.IsOverAgeBoxer()))
             {
-                _push(_screens.Retired(boxer));
+                _retire(boxer);
             }
         }
         CharaManager.GetRetireBoxers(retiringBoxers_);
@@ -363,6 +430,18 @@ public partial class GameForm
             CharaManager.JoinGym(boxer, EnumData.CHARA_ROLE.TRAINER);
             boxer.SetRole(EnumData.CHARA_ROLE.TRAINER);
         }
+    }
+
+    // A member who retires gets his history line and is counted, and leaves the town's view.
+    private void _retire(CharaBoxer boxer)
+    {
+        if (boxer.CharaRole == EnumData.CHARA_ROLE.MEMBER)
+        {
+            boxer.AddHistory(velmo.quarn.Language.LT("惜しまれつつも現役引退。") ?? "");
+            OwnCompany.GetInstance().TotalRetireBoxerNum++;
+            boxer.IsVisible = false;
+        }
+        _show(PlayEvent.KIND.RETIRED, boxer);
     }
 
     /// <summary>The income offers of the month: each record due, to each free boxer of the gym who meets it.</summary>
@@ -390,7 +469,7 @@ public partial class GameForm
                     && boxer.GetBoxerParam(PARAM.POWER, true) >= r.paramPower
                     && boxer.GetBoxerParam(PARAM.SKILL, true) >= r.paramSkill)
                 {
-                    _push(_screens.EventOffer(boxer, (IncomeEventData.ID)i));
+                    _raise(new PlayEvent(PlayEvent.KIND.INCOME_OFFER) { Boxer = boxer, Income = (IncomeEventData.ID)i });
                 }
             }
         }
@@ -405,7 +484,7 @@ public partial class GameForm
         {
             if (CharaData.Get(boxer.CharaId).birthMonth_ == month)
             {
-                _push(_screens.Birth(boxer));
+                _show(PlayEvent.KIND.BIRTHDAY, boxer);
             }
         }
     }
@@ -446,10 +525,10 @@ public partial class GameForm
             {
                 continue;
             }
-            _runScript(r.execStart);
-            SubFormEx entry = _screens.TryOutSelect((TryOutData.ID)i);
-            subFormTryOutSelect_ = entry;
-            _push(entry);
+            scripts_.Run(r.execStart);
+            var entry = new PlayEvent(PlayEvent.KIND.TRY_OUT_ENTRY) { TryOut = (TryOutData.ID)i };
+            tryOutEntry_ = entry;
+            _raise(entry);
             return;
         }
     }
@@ -461,10 +540,9 @@ public partial class GameForm
         {
             return;
         }
-        ManagerTime time = ManagerTime.GetInstance();
-        var dialog = new SubFormDialogSub(LT("<0>の腕試し大会の\n時期になりました", EnumData.SEASON_NAME[time.Season]), LT("見送る"), LT("参加"));
-        subFormDialogTryOut_ = dialog;
-        _push(dialog);
+        var question = new PlayEvent(PlayEvent.KIND.TRY_OUT_QUESTION);
+        tryOutQuestion_ = question;
+        _raise(question);
     }
 
     private static TryOutData.ID _firstTryOutOfMonth()
@@ -481,26 +559,26 @@ public partial class GameForm
         return TryOutData.ID.MAX;
     }
 
-    // The month end's later frames, after its screens closed: a "参加" to the question opens the entry
+    // The month end's later steps, after its screens closed: a "参加" to the question opens the entry
     // again, an entry left by going back asks the question; true when neither waits.
     private bool _tryOutFollowUp()
     {
-        if (subFormDialogTryOut_ != null)
+        if (tryOutQuestion_ != null)
         {
-            if (subFormDialogTryOut_.ResultId == SubFormDialogSub.RESULT_ID.YES)
+            if (tryOutQuestion_.Answer?.IsYes == true)
             {
                 StartTryOutSelect();
             }
-            subFormDialogTryOut_ = null;
+            tryOutQuestion_ = null;
             return false;
         }
-        if (subFormTryOutSelect_ != null)
+        if (tryOutEntry_ != null)
         {
-            if (subFormTryOutSelect_.IsSelectBack)
+            if (tryOutEntry_.Answer?.IsBack == true)
             {
                 StartTryOutDialog();
             }
-            subFormTryOutSelect_ = null;
+            tryOutEntry_ = null;
             return false;
         }
         return true;

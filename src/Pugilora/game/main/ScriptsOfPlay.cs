@@ -1,0 +1,46 @@
+using System.Collections.Generic;
+using form;
+
+namespace state;
+
+/// <summary>
+/// The event scripts as the plays of the program run them: the interpreter of <see cref="ScriptEvent"/>,
+/// whose screens go straight onto the game (<see cref="ScriptEvent.Play"/>) in the order they are made.
+/// </summary>
+public sealed class ScriptsOfPlay : IPlayScripts
+{
+    public static readonly ScriptsOfPlay INSTANCE = new ScriptsOfPlay();
+
+    private ScriptsOfPlay()
+    {
+    }
+
+    public void ExecEvent(bool isCheckSetTool) => ScriptEvent.ExecEvent(isCheckSetTool);
+
+    public void Run(int[][]? script)
+    {
+        var screens = new List<SubForm>();
+        ScriptEvent.ExecuteScript(script, screens);
+        _pushAll(screens);
+    }
+
+    public void Run(int execScriptId, System.Action? beforeScreens)
+    {
+        List<SubForm> screens = ScriptEvent.ExecuteScript(execScriptId, (string?)null);
+        beforeScreens?.Invoke();
+        _pushAll(screens);
+    }
+
+    public void SaveOrLoad(object stream) => ScriptEvent.SaveOrLoad(stream);
+
+    public void NewGame() => ScriptEvent.NewGame();
+
+    private static void _pushAll(List<SubForm> screens)
+    {
+        IScriptPlay play = ScriptEvent.Play;
+        for (int i = 0; i < screens.Count; i++)
+        {
+            play.PushOnGame(screens[i]);
+        }
+    }
+}

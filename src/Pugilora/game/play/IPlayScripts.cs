@@ -1,0 +1,24 @@
+namespace state;
+
+/// <summary>
+/// The event scripts as a play runs them: the story event of a frame, a script of a row (a won bout's,
+/// a contest's) and the scripts' block of the save. Their screens go straight to whoever shows the play,
+/// in the order they are made. The runner belongs to the application above the play, which hands it to
+/// every play it makes.
+/// </summary>
+public interface IPlayScripts
+{
+    /// <summary>Runs the first story event whose terms hold.</summary>
+    void ExecEvent(bool isCheckSetTool);
+
+    /// <summary>Runs a script of a table's row.</summary>
+    void Run(int[][]? script);
+
+    /// <summary>Runs the fixed script of <paramref name="execScriptId"/>; <paramref name="beforeScreens"/> runs after it and before its screens go up.</summary>
+    void Run(int execScriptId, System.Action? beforeScreens);
+
+    void SaveOrLoad(object stream);
+
+    /// <summary>A new play starts with no script waiting.</summary>
+    void NewGame();
+}

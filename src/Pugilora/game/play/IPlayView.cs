@@ -1,0 +1,45 @@
+namespace state;
+
+/// <summary>
+/// What the window of a play keeps in the play's save body: the camera's place and zoom, and the figures
+/// the head-up display shows while it counts toward new values. The game form answers with its own; a
+/// play with no window keeps what it last read (<see cref="Windowless"/>), so its body still reads and
+/// writes byte for byte.
+/// </summary>
+public interface IPlayView
+{
+    /// <summary>The play made fresh managers (a new game, a load): the view fits itself to the new town.</summary>
+    void OnInit(Play play);
+
+    void SaveOrLoadCamera(object stream);
+
+    void SaveOrLoadHud(object stream);
+
+    /// <summary>A load finished: the view follows the loaded town (its music, width and the fade into it).</summary>
+    void OnLoaded(Play play);
+
+    /// <summary>A view for a play with no window.</summary>
+    static IPlayView Windowless() => new WindowlessView();
+
+    private sealed class WindowlessView : IPlayView
+    {
+        private ShownFigures? figures_;
+
+        public void OnInit(Play play)
+        {
+        }
+
+        // The camera is the town's, whether or not a window shows it.
+        public void SaveOrLoadCamera(object stream) => game.Camera.GetInstance(game.Camera.FORM_ID.GAME).SaveOrLoad(stream);
+
+        public void SaveOrLoadHud(object stream)
+        {
+            figures_ ??= ShownFigures.Settled(OwnCompany.GetInstance());
+            figures_.SaveOrLoad(stream);
+        }
+
+        public void OnLoaded(Play play)
+        {
+        }
+    }
+}

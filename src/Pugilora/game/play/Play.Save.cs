@@ -1,0 +1,235 @@
+using System;
+using System.IO;
+using data;
+using ext.util;
+using game;
+using SL = state.SaveOrLoad;
+
+namespace state;
+
+// The save body of a play: one symmetric routine writes every block to an output stream and reads it back
+// in the same order from an input stream. Its tail is tolerant, so that bodies of older versions load.
+public sealed partial class Play
+{
+    /// <summary>
+    /// Stands before the count of the town's pop-ups. Older bodies wrote the pop-ups' records with no
+    /// count, which a reader could not tell from what follows; they wrote none at all when no pop-up
+    /// showed, so there the exhibition level (0 to 99, never this value) comes first, and it is read as such.
+    /// </summary>
+    public const int POPUP_COUNT_MARK = -0x50_4F50;
+
+    /// <summary>Stands before the spots' block of the save body; older bodies have the head-up display's first counter there, never this.</summary>
+    public const int SIDEWALK_TOOLS_MARK = -0x5357_544C;
+
+    private const int MAX_POPUPS = 64;
+
+    private IPlayView view_ = IPlayView.Windowless();
+
+    /// <summary>The window's part of the save body; a play with no window keeps what it read.</summary>
+    public IPlayView View
+    {
+        get => view_;
+        set => view_ = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The slot the play is saved in and loaded from, whose summary counts the play's clears.</summary>
+    public EnumData.SAVE_SLOT_ID SaveSlot { get; set; } = EnumData.SAVE_SLOT_ID.SLOT1;
+
+    /// <summary>Fresh managers for a play, with the view fitted to them.</summary>
+    public void InitWithView()
+    {
+        Init();
+        view_.OnInit(this);
+    }
+
+    public void SaveOrLoad(object stream)
+    {
+        bool loading = SL.IsLoading(stream);
+        if (loading || !isInit_)
+        {
+            // A load starts from fresh managers; a save before any play writes the body of an empty town.
+            InitWithView();
+        }
+        if (!loading)
+        {
+            ExhibitionLevelBackUp = ExhibitionLevel;
+        }
+        scripts_.SaveOrLoad(stream);
+        SL.Set(stream, ref isEnableControll_);
+        SL.Set(stream, ref gymCourse_);
+        SL.Set(stream, ref isHappenedEnding_);
+        view_.SaveOrLoadCamera(stream);
+        OwnCompany.GetInstance().SaveOrLoad(stream);
+        ManagerTime.GetInstance().SaveOrLoad(stream);
+        ManagerBoundary.GetInstance().SaveOrLoad(stream);
+        CarManager.SaveOrLoad(stream);
+        BuildingManager.SaveOrLoad(stream);
+        ManagerGekisya.GetInstance().SaveOrLoad(stream);
+        CharaManager.SaveOrLoad(stream);
+        if (loading)
+        {
+            charaPlayer_ = CharaManager.GetPlayer() as CharaPlayer;
+        }
+        PracticeSchedule.GetInstance().SaveOrLoad(stream);
+        SaveOrLoadSidewalkTools(stream);
+        view_.SaveOrLoadHud(stream);
+        ManagerGettingIcons.GetInstance().SaveOrLoad(stream);
+        Data.instance.SaveOrLoadTables(stream);
+        SL.Set(stream, ref isSavedDebugData_);
+        if (isSavedDebugData_)
+        {
+            // This program writes no debug block; a body that says it holds one cannot be read on.
+            throw new InvalidDataException("the saved play carries a debug block, which this game does not read");
+        }
+        _saveOrLoadTail(stream, loading);
+        if (loading)
+        {
+            _afterLoad();
+            view_.OnLoaded(this);
+        }
+    }
+
+    /// <summary>
+    /// The spots' block: its mark, then the spots with their class names. A body without the mark was
+    /// written before the spots were saved; its spots stay as a new play has them.
+    /// </summary>
+    public static void SaveOrLoadSidewalkTools(object stream)
+    {
+        ManagerSidewalkTool tools = ManagerSidewalkTool.GetInstance();
+        if (!SL.IsLoading(stream))
+        {
+            SL.Set(stream, SIDEWALK_TOOLS_MARK);
+            tools.SaveOrLoad(stream);
+            return;
+        }
+        var input = (java.io.InputStream)stream;
+        if (!input.MarkSupported())
+        {
+            throw new InvalidDataException("the saved play is read from a stream that cannot look ahead at its sidewalk block");
+        }
+        input.Mark(4);
+        if (SL.Set(stream, 0) != SIDEWALK_TOOLS_MARK)
+        {
+            input.Reset();
+            return;
+        }
+        tools.SaveOrLoad(stream);
+    }
+
+    // Item 20 (counted, after its mark), then the two guarded groups.
+    private void _saveOrLoadTail(object stream, bool loading)
+    {
+        int? exhibitionRead = null;
+        if (loading)
+        {
+            ManagerPopup.GetInstance().SaveOrLoad(stream);
+            int first;
+            try
+            {
+                first = SL.Set(stream, 0);
+            }
+            catch (Exception e) when (e is EndOfStreamException or IOException)
+            {
+                velmo.quarn.util.Log.Println("play: the saved play ends before its exhibition records: " + e.Message);
+                ExhibitionLevelBackUp = -1;
+                return;
+            }
+            if (first == POPUP_COUNT_MARK)
+            {
+                _loadPopups(stream);
+            }
+            else
+            {
+                exhibitionRead = first;
+            }
+        }
+        else
+        {
+            _savePopups(stream);
+        }
+        try
+        {
+            ExhibitionLevel = exhibitionRead ?? SL.Set(stream, ExhibitionLevel);
+            SL.Set(stream, ref isAllWonExhibition_);
+            CharaManager.SaveOrLoadVer107(stream);
+            SL.Set(stream, ref saveDataVersion_);
+            SL.Set(stream, ref isRequestShowWonExhibition_);
+        }
+        catch (Exception e) when (loading && e is EndOfStreamException or IOException)
+        {
+            velmo.quarn.util.Log.Println("play: the saved play ends inside its exhibition records: " + e.Message);
+        }
+        try
+        {
+            ExhibitionLevelBackUp = SL.Set(stream, ExhibitionLevelBackUp);
+        }
+        catch (Exception e) when (loading && e is EndOfStreamException or IOException)
+        {
+            ExhibitionLevelBackUp = -1;
+            velmo.quarn.util.Log.Println("play: the saved play has no copy of its exhibition level: " + e.Message);
+        }
+    }
+
+    private static void _savePopups(object stream)
+    {
+        var popups = ManagerPopup.GetInstance().Popups;
+        SL.Set(stream, POPUP_COUNT_MARK);
+        SL.Set(stream, popups.Count);
+        for (int i = 0; i < popups.Count; i++)
+        {
+            SL.Set(stream, popups[i].Message);
+            popups[i].SaveOrLoad(stream);
+        }
+    }
+
+    private static void _loadPopups(object stream)
+    {
+        ManagerPopup manager = ManagerPopup.GetInstance();
+        int count = SL.Set(stream, 0);
+        if (count < 0 || count > MAX_POPUPS)
+        {
+            throw new InvalidDataException("the saved play holds " + count + " town pop-ups, more than a town shows");
+        }
+        for (int i = 0; i < count; i++)
+        {
+            manager.AddPopup(SL.Set(stream, (string?)null) ?? "");
+            manager.Popups[i].SaveOrLoad(stream);
+        }
+    }
+
+    private void _afterLoad()
+    {
+        OwnCompany.GetInstance().ClearNum = SystemData.Slot(SaveSlot).GetClearNum();
+        UpdateTownSize();
+        UpdateHisyoBalloon();
+        phase_ = PHASE.TOWN;
+        isPhaseInit_ = true;
+        // The pool holds no boxing tools: one left in its rooms goes back to stock.
+        if (BuildingManager.GetBuilding(BuildingData.ID.POOL) is Building pool)
+        {
+            for (var f = (EnumData.FLOOR_ID)0; f < EnumData.FLOOR_ID.MAX_ID; f++)
+            {
+                if (!pool.RoomData.TryGetValue(f, out var rooms))
+                {
+                    continue;
+                }
+                for (var r = (EnumData.ROOM)1; r <= (EnumData.ROOM)2; r++)
+                {
+                    if (rooms.TryGetValue(r, out Room? room) && room is RoomGym gym && gym.BoxingToolId != 0)
+                    {
+                        BoxingToolData.Get(gym.BoxingToolId).ToolBase.Num += 1;
+                        gym.BoxingToolId = 0;
+                    }
+                }
+            }
+        }
+        int level = ExhibitionLevelBackUp != -1 && ExhibitionLevelBackUp > ExhibitionLevel ? ExhibitionLevelBackUp : ExhibitionLevel;
+        ExhibitionLevel = level >= 0 && level <= 99 ? level : 0;
+        if (saveDataVersion_ != SAVE_DATA_VERSION)
+        {
+            isAllWonExhibition_ = false;
+            isRequestShowWonExhibition_ = false;
+            saveDataVersion_ = SAVE_DATA_VERSION;
+        }
+    }
+}

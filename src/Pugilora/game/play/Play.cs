@@ -1,0 +1,370 @@
+using System;
+using data;
+using ext.util;
+using game;
+
+namespace state;
+
+/// <summary>
+/// One play of the game: the company, the calendar, the roster and the town's managers, its pop-ups and
+/// script state, and what the week's and the month's ends decide. It steps a frame of the town, ends
+/// weeks and months, saves and loads itself, and hands back what happened as <see cref="PlayEvent"/>s
+/// to whoever shows it (<see cref="Events"/>). It draws nothing and opens no screen, so it is played and
+/// tested with no window: the game form only turns its events into screens and keeps the camera and the
+/// head-up display.
+/// </summary>
+/// <remarks>
+/// The managers live in the play's <see cref="Scope"/>, where the old <c>GetInstance()</c> roads find
+/// them while the play is in force (<see cref="Enter"/>). New code takes the play itself.
+/// </remarks>
+public sealed partial class Play : ICalendarTown, IClearDataPlay
+{
+    /// <summary>The version written into the save body.</summary>
+    public const int SAVE_DATA_VERSION = 109;
+
+    /// <summary>Where a play stands in its turn.</summary>
+    public enum PHASE
+    {
+        /// <summary>The town goes on; the calendar counts its frames.</summary>
+        TOWN,
+        /// <summary>The week ended: bookings, the weigh-in, then the bouts due one by one.</summary>
+        WEEK_END,
+        /// <summary>The month ended: its report, retirements, offers, birthdays and the try-out.</summary>
+        MONTH_END,
+    }
+
+    private static readonly PlayLocal<Play> current_ = new PlayLocal<Play>();
+
+    private readonly IPlayScripts scripts_;
+    private IPlayEvents events_ = IPlayEvents.None;
+    private PHASE phase_ = PHASE.TOWN;
+    private bool isPhaseInit_ = true;
+    private bool isInit_;
+    private EnumData.GYM_COURSE gymCourse_ = EnumData.GYM_COURSE.MAX_ID;
+    private bool isHappenedEnding_;
+    private bool isEnableControll_ = true;
+    private CharaPlayer? charaPlayer_;
+    private bool isAllWonExhibition_;
+    private bool isRequestShowWonExhibition_;
+    private int saveDataVersion_ = -1;
+    private bool isSavedDebugData_;
+
+    /// <summary>A play in <paramref name="scope"/>, running its story through <paramref name="scripts"/>.</summary>
+    public Play(PlayScope scope, IPlayScripts scripts)
+    {
+        Scope = scope ?? throw new ArgumentNullException(nameof(scope));
+        scripts_ = scripts ?? throw new ArgumentNullException(nameof(scripts));
+        current_.Set(scope, this);
+    }
+
+    /// <summary>The play in force; none while no play was made in the scope in force.</summary>
+    public static Play? Current => current_.Value;
+
+    /// <summary>What the play keeps its managers and its rules' rolls in.</summary>
+    public PlayScope Scope { get; }
+
+    /// <summary>Who hears what the play hands back; nobody until set.</summary>
+    public IPlayEvents Events
+    {
+        get => events_;
+        set => events_ = value ?? IPlayEvents.None;
+    }
+
+    public IPlayScripts Scripts => scripts_;
+
+    public PHASE Phase => phase_;
+
+    /// <summary>Whether the managers of a play were made (a new game, a load or a save of an empty town).</summary>
+    public bool IsInit => isInit_;
+
+    // ---- the managers of the play
+
+    public OwnCompany Company => OwnCompany.GetInstance();
+
+    public ManagerTime Calendar => ManagerTime.GetInstance();
+
+    public ManagerBuilding BuildingManager { get; private set; } = null!;
+
+    public ManagerCar CarManager { get; private set; } = null!;
+
+    public ManagerChara CharaManager { get; private set; } = null!;
+
+    public ManagerStreetLamp StreetLampManager { get; private set; } = null!;
+
+    public ManagerBird BirdManager { get; private set; } = null!;
+
+    public ManagerBoundary ManagerBoundary { get; private set; } = null!;
+
+    public ManagerGettingIcons GettingIconsManager { get; private set; } = null!;
+
+    public ManagerPopup ManagerPopup { get; private set; } = null!;
+
+    public ManagerLeaf LeafManager { get; private set; } = null!;
+
+    public ManagerSidewalkTool SidewalkToolManager => ManagerSidewalkTool.GetInstance();
+
+    /// <summary>The chairman; none before a play.</summary>
+    public CharaPlayer? Player => charaPlayer_;
+
+    /// <summary>The counter of the town's animations: one step per town step.</summary>
+    public int AnimCounter { get; set; }
+
+    public int ExhibitionLevel { get; set; }
+
+    public int ExhibitionLevelBackUp { get; set; } = -1;
+
+    public bool IsHappenedEnding
+    {
+        get => isHappenedEnding_;
+        set => isHappenedEnding_ = value;
+    }
+
+    public bool IsAllWonExhibition => isAllWonExhibition_;
+
+    public bool IsRequestShowWonExhibition
+    {
+        get => isRequestShowWonExhibition_;
+        set => isRequestShowWonExhibition_ = value;
+    }
+
+    /// <summary>Whether the player may act on the town; the opening and the camera's glides take it away. Saved with the play.</summary>
+    public bool IsEnableControll
+    {
+        get => isEnableControll_;
+        set => isEnableControll_ = value;
+    }
+
+    /// <summary>The gym course the play saw last; MAX_ID before the first town step.</summary>
+    public EnumData.GYM_COURSE GymCourse => gymCourse_;
+
+    /// <summary>The chairman's face; MAX before a play.</summary>
+    public CharaData.ID PlayerCharaId => charaPlayer_?.CharaId ?? CharaData.ID.MAX;
+
+    // ---- set-up
+
+    /// <summary>Puts the play in force: the managers' roads and the rules' rolls answer from it.</summary>
+    // Put in place every frame the town is shown: setting what is already there changes nothing.
+    public void Enter()
+    {
+        PlayScope.Current = Scope;
+        // The calendar tells its rounds, and the carry-over reads the exhibition level, to the play in force.
+        ManagerTime.GetInstance().Town = this;
+        IClearDataPlay.Current = this;
+    }
+
+    /// <summary>Fresh managers for a play and a new chairman figure; the play is put in force.</summary>
+    public void Init()
+    {
+        Enter();
+        isInit_ = true;
+        BuildingManager = ManagerBuilding.GetInstance(true);
+        CarManager = ManagerCar.GetInstance(true);
+        CharaManager = ManagerChara.GetInstance(true);
+        StreetLampManager = ManagerStreetLamp.GetInstance(true);
+        BirdManager = ManagerBird.GetInstance();
+        BirdManager.Init();
+        LeafManager = ManagerLeaf.GetInstance();
+        isEnableControll_ = true;
+        BuildingManager.Init();
+        // The spots are made after the buildings, whose left ends they stand by.
+        ManagerSidewalkTool.GetInstance(true);
+        OwnCompany.GetInstance().SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
+        ManagerBoundary = ManagerBoundary.GetInstance();
+        ManagerPopup = ManagerPopup.GetInstance();
+        GettingIconsManager = ManagerGettingIcons.GetInstance();
+        OwnCompany.GetInstance().ResetScores(true);
+        charaPlayer_ = new CharaPlayer();
+        phase_ = PHASE.TOWN;
+        isPhaseInit_ = true;
+    }
+
+    private static readonly Func<float> SIDEWALK_AUDIENCE_RATE = () => ManagerSidewalkTool.Existing?.GetAddAudienceRate() ?? 0f;
+
+    /// <summary>
+    /// A new play: the gym's name, the chairman with the face chosen, and every other character of the
+    /// table in the role and place its row gives; a cleared play's carry-over (its record or its stored
+    /// bytes) goes into it once its characters exist.
+    /// </summary>
+    public void NewGame(string? gymName, string? playerName, CharaData.ID face, object? clearData)
+    {
+        if (charaPlayer_ == null)
+        {
+            Init();
+        }
+        if ((uint)face >= (uint)CharaData.ID.MAX)
+        {
+            face = 0;
+        }
+        OwnCompany.GetInstance().GymName = gymName ?? "";
+        charaPlayer_!.Init(face);
+        charaPlayer_.Name = playerName ?? "";
+        CharaManager.AddChara(charaPlayer_);
+        for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)
+        {
+            if (id == face)
+            {
+                continue;
+            }
+            var boxer = new CharaBoxer();
+            boxer.Init(id);
+            boxer.MaxEquipEnableSkill = CharaData.Get(id).firstEquipEnableSkillNum;
+            CharaManager.AddChara(boxer);
+        }
+        _carryOver(clearData);
+        // A new play is of this version: its first load must not take its exhibition flags for those of
+        // an older body and clear them.
+        saveDataVersion_ = SAVE_DATA_VERSION;
+        scripts_.NewGame();
+        phase_ = PHASE.TOWN;
+        isPhaseInit_ = true;
+    }
+
+    // A cleared play's data goes into the new play once its characters exist; a block that cannot be read
+    // is left in the system record and the play starts without it.
+    private static void _carryOver(object? clearData)
+    {
+        ClearData? data = clearData as ClearData;
+        if (clearData is byte[] block)
+        {
+            try
+            {
+                data = ClearData.FromBytes(block);
+            }
+            catch (Exception e) when (e is System.IO.IOException or System.IO.InvalidDataException)
+            {
+                velmo.quarn.util.Log.Println("play: the cleared play's data cannot be read, the play starts without it: " + e.Message);
+                return;
+            }
+        }
+        data?.OutputData();
+    }
+
+    // ---- the turn
+
+    /// <summary>
+    /// One frame of the play in its phase: a town step, or a step of the week's or the month's end. The
+    /// phase moves on by itself: a town step in which the week changed ends the week, a week's end done
+    /// in the first week of a month ends the month.
+    /// </summary>
+    public void Step()
+    {
+        switch (phase_)
+        {
+            case PHASE.TOWN:
+                if (StepTown())
+                {
+                    _setPhase(PHASE.WEEK_END);
+                }
+                break;
+            case PHASE.WEEK_END:
+                StepWeekEnd();
+                break;
+            case PHASE.MONTH_END:
+                StepMonthEnd();
+                break;
+        }
+    }
+
+    /// <summary>The week ended in the last town step: the next steps are the week's end.</summary>
+    public void BeginWeekEnd() => _setPhase(PHASE.WEEK_END);
+
+    private void _setPhase(PHASE phase)
+    {
+        phase_ = phase;
+        isPhaseInit_ = true;
+    }
+
+    // The first step of a phase does its opening work once.
+    private bool _phaseInit()
+    {
+        bool first = isPhaseInit_;
+        isPhaseInit_ = false;
+        return first;
+    }
+
+    /// <summary>
+    /// The town's step: the animation counter, the calendar, the course, then the birds, leaves,
+    /// buildings, traffic, people, gain icons, pop-ups, the town's ends and the sidewalk tools. True in
+    /// the frame in which the calendar's week changed, which does nothing else.
+    /// </summary>
+    public bool StepTown()
+    {
+        AnimCounter++;
+        ManagerTime time = ManagerTime.GetInstance();
+        if (time.Update())
+        {
+            return true;
+        }
+        if (time.GymCourse != gymCourse_)
+        {
+            gymCourse_ = time.GymCourse;
+            _raise(new PlayEvent(PlayEvent.KIND.COURSE_CHANGED));
+            if (phase_ != PHASE.MONTH_END)
+            {
+                BuildingManager.UpdateImageId();
+            }
+        }
+        BirdManager.Update();
+        LeafManager.Update();
+        BuildingManager.Update();
+        CarManager.Update();
+        CharaManager.Update();
+        GettingIconsManager.Update();
+        ManagerPopup.Update();
+        ManagerBoundary.Update();
+        ManagerSidewalkTool.GetInstance().Update();
+        return false;
+    }
+
+    /// <summary>Runs the first story event whose terms hold; its screens go to whoever shows the play.</summary>
+    public void ExecEvent() => scripts_.ExecEvent(false);
+
+    private void _raise(PlayEvent e) => events_.On(this, e);
+
+    // ---- what the calendar asks (ICalendarTown)
+
+    /// <summary>A training round begins: the practice schedule of the course and round starts.</summary>
+    public void OnChangeTrainginRound(int round) => PracticeSchedule.GetInstance().StartSetNowSchedule(ManagerTime.GetInstance().GymCourse, round);
+
+    public bool IsExistFitness() => false;
+
+    public void AddPopup(string message) => ManagerPopup.GetInstance().AddPopup(message);
+
+    /// <summary>The monthly step of every character and the outdoor facilities.</summary>
+    public void ProgressMonth()
+    {
+        ManagerChara.Instance?.ProgressMonth();
+        ManagerSidewalkTool.Existing?.ProgressMonth();
+    }
+
+    /// <summary>The weekly step of every character and the outdoor facilities.</summary>
+    public void ProgressWeek()
+    {
+        ManagerChara.Instance?.ProgressWeek();
+        ManagerSidewalkTool.Existing?.ProgressWeek();
+    }
+
+    /// <summary>The gym earns experience (a facility's use, an event's reward).</summary>
+    public void AddGymExp(int value)
+    {
+        if (BuildingManager?.GetBuilding(BuildingData.ID.GYM) is Building gym)
+        {
+            gym.Exp += value;
+        }
+    }
+
+    public bool IsFitnessMember(int charaUniqueId) => CharaManager?.GetChara(charaUniqueId) is CharaFitness;
+
+    public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => CharaManager?.UpdateFloor(buildingId, (EnumData.FLOOR_ID)topFloor);
+
+    /// <summary>What stands by the town's ends after a lot was added or a play loaded: its boundary, the bus stop and the lamps.</summary>
+    public void UpdateTownSize()
+    {
+        ManagerBoundary.GetInstance().UpdatePos();
+        CarManager?.UpdateBusStop();
+        StreetLampManager?.UpdatePos();
+    }
+
+    /// <summary>The secretary's balloon over the gym follows what waits for the player.</summary>
+    public void UpdateHisyoBalloon() => BuildingManager?.GetBuildingGym(BuildingData.ID.GYM)?.UpdateHisyoBolloon();
+}
