@@ -34,6 +34,7 @@ public sealed partial class Play
     private RESULT_ID matchResultId_;
     private CharaBoxer? matchFriendBoxer_;
     private int matchBroadcastRating_;
+    private MonthReport? monthReport_;
     private PlayEvent? tryOutQuestion_;
     private PlayEvent? tryOutEntry_;
 
@@ -359,7 +360,10 @@ public sealed partial class Play
         ManagerTime time = ManagerTime.GetInstance();
         if (_phaseInit())
         {
-            _raise(new PlayEvent(PlayEvent.KIND.MONTH_REPORT));
+            MonthReport report = MonthReport.Settle();
+            monthReport_ = report;
+            var growth = new MonthGrowth();
+            _raise(new PlayEvent(PlayEvent.KIND.MONTH_REPORT) { Report = report, Growth = growth });
             CarManager.ResetAllChara();
             ProgressMonth();
             BuildingManager.ProgressMonth();
@@ -371,8 +375,13 @@ public sealed partial class Play
                 LeafManager.Start();
             }
             StartTryOut();
+            // The gains are read after the month's own steps, as its growth list always showed them.
+            growth.Take();
             return false;
         }
+        // Its report has been closed by now wherever it was shown; a play with no window closes it here.
+        monthReport_?.TakeGymCost();
+        monthReport_ = null;
         if (!_tryOutFollowUp())
         {
             return false;

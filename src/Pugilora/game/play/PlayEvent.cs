@@ -50,7 +50,7 @@ public sealed class PlayEvent
         TRY_OUT_ENTRY,
         /// <summary>Whether to take part in this season's try-out; <see cref="Answer"/> tells the choice.</summary>
         TRY_OUT_QUESTION,
-        /// <summary>The month ended: its report and the members' growth are to be shown.</summary>
+        /// <summary>The month ended and was settled (<see cref="Report"/>): its report and the members' growth are to be shown.</summary>
         MONTH_REPORT,
         /// <summary>The gym's course changed (day and night): the town looks and sounds otherwise.</summary>
         COURSE_CHANGED,
@@ -82,6 +82,12 @@ public sealed class PlayEvent
     public int Money { get; init; }
 
     public EquipmentData.ID[]? Equipment { get; init; }
+
+    /// <summary>The settlement of the month that ended, with a <see cref="KIND.MONTH_REPORT"/>.</summary>
+    public MonthReport? Report { get; init; }
+
+    /// <summary>The boxers' gains of the month that ended, with a <see cref="KIND.MONTH_REPORT"/>.</summary>
+    public MonthGrowth? Growth { get; init; }
 
     /// <summary>Set by the listener of a <see cref="KIND.BOUT_DUE"/> that starts the bout.</summary>
     public bool Taken { get; set; }

@@ -81,7 +81,7 @@ public partial class GameForm
                 PushOnGame(dialog);
                 break;
             case PlayEvent.KIND.MONTH_REPORT:
-                parts_.PushMonthEnd(this);
+                parts_.PushMonthEnd(this, e.Report!, e.Growth!);
                 break;
             case PlayEvent.KIND.COURSE_CHANGED:
                 UpdateBgm();

@@ -66,9 +66,9 @@ public sealed class GameFormParts : IGameFormParts
         gameMain_.SaveOrLoad(stream);
     }
 
-    public void PushMonthEnd(GameForm game)
+    public void PushMonthEnd(GameForm game, MonthReport report, MonthGrowth growth)
     {
-        game.PushOnGame(new SubFormMonthSub());
-        game.PushOnGame(new SubFormGrowthSub());
+        game.PushOnGame(new SubFormMonthSub(report));
+        game.PushOnGame(new SubFormGrowthSub(growth));
     }
 }

@@ -55,7 +55,7 @@ public interface IGameFormParts
     }
 
     /// <summary>The month's report and growth screens are pushed onto the game form, in that order.</summary>
-    void PushMonthEnd(GameForm game)
+    void PushMonthEnd(GameForm game, state.MonthReport report, state.MonthGrowth growth)
     {
     }
 

@@ -1,3 +1,4 @@
+using state;
 using System.Collections.Generic;
 using System.Globalization;
 using data;
@@ -12,10 +13,10 @@ namespace form;
 
 /// <summary>
 /// The month's growth of every boxer of the gym, shown after the month-end report: each parameter's
-/// value now (equipment included) and how far it moved since the last list. Reading the gains moves
-/// each boxer's baseline to the present values, at initialisation, which the form stack runs after the
-/// rest of the month-end step: the gains include what that step changed. It closes on the right soft key
-/// or a tap on the window or a row, and changes nothing then.
+/// value now (equipment included) and how far it moved since the last list, as the play took it at the
+/// end of its month-end step (<see cref="MonthGrowth"/>): the gains include what that step changed. A
+/// list made on its own takes the growth as it is initialised. It closes on the right soft key or a tap
+/// on the window or a row, and changes nothing then.
 /// </summary>
 public class SubFormGrowthSub : SubFormGrowth
 {
@@ -69,9 +70,25 @@ public class SubFormGrowthSub : SubFormGrowth
     /// <summary>A weight change in kilograms, with its sign: +0, +1.5, -0.3.</summary>
     public static string FormatPlusWeight(float kilograms) => kilograms >= 0 ? "+" + _plain(kilograms) : _plain(kilograms);
 
+    private MonthGrowth? growth_;
+
+    /// <summary>The growth of the month that has just ended, taken as the list is initialised.</summary>
+    public SubFormGrowthSub()
+    {
+    }
+
+    /// <summary>The growth the play takes at its month's end.</summary>
+    public SubFormGrowthSub(MonthGrowth growth)
+    {
+        growth_ = growth ?? throw new System.ArgumentNullException(nameof(growth));
+    }
+
     public override bool Init()
     {
-        listBoxers_ = ManagerChara.Instance?.GetListBoxer() ?? new List<CharaBoxer>();
+        MonthGrowth growth = growth_ ??= MonthGrowth.TakeNow();
+        // A list shown before the play reached the end of its month's first step takes the growth itself.
+        growth.Take();
+        listBoxers_ = new List<CharaBoxer>(growth.Boxers);
         int n = listBoxers_.Count;
         if (n == 0)
         {
@@ -101,20 +118,20 @@ public class SubFormGrowthSub : SubFormGrowth
                 charaNames_[i] = b.Name ?? "";
                 charaTalks_[i] = LT("がんばった") ?? "";
                 int weight = b.GetBoxerParam(PARAM.WEIGHT, true);
-                plusWeights_[i] = FormatPlusWeight((weight - b.OldBoxerParams[PARAM.WEIGHT]) / 10f);
+                IReadOnlyDictionary<PARAM, int> before = growth.Before[i];
+                plusWeights_[i] = FormatPlusWeight((weight - before[PARAM.WEIGHT]) / 10f);
                 weights_[i] = weight / 10f;
                 weightTexts_[i] = _plain(weights_[i]);
                 for (PARAM p = 0; p < PARAM.MAX_ID; p++)
                 {
                     int value = b.GetBoxerParam(p, true);
-                    int plus = value - b.OldBoxerParams[p];
+                    int plus = value - before[p];
                     boxerParams_[p][i] = value;
                     plusValues_[p][i] = plus;
                     fontColorParamPlus_[p][i] = plus < 0 ? COLOR_MINUS : COLOR_PLUS;
                     valueTexts_[p][i] = value.ToString(CultureInfo.InvariantCulture);
                     plusTexts_[p][i] = ExchangePlusValue(plus);
                 }
-                b.UpdateOldParams();
             }
         }
         bool result = base.Init();

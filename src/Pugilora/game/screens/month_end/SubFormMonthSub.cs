@@ -11,11 +11,9 @@ using MONTH = ext.util.EnumData.MONTH;
 namespace form;
 
 /// <summary>
-/// The month-end report, the first screen of every month end. Built as the calendar has just turned
-/// into the new month, it settles what the town did not: each PR activity's yield goes to the company
-/// (smile points, or money shown as advertising income), and every building's monthly counters start
-/// again. The fees and salaries the town already collected or paid are only shown. Closing it with the
-/// right soft key (or a tap on the window) takes the month's equipment costs from the money.
+/// The month-end report, the first screen of every month end: the play's settlement of the month that
+/// has just ended (<see cref="MonthReport"/>), shown. Closing it with the right soft key (or a tap on the
+/// window) hands the month's equipment costs to the play to take from the money.
 /// </summary>
 public class SubFormMonthSub : SubFormMonth
 {
@@ -40,50 +38,35 @@ public class SubFormMonthSub : SubFormMonth
     // Each fee building's row text, made once so that drawing a row makes none.
     private string[]? buildingFeeTexts_;
 
-    // A report takes its equipment costs once, however often the closing key arrives before it is gone.
-    private bool isGymCostTaken_;
+    private readonly MonthReport report_;
 
+    /// <summary>The report of the month that has just ended, settled now in the play in force.</summary>
     public SubFormMonthSub()
+        : this(MonthReport.Settle())
     {
-        ManagerTime time = ManagerTime.GetInstance();
-        MONTH ended = time.Month == MONTH._1 ? MONTH._12 : time.Month - 1;
-        month_ = EnumData.MONTH_DISP_NUM[ended];
+    }
 
-        ManagerBuilding buildings = ManagerBuilding.GetInstance();
-        var gym = buildings.GetBuilding(BuildingData.ID.GYM) as BuildingGym;
-        OwnCompany company = OwnCompany.GetInstance();
+    /// <summary>The report of a month the play has settled.</summary>
+    public SubFormMonthSub(MonthReport report)
+    {
+        report_ = report ?? throw new System.ArgumentNullException(nameof(report));
+        month_ = report.Month;
+        admissionFee_ = report.AdmissionFee;
+        admissionNum_ = report.AdmissionNum;
+        admissionMoney_ = report.AdmissionMoney;
+        monthlyFee_ = report.MonthlyFee;
+        memberNum_ = report.MemberNum;
+        monthlyMoney_ = report.MonthlyMoney;
+        adIncome_ = report.AdIncome;
+        trainerSalary_ = report.TrainerSalary;
+        gymCost_ = report.GymCost;
+        totalMoney_ = report.TotalMoney;
 
-        admissionFee_ = Define.ADMISSION_FEE;
-        admissionNum_ = gym?.MonthlyAdmissionNum ?? 0;
-        admissionMoney_ = unchecked(admissionNum_ * admissionFee_);
-        monthlyFee_ = Define.MONTHLY_FEE;
-        memberNum_ = gym?.MonthlyMemberNum ?? 0;
-        adIncome_ = 0;
-        monthlyMoney_ = unchecked(memberNum_ * monthlyFee_);
-
-        // Every activity yields, found yet or not: smile points, or money as advertising income.
-        for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
-        {
-            PRData pr = PRData.Get(id);
-            if (pr.addIncome < 1)
-            {
-                company.SmilePoint = unchecked(company.SmilePoint + pr.GetSmilePoint(0));
-            }
-            else
-            {
-                int income = pr.GetIncomeNum(0);
-                adIncome_ = unchecked(adIncome_ + income);
-                company.Money += income;
-            }
-        }
-        totalMoney_ = unchecked(admissionMoney_ + monthlyMoney_ + adIncome_);
-
-        List<Building> feeBuildings = buildings.GetListBuildingsEnableSponsor();
         IsPlayTimeLine = false;
-        if (feeBuildings.Count > 0)
+        int n = report.BuildingFees.Count;
+        if (n > 0)
         {
             GotoTimeLineFrame(TimeLineEventId.NORMAL);
-            int n = feeBuildings.Count;
             buildingIconU_ = new int[n];
             buildingIconV_ = new int[n];
             buildingNames_ = new string[n];
@@ -91,25 +74,17 @@ public class SubFormMonthSub : SubFormMonth
             buildingFeeTexts_ = new string[n];
             for (int i = 0; i < n; i++)
             {
-                Building b = feeBuildings[i];
-                AppData.GetCommandIconUV(b.BuildingId, ref buildingIconU_[i], ref buildingIconV_[i]);
-                buildingNames_[i] = BuildingData.Get(b.BuildingId).name_;
-                buildingFees_[i] = b.MonthlyFee;
-                buildingFeeTexts_[i] = Comma(b.MonthlyFee);
-                totalMoney_ = unchecked(totalMoney_ + buildingFees_[i]);
+                (BuildingData.ID id, int fee) = report.BuildingFees[i];
+                AppData.GetCommandIconUV(id, ref buildingIconU_[i], ref buildingIconV_[i]);
+                buildingNames_[i] = BuildingData.Get(id).name_;
+                buildingFees_[i] = fee;
+                buildingFeeTexts_[i] = Comma(fee);
             }
         }
         else
         {
             GotoTimeLineFrame(TimeLineEventId.NO_BUILDING);
         }
-
-        trainerSalary_ = gym?.MonthlyTrainerSalary ?? 0;
-        gymCost_ = ManagerChara.Instance?.GetEquipPrice() ?? 0;
-        totalMoney_ = unchecked(totalMoney_ - gymCost_ - trainerSalary_);
-
-        // From here on the town counts toward the next month.
-        buildings.ResetMonthlyPoint();
 
         title_ = LT("<0>月の月間報告", month_);
         admissionLine_ = Comma(admissionFee_) + "\t" + admissionNum_.ToString(CultureInfo.InvariantCulture);
@@ -123,7 +98,7 @@ public class SubFormMonthSub : SubFormMonth
     }
 
     /// <summary>Whether the month's equipment costs have left the money (the report was closed).</summary>
-    public bool IsGymCostTaken => isGymCostTaken_;
+    public bool IsGymCostTaken => report_.IsGymCostTaken;
 
     public override void UpdatePage()
     {
@@ -152,11 +127,7 @@ public class SubFormMonthSub : SubFormMonth
             base.OnTouch(keyId);
             return false;
         }
-        if (!isGymCostTaken_)
-        {
-            isGymCostTaken_ = true;
-            OwnCompany.GetInstance().Money -= gymCost_;
-        }
+        report_.TakeGymCost();
         return true;
     }
 
