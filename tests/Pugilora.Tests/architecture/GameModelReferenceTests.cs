@@ -256,6 +256,22 @@ public class GameModelReferenceTests
         public delegate bool Check<T>(T value);
         """,
         "flat.Top", "flat.Top+Nested", "flat.Check`1")]
+    [InlineData(
+        """
+        #if GENERATOR
+        namespace tool.side;
+        #else
+        namespace game.side;
+        #endif
+
+        #region kept
+        public sealed class AfterTheBranch
+        {
+            private sealed class Inner { }
+        }
+        #endregion
+        """,
+        "game.side.AfterTheBranch", "game.side.AfterTheBranch+Inner")]
     public void DeclarationsAreReadWithTheirNamespaceAndNesting(string source, params string[] expected)
     {
         Assert.Equal(expected, ReferenceScan.DeclaredTypeNames(source));

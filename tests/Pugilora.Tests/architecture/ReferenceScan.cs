@@ -83,10 +83,12 @@ internal static class ReferenceScan
     private const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    // Comments, strings and character literals, blanked before reading declarations so that their words
-    // and braces do not count.
+    // Comments, strings, character literals and preprocessor lines, blanked before reading declarations so
+    // that their words and braces do not count, and a declaration after an #endif still starts a line.
+    // Where both branches of an #if name a namespace the last counts: the game's branch comes last.
     private static readonly Regex NOISE = new(
-        @"""{3,}[\s\S]*?""{3,}|(?:@\$?|\$@)""(?:[^""]|"""")*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])+'|//[^\n]*|/\*[\s\S]*?\*/",
+        @"""{3,}[\s\S]*?""{3,}|(?:@\$?|\$@)""(?:[^""]|"""")*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])+'|//[^\n]*|/\*[\s\S]*?\*/"
+        + @"|(?m:^[ \t]*#[^\n]*)",
         RegexOptions.Compiled);
 
     // One step of the declaration reader: a namespace, a type declaration (only where a declaration may
