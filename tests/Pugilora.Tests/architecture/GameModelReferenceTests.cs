@@ -25,6 +25,7 @@ public class GameModelReferenceTests
     private static readonly string[] PURE_CORE =
     {
         "src/Pugilora/game/data",
+        "src/Pugilora/game/util/save",
         "src/Pugilora/game/state",
         "src/Pugilora/game/match/sim",
     };

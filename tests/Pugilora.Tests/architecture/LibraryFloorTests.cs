@@ -77,7 +77,7 @@ public class LibraryFloorTests
     private static List<List<ReferenceScan.SourceTypes>> _libraryFloors() =>
         LIBRARY_FLOORS.Select(floor => floor.Select(folder => new ReferenceScan.SourceTypes(LIBRARY, folder)).ToList()).ToList();
 
-    private static List<IReadOnlyList<Folder>> _asFolders(IEnumerable<IEnumerable<ReferenceScan.SourceTypes>> floors) =>
+    internal static List<IReadOnlyList<Folder>> AsFolders(IEnumerable<IEnumerable<ReferenceScan.SourceTypes>> floors) =>
         floors.Select(floor => (IReadOnlyList<Folder>)floor.Select(Folder.Of).ToList()).ToList();
 
     // ------------------------------------------------------------------ the library
@@ -94,7 +94,7 @@ public class LibraryFloorTests
                 + string.Join("\n  ", missing));
         }
 
-        List<Upward> upward = FindUpward(_asFolders(floors));
+        List<Upward> upward = FindUpward(AsFolders(floors));
 
         Assert.True(upward.Count == 0,
             "The library's floors are core ← io ← the rest; a folder uses only its own floor and those below. Move a type to "
@@ -124,7 +124,7 @@ public class LibraryFloorTests
         List<List<ReferenceScan.SourceTypes>> floors = _libraryFloors();
         floors.Reverse();
 
-        List<Upward> upward = FindUpward(_asFolders(floors));
+        List<Upward> upward = FindUpward(AsFolders(floors));
 
         Assert.Contains(upward, u => u.Use.Owner == typeof(velmo.quarn.util.StreamUtil) && u.Use.Target == typeof(velmo.quarn.type.Point)
             && u.TargetFolder == "src/Library/core");
