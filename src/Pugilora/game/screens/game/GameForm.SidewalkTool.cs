@@ -216,6 +216,6 @@ public partial class GameForm : ISidewalkToolPlay, IClearDataPlay, ITownSidewalk
                 return;
             }
         }
-        data?.OutputData();
+        data?.OutputData(ManagerChara.Instance);
     }
 }
