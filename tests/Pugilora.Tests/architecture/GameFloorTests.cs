@@ -35,16 +35,7 @@ public class GameFloorTests
     [Fact]
     public void NoGameFolderReachesAFloorAboveIt()
     {
-        List<List<ReferenceScan.SourceTypes>> floors = _gameFloors();
-        foreach (ReferenceScan.SourceTypes folder in floors.SelectMany(floor => floor))
-        {
-            List<string> missing = folder.Unresolved.ToList();
-            Assert.True(missing.Count == 0,
-                $"{folder.Folders} declare types the game does not hold, so the check would pass them unread:\n  "
-                + string.Join("\n  ", missing));
-        }
-
-        List<LibraryFloorTests.Upward> upward = LibraryFloorTests.FindUpward(LibraryFloorTests.AsFolders(floors));
+        List<LibraryFloorTests.Upward> upward = LibraryFloorTests.FindUpwardInSource(_gameFloors());
 
         Assert.True(upward.Count == 0,
             "The game's floors are master data ← the state of a play ← characters and town ← the play ← the match ← "
@@ -78,7 +69,7 @@ public class GameFloorTests
         List<List<ReferenceScan.SourceTypes>> floors = _gameFloors();
         floors.Reverse();
 
-        List<LibraryFloorTests.Upward> upward = LibraryFloorTests.FindUpward(LibraryFloorTests.AsFolders(floors));
+        List<LibraryFloorTests.Upward> upward = LibraryFloorTests.FindUpwardInSource(floors);
 
         Assert.Contains(upward, u => u.Use.Owner == typeof(global::form.GettingIconSub) && u.Use.Target == typeof(global::state.OwnCompany)
             && u.OwnerFolder == GAME_ROOT + "/town" && u.TargetFolder == GAME_ROOT + "/state");

@@ -56,6 +56,15 @@ internal static class ReferenceScan
         /// <summary>Declared names the assembly does not have: the declaration reader has misread a file.</summary>
         public IEnumerable<string> Unresolved => Names.Where(name => Assembly.GetType(name) is null);
 
+        /// <summary>Fails when <see cref="Unresolved"/> names any type, which a check over these folders would pass unread.</summary>
+        public void AssertAllCompiled()
+        {
+            List<string> missing = Unresolved.ToList();
+            Xunit.Assert.True(missing.Count == 0,
+                $"{Folders} declare types that {Assembly.GetName().Name} does not hold, so the check would pass them "
+                + "unread; the declaration reader has misread their files:\n  " + string.Join("\n  ", missing));
+        }
+
         /// <summary>The compiled top-level types of the folders; their nested types come with them.</summary>
         public IEnumerable<Type> TopLevelTypes => Assembly.GetTypes().Where(t => t.DeclaringType is null && Names.Contains(t.FullName!));
 
