@@ -25,6 +25,7 @@ public class GameModelReferenceTests
     private static readonly string[] PURE_CORE =
     {
         "src/Pugilora/game/data",
+        "src/Pugilora/game/util/save",
         "src/Pugilora/game/state",
         "src/Pugilora/game/match/sim",
     };
@@ -73,7 +74,7 @@ public class GameModelReferenceTests
     public void ThePureCoreReachesNoForbiddenType()
     {
         var core = new ReferenceScan.SourceTypes(GAME, PURE_CORE);
-        _assertAllCompiled(core);
+        core.AssertAllCompiled();
 
         List<ReferenceWalk.Reach> reaches = GAME_WALK.From(core.TopLevelTypes);
 
@@ -87,7 +88,7 @@ public class GameModelReferenceTests
     public void TheTownAndTheCharactersDrawOnlyInTheirDrawFiles()
     {
         var drawn = new ReferenceScan.SourceTypes(GAME, DRAWN_MODEL);
-        _assertAllCompiled(drawn);
+        drawn.AssertAllCompiled();
         // The game's PDB is there and places its methods in their files.
         Assert.Contains(ReferenceWalk.SourceFiles(typeof(ext.util.Lib).TypeInitializer!), file => file.EndsWith("Lib.Numbers.cs", StringComparison.Ordinal));
 
@@ -102,7 +103,7 @@ public class GameModelReferenceTests
     [Fact]
     public void EveryTypeTheForbiddenFoldersDeclareIsFoundCompiled()
     {
-        foreach (ReferenceScan.SourceTypes folder in FORBIDDEN) _assertAllCompiled(folder);
+        foreach (ReferenceScan.SourceTypes folder in FORBIDDEN) folder.AssertAllCompiled();
         Assert.Contains("velmo.quarn.graphics.Graphics+ARGB", FORBIDDEN[0].Names);
         Assert.Contains("velmo.quarn.ui.SurfaceBase+MotionEventRecord+MultiTouch", FORBIDDEN[1].Names);
         Assert.Contains("velmo.quarn.Canvas", FORBIDDEN[2].Names);
@@ -256,6 +257,22 @@ public class GameModelReferenceTests
         public delegate bool Check<T>(T value);
         """,
         "flat.Top", "flat.Top+Nested", "flat.Check`1")]
+    [InlineData(
+        """
+        #if GENERATOR
+        namespace tool.side;
+        #else
+        namespace game.side;
+        #endif
+
+        #region kept
+        public sealed class AfterTheBranch
+        {
+            private sealed class Inner { }
+        }
+        #endregion
+        """,
+        "game.side.AfterTheBranch", "game.side.AfterTheBranch+Inner")]
     public void DeclarationsAreReadWithTheirNamespaceAndNesting(string source, params string[] expected)
     {
         Assert.Equal(expected, ReferenceScan.DeclaredTypeNames(source));
@@ -273,14 +290,6 @@ public class GameModelReferenceTests
 
     private static string _list(List<ReferenceWalk.Reach> reaches) =>
         string.Join("\n  ", reaches.Select(r => $"{r}  (declared in {FORBIDDEN.First(f => f.Declares(r.Target)).Folders})"));
-
-    private static void _assertAllCompiled(ReferenceScan.SourceTypes folder)
-    {
-        List<string> missing = folder.Unresolved.ToList();
-        Assert.True(missing.Count == 0,
-            $"{folder.Folders} declare types that {folder.Assembly.GetName().Name} does not hold, so the check would pass them "
-            + "unread; the declaration reader has misread their files:\n  " + string.Join("\n  ", missing));
-    }
 
     internal class DerivesFromAForm : FormBase
     {

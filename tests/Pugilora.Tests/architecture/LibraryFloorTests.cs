@@ -77,6 +77,16 @@ public class LibraryFloorTests
     private static List<List<ReferenceScan.SourceTypes>> _libraryFloors() =>
         LIBRARY_FLOORS.Select(floor => floor.Select(folder => new ReferenceScan.SourceTypes(LIBRARY, folder)).ToList()).ToList();
 
+    /// <summary>
+    /// <see cref="FindUpward"/> over floors of source folders, once each folder is seen compiled whole: a
+    /// type whose declaration the reader misread would otherwise pass the check unread.
+    /// </summary>
+    internal static List<Upward> FindUpwardInSource(IReadOnlyList<IReadOnlyList<ReferenceScan.SourceTypes>> floors)
+    {
+        foreach (ReferenceScan.SourceTypes folder in floors.SelectMany(floor => floor)) folder.AssertAllCompiled();
+        return FindUpward(_asFolders(floors));
+    }
+
     private static List<IReadOnlyList<Folder>> _asFolders(IEnumerable<IEnumerable<ReferenceScan.SourceTypes>> floors) =>
         floors.Select(floor => (IReadOnlyList<Folder>)floor.Select(Folder.Of).ToList()).ToList();
 
@@ -85,16 +95,7 @@ public class LibraryFloorTests
     [Fact]
     public void NoLibraryFolderReachesAFloorAboveIt()
     {
-        List<List<ReferenceScan.SourceTypes>> floors = _libraryFloors();
-        foreach (ReferenceScan.SourceTypes folder in floors.SelectMany(floor => floor))
-        {
-            List<string> missing = folder.Unresolved.ToList();
-            Assert.True(missing.Count == 0,
-                $"{folder.Folders} declare types the library does not hold, so the check would pass them unread:\n  "
-                + string.Join("\n  ", missing));
-        }
-
-        List<Upward> upward = FindUpward(_asFolders(floors));
+        List<Upward> upward = FindUpwardInSource(_libraryFloors());
 
         Assert.True(upward.Count == 0,
             "The library's floors are core ← io ← the rest; a folder uses only its own floor and those below. Move a type to "
@@ -124,7 +125,7 @@ public class LibraryFloorTests
         List<List<ReferenceScan.SourceTypes>> floors = _libraryFloors();
         floors.Reverse();
 
-        List<Upward> upward = FindUpward(_asFolders(floors));
+        List<Upward> upward = FindUpwardInSource(floors);
 
         Assert.Contains(upward, u => u.Use.Owner == typeof(velmo.quarn.util.StreamUtil) && u.Use.Target == typeof(velmo.quarn.type.Point)
             && u.TargetFolder == "src/Library/core");

@@ -56,6 +56,15 @@ internal static class ReferenceScan
         /// <summary>Declared names the assembly does not have: the declaration reader has misread a file.</summary>
         public IEnumerable<string> Unresolved => Names.Where(name => Assembly.GetType(name) is null);
 
+        /// <summary>Fails when <see cref="Unresolved"/> names any type, which a check over these folders would pass unread.</summary>
+        public void AssertAllCompiled()
+        {
+            List<string> missing = Unresolved.ToList();
+            Xunit.Assert.True(missing.Count == 0,
+                $"{Folders} declare types that {Assembly.GetName().Name} does not hold, so the check would pass them "
+                + "unread; the declaration reader has misread their files:\n  " + string.Join("\n  ", missing));
+        }
+
         /// <summary>The compiled top-level types of the folders; their nested types come with them.</summary>
         public IEnumerable<Type> TopLevelTypes => Assembly.GetTypes().Where(t => t.DeclaringType is null && Names.Contains(t.FullName!));
 
@@ -83,10 +92,12 @@ internal static class ReferenceScan
     private const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    // Comments, strings and character literals, blanked before reading declarations so that their words
-    // and braces do not count.
+    // Comments, strings, character literals and preprocessor lines, blanked before reading declarations so
+    // that their words and braces do not count, and a declaration after an #endif still starts a line.
+    // Where both branches of an #if name a namespace the last counts: the game's branch comes last.
     private static readonly Regex NOISE = new(
-        @"""{3,}[\s\S]*?""{3,}|(?:@\$?|\$@)""(?:[^""]|"""")*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])+'|//[^\n]*|/\*[\s\S]*?\*/",
+        @"""{3,}[\s\S]*?""{3,}|(?:@\$?|\$@)""(?:[^""]|"""")*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])+'|//[^\n]*|/\*[\s\S]*?\*/"
+        + @"|(?m:^[ \t]*#[^\n]*)",
         RegexOptions.Compiled);
 
     // One step of the declaration reader: a namespace, a type declaration (only where a declaration may

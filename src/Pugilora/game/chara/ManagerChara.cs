@@ -17,7 +17,7 @@ namespace game;
 /// saves the whole roster.
 /// </summary>
 /// <remarks>Unique ids rise and are never given twice, across saves too: the next one is saved with the roster.</remarks>
-public partial class ManagerChara : Manager
+public partial class ManagerChara : Manager, IBoxerRoster
 {
     private static readonly state.PlayLocal<ManagerChara> charaManager_ = new state.PlayLocal<ManagerChara>();
 
@@ -190,6 +190,8 @@ public partial class ManagerChara : Manager
         }
         return null;
     }
+
+    IBoxerRecord? IBoxerRoster.GetRecord(CharaData.ID charaId) => GetChara(charaId);
 
     /// <summary>The boxer record of a person of the table; figures of other kinds with the same id are passed over.</summary>
     public CharaBoxer? GetBoxer(CharaData.ID charaId)

@@ -236,7 +236,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
                 return;
             }
         }
-        data?.OutputData();
+        data?.OutputData(ManagerChara.Instance);
     }
 
     // ---- the turn

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.IO;
 using data;
 using ext.util;
-using game;
 using java.io;
 using SL = state.SaveOrLoad;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
@@ -56,8 +55,8 @@ public class ClearData
         yield return EnemyCharaData.ID.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ;
     }
 
-    /// <summary>Captures the running play.</summary>
-    public void InputData()
+    /// <summary>Captures the running play, whose characters <paramref name="roster"/> holds.</summary>
+    public void InputData(IBoxerRoster? roster)
     {
         for (var id = (BoxingToolData.ID)0; id < BoxingToolData.ID.MAX; id++)
         {
@@ -71,12 +70,11 @@ public class ClearData
         {
             FoodLevel[id] = FoodData.Get(id).ToolBase.Level;
         }
-        ManagerChara? roster = ManagerChara.Instance;
         for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)
         {
             var limits = new Dictionary<PARAM, int>();
             CharaLimitParams[id] = limits;
-            if (roster?.GetChara(id) is not CharaBoxer boxer)
+            if (roster?.GetRecord(id) is not IBoxerRecord boxer)
             {
                 continue;
             }
@@ -107,10 +105,11 @@ public class ClearData
     }
 
     /// <summary>
-    /// Applies the captured values to a new play whose characters exist. A character that was not there at
-    /// the capture keeps what it has; the exhibition opponent keeps the new play's flag.
+    /// Applies the captured values to a new play whose characters exist in <paramref name="roster"/>. A
+    /// character that was not there at the capture keeps what it has; the exhibition opponent keeps the new
+    /// play's flag.
     /// </summary>
-    public void OutputData()
+    public void OutputData(IBoxerRoster? roster)
     {
         foreach (KeyValuePair<BoxingToolData.ID, int> e in BoxingToolLevel)
         {
@@ -140,10 +139,9 @@ public class ClearData
                 FoodData.Get(e.Key).ToolBase.Level = e.Value;
             }
         }
-        ManagerChara? roster = ManagerChara.Instance;
         for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)
         {
-            if (roster?.GetChara(id) is not CharaBoxer boxer || !CharaLimitParams.TryGetValue(id, out Dictionary<PARAM, int>? limits))
+            if (roster?.GetRecord(id) is not IBoxerRecord boxer || !CharaLimitParams.TryGetValue(id, out Dictionary<PARAM, int>? limits))
             {
                 continue;
             }

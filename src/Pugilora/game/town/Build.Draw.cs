@@ -13,7 +13,7 @@ public partial class Build
             return;
         }
         g.PushImageClip(ofsX, ofsY + newFloorY_ - 38, 240, ROOM_HEIGHT);
-        var floor = (form.BuildingFloorSub)buildingFloorRoom_;
+        IBuildingFloor floor = buildingFloorRoom_;
         floor.SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
         floor.Draw(g);
         floor.DrawOuter(g);
@@ -25,7 +25,7 @@ public partial class Build
     {
         if (state_ != STATE.NONE)
         {
-            ((form.BuildingFloorSub)buildingFloorRoom_).SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
+            buildingFloorRoom_.SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
         }
     }
 

@@ -28,8 +28,8 @@ public partial class GettingIconSub
         }
         // The amount as the unit-less money text, written on the stack: gains differ from icon to icon, and a
         // text for each new amount was made in the town's steady frames.
-        System.Span<char> amount = stackalloc char[MyFormBase.MAX_DIGITS];
-        int length = MyFormBase.WriteDigits(value_, ',', amount);
+        System.Span<char> amount = stackalloc char[ext.util.Lib.MAX_DIGITS];
+        int length = ext.util.Lib.WriteDigits(value_, ',', amount);
         MyFormEditor.NumImage.DrawChars(g, (int)Res.RESNUM_SEB.NUM_6X8_B, amount[..length], left + scale5_ * SPRITE_WIDTH / 100 + dx4_, top + dy4_, 0,
             Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Resource.num, 100, -1, -1, 0, -1, null, null, 0);
         g.SetRenderMode();

@@ -13,7 +13,7 @@ public class Manager
     protected List<Object> listObject_ = new List<Object>();
 
     /// <summary>Where the class names of the list are looked up; the game's registry unless a manager keeps its own.</summary>
-    protected virtual SavedClasses SavedClasses => SavedClasses.GAME;
+    protected virtual SavedClasses SavedClasses => SavedObjectClasses.GAME;
 
     /// <summary>
     /// The list's count and class names, then each object's own record in list order. A load replaces

@@ -110,7 +110,7 @@ public partial class ManagerGettingIcons
     /// <summary>The icons' count and class names, then each icon's record in list order; a load makes the same classes again.</summary>
     public void SaveOrLoad(object stream)
     {
-        state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_);
+        state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_, SavedObjectClasses.GAME);
         for (int i = 0; i < listGettingIcons_.Count; i++)
         {
             listGettingIcons_[i].SaveOrLoad(stream);

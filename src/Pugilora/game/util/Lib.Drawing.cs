@@ -44,7 +44,7 @@ public static partial class Lib
     // The game view's size; before the surfaces exist, a square of the view's width.
     private static void _gameSize(out int width, out int height)
     {
-        surface.GameView? view = surface.GameView.GetInstance();
+        VfGameView? view = VfGameView.GetInstance();
         width = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
         height = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
     }

@@ -15,6 +15,40 @@ namespace ext.util;
 /// <summary>Small utility operations of the game: random numbers, arithmetic, arrays and lists, their stream forms, and number and date texts.</summary>
 public static partial class Lib
 {
+    /// <summary>Room enough for any 64-bit number with its sign and separators.</summary>
+    public const int MAX_DIGITS = 32;
+
+    /// <summary>
+    /// Writes the number in decimal at the start of <paramref name="destination"/> (at least
+    /// <see cref="MAX_DIGITS"/> long), with <paramref name="separator"/> before every group of three digits
+    /// unless it is '\0', and answers how many characters it wrote, without making a string.
+    /// </summary>
+    public static int WriteDigits(long value, char separator, Span<char> destination)
+    {
+        // The magnitude as unsigned, so that the lowest value has one too.
+        ulong rest = value < 0 ? (ulong)(-(value + 1)) + 1 : (ulong)value;
+        Span<char> buffer = stackalloc char[MAX_DIGITS];
+        int pos = buffer.Length;
+        int count = 0;
+        do
+        {
+            if (separator != '\0' && count > 0 && count % 3 == 0)
+            {
+                buffer[--pos] = separator;
+            }
+            buffer[--pos] = (char)('0' + (int)(rest % 10));
+            rest /= 10;
+            count++;
+        }
+        while (rest != 0);
+        if (value < 0)
+        {
+            buffer[--pos] = '-';
+        }
+        buffer[pos..].CopyTo(destination);
+        return buffer.Length - pos;
+    }
+
     /// <summary>Stream marker: an array follows.</summary>
     public static readonly sbyte YES = 0;
 

@@ -35,16 +35,6 @@ public static partial class Lib
     // Per running program: the value lives in the program's context.
     private static readonly ContextLocal<SecureString> hostSlot_ = new ContextLocal<SecureString>();
 
-    /// <summary>The application data handed to <see cref="Setup"/>; nothing reads it.</summary>
-    public static state.AppData? apdat_
-    {
-        get => (state.AppData?)apdatSlot_.Value;
-        set => apdatSlot_.Value = value;
-    }
-    // Held as a plain object: the class's start-up, which the game's pure core runs through its random
-    // numbers, must not reach the application data and the framework behind it.
-    private static readonly ContextLocal<object> apdatSlot_ = new ContextLocal<object>();
-
     /// <summary>The image arrays whose textures <see cref="AllUnuseImage"/> releases, in registration order.</summary>
     public static Vector<Image?[]?> lifeImg_
     {
@@ -60,11 +50,6 @@ public static partial class Lib
         set => autoUpdateAdmobSlot_.Value = value;
     }
     private static readonly ContextValue<bool> autoUpdateAdmobSlot_ = new ContextValue<bool>();
-
-    public static void Setup(state.AppData apdat)
-    {
-        apdat_ = apdat;
-    }
 
     /// <summary>A line of the debug log in debug builds; nothing otherwise.</summary>
     public static void Log(string str)

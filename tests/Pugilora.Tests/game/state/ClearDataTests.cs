@@ -82,7 +82,7 @@ public sealed class ClearDataTests : IDisposable
         EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsDiscovery = true;
         play_.ExhibitionLevel = 12;
         var data = new ClearData();
-        data.InputData();
+        data.InputData(roster);
         return data;
     }
 
@@ -147,7 +147,7 @@ public sealed class ClearDataTests : IDisposable
         ManagerChara roster = _roster(TRAINER, BOXER, (ID)5);
         int fifthCharm = roster.GetBoxer((ID)5)!.BoxerParamsLimit[PARAM.CHARM];
 
-        ClearData.FromBytes(bytes).OutputData();
+        ClearData.FromBytes(bytes).OutputData(roster);
 
         Assert.Equal((4, 99), (BoxingToolData.Get((BoxingToolData.ID)2).ToolBase.Level, ItemData.Get((ItemData.ID)0).HavingNum));
         Assert.Equal(703, roster.GetBoxer(BOXER)!.BoxerParamsLimit[PARAM.TOUGH]);

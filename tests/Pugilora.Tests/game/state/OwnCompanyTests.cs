@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
@@ -32,6 +33,10 @@ public class OwnCompanyTests
         public int Value { get; }
 
         public int GetBoxerParam(EnumData.BOXER_PARAM param, bool isWithEquip) => isWithEquip ? Value + 100 : Value + (int)param;
+
+        public Dictionary<EnumData.BOXER_PARAM, int> BoxerParams { get; } = new();
+
+        public Dictionary<EnumData.BOXER_PARAM, int> BoxerParamsLimit { get; } = new();
     }
 
     private static readonly CharaData.ID NONE = CharaData.ID.MAX;

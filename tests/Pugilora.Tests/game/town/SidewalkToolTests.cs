@@ -376,7 +376,7 @@ public sealed class SidewalkToolTests : IDisposable
         Assert.Equal((SidewalkTool.STATE.EXPLOSION, 2, KIND.MAX), (halfWay.GetState(), halfWay.ExplosionAnimCounter, halfWay.SideWalkToolIdNext));
         _smoke(halfWay);
         Assert.Equal((true, 1), (halfWay.IsEmpty(), _stock(KIND.設備06)));
-        Assert.Equal("game.SidewalkTool", SavedClasses.GAME.NameOf(loaded[0]));
+        Assert.Equal("game.SidewalkTool", global::game.SavedObjectClasses.GAME.NameOf(loaded[0]));
         Assert.Contains("game.SidewalkTool", System.Text.Encoding.UTF8.GetString(bytes));
     }
 

@@ -14,7 +14,7 @@ public sealed class ClearRecordOfPlay : IClearRecord
     public byte[] Pack()
     {
         var record = new ClearData();
-        record.InputData();
+        record.InputData(game.ManagerChara.Instance);
         return record.ToBytes();
     }
 }

@@ -184,38 +184,10 @@ public class MyFormBase : VfFormBase
     }
 
     /// <summary>Room enough for any 64-bit number with its sign and separators.</summary>
-    public const int MAX_DIGITS = 32;
+    public const int MAX_DIGITS = ext.util.Lib.MAX_DIGITS;
 
-    /// <summary>
-    /// Writes the number in decimal at the start of <paramref name="destination"/> (at least
-    /// <see cref="MAX_DIGITS"/> long), with <paramref name="separator"/> before every group of three digits
-    /// unless it is '\0', and answers how many characters it wrote: <see cref="Unit(long, bool)"/> without a string.
-    /// </summary>
-    public static int WriteDigits(long value, char separator, Span<char> destination)
-    {
-        // The magnitude as unsigned, so that the lowest value has one too.
-        ulong rest = value < 0 ? (ulong)(-(value + 1)) + 1 : (ulong)value;
-        Span<char> buffer = stackalloc char[MAX_DIGITS];
-        int pos = buffer.Length;
-        int count = 0;
-        do
-        {
-            if (separator != '\0' && count > 0 && count % 3 == 0)
-            {
-                buffer[--pos] = separator;
-            }
-            buffer[--pos] = (char)('0' + (int)(rest % 10));
-            rest /= 10;
-            count++;
-        }
-        while (rest != 0);
-        if (value < 0)
-        {
-            buffer[--pos] = '-';
-        }
-        buffer[pos..].CopyTo(destination);
-        return buffer.Length - pos;
-    }
+    /// <summary><see cref="Unit(long, bool)"/> without a string: see <see cref="ext.util.Lib.WriteDigits"/>.</summary>
+    public static int WriteDigits(long value, char separator, Span<char> destination) => ext.util.Lib.WriteDigits(value, separator, destination);
 
     public static string YEN(string? text, long value) => YEN(text, value, true);
 

@@ -363,14 +363,8 @@ public static class SaveOrLoad
 
     /// <summary>
     /// A list of several classes of one base: the items' class names (as a list of strings) so that a read
-    /// can make the same classes again, through the game's registry of saved classes. As with the
-    /// count-only list, the owner then has each item save or load itself in list order.
-    /// </summary>
-    public static List<T> SetWithClassName<T>(object stream, List<T> list) where T : class
-        => SetWithClassName(stream, list, SavedClasses.GAME);
-
-    /// <summary>
-    /// As <see cref="SetWithClassName{T}(object, List{T})"/> with the given registry. Every name is
+    /// can make the same classes again, through the given registry of saved classes. As with the
+    /// count-only list, the owner then has each item save or load itself in list order. Every name is
     /// resolved before the list changes: an unknown name, or a class that is not a <typeparamref name="T"/>,
     /// fails the read and leaves the list as it was. A write of a class that could not be read back fails
     /// before anything is written.

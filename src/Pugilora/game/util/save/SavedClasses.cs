@@ -14,23 +14,6 @@ namespace state;
 /// </remarks>
 public sealed class SavedClasses
 {
-    /// <summary>
-    /// The game's own classes that go into lists saved with their class names (the town's object
-    /// managers and the obtained-item icons): every class put in such a list is entered here.
-    /// </summary>
-    public static readonly SavedClasses GAME = new SavedClasses()
-        .Add(() => new form.GettingIconMoneySub())
-        .Add(() => new form.GettingIconSmileSub())
-        .Add(() => new form.GettingIconPopularSub())
-        .Add(() => new game.Chara())
-        .Add(() => new game.CharaPlayer())
-        .Add(() => new game.CharaBoxer())
-        .Add(() => new game.CharaFitness())
-        .Add(() => new game.Car())
-        .Add(() => new game.CarBus())
-        .Add(() => new game.CharaResident())
-        .Add(() => new game.SidewalkTool());
-
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();
 
