@@ -59,6 +59,11 @@ public class PlayScope
         rolls_ = new JRandom(seed);
     }
 
+    // The utilities' picks sit on a floor below the play and cannot name it: they are handed the rolls of
+    // the play in force before any code of the game runs, so that the rules have one sequence.
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void _bindUtilityRolls() => velmo.quarn.math.Random.BindPlayRolls(() => Current.Rolls, rolls => Current.Rolls = rolls);
+
     internal static int NewSlot() => Interlocked.Increment(ref slotCount_) - 1;
 
     internal object? GetSlot(int index) => index < slots_.Length ? slots_[index] : null;

@@ -1,4 +1,4 @@
-using Random = MyFormEditor.Random;
+using Random = MyFormEditor.CosmeticRandom;
 
 namespace game;
 

@@ -26,12 +26,10 @@ public partial class Building
         int buildingX = ofsX + PlusX;
         if (!IsDrawnInView(ofsX))
         {
-            if (TownRender.IsInViewArea(buildingX, BuildingData.LOT_WIDTH))
-            {
-                // A lot that only touches the view's edge has always been drawn, and its draw moves a few
-                // things on: those keep moving, so that nothing differs once it comes into view.
-                AdvanceUndrawn(ofsX, ofsY);
-            }
+            // A draw moves a few things on (the floors' places, the rooms' counters, the smoke): a lot
+            // left out of the picture, near the view or far from it, moves them on alike, so that what
+            // the camera looks at leaves no trace in the play.
+            AdvanceUndrawn(ofsX, ofsY);
             return;
         }
         int buildingY = ofsY + Ground.GetInstance().GetGroundY();
@@ -138,7 +136,7 @@ public partial class Building
             {
                 int m = dictBuildingFloors_.Count;
                 int rise = build_?.GetAddY(m) ?? 0;
-                int s = MyFormEditor.Random.Get(-1, 1);
+                int s = MyFormEditor.CosmeticRandom.Get(-1, 1);
                 for (int k = 0; k < m; k++)
                 {
                     _placeRisingFloor(dictBuildingFloors_[(FLOOR_ID)k], ofsX, ofsY, s, rise);
@@ -458,7 +456,7 @@ public partial class Building
             int m = floors.Length;
             int rise = build_?.GetAddY(m) ?? 0;
             g.PushImageClip(buildingX, buildingY - 242, 240, 242);
-            int s = MyFormEditor.Random.Get(-1, 1);
+            int s = MyFormEditor.CosmeticRandom.Get(-1, 1);
             for (int k = 0; k < m; k++)
             {
                 IBuildingFloor floor = _floorAt(floors, k);

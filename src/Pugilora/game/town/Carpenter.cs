@@ -1,5 +1,5 @@
 using state;
-using Random = MyFormEditor.Random;
+using Random = MyFormEditor.CosmeticRandom;
 using SEB = Res.RESBUILDING_SEB;
 
 namespace game;

@@ -1,7 +1,7 @@
 using System;
 using ext.util;
 using SEASON = ext.util.EnumData.SEASON;
-using Random = MyFormEditor.Random;
+using Random = MyFormEditor.CosmeticRandom;
 
 namespace game;
 
@@ -94,7 +94,7 @@ public partial class Leaf
         {
             posY_ += Random.Get(0, 2);
         }
-        frame_ += windX == 0 ? 1 : Lib.Random((int)wind + 1);
+        frame_ += windX == 0 ? 1 : Random.Get((int)wind + 1);
         if (minX - 30 <= posX_ && posX_ <= maxX + 30 && posY_ <= viewHeight)
         {
             return false;

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using velmo.quarn;
-using Random = MyFormEditor.Random;
+using Random = MyFormEditor.CosmeticRandom;
 
 namespace game;
 

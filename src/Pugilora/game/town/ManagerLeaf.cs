@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using ext.util;
 using state;
 using velmo.quarn;
-using Random = MyFormEditor.Random;
+using Random = MyFormEditor.CosmeticRandom;
 
 namespace game;
 
@@ -57,8 +57,8 @@ public partial class ManagerLeaf
         for (int i = 0; i < count; i++)
         {
             int layer = Random.Get(3);
-            int x = Lib.Random(minX_, maxX_);
-            int y = Lib.Random(0, height);
+            int x = Random.Get(minX_, maxX_);
+            int y = Random.Get(0, height);
             listLeaf_.Add(new Leaf(x, y, layer, Random.Get(10)));
         }
     }

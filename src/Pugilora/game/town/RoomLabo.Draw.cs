@@ -18,7 +18,7 @@ public partial class RoomLabo
             base.Draw(g, ofsX, ofsY);
             return;
         }
-        int jx = x + MyFormEditor.Random.Get(-1, 1), jy = y + MyFormEditor.Random.Get(-1, 1);
+        int jx = x + MyFormEditor.CosmeticRandom.Get(-1, 1), jy = y + MyFormEditor.CosmeticRandom.Get(-1, 1);
         if (kind == BuildingData.ID.BATH)
         {
             RoomBath.DrawBg(g, (BathData.ID)contentsId_, jx, jy);
@@ -46,17 +46,6 @@ public partial class RoomLabo
             Graphics.FLIP_NONE);
         _drawGauge(g, x + 6, y + 2);
         base.Draw(g, ofsX, ofsY);
-    }
-
-    /// <summary>What <see cref="Draw"/> moves on, without drawing: the subject's two rolls of its trembling, and the present box.</summary>
-    public override void AdvanceUndrawn(int ofsX, int ofsY)
-    {
-        if ((BuildingData.ID)buildingId_ != BuildingData.ID.MAX)
-        {
-            MyFormEditor.Random.Get(-1, 1);
-            MyFormEditor.Random.Get(-1, 1);
-        }
-        base.AdvanceUndrawn(ofsX, ofsY);
     }
 
     /// <summary>Width and height of the progress gauge.</summary>

@@ -56,16 +56,14 @@ public static partial class Lib
     public static readonly sbyte NO = 1;
 
     /// <summary>
-    /// The utilities' own generator, seeded from the time of day. It is the library's seeded generator, so a run
-    /// that puts one with a known seed here repeats exactly.
+    /// The play's generator, which every rule draws from: a run that puts one with a known seed here repeats
+    /// exactly. What only shows draws from MyFormEditor.CosmeticRandom instead.
     /// </summary>
     public static JRandom random_
     {
-        get => randomSlot_.Value!;
-        set => randomSlot_.Value = value;
+        get => velmo.quarn.math.Random.random_;
+        set => velmo.quarn.math.Random.random_ = value;
     }
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<JRandom> randomSlot_ = new ContextLocal<JRandom>(() => new JRandom());
 
     /// <summary>A free-running frame counter advanced by <see cref="Frame"/>.</summary>
     public static int frame_ = 0;

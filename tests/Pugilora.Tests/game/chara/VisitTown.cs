@@ -60,7 +60,6 @@ internal sealed class VisitTown : IDisposable
             }
         }
         MyFormEditor.Random.random_ = new JRandom(seed);
-        velmo.quarn.math.Random.random_ = new JRandom(seed);
         ITownWidgets.Current = TownWidgets.INSTANCE;
         ITownPlay.Current = new FakePlay();
         Camera.GetInstance(Camera.FORM_ID.GAME).Init(150, 50);

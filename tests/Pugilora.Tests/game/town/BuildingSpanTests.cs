@@ -256,6 +256,7 @@ public sealed class BuildingSpanTests : IDisposable
     private (int roll, string save, string places) _frames(BuildingData.ID id, int extensions, bool building, int lotX, int viewWidth)
     {
         MyFormEditor.Random.random_ = new JRandom(5);
+        MyFormEditor.CosmeticRandom.random_ = new JRandom(5);
         Building b = _town().GetBuilding(id)!;
         for (int i = 0; i < extensions; i++)
         {

@@ -182,7 +182,7 @@ public class GroundTests : IDisposable
     {
         _loadPack();
         _calendar(EnumData.SEASON.SPRING, night: false);
-        MyFormEditor.Random.random_ = new java.util.JRandom(7);
+        MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(7);
         global::game.ManagerBird.GetInstance().Init();
         // A view as wide as the town shows every bird.
         host_.Width = 2400;

@@ -23,7 +23,7 @@ public class SkySceneryTests : IDisposable
         camera_.Init(150, 50);
         // A town reaching further right than the camera's least range: −960 to 1400.
         camera_.UpdateMaxLR();
-        MyFormEditor.Random.random_ = new JRandom(7);
+        MyFormEditor.CosmeticRandom.random_ = new JRandom(7);
         Lib.random_ = new JRandom(11);
     }
 
@@ -63,9 +63,9 @@ public class SkySceneryTests : IDisposable
         var flown = new Bird(false);
         for (int i = 0; i < 50; i++) flown.Update();
         support.FreshFields.Dirty(flown);
-        MyFormEditor.Random.random_ = new JRandom(31);
+        MyFormEditor.CosmeticRandom.random_ = new JRandom(31);
         var fresh = new Bird(isInit);
-        MyFormEditor.Random.random_ = new JRandom(31);
+        MyFormEditor.CosmeticRandom.random_ = new JRandom(31);
         flown.Reset(isInit);
         support.FreshFields.AssertSame(fresh, flown, "bird");
     }

@@ -59,7 +59,7 @@ public class Particle
         childId_ = childId;
         endX_ = endX;
         endY_ = endY;
-        randomForImageId_ = Random.Get();
+        randomForImageId_ = CosmeticRandom.random_.NextInt();
         return this;
     }
 

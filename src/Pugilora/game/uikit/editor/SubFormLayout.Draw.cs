@@ -1087,8 +1087,8 @@ public partial class SubFormLayout
         int max = n.emitterMax, interval = n.emitterInterval;
         if (particles.Count <= max - 1 && loopCounterEx_ % interval == 0)
         {
-            float radian = (float)(MyFormEditor.Random.Get(0, 360) * Math.PI / 180.0);
-            int child = MyFormEditor.Random.Get(e.Int("children", 0, 0), e.Int("children", 1, 0));
+            float radian = (float)(MyFormEditor.CosmeticRandom.Get(0, 360) * Math.PI / 180.0);
+            int child = MyFormEditor.CosmeticRandom.Get(e.Int("children", 0, 0), e.Int("children", 1, 0));
             Stack<Particle> spare = n.spareParticles ??= new Stack<Particle>();
             int life = e.Int("life", 0, 30), rotate = e.Int("targets", 0, 0), scale = e.Int("targets", 1, 100), alpha = e.Int("targets", 2, 255);
             int endX = e.Int("end", 0, 0), endY = e.Int("end", 1, 0);

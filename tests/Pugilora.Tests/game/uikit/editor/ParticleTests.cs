@@ -3,7 +3,7 @@ using java.util;
 using MyFormEditor;
 using Pugilora.Tests.support;
 using Xunit;
-using Random = MyFormEditor.Random;
+using Random = MyFormEditor.CosmeticRandom;
 
 namespace Pugilora.Tests.game.uikit.editor;
 

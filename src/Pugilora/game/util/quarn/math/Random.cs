@@ -10,13 +10,25 @@ namespace velmo.quarn.math
     /// </summary>
     public static class Random
     {
+        /// <summary>
+        /// The generator of the play in force: these picks decide what the play keeps (smile points, items), so
+        /// they draw from the same sequence as every other rule. The play's floor lies above the utilities, so
+        /// it hands its generator down through <see cref="BindPlayRolls"/> as the program loads.
+        /// </summary>
         public static JRandom random_
         {
-            get => randomSlot_.Value!;
-            set => randomSlot_.Value = value;
+            get => (playRolls_ ?? throw new InvalidOperationException("no play's rolls are bound")).Invoke();
+            set => (putPlayRolls_ ?? throw new InvalidOperationException("no play's rolls are bound")).Invoke(value);
         }
-        // Per running program: the value lives in the program's context.
-        private static readonly ContextLocal<JRandom> randomSlot_ = new ContextLocal<JRandom>(() => new JRandom());
+        private static Func<JRandom>? playRolls_;
+        private static Action<JRandom>? putPlayRolls_;
+
+        /// <summary>Where <see cref="random_"/> reads and puts the play's generator.</summary>
+        public static void BindPlayRolls(Func<JRandom> get, Action<JRandom> put)
+        {
+            playRolls_ = get ?? throw new ArgumentNullException(nameof(get));
+            putPlayRolls_ = put ?? throw new ArgumentNullException(nameof(put));
+        }
 
         // Lot's table of weighted slots; reused so that a draw allocates nothing.
         public static int[] rateDistribution_ = new int[256];
