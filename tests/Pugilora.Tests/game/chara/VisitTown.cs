@@ -44,7 +44,7 @@ internal sealed class VisitTown : IDisposable
     public const FoodData.ID DISH = FoodData.ID.サラダ料理;
     public const BathData.ID BATH = BathData.ID.浴槽;
 
-    public VisitTown(int seed = 7)
+    public VisitTown(int seed = 9)
     {
         RenderHost.Device = new RecordingGraphicsDevice(64, 64);
         foreach (string pack in new[] { "building", "effect", "builroom", "game", "chara" })

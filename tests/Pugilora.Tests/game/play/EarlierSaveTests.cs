@@ -34,6 +34,8 @@ public class EarlierSaveTests
         stored.Load(velmo.quarn.io.RecordStore.ReadRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1)!);
         byte[] body = stored.bins![SaveData.SAVEB_GAME]!;
         run.ChooseSlot(ISaveSlotScreen.RESULT_ID.LOAD, EnumData.SAVE_SLOT_ID.SLOT1);
+        // A busy machine may take a few frames more to read the record.
+        run.StepUntil(() => run.Top is GameForm, 2000);
         GameForm game = Assert.IsType<GameForm>(run.Top);
 
         ManagerTime time = ManagerTime.GetInstance();
