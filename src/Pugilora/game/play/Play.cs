@@ -242,9 +242,10 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     // ---- the turn
 
     /// <summary>
-    /// One frame of the play in its phase: a town step, or a step of the week's or the month's end. The
-    /// phase moves on by itself: a town step in which the week changed ends the week, a week's end done
-    /// in the first week of a month ends the month.
+    /// One frame of the play in its phase: a town step with the story event it allows, or a step of the
+    /// week's or the month's end. The phase moves on by itself: a town step in which the week changed ends
+    /// the week, a week's end done in the first week of a month ends the month. The game form runs the
+    /// same steps around its camera and its input; a play with no window runs this.
     /// </summary>
     public void Step()
     {
@@ -254,6 +255,10 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
                 if (StepTown())
                 {
                     _setPhase(PHASE.WEEK_END);
+                }
+                else
+                {
+                    ExecEvent();
                 }
                 break;
             case PHASE.WEEK_END:

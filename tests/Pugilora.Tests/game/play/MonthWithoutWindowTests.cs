@@ -1,0 +1,113 @@
+using System.Collections.Generic;
+using System.Linq;
+using ext.util;
+using form;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.game;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.ui;
+using Xunit;
+using static Pugilora.Tests.support.SaveBytes;
+
+namespace Pugilora.Tests.game.play;
+
+/// <summary>
+/// A play ended week by week and month by month on its own, with no title, no form stack and no window,
+/// against the same play in the real program as a player plays it: the same money, the same calendar
+/// and the same events in the same order.
+/// </summary>
+public class MonthWithoutWindowTests
+{
+    private const long SEED = 4_051_977;
+
+    /// <summary>What a play handed back, by kind and boxer; the game form's events go on to the form.</summary>
+    private sealed class Heard : IPlayEvents
+    {
+        private readonly IPlayEvents? next_;
+
+        public Heard(IPlayEvents? next) => next_ = next;
+
+        public List<string> Events { get; } = new List<string>();
+
+        public void On(Play play, PlayEvent e)
+        {
+            Events.Add(e.ToString());
+            next_?.On(play, e);
+        }
+    }
+
+    // The screens the story pushes, which nobody shows here.
+    private sealed class NoScreens : IScriptPlay
+    {
+        public int Pushed;
+
+        public void PushOnGame(FormBase screen) => Pushed++;
+
+        public void StartAutoCameraMove(EnumData.TOWN_SIDE side)
+        {
+        }
+
+        public void StartAutoCameraMove(global::data.BuildingData.ID buildingId)
+        {
+        }
+
+        public void AppearBus(bool isUpperRoad)
+        {
+        }
+
+        public void UnlockMainMenu(EnumData.MAIN_MENU menu)
+        {
+        }
+    }
+
+    private static bool _secondWeekTwoMonthsOn(ManagerTime time) => time.Month == EnumData.MONTH._6 && time.Week == 1;
+
+    [Fact]
+    public void AMonthEndedWithoutAWindowHasTheMoneyCalendarAndEventsOfTheRealProgram()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = GameFormTests.InTown(run);
+        // A month with something to settle: a boxer joins the gym in gloves, and every PR activity runs.
+        var boxer = (global::game.CharaBoxer)game.CharaManager.Charas.First(c => c is global::game.CharaBoxer);
+        game.CharaManager.JoinGym(boxer, EnumData.CHARA_ROLE.MEMBER);
+        boxer.SetEquipment(EnumData.EQUIPMENT_KIND.GLOVE, global::data.EquipmentData.ID.GLOBE_CHARM2);
+        for (global::data.PRData.ID id = 0; id < global::data.PRData.ID.MAX; id++)
+        {
+            global::data.PRData.Get(id).Level = 1;
+        }
+        PlayScope.Current.Reseed(SEED);
+        byte[] start = Save(game.Play.SaveOrLoad);
+
+        // The real program, every screen answered as a player would.
+        var shown = new Heard(game);
+        game.Play.Events = shown;
+        ManagerTime time = ManagerTime.GetInstance();
+        Assert.True(GameFormTests.PlayUntil(run, game, () => _secondWeekTwoMonthsOn(time) && run.Top == game, 40_000),
+            "the program's play stopped at " + time.Month + " week " + time.Week);
+        (long money, EnumData.MONTH month, int week, int frame) program = (OwnCompany.GetInstance().Money, time.Month, time.Week, time.FrameCount);
+
+        // The same play from the same moment with no window: a play of its own, stepped directly.
+        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
+        var heard = new Heard(null);
+        play.Events = heard;
+        var story = new NoScreens();
+        ScriptEvent.Play = story;
+        play.Enter();
+        Load(start, play.SaveOrLoad);
+        ManagerTime calendar = play.Calendar;
+        Assert.NotSame(time, calendar);
+        for (int i = 0; i < 40_000 && !_secondWeekTwoMonthsOn(calendar); i++)
+        {
+            play.Step();
+        }
+
+        Assert.Equal(program, (play.Company.Money, calendar.Month, calendar.Week, calendar.FrameCount));
+        Assert.Equal(shown.Events, heard.Events);
+        Assert.Equal(2, heard.Events.Count(e => e == "MONTH_REPORT"));
+        Assert.NotEqual(350_000, program.money);
+    }
+}
