@@ -14,5 +14,9 @@ internal static class TestLibraries
     {
         OwnLibraries.Add(typeof(velmo.framework.data.BaseData).Assembly);
         OwnLibraries.Add(typeof(cfg.MyConfig).Assembly);
+        // A slot record's values are numbered in the order record types declare them, once per process:
+        // the game's record declares its own first, as in the program, so that a record the program wrote
+        // reads here whichever test's record type is met first.
+        RuntimeHelpers.RunClassConstructor(typeof(state.SaveData).TypeHandle);
     }
 }

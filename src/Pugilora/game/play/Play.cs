@@ -25,6 +25,8 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>Where a play stands in its turn.</summary>
     public enum PHASE
     {
+        /// <summary>A new play's opening: the chairman comes to town and walks into his gym.</summary>
+        OPENING,
         /// <summary>The town goes on; the calendar counts its frames.</summary>
         TOWN,
         /// <summary>The week ended: bookings, the weigh-in, then the bouts due one by one.</summary>
@@ -251,6 +253,9 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     {
         switch (phase_)
         {
+            case PHASE.OPENING:
+                _stepOpening();
+                break;
             case PHASE.TOWN:
                 if (StepTown())
                 {

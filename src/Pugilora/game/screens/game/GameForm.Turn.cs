@@ -27,18 +27,10 @@ public partial class GameForm
         switch (gameState_.Get())
         {
             case STATE.OPENING_FADE_IN:
-                _stateOpeningFadeIn();
-                break;
             case STATE.OPENING_BUS_IN:
-                _stateOpeningBusIn();
-                break;
             case STATE.OPENING_EVENT:
-                UpdateStay();
-                gameState_.Set(STATE.OPENING_WALK);
-                _stateOpeningWalk();
-                break;
             case STATE.OPENING_WALK:
-                _stateOpeningWalk();
+                _stateOpening();
                 break;
             case STATE.GAME:
                 AnotherNamePopUpController.GetInstance().Update();
@@ -91,16 +83,22 @@ public partial class GameForm
     /// <summary>The town step; true in the frame in which the calendar's week changed, which does nothing else.</summary>
     public bool UpdateStay()
     {
-        _softKeys();
         Camera camera = _camera;
-        camera.Update();
-        parts_.UpdateHud();
+        _viewBeforeStep(camera);
         if (play_.StepTown())
         {
             return true;
         }
         _followLockOn(camera);
         return false;
+    }
+
+    // What the window does before each step of the play: the soft keys, the camera's glide and the display.
+    private void _viewBeforeStep(Camera camera)
+    {
+        _softKeys();
+        camera.Update();
+        parts_.UpdateHud();
     }
 
     private void _softKeys()
@@ -239,22 +237,50 @@ public partial class GameForm
         return gameState_.Wait(FADE_FRAMES);
     }
 
-    private void _stateOpeningFadeIn()
+    // The opening is the play's: the form fades in over its first frames and keeps the bus, then the
+    // chairman, in the middle of the view.
+    private void _stateOpening()
     {
         Camera camera = _camera;
-        if (gameState_.IsInit(true))
+        if (gameState_.Get() == STATE.OPENING_FADE_IN && gameState_.IsInit(true))
         {
-            play_.IsEnableControll = false;
-            CarManager.IsRequestAddPlayer = true;
-            UpdateStay();
+            _viewBeforeStep(camera);
+            play_.BeginOpening();
+            _followLockOn(camera);
             camera.SetX(camera.MinX);
             softState_ = SOFT_STATE.OPENING;
         }
-        bool done = _stateFadeIn();
-        _followBus(camera);
-        if (done)
+        if (play_.Opening == Play.OPENING.LEAD_IN)
         {
-            gameState_.Set(STATE.OPENING_BUS_IN);
+            fadeAlpha_ = MyMath.GetPosByCos(Play.OPENING_LEAD_IN_FRAMES, play_.OpeningCounter, 255, 0);
+        }
+        else if (play_.Opening == Play.OPENING.WALK && play_.Player is CharaPlayer walker)
+        {
+            camera.SetX(-(int)walker.PosX + camera.GetGameWidth() / 2);
+        }
+        Play.OPENING before = play_.Opening;
+        _viewBeforeStep(camera);
+        play_.Step();
+        _followLockOn(camera);
+        if (before == Play.OPENING.LEAD_IN || (before == Play.OPENING.BUS_IN && CharaManager.GetPlayer() is not { IsVisible: true }))
+        {
+            _followBus(camera);
+        }
+        STATE next = play_.Opening switch
+        {
+            Play.OPENING.LEAD_IN => STATE.OPENING_FADE_IN,
+            Play.OPENING.BUS_IN => STATE.OPENING_BUS_IN,
+            Play.OPENING.EVENT => STATE.OPENING_EVENT,
+            Play.OPENING.WALK => STATE.OPENING_WALK,
+            _ => STATE.GAME,
+        };
+        if (next == STATE.GAME)
+        {
+            softState_ = SOFT_STATE.MAIN;
+        }
+        if (next != gameState_.Get())
+        {
+            gameState_.Set(next);
         }
     }
 
@@ -264,45 +290,6 @@ public partial class GameForm
         if (bus != null)
         {
             camera.SetX(-(int)bus.PosX + camera.GetGameWidth() / 2 - 68);
-        }
-    }
-
-    private void _stateOpeningBusIn()
-    {
-        UpdateStay();
-        Chara? player = CharaManager.GetPlayer();
-        if (player != null && player.IsVisible)
-        {
-            if (player.GetState() == Chara.STATE.STAY)
-            {
-                gameState_.Set(STATE.OPENING_EVENT);
-            }
-            return;
-        }
-        _followBus(_camera);
-    }
-
-    private void _stateOpeningWalk()
-    {
-        CharaPlayer? player = play_.Player;
-        if (gameState_.IsInit(true))
-        {
-            player?.GotoGym();
-        }
-        Camera camera = _camera;
-        if (player != null)
-        {
-            camera.SetX(-(int)player.PosX + camera.GetGameWidth() / 2);
-        }
-        UpdateStay();
-        if (player == null || player.GetState() == Chara.STATE.STAY)
-        {
-            softState_ = SOFT_STATE.MAIN;
-            gameState_.Set(STATE.GAME);
-            if (!parts_.RunsStoryEvents)
-            {
-                ManagerTime.GetInstance().IsStopTime = false;
-            }
         }
     }
 

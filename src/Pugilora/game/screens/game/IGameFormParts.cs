@@ -12,12 +12,6 @@ namespace form;
 /// </summary>
 public interface IGameFormParts
 {
-    /// <summary>
-    /// Whether the story events run: the opening's event sets the calendar going again after the bus
-    /// stopped it. Without them the form does so itself when the chairman has walked into the gym.
-    /// </summary>
-    bool RunsStoryEvents => false;
-
     /// <summary>The head-up display is made for a play, showing the company's figures at once.</summary>
     void InitHud(GameForm game)
     {
