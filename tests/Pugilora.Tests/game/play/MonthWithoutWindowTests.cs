@@ -110,4 +110,55 @@ public class MonthWithoutWindowTests
         Assert.Equal(2, heard.Events.Count(e => e == "MONTH_REPORT"));
         Assert.NotEqual(350_000, program.money);
     }
+
+    // A play's whole first month, counted as the player meets it.
+    private static (long, EnumData.MONTH, int, int, float) _figures(Play play) =>
+        (play.Company.Money, play.Calendar.Month, play.Calendar.Week, play.Calendar.FrameCount, play.Player!.PosX);
+
+    [Fact]
+    public void ANewGameRecordPlaysItsOpeningAndFirstMonthWithoutAWindowAsTheProgramDoes()
+    {
+        using var install = new GameInstall();
+        (long, EnumData.MONTH, int, int, float) program;
+        List<string> shown;
+        int width, height;
+        using (var folder = new TempFolder())
+        using (var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset("")))
+        {
+            var form = (GameForm)run.Data.frmGame_!;
+            var heard = new Heard(form);
+            form.Play.Events = heard;
+            PlayScope.Current.Reseed(SEED);
+            GameForm game = GameFormTests.NewPlay(run);
+            ManagerTime time = ManagerTime.GetInstance();
+            Assert.True(GameFormTests.PlayUntil(run, game, () => _secondWeekOfTheNextMonth(time) && run.Top == game, 40_000),
+                "the program's play stopped at " + time.Month + " week " + time.Week);
+            program = _figures(game.Play);
+            shown = heard.Events;
+            (width, height) = (game.GetGameWidth(), game.GetGameHeight());
+        }
+
+        // The same new-game record (the new-game screen's gym, chairman and face) in a program with no
+        // title and no form on its stack; the town is as tall as the program's view was.
+        using (var run = new TitleRun(scripted: false, assetsFolder: install.Asset("")))
+        {
+            _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false) { Width = width, Height = height };
+            var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
+            var heard = new Heard(null);
+            play.Events = heard;
+            ScriptEvent.Play = new NoScreens();
+            play.Enter();
+            play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
+            play.BeginOpening();
+            for (int i = 0; i < 40_000 && !_secondWeekOfTheNextMonth(play.Calendar); i++)
+            {
+                play.Step();
+            }
+            Assert.Equal(program, _figures(play));
+            Assert.Equal(shown, heard.Events);
+            Assert.Contains("MONTH_REPORT", heard.Events);
+        }
+    }
+
+    private static bool _secondWeekOfTheNextMonth(ManagerTime time) => time.Month == EnumData.MONTH._5 && time.Week == 1;
 }
