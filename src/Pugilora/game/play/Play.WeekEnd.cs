@@ -387,24 +387,12 @@ public sealed partial class Play
             return false;
         }
         BuildingManager.UpdateImageId();
-        if (_isAutoSave())
+        if (SystemData.IsOn(SystemData.FLAG.AUTO_SAVE))
         {
             _raise(new PlayEvent(PlayEvent.KIND.SAVE));
         }
         _setPhase(PHASE.TOWN);
         return true;
-    }
-
-    private static bool _isAutoSave()
-    {
-        try
-        {
-            return SystemData.Get(SystemData.FLAG.AUTO_SAVE);
-        }
-        catch (System.InvalidOperationException)
-        {
-            return false;
-        }
     }
 
     // ---- retirement, income offers and try-outs

@@ -110,6 +110,19 @@ public class SystemData : VfSystemData
 
     public static bool Get(FLAG flag) => flag != FLAG.MAX && BitUtil.Check(Get(SYSSAVEI.FLAG), 1 << (int)flag);
 
+    /// <summary>A flag of the system record; off while there is none (a play ticked without the save manager).</summary>
+    public static bool IsOn(FLAG flag)
+    {
+        try
+        {
+            return Get(flag);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Sets or clears a flag; <see cref="FLAG.MAX"/> is no flag and changes nothing.</summary>
     public static void Set(FLAG flag, bool isOn)
     {

@@ -67,18 +67,8 @@ public partial class GameForm
         return true;
     }
 
-    private static bool _isHighSpeed()
-    {
-        try
-        {
-            return SystemData.Get(SystemData.FLAG.OPEN_HIGHSPEED);
-        }
-        catch (System.InvalidOperationException)
-        {
-            // No system record (a play ticked without the save manager): normal speed.
-            return false;
-        }
-    }
+    // No system record (a play ticked without the save manager): normal speed.
+    private static bool _isHighSpeed() => SystemData.IsOn(SystemData.FLAG.OPEN_HIGHSPEED);
 
     /// <summary>The town step; true in the frame in which the calendar's week changed, which does nothing else.</summary>
     public bool UpdateStay()
