@@ -52,9 +52,9 @@ public sealed class TownPlacementTests : IDisposable
         CAMERA_MOVED_SINCE,
     }
 
-    // The bath built and the player sent into it, an empty lot beside it; the town ticked with each frame drawn or not;
-    // then, its walls faded, a tap at every 6th town point over both lots, and what each found.
-    private List<string> _taps(SEEN seen)
+    // The bath built and the player sent into it, an empty lot beside it; the town ticked with each frame drawn or
+    // not, the camera moved after the last paint where asked.
+    private (ManagerBuilding m, Building bath, FakePlay play) _town(SEEN seen)
     {
         MyFormEditor.Random.random_ = new JRandom(5);
         var play = new FakePlay { PlayerBuilding = BuildingData.ID.BATH };
@@ -83,13 +83,20 @@ public sealed class TownPlacementTests : IDisposable
             }
         }
         Assert.False(bath.IsBuild);
-        // The walls faded, as the player inside sees them: the room floor's taps pick its rooms.
-        bath.AddOutsideAlpha(-255);
         if (seen == SEEN.CAMERA_MOVED_SINCE)
         {
             camera_.SetX(camera_.CamX - 90);
             camera_.SetY(camera_.CamY + 30);
         }
+        return (m, bath, play);
+    }
+
+    // With the bath's walls faded, a tap at every 6th town point over both lots, and what each found.
+    private List<string> _taps(SEEN seen)
+    {
+        (ManagerBuilding m, Building bath, FakePlay play) = _town(seen);
+        // The walls faded, as the player inside sees them: the room floor's taps pick its rooms.
+        bath.AddOutsideAlpha(-255);
         var found = new List<string>();
         for (int y = 0; y < 330; y += 6)
         {
@@ -101,6 +108,21 @@ public sealed class TownPlacementTests : IDisposable
             }
         }
         return found;
+    }
+
+    // Where the coin of an entrance fee paid at the bath's clerk starts, as a town point: the camera it stands
+    // at when the fee is paid turns it into the screen point the icon keeps.
+    private (int x, int y) _feeCoin(SEEN seen)
+    {
+        (ManagerBuilding _, Building bath, FakePlay _) = _town(seen);
+        camera_.SetX(-bath.PlusX - 20);
+        camera_.SetY(-40);
+        var icons = global::game.ManagerGettingIcons.GetInstance();
+        int before = icons.Icons.Count;
+        bath.HandOnMoney(300);
+        Assert.Equal(before + 1, icons.Icons.Count);
+        form.GettingIconSub coin = icons.Icons[^1];
+        return ((int)(coin.StartX * 100 / camera_.Scale) - camera_.CamX, (int)(coin.StartY * 100 / camera_.Scale) - camera_.CamY);
     }
 
     // The game form's paint of the buildings: both layers at the camera's offsets in a view of its size.
@@ -131,5 +153,18 @@ public sealed class TownPlacementTests : IDisposable
             Assert.Contains(drawn, t => t.EndsWith(target));
         }
         Assert.Equal(drawn, _taps(seen));
+    }
+
+    [Theory]
+    [InlineData(SEEN.NEVER_DRAWN)]
+    [InlineData(SEEN.CAMERA_MOVED_SINCE)]
+    public void AnEntranceFeesCoinStartsAtTheClerkAsInATownDrawnEveryFrame(SEEN seen)
+    {
+        (int x, int y) drawn = _feeCoin(SEEN.DRAWN);
+        Building bath = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)!;
+        // On the bath's own lot, over its entrance floor.
+        Assert.InRange(drawn.x, bath.PlusX, bath.PlusX + BuildingData.LOT_WIDTH);
+        Assert.InRange(drawn.y, bath.GetBuildingFloor(0)!.TopY - 60, bath.GetBuildingFloor(0)!.TopY + 60);
+        Assert.Equal(drawn, _feeCoin(seen));
     }
 }
