@@ -12,18 +12,13 @@ public partial class Boundary
     // The workers face the player for MAX_ID; on the left edge LEFT and RIGHT trade places.
     private SIDE _facing => sideId_ == SIDE.RIGHT || charaVector_ == SIDE.MAX_ID ? charaVector_ : charaVector_ == SIDE.LEFT ? SIDE.RIGHT : SIDE.LEFT;
 
-    private int _workerX(int plusX) => x_ + plusX + (sideId_ == SIDE.RIGHT ? 160 : 40);
-
-    // The back worker stands by the fence with the button while the side may be bought, and works during an extension.
-    private bool _showsBackWorker => isVisibleWorkerFront_ || (!isLockedExtension_ && !ManagerBuilding.GetInstance().IsExpandFull(sideId_));
-
     /// <summary>The back layer: the back worker, the fence's back half, and the smoke over the new land.</summary>
     public void DrawBack(Graphics g, int ofsX, int ofsY)
     {
         int y = (int)PosY;
         if (_showsBackWorker)
         {
-            Building.DrawOwner(g, commandButtonExpansion_, (SEB)sebIdWorker_, ofsX, ofsY + y + charaPlusY_ - 116, _workerX(charaPlusX_),
+            Building.DrawOwner(g, commandButtonExpansion_, (SEB)sebIdWorker_, ofsX, ofsY + _backWorkerY, _workerX(charaPlusX_),
                 (int)Res.RESBUILDING_IMG.GUESTS_WORKER, isVisibleButton_, _facing, animCounter_, false);
         }
         int sx = ofsX + x_;

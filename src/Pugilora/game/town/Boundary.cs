@@ -110,6 +110,23 @@ public partial class Boundary : Object
         return true;
     }
 
+    private int _workerX(int plusX) => x_ + plusX + (sideId_ == SIDE.RIGHT ? 160 : 40);
+
+    // The back worker stands by the fence with the button while the side may be bought, and works during an extension.
+    private bool _showsBackWorker => isVisibleWorkerFront_ || (!isLockedExtension_ && !ManagerBuilding.GetInstance().IsExpandFull(sideId_));
+
+    // The back worker's top over the street's line.
+    private int _backWorkerY => (int)PosY + charaPlusY_ - 116;
+
+    /// <summary>The extension button over the back worker, in the town's points, while it shows: what a touch finds.</summary>
+    public void Place()
+    {
+        if (_showsBackWorker)
+        {
+            Building.PlaceOwnerButton(commandButtonExpansion_, 0, (ITownHost.Current?.GetStreetLift() ?? 0) + _backWorkerY, _workerX(charaPlusX_), isVisibleButton_, false);
+        }
+    }
+
     /// <summary>One frame; true on the frame a confirmed extension is taken up and on the frame its animation ends.</summary>
     public override bool Update()
     {

@@ -14,19 +14,11 @@ public partial class Build
         }
         g.PushImageClip(ofsX, ofsY + newFloorY_ - 38, 240, ROOM_HEIGHT);
         IBuildingFloor floor = buildingFloorRoom_;
-        floor.SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
+        (int x, int y) rest = IBuildingFloor.ShowAt(floor, ofsX, _newFloorY(ofsY));
         floor.Draw(g);
         floor.DrawOuter(g);
+        IBuildingFloor.GiveBack(floor, rest);
         g.PopImageClip();
-    }
-
-    /// <summary>What <see cref="Draw"/> moves on, without drawing: the new floor placed where it is drawn.</summary>
-    public void AdvanceUndrawn(int ofsX, int ofsY)
-    {
-        if (state_ != STATE.NONE)
-        {
-            buildingFloorRoom_.SetPos(ofsX, ofsY + newFloorY_ - GetAddY(1) + 2);
-        }
     }
 
     /// <summary>The scaffold with its two carpenters on their planks while the work runs; the smoke of the completion.</summary>

@@ -115,6 +115,18 @@ public partial class Build : IBuildSite
         return buildFloorNum * ROOM_HEIGHT;
     }
 
+    /// <summary>The new floor, while the work runs, under its line at the lot's (<paramref name="ofsX"/>, <paramref name="ofsY"/>).</summary>
+    public void Place(int ofsX, int ofsY)
+    {
+        if (state_ != STATE.NONE)
+        {
+            buildingFloorRoom_.SetPos(ofsX, _newFloorY(ofsY));
+        }
+    }
+
+    // The new floor slides up from under its line into its 40-pixel slot.
+    private int _newFloorY(int ofsY) => ofsY + newFloorY_ - GetAddY(1) + 2;
+
     public void SetOutsideAlpha(int alpha) => buildingFloorRoom_.OutsideAlpha = alpha;
 
     public void UpdateImageId() => buildingFloorRoom_.SetImageId(buildingId_);

@@ -26,9 +26,8 @@ public partial class Building
         int buildingX = ofsX + PlusX;
         if (!IsDrawnInView(ofsX))
         {
-            // A draw moves a few things on (the floors' places, the rooms' counters, the smoke): a lot
-            // left out of the picture, near the view or far from it, moves them on alike, so that what
-            // the camera looks at leaves no trace in the play.
+            // A draw moves a few things of the picture on (the rooms' counters, the smoke, a rising stack's
+            // shake): a lot left out of it, near the view or far from it, moves them on alike.
             AdvanceUndrawn(ofsX, ofsY);
             return;
         }
@@ -107,45 +106,23 @@ public partial class Building
     }
 
     /// <summary>
-    /// What <see cref="Draw"/> moves on, done without drawing: the floors, the street door and the present boxes
-    /// placed where the draw puts them (touches and the outer layer read those places), the rooms' own
-    /// counters and rolls, the smoke's frame, and the shake of a first construction.
+    /// What <see cref="Draw"/> moves on, done without drawing: the rooms' own counters and present boxes, the
+    /// smoke's frame, and the cosmetic roll of a first construction's shake. Nothing the rules, the touches or
+    /// the keys read: the update places those (<see cref="Place"/>).
     /// </summary>
     public void AdvanceUndrawn(int ofsX, int ofsY)
     {
         if (IsBuilded)
         {
-            IBuildingFloor[] floors = _floorsNow;
-            for (int k = 0; k < floors.Length; k++)
-            {
-                _placeFloor(_floorAt(floors, k), ofsX, ofsY);
-            }
             _advanceRoomsUndrawn(ofsX, ofsY);
-        }
-        else
-        {
-            AdvanceEmptyUndrawn(ofsX, ofsY);
         }
         if (toolAppearanceFrame_ != -1)
         {
             _advanceSmoke();
         }
-        if (isBuild_)
+        if (isBuild_ && FloorNum == FLOOR_ID.MAX_ID)
         {
-            if (FloorNum == FLOOR_ID.MAX_ID)
-            {
-                int m = dictBuildingFloors_.Count;
-                int rise = build_?.GetAddY(m) ?? 0;
-                int s = MyFormEditor.CosmeticRandom.Get(-1, 1);
-                for (int k = 0; k < m; k++)
-                {
-                    _placeRisingFloor(dictBuildingFloors_[(FLOOR_ID)k], ofsX, ofsY, s, rise);
-                }
-            }
-            else
-            {
-                build_?.AdvanceUndrawn(ofsX + PlusX, ofsY);
-            }
+            MyFormEditor.CosmeticRandom.Get(-1, 1);
         }
     }
 
@@ -159,45 +136,7 @@ public partial class Building
         }
     }
 
-    /// <summary>What the empty lot's draw moves on: the build button and the price placed where they are drawn.</summary>
-    protected virtual void AdvanceEmptyUndrawn(int ofsX, int ofsY)
-    {
-        int buildingY = ofsY + Ground.GetInstance().GetGroundY();
-        if (commandButtonExpansion_ != null && ITownPlay.Current.IsEnableControll() && !isBuild_)
-        {
-            commandButtonExpansion_.SetPos(ofsX + ownerPlusX_ + PlusX + 120, buildingY - 54 + 8);
-        }
-        buildingCost_?.SetPos(ofsX + PlusX + 220, buildingY - 30);
-    }
-
-    // A floor's place in a first construction, drawn or not: the floors rise out of the site, shaken
-    // sideways by up to a pixel.
-    private void _placeRisingFloor(IBuildingFloor floor, int ofsX, int ofsY, int shake, int rise)
-    {
-        if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
-        {
-            _placeDoor(floor, ofsX, ofsY);
-        }
-        floor.SetPos(PlusX + ofsX + shake, ofsY - rise + dictBuildingFloors_.Count * 40);
-    }
-
-    // A floor's place, drawn or not: the top floors ride the scaffold up while an extension is built, and
-    // the entrance carries the street door.
-    private void _placeFloor(IBuildingFloor floor, int ofsX, int ofsY)
-    {
-        int shift = 0;
-        if (isBuild_ && (floor.FloorId == IBuildingFloor.FLOOR_ID.ROOF || floor.FloorId == IBuildingFloor.FLOOR_ID.TOP))
-        {
-            shift = -(build_?.GetAddY(1) ?? 0);
-        }
-        if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
-        {
-            _placeDoor(floor, ofsX, ofsY);
-        }
-        floor.SetPos(PlusX + ofsX, ofsY + shift);
-    }
-
-    /// <summary>The floors with the street door placed on the entrance, the rooms, the floors' fronts and the smoke.</summary>
+    /// <summary>The floors, the rooms, the floors' fronts and the smoke.</summary>
     public void DrawBuilding(Graphics g, int ofsX, int ofsY)
     {
         IBuildingFloor[] floors = _floorsNow;
@@ -205,8 +144,10 @@ public partial class Building
         for (int k = 0; k < count; k++)
         {
             IBuildingFloor floor = _floorAt(floors, k);
-            _placeFloor(floor, ofsX, ofsY);
+            (int x, int y) = _floorPlace(floor, ofsX, ofsY);
+            (int x, int y) rest = IBuildingFloor.ShowAt(floor, x, y);
             floor.Draw(g);
+            IBuildingFloor.GiveBack(floor, rest);
         }
         Room[] rooms = roomsInOrder_;
         for (int i = 0; i < rooms.Length; i++)
@@ -223,13 +164,6 @@ public partial class Building
             _drawSmoke(g, ofsX, ofsY, 0);
             _advanceSmoke();
         }
-    }
-
-    // The street door stands on the entrance floor, 10 pixels left of its entrance marker.
-    private void _placeDoor(IBuildingFloor floor, int ofsX, int ofsY)
-    {
-        doorEntrance_.PosX = PlusX + ofsX - 10 + floor.OffsetX + floor.EntranceX;
-        doorEntrance_.PosY = ofsY + 12 + floor.OffsetY;
     }
 
     private void _drawSmoke(Graphics g, int ofsX, int ofsY, int plusX)
@@ -258,11 +192,7 @@ public partial class Building
         g.DrawImage(Res.GetImage(TownRender.IsNight() ? IMG.LANDFORSALE_NIGHT : IMG.LANDFORSALE), buildingX, buildingY - SALE_SIGN_Y);
         DrawOwner(g, commandButtonExpansion_, (SEB)sebIdOwner_, ofsX + ownerPlusX_, buildingY - 54, PlusX + 120, GetBuildingData().picIdOwner, true,
             (EnumData.TOWN_SIDE)ownerVector_, ownerAnimCounter_, isBuild_);
-        if (buildingCost_ != null)
-        {
-            buildingCost_.SetPos(buildingX + 220, buildingY - 30);
-            buildingCost_.Draw(g);
-        }
+        buildingCost_?.Draw(g, buildingX + 220, buildingY - 30);
         if (toolAppearanceFrame_ != -1)
         {
             _drawSmoke(g, ofsX, ofsY, 0);
@@ -273,16 +203,16 @@ public partial class Building
 
     /// <summary>
     /// A figure standing on a lot (the owner, the town's edge workers) with the button over it: the button
-    /// only while the player may act and no construction runs; the figure faces the player for MAX_ID.
+    /// only while the player may act and no construction runs (its owner placed it so, <see cref="PlaceOwnerButton"/>);
+    /// the figure faces the player for MAX_ID.
     /// </summary>
     public static void DrawOwner(Graphics g, ITownButton? button, SEB ownerSebId, int ofsX, int ofsY, int posX, int picId, bool isVisibleButton,
         EnumData.TOWN_SIDE charaVector, int animCounter, bool isBuild)
     {
         ITownPlay play = ITownPlay.Current;
-        if (button != null && play.IsEnableControll() && !isBuild && isVisibleButton)
+        if (_showsOwnerButton(button, isVisibleButton, isBuild))
         {
-            button.SetPos(ofsX + posX, ofsY + 8);
-            button.Draw(g);
+            button!.Draw(g, ofsX + posX, ofsY + OWNER_BUTTON_Y);
         }
         bool mirror = charaVector switch
         {
@@ -312,17 +242,29 @@ public partial class Building
             return;
         }
         toolAppearanceEffect_?.Draw(g, ofsX, ofsY);
-        doorEntrance_.Draw(g, doorEntrance_.PosX, doorEntrance_.PosY);
-        bool low = SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
-        bool gym = GetBuildingData().isGym;
-        int connected = -1;
         IBuildingFloor[] floors = _floorsNow;
         for (int k = 0; k < floors.Length; k++)
         {
+            // The street door stands on the entrance floor, 10 pixels left of its entrance marker.
             IBuildingFloor floor = _floorAt(floors, k);
+            if (floor.FloorId == IBuildingFloor.FLOOR_ID.ENTRANCE)
+            {
+                doorEntrance_.Draw(g, PlusX + ofsX - 10 + floor.OffsetX + floor.EntranceX, ofsY + 12 + floor.OffsetY);
+                break;
+            }
+        }
+        bool low = SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
+        bool gym = GetBuildingData().isGym;
+        int connected = -1;
+        for (int k = 0; k < floors.Length; k++)
+        {
+            IBuildingFloor floor = _floorAt(floors, k);
+            (int x, int y) = _floorPlace(floor, ofsX, ofsY);
+            (int x, int y) rest = IBuildingFloor.ShowAt(floor, x, y);
             if (low)
             {
                 floor.DrawInfo(g);
+                IBuildingFloor.GiveBack(floor, rest);
                 continue;
             }
             if (gym && _isPassageFloor(floor) && k < _connectedFloors(ref connected))
@@ -339,6 +281,7 @@ public partial class Building
                 }
             }
             floor.DrawOuter(g);
+            IBuildingFloor.GiveBack(floor, rest);
         }
         if (isBuild_ && build_ != null)
         {
@@ -456,13 +399,15 @@ public partial class Building
             int m = floors.Length;
             int rise = build_?.GetAddY(m) ?? 0;
             g.PushImageClip(buildingX, buildingY - 242, 240, 242);
-            int s = MyFormEditor.CosmeticRandom.Get(-1, 1);
+            // The stack shakes sideways by up to a pixel as it rises.
+            (int x, int y) = _risingFloorPlace(ofsX + MyFormEditor.CosmeticRandom.Get(-1, 1), ofsY, rise);
             for (int k = 0; k < m; k++)
             {
                 IBuildingFloor floor = _floorAt(floors, k);
-                _placeRisingFloor(floor, ofsX, ofsY, s, rise);
+                (int x, int y) rest = IBuildingFloor.ShowAt(floor, x, y);
                 floor.DrawWithoutClerk(g);
                 floor.DrawOuter(g);
+                IBuildingFloor.GiveBack(floor, rest);
             }
             g.PopImageClip();
             if (Resource.effect != null)

@@ -755,7 +755,7 @@ public partial class Building
     }
 
     /// <summary>
-    /// A touch at screen (x, y): during a first construction nothing; on a built building, while the player
+    /// A touch at town point (x, y): during a first construction nothing; on a built building, while the player
     /// figure is sent here, a room (the walls faded, a building with tools) and then a floor; on an empty
     /// lot the build button. <paramref name="hitFloorNum"/> is the floor key counted from 0.
     /// </summary>
@@ -785,11 +785,10 @@ public partial class Building
         BuildingData data = GetBuildingData();
         if (BuildingId != BuildingData.ID.SHOP && data.TOOL_SIZE != EnumData.TOOL_SIZE.NONE_ID && doorEntrance_.Alpha < 1)
         {
-            int camY = Camera.GetInstance(Camera.FORM_ID.GAME).CamY;
             int tx = (int)x, ty = (int)y;
             for (int k = GetFirstRoomFloor(); k < (int)FloorNum; k++)
             {
-                int top = dictBuildingFloors_[(FLOOR_ID)k].GetTopY() - camY;
+                int top = dictBuildingFloors_[(FLOOR_ID)k].GetTopY();
                 for (ROOM r = ROOM.LEFT; r < ROOM.MAX_ID; r++)
                 {
                     Room room = roomData_[(FLOOR_ID)k][r];
@@ -827,7 +826,8 @@ public partial class Building
 
     /// <summary>
     /// One frame: the balloon's count, the button and the owner, the results of closed screens, the floors
-    /// and the door, the fence, the site (counting the new floor on its completion), the rooms and the puff.
+    /// and the door, the fence, the site (counting the new floor on its completion), the rooms and the puff;
+    /// then everything touched or drawn is placed where that frame leaves it.
     /// </summary>
     public virtual bool Update()
     {
@@ -885,6 +885,7 @@ public partial class Building
         {
             toolAppearanceEffect_ = null;
         }
+        Place();
         return false;
     }
 

@@ -37,15 +37,6 @@ public partial class BuildingGym
         }
     }
 
-    /// <summary>The main gym's lot shows its sale sign only once the story allows building.</summary>
-    protected override void AdvanceEmptyUndrawn(int ofsX, int ofsY)
-    {
-        if (BuildingId != BuildingData.ID.GYM || isShowEmpty_)
-        {
-            base.AdvanceEmptyUndrawn(ofsX, ofsY);
-        }
-    }
-
     /// <summary>
     /// The empty lot: a gym other than the main one shows its sale sign, owner and price, the main gym only
     /// once the story allows building. Before any construction the main gym's lot shows its secretary,

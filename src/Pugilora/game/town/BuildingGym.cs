@@ -229,6 +229,15 @@ public partial class BuildingGym : Building
         return false;
     }
 
+    /// <summary>The main gym's lot shows its owner with the button only once the story allows building.</summary>
+    protected override void PlaceEmpty(int lift)
+    {
+        if (BuildingId != BuildingData.ID.GYM || isShowEmpty_)
+        {
+            base.PlaceEmpty(lift);
+        }
+    }
+
     /// <summary>
     /// Every room's waiting list is emptied whatever the argument; the front-desk lines and the rooms'
     /// trainees lose the character (everyone for −1); the sparring list is emptied.

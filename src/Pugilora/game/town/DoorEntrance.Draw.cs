@@ -6,7 +6,7 @@ namespace game;
 public partial class DoorEntrance
 {
     /// <summary>
-    /// The building's entrance picture as the two leaves, at the door's own place (the arguments are not used).
+    /// The building's entrance picture as the two leaves, closed at picture point (<paramref name="x"/>, <paramref name="y"/>).
     /// A door faded out with its wall blends in nothing: its leaves are left out and only the plain mode their
     /// draw leaves behind is set.
     /// </summary>
@@ -27,8 +27,9 @@ public partial class DoorEntrance
         {
             g.SetRenderMode(Graphics.OP_ADD, Alpha);
         }
-        g.DrawImage(leaf, PosX - plusX_, PosY);
-        g.DrawImage(leaf, PosX + plusX_ + MAX_PLUS, PosY);
+        int left = (int)x;
+        g.DrawImage(leaf, left - plusX_, y);
+        g.DrawImage(leaf, left + plusX_ + MAX_PLUS, y);
         if (translucent)
         {
             g.SetRenderMode();

@@ -16,6 +16,8 @@ public partial class GameButtonControl
     public bool TryGetHandPos(int ofx, int ofy, out int hx, out int hy)
     {
         hx = hy = 0;
+        // The buttons rest where their owners placed them in the town's points, the street's lift included.
+        int bx = ofx - 32, by = ofy - (ITownHost.Current?.GetStreetLift() ?? 0) - 32;
         Building? b = targetBuilding_;
         if (!isVisibleHand_ || b == null)
         {
@@ -28,7 +30,7 @@ public partial class GameButtonControl
             {
                 return false;
             }
-            (hx, hy) = (button.DrawnLeft - 32, button.DrawnTop - 32);
+            (hx, hy) = (button.RestLeft + bx, button.RestTop + by);
         }
         else if (!b.IsBuilded)
         {
@@ -36,7 +38,7 @@ public partial class GameButtonControl
             {
                 return false;
             }
-            (hx, hy) = (button.DrawnLeft - 32, button.DrawnTop - 32);
+            (hx, hy) = (button.RestLeft + bx, button.RestTop + by);
         }
         else
         {

@@ -11,11 +11,6 @@ public partial interface IBuildSite
     {
     }
 
-    /// <summary>What <see cref="Draw"/> moves on while the building is left out of the picture.</summary>
-    void AdvanceUndrawn(int ofsX, int ofsY)
-    {
-    }
-
     /// <summary>The scaffolding with the carpenters, or the smoke of the completion.</summary>
     void DrawOutSider(Graphics g, int ofsX, int ofsY, int outSideAlpha)
     {

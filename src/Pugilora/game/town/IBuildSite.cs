@@ -12,6 +12,14 @@ public partial interface IBuildSite
     /// <summary>How far <paramref name="buildFloorNum"/> new floors have risen: 0 up to 40 each during the work, 40 each after it.</summary>
     int GetAddY(int buildFloorNum);
 
+    /// <summary>
+    /// Places an extension's new floor, while the work runs, under the line the building's lot gives at
+    /// (<paramref name="ofsX"/>, <paramref name="ofsY"/>) in the town's points; a site without a floor of its own places nothing.
+    /// </summary>
+    void Place(int ofsX, int ofsY)
+    {
+    }
+
     /// <summary>The work starts from counter 0 with the new floor's line at <paramref name="newFloorY"/>.</summary>
     void StartBuild(int newFloorY);
 

@@ -6,6 +6,20 @@ namespace game;
 // out draws nothing there.
 public partial interface IBuildingFloor
 {
+    /// <summary>
+    /// Sets <paramref name="floor"/> at picture point (<paramref name="x"/>, <paramref name="y"/>) for the draws that
+    /// follow, and hands back the place in the town's points its building gave it, for <see cref="GiveBack"/>.
+    /// </summary>
+    static (int x, int y) ShowAt(IBuildingFloor floor, int x, int y)
+    {
+        (int x, int y) rest = (floor.LeftX - floor.OffsetX, floor.TopY - floor.OffsetY);
+        floor.SetPos(x, y);
+        return rest;
+    }
+
+    /// <summary>Gives <paramref name="floor"/> its place in the town's points back once it is drawn, for the touches.</summary>
+    static void GiveBack(IBuildingFloor floor, (int x, int y) rest) => floor.SetPos(rest.x, rest.y);
+
     void Draw(Graphics g)
     {
     }

@@ -70,7 +70,10 @@ public partial interface IBuildingFloor
     /// <summary>The floor's height in the stack.</summary>
     int GetHeight();
 
-    /// <summary>The widget's position for the next draw and the next hit tests (before the offsets are added).</summary>
+    /// <summary>
+    /// The widget's position (before the offsets are added): in the town's points, where the building's update
+    /// places it for the hit tests; a draw shows it at its picture place and gives this one back.
+    /// </summary>
     void SetPos(int x, int y);
 
     /// <summary>The position the last <see cref="SetPos"/> gave, offsets included.</summary>
@@ -98,10 +101,10 @@ public partial interface IBuildingFloor
 
     void RequestDoorClose();
 
-    /// <summary>A touch at screen point (x, y) lands on the floor outside its leftmost 40 pixels.</summary>
+    /// <summary>A touch at town point (x, y) lands on the floor outside its leftmost 40 pixels.</summary>
     bool IsHit(float x, float y);
 
-    /// <summary>A touch at screen point (x, y) lands outside the floor's left half.</summary>
+    /// <summary>A touch at town point (x, y) lands outside the floor's left half.</summary>
     bool IsHitRightSide(float x, float y);
 
     void SaveOrLoad(object stream);

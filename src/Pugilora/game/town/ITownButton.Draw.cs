@@ -6,9 +6,11 @@ namespace game;
 // out draws nothing there.
 public partial interface ITownButton
 {
-    void SetPos(int x, int y);
-
-    void Draw(Graphics g)
+    /// <summary>
+    /// The button with its place at picture point (<paramref name="x"/>, <paramref name="y"/>) for this draw;
+    /// the place its owner gave it stays for the touches.
+    /// </summary>
+    void Draw(Graphics g, int x, int y)
     {
     }
 
@@ -16,9 +18,4 @@ public partial interface ITownButton
     void PrepareLabel(Graphics g)
     {
     }
-
-    /// <summary>The top left of the button's square at rest where it was last placed, in the picture's pixels.</summary>
-    int DrawnLeft => 0;
-
-    int DrawnTop => 0;
 }

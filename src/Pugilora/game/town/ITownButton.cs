@@ -8,6 +8,17 @@ public partial interface ITownButton
     /// <summary>One frame of the bobbing.</summary>
     void Update();
 
-    /// <summary>Whether a touch at screen (x, y) falls on the 40 × 40 square where the button was last drawn.</summary>
+    /// <summary>
+    /// Where the button rests, in the town's points: its owner places it in its update, so that what a
+    /// touch or the keys find there does not wait for, or follow, what the window shows.
+    /// </summary>
+    void SetPos(int x, int y);
+
+    /// <summary>The top left of the button's square at rest where it was placed, in the town's points.</summary>
+    int RestLeft => 0;
+
+    int RestTop => 0;
+
+    /// <summary>Whether a touch at town point (x, y) falls on the 40 × 40 square where the button rests.</summary>
     bool OnTouch(float x, float y);
 }

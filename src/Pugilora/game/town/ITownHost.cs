@@ -46,6 +46,13 @@ public interface ITownHost
     /// <summary>Adds gym-rank experience to the main gym building.</summary>
     void AddGymExp(int value);
 
+    /// <summary>
+    /// How far the street stands below its first place in the town's points, which a touch turns into: a view
+    /// grown taller than the one the town first met keeps the street on its bottom edge. The town's parts are
+    /// placed this far down in their update, and drawn at the camera's offset from there.
+    /// </summary>
+    int GetStreetLift() => 0;
+
     private static readonly ContextLocal<ITownHost> current_ = new ContextLocal<ITownHost>();
 
     /// <summary>The host of the running program's town; none until a form shows one.</summary>

@@ -6,9 +6,8 @@ namespace game;
 // out draws nothing there.
 public partial interface ITownLabel
 {
-    void SetPos(int x, int y);
-
-    void Draw(Graphics g)
+    /// <summary>The label at picture point (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    void Draw(Graphics g, int x, int y)
     {
     }
 }

@@ -39,7 +39,14 @@ public partial class ManagerBoundary : Manager
     }
 
     /// <summary>The left edge, then the right; true as soon as one reports (the other waits for the next frame).</summary>
-    public bool Update() => boundarys_[SIDE.LEFT].Update() || boundarys_[SIDE.RIGHT].Update();
+    /// <summary>The left edge's frame, then the right's unless the left's took a change up; then both place their buttons.</summary>
+    public bool Update()
+    {
+        bool changed = boundarys_[SIDE.LEFT].Update() || boundarys_[SIDE.RIGHT].Update();
+        boundarys_[SIDE.LEFT].Place();
+        boundarys_[SIDE.RIGHT].Place();
+        return changed;
+    }
 
     public bool OnTouch(float x, float y) => boundarys_[SIDE.LEFT].OnTouch(x, y) || boundarys_[SIDE.RIGHT].OnTouch(x, y);
 

@@ -17,9 +17,8 @@ public partial class ManagerBuilding
         Building? b = GetBuilding(selectingBuildingId_);
         if (b != null)
         {
-            int n = (int)b.FloorNum + (b.BuildingId == BuildingData.ID.GYM ? 1 : 0);
-            commandButtonExpansion_.SetPos(ofx + b.GetLeftX() + 120, ofy + b.GetFloorY(n, false) - 32);
-            commandButtonExpansion_.Draw(g);
+            (int x, int y) = _expansionButtonPlace(b, ofx, ofy);
+            commandButtonExpansion_.Draw(g, x, y);
         }
         else if (prepareButtonLabel_)
         {

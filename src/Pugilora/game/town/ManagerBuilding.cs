@@ -117,7 +117,7 @@ public partial class ManagerBuilding : Manager
 
     // ==== per frame ====
 
-    /// <summary>The closed extension screen's answer, then the buildings on open lots, then the expansion button.</summary>
+    /// <summary>The closed extension screen's answer, then the buildings on open lots, then the expansion button, placed over the selected one.</summary>
     public void Update()
     {
         if (subFormExpansion_ != null)
@@ -131,6 +131,18 @@ public partial class ManagerBuilding : Manager
         _updateSide(SIDE.LEFT);
         _updateSide(SIDE.RIGHT);
         commandButtonExpansion_.Update();
+        if (GetBuilding(selectingBuildingId_) is Building b)
+        {
+            (int x, int y) = _expansionButtonPlace(b, 0, ITownHost.Current?.GetStreetLift() ?? 0);
+            commandButtonExpansion_.SetPos(x, y);
+        }
+    }
+
+    // The expansion button stands over the selected building's top floor (the gym's over its top office).
+    private static (int x, int y) _expansionButtonPlace(Building b, int ofx, int ofy)
+    {
+        int n = (int)b.FloorNum + (b.BuildingId == BuildingData.ID.GYM ? 1 : 0);
+        return (ofx + b.GetLeftX() + 120, ofy + b.GetFloorY(n, false) - 32);
     }
 
     private void _updateSide(SIDE side)

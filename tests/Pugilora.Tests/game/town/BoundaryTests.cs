@@ -89,12 +89,12 @@ public class BoundaryTests : IDisposable
         Assert.Equal(STATE.EXPAND_ATTACK, edge.CurrentState);
     }
 
-    private void _drawn(Boundary edge)
+    private void _placed(Boundary edge)
     {
-        // The button can be tapped only where it was drawn; an unlocked side shows it by the back worker.
+        // The button can be tapped where its update placed it; an unlocked side shows it by the back worker.
         edge.IsLockedExtension = false;
         edge.Update();
-        edge.DrawBack(new velmo.quarn.graphics.Graphics(), 0, 0);
+        edge.Place();
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public class BoundaryTests : IDisposable
     public void TheButtonOpensTheExtensionScreenWithTheNextLotsPriceAndOnlyAConfirmationStartsIt(bool back, STATE after)
     {
         Boundary edge = edges_[SIDE.RIGHT];
-        _drawn(edge);
+        _placed(edge);
         var button = (FakeButton)edge.Button;
         Assert.True(edges_.OnTouch(button.X + 5, button.Y + 5));
         FakeScreen screen = town_.Play.Screens[^1];

@@ -89,18 +89,17 @@ internal sealed class FakeButton : ITownButton
     public FakeButton(string label) => Label = label;
     public bool IsVisible { get; set; }
     public void Update() { }
-    public bool OnTouch(float x, float y) => Draws > 0 && X <= x && x < X + 40 && Y <= y && y < Y + 40;
+    public bool OnTouch(float x, float y) => X <= x && x < X + 40 && Y <= y && y < Y + 40;
     public void SetPos(int x, int y) { X = x; Y = y; }
-    public void Draw(Graphics g) => Draws++;
-    public int DrawnLeft => X;
-    public int DrawnTop => Y;
+    public void Draw(Graphics g, int x, int y) => Draws++;
+    public int RestLeft => X;
+    public int RestTop => Y;
 }
 
 internal sealed class FakeLabel : ITownLabel
 {
     public int Cost { get; init; }
-    public void SetPos(int x, int y) { }
-    public void Draw(Graphics g) { }
+    public void Draw(Graphics g, int x, int y) { }
 }
 
 /// <summary>A construction site that completes after a fixed number of updates and rises 40 pixels over them.</summary>

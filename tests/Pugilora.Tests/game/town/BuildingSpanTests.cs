@@ -34,12 +34,7 @@ public sealed class BuildingSpanTests : IDisposable
         MyFormEditor.Random.random_ = new JRandom(2);
         ITownWidgets.Current = TownWidgets.INSTANCE;
         RenderHost.Device = device_;
-        Resource.building = TownPacks.Load("building");
-        Resource.effect = TownPacks.Load("effect");
-        Resource.event_game = TownPacks.Load("event_game");
-        Resource.builroom = TownPacks.Load("builroom");
-        Resource.num = TownPacks.Load("num");
-        Resource.game = TownPacks.Load("game");
+        TownPacks.LoadBuildings();
         Camera.GetInstance(Camera.FORM_ID.GAME).Init(150, 50);
     }
 

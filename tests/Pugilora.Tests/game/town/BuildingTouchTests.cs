@@ -21,10 +21,10 @@ public class BuildingTouchTests : IDisposable
     public void TheBuildButtonOfAnEmptyLotOpensTheConstructionScreenWhoseConfirmationStartsTheWork()
     {
         Building bath = town_[BuildingData.ID.BATH];
-        bath.Draw(g_, -240, 0);
+        bath.Update();
         var button = (FakeButton)bath.GetBuildButton()!;
-        // The owner stands 100 pixels into the lot and the button 120, 8 pixels below the owner's top.
-        Assert.Equal((120, 320 - 64 + 32 - 54 + 8), (button.X, button.Y));
+        // The owner stands 100 pixels into the lot and the button 120, 8 pixels below the owner's top, in town points.
+        Assert.Equal((bath.PlusX + 120, 320 - 64 + 32 - 54 + 8), (button.X, button.Y));
         Assert.True(bath.OnTouch(button.X + 1, button.Y + 1, out _, out _, out BuildingData.ID id));
         Assert.Equal(BuildingData.ID.MAX, id);
         FakeScreen screen = town_.Play.Screens.Single();
@@ -61,9 +61,8 @@ public class BuildingTouchTests : IDisposable
     public void ARoomOfTheBuildingThePlayerIsInOpensItsToolListOnceTheWallsHaveFaded()
     {
         Building bath = _builtAndSent(BuildingData.ID.BATH, true);
-        // The room's rectangle is in world y: the floor's top where it was drawn less the camera's y.
-        int camY = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME).CamY;
-        int floorTop = bath.GetBuildingFloor(1)!.GetTopY() - camY;
+        // The room's rectangle is in town y: the floor's top where the update placed it.
+        int floorTop = bath.GetBuildingFloor(1)!.GetTopY();
         Assert.True(bath.OnTouch(bath.GetRoomData(FLOOR_ID.F2, ROOM.CENTER).LeftX, floorTop + 10, out _, out _, out _));
         FakeScreen screen = town_.Play.Screens.Single();
         Assert.Equal((TOWN_SCREEN.TOOL_LIST, FLOOR_ID.F2, ROOM.CENTER, -1), (screen.Kind, screen.FloorNum, screen.RoomId, screen.Value));

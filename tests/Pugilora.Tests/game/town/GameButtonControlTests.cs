@@ -264,13 +264,14 @@ public class GameButtonControlTests : IDisposable
         _camera.UpdateMaxLR();
         Building bath = town_[BuildingData.ID.BATH];
         _camera.SetX(_centred(bath));
-        town_.Manager.Draw(new velmo.quarn.graphics.Graphics(), _camera.CamX, 0);
+        town_.Manager.Update();
         var button = (FakeButton)bath.GetBuildButton()!;
         Assert.True(button.IsVisible);
         _enter(ITownKeys.KEY_SELECT);
         Assert.Equal(0, control_.TargetFloorId);
+        // The button rests at a town point; the hand is drawn at the camera's offset from it.
         Assert.True(control_.TryGetHandPos(_camera.CamX, 0, out int hx, out int hy));
-        Assert.Equal((button.X - 32, button.Y - 32), (hx, hy));
+        Assert.Equal((button.X - 32 + _camera.CamX, button.Y - 32), (hx, hy));
         _press(ITownKeys.KEY_SELECT);
         Assert.Equal((TOWN_SCREEN.BUILD, bath), (town_.Play.Screens.Single().Kind, town_.Play.Screens.Single().Building));
         // An empty lot has no floors: up leaves at once.

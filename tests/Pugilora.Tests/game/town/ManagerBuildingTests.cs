@@ -233,7 +233,8 @@ public class ManagerBuildingTests : IDisposable
         gym.Level = LEVEL.Lv3;
         M.UpdateOutsideAlpha(BuildingData.ID.GYM);
         var button = (FakeButton)M.CommandButtonExpansion;
-        M.Draw(new velmo.quarn.graphics.Graphics(), 0, 0);
+        // The update places the button over the selected building.
+        M.Update();
         Assert.True(M.OnTouch(button.X + 1, button.Y + 1, out _, out _, out BuildingData.ID hit));
         Assert.Equal(BuildingData.ID.MAX, hit);
         FakeScreen screen = town_.Play.Screens.Single();

@@ -23,6 +23,17 @@ internal static class TownPacks
     public static byte[] Archive(string name) =>
         built_.GetOrAdd(name, n => new Lazy<byte[]>(() => new CatalogueStep(Path.Combine(_packs, n), _palette, Path.GetTempPath()).Build().ToBytes())).Value;
 
+    /// <summary>The packs a building draws from (its floors, rooms, effects, figures, digits and frames), loaded on the current device.</summary>
+    public static void LoadBuildings()
+    {
+        Resource.building = Load("building");
+        Resource.effect = Load("effect");
+        Resource.event_game = Load("event_game");
+        Resource.builroom = Load("builroom");
+        Resource.num = Load("num");
+        Resource.game = Load("game");
+    }
+
     /// <summary>Pack <paramref name="name"/> loaded on the current device.</summary>
     public static ResourceManager Load(string name)
     {

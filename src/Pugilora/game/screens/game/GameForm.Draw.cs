@@ -208,8 +208,7 @@ public partial class GameForm
         // The birds fly with the skyline, which the ground draws.
         Ground ground = Ground.GetInstance();
         ground.Draw(g, camX, camY);
-        // The town keeps to the bottom edge of a view taller than the one the form first met.
-        int oy = camY + (baseScreenHeight_ < 0 ? 0 : GetGameHeight() - baseScreenHeight_);
+        int oy = camY + GetStreetLift();
         ManagerBoundary.DrawBack(g, camX, oy);
         BuildingManager.Draw(g, camX, oy);
         CarManager.AddDrawList(listObjects_.Objects);

@@ -325,6 +325,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public int GetBuildingsLeftX() => BuildingManager?.GetLeftX() ?? 0;
 
+    // The town keeps to the bottom edge of a view taller than the one the form first met.
+    public int GetStreetLift() => baseScreenHeight_ < 0 ? 0 : GetGameHeight() - baseScreenHeight_;
+
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y) => parts_.TryGetIconTarget(kind, out x, out y);
 
     public void AddGymExp(int value) => play_.AddGymExp(value);

@@ -221,19 +221,11 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
 
     // ---- touches ----
 
-    /// <summary>The floor without its leftmost 40 pixels, at the town camera's scroll.</summary>
-    public bool IsHit(float x, float y)
-    {
-        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
-        return MyMath.IsHit((int)x, (int)y, 1, 1, leftX - camera.CamX + UNTOUCHED_LEFT, topY - camera.CamY, width4_ - UNTOUCHED_LEFT, height4_);
-    }
+    /// <summary>The floor without its leftmost 40 pixels, at the place its building gave it in the town's points.</summary>
+    public bool IsHit(float x, float y) => MyMath.IsHit((int)x, (int)y, 1, 1, leftX + UNTOUCHED_LEFT, topY, width4_ - UNTOUCHED_LEFT, height4_);
 
     /// <summary>Anything outside the floor's left half; the building asks it only of a hit.</summary>
-    public bool IsHitRightSide(float x, float y)
-    {
-        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
-        return !MyMath.IsHit((int)x, (int)y, 1, 1, leftX - camera.CamX, topY - camera.CamY, width4_ / 2, height4_);
-    }
+    public bool IsHitRightSide(float x, float y) => !MyMath.IsHit((int)x, (int)y, 1, 1, leftX, topY, width4_ / 2, height4_);
 
     // ---- the runtime's hooks, which play never calls ----
 

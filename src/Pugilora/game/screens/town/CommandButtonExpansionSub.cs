@@ -71,22 +71,26 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
     }
 
     /// <summary>
-    /// Whether a touch at screen point (x, y) lands on the button at rest: the square of the button's
-    /// static place, at the town camera's scroll; the bobbing does not move it.
+    /// The button shown with its place at picture point (<paramref name="x"/>, <paramref name="y"/>): the place
+    /// its owner gave it in the town's points is back once it is drawn.
     /// </summary>
-    public bool OnTouch(float x, float y)
+    public void DrawAt(Graphics g, int x, int y)
     {
-        if (!isVisible_)
-        {
-            return false;
-        }
-        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
-        return MyMath.IsHit((int)x + camera.CamX, (int)y + camera.CamY, 1, 1, leftX + dx3_, topY + dy3_, SIZE, SIZE);
+        int restX = leftX_, restY = topY_;
+        SetPos(x, y);
+        Draw(g);
+        SetPos(restX, restY);
     }
 
-    public int DrawnLeft => leftX + dx3_;
+    /// <summary>
+    /// Whether a touch at town point (x, y) lands on the button at rest: the square of the button's
+    /// static place; the bobbing does not move it.
+    /// </summary>
+    public bool OnTouch(float x, float y) => isVisible_ && MyMath.IsHit((int)x, (int)y, 1, 1, RestLeft, RestTop, SIZE, SIZE);
 
-    public int DrawnTop => topY + dy3_;
+    public int RestLeft => leftX + dx3_;
+
+    public int RestTop => topY + dy3_;
 
     public void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref isVisible_);
 

@@ -47,13 +47,13 @@ public sealed class TownWidgets : ITownWidgets
 
         public void SetPos(int x, int y) => button_.SetPos(x, y);
 
-        public void Draw(Graphics g) => button_.Draw(g);
+        public void Draw(Graphics g, int x, int y) => button_.DrawAt(g, x, y);
 
         public void PrepareLabel(Graphics g) => button_.PrepareTexts(g);
 
-        public int DrawnLeft => button_.DrawnLeft;
+        public int RestLeft => button_.RestLeft;
 
-        public int DrawnTop => button_.DrawnTop;
+        public int RestTop => button_.RestTop;
     }
 
     /// <summary>A price label; a new price makes its digits anew.</summary>
@@ -75,8 +75,11 @@ public sealed class TownWidgets : ITownWidgets
             }
         }
 
-        public void SetPos(int x, int y) => label_.SetPos(x, y);
-
-        public void Draw(Graphics g) => label_.Draw(g);
+        // Nothing but its draw reads the label's place.
+        public void Draw(Graphics g, int x, int y)
+        {
+            label_.SetPos(x, y);
+            label_.Draw(g);
+        }
     }
 }

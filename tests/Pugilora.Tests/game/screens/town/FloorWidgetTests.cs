@@ -114,7 +114,7 @@ public class FloorWidgetTests : IDisposable
     }
 
     [Theory]
-    // A floor 240 wide at screen x 0: its leftmost 40 pixels take no touch; the right side starts at 120.
+    // A floor 240 wide at town x 0: its leftmost 40 pixels take no touch; the right side starts at 120.
     [InlineData(39, false, false)]
     [InlineData(40, true, false)]
     [InlineData(119, true, false)]
@@ -123,13 +123,11 @@ public class FloorWidgetTests : IDisposable
     [InlineData(240, false, true)]
     public void AFloorTakesTouchesOutsideItsLeftFortyPixelsAndItsRightSideFromTheMiddle(int x, bool hit, bool right)
     {
-        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
-        camera.Init(0, 0);
         var floor = Make<IBuildingFloor>("BuildingFloorRoomGymSub");
         floor.OffsetY = 5;
-        // The touch is in the town camera's terms: the floor at the camera's own offsets stands at screen x 0.
-        floor.SetPos(camera.CamX, 100 + camera.CamY);
-        Assert.Equal(105 + camera.CamY, floor.TopY);
+        // The touch and the floor's place are both town points, wherever the camera stands.
+        floor.SetPos(0, 100);
+        Assert.Equal(105, floor.TopY);
         int top = 105;
 
         Assert.Equal((hit, right), (floor.IsHit(x + 0.9f, top + 0.5f), floor.IsHitRightSide(x, top)));

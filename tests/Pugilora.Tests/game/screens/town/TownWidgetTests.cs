@@ -57,18 +57,15 @@ public class TownWidgetTests : IDisposable
     [InlineData(100, 151, false)]
     public void TheButtonTakesTouchesAtItsRestingPlaceOnlyWhileVisible(float x, float y, bool hit)
     {
-        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
-        camera.Init(0, 0);
         var button = new CommandButtonExpansionSub("建築");
         button.SetPos(100, 200);
-        Assert.False(button.OnTouch(x - camera.CamX, y - camera.CamY));
+        Assert.False(button.OnTouch(x, y));
 
         button.IsVisible = true;
         // Bobbing does not move where it takes touches.
         for (int i = 0; i < 8; i++) button.Update();
 
-        // A touch on the screen is a town point less the camera's offsets.
-        Assert.Equal(hit, button.OnTouch(x - camera.CamX + 0.7f, y - camera.CamY + 0.2f));
+        Assert.Equal(hit, button.OnTouch(x + 0.7f, y + 0.2f));
     }
 
     [Theory]
