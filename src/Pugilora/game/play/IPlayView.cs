@@ -18,6 +18,13 @@ public interface IPlayView
     /// <summary>A load finished: the view follows the loaded town (its music, width and the fade into it).</summary>
     void OnLoaded(Play play);
 
+    /// <summary>
+    /// Whether the view flies the gain icons to its counters (the game form's draw steps them, and a gain
+    /// is credited as its icon arrives); else the play steps them itself, so that a play no window shows
+    /// still gets what it earned.
+    /// </summary>
+    bool FliesGainIcons => false;
+
     /// <summary>A view for a play with no window.</summary>
     static IPlayView Windowless() => new WindowlessView();
 

@@ -320,6 +320,10 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         CarManager.Update();
         CharaManager.Update();
         GettingIconsManager.Update();
+        if (!view_.FliesGainIcons)
+        {
+            GettingIconsManager.StepUnshown();
+        }
         ManagerPopup.Update();
         ManagerBoundary.Update();
         ManagerSidewalkTool.GetInstance().Update();

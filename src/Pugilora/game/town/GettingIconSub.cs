@@ -112,6 +112,17 @@ public partial class GettingIconSub
             x_ = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startX_, targetX);
             y_ = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startY_, targetY);
         }
+        return _advance();
+    }
+
+    /// <summary>
+    /// One step of a flight nobody shows (a play with no window): it arrives, and a gain is credited, on
+    /// the same 30th step, from no place to no counter.
+    /// </summary>
+    public bool StepUnshown() => _advance();
+
+    private bool _advance()
+    {
         counter_++;
         if (counter_ < FLIGHT_FRAMES)
         {

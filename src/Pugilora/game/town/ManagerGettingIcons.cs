@@ -89,13 +89,18 @@ public partial class ManagerGettingIcons
     }
 
     /// <summary>One step of every icon in list order; those that arrived are dropped.</summary>
-    public void Step()
+    public void Step() => _step(true);
+
+    /// <summary>One step of every icon of a play no window shows: each arrives on its 30th step all the same.</summary>
+    public void StepUnshown() => _step(false);
+
+    private void _step(bool shown)
     {
         int kept = 0;
         for (int i = 0; i < listGettingIcons_.Count; i++)
         {
             GettingIconSub icon = listGettingIcons_[i];
-            if (!icon.Update())
+            if (!(shown ? icon.Update() : icon.StepUnshown()))
             {
                 listGettingIcons_[kept++] = icon;
             }

@@ -161,4 +161,30 @@ public class MonthWithoutWindowTests
     }
 
     private static bool _secondWeekOfTheNextMonth(ManagerTime time) => time.Month == EnumData.MONTH._5 && time.Week == 1;
+
+    [Fact]
+    public void AGainEarnedWhereNoWindowFliesItsIconIsCreditedOnTheIconsLastStep()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
+        ScriptEvent.Play = new NoScreens();
+        play.Enter();
+        play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
+        long money = play.Company.Money;
+        int smile = play.Company.SmilePoint;
+
+        play.GettingIconsManager.AddIcon(EnumData.MAIN_ICON_KIND.MONEY, 40, 60, 1_500);
+        play.GettingIconsManager.AddIcon(EnumData.MAIN_ICON_KIND.SMILE, 40, 60, 7);
+        for (int i = 1; i < global::form.GettingIconSub.FLIGHT_FRAMES; i++)
+        {
+            play.Step();
+        }
+        Assert.Equal((money, smile), (play.Company.Money, play.Company.SmilePoint));
+        play.Step();
+
+        Assert.Equal((money + 1_500, smile + 7), (play.Company.Money, play.Company.SmilePoint));
+        Assert.Empty(play.GettingIconsManager.Icons);
+    }
 }
