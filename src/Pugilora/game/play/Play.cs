@@ -149,9 +149,10 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     public void Enter()
     {
         PlayScope.Current = Scope;
-        // The calendar tells its rounds, and the carry-over reads the exhibition level, to the play in force.
+        // The calendar tells its rounds to the play in force, and the carry-over reads and takes it.
         ManagerTime.GetInstance().Town = this;
         IClearDataPlay.Current = this;
+        form.IClearRecord.Current = form.ClearRecordOfPlay.INSTANCE;
     }
 
     /// <summary>Fresh managers for a play and a new chairman figure; the play is put in force.</summary>

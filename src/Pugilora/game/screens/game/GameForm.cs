@@ -196,7 +196,6 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
         IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
         IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
-        IClearRecord.Current = ClearRecordOfPlay.INSTANCE;
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ITownSidewalkTools.Current = this;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
