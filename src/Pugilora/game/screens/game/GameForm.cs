@@ -13,10 +13,11 @@ using SEASON = ext.util.EnumData.SEASON;
 namespace form;
 
 /// <summary>
-/// The top form of a running play: the side-scrolling town with the gym, the parts over it, and the turn
-/// loop that advances weeks and months. The application data makes one for the program; the title
-/// switches to it for a new play or a loaded one. It answers the town (<see cref="ITownHost"/>,
-/// <see cref="ITownPlay"/>) and the calendar (<see cref="ICalendarTown"/>) for the play it runs.
+/// The top form of a running play: the side-scrolling town with the gym and the parts over it, shown for
+/// the <see cref="Play"/> it holds. It steps the play with its camera, display and input around the
+/// play's steps, turns what the play hands back into screens, and keeps the window's blocks of the save.
+/// The application data makes one for the program; the title switches to it for a new play or a loaded
+/// one. It answers the town's view (<see cref="ITownHost"/>, <see cref="ITownPlay"/>) for the play it shows.
 /// </summary>
 public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, IScriptPlay, IGameMainHost, IPlayEvents, IPlayView
 {
