@@ -94,6 +94,9 @@ public sealed class ScriptedPlayer : IDisposable
 
     public string TopName => TopScreen?.GetType().Name ?? "(none)";
 
+    /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
+    public string? TopStandsFor => (TopScreen as IStandInScreen)?.ScreenName;
+
     /// <summary>The town is on top: no screen lies over the play.</summary>
     public bool InTown => _top is GameForm;
 

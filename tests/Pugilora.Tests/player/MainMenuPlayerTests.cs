@@ -46,7 +46,7 @@ public class MainMenuPlayerTests
         player.Tap(uid, () => player.TopName != from);
         player.WaitFor(player.TopName);
         string opened = player.TopName;
-        Assert.True(opened == expected || player.Texts.Any(t => t.Contains("（準備中: " + expected + "）", StringComparison.Ordinal)),
+        Assert.True(opened == expected || player.TopStandsFor == expected,
             "entry " + uid + " of " + from + " opened " + opened + " showing [" + string.Join(", ", player.Texts) + "]");
         player.Press(Key.ID.SOFT2);
         player.WaitFor(from, 200);

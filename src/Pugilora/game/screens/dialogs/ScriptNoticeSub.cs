@@ -8,7 +8,7 @@ namespace form;
 /// says plainly what will stand here and what the script gave. It keeps what the real screen is built
 /// with, so that a caller and a test see which screen the script asked for.
 /// </summary>
-public class ScriptNoticeSub : SubForm
+public class ScriptNoticeSub : SubForm, IStandInScreen
 {
     public ScriptNoticeSub(Script.Type kind, string screenName, int id, int num, string text)
         : base(TYPE_DIALOG)
@@ -38,7 +38,7 @@ public class ScriptNoticeSub : SubForm
     public override bool Init()
     {
         base.Init();
-        SetDialog("（準備中: " + ScreenName + "）\n" + Text, "");
+        SetDialog(IStandInScreen.Text(Text), "");
         return true;
     }
 }

@@ -5,10 +5,10 @@ namespace form;
 /// <summary>
 /// Stands in for the screens a boxer card and the swap button open that are not built yet: the list of
 /// applicants for an empty floor, a boxer's information pages, the choice of a trainer for his floor and
-/// the gym's roster. A message popup says plainly which screen will stand here and for which floor; it
+/// the gym's roster. A message popup says plainly that the screen is on its way and for which floor; it
 /// keeps what the real screen is built with, so that a caller and a test see what was asked for.
 /// </summary>
-public class BoxerCardScreenSub : SubForm
+public class BoxerCardScreenSub : SubForm, IStandInScreen
 {
     public BoxerCardScreenSub(string screenName, EnumData.FLOOR_ID floor, int boxerIndex, string text)
         : base(TYPE_DIALOG)
@@ -34,7 +34,7 @@ public class BoxerCardScreenSub : SubForm
     public override bool Init()
     {
         base.Init();
-        SetDialog("（準備中: " + ScreenName + "）\n" + Text, "");
+        SetDialog(IStandInScreen.Text(Text), "");
         return true;
     }
 }

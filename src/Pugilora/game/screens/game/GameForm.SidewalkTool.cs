@@ -138,14 +138,11 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
 
     int CharaBoxer.IBoxerPlay.GetPlusRoadWorkWeight() => ManagerSidewalkTool.Existing?.GetPlusRoadWorkWeight() ?? 0;
 
-    /// <summary>The name the detail screen of a placed tool will have; until it is built a notice stands in, naming it.</summary>
-    public const string SIDEWALK_TOOL_DETAIL = "SubFormSidewalkToolDetailSub";
-
     // The detail screen with its remove button comes later; the notice says what it will show and closes with OK.
     private static FormBase _sidewalkToolDetail(SidewalkTool slot)
     {
         SidewalkToolData data = SidewalkToolData.Get(slot.SideWalkToolId);
-        return new SubFormDialogOKSub("（準備中: " + SIDEWALK_TOOL_DETAIL + "）\n" + data.name + "\nのこり " + (slot.RemainingWeek + 1) + " 週", "OK", "OK");
+        return new SubFormDialogOKSub(IStandInScreen.Text(data.name + "\nのこり " + (slot.RemainingWeek + 1) + " 週"), "OK", "OK");
     }
 
     /// <summary>The spots chooser's finger over the town, while placing.</summary>

@@ -3,14 +3,14 @@ using MyFormEditor;
 namespace form;
 
 /// <summary>
-/// Stands in for a screen behind a menu entry that is not built yet: a window that names the screen to
-/// come and says what it will offer. It closes on the back soft key or the back key, as the real one
+/// Stands in for a screen behind a menu entry that is not built yet: a window that says the screen is on
+/// its way and what it will offer. It closes on the back soft key or the back key, as the real one
 /// will, so the menu that opened it goes on as it would.
 /// </summary>
-public class MenuPendingSub : MenuPending
+public class MenuPendingSub : MenuPending, IStandInScreen
 {
     public MenuPendingSub(string screenName, string what)
-        : base("（準備中: " + screenName + "）\n" + what)
+        : base(IStandInScreen.Text(what))
     {
         ScreenName = screenName;
         isVisibleChoice_ = false;

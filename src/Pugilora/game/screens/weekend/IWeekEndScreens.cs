@@ -7,8 +7,8 @@ namespace form;
 /// <summary>
 /// The screens the game form opens at a week's end, after a bout and at a month's end that belong to the
 /// pre-match, post-match, membership, equipment, event and try-out screens. Each comes as what its own
-/// part makes; until that part installs its screens here, each is a notice that names the screen to come
-/// and says what it is about (<see cref="WeekEndNoticeSub"/>). Making a screen changes nothing of the play:
+/// part makes; until that part installs its screens here, each is a notice that says the screen is on its
+/// way and what it is about (<see cref="WeekEndNoticeSub"/>). Making a screen changes nothing of the play:
 /// the play has done what the screen shows (the sponsor's money, a retirement's record) before it asks.
 /// </summary>
 public interface IWeekEndScreens

@@ -8,15 +8,17 @@ namespace form;
 /// due and offers "戻る", which leaves it as going back does (so the form asks whether to take part), and
 /// "参加", which ends the offer.
 /// </summary>
-public class TryOutEntryNoticeSub : SubFormDialogSub
+public class TryOutEntryNoticeSub : SubFormDialogSub, IStandInScreen
 {
     public const string SCREEN_NAME = "SubFormTryOutSelectSub";
 
     public TryOutEntryNoticeSub(TryOutData.ID tryOutId)
-        : base("（準備中: " + SCREEN_NAME + "）\n" + TryOutData.Get(tryOutId).name_ + "\nの参加受付", LT("戻る"), LT("参加"))
+        : base(IStandInScreen.Text(TryOutData.Get(tryOutId).name_ + "\nの参加受付"), LT("戻る"), LT("参加"))
     {
         TryOutId = tryOutId;
     }
+
+    public string ScreenName => SCREEN_NAME;
 
     /// <summary>The contest level the entry is for.</summary>
     public TryOutData.ID TryOutId { get; }

@@ -4,13 +4,13 @@ namespace form;
 
 /// <summary>
 /// Stands in for a screen of the week's or month's end that is not built yet: an OK notice that says
-/// plainly which screen will stand here and what it is about. It keeps the screen's class name and the
+/// plainly that the screen is on its way and what it is about. It keeps the screen's class name and the
 /// boxer it is for, so that a caller and a test see which screen the form opened.
 /// </summary>
-public class WeekEndNoticeSub : SubFormDialogOKSub
+public class WeekEndNoticeSub : SubFormDialogOKSub, IStandInScreen
 {
     public WeekEndNoticeSub(string screenName, CharaBoxer? boxer, string text)
-        : base("（準備中: " + screenName + "）\n" + text, "OK", "OK")
+        : base(IStandInScreen.Text(text), "OK", "OK")
     {
         ScreenName = screenName;
         Boxer = boxer;

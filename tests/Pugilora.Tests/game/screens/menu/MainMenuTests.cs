@@ -224,7 +224,7 @@ public class MainMenuTests
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "menu_stand_in.png");
         Assert.True(list.NodeOf(4)!.drawn);
-        Assert.StartsWith("（準備中: SubFormSidewalkToolListSub）", list.NodeOf(13)!.textLayout!.GetText());
+        Assert.StartsWith(IStandInScreen.HEADING, list.NodeOf(13)!.textLayout!.GetText());
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == menu, 100));
         run.Step(4);
