@@ -37,6 +37,9 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     private static readonly PlayLocal<Play> current_ = new PlayLocal<Play>();
 
+    // Twice a month in the middle of the town's frames, and with nothing to answer: one serves every play.
+    private static readonly PlayEvent COURSE_CHANGED = new PlayEvent(PlayEvent.KIND.COURSE_CHANGED);
+
     private readonly IPlayScripts scripts_;
     private IPlayEvents events_ = IPlayEvents.None;
     private PHASE phase_ = PHASE.TOWN;
@@ -192,7 +195,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     {
         if (charaPlayer_ == null)
         {
-            Init();
+            InitWithView();
         }
         if ((uint)face >= (uint)CharaData.ID.MAX)
         {
@@ -309,7 +312,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         if (time.GymCourse != gymCourse_)
         {
             gymCourse_ = time.GymCourse;
-            _raise(new PlayEvent(PlayEvent.KIND.COURSE_CHANGED));
+            _raise(COURSE_CHANGED);
             if (phase_ != PHASE.MONTH_END)
             {
                 BuildingManager.UpdateImageId();

@@ -28,16 +28,12 @@ public sealed class PlayLocal<T> where T : class
     public T? Value
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get
-        {
-            PlayScope play = PlayScope.Current;
-            object? value = play.GetSlot(index_);
-            return value != null ? Unsafe.As<T>(value) : make_ == null ? null : _make(play, make_);
-        }
+        get => In(PlayScope.Current);
         set => PlayScope.Current.SetSlot(index_, value);
     }
 
     /// <summary>The value in <paramref name="play"/>, whichever play is in force.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? In(PlayScope play)
     {
         object? value = play.GetSlot(index_);

@@ -20,7 +20,6 @@ public class PlayScope
 
     private object?[] slots_ = new object?[Math.Max(32, Volatile.Read(ref slotCount_))];
     private JRandom rolls_;
-    private long seed_;
 
     /// <summary>A play whose rolls are seeded from the time of day, so that two plays never roll alike.</summary>
     public PlayScope()
@@ -31,7 +30,6 @@ public class PlayScope
     /// <summary>A play whose rolls start from <paramref name="seed"/>: the same seed and input give the same play.</summary>
     public PlayScope(long seed)
     {
-        seed_ = seed;
         rolls_ = new JRandom(seed);
     }
 
@@ -49,15 +47,8 @@ public class PlayScope
         set => rolls_ = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>The seed the rolls started from, or were last put back to.</summary>
-    public long Seed => seed_;
-
     /// <summary>Starts the rolls again from <paramref name="seed"/>.</summary>
-    public void Reseed(long seed)
-    {
-        seed_ = seed;
-        rolls_ = new JRandom(seed);
-    }
+    public void Reseed(long seed) => rolls_ = new JRandom(seed);
 
     // The utilities' picks sit on a floor below the play and cannot name it: they are handed the rolls of
     // the play in force before any code of the game runs, so that the rules have one sequence.

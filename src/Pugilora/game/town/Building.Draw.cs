@@ -50,10 +50,6 @@ public partial class Building
     // the arrays the update keeps of the maps (floor keys 0 upward; rooms floor by floor, place by place),
     // which cost an index a step where the maps cost a look-up. A floor whose draw changed the stack would
     // leave the rest of the walk to the map, as the update's walk does.
-    private protected IBuildingFloor[] _floorsNow => floorsInOrder_ ??= _floorsInOrder();
-
-    private protected IBuildingFloor _floorAt(IBuildingFloor[] floors, int k) => ReferenceEquals(floorsInOrder_, floors) ? floors[k] : dictBuildingFloors_[(FLOOR_ID)k];
-
     private const int ROOMS_A_FLOOR = (int)ROOM.MAX_ID;
 
     /// <summary>Room <paramref name="r"/> of floor <paramref name="floor"/>; none for a floor the map has no rooms for.</summary>

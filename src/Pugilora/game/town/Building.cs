@@ -225,6 +225,10 @@ public partial class Building
     // The floor stack by key, 0 upward; made again after the stack changes.
     private IBuildingFloor[]? floorsInOrder_;
 
+    private protected IBuildingFloor[] _floorsNow => floorsInOrder_ ??= _floorsInOrder();
+
+    private protected IBuildingFloor _floorAt(IBuildingFloor[] floors, int k) => ReferenceEquals(floorsInOrder_, floors) ? floors[k] : dictBuildingFloors_[(FLOOR_ID)k];
+
     private IBuildingFloor[] _floorsInOrder()
     {
         var floors = new IBuildingFloor[dictBuildingFloors_.Count];

@@ -235,10 +235,6 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public void NewGame(INewGameScreen newGame, object? clearData)
     {
         ArgumentNullException.ThrowIfNull(newGame);
-        if (play_.Player == null)
-        {
-            InitGame();
-        }
         _install();
         play_.NewGame(newGame.GetGymName(), newGame.GetPlayerName(), newGame.GetSelectedCharaId(), clearData);
         gameState_.Set(STATE.OPENING_FADE_IN);
