@@ -19,30 +19,10 @@ public static class Random
     public static int Get() => random_.NextInt();
 
     /// <summary>0 to |n| - 1; 0 for n 0, without drawing.</summary>
-    public static int Get(int n)
-    {
-        if (n == 0)
-        {
-            return 0;
-        }
-        // The draw is never negative, so the remainder lies in 0 to |n| - 1 whatever the sign of n.
-        return random_.NextInt() % n;
-    }
+    public static int Get(int n) => Rolls.Pick(random_, n);
 
-    /// <summary>
-    /// min to max, both included. A range whose max lies below min gives min without drawing, so a roll
-    /// over an empty range neither leaves it nor moves the sequence on.
-    /// </summary>
-    public static int Get(int min, int max)
-    {
-        // Widened: a range wider than an int (min -2^31, max 2^31 - 1) keeps both ends.
-        long span = (long)max - min + 1;
-        if (span <= 0)
-        {
-            return min;
-        }
-        return (int)(min + random_.NextInt() % span);
-    }
+    /// <summary>min to max, both included; min without drawing when max lies below it.</summary>
+    public static int Get(int min, int max) => Rolls.Pick(random_, min, max);
 
     /// <summary><see cref="Get(int, int)"/> over the first two entries.</summary>
     public static int Get(int[] range) => Get(range[0], range[1]);

@@ -20,12 +20,8 @@ public static class CosmeticRandom
     }
 
     /// <summary>0 to |n| - 1; 0 for n 0, without drawing.</summary>
-    public static int Get(int n) => n == 0 ? 0 : random_.NextInt() % n;
+    public static int Get(int n) => Rolls.Pick(random_, n);
 
     /// <summary>min to max, both included; min without drawing when max lies below it.</summary>
-    public static int Get(int min, int max)
-    {
-        long span = (long)max - min + 1;
-        return span <= 0 ? min : (int)(min + random_.NextInt() % span);
-    }
+    public static int Get(int min, int max) => Rolls.Pick(random_, min, max);
 }
