@@ -266,6 +266,33 @@ public sealed class ScriptedPlayer : IDisposable
         Tap(4, () => TopName == "GameForm", tries: 200);
     }
 
+    /// <summary>
+    /// On a new play's town, with the gym's empty lot in the middle of the view as the opening leaves it:
+    /// up points at the lot, the decide key opens its construction, the build button pays, and the play
+    /// goes on, its talks and notices answered, until the gym stands and the calendar runs again.
+    /// </summary>
+    public void BuildGymOnTheLot()
+    {
+        // The secretary's welcome comes once the view has glided to the lot; the town is the player's after it.
+        WaitUntil(() => Texts.Any(t => t.Contains("ようこそ", StringComparison.Ordinal)), 3000, "the secretary's welcome");
+        WaitUntil(() => InPlay, 2000, "the town in play on the gym's lot", answerOthers: true);
+        WaitUntil(() =>
+        {
+            if (InPlay)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                Press(KeyOf(Key.ID.SELECT));
+            }
+            return TopStandsFor == "SubFormBuildingSub";
+        }, 20, "the gym's construction");
+        WaitUntil(() => TopScreen is SubFormEx { loopCounterEx_: >= 10 }, 200, "the construction open");
+        Tap(YES_BUTTON, () => TopName == "GameForm");
+        // The gym rises behind its fence and the secretary tells of it; then the weeks go on.
+        WaitUntil(() => Texts.Any(t => t.Contains("ジムが完成しました", StringComparison.Ordinal)), 3000, "the talk of the gym built");
+        WaitUntil(() => InPlay, 2000, "the town in play with its gym", answerOthers: true);
+    }
+
     /// <summary>Runs frames of the host; how many ran.</summary>
     public long Step(int frames = 1) => host_.Run(frames);
 

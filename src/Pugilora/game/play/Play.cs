@@ -79,6 +79,8 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     public PHASE Phase => phase_;
 
+    private TownPlayOfPlay? townPlay_;
+
     /// <summary>Whether the managers of a play were made (a new game, a load or a save of an empty town).</summary>
     public bool IsInit => isInit_;
 
@@ -156,6 +158,11 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         ManagerTime.GetInstance().Town = this;
         IClearDataPlay.Current = this;
         form.IClearRecord.Current = form.ClearRecordOfPlay.INSTANCE;
+        // Who comes by bus, who joins the month and what the town asks of its play are the play's rules,
+        // seen or not; a game form showing the play answers the town in its place afterwards.
+        IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
+        IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
+        ITownPlay.Current = townPlay_ ??= new TownPlayOfPlay(this);
     }
 
     /// <summary>Fresh managers for a play and a new chairman figure; the play is put in force.</summary>
@@ -172,6 +179,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         LeafManager = ManagerLeaf.GetInstance();
         isEnableControll_ = true;
         BuildingManager.Init();
+        Camera.GetInstance(Camera.FORM_ID.GAME).UpdateMaxLR();
         // The spots are made after the buildings, whose left ends they stand by.
         ManagerSidewalkTool.GetInstance(true);
         OwnCompany.GetInstance().SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
@@ -375,9 +383,11 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     public void UpdateFloor(BuildingData.ID buildingId, int topFloor) => CharaManager?.UpdateFloor(buildingId, (EnumData.FLOOR_ID)topFloor);
 
-    /// <summary>What stands by the town's ends after a lot was added or a play loaded: its boundary, the bus stop and the lamps.</summary>
+    /// <summary>What stands by the town's ends after a lot was added or a play loaded: the view's and the cars' limits, its boundary, the bus stop and the lamps.</summary>
     public void UpdateTownSize()
     {
+        // The town's ends bound the view and the street alike: a car leaves the town past them.
+        Camera.GetInstance(Camera.FORM_ID.GAME).UpdateMaxLR();
         ManagerBoundary.GetInstance().UpdatePos();
         CarManager?.UpdateBusStop();
         StreetLampManager?.UpdatePos();

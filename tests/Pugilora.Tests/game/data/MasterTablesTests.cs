@@ -195,7 +195,7 @@ public class MasterTablesTests
     };
 
     [Fact]
-    public void TheOpeningEventStopsTheCalendarOpensTheGymLotAndStartsItAgain()
+    public void TheOpeningShowsTheLotAndTheCalendarStandsUntilTheGymIsBuiltWhoseTalkThenStartsIt()
     {
         using var archive = new MasterArchive();
         EventData opening = Data.eventData![0]!;
@@ -203,7 +203,48 @@ public class MasterTablesTests
         int[][] rows = opening.execsScript_!;
         Assert.Equal(new[] { 20, 0 }, rows[0]);
         Assert.Contains(rows, r => r[0] == 19 && r[1] == 0);
-        Assert.Equal(new[] { 20, 1 }, rows[^1]);
         Assert.Contains(rows, r => r[0] == 6 && r[1] == (int)TalkData.ID.ｹﾞｰﾑ開始);
+        // The gym is the player's to build: the opening neither tells of it as built nor lets the weeks go by before.
+        Assert.DoesNotContain(rows, r => r[0] == 20 && r[1] != 0);
+        Assert.DoesNotContain(rows, r => r[0] == 6 && r[1] == (int)TalkData.ID.ｼﾞﾑ建設後の最初);
+
+        EventData built = Data.eventData!.Single(e => e?.execsScript_?.Any(r => r[0] == 6 && r[1] == (int)TalkData.ID.ｼﾞﾑ建設後の最初) == true)!;
+        Assert.Equal(new[] { 19, 0 }, Assert.Single(built.termsScript_!));
+        Assert.Equal(new[] { 20, 1 }, built.execsScript_![^1]);
+    }
+
+    /// <summary>
+    /// A talk that sends the player to a menu entry in 「」 comes from an event that can run only while the
+    /// menus hold that entry: an entry still to come keeps its event waiting on its own end, which no run
+    /// can reach before the event itself ran.
+    /// </summary>
+    [Fact]
+    public void ATalkNamesOnlyMenuEntriesThatExistOrItsEventWaits()
+    {
+        using var archive = new MasterArchive();
+        var offered = new HashSet<string>(EnumData.MAIN_MENU_DISP_NAME.Values) { "広報活動", "屋外設備", "入替" };
+        var named = new List<string>();
+        EventData?[] events = Data.eventData!;
+        for (int id = 0; id < events.Length; id++)
+        {
+            if (events[id] is not { execsScript_: { } actions } e)
+            {
+                continue;
+            }
+            bool waits = e.termsScript_?.Any(t => t[0] == 15 && t[1] == id) == true;
+            foreach (int[] row in actions.Where(r => r[0] == 6))
+            {
+                foreach (string text in Data.talkData![row[1]]!.text!)
+                {
+                    foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text, "「([^」]*)」"))
+                    {
+                        named.Add(m.Groups[1].Value);
+                        Assert.True(waits || offered.Contains(m.Groups[1].Value),
+                            "event " + id + " sends the player to 「" + m.Groups[1].Value + "」, which no menu holds, and does not wait for it");
+                    }
+                }
+            }
+        }
+        Assert.Contains("公式試合", named);
     }
 }

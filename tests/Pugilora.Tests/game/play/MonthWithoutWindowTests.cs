@@ -129,7 +129,8 @@ public class MonthWithoutWindowTests
             var heard = new Heard(form);
             form.Play.Events = heard;
             PlayScope.Current.Reseed(SEED);
-            GameForm game = GameFormTests.NewPlay(run);
+            GameForm game = GameFormTests.OnTheLot(run);
+            GameFormTests.BuildGym(run, game);
             ManagerTime time = ManagerTime.GetInstance();
             Assert.True(GameFormTests.PlayUntil(run, game, () => _secondWeekOfTheNextMonth(time) && run.Top == game, 40_000),
                 "the program's play stopped at " + time.Month + " week " + time.Week);
@@ -150,9 +151,22 @@ public class MonthWithoutWindowTests
             play.Enter();
             play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
             play.BeginOpening();
+            for (int i = 0; i < 40_000 && !ScriptEvent.CheckAlreadyEvent(0); i++)
+            {
+                play.Step();
+            }
+            // The gym built at the step the program's player built it, as the construction screen leaves it to the town.
+            global::game.Building gym = play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!;
+            gym.StartBuild();
             for (int i = 0; i < 40_000 && !_secondWeekOfTheNextMonth(play.Calendar); i++)
             {
                 play.Step();
+                // The program's view rests on the gym, and the chairman walks to the building in the middle
+                // of the view once it stands: the one thing the camera decides, played here as its input.
+                if (gym.FloorNum != EnumData.FLOOR_ID.MAX_ID && play.Player!.CommandBuildingId != gym.BuildingId)
+                {
+                    play.Player.GotoBuilding(gym.BuildingId, EnumData.FLOOR_ID.TOP, true);
+                }
             }
             Assert.Equal(program, _figures(play));
             Assert.Equal(shown, heard.Events);

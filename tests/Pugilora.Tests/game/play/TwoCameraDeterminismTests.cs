@@ -42,7 +42,8 @@ public class TwoCameraDeterminismTests
             camera.SetX(camX);
             return done();
         }
-        Assert.True(GameFormTests.PlayUntil(run, game, () => Held(() => game.GetGameState() == GameForm.STATE.GAME && run.Top == game), 6000));
+        Assert.True(GameFormTests.PlayUntil(run, game, () => Held(() => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0)), 6000));
+        GameFormTests.BuildGym(run, game);
         // Two more lots open on the right, and a laboratory rises on the second: while the site works its
         // floors shake by a pixel, in one run in view, in the other far out of it.
         ManagerBuilding town = ManagerBuilding.GetInstance();

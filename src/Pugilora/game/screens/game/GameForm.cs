@@ -195,8 +195,6 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
-        IBusArrivals.Current = BusArrivalsOfPlay.INSTANCE;
-        IRosterArrivals.Current = RosterArrivalsOfPlay.INSTANCE;
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ITownSidewalkTools.Current = this;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
@@ -241,11 +239,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     }
 
     /// <summary>Everything that depends on the town's width after a lot was added or a play loaded.</summary>
-    public void UpdateTownSize()
-    {
-        _camera.UpdateMaxLR();
-        play_.UpdateTownSize();
-    }
+    public void UpdateTownSize() => play_.UpdateTownSize();
 
     /// <summary>The head-up display's money and smile points follow the company's.</summary>
     public void UpdateValue() => parts_.UpdateValue();
@@ -344,7 +338,13 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public void ExecEvent(int trigger) => play_.ExecEvent();
 
-    public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value) => null;
+    /// <summary>A town screen goes over the town, which reads its result on its first update after it closed.</summary>
+    public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value)
+    {
+        SubForm screen = TownScreenStandIns.Make(kind, building, floor, room, value);
+        PushOnGame(screen);
+        return screen as ITownScreen;
+    }
 
     public void PlaySe(int soundId) => MyFormEditor.Sound.PlaySe(soundId);
 

@@ -56,17 +56,45 @@ public class GameFormTests
             {
                 velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
             }
+            else if (run.Top is SubForm and not SubFormEx && i % 4 == 0)
+            {
+                // A message popup closes on its button, the select key.
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SELECT));
+            }
             run.Host.Step();
         }
         return done();
     }
 
-    /// <summary>A new play played through its opening into the town.</summary>
+    /// <summary>A new play played through its opening into the town, its gym built as a player builds it, the calendar running; every screen answered as in <see cref="PlayUntil"/>.</summary>
     internal static GameForm InTown(TitleRun run)
     {
-        GameForm game = NewPlay(run);
-        Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game, 6000), "the opening ended in " + game.GetGameState() + " under " + run.Top);
+        GameForm game = OnTheLot(run);
+        BuildGym(run, game);
         return game;
+    }
+
+    /// <summary>A new play played through its opening and its first talk: the gym's lot waits to be built on, the calendar stands.</summary>
+    internal static GameForm OnTheLot(TitleRun run)
+    {
+        GameForm game = NewPlay(run);
+        Assert.True(PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0), 6000),
+            "the opening ended in " + game.GetGameState() + " under " + run.Top);
+        return game;
+    }
+
+    /// <summary>
+    /// The gym's lot opens its construction as its button does, the build button pays, and the play goes
+    /// on, its talks answered, until the gym stands and the calendar runs.
+    /// </summary>
+    internal static void BuildGym(TitleRun run, GameForm game)
+    {
+        global::game.Building gym = game.BuildingManager!.GetBuilding(global::data.BuildingData.ID.GYM)!;
+        gym.GotoBuildWindow();
+        run.Close(Assert.IsType<BuildStandInSub>(run.Top), MyFormEditor.Key.ID._1);
+        Assert.True(PlayUntil(run, game, () => gym.IsBuilded && ScriptEvent.CheckAlreadyEvent(1) && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 3000),
+            "the gym was not built: " + game.GetGameState() + " under " + run.Top);
+        Assert.False(ManagerTime.GetInstance().IsStopTime);
     }
 
     [Fact]

@@ -77,7 +77,11 @@ public class WeekEndPlayTests
         Assert.True(GameFormTests.PlayUntil(run, game, () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME ? quiet + 1 : 0) > 60, 6000));
         game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!.FloorNum = FLOOR.F6;
         OwnCompany.GetInstance().GymMemberCharaIds.Clear();
-        OwnCompany.GetInstance().GymTrainerCharaIds.Clear();
+        // Every floor without its trainer, the first one who came with the gym included.
+        foreach (FLOOR f in OwnCompany.GetInstance().GymTrainerCharaIds.Keys.ToArray())
+        {
+            OwnCompany.GetInstance().GymTrainerCharaIds[f] = CharaData.ID.MAX;
+        }
         foreach (CharaBoxer b in game.CharaManager.GetListCharaBoxer())
         {
             b.CharaRole = EnumData.CHARA_ROLE.APPLICANT;
