@@ -40,7 +40,11 @@ public sealed class ScriptedPlayer : IDisposable
     /// The program's own context, which the player then disposes; without one the player enters a fresh
     /// context of its own for the caller's flow, so that players and tests side by side share nothing.
     /// </param>
-    public ScriptedPlayer(string dataFolder, string assetsFolder, IDisposable? scope = null)
+    /// <param name="host">
+    /// Makes the host the program runs in from the application and the options; without one it runs
+    /// headless on a recording device. A test that wants the picture itself hands a host over a real device.
+    /// </param>
+    public ScriptedPlayer(string dataFolder, string assetsFolder, IDisposable? scope = null, Func<IHostedApplication, HostOptions, HeadlessHost>? host = null)
     {
         // The program names its own libraries before it runs its root; so does a player that is the program.
         velmo.quarn.util.OwnLibraries.Add(typeof(VfMain).Assembly);
@@ -49,8 +53,8 @@ public sealed class ScriptedPlayer : IDisposable
         try
         {
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
-            host_ = new HeadlessHost(new HostedApplication(app),
-                new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false });
+            var options = new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false };
+            host_ = host?.Invoke(new HostedApplication(app), options) ?? new HeadlessHost(new HostedApplication(app), options);
             // The boot loads every pack; it paces itself on real time, so the wait is real time too.
             var clock = System.Diagnostics.Stopwatch.StartNew();
             while (clock.ElapsedMilliseconds < 60_000 && Forms.GetTopForm() is not ui.boot.TitleForm)

@@ -36,7 +36,7 @@ public class ScriptedPlayerTests
 
     // Up points into the gym in the middle of the view: the view climbs to its one room floor. The back
     // key leaves the gym again and asks nothing, and so does up from the top floor of a gym that cannot
-    // grow yet: either way the view glides back down to the street.
+    // grow yet: either way the view glides back to where it stood on the street.
     private static void _keysIntoTheGymAndOut(ScriptedPlayer player)
     {
         const int GLIDE = 3 * global::game.GameButtonControl.MOVE_FRAMES;
@@ -50,15 +50,13 @@ public class ScriptedPlayerTests
         player.Press(KeyCode.Escape);
         player.Step(GLIDE);
         Assert.Equal("GameForm", string.Join("/", player.ScreenNames));
-        int street = player.View.Y;
-        // The room floor stands above the street's line.
-        Assert.True(floor > street, "the view climbed to " + floor + " from the street at " + street);
+        Assert.Equal((x, y), (player.View.X, player.View.Y));
         player.Press(KeyCode.UpArrow);
         player.Step(GLIDE);
         Assert.Equal(floor, player.View.Y);
         player.Press(KeyCode.UpArrow);
         player.Step(GLIDE);
-        Assert.Equal((street, "GameForm"), (player.View.Y, player.TopName));
+        Assert.Equal((x, y, "GameForm"), (player.View.X, player.View.Y, player.TopName));
     }
 
     [Fact]

@@ -10,14 +10,20 @@ public partial class GameButtonControl
     public const int ROOM_PITCH = 46;
 
     /// <summary>
-    /// Where the hand points, in the town picture's pixels: the extension button's place above the top
-    /// floor, an empty lot's construction button, else over the room of the floor. False while hidden.
+    /// From a button's resting square to the hand's picture: the hand stands left of the square with its
+    /// fingertip (the picture's right end, three rows down) on the square's left edge halfway down.
+    /// </summary>
+    public const int BUTTON_HAND_X = -17, BUTTON_HAND_Y = ITownButton.SIZE / 2 - 3;
+
+    /// <summary>
+    /// Where the hand is drawn, in the town picture's pixels: beside the extension button's place above the
+    /// top floor, beside an empty lot's construction button, else over the room of the floor. False while hidden.
     /// </summary>
     public bool TryGetHandPos(int ofx, int ofy, out int hx, out int hy)
     {
         hx = hy = 0;
         // The buttons rest where their owners placed them in the town's points, the street's lift included.
-        int bx = ofx - 32, by = ofy - (ITownHost.Current?.GetStreetLift() ?? 0) - 32;
+        int bx = ofx + BUTTON_HAND_X, by = ofy - (ITownHost.Current?.GetStreetLift() ?? 0) + BUTTON_HAND_Y;
         Building? b = targetBuilding_;
         if (!isVisibleHand_ || b == null)
         {

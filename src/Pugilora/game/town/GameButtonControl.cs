@@ -12,8 +12,8 @@ namespace game;
 /// The town run from the direction keys, select, back and the stick instead of touches: left and right
 /// glide the view from building to building and send the player figure along, up or select enters the
 /// building in the middle of the view with a pointing hand over its floors and rooms (the place above its
-/// top floor stands for the floor-extension button), from which select opens what a touch would open;
-/// down steps among the sidewalk tools. The game form updates it each frame of normal play and resets it
+/// top floor stands for the floor-extension button), from which select opens what a touch would open and
+/// back leaves, the view gliding back to where it stood; down steps among the sidewalk tools. The game form updates it each frame of normal play and resets it
 /// on every touch.
 /// </summary>
 /// <remarks>
@@ -49,6 +49,10 @@ public partial class GameButtonControl
     private readonly State<STATE_ID> state_ = new State<STATE_ID>(STATE_ID.STAY);
     private int oldCamX_;
     private int oldCamY_;
+    // Where the view stood when the keys entered the building, and whether the glide out goes back there.
+    private int entryCamX_;
+    private int entryCamY_;
+    private bool isLeaving_;
     private int targetFloorId_ = (int)FLOOR_ID.MAX_ID;
     private ROOM targetRoomId_ = ROOM.MAX_ID;
     private bool isVisibleHand_;
@@ -89,6 +93,7 @@ public partial class GameButtonControl
     {
         state_.Set(STATE_ID.STAY);
         isVisibleHand_ = false;
+        isLeaving_ = false;
     }
 
     /// <summary>One update of the state machine.</summary>
@@ -116,6 +121,7 @@ public partial class GameButtonControl
                 {
                     isVisibleHand_ = false;
                     PlayerStartWalk();
+                    isLeaving_ = true;
                     state_.Set(STATE_ID.AUTO_MOVE);
                 }
                 break;
@@ -168,6 +174,8 @@ public partial class GameButtonControl
                 return;
             }
             targetFloorId_ = b.IsBuilded ? b.GetFirstRoomFloor() : 0;
+            Camera camera = _camera;
+            (entryCamX_, entryCamY_) = (camera.CamX, camera.CamY);
             state_.Set(STATE_ID.MOVE_TO_ROOM);
             return;
         }
@@ -217,11 +225,15 @@ public partial class GameButtonControl
             return true;
         }
         int t = state_.Counter;
-        camera.SetX(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamX_, _targetCamX(camera)));
-        // The ground line comes to the middle of the view.
-        camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamY_, camera.GetGameHeight() / 2 - Ground.GetInstance().BuildingY - 32));
+        // Out of a building the view goes back to where it stood before the keys went in; to a
+        // neighbouring lot it brings the lot's middle and the ground line to the middle of the view.
+        int x = isLeaving_ ? entryCamX_ : _targetCamX(camera);
+        int y = isLeaving_ ? entryCamY_ : camera.GetGameHeight() / 2 - Ground.GetInstance().BuildingY - 32;
+        camera.SetX(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamX_, x));
+        camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamY_, y));
         if (state_.Wait(MOVE_FRAMES))
         {
+            isLeaving_ = false;
             PlayerStartWalk();
             return true;
         }

@@ -9,13 +9,16 @@ public partial class Ground
 {
     private const int ANCHOR_TOP_LEFT = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP;
 
+    /// <summary>The grass of the river bank below the street: the palette's green.</summary>
+    public const int BANK_COLOR = unchecked((int)0xFF4E9A4A);
+
     /// <summary>The tile size of the skyline and the open ground; 0 until the background pack has the picture.</summary>
     private int picWidth_;
 
     /// <summary>
     /// The back layers, before the buildings: the skyline at half the camera's speed (opaque, its night
     /// picture at night) with the birds over it, then in the night mode the open ground, the pavement
-    /// strip and the crosswalk.
+    /// strip, the river bank below it and the crosswalk.
     /// Each tile is drawn only where it reaches into the view.
     /// </summary>
     public void Draw(Graphics g, int ofsX, int ofsY)
@@ -62,6 +65,16 @@ public partial class Ground
                 pack.DrawSebImg(g, ofsX + x, h + ofsY - 32, (int)Res.RESBG_SEB.FLOOR, 1, (int)imageIdFloor_[s], -1, 100, ANCHOR_TOP_LEFT,
                     Graphics.FLIP_NONE);
             }
+        }
+
+        // The town picture keeps nothing from one frame to the next, so below the lower sidewalk the river
+        // bank is laid down to the bottom of the view, wherever the camera has lifted the street to.
+        int bank = h + ofsY - 32 + (Res.GetImage(imageIdFloor_[s])?.Height ?? 0);
+        int bottom = TownRender.ViewHeight;
+        if (bank < bottom)
+        {
+            g.SetColor(BANK_COLOR);
+            g.FillRect(0, bank, view, bottom - bank);
         }
 
         int xc = ofsX + CROSS_WALK_X;

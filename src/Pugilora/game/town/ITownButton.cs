@@ -14,6 +14,9 @@ public partial interface ITownButton
     /// </summary>
     void SetPos(int x, int y);
 
+    /// <summary>The side of the square where the button rests and takes touches.</summary>
+    const int SIZE = 40;
+
     /// <summary>The top left of the button's square at rest where it was placed, in the town's points.</summary>
     int RestLeft => 0;
 

@@ -190,10 +190,11 @@ public class GameButtonControlTests : IDisposable
             seen.Add(control_.TargetFloorId);
         }
         Assert.Equal(new[] { 1, 2, 3 }, seen);
-        // Floor 3 is the place above the top floor: the hand points at the extension button.
+        // Floor 3 is the place above the top floor: the hand points at the extension button, the tip of
+        // its finger (17 and 3 pixels into the picture) on the left edge of the button's square, halfway down.
         var button = (FakeButton)town_.Manager.CommandButtonExpansion;
         Assert.True(control_.TryGetHandPos(0, 0, out hx, out hy));
-        Assert.Equal((button.X - 32, button.Y - 32), (hx, hy));
+        Assert.Equal((button.X, button.Y + 20), (hx + 17, hy + 3));
         _press(ITownKeys.KEY_SELECT);
         Assert.Equal(TOWN_SCREEN.BUILDING_EXTENSION, town_.Play.Screens.Single().Kind);
         // Up from the extension place leaves the building: the hand goes, the view glides back to the lot.
@@ -243,6 +244,30 @@ public class GameButtonControlTests : IDisposable
         Assert.Equal(STATE.AUTO_MOVE, control_.StateId);
     }
 
+    // However the keys leave the building, the view glides back to where it stood before they went in.
+    [Theory]
+    [InlineData(ITownKeys.KEY_BACK)]
+    [InlineData(ITownKeys.KEY_DOWN)]
+    public void LeavingTheBuildingGlidesTheViewBackToWhereItStood(int key)
+    {
+        _gymOfThreeFloorsWithTheExtensionOffered();
+        _camera.SetX(-7);
+        _camera.SetY(Camera.BASE_Y);
+        _enter(ITownKeys.KEY_UP);
+        _press(ITownKeys.KEY_UP);
+        _updates(GameButtonControl.MOVE_FRAMES + 1);
+        Assert.NotEqual(Camera.BASE_Y, _camera.CamY);
+        if (key == ITownKeys.KEY_DOWN)
+        {
+            _press(key);
+            _updates(GameButtonControl.MOVE_FRAMES + 1);
+        }
+        _press(key);
+        Assert.Equal((STATE.AUTO_MOVE, false), (control_.StateId, control_.IsVisibleHand));
+        _updates(GameButtonControl.MOVE_FRAMES);
+        Assert.Equal((STATE.STAY, -7, Camera.BASE_Y), (control_.StateId, _camera.CamX, _camera.CamY));
+    }
+
     [Fact]
     public void ThePoolHasOneRoomThatLeftAndRightDoNotMove()
     {
@@ -271,7 +296,7 @@ public class GameButtonControlTests : IDisposable
         Assert.Equal(0, control_.TargetFloorId);
         // The button rests at a town point; the hand is drawn at the camera's offset from it.
         Assert.True(control_.TryGetHandPos(_camera.CamX, 0, out int hx, out int hy));
-        Assert.Equal((button.X - 32 + _camera.CamX, button.Y - 32), (hx, hy));
+        Assert.Equal((button.X + _camera.CamX, button.Y + 20), (hx + 17, hy + 3));
         _press(ITownKeys.KEY_SELECT);
         Assert.Equal((TOWN_SCREEN.BUILD, bath), (town_.Play.Screens.Single().Kind, town_.Play.Screens.Single().Building));
         // An empty lot has no floors: up leaves at once.

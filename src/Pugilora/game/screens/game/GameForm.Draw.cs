@@ -139,8 +139,10 @@ public partial class GameForm
         Camera camera = _camera;
         if (colorSky_ != -1)
         {
+            // The whole view, not only the part the sky picture leaves: the picture keeps what it held,
+            // and wherever the camera looks the town is drawn afresh over this.
             g.SetColor(colorSky_);
-            g.FillRect(0, 0, camera.GetGameWidth(), 2 * camera.GetGameHeight() / 3);
+            g.FillRect(0, 0, camera.GetGameWidth(), camera.GetGameHeight());
             g.SetColor(unchecked((int)0xFF000000));
             g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), camera.GetGameHeight());
         }

@@ -44,7 +44,9 @@ public partial class GameForm
     {
         public bool CheckKeyRepeat(int key) => Canvas.GetInstance().CheckKeyRepeat(key);
 
-        public bool CheckKeyPulse(int key) => Canvas.GetInstance().CheckKeyPulse(key);
+        // While the hand shows, the right soft key reads "back" (see _keySoftLabels) and is the back key.
+        public bool CheckKeyPulse(int key) => Canvas.GetInstance().CheckKeyPulse(key)
+            || (key == ITownKeys.KEY_BACK && GameButtonControl.GetInstance().IsVisibleHand && Canvas.GetInstance().CheckKeyPulse(Canvas.KEY_SOFT2));
 
         public bool TryGetStick(out float x, out float y)
         {

@@ -75,4 +75,33 @@ public sealed class TownViewPictureTests : IDisposable
         });
         Assert.Equal(0, bytes);
     }
+
+    // The view lifted 100 pixels above its rest, as the keys lift it into a building: the river bank
+    // fills what comes up from under the street, in the green of the bank by day and darker at night.
+    [DisplayFact]
+    public void BelowTheLiftedStreetTheBankFillsTheViewAndIsDarkerAtNight()
+    {
+        TownScene.BuildPacks();
+        GameForm? game = null;
+        void setUp(bool first, bool night)
+        {
+            if (!first) return;
+            TownScene.LoadPacks();
+            game ??= TownScene.NewPlay(global::game.Camera.BASE_Y - 100);
+            ManagerTime.GetInstance().GymCourse = night ? EnumData.GYM_COURSE.BOXER : EnumData.GYM_COURSE.FITNESS;
+            game.BuildingManager.UpdateImageId();
+        }
+        PixelBuffer day = ScenePictures.Render(fixture_, W, H, f => setUp(f, false), g => game!.DrawTown(g));
+        ScenePictures.Keep(day, "town_lifted_day");
+        PixelBuffer night = ScenePictures.Render(fixture_, W, H, f => setUp(f, true), g => game!.DrawTown(g));
+        ScenePictures.Keep(night, "town_lifted_night");
+
+        uint bank = unchecked((uint)global::game.Ground.BANK_COLOR);
+        for (int x = 0; x < W; x++)
+        {
+            Assert.Equal(bank, day[x, H - 1]);
+        }
+        Assert.True(boot.BootTitleShotTests.Brightness(night, H - 40, H) < boot.BootTitleShotTests.Brightness(day, H - 40, H) * 0.7,
+            "the bank is as bright at night as by day");
+    }
 }
