@@ -9,17 +9,19 @@ using Pugilora.Player;
 namespace Pugilora.Benchmarks;
 
 /// <summary>
-/// A year of play as a player lives it, through the scripted player: a new game from the title, prepared
-/// as building and recruiting leave it (the gym built up with its tools, the bath, dining hall and shop,
-/// boxers and their trainers, the fitness members let in), twelve months of the town (32,400 frames of
-/// play), every month's report and growth list answered, then a restart that continues the play from its
-/// slot. It checks along the way what a player would notice (the fitness members off the bus in the gym,
-/// the money the head-up display shows rising through the month's fees, the report's admission and
+/// Two years of play as a player lives them, through the scripted player. First a real new game: from
+/// the title, the gym built on its lot from its construction, and the town as a player finds it from
+/// there (it says what the road cannot reach yet). Then a new game prepared as building and recruiting
+/// will leave it (the gym built up with its tools, the bath, dining hall and shop, boxers and their
+/// trainers, every fitness member let in). Each runs twelve months of the town (32,400 frames of play),
+/// every month's report and growth list answered, then a restart that continues the play from its slot.
+/// It checks along the way what a player would notice (the fitness members off the bus in the gym, the
+/// money the head-up display shows rising through the month's fees, the report's admission and
 /// monthly-fee rows, the growth list's gains, the night's pictures and tune halfway through each month,
-/// the month's screens in order, the slot saved at each month end, the continued play at the saved date,
-/// money and view) and measures the
-/// frames of the steady town: frames per second as fast as the host steps them, and the bytes a frame
-/// allocates. The targets are 500 times real time (10,000 frames a second) and nothing allocated.
+/// the month's screens in order, the slot saved at each month end, the continued play at the saved
+/// date, money and view) and measures the frames of the steady town: frames per second as fast as the
+/// host steps them, and the bytes a frame allocates. The targets are 500 times real time (10,000 frames
+/// a second) and nothing allocated.
 /// Run: dotnet run -c Release --project tools/Benchmarks -- --year
 /// </summary>
 public static class YearBenchmark
@@ -34,12 +36,34 @@ public static class YearBenchmark
     public static int Run(bool tally = false)
     {
         using var allocations = tally ? new AllocationTally() : null;
-        string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId);
+        var failures = new List<string>();
+        // The road a player meets first, then the town the later screens will let a player build.
+        foreach (bool prepared in new[] { false, true })
+        {
+            Console.WriteLine(prepared
+                ? "== the prepared town: the gym built up with its tools, the bath, dining hall and shop, boxers and their trainers, every fitness member let in"
+                : "== a real new game: the gym built on its lot from the construction, then the town as the player finds it");
+            _year(prepared, allocations, failures);
+        }
+        allocations?.Print();
+        foreach (string failure in failures)
+        {
+            Console.WriteLine("FAILED: " + failure);
+        }
+        if (failures.Count == 0)
+        {
+            Console.WriteLine("every check of both years held");
+        }
+        return failures.Count == 0 ? 0 : 1;
+    }
+
+    private static void _year(bool prepared, AllocationTally? allocations, List<string> failures)
+    {
+        string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId + (prepared ? "-prepared" : "-new"));
         try
         {
             string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
             string data = Path.Combine(root, "data");
-            var failures = new List<string>();
             var steady = new Steady { Tally = allocations };
             var clock = Stopwatch.StartNew();
             long playFrames;
@@ -48,13 +72,23 @@ public static class YearBenchmark
             {
                 player.StartNewGame();
                 player.WaitForDate(" 1年 4月1週", 6000);
-                PreparedPlay.Start(player);
+                if (prepared)
+                {
+                    PreparedPlay.Start(player);
+                }
+                else
+                {
+                    player.BuildGymOnTheLot();
+                    // What the road cannot reach yet, as a player would find it.
+                    Console.WriteLine("could not: take in a boxer or a trainer (the join card and the candidates' list are to come), set a tool in a room"
+                        + " (the room screens are to come), build the bath, dining hall or shop (the town's extension is to come), book a bout (the booking is to come)");
+                }
                 long start = player.GameFrames;
                 long startMoney = player.MoneyValue ?? 0;
                 var monthEnds = new List<string>();
                 for (int month = 0; month < MONTHS; month++)
                 {
-                    _month(player, month, steady, failures, data, monthEnds);
+                    _month(player, month, steady, failures, data, monthEnds, prepared);
                 }
                 playFrames = player.GameFrames - start;
                 player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
@@ -62,32 +96,24 @@ public static class YearBenchmark
                 Console.WriteLine($"money: {startMoney:#,0} at the start; at the month ends " + string.Join(", ", monthEnds));
                 if (!(player.MoneyValue > startMoney))
                 {
-                    failures.Add($"the year ended with {player.Money} against {startMoney:#,0} at its start");
+                    failures.Add(_road(prepared) + $"the year ended with {player.Money} against {startMoney:#,0} at its start");
                 }
             }
             double yearSeconds = clock.Elapsed.TotalSeconds;
             using (var player = new ScriptedPlayer(data, assets, new ProcessContext()))
             {
-                _continue(player, saved, failures);
+                _continue(player, saved, failures, prepared);
             }
             Console.WriteLine($"a year of play: {playFrames} frames of play in {yearSeconds:F1} s of real time ({playFrames / yearSeconds:F0} frames a second, the start and the month screens included)");
             steady.Print();
-            allocations?.Print();
-            foreach (string failure in failures)
-            {
-                Console.WriteLine("FAILED: " + failure);
-            }
-            if (failures.Count == 0)
-            {
-                Console.WriteLine("every check of the year held");
-            }
-            return failures.Count == 0 ? 0 : 1;
         }
         finally
         {
             try { Directory.Delete(root, recursive: true); } catch (IOException) { }
         }
     }
+
+    private static string _road(bool prepared) => prepared ? "prepared town, " : "new game, ";
 
     private static string _date(int month, int week)
     {
@@ -99,14 +125,20 @@ public static class YearBenchmark
     // One month from its first week: the steady town measured through its first two weeks while the
     // fitness members come, the money they paid by the night at the half, the report and the growth list
     // at its end, and the slot written by the month end.
-    private static void _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data, List<string> monthEnds)
+    private static void _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data, List<string> monthEnds, bool prepared)
     {
-        string name = _date(month, 1).TrimStart();
+        string name = _road(prepared) + _date(month, 1).TrimStart();
         player.WaitForDate(_date(month, 1), 4 * WEEK);
         player.WaitUntil(() => player.InPlay, 4 * WEEK, "the town in play", answerOthers: true);
         player.Step(60);
         long monthMoney = player.MoneyValue ?? 0;
         var fitness = new Arrivals();
+        // The month's first members are watched in small steps as they come, the bus they came by with them.
+        for (int watched = 0; watched < WEEK && !fitness.Seen && player.Date == _date(month, 1); watched += 5)
+        {
+            player.Step(5);
+            fitness.Look(player);
+        }
         steady.Measure(player, _date(month, 2), fitness.Look);
         player.WaitForDate(_date(month, 2), 4 * WEEK);
         int dayMusic = player.Music, dayPicture = player.GymPicture;
@@ -144,7 +176,8 @@ public static class YearBenchmark
             failures.Add($"{name}: under the month report lay {player.ScreenNames[^2]}, not the growth list");
         }
         int admissions = player.RowCount("入会費"), monthly = player.RowCount("月謝");
-        if (monthly <= 0 || admissions < 0 || (month == 0 && admissions == 0))
+        // Only boxers pay an admission, and a real new game has none yet.
+        if (monthly <= 0 || admissions < 0 || (prepared && month == 0 && admissions == 0))
         {
             failures.Add($"{name}: the report counted {admissions} admissions and {monthly} monthly fees");
         }
@@ -154,7 +187,8 @@ public static class YearBenchmark
         // Boxers who never win a bout retire after a year, and the prepared play makes no bouts: the
         // gym may stand empty at the year's end, and the list says so.
         bool empty = player.Texts.Contains("選手がまだいません");
-        if (gains == 0 && !(empty && month == MONTHS - 1))
+        // A real new game has no boxer until the join screens come.
+        if (gains == 0 && !(empty && (month == MONTHS - 1 || !prepared)))
         {
             failures.Add($"{name}: the growth list showed no gain: [" + string.Join(", ", player.Texts) + "]");
         }
@@ -163,7 +197,7 @@ public static class YearBenchmark
         player.Step(ScriptedPlayer.AFTER_INPUT);
         // The display counts up to the money the month end left.
         player.Step(60);
-        monthEnds.Add($"{name[..^2]} {player.Money} ({admissions} admissions, {monthly} monthly fees, " + (empty ? "no boxer left" : gains + " gains") + ")");
+        monthEnds.Add($"{_date(month, 1).TrimStart()[..^2]} {player.Money} ({admissions} admissions, {monthly} monthly fees, " + (empty ? "no boxer left" : gains + " gains") + ")");
         if (_savedAt(data) <= before)
         {
             failures.Add($"{name}: the month end did not write the slot");
@@ -174,7 +208,7 @@ public static class YearBenchmark
     private static DateTime _savedAt(string data) =>
         Directory.Exists(data) ? Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max() : default;
 
-    private static void _continue(ScriptedPlayer player, (string? Date, string? Money, (int X, int Y, float Scale) View) saved, List<string> failures)
+    private static void _continue(ScriptedPlayer player, (string? Date, string? Money, (int X, int Y, float Scale) View) saved, List<string> failures, bool prepared)
     {
         player.WaitFor("SubFormTitleSub");
         player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
@@ -187,7 +221,7 @@ public static class YearBenchmark
         (int x, _, float scale) = saved.View;
         if (player.Date != saved.Date || player.Money != saved.Money || player.View.X != x || player.View.Scale != scale)
         {
-            failures.Add($"the continued play shows {player.Date}, {player.Money}, view {player.View}; it was saved at {saved.Date}, {saved.Money}, view {saved.View}");
+            failures.Add(_road(prepared) + $"the continued play shows {player.Date}, {player.Money}, view {player.View}; it was saved at {saved.Date}, {saved.Money}, view {saved.View}");
         }
         else
         {
@@ -202,6 +236,8 @@ public static class YearBenchmark
         private bool busBefore_;
 
         public bool ByBus { get; private set; }
+
+        public bool Seen => seen_;
 
         public int InGym { get; private set; }
 
