@@ -47,12 +47,13 @@ public class TitleForm : MyFormBase
         {
             MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_TITLE, true);
         }
-        subFormTitle_?.Update();
-        // The debug key is the start button's key too: once the button is there, a press of it starts.
-        if (subFormTitle_?.IsStartTaken != true && ui.debug.DebugForm.OpenOnDebugKey(this))
+        // The debug key is the start button's key too: where the debug form may open, the key is the
+        // form's before the button sees it (the button still starts by a tap or by select).
+        if (ui.debug.DebugForm.OpenOnDebugKey(this))
         {
             return true;
         }
+        subFormTitle_?.Update();
         fade_?.Update();
         return true;
     }
