@@ -47,13 +47,17 @@ public class TitleForm : MyFormBase
         {
             MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_TITLE, true);
         }
-        // The debug key is the start button's key too: where the debug form may open, the key is the
-        // form's before the button sees it (the button still starts by a tap or by select).
-        if (ui.debug.DebugForm.OpenOnDebugKey(this))
+        // The debug key is the start button's key too, and a tap on the button pulses it: where the debug
+        // form may open, the keyboard's 0 is the form's before the button sees it; a tap still starts.
+        if (velmo.quarn.Canvas.GetInstance().IsKeyboardPress(velmo.quarn.Canvas.KEY_0) && ui.debug.DebugForm.OpenOnDebugKey(this))
         {
             return true;
         }
         subFormTitle_?.Update();
+        if (subFormTitle_?.IsStartTaken != true && ui.debug.DebugForm.OpenOnDebugKey(this))
+        {
+            return true;
+        }
         fade_?.Update();
         return true;
     }
