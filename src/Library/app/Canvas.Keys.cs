@@ -230,8 +230,15 @@ public partial class Canvas
         GetCurrentKeypad().DecideKeyState();
     }
 
+    // The key bits the keyboard pressed at the last decision, told apart from the same keys pulsed by a touch.
+    private int keyboardPressBits_;
+
+    /// <summary>Whether the keyboard (not a touch standing for the key) pressed one of the key bits at this frame's decision.</summary>
+    public bool IsKeyboardPress(int key) => (keyboardPressBits_ & key) != 0;
+
     private void _decideKeyboard(bool textFieldFocused)
     {
+        keyboardPressBits_ = 0;
         // The tables are made with the canvas and never replaced, so one look-up serves the whole pass.
         int[][] validKeys = VALID_KEYS;
         bool[] onValidKeys = onValidKeys_;
@@ -271,6 +278,11 @@ public partial class Canvas
             if (held && !onValidKeys[i])
             {
                 onValidKeys[i] = true;
+                int id = GetKeyID(codes[0]);
+                if (id >= 0 && id < 32)
+                {
+                    keyboardPressBits_ |= 1 << id;
+                }
                 OnKeyDown(codes[0], new KeyEvent(KeyEvent.ACTION_DOWN, codes[0]), focusList_);
             }
             else if (!held && onValidKeys[i])

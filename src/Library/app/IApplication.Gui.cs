@@ -272,7 +272,7 @@ public abstract partial class IApplication
         gui.Box(x, y, bw, bh, GUI_PANEL);
         gui.Label(x, y, bw, LABEL_H * s, inputTitle_, m_labelStyle!);
         float fw = INPUTFIELD_W * s, fy = y + LABEL_H * s + OFFSET * s;
-        inputText_ = gui.TextField(INPUT_CONTROLS[0], x + (bw - fw) / 2, fy, fw, INPUTFIELD_H * s, inputText_, m_inputStyle!, inputMaxLength_);
+        inputText_ = FitCells(gui.TextField(INPUT_CONTROLS[0], x + (bw - fw) / 2, fy, fw, INPUTFIELD_H * s, inputText_, m_inputStyle!, inputMaxLength_), inputMaxLength_);
         float by = y + bh - BUTTON_H * s;
         if (gui.Button(INPUT_CONTROLS[1], x, by, bw / 2, BUTTON_H * s, inputNegative_, guiSelect_ == 1 ? m_focusStyle! : m_buttonStyle!))
         {
@@ -313,6 +313,31 @@ public abstract partial class IApplication
             gui.FocusControl(INPUT_CONTROLS[guiSelect_]);
             guiResetFocus_ = false;
         }
+    }
+
+    /// <summary>
+    /// The text cut to a limit counted in cells, a full-width character taking two, as the name panels'
+    /// verdict counts them: the field stops where the panel's limit is rather than taking a text that
+    /// the panel then refuses. No limit (0 or less) leaves it whole.
+    /// </summary>
+    public static string FitCells(string text, int cells)
+    {
+        if (cells <= 0)
+        {
+            return text;
+        }
+        int used = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            used += panel.FepPanel.IsSimpleChara(text[i]) ? 1 : 2;
+            if (used > cells)
+            {
+                // A character of two units goes whole or not at all.
+                int end = i > 0 && char.IsHighSurrogate(text[i - 1]) && char.IsLowSurrogate(text[i]) ? i - 1 : i;
+                return text.Substring(0, end);
+            }
+        }
+        return text;
     }
 
     private void _drawMessageBox(IEngine engine, int s)

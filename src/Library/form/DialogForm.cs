@@ -43,6 +43,9 @@ public class DialogForm : LibraryFormBase
     private int buttonTop_;
     private int pointerButton_ = -1;
 
+    /// <summary>The box darkens what it stands over and lets it show: it answers the screen under it, not the title.</summary>
+    public override bool IsShowLowerForm => true;
+
     public DialogForm(int type, string? title, string? message, string? cmds)
         : base(FORMID_DIALOG)
     {

@@ -91,14 +91,13 @@ public class MainPanelTests : IDisposable
         {
             _enter(run, "a/b");
             _expectWarning(run, "システムの都合上 / | < > は使えません");
-            _enter(run, "あいうえおか");
-            _expectWarning(run, "全角5文字以内にして下さい");
             _enter(run, "   ");
             _expectWarning(run, "名前を入力して下さい");
             Assert.False(entry.Finished);
-            _enter(run, "ボクサー");
+            // The field stops at the limit: a name too long cannot be typed, so it is never warned about.
+            _enter(run, "ボクサーさんだ");
             Assert.True(run.StepUntil(() => entry.Finished, 10));
-            Assert.Equal("ボクサー\b", entry.Result);
+            Assert.Equal("ボクサーさ\b", entry.Result);
             Assert.Equal("メニュー", Canvas.GetInstance().GetSoftLabel(0));
         }
     }

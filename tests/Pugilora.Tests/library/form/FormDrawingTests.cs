@@ -104,6 +104,21 @@ public class FormDrawingTests
     }
 
     [Fact]
+    public void AMessageBoxIsDrawnOverTheScreenItAnswersNotOverTheFullScreenFormUnderThat()
+    {
+        var (run, f) = _start(new PaintForm("title", true, false), new PaintForm("entry", false, false));
+        using (run)
+        {
+            DialogForm.Start(Dialog.DIALOG_WARNING, "ﾒｯｾｰｼﾞ", "全角7文字以内にして下さい", null);
+            run.Host.Run(2);
+            Assert.IsType<DialogForm>(run.Manager.GetTopForm());
+            var before = f.Select(p => p.Draws).ToArray();
+            run.Host.Run(3);
+            Assert.Equal(3, f[1].Draws - before[1]);
+        }
+    }
+
+    [Fact]
     public void FormsAboveAWaitingFormAreNotDrawnWhileTheWaitLasts()
     {
         var (run, f) = _start(new PaintForm("A", true, false), new PaintForm("B", true, false), new PaintForm("C", false, true));

@@ -47,8 +47,13 @@ public class TitleForm : MyFormBase
         {
             MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_TITLE, true);
         }
+        // The debug key is the start button's key too, and a tap on the button pulses it: where the debug
+        // form may open, the keyboard's 0 is the form's before the button sees it; a tap still starts.
+        if (velmo.quarn.Canvas.GetInstance().IsKeyboardPress(velmo.quarn.Canvas.KEY_0) && ui.debug.DebugForm.OpenOnDebugKey(this))
+        {
+            return true;
+        }
         subFormTitle_?.Update();
-        // The debug key is the start button's key too: once the button is there, a press of it starts.
         if (subFormTitle_?.IsStartTaken != true && ui.debug.DebugForm.OpenOnDebugKey(this))
         {
             return true;

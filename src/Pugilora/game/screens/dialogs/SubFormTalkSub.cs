@@ -124,7 +124,8 @@ public class SubFormTalkSub : SubFormTalk
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId != Key.ID._0 && keyId != Key.ID.SOFT2)
+        // The tap's key, the right soft key and the decide key (Enter, Space or Z) turn the page alike.
+        if (keyId != Key.ID._0 && keyId != Key.ID.SOFT2 && keyId != Key.ID.SELECT)
         {
             base.OnTouch(keyId);
             return false;

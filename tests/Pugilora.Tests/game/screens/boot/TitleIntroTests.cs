@@ -60,4 +60,25 @@ public class TitleIntroTests
         // Its reach goes 80 pixels above it.
         Assert.IsAssignableFrom<ISaveSlotScreen>(run.Top);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKeyZeroOnTheTitleOpensTheDebugFormWhereItMayOpenAndTheSlotsElsewhere(bool allowed)
+    {
+        using var run = new TitleRun(scripted: false);
+        VfDebugFormEngine.Allowed = allowed;
+        SubFormTitleSub title = run.TitleScreen;
+        Assert.True(run.StepUntil(() => title.fCurrentTimeLineFrameId_ >= 40));
+        run.Host.Input.KeyTap(Pugilora.Engine.KeyCode.Alpha0);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
+        if (allowed)
+        {
+            Assert.IsType<ui.debug.DebugForm>(run.Top);
+        }
+        else
+        {
+            Assert.IsAssignableFrom<ISaveSlotScreen>(run.Top);
+        }
+    }
 }

@@ -72,9 +72,12 @@ public class TalkTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AThreePageTalkClosesOnItsThirdTurnByTapOrTheRightSoftKey(bool softKey)
+    [InlineData(null)]
+    [InlineData(KeyCode.RightShift)]
+    [InlineData(KeyCode.Return)]
+    [InlineData(KeyCode.Space)]
+    [InlineData(KeyCode.Z)]
+    public void AThreePageTalkClosesOnItsThirdTurnByTapOrTheRightSoftKeyOrTheDecideKey(KeyCode? key)
     {
         using var run = new ScreenRun();
         var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { "一枚目。", "二枚目。", "三枚目。" }, null));
@@ -83,9 +86,10 @@ public class TalkTests
         for (int turn = 0; turn < 3; turn++)
         {
             _untilShown(run, talk);
-            if (softKey)
+            if (key is KeyCode k)
             {
-                DialogTests.Press(run, Key.ID.SOFT2);
+                run.Run.Host.Input.KeyTap(k);
+                run.Step(2);
             }
             else
             {

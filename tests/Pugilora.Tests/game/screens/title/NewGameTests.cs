@@ -127,6 +127,42 @@ public class NewGameTests
         Assert.Equal("ロッキー\b", screen.GetPlayerName());
     }
 
+    [Theory]
+    // Seven full-width characters fill the gym's name; half-width ones take one cell each.
+    [InlineData("あいうえおかきくけこ", "あいうえおかき")]
+    [InlineData("ﾎﾞｸｼﾝｸﾞｼﾞﾑ ABCD", "ﾎﾞｸｼﾝｸﾞｼﾞﾑ ABC")]
+    [InlineData("ジムa😀b", "ジムa😀b")]
+    [InlineData("ジムジムジa😀", "ジムジムジa")]
+    public void TheGymsNameFieldStopsAtItsLimitSoTheNameIsTakenWithoutAWarning(string typed, string kept)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(scripted: false, dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        var screen = _open(run);
+        IApplication app = IApplication.GetCurrentApp()!;
+
+        run.Touch(screen.NodeOf(10)!);
+        Assert.True(run.StepUntil(() => app.IsGUIOpen(), 20));
+        run.Step(2);
+        while (app.GetGUI_InputText().Length > 0)
+        {
+            run.Host.Input.KeyTap(KeyCode.Backspace);
+            run.Step(2);
+        }
+        foreach (char c in typed)
+        {
+            run.Host.Input.Type(c.ToString());
+            run.Step(1);
+        }
+        run.Step(2);
+        Assert.Equal(kept, app.GetGUI_InputText());
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => !app.IsGUIOpen() && screen.Panel == null, 20));
+        run.Step(4);
+        Assert.Same(screen, run.Top);
+        Assert.Equal(kept + "\b", screen.GetGymName());
+    }
+
     [Fact]
     public void BackClosesTheScreenAsABackAndTheDecideButtonAsAChoice()
     {
