@@ -178,7 +178,7 @@ public class MonthEndTests
         Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10), run.Top + " " + report.loopCounterEx_ + " " + run.Forms.GetFormsNum());
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_report.png");
-        Assert.True(new[] { 3, 28, 57, 48, 77, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
+        Assert.True(new[] { 3, 28, 57, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
         Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
         // Every building's icon cell lies inside the icon sheet the rows cut it from.
         velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;

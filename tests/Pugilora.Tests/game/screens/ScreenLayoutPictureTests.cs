@@ -1,0 +1,212 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.month_end;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.support;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
+using Xunit;
+using MAIN_MENU = ext.util.EnumData.MAIN_MENU;
+
+namespace Pugilora.Tests.game.screens;
+
+/// <summary>
+/// What the screens draw stays where it belongs, in the real program's packs painted as the player sees
+/// them: window titles clear of what their windows hold, the chairman's line on its board, the slot
+/// screen's bells beside its message and the band's copyright and version line whole.
+/// </summary>
+public class ScreenLayoutPictureTests
+{
+    private static TitleRun _run(GameInstall install)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        return run;
+    }
+
+    // The screens with titled windows and chosen texts, as their openers make them.
+    private static SubFormLayout _screen(string name)
+    {
+        switch (name)
+        {
+            case "dialog":
+                return new SubFormDialogSub("ゲームを終了します", "いいえ", "はい");
+            case "month":
+                MonthEndPlay.Town();
+                return new SubFormMonthSub();
+            case "slots":
+                return new SubFormSaveSlotSub();
+            case "info":
+                return new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, null);
+            case "pending":
+                return (SubFormLayout)MenuScreens.HighScore();
+            default:
+                throw new ArgumentException(name);
+        }
+    }
+
+    private static (TitleRun run, SubFormLayout screen, PixelBuffer picture) _open(GameInstall install, string name)
+    {
+        TitleRun run = _run(install);
+        SubFormLayout screen = _screen(name);
+        run.Open((SubFormEx)screen);
+        run.Step(4);
+        return (run, screen, TitleScreensPictureTests.Paint(run, "layout_" + name + ".png"));
+    }
+
+    // A game-pixel box in the picture's pixels.
+    private static (int x0, int y0, int x1, int y1) _inPicture(int x, int y, int w, int h)
+    {
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        return ((int)(view.GetX() + x * s), (int)(view.GetY() + y * s), (int)(view.GetX() + (x + w) * s), (int)(view.GetY() + (y + h) * s));
+    }
+
+    private static (int r, int g, int b) _rgb(uint c) => ((int)((c >> 16) & 0xFF), (int)((c >> 8) & 0xFF), (int)(c & 0xFF));
+
+    private static bool _near(uint c, uint rgb, int within = 24)
+    {
+        (int r, int g, int b) = _rgb(c);
+        (int r2, int g2, int b2) = _rgb(rgb);
+        return Math.Abs(r - r2) < within && Math.Abs(g - g2) < within && Math.Abs(b - b2) < within;
+    }
+
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("month")]
+    [InlineData("slots")]
+    [InlineData("info")]
+    [InlineData("pending")]
+    public void AWindowsTitleCrossesNothingItsWindowHolds(string name)
+    {
+        using var install = new GameInstall();
+        (TitleRun run, SubFormLayout screen, _) = _open(install, name);
+        using (run)
+        {
+            LayoutNode window = screen.Nodes.Single(n => n.Kind == LayoutNode.KIND.Window && n.drawn);
+            string title = window.fill.text!;
+            Assert.False(string.IsNullOrWhiteSpace(title));
+            // Full-width letters are as wide as the font is high; the title is centred on its point.
+            int size = window.Element!.Int("titlefont", 0, 12), half = title.Length * size / 2;
+            (int left, int right) = (window.titleCentreX - half, window.titleCentreX + half);
+            Assert.True(window.titleTop >= window.drawY && window.titleBottom > window.titleTop, "the title stands outside its window");
+            foreach (LayoutNode n in screen.Nodes)
+            {
+                bool background = n.drawX <= window.drawX && n.drawY <= window.drawY
+                    && n.drawX + n.drawWidth >= window.drawX + window.drawWidth && n.drawY + n.drawHeight >= window.drawY + window.drawHeight;
+                if (n == window || !n.drawn || !n.isVisible || background || n.drawWidth <= 0 || n.drawHeight <= 0)
+                {
+                    continue;
+                }
+                bool across = n.drawX < right && n.drawX + n.drawWidth > left;
+                bool down = n.drawY < window.titleBottom && n.drawY + n.drawHeight > window.titleTop;
+                Assert.False(across && down, "「" + title + "」 (rows " + window.titleTop + " to " + window.titleBottom + ") crosses element " + n.Uid
+                    + " at " + n.drawX + "," + n.drawY + " " + n.drawWidth + "×" + n.drawHeight);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheChairmansLineStandsOnTheFaceOfItsBoard()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        ext.util.EnumData.SAVE_SLOT_ID slot = state.AppData.currentSaveSlot_;
+        var screen = new SubFormNewGameSub();
+        screen.Init();
+        run.Open(screen);
+        Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
+        run.Step(2);
+        PixelBuffer picture = TitleScreensPictureTests.Paint(run, "layout_newgame_line.png");
+        LayoutNode line = screen.NodeOf(28)!, board = screen.NodeOf(24)!;
+        (int x0, int y0, int x1, int y1) = _inPicture(line.drawX, line.drawY, line.drawWidth, line.drawHeight);
+        (int bx0, _, int bx1, _) = _inPicture(board.drawX, board.drawY, board.drawWidth, board.drawHeight);
+        int inked = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            // The board's yellow face in this row, and the letters' dark ink.
+            int faceLeft = int.MaxValue, faceRight = -1, inkLeft = int.MaxValue, inkRight = -1;
+            for (int x = bx0; x < bx1; x++)
+            {
+                uint c = picture[x, y];
+                if (_near(c, 0xF2CF4A))
+                {
+                    faceLeft = Math.Min(faceLeft, x);
+                    faceRight = Math.Max(faceRight, x);
+                }
+                (int r, int g, int b) = _rgb(c);
+                // The board's own outline is dark too: ink is looked for in the line's box only.
+                if (r + g + b < 200 && x >= x0 && x < x1)
+                {
+                    inkLeft = Math.Min(inkLeft, x);
+                    inkRight = Math.Max(inkRight, x);
+                }
+            }
+            if (inkRight < 0)
+            {
+                continue;
+            }
+            inked++;
+            Assert.True(inkLeft > faceLeft && inkRight < faceRight,
+                "row " + y + ": the letters run from " + inkLeft + " to " + inkRight + ", the board's face from " + faceLeft + " to " + faceRight);
+        }
+        Assert.True(inked > 10, "the line drew no letters");
+        state.AppData.currentSaveSlot_ = slot;
+    }
+
+    [Fact]
+    public void TheSlotScreensBellsRingInTheirPlacesBesideItsMessage()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        var slots = run.Open(new SubFormSaveSlotSub());
+        LayoutNode left = slots.NodeOf(37)!, right = slots.NodeOf(40)!, message = slots.NodeOf(28)!;
+        var frames = new HashSet<int>();
+        // Both frames of the rocking bell, over a few of its swings.
+        for (int i = 0; i < 8; i++)
+        {
+            run.Step(1);
+            frames.Add(left.frame);
+            PixelBuffer picture = TitleScreensPictureTests.Paint(run, "layout_bells.png");
+            (int x0, int y0, _, int y1) = _inPicture(0, left.drawY, 0, left.drawHeight);
+            (int lx0, _, int lx1, _) = _inPicture(left.drawX, 0, left.drawWidth, 0);
+            (int rx0, _, int rx1, _) = _inPicture(right.drawX, 0, right.drawWidth, 0);
+            (int mx0, _, int mx1, _) = _inPicture(message.drawX, 0, message.drawWidth, 0);
+            for (int y = y0; y < y1; y++)
+            {
+                for (int x = 0; x < picture.Width; x++)
+                {
+                    bool gold = _near(picture[x, y], 0xF2CF4A) || _near(picture[x, y], 0xB8861E);
+                    bool inBell = (x >= lx0 && x < lx1) || (x >= rx0 && x < rx1);
+                    Assert.False(gold && !inBell, "bell frame " + left.frame + ": gold at " + x + "," + y + " outside both bells");
+                }
+            }
+            Assert.True(lx1 <= mx0 && rx0 >= mx1, "a bell's box overlaps the message's");
+        }
+        Assert.Equal(2, frames.Count);
+    }
+
+    [Fact]
+    public void TheTitlesCopyrightAndVersionLineStandsWhollyInsideTheBand()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        run.Step(200);
+        PixelBuffer picture = TitleScreensPictureTests.Paint(run, "layout_title_band.png");
+        VfGameView view = VfGameView.GetInstance()!;
+        int scale = (int)(view.GetScaleRatio() / 100), x0 = view.GetX(), x1 = view.GetX() + view.GetWidth();
+        // A row of the band's own picture is one colour across; a letter in it is not.
+        bool plain(int y) => Enumerable.Range(x0, x1 - x0).All(x => picture[x, y] == picture[x0, y]);
+        int bottom = picture.Height - 1;
+        Assert.True(Enumerable.Range(bottom - scale + 1, scale).All(plain), "the line is cut by the window's bottom");
+        Assert.Contains(Enumerable.Range(bottom - 10 * scale, 9 * scale), y => !plain(y));
+    }
+}
