@@ -17,9 +17,10 @@ using MAIN_MENU = ext.util.EnumData.MAIN_MENU;
 namespace Pugilora.Tests.game.screens;
 
 /// <summary>
-/// What the screens draw stays where it belongs, in the real program's packs painted as the player sees
-/// them: window titles clear of what their windows hold, the chairman's line on its board, the slot
-/// screen's bells beside its message and the band's copyright and version line whole.
+/// What the screens draw stays where it belongs and can be read, in the real program's packs painted as the
+/// player sees them: window titles clear of what their windows hold, texts that stand out from what lies
+/// under them, the chairman's line on its board, the slot screen's bells beside its message, the band's
+/// copyright and version line whole.
 /// </summary>
 public class ScreenLayoutPictureTests
 {
@@ -42,10 +43,17 @@ public class ScreenLayoutPictureTests
             case "month":
                 MonthEndPlay.Town();
                 return new SubFormMonthSub();
+            case "growth":
+                MonthEndPlay.Town();
+                var growth = new SubFormGrowthSub();
+                growth.Init();
+                return growth;
             case "slots":
                 return new SubFormSaveSlotSub();
             case "info":
-                return new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, null);
+                // Before the gym stands the high score is greyed.
+                var enables = Enumerable.Range(0, (int)MAIN_MENU.MAX_ID).ToDictionary(i => (MAIN_MENU)i, i => (MAIN_MENU)i != MAIN_MENU.HIDGH_SCORE);
+                return new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, enables);
             case "pending":
                 return (SubFormLayout)MenuScreens.HighScore();
             default:
@@ -111,6 +119,48 @@ public class ScreenLayoutPictureTests
                 Assert.False(across && down, "「" + title + "」 (rows " + window.titleTop + " to " + window.titleBottom + ") crosses element " + n.Uid
                     + " at " + n.drawX + "," + n.drawY + " " + n.drawWidth + "×" + n.drawHeight);
             }
+        }
+    }
+
+    // The relative luminance and contrast ratio of the web's guidelines: 4.5 is their floor for text this small.
+    private static double _luminance((int r, int g, int b) c)
+    {
+        static double channel(int v)
+        {
+            double s = v / 255.0;
+            return s <= 0.03928 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
+        }
+        return 0.2126 * channel(c.r) + 0.7152 * channel(c.g) + 0.0722 * channel(c.b);
+    }
+
+    [Theory]
+    // The question's words on its frame, the empty growth list's notice and a greyed entry of the sub-menu.
+    [InlineData("dialog", 13)]
+    [InlineData("growth", 68)]
+    [InlineData("info", 42)]
+    public void AScreensTextStandsOutFromWhatLiesUnderIt(string name, int uid)
+    {
+        using var install = new GameInstall();
+        (TitleRun run, SubFormLayout screen, PixelBuffer picture) = _open(install, name);
+        using (run)
+        {
+            LayoutNode text = screen.NodeOf(uid)!;
+            Assert.True(text.drawn && text.isVisible, "element " + uid + " is not shown");
+            // What lies under the text is the colour most of its box shows.
+            (int x0, int y0, int x1, int y1) = _inPicture(text.drawX, text.drawY, text.drawWidth, text.drawHeight);
+            var counts = new Dictionary<uint, int>();
+            for (int y = y0; y < y1; y++)
+            {
+                for (int x = x0; x < x1; x++)
+                {
+                    uint c = picture[x, y] & 0xFFFFFF;
+                    counts[c] = counts.GetValueOrDefault(c) + 1;
+                }
+            }
+            uint under = counts.MaxBy(p => p.Value).Key;
+            double a = _luminance((text.red, text.green, text.blue)), b = _luminance(_rgb(under));
+            double ratio = (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+            Assert.True(ratio >= 4.5, "「" + text.fill.text + "」 in " + (text.red, text.green, text.blue) + " on " + under.ToString("X6") + ": contrast " + ratio.ToString("0.0"));
         }
     }
 
