@@ -20,7 +20,7 @@ namespace Pugilora.Tests.game.screens;
 /// What the screens draw stays where it belongs and can be read, in the real program's packs painted as the
 /// player sees them: window titles clear of what their windows hold, texts that stand out from what lies
 /// under them, the chairman's line on its board, the slot screen's bells beside its message, the band's
-/// copyright and version line whole.
+/// copyright and version line whole, and one quit question whichever way it is asked.
 /// </summary>
 public class ScreenLayoutPictureTests
 {
@@ -39,7 +39,7 @@ public class ScreenLayoutPictureTests
         switch (name)
         {
             case "dialog":
-                return new SubFormDialogSub("ゲームを終了します", "いいえ", "はい");
+                return QuitQuestion.Make();
             case "month":
                 MonthEndPlay.Town();
                 return new SubFormMonthSub();
@@ -258,5 +258,52 @@ public class ScreenLayoutPictureTests
         int bottom = picture.Height - 1;
         Assert.True(Enumerable.Range(bottom - scale + 1, scale).All(plain), "the line is cut by the window's bottom");
         Assert.Contains(Enumerable.Range(bottom - 10 * scale, 9 * scale), y => !plain(y));
+    }
+
+    [Fact]
+    public void TheBackKeysQuitQuestionIsTheTitlesEndQuestionAndItsYesEndsTheProgram()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        velmo.quarn.IApplication app = velmo.quarn.IApplication.GetCurrentApp()!;
+        run.Step(200);
+        PixelBuffer ask(Action open, string name)
+        {
+            open();
+            var question = Assert.IsType<SubFormDialogSub>(run.Top);
+            Assert.True(run.StepUntil(() => question.loopCounterEx_ >= 20, 100));
+            run.Step(4);
+            return TitleScreensPictureTests.Paint(run, name);
+        }
+
+        // The title's end key, answered no.
+        PixelBuffer key = ask(() => run.Press(Key.ID.SOFT2), "layout_quit_key.png");
+        var first = (SubFormDialogSub)run.Top!;
+        LayoutNode frame = first.NodeOf(3)!;
+        (int x0, int y0, int x1, int y1) = _inPicture(frame.drawX, frame.drawY, frame.drawWidth, frame.drawHeight);
+        run.Close(first, Key.ID._0);
+        Assert.Same(run.Title, run.Top);
+
+        // Escape, which nothing on the title takes (nor in the town's street): the same question, pixel for pixel.
+        PixelBuffer back = ask(() => { run.Host.Input.KeyTap(KeyCode.Escape); run.Step(TitleRun.AFTER_INPUT); }, "layout_quit_back.png");
+        var second = (SubFormDialogSub)run.Top!;
+        Assert.Equal((first.msg_, first.leftButtonName_, first.rightButtonName_), (second.msg_, second.leftButtonName_, second.rightButtonName_));
+        int differing = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                differing += key[x, y] == back[x, y] ? 0 : 1;
+            }
+        }
+        Assert.Equal(0, differing);
+
+        // Asked again while it is open, it is not stacked; "はい" on the right ends the program.
+        int forms = run.Forms.GetFormsNum();
+        run.Host.Input.KeyTap(KeyCode.Escape);
+        run.Step(TitleRun.AFTER_INPUT);
+        Assert.Equal((forms, second), (run.Forms.GetFormsNum(), run.Top));
+        run.Close(second, Key.ID._1);
+        Assert.True(app.IsTermination());
     }
 }

@@ -272,7 +272,7 @@ public class SubFormTitleSub : SubFormTitle
                 OpenSite();
                 break;
             case Key.ID.SOFT2:
-                subFormDialogGameEnd_ = new SubFormDialogSub("ゲームを終了します", "いいえ", "はい");
+                subFormDialogGameEnd_ = QuitQuestion.Make();
                 _push(subFormDialogGameEnd_);
                 break;
         }

@@ -207,7 +207,7 @@ public class SubFormSubMenuSub : SubFormSubMenu
                 subform_ = MenuScreens.Manual();
                 break;
             case MAIN_MENU.END_GAME:
-                subform_ = subFormDialogEndGame_ = new SubFormDialogSub(LT("ゲームを終了します"), "いいえ", "はい");
+                subform_ = subFormDialogEndGame_ = QuitQuestion.Make();
                 break;
             case MAIN_MENU.MATCH_GIVE_UP:
                 if (enabled)
