@@ -188,7 +188,7 @@ public class MonthEndTests
             AppData.GetCommandIconUV(id, ref u, ref v);
             Assert.True(u + 34 <= icons.GetWidth() && v + 22 <= icons.GetHeight(), id + " cuts its icon outside the sheet");
         }
-        Assert.Equal("月謝:35000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
+        Assert.Equal("月謝:35,000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, report);
 
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
