@@ -289,8 +289,26 @@ public partial class FormManagerBase
         return dialog;
     }
 
+    /// <summary>
+    /// The quit question in the application's own dialog, so that it looks and answers as its other questions
+    /// do: it is handed what to call with whether the player chose to quit. None asks it in the library's
+    /// drawn dialog.
+    /// </summary>
+    public Action<Action<bool>>? QuitQuestion { get; set; }
+
     private void _askQuit()
     {
+        if (QuitQuestion is { } ask)
+        {
+            ask(quit =>
+            {
+                if (quit)
+                {
+                    _quitConfirmed();
+                }
+            });
+            return;
+        }
         _quitDialog().Show(answer =>
         {
             if (answer == DIALOG_BUTTON_YES)

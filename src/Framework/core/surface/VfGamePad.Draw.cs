@@ -164,6 +164,9 @@ public partial class VfGamePad
         }
     }
 
+    /// <summary>The height of the copyright and version line under the plain band's keys, its outline included.</summary>
+    public const int FOOT_LINE_HEIGHT = 8;
+
     /// <summary>The colour of the band where the system pack is not bound.</summary>
     public static readonly int BAND_COLOR = Graphics.GetColorOfRGB(43, 36, 64);
 
@@ -226,13 +229,15 @@ public partial class VfGamePad
             {
                 _leftKey(g, half, y0, web, left);
                 _rightKey(g, rect.Width - half, y0, right);
+                // The copyright and version line stands under the keys, wholly inside the band.
+                float line = Math.Min(y0 + 30, rect.Height - FOOT_LINE_HEIGHT);
                 if (web)
                 {
-                    DrawSystem(g, half, y0 + 30, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
+                    DrawSystem(g, half, line, R.Framework.System.COPYRIGHT, _copyrightFrame(), Graphics.ANCHOR_CENTER);
                 }
                 if (version)
                 {
-                    DrawVersion(g, rect.Width - half, y0 + 30);
+                    DrawVersion(g, rect.Width - half, line);
                 }
                 if (s3 != null && s4 != null)
                 {

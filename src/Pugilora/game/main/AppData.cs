@@ -164,6 +164,8 @@ public class AppData : VfAppData
         Window.ScrollExpand = 2;
         Window.ScrollOffset = -1;
         VelmoEngine.GetInstance().Start(frmBoot_);
+        // The back key's quit question is the game's own end question, not the library's box.
+        FormManager.GetInstance().QuitQuestion = form.QuitQuestion.Ask;
     }
 
     /// <summary>The form of a running play, made once, at the first use of <see cref="frmGame_"/>.</summary>

@@ -272,7 +272,7 @@ public class SubFormTitleSub : SubFormTitle
                 OpenSite();
                 break;
             case Key.ID.SOFT2:
-                subFormDialogGameEnd_ = new SubFormDialogSub("ゲームを終了します", "いいえ", "はい");
+                subFormDialogGameEnd_ = QuitQuestion.Make();
                 _push(subFormDialogGameEnd_);
                 break;
         }
@@ -287,13 +287,20 @@ public class SubFormTitleSub : SubFormTitle
         return false;
     }
 
-    /// <summary>Opens the site of the settings in the browser; without an address or a browser it only says so in the log.</summary>
+    /// <summary>What the player is told when the site key could not open the site.</summary>
+    public const string SITE_NOT_OPENED = "サイトを開けませんでした。\nブラウザが見つからないか、\nアドレスが正しくありません。";
+
+    /// <summary>
+    /// Opens the site of the settings in the browser; without an address or a browser it says so on the
+    /// screen, in a notice over the current form, and in the log.
+    /// </summary>
     public static bool OpenSite()
     {
         string? site = Config.URL_SITE;
         if (string.IsNullOrEmpty(site) || !Canvas.OpenBrowser(site))
         {
             Log.Println("title: the site could not be opened: " + (site ?? "no address"));
+            AppData.Push(new SubFormDialogOKSub(SITE_NOT_OPENED, "OK", "OK"));
             return false;
         }
         return true;

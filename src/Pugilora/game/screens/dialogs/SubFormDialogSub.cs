@@ -27,6 +27,18 @@ public class SubFormDialogSub : SubFormDialog
     /// <summary>The answer; stays readable after the dialog has left the form stack.</summary>
     public RESULT_ID ResultId { get; set; } = RESULT_ID.MAX;
 
+    /// <summary>Told the answer once the dialog has closed, for an asker that does not read it back itself.</summary>
+    public System.Action<RESULT_ID>? Answered { get; set; }
+
+    public override bool Finish()
+    {
+        base.Finish();
+        System.Action<RESULT_ID>? answered = Answered;
+        Answered = null;
+        answered?.Invoke(ResultId);
+        return true;
+    }
+
     public override bool OnTouch(Key.ID keyId)
     {
         switch (keyId)

@@ -9,7 +9,7 @@ public partial class SubFormSubMenu
     /// <summary>The most entries a group holds.</summary>
     public const int MAX_BUTTON_NUM = 6;
 
-    /// <summary>The button picture of the common pack for an entry that acts, and for one that does not.</summary>
+    /// <summary>The button picture of the common pack for an entry that acts, and the greyed one for an entry that is disabled or does nothing yet.</summary>
     public const int IMAGE_ENABLE = (int)Res.RESCOM_IMG.BUTTON_COMMON, IMAGE_DISABLE = (int)Res.RESCOM_IMG.BUTTON_COMMON3;
 
     public string[] menuNames_ = new string[0];

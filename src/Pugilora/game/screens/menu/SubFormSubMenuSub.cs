@@ -54,7 +54,7 @@ public class SubFormSubMenuSub : SubFormSubMenu
             MAIN_MENU entry = listMenus_[i];
             menuNames_[i] = EnumData.MAIN_MENU_DISP_NAME[entry];
             isEnableTouchs_[i] = enables_ == null || (enables_.TryGetValue(entry, out bool on) && on);
-            imageIdButtons_[i] = isEnableTouchs_[i] ? IMAGE_ENABLE : IMAGE_DISABLE;
+            imageIdButtons_[i] = isEnableTouchs_[i] && !IsNothingYet(entry) ? IMAGE_ENABLE : IMAGE_DISABLE;
             isVisibleButtons_[i] = true;
         }
         // The labels' texts: one a button, the rest left out.
@@ -66,6 +66,12 @@ public class SubFormSubMenuSub : SubFormSubMenu
         menuName5_ = count > 5 ? menuNames_[5] : "";
         windowHeight_ = 35 + 30 * count;
     }
+
+    // The entries whose screens the game does not have yet in any form: a tap on them does nothing.
+    private static readonly HashSet<MAIN_MENU> NOTHING_YET = new HashSet<MAIN_MENU> { MAIN_MENU.PRACTICE, MAIN_MENU.EQUIP, MAIN_MENU.USE };
+
+    /// <summary>Whether a tap on the entry does nothing yet, so that its button shows greyed as a disabled one does.</summary>
+    public static bool IsNothingYet(MAIN_MENU entry) => NOTHING_YET.Contains(entry);
 
     /// <summary>What the menu did, for its opener; <see cref="MAIN_MENU.MAX_ID"/> until an entry sets it.</summary>
     public MAIN_MENU ResultId { get; set; }
@@ -201,7 +207,7 @@ public class SubFormSubMenuSub : SubFormSubMenu
                 subform_ = MenuScreens.Manual();
                 break;
             case MAIN_MENU.END_GAME:
-                subform_ = subFormDialogEndGame_ = new SubFormDialogSub(LT("ゲームを終了します"), "いいえ", "はい");
+                subform_ = subFormDialogEndGame_ = QuitQuestion.Make();
                 break;
             case MAIN_MENU.MATCH_GIVE_UP:
                 if (enabled)

@@ -817,1114 +817,946 @@ public partial class SubFormMonth : global::form.SubFormLayout
         set => Node(14).alpha = value;
     }
 
-    public bool isVisible48_
+    public bool isVisible5_
     {
         get => Node(15).isVisible;
         set => Node(15).isVisible = value;
     }
 
-    public int rotRate48_
+    public int rotRate5_
     {
         get => Node(15).rotRate;
         set => Node(15).rotRate = value;
     }
 
-    public int dx48_
+    public int dx5_
     {
         get => Node(15).dx;
         set => Node(15).dx = value;
     }
 
-    public int dy48_
+    public int dy5_
     {
         get => Node(15).dy;
         set => Node(15).dy = value;
     }
 
-    public int width48_
+    public int width5_
     {
         get => Node(15).width;
         set => Node(15).width = value;
     }
 
-    public int height48_
+    public int height5_
     {
         get => Node(15).height;
         set => Node(15).height = value;
     }
 
-    public int alpha48_
+    public int alpha5_
     {
         get => Node(15).alpha;
         set => Node(15).alpha = value;
     }
 
-    public int scale48_
+    public ScrollList? scrollList0_ => Node(15).scrollList;
+
+    public bool isEnableScrollListKeyInput0_
     {
-        get => Node(15).scale;
-        set => Node(15).scale = value;
+        get => Node(15).isEnableScrollListKeyInput;
+        set => Node(15).isEnableScrollListKeyInput = value;
     }
 
-    public int frame48_
-    {
-        get => Node(15).frame;
-        set => Node(15).frame = value;
-    }
+    public List<KeyFrame> listKeyFrames5_ => Node(15).listKeyFrames!;
 
-    public int imageId48_
-    {
-        get => Node(15).imageId;
-        set => Node(15).imageId = value;
-    }
-
-    public int loopNum48_
-    {
-        get => Node(15).loopNum;
-        set => Node(15).loopNum = value;
-    }
-
-    public int[]? randImageIds48_
-    {
-        get => Node(15).randImageIds;
-        set => Node(15).randImageIds = value;
-    }
-
-    public int flipMode48_
-    {
-        get => Node(15).flipMode;
-        set => Node(15).flipMode = value;
-    }
-
-    public int sebId48_
-    {
-        get => Node(15).sebId;
-        set => Node(15).sebId = value;
-    }
-
-    public bool isVisible5_
+    public bool isVisible7_
     {
         get => Node(16).isVisible;
         set => Node(16).isVisible = value;
     }
 
-    public int rotRate5_
+    public int rotRate7_
     {
         get => Node(16).rotRate;
         set => Node(16).rotRate = value;
     }
 
-    public int dx5_
+    public int dx7_
     {
         get => Node(16).dx;
         set => Node(16).dx = value;
     }
 
-    public int dy5_
+    public int dy7_
     {
         get => Node(16).dy;
         set => Node(16).dy = value;
     }
 
-    public int width5_
+    public int width7_
     {
         get => Node(16).width;
         set => Node(16).width = value;
     }
 
-    public int height5_
+    public int height7_
     {
         get => Node(16).height;
         set => Node(16).height = value;
     }
 
-    public int alpha5_
+    public int alpha7_
     {
         get => Node(16).alpha;
         set => Node(16).alpha = value;
     }
 
-    public ScrollList? scrollList0_ => Node(16).scrollList;
-
-    public bool isEnableScrollListKeyInput0_
+    public int u7_
     {
-        get => Node(16).isEnableScrollListKeyInput;
-        set => Node(16).isEnableScrollListKeyInput = value;
+        get => Node(16).u;
+        set => Node(16).u = value;
     }
 
-    public List<KeyFrame> listKeyFrames5_ => Node(16).listKeyFrames!;
+    public int v7_
+    {
+        get => Node(16).v;
+        set => Node(16).v = value;
+    }
 
-    public bool isVisible7_
+    public int swidth7_
+    {
+        get => Node(16).swidth;
+        set => Node(16).swidth = value;
+    }
+
+    public int sheight7_
+    {
+        get => Node(16).sheight;
+        set => Node(16).sheight = value;
+    }
+
+    public int imageId7_
+    {
+        get => Node(16).imageId;
+        set => Node(16).imageId = value;
+    }
+
+    public bool isVisible8_
     {
         get => Node(17).isVisible;
         set => Node(17).isVisible = value;
     }
 
-    public int rotRate7_
+    public int rotRate8_
     {
         get => Node(17).rotRate;
         set => Node(17).rotRate = value;
     }
 
-    public int dx7_
+    public int dx8_
     {
         get => Node(17).dx;
         set => Node(17).dx = value;
     }
 
-    public int dy7_
+    public int dy8_
     {
         get => Node(17).dy;
         set => Node(17).dy = value;
     }
 
-    public int width7_
+    public int width8_
     {
         get => Node(17).width;
         set => Node(17).width = value;
     }
 
-    public int height7_
+    public int height8_
     {
         get => Node(17).height;
         set => Node(17).height = value;
     }
 
-    public int alpha7_
+    public int alpha8_
     {
         get => Node(17).alpha;
         set => Node(17).alpha = value;
     }
 
-    public int u7_
+    public string? text8_
     {
-        get => Node(17).u;
-        set => Node(17).u = value;
+        get => Node(17).text;
+        set => Node(17).text = value;
     }
 
-    public int v7_
-    {
-        get => Node(17).v;
-        set => Node(17).v = value;
-    }
+    public MyTextLayout?[]? textLayout8_ => Node(17).rowTextLayouts;
 
-    public int swidth7_
-    {
-        get => Node(17).swidth;
-        set => Node(17).swidth = value;
-    }
+    public string?[]? oldTextLayoutText8_ => Node(17).rowOldTexts;
 
-    public int sheight7_
-    {
-        get => Node(17).sheight;
-        set => Node(17).sheight = value;
-    }
-
-    public int imageId7_
-    {
-        get => Node(17).imageId;
-        set => Node(17).imageId = value;
-    }
-
-    public bool isVisible8_
+    public bool isVisible9_
     {
         get => Node(18).isVisible;
         set => Node(18).isVisible = value;
     }
 
-    public int rotRate8_
+    public int rotRate9_
     {
         get => Node(18).rotRate;
         set => Node(18).rotRate = value;
     }
 
-    public int dx8_
+    public int dx9_
     {
         get => Node(18).dx;
         set => Node(18).dx = value;
     }
 
-    public int dy8_
+    public int dy9_
     {
         get => Node(18).dy;
         set => Node(18).dy = value;
     }
 
-    public int width8_
+    public int width9_
     {
         get => Node(18).width;
         set => Node(18).width = value;
     }
 
-    public int height8_
+    public int height9_
     {
         get => Node(18).height;
         set => Node(18).height = value;
     }
 
-    public int alpha8_
+    public int alpha9_
     {
         get => Node(18).alpha;
         set => Node(18).alpha = value;
     }
 
-    public string? text8_
+    public string? text9_
     {
         get => Node(18).text;
         set => Node(18).text = value;
     }
 
-    public MyTextLayout?[]? textLayout8_ => Node(18).rowTextLayouts;
-
-    public string?[]? oldTextLayoutText8_ => Node(18).rowOldTexts;
-
-    public bool isVisible9_
+    public bool isVisible38_
     {
         get => Node(19).isVisible;
         set => Node(19).isVisible = value;
     }
 
-    public int rotRate9_
+    public int rotRate38_
     {
         get => Node(19).rotRate;
         set => Node(19).rotRate = value;
     }
 
-    public int dx9_
+    public int dx38_
     {
         get => Node(19).dx;
         set => Node(19).dx = value;
     }
 
-    public int dy9_
+    public int dy38_
     {
         get => Node(19).dy;
         set => Node(19).dy = value;
     }
 
-    public int width9_
+    public int width38_
     {
         get => Node(19).width;
         set => Node(19).width = value;
     }
 
-    public int height9_
+    public int height38_
     {
         get => Node(19).height;
         set => Node(19).height = value;
     }
 
-    public int alpha9_
+    public int alpha38_
     {
         get => Node(19).alpha;
         set => Node(19).alpha = value;
     }
 
-    public string? text9_
-    {
-        get => Node(19).text;
-        set => Node(19).text = value;
-    }
-
-    public bool isVisible38_
+    public bool isVisible121_
     {
         get => Node(20).isVisible;
         set => Node(20).isVisible = value;
     }
 
-    public int rotRate38_
+    public int rotRate121_
     {
         get => Node(20).rotRate;
         set => Node(20).rotRate = value;
     }
 
-    public int dx38_
+    public int dx121_
     {
         get => Node(20).dx;
         set => Node(20).dx = value;
     }
 
-    public int dy38_
+    public int dy121_
     {
         get => Node(20).dy;
         set => Node(20).dy = value;
     }
 
-    public int width38_
+    public int width121_
     {
         get => Node(20).width;
         set => Node(20).width = value;
     }
 
-    public int height38_
+    public int height121_
     {
         get => Node(20).height;
         set => Node(20).height = value;
     }
 
-    public int alpha38_
+    public int alpha121_
     {
         get => Node(20).alpha;
         set => Node(20).alpha = value;
     }
 
-    public bool isVisible121_
+    public bool isVisible57_
     {
         get => Node(21).isVisible;
         set => Node(21).isVisible = value;
     }
 
-    public int rotRate121_
+    public int rotRate57_
     {
         get => Node(21).rotRate;
         set => Node(21).rotRate = value;
     }
 
-    public int dx121_
+    public int dx57_
     {
         get => Node(21).dx;
         set => Node(21).dx = value;
     }
 
-    public int dy121_
+    public int dy57_
     {
         get => Node(21).dy;
         set => Node(21).dy = value;
     }
 
-    public int width121_
+    public int width57_
     {
         get => Node(21).width;
         set => Node(21).width = value;
     }
 
-    public int height121_
+    public int height57_
     {
         get => Node(21).height;
         set => Node(21).height = value;
     }
 
-    public int alpha121_
+    public int alpha57_
     {
         get => Node(21).alpha;
         set => Node(21).alpha = value;
     }
 
-    public bool isVisible57_
+    public int u57_
+    {
+        get => Node(21).u;
+        set => Node(21).u = value;
+    }
+
+    public int v57_
+    {
+        get => Node(21).v;
+        set => Node(21).v = value;
+    }
+
+    public int swidth57_
+    {
+        get => Node(21).swidth;
+        set => Node(21).swidth = value;
+    }
+
+    public int sheight57_
+    {
+        get => Node(21).sheight;
+        set => Node(21).sheight = value;
+    }
+
+    public int imageId57_
+    {
+        get => Node(21).imageId;
+        set => Node(21).imageId = value;
+    }
+
+    public bool isVisible59_
     {
         get => Node(22).isVisible;
         set => Node(22).isVisible = value;
     }
 
-    public int rotRate57_
+    public int rotRate59_
     {
         get => Node(22).rotRate;
         set => Node(22).rotRate = value;
     }
 
-    public int dx57_
+    public int dx59_
     {
         get => Node(22).dx;
         set => Node(22).dx = value;
     }
 
-    public int dy57_
+    public int dy59_
     {
         get => Node(22).dy;
         set => Node(22).dy = value;
     }
 
-    public int width57_
+    public int width59_
     {
         get => Node(22).width;
         set => Node(22).width = value;
     }
 
-    public int height57_
+    public int height59_
     {
         get => Node(22).height;
         set => Node(22).height = value;
     }
 
-    public int alpha57_
+    public int alpha59_
     {
         get => Node(22).alpha;
         set => Node(22).alpha = value;
     }
 
-    public int u57_
-    {
-        get => Node(22).u;
-        set => Node(22).u = value;
-    }
-
-    public int v57_
-    {
-        get => Node(22).v;
-        set => Node(22).v = value;
-    }
-
-    public int swidth57_
-    {
-        get => Node(22).swidth;
-        set => Node(22).swidth = value;
-    }
-
-    public int sheight57_
-    {
-        get => Node(22).sheight;
-        set => Node(22).sheight = value;
-    }
-
-    public int imageId57_
-    {
-        get => Node(22).imageId;
-        set => Node(22).imageId = value;
-    }
-
-    public bool isVisible59_
+    public bool isVisible61_
     {
         get => Node(23).isVisible;
         set => Node(23).isVisible = value;
     }
 
-    public int rotRate59_
+    public int rotRate61_
     {
         get => Node(23).rotRate;
         set => Node(23).rotRate = value;
     }
 
-    public int dx59_
+    public int dx61_
     {
         get => Node(23).dx;
         set => Node(23).dx = value;
     }
 
-    public int dy59_
+    public int dy61_
     {
         get => Node(23).dy;
         set => Node(23).dy = value;
     }
 
-    public int width59_
+    public int width61_
     {
         get => Node(23).width;
         set => Node(23).width = value;
     }
 
-    public int height59_
+    public int height61_
     {
         get => Node(23).height;
         set => Node(23).height = value;
     }
 
-    public int alpha59_
+    public int alpha61_
     {
         get => Node(23).alpha;
         set => Node(23).alpha = value;
     }
 
-    public bool isVisible61_
+    public string? text61_
+    {
+        get => Node(23).text;
+        set => Node(23).text = value;
+    }
+
+    public MyTextLayout textLayout61_ => Node(23).textLayout!;
+
+    public string? oldTextLayoutText61_
+    {
+        get => Node(23).oldTextLayoutText;
+        set => Node(23).oldTextLayoutText = value;
+    }
+
+    public bool isVisible63_
     {
         get => Node(24).isVisible;
         set => Node(24).isVisible = value;
     }
 
-    public int rotRate61_
+    public int rotRate63_
     {
         get => Node(24).rotRate;
         set => Node(24).rotRate = value;
     }
 
-    public int dx61_
+    public int dx63_
     {
         get => Node(24).dx;
         set => Node(24).dx = value;
     }
 
-    public int dy61_
+    public int dy63_
     {
         get => Node(24).dy;
         set => Node(24).dy = value;
     }
 
-    public int width61_
+    public int width63_
     {
         get => Node(24).width;
         set => Node(24).width = value;
     }
 
-    public int height61_
+    public int height63_
     {
         get => Node(24).height;
         set => Node(24).height = value;
     }
 
-    public int alpha61_
+    public int alpha63_
     {
         get => Node(24).alpha;
         set => Node(24).alpha = value;
     }
 
-    public string? text61_
+    public string? text63_
     {
         get => Node(24).text;
         set => Node(24).text = value;
     }
 
-    public MyTextLayout textLayout61_ => Node(24).textLayout!;
-
-    public string? oldTextLayoutText61_
-    {
-        get => Node(24).oldTextLayoutText;
-        set => Node(24).oldTextLayoutText = value;
-    }
-
-    public bool isVisible63_
+    public bool isVisible65_
     {
         get => Node(25).isVisible;
         set => Node(25).isVisible = value;
     }
 
-    public int rotRate63_
+    public int rotRate65_
     {
         get => Node(25).rotRate;
         set => Node(25).rotRate = value;
     }
 
-    public int dx63_
+    public int dx65_
     {
         get => Node(25).dx;
         set => Node(25).dx = value;
     }
 
-    public int dy63_
+    public int dy65_
     {
         get => Node(25).dy;
         set => Node(25).dy = value;
     }
 
-    public int width63_
+    public int width65_
     {
         get => Node(25).width;
         set => Node(25).width = value;
     }
 
-    public int height63_
+    public int height65_
     {
         get => Node(25).height;
         set => Node(25).height = value;
     }
 
-    public int alpha63_
+    public int alpha65_
     {
         get => Node(25).alpha;
         set => Node(25).alpha = value;
     }
 
-    public string? text63_
+    public string? text65_
     {
         get => Node(25).text;
         set => Node(25).text = value;
     }
 
-    public bool isVisible65_
+    public MyTextLayout textLayout65_ => Node(25).textLayout!;
+
+    public string? oldTextLayoutText65_
+    {
+        get => Node(25).oldTextLayoutText;
+        set => Node(25).oldTextLayoutText = value;
+    }
+
+    public bool isVisible67_
     {
         get => Node(26).isVisible;
         set => Node(26).isVisible = value;
     }
 
-    public int rotRate65_
+    public int rotRate67_
     {
         get => Node(26).rotRate;
         set => Node(26).rotRate = value;
     }
 
-    public int dx65_
+    public int dx67_
     {
         get => Node(26).dx;
         set => Node(26).dx = value;
     }
 
-    public int dy65_
+    public int dy67_
     {
         get => Node(26).dy;
         set => Node(26).dy = value;
     }
 
-    public int width65_
+    public int width67_
     {
         get => Node(26).width;
         set => Node(26).width = value;
     }
 
-    public int height65_
+    public int height67_
     {
         get => Node(26).height;
         set => Node(26).height = value;
     }
 
-    public int alpha65_
+    public int alpha67_
     {
         get => Node(26).alpha;
         set => Node(26).alpha = value;
     }
 
-    public string? text65_
+    public string? text67_
     {
         get => Node(26).text;
         set => Node(26).text = value;
     }
 
-    public MyTextLayout textLayout65_ => Node(26).textLayout!;
-
-    public string? oldTextLayoutText65_
-    {
-        get => Node(26).oldTextLayoutText;
-        set => Node(26).oldTextLayoutText = value;
-    }
-
-    public bool isVisible67_
+    public bool isVisible69_
     {
         get => Node(27).isVisible;
         set => Node(27).isVisible = value;
     }
 
-    public int rotRate67_
+    public int rotRate69_
     {
         get => Node(27).rotRate;
         set => Node(27).rotRate = value;
     }
 
-    public int dx67_
+    public int dx69_
     {
         get => Node(27).dx;
         set => Node(27).dx = value;
     }
 
-    public int dy67_
+    public int dy69_
     {
         get => Node(27).dy;
         set => Node(27).dy = value;
     }
 
-    public int width67_
+    public int width69_
     {
         get => Node(27).width;
         set => Node(27).width = value;
     }
 
-    public int height67_
+    public int height69_
     {
         get => Node(27).height;
         set => Node(27).height = value;
     }
 
-    public int alpha67_
+    public int alpha69_
     {
         get => Node(27).alpha;
         set => Node(27).alpha = value;
     }
 
-    public string? text67_
-    {
-        get => Node(27).text;
-        set => Node(27).text = value;
-    }
-
-    public bool isVisible69_
+    public bool isVisible71_
     {
         get => Node(28).isVisible;
         set => Node(28).isVisible = value;
     }
 
-    public int rotRate69_
+    public int rotRate71_
     {
         get => Node(28).rotRate;
         set => Node(28).rotRate = value;
     }
 
-    public int dx69_
+    public int dx71_
     {
         get => Node(28).dx;
         set => Node(28).dx = value;
     }
 
-    public int dy69_
+    public int dy71_
     {
         get => Node(28).dy;
         set => Node(28).dy = value;
     }
 
-    public int width69_
+    public int width71_
     {
         get => Node(28).width;
         set => Node(28).width = value;
     }
 
-    public int height69_
+    public int height71_
     {
         get => Node(28).height;
         set => Node(28).height = value;
     }
 
-    public int alpha69_
+    public int alpha71_
     {
         get => Node(28).alpha;
         set => Node(28).alpha = value;
     }
 
-    public bool isVisible71_
+    public string? text71_
+    {
+        get => Node(28).text;
+        set => Node(28).text = value;
+    }
+
+    public bool isVisible73_
     {
         get => Node(29).isVisible;
         set => Node(29).isVisible = value;
     }
 
-    public int rotRate71_
+    public int rotRate73_
     {
         get => Node(29).rotRate;
         set => Node(29).rotRate = value;
     }
 
-    public int dx71_
+    public int dx73_
     {
         get => Node(29).dx;
         set => Node(29).dx = value;
     }
 
-    public int dy71_
+    public int dy73_
     {
         get => Node(29).dy;
         set => Node(29).dy = value;
     }
 
-    public int width71_
+    public int width73_
     {
         get => Node(29).width;
         set => Node(29).width = value;
     }
 
-    public int height71_
+    public int height73_
     {
         get => Node(29).height;
         set => Node(29).height = value;
     }
 
-    public int alpha71_
+    public int alpha73_
     {
         get => Node(29).alpha;
         set => Node(29).alpha = value;
     }
 
-    public string? text71_
-    {
-        get => Node(29).text;
-        set => Node(29).text = value;
-    }
-
-    public bool isVisible73_
+    public bool isVisible75_
     {
         get => Node(30).isVisible;
         set => Node(30).isVisible = value;
     }
 
-    public int rotRate73_
+    public int rotRate75_
     {
         get => Node(30).rotRate;
         set => Node(30).rotRate = value;
     }
 
-    public int dx73_
+    public int dx75_
     {
         get => Node(30).dx;
         set => Node(30).dx = value;
     }
 
-    public int dy73_
+    public int dy75_
     {
         get => Node(30).dy;
         set => Node(30).dy = value;
     }
 
-    public int width73_
+    public int width75_
     {
         get => Node(30).width;
         set => Node(30).width = value;
     }
 
-    public int height73_
+    public int height75_
     {
         get => Node(30).height;
         set => Node(30).height = value;
     }
 
-    public int alpha73_
+    public int alpha75_
     {
         get => Node(30).alpha;
         set => Node(30).alpha = value;
     }
 
-    public bool isVisible75_
+    public bool isVisible18_
     {
         get => Node(31).isVisible;
         set => Node(31).isVisible = value;
     }
 
-    public int rotRate75_
+    public int rotRate18_
     {
         get => Node(31).rotRate;
         set => Node(31).rotRate = value;
     }
 
-    public int dx75_
+    public int dx18_
     {
         get => Node(31).dx;
         set => Node(31).dx = value;
     }
 
-    public int dy75_
+    public int dy18_
     {
         get => Node(31).dy;
         set => Node(31).dy = value;
     }
 
-    public int width75_
+    public int width18_
     {
         get => Node(31).width;
         set => Node(31).width = value;
     }
 
-    public int height75_
+    public int height18_
     {
         get => Node(31).height;
         set => Node(31).height = value;
     }
 
-    public int alpha75_
+    public int alpha18_
     {
         get => Node(31).alpha;
         set => Node(31).alpha = value;
     }
 
-    public bool isVisible77_
+    public string? text18_
+    {
+        get => Node(31).text;
+        set => Node(31).text = value;
+    }
+
+    public bool isVisible22_
     {
         get => Node(32).isVisible;
         set => Node(32).isVisible = value;
     }
 
-    public int rotRate77_
+    public int rotRate22_
     {
         get => Node(32).rotRate;
         set => Node(32).rotRate = value;
     }
 
-    public int dx77_
+    public int dx22_
     {
         get => Node(32).dx;
         set => Node(32).dx = value;
     }
 
-    public int dy77_
+    public int dy22_
     {
         get => Node(32).dy;
         set => Node(32).dy = value;
     }
 
-    public int width77_
+    public int width22_
     {
         get => Node(32).width;
         set => Node(32).width = value;
     }
 
-    public int height77_
+    public int height22_
     {
         get => Node(32).height;
         set => Node(32).height = value;
     }
 
-    public int alpha77_
+    public int alpha22_
     {
         get => Node(32).alpha;
         set => Node(32).alpha = value;
     }
 
-    public int scale77_
-    {
-        get => Node(32).scale;
-        set => Node(32).scale = value;
-    }
-
-    public int frame77_
-    {
-        get => Node(32).frame;
-        set => Node(32).frame = value;
-    }
-
-    public int imageId77_
-    {
-        get => Node(32).imageId;
-        set => Node(32).imageId = value;
-    }
-
-    public int loopNum77_
-    {
-        get => Node(32).loopNum;
-        set => Node(32).loopNum = value;
-    }
-
-    public int[]? randImageIds77_
-    {
-        get => Node(32).randImageIds;
-        set => Node(32).randImageIds = value;
-    }
-
-    public int flipMode77_
-    {
-        get => Node(32).flipMode;
-        set => Node(32).flipMode = value;
-    }
-
-    public int sebId77_
-    {
-        get => Node(32).sebId;
-        set => Node(32).sebId = value;
-    }
-
-    public bool isVisible18_
+    public bool isVisible23_
     {
         get => Node(33).isVisible;
         set => Node(33).isVisible = value;
     }
 
-    public int rotRate18_
+    public int rotRate23_
     {
         get => Node(33).rotRate;
         set => Node(33).rotRate = value;
     }
 
-    public int dx18_
+    public int dx23_
     {
         get => Node(33).dx;
         set => Node(33).dx = value;
     }
 
-    public int dy18_
+    public int dy23_
     {
         get => Node(33).dy;
         set => Node(33).dy = value;
     }
 
-    public int width18_
+    public int width23_
     {
         get => Node(33).width;
         set => Node(33).width = value;
     }
 
-    public int height18_
+    public int height23_
     {
         get => Node(33).height;
         set => Node(33).height = value;
     }
 
-    public int alpha18_
+    public int alpha23_
     {
         get => Node(33).alpha;
         set => Node(33).alpha = value;
     }
 
-    public string? text18_
+    public string? text23_
     {
         get => Node(33).text;
         set => Node(33).text = value;
-    }
-
-    public bool isVisible22_
-    {
-        get => Node(34).isVisible;
-        set => Node(34).isVisible = value;
-    }
-
-    public int rotRate22_
-    {
-        get => Node(34).rotRate;
-        set => Node(34).rotRate = value;
-    }
-
-    public int dx22_
-    {
-        get => Node(34).dx;
-        set => Node(34).dx = value;
-    }
-
-    public int dy22_
-    {
-        get => Node(34).dy;
-        set => Node(34).dy = value;
-    }
-
-    public int width22_
-    {
-        get => Node(34).width;
-        set => Node(34).width = value;
-    }
-
-    public int height22_
-    {
-        get => Node(34).height;
-        set => Node(34).height = value;
-    }
-
-    public int alpha22_
-    {
-        get => Node(34).alpha;
-        set => Node(34).alpha = value;
-    }
-
-    public bool isVisible23_
-    {
-        get => Node(35).isVisible;
-        set => Node(35).isVisible = value;
-    }
-
-    public int rotRate23_
-    {
-        get => Node(35).rotRate;
-        set => Node(35).rotRate = value;
-    }
-
-    public int dx23_
-    {
-        get => Node(35).dx;
-        set => Node(35).dx = value;
-    }
-
-    public int dy23_
-    {
-        get => Node(35).dy;
-        set => Node(35).dy = value;
-    }
-
-    public int width23_
-    {
-        get => Node(35).width;
-        set => Node(35).width = value;
-    }
-
-    public int height23_
-    {
-        get => Node(35).height;
-        set => Node(35).height = value;
-    }
-
-    public int alpha23_
-    {
-        get => Node(35).alpha;
-        set => Node(35).alpha = value;
-    }
-
-    public string? text23_
-    {
-        get => Node(35).text;
-        set => Node(35).text = value;
     }
 
     public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);

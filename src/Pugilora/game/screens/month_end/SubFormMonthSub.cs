@@ -89,7 +89,7 @@ public class SubFormMonthSub : SubFormMonth
         title_ = LT("<0>月の月間報告", month_);
         admissionLine_ = Comma(admissionFee_) + "\t" + admissionNum_.ToString(CultureInfo.InvariantCulture);
         admissionMoneyText_ = Comma(admissionMoney_);
-        monthlyLine_ = monthlyFee_.ToString(CultureInfo.InvariantCulture) + "\t" + memberNum_.ToString(CultureInfo.InvariantCulture);
+        monthlyLine_ = Comma(monthlyFee_) + "\t" + memberNum_.ToString(CultureInfo.InvariantCulture);
         monthlyMoneyText_ = Comma(monthlyMoney_);
         adIncomeText_ = Comma(adIncome_);
         trainerSalaryText_ = Comma(trainerSalary_);

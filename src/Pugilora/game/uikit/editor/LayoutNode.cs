@@ -188,6 +188,11 @@ public sealed class LayoutNode
     public int drawHeight;
     public int drawAlpha;
 
+    /// <summary>A window's title as drawn last, both passes: the middle of its row across, and its top and bottom rows (bottom excluded).</summary>
+    public int titleCentreX;
+    public int titleTop;
+    public int titleBottom;
+
     /// <summary>Whether the last draw showed the element.</summary>
     public bool drawn;
     public bool isVisible = true;

@@ -606,15 +606,23 @@ public partial class SubFormLayout
                 n.fill.source = title;
                 n.fill.text = LT(title) ?? "";
             }
-            g.PushFont(n.Element!.Int("titlefont", 0, 12));
-            _title(g, n, "titlelight", n.fill.text!, 226);
-            _title(g, n, "titledark", n.fill.text!, 52);
+            int size = n.Element!.Int("titlefont", 0, 12);
+            g.PushFont(size);
+            (int x, int light) = _title(g, n, "titlelight", n.fill.text!, 226);
+            (_, int dark) = _title(g, n, "titledark", n.fill.text!, 52);
             g.PopFont();
+            // Kept for the checks that a title stands clear of what its window holds; only a middle anchor is
+            // told apart, as every title of the screens is set.
+            int anchor = n.Element!.Int("titlebox", 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            int top = (anchor & Graphics.ANCHOR_MIDDLE) != 0 ? -size / 2 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? -size : 0;
+            n.titleCentreX = x;
+            n.titleTop = Math.Min(light, dark) + top;
+            n.titleBottom = Math.Max(light, dark) + top + size;
         }
     }
 
-    // One pass of a window's title, in its box from the screen's left and the window's top.
-    private void _title(Graphics g, LayoutNode n, string pass, string title, int grey)
+    // One pass of a window's title, in its box from the screen's left and the window's top; where it was drawn.
+    private (int x, int y) _title(Graphics g, LayoutNode n, string pass, string title, int grey)
     {
         LayoutElement e = n.Element!;
         LayoutProperty? p = e.Get(pass);
@@ -622,7 +630,9 @@ public partial class SubFormLayout
         int x = leftX_ + (p?.Int(3) ?? 45), y = n.drawY + (p?.Int(4) ?? 14);
         int bw = e.Int("titlebox", 0, 150), bh = e.Int("titlebox", 1, 34), anchor = e.Int("titlebox", 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
         g.SetColor(_argb(r, gr, b, 255));
-        g.DrawString(title, x + _inBox(anchor, bw, true), y + _inBox(anchor, bh, false), anchor);
+        int at = x + _inBox(anchor, bw, true), down = y + _inBox(anchor, bh, false);
+        g.DrawString(title, at, down, anchor);
+        return (at, down);
     }
 
     // Where an anchor's point stands in a box.

@@ -148,23 +148,26 @@ public class TitleFlowTests
     [Theory]
     // The address of the settings, as one argument: nothing of it is run or split.
     [InlineData("https://pugilora.example/site?pid=1&from=gm", true)]
-    // Only web addresses open; without an address nothing does.
+    // Only web addresses open; without an address nothing does, and the player is told so on the screen.
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData(null, false)]
-    public void TheSiteKeyOpensOnlyTheWebAddressOfTheSettingsAndTheTitleStays(string? site, bool opened)
+    public void TheSiteKeyOpensOnlyTheWebAddressOfTheSettingsAndSaysSoWhenItCannot(string? site, bool opened)
     {
         using var run = new TitleRun();
         velmo.common.cfg.Config.URL_SITE = site;
         run.Press(Key.ID.SOFT1);
-        Assert.Same(run.Title, run.Top);
         if (opened)
         {
+            Assert.Same(run.Title, run.Top);
             Assert.StartsWith(site + "&_lh=", Assert.Single(run.Host.OpenedUrls));
+            return;
         }
-        else
-        {
-            Assert.Empty(run.Host.OpenedUrls);
-        }
+        Assert.Empty(run.Host.OpenedUrls);
+        var notice = Assert.IsType<SubFormDialogOKSub>(run.Top);
+        Assert.Equal(SubFormTitleSub.SITE_NOT_OPENED, notice.msg_);
+        // Its OK closes it and the title is the player's again.
+        run.Close(notice, Key.ID._1);
+        Assert.Same(run.Title, run.Top);
     }
 }

@@ -229,11 +229,16 @@ public class MainMenuTests
         Assert.True(run.StepUntil(() => run.Top == menu, 100));
         run.Step(4);
 
-        // The site key leaves the menu open (without an address the page only goes to the log).
+        // The site key leaves the menu open; without an address a notice over it says the site could not be
+        // opened, and its OK leads back to the menu.
         velmo.common.cfg.Config.URL_SITE = null;
         run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
         run.Step(4);
-        Assert.Same(menu, run.Top);
+        var notice = Assert.IsType<SubFormDialogOKSub>(run.Top);
+        Assert.Equal(SubFormTitleSub.SITE_NOT_OPENED, notice.msg_);
+        run.Close(notice, Key.ID._1);
+        Assert.True(run.StepUntil(() => run.Top == menu, 100));
+        run.Step(4);
 
         run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == game, 200));

@@ -28,12 +28,13 @@ public class SubMenuTests
         { MAIN_MENU.CHARA, new[] { MAIN_MENU.CHARA_DETAIL, MAIN_MENU.CHARA_NAME, MAIN_MENU.CHARA_RECORD, MAIN_MENU.CLASS_CHANGE, MAIN_MENU.CHARA_RETIRE }, 185 },
         // A group ends where the next head begins, and the last one at the end of the tree.
         { MAIN_MENU.ITEM, new[] { MAIN_MENU.EQUIP, MAIN_MENU.USE, MAIN_MENU.BUY, MAIN_MENU.SELL }, 155 },
+        { MAIN_MENU.COMMAND, new[] { MAIN_MENU.SPECIAL_TRAINING, MAIN_MENU.PRACTICE, MAIN_MENU.TRY_OUT }, 125 },
         { MAIN_MENU.TITLE, new[] { MAIN_MENU.TITLE_CONTINUE, MAIN_MENU.TITLE_NEW, MAIN_MENU.TITLE_DELETE }, 125 },
     };
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void AGroupShowsItsEntriesInAWindowOfTheirHeightWithEveryButtonUsableWithoutFlags(MAIN_MENU group, MAIN_MENU[] entries, int height)
+    public void AGroupShowsItsEntriesInAWindowOfTheirHeightWithEveryButtonUsableWithoutFlagsButThoseWithNothingBehindThem(MAIN_MENU group, MAIN_MENU[] entries, int height)
     {
         using var scope = new ProgramScope();
         var menu = new SubFormSubMenuSub(group, null, 0, null);
@@ -41,7 +42,9 @@ public class SubMenuTests
         Assert.Equal(height, menu.windowHeight_);
         Assert.Equal(ext.util.EnumData.MAIN_MENU_DISP_NAME[group], menu.titleName_);
         Assert.Equal(entries.Select(e => ext.util.EnumData.MAIN_MENU_DISP_NAME[e]), menu.menuNames_);
-        Assert.All(menu.imageIdButtons_, id => Assert.Equal(SubFormSubMenu.IMAGE_ENABLE, id));
+        // Practice, equip and use open nothing yet: they show greyed, as an entry its flags disable does.
+        var nothingYet = new[] { MAIN_MENU.PRACTICE, MAIN_MENU.EQUIP, MAIN_MENU.USE };
+        Assert.Equal(entries.Select(e => nothingYet.Contains(e) ? SubFormSubMenu.IMAGE_DISABLE : SubFormSubMenu.IMAGE_ENABLE), menu.imageIdButtons_);
         Assert.Equal(Enumerable.Range(0, 6).Select(i => i < entries.Length), menu.isVisibleButtons_);
         Assert.Equal(MAIN_MENU.MAX_ID, menu.ResultId);
     }

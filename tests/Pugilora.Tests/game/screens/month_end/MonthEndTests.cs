@@ -178,7 +178,7 @@ public class MonthEndTests
         Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10), run.Top + " " + report.loopCounterEx_ + " " + run.Forms.GetFormsNum());
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_report.png");
-        Assert.True(new[] { 3, 28, 57, 48, 77, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
+        Assert.True(new[] { 3, 28, 57, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
         Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
         // Every building's icon cell lies inside the icon sheet the rows cut it from.
         velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;
@@ -188,7 +188,7 @@ public class MonthEndTests
             AppData.GetCommandIconUV(id, ref u, ref v);
             Assert.True(u + 34 <= icons.GetWidth() && v + 22 <= icons.GetHeight(), id + " cuts its icon outside the sheet");
         }
-        Assert.Equal("月謝:35000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
+        Assert.Equal("月謝:35,000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, report);
 
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
