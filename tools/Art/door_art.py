@@ -66,7 +66,10 @@ def lattice_leaf():
 
 
 def sale_sign(night):
-    c = Canvas(240, 64)
+    # 100 high, standing on the ground line: the board over the lot, and in front of the hedge the price
+    # plate, where the lot's price is written (its digits end 20 pixels left of the lot's right edge,
+    # their top 30 pixels above the ground; the plate holds the widest price of any lot).
+    c = Canvas(240, 100)
     post, board, edge = "E", "w", "e"
     for x in (34, 130):
         c.rect(x, 30, 4, 34, post)
@@ -75,7 +78,7 @@ def sale_sign(night):
     c.rect(24, 8, 122, 4, "r")
     c.rect(24, 30, 122, 4, "r")
     # A little house and a coin: the lot is for sale.
-    c.pattern(40, 13, [
+    c.pattern(69, 13, [
         "....kk....",
         "...krrk...",
         "..krrrrk..",
@@ -86,7 +89,7 @@ def sale_sign(night):
         ".kwkkwkwk.",
         ".kkkkkkkk.",
     ])
-    c.pattern(60, 15, [
+    c.pattern(85, 15, [
         "..kkk..",
         ".kyyyk.",
         "kyhyyYk",
@@ -95,15 +98,17 @@ def sale_sign(night):
         ".kYYYk.",
         "..kkk..",
     ])
-    for i in range(4):
-        c.rect(76 + i * 16, 18, 12, 2, "k")
-        c.rect(76 + i * 16, 22, 8, 2, "s")
     # A rope round the lot on stakes.
     for x in range(0, 240, 40):
         c.rect(x + 2, 50, 3, 14, "e")
         c.frame(x + 2, 50, 3, 14, "k")
     for x in range(0, 240):
         c.put(x, 52 + (abs((x % 40) - 20) // 10), "y")
+    # The price plate on two short stakes.
+    for x in (160, 214):
+        c.rect(x, 83, 3, 17, "e")
+        c.frame(x, 83, 3, 17, "k")
+    c.bevel(152, 66, 75, 18, "r", "P", "R")
     if night:
         c.remap(NIGHT)
     return c

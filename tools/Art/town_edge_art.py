@@ -188,7 +188,7 @@ def boundary():
     c = Canvas(400, 240)
     # Back layer: the lot beyond the town.
     tree(c, 98, 60, 24, FENCE_TOP - 60 - 48)
-    tree(c, 12, 74, 19, FENCE_TOP - 74 - 38)
+    tree(c, 26, 74, 19, FENCE_TOP - 74 - 38)
     tree(c, 64, 92, 12, FENCE_TOP - 92 - 24)
     bush(c, 66, FENCE_END - 2, FENCE_TOP + 2, 10)
     bush(c, 0, 14, FENCE_TOP + 2, 8)

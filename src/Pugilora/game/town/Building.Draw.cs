@@ -17,6 +17,9 @@ public partial class Building
     /// <summary>How far the sale sign stands above the lot's base line.</summary>
     public const int SALE_SIGN_Y = 100;
 
+    /// <summary>Where an empty lot's price ends, from the lot's left edge, and how far its top stands above the base line: on the sale sign's price plate.</summary>
+    public const int PRICE_X = 220, PRICE_Y = 30;
+
     /// <summary>
     /// The building body: nothing when the lot is out of view; a built building's floors, rooms and fronts,
     /// else the empty lot; then, while a construction runs, the site.
@@ -188,7 +191,7 @@ public partial class Building
         g.DrawImage(Res.GetImage(TownRender.IsNight() ? IMG.LANDFORSALE_NIGHT : IMG.LANDFORSALE), buildingX, buildingY - SALE_SIGN_Y);
         DrawOwner(g, commandButtonExpansion_, (SEB)sebIdOwner_, ofsX + ownerPlusX_, buildingY - 54, PlusX + 120, GetBuildingData().picIdOwner, true,
             (EnumData.TOWN_SIDE)ownerVector_, ownerAnimCounter_, isBuild_);
-        buildingCost_?.Draw(g, buildingX + 220, buildingY - 30);
+        buildingCost_?.Draw(g, buildingX + PRICE_X, buildingY - PRICE_Y);
         if (toolAppearanceFrame_ != -1)
         {
             _drawSmoke(g, ofsX, ofsY, 0);

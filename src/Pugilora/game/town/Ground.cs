@@ -65,6 +65,14 @@ public partial class Ground
 
     public int SideworkLowY { get; private set; }
 
+    /// <summary>
+    /// The upper sidewalk's curb, where the roadside grass grows: the figures on that sidewalk stand behind
+    /// it, the upper lane's traffic (<see cref="Car.GetLaneY"/>) in front.
+    /// </summary>
+    public int CurbY => SideworkY + CURB_ADD_Y;
+
+    private const int CURB_ADD_Y = 12;
+
     public int BankY { get; private set; }
 
     /// <summary>The ground line the buildings' floors stand on.</summary>

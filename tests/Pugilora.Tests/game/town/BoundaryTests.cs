@@ -1,6 +1,9 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using data;
+using Pugilora.Content;
+using Pugilora.Tests.architecture;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using Boundary = global::game.Boundary;
@@ -28,6 +31,23 @@ public class BoundaryTests : IDisposable
     private int Hammer => Resource.building!.GetMaxFrame((int)Res.RESBUILDING_SEB.WORKER_HAMMER);
 
     private int Smoke => Resource.effect!.GetMaxFrame((int)Res.RESEFFECT_SEB.DESTRUCT_SMOKE);
+
+    [Fact]
+    public void TheEdgesBackLayerEndsInOutlinesSoNothingOnItIsCutAtTheTownsEnd()
+    {
+        string assets = Path.Combine(ReferenceScan.RepositoryRoot, "assets");
+        (int w, int h, uint[] pixels) = PixelArt.Read(Path.Combine(assets, "packs", "bg", "img", "boundary.pix"), Palette.Read(Path.Combine(assets, "palette.txt")));
+        const uint OUTLINE = 0x14101C;
+        // The back layer is the sheet's left 200 columns; its outer column is the town's end (mirrored on the right).
+        foreach (int x in new[] { 0, 199 })
+        {
+            for (int y = 0; y < h; y++)
+            {
+                uint argb = pixels[y * w + x];
+                Assert.True(argb >> 24 == 0 || (argb & 0xFFFFFF) == OUTLINE, "cut off at (" + x + ", " + y + "): " + argb.ToString("X8"));
+            }
+        }
+    }
 
     [Fact]
     public void TheEdgesStandAtTheOpenTownsEnds()

@@ -94,4 +94,62 @@ public sealed class TrafficPixelTests : IDisposable
         Assert.True(changed(CAM_X + (int)upper.PosX, screenY(upper.PosY) - 30, 120, 30) > 600, "the upper car is drawn");
         Assert.True(changed(CAM_X + (int)lower.PosX + 10, screenY(lower.PosY) - 30, 110, 30) > 600, "the lower car is drawn");
     }
+
+    [DisplayFact]
+    public void TheRoadsideGrassGrowsInFrontOfTheSidewalkAndBehindTheTraffic()
+    {
+        int camY = global::game.Camera.BASE_Y;
+        global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME).SetX(CAM_X);
+        Ground ground = Ground.GetInstance();
+        // A car in the upper lane, at the left of the view where the grass has its tufts.
+        Car car = street_.Cars.AddCar(CarData.ID.乗用車２, true);
+        car.PosX = -CAM_X;
+        var list = new global::game.DrawList();
+        street_.Cars.AddDrawList(list.Objects);
+        list.Sort();
+
+        PixelBuffer empty = _frame(g => ground.Draw(g, CAM_X, camY));
+        PixelBuffer carOnly = _frame(g =>
+        {
+            ground.Draw(g, CAM_X, camY);
+            list.Draw(g, 0, list.Count, CAM_X, camY);
+        });
+        PixelBuffer grassLast = _frame(g =>
+        {
+            ground.Draw(g, CAM_X, camY);
+            list.Draw(g, 0, list.Count, CAM_X, camY);
+            ground.DrawFront(g, CAM_X, camY);
+        });
+        PixelBuffer view = _frame(g =>
+        {
+            ground.Draw(g, CAM_X, camY);
+            list.DrawAroundGrass(g, 0, ground, CAM_X, camY, camY);
+        });
+        if (Environment.GetEnvironmentVariable("PUGILORA_SCENES") is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, "traffic_grass.png"), ImageCodec.EncodePng(view));
+        }
+
+        // Where the car covers the street: the grass drawn last would hide a part of it; among the traffic it hides none.
+        int hidden = 0, grassOverCar = 0, grassShown = 0;
+        for (int y = 0; y < H; y++)
+        {
+            for (int x = 0; x < W; x++)
+            {
+                if (carOnly[x, y] != empty[x, y])
+                {
+                    grassOverCar += grassLast[x, y] != carOnly[x, y] ? 1 : 0;
+                    hidden += view[x, y] != carOnly[x, y] ? 1 : 0;
+                }
+                else
+                {
+                    grassShown += view[x, y] != carOnly[x, y] ? 1 : 0;
+                }
+            }
+        }
+        Assert.True(grassOverCar > 20, "the grass does not reach the car's place: " + grassOverCar);
+        Assert.True(grassShown > 100, "the grass is not drawn: " + grassShown);
+        Assert.Equal(0, hidden);
+    }
 }

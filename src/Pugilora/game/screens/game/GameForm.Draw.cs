@@ -225,8 +225,7 @@ public partial class GameForm
         listObjects_.Draw(g, 0, front, camX, oy);
         BuildingManager.DrawOutside(g, camX, oy);
         SetRenderModeForNight(g);
-        listObjects_.Draw(g, front, listObjects_.Count, camX, oy);
-        ground.DrawFront(g, camX, camY);
+        listObjects_.DrawAroundGrass(g, front, ground, camX, oy, camY);
         play_.Player?.DrawFront(g, camX, oy);
         LeafManager.Draw(g, camX, oy);
         _drawKeys(g, camX, oy);

@@ -1,11 +1,16 @@
 using System;
+using System.IO;
+using data;
 using form;
+using Pugilora.Content;
+using Pugilora.Tests.architecture;
 using Pugilora.Engine;
 using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.town;
 using velmo.quarn.graphics;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
+using Building = global::game.Building;
 using Camera = global::game.Camera;
 
 namespace Pugilora.Tests.game.screens.town;
@@ -45,6 +50,31 @@ public class TownWidgetTests : IDisposable
     {
         var label = new BuildCostSub(cost);
         Assert.Equal((cost, shown), (label.Cost, label.Text));
+    }
+
+    [Theory]
+    [InlineData("landforsale.pix")]
+    [InlineData("landforsale_night.pix")]
+    public void EveryLotsPriceIsWrittenOnTheSaleSign(string sign)
+    {
+        (int w, int h, uint[] pixels) = PixelArt.Read(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "packs", "building", "img", sign),
+            Palette.Read(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "palette.txt")));
+        Assert.Equal(Building.SALE_SIGN_Y, h);
+        foreach (BuildingData.ID id in Enum.GetValues<BuildingData.ID>())
+        {
+            if (id == BuildingData.ID.MAX) continue;
+            // 8 × 10 digits one pixel apart, the comma taking no place, ending at the price's x; a pixel of
+            // the sign all round them.
+            string text = new BuildCostSub(BuildingData.Get(id).buildCost_).Text;
+            int width = text.Replace(",", "").Length * 9 - 1, top = h - Building.PRICE_Y;
+            for (int y = top - 1; y <= top + 10; y++)
+            {
+                for (int x = Building.PRICE_X - width - 1; x <= Building.PRICE_X; x++)
+                {
+                    Assert.True(pixels[y * w + x] >> 24 == 0xFF, text + " of " + id + " is off the sign at (" + x + ", " + y + ")");
+                }
+            }
+        }
     }
 
     [Theory]
