@@ -1,3 +1,4 @@
+using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using velmo.framework.ui;
@@ -43,5 +44,29 @@ public class TownViewPlayerTests
         player.Step(40);
         float after = player.View.Scale;
         Assert.True(notch < 0 ? after < before : after > before, "the wheel turned " + notch + " left the zoom at " + after + " from " + before);
+    }
+
+    [Fact]
+    public void LeftAndRightMoveTheViewAlongTheStreetToTheTownsEnds()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = _inQuietTown(install, folder);
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        int start = player.View.X;
+        player.Press(KeyCode.RightArrow);
+        player.Step(20);
+        Assert.True(player.View.X < start, "right left the view at " + player.View.X);
+        // Held on, each key comes to the town's end and stays there.
+        foreach ((KeyCode key, int end) in new[] { (KeyCode.RightArrow, camera.GetGameWidth() - camera.MaxX), (KeyCode.LeftArrow, -camera.MinX) })
+        {
+            for (int i = 0; i < 120 && player.View.X != end; i++)
+            {
+                player.Press(key);
+            }
+            player.Press(key);
+            player.Step(20);
+            Assert.Equal(end, player.View.X);
+        }
     }
 }
