@@ -96,6 +96,7 @@ public abstract partial class SurfaceBase
                 pinchStartPoint_[1][0] = pinchPointer_[1][0];
                 pinchStartPoint_[1][1] = pinchPointer_[1][1];
                 pinchStart_ = true;
+                pinchByMouse_ = rec.IsMousePointer();
                 pinchDistance_ = 0;
             }
             else
@@ -441,8 +442,10 @@ public abstract partial class SurfaceBase
         {
             return;
         }
+        // A pinch of two fingers belongs to the region that holds both; the wheel's, to the region
+        // under the pointer, since its second finger may lie outside a small view.
         if (!_inside(g, _localX(pinchStartPoint_[0][0]), _localY(pinchStartPoint_[0][1]))
-            || !_inside(g, _localX(pinchStartPoint_[1][0]), _localY(pinchStartPoint_[1][1])))
+            || (!pinchByMouse_ && !_inside(g, _localX(pinchStartPoint_[1][0]), _localY(pinchStartPoint_[1][1]))))
         {
             return;
         }

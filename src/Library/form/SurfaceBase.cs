@@ -74,6 +74,8 @@ public abstract partial class SurfaceBase
     protected int pinchDistance_;
     protected readonly int[][] pinchStartPoint_ = { new int[2], new int[2] };
     protected bool pinchStart_;
+    // The wheel's pinch: its second finger is imagined beside the pointer, wherever the view ends.
+    protected bool pinchByMouse_;
     protected int x_;
     protected int y_;
     protected int width_;

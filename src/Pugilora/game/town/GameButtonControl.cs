@@ -10,10 +10,12 @@ namespace game;
 
 /// <summary>
 /// The town run from the direction keys, select, back and the stick instead of touches: left and right
-/// glide the view from building to building and send the player figure along, up or select enters the
-/// building in the middle of the view with a pointing hand over its floors and rooms (the place above its
-/// top floor stands for the floor-extension button), from which select opens what a touch would open and
-/// back leaves, the view gliding back to where it stood; down steps among the sidewalk tools. The game form updates it each frame of normal play and resets it
+/// glide the view from building to building and send the player figure along, or, where no open lot
+/// lies beside the view, move the view along the street; up or select enters the building in the middle
+/// of the view with a pointing hand over its floors and rooms (the place above its top floor stands for
+/// the floor-extension button), from which select opens what a touch would open and back leaves, the
+/// view gliding back to where it stood; down steps among the sidewalk tools. The game form updates it
+/// each frame of normal play and resets it
 /// on every touch.
 /// </summary>
 /// <remarks>
@@ -40,6 +42,9 @@ public partial class GameButtonControl
 
     /// <summary>How far the stick moves the camera per update at full tilt.</summary>
     public const int STICK_SPEED = 6;
+
+    /// <summary>How far left or right moves the view, each press or repeat, where no open lot lies beside it.</summary>
+    public const int STREET_STEP = 40;
 
     private const int SE_BUTTON = (int)Res.RES_SND.SE_BUTTON;
 
@@ -157,11 +162,11 @@ public partial class GameButtonControl
         ITownKeys keys = ITownKeys.Current;
         if (keys.CheckKeyRepeat(ITownKeys.KEY_LEFT))
         {
-            _glideTo(buildings.GetHitBuilding(false));
+            _glideOrScroll(buildings.GetHitBuilding(false), STREET_STEP);
         }
         else if (keys.CheckKeyRepeat(ITownKeys.KEY_RIGHT))
         {
-            _glideTo(buildings.GetHitBuilding(true));
+            _glideOrScroll(buildings.GetHitBuilding(true), -STREET_STEP);
         }
         else if (keys.CheckKeyPulse(ITownKeys.KEY_UP) || keys.CheckKeyPulse(ITownKeys.KEY_SELECT))
         {
@@ -196,13 +201,18 @@ public partial class GameButtonControl
         }
     }
 
-    private void _glideTo(Building? b)
+    // Where no open lot lies beside the view, the view still moves along the street, within the town.
+    private void _glideOrScroll(Building? b, int dx)
     {
         _releaseLockOn();
         if (b != null)
         {
             targetBuilding_ = b;
             state_.Set(STATE_ID.AUTO_MOVE);
+        }
+        else
+        {
+            _camera.AddX(dx);
         }
     }
 

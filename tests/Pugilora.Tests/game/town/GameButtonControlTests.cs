@@ -136,13 +136,17 @@ public class GameButtonControlTests : IDisposable
     }
 
     [Fact]
-    public void ANeighbourOnAClosedLotIsNoTargetAndTheControlStaysAtRest()
+    public void ANeighbourOnAClosedLotIsNoTargetAndTheViewMovesAlongTheStreetInstead()
     {
         int x = _camera.CamX;
         _press(ITownKeys.KEY_LEFT);
+        Assert.Equal((STATE.STAY, (Building?)null, x + GameButtonControl.STREET_STEP), (control_.StateId, control_.TargetBuilding, _camera.CamX));
+        // The gym the view stood on lies right of it now: right glides back to it, and on past it the street moves.
         _press(ITownKeys.KEY_RIGHT);
         _updates(10);
-        Assert.Equal((STATE.STAY, (Building?)null, x), (control_.StateId, control_.TargetBuilding, _camera.CamX));
+        Assert.Equal((STATE.STAY, BuildingData.ID.GYM, x), (control_.StateId, control_.TargetBuilding?.BuildingId, _camera.CamX));
+        _press(ITownKeys.KEY_RIGHT);
+        Assert.Equal(x - GameButtonControl.STREET_STEP, _camera.CamX);
     }
 
     private Building _gymOfThreeFloorsWithTheExtensionOffered()
