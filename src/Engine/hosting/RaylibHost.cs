@@ -12,7 +12,8 @@ namespace Pugilora.Engine;
 /// The host steps at the screen's target frame rate. Between frames it sleeps, waking every
 /// <see cref="POLL_INTERVAL_MS"/> ms to poll the window's events, so that a mouse press and its release
 /// land in different polls (and so in the input queue) unless the click is shorter than that; a key
-/// tapped within one poll is still seen, since raylib queues key presses. Unpaced (see
+/// tapped within one poll is still seen, since raylib queues key presses, and on X11 so is a click
+/// (see <see cref="RaylibInput"/>). Unpaced (see
 /// <see cref="HostOptions.Unpaced"/>) it runs frames back to back and polls once a frame.
 /// Minimising the window loses the focus and pauses the application; no frame runs until it is restored.
 /// Everything runs on the thread that calls <see cref="Run"/>.
@@ -85,6 +86,7 @@ public sealed class RaylibHost
 
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             input_ = new RaylibInput { Log = log };
+            input_.WatchShortClicks();
             var graphics = new RaylibGraphicsDevice { Prepared = options_.PreparedPictures };
             text = font.GetAwaiter().GetResult();
             var gui = new ImmediateGui(graphics, text, input_);
@@ -118,6 +120,7 @@ public sealed class RaylibHost
                 try { font.GetAwaiter().GetResult().Dispose(); }
                 catch (Exception) { }
             }
+            input_?.Dispose();
             if (window) Raylib.CloseWindow();
             DisplayLoss.Uninstall();
             signals?.Dispose();

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Raylib_cs;
 
@@ -8,10 +9,11 @@ namespace Pugilora.Engine;
 /// end of every drawn frame and, in this host, also during the wait between frames; <see cref="Collect"/>
 /// runs after every poll and turns what changed into queued events, so that presses are kept until
 /// a frame takes them. Keys are complete even when pressed and released within one poll (raylib
-/// queues key presses); a mouse button pressed and released within one poll (under a millisecond
-/// apart, as only synthetic clicks are) is merged away by raylib and cannot be seen.
+/// queues key presses). A mouse button pressed and released within one poll (a synthetic click, some
+/// touchpad taps) is merged away by raylib; on X11 a <see cref="RawButtonWatch"/> sees it and the click
+/// is queued all the same, when the pointer is over the window.
 /// </summary>
-internal sealed class RaylibInput : QueuedInput
+internal sealed class RaylibInput : QueuedInput, IDisposable
 {
     private const int PASTE_MAX = 256;
 
@@ -31,6 +33,27 @@ internal sealed class RaylibInput : QueuedInput
     private Vector2 lastPointer_ = new(float.NaN, float.NaN);
     private readonly bool[] padButtons_ = new bool[GAMEPAD_BUTTON_COUNT];
     private readonly float[] padAxes_ = new float[GAMEPAD_AXIS_COUNT];
+    private RawButtonWatch? watch_;
+
+    /// <summary>
+    /// Starts reading the X server's raw button events beside raylib's (see <see cref="RawButtonWatch.Open"/>);
+    /// call it once the window is open. Without them clicks are seen as raylib sees them.
+    /// </summary>
+    public void WatchShortClicks(string? displayName = null)
+    {
+        watch_?.Dispose();
+        watch_ = RawButtonWatch.Open(Log, displayName);
+    }
+
+    /// <summary>Whether clicks shorter than one poll are seen.</summary>
+    public bool SeesShortClicks => watch_ != null;
+
+    /// <summary>Ends the raw button events' connection; call it before the window closes.</summary>
+    public void Dispose()
+    {
+        watch_?.Dispose();
+        watch_ = null;
+    }
 
     /// <summary>Turns the changes seen by raylib's last poll into queued events.</summary>
     public void Collect()
@@ -46,10 +69,13 @@ internal sealed class RaylibInput : QueuedInput
             EnqueueMove(p);
             lastPointer_ = p;
         }
+        watch_?.Drain();
         for (int b = 0; b < BUTTON_COUNT; b++)
         {
             bool down = Raylib.IsMouseButtonDown((MouseButton)b);
-            if (down == mouseDown_[b]) continue;
+            bool changed = down != mouseDown_[b];
+            if (watch_ != null && watch_.TakeMissedClick(b, changed, down)) _missedClick(b);
+            if (!changed) continue;
             mouseDown_[b] = down;
             EnqueueButton(b, down);
         }
@@ -94,6 +120,23 @@ internal sealed class RaylibInput : QueuedInput
             }
         }
         _paste();
+    }
+
+    // A click raylib merged away: pressed and released where the pointer is, in consecutive frames as the
+    // queue shows every button, unless the pointer is off the window or another window lies over it.
+    private void _missedClick(int button)
+    {
+        if (!Raylib.IsCursorOnScreen() || !watch_!.TryGetPointer(out int x, out int y)) return;
+        Vector2 origin = Raylib.GetWindowPosition();
+        var p = new Vector2(x - origin.X, y - origin.Y);
+        if (p.X < 0 || p.Y < 0 || p.X >= Raylib.GetScreenWidth() || p.Y >= Raylib.GetScreenHeight()) return;
+        if (p != lastPointer_)
+        {
+            EnqueueMove(p);
+            lastPointer_ = p;
+        }
+        EnqueueButton(button, true);
+        EnqueueButton(button, false);
     }
 
     /// <summary>The window's clipboard takes the text; the last one set is also kept here.</summary>

@@ -18,17 +18,18 @@ internal sealed class GlTestWindow : IDisposable
     private RaylibGraphicsDevice? device_;
     private Exception? startError_;
 
-    private GlTestWindow(int width, int height)
+    private GlTestWindow(int width, int height, string? display)
     {
         // raylib crashes the process on a display that does not open; a test that gets here without one fails instead.
-        if (TestDisplay.SkipReason is string reason) throw new InvalidOperationException("cannot open a test window: " + reason);
+        if (display == null && TestDisplay.SkipReason is string reason) throw new InvalidOperationException("cannot open a test window: " + reason);
         using var ready = new ManualResetEventSlim();
         thread_ = new Thread(() =>
         {
             try
             {
                 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-                Raylib.InitWindow(width, height, "render test");
+                if (display == null) Raylib.InitWindow(width, height, "render test");
+                else NativeDisplay.With(display, () => Raylib.InitWindow(width, height, "render test"));
                 if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the test window did not open");
                 device_ = new RaylibGraphicsDevice();
             }
@@ -47,7 +48,10 @@ internal sealed class GlTestWindow : IDisposable
     }
 
     /// <summary>Opens the window and its thread.</summary>
-    public static GlTestWindow Open(int width, int height) => new(width, height);
+    public static GlTestWindow Open(int width, int height) => new(width, height, null);
+
+    /// <summary>Opens the window on the X display named (an <see cref="OwnXServer"/>'s), not the one the tests share.</summary>
+    public static GlTestWindow Open(int width, int height, string display) => new(width, height, display);
 
     /// <summary>Runs a call on the window's thread and answers its result (exceptions come back here).</summary>
     public T Run<T>(Func<RaylibGraphicsDevice, T> call)

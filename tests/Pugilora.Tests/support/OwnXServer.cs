@@ -63,3 +63,18 @@ public sealed class OwnXServerFactAttribute : FactAttribute
         if (!File.Exists(OwnXServer.XVFB)) Skip = "needs Xvfb (" + OwnXServer.XVFB + ") to start an X server of its own";
     }
 }
+
+/// <summary>A theory whose cases each start an X server of their own; skipped, case by case, where Xvfb is not installed.</summary>
+public sealed class OwnXServerTheoryAttribute : TheoryAttribute
+{
+    public OwnXServerTheoryAttribute([System.Runtime.CompilerServices.CallerFilePath] string? sourceFilePath = null, [System.Runtime.CompilerServices.CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber)
+    {
+        Skip = "needs Xvfb (" + OwnXServer.XVFB + ") to start an X server of its own";
+        SkipType = typeof(OwnXServerTheoryAttribute);
+        SkipWhen = nameof(XvfbMissing);
+    }
+
+    /// <summary>The skip condition, checked as each case runs.</summary>
+    public static bool XvfbMissing => !File.Exists(OwnXServer.XVFB);
+}

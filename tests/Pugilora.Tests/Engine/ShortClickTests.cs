@@ -1,0 +1,99 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Threading;
+using Pugilora.Engine;
+using Pugilora.Tests.support;
+using Raylib_cs;
+using Xunit;
+
+namespace Pugilora.Tests.Engine;
+
+/// <summary>
+/// Clicks the real window's input sees, sent through the X server as a synthetic click tool sends them.
+/// Each case has an X server of its own, so that its pointer never lands on another test's window.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public class ShortClickTests(RenderWindowFixture fixture)
+{
+    private const int X = 100, Y = 60;
+
+    [OwnXServerTheory]
+    [InlineData(1, 0, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]     // press and release with nothing between
+    [InlineData(3, 0, true, "0: down 1 at 100,60 | 1: up 1 at 100,60")]     // the right button is the engine's 1
+    [InlineData(2, 0, true, "0: down 2 at 100,60 | 1: up 2 at 100,60")]     // the middle button is the engine's 2
+    [InlineData(1, 150, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]   // a held click raylib sees itself is not doubled
+    [InlineData(4, 0, true, "")]                                            // a wheel step is no click
+    [InlineData(1, 0, false, "")]                                           // a click beside the window is not the game's
+    public void AClickIsSeenOnceWhateverItsLength(int xButton, int holdMs, bool overWindow, string expected)
+    {
+        fixture.CloseWindow();
+        using var server = new OwnXServer();
+        string seen;
+        using (var window = GlTestWindow.Open(320, 240, server.Display))
+        {
+            seen = window.Run(_ =>
+            {
+                using var input = new RaylibInput();
+                input.WatchShortClicks(server.Display);
+                Assert.True(input.SeesShortClicks, "the X server's raw button events cannot be read");
+                using var pointer = FakePointer.Open(server.Display);
+                Vector2 origin = Raylib.GetWindowPosition();
+                pointer.MoveTo((int)origin.X + (overWindow ? X : -20), (int)origin.Y + Y);
+                for (int i = 0; i < 200 && overWindow && Raylib.GetMousePosition() != new Vector2(X, Y); i++) _poll(input);
+                Assert.True(!overWindow || Raylib.IsCursorOnScreen(), "the pointer did not reach the window");
+                var events = new GuiEventBuffer();
+                input.BeginFrame(events);
+
+                if (holdMs == 0)
+                {
+                    pointer.Click(xButton);
+                }
+                else
+                {
+                    pointer.Press(xButton);
+                    for (long end = Environment.TickCount64 + holdMs; Environment.TickCount64 < end;) _poll(input);
+                    pointer.Release(xButton);
+                }
+                for (int i = 0; i < 40; i++) _poll(input);
+
+                var taps = new List<string>();
+                for (int frame = 0; frame < 4; frame++)
+                {
+                    input.BeginFrame(events);
+                    for (int i = 0; i < events.Count; i++)
+                    {
+                        GuiEvent e = events[i];
+                        if (e.Type is GuiEventType.PointerDown or GuiEventType.PointerUp)
+                            taps.Add(frame + ": " + (e.Type == GuiEventType.PointerDown ? "down " : "up ") + e.Button + " at " + e.Position.X + "," + e.Position.Y);
+                    }
+                }
+                return string.Join(" | ", taps);
+            });
+        }
+        Assert.Equal(expected, seen);
+    }
+
+    [Theory]
+    [InlineData(":4093", "the X display does not open")]  // no server listens there
+    [InlineData("", "no X display")]
+    public void WithoutRawButtonEventsTheWindowGoesOnAndTheLogSaysWhyInOneLine(string display, string why)
+    {
+        using var log = new EngineLog(null, echoToStandardError: false);
+        var lines = new List<string>();
+        log.MessageLogged += (_, line) => lines.Add(line);
+        using var input = new RaylibInput { Log = log };
+
+        input.WatchShortClicks(display);
+
+        Assert.False(input.SeesShortClicks);
+        Assert.Equal(new[] { "input: a click shorter than one poll of the window is not seen (" + why + ")" }, lines);
+    }
+
+    private static void _poll(RaylibInput input)
+    {
+        Thread.Sleep(5);
+        Raylib.PollInputEvents();
+        input.Collect();
+    }
+}
