@@ -55,6 +55,20 @@ public abstract partial class IApplication
     private Action<int>? guiOnFinish_;
     private GuiStyle? m_inputStyle, m_buttonStyle, m_focusStyle, m_labelStyle, m_messageStyle;
 
+    // The input box stands inside the game's picture and is laid out in game pixels, its texts at the size
+    // of the game's own texts, so that it looks like the screen it opens over: each value is magnified by
+    // the picture's whole-number scale.
+    private const int PROMPT_TEXT = 12;
+    private const int PROMPT_W = 224;
+    private const int PROMPT_LABEL_H = 20;
+    private const int PROMPT_FIELD_W = 200;
+    private const int PROMPT_FIELD_H = 18;
+    private const int PROMPT_FIELD_PAD = 3;
+    private const int PROMPT_GAP = 6;
+    private const int PROMPT_BUTTON_H = 20;
+    private const int PROMPT_H = PROMPT_LABEL_H + PROMPT_GAP + PROMPT_FIELD_H + PROMPT_GAP + PROMPT_BUTTON_H;
+    private GuiStyle? m_promptStyle, m_promptButtonStyle, m_promptFocusStyle;
+
     /// <summary>Opens the input box; <paramref name="mode"/> is not used.</summary>
     public void StartGUI_Input(string title, string text, int mode, string positive, string negative)
     {
@@ -221,8 +235,65 @@ public abstract partial class IApplication
         }
         int s = GetGUIScale();
         InitGUI(s);
-        if (guiMode_ == GUI_MODE_INPUT) _drawInputBox(engine, s);
+        if (guiMode_ == GUI_MODE_INPUT) _drawInputBox(engine);
         else _drawMessageBox(engine, s);
+    }
+
+    /// <summary>
+    /// Where the input box stands and the scale it is drawn at: the window pixels of its panel (its frame
+    /// lies one game pixel around it), centred on the game's picture and inside it, and the picture's scale.
+    /// </summary>
+    public (float x, float y, float w, float h, int scale) GetGUIInputRect()
+    {
+        IEngine? engine = engine_;
+        int W = engine?.Screen.Width ?? GetWidth(), H = engine?.Screen.Height ?? GetHeight();
+        (int px, int py, int pw, int ph, int s) = _picture(W, H);
+        // In whole game pixels, so that every edge of the box falls between device pixels as the picture's do.
+        int gw = Math.Max(1, Math.Min(PROMPT_W, pw / s - 2)), gh = Math.Max(1, Math.Min(PROMPT_H, ph / s - 2));
+        return (px + (pw / s - gw) / 2 * s, py + (ph / s - gh) / 2 * s, gw * s, gh * s, s);
+    }
+
+    // The game's picture in window pixels and its whole-number scale: the game surface's rectangle, or the
+    // window where there is none.
+    private (int x, int y, int w, int h, int scale) _picture(int W, int H)
+    {
+        ui.SurfaceManagerBase? manager = Canvas.GetInstance(false)?.GetSurfaceManager();
+        if (manager != null)
+        {
+            var surfaces = manager.GetSurfaceList();
+            for (int i = 0; i < surfaces.Size(); i++)
+            {
+                ui.SurfaceBase view = surfaces.ElementAt(i);
+                if (!view.IsGameSurface() || view.GetScaleRatio() <= 0)
+                {
+                    continue;
+                }
+                float ratio = view.GetScaleRatio() / 100f;
+                int s = Math.Max(1, (int)(ratio + 0.01f));
+                int w = (int)(view.GetGameWidth() * ratio + 0.01f), h = (int)(view.GetGameHeight() * ratio + 0.01f);
+                if (w > 0 && h > 0)
+                {
+                    return (view.GetX(), view.GetY(), Math.Min(w, W), Math.Min(h, H), s);
+                }
+            }
+        }
+        int scale = Math.Max(1, (int)(GetScaleRatio(false) / 100f + 0.01f));
+        return (0, 0, W, H, scale);
+    }
+
+    // The input box's own title and button styles; its field keeps the input style, sized here for the
+    // picture's scale (the message box's sizes follow the window instead).
+    private void _promptStyles(int s)
+    {
+        if (m_promptStyle == null)
+        {
+            m_promptStyle = new GuiStyle { Alignment = TextAlignment.MiddleCenter };
+            m_promptButtonStyle = new GuiStyle { Alignment = TextAlignment.MiddleCenter, Background = new Vector4(0.25f, 0.3f, 0.5f, 1), ActiveBackground = new Vector4(0.4f, 0.45f, 0.7f, 1) };
+            m_promptFocusStyle = m_promptButtonStyle.Clone();
+            m_promptFocusStyle.Background = new Vector4(0.55f, 0.6f, 0.9f, 1);
+        }
+        m_promptStyle.FontSize = m_promptButtonStyle!.FontSize = m_promptFocusStyle!.FontSize = m_inputStyle!.FontSize = PROMPT_TEXT * s;
+        m_inputStyle.Padding = PROMPT_FIELD_PAD * s;
     }
 
     /// <summary>Builds the styles once and sizes them for the scale.</summary>
@@ -263,23 +334,28 @@ public abstract partial class IApplication
         return (x, y);
     }
 
-    private void _drawInputBox(IEngine engine, int s)
+    private void _drawInputBox(IEngine engine)
     {
         IImmediateGui gui = engine.Gui;
         int W = engine.Screen.Width, H = engine.Screen.Height;
-        float bw = BOX_W * s, bh = BOX_H * s;
-        (float x, float y) = _frame(gui, W, H, bw, bh, s);
+        (float x, float y, float bw, float bh, int s) = GetGUIInputRect();
+        _promptStyles(s);
+        gui.Box(0, 0, W, H, GUI_DIM);
+        gui.Box(x - s, y - s, bw + 2 * s, bh + 2 * s, GUI_FRAME);
         gui.Box(x, y, bw, bh, GUI_PANEL);
-        gui.Label(x, y, bw, LABEL_H * s, inputTitle_, m_labelStyle!);
-        float fw = INPUTFIELD_W * s, fy = y + LABEL_H * s + OFFSET * s;
-        inputText_ = FitCells(gui.TextField(INPUT_CONTROLS[0], x + (bw - fw) / 2, fy, fw, INPUTFIELD_H * s, inputText_, m_inputStyle!, inputMaxLength_), inputMaxLength_);
-        float by = y + bh - BUTTON_H * s;
-        if (gui.Button(INPUT_CONTROLS[1], x, by, bw / 2, BUTTON_H * s, inputNegative_, guiSelect_ == 1 ? m_focusStyle! : m_buttonStyle!))
+        // A prompt longer than the box is cut at the box, never drawn over the screen around it.
+        gui.BeginGroup(x, y, bw, bh);
+        gui.Label(0, 0, bw, PROMPT_LABEL_H * s, inputTitle_, m_promptStyle!);
+        gui.EndGroup();
+        float fw = Math.Min(PROMPT_FIELD_W * s, bw - 2 * PROMPT_GAP * s), fy = y + (PROMPT_LABEL_H + PROMPT_GAP) * s;
+        inputText_ = FitCells(gui.TextField(INPUT_CONTROLS[0], x + (bw - fw) / 2, fy, fw, PROMPT_FIELD_H * s, inputText_, m_inputStyle!, inputMaxLength_), inputMaxLength_);
+        float by = y + bh - PROMPT_BUTTON_H * s;
+        if (gui.Button(INPUT_CONTROLS[1], x, by, bw / 2, PROMPT_BUTTON_H * s, inputNegative_, guiSelect_ == 1 ? m_promptFocusStyle! : m_promptButtonStyle!))
         {
             _endGUI(2);
             return;
         }
-        if (gui.Button(INPUT_CONTROLS[2], x + bw / 2, by, bw / 2, BUTTON_H * s, inputPositive_, guiSelect_ == 2 ? m_focusStyle! : m_buttonStyle!))
+        if (gui.Button(INPUT_CONTROLS[2], x + bw / 2, by, bw / 2, PROMPT_BUTTON_H * s, inputPositive_, guiSelect_ == 2 ? m_promptFocusStyle! : m_promptButtonStyle!))
         {
             _endGUI(1);
             return;

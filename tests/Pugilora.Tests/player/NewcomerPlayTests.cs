@@ -121,6 +121,7 @@ public sealed class NewcomerPlayTests
             player.Press(Key.ID.SOFT2);
             player.WaitUntil(() => player.Date == " 1年 5月1週" && player.InTown, 400, "May in the town");
             player.Step(40);
+            window.Keep("newcomer_maybefore_" + size);
             Town("may");
             return 0;
         });
