@@ -39,7 +39,7 @@ public sealed class NewcomerPlayTests
             StreetLine.Find(picture);
             return true;
         }
-        catch (InvalidOperationException)
+        catch (Xunit.Sdk.XunitException)
         {
             return false;
         }
@@ -57,8 +57,8 @@ public sealed class NewcomerPlayTests
             ScriptedPlayer player = window.Player;
             PixelBuffer Town(string step)
             {
-                // A bus or a car at the kerb hides the pavement's edge for a moment: the look waits for it to pass.
-                for (int wait = 0; wait < 2000 && !_showsStreet(window.GamePicture()); wait += 10)
+                // A bus or a car at the kerb hides the pavement's edge for a while: the look waits for it to pass.
+                for (int wait = 0; wait < 1500 && !_showsStreet(window.GamePicture()); wait += 10)
                 {
                     player.Step(10);
                 }
@@ -108,6 +108,42 @@ public sealed class NewcomerPlayTests
             player.Step(20);
             window.Keep("newcomer_built_" + size);
             player.WaitUntil(() => player.InPlay, 2000, "the town with its gym", answerOthers: true);
+            for (int calm = 0; calm < 60;)
+            {
+                player.WaitUntil(() => player.InPlay && player.ScreenNames.Count == 1, 2000, "the town after its notices", answerOthers: true);
+                player.Step(1);
+                calm = player.ScreenNames.Count == 1 ? calm + 1 : 0;
+            }
+
+            // The wheel zooms out over the town and back in; right and left walk the view along the street and back.
+            (int x, _, float zoom) = player.View;
+            VfGameView view = VfGameView.GetInstance()!;
+            float s = view.GetScaleRatio() / 100f;
+            player.Host.Input.PointerMove(view.GetX() + 40 * s, view.GetY() + 120 * s);
+            for (int i = 0; i < 4; i++)
+            {
+                player.Host.Input.Wheel(-1);
+                player.Step(2);
+            }
+            player.Step(40);
+            float outZoom = player.View.Scale;
+            Assert.True(outZoom < zoom, "the wheel left the zoom at " + outZoom);
+            // The street's rows are found at the view's own size: a zoomed picture is kept for a look only.
+            window.Keep("newcomer_zoomed_" + size);
+            for (int i = 0; i < 4; i++)
+            {
+                player.Host.Input.Wheel(1);
+                player.Step(2);
+            }
+            player.Step(40);
+            Assert.True(player.View.Scale > outZoom, "the wheel back left the zoom at " + player.View.Scale);
+            player.Press(KeyCode.RightArrow);
+            player.Step(20);
+            Assert.True(player.View.X < x, "right left the view at " + player.View.X);
+            Town("right");
+            player.Press(KeyCode.LeftArrow);
+            player.Step(20);
+            Assert.Equal(x, player.View.X);
             player.WaitForDate(" 1年 4月2週", 4 * WEEK * 3);
             player.Step(200);
             Town("week");
@@ -121,7 +157,6 @@ public sealed class NewcomerPlayTests
             player.Press(Key.ID.SOFT2);
             player.WaitUntil(() => player.Date == " 1年 5月1週" && player.InTown, 400, "May in the town");
             player.Step(40);
-            window.Keep("newcomer_maybefore_" + size);
             Town("may");
             return 0;
         });
