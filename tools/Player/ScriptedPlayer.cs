@@ -297,6 +297,20 @@ public sealed class ScriptedPlayer : IDisposable
         WaitUntil(() => InPlay, 2000, "the town in play with its gym", answerOthers: true);
     }
 
+    /// <summary>
+    /// Plays on, answering what opens, until the town has been in play with nothing over it for
+    /// <paramref name="calm"/> frames in a row: one talk or notice often follows another a frame after.
+    /// </summary>
+    public void WaitForQuietTown(int calm = 60)
+    {
+        for (int quiet = 0; quiet < calm;)
+        {
+            WaitUntil(() => InPlay && Forms.GetFormsNum() == 1, 2000, "the town with nothing over it", answerOthers: true);
+            host_.Step();
+            quiet = Forms.GetFormsNum() == 1 ? quiet + 1 : 0;
+        }
+    }
+
     /// <summary>Runs frames of the host; how many ran.</summary>
     public long Step(int frames = 1) => host_.Run(frames);
 

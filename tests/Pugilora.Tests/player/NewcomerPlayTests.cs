@@ -107,13 +107,7 @@ public sealed class NewcomerPlayTests
             player.WaitUntil(() => player.Texts.Any(t => t.Contains("ジムが完成しました", StringComparison.Ordinal)), 3000, "the talk of the gym built");
             player.Step(20);
             window.Keep("newcomer_built_" + size);
-            player.WaitUntil(() => player.InPlay, 2000, "the town with its gym", answerOthers: true);
-            for (int calm = 0; calm < 60;)
-            {
-                player.WaitUntil(() => player.InPlay && player.ScreenNames.Count == 1, 2000, "the town after its notices", answerOthers: true);
-                player.Step(1);
-                calm = player.ScreenNames.Count == 1 ? calm + 1 : 0;
-            }
+            player.WaitForQuietTown();
 
             // The wheel zooms out over the town and back in; right and left walk the view along the street and back.
             (int x, _, float zoom) = player.View;

@@ -14,12 +14,7 @@ public class TownViewPlayerTests
     {
         var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
         MainMenuPlayerTests._toTown(player);
-        for (int calm = 0; calm < 60;)
-        {
-            player.WaitUntil(() => player.InPlay && player.ScreenNames.Count == 1, 2000, "the town after the talks", answerOthers: true);
-            player.Step(1);
-            calm = player.ScreenNames.Count == 1 ? calm + 1 : 0;
-        }
+        player.WaitForQuietTown();
         return player;
     }
 
