@@ -59,7 +59,8 @@ public class MainMenuPlayerTests
         using var folder = new TempFolder();
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
         _toTown(player);
-        // A gym of four floors with something behind every button: a PR activity found, a facility in
+        player.BuildGymOnTheLot();
+        // Something behind every button: the gym's further floors, a PR activity found, a facility in
         // stock, an item held. The player cannot make these in the first week, so the test gives them.
         global::game.ManagerBuilding.Existing!.GetBuilding(BuildingData.ID.GYM)!.FloorNum = (FLOOR)4;
         Data.pRData![0]!.IsDiscovery = true;
