@@ -149,9 +149,21 @@ public partial class Building
             IBuildingFloor.GiveBack(floor, rest);
         }
         Room[] rooms = roomsInOrder_;
+        int standing = ROOMS_A_FLOOR * (int)FloorNum;
         for (int i = 0; i < rooms.Length; i++)
         {
-            rooms[i].Draw(g, ofsX, i < ROOMS_A_FLOOR ? ofsY - 1 : ofsY);
+            // Every lot keeps rooms for all the floors it may ever have, and each month's present box goes
+            // to all of them: the rooms of floors not built yet move on undrawn, so that no box floats over
+            // the roof or in the sky above it.
+            int y = i < ROOMS_A_FLOOR ? ofsY - 1 : ofsY;
+            if (i < standing)
+            {
+                rooms[i].Draw(g, ofsX, y);
+            }
+            else
+            {
+                rooms[i].AdvanceUndrawn(ofsX, y);
+            }
         }
         for (int k = 0; k < count; k++)
         {

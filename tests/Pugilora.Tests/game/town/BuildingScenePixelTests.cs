@@ -167,6 +167,60 @@ public sealed class BuildingScenePixelTests : IDisposable
         Assert.Equal(grownBeforePaint.Pixels, grownAfterPaint.Pixels);
     }
 
+    /// <summary>
+    /// A month's end hands every room of the lot a present box, the rooms of floors not built yet among them:
+    /// the new gym shows its boxes over the rooms that stand, and nothing above its room floor changes.
+    /// </summary>
+    [DisplayFact]
+    public void AMonthsPresentBoxesShowOverTheRoomsThatStandOnly()
+    {
+        ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+        _archiveTownPacks();
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.SetX(0);
+        camera.SetY(Camera.BASE_Y);
+        int camY = Camera.BASE_Y;
+        PixelBuffer render(bool monthEnd) => ScenePictures.Render(fixture_, W, H, first =>
+        {
+            if (first)
+            {
+                _loadTownPacks();
+                MyFormEditor.Random.random_ = new JRandom(5);
+                _setUp(SCENE.BUILT);
+                global::game.Building built = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
+                // The player looks in, as the town shows its own gym.
+                built.AddOutsideAlpha(-255);
+                if (monthEnd)
+                {
+                    built.ProgressMonth();
+                }
+            }
+        }, g => _paint(g, 0, camY));
+
+        PixelBuffer before = render(false);
+        PixelBuffer after = render(true);
+        ScenePictures.Keep(after, "buildings_presents");
+
+        global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
+        // A box bobs a pixel above its room's top.
+        int roomFloorTop = gym.GetBuildingFloor((int)EnumData.FLOOR_ID.F2)!.OffsetY + camY - 1;
+        int firstChanged = H;
+        for (int y = 0; y < H && firstChanged == H; y++)
+        {
+            for (int x = 0; x < W; x++)
+            {
+                if (before[x, y] != after[x, y])
+                {
+                    firstChanged = y;
+                    break;
+                }
+            }
+        }
+        Assert.True(firstChanged < H, "no present box shows over the gym's rooms");
+        Assert.True(firstChanged >= roomFloorTop, "a present box shows at row " + firstChanged + ", above the room floor that begins at row " + roomFloorTop);
+    }
+
     private static void _setUp(SCENE scene)
     {
         ManagerBuilding m = ManagerBuilding.GetInstance(true);

@@ -235,7 +235,13 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     [InlineData("bg", "img", "BUS_STOP")]
     [InlineData("building", "img", "GUESTS_GIM")]
     [InlineData("building", "seb", "GUESTS_STAND")]
-    public void WhatANewPlayOpensOnInTheTownIsDrawnNotALabelledBox(string pack, string kind, string name)
+    // The new gym's first month: its trainer at the desk (the gym's staff sheet), the frames over its empty
+    // rooms and the month's present boxes over them.
+    [InlineData("building", "img", "GUESTS_GYMSTAFF_M")]
+    [InlineData("building", "img", "GUESTS_GYMSTAFF_G")]
+    [InlineData("game", "img", "SELECT_FRAME")]
+    [InlineData("game", "img", "PRESENT_ICON")]
+    public void WhatANewPlayShowsInTheTownInItsFirstMonthIsDrawnNotALabelledBox(string pack, string kind, string name)
     {
         Catalogue.Entry e = built_.Catalogues[pack].Entries.Single(x => x.KindName == kind && x.Name == name);
         Assert.False(e.IsPlaceholder, pack + " " + kind + " " + name + " is still a placeholder");
