@@ -16,6 +16,7 @@ public abstract partial class IApplication
 {
     private float fixedScaleRatio_ = float.NaN;
     private int scaleReserveRows_;
+    private int scalePictureRows_ = 240;
     private float resolutionScaleRatio_;
     /// <summary>A cap of the render resolution in percent; not a number for none.</summary>
     protected float resolutionScaleMax_ = float.NaN;
@@ -68,18 +69,21 @@ public abstract partial class IApplication
     {
         if (forceAuto || float.IsNaN(fixedScaleRatio_))
         {
-            return VelmoPlugin.GetScaleRatio(240, 240 + scaleReserveRows_);
+            return VelmoPlugin.GetScaleRatio(240, 240 + scaleReserveRows_, scalePictureRows_ + scaleReserveRows_);
         }
         return fixedScaleRatio_ * resolutionScaleRatio_ / 100f;
     }
 
     /// <summary>
-    /// Game rows the automatic scale keeps free below the 240-row base, for the controls the framework lays
-    /// under the picture: a scale that left them no room would cut the picture short.
+    /// Game rows the automatic scale keeps free below the picture, for the controls the framework lays
+    /// under it, and the rows of picture the screens need above them: a scale larger than 100 is taken only
+    /// where the window holds both at it, since a larger scale that left fewer rows would cut the screens
+    /// short. At 100 the picture keeps whatever the window gives it.
     /// </summary>
-    public void SetScaleReserve(int rows)
+    public void SetScaleReserve(int rows, int pictureRows = 240)
     {
         scaleReserveRows_ = Math.Max(0, rows);
+        scalePictureRows_ = Math.Max(240, pictureRows);
     }
 
     public void SetScaleRatio(float scaleRatio)

@@ -71,6 +71,13 @@ public static partial class VelmoPlugin
     }
     private static readonly ContextValue<int> scaleBaseHSlot_ = new ContextValue<int>();
 
+    private static int scaleBaseFull_
+    {
+        get => scaleBaseFullSlot_.Value;
+        set => scaleBaseFullSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> scaleBaseFullSlot_ = new ContextValue<int>();
+
     private static int scaleAppW_
     {
         get => scaleAppWSlot_.Value;
@@ -364,21 +371,42 @@ public static partial class VelmoPlugin
     }
 
     /// <summary>The drawing scale in percent that fits a base of width × height into the app's size: a whole multiple of 100 unless the app is smaller than the base.</summary>
-    public static float GetScaleRatio(int width, int height)
+    public static float GetScaleRatio(int width, int height) => GetScaleRatio(width, height, height);
+
+    /// <summary>
+    /// The drawing scale in percent for a base of width × height that would rather have
+    /// <paramref name="fullHeight"/> rows: the largest whole multiple of 100 that fits width × fullHeight;
+    /// where not even 100 does, 100 while the app holds width × height, and only an app smaller than
+    /// that shrinks the picture.
+    /// </summary>
+    public static float GetScaleRatio(int width, int height, int fullHeight)
     {
         int w = GetAppWidth(), h = GetAppHeight();
-        if (!float.IsNaN(scaleRatio_) && w == scaleAppW_ && h == scaleAppH_ && width == scaleBaseW_ && height == scaleBaseH_)
+        if (!float.IsNaN(scaleRatio_) && w == scaleAppW_ && h == scaleAppH_ && width == scaleBaseW_ && height == scaleBaseH_ && fullHeight == scaleBaseFull_)
         {
             return scaleRatio_;
         }
-        float ratio = width <= 0 || height <= 0 || w <= 0 || h <= 0 ? 100f : Math.Min(w * 100f / width, h * 100f / height);
-        // A whole number of device pixels for every game pixel, so that pixel art stays even; only a window
-        // smaller than the base itself shrinks the picture.
-        if (ratio >= 100f)
+        float ratio;
+        if (width <= 0 || height <= 0 || w <= 0 || h <= 0)
         {
-            ratio = MathF.Floor(ratio / 100f + 0.0001f) * 100f;
+            ratio = 100f;
         }
-        (scaleAppW_, scaleAppH_, scaleBaseW_, scaleBaseH_) = (w, h, width, height);
+        else
+        {
+            float full = Math.Min(w * 100f / width, h * 100f / Math.Max(height, fullHeight));
+            // A whole number of device pixels for every game pixel, so that pixel art stays even; a larger
+            // scale only where the rows wanted still fit at it, and only a window smaller than the base
+            // itself shrinks the picture.
+            if (full >= 100f)
+            {
+                ratio = MathF.Floor(full / 100f + 0.0001f) * 100f;
+            }
+            else
+            {
+                ratio = Math.Min(100f, Math.Min(w * 100f / width, h * 100f / height));
+            }
+        }
+        (scaleAppW_, scaleAppH_, scaleBaseW_, scaleBaseH_, scaleBaseFull_) = (w, h, width, height, fullHeight);
         scaleRatio_ = ratio;
         return ratio;
     }

@@ -117,10 +117,12 @@ public class WindowSizeRenderTests
 {
     [DisplayTheory]
     [InlineData(480, 920, 2)]
-    [InlineData(720, 900, 3)]
+    [InlineData(1000, 920, 2)]
+    // Too short for the rows the screens need at a larger scale.
+    [InlineData(720, 900, 1)]
     [InlineData(300, 500, 1)]
-    [InlineData(900, 600, 2)]
-    [InlineData(1000, 700, 2)]
+    [InlineData(900, 600, 1)]
+    [InlineData(1000, 700, 1)]
     public void EveryWindowShowsTheTitleAtAWholeScaleBetweenPlainBorders(int width, int height, int scale)
     {
         using var temp = new TempFolder();

@@ -107,8 +107,8 @@ public class SurfaceManager : SurfaceManagerBase
             PlayerPrefs.SetInt(PREF_SCREEN_ORIENTATION, screenOrientation_);
             PlayerPrefs.Save();
         }
-        // The automatic scale leaves the pad's smallest band below the picture's square.
-        app?.SetScaleReserve(VfGamePad.SIZE_PLAIN_MIN);
+        // The automatic scale leaves the pad's smallest band below the rows the screens need.
+        app?.SetScaleReserve(VfGamePad.SIZE_PLAIN_MIN, PICTURE_ROWS);
         VfGameView.SetupTouchTables();
         FrameworkPacks.BindAll();
         VfGameView.Load();
@@ -121,9 +121,17 @@ public class SurfaceManager : SurfaceManagerBase
         m.surfaceList_.Add(gban_);
     }
 
+    /// <summary>
+    /// Rows of game pixels the screens need above the pad's band: the title's boxers, drawn from 114 to
+    /// 190 rows below the picture's middle, stand whole with the stage's floor under their feet. A larger
+    /// scale is taken only where the picture keeps these rows at it, and the full pad only where it fits
+    /// below them.
+    /// </summary>
+    public const int PICTURE_ROWS = 420;
+
     // Rows of game pixels the view and the pad's band need together before a larger scale is worth it,
     // and the rows of the phone shape the screens are laid out for.
-    private const int WINDOW_MIN_ROWS = 340;
+    private static int WINDOW_MIN_ROWS => PICTURE_ROWS + VfGamePad.SIZE_PLAIN_MIN;
     private const int WINDOW_ROWS = 480;
 
     /// <summary>
@@ -209,7 +217,7 @@ public class SurfaceManager : SurfaceManagerBase
         int plain = (int)(p * VfGamePad.SIZE_PLAIN / 100 + 0.01);
         int min = (int)(p * VfGamePad.SIZE_PLAIN_MIN / 100 + 0.01);
         int[] viewport = app.GetViewport();
-        int room = h - (int)(r * viewport[1] / 100);
+        int room = h - (int)(r * System.Math.Max(viewport[1], PICTURE_ROWS) / 100);
         pad.fullPadCapacity_ = room >= full;
         VfGamePad.Styles u = VfGamePad.DefaultStyle;
         if (VfGamePad.FullPad && pad.PullFullPad && room >= full)

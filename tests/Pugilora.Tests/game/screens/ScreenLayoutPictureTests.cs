@@ -249,6 +249,8 @@ public class ScreenLayoutPictureTests
     {
         using var install = new GameInstall();
         using TitleRun run = _run(install);
+        // The pad put away, as its pull key does: the line stands at the foot of the plain band.
+        VfGamePad.GetInstance()!.PullFullPad = false;
         run.Step(200);
         PixelBuffer picture = TitleScreensPictureTests.Paint(run, "layout_title_band.png");
         VfGameView view = VfGameView.GetInstance()!;

@@ -46,9 +46,9 @@ public class BootForm : form.MyFormBase
         base.Init();
         FormManager.GetInstance().FrameRate = LOADING_FPS;
         VfSoftLabel.LabelColor = unchecked((int)0xFF000000);
-        // The pad's plain band, and never the full pad: a tall window gives its room to the game view.
+        // The pad's plain band; the full pad with its direction keys stays offered, and the layout shows
+        // it wherever the window holds it below the picture.
         VfGamePad.DefaultStyle = VfGamePad.Styles.Plain;
-        VfGamePad.FullPad = false;
         bootPack_ = _loadBootPack();
         // Only a form of the boot engine can queue the loading; any other is an error of the program.
         var engine = (VfBootFormEngine)Engine!;

@@ -199,7 +199,7 @@ public class GamePadKeysTests
     [Fact]
     public void TheTinyStyleSqueezesTheSoftKeysToTheCorners()
     {
-        using var r = new PadRun(480, 800, false, false);
+        using var r = new PadRun(480, 920, false, false);
         VfGamePad.DefaultStyle = VfGamePad.Styles.Tiny;
         r.Run.Host.Run(2);
         Assert.Equal(VfGamePad.Styles.Tiny, r.Pad.Style);

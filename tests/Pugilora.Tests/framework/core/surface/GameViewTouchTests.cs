@@ -118,17 +118,21 @@ public class GameViewTouchTests
     }
 
     [Theory]
-    [InlineData(480, 800, 2, VfGamePad.Styles.Full)]
-    [InlineData(600, 900, 2, VfGamePad.Styles.Full)]
-    [InlineData(518, 921, 2, VfGamePad.Styles.Full)]
-    [InlineData(700, 1000, 2, VfGamePad.Styles.Full)]
-    [InlineData(720, 1296, 3, VfGamePad.Styles.Full)]
-    [InlineData(250, 400, 1, VfGamePad.Styles.Full)]
+    // A larger scale only where the picture keeps the rows the screens need above the band; the full pad
+    // wherever it fits below them.
+    [InlineData(480, 800, 1, VfGamePad.Styles.Full)]
+    [InlineData(480, 920, 2, VfGamePad.Styles.Plain)]
+    [InlineData(518, 921, 2, VfGamePad.Styles.Plain)]
+    [InlineData(700, 1000, 2, VfGamePad.Styles.Plain)]
+    [InlineData(640, 1136, 2, VfGamePad.Styles.Full)]
+    [InlineData(720, 1296, 2, VfGamePad.Styles.Full)]
+    [InlineData(720, 1380, 3, VfGamePad.Styles.Plain)]
+    [InlineData(250, 400, 1, VfGamePad.Styles.Plain)]
     // Landscape windows keep the portrait picture between borders, with the pad's band below it.
-    [InlineData(800, 600, 2, VfGamePad.Styles.Plain)]
-    [InlineData(1000, 600, 2, VfGamePad.Styles.Plain)]
-    [InlineData(1366, 768, 2, VfGamePad.Styles.Full)]
-    [InlineData(1400, 900, 3, VfGamePad.Styles.Plain)]
+    [InlineData(800, 600, 1, VfGamePad.Styles.Full)]
+    [InlineData(1000, 500, 1, VfGamePad.Styles.Plain)]
+    [InlineData(1366, 768, 1, VfGamePad.Styles.Full)]
+    [InlineData(1400, 1000, 2, VfGamePad.Styles.Plain)]
     public void EveryWindowGetsAWholeScaleCentredViewAboveThePadsBand(int width, int height, int scale, VfGamePad.Styles style)
     {
         var (run, form) = _run(width, height);
@@ -186,14 +190,14 @@ public class GameViewTouchTests
         var (run, _) = _run(480, 800);
         using (run)
         {
-            run.Host.Screen.SetResolution(750, 900);
+            run.Host.Screen.SetResolution(750, 1400);
             run.Host.Run(2);
             VfGameView v = VfGameView.GetInstance()!;
             Assert.Equal((720, 15), (v.GetWidth(), v.GetX()));
-            Assert.Equal(900, v.GetY() + v.GetHeight() + SurfaceManager.GetInstance()!.PadBandHeight);
+            Assert.Equal(1400, v.GetY() + v.GetHeight() + SurfaceManager.GetInstance()!.PadBandHeight);
             run.Host.Screen.SetResolution(900, 600);
             run.Host.Run(2);
-            Assert.Equal((480, 210), (v.GetWidth(), v.GetX()));
+            Assert.Equal((240, 330), (v.GetWidth(), v.GetX()));
             Assert.Equal(600, v.GetY() + v.GetHeight() + SurfaceManager.GetInstance()!.PadBandHeight);
         }
     }
@@ -201,10 +205,10 @@ public class GameViewTouchTests
     [Theory]
     [InlineData(1280, 1024, 480, 920)]
     [InlineData(1920, 1080, 480, 960)]
-    [InlineData(2560, 1440, 720, 1296)]
-    [InlineData(1366, 768, 480, 690)]
+    [InlineData(2560, 1440, 480, 960)]
+    [InlineData(1366, 768, 240, 480)]
     [InlineData(1024, 600, 240, 480)]
-    [InlineData(3840, 2160, 1200, 1940)]
+    [InlineData(3840, 2160, 960, 1920)]
     public void TheFirstWindowIsAWholeMultipleOfTheGameThatFitsTheScreen(int monitorWidth, int monitorHeight, int width, int height)
     {
         (int w, int h) = SurfaceManager.DefaultWindowSize(monitorWidth, monitorHeight);

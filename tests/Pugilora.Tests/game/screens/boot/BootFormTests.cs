@@ -68,8 +68,8 @@ public class BootFormTests
         Assert.All(boot.Skip(1), f => Assert.Equal(BootForm.LOADING_FPS, f.fps));
         Assert.Equal(boot.Select(f => f.progress).OrderBy(p => p), boot.Select(f => f.progress));
         Assert.Equal(100, boot[^1].progress);
-        // The tall window of the pad's plain band: the full pad is never offered.
-        Assert.False(VfGamePad.FullPad);
+        // The pad's plain band, with the full pad offered where a window holds it.
+        Assert.True(VfGamePad.FullPad);
         Assert.Equal(VfGamePad.Styles.Plain, VfGamePad.DefaultStyle);
 
         program.host_.Run(3);

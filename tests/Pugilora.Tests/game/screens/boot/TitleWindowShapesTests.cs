@@ -1,0 +1,61 @@
+using System.Linq;
+using MyFormEditor;
+using Pugilora.Tests.support;
+using velmo.framework.ui;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.game.screens.boot;
+
+/// <summary>
+/// The title in windows of several shapes, with the shipped packs: its boxers stand whole above the pad's
+/// band, and the full pad with its direction keys comes below the picture wherever the window holds it.
+/// </summary>
+public class TitleWindowShapesTests
+{
+    [Theory]
+    [InlineData(800, 600, true)]
+    [InlineData(480, 800, true)]
+    [InlineData(480, 920, false)]
+    [InlineData(640, 1136, true)]
+    [InlineData(1280, 720, true)]
+    public void TheBoxersStandAboveTheBandAndTheDirectionPadComesBelowThePictureWhereItFits(int width, int height, bool pad)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        run.Host.Screen.SetResolution(width, height);
+        run.Step(200);
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int bandTop = view.GetY() + view.GetHeight();
+        Assert.Equal(height, bandTop + SurfaceManager.GetInstance()!.PadBandHeight);
+
+        // Each boxer is drawn in its element's box, which ends above the band's first row.
+        foreach (int boxer in new[] { 25, 32 })
+        {
+            LayoutNode n = run.TitleScreen.NodeOf(boxer)!;
+            Assert.True(n.drawn);
+            float bottom = view.GetY() + (n.drawY + n.drawHeight) * s;
+            Assert.True(bottom <= bandTop, $"boxer {boxer} ends at row {bottom}, the band begins at {bandTop} in {width}x{height}");
+        }
+
+        VfGamePad p = VfGamePad.GetInstance()!;
+        Assert.Equal(pad ? VfGamePad.Styles.Full : VfGamePad.Styles.Plain, p.Style);
+        int[] keys = { VfGamePad.ID_UP, VfGamePad.ID_DOWN, VfGamePad.ID_LEFT, VfGamePad.ID_RIGHT, VfGamePad.ID_SELECT };
+        if (!pad)
+        {
+            Assert.All(keys, k => Assert.Null(p.GetComponentId(k)));
+            return;
+        }
+        // The direction keys are registered where they are painted: below the picture, inside the window.
+        float ps = p.GetScaleRatio() / 100f;
+        foreach (int k in keys)
+        {
+            TouchComponent c = p.GetComponentId(k) ?? throw new Xunit.Sdk.XunitException("the pad registered no key " + k);
+            float top = p.GetY() + c.y * ps, end = p.GetY() + (c.y + c.height) * ps;
+            Assert.InRange(top, bandTop, height);
+            Assert.InRange(end, bandTop, height);
+        }
+        Assert.True(keys.Select(k => p.GetComponentId(k)!.y).Distinct().Count() >= 3, "the keys stand as a cross");
+    }
+}
