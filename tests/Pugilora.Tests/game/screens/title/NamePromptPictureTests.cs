@@ -75,8 +75,11 @@ public sealed class NamePromptPictureTests
             while (bottom < shot.Height && _rowHas(shot, bottom, ink.left, ink.right, c => _near(c, 0xFFFFFF, 15))) bottom++;
             var line = _bounds(shot, c => _near(c, 0xFFFFFF, 15), top, bottom)!.Value;
             Assert.True(line.bottom - line.top <= GAME_TEXT * s, "the prompt is " + (line.bottom - line.top) + " pixels tall, the game's texts " + GAME_TEXT * s + where);
-            Assert.True(line.right - line.left <= PROMPT.Length * GAME_TEXT * s, "the prompt is " + (line.right - line.left) + " pixels wide" + where);
-            Assert.True(line.right - line.left > PROMPT.Length * GAME_TEXT * s * 3 / 4, "the prompt is not drawn whole: " + (line.right - line.left) + " pixels wide" + where);
+            // Its width over the rows of one line of text: at scale 1 a small glyph's white rows can break
+            // the band above.
+            var row = _bounds(shot, c => _near(c, 0xFFFFFF, 15), top, Math.Min(shot.Height, top + GAME_TEXT * s))!.Value;
+            Assert.True(row.right - row.left <= PROMPT.Length * GAME_TEXT * s, "the prompt is " + (row.right - row.left) + " pixels wide" + where);
+            Assert.True(row.right - row.left > PROMPT.Length * GAME_TEXT * s * 3 / 4, "the prompt is not drawn whole: " + (row.right - row.left) + " pixels wide" + where);
             return 0;
         });
     }
