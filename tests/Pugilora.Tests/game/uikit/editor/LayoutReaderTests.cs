@@ -73,6 +73,22 @@ public class LayoutReaderTests
     }
 
     [Theory]
+    [InlineData("element 3 rect\n  name start_button\nelement 4 rect\n", "start_button", "")]
+    [InlineData("element 3 rect\nelement 4 rect\n  name slot_2\n", "", "slot_2")]
+    [InlineData("element 3 rect\n  name a\nelement 4 rect\n  parent 3\n  name a_b9_\n", "a", "a_b9_")]
+    public void AnElementMayCarryANameItIsFoundBy(string elements, string three, string four)
+    {
+        LayoutFile layout = LayoutReader.Read(FILE, "screen A\n" + elements);
+        LayoutValidator.Validate(layout, GameLayoutNames.INSTANCE);
+        Assert.Equal((three, four), (layout.Element(3)!.Name ?? "", layout.Element(4)!.Name ?? ""));
+        foreach (LayoutElement e in layout.Elements.Where(e => e.Name != null))
+        {
+            Assert.Same(e, layout.Named(e.Name!));
+        }
+        Assert.Null(layout.Named("missing"));
+    }
+
+    [Theory]
     [InlineData("canvas 240 300\n", 1, "the first statement is \"screen CLASS\"")]
     [InlineData("screen A\nscreen B\n", 2, "the screen is named twice (first on line 1)")]
     [InlineData("screen A\nbackground red\n", 2, "unknown setting \"background\"")]
@@ -99,6 +115,16 @@ public class LayoutReaderTests
     [InlineData("screen A\nvariable a_ int\nvariable a_ text\n", 3, "the variable a_ is declared twice (first on line 2)")]
     [InlineData("screen A\nevent 3 jingle\n", 2, "a jingle needs its sound cue")]
     [InlineData("screen A\nevent 3 loud\n", 2, "an event says id, goto, sound, jingle, stop, wait or end, not loud")]
+    [InlineData("screen A\nelement 3 rect\n  name ok\nelement 4 rect\n  name ok\n", 5, "the name ok is given twice (first to element 3 on line 3)")]
+    [InlineData("screen A\nelement 3 rect\n  name ok\n  name other\n", 4, "\"name\" is given twice for element 3 (first on line 3)")]
+    [InlineData("screen A\nelement 3 rect\n  name StartButton\n", 3, "the name StartButton is not lower snake case")]
+    [InlineData("screen A\nelement 3 rect\n  name _start\n", 3, "the name _start is not lower snake case")]
+    [InlineData("screen A\nelement 3 rect\n  name start.button\n", 3, "the name start.button is not lower snake case")]
+    [InlineData("screen A\nelement 3 rect\n  name start-button\n", 3, "\"start-button\" is neither a number nor a name")]
+    [InlineData("screen A\nelement 3 rect\n  name 7\n", 3, "\"name\" takes name, not \"name 7\"")]
+    [InlineData("screen A\nelement 3 rect\n  name \"start\"\n", 3, "\"name\" takes name, not")]
+    [InlineData("screen A\nelement 3 rect\n  name a b\n", 3, "\"name\" takes name, not \"name a b\"")]
+    [InlineData("screen A\nname start\n", 2, "unknown setting \"name\"")]
     public void AMalformedLineIsRefusedWithTheFileAndItsLine(string text, int line, string reason)
     {
         LayoutException e = Assert.Throws<LayoutException>(() => LayoutReader.Read(FILE, text));

@@ -51,6 +51,9 @@ public sealed class LayoutElement
 
     public int Line { get; }
 
+    /// <summary>The name rules, tests and the scripted player know the element by, or null.</summary>
+    public string? Name { get; set; }
+
     public int Parent { get; set; } = SCREEN;
 
     public int ParentLine { get; set; }

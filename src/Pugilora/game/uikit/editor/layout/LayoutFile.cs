@@ -16,6 +16,7 @@ public sealed class LayoutFile
 {
     private readonly Dictionary<string, LayoutProperty> settings_ = new Dictionary<string, LayoutProperty>();
     private readonly Dictionary<int, LayoutElement> byUid_ = new Dictionary<int, LayoutElement>();
+    private readonly Dictionary<string, LayoutElement> byName_ = new Dictionary<string, LayoutElement>();
 
     public LayoutFile(string file)
     {
@@ -68,6 +69,18 @@ public sealed class LayoutFile
         Elements.Add(e);
         return true;
     }
+
+    internal bool AddName(LayoutElement e, string name)
+    {
+        if (!byName_.TryAdd(name, e))
+        {
+            return false;
+        }
+        e.Name = name;
+        return true;
+    }
+
+    public LayoutElement? Named(string name) => byName_.TryGetValue(name, out LayoutElement? e) ? e : null;
 
     public LayoutProperty? Setting(string name) => settings_.TryGetValue(name, out LayoutProperty? p) ? p : null;
 

@@ -32,6 +32,7 @@ namespace MyFormEditor;
 /// key 0 30 soft NONE OK                 the root canvas's track: the soft labels while each key frame is current
 ///
 /// element 3 window
+///   name message_window                 the element's name: lower snake case, once in a screen
 ///   parent screen                       screen | UID, then left|centre|right and top|middle|bottom
 ///   at 0 0                              offset in the parent
 ///   size 240 154
@@ -298,6 +299,29 @@ public static class LayoutReader
         {
             _parent(file, e, p);
         }
+        else if (p.Name == "name")
+        {
+            _name(layout, e, p);
+        }
+    }
+
+    private static void _name(LayoutFile layout, LayoutElement e, LayoutProperty p)
+    {
+        string name = p.Word(0);
+        bool ok = char.IsAsciiLetterLower(name[0]);
+        foreach (char c in name)
+        {
+            ok &= char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '_';
+        }
+        if (!ok)
+        {
+            throw new LayoutException(layout.File, p.Line, "the name " + name + " is not lower snake case (a small letter, then small letters, digits and _)");
+        }
+        if (layout.Named(name) is LayoutElement twice)
+        {
+            throw new LayoutException(layout.File, p.Line, "the name " + name + " is given twice (first to element " + twice.Uid + " on line " + twice.Get("name")!.Line + ")");
+        }
+        layout.AddName(e, name);
     }
 
     private static void _parent(string file, LayoutElement e, LayoutProperty p)

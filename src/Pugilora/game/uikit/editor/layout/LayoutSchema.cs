@@ -54,6 +54,7 @@ public static class LayoutSchema
     /// <summary>Properties every element may have.</summary>
     public static readonly IReadOnlyDictionary<string, string> COMMON = new Dictionary<string, string>
     {
+        ["name"] = "w",
         ["parent"] = "x|ww",
         ["at"] = "ii",
         ["size"] = "ii",
