@@ -186,6 +186,25 @@ public partial class SubFormLayout : SubFormEx
     /// <summary>The screen's nodes: the root canvas at 0, then the elements in the layout's order.</summary>
     public IReadOnlyList<LayoutNode> Nodes => nodes_;
 
+    /// <summary>
+    /// The node of the element the layout names <paramref name="name"/>. A name the layout does not give
+    /// is a fault of the caller, not a state of the screen, so it throws with the screen and the name.
+    /// </summary>
+    public LayoutNode NodeOf(string name)
+    {
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.Element?.Name == name)
+            {
+                return n;
+            }
+        }
+        throw new KeyNotFoundException(layout_.ClassName + " (" + layout_.File + ") has no element named \"" + name + "\"");
+    }
+
+    /// <summary>Whether the layout gives an element the name <paramref name="name"/>.</summary>
+    public bool HasNode(string name) => layout_.Named(name) != null;
+
     /// <summary>The node of the element <paramref name="uid"/>; none when the layout has no such element.</summary>
     public LayoutNode? NodeOf(int uid)
     {

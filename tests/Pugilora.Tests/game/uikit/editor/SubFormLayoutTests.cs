@@ -117,6 +117,19 @@ public class SubFormLayoutTests
     }
 
     [Fact]
+    public void AnElementIsFoundByItsNameAndAnUnknownNameSaysTheScreenAndTheName()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new TextScreen(SCREEN + "element 3 rect\n  name board\nelement 4 rect\nelement 5 rect\n  parent 3\n  name ok_button\n"));
+        Assert.Equal((3, 5), (screen.NodeOf("board").Uid, screen.NodeOf("ok_button").Uid));
+        Assert.True(screen.HasNode("board"));
+        Assert.False(screen.HasNode("cancel_button"));
+        var e = Assert.Throws<KeyNotFoundException>(() => screen.NodeOf("cancel_button"));
+        Assert.Contains("SubFormProbe", e.Message);
+        Assert.Contains("\"cancel_button\"", e.Message);
+    }
+
+    [Fact]
     public void ATopLevelElementStandsInTheWholeGameAreaAndMovesWithTheScreen()
     {
         using var run = new ScreenRun();
