@@ -211,10 +211,10 @@ public static class YearBenchmark
     private static void _continue(ScriptedPlayer player, (string? Date, string? Money, (int X, int Y, float Scale) View) saved, List<string> failures, bool prepared)
     {
         player.WaitFor("SubFormTitleSub");
-        player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
+        player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
         player.WaitFor("SubFormSaveSlotSub");
         player.WaitUntil(() => player.Texts.Contains("続きから"), 60, "the used slot");
-        player.Tap(5, () => player.TopName == "GameForm", dx: 100, dy: 24);
+        player.Tap("slot_list", () => player.TopName == "GameForm", dx: 100, dy: 24);
         player.WaitUntil(() => player.InTown && player.Date != null, 400, "the continued play");
         // The head-up display counts its money up over its first paints.
         player.Step(60);

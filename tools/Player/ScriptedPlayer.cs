@@ -26,11 +26,6 @@ public sealed class ScriptedPlayer : IDisposable
     /// </summary>
     public const int AFTER_INPUT = 8;
 
-    // The dialogs' buttons in their layout: the left (no) one, and the right (yes) one, which an OK
-    // notice shows alone.
-    private const int NO_BUTTON = 4;
-    private const int YES_BUTTON = 6;
-
     private readonly IDisposable scope_;
     private readonly HeadlessHost host_;
 
@@ -262,12 +257,12 @@ public sealed class ScriptedPlayer : IDisposable
     public void StartNewGame()
     {
         WaitFor("SubFormTitleSub");
-        Tap(7, () => TopName == "SubFormSaveSlotSub");
+        Tap("start_button", () => TopName == "SubFormSaveSlotSub");
         WaitFor("SubFormSaveSlotSub");
         WaitUntil(() => Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
-        Tap(5, () => TopName == "SubFormNewGameSub", dx: 100, dy: 24);
+        Tap("slot_list", () => TopName == "SubFormNewGameSub", dx: 100, dy: 24);
         WaitFor("SubFormNewGameSub");
-        Tap(4, () => TopName == "GameForm", tries: 200);
+        Tap("decide_button", () => TopName == "GameForm", tries: 200);
     }
 
     /// <summary>
@@ -291,7 +286,7 @@ public sealed class ScriptedPlayer : IDisposable
             return TopStandsFor == "SubFormBuildingSub";
         }, 20, "the gym's construction");
         WaitUntil(() => TopScreen is SubFormEx { loopCounterEx_: >= 10 }, 200, "the construction open");
-        Tap(YES_BUTTON, () => TopName == "GameForm");
+        Tap("right_button", () => TopName == "GameForm");
         // The gym rises behind its fence and the secretary tells of it; then the weeks go on.
         WaitUntil(() => Texts.Any(t => t.Contains("ジムが完成しました", StringComparison.Ordinal)), 3000, "the talk of the gym built");
         WaitUntil(() => InPlay, 2000, "the town in play with its gym", answerOthers: true);
@@ -325,7 +320,7 @@ public sealed class ScriptedPlayer : IDisposable
                 // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
                 // back) where it shows, which leaves things as they were, else the one OK button.
                 if (_top is SubFormDialogSub { loopCounterEx_: >= 10 } dialog
-                    && (dialog.NodeOf(NO_BUTTON) is { isVisible: true } no ? no : dialog.NodeOf(YES_BUTTON)) is { isVisible: true } button)
+                    && (dialog.NodeOf("left_button") is { isVisible: true } no ? no : dialog.NodeOf("right_button")) is { isVisible: true } button)
                 {
                     TapAt(button.drawX + button.drawWidth / 2, button.drawY + button.drawHeight / 2);
                 }
@@ -356,21 +351,21 @@ public sealed class ScriptedPlayer : IDisposable
     public void WaitForDate(string date, int frames) => WaitUntil(() => Date == date && InTown, frames, "the date " + date, answerOthers: true);
 
     /// <summary>
-    /// Taps the element of the top screen with that uid, at an offset into it or its middle, and taps
+    /// Taps the element the top screen's layout names so, at an offset into it or its middle, and taps
     /// again while the screen has not answered (a button may not take touches yet).
     /// </summary>
-    public void Tap(int uid, Func<bool> answered, int dx = -1, int dy = -1, int tries = 40)
+    public void Tap(string name, Func<bool> answered, int dx = -1, int dy = -1, int tries = 40)
     {
         for (int i = 0; i < tries && !answered(); i++)
         {
             var screen = (SubFormLayout)TopScreen!;
-            LayoutNode node = screen.NodeOf(uid) ?? throw new ArgumentException(TopName + " has no element " + uid);
+            LayoutNode node = screen.NodeOf(name);
             TapAt(node.drawX + (dx < 0 ? node.drawWidth / 2 : dx), node.drawY + (dy < 0 ? node.drawHeight / 2 : dy));
             host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
         }
         if (!answered())
         {
-            throw new TimeoutException("tapping " + uid + " on " + TopName + " changed nothing");
+            throw new TimeoutException("tapping " + name + " on " + TopName + " changed nothing");
         }
     }
 

@@ -40,14 +40,14 @@ public class MainMenuPlayerTests
     }
 
     // Taps an entry of the screen on top, checks what opened, and goes back to where it was.
-    private static void _openAndClose(ScriptedPlayer player, int uid, string expected)
+    private static void _openAndClose(ScriptedPlayer player, string entry, string expected)
     {
         string from = player.TopName;
-        player.Tap(uid, () => player.TopName != from);
+        player.Tap(entry, () => player.TopName != from);
         player.WaitFor(player.TopName);
         string opened = player.TopName;
         Assert.True(opened == expected || player.TopStandsFor == expected,
-            "entry " + uid + " of " + from + " opened " + opened + " showing [" + string.Join(", ", player.Texts) + "]");
+            "entry " + entry + " of " + from + " opened " + opened + " showing [" + string.Join(", ", player.Texts) + "]");
         player.Press(Key.ID.SOFT2);
         player.WaitFor(from, 200);
     }
@@ -69,39 +69,39 @@ public class MainMenuPlayerTests
 
         _openMenu(player);
         Assert.Contains("メニュー", player.Texts);
-        foreach ((int uid, string screen) in new[]
+        foreach ((string entry, string screen) in new[]
         {
-            (15, "SubFormListCharaApplicationSub"), (17, "SubFormListCharaApplicationSub"), (19, "SubFormListCharaApplicationSub"),
-            (32, "SubFormPRActivitiesSub"), (89, "SubFormSidewalkToolListSub"), (85, "SubFormGymMemberUseItemSub"), (48, "SubFormGymMemberSub"),
+            ("boxer_f2", "SubFormListCharaApplicationSub"), ("boxer_f3", "SubFormListCharaApplicationSub"), ("boxer_f4", "SubFormListCharaApplicationSub"),
+            ("pr_button", "SubFormPRActivitiesSub"), ("sidewalk_button", "SubFormSidewalkToolListSub"), ("item_button", "SubFormGymMemberUseItemSub"), ("swap_button", "SubFormGymMemberSub"),
         })
         {
-            _openAndClose(player, uid, screen);
+            _openAndClose(player, entry, screen);
         }
 
-        player.Tap(36, () => player.TopName == "SubFormSubMenuSub");
+        player.Tap("info_button", () => player.TopName == "SubFormSubMenuSub");
         player.WaitFor("SubFormSubMenuSub");
         Assert.Contains("選手候補一覧", player.Texts);
-        foreach ((int uid, string screen) in new[]
+        foreach ((string entry, string screen) in new[]
         {
-            (15, "SubFormListCharaApplicationInfoSub"), (18, "SubFormListCharaSelectTrainerInfoSub"), (20, "SubFormListCharaFitnessListSub"),
-            (22, "SubFormBoxerHistorySub"), (34, "SubFormGekisyaSub"), (40, "SubFormHighScoreSub"),
+            ("button_1", "SubFormListCharaApplicationInfoSub"), ("button_2", "SubFormListCharaSelectTrainerInfoSub"), ("button_3", "SubFormListCharaFitnessListSub"),
+            ("button_4", "SubFormBoxerHistorySub"), ("button_5", "SubFormGekisyaSub"), ("button_6", "SubFormHighScoreSub"),
         })
         {
-            _openAndClose(player, uid, screen);
+            _openAndClose(player, entry, screen);
         }
         player.Press(Key.ID.SOFT2);
         player.WaitFor("PauseSub", 200);
 
-        player.Tap(40, () => player.TopName == "SubFormSubMenuSub");
+        player.Tap("system_button", () => player.TopName == "SubFormSubMenuSub");
         player.WaitFor("SubFormSubMenuSub");
         Assert.Contains("遊び方", player.Texts);
-        _openAndClose(player, 15, "SubFormOptionSub");
-        _openAndClose(player, 18, "SubFormManualSub");
+        _openAndClose(player, "button_1", "SubFormOptionSub");
+        _openAndClose(player, "button_2", "SubFormManualSub");
         // The end question: "いいえ" keeps the sub-menu and the program.
-        player.Tap(20, () => player.TopName == "SubFormDialogSub");
+        player.Tap("button_3", () => player.TopName == "SubFormDialogSub");
         player.WaitFor("SubFormDialogSub");
         Assert.Contains("ゲームを終了します", player.Texts);
-        player.Tap(4, () => player.TopName == "SubFormSubMenuSub");
+        player.Tap("left_button", () => player.TopName == "SubFormSubMenuSub");
         player.WaitFor("SubFormSubMenuSub");
         player.Press(Key.ID.SOFT2);
         player.WaitFor("PauseSub", 200);

@@ -99,7 +99,7 @@ public sealed class NewcomerPlayTests
             window.Keep("newcomer_build_" + size);
 
             // Its build button, by a click whose press and release come before one frame.
-            LayoutNode yes = build.NodeOf(6)!;
+            LayoutNode yes = build.NodeOf("right_button");
             player.TapAt(yes.drawX + yes.drawWidth / 2, yes.drawY + yes.drawHeight / 2);
             player.WaitUntil(() => player.TopName == "GameForm", 60, "the construction closed by one click");
 

@@ -22,16 +22,16 @@ public class ScriptedPlayerTests
     {
         player.WaitFor("SubFormTitleSub");
         // The start button; the title answers it once its intro has put it in place.
-        player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
+        player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
         player.WaitFor("SubFormSaveSlotSub");
         player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
         Assert.Contains("はじめから", player.Texts);
         Assert.DoesNotContain("続きから", player.Texts);
         // An empty slot: the first tap on its row selects it, the next decides it.
-        player.Tap(5, () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
+        player.Tap("slot_list", () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
         player.WaitFor("SubFormNewGameSub");
         // The decide button waits for the chairman's line; a player taps until it takes.
-        player.Tap(4, () => player.TopName == "GameForm", tries: 200);
+        player.Tap("decide_button", () => player.TopName == "GameForm", tries: 200);
     }
 
     // Up points into the gym in the middle of the view: the view climbs to its one room floor. The back
@@ -107,14 +107,14 @@ public class ScriptedPlayerTests
         using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
         {
             player.WaitFor("SubFormTitleSub");
-            player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
+            player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
             player.WaitFor("SubFormSaveSlotSub");
             player.WaitUntil(() => player.Texts.Contains("続きから"), 60, "the used slot");
             // Saved by the month end itself: nothing else was saved, and the slot tells May and the money.
             Assert.Contains(player.Texts, t => t.StartsWith("1年5月", System.StringComparison.Ordinal));
             string slot = player.Texts.First(t => t.StartsWith("1年5月", System.StringComparison.Ordinal));
             // A used slot: the first tap selects it, the next continues the play.
-            player.Tap(5, () => player.TopName == "GameForm", dx: 100, dy: 24);
+            player.Tap("slot_list", () => player.TopName == "GameForm", dx: 100, dy: 24);
             player.WaitUntil(() => player.InTown && player.Date != null, 400, "the continued play");
             Assert.Equal(saved.date, player.Date);
             // The view looks along the street where it was, at the same zoom; a load puts its height back

@@ -107,6 +107,6 @@ public class BoxerMonthInPlayTests
         Assert.Equal((-(loss / 10f)).ToString(System.Globalization.CultureInfo.InvariantCulture), growth.plusWeights_[1]);
         Assert.Equal(SubFormGrowthSub.COLOR_MINUS, growth.fontColorParamPlus_[PARAM.WEIGHT][1]);
         Assert.All(Enum.GetValues<PARAM>().Where(p => p >= 0 && p < PARAM.MAX_ID), p => Assert.Equal(0, growth.plusValues_[p][2]));
-        Assert.True(new[] { 70, 72, 90, 98, 104 }.All(u => growth.NodeOf(u)!.drawn));
+        Assert.True(new[] { "row_figure", "row_name", "gain_tough", "gain_power", "gain_weight" }.All(u => growth.NodeOf(u).drawn));
     }
 }

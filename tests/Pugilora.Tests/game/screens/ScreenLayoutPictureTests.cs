@@ -135,17 +135,17 @@ public class ScreenLayoutPictureTests
 
     [Theory]
     // The question's words on its frame, the empty growth list's notice and a greyed entry of the sub-menu.
-    [InlineData("dialog", 13)]
-    [InlineData("growth", 68)]
-    [InlineData("info", 42)]
-    public void AScreensTextStandsOutFromWhatLiesUnderIt(string name, int uid)
+    [InlineData("dialog", "message")]
+    [InlineData("growth", "no_boxers_notice")]
+    [InlineData("info", "label_6")]
+    public void AScreensTextStandsOutFromWhatLiesUnderIt(string name, string element)
     {
         using var install = new GameInstall();
         (TitleRun run, SubFormLayout screen, PixelBuffer picture) = _open(install, name);
         using (run)
         {
-            LayoutNode text = screen.NodeOf(uid)!;
-            Assert.True(text.drawn && text.isVisible, "element " + uid + " is not shown");
+            LayoutNode text = screen.NodeOf(element);
+            Assert.True(text.drawn && text.isVisible, "element " + element + " is not shown");
             // What lies under the text is the colour most of its box shows.
             (int x0, int y0, int x1, int y1) = _inPicture(text.drawX, text.drawY, text.drawWidth, text.drawHeight);
             var counts = new Dictionary<uint, int>();
@@ -176,7 +176,7 @@ public class ScreenLayoutPictureTests
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
         PixelBuffer picture = TitleScreensPictureTests.Paint(run, "layout_newgame_line.png");
-        LayoutNode line = screen.NodeOf(28)!, board = screen.NodeOf(24)!;
+        LayoutNode line = screen.NodeOf("talk_text"), board = screen.NodeOf("talk_frame");
         (int x0, int y0, int x1, int y1) = _inPicture(line.drawX, line.drawY, line.drawWidth, line.drawHeight);
         (int bx0, _, int bx1, _) = _inPicture(board.drawX, board.drawY, board.drawWidth, board.drawHeight);
         int inked = 0;
@@ -218,7 +218,7 @@ public class ScreenLayoutPictureTests
         using var install = new GameInstall();
         using TitleRun run = _run(install);
         var slots = run.Open(new SubFormSaveSlotSub());
-        LayoutNode left = slots.NodeOf(37)!, right = slots.NodeOf(40)!, message = slots.NodeOf(28)!;
+        LayoutNode left = slots.NodeOf("left_gong"), right = slots.NodeOf("right_gong"), message = slots.NodeOf("guide_text");
         var frames = new HashSet<int>();
         // Both frames of the rocking bell, over a few of its swings.
         for (int i = 0; i < 8; i++)
@@ -281,7 +281,7 @@ public class ScreenLayoutPictureTests
         // The title's end key, answered no.
         PixelBuffer key = ask(() => run.Press(Key.ID.SOFT2), "layout_quit_key.png");
         var first = (SubFormDialogSub)run.Top!;
-        LayoutNode frame = first.NodeOf(3)!;
+        LayoutNode frame = first.NodeOf("dialog_window");
         (int x0, int y0, int x1, int y1) = _inPicture(frame.drawX, frame.drawY, frame.drawWidth, frame.drawHeight);
         run.Close(first, Key.ID._0);
         Assert.Same(run.Title, run.Top);

@@ -16,7 +16,7 @@ public class SubFormBootSub : SubFormBoot
     public SubFormBootSub()
     {
         // The maker's mark is a sequence the catalogue keeps beyond the named ids, which a layout cannot name.
-        NodeOf(15)!.sebId = R.Boot.VELMOC;
+        NodeOf("maker_logo").sebId = R.Boot.VELMOC;
         frameIdCompanyLogo_ = Language.Japanese() ? 0 : 1;
     }
 

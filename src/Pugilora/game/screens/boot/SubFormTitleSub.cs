@@ -35,7 +35,7 @@ public class SubFormTitleSub : SubFormTitle
     public SubFormTitleSub()
     {
         // The second figure is a sequence the catalogue keeps beyond the named ids, which a layout cannot name.
-        NodeOf(32)!.sebId = R.Boot.TITLE_BODY2;
+        NodeOf("boxers").sebId = R.Boot.TITLE_BODY2;
     }
 
     /// <summary>The form the title's screens are pushed above; the application's title form unless set.</summary>
@@ -232,7 +232,7 @@ public class SubFormTitleSub : SubFormTitle
     /// The first frame of the intro at which the start button answers: its first key frame, where it
     /// appears; before it neither its touch nor its key starts anything.
     /// </summary>
-    public int StartButtonFrame => NodeOf(7)!.listKeyFrames?[0].startFrameId ?? 0;
+    public int StartButtonFrame => NodeOf("start_button").listKeyFrames?[0].startFrameId ?? 0;
 
     /// <summary>Whether the start button was taken in this frame's update.</summary>
     public bool IsStartTaken { get; private set; }

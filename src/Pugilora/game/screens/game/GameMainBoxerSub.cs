@@ -75,9 +75,9 @@ public class GameMainBoxerSub : GameMainBoxer
 
     public GameMainBoxerSub()
     {
-        frameNode_ = NodeOf(18)!;
-        planNode_ = NodeOf(14)!;
-        stateNode_ = NodeOf(30)!;
+        frameNode_ = NodeOf("card_frame");
+        planNode_ = NodeOf("match_plan");
+        stateNode_ = NodeOf("state_text");
         CharaId = CharaData.ID.MAX;
     }
 

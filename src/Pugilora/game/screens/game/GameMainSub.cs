@@ -82,9 +82,9 @@ public partial class GameMainSub : GameMain
 
     public GameMainSub()
     {
-        moneyNode_ = NodeOf(13)!;
-        gymExpNode_ = NodeOf(178)!;
-        smileNode_ = NodeOf(87)!;
+        moneyNode_ = NodeOf("money");
+        gymExpNode_ = NodeOf("gym_exp");
+        smileNode_ = NodeOf("smile_points");
         moneyVar_ = TextVariableIndex(nameof(moneyText_));
         smileVar_ = TextVariableIndex(nameof(smilePointText_));
         Init();

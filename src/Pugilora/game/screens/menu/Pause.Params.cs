@@ -36,15 +36,15 @@ public partial class Pause
     public bool isVisibleExplain_;
 
     // The slots' elements per slot: button, cover, figure, hand.
-    private static readonly int[] SLOT_COVERS = { 65, 67, 69 };
-    private static readonly int[] SLOT_FIGURES = { 22, 107, 109 };
-    private static readonly int[] SLOT_HANDS = { 205, 209, 215 };
+    private static readonly string[] SLOT_COVERS = { "cover_f2", "cover_f3", "cover_f4" };
+    private static readonly string[] SLOT_FIGURES = { "figure_f2", "figure_f3", "figure_f4" };
+    private static readonly string[] SLOT_HANDS = { "hand_f2", "hand_f3", "hand_f4" };
 
     // Each command button's box, and every element drawn at its alpha.
-    private static readonly int[] PR = { 32, 60, 34, 125, 116, 166 };
-    private static readonly int[] SIDEWALK = { 89, 91, 93, 127, 122 };
-    private static readonly int[] ITEM = { 85, 86, 87, 129, 124 };
-    private static readonly int[] SWAP = { 48, 58, 50 };
+    private static readonly string[] PR = { "pr_button", "pr_frame", "pr_label", "pr_icon", "pr_count", "pr_running" };
+    private static readonly string[] SIDEWALK = { "sidewalk_button", "sidewalk_frame", "sidewalk_label", "sidewalk_icon", "sidewalk_count" };
+    private static readonly string[] ITEM = { "item_button", "item_frame", "item_label", "item_icon", "item_count" };
+    private static readonly string[] SWAP = { "swap_button", "swap_frame", "swap_label" };
 
     private static Dictionary<FLOOR, T> _floors<T>(T value)
     {
@@ -65,9 +65,9 @@ public partial class Pause
         for (int i = 0; i < BOXER_NUM; i++)
         {
             FLOOR floor = FLOOR.F2 + i;
-            NodeOf(SLOT_COVERS[i])!.isVisible = !isSelectEnableBoxers_[floor];
-            NodeOf(SLOT_FIGURES[i])!.isVisible = isVisibleBoxers_[floor];
-            NodeOf(SLOT_HANDS[i])!.isVisible = isVisibleHands_[floor];
+            NodeOf(SLOT_COVERS[i]).isVisible = !isSelectEnableBoxers_[floor];
+            NodeOf(SLOT_FIGURES[i]).isVisible = isVisibleBoxers_[floor];
+            NodeOf(SLOT_HANDS[i]).isVisible = isVisibleHands_[floor];
         }
         boxerName0_ = boxerNames_[FLOOR.F2];
         boxerName1_ = boxerNames_[FLOOR.F3];
@@ -75,11 +75,11 @@ public partial class Pause
         num0_ = nums_[0];
         num1_ = nums_[1];
         num2_ = nums_[2];
-        NodeOf(116)!.isVisible = isVisibleNums_[0];
-        NodeOf(122)!.isVisible = isVisibleNums_[1];
-        NodeOf(124)!.isVisible = isVisibleNums_[2];
-        NodeOf(166)!.isVisible = isVisiblePRUpgrade_;
-        NodeOf(132)!.isVisible = isVisibleExplain_;
+        NodeOf("pr_count").isVisible = isVisibleNums_[0];
+        NodeOf("sidewalk_count").isVisible = isVisibleNums_[1];
+        NodeOf("item_count").isVisible = isVisibleNums_[2];
+        NodeOf("pr_running").isVisible = isVisiblePRUpgrade_;
+        NodeOf("guide_band").isVisible = isVisibleExplain_;
         _member(PR, alphaRatePRButton_, isEnablePRButton_);
         _member(SIDEWALK, alphaRateSidewalkTool_, isEnableSidewalkButton_);
         _member(ITEM, alphaItem_, isEnableItem_);
@@ -87,13 +87,13 @@ public partial class Pause
     }
 
     // A command button and everything on it at one alpha; its box takes touches only while it is enabled.
-    private void _member(int[] uids, int alpha, bool enabled)
+    private void _member(string[] names, int alpha, bool enabled)
     {
-        for (int i = 1; i < uids.Length; i++)
+        for (int i = 1; i < names.Length; i++)
         {
-            NodeOf(uids[i])!.alpha = alpha;
+            NodeOf(names[i]).alpha = alpha;
         }
-        LayoutNode box = NodeOf(uids[0])!;
+        LayoutNode box = NodeOf(names[0]);
         if (!touchKinds_.TryGetValue(box.Uid, out int kind))
         {
             kind = box.touchState;

@@ -19,20 +19,20 @@ public partial class SubFormSubMenu
     public bool[] isEnableTouchs_ = new bool[0];
 
     // The buttons and their labels, slot by slot.
-    private static readonly int[] BUTTONS = { 15, 18, 20, 22, 34, 40 };
-    private static readonly int[] LABELS = { 16, 28, 30, 32, 36, 42 };
+    private static readonly string[] BUTTONS = { "button_1", "button_2", "button_3", "button_4", "button_5", "button_6" };
+    private static readonly string[] LABELS = { "label_1", "label_2", "label_3", "label_4", "label_5", "label_6" };
 
-    /// <summary>The element of the button of slot <paramref name="slot"/>.</summary>
-    public static int ButtonUid(int slot) => BUTTONS[slot];
+    /// <summary>The name of the button of slot <paramref name="slot"/>.</summary>
+    public static string ButtonName(int slot) => BUTTONS[slot];
 
     protected void ApplyParams()
     {
         height3_ = windowHeight_;
         for (int i = 0; i < MAX_BUTTON_NUM; i++)
         {
-            LayoutNode button = NodeOf(BUTTONS[i])!;
+            LayoutNode button = NodeOf(BUTTONS[i]);
             button.isVisible = isVisibleButtons_[i];
-            NodeOf(LABELS[i])!.isVisible = isVisibleButtons_[i];
+            NodeOf(LABELS[i]).isVisible = isVisibleButtons_[i];
             if (i < imageIdButtons_.Length)
             {
                 button.imageId = imageIdButtons_[i];

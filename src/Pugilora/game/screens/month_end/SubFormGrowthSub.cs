@@ -45,10 +45,10 @@ public class SubFormGrowthSub : SubFormGrowth
     private string[] weightTexts_ = System.Array.Empty<string>();
 
     // The gain texts' nodes, coloured per row as each row is drawn, and the parameter each shows.
-    private static readonly (int Uid, PARAM Param)[] GAIN_NODES =
+    private static readonly (string Name, PARAM Param)[] GAIN_NODES =
     {
-        (90, PARAM.TOUGH), (92, PARAM.STAMINA), (94, PARAM.SKILL), (96, PARAM.DEFENSE),
-        (98, PARAM.POWER), (100, PARAM.FOOTWORK), (102, PARAM.CHARM), (104, PARAM.WEIGHT),
+        ("gain_tough", PARAM.TOUGH), ("gain_stamina", PARAM.STAMINA), ("gain_skill", PARAM.SKILL), ("gain_defense", PARAM.DEFENSE),
+        ("gain_power", PARAM.POWER), ("gain_footwork", PARAM.FOOTWORK), ("gain_charm", PARAM.CHARM), ("gain_weight", PARAM.WEIGHT),
     };
     private readonly LayoutNode?[] gainNodes_ = new LayoutNode?[GAIN_NODES.Length];
 
@@ -137,7 +137,7 @@ public class SubFormGrowthSub : SubFormGrowth
         bool result = base.Init();
         for (int k = 0; k < GAIN_NODES.Length; k++)
         {
-            gainNodes_[k] = NodeOf(GAIN_NODES[k].Uid);
+            gainNodes_[k] = NodeOf(GAIN_NODES[k].Name);
         }
         UpdatePage();
         return result;

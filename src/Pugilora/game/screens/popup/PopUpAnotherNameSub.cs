@@ -14,9 +14,6 @@ namespace form;
 /// </summary>
 public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
 {
-    /// <summary>The element the boxer is cut to.</summary>
-    public const int CLIP_BOX = 6;
-
     /// <summary>The frame of the digits' sequence that stands for the plus sign, drawn before the bonus.</summary>
     public const int FRAME_SIGN = 13;
 
@@ -68,8 +65,8 @@ public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
     /// <summary>The sign and the bonus in the digits of the num pack, right-aligned on the element's right edge.</summary>
     public override void OnDrawBonus(OnDrawData data)
     {
-        LayoutNode? n = NodeOf(13);
-        if (data.G is not Graphics g || n == null)
+        LayoutNode n = NodeOf("bonus");
+        if (data.G is not Graphics g)
         {
             return;
         }
@@ -80,8 +77,8 @@ public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
     /// <summary>The boxer standing, facing right, at the screen's frame counter, cut to the clip box.</summary>
     public override void OnDrawChara(OnDrawData data)
     {
-        LayoutNode? box = NodeOf(CLIP_BOX);
-        if (charaBoxer_ == null || data.G is not Graphics g || box == null)
+        LayoutNode box = NodeOf("clip_box");
+        if (charaBoxer_ == null || data.G is not Graphics g)
         {
             return;
         }

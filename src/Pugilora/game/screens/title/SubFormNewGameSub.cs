@@ -248,13 +248,13 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
     public override void OnDrawChara(OnDrawData data)
     {
         // The face window shows only the part of the figure inside it.
-        _drawClipped(data, NodeOf(34), listCharaIds_[selectingChara_], CharaAnimData.ID.STAND);
+        _drawClipped(data, NodeOf("face_window"), listCharaIds_[selectingChara_], CharaAnimData.ID.STAND);
     }
 
     public override void OnDrawCharaUp(OnDrawData data)
     {
         // The walking figure disappears at the picture's edges.
-        _drawClipped(data, NodeOf(25), upCharaId_, charaAnimId_);
+        _drawClipped(data, NodeOf("picture"), upCharaId_, charaAnimId_);
     }
 
     private void _drawClipped(OnDrawData data, LayoutNode? clip, CharaData.ID id, CharaAnimData.ID anim)

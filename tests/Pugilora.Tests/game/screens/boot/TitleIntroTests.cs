@@ -25,10 +25,10 @@ public class TitleIntroTests
         Assert.Equal(1, title.StayCount);
         Assert.Equal(SubFormTitle.TimeLineEventId.STAY, title.timeLineId_);
         // Held: nothing placed by the timeline moves any more.
-        int[] place(int uid) => new[] { title.NodeOf(uid)!.drawX, title.NodeOf(uid)!.drawY, title.NodeOf(uid)!.drawWidth, title.NodeOf(uid)!.drawAlpha };
-        int[] held = place(5).Concat(place(7)).Concat(place(10)).Concat(place(23)).ToArray();
+        int[] place(string name) => new[] { title.NodeOf(name).drawX, title.NodeOf(name).drawY, title.NodeOf(name).drawWidth, title.NodeOf(name).drawAlpha };
+        int[] held = place("background").Concat(place("start_button")).Concat(place("logo")).Concat(place("opening_white")).ToArray();
         run.Step(10);
-        Assert.Equal(held, place(5).Concat(place(7)).Concat(place(10)).Concat(place(23)).ToArray());
+        Assert.Equal(held, place("background").Concat(place("start_button")).Concat(place("logo")).Concat(place("opening_white")).ToArray());
     }
 
     [Fact]

@@ -146,7 +146,7 @@ internal sealed class TitleRun : IDisposable
         {
             host_.Step();
         }
-        LayoutNode button = title.NodeOf(7)!;
+        LayoutNode button = title.NodeOf("start_button");
         Tap(button.drawX + button.drawWidth / 2, button.drawY + button.drawHeight / 2);
         // The button plays its press effect before it acts.
         Step(SubFormEx.WAIT_SELECT_FRAME + 3);

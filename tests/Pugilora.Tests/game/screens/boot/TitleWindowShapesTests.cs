@@ -31,9 +31,9 @@ public class TitleWindowShapesTests
         Assert.Equal(height, bandTop + SurfaceManager.GetInstance()!.PadBandHeight);
 
         // Each boxer is drawn in its element's box, which ends above the band's first row.
-        foreach (int boxer in new[] { 25, 32 })
+        foreach (string boxer in new[] { "boxers_back", "boxers" })
         {
-            LayoutNode n = run.TitleScreen.NodeOf(boxer)!;
+            LayoutNode n = run.TitleScreen.NodeOf(boxer);
             Assert.True(n.drawn);
             float bottom = view.GetY() + (n.drawY + n.drawHeight) * s;
             Assert.True(bottom <= bandTop, $"boxer {boxer} ends at row {bottom}, the band begins at {bandTop} in {width}x{height}");

@@ -45,21 +45,21 @@ public class DialogTests
 
     [Theory]
     // The left button (no) reaches 30 pixels above and below, the right one (yes) 50.
-    [InlineData(4, -30, RESULT.NO)]
-    [InlineData(4, -31, RESULT.MAX)]
-    [InlineData(4, 27 + 30, RESULT.NO)]
-    [InlineData(4, 27 + 31, RESULT.MAX)]
-    [InlineData(6, -50, RESULT.YES)]
-    [InlineData(6, -51, RESULT.MAX)]
-    [InlineData(6, 27 + 50, RESULT.YES)]
-    [InlineData(6, 0, RESULT.YES)]
-    public void TheLeftButtonAnswersNoAndTheRightYesWithinTheirReach(int button, int dy, RESULT answer)
+    [InlineData("left_button", -30, RESULT.NO)]
+    [InlineData("left_button", -31, RESULT.MAX)]
+    [InlineData("left_button", 27 + 30, RESULT.NO)]
+    [InlineData("left_button", 27 + 31, RESULT.MAX)]
+    [InlineData("right_button", -50, RESULT.YES)]
+    [InlineData("right_button", -51, RESULT.MAX)]
+    [InlineData("right_button", 27 + 50, RESULT.YES)]
+    [InlineData("right_button", 0, RESULT.YES)]
+    public void TheLeftButtonAnswersNoAndTheRightYesWithinTheirReach(string button, int dy, RESULT answer)
     {
         using var run = new ScreenRun();
         var dialog = run.Push(new SubFormDialogSub("本当にやめますか?", "いいえ", "はい"));
         Open(run, dialog);
         Assert.Equal(RESULT.MAX, dialog.ResultId);
-        LayoutNode b = dialog.NodeOf(button)!;
+        LayoutNode b = dialog.NodeOf(button);
         Tap(run, b.drawX + b.drawWidth / 2, b.drawY + dy);
         run.Step(40);
         Assert.Equal(answer, dialog.ResultId);
@@ -75,13 +75,13 @@ public class DialogTests
         for (int i = 0; i < 40; i++)
         {
             run.Step();
-            drawn.Add((dialog.loopCounterEx_, dialog.NodeOf(3)!.drawn, dialog.Nodes.Skip(2).All(n => n.drawn)));
+            drawn.Add((dialog.loopCounterEx_, dialog.NodeOf("dialog_window").drawn, dialog.Nodes.Skip(2).All(n => n.drawn)));
         }
         // Fading in the window is not drawn at all; while it opens nothing else of the screen shows.
         Assert.All(drawn.Where(d => d.loop < 0), d => Assert.False(d.window || d.rest));
         Assert.All(drawn.Where(d => d.loop >= 0 && d.loop <= 3), d => Assert.True(d.window && !d.rest));
         Assert.All(drawn.Where(d => d.loop >= 4), d => Assert.True(d.window && d.rest));
-        Assert.Equal(new[] { "本当にやめますか?", "いいえ", "はい" }, new[] { 13, 10, 12 }.Select(u => dialog.NodeOf(u)!.textLayout!.GetText()));
+        Assert.Equal(new[] { "本当にやめますか?", "いいえ", "はい" }, new[] { "message", "left_label", "right_label" }.Select(u => dialog.NodeOf(u).textLayout!.GetText()));
 
         // The buttons' press looks: the whole nine-slice picture's 30 × 30 cells at the button's size.
         SubFormEx.ImageDataByKeyId look = dialog.imageByKeyId_[Key.ID._1];
@@ -99,8 +99,8 @@ public class DialogTests
         using var run = new ScreenRun();
         var notice = run.Push(new SubFormDialogOKSub("保存しました。", "", "OK"));
         Open(run, notice);
-        LayoutNode window = notice.NodeOf(3)!, button = notice.NodeOf(6)!;
-        Assert.False(notice.NodeOf(4)!.drawn);
+        LayoutNode window = notice.NodeOf("dialog_window"), button = notice.NodeOf("right_button");
+        Assert.False(notice.NodeOf("left_button").drawn);
         Assert.Equal((window.drawX + (window.drawWidth - 84) / 2, window.drawY + window.drawHeight - 28 - 10), (button.drawX, button.drawY));
         Tap(run, button.drawX + 42, button.drawY + 14);
         run.Step(40);
@@ -138,7 +138,7 @@ public class DialogTests
         run.Step();
         Assert.True(pictures() > empty);
 
-        LayoutNode window = box.NodeOf(3)!;
+        LayoutNode window = box.NodeOf("box_window");
         Tap(run, window.drawX + 10, window.drawY + 10);
         Press(run, Key.ID._0);
         Press(run, Key.ID.BACK);
@@ -161,7 +161,7 @@ public class DialogTests
         {
             message.Update();
             message.Draw(g);
-            LayoutNode text = message.NodeOf(3)!;
+            LayoutNode text = message.NodeOf("message");
             centre = message.GetGameHeight() / 2;
             frames.Add((message.currentTimeLineFrameId_, text.drawAlpha, text.drawY - centre, message.IsFinished));
         }

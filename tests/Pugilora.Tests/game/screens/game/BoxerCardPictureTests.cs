@@ -91,7 +91,7 @@ public sealed class BoxerCardPictureTests : IDisposable
         for (var floor = FLOOR.F2; floor <= FLOOR.F5; floor++)
         {
             GameMainBoxerSub card = hud!.GetBoxerCard(floor)!;
-            LayoutNode frame = card.NodeOf(18)!;
+            LayoutNode frame = card.NodeOf("card_frame");
             Assert.Equal((W - 92, 39 + ys[(int)floor - 1]), (frame.drawX, frame.drawY));
         }
         uint frameF3 = at(W - 92 + 2, 39 + 70 + 16), frameF4 = at(W - 92 + 2, 39 + 35 + 16);
@@ -99,7 +99,7 @@ public sealed class BoxerCardPictureTests : IDisposable
         Assert.True((frameF3 >> 16 & 255) > (frameF3 & 255) + 60 && (frameF3 >> 8 & 255) > (frameF3 & 255) + 60, "the followed boxer's frame is not yellow: " + frameF3.ToString("X6"));
         Assert.True((frameF4 & 255) > (frameF4 >> 16 & 255) + 40, "another card's frame is not blue: " + frameF4.ToString("X6"));
         // The swap button under the second floor's card.
-        LayoutNode swap = hud!.NodeOf(170)!;
+        LayoutNode swap = hud!.NodeOf("swap_button");
         Assert.Equal((W - 33, 39 + 139), (swap.drawX, swap.drawY));
         Assert.True(swap.drawn);
     }

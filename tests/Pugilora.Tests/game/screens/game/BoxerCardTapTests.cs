@@ -52,22 +52,22 @@ public class BoxerCardTapTests
         run.Step(TitleRun.AFTER_INPUT);
         GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
 
-        BoxerCardScreenSub applicants = _tap(run, game, hud.GetBoxerCard(FLOOR.F2)!.NodeOf(18)!);
+        BoxerCardScreenSub applicants = _tap(run, game, hud.GetBoxerCard(FLOOR.F2)!.NodeOf("card_frame"));
         Assert.Equal(("SubFormListCharaApplicationSub", FLOOR.F2), (applicants.ScreenName, applicants.Floor));
 
-        BoxerCardScreenSub trainers = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf(18)!);
+        BoxerCardScreenSub trainers = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"));
         Assert.Equal(("SubFormListCharaSelectTrainerSub", FLOOR.F3), (trainers.ScreenName, trainers.Floor));
         Assert.Equal(CharaData.ID.MAX, game.CharaManager.CharaIdLockOn);
 
         company.GymTrainerCharaIds[FLOOR.F3] = CharaData.ID.ﾎﾞｸｻｰ4;
-        BoxerCardScreenSub info = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf(18)!);
+        BoxerCardScreenSub info = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"));
         Assert.Equal(("SubFormCharaInfoSub", FLOOR.F3), (info.ScreenName, info.Floor));
         Assert.Equal(boxer.CharaId, game.CharaManager.GetListCharaBoxer()[info.BoxerIndex].CharaId);
         Assert.Equal(boxer.CharaId, game.CharaManager.CharaIdLockOn);
         // The followed boxer's card turns yellow.
-        Assert.Equal(255, hud.GetBoxerCard(FLOOR.F3)!.NodeOf(18)!.red);
+        Assert.Equal(255, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame").red);
 
-        BoxerCardScreenSub roster = _tap(run, game, hud.NodeOf(170)!);
+        BoxerCardScreenSub roster = _tap(run, game, hud.NodeOf("swap_button"));
         Assert.Equal("SubFormGymMemberSub", roster.ScreenName);
         Assert.True(run.StepUntil(() => run.Top == game, 400));
     }

@@ -97,9 +97,9 @@ public sealed class BoxerCardTests : IDisposable
         }
     }
 
-    private static (int, int, int) _rgb(GameMainBoxerSub card, int uid)
+    private static (int, int, int) _rgb(GameMainBoxerSub card, string element)
     {
-        LayoutNode n = card.NodeOf(uid)!;
+        LayoutNode n = card.NodeOf(element);
         return (n.red, n.green, n.blue);
     }
 
@@ -125,21 +125,21 @@ public sealed class BoxerCardTests : IDisposable
             Assert.Equal(ys[k], hud.BoxerY(floor));
             Assert.Equal((int)floor, card!.FloorNum);
             // The column's left edge stands 121 pixels in from the right; the card 29 further in, 39 down.
-            LayoutNode frame = card.NodeOf(18)!;
+            LayoutNode frame = card.NodeOf("card_frame");
             Assert.Equal((240 - 92, 39 + ys[k]), (frame.drawX, frame.drawY));
             // "2F" … "5F"
-            Assert.Equal(((int)floor + 1, "F"), (card.floorLabel_, card.NodeOf(20)!.text));
+            Assert.Equal(((int)floor + 1, "F"), (card.floorLabel_, card.NodeOf("floor_letter").text));
             // No boxer on the floor: the empty panel with "空き" over the floor.
             Assert.Equal(EVENT.EMPTY, card.EventId);
-            Assert.True(card.NodeOf(13)!.drawn);
-            Assert.False(card.NodeOf(8)!.drawn);
+            Assert.True(card.NodeOf("empty_label").drawn);
+            Assert.False(card.NodeOf("boxer_plate").drawn);
         }
         Assert.Equal(swap, hud.IsVisibleGymDitailButton);
-        Assert.Equal(swap, hud.NodeOf(170)!.drawn);
+        Assert.Equal(swap, hud.NodeOf("swap_button").drawn);
         if (swap)
         {
             Assert.Equal(swapY, hud.GymDetailButtonY);
-            Assert.Equal((240 - 33, 39 + swapY), (hud.NodeOf(170)!.drawX, hud.NodeOf(170)!.drawY));
+            Assert.Equal((240 - 33, 39 + swapY), (hud.NodeOf("swap_button").drawX, hud.NodeOf("swap_button").drawY));
         }
     }
 
@@ -166,10 +166,10 @@ public sealed class BoxerCardTests : IDisposable
         Assert.Equal(EVENT.EXIST, card.EventId);
         // An income event's line is its state as the master data words it.
         Assert.Equal(text ?? IncomeEventData.Get((IncomeEventData.ID)income).dispStateName, card.matchPlan_);
-        Assert.Equal((r, g, b), _rgb(card, 14));
-        Assert.True(card.NodeOf(14)!.drawn);
-        Assert.False(card.NodeOf(29)!.drawn);
-        Assert.False(card.NodeOf(13)!.drawn);
+        Assert.Equal((r, g, b), _rgb(card, "match_plan"));
+        Assert.True(card.NodeOf("match_plan").drawn);
+        Assert.False(card.NodeOf("health_gauge").drawn);
+        Assert.False(card.NodeOf("empty_label").drawn);
         Assert.Equal(boxer.BoxerName, card.charaName_);
         Assert.Equal(boxer.CharaId, card.CharaId);
     }
@@ -190,19 +190,19 @@ public sealed class BoxerCardTests : IDisposable
         GameMainBoxerSub card = hud.GetBoxerCard(FLOOR.F2)!;
         Assert.Equal(EVENT.DAMAGE, card.EventId);
         Assert.Equal(state, card.stateText_);
-        Assert.Equal((r, g, b), _rgb(card, 30));
+        Assert.Equal((r, g, b), _rgb(card, "state_text"));
         Assert.Equal(fill, card.guageRateHp_, 4);
-        Assert.True(card.NodeOf(29)!.drawn);
-        Assert.True(card.NodeOf(30)!.drawn);
-        Assert.False(card.NodeOf(14)!.drawn);
+        Assert.True(card.NodeOf("health_gauge").drawn);
+        Assert.True(card.NodeOf("state_text").drawn);
+        Assert.False(card.NodeOf("match_plan").drawn);
 
         // Back to full: the plan line the same frame.
         facts_[boxer.CharaId].Hp = 100;
         _frames(hud, 1);
         Assert.Equal(EVENT.EXIST, card.EventId);
         Assert.Equal("試合まで2週間", card.matchPlan_);
-        Assert.True(card.NodeOf(14)!.drawn);
-        Assert.False(card.NodeOf(29)!.drawn);
+        Assert.True(card.NodeOf("match_plan").drawn);
+        Assert.False(card.NodeOf("health_gauge").drawn);
     }
 
     [Theory]
@@ -219,9 +219,9 @@ public sealed class BoxerCardTests : IDisposable
 
         GameMainBoxerSub card = hud.GetBoxerCard(FLOOR.F2)!;
         Assert.Equal(aura, card.auraRate_, 4);
-        Assert.Equal(staminaIcon, card.NodeOf(23)!.drawn);
-        Assert.Equal(!staminaIcon, card.NodeOf(21)!.drawn);
-        Assert.True(card.NodeOf(17)!.drawn);
+        Assert.Equal(staminaIcon, card.NodeOf("stamina_icon").drawn);
+        Assert.Equal(!staminaIcon, card.NodeOf("spirit_icon").drawn);
+        Assert.True(card.NodeOf("small_gauge").drawn);
     }
 
     [Fact]
@@ -234,16 +234,16 @@ public sealed class BoxerCardTests : IDisposable
         var hud = new GameMainSub();
         _frames(hud);
         GameMainBoxerSub card = hud.GetBoxerCard(FLOOR.F3)!;
-        Assert.True(card.NodeOf(31)!.drawn);
-        Assert.True(card.NodeOf(36)!.drawn);
+        Assert.True(card.NodeOf("weight_over").drawn);
+        Assert.True(card.NodeOf("badge").drawn);
         Assert.Equal(2, card.selectEnableNum_);
-        Assert.True(card.NodeOf(23)!.drawn);
+        Assert.True(card.NodeOf("stamina_icon").drawn);
         // The badge's number ends a pixel left of the card.
-        Assert.Equal(-1, card.NodeOf(37)!.drawX - card.NodeOf(18)!.drawX);
+        Assert.Equal(-1, card.NodeOf("badge_number").drawX - card.NodeOf("card_frame").drawX);
 
         of.Actions = 0;
         _frames(hud, 2);
-        Assert.False(card.NodeOf(36)!.drawn);
+        Assert.False(card.NodeOf("badge").drawn);
 
         // The boxer leaves the floor: the card goes empty, keeps his name and face, and hides his marks.
         OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F3] = CharaData.ID.MAX;
@@ -251,9 +251,9 @@ public sealed class BoxerCardTests : IDisposable
         Assert.Equal(EVENT.EMPTY, card.EventId);
         Assert.Null(card.Boxer);
         Assert.Equal((boxer.BoxerName, boxer.CharaId), (card.charaName_, card.CharaId));
-        Assert.False(card.NodeOf(31)!.drawn);
-        Assert.False(card.NodeOf(36)!.drawn);
-        Assert.False(card.NodeOf(23)!.drawn);
+        Assert.False(card.NodeOf("weight_over").drawn);
+        Assert.False(card.NodeOf("badge").drawn);
+        Assert.False(card.NodeOf("stamina_icon").drawn);
     }
 
     [Theory]
@@ -270,11 +270,11 @@ public sealed class BoxerCardTests : IDisposable
 
         GameMainBoxerSub empty = hud.GetBoxerCard(FLOOR.F2)!;
         Assert.Equal(onEmpty, empty.isVisibleHand_);
-        Assert.Equal(onEmpty, empty.NodeOf(33)!.drawn);
+        Assert.Equal(onEmpty, empty.NodeOf("pointing_hand").drawn);
         if (onEmpty)
         {
             // A ring every 20 frames, each gone after 30: never more than two at once.
-            Assert.InRange(empty.NodeOf(34)!.listParticles!.Count, 1, 2);
+            Assert.InRange(empty.NodeOf("hand_rings").listParticles!.Count, 1, 2);
         }
         if (floors > 2) Assert.Equal(onBoxer, hud.GetBoxerCard(FLOOR.F3)!.isVisibleHand_);
     }
@@ -288,13 +288,13 @@ public sealed class BoxerCardTests : IDisposable
         var hud = new GameMainSub();
         _frames(hud);
         // With no one followed, an empty floor is no match for the camera's "none".
-        for (var floor = FLOOR.F2; floor <= FLOOR.F4; floor++) Assert.Equal((0, 176, 240), _rgb(hud.GetBoxerCard(floor)!, 18));
+        for (var floor = FLOOR.F2; floor <= FLOOR.F4; floor++) Assert.Equal((0, 176, 240), _rgb(hud.GetBoxerCard(floor)!, "card_frame"));
 
         roster_.CharaIdLockOn = followed.CharaId;
         _frames(hud, 1);
-        Assert.Equal((255, 255, 0), _rgb(hud.GetBoxerCard(FLOOR.F3)!, 18));
-        Assert.Equal((0, 176, 240), _rgb(hud.GetBoxerCard(FLOOR.F4)!, 18));
-        Assert.Equal((0, 176, 240), _rgb(hud.GetBoxerCard(FLOOR.F2)!, 18));
+        Assert.Equal((255, 255, 0), _rgb(hud.GetBoxerCard(FLOOR.F3)!, "card_frame"));
+        Assert.Equal((0, 176, 240), _rgb(hud.GetBoxerCard(FLOOR.F4)!, "card_frame"));
+        Assert.Equal((0, 176, 240), _rgb(hud.GetBoxerCard(FLOOR.F2)!, "card_frame"));
     }
 
     [Fact]
@@ -315,15 +315,15 @@ public sealed class BoxerCardTests : IDisposable
         card.isVisibleStamina_ = true;
         card.Draw(g_);
         // No key frame holds on the start frame: each panel shows by its own flag, the empty one over the other.
-        Assert.True(card.NodeOf(8)!.drawn);
-        Assert.True(card.NodeOf(13)!.drawn);
-        Assert.True(card.NodeOf(14)!.drawn);
-        Assert.False(card.NodeOf(29)!.drawn);
+        Assert.True(card.NodeOf("boxer_plate").drawn);
+        Assert.True(card.NodeOf("empty_label").drawn);
+        Assert.True(card.NodeOf("match_plan").drawn);
+        Assert.False(card.NodeOf("health_gauge").drawn);
 
         // On the empty frame the stamina icon still shows, smaller and a little down and right.
         card.GotoTimeLineFrame(EVENT.EMPTY);
         card.Draw(g_);
-        LayoutNode icon = card.NodeOf(23)!;
+        LayoutNode icon = card.NodeOf("stamina_icon");
         Assert.Equal((35, 12, 60), (icon.drawX, icon.drawY, card.scale23_));
         card.GotoTimeLineFrame(EVENT.EXIST);
         card.Draw(g_);
@@ -333,8 +333,8 @@ public sealed class BoxerCardTests : IDisposable
         card.isVisible18_ = false;
         card.Draw(g_);
         Assert.True(icon.drawn);
-        Assert.False(card.NodeOf(8)!.drawn);
-        Assert.False(card.NodeOf(19)!.drawn);
+        Assert.False(card.NodeOf("boxer_plate").drawn);
+        Assert.False(card.NodeOf("floor_number").drawn);
     }
 
     [Theory]

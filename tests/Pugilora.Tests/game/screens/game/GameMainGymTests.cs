@@ -53,8 +53,8 @@ public sealed class GameMainGymTests : IDisposable
         _frame(hud);
         Assert.Equal((shown, false), (hud.starText_, hud.IsVisibleStarMax));
         Assert.Equal(gym.GetPopularExpRate(), hud.starExp_);
-        Assert.True(hud.NodeOf(90)!.drawn);
-        Assert.False(hud.NodeOf(195)!.drawn);
+        Assert.True(hud.NodeOf("star_level").drawn);
+        Assert.False(hud.NodeOf("star_max").drawn);
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public sealed class GameMainGymTests : IDisposable
         hud.UpdateValue();
         _frame(hud);
         Assert.Equal((true, 1f), (hud.IsVisibleStarMax, hud.starExp_));
-        Assert.False(hud.NodeOf(90)!.drawn);
-        Assert.True(hud.NodeOf(195)!.drawn);
+        Assert.False(hud.NodeOf("star_level").drawn);
+        Assert.True(hud.NodeOf("star_max").drawn);
     }
 
     [Fact]

@@ -160,7 +160,7 @@ public sealed class GameMainSubTests : IDisposable
         Assert.Equal((0, 24), (rx, ry));
         // The coin: the money's right edge 6 in from the bar's, less the digits' width and 40.
         Assert.True(hud.TryGetIconTarget(MAIN_ICON_KIND.MONEY, out int mx, out int my));
-        LayoutNode money = hud.NodeOf(13)!;
+        LayoutNode money = hud.NodeOf("money");
         Assert.Equal((money.drawX + hud.MoneyIconX, money.drawY - 7), (mx, my));
         Assert.Equal((240 + 5 - 6, 11), (money.drawX, money.drawY));
         Assert.True(hud.MoneyIconX < -40);
@@ -236,12 +236,12 @@ public sealed class GameMainSubTests : IDisposable
             if (hud.IsSaving)
             {
                 shownPaints++;
-                Assert.True(hud.NodeOf(175)!.drawn);
+                Assert.True(hud.NodeOf("saving_notice").drawn);
                 dots.Add(hud.strSaving_);
             }
         }
         Assert.Equal(39, shownPaints);
-        Assert.False(hud.NodeOf(175)!.drawn);
+        Assert.False(hud.NodeOf("saving_notice").drawn);
         // Counter 1 … 4 one dot, 5 … 9 two, 10 … 14 three, then one again.
         Assert.Equal(new[] { ".", ".", ".", ".", "..", "..", "..", "..", "..", "...", "...", "...", "...", "...", "." }, dots.GetRange(0, 15));
     }
@@ -264,15 +264,15 @@ public sealed class GameMainSubTests : IDisposable
     {
         var hud = new GameMainSub();
         _frame(hud);
-        Assert.False(hud.NodeOf(186)!.drawn);
-        Assert.False(hud.NodeOf(176)!.drawn);
+        Assert.False(hud.NodeOf("guide_icon").drawn);
+        Assert.False(hud.NodeOf("menu_backdrop").drawn);
 
         hud.SetVisibleBg(true);
         _frame(hud);
-        Assert.True(hud.NodeOf(176)!.drawn);
+        Assert.True(hud.NodeOf("menu_backdrop").drawn);
         hud.SetVisibleBg(false);
         _frame(hud);
-        Assert.False(hud.NodeOf(176)!.drawn);
+        Assert.False(hud.NodeOf("menu_backdrop").drawn);
     }
 
     [Fact]
@@ -285,12 +285,12 @@ public sealed class GameMainSubTests : IDisposable
         camera.SetX(0);
         var hud = new GameMainSub();
         _frame(hud);
-        Assert.False(hud.NodeOf(193)!.drawn);
+        Assert.False(hud.NodeOf("mini_map_frame").drawn);
 
         hud.IsVisibleMiniMap = true;
         _frame(hud);
         _frame(hud);
-        LayoutNode frame = hud.NodeOf(193)!, box = hud.NodeOf(194)!;
+        LayoutNode frame = hud.NodeOf("mini_map_frame"), box = hud.NodeOf("mini_map");
         Assert.True(frame.drawn);
         // The frame is the view's width less 136, centred in a 202-pixel box standing on the bottom edge.
         Assert.Equal((240 - 136, (240 - 202) / 2 + (202 - 104) / 2, box.drawY - 30), (frame.drawWidth, frame.drawX, frame.drawY));
@@ -331,7 +331,7 @@ public sealed class GameMainSubTests : IDisposable
         var hud = new GameMainSub();
         _frame(hud);
         // A fraction, not the whole number below it.
-        Assert.Equal(0.375f, hud.NodeOf(107)!.gauge!.Value);
+        Assert.Equal(0.375f, hud.NodeOf("time_gauge").gauge!.Value);
         Assert.Equal((1, 2), (hud.sebFrameTimeZoneIcon_, hud.frameIdSeasonIcon_));
     }
 
@@ -383,7 +383,7 @@ public sealed class GameMainSubTests : IDisposable
         hud.UpdateValue();
         hud.StartAutoSave();
         for (int i = 0; i < 60; i++) _frame(hud);
-        Assert.True(hud.NodeOf(193)!.drawn);
+        Assert.True(hud.NodeOf("mini_map_frame").drawn);
         Assert.Equal(0, SteadyState.BytesPerWindow(() => _frame(hud)));
     }
 

@@ -150,7 +150,7 @@ public class MainMenuTests
 
         PauseSub menu = _openMenu(run, game);
         Assert.True(menu.isEnableSidewalkButton_);
-        run.Touch(menu.NodeOf(89)!);
+        run.Touch(menu.NodeOf("sidewalk_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
         var list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
         Assert.Equal((SidewalkToolData.ID)2, list.Offered);
@@ -162,12 +162,12 @@ public class MainMenuTests
         Assert.Equal(SidewalkToolData.ID.MAX, menu.SelectedSidewalkToolId);
         Assert.Null(menu.OpenChild);
 
-        run.Touch(menu.NodeOf(89)!);
+        run.Touch(menu.NodeOf("sidewalk_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
         list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
         run.Step(2);
-        run.Touch(list.NodeOf(4)!);
+        run.Touch(list.NodeOf("back_button"));
         Assert.True(run.StepUntil(() => run.Top == game, 200), "still on top: " + run.Top);
         run.Step(2);
         Assert.Equal((SidewalkToolData.ID)2, menu.SelectedSidewalkToolId);
@@ -200,7 +200,7 @@ public class MainMenuTests
         gym.FloorNum = (FLOOR)4;
         PauseSub menu = _openMenu(run, game);
         TitleScreensPictureTests.Paint(run, "main_menu_empty.png");
-        Assert.True(new[] { 44, 130, 205, 132, 133, 134 }.All(u => menu.NodeOf(u)!.drawn));
+        Assert.True(new[] { "menu_window", "menu_title", "hand_f2", "guide_band", "guide_text", "guide_secretary" }.All(u => menu.NodeOf(u).drawn));
 
         OwnCompany company = OwnCompany.GetInstance();
         CharaData.ID first = CharaData.ID.ﾎﾞｸｻｰ1;
@@ -211,20 +211,20 @@ public class MainMenuTests
         menu.UpdatePage();
         run.Step(20);
         TitleScreensPictureTests.Paint(run, "main_menu.png");
-        Assert.True(menu.NodeOf(22)!.drawn);
-        Assert.False(menu.NodeOf(132)!.drawn);
-        Assert.Equal(game.CharaManager.GetBoxer(first)!.Name, menu.NodeOf(140)!.textLayout!.GetText());
+        Assert.True(menu.NodeOf("figure_f2").drawn);
+        Assert.False(menu.NodeOf("guide_band").drawn);
+        Assert.Equal(game.CharaManager.GetBoxer(first)!.Name, menu.NodeOf("boxer_name_f2").textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, menu);
 
         // The outdoor-facility list stands in with its name and the facility it offers.
-        run.Touch(menu.NodeOf(89)!);
+        run.Touch(menu.NodeOf("sidewalk_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
         var list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "menu_stand_in.png");
-        Assert.True(list.NodeOf(4)!.drawn);
-        Assert.StartsWith(IStandInScreen.HEADING, list.NodeOf(13)!.textLayout!.GetText());
+        Assert.True(list.NodeOf("back_button").drawn);
+        Assert.StartsWith(IStandInScreen.HEADING, list.NodeOf("message").textLayout!.GetText());
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == menu, 100));
         run.Step(4);

@@ -135,7 +135,7 @@ public class SubMenuTests
 
         SubFormDialogSub ask()
         {
-            run.Touch(menu.NodeOf(SubFormSubMenu.ButtonUid(2))!);
+            run.Touch(menu.NodeOf(SubFormSubMenu.ButtonName(2)));
             run.Step(SubFormEx.WAIT_SELECT_FRAME);
             var dialog = Assert.IsType<SubFormDialogSub>(run.Top);
             Assert.Equal("ゲームを終了します", dialog.msg_);
@@ -170,15 +170,15 @@ public class SubMenuTests
         var main = Assert.IsType<PauseSub>(run.Top);
         Assert.True(run.StepUntil(() => main.loopCounterEx_ >= 10));
         run.Step(4);
-        run.Touch(main.NodeOf(36)!);
+        run.Touch(main.NodeOf("info_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
         var info = Assert.IsType<SubFormSubMenuSub>(run.Top);
         Assert.True(run.StepUntil(() => info.loopCounterEx_ >= 10));
         run.Step(6);
         TitleScreensPictureTests.Paint(run, "sub_menu.png");
-        Assert.True(new[] { 38, 3, 15, 16, 40, 42 }.All(u => info.NodeOf(u)!.drawn));
-        Assert.Equal(215, info.NodeOf(3)!.drawHeight);
-        Assert.Equal("ハイスコア", info.NodeOf(42)!.textLayout!.GetText());
+        Assert.True(new[] { "shade", "menu_window", "button_1", "label_1", "button_6", "label_6" }.All(u => info.NodeOf(u).drawn));
+        Assert.Equal(215, info.NodeOf("menu_window").drawHeight);
+        Assert.Equal("ハイスコア", info.NodeOf("label_6").textLayout!.GetText());
         // The main menu under an open window is not drawn.
         Assert.True(MenuStacking.IsHiddenBelow(main));
         TitleScreensSteadyTests.AssertSteady(run, info);

@@ -178,7 +178,7 @@ public class MonthEndTests
         Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10), run.Top + " " + report.loopCounterEx_ + " " + run.Forms.GetFormsNum());
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_report.png");
-        Assert.True(new[] { 3, 28, 57, 5, 22 }.All(u => report.NodeOf(u)!.drawn));
+        Assert.True(new[] { "report_window", "income_paper", "expense_paper", "fee_list", "total_money" }.All(u => report.NodeOf(u).drawn));
         Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
         // Every building's icon cell lies inside the icon sheet the rows cut it from.
         velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;
@@ -188,7 +188,7 @@ public class MonthEndTests
             AppData.GetCommandIconUV(id, ref u, ref v);
             Assert.True(u + 34 <= icons.GetWidth() && v + 22 <= icons.GetHeight(), id + " cuts its icon outside the sheet");
         }
-        Assert.Equal("月謝:35,000円 × 7人 =", report.NodeOf(119)!.textLayout!.GetText());
+        Assert.Equal("月謝:35,000円 × 7人 =", report.NodeOf("monthly_line").textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, report);
 
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
@@ -197,8 +197,8 @@ public class MonthEndTests
         Assert.Equal(100_000L - report.gymCost_ + report.adIncome_, OwnCompany.GetInstance().Money);
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_growth.png");
-        Assert.True(new[] { 89, 67, 70, 90, 98 }.All(u => growth.NodeOf(u)!.drawn));
-        Assert.False(growth.NodeOf(68)!.drawn);
+        Assert.True(new[] { "growth_window", "boxer_list", "row_figure", "gain_tough", "gain_power" }.All(u => growth.NodeOf(u).drawn));
+        Assert.False(growth.NodeOf("no_boxers_notice").drawn);
         TitleScreensSteadyTests.AssertSteady(run, growth);
 
         // The decide key closes the list as well.

@@ -43,13 +43,13 @@ public sealed class NamePromptPictureTests
         {
             ScriptedPlayer player = window.Player;
             player.WaitFor("SubFormTitleSub");
-            player.Tap(7, () => player.TopName == "SubFormSaveSlotSub");
+            player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
             player.WaitFor("SubFormSaveSlotSub");
             player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
-            player.Tap(5, () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
+            player.Tap("slot_list", () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
             player.WaitFor("SubFormNewGameSub");
             IApplication app = IApplication.GetCurrentApp()!;
-            player.Tap(10, () => app.IsGUIOpen());
+            player.Tap("gym_name_field", () => app.IsGUIOpen());
             player.Step(4);
             window.Keep("name_prompt_" + size);
             PixelBuffer shot = window.Window();

@@ -69,13 +69,13 @@ public class NewGameTests
         Assert.Equal(("1 / " + n, EVENT.STAY, CharaData.Get(first).talkInSelectPlayer), (_counter(screen), screen.eventId_, screen.talkText_));
 
         // Left on the first face gives the last; the figure in the picture changes on the walk's frame 14.
-        LayoutNode arrow = screen.NodeOf(7)!;
+        LayoutNode arrow = screen.NodeOf("previous_face");
         run.Touch(arrow);
         Assert.Equal((n + " / " + n, last, first), (_counter(screen), screen.GetSelectedCharaId(), screen.upCharaId_));
         Assert.Equal(CharaData.Get(last).name_, screen.GetPlayerName());
         _walk(run, screen);
         Assert.Equal((last, CharaData.Get(last).talkInSelectPlayer), (screen.upCharaId_, screen.talkText_));
-        Assert.Equal(n + " / " + n, screen.NodeOf(19)!.fill.text);
+        Assert.Equal(n + " / " + n, screen.NodeOf("face_count").fill.text);
 
         // Right on the last gives the first again, by the key as by the arrow.
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
@@ -95,7 +95,7 @@ public class NewGameTests
         var screen = _open(run);
         IApplication app = IApplication.GetCurrentApp()!;
 
-        run.Touch(screen.NodeOf(15)!);
+        run.Touch(screen.NodeOf("chairman_name_field"));
         Assert.True(run.StepUntil(() => app.IsGUIOpen(), 20));
         Assert.Equal(CharaData.Get(screen.GetSelectedCharaId()).name_, app.GetGUI_InputText());
         run.Host.Input.KeyTap(KeyCode.Escape);
@@ -103,7 +103,7 @@ public class NewGameTests
         Assert.True(screen.isDefaultPlayerName_);
 
         run.Step(8);
-        run.Touch(screen.NodeOf(15)!);
+        run.Touch(screen.NodeOf("chairman_name_field"));
         Assert.True(run.StepUntil(() => app.IsGUIOpen(), 20));
         run.Step(2);
         while (app.GetGUI_InputText().Length > 0)
@@ -118,7 +118,7 @@ public class NewGameTests
         Assert.True(run.StepUntil(() => !app.IsGUIOpen() && screen.Panel == null, 20));
         run.Step(4);
         Assert.Equal(("ロッキー\b", false), (screen.GetPlayerName(), screen.isDefaultPlayerName_));
-        Assert.Equal("ロッキー 会長", screen.NodeOf(21)!.textLayout!.GetText());
+        Assert.Equal("ロッキー 会長", screen.NodeOf("chairman_name").textLayout!.GetText());
 
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
@@ -141,7 +141,7 @@ public class NewGameTests
         var screen = _open(run);
         IApplication app = IApplication.GetCurrentApp()!;
 
-        run.Touch(screen.NodeOf(10)!);
+        run.Touch(screen.NodeOf("gym_name_field"));
         Assert.True(run.StepUntil(() => app.IsGUIOpen(), 20));
         run.Step(2);
         while (app.GetGUI_InputText().Length > 0)
@@ -176,7 +176,7 @@ public class NewGameTests
         Assert.True(back.IsSelectBack);
 
         var decided = _open(run);
-        run.Touch(decided.NodeOf(4)!);
+        run.Touch(decided.NodeOf("decide_button"));
         Assert.True(run.StepUntil(() => decided.IsFinished, 60));
         Assert.Equal((false, SubFormEx.ScreenEffectType.FADE), (decided.IsSelectBack, decided.screenEffectTypeClose_));
     }

@@ -67,18 +67,18 @@ public class NewPlayFlowTests
 
             // The second slot's own gym name; the chairman's name follows the first face.
             Assert.Equal("ほがらかジム", screen.GetGymName());
-            Assert.Equal("ほがらかジム", screen.NodeOf(13)!.textLayout!.GetText());
+            Assert.Equal("ほがらかジム", screen.NodeOf("gym_name").textLayout!.GetText());
             // The chairman's line types itself first; input waits until it has shown.
             Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
             run.Step(2);
-            run.Touch(screen.NodeOf(10)!);
+            run.Touch(screen.NodeOf("gym_name_field"));
             _type(run, "ピュジローラ");
             Assert.Equal("ピュジローラ\b", screen.GetGymName());
-            Assert.Equal("ピュジローラ", screen.NodeOf(13)!.textLayout!.GetText());
+            Assert.Equal("ピュジローラ", screen.NodeOf("gym_name").textLayout!.GetText());
             player = screen.GetPlayerName()!;
             Assert.Equal(global::data.CharaData.Get(screen.GetSelectedCharaId()).name_, player);
 
-            run.Touch(screen.NodeOf(4)!);
+            run.Touch(screen.NodeOf("decide_button"));
             Assert.True(run.StepUntil(() => run.Top is GameForm));
             Assert.False(screen.IsSelectBack);
             var game = (GameForm)run.Top!;
@@ -99,8 +99,8 @@ public class NewPlayFlowTests
             Assert.Equal(new[] { "はじめから", "続きから", "はじめから" }, slots.strNewOrContinue_);
             Assert.Equal("ピュジローラ\b", slots.companyNames_[1]);
             // The year of a first year shows as 1, the money with its commas, the name without its mark.
-            Assert.Equal(new[] { "ピュジローラ", "1年4月 350,000円" }, new[] { 15, 16 }.Select(u => slots.NodeOf(u)!.rowTextLayouts![1]!.GetText()));
-            Assert.Null(slots.NodeOf(16)!.rowTextLayouts![0]);
+            Assert.Equal(new[] { "ピュジローラ", "1年4月 350,000円" }, new[] { "gym_name", "date_money" }.Select(u => slots.NodeOf(u).rowTextLayouts![1]!.GetText()));
+            Assert.Null(slots.NodeOf("date_money").rowTextLayouts![0]);
 
             // Continuing the used slot reads its play back into the game form.
             SaveSlotTests.TapRow(run, slots, 1);

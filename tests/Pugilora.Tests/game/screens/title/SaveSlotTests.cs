@@ -32,7 +32,7 @@ public class SaveSlotTests
 
     internal static void TapRow(TitleRun run, SubFormSaveSlotSub slots, int row)
     {
-        LayoutNode list = slots.NodeOf(5)!;
+        LayoutNode list = slots.NodeOf("slot_list");
         run.Tap(list.drawX + 100, list.drawY + 49 * row + 24);
         run.Step(TitleRun.AFTER_INPUT);
     }
@@ -42,7 +42,7 @@ public class SaveSlotTests
     {
         var dialog = Assert.IsType<SubFormDialogSub>(run.Forms.GetTopForm());
         Assert.True(run.StepUntil(() => dialog.loopCounterEx_ >= 10));
-        run.Touch(dialog.NodeOf(yes ? 6 : 4)!);
+        run.Touch(dialog.NodeOf(yes ? "right_button" : "left_button"));
         Assert.True(run.StepUntil(() => dialog.IsFinished, 60));
         run.Step(3);
     }
@@ -65,7 +65,7 @@ public class SaveSlotTests
         Assert.Equal(new[] { true, true, false }, slots.isVisibleNew_);
         Assert.Equal(new[] { false, false, mark }, slots.isVisibleClear_);
         Assert.Equal(new[] { CharaData.ID.MAX, CharaData.ID.MAX, (CharaData.ID)22 }, slots.playerCharaIds_);
-        LayoutNode date = slots.NodeOf(16)!, gym = slots.NodeOf(15)!;
+        LayoutNode date = slots.NodeOf("date_money"), gym = slots.NodeOf("gym_name");
         Assert.Equal(line, date.rowTextLayouts![2]!.GetText());
         Assert.Equal("あおぞらジム", gym.rowTextLayouts![2]!.GetText());
         // Empty rows draw no date line, and no row shows its stars before one is selected.
@@ -85,14 +85,14 @@ public class SaveSlotTests
 
         TapRow(run, slots, 0);
         Assert.Equal((1, SLOT.SLOT1), (slots.currentTimeLineFrameId_, slots.SelectSaveSlot));
-        run.Touch(slots.NodeOf(24)!);
+        run.Touch(slots.NodeOf("new_button"));
         Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
         Assert.Equal("ｽﾛｯﾄ1を上書きして\n新しくゲームをはじめます。", ((SubFormDialogSub)run.Forms.GetTopForm()!).msg_);
         _answer(run, false);
         Assert.Same(slots, run.Forms.GetTopForm());
         Assert.Equal((1, RESULT.BACK, true), (slots.currentTimeLineFrameId_, slots.ResultId, slots.isVisibleStars_[0]));
 
-        run.Touch(slots.NodeOf(24)!);
+        run.Touch(slots.NodeOf("new_button"));
         Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
         _answer(run, true);
         Assert.True(run.StepUntil(() => slots.IsFinished, 4));
@@ -126,7 +126,7 @@ public class SaveSlotTests
             // An empty slot first, then the used one: the closing stays without its slide.
             TapRow(run, slots, 0);
             TapRow(run, slots, 1);
-            run.Touch(slots.NodeOf(22)!);
+            run.Touch(slots.NodeOf("delete_button"));
             Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
             Assert.Equal("ｽﾛｯﾄ2のデータを削除します。", ((SubFormDialogSub)run.Forms.GetTopForm()!).msg_);
             _answer(run, true);

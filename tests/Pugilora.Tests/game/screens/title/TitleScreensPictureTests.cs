@@ -54,8 +54,8 @@ public class TitleScreensPictureTests
         run.Step(6);
         Paint(run, "slots.png");
         // Every row, its figure and its bells, the two buttons of a used slot, the window's title.
-        Assert.True(new[] { 3, 5, 22, 24, 37, 40 }.All(u => slots.NodeOf(u)!.drawn));
-        Assert.Equal("1年6月 1,250,000円", slots.NodeOf(16)!.rowTextLayouts![0]!.GetText());
+        Assert.True(new[] { "slot_window", "slot_list", "delete_button", "new_button", "left_gong", "right_gong" }.All(u => slots.NodeOf(u).drawn));
+        Assert.Equal("1年6月 1,250,000円", slots.NodeOf("date_money").rowTextLayouts![0]!.GetText());
         run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => slots.IsFinished, 60));
 
@@ -66,11 +66,11 @@ public class TitleScreensPictureTests
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
         Paint(run, "newgame.png");
-        Assert.True(new[] { 4, 24, 25, 27, 10, 14, 9, 7, 6 }.All(u => screen.NodeOf(u)!.drawn));
-        Assert.Equal(CharaData.Get(screen.upCharaId_).talkInSelectPlayer, screen.NodeOf(28)!.textLayout!.GetText());
+        Assert.True(new[] { "decide_button", "talk_frame", "picture", "walker", "gym_name_field", "chairman_field", "next_face", "previous_face", "face" }.All(u => screen.NodeOf(u).drawn));
+        Assert.Equal(CharaData.Get(screen.upCharaId_).talkInSelectPlayer, screen.NodeOf("talk_text").textLayout!.GetText());
 
         // Decided, the new play opens on the game form's page.
-        run.Touch(screen.NodeOf(4)!);
+        run.Touch(screen.NodeOf("decide_button"));
         var game = (GameForm)run.Data.frmGame_!;
         run.Forms.ChangeCurrentForm(game, false);
         game.InitGame();

@@ -113,7 +113,7 @@ public class TownWidgetTests : IDisposable
 
         button.Draw(g_);
 
-        MyFormEditor.LayoutNode plate = button.NodeOf(3)!, label = button.NodeOf(4)!, arrow = button.NodeOf(5)!, icon = button.NodeOf(7)!;
+        MyFormEditor.LayoutNode plate = button.NodeOf("plate"), label = button.NodeOf("label"), arrow = button.NodeOf("arrow"), icon = button.NodeOf("icon");
         Assert.Equal((50 - 18, 100 + y), (plate.drawX, plate.drawY));
         Assert.Equal((plate.drawX + 2, plate.drawY + 26), (label.drawX, label.drawY));
         Assert.Equal((plate.drawX + 15, plate.drawY + 36), (arrow.drawX, arrow.drawY));
@@ -146,7 +146,7 @@ public class TownWidgetTests : IDisposable
             global::game.TownRender.EndPaint();
         }
 
-        Assert.Equal(drawn, button.NodeOf(3)!.drawn);
+        Assert.Equal(drawn, button.NodeOf("plate").drawn);
     }
 
     [Fact]
@@ -159,9 +159,9 @@ public class TownWidgetTests : IDisposable
             button.Update();
             button.SetPos(x, y);
             button.Draw(g_);
-            foreach (int id in new[] { 3, 4, 5, 7 })
+            foreach (string name in new[] { "plate", "label", "arrow", "icon" })
             {
-                MyFormEditor.LayoutNode n = button.NodeOf(id)!;
+                MyFormEditor.LayoutNode n = button.NodeOf(name);
                 Assert.True(n.drawn);
                 Assert.InRange(n.drawX, x - CommandButtonExpansionSub.REACH_LEFT, x - CommandButtonExpansionSub.REACH_LEFT + CommandButtonExpansionSub.REACH_WIDTH - n.drawWidth);
                 Assert.InRange(n.drawY, y - CommandButtonExpansionSub.REACH_UP, y - CommandButtonExpansionSub.REACH_UP + CommandButtonExpansionSub.REACH_HEIGHT - n.drawHeight);
@@ -184,12 +184,12 @@ public class TownWidgetTests : IDisposable
     {
         var hidden = new CommandButtonExpansionSub("建築");
         hidden.Draw(g_);
-        Assert.False(hidden.NodeOf(3)!.drawn);
+        Assert.False(hidden.NodeOf("plate").drawn);
 
         var empty = new CommandButtonExpansionSub("") { IsVisible = true };
         empty.Draw(g_);
-        Assert.True(empty.NodeOf(3)!.drawn);
-        Assert.Equal("", empty.NodeOf(4)!.oldTextLayoutText);
+        Assert.True(empty.NodeOf("plate").drawn);
+        Assert.Equal("", empty.NodeOf("label").oldTextLayoutText);
     }
 
     [Fact]
@@ -218,7 +218,7 @@ public class TownWidgetTests : IDisposable
 
         balloon.Draw(g_);
 
-        MyFormEditor.LayoutNode picture = balloon.NodeOf(3)!, title = balloon.NodeOf(4)!, number = balloon.NodeOf(5)!;
+        MyFormEditor.LayoutNode picture = balloon.NodeOf("picture"), title = balloon.NodeOf("title"), number = balloon.NodeOf("count");
         Assert.Equal(shown, picture.drawn);
         if (shown)
         {
@@ -236,9 +236,9 @@ public class TownWidgetTests : IDisposable
         using var run = new global::Pugilora.Tests.game.uikit.editor.ScreenRun();
         var button = new CommandButtonExpansionSub("建築") { IsVisible = true };
         var tracks = new System.Collections.Generic.List<MyFormEditor.KeyFrame>();
-        for (int i = 0; i < 8; i++)
+        foreach (MyFormEditor.LayoutNode n in button.Nodes)
         {
-            if (button.NodeOf(i)?.listKeyFrames is { } track) tracks.AddRange(track);
+            if (n.listKeyFrames is { } track) tracks.AddRange(track);
         }
         Assert.NotEmpty(tracks);
         button.SetPos(50, 100);
@@ -246,13 +246,13 @@ public class TownWidgetTests : IDisposable
         button.Draw(g_);
 
         int k = 0;
-        for (int i = 0; i < 8; i++)
+        foreach (MyFormEditor.LayoutNode n in button.Nodes)
         {
-            if (button.NodeOf(i)?.listKeyFrames is not { } track) continue;
+            if (n.listKeyFrames is not { } track) continue;
             foreach (MyFormEditor.KeyFrame frame in track) Assert.Same(tracks[k++], frame);
         }
         // Fitted again, the track places the button where the kept one did.
-        MyFormEditor.LayoutNode plate = button.NodeOf(3)!;
+        MyFormEditor.LayoutNode plate = button.NodeOf("plate");
         (int X, int Y) drawn = (plate.drawX, plate.drawY);
         button.UpdateKeyFrame();
         button.Draw(g_);
