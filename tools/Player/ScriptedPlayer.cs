@@ -4,6 +4,7 @@ using System.Linq;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
+using state;
 using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
@@ -13,9 +14,10 @@ namespace Pugilora.Player;
 
 /// <summary>
 /// Plays the real program headless as a player would: it acts only through the host's input (taps, and
-/// keys as the keyboard's own codes) and looks only at what is on screen (the names of the screens on
-/// the stack, the texts the top screen drew, the date and money the head-up display drew, where the
-/// view looks, the tune that plays). It owns one run from the program's real title; a second player
+/// keys as the keyboard's own codes) and looks only at what is on screen, through the program's
+/// <see cref="PlayerView"/> (the names of the screens on the stack, the texts the top screen drew and
+/// where its named elements stand, the date and money the head-up display drew, where the view looks,
+/// the tune that plays). It owns one run from the program's real title; a second player
 /// over the same data folder is a restart.
 /// </summary>
 public sealed class ScriptedPlayer : IDisposable
@@ -52,12 +54,12 @@ public sealed class ScriptedPlayer : IDisposable
             host_ = host?.Invoke(new HostedApplication(app), options) ?? new HeadlessHost(new HostedApplication(app), options);
             // The boot loads every pack; it paces itself on real time, so the wait is real time too.
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < 60_000 && Forms.GetTopForm() is not ui.boot.TitleForm)
+            while (clock.ElapsedMilliseconds < 60_000 && !PlayerView.AtTitle)
             {
                 host_.Step();
                 System.Threading.Thread.Sleep(1);
             }
-            if (Forms.GetTopForm() is not ui.boot.TitleForm)
+            if (!PlayerView.AtTitle)
             {
                 throw new TimeoutException("the program did not reach its title; on screen: " + string.Join(" / ", ScreenNames));
             }
@@ -72,123 +74,46 @@ public sealed class ScriptedPlayer : IDisposable
 
     public HeadlessHost Host => host_;
 
-    private static FormManager Forms => FormManager.GetInstance();
-
-    private static FormBase? _top => Forms.GetTopForm();
-
-    private static state.AppData? _data => state.AppData.GetInstance();
-
     /// <summary>Game time a player has lived through, in the game's frames, read off the host's clock.</summary>
     public long GameFrames => (long)(host_.Clock.Seconds * cfg.MyConfig.FPS);
 
     /// <summary>The type names of the forms on the stack, bottom first.</summary>
-    public IReadOnlyList<string> ScreenNames =>
-        Enumerable.Range(0, Forms.GetFormsNum()).Select(i => Forms.GetForm(i)!.GetType().Name).ToArray();
+    public IReadOnlyList<string> ScreenNames => PlayerView.ScreenNames;
 
-    /// <summary>
-    /// The screen a player sees on top: the top form, or for the title form the screen it shows, since the
-    /// title draws its screen inside itself rather than on the stack.
-    /// </summary>
-    private static FormBase? TopScreen => _top is ui.boot.TitleForm title ? title.subFormTitle_ ?? (FormBase)title : _top;
-
-    public string TopName => TopScreen?.GetType().Name ?? "(none)";
+    public string TopName => PlayerView.TopName;
 
     /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
-    public string? TopStandsFor => (TopScreen as IStandInScreen)?.ScreenName;
+    public string? TopStandsFor => PlayerView.TopStandsFor;
 
     /// <summary>The town is on top: no screen lies over the play.</summary>
-    public bool InTown => _top is GameForm;
+    public bool InTown => PlayerView.InTown;
 
     /// <summary>The town in play: on top, with its save and menu soft keys shown (the opening shows none).</summary>
-    public bool InPlay => _top is GameForm { SoftState: GameForm.SOFT_STATE.MAIN };
+    public bool InPlay => PlayerView.InPlay;
 
     /// <summary>Every text the top screen drew in its visible elements, rows of lists included.</summary>
-    public IReadOnlyList<string> Texts => _texts(TopScreen as SubFormLayout);
-
-    private static GameMainSub? _hud => ((_data?.frmGame_ as GameForm)?.Parts as GameFormParts)?.GameMain;
+    public IReadOnlyList<string> Texts => PlayerView.Texts;
 
     /// <summary>The date as the head-up display drew it; none outside the game form.</summary>
-    public string? Date =>
-        // The date is the one drawn text that names a year, a month and a week.
-        _hud is { } hud ? _texts(hud).FirstOrDefault(t => t.Contains('年') && t.Contains('月') && t.EndsWith('週')) : null;
+    public string? Date => PlayerView.Date;
 
     /// <summary>The money as the head-up display drew it last; none outside the game form.</summary>
-    public string? Money => _hud?.MoneyText;
+    public string? Money => PlayerView.Money;
 
     /// <summary>Where the view of the town looks: its scroll offsets and zoom.</summary>
-    public (int X, int Y, float Scale) View
-    {
-        get
-        {
-            game.Camera camera = game.Camera.GetInstance(game.Camera.FORM_ID.GAME);
-            return (camera.CamX, camera.CamY, camera.Scale);
-        }
-    }
+    public (int X, int Y, float Scale) View => PlayerView.View;
 
     /// <summary>The tune that plays (the looping tune the sound player keeps), by its sound id; −1 when none does.</summary>
-    public int Music
-    {
-        get
-        {
-            SoundBase?[]? pack = global::Resource.sound?.sound;
-            int music = -1;
-            foreach (SoundBase sound in SoundPlayer.GetInstance().GetPlayingList())
-            {
-                if (sound.GetSoundType() == SoundBase.TYPE_BGM && pack != null)
-                {
-                    music = Array.IndexOf(pack, sound);
-                }
-            }
-            return music;
-        }
-    }
+    public int Music => PlayerView.Music;
 
     /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
-    public int GymPicture =>
-        (_data?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;
+    public int GymPicture => PlayerView.GymPicture;
 
-    /// <summary>
-    /// The people the town shows: each visible figure by its kind (the type's name: <c>CharaFitness</c>,
-    /// <c>CharaBoxer</c>, <c>CharaResident</c> …), the building it is in ("street" outside) and whether it
-    /// is on a training tool.
-    /// </summary>
-    public IReadOnlyList<(string Kind, string Place, bool Training)> Figures
-    {
-        get
-        {
-            var figures = new List<(string, string, bool)>();
-            if (game.ManagerChara.Instance is { } roster && InTown)
-            {
-                foreach (object o in roster.Charas)
-                {
-                    if (o is game.Chara { IsVisible: true } chara)
-                    {
-                        figures.Add((chara.GetType().Name,
-                            chara.BuildingId == global::data.BuildingData.ID.MAX ? "street" : chara.BuildingId.ToString(),
-                            chara is game.CharaMember { IsUsingTool: true }));
-                    }
-                }
-            }
-            return figures;
-        }
-    }
+    /// <summary>The people the town shows: each visible figure by its kind, the building it is in ("street" outside) and whether it trains on a tool.</summary>
+    public IReadOnlyList<(string Kind, string Place, bool Training)> Figures => PlayerView.Figures;
 
     /// <summary>The route buses the town shows: a bus brings the people who come from outside.</summary>
-    public int Buses
-    {
-        get
-        {
-            int buses = 0;
-            if (game.ManagerCar.Existing is { } cars && InTown)
-            {
-                foreach (object o in cars.Cars)
-                {
-                    buses += o is game.CarBus ? 1 : 0;
-                }
-            }
-            return buses;
-        }
-    }
+    public int Buses => PlayerView.Buses;
 
     /// <summary>
     /// The head count a drawn row of the form "label:price円 × N人 =" tells, for the first row that starts
@@ -215,40 +140,6 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>The money the head-up display drew, as a number; none outside the game form.</summary>
     public long? MoneyValue =>
         Money is { } text && long.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v) ? v : null;
-
-    private static List<string> _texts(SubFormLayout? screen)
-    {
-        var texts = new List<string>();
-        foreach (LayoutNode node in screen?.Nodes ?? [])
-        {
-            if (!node.isVisible)
-            {
-                continue;
-            }
-            // A list's row elements keep what each row drew; any other element what it drew last.
-            if (node.rowTextLayouts != null || node.rowFills != null)
-            {
-                int rows = node.rowTextLayouts?.Length ?? node.rowFills!.Length;
-                for (int r = 0; r < rows; r++)
-                {
-                    _add(texts, node.rowTextLayouts?[r]?.GetText() ?? node.rowFills?[r]?.text);
-                }
-            }
-            else
-            {
-                _add(texts, node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : null));
-            }
-        }
-        return texts;
-    }
-
-    private static void _add(List<string> texts, string? text)
-    {
-        if (!string.IsNullOrWhiteSpace(text) && text != "<0>")
-        {
-            texts.Add(text);
-        }
-    }
 
     /// <summary>
     /// From the title into a new play in the first slot: the start button, the empty slot's row (a tap
@@ -285,7 +176,7 @@ public sealed class ScriptedPlayer : IDisposable
             }
             return TopStandsFor == "SubFormBuildingSub";
         }, 20, "the gym's construction");
-        WaitUntil(() => TopScreen is SubFormEx { loopCounterEx_: >= 10 }, 200, "the construction open");
+        WaitUntil(() => PlayerView.TopOpened, 200, "the construction open");
         Tap("right_button", () => TopName == "GameForm");
         // The gym rises behind its fence and the secretary tells of it; then the weeks go on.
         WaitUntil(() => Texts.Any(t => t.Contains("ジムが完成しました", StringComparison.Ordinal)), 3000, "the talk of the gym built");
@@ -300,9 +191,9 @@ public sealed class ScriptedPlayer : IDisposable
     {
         for (int quiet = 0; quiet < calm;)
         {
-            WaitUntil(() => InPlay && Forms.GetFormsNum() == 1, 2000, "the town with nothing over it", answerOthers: true);
+            WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town with nothing over it", answerOthers: true);
             host_.Step();
-            quiet = Forms.GetFormsNum() == 1 ? quiet + 1 : 0;
+            quiet = ScreenNames.Count == 1 ? quiet + 1 : 0;
         }
     }
 
@@ -319,16 +210,16 @@ public sealed class ScriptedPlayer : IDisposable
             {
                 // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
                 // back) where it shows, which leaves things as they were, else the one OK button.
-                if (_top is SubFormDialogSub { loopCounterEx_: >= 10 } dialog
-                    && (dialog.NodeOf("left_button") is { isVisible: true } no ? no : dialog.NodeOf("right_button")) is { isVisible: true } button)
+                PlayerView.TOP asks = PlayerView.TopAsks;
+                if (asks == PlayerView.TOP.Dialog && (PlayerView.Element("left_button") is { Shown: true } no ? no : PlayerView.Element("right_button")) is { Shown: true } button)
                 {
-                    TapAt(button.drawX + button.drawWidth / 2, button.drawY + button.drawHeight / 2);
+                    TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
                 }
-                else if (_top is SubFormEx { loopCounterEx_: >= 10 })
+                else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
                 {
                     _keyTap(Key.ID.SOFT2);
                 }
-                else if (_top is SubForm and not SubFormEx)
+                else if (asks == PlayerView.TOP.Message)
                 {
                     // A message popup closes on its button, the select key.
                     _keyTap(Key.ID.SELECT);
@@ -345,7 +236,7 @@ public sealed class ScriptedPlayer : IDisposable
 
     /// <summary>Waits until a screen of that type name is on top and has opened.</summary>
     public void WaitFor(string screen, int frames = 2000, bool answerOthers = false) =>
-        WaitUntil(() => TopName == screen && TopScreen is not SubFormEx { loopCounterEx_: < 10 }, frames, screen + " on top", answerOthers);
+        WaitUntil(() => TopName == screen && PlayerView.TopOpened, frames, screen + " on top", answerOthers);
 
     /// <summary>Waits until the head-up display draws <paramref name="date"/>, answering screens in the way.</summary>
     public void WaitForDate(string date, int frames) => WaitUntil(() => Date == date && InTown, frames, "the date " + date, answerOthers: true);
@@ -358,9 +249,8 @@ public sealed class ScriptedPlayer : IDisposable
     {
         for (int i = 0; i < tries && !answered(); i++)
         {
-            var screen = (SubFormLayout)TopScreen!;
-            LayoutNode node = screen.NodeOf(name);
-            TapAt(node.drawX + (dx < 0 ? node.drawWidth / 2 : dx), node.drawY + (dy < 0 ? node.drawHeight / 2 : dy));
+            var box = PlayerView.Element(name) ?? throw new InvalidOperationException(TopName + " has no layout to tap " + name + " in");
+            TapAt(box.X + (dx < 0 ? box.Width / 2 : dx), box.Y + (dy < 0 ? box.Height / 2 : dy));
             host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
         }
         if (!answered())

@@ -1,0 +1,245 @@
+using System;
+using System.Collections.Generic;
+using form;
+using MyFormEditor;
+using velmo.framework;
+using velmo.framework.ui;
+using velmo.quarn;
+using velmo.quarn.ui;
+
+namespace state;
+
+/// <summary>
+/// What a player sees of the running program, read-only: the screens on the stack, the texts the top
+/// screen drew and where its named elements stand, the date and money the head-up display drew, where
+/// the view of the town looks, the people and buses it shows, and the tune that plays. A scripted player
+/// reads the program through this view alone, so the program's insides may change under it.
+/// </summary>
+public static class PlayerView
+{
+    /// <summary>What the screen on top asks of a player before it goes away.</summary>
+    public enum TOP
+    {
+        /// <summary>Nothing that waits for an answer, or a screen still opening.</summary>
+        None,
+
+        /// <summary>A dialog, which takes only taps on its buttons.</summary>
+        Dialog,
+
+        /// <summary>An opened screen that closes on the right soft key.</summary>
+        Screen,
+
+        /// <summary>A message popup, which closes on its button, the select key.</summary>
+        Message,
+    }
+
+    // A screen takes input once it has run this many updates of its opening.
+    private const int OPENED = 10;
+
+    private static FormManager Forms => FormManager.GetInstance();
+
+    private static FormBase? _top => Forms.GetTopForm();
+
+    /// <summary>
+    /// The screen a player sees on top: the top form, or for the title form the screen it shows, since the
+    /// title draws its screen inside itself rather than on the stack.
+    /// </summary>
+    private static FormBase? _topScreen => _top is ui.boot.TitleForm title ? title.subFormTitle_ ?? (FormBase)title : _top;
+
+    private static GameMainSub? _hud => ((AppData.GetInstance()?.frmGame_ as GameForm)?.Parts as GameFormParts)?.GameMain;
+
+    /// <summary>The type names of the forms on the stack, bottom first.</summary>
+    public static IReadOnlyList<string> ScreenNames
+    {
+        get
+        {
+            var names = new string[Forms.GetFormsNum()];
+            for (int i = 0; i < names.Length; i++)
+            {
+                names[i] = Forms.GetForm(i)!.GetType().Name;
+            }
+            return names;
+        }
+    }
+
+    /// <summary>The type name of the screen on top; "(none)" before any.</summary>
+    public static string TopName => _topScreen?.GetType().Name ?? "(none)";
+
+    /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
+    public static string? TopStandsFor => (_topScreen as IStandInScreen)?.ScreenName;
+
+    /// <summary>The screen on top has run its opening and takes input.</summary>
+    public static bool TopOpened => _topScreen is not SubFormEx { loopCounterEx_: < OPENED };
+
+    /// <summary>What the screen on top waits for, once it has opened.</summary>
+    public static TOP TopAsks => _top switch
+    {
+        SubFormDialogSub { loopCounterEx_: >= OPENED } => TOP.Dialog,
+        SubFormEx { loopCounterEx_: >= OPENED } => TOP.Screen,
+        SubForm and not SubFormEx => TOP.Message,
+        _ => TOP.None,
+    };
+
+    /// <summary>The title form is on top.</summary>
+    public static bool AtTitle => _top is ui.boot.TitleForm;
+
+    /// <summary>The town is on top: no screen lies over the play.</summary>
+    public static bool InTown => _top is GameForm;
+
+    /// <summary>The town in play: on top, with its save and menu soft keys shown (the opening shows none).</summary>
+    public static bool InPlay => _top is GameForm { SoftState: GameForm.SOFT_STATE.MAIN };
+
+    /// <summary>Every text the top screen drew in its visible elements, rows of lists included.</summary>
+    public static IReadOnlyList<string> Texts => _texts(_topScreen as SubFormLayout);
+
+    /// <summary>
+    /// Where the top screen places the element its layout names so, in game pixels, and whether it shows;
+    /// none when the top screen has no layout.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height, bool Shown)? Element(string name)
+    {
+        if (_topScreen is not SubFormLayout screen)
+        {
+            return null;
+        }
+        LayoutNode node = screen.NodeOf(name);
+        return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.isVisible);
+    }
+
+    /// <summary>The date as the head-up display drew it; none outside the game form.</summary>
+    public static string? Date
+    {
+        get
+        {
+            if (_hud is not { } hud)
+            {
+                return null;
+            }
+            // The date is the one drawn text that names a year, a month and a week.
+            foreach (string t in _texts(hud))
+            {
+                if (t.Contains('年') && t.Contains('月') && t.EndsWith('週'))
+                {
+                    return t;
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The money as the head-up display drew it last; none outside the game form.</summary>
+    public static string? Money => _hud?.MoneyText;
+
+    /// <summary>Where the view of the town looks: its scroll offsets and zoom.</summary>
+    public static (int X, int Y, float Scale) View
+    {
+        get
+        {
+            game.Camera camera = game.Camera.GetInstance(game.Camera.FORM_ID.GAME);
+            return (camera.CamX, camera.CamY, camera.Scale);
+        }
+    }
+
+    /// <summary>The tune that plays (the looping tune the sound player keeps), by its sound id; −1 when none does.</summary>
+    public static int Music
+    {
+        get
+        {
+            SoundBase?[]? pack = global::Resource.sound?.sound;
+            int music = -1;
+            foreach (SoundBase sound in SoundPlayer.GetInstance().GetPlayingList())
+            {
+                if (sound.GetSoundType() == SoundBase.TYPE_BGM && pack != null)
+                {
+                    music = Array.IndexOf(pack, sound);
+                }
+            }
+            return music;
+        }
+    }
+
+    /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
+    public static int GymPicture =>
+        (AppData.GetInstance()?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;
+
+    /// <summary>
+    /// The people the town shows: each visible figure by its kind (the type's name: <c>CharaFitness</c>,
+    /// <c>CharaBoxer</c>, <c>CharaResident</c> …), the building it is in ("street" outside) and whether it
+    /// is on a training tool.
+    /// </summary>
+    public static IReadOnlyList<(string Kind, string Place, bool Training)> Figures
+    {
+        get
+        {
+            var figures = new List<(string, string, bool)>();
+            if (game.ManagerChara.Instance is { } roster && InTown)
+            {
+                foreach (object o in roster.Charas)
+                {
+                    if (o is game.Chara { IsVisible: true } chara)
+                    {
+                        figures.Add((chara.GetType().Name,
+                            chara.BuildingId == global::data.BuildingData.ID.MAX ? "street" : chara.BuildingId.ToString(),
+                            chara is game.CharaMember { IsUsingTool: true }));
+                    }
+                }
+            }
+            return figures;
+        }
+    }
+
+    /// <summary>The route buses the town shows: a bus brings the people who come from outside.</summary>
+    public static int Buses
+    {
+        get
+        {
+            int buses = 0;
+            if (game.ManagerCar.Existing is { } cars && InTown)
+            {
+                foreach (object o in cars.Cars)
+                {
+                    buses += o is game.CarBus ? 1 : 0;
+                }
+            }
+            return buses;
+        }
+    }
+
+    private static List<string> _texts(SubFormLayout? screen)
+    {
+        var texts = new List<string>();
+        if (screen == null)
+        {
+            return texts;
+        }
+        foreach (LayoutNode node in screen.Nodes)
+        {
+            if (!node.isVisible)
+            {
+                continue;
+            }
+            // A list's row elements keep what each row drew; any other element what it drew last.
+            if (node.rowTextLayouts != null || node.rowFills != null)
+            {
+                int rows = node.rowTextLayouts?.Length ?? node.rowFills!.Length;
+                for (int r = 0; r < rows; r++)
+                {
+                    _add(texts, node.rowTextLayouts?[r]?.GetText() ?? node.rowFills?[r]?.text);
+                }
+            }
+            else
+            {
+                _add(texts, node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : null));
+            }
+        }
+        return texts;
+    }
+
+    private static void _add(List<string> texts, string? text)
+    {
+        if (!string.IsNullOrWhiteSpace(text) && text != "<0>")
+        {
+            texts.Add(text);
+        }
+    }
+}
