@@ -32,19 +32,6 @@ public sealed class NewcomerPlayTests
         fixture_ = fixture;
     }
 
-    private static bool _showsStreet(PixelBuffer picture)
-    {
-        try
-        {
-            StreetLine.Find(picture);
-            return true;
-        }
-        catch (Xunit.Sdk.XunitException)
-        {
-            return false;
-        }
-    }
-
     [DisplayTheory]
     [InlineData(480, 920)]
     [InlineData(800, 600)]
@@ -58,7 +45,7 @@ public sealed class NewcomerPlayTests
             PixelBuffer Town(string step)
             {
                 // A bus or a car at the kerb hides the pavement's edge for a while: the look waits for it to pass.
-                for (int wait = 0; wait < 1500 && !_showsStreet(window.GamePicture()); wait += 10)
+                for (int wait = 0; wait < 1500 && StreetLine.TryFind(window.GamePicture()) == null; wait += 10)
                 {
                     player.Step(10);
                 }

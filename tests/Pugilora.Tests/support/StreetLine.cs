@@ -31,7 +31,11 @@ internal static class StreetLine
     /// The first row of <paramref name="game"/> below the street; the picture's height when the street
     /// reaches its bottom. Throws when the picture shows no street.
     /// </summary>
-    public static int Find(PixelBuffer game)
+    public static int Find(PixelBuffer game) =>
+        TryFind(game) ?? throw new Xunit.Sdk.XunitException("the picture (" + game.Width + "×" + game.Height + " game pixels) shows no street: no row of the pavement's top edge");
+
+    /// <summary>As <see cref="Find"/>, none when the picture shows no street (a bus at the kerb hides its edge, say).</summary>
+    public static int? TryFind(PixelBuffer game)
     {
         for (int y = 0; y + 1 < game.Height; y++)
         {
@@ -42,7 +46,7 @@ internal static class StreetLine
                 return Math.Min(game.Height, y + STRIP_HEIGHT);
             }
         }
-        throw new Xunit.Sdk.XunitException("the picture (" + game.Width + "×" + game.Height + " game pixels) shows no street: no row of the pavement's top edge");
+        return null;
     }
 
     /// <summary>

@@ -29,8 +29,7 @@ public sealed class TownBelowStreetTests
     internal static void ToQuietTown(ScriptedPlayer player)
     {
         MainMenuPlayerTests._toTown(player);
-        int quiet = 0;
-        player.WaitUntil(() => (quiet = player.InPlay ? quiet + 1 : 0) > 100, 4000, "the town with no talk over it", answerOthers: true);
+        player.WaitForQuietTown(100);
     }
 
     [DisplayTheory]
