@@ -9,9 +9,9 @@ using Pugilora.Templates.Layouts;
 namespace Pugilora.Templates;
 
 /// <summary>
-/// Makes, from every screen layout under assets/layouts/GROUP/, the thin generated class of its screen
-/// in src/Pugilora/game/screens/GROUP/CLASS.g.cs (typed fields over its elements and variables, the
-/// timeline's event ids and empty hooks for its rules class) and the list of all layout screens
+/// Makes, from every screen layout under assets/layouts/GROUP/, the generated class its rules class
+/// holds, in src/Pugilora/game/screens/GROUP/CLASS.g.cs (its named elements, its variables, the
+/// timeline's event ids and the drawing hooks' ids) and the list of all layout screens
 /// (<c>MyFormEditor.LayoutScreens</c>). Each layout is read and checked first with the same reader and
 /// checks the game runs, against the names of the game's sources (key ids, custom keys, soft labels,
 /// the resource packs' ids, sound cues, the screens the layouts make); the first fault stops it,
@@ -96,22 +96,23 @@ public static class LayoutGenerator
 
     // ---- one screen ----
 
-    /// <summary>The generated class of one layout.</summary>
+    /// <summary>
+    /// The generated class of one layout: not a screen but the part of one that its rules class holds,
+    /// naming what the rules reach — the named elements, the layout variables, the timeline's event ids
+    /// and the character elements' drawing hooks. Unnamed elements get nothing; the runtime draws them.
+    /// </summary>
     public static string Screen(LayoutFile layout, string resource, IReadOnlyDictionary<string, LayoutFile> screens)
     {
         var w = new Writer();
         w.Line(string.Format(HEADER, "assets/layouts/" + resource));
         w.Line("#nullable enable");
-        w.Line("using System.Collections.Generic;");
         w.Line("using form;");
         w.Line("using MyFormEditor;");
-        w.Line("using velmo.quarn;");
-        w.Line("using velmo.quarn.graphics;");
         w.Line();
         w.Line("namespace " + layout.Namespace + ";");
         w.Line();
-        w.Line("/// <summary>The screen of the layout " + resource + ": its elements' fields, its variables, its timeline's events and its hooks.</summary>");
-        w.Open("public partial class " + layout.ClassName + " : global::form.SubFormLayout");
+        w.Line("/// <summary>What the rules of the layout " + resource + " reach: its named elements, its variables, its timeline's events and its hooks.</summary>");
+        w.Open("public sealed class " + layout.ClassName);
         w.Line("public const string LAYOUT = \"" + resource + "\";");
         w.Line();
         w.Open("public enum TimeLineEventId");
@@ -121,22 +122,55 @@ public static class LayoutGenerator
         }
         w.Line("MAX_ID = " + layout.EventNames.Count + ",");
         w.Close();
-        w.Line();
-
-        // The constructor.
-        string parameters = string.Join(", ", layout.Arguments.Select(a => _type(layout.Variable(a)!) + " " + _parameter(a)));
-        w.Open("public " + layout.ClassName + "(" + parameters + ")", ": base(LAYOUT)");
-        foreach (string a in layout.Arguments)
+        List<string> hooks = layout.HookNames();
+        if (hooks.Count > 0)
         {
-            w.Line(a + " = " + _parameter(a) + ";");
+            w.Line();
+            w.Line("/// <summary>The drawing hooks of the character elements, the ids the screen's OnDrawHook is called with.</summary>");
+            w.Open("public enum Hook");
+            for (int i = 0; i < hooks.Count; i++)
+            {
+                w.Line(hooks[i] + " = " + i + ",");
+            }
+            w.Close();
+        }
+        if (layout.Variables.Count > 0)
+        {
+            w.Line();
+            w.Line("private readonly SubFormLayout screen_;");
+        }
+
+        var named = new List<(LayoutElement Element, int Index)>();
+        for (int i = 0; i < layout.Elements.Count; i++)
+        {
+            if (layout.Elements[i].Name != null)
+            {
+                named.Add((layout.Elements[i], i + 1));
+            }
+        }
+        if (named.Count > 0)
+        {
+            w.Line();
+            foreach ((LayoutElement e, int _) in named)
+            {
+                w.Line("public readonly LayoutNode " + e.Name + ";");
+            }
+        }
+        w.Line();
+        w.Open("public " + layout.ClassName + "(SubFormLayout screen)");
+        if (layout.Variables.Count > 0)
+        {
+            w.Line("screen_ = screen;");
+        }
+        foreach ((LayoutElement e, int index) in named)
+        {
+            w.Line(e.Name + " = screen.Node(" + index + ");");
         }
         w.Close();
 
-        // Variables.
         foreach (LayoutVariable v in layout.Variables)
         {
             w.Line();
-            string type = _type(v);
             string suffix = v.Type switch
             {
                 LayoutVariable.TYPE.Text => "Text",
@@ -144,283 +178,29 @@ public static class LayoutGenerator
                 LayoutVariable.TYPE.Bool => "Bool",
                 _ => "Float",
             };
-            w.Open("public " + type + " " + v.Name);
-            w.Line("get => Var" + suffix + "(" + v.Index + ");");
-            w.Line("set => SetVar" + suffix + "(" + v.Index + ", value);");
+            w.Open("public " + _type(v) + " " + v.Name);
+            w.Line("get => screen_.Var" + suffix + "(" + v.Index + ");");
+            w.Line("set => screen_.SetVar" + suffix + "(" + v.Index + ", value);");
             w.Close();
         }
-        if (layout.Setting("pages") != null)
+        if (layout.Arguments.Count > 0)
         {
+            // The list of screens shows a layout without its rules: its arguments are then empty.
             w.Line();
-            w.Line("public bool isDispPageNumber_ = true;");
-            w.Line("public bool isDispPageButton_ = true;");
+            w.Line("/// <summary>The screen of this layout without rules, its arguments empty.</summary>");
+            w.Open("public static SubFormLayout Bare()");
+            w.Line("var screen = new SubFormLayout(LAYOUT);");
+            w.Line("var elements = new " + layout.ClassName + "(screen);");
+            foreach (string a in layout.Arguments)
+            {
+                w.Line("elements." + a + " = " + _placeholder(layout.Variable(a)!) + ";");
+            }
+            w.Line("return screen;");
+            w.Close();
         }
-
-        // The root canvas and the elements.
-        _fields(w, 0, SubFormLayoutCanvas, "canvas");
-        if (layout.CanvasTrack.Count > 0)
-        {
-            w.Line();
-            w.Line("public List<KeyFrame> listKeyFrames2_ => Node(0).listKeyFrames!;");
-        }
-        for (int i = 0; i < layout.Elements.Count; i++)
-        {
-            LayoutElement e = layout.Elements[i];
-            _fields(w, i + 1, e, e.Kind, _inList(layout, e));
-        }
-
-        // Timeline.
-        w.Line();
-        w.Line("public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);");
-        w.Line();
-        w.Open("public virtual void OnTimeLineEvent(TimeLineEventId eventId)");
-        w.Close();
-        w.Line();
-        w.Line("public virtual void GotoTimeLineFrame(TimeLineEventId eventId) => GotoTimeLineFrame((int)eventId);");
-        w.Line();
-        w.Line("public virtual void GotoTimeLineFrame(TimeLineEventId eventId, bool isPlay) => GotoTimeLineFrame((int)eventId, isPlay);");
-        w.Line();
-        w.Line("public int GetTimeLineFrame(TimeLineEventId eventId) => GetTimeLineFrame((int)eventId);");
-        w.Line();
-        w.Line("public bool IsOnTimeLineFrame(TimeLineEventId eventId) => IsOnTimeLineFrame((int)eventId);");
-
-        _hooks(w, layout, screens);
         w.Close();
         return w.ToString();
     }
-
-    // Stands for the root canvas in the field list: uid 2, whose alpha is the runtime's own.
-    private static readonly LayoutElement SubFormLayoutCanvas = new LayoutElement(2, "canvas", -1, 0);
-
-    private static void _fields(Writer w, int index, LayoutElement e, string kind, bool inList = false)
-    {
-        int uid = e.Uid;
-        string node = "Node(" + index + ")";
-        void field(string type, string name, string member)
-        {
-            w.Line();
-            w.Open("public " + type + " " + name + uid + "_");
-            w.Line("get => " + node + "." + member + ";");
-            w.Line("set => " + node + "." + member + " = value;");
-            w.Close();
-        }
-        void read(string type, string name, string value)
-        {
-            w.Line();
-            w.Line("public " + type + " " + name + uid + "_ => " + value + ";");
-        }
-        field("bool", "isVisible", "isVisible");
-        field("int", "rotRate", "rotRate");
-        field("int", "dx", "dx");
-        field("int", "dy", "dy");
-        field("int", "width", "width");
-        field("int", "height", "height");
-        if (kind != "canvas")
-        {
-            field("int", "alpha", "alpha");
-        }
-        switch (kind)
-        {
-            case "window":
-                field("string?", "text", "text");
-                break;
-            case "nineslice":
-            case "image":
-                field("int", "u", "u");
-                field("int", "v", "v");
-                field("int", "swidth", "swidth");
-                field("int", "sheight", "sheight");
-                field("int", "imageId", "imageId");
-                break;
-            case "text":
-                field("string?", "text", "text");
-                if (e.Word("style") == "layout" && inList)
-                {
-                    // One per row of the list: made by the list's set-up, each on the row's first draw.
-                    read("MyTextLayout?[]?", "textLayout", node + ".rowTextLayouts");
-                    read("string?[]?", "oldTextLayoutText", node + ".rowOldTexts");
-                }
-                else if (e.Word("style") == "layout")
-                {
-                    read("MyTextLayout", "textLayout", node + ".textLayout!");
-                    field("string?", "oldTextLayoutText", "oldTextLayoutText");
-                }
-                break;
-            case "balloon":
-                field("string?", "text", "text");
-                read("MyBalloon", "balloon", node + ".balloon!");
-                break;
-            case "list":
-                w.Line();
-                w.Line("public ScrollList? scrollList" + e.ListNumber + "_ => " + node + ".scrollList;");
-                w.Line();
-                w.Open("public bool isEnableScrollListKeyInput" + e.ListNumber + "_");
-                w.Line("get => " + node + ".isEnableScrollListKeyInput;");
-                w.Line("set => " + node + ".isEnableScrollListKeyInput = value;");
-                w.Close();
-                break;
-            case "sprite":
-                field("int", "scale", "scale");
-                field("int", "frame", "frame");
-                field("int", "imageId", "imageId");
-                field("int", "loopNum", "loopNum");
-                field("int[]?", "randImageIds", "randImageIds");
-                field("int", "flipMode", "flipMode");
-                field("int", "sebId", "sebId");
-                break;
-            case "chara":
-                field("int", "scale", "scale");
-                field("int", "sebId", "sebId");
-                break;
-            case "gauge":
-                read("Gauge", "gauge", node + ".gauge!");
-                break;
-            case "emitter":
-                read("List<Particle>", "listParticles", node + ".listParticles!");
-                break;
-            case "pattern":
-                field("float", "patternAutoMovePlusX", "patternAutoMovePlusX");
-                field("float", "patternAutoMovePlusY", "patternAutoMovePlusY");
-                break;
-            case "module":
-                string screen = e.Word("screen")!;
-                read(screen + "?", "module", node + ".module as " + screen);
-                break;
-        }
-        if (e.Track.Count > 0)
-        {
-            read("List<KeyFrame>", "listKeyFrames", node + ".listKeyFrames!");
-        }
-    }
-
-    private static void _hooks(Writer w, LayoutFile layout, IReadOnlyDictionary<string, LayoutFile> screens)
-    {
-        var charas = layout.Elements.Where(e => e.Kind == "chara").ToList();
-        if (charas.Count > 0)
-        {
-            foreach (string hook in charas.Select(e => e.Word("hook")!).Distinct())
-            {
-                w.Line();
-                w.Open("public virtual void OnDraw" + hook + "(Graphics g, int x, int y)");
-                w.Close();
-                w.Line();
-                w.Open("public virtual void OnDraw" + hook + "(OnDrawData data)");
-                w.Close();
-            }
-            w.Line();
-            w.Open("protected override void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data)");
-            w.Open("switch (uid)");
-            foreach (LayoutElement e in charas)
-            {
-                string hook = e.Word("hook")!;
-                w.Line("case " + e.Uid + ":");
-                w.Line("    OnDraw" + hook + "(g, x, y);");
-                w.Line("    OnDraw" + hook + "(data);");
-                w.Line("    break;");
-            }
-            w.Close();
-            w.Close();
-        }
-
-        var modules = layout.Elements.Where(e => e.Kind == "module").ToList();
-        if (modules.Count > 0)
-        {
-            foreach (LayoutElement e in modules)
-            {
-                string screen = e.Word("screen")!;
-                LayoutFile made = screens[screen];
-                string args = string.Join(", ", made.Arguments.Select(a => _placeholder(made.Variable(a)!)));
-                w.Line();
-                w.Line("protected virtual " + screen + " MakeSubForm" + _short(screen) + e.Uid + "() => new global::" + made.Namespace + "." + screen + "(" + args + ");");
-                w.Line();
-                w.Open("protected virtual void OnInitModule" + _short(screen) + e.Uid + "(" + screen + " module)");
-                w.Close();
-            }
-            w.Line();
-            w.Open("protected override global::form.SubFormEx? MakeModule(int uid)");
-            w.Open("switch (uid)");
-            foreach (LayoutElement e in modules)
-            {
-                w.Line("case " + e.Uid + ":");
-                w.Line("    return MakeSubForm" + _short(e.Word("screen")!) + e.Uid + "();");
-            }
-            w.Line("default:");
-            w.Line("    return null;");
-            w.Close();
-            w.Close();
-            w.Line();
-            w.Open("protected override void OnInitModule(int uid, global::form.SubFormEx module)");
-            w.Open("switch (uid)");
-            foreach (LayoutElement e in modules)
-            {
-                string screen = e.Word("screen")!;
-                w.Line("case " + e.Uid + ":");
-                w.Line("    OnInitModule" + _short(screen) + e.Uid + "((" + screen + ")module);");
-                w.Line("    break;");
-            }
-            w.Close();
-            w.Close();
-        }
-
-        var lists = layout.Elements.Where(e => e.Kind == "list").ToList();
-        if (lists.Count > 0)
-        {
-            foreach (LayoutElement e in lists)
-            {
-                w.Line();
-                w.Line("public virtual void DrawScrollList" + e.ListNumber + "(Graphics g, int x, int y, int index, int width, int height, int alpha) =>");
-                w.Line("    DrawScrollListRow(" + e.ListNumber + ", g, x, y, index, width, height, alpha);");
-            }
-            w.Line();
-            w.Open("protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)");
-            w.Open("switch (list)");
-            foreach (LayoutElement e in lists)
-            {
-                w.Line("case " + e.ListNumber + ":");
-                w.Line("    DrawScrollList" + e.ListNumber + "(g, x, y, index, width, height, alpha);");
-                w.Line("    break;");
-            }
-            w.Close();
-            w.Close();
-        }
-
-        var patterns = layout.Elements.Where(e => e.Kind == "pattern" && e.Has("hook")).ToList();
-        if (patterns.Count > 0)
-        {
-            foreach (LayoutElement e in patterns)
-            {
-                w.Line();
-                w.Line("protected virtual bool IsVisibleImagePattern" + e.Uid + "(int chipX, int chipY, int maxChipX, int maxChipY) => true;");
-            }
-            w.Line();
-            w.Open("protected override bool IsVisibleImagePattern(int uid, int chipX, int chipY, int maxChipX, int maxChipY)");
-            w.Open("switch (uid)");
-            foreach (LayoutElement e in patterns)
-            {
-                w.Line("case " + e.Uid + ":");
-                w.Line("    return IsVisibleImagePattern" + e.Uid + "(chipX, chipY, maxChipX, maxChipY);");
-            }
-            w.Line("default:");
-            w.Line("    return true;");
-            w.Close();
-            w.Close();
-        }
-    }
-
-    private static bool _inList(LayoutFile layout, LayoutElement e)
-    {
-        for (LayoutElement? up = layout.Element(e.Parent); up != null; up = layout.Element(up.Parent))
-        {
-            if (up.Kind == "list")
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    // "SubFormTalk" names its hooks "Talk"; a plain class name stays as it is.
-    private static string _short(string screen) => screen.StartsWith("SubForm", StringComparison.Ordinal) && screen.Length > 7 ? screen.Substring(7) : screen;
 
     private static string _type(LayoutVariable v) => v.Type switch
     {
@@ -453,8 +233,8 @@ public static class LayoutGenerator
         w.Open("private static readonly Entry[] ALL =", "");
         foreach ((LayoutFile layout, string resource) in layouts.OrderBy(l => l.Layout.ClassName, StringComparer.Ordinal))
         {
-            string args = string.Join(", ", layout.Arguments.Select(a => _placeholder(layout.Variable(a)!)));
-            w.Line("new Entry(\"" + layout.ClassName + "\", \"" + resource + "\", () => new global::" + layout.Namespace + "." + layout.ClassName + "(" + args + ")),");
+            string make = layout.Arguments.Count > 0 ? "global::" + layout.Namespace + "." + layout.ClassName + ".Bare()" : "new global::form.SubFormLayout(\"" + resource + "\")";
+            w.Line("new Entry(\"" + layout.ClassName + "\", \"" + resource + "\", () => " + make + "),");
         }
         w.Close(";");
         w.Close();

@@ -5,9 +5,9 @@ public class GettingIconPopularSub : GettingIconSub
 {
     public GettingIconPopularSub()
     {
-        sebId5_ = (int)Res.RESGAME_SEB.COM_STAR;
-        dx4_ = -1;
-        dy4_ = 4;
-        scale5_ = 70;
+        figureSebId_ = (int)Res.RESGAME_SEB.COM_STAR;
+        amountDx_ = -1;
+        amountDy_ = 4;
+        figureScale_ = 70;
     }
 }

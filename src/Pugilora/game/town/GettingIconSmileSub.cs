@@ -5,8 +5,8 @@ public class GettingIconSmileSub : GettingIconSub
 {
     public GettingIconSmileSub()
     {
-        sebId5_ = (int)Res.RESGAME_SEB.EMO_ICON;
-        dx4_ = -6;
-        dy4_ = 3;
+        figureSebId_ = (int)Res.RESGAME_SEB.EMO_ICON;
+        amountDx_ = -6;
+        amountDy_ = 3;
     }
 }

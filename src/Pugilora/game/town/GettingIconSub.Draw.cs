@@ -23,14 +23,14 @@ public partial class GettingIconSub
         g.SetRenderMode(Graphics.OP_ADD, 255);
         if (pack != null)
         {
-            Editor.DrawSebImg(pack, g, left, top, sebId5_, 0, -1, 0, scale5_, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE,
+            Editor.DrawSebImg(pack, g, left, top, figureSebId_, 0, -1, 0, figureScale_, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_NONE,
                 Editor.SEB_ORIGIN_KIND.LEFT);
         }
         // The amount as the unit-less money text, written on the stack: gains differ from icon to icon, and a
         // text for each new amount was made in the town's steady frames.
         System.Span<char> amount = stackalloc char[ext.util.Lib.MAX_DIGITS];
         int length = ext.util.Lib.WriteDigits(value_, ',', amount);
-        MyFormEditor.NumImage.DrawChars(g, (int)Res.RESNUM_SEB.NUM_6X8_B, amount[..length], left + scale5_ * SPRITE_WIDTH / 100 + dx4_, top + dy4_, 0,
+        MyFormEditor.NumImage.DrawChars(g, (int)Res.RESNUM_SEB.NUM_6X8_B, amount[..length], left + figureScale_ * SPRITE_WIDTH / 100 + amountDx_, top + amountDy_, 0,
             Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Resource.num, 100, -1, -1, 0, -1, null, null, 0);
         g.SetRenderMode();
     }

@@ -32,10 +32,10 @@ public partial class GettingIconSub
     private int value_;
 
     /// <summary>The picture (a sequence of the game pack), its scale in percent and the amount's offset from it.</summary>
-    protected int sebId5_ = (int)Res.RESGAME_SEB.MONEY_ICON;
-    protected int scale5_ = 100;
-    protected int dx4_;
-    protected int dy4_ = 4;
+    protected int figureSebId_ = (int)Res.RESGAME_SEB.MONEY_ICON;
+    protected int figureScale_ = 100;
+    protected int amountDx_;
+    protected int amountDy_ = 4;
 
     public MAIN_ICON_KIND IconKind => iconKind_;
 

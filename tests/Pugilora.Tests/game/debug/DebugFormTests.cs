@@ -66,7 +66,9 @@ public class DebugFormTests
             Assert.NotNull(screen);
             _stepUntilOpen(run, screen);
             Assert.Same(screen, run.Forms.GetTopForm());
-            Assert.Equal(SubFormEx.FormEditorClassName(id), screen.GetType().Name);
+            // A layout without rules is the runtime's screen of that layout; a screen of its own is its class.
+            string shown = screen.GetType() == typeof(SubFormLayout) ? ((SubFormLayout)screen).Layout.ClassName : screen.GetType().Name;
+            Assert.Equal(SubFormEx.FormEditorClassName(id), shown);
             Assert.Equal((0, false), (screen.currentTimeLineFrameId_, screen.IsPlayTimeLine));
 
             _tap(run, KeyCode.Escape);
@@ -101,7 +103,8 @@ public class DebugFormTests
         _tap(run, KeyCode.UpArrow);
         _tap(run, KeyCode.Return);
 
-        var test = Assert.IsType<SubFormTest>(DebugForm.FormEx);
+        var test = Assert.IsType<SubFormLayout>(DebugForm.FormEx);
+        Assert.Equal("SubFormTest", test.Layout.ClassName);
         _stepUntilOpen(run, test);
         run.Step(20);
         // The test window's timeline plays by itself, and passes frame 5's event: stopped, it does neither.

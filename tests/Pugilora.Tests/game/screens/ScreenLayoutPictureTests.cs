@@ -289,7 +289,7 @@ public class ScreenLayoutPictureTests
         // Escape, which nothing on the title takes (nor in the town's street): the same question, pixel for pixel.
         PixelBuffer back = ask(() => { run.Host.Input.KeyTap(KeyCode.Escape); run.Step(TitleRun.AFTER_INPUT); }, "layout_quit_back.png");
         var second = (SubFormDialogSub)run.Top!;
-        Assert.Equal((first.msg_, first.leftButtonName_, first.rightButtonName_), (second.msg_, second.leftButtonName_, second.rightButtonName_));
+        Assert.Equal((first.ui_.msg_, first.ui_.leftButtonName_, first.ui_.rightButtonName_), (second.ui_.msg_, second.ui_.leftButtonName_, second.ui_.rightButtonName_));
         int differing = 0;
         for (int y = y0; y < y1; y++)
         {

@@ -134,7 +134,7 @@ public class ManagerBuildingTests : IDisposable
             var entrance = Assert.IsAssignableFrom<form.BuildingFloorSub>(gym.GetPart(Building.PARTS_ID.ENTRANCE));
             int x = gym.GetEntranceX();
             Assert.Equal(entrance.EntranceX + 2, x);
-            entrance.dx9_ += 10;
+            entrance.ui_.entrance.dx += 10;
             entrance.Init();
             Assert.Equal(x + 10, gym.GetEntranceX());
             // Laid out again, the building has a new entrance floor with the layout's own markers.

@@ -2,7 +2,9 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Text.RegularExpressions;
 using Pugilora.Templates;
+using Pugilora.Templates.Layouts;
 using Pugilora.Tests.architecture;
 using Pugilora.Tests.Engine;
 using Xunit;
@@ -39,6 +41,21 @@ public class LayoutGeneratorTests
                 Assert.True(expected.Contains(Path.GetFullPath(file)), file + " says a layout made it, but no layout makes it; " + GENERATOR);
             }
         }
+    }
+
+    [Fact]
+    public void AScreensClassHoldsItsNamedElementsAndVariablesAndNothingOfTheOthers()
+    {
+        LayoutFile layout = LayoutReader.Read("Probe.layout",
+            "screen SubFormProbe\nvariable title_ text\nelement 3 rect\n  size 10 10\nelement 4 rect\n  name close_button\n  size 10 10\nelement 5 chara\n  hook Face\n");
+        string made = LayoutGenerator.Screen(layout, "group/Probe.layout", new Dictionary<string, LayoutFile>());
+        // Not a screen that rules inherit: a class the rules class holds over its screen.
+        Assert.Contains("public sealed class SubFormProbe\n", made);
+        Assert.Contains("public SubFormProbe(SubFormLayout screen)", made);
+        Assert.Single(Regex.Matches(made, "public readonly LayoutNode "));
+        Assert.Contains("close_button = screen.Node(2);", made);
+        Assert.Contains("public string? title_", made);
+        Assert.Contains("Face = 0,", made);
     }
 
     [Theory]

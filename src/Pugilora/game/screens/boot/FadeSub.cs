@@ -1,3 +1,4 @@
+using form;
 using MyFormEditor;
 using surface;
 using velmo.quarn.graphics;
@@ -9,8 +10,17 @@ namespace ui.boot;
 /// key-focus cursor and the running button press effects above the title and plays the button sounds
 /// for the keys the title reads. It never closes.
 /// </summary>
-public class FadeSub : Fade
+public class FadeSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly Fade ui_;
+
+    public FadeSub()
+        : base(Fade.LAYOUT)
+    {
+        ui_ = new Fade(this);
+    }
+
     /// <summary>Updates so far; nothing reads it.</summary>
     public int counter_;
 

@@ -11,13 +11,18 @@ namespace form;
 /// The boot progress screen's rules: it shows the boot loader's progress and the maker's mark in the
 /// language's frame. The boot form holds it, neither pushed nor touched: it has no keys to answer.
 /// </summary>
-public class SubFormBootSub : SubFormBoot
+public class SubFormBootSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormBoot ui_;
+
     public SubFormBootSub()
+        : base(SubFormBoot.LAYOUT)
     {
+        ui_ = new SubFormBoot(this);
         // The maker's mark is a sequence the catalogue keeps beyond the named ids, which a layout cannot name.
-        NodeOf("maker_logo").sebId = R.Boot.VELMOC;
-        frameIdCompanyLogo_ = Language.Japanese() ? 0 : 1;
+        ui_.maker_logo.sebId = R.Boot.VELMOC;
+        ui_.frameIdCompanyLogo_ = Language.Japanese() ? 0 : 1;
     }
 
     /// <summary>The loader whose progress the screen shows; none shows 0 %.</summary>
@@ -25,7 +30,7 @@ public class SubFormBootSub : SubFormBoot
 
     public override void Draw(Graphics g)
     {
-        progress_ = BootEngine?.LoadingProgress ?? 0;
+        ui_.progress_ = BootEngine?.LoadingProgress ?? 0;
         base.Draw(g);
     }
 

@@ -10,6 +10,7 @@ using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 using surface;
+using TimeLineEventId = form.SubFormTitle.TimeLineEventId;
 
 namespace form;
 
@@ -19,8 +20,11 @@ namespace form;
 /// key opens the site and the right one asks whether to end the game. Every screen it opens is pushed
 /// above the title form and read back at the title's first update after it has closed.
 /// </summary>
-public class SubFormTitleSub : SubFormTitle
+public class SubFormTitleSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormTitle ui_;
+
     public SubFormDialogSub? subFormDialogGameEnd_;
     public INewGameScreen? subFormNewGame_;
     public ISaveSlotScreen? subFormSaveSlot_;
@@ -33,9 +37,11 @@ public class SubFormTitleSub : SubFormTitle
     public TimeLineEventId timeLineId_ = TimeLineEventId.MAX_ID;
 
     public SubFormTitleSub()
+        : base(SubFormTitle.LAYOUT)
     {
+        ui_ = new SubFormTitle(this);
         // The second figure is a sequence the catalogue keeps beyond the named ids, which a layout cannot name.
-        NodeOf("boxers").sebId = R.Boot.TITLE_BODY2;
+        ui_.boxers.sebId = R.Boot.TITLE_BODY2;
     }
 
     /// <summary>The form the title's screens are pushed above; the application's title form unless set.</summary>
@@ -232,7 +238,7 @@ public class SubFormTitleSub : SubFormTitle
     /// The first frame of the intro at which the start button answers: its first key frame, where it
     /// appears; before it neither its touch nor its key starts anything.
     /// </summary>
-    public int StartButtonFrame => NodeOf("start_button").listKeyFrames?[0].startFrameId ?? 0;
+    public int StartButtonFrame => ui_.start_button.listKeyFrames?[0].startFrameId ?? 0;
 
     /// <summary>Whether the start button was taken in this frame's update.</summary>
     public bool IsStartTaken { get; private set; }
@@ -306,9 +312,10 @@ public class SubFormTitleSub : SubFormTitle
         return true;
     }
 
-    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    public override void OnTimeLineEvent(int id)
     {
-        base.OnTimeLineEvent(eventId);
+        var eventId = (TimeLineEventId)id;
+        base.OnTimeLineEvent(id);
         timeLineId_ = eventId;
         if (eventId == TimeLineEventId.STAY)
         {

@@ -1,15 +1,12 @@
 // Made from assets/layouts/dialogs/Dialog.layout by tools/Templates; do not edit.
 #nullable enable
-using System.Collections.Generic;
 using form;
 using MyFormEditor;
-using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace form;
 
-/// <summary>The screen of the layout dialogs/Dialog.layout: its elements' fields, its variables, its timeline's events and its hooks.</summary>
-public partial class SubFormDialog : global::form.SubFormLayout
+/// <summary>What the rules of the layout dialogs/Dialog.layout reach: its named elements, its variables, its timeline's events and its hooks.</summary>
+public sealed class SubFormDialog
 {
     public const string LAYOUT = "dialogs/Dialog.layout";
 
@@ -18,512 +15,52 @@ public partial class SubFormDialog : global::form.SubFormLayout
         MAX_ID = 0,
     }
 
-    public SubFormDialog(string? msg)
-        : base(LAYOUT)
+    private readonly SubFormLayout screen_;
+
+    public readonly LayoutNode dialog_window;
+    public readonly LayoutNode message_frame;
+    public readonly LayoutNode message;
+    public readonly LayoutNode left_button;
+    public readonly LayoutNode left_label;
+    public readonly LayoutNode right_button;
+    public readonly LayoutNode right_label;
+
+    public SubFormDialog(SubFormLayout screen)
     {
-        msg_ = msg;
+        screen_ = screen;
+        dialog_window = screen.Node(1);
+        message_frame = screen.Node(2);
+        message = screen.Node(3);
+        left_button = screen.Node(4);
+        left_label = screen.Node(5);
+        right_button = screen.Node(6);
+        right_label = screen.Node(7);
     }
 
     public string? msg_
     {
-        get => VarText(0);
-        set => SetVarText(0, value);
+        get => screen_.VarText(0);
+        set => screen_.SetVarText(0, value);
     }
 
     public string? leftButtonName_
     {
-        get => VarText(1);
-        set => SetVarText(1, value);
+        get => screen_.VarText(1);
+        set => screen_.SetVarText(1, value);
     }
 
     public string? rightButtonName_
     {
-        get => VarText(2);
-        set => SetVarText(2, value);
+        get => screen_.VarText(2);
+        set => screen_.SetVarText(2, value);
     }
 
-    public bool isDispPageNumber_ = true;
-    public bool isDispPageButton_ = true;
-
-    public bool isVisible2_
-    {
-        get => Node(0).isVisible;
-        set => Node(0).isVisible = value;
-    }
-
-    public int rotRate2_
-    {
-        get => Node(0).rotRate;
-        set => Node(0).rotRate = value;
-    }
-
-    public int dx2_
-    {
-        get => Node(0).dx;
-        set => Node(0).dx = value;
-    }
-
-    public int dy2_
-    {
-        get => Node(0).dy;
-        set => Node(0).dy = value;
-    }
-
-    public int width2_
-    {
-        get => Node(0).width;
-        set => Node(0).width = value;
-    }
-
-    public int height2_
-    {
-        get => Node(0).height;
-        set => Node(0).height = value;
-    }
-
-    public bool isVisible3_
-    {
-        get => Node(1).isVisible;
-        set => Node(1).isVisible = value;
-    }
-
-    public int rotRate3_
-    {
-        get => Node(1).rotRate;
-        set => Node(1).rotRate = value;
-    }
-
-    public int dx3_
-    {
-        get => Node(1).dx;
-        set => Node(1).dx = value;
-    }
-
-    public int dy3_
-    {
-        get => Node(1).dy;
-        set => Node(1).dy = value;
-    }
-
-    public int width3_
-    {
-        get => Node(1).width;
-        set => Node(1).width = value;
-    }
-
-    public int height3_
-    {
-        get => Node(1).height;
-        set => Node(1).height = value;
-    }
-
-    public int alpha3_
-    {
-        get => Node(1).alpha;
-        set => Node(1).alpha = value;
-    }
-
-    public string? text3_
-    {
-        get => Node(1).text;
-        set => Node(1).text = value;
-    }
-
-    public bool isVisible9_
-    {
-        get => Node(2).isVisible;
-        set => Node(2).isVisible = value;
-    }
-
-    public int rotRate9_
-    {
-        get => Node(2).rotRate;
-        set => Node(2).rotRate = value;
-    }
-
-    public int dx9_
-    {
-        get => Node(2).dx;
-        set => Node(2).dx = value;
-    }
-
-    public int dy9_
-    {
-        get => Node(2).dy;
-        set => Node(2).dy = value;
-    }
-
-    public int width9_
-    {
-        get => Node(2).width;
-        set => Node(2).width = value;
-    }
-
-    public int height9_
-    {
-        get => Node(2).height;
-        set => Node(2).height = value;
-    }
-
-    public int alpha9_
-    {
-        get => Node(2).alpha;
-        set => Node(2).alpha = value;
-    }
-
-    public int u9_
-    {
-        get => Node(2).u;
-        set => Node(2).u = value;
-    }
-
-    public int v9_
-    {
-        get => Node(2).v;
-        set => Node(2).v = value;
-    }
-
-    public int swidth9_
-    {
-        get => Node(2).swidth;
-        set => Node(2).swidth = value;
-    }
-
-    public int sheight9_
-    {
-        get => Node(2).sheight;
-        set => Node(2).sheight = value;
-    }
-
-    public int imageId9_
-    {
-        get => Node(2).imageId;
-        set => Node(2).imageId = value;
-    }
-
-    public bool isVisible13_
-    {
-        get => Node(3).isVisible;
-        set => Node(3).isVisible = value;
-    }
-
-    public int rotRate13_
-    {
-        get => Node(3).rotRate;
-        set => Node(3).rotRate = value;
-    }
-
-    public int dx13_
-    {
-        get => Node(3).dx;
-        set => Node(3).dx = value;
-    }
-
-    public int dy13_
-    {
-        get => Node(3).dy;
-        set => Node(3).dy = value;
-    }
-
-    public int width13_
-    {
-        get => Node(3).width;
-        set => Node(3).width = value;
-    }
-
-    public int height13_
-    {
-        get => Node(3).height;
-        set => Node(3).height = value;
-    }
-
-    public int alpha13_
-    {
-        get => Node(3).alpha;
-        set => Node(3).alpha = value;
-    }
-
-    public string? text13_
-    {
-        get => Node(3).text;
-        set => Node(3).text = value;
-    }
-
-    public MyTextLayout textLayout13_ => Node(3).textLayout!;
-
-    public string? oldTextLayoutText13_
-    {
-        get => Node(3).oldTextLayoutText;
-        set => Node(3).oldTextLayoutText = value;
-    }
-
-    public bool isVisible4_
-    {
-        get => Node(4).isVisible;
-        set => Node(4).isVisible = value;
-    }
-
-    public int rotRate4_
-    {
-        get => Node(4).rotRate;
-        set => Node(4).rotRate = value;
-    }
-
-    public int dx4_
-    {
-        get => Node(4).dx;
-        set => Node(4).dx = value;
-    }
-
-    public int dy4_
-    {
-        get => Node(4).dy;
-        set => Node(4).dy = value;
-    }
-
-    public int width4_
-    {
-        get => Node(4).width;
-        set => Node(4).width = value;
-    }
-
-    public int height4_
-    {
-        get => Node(4).height;
-        set => Node(4).height = value;
-    }
-
-    public int alpha4_
-    {
-        get => Node(4).alpha;
-        set => Node(4).alpha = value;
-    }
-
-    public int u4_
-    {
-        get => Node(4).u;
-        set => Node(4).u = value;
-    }
-
-    public int v4_
-    {
-        get => Node(4).v;
-        set => Node(4).v = value;
-    }
-
-    public int swidth4_
-    {
-        get => Node(4).swidth;
-        set => Node(4).swidth = value;
-    }
-
-    public int sheight4_
-    {
-        get => Node(4).sheight;
-        set => Node(4).sheight = value;
-    }
-
-    public int imageId4_
-    {
-        get => Node(4).imageId;
-        set => Node(4).imageId = value;
-    }
-
-    public bool isVisible10_
-    {
-        get => Node(5).isVisible;
-        set => Node(5).isVisible = value;
-    }
-
-    public int rotRate10_
-    {
-        get => Node(5).rotRate;
-        set => Node(5).rotRate = value;
-    }
-
-    public int dx10_
-    {
-        get => Node(5).dx;
-        set => Node(5).dx = value;
-    }
-
-    public int dy10_
-    {
-        get => Node(5).dy;
-        set => Node(5).dy = value;
-    }
-
-    public int width10_
-    {
-        get => Node(5).width;
-        set => Node(5).width = value;
-    }
-
-    public int height10_
-    {
-        get => Node(5).height;
-        set => Node(5).height = value;
-    }
-
-    public int alpha10_
-    {
-        get => Node(5).alpha;
-        set => Node(5).alpha = value;
-    }
-
-    public string? text10_
-    {
-        get => Node(5).text;
-        set => Node(5).text = value;
-    }
-
-    public MyTextLayout textLayout10_ => Node(5).textLayout!;
-
-    public string? oldTextLayoutText10_
-    {
-        get => Node(5).oldTextLayoutText;
-        set => Node(5).oldTextLayoutText = value;
-    }
-
-    public bool isVisible6_
-    {
-        get => Node(6).isVisible;
-        set => Node(6).isVisible = value;
-    }
-
-    public int rotRate6_
-    {
-        get => Node(6).rotRate;
-        set => Node(6).rotRate = value;
-    }
-
-    public int dx6_
-    {
-        get => Node(6).dx;
-        set => Node(6).dx = value;
-    }
-
-    public int dy6_
+    /// <summary>The screen of this layout without rules, its arguments empty.</summary>
+    public static SubFormLayout Bare()
     {
-        get => Node(6).dy;
-        set => Node(6).dy = value;
+        var screen = new SubFormLayout(LAYOUT);
+        var elements = new SubFormDialog(screen);
+        elements.msg_ = "";
+        return screen;
     }
-
-    public int width6_
-    {
-        get => Node(6).width;
-        set => Node(6).width = value;
-    }
-
-    public int height6_
-    {
-        get => Node(6).height;
-        set => Node(6).height = value;
-    }
-
-    public int alpha6_
-    {
-        get => Node(6).alpha;
-        set => Node(6).alpha = value;
-    }
-
-    public int u6_
-    {
-        get => Node(6).u;
-        set => Node(6).u = value;
-    }
-
-    public int v6_
-    {
-        get => Node(6).v;
-        set => Node(6).v = value;
-    }
-
-    public int swidth6_
-    {
-        get => Node(6).swidth;
-        set => Node(6).swidth = value;
-    }
-
-    public int sheight6_
-    {
-        get => Node(6).sheight;
-        set => Node(6).sheight = value;
-    }
-
-    public int imageId6_
-    {
-        get => Node(6).imageId;
-        set => Node(6).imageId = value;
-    }
-
-    public bool isVisible12_
-    {
-        get => Node(7).isVisible;
-        set => Node(7).isVisible = value;
-    }
-
-    public int rotRate12_
-    {
-        get => Node(7).rotRate;
-        set => Node(7).rotRate = value;
-    }
-
-    public int dx12_
-    {
-        get => Node(7).dx;
-        set => Node(7).dx = value;
-    }
-
-    public int dy12_
-    {
-        get => Node(7).dy;
-        set => Node(7).dy = value;
-    }
-
-    public int width12_
-    {
-        get => Node(7).width;
-        set => Node(7).width = value;
-    }
-
-    public int height12_
-    {
-        get => Node(7).height;
-        set => Node(7).height = value;
-    }
-
-    public int alpha12_
-    {
-        get => Node(7).alpha;
-        set => Node(7).alpha = value;
-    }
-
-    public string? text12_
-    {
-        get => Node(7).text;
-        set => Node(7).text = value;
-    }
-
-    public MyTextLayout textLayout12_ => Node(7).textLayout!;
-
-    public string? oldTextLayoutText12_
-    {
-        get => Node(7).oldTextLayoutText;
-        set => Node(7).oldTextLayoutText = value;
-    }
-
-    public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
-
-    public virtual void OnTimeLineEvent(TimeLineEventId eventId)
-    {
-    }
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId) => GotoTimeLineFrame((int)eventId);
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId, bool isPlay) => GotoTimeLineFrame((int)eventId, isPlay);
-
-    public int GetTimeLineFrame(TimeLineEventId eventId) => GetTimeLineFrame((int)eventId);
-
-    public bool IsOnTimeLineFrame(TimeLineEventId eventId) => IsOnTimeLineFrame((int)eventId);
 }

@@ -17,10 +17,10 @@ public class SubFormDialogOK : SubFormDialogSub
     public SubFormDialogOK(string? msg, string? leftButtonName, string? rightButtonName)
         : base(msg, leftButtonName, rightButtonName)
     {
-        isVisible4_ = false;
-        isVisible6_ = true;
-        dx6_ = 0;
-        dy6_ = -10;
+        ui_.left_button.isVisible = false;
+        ui_.right_button.isVisible = true;
+        ui_.right_button.dx = 0;
+        ui_.right_button.dy = -10;
     }
 
     public override bool OnTouch(Key.ID keyId)

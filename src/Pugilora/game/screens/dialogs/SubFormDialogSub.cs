@@ -7,8 +7,11 @@ namespace form;
 /// "はい"), push it, and read <see cref="ResultId"/> once it has closed: the left button answers no, the
 /// right one yes. No other key closes it, the back key included.
 /// </summary>
-public class SubFormDialogSub : SubFormDialog
+public class SubFormDialogSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormDialog ui_;
+
     public enum RESULT_ID
     {
         YES = 0,
@@ -18,10 +21,12 @@ public class SubFormDialogSub : SubFormDialog
     }
 
     public SubFormDialogSub(string? msg, string? leftButtonName, string? rightButtonName)
-        : base(msg)
+        : base(SubFormDialog.LAYOUT)
     {
-        leftButtonName_ = leftButtonName;
-        rightButtonName_ = rightButtonName;
+        ui_ = new SubFormDialog(this);
+        ui_.msg_ = msg;
+        ui_.leftButtonName_ = leftButtonName;
+        ui_.rightButtonName_ = rightButtonName;
     }
 
     /// <summary>The answer; stays readable after the dialog has left the form stack.</summary>

@@ -1,15 +1,12 @@
 // Made from assets/layouts/dialogs/MiniMessage.layout by tools/Templates; do not edit.
 #nullable enable
-using System.Collections.Generic;
 using form;
 using MyFormEditor;
-using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace form;
 
-/// <summary>The screen of the layout dialogs/MiniMessage.layout: its elements' fields, its variables, its timeline's events and its hooks.</summary>
-public partial class SubFormMiniMessage : global::form.SubFormLayout
+/// <summary>What the rules of the layout dialogs/MiniMessage.layout reach: its named elements, its variables, its timeline's events and its hooks.</summary>
+public sealed class SubFormMiniMessage
 {
     public const string LAYOUT = "dialogs/MiniMessage.layout";
 
@@ -18,114 +15,19 @@ public partial class SubFormMiniMessage : global::form.SubFormLayout
         MAX_ID = 0,
     }
 
-    public SubFormMiniMessage()
-        : base(LAYOUT)
+    private readonly SubFormLayout screen_;
+
+    public readonly LayoutNode message;
+
+    public SubFormMiniMessage(SubFormLayout screen)
     {
+        screen_ = screen;
+        message = screen.Node(1);
     }
 
     public string? message_
     {
-        get => VarText(0);
-        set => SetVarText(0, value);
+        get => screen_.VarText(0);
+        set => screen_.SetVarText(0, value);
     }
-
-    public bool isVisible2_
-    {
-        get => Node(0).isVisible;
-        set => Node(0).isVisible = value;
-    }
-
-    public int rotRate2_
-    {
-        get => Node(0).rotRate;
-        set => Node(0).rotRate = value;
-    }
-
-    public int dx2_
-    {
-        get => Node(0).dx;
-        set => Node(0).dx = value;
-    }
-
-    public int dy2_
-    {
-        get => Node(0).dy;
-        set => Node(0).dy = value;
-    }
-
-    public int width2_
-    {
-        get => Node(0).width;
-        set => Node(0).width = value;
-    }
-
-    public int height2_
-    {
-        get => Node(0).height;
-        set => Node(0).height = value;
-    }
-
-    public bool isVisible3_
-    {
-        get => Node(1).isVisible;
-        set => Node(1).isVisible = value;
-    }
-
-    public int rotRate3_
-    {
-        get => Node(1).rotRate;
-        set => Node(1).rotRate = value;
-    }
-
-    public int dx3_
-    {
-        get => Node(1).dx;
-        set => Node(1).dx = value;
-    }
-
-    public int dy3_
-    {
-        get => Node(1).dy;
-        set => Node(1).dy = value;
-    }
-
-    public int width3_
-    {
-        get => Node(1).width;
-        set => Node(1).width = value;
-    }
-
-    public int height3_
-    {
-        get => Node(1).height;
-        set => Node(1).height = value;
-    }
-
-    public int alpha3_
-    {
-        get => Node(1).alpha;
-        set => Node(1).alpha = value;
-    }
-
-    public string? text3_
-    {
-        get => Node(1).text;
-        set => Node(1).text = value;
-    }
-
-    public List<KeyFrame> listKeyFrames3_ => Node(1).listKeyFrames!;
-
-    public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
-
-    public virtual void OnTimeLineEvent(TimeLineEventId eventId)
-    {
-    }
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId) => GotoTimeLineFrame((int)eventId);
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId, bool isPlay) => GotoTimeLineFrame((int)eventId, isPlay);
-
-    public int GetTimeLineFrame(TimeLineEventId eventId) => GetTimeLineFrame((int)eventId);
-
-    public bool IsOnTimeLineFrame(TimeLineEventId eventId) => IsOnTimeLineFrame((int)eventId);
 }

@@ -8,11 +8,16 @@ namespace form;
 /// timeline frames. Its owner keeps it, calls its <see cref="SubFormLayout.Update"/> and
 /// <see cref="SubFormLayout.Draw"/> from its own and drops it once <see cref="SubFormEx.IsFinished"/>.
 /// </summary>
-public class SubFormMiniMessageSub : SubFormMiniMessage
+public class SubFormMiniMessageSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormMiniMessage ui_;
+
     public SubFormMiniMessageSub(string? message)
+        : base(SubFormMiniMessage.LAYOUT)
     {
-        message_ = message;
+        ui_ = new SubFormMiniMessage(this);
+        ui_.message_ = message;
     }
 
     public override bool OnTouch(Key.ID keyId)

@@ -1,15 +1,12 @@
 // Made from assets/layouts/dialogs/MsgBox.layout by tools/Templates; do not edit.
 #nullable enable
-using System.Collections.Generic;
 using form;
 using MyFormEditor;
-using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace form;
 
-/// <summary>The screen of the layout dialogs/MsgBox.layout: its elements' fields, its variables, its timeline's events and its hooks.</summary>
-public partial class SubFormMsgBox : global::form.SubFormLayout
+/// <summary>What the rules of the layout dialogs/MsgBox.layout reach: its named elements, its variables, its timeline's events and its hooks.</summary>
+public sealed class SubFormMsgBox
 {
     public const string LAYOUT = "dialogs/MsgBox.layout";
 
@@ -18,172 +15,28 @@ public partial class SubFormMsgBox : global::form.SubFormLayout
         MAX_ID = 0,
     }
 
-    public SubFormMsgBox(string? message)
-        : base(LAYOUT)
+    private readonly SubFormLayout screen_;
+
+    public readonly LayoutNode box_window;
+
+    public SubFormMsgBox(SubFormLayout screen)
     {
-        message_ = message;
+        screen_ = screen;
+        box_window = screen.Node(1);
     }
 
     public string? message_
     {
-        get => VarText(0);
-        set => SetVarText(0, value);
+        get => screen_.VarText(0);
+        set => screen_.SetVarText(0, value);
     }
 
-    public bool isDispPageNumber_ = true;
-    public bool isDispPageButton_ = true;
-
-    public bool isVisible2_
+    /// <summary>The screen of this layout without rules, its arguments empty.</summary>
+    public static SubFormLayout Bare()
     {
-        get => Node(0).isVisible;
-        set => Node(0).isVisible = value;
+        var screen = new SubFormLayout(LAYOUT);
+        var elements = new SubFormMsgBox(screen);
+        elements.message_ = "";
+        return screen;
     }
-
-    public int rotRate2_
-    {
-        get => Node(0).rotRate;
-        set => Node(0).rotRate = value;
-    }
-
-    public int dx2_
-    {
-        get => Node(0).dx;
-        set => Node(0).dx = value;
-    }
-
-    public int dy2_
-    {
-        get => Node(0).dy;
-        set => Node(0).dy = value;
-    }
-
-    public int width2_
-    {
-        get => Node(0).width;
-        set => Node(0).width = value;
-    }
-
-    public int height2_
-    {
-        get => Node(0).height;
-        set => Node(0).height = value;
-    }
-
-    public bool isVisible3_
-    {
-        get => Node(1).isVisible;
-        set => Node(1).isVisible = value;
-    }
-
-    public int rotRate3_
-    {
-        get => Node(1).rotRate;
-        set => Node(1).rotRate = value;
-    }
-
-    public int dx3_
-    {
-        get => Node(1).dx;
-        set => Node(1).dx = value;
-    }
-
-    public int dy3_
-    {
-        get => Node(1).dy;
-        set => Node(1).dy = value;
-    }
-
-    public int width3_
-    {
-        get => Node(1).width;
-        set => Node(1).width = value;
-    }
-
-    public int height3_
-    {
-        get => Node(1).height;
-        set => Node(1).height = value;
-    }
-
-    public int alpha3_
-    {
-        get => Node(1).alpha;
-        set => Node(1).alpha = value;
-    }
-
-    public string? text3_
-    {
-        get => Node(1).text;
-        set => Node(1).text = value;
-    }
-
-    public bool isVisible4_
-    {
-        get => Node(2).isVisible;
-        set => Node(2).isVisible = value;
-    }
-
-    public int rotRate4_
-    {
-        get => Node(2).rotRate;
-        set => Node(2).rotRate = value;
-    }
-
-    public int dx4_
-    {
-        get => Node(2).dx;
-        set => Node(2).dx = value;
-    }
-
-    public int dy4_
-    {
-        get => Node(2).dy;
-        set => Node(2).dy = value;
-    }
-
-    public int width4_
-    {
-        get => Node(2).width;
-        set => Node(2).width = value;
-    }
-
-    public int height4_
-    {
-        get => Node(2).height;
-        set => Node(2).height = value;
-    }
-
-    public int alpha4_
-    {
-        get => Node(2).alpha;
-        set => Node(2).alpha = value;
-    }
-
-    public string? text4_
-    {
-        get => Node(2).text;
-        set => Node(2).text = value;
-    }
-
-    public MyTextLayout textLayout4_ => Node(2).textLayout!;
-
-    public string? oldTextLayoutText4_
-    {
-        get => Node(2).oldTextLayoutText;
-        set => Node(2).oldTextLayoutText = value;
-    }
-
-    public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
-
-    public virtual void OnTimeLineEvent(TimeLineEventId eventId)
-    {
-    }
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId) => GotoTimeLineFrame((int)eventId);
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId, bool isPlay) => GotoTimeLineFrame((int)eventId, isPlay);
-
-    public int GetTimeLineFrame(TimeLineEventId eventId) => GetTimeLineFrame((int)eventId);
-
-    public bool IsOnTimeLineFrame(TimeLineEventId eventId) => IsOnTimeLineFrame((int)eventId);
 }

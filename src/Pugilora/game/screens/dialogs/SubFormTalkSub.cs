@@ -15,8 +15,11 @@ namespace form;
 /// once it has shown whole (the first tap while it appears only shows it whole); the window closes
 /// after the last page. The back key does not close a talk.
 /// </summary>
-public class SubFormTalkSub : SubFormTalk
+public class SubFormTalkSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormTalk ui_;
+
     public CHARA_TYPE charaType_;
     public int myId_;
     public string[] messages_ = Array.Empty<string>();
@@ -55,7 +58,9 @@ public class SubFormTalkSub : SubFormTalk
 
     /// <summary>A talk of one or more <paramref name="messages"/>; <paramref name="insertText"/> fills their "&lt;0&gt;", "&lt;1&gt;" … (split at tabs).</summary>
     public SubFormTalkSub(CHARA_TYPE charaType, int id, string[] messages, string? insertText)
+        : base(SubFormTalk.LAYOUT)
     {
+        ui_ = new SubFormTalk(this);
         Init(charaType, id, messages, insertText);
     }
 
@@ -73,7 +78,7 @@ public class SubFormTalkSub : SubFormTalk
         insertText_ = insertText;
         if (SpeakerName(charaType, id) is string name)
         {
-            charaName_ = name;
+            ui_.charaName_ = name;
         }
         if (charaType == CHARA_TYPE.PLAYER)
         {
@@ -119,7 +124,7 @@ public class SubFormTalkSub : SubFormTalk
         }
         page = page.Replace("<name>", TalkCast.Current.PlayerName, StringComparison.Ordinal)
             .Replace("<gym>", OwnCompany.GetInstance().GymName, StringComparison.Ordinal);
-        message_ = page;
+        ui_.message_ = page;
     }
 
     public override bool OnTouch(Key.ID keyId)
@@ -152,7 +157,7 @@ public class SubFormTalkSub : SubFormTalk
         return false;
     }
 
-    public override void OnDrawChara(OnDrawData data)
+    protected override void OnDrawHook(int hook, OnDrawData data)
     {
         DrawChara(data.G, charaType_, myId_, (int)data.X, (int)data.Y, loopCounterEx_);
     }

@@ -6,6 +6,7 @@ using state;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using CardColor = velmo.quarn.type.Color;
+using TimeLineEventId = form.GameMainBoxer.TimeLineEventId;
 
 namespace form;
 
@@ -18,8 +19,11 @@ namespace form;
 /// <remarks>
 /// Texts are made again only when what they say changes, so a settled card allocates nothing.
 /// </remarks>
-public class GameMainBoxerSub : GameMainBoxer
+public class GameMainBoxerSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly GameMainBoxer ui_;
+
     /// <summary>The state line of a boxer in hospital: red.</summary>
     public static readonly CardColor FONT_COLOR_HOSPITAL = new CardColor(255, 0, 0);
 
@@ -74,10 +78,12 @@ public class GameMainBoxerSub : GameMainBoxer
     private readonly LayoutNode frameNode_, planNode_, stateNode_;
 
     public GameMainBoxerSub()
+        : base(GameMainBoxer.LAYOUT)
     {
-        frameNode_ = NodeOf("card_frame");
-        planNode_ = NodeOf("match_plan");
-        stateNode_ = NodeOf("state_text");
+        ui_ = new GameMainBoxer(this);
+        frameNode_ = ui_.card_frame;
+        planNode_ = ui_.match_plan;
+        stateNode_ = ui_.state_text;
         CharaId = CharaData.ID.MAX;
     }
 
@@ -96,7 +102,7 @@ public class GameMainBoxerSub : GameMainBoxer
     public void SetFloorNum(int floorNum)
     {
         floorNum_ = floorNum;
-        floorLabel_ = floorNum + 1;
+        ui_.floorLabel_ = floorNum + 1;
     }
 
     public void SetSelect(bool isSelect) => colorFrame_ = isSelect ? COLOR_FRAME_SELECT : COLOR_FRAME;
@@ -107,13 +113,14 @@ public class GameMainBoxerSub : GameMainBoxer
         if (boxer != null)
         {
             // The record's own name: the figure's Name of the base answers a stand-in until the boxer overrides it.
-            charaName_ = boxer.BoxerName;
+            ui_.charaName_ = boxer.BoxerName;
             CharaId = boxer.CharaId;
         }
         charaBoxer_ = boxer;
     }
 
-    public override void GotoTimeLineFrame(TimeLineEventId eventId)
+    /// <summary>Goes to the card's state (empty or a boxer's) and keeps it as the card's state.</summary>
+    public void GotoTimeLineFrame(TimeLineEventId eventId)
     {
         timeLineEventId_ = eventId;
         base.GotoTimeLineFrame(eventId);
@@ -132,22 +139,22 @@ public class GameMainBoxerSub : GameMainBoxer
         }
         BoxerCardFacts facts = BoxerCardFacts.InForce;
         colorPlanText_ = new CardColor(0, 0, 0, colorPlanText_.A);
-        isVisibleStamina_ = facts.NowStamina(boxer) < FULL;
+        ui_.isVisibleStamina_ = facts.NowStamina(boxer) < FULL;
         float hp = facts.NowHp(boxer);
         if (hp < FULL)
         {
             if (facts.IsInHospital(boxer))
             {
-                stateText_ = LT("入院中…");
+                ui_.stateText_ = LT("入院中…");
                 fontColorState_ = FONT_COLOR_HOSPITAL;
             }
             else
             {
-                stateText_ = LT("回復中…");
+                ui_.stateText_ = LT("回復中…");
                 fontColorState_ = FONT_COLOR_HEAL;
             }
             GotoTimeLineFrame(TimeLineEventId.DAMAGE);
-            guageRateHp_ = (hp + 100f) / 200f;
+            ui_.guageRateHp_ = (hp + 100f) / 200f;
             return;
         }
         GotoTimeLineFrame(TimeLineEventId.EXIST);
@@ -181,7 +188,7 @@ public class GameMainBoxerSub : GameMainBoxer
         }
         shownPlan_ = plan;
         shownPlanValue_ = value;
-        matchPlan_ = plan switch
+        ui_.matchPlan_ = plan switch
         {
             PLAN.WEEKS => LT("試合まで<0>週間", value),
             PLAN.NO_PLAN => LT("予定なし"),
@@ -202,25 +209,25 @@ public class GameMainBoxerSub : GameMainBoxer
         {
             BoxerCardFacts facts = BoxerCardFacts.InForce;
             float stamina = facts.NowStamina(boxer);
-            auraRate_ = (stamina < FULL ? stamina : facts.Motivation(boxer)) / 100f;
-            isVisibleWeightOver_ = facts.IsWeightOver(boxer);
-            selectEnableNum_ = facts.GetEnableCharaInfoButtonNum(boxer);
-            isVisibleSelectEnableNum_ = selectEnableNum_ >= 1;
+            ui_.auraRate_ = (stamina < FULL ? stamina : facts.Motivation(boxer)) / 100f;
+            ui_.isVisibleWeightOver_ = facts.IsWeightOver(boxer);
+            ui_.selectEnableNum_ = facts.GetEnableCharaInfoButtonNum(boxer);
+            ui_.isVisibleSelectEnableNum_ = ui_.selectEnableNum_ >= 1;
         }
         else
         {
-            isVisibleWeightOver_ = false;
-            isVisibleSelectEnableNum_ = false;
-            isVisibleStamina_ = false;
+            ui_.isVisibleWeightOver_ = false;
+            ui_.isVisibleSelectEnableNum_ = false;
+            ui_.isVisibleStamina_ = false;
         }
         // The hand beckons to an empty floor of a small gym, and wherever a script points it.
         if (timeLineEventId_ == TimeLineEventId.EMPTY && BoxerCardFacts.InForce.GymFloorNum() < 3)
         {
-            isVisibleHand_ = true;
+            ui_.isVisibleHand_ = true;
         }
         else
         {
-            isVisibleHand_ = OwnCompany.GetInstance().IsShowBoxerHand;
+            ui_.isVisibleHand_ = OwnCompany.GetInstance().IsShowBoxerHand;
         }
         return base.Update();
     }
@@ -231,9 +238,9 @@ public class GameMainBoxerSub : GameMainBoxer
         _colour(frameNode_, colorFrame_);
         _colour(planNode_, colorPlanText_);
         _colour(stateNode_, fontColorState_);
-        isVisibleMotivation_ = !isVisibleStamina_;
+        ui_.isVisibleMotivation_ = !ui_.isVisibleStamina_;
         // The stamina icon's key frame on the empty frame moves it and makes it smaller; a sprite keeps its own scale.
-        scale23_ = currentTimeLineFrameId_ == GetTimeLineFrame(TimeLineEventId.EMPTY) ? STAMINA_SCALE_EMPTY : STAMINA_SCALE;
+        ui_.stamina_icon.scale = currentTimeLineFrameId_ == GetTimeLineFrame(TimeLineEventId.EMPTY) ? STAMINA_SCALE_EMPTY : STAMINA_SCALE;
         base.Draw(g);
     }
 
@@ -245,7 +252,7 @@ public class GameMainBoxerSub : GameMainBoxer
     }
 
     /// <summary>The boxer standing, or the in-hospital picture, inside the portrait's small window.</summary>
-    public override void OnDrawChara(OnDrawData data)
+    protected override void OnDrawHook(int hook, OnDrawData data)
     {
         CharaBoxer? boxer = charaBoxer_;
         if (boxer == null)

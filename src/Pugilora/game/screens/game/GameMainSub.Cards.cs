@@ -28,37 +28,36 @@ public partial class GameMainSub
     /// <summary>Whether the card of a boxer floor shows.</summary>
     public bool IsVisibleBoxer(FLOOR_ID floor) => floor switch
     {
-        FLOOR_ID.F2 => isVisible156_,
-        FLOOR_ID.F3 => isVisible165_,
-        FLOOR_ID.F4 => isVisible167_,
-        FLOOR_ID.F5 => isVisible169_,
+        FLOOR_ID.F2 => ui_.card_f2.isVisible,
+        FLOOR_ID.F3 => ui_.card_f3.isVisible,
+        FLOOR_ID.F4 => ui_.card_f4.isVisible,
+        FLOOR_ID.F5 => ui_.card_f5.isVisible,
         _ => false,
     };
 
     /// <summary>The y of a boxer floor's card in the card column.</summary>
     public int BoxerY(FLOOR_ID floor) => floor switch
     {
-        FLOOR_ID.F2 => dy156_,
-        FLOOR_ID.F3 => dy165_,
-        FLOOR_ID.F4 => dy167_,
-        FLOOR_ID.F5 => dy169_,
+        FLOOR_ID.F2 => ui_.card_f2.dy,
+        FLOOR_ID.F3 => ui_.card_f3.dy,
+        FLOOR_ID.F4 => ui_.card_f4.dy,
+        FLOOR_ID.F5 => ui_.card_f5.dy,
         _ => 0,
     };
 
-    public bool IsVisibleGymDitailButton => isVisible170_;
+    public bool IsVisibleGymDitailButton => ui_.swap_button.isVisible;
 
     /// <summary>The y of the swap button in the card column.</summary>
-    public int GymDetailButtonY => dy170_;
+    public int GymDetailButtonY => ui_.swap_button.dy;
 
     private static int _cardIndex(FLOOR_ID floor) => floor >= FLOOR_ID.F2 && floor <= FLOOR_ID.F5 ? (int)floor - 1 : -1;
 
-    protected override GameMainBoxer MakeSubFormGameMainBoxer156() => _makeCard(FLOOR_ID.F2);
-
-    protected override GameMainBoxer MakeSubFormGameMainBoxer165() => _makeCard(FLOOR_ID.F3);
-
-    protected override GameMainBoxer MakeSubFormGameMainBoxer167() => _makeCard(FLOOR_ID.F4);
-
-    protected override GameMainBoxer MakeSubFormGameMainBoxer169() => _makeCard(FLOOR_ID.F5);
+    protected override SubFormEx? MakeModule(MyFormEditor.LayoutNode module) =>
+        module == ui_.card_f2 ? _makeCard(FLOOR_ID.F2)
+        : module == ui_.card_f3 ? _makeCard(FLOOR_ID.F3)
+        : module == ui_.card_f4 ? _makeCard(FLOOR_ID.F4)
+        : module == ui_.card_f5 ? _makeCard(FLOOR_ID.F5)
+        : base.MakeModule(module);
 
     private GameMainBoxerSub _makeCard(FLOOR_ID floor)
     {
@@ -115,9 +114,9 @@ public partial class GameMainSub
         }
         if (GetBoxerCard(FLOOR_ID.F2) != null)
         {
-            dy170_ = dy156_ + GYM_DETAIL_BUTTON_GAP;
+            ui_.swap_button.dy = ui_.card_f2.dy + GYM_DETAIL_BUTTON_GAP;
         }
-        isVisible170_ = floors > 2 && floors != (int)FLOOR_ID.MAX_ID;
+        ui_.swap_button.isVisible = floors > 2 && floors != (int)FLOOR_ID.MAX_ID;
         UpdateLockOn();
     }
 
@@ -126,16 +125,16 @@ public partial class GameMainSub
         switch (floor)
         {
             case FLOOR_ID.F2:
-                (isVisible156_, dy156_) = (true, y);
+                (ui_.card_f2.isVisible, ui_.card_f2.dy) = (true, y);
                 break;
             case FLOOR_ID.F3:
-                (isVisible165_, dy165_) = (true, y);
+                (ui_.card_f3.isVisible, ui_.card_f3.dy) = (true, y);
                 break;
             case FLOOR_ID.F4:
-                (isVisible167_, dy167_) = (true, y);
+                (ui_.card_f4.isVisible, ui_.card_f4.dy) = (true, y);
                 break;
             case FLOOR_ID.F5:
-                (isVisible169_, dy169_) = (true, y);
+                (ui_.card_f5.isVisible, ui_.card_f5.dy) = (true, y);
                 break;
         }
     }

@@ -10,6 +10,7 @@ using velmo.quarn;
 using velmo.quarn.ui;
 using Editor = MyFormEditor.ResourceManagerExtension;
 using MAIN_ICON_KIND = ext.util.EnumData.MAIN_ICON_KIND;
+using TimeLineEventId = form.GameMain.TimeLineEventId;
 
 namespace form;
 
@@ -25,8 +26,11 @@ namespace form;
 /// Every text is made again only when its value changed, so a settled display allocates nothing; the
 /// counting money and smile points draw their digits without making strings at all.
 /// </remarks>
-public partial class GameMainSub : GameMain
+public partial class GameMainSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly GameMain ui_;
+
     /// <summary>Paints a count lasts; its last one shows the target.</summary>
     public const int COUNT_FRAMES = 30;
 
@@ -81,12 +85,14 @@ public partial class GameMainSub : GameMain
     private readonly bool[] iconDrawn_ = new bool[(int)MAIN_ICON_KIND.MAX_ID];
 
     public GameMainSub()
+        : base(GameMain.LAYOUT)
     {
-        moneyNode_ = NodeOf("money");
-        gymExpNode_ = NodeOf("gym_exp");
-        smileNode_ = NodeOf("smile_points");
-        moneyVar_ = TextVariableIndex(nameof(moneyText_));
-        smileVar_ = TextVariableIndex(nameof(smilePointText_));
+        ui_ = new GameMain(this);
+        moneyNode_ = ui_.money;
+        gymExpNode_ = ui_.gym_exp;
+        smileNode_ = ui_.smile_points;
+        moneyVar_ = TextVariableIndex(nameof(ui_.moneyText_));
+        smileVar_ = TextVariableIndex(nameof(ui_.smilePointText_));
         Init();
         GotoTimeLineFrame(TimeLineEventId.NOT_SELECT, false);
         moneyNode_.fontSize = FONT_MONEY;
@@ -120,7 +126,7 @@ public partial class GameMainSub : GameMain
 
     public int DispSmilePoint => smilePoint_;
 
-    public int DispGymExp => gymExp_;
+    public int DispGymExp => ui_.gymExp_;
 
     public int MoneyCounter => moneyCounter_;
 
@@ -137,9 +143,9 @@ public partial class GameMainSub : GameMain
     public int MoneyIconX => moneyIconX_;
 
     /// <summary>The date as shown, " 1年 4月1週" at the start of a play.</summary>
-    public string? DateText => date_;
+    public string? DateText => ui_.date_;
 
-    public string? MoneyText => moneyText_;
+    public string? MoneyText => ui_.moneyText_;
 
     public bool IsSaving => isVisibleSaving_;
 
@@ -173,9 +179,9 @@ public partial class GameMainSub : GameMain
         }
         Building? gym = _gym();
         int exp = gym?.Exp ?? 0;
-        if (gymExp_ != exp)
+        if (ui_.gymExp_ != exp)
         {
-            oldGymExp_ = gymExp_;
+            oldGymExp_ = ui_.gymExp_;
             gymExpCounter_ = 0;
         }
         int smile = company.SmilePoint;
@@ -193,17 +199,17 @@ public partial class GameMainSub : GameMain
         if (level > TOP_LEVEL_INDEX)
         {
             isVisibleStarMax_ = true;
-            starExp_ = 1;
+            ui_.starExp_ = 1;
         }
         else
         {
             starPoint_ = level < 0 ? 0 : level;
             isVisibleStarMax_ = false;
-            starExp_ = gym == null ? 0 : gym.GetPopularExpRate();
+            ui_.starExp_ = gym == null ? 0 : gym.GetPopularExpRate();
         }
-        starText_ = starPoint_ + 1;
-        isVisible90_ = !isVisibleStarMax_;
-        isVisible195_ = isVisibleStarMax_;
+        ui_.starText_ = starPoint_ + 1;
+        ui_.star_level.isVisible = !isVisibleStarMax_;
+        ui_.star_max.isVisible = isVisibleStarMax_;
         _refreshTexts();
     }
 
@@ -216,19 +222,19 @@ public partial class GameMainSub : GameMain
             shownYear_ = year;
             shownMonth_ = month;
             shownWeek_ = week;
-            year_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", year);
-            month_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", month);
-            week_ = week;
-            date_ = year_ + "年" + month_ + "月" + week.ToString(CultureInfo.InvariantCulture) + "週";
+            ui_.year_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", year);
+            ui_.month_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", month);
+            ui_.week_ = week;
+            ui_.date_ = ui_.year_ + "年" + ui_.month_ + "月" + week.ToString(CultureInfo.InvariantCulture) + "週";
         }
-        sebFrameTimeZoneIcon_ = EnumData.GYM_COURSE_TIME_ZONE_FRAME_ID[time.GymCourse];
-        timeZoneRate_ = time.TimeZoneRate;
-        frameIdSeasonIcon_ = EnumData.SEASON_FRAME_ID_ICON[time.Season];
+        ui_.sebFrameTimeZoneIcon_ = EnumData.GYM_COURSE_TIME_ZONE_FRAME_ID[time.GymCourse];
+        ui_.timeZoneRate_ = time.TimeZoneRate;
+        ui_.frameIdSeasonIcon_ = EnumData.SEASON_FRAME_ID_ICON[time.Season];
 
         OwnCompany company = OwnCompany.GetInstance();
-        isVisible184_ = company.PRIdLevelUp == data.PRData.ID.MAX && (IsAnyPRActivityOpen?.Invoke() ?? false);
-        sidewalkToolNum_ = company.GetSideWalkToolNum();
-        isVisible186_ = sidewalkToolNum_ > 0;
+        ui_.pr_guide_icon.isVisible = company.PRIdLevelUp == data.PRData.ID.MAX && (IsAnyPRActivityOpen?.Invoke() ?? false);
+        ui_.sidewalkToolNum_ = company.GetSideWalkToolNum();
+        ui_.guide_icon.isVisible = ui_.sidewalkToolNum_ > 0;
         if (ITownHost.Current != null)
         {
             Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
@@ -258,8 +264,8 @@ public partial class GameMainSub : GameMain
             {
                 isVisibleSaving_ = false;
             }
-            strSaving_ = SAVING_DOTS[savingCounter_ / 5 % 3];
-            isVisible175_ = isVisibleSaving_;
+            ui_.strSaving_ = SAVING_DOTS[savingCounter_ / 5 % 3];
+            ui_.saving_notice.isVisible = isVisibleSaving_;
         }
         OwnCompany company = OwnCompany.GetInstance();
         if (moneyCounter_ == IDLE)
@@ -280,7 +286,7 @@ public partial class GameMainSub : GameMain
         else
         {
             gymExpNode_.fontSize = FONT_GYM_EXP_COUNTING;
-            gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, exp);
+            ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, exp);
             gymExpCounter_ = _advance(gymExpCounter_);
         }
         if (smilePointCounter_ == IDLE)
@@ -304,8 +310,8 @@ public partial class GameMainSub : GameMain
             moneyIconX_ = -g.GetFont(measure_).PlainStringWidth(moneyDigits_.AsSpan(0, digits)) - 40;
             g.PopFont();
         }
-        dx8_ = moneyIconX_;
-        width193_ = width204_ = GetGameWidth() - MINI_MAP_MARGIN;
+        ui_.money_icon.dx = moneyIconX_;
+        ui_.mini_map_frame.width = ui_.map_figure.width = GetGameWidth() - MINI_MAP_MARGIN;
         base.Draw(g);
     }
 
@@ -330,11 +336,30 @@ public partial class GameMainSub : GameMain
 
     // ---- icon targets ----
 
-    public override void OnDrawStar(OnDrawData data) => _icon(MAIN_ICON_KIND.COMPANY_RANK, data);
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        switch ((GameMain.Hook)hook)
+        {
+            case GameMain.Hook.Star:
+                _drawStar(data);
+                break;
+            case GameMain.Hook.MoneyIcon:
+                _drawMoneyIcon(data);
+                break;
+            case GameMain.Hook.SmileIcon:
+                _drawSmileIcon(data);
+                break;
+            case GameMain.Hook.Map:
+                _drawMap(data);
+                break;
+        }
+    }
 
-    public override void OnDrawMoneyIcon(OnDrawData data) => _icon(MAIN_ICON_KIND.MONEY, data);
+    private void _drawStar(OnDrawData data) => _icon(MAIN_ICON_KIND.COMPANY_RANK, data);
 
-    public override void OnDrawSmileIcon(OnDrawData data) => _icon(MAIN_ICON_KIND.SMILE, data);
+    private void _drawMoneyIcon(OnDrawData data) => _icon(MAIN_ICON_KIND.MONEY, data);
+
+    private void _drawSmileIcon(OnDrawData data) => _icon(MAIN_ICON_KIND.SMILE, data);
 
     private void _icon(MAIN_ICON_KIND kind, OnDrawData data)
     {
@@ -349,7 +374,7 @@ public partial class GameMainSub : GameMain
     public void SetVisibleBg(bool isVisible)
     {
         isVisibleBg_ = isVisible;
-        isVisible194_ = isVisibleMiniMap_ && !isVisibleBg_;
+        ui_.mini_map.isVisible = isVisibleMiniMap_ && !isVisibleBg_;
         GotoTimeLineFrame(isVisible ? TimeLineEventId.PAUSE : TimeLineEventId.NOT_SELECT, false);
     }
 
@@ -359,7 +384,7 @@ public partial class GameMainSub : GameMain
         set
         {
             isVisibleMiniMap_ = value;
-            isVisible194_ = isVisibleMiniMap_ && !isVisibleBg_;
+            ui_.mini_map.isVisible = isVisibleMiniMap_ && !isVisibleBg_;
         }
     }
 
@@ -393,7 +418,7 @@ public partial class GameMainSub : GameMain
     }
 
     /// <summary>The frame's inner area, the camera's cursor, and a mark for every building put up.</summary>
-    public override void OnDrawMap(OnDrawData data)
+    private void _drawMap(OnDrawData data)
     {
         Graphics g = data.G;
         mapX_ = (int)data.x_ + 4;
@@ -485,7 +510,7 @@ public partial class GameMainSub : GameMain
     }
 
     /// <summary>The boxer cards, the swap button and the guide icons show only while the game form is the top form.</summary>
-    public void SetVisibleAllBoxers(bool isVisible) => (isVisible188_, isVisible181_) = (isVisible, isVisible);
+    public void SetVisibleAllBoxers(bool isVisible) => (ui_.guide_corner.isVisible, ui_.card_column.isVisible) = (isVisible, isVisible);
 
     /// <summary>A town character selected (or the selection dropped).</summary>
     public void StartTargetChara(Chara? chara) => GotoTimeLineFrame(chara != null ? TimeLineEventId.CHARA_INFO : TimeLineEventId.NOT_SELECT, false);
@@ -496,8 +521,8 @@ public partial class GameMainSub : GameMain
         Host?.SaveNow();
         savingCounter_ = 0;
         isVisibleSaving_ = true;
-        strSaving_ = SAVING_DOTS[0];
-        isVisible175_ = true;
+        ui_.strSaving_ = SAVING_DOTS[0];
+        ui_.saving_notice.isVisible = true;
     }
 
     public override bool OnClick(CUSTOM_KEY_ID keyId)
@@ -532,12 +557,12 @@ public partial class GameMainSub : GameMain
         var shown = new state.ShownFigures
         {
             moneyCounter_ = moneyCounter_, oldDispMoney_ = oldDispMoney_, money_ = money_, moneyIconX_ = moneyIconX_,
-            gymExpCounter_ = gymExpCounter_, oldGymExp_ = oldGymExp_, gymExp_ = gymExp_,
+            gymExpCounter_ = gymExpCounter_, oldGymExp_ = oldGymExp_, gymExp_ = ui_.gymExp_,
             smilePointCounter_ = smilePointCounter_, oldSmilePoint_ = oldSmilePoint_, smilePoint_ = smilePoint_,
         };
         shown.SaveOrLoad(stream);
         (moneyCounter_, oldDispMoney_, money_, moneyIconX_) = (shown.moneyCounter_, shown.oldDispMoney_, shown.money_, shown.moneyIconX_);
-        (gymExpCounter_, oldGymExp_, gymExp_) = (shown.gymExpCounter_, shown.oldGymExp_, shown.gymExp_);
+        (gymExpCounter_, oldGymExp_, ui_.gymExp_) = (shown.gymExpCounter_, shown.oldGymExp_, shown.gymExp_);
         (smilePointCounter_, oldSmilePoint_, smilePoint_) = (shown.smilePointCounter_, shown.oldSmilePoint_, shown.smilePoint_);
         // A loaded coin's place is measured again at the next paint, as every paint measured it before.
         measuredMoney_ = long.MinValue;

@@ -7,14 +7,19 @@ namespace form;
 /// its way and what it will offer. It closes on the back soft key or the back key, as the real one
 /// will, so the menu that opened it goes on as it would.
 /// </summary>
-public class MenuPendingSub : MenuPending, IStandInScreen
+public class MenuPendingSub : SubFormLayout, IStandInScreen
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly MenuPending ui_;
+
     public MenuPendingSub(string screenName, string what)
-        : base(IStandInScreen.Text(what))
+        : base(MenuPending.LAYOUT)
     {
+        ui_ = new MenuPending(this);
+        ui_.msg_ = IStandInScreen.Text(what);
         ScreenName = screenName;
-        isVisibleChoice_ = false;
-        choiceName_ = "";
+        ui_.isVisibleChoice_ = false;
+        ui_.choiceName_ = "";
     }
 
     /// <summary>The class name of the screen this one stands for (as "SubFormItemShopSub").</summary>

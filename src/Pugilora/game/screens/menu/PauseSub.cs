@@ -17,8 +17,11 @@ namespace form;
 /// of them has closed, and keeps an outdoor facility chosen in the facility list for the game form, which
 /// reads <see cref="SelectedSidewalkToolId"/> once the menu has closed and enters its placing mode.
 /// </summary>
-public class PauseSub : Pause
+public partial class PauseSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly Pause ui_;
+
     // The screens opened from the menu; each is read and dropped in the first update after it closed.
     private SubFormEx? subFormSidewalkToolList_;
     private SubFormEx? subFormPRActivities_;
@@ -29,7 +32,9 @@ public class PauseSub : Pause
     private SubFormEx? subFormListCharaApplication_;
 
     public PauseSub()
+        : base(Pause.LAYOUT)
     {
+        ui_ = new Pause(this);
         SelectedSidewalkToolId = SidewalkToolData.ID.MAX;
         nums_ = new int[3];
         isVisibleNums_ = new bool[3];
@@ -307,11 +312,27 @@ public class PauseSub : Pause
         return screen;
     }
 
-    public override void OnDrawChara0(OnDrawData data) => _figure(FLOOR.F2, data);
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        switch ((Pause.Hook)hook)
+        {
+            case Pause.Hook.Chara0:
+                _drawChara0(data);
+                break;
+            case Pause.Hook.Chara1:
+                _drawChara1(data);
+                break;
+            case Pause.Hook.Chara2:
+                _drawChara2(data);
+                break;
+        }
+    }
 
-    public override void OnDrawChara1(OnDrawData data) => _figure(FLOOR.F3, data);
+    private void _drawChara0(OnDrawData data) => _figure(FLOOR.F2, data);
 
-    public override void OnDrawChara2(OnDrawData data) => _figure(FLOOR.F4, data);
+    private void _drawChara1(OnDrawData data) => _figure(FLOOR.F3, data);
+
+    private void _drawChara2(OnDrawData data) => _figure(FLOOR.F4, data);
 
     // The member of the slot's floor in its training clothes and red gloves, facing left.
     private void _figure(FLOOR floor, OnDrawData data)

@@ -19,8 +19,8 @@ public sealed class SidewalkToolListStandIn : MenuPendingSub, ISidewalkToolListS
         offered_ = FirstInStock();
         if (offered_ != SidewalkToolData.ID.MAX)
         {
-            isVisibleChoice_ = true;
-            choiceName_ = _name(offered_) + "を置く";
+            ui_.isVisibleChoice_ = true;
+            ui_.choiceName_ = _name(offered_) + "を置く";
         }
     }
 

@@ -17,8 +17,11 @@ namespace form;
 /// starts, and the answers of the questions it asked, read once it is on top again. The opener keeps it
 /// and reads <see cref="ResultId"/> after it has closed.
 /// </summary>
-public class SubFormSubMenuSub : SubFormSubMenu
+public partial class SubFormSubMenuSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormSubMenu ui_;
+
     private readonly List<MAIN_MENU> listMenus_ = new List<MAIN_MENU>();
     private readonly List<CharaBoxer>? listCharas_;
     private readonly int charaPage_;
@@ -30,12 +33,14 @@ public class SubFormSubMenuSub : SubFormSubMenu
     private SubFormEx? subFormSelectClass_;
 
     public SubFormSubMenuSub(MAIN_MENU mainMenuId, List<CharaBoxer>? listCharas, int charaPage, IReadOnlyDictionary<MAIN_MENU, bool>? enables)
+        : base(SubFormSubMenu.LAYOUT)
     {
+        ui_ = new SubFormSubMenu(this);
         ResultId = MAIN_MENU.MAX_ID;
         listCharas_ = listCharas;
         charaPage_ = charaPage;
         enables_ = enables;
-        titleName_ = EnumData.MAIN_MENU_DISP_NAME[mainMenuId];
+        ui_.titleName_ = EnumData.MAIN_MENU_DISP_NAME[mainMenuId];
         listMenus_.Add(mainMenuId + 1);
         for (MAIN_MENU m = mainMenuId + 2; m < MAIN_MENU.MAX_ID && EnumData.MAIN_MENU_SUB[m]; m++)
         {
@@ -58,12 +63,12 @@ public class SubFormSubMenuSub : SubFormSubMenu
             isVisibleButtons_[i] = true;
         }
         // The labels' texts: one a button, the rest left out.
-        menuName0_ = count > 0 ? menuNames_[0] : "";
-        menuName1_ = count > 1 ? menuNames_[1] : "";
-        menuName2_ = count > 2 ? menuNames_[2] : "";
-        menuName3_ = count > 3 ? menuNames_[3] : "";
-        menuName4_ = count > 4 ? menuNames_[4] : "";
-        menuName5_ = count > 5 ? menuNames_[5] : "";
+        ui_.menuName0_ = count > 0 ? menuNames_[0] : "";
+        ui_.menuName1_ = count > 1 ? menuNames_[1] : "";
+        ui_.menuName2_ = count > 2 ? menuNames_[2] : "";
+        ui_.menuName3_ = count > 3 ? menuNames_[3] : "";
+        ui_.menuName4_ = count > 4 ? menuNames_[4] : "";
+        ui_.menuName5_ = count > 5 ? menuNames_[5] : "";
         windowHeight_ = 35 + 30 * count;
     }
 

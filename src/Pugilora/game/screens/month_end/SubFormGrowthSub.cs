@@ -8,6 +8,7 @@ using MyFormEditor;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
+using TimeLineEventId = form.SubFormGrowth.TimeLineEventId;
 
 namespace form;
 
@@ -18,8 +19,11 @@ namespace form;
 /// list made on its own takes the growth as it is initialised. It closes on the right soft key or a tap
 /// on the window or a row, and changes nothing then.
 /// </summary>
-public class SubFormGrowthSub : SubFormGrowth
+public class SubFormGrowthSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormGrowth ui_;
+
     /// <summary>The colours of a gain: a loss in red, a rise or no change in blue.</summary>
     public const int COLOR_MINUS = unchecked((int)0xFFFF0000);
     public const int COLOR_PLUS = unchecked((int)0xFF0000FF);
@@ -74,12 +78,16 @@ public class SubFormGrowthSub : SubFormGrowth
 
     /// <summary>The growth of the month that has just ended, taken as the list is initialised.</summary>
     public SubFormGrowthSub()
+        : base(SubFormGrowth.LAYOUT)
     {
+        ui_ = new SubFormGrowth(this);
     }
 
     /// <summary>The growth the play takes at its month's end.</summary>
     public SubFormGrowthSub(MonthGrowth growth)
+        : base(SubFormGrowth.LAYOUT)
     {
+        ui_ = new SubFormGrowth(this);
         growth_ = growth ?? throw new System.ArgumentNullException(nameof(growth));
     }
 
@@ -148,7 +156,7 @@ public class SubFormGrowthSub : SubFormGrowth
 
     public override void UpdatePage()
     {
-        scrollList0_?.SetNum(1, charaNames_.Length, charaNames_.Length);
+        ui_.boxer_list.scrollList?.SetNum(1, charaNames_.Length, charaNames_.Length);
         base.UpdatePage();
     }
 
@@ -165,8 +173,9 @@ public class SubFormGrowthSub : SubFormGrowth
 
     public override bool OnSelectedScrollList(int id) => false;
 
-    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    public override void OnTimeLineEvent(int id)
     {
+        var eventId = (TimeLineEventId)id;
     }
 
     public override void OnChangedScreenSize()
@@ -175,7 +184,7 @@ public class SubFormGrowthSub : SubFormGrowth
         base.OnChangedScreenSize();
     }
 
-    public override void DrawScrollList0(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         if ((uint)index >= (uint)listBoxers_.Count)
         {
@@ -185,24 +194,24 @@ public class SubFormGrowthSub : SubFormGrowth
         g.FillRect(x, y, width, height, COLOR_ROW);
         g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         drawingRow_ = index;
-        rowName_ = charaNames_[index];
-        rowTalk_ = charaTalks_[index];
-        rowTough_ = valueTexts_[PARAM.TOUGH][index];
-        rowStamina_ = valueTexts_[PARAM.STAMINA][index];
-        rowSkill_ = valueTexts_[PARAM.SKILL][index];
-        rowDefense_ = valueTexts_[PARAM.DEFENSE][index];
-        rowPower_ = valueTexts_[PARAM.POWER][index];
-        rowFootwork_ = valueTexts_[PARAM.FOOTWORK][index];
-        rowCharm_ = valueTexts_[PARAM.CHARM][index];
-        rowWeight_ = weightTexts_[index];
-        rowPlusTough_ = plusTexts_[PARAM.TOUGH][index];
-        rowPlusStamina_ = plusTexts_[PARAM.STAMINA][index];
-        rowPlusSkill_ = plusTexts_[PARAM.SKILL][index];
-        rowPlusDefense_ = plusTexts_[PARAM.DEFENSE][index];
-        rowPlusPower_ = plusTexts_[PARAM.POWER][index];
-        rowPlusFootwork_ = plusTexts_[PARAM.FOOTWORK][index];
-        rowPlusCharm_ = plusTexts_[PARAM.CHARM][index];
-        rowPlusWeight_ = plusWeights_[index];
+        ui_.rowName_ = charaNames_[index];
+        ui_.rowTalk_ = charaTalks_[index];
+        ui_.rowTough_ = valueTexts_[PARAM.TOUGH][index];
+        ui_.rowStamina_ = valueTexts_[PARAM.STAMINA][index];
+        ui_.rowSkill_ = valueTexts_[PARAM.SKILL][index];
+        ui_.rowDefense_ = valueTexts_[PARAM.DEFENSE][index];
+        ui_.rowPower_ = valueTexts_[PARAM.POWER][index];
+        ui_.rowFootwork_ = valueTexts_[PARAM.FOOTWORK][index];
+        ui_.rowCharm_ = valueTexts_[PARAM.CHARM][index];
+        ui_.rowWeight_ = weightTexts_[index];
+        ui_.rowPlusTough_ = plusTexts_[PARAM.TOUGH][index];
+        ui_.rowPlusStamina_ = plusTexts_[PARAM.STAMINA][index];
+        ui_.rowPlusSkill_ = plusTexts_[PARAM.SKILL][index];
+        ui_.rowPlusDefense_ = plusTexts_[PARAM.DEFENSE][index];
+        ui_.rowPlusPower_ = plusTexts_[PARAM.POWER][index];
+        ui_.rowPlusFootwork_ = plusTexts_[PARAM.FOOTWORK][index];
+        ui_.rowPlusCharm_ = plusTexts_[PARAM.CHARM][index];
+        ui_.rowPlusWeight_ = plusWeights_[index];
         for (int k = 0; k < GAIN_NODES.Length; k++)
         {
             if (gainNodes_[k] is LayoutNode node)
@@ -213,10 +222,10 @@ public class SubFormGrowthSub : SubFormGrowth
                 node.blue = colour & 0xFF;
             }
         }
-        base.DrawScrollList0(g, x, y, index, width, height, alpha);
+        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 
-    public override void OnDrawChara(OnDrawData data)
+    protected override void OnDrawHook(int hook, OnDrawData data)
     {
         if ((uint)drawingRow_ >= (uint)listBoxers_.Count)
         {

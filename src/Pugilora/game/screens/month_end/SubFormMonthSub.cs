@@ -7,6 +7,7 @@ using MyFormEditor;
 using state;
 using velmo.quarn.graphics;
 using MONTH = ext.util.EnumData.MONTH;
+using TimeLineEventId = form.SubFormMonth.TimeLineEventId;
 
 namespace form;
 
@@ -15,8 +16,11 @@ namespace form;
 /// has just ended (<see cref="MonthReport"/>), shown. Closing it with the right soft key (or a tap on the
 /// window) hands the month's equipment costs to the play to take from the money.
 /// </summary>
-public class SubFormMonthSub : SubFormMonth
+public class SubFormMonthSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormMonth ui_;
+
     // The report's figures, 32-bit as the sheets show them; the company's money is changed through its
     // 64-bit value with these widened by their sign.
     public int month_;
@@ -48,7 +52,9 @@ public class SubFormMonthSub : SubFormMonth
 
     /// <summary>The report of a month the play has settled.</summary>
     public SubFormMonthSub(MonthReport report)
+        : base(SubFormMonth.LAYOUT)
     {
+        ui_ = new SubFormMonth(this);
         report_ = report ?? throw new System.ArgumentNullException(nameof(report));
         month_ = report.Month;
         admissionFee_ = report.AdmissionFee;
@@ -86,15 +92,15 @@ public class SubFormMonthSub : SubFormMonth
             GotoTimeLineFrame(TimeLineEventId.NO_BUILDING);
         }
 
-        title_ = LT("<0>月の月間報告", month_);
-        admissionLine_ = Comma(admissionFee_) + "\t" + admissionNum_.ToString(CultureInfo.InvariantCulture);
-        admissionMoneyText_ = Comma(admissionMoney_);
-        monthlyLine_ = Comma(monthlyFee_) + "\t" + memberNum_.ToString(CultureInfo.InvariantCulture);
-        monthlyMoneyText_ = Comma(monthlyMoney_);
-        adIncomeText_ = Comma(adIncome_);
-        trainerSalaryText_ = Comma(trainerSalary_);
-        gymCostText_ = Comma(gymCost_);
-        totalMoneyText_ = Comma(totalMoney_);
+        ui_.title_ = LT("<0>月の月間報告", month_);
+        ui_.admissionLine_ = Comma(admissionFee_) + "\t" + admissionNum_.ToString(CultureInfo.InvariantCulture);
+        ui_.admissionMoneyText_ = Comma(admissionMoney_);
+        ui_.monthlyLine_ = Comma(monthlyFee_) + "\t" + memberNum_.ToString(CultureInfo.InvariantCulture);
+        ui_.monthlyMoneyText_ = Comma(monthlyMoney_);
+        ui_.adIncomeText_ = Comma(adIncome_);
+        ui_.trainerSalaryText_ = Comma(trainerSalary_);
+        ui_.gymCostText_ = Comma(gymCost_);
+        ui_.totalMoneyText_ = Comma(totalMoney_);
     }
 
     /// <summary>Whether the month's equipment costs have left the money (the report was closed).</summary>
@@ -104,7 +110,7 @@ public class SubFormMonthSub : SubFormMonth
     {
         if (buildingNames_ != null)
         {
-            scrollList0_?.SetNum(1, buildingNames_.Length, buildingNames_.Length);
+            ui_.fee_list.scrollList?.SetNum(1, buildingNames_.Length, buildingNames_.Length);
         }
         base.UpdatePage();
     }
@@ -134,8 +140,9 @@ public class SubFormMonthSub : SubFormMonth
     // Choosing a row does nothing.
     public override bool OnSelectedScrollList(int id) => false;
 
-    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    public override void OnTimeLineEvent(int id)
     {
+        var eventId = (TimeLineEventId)id;
     }
 
     public override void OnChangedScreenSize()
@@ -144,21 +151,21 @@ public class SubFormMonthSub : SubFormMonth
         base.OnChangedScreenSize();
     }
 
-    public override void DrawScrollList0(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         // Without a fee building the list stands hidden; nothing reads the absent rows.
         if (buildingNames_ == null || (uint)index >= (uint)buildingNames_.Length)
         {
             return;
         }
-        if (scrollList0_?.GetSelectId(false) == index)
+        if (ui_.fee_list.scrollList?.GetSelectId(false) == index)
         {
             g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
         }
-        u7_ = buildingIconU_![index];
-        v7_ = buildingIconV_![index];
-        rowBuildingName_ = buildingNames_[index];
-        rowBuildingFee_ = buildingFeeTexts_![index];
-        base.DrawScrollList0(g, x, y, index, width, height, alpha);
+        ui_.fee_icon.u = buildingIconU_![index];
+        ui_.fee_icon.v = buildingIconV_![index];
+        ui_.rowBuildingName_ = buildingNames_[index];
+        ui_.rowBuildingFee_ = buildingFeeTexts_![index];
+        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 }

@@ -12,8 +12,11 @@ namespace form;
 /// owners (the town's announcer, the nickname event screen) fill it, place it, fade it and draw it; it
 /// is never on the form stack.
 /// </summary>
-public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
+public class PopUpAnotherNameSub : SubFormLayout, IAnotherNamePlate
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly PopUpAnotherName ui_;
+
     /// <summary>The frame of the digits' sequence that stands for the plus sign, drawn before the bonus.</summary>
     public const int FRAME_SIGN = 13;
 
@@ -23,7 +26,9 @@ public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
     private CharaBoxer? charaBoxer_;
 
     public PopUpAnotherNameSub()
+        : base(PopUpAnotherName.LAYOUT)
     {
+        ui_ = new PopUpAnotherName(this);
         // Driven by its owner: the keys pressed are the owner's.
         IsModule = true;
         Init();
@@ -31,13 +36,13 @@ public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
 
     public CharaBoxer? CharaBoxer => charaBoxer_;
 
-    public string OtherName => otherName_ ?? "";
+    public string OtherName => ui_.otherName_ ?? "";
 
-    public int FrameIdRank => frameIdRank_;
+    public int FrameIdRank => ui_.frameIdRank_;
 
-    public int PlusPoint => plusPoint_;
+    public int PlusPoint => ui_.plusPoint_;
 
-    public int FrameIdBonusParam => frameIdBonusParam_;
+    public int FrameIdBonusParam => ui_.frameIdBonusParam_;
 
     /// <summary>
     /// Fills the plate for <paramref name="charaBoxer"/> and a nickname; <c>MAX</c> means the boxer's current
@@ -56,28 +61,41 @@ public class PopUpAnotherNameSub : PopUpAnotherName, IAnotherNamePlate
         }
         AnotherNameData row = AnotherNameData.Get(anotherNameId);
         charaBoxer_ = charaBoxer;
-        otherName_ = row.dispName;
-        frameIdRank_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[row.rankId];
-        plusPoint_ = row.BonusValue;
-        frameIdBonusParam_ = EnumData.BOXER_PARAM_ICON_ID[EnumData.BOXER_PARAM.CHARM];
+        ui_.otherName_ = row.dispName;
+        ui_.frameIdRank_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[row.rankId];
+        ui_.plusPoint_ = row.BonusValue;
+        ui_.frameIdBonusParam_ = EnumData.BOXER_PARAM_ICON_ID[EnumData.BOXER_PARAM.CHARM];
     }
 
     /// <summary>The sign and the bonus in the digits of the num pack, right-aligned on the element's right edge.</summary>
-    public override void OnDrawBonus(OnDrawData data)
+    protected override void OnDrawHook(int hook, OnDrawData data)
     {
-        LayoutNode n = NodeOf("bonus");
+        switch ((PopUpAnotherName.Hook)hook)
+        {
+            case PopUpAnotherName.Hook.Bonus:
+                _drawBonus(data);
+                break;
+            case PopUpAnotherName.Hook.Chara:
+                _drawChara(data);
+                break;
+        }
+    }
+
+    private void _drawBonus(OnDrawData data)
+    {
+        LayoutNode n = ui_.bonus;
         if (data.G is not Graphics g)
         {
             return;
         }
-        NumImage.Draw(g, R.Num.NUM_10X12, plusPoint_, SIGN, null, n.drawX + n.drawWidth, n.drawY, -1,
+        NumImage.Draw(g, R.Num.NUM_10X12, ui_.plusPoint_, SIGN, null, n.drawX + n.drawWidth, n.drawY, -1,
             Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_TOP, Resource.num, 100, -1, -1, 0, -1, null, null, -1);
     }
 
     /// <summary>The boxer standing, facing right, at the screen's frame counter, cut to the clip box.</summary>
-    public override void OnDrawChara(OnDrawData data)
+    private void _drawChara(OnDrawData data)
     {
-        LayoutNode box = NodeOf("clip_box");
+        LayoutNode box = ui_.clip_box;
         if (charaBoxer_ == null || data.G is not Graphics g)
         {
             return;

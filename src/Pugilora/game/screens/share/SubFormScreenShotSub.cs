@@ -14,8 +14,11 @@ namespace form;
 /// text are shared (<see cref="DesktopShare"/>). Its owner makes it, updates and draws it over its own
 /// picture, and drops it when <see cref="Update"/> answers true or the player goes back.
 /// </summary>
-public class SubFormScreenShotSub : SubFormScreenShot
+public class SubFormScreenShotSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormScreenShot ui_;
+
     public new enum STATE
     {
         WAIT_PUSH_BUTTON = 0,
@@ -38,7 +41,9 @@ public class SubFormScreenShotSub : SubFormScreenShot
     private int stepCounter_;
 
     public SubFormScreenShotSub()
+        : base(SubFormScreenShot.LAYOUT)
     {
+        ui_ = new SubFormScreenShot(this);
         // Its owner drives it, so it reads its own clicks from the canvas; its texts and press look come
         // from the layout's set-up.
         Init();
@@ -137,7 +142,7 @@ public class SubFormScreenShotSub : SubFormScreenShot
 
     public override void Draw(Graphics g)
     {
-        isVisible6_ = isVisibleButton_;
+        ui_.close_button.isVisible = isVisibleButton_;
         if (myState_.Get() == STATE.WAIT_PUSH_BUTTON)
         {
             base.Draw(g);

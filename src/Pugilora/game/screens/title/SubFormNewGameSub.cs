@@ -7,6 +7,7 @@ using state;
 using velmo.quarn;
 using surface;
 using velmo.quarn.graphics;
+using TimeLineEventId = form.SubFormNewGame.TimeLineEventId;
 
 namespace form;
 
@@ -18,8 +19,11 @@ namespace form;
 /// creator reads <see cref="SubFormEx.IsSelectBack"/> and, unless the player backed out, the two names
 /// and the face.
 /// </summary>
-public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
+public class SubFormNewGameSub : SubFormLayout, INewGameScreen
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormNewGame ui_;
+
     /// <summary>The longest name the panel takes, in character cells.</summary>
     public const int NAME_MAX_LENGTH = 14;
 
@@ -54,7 +58,9 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
     private panel.MainPanel? panel_;
 
     public SubFormNewGameSub()
+        : base(SubFormNewGame.LAYOUT)
     {
+        ui_ = new SubFormNewGame(this);
         for (CharaData.ID id = 0; id < CharaData.ID.MAX; id++)
         {
             if (CharaData.Get(id).isSelectenablePlayer)
@@ -73,16 +79,16 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
         }
         charaId_ = selectingChara_ + 1;
         totalCharaNum_ = listCharaIds_.Count;
-        companyName_ = LT(Define.DefaultGymName(AppData.currentSaveSlot_));
+        ui_.companyName_ = LT(Define.DefaultGymName(AppData.currentSaveSlot_));
         upCharaId_ = listCharaIds_[0];
         UpdatePage();
     }
 
     /// <summary>The gym's name; a typed one keeps its end mark.</summary>
-    public string? GetGymName() => companyName_;
+    public string? GetGymName() => ui_.companyName_;
 
     /// <summary>The chairman's name; a typed one keeps its end mark, the face's own name is untranslated.</summary>
-    public string? GetPlayerName() => playerName_;
+    public string? GetPlayerName() => ui_.playerName_;
 
     /// <summary>The chairman's face.</summary>
     public CharaData.ID GetSelectedCharaId() => listCharaIds_[selectingChara_];
@@ -105,12 +111,12 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
         charaId_ = selectingChara_ + 1;
         if (isDefaultPlayerName_)
         {
-            playerName_ = CharaData.Get(listCharaIds_[selectingChara_]).name_;
+            ui_.playerName_ = CharaData.Get(listCharaIds_[selectingChara_]).name_;
         }
         if (shownCharaId_ != charaId_)
         {
             shownCharaId_ = charaId_;
-            charaNums_ = charaId_.ToString(CultureInfo.InvariantCulture) + "\t" + totalCharaNum_.ToString(CultureInfo.InvariantCulture);
+            ui_.charaNums_ = charaId_.ToString(CultureInfo.InvariantCulture) + "\t" + totalCharaNum_.ToString(CultureInfo.InvariantCulture);
         }
         base.UpdatePage();
     }
@@ -163,14 +169,15 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
     {
     }
 
-    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    public override void OnTimeLineEvent(int id)
     {
+        var eventId = (TimeLineEventId)id;
         eventId_ = eventId;
         switch (eventId)
         {
             case TimeLineEventId.STAY:
                 charaAnimId_ = CharaAnimData.ID.STAND;
-                talkText_ = CharaData.Get(upCharaId_).talkInSelectPlayer;
+                ui_.talkText_ = CharaData.Get(upCharaId_).talkInSelectPlayer;
                 break;
             case TimeLineEventId.CHANGE_CHARA:
                 upCharaId_ = listCharaIds_[selectingChara_];
@@ -191,12 +198,12 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
         {
             case Key.ID._5:
                 label = "会長の名前を入力してください";
-                value = playerName_;
+                value = ui_.playerName_;
                 isPlayer = true;
                 break;
             case Key.ID._3:
                 label = "ジムの名前を入力してください";
-                value = companyName_;
+                value = ui_.companyName_;
                 isPlayer = false;
                 break;
             default:
@@ -221,15 +228,15 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
         }
         if (isPlayer)
         {
-            if (text != playerName_)
+            if (text != ui_.playerName_)
             {
-                playerName_ = text;
+                ui_.playerName_ = text;
                 OnChangedInputTextPlayer(text);
             }
         }
-        else if (text != companyName_)
+        else if (text != ui_.companyName_)
         {
-            companyName_ = text;
+            ui_.companyName_ = text;
         }
     }
 
@@ -245,16 +252,29 @@ public class SubFormNewGameSub : SubFormNewGame, INewGameScreen
         base.OnChangedScreenSize();
     }
 
-    public override void OnDrawChara(OnDrawData data)
+    protected override void OnDrawHook(int hook, OnDrawData data)
     {
-        // The face window shows only the part of the figure inside it.
-        _drawClipped(data, NodeOf("face_window"), listCharaIds_[selectingChara_], CharaAnimData.ID.STAND);
+        switch ((SubFormNewGame.Hook)hook)
+        {
+            case SubFormNewGame.Hook.Chara:
+                _drawChara(data);
+                break;
+            case SubFormNewGame.Hook.CharaUp:
+                _drawCharaUp(data);
+                break;
+        }
     }
 
-    public override void OnDrawCharaUp(OnDrawData data)
+    private void _drawChara(OnDrawData data)
+    {
+        // The face window shows only the part of the figure inside it.
+        _drawClipped(data, ui_.face_window, listCharaIds_[selectingChara_], CharaAnimData.ID.STAND);
+    }
+
+    private void _drawCharaUp(OnDrawData data)
     {
         // The walking figure disappears at the picture's edges.
-        _drawClipped(data, NodeOf("picture"), upCharaId_, charaAnimId_);
+        _drawClipped(data, ui_.picture, upCharaId_, charaAnimId_);
     }
 
     private void _drawClipped(OnDrawData data, LayoutNode? clip, CharaData.ID id, CharaAnimData.ID anim)

@@ -4,6 +4,7 @@ using MyFormEditor;
 using state;
 using velmo.quarn.graphics;
 using RESULT_ID = form.ISaveSlotScreen.RESULT_ID;
+using TimeLineEventId = form.SubFormSaveSlot.TimeLineEventId;
 
 namespace form;
 
@@ -13,8 +14,11 @@ namespace form;
 /// <see cref="SelectSaveSlot"/>, which its creator reads once it has closed. It writes no save data
 /// itself: loading, starting or deleting is the title's.
 /// </summary>
-public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
+public class SubFormSaveSlotSub : SubFormLayout, ISaveSlotScreen
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormSaveSlot ui_;
+
     /// <summary>The slots the screen lists; the fourth slot of the record is never offered here.</summary>
     public const int ROW_NUM = 3;
 
@@ -40,7 +44,9 @@ public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
     private SubFormDialogSub? subFormDialogDelete_;
 
     public SubFormSaveSlotSub()
+        : base(SubFormSaveSlot.LAYOUT)
     {
+        ui_ = new SubFormSaveSlot(this);
         // The window shows at once, without its opening production.
         loopCounterEx_ = 5;
         for (int r = 0; r < ROW_NUM; r++)
@@ -118,7 +124,7 @@ public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
 
     public override void UpdatePage()
     {
-        scrollList0_?.SetNum(1, ROW_NUM, ROW_NUM);
+        ui_.slot_list.scrollList?.SetNum(1, ROW_NUM, ROW_NUM);
         base.UpdatePage();
     }
 
@@ -193,8 +199,9 @@ public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
     /// <summary>Never called by the game: a continue would fade out instead of sliding away.</summary>
     public void GotoContinue() => SetScreenEffectTypeClose(ScreenEffectType.FADE);
 
-    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    public override void OnTimeLineEvent(int id)
     {
+        var eventId = (TimeLineEventId)id;
     }
 
     public override void OnChangedScreenSize()
@@ -204,32 +211,32 @@ public class SubFormSaveSlotSub : SubFormSaveSlot, ISaveSlotScreen
     }
 
     // Each row draws with its own values; the selected one lies on white.
-    public override void DrawScrollList0(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         if ((uint)index >= ROW_NUM)
         {
             return;
         }
-        if (scrollList0_?.GetSelectId(false) == index)
+        if (ui_.slot_list.scrollList?.GetSelectId(false) == index)
         {
             g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
         }
-        rowNewOrContinue_ = strNewOrContinue_[index];
-        rowSlotNum_ = slotNum_[index];
-        rowCompanyName_ = companyNames_[index];
-        rowDateMoney_ = dateMoneys_[index];
-        rowIsNew_ = isVisibleNew_[index];
-        rowIsUsed_ = !isVisibleNew_[index];
-        rowIsClear_ = isVisibleClear_[index];
-        rowIsStars_ = isVisibleStars_[index];
+        ui_.rowNewOrContinue_ = strNewOrContinue_[index];
+        ui_.rowSlotNum_ = slotNum_[index];
+        ui_.rowCompanyName_ = companyNames_[index];
+        ui_.rowDateMoney_ = dateMoneys_[index];
+        ui_.rowIsNew_ = isVisibleNew_[index];
+        ui_.rowIsUsed_ = !isVisibleNew_[index];
+        ui_.rowIsClear_ = isVisibleClear_[index];
+        ui_.rowIsStars_ = isVisibleStars_[index];
         drawingRow_ = index;
-        base.DrawScrollList0(g, x, y, index, width, height, alpha);
+        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 
     // The row being drawn, for the figure hook, which gets no row of its own.
     private int drawingRow_;
 
-    public override void OnDrawChara(OnDrawData data)
+    protected override void OnDrawHook(int hook, OnDrawData data)
     {
         CharaData.ID id = playerCharaIds_[drawingRow_];
         // A summary from a damaged record may name no character of the table: it shows no figure.

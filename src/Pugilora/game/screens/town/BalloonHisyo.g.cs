@@ -1,15 +1,12 @@
 // Made from assets/layouts/town/BalloonHisyo.layout by tools/Templates; do not edit.
 #nullable enable
-using System.Collections.Generic;
 using form;
 using MyFormEditor;
-using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace form;
 
-/// <summary>The screen of the layout town/BalloonHisyo.layout: its elements' fields, its variables, its timeline's events and its hooks.</summary>
-public partial class BalloonHisyo : global::form.SubFormLayout
+/// <summary>What the rules of the layout town/BalloonHisyo.layout reach: its named elements, its variables, its timeline's events and its hooks.</summary>
+public sealed class BalloonHisyo
 {
     public const string LAYOUT = "town/BalloonHisyo.layout";
 
@@ -18,232 +15,23 @@ public partial class BalloonHisyo : global::form.SubFormLayout
         MAX_ID = 0,
     }
 
-    public BalloonHisyo()
-        : base(LAYOUT)
+    private readonly SubFormLayout screen_;
+
+    public readonly LayoutNode picture;
+    public readonly LayoutNode title;
+    public readonly LayoutNode count;
+
+    public BalloonHisyo(SubFormLayout screen)
     {
+        screen_ = screen;
+        picture = screen.Node(1);
+        title = screen.Node(2);
+        count = screen.Node(3);
     }
 
     public int enemyNum_
     {
-        get => VarInt(0);
-        set => SetVarInt(0, value);
+        get => screen_.VarInt(0);
+        set => screen_.SetVarInt(0, value);
     }
-
-    public bool isVisible2_
-    {
-        get => Node(0).isVisible;
-        set => Node(0).isVisible = value;
-    }
-
-    public int rotRate2_
-    {
-        get => Node(0).rotRate;
-        set => Node(0).rotRate = value;
-    }
-
-    public int dx2_
-    {
-        get => Node(0).dx;
-        set => Node(0).dx = value;
-    }
-
-    public int dy2_
-    {
-        get => Node(0).dy;
-        set => Node(0).dy = value;
-    }
-
-    public int width2_
-    {
-        get => Node(0).width;
-        set => Node(0).width = value;
-    }
-
-    public int height2_
-    {
-        get => Node(0).height;
-        set => Node(0).height = value;
-    }
-
-    public bool isVisible3_
-    {
-        get => Node(1).isVisible;
-        set => Node(1).isVisible = value;
-    }
-
-    public int rotRate3_
-    {
-        get => Node(1).rotRate;
-        set => Node(1).rotRate = value;
-    }
-
-    public int dx3_
-    {
-        get => Node(1).dx;
-        set => Node(1).dx = value;
-    }
-
-    public int dy3_
-    {
-        get => Node(1).dy;
-        set => Node(1).dy = value;
-    }
-
-    public int width3_
-    {
-        get => Node(1).width;
-        set => Node(1).width = value;
-    }
-
-    public int height3_
-    {
-        get => Node(1).height;
-        set => Node(1).height = value;
-    }
-
-    public int alpha3_
-    {
-        get => Node(1).alpha;
-        set => Node(1).alpha = value;
-    }
-
-    public int u3_
-    {
-        get => Node(1).u;
-        set => Node(1).u = value;
-    }
-
-    public int v3_
-    {
-        get => Node(1).v;
-        set => Node(1).v = value;
-    }
-
-    public int swidth3_
-    {
-        get => Node(1).swidth;
-        set => Node(1).swidth = value;
-    }
-
-    public int sheight3_
-    {
-        get => Node(1).sheight;
-        set => Node(1).sheight = value;
-    }
-
-    public int imageId3_
-    {
-        get => Node(1).imageId;
-        set => Node(1).imageId = value;
-    }
-
-    public bool isVisible4_
-    {
-        get => Node(2).isVisible;
-        set => Node(2).isVisible = value;
-    }
-
-    public int rotRate4_
-    {
-        get => Node(2).rotRate;
-        set => Node(2).rotRate = value;
-    }
-
-    public int dx4_
-    {
-        get => Node(2).dx;
-        set => Node(2).dx = value;
-    }
-
-    public int dy4_
-    {
-        get => Node(2).dy;
-        set => Node(2).dy = value;
-    }
-
-    public int width4_
-    {
-        get => Node(2).width;
-        set => Node(2).width = value;
-    }
-
-    public int height4_
-    {
-        get => Node(2).height;
-        set => Node(2).height = value;
-    }
-
-    public int alpha4_
-    {
-        get => Node(2).alpha;
-        set => Node(2).alpha = value;
-    }
-
-    public string? text4_
-    {
-        get => Node(2).text;
-        set => Node(2).text = value;
-    }
-
-    public bool isVisible5_
-    {
-        get => Node(3).isVisible;
-        set => Node(3).isVisible = value;
-    }
-
-    public int rotRate5_
-    {
-        get => Node(3).rotRate;
-        set => Node(3).rotRate = value;
-    }
-
-    public int dx5_
-    {
-        get => Node(3).dx;
-        set => Node(3).dx = value;
-    }
-
-    public int dy5_
-    {
-        get => Node(3).dy;
-        set => Node(3).dy = value;
-    }
-
-    public int width5_
-    {
-        get => Node(3).width;
-        set => Node(3).width = value;
-    }
-
-    public int height5_
-    {
-        get => Node(3).height;
-        set => Node(3).height = value;
-    }
-
-    public int alpha5_
-    {
-        get => Node(3).alpha;
-        set => Node(3).alpha = value;
-    }
-
-    public string? text5_
-    {
-        get => Node(3).text;
-        set => Node(3).text = value;
-    }
-
-    public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
-
-    public virtual void OnTimeLineEvent(TimeLineEventId eventId)
-    {
-    }
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId) => GotoTimeLineFrame((int)eventId);
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId, bool isPlay) => GotoTimeLineFrame((int)eventId, isPlay);
-
-    public int GetTimeLineFrame(TimeLineEventId eventId) => GetTimeLineFrame((int)eventId);
-
-    public bool IsOnTimeLineFrame(TimeLineEventId eventId) => IsOnTimeLineFrame((int)eventId);
 }

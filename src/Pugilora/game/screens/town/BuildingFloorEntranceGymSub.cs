@@ -45,9 +45,9 @@ public class BuildingFloorEntranceGymSub : BuildingFloorEntranceSub
         return base.Update();
     }
 
-    public override void OnDrawLockerMan(OnDrawData data) => _drawDoor(EnumData.SEX.MAN, data);
+    protected override void OnDrawLockerMan(OnDrawData data) => _drawDoor(EnumData.SEX.MAN, data);
 
-    public override void OnDrawLockerWoman(OnDrawData data) => _drawDoor(EnumData.SEX.WOMAN, data);
+    protected override void OnDrawLockerWoman(OnDrawData data) => _drawDoor(EnumData.SEX.WOMAN, data);
 
     private void _drawDoor(EnumData.SEX sex, OnDrawData data)
     {

@@ -16,9 +16,9 @@ public class BuildingFloorEntranceSub : BuildingFloorSub, IBuildingFloorEntrance
     public BuildingFloorEntranceSub()
     {
         SetPicture(0, 101, 240, 48, 240, 48);
-        SetSecondPicture(240, 100, 240, 40, width10_, height10_);
-        dx6_ = 53;
-        dy6_ = 9;
+        SetSecondPicture(240, 100, 240, 40, ui_.second_picture.width, ui_.second_picture.height);
+        ui_.door.dx = 53;
+        ui_.door.dy = 9;
         FloorId = FLOOR_ID.ENTRANCE;
         Init();
     }

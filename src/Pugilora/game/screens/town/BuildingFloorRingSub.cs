@@ -18,10 +18,10 @@ public class BuildingFloorRingSub : BuildingFloorSub
     public BuildingFloorRingSub()
     {
         SetPicture(0, 0, 240, 40, 240, 40);
-        dx6_ = 209;
-        dy6_ = 10;
-        isVisible14_ = false;
-        isVisible16_ = false;
+        ui_.door.dx = 209;
+        ui_.door.dy = 10;
+        ui_.locker_woman.isVisible = false;
+        ui_.locker_man.isVisible = false;
         FloorId = FLOOR_ID.RING;
         Init();
     }
@@ -42,7 +42,7 @@ public class BuildingFloorRingSub : BuildingFloorSub
         return true;
     }
 
-    public override void OnDrawDoor(OnDrawData data) => door_.Draw(data.G, data.X, (int)data.Y);
+    protected override void OnDrawDoor(OnDrawData data) => door_.Draw(data.G, data.X, (int)data.Y);
 
     public override void RequestDoorOpen() => door_.RequestOpen();
 

@@ -19,7 +19,7 @@ public class BuildingFloorRoomBathSub : BuildingFloorRoomSub
         Place(new FloorMarkers((48, 8), (103, 11), (66, 9), (184, 8), (205, 8), (176, 10)));
     }
 
-    public override void OnDrawRoom(OnDrawData data)
+    protected override void OnDrawRoom(OnDrawData data)
     {
         if (BuildingFloors.BathDispSex() != EnumData.SEX.WOMAN)
         {

@@ -28,7 +28,7 @@ public class BuildingFloorRoomSub : BuildingFloorSub
         return true;
     }
 
-    public override void OnDrawDoor(OnDrawData data) => door_?.Draw(data.G, data.X, (int)data.Y);
+    protected override void OnDrawDoor(OnDrawData data) => door_?.Draw(data.G, data.X, (int)data.Y);
 
     public override void RequestDoorOpen() => door_?.RequestOpen();
 

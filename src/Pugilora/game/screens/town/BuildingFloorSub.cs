@@ -16,8 +16,11 @@ namespace form;
 /// and draws the building's outer wall over itself. The floor classes of each building kind derive
 /// from it and change its elements' values.
 /// </summary>
-public class BuildingFloorSub : BuildingFloor, IBuildingFloor
+public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly BuildingFloor ui_;
+
     /// <summary>The width of the floor's left edge that takes no touch.</summary>
     public const int UNTOUCHED_LEFT = 40;
 
@@ -25,7 +28,9 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     protected BuildingData.ID buildingId_ = BuildingData.ID.MAX;
 
     public BuildingFloorSub()
+        : base(BuildingFloor.LAYOUT)
     {
+        ui_ = new BuildingFloor(this);
         // Its owner drives it, and the keys the player presses are the owner's: like a screen set in
         // another's layout, the widget answers none of them (each would click and sound once per widget).
         IsModule = true;
@@ -61,35 +66,35 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     /// </summary>
     protected void SetPicture(int u, int v, int swidth, int sheight, int width, int height)
     {
-        u4_ = u;
-        v4_ = v;
-        swidth4_ = swidth;
-        sheight4_ = sheight;
-        width4_ = width;
-        height4_ = height;
+        ui_.floor_picture.u = u;
+        ui_.floor_picture.v = v;
+        ui_.floor_picture.swidth = swidth;
+        ui_.floor_picture.sheight = sheight;
+        ui_.floor_picture.width = width;
+        ui_.floor_picture.height = height;
     }
 
     /// <summary>A variant's hidden second picture, from (<paramref name="u"/>, <paramref name="v"/>) of the sheet.</summary>
     protected void SetSecondPicture(int u, int v, int swidth, int sheight, int width, int height)
     {
-        u10_ = u;
-        v10_ = v;
-        swidth10_ = swidth;
-        sheight10_ = sheight;
-        width10_ = width;
-        height10_ = height;
+        ui_.second_picture.u = u;
+        ui_.second_picture.v = v;
+        ui_.second_picture.swidth = swidth;
+        ui_.second_picture.sheight = sheight;
+        ui_.second_picture.width = width;
+        ui_.second_picture.height = height;
     }
 
     /// <summary>A variant's marker positions, then the init that reads them back into the floor's positions.</summary>
     protected void Place(in FloorMarkers m)
     {
-        (dx6_, dy6_) = m.Door;
-        (dx9_, dy9_) = m.Entrance;
-        (dx14_, dy14_) = m.LockerWoman;
-        (dx16_, dy16_) = m.LockerMan;
-        (dx18_, dy18_) = m.DoorLeft;
-        (dx20_, dy20_) = m.FrontDesk;
-        (dx23_, dy23_) = m.Chair;
+        (ui_.door.dx, ui_.door.dy) = m.Door;
+        (ui_.entrance.dx, ui_.entrance.dy) = m.Entrance;
+        (ui_.locker_woman.dx, ui_.locker_woman.dy) = m.LockerWoman;
+        (ui_.locker_man.dx, ui_.locker_man.dy) = m.LockerMan;
+        (ui_.door_left.dx, ui_.door_left.dy) = m.DoorLeft;
+        (ui_.front_desk.dx, ui_.front_desk.dy) = m.FrontDesk;
+        (ui_.chair.dx, ui_.chair.dy) = m.Chair;
         Init();
     }
 
@@ -107,7 +112,7 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
 
     public int GetLockerX(EnumData.SEX sex) => sex == EnumData.SEX.MAN ? lockerRoomX_[1] : lockerRoomX_[0];
 
-    public int GetHeight() => height4_;
+    public int GetHeight() => ui_.floor_picture.height;
 
     // ---- set-up by the building ----
 
@@ -126,6 +131,45 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     {
         base.Update();
         return true;
+    }
+
+    // ---- what a variant draws at the floor's marks ----
+
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        switch ((BuildingFloor.Hook)hook)
+        {
+            case BuildingFloor.Hook.Room:
+                OnDrawRoom(data);
+                break;
+            case BuildingFloor.Hook.Door:
+                OnDrawDoor(data);
+                break;
+            case BuildingFloor.Hook.LockerWoman:
+                OnDrawLockerWoman(data);
+                break;
+            case BuildingFloor.Hook.LockerMan:
+                OnDrawLockerMan(data);
+                break;
+        }
+    }
+
+    /// <summary>The room's own picture over the floor picture.</summary>
+    protected virtual void OnDrawRoom(OnDrawData data)
+    {
+    }
+
+    /// <summary>The door at the floor's right side.</summary>
+    protected virtual void OnDrawDoor(OnDrawData data)
+    {
+    }
+
+    protected virtual void OnDrawLockerWoman(OnDrawData data)
+    {
+    }
+
+    protected virtual void OnDrawLockerMan(OnDrawData data)
+    {
     }
 
     // ---- requests of the building ----
@@ -152,7 +196,7 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     /// leave it out of, and it always does.
     /// </summary>
     public bool ReachesView() =>
-        !TownRender.IsPainting || TownRender.ReachesView(leftX + dx4_ - DRAW_REACH, topY + dy4_ - DRAW_REACH, width4_ + 2 * DRAW_REACH, height4_ + 2 * DRAW_REACH);
+        !TownRender.IsPainting || TownRender.ReachesView(leftX + ui_.floor_picture.dx - DRAW_REACH, topY + ui_.floor_picture.dy - DRAW_REACH, ui_.floor_picture.width + 2 * DRAW_REACH, ui_.floor_picture.height + 2 * DRAW_REACH);
 
     /// <summary>
     /// The floor's layout, left out whole when nothing of it can show in the paint's view: a building in view can have a floor
@@ -180,7 +224,7 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     public virtual void DrawWithoutClerk(Graphics g) => base.Draw(g);
 
     /// <summary>The building's outer wall over this floor: the same row of the floor sheet, from its outside half.</summary>
-    public virtual void DrawOuter(Graphics g) => DrawWall(g, imageIdBuilding_, v4_);
+    public virtual void DrawOuter(Graphics g) => DrawWall(g, imageIdBuilding_, ui_.floor_picture.v);
 
     /// <summary>
     /// The wall picture <paramref name="imageId"/> from row <paramref name="v"/> of its right half, over the
@@ -201,7 +245,7 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
         Image? image = Resource.building?.GetImage(imageId);
         if (image != null)
         {
-            g.DrawScaledImage(image, leftX + dx4_, topY + dy4_, width4_, height4_, 240, v, swidth4_, sheight4_);
+            g.DrawScaledImage(image, leftX + ui_.floor_picture.dx, topY + ui_.floor_picture.dy, ui_.floor_picture.width, ui_.floor_picture.height, 240, v, ui_.floor_picture.swidth, ui_.floor_picture.sheight);
         }
         if (a != 255)
         {
@@ -222,10 +266,10 @@ public class BuildingFloorSub : BuildingFloor, IBuildingFloor
     // ---- touches ----
 
     /// <summary>The floor without its leftmost 40 pixels, at the place its building gave it in the town's points.</summary>
-    public bool IsHit(float x, float y) => MyMath.IsHit((int)x, (int)y, 1, 1, leftX + UNTOUCHED_LEFT, topY, width4_ - UNTOUCHED_LEFT, height4_);
+    public bool IsHit(float x, float y) => MyMath.IsHit((int)x, (int)y, 1, 1, leftX + UNTOUCHED_LEFT, topY, ui_.floor_picture.width - UNTOUCHED_LEFT, ui_.floor_picture.height);
 
     /// <summary>Anything outside the floor's left half; the building asks it only of a hit.</summary>
-    public bool IsHitRightSide(float x, float y) => !MyMath.IsHit((int)x, (int)y, 1, 1, leftX, topY, width4_ / 2, height4_);
+    public bool IsHitRightSide(float x, float y) => !MyMath.IsHit((int)x, (int)y, 1, 1, leftX, topY, ui_.floor_picture.width / 2, ui_.floor_picture.height);
 
     // ---- the runtime's hooks, which play never calls ----
 

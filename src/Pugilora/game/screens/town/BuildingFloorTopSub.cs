@@ -43,10 +43,10 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     public BuildingFloorTopSub()
     {
         SetPicture(0, 0, 240, 40, 240, 40);
-        isVisible14_ = false;
-        isVisible16_ = false;
+        ui_.locker_woman.isVisible = false;
+        ui_.locker_man.isVisible = false;
         // The chair is a marker: its place is read whether it shows or not, and the office's picture has the chair.
-        isVisible23_ = false;
+        ui_.chair.isVisible = false;
         FloorId = FLOOR_ID.TOP;
         Place(FloorMarkers.WithDoorAndDesk(209, 10, 111));
     }
@@ -217,7 +217,7 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     }
 
     /// <summary>The belts the gym has won, the secretary, and the places of her balloon and the PR gauge.</summary>
-    public override void OnDrawRoom(OnDrawData data)
+    protected override void OnDrawRoom(OnDrawData data)
     {
         Graphics g = data.G;
         int x = (int)data.X, y = (int)data.Y;
@@ -254,9 +254,9 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     }
 
     /// <summary>The room hook's place: the floor picture's, at the room's offset over it.</summary>
-    protected override void PlaceUndrawn() => _placeInfo(leftX + dx4_ + dx5_, topY + dy4_ + dy5_);
+    protected override void PlaceUndrawn() => _placeInfo(leftX + ui_.floor_picture.dx + ui_.room.dx, topY + ui_.floor_picture.dy + ui_.room.dy);
 
-    public override void OnDrawDoor(OnDrawData data) => door_.Draw(data.G, data.X, (int)data.Y);
+    protected override void OnDrawDoor(OnDrawData data) => door_.Draw(data.G, data.X, (int)data.Y);
 
     public override void RequestDoorOpen() => door_.RequestOpen();
 

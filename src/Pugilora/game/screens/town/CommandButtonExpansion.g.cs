@@ -1,15 +1,12 @@
 // Made from assets/layouts/town/CommandButtonExpansion.layout by tools/Templates; do not edit.
 #nullable enable
-using System.Collections.Generic;
 using form;
 using MyFormEditor;
-using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace form;
 
-/// <summary>The screen of the layout town/CommandButtonExpansion.layout: its elements' fields, its variables, its timeline's events and its hooks.</summary>
-public partial class CommandButtonExpansion : global::form.SubFormLayout
+/// <summary>What the rules of the layout town/CommandButtonExpansion.layout reach: its named elements, its variables, its timeline's events and its hooks.</summary>
+public sealed class CommandButtonExpansion
 {
     public const string LAYOUT = "town/CommandButtonExpansion.layout";
 
@@ -18,339 +15,34 @@ public partial class CommandButtonExpansion : global::form.SubFormLayout
         MAX_ID = 0,
     }
 
-    public CommandButtonExpansion(string? myText)
-        : base(LAYOUT)
+    private readonly SubFormLayout screen_;
+
+    public readonly LayoutNode plate;
+    public readonly LayoutNode label;
+    public readonly LayoutNode arrow;
+    public readonly LayoutNode icon;
+
+    public CommandButtonExpansion(SubFormLayout screen)
     {
-        myText_ = myText;
+        screen_ = screen;
+        plate = screen.Node(1);
+        label = screen.Node(2);
+        arrow = screen.Node(3);
+        icon = screen.Node(4);
     }
 
     public string? myText_
     {
-        get => VarText(0);
-        set => SetVarText(0, value);
+        get => screen_.VarText(0);
+        set => screen_.SetVarText(0, value);
     }
 
-    public bool isVisible2_
+    /// <summary>The screen of this layout without rules, its arguments empty.</summary>
+    public static SubFormLayout Bare()
     {
-        get => Node(0).isVisible;
-        set => Node(0).isVisible = value;
+        var screen = new SubFormLayout(LAYOUT);
+        var elements = new CommandButtonExpansion(screen);
+        elements.myText_ = "";
+        return screen;
     }
-
-    public int rotRate2_
-    {
-        get => Node(0).rotRate;
-        set => Node(0).rotRate = value;
-    }
-
-    public int dx2_
-    {
-        get => Node(0).dx;
-        set => Node(0).dx = value;
-    }
-
-    public int dy2_
-    {
-        get => Node(0).dy;
-        set => Node(0).dy = value;
-    }
-
-    public int width2_
-    {
-        get => Node(0).width;
-        set => Node(0).width = value;
-    }
-
-    public int height2_
-    {
-        get => Node(0).height;
-        set => Node(0).height = value;
-    }
-
-    public bool isVisible3_
-    {
-        get => Node(1).isVisible;
-        set => Node(1).isVisible = value;
-    }
-
-    public int rotRate3_
-    {
-        get => Node(1).rotRate;
-        set => Node(1).rotRate = value;
-    }
-
-    public int dx3_
-    {
-        get => Node(1).dx;
-        set => Node(1).dx = value;
-    }
-
-    public int dy3_
-    {
-        get => Node(1).dy;
-        set => Node(1).dy = value;
-    }
-
-    public int width3_
-    {
-        get => Node(1).width;
-        set => Node(1).width = value;
-    }
-
-    public int height3_
-    {
-        get => Node(1).height;
-        set => Node(1).height = value;
-    }
-
-    public int alpha3_
-    {
-        get => Node(1).alpha;
-        set => Node(1).alpha = value;
-    }
-
-    public int u3_
-    {
-        get => Node(1).u;
-        set => Node(1).u = value;
-    }
-
-    public int v3_
-    {
-        get => Node(1).v;
-        set => Node(1).v = value;
-    }
-
-    public int swidth3_
-    {
-        get => Node(1).swidth;
-        set => Node(1).swidth = value;
-    }
-
-    public int sheight3_
-    {
-        get => Node(1).sheight;
-        set => Node(1).sheight = value;
-    }
-
-    public int imageId3_
-    {
-        get => Node(1).imageId;
-        set => Node(1).imageId = value;
-    }
-
-    public List<KeyFrame> listKeyFrames3_ => Node(1).listKeyFrames!;
-
-    public bool isVisible4_
-    {
-        get => Node(2).isVisible;
-        set => Node(2).isVisible = value;
-    }
-
-    public int rotRate4_
-    {
-        get => Node(2).rotRate;
-        set => Node(2).rotRate = value;
-    }
-
-    public int dx4_
-    {
-        get => Node(2).dx;
-        set => Node(2).dx = value;
-    }
-
-    public int dy4_
-    {
-        get => Node(2).dy;
-        set => Node(2).dy = value;
-    }
-
-    public int width4_
-    {
-        get => Node(2).width;
-        set => Node(2).width = value;
-    }
-
-    public int height4_
-    {
-        get => Node(2).height;
-        set => Node(2).height = value;
-    }
-
-    public int alpha4_
-    {
-        get => Node(2).alpha;
-        set => Node(2).alpha = value;
-    }
-
-    public string? text4_
-    {
-        get => Node(2).text;
-        set => Node(2).text = value;
-    }
-
-    public MyTextLayout textLayout4_ => Node(2).textLayout!;
-
-    public string? oldTextLayoutText4_
-    {
-        get => Node(2).oldTextLayoutText;
-        set => Node(2).oldTextLayoutText = value;
-    }
-
-    public bool isVisible5_
-    {
-        get => Node(3).isVisible;
-        set => Node(3).isVisible = value;
-    }
-
-    public int rotRate5_
-    {
-        get => Node(3).rotRate;
-        set => Node(3).rotRate = value;
-    }
-
-    public int dx5_
-    {
-        get => Node(3).dx;
-        set => Node(3).dx = value;
-    }
-
-    public int dy5_
-    {
-        get => Node(3).dy;
-        set => Node(3).dy = value;
-    }
-
-    public int width5_
-    {
-        get => Node(3).width;
-        set => Node(3).width = value;
-    }
-
-    public int height5_
-    {
-        get => Node(3).height;
-        set => Node(3).height = value;
-    }
-
-    public int alpha5_
-    {
-        get => Node(3).alpha;
-        set => Node(3).alpha = value;
-    }
-
-    public int u5_
-    {
-        get => Node(3).u;
-        set => Node(3).u = value;
-    }
-
-    public int v5_
-    {
-        get => Node(3).v;
-        set => Node(3).v = value;
-    }
-
-    public int swidth5_
-    {
-        get => Node(3).swidth;
-        set => Node(3).swidth = value;
-    }
-
-    public int sheight5_
-    {
-        get => Node(3).sheight;
-        set => Node(3).sheight = value;
-    }
-
-    public int imageId5_
-    {
-        get => Node(3).imageId;
-        set => Node(3).imageId = value;
-    }
-
-    public bool isVisible7_
-    {
-        get => Node(4).isVisible;
-        set => Node(4).isVisible = value;
-    }
-
-    public int rotRate7_
-    {
-        get => Node(4).rotRate;
-        set => Node(4).rotRate = value;
-    }
-
-    public int dx7_
-    {
-        get => Node(4).dx;
-        set => Node(4).dx = value;
-    }
-
-    public int dy7_
-    {
-        get => Node(4).dy;
-        set => Node(4).dy = value;
-    }
-
-    public int width7_
-    {
-        get => Node(4).width;
-        set => Node(4).width = value;
-    }
-
-    public int height7_
-    {
-        get => Node(4).height;
-        set => Node(4).height = value;
-    }
-
-    public int alpha7_
-    {
-        get => Node(4).alpha;
-        set => Node(4).alpha = value;
-    }
-
-    public int u7_
-    {
-        get => Node(4).u;
-        set => Node(4).u = value;
-    }
-
-    public int v7_
-    {
-        get => Node(4).v;
-        set => Node(4).v = value;
-    }
-
-    public int swidth7_
-    {
-        get => Node(4).swidth;
-        set => Node(4).swidth = value;
-    }
-
-    public int sheight7_
-    {
-        get => Node(4).sheight;
-        set => Node(4).sheight = value;
-    }
-
-    public int imageId7_
-    {
-        get => Node(4).imageId;
-        set => Node(4).imageId = value;
-    }
-
-    public override void OnTimeLineEvent(int eventId) => OnTimeLineEvent((TimeLineEventId)eventId);
-
-    public virtual void OnTimeLineEvent(TimeLineEventId eventId)
-    {
-    }
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId) => GotoTimeLineFrame((int)eventId);
-
-    public virtual void GotoTimeLineFrame(TimeLineEventId eventId, bool isPlay) => GotoTimeLineFrame((int)eventId, isPlay);
-
-    public int GetTimeLineFrame(TimeLineEventId eventId) => GetTimeLineFrame((int)eventId);
-
-    public bool IsOnTimeLineFrame(TimeLineEventId eventId) => IsOnTimeLineFrame((int)eventId);
 }

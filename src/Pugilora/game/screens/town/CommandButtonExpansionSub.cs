@@ -10,8 +10,11 @@ namespace form;
 /// places and draws it and asks it whether a touch hit it; what a hit does is the owner's. It shows
 /// nothing and takes no touch until the owner makes it visible.
 /// </summary>
-public class CommandButtonExpansionSub : CommandButtonExpansion
+public class CommandButtonExpansionSub : SubFormLayout
 {
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly CommandButtonExpansion ui_;
+
     /// <summary>The side of the button's square, which the touch takes at its resting place.</summary>
     public const int SIZE = 40;
 
@@ -20,8 +23,10 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
 
     /// <param name="text">The button's label, shown as it is (the owner passes it translated).</param>
     public CommandButtonExpansionSub(string? text)
-        : base(text)
+        : base(CommandButtonExpansion.LAYOUT)
     {
+        ui_ = new CommandButtonExpansion(this);
+        ui_.myText_ = text;
         // Its owner drives it, and the keys the player presses are the owner's: like a screen set in
         // another's layout, the widget answers none of them (each would click and sound once per widget).
         IsModule = true;
@@ -88,9 +93,9 @@ public class CommandButtonExpansionSub : CommandButtonExpansion
     /// </summary>
     public bool OnTouch(float x, float y) => isVisible_ && MyMath.IsHit((int)x, (int)y, 1, 1, RestLeft, RestTop, SIZE, SIZE);
 
-    public int RestLeft => leftX + dx3_;
+    public int RestLeft => leftX + ui_.plate.dx;
 
-    public int RestTop => topY + dy3_;
+    public int RestTop => topY + ui_.plate.dy;
 
     public void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref isVisible_);
 

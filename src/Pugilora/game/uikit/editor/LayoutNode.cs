@@ -7,7 +7,7 @@ namespace MyFormEditor;
 
 /// <summary>
 /// One element of a running layout screen: the values its layout gave it, which the screen's rules may
-/// change through the generated fields (<c>dx7_</c>, <c>isVisible7_</c> …), its track and the objects of
+/// change through the generated class's field of a named element (<c>ui_.left_button.isVisible</c>), its track and the objects of
 /// its kind, and where the last draw placed it, which its children and the screen's rules read.
 /// </summary>
 public sealed class LayoutNode
@@ -158,6 +158,9 @@ public sealed class LayoutNode
 
     /// <summary>The list whose rows draw this element (its place among the nodes); -1 outside lists.</summary>
     public int inList = -1;
+
+    /// <summary>A character element's drawing hook: its place among the layout's hook names; -1 for other kinds.</summary>
+    public int hook = -1;
 
     /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
     public int visibleVariable = -1;

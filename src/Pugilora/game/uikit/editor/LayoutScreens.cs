@@ -6,8 +6,7 @@ namespace MyFormEditor;
 
 /// <summary>
 /// Every screen made from a layout file, by the name of its generated class: the layout it reads and a
-/// maker of the generated class (not its rules), with empty placeholders for the constructor's
-/// arguments. Screens named in data (a layout's module) are made only from this list; the generator
+/// maker of its screen without rules, with empty placeholders for the layout's arguments. Screens named in data (a layout's module) are made only from this list; the generator
 /// writes it from the layout files.
 /// </summary>
 public static partial class LayoutScreens

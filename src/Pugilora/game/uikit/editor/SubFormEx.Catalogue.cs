@@ -211,7 +211,12 @@ public partial class SubFormEx
                 case FORM_EDITOR.DialogOK:
                     return () => new SubFormDialogOK("", "", "");
                 case FORM_EDITOR.Dialog:
-                    return () => new SubFormDialog("") { leftButtonName_ = "", rightButtonName_ = "" };
+                    return () =>
+                    {
+                        SubFormLayout screen = SubFormDialog.Bare();
+                        var elements = new SubFormDialog(screen) { leftButtonName_ = "", rightButtonName_ = "" };
+                        return screen;
+                    };
                 default:
                     return null;
             }

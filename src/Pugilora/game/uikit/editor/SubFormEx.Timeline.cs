@@ -21,6 +21,21 @@ public partial class SubFormEx
         _runFrameEvent(e);
     }
 
+    // The timeline by the event ids a layout's generated class names (its TimeLineEventId), which are
+    // the events' places in the layout: an enumeration of int, read as one without boxing.
+
+    public void GotoTimeLineFrame<TEvent>(TEvent eventId) where TEvent : struct, System.Enum =>
+        GotoTimeLineFrame(TimeLineEvent(eventId));
+
+    public int GetTimeLineFrame<TEvent>(TEvent eventId) where TEvent : struct, System.Enum => GetTimeLineFrame(TimeLineEvent(eventId));
+
+    public bool IsOnTimeLineFrame<TEvent>(TEvent eventId) where TEvent : struct, System.Enum => IsOnTimeLineFrame(TimeLineEvent(eventId));
+
+    protected static int TimeLineEvent<TEvent>(TEvent eventId) where TEvent : struct, System.Enum =>
+        System.Runtime.CompilerServices.Unsafe.SizeOf<TEvent>() == sizeof(int)
+            ? System.Runtime.CompilerServices.Unsafe.As<TEvent, int>(ref eventId)
+            : throw new System.ArgumentException("a timeline event id is an enumeration of int", nameof(eventId));
+
     /// <summary>The frame of the first event with <paramref name="eventId"/>; -1 when none has it.</summary>
     public int GetTimeLineFrame(int eventId)
     {

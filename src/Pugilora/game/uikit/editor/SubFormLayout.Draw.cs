@@ -363,7 +363,7 @@ public partial class SubFormLayout
                 break;
             case LayoutNode.KIND.Chara:
                 drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, n.sebId, -1);
-                OnDrawHook(n.Uid, g, n.drawX, n.drawY, drawData_);
+                OnDrawHook(n.hook, drawData_);
                 break;
             case LayoutNode.KIND.Gauge:
                 _drawGauge(g, n);
@@ -1205,7 +1205,7 @@ public partial class SubFormLayout
         SubFormEx? module = n.module;
         if (module == null)
         {
-            module = MakeModule(n.Uid);
+            module = MakeModule(n);
             if (module == null)
             {
                 return;
@@ -1219,7 +1219,7 @@ public partial class SubFormLayout
                 module.KeyFocus_.IsEnable = false;
             }
             module.IsModule = true;
-            OnInitModule(n.Uid, module);
+            OnInitModule(n, module);
         }
         module.leftX = n.drawX;
         module.topY = n.drawY;
@@ -1269,18 +1269,25 @@ public partial class SubFormLayout
         focus.Add(rect);
     }
 
-    // ---- hooks the generated class routes to its elements' named ones ----
+    // ---- hooks the rules class fills ----
 
-    /// <summary>A character element asks its screen to draw a person at its place.</summary>
-    protected virtual void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data)
+    /// <summary>
+    /// A character element asks its screen to draw a person at its place (<paramref name="data"/>):
+    /// <paramref name="hook"/> is the hook's id, which the generated class names in its <c>Hook</c> ids.
+    /// </summary>
+    protected virtual void OnDrawHook(int hook, OnDrawData data)
     {
     }
 
-    /// <summary>The screen a module element embeds; none leaves the element empty.</summary>
-    protected virtual SubFormEx? MakeModule(int uid) => null;
+    /// <summary>
+    /// The screen a module element embeds, made at its first draw: the module's layout shown without
+    /// rules unless the rules class makes its own; none leaves the element empty.
+    /// </summary>
+    protected virtual SubFormEx? MakeModule(LayoutNode module) =>
+        module.Element?.Word("screen") is string screen ? MyFormEditor.LayoutScreens.Find(screen)?.Make() : null;
 
-    /// <summary>The module screen of element <paramref name="uid"/> was just made and set up.</summary>
-    protected virtual void OnInitModule(int uid, SubFormEx module)
+    /// <summary>The screen of the module element <paramref name="node"/> was just made and set up.</summary>
+    protected virtual void OnInitModule(LayoutNode node, SubFormEx module)
     {
     }
 

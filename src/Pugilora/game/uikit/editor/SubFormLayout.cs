@@ -9,9 +9,10 @@ namespace form;
 /// <summary>
 /// The one runtime of the screens made from layout files: it builds a screen's elements from its
 /// layout, fills their tracks, sets the screen's flags and timeline, updates the elements once a frame
-/// and draws them, parents before children. Each layout's generated class (<c>SubFormDialog</c>,
-/// <c>Fade</c> …) derives from it and only names what its layout holds: typed fields over the elements
-/// and the layout variables, the timeline's event ids and the hooks its rules class fills.
+/// and draws them, parents before children. A screen's rules class derives from it and holds its
+/// layout's generated class (<c>SubFormDialog</c>, <c>Fade</c> …), which names what the rules use: the
+/// named elements, the layout variables, the timeline's event ids and the drawing hooks. A layout
+/// without rules is shown by this class alone.
 /// </summary>
 public partial class SubFormLayout : SubFormEx
 {
@@ -54,7 +55,7 @@ public partial class SubFormLayout : SubFormEx
     /// elements with the layout's values, the variables' defaults, the screen's flags and timeline, and the
     /// elements' tracks. The rules class's constructor runs after this.
     /// </summary>
-    protected SubFormLayout(string layoutName)
+    public SubFormLayout(string layoutName)
         : this(LayoutLibrary.Get(layoutName))
     {
     }
@@ -70,12 +71,17 @@ public partial class SubFormLayout : SubFormEx
             nodes_[0].listKeyFrames = new List<KeyFrame>(layout.CanvasTrack.Count);
         }
         var index = new Dictionary<int, int>();
+        List<string> hooks = layout.HookNames();
         for (int i = 0; i < layout.Elements.Count; i++)
         {
             LayoutElement e = layout.Elements[i];
             index[e.Uid] = i + 1;
             int parent = e.Parent == LayoutElement.SCREEN ? -1 : index[e.Parent];
             nodes_[i + 1] = _node(layout, e, parent);
+            if (e.Kind == "chara" && e.Word("hook") is string hook)
+            {
+                nodes_[i + 1].hook = hooks.IndexOf(hook);
+            }
             hasWindow_ |= nodes_[i + 1].Kind == LayoutNode.KIND.Window;
         }
         _rowTemplates();
@@ -218,8 +224,8 @@ public partial class SubFormLayout : SubFormEx
         return null;
     }
 
-    /// <summary>The node at <paramref name="index"/> in the layout's order (0 the root canvas); the generated fields reach their element through it.</summary>
-    protected LayoutNode Node(int index) => nodes_[index];
+    /// <summary>The node at <paramref name="index"/> in the layout's order (0 the root canvas); the generated class reaches its elements through it.</summary>
+    public LayoutNode Node(int index) => nodes_[index];
 
     // ---- layout variables ----
 
@@ -228,7 +234,7 @@ public partial class SubFormLayout : SubFormEx
     private long[]? textNumbers_;
     private bool[]? textIsNumber_;
 
-    protected string? VarText(int index)
+    public string? VarText(int index)
     {
         if (texts_[index] == null && textIsNumber_ != null && textIsNumber_[index])
         {
@@ -237,7 +243,7 @@ public partial class SubFormLayout : SubFormEx
         return texts_[index];
     }
 
-    protected void SetVarText(int index, string? value)
+    public void SetVarText(int index, string? value)
     {
         texts_[index] = value;
         if (textIsNumber_ != null)
@@ -251,7 +257,7 @@ public partial class SubFormLayout : SubFormEx
     /// digits, as <see cref="MyFormBase.Comma"/> writes it. A text element filled by it draws the digits
     /// without making a string, so a number that counts every frame costs no allocation.
     /// </summary>
-    protected void SetVarTextNumber(int index, long value)
+    public void SetVarTextNumber(int index, long value)
     {
         if (textIsNumber_ == null)
         {
@@ -268,7 +274,7 @@ public partial class SubFormLayout : SubFormEx
     }
 
     /// <summary>The place of the text variable <paramref name="name"/> among the screen's text variables; -1 when the layout has none of that name.</summary>
-    protected int TextVariableIndex(string name)
+    public int TextVariableIndex(string name)
     {
         foreach (LayoutVariable v in layout_.Variables)
         {
@@ -292,17 +298,17 @@ public partial class SubFormLayout : SubFormEx
         return false;
     }
 
-    protected int VarInt(int index) => ints_[index];
+    public int VarInt(int index) => ints_[index];
 
-    protected void SetVarInt(int index, int value) => ints_[index] = value;
+    public void SetVarInt(int index, int value) => ints_[index] = value;
 
-    protected bool VarBool(int index) => bools_[index];
+    public bool VarBool(int index) => bools_[index];
 
-    protected void SetVarBool(int index, bool value) => bools_[index] = value;
+    public void SetVarBool(int index, bool value) => bools_[index] = value;
 
-    protected float VarFloat(int index) => floats_[index];
+    public float VarFloat(int index) => floats_[index];
 
-    protected void SetVarFloat(int index, float value) => floats_[index] = value;
+    public void SetVarFloat(int index, float value) => floats_[index] = value;
 
     // ---- building ----
 
@@ -917,10 +923,13 @@ public partial class SubFormLayout : SubFormEx
         alpha2_ = alpha;
     }
 
-    /// <summary>The typed go-to of the generated class: it then sets whether the timeline plays.</summary>
-    protected void GotoTimeLineFrame(int eventId, bool isPlay)
+    /// <summary>Goes to the frame of the timeline event <paramref name="eventId"/>, then sets whether the timeline plays.</summary>
+    public void GotoTimeLineFrame(int eventId, bool isPlay)
     {
         GotoTimeLineFrame(eventId);
         IsPlayTimeLine = isPlay;
     }
+
+    public void GotoTimeLineFrame<TEvent>(TEvent eventId, bool isPlay) where TEvent : struct, System.Enum =>
+        GotoTimeLineFrame(TimeLineEvent(eventId), isPlay);
 }

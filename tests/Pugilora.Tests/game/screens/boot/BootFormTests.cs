@@ -36,7 +36,7 @@ public class BootFormTests
                 host_.Step();
                 if (FormManager.GetInstance().GetTopForm() is BootForm boot && boot.subFormBoot_ != null)
                 {
-                    frames.Add((host_.Screen.TargetFrameRate, boot.subFormBoot_.progress_));
+                    frames.Add((host_.Screen.TargetFrameRate, boot.subFormBoot_.ui_.progress_));
                 }
                 System.Threading.Thread.Sleep(1);
             }

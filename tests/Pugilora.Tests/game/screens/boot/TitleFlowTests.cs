@@ -79,7 +79,7 @@ public class TitleFlowTests
         Assert.False(AppData.IsExistSaveData(SLOT.SLOT3));
         Assert.NotEqual(before, velmo.quarn.io.RecordStore.ReadRecord(VfSaveManager.RECORD_STORE, 0));
         var notice = Assert.IsType<SubFormDialogOKSub>(run.Top);
-        Assert.Equal("削除しました", notice.msg_);
+        Assert.Equal("削除しました", notice.ui_.msg_);
         run.Close(notice, Key.ID._1);
         Assert.Same(run.Title, run.Top);
     }
@@ -101,7 +101,7 @@ public class TitleFlowTests
         if (answer is Key.ID key)
         {
             var question = Assert.IsType<SubFormDialogSub>(run.Top);
-            Assert.Equal("前回のクリアデータを\n引き継ぎますか？", question.msg_);
+            Assert.Equal("前回のクリアデータを\n引き継ぎますか？", question.ui_.msg_);
             run.Close(question, key);
         }
         var newGame = Assert.IsType<TitleRun.NewGame>(run.Top);
@@ -134,7 +134,7 @@ public class TitleFlowTests
         IApplication app = IApplication.GetCurrentApp()!;
         run.Press(Key.ID.SOFT2);
         var question = Assert.IsType<SubFormDialogSub>(run.Top);
-        Assert.Equal("ゲームを終了します", question.msg_);
+        Assert.Equal("ゲームを終了します", question.ui_.msg_);
         run.Close(question, Key.ID._0);
         Assert.Same(run.Title, run.Top);
         Assert.False(app.IsTermination());
@@ -165,7 +165,7 @@ public class TitleFlowTests
         }
         Assert.Empty(run.Host.OpenedUrls);
         var notice = Assert.IsType<SubFormDialogOKSub>(run.Top);
-        Assert.Equal(SubFormTitleSub.SITE_NOT_OPENED, notice.msg_);
+        Assert.Equal(SubFormTitleSub.SITE_NOT_OPENED, notice.ui_.msg_);
         // Its OK closes it and the title is the player's again.
         run.Close(notice, Key.ID._1);
         Assert.Same(run.Title, run.Top);

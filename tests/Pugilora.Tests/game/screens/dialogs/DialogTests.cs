@@ -134,7 +134,7 @@ public class DialogTests
         int pictures() => device.Draws.Count(d => !d.IsClear && d.Texture != null);
         run.Step();
         int empty = pictures();
-        box.message_ = "セーブ中…";
+        box.ui_.message_ = "セーブ中…";
         run.Step();
         Assert.True(pictures() > empty);
 

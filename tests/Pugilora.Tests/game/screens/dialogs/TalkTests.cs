@@ -129,7 +129,7 @@ public class TalkTests
         TalkCast.Current = new Cast();
         OwnCompany.GetInstance().GymName = "青葉ジム";
         var talk = new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { page }, insert);
-        Assert.Equal(shown, talk.message_);
+        Assert.Equal(shown, talk.ui_.message_);
     }
 
     [Fact]
@@ -147,12 +147,12 @@ public class TalkTests
         Data.instance.Load(all, ref counter);
         Data.instance.InitAllData();
 
-        Assert.Equal("北畑山ジム会長", new SubFormTalkSub(CHARA_TYPE.OTHER_GYM, 1, "よう。").charaName_);
-        Assert.Equal("部員5", new SubFormTalkSub((CharaData.ID)5, "はい!").charaName_);
+        Assert.Equal("北畑山ジム会長", new SubFormTalkSub(CHARA_TYPE.OTHER_GYM, 1, "よう。").ui_.charaName_);
+        Assert.Equal("部員5", new SubFormTalkSub((CharaData.ID)5, "はい!").ui_.charaName_);
         var player = new SubFormTalkSub(CHARA_TYPE.PLAYER, 0, "よし。");
-        Assert.Equal(("青木", 77), (player.charaName_, player.myId_));
+        Assert.Equal(("青木", 77), (player.ui_.charaName_, player.myId_));
         // A kind the window does not know keeps the layout's name.
-        Assert.Equal("0", new SubFormTalkSub(CHARA_TYPE.MAX_ID, 0, "……").charaName_);
+        Assert.Equal("0", new SubFormTalkSub(CHARA_TYPE.MAX_ID, 0, "……").ui_.charaName_);
         Assert.Throws<System.ArgumentException>(() => new SubFormTalkSub(CHARA_TYPE.EVENT, 0, new string[0], null));
     }
 
@@ -169,8 +169,19 @@ public class TalkTests
         RenderHost.Device = new RecordingGraphicsDevice(240, 320);
         var g = new Graphics();
         g.ResetRender();
-        var talk = new SubFormTalkSub(kind, id, "やあ。");
-        talk.OnDrawChara(new OnDrawData(g, 16, 104, 40, 40, -1, 1, -1));
+        var talk = new Figure(kind, id, "やあ。");
+        talk.DrawSpeaker(new OnDrawData(g, 16, 104, 40, 40, -1, 1, -1));
         Assert.Equal(drawn, Assert.Single(cast.drawn_));
+    }
+
+    // The talk window whose speaker the test draws by the character element's hook.
+    private sealed class Figure : SubFormTalkSub
+    {
+        public Figure(CHARA_TYPE kind, int id, string message)
+            : base(kind, id, message)
+        {
+        }
+
+        public void DrawSpeaker(OnDrawData data) => OnDrawHook((int)SubFormTalk.Hook.Chara, data);
     }
 }

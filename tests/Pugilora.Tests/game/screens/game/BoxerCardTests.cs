@@ -128,7 +128,7 @@ public sealed class BoxerCardTests : IDisposable
             LayoutNode frame = card.NodeOf("card_frame");
             Assert.Equal((240 - 92, 39 + ys[k]), (frame.drawX, frame.drawY));
             // "2F" … "5F"
-            Assert.Equal(((int)floor + 1, "F"), (card.floorLabel_, card.NodeOf("floor_letter").text));
+            Assert.Equal(((int)floor + 1, "F"), (card.ui_.floorLabel_, card.NodeOf("floor_letter").text));
             // No boxer on the floor: the empty panel with "空き" over the floor.
             Assert.Equal(EVENT.EMPTY, card.EventId);
             Assert.True(card.NodeOf("empty_label").drawn);
@@ -165,12 +165,12 @@ public sealed class BoxerCardTests : IDisposable
         Assert.Same(boxer, card.Boxer);
         Assert.Equal(EVENT.EXIST, card.EventId);
         // An income event's line is its state as the master data words it.
-        Assert.Equal(text ?? IncomeEventData.Get((IncomeEventData.ID)income).dispStateName, card.matchPlan_);
+        Assert.Equal(text ?? IncomeEventData.Get((IncomeEventData.ID)income).dispStateName, card.ui_.matchPlan_);
         Assert.Equal((r, g, b), _rgb(card, "match_plan"));
         Assert.True(card.NodeOf("match_plan").drawn);
         Assert.False(card.NodeOf("health_gauge").drawn);
         Assert.False(card.NodeOf("empty_label").drawn);
-        Assert.Equal(boxer.BoxerName, card.charaName_);
+        Assert.Equal(boxer.BoxerName, card.ui_.charaName_);
         Assert.Equal(boxer.CharaId, card.CharaId);
     }
 
@@ -189,9 +189,9 @@ public sealed class BoxerCardTests : IDisposable
 
         GameMainBoxerSub card = hud.GetBoxerCard(FLOOR.F2)!;
         Assert.Equal(EVENT.DAMAGE, card.EventId);
-        Assert.Equal(state, card.stateText_);
+        Assert.Equal(state, card.ui_.stateText_);
         Assert.Equal((r, g, b), _rgb(card, "state_text"));
-        Assert.Equal(fill, card.guageRateHp_, 4);
+        Assert.Equal(fill, card.ui_.guageRateHp_, 4);
         Assert.True(card.NodeOf("health_gauge").drawn);
         Assert.True(card.NodeOf("state_text").drawn);
         Assert.False(card.NodeOf("match_plan").drawn);
@@ -200,7 +200,7 @@ public sealed class BoxerCardTests : IDisposable
         facts_[boxer.CharaId].Hp = 100;
         _frames(hud, 1);
         Assert.Equal(EVENT.EXIST, card.EventId);
-        Assert.Equal("試合まで2週間", card.matchPlan_);
+        Assert.Equal("試合まで2週間", card.ui_.matchPlan_);
         Assert.True(card.NodeOf("match_plan").drawn);
         Assert.False(card.NodeOf("health_gauge").drawn);
     }
@@ -218,7 +218,7 @@ public sealed class BoxerCardTests : IDisposable
         _frames(hud);
 
         GameMainBoxerSub card = hud.GetBoxerCard(FLOOR.F2)!;
-        Assert.Equal(aura, card.auraRate_, 4);
+        Assert.Equal(aura, card.ui_.auraRate_, 4);
         Assert.Equal(staminaIcon, card.NodeOf("stamina_icon").drawn);
         Assert.Equal(!staminaIcon, card.NodeOf("spirit_icon").drawn);
         Assert.True(card.NodeOf("small_gauge").drawn);
@@ -236,7 +236,7 @@ public sealed class BoxerCardTests : IDisposable
         GameMainBoxerSub card = hud.GetBoxerCard(FLOOR.F3)!;
         Assert.True(card.NodeOf("weight_over").drawn);
         Assert.True(card.NodeOf("badge").drawn);
-        Assert.Equal(2, card.selectEnableNum_);
+        Assert.Equal(2, card.ui_.selectEnableNum_);
         Assert.True(card.NodeOf("stamina_icon").drawn);
         // The badge's number ends a pixel left of the card.
         Assert.Equal(-1, card.NodeOf("badge_number").drawX - card.NodeOf("card_frame").drawX);
@@ -250,7 +250,7 @@ public sealed class BoxerCardTests : IDisposable
         _frames(hud, 2);
         Assert.Equal(EVENT.EMPTY, card.EventId);
         Assert.Null(card.Boxer);
-        Assert.Equal((boxer.BoxerName, boxer.CharaId), (card.charaName_, card.CharaId));
+        Assert.Equal((boxer.BoxerName, boxer.CharaId), (card.ui_.charaName_, card.CharaId));
         Assert.False(card.NodeOf("weight_over").drawn);
         Assert.False(card.NodeOf("badge").drawn);
         Assert.False(card.NodeOf("stamina_icon").drawn);
@@ -269,14 +269,14 @@ public sealed class BoxerCardTests : IDisposable
         _frames(hud, 45);
 
         GameMainBoxerSub empty = hud.GetBoxerCard(FLOOR.F2)!;
-        Assert.Equal(onEmpty, empty.isVisibleHand_);
+        Assert.Equal(onEmpty, empty.ui_.isVisibleHand_);
         Assert.Equal(onEmpty, empty.NodeOf("pointing_hand").drawn);
         if (onEmpty)
         {
             // A ring every 20 frames, each gone after 30: never more than two at once.
             Assert.InRange(empty.NodeOf("hand_rings").listParticles!.Count, 1, 2);
         }
-        if (floors > 2) Assert.Equal(onBoxer, hud.GetBoxerCard(FLOOR.F3)!.isVisibleHand_);
+        if (floors > 2) Assert.Equal(onBoxer, hud.GetBoxerCard(FLOOR.F3)!.ui_.isVisibleHand_);
     }
 
     [Fact]
@@ -312,7 +312,7 @@ public sealed class BoxerCardTests : IDisposable
     {
         var card = new GameMainBoxerSub();
         card.Init();
-        card.isVisibleStamina_ = true;
+        card.ui_.isVisibleStamina_ = true;
         card.Draw(g_);
         // No key frame holds on the start frame: each panel shows by its own flag, the empty one over the other.
         Assert.True(card.NodeOf("boxer_plate").drawn);
@@ -324,13 +324,13 @@ public sealed class BoxerCardTests : IDisposable
         card.GotoTimeLineFrame(EVENT.EMPTY);
         card.Draw(g_);
         LayoutNode icon = card.NodeOf("stamina_icon");
-        Assert.Equal((35, 12, 60), (icon.drawX, icon.drawY, card.scale23_));
+        Assert.Equal((35, 12, 60), (icon.drawX, icon.drawY, card.ui_.stamina_icon.scale));
         card.GotoTimeLineFrame(EVENT.EXIST);
         card.Draw(g_);
-        Assert.Equal((34, 10, 75), (icon.drawX, icon.drawY, card.scale23_));
+        Assert.Equal((34, 10, 75), (icon.drawX, icon.drawY, card.ui_.stamina_icon.scale));
 
         // Without its frame nothing of the card is drawn but that icon.
-        card.isVisible18_ = false;
+        card.ui_.card_frame.isVisible = false;
         card.Draw(g_);
         Assert.True(icon.drawn);
         Assert.False(card.NodeOf("boxer_plate").drawn);

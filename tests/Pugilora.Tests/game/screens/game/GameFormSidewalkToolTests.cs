@@ -53,7 +53,7 @@ public class GameFormSidewalkToolTests
         // A tap on the tool opens its detail, before anyone standing there is asked.
         game.OnTouchOffscreen(spot.PosX + 30, spot.PosY - 10);
         var detail = Assert.IsType<SubFormDialogOKSub>(run.Top);
-        Assert.StartsWith(IStandInScreen.Text(SidewalkToolData.Get(kind).name), detail.msg_);
+        Assert.StartsWith(IStandInScreen.Text(SidewalkToolData.Get(kind).name), detail.ui_.msg_);
         run.Close(detail, MyFormEditor.Key.ID._1);
         Assert.Same(game, run.Top);
 

@@ -51,8 +51,8 @@ public sealed class GameMainGymTests : IDisposable
         var hud = new GameMainSub();
         hud.UpdateValue();
         _frame(hud);
-        Assert.Equal((shown, false), (hud.starText_, hud.IsVisibleStarMax));
-        Assert.Equal(gym.GetPopularExpRate(), hud.starExp_);
+        Assert.Equal((shown, false), (hud.ui_.starText_, hud.IsVisibleStarMax));
+        Assert.Equal(gym.GetPopularExpRate(), hud.ui_.starExp_);
         Assert.True(hud.NodeOf("star_level").drawn);
         Assert.False(hud.NodeOf("star_max").drawn);
     }
@@ -65,7 +65,7 @@ public sealed class GameMainGymTests : IDisposable
         var hud = new GameMainSub();
         hud.UpdateValue();
         _frame(hud);
-        Assert.Equal((true, 1f), (hud.IsVisibleStarMax, hud.starExp_));
+        Assert.Equal((true, 1f), (hud.IsVisibleStarMax, hud.ui_.starExp_));
         Assert.False(hud.NodeOf("star_level").drawn);
         Assert.True(hud.NodeOf("star_max").drawn);
     }

@@ -237,7 +237,7 @@ public sealed class GameMainSubTests : IDisposable
             {
                 shownPaints++;
                 Assert.True(hud.NodeOf("saving_notice").drawn);
-                dots.Add(hud.strSaving_);
+                dots.Add(hud.ui_.strSaving_);
             }
         }
         Assert.Equal(39, shownPaints);
@@ -332,7 +332,7 @@ public sealed class GameMainSubTests : IDisposable
         _frame(hud);
         // A fraction, not the whole number below it.
         Assert.Equal(0.375f, hud.NodeOf("time_gauge").gauge!.Value);
-        Assert.Equal((1, 2), (hud.sebFrameTimeZoneIcon_, hud.frameIdSeasonIcon_));
+        Assert.Equal((1, 2), (hud.ui_.sebFrameTimeZoneIcon_, hud.ui_.frameIdSeasonIcon_));
     }
 
     [Fact]

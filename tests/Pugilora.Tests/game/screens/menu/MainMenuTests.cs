@@ -117,7 +117,7 @@ public class MainMenuTests
         menu.OnTouch(Key.ID._1);
         var info = Assert.IsType<MenuPendingSub>(menu.OpenChild);
         Assert.Equal("SubFormCharaInfoSub", info.ScreenName);
-        Assert.Contains(third.Name!, info.msg_);
+        Assert.Contains(third.Name!, info.ui_.msg_);
     }
 
     private static GameForm _inTownWithMenu(TitleRun run)
@@ -235,7 +235,7 @@ public class MainMenuTests
         run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
         run.Step(4);
         var notice = Assert.IsType<SubFormDialogOKSub>(run.Top);
-        Assert.Equal(SubFormTitleSub.SITE_NOT_OPENED, notice.msg_);
+        Assert.Equal(SubFormTitleSub.SITE_NOT_OPENED, notice.ui_.msg_);
         run.Close(notice, Key.ID._1);
         Assert.True(run.StepUntil(() => run.Top == menu, 100));
         run.Step(4);

@@ -40,11 +40,11 @@ public class SubMenuTests
         var menu = new SubFormSubMenuSub(group, null, 0, null);
         Assert.Equal(entries, menu.Menus);
         Assert.Equal(height, menu.windowHeight_);
-        Assert.Equal(ext.util.EnumData.MAIN_MENU_DISP_NAME[group], menu.titleName_);
+        Assert.Equal(ext.util.EnumData.MAIN_MENU_DISP_NAME[group], menu.ui_.titleName_);
         Assert.Equal(entries.Select(e => ext.util.EnumData.MAIN_MENU_DISP_NAME[e]), menu.menuNames_);
         // Practice, equip and use open nothing yet: they show greyed, as an entry its flags disable does.
         var nothingYet = new[] { MAIN_MENU.PRACTICE, MAIN_MENU.EQUIP, MAIN_MENU.USE };
-        Assert.Equal(entries.Select(e => nothingYet.Contains(e) ? SubFormSubMenu.IMAGE_DISABLE : SubFormSubMenu.IMAGE_ENABLE), menu.imageIdButtons_);
+        Assert.Equal(entries.Select(e => nothingYet.Contains(e) ? SubFormSubMenuSub.IMAGE_DISABLE : SubFormSubMenuSub.IMAGE_ENABLE), menu.imageIdButtons_);
         Assert.Equal(Enumerable.Range(0, 6).Select(i => i < entries.Length), menu.isVisibleButtons_);
         Assert.Equal(MAIN_MENU.MAX_ID, menu.ResultId);
     }
@@ -57,8 +57,8 @@ public class SubMenuTests
         var enables = Enumerable.Range(0, (int)MAIN_MENU.END_GAME + 1).ToDictionary(i => (MAIN_MENU)i, _ => true);
         enables[MAIN_MENU.HIDGH_SCORE] = false;
         var info = new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, enables);
-        Assert.Equal(SubFormSubMenu.IMAGE_DISABLE, info.imageIdButtons_[5]);
-        Assert.Equal(SubFormSubMenu.IMAGE_ENABLE, info.imageIdButtons_[4]);
+        Assert.Equal(SubFormSubMenuSub.IMAGE_DISABLE, info.imageIdButtons_[5]);
+        Assert.Equal(SubFormSubMenuSub.IMAGE_ENABLE, info.imageIdButtons_[4]);
 
         Assert.False(info.OnTouch(Key.ID._6));
         Assert.Null(info.LastOpened);
@@ -95,7 +95,7 @@ public class SubMenuTests
         enables[MAIN_MENU.CLASS_CHANGE] = false;
         enables[MAIN_MENU.CHARA_RETIRE] = false;
         var menu = run.Open(new SubFormSubMenuSub(MAIN_MENU.CHARA, [boxer], 0, enables));
-        Assert.Equal(new[] { false, false, false, true, true }, menu.imageIdButtons_.Select(id => id == SubFormSubMenu.IMAGE_DISABLE));
+        Assert.Equal(new[] { false, false, false, true, true }, menu.imageIdButtons_.Select(id => id == SubFormSubMenuSub.IMAGE_DISABLE));
 
         foreach (Key.ID key in new[] { Key.ID._3, Key.ID._5 })
         {
@@ -135,11 +135,11 @@ public class SubMenuTests
 
         SubFormDialogSub ask()
         {
-            run.Touch(menu.NodeOf(SubFormSubMenu.ButtonName(2)));
+            run.Touch(menu.NodeOf(SubFormSubMenuSub.ButtonName(2)));
             run.Step(SubFormEx.WAIT_SELECT_FRAME);
             var dialog = Assert.IsType<SubFormDialogSub>(run.Top);
-            Assert.Equal("ゲームを終了します", dialog.msg_);
-            Assert.Equal(("いいえ", "はい"), (dialog.leftButtonName_, dialog.rightButtonName_));
+            Assert.Equal("ゲームを終了します", dialog.ui_.msg_);
+            Assert.Equal(("いいえ", "はい"), (dialog.ui_.leftButtonName_, dialog.ui_.rightButtonName_));
             Assert.True(run.StepUntil(() => dialog.loopCounterEx_ >= 10));
             return dialog;
         }

@@ -68,10 +68,10 @@ public class MonthEndTests
         int adIncome = videoLevel * 4000;
         int gymCost = gloveMonths > 0 ? 2000 : 0;
         Assert.Equal((shownMonth, profit), (report.month_, report.totalMoney_));
-        Assert.Equal(shownMonth + "月の月間報告", report.title_);
+        Assert.Equal(shownMonth + "月の月間報告", report.ui_.title_);
         Assert.Equal((admissions * 150000, members * 35000, adIncome, salary, gymCost),
             (report.admissionMoney_, report.monthlyMoney_, report.adIncome_, report.trainerSalary_, report.gymCost_));
-        Assert.Equal(MyFormBase.Comma(profit), report.totalMoneyText_);
+        Assert.Equal(MyFormBase.Comma(profit), report.ui_.totalMoneyText_);
         string[] buildings = new[] { (shopFee, "スポーツショップ"), (bathFee, "銭湯") }.Where(b => b.Item1 >= 0).Select(b => b.Item2).ToArray();
         Assert.Equal(buildings.Length == 0 ? null : buildings, report.buildingNames_);
         Assert.Equal(buildings.Length == 0 ? (int)SubFormMonth.TimeLineEventId.NO_BUILDING : (int)SubFormMonth.TimeLineEventId.NORMAL,
@@ -179,7 +179,7 @@ public class MonthEndTests
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_report.png");
         Assert.True(new[] { "report_window", "income_paper", "expense_paper", "fee_list", "total_money" }.All(u => report.NodeOf(u).drawn));
-        Assert.Equal("入会費:150,000円 × 2人 =", report.textLayout14_.GetText());
+        Assert.Equal("入会費:150,000円 × 2人 =", report.ui_.admission_line.textLayout!.GetText());
         // Every building's icon cell lies inside the icon sheet the rows cut it from.
         velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;
         for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)

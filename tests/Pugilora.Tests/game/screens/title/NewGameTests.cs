@@ -66,7 +66,7 @@ public class NewGameTests
         var screen = _open(run);
         int n = screen.listCharaIds_.Count;
         CharaData.ID first = screen.listCharaIds_[0], last = screen.listCharaIds_[n - 1];
-        Assert.Equal(("1 / " + n, EVENT.STAY, CharaData.Get(first).talkInSelectPlayer), (_counter(screen), screen.eventId_, screen.talkText_));
+        Assert.Equal(("1 / " + n, EVENT.STAY, CharaData.Get(first).talkInSelectPlayer), (_counter(screen), screen.eventId_, screen.ui_.talkText_));
 
         // Left on the first face gives the last; the figure in the picture changes on the walk's frame 14.
         LayoutNode arrow = screen.NodeOf("previous_face");
@@ -74,7 +74,7 @@ public class NewGameTests
         Assert.Equal((n + " / " + n, last, first), (_counter(screen), screen.GetSelectedCharaId(), screen.upCharaId_));
         Assert.Equal(CharaData.Get(last).name_, screen.GetPlayerName());
         _walk(run, screen);
-        Assert.Equal((last, CharaData.Get(last).talkInSelectPlayer), (screen.upCharaId_, screen.talkText_));
+        Assert.Equal((last, CharaData.Get(last).talkInSelectPlayer), (screen.upCharaId_, screen.ui_.talkText_));
         Assert.Equal(n + " / " + n, screen.NodeOf("face_count").fill.text);
 
         // Right on the last gives the first again, by the key as by the arrow.

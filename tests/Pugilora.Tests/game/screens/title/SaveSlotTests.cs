@@ -87,7 +87,7 @@ public class SaveSlotTests
         Assert.Equal((1, SLOT.SLOT1), (slots.currentTimeLineFrameId_, slots.SelectSaveSlot));
         run.Touch(slots.NodeOf("new_button"));
         Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
-        Assert.Equal("ｽﾛｯﾄ1を上書きして\n新しくゲームをはじめます。", ((SubFormDialogSub)run.Forms.GetTopForm()!).msg_);
+        Assert.Equal("ｽﾛｯﾄ1を上書きして\n新しくゲームをはじめます。", ((SubFormDialogSub)run.Forms.GetTopForm()!).ui_.msg_);
         _answer(run, false);
         Assert.Same(slots, run.Forms.GetTopForm());
         Assert.Equal((1, RESULT.BACK, true), (slots.currentTimeLineFrameId_, slots.ResultId, slots.isVisibleStars_[0]));
@@ -128,7 +128,7 @@ public class SaveSlotTests
             TapRow(run, slots, 1);
             run.Touch(slots.NodeOf("delete_button"));
             Assert.True(run.StepUntil(() => run.Forms.GetTopForm() is SubFormDialogSub));
-            Assert.Equal("ｽﾛｯﾄ2のデータを削除します。", ((SubFormDialogSub)run.Forms.GetTopForm()!).msg_);
+            Assert.Equal("ｽﾛｯﾄ2のデータを削除します。", ((SubFormDialogSub)run.Forms.GetTopForm()!).ui_.msg_);
             _answer(run, true);
             Assert.True(run.StepUntil(() => slots.IsFinished, 4));
             Assert.Equal((RESULT.DELETE, SLOT.SLOT2), (slots.ResultId, slots.SelectSaveSlot));

@@ -192,7 +192,7 @@ public class TopFloorTests : IDisposable
     {
         public int Rooms;
 
-        public override void OnDrawRoom(OnDrawData data)
+        protected override void OnDrawRoom(OnDrawData data)
         {
             Rooms++;
             base.OnDrawRoom(data);

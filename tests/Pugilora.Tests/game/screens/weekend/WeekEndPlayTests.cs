@@ -158,7 +158,7 @@ public class WeekEndPlayTests
         // Left with "戻る": the question.
         run.Press(Key.ID._0, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top is SubFormDialogSub { loopCounterEx_: >= 10 } d && d == game.TryOutDialog, 200));
-        Assert.Equal("春の腕試し大会の\n時期になりました", game.TryOutDialog!.msg_);
+        Assert.Equal("春の腕試し大会の\n時期になりました", game.TryOutDialog!.ui_.msg_);
 
         // "参加" opens the entry again; deciding it ends the month.
         run.Press(Key.ID._1, TitleRun.AFTER_INPUT);

@@ -30,19 +30,19 @@ public sealed class FormEditorCatalogueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FORM_EDITOR.DialogOK, typeof(SubFormDialogOK))]
-    [InlineData(FORM_EDITOR.Dialog, typeof(SubFormDialog))]
-    [InlineData(FORM_EDITOR.MiniMessage, typeof(SubFormMiniMessage))]
-    [InlineData(FORM_EDITOR.MsgBox, typeof(SubFormMsgBox))]
-    [InlineData(FORM_EDITOR.Talk, typeof(SubFormTalk))]
-    [InlineData(FORM_EDITOR.Test, typeof(ui.debug.SubFormTest))]
-    [InlineData(FORM_EDITOR.Title, typeof(SubFormTitle))]
-    public void AScreenIsItsLayoutClassWithoutItsRules(FORM_EDITOR id, Type layoutClass)
+    [InlineData(FORM_EDITOR.Dialog, "SubFormDialog")]
+    [InlineData(FORM_EDITOR.MiniMessage, "SubFormMiniMessage")]
+    [InlineData(FORM_EDITOR.MsgBox, "SubFormMsgBox")]
+    [InlineData(FORM_EDITOR.Talk, "SubFormTalk")]
+    [InlineData(FORM_EDITOR.Test, "SubFormTest")]
+    [InlineData(FORM_EDITOR.Title, "SubFormTitle")]
+    public void AScreenIsItsLayoutWithoutItsRules(FORM_EDITOR id, string layoutClass)
     {
         SubFormEx? screen = SubFormEx.MakeFormEditor(id);
         Assert.NotNull(screen);
-        Assert.Equal(layoutClass, screen.GetType());
-        Assert.Equal(SubFormEx.FormEditorClassName(id), layoutClass.Name);
+        Assert.Equal(typeof(SubFormLayout), screen.GetType());
+        Assert.Equal(layoutClass, ((SubFormLayout)screen).Layout.ClassName);
+        Assert.Equal(SubFormEx.FormEditorClassName(id), layoutClass);
         // Built anew each time: the preview pushes what it gets.
         Assert.NotSame(screen, SubFormEx.MakeFormEditor(id));
     }
@@ -52,10 +52,10 @@ public sealed class FormEditorCatalogueTests : IDisposable
     {
         foreach (FORM_EDITOR id in new[] { FORM_EDITOR.Dialog, FORM_EDITOR.DialogOK })
         {
-            var dialog = (SubFormDialog)SubFormEx.MakeFormEditor(id)!;
+            var dialog = new SubFormDialog((SubFormLayout)SubFormEx.MakeFormEditor(id)!);
             Assert.Equal(("", "", ""), (dialog.msg_, dialog.leftButtonName_, dialog.rightButtonName_));
         }
-        Assert.Equal("", ((SubFormMsgBox)SubFormEx.MakeFormEditor(FORM_EDITOR.MsgBox)!).message_);
+        Assert.Equal("", new SubFormMsgBox((SubFormLayout)SubFormEx.MakeFormEditor(FORM_EDITOR.MsgBox)!).message_);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class FormEditorCatalogueTests : IDisposable
             }
             string name = entry.ClassName.Substring("SubForm".Length);
             Assert.True(Enum.TryParse(name, out FORM_EDITOR id) && id != FORM_EDITOR.Max, entry.Layout + " makes " + entry.ClassName + ", which names no catalogue id");
-            Assert.Equal(entry.ClassName, SubFormEx.MakeFormEditor(id)!.GetType().Name);
+            Assert.Equal(entry.ClassName, ((SubFormLayout)SubFormEx.MakeFormEditor(id)!).Layout.ClassName);
         }
     }
 }

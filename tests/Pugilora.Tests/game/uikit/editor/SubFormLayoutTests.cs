@@ -45,12 +45,12 @@ internal sealed class TextScreen : SubFormLayout
 
     public void SetBool(int index, bool value) => SetVarBool(index, value);
 
-    protected override void OnDrawHook(int uid, Graphics g, int x, int y, OnDrawData data) =>
-        hooks_.Add(uid + " at " + x + "," + y + " " + data.Width + "x" + data.Height + " seb " + data.RefId);
+    protected override void OnDrawHook(int hook, OnDrawData data) =>
+        hooks_.Add(Layout.HookNames()[hook] + " at " + data.X + "," + (int)data.Y + " " + data.Width + "x" + data.Height + " seb " + data.RefId);
 
-    protected override SubFormEx? MakeModule(int uid) => module_?.Invoke();
+    protected override SubFormEx? MakeModule(LayoutNode module) => module_ != null ? module_() : base.MakeModule(module);
 
-    protected override void OnInitModule(int uid, SubFormEx module) => hooks_.Add("module " + uid + " " + module.GetType().Name);
+    protected override void OnInitModule(LayoutNode node, SubFormEx module) => hooks_.Add("module " + node.Uid + " " + module.GetType().Name);
 
     /// <summary>Each row's value, as a rules class sets it before the row draws; none leaves the variable alone.</summary>
     public Func<int, string>? row_;
@@ -246,7 +246,20 @@ public class SubFormLayoutTests
         using var run = new ScreenRun();
         var screen = run.Push(new TextScreen(SCREEN + "element 3 chara\n  at 16 104\n  size 40 40\n  scale 150\n  seb 4\n  hook Chara\n"));
         run.Step(2);
-        Assert.Equal("3 at 16,104 60x60 seb 4", screen.hooks_.Last());
+        Assert.Equal("Chara at 16,104 60x60 seb 4", screen.hooks_.Last());
+    }
+
+    [Fact]
+    public void EachCharacterIsDrawnWithItsOwnHooksIdAndElementsSharingAHookShareItsId()
+    {
+        using var run = new ScreenRun();
+        const string CHARA = "element {0} chara\n  at {1} 0\n  size 10 10\n  hook {2}\n";
+        var screen = run.Push(new TextScreen(SCREEN + string.Format(CHARA, 3, 0, "Room") + string.Format(CHARA, 4, 20, "Door")
+            + string.Format(CHARA, 5, 40, "Room")));
+        run.Step(2);
+        // The ids are the hooks' places in the order first given, as the generated class's Hook names them.
+        Assert.Equal(new[] { "Room", "Door" }, screen.Layout.HookNames());
+        Assert.Equal(new[] { "Room at 0,0", "Door at 20,0", "Room at 40,0" }, screen.hooks_.Take(3).Select(h => h.Substring(0, h.IndexOf(" 10x", StringComparison.Ordinal))));
     }
 
     [Fact]

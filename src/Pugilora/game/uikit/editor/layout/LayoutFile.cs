@@ -53,7 +53,7 @@ public sealed class LayoutFile
     /// <summary>The root canvas's track, whose key frames set the soft labels while they are current.</summary>
     public List<LayoutKeyFrame> CanvasTrack { get; } = new List<LayoutKeyFrame>();
 
-    /// <summary>The constructor's parameters: each sets the layout variable of its name.</summary>
+    /// <summary>The variables the rules class's constructor fills; the list of screens leaves them empty when it shows the layout without rules.</summary>
     public List<string> Arguments { get; } = new List<string>();
 
     public int ArgumentsLine { get; set; }
@@ -93,6 +93,23 @@ public sealed class LayoutFile
     {
         LayoutProperty? p = Setting(name);
         return p != null && p.Count > 0 ? p[0].Value : fallback;
+    }
+
+    /// <summary>
+    /// The drawing hooks of the character elements, each name once in the order the elements first give
+    /// it: a hook's place here is the id its screen is asked to draw with.
+    /// </summary>
+    public List<string> HookNames()
+    {
+        var hooks = new List<string>();
+        foreach (LayoutElement e in Elements)
+        {
+            if (e.Kind == "chara" && e.Word("hook") is string hook && !hooks.Contains(hook))
+            {
+                hooks.Add(hook);
+            }
+        }
+        return hooks;
     }
 
     /// <summary>The scroll lists in the layout's order.</summary>

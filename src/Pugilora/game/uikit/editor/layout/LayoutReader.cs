@@ -21,7 +21,7 @@ namespace MyFormEditor;
 /// open fade                             fade | cutin | none; close likewise
 /// soft NONE NONE                        default soft ids (left, right)
 /// variable msg_ text                    text | int | bool | float, with an optional default
-/// arguments msg_                        the constructor's parameters
+/// arguments msg_                        the variables the rules class's constructor fills (empty when shown without rules)
 /// events CLEAR FAILED                   timeline event names in id order
 /// timeline 30 playing
 /// event 22 end                          frame [id NAME] [sound CUE [jingle]] [stop] [wait N] [end] [goto NAME]

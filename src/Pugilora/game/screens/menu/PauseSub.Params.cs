@@ -9,7 +9,7 @@ namespace form;
 
 // The main menu's parameters that its rules fill and its drawing reads, per floor and per button, and
 // how they reach the elements each frame: what shows, at which alpha, and which buttons take touches.
-public partial class Pause
+public partial class PauseSub
 {
     /// <summary>The boxer slots: floors 2, 3 and 4.</summary>
     public const int BOXER_NUM = 3;
@@ -69,17 +69,17 @@ public partial class Pause
             NodeOf(SLOT_FIGURES[i]).isVisible = isVisibleBoxers_[floor];
             NodeOf(SLOT_HANDS[i]).isVisible = isVisibleHands_[floor];
         }
-        boxerName0_ = boxerNames_[FLOOR.F2];
-        boxerName1_ = boxerNames_[FLOOR.F3];
-        boxerName2_ = boxerNames_[FLOOR.F4];
-        num0_ = nums_[0];
-        num1_ = nums_[1];
-        num2_ = nums_[2];
-        NodeOf("pr_count").isVisible = isVisibleNums_[0];
-        NodeOf("sidewalk_count").isVisible = isVisibleNums_[1];
-        NodeOf("item_count").isVisible = isVisibleNums_[2];
-        NodeOf("pr_running").isVisible = isVisiblePRUpgrade_;
-        NodeOf("guide_band").isVisible = isVisibleExplain_;
+        ui_.boxerName0_ = boxerNames_[FLOOR.F2];
+        ui_.boxerName1_ = boxerNames_[FLOOR.F3];
+        ui_.boxerName2_ = boxerNames_[FLOOR.F4];
+        ui_.num0_ = nums_[0];
+        ui_.num1_ = nums_[1];
+        ui_.num2_ = nums_[2];
+        ui_.pr_count.isVisible = isVisibleNums_[0];
+        ui_.sidewalk_count.isVisible = isVisibleNums_[1];
+        ui_.item_count.isVisible = isVisibleNums_[2];
+        ui_.pr_running.isVisible = isVisiblePRUpgrade_;
+        ui_.guide_band.isVisible = isVisibleExplain_;
         _member(PR, alphaRatePRButton_, isEnablePRButton_);
         _member(SIDEWALK, alphaRateSidewalkTool_, isEnableSidewalkButton_);
         _member(ITEM, alphaItem_, isEnableItem_);

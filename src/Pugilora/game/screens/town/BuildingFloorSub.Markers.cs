@@ -4,7 +4,7 @@ namespace form;
 /// What a floor's layout fixes beyond its elements: the marker positions read from the marker elements
 /// when the widget is initialised, and the picture of the building pack the floor shows.
 /// </summary>
-public partial class BuildingFloor
+public partial class BuildingFloorSub
 {
     public const int MAX_DOOR_NUM = 2;
     public const int MAX_LOCKER_ROOM_NUM = 2;
@@ -26,34 +26,34 @@ public partial class BuildingFloor
     /// </summary>
     public int imageIdBuilding_
     {
-        get => imageId4_;
-        set => imageId4_ = value;
+        get => ui_.floor_picture.imageId;
+        set => ui_.floor_picture.imageId = value;
     }
 
     /// <summary>The runtime's init, then the markers' positions from the elements as they now stand.</summary>
     public override bool Init()
     {
         bool result = base.Init();
-        doorX_[0] = dx6_;
-        doorY_[0] = dy6_;
-        lockerRoomX_[0] = dx14_;
-        lockerRoomX_[1] = dx16_;
-        doorX_[1] = dx18_;
-        doorY_[1] = dy18_;
-        entranceX_ = dx9_;
+        doorX_[0] = ui_.door.dx;
+        doorY_[0] = ui_.door.dy;
+        lockerRoomX_[0] = ui_.locker_woman.dx;
+        lockerRoomX_[1] = ui_.locker_man.dx;
+        doorX_[1] = ui_.door_left.dx;
+        doorY_[1] = ui_.door_left.dy;
+        entranceX_ = ui_.entrance.dx;
         // The buildings keep the entrance they read last until a floor places its markers again.
         game.IBuildingFloor.PlaceMarkers();
-        frontDeskX_ = dx20_;
-        chairX_ = dx23_;
+        frontDeskX_ = ui_.front_desk.dx;
+        chairX_ = ui_.chair.dx;
         // The room hook covers the floor picture, whatever size the variant gave it.
-        width5_ = width4_;
-        height5_ = height4_;
+        ui_.room.width = ui_.floor_picture.width;
+        ui_.room.height = ui_.floor_picture.height;
         // The street entrance, the left door and the front desk only give the figures their places: no floor
         // draws anything at them, and hidden they cost the layout's walk of each paint nothing. Their places
         // are read above whether they show or not.
-        isVisible9_ = false;
-        isVisible18_ = false;
-        isVisible20_ = false;
+        ui_.entrance.isVisible = false;
+        ui_.door_left.isVisible = false;
+        ui_.front_desk.isVisible = false;
         return result;
     }
 }

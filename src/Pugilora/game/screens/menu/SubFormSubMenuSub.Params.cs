@@ -4,7 +4,7 @@ namespace form;
 
 // The sub-menu's parameters: the entries' names, pictures and flags per button, and the window's height,
 // put into the elements before every draw.
-public partial class SubFormSubMenu
+public partial class SubFormSubMenuSub
 {
     /// <summary>The most entries a group holds.</summary>
     public const int MAX_BUTTON_NUM = 6;
@@ -27,7 +27,7 @@ public partial class SubFormSubMenu
 
     protected void ApplyParams()
     {
-        height3_ = windowHeight_;
+        ui_.menu_window.height = windowHeight_;
         for (int i = 0; i < MAX_BUTTON_NUM; i++)
         {
             LayoutNode button = NodeOf(BUTTONS[i]);
