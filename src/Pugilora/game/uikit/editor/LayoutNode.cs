@@ -274,6 +274,9 @@ public sealed class LayoutNode
     /// <summary>For a list: the int variable that holds its number of rows; -1 when the grid alone sets it.</summary>
     internal int countVariable = -1;
 
+    /// <summary>For a list: its first page's rows slide in when its page is set.</summary>
+    internal bool openEffect;
+
     /// <summary>For a list: the places of the elements of its row template, in the layout's order.</summary>
     internal int[]? rowTemplate;
     internal Rect? touchRect;

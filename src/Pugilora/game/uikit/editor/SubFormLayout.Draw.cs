@@ -522,15 +522,26 @@ public partial class SubFormLayout
             int stepX = cellW + e.Int("line", 2, 0), stepY = e.Int("line", 0, cellH) + e.Int("line", 1, 0);
             int scroll = list.GetScroll();
             bool horizontal = list.IsHorizontal;
+            // The rows of the first page slide in by the effect of their line.
+            EffectData[]? effects = n.openEffect ? list.EffectData : null;
+            int firstPage = list.dispXNum * list.dispYNum;
             for (int index = 0; index < count; index++)
             {
                 int rx = x + (index % columns) * stepX + (horizontal ? scroll : 0);
                 int ry = y + (index / columns) * stepY + (horizontal ? 0 : scroll);
+                int alpha = 255;
+                if (effects != null && index < firstPage && index / columns < effects.Length)
+                {
+                    EffectData effect = effects[index / columns];
+                    rx += effect.AddX;
+                    ry += effect.AddY;
+                    alpha = effect.Alpha;
+                }
                 if (!MyMath.IsHit(rx, ry, cellW, cellH, x, y, w, h))
                 {
                     continue;
                 }
-                DrawScrollList(n.listNumber, g, rx, ry, index, cellW, cellH, 255);
+                DrawScrollList(n.listNumber, g, rx, ry, index, cellW, cellH, alpha);
             }
         }
         finally

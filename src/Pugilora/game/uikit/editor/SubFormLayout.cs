@@ -419,6 +419,7 @@ public partial class SubFormLayout : SubFormEx
         {
             n.countVariable = rows.Index;
         }
+        n.openEffect = kind == LayoutNode.KIND.List && e.Has("openeffect");
         bool tracked = e.Track.Count > 0;
         n.op = e.Int("operator", 0, tracked || kind == LayoutNode.KIND.Sprite || kind == LayoutNode.KIND.Chara ? 1 : 0);
         if (e.Get("visible") is LayoutProperty visible)
@@ -711,6 +712,14 @@ public partial class SubFormLayout : SubFormEx
                 n.scrollList.SetNum(columns, _lines(rows, columns), rows);
                 _roomForRows(n, rows);
             }
+            if (n.scrollList != null && n.openEffect)
+            {
+                foreach (EffectData effect in n.scrollList.EffectData)
+                {
+                    effect.Frame = 0;
+                }
+                ScrollListEffectOpen(n.scrollList.EffectData, n.scrollList);
+            }
         }
         base.UpdatePage();
     }
@@ -948,6 +957,10 @@ public partial class SubFormLayout : SubFormEx
         if (!list.Update(n.isEnableScrollListKeyInput, top))
         {
             bScrollListStay_ = false;
+        }
+        if (n.openEffect)
+        {
+            ScrollListEffectOpen(list.EffectData, list);
         }
     }
 

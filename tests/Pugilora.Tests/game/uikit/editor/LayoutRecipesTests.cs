@@ -17,6 +17,9 @@ internal sealed class RecipeScreen : SubFormLayout
 {
     public readonly List<string> drawn_ = new List<string>();
 
+    /// <summary>Where each row was drawn at the last draw, by its index.</summary>
+    public readonly Dictionary<int, (int x, int y)> rowsAt_ = new Dictionary<int, (int x, int y)>();
+
     public RecipeScreen(string text)
         : base(TextScreen.Read(text))
     {
@@ -35,6 +38,7 @@ internal sealed class RecipeScreen : SubFormLayout
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         drawn_.Add("row " + index);
+        rowsAt_[index] = (x, y);
         SetVarText(0, "行" + index);
         DrawScrollListRow(list, g, x, y, index, width, height, alpha);
     }
@@ -237,5 +241,102 @@ public class LayoutRecipesTests
     {
         string seen = r.Look(r.Layout);
         Assert.True(r.Seen == seen, recipe + ": expected " + r.Seen + ", saw " + seen);
+    }
+
+    // ---- settings the runtime honours ----
+
+    [Fact]
+    public void AListSetToMoreRowsThanItWasMadeWithKeepsEachRowsOwnText()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new RecipeScreen(SCREEN + LIST.Replace("grid 2 10 2 4", "grid 1 10 1 4") + ROW));
+        run.Step(2);
+        ScrollList list = screen[3].scrollList!;
+        list.SetNum(1, 40, 40);
+        list.SetScroll(32);
+        run.Step();
+        MyTextLayout?[] rows = screen[4].rowTextLayouts!;
+        MyTextLayout row33 = rows[33]!;
+        Assert.Equal(new[] { "行32", "行33", "行34", "行35" }, rows.Skip(32).Take(4).Select(t => t?.GetText()));
+        // The next frame lays none of them out again.
+        run.Step();
+        Assert.Same(row33, screen[4].rowTextLayouts![33]);
+        Assert.Equal("行33", row33.GetText());
+    }
+
+    [Fact]
+    public void ARowCountSetLaterGivesTheListItsLinesInTheGridsColumns()
+    {
+        using var run = new ScreenRun();
+        var screen = new RecipeScreen(SCREEN + LIST.Replace("cell 100 40\n", "cell 100 40\n  count count_\n") + ROW);
+        run.Push(screen);
+        run.Step(2);
+        ScrollList list = screen[3].scrollList!;
+        Assert.Equal((2, 0, 0), (list.XNum, list.YNum, list.AllNum));
+        screen.SetInt(0, 7);
+        screen.UpdatePage();
+        Assert.Equal((2, 4, 7), (list.XNum, list.YNum, list.AllNum));
+        screen.drawn_.Clear();
+        run.Step();
+        Assert.Equal(Enumerable.Range(0, 7).Select(i => "row " + i), screen.drawn_.Distinct());
+        Assert.Equal("行6", screen[4].rowTextLayouts![6]!.GetText());
+    }
+
+    [Fact]
+    public void ChoosingAListsRowPlaysTheCueTheLayoutGivesTheList()
+    {
+        using var scope = new Pugilora.Tests.support.ProgramScope();
+        var audio = new Pugilora.Tests.support.RecordingAudio();
+        velmo.common.cfg.Config.QUARN_EDITOR = false;
+        SoundPlayer.Init(audio);
+        var sounds = new SoundBase?[R.Sound.SE_CANCEL + 1];
+        SoundOGG _sound() => new SoundOGG(audio.LoadClip(new byte[] { (byte)'O', (byte)'g', (byte)'g', (byte)'S' }), SoundBase.TYPE_SE, 0);
+        sounds[R.Sound.SE_BUTTON] = _sound();
+        sounds[R.Sound.SE_CANCEL] = _sound();
+        Resource.sound = new ResourceManager { sound = sounds };
+        var screen = new RecipeScreen(SCREEN + "sound list SE_BUTTON\nsound BACK SE_CANCEL\n");
+        int Starts(int cue) => (sounds[cue]!.track_ as Pugilora.Tests.support.RecordingAudio.Channel)?.Starts ?? 0;
+        screen.PlaySeScrollList();
+        Assert.Equal((1, 0), (Starts(R.Sound.SE_BUTTON), Starts(R.Sound.SE_CANCEL)));
+        screen.PlaySe(Key.ID.BACK);
+        Assert.Equal((1, 1), (Starts(R.Sound.SE_BUTTON), Starts(R.Sound.SE_CANCEL)));
+    }
+
+    [Fact]
+    public void TheRowsOfAListsFirstPageSlideInFromHalfACellEachTimeItsPageIsSet()
+    {
+        using var run = new ScreenRun();
+        var screen = run.Push(new RecipeScreen(SCREEN + LIST.Replace("cell 100 40\n", "cell 100 40\n  count count_\n  openeffect\n") + ROW));
+        screen.SetInt(0, 12);
+        run.Step(2);
+        screen.UpdatePage();
+        run.Step();
+        // One frame into its effect, the first line stands short of its place by most of half a cell (50).
+        (int x, int y) first = screen.rowsAt_[0], second = screen.rowsAt_[1];
+        Assert.InRange(first.x - 20, 30, 50);
+        Assert.Equal((first.x + 100, 30), (second.x, second.y));
+        run.Step(20);
+        Assert.Equal(new[] { (20, 30), (120, 30), (20, 70), (20, 150) }, new[] { 0, 1, 2, 6 }.Select(i => screen.rowsAt_[i]));
+        // Set again, the page slides in again.
+        screen.UpdatePage();
+        run.Step();
+        Assert.True(screen.rowsAt_[0].x > 20);
+    }
+
+    [Theory]
+    [InlineData("resize tracks\n", 50)]
+    [InlineData("", 99)]
+    public void TracksMovedByTheRulesAreFilledAgainFromTheLayoutOnlyWhenTheLayoutSaysSoAndTheSizeChanged(string setting, int after)
+    {
+        using var run = new ScreenRun();
+        var screen = new RecipeScreen(SCREEN + setting + "element 3 rect\n  size 5 5\n  key 0 10 at 50 0\n");
+        screen[3].listKeyFrames![0].x = 99;
+        run.Push(screen);
+        run.Step(3);
+        // The screen's first look at the game's size is no change of it.
+        Assert.Equal(99, screen[3].listKeyFrames![0].x);
+        run.Run.Host.Screen.SetResolution(480, 1200);
+        run.Step(2);
+        Assert.Equal(after, screen[3].listKeyFrames![0].x);
     }
 }

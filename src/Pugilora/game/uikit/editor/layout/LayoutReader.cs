@@ -47,6 +47,7 @@ namespace MyFormEditor;
 ///   grid 2 6 2 3                        columns, rows, visible columns, visible rows
 ///   count toolCount_                    the int variable that holds the number of rows: the runtime's
 ///                                       UpdatePage sets the list to ceil(count / columns) rows of that many
+///   openeffect                          the rows of the first page slide in, again at each UpdatePage
 /// </code>
 /// The properties of each kind are those of <see cref="LayoutSchema"/>. Every error is a
 /// <see cref="LayoutException"/> naming the file and the line.

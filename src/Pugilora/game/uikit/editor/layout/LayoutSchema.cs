@@ -162,6 +162,7 @@ public static class LayoutSchema
             ["touchid"] = "i",
             ["loop"] = "w",
             ["count"] = "w",
+            ["openeffect"] = "",
         },
         ["balloon"] = new Dictionary<string, string>
         {
