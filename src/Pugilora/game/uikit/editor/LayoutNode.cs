@@ -262,6 +262,21 @@ public sealed class LayoutNode
     /// <summary>The list's number among the screen's lists; -1 for other kinds.</summary>
     public int listNumber = -1;
 
+    /// <summary>For a box that clips what stands in it: 1 to its rectangle moved one pixel right and down, 2 to the rectangle itself; 0 for none.</summary>
+    internal int clip;
+
+    /// <summary>The rectangle a clipping box clipped to at its last draw.</summary>
+    internal int clipX, clipY, clipWidth, clipHeight;
+
+    /// <summary>The clipping boxes the element stands in, outermost first; none outside them.</summary>
+    internal int[]? clipChain;
+
+    /// <summary>For a list: the int variable that holds its number of rows; -1 when the grid alone sets it.</summary>
+    internal int countVariable = -1;
+
+    /// <summary>For a list: its first page's rows slide in when its page is set.</summary>
+    internal bool openEffect;
+
     /// <summary>For a list: the places of the elements of its row template, in the layout's order.</summary>
     internal int[]? rowTemplate;
     internal Rect? touchRect;

@@ -281,6 +281,9 @@ public partial class ScrollList : IScrollListCell
         set => listAreaHeightMax_ = value;
     }
 
+    /// <summary>The number of rows the list holds; its grid may have room for more.</summary>
+    public int AllNum => allNum_;
+
     public int XNum
     {
         get => XNum_;

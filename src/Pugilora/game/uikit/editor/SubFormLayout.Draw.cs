@@ -74,7 +74,7 @@ public partial class SubFormLayout
 
     public override void Draw(Graphics g)
     {
-        if (!IsVisibleEx)
+        if (!IsVisibleEx || (hides_ && isHideWhenNotTopForm_ && _hidden()))
         {
             return;
         }
@@ -181,6 +181,23 @@ public partial class SubFormLayout
         }
     }
 
+    // A screen below the top one shows only while it lies directly below it and the top one is still
+    // opening or closing (or is no layout screen): under a screen that has opened it would only cost.
+    private bool _hidden()
+    {
+        var fm = formMan_ as FormManagerBase ?? FormManagerBase.GetInstance();
+        if (fm == null)
+        {
+            return true;
+        }
+        FormBase? top = fm.GetTopForm();
+        if (top == this)
+        {
+            return false;
+        }
+        return IsSpeedPriority || (top is SubFormEx ex && ex.IsNotEffectStartOrEnd) || fm.GetFormIndex(this) < fm.Count - 2;
+    }
+
     private static int _kind(Key.STATE state) => KeyIds.TryGetValue(state, out int kind) ? kind : -1;
 
     // Draws one element; false when it is a window that is not open yet.
@@ -268,7 +285,51 @@ public partial class SubFormLayout
         n.drawAlpha = pose.alpha;
         n.drawn = true;
 
-        // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
+        int[]? clips = preparingTexts_ ? null : n.clipChain;
+        if (clips != null)
+        {
+            g.PushClip();
+            foreach (int c in clips)
+            {
+                LayoutNode box = nodes_[c];
+                g.ClipRectMapped(box.clipX, box.clipY, box.clipWidth, box.clipHeight, false);
+            }
+        }
+        bool open;
+        try
+        {
+            open = _drawBlended(g, n, current, pose);
+        }
+        finally
+        {
+            if (clips != null)
+            {
+                g.PopClip();
+            }
+        }
+        if (n.clip != 0)
+        {
+            // What stands in the box is clipped to it, whether or not the box itself shows.
+            int inset = n.clip == 1 ? 1 : 0;
+            n.clipX = n.drawX + inset;
+            n.clipY = n.drawY + inset;
+            n.clipWidth = n.drawWidth;
+            n.clipHeight = n.drawHeight;
+        }
+        if (!open)
+        {
+            return false;
+        }
+        if (!preparingTexts_ && n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
+        {
+            _touch(g, index, n, focus);
+        }
+        return true;
+    }
+
+    // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
+    private bool _drawBlended(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
+    {
         bool open;
         if (n.op == 1 || n.op == 2)
         {
@@ -286,15 +347,7 @@ public partial class SubFormLayout
         {
             open = _drawKind(g, n, current, pose);
         }
-        if (!open)
-        {
-            return false;
-        }
-        if (!preparingTexts_ && n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
-        {
-            _touch(g, index, n, focus);
-        }
-        return true;
+        return open;
     }
 
     // Where a rectangle (or, for a point, its anchor) stands along one side of its parent.
@@ -464,20 +517,31 @@ public partial class SubFormLayout
             {
                 list.AddTouch(g);
             }
-            int columns = Math.Max(1, list.XNum), count = list.XNum * list.YNum;
+            int columns = Math.Max(1, list.XNum), count = Math.Min(list.XNum * list.YNum, list.AllNum);
             int cellW = list.elementWidth, cellH = list.elementHeight;
             int stepX = cellW + e.Int("line", 2, 0), stepY = e.Int("line", 0, cellH) + e.Int("line", 1, 0);
             int scroll = list.GetScroll();
             bool horizontal = list.IsHorizontal;
+            // The rows of the first page slide in by the effect of their line.
+            EffectData[]? effects = n.openEffect ? list.EffectData : null;
+            int firstPage = list.dispXNum * list.dispYNum;
             for (int index = 0; index < count; index++)
             {
                 int rx = x + (index % columns) * stepX + (horizontal ? scroll : 0);
                 int ry = y + (index / columns) * stepY + (horizontal ? 0 : scroll);
+                int alpha = 255;
+                if (effects != null && index < firstPage && index / columns < effects.Length)
+                {
+                    EffectData effect = effects[index / columns];
+                    rx += effect.AddX;
+                    ry += effect.AddY;
+                    alpha = effect.Alpha;
+                }
                 if (!MyMath.IsHit(rx, ry, cellW, cellH, x, y, w, h))
                 {
                     continue;
                 }
-                DrawScrollList(n.listNumber, g, rx, ry, index, cellW, cellH, 255);
+                DrawScrollList(n.listNumber, g, rx, ry, index, cellW, cellH, alpha);
             }
         }
         finally
@@ -808,8 +872,12 @@ public partial class SubFormLayout
             return null;
         }
         LayoutNode.Filled f = n.fill;
-        if (row_ >= 0 && n.rowFills != null && row_ < n.rowFills.Length)
+        if (row_ >= 0 && n.rowFills != null)
         {
+            if (row_ >= n.rowFills.Length)
+            {
+                System.Array.Resize(ref n.rowFills, Math.Max(row_ + 1, n.rowFills.Length * 2));
+            }
             // Each row of a list keeps its own, as the rows' values differ.
             f = n.rowFills[row_] ??= new LayoutNode.Filled();
         }
@@ -1010,9 +1078,15 @@ public partial class SubFormLayout
     {
         MyTextLayout? layout = n.textLayout;
         string? old = n.oldTextLayoutText;
-        bool inRow = row_ >= 0 && n.rowTextLayouts != null && row_ < n.rowTextLayouts.Length;
+        bool inRow = row_ >= 0 && n.rowTextLayouts != null;
         if (inRow)
         {
+            if (row_ >= n.rowTextLayouts!.Length)
+            {
+                int room = Math.Max(row_ + 1, n.rowTextLayouts.Length * 2);
+                System.Array.Resize(ref n.rowTextLayouts, room);
+                System.Array.Resize(ref n.rowOldTexts, room);
+            }
             layout = n.rowTextLayouts![row_] ??= _rowLayout(n);
             old = n.rowOldTexts![row_];
         }

@@ -40,6 +40,9 @@ public partial class SubFormLayout : SubFormEx
     private readonly LayoutNode? message_;
     private readonly Key.STATE screenTouchState_ = Key.STATE.MAX;
     private readonly Key.ID screenTouchKey_ = Key.ID.MAX;
+    private readonly int listSound_ = -1;
+    private readonly bool hides_;
+    private readonly bool resizeTracks_;
 
     /// <summary>The screen stands upright; refreshed at each draw.</summary>
     public bool isScreenTate_;
@@ -85,6 +88,7 @@ public partial class SubFormLayout : SubFormEx
             hasWindow_ |= nodes_[i + 1].Kind == LayoutNode.KIND.Window;
         }
         _rowTemplates();
+        _clipChains();
 
         var counts = new int[4];
         foreach (LayoutVariable v in layout.Variables)
@@ -142,9 +146,16 @@ public partial class SubFormLayout : SubFormEx
             int cue = LayoutPacks.Sound(s[s.Count - 1]);
             for (int i = 0; i < s.Count - 1; i++)
             {
+                if (s.Word(i) == LayoutSchema.LIST_SOUND)
+                {
+                    listSound_ = cue;
+                    continue;
+                }
                 keySounds_[GameLayoutNames.Parse<Key.ID>(s.Word(i))] = cue;
             }
         }
+        hides_ = layout.Setting("hide") != null;
+        resizeTracks_ = layout.Word("resize", "none") == "tracks";
         if (layout.Setting("message") is LayoutProperty message)
         {
             message_ = nodes_[index[message.Int(0)]];
@@ -400,6 +411,15 @@ public partial class SubFormLayout : SubFormEx
         n.padding = e.Int("padding", 0, 0);
         n.lineWidth = e.Int("width", 0, 1);
         n.value = e.Int("value", 0, 0);
+        if (kind == LayoutNode.KIND.Box && e.Get("clip") is LayoutProperty clip)
+        {
+            n.clip = clip.Count == 1 ? 2 : 1;
+        }
+        if (e.Get("count") is LayoutProperty count && layout.Variable(count.Word(0)) is LayoutVariable rows)
+        {
+            n.countVariable = rows.Index;
+        }
+        n.openEffect = kind == LayoutNode.KIND.List && e.Has("openeffect");
         bool tracked = e.Track.Count > 0;
         n.op = e.Int("operator", 0, tracked || kind == LayoutNode.KIND.Sprite || kind == LayoutNode.KIND.Chara ? 1 : 0);
         if (e.Get("visible") is LayoutProperty visible)
@@ -577,6 +597,30 @@ public partial class SubFormLayout : SubFormEx
         }
     }
 
+    // Gives each element standing in clipping boxes the chain of them, outermost first.
+    private void _clipChains()
+    {
+        var chain = new List<int>();
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            chain.Clear();
+            for (int up = nodes_[i].Parent; up >= 0; up = nodes_[up].Parent)
+            {
+                if (nodes_[up].clip != 0)
+                {
+                    chain.Insert(0, up);
+                }
+            }
+            if (chain.Count > 0)
+            {
+                nodes_[i].clipChain = chain.ToArray();
+            }
+        }
+    }
+
+    /// <summary>The rows a list's rows keep their own texts for while the rules have not said how many rows it has.</summary>
+    public const int LIST_ROWS_UNKNOWN = 30;
+
     /// <summary>
     /// Makes the scroll list of the list element <paramref name="uid"/> (every list for -1) with the
     /// layout's grid, lines, cells, bar and selection, hands it to <see cref="SubFormEx.OnCreateScrollList"/>
@@ -598,8 +642,10 @@ public partial class SubFormLayout : SubFormEx
                 "none" => ScrollList.LoopKindByButtonId.NOT_SCROLL,
                 _ => ScrollList.LoopKindByButtonId.SCROLL_DISP_NUM,
             };
-            var list = new ScrollList(e.Int("grid", 0, 1), e.Int("grid", 1, 1), e.Int("grid", 2, 1), e.Int("grid", 3, 1), e.Int("line", 0, 0),
-                e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", -1, keyFocus_, n.Uid, false, e.Int("selectmax", 0, 6), loop, false);
+            int columns = System.Math.Max(1, e.Int("grid", 0, 1)), rowCount = _rowCount(n);
+            var list = new ScrollList(columns, rowCount >= 0 ? _lines(rowCount, columns) : e.Int("grid", 1, 1), e.Int("grid", 2, 1), e.Int("grid", 3, 1),
+                e.Int("line", 0, 0), e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", rowCount, keyFocus_, n.Uid, false,
+                e.Int("selectmax", 0, 6), loop, false);
             list.SetElementSize(e.Int("cell", 0, 0), e.Int("cell", 1, 0)).SetListAreaWidthMax(n.width).SetListAreaHeightMax(n.height)
                 .SetOrientation(e.Word("orientation") == "horizontal" ? ScrollList.OrientationId.Horizontal : ScrollList.OrientationId.Vertical);
             list.isShowSelectEffect = e.Word("selecteffect") != "no";
@@ -611,7 +657,7 @@ public partial class SubFormLayout : SubFormEx
             OnCreateScrollList(list, n.listNumber);
             list.SetPadding(e.Int("padding", 0, 0), e.Int("padding", 1, 0), e.Int("padding", 2, 0), e.Int("padding", 3, 0));
             list.SelectType = e.Word("select") == "up" ? ScrollList.SELECT_TYPE.UP : ScrollList.SELECT_TYPE.DOWN;
-            int rows = list.XNum * list.YNum;
+            int rows = rowCount >= 0 ? rowCount : LIST_ROWS_UNKNOWN;
             foreach (int t in n.rowTemplate!)
             {
                 LayoutNode c = nodes_[t];
@@ -626,6 +672,78 @@ public partial class SubFormLayout : SubFormEx
                 }
             }
         }
+    }
+
+    // The number of rows the list's count variable holds; -1 for a list whose grid alone sets it.
+    private int _rowCount(LayoutNode list) => list.countVariable < 0 ? -1 : System.Math.Max(0, ints_[list.countVariable]);
+
+    private static int _lines(int count, int columns) => (count + columns - 1) / columns;
+
+    // Room for the row's own texts in every element of the list's row template: a list set to more rows
+    // than it was made with keeps them apart, rather than sharing one text that is laid out again each frame.
+    private void _roomForRows(LayoutNode list, int rows)
+    {
+        foreach (int t in list.rowTemplate!)
+        {
+            LayoutNode c = nodes_[t];
+            if (c.rowFills != null && c.rowFills.Length < rows)
+            {
+                System.Array.Resize(ref c.rowFills, rows);
+            }
+            if (c.rowTextLayouts != null && c.rowTextLayouts.Length < rows)
+            {
+                System.Array.Resize(ref c.rowTextLayouts, rows);
+                System.Array.Resize(ref c.rowOldTexts, rows);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sets each list whose layout names its row count to that many rows, in the columns of its grid, then
+    /// the runtime's page. A rules class that changes the count calls it again.
+    /// </summary>
+    public override void UpdatePage()
+    {
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.scrollList != null && n.countVariable >= 0)
+            {
+                int rows = _rowCount(n), columns = System.Math.Max(1, n.scrollList.XNum);
+                n.scrollList.SetNum(columns, _lines(rows, columns), rows);
+                _roomForRows(n, rows);
+            }
+            if (n.scrollList != null && n.openEffect)
+            {
+                foreach (EffectData effect in n.scrollList.EffectData)
+                {
+                    effect.Frame = 0;
+                }
+                ScrollListEffectOpen(n.scrollList.EffectData, n.scrollList);
+            }
+        }
+        base.UpdatePage();
+    }
+
+    public override void PlaySeScrollList()
+    {
+        if (listSound_ >= 0)
+        {
+            MyFormEditor.Sound.PlaySe(listSound_);
+        }
+        base.PlaySeScrollList();
+    }
+
+    // Whether the screen has looked at the game's size before: the first look is no change of it.
+    private bool sizeSeen_;
+
+    public override void OnChangedScreenSize()
+    {
+        if (resizeTracks_ && sizeSeen_)
+        {
+            UpdateKeyFrame();
+        }
+        sizeSeen_ = true;
+        base.OnChangedScreenSize();
     }
 
     // A laid-out text of one row of a list, set up as the element's own.
@@ -839,6 +957,10 @@ public partial class SubFormLayout : SubFormEx
         if (!list.Update(n.isEnableScrollListKeyInput, top))
         {
             bScrollListStay_ = false;
+        }
+        if (n.openEffect)
+        {
+            ScrollListEffectOpen(list.EffectData, list);
         }
     }
 

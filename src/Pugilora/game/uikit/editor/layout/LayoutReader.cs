@@ -25,11 +25,13 @@ namespace MyFormEditor;
 /// events CLEAR FAILED                   timeline event names in id order
 /// timeline 30 playing
 /// event 22 end                          frame [id NAME] [sound CUE [jingle]] [stop] [wait N] [end] [goto NAME]
-/// sound LEFT RIGHT 19                   the sound cue of these keys
+/// sound LEFT RIGHT 19                   the sound cue of these keys; the word list stands for choosing a list's row
 /// message 6                             the laid-out text that holds input until it has shown
 /// screentouch click _0                  the whole game area presses the key while input is taken
 /// effects                               a held screen draws the running press effects itself
 /// key 0 30 soft NONE OK                 the root canvas's track: the soft labels while each key frame is current
+/// hide                                  drawn while not on top only directly below a top screen still opening or closing
+/// resize tracks                         a change of the game's size fills the tracks again from the layout
 ///
 /// element 3 window
 ///   name message_window                 the element's name: lower snake case, once in a screen
@@ -37,6 +39,15 @@ namespace MyFormEditor;
 ///   at 0 0                              offset in the parent
 ///   size 240 154
 ///   key 1 7 tween at 0 0 alpha 255      a key frame: start, frames, then what it sets
+///
+/// element 9 box
+///   clip                                clips what stands in it to its rectangle moved one pixel right and down;
+///                                       clip exact to the rectangle itself (a box at alpha 0 clips as well)
+/// element 5 list
+///   grid 2 6 2 3                        columns, rows, visible columns, visible rows
+///   count toolCount_                    the int variable that holds the number of rows: the runtime's
+///                                       UpdatePage sets the list to ceil(count / columns) rows of that many
+///   openeffect                          the rows of the first page slide in, again at each UpdatePage
 /// </code>
 /// The properties of each kind are those of <see cref="LayoutSchema"/>. Every error is a
 /// <see cref="LayoutException"/> naming the file and the line.

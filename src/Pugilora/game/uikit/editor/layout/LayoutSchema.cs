@@ -46,7 +46,12 @@ public static class LayoutSchema
         ["message"] = "i",
         ["effects"] = "",
         ["key"] = "ii|a*",
+        ["hide"] = "",
+        ["resize"] = "w",
     };
+
+    /// <summary>The word of a <c>sound</c> line that stands for choosing a row of a list, among the keys.</summary>
+    public const string LIST_SOUND = "list";
 
     /// <summary>Settings that may stand on more than one line.</summary>
     public static readonly IReadOnlyCollection<string> REPEATED = new HashSet<string> { "event", "variable", "sound", "key" };
@@ -134,7 +139,7 @@ public static class LayoutSchema
             ["pivot"] = "ii",
         },
         ["pattern"] = new Dictionary<string, string> { ["image"] = "wx", ["speed"] = "nn", ["hook"] = "" },
-        ["box"] = new Dictionary<string, string> { ["colours"] = "i*", ["fill"] = "w" },
+        ["box"] = new Dictionary<string, string> { ["colours"] = "i*", ["fill"] = "w", ["clip"] = "|w" },
         ["rect"] = new Dictionary<string, string> { ["colour"] = "iii", ["fill"] = "w" },
         ["line"] = new Dictionary<string, string> { ["colour"] = "iii", ["width"] = "i" },
         ["arrows"] = new Dictionary<string, string> { ["between"] = "i", ["top"] = "i", ["margins"] = "iiii", ["state"] = "w" },
@@ -156,6 +161,8 @@ public static class LayoutSchema
             ["keyinput"] = "",
             ["touchid"] = "i",
             ["loop"] = "w",
+            ["count"] = "w",
+            ["openeffect"] = "",
         },
         ["balloon"] = new Dictionary<string, string>
         {

@@ -67,6 +67,7 @@ public static class LayoutValidator
             _setting("production", ON_OFF);
             _setting("blur", ON_OFF);
             _setting("offscreen", ON_OFF);
+            _setting("resize", "tracks");
             if (layout_.Setting("soft") is LayoutProperty soft)
             {
                 for (int i = 0; i < soft.Count; i++)
@@ -115,7 +116,10 @@ public static class LayoutValidator
             {
                 for (int i = 0; i < s.Count - 1; i++)
                 {
-                    _key(s.Line, s.Word(i));
+                    if (s.Word(i) != LayoutSchema.LIST_SOUND)
+                    {
+                        _key(s.Line, s.Word(i));
+                    }
                 }
                 _sound(s.Line, s[s.Count - 1]);
             }
@@ -260,6 +264,10 @@ public static class LayoutValidator
                 case "box":
                 case "rect":
                     _setting(e, "fill", "yes", "no");
+                    if (e.Get("clip") is LayoutProperty clip && clip.Count == 1)
+                    {
+                        _oneOf(clip, 0, new[] { "exact" });
+                    }
                     break;
                 case "arrows":
                     if (e.Get("state") is LayoutProperty state)
@@ -276,6 +284,10 @@ public static class LayoutValidator
                     _setting(e, "orientation", "vertical", "horizontal");
                     _setting(e, "select", "down", "up");
                     _setting(e, "loop", "display", "all", "none");
+                    if (e.Get("count") is LayoutProperty count)
+                    {
+                        _variable(count.Line, count.Word(0), "row count", LayoutVariable.TYPE.Int);
+                    }
                     break;
                 case "balloon":
                     _required(e, "text");
