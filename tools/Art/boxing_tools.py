@@ -305,16 +305,16 @@ def cycling(g, ox, frame):
     hline(g, ox, 29, 35, 39, 'k')
     hline(g, ox, 8, 33, 36, 'k')
     # The saddle post and the saddle.
-    line(g, ox, 14, 35, 16, 29, 'k')
-    line(g, ox, 15, 35, 17, 29, 'g')
-    hline(g, ox, 13, 20, 27, 'k')
-    hline(g, ox, 13, 20, 28, 'd')
-    hline(g, ox, 14, 19, 28, 'n')
-    put(g, ox + 12, 28, 'k')
-    put(g, ox + 21, 28, 'k')
+    line(g, ox, 14, 35, 15, 31, 'k')
+    line(g, ox, 15, 35, 16, 31, 'g')
+    hline(g, ox, 12, 19, 29, 'k')
+    hline(g, ox, 12, 19, 30, 'd')
+    hline(g, ox, 13, 18, 30, 'n')
+    put(g, ox + 11, 30, 'k')
+    put(g, ox + 20, 30, 'k')
     # The frame from the saddle post to the flywheel.
-    line(g, ox, 16, 31, 27, 30, 'r')
-    line(g, ox, 16, 32, 27, 31, 'R')
+    line(g, ox, 16, 33, 27, 31, 'r')
+    line(g, ox, 16, 34, 27, 32, 'R')
     # The flywheel with its spokes turning.
     wx, wy = 28, 31
     ring = [(0, -4), (1, -4), (2, -3), (3, -2), (4, -1), (4, 0), (4, 1), (3, 2), (2, 3), (1, 4), (0, 4), (-1, 4),
