@@ -1,5 +1,6 @@
-"""Draws the construction site (scaffold, fence, the carpenters' sheet), the gym secretary's sheet, the
-belt cabinet's belts and the passage between neighbouring gyms. Run: python3 tools/Art/site_art.py [preview-folder]; it rewrites the .pix files.
+"""Draws the construction site (scaffold, fence, the carpenters' sheet), the construction screen's
+backdrop and its hammering carpenter, the gym secretary's sheet, the belt cabinet's belts and the
+passage between neighbouring gyms. Run: python3 tools/Art/site_art.py [preview-folder]; it rewrites the .pix files.
 """
 import os
 import sys
@@ -9,6 +10,7 @@ from floor_sheets import NIGHT
 
 BUILDING = os.path.join(ROOT, "assets", "packs", "building", "img")
 EVENT = os.path.join(ROOT, "assets", "packs", "event_game", "img")
+GAME = os.path.join(ROOT, "assets", "packs", "game", "img")
 
 
 def scaffold(night):
@@ -204,6 +206,58 @@ def workers():
     return c
 
 
+def screen_worker():
+    """The construction screen's carpenter, four cells of the town's sheet: at rest, then one hammer blow."""
+    sheet = workers()
+    c = Canvas(160, 40)
+    for i, cell in enumerate((0, 5, 6, 7)):
+        c.blit(sheet, cell * 40, 0, 40, 40, i * 40, 0)
+    return c
+
+
+def screen_backdrop():
+    """What stands behind a building in the construction screen (under its white veil): sky with clouds,
+    the town's far roofs, the hedge and the pavement along the lots."""
+    c = Canvas(208, 84)
+    # The sky, lighter towards the horizon.
+    c.rect(0, 0, 208, 84, "l")
+    c.rect(0, 18, 208, 66, "S")
+    for x in range(0, 208, 2):
+        c.put(x + (1 if x % 4 else 0), 17, "S")
+    for cx, cy, w in ((26, 10, 22), (92, 6, 30), (160, 12, 24), (196, 5, 14)):
+        c.rect(cx - w // 2, cy, w, 4, "w")
+        c.rect(cx - w // 2 + 3, cy - 2, w - 10, 2, "h")
+        c.hline(cx - w // 2 + 1, cy + 4, w - 2, "m")
+    # The far roofs in a row, each lit on its left.
+    x = 0
+    sizes = [(18, 20), (24, 14), (14, 26), (28, 18), (20, 12), (16, 24), (26, 16), (22, 22), (18, 14), (24, 20)]
+    i = 0
+    while x < 208:
+        w, h = sizes[i % len(sizes)]
+        top = 56 - h
+        c.rect(x, top, w, h + 2, "b")
+        c.vline(x, top, h + 2, "l")
+        c.hline(x, top, w, "l")
+        for wy in range(top + 4, 54, 6):
+            for wx in range(x + 3, x + w - 3, 5):
+                c.rect(wx, wy, 2, 3, "n" if (wx + wy) % 3 else "y")
+        x += w + 2
+        i += 1
+    # The hedge along the lots and the pavement in front of it.
+    c.rect(0, 56, 208, 8, "G")
+    for x in range(0, 208, 4):
+        c.put(x, 56, "L")
+        c.put(x + 1, 57, "L")
+        c.put(x + 2, 62, "v")
+    c.hline(0, 64, 208, "k")
+    c.rect(0, 65, 208, 19, "m")
+    for x in range(0, 208, 12):
+        c.vline(x, 65, 19, "g")
+    c.hline(0, 65, 208, "w")
+    c.hline(0, 74, 208, "g")
+    return c
+
+
 # The secretary, as tall as the town's people (feet on row 38 of a 40 cell, head from row 3), facing
 # right: a brown bob, a navy suit over a white blouse, a knee-length skirt.
 HISYO_HEAD = [
@@ -333,6 +387,8 @@ def main():
         os.path.join(BUILDING, "architecture_base_night.pix"): (fence(True), "the hoarding at night, its lamps lit"),
         os.path.join(BUILDING, "guests_worker.pix"): (workers(), "the carpenter: stand, blink, walk (three), hammer raised, swinging, striking"),
         os.path.join(BUILDING, "trophy.pix"): (belts(), "the six belts of the gym's cabinet, one per cell"),
+        os.path.join(EVENT, "box_worker.pix"): (screen_worker(), "the construction screen's carpenter: at rest, hammer raised, swinging, striking"),
+        os.path.join(GAME, "building_bg2.pix"): (screen_backdrop(), "the construction screen's backdrop: sky, far roofs, the hedge and the pavement"),
         os.path.join(EVENT, "hisyo.pix"): (secretary(), "the gym's secretary: stand, two walking steps, the receiving bow"),
         os.path.join(BUILDING, "gym_connection.pix"): (connection(False), "the passage between neighbouring gyms: outside (left cell) and inside (right cell), by day"),
         os.path.join(BUILDING, "gym_connection_night.pix"): (connection(True), "the passage between neighbouring gyms at night"),

@@ -247,6 +247,64 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         Assert.False(e.IsPlaceholder, pack + " " + kind + " " + name + " is still a placeholder");
     }
 
+    // What the building and facility screens show large and the rooms show all day: every gym tool and bath
+    // facility the master tables picture (by the pack and id the tables name), the dining hall's tables, and
+    // the construction screen's backdrop and worker.
+    [Fact]
+    public void TheFacilitiesTheTablesPictureAndTheConstructionScreensFiguresAreDrawn()
+    {
+        var wanted = new List<(string pack, string kind, int number)>();
+        foreach (Dictionary<string, string> row in _table("BoxingTool"))
+        {
+            int seb = int.Parse(row["sebId_"], System.Globalization.CultureInfo.InvariantCulture);
+            if (seb >= 0) wanted.Add((row["res_"], "seb", seb));
+        }
+        foreach (Dictionary<string, string> row in _table("Bath"))
+        {
+            foreach (string column in new[] { "imgId_", "imgIdDoor_" })
+            {
+                int img = int.Parse(row[column], System.Globalization.CultureInfo.InvariantCulture);
+                if (img >= 0) wanted.Add((row["res_"], "img", img));
+            }
+        }
+        Assert.Equal(12, wanted.Count(w => w.pack == "boxing_tool"));
+        Assert.Equal(15, wanted.Count(w => w.pack == "builroom"));
+        foreach (Res.RESBUILROOM_IMG table in new[] { Res.RESBUILROOM_IMG.DINING_TABLE, Res.RESBUILROOM_IMG.DINING_TABLE_1, Res.RESBUILROOM_IMG.DINING_TABLE_2 })
+        {
+            wanted.Add(("builroom", "img", (int)table));
+        }
+        wanted.Add(("game", "img", (int)Res.RESGAME_IMG.BUILDING_BG2));
+        wanted.Add(("event_game", "seb", (int)Res.RESEVENTGAME_SEB.BOX_WORKER));
+
+        string[] undrawn = wanted.Where(w => !_drawn(w.pack, w.kind, w.number)).Select(w => w.pack + " " + w.kind + " " + w.number).ToArray();
+        Assert.True(undrawn.Length == 0, "still labelled boxes: " + string.Join(", ", undrawn));
+    }
+
+    // A picture or sequence drawn from a file, or a strip of a picture that is.
+    private bool _drawn(string pack, string kind, int number)
+    {
+        Catalogue catalogue = built_.Catalogues[pack];
+        Catalogue.Entry e = catalogue.Entries.Single(x => x.KindName == kind && x.Number == number);
+        return e.Source switch
+        {
+            Catalogue.SourceKind.File => true,
+            Catalogue.SourceKind.Strip => catalogue.Of(0).Single(i => i.Name == e.Target).Source == Catalogue.SourceKind.File,
+            _ => false,
+        };
+    }
+
+    // The rows of a master table by its header's column names.
+    private static IEnumerable<Dictionary<string, string>> _table(string name)
+    {
+        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", name + ".tsv"));
+        string[] header = lines[0].Split('\t');
+        return lines.Skip(1).Where(l => l.Length > 0).Select(l =>
+        {
+            string[] cells = l.Split('\t');
+            return header.Select((h, i) => (h, i)).ToDictionary(c => c.h, c => c.i < cells.Length ? cells[c.i] : "", StringComparer.Ordinal);
+        }).ToArray();
+    }
+
     [Fact]
     public void TheTownEdgesFrontLayerMeetsItsBackLayerWhereTheRightEndMirrorsThem()
     {
