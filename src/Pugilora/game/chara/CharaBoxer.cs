@@ -391,6 +391,16 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
 
     public void RemoveGymFloorNum() => OwnCompany.GetInstance().RemoveGymFloor(this);
 
+    /// <summary>
+    /// The trainer of the floor the boxer trains on; none when the boxer has no floor, the floor has no
+    /// trainer, or the company names one the roster no longer holds.
+    /// </summary>
+    public CharaBoxer? GetTrainer()
+    {
+        CharaData.ID trainer = OwnCompany.GetInstance().GetTrainerCharaIdByBoxer(CharaId);
+        return trainer == CharaData.ID.MAX ? null : ManagerChara.Instance?.GetChara(trainer);
+    }
+
     /// <summary>The strength as a corner second, percent: the mean of charm and skill over the top value, truncating at each step.</summary>
     public int GetSecondPower() => (boxerParams_[PARAM.CHARM] + boxerParams_[PARAM.SKILL]) / 2 * 100 / Define.MAX_BOXER_PARAM_VALUE;
 

@@ -40,11 +40,7 @@ public class BoxerCardFacts
     public virtual bool IsInHospital(CharaBoxer boxer) => NowHp(boxer) <= Define.HOSPITAL_NOW_HP;
 
     /// <summary>Whether a trainer stands on the boxer's floor: the company names one and the roster holds him.</summary>
-    public virtual bool HasTrainer(CharaBoxer boxer)
-    {
-        CharaData.ID trainer = OwnCompany.GetInstance().GetTrainerCharaIdByBoxer(boxer.CharaId);
-        return trainer != CharaData.ID.MAX && ManagerChara.Instance?.GetChara(trainer) != null;
-    }
+    public virtual bool HasTrainer(CharaBoxer boxer) => boxer.GetTrainer() != null;
 
     public virtual int MatchWeekNum(CharaBoxer boxer) => boxer.MatchWeekNum;
 
@@ -55,9 +51,6 @@ public class BoxerCardFacts
     /// <summary>Over the limit of its class, by the boxer's own rule.</summary>
     public virtual bool IsWeightOver(CharaBoxer boxer) => boxer.IsWeightOver();
 
-    /// <summary>
-    /// How many actions the boxer-information screen offers the boxer; none until that screen is there to
-    /// count them.
-    /// </summary>
-    public virtual int GetEnableCharaInfoButtonNum(CharaBoxer boxer) => 0;
+    /// <summary>How many of the boxer-information screen's action buttons carry a badge for the boxer.</summary>
+    public virtual int GetEnableCharaInfoButtonNum(CharaBoxer boxer) => SubFormCharaInfoSub.GetInfoButtonNums(boxer, null, null);
 }

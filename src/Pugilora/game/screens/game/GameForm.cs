@@ -197,6 +197,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ITownSidewalkTools.Current = this;
+        SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
         // prizes and the month's income reach the display only through this.
         OwnCompany.GetInstance().OnValueChanged = onValueChanged_ ??= UpdateValue;

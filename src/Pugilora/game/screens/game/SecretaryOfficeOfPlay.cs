@@ -1,0 +1,33 @@
+using System.Collections.Generic;
+using game;
+
+namespace form;
+
+/// <summary>
+/// The running play's answer to the top floor: the opponents the secretary announces are those of every
+/// gym boxer who may be given a match now, as the boxer information screen's match button decides.
+/// </summary>
+public sealed class SecretaryOfficeOfPlay : SecretaryOffice
+{
+    public static readonly SecretaryOfficeOfPlay INSTANCE = new SecretaryOfficeOfPlay();
+
+    public override int CountSelectableOpponents()
+    {
+        ManagerChara? roster = ManagerChara.Instance;
+        if (roster == null)
+        {
+            return 0;
+        }
+        // Asked when a week or a screen ends and when a boxer is fit again, never in a steady frame.
+        List<CharaBoxer> boxers = roster.GetListBoxer();
+        int count = 0;
+        for (int i = 0; i < boxers.Count; i++)
+        {
+            if (SubFormCharaInfoSub.IsEnableButtonMatch(boxers[i]))
+            {
+                count += SelectableOpponents.Count(boxers[i]);
+            }
+        }
+        return count;
+    }
+}
