@@ -24,6 +24,7 @@ public static partial class LayoutScreens
         new Entry("SubFormNewGame", "title/NewGame.layout", () => new global::form.SubFormLayout("title/NewGame.layout")),
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormLayout("title/SaveSlot.layout")),
         new Entry("SubFormScreenShot", "share/ScreenShot.layout", () => new global::form.SubFormLayout("share/ScreenShot.layout")),
+        new Entry("SubFormSelectClass", "member/SelectClass.layout", () => new global::form.SubFormLayout("member/SelectClass.layout")),
         new Entry("SubFormSubMenu", "menu/SubMenu.layout", () => new global::form.SubFormLayout("menu/SubMenu.layout")),
         new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormLayout("dialogs/Talk.layout")),
         new Entry("SubFormTest", "debug/Test.layout", () => new global::form.SubFormLayout("debug/Test.layout")),
