@@ -8,6 +8,7 @@ public static partial class LayoutScreens
         new Entry("BalloonHisyo", "town/BalloonHisyo.layout", () => new global::form.SubFormLayout("town/BalloonHisyo.layout")),
         new Entry("BuildCost", "town/BuildCost.layout", () => new global::form.SubFormLayout("town/BuildCost.layout")),
         new Entry("BuildingFloor", "town/BuildingFloor.layout", () => new global::form.SubFormLayout("town/BuildingFloor.layout")),
+        new Entry("CharaPlate", "boxer/CharaPlate.layout", () => new global::form.SubFormLayout("boxer/CharaPlate.layout")),
         new Entry("CommandButtonExpansion", "town/CommandButtonExpansion.layout", () => global::form.CommandButtonExpansion.Bare()),
         new Entry("Fade", "boot/Fade.layout", () => new global::form.SubFormLayout("boot/Fade.layout")),
         new Entry("GameMain", "game/GameMain.layout", () => new global::form.SubFormLayout("game/GameMain.layout")),
