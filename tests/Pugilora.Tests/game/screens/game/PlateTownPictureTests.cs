@@ -52,15 +52,7 @@ public sealed class PlateTownPictureTests : IDisposable
             game = TownScene.NewPlay(global::game.Camera.BASE_Y - 70);
             boxer = game.CharaManager.Charas.OfType<CharaBoxer>().First();
             y = global::game.Ground.GetInstance().BankY;
-            boxer.CharaRole = EnumData.CHARA_ROLE.MEMBER;
-            boxer.GetOffCar(x, y, global::data.BuildingData.ID.GYM);
-            boxer.ForceGetOutTown();
-            boxer.IsVisible = true;
-            boxer.PosX = x;
-            boxer.PosY = y;
-            boxer.AddRoadWorkStateSet();
-            boxer.GotoNextState();
-            while (boxer.GetState() != global::game.Chara.STATE.ROADWORK) boxer.GotoNextState();
+            TownScene.OnRoadWork(boxer, x, y);
             // Rested, the plate has its values and stays hidden; hurt, the boxer's next frame shows it.
             boxer.Update();
             Assert.False(Assert.IsType<CharaPlateSub>(boxer.CharaPlate).IsVisible);

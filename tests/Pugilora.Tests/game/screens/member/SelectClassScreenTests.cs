@@ -22,22 +22,17 @@ namespace Pugilora.Tests.game.screens.member;
 /// </summary>
 public sealed class SelectClassScreenTests
 {
-    // A boxer who fits FLY (cleared), FEATER (locked) and LIGHT, and not MIDDLE, which is open, nor the locked heavier classes.
+    // A boxer who fits FLY (cleared), FEATER (locked) and LIGHT, and not MIDDLE, which is open; WELTER and HEAVY are locked.
     private static CharaBoxer _boxer()
     {
         // The town's view stands in for the game form, which is not here.
         _ = new global::Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        CharaData row = CharaData.Get(CharaData.ID.ﾎﾞｸｻｰ1);
-        row.paramWeightMin = 450;
-        row.paramWeightMax = 620;
-        var boxer = new CharaBoxer();
-        boxer.Init(CharaData.ID.ﾎﾞｸｻｰ1);
-        boxer.BoxerParams[PARAM.WEIGHT] = -1;
+        CharaBoxer boxer = SelectClassTests.Boxer(450, 620);
         boxer.MatchStageId[CLASS.FLY] = STAGE.MAX;
         OwnCompany company = OwnCompany.GetInstance();
         company.IsSelectEnableMatchClass[CLASS.FEATER] = false;
-        company.IsSelectEnableMatchClass[CLASS.LIGHT] = true;
-        company.IsSelectEnableMatchClass[CLASS.MIDDLE] = true;
+        company.IsSelectEnableMatchClass[CLASS.HEAVY] = false;
+        company.IsSelectEnableMatchClass[CLASS.WELTER] = false;
         return boxer;
     }
 

@@ -33,7 +33,7 @@ public sealed class SelectClassTests : IDisposable
     private static readonly CLASS[] CLASSES = { CLASS.FLY, CLASS.FEATER, CLASS.LIGHT, CLASS.MIDDLE, CLASS.WELTER, CLASS.HEAVY };
 
     /// <summary>A boxer without a class or a weight whose character allows <paramref name="min"/> to <paramref name="max"/> tenths of a kilogram; every class open.</summary>
-    private static CharaBoxer _boxer(int min, int max)
+    internal static CharaBoxer Boxer(int min, int max)
     {
         CharaData row = CharaData.Get(CharaData.ID.ﾎﾞｸｻｰ1);
         row.paramWeightMin = min;
@@ -66,7 +66,7 @@ public sealed class SelectClassTests : IDisposable
     [MemberData(nameof(Ranges))]
     public void AClassFitsWhenItsWindowOverlapsTheRangeOfTheBoxersCharacter(int min, int max, CLASS[] fitting)
     {
-        CharaBoxer boxer = _boxer(min, max);
+        CharaBoxer boxer = Boxer(min, max);
         Assert.Equal(fitting, _fitting(boxer));
         // The open class has no window at all.
         Assert.Equal(STATE.DISABLE_WEIGHT, SubFormSelectClassSub.GetSelectEnableState(CLASS.NOT_DIF, boxer, false));
@@ -75,7 +75,7 @@ public sealed class SelectClassTests : IDisposable
     [Fact]
     public void TheCurrentClassComesFirstThenTheLockThenTheWeight()
     {
-        CharaBoxer boxer = _boxer(480, 520);
+        CharaBoxer boxer = Boxer(480, 520);
         OwnCompany.GetInstance().IsSelectEnableMatchClass[CLASS.FEATER] = false;
         OwnCompany.GetInstance().IsSelectEnableMatchClass[CLASS.FLY] = false;
         boxer.MatchClassId = CLASS.FLY;
@@ -117,7 +117,7 @@ public sealed class SelectClassTests : IDisposable
     [InlineData(540, CLASS.FEATER, STAGE.B_CLASS_M, 540, STAGE.B_CLASS_M)]
     public void ChoosingTheLitClassMakesItHisWithAWeightOrAtLeastTheFirstBStage(int weight, CLASS id, STAGE stage, int weightAfter, STAGE stageAfter)
     {
-        CharaBoxer boxer = _boxer(450, 560);
+        CharaBoxer boxer = Boxer(450, 560);
         boxer.BoxerParams[PARAM.WEIGHT] = weight;
         boxer.MatchStageId[id] = stage;
         var chooser = new SubFormSelectClassSub(boxer);
@@ -136,7 +136,7 @@ public sealed class SelectClassTests : IDisposable
     [Fact]
     public void AClassThatCannotBeChosenOrIsClearedWritesNothing()
     {
-        CharaBoxer boxer = _boxer(450, 560);
+        CharaBoxer boxer = Boxer(450, 560);
         OwnCompany.GetInstance().IsSelectEnableMatchClass[CLASS.FEATER] = false;
         boxer.MatchClassId = CLASS.LIGHT;
         boxer.MatchStageId[CLASS.FLY] = STAGE.MAX;
@@ -160,7 +160,7 @@ public sealed class SelectClassTests : IDisposable
     [InlineData(new[] { CLASS.FEATER, CLASS.LIGHT }, CLASS.MAX, new CLASS[0], false)]
     public void AllIsClearedWhenEveryFittingClassIsClearedWhateverIsLockedOrCurrent(CLASS[] cleared, CLASS current, CLASS[] locked, bool all)
     {
-        CharaBoxer boxer = _boxer(480, 520);
+        CharaBoxer boxer = Boxer(480, 520);
         foreach (CLASS c in cleared) boxer.MatchStageId[c] = STAGE.MAX;
         foreach (CLASS c in locked) OwnCompany.GetInstance().IsSelectEnableMatchClass[c] = false;
         boxer.MatchClassId = current;
