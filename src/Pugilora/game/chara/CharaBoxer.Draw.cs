@@ -22,12 +22,20 @@ public partial class CharaBoxer
     /// <summary>The figure drawer's layers take the mode the fade sets.</summary>
     protected override bool DrawsOnlyInItsFade => true;
 
-    /// <summary>While the figure shows: the hand over the one the camera follows, then the member's gain pop-up.</summary>
+    /// <summary>The plate's top-left corner stands this far left of the boxer's x and above his feet.</summary>
+    public const int PLATE_LEFT = 28, PLATE_ABOVE = 48;
+
+    /// <summary>While the figure shows: the recovering boxer's plate, the hand over the one the camera follows, then the member's gain pop-up.</summary>
     public override void DrawIcon(Graphics g, int ofsX, int ofsY)
     {
         if (!isVisible_)
         {
             return;
+        }
+        if (charaPlate_ != null)
+        {
+            charaPlate_.SetPos(ofsX + (int)posX_ - PLATE_LEFT, ofsY + (int)PosY - PLATE_ABOVE);
+            charaPlate_.Draw(g);
         }
         if (ManagerChara.Instance?.CharaIdLockOn == charaId_ && Res.GetImage(Res.RESGAME_IMG.HAND_ICON_ROT) is { } hand)
         {

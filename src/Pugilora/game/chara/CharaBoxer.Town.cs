@@ -30,12 +30,23 @@ public partial class CharaBoxer
     /// <summary>The row's sex: the locker room, the bath's side and its rooms go by it.</summary>
     public override EnumData.SEX GetSex() => GetCharaData()?.SEX ?? EnumData.SEX.MAX_ID;
 
-    /// <summary>Recovery while resting, then the member's frame: its pop-ups and the step queue.</summary>
+    /// <summary>Recovery while resting, the plate told the values it leaves, then the member's frame: its pop-ups and the step queue.</summary>
     public override bool Update()
     {
         UpdateRecovery();
+        // Made once, at the first frame a kind of plate is known, and kept for the boxer's whole life.
+        if ((charaPlate_ ??= ICharaPlate.Make?.Invoke()) is { } plate)
+        {
+            plate.SetValue(nowHp_, nowStamina_);
+        }
         return base.Update();
     }
+
+    // The plate over the figure while HP or stamina is not full; nothing of it is saved.
+    private ICharaPlate? charaPlate_;
+
+    /// <summary>The boxer's plate; none before his first frame or while no kind of plate is registered.</summary>
+    public ICharaPlate? CharaPlate => charaPlate_;
 
     // ==== arriving ====
 

@@ -196,6 +196,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         SubFormEx.onEvent_ = SCREEN_EVENTS;
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
+        ICharaPlate.Make = NEW_CHARA_PLATE;
         ITownSidewalkTools.Current = this;
         SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
@@ -207,6 +208,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private System.Action? onValueChanged_;
 
     private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
+
+    private static readonly System.Func<ICharaPlate> NEW_CHARA_PLATE = () => new CharaPlateSub();
 
     private BoxerScreens? boxerScreens_;
 

@@ -11,7 +11,6 @@ using state;
 using Xunit;
 using CharaBoxer = global::game.CharaBoxer;
 using StateDataChara = global::game.StateDataChara;
-using STATE = global::game.Chara.STATE;
 
 namespace Pugilora.Tests.game.screens.game;
 
@@ -59,15 +58,7 @@ public sealed class BoxerTownPictureTests : IDisposable
                 for (int i = 0; i < runners.Length; i++)
                 {
                     CharaBoxer runner = runners[i];
-                    runner.CharaRole = EnumData.CHARA_ROLE.MEMBER;
-                    runner.GetOffCar(40 + 70 * i, bank, global::data.BuildingData.ID.GYM);
-                    runner.ForceGetOutTown();
-                    runner.IsVisible = true;
-                    runner.PosX = 40 + 70 * i;
-                    runner.PosY = bank + (i == 1 ? 6 : 0);
-                    runner.AddRoadWorkStateSet();
-                    runner.GotoNextState();
-                    while (runner.GetState() != STATE.ROADWORK) runner.GotoNextState();
+                    TownScene.OnRoadWork(runner, 40 + 70 * i, bank + (i == 1 ? 6 : 0));
                     for (int f = 0; f < 5 + 7 * i; f++) runner.Update();
                 }
             }

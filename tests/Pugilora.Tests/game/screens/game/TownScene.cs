@@ -53,6 +53,20 @@ internal static class TownScene
         return game;
     }
 
+    /// <summary>Puts <paramref name="boxer"/> out of the gym on road work, standing at (x, y) in the town.</summary>
+    public static void OnRoadWork(global::game.CharaBoxer boxer, int x, int y)
+    {
+        boxer.CharaRole = ext.util.EnumData.CHARA_ROLE.MEMBER;
+        boxer.GetOffCar(x, y, global::data.BuildingData.ID.GYM);
+        boxer.ForceGetOutTown();
+        boxer.IsVisible = true;
+        boxer.PosX = x;
+        boxer.PosY = y;
+        boxer.AddRoadWorkStateSet();
+        boxer.GotoNextState();
+        while (boxer.GetState() != global::game.Chara.STATE.ROADWORK) boxer.GotoNextState();
+    }
+
     private static void _slot(string name, ResourceManager pack)
     {
         switch (name)
