@@ -29,6 +29,9 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
     /// <summary>Facilities in a row of the list.</summary>
     public const int COLUMNS = 2;
 
+    /// <summary>Lines of the list in view at once.</summary>
+    public const int VISIBLE_LINES = 2;
+
     /// <summary>The digit image of a fee the money does not reach; -1 keeps the digits' own.</summary>
     public const int IMAGE_FEE_RED = (int)Res.RESNUM_IMG.NUM_30X30_R;
 
@@ -139,7 +142,11 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
     private void _setNum()
     {
         int n = listToolIds_.Count;
-        ui_.tool_list.scrollList?.SetNum(COLUMNS, (n + COLUMNS - 1) / COLUMNS, n);
+        int lines = (n + COLUMNS - 1) / COLUMNS;
+        ScrollList? list = ui_.tool_list.scrollList;
+        list?.SetNum(COLUMNS, lines, n);
+        // Two lines show at once: only a third needs the bar.
+        list?.SetDrawsScrollBar(lines > VISIBLE_LINES);
     }
 
     public override void UpdatePage()

@@ -63,10 +63,10 @@ public class FacilityChoiceTests
         Assert.Equal(new[] { 1, 2, 4, 5, 6, 0 }, list.listToolIds_);
 
         // The veiled shadow boxing, alone in the third line: scrolled into view and touched, it opens nothing.
-        _tapRow(run, list, 5);
+        TapRow(run, list, 5);
         Assert.Same(list, run.Top);
 
-        _tapRow(run, list, 2);
+        TapRow(run, list, 2);
         var change = Assert.IsType<SubFormSettingChangeSub>(run.Top);
         Assert.Equal((2, 5), (change.pageNum_, change.maxPage_));
         Assert.Equal(new[] { 1, 2, 4, 5, 6 }, change.ListToolIds);
@@ -81,7 +81,7 @@ public class FacilityChoiceTests
     }
 
     // A tap in the middle of a row's cell, the list scrolled so that the row shows.
-    private static void _tapRow(TitleRun run, SubFormToolListSub list, int row)
+    internal static void TapRow(TitleRun run, SubFormToolListSub list, int row)
     {
         LayoutNode area = list.ui_.tool_list;
         ScrollList scroll = area.scrollList!;
