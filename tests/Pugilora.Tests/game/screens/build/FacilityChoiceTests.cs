@@ -141,4 +141,36 @@ public class FacilityChoiceTests
             Assert.Equal((2, 3), (BoxingToolData.Get(0).ToolBase.Num, BoxingToolData.Get(1).ToolBase.Num));
         }
     }
+
+    [Fact]
+    public void FittingAnEmptyBathRoomTakesOneFromStockAndGivesNoneBack()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
+        var room = (global::game.RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.LEFT);
+        Assert.Equal(BathData.ID.MAX, room.BathId);
+        var counts = Enumerable.Range(0, (int)BathData.ID.MAX).Select(id => BathData.Get((BathData.ID)id).ToolBase).ToArray();
+        foreach (ToolBase tool in counts)
+        {
+            tool.IsOnDiscovery = true;
+            tool.Num = 1;
+        }
+        OwnCompany.GetInstance().Money = 1_000_000;
+
+        var list = run.Open(SubFormToolListSub.Open(bath, FLOOR.F2, ROOM.LEFT, -1));
+        // No bath is the room's: every one can be chosen.
+        Assert.DoesNotContain(true, list.isShowBlacks_);
+        TapRow(run, list, 0);
+        var change = Assert.IsType<SubFormSettingChangeSub>(run.Top);
+        Assert.False(change.ui_.isVisibleStar_);
+        run.Step(8);
+        run.Touch(change.ui_.setting_button);
+        Assert.True(run.StepUntil(() => list.IsFinished, 80));
+
+        Assert.True(list.IsSelected);
+        Assert.Equal((BathData.ID)0, room.BathId);
+        Assert.Equal(new[] { 0 }.Concat(Enumerable.Repeat(1, counts.Length - 1)), counts.Select(t => t.Num));
+    }
 }
