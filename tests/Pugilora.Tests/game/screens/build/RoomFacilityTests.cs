@@ -119,6 +119,22 @@ public class RoomFacilityTests
         Assert.True(top.ui_.level_label.drawn);
     }
 
+    [Theory]
+    // The bathtub recovers stamina and raises motivation; the bubble bath's second place only raises charm.
+    [InlineData(0, "回復効果", "上昇効果")]
+    [InlineData(4, "回復効果", null)]
+    public void ARecoveringBathSaysSoInPlaceOfTheParametersName(int id, string left, string? right)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
+        ((RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.RIGHT)).BathId = (BathData.ID)id;
+
+        var top = SubFormSettingTopSub.Open(bath, FLOOR.F2, ROOM.RIGHT);
+        Assert.Equal((left, right ?? EnumData.BOXER_PARAM_NAME[EnumData.BOXER_PARAM.CHARM]), (top.ui_.paramNameLeft_, top.ui_.paramNameRight_));
+    }
+
     [Fact]
     public void AnEmptyBathRoomReadsNoneAndSaysItHasNoFacilityKeepingTheFeeShownBefore()
     {
