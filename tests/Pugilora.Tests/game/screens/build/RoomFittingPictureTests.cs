@@ -67,6 +67,19 @@ public class RoomFittingPictureTests
         Assert.Equal(money - rope.SettingFee, OwnCompany.GetInstance().Money);
         run.Step(3);
         TitleScreensPictureTests.Paint(run, "tool_arrival.png");
+
+        // The bag back in stock, an empty room of the gym opens the list at once, and its paid change
+        // plays the arrival in that room.
+        Assert.True(run.StepUntil(() => gym.ToolAppearance == null, 400));
+        var empty = (RoomGym)gym.GetRoomData(FLOOR.F2, ROOM.LEFT);
+        gym.SelectRoom(FLOOR.F2, ROOM.LEFT);
+        var direct = _opened<SubFormToolListSub>(run);
+        Assert.Equal(new[] { 2, 0, 1 }, direct.listToolIds_);
+        FacilityChoiceTests.TapRow(run, direct, 0);
+        run.Touch(_opened<SubFormSettingChangeSub>(run).ui_.setting_button);
+        Assert.True(run.StepUntil(() => run.Top == game && gym.ToolAppearance != null, 200), "on top: " + run.Top);
+        Assert.Equal(((BoxingToolData.ID)2, 0), (empty.BoxingToolId, bag.Num));
+        Assert.Equal((FLOOR.F2, ROOM.LEFT), (direct.FloorNum, direct.RoomId));
     }
 
     // The screen of type T on top with its window open; a talk the screen's opening starts (the story's
