@@ -26,9 +26,11 @@ public static partial class LayoutScreens
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormLayout("title/SaveSlot.layout")),
         new Entry("SubFormScreenShot", "share/ScreenShot.layout", () => new global::form.SubFormLayout("share/ScreenShot.layout")),
         new Entry("SubFormSelectClass", "member/SelectClass.layout", () => new global::form.SubFormLayout("member/SelectClass.layout")),
+        new Entry("SubFormSetting", "build/Setting.layout", () => new global::form.SubFormLayout("build/Setting.layout")),
         new Entry("SubFormSubMenu", "menu/SubMenu.layout", () => new global::form.SubFormLayout("menu/SubMenu.layout")),
         new Entry("SubFormTalk", "dialogs/Talk.layout", () => new global::form.SubFormLayout("dialogs/Talk.layout")),
         new Entry("SubFormTest", "debug/Test.layout", () => new global::form.SubFormLayout("debug/Test.layout")),
         new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormLayout("boot/Title.layout")),
+        new Entry("SubFormToolList", "build/ToolList.layout", () => new global::form.SubFormLayout("build/ToolList.layout")),
     };
 }

@@ -427,11 +427,11 @@ public partial class SubFormLayout
                 if (n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Text)
                 {
                     NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.padding, numberAnchor,
-                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
+                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, -1);
                     break;
                 }
                 NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.padding, numberAnchor,
-                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
+                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, -1);
                 break;
             case LayoutNode.KIND.Emitter:
                 _drawEmitter(g, n);

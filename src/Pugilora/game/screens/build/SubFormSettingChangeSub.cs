@@ -1,0 +1,163 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+
+namespace form;
+
+/// <summary>
+/// The room facility screen of a candidate facility, opened from the choice list: its pages are the
+/// list's choosable facilities, starting at the one touched, and it shows the setting fee (red when the
+/// money is short). 決定 pays the fee, puts the facility into the room, returns the old one to stock and
+/// closes; without the money it says so and changes nothing.
+/// </summary>
+public class SubFormSettingChangeSub : SubFormSettingSub
+{
+    /// <summary>What the player reads when the money does not reach the fee.</summary>
+    public const string NO_MONEY = "お金が足りません。";
+
+    /// <summary>The digit images of the fee: red when the money is short, else white.</summary>
+    public const int IMAGE_COST_RED = (int)Res.RESNUM_IMG.NUM_30X30_R, IMAGE_COST_WHITE = (int)Res.RESNUM_IMG.NUM_30X30_W;
+
+    private List<int> listToolIds_ = new List<int>();
+    private EnumData.FLOOR_ID floorId_;
+
+    public SubFormSettingChangeSub()
+    {
+        // The button stands to the right of the fee.
+        ui_.button_place.dx = 66;
+        ui_.isCost_ = true;
+        ui_.buttonLabel_ = LT("決定");
+        ui_.setting_button.isVisible = true;
+        IsBack = true;
+    }
+
+    /// <summary>The screen closed without a paid change.</summary>
+    public bool IsBack { get; set; }
+
+    /// <summary>The facility ids of the pages.</summary>
+    public IReadOnlyList<int> ListToolIds => listToolIds_;
+
+    /// <summary>The digit image the fee is drawn with.</summary>
+    public int imageIdCost_ => ui_.isCostRed_ ? IMAGE_COST_RED : IMAGE_COST_WHITE;
+
+    /// <summary>Fills the screen for the room to fit, on page <paramref name="startPage"/> of the choosable facilities.</summary>
+    public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, BuildingData.ID buildingId,
+        EnumData.FLOOR_ID floorNum, EnumData.ROOM roomId, List<int> listToolIds, int startPage)
+    {
+        Init();
+        buildingName_ = BuildingData.Get(buildingId).name_;
+        listToolIds_ = listToolIds;
+        pageNum_ = startPage;
+        maxPage_ = listToolIds.Count;
+        floorId_ = floorNum;
+        floorNum_ = (int)floorNum;
+        FloorNum = floorNum;
+        RoomId = roomId;
+        // Every gym-type building offers the gym's tools.
+        buildingId_ = BuildingData.Get(buildingId).isGym ? BuildingData.ID.GYM : buildingId;
+        roomName_ = EnumData.ROOM_NAME[roomId];
+        RoomData = roomData;
+        ui_.isVisibleStar_ = buildingId_ == BuildingData.ID.GYM;
+        UpdatePage();
+    }
+
+    /// <summary>Shows the facility of the page on show and answers its tool state; none for a building without facilities.</summary>
+    public ToolBase? GetToolBase()
+    {
+        int id = listToolIds_[pageNum_];
+        if (buildingId_ == BuildingData.ID.DINING)
+        {
+            return UpdatePageDining((FoodData.ID)id);
+        }
+        if (buildingId_ == BuildingData.ID.BATH)
+        {
+            return UpdatePageBath((BathData.ID)id);
+        }
+        return BuildingData.Get(buildingId_).isGym ? UpdatePageGym((BoxingToolData.ID)id) : null;
+    }
+
+    public override void UpdatePage()
+    {
+        if (listToolIds_.Count == 0)
+        {
+            ShowPage();
+            return;
+        }
+        ToolBase? toolBase = GetToolBase();
+        if (toolBase != null)
+        {
+            cost_ = toolBase.SettingFee;
+            bool short_ = cost_ >= 1 && OwnCompany.GetInstance().Money < cost_;
+            ui_.isCostRed_ = short_;
+            ui_.isCostWhite_ = !short_;
+            toolNum_ = toolBase.Num;
+            UpdateUsedPrice(toolBase);
+        }
+        ui_.isVisibleToolNum_ = true;
+        isVisibleLevel_ = true;
+        if (buildingId_ != BuildingData.ID.BATH && buildingId_ != BuildingData.ID.DINING && BuildingData.Get(buildingId_).isGym
+            && listToolIds_[pageNum_] == NO_GYM_TOOL)
+        {
+            ui_.isVisibleToolNum_ = false;
+            isVisibleLevel_ = false;
+        }
+        ShowPage();
+    }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        switch (keyId)
+        {
+            case Key.ID._0:
+                OwnCompany company = OwnCompany.GetInstance();
+                if (listToolIds_.Count > 0 && company.Money >= cost_)
+                {
+                    _exchange();
+                    company.Money -= cost_;
+                    IsBack = false;
+                    return true;
+                }
+                Push(new SubFormMiniMessageSub(LT(NO_MONEY)), false);
+                break;
+            case Key.ID.USER1:
+            case Key.ID.USER2:
+                return false;
+        }
+        return base.OnTouch(keyId);
+    }
+
+    // The facility of the page goes into the room; the one it replaces goes back to stock.
+    private void _exchange()
+    {
+        Room room = RoomData![floorId_][RoomId];
+        int id = listToolIds_[pageNum_];
+        ToolBase? old = null;
+        switch (room)
+        {
+            case RoomDining dining when buildingId_ == BuildingData.ID.DINING:
+                old = dining.FoodId == FoodData.ID.MAX ? null : FoodData.Get(dining.FoodId).ToolBase;
+                dining.FoodId = (FoodData.ID)id;
+                break;
+            case RoomBath bath when buildingId_ == BuildingData.ID.BATH:
+                old = bath.BathId == BathData.ID.MAX ? null : BathData.Get(bath.BathId).ToolBase;
+                bath.BathId = (BathData.ID)id;
+                break;
+            case RoomGym gym:
+                // Shadow boxing counts as a facility: it goes back to stock too.
+                old = gym.BoxingToolId == BoxingToolData.ID.MAX ? null : BoxingToolData.Get(gym.BoxingToolId).ToolBase;
+                gym.BoxingToolId = (BoxingToolData.ID)id;
+                break;
+        }
+        if (old != null)
+        {
+            old.Num++;
+        }
+        if (GetToolBase() is ToolBase added)
+        {
+            added.Num--;
+        }
+    }
+}
