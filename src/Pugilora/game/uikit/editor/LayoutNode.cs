@@ -202,6 +202,11 @@ public sealed class LayoutNode
     /// <summary>Whether the element covers the whole game area, whatever its size and track say.</summary>
     public bool fullScreen;
     public bool press;
+    /// <summary>Whether the element's children draw only inside its rectangle, moved by <see cref="clipDx"/> and <see cref="clipDy"/>.</summary>
+    public bool clips;
+    public int clipDx, clipDy;
+    /// <summary>The nearest element above this one that clips its children; -1 for none.</summary>
+    public int clipParent = -1;
 
     // ---- the element's fields ----
 

@@ -268,7 +268,43 @@ public partial class SubFormLayout
         n.drawAlpha = pose.alpha;
         n.drawn = true;
 
-        // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
+        // Inside every clipping element above it, each of which was placed earlier in this walk.
+        bool clipped = n.clipParent >= 0 && !preparingTexts_;
+        if (clipped)
+        {
+            g.PushClip();
+            for (int up = n.clipParent; up >= 0; up = nodes_[up].clipParent)
+            {
+                LayoutNode c = nodes_[up];
+                g.ClipRectMapped(c.drawX + c.clipDx, c.drawY + c.clipDy, c.drawWidth, c.drawHeight, false);
+            }
+        }
+        bool open;
+        try
+        {
+            open = _drawBlended(g, n, current, pose);
+        }
+        finally
+        {
+            if (clipped)
+            {
+                g.PopClip();
+            }
+        }
+        if (!open)
+        {
+            return false;
+        }
+        if (!preparingTexts_ && n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
+        {
+            _touch(g, index, n, focus);
+        }
+        return true;
+    }
+
+    // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
+    private bool _drawBlended(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
+    {
         bool open;
         if (n.op == 1 || n.op == 2)
         {
@@ -286,15 +322,7 @@ public partial class SubFormLayout
         {
             open = _drawKind(g, n, current, pose);
         }
-        if (!open)
-        {
-            return false;
-        }
-        if (!preparingTexts_ && n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
-        {
-            _touch(g, index, n, focus);
-        }
-        return true;
+        return open;
     }
 
     // Where a rectangle (or, for a point, its anchor) stands along one side of its parent.
@@ -374,11 +402,11 @@ public partial class SubFormLayout
                 if (n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Text)
                 {
                     NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.padding, numberAnchor,
-                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
+                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, -1);
                     break;
                 }
                 NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.padding, numberAnchor,
-                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, -1, null, null, -1);
+                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, -1);
                 break;
             case LayoutNode.KIND.Emitter:
                 _drawEmitter(g, n);

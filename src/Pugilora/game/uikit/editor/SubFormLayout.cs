@@ -78,6 +78,10 @@ public partial class SubFormLayout : SubFormEx
             index[e.Uid] = i + 1;
             int parent = e.Parent == LayoutElement.SCREEN ? -1 : index[e.Parent];
             nodes_[i + 1] = _node(layout, e, parent);
+            if (parent >= 0)
+            {
+                nodes_[i + 1].clipParent = nodes_[parent].clips ? parent : nodes_[parent].clipParent;
+            }
             if (e.Kind == "chara" && e.Word("hook") is string hook)
             {
                 nodes_[i + 1].hook = hooks.IndexOf(hook);
@@ -484,6 +488,12 @@ public partial class SubFormLayout : SubFormEx
         n.hideFocusAfterSelect = focus == "hide";
         n.press = e.Has("press");
         n.fullScreen = e.Has("fullscreen");
+        if (e.Get("clip") is LayoutProperty clip)
+        {
+            n.clips = true;
+            n.clipDx = clip.Count == 2 ? clip.Int(0) : 0;
+            n.clipDy = clip.Count == 2 ? clip.Int(1) : 0;
+        }
         if (tracked)
         {
             n.listKeyFrames = new List<KeyFrame>(e.Track.Count);

@@ -37,6 +37,7 @@ namespace MyFormEditor;
 ///   at 0 0                              offset in the parent
 ///   size 240 154
 ///   key 1 7 tween at 0 0 alpha 255      a key frame: start, frames, then what it sets
+///   clip 1 1                            its children draw only inside its rectangle, moved by the offsets (none: its own)
 /// </code>
 /// The properties of each kind are those of <see cref="LayoutSchema"/>. Every error is a
 /// <see cref="LayoutException"/> naming the file and the line.

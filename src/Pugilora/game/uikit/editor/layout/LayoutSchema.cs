@@ -66,6 +66,7 @@ public static class LayoutSchema
         ["touchcustom"] = "ww|iiii",
         ["focus"] = "w",
         ["fullscreen"] = "",
+        ["clip"] = "|ii",
         ["key"] = "ii|a*",
     };
 
@@ -122,7 +123,7 @@ public static class LayoutSchema
             ["margin"] = "i",
             ["loop"] = "",
         },
-        ["number"] = new Dictionary<string, string> { ["seb"] = "wx", ["value"] = "x", ["padding"] = "i", ["anchor"] = "i", ["scale"] = "i" },
+        ["number"] = new Dictionary<string, string> { ["seb"] = "wx", ["image"] = "wx", ["value"] = "x", ["padding"] = "i", ["anchor"] = "i", ["scale"] = "i" },
         ["emitter"] = new Dictionary<string, string>
         {
             ["max"] = "i",
