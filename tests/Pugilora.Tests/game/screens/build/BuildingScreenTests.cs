@@ -174,6 +174,9 @@ public class BuildingScreenTests
         Assert.Equal(levelPanel, screen.ui_.level_panel.drawn);
         Assert.Equal(levelPanel, screen.ui_.popularity.drawn);
         Assert.True(screen.ui_.floor_balloon.drawn);
+        // The timeline stands at its first frame, which shows the building's picture.
+        Assert.Equal((int)SubFormBuilding.TimeLineEventId.TOP, screen.fCurrentTimeLineFrameId_);
+        Assert.True(screen.ui_.building_roof.drawn && screen.ui_.build_button.drawn);
         Assert.Equal(BuildingData.Get(id).picIdBuilding, screen.ui_.building_roof.imageId);
     }
 
