@@ -34,6 +34,7 @@ public sealed class SubFormBuilding
     public readonly LayoutNode building_name;
     public readonly LayoutNode cost;
     public readonly LayoutNode explain;
+    public readonly LayoutNode owner_window;
     public readonly LayoutNode owner;
     public readonly LayoutNode floor_balloon;
     public readonly LayoutNode worker;
@@ -59,6 +60,7 @@ public sealed class SubFormBuilding
         building_name = screen.Node(22);
         cost = screen.Node(23);
         explain = screen.Node(24);
+        owner_window = screen.Node(26);
         owner = screen.Node(27);
         floor_balloon = screen.Node(28);
         worker = screen.Node(29);

@@ -1,8 +1,6 @@
 using data;
 using ext.util;
 using game;
-using MyFormEditor;
-using state;
 
 namespace form;
 

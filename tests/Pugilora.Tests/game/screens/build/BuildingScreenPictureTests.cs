@@ -29,7 +29,7 @@ public sealed class BuildingScreenPictureTests
 
     [DisplayTheory]
     [InlineData(480, 920)]
-    public void TheGymsConstructionStandsOverTheTownWithItsOwnerSeenThroughItsWindow(int width, int height)
+    public void TheGymsConstructionStandsOverTheTownWithItsOwnerSeenOnlyThroughHisWindow(int width, int height)
     {
         string size = width + "x" + height;
         WindowPlay.Run(fixture_, width, height, window =>
@@ -43,12 +43,29 @@ public sealed class BuildingScreenPictureTests
             var screen = (SubFormBuildingSub)FormManager.GetInstance().GetTopForm()!;
             player.WaitUntil(() => screen.loopCounterEx_ >= 30 && screen.IsMessageShown, 600, "the construction open");
             player.Step(4);
-            PixelBuffer picture = window.Keep("building_construction_" + size);
+            PixelBuffer shown = window.Keep("building_construction_" + size);
 
-            // The owner stands in a window of 32 x 25 at the panel's right: nothing of the figure shows
-            // beside or below it, where the panel's own colour stays.
-            LayoutNode owner = screen.ui_.owner, panel = screen.ui_.cost;
-            Assert.True(owner.drawn && panel.drawn);
+            // The owner stands in a small window of the panel: hidden, the picture changes only inside it.
+            LayoutNode owner = screen.ui_.owner, frame = screen.ui_.owner_window;
+            owner.isVisible = false;
+            player.Step(4);
+            PixelBuffer hidden = window.GamePicture();
+            owner.isVisible = true;
+            int changed = 0;
+            for (int y = owner.drawY - 8; y < owner.drawY + owner.drawHeight + 8; y++)
+            {
+                for (int x = owner.drawX - 8; x < owner.drawX + owner.drawWidth + 8; x++)
+                {
+                    if (shown[x, y] == hidden[x, y])
+                    {
+                        continue;
+                    }
+                    changed++;
+                    Assert.True(x >= frame.drawX && x < frame.drawX + frame.drawWidth && y >= frame.drawY && y < frame.drawY + frame.drawHeight,
+                        "the owner shows at " + x + "," + y + " outside his window at " + frame.drawX + "," + frame.drawY);
+                }
+            }
+            Assert.True(changed > 20, "the owner is not seen: " + changed + " pixels");
             return 0;
         });
     }
