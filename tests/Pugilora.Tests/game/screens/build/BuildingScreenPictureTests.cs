@@ -66,6 +66,19 @@ public sealed class BuildingScreenPictureTests
                 }
             }
             Assert.True(changed > 20, "the owner is not seen: " + changed + " pixels");
+
+            // Gone back, the ring of one floor, which waits on the gym, shows its notice where the button stood.
+            player.Press(Key.ID.SOFT2);
+            player.WaitUntil(() => player.TopName == "GameForm", 100, "the town after going back");
+            global::game.Building ring = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.RING)!;
+            ring.FloorNum = ext.util.EnumData.FLOOR_ID.F2;
+            var notice = (SubFormBuildingSub)TownScreenStandIns.Make(global::game.TOWN_SCREEN.RIGHT_BUILDING, ring, ext.util.EnumData.FLOOR_ID.MAX_ID,
+                ext.util.EnumData.ROOM.MAX_ID, (int)global::data.BuildingData.ID.GYM);
+            state.AppData.Push(notice);
+            player.WaitUntil(() => notice.loopCounterEx_ >= 30 && notice.IsMessageShown, 600, "the neighbour's notice open");
+            player.Step(4);
+            window.Keep("building_neighbour_notice_" + size);
+            Assert.True(notice.ui_.need_text.drawn && !notice.ui_.build_button.drawn);
             return 0;
         });
     }
