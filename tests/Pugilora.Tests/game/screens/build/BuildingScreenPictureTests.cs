@@ -14,8 +14,8 @@ namespace Pugilora.Tests.game.screens.build;
 
 /// <summary>
 /// The gym's construction over a new play's town in a real window, opened by keys as a player opens it.
-/// The picture is kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as
-/// building_construction_WxH.png.
+/// The pictures are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as
+/// building_construction_WxH.png, building_neighbour_notice_WxH.png and building_short_last_level_WxH.png.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class BuildingScreenPictureTests
@@ -69,7 +69,7 @@ public sealed class BuildingScreenPictureTests
 
             // Gone back, the ring of one floor, which waits on the gym, shows its notice where the button stood.
             player.Press(Key.ID.SOFT2);
-            player.WaitUntil(() => player.TopName == "GameForm", 100, "the town after going back");
+            player.WaitUntil(() => player.TopName == "GameForm", 600, "the town after going back", answerOthers: true);
             global::game.Building ring = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.RING)!;
             ring.FloorNum = ext.util.EnumData.FLOOR_ID.F2;
             var notice = (SubFormBuildingSub)TownScreenStandIns.Make(global::game.TOWN_SCREEN.RIGHT_BUILDING, ring, ext.util.EnumData.FLOOR_ID.MAX_ID,
@@ -79,6 +79,19 @@ public sealed class BuildingScreenPictureTests
             player.Step(4);
             window.Keep("building_neighbour_notice_" + size);
             Assert.True(notice.ui_.need_text.drawn && !notice.ui_.build_button.drawn);
+
+            // A bath at its last level for a company without the money: red digits, Max and a full gauge.
+            player.Press(Key.ID.SOFT2);
+            player.WaitUntil(() => player.TopName == "GameForm", 600, "the town after going back", answerOthers: true);
+            global::game.Building bath = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.BATH)!;
+            bath.Level = ext.util.EnumData.BUILDING_LEVEL.Lv10;
+            state.OwnCompany.GetInstance().Money = bath.Cost - 1;
+            var last = new SubFormBuildingSub(bath);
+            state.AppData.Push(last);
+            player.WaitUntil(() => last.loopCounterEx_ >= 30 && last.IsMessageShown, 600, "the bath's construction open");
+            player.Step(4);
+            window.Keep("building_short_last_level_" + size);
+            Assert.True(last.IsCostShort && last.ui_.popularity.drawn);
             return 0;
         });
     }
