@@ -141,6 +141,20 @@ public class BuildingScreenTests
         Assert.Equal((0L, true, false), (company.Money, screen.IsStartBuild, screen.IsSelectBack));
     }
 
+    [Fact]
+    public void AnOpenConstructionUpdatesAndDrawsWithoutAllocating()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        month_end.MonthEndPlay.Town();
+        var screen = _open(run, _make(TOWN_SCREEN.BUILD, ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)!));
+        run.Step(40);
+
+        long bytes = SteadyState.BytesPerWindow(() => run.Step());
+
+        Assert.True(bytes == 0, "the construction allocated " + bytes + " bytes");
+    }
+
     public static TheoryData<BuildingData.ID, FLOOR, LEVEL, string, string, float?, bool> Shown => new()
     {
         // building, floors, level, balloon, level text, gauge (none: the building's own rate), level panel
