@@ -174,10 +174,11 @@ public sealed class ScriptedPlayer : IDisposable
                 host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
                 Press(KeyOf(Key.ID.SELECT));
             }
-            return TopStandsFor == "SubFormBuildingSub";
+            return TopName == "SubFormBuildingSub";
         }, 20, "the gym's construction");
         WaitUntil(() => PlayerView.TopOpened, 200, "the construction open");
-        Tap("right_button", () => TopName == "GameForm");
+        // The first tap may only show the rest of the explanation, which holds the button until it has shown.
+        Tap("build_button", () => TopName == "GameForm");
         // The gym rises behind its fence and the secretary tells of it; then the weeks go on.
         WaitUntil(() => Texts.Any(t => t.Contains("ジムが完成しました", StringComparison.Ordinal)), 3000, "the talk of the gym built");
         WaitUntil(() => InPlay, 2000, "the town in play with its gym", answerOthers: true);

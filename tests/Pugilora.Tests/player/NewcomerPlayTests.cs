@@ -80,13 +80,14 @@ public sealed class NewcomerPlayTests
             player.Step(3 * GameButtonControl.MOVE_FRAMES);
             Town("lot");
             player.Press(KeyCode.Return);
-            player.WaitUntil(() => player.TopStandsFor == "SubFormBuildingSub" && player.Texts.Any(t => t.Contains("建てます", StringComparison.Ordinal)), 60, "the gym's construction");
+            player.WaitUntil(() => player.TopName == "SubFormBuildingSub" && player.Texts.Any(t => t.Contains("ボクシングジム", StringComparison.Ordinal)), 60, "the gym's construction");
             var build = (SubFormLayout)FormManager.GetInstance().GetTopForm()!;
-            player.WaitUntil(() => build.loopCounterEx_ >= 10, 200, "the construction open");
+            // The explanation appears a character at a time and holds the button until it has shown.
+            player.WaitUntil(() => build.loopCounterEx_ >= 10 && build.IsMessageShown, 600, "the construction open");
             window.Keep("newcomer_build_" + size);
 
             // Its build button, by a click whose press and release come before one frame.
-            LayoutNode yes = build.NodeOf("right_button");
+            LayoutNode yes = build.NodeOf("build_button");
             player.TapAt(yes.drawX + yes.drawWidth / 2, yes.drawY + yes.drawHeight / 2);
             player.WaitUntil(() => player.TopName == "GameForm", 60, "the construction closed by one click");
 

@@ -91,7 +91,10 @@ public class GameFormTests
     {
         global::game.Building gym = game.BuildingManager!.GetBuilding(global::data.BuildingData.ID.GYM)!;
         gym.GotoBuildWindow();
-        run.Close(Assert.IsType<BuildStandInSub>(run.Top), MyFormEditor.Key.ID._1);
+        var build = Assert.IsType<SubFormBuildingSub>(run.Top);
+        Assert.True(run.StepUntil(() => build.loopCounterEx_ >= 10 && build.IsMessageShown, 600), "the construction's explanation did not show");
+        run.Touch(build.ui_.build_button);
+        run.StepPast(build);
         Assert.True(PlayUntil(run, game, () => gym.IsBuilded && ScriptEvent.CheckAlreadyEvent(1) && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 3000),
             "the gym was not built: " + game.GetGameState() + " under " + run.Top);
         Assert.False(ManagerTime.GetInstance().IsStopTime);
