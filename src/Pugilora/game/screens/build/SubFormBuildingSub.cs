@@ -63,7 +63,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
         Cost = building.Cost;
         ui_.cost_ = Comma(Cost);
         // Decided once: the town stands still while the screen is open.
-        ui_.cost.imageId = OwnCompany.GetInstance().Money < Cost ? (int)Res.RESNUM_IMG.NUM_30X30_R : (int)Res.RESNUM_IMG.NUM_30X30_W;
+        ui_.cost.imageId = OwnCompany.GetInstance().Money < Cost ? (int)Res.RESNUM_IMG.NUM_10X10_R : (int)Res.RESNUM_IMG.NUM_10X10_W;
         _fillNeed();
     }
 
@@ -77,7 +77,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
     public bool IsStartBuild { get; set; }
 
     /// <summary>Whether the cost is drawn in the red digits of a cost the money does not reach.</summary>
-    public bool IsCostShort => ui_.cost.imageId == (int)Res.RESNUM_IMG.NUM_30X30_R;
+    public bool IsCostShort => ui_.cost.imageId == (int)Res.RESNUM_IMG.NUM_10X10_R;
 
     public bool IsSelected => false;
 

@@ -19,7 +19,7 @@ public class SubFormSettingChangeSub : SubFormSettingSub
     public const string NO_MONEY = "お金が足りません。";
 
     /// <summary>The digit images of the fee: red when the money is short, else white.</summary>
-    public const int IMAGE_COST_RED = (int)Res.RESNUM_IMG.NUM_30X30_R, IMAGE_COST_WHITE = (int)Res.RESNUM_IMG.NUM_30X30_W;
+    public const int IMAGE_COST_RED = (int)Res.RESNUM_IMG.NUM_10X10_R, IMAGE_COST_WHITE = (int)Res.RESNUM_IMG.NUM_10X10_W;
 
     private List<int> listToolIds_ = new List<int>();
     private EnumData.FLOOR_ID floorId_;

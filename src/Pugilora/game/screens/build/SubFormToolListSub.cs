@@ -33,7 +33,7 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
     public const int VISIBLE_LINES = 2;
 
     /// <summary>The digit image of a fee the money does not reach; -1 keeps the digits' own.</summary>
-    public const int IMAGE_FEE_RED = (int)Res.RESNUM_IMG.NUM_30X30_R;
+    public const int IMAGE_FEE_RED = (int)Res.RESNUM_IMG.NUM_10X10_R;
 
     public readonly List<int> listToolIds_ = new List<int>();
     private BuildingData.ID buildingId_;
