@@ -81,7 +81,7 @@ public static class YearBenchmark
                     player.BuildGymOnTheLot();
                     // What the road cannot reach yet, as a player would find it.
                     Console.WriteLine("could not: take in a boxer or a trainer (the join card and the candidates' list are to come), set a tool in a room"
-                        + " (the room screens are to come), build the bath, dining hall or shop (the town's extension is to come), book a bout (the booking is to come)");
+                        + " (the room screens are to come), build the bath, dining hall or shop (the town's edges open to extension after the gym's wins, and the bouts are to come), book a bout (the booking is to come)");
                 }
                 long start = player.GameFrames;
                 long startMoney = player.MoneyValue ?? 0;

@@ -161,4 +161,14 @@ public static class PreparedPlay
             game.Push(screen);
         }
     }
+
+    /// <summary>
+    /// Opens an edge of the town to the player's extension, as the story does once the gym has won its bouts
+    /// (which no play reaches yet): the script row of the edge's lock, run by the script interpreter.
+    /// </summary>
+    public static void OpenEdge(bool right)
+    {
+        GameLockData.ID edge = right ? GameLockData.ID.街拡張右 : GameLockData.ID.街拡張左;
+        ScriptEvent.ExecuteScript([[(int)Script.Type.GAME_LOCK, (int)edge]], new List<form.SubForm>());
+    }
 }

@@ -185,6 +185,67 @@ public sealed class ScriptedPlayer : IDisposable
     }
 
     /// <summary>
+    /// In the town in play, at an edge open to the player's extension: the arrow keys walk the view along the
+    /// street until the edge's 拡張 button shows whole, and a tap on it opens the extension screen.
+    /// </summary>
+    public void OpenTownExtension(bool right = true)
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        WaitUntil(() => PlayerView.EdgeButton(right) != null, 200, "the " + (right ? "right" : "left") + " edge's extension button");
+        _walkToEdgeButton(right);
+        // Someone walking by may take a tap first: a player taps again.
+        WaitUntil(() =>
+        {
+            if (InPlay && PlayerView.EdgeButton(right) is { InView: true } button)
+            {
+                TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName == "SubFormExtensionSub";
+        }, 40, "the extension screen");
+        WaitFor("SubFormExtensionSub", 200);
+    }
+
+    /// <summary>
+    /// Extends the town at an edge open to the player with a lot left after the one it opens: the extension
+    /// screen opened (<see cref="OpenTownExtension"/>, unless it is open already), 拡張する asks, はい pays, and
+    /// the play goes on, its talks answered, until the workers have pushed the fence out and its button shows
+    /// by it again in the view. Answers the question it said yes to.
+    /// </summary>
+    public string ExtendTownAtEdge(bool right = true)
+    {
+        if (TopName != "SubFormExtensionSub")
+        {
+            OpenTownExtension(right);
+        }
+        Tap("extend_button", () => TopName == "SubFormDialogSub");
+        WaitFor("SubFormDialogSub", 200);
+        string question = Texts.FirstOrDefault(t => t.Contains("拡張", StringComparison.Ordinal)) ?? "";
+        Tap("right_button", () => TopName != "SubFormDialogSub");
+        WaitUntil(() => InTown, 200, "the town after paying");
+        // The button hides while the workers hammer and the fence slides, and shows again by the fence at
+        // rest at the new edge, which may lie beyond the view.
+        WaitUntil(() => PlayerView.EdgeButton(right) == null, 200, "the extension under way");
+        WaitUntil(() => PlayerView.EdgeButton(right) != null, 2000, "the fence at rest at the new edge", answerOthers: true);
+        _walkToEdgeButton(right);
+        return question;
+    }
+
+    // The arrow keys walk the view along the street toward the edge's button until all of it shows.
+    private void _walkToEdgeButton(bool right)
+    {
+        WaitUntil(() =>
+        {
+            if (InPlay && PlayerView.EdgeButton(right) is { InView: false } button)
+            {
+                Press(button.X < 0 ? KeyCode.LeftArrow : KeyCode.RightArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+            }
+            return PlayerView.EdgeButton(right) is { InView: true };
+        }, 200, "the " + (right ? "right" : "left") + " edge's extension button in view", answerOthers: true);
+    }
+
+    /// <summary>
     /// Plays on, answering what opens, until the town has been in play with nothing over it for
     /// <paramref name="calm"/> frames in a row: one talk or notice often follows another a frame after.
     /// </summary>

@@ -158,6 +158,30 @@ public static class PlayerView
         }
     }
 
+    /// <summary>
+    /// Where the town view places the extension button (拡張) of its right or left edge, in game pixels of
+    /// the view, and whether all of it lies in the view; none outside the town and while that edge shows no
+    /// button (an extension runs, the side is full or not open to the player yet).
+    /// </summary>
+    public static (int X, int Y, int Width, int Height, bool InView)? EdgeButton(bool right)
+    {
+        if (_top is not GameForm { IsEnableControll: true } town || VfGameView.GetInstance() is not { } view)
+        {
+            return null;
+        }
+        game.Boundary edge = town.ManagerBoundary[right ? ext.util.EnumData.TOWN_SIDE.RIGHT : ext.util.EnumData.TOWN_SIDE.LEFT];
+        if (!edge.IsButtonShown)
+        {
+            return null;
+        }
+        // A town point shows at (point + the camera's offset) × its zoom, as the view's touches are read back.
+        game.Camera camera = game.Camera.GetInstance(game.Camera.FORM_ID.GAME);
+        float zoom = camera.Scale / 100f;
+        int x = (int)((edge.Button.RestLeft + camera.CamX) * zoom), y = (int)((edge.Button.RestTop + camera.CamY) * zoom);
+        int size = (int)(CommandButtonExpansionSub.SIZE * zoom);
+        return (x, y, size, size, x >= 0 && y >= 0 && x + size <= view.GetGameWidth() && y + size <= view.GetGameHeight());
+    }
+
     /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
     public static int GymPicture =>
         (AppData.GetInstance()?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;

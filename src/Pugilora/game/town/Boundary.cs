@@ -96,11 +96,17 @@ public partial class Boundary : Object
         }
     }
 
-    /// <summary>A tap at world (x, y) on the button of a side with lots left opens the extension screen with the next lot's price.</summary>
+    /// <summary>
+    /// The extension button shows by the back worker: the side is unlocked, has lots left and stands at rest.
+    /// While an extension runs the button is hidden where it stood, and a locked side never placed it.
+    /// </summary>
+    public bool IsButtonShown => state_.Get() == STATE.STAY && isVisibleButton_ && !isLockedExtension_ && !ManagerBuilding.GetInstance().IsExpandFull(sideId_);
+
+    /// <summary>A tap at world (x, y) on the shown button of a side with lots left opens the extension screen with the next lot's price.</summary>
     public virtual bool OnTouch(float x, float y)
     {
         ManagerBuilding m = ManagerBuilding.GetInstance();
-        if (m.IsExpandFull(sideId_) || !commandButtonExpansion_.OnTouch(x, y))
+        if (!IsButtonShown || !commandButtonExpansion_.OnTouch(x, y))
         {
             return false;
         }

@@ -26,6 +26,25 @@ public class TownTablesTests
     }
 
     [Fact]
+    public void ANewGymPaysItsFirstLotOnEachSideItsBuildingsAndAGymFloorFromItsFirstMoneyAndLaterLotsCostMore()
+    {
+        using var archive = new MasterArchive();
+        BuildingData?[] rows = Data.buildingData!;
+        // The lots in the order the edges open them, nearest first.
+        BuildingData[] right = rows.Skip(1).Where(b => !b!.IsLeft).ToArray()!, left = rows.Where(b => b!.IsLeft).ToArray()!;
+        // The dearest fee of the cheapest facility of each kind, once for every room a new town can fill.
+        int fees = new[] { Data.boxingToolData!.Skip(1).Min(t => t!.settingFee), Data.bathData!.Min(t => t!.settingFee), Data.foodData!.Min(t => t!.settingFee) }.Max();
+        int rooms = BuildingData.Get(BuildingData.ID.GYM).RoomCount * 2 + right[0].RoomCount + left[0].RoomCount;
+        long start = BuildingData.Get(BuildingData.ID.GYM).GetBuildCost(0) + BuildingData.Get(BuildingData.ID.GYM).GetBuildCost(1)
+            + right[0].expandTownCost_ + right[0].GetBuildCost(0) + left[0].expandTownCost_ + left[0].GetBuildCost(0) + (long)fees * rooms;
+        Assert.True(start <= Define.FIRST_MONEY, "the first steps cost " + start);
+        foreach (BuildingData[] side in new[] { right, left })
+        {
+            Assert.Equal(side.Select(b => b.expandTownCost_).Order(), side.Select(b => b.expandTownCost_));
+        }
+    }
+
+    [Fact]
     public void ABlankSideStandsOnTheRightAndCostsPricesAndRoomsFollowTheColumns()
     {
         using var scope = ProgramScope.OpenOrShare();

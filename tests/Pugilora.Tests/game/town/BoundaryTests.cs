@@ -135,6 +135,20 @@ public class BoundaryTests : IDisposable
     }
 
     [Fact]
+    public void WhileAnExtensionRunsATapWhereItsHiddenButtonStoodOpensNothing()
+    {
+        // Paid for once, the lot would be asked for again at the same price and the running extension begun anew.
+        Boundary edge = edges_[SIDE.RIGHT];
+        _placed(edge);
+        var button = (FakeButton)edge.Button;
+        edge.StartExpand();
+        for (int i = 0; i < 5; i++) edges_.Update();
+        Assert.False(edge.IsButtonShown);
+        Assert.False(edges_.OnTouch(button.X + 5, button.Y + 5));
+        Assert.Empty(town_.Play.Screens);
+    }
+
+    [Fact]
     public void AFullSideTakesNoTap()
     {
         for (int i = 0; i < 5; i++) town_.Manager.AddBuildingNum(SIDE.RIGHT);

@@ -25,7 +25,7 @@ public static class TownScreenStandIns
             TOWN_SCREEN.TOOL_LIST when building != null => SubFormToolListSub.Open(building, floor, room, value),
             TOWN_SCREEN.TOOL_LIST_LABO => _notice("SubFormToolListLaboSub", "研究するものを選べるようになります。"),
             TOWN_SCREEN.LABO_FINISH => _notice("SubFormLaboFinishSub", "研究の成果が見られるようになります。"),
-            TOWN_SCREEN.TOWN_EXTENSION => _notice("SubFormExtensionSub", "町の土地を広げられるようになります。"),
+            TOWN_SCREEN.TOWN_EXTENSION => new SubFormExtensionSub(value),
             TOWN_SCREEN.ITEM_SHOP => _notice("SubFormItemShopSub", "アイテムを売り買いできるようになります。"),
             _ => _notice("SubFormBuildingSub", "建物を建てられるようになります。"),
         };
