@@ -18,8 +18,8 @@ public class SubFormSettingChangeSub : SubFormSettingSub
     /// <summary>What the player reads when the money does not reach the fee.</summary>
     public const string NO_MONEY = "お金が足りません。";
 
-    /// <summary>The digit images of the fee: red when the money is short, else white.</summary>
-    public const int IMAGE_COST_RED = (int)Res.RESNUM_IMG.NUM_10X10_R, IMAGE_COST_WHITE = (int)Res.RESNUM_IMG.NUM_10X10_W;
+    /// <summary>The digit images of the fee: red when the money is short, else the plain blue ones that read on the cream footer.</summary>
+    public const int IMAGE_COST_RED = (int)Res.RESNUM_IMG.NUM_10X10_R, IMAGE_COST_PLAIN = (int)Res.RESNUM_IMG.NUM_10X10_B;
 
     private List<int> listToolIds_ = new List<int>();
     private EnumData.FLOOR_ID floorId_;
@@ -41,7 +41,7 @@ public class SubFormSettingChangeSub : SubFormSettingSub
     public IReadOnlyList<int> ListToolIds => listToolIds_;
 
     /// <summary>The digit image the fee is drawn with.</summary>
-    public int imageIdCost_ => ui_.isCostRed_ ? IMAGE_COST_RED : IMAGE_COST_WHITE;
+    public int imageIdCost_ => ui_.isCostRed_ ? IMAGE_COST_RED : IMAGE_COST_PLAIN;
 
     /// <summary>Fills the screen for the room to fit, on page <paramref name="startPage"/> of the choosable facilities.</summary>
     public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, BuildingData.ID buildingId,
