@@ -34,9 +34,13 @@ public static class MenuScreens
     public static SubFormEx ListCharaSelectTrainer(EnumData.FLOOR_ID floor) =>
         _pending("SubFormListCharaSelectTrainerSub", (int)floor + 1 + "階の選手につくトレーナーを選べるようになります。");
 
-    /// <summary>The boxer information on <paramref name="boxers"/>, opened at <paramref name="start"/>.</summary>
-    public static SubFormEx CharaInfo(List<CharaBoxer> boxers, int start) =>
-        _pending("SubFormCharaInfoSub", boxers[start].Name + "の能力と予定が見られるようになります。");
+    /// <summary>The boxer information on <paramref name="boxers"/>, opened on its top page at <paramref name="start"/>.</summary>
+    public static SubFormEx CharaInfo(List<CharaBoxer> boxers, int start)
+    {
+        var hub = new SubFormCharaInfoSub();
+        hub.Init(boxers, start, SubFormCharaInfo.TimeLineEventId.TOP);
+        return hub;
+    }
 
     // ---- the sub-menus
 

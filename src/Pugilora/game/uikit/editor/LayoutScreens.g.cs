@@ -16,6 +16,7 @@ public static partial class LayoutScreens
         new Entry("Pause", "menu/Pause.layout", () => new global::form.SubFormLayout("menu/Pause.layout")),
         new Entry("PopUpAnotherName", "popup/AnotherName.layout", () => new global::form.SubFormLayout("popup/AnotherName.layout")),
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormLayout("boot/Boot.layout")),
+        new Entry("SubFormCharaInfo", "boxer/CharaInfo.layout", () => new global::form.SubFormLayout("boxer/CharaInfo.layout")),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => global::form.SubFormDialog.Bare()),
         new Entry("SubFormGrowth", "month_end/Growth.layout", () => new global::form.SubFormLayout("month_end/Growth.layout")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormLayout("dialogs/MiniMessage.layout")),
