@@ -31,12 +31,19 @@ public class CharaInfoPictureTests
         var boxers = ThreeBoxers();
         boxers[1].MaxEquipEnableSkill = 3;
         boxers[1].SkillStates[(global::data.SpecialAttackData.ID)2] = ext.util.EnumData.SKILL_STATE.GETTING;
+        // A champion of two classes at his power's limit, 65.5 kg, with a bout booked.
+        boxers[1].MatchStageId[ext.util.EnumData.MATCH_CLASS.FLY] = (ext.util.EnumData.MATCH_STAGE)20;
+        boxers[1].MatchStageId[ext.util.EnumData.MATCH_CLASS.LIGHT] = (ext.util.EnumData.MATCH_STAGE)21;
+        boxers[1].BoxerParamsLimit[ext.util.EnumData.BOXER_PARAM.POWER] = boxers[1].GetBoxerParam(ext.util.EnumData.BOXER_PARAM.POWER, false);
+        boxers[1].BoxerParams[ext.util.EnumData.BOXER_PARAM.WEIGHT] = 655;
+        boxers[1].OpponentEnemyCharaId = global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中;
         var hub = Open(run, new SubFormCharaInfoSub(), boxers, 1);
 
         TitleScreensPictureTests.Paint(run, "chara_info_top.png");
         Assert.True(new[] { "hub_window", "record_panel", "big_figure", "command_bar", "match_button", "training_button", "param_panel", "hint_balloon" }
             .All(n => hub.NodeOf(n).drawn));
-        Assert.False(hub.NodeOf("equip_group").drawn || hub.NodeOf("skill_group").drawn || hub.NodeOf("small_figure").drawn);
+        Assert.True(new[] { "belt", "limit_power", "param_weight" }.All(n => hub.NodeOf(n).drawn));
+        Assert.False(hub.NodeOf("equip_group").drawn || hub.NodeOf("skill_group").drawn || hub.NodeOf("small_figure").drawn || hub.NodeOf("limit_tough").drawn);
         TitleScreensSteadyTests.AssertSteady(run, hub);
 
         hub.OnClick(CUSTOM_KEY_ID.CHARA_INFO_PAGE_EQUIP);

@@ -231,4 +231,51 @@ public class CharaInfoTests
         Assert.Same(hub, run.Top);
         Assert.False(hub.IsFinished);
     }
+
+    [Fact]
+    public void AFreeSlotOpensTheSkillListAtOnceAndALearnedSkillAsksFirst()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        List<CharaBoxer> boxers = ThreeBoxers();
+        const SpecialAttackData.ID learned = (SpecialAttackData.ID)2;
+        boxers[0].MaxEquipEnableSkill = 3;
+        boxers[0].SkillStates[learned] = EnumData.SKILL_STATE.EQUIP;
+        var hub = Open(run, new SubFormCharaInfoSub(), boxers, 0);
+        hub.OnClick(CUSTOM_KEY_ID.CHARA_INFO_PAGE_SKILL);
+        run.Step(4);
+        Assert.Equal(new[] { SpecialAttackData.Get(learned).name_, "空き", "空き" }, hub.skillNames_);
+        hub.OnChangeSelectScrollList(0);
+        Assert.Equal(SpecialAttackData.Get(learned).explain_, hub.ui_.explainSkill_);
+        hub.OnChangeSelectScrollList(2);
+        Assert.Equal("技が習得されていません", hub.ui_.explainSkill_);
+
+        // The free slot: the list of new skills, no question; left by going back, nothing is forgotten.
+        Assert.False(hub.OnSelectedScrollList(2));
+        var list = _waitFor<MenuPendingSub>(run);
+        Assert.Equal("SubFormSkillListSub", list.ScreenName);
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        run.StepPast(list);
+        Assert.Same(hub, run.Top);
+        Assert.Equal(EnumData.SKILL_STATE.EQUIP, boxers[0].SkillStates[learned]);
+
+        // A learned skill: asked first; "いいえ" keeps it.
+        run.Step(4);
+        hub.OnSelectedScrollList(0);
+        var question = _waitFor<SubFormDialogSub>(run);
+        Assert.Equal(SpecialAttackData.Get(learned).name_ + "を忘れて\n新しい技を習得しますか", question.ui_.msg_);
+        Assert.True(run.StepUntil(() => question.loopCounterEx_ >= 10));
+        run.Touch(question.ui_.left_button);
+        run.StepPast(question);
+        Assert.Same(hub, run.Top);
+        Assert.Equal(EnumData.SKILL_STATE.EQUIP, boxers[0].SkillStates[learned]);
+        Assert.Equal(TimeLineEventId.SP_SKILL, hub.nowTimeLineId_);
+    }
+
+    private static T _waitFor<T>(TitleRun run) where T : class
+    {
+        Assert.True(run.StepUntil(() => run.Top is T, 60), "over the hub: " + run.Top);
+        return (T)(object)run.Top!;
+    }
 }
