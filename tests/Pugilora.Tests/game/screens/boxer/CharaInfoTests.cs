@@ -273,6 +273,40 @@ public class CharaInfoTests
         Assert.Equal(TimeLineEventId.SP_SKILL, hub.nowTimeLineId_);
     }
 
+    public static TheoryData<int, bool, int, bool, bool> SubMenus => new()
+    {
+        // stage in his class, a bout booked, months in the gym, class change offered, retiring offered
+        { 20, false, 12, true, true },
+        { 19, false, 12, false, true },
+        { 20, true, 11, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SubMenus))]
+    public void TheLeftSoftKeyOpensTheBoxersSubMenuWithTheClassChangeAndRetiringAsHeMayUseThem(int stage, bool booked, int months,
+        bool classChange, bool retire)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        List<CharaBoxer> boxers = ThreeBoxers();
+        CharaBoxer boxer = boxers[1];
+        boxer.MatchClassId = CLASS.FLY;
+        boxer.MatchStageId[CLASS.FLY] = (STAGE)stage;
+        boxer.MemberMonthNum = months;
+        if (booked)
+        {
+            boxer.OpponentEnemyCharaId = EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中;
+        }
+        var hub = Open(run, new SubFormCharaInfoSub(), boxers, 1);
+
+        run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
+
+        var menu = _waitFor<SubFormSubMenuSub>(run);
+        bool offered(EnumData.MAIN_MENU entry) => menu.isEnableTouchs_[System.Linq.Enumerable.ToList(menu.Menus).IndexOf(entry)];
+        Assert.Equal((classChange, retire), (offered(EnumData.MAIN_MENU.CLASS_CHANGE), offered(EnumData.MAIN_MENU.CHARA_RETIRE)));
+        Assert.True(offered(EnumData.MAIN_MENU.CHARA_DETAIL));
+    }
+
     private static T _waitFor<T>(TitleRun run) where T : class
     {
         Assert.True(run.StepUntil(() => run.Top is T, 60), "over the hub: " + run.Top);
