@@ -57,8 +57,8 @@ public partial class SubFormCharaInfoSub
         {
             bool shown = nowTimeLineId_ switch
             {
-                TimeLineEventId.EQUIP => IsEnableButton(HubButton.EQUIP, b),
-                TimeLineEventId.SP_SKILL => IsEnableButton(HubButton.SKILL, b),
+                TimeLineEventId.EQUIP => IsButtonEnabled(HubButton.EQUIP, b),
+                TimeLineEventId.SP_SKILL => IsButtonEnabled(HubButton.SKILL, b),
                 _ => true,
             };
             if (shown)
@@ -130,14 +130,14 @@ public partial class SubFormCharaInfoSub
         {
             buttonAlphas_[b] = 255;
         }
-        GetInfoButtonNums(boxer, buttonInfoNumbers_, isVisibleButtonInfos_);
+        CountBadges(boxer, buttonInfoNumbers_, isVisibleButtonInfos_);
         for (HubButton b = HubButton.MATCH; b <= HubButton.TRAINING; b++)
         {
-            if (!IsEnableButton(b, boxer))
+            if (!IsButtonEnabled(b, boxer))
             {
                 // Dimmed and without its badge; a press still says why it is refused.
-                buttonAlphas_[buttonId_[(int)b]] = 128;
-                isVisibleButtonInfos_[buttonId_[(int)b]] = false;
+                buttonAlphas_[(int)b] = 128;
+                isVisibleButtonInfos_[(int)b] = false;
             }
         }
         _buttons();

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Globalization;
 using data;
 using ext.util;
 using game;
@@ -93,9 +92,6 @@ public partial class SubFormCharaInfoSub : SubFormLayout
     // The figures' pictures, kept while the boxer shown stays, so that drawing him makes none.
     private Chara.FigureLook lookBig_;
     private Chara.FigureLook lookSmall_;
-
-    // The button arrays' places of the buttons: the buttons in their order.
-    private static readonly int[] buttonId_ = { 0, 1, 2, 3, 4 };
 
     private static Dictionary<PARAM, T> _map<T>(T value)
     {
@@ -269,31 +265,31 @@ public partial class SubFormCharaInfoSub : SubFormLayout
         switch (keyId)
         {
             case CUSTOM_KEY_ID.CHARA_INFO_PAGE_MATCH:
-                if (CheckEnable(HubButton.MATCH))
+                if (CheckButton(HubButton.MATCH))
                 {
                     _match();
                 }
                 break;
             case CUSTOM_KEY_ID.CHARA_INFO_PAGE_EQUIP:
-                if (CheckEnable(HubButton.EQUIP))
+                if (CheckButton(HubButton.EQUIP))
                 {
                     _enterPage(TimeLineEventId.EQUIP);
                 }
                 break;
             case CUSTOM_KEY_ID.CHARA_INFO_PAGE_SKILL:
-                if (CheckEnable(HubButton.SKILL))
+                if (CheckButton(HubButton.SKILL))
                 {
                     _enterPage(TimeLineEventId.SP_SKILL);
                 }
                 break;
             case CUSTOM_KEY_ID.CHARA_INFO_PAGE_ITEM:
-                if (CheckEnable(HubButton.ITEM))
+                if (CheckButton(HubButton.ITEM))
                 {
                     subFormItemsList_ = _push(CharaInfoScreens.ItemsList(Boxer));
                 }
                 break;
             case CUSTOM_KEY_ID.CHARA_INFO_PAGE_TRAINING:
-                if (CheckEnable(HubButton.TRAINING))
+                if (CheckButton(HubButton.TRAINING))
                 {
                     _training();
                 }
@@ -340,7 +336,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
         CharaBoxer shown = Boxer;
         foreach (CharaBoxer b in listCharas_)
         {
-            if (IsEnableButton(HubButton.TRAINING, b))
+            if (IsButtonEnabled(HubButton.TRAINING, b))
             {
                 if (b == shown)
                 {
@@ -408,7 +404,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
             Key.ID._2 => KIND.SHOES,
             _ => KIND.MAX_ID,
         };
-        if (kind != KIND.MAX_ID && CheckEnable(HubButton.EQUIP))
+        if (kind != KIND.MAX_ID && CheckButton(HubButton.EQUIP))
         {
             subFormItemListEquip_ = _push(CharaInfoScreens.EquipListEquip(Boxer, kind));
         }
@@ -448,7 +444,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
 
     public override bool OnSelectedScrollList(int id)
     {
-        if (nowTimeLineId_ == TimeLineEventId.SP_SKILL && CheckEnable(HubButton.SKILL))
+        if (nowTimeLineId_ == TimeLineEventId.SP_SKILL && CheckButton(HubButton.SKILL))
         {
             selectedSkillId_ = (uint)id < (uint)listSkillIds_.Count ? listSkillIds_[id] : SKILL.MAX;
             if (Boxer.GetGettingSkillId() == SKILL.MAX)

@@ -34,7 +34,7 @@ public class CharaInfoTests
             off_ = off;
         }
 
-        protected override bool IsEnableButton(HubButton button, CharaBoxer boxer) => button != HubButton.EQUIP || boxer != off_;
+        protected override bool IsButtonEnabled(HubButton button, CharaBoxer boxer) => button != HubButton.EQUIP || boxer != off_;
     }
 
     public static TheoryData<int, Key.ID, int> Steps => new()
