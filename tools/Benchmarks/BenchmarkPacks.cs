@@ -56,4 +56,34 @@ internal static class BenchmarkPacks
         new ContentBuilder(Path.Combine(repo, "assets"), target).AddStandardSteps().Build();
         return target;
     }
+
+    /// <summary>
+    /// Runs <paramref name="measure"/> with the pack sources' folder once the master tables are built from
+    /// the checkout's sources into a folder of their own and loaded, as the game's build and boot do; says
+    /// so and runs nothing outside a checkout. The folder goes again afterwards.
+    /// </summary>
+    public static void WithTables(string what, Action<string> measure)
+    {
+        string? packs = Folder("game");
+        if (packs == null)
+        {
+            Console.WriteLine(what + ": no checkout with the game's tables and packs found above the benchmark");
+            return;
+        }
+        string assets = Path.Combine(Path.GetTempPath(), "pugilora-tables-" + Environment.ProcessId);
+        try
+        {
+            string keyFile = Path.Combine(packs, "..", "Data", "encrypt_key.inf");
+            new Pugilora.Content.tables.TableStep(Path.Combine(packs, "..", "tables"), keyFile, Path.Combine(assets, "Data", data.Data.ARCHIVE)).Run();
+            velmo.quarn.io.StorageRoots.AssetFolder = assets;
+            velmo.quarn.util.Encrypter.SetEncryptionKey(velmo.framework.VelmoEngine.ParseSaveKey(File.ReadAllText(keyFile)));
+            velmo.quarn.io.AssetReader.SetSecurity(null, true);
+            data.Data.instance.LoadFromAssets();
+            measure(packs);
+        }
+        finally
+        {
+            try { Directory.Delete(assets, recursive: true); } catch (IOException) { }
+        }
+    }
 }

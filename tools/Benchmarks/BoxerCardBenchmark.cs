@@ -25,32 +25,12 @@ public static class BoxerCardBenchmark
     {
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
-        string? packs = BenchmarkPacks.Folder("game");
-        if (packs == null)
-        {
-            Console.WriteLine("boxer cards: no checkout with the game's tables and packs found above the benchmark");
-            return;
-        }
-        string assets = Path.Combine(Path.GetTempPath(), "pugilora-cards-" + Environment.ProcessId);
-        try
-        {
-            _run(device, packs, assets);
-        }
-        finally
-        {
-            try { Directory.Delete(assets, recursive: true); } catch (IOException) { }
-        }
+        // The boxers' records are made from the master tables.
+        BenchmarkPacks.WithTables("boxer cards", packs => _run(device, packs));
     }
 
-    private static void _run(RecordingGraphicsDevice device, string packs, string assets)
+    private static void _run(RecordingGraphicsDevice device, string packs)
     {
-        // The boxers' records are made from the master tables, built from their sources as the game's build does.
-        string keyFile = Path.Combine(packs, "..", "Data", "encrypt_key.inf");
-        new Pugilora.Content.tables.TableStep(Path.Combine(packs, "..", "tables"), keyFile, Path.Combine(assets, "Data", Data.ARCHIVE)).Run();
-        velmo.quarn.io.StorageRoots.AssetFolder = assets;
-        velmo.quarn.util.Encrypter.SetEncryptionKey(velmo.framework.VelmoEngine.ParseSaveKey(File.ReadAllText(keyFile)));
-        velmo.quarn.io.AssetReader.SetSecurity(null, true);
-        Data.instance.LoadFromAssets();
         Resource.game = BenchmarkPacks.Load(packs, "game");
         Resource.com = BenchmarkPacks.Load(packs, "com");
         Resource.num = BenchmarkPacks.Load(packs, "num");

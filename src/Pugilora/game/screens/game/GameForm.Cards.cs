@@ -39,7 +39,7 @@ public partial class GameForm
         }
         else if (BoxerCardFacts.InForce.HasTrainer(boxer))
         {
-            PushOnGame(new BoxerCardScreenSub("SubFormCharaInfoSub", floor, _boxerIndex(boxer.CharaId), MyFormBase.LT("<0>の情報", boxer.BoxerName)));
+            PushOnGame(MenuScreens.CharaInfo(CharaManager!.GetListCharaBoxer(), _boxerIndex(boxer.CharaId)));
             CharaManager!.SetLockOnChara(boxer.CharaId);
         }
         else

@@ -34,9 +34,13 @@ public static class MenuScreens
     public static SubFormEx ListCharaSelectTrainer(EnumData.FLOOR_ID floor) =>
         _pending("SubFormListCharaSelectTrainerSub", (int)floor + 1 + "階の選手につくトレーナーを選べるようになります。");
 
-    /// <summary>The boxer information on <paramref name="boxers"/>, opened at <paramref name="start"/>.</summary>
-    public static SubFormEx CharaInfo(List<CharaBoxer> boxers, int start) =>
-        _pending("SubFormCharaInfoSub", boxers[start].Name + "の能力と予定が見られるようになります。");
+    /// <summary>The boxer information on <paramref name="boxers"/>, opened on its top page at <paramref name="start"/>.</summary>
+    public static SubFormEx CharaInfo(List<CharaBoxer> boxers, int start)
+    {
+        var hub = new SubFormCharaInfoSub();
+        hub.Init(boxers, start, SubFormCharaInfo.TimeLineEventId.TOP);
+        return hub;
+    }
 
     // ---- the sub-menus
 
@@ -68,7 +72,7 @@ public static class MenuScreens
 
     public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
 
-    public static SubFormEx SelectClass(CharaBoxer boxer) => _pending("SubFormSelectClassSub", boxer.Name + "の階級を変えられるようになります。");
+    public static SubFormEx SelectClass(CharaBoxer boxer) => new SubFormSelectClassSub(boxer);
 
     public static SubFormEx RetirementDialog(CharaBoxer boxer) => _pending("SubFormRetirementDialogSub", boxer.Name + "を引退させられるようになります。");
 

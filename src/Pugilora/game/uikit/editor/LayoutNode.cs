@@ -162,6 +162,9 @@ public sealed class LayoutNode
     /// <summary>A character element's drawing hook: its place among the layout's hook names; -1 for other kinds.</summary>
     public int hook = -1;
 
+    /// <summary>A number element's frame of the decimal point in its digits' strip; -1 draws none.</summary>
+    public int decimalPoint = -1;
+
     /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
     public int visibleVariable = -1;
 

@@ -18,6 +18,7 @@ public static partial class LayoutScreens
         new Entry("PopUpAnotherName", "popup/AnotherName.layout", () => new global::form.SubFormLayout("popup/AnotherName.layout")),
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormLayout("boot/Boot.layout")),
         new Entry("SubFormBuilding", "build/Building.layout", () => new global::form.SubFormLayout("build/Building.layout")),
+        new Entry("SubFormCharaInfo", "boxer/CharaInfo.layout", () => new global::form.SubFormLayout("boxer/CharaInfo.layout")),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => global::form.SubFormDialog.Bare()),
         new Entry("SubFormExtension", "build/Extension.layout", () => new global::form.SubFormLayout("build/Extension.layout")),
         new Entry("SubFormGrowth", "month_end/Growth.layout", () => new global::form.SubFormLayout("month_end/Growth.layout")),

@@ -426,8 +426,9 @@ public partial class SubFormLayout
                 // A text variable holds an amount already formatted (commas, a sign), which the digits' frames spell out.
                 if (n.valueVariable >= 0 && n.valueType == LayoutVariable.TYPE.Text)
                 {
+                    // A decimal amount ("65.5") draws its point from the frame the layout names.
                     NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.padding, numberAnchor,
-                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, -1);
+                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, n.decimalPoint);
                     break;
                 }
                 NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.padding, numberAnchor,

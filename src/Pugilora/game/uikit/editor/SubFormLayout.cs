@@ -409,6 +409,7 @@ public partial class SubFormLayout : SubFormEx
         n.reveal = e.Has("reveal");
         n.unfilled = e.Word("fill") == "no";
         n.padding = e.Int("padding", 0, 0);
+        n.decimalPoint = e.Int("point", 0, -1);
         n.lineWidth = e.Int("width", 0, 1);
         n.value = e.Int("value", 0, 0);
         if (kind == LayoutNode.KIND.Box && e.Get("clip") is LayoutProperty clip)

@@ -13,22 +13,23 @@ namespace Pugilora.Tests.game.screens.game;
 /// <summary>
 /// Taps on the boxer cards and the swap button in a play of the real program: an empty floor asks for
 /// an applicant, a boxer without a trainer for a trainer, one with a trainer opens his information and
-/// the camera follows him, and the swap button opens the roster; each through its labelled stand-in.
+/// the camera follows him, and the swap button opens the roster; all but the information through
+/// its labelled stand-in.
 /// </summary>
 public class BoxerCardTapTests
 {
-    private static BoxerCardScreenSub _tap(TitleRun run, GameForm game, MyFormEditor.LayoutNode node)
+    private static BoxerCardScreenSub _tap(TitleRun run, GameForm game, MyFormEditor.LayoutNode node) => _tap<BoxerCardScreenSub>(run, game, node);
+
+    private static T _tap<T>(TitleRun run, GameForm game, MyFormEditor.LayoutNode node) where T : velmo.quarn.ui.FormBase
     {
         // Story talks that open meanwhile are answered as a player would.
         int quiet = 0;
         Assert.True(GameFormTests.PlayUntil(run, game, () => (quiet = run.Top == game ? quiet + 1 : 0) > 60, 6000), "the town is covered by " + run.Top);
         run.Touch(node);
-        Assert.True(run.StepUntil(() => run.Top is BoxerCardScreenSub, 40), "the tap opened " + run.Top);
-        var screen = (BoxerCardScreenSub)run.Top!;
-        // Closed with its back key, the town takes the taps again.
-        run.Step(20);
-        run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
-        Assert.True(run.StepUntil(() => run.Top == game, 200), "the stand-in did not close: " + run.Top);
+        Assert.True(run.StepUntil(() => run.Top is T, 40), "the tap opened " + run.Top);
+        var screen = (T)run.Top!;
+        // Closed with its back key (and what its opening told answered), the town takes the taps again.
+        Assert.True(GameFormTests.PlayUntil(run, game, () => run.Top == game, 400), "the screen did not close: " + run.Top);
         return screen;
     }
 
@@ -60,9 +61,9 @@ public class BoxerCardTapTests
         Assert.Equal(CharaData.ID.MAX, game.CharaManager.CharaIdLockOn);
 
         company.GymTrainerCharaIds[FLOOR.F3] = CharaData.ID.ﾎﾞｸｻｰ4;
-        BoxerCardScreenSub info = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"));
-        Assert.Equal(("SubFormCharaInfoSub", FLOOR.F3), (info.ScreenName, info.Floor));
-        Assert.Equal(boxer.CharaId, game.CharaManager.GetListCharaBoxer()[info.BoxerIndex].CharaId);
+        SubFormCharaInfoSub info = _tap<SubFormCharaInfoSub>(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"));
+        Assert.Same(boxer, info.Boxer);
+        Assert.Equal(game.CharaManager.GetListCharaBoxer(), info.listCharasOrign_);
         Assert.Equal(boxer.CharaId, game.CharaManager.CharaIdLockOn);
         // The followed boxer's card turns yellow.
         Assert.Equal(255, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame").red);

@@ -101,7 +101,7 @@ public class MainMenuTests
         Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F1);
         var second = Boxer(CharaData.ID.ﾎﾞｸｻｰ2, FLOOR.F2);
         var third = Boxer(CharaData.ID.ﾎﾞｸｻｰ3, FLOOR.F3);
-        Boxer(CharaData.ID.ﾎﾞｸｻｰ4, FLOOR.F5);
+        var fifth = Boxer(CharaData.ID.ﾎﾞｸｻｰ4, FLOOR.F5);
         // The boxer of F3 has a trainer; the one of F2 has none.
         var trainer = Boxer(CharaData.ID.ﾎﾞｸｻｰ5, FLOOR.F6);
         company.GymMemberCharaIds[FLOOR.F6] = CharaData.ID.MAX;
@@ -115,9 +115,10 @@ public class MainMenuTests
         Assert.True(menu.isVisibleHands_[FLOOR.F4]);
 
         menu.OnTouch(Key.ID._1);
-        var info = Assert.IsType<MenuPendingSub>(menu.OpenChild);
-        Assert.Equal("SubFormCharaInfoSub", info.ScreenName);
-        Assert.Contains(third.Name!, info.ui_.msg_);
+        var info = Assert.IsType<SubFormCharaInfoSub>(menu.OpenChild);
+        Assert.Equal(new[] { second, third, fifth }, info.listCharas_);
+        Assert.Same(third, info.Boxer);
+        Assert.Equal(SubFormCharaInfo.TimeLineEventId.TOP, info.nowTimeLineId_);
     }
 
     private static GameForm _inTownWithMenu(TitleRun run)

@@ -127,7 +127,7 @@ public static class LayoutSchema
             ["margin"] = "i",
             ["loop"] = "",
         },
-        ["number"] = new Dictionary<string, string> { ["seb"] = "wx", ["image"] = "wx", ["value"] = "x", ["padding"] = "i", ["anchor"] = "i", ["scale"] = "i" },
+        ["number"] = new Dictionary<string, string> { ["seb"] = "wx", ["image"] = "wx", ["value"] = "x", ["padding"] = "i", ["anchor"] = "i", ["scale"] = "i", ["point"] = "i" },
         ["emitter"] = new Dictionary<string, string>
         {
             ["max"] = "i",

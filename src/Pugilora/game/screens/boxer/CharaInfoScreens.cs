@@ -1,0 +1,35 @@
+using System.Collections.Generic;
+using game;
+using KIND = ext.util.EnumData.EQUIPMENT_KIND;
+using SKILL = data.SpecialAttackData.ID;
+
+namespace form;
+
+/// <summary>
+/// The screens the boxer information opens, made in one place. Those not built yet come as labelled
+/// stand-ins naming what they will offer (<see cref="MenuPendingSub"/>); each maker is where its real
+/// screen's constructor goes.
+/// </summary>
+public static class CharaInfoScreens
+{
+    public static SubFormEx MatchMake(CharaBoxer boxer) => _pending("SubFormMatchMakeSub", boxer.Name + "の対戦相手を選べるようになります。");
+
+    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) => MenuScreens.ChangeClassPresentation(boxer);
+
+    public static SubFormEx ClearEndWonLastEnemy() => _pending("SubFormClearEndWonLastEnemySub", "最後の相手に勝ったお祝いが見られるようになります。");
+
+    public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind) =>
+        _pending("SubFormEquipListEquipSub", boxer.Name + "の" + KIND_NAMES[(int)kind] + "を替えられるようになります。");
+
+    public static SubFormEx SkillList(CharaBoxer boxer, SKILL forgotten) => _pending("SubFormSkillListSub", boxer.Name + "に新しい技を覚えさせられるようになります。");
+
+    public static SubFormEx ItemsList(CharaBoxer boxer) => _pending("SubFormItemsListSub", boxer.Name + "にアイテムを使えるようになります。");
+
+    public static SubFormEx CommandTraining(List<CharaBoxer> boxers, int position) => MenuScreens.CommandTraining(boxers, position);
+
+    public static SubFormEx TrainingSetting(CharaBoxer boxer) => _pending("SubFormTraningSettingSub", boxer.Name + "の練習方針を変えられるようになります。");
+
+    private static readonly string[] KIND_NAMES = { "グローブ", "パンツ", "シューズ" };
+
+    private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
+}
