@@ -37,7 +37,7 @@ public class CharaInfoPictureTests
         boxers[1].BoxerParamsLimit[ext.util.EnumData.BOXER_PARAM.POWER] = boxers[1].GetBoxerParam(ext.util.EnumData.BOXER_PARAM.POWER, false);
         boxers[1].BoxerParams[ext.util.EnumData.BOXER_PARAM.WEIGHT] = 655;
         boxers[1].OpponentEnemyCharaId = global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中;
-        var hub = Open(run, new SubFormCharaInfoSub(), boxers, 1);
+        var hub = Open(run, new CharaInfoTests.Unlocked(), boxers, 1);
 
         TitleScreensPictureTests.Paint(run, "chara_info_top.png");
         Assert.True(new[] { "hub_window", "record_panel", "big_figure", "command_bar", "match_button", "training_button", "param_panel", "hint_balloon" }

@@ -24,6 +24,15 @@ namespace Pugilora.Tests.game.screens.boxer;
 /// </summary>
 public class CharaInfoTests
 {
+    /// <summary>
+    /// A hub whose buttons all take a press, for the tests of its pages and flow; the buttons' own rules,
+    /// which read the town and the boxer, are tested with the rules.
+    /// </summary>
+    public class Unlocked : SubFormCharaInfoSub
+    {
+        protected override bool IsButtonEnabled(BUTTON_ID button, CharaBoxer boxer) => button != BUTTON_ID.MAX;
+    }
+
     // A hub whose EQUIP button is off for one boxer alone, as a boxer on a documentary would have it.
     private sealed class EquipOffFor : SubFormCharaInfoSub
     {
@@ -52,7 +61,7 @@ public class CharaInfoTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         List<CharaBoxer> boxers = ThreeBoxers();
-        var hub = Open(run, new SubFormCharaInfoSub(), boxers, start);
+        var hub = Open(run, new Unlocked(), boxers, start);
 
         run.Press(arrow, TitleRun.AFTER_INPUT);
 
@@ -111,7 +120,7 @@ public class CharaInfoTests
         boxers[0].MatchWeekNum = ahead;
         string opponent = EnemyCharaData.Get(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中).name_;
 
-        var hub = new SubFormCharaInfoSub();
+        var hub = new Unlocked();
         hub.Init(boxers, 0, TimeLineEventId.TOP);
 
         Assert.Equal("対戦予定 " + date + " " + opponent + "選手", hub.ui_.strHint_);
@@ -133,7 +142,7 @@ public class CharaInfoTests
         champion.SetEquipment(EnumData.EQUIPMENT_KIND.GLOVE, _powerGlove());
         boxers[1].MatchStageId[CLASS.FLY] = (STAGE)19;
 
-        var hub = new SubFormCharaInfoSub();
+        var hub = new Unlocked();
         hub.Init(boxers, 0, TimeLineEventId.TOP);
         Assert.Equal((2, true), (hub.beltNum_, hub.ui_.isVisibleBelt_));
         Assert.Equal("l2", hub.ui_.beltText_);
@@ -181,7 +190,7 @@ public class CharaInfoTests
         }
     }
 
-    private sealed class WithChooser : SubFormCharaInfoSub
+    private sealed class WithChooser : Unlocked
     {
         public Chooser? Made { get; private set; }
 
@@ -241,7 +250,7 @@ public class CharaInfoTests
         const SpecialAttackData.ID learned = (SpecialAttackData.ID)2;
         boxers[0].MaxEquipEnableSkill = 3;
         boxers[0].SkillStates[learned] = EnumData.SKILL_STATE.EQUIP;
-        var hub = Open(run, new SubFormCharaInfoSub(), boxers, 0);
+        var hub = Open(run, new Unlocked(), boxers, 0);
         hub.OnClick(CUSTOM_KEY_ID.CHARA_INFO_PAGE_SKILL);
         run.Step(4);
         Assert.Equal(new[] { SpecialAttackData.Get(learned).name_, "空き", "空き" }, hub.skillNames_);
@@ -297,7 +306,7 @@ public class CharaInfoTests
         {
             boxer.OpponentEnemyCharaId = EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中;
         }
-        var hub = Open(run, new SubFormCharaInfoSub(), boxers, 1);
+        var hub = Open(run, new Unlocked(), boxers, 1);
 
         run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
 
