@@ -79,9 +79,14 @@ public static class YearBenchmark
                 else
                 {
                     player.BuildGymOnTheLot();
+                    player.FitRoomInView();
+                    // The edges open after the gym's wins, which need the bouts: the story's unlock stands in for them.
+                    PreparedPlay.OpenEdge(right: true);
+                    player.ExtendTownAtEdge(right: true);
+                    player.BuildOnEmptyLot(towardRight: false);
                     // What the road cannot reach yet, as a player would find it.
-                    Console.WriteLine("could not: take in a boxer or a trainer (the join card and the candidates' list are to come), set a tool in a room"
-                        + " (the room screens are to come), build the bath, dining hall or shop (the town's edges open to extension after the gym's wins, and the bouts are to come), book a bout (the booking is to come)");
+                    Console.WriteLine("could not: take in a boxer or a trainer (the join card and the candidates' list are to come), open the town's edges"
+                        + " (they open after the gym's wins, and the bouts are to come), raise the gym's level for its next floor (it takes months of popularity), book a bout (the booking is to come)");
                 }
                 long start = player.GameFrames;
                 long startMoney = player.MoneyValue ?? 0;

@@ -163,6 +163,24 @@ public static class PreparedPlay
     }
 
     /// <summary>
+    /// Gives a building the popularity its visitors would bring over the months, up to
+    /// <paramref name="level"/>: a real new game reaches that level only after a long play.
+    /// </summary>
+    public static void GainPopularity(BuildingData.ID id, EnumData.BUILDING_LEVEL level)
+    {
+        Building b = (ManagerBuilding.Existing ?? throw new InvalidOperationException("no town is in play")).GetBuilding(id)
+            ?? throw new InvalidOperationException("the town has no " + id);
+        for (int guard = 0; b.Level < level; guard++)
+        {
+            if (guard > 20)
+            {
+                throw new InvalidOperationException(id + " does not reach " + level);
+            }
+            b.Exp += b.GetNeedPopularExp(0);
+        }
+    }
+
+    /// <summary>
     /// Opens an edge of the town to the player's extension, as the story does once the gym has won its bouts
     /// (which no play reaches yet): the script row of the edge's lock, run by the script interpreter.
     /// </summary>

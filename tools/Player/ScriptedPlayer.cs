@@ -231,6 +231,155 @@ public sealed class ScriptedPlayer : IDisposable
         return question;
     }
 
+    /// <summary>
+    /// In the town in play: the arrow key of that side glides the view from lot to lot until an empty one
+    /// stands in its middle, up points at it and select opens its construction, whose build button pays;
+    /// then the play goes on, its talks answered, while the building rises behind its fence, until its
+    /// floors stand. Answers the building's name as the town shows it.
+    /// </summary>
+    public string BuildOnEmptyLot(bool towardRight)
+    {
+        _glideUntil(() => PlayerView.BuildingInView is { Site: false, Floors: 0 }, towardRight, "an empty lot in the middle of the view");
+        string name = PlayerView.BuildingInView!.Value.Name;
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                Press(KeyOf(Key.ID.SELECT));
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName == "SubFormBuildingSub";
+        }, 20, "the construction of " + name);
+        WaitUntil(() => PlayerView.TopOpened, 200, "the construction open");
+        Tap("build_button", () => TopName == "GameForm");
+        WaitUntil(() => PlayerView.BuildingInView is { Site: true }, 200, "the fence round " + name);
+        WaitUntil(() => PlayerView.BuildingInView is { Floors: > 0 }, 6000, name + " built", answerOthers: true);
+        WaitForQuietTown();
+        return name;
+    }
+
+    /// <summary>
+    /// At the built building in the middle of the view: up points at its first room floor, select opens
+    /// the room in the middle (its facility screen, whose 設備変更 opens the choice list, or the list
+    /// itself for an empty room), the list's first row (the first facility in stock) opens the change, and
+    /// 決定 pays its fee; the screens close and the town is in play again.
+    /// </summary>
+    public void FitRoomInView()
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                Press(KeyOf(Key.ID.SELECT));
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName is "SubFormSettingTopSub" or "SubFormToolListSub";
+        }, 20, "a room's facility screen");
+        if (TopName == "SubFormSettingTopSub")
+        {
+            WaitFor("SubFormSettingTopSub", 200);
+            Tap("setting_button", () => TopName != "SubFormSettingTopSub");
+        }
+        // The first look at the list brings the secretary's word on facilities; a player reads it through.
+        WaitFor("SubFormToolListSub", 600, answerOthers: true);
+        Tap("tool_list", () => TopName == "SubFormSettingChangeSub", dx: 51, dy: 45);
+        WaitFor("SubFormSettingChangeSub", 600, answerOthers: true);
+        Tap("setting_button", () => TopName != "SubFormSettingChangeSub");
+        // The list and the room's screen close after the change, each in its turn.
+        WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town in play with the room fitted", answerOthers: true);
+        LeaveBuilding();
+    }
+
+    /// <summary>While the hand points into a building, the back key takes it out and the view back to the street.</summary>
+    public void LeaveBuilding()
+    {
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1 && PlayerView.Pointing)
+            {
+                Press(KeyCode.Backspace);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+            }
+            return !PlayerView.Pointing;
+        }, 40, "the view out of the building", answerOthers: true);
+    }
+
+    /// <summary>
+    /// At the built building in the middle of the view: up points at its first room floor and again up to
+    /// the place above its top floor, where select takes its expansion. A notice of what the next floor
+    /// needs is read and left by the back key, and its text answered; the extension screen's 増築する pays,
+    /// and the play goes on until the new floor stands (answering none).
+    /// </summary>
+    public string? AddFloorInView()
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        var (name, _, floors) = PlayerView.BuildingInView ?? throw new InvalidOperationException("no building stands in the middle of the view");
+        // Up points at the first room floor; the walls fade as the chairman goes in, and the button for
+        // another floor shows above the top.
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1 && !PlayerView.Pointing)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+            }
+            return PlayerView.Pointing && PlayerView.FloorButtonShown;
+        }, 40, "the button for another floor of " + name, answerOthers: true);
+        host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+        // From the first room floor (the entrance, where a building has one, lies below it) to the place above the top.
+        for (int floor = 1; floor < floors; floor++)
+        {
+            Press(KeyCode.UpArrow);
+            host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+        }
+        Press(KeyOf(Key.ID.SELECT));
+        bool expansion() => TopName is "SubFormBuildingExtensionSub" or "SubFormBuildingNotEnoughGymLevelSub" or "SubFormBuildingRightBuildingSub";
+        WaitUntil(expansion, 40, "the expansion of " + name);
+        // The first look at a screen may bring the secretary's word on it, a moment after it opens.
+        host_.Run(30);
+        WaitUntil(() => expansion() && PlayerView.TopOpened, 600, "the expansion open", answerOthers: true);
+        if (TopName != "SubFormBuildingExtensionSub")
+        {
+            string notice = string.Join("", Texts.Where(t => t.Contains("増築可能", StringComparison.Ordinal)));
+            WaitUntil(() =>
+            {
+                _keyTap(Key.ID.SOFT2);
+                host_.Run(AFTER_INPUT);
+                return InTown;
+            }, 40, "the town after the notice");
+            WaitUntil(() => InPlay, 2000, "the town in play after the notice", answerOthers: true);
+            LeaveBuilding();
+            return notice;
+        }
+        Tap("build_button", () => TopName == "GameForm");
+        WaitUntil(() => PlayerView.BuildingInView is { Floors: var now } && now > floors, 6000, "the new floor of " + name, answerOthers: true);
+        WaitForQuietTown();
+        return null;
+    }
+
+    /// <summary>In the town in play, the arrow key of that side glides the view from lot to lot until the building named so stands in its middle.</summary>
+    public void LookAtBuilding(string name, bool towardRight) =>
+        _glideUntil(() => PlayerView.BuildingInView is { } b && b.Name == name, towardRight, name + " in the middle of the view");
+
+    private void _glideUntil(Func<bool> there, bool towardRight, string what)
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1 && !there())
+            {
+                Press(towardRight ? KeyCode.RightArrow : KeyCode.LeftArrow);
+                host_.Run(2 * game.GameButtonControl.MOVE_FRAMES);
+            }
+            return there();
+        }, 40, what, answerOthers: true);
+    }
+
     // The arrow keys walk the view along the street toward the edge's button until all of it shows.
     private void _walkToEdgeButton(bool right)
     {

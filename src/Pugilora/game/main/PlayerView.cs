@@ -182,6 +182,22 @@ public static class PlayerView
         return (x, y, size, size, x >= 0 && y >= 0 && x + size <= view.GetGameWidth() && y + size <= view.GetGameHeight());
     }
 
+    /// <summary>
+    /// The building whose lot stands in the middle of the town view: its name, whether its construction is
+    /// under way behind the fence, and how many floors it shows (0 for an empty lot and a site); none
+    /// outside the town, between lots and over a lot beyond the town's fence.
+    /// </summary>
+    public static (string Name, bool Site, int Floors)? BuildingInView =>
+        InTown && game.ManagerBuilding.Existing is { } town && town.GetHitBuilding() is { } b && town.IsExistGround(b.BuildingId)
+            ? (b.Name, b.IsBuild && !b.IsBuilded, b.IsBuilded ? (int)b.FloorNum : 0)
+            : null;
+
+    /// <summary>Whether the town shows the hand that points at a building's floors and rooms, as the keys move it.</summary>
+    public static bool Pointing => InTown && game.GameButtonControl.GetInstance().IsVisibleHand;
+
+    /// <summary>Whether the building the hand points into shows its button for another floor above its top.</summary>
+    public static bool FloorButtonShown => InTown && game.ManagerBuilding.Existing is { } town && town.IsExistExtensionButton();
+
     /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
     public static int GymPicture =>
         (AppData.GetInstance()?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;

@@ -94,6 +94,13 @@ public partial class GameMainSub : SubFormLayout
         moneyVar_ = TextVariableIndex(nameof(ui_.moneyText_));
         smileVar_ = TextVariableIndex(nameof(ui_.smilePointText_));
         Init();
+        // The town's own key control takes the arrows and the decide key; the display's buttons answer
+        // touches only, so a key that opens a room never opens a boxer card's screen over it too.
+        if (keyFocus_ != null)
+        {
+            keyFocus_.IsEnable = false;
+            keyFocus_.IsVisible = false;
+        }
         GotoTimeLineFrame(TimeLineEventId.NOT_SELECT, false);
         moneyNode_.fontSize = FONT_MONEY;
         gymExpNode_.fontSize = FONT_GYM_EXP;
