@@ -8,9 +8,10 @@ building's lot while it is for sale, at its counter once built, and on the const
   GUESTS_SPORTSOWNER   the sports shop's owner: a green cap, a green jersey with a white stripe, a whistle
   GUESTS_DININGOWNER   the dining hall's head cook: a tall white hat, a white double-breasted jacket, a red scarf
   GUESTS_LABO_O        the laboratory's professor: bald with white side hair and beard, glasses, a long white coat
-  GUESTS_BATH_MASSAGE  the bath's masseur: short black hair, a white smock with blue trim. He stands only at the
-                       massage bed, so his two bows lean over it with both hands pressing down: the bath's
-                       massage sequence plays them.
+  GUESTS_BATH_MASSAGE  the bath's masseur: short black hair, a white smock with blue trim. He stands only behind
+                       the massage bed, whose room draws his cell's bottom on the bed's top, so he is drawn ten
+                       rows lower, cut at the knees; his two bows lean over the bed with both hands pressing
+                       down, and the bath's massage sequence plays them.
 Run: python3 tools/Art/keeper_art.py [preview-folder]; it rewrites the five .pix files.
 """
 import os
@@ -289,10 +290,18 @@ TORSO_MASSAGE = {
 POSES_MASSAGE = POSES[:5] + [("press", "stand", 1), ("press", "stand", 2), POSES[7]]
 
 
-def sheet(head, blink, torsos, legs=None, blink_row=5, poses=POSES):
+def sheet(head, blink, torsos, legs=None, blink_row=5, poses=POSES, feet=38):
     for rows in list(torsos.values()) + [head, [blink]] + list((legs or {}).values()):
         assert all(len(r) == 16 for r in rows), rows
-    return guest_sheet(head, blink, torsos, legs or LEGS, blink_row, poses)
+    return guest_sheet(head, blink, torsos, legs or LEGS, blink_row, poses, feet)
+
+
+def masseur():
+    c = sheet(HEAD_MASSAGE, BLINK_MASSAGE, TORSO_MASSAGE, legs_in("n"), poses=POSES_MASSAGE, feet=48)
+    # Pressing, he is drawn three rows lower: his last three rows would cover the bed's top.
+    for cell in (5, 6):
+        c.rect(cell * 40, 37, 40, 3, ".")
+    return c
 
 
 SHEETS = [
@@ -304,8 +313,8 @@ SHEETS = [
      "the dining hall's head cook at its lot and its counter: stand, blink, walk (three), half bow, full bow, receiving"),
     ("guests_labo_o.pix", lambda: sheet(HEAD_LABO, BLINK_LABO, TORSO_LABO, LEGS_LABO, blink_row=6),
      "the laboratory's professor at its lot: stand, blink, walk (three), half bow, full bow, receiving"),
-    ("guests_bath_massage.pix", lambda: sheet(HEAD_MASSAGE, BLINK_MASSAGE, TORSO_MASSAGE, legs_in("n"), poses=POSES_MASSAGE),
-     "the bath's masseur: stand, blink, walk (three), pressing down (two, his bows), receiving"),
+    ("guests_bath_massage.pix", masseur,
+     "the bath's masseur behind the massage bed: stand, blink, walk (three), pressing down (two, his bows), receiving"),
 ]
 
 
