@@ -93,19 +93,23 @@ POSES = [("side", "stand", 0), ("side", "stand", 0), ("side", "stride_a", 0), ("
          ("side", "stride_a", 0), ("side", "stand", 1), ("side", "stand", 2), ("offer", "stand", 0)]
 
 
-def guest_sheet(head_rows, blink, torsos, legs_of=LEGS, blink_row=5):
-    """The eight cells of a guest sheet in its one order, from a head (with its blinking row), torsos and legs."""
+def guest_sheet(head_rows, blink, torsos, legs_of=LEGS, blink_row=5, poses=POSES, feet=38):
+    """The eight cells of a guest sheet in its one order, from a head (with its blinking row), torsos and legs.
+
+    Every cell faces right (the town mirrors a figure walking left), the third step too: it repeats the
+    first, as the legs of one colour look the same whichever is forward. The feet stand on row `feet`: one
+    seen behind a bed stands below the cell, which cuts him at the bed's top."""
     c = Canvas(320, 40)
-    for i, (torso, legs, bow) in enumerate(POSES):
+    for i, (torso, legs, bow) in enumerate(poses):
         cell = Canvas(40, 40)
         head = head_rows if i != 1 else head_rows[:blink_row] + [blink] + head_rows[blink_row + 1:]
-        top = 38 - len(legs_of[legs]) - len(torsos[torso]) - len(head) + 1
+        top = feet - len(legs_of[legs]) - len(torsos[torso]) - len(head) + 1
         body = top + len(head)
         cell.pattern(12, body + len(torsos[torso]), legs_of[legs])
         # A bow leans the upper body forward over the hips and drops the head forward and down.
         cell.pattern(12 + bow, body, torsos[torso])
         cell.pattern(12 + 2 * bow, top - (1 if legs == "stride_b" else 0) + (0, 2, 4)[bow], head)
-        c.blit(cell, 0, 0, 40, 40, i * 40, 0, flip=(i == 4))
+        c.blit(cell, 0, 0, 40, 40, i * 40, 0)
     return c
 
 

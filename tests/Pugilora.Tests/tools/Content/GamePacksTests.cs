@@ -248,8 +248,8 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     }
 
     // What the building and facility screens show large and the rooms show all day: every gym tool and bath
-    // facility the master tables picture (by the pack and id the tables name), the dining hall's tables, and
-    // the construction screen's backdrop and worker.
+    // facility the master tables picture (by the pack and id the tables name), the dining hall's tables, the
+    // construction screen's backdrop, worker and owners, and the facility choice list's card.
     [Fact]
     public void TheFacilitiesTheTablesPictureAndTheConstructionScreensFiguresAreDrawn()
     {
@@ -275,6 +275,16 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         }
         wanted.Add(("game", "img", (int)Res.RESGAME_IMG.BUILDING_BG2));
         wanted.Add(("event_game", "seb", (int)Res.RESEVENTGAME_SEB.BOX_WORKER));
+        // The card under each facility of the choice list, as its picture and as the sequence the list plays.
+        wanted.Add(("event_game", "img", (int)Res.RESEVENTGAME_IMG.BUILD_BG00));
+        wanted.Add(("event_game", "seb", (int)Res.RESEVENTGAME_SEB.BUILD_BG00));
+        // Every building's owner, whom its lot and the construction screen show, and the bath's masseur at work.
+        foreach (Dictionary<string, string> row in _table("Building"))
+        {
+            wanted.Add(("building", "img", int.Parse(row["picIdOwner"], System.Globalization.CultureInfo.InvariantCulture)));
+        }
+        wanted.Add(("building", "img", (int)Res.RESBUILDING_IMG.GUESTS_BATH_MASSAGE));
+        wanted.Add(("building", "seb", (int)Res.RESBUILDING_SEB.BATH_MASSAGE));
 
         string[] undrawn = wanted.Where(w => !_drawn(w.pack, w.kind, w.number)).Select(w => w.pack + " " + w.kind + " " + w.number).ToArray();
         Assert.True(undrawn.Length == 0, "still labelled boxes: " + string.Join(", ", undrawn));
