@@ -163,6 +163,13 @@ public static class PreparedPlay
     }
 
     /// <summary>
+    /// Lets the gym make matches as the story does after a boxer's first month, through the script row
+    /// that does it; a new game's first month has them locked.
+    /// </summary>
+    public static void OpenMatchMaking() =>
+        ScriptEvent.ExecuteScript([[(int)Script.Type.MAKE_MATCH]], new List<form.SubForm>());
+
+    /// <summary>
     /// Gives a building the popularity its visitors would bring over the months, up to
     /// <paramref name="level"/>: a real new game reaches that level only after a long play.
     /// </summary>

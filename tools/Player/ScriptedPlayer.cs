@@ -295,6 +295,82 @@ public sealed class ScriptedPlayer : IDisposable
         LeaveBuilding();
     }
 
+    /// <summary>
+    /// In the town in play with a boxer on the gym's second floor: a tap on his card opens his information;
+    /// the right page arrow steps through the gym's boxers until the first shows again; EQUIP and SKILL turn
+    /// to their pages and the right soft key comes back from each; MATCH on a boxer without a weight class
+    /// opens the chooser, where a row is touched to light it and again to choose it (row by row until one
+    /// fits him), and the screens that follow are answered; the right soft key closes the information.
+    /// Answers the headers the steps showed, the first boxer's first.
+    /// </summary>
+    public IReadOnlyList<string> VisitBoxerInformation()
+    {
+        const string HUB = "SubFormCharaInfoSub";
+        WaitForQuietTown();
+        Tap("card_f2", () => TopName == HUB);
+        WaitFor(HUB, 600, answerOthers: true);
+        string? header() => Texts.FirstOrDefault(t => t.Contains(" / ", StringComparison.Ordinal));
+        var headers = new List<string> { header() ?? "" };
+        var box = PlayerView.Element("page_arrows") ?? throw new InvalidOperationException("the information shows no page arrows");
+        for (int step = 0; step < 8; step++)
+        {
+            string? before = header();
+            TapAt(box.X + box.Width - 15, box.Y + box.Height / 2);
+            WaitUntil(() => header() != before, 60, "the next boxer's page");
+            headers.Add(header() ?? "");
+            if (headers[^1] == headers[0])
+            {
+                break;
+            }
+        }
+        foreach ((string button, string page) in new[] { ("equip_button", "change_glove"), ("skill_button", "skill_list") })
+        {
+            Tap(button, () => TopName != HUB || PlayerView.Element(page) is { Shown: true }, tries: 10);
+            if (TopName != HUB)
+            {
+                // Refused: the secretary says why (a skill needs the ring building), and the page stays.
+                WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the refusal", answerOthers: true);
+                continue;
+            }
+            WaitUntil(() =>
+            {
+                if (PlayerView.Element(page) is { Shown: true })
+                {
+                    _keyTap(Key.ID.SOFT2);
+                    host_.Run(AFTER_INPUT);
+                }
+                return PlayerView.Element(page) is { Shown: false } && PlayerView.Element("match_button") is { Shown: true };
+            }, 120, "the top page again");
+        }
+        Tap("match_button", () => TopName != HUB);
+        if (TopName == "SubFormSelectClassSub")
+        {
+            WaitFor("SubFormSelectClassSub", 600, answerOthers: true);
+            for (int row = 0; row < 6 && TopName == "SubFormSelectClassSub"; row++)
+            {
+                var list = PlayerView.Element("class_list")!.Value;
+                for (int touch = 0; touch < 2 && TopName == "SubFormSelectClassSub"; touch++)
+                {
+                    TapAt(list.X + row % 2 * 106 + 53, list.Y + row / 2 * 42 + 21);
+                    host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT + 10);
+                }
+                // A cleared class brings the secretary's word and leaves the chooser open.
+                WaitUntil(() => TopName != "SubFormTalkSub", 200, "the chooser's answer", answerOthers: true);
+            }
+        }
+        WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 1200, "the information after the match button", answerOthers: true);
+        WaitUntil(() =>
+        {
+            if (TopName == HUB)
+            {
+                _keyTap(Key.ID.SOFT2);
+                host_.Run(AFTER_INPUT);
+            }
+            return InPlay && ScreenNames.Count == 1;
+        }, 400, "the town after the information", answerOthers: true);
+        return headers;
+    }
+
     /// <summary>While the hand points into a building, the back key takes it out and the view back to the street.</summary>
     public void LeaveBuilding()
     {

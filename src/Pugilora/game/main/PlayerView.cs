@@ -93,17 +93,19 @@ public static class PlayerView
     public static IReadOnlyList<string> Texts => _texts(_topScreen as SubFormLayout);
 
     /// <summary>
-    /// Where the top screen places the element its layout names so, in game pixels, and whether it shows;
-    /// none when the top screen has no layout.
+    /// Where the top screen (over the town, its head-up display) places the element its layout names so,
+    /// in game pixels, and whether it shows; none when the top screen has no layout.
     /// </summary>
     public static (int X, int Y, int Width, int Height, bool Shown)? Element(string name)
     {
-        if (_topScreen is not SubFormLayout screen)
+        // Over the town the screen a player taps is its head-up display.
+        if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
         {
             return null;
         }
         LayoutNode node = screen.NodeOf(name);
-        return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.isVisible);
+        // Shown: the last draw drew it, which an element its track hides it was not.
+        return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.isVisible && node.drawn);
     }
 
     /// <summary>The date as the head-up display drew it; none outside the game form.</summary>
@@ -266,6 +268,11 @@ public static class PlayerView
                 {
                     _add(texts, node.rowTextLayouts?[r]?.GetText() ?? node.rowFills?[r]?.text);
                 }
+            }
+            else if (node.Kind == LayoutNode.KIND.Window)
+            {
+                // A window's title, as its bar draws it.
+                _add(texts, node.valueVariable >= 0 ? screen.VarText(node.valueVariable) : node.text);
             }
             else
             {
