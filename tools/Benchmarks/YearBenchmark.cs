@@ -91,7 +91,9 @@ public static class YearBenchmark
                 long start = player.GameFrames;
                 long startMoney = player.MoneyValue ?? 0;
                 var monthEnds = new List<string>();
-                for (int month = 0; month < MONTHS; month++)
+                // The building takes weeks of the first months: the year runs from the first month still to come.
+                int first = _monthAfter(player.Date);
+                for (int month = first; month < first + MONTHS; month++)
                 {
                     _month(player, month, steady, failures, data, monthEnds, prepared);
                 }
@@ -119,6 +121,26 @@ public static class YearBenchmark
     }
 
     private static string _road(bool prepared) => prepared ? "prepared town, " : "new game, ";
+
+    // The month (counted from the first April) whose first week is the next to come after the date drawn.
+    private static int _monthAfter(string? date)
+    {
+        for (int month = 0; month < 4 * MONTHS; month++)
+        {
+            if (_date(month, 1) == date)
+            {
+                return month;
+            }
+            for (int week = 2; week <= 4; week++)
+            {
+                if (_date(month, week) == date)
+                {
+                    return month + 1;
+                }
+            }
+        }
+        throw new InvalidOperationException("the head-up display draws no date of the first years: " + date);
+    }
 
     private static string _date(int month, int week)
     {
