@@ -51,8 +51,7 @@ public interface IWeekEndScreens
     SubForm Retired(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormRetiredSub", boxer, boxer.Name + "は\n現役を引退します");
 
-    SubForm Birth(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormBirthSub", boxer, boxer.Name + "は今月で\n" + boxer.Age + "歳になりました");
+    SubForm Birth(CharaBoxer boxer) => new SubFormBirthSub(boxer);
 
     SubForm EventOffer(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
         WeekEndNoticeSub.For("SubFormEventOfferSub", boxer, boxer.Name + "に\n「" + IncomeEventData.Get(incomeEventId).sheet1 + "」の\n依頼が来ています");

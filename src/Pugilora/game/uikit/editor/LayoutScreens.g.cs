@@ -16,6 +16,7 @@ public static partial class LayoutScreens
         new Entry("MenuPending", "menu/MenuPending.layout", () => global::form.MenuPending.Bare()),
         new Entry("Pause", "menu/Pause.layout", () => new global::form.SubFormLayout("menu/Pause.layout")),
         new Entry("PopUpAnotherName", "popup/AnotherName.layout", () => new global::form.SubFormLayout("popup/AnotherName.layout")),
+        new Entry("SubFormBirth", "member/Birth.layout", () => new global::form.SubFormLayout("member/Birth.layout")),
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormLayout("boot/Boot.layout")),
         new Entry("SubFormBuilding", "build/Building.layout", () => new global::form.SubFormLayout("build/Building.layout")),
         new Entry("SubFormCharaInfo", "boxer/CharaInfo.layout", () => new global::form.SubFormLayout("boxer/CharaInfo.layout")),

@@ -132,10 +132,13 @@ public class MonthEndOffersTests
         // Born in April: 7 (floor 3) and 16 (floor 2); 12 in May.
         play.Member((CharaData.ID)7, FLOOR.F3);
         play.Member((CharaData.ID)12, FLOOR.F4);
-        play.Member((CharaData.ID)16, FLOOR.F2);
+        play.Member((CharaData.ID)16, FLOOR.F2).Age = 24;
 
         play.Game.ShowBirthdays();
 
         Assert.Equal(new[] { "SubFormBirthSub:16", "SubFormBirthSub:7" }, play.Shown());
+        // Each is the birthday notice itself, with its boxer's age.
+        var top = Assert.IsType<SubFormBirthSub>(play.Screens()[0]);
+        Assert.Equal(24, top.ui_.age_);
     }
 }

@@ -76,6 +76,7 @@ internal sealed class WeekEndPlay : IDisposable
     public static string Name(FormBase f) => f switch
     {
         WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
+        SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
         TryOutEntryNoticeSub t => TryOutEntryNoticeSub.SCREEN_NAME + ":" + (int)t.TryOutId,
         ScriptNoticeSub s => s.ScreenName,
         SubFormTalkSub => "Talk",
