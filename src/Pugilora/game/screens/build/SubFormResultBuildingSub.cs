@@ -7,6 +7,7 @@ using game;
 using MyFormEditor;
 using state;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 
 namespace form;
 
@@ -32,6 +33,9 @@ public class SubFormResultBuildingSub : SubFormLayout
 
     /// <summary>Frames of the gains' hop, and of their rest before the rows fill.</summary>
     public const int HOP_FRAMES = 10, STAY_FRAMES = 10;
+
+    /// <summary>Rows in view at once.</summary>
+    public const int VISIBLE_ROWS = 5;
 
     /// <summary>What the gym gains beyond every building's share.</summary>
     public const int GYM_BONUS = 5;
@@ -145,12 +149,20 @@ public class SubFormResultBuildingSub : SubFormLayout
 
     public override void UpdatePage()
     {
-        ui_.building_list.scrollList?.SetNum(1, buildingNames_.Length, buildingNames_.Length);
+        ScrollList? list = ui_.building_list.scrollList;
+        list?.SetNum(1, buildingNames_.Length, buildingNames_.Length);
+        // Five rows show at once: only a sixth needs the bar.
+        list?.SetDrawsScrollBar(buildingNames_.Length > VISIBLE_ROWS);
         base.UpdatePage();
     }
 
     public override bool Update()
     {
+        // The gains hop where the player sees them: the rows wait until the window stands open.
+        if (subFormState_.Get() != STATE.STAY && myState_.Get() == STATE_ID.DISP_UP_VALUE)
+        {
+            return base.Update();
+        }
         do
         {
             _step();
@@ -198,11 +210,18 @@ public class SubFormResultBuildingSub : SubFormLayout
             case STATE_ID.STAY:
                 if (entry)
                 {
-                    SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT);
+                    _setRightSoftLabel(SoftLabel.SOFT.NEXT);
                 }
                 isSkip = false;
                 break;
         }
+    }
+
+    // The runtime puts the default labels back every frame: the state's label becomes the default.
+    private void _setRightSoftLabel(SoftLabel.SOFT soft)
+    {
+        defaultSoftId2_ = soft;
+        SetSoftLabel(SoftLabel.SOFT.NONE, soft);
     }
 
     /// <summary>The gains hop once over their gauges; true when the hop is over.</summary>
@@ -210,7 +229,7 @@ public class SubFormResultBuildingSub : SubFormLayout
     {
         if (entry)
         {
-            SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.SKIP);
+            _setRightSoftLabel(SoftLabel.SOFT.SKIP);
             ui_.isVisibleUpValue_ = true;
         }
         upValueY_ = (int)(Math.Sin(counter_ * Math.PI / HOP_FRAMES) * -10) - 2;
