@@ -27,6 +27,7 @@ public static partial class LayoutScreens
         new Entry("SubFormMonth", "month_end/Month.layout", () => new global::form.SubFormLayout("month_end/Month.layout")),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => global::form.SubFormMsgBox.Bare()),
         new Entry("SubFormNewGame", "title/NewGame.layout", () => new global::form.SubFormLayout("title/NewGame.layout")),
+        new Entry("SubFormResultBuilding", "build/ResultBuilding.layout", () => new global::form.SubFormLayout("build/ResultBuilding.layout")),
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormLayout("title/SaveSlot.layout")),
         new Entry("SubFormScreenShot", "share/ScreenShot.layout", () => new global::form.SubFormLayout("share/ScreenShot.layout")),
         new Entry("SubFormSelectClass", "member/SelectClass.layout", () => new global::form.SubFormLayout("member/SelectClass.layout")),

@@ -1,0 +1,145 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using form;
+using MyFormEditor;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
+using Building = global::game.Building;
+using LEVEL = ext.util.EnumData.BUILDING_LEVEL;
+
+namespace Pugilora.Tests.game.screens.build;
+
+/// <summary>
+/// The popularity result after a bout on the running framework with a small town: which buildings get a
+/// row and what each gains, a gain that crosses a level while its gauge fills, and the skip that applies
+/// every gain in one frame and leaves 次へ to close the screen.
+/// </summary>
+public class PopularityResultTests
+{
+    private const int BASE = 40, THROW = 7, PLACE = 3;
+
+    private static Building _building(BuildingData.ID id, LEVEL level, int exp, bool advertised)
+    {
+        Building b = global::game.ManagerBuilding.GetInstance().GetBuilding(id)!;
+        b.Level = level;
+        b.Exp = exp;
+        b.IsAdvertisment = advertised;
+        return b;
+    }
+
+    [Theory]
+    // gym level, shop level, shop advertised, rows (names' building ids in order)
+    [InlineData(LEVEL.Lv10, LEVEL.Lv1, false, new BuildingData.ID[0])]
+    [InlineData(LEVEL.Lv10, LEVEL.Lv1, true, new[] { BuildingData.ID.SHOP })]
+    [InlineData(LEVEL.Lv9, LEVEL.Lv10, true, new[] { BuildingData.ID.GYM })]
+    [InlineData(LEVEL.Lv1, LEVEL.Lv3, true, new[] { BuildingData.ID.GYM, BuildingData.ID.SHOP })]
+    public void TheGymAndTheAdvertisedBuildingsBelowTheTopGetARowAndOnlyRowsShowTheScreen(LEVEL gymLevel, LEVEL shopLevel, bool advertised,
+        BuildingData.ID[] rows)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        Building gym = _building(BuildingData.ID.GYM, gymLevel, 0, false);
+        Building shop = _building(BuildingData.ID.SHOP, shopLevel, 0, advertised);
+        var pushed = new List<SubFormResultBuildingSub>();
+
+        SubFormResultBuildingSub? screen = SubFormResultBuildingSub.ShowAfterBout(pushed.Add, BASE, THROW, MatchPlaceData.ID.MAX - 1);
+
+        Assert.Equal(rows.Length, pushed.Count == 0 ? 0 : pushed[0].GetListNum());
+        if (rows.Length == 0)
+        {
+            Assert.Null(screen);
+            Assert.Empty(pushed);
+            return;
+        }
+        Assert.Same(screen, Assert.Single(pushed));
+        int bonus = MatchPlaceData.Get(MatchPlaceData.ID.MAX - 1).plusBuildingExp;
+        var names = new List<string>();
+        var gains = new List<int>();
+        var levels = new List<string>();
+        foreach (BuildingData.ID id in rows)
+        {
+            Building b = id == BuildingData.ID.GYM ? gym : shop;
+            names.Add(b.Name);
+            gains.Add(id == BuildingData.ID.GYM ? BASE + 5 + THROW : BASE + bonus);
+            levels.Add(((int)b.Level + 1).ToString());
+        }
+        Assert.Equal(names, screen!.buildingNames_);
+        Assert.Equal(gains, screen.upExpValue_);
+        Assert.Equal(levels, screen.buildingLevels_);
+        // Making the screen changes nothing yet.
+        Assert.Equal((0, gymLevel), (gym.Exp, gym.Level));
+    }
+
+    [Fact]
+    public void AGainAcrossALevelRaisesTheLevelTextInThatStepAndKeepsTheRest()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        // Level 1 needs 25: 20 held and 12 gained cross it with 7 left over.
+        Building gym = _building(BuildingData.ID.GYM, LEVEL.Lv1, 20, false);
+        var screen = new SubFormResultBuildingSub(0, 12 - 5, 0);
+        Assert.Equal([12], screen.upExpValue_);
+
+        // The gains hop for ten steps, ending where they stay while the rows fill.
+        var hop = new List<int>();
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.Equal(i == 9, screen.StateDispUpValue(i == 0));
+            hop.Add(screen.upValueY_);
+        }
+        Assert.Equal([-2, -5, -7, -10, -11, -12, -11, -10, -7, -5], hop);
+        string before = screen.buildingLevels_[0];
+        int step = 0;
+        bool done = false;
+        while (!done && gym.Level == LEVEL.Lv1)
+        {
+            done = screen.StateRiseValue(step++ == 0);
+            if (gym.Level == LEVEL.Lv1)
+            {
+                Assert.Equal("1", screen.buildingLevels_[0]);
+            }
+        }
+        Assert.Equal(("1", "2", LEVEL.Lv2), (before, screen.buildingLevels_[0], gym.Level));
+        while (!done)
+        {
+            done = screen.StateRiseValue(false);
+        }
+        Assert.Equal((LEVEL.Lv2, 7, 7), (gym.Level, gym.Exp, screen.buildingExps_[0]));
+        Assert.Equal(7 / (float)gym.GetNeedPopularExp(0), screen.buildingExpRates_[0]);
+    }
+
+    [Fact]
+    public void SkipAppliesEveryGainInOneFrameThenNextCloses()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        Building gym = _building(BuildingData.ID.GYM, LEVEL.Lv1, 0, false);
+        Building shop = _building(BuildingData.ID.SHOP, LEVEL.Lv1, 10, true);
+        var screen = run.Open(new SubFormResultBuildingSub(30, 0, 0));
+        Assert.NotEqual(SubFormResultBuildingSub.STATE_ID.STAY, screen.myState_.Get());
+        Assert.Equal(LEVEL.Lv1, shop.Level);
+
+        screen.isSkip = true;
+        screen.Update();
+
+        // 35 on the gym: 25 for level 1, 10 left; 30 on the shop's 10: 25, then 15.
+        Assert.Equal(SubFormResultBuildingSub.STATE_ID.STAY, screen.myState_.Get());
+        Assert.Equal((LEVEL.Lv2, 10, LEVEL.Lv2, 15), (gym.Level, gym.Exp, shop.Level, shop.Exp));
+        Assert.Equal(["2", "2"], screen.buildingLevels_);
+        Assert.Equal([10, 15], screen.buildingExps_);
+        Assert.False(screen.isSkip);
+        Assert.False(screen.IsFinished);
+
+        run.Press(Key.ID.SOFT2);
+        run.Step(40);
+        Assert.True(screen.IsFinished);
+        Assert.Equal((10, 15), (gym.Exp, shop.Exp));
+    }
+}
