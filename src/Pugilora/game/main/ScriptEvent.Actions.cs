@@ -162,7 +162,7 @@ public static partial class ScriptEvent
             {
                 int amount = _at(row, 1);
                 company.Money += amount;
-                _gain(subForm, ref message, T.MONEY, "SubFormGetedMoneySub", amount,
+                _gain(subForm, ref message, () => new SubFormGetedMoneySub(amount),
                     Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount)));
                 return true;
             }
@@ -170,7 +170,7 @@ public static partial class ScriptEvent
             {
                 int points = _at(row, 1);
                 company.SmilePoint += points;
-                _gain(subForm, ref message, T.SMILE_POINT, "SubFormGetedSmilePointSub", points,
+                _gain(subForm, ref message, () => new SubFormGetedSmilePointSub(points),
                     Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture)));
                 return true;
             }
@@ -248,17 +248,17 @@ public static partial class ScriptEvent
                 ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.StartFukidashi();
                 return true;
             case T.DISCOVERY_BOXING_TOOL:
-                _discoverTool(_record(Data.boxingToolData, row, 1, "BoxingTool"), row, subForm, T.DISCOVERY_BOXING_TOOL, "SubFormGetedGymToolSub");
+                subForm.Add(new SubFormGetedGymToolSub((BoxingToolData.ID)row[1], _discoverTool(_record(Data.boxingToolData, row, 1, "BoxingTool"), row)));
                 return true;
             case T.DISCOVERY_BATH:
-                _discoverTool(_record(Data.bathData, row, 1, "Bath"), row, subForm, T.DISCOVERY_BATH, "SubFormGetedBathSub");
+                subForm.Add(new SubFormGetedBathSub((BathData.ID)row[1], _discoverTool(_record(Data.bathData, row, 1, "Bath"), row)));
                 return true;
             case T.DISCOVERY_FOOD:
-                _discoverTool(_record(Data.foodData, row, 1, "Food"), row, subForm, T.DISCOVERY_FOOD, "SubFormGetedFoodSub");
+                subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(_record(Data.foodData, row, 1, "Food"), row)));
                 return true;
             case T.SP_SKILL:
-                _discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery, row, subForm, T.SP_SKILL,
-                    "SubFormGetedSpecialSkillSub", "必殺技を獲得!");
+                _discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery, subForm,
+                    () => new SubFormGetedSpecialSkillSub((SpecialAttackData.ID)row[1]));
                 return true;
             case T.DISCOVERY_TRAINING_COURSE:
             {
@@ -267,17 +267,17 @@ public static partial class ScriptEvent
                 if (!found.TryGetValue(course, out bool was) || !was)
                 {
                     found[course] = true;
-                    subForm.Add(new ScriptNoticeSub(T.DISCOVERY_TRAINING_COURSE, "SubFormGetedSpTrainingSub", row[1], 0, "特訓コースを獲得!"));
+                    subForm.Add(new SubFormGetedSpTrainingSub((SpTrainingData.ID)row[1]));
                 }
                 return true;
             }
             case T.APPEARE_ENEMY:
-                _discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery, row, subForm, T.APPEARE_ENEMY,
-                    "SubFormGetedEnemySub", "新たなライバルが登場!");
+                _discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery, subForm,
+                    () => new SubFormGetedEnemySub((EnemyCharaData.ID)row[1]));
                 return true;
             case T.EQUIPMENT:
-                _discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover, row, subForm, T.EQUIPMENT,
-                    "SubFormGetedEquipmentSub", "装備品を獲得!");
+                _discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover, subForm,
+                    () => new SubFormGetedEquipmentSub((EquipmentData.ID)row[1]));
                 return true;
             case T.SUBFORM_START:
             {
@@ -290,7 +290,7 @@ public static partial class ScriptEvent
                 ItemData item = _record(Data.itemData, row, 1, "Item");
                 int n = _at(row, 2);
                 item.HavingNum += n;
-                subForm.Add(new ScriptNoticeSub(T.ITEM, "SubFormGetedItemSub", row[1], n, "アイテムを獲得!"));
+                subForm.Add(new SubFormGetedItemSub((ItemData.ID)row[1], n));
                 return true;
             }
             case T.FITNESS_START:
@@ -305,7 +305,7 @@ public static partial class ScriptEvent
                 SidewalkToolData.ID tool = _id(row, 1, SidewalkToolData.ID.MAX, "sidewalk tool");
                 int n = _at(row, 2);
                 company.SidewalkToolStockNum[tool] += n;
-                subForm.Add(new ScriptNoticeSub(T.SIDEWALK_TOOL, "SubFormGetedSidewalkToolSub", row[1], n, "歩道設備を獲得!"));
+                subForm.Add(new SubFormGetedSidewalkToolSub(tool, n));
                 return true;
             }
             case T.REWORD_APPEAR:
@@ -328,33 +328,35 @@ public static partial class ScriptEvent
         }
     }
 
-    private static void _gain(List<SubForm> subForm, ref string? message, T kind, string screenName, int amount, string text)
+    // Money and smile points go into the collected message when the caller collects one, else get their notice.
+    private static void _gain(List<SubForm> subForm, ref string? message, System.Func<SubForm> notice, string? text)
     {
         if (message != null)
         {
             message = message.Length == 0 ? text : message + "\n\n" + text;
             return;
         }
-        subForm.Add(new ScriptNoticeSub(kind, screenName, amount, 0, text));
+        subForm.Add(notice());
     }
 
     // A find that is told once: a second row for the same thing changes nothing and shows nothing.
-    private static void _discoverOnce(ref bool found, int[] row, List<SubForm> subForm, T kind, string screenName, string text)
+    private static void _discoverOnce(ref bool found, List<SubForm> subForm, System.Func<SubForm> notice)
     {
         if (found)
         {
             return;
         }
         found = true;
-        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], 0, text));
+        subForm.Add(notice());
     }
 
-    private static void _discoverTool<TTool>(ToolData<TTool> tool, int[] row, List<SubForm> subForm, T kind, string screenName)
+    // Adds the row's count to the tool's stock and marks it found; answers the count for its notice.
+    private static int _discoverTool<TTool>(ToolData<TTool> tool, int[] row)
         where TTool : ToolData<TTool>, new()
     {
         int n = _at(row, 2);
         tool.ToolBase.Num += n;
         tool.ToolBase.IsOnDiscovery = true;
-        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], n, tool.ToolBase.Name + "を獲得!"));
+        return n;
     }
 }
