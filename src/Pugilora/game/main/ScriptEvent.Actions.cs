@@ -162,16 +162,20 @@ public static partial class ScriptEvent
             {
                 int amount = _at(row, 1);
                 company.Money += amount;
-                _gain(subForm, ref message, () => new SubFormGetedMoneySub(amount),
-                    Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount)));
+                if (!_collect(ref message, Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount))))
+                {
+                    subForm.Add(new SubFormGetedMoneySub(amount));
+                }
                 return true;
             }
             case T.SMILE_POINT:
             {
                 int points = _at(row, 1);
                 company.SmilePoint += points;
-                _gain(subForm, ref message, () => new SubFormGetedSmilePointSub(points),
-                    Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture)));
+                if (!_collect(ref message, Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture))))
+                {
+                    subForm.Add(new SubFormGetedSmilePointSub(points));
+                }
                 return true;
             }
             case T.CHARA_MEMBER:
@@ -257,8 +261,10 @@ public static partial class ScriptEvent
                 subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(_record(Data.foodData, row, 1, "Food"), row)));
                 return true;
             case T.SP_SKILL:
-                _discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery, subForm,
-                    () => new SubFormGetedSpecialSkillSub((SpecialAttackData.ID)row[1]));
+                if (_discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery))
+                {
+                    subForm.Add(new SubFormGetedSpecialSkillSub((SpecialAttackData.ID)row[1]));
+                }
                 return true;
             case T.DISCOVERY_TRAINING_COURSE:
             {
@@ -272,12 +278,16 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.APPEARE_ENEMY:
-                _discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery, subForm,
-                    () => new SubFormGetedEnemySub((EnemyCharaData.ID)row[1]));
+                if (_discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery))
+                {
+                    subForm.Add(new SubFormGetedEnemySub((EnemyCharaData.ID)row[1]));
+                }
                 return true;
             case T.EQUIPMENT:
-                _discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover, subForm,
-                    () => new SubFormGetedEquipmentSub((EquipmentData.ID)row[1]));
+                if (_discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover))
+                {
+                    subForm.Add(new SubFormGetedEquipmentSub((EquipmentData.ID)row[1]));
+                }
                 return true;
             case T.SUBFORM_START:
             {
@@ -329,25 +339,25 @@ public static partial class ScriptEvent
     }
 
     // Money and smile points go into the collected message when the caller collects one, else get their notice.
-    private static void _gain(List<SubForm> subForm, ref string? message, System.Func<SubForm> notice, string? text)
+    private static bool _collect(ref string? message, string? text)
     {
-        if (message != null)
+        if (message == null)
         {
-            message = message.Length == 0 ? text : message + "\n\n" + text;
-            return;
+            return false;
         }
-        subForm.Add(notice());
+        message = message.Length == 0 ? text : message + "\n\n" + text;
+        return true;
     }
 
     // A find that is told once: a second row for the same thing changes nothing and shows nothing.
-    private static void _discoverOnce(ref bool found, List<SubForm> subForm, System.Func<SubForm> notice)
+    private static bool _discoverOnce(ref bool found)
     {
         if (found)
         {
-            return;
+            return false;
         }
         found = true;
-        subForm.Add(notice());
+        return true;
     }
 
     // Adds the row's count to the tool's stock and marks it found; answers the count for its notice.
