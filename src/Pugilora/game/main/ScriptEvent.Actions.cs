@@ -162,16 +162,20 @@ public static partial class ScriptEvent
             {
                 int amount = _at(row, 1);
                 company.Money += amount;
-                _gain(subForm, ref message, T.MONEY, "SubFormGetedMoneySub", amount,
-                    Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount)));
+                if (!_collect(ref message, Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount))))
+                {
+                    subForm.Add(new SubFormGetedMoneySub(amount));
+                }
                 return true;
             }
             case T.SMILE_POINT:
             {
                 int points = _at(row, 1);
                 company.SmilePoint += points;
-                _gain(subForm, ref message, T.SMILE_POINT, "SubFormGetedSmilePointSub", points,
-                    Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture)));
+                if (!_collect(ref message, Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture))))
+                {
+                    subForm.Add(new SubFormGetedSmilePointSub(points));
+                }
                 return true;
             }
             case T.CHARA_MEMBER:
@@ -248,17 +252,19 @@ public static partial class ScriptEvent
                 ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.StartFukidashi();
                 return true;
             case T.DISCOVERY_BOXING_TOOL:
-                _discoverTool(_record(Data.boxingToolData, row, 1, "BoxingTool"), row, subForm, T.DISCOVERY_BOXING_TOOL, "SubFormGetedGymToolSub");
+                subForm.Add(new SubFormGetedGymToolSub((BoxingToolData.ID)row[1], _discoverTool(_record(Data.boxingToolData, row, 1, "BoxingTool"), row)));
                 return true;
             case T.DISCOVERY_BATH:
-                _discoverTool(_record(Data.bathData, row, 1, "Bath"), row, subForm, T.DISCOVERY_BATH, "SubFormGetedBathSub");
+                subForm.Add(new SubFormGetedBathSub((BathData.ID)row[1], _discoverTool(_record(Data.bathData, row, 1, "Bath"), row)));
                 return true;
             case T.DISCOVERY_FOOD:
-                _discoverTool(_record(Data.foodData, row, 1, "Food"), row, subForm, T.DISCOVERY_FOOD, "SubFormGetedFoodSub");
+                subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(_record(Data.foodData, row, 1, "Food"), row)));
                 return true;
             case T.SP_SKILL:
-                _discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery, row, subForm, T.SP_SKILL,
-                    "SubFormGetedSpecialSkillSub", "必殺技を獲得!");
+                if (_discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery))
+                {
+                    subForm.Add(new SubFormGetedSpecialSkillSub((SpecialAttackData.ID)row[1]));
+                }
                 return true;
             case T.DISCOVERY_TRAINING_COURSE:
             {
@@ -267,17 +273,21 @@ public static partial class ScriptEvent
                 if (!found.TryGetValue(course, out bool was) || !was)
                 {
                     found[course] = true;
-                    subForm.Add(new ScriptNoticeSub(T.DISCOVERY_TRAINING_COURSE, "SubFormGetedSpTrainingSub", row[1], 0, "特訓コースを獲得!"));
+                    subForm.Add(new SubFormGetedSpTrainingSub((SpTrainingData.ID)row[1]));
                 }
                 return true;
             }
             case T.APPEARE_ENEMY:
-                _discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery, row, subForm, T.APPEARE_ENEMY,
-                    "SubFormGetedEnemySub", "新たなライバルが登場!");
+                if (_discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery))
+                {
+                    subForm.Add(new SubFormGetedEnemySub((EnemyCharaData.ID)row[1]));
+                }
                 return true;
             case T.EQUIPMENT:
-                _discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover, row, subForm, T.EQUIPMENT,
-                    "SubFormGetedEquipmentSub", "装備品を獲得!");
+                if (_discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover))
+                {
+                    subForm.Add(new SubFormGetedEquipmentSub((EquipmentData.ID)row[1]));
+                }
                 return true;
             case T.SUBFORM_START:
             {
@@ -290,7 +300,7 @@ public static partial class ScriptEvent
                 ItemData item = _record(Data.itemData, row, 1, "Item");
                 int n = _at(row, 2);
                 item.HavingNum += n;
-                subForm.Add(new ScriptNoticeSub(T.ITEM, "SubFormGetedItemSub", row[1], n, "アイテムを獲得!"));
+                subForm.Add(new SubFormGetedItemSub((ItemData.ID)row[1], n));
                 return true;
             }
             case T.FITNESS_START:
@@ -305,7 +315,7 @@ public static partial class ScriptEvent
                 SidewalkToolData.ID tool = _id(row, 1, SidewalkToolData.ID.MAX, "sidewalk tool");
                 int n = _at(row, 2);
                 company.SidewalkToolStockNum[tool] += n;
-                subForm.Add(new ScriptNoticeSub(T.SIDEWALK_TOOL, "SubFormGetedSidewalkToolSub", row[1], n, "歩道設備を獲得!"));
+                subForm.Add(new SubFormGetedSidewalkToolSub(tool, n));
                 return true;
             }
             case T.REWORD_APPEAR:
@@ -328,33 +338,35 @@ public static partial class ScriptEvent
         }
     }
 
-    private static void _gain(List<SubForm> subForm, ref string? message, T kind, string screenName, int amount, string text)
+    // Money and smile points go into the collected message when the caller collects one, else get their notice.
+    private static bool _collect(ref string? message, string? text)
     {
-        if (message != null)
+        if (message == null)
         {
-            message = message.Length == 0 ? text : message + "\n\n" + text;
-            return;
+            return false;
         }
-        subForm.Add(new ScriptNoticeSub(kind, screenName, amount, 0, text));
+        message = message.Length == 0 ? text : message + "\n\n" + text;
+        return true;
     }
 
     // A find that is told once: a second row for the same thing changes nothing and shows nothing.
-    private static void _discoverOnce(ref bool found, int[] row, List<SubForm> subForm, T kind, string screenName, string text)
+    private static bool _discoverOnce(ref bool found)
     {
         if (found)
         {
-            return;
+            return false;
         }
         found = true;
-        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], 0, text));
+        return true;
     }
 
-    private static void _discoverTool<TTool>(ToolData<TTool> tool, int[] row, List<SubForm> subForm, T kind, string screenName)
+    // Adds the row's count to the tool's stock and marks it found; answers the count for its notice.
+    private static int _discoverTool<TTool>(ToolData<TTool> tool, int[] row)
         where TTool : ToolData<TTool>, new()
     {
         int n = _at(row, 2);
         tool.ToolBase.Num += n;
         tool.ToolBase.IsOnDiscovery = true;
-        subForm.Add(new ScriptNoticeSub(kind, screenName, row[1], n, tool.ToolBase.Name + "を獲得!"));
+        return n;
     }
 }

@@ -341,9 +341,9 @@ public sealed partial class Play
                 sum += EquipmentData.Get(id).sponsorMoney;
             }
         }
+        // The sponsors' notice pays the fee as it is made, so that it is credited once, by what the player sees.
         if (sum > 0)
         {
-            OwnCompany.GetInstance().Money += sum;
             _raise(new PlayEvent(PlayEvent.KIND.SPONSOR_PAID) { Money = sum, Equipment = ids });
         }
     }

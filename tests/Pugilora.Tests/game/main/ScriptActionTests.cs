@@ -31,8 +31,8 @@ public class ScriptActionTests : IDisposable
 
         Assert.Equal(money + 5000, company.Money);
         Assert.Equal(smile + 3, company.SmilePoint);
-        Assert.Equal(new[] { T.MONEY, T.SMILE_POINT }, screens.Cast<ScriptNoticeSub>().Select(s => s.Kind));
-        Assert.Equal(5000, ((ScriptNoticeSub)screens[0]).Operand);
+        Assert.Equal(new[] { typeof(SubFormGetedMoneySub), typeof(SubFormGetedSmilePointSub) }, screens.Select(s => s.GetType()));
+        Assert.Equal("お金を\n5,000円手に入れた！", ((SubFormGetedSub)screens[0]).Message);
 
         int line = 0, count = 0;
         string? message = "";
@@ -108,9 +108,9 @@ public class ScriptActionTests : IDisposable
 
         Assert.True(ScriptEvent.ExecEvent(false));
 
-        Assert.IsType<ScriptNoticeSub>(play_.Play.Pushed[0]);
+        Assert.IsType<SubFormGetedMoneySub>(play_.Play.Pushed[0]);
         Assert.IsType<SubFormTalkSub>(play_.Play.Pushed[1]);
-        Assert.Equal(T.SMILE_POINT, ((ScriptNoticeSub)play_.Play.Pushed[2]).Kind);
+        Assert.IsType<SubFormGetedSmilePointSub>(play_.Play.Pushed[2]);
     }
 
     // An event of another month or week waits through frames of this one, and acts in the frame its date
@@ -173,8 +173,8 @@ public class ScriptActionTests : IDisposable
 
         Assert.Equal(before + 3, tool.Num);
         Assert.True(tool.IsOnDiscovery);
-        var notice = Assert.IsType<ScriptNoticeSub>(Assert.Single(screens));
-        Assert.Equal((2, 3), (notice.Operand, notice.Num));
+        var notice = Assert.IsType<SubFormGetedGymToolSub>(Assert.Single(screens));
+        Assert.Equal(Data.boxingToolData![2]!.name_ + "を\n3つ獲得", notice.Message);
     }
 
     [Theory]
@@ -223,14 +223,14 @@ public class ScriptActionTests : IDisposable
         List<SubForm> first = ScriptEvent.ExecuteScript(3, (string?)null);
 
         Assert.True(script.IsExecuted);
-        Assert.Equal(T.MONEY, Assert.IsType<ScriptNoticeSub>(Assert.Single(first)).Kind);
+        Assert.IsType<SubFormGetedMoneySub>(Assert.Single(first));
         Assert.True(ManagerTime.GetInstance().IsStopTime);
 
         Assert.True(ScriptEvent.Update());
 
         Assert.False(ManagerTime.GetInstance().IsStopTime);
         Assert.Equal(smile + 7, OwnCompany.GetInstance().SmilePoint);
-        Assert.Equal(T.SMILE_POINT, Assert.IsType<ScriptNoticeSub>(Assert.Single(play_.Play.Pushed)).Kind);
+        Assert.IsType<SubFormGetedSmilePointSub>(Assert.Single(play_.Play.Pushed));
         Assert.Empty(ScriptEvent.PendingScripts);
     }
 

@@ -43,9 +43,8 @@ public interface IWeekEndScreens
     SubForm AfterMatch(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormAfterMatchSub", boxer, boxer.Name + (boxer.IsInHospital() ? "は入院しました" : "は試合の傷を\n回復しています"));
 
-    /// <summary>The sponsors' money for the gear worn in a won bout, which the play has credited.</summary>
-    SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds) =>
-        WeekEndNoticeSub.For("SubFormGetedSponsorSub", null, "スポンサーから\n" + MyFormBase.Comma(money) + "円を受け取りました");
+    /// <summary>The sponsors' money for the gear worn in a won bout; the notice credits it as it is made.</summary>
+    SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds) => new SubFormGetedSponsorSub(money, equipIds);
 
     /// <summary>A boxer retires; the play has written his history line, counted the retirement and hidden him.</summary>
     SubForm Retired(CharaBoxer boxer) =>

@@ -190,7 +190,7 @@ public class ScriptNoticeTests
         using var run = new ScreenRun();
         SubForm notice = run.Push<SubForm>(ofACard
             ? new BoxerCardScreenSub("SubFormCharaInfoSub", ext.util.EnumData.FLOOR_ID.F2, 0, "選手の情報")
-            : new ScriptNoticeSub(state.Script.Type.ITEM, "SubFormGetedItemSub", 3, 1, "アイテムを獲得!"));
+            : new ScriptNoticeSub(state.Script.Type.NEWS_PAPER, "SubFormNewsPaperSub", 3, 0, "号外"));
         run.Step(20);
         Assert.Same(notice, run.Forms.GetTopForm());
         if (byKey)
