@@ -15,8 +15,6 @@ namespace form;
 /// </summary>
 public class SubFormBuildingSub : SubFormLayout, ITownScreen
 {
-    /// <summary>What the player reads when the money does not reach the cost.</summary>
-    public const string NO_MONEY = "お金が足りません。";
 
     /// <summary>The balloon of a building that does not stand yet.</summary>
     public const string NOT_BUILT = "建つといいな";
@@ -121,7 +119,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
                 GameButtonControl.GetInstance().Reset();
                 return true;
             }
-            Push(new SubFormMiniMessageSub(LT(NO_MONEY)), false);
+            Push(new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT)), false);
         }
         base.OnTouch(keyId);
         return false;

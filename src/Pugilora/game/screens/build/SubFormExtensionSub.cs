@@ -15,8 +15,6 @@ namespace form;
 /// </summary>
 public class SubFormExtensionSub : SubFormLayout, ITownScreen
 {
-    /// <summary>What the player reads when the money does not reach the price.</summary>
-    public const string NO_MONEY = "お金が足りません。";
 
     /// <summary>The question before paying; the price fills it with its digits grouped.</summary>
     public const string QUESTION = "<0>円を\n払って街を拡張します。\nよろしいですか？";
@@ -73,7 +71,7 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
         {
             // Held and drawn by this screen rather than pushed, so that the screen stays usable while it
             // plays; a second press starts it again instead of stacking a second one.
-            var message = new SubFormMiniMessageSub(LT(NO_MONEY));
+            var message = new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT));
             message.Init();
             message.Update();
             subFormMiniMessage_ = message;

@@ -15,8 +15,6 @@ namespace form;
 /// </summary>
 public class SubFormSettingChangeSub : SubFormSettingSub
 {
-    /// <summary>What the player reads when the money does not reach the fee.</summary>
-    public const string NO_MONEY = "お金が足りません。";
 
     /// <summary>The digit images of the fee: red when the money is short, else the plain blue ones that read on the cream footer.</summary>
     public const int IMAGE_COST_RED = (int)Res.RESNUM_IMG.NUM_10X10_R, IMAGE_COST_PLAIN = (int)Res.RESNUM_IMG.NUM_10X10_B;
@@ -120,7 +118,7 @@ public class SubFormSettingChangeSub : SubFormSettingSub
                     IsBack = false;
                     return true;
                 }
-                Push(new SubFormMiniMessageSub(LT(NO_MONEY)), false);
+                Push(new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT)), false);
                 break;
             case Key.ID.USER1:
             case Key.ID.USER2:

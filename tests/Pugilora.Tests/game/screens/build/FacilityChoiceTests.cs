@@ -135,7 +135,7 @@ public class FacilityChoiceTests
         else
         {
             var message = Assert.IsType<SubFormMiniMessageSub>(run.Top);
-            Assert.Equal(SubFormSettingChangeSub.NO_MONEY, message.ui_.message_);
+            Assert.Equal(ext.util.Define.NOT_MONEY_TEXT, message.ui_.message_);
             Assert.True(change.IsBack);
             Assert.Equal((money, (BoxingToolData.ID)0), (OwnCompany.GetInstance().Money, room.BoxingToolId));
             Assert.Equal((2, 3), (BoxingToolData.Get(0).ToolBase.Num, BoxingToolData.Get(1).ToolBase.Num));
