@@ -195,6 +195,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ScriptEvent.Play = this;
         SubFormEx.onEvent_ = SCREEN_EVENTS;
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
+        IJoinScreens.Current = joinScreens_ ??= new JoinScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ICharaPlate.Make = NEW_CHARA_PLATE;
         ITownSidewalkTools.Current = this;
@@ -212,6 +213,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private static readonly System.Func<ICharaPlate> NEW_CHARA_PLATE = () => new CharaPlateSub();
 
     private BoxerScreens? boxerScreens_;
+
+    private JoinScreens? joinScreens_;
 
     /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
     public void InitGame()

@@ -1,0 +1,35 @@
+using System.Collections.Generic;
+using ext.util;
+using game;
+using MyFormEditor;
+
+namespace form;
+
+/// <summary>
+/// The candidate card: a character has joined the gym as a boxer candidate and the player acknowledges
+/// it. 了解 makes him a member (he already is one when the card opens, so back leaves him one too).
+/// </summary>
+public class SubFormJoinGymSub : SubFormJoinSub
+{
+    public SubFormJoinGymSub(List<CharaBoxer> listCharaMember)
+        : base(listCharaMember)
+    {
+        ui_.trainer_panel.isVisible = false;
+    }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        switch (keyId)
+        {
+            case Key.ID._0:
+                base.OnTouch(keyId);
+                JoiningChara.CharaRole = EnumData.CHARA_ROLE.MEMBER;
+                return true;
+            case Key.ID.USER1:
+            case Key.ID.USER2:
+                return false;
+        }
+        base.OnTouch(keyId);
+        return false;
+    }
+}
