@@ -502,6 +502,11 @@ public sealed class ScriptedPlayer : IDisposable
                 {
                     TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
                 }
+                else if (asks == PlayerView.TOP.Screen && PlayerView.Element("join_window") is { Shown: true } && PlayerView.Element("ok_button") is { Shown: true } ok)
+                {
+                    // A join card: 了解, or はい on the hire offer, once its walk-in is skipped.
+                    TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);
+                }
                 else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
                 {
                     _keyTap(Key.ID.SOFT2);

@@ -25,12 +25,14 @@ public partial class CharaTownPeople : TownPeople
     /// <summary>
     /// A floor's first trainer, or a boxer a script names, joins: without the join a new floor's trainer
     /// stayed unappeared, so the next floor took the same trainer again and no trainer came to the gym.
-    /// A character the roster does not hold joins nobody.
+    /// They come as the gym's popularity brings people in: a first trainer takes his floor without being
+    /// asked (the hire offer is for a retiring boxer, and its no would leave the floor to an applicant),
+    /// anyone else gets the join card. A character the roster does not hold joins nobody.
     /// </summary>
     public override void JoinGym(CharaData.ID charaId)
     {
         if (manager_.GetBoxer(charaId) is CharaBoxer boxer)
         {
-            manager_.JoinGym(boxer, CharaData.Get(charaId).isFirstTrainger ? EnumData.CHARA_ROLE.TRAINER : EnumData.CHARA_ROLE.MEMBER);
+            manager_.JoinGym(boxer, ManagerChara.JOIN_BY_POPULARITY);
         }
     }}

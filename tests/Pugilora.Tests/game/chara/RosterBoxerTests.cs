@@ -175,6 +175,35 @@ public class RosterBoxerTests : IDisposable
         Assert.Same(after, loaded.GetBoxer(ID.ﾎﾞｸｻｰ1));
     }
 
+    private sealed class Joins : global::game.IJoinScreens
+    {
+        public readonly System.Collections.Generic.List<string> Screens = new();
+
+        public void PushJoinGym(System.Collections.Generic.List<CharaBoxer> charas) => Screens.Add("join " + charas.Single().CharaId);
+
+        public void PushJoinTrainerSelect(System.Collections.Generic.List<CharaBoxer> charas) => Screens.Add("offer " + charas.Single().CharaId);
+    }
+
+    [Fact]
+    public void AFloorsFirstTrainerTakesHisFloorWithoutTheHireOfferAndABoxerOfAScriptGetsTheJoinCard()
+    {
+        ManagerChara play = ManagerChara.GetInstance(true);
+        var joins = new Joins();
+        global::game.IJoinScreens.Current = joins;
+        var trainer = new Boxer();
+        trainer.Init(ID.ﾄﾚｰﾅｰ2階);
+        play.AddChara(trainer);
+        var boxer = new Boxer();
+        boxer.Init(ID.ﾎﾞｸｻｰ4);
+        play.AddChara(boxer);
+
+        global::game.TownPeople.Current.JoinGym(ID.ﾄﾚｰﾅｰ2階);
+        global::game.TownPeople.Current.JoinGym(ID.ﾎﾞｸｻｰ4);
+
+        Assert.Equal((ROLE.TRAINER, ROLE.MEMBER), (trainer.CharaRole, boxer.CharaRole));
+        Assert.Equal(["join " + ID.ﾎﾞｸｻｰ4], joins.Screens);
+    }
+
     [Fact]
     public void ThePlaysRosterTellsTheBuildingsWhoIsInTheTownAndWhoHasNotAppeared()
     {

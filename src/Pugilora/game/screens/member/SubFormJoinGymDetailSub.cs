@@ -29,7 +29,6 @@ public class SubFormJoinGymDetailSub : SubFormJoinGymSub
             case Key.ID.USER2:
                 return false;
         }
-        base.OnTouch(keyId);
-        return false;
+        return base.OnTouch(keyId);
     }
 }

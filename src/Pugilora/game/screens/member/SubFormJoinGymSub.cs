@@ -29,7 +29,6 @@ public class SubFormJoinGymSub : SubFormJoinSub
             case Key.ID.USER2:
                 return false;
         }
-        base.OnTouch(keyId);
-        return false;
+        return base.OnTouch(keyId);
     }
 }

@@ -118,8 +118,13 @@ public class SubFormJoinSub : SubFormLayout
         return count;
     }
 
+    /// <summary>Back closes every card (the role was set before it opened, so nothing changes); other keys keep it open.</summary>
     public override bool OnTouch(Key.ID keyId)
     {
+        if (MenuBackKey.Closes(this, keyId))
+        {
+            return true;
+        }
         switch (keyId)
         {
             case Key.ID._1:

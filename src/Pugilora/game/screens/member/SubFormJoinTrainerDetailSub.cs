@@ -60,8 +60,8 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
             case Key.ID.USER2:
                 return false;
         }
-        base.OnTouch(keyId);
-        return false;
+        // The trainer's own keys never close the detail: only back does.
+        return base.OnTouch(keyId) && keyId == Key.ID.BACK;
     }
 
     // The floor's swap and the retirement come with the roster's own screens; meanwhile the key says what it will do.

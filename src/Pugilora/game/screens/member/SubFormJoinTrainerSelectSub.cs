@@ -36,7 +36,6 @@ public class SubFormJoinTrainerSelectSub : SubFormJoinTrainerSub
             case Key.ID.USER2:
                 return false;
         }
-        base.OnTouch(keyId);
-        return false;
+        return base.OnTouch(keyId);
     }
 }

@@ -60,7 +60,6 @@ public class SubFormJoinTrainerSub : SubFormJoinSub
             case Key.ID.USER2:
                 return false;
         }
-        base.OnTouch(keyId);
-        return false;
+        return base.OnTouch(keyId);
     }
 }
