@@ -24,6 +24,7 @@ public static partial class LayoutScreens
         new Entry("SubFormExtension", "build/Extension.layout", () => new global::form.SubFormLayout("build/Extension.layout")),
         new Entry("SubFormGeted", "notice/Geted.layout", () => global::form.SubFormGeted.Bare()),
         new Entry("SubFormGrowth", "month_end/Growth.layout", () => new global::form.SubFormLayout("month_end/Growth.layout")),
+        new Entry("SubFormListChara", "member/ListChara.layout", () => new global::form.SubFormLayout("member/ListChara.layout")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormLayout("dialogs/MiniMessage.layout")),
         new Entry("SubFormMonth", "month_end/Month.layout", () => new global::form.SubFormLayout("month_end/Month.layout")),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => global::form.SubFormMsgBox.Bare()),
