@@ -55,7 +55,7 @@ public class SubFormListCharaSub : SubFormLayout
 
     // The figure's 40-pixel cell stands this far left of and above the row's figure box.
     private const int FIGURE_LEFT = 6;
-    private const int FIGURE_UP = 12;
+    private const int FIGURE_UP = 5;
 
     public SubFormListCharaSub()
         : base(SubFormListChara.LAYOUT)
@@ -161,20 +161,25 @@ public class SubFormListCharaSub : SubFormLayout
         _settleBackKey();
         base.UpdatePage();
         ui_.chara_list.scrollList?.SetSelectId(-1);
-        _registerButtonLooks();
+        _settleList();
     }
 
     public override bool Init()
     {
         bool result = base.Init();
-        _registerButtonLooks();
+        _settleList();
         return result;
     }
 
-    // Each row's button carries the custom key of its row plus one; the layout registers the press look
-    // of the first, and the others take the same.
-    private void _registerButtonLooks()
+    /// <summary>The rows shown at once; one more brings the scroll bar.</summary>
+    public const int ROWS_SHOWN = 5;
+
+    // The scroll bar stands beside a list longer than its window only. Each row's button carries the
+    // custom key of its row plus one; the layout registers the press look of the first, and the others
+    // take the same.
+    private void _settleList()
     {
+        ui_.chara_list.scrollList?.SetDrawsScrollBar(charaNames_.Length > ROWS_SHOWN);
         var first = CUSTOM_KEY_ID.SCROLLL_LIST_ID;
         if (!imageByCustomKeyId_.TryGetValue(first, out ImageDataByKeyId? look))
         {
