@@ -197,6 +197,10 @@ public sealed class ListCharaTests
         // It is left by choosing: no right soft key while it lists anyone.
         Assert.Equal(SoftLabel.SOFT.NONE, list.defaultSoftId2_);
 
+        f.Run.Step(4);
+        f.Paint("list_trainer_chooser.png");
+        Assert.True(list.ui_.select_button.drawn && list.ui_.row_floor.drawn);
+
         f.TapSelect(list, 0);
         f.Run.StepPast(list);
         Assert.True(list.IsFinished);
@@ -297,5 +301,30 @@ public sealed class ListCharaTests
         Assert.True(list.ui_.no_exist.drawn && list.ui_.prompt_box.drawn);
         Assert.False(list.ui_.chara_list.drawn);
         Assert.Equal("該当者がいませんでした", list.ui_.no_exist.textLayout?.GetText());
+    }
+
+    [Fact]
+    public void AScriptOpensTheFiveListsNoScreenOpensByTheirNames()
+    {
+        using var f = new Fixture();
+        CharaBoxer member = f.Add(CharaData.ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);
+        CharaBoxer trainer = f.Add(CharaData.ID.ﾎﾞｸｻｰ6, ROLE.TRAINER);
+        OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2] = member.CharaId;
+        foreach ((string name, string title, string? row) in new[]
+        {
+            ("ListCharaMember", "ジム会員一覧", member.Name), ("ListCharaRequest", "要望一覧", null),
+            ("ListCharaSideJob", "副業を行うトレーナーを選択", trainer.Name), ("ListCharaSpTraining", "特訓", member.Name),
+            ("ListCharaTryOut", "腕試しする選手を選択", member.Name),
+        })
+        {
+            Assert.True(ScriptScreens.IsRegistered(name), name);
+            var list = Assert.IsAssignableFrom<SubFormListCharaSub>(ScriptScreens.Create(name));
+            Assert.Equal("form.SubForm" + name + "Sub", list.GetType().FullName);
+            Assert.Equal(title, list.ui_.title_);
+            Assert.Equal(row == null ? [] : [row], list.charaNames_);
+        }
+        // The request list has nothing to list and says so in its own words.
+        var requests = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaRequest"));
+        Assert.Equal("未使用", requests.ui_.no_exist.textLayout?.GetText());
     }
 }
