@@ -44,8 +44,16 @@ public class MainMenuPlayerTests
     {
         string from = player.TopName;
         player.Tap(entry, () => player.TopName != from);
-        player.WaitFor(player.TopName);
         string opened = player.TopName;
+        // A screen met for the first time may explain itself in a talk, which the player reads through.
+        player.WaitUntil(() =>
+        {
+            if (player.TopName == "SubFormTalkSub" && PlayerView.TopOpened)
+            {
+                player.Press(Key.ID.SOFT2);
+            }
+            return player.TopName == opened && PlayerView.TopOpened;
+        }, 2000, opened + " on top");
         Assert.True(opened == expected || player.TopStandsFor == expected,
             "entry " + entry + " of " + from + " opened " + opened + " showing [" + string.Join(", ", player.Texts) + "]");
         player.Press(Key.ID.SOFT2);

@@ -16,6 +16,11 @@ public static class ScriptScreens
     private static readonly Dictionary<string, Func<SubForm>> BY_NAME = new Dictionary<string, Func<SubForm>>(StringComparer.Ordinal)
     {
         ["form.SubFormTalkSub"] = () => new SubFormTalkSub(ext.util.EnumData.CHARA_TYPE.NONE, 0, new[] { "" }, null),
+        ["form.SubFormListCharaMemberSub"] = () => new SubFormListCharaMemberSub(),
+        ["form.SubFormListCharaRequestSub"] = () => new SubFormListCharaRequestSub(),
+        ["form.SubFormListCharaSideJobSub"] = () => new SubFormListCharaSideJobSub(),
+        ["form.SubFormListCharaSpTrainingSub"] = () => new SubFormListCharaSpTrainingSub(),
+        ["form.SubFormListCharaTryOutSub"] = () => new SubFormListCharaTryOutSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

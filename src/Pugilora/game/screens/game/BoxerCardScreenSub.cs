@@ -3,10 +3,9 @@ using ext.util;
 namespace form;
 
 /// <summary>
-/// Stands in for the screens a boxer card and the swap button open that are not built yet: the list of
-/// applicants for an empty floor, a boxer's information pages, the choice of a trainer for his floor and
-/// the gym's roster. A message popup says plainly that the screen is on its way and for which floor; it
-/// keeps what the real screen is built with, so that a caller and a test see what was asked for.
+/// Stands in for the screen the swap button opens until it is built: the gym's roster. A message popup
+/// says plainly that the screen is on its way; it keeps what the real screen is built with, so that a
+/// caller and a test see what was asked for.
 /// </summary>
 public class BoxerCardScreenSub : SubForm, IStandInScreen
 {

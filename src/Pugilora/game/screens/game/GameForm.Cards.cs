@@ -28,14 +28,13 @@ public partial class GameForm
             return false;
         }
         var floor = (FLOOR_ID)((int)key - CARD_KEY_BASE);
-        string floorName = ((int)floor + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "F";
         OwnCompany company = OwnCompany.GetInstance();
         CharaBoxer? boxer = company.GymMemberCharaIds.TryGetValue(floor, out CharaData.ID member) && member != CharaData.ID.MAX
             ? CharaManager?.GetChara(member)
             : null;
         if (boxer == null)
         {
-            PushOnGame(new BoxerCardScreenSub("SubFormListCharaApplicationSub", floor, -1, MyFormBase.LT("<0>に入る入門希望者の一覧", floorName)));
+            PushOnGame(MenuScreens.ListCharaApplication(floor));
         }
         else if (BoxerCardFacts.InForce.HasTrainer(boxer))
         {
@@ -44,7 +43,7 @@ public partial class GameForm
         }
         else
         {
-            PushOnGame(new BoxerCardScreenSub("SubFormListCharaSelectTrainerSub", floor, -1, MyFormBase.LT("<0>のトレーナーを選ぶ", floorName)));
+            PushOnGame(MenuScreens.ListCharaSelectTrainer(floor));
         }
         return true;
     }

@@ -27,12 +27,10 @@ public static class MenuScreens
     public static SubFormEx GymMemberUseItem() => _pending("SubFormGymMemberUseItemSub", "選手を選んでアイテムを使えるようになります。");
 
     /// <summary>The candidates who may join for <paramref name="floor"/>.</summary>
-    public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) =>
-        _pending("SubFormListCharaApplicationSub", (int)floor + 1 + "階に迎える選手を候補から選べるようになります。");
+    public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) => new SubFormListCharaApplicationSub { FloorNum = floor };
 
     /// <summary>The trainer choice for the boxer of <paramref name="floor"/>.</summary>
-    public static SubFormEx ListCharaSelectTrainer(EnumData.FLOOR_ID floor) =>
-        _pending("SubFormListCharaSelectTrainerSub", (int)floor + 1 + "階の選手につくトレーナーを選べるようになります。");
+    public static SubFormEx ListCharaSelectTrainer(EnumData.FLOOR_ID floor) => new SubFormListCharaSelectTrainerSub { FloorId = floor };
 
     /// <summary>The boxer information on <paramref name="boxers"/>, opened on its top page at <paramref name="start"/>.</summary>
     public static SubFormEx CharaInfo(List<CharaBoxer> boxers, int start)
@@ -52,11 +50,11 @@ public static class MenuScreens
 
     public static SubFormEx ItemShop() => _pending("SubFormItemShopSub", "アイテムを売り買いできるようになります。");
 
-    public static SubFormEx ListCharaApplicationInfo() => _pending("SubFormListCharaApplicationInfoSub", "選手候補の一覧が見られるようになります。");
+    public static SubFormEx ListCharaApplicationInfo() => new SubFormListCharaApplicationInfoSub();
 
-    public static SubFormEx ListCharaSelectTrainerInfo() => _pending("SubFormListCharaSelectTrainerInfoSub", "トレーナーの一覧が見られるようになります。");
+    public static SubFormEx ListCharaSelectTrainerInfo() => new SubFormListCharaSelectTrainerInfoSub();
 
-    public static SubFormEx ListCharaFitnessList() => _pending("SubFormListCharaFitnessListSub", "フィットネス会員の一覧が見られるようになります。");
+    public static SubFormEx ListCharaFitnessList() => new SubFormListCharaFitnessListSub();
 
     /// <summary>The career history of one boxer, or of every gym member for none.</summary>
     public static SubFormEx BoxerHistory(CharaBoxer? boxer) =>
@@ -73,6 +71,9 @@ public static class MenuScreens
     public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
 
     public static SubFormEx SelectClass(CharaBoxer boxer) => new SubFormSelectClassSub(boxer);
+
+    /// <summary>The welcome of a candidate who has just chosen his weight class and joins as a boxer.</summary>
+    public static SubFormEx NewFighter(CharaBoxer boxer) => _pending("SubFormNewFighterSub", boxer.Name + "\n所属ボクサーになりました");
 
     public static SubFormEx RetirementDialog(CharaBoxer boxer) => _pending("SubFormRetirementDialogSub", boxer.Name + "を引退させられるようになります。");
 

@@ -13,14 +13,14 @@ namespace Pugilora.Tests.game.screens.game;
 /// <summary>
 /// Taps on the boxer cards and the swap button in a play of the real program: an empty floor asks for
 /// an applicant, a boxer without a trainer for a trainer, one with a trainer opens his information and
-/// the camera follows him, and the swap button opens the roster; all but the information through
-/// its labelled stand-in.
+/// the camera follows him, and the swap button opens the roster through its labelled stand-in.
 /// </summary>
 public class BoxerCardTapTests
 {
     private static BoxerCardScreenSub _tap(TitleRun run, GameForm game, MyFormEditor.LayoutNode node) => _tap<BoxerCardScreenSub>(run, game, node);
 
-    private static T _tap<T>(TitleRun run, GameForm game, MyFormEditor.LayoutNode node) where T : velmo.quarn.ui.FormBase
+    private static T _tap<T>(TitleRun run, GameForm game, MyFormEditor.LayoutNode node, MyFormEditor.Key.ID close = MyFormEditor.Key.ID.SOFT2)
+        where T : velmo.quarn.ui.FormBase
     {
         // Story talks that open meanwhile are answered as a player would.
         int quiet = 0;
@@ -28,6 +28,10 @@ public class BoxerCardTapTests
         run.Touch(node);
         Assert.True(run.StepUntil(() => run.Top is T, 40), "the tap opened " + run.Top);
         var screen = (T)run.Top!;
+        if (close != MyFormEditor.Key.ID.SOFT2)
+        {
+            run.Close(screen, close);
+        }
         // Closed with its back key (and what its opening told answered), the town takes the taps again.
         Assert.True(GameFormTests.PlayUntil(run, game, () => run.Top == game, 400), "the screen did not close: " + run.Top);
         return screen;
@@ -53,11 +57,13 @@ public class BoxerCardTapTests
         run.Step(TitleRun.AFTER_INPUT);
         GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
 
-        BoxerCardScreenSub applicants = _tap(run, game, hud.GetBoxerCard(FLOOR.F2)!.NodeOf("card_frame"));
-        Assert.Equal(("SubFormListCharaApplicationSub", FLOOR.F2), (applicants.ScreenName, applicants.Floor));
+        SubFormListCharaApplicationSub applicants = _tap<SubFormListCharaApplicationSub>(run, game, hud.GetBoxerCard(FLOOR.F2)!.NodeOf("card_frame"));
+        Assert.Equal(FLOOR.F2, applicants.FloorNum);
 
-        BoxerCardScreenSub trainers = _tap(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"));
-        Assert.Equal(("SubFormListCharaSelectTrainerSub", FLOOR.F3), (trainers.ScreenName, trainers.Floor));
+        // The trainer chooser is left by choosing; the back key leaves it too.
+        SubFormListCharaSelectTrainerSub trainers = _tap<SubFormListCharaSelectTrainerSub>(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"),
+            MyFormEditor.Key.ID.BACK);
+        Assert.Equal(FLOOR.F3, trainers.FloorId);
         Assert.Equal(CharaData.ID.MAX, game.CharaManager.CharaIdLockOn);
 
         company.GymTrainerCharaIds[FLOOR.F3] = CharaData.ID.ﾎﾞｸｻｰ4;

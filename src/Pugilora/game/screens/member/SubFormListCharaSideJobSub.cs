@@ -1,0 +1,25 @@
+namespace form;
+
+/// <summary>
+/// The trainers, for a side job: a touch on a row opens the side job for that trainer among all of
+/// them, and the list stays under it. Only a script opens it.
+/// </summary>
+public class SubFormListCharaSideJobSub : SubFormListCharaSub
+{
+    public SubFormListCharaSideJobSub()
+    {
+        ui_.title_ = "副業を行うトレーナーを選択";
+        ui_.prompt_ = "誰もいません。";
+    }
+
+    public override void UpdateCharaKind() => charaKind_ = CHARA_KIND.TRAINER;
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        if (id >= 0 && id < listCharas_.Count)
+        {
+            PushOver(MenuScreens.CommandSideJob(listCharas_, id));
+        }
+        return false;
+    }
+}
