@@ -16,6 +16,10 @@ public static class ScriptScreens
     private static readonly Dictionary<string, Func<SubForm>> BY_NAME = new Dictionary<string, Func<SubForm>>(StringComparer.Ordinal)
     {
         ["form.SubFormTalkSub"] = () => new SubFormTalkSub(ext.util.EnumData.CHARA_TYPE.NONE, 0, new[] { "" }, null),
+        ["form.SubFormAttractSub"] = () => new SubFormAttractSub(),
+        ["form.SubFormManagementSub"] = () => new SubFormManagementSub(),
+        // Made by a script, the year's score scores the year as the month end's does.
+        ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>
