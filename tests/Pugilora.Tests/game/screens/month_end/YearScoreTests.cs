@@ -73,6 +73,21 @@ public class YearScoreTests
         Assert.Equal("現在資金", screen.names_[0]);
     }
 
+    [Fact]
+    public void AScriptThatOpensTheScoreByNameScoresTheYearAsTheMonthEndDoes()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        OwnCompany company = _workedYear(0);
+        int row = Array.FindIndex(global::data.Data.subFormData!, s => s != null && s.name.Replace("\r", "") == "PlayPoint");
+        var screens = new System.Collections.Generic.List<SubForm>();
+
+        ScriptEvent.ExecuteScript(new[] { new[] { (int)Script.Type.SUBFORM_START, row } }, screens);
+
+        var screen = Assert.IsType<SubFormPlayPointSub>(Assert.Single(screens));
+        Assert.Equal((1672, true, 1672L, 0L), (screen.totalScore_, screen.IsBestScore, company.GetHighScore(), company.ScoreOfYear[HIGH_SCORE.DAMAGE]));
+    }
+
     [Theory]
     // Cut toward zero, a debt too; the rates are worked in single precision.
     [InlineData(HIGH_SCORE.MONEY, -1_234_567, -123)]
