@@ -21,6 +21,10 @@ public static class ScriptScreens
         ["form.SubFormListCharaSideJobSub"] = () => new SubFormListCharaSideJobSub(),
         ["form.SubFormListCharaSpTrainingSub"] = () => new SubFormListCharaSpTrainingSub(),
         ["form.SubFormListCharaTryOutSub"] = () => new SubFormListCharaTryOutSub(),
+        ["form.SubFormAttractSub"] = () => new SubFormAttractSub(),
+        ["form.SubFormManagementSub"] = () => new SubFormManagementSub(),
+        // Made by a script, the year's score scores the year as the month end's does.
+        ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

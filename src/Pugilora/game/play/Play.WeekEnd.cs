@@ -370,6 +370,10 @@ public sealed partial class Play
             UpdateRetire(null);
             IncomeEvent();
             ShowBirthdays();
+            if (time.Month == YearScore.START_MONTH)
+            {
+                ScoreYear();
+            }
             if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
             {
                 LeafManager.Start();
@@ -484,6 +488,17 @@ public sealed partial class Play
                 _show(PlayEvent.KIND.BIRTHDAY, boxer);
             }
         }
+    }
+
+    /// <summary>
+    /// The year's end: the secretary says the score is being added up, the year is scored and handed back
+    /// to be shown with the high score, and she says when it is done.
+    /// </summary>
+    public void ScoreYear()
+    {
+        scripts_.Run((int)ExecScriptData.ID.年間ｽｺｱ開始, null);
+        _raise(new PlayEvent(PlayEvent.KIND.YEAR_SCORE) { Score = YearScore.Settle() });
+        scripts_.Run((int)ExecScriptData.ID.ﾊｲｽｺｱ終了, null);
     }
 
     private int _boxerCount()

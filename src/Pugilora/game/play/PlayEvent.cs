@@ -44,6 +44,8 @@ public sealed class PlayEvent
         RETIRED,
         /// <summary><see cref="Boxer"/> was born in this month.</summary>
         BIRTHDAY,
+        /// <summary>The game year was scored (<see cref="Score"/>): the score is to be shown, then the high score.</summary>
+        YEAR_SCORE,
         /// <summary>Paid work (<see cref="Income"/>) is offered to <see cref="Boxer"/>.</summary>
         INCOME_OFFER,
         /// <summary>The entry of the try-out contest <see cref="TryOut"/>; <see cref="Answer"/> tells whether it was left by going back.</summary>
@@ -88,6 +90,9 @@ public sealed class PlayEvent
 
     /// <summary>The boxers' gains of the month that ended, with a <see cref="KIND.MONTH_REPORT"/>.</summary>
     public MonthGrowth? Growth { get; init; }
+
+    /// <summary>The score of the year that ended, with a <see cref="KIND.YEAR_SCORE"/>.</summary>
+    public YearScore? Score { get; init; }
 
     /// <summary>Set by the listener of a <see cref="KIND.BOUT_DUE"/> that starts the bout.</summary>
     public bool Taken { get; set; }

@@ -8,9 +8,9 @@ using RESULT_ID = game.MatchFighterControll.RESULT_ID;
 namespace form;
 
 // What the play hands back, turned into the screens the player meets: the bookings' and the match day's
-// screens, what a finished bout leads to, the month's report, retirements, offers, birthdays and the
-// try-out, and the saves the play asks for. The screens belong to their own parts and come through
-// IWeekEndScreens; they are pushed directly above this form in the order the play hands them back, so
+// screens, what a finished bout leads to, the month's report, retirements, offers, birthdays, the year's
+// score and the try-out, and the saves the play asks for. The screens belong to their own parts and come
+// through IWeekEndScreens; they are pushed directly above this form in the order the play hands them back, so
 // the first is the first the player sees.
 public partial class GameForm
 {
@@ -66,6 +66,10 @@ public partial class GameForm
                 break;
             case PlayEvent.KIND.BIRTHDAY:
                 PushOnGame(screens.Birth(b!));
+                break;
+            case PlayEvent.KIND.YEAR_SCORE:
+                PushOnGame(screens.PlayPoint(e.Score!));
+                PushOnGame(screens.HighScore(e.Score!.IsBestScore));
                 break;
             case PlayEvent.KIND.INCOME_OFFER:
                 PushOnGame(screens.EventOffer(b!, e.Income));

@@ -13,8 +13,16 @@ public class MenuPendingSub : SubFormLayout, IStandInScreen
     public readonly MenuPending ui_;
 
     public MenuPendingSub(string screenName, string what)
+        : this(screenName, what, SoftLabel.SOFT.MODORU)
+    {
+    }
+
+    /// <summary>A stand-in whose right soft key reads <paramref name="rightSoft"/> and closes it, as the screen's will.</summary>
+    public MenuPendingSub(string screenName, string what, SoftLabel.SOFT rightSoft)
         : base(MenuPending.LAYOUT)
     {
+        rightSoft_ = rightSoft;
+        defaultSoftId2_ = rightSoft;
         ui_ = new MenuPending(this);
         ui_.msg_ = IStandInScreen.Text(what);
         ScreenName = screenName;
@@ -22,12 +30,19 @@ public class MenuPendingSub : SubFormLayout, IStandInScreen
         ui_.choiceName_ = "";
     }
 
+    private readonly SoftLabel.SOFT rightSoft_;
+
     /// <summary>The class name of the screen this one stands for (as "SubFormItemShopSub").</summary>
     public string ScreenName { get; }
 
     public override bool OnTouch(Key.ID keyId)
     {
         if (MenuBackKey.Closes(this, keyId))
+        {
+            return true;
+        }
+        // 戻る closes through the runtime's own rule; any other label the key carries closes here.
+        if (keyId == Key.ID.SOFT2 && rightSoft_ != SoftLabel.SOFT.MODORU)
         {
             return true;
         }

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using data;
 using ext.util;
 using game;
+using MyFormEditor;
 
 namespace form;
 
@@ -62,7 +63,11 @@ public static class MenuScreens
 
     public static SubFormEx Gekisya(EnumData.MATCH_CLASS weightClass) => _pending("SubFormGekisyaSub", "撮った写真の一覧が見られるようになります。");
 
-    public static SubFormEx HighScore() => _pending("SubFormHighScoreSub", "これまでのハイスコアが見られるようになります。");
+    public static SubFormEx HighScore() => HighScore(SoftLabel.SOFT.MODORU, false);
+
+    /// <summary>The high score, left by <paramref name="softId"/>; <paramref name="isBestScore"/> when the year just scored set it.</summary>
+    public static SubFormEx HighScore(SoftLabel.SOFT softId, bool isBestScore) =>
+        new HighScoreStandInSub(softId, isBestScore);
 
     public static SubFormEx Option() => _pending("SubFormOptionSub", "音量や速さなどを設定できるようになります。");
 

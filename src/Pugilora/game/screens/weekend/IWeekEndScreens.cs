@@ -1,5 +1,7 @@
 using data;
 using game;
+using MyFormEditor;
+using state;
 using velmo.quarn;
 
 namespace form;
@@ -51,6 +53,12 @@ public interface IWeekEndScreens
         WeekEndNoticeSub.For("SubFormRetiredSub", boxer, boxer.Name + "は\n現役を引退します");
 
     SubForm Birth(CharaBoxer boxer) => new SubFormBirthSub(boxer);
+
+    /// <summary>The year's score, which the play has settled.</summary>
+    SubForm PlayPoint(YearScore score) => new SubFormPlayPointSub(score);
+
+    /// <summary>The high score after the year's score, left by 次へ; <paramref name="isBestScore"/> when the year set it.</summary>
+    SubForm HighScore(bool isBestScore) => MenuScreens.HighScore(SoftLabel.SOFT.NEXT, isBestScore);
 
     SubForm EventOffer(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
         WeekEndNoticeSub.For("SubFormEventOfferSub", boxer, boxer.Name + "に\n「" + IncomeEventData.Get(incomeEventId).sheet1 + "」の\n依頼が来ています");
