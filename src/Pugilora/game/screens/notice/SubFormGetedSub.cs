@@ -58,15 +58,19 @@ public class SubFormGetedSub : SubFormLayout
 
     protected override void OnDrawHook(int hook, OnDrawData data)
     {
-        int player = ManagerChara.Instance?.GetPlayer() is Chara p ? (int)p.CharaId : -1;
-        if (player < 0 || data.g_ == null)
+        if (data.g_ == null)
         {
             return;
         }
+        // Only the owner's own figures need the owner: the thing obtained shows whether or not he is in town.
+        int player = ManagerChara.Instance?.GetPlayer() is Chara p ? (int)p.CharaId : -1;
         switch ((SubFormGeted.Hook)hook)
         {
             case SubFormGeted.Hook.Player:
-                Chara.DrawChara(data.g_, player, (int)CharaAnimData.ID.STAND, (int)data.x_, (int)data.y_, loopCounterEx_, true, 100);
+                if (player >= 0)
+                {
+                    Chara.DrawChara(data.g_, player, (int)CharaAnimData.ID.STAND, (int)data.x_, (int)data.y_, loopCounterEx_, true, 100);
+                }
                 break;
             case SubFormGeted.Hook.Chara:
                 DrawChara(data, player);
@@ -77,9 +81,17 @@ public class SubFormGetedSub : SubFormLayout
         }
     }
 
-    /// <summary>The character spot: the owner acting out the special training unless a kind shows someone else.</summary>
-    protected virtual void DrawChara(OnDrawData data, int player) =>
-        Chara.DrawChara(data.g_!, player, SpTrainingData.Get(spTrainingId_).animId_, (int)data.x_, (int)data.y_, loopCounterEx_, true, 130);
+    /// <summary>
+    /// The character spot: the owner acting out the special training unless a kind shows someone else;
+    /// <paramref name="player"/> is the owner's character, -1 while the town has none.
+    /// </summary>
+    protected virtual void DrawChara(OnDrawData data, int player)
+    {
+        if (player >= 0)
+        {
+            Chara.DrawChara(data.g_!, player, SpTrainingData.Get(spTrainingId_).animId_, (int)data.x_, (int)data.y_, loopCounterEx_, true, 130);
+        }
+    }
 
     /// <summary>The dish or item spot; only the kinds that show one draw it.</summary>
     protected virtual void DrawFood(OnDrawData data)

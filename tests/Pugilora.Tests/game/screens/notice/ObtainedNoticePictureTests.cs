@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using data;
 using form;
@@ -7,6 +8,7 @@ using Pugilora.Tests.Engine;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
+using velmo.framework.ui;
 using velmo.quarn.graphics;
 using Xunit;
 using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
@@ -14,25 +16,23 @@ using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
 namespace Pugilora.Tests.game.screens.notice;
 
 /// <summary>
-/// Three obtained notices drawn with the game's packs, one after the other as a script pushes them. Set
-/// PUGILORA_SHOTS to a folder to keep notice_money.png, notice_item.png and notice_sponsor.png.
+/// Obtained notices drawn with the game's packs, one after the other as a script pushes them. Set
+/// PUGILORA_SHOTS to a folder to keep notice_money.png, notice_item.png, notice_sidewalk.png and
+/// notice_sponsor.png.
 /// </summary>
 public class ObtainedNoticePictureTests
 {
     [Fact]
-    public void MoneyItemAndSponsorNoticesDrawTheSceneTheirPictureAndTheirMessage()
+    public void MoneyItemFacilityAndSponsorNoticesDrawTheSceneTheirPictureAndTheirMessage()
     {
         using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        run.Step(3);
-        Town();
+        using TitleRun run = _town(install, withOwner: true);
 
         SubFormGetedSub[] notices =
         {
             new SubFormGetedMoneySub(1234567),
             new SubFormGetedItemSub((ItemData.ID)3, 3),
+            new SubFormGetedSidewalkToolSub((SidewalkToolData.ID)0, 1),
             new SubFormGetedSponsorSub(8000, new[] { EquipmentData.ID.GLOBE_CHARM5, EquipmentData.ID.MAX, EquipmentData.ID.MAX }),
         };
         // Pushed one after another from the same form, the first stays on top.
@@ -40,17 +40,73 @@ public class ObtainedNoticePictureTests
         {
             run.Title.Push(n);
         }
-        string[] names = { "notice_money.png", "notice_item.png", "notice_sponsor.png" };
-        string[] pictures = { "money_icon", "food", "sponsor0" };
+        string[] names = { "notice_money.png", "notice_item.png", "notice_sidewalk.png", "notice_sponsor.png" };
+        string[] pictures = { "money_icon", "food", "sidewalk_tool", "sponsor0" };
         for (int i = 0; i < notices.Length; i++)
         {
             SubFormGetedSub n = notices[i];
             Assert.True(run.StepUntil(() => run.Top == n && n.loopCounterEx_ >= 20), run.Top + " " + n.loopCounterEx_);
             TitleScreensPictureTests.Paint(run, names[i]);
-            Assert.True(new[] { "notice_window", "message", "secretary", pictures[i] }.All(u => n.NodeOf(u).drawn), names[i]);
+            Assert.True(new[] { "notice_window", "message", "secretary", "owner", pictures[i] }.All(u => n.NodeOf(u).drawn), names[i]);
             Assert.False(n.NodeOf("smile_icon").drawn);
             run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
             Assert.True(run.StepUntil(() => n.IsFinished, 60));
         }
+    }
+
+    [Fact]
+    public void TheItemsIconShowsWhetherOrNotTheOwnerIsInTown()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _town(install, withOwner: false);
+        // Item 3's dish is drawn in red; nothing else of the strip is.
+        var notice = new SubFormGetedItemSub((ItemData.ID)3, 3);
+        run.Title.Push(notice);
+        Assert.True(run.StepUntil(() => run.Top == notice && notice.loopCounterEx_ >= 20));
+
+        PixelBuffer picture = TitleScreensPictureTests.Paint(run, "notice_item_no_owner.png");
+
+        LayoutNode icon = notice.NodeOf("food");
+        Assert.True(_count(picture, icon, 0xC8323C) > 20, "no red of the dish in the lit spot");
+    }
+
+    private static TitleRun _town(GameInstall install, bool withOwner)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        Town();
+        if (withOwner)
+        {
+            var owner = new global::game.CharaPlayer();
+            owner.Init((CharaData.ID)19);
+            global::game.ManagerChara.GetInstance(false).AddChara(owner);
+        }
+        return run;
+    }
+
+    // Pixels of about the colour inside the element's drawn box.
+    private static int _count(PixelBuffer picture, LayoutNode n, uint rgb)
+    {
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int x0 = (int)(view.GetX() + n.drawX * s), y0 = (int)(view.GetY() + n.drawY * s);
+        int x1 = (int)(view.GetX() + (n.drawX + n.drawWidth) * s), y1 = (int)(view.GetY() + (n.drawY + n.drawHeight) * s);
+        int count = 0;
+        for (int y = Math.Max(0, y0); y < Math.Min(picture.Height, y1); y++)
+        {
+            for (int x = Math.Max(0, x0); x < Math.Min(picture.Width, x1); x++)
+            {
+                uint c = picture[x, y];
+                if (Math.Abs((int)((c >> 16) & 0xFF) - (int)((rgb >> 16) & 0xFF)) < 24
+                    && Math.Abs((int)((c >> 8) & 0xFF) - (int)((rgb >> 8) & 0xFF)) < 24
+                    && Math.Abs((int)(c & 0xFF) - (int)(rgb & 0xFF)) < 24)
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
     }
 }
