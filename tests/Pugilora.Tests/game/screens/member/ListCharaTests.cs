@@ -112,6 +112,8 @@ public sealed class ListCharaTests
         Assert.Equal([first.Name, second.Name], list.charaNames_);
         Assert.Equal(("選手候補一覧", "誰をボクサーとして育てますか"), (list.ui_.title_, list.ui_.prompt_));
         Assert.True(list.ui_.select_button.drawn && list.ui_.prompt_secretary.drawn);
+        // Its rows, figures and buttons are drawn frame after frame without allocating.
+        TitleScreensSteadyTests.AssertSteady(f.Run, list);
 
         f.TapSelect(list, 1);
         f.Run.StepPast(list);
