@@ -71,14 +71,7 @@ public class SubFormListCharaApplicationSub : SubFormListCharaSub
         base.Draw(g);
     }
 
-    public override bool OnSelectedScrollList(int id)
-    {
-        if (id >= 0 && id < listCharas_.Count)
-        {
-            PushOver(new SubFormJoinGymDetailSub(new List<CharaBoxer> { listCharas_[id] }));
-        }
-        return false;
-    }
+    public override bool OnSelectedScrollList(int id) => OpenOverRow(id, row => new SubFormJoinGymDetailSub(new List<CharaBoxer> { listCharas_[row] }));
 
     public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
     {

@@ -14,12 +14,5 @@ public class SubFormListCharaSideJobSub : SubFormListCharaSub
 
     public override void UpdateCharaKind() => charaKind_ = CHARA_KIND.TRAINER;
 
-    public override bool OnSelectedScrollList(int id)
-    {
-        if (id >= 0 && id < listCharas_.Count)
-        {
-            PushOver(MenuScreens.CommandSideJob(listCharas_, id));
-        }
-        return false;
-    }
+    public override bool OnSelectedScrollList(int id) => OpenOverRow(id, row => MenuScreens.CommandSideJob(listCharas_, row));
 }

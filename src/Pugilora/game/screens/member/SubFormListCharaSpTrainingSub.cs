@@ -14,12 +14,5 @@ public class SubFormListCharaSpTrainingSub : SubFormListCharaSub
 
     public override void UpdateCharaKind() => charaKind_ = CHARA_KIND.MEMBER;
 
-    public override bool OnSelectedScrollList(int id)
-    {
-        if (id >= 0 && id < listCharas_.Count)
-        {
-            PushOver(MenuScreens.CommandTraining(listCharas_, id));
-        }
-        return false;
-    }
+    public override bool OnSelectedScrollList(int id) => OpenOverRow(id, row => MenuScreens.CommandTraining(listCharas_, row));
 }

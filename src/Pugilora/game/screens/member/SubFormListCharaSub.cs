@@ -221,6 +221,16 @@ public class SubFormListCharaSub : SubFormLayout
         return screen;
     }
 
+    /// <summary>Pushes the screen <paramref name="make"/> makes for a touched row over the list, which stays open; false, the list's answer.</summary>
+    protected bool OpenOverRow(int row, System.Func<int, SubFormEx> make)
+    {
+        if (row >= 0 && row < listCharas_.Count)
+        {
+            PushOver(make(row));
+        }
+        return false;
+    }
+
     /// <summary>A touched row opens the person's information on the whole list at that row; the list stays.</summary>
     public override bool OnSelectedScrollList(int id)
     {

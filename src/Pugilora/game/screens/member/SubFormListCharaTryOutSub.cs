@@ -16,12 +16,5 @@ public class SubFormListCharaTryOutSub : SubFormListCharaSub
         SetBackOnlyWhenEmpty();
     }
 
-    public override bool OnSelectedScrollList(int id)
-    {
-        if (id >= 0 && id < listCharas_.Count)
-        {
-            PushOver(MenuScreens.CommandTryOut(new List<CharaBoxer> { listCharas_[id] }));
-        }
-        return false;
-    }
+    public override bool OnSelectedScrollList(int id) => OpenOverRow(id, row => MenuScreens.CommandTryOut(new List<CharaBoxer> { listCharas_[row] }));
 }

@@ -30,6 +30,7 @@ public partial class PauseSub : SubFormLayout
     private SubFormEx? charaInfo_;
     private SubFormEx? subformGymMember_;
     private SubFormEx? subFormListCharaApplication_;
+    private SubFormEx? subFormListCharaSelectTrainer_;
 
     public PauseSub()
         : base(Pause.LAYOUT)
@@ -47,7 +48,8 @@ public partial class PauseSub : SubFormLayout
 
     /// <summary>The screen the menu opened last and has not read back yet; none while the menu is on top by itself.</summary>
     public SubFormEx? OpenChild =>
-        subFormSidewalkToolList_ ?? subFormPRActivities_ ?? subFormGymMemberUseItem_ ?? subFormSubMenu_ ?? charaInfo_ ?? subformGymMember_ ?? subFormListCharaApplication_;
+        subFormSidewalkToolList_ ?? subFormPRActivities_ ?? subFormGymMemberUseItem_ ?? subFormSubMenu_ ?? charaInfo_ ?? subformGymMember_ ?? subFormListCharaApplication_
+        ?? subFormListCharaSelectTrainer_;
 
     /// <summary>The gym's floor count: <see cref="FLOOR.MAX_ID"/> while the gym is not built.</summary>
     public static FLOOR GymFloorNum() =>
@@ -177,11 +179,11 @@ public partial class PauseSub : SubFormLayout
             UpdatePage();
             subFormPRActivities_ = null;
         }
-        if (subformGymMember_ != null || charaInfo_ != null || subFormListCharaApplication_ != null)
+        if (subformGymMember_ != null || charaInfo_ != null || subFormListCharaApplication_ != null || subFormListCharaSelectTrainer_ != null)
         {
             UpdateCharas();
             UpdatePage();
-            subformGymMember_ = charaInfo_ = subFormListCharaApplication_ = null;
+            subformGymMember_ = charaInfo_ = subFormListCharaApplication_ = subFormListCharaSelectTrainer_ = null;
         }
         base.Update();
         return true;
@@ -268,7 +270,7 @@ public partial class PauseSub : SubFormLayout
     }
 
     // A slot: the candidates for an empty floor, the boxers' information for a boxer with a trainer, else
-    // the trainer choice for the floor, which is not read back.
+    // the trainer choice for the floor.
     private void _slot(FLOOR floor)
     {
         if (!isSelectEnableBoxers_[floor])
@@ -303,7 +305,7 @@ public partial class PauseSub : SubFormLayout
             charaInfo_ = _push(MenuScreens.CharaInfo(boxers, start));
             return;
         }
-        _push(MenuScreens.ListCharaSelectTrainer(floor));
+        subFormListCharaSelectTrainer_ = _push(MenuScreens.ListCharaSelectTrainer(floor));
     }
 
     private SubFormEx _push(SubFormEx screen)

@@ -112,6 +112,8 @@ public sealed class ListCharaTests
         Assert.Equal([first.Name, second.Name], list.charaNames_);
         Assert.Equal(("選手候補一覧", "誰をボクサーとして育てますか"), (list.ui_.title_, list.ui_.prompt_));
         Assert.True(list.ui_.select_button.drawn && list.ui_.prompt_secretary.drawn);
+        // Its rows, figures and buttons are drawn frame after frame without allocating.
+        TitleScreensSteadyTests.AssertSteady(f.Run, list);
 
         f.TapSelect(list, 1);
         f.Run.StepPast(list);
@@ -323,6 +325,14 @@ public sealed class ListCharaTests
             Assert.Equal(title, list.ui_.title_);
             Assert.Equal(row == null ? [] : [row], list.charaNames_);
         }
+        // A touched row opens its action over the list.
+        var sideJob = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaSideJob"));
+        f.TapRow(sideJob, 0);
+        Assert.Equal("SubFormCommandSideJobSub", Assert.IsAssignableFrom<IStandInScreen>(f.Run.Top).ScreenName);
+        f.Run.Close(f.Run.Top!, Key.ID.SOFT2);
+        Assert.Same(sideJob, f.Run.Top);
+        f.Run.Close(sideJob, Key.ID.SOFT2);
+
         // The request list has nothing to list and says so in its own words.
         var requests = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaRequest"));
         Assert.Equal("未使用", requests.ui_.no_exist.textLayout?.GetText());

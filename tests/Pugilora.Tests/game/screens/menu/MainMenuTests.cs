@@ -92,7 +92,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void ABoxerShowsInItsSlotAndTheBoxerInformationListsTheFloorsFromTheSecond()
+    public void ABoxerShowsInItsSlotAndItsFloorOpensHisInformationTheTrainerChooserOrTheCandidates()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -119,6 +119,14 @@ public class MainMenuTests
         Assert.Equal(new[] { second, third, fifth }, info.listCharas_);
         Assert.Same(third, info.Boxer);
         Assert.Equal(SubFormCharaInfo.TimeLineEventId.TOP, info.nowTimeLineId_);
+
+        // The boxer of F2 has no trainer: the chooser for his floor; the empty F4 asks for a candidate.
+        var trainerless = new PauseSub();
+        trainerless.OnTouch(Key.ID._0);
+        Assert.Equal(FLOOR.F2, Assert.IsType<SubFormListCharaSelectTrainerSub>(trainerless.OpenChild).FloorId);
+        var empty = new PauseSub();
+        empty.OnTouch(Key.ID._2);
+        Assert.Equal(FLOOR.F4, Assert.IsType<SubFormListCharaApplicationSub>(empty.OpenChild).FloorNum);
     }
 
     private static GameForm _inTownWithMenu(TitleRun run)
