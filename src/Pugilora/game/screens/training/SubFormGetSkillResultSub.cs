@@ -43,9 +43,16 @@ public class SubFormGetSkillResultSub : SubFormGetSkillSub
         IsTouchEnableWindow = true;
     }
 
-    /// <summary>The first NEXT rolls, the second closes; no other key does anything.</summary>
+    /// <summary>
+    /// The first NEXT rolls, the second closes; the device's back key closes it as it stands (before the
+    /// roll, none is made; after it, no excuse follows). No other key does anything.
+    /// </summary>
     public override bool OnTouch(Key.ID keyId)
     {
+        if (MenuBackKey.Closes(this, keyId))
+        {
+            return true;
+        }
         if (keyId != Key.ID.SOFT2)
         {
             return false;

@@ -26,12 +26,18 @@ namespace Pugilora.Tests.game.screens.training;
 /// </summary>
 public sealed class SkillListScreenTests
 {
-    // Six attacks are known to the gym; the boxer has the straight and is learning the hook.
-    internal static CharaBoxer LearningBoxer(TitleRun run)
+    /// <summary>The program's screen at the size its pictures are painted at.</summary>
+    internal static void Screen(TitleRun run)
     {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         run.Step(3);
+    }
+
+    // Six attacks are known to the gym; the boxer has the straight and is learning the hook.
+    internal static CharaBoxer LearningBoxer(TitleRun run)
+    {
+        Screen(run);
         List<CharaBoxer> boxers = ThreeBoxers();
         for (SKILL s = 0; s < SKILL.MAX; s++)
         {
@@ -113,6 +119,7 @@ public sealed class SkillListScreenTests
         Assert.Equal((boxer.Name, SpecialAttackData.Get(SKILL.FOOK_UP).name_, list.successRate_[3]), (exercise.ui_.charaName_, exercise.ui_.skillName_, exercise.SuccessRate));
         Assert.True(new[] { "skill_window", "start_button", "boxer_figure", "trainer_figure", "skill_name", "success_rate" }.All(n => exercise.NodeOf(n).drawn));
         Assert.False(exercise.ui_.result.drawn);
+        TitleScreensSteadyTests.AssertSteady(run, exercise);
         run.Close(exercise, Key.ID.SOFT2);
         Assert.True(exercise.IsSelectBack);
         run.Step(4);
