@@ -164,4 +164,37 @@ public sealed class SkillListScreenTests
         Assert.True(run.StepUntil(() => list.IsFinished, 100));
         Assert.Equal((SKILL_STATE.NOT_GET, false), (boxer.SkillStates[SKILL.STREAT], list.IsSelectBack));
     }
+
+    [Fact]
+    public void ALearningStartedFromAnEquippedSlotOfTheHubFreesTheSlot()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = LearningBoxer(run);
+        // Nothing in learning, so the hub asks only whether to forget the straight.
+        boxer.SkillStates[SKILL.FOOK] = SKILL_STATE.NOT_GET;
+        boxer.MaxEquipEnableSkill = 1;
+        OwnCompany.GetInstance().SmilePoint = 10000;
+        var hub = Open(run, new global::Pugilora.Tests.game.screens.boxer.CharaInfoTests.Unlocked(),
+            new List<CharaBoxer> { boxer }, 0);
+        hub.OnClick(surface.CUSTOM_KEY_ID.CHARA_INFO_PAGE_SKILL);
+        run.Step(4);
+        hub.OnSelectedScrollList(0);
+        SubFormDialogSub question = _top<SubFormDialogSub>(run);
+        run.Touch(question.ui_.right_button);
+        SubFormSkillListSub list = _top<SubFormSkillListSub>(run);
+        Assert.Contains(SKILL.STREAT, list.listSkillId_);
+
+        _choose(run, list, 0);
+        SubFormGetSkillSub exercise = _top<SubFormGetSkillSub>(run);
+        Assert.Equal(SKILL.JAB, exercise.SkillId);
+        run.Touch(exercise.ui_.start_button);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME);
+        run.Close(_top<SubFormDialogOKSub>(run), Key.ID._1);
+        Assert.True(run.StepUntil(() => run.Top == hub && list.IsFinished, 100));
+        run.Step(4);
+
+        Assert.Equal((SKILL_STATE.NOT_GET, SKILL_STATE.GETTING), (boxer.SkillStates[SKILL.STREAT], boxer.SkillStates[SKILL.JAB]));
+        Assert.Equal(10000 - SpecialAttackData.Get(SKILL.JAB).cost_, OwnCompany.GetInstance().SmilePoint);
+    }
 }
