@@ -197,4 +197,26 @@ public sealed class SkillListScreenTests
         Assert.Equal((SKILL_STATE.NOT_GET, SKILL_STATE.GETTING), (boxer.SkillStates[SKILL.STREAT], boxer.SkillStates[SKILL.JAB]));
         Assert.Equal(10000 - SpecialAttackData.Get(SKILL.JAB).cost_, OwnCompany.GetInstance().SmilePoint);
     }
+
+    [Fact]
+    public void WithNothingLeftToLearnTheListIsEmptyAndOnlyBackLeavesIt()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = LearningBoxer(run);
+        for (SKILL s = 0; s < SKILL.MAX; s++)
+        {
+            SpecialAttackData.Get(s).IsDiscovery = s == SKILL.STREAT;
+        }
+        SubFormSkillListSub list = run.Open(new SubFormSkillListSub(boxer, SKILL.MAX));
+        Assert.Empty(list.listSkillId_);
+        _choose(run, list, 0);
+        run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
+        Assert.Same(list, run.Top);
+        Assert.Equal(SKILL.MAX, list.SelectSkillId);
+
+        run.Close(list, Key.ID.SOFT2);
+        Assert.True(list.IsSelectBack);
+        Assert.Equal(SKILL_STATE.EQUIP, boxer.SkillStates[SKILL.STREAT]);
+    }
 }
