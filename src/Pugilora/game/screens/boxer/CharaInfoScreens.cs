@@ -21,7 +21,7 @@ public static class CharaInfoScreens
     public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind) =>
         _pending("SubFormEquipListEquipSub", boxer.Name + "の" + KIND_NAMES[(int)kind] + "を替えられるようになります。");
 
-    public static SubFormEx SkillList(CharaBoxer boxer, SKILL forgotten) => _pending("SubFormSkillListSub", boxer.Name + "に新しい技を覚えさせられるようになります。");
+    public static SubFormEx SkillList(CharaBoxer boxer, SKILL slot) => new SubFormSkillListSub(boxer, slot);
 
     public static SubFormEx ItemsList(CharaBoxer boxer) => _pending("SubFormItemsListSub", boxer.Name + "にアイテムを使えるようになります。");
 

@@ -5,8 +5,8 @@ using state;
 namespace form;
 
 /// <summary>
-/// The screens a boxer's day in the town opens, pushed onto the game form. The skill result and the
-/// nickname event screens are not built yet: each opens a labelled stand-in that names the screen and the
+/// The screens a boxer's day in the town opens, pushed onto the game form: the result of a learning, and
+/// the nickname event, which is not built yet and opens a labelled stand-in that names the screen and the
 /// boxer, so the moment shows in play.
 /// </summary>
 public sealed class BoxerScreens : IBoxerScreens
@@ -19,8 +19,7 @@ public sealed class BoxerScreens : IBoxerScreens
     }
 
     public void PushGetSkillResult(CharaBoxer boxer, SpecialAttackData.ID skillId) =>
-        game_.PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormGetSkillResultSub", (int)skillId, 0,
-            velmo.quarn.Language.LT("<0>が新技を習得!", boxer.BoxerName)));
+        game_.PushOnGame(new SubFormGetSkillResultSub(boxer, skillId));
 
     public void PushGetedOtherName(CharaBoxer boxer)
     {

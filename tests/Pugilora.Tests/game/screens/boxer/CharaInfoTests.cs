@@ -261,8 +261,9 @@ public class CharaInfoTests
 
         // The free slot: the list of new skills, no question; left by going back, nothing is forgotten.
         Assert.False(hub.OnSelectedScrollList(2));
-        var list = _waitFor<MenuPendingSub>(run);
-        Assert.Equal("SubFormSkillListSub", list.ScreenName);
+        var list = _waitFor<SubFormSkillListSub>(run);
+        Assert.Same(boxers[0], list.CharaBoxer);
+        Assert.DoesNotContain(learned, list.listSkillId_);
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         run.StepPast(list);
