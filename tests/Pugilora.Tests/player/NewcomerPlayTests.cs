@@ -137,7 +137,8 @@ public sealed class NewcomerPlayTests
             player.WaitFor("SubFormGrowthSub", 400);
             window.Keep("newcomer_growth_" + size);
             player.Press(Key.ID.SOFT2);
-            player.WaitUntil(() => player.Date == " 1年 5月1週" && player.InTown, 400, "May in the town");
+            // May opens with the sponsor's gift: his word and a notice for each thing given, answered in turn.
+            player.WaitUntil(() => player.Date == " 1年 5月1週" && player.InTown, 400, "May in the town", answerOthers: true);
             player.Step(40);
             Town("may");
             return 0;

@@ -30,6 +30,7 @@ public sealed class SubFormGeted
     public readonly LayoutNode strip;
     public readonly LayoutNode secretary;
     public readonly LayoutNode owner;
+    public readonly LayoutNode lit_spot;
     public readonly LayoutNode money_icon;
     public readonly LayoutNode smile_icon;
     public readonly LayoutNode chara;
@@ -53,6 +54,7 @@ public sealed class SubFormGeted
         strip = screen.Node(4);
         secretary = screen.Node(8);
         owner = screen.Node(9);
+        lit_spot = screen.Node(10);
         money_icon = screen.Node(13);
         smile_icon = screen.Node(14);
         chara = screen.Node(15);

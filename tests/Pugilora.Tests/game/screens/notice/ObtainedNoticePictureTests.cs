@@ -46,16 +46,19 @@ public class ObtainedNoticePictureTests
         {
             SubFormGetedSub n = notices[i];
             Assert.True(run.StepUntil(() => run.Top == n && n.loopCounterEx_ >= 20), run.Top + " " + n.loopCounterEx_);
-            TitleScreensPictureTests.Paint(run, names[i]);
+            PixelBuffer picture = TitleScreensPictureTests.Paint(run, names[i]);
             Assert.True(new[] { "notice_window", "message", "secretary", "owner", pictures[i] }.All(u => n.NodeOf(u).drawn), names[i]);
             Assert.False(n.NodeOf("smile_icon").drawn);
+            // The frame round the lit spot is open: its light shows round the thing obtained.
+            LayoutNode spot = n.NodeOf("lit_spot");
+            Assert.True(_count(picture, spot, 0xFEECA7) * 100 / _area(spot) > 25, names[i] + ": the lit spot is covered");
             run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
             Assert.True(run.StepUntil(() => n.IsFinished, 60));
         }
     }
 
     [Fact]
-    public void TheItemsIconShowsWhetherOrNotTheOwnerIsInTown()
+    public void WithNoOwnerInTownTheItemsIconStillShowsAndNoFigureStandsInHisPlace()
     {
         using var install = new GameInstall();
         using TitleRun run = _town(install, withOwner: false);
@@ -66,8 +69,9 @@ public class ObtainedNoticePictureTests
 
         PixelBuffer picture = TitleScreensPictureTests.Paint(run, "notice_item_no_owner.png");
 
-        LayoutNode icon = notice.NodeOf("food");
-        Assert.True(_count(picture, icon, 0xC8323C) > 20, "no red of the dish in the lit spot");
+        Assert.True(_count(picture, notice.NodeOf("food"), 0xC8323C) > 20, "no red of the dish in the lit spot");
+        // His place keeps only his shadow: no face of anyone else.
+        Assert.Equal(0, _count(picture, notice.NodeOf("owner"), 0xE8B898));
     }
 
     private static TitleRun _town(GameInstall install, bool withOwner)
@@ -84,6 +88,12 @@ public class ObtainedNoticePictureTests
             global::game.ManagerChara.GetInstance(false).AddChara(owner);
         }
         return run;
+    }
+
+    private static int _area(LayoutNode n)
+    {
+        float s = VfGameView.GetInstance()!.GetScaleRatio() / 100f;
+        return (int)(n.drawWidth * s) * (int)(n.drawHeight * s);
     }
 
     // Pixels of about the colour inside the element's drawn box.
