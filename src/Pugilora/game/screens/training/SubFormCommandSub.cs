@@ -631,7 +631,7 @@ public partial class SubFormCommandSub : SubFormLayout
         SubFormCommand ui = ui_;
         ui.isVisiblePageArrows_ = isVisiblePageButton_ && maxPage_ >= 2;
         ui.content_list.isEnableScrollListKeyInput = isEnableSelect_;
-        ui.gong.dx = gongX_ - 100;
+        ui.gong.dx = gongX_;
 
         const int T = (int)PARAM.TOUGH, S = (int)PARAM.STAMINA, K = (int)PARAM.SKILL, D = (int)PARAM.DEFENSE, P = (int)PARAM.POWER,
             F = (int)PARAM.FOOTWORK, C = (int)PARAM.CHARM, W = (int)PARAM.WEIGHT, Y = (int)PARAM.YARUKI;
