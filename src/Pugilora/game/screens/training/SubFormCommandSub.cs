@@ -64,6 +64,7 @@ public partial class SubFormCommandSub : SubFormLayout
     private const int COLOR_ROW_FRAME = unchecked((int)0xFFDEDEDE);
 
     private const int PARAMS = (int)PARAM.MAX_ID;
+    private const int GONG_WIDTH = 72;
 
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormCommand ui_;
@@ -631,7 +632,8 @@ public partial class SubFormCommandSub : SubFormLayout
         SubFormCommand ui = ui_;
         ui.isVisiblePageArrows_ = isVisiblePageButton_ && maxPage_ >= 2;
         ui.content_list.isEnableScrollListKeyInput = isEnableSelect_;
-        ui.gong.dx = gongX_;
+        // The gong's offsets count from a gong 72 wide standing at the stage's right edge.
+        ui.gong.dx = gongX_ - (GONG_WIDTH - ui.gong.width);
 
         const int T = (int)PARAM.TOUGH, S = (int)PARAM.STAMINA, K = (int)PARAM.SKILL, D = (int)PARAM.DEFENSE, P = (int)PARAM.POWER,
             F = (int)PARAM.FOOTWORK, C = (int)PARAM.CHARM, W = (int)PARAM.WEIGHT, Y = (int)PARAM.YARUKI;
