@@ -40,4 +40,18 @@ public sealed class ActionScreenPictureTests
         TitleScreensPictureTests.Paint(run, "training-complete.png");
         Assert.True(screen.ui_.result_word.drawn);
     }
+
+    [Fact]
+    public void TheSelectionAndTheFinishedDrillDrawTheirFramesWithoutAllocating()
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        SubFormCommandTrainingSub screen = run.Open(Training(Boxer(smilePoints: 40)));
+        run.Step(10);
+        TitleScreensSteadyTests.AssertSteady(run, screen);
+
+        screen.OnSelectedScrollList(0);
+        Assert.True(StepTo(run, screen, STATE.COMPLETE, 400));
+        TitleScreensSteadyTests.AssertSteady(run, screen);
+    }
 }
