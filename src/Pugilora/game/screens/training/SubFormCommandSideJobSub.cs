@@ -33,11 +33,7 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
         ui_.title_line.text = "<1>";
         SideJobData?[] jobs = Data.sideJobData ?? System.Array.Empty<SideJobData?>();
         int n = jobs.Length;
-        contentsNames_ = new string[n];
-        contentsValue_ = new int[n];
-        imageIdContentValues_ = new int[n];
-        fontColorContents_ = new int[n];
-        isVisibleHots_ = new bool[n];
+        MakeContents(n);
         pays_ = new int[n];
         images_ = new int[n];
         anims_ = new int[n];

@@ -141,6 +141,10 @@ public partial class SubFormCommandSub : SubFormLayout
         : base(SubFormCommand.LAYOUT)
     {
         ui_ = new SubFormCommand(this);
+        for (int r = 0; r < ROW_NAMES.Length; r++)
+        {
+            rowVariables_[r] = new RowVariables(this, ROW_NAMES[r]);
+        }
         for (int p = 0; p < PARAMS; p++)
         {
             paramUpValues_[p] = "0";
@@ -369,6 +373,11 @@ public partial class SubFormCommandSub : SubFormLayout
     protected virtual bool StateUpExp()
     {
         myState_.IsInit(true);
+        if (listChara_.Count == 0)
+        {
+            // A screen opened with nobody to act counts nothing.
+            return true;
+        }
         CharaBoxer chara = ShownChara;
         int t = myState_.Counter;
         for (int p = 0; p < (int)PARAM.YARUKI; p++)
@@ -456,6 +465,16 @@ public partial class SubFormCommandSub : SubFormLayout
 
     /// <summary>Whether the title carries the page number.</summary>
     protected virtual bool IsPageNumberShown => maxPage_ >= 1;
+
+    /// <summary>Makes the list's rows: <paramref name="n"/> of each, named by the kind afterwards.</summary>
+    protected void MakeContents(int n)
+    {
+        contentsNames_ = new string[n];
+        contentsValue_ = new int[n];
+        imageIdContentValues_ = new int[n];
+        fontColorContents_ = new int[n];
+        isVisibleHots_ = new bool[n];
+    }
 
     /// <summary>Row <paramref name="id"/> of the list shows whether its price can be paid.</summary>
     public void UpdateContent(int id, bool isEnoughMoney)
@@ -616,6 +635,26 @@ public partial class SubFormCommandSub : SubFormLayout
         PARAM.TOUGH, PARAM.STAMINA, PARAM.SKILL, PARAM.DEFENSE, PARAM.POWER, PARAM.FOOTWORK, PARAM.CHARM, PARAM.WEIGHT,
     };
 
+    // The layout names each row's variables after its parameter, in the rows' order.
+    private static readonly string[] ROW_NAMES = { "Tough", "Stamina", "Skill", "Defense", "Power", "Footwork", "Charm", "Weight" };
+
+    // Where one row's variables stand among the layout's, and its change text, found once.
+    private readonly struct RowVariables
+    {
+        public readonly int Value, Name, UpFrame, IsUp, IsUpBox, Change, IsChange, IsLimit, IsNotEffect;
+        public readonly LayoutNode ChangeNode;
+
+        public RowVariables(SubFormLayout screen, string row)
+        {
+            int at(string name) => screen.Layout.Variable(name + row + "_")!.Index;
+            (Value, Name, UpFrame, IsUp, IsUpBox) = (at("value"), at("name"), at("upFrame"), at("isUp"), at("isUpBox"));
+            (Change, IsChange, IsLimit, IsNotEffect) = (at("change"), at("isChange"), at("isLimit"), at("isNotEffect"));
+            ChangeNode = screen.NodeOf("change_" + row.ToLowerInvariant());
+        }
+    }
+
+    private readonly RowVariables[] rowVariables_ = new RowVariables[ROW_NAMES.Length];
+
     /// <summary>The parameter each row of the boxer table shows, top-left to bottom-right.</summary>
     public static IReadOnlyList<PARAM> Rows => ROWS;
 
@@ -635,103 +674,42 @@ public partial class SubFormCommandSub : SubFormLayout
         // The gong's offsets count from a gong 72 wide standing at the stage's right edge.
         ui.gong.dx = gongX_ - (GONG_WIDTH - ui.gong.width);
 
-        const int T = (int)PARAM.TOUGH, S = (int)PARAM.STAMINA, K = (int)PARAM.SKILL, D = (int)PARAM.DEFENSE, P = (int)PARAM.POWER,
-            F = (int)PARAM.FOOTWORK, C = (int)PARAM.CHARM, W = (int)PARAM.WEIGHT, Y = (int)PARAM.YARUKI;
-        ui.valueTough_ = paramValue_[T];
-        ui.upFrameTough_ = _iconFrame(frameIdUpDown_[T]);
-        ui.isUpTough_ = _iconShown(T);
-        ui.isUpBoxTough_ = isVisibleValueUpBox_[T];
-        ui.changeTough_ = paramUpValues_[T];
-        ui.isChangeTough_ = isVisibleParamUpValues_[T];
-        ui.isLimitTough_ = _limitShown(T);
-        ui.isNotEffectTough_ = isVisibleNotEffect_[T];
-        ui.nameTough_ = paramNames_[T];
-
-        ui.valueStamina_ = paramValue_[S];
-        ui.upFrameStamina_ = _iconFrame(frameIdUpDown_[S]);
-        ui.isUpStamina_ = _iconShown(S);
-        ui.isUpBoxStamina_ = isVisibleValueUpBox_[S];
-        ui.changeStamina_ = paramUpValues_[S];
-        ui.isChangeStamina_ = isVisibleParamUpValues_[S];
-        ui.isLimitStamina_ = _limitShown(S);
-        ui.isNotEffectStamina_ = isVisibleNotEffect_[S];
-        ui.nameStamina_ = paramNames_[S];
-
-        ui.valueSkill_ = paramValue_[K];
-        ui.upFrameSkill_ = _iconFrame(frameIdUpDown_[K]);
-        ui.isUpSkill_ = _iconShown(K);
-        ui.isUpBoxSkill_ = isVisibleValueUpBox_[K];
-        ui.changeSkill_ = paramUpValues_[K];
-        ui.isChangeSkill_ = isVisibleParamUpValues_[K];
-        ui.isLimitSkill_ = _limitShown(K);
-        ui.isNotEffectSkill_ = isVisibleNotEffect_[K];
-        ui.nameSkill_ = paramNames_[K];
-
-        ui.valueDefense_ = paramValue_[D];
-        ui.upFrameDefense_ = _iconFrame(frameIdUpDown_[D]);
-        ui.isUpDefense_ = _iconShown(D);
-        ui.isUpBoxDefense_ = isVisibleValueUpBox_[D];
-        ui.changeDefense_ = paramUpValues_[D];
-        ui.isChangeDefense_ = isVisibleParamUpValues_[D];
-        ui.isLimitDefense_ = _limitShown(D);
-        ui.isNotEffectDefense_ = isVisibleNotEffect_[D];
-        ui.nameDefense_ = paramNames_[D];
-
-        ui.valuePower_ = paramValue_[P];
-        ui.upFramePower_ = _iconFrame(frameIdUpDown_[P]);
-        ui.isUpPower_ = _iconShown(P);
-        ui.isUpBoxPower_ = isVisibleValueUpBox_[P];
-        ui.changePower_ = paramUpValues_[P];
-        ui.isChangePower_ = isVisibleParamUpValues_[P];
-        ui.isLimitPower_ = _limitShown(P);
-        ui.isNotEffectPower_ = isVisibleNotEffect_[P];
-        ui.namePower_ = paramNames_[P];
-
-        ui.valueFootwork_ = paramValue_[F];
-        ui.upFrameFootwork_ = _iconFrame(frameIdUpDown_[F]);
-        ui.isUpFootwork_ = _iconShown(F);
-        ui.isUpBoxFootwork_ = isVisibleValueUpBox_[F];
-        ui.changeFootwork_ = paramUpValues_[F];
-        ui.isChangeFootwork_ = isVisibleParamUpValues_[F];
-        ui.isLimitFootwork_ = _limitShown(F);
-        ui.isNotEffectFootwork_ = isVisibleNotEffect_[F];
-        ui.nameFootwork_ = paramNames_[F];
-
-        ui.valueCharm_ = paramValue_[C];
-        ui.upFrameCharm_ = _iconFrame(frameIdUpDown_[C]);
-        ui.isUpCharm_ = _iconShown(C);
-        ui.isUpBoxCharm_ = isVisibleValueUpBox_[C];
-        ui.changeCharm_ = paramUpValues_[C];
-        ui.isChangeCharm_ = isVisibleParamUpValues_[C];
-        ui.isLimitCharm_ = _limitShown(C);
-        ui.isNotEffectCharm_ = isVisibleNotEffect_[C];
-        ui.nameCharm_ = paramNames_[C];
-
-        if (paramValue_[W] != shownWeight_)
+        for (int r = 0; r < ROWS.Length; r++)
         {
-            shownWeight_ = paramValue_[W];
-            weightText_ = (shownWeight_ / 10f).ToString("F1", CultureInfo.InvariantCulture);
+            int p = (int)ROWS[r];
+            RowVariables v = rowVariables_[r];
+            if (ROWS[r] == PARAM.WEIGHT)
+            {
+                if (paramValue_[p] != shownWeight_)
+                {
+                    shownWeight_ = paramValue_[p];
+                    weightText_ = (shownWeight_ / 10f).ToString("F1", CultureInfo.InvariantCulture);
+                }
+                SetVarText(v.Value, weightText_);
+            }
+            else
+            {
+                SetVarInt(v.Value, paramValue_[p]);
+            }
+            SetVarText(v.Name, paramNames_[p]);
+            SetVarInt(v.UpFrame, _iconFrame(frameIdUpDown_[p]));
+            SetVarBool(v.IsUp, _iconShown(p));
+            SetVarBool(v.IsUpBox, isVisibleValueUpBox_[p]);
+            SetVarText(v.Change, paramUpValues_[p]);
+            SetVarBool(v.IsChange, isVisibleParamUpValues_[p]);
+            SetVarBool(v.IsLimit, _limitShown(p));
+            SetVarBool(v.IsNotEffect, isVisibleNotEffect_[p]);
+            v.ChangeNode.dy = paramUpValueY_;
         }
-        ui.valueWeight_ = weightText_;
-        ui.upFrameWeight_ = _iconFrame(frameIdUpDown_[W]);
-        ui.isUpWeight_ = _iconShown(W);
-        ui.isUpBoxWeight_ = isVisibleValueUpBox_[W];
-        ui.changeWeight_ = paramUpValues_[W];
-        ui.isChangeWeight_ = isVisibleParamUpValues_[W];
-        ui.isLimitWeight_ = _limitShown(W);
-        ui.isNotEffectWeight_ = isVisibleNotEffect_[W];
-        ui.nameWeight_ = paramNames_[W];
         if (!weightPlusPoint_.Equals(shownWeightPlus_))
         {
             shownWeightPlus_ = weightPlusPoint_;
             weightPlusText_ = FormatWeightPlus(weightPlusPoint_);
         }
         ui.weightPlus_ = weightPlusText_;
-
-        ui.change_tough.dy = ui.change_stamina.dy = ui.change_skill.dy = ui.change_defense.dy = ui.change_power.dy =
-            ui.change_footwork.dy = ui.change_charm.dy = ui.change_weight.dy = paramUpValueY_;
         ui.trainer_change_skill.dy = ui.trainer_change_charm.dy = paramUpValueY_;
 
+        const int T = (int)PARAM.TOUGH, S = (int)PARAM.STAMINA, Y = (int)PARAM.YARUKI;
         ui.rateTough_ = paramGuageRates_[T];
         ui.rateStamina_ = paramGuageRates_[S];
         ui.rateYaruki_ = paramGuageRates_[Y];

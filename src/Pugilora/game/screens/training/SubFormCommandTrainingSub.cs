@@ -84,11 +84,7 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
             }
         }
         int n = listSpTrainingCourses_.Count;
-        contentsNames_ = new string[n];
-        contentsValue_ = new int[n];
-        imageIdContentValues_ = new int[n];
-        fontColorContents_ = new int[n];
-        isVisibleHots_ = new bool[n];
+        MakeContents(n);
         for (int i = 0; i < n; i++)
         {
             COURSE c = listSpTrainingCourses_[i];
