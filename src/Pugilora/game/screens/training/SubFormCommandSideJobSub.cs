@@ -15,6 +15,9 @@ namespace form;
 /// </summary>
 public class SubFormCommandSideJobSub : SubFormCommandSub
 {
+    /// <summary>The result word of a finished job, with its pay.</summary>
+    public const string PAY_TEXT = "<0>円を稼いだ！";
+
     private readonly int[] pays_;
     private readonly int[] images_;
     private readonly int[] anims_;
@@ -80,7 +83,8 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
             imageIdBg_ = images_[id];
             charaAnimId_ = (CharaAnimData.ID)anims_[id];
             SetRunningName(contentsNames_[id]);
-            ui_.resultName_ = EnumData.COMMAND_RESULT_ID_NAME[EnumData.COMMAND_RESULT_ID.SUCCESS];
+            // The result word says what the job earned.
+            ui_.resultName_ = LT(PAY_TEXT, Comma(pays_[id]));
             ui_.progressRate_ = 0;
         }
         bool result = base.OnSelectedScrollList(id);

@@ -12,7 +12,10 @@ using STATE = form.SubFormCommandSub.STATE;
 
 namespace Pugilora.Tests.game.screens.training;
 
-/// <summary>A trainer's side job in the running program: its list, its price in smile points and its pay.</summary>
+/// <summary>
+/// A trainer's side job in the running program: its list, its price in smile points and its pay. Set
+/// PUGILORA_SHOTS to a folder to keep sidejob.png, a finished job.
+/// </summary>
 public sealed class SideJobTests
 {
     [Fact]
@@ -51,6 +54,11 @@ public sealed class SideJobTests
             screen.OnSelectedScrollList(1);
             Assert.True(StepTo(run, screen, STATE.COMPLETE, 400), "job " + job + " did not complete");
             Assert.Equal(money + 45000 * (job + 1), company.Money);
+            Assert.Equal("45,000円を稼いだ！", screen.ui_.resultName_);
+            if (job == 0)
+            {
+                Pugilora.Tests.game.screens.title.TitleScreensPictureTests.Paint(run, "sidejob.png");
+            }
             run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
             Assert.True(StepTo(run, screen, STATE.SELECT));
         }

@@ -358,6 +358,34 @@ public sealed class SpecialTrainingTests
     }
 
     [Fact]
+    public void TheRightSoftKeyReadsBackThenSkipThenNextAndTheSkipRunsToTheActionInOneFrame()
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        SubFormCommandTrainingSub screen = run.Open(Training(Boxer(smilePoints: 40)));
+        run.Step(10);
+        velmo.quarn.Canvas canvas = velmo.quarn.Canvas.GetInstance();
+        Assert.Equal("戻る", canvas.GetSoftLabelR());
+        Assert.Equal((39, 49, 50, 51), (screen.GetTimeLineFrame(SubFormCommand.TimeLineEventId.ACTION),
+            screen.GetTimeLineFrame(SubFormCommand.TimeLineEventId.COMPLETE), screen.GetTimeLineFrame(SubFormCommand.TimeLineEventId.GET_LEVEL),
+            screen.GetTimeLineFrame(SubFormCommand.TimeLineEventId.COMPLETE_STAY)));
+
+        screen.OnSelectedScrollList(0);
+        run.Step(3);
+        Assert.Equal(STATE.GOTO_ACTION, screen.NowState);
+        Assert.Equal("ｽｷｯﾌﾟ", canvas.GetSoftLabelR());
+        // Pressed once, the skip runs the screen's frames until the action starts, and acts once.
+        Assert.True(screen.OnTouch(MyFormEditor.Key.ID.SOFT2) == false && screen.isSkip_);
+        run.Step(1);
+        Assert.Equal((STATE.ACTION, 39), (screen.NowState, screen.currentTimeLineFrameId_));
+        Assert.False(screen.isSkip_);
+
+        Assert.True(StepTo(run, screen, STATE.COMPLETE, 400));
+        run.Step(2);
+        Assert.Equal("次へ", canvas.GetSoftLabelR());
+    }
+
+    [Fact]
     public void TheRightSoftKeyClosesTheListAndLeavesTheBoxerAsHeWas()
     {
         using var install = new GameInstall();
