@@ -605,6 +605,14 @@ public static partial class TableSchemas
             new TableColumn("res_", CellKind.Text),
             new TableColumn("imgId_", CellKind.Int),
         }),
+        new TableSchema("SideJob", true, new[]
+        {
+            new TableColumn("name_", CellKind.Text),
+            new TableColumn("smilePoint", CellKind.Int),
+            new TableColumn("pay", CellKind.Int),
+            new TableColumn("imgId_", CellKind.Int),
+            new TableColumn("animId_", CellKind.Int),
+        }),
         new TableSchema("TryOut", true, new[]
         {
             new TableColumn("name_", CellKind.Text),

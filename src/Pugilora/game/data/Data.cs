@@ -101,6 +101,7 @@ public sealed class Data
     public static MatchPlaceData?[]? matchPlaceData => _table<MatchPlaceData>(DataTypes.MatchPlace);
     public static MatchPopupData?[]? matchPopupData => _table<MatchPopupData>(DataTypes.MatchPopup);
     public static BroadcastData?[]? broadcastData => _table<BroadcastData>(DataTypes.Broadcast);
+    public static SideJobData?[]? sideJobData => _table<SideJobData>(DataTypes.SideJob);
 
     /// <summary>The table of a <see cref="DataTypes"/> value; null for any other value and for a table not loaded.</summary>
     public static Array? GetData(int type) => type >= 0 && type < DataTypes.COUNT ? instance.tables_[type] : null;
@@ -152,6 +153,7 @@ public sealed class Data
         l[DataTypes.MatchPlace] = (x, f) => LoadData<MatchPlaceData>(x, f, MatchPlaceData.ResetIds);
         l[DataTypes.MatchPopup] = (x, f) => LoadData<MatchPopupData>(x, f, MatchPopupData.ResetIds);
         l[DataTypes.Broadcast] = (x, f) => LoadData<BroadcastData>(x, f, BroadcastData.ResetIds);
+        l[DataTypes.SideJob] = (x, f) => LoadData<SideJobData>(x, f, SideJobData.ResetIds);
         return l;
     }
 

@@ -42,9 +42,10 @@ public static class DataTypes
     public const int Consult = 36;
     public const int ConsultSelect = 37;
     public const int GameLock = 38;
+    public const int SideJob = 39;
 
     /// <summary>The number of tables.</summary>
-    public const int COUNT = 39;
+    public const int COUNT = 40;
 
     /// <summary>The archive entry of each table, in reading order.</summary>
     public static readonly string[] FILES =
@@ -55,6 +56,6 @@ public static class DataTypes
         "MatchPlace.txt", "CharaAnim.txt", "BoxingTool.txt", "Bath.txt", "Food.txt", "Equipment.txt", "Item.txt",
         "SpTraining.txt", "TryOut.txt", "PR.txt", "SidewalkTool.txt", "AnotherName.txt", "PreMatchTraining.txt",
         "Resident.txt", "FitnessChara.txt", "OtherGym.txt", "OtherChara.txt", "Car.txt", "Consult.txt",
-        "ConsultSelect.txt", "GameLock.txt",
+        "ConsultSelect.txt", "GameLock.txt", "SideJob.txt",
     };
 }

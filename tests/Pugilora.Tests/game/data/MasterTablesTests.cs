@@ -52,6 +52,7 @@ public class MasterTablesTests
         ("MatchPlace", typeof(MatchPlaceData.ID), () => Data.matchPlaceData),
         ("MatchPopup", typeof(MatchPopupData.ID), () => Data.matchPopupData),
         ("Broadcast", typeof(BroadcastData.ID), () => Data.broadcastData),
+        ("SideJob", typeof(SideJobData.ID), () => Data.sideJobData),
     };
 
     // The special attacks' table comes with the techniques; its rows are fixed already.

@@ -9,8 +9,3 @@ public class EventMsgData
 public class PeopleData
 {
 }
-
-/// <summary>Kept for the names the data namespace has always had; nothing of the game fills them.</summary>
-public class SideJobData
-{
-}

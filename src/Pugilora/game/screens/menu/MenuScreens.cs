@@ -43,11 +43,78 @@ public static class MenuScreens
 
     // ---- the sub-menus
 
-    public static SubFormEx CommandTraining(List<CharaBoxer>? boxers, int page) => _pending("SubFormCommandTrainingSub", "特訓を選べるようになります。");
+    /// <summary>
+    /// Special training for those of <paramref name="boxers"/> (the gym's boxers for none) whose training
+    /// button is enabled, opened on the boxer at <paramref name="page"/> of the list given, or on the first
+    /// when that one may not train; with none that may, on the list as given.
+    /// </summary>
+    public static SubFormEx CommandTraining(List<CharaBoxer>? boxers, int page)
+    {
+        List<CharaBoxer> given = boxers ?? ManagerChara.GetInstance(false).GetListCharaBoxer();
+        var list = new List<CharaBoxer>();
+        int start = 0;
+        for (int i = 0; i < given.Count; i++)
+        {
+            if (SubFormCharaInfoSub.IsEnableButtonTraining(given[i]))
+            {
+                if (i == page)
+                {
+                    start = list.Count;
+                }
+                list.Add(given[i]);
+            }
+        }
+        if (list.Count == 0)
+        {
+            list.AddRange(given);
+            start = System.Math.Clamp(page, 0, System.Math.Max(0, list.Count - 1));
+        }
+        return list.Count == 0 ? _pending("SubFormCommandTrainingSub", "特訓を選べるようになります。") : new SubFormCommandTrainingSub(list, start);
+    }
 
     public static SubFormEx CommandTryOut(List<CharaBoxer>? boxers) => _pending("SubFormCommandTryOutSub", "腕試しに出られるようになります。");
 
-    public static SubFormEx CommandSideJob(List<CharaBoxer>? boxers, int page) => _pending("SubFormCommandSideJobSub", "副業を選べるようになります。");
+    /// <summary>
+    /// The side jobs of the trainers of <paramref name="boxers"/> (each once, in their order), opened on the
+    /// trainer of the boxer at <paramref name="page"/>; of the gym's trainers for none.
+    /// </summary>
+    public static SubFormEx CommandSideJob(List<CharaBoxer>? boxers, int page)
+    {
+        var trainers = new List<CharaBoxer>();
+        int start = 0;
+        if (boxers == null)
+        {
+            foreach (CharaBoxer t in ManagerChara.GetInstance(false).GetListCharaTrainer())
+            {
+                if (t.GetGymFloorNum() != EnumData.FLOOR_ID.MAX_ID)
+                {
+                    trainers.Add(t);
+                }
+            }
+        }
+        else
+        {
+            for (int i = 0; i < boxers.Count; i++)
+            {
+                CharaBoxer? trainer = boxers[i].CharaRole == EnumData.CHARA_ROLE.TRAINER ? boxers[i] : boxers[i].GetTrainer();
+                if (trainer == null)
+                {
+                    continue;
+                }
+                int at = trainers.IndexOf(trainer);
+                if (at < 0)
+                {
+                    at = trainers.Count;
+                    trainers.Add(trainer);
+                }
+                if (i == page)
+                {
+                    start = at;
+                }
+            }
+        }
+        return trainers.Count == 0 ? _pending("SubFormCommandSideJobSub", "副業を選べるようになります。") : new SubFormCommandSideJobSub(trainers, start);
+    }
 
     public static SubFormEx ItemShop() => _pending("SubFormItemShopSub", "アイテムを売り買いできるようになります。");
 

@@ -21,6 +21,7 @@ public static partial class LayoutScreens
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormLayout("boot/Boot.layout")),
         new Entry("SubFormBuilding", "build/Building.layout", () => new global::form.SubFormLayout("build/Building.layout")),
         new Entry("SubFormCharaInfo", "boxer/CharaInfo.layout", () => new global::form.SubFormLayout("boxer/CharaInfo.layout")),
+        new Entry("SubFormCommand", "training/Command.layout", () => new global::form.SubFormLayout("training/Command.layout")),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => global::form.SubFormDialog.Bare()),
         new Entry("SubFormExtension", "build/Extension.layout", () => new global::form.SubFormLayout("build/Extension.layout")),
         new Entry("SubFormGetSkill", "training/GetSkill.layout", () => new global::form.SubFormLayout("training/GetSkill.layout")),

@@ -167,6 +167,17 @@ public partial class SubFormEx
         }
     }
 
+    /// <summary>
+    /// One frame of the screen's timeline alone, its pause and its events, with no input read: what a
+    /// fast-forward runs in place of whole frames, so that a key pressed once acts once.
+    /// </summary>
+    protected void StepTimeLineOnly()
+    {
+        _countDownTimeLineWait();
+        _timeLineStep();
+        loopCounterEx_ = (loopCounterEx_ + 1) % int.MaxValue;
+    }
+
     // At init: the event at the current frame (none for a timeline that has not started) runs, and the
     // frame counts as run.
     private void _initTimeLine()
