@@ -247,7 +247,7 @@ public sealed class ListCharaTests
         // A touch shows the candidate's detail page over the list.
         f.TapRow(candidates, 0);
         var detail = Assert.IsType<SubFormJoinGymDetailSub>(f.Run.Top);
-        Assert.Equal([candidate], detail.Charas);
+        Assert.Equal(candidate, detail.JoiningChara);
         f.Run.Close(detail, Key.ID.SOFT2);
         f.Run.Close(candidates, Key.ID.SOFT2);
 
@@ -260,7 +260,7 @@ public sealed class ListCharaTests
             (trainers.ui_.title_, trainers.ui_.select_button.drawn, trainers.ui_.row_floor.drawn, trainers.defaultSoftId2_));
         // The detail page of a trainer who serves a floor offers the exchange.
         f.TapRow(trainers, 0);
-        Assert.True(Assert.IsType<SubFormJoinTrainerDetailSub>(f.Run.Top).IsExistExchangeButton);
+        Assert.NotEqual(SoftLabel.SOFT.NONE, Assert.IsType<SubFormJoinTrainerDetailSub>(f.Run.Top).LeftSoft);
         f.Run.Close(f.Run.Top!, Key.ID.SOFT2);
         f.Run.Close(trainers, Key.ID.SOFT2);
 
