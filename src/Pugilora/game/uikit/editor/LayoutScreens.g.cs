@@ -13,6 +13,7 @@ public static partial class LayoutScreens
         new Entry("Fade", "boot/Fade.layout", () => new global::form.SubFormLayout("boot/Fade.layout")),
         new Entry("GameMain", "game/GameMain.layout", () => new global::form.SubFormLayout("game/GameMain.layout")),
         new Entry("GameMainBoxer", "game/GameMainBoxer.layout", () => new global::form.SubFormLayout("game/GameMainBoxer.layout")),
+        new Entry("GetParamExp", "training/GetParamExp.layout", () => new global::form.SubFormLayout("training/GetParamExp.layout")),
         new Entry("MenuPending", "menu/MenuPending.layout", () => global::form.MenuPending.Bare()),
         new Entry("Pause", "menu/Pause.layout", () => new global::form.SubFormLayout("menu/Pause.layout")),
         new Entry("PopUpAnotherName", "popup/AnotherName.layout", () => new global::form.SubFormLayout("popup/AnotherName.layout")),
