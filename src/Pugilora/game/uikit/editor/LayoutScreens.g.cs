@@ -39,5 +39,6 @@ public static partial class LayoutScreens
         new Entry("SubFormTest", "debug/Test.layout", () => new global::form.SubFormLayout("debug/Test.layout")),
         new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormLayout("boot/Title.layout")),
         new Entry("SubFormToolList", "build/ToolList.layout", () => new global::form.SubFormLayout("build/ToolList.layout")),
+        new Entry("SubFormTraningSetting", "training/TraningSetting.layout", () => new global::form.SubFormLayout("training/TraningSetting.layout")),
     };
 }
