@@ -145,9 +145,17 @@ def bear():
 # ---- the stages
 
 def sky(c, top, bottom, bands=("S", "l", "b")):
-    """Sky graded in bands from the top."""
+    """Sky graded from the top through the bands, each step into the next dithered over a few rows."""
+    span = max(1, bottom - top)
     for y in range(top, bottom):
-        c.hline(0, y, W, bands[min(len(bands) - 1, (y - top) * len(bands) // max(1, bottom - top))])
+        t = (y - top) * (len(bands) - 1) / span
+        lower = int(t)
+        frac = t - lower
+        for x in range(W):
+            # A checker of growing density: a quarter, then half, then three quarters of the next band.
+            level = (x + 2 * (y % 2)) % 4
+            key = bands[min(len(bands) - 1, lower + (1 if frac * 4 > level + 0.5 else 0))]
+            c.put(x, y, key)
 
 
 def cloud(c, x, y, w):
@@ -448,11 +456,14 @@ def stage_event():
     ground(c, 60, "e", "y", "E")
     for y in range(64, H, 5):
         c.hline(0, y, W, "E")
-    for x in range(10, W, 50):
-        for j in range(14):
-            for i in range(-j // 2, j // 2 + 1):
-                if c.get(x + 10 + i, 46 + j) in ("R", "r", "P"):
-                    c.put(x + 10 + i, 46 + j, "A")
+    # Spotlights from the top, widening down to the stage.
+    for x in range(30, W, 55):
+        for j in range(60 - 10):
+            y = 10 + j
+            half = j // 5
+            for i in range(-half, half + 1):
+                if c.get(x + i, y) in ("R", "r", "P"):
+                    c.put(x + i, y, "A")
     return framed(c)
 
 
