@@ -60,6 +60,10 @@ public sealed class GainPopupTownPictureTests : IDisposable
             TownScene.OnRoadWork(boxer, x, y);
             boxer.PosX = x;
             boxer.PosY = y;
+            // A save's waiting pop-ups are read back into the same kind, and a gain's plus sign has its glyph.
+            Assert.IsType<GetParamExpSub>(global::game.IParamGainPopup.Make!());
+            int[]? plus = Res.GetSeb(Res.RESNUM_SEB.NUM_10X10)!.GetSpriteLocal(12, 0);
+            Assert.True(plus != null && plus[velmo.quarn.ui.Seb.SP_TEX_ID] >= 0, "the digits have no plus sign");
             // The pop-up the boxer's training asks the game form for, played on to its stay.
             popup = Assert.IsType<GetParamExpSub>(((CharaBoxer.IBoxerPlay)game).NewGainPopup(85, 3, PARAM.POWER));
             Assert.Equal(5, GetParamExpSub.OpeningFrames);
