@@ -114,6 +114,17 @@ public sealed class GainPopupTests : IDisposable
         Assert.True(popup.Update());
     }
 
+    [Fact]
+    public void AFrameOfTheDigitsHoppingAllocatesNothing()
+    {
+        GetParamExpSub popup = _popup(625, -2, PARAM.WEIGHT);
+        _stepTo(popup, STATE.WAVE_NUMBER);
+        popup.Update();
+        // Twenty frames at most, all within the wave's 48.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => popup.Update(), 4, 5));
+        Assert.Equal(STATE.WAVE_NUMBER, popup.MyState.Get());
+    }
+
     // A boxer on the floor with two pop-ups waiting: a weight loss not yet begun, and a power gain half-way through its digits.
     private static CharaBoxer _boxerWithPopups()
     {
