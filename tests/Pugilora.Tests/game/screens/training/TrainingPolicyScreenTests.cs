@@ -10,6 +10,7 @@ using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
+using CUSTOM_KEY_ID = surface.CUSTOM_KEY_ID;
 using CharaBoxer = global::game.CharaBoxer;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 using POLICY = ext.util.EnumData.TRAINING_POLICY;
@@ -19,7 +20,7 @@ namespace Pugilora.Tests.game.screens.training;
 
 /// <summary>
 /// The training-policy window in the running program, answered by keys and touches as the player does;
-/// set PUGILORA_SHOTS to a folder to keep its picture (training_policy.png).
+/// set PUGILORA_SHOTS to a folder to keep its picture (training_policy.png, and training_policy_lit.png with the first row lit).
 /// </summary>
 public sealed class TrainingPolicyScreenTests
 {
@@ -85,6 +86,8 @@ public sealed class TrainingPolicyScreenTests
 
         // The key focus lights another row: the explanation follows, the mark and the policy stay.
         window.OnChangeSelectScrollList((int)POLICY.WEIGHT);
+        run.Step(2);
+        TitleScreensPictureTests.Paint(run, "training_policy_lit.png");
         Assert.Equal(("ダイエットに専念します\nやる気が少し回復しやすくなります", POLICY.NORMAL), (window.ui_.explain_, boxer.TrainingPolicy));
         Assert.Equal(new[] { false, false, true }, window.isVisibleCheck_);
 
@@ -96,6 +99,27 @@ public sealed class TrainingPolicyScreenTests
         run.StepPast(window);
         Assert.True(window.IsFinished);
         Assert.False(window.IsSelectBack);
+    }
+
+    [Fact]
+    public void TheHubsPolicyButtonOpensTheWindowForTheBoxerShownAndTheHubShowsHisNewPolicy()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        var boxers = global::Pugilora.Tests.game.screens.boxer.CharaInfoPlay.ThreeBoxers();
+        var hub = global::Pugilora.Tests.game.screens.boxer.CharaInfoPlay.Open(run, new global::Pugilora.Tests.game.screens.boxer.CharaInfoTests.Unlocked(), boxers, 1);
+        Assert.Equal("ノーマル", hub.ui_.trainingPolicyName_);
+        hub.OnClick(CUSTOM_KEY_ID.TRAINING_POLICY);
+        Assert.True(run.StepUntil(() => run.Top is SubFormTraningSettingSub { loopCounterEx_: >= 10 }), "over the hub: " + run.Top);
+        var window = (SubFormTraningSettingSub)run.Top!;
+        Assert.Same(boxers[1], window.CharaBoxer);
+        _chooseRow(run, window, POLICY.WEIGHT);
+        // A talk of his trainer may stand over the hub first; the player reads it through.
+        for (int i = 0; i < 8 && run.Top is SubFormTalkSub talk; i++) run.Close(talk, Key.ID.SOFT2);
+        run.StepPast(window);
+        Assert.True(run.StepUntil(() => run.Top == hub, 100), "over the hub: " + run.Top);
+        run.Step(4);
+        Assert.Equal((POLICY.WEIGHT, "調整練習"), (boxers[1].TrainingPolicy, hub.ui_.trainingPolicyName_));
     }
 
     [Fact]
