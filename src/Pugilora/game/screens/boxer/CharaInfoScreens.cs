@@ -27,7 +27,7 @@ public static class CharaInfoScreens
 
     public static SubFormEx CommandTraining(List<CharaBoxer> boxers, int position) => MenuScreens.CommandTraining(boxers, position);
 
-    public static SubFormEx TrainingSetting(CharaBoxer boxer) => _pending("SubFormTraningSettingSub", boxer.Name + "の練習方針を変えられるようになります。");
+    public static SubFormEx TrainingSetting(CharaBoxer boxer) => new SubFormTraningSettingSub(boxer);
 
     private static readonly string[] KIND_NAMES = { "グローブ", "パンツ", "シューズ" };
 

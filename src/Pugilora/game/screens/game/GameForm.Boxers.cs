@@ -1,4 +1,5 @@
 using data;
+using ext.util;
 using game;
 using state;
 using velmo.quarn;
@@ -14,6 +15,13 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
     public void PushConsultation(CharaBoxer boxer) =>
         PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormConsultationSub", (int)boxer.CharaId, 0,
             Language.LT("<0>選手が相談したいことがあるようです", boxer.Name)));
+
+    public CharaBoxer.IGainPopup? NewGainPopup(int value, int up, EnumData.BOXER_PARAM param)
+    {
+        var popup = new GetParamExpSub();
+        popup.Init(value, up, param);
+        return popup;
+    }
 
     public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
         PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormIncomeEventResultSub", (int)incomeEventId, 0,

@@ -198,6 +198,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IJoinScreens.Current = joinScreens_ ??= new JoinScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ICharaPlate.Make = NEW_CHARA_PLATE;
+        IParamGainPopup.Make = NEW_GAIN_POPUP;
         ITownSidewalkTools.Current = this;
         SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
@@ -211,6 +212,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
 
     private static readonly System.Func<ICharaPlate> NEW_CHARA_PLATE = () => new CharaPlateSub();
+
+    // Also the kind a save's waiting gain pop-ups are read back into.
+    private static readonly System.Func<IParamGainPopup> NEW_GAIN_POPUP = () => new GetParamExpSub();
 
     private BoxerScreens? boxerScreens_;
 

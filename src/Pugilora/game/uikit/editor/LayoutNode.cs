@@ -165,6 +165,13 @@ public sealed class LayoutNode
     /// <summary>A number element's frame of the decimal point in its digits' strip; -1 draws none.</summary>
     public int decimalPoint = -1;
 
+    /// <summary>
+    /// A number element's own lift of each character (pixels down, negative up) and whether each shows,
+    /// for digits that hop in one after another; characters past an array's end stand still and show.
+    /// </summary>
+    public int[]? charPlusYs;
+    public bool[]? charVisible;
+
     /// <summary>The bool variable that also decides visibility; -1 for none.</summary>
     public int visibleVariable = -1;
 

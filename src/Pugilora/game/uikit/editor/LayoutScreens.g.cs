@@ -13,6 +13,7 @@ public static partial class LayoutScreens
         new Entry("Fade", "boot/Fade.layout", () => new global::form.SubFormLayout("boot/Fade.layout")),
         new Entry("GameMain", "game/GameMain.layout", () => new global::form.SubFormLayout("game/GameMain.layout")),
         new Entry("GameMainBoxer", "game/GameMainBoxer.layout", () => new global::form.SubFormLayout("game/GameMainBoxer.layout")),
+        new Entry("GetParamExp", "training/GetParamExp.layout", () => new global::form.SubFormLayout("training/GetParamExp.layout")),
         new Entry("MenuPending", "menu/MenuPending.layout", () => global::form.MenuPending.Bare()),
         new Entry("Pause", "menu/Pause.layout", () => new global::form.SubFormLayout("menu/Pause.layout")),
         new Entry("PopUpAnotherName", "popup/AnotherName.layout", () => new global::form.SubFormLayout("popup/AnotherName.layout")),
@@ -47,5 +48,6 @@ public static partial class LayoutScreens
         new Entry("SubFormTest", "debug/Test.layout", () => new global::form.SubFormLayout("debug/Test.layout")),
         new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormLayout("boot/Title.layout")),
         new Entry("SubFormToolList", "build/ToolList.layout", () => new global::form.SubFormLayout("build/ToolList.layout")),
+        new Entry("SubFormTraningSetting", "training/TraningSetting.layout", () => new global::form.SubFormLayout("training/TraningSetting.layout")),
     };
 }

@@ -428,11 +428,11 @@ public partial class SubFormLayout
                 {
                     // A decimal amount ("65.5") draws its point from the frame the layout names.
                     NumImage.Draw(g, n.sebId, VarText(n.valueVariable), n.drawX, n.drawY, n.padding, numberAnchor,
-                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, n.decimalPoint);
+                        LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, n.charPlusYs, n.charVisible, n.decimalPoint);
                     break;
                 }
                 NumImage.Draw(g, n.sebId, _number(n), n.drawX, n.drawY, n.padding, numberAnchor,
-                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, null, null, -1);
+                    LayoutPacks.Get(n.pack), n.scale, -1, -1, 0, n.imageId, n.charPlusYs, n.charVisible, -1);
                 break;
             case LayoutNode.KIND.Emitter:
                 _drawEmitter(g, n);

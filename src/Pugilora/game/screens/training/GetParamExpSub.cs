@@ -1,0 +1,225 @@
+using System;
+using System.Globalization;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn.graphics;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using SL = state.SaveOrLoad;
+
+namespace form;
+
+/// <summary>
+/// The gain pop-up over a member in the town: its frame opens, then the parameter's icon and name show
+/// with the value and the change, whose digits hop into place one after another; it stays a moment and
+/// is done. It is never on the form stack: the member queues, steps and draws it and saves it with him,
+/// and a gain of the same parameter joins it while it still waits.
+/// </summary>
+public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
+{
+    public enum STATE_ID
+    {
+        NONE = 0,
+        MOVE = 1,
+        WAVE_NUMBER = 2,
+        STAY = 3,
+    }
+
+    /// <summary>At most this many characters in each of its two numbers.</summary>
+    public const int CHAR_MAX = 10;
+
+    /// <summary>The frames the digits hop in over, then the frames the pop-up stays.</summary>
+    public const int WAVE_FRAMES = 48;
+    public const int STAY_FRAMES = 20;
+
+    // The change begins its hops this many frames after the value, each character two after the one before.
+    private const int PLUS_DELAY = 20;
+    private const int HOP_FRAMES = 8;
+    private const int HOP_HEIGHT = 5;
+
+    // Frame 12 of the digits, the plus sign, spelled as the number image reads letters.
+    private const int PLUS_FRAME = 12;
+
+    /// <summary>The elements and variables of its layout that these rules reach.</summary>
+    public readonly GetParamExp ui_;
+
+    private readonly State<STATE_ID> myState_ = new State<STATE_ID>(STATE_ID.NONE);
+    private PARAM param_;
+
+    public readonly int[] plusYParamValues_ = new int[CHAR_MAX];
+    public readonly int[] plusYPlusValues_ = new int[CHAR_MAX];
+    public readonly bool[] isVisibleParamChars_ = new bool[CHAR_MAX];
+    public readonly bool[] isVisiblePlusChars_ = new bool[CHAR_MAX];
+
+    public GetParamExpSub()
+        : base(GetParamExp.LAYOUT)
+    {
+        ui_ = new GetParamExp(this);
+        // Driven by its member: no key reaches it.
+        IsModule = true;
+        ui_.paramName_ = LT("0");
+        ui_.param_value.charPlusYs = plusYParamValues_;
+        ui_.param_value.charVisible = isVisibleParamChars_;
+        ui_.plus_value.charPlusYs = plusYPlusValues_;
+        ui_.plus_value.charVisible = isVisiblePlusChars_;
+        Init();
+    }
+
+    /// <summary>The state holder: a pop-up still waiting (<see cref="STATE_ID.NONE"/>) takes later gains of its parameter.</summary>
+    public State<STATE_ID> MyState => myState_;
+
+    public PARAM ParamId => param_;
+
+    public bool IsStarted => myState_.Get() != STATE_ID.NONE;
+
+    /// <summary>The value as shown: weight in kilograms with one decimal, any other parameter whole.</summary>
+    public string? ValueText => ui_.valueText_;
+
+    /// <summary>The change as shown; a gain starts with the number image's plus letter.</summary>
+    public string? PlusText => ui_.plusText_;
+
+    /// <summary>A new pop-up for <paramref name="param"/> showing its new value and the levels it rose by (a fall shows its minus sign and no plus).</summary>
+    public void Init(int paramValue, int upLevels, PARAM param)
+    {
+        _checkParam(param);
+        param_ = param;
+        ui_.frameIdIcon_ = EnumData.BOXER_PARAM_ICON_ID[param];
+        ui_.levelUpValue_ = upLevels;
+        ui_.isVisibleParam_ = false;
+        ui_.paramValue_ = paramValue;
+        ui_.sebFrameHead_ = upLevels < 0 ? -1 : PLUS_FRAME;
+        _afterParam();
+    }
+
+    /// <summary>Another gain of the same parameter while the pop-up waits; its sign stays as it was.</summary>
+    public void AddUpValue(int value)
+    {
+        ui_.levelUpValue_ += value;
+        _texts();
+    }
+
+    /// <summary>One frame; true once it has stayed its time and the member drops it.</summary>
+    public override bool Update()
+    {
+        // The runtime's own frame is left out: its soft labels would replace the town's.
+        switch (myState_.Get())
+        {
+            case STATE_ID.NONE:
+                myState_.Set(STATE_ID.MOVE);
+                return false;
+            case STATE_ID.MOVE:
+                ui_.frameIdBg_++;
+                if (ui_.frameIdBg_ >= OpeningFrames - 1)
+                {
+                    myState_.Set(STATE_ID.WAVE_NUMBER);
+                }
+                return false;
+            case STATE_ID.WAVE_NUMBER:
+                if (_wave())
+                {
+                    myState_.Set(STATE_ID.STAY);
+                }
+                return false;
+            default:
+                return myState_.Wait(STAY_FRAMES);
+        }
+    }
+
+    /// <summary>The frames of the opening: those of the frame's sequence, or one when the pack is not there.</summary>
+    public static int OpeningFrames => Math.Max(1, Res.GetSeb(Res.RESGAME_SEB.GROW_FRAME00)?.GetMaxFrame() ?? 1);
+
+    // The digits shown one after another, each hopping up and landing over eight frames.
+    private bool _wave()
+    {
+        if (myState_.IsInit(true))
+        {
+            ui_.isVisibleParam_ = true;
+        }
+        int t = myState_.Counter;
+        for (int i = 0; i < CHAR_MAX; i++)
+        {
+            _hop(t - 2 * i, i, plusYParamValues_, isVisibleParamChars_);
+            _hop(t - PLUS_DELAY - 2 * i, i, plusYPlusValues_, isVisiblePlusChars_);
+        }
+        return myState_.Wait(WAVE_FRAMES);
+    }
+
+    private static void _hop(int b, int i, int[] plusYs, bool[] isVisible)
+    {
+        if (b <= 0)
+        {
+            isVisible[i] = false;
+            return;
+        }
+        isVisible[i] = true;
+        if (b <= HOP_FRAMES)
+        {
+            plusYs[i] = (int)(Math.Sin(b * Math.PI / HOP_FRAMES) * -HOP_HEIGHT);
+        }
+    }
+
+    /// <summary>Drawn with its frame's corner left of and above the point given, the member's head.</summary>
+    public void Draw(Graphics g, int ofsX, int ofsY)
+    {
+        SetPos(ofsX, ofsY);
+        base.Draw(g);
+    }
+
+    /// <summary>
+    /// The pop-up's record: icon, change, parameter, whether its name shows, value, frame, plus sign and
+    /// state. The digits' hops are not kept: one read back while it stays shows no digits to its end.
+    /// </summary>
+    public void SaveOrLoad(object stream)
+    {
+        int icon = ui_.frameIdIcon_, up = ui_.levelUpValue_, value = ui_.paramValue_, bg = ui_.frameIdBg_, head = ui_.sebFrameHead_;
+        bool visible = ui_.isVisibleParam_;
+        SL.Set(stream, ref icon);
+        SL.Set(stream, ref up);
+        SL.Set(stream, ref param_);
+        SL.Set(stream, ref visible);
+        SL.Set(stream, ref value);
+        SL.Set(stream, ref bg);
+        SL.Set(stream, ref head);
+        myState_.SaveOrLoad(stream);
+        if (SL.IsLoading(stream))
+        {
+            _checkParam(param_);
+            if (!Enum.IsDefined(myState_.Get()))
+            {
+                throw new System.IO.InvalidDataException("GetParamExpSub : the state " + (int)myState_.Get() + " of a gain pop-up is none of its four");
+            }
+            (ui_.frameIdIcon_, ui_.levelUpValue_, ui_.paramValue_, ui_.frameIdBg_, ui_.sebFrameHead_) = (icon, up, value, bg, head);
+            ui_.isVisibleParam_ = visible;
+        }
+        _afterParam();
+    }
+
+    private static void _checkParam(PARAM param)
+    {
+        if (param < PARAM.STAMINA || param >= PARAM.MAX_ID)
+        {
+            throw new System.IO.InvalidDataException("GetParamExpSub : " + (int)param + " is no parameter of a boxer");
+        }
+    }
+
+    private void _afterParam()
+    {
+        ui_.paramName_ = LT(EnumData.BOXER_PARAM_NAME[param_]);
+        ui_.decimalPointNum_ = param_ == PARAM.WEIGHT ? 1 : 0;
+        _texts();
+    }
+
+    // Made when a number changes, never at a draw, so that a frame of the town makes no text.
+    private void _texts()
+    {
+        int decimals = ui_.decimalPointNum_;
+        ui_.valueText_ = _number(ui_.paramValue_, decimals);
+        string change = _number(ui_.levelUpValue_, decimals);
+        ui_.plusText_ = ui_.sebFrameHead_ == -1 ? change : (char)('a' + ui_.sebFrameHead_) + change;
+    }
+
+    private static string _number(int value, int decimals) =>
+        decimals == 0 ? value.ToString(CultureInfo.InvariantCulture)
+            : (value / Math.Pow(10, decimals)).ToString("F" + decimals, CultureInfo.InvariantCulture);
+}
