@@ -328,7 +328,7 @@ public sealed class ListCharaTests
         // A touched row opens its action over the list.
         var sideJob = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaSideJob"));
         f.TapRow(sideJob, 0);
-        Assert.Equal("SubFormCommandSideJobSub", Assert.IsAssignableFrom<IStandInScreen>(f.Run.Top).ScreenName);
+        Assert.IsType<SubFormCommandSideJobSub>(f.Run.Top);
         f.Run.Close(f.Run.Top!, Key.ID.SOFT2);
         Assert.Same(sideJob, f.Run.Top);
         f.Run.Close(sideJob, Key.ID.SOFT2);
