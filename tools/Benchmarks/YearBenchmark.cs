@@ -93,11 +93,19 @@ public static class YearBenchmark
                 var monthEnds = new List<string>();
                 // The building takes weeks of the first months: the year runs from the first month still to come.
                 int first = _monthAfter(player.Date);
+                player.ForgetSeen();
                 for (int month = first; month < first + MONTHS; month++)
                 {
                     _month(player, month, steady, failures, data, monthEnds, prepared);
                 }
                 playFrames = player.GameFrames - start;
+                // Twelve month ends take in one April: the year's score comes with it, and a boxer's birthday on his month.
+                bool score = player.Seen.Contains("SubFormPlayPointSub"), birthday = player.Seen.Contains("SubFormBirthSub");
+                Console.WriteLine("met over the year: " + (birthday ? "a birthday notice" : "no birthday notice") + ", " + (score ? "the yearly score" : "no yearly score"));
+                if (!score || (prepared && !birthday))
+                {
+                    failures.Add(_road(prepared) + "the year's month ends showed " + (score ? "" : "no yearly score ") + (birthday ? "" : "no birthday notice"));
+                }
                 player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
                 saved = (player.Date, player.Money, player.View);
                 Console.WriteLine($"money: {startMoney:#,0} at the start; at the month ends " + string.Join(", ", monthEnds));

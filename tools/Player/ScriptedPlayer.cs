@@ -30,6 +30,7 @@ public sealed class ScriptedPlayer : IDisposable
 
     private readonly IDisposable scope_;
     private readonly HeadlessHost host_;
+    private readonly HashSet<string> seen_ = new HashSet<string>(StringComparer.Ordinal);
 
     /// <param name="dataFolder">The data folder the play is saved in.</param>
     /// <param name="assetsFolder">An assets folder with every archive the content builder makes.</param>
@@ -81,6 +82,14 @@ public sealed class ScriptedPlayer : IDisposable
     public IReadOnlyList<string> ScreenNames => PlayerView.ScreenNames;
 
     public string TopName => PlayerView.TopName;
+
+    /// <summary>
+    /// The screens that stood on top while the player waited for something, answered by it or not: what
+    /// the play showed on its way, for a look afterwards. <see cref="ForgetSeen"/> starts it again.
+    /// </summary>
+    public IReadOnlySet<string> Seen => seen_;
+
+    public void ForgetSeen() => seen_.Clear();
 
     /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
     public string? TopStandsFor => PlayerView.TopStandsFor;
@@ -492,6 +501,7 @@ public sealed class ScriptedPlayer : IDisposable
     {
         for (int i = 0; i < frames && !done(); i++)
         {
+            seen_.Add(TopName);
             // A player clicks through whatever talk or notice stands between them and the town.
             if (answerOthers && i % 4 == 0)
             {
