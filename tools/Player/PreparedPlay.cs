@@ -11,15 +11,17 @@ using SIDE = ext.util.EnumData.TOWN_SIDE;
 namespace Pugilora.Player;
 
 /// <summary>
-/// Puts a new play into the state a player reaches by building and recruiting: the gym built up with
-/// tools in every room, the bath, the dining hall and the shop on their opened lots with their rooms
-/// set, boxers on the gym's floors with the floors' trainers, and the fitness members let in.
+/// Puts a new play into the state a player reaches by building: the gym built up with tools in every
+/// room, the bath, the dining hall and the shop on their opened lots with their rooms set, boxers come
+/// to the gym and the fitness members let in; then the player recruits the boxers onto the gym's floors
+/// through the candidates' list and gives a floor its trainer through the chooser.
 /// </summary>
 /// <remarks>
-/// This stands for the construction, lot, room-setting and recruiting screens until they exist: it
+/// This stands for the construction, lot and room-setting screens and the months of popularity: it
 /// calls the model operations those screens call (a building's construction, a lot's opening, a room's
-/// setting, a join and the company's floor record, the script row that lets the fitness members come),
-/// never the model's fields behind them, so the play goes on by its own rules from here. What the
+/// setting, a join, the script row that lets the fitness members come), and of the model's fields behind
+/// them only the one floor record that sends a trainer off his floor, so the play goes on by its own
+/// rules from here. What the
 /// screens would charge is not charged: the prepared play keeps the new game's money, so that what the
 /// year's money does is the members' doing alone.
 /// </remarks>
@@ -44,7 +46,22 @@ public static class PreparedPlay
         ArgumentNullException.ThrowIfNull(player);
         player.WaitUntil(() => player.InPlay, 6000, "the town in play after the opening", answerOthers: true);
         Prepare();
+        // The join cards of the boxers who came, and the fitness members' notice.
         player.WaitUntil(() => player.InPlay, 2000, "the town in play after the preparation", answerOthers: true);
+        FLOOR floor = FLOOR.F2;
+        for (int i = 0; i < BOXERS.Length && floor < GYM_FLOORS; i++, floor++)
+        {
+            player.RecruitBoxer(floor);
+        }
+        player.GiveFloorItsTrainer(FLOOR.F2);
+        OwnCompany company = OwnCompany.GetInstance();
+        for (FLOOR f = FLOOR.F2; f < floor; f++)
+        {
+            if (company.GymMemberCharaIds[f] == CharaData.ID.MAX || company.GymTrainerCharaIds[f] == CharaData.ID.MAX)
+            {
+                throw new InvalidOperationException("after the recruiting " + f + " has boxer " + company.GymMemberCharaIds[f] + " and trainer " + company.GymTrainerCharaIds[f]);
+            }
+        }
     }
 
     /// <summary>The preparation itself, on the running play's managers.</summary>
@@ -79,6 +96,7 @@ public static class PreparedPlay
         }
 
         _setRooms(gym, town);
+        _openClasses();
         _joinBoxers(roster, gym);
         _letFitnessIn();
     }
@@ -120,24 +138,30 @@ public static class PreparedPlay
         }
     }
 
-    // A boxer joins through the roster's join and takes a room floor in the company's record, as the
-    // join screen's choice does; each floor's first trainer joined when the floor was built.
+    // The boxers join through the roster's join, as a gym's popularity brings them, and wait for a floor
+    // with their join cards; the player places them through the candidates' list. Each floor's first
+    // trainer joined when the floor was built; the second floor's has stepped off it, as a trainer's
+    // swap leaves a floor, so that the player gives it back its trainer through the chooser.
     private static void _joinBoxers(ManagerChara roster, BuildingGym gym)
     {
-        OwnCompany company = OwnCompany.GetInstance();
-        FLOOR floor = FLOOR.F2;
-        foreach (CharaData.ID id in BOXERS)
+        for (int i = 0; i < BOXERS.Length && FLOOR.F2 + i < gym.FloorNum; i++)
         {
-            if (floor >= gym.FloorNum)
-            {
-                break;
-            }
-            CharaBoxer boxer = roster.GetBoxer(id) ?? throw new InvalidOperationException("the roster has no " + id);
+            CharaBoxer boxer = roster.GetBoxer(BOXERS[i]) ?? throw new InvalidOperationException("the roster has no " + BOXERS[i]);
             roster.JoinGym(boxer, EnumData.CHARA_ROLE.MEMBER);
-            company.GymMemberCharaIds[floor] = id;
-            boxer.UpdateOldParams();
-            floor++;
         }
+        OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2] = CharaData.ID.MAX;
+    }
+
+    // The story opens the weight classes one by one as the gym's boxers fight; the boxers recruited here
+    // weigh in over the first three, so their classes open as the story's script rows open them.
+    private static void _openClasses()
+    {
+        var script = new List<int[]>();
+        for (var c = EnumData.MATCH_CLASS.FLY; c < EnumData.MATCH_CLASS.MAX; c++)
+        {
+            script.Add([(int)Script.Type.MATCH_CLASS, (int)c]);
+        }
+        ScriptEvent.ExecuteScript(script.ToArray(), new List<form.SubForm>());
     }
 
     // The script row that lets a fitness member come, for every row of the table, run by the script

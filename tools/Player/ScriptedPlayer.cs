@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using ext.util;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
@@ -352,21 +353,7 @@ public sealed class ScriptedPlayer : IDisposable
             }, 120, "the top page again");
         }
         Tap("match_button", () => TopName != HUB);
-        if (TopName == "SubFormSelectClassSub")
-        {
-            WaitFor("SubFormSelectClassSub", 600, answerOthers: true);
-            for (int row = 0; row < 6 && TopName == "SubFormSelectClassSub"; row++)
-            {
-                var list = PlayerView.Element("class_list")!.Value;
-                for (int touch = 0; touch < 2 && TopName == "SubFormSelectClassSub"; touch++)
-                {
-                    TapAt(list.X + row % 2 * 106 + 53, list.Y + row / 2 * 42 + 21);
-                    host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT + 10);
-                }
-                // A cleared class brings the secretary's word and leaves the chooser open.
-                WaitUntil(() => TopName != "SubFormTalkSub", 200, "the chooser's answer", answerOthers: true);
-            }
-        }
+        ChooseClassIfAsked();
         WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 1200, "the information after the match button", answerOthers: true);
         WaitUntil(() =>
         {
@@ -493,6 +480,63 @@ public sealed class ScriptedPlayer : IDisposable
         }
     }
 
+    /// <summary>
+    /// When the weight-class chooser is on top: a row is touched to light it and again to choose it, row by
+    /// row until one fits the boxer; a cleared class brings the secretary's word, which is answered.
+    /// </summary>
+    public void ChooseClassIfAsked()
+    {
+        const string CHOOSER = "SubFormSelectClassSub";
+        if (TopName != CHOOSER)
+        {
+            return;
+        }
+        WaitFor(CHOOSER, 600, answerOthers: true);
+        for (int row = 0; row < 6 && TopName == CHOOSER; row++)
+        {
+            var list = PlayerView.Element("class_list")!.Value;
+            for (int touch = 0; touch < 2 && TopName == CHOOSER; touch++)
+            {
+                TapAt(list.X + row % 2 * 106 + 53, list.Y + row / 2 * 42 + 21);
+                host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT + 10);
+            }
+            WaitUntil(() => TopName != "SubFormTalkSub", 200, "the chooser's answer", answerOthers: true);
+        }
+    }
+
+    /// <summary>
+    /// In the town in play, for a room floor with no boxer and someone waiting for it: a tap on the floor's
+    /// card opens the candidates' list, whose first row's 選択 takes that candidate; one without a weight
+    /// class chooses it first and is welcomed. Back to the town in play with the floor's boxer on it.
+    /// </summary>
+    public void RecruitBoxer(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate");
+
+    /// <summary>
+    /// In the town in play, for a room floor whose boxer has no trainer: a tap on the floor's card opens
+    /// the trainer chooser, whose first row's 選択 gives the floor that trainer.
+    /// </summary>
+    public void GiveFloorItsTrainer(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaSelectTrainerSub", "a trainer");
+
+    private void _chooseFromList(EnumData.FLOOR_ID floor, string screen, string what)
+    {
+        WaitForQuietTown();
+        Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
+        // The list's first opening brings the secretary's word about it: it is read, the list stays.
+        WaitFor(screen, 600, answerOthers: true);
+        var rows = PlayerView.Element("chara_list") ?? throw new InvalidOperationException(screen + " shows no rows");
+        if (PlayerView.Element("select_button") is not { Shown: true })
+        {
+            throw new InvalidOperationException(screen + " lists nobody to choose for " + floor + ": [" + string.Join(", ", Texts) + "]");
+        }
+        // The row's button sits at the right of its 30-pixel row.
+        TapAt(rows.X + rows.Width - 39, rows.Y + 15);
+        host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+        // A candidate without a weight class gets the chooser over the list, a frame or two later.
+        WaitUntil(() => TopName != screen, 60, "the list's answer to " + what);
+        ChooseClassIfAsked();
+        WaitUntil(() => InPlay && ScreenNames.Count == 1, 1200, what + " chosen for " + floor, answerOthers: true);
+    }
+
     /// <summary>Runs frames of the host; how many ran.</summary>
     public long Step(int frames = 1) => host_.Run(frames);
 
@@ -512,7 +556,7 @@ public sealed class ScriptedPlayer : IDisposable
                 {
                     TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
                 }
-                else if (asks == PlayerView.TOP.Screen && PlayerView.Element("join_window") is { Shown: true } && PlayerView.Element("ok_button") is { Shown: true } ok)
+                else if (asks == PlayerView.TOP.Screen && PlayerView.TopName.StartsWith("SubFormJoin", StringComparison.Ordinal) && PlayerView.Element("ok_button") is { Shown: true } ok)
                 {
                     // A join card: 了解, or はい on the hire offer, once its walk-in is skipped.
                     TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);

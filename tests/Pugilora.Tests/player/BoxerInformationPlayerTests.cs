@@ -7,14 +7,15 @@ using Xunit;
 namespace Pugilora.Tests.player;
 
 /// <summary>
-/// In the prepared play the player opens a boxer's information from his card, steps through the gym's
-/// boxers, visits the equipment and skill pages, gives the class-less boxer his weight class through
-/// MATCH, and closes the information, all by taps on named elements and the soft key.
+/// In the prepared play the player recruits the gym's boxers through the candidates' list, each choosing
+/// his weight class in the chooser, gives the second floor its trainer through the trainer chooser, then
+/// opens a boxer's information from his card, steps through the gym's boxers, visits the equipment and
+/// skill pages, opens MATCH and closes the information, all by taps on named elements and the soft key.
 /// </summary>
 public class BoxerInformationPlayerTests
 {
     [Fact]
-    public void TheCardOpensTheInformationWhoseArrowsPagesAndMatchButtonAPlayerGoesThrough()
+    public void BoxersRecruitedThroughTheListsShowInTheInformationWhoseArrowsPagesAndMatchButtonAPlayerGoesThrough()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
@@ -25,7 +26,9 @@ public class BoxerInformationPlayerTests
         var boxer = global::ext.util.EnumData.FLOOR_ID.F2;
         var company = global::state.OwnCompany.GetInstance();
         var first = global::game.ManagerChara.Instance!.GetChara(company.GymMemberCharaIds[boxer])!;
-        Assert.Equal(global::ext.util.EnumData.MATCH_STAGE.MAX, first.GetMatchStageId());
+        // Each boxer chose his class as he was placed, and the second floor has its trainer again.
+        Assert.NotEqual(global::ext.util.EnumData.MATCH_STAGE.MAX, first.GetMatchStageId());
+        Assert.Equal(global::data.CharaData.ID.ﾄﾚｰﾅｰ2階, company.GymTrainerCharaIds[boxer]);
 
         var headers = player.VisitBoxerInformation();
 
@@ -33,7 +36,6 @@ public class BoxerInformationPlayerTests
         Assert.Equal(PreparedPlay.BOXERS.Length + 1, headers.Count);
         Assert.Equal(headers[0], headers[^1]);
         Assert.Equal(PreparedPlay.BOXERS.Length, headers.Distinct().Count());
-        Assert.NotEqual(global::ext.util.EnumData.MATCH_STAGE.MAX, first.GetMatchStageId());
         Assert.True(player.InPlay);
     }
 }

@@ -38,14 +38,16 @@ public class MonthEndOffersTests
         var may = play.Member(new AgingBoxer { Old = true }, (CharaData.ID)12, FLOOR.F3);
         // A year without a win retires whatever the month.
         var noWins = play.Member(new AgingBoxer { NoWins = true }, (CharaData.ID)7, FLOOR.F2);
-        // Past the age but born in June: becomes a trainer without a screen.
+        // Past the age but born in June: becomes a trainer without the retirement's screen.
         var june = play.Member(new AgingBoxer { Old = true }, (CharaData.ID)5, FLOOR.F4);
         CharaBoxer young = play.Member((CharaData.ID)4, FLOOR.F5);
         int retired = OwnCompany.GetInstance().TotalRetireBoxerNum;
 
         play.Game.UpdateRetire(null);
 
-        Assert.Equal(new[] { "SubFormRetiredSub:7", "SubFormRetiredSub:12" }, play.Shown());
+        // Every boxer who becomes a trainer is offered the post.
+        Assert.Equal(new[] { "SubFormRetiredSub:7", "SubFormRetiredSub:12", "SubFormJoinTrainerSelectSub:5", "SubFormJoinTrainerSelectSub:7", "SubFormJoinTrainerSelectSub:12" },
+            play.Shown());
         Assert.Equal((ROLE.TRAINER, ROLE.TRAINER, ROLE.TRAINER, ROLE.MEMBER), (noWins.CharaRole, may.CharaRole, june.CharaRole, young.CharaRole));
         Assert.Equal(new[] { young }, play.Game.CharaManager.GetListBoxer());
         Assert.Equal("惜しまれつつも現役引退。 ", noWins.GetHistory().Last().Message);

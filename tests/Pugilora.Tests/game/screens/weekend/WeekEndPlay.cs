@@ -77,6 +77,7 @@ internal sealed class WeekEndPlay : IDisposable
     {
         WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
+        SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
         TryOutEntryNoticeSub t => TryOutEntryNoticeSub.SCREEN_NAME + ":" + (int)t.TryOutId,
         ScriptNoticeSub s => s.ScreenName,
         SubFormTalkSub => "Talk",
