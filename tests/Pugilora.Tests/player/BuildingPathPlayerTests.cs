@@ -3,7 +3,9 @@ using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using Xunit;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
 using LEVEL = ext.util.EnumData.BUILDING_LEVEL;
+using ROLE = ext.util.EnumData.CHARA_ROLE;
 
 namespace Pugilora.Tests.player;
 
@@ -11,12 +13,13 @@ namespace Pugilora.Tests.player;
 /// A real new game builds its town through the town's screens, by keys and taps on named elements: the
 /// gym built on its lot and a room of it fitted, the right edge opened as the story opens it after the
 /// gym's wins and extended, the bath built on the new lot, and a gym floor asked for, first refused with
-/// the level it needs and then, once the gym is popular enough, added.
+/// the level it needs and then, once the gym is popular enough, added; the boxers the popularity brings
+/// show their join cards, and the first is placed on the second floor through the candidates' list.
 /// </summary>
 public class BuildingPathPlayerTests
 {
     [Fact]
-    public void ANewGymFitsARoomExtendsTheTownBuildsTheBathAndAddsAFloorOnceItsLevelAllows()
+    public void ANewGymFitsARoomExtendsTheTownBuildsTheBathAddsAFloorOnceItsLevelAllowsAndTakesInItsFirstBoxer()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
@@ -47,5 +50,16 @@ public class BuildingPathPlayerTests
         PreparedPlay.GainPopularity(BuildingData.ID.GYM, LEVEL.Lv3);
         Assert.Null(player.AddFloorInView());
         Assert.Equal(floors + 1, (int)gym.FloorNum);
+
+        // The popularity brought the first boxers, whose join cards the player answered on the way; the
+        // first waiting one is placed on the second floor through its card and the candidates' list.
+        var roster = global::game.ManagerChara.Instance!;
+        player.WaitUntil(() => player.InPlay && roster.GetListCharaApplicant(ROLE.MEMBER).Count > 0, 4 * 675, "a boxer waiting for a floor", answerOthers: true);
+        Assert.Contains("SubFormJoinGymSub", player.Seen);
+        var company = global::state.OwnCompany.GetInstance();
+        Assert.Equal(CharaData.ID.MAX, company.GymMemberCharaIds[FLOOR.F2]);
+        player.RecruitBoxer(FLOOR.F2);
+        var boxer = roster.GetChara(company.GymMemberCharaIds[FLOOR.F2]);
+        Assert.Equal((ROLE.MEMBER, FLOOR.F2, 20), (boxer!.CharaRole, boxer.GetGymFloorNum(), boxer.Age));
     }
 }

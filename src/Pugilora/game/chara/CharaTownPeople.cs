@@ -35,4 +35,10 @@ public partial class CharaTownPeople : TownPeople
         {
             manager_.JoinGym(boxer, ManagerChara.JOIN_BY_POPULARITY);
         }
-    }}
+    }
+
+    /// <summary>
+    /// The gym's level rose: whoever its popularity now reaches comes to the gym. Without it no boxer
+    /// ever came to a new gym, however popular it grew.
+    /// </summary>
+    public override void UpdatePopularPoint() => manager_.UpdatePopularPoint();}

@@ -85,12 +85,19 @@ public partial class BuildingGym : Building
                 company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] += value - company.Exp;
             }
             company.Exp = value;
+            EnumData.BUILDING_LEVEL before = company.Level;
             while (company.Exp >= GetNeedPopularExp(0))
             {
                 company.Exp -= GetNeedPopularExp(0);
                 company.Level = company.Level + 1 > EnumData.BUILDING_LEVEL.Lv10 ? EnumData.BUILDING_LEVEL.Lv10 : company.Level + 1;
             }
             company.OnValueChanged?.Invoke();
+            // A level the experience reached brings the people it draws, as a level set outright does:
+            // popularity is the only way boxers come to a gym.
+            if (company.Level != before)
+            {
+                TownPeople.Current.UpdatePopularPoint();
+            }
         }
     }
 

@@ -46,6 +46,9 @@ public sealed class BuildingKindsTests : IDisposable
     {
         public readonly HashSet<CharaData.ID> NotAppeared = new HashSet<CharaData.ID>();
         public readonly List<CharaData.ID> Joined = new List<CharaData.ID>();
+        public int PopularityUpdates;
+
+        public override void UpdatePopularPoint() => PopularityUpdates++;
 
         public override bool IsNotAppearedBoxer(CharaData.ID charaId) => NotAppeared.Contains(charaId);
 
@@ -107,12 +110,12 @@ public sealed class BuildingKindsTests : IDisposable
     }
 
     [Theory]
-    // from, to, level after, experience after, the year's gym score gained
-    [InlineData(10, 1700, EnumData.BUILDING_LEVEL.Lv3, 153, 1690)]
-    [InlineData(0, 24, EnumData.BUILDING_LEVEL.Lv1, 24, 24)]
-    [InlineData(0, 25, EnumData.BUILDING_LEVEL.Lv2, 0, 25)]
-    [InlineData(500, 10, EnumData.BUILDING_LEVEL.Lv1, 10, 0)]
-    public void TheGymsExperienceIsTheCompanysAndCountsTowardTheYear(int from, int to, EnumData.BUILDING_LEVEL level, int exp, long score)
+    // from, to, level after, experience after, the year's gym score gained, whether the new level draws people
+    [InlineData(10, 1700, EnumData.BUILDING_LEVEL.Lv3, 153, 1690, true)]
+    [InlineData(0, 24, EnumData.BUILDING_LEVEL.Lv1, 24, 24, false)]
+    [InlineData(0, 25, EnumData.BUILDING_LEVEL.Lv2, 0, 25, true)]
+    [InlineData(500, 10, EnumData.BUILDING_LEVEL.Lv1, 10, 0, false)]
+    public void TheGymsExperienceIsTheCompanysAndCountsTowardTheYear(int from, int to, EnumData.BUILDING_LEVEL level, int exp, long score, bool drawsPeople)
     {
         BuildingGym gym = _b<BuildingGym>(BuildingData.ID.GYM);
         _company.Level = EnumData.BUILDING_LEVEL.Lv1;
@@ -124,6 +127,8 @@ public sealed class BuildingKindsTests : IDisposable
         Assert.Equal((level, exp), (_company.Level, _company.Exp));
         Assert.Equal((level, exp), (gym.Level, gym.Exp));
         Assert.Equal(score, _company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] - before);
+        // Once however many levels it climbed: the boxers the new level reaches come to the gym.
+        Assert.Equal(drawsPeople ? 1 : 0, people_.PopularityUpdates);
     }
 
     [Fact]
