@@ -52,7 +52,12 @@ public class GameFormTests
     {
         for (int i = 0; i < frames && !done(); i++)
         {
-            if (run.Top != game && run.Top is SubFormEx { loopCounterEx_: >= 10 } && i % 4 == 0)
+            if (run.Top is SubFormJoinSub join && join.IsOnTimeLineFrame(SubFormJoin.TimeLineEventId.START_STAND) && i % 4 == 0)
+            {
+                // A join card at rest shows no soft key: it is left by the back key, as a player may.
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.BACK));
+            }
+            else if (run.Top != game && run.Top is SubFormEx { loopCounterEx_: >= 10 } && i % 4 == 0)
             {
                 velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
             }
