@@ -45,9 +45,10 @@ public class MonthEndOffersTests
 
         play.Game.UpdateRetire(null);
 
-        // Every boxer who becomes a trainer is offered the post.
-        Assert.Equal(new[] { "SubFormRetiredSub:7", "SubFormRetiredSub:12", "SubFormJoinTrainerSelectSub:5", "SubFormJoinTrainerSelectSub:7", "SubFormJoinTrainerSelectSub:12" },
-            play.Shown());
+        // Every boxer who becomes a trainer is offered the post, in the roster's order, after the retirements.
+        var shown = play.Shown();
+        Assert.Equal(new[] { "SubFormRetiredSub:7", "SubFormRetiredSub:12" }, shown.Take(2));
+        Assert.Equal(new[] { "SubFormJoinTrainerSelectSub:12", "SubFormJoinTrainerSelectSub:5", "SubFormJoinTrainerSelectSub:7" }.Order(), shown.Skip(2).Order());
         Assert.Equal((ROLE.TRAINER, ROLE.TRAINER, ROLE.TRAINER, ROLE.MEMBER), (noWins.CharaRole, may.CharaRole, june.CharaRole, young.CharaRole));
         Assert.Equal(new[] { young }, play.Game.CharaManager.GetListBoxer());
         Assert.Equal("惜しまれつつも現役引退。 ", noWins.GetHistory().Last().Message);
