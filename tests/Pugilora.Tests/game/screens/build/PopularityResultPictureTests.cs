@@ -49,8 +49,9 @@ public sealed class PopularityResultPictureTests
             window.Keep("popularity_result_end_480x920");
             Assert.Equal(gymExp + 28 >= 25 ? LEVEL.Lv2 : LEVEL.Lv1, gym.Level);
             player.Press(MyFormEditor.Key.ID.SOFT2);
-            player.WaitUntil(() => player.InPlay, 200, "the town after 次へ");
-            Assert.True(screen!.IsFinished);
+            // The gym's new level draws the boxers it reaches: their join cards come after it.
+            player.WaitUntil(() => screen!.IsFinished, 60, "the result closed by 次へ");
+            player.WaitUntil(() => player.InPlay, 600, "the town after the result", answerOthers: true);
             return 0;
         });
     }
