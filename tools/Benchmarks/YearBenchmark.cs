@@ -41,7 +41,7 @@ public static class YearBenchmark
         foreach (bool prepared in new[] { false, true })
         {
             Console.WriteLine(prepared
-                ? "== the prepared town: the gym built up with its tools, the bath, dining hall and shop, boxers and their trainers, every fitness member let in"
+                ? "== the prepared town: the gym built up with its tools, the bath, dining hall and shop, its boxers recruited through the candidates' list and a floor's trainer through the chooser, every fitness member let in"
                 : "== a real new game: the gym built on its lot from the construction, then the town as the player finds it");
             _year(prepared, allocations, failures);
         }
@@ -85,8 +85,8 @@ public static class YearBenchmark
                     player.ExtendTownAtEdge(right: true);
                     player.BuildOnEmptyLot(towardRight: false);
                     // What the road cannot reach yet, as a player would find it.
-                    Console.WriteLine("could not: take in a boxer or a trainer (the join card and the candidates' list are to come), open the town's edges"
-                        + " (they open after the gym's wins, and the bouts are to come), raise the gym's level for its next floor (it takes months of popularity), book a bout (the booking is to come)");
+                    Console.WriteLine("could not: open the town's edges (they open after the gym's wins, and the bouts are to come), raise the gym's level"
+                        + " for its next floor or for its first boxers (it takes months of popularity), book a bout (the booking is to come)");
                 }
                 long start = player.GameFrames;
                 long startMoney = player.MoneyValue ?? 0;
@@ -228,7 +228,8 @@ public static class YearBenchmark
             failures.Add($"{name}: the growth list showed no gain: [" + string.Join(", ", player.Texts) + "]");
         }
         player.Press(Key.ID.SOFT2);
-        player.WaitUntil(() => player.TopName == "GameForm", 400, "the town after the growth list", answerOthers: true);
+        // A month end may bring retirements, hire offers, birthdays and, in April, the year's score after them.
+        player.WaitUntil(() => player.TopName == "GameForm", 3000, "the town after the growth list", answerOthers: true);
         player.Step(ScriptedPlayer.AFTER_INPUT);
         // The display counts up to the money the month end left.
         player.Step(60);
