@@ -149,7 +149,9 @@ public abstract partial class CharaMember : Chara
     {
         if (isGainWaiting_ && listGetParams_[0].Update())
         {
+            IParamGainPopup played = listGetParams_[0];
             listGetParams_.RemoveAt(0);
+            played.Recycle();
             isGainWaiting_ = listGetParams_.Count > 0;
         }
         return base.Update();

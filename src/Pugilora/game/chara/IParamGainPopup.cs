@@ -15,6 +15,11 @@ public partial interface IParamGainPopup
 
     void SaveOrLoad(object stream);
 
+    /// <summary>The member has dropped it after its play: its maker may take it back for a later gain.</summary>
+    void Recycle()
+    {
+    }
+
     private static readonly ContextLocal<Func<IParamGainPopup>> make_ = new ContextLocal<Func<IParamGainPopup>>();
 
     /// <summary>Makes an empty pop-up for a load; none while no kind of pop-up is registered.</summary>

@@ -16,9 +16,21 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormConsultationSub", (int)boxer.CharaId, 0,
             Language.LT("<0>選手が相談したいことがあるようです", boxer.Name)));
 
+    // The pop-ups the members have played, kept for the next gains: the gym's members gain all day long.
+    private readonly System.Collections.Generic.Stack<GetParamExpSub> gainPopups_ = new System.Collections.Generic.Stack<GetParamExpSub>();
+
     public CharaBoxer.IGainPopup? NewGainPopup(int value, int up, EnumData.BOXER_PARAM param)
     {
-        var popup = new GetParamExpSub();
+        GetParamExpSub popup;
+        if (gainPopups_.Count > 0)
+        {
+            popup = gainPopups_.Pop();
+            popup.Reuse();
+        }
+        else
+        {
+            popup = new GetParamExpSub { Pool = gainPopups_ };
+        }
         popup.Init(value, up, param);
         return popup;
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using ext.util;
 using game;
@@ -78,6 +79,22 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
 
     /// <summary>The change as shown; a gain starts with the number image's plus letter.</summary>
     public string? PlusText => ui_.plusText_;
+
+    /// <summary>Where a played pop-up goes back to for a later gain; none for one made on its own.</summary>
+    public Stack<GetParamExpSub>? Pool { get; init; }
+
+    public void Recycle() => Pool?.Push(this);
+
+    /// <summary>A played pop-up made ready to play again, as a new one stands before its <see cref="Init(int, int, PARAM)"/>.</summary>
+    public void Reuse()
+    {
+        myState_.Set(STATE_ID.NONE);
+        ui_.frameIdBg_ = 0;
+        Array.Clear(plusYParamValues_);
+        Array.Clear(plusYPlusValues_);
+        Array.Clear(isVisibleParamChars_);
+        Array.Clear(isVisiblePlusChars_);
+    }
 
     /// <summary>A new pop-up for <paramref name="param"/> showing its new value and the levels it rose by (a fall shows its minus sign and no plus).</summary>
     public void Init(int paramValue, int upLevels, PARAM param)

@@ -115,6 +115,30 @@ public sealed class GainPopupTests : IDisposable
     }
 
     [Fact]
+    public void APlayedPopUpGoesBackToItsPoolAndPlaysAgainAsANewOneWould()
+    {
+        var pool = new System.Collections.Generic.Stack<GetParamExpSub>();
+        var popup = new GetParamExpSub { Pool = pool };
+        popup.Init(625, -2, PARAM.WEIGHT);
+        for (int i = 0; !popup.Update(); i++) Assert.True(i < 200, "the pop-up never ended");
+        popup.Recycle();
+        Assert.Same(popup, Assert.Single(pool));
+
+        pool.Pop().Reuse();
+        popup.Init(85, 3, PARAM.POWER);
+        GetParamExpSub fresh = _popup(85, 3, PARAM.POWER);
+        Assert.Equal((STATE.NONE, 0, false), (popup.MyState.Get(), popup.ui_.frameIdBg_, popup.ui_.isVisibleParam_));
+        Assert.Equal((fresh.ValueText, fresh.PlusText), (popup.ValueText, popup.PlusText));
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Assert.Equal(fresh.Update(), popup.Update());
+            Assert.Equal((fresh.MyState.Get(), fresh.ui_.frameIdBg_), (popup.MyState.Get(), popup.ui_.frameIdBg_));
+            Assert.Equal(fresh.isVisibleParamChars_, popup.isVisibleParamChars_);
+            Assert.Equal(fresh.plusYPlusValues_, popup.plusYPlusValues_);
+        }
+    }
+
+    [Fact]
     public void AFrameOfTheDigitsHoppingAllocatesNothing()
     {
         GetParamExpSub popup = _popup(625, -2, PARAM.WEIGHT);
