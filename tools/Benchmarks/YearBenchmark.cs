@@ -57,6 +57,9 @@ public static class YearBenchmark
         return failures.Count == 0 ? 0 : 1;
     }
 
+    // Whether a member's gain pop-up played while the year's weeks were watched.
+    private static bool popups_;
+
     private static void _year(bool prepared, AllocationTally? allocations, List<string> failures)
     {
         string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId + (prepared ? "-prepared" : "-new"));
@@ -101,11 +104,13 @@ public static class YearBenchmark
                 playFrames = player.GameFrames - start;
                 // Twelve month ends take in one April: the year's score comes with it, and a boxer's birthday on his month.
                 bool score = player.Seen.Contains("SubFormPlayPointSub"), birthday = player.Seen.Contains("SubFormBirthSub");
-                Console.WriteLine("met over the year: " + (birthday ? "a birthday notice" : "no birthday notice") + ", " + (score ? "the yearly score" : "no yearly score"));
-                if (!score || (prepared && !birthday))
+                Console.WriteLine("met over the year: " + (birthday ? "a birthday notice" : "no birthday notice") + ", " + (score ? "the yearly score" : "no yearly score")
+                    + ", " + (popups_ ? "gain pop-ups over the members" : "no gain pop-up"));
+                if (!score || (prepared && (!birthday || !popups_)))
                 {
-                    failures.Add(_road(prepared) + "the year's month ends showed " + (score ? "" : "no yearly score ") + (birthday ? "" : "no birthday notice"));
+                    failures.Add(_road(prepared) + "the year showed " + (score ? "" : "no yearly score ") + (birthday ? "" : "no birthday notice ") + (popups_ ? "" : "no gain pop-up"));
                 }
+                popups_ = false;
                 player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
                 saved = (player.Date, player.Money, player.View);
                 Console.WriteLine($"money: {startMoney:#,0} at the start; at the month ends " + string.Join(", ", monthEnds));
@@ -185,6 +190,7 @@ public static class YearBenchmark
             {
                 fitness.Look(player);
             }
+            popups_ |= player.GainPopupShowing;
             return player.Date == _date(month, 3) && player.InTown;
         }, 4 * WEEK, "the date " + _date(month, 3), answerOthers: true);
         if (fitness.InGym == 0 || !fitness.ByBus)

@@ -147,6 +147,23 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>The gains the top screen drew: texts of a plus sign and a number, as the growth list writes a rise.</summary>
     public int Gains => Texts.Count(t => t.Length > 1 && t[0] == '+' && t.Skip(1).All(char.IsAsciiDigit));
 
+    /// <summary>Whether a gym member has a gain pop-up playing over his head now.</summary>
+    public bool GainPopupShowing
+    {
+        get
+        {
+            IReadOnlyList<object> charas = global::game.ManagerChara.Instance?.Charas ?? [];
+            for (int i = 0; i < charas.Count; i++)
+            {
+                if (charas[i] is global::game.CharaMember { GetParams: { Count: > 0 } popups } && popups[0] is global::game.CharaBoxer.IGainPopup { IsStarted: true })
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     /// <summary>The money the head-up display drew, as a number; none outside the game form.</summary>
     public long? MoneyValue =>
         Money is { } text && long.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v) ? v : null;
