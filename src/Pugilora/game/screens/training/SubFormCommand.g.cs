@@ -26,6 +26,8 @@ public sealed class SubFormCommand
         Bg = 0,
         Actor = 1,
         Partner = 2,
+        Treasure = 3,
+        TryOutHead = 4,
     }
 
     private readonly SubFormLayout screen_;
@@ -93,6 +95,16 @@ public sealed class SubFormCommand
     public readonly LayoutNode recover_tough;
     public readonly LayoutNode recover_stamina;
     public readonly LayoutNode recover_yaruki;
+    public readonly LayoutNode special_panel;
+    public readonly LayoutNode special_list;
+    public readonly LayoutNode special_row_not_learned;
+    public readonly LayoutNode special_row_name;
+    public readonly LayoutNode special_row_level;
+    public readonly LayoutNode special_row_gain;
+    public readonly LayoutNode special_capacity;
+    public readonly LayoutNode ranking_panel;
+    public readonly LayoutNode ranking_list;
+    public readonly LayoutNode ranking_row_name;
     public readonly LayoutNode title_line;
     public readonly LayoutNode not_smile;
 
@@ -162,8 +174,18 @@ public sealed class SubFormCommand
         recover_tough = screen.Node(107);
         recover_stamina = screen.Node(111);
         recover_yaruki = screen.Node(115);
-        title_line = screen.Node(116);
-        not_smile = screen.Node(117);
+        special_panel = screen.Node(116);
+        special_list = screen.Node(117);
+        special_row_not_learned = screen.Node(118);
+        special_row_name = screen.Node(119);
+        special_row_level = screen.Node(120);
+        special_row_gain = screen.Node(123);
+        special_capacity = screen.Node(126);
+        ranking_panel = screen.Node(130);
+        ranking_list = screen.Node(131);
+        ranking_row_name = screen.Node(134);
+        title_line = screen.Node(138);
+        not_smile = screen.Node(139);
     }
 
     public string? windowTitle_
@@ -806,5 +828,143 @@ public sealed class SubFormCommand
     {
         get => screen_.VarBool(53);
         set => screen_.SetVarBool(53, value);
+    }
+
+    public int specialSkillCount_
+    {
+        get => screen_.VarInt(25);
+        set => screen_.SetVarInt(25, value);
+    }
+
+    public bool isVisibleSpecialSkill_
+    {
+        get => screen_.VarBool(54);
+        set => screen_.SetVarBool(54, value);
+    }
+
+    public bool isNoSpecialSkill_
+    {
+        get => screen_.VarBool(55);
+        set => screen_.SetVarBool(55, value);
+    }
+
+    public string? spRowName_
+    {
+        get => screen_.VarText(24);
+        set => screen_.SetVarText(24, value);
+    }
+
+    public int spRowLevel_
+    {
+        get => screen_.VarInt(26);
+        set => screen_.SetVarInt(26, value);
+    }
+
+    public bool spRowLearned_
+    {
+        get => screen_.VarBool(56);
+        set => screen_.SetVarBool(56, value);
+    }
+
+    public bool spRowNotLearned_
+    {
+        get => screen_.VarBool(57);
+        set => screen_.SetVarBool(57, value);
+    }
+
+    public float spRowExpRate_
+    {
+        get => screen_.VarFloat(4);
+        set => screen_.SetVarFloat(4, value);
+    }
+
+    public int spRowExpUp_
+    {
+        get => screen_.VarInt(27);
+        set => screen_.SetVarInt(27, value);
+    }
+
+    public bool spRowIsExpUp_
+    {
+        get => screen_.VarBool(58);
+        set => screen_.SetVarBool(58, value);
+    }
+
+    public bool spRowIsUpDown_
+    {
+        get => screen_.VarBool(59);
+        set => screen_.SetVarBool(59, value);
+    }
+
+    public int specialSkillCapacity_
+    {
+        get => screen_.VarInt(28);
+        set => screen_.SetVarInt(28, value);
+    }
+
+    public int spSkillCapacityUpValue_
+    {
+        get => screen_.VarInt(29);
+        set => screen_.SetVarInt(29, value);
+    }
+
+    public bool isVisibleSpSkillCapacityUpValue_
+    {
+        get => screen_.VarBool(60);
+        set => screen_.SetVarBool(60, value);
+    }
+
+    public bool isVisibleSpecialSkillCapacity_
+    {
+        get => screen_.VarBool(61);
+        set => screen_.SetVarBool(61, value);
+    }
+
+    public int rankCount_
+    {
+        get => screen_.VarInt(30);
+        set => screen_.SetVarInt(30, value);
+    }
+
+    public bool isVisibleRanking_
+    {
+        get => screen_.VarBool(62);
+        set => screen_.SetVarBool(62, value);
+    }
+
+    public string? rankRowNum_
+    {
+        get => screen_.VarText(25);
+        set => screen_.SetVarText(25, value);
+    }
+
+    public string? rankRowName_
+    {
+        get => screen_.VarText(26);
+        set => screen_.SetVarText(26, value);
+    }
+
+    public string? rankRowValue_
+    {
+        get => screen_.VarText(27);
+        set => screen_.SetVarText(27, value);
+    }
+
+    public bool rankRowIsBg_
+    {
+        get => screen_.VarBool(63);
+        set => screen_.SetVarBool(63, value);
+    }
+
+    public bool rankRowIsTreasure_
+    {
+        get => screen_.VarBool(64);
+        set => screen_.SetVarBool(64, value);
+    }
+
+    public bool rankRowIsHead_
+    {
+        get => screen_.VarBool(65);
+        set => screen_.SetVarBool(65, value);
     }
 }

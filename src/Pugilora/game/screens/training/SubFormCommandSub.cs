@@ -103,6 +103,36 @@ public partial class SubFormCommandSub : SubFormLayout
     public int[] fontColorContents_ = System.Array.Empty<int>();
     public bool[] isVisibleHots_ = System.Array.Empty<bool>();
 
+    // The rows of list 1, a boxer's special skills. No action fills them today, so the panel stays hidden.
+    public string[] specialSkillNames_ = System.Array.Empty<string>();
+    public int[] specialSkillLevels_ = System.Array.Empty<int>();
+    public bool[] isVisibleSpecialSkillLevels_ = System.Array.Empty<bool>();
+    public float[] spSkillExpRates_ = System.Array.Empty<float>();
+    public int[] spSkillExpUpValues_ = System.Array.Empty<int>();
+    public bool[] isVisibleSpSkillExpUps_ = System.Array.Empty<bool>();
+    public bool[] isVisibleSpecialUpDownIcons_ = System.Array.Empty<bool>();
+    public bool isVisibleSpecialSkill_;
+    public int specialSkillCapacity_;
+    public int spSkillCapacityUpValue_;
+    public bool isVisibleSpSkillCapacityUpValue_;
+    public bool isVisibleSpecialSkillCapacity_;
+
+    // The rows of list 2, the try-out ranking, in two columns.
+    public string[] rankNums_ = System.Array.Empty<string>();
+    public string[] rankNames_ = System.Array.Empty<string>();
+    public int[] rankValue_ = System.Array.Empty<int>();
+    public string strUnit_ = "";
+    public int[] colorRankingName_ = System.Array.Empty<int>();
+    public bool[] isVisibleRankingBg_ = System.Array.Empty<bool>();
+    public bool[] isVisibleTreasureBoxs_ = System.Array.Empty<bool>();
+    public bool[] isVisibleTryOutRankingHeads_ = System.Array.Empty<bool>();
+    public int imageIdTryOutHead_;
+
+    // A ranking row's value and unit as one text, made when the page is updated rather than each frame.
+    private string[] rankValueTexts_ = System.Array.Empty<string>();
+    // The ranking row being drawn, for the hooks that stand in it.
+    private int drawingRankRow_ = -1;
+
     public bool isEnableSelect_;
     public bool isVisiblePageButton_;
     public bool isTouchEnableWindow_;
@@ -189,6 +219,7 @@ public partial class SubFormCommandSub : SubFormLayout
     public override bool Init()
     {
         bool result = base.Init();
+        _scrollBars();
         _syncPanels();
         return result;
     }
@@ -444,7 +475,26 @@ public partial class SubFormCommandSub : SubFormLayout
         }
         _pageTitle();
         ui_.contentCount_ = contentsNames_.Length;
+        ui_.specialSkillCount_ = specialSkillNames_.Length;
+        ui_.rankCount_ = rankNums_.Length;
+        if (rankValueTexts_.Length != rankNums_.Length)
+        {
+            rankValueTexts_ = new string[rankNums_.Length];
+        }
+        for (int i = 0; i < rankValueTexts_.Length; i++)
+        {
+            rankValueTexts_[i] = (i < rankValue_.Length ? rankValue_[i].ToString(CultureInfo.InvariantCulture) : "") + strUnit_;
+        }
         base.UpdatePage();
+        _scrollBars();
+    }
+
+    // A bar only where the rows overflow what the list shows: four rows, or three lines of two.
+    private void _scrollBars()
+    {
+        ui_.content_list.scrollList?.SetDrawsScrollBar(contentsNames_.Length >= 5);
+        ui_.special_list.scrollList?.SetDrawsScrollBar(specialSkillNames_.Length >= 5);
+        ui_.ranking_list.scrollList?.SetDrawsScrollBar((rankNums_.Length + 1) / 2 > 3);
     }
 
     // The window's title with the page number, one text per page made when the title or the count changes.
@@ -512,6 +562,15 @@ public partial class SubFormCommandSub : SubFormLayout
 
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
+        switch (list)
+        {
+            case LIST_SPECIAL_SKILL:
+                _drawSpecialSkillRow(g, x, y, index, width, height, alpha);
+                return;
+            case LIST_RANKING:
+                _drawRankingRow(g, x, y, index, width, height, alpha);
+                return;
+        }
         if ((uint)index >= (uint)contentsNames_.Length)
         {
             return;
@@ -528,6 +587,67 @@ public partial class SubFormCommandSub : SubFormLayout
         ui_.row_name.green = (colour >> 8) & 0xFF;
         ui_.row_name.blue = colour & 0xFF;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+    }
+
+    private const int LIST_SPECIAL_SKILL = 1, LIST_RANKING = 2;
+    private const int COLOR_SPECIAL_ROW_FRAME = unchecked((int)0xFFD8D8B8);
+    private const int COLOR_RANKING_NAME = unchecked((int)0xFF000000);
+
+    // A special skill: its name, its level or 未習得, its experience and what this action added.
+    private void _drawSpecialSkillRow(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if ((uint)index >= (uint)specialSkillNames_.Length)
+        {
+            return;
+        }
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_SPECIAL_ROW_FRAME);
+        bool learned = index < isVisibleSpecialSkillLevels_.Length && isVisibleSpecialSkillLevels_[index];
+        ui_.spRowName_ = specialSkillNames_[index];
+        ui_.spRowLearned_ = learned;
+        ui_.spRowNotLearned_ = !learned;
+        ui_.spRowLevel_ = index < specialSkillLevels_.Length ? specialSkillLevels_[index] : 0;
+        ui_.spRowExpRate_ = index < spSkillExpRates_.Length ? spSkillExpRates_[index] : 0f;
+        ui_.spRowExpUp_ = index < spSkillExpUpValues_.Length ? spSkillExpUpValues_[index] : 0;
+        ui_.spRowIsExpUp_ = index < isVisibleSpSkillExpUps_.Length && isVisibleSpSkillExpUps_[index];
+        ui_.spRowIsUpDown_ = index < isVisibleSpecialUpDownIcons_.Length && isVisibleSpecialUpDownIcons_[index];
+        ui_.special_row_gain.dy = paramUpValueY_;
+        base.DrawScrollList(LIST_SPECIAL_SKILL, g, x, y, index, width, height, alpha);
+    }
+
+    // A ranking entry: rank, name in its colour, value with its unit, and the treasure and head hooks.
+    private void _drawRankingRow(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if ((uint)index >= (uint)rankNums_.Length)
+        {
+            return;
+        }
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
+        ui_.rankRowNum_ = rankNums_[index];
+        ui_.rankRowName_ = index < rankNames_.Length ? rankNames_[index] : "";
+        ui_.rankRowValue_ = index < rankValueTexts_.Length ? rankValueTexts_[index] : "";
+        ui_.rankRowIsBg_ = index < isVisibleRankingBg_.Length && isVisibleRankingBg_[index];
+        ui_.rankRowIsTreasure_ = index < isVisibleTreasureBoxs_.Length && isVisibleTreasureBoxs_[index];
+        ui_.rankRowIsHead_ = index < isVisibleTryOutRankingHeads_.Length && isVisibleTryOutRankingHeads_[index];
+        int colour = index < colorRankingName_.Length ? colorRankingName_[index] : COLOR_RANKING_NAME;
+        ui_.ranking_row_name.red = (colour >> 16) & 0xFF;
+        ui_.ranking_row_name.green = (colour >> 8) & 0xFF;
+        ui_.ranking_row_name.blue = colour & 0xFF;
+        drawingRankRow_ = index;
+        try
+        {
+            base.DrawScrollList(LIST_RANKING, g, x, y, index, width, height, alpha);
+        }
+        finally
+        {
+            drawingRankRow_ = -1;
+        }
+    }
+
+    /// <summary>The treasure of a ranking row; the try-out screen draws its chests, the others none.</summary>
+    protected virtual void OnDrawTreasure(Graphics g, int x, int y, int id)
+    {
     }
 
     // ---- keys ----
@@ -608,8 +728,29 @@ public partial class SubFormCommandSub : SubFormLayout
             case SubFormCommand.Hook.Partner:
                 DrawPartner(g, x, y, ref partnerLook_);
                 break;
+            case SubFormCommand.Hook.Treasure:
+                OnDrawTreasure(g, x, y, drawingRankRow_);
+                break;
+            case SubFormCommand.Hook.TryOutHead:
+                _drawTryOutHead(g, x, y);
+                break;
         }
     }
+
+    // An entrant's head beside his ranking row: the head sequence with its first two layers' pictures swapped.
+    private void _drawTryOutHead(Graphics g, int x, int y)
+    {
+        ResourceManager? pack = Resource.chara;
+        if (pack == null)
+        {
+            return;
+        }
+        tryOutHeadImages_[0] = tryOutHeadImages_[1] = imageIdTryOutHead_;
+        SebImage.Draw(pack, g, x, y, (int)Res.RESCHARA_SEB.STAND_HEAD, 0, tryOutHeadImages_, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP,
+            Graphics.FLIP_NONE, null);
+    }
+
+    private readonly int[] tryOutHeadImages_ = new int[2];
 
     /// <summary>The figure beside the character during the action; the base has none.</summary>
     private protected virtual void DrawPartner(Graphics g, int x, int y, ref global::game.Chara.FigureLook look)
@@ -671,6 +812,13 @@ public partial class SubFormCommandSub : SubFormLayout
         SubFormCommand ui = ui_;
         ui.isVisiblePageArrows_ = isVisiblePageButton_ && maxPage_ >= 2;
         ui.content_list.isEnableScrollListKeyInput = isEnableSelect_;
+        ui.isVisibleSpecialSkill_ = isVisibleSpecialSkill_;
+        ui.isNoSpecialSkill_ = !isVisibleSpecialSkill_;
+        ui.specialSkillCapacity_ = specialSkillCapacity_;
+        ui.spSkillCapacityUpValue_ = spSkillCapacityUpValue_;
+        ui.isVisibleSpSkillCapacityUpValue_ = isVisibleSpSkillCapacityUpValue_;
+        ui.isVisibleSpecialSkillCapacity_ = isVisibleSpecialSkillCapacity_;
+        ui.isVisibleRanking_ = isVisibleRanking_;
         // The gong's offsets count from a gong 72 wide standing at the stage's right edge.
         ui.gong.dx = gongX_ - (GONG_WIDTH - ui.gong.width);
 
