@@ -12,8 +12,8 @@ namespace Pugilora.Player;
 
 /// <summary>
 /// Puts a new play into the state a player reaches by building: the gym built up with tools in every
-/// room, the bath, the dining hall and the shop on their opened lots with their rooms set, boxers come
-/// to the gym and the fitness members let in; then the player recruits the boxers onto the gym's floors
+/// room, the bath, the dining hall and the shop on their opened lots with their rooms set, the ring
+/// beside the gym, boxers come to the gym, the fitness members let in and some smile points in hand; then the player recruits the boxers onto the gym's floors
 /// through the candidates' list and gives a floor its trainer through the chooser.
 /// </summary>
 /// <remarks>
@@ -70,9 +70,12 @@ public static class PreparedPlay
         ManagerBuilding town = ManagerBuilding.Existing ?? throw new InvalidOperationException("no town is in play to prepare");
         ManagerChara roster = ManagerChara.Instance ?? throw new InvalidOperationException("no roster is in play to prepare");
 
-        // The lots of the bath (right of the gym) and of the shop and the dining hall (left) open as the
-        // boundary's workers open them.
-        town.AddBuildingNum(SIDE.RIGHT);
+        // The lots of the bath, the laboratory and the ring (right of the gym) and of the shop and the
+        // dining hall (left) open as the boundary's workers open them.
+        while (!town.IsExistGround(BuildingData.ID.RING))
+        {
+            town.AddBuildingNum(SIDE.RIGHT);
+        }
         town.AddBuildingNum(SIDE.LEFT);
         town.AddBuildingNum(SIDE.LEFT);
         ITownPlay.Current.UpdateTownSize();
@@ -94,11 +97,37 @@ public static class PreparedPlay
                 _build(b);
             }
         }
+        // The ring beside the gym, a floor of it for each of the gym's room floors, where boxers spar to
+        // learn their skills.
+        Building ring = town.GetBuilding(BuildingData.ID.RING)!;
+        while (ring.FloorNum == FLOOR.MAX_ID || ring.FloorNum < GYM_FLOORS)
+        {
+            _build(ring);
+        }
 
         _setRooms(gym, town);
         _openClasses();
         _joinBoxers(roster, gym);
         _letFitnessIn();
+        _smilePoints();
+    }
+
+    /// <summary>The smile points the preparation gives, as the first months' matches and visitors bring them.</summary>
+    public const int SMILE_POINTS = 500;
+
+    // Through the script row that gives them, with the notice a player sees.
+    private static void _smilePoints() => _run([[(int)Script.Type.SMILE_POINT, SMILE_POINTS]]);
+
+    // Runs script rows and puts the screens they make over the game form, as the story's events do.
+    private static void _run(int[][] script)
+    {
+        var screens = new List<form.SubForm>();
+        ScriptEvent.ExecuteScript(script, screens);
+        var game = AppData.GetInstance()?.frmGame_ as velmo.quarn.ui.FormBase ?? throw new InvalidOperationException("no game form is open");
+        foreach (form.SubForm screen in screens)
+        {
+            game.Push(screen);
+        }
     }
 
     // A construction runs its own frames to the end: the site's work, its smoke, its wait.
@@ -177,13 +206,7 @@ public static class PreparedPlay
                 script.Add([(int)Script.Type.FITNESS_START, i]);
             }
         }
-        var screens = new List<form.SubForm>();
-        ScriptEvent.ExecuteScript(script.ToArray(), screens);
-        var game = AppData.GetInstance()?.frmGame_ as velmo.quarn.ui.FormBase ?? throw new InvalidOperationException("no game form is open");
-        foreach (form.SubForm screen in screens)
-        {
-            game.Push(screen);
-        }
+        _run(script.ToArray());
     }
 
     /// <summary>

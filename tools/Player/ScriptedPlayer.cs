@@ -21,7 +21,7 @@ namespace Pugilora.Player;
 /// the tune that plays). It owns one run from the program's real title; a second player
 /// over the same data folder is a restart.
 /// </summary>
-public sealed class ScriptedPlayer : IDisposable
+public sealed partial class ScriptedPlayer : IDisposable
 {
     /// <summary>
     /// The host steps faster than the game's 20 updates a second: a few steps hold at least two updates,
@@ -332,10 +332,7 @@ public sealed class ScriptedPlayer : IDisposable
     /// </summary>
     public IReadOnlyList<string> VisitBoxerInformation()
     {
-        const string HUB = "SubFormCharaInfoSub";
-        WaitForQuietTown();
-        Tap("card_f2", () => TopName == HUB);
-        WaitFor(HUB, 600, answerOthers: true);
+        OpenBoxerInformation(EnumData.FLOOR_ID.F2);
         string? header() => Texts.FirstOrDefault(t => t.Contains(" / ", StringComparison.Ordinal));
         var headers = new List<string> { header() ?? "" };
         var box = PlayerView.Element("page_arrows") ?? throw new InvalidOperationException("the information shows no page arrows");
@@ -372,15 +369,7 @@ public sealed class ScriptedPlayer : IDisposable
         Tap("match_button", () => TopName != HUB);
         ChooseClassIfAsked();
         WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 1200, "the information after the match button", answerOthers: true);
-        WaitUntil(() =>
-        {
-            if (TopName == HUB)
-            {
-                _keyTap(Key.ID.SOFT2);
-                host_.Run(AFTER_INPUT);
-            }
-            return InPlay && ScreenNames.Count == 1;
-        }, 400, "the town after the information", answerOthers: true);
+        CloseBoxerInformation();
         return headers;
     }
 
@@ -566,27 +555,7 @@ public sealed class ScriptedPlayer : IDisposable
             // A player clicks through whatever talk or notice stands between them and the town.
             if (answerOthers && i % 4 == 0)
             {
-                // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
-                // back) where it shows, which leaves things as they were, else the one OK button.
-                PlayerView.TOP asks = PlayerView.TopAsks;
-                if (asks == PlayerView.TOP.Dialog && (PlayerView.Element("left_button") is { Shown: true } no ? no : PlayerView.Element("right_button")) is { Shown: true } button)
-                {
-                    TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
-                }
-                else if (asks == PlayerView.TOP.Screen && PlayerView.TopName.StartsWith("SubFormJoin", StringComparison.Ordinal) && PlayerView.Element("ok_button") is { Shown: true } ok)
-                {
-                    // A join card: 了解, or はい on the hire offer, once its walk-in is skipped.
-                    TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);
-                }
-                else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
-                {
-                    _keyTap(Key.ID.SOFT2);
-                }
-                else if (asks == PlayerView.TOP.Message)
-                {
-                    // A message popup closes on its button, the select key.
-                    _keyTap(Key.ID.SELECT);
-                }
+                _answerTop();
             }
             host_.Step();
         }
@@ -595,6 +564,33 @@ public sealed class ScriptedPlayer : IDisposable
             throw new TimeoutException("waited " + frames + " frames for " + what + "; on screen: " + string.Join(" / ", ScreenNames)
                 + " showing [" + string.Join(", ", Texts) + "], date " + (Date ?? "none"));
         }
+    }
+
+    // Answers the screen on top as a player who wants it gone: a dialog's left button (no, back) where it
+    // shows, else its one button; a join card's OK; any other screen's right soft key; a message's button.
+    private void _answerTop()
+    {
+        // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
+        // back) where it shows, which leaves things as they were, else the one OK button.
+        PlayerView.TOP asks = PlayerView.TopAsks;
+        if (asks == PlayerView.TOP.Dialog && (PlayerView.Element("left_button") is { Shown: true } no ? no : PlayerView.Element("right_button")) is { Shown: true } button)
+        {
+            TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
+            }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName.StartsWith("SubFormJoin", StringComparison.Ordinal) && PlayerView.Element("ok_button") is { Shown: true } ok)
+            {
+                // A join card: 了解, or はい on the hire offer, once its walk-in is skipped.
+                TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);
+            }
+            else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
+            {
+                _keyTap(Key.ID.SOFT2);
+            }
+            else if (asks == PlayerView.TOP.Message)
+            {
+                // A message popup closes on its button, the select key.
+                _keyTap(Key.ID.SELECT);
+            }
     }
 
     /// <summary>Waits until a screen of that type name is on top and has opened.</summary>

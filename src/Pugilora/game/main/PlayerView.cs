@@ -104,8 +104,50 @@ public static class PlayerView
             return null;
         }
         LayoutNode node = screen.NodeOf(name);
-        // Shown: the last draw drew it, which an element its track hides it was not.
-        return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.isVisible && node.drawn);
+        // Shown: the last draw drew it, which an element its track hides it was not; an element with a
+        // track shows as its track says, whatever its own flag was set to before the track took it.
+        return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.drawn && (node.isVisible || node.listKeyFrames is { Count: > 0 }));
+    }
+
+    /// <summary>The text the element the top screen's layout names so drew last; none when it draws no text.</summary>
+    public static string? TextOf(string name)
+    {
+        if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
+        {
+            return null;
+        }
+        var texts = new List<string>();
+        LayoutNode node = screen.NodeOf(name);
+        _add(texts, node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : node.Kind == LayoutNode.KIND.Balloon ? node.balloon?.Text : null));
+        return texts.Count > 0 ? texts[0] : null;
+    }
+
+    /// <summary>
+    /// The texts each row of the list the top screen's layout names so drew, row by row (a mark a row
+    /// does not show is missing from it); none when the top screen has no layout or the list no rows yet.
+    /// </summary>
+    public static IReadOnlyList<IReadOnlyList<string>>? Rows(string name)
+    {
+        if (_topScreen is not SubFormLayout screen || screen.NodeOf(name) is not { scrollList: { } list, rowTemplate: { } template })
+        {
+            return null;
+        }
+        var rows = new List<IReadOnlyList<string>>();
+        for (int r = 0; r < list.AllNum; r++)
+        {
+            var texts = new List<string>();
+            foreach (int t in template)
+            {
+                LayoutNode c = screen.Node(t);
+                if (c.isVisible)
+                {
+                    _add(texts, c.rowTextLayouts is { } layouts && r < layouts.Length ? layouts[r]?.GetText()
+                        : c.rowFills is { } fills && r < fills.Length ? fills[r]?.text : null);
+                }
+            }
+            rows.Add(texts);
+        }
+        return rows;
     }
 
     /// <summary>The date as the head-up display drew it; none outside the game form.</summary>
@@ -268,6 +310,11 @@ public static class PlayerView
                 {
                     _add(texts, node.rowTextLayouts?[r]?.GetText() ?? node.rowFills?[r]?.text);
                 }
+            }
+            else if (node.Kind == LayoutNode.KIND.Balloon)
+            {
+                // A balloon says its line only while it is drawn: its text stays behind when it is put away.
+                _add(texts, node.drawn ? node.balloon?.Text : null);
             }
             else if (node.Kind == LayoutNode.KIND.Window)
             {

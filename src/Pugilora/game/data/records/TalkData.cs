@@ -431,6 +431,7 @@ public class TalkData : BaseData<TalkData>
         報酬1_ｴｷｼﾋﾞ4,
         報酬1_ｴｷｼﾋﾞ5,
         報酬1_ｴｷｼﾋﾞ6,
+        副業の紹介,
         MAX,
     }
 
