@@ -38,7 +38,7 @@ public sealed class ExtensionPictureTests
             player.OpenTownExtension();
             player.Step(4);
             window.Keep("extension_480x920");
-            Assert.Equal(new[] { "街の拡張", "拡張する", "街を拡張すると、新たな建物を\n建てることができます。\n何が建てられるかは、お楽しみ！", "円", "費用" }, player.Texts);
+            Assert.Equal(new[] { "街の拡張", "どうです？", "拡張する", "街を拡張すると、新たな建物を\n建てることができます。\n何が建てられるかは、お楽しみ！", "円", "費用" }, player.Texts);
             Assert.True(PlayerView.Element("cost") is { Shown: true });
 
             // A yen short, the button says so inside the screen, which stays on top.
