@@ -1,9 +1,16 @@
+using System.IO;
+using System.Linq;
 using form;
+using MyFormEditor;
+using Pugilora.Content;
+using Pugilora.Tests.architecture;
 using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
+using velmo.quarn.ui;
 using Xunit;
 using static Pugilora.Tests.game.screens.training.ActionPlay;
 using CharaBoxer = global::game.CharaBoxer;
+using ACTION_STATE = form.SubFormCommandTrainingSub.ACTION_STATE;
 using STATE = form.SubFormCommandSub.STATE;
 
 namespace Pugilora.Tests.game.screens.training;
@@ -11,7 +18,9 @@ namespace Pugilora.Tests.game.screens.training;
 /// <summary>
 /// The special training as the player sees it: the course list, a drill on the stage and its gains
 /// counted into the table. Set PUGILORA_SHOTS to a folder to keep training-select.png,
-/// training-drill.png and training-count.png.
+/// training-drill.png (the round called), training-gong.png and training-gong-ring.png (the gong struck and ringing),
+/// training-count.png and
+/// training-complete.png.
 /// </summary>
 public sealed class ActionScreenPictureTests
 {
@@ -32,6 +41,13 @@ public sealed class ActionScreenPictureTests
         TitleScreensPictureTests.Paint(run, "training-drill.png");
         Assert.True(screen.ui_.stage_bg.drawn && screen.ui_.partner.drawn && screen.ui_.gong.drawn);
 
+        // The round called, the secretary strikes as the gong starts to slide away.
+        Assert.True(run.StepUntil(() => screen.actionState_.Get() == ACTION_STATE.FADE_OUT_GONG, 40));
+        TitleScreensPictureTests.Paint(run, "training-gong.png");
+        Assert.Equal(1, screen.ui_.frameIdGong_);
+        TitleScreensPictureTests.Paint(run, "training-gong-ring.png");
+        Assert.Equal(2, screen.ui_.frameIdGong_);
+
         Assert.True(StepTo(run, screen, STATE.UP_EXP));
         run.Step(5);
         TitleScreensPictureTests.Paint(run, "training-count.png");
@@ -39,6 +55,66 @@ public sealed class ActionScreenPictureTests
         run.Step(2);
         TitleScreensPictureTests.Paint(run, "training-complete.png");
         Assert.True(screen.ui_.result_word.drawn);
+    }
+
+    [Fact]
+    public void TheStandShowsAtHalfSizeBesideTheListAndTheBoxerReachesTheStagesMiddleApartFromHisPartner()
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        SubFormCommandTrainingSub screen = run.Open(Training(Boxer(smilePoints: 40)));
+        run.Step(10);
+        LayoutNode stage = screen.ui_.stage, stand = screen.ui_.actor_stand;
+        Assert.Equal((76, 82), (stand.drawWidth, stand.drawHeight));
+        Assert.InRange(stand.drawX, stage.drawX, screen.ui_.content_list.drawX - stand.drawWidth);
+
+        screen.OnSelectedScrollList(0);
+        Assert.True(StepTo(run, screen, STATE.ACTION));
+        run.Step(1);
+        LayoutNode actor = screen.ui_.actor, partner = screen.ui_.partner;
+        int middle = actor.drawX + actor.drawWidth / 2;
+        Assert.InRange(middle, stage.drawX + stage.drawWidth / 2 - 1, stage.drawX + stage.drawWidth / 2 + 1);
+        Assert.True(middle - (partner.drawX + partner.drawWidth / 2) >= 30, "the boxer stands on his partner");
+    }
+
+    [Fact]
+    public void TheGongSlidesInToTheStagesRightEdgeWithTheRoundsBalloonOverTheSecretary()
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        SubFormCommandTrainingSub screen = run.Open(Training(Boxer(smilePoints: 40)));
+        run.Step(3);
+        screen.OnSelectedScrollList(0);
+        Assert.True(run.StepUntil(() => screen.actionState_.Get() == ACTION_STATE.SHOW_ROUND, 200));
+        run.Step(2);
+        LayoutNode stage = screen.ui_.stage, gong = screen.ui_.gong, balloon = screen.ui_.round_balloon;
+        int right = stage.drawX + stage.drawWidth;
+        Assert.Equal((right - 72 + SubFormCommandTrainingSub.GONG_SHOW_X, stage.drawY + 57, 72, 46), (gong.drawX, gong.drawY, gong.drawWidth, gong.drawHeight));
+        // The balloon hangs from above the secretary's head, inside the stage.
+        Assert.True(balloon.drawn);
+        Assert.Equal((gong.drawX + 27, gong.drawY + 2), (balloon.drawX, balloon.drawY));
+        Assert.InRange(balloon.drawX - balloon.drawWidth, stage.drawX, right);
+
+        Seb sequence = global::Resource.event_game!.seb[(int)Res.RESEVENTGAME_SEB.HISYO_GONG]!;
+        Assert.Equal((4, 2), (sequence.GetMaxFrame(), sequence.GetLayersNum()));
+        Assert.Equal((72, 46), (sequence.GetBRect().Width, sequence.GetBRect().Height));
+    }
+
+    // The stand and the gong are pictures of the event pack, no labelled boxes.
+    [Theory]
+    [InlineData("img", "SMALLCUT00")]
+    [InlineData("seb", "SMALLCUT00")]
+    [InlineData("img", "HISYO_GONG")]
+    [InlineData("seb", "HISYO_GONG")]
+    public void TheStandAndTheGongAreDrawn(string kind, string name)
+    {
+        Catalogue catalogue = Catalogue.Read(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "packs", "event_game", Catalogue.FILE));
+        Catalogue.Entry e = catalogue.Entries.Single(x => x.KindName == kind && x.Name == name);
+        Assert.False(e.IsPlaceholder, kind + " " + name + " is still a placeholder");
+        if (e.Source == Catalogue.SourceKind.Strip)
+        {
+            Assert.Equal(Catalogue.SourceKind.File, catalogue.Entries.Single(x => x.KindName == "img" && x.Name == e.Target).Source);
+        }
     }
 
     [Fact]
