@@ -41,7 +41,7 @@ public static class YearBenchmark
         foreach (bool prepared in new[] { false, true })
         {
             Console.WriteLine(prepared
-                ? "== the prepared town: the gym built up with its tools, the bath, dining hall and shop, its boxers recruited through the candidates' list and a floor's trainer through the chooser, every fitness member let in"
+                ? "== the prepared town: the gym built up with its tools, the bath, dining hall and shop, the ring, its boxers recruited through the candidates' list and a floor's trainer through the chooser, every fitness member let in"
                 : "== a real new game: the gym built on its lot from the construction, then the town as the player finds it");
             _year(prepared, allocations, failures);
         }
