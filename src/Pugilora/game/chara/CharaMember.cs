@@ -398,7 +398,7 @@ public abstract partial class CharaMember : Chara
     /// <summary>The member part, written before the kind's own and followed by the figure's; the course and training floor are set again by the kind and the next walk.</summary>
     public override void SaveOrLoad(object stream)
     {
-        int count = SL.Set(stream, listGetParams_.Count);
+        int count = SL.SetCount(stream, listGetParams_.Count, 1);
         if (SL.IsLoading(stream))
         {
             _makeParams(count);

@@ -359,6 +359,23 @@ namespace Pugilora.Tests.game.playstate
         }
 
         [Fact]
+        public void ACountOfSelfSavingItemsTheStreamCannotHoldFailsBeforeAnyItemIsMade()
+        {
+            // A count read out of step, as a duplicated stretch of a record makes it: two billion items
+            // announced with four bytes left.
+            var items = new List<Item> { new Item { n_ = 5 } };
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Throws<EOFException>(() => Load(Hex("7F FF FF FF 00 00 00 01"), s => SL.Set(s, items)));
+            Assert.Throws<EOFException>(() => Load(Hex("00 10 00 00 00 00 00 01"), s => SL.SetCount(s, 0, 1)));
+            int count = -1;
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+            Assert.Equal(5, Assert.Single(items).n_);
+            // As many as the bytes can hold still read.
+            Load(Hex("00 00 00 04 01 02 03 04"), s => { count = SL.SetCount(s, 0, 1); for (int i = 0; i < count; i++) velmo.quarn.util.StreamUtil.ReadByte((InputStream)s); });
+            Assert.Equal(4, count);
+        }
+
+        [Fact]
         public void AHandleThatIsNoStreamIsRefused()
         {
             int value = 0;

@@ -321,14 +321,16 @@ public static class SaveOrLoad
     // ==== lists of objects that save themselves ====
 
     // Only the count is stored here; the owner then calls each item's own routine in list order, so the
-    // items' records follow the count. A read replaces the content with that many fresh items.
+    // items' records follow the count. A read replaces the content with that many fresh items. Whatever
+    // an item's record holds, it takes a byte at least, so a count the rest of the stream cannot hold fails
+    // before one item is made.
 
     public static List<T> Set<T>(object stream, List<T> list) where T : class, new()
     {
         ArgumentNullException.ThrowIfNull(list);
         if (IsLoading(stream))
         {
-            int count = _readCount((InputStream)stream, 0);
+            int count = _readCount((InputStream)stream, OBJECT_MIN_BYTES);
             list.Clear();
             for (int i = 0; i < count; i++)
             {
@@ -347,7 +349,7 @@ public static class SaveOrLoad
         ArgumentNullException.ThrowIfNull(list);
         if (IsLoading(stream))
         {
-            int count = _readCount((InputStream)stream, 0);
+            int count = _readCount((InputStream)stream, OBJECT_MIN_BYTES);
             list.Clear();
             for (int i = 0; i < count; i++)
             {
@@ -397,6 +399,17 @@ public static class SaveOrLoad
     }
 
     private static int _readCount(InputStream stream, int minItemBytes) => StoredCount.Read(stream, minItemBytes, "SaveOrLoad");
+
+    // The least an item that saves itself writes.
+    private const int OBJECT_MIN_BYTES = 1;
+
+    /// <summary>
+    /// The count of a collection whose items follow it, each of at least <paramref name="minItemBytes"/>:
+    /// written as it is; read and checked against what the rest of the stream can hold, before the caller
+    /// makes anything for the items.
+    /// </summary>
+    public static int SetCount(object stream, int count, int minItemBytes) =>
+        IsLoading(stream) ? StoredCount.Read((InputStream)stream, Math.Max(1, minItemBytes), "SaveOrLoad") : Set(stream, count);
 
     private static List<T> _readItems<T>(InputStream stream, Func<InputStream, T> read, int minItemBytes)
     {
