@@ -180,7 +180,36 @@ public sealed class Data
             throw;
         }
         InitAllData();
+        _keepShippedState();
         _makeEnumComparers();
+    }
+
+    // What the tables' play state and the events' run state are as shipped, kept as their own save
+    // blocks, so that every new play starts from them whatever the play before it did.
+    private byte[]? shippedState_;
+
+    private void _keepShippedState()
+    {
+        var os = new ByteArrayOutputStream();
+        SaveOrLoadTables(os);
+        SaveOrLoadEvents(os);
+        shippedState_ = os.ToByteArray();
+    }
+
+    /// <summary>
+    /// Puts every table's play state (items held, discoveries, the events run and where they stopped)
+    /// back as the archive shipped it, then gives every record its new-game state: a new play inherits
+    /// nothing of one played before it in the same run.
+    /// </summary>
+    public void StartNewPlay()
+    {
+        if (shippedState_ != null)
+        {
+            var s = new ByteArrayInputStream(shippedState_);
+            SaveOrLoadTables(s);
+            SaveOrLoadEvents(s);
+        }
+        InitAllData();
     }
 
     // The runtime makes the default comparer of an enumeration the first time a table keyed or valued by it

@@ -201,6 +201,8 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// </summary>
     public void NewGame(string? gymName, string? playerName, CharaData.ID face, object? clearData)
     {
+        // The tables hold what the play before this one did with them (items held, events run).
+        Data.GetInstance().StartNewPlay();
         if (charaPlayer_ == null)
         {
             InitWithView();
