@@ -11,7 +11,7 @@ namespace game;
 /// </summary>
 /// <remarks>
 /// The upper lane drives to the right, the lower one to the left. A car's y follows its lane, a little
-/// off it while it stands at the shoulder; after a load the car is put back on its lane's y.
+/// off it while it stands at the shoulder; after a load the car is put back on its lane, as far off it as it stood.
 /// </remarks>
 public partial class Car : Object
 {
@@ -278,7 +278,11 @@ public partial class Car : Object
         base.SaveOrLoad(stream);
         if (SL.IsLoading(stream))
         {
-            UpdatePosY();
+            // Back on its lane as the town now lays the lanes out, keeping how far it stood off the lane
+            // (a bus at the shoulder), so that a play loaded and saved again writes the same bytes.
+            int lane = GetLaneY(isUpper_);
+            posY_ += lane - baseY_;
+            baseY_ = lane;
         }
     }
 }
