@@ -178,6 +178,37 @@ public static class TableRules
             }
         }
         if (tables.TryGetValue("AttackPattern", out TableStep.Table? patterns)) _checkPatternBlows(patterns, anims, byName);
+        if (tables.TryGetValue("SpecialAttack", out TableStep.Table? skills)) _checkSkillAnimations(skills, anims);
+    }
+
+    /// <summary>
+    /// A technique fires when its fighter starts one of its animations: an attack technique on a blow, a
+    /// defence on a guard, dodge or step; any other animation would never come in the ring. A groggy
+    /// time is drawn between its two ends.
+    /// </summary>
+    private static void _checkSkillAnimations(TableStep.Table skills, TableStep.Table anims)
+    {
+        foreach (TableStep.Row row in skills.Rows)
+        {
+            int lo = _int(row, "groggyFrameMin"), hi = _int(row, "groggyFrameMax");
+            if (hi < lo) throw row.Where.Error("groggyFrameMax", "groggyFrameMax " + hi + " is below groggyFrameMin " + lo);
+            int kind = _int(row, "SPECIAL_SKILL_ID");
+            if (kind != 0 && kind != 1) continue;
+            string[] cells = row.Values["animId"].Split('\t');
+            for (int i = 1; i < cells.Length; i++)
+            {
+                int id = int.Parse(cells[i], CultureInfo.InvariantCulture);
+                TableStep.Row? entry = id >= 0 && id < anims.Rows.Count ? anims.Rows[id] : null;
+                if (entry == null) throw row.Where.Error("animId", "the animation " + id + " is no row of CharaAnim (0 to " + (anims.Rows.Count - 1) + ")");
+                int motion = _int(entry, "MATCH_MOTION");
+                bool fits = kind == 0 ? motion == ATTACK : motion == DEFEND || motion == AVOID || motion == MOVE;
+                if (!fits)
+                {
+                    throw row.Where.Error("animId", "the animation " + id + " " + entry.Where.Row + " is " + _motionName(motion) + "; " +
+                        (kind == 0 ? "an attack technique fires on a blow (ATTACK)" : "a defence technique fires on a guard, dodge or step (DEFEND, AVOID, MOVE)"));
+                }
+            }
+        }
     }
 
     /// <summary>A pattern's entries are blows or steps up to its closing stance, and it throws a blow before the stance.</summary>

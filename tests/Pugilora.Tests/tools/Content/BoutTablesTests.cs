@@ -54,12 +54,26 @@ public class BoutTablesTests
         "row\tMATCH_DISTANCE\tFIGHT_STYLE\ttoughRateMin\ttoughRateMax\taddRate\tstaminaCost\tsheet1_\tpattern\n" +
         "_0\t0\t-1\t0\t100\t10\t7\t-\t" + pattern + "\n_1\t1\t-1\t0\t100\t10\t7\t-\t11,0,4\n_2\t2\t-1\t0\t100\t10\t7\t-\t11,0,4\n";
 
-    private static void _check(string anims, string patterns = "0,5,4")
+    // An attack technique on the jab, a defence on the sway; the change goes to the one named.
+    private static string _skills(string? row = null, string column = "", string cell = "")
+    {
+        TableSchema schema = TableSchemas.ALL["SpecialAttack"];
+        string Line(string name, string kind, string anims) => string.Join('\t', schema.SourceHeader.Select(h =>
+            name == row && h == column ? cell : h switch
+            {
+                "row" => name, "SPECIAL_SKILL_ID" => kind, "animId" => anims, "groggyFrameMin" => "20", "groggyFrameMax" => "40",
+                _ => schema.Columns.First(c => c.Name == h).Kind switch { CellKind.Bool => "false", CellKind.Text => "", _ => "0" },
+            }));
+        return string.Join('\t', schema.SourceHeader) + "\n" + Line("JAB", "0", "0,5") + "\n" + Line("SWAY", "1", "2") + "\n";
+    }
+
+    private static void _check(string anims, string patterns = "0,5,4", string? skills = null)
     {
         var tables = new Dictionary<string, TableStep.Table>
         {
             ["CharaAnim"] = TableStep.Read(TableSchemas.ALL["CharaAnim"], "CharaAnim.tsv", Encoding.UTF8.GetBytes(anims)),
             ["AttackPattern"] = TableStep.Read(TableSchemas.ALL["AttackPattern"], "AttackPattern.tsv", Encoding.UTF8.GetBytes(_patterns(patterns))),
+            ["SpecialAttack"] = TableStep.Read(TableSchemas.ALL["SpecialAttack"], "SpecialAttack.tsv", Encoding.UTF8.GetBytes(skills ?? _skills())),
         };
         TableRules.CheckAcross(tables, Catalogue.Parse("catalogue.txt", "chara", CATALOGUE.Split('\n')));
     }
@@ -98,5 +112,17 @@ public class BoutTablesTests
         ContentException e = Assert.Throws<ContentException>(() => _check(_anims(null), pattern));
         Assert.Contains("table AttackPattern, row _0, column pattern: " + message, e.Message);
         Assert.Equal(2, e.Line);
+    }
+
+    [Theory]
+    [InlineData("JAB", "animId", "0,1", "row JAB, column animId: the animation 1 MATCH_BLOCKING is DEFEND; an attack technique fires on a blow (ATTACK)")]
+    [InlineData("SWAY", "animId", "2,0", "row SWAY, column animId: the animation 0 MATCH_JAB is ATTACK; a defence technique fires on a guard, dodge or step")]
+    [InlineData("SWAY", "animId", "30", "row SWAY, column animId: the animation 30 is no row of CharaAnim")]
+    [InlineData("JAB", "groggyFrameMax", "10", "row JAB, column groggyFrameMax: groggyFrameMax 10 is below groggyFrameMin 20")]
+    public void RefusesATechniqueThatCouldNeverFireOrDrawsAnEmptyGroggyTime(string row, string column, string cell, string message)
+    {
+        ContentException e = Assert.Throws<ContentException>(() => _check(_anims(null), skills: _skills(row, column, cell)));
+        Assert.Contains("table SpecialAttack, " + message, e.Message);
+        Assert.Equal(row == "JAB" ? 2 : 3, e.Line);
     }
 }
