@@ -138,7 +138,7 @@ public static class TableRules
         if (!tables.TryGetValue("CharaAnim", out TableStep.Table? anims)) return;
         var byName = new Dictionary<string, TableStep.Row>(System.StringComparer.Ordinal);
         foreach (TableStep.Row row in anims.Rows) byName[row.Where.Row] = row;
-        Dictionary<int, Catalogue.Entry>? sequences = chara?.Of(1).ToDictionary(e => e.Number);
+        Dictionary<int, Catalogue.Entry>? sequences = chara?.Of(System.Array.IndexOf(Catalogue.KINDS, "seb")).ToDictionary(e => e.Number);
         foreach ((string name, int motion) in NAMED_MOTIONS)
         {
             if (!byName.TryGetValue(name, out TableStep.Row? row)) throw new ContentException(anims.File, 0, "table CharaAnim has no row " + name + ", which the bout plays");
