@@ -78,7 +78,8 @@ public sealed class ContentBuilder
         string tables = Path.Combine(Assets, "tables");
         if (Directory.Exists(tables))
         {
-            Add(new tables.TableStep(tables, Path.Combine(Assets, "Data", "encrypt_key.inf"), Path.Combine(DataFolder, "xls.dat")));
+            Add(new tables.TableStep(tables, Path.Combine(Assets, "Data", "encrypt_key.inf"), Path.Combine(DataFolder, "xls.dat"),
+                Path.Combine(packs, "chara", Catalogue.FILE)));
         }
         foreach (string file in _sources("optimize", "*.optimize"))
         {

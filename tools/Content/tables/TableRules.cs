@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 
 namespace Pugilora.Content.tables;
 
@@ -48,6 +49,19 @@ public static class TableRules
                 if (hi < lo) throw row.Where.Error(max, max + " " + hi + " is below " + min + " " + lo);
             }
         }
+        // The bout scales the gauges, the toughness percentage and the footwork by these maxima.
+        if (schema.Name == "EnemyChara")
+        {
+            foreach (TableStep.Row row in rows)
+            {
+                foreach ((string column, string what) in new[] { ("paramStamina_", "stamina"), ("paramTough", "toughness") })
+                {
+                    int v = _int(row, column);
+                    if (v < 1) throw row.Where.Error(column, "a rival's " + what + " maximum of " + v + "; the bout divides by it, so it must be at least 1");
+                }
+            }
+        }
+        if (schema.Name == "AttackPattern") _checkPatternCases(schema, rows);
         // A talk window opened on a row without messages would show nothing and wait for a touch.
         if (schema.Name == "Talk")
         {
@@ -58,6 +72,170 @@ public static class TableRules
             }
         }
     }
+
+    private static readonly string[] DISTANCES = { "SHORT", "MIDDLE", "LONG" };
+    private static readonly string[] STYLES = { "IN_FIGHTER", "OUT_BOXER", "BOXER_FIGHTER" };
+    private static readonly string[] MOTIONS = { "ATTACK", "DEFEND", "MOVE", "STAND", "DAMAGE", "AVOID" };
+    private const int ATTACK = 0, DEFEND = 1, MOVE = 2, STAND = 3, DAMAGE = 4, AVOID = 5;
+
+    // The animations the bout takes by name, and the motion its rules assume of each: the stances a
+    // fight set rests in, the steps it closes in or dodges with, the parry and the poses of a clean hit.
+    private static readonly (string row, int motion)[] NAMED_MOTIONS =
+    {
+        ("MATCH_BASIC", STAND), ("MATCH_BASIC_TIRED", STAND), ("MATCH_BASIC_UP", STAND), ("MATCH_BASIC_FAST", STAND),
+        ("MATCH_WALK", MOVE), ("MATCH_WALK_UP", MOVE), ("MATCH_STEP_IN", MOVE), ("MATCH_BACK_STEP", MOVE), ("MATCH_SIDE_STEP", MOVE),
+        ("MATCH_BLOCKING", DEFEND), ("MATCH_PARRING", DEFEND), ("MATCH_DUCKING", AVOID), ("MATCH_SWAY", AVOID),
+        ("MATCH_DAMAGE_HEAD", DAMAGE), ("MATCH_DAMAGE_BODY", DAMAGE), ("MATCH_JAB", ATTACK), ("MATCH_JAB_HEAD", ATTACK),
+    };
+
+    // What a blow's replies must be: the block is a guard, the dodge a duck or sway (at the ropes the
+    // defender must not step away), the clean hit a hurt pose, and the counter a punch of its own.
+    private static readonly (string column, int motion)[] REPLIES =
+    {
+        ("animIdBlock", DEFEND), ("animIdAvoid", AVOID), ("animIdHit", DAMAGE), ("animIdCounterPantch", ATTACK),
+    };
+
+    /// <summary>
+    /// The exchange choice draws a pattern by the distance, the defender's toughness percentage (0 to 100)
+    /// and the attacker's style; a case no row covers leaves the attacker standing for the whole fight set.
+    /// </summary>
+    private static void _checkPatternCases(TableSchema schema, IReadOnlyList<TableStep.Row> rows)
+    {
+        var covered = new bool[DISTANCES.Length, STYLES.Length, 101];
+        foreach (TableStep.Row row in rows)
+        {
+            int distance = _int(row, "MATCH_DISTANCE"), style = _int(row, "FIGHT_STYLE");
+            int lo = _int(row, "toughRateMin"), hi = _int(row, "toughRateMax");
+            if (distance < 0 || distance >= DISTANCES.Length) throw row.Where.Error("MATCH_DISTANCE", "distance " + distance + " is none of 0 SHORT, 1 MIDDLE, 2 LONG");
+            if (style < -1 || style >= STYLES.Length) throw row.Where.Error("FIGHT_STYLE", "style " + style + " is none of -1 (any), 0 IN_FIGHTER, 1 OUT_BOXER, 2 BOXER_FIGHTER");
+            if (hi < lo) throw row.Where.Error("toughRateMax", "toughRateMax " + hi + " is below toughRateMin " + lo);
+            for (int s = 0; s < STYLES.Length; s++)
+            {
+                if (style != -1 && style != s) continue;
+                for (int t = System.Math.Max(lo, 0); t <= System.Math.Min(hi, 100); t++) covered[distance, s, t] = true;
+            }
+        }
+        string file = rows.Count > 0 ? rows[0].Where.File : schema.SourceFile;
+        for (int d = 0; d < DISTANCES.Length; d++)
+        {
+            for (int s = 0; s < STYLES.Length; s++)
+            {
+                for (int t = 0; t <= 100; t++)
+                {
+                    if (covered[d, s, t]) continue;
+                    int end = t;
+                    while (end < 100 && !covered[d, s, end + 1]) end++;
+                    throw new ContentException(file, 0, "table " + schema.Name + ": no pattern at distance " + d + " " + DISTANCES[d] + " for style " + s + " " + STYLES[s] +
+                        " while the defender's toughness is " + t + (end > t ? " to " + end : "") + " %");
+                }
+            }
+        }
+    }
+
+    /// <summary>What one table relies on in another, or in the packs: checked once every table is read.</summary>
+    public static void CheckAcross(IReadOnlyDictionary<string, TableStep.Table> tables, Catalogue? chara)
+    {
+        if (!tables.TryGetValue("CharaAnim", out TableStep.Table? anims)) return;
+        var byName = new Dictionary<string, TableStep.Row>(System.StringComparer.Ordinal);
+        foreach (TableStep.Row row in anims.Rows) byName[row.Where.Row] = row;
+        Dictionary<int, Catalogue.Entry>? sequences = chara?.Of(System.Array.IndexOf(Catalogue.KINDS, "seb")).ToDictionary(e => e.Number);
+        foreach ((string name, int motion) in NAMED_MOTIONS)
+        {
+            if (!byName.TryGetValue(name, out TableStep.Row? row)) throw new ContentException(anims.File, 0, "table CharaAnim has no row " + name + ", which the bout plays");
+            int got = _int(row, "MATCH_MOTION");
+            if (got != motion) throw row.Where.Error("MATCH_MOTION", "the bout plays " + name + " as " + MOTIONS[motion] + ", not as " + _motionName(got));
+        }
+        foreach (TableStep.Row row in anims.Rows)
+        {
+            int motion = _int(row, "MATCH_MOTION");
+            if (motion == -1) continue;
+            if (motion < 0 || motion >= MOTIONS.Length) throw row.Where.Error("MATCH_MOTION", "motion " + motion + " is none of -1 (outside the bout) or 0 to 5 (" + string.Join(", ", MOTIONS) + ")");
+            int lo = _int(row, "hitDamageRate_"), hi = _int(row, "hitDamageRateMax_");
+            if (motion == ATTACK && hi < 1) throw row.Where.Error("hitDamageRateMax_", "a blow whose damage rate is at most 0 % never hurts");
+            if (lo < 0 || hi < lo) throw row.Where.Error("hitDamageRateMax_", "a damage rate from " + lo + " to " + hi + " %; the bout draws between the two, so 0 <= hitDamageRate_ <= hitDamageRateMax_");
+            if (motion == ATTACK)
+            {
+                foreach ((string column, int want) in REPLIES)
+                {
+                    int id = _int(row, column);
+                    TableStep.Row? reply = id >= 0 && id < anims.Rows.Count ? anims.Rows[id] : null;
+                    if (reply == null) throw row.Where.Error(column, "the reply " + id + " is no row of CharaAnim (0 to " + (anims.Rows.Count - 1) + ")");
+                    int got = _int(reply, "MATCH_MOTION");
+                    if (got != want) throw row.Where.Error(column, "the reply " + id + " " + reply.Where.Row + " is " + _motionName(got) + " where the bout needs " + MOTIONS[want]);
+                }
+            }
+            if (sequences == null) continue;
+            int seb = _int(row, "sebId_");
+            if (!sequences.TryGetValue(seb, out Catalogue.Entry? sequence)) throw row.Where.Error("sebId_", "the sequence " + seb + " is not in the chara catalogue " + chara!.File);
+            // The bout holds a reply at its hit frame while the blow is in contact and lands a blow at its
+            // own; a frame past the sequence would show a wrapped picture, or never come for a counter.
+            if (motion == MOVE || motion == STAND) continue;
+            int hit = _int(row, "hitFrame_"), hitting = _int(row, "hittingFrame_");
+            if (hit < 0 || hit >= sequence.Frames) throw row.Where.Error("hitFrame_", "hit frame " + hit + " is outside the " + sequence.Frames + " frames of sequence " + seb + " " + sequence.Name);
+            if (motion == ATTACK && (hitting < 0 || hit + hitting > sequence.Frames))
+            {
+                throw row.Where.Error("hittingFrame_", "the blow stays in contact to frame " + (hit + hitting) + ", past the " + sequence.Frames + " frames of sequence " + seb + " " + sequence.Name);
+            }
+        }
+        if (tables.TryGetValue("AttackPattern", out TableStep.Table? patterns)) _checkPatternBlows(patterns, anims, byName);
+        if (tables.TryGetValue("SpecialAttack", out TableStep.Table? skills)) _checkSkillAnimations(skills, anims);
+    }
+
+    /// <summary>
+    /// A technique fires when its fighter starts one of its animations: an attack technique on a blow, a
+    /// defence on a guard, dodge or step; any other animation would never come in the ring. A groggy
+    /// time is drawn between its two ends.
+    /// </summary>
+    private static void _checkSkillAnimations(TableStep.Table skills, TableStep.Table anims)
+    {
+        foreach (TableStep.Row row in skills.Rows)
+        {
+            int lo = _int(row, "groggyFrameMin"), hi = _int(row, "groggyFrameMax");
+            if (hi < lo) throw row.Where.Error("groggyFrameMax", "groggyFrameMax " + hi + " is below groggyFrameMin " + lo);
+            int kind = _int(row, "SPECIAL_SKILL_ID");
+            if (kind != 0 && kind != 1) continue;
+            string[] cells = row.Values["animId"].Split('\t');
+            for (int i = 1; i < cells.Length; i++)
+            {
+                int id = int.Parse(cells[i], CultureInfo.InvariantCulture);
+                TableStep.Row? entry = id >= 0 && id < anims.Rows.Count ? anims.Rows[id] : null;
+                if (entry == null) throw row.Where.Error("animId", "the animation " + id + " is no row of CharaAnim (0 to " + (anims.Rows.Count - 1) + ")");
+                int motion = _int(entry, "MATCH_MOTION");
+                bool fits = kind == 0 ? motion == ATTACK : motion == DEFEND || motion == AVOID || motion == MOVE;
+                if (!fits)
+                {
+                    throw row.Where.Error("animId", "the animation " + id + " " + entry.Where.Row + " is " + _motionName(motion) + "; " +
+                        (kind == 0 ? "an attack technique fires on a blow (ATTACK)" : "a defence technique fires on a guard, dodge or step (DEFEND, AVOID, MOVE)"));
+                }
+            }
+        }
+    }
+
+    /// <summary>A pattern's entries are blows or steps up to its closing stance, and it throws a blow before the stance.</summary>
+    private static void _checkPatternBlows(TableStep.Table patterns, TableStep.Table anims, Dictionary<string, TableStep.Row> byName)
+    {
+        int basic = anims.Rows.ToList().IndexOf(byName["MATCH_BASIC"]);
+        foreach (TableStep.Row row in patterns.Rows)
+        {
+            string[] cells = row.Values["pattern"].Split('\t');
+            bool blow = false;
+            for (int i = 1; i < cells.Length; i++)
+            {
+                int id = int.Parse(cells[i], CultureInfo.InvariantCulture);
+                if (id == basic) break;
+                TableStep.Row? entry = id >= 0 && id < anims.Rows.Count ? anims.Rows[id] : null;
+                if (entry == null) throw row.Where.Error("pattern", "the entry " + id + " is no row of CharaAnim (0 to " + (anims.Rows.Count - 1) + ")");
+                int motion = _int(entry, "MATCH_MOTION");
+                if (motion != ATTACK && motion != MOVE) throw row.Where.Error("pattern", "the entry " + id + " " + entry.Where.Row + " is " + _motionName(motion) + "; a pattern holds blows (ATTACK) and steps (MOVE)");
+                blow |= motion == ATTACK;
+            }
+            if (!blow) throw row.Where.Error("pattern", "the pattern throws no blow before its closing MATCH_BASIC " + basic);
+        }
+    }
+
+    private static string _motionName(int motion) => motion >= 0 && motion < MOTIONS.Length ? MOTIONS[motion] : motion == -1 ? "outside the bout (-1)" : motion.ToString(CultureInfo.InvariantCulture);
+
+    private static int _int(TableStep.Row row, string column) => int.Parse(row.Values[column], CultureInfo.InvariantCulture);
 
     private static bool _has(TableSchema schema, string column)
     {

@@ -21,12 +21,15 @@ public sealed class TableStep : IBuildStep
     private readonly string folder_;
     private readonly string keyFile_;
     private readonly string output_;
+    private readonly string? charaCatalogue_;
 
-    public TableStep(string folder, string keyFile, string output)
+    /// <param name="charaCatalogue">The chara pack's catalogue, whose sequences the bout's animation rows play; null or absent: their frames go unchecked.</param>
+    public TableStep(string folder, string keyFile, string output, string? charaCatalogue = null)
     {
         folder_ = Path.GetFullPath(folder);
         keyFile_ = Path.GetFullPath(keyFile);
         output_ = Path.GetFullPath(output);
+        charaCatalogue_ = charaCatalogue == null ? null : Path.GetFullPath(charaCatalogue);
     }
 
     public string Name => "tables";
@@ -37,6 +40,7 @@ public sealed class TableStep : IBuildStep
         {
             var inputs = Directory.GetFiles(folder_, "*.tsv").OrderBy(f => f, StringComparer.Ordinal).ToList();
             if (File.Exists(keyFile_)) inputs.Add(keyFile_);
+            if (charaCatalogue_ != null && File.Exists(charaCatalogue_)) inputs.Add(charaCatalogue_);
             // The tables' columns live in the builder itself: a changed column rebuilds the archive.
             string builder = typeof(TableStep).Assembly.Location;
             if (builder.Length > 0) inputs.Add(builder);
@@ -56,6 +60,7 @@ public sealed class TableStep : IBuildStep
     public ResourceArchiveWriter Build()
     {
         var archive = new ResourceArchiveWriter();
+        var tables = new Dictionary<string, Table>(StringComparer.Ordinal);
         foreach (string file in Directory.GetFiles(folder_, "*.tsv").OrderBy(f => f, StringComparer.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(file);
@@ -63,8 +68,12 @@ public sealed class TableStep : IBuildStep
             {
                 throw new ContentException(file, 0, "no table is named \"" + name + "\"");
             }
-            archive.AddText(schema.Entry, Convert(schema, file, File.ReadAllBytes(file)));
+            Table table = Read(schema, file, File.ReadAllBytes(file));
+            tables[name] = table;
+            archive.AddText(schema.Entry, table.Text);
         }
+        Catalogue? chara = charaCatalogue_ != null && File.Exists(charaCatalogue_) ? Catalogue.Read(charaCatalogue_) : null;
+        TableRules.CheckAcross(tables, chara);
         return archive;
     }
 
@@ -88,7 +97,10 @@ public sealed class TableStep : IBuildStep
     }
 
     /// <summary>One source in the game's form: a line per row, cells parted by TAB, lines ended by LF.</summary>
-    public static string Convert(TableSchema schema, string file, byte[] bytes)
+    public static string Convert(TableSchema schema, string file, byte[] bytes) => Read(schema, file, bytes).Text;
+
+    /// <summary>One source read and checked on its own: the game's form and the rows it came from.</summary>
+    public static Table Read(TableSchema schema, string file, byte[] bytes)
     {
         string text;
         try
@@ -166,7 +178,7 @@ public sealed class TableStep : IBuildStep
             output.Append(string.Join('\t', cellsOut)).Append('\n');
         }
         TableRules.Check(schema, rows);
-        return output.ToString();
+        return new Table(schema, file, rows, output.ToString());
     }
 
     private static string _cell(TableColumn column, string cell, Where where)
@@ -244,6 +256,9 @@ public sealed class TableStep : IBuildStep
         }
         return v;
     }
+
+    /// <summary>A converted source: its rows, each with its cells in the game's form, and the game's text.</summary>
+    public sealed record Table(TableSchema Schema, string File, IReadOnlyList<Row> Rows, string Text);
 
     /// <summary>Where a cell stands: the source's file and line, the table, the row's name.</summary>
     public sealed class Where

@@ -29,6 +29,10 @@ public class TableStepTests
         _ => "",
     };
 
+    // An attack-pattern row throwing one jab.
+    private static string _pattern(int row, int distance, int style, int min, int max) =>
+        "_" + row + "\t" + distance + "\t" + style + "\t" + min + "\t" + max + "\t10\t7\t-\t42,54";
+
     private static string _source(TableSchema schema, params string[] rows) => string.Join('\t', schema.SourceHeader) + "\n" + string.Join("\n", rows) + "\n";
 
     [Fact]
@@ -77,6 +81,11 @@ public class TableStepTests
     [InlineData("halfrange", "line 3", "table BoxingTool, row b, column toolLevelMax1_: a training range with only one end")]
     [InlineData("downrange", "line 2", "table Bath, row a, column toolLevelMax0_: toolLevelMax0_ 1 is below toolLevelMin0_ 4")]
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
+    [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
+    [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
+    [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
+    [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
+    [InlineData("band", "line 2", "table AttackPattern, row _0, column toughRateMax: toughRateMax 40 is below toughRateMin 60")]
     public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
     {
         TableSchema schema;
@@ -122,6 +131,29 @@ public class TableStepTests
             case "downrange":
                 schema = TableSchemas.ALL["Bath"];
                 text = _source(schema, _row(schema, "a", ("toolLevelMin0_", "4"), ("toolLevelMax0_", "1")));
+                break;
+            case "stamina":
+            case "tough":
+                schema = TableSchemas.ALL["EnemyChara"];
+                (string, string)[] fit = { ("paramStamina_", "28"), ("paramTough", "27") };
+                text = fault == "stamina"
+                    ? _source(schema, _row(schema, "a", fit), _row(schema, "b", ("paramStamina_", "0"), ("paramTough", "27")))
+                    : _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "-2")));
+                break;
+            case "gap":
+                schema = TableSchemas.ALL["AttackPattern"];
+                // Every distance for any style, except that the middle distance's any-style row stops at
+                // half toughness and only in-fighters and boxer-fighters have their own rows above it.
+                text = _source(schema, _pattern(0, 0, -1, 0, 100), _pattern(1, 1, -1, 0, 50), _pattern(2, 1, 0, 51, 100), _pattern(3, 1, 2, 51, 100), _pattern(4, 2, -1, 0, 100));
+                break;
+            case "edge":
+                schema = TableSchemas.ALL["AttackPattern"];
+                // A fallen defender's percentage is 0, which a band starting at 1 misses.
+                text = _source(schema, _pattern(0, 0, -1, 1, 100), _pattern(1, 0, 1, 0, 100), _pattern(2, 0, 2, 0, 100), _pattern(3, 1, -1, 0, 100), _pattern(4, 2, -1, 0, 100));
+                break;
+            case "band":
+                schema = TableSchemas.ALL["AttackPattern"];
+                text = _source(schema, _pattern(0, 0, -1, 60, 40));
                 break;
             default:
                 schema = TableSchemas.ALL["GameLock"];
