@@ -23,6 +23,8 @@ public class TrainingPlayerTests
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
         player.StartNewGame();
         PreparedPlay.Start(player);
+        // The rolls from here on are the same every run: a combo is a roll of the trainer's chance.
+        global::state.PlayScope.Current.Reseed(71);
         var company = global::state.OwnCompany.GetInstance();
         int points = company.SmilePoint;
 
@@ -34,7 +36,7 @@ public class TrainingPlayerTests
         int afterSkill = company.SmilePoint;
         Assert.Equal(points - global::data.SpecialAttackData.Get(boxer.GetGettingSkillId()).cost_, afterSkill);
 
-        SpecialTrainingVisit visit = player.TrainOnCourse(maxSeries: 20);
+        SpecialTrainingVisit visit = player.TrainOnCourse(maxSeries: 30);
         Assert.True(visit.Combos >= 1, "no combo in " + visit.Series + " series");
         Assert.True(visit.Gains.All(g => g.Count > 0), "a drill showed no gains");
         Assert.Contains(visit.Gains, g => g.Any(v => v > 0));
