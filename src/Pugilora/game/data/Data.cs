@@ -224,6 +224,10 @@ public sealed class Data
             }
             counter++;
         }
+        for (int i = 0; i < DataTypes.COUNT; i++)
+        {
+            if (built[i] is Array table) _requireNamedRows(table, DataTypes.FILES[i]);
+        }
         _commit(built);
     }
 
@@ -329,6 +333,24 @@ public sealed class Data
             }
         }
         return AdjustData(records);
+    }
+
+    // A record class's ID enumeration names rows the code reaches by number without asking: a table read
+    // from the archive and cut short fails here, naming what it lacks, rather than at the first such
+    // look-up in play. NONE and the closing MAX name no row. Tables built from given lines may be partial.
+    private static void _requireNamedRows(Array table, string file)
+    {
+        Type record = table.GetType().GetElementType()!;
+        Type? ids = record.GetNestedType("ID");
+        if (ids == null || !ids.IsEnum) return;
+        int end = int.MaxValue;
+        if (Enum.TryParse(ids, "MAX", false, out object? max)) end = Convert.ToInt32(max, CultureInfo.InvariantCulture);
+        foreach (object value in Enum.GetValuesAsUnderlyingType(ids))
+        {
+            int id = Convert.ToInt32(value, CultureInfo.InvariantCulture);
+            if (id < 0 || id >= end || (id < table.Length && table.GetValue(id) != null)) continue;
+            throw new DataLoadException(file, 0, 0, "the table has no row for " + record.Name + ".ID." + Enum.GetName(ids, value) + " (" + id.ToString(CultureInfo.InvariantCulture) + ")");
+        }
     }
 
     /// <summary>The records at the slots of their ids; a later record of one id replaces the earlier.</summary>

@@ -108,6 +108,28 @@ public class DataTests
         Assert.Null(Data.manualData);
     }
 
+    // Each table's last row carries the highest id its enumeration names.
+    [Theory]
+    [InlineData("Bath", "BathData.ID.整体 (11)")]
+    [InlineData("CharaAnim", "CharaAnimData.ID.DUMMY2")]
+    [InlineData("Talk", "TalkData.ID.副業の紹介")]
+    public void ATableCutShortOfItsEnumerationStopsTheLoadNamingTableAndId(string table, string missing)
+    {
+        using var sandbox = new StorageSandbox();
+        var archive = new Pugilora.Content.ResourceArchiveWriter();
+        foreach (Pugilora.Content.tables.TableSchema schema in Pugilora.Content.tables.TableSchemas.ALL.Values)
+        {
+            string text = Pugilora.Content.tables.TableStep.Convert(schema, schema.SourceFile, File.ReadAllBytes(Path.Combine(MasterArchive.TablesFolder, schema.SourceFile)));
+            if (schema.Name == table) text = text.Substring(0, text.TrimEnd('\n').LastIndexOf('\n') + 1);
+            archive.AddText(schema.Entry, text);
+        }
+        sandbox.AddAsset(Data.ARCHIVE, archive.ToBytes());
+        DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.LoadFromAssets());
+        Assert.Equal(table + ".txt", e.File);
+        Assert.Contains("no row for " + missing, e.Message);
+        Assert.Null(Data.manualData);
+    }
+
     // ---- the save blocks ----
 
     private static byte[] _write(Action<object> block)
