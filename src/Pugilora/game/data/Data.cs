@@ -313,6 +313,7 @@ public sealed class Data
             {
                 line = line.Substring(1);
             }
+            _refuseUnpairedSurrogate(file, i + 1, line);
             var record = new T();
             try
             {
@@ -350,6 +351,24 @@ public sealed class Data
             int id = Convert.ToInt32(value, CultureInfo.InvariantCulture);
             if (id < 0 || id >= end || (id < table.Length && table.GetValue(id) != null)) continue;
             throw new DataLoadException(file, 0, 0, "the table has no row for " + record.Name + ".ID." + Enum.GetName(ids, value) + " (" + id.ToString(CultureInfo.InvariantCulture) + ")");
+        }
+    }
+
+    // A record's text may go into a save, as UTF-8, which cannot hold a surrogate without its partner.
+    private static void _refuseUnpairedSurrogate(string file, int line, string text)
+    {
+        int column = 1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c == '\t') column++;
+            if (!char.IsSurrogate(c)) continue;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+                continue;
+            }
+            throw new DataLoadException(file, line, column, "unpaired surrogate U+" + ((int)c).ToString("X4", CultureInfo.InvariantCulture));
         }
     }
 

@@ -91,6 +91,21 @@ public class DataTests
         Assert.Null(Data.manualData);
     }
 
+    // A record's text may go into a save as UTF-8, which has no form for a lone surrogate (the unit goes in
+    // as a number, as a test's data would not carry it whole).
+    [Theory]
+    [InlineData("\t0\tnote\t2\t", 0xD83E, "", "Talk.txt line 1, column 5: unpaired surrogate U+D83E")]
+    [InlineData("\t0\t\uD83E\uDD4A", 0xDD4A, "\t2\tonly one", "Talk.txt line 1, column 3: unpaired surrogate U+DD4A")]
+    public void ATextWithAnUnpairedSurrogateIsRefusedAtItsLoad(string before, int unit, string after, string where)
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.GameLock, new[] { "1\t1" }));
+        GameLockData?[] kept = Data.gameLockData!;
+        DataLoadException e = Assert.Throws<DataLoadException>(() => _load((DataTypes.Talk, new[] { before + (char)unit + after })));
+        Assert.StartsWith(where, e.Message);
+        Assert.Same(kept, Data.gameLockData);
+    }
+
     [Fact]
     public void ABrokenTableInTheShippedArchiveStopsTheBootWithItsLineInOneReport()
     {
