@@ -31,7 +31,7 @@ public static class CatalogueGenerator
     private const string KIND_SEB = "seb", KIND_IMG = "img", KIND_SOUND = "sound";
 
     // Members every catalogue declares besides its names: a name's property may not take one of them.
-    private static readonly string[] RESERVED = { "Image", "Resource", "CustomImages", "Folder", "Load", "Dispose", "Open" };
+    private static readonly string[] RESERVED = { "Image", "Resource", "CustomImages", "Folder", "Load", "Dispose", "Open", "Check" };
 
     private static readonly Regex enum_ = new Regex(@"\benum\s+(\w+)\s*\{([^}]*)\}", RegexOptions.CultureInvariant);
     private static readonly Regex member_ = new Regex(@"^\s*([A-Z_][A-Z0-9_]*)\s*(?:=\s*(\d+))?\s*$", RegexOptions.CultureInvariant);
@@ -266,13 +266,19 @@ public static class CatalogueGenerator
         o.Append("        Dispose();\n");
         o.Append("        var set = new ").Append(UI).Append("ResourceManager(imgList, sebList, null, null, null, null, null);\n");
         o.Append("        Resource = set;\n");
-        o.Append("        global::R.Catalogue.Load(set, Folder, ").Append(mode).Append(");\n    }\n\n");
+        o.Append("        global::R.Catalogue.Load(set, Folder, ").Append(mode).Append(", Check);\n    }\n\n");
         o.Append("    public static void Dispose()\n    {\n");
         o.Append("        Resource?.Dispose();\n");
         o.Append("        Resource = null;\n    }\n\n");
         o.Append("    /// <summary>A new reader over the pack file, which the caller closes.</summary>\n");
         o.Append("    public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, ").Append(mode).Append(");\n\n");
-        o.Append("    private static ").Append(UI).Append("ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);\n");
+        o.Append("    private static ").Append(UI).Append("ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);\n\n");
+        o.Append("    /// <summary>Fails, naming the pack and the id, unless <paramref name=\"pack\"/> has an entry for every name above.</summary>\n");
+        o.Append("    public static void Check(").Append(UI).Append("ResourceManager pack)\n    {\n");
+        string kind = sound ? "RES_SOUND" : "RES_SEB";
+        _require(o, kind, names);
+        if (pack.Images != null) _require(o, "RES_IMAGE", pack.Images);
+        o.Append("    }\n");
         if (pack.Images != null)
         {
             o.Append("\n    /// <summary>The images of the pack by name.</summary>\n");
@@ -284,6 +290,17 @@ public static class CatalogueGenerator
         }
         o.Append("}\n");
         return o.ToString();
+    }
+
+    private static void _require(StringBuilder o, string kind, List<Entry> names)
+    {
+        if (names.Count == 0) return;
+        o.Append("        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.").Append(kind).Append(", new (int, string)[]\n        {\n");
+        foreach (Entry e in names)
+        {
+            o.Append("            (").Append(e.Number.ToString(CultureInfo.InvariantCulture)).Append(", \"").Append(e.Name).Append("\"),\n");
+        }
+        o.Append("        });\n");
     }
 
     private static void _members(StringBuilder o, string indent, List<Entry> names, string type, string array)

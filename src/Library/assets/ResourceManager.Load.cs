@@ -220,6 +220,7 @@ public partial class ResourceManager
                 }
                 lineIndex_[kind] = indices;
             }
+            _refuseRepeatedPictures(list_[RES_IMAGE], listFile_[RES_IMAGE]);
             img = new Image?[list_[RES_IMAGE].Length];
             seb = new Seb?[list_[RES_SEB].Length];
             sound = new SoundBase?[list_[RES_SOUND].Length];
@@ -245,6 +246,31 @@ public partial class ResourceManager
             if (image != null) image.pack_ = pictures;
         }
         loaded_ = true;
+    }
+
+    // Each picture line makes an image of its own, so a list naming one file again and again would hold
+    // a copy per line: a file is listed once (with each palette it is given), which bounds the images by
+    // the files the pack holds. Sequences share a repeated file, and a line of another archive is its own.
+    private static void _refuseRepeatedPictures(string[] lines, string listFile)
+    {
+        var seen = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string entry = lines[i];
+            if (entry.Length == 0 || _isOther(entry)) continue;
+            string[] parts = entry.Split(',');
+            string key = _trim(parts[0]);
+            for (int p = 1; p < parts.Length; p++)
+            {
+                string part = _trim(parts[p]);
+                if (part.EndsWith(".pal", StringComparison.OrdinalIgnoreCase)) key += "," + part;
+            }
+            if (seen.TryGetValue(key, out int first))
+            {
+                throw new IllegalFileException(listFile + " line " + (i + 1) + ": the picture " + key + " is listed already on line " + (first + 1));
+            }
+            seen.Add(key, i);
+        }
     }
 
     // An image whose file has a ".opt" beside it in the archive draws through that table.

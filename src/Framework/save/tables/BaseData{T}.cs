@@ -52,6 +52,33 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
 
     // ---- loading ----
 
+    // The index of the first surrogate without its partner, or -1.
+    private static int _unpairedSurrogate(string line)
+    {
+        for (int i = 0; i < line.Length; i++)
+        {
+            char c = line[i];
+            if (!char.IsSurrogate(c)) continue;
+            if (char.IsHighSurrogate(c) && i + 1 < line.Length && char.IsLowSurrogate(line[i + 1]))
+            {
+                i++;
+                continue;
+            }
+            return i;
+        }
+        return -1;
+    }
+
+    private static int _columnAt(string line, int index)
+    {
+        int column = 0;
+        for (int i = 0; i < index; i++)
+        {
+            if (line[i] == '\t') column++;
+        }
+        return column;
+    }
+
     /// <summary>
     /// The table from the archive's entry; an archive without the entry leaves the table empty. When
     /// the language pack in force rewrote the entry and the rewritten table cannot be read, the pack is
@@ -111,6 +138,13 @@ public abstract class BaseData<T> : BaseData where T : BaseData<T>, new()
             {
                 header = _header(line, format, out systemColumns);
                 continue;
+            }
+            int lone = _unpairedSurrogate(line);
+            if (lone >= 0)
+            {
+                // A record's text goes into the save as UTF-8, which cannot hold it: the table would load and its save then fail.
+                throw new VelmoException(tableName + " の " + lineNo + "行目 " + (_columnAt(line, lone) + 1) + "列目を読み込めません : unpaired surrogate U+"
+                    + ((int)line[lone]).ToString("X4", System.Globalization.CultureInfo.InvariantCulture), null, null);
             }
             T record = new T();
             DataPointer p = new DataPointer(line);

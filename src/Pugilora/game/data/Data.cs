@@ -253,6 +253,10 @@ public sealed class Data
             }
             counter++;
         }
+        for (int i = 0; i < DataTypes.COUNT; i++)
+        {
+            if (built[i] is Array table) _requireNamedRows(table, DataTypes.FILES[i]);
+        }
         _commit(built);
     }
 
@@ -338,6 +342,7 @@ public sealed class Data
             {
                 line = line.Substring(1);
             }
+            _refuseUnpairedSurrogate(file, i + 1, line);
             var record = new T();
             try
             {
@@ -358,6 +363,42 @@ public sealed class Data
             }
         }
         return AdjustData(records);
+    }
+
+    // A record class's ID enumeration names rows the code reaches by number without asking: a table read
+    // from the archive and cut short fails here, naming what it lacks, rather than at the first such
+    // look-up in play. NONE and the closing MAX name no row. Tables built from given lines may be partial.
+    private static void _requireNamedRows(Array table, string file)
+    {
+        Type record = table.GetType().GetElementType()!;
+        Type? ids = record.GetNestedType("ID");
+        if (ids == null || !ids.IsEnum) return;
+        int end = int.MaxValue;
+        if (Enum.TryParse(ids, "MAX", false, out object? max)) end = Convert.ToInt32(max, CultureInfo.InvariantCulture);
+        foreach (object value in Enum.GetValuesAsUnderlyingType(ids))
+        {
+            int id = Convert.ToInt32(value, CultureInfo.InvariantCulture);
+            if (id < 0 || id >= end || (id < table.Length && table.GetValue(id) != null)) continue;
+            throw new DataLoadException(file, 0, 0, "the table has no row for " + record.Name + ".ID." + Enum.GetName(ids, value) + " (" + id.ToString(CultureInfo.InvariantCulture) + ")");
+        }
+    }
+
+    // A record's text may go into a save, as UTF-8, which cannot hold a surrogate without its partner.
+    private static void _refuseUnpairedSurrogate(string file, int line, string text)
+    {
+        int column = 1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c == '\t') column++;
+            if (!char.IsSurrogate(c)) continue;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+                continue;
+            }
+            throw new DataLoadException(file, line, column, "unpaired surrogate U+" + ((int)c).ToString("X4", CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>The records at the slots of their ids; a later record of one id replaces the earlier.</summary>

@@ -41,7 +41,7 @@ public static class Bg
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -54,6 +54,90 @@ public static class Bg
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "GROUND"),
+            (1, "FLOOR"),
+            (2, "BIRD"),
+            (3, "BOUNDARY"),
+            (4, "LEAF"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "GRASS_AUTUMN"),
+            (1, "GRASS_SPRING"),
+            (2, "GRASS_SUMMER"),
+            (3, "GRASS_WINTER"),
+            (4, "GROUND_BUILDINGS_NIGHT"),
+            (5, "GROUND_SPRING"),
+            (6, "MOUNTAIN_AUTUMN_NIGHT"),
+            (7, "GROUND_WINTER"),
+            (8, "CROSSWALK"),
+            (9, "FLOOR00_AUTUMN"),
+            (10, "FLOOR00_SPRING"),
+            (11, "FLOOR00_SUMMER"),
+            (12, "FLOOR00_WINTER"),
+            (13, "MOUNTAIN_AUTUMN"),
+            (14, "MOUNTAIN_SPRING"),
+            (15, "MOUNTAIN_SUMMER"),
+            (16, "MOUNTAIN_WINTER"),
+            (17, "SUN_AUTUMN"),
+            (18, "SUN_SPRING"),
+            (19, "SUN_SUMMER"),
+            (20, "SUN_WINTER"),
+            (21, "BOUNDARY"),
+            (22, "SKY_AUTUMN"),
+            (23, "SKY_SPRING"),
+            (24, "SKY_SUMMER"),
+            (25, "SKY_WINTER"),
+            (26, "CLOUD_AUTUMN"),
+            (27, "CLOUD_SPRING"),
+            (28, "CLOUD_SUMMER"),
+            (29, "CLOUD_WINTER"),
+            (30, "BUS_STOP"),
+            (31, "GROUND_BUILDINGS"),
+            (32, "OPENSPACE_AUTUMN"),
+            (33, "MOON"),
+            (34, "STAR"),
+            (35, "SKY_NIGHT"),
+            (36, "CROSSWALK_AUTUMN"),
+            (37, "CROSSWALK_SPRING"),
+            (38, "CROSSWALK_SUMMER"),
+            (39, "CROSSWALK_WINTER"),
+            (40, "GROUND_BUILDINGS_AUTUMN"),
+            (41, "GROUND_BUILDINGS_AUTUMN_NIGHT"),
+            (42, "GROUND_BUILDINGS_SPRING"),
+            (43, "GROUND_BUILDINGS_SPRING_NIGHT"),
+            (44, "GROUND_BUILDINGS_SUMMER"),
+            (45, "GROUND_BUILDINGS_SUMMER_NIGHT"),
+            (46, "GROUND_BUILDINGS_WINTER"),
+            (47, "GROUND_BUILDINGS_WINTER_NIGHT"),
+            (48, "MOUNTAIN_SPRING_NIGHT"),
+            (49, "MOUNTAIN_SUMMER_NIGHT"),
+            (50, "MOUNTAIN_WINTER_NIGHT"),
+            (51, "OPENSPACE_SPRING"),
+            (52, "OPENSPACE_SUMMER"),
+            (53, "OPENSPACE_WINTER"),
+            (54, "SKY_AUTUMN_NIGHT"),
+            (55, "SKY_SPRING_NIGHT"),
+            (56, "SKY_SUMMER_NIGHT"),
+            (57, "SKY_WINTER_NIGHT"),
+            (58, "GRASSFENCE_AUTUMN"),
+            (59, "GRASSFENCE_SPRING"),
+            (60, "GRASSFENCE_SUMMER"),
+            (61, "GRASSFENCE_WINTER"),
+            (62, "BIRD"),
+            (63, "BIGCLOUD_SUMMER"),
+            (64, "LEAF_AUTUMN"),
+            (65, "LEAF_SPRING"),
+            (66, "LEAF_SUMMER"),
+            (67, "LEAF_WINTER"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

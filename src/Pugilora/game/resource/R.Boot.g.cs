@@ -45,7 +45,7 @@ public static class Boot
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -58,6 +58,48 @@ public static class Boot
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "LOGO"),
+            (1, "BOOT_CH00"),
+            (2, "SAVEDATA00"),
+            (3, "COMPANY_SCORE"),
+            (4, "TITLE_BODY"),
+            (5, "TITLE_BODY2"),
+            (6, "VELMOC"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "LOGO"),
+            (1, "TITLE_BG00"),
+            (2, "TITLE_TILE_BG00"),
+            (3, "BOOT_CH00"),
+            (4, "BOOT_GAUGE"),
+            (5, "BOOT_GRA00"),
+            (6, "TITLE_BG01"),
+            (7, "SAVEDATA00"),
+            (8, "COMPANY_SCORE"),
+            (9, "TITLE_BODY_00"),
+            (10, "TITLE_BODY_01"),
+            (11, "TITLE_HEAD_00"),
+            (12, "TITLE_HEAD_01"),
+            (13, "TITLE_HEAD_02"),
+            (14, "TITLE_HEAD_03"),
+            (15, "TITLE_HEAD_04"),
+            (16, "TITLE_HEAD_05"),
+            (17, "TITLE_HEAD_06"),
+            (18, "TITLE_HEAD_07"),
+            (19, "TITLE_HEAD_08"),
+            (20, "TITLE_HEAD_09"),
+            (21, "GAMESTART_FRAME"),
+            (22, "BG_NEW"),
+            (23, "VELMOC"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

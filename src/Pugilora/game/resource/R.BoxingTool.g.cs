@@ -63,7 +63,7 @@ public static class BoxingTool
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -76,6 +76,50 @@ public static class BoxingTool
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "SANDBAG"),
+            (1, "SANDBAG_00"),
+            (2, "SANDBAG_01"),
+            (3, "SANDBAG_02"),
+            (4, "COAT_00"),
+            (5, "PUNCHBALL_00"),
+            (6, "PUNCHBALL_01"),
+            (7, "BENCHCHAIR"),
+            (8, "SKIPROPE_00"),
+            (9, "RANINGMACHINE"),
+            (10, "A_TEST"),
+            (11, "CYCLINGMACHINE_00"),
+            (12, "WATERBAG_00"),
+            (13, "PUNCHINGMACHINE"),
+            (14, "RANINGMACHINE2"),
+            (15, "SWIMMINGPOOL"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "SANDBAG"),
+            (1, "COAT_00"),
+            (2, "PUNCHBALL_00"),
+            (3, "SANDBAG_00"),
+            (4, "SANDBAG_01"),
+            (5, "SANDBAG_02"),
+            (6, "PUNCHBALL_01"),
+            (7, "BENCHCHAIR"),
+            (8, "SKIPROPE_00"),
+            (9, "RANINGMACHINE"),
+            (10, "REMOVAL"),
+            (11, "SANDBAG_00_OLD"),
+            (12, "CYCLINGMACHINE_00"),
+            (13, "WATERBAG_00"),
+            (14, "PUNCHINGMACHINE"),
+            (15, "RANINGMACHINE2"),
+            (16, "SWIMMINGPOOL"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

@@ -73,7 +73,7 @@ public static class Building
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -86,6 +86,123 @@ public static class Building
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "DOOR_CLOSE"),
+            (1, "WORKER_DASH"),
+            (2, "WORKER_HAMMER"),
+            (3, "WORKER_STAND"),
+            (4, "GUESTS_STAND"),
+            (5, "WORKER_WALK"),
+            (6, "DOOR_OPEN"),
+            (7, "ARCHITECTURE"),
+            (8, "GUESTS_OJIGI"),
+            (9, "GUESTS_RECEIVE"),
+            (10, "GUESTS_WALK"),
+            (11, "BATH_FRONT"),
+            (12, "BATH_MASSAGE"),
+            (13, "GUESTS_BATH_AKASURI"),
+            (14, "GUESTS_BATH_SEITAI"),
+            (15, "GYM_CONNECTION_INSIDE"),
+            (16, "GYM_CONNECTION_OUTSIDE"),
+            (17, "TROPHY"),
+            (18, "OBJ"),
+            (19, "OBJ_ANIM"),
+            (20, "GUESTS_SPOCEN"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "BUILDINGDINING"),
+            (1, "BUILDINGGYM"),
+            (2, "BUILDINGGYM_RING_FLOOR_NIGHT"),
+            (3, "BUILDINGBATH"),
+            (4, "GUESTS_BATH_AKASURI"),
+            (5, "BUILDINGLABO"),
+            (6, "BUILDINGSPORTS"),
+            (7, "BUILDINGGYM_TOP_FLOOR_NIGHT"),
+            (8, "BUILDINGGYM_NIGHT"),
+            (9, "ARCHITECTURE_NIGHT"),
+            (10, "BUILDINGLABO_NIGHT"),
+            (11, "BUILDINGSPORTS_NIGHT"),
+            (12, "STREETLAMP"),
+            (13, "BUILDINGBATH_ENTRANCEDOOR"),
+            (14, "BUILDINGDINING_ENTRANCEDOOR"),
+            (15, "BUILDINGGYM_ENTRANCEDOOR"),
+            (16, "BUILDINGLABO_ENTRANCEDOOR"),
+            (17, "BUILDINGBATH_DOOR_G"),
+            (18, "BUILDINGBATH_DOOR_M"),
+            (19, "BUILDINGDINING_DOOR"),
+            (20, "BUILDINGGYM_DOOR"),
+            (21, "BUILDINGGYM_DOOR_G"),
+            (22, "BUILDINGGYM_DOOR_M"),
+            (23, "BUILDINGLABO_DOOR"),
+            (24, "BUILDINGSPORTS_DOOR"),
+            (25, "STREETLAMP_NIGHT"),
+            (26, "ARCHITECTURE"),
+            (27, "GUESTS_WORKER"),
+            (28, "ARCHITECTURE_BASE"),
+            (29, "ARCHITECTURE_BASE_NIGHT"),
+            (30, "BUILDINGBATH_NIGHT"),
+            (31, "BUILDINGDINING_NIGHT"),
+            (32, "GUESTS_TYUUKA"),
+            (33, "TEST_GUESTS"),
+            (34, "GUESTS_YOUSYOKU"),
+            (35, "GUESTS_WASYOKU"),
+            (36, "GUESTS_BATH"),
+            (37, "GUESTS_GYMSTAFF_G"),
+            (38, "GUESTS_GYMSTAFF_M"),
+            (39, "GUESTS_LABO_G"),
+            (40, "GUESTS_LABO_M"),
+            (41, "GUESTS_LABO_O"),
+            (42, "GUESTS_SPOCEN"),
+            (43, "GUESTS_BATH_MASSAGE"),
+            (44, "GUESTS_DININGOWNER"),
+            (45, "GUESTS_SPORTSOWNER"),
+            (46, "BATTLEFIELD"),
+            (47, "BATTLEFIELD_NIGHT"),
+            (48, "LANDFORSALE"),
+            (49, "LANDFORSALE_NIGHT"),
+            (50, "GUESTS_GIM"),
+            (51, "BUILDINGGYM_RING_FLOOR"),
+            (52, "BUILDINGGYM_TOP_FLOOR"),
+            (53, "GUESTS_BATH_SEITAI"),
+            (54, "GYM_CONNECTION"),
+            (55, "GYM_CONNECTION_NIGHT"),
+            (56, "BUILDINGGYM2"),
+            (57, "BUILDINGGYM2_NIGHT"),
+            (58, "TROPHY"),
+            (59, "OBJ_00"),
+            (60, "OBJ_00_NIGHT"),
+            (61, "OBJ_01"),
+            (62, "OBJ_01_NIGHT"),
+            (63, "OBJ_02"),
+            (64, "OBJ_02_NIGHT"),
+            (65, "OBJ_03"),
+            (66, "OBJ_03_NIGHT"),
+            (67, "OBJ_04"),
+            (68, "OBJ_04_NIGHT"),
+            (69, "OBJ_05"),
+            (70, "OBJ_05_NIGHT"),
+            (71, "OBJ_06"),
+            (72, "OBJ_06_NIGHT"),
+            (73, "OBJ_07"),
+            (74, "OBJ_07_NIGHT"),
+            (75, "OBJ_08"),
+            (76, "OBJ_08_NIGHT"),
+            (77, "OBJ_09"),
+            (78, "OBJ_09_NIGHT"),
+            (79, "OBJ_10"),
+            (80, "OBJ_10_NIGHT"),
+            (81, "OBJ_11"),
+            (82, "OBJ_11_NIGHT"),
+            (83, "OBJ_FRAME00"),
+            (84, "OBJ_FRAME01"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

@@ -29,7 +29,7 @@ public static class Builroom
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -42,6 +42,42 @@ public static class Builroom
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "DINING_CHINESESTYLE"),
+            (1, "DINING_JAPANSTYLE"),
+            (2, "DINING_WESTERNSTYLE"),
+            (3, "LABO_EQUIP"),
+            (4, "LABO_FOOD"),
+            (5, "LABO_SPRING"),
+            (6, "SPORTS_ARM"),
+            (7, "SPORTS_LEG"),
+            (8, "SPORTS_MOUTH"),
+            (9, "BATH_BATHTUB"),
+            (10, "BATH_SAUNA"),
+            (11, "BATH_SHOWER"),
+            (12, "DINING_TABLE"),
+            (13, "DINING_TABLE_1"),
+            (14, "DINING_TABLE_2"),
+            (15, "BATH_MASSAGE"),
+            (16, "BATH_SHOWER_DOOR"),
+            (17, "BATH_AKASURI"),
+            (18, "BATH_BUBBLE"),
+            (19, "BATH_ELECTRICITY"),
+            (20, "BATH_HOTWATERFALL"),
+            (21, "BATH_INFRARED"),
+            (22, "BATH_JET"),
+            (23, "BATH_JET_DOOR"),
+            (24, "BATH_MIST"),
+            (25, "BATH_SEITAI"),
+            (26, "LABO_BOXING_TOOL"),
+            (27, "BATH_HOTWATERFALL_DOOR"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

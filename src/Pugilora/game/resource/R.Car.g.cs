@@ -33,7 +33,7 @@ public static class Car
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -46,6 +46,35 @@ public static class Car
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "CAR_ANIM"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "BUS"),
+            (1, "LIMOUSINE"),
+            (2, "NORMAL0"),
+            (3, "NORMAL1"),
+            (4, "SUPER"),
+            (5, "TAXI"),
+            (6, "SPORTS"),
+            (7, "BUS_DOOR"),
+            (8, "BUS_LIGHT"),
+            (9, "BUS_UP"),
+            (10, "BUS_UP_LIGHT"),
+            (11, "LIMOUSINE_LIGHT"),
+            (12, "NORMAL0_LIGHT"),
+            (13, "NORMAL1_LIGHT"),
+            (14, "SPORTS_LIGHT"),
+            (15, "SUPER_LIGHT"),
+            (16, "TAXI_LIGHT"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

@@ -93,7 +93,7 @@ public static class CharaEffect
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -106,6 +106,71 @@ public static class CharaEffect
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "BOX_WALK"),
+            (1, "DUMMY"),
+            (2, "HIT_NORMAL"),
+            (3, "HIT_SMALL"),
+            (4, "STEP"),
+            (5, "STEPBACK"),
+            (6, "DUST_BODY"),
+            (7, "DUST_HEAD"),
+            (8, "MATCH_PARRINGBODY"),
+            (9, "PARING_BODY"),
+            (10, "PARING_HEAD"),
+            (11, "WINDCUT"),
+            (12, "DUST"),
+            (13, "BATTLE_CORK_BODYPUNCH"),
+            (14, "BATTLE_CORK_RIGHTPUNCH"),
+            (15, "BATTLE_CORK_RIGHTPUNCH_HEAD"),
+            (16, "BATTLE_FLICKER_JAB_HEAD"),
+            (17, "BATTLE_FLICKER_JAB"),
+            (18, "BATTLE_JOLT_LEFTHOOK"),
+            (19, "BATTLE_JOLT_LEFTHOOKBODY"),
+            (20, "BATTLE_JOLT_LEFTHOOK_HEAD"),
+            (21, "BATTLE_JOLT_RIGHTHOOK"),
+            (22, "BATTLE_JOLT_RIGHTHOOKBODY"),
+            (23, "BATTLE_JOLT_RIGHTHOOK_HEAD"),
+            (24, "BATTLE_SMASH_LEFTUPPER"),
+            (25, "BATTLE_SMASH_RIGHTUPPER"),
+            (28, "DUST_SMALL"),
+            (29, "DUST_SMALL_BODY"),
+            (30, "DUST_SMALL_HEAD"),
+            (31, "PARING_SMALL_BODY"),
+            (32, "PARING_SMALL_HEAD"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "BOX_WALK"),
+            (1, "HIT"),
+            (2, "TEST_DUMMY00"),
+            (3, "TEST_DUMMY01"),
+            (4, "STEP"),
+            (5, "DUST"),
+            (6, "PARING"),
+            (7, "WINDCUT"),
+            (8, "CORK_00"),
+            (9, "CORK_01"),
+            (10, "FLICKER_00"),
+            (11, "FLICKER_01"),
+            (12, "SMASH_00"),
+            (13, "SMASH_01"),
+            (14, "TEST_DUMMY02"),
+            (15, "JOLT_00"),
+            (16, "JOLT_01"),
+            (17, "JOLT_02"),
+            (18, "JOLT_03"),
+            (19, "JOLT_04"),
+            (20, "JOLT_05"),
+            (21, "HIT_100"),
+            (22, "HIT_SMALL"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

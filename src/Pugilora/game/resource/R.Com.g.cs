@@ -59,7 +59,7 @@ public static class Com
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -72,6 +72,80 @@ public static class Com
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "COM_PIECE_L"),
+            (1, "COM_PIECE_LL"),
+            (2, "COM_PIECE"),
+            (3, "MATCH_ICONS"),
+            (4, "BELT_00"),
+            (5, "CURSOR_00"),
+            (6, "RING"),
+            (7, "TROPHY"),
+            (8, "BTNVOLUME"),
+            (9, "TOURNAMENT00"),
+            (10, "PUNCHOUT"),
+            (11, "ICON_BONUS00"),
+            (12, "CURSOR_MEIMETU"),
+            (13, "NOTICE_00"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "METER_S_BLUE"),
+            (1, "METER_S_CYAN"),
+            (2, "METER_S_GREEN"),
+            (3, "METER_S_ORANGE"),
+            (4, "METER_S_PURPLE"),
+            (5, "METER_S_RED"),
+            (6, "METER_S_YELLOW"),
+            (7, "METER_S_MATCH"),
+            (8, "METER_SS_BLUE"),
+            (9, "METER_SEALED"),
+            (10, "GAUGE_12_BLUE"),
+            (11, "GAGE_MAS"),
+            (12, "BUTTON_COMMON"),
+            (13, "METER_S_GREEN_H"),
+            (14, "METER_S_MATCH_STAMINA"),
+            (15, "GAUGE_VERTICAL"),
+            (16, "METER_M_BLUE"),
+            (17, "METER_M_GREEN"),
+            (18, "METER_M_RED"),
+            (19, "METER_M_YELLOW"),
+            (20, "METER_M_YELLOW_L"),
+            (21, "GAUGE_VERTICAL_OLD"),
+            (22, "COM_BAR_BLUE"),
+            (23, "COM_BAR_YELLOW"),
+            (24, "COM_WINDOW"),
+            (25, "BG_RED"),
+            (26, "METER_PARAM"),
+            (27, "COM_PIECE"),
+            (28, "BUTTON_COMMON2"),
+            (29, "BUTTON_COMMON3"),
+            (30, "PAPERWINDOW"),
+            (31, "COM_WINDOW2"),
+            (32, "MATCH_ICONS"),
+            (33, "WINDOW_BASE"),
+            (34, "BELT_00"),
+            (35, "CURSOR_00"),
+            (36, "RING_00"),
+            (37, "RING_01"),
+            (38, "TROPHY_00"),
+            (39, "BTNVOLUME"),
+            (40, "TOURNAMENT00"),
+            (41, "PUNCHOUT"),
+            (42, "METER_S_2WAY_H"),
+            (43, "PRESENTBOX0"),
+            (44, "POPUP_IMYOH"),
+            (45, "FADE_GLOBE"),
+            (46, "ICON_BONUS00"),
+            (47, "NEWS_YOSOU"),
+            (48, "NOTICE_00"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

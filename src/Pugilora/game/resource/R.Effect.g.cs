@@ -61,7 +61,7 @@ public static class Effect
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -74,6 +74,45 @@ public static class Effect
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "DESTRUCT_SMOKE"),
+            (1, "SHOWER_EFFECT"),
+            (2, "SAUNA_EFFECT"),
+            (3, "SCIENCE_PLASMA"),
+            (4, "AURA_BLUE"),
+            (5, "AURA_RED"),
+            (6, "AURA_WHITE"),
+            (7, "AURA_YELLOW"),
+            (8, "BUBBLE_EFFECT"),
+            (9, "ELECTRICITY_EFFECT"),
+            (10, "HOTWATERFALL_EFFECT"),
+            (11, "KIRARIN0"),
+            (12, "SHINING_MINI"),
+            (13, "TRANING_EFFECT"),
+            (14, "A_EFF_00"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "DESTRUCT_SMOKE"),
+            (1, "SHOWER_EFFECT"),
+            (2, "SAUNA_EFFECT"),
+            (3, "TEST_DUMMY"),
+            (4, "SCIENCE_PLASMA"),
+            (5, "AURA"),
+            (6, "BUBBLE_EFFECT"),
+            (7, "ELECTRICITY_EFFECT"),
+            (8, "HOTWATERFALL_EFFECT"),
+            (9, "KIRARIN0"),
+            (10, "SHINING_MINI"),
+            (11, "TRANING_EFFECT"),
+            (12, "A_EFF_00"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

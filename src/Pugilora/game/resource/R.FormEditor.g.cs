@@ -29,7 +29,7 @@ public static class FormEditor
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -42,6 +42,27 @@ public static class FormEditor
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "ARW_BASE"),
+            (1, "ARW_TATE"),
+            (2, "ARW_YOKO"),
+            (3, "BUTTON_YC"),
+            (4, "CANCEL_BUTTON"),
+            (5, "EFFECT_KEY_SELECT"),
+            (6, "EFFECT_SELECT"),
+            (7, "FINGER"),
+            (8, "TOUCH_EFFECT"),
+            (9, "WINDOW_BASE"),
+            (10, "NINE_SLICE"),
+            (11, "NINE_SLICE_00"),
+            (13, "OLD_EFFECT_SELECT"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

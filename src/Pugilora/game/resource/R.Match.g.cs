@@ -85,7 +85,7 @@ public static class Match
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -98,6 +98,121 @@ public static class Match
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "RING"),
+            (1, "RING_UP"),
+            (2, "MATCH_CHAIR"),
+            (3, "MATCH_TABLE"),
+            (4, "TEST_RING"),
+            (5, "RING_2"),
+            (6, "WILD_FUKI"),
+            (7, "MATCH_KONG"),
+            (8, "MATCH_RING_CHAIR"),
+            (9, "MATCH_TABLE_01"),
+            (10, "EB_BOARD"),
+            (11, "EB_BOARD_SAB"),
+            (12, "GAGEPOINT"),
+            (13, "COMMAND_BACKPANEL"),
+            (14, "MATCH_LIVE_0"),
+            (15, "MATCH_LIVE_1"),
+            (16, "MATCH_LIVE_2"),
+            (17, "COMMAND_TIMEVIEW"),
+            (18, "PAPER_STORM0"),
+            (19, "PAPER_STORM1"),
+            (20, "PAPER_STORM2"),
+            (21, "PAPER_STORM3"),
+            (22, "PAPER_STORM4"),
+            (23, "TV_MONITOR"),
+            (24, "AD"),
+            (25, "DANGER"),
+            (26, "FIGHT_NAME"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "BG"),
+            (1, "DANGER"),
+            (2, "RING_UP"),
+            (3, "BG_COVER"),
+            (4, "RING_0"),
+            (5, "RING_1"),
+            (6, "MATCH_CHAIR"),
+            (7, "MATCH_TABLE"),
+            (8, "WILD_FUKI"),
+            (9, "MATCH_KONG"),
+            (10, "MATCH_RING_CHAIR"),
+            (11, "MATCH_TABLE_B"),
+            (12, "EB_BOARD"),
+            (13, "EB_BOARD_SAB"),
+            (14, "MATCH_LIVE_00"),
+            (15, "MATCH_LIVE_WINDOW"),
+            (16, "MATCH_PARTITION_BER"),
+            (17, "GAGEPOINT"),
+            (18, "UIBG_GRADATION"),
+            (19, "UIBG_GRADATION2"),
+            (20, "WILD_FUKI_OLD"),
+            (21, "COMMAND_BACKPANEL"),
+            (22, "COMMAND_BUTTON"),
+            (23, "COMMAND_TIMEVIEW"),
+            (24, "PAPER_STORM"),
+            (25, "TV_LIGHT"),
+            (26, "TV_MONITOR"),
+            (27, "MATCH_LIVE_01"),
+            (28, "MATCH_LIVE_10"),
+            (29, "MATCH_LIVE_11"),
+            (30, "BG_COVER_P1"),
+            (31, "BG_P1"),
+            (32, "MATCH_CHAIR_P1"),
+            (33, "MATCH_KONG_P1"),
+            (34, "MATCH_RING_CHAIR_P1"),
+            (35, "MATCH_TABLE_B_P1"),
+            (36, "MATCH_TABLE_P1"),
+            (37, "RING_0_P1"),
+            (38, "RING_1_P1"),
+            (39, "AD_A0"),
+            (40, "RING_UP_P1"),
+            (41, "BG_COVER_P0"),
+            (42, "BG_COVER_P2"),
+            (43, "BG_P0"),
+            (44, "BG_P2"),
+            (45, "LIGHTRAY_P2"),
+            (46, "MATCH_CHAIR_P0"),
+            (47, "MATCH_CHAIR_P2"),
+            (48, "MATCH_KONG_P0"),
+            (49, "MATCH_KONG_P2"),
+            (50, "MATCH_TABLE_B_P0"),
+            (51, "MATCH_TABLE_B_P2"),
+            (52, "MATCH_TABLE_P0"),
+            (53, "MATCH_TABLE_P2"),
+            (54, "RING_0_P0"),
+            (55, "RING_0_P2"),
+            (56, "RING_1_P0"),
+            (57, "RING_1_P2"),
+            (58, "RING_UP1_P2"),
+            (59, "RING_UP_P0"),
+            (60, "RING_UP_P2"),
+            (61, "AD_A1"),
+            (62, "KNOCK_DOWN_ICON"),
+            (63, "KNOCK_DOWN_RED"),
+            (64, "RING_UP_P0_OLD"),
+            (65, "AD_A2"),
+            (66, "AD_A3"),
+            (67, "FIGHT_NAME"),
+            (68, "CAMERA"),
+            (69, "BG_COVER_P3"),
+            (70, "BG_COVER_P4"),
+            (71, "BG_P3"),
+            (72, "BG_P4"),
+            (73, "BLUE_FRAME00"),
+            (74, "RED_FRAME00"),
+            (75, "WINDOW_CAMPIONSHIP"),
+            (76, "YOKOGAMEN_HASHIRA"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

@@ -61,7 +61,7 @@ public static class Num
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -74,6 +74,63 @@ public static class Num
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "NUM_10X10"),
+            (1, "NUM_10X12"),
+            (2, "NUM_30X30"),
+            (3, "NUM_5X7"),
+            (4, "NUM_6X8"),
+            (5, "NUM_8X10"),
+            (6, "NUM_10X12_G"),
+            (7, "NUM_8X10_R"),
+            (8, "NUM_8X10_Y"),
+            (9, "NUM_8X10_B"),
+            (10, "NUM_8X10_G"),
+            (11, "NUM_6X8_G"),
+            (12, "NUM_6X8_B"),
+            (13, "NUM_6X8_R"),
+            (14, "NUM_8X10_SP"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "NUM_10X10_B"),
+            (1, "NUM_10X10_R"),
+            (2, "NUM_10X10_W"),
+            (3, "NUM_10X10_Y"),
+            (4, "NUM_10X12_O"),
+            (5, "NUM_30X30_B"),
+            (6, "NUM_30X30_R"),
+            (7, "NUM_30X30_W"),
+            (8, "NUM_30X30_Y"),
+            (9, "NUM_5X7_O"),
+            (10, "NUM_6X8_W"),
+            (11, "NUM_8X10_B"),
+            (12, "NUM_8X10_R"),
+            (13, "NUM_8X10_W"),
+            (14, "NUM_8X10_Y"),
+            (15, "NUM_10X12_G"),
+            (16, "NUM_8X10_G"),
+            (17, "NUM_6X8_G"),
+            (18, "NUM_6X8_B"),
+            (19, "NUM_6X8_R"),
+            (20, "NUM_8X10_SP"),
+            (21, "NUM_5X7_B"),
+            (22, "NUM_6X10_Y"),
+            (23, "NUM_8X10_G2"),
+            (24, "NUM_8X10_R2"),
+            (25, "NUM_8X10_W2"),
+            (26, "NUM_8X10_Y2"),
+            (27, "NUM_30X30_B_EN"),
+            (28, "NUM_30X30_R_EN"),
+            (29, "NUM_30X30_W_EN"),
+            (30, "NUM_30X30_Y_EN"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

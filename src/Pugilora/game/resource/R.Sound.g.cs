@@ -107,7 +107,7 @@ public static class Sound
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, true);
+        global::R.Catalogue.Load(set, Folder, true, Check);
     }
 
     public static void Dispose()
@@ -120,4 +120,50 @@ public static class Sound
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, true);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SOUND, new (int, string)[]
+        {
+            (0, "BOXING_EVENT"),
+            (1, "BOXING_INTERBAL"),
+            (2, "BOXING_MAIN1"),
+            (3, "BOXING_MAIN2"),
+            (4, "BOXING_MATCH"),
+            (5, "BOXING_TITLE"),
+            (6, "SE_GONG"),
+            (7, "SE_GONG2"),
+            (8, "SE_PANTCH_STRONG1"),
+            (9, "SE_PANTCH_STRONG2"),
+            (10, "SE_PANTCH_WEAK_1"),
+            (11, "SE_PANTCH_WEAK_2"),
+            (12, "SE_PANTCH_WEAK_3"),
+            (13, "SE_PANTCH_WEAK_4"),
+            (14, "SE_PANTCH_WEAK_5"),
+            (15, "SE_REGISTER"),
+            (16, "JINGLE_CHARA_ENTRY"),
+            (17, "JINGLE_HAPPY"),
+            (18, "JINGLE_SAD"),
+            (19, "SE_BUTTON"),
+            (20, "SE_CANCEL"),
+            (21, "SE_SECCHI"),
+            (22, "SE_ENEMY_ENTRY"),
+            (23, "SE_KIRARIN"),
+            (24, "SE_BATTLE_START"),
+            (25, "JINGLE_GETED"),
+            (26, "JINGLE_WEIGHT_CLEAR"),
+            (27, "JINGLE_WEIGHT_NG"),
+            (28, "BGM_MATCH_START"),
+            (29, "BGM_MATCH_START_ENEMY"),
+            (30, "LOOP_CAMPION"),
+            (31, "SE_WIN"),
+            (32, "BGM_HYOUSHOUDAI"),
+            (33, "JINGLE_CHARA_ENTRY_2"),
+            (34, "SE_KUCHIBUE"),
+            (35, "SE_ZAWAMEKI_1"),
+            (36, "SE_ZAWAMEKI_2"),
+            (37, "BGM_BATTLE_INTRO1"),
+        });
+    }
 }

@@ -37,7 +37,7 @@ public static class Window
         Dispose();
         var set = new global::velmo.quarn.ui.ResourceManager(imgList, sebList, null, null, null, null, null);
         Resource = set;
-        global::R.Catalogue.Load(set, Folder, false);
+        global::R.Catalogue.Load(set, Folder, false, Check);
     }
 
     public static void Dispose()
@@ -50,6 +50,67 @@ public static class Window
     public static global::velmo.quarn.util.JarInflater Open() => global::R.Catalogue.Open(Folder, false);
 
     private static global::velmo.quarn.ui.ResourceManager _set => Resource ?? throw global::R.Catalogue.NotLoaded(Folder);
+
+    /// <summary>Fails, naming the pack and the id, unless <paramref name="pack"/> has an entry for every name above.</summary>
+    public static void Check(global::velmo.quarn.ui.ResourceManager pack)
+    {
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_SEB, new (int, string)[]
+        {
+            (0, "LEARNING"),
+            (1, "PANEL"),
+            (2, "SLICE_00_FUKI"),
+        });
+        global::R.Catalogue.Require(pack, Folder, global::velmo.quarn.ui.ResourceManager.RES_IMAGE, new (int, string)[]
+        {
+            (0, "BUTTON_00"),
+            (1, "BUTTON_01"),
+            (2, "CURSOR"),
+            (3, "NINE_SLICE_09"),
+            (4, "NINE_SLICE_00"),
+            (5, "NINE_SLICE_01"),
+            (6, "NINE_SLICE_02"),
+            (7, "NINE_SLICE_03"),
+            (8, "NINE_SLICE_04"),
+            (9, "NINE_SLICE_05"),
+            (10, "NINE_SLICE_06"),
+            (11, "WINDOW_NINE_SLICE_00"),
+            (12, "NINE_SLICE_07"),
+            (13, "NINE_SLICE_08"),
+            (14, "WINDOW_TALK"),
+            (15, "NINE_SLICE_10"),
+            (16, "NINE_SLICE_11"),
+            (17, "LEARNING"),
+            (18, "TILE_BG00"),
+            (19, "WINDOW_NINE_SLICE_01"),
+            (20, "NINE_SLICE_12"),
+            (21, "NINE_SLICE_13"),
+            (22, "NINE_SLICE_14"),
+            (23, "NINE_SLICE_15"),
+            (24, "PANEL00"),
+            (25, "PANEL01"),
+            (26, "TILE_BG01"),
+            (27, "TILE_BG02"),
+            (28, "NINE_SLICE_16"),
+            (29, "NINE_SLICE_17"),
+            (30, "CUTIN_00"),
+            (31, "NINE_SLICE_18"),
+            (32, "NINE_SLICE_19"),
+            (33, "NINE_SLICE_20"),
+            (34, "NINE_SLICE_21"),
+            (35, "NINE_SLICE_22"),
+            (36, "NINE_SLICE_23"),
+            (37, "TILE_BG03"),
+            (38, "NINE_SLICE_24"),
+            (39, "CHARAINFO_BOX00"),
+            (40, "CHARAINFO_BOX01"),
+            (41, "CHARAINFO_BOX02"),
+            (42, "NINE_SLICE_25"),
+            (43, "PAUSE_BOX00"),
+            (44, "SLICE_00_FUKI"),
+            (45, "NINE_SLICE_26"),
+            (46, "NINE_SLICE_27"),
+        });
+    }
 
     /// <summary>The images of the pack by name.</summary>
     public static class Image

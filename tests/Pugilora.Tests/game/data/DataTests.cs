@@ -91,6 +91,21 @@ public class DataTests
         Assert.Null(Data.manualData);
     }
 
+    // A record's text may go into a save as UTF-8, which has no form for a lone surrogate (the unit goes in
+    // as a number, as a test's data would not carry it whole).
+    [Theory]
+    [InlineData("\t0\tnote\t2\t", 0xD83E, "", "Talk.txt line 1, column 5: unpaired surrogate U+D83E")]
+    [InlineData("\t0\t\uD83E\uDD4A", 0xDD4A, "\t2\tonly one", "Talk.txt line 1, column 3: unpaired surrogate U+DD4A")]
+    public void ATextWithAnUnpairedSurrogateIsRefusedAtItsLoad(string before, int unit, string after, string where)
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        _load((DataTypes.GameLock, new[] { "1\t1" }));
+        GameLockData?[] kept = Data.gameLockData!;
+        DataLoadException e = Assert.Throws<DataLoadException>(() => _load((DataTypes.Talk, new[] { before + (char)unit + after })));
+        Assert.StartsWith(where, e.Message);
+        Assert.Same(kept, Data.gameLockData);
+    }
+
     [Fact]
     public void ABrokenTableInTheShippedArchiveStopsTheBootWithItsLineInOneReport()
     {
@@ -105,6 +120,28 @@ public class DataTests
         DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.LoadFromAssets());
         Assert.Equal(("Chara.txt", 35, 2), (e.File, e.Line, e.Column));
         Assert.Null(Data.charaData);
+        Assert.Null(Data.manualData);
+    }
+
+    // Each table's last row carries the highest id its enumeration names.
+    [Theory]
+    [InlineData("Bath", "BathData.ID.整体 (11)")]
+    [InlineData("CharaAnim", "CharaAnimData.ID.DUMMY2")]
+    [InlineData("Talk", "TalkData.ID.副業の紹介")]
+    public void ATableCutShortOfItsEnumerationStopsTheLoadNamingTableAndId(string table, string missing)
+    {
+        using var sandbox = new StorageSandbox();
+        var archive = new Pugilora.Content.ResourceArchiveWriter();
+        foreach (Pugilora.Content.tables.TableSchema schema in Pugilora.Content.tables.TableSchemas.ALL.Values)
+        {
+            string text = Pugilora.Content.tables.TableStep.Convert(schema, schema.SourceFile, File.ReadAllBytes(Path.Combine(MasterArchive.TablesFolder, schema.SourceFile)));
+            if (schema.Name == table) text = text.Substring(0, text.TrimEnd('\n').LastIndexOf('\n') + 1);
+            archive.AddText(schema.Entry, text);
+        }
+        sandbox.AddAsset(Data.ARCHIVE, archive.ToBytes());
+        DataLoadException e = Assert.Throws<DataLoadException>(() => Data.instance.LoadFromAssets());
+        Assert.Equal(table + ".txt", e.File);
+        Assert.Contains("no row for " + missing, e.Message);
         Assert.Null(Data.manualData);
     }
 

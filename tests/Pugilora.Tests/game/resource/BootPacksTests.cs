@@ -49,7 +49,7 @@ public class BootPacksTests
                 File.WriteAllBytes(Path.Combine(data, name + ".dat"), archive);
             }
             write("boot", PackFixture.Archive(24, BOOT_SEQUENCES));
-            write("chara", PackFixture.Archive(322, 160));
+            write("chara", PackFixture.Archive(324, 160));
             write("event_game", PackFixture.Archive(96, 71));
             // A pack shipped as a folder of files instead of a pack file.
             PackFixture.Folder(data, "com", 49, 14);

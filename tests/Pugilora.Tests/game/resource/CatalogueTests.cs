@@ -222,7 +222,7 @@ public class CatalogueTests
             Assert.NotNull(jar.GetData("img.inf"));
             Assert.Null(jar.GetDirectory());
         }
-        PackFixture.Folder(Path.Combine(box.AssetFolder, "Data"), "sound", 2, 0);
+        PackFixture.Folder(Path.Combine(box.AssetFolder, "Data"), "sound", 2, 0, (int)Res.RES_SND.MAX_ID);
         velmo.quarn.io.AssetReader._reset();
         R.Sound.Load();
         Assert.Equal(2, R.Sound.img.Count(i => i != null));

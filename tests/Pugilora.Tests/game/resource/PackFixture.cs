@@ -39,11 +39,15 @@ internal static class PackFixture
         return archive.ToBytes();
     }
 
-    /// <summary>The same pack as separate files in the folder <paramref name="name"/> of an assets "Data" folder (lists as ".txt").</summary>
-    public static void Folder(string data, string name, int images, int sequences)
+    /// <summary>
+    /// The same pack as separate files in the folder <paramref name="name"/> of an assets "Data" folder (lists as ".txt"),
+    /// with a list of <paramref name="sounds"/> sounds whose files are not there.
+    /// </summary>
+    public static void Folder(string data, string name, int images, int sequences, int sounds = 0)
     {
         string folder = Path.Combine(data, name);
         Directory.CreateDirectory(folder);
+        if (sounds > 0) File.WriteAllText(Path.Combine(folder, "snd.txt"), List("m", ".ogg", sounds));
         File.WriteAllText(Path.Combine(folder, "img.txt"), List("p", ".png", images));
         File.WriteAllText(Path.Combine(folder, "seb.txt"), List("s", ".seb", sequences));
         for (int n = 0; n < images; n++) File.WriteAllBytes(Path.Combine(folder, "p" + n + ".png"), PNG);

@@ -116,6 +116,8 @@ public class ResourceManagerTests : IDisposable
     [InlineData("40000\ta.png", "above")]
     [InlineData("a.png,q+z", "holds no number")]
     [InlineData("a.png,12xq", "holds no number")]
+    [InlineData("a.png\n7\ta.png\na.png", "line 2: the picture a.png is listed already on line 1")] // each line would hold a copy of the picture
+    [InlineData("a.png, pt\nA.PNG, bi", "line 2: the picture A.PNG is listed already on line 1")]
     public void AListLineOrOptionThatCannotBeReadStopsTheLoadAndThePackIsListedOnce(string list, string message)
     {
         var pack = new ResourceManager();

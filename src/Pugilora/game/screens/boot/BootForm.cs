@@ -74,33 +74,34 @@ public class BootForm : form.MyFormBase
     /// <summary>
     /// Queues one load task per resource pack the game reads, in the order they load. Each pack goes from
     /// its record of the resource store (the pack file among the assets) into its slot of
-    /// <see cref="Resource"/>, or from the folder of that name when there is no such file. The boot pack
+    /// <see cref="Resource"/>, or from the folder of that name when there is no such file, once it holds
+    /// every entry its catalogue names. The boot pack
     /// loaded at once from the same file (<paramref name="bootPack"/>) is kept while its slot still holds it:
     /// read again it would only be a second copy of every picture the boot screen shows.
     /// </summary>
     public static void QueuePacks(VfBootFormEngine engine, velmo.quarn.ui.ResourceManager? bootPack = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.AddLoading(p => Resource.boot = p, Resource.RSRES_BOOT, 0,
+        engine.AddLoading(p => { R.Boot.Check(p); Resource.boot = p; }, Resource.RSRES_BOOT, 0,
             () => bootPack != null && ReferenceEquals(Resource.boot, bootPack) && bootPack.IsLoaded() ? bootPack : null);
-        engine.AddLoading(p => Resource.chara = p, Resource.RSRES_CHARA, 0);
-        engine.AddLoading(p => Resource.com = p, Resource.RSRES_COM, 0);
-        engine.AddLoading(p => Resource.form_editor = p, Resource.RSRES_FORM_EDITOR, 0);
-        engine.AddLoading(p => Resource.game = p, Resource.RSRES_GAME, 0);
-        engine.AddLoading(p => Resource.moji = p, Resource.RSRES_MOJI, 0);
-        engine.AddLoading(p => Resource.num = p, Resource.RSRES_NUM, 0);
-        engine.AddLoading(p => Resource.window = p, Resource.RSRES_WINDOW, 0);
-        engine.AddLoading(p => Resource.sound = p, Resource.RSRES_SOUND, 0);
-        engine.AddLoading(p => Resource.bg = p, Resource.RSRES_BG, 0);
-        engine.AddLoading(p => Resource.boxing_tool = p, Resource.RSRES_BOXING_TOOL, 0);
-        engine.AddLoading(p => Resource.chara_effect = p, Resource.RSRES_CHARA_EFFECT, 0);
-        engine.AddLoading(p => Resource.building = p, Resource.RSRES_BUILDING, 0);
-        engine.AddLoading(p => Resource.car = p, Resource.RSRES_CAR, 0);
-        engine.AddLoading(p => Resource.chara_option = p, Resource.RSRES_CHARAOPTION, 0);
-        engine.AddLoading(p => Resource.effect = p, Resource.RSRES_EFFECT, 0);
-        engine.AddLoading(p => Resource.builroom = p, Resource.RSRES_BUILROOM, 0);
-        engine.AddLoading(p => Resource.match = p, Resource.RSRES_MATCH, 0);
-        engine.AddLoading(p => Resource.event_game = p, Resource.RSRES_EVENT_GAME, 0);
+        engine.AddLoading(p => { R.Chara.Check(p); Resource.chara = p; }, Resource.RSRES_CHARA, 0);
+        engine.AddLoading(p => { R.Com.Check(p); Resource.com = p; }, Resource.RSRES_COM, 0);
+        engine.AddLoading(p => { R.FormEditor.Check(p); Resource.form_editor = p; }, Resource.RSRES_FORM_EDITOR, 0);
+        engine.AddLoading(p => { R.Game.Check(p); Resource.game = p; }, Resource.RSRES_GAME, 0);
+        engine.AddLoading(p => { R.Moji.Check(p); Resource.moji = p; }, Resource.RSRES_MOJI, 0);
+        engine.AddLoading(p => { R.Num.Check(p); Resource.num = p; }, Resource.RSRES_NUM, 0);
+        engine.AddLoading(p => { R.Window.Check(p); Resource.window = p; }, Resource.RSRES_WINDOW, 0);
+        engine.AddLoading(p => { R.Sound.Check(p); Resource.sound = p; }, Resource.RSRES_SOUND, 0);
+        engine.AddLoading(p => { R.Bg.Check(p); Resource.bg = p; }, Resource.RSRES_BG, 0);
+        engine.AddLoading(p => { R.BoxingTool.Check(p); Resource.boxing_tool = p; }, Resource.RSRES_BOXING_TOOL, 0);
+        engine.AddLoading(p => { R.CharaEffect.Check(p); Resource.chara_effect = p; }, Resource.RSRES_CHARA_EFFECT, 0);
+        engine.AddLoading(p => { R.Building.Check(p); Resource.building = p; }, Resource.RSRES_BUILDING, 0);
+        engine.AddLoading(p => { R.Car.Check(p); Resource.car = p; }, Resource.RSRES_CAR, 0);
+        engine.AddLoading(p => { R.CharaOption.Check(p); Resource.chara_option = p; }, Resource.RSRES_CHARAOPTION, 0);
+        engine.AddLoading(p => { R.Effect.Check(p); Resource.effect = p; }, Resource.RSRES_EFFECT, 0);
+        engine.AddLoading(p => { R.Builroom.Check(p); Resource.builroom = p; }, Resource.RSRES_BUILROOM, 0);
+        engine.AddLoading(p => { R.Match.Check(p); Resource.match = p; }, Resource.RSRES_MATCH, 0);
+        engine.AddLoading(p => { R.EventGame.Check(p); Resource.event_game = p; }, Resource.RSRES_EVENT_GAME, 0);
     }
 
     // The boot screen's own pictures, at once. Without the pack file the boot goes on: the queue loads the

@@ -94,6 +94,21 @@ public class BaseDataTests
         Assert.Empty(Boxer.data!);
     }
 
+    // A record's texts are saved as UTF-8, which has no form for a lone surrogate (the unit goes in as a number,
+    // as a test's data would not carry it whole).
+    [Theory]
+    [InlineData("ジ", 0xD83E, "\t0\t1", "2行目 3列目")]
+    [InlineData("\uD83E\uDD4A", 0xDD4A, "\t0\t1", "2行目 3列目")]
+    [InlineData("a\t0\t1\t", 0xDC00, "", "2行目 6列目")]
+    public void ATextWithAnUnpairedSurrogateIsRefusedAtItsLoadNamingTableLineAndColumn(string before, int unit, string after, string where)
+    {
+        VelmoException e = Assert.Throws<VelmoException>(() => Boxer.LoadAll(HEAD + "0\t0\t" + before + (char)unit + after));
+        Assert.Contains("Boxer (boxer.txt) の " + where + "を読み込めません : unpaired surrogate U+" + unit.ToString("X4", System.Globalization.CultureInfo.InvariantCulture), e.Message);
+        Assert.Empty(Boxer.data!);
+        // Paired, the same text loads.
+        Assert.Single(Boxer.LoadAll(HEAD + "0\t0\tジ\uD83E\uDD4A\t0\t1"));
+    }
+
     [Theory]
     [InlineData("@id\tcost\n99999999\t1", "Gym (gym.txt) の 2行目のデータID 99999999 は大きすぎます (1048575 まで)")]
     [InlineData("@id\tcost\n2147483647\t1", "Gym (gym.txt) の 2行目のデータID 2147483647 は大きすぎます (1048575 まで)")]

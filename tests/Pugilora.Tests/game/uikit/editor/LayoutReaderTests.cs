@@ -125,6 +125,13 @@ public class LayoutReaderTests
     [InlineData("screen A\nelement 3 rect\n  name \"start\"\n", 3, "\"name\" takes name, not")]
     [InlineData("screen A\nelement 3 rect\n  name a b\n", 3, "\"name\" takes name, not \"name a b\"")]
     [InlineData("screen A\nname start\n", 2, "unknown setting \"name\"")]
+    [InlineData("screen A\nelement 3 text\n  font 65535\n", 3, "a font size is 0 to 240, not 65535")] // would hang the draw
+    [InlineData("screen A\nelement 3 balloon\n  font -1\n", 3, "a font size is 0 to 240, not -1")]
+    [InlineData("screen A\nelement 3 window\n  titlefont 241\n", 3, "a font size is 0 to 240, not 241")]
+    [InlineData("screen A\nelement 3 list\n  grid 1 -6 1 6\n", 3, "a list's grid counts are 0 or more, not -6")]
+    [InlineData("screen A\nelement 3 list\n  grid 1 6 1 -2147483648\n", 3, "a list's grid counts are 0 or more, not -2147483648")]
+    [InlineData("screen A\nelement 3 list\n  grid 65536 65536 1 1\n", 3, "a list's grid holds at most 65536 cells")]
+    [InlineData("screen A\nelement 3 list\n  grid 1 1 1 2147483647\n", 3, "a list's grid holds at most 65536 cells")]
     public void AMalformedLineIsRefusedWithTheFileAndItsLine(string text, int line, string reason)
     {
         LayoutException e = Assert.Throws<LayoutException>(() => LayoutReader.Read(FILE, text));

@@ -54,6 +54,12 @@ namespace MyFormEditor;
 /// </summary>
 public static class LayoutReader
 {
+    /// <summary>The largest font size a layout may give, the markup's own bound on a text's size.</summary>
+    public const int FONT_SIZE_MAX = 240;
+
+    /// <summary>The most cells a list's grid, or its visible part, may hold.</summary>
+    public const int LIST_CELLS_MAX = 1 << 16;
+
     public static LayoutFile ReadFile(string path) => Read(path, File.ReadAllText(path, Encoding.UTF8));
 
     public static LayoutFile Read(string file, string text)
@@ -310,9 +316,37 @@ public static class LayoutReader
         {
             _parent(file, e, p);
         }
+        else if (p.Name == "font" || p.Name == "titlefont")
+        {
+            // Text is laid out and rasterised at this size: a wild one costs the draw without bound.
+            if (p.Int(0) < 0 || p.Int(0) > FONT_SIZE_MAX)
+            {
+                throw new LayoutException(file, p.Line, "a font size is 0 to " + FONT_SIZE_MAX + ", not " + p.Int(0));
+            }
+        }
+        else if (p.Name == "grid")
+        {
+            _grid(file, p);
+        }
         else if (p.Name == "name")
         {
             _name(layout, e, p);
+        }
+    }
+
+    // A list makes its rows and their effects from these counts as the screen opens.
+    private static void _grid(string file, LayoutProperty p)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            if (p.Int(i) < 0)
+            {
+                throw new LayoutException(file, p.Line, "a list's grid counts are 0 or more, not " + p.Int(i));
+            }
+        }
+        if ((long)p.Int(0) * p.Int(1) > LIST_CELLS_MAX || (long)p.Int(2) * p.Int(3) > LIST_CELLS_MAX)
+        {
+            throw new LayoutException(file, p.Line, "a list's grid holds at most " + LIST_CELLS_MAX + " cells, and its visible part as many");
         }
     }
 
