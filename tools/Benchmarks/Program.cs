@@ -77,6 +77,12 @@ public static class Program
             HubBenchmark.Run();
             return 0;
         }
+        if (args.Length is 2 or 3 && args[0] == "--bout" && long.TryParse(args[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out long boutSeed)
+            && (args.Length == 2 || args[2] == "--tally"))
+        {
+            BoutBenchmark.Run(boutSeed, args.Length == 3);
+            return 0;
+        }
         if (args.Length == 1 && args[0] == "--action")
         {
             ActionBenchmark.Run();
@@ -119,7 +125,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

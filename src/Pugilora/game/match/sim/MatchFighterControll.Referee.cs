@@ -19,6 +19,7 @@ public partial class MatchFighterControll
     public const int KNOCK_DOWN_MOVE_FRAMES = 16;
 
     private static readonly string[] countTexts_ = _countTexts();
+    private string? boxText_;
 
     private static string[] _countTexts()
     {
@@ -255,7 +256,7 @@ public partial class MatchFighterControll
         MatchCharaForFighterControl r = charaRefree_!;
         if (matchState_.IsInit(true))
         {
-            r.StartBalloon(Language.LT(BOX_TEXT));
+            r.StartBalloon(boxText_ ??= Language.LT(BOX_TEXT));
             r.AnimId = ANIM.REFEREE_START;
         }
         if (r.AnimCounter >= _frames(ANIM.REFEREE_START))
