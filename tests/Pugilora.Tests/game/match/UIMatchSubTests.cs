@@ -134,3 +134,39 @@ public sealed class UIMatchSubTests : IDisposable
         Assert.Equal(300f / 999f, hud.gaugeStamina_[0], 4);
     }
 }
+
+/// <summary>The photo banner: in over half a second, held two, faded over one; a new photo restarts it.</summary>
+public sealed class PhotoBannerTests : IDisposable
+{
+    private readonly BoutFixture bout_ = new BoutFixture();
+
+    public void Dispose() => bout_.Dispose();
+
+    [Fact]
+    public void TheBannerSlidesInHoldsAndFadesAndANewPhotoRestartsIt()
+    {
+        UIMatchSub hud = bout_.Director.Ui;
+        var photo = new System.Collections.Generic.List<global::data.GekisyaData.ID> { 0 };
+        hud.StartGekisya(null);
+        hud.StartGekisya(new System.Collections.Generic.List<global::data.GekisyaData.ID>());
+        Assert.Equal(UIMatchSub.GEKISYA_STATE.HIDE, hud.GekisyaState);
+        hud.StartGekisya(photo);
+        var seen = new System.Collections.Generic.List<UIMatchSub.GEKISYA_STATE>();
+        for (int i = 0; i < 75; i++)
+        {
+            hud.Update();
+            seen.Add(hud.GekisyaState);
+        }
+        Assert.Equal(10, seen.FindIndex(s => s == UIMatchSub.GEKISYA_STATE.STAY) + 1);
+        Assert.Equal(50, seen.FindIndex(s => s == UIMatchSub.GEKISYA_STATE.FADE_OUT) + 1);
+        Assert.Equal(70, seen.FindIndex(s => s == UIMatchSub.GEKISYA_STATE.HIDE) + 1);
+        Assert.False(hud.isVisibleCamera_);
+        hud.StartGekisya(photo);
+        for (int i = 0; i < 55; i++) hud.Update();
+        Assert.Equal(UIMatchSub.GEKISYA_STATE.FADE_OUT, hud.GekisyaState);
+        Assert.True(hud.cameraAlpha_ < 255);
+        hud.StartGekisya(photo);
+        hud.Update();
+        Assert.Equal((UIMatchSub.GEKISYA_STATE.IN, 255, -40), (hud.GekisyaState, hud.cameraAlpha_, hud.cameraX_));
+    }
+}
