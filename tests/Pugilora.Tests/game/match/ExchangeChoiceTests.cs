@@ -79,6 +79,20 @@ public sealed class ExchangeChoiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ext.util.EnumData.FIGHT_STYLE.IN_FIGHTER, 16f, ANIM.MATCH_CLINTCH)]
+    [InlineData(ext.util.EnumData.FIGHT_STYLE.IN_FIGHTER, 20f, ANIM.MATCH_SIDE_STEP)]
+    [InlineData(ext.util.EnumData.FIGHT_STYLE.OUT_BOXER, 16f, ANIM.MATCH_BACK_STEP)]
+    [InlineData(ext.util.EnumData.FIGHT_STYLE.BOXER_FIGHTER, 16f, ANIM.MATCH_SIDE_STEP)]
+    public void TheEvasiveStepFollowsTheStyleAndAnInFighterClinchesAtShortRange(ext.util.EnumData.FIGHT_STYLE style, float distance, ANIM step)
+    {
+        MatchFighterControll fight = bout_.Director.StartRound();
+        fight.GetCharaData(CORNER.RED)!.PosCenterX = fight.GetCharaData(CORNER.BLUE)!.PosCenterX + distance;
+        fight.GetCharaData(CORNER.RED)!.PosCenterY = fight.GetCharaData(CORNER.BLUE)!.PosCenterY;
+        bout_.Red.FightStyle = style;
+        Assert.Equal(step, new MatchMakeFightSet(fight).GetAnimBackStep(CORNER.RED));
+    }
+
+    [Theory]
     [InlineData(17f, DISTANCE.SHORT)]
     [InlineData(17.01f, DISTANCE.MIDDLE)]
     [InlineData(20f, DISTANCE.MIDDLE)]
