@@ -1,0 +1,163 @@
+using System.Collections.Generic;
+using ext.util;
+using velmo.quarn;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace game;
+
+/// <summary>The commentary queue: lines first in, first out, one at a time in its speaker's balloon, each held three seconds after it has been typed.</summary>
+public partial class UIMatchSub
+{
+    public const string GUARD_TEXT = "<0>選手の\nガードが崩れてきました";
+    public const string POWER_UP_TEXT = "<0>選手\nじわじわと力をためています";
+    public const string POWER_DOWN_TEXT = "<0>選手、\n少し力が入らないか";
+
+    /// <summary>Characters a balloon types per update, until the drawn balloon types them itself.</summary>
+    public const int TYPE_PER_UPDATE = 1;
+
+    private const int SPEAKERS = 2;
+
+    private readonly List<MatchLiveAnaText> listLiveAnaText_ = new List<MatchLiveAnaText>();
+    // Records given back by lines that have been shown, so that a running bout queues lines without allocating.
+    private readonly Stack<MatchLiveAnaText> spareLines_ = new Stack<MatchLiveAnaText>();
+    private int waitFrameLiveAnaText_;
+    private readonly int[] typed_ = new int[SPEAKERS];
+    // The lines of a corner that name its fighter, translated once a bout.
+    private readonly Dictionary<string, string>[] namedTexts_ = { new Dictionary<string, string>(), new Dictionary<string, string>() };
+
+    public readonly string[] liveAnaText_ = { ENPTY_TXT, ENPTY_TXT };
+    public readonly bool[] isVisibleLiveAnaText_ = new bool[SPEAKERS];
+    public readonly int[] frameIdLiveAna_ = new int[SPEAKERS];
+    public readonly int[] imageIdLiveAna_ = new int[SPEAKERS];
+
+    /// <summary>Lines waiting, oldest first.</summary>
+    public int LiveAnaTextCount => listLiveAnaText_.Count;
+
+    /// <summary>The text of the waiting line at <paramref name="index"/> (0 the oldest).</summary>
+    public string GetQueuedText(int index) => listLiveAnaText_[index].Text;
+
+    /// <summary>A line of <paramref name="text"/> with the corner's fighter's name for "&lt;0&gt;", translated once a bout.</summary>
+    public string NamedText(string text, CORNER corner)
+    {
+        Dictionary<string, string> texts = namedTexts_[(int)corner];
+        if (!texts.TryGetValue(text, out string? line))
+        {
+            line = Language.LT(text, _fighter(corner).CharaName);
+            texts[text] = line;
+        }
+        return line;
+    }
+
+    public void AddLiveAnaText(string text, KIND kind)
+    {
+        MatchLiveAnaText line;
+        if (spareLines_.Count > 0)
+        {
+            line = spareLines_.Pop();
+            line.Text = text;
+            line.Kind = kind;
+        }
+        else
+        {
+            line = new MatchLiveAnaText(text, kind);
+        }
+        listLiveAnaText_.Add(line);
+    }
+
+    /// <summary>Shows the oldest queued line at once in its speaker's balloon; with none queued both balloons close.</summary>
+    public void StartNextLiveAnaText()
+    {
+        if (listLiveAnaText_.Count == 0)
+        {
+            for (int k = 0; k < SPEAKERS; k++)
+            {
+                isVisibleLiveAnaText_[k] = false;
+                liveAnaText_[k] = ENPTY_TXT;
+            }
+            return;
+        }
+        MatchLiveAnaText head = listLiveAnaText_[0];
+        for (int k = 0; k < SPEAKERS; k++)
+        {
+            isVisibleLiveAnaText_[k] = k == (int)head.Kind;
+            typed_[k] = 0;
+        }
+        if ((uint)head.Kind < SPEAKERS)
+        {
+            liveAnaText_[(int)head.Kind] = head.Text;
+        }
+        listLiveAnaText_.RemoveAt(0);
+        spareLines_.Push(head);
+    }
+
+    /// <summary>Whether a speaker's balloon has typed its whole text.</summary>
+    public bool IsFinishedOneByOne(KIND kind) => typed_[(int)kind] >= liveAnaText_[(int)kind].Length;
+
+    private void _advanceBalloons()
+    {
+        for (int k = 0; k < SPEAKERS; k++)
+        {
+            if (typed_[k] < liveAnaText_[k].Length) typed_[k] += TYPE_PER_UPDATE;
+        }
+    }
+
+    /// <summary>The hold timer: once both balloons have typed, the next line follows on the 61st such frame (at 20 a second).</summary>
+    public void UpdateAnaAndCommentary()
+    {
+        if (IsFinishedOneByOne(KIND.ANA) && IsFinishedOneByOne(KIND.COMMENTARY))
+        {
+            waitFrameLiveAnaText_++;
+            if (waitFrameLiveAnaText_ > cfg.MyConfig.FPS * 3)
+            {
+                frameIdLiveAna_[0] = frameIdLiveAna_[1] = 0;
+                waitFrameLiveAnaText_ = 0;
+                StartNextLiveAnaText();
+            }
+        }
+        for (int k = 0; k < SPEAKERS; k++)
+        {
+            frameIdLiveAna_[k] = isVisibleLiveAnaText_[k] ? frameIdLiveAna_[k] + 1 : 0;
+        }
+    }
+
+    public void EndLiveAnaText()
+    {
+        for (int k = 0; k < SPEAKERS; k++)
+        {
+            liveAnaText_[k] = ENPTY_TXT;
+            isVisibleLiveAnaText_[k] = false;
+        }
+    }
+
+    public void ClearLiveAnaText()
+    {
+        foreach (MatchLiveAnaText line in listLiveAnaText_) spareLines_.Push(line);
+        listLiveAnaText_.Clear();
+    }
+
+    public bool IsVisibleLiveAnaText() => isVisibleLiveAnaText_[0] || isVisibleLiveAnaText_[1];
+
+    /// <summary>The change-rate lines: the guard giving way, and on the 30-second tick the power building up or fading.</summary>
+    public void UpdateParamRate(PARAM paramId, int paramRate, CORNER corner, bool isJikkyouPower)
+    {
+        int old = oldParamRates_[(int)corner][(int)paramId];
+        string? line = null;
+        if (paramRate <= -10 && paramId == PARAM.DEFENSE && old != 0 && old >= -9)
+        {
+            line = GUARD_TEXT;
+        }
+        if (isJikkyouPower && paramId == PARAM.POWER)
+        {
+            if (paramRate >= 30 && old <= 29) line = POWER_UP_TEXT;
+            else if (paramRate <= -20 && old >= -19) line = POWER_DOWN_TEXT;
+        }
+        if (line != null)
+        {
+            AddLiveAnaText(NamedText(line, corner), KIND.ANA);
+            StartNextLiveAnaText();
+        }
+        oldParamRates_[(int)corner][(int)paramId] = paramRate;
+    }
+}
