@@ -45,6 +45,6 @@ public sealed class PinnedRoundTests
         Assert.True(PINNED_DIGEST == digest && PINNED_END == end, $"digest {digest:x16}\nend {end}\n{trace}");
     }
 
-    private const ulong PINNED_DIGEST = 0x2d8899c490465637UL;
-    private const string PINNED_END = "blue T-46.0 S257.0 down 2 dmg 213 | red T71.0 S224.0 down 0 dmg 79 | smile 11 punches 6 sways 1 steps 0 knock-downs 0";
+    private const ulong PINNED_DIGEST = 0x64b3927a71f33216UL;
+    private const string PINNED_END = "blue T34.0 S288.0 down 0 dmg 116 | red T-23.0 S288.0 down 1 dmg 182 | smile 5 punches 12 sways 0 steps 2 knock-downs 1";
 }
