@@ -89,10 +89,17 @@ public class ManagerGekisya
         return UpdateAll();
     }
 
-    /// <summary>The photos, in id order, that the tallies now make obtainable in the bout's class.</summary>
+    // Refilled by each update: the bout tallies a punch at a time, and what it finds is read at once.
+    private readonly List<GekisyaData.ID> obtainable_ = new List<GekisyaData.ID>();
+
+    /// <summary>
+    /// The photos, in id order, that the tallies now make obtainable in the bout's class. The list is the
+    /// manager's own, filled again by the next tally: read it before tallying again.
+    /// </summary>
     public List<GekisyaData.ID> UpdateAll()
     {
-        var list = new List<GekisyaData.ID>();
+        List<GekisyaData.ID> list = obtainable_;
+        list.Clear();
         GekisyaData?[] rows = Data.gekisyaData ?? Array.Empty<GekisyaData?>();
         for (int id = 0; id < rows.Length && id < (int)GekisyaData.ID.MAX; id++)
         {

@@ -405,7 +405,7 @@ public class TrafficTests : IDisposable
     }
 
     [Fact]
-    public void ABusSavedAtTheShoulderLoadsOnItsLaneStillStandingThere()
+    public void ABusSavedAtTheShoulderLoadsStandingThereAsFarOffItsLaneAsItStood()
     {
         TestChara rider = _figure(0);
         CarBus bus = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);
@@ -418,8 +418,10 @@ public class TrafficTests : IDisposable
         var loaded = new CarBus();
         SaveBytes.Load(SaveBytes.Save(bus.SaveOrLoad), loaded.SaveOrLoad);
 
-        Assert.Equal((Car.GetLaneY(false), Car.STATE_ID.WAIT_ON_ROAD_SHOULDER, bus.BusState, bus.PosX),
-            ((int)loaded.PosY, loaded.StateId, loaded.BusState, loaded.PosX));
+        // Put back on its lane as the town lays it out, but no nearer to it: a play loaded and saved again writes the same bytes.
+        Assert.Equal((bus.PosY, Car.STATE_ID.WAIT_ON_ROAD_SHOULDER, bus.BusState, bus.PosX),
+            (loaded.PosY, loaded.StateId, loaded.BusState, loaded.PosX));
+        Assert.Equal(SaveBytes.Save(bus.SaveOrLoad), SaveBytes.Save(loaded.SaveOrLoad));
         Assert.Equal(bus.BoardingCharaUniqueIds, loaded.BoardingCharaUniqueIds);
     }
 
