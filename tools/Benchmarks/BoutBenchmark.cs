@@ -22,7 +22,7 @@ public static class BoutBenchmark
     public const EnemyCharaData.ID FIRST_AMATEUR = (EnemyCharaData.ID)0;
     public const EnemyCharaData.ID THREE_STAGES_UP = (EnemyCharaData.ID)3;
 
-    public static void Run(long seed, bool tally)
+    public static void Run(long seed, bool tally, bool allocations = false)
     {
         // The character pack is read for its animations' lengths; its pictures go to a device that only records.
         RenderHost.Device = new RecordingGraphicsDevice(240, 320);
@@ -32,7 +32,9 @@ public static class BoutBenchmark
             ITownHost.Current = new CharaBenchmark.Host();
             ICharaTown.Current = new CharaBenchmark.Street();
             _print(seed);
-            _cost(seed);
+            using var tallied = allocations ? new AllocationTally() : null;
+            _cost(seed, tallied);
+            tallied?.Print();
             if (tally)
             {
                 _tally(FIRST_AMATEUR);
@@ -80,7 +82,7 @@ public static class BoutBenchmark
         Console.WriteLine($"exchanges {recorder.Exchanges}, blows {recorder.Blows}, clock {director.Ui.minute_}:{director.Ui.second_}, digest {recorder.Digest:x16}");
     }
 
-    private static void _cost(long seed)
+    private static void _cost(long seed, AllocationTally? allocations)
     {
         // Warm: one whole round, so that every pool and cache a round fills is filled.
         MatchRoundStandIn director = NewBout(seed, FIRST_AMATEUR);
@@ -88,6 +90,8 @@ public static class BoutBenchmark
         director = NewBout(seed, FIRST_AMATEUR);
         for (int u = 0; u < UPDATES; u++) director.Update();
         director = NewBout(seed, FIRST_AMATEUR);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         GC.Collect();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
@@ -103,6 +107,9 @@ public static class BoutBenchmark
         director.StartRound(1);
         _refresh();
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        if (allocations != null) allocations.On = true;
         bytes = GC.GetAllocatedBytesForCurrentThread();
         start = Stopwatch.GetTimestamp();
         updates = 0;
@@ -112,6 +119,11 @@ public static class BoutBenchmark
         }
         seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (allocations != null)
+        {
+            allocations.On = false;
+            allocations.Keep();
+        }
         Console.WriteLine($"cost of a round's update, the next round: {seconds * 1e6 / updates,8:F2} µs per update   {allocated / (double)updates,8:F2} bytes allocated per update ({allocated} bytes over {updates} updates)");
     }
 

@@ -55,6 +55,8 @@ public sealed class UIMatchSubTests : IDisposable
     [InlineData(0, 3, "00")]
     [InlineData(20 * 180 - 1, 0, "00")]
     [InlineData(20 * 61, 1, "59")]
+    // A count that runs on after the bell.
+    [InlineData(20 * 200, 0, "00")]
     public void TheRoundClockRunsFromThreeMinutesDown(int progress, int minute, string second)
     {
         UIMatchSub hud = _hud();

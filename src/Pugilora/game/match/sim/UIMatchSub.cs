@@ -304,11 +304,11 @@ public partial class UIMatchSub
     public void SetMatchCounter(int progressFrame)
     {
         int fps = cfg.MyConfig.FPS;
-        int remaining = fps * 180 - progressFrame;
+        // A count that goes on past the bell keeps the clock at 0:00 rather than running it below.
+        int remaining = Math.Max(0, fps * 180 - progressFrame);
         int seconds = remaining / fps;
         minute_ = seconds / 60;
-        int s = seconds % 60;
-        second_ = s >= 0 ? secondTexts_[s] : s.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        second_ = secondTexts_[seconds % 60];
     }
 
     public void SetKnockDownNum(CORNER corner, int num)
