@@ -45,9 +45,14 @@ public sealed partial class Play
     public void SaveOrLoad(object stream)
     {
         bool loading = SL.IsLoading(stream);
+        if (loading)
+        {
+            OwnCompany.Renew();
+        }
         if (loading || !isInit_)
         {
-            // A load starts from fresh managers; a save before any play writes the body of an empty town.
+            // A load starts from fresh managers and a fresh company; a save before any play writes the
+            // body of an empty town.
             InitWithView();
         }
         if (!loading)

@@ -61,6 +61,12 @@ public class OwnCompany
     public static OwnCompany GetInstance() => ownCompany_.Value!;
 
     /// <summary>
+    /// A fresh record for the play in force, as a load starts from: what a load refused part-way had read
+    /// into the old one (an entry its dictionaries merged in) stays behind with it.
+    /// </summary>
+    public static OwnCompany Renew() => ownCompany_.Value = new OwnCompany();
+
+    /// <summary>
     /// Told after money or smile points change, and after a load: the game form refreshes its display of
     /// them. The company draws nothing itself.
     /// </summary>
