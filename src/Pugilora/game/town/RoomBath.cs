@@ -185,14 +185,10 @@ public partial class RoomBath : Room
 
     private static void _users(object stream, List<UsingChara> list)
     {
-        int count = list.Count;
-        state.SaveOrLoad.Set(stream, ref count);
+        // A bather's record is a few numbers: a count the rest of the body cannot hold fails before any is made.
+        int count = state.SaveOrLoad.SetCount(stream, list.Count, 1);
         if (state.SaveOrLoad.IsLoading(stream))
         {
-            if (count < 0)
-            {
-                throw new System.IO.InvalidDataException("a bath room with " + count + " users");
-            }
             list.Clear();
             for (int i = 0; i < count; i++)
             {
