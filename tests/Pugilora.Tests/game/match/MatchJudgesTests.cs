@@ -130,6 +130,8 @@ public sealed class MatchJudgesTests : IDisposable
         Assert.True(_decide(judges, 1));
         Assert.Equal(winner, judges.JudgeWinCornerId);
         Assert.Equal(redCards, judges.RedWinNumForJudge);
+        Assert.True(judges.StartJudge(2 * cfg.MyConfig.FPS, 1));
+        Assert.Equal(redCards, judges.RedWinNumForJudge);
         for (int j = 0; j < 3; j++)
         {
             bool red = cards[j] > 0;

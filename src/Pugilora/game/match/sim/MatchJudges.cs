@@ -89,6 +89,11 @@ public sealed class MatchJudges
     /// </summary>
     public bool StartJudge(int counter, int roundNum)
     {
+        if (JudgeWinCornerId != CORNER.MAX_ID)
+        {
+            // Decided: reading the cards again would count red's twice.
+            return true;
+        }
         int fps = cfg.MyConfig.FPS;
         if (counter % fps != 0 || counter / fps >= JUDGE_NUM)
         {
