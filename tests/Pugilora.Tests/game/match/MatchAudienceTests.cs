@@ -22,6 +22,8 @@ public sealed class MatchAudienceTests : IDisposable
     [InlineData(0f, 0)]
     // The company's rate before any match day set it.
     [InlineData(-1f, 0)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(1.5f, 34)]
     public void EachSideSeatsItsShareOfAFullHouse(float rate, int seats) => Assert.Equal(seats, MatchAudience.GetAudienceNum(rate));
 
     [Theory]

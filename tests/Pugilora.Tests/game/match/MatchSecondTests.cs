@@ -89,6 +89,21 @@ public sealed class MatchSecondTests : IDisposable
         Assert.False(bonusAfterReset);
     }
 
+    [Fact]
+    public void ARoundOfCallsAllocatesNothingOnceItsTextsAreKnown()
+    {
+        Ui.SetSecondAbilityRate(CORNER.BLUE, 100);
+        Ui.SetSecondAbilityRate(CORNER.RED, 100);
+        var balloons = new CountingBalloons();
+        var calls = new MatchSecondKoekake();
+        // The first rounds meet every text once; the translation cache keeps them from then on.
+        for (int r = 0; r < 5; r++) _round(calls, balloons);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _round(calls, balloons);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(balloons.StartNum > 0);
+    }
+
     [Theory]
     // fighting again within the boundary's second: the call comes then
     [InlineData(25 * 20 + 7, true)]
@@ -240,7 +255,7 @@ public sealed class MatchSecondTests : IDisposable
         Assert.Equal(own, MatchFighterControll.GetInstance().KnockDownCornerId);
     }
 
-    private void _round(MatchSecondKoekake calls, Balloons balloons)
+    private void _round(MatchSecondKoekake calls, IMatchSecondBalloons balloons)
     {
         calls.Reset();
         int fps = cfg.MyConfig.FPS;
@@ -257,6 +272,17 @@ public sealed class MatchSecondTests : IDisposable
         public void StartSecondBalloon(CORNER corner, string text, int anchor) => Started.Add((corner, text, anchor));
 
         public void EndSecondBalloons() => EndNum++;
+    }
+
+    private sealed class CountingBalloons : IMatchSecondBalloons
+    {
+        public int StartNum;
+
+        public void StartSecondBalloon(CORNER corner, string text, int anchor) => StartNum++;
+
+        public void EndSecondBalloons()
+        {
+        }
     }
 
     private sealed class TowelScene : IMatchTowelScene

@@ -21,8 +21,11 @@ public static class MatchAudience
     /// </summary>
     public static int GetAudienceNum(float audienceRate)
     {
-        int n = (int)MathF.Floor(audienceRate * MAX_AUDIENCE_NUM);
-        return Math.Clamp(n, 0, MAX_AUDIENCE_NUM);
+        if (!(audienceRate > 0))
+        {
+            return 0;
+        }
+        return Math.Min((int)MathF.Floor(audienceRate * MAX_AUDIENCE_NUM), MAX_AUDIENCE_NUM);
     }
 
     /// <summary>
