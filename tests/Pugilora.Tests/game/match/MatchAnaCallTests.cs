@@ -93,4 +93,16 @@ public sealed class MatchAnaCallTests : IDisposable
         _frame(call);
         Assert.Equal(13, call.TypedLength);
     }
+
+    [Fact]
+    public void TypingACallAllocatesNothing()
+    {
+        var call = new MatchAnaCall { UpdateLoopNum = 1 };
+        call.Start(new string('ピ', 40) + "\n" + new string('ロ', 40), 200, 50);
+        for (int i = 0; i < 5; i++) _frame(call);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++) _frame(call);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(call.IsEndTalk());
+    }
 }

@@ -308,4 +308,29 @@ public sealed class MatchCharaTests : IDisposable
         c.Update();
         Assert.Null(c.CurrentAction);
     }
+
+    [Fact]
+    public void FiguresPlayingTheirActionsAllocateNothingOnceUnderWay()
+    {
+        MatchChara[] figures =
+        {
+            _figure(0, 0, new MatchActionSet(ACTION.WALK, 10_000, 500, 300)),
+            _figure(0, 0, new MatchActionSet(ACTION.STAY, 0, 0, 0)),
+            _figure(0, 0, new MatchActionSet(ANIM.SECOND_ROPE, true)),
+            _figure(0, 0, new MatchActionSet(ACTION.STAY_SIT, 0, 0, 0)),
+            _figure(0, 0, new MatchActionSet(ACTION.ANA_POINTING, "青コーナー")),
+        };
+        figures[1].StartDispParam(PARAM.CHARM, 10, false);
+        for (int i = 0; i < 100; i++)
+        {
+            foreach (MatchChara c in figures) c.Update();
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            foreach (MatchChara c in figures) c.Update();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(ACTION.WALK, figures[0].GetState());
+    }
 }
