@@ -2,7 +2,10 @@ using System;
 using Pugilora.Tests.library.text;
 using Pugilora.Tests.support;
 using Xunit;
+using ext.util;
+using MatchActionSet = global::game.MatchActionSet;
 using MatchAnaCall = global::game.MatchAnaCall;
+using MatchChara = global::game.MatchChara;
 
 namespace Pugilora.Tests.game.match;
 
@@ -92,6 +95,47 @@ public sealed class MatchAnaCallTests : IDisposable
         call.UpdateLoopNum = 2;
         _frame(call);
         Assert.Equal(13, call.TypedLength);
+    }
+
+    [Fact]
+    public void ATwoLineCallGrowsByALineAsTheSecondLineComesOut()
+    {
+        var call = new MatchAnaCall();
+        call.Start("青コーナー\nピュジジム", 200, 50);
+        _frame(call);
+        int oneLine = call.TypedHeight;
+        Assert.True(oneLine > 0);
+        // Five characters make the first line; the sixth starts the second.
+        for (int i = 0; i < 4; i++) _frame(call);
+        Assert.Equal(oneLine, call.TypedHeight);
+        _frame(call);
+        Assert.True(call.TypedHeight > oneLine);
+        Assert.InRange(call.TextWidth, 1, call.Width - 24);
+    }
+
+    [Fact]
+    public void TheAnnouncersCallClosesTheBoxTwentyNineUpdatesAfterItsTextIsOut()
+    {
+        var call = new MatchAnaCall();
+        var scene = new RingSceneRecorder { Call = call };
+        var announcer = new MatchChara(scene, 100, 84, EnumData.GLOBE_ID.NONE, EnumData.HEAD_GEAR_ID.NONE);
+        announcer.AddActionSet(new MatchActionSet(MatchActionSet.STATE.ANA_CALL, "ラウンド1"));
+        announcer.AddActionSet(new MatchActionSet(MatchActionSet.STATE.STAY, 0, 0, 0));
+        // A director update: the figures, then the call box.
+        int updates = 0, typedAt = -1;
+        while (announcer.GetState() == MatchActionSet.STATE.ANA_CALL || updates == 0)
+        {
+            clock_.Advance(50);
+            announcer.Update();
+            call.Update();
+            updates++;
+            if (typedAt < 0 && call.IsEndTalk()) typedAt = updates;
+            Assert.True(updates < 200);
+        }
+        Assert.Equal(5, typedAt);
+        Assert.Equal(typedAt + 29, updates);
+        Assert.False(call.IsVisible);
+        Assert.True(announcer.IsIdle);
     }
 
     [Fact]

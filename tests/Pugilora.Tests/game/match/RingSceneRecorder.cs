@@ -3,6 +3,7 @@ using data;
 using ext.util;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using IMatchScene = global::game.IMatchScene;
+using MatchAnaCall = global::game.MatchAnaCall;
 using MatchRopeState = global::game.MatchRopeState;
 using UIMatchSub = global::game.UIMatchSub;
 
@@ -32,11 +33,22 @@ internal sealed class RingSceneRecorder : IMatchScene
         Calls.Add("rope " + state);
     }
 
-    public void StartRingAnaTalk(string text) => Calls.Add("talk " + text);
+    /// <summary>A real call box the talk goes to, when a test gives one.</summary>
+    public MatchAnaCall? Call;
 
-    public bool IsEndRingAnaTalk() => IsTalkEnd;
+    public void StartRingAnaTalk(string text)
+    {
+        Calls.Add("talk " + text);
+        Call?.Start(text, 200, 50);
+    }
 
-    public void EndRingAnaTalk() => Calls.Add("end talk");
+    public bool IsEndRingAnaTalk() => Call?.IsEndTalk() ?? IsTalkEnd;
+
+    public void EndRingAnaTalk()
+    {
+        Calls.Add("end talk");
+        Call?.End();
+    }
 
     public void SetAudienceAnim(CORNER cornerId, CharaAnimData.ID animId, bool isAuto) => Calls.Add($"audience {cornerId} {animId} {isAuto}");
 

@@ -75,4 +75,10 @@ public class MatchAnaCall
 
     /// <summary>Characters typed so far.</summary>
     public int TypedLength => textLayoutTalk_.GetPosition() / 1000;
+
+    /// <summary>The laid-out call's width, by which the text is centred in the box.</summary>
+    public int TextWidth => textLayoutTalk_.GetTextWidth();
+
+    /// <summary>The height of the lines typed so far: the text block grows from the box's middle as lines come out.</summary>
+    public int TypedHeight => textLayoutTalk_.GetNextHeight();
 }
