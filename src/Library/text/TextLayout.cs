@@ -42,6 +42,8 @@ public partial class TextLayout
     private int pos_;
     private int speed_;
     private long beginTime_;
+    // When the last frame reckoned the reveal.
+    private long frameTime_;
     private int lineSpace_;
     private int anchor_;
     private float textWidth_;
@@ -141,10 +143,17 @@ public partial class TextLayout
     /// <summary>The typewriter speed (1000: a character every 50 ms); other languages than Japanese read half as fast again.</summary>
     public void SetSpeed(int speed)
     {
+        int old = speed_;
         speed_ = speed;
         if (!Language.Japanese())
         {
             speed_ = speed_ * 3 / 2;
+        }
+        // A new pace in the middle of a reveal goes on from what is out, as of the last frame: the
+        // reveal is reckoned from its start, so keeping the start would take characters back in again.
+        if (beginTime_ != 0 && speed_ != old && speed_ > 0)
+        {
+            beginTime_ = frameTime_ - ((long)pos_ * 50 + speed_ - 1) / speed_;
         }
     }
 
@@ -304,6 +313,7 @@ public partial class TextLayout
         {
             beginTime_ = now - 50;
         }
+        frameTime_ = now;
         long elapsed = now - beginTime_;
         long pos = Math.Min((long)length_ * 1000, elapsed * speed_ / 50);
         pos_ = (int)Math.Max(0, pos);
