@@ -36,15 +36,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>With the information on top, its right soft key closes it, back to the town in play.</summary>
     public void CloseBoxerInformation()
     {
-        WaitUntil(() =>
-        {
-            if (TopName == HUB)
-            {
-                _keyTap(Key.ID.SOFT2);
-                host_.Run(AFTER_INPUT);
-            }
-            return InPlay && ScreenNames.Count == 1;
-        }, 400, "the town after the information", answerOthers: true);
+        _backUntil(() => TopName == HUB, () => InPlay && ScreenNames.Count == 1, 400, "the town after the information");
     }
 
     /// <summary>
@@ -91,15 +83,7 @@ public sealed partial class ScriptedPlayer
             }
             _waitOver(TRAINING, _listAtRest, 300, "the course list again");
         }
-        WaitUntil(() =>
-        {
-            if (TopName == TRAINING && PlayerView.TopOpened)
-            {
-                _keyTap(Key.ID.SOFT2);
-                host_.Run(AFTER_INPUT);
-            }
-            return TopName == HUB && PlayerView.TopOpened;
-        }, 400, "the information after the special training", answerOthers: true);
+        _backUntil(() => TopName == TRAINING && PlayerView.TopOpened, () => TopName == HUB && PlayerView.TopOpened, 400, "the information after the special training");
         return new SpecialTrainingVisit(series, gains.Count, combos, gains);
     }
 
@@ -120,11 +104,7 @@ public sealed partial class ScriptedPlayer
         IReadOnlyList<IReadOnlyList<string>> slots = PlayerView.Rows("skill_list") ?? [];
         int slot = Math.Max(0, slots.ToList().FindIndex(r => r.Count == 0));
         var grid = PlayerView.Element("skill_list")!.Value;
-        for (int touch = 0; touch < 2 && TopName == HUB; touch++)
-        {
-            TapAt(grid.X + slot % 2 * 106 + 53, grid.Y + slot / 2 * 21 + 10);
-            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
-        }
+        _touchRow(grid.X + slot % 2 * 106 + 53, grid.Y + slot / 2 * 21 + 10, () => TopName == HUB);
         if (TopName == "SubFormDialogSub")
         {
             // 〜を忘れて新しい技を習得しますか: はい.
@@ -140,24 +120,12 @@ public sealed partial class ScriptedPlayer
         }
         string skill = rows[row][0];
         var list = PlayerView.Element("skill_list")!.Value;
-        for (int touch = 0; touch < 2 && TopName == LIST; touch++)
-        {
-            TapAt(list.X + row % 2 * 99 + 49, list.Y + row / 2 * 85 + 30);
-            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
-        }
+        _touchRow(list.X + row % 2 * 99 + 49, list.Y + row / 2 * 85 + 30, () => TopName == LIST);
         WaitUntil(() => TopName == EXERCISE && PlayerView.TopOpened, 300, "the exercise of " + skill);
         // 挑戦する pays; the notice of the months it takes is read with its button, and the list closes.
         Tap("start_button", () => TopName != EXERCISE);
         WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the exercise", answerOthers: true);
-        WaitUntil(() =>
-        {
-            if (PlayerView.Element("skill_list") is { Shown: true })
-            {
-                _keyTap(Key.ID.SOFT2);
-                host_.Run(AFTER_INPUT);
-            }
-            return PlayerView.Element("skill_list") is { Shown: false } && PlayerView.Element("match_button") is { Shown: true };
-        }, 120, "the top page again");
+        _backToHubTop("skill_list");
         return skill;
     }
 
@@ -186,15 +154,7 @@ public sealed partial class ScriptedPlayer
             }
             return word != null;
         }, 400, "the skill's result rolled");
-        WaitUntil(() =>
-        {
-            if (TopName == RESULT)
-            {
-                _keyTap(Key.ID.SOFT2);
-                host_.Run(AFTER_INPUT);
-            }
-            return InPlay && ScreenNames.Count == 1;
-        }, 600, "the town after the skill's result", answerOthers: true);
+        _backUntil(() => TopName == RESULT, () => InPlay && ScreenNames.Count == 1, 600, "the town after the skill's result");
         return word!;
     }
 
@@ -216,11 +176,7 @@ public sealed partial class ScriptedPlayer
             throw new InvalidOperationException("the training policy offers no other policy: [" + string.Join(", ", Texts) + "]");
         }
         var list = PlayerView.Element("policy_list")!.Value;
-        for (int touch = 0; touch < 2 && TopName == POLICY; touch++)
-        {
-            TapAt(list.X + list.Width / 2, list.Y + row * 37 + 18);
-            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
-        }
+        _touchRow(list.X + list.Width / 2, list.Y + row * 37 + 18, () => TopName == POLICY);
         WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the policy", answerOthers: true);
         host_.Run(AFTER_INPUT);
         return (before, PlayerView.TextOf("policy_name") ?? "");
@@ -246,14 +202,10 @@ public sealed partial class ScriptedPlayer
         }
         _waitOver(JOB, () => PlayerView.TopOpened && _listAtRest(), 600, "the side job");
         var list = PlayerView.Element("content_list")!.Value;
-        for (int touch = 0; touch < 2 && _listAtRest(); touch++)
+        _touchRow(list.X + 40, list.Y + 10, () => TopName == JOB && _listAtRest());
+        if (TopName != JOB)
         {
-            TapAt(list.X + 40, list.Y + 10);
-            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
-            if (TopName != JOB)
-            {
-                throw new InvalidOperationException("the side job was refused: [" + string.Join(", ", Texts) + "]");
-            }
+            throw new InvalidOperationException("the side job was refused: [" + string.Join(", ", Texts) + "]");
         }
         string? earned = null;
         _waitOver(JOB, () => (earned = Texts.FirstOrDefault(t => t.EndsWith("を稼いだ！", StringComparison.Ordinal))) != null, 2000, "the side job's pay");
@@ -267,15 +219,7 @@ public sealed partial class ScriptedPlayer
             host_.Run(AFTER_INPUT);
             return false;
         }, 300, "the jobs again");
-        WaitUntil(() =>
-        {
-            if (TopName is JOB or LIST && PlayerView.TopOpened)
-            {
-                _keyTap(Key.ID.SOFT2);
-                host_.Run(AFTER_INPUT);
-            }
-            return InPlay && ScreenNames.Count == 1;
-        }, 600, "the town after the side job", answerOthers: true);
+        _backUntil(() => TopName is JOB or LIST && PlayerView.TopOpened, () => InPlay && ScreenNames.Count == 1, 600, "the town after the side job");
         return earned!;
     }
 
@@ -285,16 +229,12 @@ public sealed partial class ScriptedPlayer
     {
         var list = PlayerView.Element("content_list") ?? throw new InvalidOperationException("the special training shows no courses");
         int row = _hotRow();
-        for (int touch = 0; touch < 2; touch++)
+        _touchRow(list.X + 40, list.Y + row * 20 + 10, () => TopName == TRAINING);
+        if (TopName != TRAINING)
         {
-            TapAt(list.X + 40, list.Y + row * 20 + 10);
-            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
-            if (TopName != TRAINING)
-            {
-                // スマイルポイントが足りません。
-                WaitUntil(() => TopName == TRAINING, 200, "the special training after the short message");
-                return false;
-            }
+            // スマイルポイントが足りません。
+            WaitUntil(() => TopName == TRAINING, 200, "the special training after the short message");
+            return false;
         }
         // Once taken, the list slides away and the stage plays the drill.
         WaitUntil(() => !_listAtRest(), 60, "the course taken");
@@ -336,7 +276,6 @@ public sealed partial class ScriptedPlayer
                 }
                 if (over++ % 4 == 0)
                 {
-
                     _answerTop();
                 }
                 return false;

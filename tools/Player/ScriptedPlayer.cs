@@ -356,15 +356,7 @@ public sealed partial class ScriptedPlayer : IDisposable
                 WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the refusal", answerOthers: true);
                 continue;
             }
-            WaitUntil(() =>
-            {
-                if (PlayerView.Element(page) is { Shown: true })
-                {
-                    _keyTap(Key.ID.SOFT2);
-                    host_.Run(AFTER_INPUT);
-                }
-                return PlayerView.Element(page) is { Shown: false } && PlayerView.Element("match_button") is { Shown: true };
-            }, 120, "the top page again");
+            _backToHubTop(page);
         }
         Tap("match_button", () => TopName != HUB);
         ChooseClassIfAsked();
@@ -501,11 +493,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         for (int row = 0; row < 6 && TopName == CHOOSER; row++)
         {
             var list = PlayerView.Element("class_list")!.Value;
-            for (int touch = 0; touch < 2 && TopName == CHOOSER; touch++)
-            {
-                TapAt(list.X + row % 2 * 106 + 53, list.Y + row / 2 * 42 + 21);
-                host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT + 10);
-            }
+            _touchRow(list.X + row % 2 * 106 + 53, list.Y + row / 2 * 42 + 21, () => TopName == CHOOSER, 10);
             WaitUntil(() => TopName != "SubFormTalkSub", 200, "the chooser's answer", answerOthers: true);
         }
     }
@@ -637,6 +625,33 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     private void _keyTap(Key.ID key) => host_.Input.KeyTap(KeyOf(key));
+
+    // The right soft key, pressed while press() holds (the screen to leave is up and takes it), until done() holds.
+    private void _backUntil(Func<bool> press, Func<bool> done, int frames, string what, bool answerOthers = true) =>
+        WaitUntil(() =>
+        {
+            if (press())
+            {
+                _keyTap(Key.ID.SOFT2);
+                host_.Run(AFTER_INPUT);
+            }
+            return done();
+        }, frames, what, answerOthers);
+
+    // From a page of the boxer's information back to its top page, where the match button shows again.
+    private void _backToHubTop(string page) =>
+        _backUntil(() => PlayerView.Element(page) is { Shown: true },
+            () => PlayerView.Element(page) is { Shown: false } && PlayerView.Element("match_button") is { Shown: true }, 120, "the top page again", answerOthers: false);
+
+    // A row touched where it stands, twice while still() holds: the first touch lights it, the second takes it.
+    private void _touchRow(int x, int y, Func<bool> still, int extraFrames = 0)
+    {
+        for (int touch = 0; touch < 2 && still(); touch++)
+        {
+            TapAt(x, y);
+            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT + extraFrames);
+        }
+    }
 
     /// <summary>
     /// The keyboard key a player presses for a game key: the key the canvas's key table reports first for

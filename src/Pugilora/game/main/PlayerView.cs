@@ -117,8 +117,7 @@ public static class PlayerView
             return null;
         }
         var texts = new List<string>();
-        LayoutNode node = screen.NodeOf(name);
-        _add(texts, node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : node.Kind == LayoutNode.KIND.Balloon ? node.balloon?.Text : null));
+        _add(texts, _textOf(screen, screen.NodeOf(name)));
         return texts.Count > 0 ? texts[0] : null;
     }
 
@@ -311,23 +310,23 @@ public static class PlayerView
                     _add(texts, node.rowTextLayouts?[r]?.GetText() ?? node.rowFills?[r]?.text);
                 }
             }
-            else if (node.Kind == LayoutNode.KIND.Balloon)
-            {
-                // A balloon says its line only while it is drawn: its text stays behind when it is put away.
-                _add(texts, node.drawn ? node.balloon?.Text : null);
-            }
-            else if (node.Kind == LayoutNode.KIND.Window)
-            {
-                // A window's title, as its bar draws it.
-                _add(texts, node.valueVariable >= 0 ? screen.VarText(node.valueVariable) : node.text);
-            }
             else
             {
-                _add(texts, node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : null));
+                _add(texts, _textOf(screen, node));
             }
         }
         return texts;
     }
+
+    // What one element (not a list's row) drew last, as a player reads it.
+    private static string? _textOf(SubFormLayout screen, LayoutNode node) => node.Kind switch
+    {
+        // A balloon says its line only while it is drawn: its text stays behind when it is put away.
+        LayoutNode.KIND.Balloon => node.drawn ? node.balloon?.Text : null,
+        // A window's title, as its bar draws it.
+        LayoutNode.KIND.Window => node.valueVariable >= 0 ? screen.VarText(node.valueVariable) : node.text,
+        _ => node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : null),
+    };
 
     private static void _add(List<string> texts, string? text)
     {

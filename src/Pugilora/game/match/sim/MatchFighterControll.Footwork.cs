@@ -175,16 +175,7 @@ public partial class MatchFighterControll
             startYAttack_ = att.PosCenterY;
             att.StepNum = 0;
         }
-        int n = _frames(att.AnimId);
-        att.PosCenterX = _ease(n, counter_, startXAttack_, endXAttack_);
-        att.PosCenterY = _ease(n, counter_, startYAttack_, endYAttack_);
-        counter_++;
-        if (counter_ >= n)
-        {
-            att.AnimId = ANIM.MATCH_BASIC;
-            return true;
-        }
-        return false;
+        return _slideAttacker(att);
     }
 
     private bool FightingStateStep()
@@ -197,17 +188,28 @@ public partial class MatchFighterControll
             startXAttack_ = att.PosCenterX;
             startYAttack_ = att.PosCenterY;
         }
+        if (!_slideAttacker(att))
+        {
+            return false;
+        }
+        _blue.StepNum = _red.StepNum = 0;
+        return true;
+    }
+
+    // One frame of the attacker's move from its start to its end over its animation; at the end it
+    // stands in the basic stance and the move is done.
+    private bool _slideAttacker(MatchCharaForFighterControl att)
+    {
         int n = _frames(att.AnimId);
         att.PosCenterX = _ease(n, counter_, startXAttack_, endXAttack_);
         att.PosCenterY = _ease(n, counter_, startYAttack_, endYAttack_);
         counter_++;
-        if (counter_ >= n)
+        if (counter_ < n)
         {
-            att.AnimId = ANIM.MATCH_BASIC;
-            _blue.StepNum = _red.StepNum = 0;
-            return true;
+            return false;
         }
-        return false;
+        att.AnimId = ANIM.MATCH_BASIC;
+        return true;
     }
 
     private bool FightingStateSideStep()

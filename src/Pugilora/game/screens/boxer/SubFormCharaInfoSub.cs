@@ -487,11 +487,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
         g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
         ui_.skillName_ = skillNames_[index];
         ui_.isGettingSkill_ = isVisibleGettingSkills_[index];
-        int colour = colorSkillBoxs_[index];
-        LayoutNode box = ui_.skill_colour;
-        box.red = (colour >> 16) & 0xFF;
-        box.green = (colour >> 8) & 0xFF;
-        box.blue = colour & 0xFF;
+        ui_.skill_colour.SetRgb(colorSkillBoxs_[index]);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

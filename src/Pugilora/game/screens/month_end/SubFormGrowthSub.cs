@@ -216,10 +216,7 @@ public class SubFormGrowthSub : SubFormLayout
         {
             if (gainNodes_[k] is LayoutNode node)
             {
-                int colour = fontColorParamPlus_[GAIN_NODES[k].Param][index];
-                node.red = (colour >> 16) & 0xFF;
-                node.green = (colour >> 8) & 0xFF;
-                node.blue = colour & 0xFF;
+                node.SetRgb(fontColorParamPlus_[GAIN_NODES[k].Param][index]);
             }
         }
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);

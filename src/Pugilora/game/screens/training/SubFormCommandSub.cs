@@ -583,9 +583,7 @@ public partial class SubFormCommandSub : SubFormLayout
         ui_.rowHot_ = index < isVisibleHots_.Length && isVisibleHots_[index];
         ui_.row_cost.imageId = index < imageIdContentValues_.Length ? imageIdContentValues_[index] : IMAGE_PAYABLE;
         int colour = index < fontColorContents_.Length ? fontColorContents_[index] : COLOR_PAYABLE;
-        ui_.row_name.red = (colour >> 16) & 0xFF;
-        ui_.row_name.green = (colour >> 8) & 0xFF;
-        ui_.row_name.blue = colour & 0xFF;
+        ui_.row_name.SetRgb(colour);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 
@@ -631,9 +629,7 @@ public partial class SubFormCommandSub : SubFormLayout
         ui_.rankRowIsTreasure_ = index < isVisibleTreasureBoxs_.Length && isVisibleTreasureBoxs_[index];
         ui_.rankRowIsHead_ = index < isVisibleTryOutRankingHeads_.Length && isVisibleTryOutRankingHeads_[index];
         int colour = index < colorRankingName_.Length ? colorRankingName_[index] : COLOR_RANKING_NAME;
-        ui_.ranking_row_name.red = (colour >> 16) & 0xFF;
-        ui_.ranking_row_name.green = (colour >> 8) & 0xFF;
-        ui_.ranking_row_name.blue = colour & 0xFF;
+        ui_.ranking_row_name.SetRgb(colour);
         drawingRankRow_ = index;
         try
         {

@@ -256,6 +256,14 @@ public sealed class LayoutNode
     public int red;
     public int green;
     public int blue;
+
+    /// <summary>Sets <see cref="red"/>, <see cref="green"/> and <see cref="blue"/> from a colour held as 0xAARRGGBB (its alpha is not read).</summary>
+    public void SetRgb(int argb)
+    {
+        red = (argb >> 16) & 0xFF;
+        green = (argb >> 8) & 0xFF;
+        blue = argb & 0xFF;
+    }
     public int fontSize = 12;
     public int anchor = -1;
     public int lineSpace;
