@@ -1,3 +1,4 @@
+using System.Linq;
 using data;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
@@ -14,7 +15,8 @@ namespace Pugilora.Tests.player;
 /// gym built on its lot and a room of it fitted, the right edge opened as the story opens it after the
 /// gym's wins and extended, the bath built on the new lot, and a gym floor asked for, first refused with
 /// the level it needs and then, once the gym is popular enough, added; the boxers the popularity brings
-/// show their join cards, and the first is placed on the second floor through the candidates' list.
+/// show their join cards, and the first is placed on the second floor through the candidates' list and
+/// runs a series of special training from his information.
 /// </summary>
 public class BuildingPathPlayerTests
 {
@@ -61,5 +63,14 @@ public class BuildingPathPlayerTests
         player.RecruitBoxer(FLOOR.F2);
         var boxer = roster.GetChara(company.GymMemberCharaIds[FLOOR.F2]);
         Assert.Equal((ROLE.MEMBER, FLOOR.F2, 20), (boxer!.CharaRole, boxer.GetGymFloorNum(), boxer.Age));
+
+        // His information's TRAINING: the new game's smile points pay for one series of a course.
+        int points = company.SmilePoint;
+        player.OpenBoxerInformation(FLOOR.F2);
+        SpecialTrainingVisit visit = player.TrainOnCourse(maxSeries: 1);
+        player.CloseBoxerInformation();
+        Assert.Equal(1, visit.Series);
+        Assert.Contains(visit.Gains, g => g.Any(v => v > 0));
+        Assert.True(company.SmilePoint < points);
     }
 }

@@ -9,7 +9,7 @@ public class SubFormListCharaSideJobSub : SubFormListCharaSub
     public SubFormListCharaSideJobSub()
     {
         ui_.title_ = "副業を行うトレーナーを選択";
-        ui_.prompt_ = "誰もいません。";
+        SetPrompts("誰に副業をお願いしますか", "誰もいません。");
     }
 
     public override void UpdateCharaKind() => charaKind_ = CHARA_KIND.TRAINER;

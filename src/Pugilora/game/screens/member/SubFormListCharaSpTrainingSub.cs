@@ -9,7 +9,7 @@ public class SubFormListCharaSpTrainingSub : SubFormListCharaSub
     public SubFormListCharaSpTrainingSub()
     {
         ui_.title_ = "特訓";
-        ui_.prompt_ = "誰もいません。";
+        SetPrompts("誰に特訓をさせますか", "誰もいません。");
     }
 
     public override void UpdateCharaKind() => charaKind_ = CHARA_KIND.MEMBER;

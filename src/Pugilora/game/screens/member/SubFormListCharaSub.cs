@@ -132,6 +132,22 @@ public class SubFormListCharaSub : SubFormLayout
         ui_.rowCount_ = names.Length;
         ui_.isVisibleNoExist_ = names.Length == 0;
         ui_.isVisibleList_ = names.Length != 0;
+        if (promptWhenListed_ != null)
+        {
+            ui_.prompt_ = names.Length == 0 ? promptWhenEmpty_ : promptWhenListed_;
+        }
+    }
+
+    // A prompt that says nobody is there only while nobody is; none keeps the one prompt set.
+    private string? promptWhenListed_;
+    private string? promptWhenEmpty_;
+
+    /// <summary>The prompt under the rows: <paramref name="whenListed"/> while someone is listed, <paramref name="whenEmpty"/> while nobody is.</summary>
+    protected void SetPrompts(string whenListed, string whenEmpty)
+    {
+        promptWhenListed_ = whenListed;
+        promptWhenEmpty_ = whenEmpty;
+        ui_.prompt_ = ui_.rowCount_ == 0 ? whenEmpty : whenListed;
     }
 
     // Whether the list shows 戻る only while it lists nobody.

@@ -333,6 +333,12 @@ public sealed class ListCharaTests
         Assert.Same(sideJob, f.Run.Top);
         f.Run.Close(sideJob, Key.ID.SOFT2);
 
+        // The trainers' and the boxers' lists for an action say nobody is there only while nobody is.
+        Assert.Equal("誰に副業をお願いしますか", sideJob.ui_.prompt_);
+        Assert.Equal("誰に特訓をさせますか", ((SubFormListCharaSub)ScriptScreens.Create("ListCharaSpTraining")).ui_.prompt_);
+        trainer.CharaRole = ROLE.MEMBER;
+        Assert.Equal("誰もいません。", ((SubFormListCharaSub)ScriptScreens.Create("ListCharaSideJob")).ui_.prompt_);
+
         // The request list has nothing to list and says so in its own words.
         var requests = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaRequest"));
         Assert.Equal("未使用", requests.ui_.no_exist.textLayout?.GetText());
