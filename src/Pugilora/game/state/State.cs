@@ -23,7 +23,11 @@ public class State<T> where T : struct, Enum
         Set(id);
     }
 
-    public int Counter => counter_;
+    public int Counter
+    {
+        get => counter_;
+        set => counter_ = value;
+    }
 
     public int CounterMax
     {

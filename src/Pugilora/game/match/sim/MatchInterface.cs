@@ -71,6 +71,9 @@ public class MatchInterface
     public CORNER EnemyCorner => FriendCorner == CORNER.RED ? CORNER.BLUE : CORNER.RED;
 
     /// <summary>The fighter of a corner; a corner no <c>SetChara</c> filled is a fault of the caller and says so.</summary>
+    /// <summary>The stage of the bout: the opponent's.</summary>
+    public EnumData.MATCH_STAGE GetStageId() => EnemyCharaData.Get(EnemyId).MATCH_STAGE;
+
     public MatchFighter GetFighter(CORNER corner) =>
         (uint)corner < (uint)fighters_.Length && fighters_[(int)corner] is MatchFighter f
             ? f

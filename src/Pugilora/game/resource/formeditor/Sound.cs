@@ -43,6 +43,13 @@ public static class Sound
         SoundPlayer.GetInstance().Play(sound);
     }
 
+    /// <summary>Whether a sound of the pack is playing now; nothing plays before the pack is loaded.</summary>
+    public static bool IsPlaying(int soundId)
+    {
+        SoundBase?[]? pack = _pack();
+        return pack != null && pack[soundId]?.GetState() == SoundBase.PLAYING;
+    }
+
     /// <summary>Silences everything: the tune, and any effect or jingle still playing.</summary>
     public static void StopBgm()
     {
