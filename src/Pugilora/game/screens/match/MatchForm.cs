@@ -17,4 +17,16 @@ public class MatchForm
     public void SetAdviceId(ext.util.EnumData.MATCH_ADVICES adviceId)
     {
     }
+
+    public static void ReturnToGame()
+    {
+    }
+
+    public static void RequestShowMatchResult(game.CharaBoxer boxer, game.MatchFighterControll.RESULT_ID resultId)
+    {
+    }
+
+    public static void PushScreen(SubForm? screen)
+    {
+    }
 }

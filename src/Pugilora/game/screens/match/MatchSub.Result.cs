@@ -1,35 +1,336 @@
+using data;
+using ext.util;
 using game;
+using MyFormEditor;
+using velmo.quarn;
+using state;
+using velmo.quarn.graphics;
+using ACTION = game.MatchActionSet.STATE;
+using ANIM = data.CharaAnimData.ID;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using RESULT_ID = game.MatchFighterControll.RESULT_ID;
+using VECTOR = game.MatchActionSet.VECTOR;
 
 namespace form;
 
 // The end of a bout: the result, the ceremonies, the result screens, the closing lines and the way back to the town.
 public partial class MatchSub
 {
+    public const string NEW_CHAMPION_TEXT = "<0>級\n新チャンピオン…";
+    public const string CHAMPION_NAME_TEXT = "<0>ーーー!!!";
+    public const string CHAMPION_ANA_TEXT = "おめでとう、<0>選手！！";
+    public const string CHAMPION_COMMENTARY_TEXT = "ベルトが眩しいです！";
+    public const string WINNER_CALL_TEXT = "勝者、<0>コーナー\n<1>ーーー!!";
+
+    /// <summary>The steps the winner's call stands before the result screen opens.</summary>
+    public static int ResultWaitFrames => cfg.MyConfig.FPS * 3;
+
+    /// <summary>The gym's boxer of this bout.</summary>
+    public CharaBoxer? GetCharaBoxer() => ManagerChara.Instance?.GetBoxer(Fighter(FriendCorner).CharaId);
+
+    /// <summary>
+    /// The bout is over: a win fades out to its ceremony, a loss opens the result screen at once over the
+    /// ring as the bout left it.
+    /// </summary>
     protected void GotoResult(bool isWin)
     {
-        matchResultId_ = isWin ? MatchFighterControll.RESULT_ID.WIN : MatchFighterControll.RESULT_ID.LOSE;
-        stateMatch_.Set(isWin ? STATE.FADE_OUT_RESULT : STATE.WAIT_RESULT);
+        MatchForm.IsDebugSkip = false;
+        MatchSmilePointSub.GetInstance().IsVisible = false;
+        if (isWin)
+        {
+            stateMatch_.Set(STATE.FADE_OUT_RESULT);
+            matchResultId_ = RESULT_ID.WIN;
+        }
+        else
+        {
+            _openResult(false);
+            stateMatch_.Set(STATE.WAIT_RESULT);
+            matchResultId_ = RESULT_ID.LOSE;
+        }
+        MatchForm.Current?.SetEnableHighSpeed(true);
     }
 
+    private void _openResult(bool isWin)
+    {
+        subFormMatchResult_ = MatchScreenStandIns.Result(GetCharaBoxer(), isWin, isKo_, roundNum_);
+        MatchForm.PushScreen(subFormMatchResult_);
+    }
+
+    /// <summary>The fight leaves the ring and the camera stands back, centred.</summary>
+    protected void SetResult()
+    {
+        if (matchPlayerControll_ != null) matchPlayerControll_.IsVisible = false;
+        Camera camera = MatchCamera;
+        camera.SetScale(100);
+        _centreCamera(camera);
+    }
+
+    private int Cx => ringCenterX_;
+
+    private int Cy => ringCenterY_;
+
+    private static void _place(MatchChara figure, MatchChara.PRIORITY priority, int x, int y)
+    {
+        figure.Priority = priority;
+        figure.PosX = x;
+        figure.PosY = y;
+    }
+
+    private void _hideCorner(CORNER corner)
+    {
+        Player(corner).IsVisible = false;
+        for (int k = 1; k <= 3; k++) Second(corner, k).IsVisible = false;
+    }
+
+    private void _announcerStands(int x, bool isRight)
+    {
+        MatchChara ana = Announcer;
+        ana.ClearActionSet();
+        ana.AddActionSet(Act(ACTION.ANA_NOT_SIT, 0, 0, 0));
+        ana.AddActionSet(Stay());
+        ana.PosX = x;
+        ana.PosY = Cy - 24;
+        if (!isRight) ana.IsRight = false;
+    }
+
+    /// <summary>A win without a belt: the winner cheers in the middle of the ring with his seconds.</summary>
     protected void StateResult()
     {
+        SetResult();
+        PlaySe(R.Sound.SE_WIN);
+        MatchChara boxer = Player(FriendCorner);
+        boxer.AddActionSet(Anim(ANIM.HAPPY, true));
+        _place(boxer, MatchChara.PRIORITY.FRONT, Cx, Cy - 16);
+        _hideCorner(EnemyCorner);
+        int[] dx = { 0, -16, 16 };
+        for (int k = 1; k <= 3; k++)
+        {
+            MatchChara s = Second(FriendCorner, k);
+            s.ClearActionSet();
+            s.AddActionSet(Anim(ANIM.APPLAUSE, true));
+            _place(s, MatchChara.PRIORITY.FRONT, Cx + dx[k - 1], Cy - 32);
+        }
+        _announcerStands(Cx - 42, true);
     }
 
-    protected bool StateResultWin() => true;
-
+    /// <summary>A title won: the belt is the gym's, and the champion waits, drawn by the arena, for it to come down.</summary>
     protected void StateResultBelt()
     {
+        bool[] belts = OwnCompany.GetInstance().IsGetedBelts;
+        if ((uint)sebFrameIdBelt_ < (uint)belts.Length) belts[sebFrameIdBelt_] = true;
+        SetResult();
+        GotoTimeLineFrame(Match.TimeLineEventId.START_BELT, false);
+        _hideCorner(EnemyCorner);
+        Player(FriendCorner).IsVisible = false;
+        (ANIM anim, int dx, int dy)[] seconds = { (ANIM.APPLAUSE, -18, 0), (ANIM.HAPPY, -30, -16), (ANIM.APPLAUSE, -18, -32) };
+        for (int k = 1; k <= 3; k++)
+        {
+            MatchChara s = Second(FriendCorner, k);
+            s.ClearActionSet();
+            s.AddActionSet(Anim(seconds[k - 1].anim, true));
+            _place(s, MatchChara.PRIORITY.FRONT, Cx + seconds[k - 1].dx, Cy + seconds[k - 1].dy);
+        }
+        _announcerStands(Cx + 42, false);
     }
 
-    protected bool StateResultBeltWin() => true;
+    /// <summary>The belt comes down, the announcer calls the new champion, the commentary congratulates; true when it has spoken.</summary>
+    protected bool StateResultBeltWin()
+    {
+        EnemyCharaData enemy = EnemyCharaData.Get(matchInterface_.EnemyId);
+        if (stateMatch_.IsInit(true))
+        {
+            IsPlayTimeLine = true;
+            subState_.Set(SUB_STATE.RESULT_BELT_DOWN_BELT);
+            animIdWinBoxer_ = ANIM.STAND;
+            CharaBoxer? boxer = GetCharaBoxer();
+            if (boxer != null) boxer.BeltNum++;
+            OwnCompany.GetInstance().IsGettedBelt[enemy.MATCH_CLASS][enemy.MATCH_STAGE] = true;
+        }
+        string name = Fighter(FriendCorner).CharaName;
+        switch (subState_.Get())
+        {
+            case SUB_STATE.RESULT_BELT_RING_ANA:
+                if (subState_.IsInit(true))
+                {
+                    SetAudienceAnim(CORNER.MAX_ID, ANIM.SIT_APPLAUSE, true);
+                    isVisiblePaperEffect_ = true;
+                    MatchChara ana = Announcer;
+                    ana.ClearActionSet();
+                    ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL, Language.LT(NEW_CHAMPION_TEXT, EnumData.MATCH_CLASS_NAME[enemy.MATCH_CLASS])));
+                    ana.AddActionSet(Anim(ANIM.RINGANA_POINT, false));
+                    ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL, Language.LT(CHAMPION_NAME_TEXT, name)));
+                    ana.AddActionSet(Stay());
+                    animIdWinBoxer_ = ANIM.WIN_LEFT;
+                }
+                else if (Announcer.GetState() == ACTION.STAY)
+                {
+                    subState_.Set(SUB_STATE.RESULT_BELT_JIKKYOU);
+                }
+                return false;
+            case SUB_STATE.RESULT_BELT_JIKKYOU:
+                if (subState_.IsInit(true))
+                {
+                    uiMatch_.AddLiveAnaText(Language.LT(CHAMPION_ANA_TEXT, name), KIND.ANA);
+                    uiMatch_.AddLiveAnaText(Language.LT(CHAMPION_COMMENTARY_TEXT), KIND.COMMENTARY);
+                    uiMatch_.StartNextLiveAnaText();
+                    return false;
+                }
+                return !uiMatch_.IsVisibleLiveAnaText();
+            default:
+                // The belt comes down until the timeline's END_BELT moves the ceremony on.
+                return false;
+        }
+    }
 
-    protected void StateWaitResult() => stateMatch_.Set(STATE.ANA_END);
+    /// <summary>The timeline's events: the belt down moves the ceremony to the announcer's call.</summary>
+    public override void OnTimeLineEvent(int eventId)
+    {
+        base.OnTimeLineEvent(eventId);
+        if ((Match.TimeLineEventId)eventId == Match.TimeLineEventId.END_BELT && subState_.Get() == SUB_STATE.RESULT_BELT_DOWN_BELT)
+        {
+            subState_.Set(SUB_STATE.RESULT_BELT_RING_ANA);
+        }
+    }
 
-    protected void StateAnaEnd() => stateMatch_.Set(STATE.FADE_OUT_END);
+    /// <summary>Every win: the paper falls, the winner's corner is called, and three seconds on the result opens.</summary>
+    protected bool StateResultWin()
+    {
+        if (stateMatch_.IsInit(true))
+        {
+            MatchForm.Current?.SetEnableHighSpeed(true);
+            isVisiblePaperEffect_ = true;
+            MatchChara ana = Announcer;
+            ana.ClearActionSet();
+            string corner = Language.LT(FriendCorner == CORNER.RED ? MatchJudges.RED_TEXT : MatchJudges.BLUE_TEXT);
+            ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL, Language.LT(WINNER_CALL_TEXT, corner + "\t" + Fighter(FriendCorner).CharaName)));
+            ana.AddActionSet(Stay());
+        }
+        if (Announcer.GetState() != ACTION.STAY)
+        {
+            return false;
+        }
+        stateMatch_.Counter++;
+        if (stateMatch_.Counter < ResultWaitFrames)
+        {
+            return false;
+        }
+        _openResult(true);
+        return true;
+    }
 
-    protected void StateHandOver() => stateMatch_.Set(STATE.END);
+    /// <summary>The champion in the belt ceremony; the drawn match sets how.</summary>
+    public static System.Action<OnDrawData, CharaBoxer?, ANIM, int>? OnDrawChampion { get; set; }
 
+    // ---- after the result
+
+    protected void StateWaitResult()
+    {
+        if (subFormMatchResult_ != null)
+        {
+            subFormMatchResult_ = null;
+            SubForm? building = MatchScreenStandIns.ResultBuilding();
+            if (building == null)
+            {
+                stateMatch_.Set(STATE.ANA_END);
+                return;
+            }
+            subFormResultBuilding_ = building;
+            MatchForm.PushScreen(building);
+        }
+        else if (subFormResultBuilding_ != null)
+        {
+            subFormResultBuilding_ = null;
+            stateMatch_.Set(STATE.ANA_END);
+        }
+    }
+
+    public const string LOST_ANA_TEXT = "今回は残念でしたが、\n次回に期待しましょう。";
+    public const string LOST_COMMENTARY_TEXT = "楽しみにしてます！";
+    public const string WON_ANA_TEXT = "おめでとう<0>選手!!";
+    public const string WON_COMMENTARY_TEXT = "いい試合でした！";
+    public const string FAREWELL_TEXT = "それではこの辺で、\n<0>より失礼します。";
+    public const string GOODBYE_TEXT = "みなさん、ごきげんようー";
+
+    protected void StateAnaEnd()
+    {
+        if (stateMatch_.IsInit(true))
+        {
+            bool won = matchResultId_ == RESULT_ID.WIN;
+            if (won)
+            {
+                uiMatch_.AddLiveAnaText(Language.LT(WON_ANA_TEXT, Fighter(FriendCorner).CharaName), KIND.ANA);
+                uiMatch_.AddLiveAnaText(Language.LT(WON_COMMENTARY_TEXT), KIND.COMMENTARY);
+            }
+            else
+            {
+                uiMatch_.AddLiveAnaText(Language.LT(LOST_ANA_TEXT), KIND.ANA);
+                uiMatch_.AddLiveAnaText(Language.LT(LOST_COMMENTARY_TEXT), KIND.COMMENTARY);
+            }
+            uiMatch_.AddLiveAnaText(Language.LT(FAREWELL_TEXT, MatchPlaceData.Get(matchInterface_.PlaceId).name_), KIND.ANA);
+            uiMatch_.AddLiveAnaText(Language.LT(GOODBYE_TEXT), KIND.ANA);
+            if (won)
+            {
+                string? season = ManagerTime.GetInstance().Season switch
+                {
+                    EnumData.SEASON.SPRING => "花より団子がうまいよね",
+                    EnumData.SEASON.SUMMER => "夏はサーフィンだよね",
+                    EnumData.SEASON.AUTUMN => "おいも食べすぎないでね",
+                    EnumData.SEASON.WINTER => "ちゃんこ鍋食べたいな",
+                    _ => null,
+                };
+                if (season != null) uiMatch_.AddLiveAnaText(Language.LT(season), KIND.COMMENTARY);
+            }
+            else
+            {
+                uiMatch_.AddLiveAnaText(Language.LT("あ、ちょっと待って"), KIND.COMMENTARY);
+                uiMatch_.AddLiveAnaText(Language.LT("やっぱりなんでもない"), KIND.COMMENTARY);
+            }
+            uiMatch_.AddLiveAnaText(Language.LT("…"), KIND.ANA);
+            uiMatch_.StartNextLiveAnaText();
+            return;
+        }
+        if (IsPointerReleased() || !uiMatch_.IsVisibleLiveAnaText())
+        {
+            stateMatch_.Set(STATE.FADE_OUT_END);
+        }
+    }
+
+    /// <summary>Whether a press of the pointer anywhere was released in this frame; the match form answers.</summary>
+    public static System.Func<bool> IsPointerReleased { get; set; } = () => false;
+
+    /// <summary>The bout's result goes to the play; a first win over this opponent opens the waiting room.</summary>
+    protected void StateHandOver()
+    {
+        CharaBoxer? boxer = GetCharaBoxer();
+        if (boxer != null)
+        {
+            foreach (PARAM p in boxer.BoxerParamsPlusInMatch.Keys) _zeroParams.Add(p);
+            foreach (PARAM p in _zeroParams) boxer.BoxerParamsPlusInMatch[p] = 0;
+            _zeroParams.Clear();
+            MatchForm.RequestShowMatchResult(boxer, matchResultId_);
+        }
+        ManagerGekisya.GetInstance().UpdateEnableShow();
+        if (boxer != null && matchResultId_ == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
+        {
+            subFormWaitingRoom_ = MatchScreenStandIns.WaitingRoom(boxer);
+            MatchForm.PushScreen(subFormWaitingRoom_);
+        }
+        stateMatch_.Set(STATE.END);
+    }
+
+    private static readonly System.Collections.Generic.List<PARAM> _zeroParams = new System.Collections.Generic.List<PARAM>();
+
+    /// <summary>After the waiting room, every step until the form manager has switched goes back to the town.</summary>
     protected void StateEnd()
     {
+        if (subFormWaitingRoom_ != null)
+        {
+            if (subFormWaitingRoom_ is not SubFormEx room || room.IsFinished) subFormWaitingRoom_ = null;
+            return;
+        }
+        if (IMatchDirector.Current == this) IMatchDirector.Current = null;
+        MatchForm.ReturnToGame();
     }
 }
