@@ -1,47 +1,160 @@
 using System;
 using System.Collections.Generic;
 using data;
+using ext.util;
 using form;
 using Pugilora.Tests.game.match;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
+using MatchInterface = global::game.MatchInterface;
+using RESULT_ID = global::game.MatchFighterControll.RESULT_ID;
 using STATE = form.MatchSub.STATE;
 
 namespace Pugilora.Tests.game.screens.match;
 
-/// <summary>The director of a bout with no input: the states in their order from the fade-in to the end, rounds, judges and stops.</summary>
+/// <summary>
+/// The director of a bout with no input and no match form: the states in their order from the fade-in to
+/// the end, decisions on the judges' cards, stops, the towel, the title's ceremony and the slow motion.
+/// </summary>
 public sealed class MatchDirectorTests : IDisposable
 {
     private readonly BoutFixture bout_ = new BoutFixture(seed: 7, withDirector: false);
 
-    private readonly ITestOutputHelper out_;
-
-    public MatchDirectorTests(ITestOutputHelper output)
+    public MatchDirectorTests()
     {
-        out_ = output;
         bout_.Record.PlaceId = MatchPlaceData.ID.HOLE;
     }
 
     public void Dispose() => bout_.Dispose();
 
-    private static List<STATE> _play(MatchSub director, int maxSteps)
+    // Fighters who can hardly hurt each other go the distance.
+    private void _iron()
+    {
+        bout_.Record.SetFighter(CORNER.BLUE, BoutFixture.Boxer(CORNER.BLUE, BoutFixture.Params(stamina: 999, power: 1, tough: 999)));
+        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(stamina: 999, power: 1, tough: 999)));
+    }
+
+    private static List<STATE> _play(MatchSub director, int maxSteps = 400_000, STATE until = STATE.END)
     {
         var states = new List<STATE> { director.MatchState };
-        for (int i = 0; i < maxSteps && director.MatchState != STATE.END; i++)
+        for (int i = 0; i < maxSteps && director.MatchState != until; i++)
         {
             director.Update();
             if (states[^1] != director.MatchState) states.Add(director.MatchState);
         }
+        Assert.Equal(until, director.MatchState);
         return states;
     }
 
+    private static int _count(List<STATE> states, STATE state) => states.FindAll(s => s == state).Count;
+
     [Fact]
-    public void AFourRoundBoutRunsFromTheFadeInToTheEnd()
+    public void ATwelveRoundDecisionFillsEveryRoundOnThreeCardsAndTheMajorityDecides()
     {
+        _iron();
+        bout_.Record.MaxRoundNum = 12;
         var director = new MatchSub();
-        List<STATE> states = _play(director, 200_000);
-        out_.WriteLine(string.Join(",", states) + " result " + director.MatchResultId + " ko " + director.IsKo + " round " + director.RoundNum + " blue " + bout_.Blue.Tough + " red " + bout_.Red.Tough);
-        Assert.Equal(STATE.END, states[^1]);
-        Assert.Equal(STATE.FADE_IN_START, states[0]);
+        List<STATE> states = _play(director);
+        Assert.Equal(12, _count(states, STATE.ROUND));
+        Assert.Equal(11, _count(states, STATE.PLAYER_GOTO_POST));
+        Assert.Equal(new[] { STATE.ROUND, STATE.GOTO_JUDGE, STATE.START_JUDGE, STATE.END_JUDGE }, states.GetRange(states.IndexOf(STATE.GOTO_JUDGE) - 1, 4));
+        Assert.False(director.IsKo);
+        int redCards = 0;
+        for (int judge = 0; judge < 3; judge++)
+        {
+            for (int round = 0; round < 12; round++)
+            {
+                Assert.Equal(10, Math.Max(bout_.Blue.GetRoundPoint(round, judge), bout_.Red.GetRoundPoint(round, judge)));
+            }
+            if (bout_.Red.GetTotalRoundPoint(judge, 12) > bout_.Blue.GetTotalRoundPoint(judge, 12)) redCards++;
+        }
+        CORNER winner = redCards >= 2 ? CORNER.RED : CORNER.BLUE;
+        Assert.Equal(winner, director.Judges.JudgeWinCornerId);
+        Assert.Equal(winner == CORNER.BLUE ? RESULT_ID.WIN : RESULT_ID.LOSE, director.MatchResultId);
+    }
+
+    [Fact]
+    public void AOneRoundBoutGoesFromTheRoundStraightToTheJudges()
+    {
+        _iron();
+        bout_.Record.MaxRoundNum = 1;
+        List<STATE> states = _play(new MatchSub());
+        int round = states.IndexOf(STATE.ROUND);
+        Assert.Equal(STATE.GOTO_JUDGE, states[round + 1]);
+        Assert.DoesNotContain(STATE.PLAYER_GOTO_POST, states);
+    }
+
+    [Fact]
+    public void AStopEndsTheBoutInItsRoundWithoutScoringIt()
+    {
+        // A rival who cannot stand a blow.
+        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(tough: 20, defense: 1)));
+        var director = new MatchSub();
+        List<STATE> states = _play(director);
+        Assert.True(director.IsKo);
+        Assert.DoesNotContain(STATE.GOTO_JUDGE, states);
+        int stopped = director.RoundNum;
+        for (int judge = 0; judge < 3; judge++)
+        {
+            Assert.Equal(0, bout_.Blue.GetRoundPoint(stopped, judge) + bout_.Red.GetRoundPoint(stopped, judge));
+        }
+        Assert.Equal(RESULT_ID.WIN, director.MatchResultId);
+        Assert.Contains(STATE.FADE_OUT_RESULT, states);
+    }
+
+    [Fact]
+    public void ALossOpensTheResultAtOnceWithoutTheCeremony()
+    {
+        bout_.Record.SetFighter(CORNER.BLUE, BoutFixture.Boxer(CORNER.BLUE, BoutFixture.Params(tough: 20, defense: 1)));
+        var director = new MatchSub();
+        _play(director, until: STATE.WAIT_RESULT);
+        Assert.Equal(RESULT_ID.LOSE, director.MatchResultId);
+        Assert.NotNull(director.ResultScreen);
+        List<STATE> rest = _play(director);
+        Assert.DoesNotContain(STATE.FADE_OUT_RESULT, rest);
+        Assert.DoesNotContain(STATE.RESULT_WIN, rest);
+    }
+
+    [Fact]
+    public void GivingUpIsOfferedOnlyInAFoughtRoundAndThrowsTheTowel()
+    {
+        _iron();
+        var director = new MatchSub();
+        _play(director, until: STATE.ROUND_START);
+        Assert.False(director.IsEnableGiveUp());
+        _play(director, until: STATE.ROUND);
+        director.Update();
+        Assert.True(director.IsEnableGiveUp());
+        director.StartGiveUp();
+        List<STATE> states = _play(director, until: STATE.WAIT_RESULT);
+        Assert.Equal(new[] { STATE.GIVE_UP, STATE.WAIT_RESULT }, states);
+        Assert.True(director.IsKo);
+        Assert.Equal(RESULT_ID.LOSE, director.MatchResultId);
+        Assert.True(director.GetChara(global::game.MatchCharaId.SECOND1_BLUE).IsTowelThrown);
+        Assert.False(director.IsEnableGiveUp());
+    }
+
+    private static EnemyCharaData.ID _titleRival()
+    {
+        for (int i = 0; i < (int)EnemyCharaData.ID.MAX_ID; i++)
+        {
+            if (EnumData.MATCH_STAGE_BELT[EnemyCharaData.Get((EnemyCharaData.ID)i).MATCH_STAGE] != -1) return (EnemyCharaData.ID)i;
+        }
+        throw new InvalidOperationException("the table has no title bout");
+    }
+
+    [Fact]
+    public void ATitleWinShowsTheBannerFirstAndSetsTheBeltOnce()
+    {
+        _iron();
+        bout_.Record.EnemyId = _titleRival();
+        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(tough: 20, defense: 1)));
+        var director = new MatchSub();
+        List<STATE> states = _play(director);
+        Assert.Equal(new[] { STATE.FADE_IN_START, STATE.TITLE_MATCH_SHOW, STATE.ANNOUNCEMENT_ADMISSION_LEFT }, states.GetRange(0, 3));
+        int belt = states.IndexOf(STATE.RESULT_BELT);
+        Assert.Equal(new[] { STATE.FADE_OUT_RESULT, STATE.RESULT_BELT, STATE.FADE_IN_RESULT_BELT, STATE.RESULT_BELT_WIN, STATE.RESULT_WIN }, states.GetRange(belt - 1, 5));
+        EnemyCharaData rival = EnemyCharaData.Get(bout_.Record.EnemyId);
+        Assert.True(global::state.OwnCompany.GetInstance().IsGettedBelt[rival.MATCH_CLASS][rival.MATCH_STAGE]);
     }
 }
