@@ -44,7 +44,7 @@ public static class BoutBenchmark
     }
 
     /// <summary>A new bout between the new game's first boxer and a rival, its first round started.</summary>
-    public static MatchRoundStandIn NewBout(long seed, EnemyCharaData.ID rival)
+    public static MatchRoundStandIn NewBout(long seed, EnemyCharaData.ID rival, bool isNewFight = true)
     {
         MyFormEditor.Random.random_ = new java.util.JRandom(seed);
         ManagerChara roster = ManagerChara.GetInstance(true);
@@ -53,7 +53,7 @@ public static class BoutBenchmark
         roster.AddChara(boxer);
         boxer.OpponentEnemyCharaId = rival;
         MatchInterface record = MatchInterface.GetInstance(true);
-        MatchFighterControll.GetInstance(true);
+        MatchFighterControll.GetInstance(isNewFight);
         record.Init(CharaData.ID.MAX, 4, MatchPlaceData.ID.MAX, CORNER.BLUE, false);
         record.SetChara(CORNER.BLUE, boxer, "ピュジローラジム");
         record.SetChara(CORNER.RED, rival, -1);

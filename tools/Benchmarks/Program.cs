@@ -13,7 +13,7 @@ namespace Pugilora.Benchmarks;
 /// sprite-animation frames from one pack.
 /// Run: dotnet run -c Release --project tools/Benchmarks
 /// With --window it measures frames in a real window instead (see <see cref="WindowBenchmark"/>; --window --frame only the game's own frame against its floors); with
-/// --text only the text benchmark (see <see cref="TextBenchmark"/>); with --textruns only the engine's text renderer over labels drawn again (see <see cref="TextRunBenchmark"/>); with --path only the grid path search (see <see cref="PathSearchBenchmark"/>); with --floors only the buildings' floor widgets (see <see cref="FloorBenchmark"/>); with --menu only the main menu and a sub-menu (see <see cref="MenuBenchmark"/>); with --pad only the pad's paint (see <see cref="PadBenchmark"/>); with --figures only the character manager's frame (see <see cref="CharaBenchmark"/>); with --members only its frame while the gym trains (see <see cref="MemberBenchmark"/>); with --cards only the boxer cards of the head-up display (see <see cref="BoxerCardBenchmark"/>); with --hub only the boxer information on a steady page (see <see cref="HubBenchmark"/>); with --action only the action screen's special training, its course list and a finished drill (see <see cref="ActionBenchmark"/>); with --bout SEED one seeded round of a bout printed exchange by exchange and what its updates cost, and with --tally after it how a new boxer fares over many rounds, with --allocations the types its updates allocate (see <see cref="BoutBenchmark"/>); with --labels only the font and measuring work of short labels (see <see cref="LabelBenchmark"/>); with --roadwork only its frame on a day of road work and sparring (see <see cref="RoadWorkBenchmark"/>); with --update only the steady town's frame update (see <see cref="TownUpdateBenchmark"/>); with --images only the image pipeline's draws (see <see cref="ImageDrawBenchmark"/>); with --year a year of play by the scripted player (see <see cref="YearBenchmark"/>); with --startup only the start-up of fresh processes (see <see cref="StartupBenchmark"/>), of this build or of
+/// --text only the text benchmark (see <see cref="TextBenchmark"/>); with --textruns only the engine's text renderer over labels drawn again (see <see cref="TextRunBenchmark"/>); with --path only the grid path search (see <see cref="PathSearchBenchmark"/>); with --floors only the buildings' floor widgets (see <see cref="FloorBenchmark"/>); with --menu only the main menu and a sub-menu (see <see cref="MenuBenchmark"/>); with --pad only the pad's paint (see <see cref="PadBenchmark"/>); with --figures only the character manager's frame (see <see cref="CharaBenchmark"/>); with --members only its frame while the gym trains (see <see cref="MemberBenchmark"/>); with --cards only the boxer cards of the head-up display (see <see cref="BoxerCardBenchmark"/>); with --hub only the boxer information on a steady page (see <see cref="HubBenchmark"/>); with --action only the action screen's special training, its course list and a finished drill (see <see cref="ActionBenchmark"/>); with --bout SEED one seeded round of a bout printed exchange by exchange and what its updates cost, and with --tally after it how a new boxer fares over many rounds, with --allocations the types its updates allocate (see <see cref="BoutBenchmark"/>); with --match whole twelve-round bouts through the bout's director, and with --tally how a new boxer fares over whole bouts (see <see cref="MatchBenchmark"/>); with --labels only the font and measuring work of short labels (see <see cref="LabelBenchmark"/>); with --roadwork only its frame on a day of road work and sparring (see <see cref="RoadWorkBenchmark"/>); with --update only the steady town's frame update (see <see cref="TownUpdateBenchmark"/>); with --images only the image pipeline's draws (see <see cref="ImageDrawBenchmark"/>); with --year a year of play by the scripted player (see <see cref="YearBenchmark"/>); with --startup only the start-up of fresh processes (see <see cref="StartupBenchmark"/>), of this build or of
 /// another build of the program given by its path.
 /// </summary>
 public static class Program
@@ -83,6 +83,11 @@ public static class Program
             BoutBenchmark.Run(boutSeed, args.Length == 3 && args[2] == "--tally", args.Length == 3 && args[2] == "--allocations");
             return 0;
         }
+        if (args.Length is 1 or 2 && args[0] == "--match" && (args.Length == 1 || args[1] == "--tally"))
+        {
+            MatchBenchmark.Run(args.Length == 2);
+            return 0;
+        }
         if (args.Length == 1 && args[0] == "--action")
         {
             ActionBenchmark.Run();
@@ -125,7 +130,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

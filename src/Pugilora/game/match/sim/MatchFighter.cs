@@ -28,7 +28,6 @@ public class MatchFighter
     private readonly int[] bonusParamRate_ = new int[(int)PARAM.MAX_ID];
     private int powerStateRate_ = 100;
     private int footworkGuageFullValue_;
-    private string? tiredText_;
 
     public int FootworkGuagePoint { get; set; }
     public CORNER CornerId { get; set; }
@@ -137,7 +136,6 @@ public class MatchFighter
         powerStateRate_ = 100;
         IsFootWorkBonus = false;
         PowerRateByWeight = 100;
-        tiredText_ = null;
     }
 
     // The gauge is sized by the stage of the bout being set up; with no rival table (a fixture) by the first stage's.
@@ -290,8 +288,7 @@ public class MatchFighter
             UIMatchSub? hud = IMatchDirector.Current?.GetUiMatch();
             if (hud != null)
             {
-                tiredText_ ??= Language.LT(TIRED_TEXT, CharaName);
-                hud.AddLiveAnaText(tiredText_, EnumData.MATCH_ANA_COMMENTARY.ANA);
+                hud.AddLiveAnaText(MatchTexts.Named(TIRED_TEXT, CharaName), EnumData.MATCH_ANA_COMMENTARY.ANA);
                 hud.StartNextLiveAnaText();
             }
         }

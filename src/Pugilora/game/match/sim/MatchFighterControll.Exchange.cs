@@ -22,8 +22,6 @@ public partial class MatchFighterControll
     public const string ROPE_PINCH = "これはピンチですね";
     public const string ROPE_CHANCE = "これはチャンスですね";
 
-    // Blow lines with a blow's name, translated once a bout for each line and name.
-    private readonly Dictionary<(string, string), string> blowTexts_ = new Dictionary<(string, string), string>();
 
     private static CharaAnimData? _anim(ANIM id)
     {
@@ -157,12 +155,7 @@ public partial class MatchFighterControll
             bool strong = damagePoint_ > def.Fighter!.Params[(int)PARAM.TOUGH] / 100;
             ImmutableArray<string> lines = strong ? Define.ANA_COMMENT_ATTACK_STRONG : Define.ANA_COMMENT_ATTACK_NORMAL;
             string line = lines[MyFormEditor.Random.Get(0, lines.Length - 1)];
-            if (!blowTexts_.TryGetValue((line, name), out string? text))
-            {
-                text = Language.LT(line, name);
-                blowTexts_[(line, name)] = text;
-            }
-            uiMatch_!.AddLiveAnaText(text, KIND.ANA);
+            uiMatch_!.AddLiveAnaText(MatchTexts.Named(line, name), KIND.ANA);
             uiMatch_.StartNextLiveAnaText();
         }
         if (def.IsCounterPantch)

@@ -170,7 +170,8 @@ public partial class MatchFighterControll
         knockDownCornerId_ = CORNER.MAX_ID;
         fightSet_ = null;
         listFightSet_.Clear();
-        makeFightSet_ = new MatchMakeFightSet(this);
+        // The chooser's steps are used again round after round.
+        makeFightSet_ = makeFightSet_?.Renew() ?? new MatchMakeFightSet(this);
         listFightSet_.AddRange(makeFightSet_.GetMatchFightSet());
         _setState(MATCH_STATE.STAY);
         refreeMoveCounter_ = -1;

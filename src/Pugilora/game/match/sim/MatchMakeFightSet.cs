@@ -57,11 +57,22 @@ public class MatchMakeFightSet
     public MatchMakeFightSet(MatchFighterControll controll)
     {
         controll_ = controll;
+        Renew();
+    }
+
+    /// <summary>
+    /// Ready for a new round of the fighters in the hand-over record: their notes are read again, and the
+    /// steps already made are kept to be used again, so that a bout's later rounds make none.
+    /// </summary>
+    public MatchMakeFightSet Renew()
+    {
+        sequence_.Clear();
         for (int c = 0; c < (int)CORNER.MAX_ID; c++)
         {
             MatchFighter f = _fighter((CORNER)c);
             Chara[c] = new CharaData(f.Params, f.FightStyle);
         }
+        return this;
     }
 
     private static MatchFighter _fighter(CORNER corner) => MatchInterface.GetInstance().GetFighter(corner);

@@ -79,7 +79,7 @@ public sealed class MatchSecondKoekake
             return;
         }
         string text = Define.MATCH_SECOND_KOEKAKE_TEXTS[MyFormEditor.Random.Get(0, Define.MATCH_SECOND_KOEKAKE_TEXTS.Length - 1)];
-        balloons.StartSecondBalloon(corner, Language.LT(text), corner == CORNER.BLUE ? 1 : 4);
+        balloons.StartSecondBalloon(corner, MatchTexts.Plain(text), corner == CORNER.BLUE ? 1 : 4);
         GiveCall(corner, PARAM_POOL[MyFormEditor.Random.Get(0, PARAM_POOL.Length - 1)], GetUpRate(level), ui);
     }
 

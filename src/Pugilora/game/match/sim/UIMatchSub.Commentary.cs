@@ -19,13 +19,14 @@ public partial class UIMatchSub
 
     private const int SPEAKERS = 2;
 
-    private readonly List<MatchLiveAnaText> listLiveAnaText_ = new List<MatchLiveAnaText>();
+    // Room for the most lines a bout queues at once, so that a new bout's display does not grow it.
+    private readonly List<MatchLiveAnaText> listLiveAnaText_ = new List<MatchLiveAnaText>(32);
     // Records given back by lines that have been shown, so that a running bout queues lines without allocating.
-    private readonly Stack<MatchLiveAnaText> spareLines_ = new Stack<MatchLiveAnaText>();
+    // They serve every bout of the program, as each bout makes its display anew.
+    private static readonly ContextLocal<Stack<MatchLiveAnaText>> spare_ = new ContextLocal<Stack<MatchLiveAnaText>>(() => new Stack<MatchLiveAnaText>(32));
+    private Stack<MatchLiveAnaText> spareLines_ => spare_.Value!;
     private int waitFrameLiveAnaText_;
     private readonly int[] typed_ = new int[SPEAKERS];
-    // The lines of a corner that name its fighter, translated once a bout.
-    private readonly Dictionary<string, string>[] namedTexts_ = { new Dictionary<string, string>(), new Dictionary<string, string>() };
 
     public readonly string[] liveAnaText_ = { ENPTY_TXT, ENPTY_TXT };
     public readonly bool[] isVisibleLiveAnaText_ = new bool[SPEAKERS];
@@ -38,17 +39,8 @@ public partial class UIMatchSub
     /// <summary>The text of the waiting line at <paramref name="index"/> (0 the oldest).</summary>
     public string GetQueuedText(int index) => listLiveAnaText_[index].Text;
 
-    /// <summary>A line of <paramref name="text"/> with the corner's fighter's name for "&lt;0&gt;", translated once a bout.</summary>
-    public string NamedText(string text, CORNER corner)
-    {
-        Dictionary<string, string> texts = namedTexts_[(int)corner];
-        if (!texts.TryGetValue(text, out string? line))
-        {
-            line = Language.LT(text, _fighter(corner).CharaName);
-            texts[text] = line;
-        }
-        return line;
-    }
+    /// <summary>A line of <paramref name="text"/> with the corner's fighter's name for "&lt;0&gt;".</summary>
+    public string NamedText(string text, CORNER corner) => MatchTexts.Named(text, _fighter(corner).CharaName);
 
     public void AddLiveAnaText(string text, KIND kind)
     {

@@ -56,7 +56,6 @@ public partial class UIMatchSub
     private readonly int[] staminaIconX_ = { 2, 2 };
     private int staminaIconY_;
     private int jikkyouPowerCounter_;
-    private readonly string?[] dangerTexts_ = new string?[CORNERS];
 
     public int roundNum_;
     public int minute_ = 3;
@@ -396,7 +395,7 @@ public partial class UIMatchSub
                 if (!isVisibleDengerTough_[c])
                 {
                     isVisibleDengerTough_[c] = true;
-                    AddLiveAnaText(dangerTexts_[c] ??= Language.LT(DANGER_TEXT, f.CharaName), EnumData.MATCH_ANA_COMMENTARY.ANA);
+                    AddLiveAnaText(MatchTexts.Named(DANGER_TEXT, f.CharaName), EnumData.MATCH_ANA_COMMENTARY.ANA);
                     StartNextLiveAnaText();
                 }
                 frameIdDengerTough_[c] = loopCounterEx_ / 4 % 2;

@@ -60,10 +60,22 @@ public class MatchSmilePointSub : SubFormLayout
         ui_.allY_ = START_Y;
         ui_.plusValue_ = plusValue;
         // The number image reads "m" as its plus sign.
-        ui_.plusText_ = "m" + plusValue.ToString(CultureInfo.InvariantCulture);
+        ui_.plusText_ = _plusText(plusValue);
         IsVisible = true;
         myState_.Set(STATE.FRAME_IN);
         slideCounter_ = 0;
+    }
+
+    // The gains of a bout are small: their texts are made once, so that a gain in a round allocates nothing.
+    private static readonly string?[] plusTexts_ = new string?[100];
+
+    private static string _plusText(int plusValue)
+    {
+        if ((uint)plusValue >= (uint)plusTexts_.Length)
+        {
+            return "m" + plusValue.ToString(CultureInfo.InvariantCulture);
+        }
+        return plusTexts_[plusValue] ??= "m" + plusValue.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>One step of the plate; never asks to close.</summary>

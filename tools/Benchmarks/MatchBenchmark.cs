@@ -1,0 +1,135 @@
+using System;
+using System.Diagnostics;
+using data;
+using form;
+using game;
+using Pugilora.Engine;
+using velmo.quarn.graphics;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using STATE = form.MatchSub.STATE;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// Whole bouts, headless: twelve-round decisions between two fighters of the new game's first boxer's
+/// build who can hardly hurt each other, stepped through the bout's director alone (the clock moved a
+/// frame a step) from the fade-in to the end; bouts per second, the time a bout takes, and the bytes a
+/// director step allocates in the steady rounds (from the second round on, past each round's first step).
+/// With --tally, how the new boxer fares over seeded bouts of his first stage against the first amateur
+/// rival, the whole bout played as the director plays it. The target is under 0.2 s a bout and nothing
+/// allocated in a steady round.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --match [--tally]
+/// </summary>
+public static class MatchBenchmark
+{
+    public const int BOUTS = 20;
+    public const int TALLY_BOUTS = 200;
+
+
+    private static readonly ManualClock clock_ = new ManualClock();
+
+    public static void Run(bool tally)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(240, 320);
+        BenchmarkPacks.WithTables("match", packs =>
+        {
+            Resource.chara = BenchmarkPacks.Load(packs, "chara");
+            ITownHost.Current = new CharaBenchmark.Host();
+            ICharaTown.Current = new CharaBenchmark.Street();
+            // The announcer's calls type by the host's clock: a frame passes with every step.
+            velmo.quarn.LibraryContext.Current.Clock = clock_;
+            _decisions();
+            if (tally)
+            {
+                _tally();
+            }
+        });
+    }
+
+    /// <summary>A bout's director between the new game's first boxer and a rival, booked for <paramref name="rounds"/> rounds.</summary>
+    public static MatchSub NewBout(long seed, EnemyCharaData.ID rival, int rounds, bool isIron)
+    {
+        // One fight serves the program's bouts, as in play.
+        MatchRoundStandIn stand = BoutBenchmark.NewBout(seed, rival, isNewFight: false);
+        MatchInterface record = MatchInterface.GetInstance();
+        record.MaxRoundNum = rounds;
+        record.PlaceId = MatchPlaceData.ID.HOLE;
+        // A boxer booked for a bout has chosen his class: he weighs in at the rival's weight.
+        MatchFighter blue = record.GetFighter(CORNER.BLUE);
+        blue.Params[(int)ext.util.EnumData.BOXER_PARAM.WEIGHT] = record.GetFighter(CORNER.RED).Params[(int)ext.util.EnumData.BOXER_PARAM.WEIGHT];
+        if (isIron)
+        {
+            for (int c = 0; c < 2; c++)
+            {
+                MatchFighter f = record.GetFighter((CORNER)c);
+                f.Params[(int)ext.util.EnumData.BOXER_PARAM.POWER] = 1;
+                f.Params[(int)ext.util.EnumData.BOXER_PARAM.TOUGH] = 999;
+                f.SetTough(999, false);
+            }
+        }
+        _ = stand;
+        return new MatchSub();
+    }
+
+    private static void _decisions()
+    {
+        // Warm: the same bouts once, so that every line with a name has been said once and every pool has its size.
+        for (int b = 0; b < BOUTS; b++) _playOut(NewBout(b + 1, BoutBenchmark.FIRST_AMATEUR, 12, true), out _, out _);
+        long steadyBytes = 0, steadySteps = 0, steps = 0;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        long start = Stopwatch.GetTimestamp();
+        for (int b = 0; b < BOUTS; b++)
+        {
+            MatchSub director = NewBout(b + 1, BoutBenchmark.FIRST_AMATEUR, 12, true);
+            steps += _playOut(director, out long bytes, out long counted);
+            steadyBytes += bytes;
+            steadySteps += counted;
+        }
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Console.WriteLine($"twelve-round decisions through the director alone: {BOUTS / seconds,8:F1} bouts per second   {seconds * 1e3 / BOUTS,8:F1} ms a bout   {seconds * 1e6 / steps,6:F2} µs a step ({steps / BOUTS} steps a bout)");
+        Console.WriteLine($"bytes a director step allocates in the steady rounds: {steadyBytes / (double)Math.Max(1, steadySteps),8:F2} ({steadyBytes} bytes over {steadySteps} steps)");
+    }
+
+    // The bout to its end; the bytes of the steady round steps are counted apart.
+    private static long _playOut(MatchSub director, out long steadyBytes, out long steadySteps)
+    {
+        steadyBytes = 0;
+        steadySteps = 0;
+        long steps = 0;
+        STATE last = director.MatchState;
+        while (director.MatchState != STATE.END && steps < 2_000_000)
+        {
+            bool steady = director.MatchState == STATE.ROUND && last == STATE.ROUND && director.RoundNum >= 1;
+            long before = steady ? GC.GetAllocatedBytesForCurrentThread() : 0;
+            last = director.MatchState;
+            clock_.Seconds += 0.05;
+            director.Update();
+            if (steady && director.MatchState == STATE.ROUND)
+            {
+                steadyBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                steadySteps++;
+            }
+            steps++;
+        }
+        return steps;
+    }
+
+    private static void _tally()
+    {
+        EnemyCharaData rival = EnemyCharaData.Get(BoutBenchmark.FIRST_AMATEUR);
+        int rounds = ext.util.EnumData.MATCH_STAGE_ROUND_NUM[rival.MATCH_STAGE];
+        int wins = 0, stopsWon = 0, stopsLost = 0, decisionsWon = 0;
+        for (int seed = 1; seed <= TALLY_BOUTS; seed++)
+        {
+            MatchSub director = NewBout(seed, BoutBenchmark.FIRST_AMATEUR, rounds, false);
+            _playOut(director, out _, out _);
+            bool won = director.MatchResultId == MatchFighterControll.RESULT_ID.WIN;
+            if (won) wins++;
+            if (director.IsKo) { if (won) stopsWon++; else stopsLost++; }
+            else if (won) decisionsWon++;
+        }
+        Console.WriteLine($"against {rival.name_} over {TALLY_BOUTS} bouts of {rounds} rounds: the gym boxer wins {wins} ({wins * 100 / TALLY_BOUTS} %): {stopsWon} by a stop, {decisionsWon} on the cards; he is stopped in {stopsLost}");
+    }
+}
