@@ -4,11 +4,13 @@ using data;
 using ext.util;
 using form;
 using Pugilora.Tests.game.match;
+using Pugilora.Tests.support;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using MatchInterface = global::game.MatchInterface;
 using RESULT_ID = global::game.MatchFighterControll.RESULT_ID;
 using STATE = form.MatchSub.STATE;
+using Camera = global::game.Camera;
 
 namespace Pugilora.Tests.game.screens.match;
 
@@ -19,6 +21,8 @@ namespace Pugilora.Tests.game.screens.match;
 public sealed class MatchDirectorTests : IDisposable
 {
     private readonly BoutFixture bout_ = new BoutFixture(seed: 7, withDirector: false);
+    // The announcer's calls type by the host's clock: a frame passes with every step.
+    private readonly TestClock clock_ = new TestClock(1000);
 
     public MatchDirectorTests()
     {
@@ -34,11 +38,12 @@ public sealed class MatchDirectorTests : IDisposable
         bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(stamina: 999, power: 1, tough: 999)));
     }
 
-    private static List<STATE> _play(MatchSub director, int maxSteps = 400_000, STATE until = STATE.END)
+    private List<STATE> _play(MatchSub director, int maxSteps = 400_000, STATE until = STATE.END)
     {
         var states = new List<STATE> { director.MatchState };
         for (int i = 0; i < maxSteps && director.MatchState != until; i++)
         {
+            clock_.Advance(50);
             director.Update();
             if (states[^1] != director.MatchState) states.Add(director.MatchState);
         }
@@ -156,5 +161,31 @@ public sealed class MatchDirectorTests : IDisposable
         Assert.Equal(new[] { STATE.FADE_OUT_RESULT, STATE.RESULT_BELT, STATE.FADE_IN_RESULT_BELT, STATE.RESULT_BELT_WIN, STATE.RESULT_WIN }, states.GetRange(belt - 1, 5));
         EnemyCharaData rival = EnemyCharaData.Get(bout_.Record.EnemyId);
         Assert.True(global::state.OwnCompany.GetInstance().IsGettedBelt[rival.MATCH_CLASS][rival.MATCH_STAGE]);
+    }
+
+    [Fact]
+    public void ASlowMotionRunsFourOfItsFifteenStepsAndComesBackToTheRoundsViewCentred()
+    {
+        _iron();
+        // The match form sets the ring camera's range as a bout begins.
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.MATCH);
+        camera.Init(200, 100);
+        var director = new MatchSub();
+        _play(director, until: STATE.ROUND);
+        director.Update();
+        director.StartSlowMotion(60, 80);
+        Assert.Equal(200, (int)camera.Scale);
+        int frames = 0;
+        for (int i = 0; i < 15; i++)
+        {
+            int before = director.RoundFrame;
+            clock_.Advance(50);
+            director.Update();
+            if (director.RoundFrame != before) frames++;
+        }
+        Assert.Equal(4, frames);
+        Assert.Equal(0, director.SlowEffectCounter);
+        Assert.Equal(150, (int)camera.Scale);
+        Assert.Equal((camera.GetGameWidth() - 240) / 2, camera.CamX);
     }
 }
