@@ -30,6 +30,7 @@ FRONT_LEFT, FRONT_RIGHT = 9, 227         # x of the front posts (4 wide)
 POST_TOP, BACK_FOOT = 74, 104            # the back posts' top and foot
 MAT_BACK, MAT_FRONT = 103, 155           # the mat's back and front edges
 ROPES_BACK = (80, 87, 94)                # the back ropes' rows
+MAT_COVER = 140                          # the back half covers the mat down to here, hiding those seated behind the ring
 ROPES_FRONT = (128, 136, 144)            # the front ropes' rows
 RING_UP_AT = (11, 73)                    # where the back half is drawn
 RING_AT = (0, 122)                       # where the front half is drawn
@@ -98,6 +99,8 @@ def backdrop():
     for bank, top, front, dark in ((REAR_BLUE, "b", "n", "k"), (REAR_RED, "r", "R", "k")):
         for x, y in sorted(bank, key=lambda s: s[1]):
             _bench(c, x, y + REAR_TOP, top, front, dark)
+    # The whole mat, so that what sits in front of the ring's back half stands on it.
+    _mat(c, 0, 0, MAT_BACK, MAT_FRONT + 1)
     # The front row's benches along the bottom, in front of the ringside tables.
     for bank, top, front in ((FRONT_BLUE, "b", "n"), (FRONT_RED, "r", "R")):
         for x, y in sorted(bank, key=lambda s: s[1]):
@@ -130,25 +133,31 @@ def _rope(c, x0, x1, y, sag=0):
         c.put(x, y + dy + 1, "g")
 
 
-def ring_up():
-    """The ring's back half, drawn behind the fighters: the back posts and ropes, the side ropes and the mat."""
-    ox, oy = RING_UP_AT
-    c = Canvas(218, 84)
-    # The mat, a trapezoid from the back edge to the front edge, with its border and the centre's ring mark.
-    for y in range(MAT_BACK, MAT_FRONT + 1):
+def _mat(c, ox, oy, top, bottom):
+    """The mat's rows from top to bottom (a trapezoid from its back edge to its front edge) with its border
+    and the ring mark about its centre, in a picture standing at (ox, oy) of the backdrop."""
+    for y in range(max(top, MAT_BACK), min(bottom, MAT_FRONT + 1)):
         left = _x_on_edge(y, MAT_BACK, BACK_LEFT + 2, MAT_FRONT, FRONT_LEFT + 2)
         right = _x_on_edge(y, MAT_BACK, BACK_RIGHT + 2, MAT_FRONT, FRONT_RIGHT + 2)
-        key = "S" if y < MAT_BACK + 3 else "l"
+        key = "b" if y in (MAT_BACK, MAT_FRONT, MAT_FRONT - 1) else "S" if y < MAT_BACK + 3 else "l"
         c.hline(left - ox, y - oy, right - left, key)
         c.put(left - ox, y - oy, "b")
         c.put(right - ox - 1, y - oy, "b")
-    c.hline(BACK_LEFT + 2 - ox, MAT_BACK - oy, BACK_RIGHT - BACK_LEFT, "b")
-    c.hline(FRONT_LEFT + 2 - ox, MAT_FRONT - oy, FRONT_RIGHT - FRONT_LEFT, "b")
-    c.hline(FRONT_LEFT + 2 - ox, MAT_FRONT - oy - 1, FRONT_RIGHT - FRONT_LEFT, "b")
     cx, cy, rx, ry = 120, 132, 34, 10
     for i in range(360):
         a = math.radians(i)
-        c.put(int(cx + rx * math.cos(a)) - ox, int(cy + ry * math.sin(a)) - oy, "b")
+        x, y = int(cx + rx * math.cos(a)), int(cy + ry * math.sin(a))
+        if top <= y < bottom:
+            c.put(x - ox, y - oy, "b")
+
+
+def ring_up():
+    """The ring's back half, drawn behind the fighters: the back posts and ropes, the side ropes and the
+    mat's far part, which hides the lower half of the judges and photographers seated behind the ring; its
+    near part lies in the backdrop, under the judge at the front table."""
+    ox, oy = RING_UP_AT
+    c = Canvas(218, 84)
+    _mat(c, ox, oy, MAT_BACK, MAT_COVER)
     # The back apron under the back ropes.
     c.rect(BACK_LEFT + 2 - ox, BACK_FOOT - 3 - oy, BACK_RIGHT - BACK_LEFT, 2, "W")
     # The side ropes running from the back posts down to the front ones.

@@ -139,6 +139,10 @@ public sealed class MatchLayoutTests
         R.Match.Load();
         R.Chara.Load();
         R.EventGame.Load();
+        R.Window.Load();
+        R.Form_editor.Load();
+        // The boot queue hands the event scenes' pack to the slot the screens draw from.
+        global::Resource.event_game ??= global::Resource.eventGame;
         var arena = new Arena();
         arena.Init();
         holder.screen_ = arena;
@@ -152,6 +156,32 @@ public sealed class MatchLayoutTests
             "judge_balloon_0", "judge_balloon_1", "judge_balloon_2", "paper_storm", "light_ray", "belt_ceremony", "ceremony_image", "belt", "champion" };
         Assert.All(shown, n => Assert.True(arena.NodeOf(n).drawn, n + " is not drawn"));
         Assert.All(hidden, n => Assert.False(arena.NodeOf(n).drawn, n + " is drawn"));
+        // The ceremony, once the director resumes the timeline: its picture while the belt falls, then the belt alone.
+        arena.IsPlayTimeLine = true;
+        run.Host.Run(10);
+        _keep(device, "arena-belt-falling.png");
+        Assert.All(new[] { "belt_ceremony", "ceremony_image", "belt", "champion" }, n => Assert.True(arena.NodeOf(n).drawn, n + " is not drawn"));
+        run.Host.Run(30);
+        _keep(device, "arena-belt.png");
+        Assert.False(arena.NodeOf("ceremony_image").drawn);
+        Assert.True(arena.NodeOf("belt").drawn);
+
+        // Each of the director's switches shows its part of the hall.
+        var ui = new Match(arena)
+        {
+            isVisibleCameraMan0_ = true, isVisibleCameraMan1_ = true, isVisibleCameraMan2_ = true, isVisibleTVCamera_ = true,
+            isVisibleBroadcastRating_ = true, broadcastRating_ = 12, isVisibleChair_ = true, isVisibleSitAna_ = true,
+            isVisibleBaloonJudge0_ = true, textBaloonJudge0_ = "10-9", isVisibleBaloonJudge1_ = true, textBaloonJudge1_ = "",
+            isVisibleBaloonJudge2_ = true, textBaloonJudge2_ = "9-10", isVisiblePaperEffect_ = true,
+        };
+        run.Host.Run(20);
+        _keep(device, "arena-all.png");
+        Assert.All(hidden.Take(9), n => Assert.True(arena.NodeOf(n).drawn, n + " is not drawn"));
+        Assert.True(ui.broadcast_rating.drawn && ui.paper_storm.drawn);
+        Assert.NotEmpty(ui.paper_storm.listParticles!);
+        Assert.Equal("視聴率12％", ui.broadcast_rating.fill.text);
+        Assert.Equal("10-9", ui.judge_balloon_0.fill.text);
+
         // Every seat of both corners is a point of its own, the first 27 in the rear stands, the rest in the front row.
         int rear = arena.Nodes.ToList().IndexOf(arena.NodeOf("rear_stands")), front = arena.Nodes.ToList().IndexOf(arena.NodeOf("front_row"));
         foreach (string corner in new[] { "blue", "red" })
