@@ -211,6 +211,122 @@ def cover():
     return c
 
 
+def ringside_table():
+    """The long table at the ring's front left, running down to the right along its four chairs: a white
+    cloth over its top, its wooden front below."""
+    c = Canvas(86, 52)
+    for x in range(86):
+        top = 3 + x * 43 // 100
+        c.put(x, top, "k")
+        c.vline(x, top + 1, 7, "w" if x % 17 else "W")
+        c.put(x, top + 1, "h")
+        c.vline(x, top + 8, 2, "W")
+        c.vline(x, top + 10, 4, "e" if (x // 6) % 2 else "O")
+        c.put(x, top + 14, "E")
+        c.put(x, top + 15, "k")
+    for x in (2, 42, 82):
+        top = 3 + x * 43 // 100
+        c.rect(x, top + 16, 2, 52 - top - 16, "E")
+        c.vline(x, top + 16, 52 - top - 16, "k")
+    return c
+
+
+def judges_table():
+    """The small table of the judge at the ring's front right: its cloth-covered top and front, on two legs."""
+    c = Canvas(38, 26)
+    c.rect(1, 4, 36, 6, "w")
+    c.hline(1, 5, 36, "h")
+    c.rect(1, 10, 36, 6, "W")
+    c.frame(0, 3, 38, 14, "k")
+    c.hline(1, 15, 36, "g")
+    for x in (3, 33):
+        c.rect(x, 17, 2, 9, "E")
+        c.vline(x, 17, 9, "k")
+    return c
+
+
+def chair():
+    """A folding chair in two cells: its seat and legs (drawn behind the one seated), then its backrest,
+    which stands in front of a sitter seen from behind."""
+    c = Canvas(32, 18)
+    # The seat and its legs.
+    c.rect(2, 9, 12, 3, "g")
+    c.hline(2, 9, 12, "m")
+    c.frame(1, 8, 14, 5, "k")
+    for x in (2, 12):
+        c.vline(x, 13, 5, "s")
+        c.vline(x + 1, 13, 5, "k")
+    # The backrest: a panel on two posts.
+    c.rect(17, 1, 14, 7, "s")
+    c.hline(18, 2, 12, "g")
+    c.frame(16, 0, 16, 9, "k")
+    for x in (18, 28):
+        c.vline(x, 9, 9, "s")
+        c.vline(x + 1, 9, 9, "k")
+    return c
+
+
+def stool():
+    """The corner stool a fighter rests on between rounds."""
+    c = Canvas(16, 16)
+    c.rect(2, 4, 12, 4, "e")
+    c.hline(2, 4, 12, "o")
+    c.hline(2, 7, 12, "E")
+    c.frame(1, 3, 14, 6, "k")
+    for x in (3, 11):
+        c.rect(x, 9, 2, 7, "E")
+        c.vline(x + 1, 9, 7, "k")
+    c.hline(3, 12, 10, "E")
+    return c
+
+
+def paper_storm():
+    """Five paper pieces of the storm after a title bout, each 7 x 6."""
+    c = Canvas(35, 6)
+    for i, (key, dark) in enumerate((("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))):
+        x = i * 7
+        shape = (["..##...", ".####..", "######.", ".#####.", "..###..", "...#..."] if i % 2 == 0
+                 else ["...##..", "..####.", ".######", ".#####.", "..###..", "..#...."])
+        for y, row in enumerate(shape):
+            for dx, ch in enumerate(row):
+                if ch == "#":
+                    c.put(x + dx, y, dark if y >= 4 else key)
+    return c
+
+
+def ad_boards():
+    """The hall's four advert boards, two to a picture, 116 x 26 each: the mat's emblem, drawn faint on the
+    canvas about the ring's centre, then three banners along the balcony, each a plain shape of its
+    sponsor's colours."""
+    first, second = Canvas(116, 52), Canvas(116, 52)
+    # Board 0: the emblem on the mat, a glove between two stars on a band.
+    c = first
+    c.hline(20, 12, 76, "b")
+    c.hline(20, 14, 76, "b")
+    for cx in (30, 86):
+        for dx, dy in ((0, -2), (-2, 0), (0, 0), (2, 0), (0, 2), (-1, -1), (1, -1), (-1, 1), (1, 1)):
+            c.put(cx + dx, 13 + dy, "S")
+    c.rect(52, 6, 12, 12, "S")
+    c.rect(50, 9, 3, 6, "S")
+    c.frame(51, 5, 14, 14, "b")
+    c.rect(53, 18, 10, 3, "b")
+    # Boards 1 to 3: banners, each a framed panel with its own sign.
+    banners = ((first, 26, "r", "R", "y"), (second, 0, "u", "U", "w"), (second, 26, "G", "v", "y"))
+    for canvas, y0, fill, dark, sign in banners:
+        canvas.rect(0, y0, 116, 26, fill)
+        canvas.frame(0, y0, 116, 26, "k")
+        canvas.hline(1, y0 + 1, 114, "h" if fill != "r" else "P")
+        canvas.hline(1, y0 + 24, 114, dark)
+        canvas.rect(6, y0 + 5, 104, 16, dark)
+        canvas.frame(6, y0 + 5, 104, 16, "k")
+        for i in range(5):
+            x = 16 + i * 20
+            canvas.rect(x, y0 + 9, 8, 8, sign)
+            canvas.put(x, y0 + 9, "h")
+            canvas.frame(x - 1, y0 + 8, 10, 10, "k")
+    return first, second
+
+
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
     pictures = {
@@ -220,7 +336,15 @@ def main():
         "ring_0": (ring(0), "the ring's front half: the front ropes, the corner posts and the apron"),
         "ring_1": (ring(2), "the ring's front half with its ropes bowed, as a fighter leans on them"),
         "bg_cover": (cover(), "over the whole scene: the lamps' beams and the dark of the hall's edges"),
+        "match_table": (ringside_table(), "the ringside table of the announcer, the officials and the time keeper"),
+        "match_table_b": (judges_table(), "the small table of the judge at the ring's front right"),
+        "match_chair": (chair(), "a folding chair: its seat and legs, then its backrest"),
+        "match_ring_chair": (stool(), "the corner stool"),
+        "paper_storm": (paper_storm(), "the paper storm's five pieces"),
     }
+    ads = ad_boards()
+    pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")
+    pictures["ad_a1"] = (ads[1], "advert boards 2 and 3 (balcony banners)")
     for name, (canvas, comment) in pictures.items():
         canvas.write(os.path.join(MATCH, name + ".pix"), comment)
         if preview:
