@@ -7,6 +7,7 @@ using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.game.uikit.@base;
+using Pugilora.Tests.game.uikit.editor;
 using Pugilora.Tests.support;
 using velmo.framework;
 using velmo.quarn.graphics;
@@ -17,9 +18,9 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// The arena of a bout as its layout builds it: the points the ring figures walk to, the belt
-/// ceremony's timeline (held on its first frame through the bout, then the ceremony and its loop), and
-/// what the hall shows before the director has set anything (set PUGILORA_SHOTS to a folder to keep
-/// arena.png).
+/// ceremony's timeline (held on its first frame through the bout, then the ceremony and its loop), what
+/// the hall shows before the director sets anything and once it switches the rest on (set PUGILORA_SHOTS
+/// to a folder to keep arena.png, arena-belt-falling.png, arena-belt.png and arena-all.png).
 /// </summary>
 public sealed class MatchLayoutTests
 {
@@ -107,7 +108,7 @@ public sealed class MatchLayoutTests
     [Fact]
     public void TheTimelineWaitsOnItsFirstFrameThenRunsTheCeremonyAndLoopsItsEnd()
     {
-        using var scope = new ProgramScope();
+        using var rec = new DrawRecorder();
         var arena = new Arena();
         arena.Init();
         arena.Step(10);
@@ -115,18 +116,33 @@ public sealed class MatchLayoutTests
         Assert.Equal(0, arena.currentTimeLineFrameId_);
         Assert.False(arena.IsPlayTimeLine);
         Assert.Equal(new[] { (EVENT.NORMAL, 0) }, arena.heard_);
+        arena.Draw(rec.G);
+        Assert.False(arena.NodeOf("belt_ceremony").drawn);
 
         arena.heard_.Clear();
         arena.IsPlayTimeLine = true;
-        arena.Step(81);
+        // The belt shows at half size, drops to the champion's waist shrinking to 80 %, bounces back at full size.
+        var belt = new List<(int frame, int y, int size, bool picture)>();
+        for (int i = 0; i < 81; i++)
+        {
+            arena.Step(1);
+            arena.Draw(rec.G);
+            LayoutNode b = arena.NodeOf("belt");
+            belt.Add((arena.currentTimeLineFrameId_, b.drawY - arena.NodeOf("belt_ceremony").drawY, b.drawWidth, arena.NodeOf("ceremony_image").drawn));
+        }
+        Assert.Equal((1, 31, 20, false), belt[0]);
+        Assert.Equal((2, 31, 40, true), belt[1]);
+        Assert.Equal((24, 90, 32, false), belt[23]);
+        Assert.Equal((32, 85, 40, false), belt[31]);
+        Assert.Equal(Enumerable.Range(2, 22), belt.Where(b => b.picture).Select(b => b.frame).Distinct());
         // Frame 60 goes back to 40, which is heard again each time round.
         Assert.Equal(new[] { (EVENT.START_BELT, 1), (EVENT.END_BELT, 40), (EVENT.END_BELT, 40), (EVENT.END_BELT, 40) }, arena.heard_);
         Assert.True(arena.IsPlayTimeLine);
-        Assert.InRange(arena.currentTimeLineFrameId_, 40, 60);
+        Assert.All(belt.Skip(40), b => Assert.True(b.frame is >= 40 and <= 60 && b.y is >= 88 and <= 91 && b.size == 32, b.ToString()));
     }
 
     [Fact]
-    public void BeforeTheDirectorSetsAnythingTheHallShowsItsFurnitureAndNoCrowdNorCeremony()
+    public void TheHallShowsItsFurnitureUntilTheDirectorSwitchesOnTheRestAndGivesEverySeatAPoint()
     {
         using var install = new GameInstall();
         var holder = new Holder();
@@ -156,15 +172,12 @@ public sealed class MatchLayoutTests
             "judge_balloon_0", "judge_balloon_1", "judge_balloon_2", "paper_storm", "light_ray", "belt_ceremony", "ceremony_image", "belt", "champion" };
         Assert.All(shown, n => Assert.True(arena.NodeOf(n).drawn, n + " is not drawn"));
         Assert.All(hidden, n => Assert.False(arena.NodeOf(n).drawn, n + " is drawn"));
-        // The ceremony, once the director resumes the timeline: its picture while the belt falls, then the belt alone.
+        // The ceremony, for a look: its picture while the belt falls, then the belt alone.
         arena.IsPlayTimeLine = true;
         run.Host.Run(10);
         _keep(device, "arena-belt-falling.png");
-        Assert.All(new[] { "belt_ceremony", "ceremony_image", "belt", "champion" }, n => Assert.True(arena.NodeOf(n).drawn, n + " is not drawn"));
         run.Host.Run(30);
         _keep(device, "arena-belt.png");
-        Assert.False(arena.NodeOf("ceremony_image").drawn);
-        Assert.True(arena.NodeOf("belt").drawn);
 
         // Each of the director's switches shows its part of the hall.
         var ui = new Match(arena)
