@@ -40,6 +40,12 @@ public sealed class MatchLayoutTests
             base.OnTimeLineEvent(eventId);
         }
 
+        // Each hook as it is called, with the opacity the figures would be drawn at.
+        public readonly List<(Match.Hook hook, int alpha)> hooks_ = new List<(Match.Hook, int)>();
+
+        protected override void OnDrawHook(int hook, OnDrawData data) =>
+            hooks_.Add(((Match.Hook)hook, data.g_!.GetRenderModeOperator() == Graphics.OP_REPL ? 255 : data.g_!.GetRenderModeSrcRatio()));
+
         public void Step(int frames)
         {
             for (int i = 0; i < frames; i++)
@@ -139,6 +145,25 @@ public sealed class MatchLayoutTests
         Assert.Equal(new[] { (EVENT.START_BELT, 1), (EVENT.END_BELT, 40), (EVENT.END_BELT, 40), (EVENT.END_BELT, 40) }, arena.heard_);
         Assert.True(arena.IsPlayTimeLine);
         Assert.All(belt.Skip(40), b => Assert.True(b.frame is >= 40 and <= 60 && b.y is >= 88 and <= 91 && b.size == 32, b.ToString()));
+    }
+
+    [Fact]
+    public void TheFiguresAreDrawnOpaqueInTheHallsDepthOrderAndTheChampionOnlyInTheCeremony()
+    {
+        using var rec = new DrawRecorder();
+        var arena = new Arena();
+        arena.Init();
+        arena.Step(1);
+        arena.Draw(rec.G);
+        Match.Hook[] bout = { Match.Hook.AudienceRear, Match.Hook.AdmissionChara, Match.Hook.RingMat, Match.Hook.AdmissionCharaMiddle,
+            Match.Hook.AdmissionCharaFront, Match.Hook.AudienceFront, Match.Hook.ParamPoint };
+        Assert.Equal(bout.Select(h => (h, 255)), arena.hooks_);
+
+        arena.hooks_.Clear();
+        arena.IsPlayTimeLine = true;
+        arena.Step(5);
+        arena.Draw(rec.G);
+        Assert.Equal(bout.Append(Match.Hook.Boxer).Select(h => (h, 255)), arena.hooks_);
     }
 
     [Fact]
