@@ -724,11 +724,18 @@ public partial class SubFormLayout
             g.DrawScaledImage(image, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.u, n.v, sw, sh);
             return;
         }
-        // A mirrored picture turns about its own centre.
-        float cx = n.drawX + n.drawWidth / 2f, cy = n.drawY + n.drawHeight / 2f;
-        g.PushMatrix(_matrix().SetScale(flip == 1 ? -1 : 1, flip == 2 ? -1 : 1, cx, cy));
-        g.DrawScaledImage(image, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.u, n.v, sw, sh);
-        g.PopMatrix();
+        // The renderer mirrors a picture about the middle of the rectangle it fills, so it stays in the
+        // element's box; a turn of the whole matrix would mirror the position too.
+        int before = g.GetFlipMode();
+        g.SetFlipMode(flip);
+        try
+        {
+            g.DrawScaledImage(image, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.u, n.v, sw, sh);
+        }
+        finally
+        {
+            g.SetFlipMode(before);
+        }
     }
 
     private void _drawSprite(Graphics g, LayoutNode n, KeyFrame? current)

@@ -1,0 +1,356 @@
+"""Draws the hall of a bout: the backdrop with its two banks of stands, the entrance and its aisle, the
+ring's back ropes and mat, its front ropes and posts (straight, and sagging where a fighter leans on
+them) and the front cover's lamp light. Every place here is counted in the backdrop's 240 x 240 pixels,
+where the arena's layout puts its seats and ring points, so the benches stand under the seated crowd and
+the mat under the fighters. Run: python3 tools/Art/arena_art.py [preview-folder]; it rewrites the .pix files.
+"""
+import math
+import os
+import sys
+
+from pixart import Canvas, ROOT
+
+MATCH = os.path.join(ROOT, "assets", "packs", "match", "img")
+
+# The seats of the stands as the layout places their 40 x 40 cells in the backdrop (the rear stands
+# stand 18 rows down, the front row 170).
+REAR_BLUE = [(38, -16), (27, -10), (16, -4), (47, -6), (36, 0), (25, 6), (56, 4), (45, 10), (34, 16), (65, 14), (54, 20), (43, 26),
+             (74, 24), (63, 30), (52, 36), (-13, 10), (-3, 19), (-14, 25), (6, 29), (-5, 35), (-16, 40), (15, 39), (4, 45), (-7, 51),
+             (24, 49), (13, 55), (2, 61)]
+REAR_RED = [(162, -16), (173, -10), (184, -4), (153, -6), (164, 0), (175, 6), (144, 4), (155, 10), (166, 16), (135, 14), (146, 20),
+            (157, 26), (126, 24), (137, 30), (148, 36), (213, 11), (203, 19), (214, 25), (194, 29), (205, 35), (216, 41), (185, 39),
+            (196, 45), (207, 51), (176, 49), (188, 54), (199, 61)]
+FRONT_BLUE = [(-7, -26), (5, -20), (17, -14), (29, -8), (41, -2), (54, 4), (67, 10)]
+FRONT_RED = [(136, 10), (148, 4), (160, -2), (172, -8), (184, -14), (196, -20), (208, -26)]
+REAR_TOP, FRONT_TOP = 18, 170
+
+# The ring in the backdrop: its back posts, the mat's back and front edges, the front posts.
+BACK_LEFT, BACK_RIGHT = 17, 219          # x of the back posts (4 wide)
+FRONT_LEFT, FRONT_RIGHT = 9, 227         # x of the front posts (4 wide)
+POST_TOP, BACK_FOOT = 74, 104            # the back posts' top and foot
+MAT_BACK, MAT_FRONT = 103, 155           # the mat's back and front edges
+ROPES_BACK = (80, 87, 94)                # the back ropes' rows
+MAT_COVER = 140                          # the back half covers the mat down to here, hiding those seated behind the ring
+ROPES_FRONT = (128, 136, 144)            # the front ropes' rows
+RING_UP_AT = (11, 73)                    # where the back half is drawn
+RING_AT = (0, 122)                       # where the front half is drawn
+
+
+def _x_on_edge(y, top_y, top_x, bottom_y, bottom_x):
+    """The x of a straight edge between two points at row y."""
+    return top_x + (bottom_x - top_x) * (y - top_y) // max(1, bottom_y - top_y)
+
+
+def _bench(c, x, y, top, front, dark):
+    """The bench under a seated figure's cell at (x, y): the seat where the hips rest, its front below."""
+    c.rect(x + 8, y + 33, 24, 2, top)
+    c.rect(x + 8, y + 35, 24, 4, front)
+    c.hline(x + 8, y + 38, 24, dark)
+    c.hline(x + 8, y + 32, 24, "k")
+
+
+def backdrop():
+    c = Canvas(240, 240)
+    c.rect(0, 0, 240, 240, "k")
+    # The roof's dark and the balcony rail under the advert boards.
+    for y in range(13, 30, 2):
+        c.hline(0, y, 240, "d")
+    c.hline(0, 30, 240, "n")
+    c.hline(0, 31, 240, "d")
+    # The back wall's panels between the banks.
+    c.rect(88, 32, 64, 40, "d")
+    for x in range(88, 152, 8):
+        c.vline(x, 32, 40, "k")
+    # The entrance: a lit doorway under a red sign, curtains at its sides.
+    c.rect(104, 22, 32, 40, "k")
+    c.rect(107, 26, 26, 36, "o")
+    c.rect(110, 28, 20, 34, "y")
+    c.rect(114, 30, 12, 32, "w")
+    c.rect(107, 26, 3, 36, "r")
+    c.rect(130, 26, 3, 36, "r")
+    c.vline(109, 26, 36, "R")
+    c.vline(130, 26, 36, "R")
+    c.rect(110, 16, 20, 5, "r")
+    c.frame(109, 15, 22, 7, "k")
+    c.hline(111, 17, 18, "P")
+    # The hall's floor, lit towards the ring and dark again at the front.
+    c.rect(0, 62, 240, 178, "n")
+    for y in range(62, 70):
+        for x in range(y % 2, 240, 2):
+            c.put(x, y, "d")
+    c.rect(0, 172, 240, 68, "d")
+    for y in range(166, 172):
+        for x in range(y % 2, 240, 2):
+            c.put(x, y, "d")
+    # The aisle from the entrance to the ring, a red carpet widening as it comes nearer.
+    for y in range(62, 104):
+        half = 12 + (y - 62) // 6
+        c.hline(120 - half, y, half * 2, "R")
+        c.put(120 - half, y, "r")
+        c.put(120 + half - 1, y, "r")
+    # The stands: each bank a dark mass, its benches stepping down to the hall's sides; the lower seats
+    # are laid last, as they stand nearer.
+    for bank, top, front, dark in ((REAR_BLUE, "b", "n", "k"), (REAR_RED, "r", "R", "k")):
+        for x, y in bank:
+            c.rect(x + 6, y + REAR_TOP + 12, 28, 28, "d")
+        for x, y in bank:
+            # The risers' shadow under each bench.
+            c.rect(x + 8, y + REAR_TOP + 39, 24, 2, "k")
+    for bank, top, front, dark in ((REAR_BLUE, "b", "n", "k"), (REAR_RED, "r", "R", "k")):
+        for x, y in sorted(bank, key=lambda s: s[1]):
+            _bench(c, x, y + REAR_TOP, top, front, dark)
+    # The whole mat, so that what sits in front of the ring's back half stands on it.
+    _mat(c, 0, 0, MAT_BACK, MAT_FRONT + 1)
+    # The front row's benches along the bottom, in front of the ringside tables.
+    for bank, top, front in ((FRONT_BLUE, "b", "n"), (FRONT_RED, "r", "R")):
+        for x, y in sorted(bank, key=lambda s: s[1]):
+            c.rect(x + 6, y + FRONT_TOP + 30, 28, 12, "k")
+        for x, y in sorted(bank, key=lambda s: s[1]):
+            _bench(c, x, y + FRONT_TOP, top, front, "k")
+    return c
+
+
+def _post(c, x, top, foot, pad, pad_dark, pads):
+    """A corner post lit from the left, with its padded turnbuckles at the ropes' rows."""
+    c.rect(x, top, 4, foot - top, "g")
+    c.vline(x, top, foot - top, "k")
+    c.vline(x + 3, top, foot - top, "k")
+    c.vline(x + 1, top, foot - top, "m")
+    c.hline(x, top, 4, "k")
+    for y in pads:
+        c.rect(x - 1, y - 1, 6, 4, pad)
+        c.frame(x - 1, y - 1, 6, 4, "k")
+        c.put(x, y, "h" if pad == "w" else "l" if pad == "b" else "P")
+        c.put(x + 3, y + 1, pad_dark)
+
+
+def _rope(c, x0, x1, y, sag=0):
+    """A rope from x0 to x1 at row y, white over its shadow; a sagging one bows down in its middle."""
+    for x in range(x0, x1 + 1):
+        t = (x - x0) / max(1, x1 - x0)
+        dy = int(round(sag * 4 * t * (1 - t)))
+        c.put(x, y + dy, "w")
+        c.put(x, y + dy + 1, "g")
+
+
+def _mat(c, ox, oy, top, bottom):
+    """The mat's rows from top to bottom (a trapezoid from its back edge to its front edge) with its border
+    and the ring mark about its centre, in a picture standing at (ox, oy) of the backdrop."""
+    for y in range(max(top, MAT_BACK), min(bottom, MAT_FRONT + 1)):
+        left = _x_on_edge(y, MAT_BACK, BACK_LEFT + 2, MAT_FRONT, FRONT_LEFT + 2)
+        right = _x_on_edge(y, MAT_BACK, BACK_RIGHT + 2, MAT_FRONT, FRONT_RIGHT + 2)
+        key = "b" if y in (MAT_BACK, MAT_FRONT, MAT_FRONT - 1) else "S" if y < MAT_BACK + 3 else "l"
+        c.hline(left - ox, y - oy, right - left, key)
+        c.put(left - ox, y - oy, "b")
+        c.put(right - ox - 1, y - oy, "b")
+    cx, cy, rx, ry = 120, 132, 34, 10
+    for i in range(360):
+        a = math.radians(i)
+        x, y = int(cx + rx * math.cos(a)), int(cy + ry * math.sin(a))
+        if top <= y < bottom:
+            c.put(x - ox, y - oy, "b")
+
+
+def ring_up():
+    """The ring's back half, drawn behind the fighters: the back posts and ropes, the side ropes and the
+    mat's far part, which hides the lower half of the judges and photographers seated behind the ring; its
+    near part lies in the backdrop, under the judge at the front table."""
+    ox, oy = RING_UP_AT
+    c = Canvas(218, 84)
+    _mat(c, ox, oy, MAT_BACK, MAT_COVER)
+    # The back apron under the back ropes.
+    c.rect(BACK_LEFT + 2 - ox, BACK_FOOT - 3 - oy, BACK_RIGHT - BACK_LEFT, 2, "W")
+    # The side ropes running from the back posts down to the front ones.
+    for back_x, front_x in ((BACK_LEFT + 1, FRONT_LEFT + 2), (BACK_RIGHT + 2, FRONT_RIGHT + 1)):
+        for back_y, front_y in zip(ROPES_BACK, ROPES_FRONT):
+            for y in range(back_y, front_y + 1):
+                x = _x_on_edge(y, back_y, back_x, front_y, front_x)
+                c.put(x - ox, y - oy, "w")
+                c.put(x - ox + (1 if back_x < 120 else -1), y - oy, "g")
+    for y in ROPES_BACK:
+        _rope(c, BACK_LEFT + 4 - ox, BACK_RIGHT - 1 - ox, y - oy)
+    _post(c, BACK_LEFT - ox, POST_TOP - oy, BACK_FOOT - oy, "w", "W", [y - oy for y in ROPES_BACK])
+    _post(c, BACK_RIGHT - ox, POST_TOP - oy, BACK_FOOT - oy, "w", "W", [y - oy for y in ROPES_BACK])
+    return c
+
+
+def ring(sag):
+    """The ring's front half, drawn in front of the fighters: the front ropes, the corner posts (blue on
+    the left, red on the right) and the apron's skirt."""
+    ox, oy = RING_AT
+    c = Canvas(240, 40)
+    c.rect(FRONT_LEFT - 1 - ox, MAT_FRONT + 1 - oy, FRONT_RIGHT - FRONT_LEFT + 6, 6, "n")
+    c.hline(FRONT_LEFT - 1 - ox, MAT_FRONT + 1 - oy, FRONT_RIGHT - FRONT_LEFT + 6, "b")
+    c.hline(FRONT_LEFT - 1 - ox, MAT_FRONT + 6 - oy, FRONT_RIGHT - FRONT_LEFT + 6, "k")
+    for x in range(FRONT_LEFT + 12, FRONT_RIGHT - 8, 24):
+        c.rect(x - ox, MAT_FRONT + 3 - oy, 10, 2, "d")
+    for y in ROPES_FRONT:
+        _rope(c, FRONT_LEFT + 4 - ox, FRONT_RIGHT - 1 - ox, y - oy, sag)
+    _post(c, FRONT_LEFT - ox, ROPES_FRONT[0] - 6 - oy, MAT_FRONT + 3 - oy, "b", "n", [y - oy for y in ROPES_FRONT])
+    _post(c, FRONT_RIGHT - ox, ROPES_FRONT[0] - 6 - oy, MAT_FRONT + 3 - oy, "r", "R", [y - oy for y in ROPES_FRONT])
+    return c
+
+
+def cover():
+    """Drawn over the whole scene: the lamps' beams falling from the roof onto the ring, and the dark of
+    the hall's edges."""
+    c = Canvas(240, 240)
+    for y in range(0, 72):
+        for beam_top, beam_bottom in ((56, 92), (184, 148)):
+            centre = beam_top + (beam_bottom - beam_top) * y // 72
+            half = 3 + y // 8
+            for x in range(centre - half, centre + half):
+                # The beam thins out towards its foot.
+                if y < 48 or (x + y) % 2 == 0:
+                    c.put(x, y, "A")
+    for y in range(240):
+        for x in (0, 1, 238, 239):
+            c.put(x, y, "t")
+    for y in range(232, 240):
+        c.hline(2, y, 236, "t")
+    return c
+
+
+def ringside_table():
+    """The long table at the ring's front left, running down to the right along its four chairs: a white
+    cloth over its top, its wooden front below."""
+    c = Canvas(86, 52)
+    for x in range(86):
+        top = 3 + x * 43 // 100
+        c.put(x, top, "k")
+        c.vline(x, top + 1, 7, "w" if x % 17 else "W")
+        c.put(x, top + 1, "h")
+        c.vline(x, top + 8, 2, "W")
+        c.vline(x, top + 10, 4, "e" if (x // 6) % 2 else "O")
+        c.put(x, top + 14, "E")
+        c.put(x, top + 15, "k")
+    for x in (2, 42, 82):
+        top = 3 + x * 43 // 100
+        c.rect(x, top + 16, 2, 52 - top - 16, "E")
+        c.vline(x, top + 16, 52 - top - 16, "k")
+    return c
+
+
+def judges_table():
+    """The small table of the judge at the ring's front right: its cloth-covered top and front, on two legs."""
+    c = Canvas(38, 26)
+    c.rect(1, 4, 36, 6, "w")
+    c.hline(1, 5, 36, "h")
+    c.rect(1, 10, 36, 6, "W")
+    c.frame(0, 3, 38, 14, "k")
+    c.hline(1, 15, 36, "g")
+    for x in (3, 33):
+        c.rect(x, 17, 2, 9, "E")
+        c.vline(x, 17, 9, "k")
+    return c
+
+
+def chair():
+    """A folding chair in two cells: its seat and legs (drawn behind the one seated), then its backrest,
+    which stands in front of a sitter seen from behind."""
+    c = Canvas(32, 18)
+    # The seat and its legs.
+    c.rect(2, 9, 12, 3, "g")
+    c.hline(2, 9, 12, "m")
+    c.frame(1, 8, 14, 5, "k")
+    for x in (2, 12):
+        c.vline(x, 13, 5, "s")
+        c.vline(x + 1, 13, 5, "k")
+    # The backrest: a panel on two posts.
+    c.rect(17, 1, 14, 7, "s")
+    c.hline(18, 2, 12, "g")
+    c.frame(16, 0, 16, 9, "k")
+    for x in (18, 28):
+        c.vline(x, 9, 9, "s")
+        c.vline(x + 1, 9, 9, "k")
+    return c
+
+
+def stool():
+    """The corner stool a fighter rests on between rounds."""
+    c = Canvas(16, 16)
+    c.rect(2, 4, 12, 4, "e")
+    c.hline(2, 4, 12, "o")
+    c.hline(2, 7, 12, "E")
+    c.frame(1, 3, 14, 6, "k")
+    for x in (3, 11):
+        c.rect(x, 9, 2, 7, "E")
+        c.vline(x + 1, 9, 7, "k")
+    c.hline(3, 12, 10, "E")
+    return c
+
+
+def paper_storm():
+    """Five paper pieces of the storm after a title bout, each 7 x 6."""
+    c = Canvas(35, 6)
+    for i, (key, dark) in enumerate((("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))):
+        x = i * 7
+        shape = (["..##...", ".####..", "######.", ".#####.", "..###..", "...#..."] if i % 2 == 0
+                 else ["...##..", "..####.", ".######", ".#####.", "..###..", "..#...."])
+        for y, row in enumerate(shape):
+            for dx, ch in enumerate(row):
+                if ch == "#":
+                    c.put(x + dx, y, dark if y >= 4 else key)
+    return c
+
+
+def ad_boards():
+    """The hall's four advert boards, two to a picture, 116 x 26 each: the mat's emblem, drawn faint on the
+    canvas about the ring's centre, then three banners along the balcony, each a plain shape of its
+    sponsor's colours."""
+    first, second = Canvas(116, 52), Canvas(116, 52)
+    # Board 0: the emblem on the mat, a glove between two stars on a band.
+    c = first
+    c.hline(20, 12, 76, "b")
+    c.hline(20, 14, 76, "b")
+    for cx in (30, 86):
+        for dx, dy in ((0, -2), (-2, 0), (0, 0), (2, 0), (0, 2), (-1, -1), (1, -1), (-1, 1), (1, 1)):
+            c.put(cx + dx, 13 + dy, "S")
+    c.rect(52, 6, 12, 12, "S")
+    c.rect(50, 9, 3, 6, "S")
+    c.frame(51, 5, 14, 14, "b")
+    c.rect(53, 18, 10, 3, "b")
+    # Boards 1 to 3: banners, each a framed panel with its own sign.
+    banners = ((first, 26, "r", "R", "y"), (second, 0, "u", "U", "w"), (second, 26, "G", "v", "y"))
+    for canvas, y0, fill, dark, sign in banners:
+        canvas.rect(0, y0, 116, 26, fill)
+        canvas.frame(0, y0, 116, 26, "k")
+        canvas.hline(1, y0 + 1, 114, "h" if fill != "r" else "P")
+        canvas.hline(1, y0 + 24, 114, dark)
+        canvas.rect(6, y0 + 5, 104, 16, dark)
+        canvas.frame(6, y0 + 5, 104, 16, "k")
+        for i in range(5):
+            x = 16 + i * 20
+            canvas.rect(x, y0 + 9, 8, 8, sign)
+            canvas.put(x, y0 + 9, "h")
+            canvas.frame(x - 1, y0 + 8, 10, 10, "k")
+    return first, second
+
+
+def main():
+    preview = sys.argv[1] if len(sys.argv) > 1 else None
+    pictures = {
+        "bg": (backdrop(), "the hall of a bout: the roof, the entrance and its aisle, the two banks of stands\n"
+               "(blue on the left, red on the right) and the front row's benches"),
+        "ring_up": (ring_up(), "the ring's back half: the back posts and ropes, the side ropes and the mat"),
+        "ring_0": (ring(0), "the ring's front half: the front ropes, the corner posts and the apron"),
+        "ring_1": (ring(2), "the ring's front half with its ropes bowed, as a fighter leans on them"),
+        "bg_cover": (cover(), "over the whole scene: the lamps' beams and the dark of the hall's edges"),
+        "match_table": (ringside_table(), "the ringside table of the announcer, the officials and the time keeper"),
+        "match_table_b": (judges_table(), "the small table of the judge at the ring's front right"),
+        "match_chair": (chair(), "a folding chair: its seat and legs, then its backrest"),
+        "match_ring_chair": (stool(), "the corner stool"),
+        "paper_storm": (paper_storm(), "the paper storm's five pieces"),
+    }
+    ads = ad_boards()
+    pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")
+    pictures["ad_a1"] = (ads[1], "advert boards 2 and 3 (balcony banners)")
+    for name, (canvas, comment) in pictures.items():
+        canvas.write(os.path.join(MATCH, name + ".pix"), comment)
+        if preview:
+            os.makedirs(preview, exist_ok=True)
+            canvas.preview(os.path.join(preview, name + ".png"))
+
+
+if __name__ == "__main__":
+    main()
