@@ -225,7 +225,7 @@ public class MatchSecondCommentTests
     }
 
     [Fact]
-    public void ThePanelStandsCentredAtTheBottomWithItsPicturesAndTexts()
+    public void ThePanelStandsCentredAtTheBottomWithItsPicturesAndTextsAndRepaintsWithoutGarbage()
     {
         using var run = new Run(packs: true);
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
@@ -254,5 +254,14 @@ public class MatchSecondCommentTests
         float scale = view.GetScaleRatio() / 100f;
         int sx = (int)(view.GetX() + (left + 120) * scale), sy = (int)(view.GetY() + (top + 5) * scale);
         Assert.NotEqual(0xFF202830u, picture[sx, sy]);
+
+        // A step and a repaint of the waiting panel make no garbage (the countdown's text is made once a second).
+        void frame()
+        {
+            panel.Update();
+            device.ClearRecords();
+            FormManager.GetInstance().OnDraw();
+        }
+        Assert.Equal(0, SteadyState.BytesPerWindow(frame, 10));
     }
 }
