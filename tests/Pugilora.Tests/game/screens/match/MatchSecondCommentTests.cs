@@ -163,6 +163,17 @@ public class MatchSecondCommentTests
     }
 
     [Fact]
+    public void ThePanelOfTheRunningBoutOffersTheGymsPointsWithThoseGatheredInTheBout()
+    {
+        using var run = new Run();
+        OwnCompany.GetInstance().SmilePoint = 8;
+        global::game.MatchInterface.GetInstance().SmilePoint = 5;
+        var panel = new MatchSecondCommentSub();
+        Assert.Equal((13, true, false), (panel.SmilePoint, panel.IsEnable(ADVICE.ATTACK), panel.IsEnable(ADVICE.STAMINA)));
+        Assert.Equal((13, ADVICE.MAX_ID, 8), (panel.ui_.smilePoint_, panel.GetSelectedAdvice(), OwnCompany.GetInstance().SmilePoint));
+    }
+
+    [Fact]
     public void AShadedTapSaysThePointsAreShortPaysNothingAndKeepsTheCount()
     {
         var company = new OwnCompany { SmilePoint = 7 };
