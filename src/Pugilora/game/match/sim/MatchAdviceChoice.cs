@@ -34,8 +34,11 @@ public sealed class MatchAdviceChoice
     /// <summary>Whether the panel's points cover the advice (a cost equal to them does).</summary>
     public bool CanPay(ADVICE adviceId) => SmilePoint >= EnumData.MATCH_ADVICES_SMILE_POINT[adviceId];
 
+    /// <summary>The seconds the panel waits for a choice.</summary>
+    public const int WAIT_SECONDS = 10;
+
     /// <summary>Updates the panel waits for a choice before it takes <c>AUTO</c>.</summary>
-    public static int AutoFrames => cfg.MyConfig.FPS * 10;
+    public static int AutoFrames => cfg.MyConfig.FPS * WAIT_SECONDS;
 
     /// <summary>The advice chosen; <c>MAX_ID</c> until one is.</summary>
     public ADVICE SelectedAdvice { get; private set; } = ADVICE.MAX_ID;
@@ -47,7 +50,7 @@ public sealed class MatchAdviceChoice
     public int Counter => counter_;
 
     /// <summary>The whole seconds of the wait left, as the panel shows them: 0 from the update in which it runs out.</summary>
-    public int RemainingSecond => System.Math.Max(0, 10 - counter_ / cfg.MyConfig.FPS);
+    public int RemainingSecond => Math.Max(0, WAIT_SECONDS - counter_ / cfg.MyConfig.FPS);
 
     /// <summary>A tap on a piece of advice: true when it is taken and paid.</summary>
     public bool Choose(ADVICE adviceId)
