@@ -17,13 +17,28 @@ public sealed class MatchAdviceChoice
     private readonly OwnCompany company_;
     private int counter_;
 
-    public MatchAdviceChoice(OwnCompany company)
+    /// <summary>
+    /// The panel of an interval. The points it offers with are the gym's plus <paramref name="boutSmilePoint"/>,
+    /// those gathered in this bout, which reach the gym only after the bout: both are taken now, and a
+    /// choice is tested against that total, though only the gym's own points are paid from.
+    /// </summary>
+    public MatchAdviceChoice(OwnCompany company, int boutSmilePoint = 0)
     {
         company_ = company ?? throw new ArgumentNullException(nameof(company));
+        SmilePoint = company.SmilePoint + boutSmilePoint;
     }
 
+    /// <summary>The smile points the panel offers with, fixed when it opened.</summary>
+    public int SmilePoint { get; }
+
+    /// <summary>Whether the panel's points cover the advice (a cost equal to them does).</summary>
+    public bool CanPay(ADVICE adviceId) => SmilePoint >= EnumData.MATCH_ADVICES_SMILE_POINT[adviceId];
+
+    /// <summary>The seconds the panel waits for a choice.</summary>
+    public const int WAIT_SECONDS = 10;
+
     /// <summary>Updates the panel waits for a choice before it takes <c>AUTO</c>.</summary>
-    public static int AutoFrames => cfg.MyConfig.FPS * 10;
+    public static int AutoFrames => cfg.MyConfig.FPS * WAIT_SECONDS;
 
     /// <summary>The advice chosen; <c>MAX_ID</c> until one is.</summary>
     public ADVICE SelectedAdvice { get; private set; } = ADVICE.MAX_ID;
@@ -31,7 +46,11 @@ public sealed class MatchAdviceChoice
     /// <summary>The notice of a refused choice; none while nothing was refused.</summary>
     public string? Notice { get; private set; }
 
+    /// <summary>Updates of the open panel, counted on after a choice.</summary>
     public int Counter => counter_;
+
+    /// <summary>The whole seconds of the wait left, as the panel shows them: 0 from the update in which it runs out.</summary>
+    public int RemainingSecond => Math.Max(0, WAIT_SECONDS - counter_ / cfg.MyConfig.FPS);
 
     /// <summary>A tap on a piece of advice: true when it is taken and paid.</summary>
     public bool Choose(ADVICE adviceId)
@@ -40,13 +59,12 @@ public sealed class MatchAdviceChoice
         {
             return false;
         }
-        int cost = EnumData.MATCH_ADVICES_SMILE_POINT[adviceId];
-        if (company_.SmilePoint < cost)
+        if (!CanPay(adviceId))
         {
             Notice = SHORT_OF_SMILE_TEXT;
             return false;
         }
-        company_.SmilePoint -= cost;
+        company_.SmilePoint -= EnumData.MATCH_ADVICES_SMILE_POINT[adviceId];
         Notice = null;
         SelectedAdvice = adviceId;
         return true;
@@ -58,6 +76,7 @@ public sealed class MatchAdviceChoice
     /// </summary>
     public void Update(ADVICE tapped = ADVICE.NONE)
     {
+        counter_++;
         if (SelectedAdvice != ADVICE.MAX_ID)
         {
             return;
@@ -66,7 +85,6 @@ public sealed class MatchAdviceChoice
         {
             Choose(tapped);
         }
-        counter_++;
         if (SelectedAdvice == ADVICE.MAX_ID && counter_ >= AutoFrames)
         {
             SelectedAdvice = ADVICE.AUTO;
