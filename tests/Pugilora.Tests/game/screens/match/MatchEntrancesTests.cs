@@ -21,6 +21,16 @@ namespace Pugilora.Tests.game.screens.match;
 /// </summary>
 public sealed class MatchEntrancesTests
 {
+    /// <summary>The director, with a way into the interval before a later round without fighting the rounds before it.</summary>
+    private sealed class Director : MatchSub
+    {
+        public void EnterInterval(int roundNum)
+        {
+            roundNum_ = roundNum;
+            stateMatch_.Set(STATE.SECOND_OUT);
+        }
+    }
+
     /// <summary>The fixture bout (blue the gym's boxer, red the first rival's row) with a full house and the director over it.</summary>
     private sealed class Show : IDisposable
     {
@@ -29,7 +39,7 @@ public sealed class MatchEntrancesTests
 
         private readonly BoutFixture bout_;
         private readonly Pugilora.Tests.support.TestClock clock_;
-        public readonly MatchSub Director;
+        public readonly Director Director;
         // Every call the ring announcer made, in order.
         public readonly List<string> Calls = new List<string>();
         private global::game.MatchActionSet? lastAction_;
@@ -43,7 +53,7 @@ public sealed class MatchEntrancesTests
             if (red != null) bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, red));
             OwnCompany.GetInstance().MatchAudienceRate = 1f;
             setUp?.Invoke(bout_);
-            Director = new MatchSub();
+            Director = new Director();
         }
 
         public BoutFixture Bout => bout_;
@@ -221,6 +231,24 @@ public sealed class MatchEntrancesTests
     }
 
     [Fact]
+    public void BetweenRoundsTheBoxersRiseTheRefereeStepsInTheStoolGoesAndTheNextRoundIsCalled()
+    {
+        using var show = new Show();
+        show.RunTo(STATE.ROUND_START);
+        MatchChara blue = show.Chara(CHARA_ID.PLAYER_BLUE), red = show.Chara(CHARA_ID.PLAYER_RED), referee = show.Chara(CHARA_ID.REFREE);
+        MatchChara second2 = show.Chara(CHARA_ID.SECOND2_BLUE);
+        var before = (blue.PosX, red.PosX, referee.PosY, second2.PosX, second2.PosY);
+        show.Director.isVisibleChair_ = true;
+        show.Director.EnterInterval(0);
+        show.RunTo(STATE.ANA_ROUND);
+        Assert.Equal((before.Item1 + 6, before.Item2 - 6, before.Item3 + 16, before.Item4, before.Item5), (blue.PosX, red.PosX, referee.PosY, second2.PosX, second2.PosY));
+        Assert.False(show.Director.isVisibleChair_);
+        Assert.Equal(1, show.Director.RoundNum);
+        show.RunTo(STATE.ROUND_START);
+        Assert.Equal("ラウンド2!!", show.Calls[^1]);
+    }
+
+    [Fact]
     public void TheAnnouncerCallsTheEntrancesThenIntroducesRedAndBlueWithClassWeightGymAndName()
     {
         using var show = new Show(blue: BoutFixture.Params(), red: _weigh(BoutFixture.Params(), 570));
@@ -337,3 +365,4 @@ public sealed class MatchEntrancesTests
         Assert.False(ui.IsVisibleLiveAnaText());
     }
 }
+
