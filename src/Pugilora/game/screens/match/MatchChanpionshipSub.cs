@@ -38,10 +38,15 @@ public class MatchChanpionshipSub : SubFormLayout
     /// <summary>Its opacity, 255 opaque.</summary>
     public int Alpha { get; private set; } = 255;
 
+    /// <summary>Fades the whole banner: every element of its layout blends at this opacity.</summary>
     public override void SetFormAlpha(int alpha)
     {
         Alpha = alpha;
         base.SetFormAlpha(alpha);
+        for (int i = 1; i < Nodes.Count; i++)
+        {
+            Nodes[i].alpha = alpha;
+        }
     }
 
     /// <summary>One step of the banner; it never asks to close, the director drops it.</summary>

@@ -78,7 +78,23 @@ public class MatchChanpionshipTests
         // Its frame's middle is the point it was placed at.
         Assert.Equal((screen.drawX + 120, screen.drawY + 120), (frame.drawX + frame.drawWidth / 2, frame.drawY + frame.drawHeight / 2));
 
+        // Faded out, the banner leaves the view as it was without it.
+        holder.banner_ = null;
+        run.Host.Run(2);
+        PixelBuffer without = FramePainter.Paint(device);
+        holder.banner_ = banner;
         banner.SetFormAlpha(0);
+        run.Host.Run(2);
+        PixelBuffer faded = FramePainter.Paint(device);
         Assert.Equal(0, banner.Alpha);
+        int differ = 0;
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                if (picture[x, y] != without[x, y] && faded[x, y] != without[x, y]) differ++;
+            }
+        }
+        Assert.Equal(0, differ);
     }
 }
