@@ -303,7 +303,7 @@ public sealed class MatchEntrancesTests
     }
 
     [Fact]
-    public void TheOpeningCommentaryNamesTheVenuesVoicesAndTheRedWalkAddsTwoLines()
+    public void TheOpeningCommentaryNamesTheVenuesVoicesAndOnlyTheRedWalkAddsLines()
     {
         using var show = new Show();
         MatchPlaceData place = MatchPlaceData.Get(MatchPlaceData.ID.TAIIKUKAN);
@@ -316,6 +316,11 @@ public sealed class MatchEntrancesTests
             "そして解説はお馴染み、\n" + place.commentaryName + "さんです。",
             "ああ、どもども",
         }, show.Commentary());
+        // The blue party walks in to the opening lines alone.
+        show.RunTo(STATE.ADMISSION_LEFT);
+        int waiting = show.Director.GetUiMatch()!.LiveAnaTextCount;
+        show.Step();
+        Assert.True(show.Director.GetUiMatch()!.LiveAnaTextCount <= waiting);
         show.RunTo(STATE.ADMISSION_RIGHT);
         show.Step();
         Assert.Equal(new[] { "さあ、両選手揃いました。", "はたして、\nどんな試合が展開されるでしょうか。" }, show.Commentary());
