@@ -81,6 +81,9 @@ public class MatchForm : MyFormBase
     /// <summary>The ring scene's render target; none before the first bout or after a switch of forms.</summary>
     public static Offscreen? RingOffscreen => offscreenSlot_.Value;
 
+    /// <summary>The frames in which the form ran the bout, since the program began.</summary>
+    public long BoutFrames { get; private set; }
+
     /// <summary>Director steps a frame: the normal speed's 1 or 2, or <see cref="HIGH_SPEED"/>.</summary>
     public int UpdateLoopNum { get; set; }
 
@@ -167,6 +170,7 @@ public class MatchForm : MyFormBase
         MatchSub? match = match_;
         if (match != null)
         {
+            BoutFrames++;
             do
             {
                 // The count is read before every step: a step that changes the speed takes effect at once.
@@ -223,6 +227,9 @@ public class MatchForm : MyFormBase
 
     /// <summary>The menu open over the bout; none while it is closed.</summary>
     public SubFormSubMenuSub? Menu => subFormSubMenu_;
+
+    /// <summary>The entries of the match menu and whether each takes a tap, as the menu was last opened with.</summary>
+    public IReadOnlyDictionary<MAIN_MENU, bool> MenuEnables => menuEnables_;
 
     /// <summary>
     /// The director's states call this: true where the player may choose the speed (before a round, from
