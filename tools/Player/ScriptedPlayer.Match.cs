@@ -39,17 +39,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)
     {
-        WaitUntil(() => TopStandsFor == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day notice", answerOthers: true);
-        string? dateBefore = Date, moneyBefore = Money;
-        ForgetSeen();
-        WaitUntil(() =>
-        {
-            if (TopStandsFor == ENTER_MATCH && PlayerView.TopOpened)
-            {
-                _answerTop();
-            }
-            return TopName == MATCH_FORM;
-        }, 400, "the match form");
+        (string? dateBefore, string? moneyBefore) = EnterMatchDay(framesToMatchDay);
         long start = GameFrames;
         // No input: the bout plays itself out, down to the town again.
         while (!InTown && GameFrames - start <= boutFrames)
@@ -65,6 +55,29 @@ public sealed partial class ScriptedPlayer
         }
         host_.Run(AFTER_INPUT);
         return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, Date, moneyBefore, Money);
+    }
+
+    /// <summary>
+    /// Plays on to the match-day notice and closes it with its button, until the match form is up; the
+    /// date and money the town showed with the notice over it.
+    /// </summary>
+    public (string? Date, string? Money) EnterMatchDay(int framesToMatchDay = 4 * 675)
+    {
+        WaitUntil(() => TopStandsFor == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day notice", answerOthers: true);
+        string? date = Date, money = Money;
+        ForgetSeen();
+        // Once: the notice closes with an effect, and a second answer would reach the match form's keys.
+        _answerTop();
+        int waited = 0;
+        WaitUntil(() =>
+        {
+            if (++waited % 120 == 0 && TopStandsFor == ENTER_MATCH && PlayerView.TopOpened)
+            {
+                _answerTop();
+            }
+            return InMatch;
+        }, 600, "the match form");
+        return (date, money);
     }
 
     /// <summary>The match form is on top.</summary>
