@@ -27,6 +27,12 @@ public class MatchForm : MyFormBase
     /// <summary>Director steps a frame at high speed.</summary>
     public const int HIGH_SPEED = 5;
 
+    /// <summary>
+    /// The most runs of a frame's steps a debug skip makes before the frame is drawn: ten minutes of a bout,
+    /// so that a skip the director never ends shows the bout again instead of hanging the program.
+    /// </summary>
+    public const int MAX_DEBUG_SKIP_RUNS = 20 * 60 * 10;
+
     /// <summary>The left key opens the menu, the right one speeds the bout up.</summary>
     public static Id STATE_MAIN => States.MAIN;
 
@@ -171,6 +177,7 @@ public class MatchForm : MyFormBase
         if (match != null)
         {
             BoutFrames++;
+            int skipped = 0;
             do
             {
                 // The count is read before every step: a step that changes the speed takes effect at once.
@@ -178,8 +185,9 @@ public class MatchForm : MyFormBase
                 {
                     match.Update();
                 }
+                skipped++;
             }
-            while (IsDebugSkip && match_ == match && match.MatchState != MatchSub.STATE.END);
+            while (IsDebugSkip && match_ == match && match.MatchState != MatchSub.STATE.END && skipped < MAX_DEBUG_SKIP_RUNS);
         }
         _camera.Update();
         if (VfSoftLabel.MENU.IsPush() && AppData.IsTopForm(this))

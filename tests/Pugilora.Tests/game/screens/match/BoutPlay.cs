@@ -117,9 +117,16 @@ internal sealed class StillDirector : MatchSub
 {
     public int Steps { get; private set; }
 
+    /// <summary>The step at which it ends a debug skip, as the director does at a milestone; none by default.</summary>
+    public int EndSkipAt { get; set; } = -1;
+
     public override bool Update()
     {
         Steps++;
+        if (Steps == EndSkipAt)
+        {
+            MatchForm.IsDebugSkip = false;
+        }
         return false;
     }
 

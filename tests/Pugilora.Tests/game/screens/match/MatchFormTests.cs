@@ -161,6 +161,48 @@ public class MatchFormTests
     }
 
     [Theory]
+    // The director ends the skip at a milestone; one it never ends stops at the cap, and the bout shows again.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADebugSkipRunsTheStepsWithinAFrameUntilTheDirectorEndsIt(bool ended)
+    {
+        using var bout = new BoutPlay();
+        SystemData.Set(SystemData.FLAG.OPEN_HIGHSPEED, false);
+        StillDirector director = bout.Depart();
+        int start = director.Steps;
+        director.EndSkipAt = ended ? start + 300 : -1;
+        long frames = bout.Form.BoutFrames;
+        MatchForm.IsDebugSkip = true;
+        bout.Frames(1);
+        Assert.Equal(frames + 1, bout.Form.BoutFrames);
+        Assert.Equal(ended ? 300 : MatchForm.MAX_DEBUG_SKIP_RUNS, director.Steps - start);
+        MatchForm.IsDebugSkip = false;
+        Assert.Equal(1, bout.StepsPerFrame());
+    }
+
+    [Fact]
+    public void ABoutNeedsABookedOpponentAndItsTrainerSecondsIt()
+    {
+        using var bout = new BoutPlay();
+        bout.Boxer.OpponentEnemyCharaId = EnemyCharaData.ID.MAX_ID;
+        BuildingData.ID building = bout.Boxer.BuildingId;
+        var error = Assert.Throws<System.InvalidOperationException>(() => AppData.GotoMatch(bout.Boxer));
+        Assert.Contains("opponent", error.Message);
+        // Nothing changed: the boxer is where he was, the town on top.
+        Assert.Equal(building, bout.Boxer.BuildingId);
+        Assert.Same(bout.Play.Game, bout.Top);
+
+        bout.Boxer.OpponentEnemyCharaId = BoutPlay.OPPONENT;
+        CharaBoxer trainer = bout.Play.Member(CharaData.ID.ﾄﾚｰﾅｰ2階, EnumData.FLOOR_ID.F3);
+        trainer.CharaRole = EnumData.CHARA_ROLE.TRAINER;
+        OwnCompany.GetInstance().GymMemberCharaIds[EnumData.FLOOR_ID.F3] = CharaData.ID.MAX;
+        OwnCompany.GetInstance().GymTrainerCharaIds[EnumData.FLOOR_ID.F2] = CharaData.ID.ﾄﾚｰﾅｰ2階;
+        bout.Depart();
+        Assert.Equal(CharaData.ID.ﾄﾚｰﾅｰ2階, MatchInterface.GetInstance().CharaIdSecond);
+        Assert.False(trainer.IsVisible);
+    }
+
+    [Theory]
     [InlineData(MatchSub.STATE.FADE_IN_START, false)]
     [InlineData(MatchSub.STATE.SECOND_OUT, false)]
     [InlineData(MatchSub.STATE.ROUND, true)]
