@@ -95,6 +95,41 @@ public class MatchFormTests
         Assert.True(bout.Director!.Steps > 0);
     }
 
+    [Fact]
+    public void TwoBoutsOfOneWeekArePlayedOneAfterTheOther()
+    {
+        using var bout = new BoutPlay(weeksToBout: 1);
+        GameForm game = bout.Play.Game;
+        CharaBoxer second = bout.Play.Member((CharaData.ID)5, EnumData.FLOOR_ID.F3);
+        second.MatchClassId = EnumData.MATCH_CLASS.FLY;
+        second.MatchStageId[EnumData.MATCH_CLASS.FLY] = EnumData.MATCH_STAGE.AMATEUR_S;
+        second.UpdateOldParams();
+        second.OpponentEnemyCharaId = BoutPlay.OPPONENT;
+        second.MatchWeekNum = 1;
+        ManagerTime.GetInstance().ForceEndDay();
+
+        foreach (CharaBoxer boxer in new[] { bout.Boxer, second })
+        {
+            // The first bout's follow-ups (the rival's talks after a loss) come before the next departure.
+            Assert.True(bout.Play.Run.StepUntil(() =>
+            {
+                if (bout.Top is SubFormTalkSub talk)
+                {
+                    bout.Play.Run.Forms.Pop(talk);
+                }
+                return bout.Top is EnterMatchNoticeSub;
+            }, 400), string.Join(",", bout.Play.Shown()));
+            Assert.Same(boxer, ((EnterMatchNoticeSub)bout.Top!).Boxer);
+            bout.Play.Run.Close(bout.Top!, MyFormEditor.Key.ID._1);
+            bout.UntilMatch();
+            Assert.Same(boxer, MatchInterface.GetInstance().CharaBoxerFriend);
+            MatchForm.RequestShowMatchResult(boxer, RESULT.LOSE);
+            MatchForm.ReturnToGame();
+        }
+        Assert.True(bout.Play.Run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 400));
+        Assert.Equal((EnemyCharaData.ID.MAX_ID, EnemyCharaData.ID.MAX_ID), (bout.Boxer.OpponentEnemyCharaId, second.OpponentEnemyCharaId));
+    }
+
     [Theory]
     // Normal speed is one step a frame, two with the option; 早送り is five either way, 等速 normal again.
     [InlineData(false, "", 1)]
