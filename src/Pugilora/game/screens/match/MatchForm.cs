@@ -309,16 +309,21 @@ public class MatchForm : MyFormBase
 
     /// <summary>
     /// The bout is over: every render target goes, the town makes its picture again, the game form is
-    /// current once more with the town's music, and a debug skip ends.
+    /// current once more with the town's music, and a debug skip ends. The director asks at every step
+    /// until the form manager has switched; once the game form is on the stack again the switch is made.
     /// </summary>
     public static void ReturnToGame()
     {
         GameForm game = _game();
+        IsDebugSkip = false;
+        if (FormManager.GetInstance().GetFormIndex(game) >= 0)
+        {
+            return;
+        }
         Offscreen.DisposeAll();
         game.InitOffScreen();
         FormManager.GetInstance().ChangeCurrentForm(game, false);
         game.UpdateBgm();
-        IsDebugSkip = false;
     }
 
     private static GameForm _game() =>

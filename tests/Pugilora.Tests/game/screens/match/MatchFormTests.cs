@@ -52,14 +52,18 @@ public class MatchFormTests
         Assert.True(director.Steps >= 30);
 
         MatchForm.ReturnToGame();
+        Offscreen again = GameForm.TownOffscreen!;
+        // The director asks again at every step until the switch is made: the town's picture stays.
+        MatchForm.ReturnToGame();
         Assert.True(bout.Play.Run.StepUntil(() => bout.Top == game));
+        MatchForm.ReturnToGame();
         bout.Play.Run.Step(4);
 
         Assert.Equal(date, (time.Year, time.Month, time.Week, time.FrameCount));
         Assert.Equal(money, OwnCompany.GetInstance().Money);
         Assert.Equal(cameraX, town.CamX);
         Assert.True(MatchForm.RingOffscreen.IsDisposed);
-        Offscreen again = GameForm.TownOffscreen!;
+        Assert.Same(again, GameForm.TownOffscreen);
         Assert.NotSame(townPicture, again);
         Assert.False(again.IsDisposed);
         Assert.False(MatchForm.IsDebugSkip);
