@@ -307,6 +307,10 @@ public class MatchForm : MyFormBase
     /// <summary>The bout's boxer and how it ended, kept by the game form for its next match-day step.</summary>
     public static void RequestShowMatchResult(CharaBoxer boxer, RESULT_ID resultId) => _game().RequestShowMatchResult(boxer, resultId);
 
+    /// <summary>As above, with the gym's boxer of the home corner and the rating the broadcast reached, which decides the broadcaster's bonus.</summary>
+    public static void RequestShowMatchResult(CharaBoxer boxer, RESULT_ID resultId, CharaBoxer? friendBoxer, int broadcastRating) =>
+        _game().RequestShowMatchResult(boxer, resultId, friendBoxer, broadcastRating);
+
     /// <summary>
     /// The bout is over: every render target goes, the town makes its picture again, the game form is
     /// current once more with the town's music, and a debug skip ends. The director asks at every step
