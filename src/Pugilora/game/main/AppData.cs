@@ -91,7 +91,7 @@ public class AppData : VfAppData
     }
     private TitleForm? title_;
 
-    /// <summary>The match form; none until the game has one.</summary>
+    /// <summary>The match form, made once at start-up and reused for every bout.</summary>
     public VfFormBase? frmMatch_;
 
     /// <summary>The question-and-answer form, made at its first use; nothing opens it.</summary>
@@ -171,9 +171,7 @@ public class AppData : VfAppData
     /// <summary>The form of a running play, made once, at the first use of <see cref="frmGame_"/>.</summary>
     protected virtual IGameForm? CreateGameForm() => new form.GameForm();
 
-    // The top-level forms that do not exist yet: each comes here, made once, when the game has it.
-
-    protected virtual VfFormBase? CreateMatchForm() => null;
+    protected virtual VfFormBase? CreateMatchForm() => new form.MatchForm();
 
     protected virtual VfFormBase? CreateQAForm() => new QAForm();
 
@@ -210,6 +208,31 @@ public class AppData : VfAppData
         EnumData.MATCH_STAGE stage = EnemyCharaData.Get(opponentId).MATCH_STAGE;
         return new MatchPlan(trainer, trainer == CharaData.ID.MAX ? DEFAULT_SECOND : trainer, stage,
             EnumData.MATCH_STAGE_PLACE_ID[stage], EnumData.MATCH_STAGE_ROUND_NUM[stage], EnumData.MATCH_STAGE_AMATEUR[stage]);
+    }
+
+    /// <summary>
+    /// The boxer's booked bout begins: the hand-over record gets the second, the rounds, the venue and
+    /// head gear of the opponent's stage, the boxer in the blue corner under the gym's name and the
+    /// opponent in the red one at the boxer's exhibition level; the boxer and his trainer leave the town
+    /// and the game form gives way to the match form.
+    /// </summary>
+    public static void GotoMatch(game.CharaBoxer charaBoxer)
+    {
+        ArgumentNullException.ThrowIfNull(charaBoxer);
+        EnemyCharaData.ID opponent = charaBoxer.OpponentEnemyCharaId;
+        if ((uint)opponent >= (uint)EnemyCharaData.ID.MAX_ID)
+        {
+            throw new InvalidOperationException(charaBoxer.Name + " has no booked opponent to fight");
+        }
+        IGameForm gameForm = GetInstance()?.frmGame_ ?? throw new InvalidOperationException("there is no game form to leave for the match");
+        MatchPlan plan = PlanMatch(charaBoxer.CharaId, opponent);
+        game.MatchInterface record = game.MatchInterface.GetInstance();
+        record.Init(plan.SecondCharaId, plan.MaxRoundNum, (MatchPlaceData.ID)plan.PlaceId, EnumData.CORNER_ID.BLUE, plan.IsEquipHeadGear);
+        record.SetChara(EnumData.CORNER_ID.BLUE, charaBoxer, OwnCompany.GetInstance().GymName);
+        record.SetChara(EnumData.CORNER_ID.RED, opponent, charaBoxer.ExhibitionLevel);
+        charaBoxer.ForceGetOutTown();
+        charaBoxer.GetTrainer()?.ForceGetOutTown();
+        gameForm.StartFadeOutForMatch();
     }
 
     // ---- numbers and texts

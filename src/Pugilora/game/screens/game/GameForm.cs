@@ -359,9 +359,16 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public void PlaySe(int soundId) => MyFormEditor.Sound.PlaySe(soundId);
 
+    /// <summary>
+    /// A bout begins: every render target goes and the match form takes the whole stack at once, so this
+    /// form and every screen over it are finished without their close hooks. The play stands as it is
+    /// until the bout hands back; the town's picture is made again then.
+    /// </summary>
     public void StartFadeOutForMatch()
     {
+        FormBase match = AppData.GetInstance()?.frmMatch_ ?? throw new InvalidOperationException("there is no match form to play the bout in");
         velmo.quarn.graphics.Offscreen.DisposeAll();
+        FormManager.GetInstance().ChangeCurrentForm(match, false);
     }
 
     /// <summary>The camera glides to the given x in 40 frames; the town waits meanwhile.</summary>

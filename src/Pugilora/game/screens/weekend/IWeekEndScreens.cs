@@ -16,7 +16,7 @@ namespace form;
 public interface IWeekEndScreens
 {
     /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the form cancels the booking instead.</summary>
-    bool HasMatchScene => false;
+    bool HasMatchScene => AppData.GetInstance()?.frmMatch_ != null;
 
     SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) =>
         WeekEndNoticeSub.For("SubFormBroadcastRightSub", boxer, "「" + BroadcastData.Get(broadcastId).name + "」が\n" + boxer.Name + "の試合の放映権を\n買いました");
@@ -33,8 +33,10 @@ public interface IWeekEndScreens
     SubForm EventWeight(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormEventWeightSub", boxer, boxer.Name + "の計量");
 
-    SubForm EnterMatch(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormEventEnterMatchSub", boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
+    /// <summary>The match day: the boxer leaves for the venue, and the bout starts as the screen closes.</summary>
+    SubForm EnterMatch(CharaBoxer boxer) => HasMatchScene
+        ? new EnterMatchNoticeSub(boxer)
+        : WeekEndNoticeSub.For(EnterMatchNoticeSub.SCREEN_NAME, boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
 
     SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) =>
         WeekEndNoticeSub.For("SubFormWorldTournamentSub", boxer, "世界統一トーナメント\n次の相手: " + EnemyCharaData.Get(nextEnemyId).name_);

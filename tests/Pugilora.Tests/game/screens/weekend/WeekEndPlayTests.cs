@@ -117,14 +117,18 @@ public class WeekEndPlayTests
         Assert.Equal(new[] { "SubFormEventWeightSub:5", "Talk" }, _shown(run, game));
         _closeAll(run, game);
 
-        // The match day: there is no match scene yet, so the booking is given up and the boxer is free.
+        // The match day: the boxer leaves for the venue as its notice closes, and the match form takes over.
         Assert.True(run.StepUntil(() => run.Top != game));
         Assert.Equal(new[] { "SubFormEventEnterMatchSub:6" }, _shown(run, game));
+        run.Close(run.Top!, Key.ID._1);
+        Assert.True(run.StepUntil(() => run.Top is MatchForm));
+        Assert.Equal((ENEMY)3, fights.OpponentEnemyCharaId);
+        // The bout's end hands its result back; the next match-day step follows it up and frees the boxer.
+        MatchForm.RequestShowMatchResult(fights, global::game.MatchFighterControll.RESULT_ID.LOSE);
+        MatchForm.ReturnToGame();
+        // A healthy loss shows nothing; no bout is left: the week passes and the town goes on.
+        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 40));
         Assert.Equal(ENEMY.MAX_ID, fights.OpponentEnemyCharaId);
-        _closeAll(run, game);
-        // No bout is left: the week passes and the town goes on.
-        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 20));
-        Assert.Equal(game, run.Top);
     }
 
     [Fact]

@@ -1,0 +1,58 @@
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using ENEMY = data.EnemyCharaData.ID;
+
+namespace Pugilora.Tests.game.screens.match;
+
+/// <summary>
+/// The match form in a real window, a new play's first boxer gone to his bout: the ring scene scaled
+/// onto the view under the soft keys "メニュー" and "早送り". Its picture is kept in $PUGILORA_SHOTS (else
+/// pugilora-shots in the temporary folder) as match_form_480x920.png, and the town after it as
+/// match_back_to_town_480x920.png.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class MatchFormPictureTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public MatchFormPictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    [DisplayFact]
+    public void TheBoutDrawsItsSceneOverTheWholeView()
+    {
+        WindowPlay.Run(fixture_, 480, 920, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartNewGame();
+            player.WaitForDate(" 1年 4月1週", 6000);
+            PreparedPlay.Start(player);
+            ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
+            ManagerTime.GetInstance().ForceEndDay();
+            player.EnterMatchDay();
+            player.Step(90);
+            PixelBuffer picture = window.Keep("match_form_480x920");
+            Assert.True(player.InMatch);
+            Assert.Equal("メニュー", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(0));
+            Assert.Equal("早送り", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(1));
+            // The ring scene stands from the view's top left corner, over the black the render target is cleared to.
+            Assert.NotEqual(0u, picture[2, 2] & 0xFFFFFFu);
+            Assert.Equal(0u, picture[picture.Width - 2, picture.Height / 2] & 0xFFFFFFu);
+
+            // The director's end hands back: the town is drawn again, its sky over the whole width.
+            global::form.MatchForm.ReturnToGame();
+            player.WaitUntil(() => player.InTown, 200, "the town after the bout");
+            player.Step(20);
+            PixelBuffer town = window.Keep("match_back_to_town_480x920");
+            Assert.NotEqual(0u, town[town.Width - 2, 10] & 0xFFFFFFu);
+            Assert.NotEqual(0u, town[town.Width / 2, town.Height / 2] & 0xFFFFFFu);
+            return 0;
+        });
+    }
+}

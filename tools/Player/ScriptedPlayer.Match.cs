@@ -1,0 +1,85 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using form;
+using state;
+
+namespace Pugilora.Player;
+
+/// <summary>What a player saw of a match day: the screens on top on the way, and how many frames the bout took.</summary>
+public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, string? MoneyBefore, string? MoneyAfter);
+
+// A bout as a player lives it: the booked boxer leaves on match day through its notice, the bout plays
+// with no input, and the town is back.
+public sealed partial class ScriptedPlayer
+{
+    private const string MATCH_FORM = "MatchForm";
+    private const string ENTER_MATCH = "SubFormEventEnterMatchSub";
+
+    /// <summary>
+    /// Books a bout as the booking does: the boxer's next opponent and the weeks to it (1: at the coming
+    /// week's end). The opponent list comes with its own screen; until then a fixture books through this.
+    /// </summary>
+    public static void BookBout(CharaData.ID boxer, EnemyCharaData.ID opponent, int weeks)
+    {
+        game.CharaBoxer b = game.ManagerChara.Instance?.GetBoxer(boxer) ?? throw new InvalidOperationException("no boxer " + boxer + " in the roster");
+        if (b.MatchClassId == EnumData.MATCH_CLASS.MAX_ID)
+        {
+            b.MatchClassId = EnemyCharaData.Get(opponent).MATCH_CLASS;
+        }
+        b.OpponentEnemyCharaId = opponent;
+        b.MatchWeekNum = weeks;
+    }
+
+    /// <summary>
+    /// In the town with a bout booked for this week's end: plays on (answering what comes up) to the
+    /// match-day notice, closes it with its button, and once the match form is up waits with no input,
+    /// at most <paramref name="boutFrames"/> game frames, until the town is current again.
+    /// </summary>
+    public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)
+    {
+        (string? dateBefore, string? moneyBefore) = EnterMatchDay(framesToMatchDay);
+        long start = GameFrames;
+        // No input: the bout plays itself out, down to the town again.
+        while (!InTown && GameFrames - start <= boutFrames)
+        {
+            seen_.Add(TopName);
+            host_.Step();
+        }
+        long frames = GameFrames - start;
+        if (!InTown)
+        {
+            throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; on screen: " + string.Join(" / ", ScreenNames)
+                + " showing [" + string.Join(", ", Texts) + "]");
+        }
+        host_.Run(AFTER_INPUT);
+        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, Date, moneyBefore, Money);
+    }
+
+    /// <summary>
+    /// Plays on to the match-day notice and closes it with its button, until the match form is up; the
+    /// date and money the town showed with the notice over it.
+    /// </summary>
+    public (string? Date, string? Money) EnterMatchDay(int framesToMatchDay = 4 * 675)
+    {
+        WaitUntil(() => TopStandsFor == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day notice", answerOthers: true);
+        string? date = Date, money = Money;
+        ForgetSeen();
+        // Once: the notice closes with an effect, and a second answer would reach the match form's keys.
+        _answerTop();
+        int waited = 0;
+        WaitUntil(() =>
+        {
+            if (++waited % 120 == 0 && TopStandsFor == ENTER_MATCH && PlayerView.TopOpened)
+            {
+                _answerTop();
+            }
+            return InMatch;
+        }, 600, "the match form");
+        return (date, money);
+    }
+
+    /// <summary>The match form is on top.</summary>
+    public bool InMatch => TopName == MATCH_FORM;
+}
