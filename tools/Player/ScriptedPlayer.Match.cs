@@ -8,7 +8,8 @@ using state;
 namespace Pugilora.Player;
 
 /// <summary>What a player saw of a match day: the screens on top on the way, and how many frames the bout took.</summary>
-public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, string? MoneyBefore, string? MoneyAfter);
+/// The money is the gym's own, as the head-up display counts toward it.
+public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, long MoneyBefore, long MoneyAfter);
 
 // A bout as a player lives it: the booked boxer leaves on match day through its notice, the bout plays
 // with no input, and the town is back.
@@ -16,6 +17,8 @@ public sealed partial class ScriptedPlayer
 {
     private const string MATCH_FORM = "MatchForm";
     private const string ENTER_MATCH = "SubFormEventEnterMatchSub";
+    // A closing screen is answered once: a second answer would reach the screen beneath.
+    private const int AFTER_ANSWER = 120;
 
     /// <summary>
     /// Books a bout as the booking does: the boxer's next opponent and the weeks to it (1: at the coming
@@ -39,22 +42,34 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)
     {
-        (string? dateBefore, string? moneyBefore) = EnterMatchDay(framesToMatchDay);
+        (string? dateBefore, _) = EnterMatchDay(framesToMatchDay);
+        long moneyBefore = OwnCompany.GetInstance().Money;
         long start = GameFrames;
-        // No input: the bout plays itself out, down to the town again.
-        while (!InTown && GameFrames - start <= boutFrames)
+        long answered = -AFTER_ANSWER;
+        // No input during the bout: it plays itself out. Its result and the waiting room are read and
+        // closed, as a player does, once each, and the town comes back.
+        while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
+            if (TopStandsFor is MatchScreenStandIns.RESULT or MatchScreenStandIns.WAITING_ROOM && PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
+            {
+                seen_.Add(TopStandsFor!);
+                _answerTop();
+                answered = GameFrames;
+            }
             host_.Step();
         }
         long frames = GameFrames - start;
-        if (!InTown)
+        if (!_isGameFormCurrent)
         {
             throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; on screen: " + string.Join(" / ", ScreenNames)
                 + " showing [" + string.Join(", ", Texts) + "]");
         }
+        // As the town comes back, before its turn goes on.
+        string? dateAfter = Date;
+        long moneyAfter = OwnCompany.GetInstance().Money;
         host_.Run(AFTER_INPUT);
-        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, Date, moneyBefore, Money);
+        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, dateAfter, moneyBefore, moneyAfter);
     }
 
     /// <summary>
@@ -79,6 +94,11 @@ public sealed partial class ScriptedPlayer
         }, 600, "the match form");
         return (date, money);
     }
+
+    // The bout is over once the game form is current again, with the follow-ups it shows over the town.
+    private bool _isGameFormCurrent => ScreenNames.Count > 0 && ScreenNames[0] == GAME_FORM;
+
+    private const string GAME_FORM = "GameForm";
 
     /// <summary>The match form is on top.</summary>
     public bool InMatch => TopName == MATCH_FORM;

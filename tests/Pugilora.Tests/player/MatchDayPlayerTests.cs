@@ -32,19 +32,11 @@ public class MatchDayPlayerTests
         ScriptedPlayer.BookBout(boxer.CharaId, ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
         MatchForm form = (MatchForm)AppData.GetInstance()!.frmMatch_!;
 
-        MatchDayVisit visit;
-        try
-        {
-            visit = player.PlayMatchDay(BOUT_FRAMES);
-        }
-        catch (System.TimeoutException) when (form.GetMatchSub()?.MatchState == MatchSub.STATE.END)
-        {
-            // The director reached its last state and does not hand back to the town yet.
-            Assert.Skip("the bout's director ends without handing back to the town yet");
-            return;
-        }
+        MatchDayVisit visit = player.PlayMatchDay(BOUT_FRAMES);
+        Assert.Equal(MatchSub.STATE.END, form.GetMatchSub()!.MatchState);
 
         Assert.Contains("MatchForm", visit.Seen);
+        Assert.Contains(MatchScreenStandIns.RESULT, visit.Seen);
         Assert.Equal(visit.DateBefore, visit.DateAfter);
         Assert.Equal(visit.MoneyBefore, visit.MoneyAfter);
         Assert.InRange(visit.BoutFrames, 1, BOUT_FRAMES);

@@ -177,6 +177,8 @@ public class MatchForm : MyFormBase
         if (match != null)
         {
             BoutFrames++;
+            // The announcer's calls are read as fast as the bout is acted.
+            match.AnaCall.UpdateLoopNum = UpdateLoopNum;
             int skipped = 0;
             do
             {

@@ -16,14 +16,14 @@ public static class MatchScreenStandIns
     /// <summary>How many buildings the popularity screen lists: none until the town's buildings take part in a bout.</summary>
     public const int RESULT_BUILDING_LIST_NUM = 0;
 
-    /// <summary>The bout's result: won or lost, by KO or on the cards, and in which round (counted from 1).</summary>
+    /// <summary>The bout's result: won or lost, by KO or on the cards, and in which round (<paramref name="roundNum"/> the last round's index, from 0).</summary>
     public static SubForm Result(CharaBoxer? boxer, bool isWin, bool isKo, int roundNum) =>
         WeekEndNoticeSub.For(RESULT, boxer, ResultText(boxer, isWin, isKo, roundNum));
 
     /// <summary>What the result notice says.</summary>
     public static string ResultText(CharaBoxer? boxer, bool isWin, bool isKo, int roundNum) =>
         (boxer?.Name is string name ? name + "の" : "") + (isWin ? "勝ち" : "負け") + "\n"
-        + (isKo ? "KO" : "判定") + "（" + roundNum.ToString(System.Globalization.CultureInfo.InvariantCulture) + "ラウンド）";
+        + (isKo ? "KO" : "判定") + "（" + (roundNum + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "ラウンド）";
 
     /// <summary>The buildings whose popularity the bout raised; none while it would list nothing.</summary>
     public static SubForm? ResultBuilding() =>

@@ -297,8 +297,8 @@ public partial class MatchSub
         }
     }
 
-    /// <summary>Whether a press of the pointer anywhere was released in this frame; the match form answers.</summary>
-    public static System.Func<bool> IsPointerReleased { get; set; } = () => false;
+    /// <summary>Whether a press of the pointer anywhere on the screen was released in this frame.</summary>
+    protected static bool IsPointerReleased() => LibraryContext.Current.Engine?.Input?.IsButtonReleased(0) ?? false;
 
     /// <summary>The bout's result goes to the play; a first win over this opponent opens the waiting room.</summary>
     protected void StateHandOver()

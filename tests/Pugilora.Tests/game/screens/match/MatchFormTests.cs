@@ -289,12 +289,12 @@ public class MatchFormTests
     public void TheStandInsOfTheBoutSayWhatTheyStandForAndTheBuildingsListNothing()
     {
         using var bout = new BoutPlay();
-        var result = Assert.IsType<WeekEndNoticeSub>(MatchScreenStandIns.Result(bout.Boxer, false, true, 3));
+        var result = Assert.IsType<WeekEndNoticeSub>(MatchScreenStandIns.Result(bout.Boxer, false, true, 2));
         Assert.Equal(MatchScreenStandIns.RESULT, result.ScreenName);
         Assert.Contains("負け", result.Text);
         Assert.Contains("KO", result.Text);
         Assert.Contains("3ラウンド", result.Text);
-        Assert.Contains("判定", MatchScreenStandIns.ResultText(null, true, false, 12));
+        Assert.Contains("判定", MatchScreenStandIns.ResultText(null, true, false, 11));
         Assert.Null(MatchScreenStandIns.ResultBuilding());
         Assert.Equal(MatchScreenStandIns.WAITING_ROOM, ((WeekEndNoticeSub)MatchScreenStandIns.WaitingRoom(bout.Boxer)).ScreenName);
     }
