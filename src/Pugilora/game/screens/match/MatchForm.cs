@@ -121,6 +121,9 @@ public class MatchForm : MyFormBase
         }
         _setSoftState(STATE_MAIN);
         AppData.StopBGM();
+        // The camera's range comes before its scale: a scale is held to the range, and before the first
+        // bout the range is empty, which would leave the ring at scale 0.
+        _camera.Init(200, 100);
         _camera.SetScale(100);
         UpdateLoopNum = GetNormalSpeed();
         match_ = MakeDirector();

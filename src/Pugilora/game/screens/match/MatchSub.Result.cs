@@ -55,7 +55,18 @@ public partial class MatchSub
     private void _openResult(bool isWin)
     {
         subFormMatchResult_ = MatchScreenStandIns.Result(GetCharaBoxer(), isWin, isKo_, roundNum_);
-        MatchForm.PushScreen(subFormMatchResult_);
+        _push(subFormMatchResult_);
+    }
+
+    /// <summary>
+    /// The bout is shown by the match form. A director stepped alone (a test, a benchmark) makes its
+    /// screens and plays on as if each closed at once, and has no town to go back to.
+    /// </summary>
+    protected static bool IsOnForm => MatchForm.Current != null;
+
+    private static void _push(SubForm screen)
+    {
+        if (IsOnForm) MatchForm.PushScreen(screen);
     }
 
     /// <summary>The fight leaves the ring and the camera stands back, centred.</summary>
@@ -237,7 +248,7 @@ public partial class MatchSub
                 return;
             }
             subFormResultBuilding_ = building;
-            MatchForm.PushScreen(building);
+            _push(building);
         }
         else if (subFormResultBuilding_ != null)
         {
@@ -309,13 +320,13 @@ public partial class MatchSub
             foreach (PARAM p in boxer.BoxerParamsPlusInMatch.Keys) _zeroParams.Add(p);
             foreach (PARAM p in _zeroParams) boxer.BoxerParamsPlusInMatch[p] = 0;
             _zeroParams.Clear();
-            MatchForm.RequestShowMatchResult(boxer, matchResultId_);
+            if (IsOnForm) MatchForm.RequestShowMatchResult(boxer, matchResultId_);
         }
         ManagerGekisya.GetInstance().UpdateEnableShow();
         if (boxer != null && matchResultId_ == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
         {
             subFormWaitingRoom_ = MatchScreenStandIns.WaitingRoom(boxer);
-            MatchForm.PushScreen(subFormWaitingRoom_);
+            _push(subFormWaitingRoom_);
         }
         stateMatch_.Set(STATE.END);
     }
@@ -331,6 +342,6 @@ public partial class MatchSub
             return;
         }
         if (IMatchDirector.Current == this) IMatchDirector.Current = null;
-        MatchForm.ReturnToGame();
+        if (IsOnForm) MatchForm.ReturnToGame();
     }
 }

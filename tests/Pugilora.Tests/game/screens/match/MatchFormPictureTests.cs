@@ -10,7 +10,7 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// The match form in a real window, a new play's first boxer gone to his bout: the ring scene scaled
-/// onto the view under the soft keys "メニュー" and "早送り". Its picture is kept in $PUGILORA_SHOTS (else
+/// onto the view's width under the soft keys "メニュー" and "早送り". Its picture is kept in $PUGILORA_SHOTS (else
 /// pugilora-shots in the temporary folder) as match_form_480x920.png, and the town after it as
 /// match_back_to_town_480x920.png.
 /// </summary>
@@ -41,9 +41,12 @@ public sealed class MatchFormPictureTests
             Assert.True(player.InMatch);
             Assert.Equal("メニュー", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(0));
             Assert.Equal("早送り", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(1));
-            // The ring scene stands from the view's top left corner, over the black the render target is cleared to.
-            Assert.NotEqual(0u, picture[2, 2] & 0xFFFFFFu);
-            Assert.Equal(0u, picture[picture.Width - 2, picture.Height / 2] & 0xFFFFFFu);
+            // The first bout's ring camera stands at its full view (its range is set before its scale), and
+            // the arena spans the view's width, centred on its height over the black of the render target.
+            Assert.Equal(100, (int)global::game.Camera.GetInstance(global::game.Camera.FORM_ID.MATCH).Scale);
+            Assert.NotEqual(0u, picture[2, picture.Height / 2] & 0xFFFFFFu);
+            Assert.NotEqual(0u, picture[picture.Width - 2, picture.Height / 2] & 0xFFFFFFu);
+            Assert.Equal(0u, picture[picture.Width / 2, 4] & 0xFFFFFFu);
 
             // The director's end hands back: the town is drawn again, its sky over the whole width.
             global::form.MatchForm.ReturnToGame();
