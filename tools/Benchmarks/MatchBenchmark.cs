@@ -39,6 +39,7 @@ public static class MatchBenchmark
             // The announcer's calls type by the host's clock: a frame passes with every step.
             velmo.quarn.LibraryContext.Current.Clock = clock_;
             _decisions();
+            _throughForm();
             if (tally)
             {
                 _tally();
@@ -46,8 +47,12 @@ public static class MatchBenchmark
         });
     }
 
-    /// <summary>A bout's director between the new game's first boxer and a rival, booked for <paramref name="rounds"/> rounds.</summary>
-    public static MatchSub NewBout(long seed, EnemyCharaData.ID rival, int rounds, bool isIron)
+    /// <summary>
+    /// A bout's director between the new game's first boxer and a rival, booked for <paramref name="rounds"/>
+    /// rounds; with <paramref name="isMatchDay"/> as a new gym's first match day has it: the first floor's
+    /// trainer seconds him, and the attendance is what the gym's fans and his charm draw.
+    /// </summary>
+    public static MatchSub NewBout(long seed, EnemyCharaData.ID rival, int rounds, bool isIron, bool isMatchDay = false)
     {
         // One fight serves the program's bouts, as in play.
         MatchRoundStandIn stand = BoutBenchmark.NewBout(seed, rival, isNewFight: false);
@@ -68,6 +73,15 @@ public static class MatchBenchmark
             }
         }
         _ = stand;
+        if (isMatchDay)
+        {
+            var trainer = new CharaBoxer();
+            trainer.Init(CharaData.ID.ﾄﾚｰﾅｰ2階);
+            ManagerChara.GetInstance(false).AddChara(trainer);
+            record.CharaIdSecond = trainer.CharaId;
+            CharaBoxer boxer = record.CharaBoxerFriend!;
+            state.OwnCompany.GetInstance().UpdateAudienceRate(boxer.GetBoxerParam(ext.util.EnumData.BOXER_PARAM.CHARM, true), EnemyCharaData.Get(rival).MATCH_STAGE);
+        }
         return new MatchSub();
     }
 
@@ -116,20 +130,47 @@ public static class MatchBenchmark
         return steps;
     }
 
+    // A booked boxer's bout in a real play on the headless host: from the match-day notice through the
+    // match form, its result read and closed, to the game form again.
+    private static void _throughForm()
+    {
+        string root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "pugilora-match-" + Environment.ProcessId);
+        try
+        {
+            string assets = BenchmarkPacks.Assets(System.IO.Path.Combine(root, "assets"));
+            using var player = new Pugilora.Player.ScriptedPlayer(System.IO.Path.Combine(root, "data"), assets, new Pugilora.Player.ProcessContext());
+            player.StartNewGame();
+            player.WaitForDate(" 1年 4月1週", 6000);
+            Pugilora.Player.PreparedPlay.Start(player);
+            Pugilora.Player.ScriptedPlayer.BookBout(Pugilora.Player.PreparedPlay.BOXERS[0], BoutBenchmark.FIRST_AMATEUR, 1);
+            (string? date, _) = player.EnterMatchDay();
+            var clock = Stopwatch.StartNew();
+            Pugilora.Player.MatchDayVisit visit = player.PlayBout(20 * 60 * 30, date);
+            double seconds = clock.Elapsed.TotalSeconds;
+            Console.WriteLine($"a first amateur bout through the match form on the headless host: {seconds,6:F2} s for {visit.BoutFrames} frames ({seconds * 1e3 / Math.Max(1, visit.BoutFrames),5:F2} ms a frame), {MatchInterface.GetInstance().MaxRoundNum} rounds");
+        }
+        finally
+        {
+            try { System.IO.Directory.Delete(root, recursive: true); } catch (System.IO.IOException) { }
+        }
+    }
+
     private static void _tally()
     {
         EnemyCharaData rival = EnemyCharaData.Get(BoutBenchmark.FIRST_AMATEUR);
         int rounds = ext.util.EnumData.MATCH_STAGE_ROUND_NUM[rival.MATCH_STAGE];
         int wins = 0, stopsWon = 0, stopsLost = 0, decisionsWon = 0;
+        int spectators = 0;
         for (int seed = 1; seed <= TALLY_BOUTS; seed++)
         {
-            MatchSub director = NewBout(seed, BoutBenchmark.FIRST_AMATEUR, rounds, false);
+            MatchSub director = NewBout(seed, BoutBenchmark.FIRST_AMATEUR, rounds, false, isMatchDay: true);
+            spectators += director.GetAudienceNum(CORNER.BLUE);
             _playOut(director, out _, out _);
             bool won = director.MatchResultId == MatchFighterControll.RESULT_ID.WIN;
             if (won) wins++;
             if (director.IsKo) { if (won) stopsWon++; else stopsLost++; }
             else if (won) decisionsWon++;
         }
-        Console.WriteLine($"against {rival.name_} over {TALLY_BOUTS} bouts of {rounds} rounds: the gym boxer wins {wins} ({wins * 100 / TALLY_BOUTS} %): {stopsWon} by a stop, {decisionsWon} on the cards; he is stopped in {stopsLost}");
+        Console.WriteLine($"against {rival.name_} over {TALLY_BOUTS} bouts of {rounds} rounds, seconded by {CharaData.Get(CharaData.ID.ﾄﾚｰﾅｰ2階).name_} against {OtherGymData.Get((OtherGymData.ID)rival.otherGymId).name_}'s second: the gym boxer wins {wins} ({wins * 100 / TALLY_BOUTS} %): {stopsWon} by a stop, {decisionsWon} on the cards; he is stopped in {stopsLost}; {spectators / (double)TALLY_BOUTS:F1} spectators a side");
     }
 }

@@ -43,6 +43,15 @@ public sealed partial class ScriptedPlayer
     public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)
     {
         (string? dateBefore, _) = EnterMatchDay(framesToMatchDay);
+        return PlayBout(boutFrames, dateBefore);
+    }
+
+    /// <summary>
+    /// With the match form up, waits with no input, at most <paramref name="boutFrames"/> game frames,
+    /// until the town is current again; <paramref name="dateBefore"/> is the date the town showed before.
+    /// </summary>
+    public MatchDayVisit PlayBout(int boutFrames, string? dateBefore)
+    {
         long moneyBefore = OwnCompany.GetInstance().Money;
         long start = GameFrames;
         long answered = -AFTER_ANSWER;
