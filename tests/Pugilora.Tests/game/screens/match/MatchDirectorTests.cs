@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using data;
 using ext.util;
 using form;
@@ -187,5 +188,25 @@ public sealed class MatchDirectorTests : IDisposable
         Assert.Equal(0, director.SlowEffectCounter);
         Assert.Equal(150, (int)camera.Scale);
         Assert.Equal((camera.GetGameWidth() - 240) / 2, camera.CamX);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void OnlyAFirstWinOverAnOpponentOpensTheWaitingRoomBeforeTheTown(bool win, bool beatenBefore, bool waitingRoom)
+    {
+        var boxer = new global::game.CharaBoxer();
+        boxer.Init(CharaData.ID.ﾎﾞｸｻｰ0);
+        global::game.ManagerChara.GetInstance(true).AddChara(boxer);
+        boxer.OpponentEnemyCharaId = bout_.Record.EnemyId;
+        EnemyCharaData.Get(bout_.Record.EnemyId).IsWin = beatenBefore;
+        CORNER loser = win ? CORNER.RED : CORNER.BLUE;
+        bout_.Record.SetFighter(loser, BoutFixture.Boxer(loser, BoutFixture.Params(tough: 20, defense: 1)));
+        var director = new MatchSub();
+        _play(director);
+        Assert.Equal(win ? RESULT_ID.WIN : RESULT_ID.LOSE, director.MatchResultId);
+        Assert.Equal(waitingRoom, director.WaitingRoomScreen != null);
+        Assert.Equal(0, boxer.BoxerParamsPlusInMatch.Values.Sum());
     }
 }
