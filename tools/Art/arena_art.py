@@ -327,6 +327,123 @@ def ad_boards():
     return first, second
 
 
+# ---- the venues: the gymnasium, the hall, the bay arena, the world hall and the neon arena. Each keeps the
+# hall's places (its seats, ring and aisle stand where the layout puts people) in its own colours and
+# with its own back wall, so that every venue reads apart at a glance.
+
+def _wall(c, top, bottom, fill, seam, step):
+    c.rect(0, top, 240, bottom - top, fill)
+    for x in range(0, 240, step):
+        c.vline(x, top, bottom - top, seam)
+
+
+def backdrop_gym():
+    """The town's gymnasium: a wooden floor, a basketball board on the back wall, a stage with its curtain."""
+    c = backdrop()
+    c.remap({"n": "e", "d": "E", "R": "W", "r": "w"}, 0, 62, 240, 178)
+    c.remap({"b": "G", "n": "v", "r": "o", "R": "O"}, 0, 0, 240, 62)
+    # The wooden floor's boards and its court line.
+    for y in range(64, 166, 6):
+        for x in range((y * 7) % 23, 240, 23):
+            c.put(x, y, "E")
+    c.hline(0, 160, 240, "w")
+    # The high windows and the stage over the entrance.
+    for x in range(6, 234, 28):
+        if 80 <= x <= 150:
+            continue
+        c.bevel(x, 2, 18, 10, "S", "h", "l")
+    c.rect(90, 10, 60, 6, "R")
+    c.hline(90, 15, 60, "r")
+    # The basketball boards on both side walls.
+    for x in (20, 200):
+        c.bevel(x, 34, 20, 14, "w", "h", "W")
+        c.frame(x + 6, 40, 8, 6, "r")
+        c.hline(x + 5, 48, 10, "o")
+    return c
+
+
+def backdrop_bay():
+    """The bay's super arena: tiers of blue seats under a big screen, lit cool."""
+    c = backdrop()
+    c.remap({"r": "u", "R": "U"}, 0, 0, 240, 240)
+    c.remap({"n": "U", "d": "d"}, 0, 62, 240, 104)
+    # The big screen over the entrance, showing the ring.
+    c.bevel(78, 1, 84, 13, "k", "s", "d")
+    c.rect(81, 3, 78, 9, "U")
+    for x in range(84, 156, 6):
+        c.vline(x, 4, 7, "u")
+    c.rect(113, 4, 14, 7, "l")
+    return c
+
+
+def backdrop_world_hall():
+    """The world hall: dark purple tiers, gold rails and the flags of the two corners on the wall."""
+    c = backdrop()
+    c.remap({"b": "p", "n": "d", "R": "R", "r": "Y"}, 0, 0, 240, 240)
+    c.hline(0, 30, 240, "Y")
+    for x, colour in ((40, "b"), (70, "r"), (160, "w"), (190, "G")):
+        c.rect(x, 2, 12, 9, colour)
+        c.frame(x, 2, 12, 9, "k")
+        c.vline(x - 1, 1, 12, "Y")
+    return c
+
+
+def backdrop_neon():
+    """The neon arena: black tiers under pink and cyan neon tubes, the aisle lit from below."""
+    c = backdrop()
+    c.remap({"b": "d", "n": "k", "r": "d", "R": "p"}, 0, 0, 240, 240)
+    for y, colour in ((3, "P"), (8, "u"), (33, "P")):
+        c.hline(0, y, 240, colour)
+    for x in range(10, 240, 40):
+        c.pattern(x, 14, ["u..u", ".uu.", "u..u"])
+    c.remap({"d": "n"}, 96, 62, 48, 42)
+    return c
+
+
+def cover_venue(beams, edge):
+    """The front cover of a venue: its own lamps' beams and the dark of its edges."""
+    c = Canvas(240, 240)
+    for y in range(0, 72):
+        for beam_top, beam_bottom in beams:
+            centre = beam_top + (beam_bottom - beam_top) * y // 72
+            half = 3 + y // 8
+            for x in range(centre - half, centre + half):
+                if y < 48 or (x + y) % 2 == 0:
+                    c.put(x, y, "A")
+    for y in range(240):
+        for x in range(edge):
+            c.put(x, y, "t")
+            c.put(239 - x, y, "t")
+    for y in range(240 - 4 * edge, 240):
+        c.hline(edge, y, 240 - 2 * edge, "t")
+    return c
+
+
+def ring_up_venue(mapping):
+    """The ring's back half in a venue's colours."""
+    c = ring_up()
+    c.remap(mapping)
+    return c
+
+
+def venue_pictures():
+    return {
+        "bg_p0": (backdrop_gym(), "the gymnasium: a wooden floor, a basketball board on each side wall, the stage's curtain"),
+        "bg_p1": (backdrop(), "the boxing hall: the roof, the entrance and its aisle, the two banks of stands"),
+        "bg_p2": (backdrop_bay(), "the bay arena: tiers of blue seats under a big screen"),
+        "bg_p3": (backdrop_world_hall(), "the world hall: purple tiers, gold rails and flags on the wall"),
+        "bg_p4": (backdrop_neon(), "the neon arena: black tiers under pink and cyan neon"),
+        "bg_cover_p0": (cover_venue(((70, 100), (170, 140)), 1), "over the gymnasium: its ceiling lamps' light"),
+        "bg_cover_p1": (cover(), "over the hall: the lamps' beams and the dark of its edges"),
+        "bg_cover_p2": (cover_venue(((40, 90), (120, 120), (200, 150)), 2), "over the bay arena: three beams from its rig"),
+        "bg_cover_p3": (cover_venue(((56, 92), (184, 148)), 3), "over the world hall: two beams and deep dark edges"),
+        "bg_cover_p4": (cover_venue(((30, 96), (120, 120), (210, 144)), 3), "over the neon arena: three beams and dark edges"),
+        "ring_up_p0": (ring_up_venue({"b": "G", "l": "L", "n": "v"}), "the gymnasium's ring: its back half, a green canvas"),
+        "ring_up_p1": (ring_up(), "the hall's ring: its back half"),
+        "ring_up_p2": (ring_up_venue({"b": "U", "l": "u"}), "the bay arena's ring: its back half, a cyan canvas"),
+    }
+
+
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
     pictures = {
@@ -345,6 +462,7 @@ def main():
     ads = ad_boards()
     pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")
     pictures["ad_a1"] = (ads[1], "advert boards 2 and 3 (balcony banners)")
+    pictures.update(venue_pictures())
     for name, (canvas, comment) in pictures.items():
         canvas.write(os.path.join(MATCH, name + ".pix"), comment)
         if preview:

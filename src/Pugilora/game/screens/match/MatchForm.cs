@@ -94,10 +94,18 @@ public class MatchForm : MyFormBase
     public int UpdateLoopNum { get; set; }
 
     /// <summary>
-    /// Makes the director of a bout from the hand-over record; each constructor runs its set-up once.
-    /// The venues' own directors come here when the game has them.
+    /// Makes the director of a bout from the hand-over record, the one of the bout's venue; each constructor
+    /// runs its set-up once.
     /// </summary>
-    public System.Func<MatchSub> MakeDirector { get; set; } = () => new MatchSub();
+    public System.Func<MatchSub> MakeDirector { get; set; } = () => MakeVenueDirector((int)MatchInterface.GetInstance().PlaceId);
+
+    /// <summary>The gymnasium's, the halls' or the world stage's director; any venue past the known ones is a world stage.</summary>
+    public static MatchSub MakeVenueDirector(int placeId) => placeId switch
+    {
+        0 => new MatchTaikuSub(),
+        1 or 2 => new MatchKorakuSub(),
+        _ => new MatchBegasuSub(),
+    };
 
     public MatchSub? GetMatchSub() => match_;
 

@@ -842,6 +842,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
             case Match.Hook.ParamPoint:
                 OnDrawParamPoint(data);
                 break;
+            default: DrawArenaHook((Match.Hook)hook, data); break;
         }
     }
 

@@ -1,0 +1,246 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using ANIM = data.CharaAnimData.ID;
+using CHARA_ID = game.MatchCharaId;
+
+namespace form;
+
+// What the director shows: its scene's variables copied into the arena before each paint, the seated
+// audience at their seat boxes, the ring figures in their three layers, the champion, the paper storm and
+// the fade. Nothing here draws a number of the rules' generator, so the drawing never moves a bout.
+public partial class MatchSub
+{
+    /// <summary>The rope sequence's corner posts and its two halves of the lower ropes, laid side by side.</summary>
+    public const int ROPE_HALF_WIDTH = 240;
+
+    /// <summary>How far a paper sways to each side, and the updates of a whole sway.</summary>
+    public const int PAPER_SWAY = 3;
+
+    public const int PAPER_SWAY_PERIOD = 20;
+
+    // The seat boxes of each side in the arena's order of drawing (rear stands, front row), read once.
+    private LayoutNode?[][]? rearSeats_, frontSeats_;
+    private int[]? rearOrder_, frontOrder_;
+
+    // The layer pictures a seated spectator takes: its body on layer 0, its head on 3 (rear) or 4 (front).
+    private readonly int[] seatLayers_ = { -1, -1, -1, -1, -1, -1 };
+
+    // A figure's plain balloon, remade only when its text changes.
+    private readonly Balloon?[] figureBalloons_ = new Balloon?[(int)CHARA_ID.MAX];
+
+    // The paper storm as the last paint saw it: switching it on starts from an empty sky.
+    private bool paperWasOn_;
+
+    // A counter of paints for the champion's motion, apart from every count of the bout.
+    private int championFrame_;
+
+    // The ring layers draw the figures with the game's own drawer unless the drawn match sets another.
+    static MatchSub()
+    {
+        OnDrawFigures = DrawFiguresLayer;
+    }
+
+    /// <summary>The figure drawer of the ring layers; the drawn match may put its own in its place.</summary>
+    public static void DrawFiguresLayer(OnDrawData data, IReadOnlyList<MatchChara> figures, MatchChara.PRIORITY priority)
+    {
+        if (data.g_ is not Graphics g) return;
+        MatchSub? director = IMatchDirector.Current as MatchSub;
+        for (int i = 0; i < figures.Count; i++)
+        {
+            DrawFigure(g, figures[i], (int)data.x_, (int)data.y_, priority, director);
+        }
+    }
+
+    /// <summary>
+    /// One ring figure in one layer pass: its body only in the layer of its priority, a thrown towel in
+    /// every pass, its balloon in the front one.
+    /// </summary>
+    public static void DrawFigure(Graphics g, MatchChara c, int ofsX, int ofsY, MatchChara.PRIORITY priority, MatchSub? director)
+    {
+        if (!c.IsDrawn) return;
+        if (priority == c.Priority)
+        {
+            g.PushRenderMode(Graphics.OP_ADD, c.Alpha, 255 - c.Alpha);
+            Chara.DrawChara(g, (int)c.CharaId, (int)c.AnimId, ofsX + c.PosX, ofsY + c.PosY, c.AnimFrame, c.IsRight, false, -1, (int)c.ClothesId,
+                (int)c.HeadGearId, (int)c.EquipGlobeId, 100, (int)c.OtherCharaId, (int)c.EnemyCharaId, 0, (int)ResidentData.ID.MAX,
+                (int)FitnessCharaData.ID.MAX, (int)c.OtherGymId);
+            g.PopRenderMode();
+        }
+        if (c.IsTowelThrown && Resource.chara is ResourceManager pack)
+        {
+            SebImage.Draw(pack, g, ofsX + c.TowelX - 8, ofsY + c.TowelShadowY - 28, R.Chara.SHADOW, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0);
+            SebImage.Draw(pack, g, ofsX + c.TowelX, ofsY + c.TowelY, R.Chara.TOWEL, c.TowelAnimFrame, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0);
+        }
+        if (priority != MatchChara.PRIORITY.FRONT || director == null) return;
+        string? text = c.BalloonText ?? c.MyBalloonText;
+        if (string.IsNullOrEmpty(text)) return;
+        int slot = director.listCharas_.Count == 0 ? -1 : Array.IndexOf(director.charas_, c);
+        if (slot < 0) return;
+        Balloon balloon = director.figureBalloons_[slot] ??= new Balloon(text, Balloon.COLOR_BLUE);
+        if (!ReferenceEquals(balloon.Text, text) && balloon.Text != text) balloon.Text = text;
+        balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + 16);
+    }
+
+    public override void Draw(Graphics g)
+    {
+        _showScene();
+        base.Draw(g);
+        if (isVisibleFade_ && fadeAlpha_ > 0)
+        {
+            g.SetColor(Math.Min(255, fadeAlpha_) << 24);
+            g.FillRect(0, 0, GameWidth, GameHeight);
+        }
+    }
+
+    // The scene's variables into the arena's, every paint: the rules write them on their own fields.
+    private void _showScene()
+    {
+        Match ui = ui_;
+        ui.isVisibleCameraMan0_ = isVisibleCameraMan_[0];
+        ui.isVisibleCameraMan1_ = isVisibleCameraMan_[1];
+        ui.isVisibleCameraMan2_ = isVisibleCameraMan_[2];
+        ui.frameIdCameraMan0_ = frameIdCameraMen_[0];
+        ui.frameIdCameraMan1_ = frameIdCameraMen_[1];
+        ui.frameIdCameraMan2_ = frameIdCameraMen_[2];
+        bool[] balloons = isVisibleBaloonJudges_;
+        string[] texts = textBaloonJudges_;
+        ui.isVisibleBaloonJudge0_ = balloons[0] && !string.IsNullOrEmpty(texts[0]);
+        ui.isVisibleBaloonJudge1_ = balloons[1] && !string.IsNullOrEmpty(texts[1]);
+        ui.isVisibleBaloonJudge2_ = balloons[2] && !string.IsNullOrEmpty(texts[2]);
+        if (!ReferenceEquals(ui.textBaloonJudge0_, texts[0])) ui.textBaloonJudge0_ = texts[0];
+        if (!ReferenceEquals(ui.textBaloonJudge1_, texts[1])) ui.textBaloonJudge1_ = texts[1];
+        if (!ReferenceEquals(ui.textBaloonJudge2_, texts[2])) ui.textBaloonJudge2_ = texts[2];
+        ui.isVisibleTVCamera_ = isVisibleTVCamera_;
+        ui.broadcastRating_ = broadcastRating_;
+        ui.isVisibleBroadcastRating_ = isVisibleBroadcastRating_;
+        ui.isVisibleChair_ = isVisibleChair_;
+        ui.frameIdRope_ = frameIdRope_;
+        ui.isVisibleSitAna_ = isVisibleSitAna_;
+        ui.animCounterTimeKeeper_ = animCounterTimeKeeper_;
+        ui.sebFrameIdBelt_ = sebFrameIdBelt_;
+        if (isVisiblePaperEffect_ && !paperWasOn_) ui.paper_storm.listParticles?.Clear();
+        paperWasOn_ = isVisiblePaperEffect_;
+        ui.isVisiblePaperEffect_ = isVisiblePaperEffect_;
+        ui.backdrop.imageId = imageIdBg_;
+        ui.front_cover.imageId = imageIdFront_;
+        ui.rope_up.imageId = imageIdRopeUp_;
+        ui.rope_down.sebId = sebIdRope_;
+        ui.ad_board_0.imageId = imageIdAds_[0];
+        ui.ad_board_1.imageId = imageIdAds_[1];
+        ui.ad_board_3.imageId = imageIdAds_[3];
+        ui.ad_board_2.imageId = imageIdAds_[2];
+        ui.time_keeper.sebId = sebIdTimeKeeper_;
+        ui.ring_announcer_seated.sebId = sebIdRingAnaSit_;
+        championFrame_++;
+    }
+
+    // The arena's own hooks beyond the figures' layers: the stands, the ring mat and the champion.
+    private void DrawArenaHook(Match.Hook hook, OnDrawData data)
+    {
+        if (data.g_ is not Graphics g) return;
+        switch (hook)
+        {
+            case Match.Hook.AudienceRear:
+                _drawSeats(g, false);
+                break;
+            case Match.Hook.AudienceFront:
+                _drawSeats(g, true);
+                break;
+            case Match.Hook.Boxer:
+                _drawChampion(g, data);
+                break;
+        }
+    }
+
+    private void _drawSeats(Graphics g, bool front)
+    {
+        if (Resource.chara is not ResourceManager pack) return;
+        _readSeats();
+        LayoutNode?[][] seats = front ? frontSeats_! : rearSeats_!;
+        int[] order = front ? frontOrder_! : rearOrder_!;
+        for (int k = 0; k < order.Length; k++)
+        {
+            int side = order[k] / MAX_AUDIENCE_NUM, seat = order[k] % MAX_AUDIENCE_NUM;
+            LayoutNode? box = seats[side][seat];
+            if (box == null || !isVisibleAudience_[side][seat]) continue;
+            seatLayers_[0] = imageIdAudienceBody_[side][seat];
+            seatLayers_[3] = front ? -1 : imageIdAudienceHead_[side][seat];
+            seatLayers_[4] = front ? imageIdAudienceHead_[side][seat] : -1;
+            // The blue side looks right across the ring, the red side left.
+            SebImage.Draw(pack, g, box.drawX, box.drawY, sebIdAudience_[side][seat], animFrameAudience_[side][seat], seatLayers_, 100,
+                Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, side == 0 ? 0 : Graphics.FLIP_HORIZONTAL, null);
+        }
+    }
+
+    // The seat boxes by their names, each group in the arena's order; once, as the layout never changes.
+    private void _readSeats()
+    {
+        if (rearSeats_ != null) return;
+        rearSeats_ = new[] { new LayoutNode?[MAX_AUDIENCE_NUM], new LayoutNode?[MAX_AUDIENCE_NUM] };
+        frontSeats_ = new[] { new LayoutNode?[MAX_AUDIENCE_NUM], new LayoutNode?[MAX_AUDIENCE_NUM] };
+        List<int> rear = new List<int>(), front = new List<int>();
+        IReadOnlyList<LayoutNode> nodes = Nodes;
+        int rearStands = -1, frontRow = -1;
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            if (ReferenceEquals(nodes[i], ui_.rear_stands)) rearStands = i;
+            if (ReferenceEquals(nodes[i], ui_.front_row)) frontRow = i;
+        }
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            string? name = nodes[i].Element?.Name;
+            if (name == null || !name.StartsWith("seat_", StringComparison.Ordinal)) continue;
+            int side = name.StartsWith("seat_blue_", StringComparison.Ordinal) ? 0 : 1;
+            int seat = int.Parse(name.AsSpan(side == 0 ? 10 : 9), System.Globalization.CultureInfo.InvariantCulture);
+            if (seat < 0 || seat >= MAX_AUDIENCE_NUM) continue;
+            bool isFront = nodes[i].Parent == frontRow;
+            if (!isFront && nodes[i].Parent != rearStands) continue;
+            (isFront ? frontSeats_ : rearSeats_)[side][seat] = nodes[i];
+            (isFront ? front : rear).Add(side * MAX_AUDIENCE_NUM + seat);
+        }
+        rearOrder_ = rear.ToArray();
+        frontOrder_ = front.ToArray();
+    }
+
+    private void _drawChampion(Graphics g, OnDrawData data)
+    {
+        CharaBoxer? boxer = matchInterface_.CharaBoxerFriend;
+        if (OnDrawChampion != null)
+        {
+            OnDrawChampion(data, boxer, animIdWinBoxer_, championFrame_);
+            return;
+        }
+        if (boxer == null) return;
+        Chara.DrawChara(g, (int)boxer.CharaId, (int)animIdWinBoxer_, (int)data.x_, (int)data.y_, championFrame_ / 3, true, false, -1,
+            (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.MAX,
+            (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+    }
+
+    /// <summary>
+    /// A paper of the storm: it falls the storm's height over its life from a place along the top of the
+    /// storm that its own direction chooses, swaying a little to each side.
+    /// </summary>
+    protected override void DrawEmitter(Graphics g, LayoutNode emitter, int x, int y, Particle particle)
+    {
+        if (!ReferenceEquals(emitter, ui_.paper_storm))
+        {
+            base.DrawEmitter(g, emitter, x, y, particle);
+            return;
+        }
+        int age = particle.PassageFrame;
+        int across = (int)(particle.Radian / (2 * Math.PI) * emitter.drawWidth);
+        int px = emitter.drawX + across + (int)(PAPER_SWAY * Math.Sin(age * Math.PI * 2 / PAPER_SWAY_PERIOD));
+        int py = emitter.drawY + age * emitter.drawHeight / 100;
+        base.DrawEmitter(g, emitter, px, py, particle);
+    }
+
+    // The director's own key handling, for the venues that take the user keys before it.
+    internal void TouchDirector(Key.ID keyId) => base.OnTouch(keyId);
+}
