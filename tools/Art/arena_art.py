@@ -444,6 +444,52 @@ def venue_pictures():
     }
 
 
+def gong_venue(metal, light, dark, base):
+    """A venue's ring bell on its block: at rest, then rocked with its shine on the other side."""
+    c = Canvas(32, 12)
+    for frame in (0, 1):
+        ox = frame * 16
+        c.bevel(ox + 1, 8, 14, 4, base, "m" if base != "E" else "e", "k")
+        c.rect(ox + 4, 1, 8, 7, metal)
+        c.frame(ox + 4, 1, 8, 7, "k")
+        c.hline(ox + 5, 6, 6, dark)
+        c.put(ox + (6 if frame == 0 else 9), 3, light)
+        c.put(ox + (6 if frame == 0 else 9), 4, light)
+        c.vline(ox + 8, 0, 1, "k")
+    return c
+
+
+def light_ray():
+    """The world stage's rig light: broad faint beams fanning down from the roof over the ring."""
+    c = Canvas(240, 151)
+    for top, bottom in ((60, 30), (120, 120), (180, 210)):
+        for y in range(151):
+            centre = top + (bottom - top) * y // 151
+            half = 4 + y // 6
+            for x in range(centre - half, centre + half):
+                edge = abs(x - centre) > half - 3
+                if (edge and (x + y) % 2 == 0) or (not edge and y < 110) or (not edge and (x + y) % 2 == 0):
+                    c.put(x, y, "A")
+    return c
+
+
+def venue_fittings():
+    gym_table = ringside_table()
+    gym_table.remap({"w": "W", "b": "G", "n": "v", "l": "L"})
+    world_table = ringside_table()
+    world_table.remap({"w": "k", "W": "d", "b": "p", "l": "Y", "n": "d"})
+    world_judges = judges_table()
+    world_judges.remap({"w": "k", "W": "d", "b": "p", "l": "Y", "n": "d"})
+    return {
+        "match_table_p0": (gym_table, "the gymnasium's ringside table: a folding table under a green cloth"),
+        "match_table_p2": (world_table, "the world stage's ringside table: black lacquer with purple and gold"),
+        "match_table_b_p2": (world_judges, "the world stage's judge's table: black lacquer with purple and gold"),
+        "match_kong_p0": (gong_venue("Y", "y", "e", "E"), "the gymnasium's bell on a wooden block, at rest and rocked"),
+        "match_kong_p2": (gong_venue("m", "h", "g", "k"), "the world stage's silver bell on a black block, at rest and rocked"),
+        "lightray_p2": (light_ray(), "the world stage's rig light: three broad beams over the ring"),
+    }
+
+
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
     pictures = {
@@ -463,6 +509,7 @@ def main():
     pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")
     pictures["ad_a1"] = (ads[1], "advert boards 2 and 3 (balcony banners)")
     pictures.update(venue_pictures())
+    pictures.update(venue_fittings())
     for name, (canvas, comment) in pictures.items():
         canvas.write(os.path.join(MATCH, name + ".pix"), comment)
         if preview:

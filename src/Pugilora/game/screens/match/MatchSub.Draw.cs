@@ -131,7 +131,6 @@ public partial class MatchSub
         ui.backdrop.imageId = imageIdBg_;
         ui.front_cover.imageId = imageIdFront_;
         ui.rope_up.imageId = imageIdRopeUp_;
-        ui.rope_down.sebId = sebIdRope_;
         ui.ad_board_0.imageId = imageIdAds_[0];
         ui.ad_board_1.imageId = imageIdAds_[1];
         ui.ad_board_3.imageId = imageIdAds_[3];
@@ -170,13 +169,48 @@ public partial class MatchSub
             int side = order[k] / MAX_AUDIENCE_NUM, seat = order[k] % MAX_AUDIENCE_NUM;
             LayoutNode? box = seats[side][seat];
             if (box == null || !isVisibleAudience_[side][seat]) continue;
-            seatLayers_[0] = imageIdAudienceBody_[side][seat];
-            seatLayers_[3] = front ? -1 : imageIdAudienceHead_[side][seat];
-            seatLayers_[4] = front ? imageIdAudienceHead_[side][seat] : -1;
-            // The blue side looks right across the ring, the red side left.
-            SebImage.Draw(pack, g, box.drawX, box.drawY, sebIdAudience_[side][seat], animFrameAudience_[side][seat], seatLayers_, 100,
-                Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, side == 0 ? 0 : Graphics.FLIP_HORIZONTAL, null);
+            int seb = sebIdAudience_[side][seat];
+            CharaAnimData? anim = _seatAnim(seb);
+            Array.Fill(seatLayers_, -1);
+            if (anim != null)
+            {
+                _setLayer(anim.bodyLayerId_, imageIdAudienceBody_[side][seat]);
+                _setLayer(anim.lowerBodyLayerId_, imageIdAudienceBody_[side][seat]);
+                _setLayer(anim.headLayerId_, imageIdAudienceHead_[side][seat]);
+            }
+            else
+            {
+                seatLayers_[0] = imageIdAudienceBody_[side][seat];
+                seatLayers_[front ? 4 : 3] = imageIdAudienceHead_[side][seat];
+            }
+            // The blue side looks right across the ring, the red side left; a mirrored sequence turns about
+            // its base point, so it starts from the cell's right edge.
+            bool mirrored = side != 0;
+            SebImage.Draw(pack, g, mirrored ? box.drawX + box.drawWidth : box.drawX, box.drawY, seb, animFrameAudience_[side][seat], seatLayers_, 100,
+                Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, mirrored ? Graphics.FLIP_HORIZONTAL : 0, null);
         }
+    }
+
+    private void _setLayer(int layer, int image)
+    {
+        if (layer >= 0 && layer < seatLayers_.Length) seatLayers_[layer] = image;
+    }
+
+    // The motion a seat's sequence plays, for which of its layers take the head and the clothes; the few
+    // sequences the stands use are looked up once each.
+    private readonly Dictionary<int, CharaAnimData?> seatAnims_ = new Dictionary<int, CharaAnimData?>();
+
+    private CharaAnimData? _seatAnim(int seb)
+    {
+        if (seatAnims_.TryGetValue(seb, out CharaAnimData? known)) return known;
+        CharaAnimData? found = null;
+        for (int i = 0; i < (int)ANIM.MAX && found == null; i++)
+        {
+            CharaAnimData? a = Data.charaAnimData?[i];
+            if (a != null && a.sebId_ == seb) found = a;
+        }
+        seatAnims_[seb] = found;
+        return found;
     }
 
     // The seat boxes by their names, each group in the arena's order; once, as the layout never changes.

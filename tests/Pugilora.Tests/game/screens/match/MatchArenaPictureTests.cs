@@ -1,0 +1,97 @@
+using System;
+using data;
+using ext.util;
+using form;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.match;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using ENEMY = data.EnemyCharaData.ID;
+using MatchInterface = global::game.MatchInterface;
+using STATE = form.MatchSub.STATE;
+
+namespace Pugilora.Tests.game.screens.match;
+
+/// <summary>
+/// A whole title bout in a real window in each kind of venue, at each of the form's speeds: the walk-in,
+/// the introductions, a round and the belt ceremony are kept in $PUGILORA_SHOTS (else pugilora-shots in
+/// the temporary folder) as arena_VENUE_entrance.png, _introduction, _round and _belt.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class MatchArenaPictureTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public MatchArenaPictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    private static ENEMY _titleRival()
+    {
+        for (int i = 0; i < (int)ENEMY.MAX_ID; i++)
+        {
+            if (EnumData.MATCH_STAGE_BELT[EnemyCharaData.Get((ENEMY)i).MATCH_STAGE] != -1) return (ENEMY)i;
+        }
+        throw new InvalidOperationException("the table has no title bout");
+    }
+
+    [DisplayTheory]
+    [InlineData(MatchPlaceData.ID.TAIIKUKAN, 1, typeof(MatchTaikuSub))]
+    [InlineData(MatchPlaceData.ID.HOLE, 2, typeof(MatchKorakuSub))]
+    [InlineData(MatchPlaceData.ID.WORLD_HOLE, MatchForm.HIGH_SPEED, typeof(MatchBegasuSub))]
+    public void ATitleBoutPlaysVisiblyFromTheWalkInToTheBelt(MatchPlaceData.ID venue, int speed, Type director)
+    {
+        WindowPlay.Run(fixture_, 480, 920, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartNewGame();
+            player.WaitForDate(" 1年 4月1週", 6000);
+            PreparedPlay.Start(player);
+            ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
+            MatchForm form = MatchForm.Current!;
+            // A full house at the chosen venue, a title holder who cannot take a punch against a boxer who can.
+            form.MakeDirector = () =>
+            {
+                MatchInterface record = MatchInterface.GetInstance();
+                record.PlaceId = venue;
+                record.EnemyId = _titleRival();
+                record.SetFighter(record.FriendCorner, BoutFixture.Boxer(record.FriendCorner, BoutFixture.Params(stamina: 999, power: 999, tough: 999)));
+                record.SetFighter(record.EnemyCorner, BoutFixture.Boxer(record.EnemyCorner, BoutFixture.Params(tough: 20, defense: 1)));
+                OwnCompany.GetInstance().MatchAudienceRate = 1f;
+                return MatchForm.MakeVenueDirector((int)venue);
+            };
+            ManagerTime.GetInstance().ForceEndDay();
+            player.EnterMatchDay();
+            form.UpdateLoopNum = speed;
+            MatchSub match = form.GetMatchSub()!;
+            Assert.IsType(director, match);
+            string name = "arena_" + venue.ToString().ToLowerInvariant();
+
+            _until(player, form, match, STATE.ADMISSION_LEFT, 40);
+            PixelBuffer entrance = window.Keep(name + "_entrance");
+            _until(player, form, match, STATE.ANNOUNCEMENT_BLUE, 20);
+            window.Keep(name + "_introduction");
+            _until(player, form, match, STATE.ROUND, 60);
+            window.Keep(name + "_round");
+            _until(player, form, match, STATE.RESULT_BELT_WIN, 40);
+            Assert.True(match.ui_.isVisiblePaperEffect_);
+            PixelBuffer belt = window.Keep(name + "_belt");
+
+            Assert.NotEqual(0u, entrance[entrance.Width / 2, entrance.Height / 2] & 0xFFFFFFu);
+            Assert.NotEqual(0u, belt[belt.Width / 2, belt.Height / 2] & 0xFFFFFFu);
+            return 0;
+        });
+    }
+
+    // Plays on with no input until the director reaches the state, then a few frames more for the picture.
+    private static void _until(ScriptedPlayer player, MatchForm form, MatchSub match, STATE state, int settle)
+    {
+        player.WaitUntil(() => match.MatchState == state, 12_000, "the bout's " + state);
+        player.Step(Math.Max(1, settle / form.UpdateLoopNum));
+    }
+}
