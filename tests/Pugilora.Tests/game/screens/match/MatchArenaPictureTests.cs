@@ -78,9 +78,13 @@ public sealed class MatchArenaPictureTests
             window.Keep(name + "_introduction");
             _until(player, form, match, STATE.ROUND, 60);
             window.Keep(name + "_round");
-            _until(player, form, match, STATE.RESULT_BELT_WIN, 40);
-            Assert.True(match.ui_.isVisiblePaperEffect_);
+            _until(player, form, match, STATE.RESULT_BELT_WIN, 1);
+            // Once the belt is down the announcer calls the champion under the paper storm.
+            player.WaitUntil(() => match.SubState == MatchSub.SUB_STATE.RESULT_BELT_RING_ANA, 2000, "the champion's call");
+            player.Step(Math.Max(1, 60 / speed));
             PixelBuffer belt = window.Keep(name + "_belt");
+            Assert.True(match.ui_.isVisiblePaperEffect_);
+            Assert.NotEmpty(match.ui_.paper_storm.listParticles!);
 
             Assert.NotEqual(0u, entrance[entrance.Width / 2, entrance.Height / 2] & 0xFFFFFFu);
             Assert.NotEqual(0u, belt[belt.Width / 2, belt.Height / 2] & 0xFFFFFFu);
