@@ -490,6 +490,85 @@ def venue_fittings():
     }
 
 
+EVENT = os.path.join(ROOT, "assets", "packs", "event_game")
+
+
+def _press_body(c, ox, oy):
+    """A press man kneeling at the ring's apron, facing right: dark jacket, grey trousers, his head."""
+    c.rect(ox + 9, oy + 22, 10, 6, "s")          # the thighs, kneeling
+    c.rect(ox + 8, oy + 27, 6, 3, "s")
+    c.rect(ox + 17, oy + 26, 4, 4, "s")
+    c.hline(ox + 7, oy + 30, 8, "k")
+    c.hline(ox + 16, oy + 30, 6, "k")
+    c.bevel(ox + 8, oy + 13, 10, 11, "n", "b", "d")  # the jacket
+    c.rect(ox + 9, oy + 5, 8, 8, "c")           # the head
+    c.rect(ox + 9, oy + 4, 8, 3, "E")           # the hair
+    c.vline(ox + 9, oy + 5, 5, "E")
+    c.frame(ox + 8, oy + 3, 10, 11, "k")
+    c.put(ox + 15, oy + 8, "k")                 # the eye
+
+
+def photographer():
+    """A ringside photographer's four frames: aiming, the flash, its after-glow, the camera lowered."""
+    c = Canvas(128, 32)
+    for f in range(4):
+        ox = f * 32
+        _press_body(c, ox, 0)
+        cy = 7 if f < 3 else 14
+        c.bevel(ox + 16, cy, 9, 7, "g", "m", "s")   # the camera before his face
+        c.rect(ox + 25, cy + 2, 3, 3, "k")           # its lens
+        c.rect(ox + 17, cy - 2, 4, 2, "k")           # its flash head
+        c.rect(ox + 14, cy + 5, 3, 3, "c")           # the hand under it
+        if f == 1:
+            for dx, dy in ((0, -3), (-3, 0), (3, 0), (0, 3), (-2, -2), (2, -2), (-2, 2), (2, 2)):
+                c.put(ox + 19 + dx, cy - 1 + dy, "h")
+            c.rect(ox + 18, cy - 2, 3, 2, "h")
+        elif f == 2:
+            c.rect(ox + 18, cy - 2, 3, 2, "y")
+    return c
+
+
+def tv_camera():
+    """The broadcaster's cameraman behind his big camera on its tripod, the red tally light blinking."""
+    c = Canvas(128, 32)
+    for f in range(4):
+        ox = f * 32
+        _press_body(c, ox, 0)
+        # The tripod's legs and the camera body over them, the lens to the right.
+        c.vline(ox + 22, 17, 14, "s")
+        c.put(ox + 21, 29, "s")
+        c.put(ox + 20, 30, "s")
+        c.put(ox + 23, 29, "s")
+        c.put(ox + 24, 30, "s")
+        c.bevel(ox + 15, 8, 13, 9, "s", "g", "d")
+        c.rect(ox + 28, 9, 4, 7, "k")
+        c.hline(ox + 28, 10, 3, "u")
+        c.rect(ox + 17, 5, 6, 3, "g")             # the viewfinder
+        c.frame(ox + 17, 5, 6, 3, "k")
+        c.put(ox + 26, 7, "r" if f % 2 == 0 else "R")
+        c.rect(ox + 14, 12, 2, 3, "c")            # his hand on the handle
+    return c
+
+
+def _anim(name, comment):
+    with open(os.path.join(EVENT, "seb", name + ".anim"), "w", encoding="utf-8", newline="\n") as f:
+        for line in comment.strip().splitlines():
+            f.write("# " + line + "\n")
+        f.write("frames 4\nlayer\n")
+        for k in range(4):
+            f.write("key %d %s.png x=0 y=0 u=%d v=0 w=32 h=32\n" % (k, name, k * 32))
+
+
+def press_pictures(preview):
+    for name, canvas, comment in (
+            ("press_chara00f", photographer(), "a ringside photographer: aiming, the flash, its after-glow, the camera lowered"),
+            ("press_chara04f", tv_camera(), "the broadcaster's cameraman at his camera, its red light blinking")):
+        canvas.write(os.path.join(EVENT, "img", name + ".pix"), comment + "\nfour 32 x 32 frames side by side")
+        _anim(name, comment + ", one 32 x 32 cell a frame")
+        if preview:
+            canvas.preview(os.path.join(preview, name + ".png"))
+
+
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
     pictures = {
@@ -515,6 +594,7 @@ def main():
         if preview:
             os.makedirs(preview, exist_ok=True)
             canvas.preview(os.path.join(preview, name + ".png"))
+    press_pictures(preview)
 
 
 if __name__ == "__main__":

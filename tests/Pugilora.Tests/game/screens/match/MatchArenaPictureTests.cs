@@ -54,7 +54,7 @@ public sealed class MatchArenaPictureTests
             PreparedPlay.Start(player);
             ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
             MatchForm form = MatchForm.Current!;
-            // A full house at the chosen venue, a title holder who cannot take a punch against a boxer who can.
+            // A full house and the press at the chosen venue, a title holder who cannot take a punch against a boxer who can.
             form.MakeDirector = () =>
             {
                 MatchInterface record = MatchInterface.GetInstance();
@@ -63,7 +63,10 @@ public sealed class MatchArenaPictureTests
                 record.SetFighter(record.FriendCorner, BoutFixture.Boxer(record.FriendCorner, BoutFixture.Params(stamina: 999, power: 999, tough: 999)));
                 record.SetFighter(record.EnemyCorner, BoutFixture.Boxer(record.EnemyCorner, BoutFixture.Params(tough: 20, defense: 1)));
                 OwnCompany.GetInstance().MatchAudienceRate = 1f;
-                return MatchForm.MakeVenueDirector((int)venue);
+                MatchSub made = MatchForm.MakeVenueDirector((int)venue);
+                Array.Fill(made.isVisibleCameraMan_, true);
+                made.isVisibleTVCamera_ = true;
+                return made;
             };
             ManagerTime.GetInstance().ForceEndDay();
             player.EnterMatchDay();
