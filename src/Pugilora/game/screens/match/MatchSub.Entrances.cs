@@ -116,7 +116,7 @@ public partial class MatchSub
             {
                 ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL, Language.LT(ANA_BOTH_ENTER_TEXT)));
                 ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL, Language.LT(ANA_BLUE_ENTER_TEXT, Fighter(CORNER.BLUE).CharaName)));
-                MatchPlaceData place = MatchPlaceData.Get(matchInterface_.PlaceId);
+                MatchPlaceData place = Place;
                 uiMatch_.AddLiveAnaText(Language.LT(OPENING_TEXT), KIND.ANA);
                 uiMatch_.AddLiveAnaText(Language.LT(LIVE_ANA_NAME_TEXT, place.liveAnaName), KIND.ANA);
                 uiMatch_.AddLiveAnaText(Language.LT(COMMENTARY_NAME_TEXT, place.commentaryName), KIND.ANA);

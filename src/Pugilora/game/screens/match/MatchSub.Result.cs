@@ -279,7 +279,7 @@ public partial class MatchSub
                 uiMatch_.AddLiveAnaText(Language.LT(LOST_ANA_TEXT), KIND.ANA);
                 uiMatch_.AddLiveAnaText(Language.LT(LOST_COMMENTARY_TEXT), KIND.COMMENTARY);
             }
-            uiMatch_.AddLiveAnaText(Language.LT(FAREWELL_TEXT, MatchPlaceData.Get(matchInterface_.PlaceId).name_), KIND.ANA);
+            uiMatch_.AddLiveAnaText(Language.LT(FAREWELL_TEXT, Place.name_), KIND.ANA);
             uiMatch_.AddLiveAnaText(Language.LT(GOODBYE_TEXT), KIND.ANA);
             if (won)
             {

@@ -268,6 +268,13 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
 
     protected bool IsTitleMatch => IsTitleStage(matchInterface_.GetStageId());
 
+    /// <summary>
+    /// The venue's record; a venue past the table is shown as the last, the world stage, as its director
+    /// is that stage's.
+    /// </summary>
+    protected MatchPlaceData Place =>
+        MatchPlaceData.Get((uint)matchInterface_.PlaceId < (uint)MatchPlaceData.ID.MAX ? matchInterface_.PlaceId : MatchPlaceData.ID.MAX - 1);
+
     protected static Camera MatchCamera => Camera.GetInstance(Camera.FORM_ID.MATCH);
 
     // ---- set-up
@@ -383,7 +390,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
             uiMatch_.SetSecondAbilityRate(corner, _secondPower(corner));
         }
         _weightAdvantage();
-        MatchPlaceData place = MatchPlaceData.Get(matchInterface_.PlaceId);
+        MatchPlaceData place = Place;
         imageIdBg_ = place.picIdBg_;
         imageIdFront_ = place.picIdBgFront_;
         imageIdRopeDown_ = place.picIdRope;

@@ -19,8 +19,8 @@ public sealed class MatchVenueTests : IDisposable
 
     private MatchSub _director(MatchPlaceData.ID venue)
     {
-        // The venue record of a place past the table is the last one's; the choice of director still reads the id.
-        bout_.Record.PlaceId = venue > MatchPlaceData.ID.WORLD ? MatchPlaceData.ID.WORLD : venue;
+        // A place past the venue table is shown as the last venue, whose director it gets.
+        bout_.Record.PlaceId = venue;
         return MatchForm.MakeVenueDirector((int)venue);
     }
 
