@@ -566,6 +566,8 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
         listCharas_.Sort(byY_);
         uiMatch_.Update();
         anaCall_.Update();
+        ManagerMatchPopup.GetInstance().ViewHeight = GameHeight;
+        ManagerMatchPopup.GetInstance().Update();
         base.Update();
         return false;
     }
