@@ -23,9 +23,6 @@ public class MatchPopupSub
     /// <summary>How far the bar slides in, and the steps of its slide, its rise and its stay.</summary>
     public const int WIDTH = 226, FRAME_IN_STEPS = 8, RISE_STEPS = 16, STAY_STEPS = 30;
 
-    // One list for every pick: a pop-up is made in a round, where nothing is to be allocated needlessly.
-    private static readonly List<MatchPopupData> rows_ = new List<MatchPopupData>();
-
     public readonly State<STATE_ID> myState_ = new State<STATE_ID>(STATE_ID.FRAME_IN);
     public int oldY;
 
@@ -37,16 +34,17 @@ public class MatchPopupSub
     {
         TargetY = targetY;
         MessageRank = messageRank;
-        MatchPopupData.OfRank(messageRank, rows_);
-        if (rows_.Count == 0)
+        // A pop-up is made now and then, never in a steady frame: its own short list of its rank's rows will do.
+        List<MatchPopupData> rows = MatchPopupData.OfRank(messageRank, new List<MatchPopupData>(2));
+        if (rows.Count == 0)
         {
             // The content build refuses a table with a rank of no rows; a table read from elsewhere
             // must not bring the bout down for one.
             throw new System.InvalidOperationException("the pop-up table has no row of rank " + messageRank);
         }
-        MatchPopupData row = rows_[MyFormEditor.Random.Get(0, rows_.Count - 1)];
+        MatchPopupData row = rows[MyFormEditor.Random.Get(0, rows.Count - 1)];
         message_ = isForAttack ? row.messageAttack : row.messageCharm;
-        gettingMsg_ = rows_[MyFormEditor.Random.Get(0, rows_.Count - 1)].getting;
+        gettingMsg_ = rows[MyFormEditor.Random.Get(0, rows.Count - 1)].getting;
         moneyValue_ = EnumData.MATCH_POPUP_MSG_MONEY_GET_VALUE[row.MATCH_POPUP_MSG];
         gymValue_ = MyFormEditor.Random.Get(EnumData.MATCH_POPUP_MSG_GYM_MIN_VALUE[row.MATCH_POPUP_MSG], EnumData.MATCH_POPUP_MSG_GYM_MAX_VALUE[row.MATCH_POPUP_MSG]);
         MatchInterface record = MatchInterface.GetInstance();

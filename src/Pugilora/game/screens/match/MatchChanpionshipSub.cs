@@ -54,6 +54,8 @@ public class MatchChanpionshipSub : SubFormLayout
         }
     }
 
+    private bool started_;
+
     /// <summary>Plays the shine once more from its first frame.</summary>
     public void StartAnim() => IsPlayTimeLine = true;
 
@@ -63,7 +65,13 @@ public class MatchChanpionshipSub : SubFormLayout
     /// </summary>
     public override bool Update()
     {
-        // The runtime's whole frame is left out: its soft labels would replace the match's.
+        // The runtime's whole frame is left out: its soft labels would replace the match's. Its opening
+        // is still told to the screen-event hook, once, as a shown screen's is.
+        if (!started_)
+        {
+            started_ = true;
+            onEvent_?.Invoke(subFormName_, this, EVENT_ID.START);
+        }
         StepTimeLineOnly();
         return false;
     }

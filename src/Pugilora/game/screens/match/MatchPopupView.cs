@@ -14,7 +14,7 @@ namespace form;
 /// </summary>
 public sealed class MatchPopupView : SubFormLayout
 {
-    private static readonly ContextLocal<MatchPopupView> instance_ = new ContextLocal<MatchPopupView>(() => new MatchPopupView());
+    private static readonly ContextLocal<List<MatchPopupView>> views_ = new ContextLocal<List<MatchPopupView>>(() => new List<MatchPopupView>());
 
     // A pop-up's amounts are few (a rank's money, a handful of experience): their texts are made once.
     private readonly Dictionary<int, string> amounts_ = new Dictionary<int, string>();
@@ -31,20 +31,27 @@ public sealed class MatchPopupView : SubFormLayout
         Init();
     }
 
-    public static MatchPopupView GetInstance() => instance_.Value!;
+    /// <summary>The bar of the program that draws the live pop-up of this place in the list.</summary>
+    public static MatchPopupView GetInstance(int place = 0)
+    {
+        List<MatchPopupView> views = views_.Value!;
+        while (views.Count <= place)
+        {
+            views.Add(new MatchPopupView());
+        }
+        return views[place];
+    }
 
-    /// <summary>Every live pop-up of the bout, oldest first.</summary>
+    /// <summary>
+    /// Every live pop-up of the bout, oldest first. Each place in the list has a bar of its own, so a bar
+    /// lays out its texts again only when another pop-up comes to its place, not at every paint.
+    /// </summary>
     public static void DrawAll(Graphics g)
     {
         IReadOnlyList<MatchPopupSub> popups = ManagerMatchPopup.GetInstance().Popups;
-        if (popups.Count == 0)
-        {
-            return;
-        }
-        MatchPopupView view = GetInstance();
         for (int i = 0; i < popups.Count; i++)
         {
-            view.Draw(g, popups[i]);
+            GetInstance(i).Draw(g, popups[i]);
         }
     }
 

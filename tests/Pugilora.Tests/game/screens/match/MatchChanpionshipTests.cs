@@ -68,8 +68,15 @@ public class MatchChanpionshipTests
             (banner.ui_.className_, banner.ui_.matchName_, banner.ui_.titleText_, banner.ui_.frameIdBelt_));
         banner.SetPos(120, 120);
         holder.banner_ = banner;
-        // Its first step stops the timeline at frame 0: the window rests with no shine.
+        // Its first step tells the screen-event hook it opened, and stops the timeline at frame 0: the
+        // window rests with no shine.
+        var opened = new System.Collections.Generic.List<(string, SubFormEx.EVENT_ID)>();
+        OnEvent? hook = SubFormEx.onEvent_;
+        SubFormEx.onEvent_ = (name, _, id) => { opened.Add((name, id)); return true; };
         banner.Update();
+        banner.Update();
+        SubFormEx.onEvent_ = hook;
+        Assert.Equal(new[] { ("MatchChanpionshipSub", SubFormEx.EVENT_ID.START) }, opened);
         run.Host.Run(2);
         PixelBuffer picture = FramePainter.Paint(device);
         Directory.CreateDirectory(_folder());

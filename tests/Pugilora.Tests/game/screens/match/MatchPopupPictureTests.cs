@@ -35,7 +35,7 @@ public class MatchPopupPictureTests
         public override void Draw(Graphics g)
         {
             base.Draw(g);
-            foreach (MatchPopupSub p in popups_) MatchPopupView.GetInstance().Draw(g, p);
+            for (int i = 0; i < popups_.Count; i++) MatchPopupView.GetInstance(i).Draw(g, popups_[i]);
         }
     }
 
@@ -73,7 +73,7 @@ public class MatchPopupPictureTests
         Directory.CreateDirectory(_folder());
         File.WriteAllBytes(Path.Combine(_folder(), "match_popups.png"), ImageCodec.EncodePng(picture));
 
-        MatchPopupView view = MatchPopupView.GetInstance();
+        MatchPopupView view = MatchPopupView.GetInstance(2);
         // The last bar drawn is the one sliding in: its money in thousands, its face the man of the town.
         Assert.Equal(("5,000", global::data.ResidentData.Get(global::data.ResidentData.ID.男).picIdHead_), (view.ui_.moneyText_, view.FaceImageId));
         Assert.True(view.ui_.bar.drawn && view.ui_.face.drawn);
