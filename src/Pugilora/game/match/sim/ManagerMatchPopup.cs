@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using data;
 using ext.util;
 using velmo.quarn;
-using CORNER = ext.util.EnumData.CORNER_ID;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
 using RANK = ext.util.EnumData.MATCH_POPUP_MSG;
 
