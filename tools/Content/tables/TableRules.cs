@@ -62,6 +62,22 @@ public static class TableRules
             }
         }
         if (schema.Name == "AttackPattern") _checkPatternCases(schema, rows);
+        // A spectator's pop-up draws its lines among the rows of its rank, and every rank can bring one.
+        if (schema.Name == "MatchPopup")
+        {
+            var said = new bool[POPUP_RANKS];
+            foreach (TableStep.Row row in rows)
+            {
+                int rank = _int(row, "MATCH_POPUP_MSG");
+                if (rank >= 0 && rank < POPUP_RANKS) said[rank] = true;
+            }
+            int missing = System.Array.IndexOf(said, false);
+            if (missing >= 0)
+            {
+                string file = rows.Count > 0 ? rows[0].Where.File : schema.SourceFile;
+                throw new ContentException(file, 0, "table MatchPopup: no row of rank " + missing + " RANK_" + (char)('A' + missing) + "; a pop-up of that rank would have nothing to say");
+            }
+        }
         // A talk window opened on a row without messages would show nothing and wait for a touch.
         if (schema.Name == "Talk")
         {
@@ -72,6 +88,9 @@ public static class TableRules
             }
         }
     }
+
+    // The pop-ups' ranks, RANK_A to RANK_P.
+    private const int POPUP_RANKS = 16;
 
     private static readonly string[] DISTANCES = { "SHORT", "MIDDLE", "LONG" };
     private static readonly string[] STYLES = { "IN_FIGHTER", "OUT_BOXER", "BOXER_FIGHTER" };

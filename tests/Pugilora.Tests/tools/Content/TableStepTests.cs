@@ -85,6 +85,7 @@ public class TableStepTests
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
+    [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
     [InlineData("band", "line 2", "table AttackPattern, row _0, column toughRateMax: toughRateMax 40 is below toughRateMin 60")]
     public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
     {
@@ -154,6 +155,11 @@ public class TableStepTests
             case "band":
                 schema = TableSchemas.ALL["AttackPattern"];
                 text = _source(schema, _pattern(0, 0, -1, 60, 40));
+                break;
+            case "popuprank":
+                schema = TableSchemas.ALL["MatchPopup"];
+                // Every rank but the second has its line; the second's row is filed under no rank.
+                text = _source(schema, Enumerable.Range(0, 16).Select(r => "_" + r + "\t" + (r == 1 ? -1 : r) + "\t打\t魅\t得").ToArray());
                 break;
             default:
                 schema = TableSchemas.ALL["GameLock"];

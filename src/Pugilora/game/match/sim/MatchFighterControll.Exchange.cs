@@ -368,6 +368,7 @@ public partial class MatchFighterControll
                 int v = BaseData.GetParameter(b.ratingMin, b.ratingMax, Math.Max(damagePoint - b.damageMin, 0), b.damageMax - b.damageMin, true);
                 record.BroadcastRating = Math.Max(record.BroadcastRating, v);
             }
+            ManagerMatchPopup.GetInstance().AddAttack(damagePoint);
         }
         uiMatch_!.AddTough(cornerId, -damagePoint);
         if (f.Tough <= 0)

@@ -20,8 +20,9 @@ public sealed class MatchChanpionship
     public readonly LayoutNode banner_box;
     public readonly LayoutNode banner;
     public readonly LayoutNode belt;
-    public readonly LayoutNode class_name;
-    public readonly LayoutNode stage_name;
+    public readonly LayoutNode title_line;
+    public readonly LayoutNode shine_window;
+    public readonly LayoutNode shine;
 
     public MatchChanpionship(SubFormLayout screen)
     {
@@ -29,8 +30,9 @@ public sealed class MatchChanpionship
         banner_box = screen.Node(1);
         banner = screen.Node(2);
         belt = screen.Node(3);
-        class_name = screen.Node(4);
-        stage_name = screen.Node(5);
+        title_line = screen.Node(4);
+        shine_window = screen.Node(5);
+        shine = screen.Node(6);
     }
 
     public string? className_
@@ -39,9 +41,21 @@ public sealed class MatchChanpionship
         set => screen_.SetVarText(0, value);
     }
 
-    public string? stageName_
+    public string? matchName_
     {
         get => screen_.VarText(1);
         set => screen_.SetVarText(1, value);
+    }
+
+    public string? titleText_
+    {
+        get => screen_.VarText(2);
+        set => screen_.SetVarText(2, value);
+    }
+
+    public int frameIdBelt_
+    {
+        get => screen_.VarInt(0);
+        set => screen_.SetVarInt(0, value);
     }
 }

@@ -284,7 +284,7 @@ public partial class MatchSub
     {
         if (stateMatch_.IsInit(true))
         {
-            _addCharmPopups();
+            ManagerMatchPopup.GetInstance().AddCharm();
             _queueComparison();
             uiMatch_.StartNextLiveAnaText();
 
@@ -334,12 +334,6 @@ public partial class MatchSub
         c.ClearActionSet();
         c.AddActionSet(new MatchActionSet(ACTION.WALK_PLUS, 30, 30 * Sign(corner), 0));
         c.AddActionSet(_stay());
-    }
-
-    // The spectators' charm pop-ups belong to the pop-up manager, which this bout does not have yet: the
-    // introductions go on without them.
-    private static void _addCharmPopups()
-    {
     }
 
     // What the commentary compares while the announcer walks to his seat: the weights, else the

@@ -573,6 +573,8 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
         listCharas_.Sort(byY_);
         uiMatch_.Update();
         anaCall_.Update();
+        ManagerMatchPopup.GetInstance().ViewHeight = GameHeight;
+        ManagerMatchPopup.GetInstance().Update();
         base.Update();
         return false;
     }
@@ -818,12 +820,13 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
 
     public bool IsTouchEnable() => false;
 
-    /// <summary>The display over the scene at screen resolution: the head-up display, the advice panel, the fight's, the banner.</summary>
+    /// <summary>The display over the scene at screen resolution: the head-up display, the advice panel, the fight's, the spectators' pop-ups, the banner.</summary>
     public void DrawUi(Graphics g)
     {
         OnDrawUi?.Invoke(g, uiMatch_);
         secondComment_?.Draw(g);
         if (matchPlayerControll_ != null) OnDrawFight?.Invoke(g, matchPlayerControll_);
+        MatchPopupView.DrawAll(g);
         chanpionship_?.Draw(g);
     }
 
