@@ -71,9 +71,10 @@ public sealed class DamageNumber
         state_.Set(STATE.UP);
     }
 
-    private static int _viewWidth() => velmo.framework.ui.VfGameView.GetInstance()?.GetGameWidth() ?? velmo.framework.ui.VfGameView.GAME_WIDTH;
+    // The view the display is drawn over, in game pixels; a bout stepped with no view takes the portrait one.
+    private static int _viewWidth() => ITownHost.Current?.GetGameWidth() ?? 240;
 
-    private static int _viewHeight() => velmo.framework.ui.VfGameView.GetInstance()?.GetGameHeight() ?? 320;
+    private static int _viewHeight() => ITownHost.Current?.GetGameHeight() ?? 320;
 
     /// <summary>One step; true when the number is done (for a number of 1 or more, standing on its icon).</summary>
     public bool Update(UIMatchSub? uiMatch)

@@ -18,24 +18,16 @@ public sealed class FightName
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode plate;
-    public readonly LayoutNode caption;
 
     public FightName(SubFormLayout screen)
     {
         screen_ = screen;
         plate = screen.Node(1);
-        caption = screen.Node(2);
     }
 
     public int frameIdBg_
     {
         get => screen_.VarInt(0);
         set => screen_.SetVarInt(0, value);
-    }
-
-    public string? text_
-    {
-        get => screen_.VarText(0);
-        set => screen_.SetVarText(0, value);
     }
 }

@@ -12,7 +12,7 @@ namespace form;
 public class FightNameSub : SubFormLayout
 {
     // The plate stands left of its anchor, mirrored, for a boxer facing right, and right of it for one facing left.
-    private const int PLATE_LEFT_X = -47, PLATE_RIGHT_X = 0;
+    private const int PLATE_LEFT_X = -47, PLATE_RIGHT_X = 0, PLATE_W = 48;
 
     public readonly FightName ui_;
 
@@ -35,10 +35,18 @@ public class FightNameSub : SubFormLayout
             return;
         }
         ui_.frameIdBg_ = caption.FrameIdBg;
-        ui_.text_ = caption.Text;
         ui_.plate.dx = isRight ? PLATE_LEFT_X : PLATE_RIGHT_X;
         ui_.plate.flipMode = isRight ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
         SetPos(x, y);
         Draw(g);
+        // The name in the band's upper rows, grey shadow under white.
+        int cx = x + ui_.plate.dx + PLATE_W / 2, cy = y + ui_.plate.dy + 5;
+        const int anchor = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
+        g.PushFont(8);
+        g.SetColor(unchecked((int)0xFF707070));
+        g.DrawString(caption.Text, cx, cy + 1, anchor);
+        g.SetColor(unchecked((int)0xFFFFFFFF));
+        g.DrawString(caption.Text, cx, cy, anchor);
+        g.PopFont();
     }
 }
