@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using data;
 using ext.util;
 using ANIM = data.CharaAnimData.ID;
@@ -21,6 +22,8 @@ public class MatchCharaForFighterControl
     private int shakeX_;
     private int startX_;
     private int startY_;
+    private readonly List<MatchParamTag> listDispParams_ = new List<MatchParamTag>(2);
+    private readonly Stack<MatchParamTag> spareTags_ = new Stack<MatchParamTag>(2);
 
     public MatchCharaForFighterControl(MatchFighterControll.CHARA_ROLE charaRole, int x, int y, CORNER cornerId, MatchFighter? matchFighter, MatchFighterControll controll)
     {
@@ -43,8 +46,15 @@ public class MatchCharaForFighterControl
         else
         {
             AnimId = ANIM.MATCH_BASIC;
+            FightName = new MatchFightName(cornerId);
         }
     }
+
+    /// <summary>The technique caption of a boxer; the referee has none.</summary>
+    public MatchFightName? FightName { get; }
+
+    /// <summary>The parameter tags shown under the figure, oldest first.</summary>
+    public IReadOnlyList<MatchParamTag> DispParams => listDispParams_;
 
     public MatchFighterControll.CHARA_ROLE CharaRole { get; }
     public CORNER CornerId { get; }
@@ -174,7 +184,7 @@ public class MatchCharaForFighterControl
         }
     }
 
-    /// <summary>One update: the animation runs at its speed, the shake wears off.</summary>
+    /// <summary>One update: the animation runs at its speed, the shake wears off, the tags age.</summary>
     public void Update()
     {
         if (!IsStopAnim) AnimCounter += AnimWaitFrame;
@@ -191,6 +201,16 @@ public class MatchCharaForFighterControl
                 shakeX_ = shakeX_ == 0 ? 1 : 0;
             }
         }
+        for (int i = 0; i < listDispParams_.Count; i++) listDispParams_[i].Update();
+        // The ended ones go after the pass, the others keeping their order.
+        int kept = 0;
+        for (int i = 0; i < listDispParams_.Count; i++)
+        {
+            MatchParamTag tag = listDispParams_[i];
+            if (tag.FrameCounter > MatchParamTag.LIFE_STEPS - 1) spareTags_.Push(tag);
+            else listDispParams_[kept++] = tag;
+        }
+        listDispParams_.RemoveRange(kept, listDispParams_.Count - kept);
     }
 
     /// <summary>Standing drifts the momentum up, moving drifts it down.</summary>
@@ -202,13 +222,36 @@ public class MatchCharaForFighterControl
         else if (m == MOTION.MOVE) Fighter.PowerStateRate--;
     }
 
-    /// <summary>Only the charm tag is shown; the drawn ring shows it under the figure.</summary>
+    /// <summary>
+    /// Only the charm tag is shown, with the boxer's current charm, red when the opponent's is higher; a
+    /// tag of the same parameter already up is replaced by the new one at the bottom.
+    /// </summary>
     public void AddDispParam(PARAM paramId)
     {
+        if (paramId != PARAM.CHARM || Fighter == null)
+        {
+            return;
+        }
+        for (int i = 0; i < listDispParams_.Count; i++)
+        {
+            if (listDispParams_[i].Param != paramId) continue;
+            spareTags_.Push(listDispParams_[i]);
+            listDispParams_.RemoveAt(i);
+            break;
+        }
+        int value = Fighter.GetNowParam(paramId);
+        MatchInterface record = MatchInterface.GetInstance();
+        CORNER other = CornerId == CORNER.BLUE ? CORNER.RED : CORNER.BLUE;
+        bool isRed = record.HasFighter(other) && value < record.GetFighter(other).GetNowParam(paramId);
+        MatchParamTag tag = spareTags_.Count > 0 ? spareTags_.Pop() : new MatchParamTag();
+        tag.Init(paramId, value, isRed);
+        listDispParams_.Add(tag);
     }
 
     public void ClearParam()
     {
+        foreach (MatchParamTag tag in listDispParams_) spareTags_.Push(tag);
+        listDispParams_.Clear();
     }
 
     public void StartBalloon(string text) => Balloon = text;

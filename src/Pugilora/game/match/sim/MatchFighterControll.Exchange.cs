@@ -157,6 +157,8 @@ public partial class MatchFighterControll
             string line = lines[MyFormEditor.Random.Get(0, lines.Length - 1)];
             uiMatch_!.AddLiveAnaText(MatchTexts.Named(line, name), KIND.ANA);
             uiMatch_.StartNextLiveAnaText();
+            int e = att.IsRight ? blow.hitEffectX : 40 - blow.hitEffectX;
+            hitEffectManager_.AddHitEffect(strong ? blow.sebIdEffect_ : blow.sebIdEffectSmall_, (int)(att.PosX + e), blow.hitEffectY + (int)att.PosY);
         }
         if (def.IsCounterPantch)
         {
@@ -349,7 +351,7 @@ public partial class MatchFighterControll
     /// <summary>A landed blow: its number flies, the round's damage and the display's toughness follow, and a fighter at 0 or below brings the slow motion.</summary>
     public void AddDamage(int damagePoint, CORNER cornerId, bool isCleanHit)
     {
-        _addNumber(damagePoint, cornerId, false);
+        _addNumber(damagePoint, charaData_[(int)cornerId]!, false, isCleanHit);
         if (damagePoint < 1)
         {
             return;

@@ -65,9 +65,6 @@ public partial class MatchFighterControll
     public const int CENTER_Y = 140;
     public const int MAX_MOVE_PLACE_NUM = 32;
 
-    /// <summary>Frames a damage number flies before its trailing bar follows.</summary>
-    public const int DAMAGE_NUMBER_FRAMES = 20;
-
     private static readonly velmo.quarn.ContextLocal<MatchFighterControll> instance_ = new velmo.quarn.ContextLocal<MatchFighterControll>(() => new MatchFighterControll());
 
     public readonly int STEP_DISTANCE = EnumData.MATCH_DISTANCE_VALUE[EnumData.MATCH_DISTANCE.MIDDLE] - EnumData.MATCH_DISTANCE_VALUE[EnumData.MATCH_DISTANCE.SHORT];
@@ -83,6 +80,7 @@ public partial class MatchFighterControll
     private int totalGetedSmilePoint_;
     private readonly List<DamageNumber> listDamageNumber_ = new List<DamageNumber>();
     private readonly Stack<DamageNumber> spareNumbers_ = new Stack<DamageNumber>();
+    private readonly MatchHitEffectManager hitEffectManager_ = new MatchHitEffectManager();
     private float startXAttack_, startYAttack_, endXAttack_, endYAttack_;
     private float startXBackStep_, startYBackStep_, endXBackStep_, endYBackStep_;
     private readonly float[] startX_ = new float[(int)CORNER.MAX_ID];
@@ -201,6 +199,7 @@ public partial class MatchFighterControll
             stopFrame_--;
             return RESULT_ID.MAX;
         }
+        hitEffectManager_.Update();
         _fighter(CORNER.BLUE).Update();
         _fighter(CORNER.RED).Update();
         for (int i = 0; i < listCharas_.Count; i++) listCharas_[i].Update();
@@ -395,22 +394,21 @@ public partial class MatchFighterControll
     /// <summary>The figure of a corner (the referee under <c>MAX_ID</c>); none before the first round start.</summary>
     public MatchCharaForFighterControl? GetCharaData(CORNER corner) => (uint)corner <= (uint)CORNER.MAX_ID ? charaData_[(int)corner] : null;
 
-    // A damage number flies to its gauge; when it arrives the trailing bar follows down to the live value.
-    private sealed class DamageNumber
+    // A damage number rises over the hit boxer and flies to its gauge; when it arrives the trailing bar follows down to the live value.
+    private void _addNumber(int damage, MatchCharaForFighterControl damaged, bool isStamina, bool isCleanHit)
     {
-        public int Damage;
-        public CORNER Corner;
-        public bool IsStamina;
-        public int Frame;
-    }
-
-    private void _addNumber(int damage, CORNER corner, bool isStamina)
-    {
-        DamageNumber n = spareNumbers_.Count > 0 ? spareNumbers_.Pop() : new DamageNumber();
-        n.Damage = damage;
-        n.Corner = corner;
-        n.IsStamina = isStamina;
-        n.Frame = 0;
+        int x = (int)damaged.PosCenterX;
+        int y = (int)damaged.GetDispY(damaged.PosY + 40) + 40;
+        DamageNumber n;
+        if (spareNumbers_.Count > 0)
+        {
+            n = spareNumbers_.Pop();
+            n.Reset(x, y, damage, damaged.CornerId, isStamina, isCleanHit);
+        }
+        else
+        {
+            n = new DamageNumber(x, y, damage, damaged.CornerId, isStamina, isCleanHit);
+        }
         listDamageNumber_.Add(n);
     }
 
@@ -419,13 +417,16 @@ public partial class MatchFighterControll
         for (int i = 0; i < listDamageNumber_.Count;)
         {
             DamageNumber n = listDamageNumber_[i];
-            if (++n.Frame < DAMAGE_NUMBER_FRAMES)
+            if (!n.Update(uiMatch_))
             {
                 i++;
                 continue;
             }
-            if (n.IsStamina) uiMatch_?.AddStaminaDiff(-n.Damage, n.Corner);
-            else uiMatch_?.AddToughnessDiff(-n.Damage, n.Corner);
+            if (n.DamagePoint >= 1)
+            {
+                if (n.IsStamina) uiMatch_?.AddStaminaDiff(-n.DamagePoint, n.CornerId);
+                else uiMatch_?.AddToughnessDiff(-n.DamagePoint, n.CornerId);
+            }
             listDamageNumber_.RemoveAt(i);
             spareNumbers_.Push(n);
         }
@@ -436,6 +437,12 @@ public partial class MatchFighterControll
         foreach (DamageNumber n in listDamageNumber_) spareNumbers_.Push(n);
         listDamageNumber_.Clear();
     }
+
+    /// <summary>The damage numbers in flight, oldest first.</summary>
+    public IReadOnlyList<DamageNumber> DamageNumbers => listDamageNumber_;
+
+    /// <summary>The sparks of the landed blows.</summary>
+    public MatchHitEffectManager HitEffects => hitEffectManager_;
 
     /// <summary>Damage numbers still in flight.</summary>
     public int DamageNumberCount => listDamageNumber_.Count;

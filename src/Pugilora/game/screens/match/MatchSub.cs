@@ -833,7 +833,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     /// <summary>How the head-up display and the fight draw themselves over the scene; the drawn match sets these.</summary>
     public static Action<Graphics, UIMatchSub>? OnDrawUi { get; set; }
 
-    public static Action<Graphics, MatchFighterControll>? OnDrawFight { get; set; }
+    public static Action<Graphics, MatchFighterControll>? OnDrawFight { get; set; } = MatchFightDrawing.Draw;
 
     /// <summary>The hooks of the arena: the figures' three layers, the ring's front layer and the champion.</summary>
     protected override void OnDrawHook(int hook, OnDrawData data)
@@ -845,11 +845,13 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
                 break;
             case Match.Hook.AdmissionCharaMiddle:
                 OnDrawFigures?.Invoke(data, listCharas_, MatchChara.PRIORITY.MIDDLE);
+                DrawRingMiddle(data);
                 break;
             case Match.Hook.AdmissionCharaFront:
                 OnDrawFigures?.Invoke(data, listCharas_, MatchChara.PRIORITY.FRONT);
                 break;
             case Match.Hook.ParamPoint:
+                DrawRingFront(data);
                 OnDrawParamPoint(data);
                 break;
             default: DrawArenaHook((Match.Hook)hook, data); break;

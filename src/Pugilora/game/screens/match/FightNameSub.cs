@@ -1,0 +1,52 @@
+using game;
+using velmo.quarn;
+using velmo.quarn.graphics;
+
+namespace form;
+
+/// <summary>
+/// A boxer's technique caption plate. Never on the form stack and never stepped: what it shows is the
+/// boxer's caption state, told the boxer's move at each draw; the drawn ring fills it, picks its side by
+/// the boxer's facing and draws it over the boxer.
+/// </summary>
+public class FightNameSub : SubFormLayout
+{
+    // The plate stands left of its anchor, mirrored, for a boxer facing right, and right of it for one facing left.
+    private const int PLATE_LEFT_X = -47, PLATE_RIGHT_X = 0, PLATE_W = 48;
+
+    public readonly FightName ui_;
+
+    public FightNameSub(ext.util.EnumData.CORNER_ID cornerId)
+        : base(FightName.LAYOUT)
+    {
+        ui_ = new FightName(this);
+        IsModule = true;
+        Init();
+        ui_.frameIdBg_ = cornerId == ext.util.EnumData.CORNER_ID.BLUE ? 1 : 0;
+    }
+
+    public override bool Update() => false;
+
+    /// <summary>The caption as its state holds it, hanging from (x, y); nothing while it is hidden.</summary>
+    public void Draw(Graphics g, MatchFightName caption, bool isRight, int x, int y)
+    {
+        if (!caption.IsVisible)
+        {
+            return;
+        }
+        ui_.frameIdBg_ = caption.FrameIdBg;
+        ui_.plate.dx = isRight ? PLATE_LEFT_X : PLATE_RIGHT_X;
+        ui_.plate.flipMode = isRight ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
+        SetPos(x, y);
+        Draw(g);
+        // The name in the band's upper rows, grey shadow under white.
+        int cx = x + ui_.plate.dx + PLATE_W / 2, cy = y + ui_.plate.dy + 5;
+        const int anchor = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
+        g.PushFont(8);
+        g.SetColor(unchecked((int)0xFF707070));
+        g.DrawString(caption.Text, cx, cy + 1, anchor);
+        g.SetColor(unchecked((int)0xFFFFFFFF));
+        g.DrawString(caption.Text, cx, cy, anchor);
+        g.PopFont();
+    }
+}

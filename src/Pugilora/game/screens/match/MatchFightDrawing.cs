@@ -1,0 +1,189 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using state;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using ANIM = data.CharaAnimData.ID;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace form;
+
+/// <summary>
+/// The fight of a round as it is seen, in the three passes the arena calls: the boxers and the referee
+/// with their captions and balloons, then the sparks, in the ring's middle layer; the figures' tags over
+/// the ring; the damage numbers over the display. It only reads the fight's state (a caption is told its
+/// boxer's move as it is drawn), draws none of the rules' random numbers, and allocates nothing.
+/// </summary>
+public static class MatchFightDrawing
+{
+    private const int BALLOON_COLOUR = unchecked((int)0xFF0C45FB);
+
+    // The figures in depth order, re-sorted at every draw; the fight's own list keeps its order.
+    private static readonly ContextLocal<MatchCharaForFighterControl?[]> order_ = new ContextLocal<MatchCharaForFighterControl?[]>(() => new MatchCharaForFighterControl?[3]);
+    private static readonly ContextLocal<FightNameSub?[]> captions_ = new ContextLocal<FightNameSub?[]>(() => new FightNameSub?[2]);
+    private static readonly ContextLocal<MyFormEditor.MyBalloon?[]> balloons_ = new ContextLocal<MyFormEditor.MyBalloon?[]>(() => new MyFormEditor.MyBalloon?[3]);
+    private static readonly ContextLocal<int[]> auraFrame_ = new ContextLocal<int[]>(() => new int[1]);
+
+    /// <summary>The fighting figures by depth and the sparks over them, at the layer's offsets; nothing between rounds.</summary>
+    public static void DrawOffscreen(Graphics g, int x, int y, MatchFighterControll fight)
+    {
+        if (!fight.IsVisible)
+        {
+            return;
+        }
+        IReadOnlyList<MatchCharaForFighterControl> charas = fight.Charas;
+        MatchCharaForFighterControl?[] order = order_.Value!;
+        int n = charas.Count < order.Length ? charas.Count : order.Length;
+        for (int i = 0; i < n; i++) order[i] = charas[i];
+        // Farther figures (smaller screen y) first.
+        for (int i = 1; i < n; i++)
+        {
+            MatchCharaForFighterControl c = order[i]!;
+            int key = (int)c.GetDispY(c.PosY + 40);
+            int j = i - 1;
+            while (j >= 0 && (int)order[j]!.GetDispY(order[j]!.PosY + 40) > key)
+            {
+                order[j + 1] = order[j];
+                j--;
+            }
+            order[j + 1] = c;
+        }
+        auraFrame_.Value![0]++;
+        for (int i = 0; i < n; i++) DrawFigure(g, x, y, order[i]!);
+        DrawHitEffects(g, x, y, fight.HitEffects);
+    }
+
+    /// <summary>Every figure's tags, over the ring; nothing before the first round's figures exist.</summary>
+    public static void DrawOffscreenFront(Graphics g, int x, int y, MatchFighterControll fight)
+    {
+        IReadOnlyList<MatchCharaForFighterControl> charas = fight.Charas;
+        for (int i = 0; i < charas.Count; i++) DrawTags(g, x, y, charas[i]);
+    }
+
+    /// <summary>The damage numbers in flight, in screen pixels over the display.</summary>
+    public static void Draw(Graphics g, MatchFighterControll fight)
+    {
+        IReadOnlyList<DamageNumber> numbers = fight.DamageNumbers;
+        for (int i = 0; i < numbers.Count; i++) DrawNumber(g, 0, 0, numbers[i]);
+    }
+
+    public static void DrawHitEffects(Graphics g, int ofsX, int ofsY, MatchHitEffectManager effects)
+    {
+        ResourceManager? pack = Resource.chara_effect;
+        if (pack == null) return;
+        IReadOnlyList<MatchHitEffect> list = effects.Effects;
+        for (int i = 0; i < list.Count; i++)
+        {
+            MatchHitEffect e = list[i];
+            int frames = MatchHitEffect.FrameCountOf(e.SebId);
+            pack.DrawSeb(g, ofsX + e.X, ofsY + e.Y, e.SebId, e.AnimFrame % frames);
+        }
+    }
+
+    /// <summary>A number at its scale, centred on its top: toughness in the sequence's own digits, stamina in the blue ones.</summary>
+    public static void DrawNumber(Graphics g, int ofsX, int ofsY, DamageNumber number)
+    {
+        MyFormEditor.NumImage.Draw(g, R.Num.NUM_5X7, number.DamagePoint, ofsX + number.PosX, ofsY + number.PosY, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP,
+            Resource.num, number.Scale, -1, -1, 0, number.IsStamina ? R.Num.Image.NUM_5X7_B : -1, null, null, -1);
+    }
+
+    /// <summary>A figure's tags, one under another, beside its feet.</summary>
+    public static void DrawTags(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c)
+    {
+        IReadOnlyList<MatchParamTag> tags = c.DispParams;
+        if (tags.Count == 0) return;
+        int d = (int)c.GetDispY(c.PosY + 40);
+        int x = ofsX + (int)c.PosX + (c.IsRight ? -16 : 10);
+        int y = ofsY + d + 48;
+        MatchParamSub plate = MatchParamSub.GetInstance();
+        for (int i = 0; i < tags.Count; i++)
+        {
+            MatchParamTag tag = tags[i];
+            plate.Draw(g, x, y + 14 * i, tag.Param, tag.Value, tag.IsValueRed);
+        }
+    }
+
+    /// <summary>One fighting figure: the referee plainly, a boxer in his pose with aura, skill effect, caption and balloon.</summary>
+    public static void DrawFigure(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c)
+    {
+        float dispY = c.GetDispY(c.PosY + 40);
+        int d = (int)dispY;
+        int X = ofsX + (int)c.PosX, Y = ofsY + d;
+        int frame = (int)c.AnimCounter;
+        MatchFighter? f = c.Fighter;
+        if (f == null)
+        {
+            Chara.DrawChara(g, (int)CharaData.ID.MAX, (int)c.AnimId, X + c.ShakeX, Y, frame, c.IsRight, false, -1, (int)EnumData.CLOTHES_ID.MAX_ID,
+                (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.レフリー, (int)EnemyCharaData.ID.MAX_ID, c.AddY,
+                (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+            _drawBalloon(g, ofsX, ofsY, c, dispY);
+            return;
+        }
+        MatchInterface record = MatchInterface.GetInstance();
+        ANIM drawn = _pose(c, f, record);
+        int globe = (int)(c.CornerId == CORNER.RED ? EnumData.GLOBE_ID.RED : EnumData.GLOBE_ID.BLUE);
+        if (c.SpecialAttackId != SpecialAttackData.ID.MAX)
+        {
+            SpecialAttackData? skill = Data.specialAttackData?[(int)c.SpecialAttackId];
+            int aura = skill != null && skill.difenseSuccessRate != 0 ? R.Effect.AURA_BLUE : R.Effect.AURA_RED;
+            ResourceManager? effect = Resource.effect;
+            int auraFrames = effect != null && aura < effect.seb.Length ? effect.seb[aura]?.GetMaxFrame() ?? 0 : 0;
+            if (auraFrames > 0) effect!.DrawSeb(g, X + 18, Y + 42, aura, auraFrame_.Value![0] % auraFrames);
+        }
+        if (f.CharaId == CharaData.ID.MAX)
+        {
+            Chara.DrawEnemyChara(g, (int)c.EnemyId, (int)drawn, X + c.ShakeX, Y, frame, c.IsRight, (int)EnumData.CLOTHES_ID.MATCH, globe, c.AddY,
+                (int)(record.IsEquipHeadGear ? EnumData.HEAD_GEAR_ID.RED : EnumData.HEAD_GEAR_ID.MAX_ID), 100);
+        }
+        else
+        {
+            Chara.DrawChara(g, (int)c.Id, (int)drawn, X + c.ShakeX, Y, frame, c.IsRight, false, -1, (int)EnumData.CLOTHES_ID.MATCH,
+                (int)(record.IsEquipHeadGear ? EnumData.HEAD_GEAR_ID.BLUE : EnumData.HEAD_GEAR_ID.MAX_ID), globe, 100, (int)OtherCharaData.ID.MAX,
+                (int)EnemyCharaData.ID.MAX_ID, c.AddY, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+        }
+        if (c.SpecialAttackId != SpecialAttackData.ID.MAX && f.IsEquip(c.SpecialAttackId))
+        {
+            Chara.DrawSpecialSkill(g, X, Y, frame, (int)drawn, c.IsRight);
+        }
+        if (!OwnCompany.GetInstance().IsShowDetailInMatch)
+        {
+            return;
+        }
+        MatchFightName? caption = c.FightName;
+        if (caption != null)
+        {
+            caption.SetAnimId(c.AnimId, c.ComboNum, c.IsCounterPantch);
+            FightNameSub?[] plates = captions_.Value!;
+            int corner = c.CornerId == CORNER.RED ? 1 : 0;
+            FightNameSub plate = plates[corner] ??= new FightNameSub(c.CornerId);
+            plate.Draw(g, caption, c.IsRight, X + 20, Y + 16);
+        }
+        _drawBalloon(g, ofsX, ofsY, c, dispY);
+    }
+
+    // The standing pose shows how the boxer is: dazed, tired, keeping away on advice, or light on his feet.
+    private static ANIM _pose(MatchCharaForFighterControl c, MatchFighter f, MatchInterface record)
+    {
+        if (c.AnimId != ANIM.MATCH_BASIC) return c.AnimId;
+        if (f.GroggyFrame > 0) return ANIM.BOX_TIRED;
+        if (f.IsTired) return ANIM.MATCH_BASIC_TIRED;
+        if (c.CornerId == record.FriendCorner && record.AdviceId == EnumData.MATCH_ADVICES.AVOID) return ANIM.BOX_EVASIVE_01;
+        return f.GetNowParam(PARAM.FOOTWORK) < 350 ? ANIM.MATCH_BASIC : ANIM.MATCH_BASIC_FAST;
+    }
+
+    private static void _drawBalloon(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c, float dispY)
+    {
+        if (c.Balloon == null) return;
+        MyFormEditor.MyBalloon?[] balloons = balloons_.Value!;
+        int i = (int)c.CornerId;
+        MyFormEditor.MyBalloon balloon = balloons[i] ??= new MyFormEditor.MyBalloon(c.Balloon, BALLOON_COLOUR);
+        // The same text again goes on as it was; a new one starts afresh.
+        if (balloon.Text != c.Balloon) balloon.Init(c.Balloon, BALLOON_COLOUR);
+        balloon.Update();
+        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + 16, 0);
+    }
+}
