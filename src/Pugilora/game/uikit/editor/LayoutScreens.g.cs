@@ -18,6 +18,7 @@ public static partial class LayoutScreens
         new Entry("Match", "match/Match.layout", () => new global::form.SubFormLayout("match/Match.layout")),
         new Entry("MatchChanpionship", "match/MatchChanpionship.layout", () => new global::form.SubFormLayout("match/MatchChanpionship.layout")),
         new Entry("MatchParam", "match/MatchParam.layout", () => new global::form.SubFormLayout("match/MatchParam.layout")),
+        new Entry("MatchPopup", "match/MatchPopup.layout", () => new global::form.SubFormLayout("match/MatchPopup.layout")),
         new Entry("MatchSecondComment", "match/MatchSecondComment.layout", () => new global::form.SubFormLayout("match/MatchSecondComment.layout")),
         new Entry("MatchSmilePoint", "match/MatchSmilePoint.layout", () => new global::form.SubFormLayout("match/MatchSmilePoint.layout")),
         new Entry("MenuPending", "menu/MenuPending.layout", () => global::form.MenuPending.Bare()),
