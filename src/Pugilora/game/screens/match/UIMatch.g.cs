@@ -603,16 +603,10 @@ public sealed class UIMatch
         set => screen_.SetVarBool(26, value);
     }
 
-    public bool isFade_
+    public bool isSkipBtn_
     {
         get => screen_.VarBool(27);
         set => screen_.SetVarBool(27, value);
-    }
-
-    public bool isSkipBtn_
-    {
-        get => screen_.VarBool(28);
-        set => screen_.SetVarBool(28, value);
     }
 
     public string? mutekiOnOff_

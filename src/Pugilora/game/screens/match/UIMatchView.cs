@@ -83,7 +83,7 @@ public class UIMatchView : SubFormLayout
         u.isCamera_ = s.isVisibleCamera_;
         u.camera.dx = s.cameraX_;
         u.camera.alpha = s.cameraAlpha_;
-        u.isFade_ = s.isVisibleFade_;
+        u.fade.isVisible = s.isVisibleFade_;
         u.fade.alpha = s.fadeAlphaRate_;
         // Only a debug build's display ever asks for its buttons.
         u.isSkipBtn_ = cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;

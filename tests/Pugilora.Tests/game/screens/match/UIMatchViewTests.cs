@@ -137,6 +137,20 @@ public sealed class UIMatchViewTests : IDisposable
         Assert.True(view.ui_.blue_panel.drawn);
     }
 
+    [Fact]
+    public void TheFadeCoversTheScreenAtTheStatesAlphaAndGoesWithIt()
+    {
+        UIMatchSub hud = _hud();
+        var view = new UIMatchView();
+        hud.SetFadeAlpha(120);
+        view.Draw(new Graphics(), hud);
+        Assert.True(view.ui_.fade.drawn);
+        Assert.Equal(120, view.ui_.fade.drawAlpha);
+        hud.SetFadeAlpha(0);
+        view.Draw(new Graphics(), hud);
+        Assert.False(view.ui_.fade.drawn);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
