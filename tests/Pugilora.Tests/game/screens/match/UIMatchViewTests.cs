@@ -151,6 +151,26 @@ public sealed class UIMatchViewTests : IDisposable
         Assert.False(view.ui_.fade.drawn);
     }
 
+    [Fact]
+    public void ASteadyRoundDrawsTheDisplayWithoutAllocating()
+    {
+        UIMatchSub hud = _hud(600, 600);
+        var view = new UIMatchView();
+        var g = new Graphics();
+        void frame(int i)
+        {
+            hud.SetMatchCounter(i * 3);
+            hud.SetToughness(600 - i % 50, CORNER.BLUE, false);
+            hud.Update();
+            view.Draw(g, hud);
+        }
+        // Every second and every toughness of the loop is shown once before the count starts.
+        for (int i = 0; i < 1300; i++) frame(i);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1200; i++) frame(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
