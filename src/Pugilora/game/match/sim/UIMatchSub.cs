@@ -431,6 +431,7 @@ public partial class UIMatchSub
         }
         _updateGekisya();
         _advanceBalloons();
+        isVisibleSkipBtn_ = cfg.MyConfig.DEBUG && MatchInterface.GetInstance().IsShowDebugInfo;
         loopCounterEx_++;
         return true;
     }

@@ -66,6 +66,7 @@ public class MatchForm : MyFormBase
     public MatchForm()
         : base(FormStyles.Game)
     {
+        UIMatchView.Install();
         UpdateLoopNum = 1;
         Current = this;
     }

@@ -42,11 +42,12 @@ public sealed class MatchFormPictureTests
             Assert.Equal("メニュー", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(0));
             Assert.Equal("早送り", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(1));
             // The first bout's ring camera stands at its full view (its range is set before its scale), and
-            // the arena spans the view's width, centred on its height over the black of the render target.
+            // the arena spans the view's width, centred on its height; the display's top bar lies over the
+            // top of the view, above the arena.
             Assert.Equal(100, (int)global::game.Camera.GetInstance(global::game.Camera.FORM_ID.MATCH).Scale);
             Assert.NotEqual(0u, picture[2, picture.Height / 2] & 0xFFFFFFu);
             Assert.NotEqual(0u, picture[picture.Width - 2, picture.Height / 2] & 0xFFFFFFu);
-            Assert.Equal(0u, picture[picture.Width / 2, 4] & 0xFFFFFFu);
+            Assert.NotEqual(0u, picture[picture.Width / 2, 4] & 0xFFFFFFu);
 
             // The director's end hands back: the town is drawn again, its sky over the whole width.
             global::form.MatchForm.ReturnToGame();

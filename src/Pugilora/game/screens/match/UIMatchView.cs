@@ -1,0 +1,216 @@
+using game;
+using MyFormEditor;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace form;
+
+/// <summary>
+/// The bout's head-up display drawn over the ring: it copies the display's state into its layout at every
+/// draw and lets the layout draw it. It holds no rules: what it shows is what the bout wrote last. One
+/// display serves the whole program; it is never on the form stack, the bout's director draws it.
+/// </summary>
+public class UIMatchView : SubFormLayout
+{
+    private static readonly ContextLocal<UIMatchView> instance_ = new ContextLocal<UIMatchView>(() => new UIMatchView());
+
+    /// <summary>The elements and variables of its layout that the copy reaches.</summary>
+    public readonly UIMatch ui_;
+
+    private bool isResultShown_;
+    private UIMatchSub? shownState_;
+
+    public UIMatchView()
+        : base(UIMatch.LAYOUT)
+    {
+        ui_ = new UIMatch(this);
+        // Driven by the bout: no key reaches it.
+        IsModule = true;
+        Init();
+        // The red corner's bars run from the right, the mirror of the blue ones.
+        ui_.red_stamina_gauge.gauge?.SetAlignLeft(false);
+        ui_.red_tough_gauge1.gauge?.SetAlignLeft(false);
+        ui_.red_tough_gauge2.gauge?.SetAlignLeft(false);
+    }
+
+    /// <summary>The one display of the program.</summary>
+    public static UIMatchView GetInstance() => instance_.Value!;
+
+    /// <summary>Makes the bout's director draw its display through this view.</summary>
+    public static void Install() => MatchSub.OnDrawUi = DrawShared;
+
+    private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
+
+    /// <summary>Draws the display as <paramref name="state"/> holds it now.</summary>
+    public void Draw(Graphics g, UIMatchSub state)
+    {
+        Show(state);
+        Draw(g);
+    }
+
+    /// <summary>Copies the state into the layout, as a draw does before it draws.</summary>
+    public void Show(UIMatchSub s)
+    {
+        if (!ReferenceEquals(shownState_, s))
+        {
+            // A new bout's display starts in the bout's layout.
+            shownState_ = s;
+            isResultShown_ = false;
+            GotoTimeLineFrame(UIMatch.TimeLineEventId.MATCH);
+        }
+        if (s.isResultFrame_ != isResultShown_)
+        {
+            isResultShown_ = s.isResultFrame_;
+            GotoTimeLineFrame(isResultShown_ ? UIMatch.TimeLineEventId.RESULT : UIMatch.TimeLineEventId.MATCH);
+        }
+        UIMatch u = ui_;
+        _corner(s, CORNER.BLUE);
+        _corner(s, CORNER.RED);
+        u.round_ = s.roundNum_ + 1;
+        u.minute_ = s.minute_;
+        u.second_ = s.second_;
+        u.anaText_ = s.liveAnaText_[(int)KIND.ANA];
+        u.commentaryText_ = s.liveAnaText_[(int)KIND.COMMENTARY];
+        u.isAnaText_ = s.isVisibleLiveAnaText_[(int)KIND.ANA];
+        u.isCommentaryText_ = s.isVisibleLiveAnaText_[(int)KIND.COMMENTARY];
+        u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA] / 4 % 3;
+        u.frameCommentary_ = s.frameIdLiveAna_[(int)KIND.COMMENTARY] / 4 % 3;
+        u.ana_face.imageId = _face(s.imageIdLiveAna_[(int)KIND.ANA], -1);
+        u.commentary_face.imageId = _face(s.imageIdLiveAna_[(int)KIND.COMMENTARY], COMMENTARY_FACE);
+        u.isCamera_ = s.isVisibleCamera_;
+        u.camera.dx = s.cameraX_;
+        u.camera.alpha = s.cameraAlpha_;
+        u.fade.isVisible = s.isVisibleFade_;
+        u.fade.alpha = s.fadeAlphaRate_;
+        // Only a debug build's display ever asks for its buttons.
+        u.isSkipBtn_ = cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
+        u.mutekiOnOff_ = s.mutekiOnOff_;
+        u.debugInfoOnOff_ = s.debugInfoOnOff_;
+    }
+
+    // The match pack's talking heads; a venue's own picture ids name another pack's pictures, which the
+    // faces' sequence cannot cut, so a venue without one of these keeps the default voice's face.
+    private const int COMMENTARY_FACE = 28;
+    private static readonly int[] faces_ = { 14, 27, 28, 29 };
+
+    private static int _face(int imageId, int fallback) => System.Array.IndexOf(faces_, imageId) >= 0 ? imageId : fallback;
+
+    private void _corner(UIMatchSub s, CORNER corner)
+    {
+        int c = (int)corner;
+        UIMatch u = ui_;
+        bool blue = corner == CORNER.BLUE;
+        float[] tough = s.gaugeToughness_[c];
+        float[] diff = s.gaugeToughDifference_[c];
+        bool[] shown = s.isVisibleGuageToughs_[c];
+        int kind = (int)s.toughGuageDispKinds_[c];
+        LayoutNode gauge1 = blue ? u.blue_tough_gauge1 : u.red_tough_gauge1;
+        LayoutNode gauge2 = blue ? u.blue_tough_gauge2 : u.red_tough_gauge2;
+        if (gauge1.gauge is Gauge g1)
+        {
+            g1.KindId = kind;
+            g1.KindIdDefference = (int)UIMatchSub.GUAGE_KIND_ID.CAUTION;
+            g1.SetDefValue(diff[1]);
+        }
+        if (gauge2.gauge is Gauge g2)
+        {
+            g2.KindId = (int)UIMatchSub.GUAGE_KIND_ID.NORMAL;
+            g2.KindIdDefference = (int)UIMatchSub.GUAGE_KIND_ID.CAUTION;
+            g2.SetDefValue(diff[2]);
+        }
+        (blue ? u.blue_tough_marker1 : u.red_tough_marker1).dx = s.maxGuageXTough_[c];
+        (blue ? u.blue_tough_marker2 : u.red_tough_marker2).dx = s.maxGuageXTough_[c];
+        (blue ? u.blue_stamina_marker : u.red_stamina_marker).dx = s.maxGuageXStamina_[c];
+        (blue ? u.blue_head : u.red_head).imageId = s.imageIdFighter_[c];
+        int[] values = blue ? s.paramValuesBlue_ : s.paramValuesRed_;
+        int[] digits = blue ? s.imageIdParamValueBlue_ : s.imageIdParamValueRed_;
+        string[] rates = blue ? s.addParamRateBlue_ : s.addParamRateRed_;
+        bool[] rated = blue ? s.isVisibleAddParamBlue_ : s.isVisibleAddParamRed_;
+        if (blue)
+        {
+            u.nameBlue_ = s.fighterName_[c];
+            u.gymBlue_ = s.gymName_[c];
+            u.styleBlue_ = s.fightStyle_[c];
+            u.staminaBlue_ = s.gaugeStamina_[c];
+            u.tough1Blue_ = tough[1];
+            u.tough2Blue_ = tough[2];
+            u.isTough1Blue_ = shown[1];
+            u.isTough2Blue_ = shown[2];
+            u.isToughMax1Blue_ = s.isVisibleGuageToughMax_[c][1];
+            u.staminaValueBlue_ = s.staminaValue_[c];
+            u.toughValueBlue_ = s.toughValue_[c];
+            u.isDangerToughBlue_ = s.isVisibleDengerTough_[c];
+            u.isDangerStaminaBlue_ = s.isVisibleDengerStamina_[c];
+            u.frameDangerToughBlue_ = s.frameIdDengerTough_[c];
+            u.frameDangerStaminaBlue_ = s.frameIdDengerStamina_[c];
+            u.audienceRateBlue_ = s.audienceRate_[c];
+            u.secondRateBlue_ = s.secondAbilityRate_[c];
+            u.auraRateBlue_ = s.auraRate_[c];
+            u.knockDown0Blue_ = s.isVisibleKnockDownIcons_[c][0];
+            u.knockDown1Blue_ = s.isVisibleKnockDownIcons_[c][1];
+            u.knockDown2Blue_ = s.isVisibleKnockDownIcons_[c][2];
+            u.paramSkillBlue_ = values[(int)PARAM.SKILL];
+            u.paramPowerBlue_ = values[(int)PARAM.POWER];
+            u.paramDefenseBlue_ = values[(int)PARAM.DEFENSE];
+            u.paramFootworkBlue_ = values[(int)PARAM.FOOTWORK];
+            u.rateSkillBlue_ = rates[(int)PARAM.SKILL];
+            u.ratePowerBlue_ = rates[(int)PARAM.POWER];
+            u.rateDefenseBlue_ = rates[(int)PARAM.DEFENSE];
+            u.rateFootworkBlue_ = rates[(int)PARAM.FOOTWORK];
+            u.isRateSkillBlue_ = rated[(int)PARAM.SKILL];
+            u.isRatePowerBlue_ = rated[(int)PARAM.POWER];
+            u.isRateDefenseBlue_ = rated[(int)PARAM.DEFENSE];
+            u.isRateFootworkBlue_ = rated[(int)PARAM.FOOTWORK];
+            u.blue_param_skill.imageId = digits[(int)PARAM.SKILL];
+            u.blue_param_power.imageId = digits[(int)PARAM.POWER];
+            u.blue_param_defense.imageId = digits[(int)PARAM.DEFENSE];
+            u.blue_param_footwork.imageId = digits[(int)PARAM.FOOTWORK];
+        }
+        else
+        {
+            u.nameRed_ = s.fighterName_[c];
+            u.gymRed_ = s.gymName_[c];
+            u.styleRed_ = s.fightStyle_[c];
+            u.staminaRed_ = s.gaugeStamina_[c];
+            u.tough1Red_ = tough[1];
+            u.tough2Red_ = tough[2];
+            u.isTough1Red_ = shown[1];
+            u.isTough2Red_ = shown[2];
+            u.isToughMax1Red_ = s.isVisibleGuageToughMax_[c][1];
+            u.staminaValueRed_ = s.staminaValue_[c];
+            u.toughValueRed_ = s.toughValue_[c];
+            u.isDangerToughRed_ = s.isVisibleDengerTough_[c];
+            u.isDangerStaminaRed_ = s.isVisibleDengerStamina_[c];
+            u.frameDangerToughRed_ = s.frameIdDengerTough_[c];
+            u.frameDangerStaminaRed_ = s.frameIdDengerStamina_[c];
+            u.audienceRateRed_ = s.audienceRate_[c];
+            u.secondRateRed_ = s.secondAbilityRate_[c];
+            u.auraRateRed_ = s.auraRate_[c];
+            u.knockDown0Red_ = s.isVisibleKnockDownIcons_[c][0];
+            u.knockDown1Red_ = s.isVisibleKnockDownIcons_[c][1];
+            u.knockDown2Red_ = s.isVisibleKnockDownIcons_[c][2];
+            u.paramSkillRed_ = values[(int)PARAM.SKILL];
+            u.paramPowerRed_ = values[(int)PARAM.POWER];
+            u.paramDefenseRed_ = values[(int)PARAM.DEFENSE];
+            u.paramFootworkRed_ = values[(int)PARAM.FOOTWORK];
+            u.rateSkillRed_ = rates[(int)PARAM.SKILL];
+            u.ratePowerRed_ = rates[(int)PARAM.POWER];
+            u.rateDefenseRed_ = rates[(int)PARAM.DEFENSE];
+            u.rateFootworkRed_ = rates[(int)PARAM.FOOTWORK];
+            u.isRateSkillRed_ = rated[(int)PARAM.SKILL];
+            u.isRatePowerRed_ = rated[(int)PARAM.POWER];
+            u.isRateDefenseRed_ = rated[(int)PARAM.DEFENSE];
+            u.isRateFootworkRed_ = rated[(int)PARAM.FOOTWORK];
+            u.red_param_skill.imageId = digits[(int)PARAM.SKILL];
+            u.red_param_power.imageId = digits[(int)PARAM.POWER];
+            u.red_param_defense.imageId = digits[(int)PARAM.DEFENSE];
+            u.red_param_footwork.imageId = digits[(int)PARAM.FOOTWORK];
+        }
+    }
+
+    /// <summary>The display is stepped by the bout's own state; the runtime's frame is left out, as its soft labels would replace the match's.</summary>
+    public override bool Update() => false;
+}

@@ -1,0 +1,58 @@
+using form;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using ENEMY = data.EnemyCharaData.ID;
+
+namespace Pugilora.Tests.game.screens.match;
+
+/// <summary>
+/// The bout's display in a real window over a round being fought, and its result layout. The pictures are
+/// kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as match_hud_round_480x920.png and
+/// match_hud_result_480x920.png.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class UIMatchPictureTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public UIMatchPictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    [DisplayFact]
+    public void ARoundShowsBothPanelsAndTheClockAndTheResultOnlyTheTopBar()
+    {
+        WindowPlay.Run(fixture_, 480, 920, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartNewGame();
+            player.WaitForDate(" 1年 4月1週", 6000);
+            PreparedPlay.Start(player);
+            ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
+            ManagerTime.GetInstance().ForceEndDay();
+            player.EnterMatchDay();
+            var form = (MatchForm)AppData.GetInstance()!.frmMatch_!;
+            player.WaitUntil(() => form.GetMatchSub()?.MatchState == MatchSub.STATE.ROUND, 20 * 60 * 10, "the first round");
+            // Well into the round: the clock has run and the first exchanges have landed.
+            player.Step(300);
+            global::game.UIMatchSub hud = form.GetMatchSub()!.GetUiMatch()!;
+            window.Keep("match_hud_round_480x920");
+            UIMatch ui = UIMatchView.GetInstance().ui_;
+            Assert.True(ui.blue_panel.drawn && ui.red_panel.drawn && ui.clock_board.drawn);
+            Assert.True(hud.minute_ < 3 || hud.second_ != "00");
+
+            hud.StartResult();
+            player.Step(2);
+            window.Keep("match_hud_result_480x920");
+            Assert.False(ui.blue_panel.drawn);
+            Assert.False(ui.red_panel.drawn);
+            Assert.True(ui.top_bar.drawn);
+            return 0;
+        });
+    }
+}

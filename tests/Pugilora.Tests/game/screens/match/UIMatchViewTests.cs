@@ -1,0 +1,198 @@
+using System;
+using form;
+using MyFormEditor;
+using Pugilora.Tests.game.match;
+using velmo.quarn.graphics;
+using Xunit;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using MatchRoundStandIn = global::game.MatchRoundStandIn;
+using UIMatchSub = global::game.UIMatchSub;
+
+namespace Pugilora.Tests.game.screens.match;
+
+/// <summary>
+/// The bout's display as drawn from its state: where the maximum markers stand on their gauges, the two
+/// toughness rows and the danger row, the round on the clock board, the result's layout and the debug
+/// buttons a release build never draws.
+/// </summary>
+public sealed class UIMatchViewTests : IDisposable
+{
+    private readonly BoutFixture bout_ = new BoutFixture(withDirector: false);
+
+    public void Dispose() => bout_.Dispose();
+
+    private UIMatchSub _hud(int tough = 300, int stamina = 300)
+    {
+        bout_.Record.SetFighter(CORNER.BLUE, BoutFixture.Boxer(CORNER.BLUE, BoutFixture.Params(tough: tough, stamina: stamina)));
+        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(tough: tough, stamina: stamina)));
+        return new MatchRoundStandIn().Ui;
+    }
+
+    private static UIMatchView _drawn(UIMatchSub hud)
+    {
+        var view = new UIMatchView();
+        view.Draw(new Graphics(), hud);
+        return view;
+    }
+
+    private static int _offset(LayoutNode marker, LayoutNode gauge) => marker.drawX - gauge.drawX;
+
+    [Theory]
+    // The first row's marker shows only while the maximum lies in the first row; above it the second row's marker does.
+    [InlineData(300, 28, 17, true)]
+    [InlineData(600, 8, 37, false)]
+    [InlineData(998, -2, 47, false)]
+    public void TheToughnessMarkersStandWhereTheMaximumLiesOnTheirBars(int maxTough, int blueX, int redX, bool firstRow)
+    {
+        UIMatch ui = _drawn(_hud(maxTough)).ui_;
+        Assert.Equal(firstRow, ui.blue_tough_marker1.drawn);
+        Assert.Equal(firstRow, ui.red_tough_marker1.drawn);
+        Assert.Equal(!firstRow, ui.blue_tough_marker2.drawn);
+        Assert.Equal(!firstRow, ui.red_tough_marker2.drawn);
+        LayoutNode blueMarker = firstRow ? ui.blue_tough_marker1 : ui.blue_tough_marker2;
+        LayoutNode blueGauge = firstRow ? ui.blue_tough_gauge1 : ui.blue_tough_gauge2;
+        LayoutNode redMarker = firstRow ? ui.red_tough_marker1 : ui.red_tough_marker2;
+        LayoutNode redGauge = firstRow ? ui.red_tough_gauge1 : ui.red_tough_gauge2;
+        Assert.Equal(blueX, _offset(blueMarker, blueGauge));
+        Assert.Equal(redX, _offset(redMarker, redGauge));
+    }
+
+    [Fact]
+    public void AFullStaminaPutsTheBlueMarkerAtTheRightEndAndTheRedAtTheLeft()
+    {
+        UIMatch ui = _drawn(_hud(stamina: 999)).ui_;
+        Assert.Equal(60, _offset(ui.blue_stamina_marker, ui.blue_stamina_gauge));
+        Assert.Equal(0, _offset(ui.red_stamina_marker, ui.red_stamina_gauge));
+        // The red bar runs from the right: its left end is the 60 pixels' left end.
+        Assert.Equal(60, ui.red_stamina_gauge.drawWidth);
+    }
+
+    [Fact]
+    public void TheSecondRowFillsFromHalfTheCapAndANegativeToughnessDrawsTheDangerRow()
+    {
+        UIMatchSub hud = _hud(999);
+        var view = new UIMatchView();
+        hud.SetToughness(499.5f, CORNER.BLUE, false);
+        view.Draw(new Graphics(), hud);
+        Assert.Equal((1f, 0f), (view.ui_.blue_tough_gauge1.gauge!.Value, view.ui_.blue_tough_gauge2.gauge!.Value));
+        Assert.True(view.ui_.blue_tough_gauge2.drawn);
+        hud.SetToughness(749.25f, CORNER.BLUE, false);
+        view.Draw(new Graphics(), hud);
+        Assert.Equal(0.5f, view.ui_.blue_tough_gauge2.gauge!.Value, 3);
+        Assert.Equal((int)UIMatchSub.GUAGE_KIND_ID.NORMAL, view.ui_.blue_tough_gauge1.gauge!.KindId);
+
+        hud.SetToughness(-99.9f, CORNER.BLUE, false);
+        hud.Update();
+        view.Draw(new Graphics(), hud);
+        Gauge first = view.ui_.blue_tough_gauge1.gauge!;
+        Assert.True(view.ui_.blue_tough_gauge1.drawn);
+        Assert.Equal((int)UIMatchSub.GUAGE_KIND_ID.DANGER, first.KindId);
+        Assert.Equal(0.2f, first.Value, 3);
+        // The red corner keeps its own row, and the blinking danger mark shows over the blue panel.
+        Assert.Equal((int)UIMatchSub.GUAGE_KIND_ID.NORMAL, view.ui_.red_tough_gauge1.gauge!.KindId);
+        Assert.True(view.ui_.blue_danger_tough.drawn);
+        Assert.False(view.ui_.red_danger_tough.drawn);
+    }
+
+    [Theory]
+    [InlineData(0, "ラウンド 1")]
+    [InlineData(11, "ラウンド 12")]
+    public void TheClockBoardShowsTheRoundPlusOneWithTheTimeLeft(int roundNum, string shown)
+    {
+        UIMatchSub hud = _hud();
+        hud.RoundNum = roundNum;
+        hud.SetMatchCounter(20 * 61);
+        UIMatch ui = _drawn(hud).ui_;
+        Assert.Equal(shown, ui.round_text.fill.text);
+        Assert.Equal(("1", ":59"), (ui.clock_minute.fill.text, ui.clock_second.fill.text));
+    }
+
+    [Fact]
+    public void AtTheResultBothCornerPanelsHideAndTheTopBarAndBannerStay()
+    {
+        UIMatchSub hud = _hud();
+        var view = new UIMatchView();
+        view.Draw(new Graphics(), hud);
+        Assert.True(view.ui_.blue_panel.drawn && view.ui_.red_panel.drawn && view.ui_.clock_board.drawn);
+
+        hud.StartResult();
+        hud.isVisibleCamera_ = true;
+        hud.cameraX_ = -30;
+        view.Draw(new Graphics(), hud);
+        UIMatch ui = view.ui_;
+        Assert.False(ui.blue_panel.drawn);
+        Assert.False(ui.red_panel.drawn);
+        // A hidden panel hides what stands in it, whatever the state asks of it.
+        Assert.False(ui.blue_tough_gauge1.drawn);
+        Assert.False(ui.red_stamina_marker.drawn);
+        Assert.False(ui.clock_board.drawn);
+        Assert.False(ui.blue_params.drawn);
+        Assert.True(ui.top_bar.drawn);
+        // The photo banner stops at the screen's left edge at the result.
+        Assert.True(ui.camera.drawn);
+        Assert.Equal(0, ui.camera.drawX);
+
+        // The next bout's display starts in the bout's layout again.
+        view.Draw(new Graphics(), _hud());
+        Assert.True(view.ui_.blue_panel.drawn);
+    }
+
+    [Fact]
+    public void TheFadeCoversTheScreenAtTheStatesAlphaAndGoesWithIt()
+    {
+        UIMatchSub hud = _hud();
+        var view = new UIMatchView();
+        hud.SetFadeAlpha(120);
+        view.Draw(new Graphics(), hud);
+        Assert.True(view.ui_.fade.drawn);
+        Assert.Equal(120, view.ui_.fade.drawAlpha);
+        hud.SetFadeAlpha(0);
+        view.Draw(new Graphics(), hud);
+        Assert.False(view.ui_.fade.drawn);
+    }
+
+    [Fact]
+    public void ASteadyRoundDrawsTheDisplayWithoutAllocating()
+    {
+        UIMatchSub hud = _hud(600, 600);
+        var view = new UIMatchView();
+        var g = new Graphics();
+        void frame(int i)
+        {
+            hud.SetMatchCounter(i * 3);
+            hud.SetToughness(600 - i % 50, CORNER.BLUE, false);
+            hud.Update();
+            view.Draw(g, hud);
+        }
+        // Every second and every toughness of the loop is shown once before the count starts.
+        for (int i = 0; i < 1300; i++) frame(i);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1200; i++) frame(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OnlyADebugBuildDrawsTheDebugButtons(bool debug, bool drawn)
+    {
+        bool was = cfg.MyConfig.DEBUG;
+        try
+        {
+            cfg.MyConfig.DEBUG = debug;
+            bout_.Record.IsShowDebugInfo = true;
+            UIMatchSub hud = _hud();
+            hud.Update();
+            // Even a state that asks for them is not drawn so by a release build.
+            hud.isVisibleSkipBtn_ = true;
+            UIMatch ui = _drawn(hud).ui_;
+            Assert.Equal(drawn, ui.debug_comment_button.drawn);
+            Assert.Equal(drawn, ui.debug_muteki_button.drawn);
+            Assert.Equal(drawn, ui.debug_info_button.drawn);
+        }
+        finally
+        {
+            cfg.MyConfig.DEBUG = was;
+        }
+    }
+}
