@@ -17,8 +17,12 @@ public static class MatchScreenStandIns
     public const int RESULT_BUILDING_LIST_NUM = 0;
 
     /// <summary>The bout's result: won or lost, by KO or on the cards, and in which round (<paramref name="roundNum"/> the last round's index, from 0).</summary>
-    public static SubForm Result(CharaBoxer? boxer, bool isWin, bool isKo, int roundNum) =>
-        WeekEndNoticeSub.For(RESULT, boxer, ResultText(boxer, isWin, isKo, roundNum));
+    public static SubForm Result(CharaBoxer? boxer, bool isWin, bool isKo, int roundNum)
+    {
+        // As the result opens, the display over the ring turns to its result frame.
+        IMatchDirector.Current?.GetUiMatch()?.StartResult();
+        return WeekEndNoticeSub.For(RESULT, boxer, ResultText(boxer, isWin, isKo, roundNum));
+    }
 
     /// <summary>What the result notice says.</summary>
     public static string ResultText(CharaBoxer? boxer, bool isWin, bool isKo, int roundNum) =>

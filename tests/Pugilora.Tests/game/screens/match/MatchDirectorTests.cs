@@ -116,6 +116,8 @@ public sealed class MatchDirectorTests : IDisposable
         _play(director, until: STATE.WAIT_RESULT);
         Assert.Equal(RESULT_ID.LOSE, director.MatchResultId);
         Assert.NotNull(director.ResultScreen);
+        // The display over the ring turns to its result frame as the result opens.
+        Assert.True(director.GetUiMatch()!.isResultFrame_);
         List<STATE> rest = _play(director);
         Assert.DoesNotContain(STATE.FADE_OUT_RESULT, rest);
         Assert.DoesNotContain(STATE.RESULT_WIN, rest);
