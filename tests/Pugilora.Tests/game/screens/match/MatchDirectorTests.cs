@@ -211,4 +211,34 @@ public sealed class MatchDirectorTests : IDisposable
         Assert.Equal(waitingRoom, director.WaitingRoomScreen != null);
         Assert.Equal(0, boxer.BoxerParamsPlusInMatch.Values.Sum());
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void AShakeMovesTheRingsOriginForTenStepsAndLeavesTheCameraAlone(int size)
+    {
+        _iron();
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.MATCH);
+        camera.Init(200, 100);
+        var director = new MatchSub();
+        _play(director, until: STATE.ROUND);
+        director.Update();
+        int camX = camera.CamX, camY = camera.CamY;
+        director.StartShakeScreen(size);
+        bool moved = false;
+        for (int i = 0; i < MatchSub.SHAKE_SCREEN_FRAME; i++)
+        {
+            clock_.Advance(50);
+            director.Update();
+            Assert.InRange(director.LeftX - camera.CamX, -size, size);
+            Assert.InRange(director.TopY - camera.CamY, -size, size);
+            moved |= director.LeftX != camera.CamX || director.TopY != camera.CamY;
+        }
+        Assert.Equal(size > 0, moved);
+        Assert.Equal(-1, director.ShakeScreenCounter);
+        clock_.Advance(50);
+        director.Update();
+        Assert.Equal((camera.CamX, camera.CamY), (director.LeftX, director.TopY));
+        Assert.Equal((camX, camY), (camera.CamX, camera.CamY));
+    }
 }
