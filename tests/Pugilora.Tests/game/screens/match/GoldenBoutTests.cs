@@ -25,6 +25,12 @@ public sealed class GoldenBoutTests : IDisposable
 
     public GoldenBoutTests()
     {
+        Prepare(bout_);
+    }
+
+    /// <summary>The pinned bouts' set-up: six rounds in the hall between two sturdy fighters, half a house.</summary>
+    internal static void Prepare(BoutFixture bout_)
+    {
         bout_.Record.PlaceId = MatchPlaceData.ID.HOLE;
         bout_.Record.MaxRoundNum = 6;
         // Two sturdy fighters, so that the bout goes to the cards unless a knock-down run stops it.
@@ -36,7 +42,7 @@ public sealed class GoldenBoutTests : IDisposable
 
     public void Dispose() => bout_.Dispose();
 
-    private static ulong _fold(ulong digest, long value)
+    internal static ulong Fold(ulong digest, long value)
     {
         for (int i = 0; i < 8; i++)
         {
@@ -45,8 +51,12 @@ public sealed class GoldenBoutTests : IDisposable
         return digest;
     }
 
-    /// <summary>Each step's state, round, clock, both fighters' toughness and stamina in tenths, and the smile points.</summary>
-    private (MatchSub Director, ulong Digest, int Steps) _play()
+    /// <summary>
+    /// The bout to its end, a frame of the clock a step; each step's state, round, clock, both fighters'
+    /// toughness and stamina in tenths and the smile points fold into the digest, then what
+    /// <paramref name="more"/> folds in.
+    /// </summary>
+    internal static (MatchSub Director, ulong Digest, int Steps) Play(TestClock clock_, Func<ulong, ulong>? more = null)
     {
         var director = new MatchSub();
         MatchInterface r = MatchInterface.GetInstance();
@@ -58,9 +68,10 @@ public sealed class GoldenBoutTests : IDisposable
             director.Update();
             steps++;
             MatchFighter b = r.GetFighter(CORNER.BLUE), d = r.GetFighter(CORNER.RED);
-            digest = _fold(digest, (long)director.MatchState | ((long)director.RoundNum << 8) | ((long)director.RoundFrame << 16));
-            digest = _fold(digest, (long)(b.Tough * 10) | ((long)(b.Stamina * 10) << 20) | ((long)r.SmilePoint << 40));
-            digest = _fold(digest, (long)(d.Tough * 10) | ((long)(d.Stamina * 10) << 20));
+            digest = Fold(digest, (long)director.MatchState | ((long)director.RoundNum << 8) | ((long)director.RoundFrame << 16));
+            digest = Fold(digest, (long)(b.Tough * 10) | ((long)(b.Stamina * 10) << 20) | ((long)r.SmilePoint << 40));
+            digest = Fold(digest, (long)(d.Tough * 10) | ((long)(d.Stamina * 10) << 20));
+            if (more != null) digest = more(digest);
         }
         return (director, digest, steps);
     }
@@ -86,7 +97,7 @@ public sealed class GoldenBoutTests : IDisposable
     [Fact]
     public void TheSeededBoutPlaysOutAsPinned()
     {
-        (MatchSub director, ulong digest, int steps) = _play();
+        (MatchSub director, ulong digest, int steps) = Play(clock_);
         string outcome = Outcome(director, MatchInterface.GetInstance());
         Assert.Equal(PINNED_OUTCOME, outcome);
         Assert.Equal((PINNED_STEPS, PINNED_DIGEST), (steps, digest));

@@ -1,15 +1,12 @@
 using System;
-using data;
 using form;
 using Pugilora.Tests.game.match;
 using Pugilora.Tests.support;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using ManagerMatchPopup = global::game.ManagerMatchPopup;
-using MatchFighter = global::game.MatchFighter;
 using MatchInterface = global::game.MatchInterface;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
-using STATE = form.MatchSub.STATE;
 
 namespace Pugilora.Tests.game.screens.match;
 
@@ -25,49 +22,28 @@ public sealed class GoldenBoutWithPopUpsTests : IDisposable
 
     public GoldenBoutWithPopUpsTests()
     {
-        bout_.Record.PlaceId = MatchPlaceData.ID.HOLE;
-        bout_.Record.MaxRoundNum = 6;
-        bout_.Record.SetFighter(CORNER.BLUE, BoutFixture.Boxer(CORNER.BLUE, BoutFixture.Params(stamina: 400, power: 120, tough: 700)));
-        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(stamina: 400, power: 125, tough: 680)));
+        GoldenBoutTests.Prepare(bout_);
         bout_.Record.GetFighter(CORNER.BLUE).Params[(int)PARAM.CHARM] = 300;
         bout_.Record.IsEnablePopupMessage = true;
-        global::state.OwnCompany.GetInstance().MatchAudienceRate = 0.5f;
         global::state.OwnCompany.GetInstance().FanNum = 30_000;
-        global::game.Camera.GetInstance(global::game.Camera.FORM_ID.MATCH).Init(200, 100);
     }
 
     public void Dispose() => bout_.Dispose();
 
-    private static ulong _fold(ulong digest, long value)
-    {
-        for (int i = 0; i < 8; i++)
-        {
-            digest = (digest ^ (byte)(value >> (8 * i))) * 1099511628211UL;
-        }
-        return digest;
-    }
-
     [Fact]
     public void TheSeededBoutWithPopUpsPlaysOutAsPinned()
     {
-        var director = new MatchSub();
         MatchInterface r = MatchInterface.GetInstance();
         ManagerMatchPopup popups = ManagerMatchPopup.GetInstance();
-        ulong digest = 14695981039346656037UL;
-        int steps = 0, most = 0;
-        while (director.MatchState != STATE.END && steps < 200_000)
+        int most = 0;
+        (MatchSub director, ulong digest, int steps) = GoldenBoutTests.Play(clock_, d =>
         {
-            clock_.Advance(50);
-            director.Update();
-            steps++;
-            MatchFighter b = r.GetFighter(CORNER.BLUE), d = r.GetFighter(CORNER.RED);
-            digest = _fold(digest, (long)director.MatchState | ((long)director.RoundNum << 8) | ((long)director.RoundFrame << 16));
-            digest = _fold(digest, (long)(b.Tough * 10) | ((long)(b.Stamina * 10) << 20) | ((long)r.SmilePoint << 40));
-            digest = _fold(digest, (long)(d.Tough * 10) | ((long)(d.Stamina * 10) << 20));
-            digest = _fold(digest, (uint)r.ThrowingMoney | ((long)r.ThrowingGymExp << 32));
-            digest = _fold(digest, popups.Popups.Count);
+            // What the spectators throw and how many pop-ups show, step by step.
+            d = GoldenBoutTests.Fold(d, (uint)r.ThrowingMoney | ((long)r.ThrowingGymExp << 32));
+            d = GoldenBoutTests.Fold(d, popups.Popups.Count);
             most = Math.Max(most, popups.Popups.Count);
-        }
+            return d;
+        });
         string outcome = GoldenBoutTests.Outcome(director, r) + $" | thrown {r.ThrowingMoney} gym {r.ThrowingGymExp} most {most}";
         Assert.Equal(PINNED_OUTCOME, outcome);
         Assert.Equal((PINNED_STEPS, PINNED_DIGEST), (steps, digest));
