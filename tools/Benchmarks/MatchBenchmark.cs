@@ -139,10 +139,7 @@ public static class MatchBenchmark
         {
             string assets = BenchmarkPacks.Assets(System.IO.Path.Combine(root, "assets"));
             using var player = new Pugilora.Player.ScriptedPlayer(System.IO.Path.Combine(root, "data"), assets, new Pugilora.Player.ProcessContext());
-            player.StartNewGame();
-            player.WaitForDate(" 1年 4月1週", 6000);
-            Pugilora.Player.PreparedPlay.Start(player);
-            Pugilora.Player.ScriptedPlayer.BookBout(Pugilora.Player.PreparedPlay.BOXERS[0], BoutBenchmark.FIRST_AMATEUR, 1);
+            player.StartWithBookedBout();
             (string? date, _) = player.EnterMatchDay();
             var clock = Stopwatch.StartNew();
             Pugilora.Player.MatchDayVisit visit = player.PlayBout(20 * 60 * 30, date);

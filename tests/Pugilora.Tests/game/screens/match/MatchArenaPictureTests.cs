@@ -49,10 +49,7 @@ public sealed class MatchArenaPictureTests
         WindowPlay.Run(fixture_, 480, 920, window =>
         {
             ScriptedPlayer player = window.Player;
-            player.StartNewGame();
-            player.WaitForDate(" 1年 4月1週", 6000);
-            PreparedPlay.Start(player);
-            ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
+            player.StartWithBookedBout();
             MatchForm form = MatchForm.Current!;
             // A full house and the press at the chosen venue, a title holder who cannot take a punch against a boxer who can.
             form.MakeDirector = () =>

@@ -5,7 +5,6 @@ using Pugilora.Tests.support;
 using state;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
-using ENEMY = data.EnemyCharaData.ID;
 using MatchFighterControll = global::game.MatchFighterControll;
 
 namespace Pugilora.Tests.game.screens.match;
@@ -32,10 +31,7 @@ public sealed class RingEffectsPictureTests
         WindowPlay.Run(fixture_, 480, 920, window =>
         {
             ScriptedPlayer player = window.Player;
-            player.StartNewGame();
-            player.WaitForDate(" 1年 4月1週", 6000);
-            PreparedPlay.Start(player);
-            ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
+            player.StartWithBookedBout();
             ManagerTime.GetInstance().ForceEndDay();
             player.EnterMatchDay();
             MatchFighterControll fight = MatchFighterControll.GetInstance();

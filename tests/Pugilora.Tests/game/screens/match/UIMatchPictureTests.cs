@@ -5,7 +5,6 @@ using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
-using ENEMY = data.EnemyCharaData.ID;
 
 namespace Pugilora.Tests.game.screens.match;
 
@@ -30,10 +29,7 @@ public sealed class UIMatchPictureTests
         WindowPlay.Run(fixture_, 480, 920, window =>
         {
             ScriptedPlayer player = window.Player;
-            player.StartNewGame();
-            player.WaitForDate(" 1年 4月1週", 6000);
-            PreparedPlay.Start(player);
-            ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
+            player.StartWithBookedBout();
             ManagerTime.GetInstance().ForceEndDay();
             player.EnterMatchDay();
             var form = (MatchForm)AppData.GetInstance()!.frmMatch_!;
