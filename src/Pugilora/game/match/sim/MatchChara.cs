@@ -155,6 +155,9 @@ public class MatchChara
     public int DispParamValue => dispParamValue_;
     public bool IsDispParamRed => isDispParamRed_;
 
+    /// <summary>Host steps the tag up has been shown.</summary>
+    public int DispParamSteps => dispParamCounter_;
+
     /// <summary>Whether a drawing shows the figure (its towel, tag and balloons included).</summary>
     public bool IsDrawn => IsVisible && matchActionSet_ != null && matchActionSet_.State != ACTION.HIDE && matchActionSet_.State != ACTION.ANA_CALL_SIT;
 
@@ -225,9 +228,16 @@ public class MatchChara
                 matchActionSet_ = null;
                 continue;
             }
-            if (dispParam_ != PARAM.NONE && ++dispParamCounter_ >= DISP_PARAM_FRAMES)
+            if (dispParam_ != PARAM.NONE)
             {
-                dispParam_ = PARAM.NONE;
+                if (++dispParamCounter_ == 1)
+                {
+                    MatchHeldScreens.Open(MatchHeldScreens.PARAM_TAG);
+                }
+                if (dispParamCounter_ >= DISP_PARAM_FRAMES)
+                {
+                    dispParam_ = PARAM.NONE;
+                }
             }
             return;
         }

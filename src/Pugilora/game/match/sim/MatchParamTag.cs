@@ -27,7 +27,10 @@ public sealed class MatchParamTag
     /// <summary>One host step; true when the tag has ended.</summary>
     public bool Update()
     {
-        FrameCounter++;
+        if (++FrameCounter == 1)
+        {
+            MatchHeldScreens.Open(MatchHeldScreens.PARAM_TAG);
+        }
         return FrameCounter > LIFE_STEPS - 1;
     }
 }

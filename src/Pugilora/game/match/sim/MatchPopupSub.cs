@@ -78,6 +78,10 @@ public class MatchPopupSub
     /// <summary>One step of the bar; true once it has stayed its time and is to go.</summary>
     public bool Update()
     {
+        if (myState_.Get() == STATE_ID.FRAME_IN && myState_.Counter == 0)
+        {
+            MatchHeldScreens.Open(MatchHeldScreens.POPUP);
+        }
         switch (myState_.Get())
         {
             case STATE_ID.FRAME_IN:

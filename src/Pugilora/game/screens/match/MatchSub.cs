@@ -176,12 +176,28 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     public float[][] fontColorJudges_ => judges_.fontColorJudges_;
 
     /// <summary>The director of a bout from the hand-over record: its audience, officials and belt; <see cref="Init"/> then builds its figures.</summary>
+    private static readonly Action<string> HELD_SCREEN_OPENED = _onHeldScreenOpened;
+
+    // A tag or a pop-up opening in the bout reaches the screens' event hook with the plate that draws it,
+    // as a shown screen's opening does.
+    private static void _onHeldScreenOpened(string name)
+    {
+        OnEvent? hook = onEvent_;
+        if (hook == null)
+        {
+            return;
+        }
+        SubFormEx plate = name == MatchHeldScreens.POPUP ? MatchPopupView.GetInstance() : MatchParamSub.GetInstance();
+        hook(name, plate, EVENT_ID.START);
+    }
+
     public MatchSub()
         : base(Match.LAYOUT)
     {
         ui_ = new Match(this);
         // Driven by the match form, never by the form stack.
         IsModule = true;
+        MatchHeldScreens.Opened = HELD_SCREEN_OPENED;
         matchInterface_ = MatchInterface.GetInstance();
         isVisibleChair_ = false;
         CharaBoxer? friend = matchInterface_.CharaBoxerFriend;

@@ -54,9 +54,9 @@ public sealed class GoldenBoutTests : IDisposable
     /// <summary>
     /// The bout to its end, a frame of the clock a step; each step's state, round, clock, both fighters'
     /// toughness and stamina in tenths and the smile points fold into the digest, then what
-    /// <paramref name="more"/> folds in.
+    /// <paramref name="more"/> folds in; <paramref name="watch"/> sees the director after each step.
     /// </summary>
-    internal static (MatchSub Director, ulong Digest, int Steps) Play(TestClock clock_, Func<ulong, ulong>? more = null)
+    internal static (MatchSub Director, ulong Digest, int Steps) Play(TestClock clock_, Func<ulong, ulong>? more = null, Action<MatchSub>? watch = null)
     {
         var director = new MatchSub();
         MatchInterface r = MatchInterface.GetInstance();
@@ -72,6 +72,7 @@ public sealed class GoldenBoutTests : IDisposable
             digest = Fold(digest, (long)(b.Tough * 10) | ((long)(b.Stamina * 10) << 20) | ((long)r.SmilePoint << 40));
             digest = Fold(digest, (long)(d.Tough * 10) | ((long)(d.Stamina * 10) << 20));
             if (more != null) digest = more(digest);
+            watch?.Invoke(director);
         }
         return (director, digest, steps);
     }

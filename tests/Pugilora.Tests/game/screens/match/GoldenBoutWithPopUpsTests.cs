@@ -49,6 +49,56 @@ public sealed class GoldenBoutWithPopUpsTests : IDisposable
         Assert.Equal((PINNED_STEPS, PINNED_DIGEST), (steps, digest));
     }
 
+    [Fact]
+    public void EveryTagAndPopUpTellsTheScreenHookItOpenedAndTheBoutDoesNotMove()
+    {
+        int tagsTold = 0, popUpsTold = 0, tagsSeen = 0, popUpsSeen = 0;
+        global::form.SubFormEx.onEvent_ = (name, screen, id) =>
+        {
+            Assert.Equal(global::form.SubFormEx.EVENT_ID.START, id);
+            Assert.NotNull(screen);
+            if (name == "MatchParamSub") tagsTold++;
+            else if (name == "MatchPopupSub") popUpsTold++;
+            return false;
+        };
+        try
+        {
+            ManagerMatchPopup popups = ManagerMatchPopup.GetInstance();
+            (_, _, int steps) = GoldenBoutTests.Play(clock_, watch: director =>
+            {
+                // Opened at this step: in its first step of sliding in, or at its first host step.
+                foreach (var p in popups.Popups)
+                {
+                    if (p.myState_.Get() == global::game.MatchPopupSub.STATE_ID.FRAME_IN && p.myState_.Counter == 1) popUpsSeen++;
+                }
+                // The boxers' own figures show no parameter but charm, and no blow asks for that: the tags
+                // of a bout are the ring figures' charm tags, as the boxers raise their arms.
+                foreach (var figure in director.DrawOrder)
+                {
+                    if (figure.DispParam != PARAM.NONE && figure.DispParamSteps == 1) tagsSeen++;
+                }
+                var fight = global::game.MatchFighterControll.GetInstance();
+                for (int c = 0; c < 2; c++)
+                {
+                    var figure = fight.GetCharaData((CORNER)c);
+                    if (figure == null) continue;
+                    foreach (var tag in figure.DispParams)
+                    {
+                        if (tag.FrameCounter == 1) tagsSeen++;
+                    }
+                }
+            });
+            Assert.True(popUpsSeen > 0 && tagsSeen > 0, $"pop-ups {popUpsSeen}, tags {tagsSeen}");
+            Assert.Equal(popUpsSeen, popUpsTold);
+            Assert.Equal(tagsSeen, tagsTold);
+            Assert.Equal(PINNED_STEPS, steps);
+        }
+        finally
+        {
+            global::form.SubFormEx.onEvent_ = null;
+        }
+    }
+
     // Six rounds to the blue corner on all three cards, with the crowd throwing for his charm and his blows.
     private const string PINNED_OUTCOME = "WIN ko False round 5 | blue 9,10,10,10,9,10/9,10,10,10,9,10/9,10,10,10,9,10 | red 10,9,9,9,10,9/10,9,9,9,10,9/10,9,9,9,10,9 | downs 0-0 | T 457.0/315.0 S 357.0/364.0 | smile 17 rating 0 | punches 176 sways 85 steps 17 knock-downs 0 | thrown 52500 gym 13 most 3";
     private const int PINNED_STEPS = 14108;
