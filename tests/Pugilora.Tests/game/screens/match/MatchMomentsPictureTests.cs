@@ -1,0 +1,117 @@
+using System;
+using data;
+using ext.util;
+using form;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.match;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using FIGHT = global::game.MatchFighterControll;
+using MatchInterface = global::game.MatchInterface;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using STATE = form.MatchSub.STATE;
+
+namespace Pugilora.Tests.game.screens.match;
+
+/// <summary>
+/// One booked title bout of two rounds in a real window, brought to the eight moments a player watches
+/// for and kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as moment_1_entrance.png
+/// to moment_8_result.png: the walk-in, the introductions, a round with both corner panels and the clock,
+/// a knock-down count, the interval's advice panel, the judges' cards, the belt ceremony and the display's
+/// result frame. The rival goes down once in the first round and is made to rise, and from then on neither
+/// can hurt the other, so the bout goes to the cards, which the blue corner wins.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class MatchMomentsPictureTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public MatchMomentsPictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    [DisplayFact]
+    public void ABoutIsSeenFromTheWalkInToTheResultFrame()
+    {
+        WindowPlay.Run(fixture_, 480, 920, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartWithBookedBout();
+            MatchForm form = MatchForm.Current!;
+            MatchInterface record = MatchInterface.GetInstance();
+            form.MakeDirector = () =>
+            {
+                record.PlaceId = MatchPlaceData.ID.HOLE;
+                record.EnemyId = _titleRival();
+                record.MaxRoundNum = 2;
+                record.SetFighter(record.FriendCorner, BoutFixture.Boxer(record.FriendCorner, BoutFixture.Params(stamina: 999, power: 999, tough: 999)));
+                record.SetFighter(record.EnemyCorner, BoutFixture.Boxer(record.EnemyCorner, BoutFixture.Params(tough: 60, defense: 1)));
+                OwnCompany.GetInstance().MatchAudienceRate = 1f;
+                return MatchForm.MakeVenueDirector((int)record.PlaceId);
+            };
+            ManagerTime.GetInstance().ForceEndDay();
+            player.EnterMatchDay();
+            MatchSub match = form.GetMatchSub()!;
+
+            _until(player, match, STATE.ADMISSION_LEFT, 40);
+            window.Keep("moment_1_entrance");
+            _until(player, match, STATE.ANNOUNCEMENT_BLUE, 20);
+            window.Keep("moment_2_introduction");
+            _until(player, match, STATE.ROUND, 60);
+            window.Keep("moment_3_round");
+
+            // The rival goes down; at the count of three he is given back his legs, and from here on no
+            // blow of either hurts, so that the bout goes the distance.
+            FIGHT fight = FIGHT.GetInstance();
+            var red = record.GetFighter(record.EnemyCorner);
+            var blue = record.GetFighter(record.FriendCorner);
+            // A blow that deep would have the referee stop it at once: he is left a count's worth of legs.
+            player.WaitUntil(() => fight.State == FIGHT.MATCH_STATE.KNOCK_DOWN_MOVE, 12_000, "a knock-down");
+            red.SetTough(-10, false);
+            player.WaitUntil(() => fight.State == FIGHT.MATCH_STATE.KNOCK_DOWN_COUNT && fight.RefreeCount >= 3, 2_000, "a knock-down count");
+            window.Keep("moment_4_knock_down");
+            red.Params[(int)PARAM.TOUGH] = 999;
+            red.SetTough(999, false);
+            blue.Params[(int)PARAM.POWER] = 1;
+            red.Params[(int)PARAM.POWER] = 1;
+            player.WaitUntil(() => match.SecondComment != null, 20_000, "the interval's advice panel");
+            player.Step(20);
+            window.Keep("moment_5_advice");
+            form.UpdateLoopNum = MatchForm.HIGH_SPEED;
+            player.WaitUntil(() => match.MatchState == STATE.END_JUDGE, 40_000, "the judges' cards");
+            form.UpdateLoopNum = 1;
+            player.Step(10);
+            window.Keep("moment_6_judges");
+            player.WaitUntil(() => match.SubState == MatchSub.SUB_STATE.RESULT_BELT_RING_ANA, 4000, "the champion's call");
+            player.Step(60);
+            Assert.True(match.ui_.isVisiblePaperEffect_);
+            window.Keep("moment_7_belt");
+            player.WaitUntil(() => match.GetUiMatch()!.isResultFrame_, 4000, "the display's result frame");
+            player.Step(10);
+            PixelBuffer result = window.Keep("moment_8_result");
+            Assert.Equal(global::game.MatchFighterControll.RESULT_ID.WIN, match.MatchResultId);
+            Assert.False(match.IsKo);
+            Assert.NotEqual(0u, result[result.Width / 2, result.Height / 2] & 0xFFFFFFu);
+            return 0;
+        });
+    }
+
+    private static EnemyCharaData.ID _titleRival()
+    {
+        for (int i = 0; i < (int)EnemyCharaData.ID.MAX_ID; i++)
+        {
+            if (EnumData.MATCH_STAGE_BELT[EnemyCharaData.Get((EnemyCharaData.ID)i).MATCH_STAGE] != -1) return (EnemyCharaData.ID)i;
+        }
+        throw new InvalidOperationException("the table has no title bout");
+    }
+
+    private static void _until(ScriptedPlayer player, MatchSub match, STATE state, int settle)
+    {
+        player.WaitUntil(() => match.MatchState == state, 12_000, "the bout's " + state);
+        player.Step(settle);
+    }
+}
