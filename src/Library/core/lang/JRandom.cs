@@ -95,6 +95,46 @@ public class JRandom
         random_ = new State(unchecked((int)seed));
     }
 
+    /// <summary>The ints <see cref="CopyState"/> writes: the 55 entries in use, then the two indexes.</summary>
+    public const int STATE_LENGTH = 57;
+
+    /// <summary>
+    /// The generator's whole state into <paramref name="into"/>, from <paramref name="offset"/>: a generator
+    /// given it by <see cref="SetState"/> draws what this one would have drawn next.
+    /// </summary>
+    public void CopyState(int[] into, int offset = 0)
+    {
+        System.ArgumentNullException.ThrowIfNull(into);
+        State s = random_;
+        System.Array.Copy(s.entry, 1, into, offset, 55);
+        into[offset + 55] = s.inext;
+        into[offset + 56] = s.inextp;
+    }
+
+    /// <summary>
+    /// Takes a state <see cref="CopyState"/> wrote. Any entries will do, but the indexes must lie within the
+    /// table; a state whose indexes do not is refused and the generator is left as it was.
+    /// </summary>
+    public void SetState(int[] from, int offset = 0)
+    {
+        System.ArgumentNullException.ThrowIfNull(from);
+        if (offset < 0 || from.Length - offset < STATE_LENGTH)
+        {
+            throw new System.ArgumentException("a generator state holds " + STATE_LENGTH + " values", nameof(from));
+        }
+        int inext = from[offset + 55], inextp = from[offset + 56];
+        if ((uint)inext > 55 || (uint)inextp > 55)
+        {
+            throw new System.IO.InvalidDataException("a generator state's indexes " + inext + " and " + inextp + " lie outside its table of 56");
+        }
+        var s = new State(0);
+        System.Array.Copy(from, offset, s.entry, 1, 55);
+        s.entry[0] = 0;
+        s.inext = inext;
+        s.inextp = inextp;
+        random_ = s;
+    }
+
     /// <summary>The next sample, 0 to 2147483646.</summary>
     public int NextInt()
     {

@@ -21,6 +21,9 @@ public sealed partial class Play
     /// <summary>Stands before the spots' block of the save body; older bodies have the head-up display's first counter there, never this.</summary>
     public const int SIDEWALK_TOOLS_MARK = -0x5357_544C;
 
+    /// <summary>Stands before the state of the rules' generator at the end of the save body.</summary>
+    public const int ROLLS_MARK = -0x524F_4C4C;
+
     private const int MAX_POPUPS = 64;
 
     private IPlayView view_ = IPlayView.Windowless();
@@ -172,7 +175,46 @@ public sealed partial class Play
         {
             ExhibitionLevelBackUp = -1;
             velmo.quarn.util.Log.Println("play: the saved play has no copy of its exhibition level: " + e.Message);
+            return;
         }
+        _saveOrLoadRolls(stream, loading);
+    }
+
+    // The rules' generator, after its mark, so that a loaded play rolls on as the saved one would have.
+    // A body written before the generator was kept ends before the mark; that play keeps the rolls it was
+    // made with. Past the mark the state must be whole: a body cut inside it is refused.
+    private void _saveOrLoadRolls(object stream, bool loading)
+    {
+        int[] state = new int[java.util.JRandom.STATE_LENGTH];
+        if (!loading)
+        {
+            SL.Set(stream, ROLLS_MARK);
+            Scope.Rolls.CopyState(state);
+            for (int i = 0; i < state.Length; i++)
+            {
+                SL.Set(stream, state[i]);
+            }
+            return;
+        }
+        int mark;
+        try
+        {
+            mark = SL.Set(stream, 0);
+        }
+        catch (Exception e) when (e is EndOfStreamException or IOException)
+        {
+            velmo.quarn.util.Log.Println("play: the saved play was written before its rolls were kept: " + e.Message);
+            return;
+        }
+        if (mark != ROLLS_MARK)
+        {
+            throw new InvalidDataException("the saved play holds " + mark + " where the mark of its rolls should stand");
+        }
+        for (int i = 0; i < state.Length; i++)
+        {
+            state[i] = SL.Set(stream, 0);
+        }
+        Scope.Rolls.SetState(state);
     }
 
     private static void _savePopups(object stream)

@@ -14,7 +14,7 @@ namespace Pugilora.Tests.game.play;
 /// <summary>
 /// A play saved by the game before the play became an object of its own (a new game played into the
 /// second week of its third month, kept as its system and slot records): it still loads through the title,
-/// writes the very same body again and plays on.
+/// writes the very same body again, the rules' generator added at its end, and plays on.
 /// </summary>
 public class EarlierSaveTests
 {
@@ -44,7 +44,12 @@ public class EarlierSaveTests
         Assert.InRange(time.FrameCount, 1447, 1447 + 20);
         Assert.Equal(("テストジム\b", 34), (OwnCompany.GetInstance().GymName, game.CharaManager.Charas.Count));
         Load(body, game.Play.SaveOrLoad);
-        Assert.Equal(body, Save(game.Play.SaveOrLoad));
+        // The same body again, with the rules' generator now kept after it; that body then holds still.
+        byte[] again = Save(game.Play.SaveOrLoad);
+        Assert.Equal(body, again[..body.Length]);
+        Assert.Equal(body.Length + 4 * (1 + java.util.JRandom.STATE_LENGTH), again.Length);
+        Load(again, game.Play.SaveOrLoad);
+        Assert.Equal(again, Save(game.Play.SaveOrLoad));
 
         Assert.True(GameFormTests.PlayUntil(run, game, () => time.Week == 3, 2000), "the loaded play stood still at frame " + time.FrameCount);
     }

@@ -14,6 +14,37 @@ public class JRandomTest
     }
 
     [Theory]
+    // Fresh from its seed (one index at 0), and part-way through with both indexes wrapped.
+    [InlineData(0)]
+    [InlineData(77)]
+    public void ACopiedStateDrawsOnAsTheGeneratorItCameFrom(int drawn)
+    {
+        var r = new JRandom(42);
+        for (int i = 0; i < drawn; i++) r.NextInt();
+        var state = new int[JRandom.STATE_LENGTH + 3];
+        r.CopyState(state, 3);
+        var copy = new JRandom(1);
+        copy.SetState(state, 3);
+        for (int i = 0; i < 200; i++)
+        {
+            Assert.Equal(r.NextInt(), copy.NextInt());
+        }
+    }
+
+    [Fact]
+    public void AStateWithItsIndexesOutOfTheTableIsRefusedAndChangesNothing()
+    {
+        var r = new JRandom(5);
+        var state = new int[JRandom.STATE_LENGTH];
+        r.CopyState(state);
+        state[55] = 56;
+        var target = new JRandom(9);
+        Assert.Throws<System.IO.InvalidDataException>(() => target.SetState(state));
+        Assert.Throws<ArgumentException>(() => target.SetState(new int[JRandom.STATE_LENGTH - 1]));
+        Assert.Equal(new JRandom(9).NextInt(), target.NextInt());
+    }
+
+    [Theory]
     [InlineData(0L)]
     [InlineData(1L)]
     [InlineData(42L)]
