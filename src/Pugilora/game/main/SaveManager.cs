@@ -22,6 +22,37 @@ public class SaveManager : VfSaveManager<SystemData, SaveData>
         }
     }
 
+    /// <summary>
+    /// The slots' summaries are put right from the slots' own records: a save stopped after its slot's
+    /// record was written and before the system record was leaves the system's summary naming the save
+    /// before. A record that cannot be read keeps the summary the system has.
+    /// </summary>
+    protected override void OnLoadSystem()
+    {
+        using var store = velmo.quarn.io.RecordStore.OpenRecordStore(RECORD_STORE);
+        for (var slot = (ext.util.EnumData.SAVE_SLOT_ID)0; slot < ext.util.EnumData.SAVE_SLOT_ID.MAX_ID; slot++)
+        {
+            int id = (int)slot + 1;
+            if (!SystemData.Slot(slot).IsUsed || !store.ExistRecord(id))
+            {
+                continue;
+            }
+            try
+            {
+                var record = new SaveData();
+                record.LoadSlots(store.ReadRecord(id) ?? global::System.Array.Empty<byte>());
+                if (SystemData.Slot(slot).TakeFrom(record))
+                {
+                    velmo.quarn.util.Log.Println("save: the summary of " + slot + " is taken from its record, which a later save wrote");
+                }
+            }
+            catch (global::System.Exception e) when (e is not global::System.OutOfMemoryException)
+            {
+                velmo.quarn.util.Log.Println("save: the record of " + slot + " cannot be read for its summary: " + e.Message);
+            }
+        }
+    }
+
     /// <summary>The body of the play, whichever block is asked for: the slot record has that one.</summary>
     protected override byte[]? OnPack(int id)
     {

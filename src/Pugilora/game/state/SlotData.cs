@@ -47,6 +47,73 @@ public class SlotData
         SystemData.Ints[PLAYER_CHARA_ID] = (int)charaId;
     }
 
+    /// <summary>
+    /// The summary of the play about to be saved, both here and in the slot's own record, which is written
+    /// whole with the play: whatever stops a save between the slot's record and the system record, the
+    /// next start puts this summary right from the slot (<see cref="TakeFrom"/>).
+    /// </summary>
+    public void UpdateData(OwnCompany ownCompany, ManagerTime elapsedTime, CharaData.ID charaId, SaveData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        UpdateData(ownCompany, elapsedTime, charaId);
+        if (!_holdsSummary(record))
+        {
+            throw new InvalidOperationException("the slot's record was made before the game declared its summary");
+        }
+        record.ints![SaveData.SAVEI_SUMMARY_YEAR] = GetYear();
+        record.ints[SaveData.SAVEI_SUMMARY_MONTH] = GetMonth();
+        record.ints[SaveData.SAVEI_SUMMARY_CHARA] = SystemData.Ints[PLAYER_CHARA_ID];
+        record.lngs![SaveData.SAVEL_SUMMARY_MONEY] = GetMoney();
+        record.strs![SaveData.SAVES_SUMMARY_NAME] = GetCompnayName();
+    }
+
+    /// <summary>What the slot list shows of a slot, taken out and put back whole.</summary>
+    public readonly record struct Summary(int Date, string Name, long Money, int Year, int Month, int Chara);
+
+    public Summary Read() => new Summary(GetDate(), GetCompnayName(), GetMoney(), GetYear(), GetMonth(), SystemData.Ints[PLAYER_CHARA_ID]);
+
+    public void Write(Summary summary)
+    {
+        SystemData.Ints[INT_DATE] = summary.Date;
+        SystemData.Strings[STR_COMPANY_NAME] = summary.Name;
+        SystemData.Longs[LONG_MONEY] = summary.Money;
+        SystemData.Ints[INT_YEAR] = summary.Year;
+        SystemData.Ints[INT_MONTH] = summary.Month;
+        SystemData.Ints[PLAYER_CHARA_ID] = summary.Chara;
+    }
+
+    /// <summary>
+    /// Puts a used slot's summary right from the summary its record carries; true when it differed. An
+    /// empty slot stays empty (its record outlives a deletion), and a record of an earlier build, which
+    /// carries no summary, changes nothing.
+    /// </summary>
+    public bool TakeFrom(SaveData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (!IsUsed || !_holdsSummary(record) || record.ints![SaveData.SAVEI_SUMMARY_YEAR] == -1)
+        {
+            return false;
+        }
+        int year = record.ints[SaveData.SAVEI_SUMMARY_YEAR], month = record.ints[SaveData.SAVEI_SUMMARY_MONTH];
+        int chara = record.ints[SaveData.SAVEI_SUMMARY_CHARA];
+        long money = record.lngs![SaveData.SAVEL_SUMMARY_MONEY];
+        string name = (string?)record.strs![SaveData.SAVES_SUMMARY_NAME] ?? "";
+        if (year == GetYear() && month == GetMonth() && chara == SystemData.Ints[PLAYER_CHARA_ID] && money == GetMoney() && name == GetCompnayName())
+        {
+            return false;
+        }
+        SystemData.Ints[INT_YEAR] = year;
+        SystemData.Ints[INT_MONTH] = month;
+        SystemData.Ints[PLAYER_CHARA_ID] = chara;
+        SystemData.Longs[LONG_MONEY] = money;
+        SystemData.Strings[STR_COMPANY_NAME] = name;
+        return true;
+    }
+
+    private static bool _holdsSummary(SaveData record) =>
+        (record.ints?.Length ?? 0) > SaveData.SAVEI_SUMMARY_CHARA && (record.lngs?.Length ?? 0) > SaveData.SAVEL_SUMMARY_MONEY
+        && (record.strs?.Length ?? 0) > SaveData.SAVES_SUMMARY_NAME;
+
     /// <summary>Whether a play is saved in the slot.</summary>
     public bool IsUsed => GetDate() != -1;
 

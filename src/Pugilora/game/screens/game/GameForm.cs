@@ -260,14 +260,26 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         MyFormEditor.Sound.PlayBgm(play_.GymCourse == EnumData.GYM_COURSE.FITNESS ? R.Sound.BOXING_MAIN2 : R.Sound.BOXING_MAIN1, true);
 
     /// <summary>
-    /// Saves the play in its slot, refreshes the slot's summary from the company, the calendar and the
-    /// chairman, and writes the system record with it.
+    /// Saves the play in its slot with the slot's summary from the company, the calendar and the chairman,
+    /// and writes the system record with it. The slot's record carries the summary too, so a save stopped
+    /// between the two records is put right at the next start; a save that fails leaves the summary as it was.
     /// </summary>
     public void SaveGame()
     {
         AppData data = AppData.GetInstance() ?? throw new InvalidOperationException("there is no application data to save the play with");
-        data.SaveGame(false);
-        SystemData.Slot(AppData.currentSaveSlot_).UpdateData(OwnCompany.GetInstance(), ManagerTime.GetInstance(), PlayerCharaId);
+        SaveData record = SaveManager.GetInstance()?.Save ?? throw new InvalidOperationException("there is no slot record to save the play in");
+        SlotData slot = SystemData.Slot(AppData.currentSaveSlot_);
+        SlotData.Summary kept = slot.Read();
+        slot.UpdateData(OwnCompany.GetInstance(), ManagerTime.GetInstance(), PlayerCharaId, record);
+        try
+        {
+            data.SaveGame(false);
+        }
+        catch
+        {
+            slot.Write(kept);
+            throw;
+        }
         data.SaveSystem();
     }
 
