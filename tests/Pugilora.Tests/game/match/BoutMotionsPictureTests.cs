@@ -220,8 +220,8 @@ public sealed class BoutMotionsPictureTests : IDisposable
 
     /// <summary>
     /// On its hit frame, from as far as the bout throws it, a blow's glove lies on the opponent's head (or
-    /// body, for a body blow) as the opponent stands at that moment, by either corner facing either way; the
-    /// glove's pixels are those that change with the gloves' colour.
+    /// body, for a body blow) as the opponent stands at that moment, by either corner facing either way, and
+    /// the blow's spark bursts on it; the glove's pixels are those that change with the gloves' colour.
     /// </summary>
     [DisplayTheory]
     [MemberData(nameof(Blows))]
@@ -249,10 +249,17 @@ public sealed class BoutMotionsPictureTests : IDisposable
             }
         });
         Assert.True(hit >= 0 && hit < frames, blow + " hit frame " + hit + " of " + frames);
+        // The spark, where the bout puts it for a figure on the ring's centre line (whose ring y is its drawn y).
+        PixelBuffer sparks = _paint(g =>
+        {
+            ResourceManager effects = Resource.chara_effect!;
+            effects.DrawSeb(g, X0 + row.hitEffectX, row.hitEffectY, row.sebIdEffect_, 1);
+            effects.DrawSeb(g, HALF + X0 + d + 40 - row.hitEffectX, row.hitEffectY, row.sebIdEffect_, 1);
+        });
         for (int side = 0; side < 2; side++)
         {
             int ox = side * HALF;
-            int on = 0, glove = 0;
+            int on = 0, glove = 0, gx = 0, gy = 0, spark = 0, sx = 0, sy = 0;
             for (int y = 0; y < FEET; y++)
             {
                 for (int x = 0; x < HALF; x++)
@@ -262,11 +269,16 @@ public sealed class BoutMotionsPictureTests : IDisposable
                     bool target = body ? y >= CHEST : y < CHEST;
                     glove += g ? 1 : 0;
                     on += g && opponent && target ? 1 : 0;
+                    if (g) (gx, gy) = (gx + x, gy + y);
+                    if (_inked(sparks[ox + x, y])) (spark, sx, sy) = (spark + 1, sx + x, sy + y);
                 }
             }
             string who = side == 0 ? "blue facing right" : "red facing left";
             Assert.True(glove > 10, $"{blow} by {who}: no glove shows on the hit frame");
             Assert.True(on > 0, $"{blow} by {who}: the glove does not reach the opponent's {(body ? "body" : "head")} {d} pixels away");
+            Assert.True(spark > 10, $"{blow} by {who}: no spark shows");
+            (int x, int y) g0 = (gx / glove, gy / glove), s0 = (sx / spark, sy / spark);
+            Assert.True(Math.Abs(g0.x - s0.x) <= 6 && Math.Abs(g0.y - s0.y) <= 6, $"{blow} by {who}: the spark bursts at {s0}, the glove lands at {g0}");
         }
     }
 
