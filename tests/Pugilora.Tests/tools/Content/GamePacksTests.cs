@@ -186,8 +186,10 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         Catalogue catalogue = built_.Catalogues["chara"];
         // In the animation table's order: head, body, lower body, the two hands, the towel.
         int[] roles = { (int)Res.RESCHARA_IMG.TEST_HEAD, (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TEST_CLOTHES, (int)Res.RESCHARA_IMG.TEST_GLOBE, (int)Res.RESCHARA_IMG.TEST_GLOBE, (int)Res.RESCHARA_IMG.TOWEL };
+        // The ring's thrown towel and its shadow are drawn on their own, not as a person's motion.
         foreach (Catalogue.Entry e in catalogue.Of(1))
         {
+            if (e.Source != Catalogue.SourceKind.Figure) continue;
             Seb seb = chara.seb[e.Number]!;
             Assert.Equal(roles.Length, seb.GetLayersNum());
             for (int f = 0; f < seb.GetMaxFrame(); f++)
