@@ -357,18 +357,41 @@ def stool():
     return c
 
 
+PAPER_COLOURS = (("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))
+
+
 def paper_storm():
-    """Five paper pieces of the storm after a title bout, each 7 x 6."""
+    """The paper storm's five pieces, one 7 x 6 cell each: the paper seen flat in the top four rows (its
+    top left catching the light), then seen edge on in the two rows below, for its tumbling as it falls."""
     c = Canvas(35, 6)
-    for i, (key, dark) in enumerate((("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))):
+    face = ["..###..", ".#####.", ".#####.", "..###.."]
+    edge = ["..####.", ".####.."]
+    for i, (key, dark) in enumerate(PAPER_COLOURS):
         x = i * 7
-        shape = (["..##...", ".####..", "######.", ".#####.", "..###..", "...#..."] if i % 2 == 0
-                 else ["...##..", "..####.", ".######", ".#####.", "..###..", "..#...."])
-        for y, row in enumerate(shape):
+        for y, row in enumerate(face):
             for dx, ch in enumerate(row):
                 if ch == "#":
-                    c.put(x + dx, y, dark if y >= 4 else key)
+                    c.put(x + dx, y, key if dx + y < 5 else dark)
+        for y, row in enumerate(edge):
+            for dx, ch in enumerate(row):
+                if ch == "#":
+                    c.put(x + dx, 4 + y, key if y == 0 else dark)
     return c
+
+
+def paper_storm_anims():
+    """Each piece's tumble: flat, edge on, flat turned over, edge on the other way, bobbing a little in
+    its 7 x 6 cell as it turns."""
+    for i in range(len(PAPER_COLOURS)):
+        with open(os.path.join(ROOT, "assets", "packs", "match", "seb", "paper_storm%d.anim" % i), "w", encoding="utf-8", newline="\n") as f:
+            f.write("# a piece of the paper storm tumbling as it falls: flat, edge on, turned over, edge on the other way\n")
+            f.write("# written by tools/Art/arena_art.py: change the script and run it again rather than this file\n")
+            f.write("frames 4\nlayer\n")
+            u = i * 7
+            f.write("key 0 paper_storm.png x=0 y=0 u=%d v=0 w=7 h=4\n" % u)
+            f.write("key 1 paper_storm.png x=0 y=2 u=%d v=4 w=7 h=2\n" % u)
+            f.write("key 2 paper_storm.png x=0 y=2 u=%d v=0 w=7 h=4 flip=uv\n" % u)
+            f.write("key 3 paper_storm.png x=0 y=3 u=%d v=4 w=7 h=2 flip=u\n" % u)
 
 
 def ad_boards():
@@ -760,7 +783,7 @@ def main():
         "match_table_b": (judges_table(), "the small table of the judge at the ring's front right"),
         "match_chair": (chair(), "a folding chair: its seat and legs, then its backrest"),
         "match_ring_chair": (stool(), "the corner stool"),
-        "paper_storm": (paper_storm(), "the paper storm's five pieces"),
+        "paper_storm": (paper_storm(), "the paper storm's five pieces, each seen flat and then edge on"),
     }
     ads = ad_boards()
     pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")
@@ -775,6 +798,7 @@ def main():
             os.makedirs(preview, exist_ok=True)
             canvas.preview(os.path.join(preview, name + ".png"))
     press_pictures(preview)
+    paper_storm_anims()
     rope_anim("ring", "ring_0", "ring_1", 0, "the lower ropes and the corner posts as a second opens the left rope entrance")
     rope_anim("ring_2", "ring_0", "ring_1", 1, "the lower ropes and the corner posts as a second opens the right rope entrance")
 
