@@ -361,7 +361,7 @@ PAPER_COLOURS = (("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))
 
 
 def paper_storm():
-    """The paper storm's five pieces, one 7 x 6 cell each: the paper seen flat in the top four rows (its
+    """The paper storm's five scraps, one 7 x 6 cell each: the paper seen flat in the top four rows (its
     top left catching the light), then seen edge on in the two rows below, for its tumbling as it falls."""
     c = Canvas(35, 6)
     face = ["..###..", ".#####.", ".#####.", "..###.."]
@@ -380,11 +380,11 @@ def paper_storm():
 
 
 def paper_storm_anims():
-    """Each piece's tumble: flat, edge on, flat turned over, edge on the other way, bobbing a little in
+    """Each scrap's tumble: flat, edge on, flat turned over, edge on the other way, bobbing a little in
     its 7 x 6 cell as it turns."""
     for i in range(len(PAPER_COLOURS)):
         with open(os.path.join(ROOT, "assets", "packs", "match", "seb", "paper_storm%d.anim" % i), "w", encoding="utf-8", newline="\n") as f:
-            f.write("# a piece of the paper storm tumbling as it falls: flat, edge on, turned over, edge on the other way\n")
+            f.write("# a scrap of the paper storm tumbling as it falls: flat, edge on, turned over, edge on the other way\n")
             f.write("# written by tools/Art/arena_art.py: change the script and run it again rather than this file\n")
             f.write("frames 4\nlayer\n")
             u = i * 7
@@ -783,7 +783,7 @@ def main():
         "match_table_b": (judges_table(), "the small table of the judge at the ring's front right"),
         "match_chair": (chair(), "a folding chair: its seat and legs, then its backrest"),
         "match_ring_chair": (stool(), "the corner stool"),
-        "paper_storm": (paper_storm(), "the paper storm's five pieces, each seen flat and then edge on"),
+        "paper_storm": (paper_storm(), "the paper storm's five scraps, each seen flat and then edge on"),
     }
     ads = ad_boards()
     pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")

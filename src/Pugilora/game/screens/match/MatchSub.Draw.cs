@@ -286,17 +286,17 @@ public partial class MatchSub
         int across = (int)(particle.Radian / (2 * Math.PI) * emitter.drawWidth);
         int px = emitter.drawX + across + (int)(PAPER_SWAY * Math.Sin(age * Math.PI * 2 / PAPER_SWAY_PERIOD));
         int py = emitter.drawY + age * emitter.drawHeight / 100;
-        // Each piece is a sequence of its own, tumbling a frame for every update it has lived.
-        LayoutNode? piece = EmitterChild(emitter, particle.ChildId);
-        if (piece == null || piece.sebId < 0 || Resource.match is not ResourceManager pack)
+        // Each paper is a sequence of its own, tumbling a frame for every update it has lived.
+        LayoutNode? paper = EmitterChild(emitter, particle.ChildId);
+        if (paper == null || paper.sebId < 0 || Resource.match is not ResourceManager pack)
         {
             base.DrawEmitter(g, emitter, px, py, particle);
             return;
         }
-        int alpha = (int)(particle.GetAlpha(piece.alpha / 255f) * 255);
+        int alpha = (int)(particle.GetAlpha(paper.alpha / 255f) * 255);
         g.PushRenderMode(Graphics.OP_ADD, alpha, 255 - alpha);
-        SebImage.Draw(pack, g, px - piece.width / 2, py - piece.height / 2, piece.sebId, age, -1, -1, piece.scale * particle.Scale / 100,
-            Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, piece.flipMode);
+        SebImage.Draw(pack, g, px - paper.width / 2, py - paper.height / 2, paper.sebId, age, -1, -1, paper.scale * particle.Scale / 100,
+            Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, paper.flipMode);
         g.PopRenderMode();
     }
 
