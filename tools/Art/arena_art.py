@@ -110,12 +110,12 @@ def backdrop():
     return c
 
 
-def _post(c, x, top, foot, pad, pad_dark, pads):
+def _post(c, x, top, foot, pad, pad_dark, pads, metal=("g", "m")):
     """A corner post lit from the left, with its padded turnbuckles at the ropes' rows."""
-    c.rect(x, top, 4, foot - top, "g")
+    c.rect(x, top, 4, foot - top, metal[0])
     c.vline(x, top, foot - top, "k")
     c.vline(x + 3, top, foot - top, "k")
-    c.vline(x + 1, top, foot - top, "m")
+    c.vline(x + 1, top, foot - top, metal[1])
     c.hline(x, top, 4, "k")
     for y in pads:
         c.rect(x - 1, y - 1, 6, 4, pad)
@@ -151,6 +151,14 @@ def _mat(c, ox, oy, top, bottom):
             c.put(x - ox, y - oy, "b")
 
 
+def _recolour_mat(c, mapping):
+    """Gives the near part of the mat, which lies in the backdrop, the canvas colours of a venue's ring."""
+    for y in range(MAT_BACK, MAT_FRONT + 1):
+        left = _x_on_edge(y, MAT_BACK, BACK_LEFT + 2, MAT_FRONT, FRONT_LEFT + 2)
+        right = _x_on_edge(y, MAT_BACK, BACK_RIGHT + 2, MAT_FRONT, FRONT_RIGHT + 2)
+        c.remap(mapping, left, y, right - left, 1)
+
+
 def ring_up():
     """The ring's back half, drawn behind the fighters: the back posts and ropes, the side ropes and the
     mat's far part, which hides the lower half of the judges and photographers seated behind the ring; its
@@ -174,21 +182,90 @@ def ring_up():
     return c
 
 
-def ring(sag):
-    """The ring's front half, drawn in front of the fighters: the front ropes, the corner posts (blue on
-    the left, red on the right) and the apron's skirt."""
+# The lower ropes' picture holds two bands of ROPE_BAND rows, standing ROPE_TOP rows down the ring's front
+# half: the ropes straight, then parted at both rope entrances where a second holds them open for his boxer.
+# The rope sequence draws its left and right halves as two layers, so that one side opens alone.
+ROPE_TOP, ROPE_BAND = 4, 20
+ROPE_OPEN_AT = (67, 176)                 # where a second parts the ropes (the middles of the rope entrances)
+ROPE_LIFT, ROPE_PRESS = 2, 5             # the top rope lifted, the middle one pressed down, at that point
+
+# Each venue's front of the ring: the apron's cloth, its trim and the bands on it, the posts' metal, and the
+# tape on the ropes (None for plain ropes).
+RING_STYLES = {
+    "hall": dict(apron="n", trim="b", band="d", metal=("g", "m"), tape=None),
+    "gym": dict(apron="v", trim="G", band="E", metal=("s", "g"), tape=("G", "v")),
+    "bay": dict(apron="U", trim="u", band="d", metal=("m", "h"), tape=("u", "U")),
+    "world": dict(apron="d", trim="Y", band="p", metal=("Y", "y"), tape=("Y", "e")),
+}
+
+
+def ring_posts(style):
+    """The ring's front half without its ropes, drawn in front of the fighters: the apron's skirt and the
+    two front corner posts (blue on the left, red on the right) with their padded turnbuckles."""
+    st = RING_STYLES[style]
     ox, oy = RING_AT
     c = Canvas(240, 40)
-    c.rect(FRONT_LEFT - 1 - ox, MAT_FRONT + 1 - oy, FRONT_RIGHT - FRONT_LEFT + 6, 6, "n")
-    c.hline(FRONT_LEFT - 1 - ox, MAT_FRONT + 1 - oy, FRONT_RIGHT - FRONT_LEFT + 6, "b")
+    c.rect(FRONT_LEFT - 1 - ox, MAT_FRONT + 1 - oy, FRONT_RIGHT - FRONT_LEFT + 6, 6, st["apron"])
+    c.hline(FRONT_LEFT - 1 - ox, MAT_FRONT + 1 - oy, FRONT_RIGHT - FRONT_LEFT + 6, st["trim"])
     c.hline(FRONT_LEFT - 1 - ox, MAT_FRONT + 6 - oy, FRONT_RIGHT - FRONT_LEFT + 6, "k")
     for x in range(FRONT_LEFT + 12, FRONT_RIGHT - 8, 24):
-        c.rect(x - ox, MAT_FRONT + 3 - oy, 10, 2, "d")
-    for y in ROPES_FRONT:
-        _rope(c, FRONT_LEFT + 4 - ox, FRONT_RIGHT - 1 - ox, y - oy, sag)
-    _post(c, FRONT_LEFT - ox, ROPES_FRONT[0] - 6 - oy, MAT_FRONT + 3 - oy, "b", "n", [y - oy for y in ROPES_FRONT])
-    _post(c, FRONT_RIGHT - ox, ROPES_FRONT[0] - 6 - oy, MAT_FRONT + 3 - oy, "r", "R", [y - oy for y in ROPES_FRONT])
+        c.rect(x - ox, MAT_FRONT + 3 - oy, 10, 2, st["band"])
+    pads = [y - oy for y in ROPES_FRONT]
+    top = ROPES_FRONT[0] - 6 - oy
+    _post(c, FRONT_LEFT - ox, top, MAT_FRONT + 3 - oy, "b", "n", pads, st["metal"])
+    _post(c, FRONT_RIGHT - ox, top, MAT_FRONT + 3 - oy, "r", "R", pads, st["metal"])
     return c
+
+
+def _parted(x, y, held_at, depth):
+    """How far a rope at row y is pulled at column x when a second holds it at held_at: nothing at the
+    posts and at the ring's middle, the most where his hand is."""
+    left, right = (FRONT_LEFT + 5, 119) if held_at < 120 else (120, FRONT_RIGHT - 2)
+    if x <= left or x >= right:
+        return 0
+    t = (x - left) / (held_at - left) if x <= held_at else (right - x) / (right - held_at)
+    return int(round(depth * t))
+
+
+def ring_ropes(style):
+    """The lower ropes of a venue: two bands of three ropes, straight, then parted at both rope entrances
+    (the top rope lifted, the middle one pressed down) as a second holds them open."""
+    st = RING_STYLES[style]
+    c = Canvas(240, 2 * ROPE_BAND)
+    x0, x1 = FRONT_LEFT + 5 - RING_AT[0], FRONT_RIGHT - 2 - RING_AT[0]
+    for band in (0, 1):
+        for i, rope_y in enumerate(ROPES_FRONT):
+            y = rope_y - RING_AT[1] - ROPE_TOP + band * ROPE_BAND
+            for x in range(x0, x1 + 1):
+                dy = 0
+                if band == 1 and i < 2:
+                    held = min(ROPE_OPEN_AT, key=lambda h: abs(h - x))
+                    dy = -_parted(x, y, held, ROPE_LIFT) if i == 0 else _parted(x, y, held, ROPE_PRESS)
+                taped = st["tape"] is not None and (x - x0) % 36 in (34, 35)
+                c.put(x, y + dy, st["tape"][0] if taped else "w")
+                c.put(x, y + dy + 1, st["tape"][1] if taped else "g")
+    return c
+
+
+def rope_anim(name, picture_posts, picture_ropes, opening_side, comment):
+    """The rope sequence of one rope entrance: the posts, then the left and the right half of the lower
+    ropes; the opening side parts from the second frame, holds while the second keeps it open, and closes
+    again as the director runs on to the sixth frame."""
+    opened = (False, True, True, True, False, False)
+    w = 240 // 2
+    with open(os.path.join(ROOT, "assets", "packs", "match", "seb", name + ".anim"), "w", encoding="utf-8", newline="\n") as f:
+        for line in comment.strip().splitlines():
+            f.write("# " + line + "\n")
+        f.write("# written by tools/Art/arena_art.py: change the script and run it again rather than this file\n")
+        f.write("frames %d\n" % len(opened))
+        f.write("layer\n")
+        for k in range(len(opened)):
+            f.write("key %d %s.png x=0 y=0 u=0 v=0 w=240 h=40\n" % (k, picture_posts))
+        for side in (0, 1):
+            f.write("layer\n")
+            for k, is_open in enumerate(opened):
+                v = ROPE_BAND if is_open and side == opening_side else 0
+                f.write("key %d %s.png x=%d y=%d u=%d v=%d w=%d h=%d\n" % (k, picture_ropes, side * w, ROPE_TOP, side * w, v, w, ROPE_BAND))
 
 
 def cover():
@@ -280,18 +357,41 @@ def stool():
     return c
 
 
+PAPER_COLOURS = (("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))
+
+
 def paper_storm():
-    """Five paper pieces of the storm after a title bout, each 7 x 6."""
+    """The paper storm's five scraps, one 7 x 6 cell each: the paper seen flat in the top four rows (its
+    top left catching the light), then seen edge on in the two rows below, for its tumbling as it falls."""
     c = Canvas(35, 6)
-    for i, (key, dark) in enumerate((("y", "Y"), ("r", "R"), ("w", "W"), ("l", "b"), ("P", "p"))):
+    face = ["..###..", ".#####.", ".#####.", "..###.."]
+    edge = ["..####.", ".####.."]
+    for i, (key, dark) in enumerate(PAPER_COLOURS):
         x = i * 7
-        shape = (["..##...", ".####..", "######.", ".#####.", "..###..", "...#..."] if i % 2 == 0
-                 else ["...##..", "..####.", ".######", ".#####.", "..###..", "..#...."])
-        for y, row in enumerate(shape):
+        for y, row in enumerate(face):
             for dx, ch in enumerate(row):
                 if ch == "#":
-                    c.put(x + dx, y, dark if y >= 4 else key)
+                    c.put(x + dx, y, key if dx + y < 5 else dark)
+        for y, row in enumerate(edge):
+            for dx, ch in enumerate(row):
+                if ch == "#":
+                    c.put(x + dx, 4 + y, key if y == 0 else dark)
     return c
+
+
+def paper_storm_anims():
+    """Each scrap's tumble: flat, edge on, flat turned over, edge on the other way, bobbing a little in
+    its 7 x 6 cell as it turns."""
+    for i in range(len(PAPER_COLOURS)):
+        with open(os.path.join(ROOT, "assets", "packs", "match", "seb", "paper_storm%d.anim" % i), "w", encoding="utf-8", newline="\n") as f:
+            f.write("# a scrap of the paper storm tumbling as it falls: flat, edge on, turned over, edge on the other way\n")
+            f.write("# written by tools/Art/arena_art.py: change the script and run it again rather than this file\n")
+            f.write("frames 4\nlayer\n")
+            u = i * 7
+            f.write("key 0 paper_storm.png x=0 y=0 u=%d v=0 w=7 h=4\n" % u)
+            f.write("key 1 paper_storm.png x=0 y=2 u=%d v=4 w=7 h=2\n" % u)
+            f.write("key 2 paper_storm.png x=0 y=2 u=%d v=0 w=7 h=4 flip=uv\n" % u)
+            f.write("key 3 paper_storm.png x=0 y=3 u=%d v=4 w=7 h=2 flip=u\n" % u)
 
 
 def ad_boards():
@@ -331,6 +431,11 @@ def ad_boards():
 # hall's places (its seats, ring and aisle stand where the layout puts people) in its own colours and
 # with its own back wall, so that every venue reads apart at a glance.
 
+# The canvas of the gymnasium's ring and of the bay arena's, over the hall's blue one.
+GYM_CANVAS = {"b": "G", "l": "L", "n": "v"}
+BAY_CANVAS = {"b": "U", "l": "u"}
+
+
 def _wall(c, top, bottom, fill, seam, step):
     c.rect(0, top, 240, bottom - top, fill)
     for x in range(0, 240, step):
@@ -342,6 +447,7 @@ def backdrop_gym():
     c = backdrop()
     c.remap({"n": "e", "d": "E", "R": "W", "r": "w"}, 0, 62, 240, 178)
     c.remap({"b": "G", "n": "v", "r": "o", "R": "O"}, 0, 0, 240, 62)
+    _recolour_mat(c, GYM_CANVAS)
     # The wooden floor's boards and its court line.
     for y in range(64, 166, 6):
         for x in range((y * 7) % 23, 240, 23):
@@ -366,6 +472,7 @@ def backdrop_bay():
     """The bay's super arena: tiers of blue seats under a big screen, lit cool."""
     c = backdrop()
     c.remap({"r": "u", "R": "U"}, 0, 0, 240, 240)
+    _recolour_mat(c, BAY_CANVAS)
     c.remap({"n": "U", "d": "d"}, 0, 62, 240, 104)
     # The big screen over the entrance, showing the ring.
     c.bevel(78, 1, 84, 13, "k", "s", "d")
@@ -438,9 +545,9 @@ def venue_pictures():
         "bg_cover_p2": (cover_venue(((40, 90), (120, 120), (200, 150)), 2), "over the bay arena: three beams from its rig"),
         "bg_cover_p3": (cover_venue(((56, 92), (184, 148)), 3), "over the world hall: two beams and deep dark edges"),
         "bg_cover_p4": (cover_venue(((30, 96), (120, 120), (210, 144)), 3), "over the neon arena: three beams and dark edges"),
-        "ring_up_p0": (ring_up_venue({"b": "G", "l": "L", "n": "v"}), "the gymnasium's ring: its back half, a green canvas"),
+        "ring_up_p0": (ring_up_venue(GYM_CANVAS), "the gymnasium's ring: its back half, a green canvas"),
         "ring_up_p1": (ring_up(), "the hall's ring: its back half"),
-        "ring_up_p2": (ring_up_venue({"b": "U", "l": "u"}), "the bay arena's ring: its back half, a cyan canvas"),
+        "ring_up_p2": (ring_up_venue(BAY_CANVAS), "the bay arena's ring: its back half, a cyan canvas"),
     }
 
 
@@ -487,6 +594,102 @@ def venue_fittings():
         "match_kong_p0": (gong_venue("Y", "y", "e", "E"), "the gymnasium's bell on a wooden block, at rest and rocked"),
         "match_kong_p2": (gong_venue("m", "h", "g", "k"), "the world stage's silver bell on a black block, at rest and rocked"),
         "lightray_p2": (light_ray(), "the world stage's rig light: three broad beams over the ring"),
+    }
+
+
+def _read_pix(name):
+    """A picture of the match pack as its .pix source holds it."""
+    rows = []
+    with open(os.path.join(MATCH, name + ".pix"), encoding="utf-8") as f:
+        for line in f:
+            line = line.rstrip("\n")
+            if line and not line.startswith("#"):
+                rows.append(line)
+    c = Canvas(len(rows[0]), len(rows))
+    c.pattern(0, 0, rows)
+    return c
+
+
+def _cut(c, x, y, w, h):
+    part = Canvas(w, h)
+    part.blit(c, x, y, w, h, 0, 0)
+    return part
+
+
+def _remapped(c, mapping):
+    c.remap(mapping)
+    return c
+
+
+def pillar():
+    """A side pillar standing beside the hall on a wide screen: a fluted column of dark stone between its
+    capital and its plinth, a lamp on a bracket turned towards the ring and a pennant hung down its face.
+    It stands right of the hall as drawn, its lit edge towards the ring; the left one is its mirror."""
+    c = Canvas(39, 240)
+    c.rect(0, 0, 39, 240, "k")
+    for y in range(0, 240, 2):
+        c.hline(0, y, 39, "d" if y % 8 == 0 else "k")
+    # The shaft, lit on its inner (left) face, with its flutes.
+    c.bevel(7, 14, 26, 212, "n", "b", "d")
+    for x in range(12, 30, 5):
+        c.vline(x, 16, 208, "d")
+        c.vline(x - 1, 16, 208, "b" if x < 20 else "n")
+    # The capital and the plinth, a step wider than the shaft.
+    for y0, h in ((2, 12), (224, 14)):
+        c.bevel(3, y0, 34, h, "s", "g", "d")
+        c.hline(4, y0 + h // 2, 32, "d")
+        c.hline(4, y0 + h // 2 + 1, 32, "m" if y0 == 2 else "g")
+    c.bevel(1, 0, 38, 4, "g", "m", "s")
+    # The lamp on its bracket and the warm light it throws on the shaft.
+    c.hline(1, 58, 8, "s")
+    c.hline(1, 59, 8, "k")
+    c.rect(0, 50, 5, 8, "y")
+    c.frame(0, 49, 6, 10, "k")
+    c.put(1, 51, "h")
+    for dy in range(-9, 10):
+        for dx in range(0, 12 - abs(dy)):
+            c.put(7 + dx, 54 + dy, "a" if dx < 5 - abs(dy) // 2 else "A")
+    # The pennant: gold trim about a paper field with a star.
+    c.rect(12, 84, 16, 60, "W")
+    c.rect(13, 85, 14, 57, "w")
+    c.frame(11, 83, 18, 62, "Y")
+    c.frame(10, 82, 20, 64, "k")
+    for i in range(5):
+        c.put(11 + i * 4, 146, "Y")
+        c.put(12 + i * 4, 147, "Y")
+    c.pattern(15, 100, ["...Y...", "..YyY..", "YYYyYYY", ".YyyyY.", "..YyY..", ".Y...Y."])
+    c.hline(13, 120, 14, "R")
+    c.hline(13, 122, 14, "b")
+    return c
+
+
+def venue_rings():
+    """The lower ropes and the front posts of every venue, and the rope sequences of its two entrances."""
+    return {
+        "ring_0": (ring_posts("world"), "the world stages' ring front: gold posts over a dark apron with a gold trim"),
+        "ring_1": (ring_ropes("world"), "the world stages' lower ropes, gold-taped: straight, then parted at both rope entrances"),
+        "ring_0_p0": (ring_posts("gym"), "the gymnasium's ring front: plain posts over a green apron"),
+        "ring_1_p0": (ring_ropes("gym"), "the gymnasium's lower ropes, green-taped: straight, then parted at both rope entrances"),
+        "ring_0_p1": (ring_posts("hall"), "the hall's ring front: steel posts over an indigo apron"),
+        "ring_1_p1": (ring_ropes("hall"), "the hall's lower ropes: straight, then parted at both rope entrances"),
+        "ring_0_p2": (ring_posts("bay"), "the bay arena's ring front: bright posts over a cyan apron"),
+        "ring_1_p2": (ring_ropes("bay"), "the bay arena's lower ropes, cyan-taped: straight, then parted at both rope entrances"),
+    }
+
+
+def venue_furniture():
+    """The per-venue chairs, bell, stool and tables that the venue records name."""
+    gym = {"w": "W", "b": "G", "n": "v", "l": "L"}
+    return {
+        "match_chair_p0": (_remapped(chair(), {"g": "e", "m": "o", "s": "E"}), "the gymnasium's wooden folding chair: its seat and legs, then its backrest"),
+        "match_chair_p1": (chair(), "the hall's folding chair: its seat and legs, then its backrest"),
+        "match_chair_p2": (_remapped(chair(), {"g": "s", "m": "Y", "s": "d"}), "the world stage's lacquered chair with gold edges: its seat and legs, then its backrest"),
+        "match_kong_p1": (_cut(_read_pix("match_kong"), 0, 0, 16, 12), "the hall's ring bell at rest"),
+        "match_ring_chair_p1": (stool(), "the hall's corner stool"),
+        "match_table_b_p0": (_remapped(judges_table(), dict(gym)), "the gymnasium's judge's table under a green cloth"),
+        "match_table_b_p1": (judges_table(), "the hall's judge's table"),
+        "match_table_p1": (ringside_table(), "the hall's ringside table of the announcer, the officials and the time keeper"),
+        "yokogamen_hashira": (pillar(), "a side pillar beside the hall on a wide screen, its lit face towards the ring"),
     }
 
 
@@ -575,26 +778,29 @@ def main():
         "bg": (backdrop(), "the hall of a bout: the roof, the entrance and its aisle, the two banks of stands\n"
                "(blue on the left, red on the right) and the front row's benches"),
         "ring_up": (ring_up(), "the ring's back half: the back posts and ropes, the side ropes and the mat"),
-        "ring_0": (ring(0), "the ring's front half: the front ropes, the corner posts and the apron"),
-        "ring_1": (ring(2), "the ring's front half with its ropes bowed, as a fighter leans on them"),
         "bg_cover": (cover(), "over the whole scene: the lamps' beams and the dark of the hall's edges"),
         "match_table": (ringside_table(), "the ringside table of the announcer, the officials and the time keeper"),
         "match_table_b": (judges_table(), "the small table of the judge at the ring's front right"),
         "match_chair": (chair(), "a folding chair: its seat and legs, then its backrest"),
         "match_ring_chair": (stool(), "the corner stool"),
-        "paper_storm": (paper_storm(), "the paper storm's five pieces"),
+        "paper_storm": (paper_storm(), "the paper storm's five scraps, each seen flat and then edge on"),
     }
     ads = ad_boards()
     pictures["ad_a0"] = (ads[0], "advert boards 0 (the mat's emblem) and 1 (a balcony banner)")
     pictures["ad_a1"] = (ads[1], "advert boards 2 and 3 (balcony banners)")
     pictures.update(venue_pictures())
     pictures.update(venue_fittings())
+    pictures.update(venue_rings())
+    pictures.update(venue_furniture())
     for name, (canvas, comment) in pictures.items():
         canvas.write(os.path.join(MATCH, name + ".pix"), comment)
         if preview:
             os.makedirs(preview, exist_ok=True)
             canvas.preview(os.path.join(preview, name + ".png"))
     press_pictures(preview)
+    paper_storm_anims()
+    rope_anim("ring", "ring_0", "ring_1", 0, "the lower ropes and the corner posts as a second opens the left rope entrance")
+    rope_anim("ring_2", "ring_0", "ring_1", 1, "the lower ropes and the corner posts as a second opens the right rope entrance")
 
 
 if __name__ == "__main__":

@@ -317,6 +317,63 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         }).ToArray();
     }
 
+    // What a bout shows in any venue: every picture and sequence of the match, event and common packs the
+    // arena's layout names, what the venues put in their place, and each venue's backdrop, cover and ring.
+    [Fact]
+    public void EverythingOfTheArenaABoutShowsInAnyVenueIsDrawn()
+    {
+        var wanted = new List<(string pack, string kind, int number)>();
+        string layout = Path.Combine(ReferenceScan.RepositoryRoot, "assets", "layouts", "match", "Match.layout");
+        foreach (string line in File.ReadAllLines(layout))
+        {
+            string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words.Length != 3 || words[0] is not ("image" or "seb") || words[1] is not ("match" or "event_game" or "com")) continue;
+            string kind = words[0] == "image" ? "img" : "seb";
+            wanted.Add((words[1], kind, built_.Catalogues[words[1]].Entries.Single(e => e.KindName == kind && e.Name == words[2]).Number));
+        }
+        Assert.Contains(("event_game", "img", (int)Res.RESEVENTGAME_IMG.EVENT_WIN02), wanted);
+        foreach (Res.RESMATCH_IMG own in new[] { Res.RESMATCH_IMG.MATCH_TABLE_P0, Res.RESMATCH_IMG.MATCH_TABLE_P2, Res.RESMATCH_IMG.MATCH_KONG_P0,
+                     Res.RESMATCH_IMG.MATCH_KONG_P2, Res.RESMATCH_IMG.MATCH_TABLE_B_P2 })
+        {
+            wanted.Add(("match", "img", (int)own));
+        }
+        wanted.Add(("match", "seb", (int)Res.RESMATCH_SEB.RING));
+        wanted.Add(("match", "seb", (int)Res.RESMATCH_SEB.RING_2));
+        foreach (Dictionary<string, string> row in _table("MatchPlace"))
+        {
+            foreach (string column in new[] { "picIdBg_", "picIdBgFront_", "picIdRopeUp", "picIdRopeDown", "picIdRope" })
+            {
+                wanted.Add(("match", "img", int.Parse(row[column], System.Globalization.CultureInfo.InvariantCulture)));
+            }
+        }
+        string[] undrawn = wanted.Where(w => !_drawn(w.pack, w.kind, w.number)).Select(w => w.pack + " " + w.kind + " " + w.number).Distinct().ToArray();
+        Assert.True(undrawn.Length == 0, "still labelled boxes: " + string.Join(", ", undrawn));
+    }
+
+    [Theory]
+    [InlineData((int)Res.RESMATCH_SEB.RING, 0)]
+    [InlineData((int)Res.RESMATCH_SEB.RING_2, 1)]
+    public void ARopeSequencePartsOnlyItsOwnEntranceAndKeepsItPartedWhileTheSecondHoldsIt(int sequence, int openSide)
+    {
+        // The director's opening counter runs 0, 1, 2 and holds at 2 while the ropes are held, then runs
+        // 3, 4, 5 back to 0: a sequence shorter than six frames would wrap a held frame onto a closed one.
+        Seb seb = _archive("match").seb[sequence]!;
+        Assert.Equal((6, 3), (seb.GetMaxFrame(), seb.GetLayersNum()));
+        for (int frame = 0; frame < 6; frame++)
+        {
+            int[] posts = seb.GetSprite(frame, 0)!;
+            Assert.Equal(((int)Res.RESMATCH_IMG.RING_0, 240, 40), (posts[Seb.SP_TEX_ID], posts[Seb.SP_W], posts[Seb.SP_H]));
+            for (int side = 0; side < 2; side++)
+            {
+                // Each half of the ropes is cut from its own half of the one picture and drawn where it stands.
+                int[] ropes = seb.GetSprite(frame, 1 + side)!;
+                bool parted = side == openSide && frame is >= 1 and <= 3;
+                Assert.Equal(((int)Res.RESMATCH_IMG.RING_1, side * 120, side * 120, parted ? 20 : 0),
+                    (ropes[Seb.SP_TEX_ID], ropes[Seb.SP_TRANS_X], ropes[Seb.SP_U], ropes[Seb.SP_V]));
+            }
+        }
+    }
+
     [Fact]
     public void TheTownEdgesFrontLayerMeetsItsBackLayerWhereTheRightEndMirrorsThem()
     {

@@ -25,10 +25,11 @@ public sealed class Match
         AdmissionChara = 1,
         RingMat = 2,
         AdmissionCharaMiddle = 3,
-        AdmissionCharaFront = 4,
-        AudienceFront = 5,
-        ParamPoint = 6,
-        Boxer = 7,
+        Ropes = 4,
+        AdmissionCharaFront = 5,
+        AudienceFront = 6,
+        ParamPoint = 7,
+        Boxer = 8,
     }
 
     private readonly SubFormLayout screen_;
@@ -365,12 +366,6 @@ public sealed class Match
         set => screen_.SetVarBool(8, value);
     }
 
-    public int frameIdRope_
-    {
-        get => screen_.VarInt(4);
-        set => screen_.SetVarInt(4, value);
-    }
-
     public bool isVisibleSitAna_
     {
         get => screen_.VarBool(9);
@@ -379,8 +374,8 @@ public sealed class Match
 
     public int animCounterTimeKeeper_
     {
-        get => screen_.VarInt(5);
-        set => screen_.SetVarInt(5, value);
+        get => screen_.VarInt(4);
+        set => screen_.SetVarInt(4, value);
     }
 
     public bool isVisiblePaperEffect_
@@ -391,7 +386,7 @@ public sealed class Match
 
     public int sebFrameIdBelt_
     {
-        get => screen_.VarInt(6);
-        set => screen_.SetVarInt(6, value);
+        get => screen_.VarInt(5);
+        set => screen_.SetVarInt(5, value);
     }
 }

@@ -17,8 +17,9 @@ namespace form;
 // the fade. Nothing here draws a number of the rules' generator, so the drawing never moves a bout.
 public partial class MatchSub
 {
-    /// <summary>The rope sequence's corner posts and its two halves of the lower ropes, laid side by side.</summary>
-    public const int ROPE_HALF_WIDTH = 240;
+    // The rope sequence's layers: the corner posts, then the left and the right half of the lower ropes,
+    // both halves cut from the one picture of the venue's ropes.
+    private readonly int[] ropeLayers_ = { -1, -1, -1 };
 
     /// <summary>How far a paper sways to each side, and the updates of a whole sway.</summary>
     public const int PAPER_SWAY = 3;
@@ -121,7 +122,6 @@ public partial class MatchSub
         ui.broadcastRating_ = broadcastRating_;
         ui.isVisibleBroadcastRating_ = isVisibleBroadcastRating_;
         ui.isVisibleChair_ = isVisibleChair_;
-        ui.frameIdRope_ = frameIdRope_;
         ui.isVisibleSitAna_ = isVisibleSitAna_;
         ui.animCounterTimeKeeper_ = animCounterTimeKeeper_;
         ui.sebFrameIdBelt_ = sebFrameIdBelt_;
@@ -155,7 +155,21 @@ public partial class MatchSub
             case Match.Hook.Boxer:
                 _drawChampion(g, data);
                 break;
+            case Match.Hook.Ropes:
+                _drawRopes(g, data);
+                break;
         }
+    }
+
+    // The lower ropes and the front posts: the rope entrance being opened chooses the sequence, the opening
+    // its frame, and the venue its pictures.
+    private void _drawRopes(Graphics g, OnDrawData data)
+    {
+        if (Resource.match is not ResourceManager pack) return;
+        ropeLayers_[0] = imageIdCorner_;
+        ropeLayers_[1] = imageIdRopeDown_;
+        ropeLayers_[2] = imageIdRopeDown_;
+        SebImage.Draw(pack, g, (int)data.x_, (int)data.y_, sebIdRope_, frameIdRope_, ropeLayers_, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0, null);
     }
 
     private void _drawSeats(Graphics g, bool front)
@@ -272,7 +286,18 @@ public partial class MatchSub
         int across = (int)(particle.Radian / (2 * Math.PI) * emitter.drawWidth);
         int px = emitter.drawX + across + (int)(PAPER_SWAY * Math.Sin(age * Math.PI * 2 / PAPER_SWAY_PERIOD));
         int py = emitter.drawY + age * emitter.drawHeight / 100;
-        base.DrawEmitter(g, emitter, px, py, particle);
+        // Each paper is a sequence of its own, tumbling a frame for every update it has lived.
+        LayoutNode? paper = EmitterChild(emitter, particle.ChildId);
+        if (paper == null || paper.sebId < 0 || Resource.match is not ResourceManager pack)
+        {
+            base.DrawEmitter(g, emitter, px, py, particle);
+            return;
+        }
+        int alpha = (int)(particle.GetAlpha(paper.alpha / 255f) * 255);
+        g.PushRenderMode(Graphics.OP_ADD, alpha, 255 - alpha);
+        SebImage.Draw(pack, g, px - paper.width / 2, py - paper.height / 2, paper.sebId, age, -1, -1, paper.scale * particle.Scale / 100,
+            Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, paper.flipMode);
+        g.PopRenderMode();
     }
 
     // The director's own key handling, for the venues that take the user keys before it.

@@ -1261,6 +1261,9 @@ public partial class SubFormLayout
         g.PopRenderMode();
     }
 
+    /// <summary>The emitter's child element that a particle with this child id shows; none when it has none.</summary>
+    protected LayoutNode? EmitterChild(LayoutNode emitter, int uid) => _emitterChild(emitter, uid);
+
     // The first child of the emitter with the uid; the layout's elements and their parents are fixed once read.
     private LayoutNode? _emitterChild(LayoutNode emitter, int uid)
     {

@@ -18,8 +18,9 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// A whole title bout in a real window in each kind of venue, at each of the form's speeds: the walk-in,
-/// the introductions, a round and the belt ceremony are kept in $PUGILORA_SHOTS (else pugilora-shots in
-/// the temporary folder) as arena_VENUE_entrance.png, _introduction, _round and _belt.
+/// the ropes held open at the left and at the right entrance, the introductions, a round and the belt
+/// ceremony are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as
+/// arena_VENUE_entrance.png, _ropes_left, _ropes_right, _introduction, _round and _belt.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class MatchArenaPictureTests
@@ -43,6 +44,7 @@ public sealed class MatchArenaPictureTests
     [DisplayTheory]
     [InlineData(MatchPlaceData.ID.TAIIKUKAN, 1, typeof(MatchTaikuSub))]
     [InlineData(MatchPlaceData.ID.HOLE, 2, typeof(MatchKorakuSub))]
+    [InlineData(MatchPlaceData.ID.SUPER, 1, typeof(MatchKorakuSub))]
     [InlineData(MatchPlaceData.ID.WORLD_HOLE, MatchForm.HIGH_SPEED, typeof(MatchBegasuSub))]
     public void ATitleBoutPlaysVisiblyFromTheWalkInToTheBelt(MatchPlaceData.ID venue, int speed, Type director)
     {
@@ -74,6 +76,11 @@ public sealed class MatchArenaPictureTests
 
             _until(player, form, match, STATE.ADMISSION_LEFT, 40);
             PixelBuffer entrance = window.Keep(name + "_entrance");
+            // A second holds the ropes open for his boxer at each entrance in turn: the left one, then the right.
+            _ropesOpen(player, match, 0);
+            window.Keep(name + "_ropes_left");
+            _ropesOpen(player, match, 5);
+            window.Keep(name + "_ropes_right");
             _until(player, form, match, STATE.ANNOUNCEMENT_BLUE, 20);
             window.Keep(name + "_introduction");
             _until(player, form, match, STATE.ROUND, 60);
@@ -91,6 +98,10 @@ public sealed class MatchArenaPictureTests
             return 0;
         });
     }
+
+    // Plays on until a second holds the ropes of an entrance (the rope sequence that opens it) wide open.
+    private static void _ropesOpen(ScriptedPlayer player, MatchSub match, int ropes) =>
+        player.WaitUntil(() => match.sebIdRope_ == ropes && match.frameIdRope_ == 2, 12_000, "the ropes held open by sequence " + ropes);
 
     // Plays on with no input until the director reaches the state, then a few frames more for the picture.
     private static void _until(ScriptedPlayer player, MatchForm form, MatchSub match, STATE state, int settle)

@@ -155,7 +155,7 @@ public sealed class MatchLayoutTests
         arena.Init();
         arena.Step(1);
         arena.Draw(rec.G);
-        Match.Hook[] bout = { Match.Hook.AudienceRear, Match.Hook.AdmissionChara, Match.Hook.RingMat, Match.Hook.AdmissionCharaMiddle,
+        Match.Hook[] bout = { Match.Hook.AudienceRear, Match.Hook.AdmissionChara, Match.Hook.RingMat, Match.Hook.AdmissionCharaMiddle, Match.Hook.Ropes,
             Match.Hook.AdmissionCharaFront, Match.Hook.AudienceFront, Match.Hook.ParamPoint };
         Assert.Equal(bout.Select(h => (h, 255)), arena.hooks_);
 
