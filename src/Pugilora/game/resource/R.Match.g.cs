@@ -211,6 +211,14 @@ public static class Match
             (74, "RED_FRAME00"),
             (75, "WINDOW_CAMPIONSHIP"),
             (76, "YOKOGAMEN_HASHIRA"),
+            (77, "AD_B0"),
+            (78, "AD_B1"),
+            (79, "AD_B2"),
+            (80, "AD_B3"),
+            (81, "AD_B4"),
+            (82, "AD_B5"),
+            (83, "AD_B6"),
+            (84, "AD_B7"),
         });
     }
 
@@ -294,6 +302,14 @@ public static class Match
         public const int RED_FRAME00 = 74;
         public const int WINDOW_CAMPIONSHIP = 75;
         public const int YOKOGAMEN_HASHIRA = 76;
+        public const int AD_B0 = 77;
+        public const int AD_B1 = 78;
+        public const int AD_B2 = 79;
+        public const int AD_B3 = 80;
+        public const int AD_B4 = 81;
+        public const int AD_B5 = 82;
+        public const int AD_B6 = 83;
+        public const int AD_B7 = 84;
 
         public static global::velmo.quarn.ui.Image? Bg => _set.img[BG];
         public static global::velmo.quarn.ui.Image? Danger => _set.img[DANGER];
@@ -372,5 +388,13 @@ public static class Match
         public static global::velmo.quarn.ui.Image? RedFrame00 => _set.img[RED_FRAME00];
         public static global::velmo.quarn.ui.Image? WindowCampionship => _set.img[WINDOW_CAMPIONSHIP];
         public static global::velmo.quarn.ui.Image? YokogamenHashira => _set.img[YOKOGAMEN_HASHIRA];
+        public static global::velmo.quarn.ui.Image? AdB0 => _set.img[AD_B0];
+        public static global::velmo.quarn.ui.Image? AdB1 => _set.img[AD_B1];
+        public static global::velmo.quarn.ui.Image? AdB2 => _set.img[AD_B2];
+        public static global::velmo.quarn.ui.Image? AdB3 => _set.img[AD_B3];
+        public static global::velmo.quarn.ui.Image? AdB4 => _set.img[AD_B4];
+        public static global::velmo.quarn.ui.Image? AdB5 => _set.img[AD_B5];
+        public static global::velmo.quarn.ui.Image? AdB6 => _set.img[AD_B6];
+        public static global::velmo.quarn.ui.Image? AdB7 => _set.img[AD_B7];
     }
 }

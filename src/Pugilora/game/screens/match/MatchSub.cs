@@ -88,6 +88,9 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     public const int MAX_CAMERA_MAN_NUM = 3;
     public const int MAX_AD_NUM = 4;
 
+    /// <summary>The buildings, from the first of the table, that can hang an advert in the hall.</summary>
+    public const int ADVERTISED_BUILDINGS = 8;
+
     /// <summary>The steps a fade takes, in and out.</summary>
     public const int FADE_FRAMES = 30;
 
@@ -442,7 +445,8 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     {
         List<(int key, int pic)> ads = new List<(int, int)>();
         ManagerBuilding buildings = ManagerBuilding.GetInstance();
-        for (int i = 0; i < (int)BuildingData.ID.MAX; i++)
+        // Only the gym's own eight buildings take adverts; the town's others have no board.
+        for (int i = 0; i < ADVERTISED_BUILDINGS; i++)
         {
             Building? b = buildings.GetBuilding((BuildingData.ID)i);
             if (b != null && b.IsAdvertisment)

@@ -24,6 +24,31 @@ public sealed class MatchVenueTests : IDisposable
         return MatchForm.MakeVenueDirector((int)venue);
     }
 
+    [Fact]
+    public void TheGymsAdvertisedBuildingsHangTheirOwnBoardsInTheHall()
+    {
+        global::game.ManagerBuilding town = global::game.ManagerBuilding.GetInstance(true);
+        town.Init(Pugilora.Tests.game.town.PlainBuilding.Kinds());
+        var advertised = new System.Collections.Generic.List<int>();
+        for (int i = 0; i < 8; i++)
+        {
+            // Every building that can advertise has a board of its own in the match pack.
+            Assert.Equal(R.Match.Image.AD_B0 + i, BuildingData.Get((BuildingData.ID)i).picIdAd);
+        }
+        // A gym, a shop and a bath house, each advertised.
+        foreach (BuildingData.ID id in new[] { BuildingData.ID.GYM, BuildingData.ID.SHOP, BuildingData.ID.BATH })
+        {
+            global::game.Building b = town.GetBuilding(id)!;
+            b.IsAdvertisment = true;
+            advertised.Add(R.Match.Image.AD_B0 + (int)id);
+        }
+        Assert.NotEmpty(advertised);
+        MatchSub hall = _director(MatchPlaceData.ID.HOLE);
+        int shown = System.Math.Min(advertised.Count, MatchSub.MAX_AD_NUM);
+        Assert.All(hall.imageIdAds_[..shown], id => Assert.Contains(id, advertised));
+        Assert.All(hall.imageIdAds_[shown..], id => Assert.Equal(-1, id));
+    }
+
     [Theory]
     [InlineData(MatchPlaceData.ID.TAIIKUKAN, typeof(MatchTaikuSub))]
     [InlineData(MatchPlaceData.ID.HOLE, typeof(MatchKorakuSub))]
