@@ -78,7 +78,8 @@ public partial class UIMatchSub
         }
         if ((uint)head.Kind < SPEAKERS)
         {
-            liveAnaText_[(int)head.Kind] = head.Text;
+            // A tester's chosen line stands in for every line, to try the balloon with it.
+            liveAnaText_[(int)head.Kind] = cfg.MyConfig.DEBUG && commentIdForDebug_ >= 0 ? MatchTexts.Plain(CommentsForDebug[commentIdForDebug_]) : head.Text;
         }
         listLiveAnaText_.RemoveAt(0);
         spareLines_.Push(head);

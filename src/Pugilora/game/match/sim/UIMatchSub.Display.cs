@@ -1,7 +1,28 @@
+using System;
+using MyFormEditor;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
+
 namespace game;
 
 public partial class UIMatchSub
 {
+    public const string ON_TEXT = "ON";
+    public const string OFF_TEXT = "OFF";
+
+    /// <summary>The number of test lines a tester steps through with key 9.</summary>
+    public const int DEBUG_COMMENT_NUM = 53;
+
+    // The test lines grow by one character each, so that a tester sees the balloon at every width from
+    // one character to two full lines; the longer ones break where a real line would.
+    private const string DEBUG_COMMENT_SOURCE = "青コーナーから鋭い右ストレート！赤コーナーはガードを固めて耐えています。会場は割れんばかりの大歓声に包まれています！";
+    private const int DEBUG_COMMENT_BREAK = 12;
+
+    private static string[]? commentsForDebug_;
+
+    /// <summary>The test line shown in place of every line of the bout; -1 for none.</summary>
+    public int commentIdForDebug_ = -1;
+
     /// <summary>The debug buttons on the bottom bar; only a debug build ever shows them.</summary>
     public bool isVisibleSkipBtn_;
 
@@ -11,6 +32,89 @@ public partial class UIMatchSub
     /// <summary>Whether the display shows the result's layout: only the top bar, the commentary, the photo banner and the fade.</summary>
     public bool isResultFrame_;
 
+    /// <summary>
+    /// Whether the host shows its debug display now: the game pad's debug display is on and no screen
+    /// capture runs. The drawn match answers it; a bout stepped with no host has none.
+    /// </summary>
+    public static Func<bool>? IsDebugDisplayShown { get; set; }
+
     /// <summary>Switches the display to the result's layout as the result screen opens; no bout returns from it.</summary>
     public void StartResult() => isResultFrame_ = true;
+
+    /// <summary>The test lines of key 9, made at the first ask (only a debug build asks).</summary>
+    public static string[] CommentsForDebug => commentsForDebug_ ??= _debugComments();
+
+    private static string[] _debugComments()
+    {
+        var comments = new string[DEBUG_COMMENT_NUM];
+        for (int i = 0; i < DEBUG_COMMENT_NUM; i++)
+        {
+            int length = i + 1;
+            string text = DEBUG_COMMENT_SOURCE.Substring(0, length);
+            comments[i] = length > DEBUG_COMMENT_BREAK ? text.Insert(DEBUG_COMMENT_BREAK, "\n") : text;
+        }
+        return comments;
+    }
+
+    private void _initDebug()
+    {
+        MatchInterface record = MatchInterface.GetInstance();
+        debugInfoOnOff_ = record.IsShowDebugInfo ? ON_TEXT : OFF_TEXT;
+        mutekiOnOff_ = record.IsMutekiForDebug ? ON_TEXT : OFF_TEXT;
+        commentIdForDebug_ = -1;
+    }
+
+    private void _updateDebugButtons() => isVisibleSkipBtn_ = cfg.MyConfig.DEBUG && (IsDebugDisplayShown?.Invoke() ?? false);
+
+    /// <summary>
+    /// A key of the display's debug buttons, in a debug build: 7 shows or hides the debug line, 8 makes
+    /// the gym's boxer invincible or not, 9 steps through the test lines and says the chosen one. Never
+    /// takes the key as handled.
+    /// </summary>
+    public bool OnTouch(Key.ID keyId)
+    {
+        if (!cfg.MyConfig.DEBUG)
+        {
+            return false;
+        }
+        MatchInterface record = MatchInterface.GetInstance();
+        switch (keyId)
+        {
+            case Key.ID._7:
+                record.IsShowDebugInfo = !record.IsShowDebugInfo;
+                debugInfoOnOff_ = record.IsShowDebugInfo ? ON_TEXT : OFF_TEXT;
+                break;
+            case Key.ID._8:
+                record.IsMutekiForDebug = !record.IsMutekiForDebug;
+                mutekiOnOff_ = record.IsMutekiForDebug ? ON_TEXT : OFF_TEXT;
+                break;
+            case Key.ID._9:
+                commentIdForDebug_ = commentIdForDebug_ + 1 >= DEBUG_COMMENT_NUM ? -1 : commentIdForDebug_ + 1;
+                if (commentIdForDebug_ >= 0)
+                {
+                    AddLiveAnaText(MatchTexts.Plain(CommentsForDebug[commentIdForDebug_]), KIND.ANA);
+                    StartNextLiveAnaText();
+                }
+                break;
+        }
+        return false;
+    }
+
+    // ---- where the drawn display put its gauge icons: the damage numbers fly there
+
+    public void OnDrawHpIconBlue(float x, float y)
+    {
+        hpIconX_[(int)CORNER.BLUE] = (int)x;
+        hpIconY_ = (int)y;
+    }
+
+    public void OnDrawHpIconRed(float x) => hpIconX_[(int)CORNER.RED] = (int)x;
+
+    public void OnDrawStaminaIconBlue(float x, float y)
+    {
+        staminaIconX_[(int)CORNER.BLUE] = (int)x;
+        staminaIconY_ = (int)y;
+    }
+
+    public void OnDrawStaminaIconRed(float x) => staminaIconX_[(int)CORNER.RED] = (int)x;
 }

@@ -62,6 +62,8 @@ internal static class Venue
     public static bool Touch(MatchSub venue, Key.ID keyId, bool userKeyAnswer)
     {
         if (keyId is Key.ID.USER1 or Key.ID.USER2) return userKeyAnswer;
+        // The display's debug buttons press their keys on the director, which the display answers first.
+        venue.GetUiMatch()?.OnTouch(keyId);
         venue.TouchDirector(keyId);
         return false;
     }

@@ -17,6 +17,16 @@ public sealed class UIMatch
         MAX_ID = 2,
     }
 
+    /// <summary>The drawing hooks of the character elements, the ids the screen's OnDrawHook is called with.</summary>
+    public enum Hook
+    {
+        OnDrawStaminaIconBlue = 0,
+        OnDrawHpIconBlue = 1,
+        OnDrawStaminaIconRed = 2,
+        OnDrawHpIconRed = 3,
+        OnDraw237 = 4,
+    }
+
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode top_bar;

@@ -39,8 +39,20 @@ public class UIMatchView : SubFormLayout
     /// <summary>The one display of the program.</summary>
     public static UIMatchView GetInstance() => instance_.Value!;
 
-    /// <summary>Makes the bout's director draw its display through this view.</summary>
-    public static void Install() => MatchSub.OnDrawUi = DrawShared;
+    /// <summary>Makes the bout's director draw its display through this view, with its debug buttons while the host shows its debug display.</summary>
+    public static void Install()
+    {
+        MatchSub.OnDrawUi = DrawShared;
+        UIMatchSub.IsDebugDisplayShown = IsDebugDisplayShown;
+    }
+
+    /// <summary>Whether the game pad shows its debug display and no screen capture runs.</summary>
+    public static bool IsDebugDisplayShown()
+    {
+        velmo.framework.ui.VfGamePad? pad = velmo.framework.ui.VfGamePad.GetInstance();
+        velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
+        return pad != null && pad.ShowDebug && !(forms?.IsCapturing() ?? false);
+    }
 
     private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
 
@@ -209,6 +221,70 @@ public class UIMatchView : SubFormLayout
             u.red_param_defense.imageId = digits[(int)PARAM.DEFENSE];
             u.red_param_footwork.imageId = digits[(int)PARAM.FOOTWORK];
         }
+    }
+
+    // ---- the icons call back once drawn: the state keeps where they stand, for the damage numbers
+
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        Graphics g = data.G;
+        int x = (int)data.X, y = (int)data.Y;
+        switch ((UIMatch.Hook)hook)
+        {
+            case UIMatch.Hook.OnDrawStaminaIconBlue:
+                OnDrawStaminaIconBlue(g, x, y);
+                OnDrawStaminaIconBlue(data);
+                break;
+            case UIMatch.Hook.OnDrawHpIconBlue:
+                OnDrawHpIconBlue(g, x, y);
+                OnDrawHpIconBlue(data);
+                break;
+            case UIMatch.Hook.OnDrawStaminaIconRed:
+                OnDrawStaminaIconRed(g, x, y);
+                OnDrawStaminaIconRed(data);
+                break;
+            case UIMatch.Hook.OnDrawHpIconRed:
+                OnDrawHpIconRed(g, x, y);
+                OnDrawHpIconRed(data);
+                break;
+            case UIMatch.Hook.OnDraw237:
+                OnDraw237(g, x, y);
+                OnDraw237(data);
+                break;
+        }
+    }
+
+    protected virtual void OnDrawStaminaIconBlue(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawStaminaIconBlue(OnDrawData data) => shownState_?.OnDrawStaminaIconBlue(data.X, data.Y);
+
+    protected virtual void OnDrawHpIconBlue(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawHpIconBlue(OnDrawData data) => shownState_?.OnDrawHpIconBlue(data.X, data.Y);
+
+    protected virtual void OnDrawStaminaIconRed(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawStaminaIconRed(OnDrawData data) => shownState_?.OnDrawStaminaIconRed(data.X);
+
+    protected virtual void OnDrawHpIconRed(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawHpIconRed(OnDrawData data) => shownState_?.OnDrawHpIconRed(data.X);
+
+    /// <summary>The blue parameter panel's area calls back too; nothing more is drawn in it.</summary>
+    protected virtual void OnDraw237(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDraw237(OnDrawData data)
+    {
     }
 
     /// <summary>The display is stepped by the bout's own state; the runtime's frame is left out, as its soft labels would replace the match's.</summary>

@@ -181,6 +181,10 @@ public static class LayoutValidator
                     throw _fail(custom.Line, "an element presses a key or a custom key, not both");
                 }
             }
+            if (e.Get("landscape") is LayoutProperty wide && wide.Count == 3)
+            {
+                _oneOf(wide, 2, new[] { "shown" });
+            }
             if (e.Get("focus") is LayoutProperty focus)
             {
                 _oneOf(focus, 0, new[] { "on", "off", "hide" });
