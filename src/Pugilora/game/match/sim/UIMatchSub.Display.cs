@@ -1,5 +1,6 @@
 using System;
 using MyFormEditor;
+using velmo.quarn;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
 
@@ -36,7 +37,13 @@ public partial class UIMatchSub
     /// Whether the host shows its debug display now: the game pad's debug display is on and no screen
     /// capture runs. The drawn match answers it; a bout stepped with no host has none.
     /// </summary>
-    public static Func<bool>? IsDebugDisplayShown { get; set; }
+    public static Func<bool>? IsDebugDisplayShown
+    {
+        get => debugDisplay_.Value;
+        set => debugDisplay_.Value = value;
+    }
+
+    private static readonly ContextLocal<Func<bool>> debugDisplay_ = new ContextLocal<Func<bool>>();
 
     /// <summary>Switches the display to the result's layout as the result screen opens; no bout returns from it.</summary>
     public void StartResult() => isResultFrame_ = true;

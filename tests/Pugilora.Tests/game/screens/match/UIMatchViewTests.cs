@@ -2,9 +2,13 @@ using System;
 using form;
 using MyFormEditor;
 using Pugilora.Tests.game.match;
+using velmo.framework.ui;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
+using DamageNumber = global::game.DamageNumber;
+using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
 using MatchRoundStandIn = global::game.MatchRoundStandIn;
 using UIMatchSub = global::game.UIMatchSub;
 
@@ -12,8 +16,9 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// The bout's display as drawn from its state: where the maximum markers stand on their gauges, the two
-/// toughness rows and the danger row, the round on the clock board, the result's layout and the debug
-/// buttons a release build never draws.
+/// toughness rows and the danger row, the round on the clock board, the result's layout, the icons the
+/// damage numbers fly to, the places of a wide view, and the debug buttons with their keys, which a
+/// release build never draws nor takes.
 /// </summary>
 public sealed class UIMatchViewTests : IDisposable
 {
@@ -189,6 +194,181 @@ public sealed class UIMatchViewTests : IDisposable
             Assert.Equal(drawn, ui.debug_comment_button.drawn);
             Assert.Equal(drawn, ui.debug_muteki_button.drawn);
             Assert.Equal(drawn, ui.debug_info_button.drawn);
+        }
+        finally
+        {
+            cfg.MyConfig.DEBUG = was;
+        }
+    }
+
+    [Theory]
+    [InlineData(CORNER.BLUE, false)]
+    [InlineData(CORNER.RED, false)]
+    [InlineData(CORNER.BLUE, true)]
+    [InlineData(CORNER.RED, true)]
+    public void ADamageNumberEndsItsFlightOnTheIconWhereTheDisplayDrewIt(CORNER corner, bool stamina)
+    {
+        UIMatchSub hud = _hud();
+        UIMatch ui = _drawn(hud).ui_;
+        bool blue = corner == CORNER.BLUE;
+        LayoutNode icon = stamina ? (blue ? ui.blue_stamina_icon : ui.red_stamina_icon) : (blue ? ui.blue_tough_icon : ui.red_tough_icon);
+        // Both corners' numbers of a kind land on the row of the blue corner's icon.
+        LayoutNode row = stamina ? ui.blue_stamina_icon : ui.blue_tough_icon;
+        var n = new DamageNumber(0, 0, 30, corner, stamina, false);
+        n.Place(120, 100, 100, 0, 0, 240, 320);
+        int updates = 1;
+        while (!n.Update(hud) && updates < 100) updates++;
+        Assert.Equal(DamageNumber.UP_FRAMES + DamageNumber.WAIT_FRAMES + DamageNumber.MOVE_FRAMES, updates);
+        Assert.Equal((icon.drawX, row.drawY), (n.PosX, n.PosY));
+        Assert.Equal(icon.drawX, stamina ? hud.GetStaminaIconX(corner) : hud.GetHpIconX(corner));
+        // The icons stand well inside their panels: nothing of the default place is left.
+        Assert.True(icon.drawX > 2 && row.drawY > 0);
+    }
+
+    [Theory]
+    // A view wider than high keeps the two faces and the two parameter panels at places of their own,
+    // and the announcer's face shows there even while it is hidden itself.
+    [InlineData(480, 270, 62, 247, 398, 246, 2, 173, 401, 173, true)]
+    [InlineData(240, 320, 3, 236, 217, 235, 2, 257, 161, 257, false)]
+    public void AWideViewPlacesTheFacesAndTheParameterPanelsApart(int w, int h, int anaX, int anaY, int commentaryX, int commentaryY,
+        int blueX, int blueY, int redX, int redY, bool hiddenFaceShown)
+    {
+        var screen = new surface.GameView();
+        screen.SetScaleRatio(100);
+        screen.SetSize(w, h);
+        UIMatchSub hud = _hud();
+        var view = new UIMatchView();
+        view.Draw(new Graphics(), hud);
+        UIMatch ui = view.ui_;
+        Assert.Equal((anaX, anaY), (ui.ana_face.drawX, ui.ana_face.drawY));
+        Assert.Equal((commentaryX, commentaryY), (ui.commentary_face.drawX, ui.commentary_face.drawY));
+        Assert.Equal((blueX, blueY), (ui.blue_params.drawX, ui.blue_params.drawY));
+        Assert.Equal((redX, redY), (ui.red_params.drawX, ui.red_params.drawY));
+
+        ui.ana_face.isVisible = false;
+        ui.commentary_face.isVisible = false;
+        view.Draw(new Graphics(), hud);
+        Assert.Equal(hiddenFaceShown, ui.ana_face.drawn);
+        Assert.False(ui.commentary_face.drawn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADebugBuildsButtonsRegisterTheirKeysWhereTheyAreDrawn(bool debug)
+    {
+        bool was = cfg.MyConfig.DEBUG;
+        try
+        {
+            cfg.MyConfig.DEBUG = debug;
+            FormEditorInitialize.Init();
+            var screen = new surface.GameView();
+            screen.SetScaleRatio(100);
+            screen.SetSize(240, 320);
+            UIMatchSub.IsDebugDisplayShown = () => true;
+            UIMatchSub hud = _hud();
+            hud.Update();
+            Assert.Equal(debug, hud.isVisibleSkipBtn_);
+            var view = new UIMatchView();
+            var g = new Graphics();
+            g.ResetRender();
+            screen.BeginTouchRegist(g);
+            view.Draw(g, hud);
+            screen.EndTouchRegist(g);
+            UIMatch ui = view.ui_;
+            foreach ((LayoutNode button, MyFormEditor.Key.ID key) in new[]
+                { (ui.debug_comment_button, MyFormEditor.Key.ID._9), (ui.debug_muteki_button, MyFormEditor.Key.ID._8), (ui.debug_info_button, MyFormEditor.Key.ID._7) })
+            {
+                TouchComponent? touch = view.GetTouchComponent(key);
+                Assert.Equal(debug, button.drawn);
+                if (!debug)
+                {
+                    Assert.Null(touch);
+                    continue;
+                }
+                Assert.NotNull(touch);
+                // The game view widens a rectangle by its kind's margins, the same on every side pair.
+                Assert.Equal(button.drawWidth, touch!.width - (touch.x - button.drawX) - (touch.x + touch.width - button.drawX - button.drawWidth));
+                Assert.True(touch.x <= button.drawX && touch.y <= button.drawY);
+                Assert.True(touch.x + touch.width >= button.drawX + button.drawWidth && touch.y + touch.height >= button.drawY + button.drawHeight);
+            }
+        }
+        finally
+        {
+            cfg.MyConfig.DEBUG = was;
+            UIMatchSub.IsDebugDisplayShown = null;
+        }
+    }
+
+    [Fact]
+    public void TheDebugButtonsFollowTheHostsDebugDisplayNotTheDebugLineTheyToggle()
+    {
+        bool was = cfg.MyConfig.DEBUG;
+        try
+        {
+            cfg.MyConfig.DEBUG = true;
+            bool shown = false;
+            UIMatchSub.IsDebugDisplayShown = () => shown;
+            UIMatchSub hud = _hud();
+            hud.Update();
+            Assert.False(hud.isVisibleSkipBtn_);
+            shown = true;
+            hud.OnTouch(MyFormEditor.Key.ID._7);
+            hud.Update();
+            Assert.True(hud.isVisibleSkipBtn_);
+            hud.OnTouch(MyFormEditor.Key.ID._7);
+            hud.Update();
+            Assert.True(hud.isVisibleSkipBtn_);
+        }
+        finally
+        {
+            cfg.MyConfig.DEBUG = was;
+            UIMatchSub.IsDebugDisplayShown = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDebugKeysToggleTheDebugLineAndInvincibilityAndStepTheTestLinesOnlyInADebugBuild(bool debug)
+    {
+        bool was = cfg.MyConfig.DEBUG;
+        try
+        {
+            cfg.MyConfig.DEBUG = debug;
+            UIMatchSub hud = _hud();
+            Assert.Equal(("OFF", "OFF", -1), (hud.debugInfoOnOff_, hud.mutekiOnOff_, hud.commentIdForDebug_));
+
+            Assert.False(hud.OnTouch(MyFormEditor.Key.ID._7));
+            Assert.False(hud.OnTouch(MyFormEditor.Key.ID._8));
+            Assert.Equal(debug, bout_.Record.IsShowDebugInfo);
+            Assert.Equal(debug, bout_.Record.IsMutekiForDebug);
+            Assert.Equal(debug ? ("ON", "ON") : ("OFF", "OFF"), (hud.debugInfoOnOff_, hud.mutekiOnOff_));
+
+            Assert.False(hud.OnTouch(MyFormEditor.Key.ID._9));
+            if (!debug)
+            {
+                Assert.Equal(-1, hud.commentIdForDebug_);
+                Assert.False(hud.IsVisibleLiveAnaText());
+                return;
+            }
+            // The first test line is said by the announcer at once.
+            Assert.Equal(0, hud.commentIdForDebug_);
+            Assert.True(hud.isVisibleLiveAnaText_[(int)KIND.ANA]);
+            Assert.Equal(UIMatchSub.CommentsForDebug[0], hud.liveAnaText_[(int)KIND.ANA]);
+            // While a test line is chosen it stands in for every line of the bout.
+            hud.AddLiveAnaText("実況の台詞", KIND.COMMENTARY);
+            hud.StartNextLiveAnaText();
+            Assert.Equal(UIMatchSub.CommentsForDebug[0], hud.liveAnaText_[(int)KIND.COMMENTARY]);
+            for (int i = 1; i < UIMatchSub.DEBUG_COMMENT_NUM; i++) hud.OnTouch(MyFormEditor.Key.ID._9);
+            Assert.Equal(UIMatchSub.DEBUG_COMMENT_NUM - 1, hud.commentIdForDebug_);
+            Assert.Equal(UIMatchSub.CommentsForDebug[^1], hud.liveAnaText_[(int)KIND.ANA]);
+            // After the last the choice goes back to none, and the bout's own lines show again.
+            hud.OnTouch(MyFormEditor.Key.ID._9);
+            Assert.Equal(-1, hud.commentIdForDebug_);
+            hud.AddLiveAnaText("実況の台詞", KIND.ANA);
+            hud.StartNextLiveAnaText();
+            Assert.Equal("実況の台詞", hud.liveAnaText_[(int)KIND.ANA]);
         }
         finally
         {
