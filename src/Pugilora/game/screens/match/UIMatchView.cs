@@ -79,6 +79,11 @@ public class UIMatchView : SubFormLayout
             GotoTimeLineFrame(isResultShown_ ? UIMatch.TimeLineEventId.RESULT : UIMatch.TimeLineEventId.MATCH);
         }
         UIMatch u = ui_;
+        // The two bars and the line run across the whole view, however wide it is now.
+        int width = GetGameWidth();
+        u.top_bar.width = width;
+        u.bottom_bar.width = width - 1;
+        u.separator.width = width;
         _corner(s, CORNER.BLUE);
         _corner(s, CORNER.RED);
         u.round_ = s.roundNum_ + 1;

@@ -1035,7 +1035,9 @@ public partial class SubFormLayout
             switch (style)
             {
                 case LayoutNode.TEXT_STYLE.Shadow:
-                    g.SetColor(_argb(SHADOW, SHADOW, SHADOW, alpha));
+                    // An outline colour, where the layout gives one, is the shadow's.
+                    LayoutProperty? shade = n.outline;
+                    g.SetColor(_argb(shade?.Int(0) ?? SHADOW, shade?.Int(1) ?? SHADOW, shade?.Int(2) ?? SHADOW, alpha));
                     _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(r, gr, b, alpha));
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);

@@ -230,7 +230,7 @@ public sealed class UIMatchViewTests : IDisposable
     // and the announcer's face shows there even while it is hidden itself.
     [InlineData(480, 270, 62, 247, 398, 246, 2, 173, 401, 173, true)]
     [InlineData(240, 320, 3, 236, 217, 235, 2, 257, 161, 257, false)]
-    public void AWideViewPlacesTheFacesAndTheParameterPanelsApart(int w, int h, int anaX, int anaY, int commentaryX, int commentaryY,
+    public void AWideViewPlacesTheFacesAndTheParameterPanelsApartAndStretchesTheBars(int w, int h, int anaX, int anaY, int commentaryX, int commentaryY,
         int blueX, int blueY, int redX, int redY, bool hiddenFaceShown)
     {
         var screen = new surface.GameView();
@@ -244,6 +244,8 @@ public sealed class UIMatchViewTests : IDisposable
         Assert.Equal((commentaryX, commentaryY), (ui.commentary_face.drawX, ui.commentary_face.drawY));
         Assert.Equal((blueX, blueY), (ui.blue_params.drawX, ui.blue_params.drawY));
         Assert.Equal((redX, redY), (ui.red_params.drawX, ui.red_params.drawY));
+        // The bars and the line run across the whole view.
+        Assert.Equal((w, w - 1, w), (ui.top_bar.drawWidth, ui.bottom_bar.drawWidth, ui.separator.drawWidth));
 
         ui.ana_face.isVisible = false;
         ui.commentary_face.isVisible = false;

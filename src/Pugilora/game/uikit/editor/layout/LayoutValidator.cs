@@ -331,9 +331,9 @@ public static class LayoutValidator
             _required(e, "text");
             foreach (string only in new[] { "outline", "reveal", "linespace" })
             {
-                if (style != "layout" && !(only == "outline" && style == "bold") && e.Get(only) is LayoutProperty p)
+                if (style != "layout" && !(only == "outline" && style is "bold" or "shadow") && e.Get(only) is LayoutProperty p)
                 {
-                    throw _fail(p.Line, "\"" + only + "\" is for texts of style layout");
+                    throw _fail(p.Line, "\"" + only + "\" is for texts of style layout" + (only == "outline" ? ", bold or shadow" : ""));
                 }
             }
             _fill(e);
