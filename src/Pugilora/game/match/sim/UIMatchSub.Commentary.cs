@@ -90,6 +90,11 @@ public partial class UIMatchSub
 
     private void _advanceBalloons()
     {
+        // A tap completes the commentator's line at once; the announcer's always types to its end.
+        if (Host?.IsPointerReleased ?? false)
+        {
+            typed_[(int)KIND.COMMENTARY] = liveAnaText_[(int)KIND.COMMENTARY].Length;
+        }
         for (int k = 0; k < SPEAKERS; k++)
         {
             if (typed_[k] < liveAnaText_[k].Length) typed_[k] += TYPE_PER_UPDATE;

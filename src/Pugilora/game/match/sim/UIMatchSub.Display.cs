@@ -1,4 +1,3 @@
-using System;
 using MyFormEditor;
 using velmo.quarn;
 using CORNER = ext.util.EnumData.CORNER_ID;
@@ -33,17 +32,14 @@ public partial class UIMatchSub
     /// <summary>Whether the display shows the result's layout: only the top bar, the commentary, the photo banner and the fade.</summary>
     public bool isResultFrame_;
 
-    /// <summary>
-    /// Whether the host shows its debug display now: the game pad's debug display is on and no screen
-    /// capture runs. The drawn match answers it; a bout stepped with no host has none.
-    /// </summary>
-    public static Func<bool>? IsDebugDisplayShown
+    /// <summary>The program the display is shown in; none for a bout stepped with no host.</summary>
+    public static IMatchDisplayHost? Host
     {
-        get => debugDisplay_.Value;
-        set => debugDisplay_.Value = value;
+        get => host_.Value;
+        set => host_.Value = value;
     }
 
-    private static readonly ContextLocal<Func<bool>> debugDisplay_ = new ContextLocal<Func<bool>>();
+    private static readonly ContextLocal<IMatchDisplayHost> host_ = new ContextLocal<IMatchDisplayHost>();
 
     /// <summary>Switches the display to the result's layout as the result screen opens; no bout returns from it.</summary>
     public void StartResult() => isResultFrame_ = true;
@@ -71,7 +67,7 @@ public partial class UIMatchSub
         commentIdForDebug_ = -1;
     }
 
-    private void _updateDebugButtons() => isVisibleSkipBtn_ = cfg.MyConfig.DEBUG && (IsDebugDisplayShown?.Invoke() ?? false);
+    private void _updateDebugButtons() => isVisibleSkipBtn_ = cfg.MyConfig.DEBUG && (Host?.IsDebugDisplayShown ?? false);
 
     /// <summary>
     /// A key of the display's debug buttons, in a debug build: 7 shows or hides the debug line, 8 makes

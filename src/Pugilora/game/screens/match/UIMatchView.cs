@@ -39,19 +39,29 @@ public class UIMatchView : SubFormLayout
     /// <summary>The one display of the program.</summary>
     public static UIMatchView GetInstance() => instance_.Value!;
 
-    /// <summary>Makes the bout's director draw its display through this view, with its debug buttons while the host shows its debug display.</summary>
+    /// <summary>Makes the bout's director draw its display through this view, and the display ask this program what it asks of its host.</summary>
     public static void Install()
     {
         MatchSub.OnDrawUi = DrawShared;
-        UIMatchSub.IsDebugDisplayShown = IsDebugDisplayShown;
+        UIMatchSub.Host = DisplayHost.INSTANCE;
     }
 
-    /// <summary>Whether the game pad shows its debug display and no screen capture runs.</summary>
-    public static bool IsDebugDisplayShown()
+    /// <summary>The program's answers to the display: the game pad's debug display, a screen capture, the pointer.</summary>
+    private sealed class DisplayHost : IMatchDisplayHost
     {
-        velmo.framework.ui.VfGamePad? pad = velmo.framework.ui.VfGamePad.GetInstance();
-        velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
-        return pad != null && pad.ShowDebug && !(forms?.IsCapturing() ?? false);
+        public static readonly DisplayHost INSTANCE = new DisplayHost();
+
+        public bool IsDebugDisplayShown
+        {
+            get
+            {
+                velmo.framework.ui.VfGamePad? pad = velmo.framework.ui.VfGamePad.GetInstance();
+                velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
+                return pad != null && pad.ShowDebug && !(forms?.IsCapturing() ?? false);
+            }
+        }
+
+        public bool IsPointerReleased => LibraryContext.Current.Engine?.Input?.IsButtonReleased(0) ?? false;
     }
 
     private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
@@ -91,6 +101,11 @@ public class UIMatchView : SubFormLayout
         u.second_ = s.second_;
         u.anaText_ = s.liveAnaText_[(int)KIND.ANA];
         u.commentaryText_ = s.liveAnaText_[(int)KIND.COMMENTARY];
+        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
+        // character a frame, as the rules count. A tap completes the commentator's line at once.
+        u.ana_balloon.balloon?.Update();
+        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
+        u.commentary_balloon.balloon?.Update();
         u.isAnaText_ = s.isVisibleLiveAnaText_[(int)KIND.ANA];
         u.isCommentaryText_ = s.isVisibleLiveAnaText_[(int)KIND.COMMENTARY];
         u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA] / 4 % 3;

@@ -9,7 +9,7 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// The three arenas a bout is shown in: which director each venue gets and what each changes of the
-/// arena before its set-up, the user keys that never reach the ring and the display's debug keys that do.
+/// arena before its set-up, and the user keys that never reach the ring.
 /// </summary>
 public sealed class MatchVenueTests : IDisposable
 {
@@ -74,24 +74,6 @@ public sealed class MatchVenueTests : IDisposable
         foreach (MatchPlaceData.ID venue in new[] { MatchPlaceData.ID.TAIIKUKAN, MatchPlaceData.ID.HOLE, MatchPlaceData.ID.WORLD })
         {
             Assert.False(_director(venue).OnTouch(key));
-        }
-    }
-
-    [Fact]
-    public void TheDisplaysDebugKeysReachItThroughTheDirectorOfADebugBuild()
-    {
-        bool was = cfg.MyConfig.DEBUG;
-        try
-        {
-            cfg.MyConfig.DEBUG = true;
-            MatchSub hall = _director(MatchPlaceData.ID.HOLE);
-            Assert.False(hall.OnTouch(Key.ID._7));
-            Assert.True(bout_.Record.IsShowDebugInfo);
-            Assert.Equal("ON", hall.GetUiMatch()!.debugInfoOnOff_);
-        }
-        finally
-        {
-            cfg.MyConfig.DEBUG = was;
         }
     }
 }

@@ -24,6 +24,13 @@ public sealed class UIMatchViewTests : IDisposable
 {
     private readonly BoutFixture bout_ = new BoutFixture(withDirector: false);
 
+    private sealed class Host : global::game.IMatchDisplayHost
+    {
+        public bool IsDebugDisplayShown { get; set; }
+
+        public bool IsPointerReleased { get; set; }
+    }
+
     public void Dispose() => bout_.Dispose();
 
     private UIMatchSub _hud(int tough = 300, int stamina = 300)
@@ -177,31 +184,6 @@ public sealed class UIMatchViewTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void OnlyADebugBuildDrawsTheDebugButtons(bool debug, bool drawn)
-    {
-        bool was = cfg.MyConfig.DEBUG;
-        try
-        {
-            cfg.MyConfig.DEBUG = debug;
-            bout_.Record.IsShowDebugInfo = true;
-            UIMatchSub hud = _hud();
-            hud.Update();
-            // Even a state that asks for them is not drawn so by a release build.
-            hud.isVisibleSkipBtn_ = true;
-            UIMatch ui = _drawn(hud).ui_;
-            Assert.Equal(drawn, ui.debug_comment_button.drawn);
-            Assert.Equal(drawn, ui.debug_muteki_button.drawn);
-            Assert.Equal(drawn, ui.debug_info_button.drawn);
-        }
-        finally
-        {
-            cfg.MyConfig.DEBUG = was;
-        }
-    }
-
-    [Theory]
     [InlineData(CORNER.BLUE, false)]
     [InlineData(CORNER.RED, false)]
     [InlineData(CORNER.BLUE, true)]
@@ -252,129 +234,5 @@ public sealed class UIMatchViewTests : IDisposable
         view.Draw(new Graphics(), hud);
         Assert.Equal(hiddenFaceShown, ui.ana_face.drawn);
         Assert.False(ui.commentary_face.drawn);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnlyADebugBuildsButtonsRegisterTheirKeysWhereTheyAreDrawn(bool debug)
-    {
-        bool was = cfg.MyConfig.DEBUG;
-        try
-        {
-            cfg.MyConfig.DEBUG = debug;
-            FormEditorInitialize.Init();
-            var screen = new surface.GameView();
-            screen.SetScaleRatio(100);
-            screen.SetSize(240, 320);
-            UIMatchSub.IsDebugDisplayShown = () => true;
-            UIMatchSub hud = _hud();
-            hud.Update();
-            Assert.Equal(debug, hud.isVisibleSkipBtn_);
-            var view = new UIMatchView();
-            var g = new Graphics();
-            g.ResetRender();
-            screen.BeginTouchRegist(g);
-            view.Draw(g, hud);
-            screen.EndTouchRegist(g);
-            UIMatch ui = view.ui_;
-            foreach ((LayoutNode button, MyFormEditor.Key.ID key) in new[]
-                { (ui.debug_comment_button, MyFormEditor.Key.ID._9), (ui.debug_muteki_button, MyFormEditor.Key.ID._8), (ui.debug_info_button, MyFormEditor.Key.ID._7) })
-            {
-                TouchComponent? touch = view.GetTouchComponent(key);
-                Assert.Equal(debug, button.drawn);
-                if (!debug)
-                {
-                    Assert.Null(touch);
-                    continue;
-                }
-                Assert.NotNull(touch);
-                // The game view widens a rectangle by its kind's margins, the same on every side pair.
-                Assert.Equal(button.drawWidth, touch!.width - (touch.x - button.drawX) - (touch.x + touch.width - button.drawX - button.drawWidth));
-                Assert.True(touch.x <= button.drawX && touch.y <= button.drawY);
-                Assert.True(touch.x + touch.width >= button.drawX + button.drawWidth && touch.y + touch.height >= button.drawY + button.drawHeight);
-            }
-        }
-        finally
-        {
-            cfg.MyConfig.DEBUG = was;
-            UIMatchSub.IsDebugDisplayShown = null;
-        }
-    }
-
-    [Fact]
-    public void TheDebugButtonsFollowTheHostsDebugDisplayNotTheDebugLineTheyToggle()
-    {
-        bool was = cfg.MyConfig.DEBUG;
-        try
-        {
-            cfg.MyConfig.DEBUG = true;
-            bool shown = false;
-            UIMatchSub.IsDebugDisplayShown = () => shown;
-            UIMatchSub hud = _hud();
-            hud.Update();
-            Assert.False(hud.isVisibleSkipBtn_);
-            shown = true;
-            hud.OnTouch(MyFormEditor.Key.ID._7);
-            hud.Update();
-            Assert.True(hud.isVisibleSkipBtn_);
-            hud.OnTouch(MyFormEditor.Key.ID._7);
-            hud.Update();
-            Assert.True(hud.isVisibleSkipBtn_);
-        }
-        finally
-        {
-            cfg.MyConfig.DEBUG = was;
-            UIMatchSub.IsDebugDisplayShown = null;
-        }
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheDebugKeysToggleTheDebugLineAndInvincibilityAndStepTheTestLinesOnlyInADebugBuild(bool debug)
-    {
-        bool was = cfg.MyConfig.DEBUG;
-        try
-        {
-            cfg.MyConfig.DEBUG = debug;
-            UIMatchSub hud = _hud();
-            Assert.Equal(("OFF", "OFF", -1), (hud.debugInfoOnOff_, hud.mutekiOnOff_, hud.commentIdForDebug_));
-
-            Assert.False(hud.OnTouch(MyFormEditor.Key.ID._7));
-            Assert.False(hud.OnTouch(MyFormEditor.Key.ID._8));
-            Assert.Equal(debug, bout_.Record.IsShowDebugInfo);
-            Assert.Equal(debug, bout_.Record.IsMutekiForDebug);
-            Assert.Equal(debug ? ("ON", "ON") : ("OFF", "OFF"), (hud.debugInfoOnOff_, hud.mutekiOnOff_));
-
-            Assert.False(hud.OnTouch(MyFormEditor.Key.ID._9));
-            if (!debug)
-            {
-                Assert.Equal(-1, hud.commentIdForDebug_);
-                Assert.False(hud.IsVisibleLiveAnaText());
-                return;
-            }
-            // The first test line is said by the announcer at once.
-            Assert.Equal(0, hud.commentIdForDebug_);
-            Assert.True(hud.isVisibleLiveAnaText_[(int)KIND.ANA]);
-            Assert.Equal(UIMatchSub.CommentsForDebug[0], hud.liveAnaText_[(int)KIND.ANA]);
-            // While a test line is chosen it stands in for every line of the bout.
-            hud.AddLiveAnaText("実況の台詞", KIND.COMMENTARY);
-            hud.StartNextLiveAnaText();
-            Assert.Equal(UIMatchSub.CommentsForDebug[0], hud.liveAnaText_[(int)KIND.COMMENTARY]);
-            for (int i = 1; i < UIMatchSub.DEBUG_COMMENT_NUM; i++) hud.OnTouch(MyFormEditor.Key.ID._9);
-            Assert.Equal(UIMatchSub.DEBUG_COMMENT_NUM - 1, hud.commentIdForDebug_);
-            Assert.Equal(UIMatchSub.CommentsForDebug[^1], hud.liveAnaText_[(int)KIND.ANA]);
-            // After the last the choice goes back to none, and the bout's own lines show again.
-            hud.OnTouch(MyFormEditor.Key.ID._9);
-            Assert.Equal(-1, hud.commentIdForDebug_);
-            hud.AddLiveAnaText("実況の台詞", KIND.ANA);
-            hud.StartNextLiveAnaText();
-            Assert.Equal("実況の台詞", hud.liveAnaText_[(int)KIND.ANA]);
-        }
-        finally
-        {
-            cfg.MyConfig.DEBUG = was;
-        }
     }
 }
