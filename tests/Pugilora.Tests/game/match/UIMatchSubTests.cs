@@ -121,20 +121,13 @@ public sealed class UIMatchSubTests : IDisposable
         Assert.False(hud.IsVisibleLiveAnaText());
     }
 
-    private sealed class Tap : global::game.IMatchDisplayHost
-    {
-        public bool IsDebugDisplayShown => false;
-
-        public bool IsPointerReleased { get; set; }
-    }
-
     [Theory]
     [InlineData(KIND.COMMENTARY, 1 + 61)]
     // The announcer's line always types to its end: a tap leaves it so.
     [InlineData(KIND.ANA, 6 + 61)]
     public void ATapCompletesOnlyTheCommentatorsLine(KIND speaker, int shown)
     {
-        var tap = new Tap();
+        var tap = new DisplayHostFake();
         UIMatchSub.Host = tap;
         try
         {

@@ -32,13 +32,6 @@ public sealed class UIMatchDebugTests : IDisposable
         global_.Dispose();
     }
 
-    private sealed class Host : global::game.IMatchDisplayHost
-    {
-        public bool IsDebugDisplayShown { get; set; }
-
-        public bool IsPointerReleased { get; set; }
-    }
-
     private UIMatchSub _hud()
     {
         bout_.Record.SetFighter(CORNER.BLUE, BoutFixture.Boxer(CORNER.BLUE));
@@ -80,7 +73,7 @@ public sealed class UIMatchDebugTests : IDisposable
         var screen = new surface.GameView();
         screen.SetScaleRatio(100);
         screen.SetSize(240, 320);
-        UIMatchSub.Host = new Host { IsDebugDisplayShown = true };
+        UIMatchSub.Host = new DisplayHostFake { IsDebugDisplayShown = true };
         UIMatchSub hud = _hud();
         hud.Update();
         Assert.Equal(debug, hud.isVisibleSkipBtn_);
@@ -112,7 +105,7 @@ public sealed class UIMatchDebugTests : IDisposable
     public void TheDebugButtonsFollowTheHostsDebugDisplayNotTheDebugLineTheyToggle()
     {
         cfg.MyConfig.DEBUG = true;
-        var host = new Host();
+        var host = new DisplayHostFake();
         UIMatchSub.Host = host;
         UIMatchSub hud = _hud();
         hud.Update();

@@ -2,13 +2,10 @@ using System;
 using form;
 using MyFormEditor;
 using Pugilora.Tests.game.match;
-using velmo.framework.ui;
 using velmo.quarn.graphics;
-using velmo.quarn.ui;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using DamageNumber = global::game.DamageNumber;
-using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
 using MatchRoundStandIn = global::game.MatchRoundStandIn;
 using UIMatchSub = global::game.UIMatchSub;
 
@@ -17,19 +14,11 @@ namespace Pugilora.Tests.game.screens.match;
 /// <summary>
 /// The bout's display as drawn from its state: where the maximum markers stand on their gauges, the two
 /// toughness rows and the danger row, the round on the clock board, the result's layout, the icons the
-/// damage numbers fly to, the places of a wide view, and the debug buttons with their keys, which a
-/// release build never draws nor takes.
+/// damage numbers fly to and the places of a wide view.
 /// </summary>
 public sealed class UIMatchViewTests : IDisposable
 {
     private readonly BoutFixture bout_ = new BoutFixture(withDirector: false);
-
-    private sealed class Host : global::game.IMatchDisplayHost
-    {
-        public bool IsDebugDisplayShown { get; set; }
-
-        public bool IsPointerReleased { get; set; }
-    }
 
     public void Dispose() => bout_.Dispose();
 
