@@ -1,4 +1,3 @@
-using MyFormEditor;
 using velmo.quarn;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using KIND = ext.util.EnumData.MATCH_ANA_COMMENTARY;
@@ -69,38 +68,34 @@ public partial class UIMatchSub
 
     private void _updateDebugButtons() => isVisibleSkipBtn_ = cfg.MyConfig.DEBUG && (Host?.IsDebugDisplayShown ?? false);
 
-    /// <summary>
-    /// A key of the display's debug buttons, in a debug build: 7 shows or hides the debug line, 8 makes
-    /// the gym's boxer invincible or not, 9 steps through the test lines and says the chosen one. Never
-    /// takes the key as handled.
-    /// </summary>
-    public bool OnTouch(Key.ID keyId)
+    /// <summary>Debug builds: shows or hides the debug line (the display's key 7).</summary>
+    public void ToggleDebugInfo()
     {
-        if (!cfg.MyConfig.DEBUG)
-        {
-            return false;
-        }
+        if (!cfg.MyConfig.DEBUG) return;
         MatchInterface record = MatchInterface.GetInstance();
-        switch (keyId)
+        record.IsShowDebugInfo = !record.IsShowDebugInfo;
+        debugInfoOnOff_ = record.IsShowDebugInfo ? ON_TEXT : OFF_TEXT;
+    }
+
+    /// <summary>Debug builds: makes the gym's boxer invincible, or not again (key 8).</summary>
+    public void ToggleMutekiForDebug()
+    {
+        if (!cfg.MyConfig.DEBUG) return;
+        MatchInterface record = MatchInterface.GetInstance();
+        record.IsMutekiForDebug = !record.IsMutekiForDebug;
+        mutekiOnOff_ = record.IsMutekiForDebug ? ON_TEXT : OFF_TEXT;
+    }
+
+    /// <summary>Debug builds: steps to the next test line, back to none after the last, and has the announcer say it (key 9).</summary>
+    public void StepCommentForDebug()
+    {
+        if (!cfg.MyConfig.DEBUG) return;
+        commentIdForDebug_ = commentIdForDebug_ + 1 >= DEBUG_COMMENT_NUM ? -1 : commentIdForDebug_ + 1;
+        if (commentIdForDebug_ >= 0)
         {
-            case Key.ID._7:
-                record.IsShowDebugInfo = !record.IsShowDebugInfo;
-                debugInfoOnOff_ = record.IsShowDebugInfo ? ON_TEXT : OFF_TEXT;
-                break;
-            case Key.ID._8:
-                record.IsMutekiForDebug = !record.IsMutekiForDebug;
-                mutekiOnOff_ = record.IsMutekiForDebug ? ON_TEXT : OFF_TEXT;
-                break;
-            case Key.ID._9:
-                commentIdForDebug_ = commentIdForDebug_ + 1 >= DEBUG_COMMENT_NUM ? -1 : commentIdForDebug_ + 1;
-                if (commentIdForDebug_ >= 0)
-                {
-                    AddLiveAnaText(MatchTexts.Plain(CommentsForDebug[commentIdForDebug_]), KIND.ANA);
-                    StartNextLiveAnaText();
-                }
-                break;
+            AddLiveAnaText(MatchTexts.Plain(CommentsForDebug[commentIdForDebug_]), KIND.ANA);
+            StartNextLiveAnaText();
         }
-        return false;
     }
 
     // ---- where the drawn display put its gauge icons: the damage numbers fly there

@@ -64,6 +64,27 @@ public class UIMatchView : SubFormLayout
         public bool IsPointerReleased => LibraryContext.Current.Engine?.Input?.IsButtonReleased(0) ?? false;
     }
 
+    /// <summary>
+    /// A key pressed in the bout, which the display's debug buttons press: 7, 8 and 9 are theirs (and do
+    /// nothing in a release build). Never takes the key as handled.
+    /// </summary>
+    public static bool OnTouch(UIMatchSub state, Key.ID keyId)
+    {
+        switch (keyId)
+        {
+            case Key.ID._7:
+                state.ToggleDebugInfo();
+                break;
+            case Key.ID._8:
+                state.ToggleMutekiForDebug();
+                break;
+            case Key.ID._9:
+                state.StepCommentForDebug();
+                break;
+        }
+        return false;
+    }
+
     private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
 
     /// <summary>Draws the display as <paramref name="state"/> holds it now.</summary>

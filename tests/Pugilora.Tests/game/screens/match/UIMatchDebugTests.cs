@@ -111,10 +111,10 @@ public sealed class UIMatchDebugTests : IDisposable
         hud.Update();
         Assert.False(hud.isVisibleSkipBtn_);
         host.IsDebugDisplayShown = true;
-        hud.OnTouch(Key.ID._7);
+        UIMatchView.OnTouch(hud, Key.ID._7);
         hud.Update();
         Assert.True(hud.isVisibleSkipBtn_);
-        hud.OnTouch(Key.ID._7);
+        UIMatchView.OnTouch(hud, Key.ID._7);
         hud.Update();
         Assert.True(hud.isVisibleSkipBtn_);
     }
@@ -128,13 +128,13 @@ public sealed class UIMatchDebugTests : IDisposable
         UIMatchSub hud = _hud();
         Assert.Equal(("OFF", "OFF", -1), (hud.debugInfoOnOff_, hud.mutekiOnOff_, hud.commentIdForDebug_));
 
-        Assert.False(hud.OnTouch(Key.ID._7));
-        Assert.False(hud.OnTouch(Key.ID._8));
+        Assert.False(UIMatchView.OnTouch(hud, Key.ID._7));
+        Assert.False(UIMatchView.OnTouch(hud, Key.ID._8));
         Assert.Equal(debug, bout_.Record.IsShowDebugInfo);
         Assert.Equal(debug, bout_.Record.IsMutekiForDebug);
         Assert.Equal(debug ? ("ON", "ON") : ("OFF", "OFF"), (hud.debugInfoOnOff_, hud.mutekiOnOff_));
 
-        Assert.False(hud.OnTouch(Key.ID._9));
+        Assert.False(UIMatchView.OnTouch(hud, Key.ID._9));
         if (!debug)
         {
             Assert.Equal(-1, hud.commentIdForDebug_);
@@ -149,11 +149,11 @@ public sealed class UIMatchDebugTests : IDisposable
         hud.AddLiveAnaText("実況の台詞", KIND.COMMENTARY);
         hud.StartNextLiveAnaText();
         Assert.Equal(UIMatchSub.CommentsForDebug[0], hud.liveAnaText_[(int)KIND.COMMENTARY]);
-        for (int i = 1; i < UIMatchSub.DEBUG_COMMENT_NUM; i++) hud.OnTouch(Key.ID._9);
+        for (int i = 1; i < UIMatchSub.DEBUG_COMMENT_NUM; i++) UIMatchView.OnTouch(hud, Key.ID._9);
         Assert.Equal(UIMatchSub.DEBUG_COMMENT_NUM - 1, hud.commentIdForDebug_);
         Assert.Equal(UIMatchSub.CommentsForDebug[^1], hud.liveAnaText_[(int)KIND.ANA]);
         // After the last the choice goes back to none, and the bout's own lines show again.
-        hud.OnTouch(Key.ID._9);
+        UIMatchView.OnTouch(hud, Key.ID._9);
         Assert.Equal(-1, hud.commentIdForDebug_);
         hud.AddLiveAnaText("実況の台詞", KIND.ANA);
         hud.StartNextLiveAnaText();
