@@ -58,7 +58,8 @@ public sealed class RingEffectsTests : IDisposable
     {
         DamageNumber n = _number(40, true);
         var ui = bout_.Director.Ui;
-        ui.OnDrawIcons(10, 200, 20, 30, 180, 40);
+        ui.OnDrawHpIconBlue(10, 20);
+        ui.OnDrawHpIconRed(200);
         for (int i = 0; i < DamageNumber.UP_FRAMES; i++) n.Update(ui);
         Assert.Equal(250, n.Scale);
         for (int i = 0; i < DamageNumber.WAIT_FRAMES; i++) Assert.False(n.Update(ui));

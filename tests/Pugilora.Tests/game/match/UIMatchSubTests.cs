@@ -121,6 +121,37 @@ public sealed class UIMatchSubTests : IDisposable
         Assert.False(hud.IsVisibleLiveAnaText());
     }
 
+    [Theory]
+    [InlineData(KIND.COMMENTARY, 1 + 61)]
+    // The announcer's line always types to its end: a tap leaves it so.
+    [InlineData(KIND.ANA, 6 + 61)]
+    public void ATapCompletesOnlyTheCommentatorsLine(KIND speaker, int shown)
+    {
+        var tap = new DisplayHostFake();
+        UIMatchSub.Host = tap;
+        try
+        {
+            UIMatchSub hud = _hud();
+            hud.AddLiveAnaText("ろくもじの台", speaker);
+            hud.StartNextLiveAnaText();
+            tap.IsPointerReleased = true;
+            hud.Update();
+            tap.IsPointerReleased = false;
+            Assert.Equal(speaker == KIND.COMMENTARY, hud.IsFinishedOneByOne(speaker));
+            int frames = 1;
+            while (hud.IsVisibleLiveAnaText() && frames < 200)
+            {
+                hud.Update();
+                frames++;
+            }
+            Assert.Equal(shown, frames);
+        }
+        finally
+        {
+            UIMatchSub.Host = null;
+        }
+    }
+
     [Fact]
     public void AnInMatchPenaltyNeverEmptiesTheGymBoxersValues()
     {

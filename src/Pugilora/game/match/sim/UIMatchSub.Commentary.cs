@@ -78,7 +78,8 @@ public partial class UIMatchSub
         }
         if ((uint)head.Kind < SPEAKERS)
         {
-            liveAnaText_[(int)head.Kind] = head.Text;
+            // A tester's chosen line stands in for every line, to try the balloon with it.
+            liveAnaText_[(int)head.Kind] = cfg.MyConfig.DEBUG && commentIdForDebug_ >= 0 ? MatchTexts.Plain(CommentsForDebug[commentIdForDebug_]) : head.Text;
         }
         listLiveAnaText_.RemoveAt(0);
         spareLines_.Push(head);
@@ -89,6 +90,11 @@ public partial class UIMatchSub
 
     private void _advanceBalloons()
     {
+        // A tap completes the commentator's line at once; the announcer's always types to its end.
+        if (Host?.IsPointerReleased ?? false)
+        {
+            typed_[(int)KIND.COMMENTARY] = liveAnaText_[(int)KIND.COMMENTARY].Length;
+        }
         for (int k = 0; k < SPEAKERS; k++)
         {
             if (typed_[k] < liveAnaText_[k].Length) typed_[k] += TYPE_PER_UPDATE;

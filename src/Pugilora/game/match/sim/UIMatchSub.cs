@@ -132,6 +132,7 @@ public partial class UIMatchSub
             imageIdLiveAna_[(int)EnumData.MATCH_ANA_COMMENTARY.ANA] = place.picIdLiveAna_;
             imageIdLiveAna_[(int)EnumData.MATCH_ANA_COMMENTARY.COMMENTARY] = place.picIdCommentary;
         }
+        _initDebug();
     }
 
     private static MatchFighter _fighter(CORNER corner) => MatchInterface.GetInstance().GetFighter(corner);
@@ -333,17 +334,6 @@ public partial class UIMatchSub
     {
     }
 
-    /// <summary>Where the drawn display put its icons, for the damage numbers to fly to.</summary>
-    public void OnDrawIcons(int hpBlueX, int hpRedX, int hpY, int staminaBlueX, int staminaRedX, int staminaY)
-    {
-        hpIconX_[0] = hpBlueX;
-        hpIconX_[1] = hpRedX;
-        hpIconY_ = hpY;
-        staminaIconX_[0] = staminaBlueX;
-        staminaIconX_[1] = staminaRedX;
-        staminaIconY_ = staminaY;
-    }
-
     /// <summary>Records the photos newly taken and slides the banner in (again, if it shows).</summary>
     public void StartGekisya(List<GekisyaData.ID>? list)
     {
@@ -378,6 +368,7 @@ public partial class UIMatchSub
     public bool Update()
     {
         UpdateAnaAndCommentary();
+        _updateDebugButtons();
         bool tick = false;
         if (++jikkyouPowerCounter_ >= cfg.MyConfig.FPS * 30)
         {
@@ -431,7 +422,6 @@ public partial class UIMatchSub
         }
         _updateGekisya();
         _advanceBalloons();
-        isVisibleSkipBtn_ = cfg.MyConfig.DEBUG && MatchInterface.GetInstance().IsShowDebugInfo;
         loopCounterEx_++;
         return true;
     }

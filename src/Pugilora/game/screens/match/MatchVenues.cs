@@ -1,3 +1,4 @@
+using game;
 using MyFormEditor;
 using IMG = R.Match.Image;
 
@@ -62,6 +63,8 @@ internal static class Venue
     public static bool Touch(MatchSub venue, Key.ID keyId, bool userKeyAnswer)
     {
         if (keyId is Key.ID.USER1 or Key.ID.USER2) return userKeyAnswer;
+        // The display's debug buttons press their keys on the director, which the display answers first.
+        if (venue.GetUiMatch() is UIMatchSub hud) UIMatchView.OnTouch(hud, keyId);
         venue.TouchDirector(keyId);
         return false;
     }

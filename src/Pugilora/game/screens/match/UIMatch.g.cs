@@ -17,6 +17,16 @@ public sealed class UIMatch
         MAX_ID = 2,
     }
 
+    /// <summary>The drawing hooks of the character elements, the ids the screen's OnDrawHook is called with.</summary>
+    public enum Hook
+    {
+        OnDrawStaminaIconBlue = 0,
+        OnDrawHpIconBlue = 1,
+        OnDrawStaminaIconRed = 2,
+        OnDrawHpIconRed = 3,
+        OnDraw237 = 4,
+    }
+
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode top_bar;
@@ -38,6 +48,7 @@ public sealed class UIMatch
     public readonly LayoutNode blue_tough_marker1;
     public readonly LayoutNode blue_tough_gauge2;
     public readonly LayoutNode blue_tough_marker2;
+    public readonly LayoutNode separator;
     public readonly LayoutNode red_panel;
     public readonly LayoutNode red_danger_stamina;
     public readonly LayoutNode red_danger_tough;
@@ -103,6 +114,7 @@ public sealed class UIMatch
         blue_tough_marker1 = screen.Node(26);
         blue_tough_gauge2 = screen.Node(27);
         blue_tough_marker2 = screen.Node(28);
+        separator = screen.Node(34);
         red_panel = screen.Node(35);
         red_danger_stamina = screen.Node(36);
         red_danger_tough = screen.Node(37);

@@ -39,8 +39,51 @@ public class UIMatchView : SubFormLayout
     /// <summary>The one display of the program.</summary>
     public static UIMatchView GetInstance() => instance_.Value!;
 
-    /// <summary>Makes the bout's director draw its display through this view.</summary>
-    public static void Install() => MatchSub.OnDrawUi = DrawShared;
+    /// <summary>Makes the bout's director draw its display through this view, and the display ask this program what it asks of its host.</summary>
+    public static void Install()
+    {
+        MatchSub.OnDrawUi = DrawShared;
+        UIMatchSub.Host = DisplayHost.INSTANCE;
+    }
+
+    /// <summary>The program's answers to the display: the game pad's debug display, a screen capture, the pointer.</summary>
+    private sealed class DisplayHost : IMatchDisplayHost
+    {
+        public static readonly DisplayHost INSTANCE = new DisplayHost();
+
+        public bool IsDebugDisplayShown
+        {
+            get
+            {
+                velmo.framework.ui.VfGamePad? pad = velmo.framework.ui.VfGamePad.GetInstance();
+                velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
+                return pad != null && pad.ShowDebug && !(forms?.IsCapturing() ?? false);
+            }
+        }
+
+        public bool IsPointerReleased => LibraryContext.Current.Engine?.Input?.IsButtonReleased(0) ?? false;
+    }
+
+    /// <summary>
+    /// A key pressed in the bout, which the display's debug buttons press: 7, 8 and 9 are theirs (and do
+    /// nothing in a release build). Never takes the key as handled.
+    /// </summary>
+    public static bool OnTouch(UIMatchSub state, Key.ID keyId)
+    {
+        switch (keyId)
+        {
+            case Key.ID._7:
+                state.ToggleDebugInfo();
+                break;
+            case Key.ID._8:
+                state.ToggleMutekiForDebug();
+                break;
+            case Key.ID._9:
+                state.StepCommentForDebug();
+                break;
+        }
+        return false;
+    }
 
     private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
 
@@ -67,6 +110,11 @@ public class UIMatchView : SubFormLayout
             GotoTimeLineFrame(isResultShown_ ? UIMatch.TimeLineEventId.RESULT : UIMatch.TimeLineEventId.MATCH);
         }
         UIMatch u = ui_;
+        // The two bars and the line run across the whole view, however wide it is now.
+        int width = GetGameWidth();
+        u.top_bar.width = width;
+        u.bottom_bar.width = width - 1;
+        u.separator.width = width;
         _corner(s, CORNER.BLUE);
         _corner(s, CORNER.RED);
         u.round_ = s.roundNum_ + 1;
@@ -74,6 +122,11 @@ public class UIMatchView : SubFormLayout
         u.second_ = s.second_;
         u.anaText_ = s.liveAnaText_[(int)KIND.ANA];
         u.commentaryText_ = s.liveAnaText_[(int)KIND.COMMENTARY];
+        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
+        // character a frame, as the rules count. A tap completes the commentator's line at once.
+        u.ana_balloon.balloon?.Update();
+        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
+        u.commentary_balloon.balloon?.Update();
         u.isAnaText_ = s.isVisibleLiveAnaText_[(int)KIND.ANA];
         u.isCommentaryText_ = s.isVisibleLiveAnaText_[(int)KIND.COMMENTARY];
         u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA] / 4 % 3;
@@ -209,6 +262,70 @@ public class UIMatchView : SubFormLayout
             u.red_param_defense.imageId = digits[(int)PARAM.DEFENSE];
             u.red_param_footwork.imageId = digits[(int)PARAM.FOOTWORK];
         }
+    }
+
+    // ---- the icons call back once drawn: the state keeps where they stand, for the damage numbers
+
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        Graphics g = data.G;
+        int x = (int)data.X, y = (int)data.Y;
+        switch ((UIMatch.Hook)hook)
+        {
+            case UIMatch.Hook.OnDrawStaminaIconBlue:
+                OnDrawStaminaIconBlue(g, x, y);
+                OnDrawStaminaIconBlue(data);
+                break;
+            case UIMatch.Hook.OnDrawHpIconBlue:
+                OnDrawHpIconBlue(g, x, y);
+                OnDrawHpIconBlue(data);
+                break;
+            case UIMatch.Hook.OnDrawStaminaIconRed:
+                OnDrawStaminaIconRed(g, x, y);
+                OnDrawStaminaIconRed(data);
+                break;
+            case UIMatch.Hook.OnDrawHpIconRed:
+                OnDrawHpIconRed(g, x, y);
+                OnDrawHpIconRed(data);
+                break;
+            case UIMatch.Hook.OnDraw237:
+                OnDraw237(g, x, y);
+                OnDraw237(data);
+                break;
+        }
+    }
+
+    protected virtual void OnDrawStaminaIconBlue(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawStaminaIconBlue(OnDrawData data) => shownState_?.OnDrawStaminaIconBlue(data.X, data.Y);
+
+    protected virtual void OnDrawHpIconBlue(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawHpIconBlue(OnDrawData data) => shownState_?.OnDrawHpIconBlue(data.X, data.Y);
+
+    protected virtual void OnDrawStaminaIconRed(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawStaminaIconRed(OnDrawData data) => shownState_?.OnDrawStaminaIconRed(data.X);
+
+    protected virtual void OnDrawHpIconRed(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDrawHpIconRed(OnDrawData data) => shownState_?.OnDrawHpIconRed(data.X);
+
+    /// <summary>The blue parameter panel's area calls back too; nothing more is drawn in it.</summary>
+    protected virtual void OnDraw237(Graphics g, int x, int y)
+    {
+    }
+
+    protected virtual void OnDraw237(OnDrawData data)
+    {
     }
 
     /// <summary>The display is stepped by the bout's own state; the runtime's frame is left out, as its soft labels would replace the match's.</summary>

@@ -211,6 +211,10 @@ public sealed class LayoutNode
     public bool isVisible = true;
     /// <summary>Whether the element covers the whole game area, whatever its size and track say.</summary>
     public bool fullScreen;
+    /// <summary>Whether the element stands at its own offset in a view wider than high, whatever its offset says.</summary>
+    internal bool landscape;
+    /// <summary>Whether a view wider than high shows the element even while it is hidden itself.</summary>
+    internal bool landscapeShown;
     public bool press;
 
     // ---- the element's fields ----
@@ -267,6 +271,7 @@ public sealed class LayoutNode
     public int fontSize = 12;
     public int anchor = -1;
     public int lineSpace;
+    internal int landscapeDx, landscapeDy;
     public int animateEvery;
     public Key.ID keyId = Key.ID.MAX;
     public int customKeyId = (int)surface.CUSTOM_KEY_ID.MAX;

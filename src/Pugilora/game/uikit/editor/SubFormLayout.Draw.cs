@@ -217,7 +217,9 @@ public partial class SubFormLayout
         }
         List<KeyFrame>? track = n.listKeyFrames;
         KeyFrame? current = KeyFrame.GetCurrent(track, (int)fCurrentTimeLineFrameId_);
-        bool visible = current != null ? current.isVisible : n.isVisible;
+        // A view wider than high keeps some elements at a place of their own, and may show them even hidden.
+        bool wide = n.landscape && !_isTate();
+        bool visible = current != null ? current.isVisible : n.isVisible || (wide && n.landscapeShown);
         if (n.visibleVariable >= 0 && !bools_[n.visibleVariable])
         {
             visible = false;
@@ -240,6 +242,11 @@ public partial class SubFormLayout
             var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, ownScale);
             // The key frame found above is the one the track's place at this frame starts from.
             KeyFrame.Apply(track, current, fCurrentTimeLineFrameId_, own, out pose);
+        }
+        if (wide)
+        {
+            pose.x = n.landscapeDx;
+            pose.y = n.landscapeDy;
         }
         if (n.fullScreen)
         {
@@ -413,6 +420,12 @@ public partial class SubFormLayout
                 break;
             case LayoutNode.KIND.Sprite:
                 _drawSprite(g, n, current);
+                if (n.hook >= 0)
+                {
+                    // A sprite that calls back tells its screen where it was just drawn.
+                    drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, -1, n.sebId);
+                    OnDrawHook(n.hook, drawData_);
+                }
                 break;
             case LayoutNode.KIND.Chara:
                 drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, n.sebId, -1);
@@ -442,6 +455,11 @@ public partial class SubFormLayout
                 break;
             case LayoutNode.KIND.Box:
                 _drawBox(g, n);
+                if (n.hook >= 0)
+                {
+                    drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, -1, -1);
+                    OnDrawHook(n.hook, drawData_);
+                }
                 break;
             case LayoutNode.KIND.Rect:
                 _drawRect(g, n, pose.alpha);
@@ -1017,7 +1035,9 @@ public partial class SubFormLayout
             switch (style)
             {
                 case LayoutNode.TEXT_STYLE.Shadow:
-                    g.SetColor(_argb(SHADOW, SHADOW, SHADOW, alpha));
+                    // An outline colour, where the layout gives one, is the shadow's.
+                    LayoutProperty? shade = n.outline;
+                    g.SetColor(_argb(shade?.Int(0) ?? SHADOW, shade?.Int(1) ?? SHADOW, shade?.Int(2) ?? SHADOW, alpha));
                     _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(r, gr, b, alpha));
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);

@@ -81,7 +81,7 @@ public partial class SubFormLayout : SubFormEx
             index[e.Uid] = i + 1;
             int parent = e.Parent == LayoutElement.SCREEN ? -1 : index[e.Parent];
             nodes_[i + 1] = _node(layout, e, parent);
-            if (e.Kind == "chara" && e.Word("hook") is string hook)
+            if (LayoutFile.HasHook(e) && e.Word("hook") is string hook)
             {
                 nodes_[i + 1].hook = hooks.IndexOf(hook);
             }
@@ -505,6 +505,13 @@ public partial class SubFormLayout : SubFormEx
         n.hideFocusAfterSelect = focus == "hide";
         n.press = e.Has("press");
         n.fullScreen = e.Has("fullscreen");
+        if (e.Get("landscape") is LayoutProperty wide)
+        {
+            n.landscape = true;
+            n.landscapeDx = wide.Int(0);
+            n.landscapeDy = wide.Int(1);
+            n.landscapeShown = wide.Count == 3;
+        }
         if (tracked)
         {
             n.listKeyFrames = new List<KeyFrame>(e.Track.Count);

@@ -41,6 +41,11 @@ public sealed class UIMatchPictureTests
             UIMatch ui = UIMatchView.GetInstance().ui_;
             Assert.True(ui.blue_panel.drawn && ui.red_panel.drawn && ui.clock_board.drawn);
             Assert.True(hud.minute_ < 3 || hud.second_ != "00");
+            // The bout's damage numbers fly to the icons where the window's display drew them.
+            Assert.Equal((ui.blue_tough_icon.drawX, ui.red_tough_icon.drawX, ui.blue_tough_icon.drawY),
+                (hud.GetHpIconX(ext.util.EnumData.CORNER_ID.BLUE), hud.GetHpIconX(ext.util.EnumData.CORNER_ID.RED), hud.GetHpIconY()));
+            Assert.Equal((ui.blue_stamina_icon.drawX, ui.red_stamina_icon.drawX, ui.blue_stamina_icon.drawY),
+                (hud.GetStaminaIconX(ext.util.EnumData.CORNER_ID.BLUE), hud.GetStaminaIconX(ext.util.EnumData.CORNER_ID.RED), hud.GetStaminaIconY()));
 
             hud.StartResult();
             player.Step(2);

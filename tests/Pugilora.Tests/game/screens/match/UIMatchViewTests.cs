@@ -5,6 +5,7 @@ using Pugilora.Tests.game.match;
 using velmo.quarn.graphics;
 using Xunit;
 using CORNER = ext.util.EnumData.CORNER_ID;
+using DamageNumber = global::game.DamageNumber;
 using MatchRoundStandIn = global::game.MatchRoundStandIn;
 using UIMatchSub = global::game.UIMatchSub;
 
@@ -12,8 +13,8 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// The bout's display as drawn from its state: where the maximum markers stand on their gauges, the two
-/// toughness rows and the danger row, the round on the clock board, the result's layout and the debug
-/// buttons a release build never draws.
+/// toughness rows and the danger row, the round on the clock board, the result's layout, the icons the
+/// damage numbers fly to and the places of a wide view.
 /// </summary>
 public sealed class UIMatchViewTests : IDisposable
 {
@@ -172,27 +173,55 @@ public sealed class UIMatchViewTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void OnlyADebugBuildDrawsTheDebugButtons(bool debug, bool drawn)
+    [InlineData(CORNER.BLUE, false)]
+    [InlineData(CORNER.RED, false)]
+    [InlineData(CORNER.BLUE, true)]
+    [InlineData(CORNER.RED, true)]
+    public void ADamageNumberEndsItsFlightOnTheIconWhereTheDisplayDrewIt(CORNER corner, bool stamina)
     {
-        bool was = cfg.MyConfig.DEBUG;
-        try
-        {
-            cfg.MyConfig.DEBUG = debug;
-            bout_.Record.IsShowDebugInfo = true;
-            UIMatchSub hud = _hud();
-            hud.Update();
-            // Even a state that asks for them is not drawn so by a release build.
-            hud.isVisibleSkipBtn_ = true;
-            UIMatch ui = _drawn(hud).ui_;
-            Assert.Equal(drawn, ui.debug_comment_button.drawn);
-            Assert.Equal(drawn, ui.debug_muteki_button.drawn);
-            Assert.Equal(drawn, ui.debug_info_button.drawn);
-        }
-        finally
-        {
-            cfg.MyConfig.DEBUG = was;
-        }
+        UIMatchSub hud = _hud();
+        UIMatch ui = _drawn(hud).ui_;
+        bool blue = corner == CORNER.BLUE;
+        LayoutNode icon = stamina ? (blue ? ui.blue_stamina_icon : ui.red_stamina_icon) : (blue ? ui.blue_tough_icon : ui.red_tough_icon);
+        // Both corners' numbers of a kind land on the row of the blue corner's icon.
+        LayoutNode row = stamina ? ui.blue_stamina_icon : ui.blue_tough_icon;
+        var n = new DamageNumber(0, 0, 30, corner, stamina, false);
+        n.Place(120, 100, 100, 0, 0, 240, 320);
+        int updates = 1;
+        while (!n.Update(hud) && updates < 100) updates++;
+        Assert.Equal(DamageNumber.UP_FRAMES + DamageNumber.WAIT_FRAMES + DamageNumber.MOVE_FRAMES, updates);
+        Assert.Equal((icon.drawX, row.drawY), (n.PosX, n.PosY));
+        Assert.Equal(icon.drawX, stamina ? hud.GetStaminaIconX(corner) : hud.GetHpIconX(corner));
+        // The icons stand well inside their panels: nothing of the default place is left.
+        Assert.True(icon.drawX > 2 && row.drawY > 0);
+    }
+
+    [Theory]
+    // A view wider than high keeps the two faces and the two parameter panels at places of their own,
+    // and the announcer's face shows there even while it is hidden itself.
+    [InlineData(480, 270, 62, 247, 398, 246, 2, 173, 401, 173, true)]
+    [InlineData(240, 320, 3, 236, 217, 235, 2, 257, 161, 257, false)]
+    public void AWideViewPlacesTheFacesAndTheParameterPanelsApartAndStretchesTheBars(int w, int h, int anaX, int anaY, int commentaryX, int commentaryY,
+        int blueX, int blueY, int redX, int redY, bool hiddenFaceShown)
+    {
+        var screen = new surface.GameView();
+        screen.SetScaleRatio(100);
+        screen.SetSize(w, h);
+        UIMatchSub hud = _hud();
+        var view = new UIMatchView();
+        view.Draw(new Graphics(), hud);
+        UIMatch ui = view.ui_;
+        Assert.Equal((anaX, anaY), (ui.ana_face.drawX, ui.ana_face.drawY));
+        Assert.Equal((commentaryX, commentaryY), (ui.commentary_face.drawX, ui.commentary_face.drawY));
+        Assert.Equal((blueX, blueY), (ui.blue_params.drawX, ui.blue_params.drawY));
+        Assert.Equal((redX, redY), (ui.red_params.drawX, ui.red_params.drawY));
+        // The bars and the line run across the whole view.
+        Assert.Equal((w, w - 1, w), (ui.top_bar.drawWidth, ui.bottom_bar.drawWidth, ui.separator.drawWidth));
+
+        ui.ana_face.isVisible = false;
+        ui.commentary_face.isVisible = false;
+        view.Draw(new Graphics(), hud);
+        Assert.Equal(hiddenFaceShown, ui.ana_face.drawn);
+        Assert.False(ui.commentary_face.drawn);
     }
 }

@@ -96,21 +96,25 @@ public sealed class LayoutFile
     }
 
     /// <summary>
-    /// The drawing hooks of the character elements, each name once in the order the elements first give
-    /// it: a hook's place here is the id its screen is asked to draw with.
+    /// The drawing hooks of the character elements, and of the sprites and boxes that call their screen
+    /// back once drawn, each name once in the order the elements first give it: a hook's place here is
+    /// the id its screen is asked to draw with.
     /// </summary>
     public List<string> HookNames()
     {
         var hooks = new List<string>();
         foreach (LayoutElement e in Elements)
         {
-            if (e.Kind == "chara" && e.Word("hook") is string hook && !hooks.Contains(hook))
+            if (HasHook(e) && e.Word("hook") is string hook && !hooks.Contains(hook))
             {
                 hooks.Add(hook);
             }
         }
         return hooks;
     }
+
+    /// <summary>Whether the element's kind calls a drawing hook (a pattern's word of that name means something else).</summary>
+    public static bool HasHook(LayoutElement e) => e.Kind is "chara" or "sprite" or "box";
 
     /// <summary>The scroll lists in the layout's order.</summary>
     public IEnumerable<LayoutElement> Lists()

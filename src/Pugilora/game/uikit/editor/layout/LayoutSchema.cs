@@ -71,6 +71,7 @@ public static class LayoutSchema
         ["touchcustom"] = "ww|iiii",
         ["focus"] = "w",
         ["fullscreen"] = "",
+        ["landscape"] = "ii|w",
         ["key"] = "ii|a*",
     };
 
@@ -115,6 +116,7 @@ public static class LayoutSchema
             ["flip"] = "i",
             ["imageid"] = "i",
             ["press"] = "",
+            ["hook"] = "w",
         },
         ["chara"] = new Dictionary<string, string> { ["hook"] = "w", ["scale"] = "i", ["seb"] = "i" },
         ["gauge"] = new Dictionary<string, string>
@@ -139,7 +141,7 @@ public static class LayoutSchema
             ["pivot"] = "ii",
         },
         ["pattern"] = new Dictionary<string, string> { ["image"] = "wx", ["speed"] = "nn", ["hook"] = "" },
-        ["box"] = new Dictionary<string, string> { ["colours"] = "i*", ["fill"] = "w", ["clip"] = "|w" },
+        ["box"] = new Dictionary<string, string> { ["colours"] = "i*", ["fill"] = "w", ["clip"] = "|w", ["hook"] = "w" },
         ["rect"] = new Dictionary<string, string> { ["colour"] = "iii", ["fill"] = "w" },
         ["line"] = new Dictionary<string, string> { ["colour"] = "iii", ["width"] = "i" },
         ["arrows"] = new Dictionary<string, string> { ["between"] = "i", ["top"] = "i", ["margins"] = "iiii", ["state"] = "w" },

@@ -181,6 +181,10 @@ public static class LayoutValidator
                     throw _fail(custom.Line, "an element presses a key or a custom key, not both");
                 }
             }
+            if (e.Get("landscape") is LayoutProperty wide && wide.Count == 3)
+            {
+                _oneOf(wide, 2, new[] { "shown" });
+            }
             if (e.Get("focus") is LayoutProperty focus)
             {
                 _oneOf(focus, 0, new[] { "on", "off", "hide" });
@@ -327,9 +331,9 @@ public static class LayoutValidator
             _required(e, "text");
             foreach (string only in new[] { "outline", "reveal", "linespace" })
             {
-                if (style != "layout" && !(only == "outline" && style == "bold") && e.Get(only) is LayoutProperty p)
+                if (style != "layout" && !(only == "outline" && style is "bold" or "shadow") && e.Get(only) is LayoutProperty p)
                 {
-                    throw _fail(p.Line, "\"" + only + "\" is for texts of style layout");
+                    throw _fail(p.Line, "\"" + only + "\" is for texts of style layout" + (only == "outline" ? ", bold or shadow" : ""));
                 }
             }
             _fill(e);
