@@ -28,8 +28,9 @@ public static class MatchBenchmark
 
     private static readonly ManualClock clock_ = new ManualClock();
 
-    public static void Run(bool tally)
+    public static void Run(bool tally, bool allocations = false)
     {
+        using var allocationTally = allocations ? new AllocationTally() : null;
         RenderHost.Device = new RecordingGraphicsDevice(240, 320);
         BenchmarkPacks.WithTables("match", packs =>
         {
@@ -39,7 +40,8 @@ public static class MatchBenchmark
             // The announcer's calls type by the host's clock: a frame passes with every step.
             velmo.quarn.LibraryContext.Current.Clock = clock_;
             _decisions();
-            _throughForm();
+            _throughForm(allocationTally);
+            allocationTally?.Print();
             if (tally)
             {
                 _tally();
@@ -131,8 +133,9 @@ public static class MatchBenchmark
     }
 
     // A booked boxer's bout in a real play on the headless host: from the match-day notice through the
-    // match form, its result read and closed, to the game form again.
-    private static void _throughForm()
+    // match form, its result read and closed, to the game form again. Twice: the first bout warms the
+    // drawing (its pictures decoded, its texts laid out, its pools grown), the second is measured.
+    private static void _throughForm(AllocationTally? allocations)
     {
         string root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "pugilora-match-" + Environment.ProcessId);
         try
@@ -142,14 +145,31 @@ public static class MatchBenchmark
             player.StartWithBookedBout();
             (string? date, _) = player.EnterMatchDay();
             var clock = Stopwatch.StartNew();
-            Pugilora.Player.MatchDayVisit visit = player.PlayBout(20 * 60 * 30, date);
+            long frames = player.GameFrames;
+            DrawnBout.Play(player, BOUT_FRAMES, date);
             double seconds = clock.Elapsed.TotalSeconds;
-            Console.WriteLine($"a first amateur bout through the match form on the headless host: {seconds,6:F2} s for {visit.BoutFrames} frames ({seconds * 1e3 / Math.Max(1, visit.BoutFrames),5:F2} ms a frame), {MatchInterface.GetInstance().MaxRoundNum} rounds");
+            frames = player.GameFrames - frames;
+            Console.WriteLine($"a first amateur bout through the match form on the headless host: {seconds,6:F2} s for {frames} frames ({seconds * 1e3 / Math.Max(1, frames),5:F2} ms a frame), {MatchInterface.GetInstance().MaxRoundNum} rounds");
+            BookAgain(player);
+            (date, _) = player.EnterMatchDay();
+            DrawnBout drawn = DrawnBout.Play(player, BOUT_FRAMES, date, tally: allocations);
+            Console.WriteLine($"the drawn bout's steady frames (update and paint of the match form, from the second round on): {drawn.MicrosecondsPerFrame,7:F1} µs a frame, "
+                + $"{drawn.BytesPerFrame:F2} bytes a frame ({drawn.Bytes} bytes over {drawn.Frames} frames; {drawn.DirtyFrames} frames allocated, the most {drawn.WorstBytes} bytes)");
         }
         finally
         {
             try { System.IO.Directory.Delete(root, recursive: true); } catch (System.IO.IOException) { }
         }
+    }
+
+    /// <summary>The longest a booked bout may take, in game frames.</summary>
+    public const int BOUT_FRAMES = 20 * 60 * 30;
+
+    /// <summary>Back in the town after a bout: the same boxer booked again against the same rival for this week's end.</summary>
+    public static void BookAgain(Pugilora.Player.ScriptedPlayer player)
+    {
+        player.WaitUntil(() => player.InPlay, 4 * 675, "the town after the bout", answerOthers: true);
+        Pugilora.Player.ScriptedPlayer.BookBout(Pugilora.Player.PreparedPlay.BOXERS[0], EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
     }
 
     private static void _tally()
