@@ -15,10 +15,15 @@ namespace Pugilora.Benchmarks;
 /// build who can hardly hurt each other, stepped through the bout's director alone (the clock moved a
 /// frame a step) from the fade-in to the end; bouts per second, the time a bout takes, and the bytes a
 /// director step allocates in the steady rounds (from the second round on, past each round's first step).
+/// Then a booked bout of a real play through the match form on the headless host, as a player sees it,
+/// twice: the first warms the drawing, the second's steady frames (the form's whole frame, update and
+/// paint of the arena, ring, figures, effects, display and pop-ups, from the second round on, past each
+/// round's first frame) are timed one by one, with the bytes each allocates (see <see cref="DrawnBout"/>).
 /// With --tally, how the new boxer fares over seeded bouts of his first stage against the first amateur
-/// rival, the whole bout played as the director plays it. The target is under 0.2 s a bout and nothing
-/// allocated in a steady round.
-/// Run: dotnet run -c Release --project tools/Benchmarks -- --match [--tally]
+/// rival, the whole bout played as the director plays it; with --allocations, the types the drawn
+/// bout's steady frames allocate. The targets are under 0.2 s a bout, a drawn frame a small part of the
+/// 50 ms a frame has, and nothing allocated in a steady round.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --match [--tally | --allocations]
 /// </summary>
 public static class MatchBenchmark
 {

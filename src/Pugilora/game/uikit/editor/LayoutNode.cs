@@ -51,9 +51,9 @@ public sealed class LayoutNode
     {
         public string? source;
         public string? arg;
-        // The texts made from the arguments lately filled in (a clock's seconds, a rate), by the argument
-        // string itself, while the template and the translations stand: a variable that goes round a few
-        // kept strings fills each of them once.
+        // The texts made from the arguments lately filled in (a clock's seconds, a rate, a call), by the
+        // argument's characters, while the template and the translations stand: a variable that goes round
+        // a few texts fills each of them once, also when its owner makes a text again.
         public System.Collections.Generic.Dictionary<string, string?>? byArg;
         public string? byArgSource;
         public int byArgVersion;

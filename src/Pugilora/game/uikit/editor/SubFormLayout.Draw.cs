@@ -941,7 +941,7 @@ public partial class SubFormLayout
         {
             return LT(source, arg);
         }
-        var kept = f.byArg ??= new Dictionary<string, string?>(FILLED_ARGS, ReferenceEqualityComparer.Instance);
+        var kept = f.byArg ??= new Dictionary<string, string?>(FILLED_ARGS, StringComparer.Ordinal);
         if (!ReferenceEquals(f.byArgSource, source) || f.byArgVersion != version || kept.Count >= FILLED_ARGS)
         {
             kept.Clear();
