@@ -20,6 +20,23 @@ internal sealed class DrawnBout
     /// <summary>Steady frames that allocated anything, and the most one of them did.</summary>
     public long DirtyFrames, WorstBytes;
 
+    /// <summary>
+    /// Has the match form's next bout fought by the booked fighters made unable to hurt each other, so
+    /// that every round goes its whole length.
+    /// </summary>
+    public static void FoughtInFull(MatchForm form) => form.MakeDirector = () =>
+    {
+        game.MatchInterface record = game.MatchInterface.GetInstance();
+        for (int c = 0; c < 2; c++)
+        {
+            game.MatchFighter f = record.GetFighter((ext.util.EnumData.CORNER_ID)c);
+            f.Params[(int)ext.util.EnumData.BOXER_PARAM.POWER] = 1;
+            f.Params[(int)ext.util.EnumData.BOXER_PARAM.TOUGH] = 999;
+            f.SetTough(999, false);
+        }
+        return MatchForm.MakeVenueDirector((int)record.PlaceId);
+    };
+
     public double MicrosecondsPerFrame => Frames == 0 ? double.NaN : Seconds * 1e6 / Frames;
     public double BytesPerFrame => Frames == 0 ? double.NaN : Bytes / (double)Frames;
 

@@ -16,9 +16,10 @@ namespace Pugilora.Benchmarks;
 /// frame a step) from the fade-in to the end; bouts per second, the time a bout takes, and the bytes a
 /// director step allocates in the steady rounds (from the second round on, past each round's first step).
 /// Then a booked bout of a real play through the match form on the headless host, as a player sees it,
-/// twice: the first warms the drawing, the second's steady frames (the form's whole frame, update and
+/// twice: the first warms the drawing, the second, fought by the same boxers made unable to hurt each
+/// other so that its rounds go their length, has its steady frames (the form's whole frame, update and
 /// paint of the arena, ring, figures, effects, display and pop-ups, from the second round on, past each
-/// round's first frame) are timed one by one, with the bytes each allocates (see <see cref="DrawnBout"/>).
+/// round's first frame) timed one by one, with the bytes each allocates (see <see cref="DrawnBout"/>).
 /// With --tally, how the new boxer fares over seeded bouts of his first stage against the first amateur
 /// rival, the whole bout played as the director plays it; with --allocations, the types the drawn
 /// bout's steady frames allocate. The targets are under 0.2 s a bout, a drawn frame a small part of the
@@ -156,6 +157,7 @@ public static class MatchBenchmark
             frames = player.GameFrames - frames;
             Console.WriteLine($"a first amateur bout through the match form on the headless host: {seconds,6:F2} s for {frames} frames ({seconds * 1e3 / Math.Max(1, frames),5:F2} ms a frame), {MatchInterface.GetInstance().MaxRoundNum} rounds");
             BookAgain(player);
+            DrawnBout.FoughtInFull(MatchForm.Current!);
             (date, _) = player.EnterMatchDay();
             DrawnBout drawn = DrawnBout.Play(player, BOUT_FRAMES, date, tally: allocations);
             Console.WriteLine($"the drawn bout's steady frames (update and paint of the match form, from the second round on): {drawn.MicrosecondsPerFrame,7:F1} µs a frame, "

@@ -6,8 +6,6 @@ using form;
 using Pugilora.Engine;
 using Pugilora.Player;
 using Raylib_cs;
-using CORNER = ext.util.EnumData.CORNER_ID;
-using PARAM = ext.util.EnumData.BOXER_PARAM;
 using STATE = form.MatchSub.STATE;
 
 namespace Pugilora.Benchmarks;
@@ -97,18 +95,7 @@ internal static class WindowBoutBenchmark
 
             ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
             MatchForm form = MatchForm.Current!;
-            form.MakeDirector = () =>
-            {
-                game.MatchInterface record = game.MatchInterface.GetInstance();
-                for (int c = 0; c < 2; c++)
-                {
-                    game.MatchFighter f = record.GetFighter((CORNER)c);
-                    f.Params[(int)PARAM.POWER] = 1;
-                    f.Params[(int)PARAM.TOUGH] = 999;
-                    f.SetTough(999, false);
-                }
-                return MatchForm.MakeVenueDirector((int)record.PlaceId);
-            };
+            DrawnBout.FoughtInFull(form);
             (string? date, _) = player.EnterMatchDay();
             MatchSub director = form.GetMatchSub()!;
             // Its first round is the bout's warm-up.
