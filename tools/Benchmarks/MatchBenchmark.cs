@@ -15,10 +15,16 @@ namespace Pugilora.Benchmarks;
 /// build who can hardly hurt each other, stepped through the bout's director alone (the clock moved a
 /// frame a step) from the fade-in to the end; bouts per second, the time a bout takes, and the bytes a
 /// director step allocates in the steady rounds (from the second round on, past each round's first step).
+/// Then a booked bout of a real play through the match form on the headless host, as a player sees it,
+/// twice: the first warms the drawing, the second, fought by the same boxers made unable to hurt each
+/// other so that its rounds go their length, has its steady frames (the form's whole frame, update and
+/// paint of the arena, ring, figures, effects, display and pop-ups, from the second round on, past each
+/// round's first frame) timed one by one, with the bytes each allocates (see <see cref="DrawnBout"/>).
 /// With --tally, how the new boxer fares over seeded bouts of his first stage against the first amateur
-/// rival, the whole bout played as the director plays it. The target is under 0.2 s a bout and nothing
-/// allocated in a steady round.
-/// Run: dotnet run -c Release --project tools/Benchmarks -- --match [--tally]
+/// rival, the whole bout played as the director plays it; with --allocations, the types the drawn
+/// bout's steady frames allocate. The targets are under 0.2 s a bout, a drawn frame a small part of the
+/// 50 ms a frame has, and nothing allocated in a steady round.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --match [--tally | --allocations]
 /// </summary>
 public static class MatchBenchmark
 {
@@ -28,8 +34,9 @@ public static class MatchBenchmark
 
     private static readonly ManualClock clock_ = new ManualClock();
 
-    public static void Run(bool tally)
+    public static void Run(bool tally, bool allocations = false)
     {
+        using var allocationTally = allocations ? new AllocationTally() : null;
         RenderHost.Device = new RecordingGraphicsDevice(240, 320);
         BenchmarkPacks.WithTables("match", packs =>
         {
@@ -39,7 +46,8 @@ public static class MatchBenchmark
             // The announcer's calls type by the host's clock: a frame passes with every step.
             velmo.quarn.LibraryContext.Current.Clock = clock_;
             _decisions();
-            _throughForm();
+            _throughForm(allocationTally);
+            allocationTally?.Print();
             if (tally)
             {
                 _tally();
@@ -131,8 +139,9 @@ public static class MatchBenchmark
     }
 
     // A booked boxer's bout in a real play on the headless host: from the match-day notice through the
-    // match form, its result read and closed, to the game form again.
-    private static void _throughForm()
+    // match form, its result read and closed, to the game form again. Twice: the first bout warms the
+    // drawing (its pictures decoded, its texts laid out, its pools grown), the second is measured.
+    private static void _throughForm(AllocationTally? allocations)
     {
         string root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "pugilora-match-" + Environment.ProcessId);
         try
@@ -142,14 +151,32 @@ public static class MatchBenchmark
             player.StartWithBookedBout();
             (string? date, _) = player.EnterMatchDay();
             var clock = Stopwatch.StartNew();
-            Pugilora.Player.MatchDayVisit visit = player.PlayBout(20 * 60 * 30, date);
+            long frames = player.GameFrames;
+            DrawnBout.Play(player, BOUT_FRAMES, date);
             double seconds = clock.Elapsed.TotalSeconds;
-            Console.WriteLine($"a first amateur bout through the match form on the headless host: {seconds,6:F2} s for {visit.BoutFrames} frames ({seconds * 1e3 / Math.Max(1, visit.BoutFrames),5:F2} ms a frame), {MatchInterface.GetInstance().MaxRoundNum} rounds");
+            frames = player.GameFrames - frames;
+            Console.WriteLine($"a first amateur bout through the match form on the headless host: {seconds,6:F2} s for {frames} frames ({seconds * 1e3 / Math.Max(1, frames),5:F2} ms a frame), {MatchInterface.GetInstance().MaxRoundNum} rounds");
+            BookAgain(player);
+            DrawnBout.FoughtInFull(MatchForm.Current!);
+            (date, _) = player.EnterMatchDay();
+            DrawnBout drawn = DrawnBout.Play(player, BOUT_FRAMES, date, tally: allocations);
+            Console.WriteLine($"the drawn bout's steady frames (update and paint of the match form, from the second round on): {drawn.MicrosecondsPerFrame,7:F1} µs a frame, "
+                + $"{drawn.BytesPerFrame:F2} bytes a frame ({drawn.Bytes} bytes over {drawn.Frames} frames; {drawn.DirtyFrames} frames allocated, the most {drawn.WorstBytes} bytes)");
         }
         finally
         {
             try { System.IO.Directory.Delete(root, recursive: true); } catch (System.IO.IOException) { }
         }
+    }
+
+    /// <summary>The longest a booked bout may take, in game frames.</summary>
+    public const int BOUT_FRAMES = 20 * 60 * 30;
+
+    /// <summary>Back in the town after a bout: the same boxer booked again against the same rival for this week's end.</summary>
+    public static void BookAgain(Pugilora.Player.ScriptedPlayer player)
+    {
+        player.WaitUntil(() => player.InPlay, 4 * 675, "the town after the bout", answerOthers: true);
+        Pugilora.Player.ScriptedPlayer.BookBout(Pugilora.Player.PreparedPlay.BOXERS[0], EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
     }
 
     private static void _tally()

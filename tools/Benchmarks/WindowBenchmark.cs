@@ -22,7 +22,8 @@ namespace Pugilora.Benchmarks;
 /// empty frame that paints one opaque quad over the window, the fair floor for a screen that covers its
 /// window), with the pixels the game's frame fills where the driver counts them; then the CPU time a frame
 /// costs at 20 frames a second under raylib's own pacing and under the host's, and the start-up of fresh
-/// processes against a plain raylib program's. Meant for the virtual screen
+/// processes against a plain raylib program's; and the town's frame of a play against its drawn bout's
+/// (see <see cref="WindowBoutBenchmark"/>). Meant for the virtual screen
 /// (xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window).
 /// </summary>
 internal static class WindowBenchmark
@@ -196,6 +197,7 @@ internal static class WindowBenchmark
         pacedEmpty.Run();
         var raylibPacedGame = new GameRun(paced: true, raylibPaces: true);
         raylibPacedGame.Run();
+        var townAndBout = WindowBoutBenchmark.Run();
 
         Console.WriteLine($"{"case",-52} {"ms/frame",9} {"× floor",8} {"bytes/frame",12}");
         foreach (var c in results_)
@@ -223,6 +225,7 @@ internal static class WindowBenchmark
         {
             Console.WriteLine($"  (the driver counts no pixels: {renderer})");
         }
+        if (townAndBout is var (town, bout)) WindowBoutBenchmark.Print(town, bout);
         Console.WriteLine();
         var (firstFrame, runs) = _firstFrameOfTheProgram();
         Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");

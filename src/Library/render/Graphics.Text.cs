@@ -433,6 +433,9 @@ public partial class Graphics
 
     public void DrawString2(string? text, float x, float y) => DrawString2(null, text, x, y, ANCHOR_LEFT | ANCHOR_TOP);
 
+    /// <summary>The first <paramref name="cut"/> characters of a tagged string (cut outside its tags), drawn as <see cref="DrawString2(string, float, float, int)"/> draws that part.</summary>
+    public void DrawRevealedString2(string text, int cut, float x, float y, int anchor) => TextLayout.DrawRevealed(this, text, cut, x, y, color_, anchor);
+
     public void DrawString2(string? text, float x, float y, int anchor) => DrawString2(null, text, x, y, anchor);
 
     public void DrawString2(TextFormat? lf, string? text, float x, float y) => DrawString2(lf, text, x, y, ANCHOR_LEFT | ANCHOR_TOP);

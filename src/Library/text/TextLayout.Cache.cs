@@ -6,7 +6,7 @@ namespace velmo.quarn;
 
 public partial class TextLayout
 {
-    public const int DEFAULT_CACHE_SIZE = 20;
+    public const int DEFAULT_CACHE_SIZE = 256;
 
     // The width of the measuring layout: a text wider than this is measured at the smaller font that fits.
     private const float MEASURE_WIDTH = 1000;
@@ -213,13 +213,25 @@ public partial class TextLayout
     }
 
     /// <summary>
+    /// Draws the first <paramref name="cut"/> characters of a tagged string (a cut outside its tags), as
+    /// <see cref="Draw(Graphics, string, float, float, int, int)"/> draws that part on its own: a text of
+    /// lines without tags revealed a character at a time is laid out once, whole, instead of once for every
+    /// part it shows; one with tags is laid out as the part shown.
+    /// </summary>
+    public static void DrawRevealed(Graphics g, string text, int cut, float x, float y, int color, int anchor)
+    {
+        using var sample = Profiler.BeginSample("TextLayout");
+        _oneShot(null, g, text, x, y, -1, -1, color, Graphics.GetLineSpace(), anchor, true, cut);
+    }
+
+    /// <summary>
     /// Lays out a tagged string as <see cref="Draw(Graphics, string, float, float, float, float, int, int, int)"/>
     /// with the same settings and drawing state would, and draws nothing: its first drawing then finds it laid out.
     /// </summary>
     public static void Prepare(Graphics g, string? text, float w, float h, int color, int lineSpace, int anchor) =>
         _oneShot(null, g, text, 0, 0, w, h, color, lineSpace, anchor, false);
 
-    private static void _oneShot(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool draw)
+    private static void _oneShot(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool draw, int cut = -1)
     {
         Font font = g.GetFont(fontBuf2_);
         float scale = g.GetScale();
@@ -253,9 +265,18 @@ public partial class TextLayout
                 offsetOff = true;
             }
             TextLayout laid = _cached(text, w, h, color, lineSpace, a, font.GetSize(), scale, lineSpace > 0);
-            if (draw)
+            if (!draw)
+            {
+                return;
+            }
+            if (cut < 0 || text == null || cut >= text.Length)
             {
                 laid.Draw(g, x, y);
+            }
+            else if (!laid._drawCut(g, x, y, text, cut))
+            {
+                // A text the layout changed (its words replaced, pictographs in it) is laid out as the part shown.
+                _cached(text.Substring(0, cut), w, h, color, lineSpace, a, font.GetSize(), scale, lineSpace > 0).Draw(g, x, y);
             }
         }
         finally

@@ -9,6 +9,44 @@ public partial class TextLayout
 
     public void Draw(Graphics g, float x, float y) => Draw(g, x, y, 0);
 
+    /// <summary>
+    /// Draws the characters of <paramref name="text"/> before <paramref name="cut"/>, when this is its
+    /// layout as it stands: the blocks are in the text's order, each a run of it from its start, so the
+    /// part is what the typewriter would show of it, and a layout of only that part draws the same.
+    /// False, drawing nothing, for a layout of another text or of one with tags (a block's start is a
+    /// place in the text as its tags left it).
+    /// </summary>
+    internal bool _drawCut(Graphics g, float x, float y, string text, int cut)
+    {
+        if (text.Contains('<') || !string.Equals(text_, text, System.StringComparison.Ordinal))
+        {
+            return false;
+        }
+        int units = 0;
+        foreach (TextBlock b in textBlocks_)
+        {
+            if (b.isPictograph_ || b.isButton_)
+            {
+                return false;
+            }
+            if (b.start_ >= 0)
+            {
+                units += System.Math.Clamp(cut - b.start_, 0, b.text_.Length);
+            }
+        }
+        int pos = pos_;
+        pos_ = units * 1000;
+        try
+        {
+            Draw(g, x, y, 0);
+        }
+        finally
+        {
+            pos_ = pos;
+        }
+        return true;
+    }
+
     /// <summary>Draws the revealed blocks with the box's top-left at (x, y), the text moved up by <paramref name="scrollV"/>.</summary>
     public void Draw(Graphics g, float x, float y, float scrollV)
     {

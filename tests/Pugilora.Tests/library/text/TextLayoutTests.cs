@@ -249,10 +249,11 @@ public class TextLayoutTests : IDisposable
     public void TheOneShotCacheGrowsOnlyWhileEveryEntryIsInUse()
     {
         var font = new Font();
-        for (int i = 0; i < 21; i++) TextLayout.StringWidthF(font, "text" + i);
-        Assert.Equal(21, TextLayout.CacheSize);
+        int size = TextLayout.DEFAULT_CACHE_SIZE;
+        for (int i = 0; i <= size; i++) TextLayout.StringWidthF(font, "text" + i);
+        Assert.Equal(size + 1, TextLayout.CacheSize);
         TextLayout.StringWidthF(font, "text0");
-        Assert.Equal(21, TextLayout.CacheUsed);
+        Assert.Equal(size + 1, TextLayout.CacheUsed);
     }
 
     [Theory]

@@ -51,6 +51,12 @@ public sealed class LayoutNode
     {
         public string? source;
         public string? arg;
+        // The texts made from the arguments lately filled in (a clock's seconds, a rate, a call), by the
+        // argument's characters, while the template and the translations stand: a variable that goes round
+        // a few texts fills each of them once, also when its owner makes a text again.
+        public System.Collections.Generic.Dictionary<string, string?>? byArg;
+        public string? byArgSource;
+        public int byArgVersion;
         public long number = long.MinValue;
         public int version;
         private string? text_;

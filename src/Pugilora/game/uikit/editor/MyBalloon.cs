@@ -64,11 +64,8 @@ public class MyBalloon
     private bool isDispOneByOne_;
     private Font fontBuf_;
 
-    // The part of the text the reveal shows, and the shadow's text of what is shown (colour tags taken
-    // out), made again only when they change, so a balloon at rest draws without making strings.
-    private string? revealSource_;
-    private int revealCount_ = -1;
-    private string revealed_ = "";
+    // The shadow's text (colour tags taken out), made again only when the text changes, so a balloon at
+    // rest or revealing draws without making strings.
     private string? shadowSource_;
     private string shadowText_ = "";
 
@@ -276,24 +273,8 @@ public class MyBalloon
         }
     }
 
-    // What a draw shows: while revealing, the first characters outside markup tags.
-    private string _shown()
-    {
-        if (!isDispOneByOne_)
-        {
-            return text_;
-        }
-        int count = frameCounter_ / WAIT_FRAME;
-        if (count == revealCount_ && ReferenceEquals(revealSource_, text_))
-        {
-            return revealed_;
-        }
-        int cut = CutAfter(text_, count);
-        revealed_ = cut == text_.Length ? text_ : text_.Substring(0, cut);
-        revealSource_ = text_;
-        revealCount_ = count;
-        return revealed_;
-    }
+    // How much of the text a draw shows: while revealing, the first characters outside markup tags.
+    private int _shownLength() => isDispOneByOne_ ? CutAfter(text_, frameCounter_ / WAIT_FRAME) : text_.Length;
 
     /// <summary>The length of the text up to its <paramref name="count"/>-th character outside markup tags; the whole text when it has fewer.</summary>
     internal static int CutAfter(string text, int count)
@@ -567,15 +548,17 @@ public class MyBalloon
         else
         {
             textTop = top + topSpace_;
-            string shown = _shown();
-            bool tagged = shown.IndexOf('<') >= 0 || shown.IndexOf('\n') >= 0;
+            // The part shown is drawn from the whole text, so that a reveal makes no string or layout for
+            // each character it adds.
+            int cut = _shownLength();
+            bool tagged = text_.AsSpan(0, cut).IndexOfAny('<', '\n') >= 0;
             float tx = bx + leftSpace_ + 4, ty = top + topSpace_ + 4;
             if (isShadow_)
             {
-                _shadow(g, shown, tx, ty, tagged);
+                _shadow(g, cut, tx, ty, tagged);
             }
             g.SetColor(textColor_);
-            _text(g, shown, tx, ty, tagged);
+            _text(g, text_, cut, tx, ty, tagged);
         }
         float rx = left + W - rp - rightSpace_ + half;
         if (leftSpaceSeb_ != null)
@@ -597,22 +580,37 @@ public class MyBalloon
         }
     }
 
-    private void _shadow(Graphics g, string shown, float x, float y, bool tagged)
+    private void _shadow(Graphics g, int cut, float x, float y, bool tagged)
     {
-        if (!ReferenceEquals(shadowSource_, shown))
+        string text = text_;
+        if (tagged)
         {
-            shadowText_ = tagged ? TextLayout.RemoveColorTag(shown) : shown;
-            shadowSource_ = shown;
+            // The shadow is the text without its colours: the part shown of it ends after as many
+            // characters outside tags as the text's part does.
+            if (!ReferenceEquals(shadowSource_, text_))
+            {
+                shadowText_ = TextLayout.RemoveColorTag(text_);
+                shadowSource_ = text_;
+            }
+            text = shadowText_;
+            if (cut < text_.Length)
+            {
+                cut = CutAfter(text, _visibleCount(text_, cut));
+            }
+            else
+            {
+                cut = text.Length;
+            }
         }
         bool pictographs = TextLayout.IsPictographVisible();
         TextLayout.SetPictographVisible(false);
         try
         {
             g.SetColor(shadowColor_);
-            _text(g, shadowText_, x, y + 0.5f, tagged);
+            _text(g, text, cut, x, y + 0.5f, tagged);
             if (!VelmoPlugin.IsWeakDrawDevice())
             {
-                _text(g, shadowText_, x, y + 0.25f, tagged);
+                _text(g, text, cut, x, y + 0.25f, tagged);
             }
         }
         finally
@@ -621,10 +619,27 @@ public class MyBalloon
         }
     }
 
-    private static void _text(Graphics g, string text, float x, float y, bool tagged)
+    // The characters outside markup tags before the cut.
+    private static int _visibleCount(string text, int cut)
     {
-        if (tagged) g.DrawString2(text, x, y, LEFT_TOP);
-        else g.DrawString(text, x, y, LEFT_TOP);
+        bool inTag = false;
+        int seen = 0;
+        for (int i = 0; i < cut; i++)
+        {
+            char c = text[i];
+            if (inTag) inTag = c != '>';
+            else if (c == '<') inTag = true;
+            else seen++;
+        }
+        return seen;
+    }
+
+    // The text's first characters up to the cut; a part of a plain line is drawn as the characters it is.
+    private static void _text(Graphics g, string text, int cut, float x, float y, bool tagged)
+    {
+        if (tagged) g.DrawRevealedString2(text, cut, x, y, LEFT_TOP);
+        else if (cut >= text.Length) g.DrawString(text, x, y, LEFT_TOP);
+        else g.DrawPlainString(text.AsSpan(0, cut), x, y, LEFT_TOP);
     }
 
     // ---------------------------------------------------------------- clip and masks

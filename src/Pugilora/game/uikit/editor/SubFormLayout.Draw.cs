@@ -927,7 +927,7 @@ public partial class SubFormLayout
                 f.source = source;
                 f.version = version;
                 f.arg = arg;
-                f.text = LT(source, arg);
+                f.text = _filledWith(f, source, arg, version);
             }
         }
         else
@@ -950,6 +950,30 @@ public partial class SubFormLayout
     /// with no string. The number's digits are not looked up for a translation, as numbers have none.
     /// False for every other text, which <see cref="_filled"/> makes.
     /// </summary>
+    // The most arguments an element keeps the texts of; past them it starts again.
+    private const int FILLED_ARGS = 64;
+
+    private static string? _filledWith(LayoutNode.Filled f, string source, string? arg, int version)
+    {
+        if (arg == null)
+        {
+            return LT(source, arg);
+        }
+        var kept = f.byArg ??= new Dictionary<string, string?>(FILLED_ARGS, StringComparer.Ordinal);
+        if (!ReferenceEquals(f.byArgSource, source) || f.byArgVersion != version || kept.Count >= FILLED_ARGS)
+        {
+            kept.Clear();
+            f.byArgSource = source;
+            f.byArgVersion = version;
+        }
+        if (!kept.TryGetValue(arg, out string? text))
+        {
+            text = LT(source, arg);
+            kept.Add(arg, text);
+        }
+        return text;
+    }
+
     private bool _filledDigits(LayoutNode n, string? source, out ReadOnlySpan<char> chars)
     {
         chars = default;

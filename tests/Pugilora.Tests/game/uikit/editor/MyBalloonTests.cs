@@ -224,6 +224,34 @@ public sealed class MyBalloonTests : IDisposable
     }
 
     [Theory]
+    [InlineData("AB\nCDE")]
+    [InlineData("A<co=255,0,0>BC</co>D\nEF")]
+    [InlineData("AB<br>CD")]
+    [InlineData("青木 翔選手、\nどうやらスタミナ切れ")]
+    public void ATextRevealedFromItsWholeLayoutDrawsAsItsShownPartLaidOutAlone(string text)
+    {
+        G.PushFont(9);
+        try
+        {
+            for (int count = 0; count <= text.Length; count++)
+            {
+                int cut = MyBalloon.CutAfter(text, count);
+                G.SetColor(TEXT);
+                G.DrawString2(text[..cut], 100, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+                List<(int x, int y, uint argb)> part = _glyphs();
+                // A drawn text leaves its last block's colour.
+                G.SetColor(TEXT);
+                G.DrawRevealedString2(text, cut, 100, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+                Assert.Equal(part, _glyphs());
+            }
+        }
+        finally
+        {
+            G.PopFont();
+        }
+    }
+
+    [Theory]
     [InlineData("ABCDE", 0, 0)]
     [InlineData("ABCDE", 2, 2)]
     [InlineData("ABCDE", 9, 5)]

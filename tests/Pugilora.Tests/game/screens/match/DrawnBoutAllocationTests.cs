@@ -1,0 +1,55 @@
+using form;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using MatchInterface = global::game.MatchInterface;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using STATE = form.MatchSub.STATE;
+
+namespace Pugilora.Tests.game.screens.match;
+
+/// <summary>
+/// The match form's whole frame, update and paint of the arena, ring, figures, effects, display and
+/// pop-ups, on the headless host: once a round is under way its frames allocate nothing, the announcer's
+/// and the commentator's calls typing into their balloons included.
+/// </summary>
+public sealed class DrawnBoutAllocationTests
+{
+    [Fact]
+    public void TheSecondRoundOfADrawnBoutAllocatesNothingOnceItsCallsAreKnown()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.StartWithBookedBout();
+        MatchForm form = MatchForm.Current!;
+        // Two boxers who cannot hurt each other: the rounds go their whole length.
+        form.MakeDirector = () =>
+        {
+            MatchInterface record = MatchInterface.GetInstance();
+            for (int c = 0; c < 2; c++)
+            {
+                global::game.MatchFighter f = record.GetFighter((CORNER)c);
+                f.Params[(int)PARAM.POWER] = 1;
+                f.Params[(int)PARAM.TOUGH] = 999;
+                f.SetTough(999, false);
+            }
+            return MatchForm.MakeVenueDirector((int)record.PlaceId);
+        };
+        ManagerTime.GetInstance().ForceEndDay();
+        player.EnterMatchDay();
+        MatchSub match = form.GetMatchSub()!;
+        player.WaitUntil(() => match.MatchState == STATE.ROUND && match.RoundNum >= 1, 20 * 60 * 10, "the second round");
+        // Past the round's first frames: its calls start typing as the exchanges come.
+        player.Step(100);
+
+        long bytes = SteadyState.BytesPerWindow(() => player.Host.Step(), repeats: 100, windows: 10);
+
+        Assert.Equal(STATE.ROUND, match.MatchState);
+        Assert.Equal(1, match.RoundNum);
+        Assert.Equal(0, bytes);
+    }
+}
