@@ -19,7 +19,7 @@ namespace Pugilora.Tests.game.screens.match_make;
 
 /// <summary>
 /// The opponent list and its confirmation in the running program, answered by touches and keys as the
-/// player does; set PUGILORA_SHOTS to a folder to keep their pictures (match_make.png, match_make_dialog.png).
+/// player does; set PUGILORA_SHOTS to a folder to keep their pictures (match_make.png, match_make_cleared.png, match_make_dialog.png).
 /// </summary>
 public sealed class MatchMakeScreenTests
 {
@@ -112,5 +112,21 @@ public sealed class MatchMakeScreenTests
         _decide(run, list, 0);
         Assert.Equal(rival.name_ + " Lv1", list.ui_.enemyCharaName_);
         Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+    }
+
+    [Fact]
+    public void TheListOpensOnTheLineOfTheReachedStageWithTheTrophiesAndRematchesBeforeIt()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.RANK_L);
+
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        TitleScreensPictureTests.Paint(run, "match_make_cleared.png");
+
+        // Row 14 is on the fifth line, which the list shows first.
+        Assert.Equal(4, list.ui_.match_list.scrollList!.GetScrollNum());
+        Assert.Equal(new[] { 11, 12, 13 }, Enumerable.Range(0, 24).Where(i => list.isVisibleRematchs_[i]));
     }
 }
