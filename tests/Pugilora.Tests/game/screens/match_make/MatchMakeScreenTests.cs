@@ -129,4 +129,51 @@ public sealed class MatchMakeScreenTests
         Assert.Equal(4, list.ui_.match_list.scrollList!.GetScrollNum());
         Assert.Equal(new[] { 11, 12, 13 }, Enumerable.Range(0, 24).Where(i => list.isVisibleRematchs_[i]));
     }
+
+    [Fact]
+    public void ABoutOfTheWorldTournamentShowsItsBracketOnceTheListHasBookedIt()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.WBSS_S);
+
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        _decide(run, list, (int)STAGE.WBSS_S);
+        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        for (int i = 0; i < 60 && !dialog.ui_.decide_button.drawn; i++) run.Step();
+        run.Touch(dialog.ui_.decide_button);
+        run.StepPast(dialog);
+        run.Close(run.Top!, Key.ID.SOFT2);
+
+        Assert.True(run.StepUntil(() => run.Top is IStandInScreen { ScreenName: "SubFormWorldTournamentSub" }, 100), "on top: " + run.Top);
+        Assert.Equal(ENEMY.ﾌﾗｲ_統一世界戦_弱, boxer.OpponentEnemyCharaId);
+        run.Close(run.Top!, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => list.IsFinished, 100));
+        Assert.False(list.IsSelectBack);
+    }
+
+    [Fact]
+    public void TwoNewOpponentsAreIntroducedOneAfterTheOtherInRowOrder()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.C_CLASS_S);
+        EnemyCharaData second = EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_中), third = EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_強);
+        second.IsNew = third.IsNew = true;
+
+        var list = new SubFormMatchMakeSub(boxer);
+        state.AppData.Push(list);
+        Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
+        Assert.Equal((false, true), (second.IsNew, third.IsNew));
+        run.Close(run.Top!, Key.ID.SOFT2);
+        // The sparkle shows the first on his row, then the second is introduced.
+        Assert.True(run.StepUntil(() => list.isVisibleKirari_[4], 20));
+        Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
+        Assert.True(list.isVisibleBoxers_[4] && !list.isVisibleBoxers_[5] && !list.isVisibleKirari_[4]);
+        Assert.False(third.IsNew);
+        run.Close(run.Top!, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => list.StateId == SubFormMatchMakeSub.STATE.MAIN, 60));
+        Assert.True(list.isVisibleBoxers_[3] && list.isVisibleBoxers_[4] && list.isVisibleBoxers_[5]);
+    }
 }
