@@ -54,6 +54,9 @@ public static class TableRules
         {
             foreach (TableStep.Row row in rows)
             {
+                // The opponent list introduces every rival by this line.
+                string explain = row.Values["explain"];
+                if (explain.Trim().Length == 0 || explain == "0") throw row.Where.Error("explain", "a rival without an explanation; the opponent list would show an empty line");
                 foreach ((string column, string what) in new[] { ("paramStamina_", "stamina"), ("paramTough", "toughness") })
                 {
                     int v = _int(row, column);

@@ -95,6 +95,13 @@ public partial class CharaBoxer
     /// </summary>
     public long ResetFightMoney(ENEMY enemyId)
     {
+        fightMoney_ = GetFightMoney(enemyId);
+        return fightMoney_;
+    }
+
+    /// <summary>The purse <see cref="ResetFightMoney"/> would store, without storing it (a bout offered, not booked).</summary>
+    public long GetFightMoney(ENEMY enemyId)
+    {
         if (enemyId == ENEMY.MAX_ID)
         {
             enemyId = opponentEnemyCharaId_;
@@ -108,8 +115,7 @@ public partial class CharaBoxer
         {
             money += BroadcastData.Get(broadcastId_).fightMoney;
         }
-        fightMoney_ = money;
-        return fightMoney_;
+        return money;
     }
 
     public long AddFightMoney(long amount)

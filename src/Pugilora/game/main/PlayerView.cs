@@ -149,6 +149,27 @@ public static class PlayerView
         return rows;
     }
 
+    /// <summary>
+    /// Where row <paramref name="row"/> of the list the top screen's layout names so stands now, in game
+    /// pixels, as the list lays its rows out (columns of cells, scrolled), and whether it lies wholly in
+    /// the list's area, where a touch reaches it; none when the top screen has no such list or row.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height, bool InView)? RowBox(string name, int row)
+    {
+        if (_topScreen is not SubFormLayout screen || screen.NodeOf(name) is not { scrollList: { } list, Element: { } e } node || (uint)row >= (uint)list.AllNum)
+        {
+            return null;
+        }
+        int columns = Math.Max(1, list.XNum);
+        int w = list.elementWidth, h = list.elementHeight;
+        int stepX = w + e.Int("line", 2, 0), stepY = e.Int("line", 0, h) + e.Int("line", 1, 0);
+        int scroll = list.GetScroll();
+        int x = node.drawX + row % columns * stepX + (list.IsHorizontal ? scroll : 0);
+        int y = node.drawY + row / columns * stepY + (list.IsHorizontal ? 0 : scroll);
+        bool inView = x >= node.drawX && y >= node.drawY && x + w <= node.drawX + node.drawWidth && y + h <= node.drawY + node.drawHeight;
+        return (x, y, w, h, inView);
+    }
+
     /// <summary>The date as the head-up display drew it; none outside the game form.</summary>
     public static string? Date
     {

@@ -82,6 +82,7 @@ public class TableStepTests
     [InlineData("downrange", "line 2", "table Bath, row a, column toolLevelMax0_: toolLevelMax0_ 1 is below toolLevelMin0_ 4")]
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
     [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
+    [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
@@ -136,10 +137,15 @@ public class TableStepTests
             case "stamina":
             case "tough":
                 schema = TableSchemas.ALL["EnemyChara"];
-                (string, string)[] fit = { ("paramStamina_", "28"), ("paramTough", "27") };
+                (string, string)[] fit = { ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。") };
                 text = fault == "stamina"
-                    ? _source(schema, _row(schema, "a", fit), _row(schema, "b", ("paramStamina_", "0"), ("paramTough", "27")))
-                    : _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "-2")));
+                    ? _source(schema, _row(schema, "a", fit), _row(schema, "b", ("paramStamina_", "0"), ("paramTough", "27"), ("explain", "右の強打が武器。")))
+                    : _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "-2"), ("explain", "右の強打が武器。")));
+                break;
+            case "explain":
+                schema = TableSchemas.ALL["EnemyChara"];
+                text = _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。")),
+                    _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", " ")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];

@@ -12,7 +12,7 @@ namespace form;
 /// </summary>
 public static class CharaInfoScreens
 {
-    public static SubFormEx MatchMake(CharaBoxer boxer) => _pending("SubFormMatchMakeSub", boxer.Name + "の対戦相手を選べるようになります。");
+    public static SubFormEx MatchMake(CharaBoxer boxer) => new SubFormMatchMakeSub(boxer);
 
     public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) => MenuScreens.ChangeClassPresentation(boxer);
 

@@ -144,7 +144,7 @@ public partial class SubFormCharaInfoSub
             && charaBoxer.CharaRole == EnumData.CHARA_ROLE.MEMBER;
         if (match && buttonInfoNumbers != null)
         {
-            buttonInfoNumbers[buttonId_[(int)BUTTON_ID.MATCH]] = SelectableOpponents.Count(charaBoxer);
+            buttonInfoNumbers[buttonId_[(int)BUTTON_ID.MATCH]] = SubFormMatchMakeSub.CountFor(charaBoxer);
         }
         shown += _badge(BUTTON_ID.MATCH, match, isVisibleButtonInfos);
 

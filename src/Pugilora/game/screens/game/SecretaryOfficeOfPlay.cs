@@ -25,7 +25,7 @@ public sealed class SecretaryOfficeOfPlay : SecretaryOffice
         {
             if (SubFormCharaInfoSub.IsEnableButtonMatch(boxers[i]))
             {
-                count += SelectableOpponents.Count(boxers[i]);
+                count += SubFormMatchMakeSub.CountFor(boxers[i]);
             }
         }
         return count;

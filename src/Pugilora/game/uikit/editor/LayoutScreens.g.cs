@@ -39,6 +39,8 @@ public static partial class LayoutScreens
         new Entry("SubFormJoin", "member/Join.layout", () => new global::form.SubFormLayout("member/Join.layout")),
         new Entry("SubFormListChara", "member/ListChara.layout", () => new global::form.SubFormLayout("member/ListChara.layout")),
         new Entry("SubFormManagement", "dialogs/Management.layout", () => new global::form.SubFormLayout("dialogs/Management.layout")),
+        new Entry("SubFormMatchMake", "match_make/MatchMake.layout", () => new global::form.SubFormLayout("match_make/MatchMake.layout")),
+        new Entry("SubFormMatchMakeDialog", "match_make/MatchMakeDialog.layout", () => new global::form.SubFormLayout("match_make/MatchMakeDialog.layout")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormLayout("dialogs/MiniMessage.layout")),
         new Entry("SubFormMonth", "month_end/Month.layout", () => new global::form.SubFormLayout("month_end/Month.layout")),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => global::form.SubFormMsgBox.Bare()),

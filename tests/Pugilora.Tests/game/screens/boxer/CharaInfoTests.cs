@@ -230,7 +230,7 @@ public class CharaInfoTests
 
         run.Step(4);
         hub.OnClick(CUSTOM_KEY_ID.CHARA_INFO_PAGE_MATCH);
-        Assert.True(run.StepUntil(() => run.Top is IStandInScreen s && s.ScreenName == "SubFormMatchMakeSub", 100), "over the hub: " + run.Top);
+        Assert.True(run.StepUntil(() => run.Top is SubFormMatchMakeSub, 100), "over the hub: " + run.Top);
         // Left by going back, the match-making keeps the hub open.
         var matchMaking = (SubFormEx)run.Top!;
         Assert.True(run.StepUntil(() => matchMaking.loopCounterEx_ >= 10));

@@ -246,7 +246,7 @@ public sealed class HubActionButtonTests : IDisposable
         boxer_.MatchClassId = CLASS.FLY;
         boxer_.MatchStageId[CLASS.FLY] = reached;
 
-        Assert.Equal(count, SelectableOpponents.Count(boxer_));
+        Assert.Equal(count, SubFormMatchMakeSub.CountFor(boxer_));
     }
 
     [Fact]

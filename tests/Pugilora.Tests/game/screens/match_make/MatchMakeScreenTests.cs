@@ -1,0 +1,179 @@
+using System.Linq;
+using data;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+using CLASS = ext.util.EnumData.MATCH_CLASS;
+using ENEMY = data.EnemyCharaData.ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using STAGE = ext.util.EnumData.MATCH_STAGE;
+
+namespace Pugilora.Tests.game.screens.match_make;
+
+/// <summary>
+/// The opponent list and its confirmation in the running program, answered by touches and keys as the
+/// player does; set PUGILORA_SHOTS to a folder to keep their pictures (match_make.png, match_make_cleared.png, match_make_dialog.png).
+/// </summary>
+public sealed class MatchMakeScreenTests
+{
+    private static TitleRun _run(GameInstall install)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        // The town's view stands in for the game form, which is not here.
+        _ = new global::Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        return run;
+    }
+
+    // Row r of the list where it was drawn last: a touch lights it, a second decides it.
+    private static void _decide(TitleRun run, SubFormMatchMakeSub list, int row)
+    {
+        LayoutNode l = list.ui_.match_list;
+        int line = row / 3 - (list.ui_.match_list.scrollList?.GetScrollNum() ?? 0);
+        for (int touch = 0; touch < 2; touch++)
+        {
+            run.Tap(l.drawX + row % 3 * 74 + 37, l.drawY + line * 78 + 39);
+            run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
+        }
+    }
+
+    [Fact]
+    public void ACancelledChoiceLeavesTheBoxerAsHeWasAndAConfirmedOneBooksTheBoutAndClosesTheList()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.LIGHT, STAGE.C_CLASS_S);
+        boxer.BoxerParams[PARAM.WEIGHT] = 615;
+        boxer.BoxerParams[PARAM.CHARM] = 200;
+        boxer.FightMoney = 777;
+
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        _decide(run, list, 4);
+        TitleScreensPictureTests.Paint(run, "match_make.png");
+        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        Assert.True(run.StepUntil(() => dialog.ui_.fight_money.drawn, 60));
+        run.Step(6);
+        TitleScreensPictureTests.Paint(run, "match_make_dialog.png");
+        long purse = boxer.GetFightMoney(ENEMY.ﾗｲﾄ_C級_中);
+        Assert.Equal(MyFormBase.Comma(purse) + "円", dialog.ui_.fight_money.textLayout?.GetText());
+        Assert.Equal("4週間後", dialog.ui_.match_weeks.textLayout?.GetText());
+        Assert.True(dialog.ui_.weight_note.drawn);
+        // Offered, not stored.
+        Assert.Equal(777, boxer.FightMoney);
+
+        run.Close(dialog, Key.ID.SOFT2);
+        Assert.True(dialog.IsSelectBack);
+        run.Step(4);
+        Assert.Same(list, run.Top);
+        Assert.Equal((777L, ENEMY.MAX_ID, -1), (boxer.FightMoney, boxer.OpponentEnemyCharaId, boxer.MatchWeekNum));
+
+        _decide(run, list, 4);
+        dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        for (int i = 0; i < 60 && !dialog.ui_.decide_button.drawn; i++) run.Step();
+        run.Touch(dialog.ui_.decide_button);
+        run.StepPast(dialog);
+        Assert.False(dialog.IsSelectBack);
+        Assert.IsType<SubFormDecisionMatchSub>(run.Top);
+        Assert.Equal((purse, ENEMY.ﾗｲﾄ_C級_中, 4, 4), (boxer.FightMoney, boxer.OpponentEnemyCharaId, boxer.MatchWeekNum, boxer.ExhibitionLevel));
+
+        run.Close(run.Top!, Key.ID.SOFT2);
+        run.StepPast(list);
+        Assert.True(list.IsFinished);
+        Assert.False(list.IsSelectBack);
+    }
+
+    [Fact]
+    public void AnOpponentSeenForTheFirstTimeIsIntroducedBeforeTheListTakesInput()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.NOT_DIF, STAGE.MAX);
+        EnemyCharaData rival = EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
+        rival.IsNew = true;
+
+        var list = new SubFormMatchMakeSub(boxer);
+        state.AppData.Push(list);
+        Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
+        Assert.False(rival.IsNew);
+        run.Close(run.Top!, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => list.StateId == SubFormMatchMakeSub.STATE.MAIN, 60));
+        Assert.True(list.isVisibleBoxers_[0]);
+
+        _decide(run, list, 0);
+        Assert.Equal(rival.name_ + " Lv1", list.ui_.enemyCharaName_);
+        Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+    }
+
+    [Fact]
+    public void TheListOpensOnTheLineOfTheReachedStageWithTheTrophiesAndRematchesBeforeIt()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.RANK_L);
+
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        TitleScreensPictureTests.Paint(run, "match_make_cleared.png");
+
+        // Row 14 is on the fifth line, which the list shows first.
+        Assert.Equal(4, list.ui_.match_list.scrollList!.GetScrollNum());
+        Assert.Equal(new[] { 11, 12, 13 }, Enumerable.Range(0, 24).Where(i => list.isVisibleRematchs_[i]));
+    }
+
+    [Fact]
+    public void ABoutOfTheWorldTournamentShowsItsBracketOnceTheListHasBookedIt()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.WBSS_S);
+
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        _decide(run, list, (int)STAGE.WBSS_S);
+        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        for (int i = 0; i < 60 && !dialog.ui_.decide_button.drawn; i++) run.Step();
+        run.Touch(dialog.ui_.decide_button);
+        run.StepPast(dialog);
+        run.Close(run.Top!, Key.ID.SOFT2);
+
+        Assert.True(run.StepUntil(() => run.Top is IStandInScreen { ScreenName: "SubFormWorldTournamentSub" }, 100), "on top: " + run.Top);
+        Assert.Equal(ENEMY.ﾌﾗｲ_統一世界戦_弱, boxer.OpponentEnemyCharaId);
+        run.Close(run.Top!, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => list.IsFinished, 100));
+        Assert.False(list.IsSelectBack);
+    }
+
+    [Fact]
+    public void TwoNewOpponentsAreIntroducedOneAfterTheOtherInRowOrder()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.C_CLASS_S);
+        EnemyCharaData second = EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_中), third = EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_強);
+        second.IsNew = third.IsNew = true;
+
+        var list = new SubFormMatchMakeSub(boxer);
+        state.AppData.Push(list);
+        Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
+        Assert.Equal((false, true), (second.IsNew, third.IsNew));
+        run.Close(run.Top!, Key.ID.SOFT2);
+        // The sparkle shows the first on his row, then the second is introduced.
+        Assert.True(run.StepUntil(() => list.isVisibleKirari_[4], 20));
+        Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
+        Assert.True(list.isVisibleBoxers_[4] && !list.isVisibleBoxers_[5] && !list.isVisibleKirari_[4]);
+        Assert.False(third.IsNew);
+        run.Close(run.Top!, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => list.StateId == SubFormMatchMakeSub.STATE.MAIN, 60));
+        Assert.True(list.isVisibleBoxers_[3] && list.isVisibleBoxers_[4] && list.isVisibleBoxers_[5]);
+    }
+}

@@ -1,0 +1,84 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using ext.util;
+using state;
+
+namespace Pugilora.Player;
+
+/// <summary>What the confirmation showed of a bout booked through the opponent list.</summary>
+public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, string? FightMoney);
+
+// A bout booked as a player books it: the boxer's information, its match button, the opponent list and
+// its confirmation.
+public sealed partial class ScriptedPlayer
+{
+    private const string MATCH_LIST = "SubFormMatchMakeSub";
+    private const string MATCH_DIALOG = "SubFormMatchMakeDialogSub";
+    private const string HIDDEN_ROW = "?????";
+
+    /// <summary>
+    /// In the town in play: opens the information of the boxer on <paramref name="floor"/> from his card
+    /// and taps 試合; a boxer without a weight class chooses one first. Any introduction of a new rival is
+    /// answered with its soft key. In the list (<c>match_list</c>) the row <paramref name="row"/> is touched
+    /// to light it and again to decide it; without a row, the last open row of the lines shown (the list
+    /// opens on the stage the boxer has reached, and every row after the open ones reads "?????"). The
+    /// confirmation's 決定 books the bout, its announcement is answered, and the town is in play again.
+    /// Answers what the confirmation showed.
+    /// </summary>
+    public BookingVisit BookFromList(EnumData.FLOOR_ID floor, int row = -1)
+    {
+        OpenBoxerInformation(floor);
+        Tap("match_button", () => TopName != HUB);
+        ChooseClassIfAsked();
+        // Through the rival's introduction, to the list taking input.
+        WaitUntil(() =>
+        {
+            if (TopName != MATCH_LIST && PlayerView.TopAsks == PlayerView.TOP.Screen)
+            {
+                _answerTop();
+            }
+            return TopName == MATCH_LIST && PlayerView.TopOpened && PlayerView.Rows("match_list") is { Count: > 0 };
+        }, 1200, "the opponent list");
+        int chosen = row >= 0 ? row : _lastOpenRowInView();
+        for (int tries = 0; tries < 60 && TopName != MATCH_DIALOG; tries++)
+        {
+            // A new rival may still be introduced: its screen is answered once it has opened, and the row touched again.
+            if (TopName != MATCH_LIST)
+            {
+                if (PlayerView.TopAsks == PlayerView.TOP.Screen)
+                {
+                    _answerTop();
+                }
+                host_.Run(AFTER_INPUT);
+                continue;
+            }
+            var box = PlayerView.RowBox("match_list", chosen) ?? throw new InvalidOperationException("the opponent list has no row " + chosen);
+            _touchRow(box.X + box.Width / 2, box.Y + box.Height / 2, () => TopName == MATCH_LIST, 4);
+            host_.Run(AFTER_INPUT);
+        }
+        WaitFor(MATCH_DIALOG, 200);
+        WaitUntil(() => PlayerView.Element("decide_button") is { Shown: true }, 120, "the confirmation's 決定");
+        var visit = new BookingVisit(chosen, PlayerView.TextOf("enemy_name"), PlayerView.TextOf("match_weeks"), PlayerView.TextOf("fight_money"));
+        Tap("decide_button", () => TopName != MATCH_DIALOG);
+        // The announcement, and for the world tournament its bracket; the list and the information close.
+        WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town after the booking", answerOthers: true);
+        return visit;
+    }
+
+    // The last row of the lines shown whose stage the list names: the open rows come after the cleared
+    // ones and before the hidden.
+    private static int _lastOpenRowInView()
+    {
+        IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("match_list") ?? throw new InvalidOperationException("the opponent list shows no rows");
+        int last = -1;
+        for (int r = 0; r < rows.Count; r++)
+        {
+            if (PlayerView.RowBox("match_list", r) is { InView: true } && rows[r].Count > 0 && !rows[r].Contains(HIDDEN_ROW))
+            {
+                last = r;
+            }
+        }
+        return last >= 0 ? last : throw new InvalidOperationException("the opponent list shows no open row: [" + string.Join(" | ", rows.Select(t => string.Join(",", t))) + "]");
+    }
+}
