@@ -984,7 +984,8 @@ public partial class Graphics
             return;
         }
         RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
-        ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
+        // The picture's place is in game pixels: a scaled view clips in its own pixels, so it is mapped.
+        ClipRectMapped(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
         int color = color_;
         Font saved = GetFont(fontBuf_);
         Font.PushLocalizeSetting(false);
@@ -1018,7 +1019,8 @@ public partial class Graphics
             return;
         }
         RectangleF rc4 = _drawBitmap_rc4, rc3 = _drawBitmap_rc3;
-        ClipRect(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
+        // The picture's place is in game pixels: a scaled view clips in its own pixels, so it is mapped.
+        ClipRectMapped(rc4.left, rc4.top, rc4.Width(), rc4.Height(), true);
         Font.PushLocalizeSetting(false);
         try
         {

@@ -144,6 +144,29 @@ public class TextPixelTests : IDisposable
         Assert.True(box.r <= 180, "cut at the image's right edge: " + box.r);
     }
 
+    // The picture's place is in the view's pixels and its texts in the window's: a text by the picture's far
+    // corner, which a twice-scaled view shows in the window's far quarter, is not cut by a clip taken as if
+    // the two were one.
+    [DisplayFact]
+    public void TextDrawnIntoAnImageShowsByItsFarCornerInATwiceScaledView()
+    {
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            var target = new Image(RenderHost.Device!.CreateTexture(new PixelBuffer(W / 2, H / 2), "far-text"), "far-text");
+            var ig = new Graphics(target, null);
+            ig.ResetRender();
+            ig.SetFont(Size(12));
+            ig.SetColor(Graphics.RED);
+            ig.DrawString("ＡＡ", W / 2 - 40, H / 2 - 20);
+            g.Scale(200);
+            g.DrawScaledImage(target, 0, 0, W / 2, H / 2, 0, 0, W / 2, H / 2);
+        });
+        var box = Lit(shot, 16);
+        Assert.True(box.n > 50, "the text shows: " + box.n);
+        Assert.InRange(box.l, W - 80, W - 70);
+        Assert.InRange(box.t, H - 40, H - 30);
+    }
+
     [DisplayFact]
     public void TheDialogFormDrawsItsTitleMessageAndCaptions()
     {

@@ -118,6 +118,10 @@ public partial class MatchSub
         if (!ReferenceEquals(ui.textBaloonJudge0_, texts[0])) ui.textBaloonJudge0_ = texts[0];
         if (!ReferenceEquals(ui.textBaloonJudge1_, texts[1])) ui.textBaloonJudge1_ = texts[1];
         if (!ReferenceEquals(ui.textBaloonJudge2_, texts[2])) ui.textBaloonJudge2_ = texts[2];
+        float[][] colours = fontColorJudges_;
+        _judgeColour(ui.judge_balloon_0, colours[0]);
+        _judgeColour(ui.judge_balloon_1, colours[1]);
+        _judgeColour(ui.judge_balloon_2, colours[2]);
         ui.isVisibleTVCamera_ = isVisibleTVCamera_;
         ui.broadcastRating_ = broadcastRating_;
         ui.isVisibleBroadcastRating_ = isVisibleBroadcastRating_;
@@ -139,6 +143,15 @@ public partial class MatchSub
         ui.ring_announcer_seated.sebId = sebIdRingAnaSit_;
         championFrame_++;
     }
+
+    // A judge's text in the colour of his card; the colour's alpha is not the screen's to use.
+    private static void _judgeColour(LayoutNode node, float[] colour)
+    {
+        if (node.balloon is not MyBalloon balloon) return;
+        balloon.TextColor = Graphics.GetColorOfRGB(_channel(colour[0]), _channel(colour[1]), _channel(colour[2]));
+    }
+
+    private static int _channel(float value) => Math.Clamp((int)(value * 255 + 0.5f), 0, 255);
 
     // The arena's own hooks beyond the figures' layers: the stands, the ring mat and the champion.
     private void DrawArenaHook(Match.Hook hook, OnDrawData data)
