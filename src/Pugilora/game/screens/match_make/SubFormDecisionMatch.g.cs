@@ -28,6 +28,7 @@ public sealed class SubFormDecisionMatch
 
     public readonly LayoutNode card_frame;
     public readonly LayoutNode card_picture;
+    public readonly LayoutNode title_cloth;
     public readonly LayoutNode player_figure;
     public readonly LayoutNode trainer_figure;
     public readonly LayoutNode boxer_figure;
@@ -41,13 +42,14 @@ public sealed class SubFormDecisionMatch
         screen_ = screen;
         card_frame = screen.Node(2);
         card_picture = screen.Node(3);
-        player_figure = screen.Node(4);
-        trainer_figure = screen.Node(5);
-        boxer_figure = screen.Node(6);
-        enemy_figure = screen.Node(7);
-        title_band = screen.Node(8);
-        card_title = screen.Node(9);
-        match_date = screen.Node(10);
+        title_cloth = screen.Node(4);
+        player_figure = screen.Node(5);
+        trainer_figure = screen.Node(6);
+        boxer_figure = screen.Node(7);
+        enemy_figure = screen.Node(8);
+        title_band = screen.Node(9);
+        card_title = screen.Node(10);
+        match_date = screen.Node(11);
     }
 
     public string? date_
