@@ -24,7 +24,7 @@ public class SubFormDecisionMatchSub : SubFormLayout
 
     public readonly CharaData.ID charaId_;
 
-    public readonly EnemyCharaData.ID enemyId_ = EnemyCharaData.ID.MAX_ID;
+    public readonly EnemyCharaData.ID enemyId_;
 
     /// <summary>The calendar month of the bout, 1 to 12.</summary>
     public readonly int month_;
