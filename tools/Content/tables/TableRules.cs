@@ -90,7 +90,22 @@ public static class TableRules
                 if (text == "0" || text == "-1") throw row.Where.Error("text", "a talk without a message");
             }
         }
+        // Texts a screen shows as they stand, where an empty cell would open a window with nothing in it.
+        foreach ((string table, string column, string what) in REQUIRED_TEXTS)
+        {
+            if (schema.Name != table) continue;
+            foreach (TableStep.Row row in rows)
+            {
+                if (row.Values[column].Trim().Length == 0) throw row.Where.Error(column, "an empty " + what + "; the screen shows it as it stands");
+            }
+        }
     }
+
+    // The rival's line on his first match card opens a talk window of its own.
+    private static readonly (string table, string column, string what)[] REQUIRED_TEXTS =
+    {
+        ("EnemyChara", "talkFirstCard", "first-card line"),
+    };
 
     // The pop-ups' ranks, RANK_A to RANK_P.
     private const int POPUP_RANKS = 16;

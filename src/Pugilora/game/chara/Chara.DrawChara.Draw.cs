@@ -154,6 +154,10 @@ public partial class Chara
             int w = sprite[Seb.SP_W], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
             int u = sprite[Seb.SP_U], v = sprite[Seb.SP_V], h = sprite[Seb.SP_H];
             int x = posX + (isRight ? 0 : CELL - w) + (sprite[Seb.SP_REVERS_U] == 1 ? 2 * tx : 0);
+            if (scale != 100)
+            {
+                x = _scaledBase(x, posX, tx, w, scale, !isRight ^ (sprite[Seb.SP_REVERS_U] != 0));
+            }
 
             // The layer's sprite is at hand: it is drawn by the town's rules without being looked up again.
             SebDrawing.DrawLayer(pack.img, g, sprite, x, y, picture, scale, ANCHOR_TOP_LEFT, flip, false, 0);
@@ -192,6 +196,21 @@ public partial class Chara
         }
         effects.DrawSeb(g, x, y, anim.sebIdSpecialEffect_, animCounter);
         g.SetFlipMode(Graphics.FLIP_NONE);
+    }
+
+    /// <summary>
+    /// The base point that makes the layer drawer put a layer of a figure at <paramref name="scale"/> where
+    /// the figure at 100 has it, enlarged about the cell's top-left corner. The drawer mirrors a scaled layer
+    /// about other points than an unscaled one, so the layers of a figure facing left, each of its own width,
+    /// would come apart; the base is worked back from the left edge the layer has at 100.
+    /// </summary>
+    private static int _scaledBase(int baseX, int posX, int tx, int w, int scale, bool mirrored)
+    {
+        int left = mirrored ? baseX - tx : baseX + tx;
+        int want = posX + (left - posX) * scale / 100;
+        float s = scale / 100f;
+        int stx = (int)(s * tx), sw = (int)(s * w);
+        return want - (mirrored ? stx + sw - w - tx * scale * 2 / 100 : stx);
     }
 
     /// <summary>The frame count of an animation's sequence in the character pack; 0 when it has none.</summary>

@@ -87,6 +87,7 @@ public class TableStepTests
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
     [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
+    [InlineData("firstcard", "line 3", "table EnemyChara, row b, column talkFirstCard: an empty first-card line")]
     [InlineData("band", "line 2", "table AttackPattern, row _0, column toughRateMax: toughRateMax 40 is below toughRateMin 60")]
     public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
     {
@@ -146,6 +147,11 @@ public class TableStepTests
                 schema = TableSchemas.ALL["EnemyChara"];
                 text = _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。")),
                     _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", " ")));
+                break;
+            case "firstcard":
+                schema = TableSchemas.ALL["EnemyChara"];
+                (string, string)[] sound = { ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstCard", "よろしく。") };
+                text = _source(schema, _row(schema, "a", sound), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstCard", " ")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];
