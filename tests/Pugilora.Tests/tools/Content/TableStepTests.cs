@@ -150,8 +150,8 @@ public class TableStepTests
                 break;
             case "firstcard":
                 schema = TableSchemas.ALL["EnemyChara"];
-                (string, string)[] sound = { ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstCard", "よろしく。") };
-                text = _source(schema, _row(schema, "a", sound), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstCard", " ")));
+                (string, string)[] sound = { ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", "よろしく。") };
+                text = _source(schema, _row(schema, "a", sound), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", " ")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];

@@ -86,7 +86,7 @@ public sealed class MatchMakeScreenTests
         Assert.IsType<SubFormDecisionMatchSub>(run.Top);
         Assert.Equal((purse, ENEMY.ﾗｲﾄ_C級_中, 4, 4), (boxer.FightMoney, boxer.OpponentEnemyCharaId, boxer.MatchWeekNum, boxer.ExhibitionLevel));
 
-        run.Close(run.Top!, Key.ID.SOFT2);
+        _closeCard(run);
         run.StepPast(list);
         Assert.True(list.IsFinished);
         Assert.False(list.IsSelectBack);
@@ -144,7 +144,7 @@ public sealed class MatchMakeScreenTests
         for (int i = 0; i < 60 && !dialog.ui_.decide_button.drawn; i++) run.Step();
         run.Touch(dialog.ui_.decide_button);
         run.StepPast(dialog);
-        run.Close(run.Top!, Key.ID.SOFT2);
+        _closeCard(run);
 
         Assert.True(run.StepUntil(() => run.Top is IStandInScreen { ScreenName: "SubFormWorldTournamentSub" }, 100), "on top: " + run.Top);
         Assert.Equal(ENEMY.ﾌﾗｲ_統一世界戦_弱, boxer.OpponentEnemyCharaId);
@@ -175,5 +175,14 @@ public sealed class MatchMakeScreenTests
         run.Close(run.Top!, Key.ID.SOFT2);
         Assert.True(run.StepUntil(() => list.StateId == SubFormMatchMakeSub.STATE.MAIN, 60));
         Assert.True(list.isVisibleBoxers_[3] && list.isVisibleBoxers_[4] && list.isVisibleBoxers_[5]);
+    }
+
+    // The match card closes on its right soft key; an opponent met for the first time says his line first.
+    private static void _closeCard(TitleRun run)
+    {
+        SubFormDecisionMatchSub card = Assert.IsType<SubFormDecisionMatchSub>(run.Top);
+        run.Close(card, Key.ID.SOFT2);
+        for (int i = 0; i < 8 && run.Top is SubFormTalkSub talk; i++) run.Close(talk, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => card.IsFinished, 100));
     }
 }
