@@ -20,7 +20,7 @@ namespace form;
 /// </summary>
 public static class MatchFightDrawing
 {
-    private const int BALLOON_COLOUR = unchecked((int)0xFF0C45FB);
+    internal const int BALLOON_COLOUR = unchecked((int)0xFF0C45FB);
 
     // The figures in depth order, re-sorted at every draw; the fight's own list keeps its order.
     private static readonly ContextLocal<MatchCharaForFighterControl?[]> order_ = new ContextLocal<MatchCharaForFighterControl?[]>(() => new MatchCharaForFighterControl?[3]);

@@ -34,7 +34,7 @@ public partial class MatchSub
     private readonly int[] seatLayers_ = { -1, -1, -1, -1, -1, -1 };
 
     // A figure's plain balloon, remade only when its text changes.
-    private readonly Balloon?[] figureBalloons_ = new Balloon?[(int)CHARA_ID.MAX];
+    private readonly MyFormEditor.MyBalloon?[] figureBalloons_ = new MyFormEditor.MyBalloon?[(int)CHARA_ID.MAX];
 
     // The paper storm as the last paint saw it: switching it on starts from an empty sky.
     private bool paperWasOn_;
@@ -84,9 +84,12 @@ public partial class MatchSub
         if (string.IsNullOrEmpty(text)) return;
         int slot = director.listCharas_.Count == 0 ? -1 : Array.IndexOf(director.charas_, c);
         if (slot < 0) return;
-        Balloon balloon = director.figureBalloons_[slot] ??= new Balloon(text, Balloon.COLOR_BLUE);
-        if (!ReferenceEquals(balloon.Text, text) && balloon.Text != text) balloon.Text = text;
-        balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + 16);
+        // The game's balloon, as the fighters' are: its box and text are drawn together into the ring's
+        // picture, where the plain one leaves its box behind and its text over the whole ring.
+        MyFormEditor.MyBalloon balloon = director.figureBalloons_[slot] ??= new MyFormEditor.MyBalloon(text, MatchFightDrawing.BALLOON_COLOUR);
+        if (balloon.Text != text) balloon.Init(text, MatchFightDrawing.BALLOON_COLOUR);
+        balloon.Update();
+        balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + 16, 0);
     }
 
     public override void Draw(Graphics g)
