@@ -28,7 +28,12 @@ public sealed class SubFormAfterMatch
     public readonly LayoutNode injury_window;
     public readonly LayoutNode gym_picture;
     public readonly LayoutNode boxer;
+    public readonly LayoutNode boxer_mark_1;
+    public readonly LayoutNode boxer_mark_2;
+    public readonly LayoutNode boxer_mark_3;
     public readonly LayoutNode hospital_bed;
+    public readonly LayoutNode bed_mark_1;
+    public readonly LayoutNode bed_mark_2;
     public readonly LayoutNode message;
     public readonly LayoutNode balloon;
 
@@ -38,7 +43,12 @@ public sealed class SubFormAfterMatch
         injury_window = screen.Node(1);
         gym_picture = screen.Node(2);
         boxer = screen.Node(3);
+        boxer_mark_1 = screen.Node(4);
+        boxer_mark_2 = screen.Node(5);
+        boxer_mark_3 = screen.Node(6);
         hospital_bed = screen.Node(8);
+        bed_mark_1 = screen.Node(9);
+        bed_mark_2 = screen.Node(10);
         message = screen.Node(11);
         balloon = screen.Node(12);
     }

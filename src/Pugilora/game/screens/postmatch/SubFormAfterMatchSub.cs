@@ -51,8 +51,9 @@ public class SubFormAfterMatchSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        // The window's wide touch area presses the decide key; the select key comes as the right soft key.
-        if (keyId == Key.ID._0 || keyId == Key.ID.SOFT2)
+        // The window's wide touch area presses the decide key. The select key comes as the right soft key
+        // only once the screen has looked for focus rectangles and found none; before that it comes as itself.
+        if (keyId == Key.ID._0 || keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT)
         {
             return true;
         }

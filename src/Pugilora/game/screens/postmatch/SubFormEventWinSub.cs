@@ -40,7 +40,9 @@ public class SubFormEventWinSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        // The select key comes as the right soft key only once the screen has looked for focus rectangles
+        // and found none; before that it comes as itself.
+        if (keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT)
         {
             return true;
         }
