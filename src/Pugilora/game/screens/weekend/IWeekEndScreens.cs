@@ -81,5 +81,9 @@ public interface IWeekEndScreens
 
     private sealed class NoticesOnly : IWeekEndScreens
     {
+        public SubForm EventWin(CharaBoxer boxer, bool isFirst) => new SubFormEventWinSub(boxer, isFirst);
+
+        /// <summary>The injury after a bout; made once per result, as making it for a boxer in hospital counts his stay.</summary>
+        public SubForm AfterMatch(CharaBoxer boxer) => new SubFormAfterMatchSub(boxer);
     }
 }

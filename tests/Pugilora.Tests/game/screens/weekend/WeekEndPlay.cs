@@ -77,6 +77,8 @@ internal sealed class WeekEndPlay : IDisposable
     {
         WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
+        SubFormAfterMatchSub a => "SubFormAfterMatchSub:" + (int)a.CharaBoxer.CharaId,
+        SubFormEventWinSub w => "SubFormEventWinSub:" + (int)w.CharaBoxer.CharaId,
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
         TryOutEntryNoticeSub t => TryOutEntryNoticeSub.SCREEN_NAME + ":" + (int)t.TryOutId,
         ScriptNoticeSub s => s.ScreenName,
