@@ -106,6 +106,7 @@ public sealed partial class ScriptedPlayer
         string? date = Date, money = Money;
         ForgetSeen();
         seen_.Add(ENTER_MATCH);
+        _untilAnsweringTalks(() => TopName == ENTER_MATCH && PlayerView.TopOpened, 300, "the departure uncovered");
         // The boxer's page: tap until the audience panel is up.
         Tap("event_window", () => PlayerView.Element("audience_panel") is { Shown: true }, tries: 80);
         seen_.Add(AUDIENCE_PANEL);
@@ -131,8 +132,28 @@ public sealed partial class ScriptedPlayer
     // After the last press on the departure: true when the adverts came up, false when the bout did.
     private bool _waitForAdvertsOrMatch()
     {
-        WaitUntil(() => InMatch || (TopName == ADVERTS && PlayerView.TopOpened), 200, "the adverts or the match form");
+        _untilAnsweringTalks(() => InMatch || (TopName == ADVERTS && PlayerView.TopOpened), 300, "the adverts or the match form");
         return TopName == ADVERTS;
+    }
+
+    private const string TALK = "SubFormTalkSub";
+
+    // Plays on until done holds, answering only the talks that come up (the guide's first word on a
+    // screen): a press meant for the screen beneath would act on it.
+    private void _untilAnsweringTalks(Func<bool> done, int frames, string what)
+    {
+        int answered = -AFTER_ANSWER;
+        int i = 0;
+        WaitUntil(() =>
+        {
+            if (TopName == TALK && PlayerView.TopOpened && i - answered >= 20)
+            {
+                _answerTop();
+                answered = i;
+            }
+            i++;
+            return done();
+        }, frames, what);
     }
 
     /// <summary>
@@ -142,7 +163,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public void PayAdverts()
     {
-        WaitUntil(() => TopName == ADVERTS && PlayerView.TopOpened, 200, "the advert list");
+        _untilAnsweringTalks(() => TopName == ADVERTS && PlayerView.TopOpened, 300, "the advert list");
         seen_.Add(ADVERTS);
         long have = MoneyValue ?? 0;
         IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("advert_list") ?? [];
@@ -166,7 +187,7 @@ public sealed partial class ScriptedPlayer
         int presses = 0;
         WaitUntil(() =>
         {
-            if (TopName == "SubFormMiniMessageSub" && PlayerView.TopOpened)
+            if ((TopName == "SubFormMiniMessageSub" || TopName == TALK) && PlayerView.TopOpened)
             {
                 _answerTop();
             }

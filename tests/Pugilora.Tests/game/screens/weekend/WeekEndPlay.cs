@@ -89,13 +89,13 @@ internal sealed class WeekEndPlay : IDisposable
     /// <summary>
     /// Lives the match-day departure on top as a player does, by the right soft key: the message shown
     /// whole, the audience panel, then on, paying the adverts as they stand when they come up, until the
-    /// screens have begun to close or gone.
+    /// screens have begun to close or gone. The guide's talks on the screens are read through.
     /// </summary>
     public static void Depart(TitleRun run, SubFormEventEnterMatchSub departure)
     {
         for (int i = 0; i < 600 && run.Forms.GetFormIndex(departure) >= 0 && departure.subFormState_.Get() != SubFormEx.STATE.FADE_OUT; i++)
         {
-            if (run.Top is SubFormEx { loopCounterEx_: >= 10 } top && (top == departure || top is SubFormAdvertisementSub)
+            if (run.Top is SubFormEx { loopCounterEx_: >= 10 } top && (top == departure || top is SubFormAdvertisementSub || top is SubFormTalkSub)
                 && top.subFormState_.Get() == SubFormEx.STATE.STAY)
             {
                 run.Press(MyFormEditor.Key.ID.SOFT2, 3);
