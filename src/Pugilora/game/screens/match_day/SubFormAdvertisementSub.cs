@@ -26,9 +26,9 @@ public class SubFormAdvertisementSub : SubFormLayout
     public const EnumData.BUILDING_LEVEL LAST_LEVEL = EnumData.BUILDING_LEVEL.Lv10;
 
     /// <summary>Digits of a total the money covers, and of one it does not.</summary>
-    public const int IMAGE_MONEY_ENOUGH = (int)Res.RESNUM_IMG.NUM_30X30_W;
+    public const int IMAGE_MONEY_ENOUGH = (int)Res.RESNUM_IMG.NUM_10X10_W;
 
-    public const int IMAGE_MONEY_SHORT = (int)Res.RESNUM_IMG.NUM_30X30_R;
+    public const int IMAGE_MONEY_SHORT = (int)Res.RESNUM_IMG.NUM_10X10_R;
 
     public const string NOT_ENOUGH_MONEY = "お金が足りません。";
 

@@ -41,12 +41,12 @@ public sealed class SubFormEvent
     {
         screen_ = screen;
         event_window = screen.Node(1);
-        venue_picture = screen.Node(3);
-        boxer_figure = screen.Node(4);
-        trainer_figure = screen.Node(5);
-        audience_origin = screen.Node(6);
-        message = screen.Node(8);
-        reporter = screen.Node(9);
+        venue_picture = screen.Node(4);
+        boxer_figure = screen.Node(5);
+        trainer_figure = screen.Node(6);
+        audience_origin = screen.Node(7);
+        message = screen.Node(9);
+        reporter = screen.Node(10);
         audience_panel = screen.Node(11);
         audience_count = screen.Node(13);
         new_record = screen.Node(14);
