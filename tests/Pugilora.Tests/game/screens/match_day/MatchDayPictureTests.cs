@@ -51,6 +51,10 @@ public sealed class MatchDayPictureTests
                 }
             }
             town.GetBuilding(BuildingData.ID.SHOP)!.IsAdvertisment = true;
+            // A fair crowd that walks in: four fifths of the charm the stage asks, and fans enough.
+            boxer.BoxerParams[EnumData.BOXER_PARAM.CHARM] = EnumData.MATCH_STAGE_BASE_CHARM[EnumData.MATCH_STAGE.C_CLASS_S] * 4 / 5;
+            boxer.UpdateOldParams();
+            OwnCompany.GetInstance().FanNum = 10_000_000;
             OwnCompany.GetInstance().MaxAudience = 0;
             OwnCompany.GetInstance().Money = 5_000_000;
             ManagerTime.GetInstance().ForceEndDay();
@@ -59,7 +63,7 @@ public sealed class MatchDayPictureTests
             player.Step(18);
             PixelBuffer departure = window.Keep("match_day_departure");
             player.Tap("event_window", () => PlayerView.Element("audience_panel") is { Shown: true }, tries: 80);
-            player.Step(30);
+            player.Step(24);
             PixelBuffer audience = window.Keep("match_day_audience");
             Assert.Contains(PlayerView.Texts, t => t.Contains("人/", System.StringComparison.Ordinal));
             Assert.Equal("新記録!", PlayerView.TextOf("new_record"));
