@@ -130,7 +130,7 @@ public static class MatchBenchmark
         return steps;
     }
 
-    // A booked boxer's bout in a real play on the headless host: from the match-day notice through the
+    // A booked boxer's bout in a real play on the headless host: from the match-day departure through the
     // match form, its result read and closed, to the game form again.
     private static void _throughForm()
     {

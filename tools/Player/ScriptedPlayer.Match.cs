@@ -50,7 +50,7 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// In the town with a bout booked for this week's end: plays on (answering what comes up) to the
-    /// match-day notice, closes it with its button, and once the match form is up waits with no input,
+    /// match-day departure, lives it to the match form (see <see cref="EnterMatchDay"/>), and then waits with no input,
     /// at most <paramref name="boutFrames"/> game frames, until the town is current again.
     /// </summary>
     public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)

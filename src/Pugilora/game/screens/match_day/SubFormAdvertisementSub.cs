@@ -48,14 +48,22 @@ public class SubFormAdvertisementSub : SubFormLayout
     private readonly int[] costs_;
     private readonly string[] costTexts_;
     private int totalCost_;
-    private bool isDeparted_;
+    private readonly BoutStart boutStart_;
 
     public SubFormAdvertisementSub(CharaBoxer charaBoxer, EnumData.MATCH_STAGE stageId)
+        : this(charaBoxer, stageId, new BoutStart(charaBoxer))
+    {
+    }
+
+    /// <summary>The adverts of a departure, which starts the bout through <paramref name="boutStart"/> too.</summary>
+    public SubFormAdvertisementSub(CharaBoxer charaBoxer, EnumData.MATCH_STAGE stageId, BoutStart boutStart)
         : base(SubFormAdvertisement.LAYOUT)
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
+        ArgumentNullException.ThrowIfNull(boutStart);
         ui_ = new SubFormAdvertisement(this);
         charaBoxer_ = charaBoxer;
+        boutStart_ = boutStart;
         cost_ = Data.matchPlaceData![EnumData.MATCH_STAGE_PLACE_ID[stageId]]!.adCost_;
         if (ManagerBuilding.Existing is ManagerBuilding town)
         {
@@ -118,7 +126,7 @@ public class SubFormAdvertisementSub : SubFormLayout
     public int ImageIdMoney => ui_.total_cost.imageId;
 
     /// <summary>Whether the bout has started from this screen.</summary>
-    public bool IsDeparted => isDeparted_;
+    public bool IsDeparted => boutStart_.IsStarted;
 
     /// <summary>Whether at least one building can carry an advert; the departure shows the screen only then.</summary>
     public bool IsVisibleList() => listBuilding_.Count > 0;
@@ -176,12 +184,7 @@ public class SubFormAdvertisementSub : SubFormLayout
     public override void OnFinish()
     {
         base.OnFinish();
-        if (isDeparted_)
-        {
-            return;
-        }
-        isDeparted_ = true;
-        AppData.GotoMatch(charaBoxer_);
+        boutStart_.Start();
     }
 
     private void _updateTotal()

@@ -48,7 +48,7 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
     private readonly int maxAudienceNum_;
     private readonly int nowAudienceNum_;
     private readonly bool isNewRecored_;
-    private bool isDeparted_;
+    private readonly BoutStart boutStart_;
 
     public SubFormEventEnterMatchSub(CharaBoxer charaBoxer)
     {
@@ -59,6 +59,7 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
             throw new ArgumentException(charaBoxer.Name + " has no booked opponent to leave for", nameof(charaBoxer));
         }
         charaBoxer_ = charaBoxer;
+        boutStart_ = new BoutStart(charaBoxer);
         ui_.charaName_ = charaBoxer.Name;
         matchStageId_ = EnemyCharaData.Get(opponent).MATCH_STAGE;
         place_ = Data.matchPlaceData![EnumData.MATCH_STAGE_PLACE_ID[matchStageId_]]!;
@@ -105,7 +106,7 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
     public SubFormAdvertisementSub? Advertisement => subFormAdvertisement_;
 
     /// <summary>Whether the bout has started from this screen or from the adverts above it.</summary>
-    public bool IsDeparted => isDeparted_ || subFormAdvertisement_?.IsDeparted == true;
+    public bool IsDeparted => boutStart_.IsStarted;
 
     /// <summary>
     /// The reporter's line on the turnout: the audience as a whole percentage of the capacity, up to 10 a
@@ -142,7 +143,7 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
         {
             return true;
         }
-        subFormAdvertisement_ ??= new SubFormAdvertisementSub(charaBoxer_, matchStageId_);
+        subFormAdvertisement_ ??= new SubFormAdvertisementSub(charaBoxer_, matchStageId_, boutStart_);
         if (!subFormAdvertisement_.IsVisibleList())
         {
             return true;
@@ -154,12 +155,7 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
     public override void OnFinish()
     {
         base.OnFinish();
-        if (IsDeparted)
-        {
-            return;
-        }
-        isDeparted_ = true;
-        AppData.GotoMatch(charaBoxer_);
+        boutStart_.Start();
     }
 
     private void _showAudience()
