@@ -135,9 +135,13 @@ public class SubFormAdvertisementSub : SubFormLayout
     public static int RowCost(int venueCost, Building building) =>
         building.Level >= LAST_LEVEL ? 0 : venueCost + BuildingData.Get(building.BuildingId).AdvertisementMoney;
 
+    /// <summary>The rows the list shows at once; the bar shows only when there are more.</summary>
+    public const int ROWS_SHOWN = 5;
+
     public override bool Init()
     {
         bool result = base.Init();
+        ui_.advert_list.scrollList?.SetDrawsScrollBar(listBuilding_.Count > ROWS_SHOWN);
         UpdatePage();
         return result;
     }

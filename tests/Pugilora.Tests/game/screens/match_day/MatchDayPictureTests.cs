@@ -8,6 +8,7 @@ using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using state;
+using velmo.framework.ui;
 using Xunit;
 using ENEMY = data.EnemyCharaData.ID;
 
@@ -76,8 +77,14 @@ public sealed class MatchDayPictureTests
             PixelBuffer adverts = window.Keep("match_day_adverts");
             Assert.Contains(PlayerView.Rows("advert_list")!, row => row.Contains("スポーツショップ"));
 
+            // The shop stays ticked and the money covers it: the player pays its advert.
+            long total = player.AdvertTotal;
+            Assert.Equal(SubFormAdvertisementSub.RowCost(MatchPlaceData.Get(MatchPlaceData.ID.HOLE).adCost_, town.GetBuilding(BuildingData.ID.SHOP)!), total);
+            // Four rows fit the list: no scroll bar.
+            Assert.False(((SubFormAdvertisementSub)FormManager.GetInstance().GetTopForm()!).ui_.advert_list.scrollList!.IsDrawScrollBar);
             player.PayAdverts();
             player.WaitUntil(() => player.InMatch, 600, "the match form");
+            Assert.Equal(5_000_000 - total, OwnCompany.GetInstance().Money);
             Assert.NotEqual(0u, departure[departure.Width / 2, departure.Height / 2] & 0xFFFFFFu);
             Assert.NotEqual(0u, audience[audience.Width / 2, audience.Height / 2] & 0xFFFFFFu);
             Assert.NotEqual(0u, adverts[adverts.Width / 2, adverts.Height / 2] & 0xFFFFFFu);
