@@ -138,7 +138,7 @@ public static class MatchBenchmark
         return steps;
     }
 
-    // A booked boxer's bout in a real play on the headless host: from the match-day notice through the
+    // A booked boxer's bout in a real play on the headless host: from the match-day departure through the
     // match form, its result read and closed, to the game form again. Twice: the first bout warms the
     // drawing (its pictures decoded, its texts laid out, its pools grown), the second is measured.
     private static void _throughForm(AllocationTally? allocations)

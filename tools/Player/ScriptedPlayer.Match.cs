@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using data;
 using ext.util;
 using form;
+using MyFormEditor;
 using state;
 
 namespace Pugilora.Player;
@@ -11,8 +12,8 @@ namespace Pugilora.Player;
 /// The money is the gym's own, as the head-up display counts toward it.
 public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, long MoneyBefore, long MoneyAfter);
 
-// A bout as a player lives it: the booked boxer leaves on match day through its notice, the bout plays
-// with no input, and the town is back.
+// A bout as a player lives it: the booked boxer leaves on match day through its departure, the bout
+// plays with no input, and the town is back.
 public sealed partial class ScriptedPlayer
 {
     private const string MATCH_FORM = "MatchForm";
@@ -49,7 +50,7 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// In the town with a bout booked for this week's end: plays on (answering what comes up) to the
-    /// match-day notice, closes it with its button, and once the match form is up waits with no input,
+    /// match-day departure, lives it to the match form (see <see cref="EnterMatchDay"/>), and then waits with no input,
     /// at most <paramref name="boutFrames"/> game frames, until the town is current again.
     /// </summary>
     public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)
@@ -94,27 +95,116 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// Plays on to the match-day notice and closes it with its button, until the match form is up; the
-    /// date and money the town showed with the notice over it.
+    /// Plays on to the match-day departure and lives it until the match form is up: a tap on the window
+    /// shows the message whole and the next moves on, to the audience panel and the reporter's comment,
+    /// then on again; where the venue sells adverts it pays what stays ticked, or unticks rows until the
+    /// money covers the total. The date and money the town showed with the departure over it.
     /// </summary>
     public (string? Date, string? Money) EnterMatchDay(int framesToMatchDay = 4 * 675)
     {
-        WaitUntil(() => TopStandsFor == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day notice", answerOthers: true);
+        WaitUntil(() => TopName == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day departure", answerOthers: true);
         string? date = Date, money = Money;
         ForgetSeen();
-        // Once: the notice closes with an effect, and a second answer would reach the match form's keys.
-        _answerTop();
-        int waited = 0;
+        seen_.Add(ENTER_MATCH);
+        _untilAnsweringTalks(() => TopName == ENTER_MATCH && PlayerView.TopOpened, 300, "the departure uncovered");
+        // The boxer's page: tap until the audience panel is up.
+        Tap("event_window", () => PlayerView.Element("audience_panel") is { Shown: true }, tries: 80);
+        seen_.Add(AUDIENCE_PANEL);
+        // The comment types itself out; tap until the adverts open or the bout takes over. Once the
+        // window has taken the press it closes with an effect, and a further tap would reach the match.
+        Tap("event_window", () => InMatch || TopName == ADVERTS || !_departureTakes, tries: 80);
+        if (TopName == ADVERTS || _waitForAdvertsOrMatch())
+        {
+            PayAdverts();
+        }
+        WaitUntil(() => InMatch, 600, "the match form");
+        return (date, money);
+    }
+
+    private const string ADVERTS = "SubFormAdvertisementSub";
+    private const string AUDIENCE_PANEL = "audience_panel";
+
+    // The departure is on top and still takes presses (it has not begun to close).
+    private bool _departureTakes => TopName == ENTER_MATCH && PlayerView.Element("audience_panel") is { Shown: true } && !_closing;
+
+    private static bool _closing => PlayerView.TopClosing;
+
+    // After the last press on the departure: true when the adverts came up, false when the bout did.
+    private bool _waitForAdvertsOrMatch()
+    {
+        _untilAnsweringTalks(() => InMatch || (TopName == ADVERTS && PlayerView.TopOpened), 300, "the adverts or the match form");
+        return TopName == ADVERTS;
+    }
+
+    private const string TALK = "SubFormTalkSub";
+
+    // Plays on until done holds, answering only the talks that come up (the guide's first word on a
+    // screen): a press meant for the screen beneath would act on it.
+    private void _untilAnsweringTalks(Func<bool> done, int frames, string what)
+    {
+        int answered = -AFTER_ANSWER;
+        int i = 0;
         WaitUntil(() =>
         {
-            if (++waited % 120 == 0 && TopStandsFor == ENTER_MATCH && PlayerView.TopOpened)
+            if (TopName == TALK && PlayerView.TopOpened && i - answered >= 20)
+            {
+                _answerTop();
+                answered = i;
+            }
+            i++;
+            return done();
+        }, frames, what);
+    }
+
+    /// <summary>
+    /// On the advert list: pays the ticked total when the head-up display's money covers it, else taps
+    /// the rows one by one, keeping a row's tick off when the tap raised the total, until it does; then
+    /// 決定. The money shortfall message, should it come, is closed with its button.
+    /// </summary>
+    public void PayAdverts()
+    {
+        _untilAnsweringTalks(() => TopName == ADVERTS && PlayerView.TopOpened, 300, "the advert list");
+        seen_.Add(ADVERTS);
+        long have = MoneyValue ?? 0;
+        IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("advert_list") ?? [];
+        var list = PlayerView.Element("advert_list");
+        for (int i = 0; i < rows.Count && i < ADVERT_ROWS_SHOWN && AdvertTotal > have && list is { } box; i++)
+        {
+            long before = AdvertTotal;
+            int x = box.X + box.Width / 3, y = box.Y + i * ADVERT_ROW_HEIGHT + ADVERT_ROW_HEIGHT / 2;
+            TapAt(x, y);
+            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+            if (AdvertTotal > before)
+            {
+                TapAt(x, y);
+                host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+            }
+        }
+        if (AdvertTotal > have)
+        {
+            throw new InvalidOperationException("the adverts' total " + AdvertTotal + " stays above the money " + have);
+        }
+        int presses = 0;
+        WaitUntil(() =>
+        {
+            if ((TopName == "SubFormMiniMessageSub" || TopName == TALK) && PlayerView.TopOpened)
             {
                 _answerTop();
             }
-            return InMatch;
-        }, 600, "the match form");
-        return (date, money);
+            else if (TopName == ADVERTS && !_closing && presses++ % 40 == 0)
+            {
+                _keyTap(Key.ID.SOFT2);
+            }
+            return InMatch || (TopName == ADVERTS && _closing);
+        }, 400, "the adverts paid");
     }
+
+    private const int ADVERT_ROWS_SHOWN = 5;
+    private const int ADVERT_ROW_HEIGHT = 27;
+
+    /// <summary>The total the advert list shows, as a number; 0 when none shows.</summary>
+    public long AdvertTotal =>
+        PlayerView.TextOf("total_cost") is { } text && long.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out long v) ? v : 0;
 
     // The bout is over once the game form is current again, with the follow-ups it shows over the town.
     private bool _isGameFormCurrent => ScreenNames.Count > 0 && ScreenNames[0] == GAME_FORM;

@@ -10,7 +10,7 @@ namespace Pugilora.Tests.player;
 
 /// <summary>
 /// A bout as a player lives it in a real new play: the first boxer, booked against the first amateur
-/// rival, leaves on match day through its notice, the bout plays out with no input, and the town is
+/// rival, leaves on match day through its departure, the bout plays out with no input, and the town is
 /// back on the same date with the same money; the result waits for the next match-day step, which
 /// frees the boxer.
 /// </summary>

@@ -64,6 +64,15 @@ public static class TableRules
                 }
             }
         }
+        // The match day reads the audience as a share of the venue's seats.
+        if (schema.Name == "MatchPlace")
+        {
+            foreach (TableStep.Row row in rows)
+            {
+                int seats = _int(row, "maxAudienceNum");
+                if (seats < 1) throw row.Where.Error("maxAudienceNum", "a venue's capacity of " + seats + "; the audience is a share of it, so it must be at least 1");
+            }
+        }
         if (schema.Name == "AttackPattern") _checkPatternCases(schema, rows);
         // A spectator's pop-up draws its lines among the rows of its rank, and every rank can bring one.
         if (schema.Name == "MatchPopup")

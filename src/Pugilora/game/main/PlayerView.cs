@@ -71,6 +71,9 @@ public static class PlayerView
     /// <summary>The screen on top has run its opening and takes input.</summary>
     public static bool TopOpened => _topScreen is not SubFormEx { loopCounterEx_: < OPENED };
 
+    /// <summary>The screen on top has taken its closing press and is fading out.</summary>
+    public static bool TopClosing => _topScreen is SubFormEx screen && screen.subFormState_.Get() == SubFormEx.STATE.FADE_OUT;
+
     /// <summary>What the screen on top waits for, once it has opened.</summary>
     public static TOP TopAsks => _top switch
     {
@@ -116,8 +119,14 @@ public static class PlayerView
         {
             return null;
         }
+        LayoutNode node = screen.NodeOf(name);
+        // Digits that spell out an amount already written out (commas and all) read as that amount.
+        if (node.Kind == LayoutNode.KIND.Number)
+        {
+            return node.valueVariable >= 0 && node.valueType == LayoutVariable.TYPE.Text ? screen.VarText(node.valueVariable) : null;
+        }
         var texts = new List<string>();
-        _add(texts, _textOf(screen, screen.NodeOf(name)));
+        _add(texts, _textOf(screen, node));
         return texts.Count > 0 ? texts[0] : null;
     }
 

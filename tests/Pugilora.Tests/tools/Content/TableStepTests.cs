@@ -84,6 +84,7 @@ public class TableStepTests
     [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
     [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
+    [InlineData("seats", "line 3", "table MatchPlace, row b, column maxAudienceNum: a venue's capacity of 0")]
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
     [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
@@ -152,6 +153,10 @@ public class TableStepTests
                 schema = TableSchemas.ALL["EnemyChara"];
                 (string, string)[] sound = { ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", "よろしく。") };
                 text = _source(schema, _row(schema, "a", sound), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", " ")));
+                break;
+            case "seats":
+                schema = TableSchemas.ALL["MatchPlace"];
+                text = _source(schema, _row(schema, "a", ("maxAudienceNum", "1")), _row(schema, "b", ("maxAudienceNum", "0")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];

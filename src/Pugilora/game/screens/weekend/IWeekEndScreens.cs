@@ -33,10 +33,10 @@ public interface IWeekEndScreens
     SubForm EventWeight(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormEventWeightSub", boxer, boxer.Name + "の計量");
 
-    /// <summary>The match day: the boxer leaves for the venue, and the bout starts as the screen closes.</summary>
+    /// <summary>The match day: the boxer leaves for the venue, and the bout starts once as the departure (or the adverts above it) closes.</summary>
     SubForm EnterMatch(CharaBoxer boxer) => HasMatchScene
-        ? new EnterMatchNoticeSub(boxer)
-        : WeekEndNoticeSub.For(EnterMatchNoticeSub.SCREEN_NAME, boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
+        ? new SubFormEventEnterMatchSub(boxer)
+        : WeekEndNoticeSub.For(nameof(SubFormEventEnterMatchSub), boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
 
     SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) =>
         WeekEndNoticeSub.For("SubFormWorldTournamentSub", boxer, "世界統一トーナメント\n次の相手: " + EnemyCharaData.Get(nextEnemyId).name_);

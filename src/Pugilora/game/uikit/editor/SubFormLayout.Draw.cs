@@ -428,7 +428,8 @@ public partial class SubFormLayout
                 }
                 break;
             case LayoutNode.KIND.Chara:
-                drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, n.sebId, -1);
+                // The sprite the current key frame names, else the element's own, tells the hook which motion the figure is in.
+                drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, n.sebId, current != null && current.SebId != -1 ? current.SebId : n.sebId);
                 OnDrawHook(n.hook, drawData_);
                 break;
             case LayoutNode.KIND.Gauge:

@@ -74,19 +74,18 @@ public class MatchFormTests
     }
 
     [Fact]
-    public void MatchDayDepartsThroughItsNoticeAndTheNextStepFollowsTheResultUp()
+    public void MatchDayDepartsThroughItsDepartureAndTheNextStepFollowsTheResultUp()
     {
         using var bout = new BoutPlay(weeksToBout: 1);
         GameForm game = bout.Play.Game;
         ManagerTime.GetInstance().ForceEndDay();
-        Assert.True(bout.Play.Run.StepUntil(() => bout.Top is EnterMatchNoticeSub, 400));
-        var notice = (EnterMatchNoticeSub)bout.Top!;
-        Assert.Same(bout.Boxer, notice.Boxer);
-        Assert.DoesNotContain("行われません", notice.Text);
+        Assert.True(bout.Play.Run.StepUntil(() => bout.Top is SubFormEventEnterMatchSub, 400));
+        var departure = (SubFormEventEnterMatchSub)bout.Top!;
+        Assert.Same(bout.Boxer, departure.CharaBoxer);
 
-        bout.Play.Run.Close(notice, MyFormEditor.Key.ID._1);
+        WeekEndPlay.Depart(bout.Play.Run, departure);
         bout.UntilMatch();
-        Assert.True(notice.IsDeparted);
+        Assert.True(departure.IsDeparted);
         Assert.Equal(BoutPlay.OPPONENT, bout.Boxer.OpponentEnemyCharaId);
         Assert.Equal(GameForm.STATE.END_WEEK, game.GetGameState());
 
@@ -121,10 +120,10 @@ public class MatchFormTests
                 {
                     bout.Play.Run.Forms.Pop(talk);
                 }
-                return bout.Top is EnterMatchNoticeSub;
+                return bout.Top is SubFormEventEnterMatchSub;
             }, 400), string.Join(",", bout.Play.Shown()));
-            Assert.Same(boxer, ((EnterMatchNoticeSub)bout.Top!).Boxer);
-            bout.Play.Run.Close(bout.Top!, MyFormEditor.Key.ID._1);
+            Assert.Same(boxer, ((SubFormEventEnterMatchSub)bout.Top!).CharaBoxer);
+            WeekEndPlay.Depart(bout.Play.Run, (SubFormEventEnterMatchSub)bout.Top!);
             bout.UntilMatch();
             Assert.Same(boxer, MatchInterface.GetInstance().CharaBoxerFriend);
             MatchForm.RequestShowMatchResult(boxer, RESULT.LOSE);

@@ -76,6 +76,7 @@ internal sealed class WeekEndPlay : IDisposable
     public static string Name(FormBase f) => f switch
     {
         WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
+        SubFormEventEnterMatchSub d => nameof(SubFormEventEnterMatchSub) + ":" + (int)d.CharaBoxer.CharaId,
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
         SubFormAfterMatchSub a => "SubFormAfterMatchSub:" + (int)a.CharaBoxer.CharaId,
         SubFormEventWinSub w => "SubFormEventWinSub:" + (int)w.CharaBoxer.CharaId,
@@ -86,6 +87,27 @@ internal sealed class WeekEndPlay : IDisposable
         SubFormDialogSub => "Dialog",
         _ => f.GetType().Name,
     };
+
+    /// <summary>
+    /// Lives the match-day departure on top as a player does, by the right soft key: the message shown
+    /// whole, the audience panel, then on, paying the adverts as they stand when they come up, until the
+    /// screens have begun to close or gone. The guide's talks on the screens are read through.
+    /// </summary>
+    public static void Depart(TitleRun run, SubFormEventEnterMatchSub departure)
+    {
+        for (int i = 0; i < 600 && run.Forms.GetFormIndex(departure) >= 0 && departure.subFormState_.Get() != SubFormEx.STATE.FADE_OUT; i++)
+        {
+            if (run.Top is SubFormEx { loopCounterEx_: >= 10 } top && (top == departure || top is SubFormAdvertisementSub || top is SubFormTalkSub)
+                && top.subFormState_.Get() == SubFormEx.STATE.STAY)
+            {
+                run.Press(MyFormEditor.Key.ID.SOFT2, 3);
+            }
+            else
+            {
+                run.Step(1);
+            }
+        }
+    }
 
     /// <summary>Takes every screen above the game form off the stack, as if each had been closed.</summary>
     public void ClearScreens()

@@ -117,10 +117,10 @@ public class WeekEndPlayTests
         Assert.Equal(new[] { "SubFormEventWeightSub:5", "Talk" }, _shown(run, game));
         _closeAll(run, game);
 
-        // The match day: the boxer leaves for the venue as its notice closes, and the match form takes over.
+        // The match day: the boxer leaves for the venue as its departure closes, and the match form takes over.
         Assert.True(run.StepUntil(() => run.Top != game));
         Assert.Equal(new[] { "SubFormEventEnterMatchSub:6" }, _shown(run, game));
-        run.Close(run.Top!, Key.ID._1);
+        WeekEndPlay.Depart(run, (SubFormEventEnterMatchSub)run.Top!);
         Assert.True(run.StepUntil(() => run.Top is MatchForm));
         Assert.Equal((ENEMY)3, fights.OpponentEnemyCharaId);
         // The bout's end hands its result back; the next match-day step follows it up and frees the boxer.

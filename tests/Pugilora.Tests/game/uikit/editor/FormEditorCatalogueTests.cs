@@ -21,7 +21,7 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
-    [InlineData((int)FORM_EDITOR.Advertisement)]
+    [InlineData((int)FORM_EDITOR.AfterMatch)]
     [InlineData((int)FORM_EDITOR.WorldTournament)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
