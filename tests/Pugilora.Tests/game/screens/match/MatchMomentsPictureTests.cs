@@ -51,6 +51,8 @@ public sealed class MatchMomentsPictureTests
                 record.SetFighter(record.FriendCorner, BoutFixture.Boxer(record.FriendCorner, BoutFixture.Params(stamina: 999, power: 999, tough: 999)));
                 record.SetFighter(record.EnemyCorner, BoutFixture.Boxer(record.EnemyCorner, BoutFixture.Params(tough: 60, defense: 1)));
                 OwnCompany.GetInstance().MatchAudienceRate = 1f;
+                // The play's rolls from a known seed: the bout, and the rival's corner's towel, come alike every run.
+                global::state.PlayScope.Current.Reseed(7);
                 return MatchForm.MakeVenueDirector((int)record.PlaceId);
             };
             ManagerTime.GetInstance().ForceEndDay();
@@ -61,7 +63,8 @@ public sealed class MatchMomentsPictureTests
             window.Keep("moment_1_entrance");
             _until(player, match, STATE.ANNOUNCEMENT_BLUE, 20);
             window.Keep("moment_2_introduction");
-            _until(player, match, STATE.ROUND, 60);
+            // Early in the round, before the first blow can put the rival down.
+            _until(player, match, STATE.ROUND, 10);
             window.Keep("moment_3_round");
 
             // The rival goes down; at the count of three he is given back his legs, and from here on no
