@@ -34,6 +34,8 @@ public sealed partial class ScriptedPlayer
         // Through the rival's introduction, to the list taking input.
         WaitUntil(() =>
         {
+            // Seen before it is answered: the answer may close it within this look.
+            seen_.Add(TopName);
             if (TopName != MATCH_LIST && PlayerView.TopAsks == PlayerView.TOP.Screen)
             {
                 _answerTop();
@@ -46,6 +48,7 @@ public sealed partial class ScriptedPlayer
             // A new rival may still be introduced: its screen is answered once it has opened, and the row touched again.
             if (TopName != MATCH_LIST)
             {
+                seen_.Add(TopName);
                 if (PlayerView.TopAsks == PlayerView.TOP.Screen)
                 {
                     _answerTop();
