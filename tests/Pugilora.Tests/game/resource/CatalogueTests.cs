@@ -74,7 +74,7 @@ public class CatalogueTests
         _c("CharaOption", "chara_option", "charaOption", 0, 2), _c("Com", "com", "com", 14, 49), _c("Effect", "effect", "effect", 15, 13),
         _c("EventGame", "event_game", "eventGame", 71, 96), _c("Form_editor", "form_editor", "form_editor", 0, null),
         _c("FormEditor", "form_editor", "formEditor", 0, 13), _c("Game", "game", "game", 96, 102), _c("Map", "map", "map", 0, null),
-        _c("Match", "match", "match", 27, 77), _c("Moji", "moji", "moji", 2, 3), _c("Num", "num", "num", 15, 31),
+        _c("Match", "match", "match", 27, 85), _c("Moji", "moji", "moji", 2, 3), _c("Num", "num", "num", 15, 31),
         _c("Sound", "sound", "sound", 38, null), _c("Window", "window", "window", 3, 47), _c("Xls", "xls", "xls", 0, null),
     };
 
@@ -124,6 +124,8 @@ public class CatalogueTests
         ("Boot", "SEB", "TITLE_BODY2", 5), ("Boot", "SEB", "VELMOC", 6), ("Boot", "IMG", "VELMOC", 23),
         ("Chara", "IMG", "M103_HEAD", 321), ("Chara", "IMG", "M103_PLAYER", 322), ("Chara", "IMG", "M103_SUIT", 323),
         ("EventGame", "IMG", "WHITE_COVER", 95), ("Window", "IMG", "NINE_SLICE_27", 46),
+        ("Match", "IMG", "AD_B0", 77), ("Match", "IMG", "AD_B1", 78), ("Match", "IMG", "AD_B2", 79), ("Match", "IMG", "AD_B3", 80),
+        ("Match", "IMG", "AD_B4", 81), ("Match", "IMG", "AD_B5", 82), ("Match", "IMG", "AD_B6", 83), ("Match", "IMG", "AD_B7", 84),
     };
 
     [Theory]
