@@ -60,6 +60,11 @@ public static class TableRules
                     if (v < 1) throw row.Where.Error(column, "a rival's " + what + " maximum of " + v + "; the bout divides by it, so it must be at least 1");
                 }
             }
+            // The waiting room opens a talk window on a rival's first-defeat words, which would wait empty for a touch.
+            foreach (TableStep.Row row in rows)
+            {
+                if (string.IsNullOrWhiteSpace(row.Values["talkFirstWin"])) throw row.Where.Error("talkFirstWin", "a rival with nothing to say after his first defeat");
+            }
         }
         if (schema.Name == "AttackPattern") _checkPatternCases(schema, rows);
         // A spectator's pop-up draws its lines among the rows of its rank, and every rank can bring one.

@@ -83,6 +83,7 @@ public class TableStepTests
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
     [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
+    [InlineData("firstwin", "line 3", "table EnemyChara, row b, column talkFirstWin: a rival with nothing to say after his first defeat")]
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
     [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
@@ -140,6 +141,11 @@ public class TableStepTests
                 text = fault == "stamina"
                     ? _source(schema, _row(schema, "a", fit), _row(schema, "b", ("paramStamina_", "0"), ("paramTough", "27")))
                     : _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "-2")));
+                break;
+            case "firstwin":
+                schema = TableSchemas.ALL["EnemyChara"];
+                (string, string)[] said = { ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstWin", "参った。") };
+                text = _source(schema, _row(schema, "a", said), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstWin", " ")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];
