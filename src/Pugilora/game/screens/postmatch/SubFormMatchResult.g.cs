@@ -16,6 +16,12 @@ public sealed class SubFormMatchResult
         MAX_ID = 1,
     }
 
+    /// <summary>The drawing hooks of the character elements, the ids the screen's OnDrawHook is called with.</summary>
+    public enum Hook
+    {
+        Head = 0,
+    }
+
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode result_window;

@@ -80,6 +80,14 @@ public class SubFormMatchResultSub : SubFormLayout
     public readonly string winResult_;
     public string comment_ = "";
 
+    // The gain labels and where the layout puts them over their numbers; they bob from there.
+    private readonly LayoutNode[] gains_;
+    private readonly int[] gainDys_;
+
+    // The boxer's head on the standing figure's head and upper body.
+    private readonly int[] headImages_ = { -1, -1 };
+    private static readonly bool[] HEAD_LAYERS = { true, true };
+
     private int counter_;
     private int shownCharm_ = int.MinValue;
     private long shownMoney_ = long.MinValue;
@@ -139,8 +147,10 @@ public class SubFormMatchResultSub : SubFormLayout
         ui_.charaName_ = charaBoxer.Name;
         if (charaBoxer.GetCharaData() is CharaData row)
         {
-            ui_.chara_head.imageId = row.picIdHead_;
+            headImages_[0] = row.picIdHead_;
         }
+        gains_ = new[] { ui_.charm_gain, ui_.money_gain, ui_.smile_gain, ui_.win_gain, ui_.ko_gain };
+        gainDys_ = System.Array.ConvertAll(gains_, n => n.dy);
         winResult_ = LT("<0><1>", LT(isKo ? "KO" : "判定") + "\t" + LT(isWin ? "勝ち" : "負け")) ?? "";
 
         // The boxer keeps what his corner had left at the final bell.
@@ -295,11 +305,10 @@ public class SubFormMatchResultSub : SubFormLayout
             ui_.isVisiblePlusKo_ = isWin_ && isKo_;
         }
         plusValueY_ = -(int)(Math.Sin(counter_ * Math.PI / BOB_FRAMES) * 3);
-        ui_.charm_gain.dy = plusValueY_;
-        ui_.money_gain.dy = plusValueY_;
-        ui_.smile_gain.dy = plusValueY_;
-        ui_.win_gain.dy = plusValueY_;
-        ui_.ko_gain.dy = plusValueY_;
+        for (int i = 0; i < gains_.Length; i++)
+        {
+            gains_[i].dy = gainDys_[i] + plusValueY_;
+        }
         counter_++;
         return counter_ >= BOB_FRAMES;
     }
@@ -341,12 +350,11 @@ public class SubFormMatchResultSub : SubFormLayout
                     company.TotalKoNums[cls]++;
                     kind = KIND.KO;
                 }
-                ManagerGekisya photos = ManagerGekisya.GetInstance();
-                UiMatch?.StartGekisya(photos.AddValue(kind, 1));
+                _tally(kind);
                 int round = IMatchDirector.Current?.RoundNum ?? roundNum_;
                 if (round < GekisyaData.Get(GekisyaData.ID.勝利時間0).commonNum)
                 {
-                    UiMatch?.StartGekisya(photos.AddValue(KIND.WIN, 1));
+                    _tally(KIND.WIN);
                 }
                 b.NotWinMonths = 0;
                 STAGE stage = enemy_.MATCH_STAGE;
@@ -374,6 +382,13 @@ public class SubFormMatchResultSub : SubFormLayout
         _showTotals();
     }
 
+    // One more of a kind of photo, whether or not a display over the ring shows the photos it brings.
+    private static void _tally(KIND kind)
+    {
+        System.Collections.Generic.List<GekisyaData.ID>? earned = ManagerGekisya.GetInstance().AddValue(kind, 1);
+        UiMatch?.StartGekisya(earned);
+    }
+
     private void _showTotals()
     {
         ui_.totalFightNum_ = charaBoxer_.TotalMatchNum;
@@ -397,22 +412,21 @@ public class SubFormMatchResultSub : SubFormLayout
         ui_.smilePoint_ = Math.Max(0, smilePoint_);
     }
 
-    /// <summary>A tap on the window is the right soft key: SKIP while the panel animates, NEXT once it stays.</summary>
+    // A tap on the window reaches the rules as the right soft key's press, which Update reads by its label:
+    // SKIP while the panel animates, NEXT once it stays. A key never closes the panel by itself.
     public override bool OnTouch(Key.ID keyId)
     {
         base.OnTouch(keyId);
-        if (keyId == Key.ID.SOFT2)
-        {
-            if (myState_.Get() == STATE.STAY)
-            {
-                Leave();
-            }
-            else
-            {
-                isSkip_ = true;
-            }
-        }
         return false;
+    }
+
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        if ((SubFormMatchResult.Hook)hook == SubFormMatchResult.Hook.Head && data.G is velmo.quarn.graphics.Graphics g && global::Resource.chara != null)
+        {
+            SebImage.Draw(global::Resource.chara, g, (int)data.X, (int)data.Y, global::R.Chara.STAND_HEAD, 0, headImages_, 100,
+                velmo.quarn.graphics.Graphics.ANCHOR_LEFT | velmo.quarn.graphics.Graphics.ANCHOR_TOP, 0, HEAD_LAYERS);
+        }
     }
 
     public override bool OnSelectedScrollList(int id)

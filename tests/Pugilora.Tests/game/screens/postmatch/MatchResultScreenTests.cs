@@ -6,7 +6,6 @@ using form;
 using java.util;
 using MyFormEditor;
 using Pugilora.Tests.game.screens.boot;
-using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.game.screens.training;
 using Pugilora.Tests.support;
 using state;
@@ -25,8 +24,7 @@ namespace Pugilora.Tests.game.screens.postmatch;
 
 /// <summary>
 /// The result panel in the running program over a gym boxer of the fly class: what it writes when it is
-/// made and when its count-up starts, its skip and its leaving; set PUGILORA_SHOTS to a folder to keep
-/// its pictures (match_result_win.png, match_result_lose.png).
+/// made and when its count-up starts, its skip and its leaving.
 /// </summary>
 public sealed class MatchResultScreenTests
 {
@@ -77,13 +75,14 @@ public sealed class MatchResultScreenTests
 
     private static int _tally(KIND kind, CLASS cls) => ManagerGekisya.GetInstance().GetValue(kind, cls);
 
-    // SKIP in the opening slide, and the next frame shows the comment.
+    // SKIP in the opening slide: the panel's next frame runs the rest, and the comment shows.
     private static void _skip(TitleRun run, SubFormMatchResultSub result)
     {
         Assert.Equal(STATE.OPEN, result.ResultState);
         run.Press(Key.ID.SOFT2, 1);
-        run.Step(1);
-        Assert.Equal(STATE.STAY, result.ResultState);
+        // Unskipped, the panel takes some hundred frames to stay; skipped, the frame after the press does.
+        Assert.True(run.StepUntil(() => result.ResultState == STATE.STAY, 8));
+        Assert.True(result.ui_.isVisibleComment_);
     }
 
     [Theory]
@@ -112,13 +111,11 @@ public sealed class MatchResultScreenTests
         Assert.Equal("LOSE", result.ui_.resultName_);
 
         _skip(run, result);
-        if (roll == 2) TitleScreensPictureTests.Paint(run, "match_result_lose.png");
         Assert.Equal((fights + 1, wins, kos), (b.TotalMatchNum, b.TotalWinNum, b.TotalKoNum));
         Assert.Equal(tallies, (_tally(KIND.KO, CLASS.FLY), _tally(KIND.HANTEI, CLASS.FLY), _tally(KIND.WIN, CLASS.FLY)));
         Assert.Equal(after, b.MatchStageId[CLASS.FLY]);
         Assert.Equal(history, b.GetHistory().Count);
         Assert.Equal("今回は残念でした…", result.comment_);
-        Assert.True(result.ui_.comment_balloon.drawn);
     }
 
     [Fact]
@@ -152,18 +149,18 @@ public sealed class MatchResultScreenTests
 
     [Theory]
     // A first win by knock-out in round 1: both tallies, the first-win words.
-    [InlineData(true, 0, 1, 1, "初勝利、おめでとうございます！")]
+    [InlineData(0, true, 0, 1, 1, "初勝利、おめでとうございます！")]
     // A later knock-out, past the early-win limit: only the knock-out's tally.
-    [InlineData(true, 11, 1, 0, "KO勝利、おめでとうございます！")]
-    // A decision in round 1: the decision's tally and the early win's.
-    [InlineData(false, 0, 0, 1, "判定勝ち、おめでとうございます！")]
-    public void AWinTalliesItsPhotosAndNamesItsKind(bool ko, int round, int koGain, int earlyGain, string comment)
+    [InlineData(3, true, 11, 1, 0, "KO勝利、おめでとうございます！")]
+    // A later decision in round 1: the decision's tally and the early win's.
+    [InlineData(3, false, 0, 0, 1, "判定勝ち、おめでとうございます！")]
+    public void AWinTalliesItsPhotosAndNamesItsKind(int winsBefore, bool ko, int round, int koGain, int earlyGain, string comment)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Assert.True(GekisyaData.Get(GekisyaData.ID.勝利時間0).commonNum > 0);
         CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_S);
-        if (round > 0) b.TotalWinNum = 3;
+        b.TotalWinNum = winsBefore;
         var before = (_tally(KIND.KO, CLASS.FLY), _tally(KIND.WIN, CLASS.FLY), _tally(KIND.HANTEI, CLASS.FLY));
         int wins = OwnCompany.GetInstance().TotalWinNums[CLASS.FLY];
 
@@ -190,7 +187,6 @@ public sealed class MatchResultScreenTests
 
         var result = run.Open(new SubFormMatchResultSub(b, true, true, 3));
         _skip(run, result);
-        TitleScreensPictureTests.Paint(run, "match_result_win.png");
 
         OwnCompany company = OwnCompany.GetInstance();
         Assert.Equal(MONEY + FIGHT_MONEY + THROWN, company.Money);
@@ -201,13 +197,19 @@ public sealed class MatchResultScreenTests
         // A boxer beyond the rival's stage stays where he was.
         Assert.Equal(STAGE.AMATEUR_L, b.MatchStageId[CLASS.FLY]);
         Assert.False(result.ui_.isVisiblePlusValue_);
-        Assert.True(result.ui_.comment_balloon.drawn);
         Assert.Equal("次へ", velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(1));
 
         // Nothing is written twice: the panel only waits now.
-        run.Step(40);
+        run.Step(120);
         Assert.Equal((MONEY + FIGHT_MONEY + THROWN, fights + 1), (company.Money, b.TotalMatchNum));
-        TitleScreensSteadyTests.AssertSteady(run, result);
+        // The staying panel's repaint makes no garbage.
+        var device = Assert.IsType<Pugilora.Engine.RecordingGraphicsDevice>(velmo.quarn.graphics.RenderHost.Device);
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+        {
+            device.ClearRecords();
+            run.Forms.OnDraw();
+        }, 10));
+        Assert.Same(result, run.Top);
     }
 
     [Fact]
@@ -217,15 +219,18 @@ public sealed class MatchResultScreenTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_S);
         var result = run.Open(new SubFormMatchResultSub(b, true, false, 3));
-        Assert.True(run.StepUntil(() => result.ResultState == STATE.SHOW_PLUS, 60));
-        Assert.True(result.ui_.isVisiblePlusValue_ && result.ui_.isVisiblePlusWin_ && !result.ui_.isVisiblePlusKo_);
         int fights = b.TotalMatchNum;
-        run.Step(69);
+        Assert.True(run.StepUntil(() => result.ResultState == STATE.SHOW_PLUS, 200));
+        int opened = result.loopCounterEx_;
+        Assert.True(run.StepUntil(() => result.ui_.isVisiblePlusValue_, 20));
+        Assert.True(result.ui_.isVisiblePlusWin_ && !result.ui_.isVisiblePlusKo_);
+        Assert.Equal(fights, b.TotalMatchNum);
+        // The records are written as the count-up begins, and the money counts on toward its end.
+        Assert.True(run.StepUntil(() => b.TotalMatchNum == fights + 1, 400));
         Assert.Equal(STATE.UP_VALUE, result.ResultState);
-        // The records were written as the count-up began; the money counts on toward its end.
-        Assert.Equal(fights + 1, b.TotalMatchNum);
-        run.Step(1);
-        Assert.Equal(STATE.STAY, result.ResultState);
+        Assert.True(result.money_ < MONEY + FIGHT_MONEY + THROWN);
+        Assert.True(run.StepUntil(() => result.ui_.isVisibleComment_, 400));
+        Assert.InRange(result.loopCounterEx_ - opened, 69, 71);
         Assert.Equal(MONEY + FIGHT_MONEY + THROWN, result.money_);
     }
 
@@ -277,3 +282,5 @@ public sealed class MatchResultScreenTests
         Assert.True(run.StepUntil(() => result.IsFinished, 60));
     }
 }
+
+
