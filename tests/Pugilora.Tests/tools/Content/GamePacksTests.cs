@@ -172,7 +172,7 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
             "boot img 23 VELMOC", "boot seb 5 TITLE_BODY2", "boot seb 6 VELMOC",
             "building img 85 OBJ_12", "building img 86 OBJ_12_NIGHT",
             "chara img 321 M103_HEAD", "chara img 322 M103_PLAYER", "chara img 323 M103_SUIT",
-            "event_game img 95 WHITE_COVER", "event_game img 96 HISYO_APPLAUSE_CELLS", "window img 46 NINE_SLICE_27",
+            "event_game img 95 WHITE_COVER", "event_game img 96 HISYO_APPLAUSE_CELLS", "game img 134 RECORD_ICON", "window img 46 NINE_SLICE_27",
         }, extras.OrderBy(e => e, StringComparer.Ordinal));
         ResourceManager boot = _archive("boot");
         Assert.Equal(2, boot.seb[6]!.GetMaxFrame());

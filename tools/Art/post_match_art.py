@@ -1,9 +1,11 @@
-"""Draws the boxer's waiting room at the venue (200 x 106), where a beaten opponent visits after the bout:
+"""Draws the pictures of the screens after a bout. The record icon of the result panel (two cells of 32 x 32,
+the second lit: a gold cup on a stand, shown at 80 %), and the boxer's waiting room at the venue
+(200 x 106), where a beaten opponent visits after the bout:
 the open door he came in by at the left, a row of lockers and a bench along the back wall, a towel and a
 water bottle left on the bench, a mirror and the bout's poster, all under a ceiling lamp. The visitor stands
 at the left by the door, the boxer and his trainer at the right in front of the lockers; their feet meet the
 floor near row 96, so the floor starts at row 74 and the bench stays low. Light comes from the top left.
-Run: python3 tools/Art/waiting_room_art.py [preview-folder]; it rewrites the .pix file.
+Run: python3 tools/Art/post_match_art.py [preview-folder]; it rewrites the .pix files.
 """
 import os
 import sys
@@ -11,6 +13,7 @@ import sys
 from pixart import Canvas, ROOT
 
 EVENT = os.path.join(ROOT, "assets", "packs", "event_game", "img")
+GAME = os.path.join(ROOT, "assets", "packs", "game", "img")
 
 W, H = 200, 106
 FLOOR_Y = 74
@@ -130,14 +133,58 @@ def waiting_room():
     return c
 
 
+def _cup(c, ox, lit):
+    """A gold cup on a two-step stand, lit from the top left; the lit cell shines brighter."""
+    gold, light, dark = ("y", "h", "Y") if lit else ("Y", "y", "O")
+    # The bowl, wide at the rim and narrowing to the stem.
+    for j, (x0, w) in enumerate(((6, 20), (6, 20), (7, 18), (7, 18), (8, 16), (9, 14), (10, 12), (11, 10), (12, 8), (13, 6))):
+        c.hline(ox + x0, 4 + j, w, gold)
+        c.put(ox + x0, 4 + j, "k")
+        c.put(ox + x0 + w - 1, 4 + j, "k")
+        c.put(ox + x0 + 2, 4 + j, light)
+        c.put(ox + x0 + w - 3, 4 + j, dark)
+    c.hline(ox + 6, 3, 20, "k")
+    c.hline(ox + 8, 4, 16, light)
+    # The handles on both sides.
+    for side, hx in ((-1, 3), (1, 26)):
+        c.vline(ox + hx, 6, 4, "k")
+        c.vline(ox + hx + (1 if side < 0 else -1) * 0, 5, 1, "k")
+        c.put(ox + hx + (1 if side < 0 else -1), 5, "k")
+        c.put(ox + hx + (1 if side < 0 else -1), 10, "k")
+        c.vline(ox + hx + (1 if side < 0 else -1), 6, 4, gold)
+    # The stem and the stand.
+    c.rect(ox + 14, 14, 4, 5, gold)
+    c.vline(ox + 13, 14, 5, "k")
+    c.vline(ox + 18, 14, 5, "k")
+    c.put(ox + 15, 14, light)
+    c.bevel(ox + 10, 19, 12, 4, gold, light, dark)
+    c.bevel(ox + 7, 23, 18, 6, "e", "O", "E")
+    # A star on the bowl: a win.
+    for x, y in ((15, 6), (16, 6), (14, 7), (15, 7), (16, 7), (17, 7), (15, 8), (16, 8), (14, 9), (17, 9)):
+        c.put(ox + x, y, "h" if lit else "w")
+    if lit:
+        for x, y in ((4, 1), (27, 2), (2, 14), (29, 16)):
+            c.put(ox + x, y, "h")
+
+
+def record_icon():
+    c = Canvas(64, 32)
+    _cup(c, 0, False)
+    _cup(c, 32, True)
+    return c
+
+
 def main():
     previews = sys.argv[1] if len(sys.argv) > 1 else None
-    path = os.path.join(EVENT, "common_bg.pix")
-    canvas = waiting_room()
-    canvas.write(path, "the boxer's waiting room at the venue: open door, mirror, poster, lockers, bench, lamp")
-    if previews:
-        os.makedirs(previews, exist_ok=True)
-        canvas.preview(os.path.join(previews, "common_bg.png"), 4)
+    pics = {
+        os.path.join(EVENT, "common_bg.pix"): (waiting_room(), "the boxer's waiting room at the venue: open door, mirror, poster, lockers, bench, lamp"),
+        os.path.join(GAME, "record_icon.pix"): (record_icon(), "the record icon: a gold cup on a stand, plain and lit"),
+    }
+    for path, (canvas, comment) in pics.items():
+        canvas.write(path, comment)
+        if previews:
+            os.makedirs(previews, exist_ok=True)
+            canvas.preview(os.path.join(previews, os.path.basename(path)[:-4] + ".png"), 8)
 
 
 if __name__ == "__main__":
