@@ -8,9 +8,13 @@ using state;
 
 namespace Pugilora.Player;
 
-/// <summary>What a player saw of a match day: the screens on top on the way, and how many frames the bout took.</summary>
+/// <summary>
+/// What a player saw of a match day: the screens on top on the way, how many frames the bout took, and
+/// what the secretary said on the result panel once it had counted up (none when no panel showed).
 /// The money is the gym's own, as the head-up display counts toward it.
-public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, long MoneyBefore, long MoneyAfter);
+/// </summary>
+public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, long MoneyBefore, long MoneyAfter,
+    string? ResultComment);
 
 // A bout as a player lives it: the booked boxer leaves on match day through its departure, the bout
 // plays with no input, and the town is back.
@@ -18,6 +22,13 @@ public sealed partial class ScriptedPlayer
 {
     private const string MATCH_FORM = "MatchForm";
     private const string ENTER_MATCH = "SubFormEventEnterMatchSub";
+    public const string RESULT = "SubFormMatchResultSub";
+    public const string WAITING_ROOM = "SubFormWaitingRoomSub";
+    public const string PHOTO_COLLECTION = "SubFormGekisyaSub";
+    private const string TALK = "SubFormTalkSub";
+
+    /// <summary>The words of the secretary's closing comment on the result panel, won and lost.</summary>
+    public const string WON_COMMENT = "おめでとうございます", LOST_COMMENT = "残念";
     // A closing screen is answered once: a second answer would reach the screen beneath.
     private const int AFTER_ANSWER = 120;
 
@@ -68,16 +79,34 @@ public sealed partial class ScriptedPlayer
         long moneyBefore = OwnCompany.GetInstance().Money;
         long start = GameFrames;
         long answered = -AFTER_ANSWER;
-        // No input during the bout: it plays itself out. Its result and the waiting room are read and
-        // closed, as a player does, once each, and the town comes back.
+        bool skipped = false;
+        string? comment = null;
+        // No input during the bout: it plays itself out. The result panel's count-up is skipped and its
+        // closing comment read, then the panel, the photo collection, the waiting room and the opponent's
+        // talk are closed as a player does, one answer at a time, and the town comes back.
         while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
-            if (TopStandsFor is MatchScreenStandIns.RESULT or MatchScreenStandIns.WAITING_ROOM && PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
+            if (TopStandsFor is string standsFor) seen_.Add(standsFor);
+            if (PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
             {
-                seen_.Add(TopStandsFor!);
-                _answerTop();
-                answered = GameFrames;
+                if (TopName == RESULT)
+                {
+                    string? said = _resultComment();
+                    if (said != null || !skipped)
+                    {
+                        comment ??= said;
+                        // SKIP while it counts, NEXT once the secretary has spoken.
+                        skipped = true;
+                        _keyTap(Key.ID.SOFT2);
+                        answered = GameFrames;
+                    }
+                }
+                else if (TopName is WAITING_ROOM or TALK || (TopStandsFor ?? TopName) == PHOTO_COLLECTION)
+                {
+                    _answerTop();
+                    answered = GameFrames;
+                }
             }
             host_.Step();
         }
@@ -91,7 +120,17 @@ public sealed partial class ScriptedPlayer
         string? dateAfter = Date;
         long moneyAfter = OwnCompany.GetInstance().Money;
         host_.Run(AFTER_INPUT);
-        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, dateAfter, moneyBefore, moneyAfter);
+        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, dateAfter, moneyBefore, moneyAfter, comment);
+    }
+
+    // The secretary's comment as the result panel shows it once it has counted up; none before.
+    private string? _resultComment()
+    {
+        foreach (string text in Texts)
+        {
+            if (text.Contains(WON_COMMENT, StringComparison.Ordinal) || text.Contains(LOST_COMMENT, StringComparison.Ordinal)) return text;
+        }
+        return null;
     }
 
     /// <summary>
@@ -135,8 +174,6 @@ public sealed partial class ScriptedPlayer
         _untilAnsweringTalks(() => InMatch || (TopName == ADVERTS && PlayerView.TopOpened), 300, "the adverts or the match form");
         return TopName == ADVERTS;
     }
-
-    private const string TALK = "SubFormTalkSub";
 
     // Plays on until done holds, answering only the talks that come up (the guide's first word on a
     // screen): a press meant for the screen beneath would act on it.

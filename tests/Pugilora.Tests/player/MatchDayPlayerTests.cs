@@ -10,9 +10,9 @@ namespace Pugilora.Tests.player;
 
 /// <summary>
 /// A bout as a player lives it in a real new play: the first boxer, booked against the first amateur
-/// rival, leaves on match day through its departure, the bout plays out with no input, and the town is
-/// back on the same date with the same money; the result waits for the next match-day step, which
-/// frees the boxer.
+/// rival, leaves on match day through its departure, the bout plays out with no input, its result panel
+/// pays the fight money and is skipped to its comment, and the town is back on the same date; the
+/// result waits for the next match-day step, which frees the boxer.
 /// </summary>
 public class MatchDayPlayerTests
 {
@@ -32,13 +32,20 @@ public class MatchDayPlayerTests
         ScriptedPlayer.BookBout(boxer.CharaId, ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
         MatchForm form = (MatchForm)AppData.GetInstance()!.frmMatch_!;
 
+        long fightMoney = boxer.FightMoney;
         MatchDayVisit visit = player.PlayMatchDay(BOUT_FRAMES);
         Assert.Equal(MatchSub.STATE.END, form.GetMatchSub()!.MatchState);
 
         Assert.Contains("MatchForm", visit.Seen);
-        Assert.Contains(MatchScreenStandIns.RESULT, visit.Seen);
+        Assert.Contains(ScriptedPlayer.RESULT, visit.Seen);
+        // The panel counted up and the secretary spoke: a win with its kind, or the loss.
+        Assert.NotNull(visit.ResultComment);
+        global::game.MatchInterface bout = global::game.MatchInterface.GetInstance();
+        bool won = form.GetMatchSub()!.MatchResultId == global::game.MatchFighterControll.RESULT_ID.WIN;
+        Assert.Contains(won ? ScriptedPlayer.WON_COMMENT : ScriptedPlayer.LOST_COMMENT, visit.ResultComment);
         Assert.Equal(visit.DateBefore, visit.DateAfter);
-        Assert.Equal(visit.MoneyBefore, visit.MoneyAfter);
+        // The panel paid the fight money, and what the spectators threw when pop-ups were on.
+        Assert.Equal(visit.MoneyBefore + fightMoney + (bout.IsEnablePopupMessage ? bout.ThrowingMoney : 0), visit.MoneyAfter);
         Assert.InRange(visit.BoutFrames, 1, BOUT_FRAMES);
         // The next match-day step follows the result up and frees the boxer.
         player.WaitUntil(() => boxer.OpponentEnemyCharaId == ENEMY.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);

@@ -63,6 +63,11 @@ public static class TableRules
                     if (v < 1) throw row.Where.Error(column, "a rival's " + what + " maximum of " + v + "; the bout divides by it, so it must be at least 1");
                 }
             }
+            // The waiting room opens a talk window on a rival's first-defeat words, which would wait empty for a touch.
+            foreach (TableStep.Row row in rows)
+            {
+                if (string.IsNullOrWhiteSpace(row.Values["talkFirstWin"])) throw row.Where.Error("talkFirstWin", "a rival with nothing to say after his first defeat");
+            }
         }
         // The match day reads the audience as a share of the venue's seats.
         if (schema.Name == "MatchPlace")

@@ -172,7 +172,7 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
             "boot img 23 VELMOC", "boot seb 5 TITLE_BODY2", "boot seb 6 VELMOC",
             "building img 85 OBJ_12", "building img 86 OBJ_12_NIGHT",
             "chara img 321 M103_HEAD", "chara img 322 M103_PLAYER", "chara img 323 M103_SUIT",
-            "event_game img 95 WHITE_COVER", "event_game img 96 HISYO_APPLAUSE_CELLS",
+            "event_game img 95 WHITE_COVER", "event_game img 96 HISYO_APPLAUSE_CELLS", "game img 134 RECORD_ICON",
             "match img 77 AD_B0", "match img 78 AD_B1", "match img 79 AD_B2", "match img 80 AD_B3",
             "match img 81 AD_B4", "match img 82 AD_B5", "match img 83 AD_B6", "match img 84 AD_B7",
             "window img 46 NINE_SLICE_27",

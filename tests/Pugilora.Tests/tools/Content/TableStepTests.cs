@@ -85,6 +85,7 @@ public class TableStepTests
     [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
     [InlineData("seats", "line 3", "table MatchPlace, row b, column maxAudienceNum: a venue's capacity of 0")]
+    [InlineData("firstwin", "line 3", "table EnemyChara, row b, column talkFirstWin: a rival with nothing to say after his first defeat")]
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
     [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
@@ -157,6 +158,11 @@ public class TableStepTests
             case "seats":
                 schema = TableSchemas.ALL["MatchPlace"];
                 text = _source(schema, _row(schema, "a", ("maxAudienceNum", "1")), _row(schema, "b", ("maxAudienceNum", "0")));
+                break;
+            case "firstwin":
+                schema = TableSchemas.ALL["EnemyChara"];
+                (string, string)[] said = { ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstWin", "参った。") };
+                text = _source(schema, _row(schema, "a", said), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstWin", " ")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];

@@ -54,8 +54,12 @@ public partial class MatchSub
 
     private void _openResult(bool isWin)
     {
-        subFormMatchResult_ = MatchScreenStandIns.Result(GetCharaBoxer(), isWin, isKo_, roundNum_);
-        _push(subFormMatchResult_);
+        // As the result opens, the display over the ring turns to its result frame.
+        GetUiMatch()?.StartResult();
+        // A bout without the gym's boxer (a test's, a benchmark's) has no outcome to write.
+        CharaBoxer? boxer = GetCharaBoxer();
+        subFormMatchResult_ = boxer == null ? null : new SubFormMatchResultSub(boxer, isWin, isKo_, roundNum_);
+        if (subFormMatchResult_ != null) _push(subFormMatchResult_);
     }
 
     /// <summary>
@@ -236,25 +240,24 @@ public partial class MatchSub
 
     // ---- after the result
 
+    // The form steps again only once the screen on top of it has closed: first the result, then the buildings.
     protected void StateWaitResult()
     {
-        if (subFormMatchResult_ != null)
-        {
-            subFormMatchResult_ = null;
-            SubForm? building = MatchScreenStandIns.ResultBuilding();
-            if (building == null)
-            {
-                stateMatch_.Set(STATE.ANA_END);
-                return;
-            }
-            subFormResultBuilding_ = building;
-            _push(building);
-        }
-        else if (subFormResultBuilding_ != null)
+        if (subFormResultBuilding_ != null)
         {
             subFormResultBuilding_ = null;
             stateMatch_.Set(STATE.ANA_END);
+            return;
         }
+        subFormMatchResult_ = null;
+        SubForm? building = MatchScreenStandIns.ResultBuilding();
+        if (building == null)
+        {
+            stateMatch_.Set(STATE.ANA_END);
+            return;
+        }
+        subFormResultBuilding_ = building;
+        _push(building);
     }
 
     public const string LOST_ANA_TEXT = "今回は残念でしたが、\n次回に期待しましょう。";
@@ -325,7 +328,7 @@ public partial class MatchSub
         ManagerGekisya.GetInstance().UpdateEnableShow();
         if (boxer != null && matchResultId_ == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
         {
-            subFormWaitingRoom_ = MatchScreenStandIns.WaitingRoom(boxer);
+            subFormWaitingRoom_ = new SubFormWaitingRoomSub(boxer);
             _push(subFormWaitingRoom_);
         }
         stateMatch_.Set(STATE.END);

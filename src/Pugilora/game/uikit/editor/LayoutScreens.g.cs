@@ -46,6 +46,7 @@ public static partial class LayoutScreens
         new Entry("SubFormManagement", "dialogs/Management.layout", () => new global::form.SubFormLayout("dialogs/Management.layout")),
         new Entry("SubFormMatchMake", "match_make/MatchMake.layout", () => new global::form.SubFormLayout("match_make/MatchMake.layout")),
         new Entry("SubFormMatchMakeDialog", "match_make/MatchMakeDialog.layout", () => new global::form.SubFormLayout("match_make/MatchMakeDialog.layout")),
+        new Entry("SubFormMatchResult", "postmatch/MatchResult.layout", () => new global::form.SubFormLayout("postmatch/MatchResult.layout")),
         new Entry("SubFormMiniMessage", "dialogs/MiniMessage.layout", () => new global::form.SubFormLayout("dialogs/MiniMessage.layout")),
         new Entry("SubFormMonth", "month_end/Month.layout", () => new global::form.SubFormLayout("month_end/Month.layout")),
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => global::form.SubFormMsgBox.Bare()),
@@ -64,6 +65,7 @@ public static partial class LayoutScreens
         new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormLayout("boot/Title.layout")),
         new Entry("SubFormToolList", "build/ToolList.layout", () => new global::form.SubFormLayout("build/ToolList.layout")),
         new Entry("SubFormTraningSetting", "training/TraningSetting.layout", () => new global::form.SubFormLayout("training/TraningSetting.layout")),
+        new Entry("SubFormWaitingRoom", "postmatch/WaitingRoom.layout", () => new global::form.SubFormLayout("postmatch/WaitingRoom.layout")),
         new Entry("UIMatch", "match/UIMatch.layout", () => new global::form.SubFormLayout("match/UIMatch.layout")),
     };
 }

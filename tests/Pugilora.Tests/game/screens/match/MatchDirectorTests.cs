@@ -115,7 +115,8 @@ public sealed class MatchDirectorTests : IDisposable
         var director = new MatchSub();
         _play(director, until: STATE.WAIT_RESULT);
         Assert.Equal(RESULT_ID.LOSE, director.MatchResultId);
-        Assert.NotNull(director.ResultScreen);
+        // A bout without a boxer of the gym's roster has no outcome for a result panel to write.
+        Assert.Null(director.ResultScreen);
         // The display over the ring turns to its result frame as the result opens.
         Assert.True(director.GetUiMatch()!.isResultFrame_);
         List<STATE> rest = _play(director);

@@ -285,17 +285,9 @@ public class MatchFormTests
     }
 
     [Fact]
-    public void TheStandInsOfTheBoutSayWhatTheyStandForAndTheBuildingsListNothing()
+    public void TheBuildingsStandInListsNothing()
     {
-        using var bout = new BoutPlay();
-        var result = Assert.IsType<WeekEndNoticeSub>(MatchScreenStandIns.Result(bout.Boxer, false, true, 2));
-        Assert.Equal(MatchScreenStandIns.RESULT, result.ScreenName);
-        Assert.Contains("負け", result.Text);
-        Assert.Contains("KO", result.Text);
-        Assert.Contains("3ラウンド", result.Text);
-        Assert.Contains("判定", MatchScreenStandIns.ResultText(null, true, false, 11));
         Assert.Null(MatchScreenStandIns.ResultBuilding());
-        Assert.Equal(MatchScreenStandIns.WAITING_ROOM, ((WeekEndNoticeSub)MatchScreenStandIns.WaitingRoom(bout.Boxer)).ScreenName);
     }
 
     private static string? _rightKey() => velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(1);
