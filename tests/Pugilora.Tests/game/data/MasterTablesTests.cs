@@ -223,7 +223,8 @@ public class MasterTablesTests
     public void ATalkNamesOnlyMenuEntriesThatExistOrItsEventWaits()
     {
         using var archive = new MasterArchive();
-        var offered = new HashSet<string>(EnumData.MAIN_MENU_DISP_NAME.Values) { "広報活動", "屋外設備", "入替" };
+        // The main menu's entries, and the boxer information's 試合 button, which opens the opponent list.
+        var offered = new HashSet<string>(EnumData.MAIN_MENU_DISP_NAME.Values) { "広報活動", "屋外設備", "入替", "試合" };
         var named = new List<string>();
         EventData?[] events = Data.eventData!;
         for (int id = 0; id < events.Length; id++)
@@ -246,6 +247,6 @@ public class MasterTablesTests
                 }
             }
         }
-        Assert.Contains("公式試合", named);
+        Assert.Contains("試合", named);
     }
 }

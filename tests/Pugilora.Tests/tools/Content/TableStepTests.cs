@@ -21,6 +21,17 @@ public class TableStepTests
             cells.FirstOrDefault(c => c.column == h).cell ?? _plain(schema.Columns.First(c => c.Name == h).Kind)));
     }
 
+    // A rival's row with every line a rival must have said, and the cells given in their place.
+    private static string _rival(TableSchema schema, string name, params (string column, string cell)[] cells)
+    {
+        (string column, string cell)[] said =
+        {
+            ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", "よろしく。"),
+            ("talkFirstWin", "参った。"), ("talkChallenge", "挑戦を受けよう。"),
+        };
+        return _row(schema, name, cells.Concat(said.Where(d => !cells.Any(c => c.column == d.column))).ToArray());
+    }
+
     private static string _plain(CellKind kind) => kind switch
     {
         CellKind.Int or CellKind.Enum => "0",
@@ -140,20 +151,17 @@ public class TableStepTests
             case "stamina":
             case "tough":
                 schema = TableSchemas.ALL["EnemyChara"];
-                (string, string)[] fit = { ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。") };
                 text = fault == "stamina"
-                    ? _source(schema, _row(schema, "a", fit), _row(schema, "b", ("paramStamina_", "0"), ("paramTough", "27"), ("explain", "右の強打が武器。")))
-                    : _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "-2"), ("explain", "右の強打が武器。")));
+                    ? _source(schema, _rival(schema, "a"), _rival(schema, "b", ("paramStamina_", "0")))
+                    : _source(schema, _rival(schema, "a", ("paramTough", "-2")));
                 break;
             case "explain":
                 schema = TableSchemas.ALL["EnemyChara"];
-                text = _source(schema, _row(schema, "a", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。")),
-                    _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", " ")));
+                text = _source(schema, _rival(schema, "a"), _rival(schema, "b", ("explain", " ")));
                 break;
             case "firstcard":
                 schema = TableSchemas.ALL["EnemyChara"];
-                (string, string)[] sound = { ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", "よろしく。") };
-                text = _source(schema, _row(schema, "a", sound), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("explain", "右の強打が武器。"), ("talkFirstCard", " ")));
+                text = _source(schema, _rival(schema, "a"), _rival(schema, "b", ("talkFirstCard", " ")));
                 break;
             case "seats":
                 schema = TableSchemas.ALL["MatchPlace"];
@@ -161,8 +169,7 @@ public class TableStepTests
                 break;
             case "firstwin":
                 schema = TableSchemas.ALL["EnemyChara"];
-                (string, string)[] said = { ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstWin", "参った。") };
-                text = _source(schema, _row(schema, "a", said), _row(schema, "b", ("paramStamina_", "28"), ("paramTough", "27"), ("talkFirstWin", " ")));
+                text = _source(schema, _rival(schema, "a"), _rival(schema, "b", ("talkFirstWin", " ")));
                 break;
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];

@@ -21,8 +21,8 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
-    [InlineData((int)FORM_EDITOR.AfterMatch)]
-    [InlineData((int)FORM_EDITOR.WorldTournament)]
+    [InlineData((int)FORM_EDITOR.Consultation)]
+    [InlineData((int)FORM_EDITOR.ItemShop)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
         Assert.Null(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
