@@ -91,6 +91,7 @@ public sealed class WorldTournamentTests
         Assert.Equal(new[] { (ENEMY)0, ENEMY.ﾌﾗｲ_統一世界戦_弱, ENEMY.ﾌﾗｲ_世界ﾗﾝｶｰ_弱, ENEMY.ﾌﾗｲ_統一世界戦_中, ENEMY.ﾌﾗｲ_世界ﾗﾝｶｰ_中,
             ENEMY.ﾌﾗｲ_世界ﾗﾝｶｰ_強, ENEMY.ﾌﾗｲ_世界ﾀｲﾄﾙﾏｯﾁ, ENEMY.ﾌﾗｲ_統一世界戦_強 }, screen.enemyIds_);
 
+        TitleScreensSteadyTests.AssertSteady(run, screen);
         // A touch on the window and the back key leave it open; the right soft key closes it.
         run.Touch(screen.ui_.bracket_window);
         run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
@@ -139,6 +140,7 @@ public sealed class WorldTournamentTests
         Assert.True(screen.ui_.challenger.drawn);
         Assert.Contains(EnemyCharaData.Get(challenger).GetName(0) + "が挑戦してきました!", PlayerView.Texts);
         Assert.Equal(1, jingles());
+        TitleScreensSteadyTests.AssertSteady(run, screen);
 
         run.Close(screen, Key.ID.SOFT2);
         Assert.True(screen.IsFinished);

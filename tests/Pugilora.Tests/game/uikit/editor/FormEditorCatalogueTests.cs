@@ -22,7 +22,6 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
     [InlineData((int)FORM_EDITOR.Advertisement)]
-    [InlineData((int)FORM_EDITOR.WorldTournament)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
         Assert.Null(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
