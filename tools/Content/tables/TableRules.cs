@@ -78,6 +78,7 @@ public static class TableRules
                 if (seats < 1) throw row.Where.Error("maxAudienceNum", "a venue's capacity of " + seats + "; the audience is a share of it, so it must be at least 1");
             }
         }
+        if (schema.Name == "EnemyChara") _checkRivalOrder(rows);
         if (schema.Name == "AttackPattern") _checkPatternCases(schema, rows);
         // A spectator's pop-up draws its lines among the rows of its rank, and every rank can bring one.
         if (schema.Name == "MatchPopup")
@@ -115,11 +116,48 @@ public static class TableRules
         }
     }
 
-    // The rival's line on his first match card opens a talk window of its own.
+    // The rival's line on his first match card opens a talk window of its own, and so does the challenge
+    // of the class's next rival after a won world-tournament final.
     private static readonly (string table, string column, string what)[] REQUIRED_TEXTS =
     {
         ("EnemyChara", "talkFirstCard", "first-card line"),
+        ("EnemyChara", "talkChallenge", "challenge line"),
     };
+
+    // The rivals' row names, class then stage, in the order the game numbers them.
+    private static readonly string[] RIVAL_CLASSES = { "ﾌﾗｲ", "ﾌｪｻﾞｰ", "ﾗｲﾄ", "ﾐﾄﾞﾙ", "ｳｴﾙﾀｰ", "ﾍﾋﾞｰ" };
+    private static readonly string[] RIVAL_STAGES =
+    {
+        "ｱﾏﾁｭｱ_弱", "ｱﾏﾁｭｱ_中", "ｱﾏﾁｭｱ_強", "C級_弱", "C級_中", "C級_強", "B級_弱", "B級_中", "B級_強", "A級_弱", "A級_中", "A級_強",
+        "ﾗﾝｶｰ_弱", "ﾗﾝｶｰ_中", "ﾗﾝｶｰ_強", "ﾀｲﾄﾙﾏｯﾁ", "世界ﾗﾝｶｰ_弱", "世界ﾗﾝｶｰ_中", "世界ﾗﾝｶｰ_強", "世界ﾀｲﾄﾙﾏｯﾁ",
+        "統一世界戦_弱", "統一世界戦_中", "統一世界戦_強", "宇宙統一ﾏｯﾁ",
+    };
+
+    /// <summary>
+    /// A rival's class and stage come from his row's place, and the game takes the row after a class's
+    /// tournament final as that class's next rival; so each class's 24 rivals stand in one run in stage
+    /// order, the classes in their order, with the template row right after them. A table that reaches
+    /// the template row is checked whole; a shorter one (a test's) only where its names claim a place.
+    /// </summary>
+    private static void _checkRivalOrder(IReadOnlyList<TableStep.Row> rows)
+    {
+        int count = TableDerivations.ENEMY_STAGES * TableDerivations.ENEMY_CLASSES;
+        bool whole = rows.Count > count;
+        for (int i = 0; i < rows.Count && i < count; i++)
+        {
+            string name = rows[i].Where.Row;
+            string expected = RIVAL_CLASSES[i / TableDerivations.ENEMY_STAGES] + "_" + RIVAL_STAGES[i % TableDerivations.ENEMY_STAGES];
+            bool claims = System.Array.Exists(RIVAL_CLASSES, c => name.StartsWith(c + "_", System.StringComparison.Ordinal));
+            if (name != expected && (whole || claims))
+            {
+                throw rows[i].Where.Error("row", "row " + i + " is the place of " + expected + "; each class's 24 rivals stand in stage order, so the row after a final is the class's next rival");
+            }
+        }
+        if (whole && rows[count].Where.Row != "MAX_ID")
+        {
+            throw rows[count].Where.Error("row", "row " + count + " is the place of the template MAX_ID, right after the classes' rivals");
+        }
+    }
 
     // The pop-ups' ranks, RANK_A to RANK_P.
     private const int POPUP_RANKS = 16;

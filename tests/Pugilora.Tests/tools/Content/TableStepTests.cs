@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System;
 using System.IO;
 using System.Linq;
@@ -21,7 +22,8 @@ public class TableStepTests
             cells.FirstOrDefault(c => c.column == h).cell ?? _plain(schema.Columns.First(c => c.Name == h).Kind)));
     }
 
-    // A rival's row with every line a rival must have said, and the cells given in their place.
+    // A rival's row the other rules accept, under the given name: every line a rival must have said, and
+    // the cells given in their place.
     private static string _rival(TableSchema schema, string name, params (string column, string cell)[] cells)
     {
         (string column, string cell)[] said =
@@ -80,6 +82,26 @@ public class TableStepTests
         Assert.Equal(("7", "25"), (TableDerivations.EnemyClass(145, ""), TableDerivations.EnemyStage(145, "")));
     }
 
+    // The rival rows of the game's table by name, the two template rows after them.
+    private static List<string> _rivalNames()
+    {
+        string[] classes = { "ﾌﾗｲ", "ﾌｪｻﾞｰ", "ﾗｲﾄ", "ﾐﾄﾞﾙ", "ｳｴﾙﾀｰ", "ﾍﾋﾞｰ" };
+        string[] stages = { "ｱﾏﾁｭｱ_弱", "ｱﾏﾁｭｱ_中", "ｱﾏﾁｭｱ_強", "C級_弱", "C級_中", "C級_強", "B級_弱", "B級_中", "B級_強", "A級_弱", "A級_中", "A級_強",
+            "ﾗﾝｶｰ_弱", "ﾗﾝｶｰ_中", "ﾗﾝｶｰ_強", "ﾀｲﾄﾙﾏｯﾁ", "世界ﾗﾝｶｰ_弱", "世界ﾗﾝｶｰ_中", "世界ﾗﾝｶｰ_強", "世界ﾀｲﾄﾙﾏｯﾁ", "統一世界戦_弱", "統一世界戦_中", "統一世界戦_強", "宇宙統一ﾏｯﾁ" };
+        var names = classes.SelectMany(c => stages.Select(s => c + "_" + s)).ToList();
+        names.Add("MAX_ID");
+        names.Add("ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ");
+        return names;
+    }
+
+    [Fact]
+    public void TakesTheRivalsInClassAndStageOrder()
+    {
+        TableSchema schema = TableSchemas.ALL["EnemyChara"];
+        string text = _source(schema, _rivalNames().Select(n => _rival(schema, n)).ToArray());
+        TableStep.Convert(schema, "EnemyChara.tsv", Encoding.UTF8.GetBytes(text));
+    }
+
     [Theory]
     [InlineData("crlf", "line 2", "CR line ends")]
     [InlineData("empty-number", "line 2", "table GameLock, row 特訓, column kind_: an empty number")]
@@ -101,6 +123,10 @@ public class TableStepTests
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
     [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
     [InlineData("firstcard", "line 3", "table EnemyChara, row b, column talkFirstCard: an empty first-card line")]
+    [InlineData("challenge", "line 3", "table EnemyChara, row b, column talkChallenge: an empty challenge line")]
+    [InlineData("swapped", "line 3", "table EnemyChara, row ﾌﾗｲ_ｱﾏﾁｭｱ_強, column row: row 1 is the place of ﾌﾗｲ_ｱﾏﾁｭｱ_中")]
+    [InlineData("lostrival", "line 142", "row 140 is the place of ﾍﾋﾞｰ_統一世界戦_弱")]
+    [InlineData("template", "line 146", "row 144 is the place of the template MAX_ID")]
     [InlineData("band", "line 2", "table AttackPattern, row _0, column toughRateMax: toughRateMax 40 is below toughRateMin 60")]
     public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
     {
@@ -171,6 +197,25 @@ public class TableStepTests
                 schema = TableSchemas.ALL["EnemyChara"];
                 text = _source(schema, _rival(schema, "a"), _rival(schema, "b", ("talkFirstWin", " ")));
                 break;
+            case "challenge":
+                schema = TableSchemas.ALL["EnemyChara"];
+                text = _source(schema, _rival(schema, "a"), _rival(schema, "b", ("talkChallenge", "")));
+                break;
+            case "swapped":
+                schema = TableSchemas.ALL["EnemyChara"];
+                text = _source(schema, _rival(schema, "ﾌﾗｲ_ｱﾏﾁｭｱ_弱"), _rival(schema, "ﾌﾗｲ_ｱﾏﾁｭｱ_強"), _rival(schema, "ﾌﾗｲ_ｱﾏﾁｭｱ_中"));
+                break;
+            case "lostrival":
+            case "template":
+            {
+                // The whole table, with the heavyweights' tournament opener missing or the template row moved.
+                schema = TableSchemas.ALL["EnemyChara"];
+                List<string> names = _rivalNames();
+                if (fault == "lostrival") names.RemoveAt(140);
+                else (names[144], names[145]) = (names[145], names[144]);
+                text = _source(schema, names.Select(n => _rival(schema, n)).ToArray());
+                break;
+            }
             case "gap":
                 schema = TableSchemas.ALL["AttackPattern"];
                 // Every distance for any style, except that the middle distance's any-style row stops at

@@ -38,8 +38,8 @@ public interface IWeekEndScreens
         ? new SubFormEventEnterMatchSub(boxer)
         : WeekEndNoticeSub.For(nameof(SubFormEventEnterMatchSub), boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
 
-    SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) =>
-        WeekEndNoticeSub.For("SubFormWorldTournamentSub", boxer, "世界統一トーナメント\n次の相手: " + EnemyCharaData.Get(nextEnemyId).name_);
+    /// <summary>The finished bracket after a won final, then the class's next rival <paramref name="nextEnemyId"/>.</summary>
+    SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) => new SubFormWorldTournamentSub(boxer, nextEnemyId);
 
     SubForm EventWin(CharaBoxer boxer, bool isFirst) =>
         WeekEndNoticeSub.For("SubFormEventWinSub", boxer, boxer.Name + (isFirst ? "の初勝利！" : "のC級での勝利！"));

@@ -146,7 +146,7 @@ public sealed class MatchMakeScreenTests
         run.StepPast(dialog);
         _closeCard(run);
 
-        Assert.True(run.StepUntil(() => run.Top is IStandInScreen { ScreenName: "SubFormWorldTournamentSub" }, 100), "on top: " + run.Top);
+        Assert.True(run.StepUntil(() => run.Top is SubFormWorldTournamentSub, 100), "on top: " + run.Top);
         Assert.Equal(ENEMY.ﾌﾗｲ_統一世界戦_弱, boxer.OpponentEnemyCharaId);
         run.Close(run.Top!, Key.ID.SOFT2);
         Assert.True(run.StepUntil(() => list.IsFinished, 100));
