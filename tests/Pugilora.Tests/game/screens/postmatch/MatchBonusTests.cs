@@ -11,6 +11,7 @@ using Pugilora.Tests.game.screens.month_end;
 using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using state;
+using velmo.quarn.graphics;
 using Xunit;
 
 namespace Pugilora.Tests.game.screens.postmatch;
@@ -210,7 +211,7 @@ public class MatchBonusTests
         using var run = _run(install);
         SubFormChampionGetSub belt = run.Open(new SubFormChampionGetSub());
         run.Step(3);
-        _shows("チャンピオンベルト獲得!");
+        _shows("チャンピオンベルト獲得!\nおめでとうございます");
         if (key == Key.ID._0)
         {
             TitleScreensPictureTests.Paint(run, "champion_get.png");
