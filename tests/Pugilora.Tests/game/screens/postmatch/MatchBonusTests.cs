@@ -230,4 +230,33 @@ public class MatchBonusTests
         run.StepPast(belt);
         Assert.NotSame(belt, run.Top);
     }
+
+    [Theory]
+    // Wins of the gym, belts won, and the screens the result panel's end brings, in the order they show.
+    [InlineData(1, 0, new Type[0])]
+    [InlineData(2, 0, new[] { typeof(SubFormMatchBonusSub) })]
+    [InlineData(2, 1, new[] { typeof(SubFormMatchBonusSub), typeof(SubFormChampionGetSub) })]
+    public void TheResultPanelsEndOpensTheBonusAtTheWinMarksAndTheBeltAtANewTitleOnce(int wins, int titles, Type[] shown)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        OwnCompany company = OwnCompany.GetInstance();
+        company.TotalWinNums[ext.util.EnumData.MATCH_CLASS.FLY] = wins;
+        for (int i = 0; i < titles; i++)
+        {
+            company.IsGettedBelt[ext.util.EnumData.MATCH_CLASS.FLY][ext.util.EnumData.MATCH_STAGE.TITLE_MATCH + i] = true;
+        }
+        SubFormEx panel = run.Open(new SubFormChampionGetSub());
+        int below = run.Forms.GetFormsNum();
+
+        // The panel's end is reported after its start; a second end brings nothing more.
+        ScriptScreenEvents.OnSubFormEvent("SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.START);
+        for (int time = 0; time < 2; time++)
+        {
+            ScriptScreenEvents.OnSubFormEvent("SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.END);
+        }
+
+        var above = Enumerable.Range(below, run.Forms.GetFormsNum() - below).Select(i => run.Forms.GetForm(i).GetType()).Reverse();
+        Assert.Equal(shown, above);
+    }
 }
