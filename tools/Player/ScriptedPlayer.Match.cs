@@ -72,7 +72,9 @@ public sealed partial class ScriptedPlayer
         while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
-            if (TopStandsFor is MatchScreenStandIns.RESULT or MatchScreenStandIns.WAITING_ROOM && PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
+            // A result may bring the victory bonus or the belt celebration over the match form.
+            bool followUp = TopName is nameof(SubFormMatchBonusSub) or nameof(SubFormChampionGetSub);
+            if ((followUp || TopStandsFor is MatchScreenStandIns.RESULT or MatchScreenStandIns.WAITING_ROOM) && PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
             {
                 seen_.Add(TopStandsFor!);
                 _answerTop();
