@@ -90,6 +90,7 @@ public class MatchBonusTests
         if (cards == 7)
         {
             TitleScreensPictureTests.Paint(run, "match_bonus.png");
+            TitleScreensSteadyTests.AssertSteady(run, picker);
         }
     }
 
@@ -215,6 +216,7 @@ public class MatchBonusTests
         if (key == Key.ID._0)
         {
             TitleScreensPictureTests.Paint(run, "champion_get.png");
+            TitleScreensSteadyTests.AssertSteady(run, belt);
         }
 
         run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
