@@ -102,7 +102,10 @@ public sealed partial class ScriptedPlayer
                         answered = GameFrames;
                     }
                 }
-                else if (TopName is WAITING_ROOM or TALK || (TopStandsFor ?? TopName) == PHOTO_COLLECTION)
+                // The photo collection, the waiting room, a talk, and what a result may bring over the match
+                // form: the victory bonus and the belt celebration.
+                else if (TopName is WAITING_ROOM or TALK or nameof(SubFormMatchBonusSub) or nameof(SubFormChampionGetSub)
+                    || (TopStandsFor ?? TopName) == PHOTO_COLLECTION)
                 {
                     _answerTop();
                     answered = GameFrames;

@@ -570,6 +570,19 @@ public sealed partial class ScriptedPlayer : IDisposable
                 // A join card: 了解, or はい on the hire offer, once its walk-in is skipped.
                 TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);
             }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormMatchBonusSub))
+            {
+                // The victory bonus: a first tap on the first card highlights it, the next takes it; with
+                // nothing on offer a tap on the window closes it.
+                if (PlayerView.Element("bonus_list") is { Shown: true } cards)
+                {
+                    TapAt(cards.X + 50, cards.Y + 25);
+                }
+                else if (PlayerView.Element("bonus_window") is { } window)
+                {
+                    TapAt(window.X + window.Width / 2, window.Y + window.Height / 2);
+                }
+            }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
             {
                 _keyTap(Key.ID.SOFT2);

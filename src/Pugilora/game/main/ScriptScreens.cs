@@ -25,6 +25,8 @@ public static class ScriptScreens
         ["form.SubFormManagementSub"] = () => new SubFormManagementSub(),
         // Made by a script, the year's score scores the year as the month end's does.
         ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
+        ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
+        ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

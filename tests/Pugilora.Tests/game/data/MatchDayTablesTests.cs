@@ -140,4 +140,18 @@ public class MatchDayTablesTests
         back.SaveOrLoad(new ByteArrayInputStream(bytes));
         Assert.Equal((true, 3, 258), (back.IsFinished, back.line, back.executeNum));
     }
+
+    // The result panel rolls a won bout's charm between the two; a loss takes half the roll.
+    [Fact]
+    public void EveryStageRaisesCharmByAnUnemptyRangeThatGrowsWithTitleBoutsAndNoneForNoStage()
+    {
+        for (var stage = EnumData.MATCH_STAGE.AMATEUR_S; stage <= EnumData.MATCH_STAGE.EXHIBITION_MATCH; stage++)
+        {
+            int min = EnumData.MATCH_STAGE_UP_CHARM_MIN[stage], max = EnumData.MATCH_STAGE_UP_CHARM_MAX[stage];
+            Assert.True(min <= max, stage + ": " + min + " to " + max);
+            Assert.True(stage == EnumData.MATCH_STAGE.MAX ? max == 0 : min >= 1, stage + ": " + min + " to " + max);
+        }
+        Assert.True(EnumData.MATCH_STAGE_UP_CHARM_MIN[EnumData.MATCH_STAGE.TITLE_MATCH] > EnumData.MATCH_STAGE_UP_CHARM_MAX[EnumData.MATCH_STAGE.RANK_L]);
+        Assert.True(EnumData.MATCH_STAGE_UP_CHARM_MIN[EnumData.MATCH_STAGE.WORLD_TITLE_MATCH] > EnumData.MATCH_STAGE_UP_CHARM_MAX[EnumData.MATCH_STAGE.WORLD_RANK_L]);
+    }
 }

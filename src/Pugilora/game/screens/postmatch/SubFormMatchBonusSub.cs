@@ -1,0 +1,187 @@
+using System;
+using System.Collections.Generic;
+using data;
+using MyFormEditor;
+using CUSTOM_KEY_ID = surface.CUSTOM_KEY_ID;
+using state;
+using velmo.quarn.graphics;
+using TimeLineEventId = form.SubFormMatchBonus.TimeLineEventId;
+
+namespace form;
+
+/// <summary>
+/// The victory bonus: the player takes one of the rewards on offer at the moment the picker is made. A
+/// first touch on a card highlights it and shows its explanation, a second takes it: one use is spent
+/// (none for an unlimited reward), its exec script grants it and the notices the script yields are pushed
+/// above the picker, the first on top, before the picker closes. With nothing on offer the window says so
+/// and closes on the decide key, which a touch anywhere on it sends. Only an event script makes it, by name.
+/// </summary>
+public class SubFormMatchBonusSub : SubFormLayout
+{
+    /// <summary>Cards in a line of the grid.</summary>
+    public const int COLUMNS = 2;
+
+    /// <summary>Lines of the grid in view at once; more cards scroll.</summary>
+    public const int VISIBLE_LINES = 3;
+
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormMatchBonus ui_;
+
+    /// <summary>The rewards on offer, ascending; card i is entry i.</summary>
+    public readonly List<RewordData.ID> listRewordId_ = new List<RewordData.ID>();
+
+    public string[]? kindNames_;
+    public string[]? contentNames_;
+    public int[]? frameIdIcons_;
+
+    private int selectedCard_ = -1;
+    private TimeLineEventId startEvent_ = TimeLineEventId.NORMAL;
+
+    public SubFormMatchBonusSub()
+        : this(false)
+    {
+    }
+
+    /// <summary>The debug form lists every reward whatever its state.</summary>
+    public SubFormMatchBonusSub(bool isAllForDebug)
+        : base(SubFormMatchBonus.LAYOUT)
+    {
+        ui_ = new SubFormMatchBonus(this);
+        Init(isAllForDebug);
+    }
+
+    /// <summary>The explanation the hint line shows, "0" until a card is highlighted.</summary>
+    public string explain_ => ui_.explain_ ?? "";
+
+    /// <summary>The highlighted card, -1 none.</summary>
+    public int SelectedCard => selectedCard_;
+
+    /// <summary>Whether the reward is on offer now: appeared or its term holds, and a use left.</summary>
+    public static bool IsOnOffer(RewordData r) =>
+        (r.IsAppear || ScriptEvent.CheckTerm(r.scriptTerm, false, 0, false, false)) &&
+        (r.getEnableNum == -1 || r.RemainingNum >= 1);
+
+    /// <summary>Builds the offer from every row of the reward table, which holds them all (the table check asks for it).</summary>
+    public void Init(bool isAllForDebug)
+    {
+        listRewordId_.Clear();
+        for (int id = 0; id < (int)RewordData.ID.MAX; id++)
+        {
+            RewordData r = RewordData.Get((RewordData.ID)id);
+            if (isAllForDebug || IsOnOffer(r))
+            {
+                listRewordId_.Add((RewordData.ID)id);
+            }
+        }
+        int n = listRewordId_.Count;
+        startEvent_ = n == 0 ? TimeLineEventId.NONE : TimeLineEventId.NORMAL;
+        GotoTimeLineFrame(startEvent_, false);
+        if (n == 0)
+        {
+            return;
+        }
+        kindNames_ = new string[n];
+        contentNames_ = new string[n];
+        frameIdIcons_ = new int[n];
+        for (int i = 0; i < n; i++)
+        {
+            RewordData r = RewordData.Get(listRewordId_[i]);
+            kindNames_[i] = r.kind;
+            contentNames_[i] = r.name;
+            frameIdIcons_[i] = r.frameIdBonus;
+        }
+    }
+
+    public override bool Init()
+    {
+        bool result = base.Init();
+        GotoTimeLineFrame(startEvent_, false);
+        UpdatePage();
+        return result;
+    }
+
+    public override void UpdatePage()
+    {
+        ScrollList? list = ui_.bonus_list.scrollList;
+        int n = contentNames_?.Length ?? 0;
+        // With nothing on offer the list is hidden and keeps its layout's grid.
+        if (list != null && n > 0)
+        {
+            int lines = (n + COLUMNS - 1) / COLUMNS;
+            list.SetNum(COLUMNS, lines, n);
+            // Three lines show at once: only a fourth needs the bar.
+            list.SetDrawsScrollBar(lines > VISIBLE_LINES);
+            selectedCard_ = -1;
+        }
+        base.UpdatePage();
+    }
+
+    public override void OnChangeSelectScrollList(int id)
+    {
+        if ((uint)id >= (uint)listRewordId_.Count)
+        {
+            return;
+        }
+        selectedCard_ = id;
+        GotoTimeLineFrame(TimeLineEventId.SELECT, false);
+        ui_.explain_ = RewordData.Get(listRewordId_[id]).explain;
+        base.OnChangeSelectScrollList(id);
+    }
+
+    /// <summary>Takes the reward of card <paramref name="id"/>; true closes the picker.</summary>
+    public override bool OnSelectedScrollList(int id)
+    {
+        if ((uint)id >= (uint)listRewordId_.Count)
+        {
+            return false;
+        }
+        RewordData r = RewordData.Get(listRewordId_[id]);
+        if (r.getEnableNum != -1)
+        {
+            r.RemainingNum--;
+        }
+        var notices = new List<SubForm>();
+        ScriptEvent.ExecuteScript(r.scriptExec, notices);
+        // Each push lands directly above the picker, so the first notice ends on top and shows first.
+        for (int i = 0; i < notices.Count; i++)
+        {
+            Push(notices[i]);
+        }
+        base.OnSelectedScrollList(id);
+        return true;
+    }
+
+    /// <summary>Only the decide key with nothing on offer closes; with cards only a choice does.</summary>
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId == Key.ID._0 && listRewordId_.Count == 0)
+        {
+            return true;
+        }
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override void OnTimeLineEvent(int eventId)
+    {
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if (contentNames_ == null || (uint)index >= (uint)contentNames_.Length)
+        {
+            return;
+        }
+        ui_.rowKind_ = kindNames_![index];
+        ui_.rowName_ = contentNames_[index];
+        ui_.rowIcon_ = frameIdIcons_![index];
+        ui_.rowIsSelected_ = index == selectedCard_;
+        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+    }
+}

@@ -1,0 +1,264 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using data;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.month_end;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.game.screens.postmatch;
+
+/// <summary>
+/// The victory-bonus picker and the champion-belt celebration on the running program: what is on offer,
+/// the uses a choice spends, the notices a reward yields, the empty picker, and the two screens made by an
+/// event script by name. Set PUGILORA_SHOTS to a folder to keep their pictures (match_bonus.png,
+/// match_bonus_none.png, champion_get.png).
+/// </summary>
+public class MatchBonusTests
+{
+    private static TitleRun _run(GameInstall install)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        MonthEndPlay.Town();
+        return run;
+    }
+
+    private static int[][] _script(params int[][] rows) => rows;
+
+    // Nothing on offer but the rewards given: each appeared, with the given uses (-1 unlimited) and exec script.
+    private static RewordData[] _offer(int count, int uses = -1, int[][]? exec = null)
+    {
+        foreach (RewordData? r in Data.rewordData!)
+        {
+            r!.IsAppear = false;
+            r.scriptTerm = null;
+            r.RemainingNum = 0;
+        }
+        var offered = new RewordData[count];
+        for (int i = 0; i < count; i++)
+        {
+            RewordData r = RewordData.Get((RewordData.ID)(10 + 3 * i));
+            r.IsAppear = true;
+            r.getEnableNum = uses;
+            r.RemainingNum = uses;
+            r.scriptExec = exec ?? _script(new[] { (int)Script.Type.SMILE_POINT, 1 });
+            offered[i] = r;
+        }
+        return offered;
+    }
+
+    private static void _touchCard(TitleRun run, SubFormMatchBonusSub picker, int card)
+    {
+        LayoutNode list = picker.ui_.bonus_list;
+        run.Tap(list.drawX + card % 2 * 100 + 50, list.drawY + card / 2 * 50 + 25);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
+    }
+
+    private static void _shows(string text) =>
+        Assert.True(PlayerView.Texts.Contains(text), text + " is not among " + string.Join(" / ", PlayerView.Texts));
+
+    [Theory]
+    // Cards on offer, the scroll bar, the lines of the grid.
+    [InlineData(6, false, 3)]
+    [InlineData(7, true, 4)]
+    public void SixCardsFillThreeLinesWithoutABarAndASeventhStartsAFourthLineWithTheBar(int cards, bool bar, int lines)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        _offer(cards);
+
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+        run.Step(3);
+
+        ScrollList list = picker.ui_.bonus_list.scrollList!;
+        Assert.Equal((cards, bar, lines), (list.AllNum, list.IsDrawScrollBar, list.YNum));
+        Assert.Equal(cards, picker.listRewordId_.Count);
+        Assert.True(picker.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.NORMAL));
+        _shows("勝利ボーナスです");
+        _shows("ほしいものを1個選んでください");
+        if (cards == 7)
+        {
+            TitleScreensPictureTests.Paint(run, "match_bonus.png");
+            TitleScreensSteadyTests.AssertSteady(run, picker);
+        }
+    }
+
+    [Fact]
+    public void AOneUseRewardIsOfferedOnceAndAnUnlimitedOneKeepsItsUsesAtEveryOpening()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        RewordData once = _offer(1, uses: 1)[0];
+        RewordData always = RewordData.Get(RewordData.ID.報酬100);
+        always.IsAppear = true;
+        always.getEnableNum = -1;
+        always.RemainingNum = -1;
+        always.scriptExec = null;
+
+        SubFormMatchBonusSub first = run.Open(new SubFormMatchBonusSub());
+        Assert.Equal(new[] { RewordData.ID.報酬10, RewordData.ID.報酬100 }, first.listRewordId_);
+        // A first touch highlights the card and shows its explanation; the second takes it.
+        _touchCard(run, first, 0);
+        Assert.Equal((0, false, 1), (first.SelectedCard, first.IsFinished, once.RemainingNum));
+        Assert.True(first.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.SELECT));
+        Assert.Equal(once.explain, first.explain_);
+        _touchCard(run, first, 0);
+        run.StepPast(first);
+        Assert.Equal(0, once.RemainingNum);
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            SubFormMatchBonusSub next = run.Open(new SubFormMatchBonusSub());
+            Assert.Equal(new[] { RewordData.ID.報酬100 }, next.listRewordId_);
+            _touchCard(run, next, 0);
+            _touchCard(run, next, 0);
+            run.StepPast(next);
+            Assert.Equal((-1, true), (always.RemainingNum, always.IsAppear));
+        }
+    }
+
+    [Fact]
+    public void ARewardWithATermThatHoldsIsOfferedAndOneThatNeitherAppearedNorHasATermIsNot()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        _offer(0);
+        RewordData held = RewordData.Get(RewordData.ID.報酬5);
+        held.getEnableNum = -1;
+        // The gym holds no boxer: no wins, so "at most 0 wins" holds.
+        held.scriptTerm = _script(new[] { (int)Script.Type.TOTAL_WIN_NUM, 0, Script.COMPARA_UNDER });
+        RewordData noTerm = RewordData.Get(RewordData.ID.報酬6);
+        noTerm.getEnableNum = -1;
+
+        Assert.Equal(new[] { RewordData.ID.報酬5 }, new SubFormMatchBonusSub().listRewordId_);
+        Assert.Equal((int)RewordData.ID.MAX, new SubFormMatchBonusSub(true).listRewordId_.Count);
+    }
+
+    [Fact]
+    public void TheTwoNoticesOfARewardLieAboveThePickerInListOrderBeforeItCloses()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        _offer(1, exec: _script(new[] { (int)Script.Type.ITEM, 0, 1 }, new[] { (int)Script.Type.ITEM, 1, 2 }));
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+
+        _touchCard(run, picker, 0);
+        Assert.True(picker.OnSelectedScrollList(0));
+
+        var forms = Enumerable.Range(0, run.Forms.GetFormsNum()).Select(i => run.Forms.GetForm(i)).ToList();
+        int at = forms.IndexOf(picker);
+        var first = Assert.IsType<SubFormGetedItemSub>(run.Top);
+        Assert.Equal(3, forms.Count - at);
+        Assert.IsType<SubFormGetedItemSub>(forms[at + 1]);
+        Assert.NotSame(first, forms[at + 1]);
+        Assert.Equal((1, 2), (ItemData.Get(0).HavingNum, ItemData.Get((ItemData.ID)1).HavingNum));
+    }
+
+    [Fact]
+    public void WithNothingOnOfferTheWindowSaysSoAndATouchClosesItWhileBackAndSelectDoNot()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        _offer(0);
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+        run.Step(3);
+
+        Assert.True(picker.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.NONE));
+        _shows("ボーナスはありません");
+        Assert.DoesNotContain("ほしいものを1個選んでください", PlayerView.Texts);
+        TitleScreensPictureTests.Paint(run, "match_bonus_none.png");
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
+        Assert.Same(picker, run.Top);
+        Assert.False(picker.IsFinished);
+
+        run.Touch(picker.ui_.bonus_window);
+        run.StepPast(picker);
+        Assert.NotSame(picker, run.Top);
+    }
+
+    [Theory]
+    [InlineData("MatchBonus", typeof(SubFormMatchBonusSub))]
+    [InlineData("ChampionGet", typeof(SubFormChampionGetSub))]
+    public void AnEventScriptMakesTheScreenOfItsRowByName(string row, Type screen)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        int id = Array.FindIndex(Data.subFormData!, s => s != null && s.name.Replace("\r", "") == row);
+        var screens = new List<SubForm>();
+
+        ScriptEvent.ExecuteScript(_script(new[] { (int)Script.Type.SUBFORM_START, id }), screens);
+
+        Assert.IsType(screen, Assert.Single(screens));
+    }
+
+    [Theory]
+    [InlineData(Key.ID._0)]
+    [InlineData(Key.ID.SOFT2)]
+    public void TheBeltCelebrationClosesOnItsWindowsDecideKeyOrTheRightSoftKeyAndNotOnBack(Key.ID key)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        SubFormChampionGetSub belt = run.Open(new SubFormChampionGetSub());
+        run.Step(3);
+        _shows("チャンピオンベルト獲得!\nおめでとうございます");
+        if (key == Key.ID._0)
+        {
+            TitleScreensPictureTests.Paint(run, "champion_get.png");
+            TitleScreensSteadyTests.AssertSteady(run, belt);
+        }
+
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        Assert.Same(belt, run.Top);
+        if (key == Key.ID._0)
+        {
+            run.Touch(belt.ui_.belt_window);
+        }
+        else
+        {
+            run.Press(key, TitleRun.AFTER_INPUT);
+        }
+        run.StepPast(belt);
+        Assert.NotSame(belt, run.Top);
+    }
+
+    [Theory]
+    // Wins of the gym, belts won, and the screens the result panel's end brings, in the order they show.
+    [InlineData(1, 0, new Type[0])]
+    [InlineData(2, 0, new[] { typeof(SubFormMatchBonusSub) })]
+    [InlineData(2, 1, new[] { typeof(SubFormMatchBonusSub), typeof(SubFormChampionGetSub) })]
+    public void TheResultPanelsEndOpensTheBonusAtTheWinMarksAndTheBeltAtANewTitleOnce(int wins, int titles, Type[] shown)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        OwnCompany company = OwnCompany.GetInstance();
+        company.TotalWinNums[ext.util.EnumData.MATCH_CLASS.FLY] = wins;
+        for (int i = 0; i < titles; i++)
+        {
+            company.IsGettedBelt[ext.util.EnumData.MATCH_CLASS.FLY][ext.util.EnumData.MATCH_STAGE.TITLE_MATCH + i] = true;
+        }
+        SubFormEx panel = run.Open(new SubFormChampionGetSub());
+        int below = run.Forms.GetFormsNum();
+
+        // The panel's end is reported after its start; a second end brings nothing more.
+        ScriptScreenEvents.OnSubFormEvent("SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.START);
+        for (int time = 0; time < 2; time++)
+        {
+            ScriptScreenEvents.OnSubFormEvent("SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.END);
+        }
+
+        var above = Enumerable.Range(below, run.Forms.GetFormsNum() - below).Select(i => run.Forms.GetForm(i).GetType()).Reverse();
+        Assert.Equal(shown, above);
+    }
+}
