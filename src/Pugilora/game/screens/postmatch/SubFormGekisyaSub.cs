@@ -72,10 +72,12 @@ public class SubFormGekisyaSub : SubFormLayout
     /// <summary>The class of the page shown.</summary>
     public CLASS ClassId => (CLASS)pageNum_;
 
+    // The page was built with the screen; building it again here would spend the new-marks unseen.
     public override bool Init()
     {
         bool result = base.Init();
-        UpdatePage();
+        int n = listGekisyaId_.Count;
+        ui_.photo_list.scrollList?.SetNum(COLUMN_NUM, (n + COLUMN_NUM - 1) / COLUMN_NUM, n);
         return result;
     }
 
