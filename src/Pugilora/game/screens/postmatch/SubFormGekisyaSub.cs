@@ -21,6 +21,7 @@ namespace form;
 public class SubFormGekisyaSub : SubFormLayout
 {
     private const int COLUMN_NUM = 2;
+    private const int VISIBLE_LINES = 4;
     private const int PAGE_NUM = (int)CLASS.HEAVY + 1;
 
     // The payout waits for the fade-in to settle, so the message opens over a visible list.
@@ -76,9 +77,17 @@ public class SubFormGekisyaSub : SubFormLayout
     public override bool Init()
     {
         bool result = base.Init();
-        int n = listGekisyaId_.Count;
-        ui_.photo_list.scrollList?.SetNum(COLUMN_NUM, (n + COLUMN_NUM - 1) / COLUMN_NUM, n);
+        _setListCounts();
         return result;
+    }
+
+    // Two to a line; the bar shows only when the rows pass the four lines in view.
+    private void _setListCounts()
+    {
+        int n = listGekisyaId_.Count;
+        ScrollList? list = ui_.photo_list.scrollList;
+        list?.SetNum(COLUMN_NUM, (n + COLUMN_NUM - 1) / COLUMN_NUM, n);
+        list?.SetDrawsScrollBar(n / COLUMN_NUM > VISIBLE_LINES);
     }
 
     /// <summary>
@@ -121,7 +130,7 @@ public class SubFormGekisyaSub : SubFormLayout
         }
         ui_.rowCount_ = n;
         InitScrollList(-1);
-        ui_.photo_list.scrollList?.SetNum(COLUMN_NUM, (n + COLUMN_NUM - 1) / COLUMN_NUM, n);
+        _setListCounts();
         base.UpdatePage();
     }
 

@@ -104,7 +104,7 @@ public sealed class PhotoCollectionTests
         Assert.Equal(new[] { true, false, true, true, false }, screen.isVisibleNew_);
         MatchPlaceData hall = Data.matchPlaceData![1]!;
         Assert.Equal((hall.picIdBg_, hall.picIdRopeUp), (screen.imageIdStages_[2], screen.imageIdRopes_[2]));
-        Assert.Equal("3連続コンボを決める", screen.termText_[0]);
+        Assert.Equal(("2連続コンボを決める", "一撃で8ダメージを与える"), (screen.termText_[0], screen.termText_[1]));
         Assert.True(GekisyaData.Get(PHOTO.ダメージ0).IsNew);
         // Photos over all classes, and rows listed over all classes.
         Assert.Equal((4, 4 * 6 + 5), (screen.getNum_, screen.totalNum_));
@@ -119,7 +119,7 @@ public sealed class PhotoCollectionTests
         Assert.Equal(new[] { PHOTO.連続コンボ0, PHOTO.ダメージ0, PHOTO.KO数0, PHOTO.判定勝利0 }, screen.listGekisyaId_);
         Assert.Equal(new[] { true, false, false, false }, screen.isVisibleStages_);
         Assert.Equal(new[] { false, false, false, false }, screen.isVisibleNew_);
-        Assert.Equal("4連続コンボを決める", screen.termText_[0]);
+        Assert.Equal("一撃で9ダメージを与える", screen.termText_[1]);
         // Back on the fly page, nothing is new any more, and the counter stands as it did.
         run.Press(Key.ID._9, 8);
         run.Press(Key.ID._9, 8);
