@@ -67,14 +67,17 @@ public sealed partial class ScriptedPlayer
         long moneyBefore = OwnCompany.GetInstance().Money;
         long start = GameFrames;
         long answered = -AFTER_ANSWER;
-        // No input during the bout: it plays itself out. Its result and the waiting room are read and
-        // closed, as a player does, once each, and the town comes back.
+        // No input during the bout: it plays itself out. Its result, the photo collection and the waiting
+        // room are read and closed, as a player does, once each, and the town comes back.
         while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
-            if (TopStandsFor is MatchScreenStandIns.RESULT or MatchScreenStandIns.WAITING_ROOM && PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
+            if ((TopStandsFor is MatchScreenStandIns.RESULT or MatchScreenStandIns.WAITING_ROOM || _isPhotoCollectionUp) && PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
             {
-                seen_.Add(TopStandsFor!);
+                if (TopStandsFor is string standIn)
+                {
+                    seen_.Add(standIn);
+                }
                 _answerTop();
                 answered = GameFrames;
             }

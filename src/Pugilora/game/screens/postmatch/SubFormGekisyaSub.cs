@@ -87,7 +87,7 @@ public class SubFormGekisyaSub : SubFormLayout
         int n = listGekisyaId_.Count;
         ScrollList? list = ui_.photo_list.scrollList;
         list?.SetNum(COLUMN_NUM, (n + COLUMN_NUM - 1) / COLUMN_NUM, n);
-        list?.SetDrawsScrollBar(n / COLUMN_NUM > VISIBLE_LINES);
+        list?.SetDrawsScrollBar((n + COLUMN_NUM - 1) / COLUMN_NUM > VISIBLE_LINES);
     }
 
     /// <summary>

@@ -157,5 +157,24 @@ public sealed class PhotoCollectionTests
         Assert.False(screen.IsFinished);
     }
 
+    // The bar's own orange anywhere in the frame.
+    private static bool _hasBar(Pugilora.Engine.PixelBuffer frame) => frame.Pixels.Any(p => (p & 0xFFFFFFu) == 0xEA7A00u);
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void TheScrollBarShowsOnlyWhenTheRowsPassFourLines(int rows, bool bar)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        SkillListScreenTests.Screen(run);
+        CharaInfoPlayTown();
+        _rows(Enumerable.Range(0, rows).Select(i => (PHOTO)i).ToArray());
+        SubFormGekisyaSub screen = _open(run, CLASS.MIDDLE);
+        Assert.Equal(rows, screen.listGekisyaId_.Count);
+        Assert.Equal(bar, _hasBar(TitleScreensPictureTests.Paint(run, "photo_collection_" + rows + ".png")));
+    }
+
     private static void CharaInfoPlayTown() => Pugilora.Tests.game.screens.boxer.CharaInfoPlay.ThreeBoxers();
 }
