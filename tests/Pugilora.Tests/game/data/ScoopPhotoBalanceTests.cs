@@ -36,6 +36,9 @@ public class ScoopPhotoBalanceTests
                 }
             }
             if (photo.smilePoint < 1) problems.Add(id + ": pays nothing");
+            // The bout reads the round and second limits from the first row of their kind; the others only show them.
+            PHOTO first = photo.GEKISYA_KIND == KIND.WIN ? PHOTO.勝利時間0 : photo.GEKISYA_KIND == KIND.SECOND ? PHOTO.ダウン時間0 : id;
+            if (photo.commonNum != GekisyaData.Get(first).commonNum) problems.Add(id + ": shows a limit of " + photo.commonNum + ", the bout uses " + GekisyaData.Get(first).commonNum);
         }
         Assert.Empty(problems);
     }
