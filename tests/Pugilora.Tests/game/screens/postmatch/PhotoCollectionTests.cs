@@ -17,7 +17,7 @@ namespace Pugilora.Tests.game.screens.postmatch;
 
 /// <summary>
 /// The photo collection in the running program: its pages, the photos on them and the payout of pending
-/// photo points; set PUGILORA_SHOTS to a folder to keep its picture (photo_collection.png).
+/// photo points; set PUGILORA_SHOTS to a folder to keep its pictures (photo_collection.png, photo_payout.png).
 /// </summary>
 public sealed class PhotoCollectionTests
 {
@@ -65,6 +65,8 @@ public sealed class PhotoCollectionTests
 
         SubFormGekisyaSub first = _open(run, CLASS.LIGHT);
         var message = Assert.IsType<SubFormDialogOKSub>(run.Top);
+        Assert.True(run.StepUntil(() => message.loopCounterEx_ >= 10, 200));
+        TitleScreensPictureTests.Paint(run, "photo_payout.png");
         Assert.Equal("激写条件の達成により、\nスマイルポイントを30ポイント獲得しました！", message.ui_.msg_);
         Assert.Equal((130, 0), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
         run.Close(message, Key.ID._1);
