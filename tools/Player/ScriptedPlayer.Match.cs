@@ -105,7 +105,7 @@ public sealed partial class ScriptedPlayer
                 // The photo collection, the waiting room, a talk, and what a result may bring over the match
                 // form: the victory bonus and the belt celebration.
                 else if (TopName is WAITING_ROOM or TALK or nameof(SubFormMatchBonusSub) or nameof(SubFormChampionGetSub)
-                    || (TopStandsFor ?? TopName) == PHOTO_COLLECTION)
+                    || (TopStandsFor ?? TopName) == PHOTO_COLLECTION || _isPhotoCollectionUp)
                 {
                     _answerTop();
                     answered = GameFrames;

@@ -128,7 +128,8 @@ public static class MenuScreens
     public static SubFormEx BoxerHistory(CharaBoxer? boxer) =>
         _pending("SubFormBoxerHistorySub", (boxer == null ? "ジムの選手みんな" : boxer.Name) + "の戦績が見られるようになります。");
 
-    public static SubFormEx Gekisya(EnumData.MATCH_CLASS weightClass) => _pending("SubFormGekisyaSub", "撮った写真の一覧が見られるようになります。");
+    /// <summary>The photo collection on the page of <paramref name="weightClass"/>, heavy for the open-weight class.</summary>
+    public static SubFormEx Gekisya(EnumData.MATCH_CLASS weightClass) => new SubFormGekisyaSub(weightClass);
 
     public static SubFormEx HighScore() => HighScore(SoftLabel.SOFT.MODORU, false);
 

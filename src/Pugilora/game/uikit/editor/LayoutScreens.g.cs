@@ -39,6 +39,7 @@ public static partial class LayoutScreens
         new Entry("SubFormEvent", "match_day/Event.layout", () => new global::form.SubFormLayout("match_day/Event.layout")),
         new Entry("SubFormEventWin", "postmatch/EventWin.layout", () => new global::form.SubFormLayout("postmatch/EventWin.layout")),
         new Entry("SubFormExtension", "build/Extension.layout", () => new global::form.SubFormLayout("build/Extension.layout")),
+        new Entry("SubFormGekisya", "postmatch/Gekisya.layout", () => new global::form.SubFormLayout("postmatch/Gekisya.layout")),
         new Entry("SubFormGetSkill", "training/GetSkill.layout", () => new global::form.SubFormLayout("training/GetSkill.layout")),
         new Entry("SubFormGeted", "notice/Geted.layout", () => global::form.SubFormGeted.Bare()),
         new Entry("SubFormGrowth", "month_end/Growth.layout", () => new global::form.SubFormLayout("month_end/Growth.layout")),

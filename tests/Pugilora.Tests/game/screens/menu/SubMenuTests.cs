@@ -66,7 +66,8 @@ public class SubMenuTests
         Assert.Null(info.LastOpened);
         // The fifth slot answers key 5.
         Assert.False(info.OnTouch(Key.ID._5));
-        Assert.Equal("SubFormGekisyaSub", Assert.IsType<MenuPendingSub>(info.LastOpened).ScreenName);
+        // The photo collection opens on the feather page.
+        Assert.Equal(ext.util.EnumData.MATCH_CLASS.FEATER, Assert.IsType<SubFormGekisyaSub>(info.LastOpened).ClassId);
 
         var system = new SubFormSubMenuSub(MAIN_MENU.SYSTEM, null, 0, enables);
         system.OnTouch(Key.ID._3);
