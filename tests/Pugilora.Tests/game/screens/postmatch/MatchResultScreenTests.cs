@@ -277,9 +277,12 @@ public sealed class MatchResultScreenTests
         Assert.NotSame(result, run.Top);
         Assert.False(result.IsFinished);
         Assert.Equal("SubFormGekisyaSub", (run.Top as IStandInScreen)?.ScreenName ?? run.Top!.GetType().Name);
-        // The panel ends once the collection has closed.
-        for (int i = 0; i < 4 && run.Top != result; i++) run.Close(run.Top!, Key.ID.SOFT2);
-        Assert.True(run.StepUntil(() => result.IsFinished, 60));
+        // The panel ends once the collection has closed: its payout message read, then back.
+        for (int i = 0; i < 6 && run.Top != result; i++)
+        {
+            run.Close(run.Top!, run.Top is SubFormDialogOKSub ? Key.ID._1 : Key.ID.SOFT2);
+        }
+        Assert.True(run.StepUntil(() => result.IsFinished, 60), "on top: " + run.Top?.GetType().Name);
     }
 }
 
