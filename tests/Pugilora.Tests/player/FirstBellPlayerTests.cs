@@ -15,8 +15,9 @@ namespace Pugilora.Tests.player;
 /// The real road from a new game to a first bout's first bell, as a player plays it: the gym built on its
 /// lot, the first boxer who applies placed on its floor, the weeks lived until the month's event opens the
 /// matches, his information's 試合 with the first rival's introduction, the open amateur row confirmed, the
-/// card, the weeks to match day, the departure with its audience and adverts, and the announcer's call
-/// of the first round with the clock at 3:00.
+/// card, the weeks to match day, the departure with its audience and adverts, the announcer's call of the
+/// first round with the clock at 3:00, the bout to its result panel and back to the town with the fight
+/// money, the month end that saves it, and the play continued from the title where it was saved.
 /// </summary>
 public class FirstBellPlayerTests
 {
@@ -26,11 +27,32 @@ public class FirstBellPlayerTests
     private const int MATCHES_OPEN = 9;
 
     [Fact]
-    public void ANewGamesFirstBoxerIsBookedFromTheListAndReachesTheFirstBell()
+    public void ANewGamesFirstBoxerIsBookedFromTheListFightsAndIsBackInTheTownWhichTheMonthEndSaves()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        string data = folder.File("data");
+        string? savedDate;
+        long savedMoney;
+        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
+        {
+            (savedDate, savedMoney) = _firstBout(player);
+        }
+        // Continued from the title, the play is where the month end saved it.
+        using var again = new ScriptedPlayer(data, install.Asset(""), new ProgramScope());
+        again.WaitFor("SubFormTitleSub");
+        again.Tap("start_button", () => again.TopName == "SubFormSaveSlotSub");
+        again.WaitFor("SubFormSaveSlotSub");
+        again.WaitUntil(() => again.Texts.Contains("続きから"), 60, "the used slot");
+        again.Tap("slot_list", () => again.TopName == "GameForm", dx: 100, dy: 24);
+        again.WaitUntil(() => again.InTown && again.Date != null, 400, "the continued play");
+        Assert.Equal(savedDate, again.Date);
+        Assert.Equal(savedMoney, OwnCompany.GetInstance().Money);
+    }
+
+    // From the title to the month end after the first bout; the date and the money the month end saved.
+    private static (string? Date, long Money) _firstBout(ScriptedPlayer player)
+    {
         player.StartNewGame();
         player.BuildGymOnTheLot();
         var roster = global::game.ManagerChara.Instance!;
@@ -62,5 +84,24 @@ public class FirstBellPlayerTests
         Assert.Equal(0, match.RoundNum);
         global::game.UIMatchSub display = match.GetUiMatch()!;
         Assert.Equal((0, 3, "00"), (display.roundNum_, display.minute_, display.second_));
+
+        // The bout plays itself out at the speed the match form runs; its result panel is read and
+        // skipped, its follow-ups answered, and the town comes back with the fight money paid.
+        long fightMoney = boxer.FightMoney;
+        MatchDayVisit visit = player.PlayBout(20 * 60 * 30, null);
+        Assert.NotNull(visit.ResultComment);
+        bool won = match.MatchResultId == global::game.MatchFighterControll.RESULT_ID.WIN;
+        Assert.Contains(won ? ScriptedPlayer.WON_COMMENT : ScriptedPlayer.LOST_COMMENT, visit.ResultComment);
+        global::game.MatchInterface bout = global::game.MatchInterface.GetInstance();
+        Assert.Equal(visit.MoneyBefore + fightMoney + (bout.IsEnablePopupMessage ? bout.ThrowingMoney : 0), visit.MoneyAfter);
+        // The next match-day step frees the boxer to be booked again.
+        player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
+
+        // The month end saves the play.
+        player.WaitFor("SubFormMonthSub", 5 * 4 * WEEK, answerOthers: true);
+        player.WaitUntil(() => player.TopName == "GameForm" && player.InTown, 2000, "the town after the month end", answerOthers: true);
+        // The head-up display keeps the old date while the month's screens are open; the saved one is the new month's first week.
+        player.WaitUntil(() => player.Date?.EndsWith("月1週", System.StringComparison.Ordinal) == true, 200, "the new month in the date");
+        return (player.Date, OwnCompany.GetInstance().Money);
     }
 }
