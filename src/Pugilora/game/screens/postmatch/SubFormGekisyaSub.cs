@@ -27,10 +27,6 @@ public class SubFormGekisyaSub : SubFormLayout
     // The payout waits for the fade-in to settle, so the message opens over a visible list.
     private const int PAYOUT_LOOP = 5;
 
-    private const int COLOR_CELL = unchecked((int)0xFFDEDEDE);
-    private const int COLOR_CELL_SELECTED = unchecked((int)0xFFFFFFFF);
-    private const int COLOR_CELL_FRAME = unchecked((int)0xFFFFFFFF);
-
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormGekisya ui_;
 
@@ -173,8 +169,7 @@ public class SubFormGekisyaSub : SubFormLayout
             return;
         }
         int lit = ui_.photo_list.scrollList?.GetSelectId(false) ?? -1;
-        g.FillRect(x, y, width, height, index == lit ? COLOR_CELL_SELECTED : COLOR_CELL);
-        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
+        ScrollList.DrawCell(g, x, y, width, height, index == lit);
         drawingRow_ = index;
         ui_.rowTerm_ = termText_[index];
         ui_.rowIsPhoto_ = isVisibleStages_[index];

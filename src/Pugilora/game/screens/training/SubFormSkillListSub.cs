@@ -24,10 +24,6 @@ public class SubFormSkillListSub : SubFormLayout
 {
     private const int COLUMN_NUM = 2;
 
-    private const int COLOR_CELL = unchecked((int)0xFFDEDEDE);
-    private const int COLOR_CELL_SELECTED = unchecked((int)0xFFFFFFFF);
-    private const int COLOR_CELL_FRAME = unchecked((int)0xFFFFFFFF);
-
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormSkillList ui_;
 
@@ -200,8 +196,7 @@ public class SubFormSkillListSub : SubFormLayout
             return;
         }
         int lit = ui_.skill_list.scrollList?.GetSelectId(false) ?? -1;
-        g.FillRect(x, y, width, height, index == lit ? COLOR_CELL_SELECTED : COLOR_CELL);
-        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
+        ScrollList.DrawCell(g, x, y, width, height, index == lit);
         drawingRow_ = index;
         ui_.rowName_ = names_[index];
         ui_.rowExplain_ = explain_[index];

@@ -162,6 +162,17 @@ public partial class ScrollList
         touchRectBar_.height = (int)Math.Min(height, int.MaxValue);
     }
 
+    private const int COLOR_CELL = unchecked((int)0xFFDEDEDE);
+    private const int COLOR_CELL_LIT = unchecked((int)0xFFFFFFFF);
+    private const int COLOR_CELL_FRAME = unchecked((int)0xFFFFFFFF);
+
+    /// <summary>The plain cell the editor's lists draw their row on: grey, white while lit, in a white frame.</summary>
+    public static void DrawCell(Graphics g, int x, int y, int width, int height, bool isLit)
+    {
+        g.FillRect(x, y, width, height, isLit ? COLOR_CELL_LIT : COLOR_CELL);
+        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
+    }
+
     /// <summary>
     /// A vertical bar at (x, y): a background, a knob for the visible share of <paramref name="maxNum"/>
     /// lines at <paramref name="pos"/> pixels scrolled (lines of <paramref name="lineHeight"/>), and an
