@@ -188,12 +188,23 @@ public sealed class Data
     // blocks, so that every new play starts from them whatever the play before it did.
     private byte[]? shippedState_;
 
-    private void _keepShippedState()
+    private void _keepShippedState() => shippedState_ = CapturePlayState();
+
+    /// <summary>The tables' play state and the events' run state as they stand, to be put back by <see cref="RestorePlayState"/>.</summary>
+    public byte[] CapturePlayState()
     {
         var os = new ByteArrayOutputStream();
         SaveOrLoadTables(os);
         SaveOrLoadEvents(os);
-        shippedState_ = os.ToByteArray();
+        return os.ToByteArray();
+    }
+
+    /// <summary>Puts back what <see cref="CapturePlayState"/> took: a load refused after these blocks were read leaves none of them.</summary>
+    public void RestorePlayState(byte[] state)
+    {
+        var s = new ByteArrayInputStream(state ?? throw new ArgumentNullException(nameof(state)));
+        SaveOrLoadTables(s);
+        SaveOrLoadEvents(s);
     }
 
     /// <summary>
@@ -205,9 +216,7 @@ public sealed class Data
     {
         if (shippedState_ != null)
         {
-            var s = new ByteArrayInputStream(shippedState_);
-            SaveOrLoadTables(s);
-            SaveOrLoadEvents(s);
+            RestorePlayState(shippedState_);
         }
         InitAllData();
     }

@@ -45,11 +45,72 @@ public sealed partial class Play
         view_.OnInit(this);
     }
 
+    /// <summary>
+    /// Reads a saved play into a fresh play of its own scope and hands that back; this play stays as it
+    /// was unless the whole body was read. <paramref name="adopt"/> is told the fresh play before its
+    /// body is read (its owner shows it from then on) and this one again should the read fail, which
+    /// also puts back in force this play, the tables' and events' state and the view's blocks.
+    /// </summary>
+    public Play Load(object stream, Action<Play>? adopt = null)
+    {
+        if (!SL.IsLoading(stream))
+        {
+            throw new ArgumentException("a play is loaded from an input stream", nameof(stream));
+        }
+        byte[] tables = Data.instance.CapturePlayState();
+        byte[]? view = isInit_ ? _viewBlocks() : null;
+        // A body written before the rolls were kept rolls on from the generator of the play it replaces.
+        int[] rolls = new int[java.util.JRandom.STATE_LENGTH];
+        Scope.Rolls.CopyState(rolls);
+        var scope = new PlayScope(0);
+        scope.Rolls.SetState(rolls);
+        var fresh = new Play(scope, scripts_) { Events = events_, View = view_, SaveSlot = SaveSlot };
+        try
+        {
+            adopt?.Invoke(fresh);
+            fresh.SaveOrLoad(stream);
+            return fresh;
+        }
+        catch
+        {
+            Data.instance.RestorePlayState(tables);
+            Enter();
+            adopt?.Invoke(this);
+            if (view != null)
+            {
+                view_.OnInit(this);
+                var input = new java.io.ByteArrayInputStream(view);
+                view_.SaveOrLoadCamera(input);
+                view_.SaveOrLoadHud(input);
+            }
+            throw;
+        }
+    }
+
+    // The camera and the head-up display belong to the window, which a fresh play shares with this one.
+    private byte[] _viewBlocks()
+    {
+        var output = new java.io.ByteArrayOutputStream();
+        view_.SaveOrLoadCamera(output);
+        view_.SaveOrLoadHud(output);
+        return output.ToByteArray();
+    }
+
+    /// <summary>
+    /// Writes the play's body; or reads one into this play while it is still fresh (a play in progress
+    /// is replaced through <see cref="Load"/>, never read over, so a refused body leaves nothing in it).
+    /// </summary>
     public void SaveOrLoad(object stream)
     {
         bool loading = SL.IsLoading(stream);
+        if (loading && isInit_)
+        {
+            throw new InvalidOperationException("a play in progress is not read over: a saved play is loaded into a fresh one");
+        }
         if (loading)
         {
+            // Everything read goes into this play's scope, never the one in force before it.
+            Enter();
             OwnCompany.Renew();
         }
         if (loading || !isInit_)

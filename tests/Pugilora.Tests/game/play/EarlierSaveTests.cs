@@ -43,14 +43,16 @@ public class EarlierSaveTests
         Assert.Equal((EnumData.MONTH._6, 2), (time.Month, time.Week));
         Assert.InRange(time.FrameCount, 1447, 1447 + 20);
         Assert.Equal(("テストジム\b", 34), (OwnCompany.GetInstance().GymName, game.CharaManager.Charas.Count));
-        Load(body, game.Play.SaveOrLoad);
+        Load(body, game.SaveOrLoad);
         // Saved again it carries what the game has added since (the rows of its grown tables, the rules'
         // generator at its end); that body then holds still, byte for byte.
         byte[] again = Save(game.Play.SaveOrLoad);
         Assert.True(again.Length >= body.Length + 4 * (1 + java.util.JRandom.STATE_LENGTH), "re-saved in " + again.Length + " bytes from " + body.Length);
-        Load(again, game.Play.SaveOrLoad);
+        Load(again, game.SaveOrLoad);
         Assert.Equal(again, Save(game.Play.SaveOrLoad));
 
+        // The loads gave the form a fresh play, with a calendar of its own.
+        time = ManagerTime.GetInstance();
         Assert.True(GameFormTests.PlayUntil(run, game, () => time.Week == 3, 2000), "the loaded play stood still at frame " + time.FrameCount);
     }
 }

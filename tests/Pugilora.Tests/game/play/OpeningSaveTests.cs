@@ -24,7 +24,7 @@ public class OpeningSaveTests
         run.Step(frames);
         byte[] body = Save(game.Play.SaveOrLoad);
 
-        Load(body, game.Play.SaveOrLoad);
+        Load(body, game.SaveOrLoad);
 
         Assert.Equal(body, Save(game.Play.SaveOrLoad));
     }

@@ -37,14 +37,14 @@ public class PlayRollsSaveTests
 
         // Rolled on, then loaded back: the same 20 come again.
         _next(7);
-        Load(body, game.Play.SaveOrLoad);
+        Load(body, game.SaveOrLoad);
         Assert.Equal(saved, _next(20));
         Assert.Equal(body, _saveAfterLoad(game, body));
     }
 
     private static byte[] _saveAfterLoad(form.GameForm game, byte[] body)
     {
-        Load(body, game.Play.SaveOrLoad);
+        Load(body, game.SaveOrLoad);
         return Save(game.Play.SaveOrLoad);
     }
 
@@ -72,7 +72,7 @@ public class PlayRollsSaveTests
             _ => _with(body, body.Length - 1, 0x70),
         };
 
-        Exception? failure = Record.Exception(() => Load(damaged, game.Play.SaveOrLoad));
+        Exception? failure = Record.Exception(() => Load(damaged, game.SaveOrLoad));
 
         if (loads)
         {

@@ -25,7 +25,7 @@ public class RefusedLoadTests
         run.Step(30);
         byte[] body = Save(game.Play.SaveOrLoad);
         long start = GC.GetAllocatedBytesForCurrentThread();
-        Load(body, game.Play.SaveOrLoad);
+        Load(body, game.SaveOrLoad);
         long good = GC.GetAllocatedBytesForCurrentThread() - start;
 
         // 21 bytes written twice, as a torn copy leaves them, at every 97th byte of the body: every count
@@ -39,7 +39,7 @@ public class RefusedLoadTests
             long before = GC.GetAllocatedBytesForCurrentThread();
             try
             {
-                game.Play.SaveOrLoad(new ByteArrayInputStream(damaged));
+                game.SaveOrLoad(new ByteArrayInputStream(damaged));
             }
             catch (Exception e) when (e is IOException or InvalidDataException or velmo.quarn.util.IllegalFileException or ArgumentException or InvalidOperationException)
             {
@@ -72,8 +72,73 @@ public class RefusedLoadTests
         }
         Assert.ThrowsAny<IOException>(() => OwnCompany.GetInstance().SaveOrLoad(new ByteArrayInputStream(damaged.ToByteArray())));
 
-        Load(body, game.Play.SaveOrLoad);
+        Load(body, game.SaveOrLoad);
 
         Assert.Equal(body, Save(game.Play.SaveOrLoad));
+    }
+
+    [Theory]
+    // An end of data in the last block (the rules' rolls, read after everything else), an end in the
+    // middle and a byte written wrong in the events' block, the first.
+    [InlineData("cut inside the rolls")]
+    [InlineData("cut in the middle")]
+    [InlineData("events' count wrong")]
+    public void ARefusedLoadLeavesThePlayInForceAsItWas(string damage)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        var game = GameFormTests.NewPlay(run);
+        run.Step(30);
+        // Another play's body, whose blocks differ from the play in force: its events ran further.
+        byte[] other = Save(game.Play.SaveOrLoad);
+        run.Step(200);
+        state.Play before = game.Play;
+        byte[] inForce = Save(game.Play.SaveOrLoad);
+        Assert.NotEqual(other, inForce);
+        byte[] damaged = damage switch
+        {
+            "cut inside the rolls" => other[..(other.Length - 100)],
+            "cut in the middle" => other[..(other.Length / 2)],
+            _ => _eventCountWrong(other),
+        };
+
+        Assert.ThrowsAny<Exception>(() => game.SaveOrLoad(new ByteArrayInputStream(damaged)));
+
+        Assert.Same(before, game.Play);
+        Assert.Same(before.Scope, PlayScope.Current);
+        Assert.Equal(inForce, Save(game.Play.SaveOrLoad));
+        // And the play goes on from where it stood.
+        run.Step(5);
+    }
+
+    // The events' block opens the body: its mark, then its count, which a wrong byte makes larger than
+    // the table, a refusal only once the scripts before it were read.
+    private static byte[] _eventCountWrong(byte[] body)
+    {
+        byte[] damaged = (byte[])body.Clone();
+        damaged[7] ^= 0x40;
+        return damaged;
+    }
+
+    [Fact]
+    public void AGoodLoadReplacesThePlayWithAFreshOne()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        var game = GameFormTests.NewPlay(run);
+        run.Step(30);
+        byte[] body = Save(game.Play.SaveOrLoad);
+        state.Play before = game.Play;
+
+        Load(body, game.SaveOrLoad);
+
+        Assert.NotSame(before, game.Play);
+        Assert.Same(game.Play.Scope, PlayScope.Current);
+        Assert.Same(game.Play, state.Play.Current);
+        Assert.Equal(body, Save(game.Play.SaveOrLoad));
+        // A play in progress is never read over.
+        Assert.Throws<InvalidOperationException>(() => game.Play.SaveOrLoad(new ByteArrayInputStream(body)));
     }
 }

@@ -9,11 +9,25 @@ public partial class GameForm
     /// <summary>Stands before the count of the town's pop-ups in the save body.</summary>
     public const int POPUP_COUNT_MARK = Play.POPUP_COUNT_MARK;
 
+    /// <summary>Writes the play shown; or reads a saved one into a fresh play, which this form shows once the whole body was read.</summary>
     public void SaveOrLoad(object stream)
     {
         _install();
         play_.SaveSlot = AppData.currentSaveSlot_;
-        play_.SaveOrLoad(stream);
+        if (!state.SaveOrLoad.IsLoading(stream))
+        {
+            play_.SaveOrLoad(stream);
+            return;
+        }
+        try
+        {
+            play_.Load(stream, play => play_ = play);
+        }
+        finally
+        {
+            // The seams answer for whichever play the form shows now: the loaded one, or the one before.
+            _install();
+        }
     }
 
     void IPlayView.SaveOrLoadCamera(object stream) => _camera.SaveOrLoad(stream);

@@ -63,7 +63,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private readonly Sun sun_ = new Sun();
     private readonly DrawList listObjects_ = new DrawList();
     private readonly State<STATE> gameState_ = new State<STATE>(STATE.OPENING_FADE_IN);
-    private readonly Play play_;
+    // A load replaces the play once its whole body was read.
+    private Play play_;
     private SOFT_STATE softState_ = SOFT_STATE.OPENING;
     private int baseScreenHeight_ = -1;
     private int autoCameraEndX_;

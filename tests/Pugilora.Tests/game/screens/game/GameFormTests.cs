@@ -225,9 +225,10 @@ public class GameFormTests
         Assert.Equal((7, 7), (game.ExhibitionLevel, game.ExhibitionLevelBackUp));
         Assert.Equal(body, Save(game.SaveOrLoad));
 
-        // Older still: the body ends where the pop-ups were; the exhibition level keeps its value, the copy is none.
+        // Older still: the body ends where the pop-ups were. The loaded play is a fresh one, so its
+        // exhibition level is a new play's, never the level of the play it replaced; the copy is none.
         Load(body[..at], game.SaveOrLoad);
-        Assert.Equal((7, -1), (game.ExhibitionLevel, game.ExhibitionLevelBackUp));
+        Assert.Equal((0, -1), (game.ExhibitionLevel, game.ExhibitionLevelBackUp));
 
         // A pop-up count no town could show is refused.
         byte[] bad = (byte[])body.Clone();

@@ -187,7 +187,7 @@ public sealed class MatchCardTests
         // What the running program held is gone; the load brings back the play's flags.
         announced.IsNew = true;
         announced.IsChallenged = false;
-        Load(body, play.Game.Play.SaveOrLoad);
+        Load(body, play.Game.SaveOrLoad);
         Assert.Equal((false, true, true, false), (announced.IsNew, announced.IsChallenged, untouched.IsNew, untouched.IsChallenged));
         Assert.Equal(tables, Save(Data.instance.SaveOrLoadTables));
     }
