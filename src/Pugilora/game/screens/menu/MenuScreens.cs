@@ -137,7 +137,7 @@ public static class MenuScreens
     public static SubFormEx HighScore(SoftLabel.SOFT softId, bool isBestScore) =>
         new HighScoreStandInSub(softId, isBestScore);
 
-    public static SubFormEx Option() => _pending("SubFormOptionSub", "音量や速さなどを設定できるようになります。");
+    public static SubFormEx Option() => new SubFormOptionSub();
 
     public static SubFormEx Manual() => _pending("SubFormManualSub", "遊び方が読めるようになります。");
 

@@ -55,6 +55,7 @@ public static partial class LayoutScreens
         new Entry("SubFormMsgBox", "dialogs/MsgBox.layout", () => global::form.SubFormMsgBox.Bare()),
         new Entry("SubFormNewGame", "title/NewGame.layout", () => new global::form.SubFormLayout("title/NewGame.layout")),
         new Entry("SubFormNewRival", "match_make/NewRival.layout", () => new global::form.SubFormLayout("match_make/NewRival.layout")),
+        new Entry("SubFormOption", "option/Option.layout", () => new global::form.SubFormLayout("option/Option.layout")),
         new Entry("SubFormPlayPoint", "month_end/PlayPoint.layout", () => new global::form.SubFormLayout("month_end/PlayPoint.layout")),
         new Entry("SubFormResultBuilding", "build/ResultBuilding.layout", () => new global::form.SubFormLayout("build/ResultBuilding.layout")),
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormLayout("title/SaveSlot.layout")),
