@@ -139,7 +139,7 @@ public static class MenuScreens
 
     public static SubFormEx Option() => new SubFormOptionSub();
 
-    public static SubFormEx Manual() => _pending("SubFormManualSub", "遊び方が読めるようになります。");
+    public static SubFormEx Manual() => new SubFormManualSub();
 
     public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
 

@@ -46,6 +46,7 @@ public static partial class LayoutScreens
         new Entry("SubFormJoin", "member/Join.layout", () => new global::form.SubFormLayout("member/Join.layout")),
         new Entry("SubFormListChara", "member/ListChara.layout", () => new global::form.SubFormLayout("member/ListChara.layout")),
         new Entry("SubFormManagement", "dialogs/Management.layout", () => new global::form.SubFormLayout("dialogs/Management.layout")),
+        new Entry("SubFormManual", "manual/Manual.layout", () => new global::form.SubFormLayout("manual/Manual.layout")),
         new Entry("SubFormMatchBonus", "postmatch/MatchBonus.layout", () => new global::form.SubFormLayout("postmatch/MatchBonus.layout")),
         new Entry("SubFormMatchMake", "match_make/MatchMake.layout", () => new global::form.SubFormLayout("match_make/MatchMake.layout")),
         new Entry("SubFormMatchMakeDialog", "match_make/MatchMakeDialog.layout", () => new global::form.SubFormLayout("match_make/MatchMakeDialog.layout")),
