@@ -18,8 +18,16 @@ public sealed class SubFormOption
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode option_window;
+    public readonly LayoutNode screen_high_mark;
+    public readonly LayoutNode screen_low_mark;
+    public readonly LayoutNode auto_save_on_mark;
+    public readonly LayoutNode speed_high_mark;
+    public readonly LayoutNode auto_save_off_mark;
+    public readonly LayoutNode speed_normal_mark;
     public readonly LayoutNode rotation_row;
+    public readonly LayoutNode rotation_auto_mark;
     public readonly LayoutNode rotation_auto;
+    public readonly LayoutNode rotation_fixed_mark;
     public readonly LayoutNode rotation_fixed;
     public readonly LayoutNode label_rotation;
     public readonly LayoutNode bgm_down;
@@ -45,8 +53,16 @@ public sealed class SubFormOption
     {
         screen_ = screen;
         option_window = screen.Node(1);
+        screen_high_mark = screen.Node(3);
+        screen_low_mark = screen.Node(5);
+        auto_save_on_mark = screen.Node(7);
+        speed_high_mark = screen.Node(9);
+        auto_save_off_mark = screen.Node(11);
+        speed_normal_mark = screen.Node(13);
         rotation_row = screen.Node(15);
+        rotation_auto_mark = screen.Node(16);
         rotation_auto = screen.Node(18);
+        rotation_fixed_mark = screen.Node(19);
         rotation_fixed = screen.Node(21);
         label_rotation = screen.Node(22);
         bgm_down = screen.Node(23);
