@@ -27,8 +27,7 @@ public interface IWeekEndScreens
     SubForm EventPresentation(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormEventPresentationSub", boxer, boxer.Name + "の\n試合前の記者会見");
 
-    SubForm Expectation(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormExpectationSub", boxer, boxer.Name + "の\n試合の予想");
+    SubForm Expectation(CharaBoxer boxer) => new SubFormExpectationSub(boxer);
 
     SubForm EventWeight(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormEventWeightSub", boxer, boxer.Name + "の計量");

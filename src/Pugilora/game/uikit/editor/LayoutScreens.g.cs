@@ -39,6 +39,7 @@ public static partial class LayoutScreens
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => global::form.SubFormDialog.Bare()),
         new Entry("SubFormEvent", "match_day/Event.layout", () => new global::form.SubFormLayout("match_day/Event.layout")),
         new Entry("SubFormEventWin", "postmatch/EventWin.layout", () => new global::form.SubFormLayout("postmatch/EventWin.layout")),
+        new Entry("SubFormExpectation", "weekend/Expectation.layout", () => new global::form.SubFormLayout("weekend/Expectation.layout")),
         new Entry("SubFormExtension", "build/Extension.layout", () => new global::form.SubFormLayout("build/Extension.layout")),
         new Entry("SubFormGekisya", "postmatch/Gekisya.layout", () => new global::form.SubFormLayout("postmatch/Gekisya.layout")),
         new Entry("SubFormGetSkill", "training/GetSkill.layout", () => new global::form.SubFormLayout("training/GetSkill.layout")),
