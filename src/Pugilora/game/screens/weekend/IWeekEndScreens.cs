@@ -18,8 +18,8 @@ public interface IWeekEndScreens
     /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the form cancels the booking instead.</summary>
     bool HasMatchScene => AppData.GetInstance()?.frmMatch_ != null;
 
-    SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) =>
-        WeekEndNoticeSub.For("SubFormBroadcastRightSub", boxer, "「" + BroadcastData.Get(broadcastId).name + "」が\n" + boxer.Name + "の試合の放映権を\n買いました");
+    /// <summary>A broadcaster took the bout of <paramref name="boxer"/>; the notice adds its share to his fight money as it is made.</summary>
+    SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) => new SubFormBroadcastRightSub(boxer, broadcastId);
 
     SubForm BeforeMatch(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormBeforeMatchSub", boxer, boxer.Name + "の試合前の\n特別トレーニング");
