@@ -77,5 +77,6 @@ public static partial class LayoutScreens
         new Entry("SubFormWaitingRoom", "postmatch/WaitingRoom.layout", () => new global::form.SubFormLayout("postmatch/WaitingRoom.layout")),
         new Entry("SubFormWorldTournament", "weekend/WorldTournament.layout", () => new global::form.SubFormLayout("weekend/WorldTournament.layout")),
         new Entry("UIMatch", "match/UIMatch.layout", () => new global::form.SubFormLayout("match/UIMatch.layout")),
+        new Entry("WeightOver", "boxer/WeightOver.layout", () => new global::form.SubFormLayout("boxer/WeightOver.layout")),
     };
 }
