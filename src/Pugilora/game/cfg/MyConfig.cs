@@ -64,6 +64,9 @@ public class MyConfig : Config
     /// <summary>The game's id on the maker's application site.</summary>
     public static string APP_SITE_GAME_ID = "900";
 
+    /// <summary>The maker's page of the game where a review is written; the product's number follows as gid.</summary>
+    public static string REVIEW_PAGE_ADDRESS = "https://apps.velmo.example/appinfo";
+
     /// <summary>
     /// Every setting above, name and value in their order, as the start-up copies them: listed, the start
     /// need not look through this type by reflection. A test keeps the list equal to the fields.
@@ -118,6 +121,7 @@ public class MyConfig : Config
             new("SHOW_USER_REVIEW", SHOW_USER_REVIEW),
             new("APP_SITE_ADDRESS", APP_SITE_ADDRESS),
             new("APP_SITE_GAME_ID", APP_SITE_GAME_ID),
+            new("REVIEW_PAGE_ADDRESS", REVIEW_PAGE_ADDRESS),
         };
     }
 }

@@ -25,12 +25,24 @@ public partial class CharaBoxer
     /// <summary>The plate's top-left corner stands this far left of the boxer's x and above his feet.</summary>
     public const int PLATE_LEFT = 28, PLATE_ABOVE = 48;
 
+    /// <summary>The weight-over tag, 56 wide, stands this far left of the boxer's x.</summary>
+    public const int WEIGHT_OVER_LEFT = 28;
+
+    // Made with its first showing; not saved, as it holds nothing.
+    private IWeightOverTag? weightOver_;
+
     /// <summary>While the figure shows: the recovering boxer's plate, the hand over the one the camera follows, then the member's gain pop-up.</summary>
     public override void DrawIcon(Graphics g, int ofsX, int ofsY)
     {
         if (!isVisible_)
         {
             return;
+        }
+        // The weight-over tag stands at his feet, centred on him, before the plate above his head.
+        if (IsWeightOver() && (weightOver_ ??= IWeightOverTag.Make?.Invoke()) is { } tag)
+        {
+            tag.SetPos(ofsX + (int)posX_ - WEIGHT_OVER_LEFT, ofsY + (int)PosY);
+            tag.Draw(g);
         }
         if (charaPlate_ != null)
         {

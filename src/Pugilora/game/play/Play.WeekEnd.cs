@@ -374,6 +374,10 @@ public sealed partial class Play
             {
                 ScoreYear();
             }
+            if (IsReviewDue(time.Month, time.Year, OwnCompany.GetInstance().ClearNum))
+            {
+                _raise(new PlayEvent(PlayEvent.KIND.REVIEW_REQUEST));
+            }
             if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
             {
                 LeafManager.Start();
@@ -500,6 +504,14 @@ public sealed partial class Play
         _raise(new PlayEvent(PlayEvent.KIND.YEAR_SCORE) { Score = YearScore.Settle() });
         scripts_.Run((int)ExecScriptData.ID.ﾊｲｽｺｱ終了, null);
     }
+
+    /// <summary>
+    /// Whether a month end brings the request for a review: April of the first year of a play in a slot
+    /// that was cleared before, while the build asks for reviews and none was given.
+    /// </summary>
+    public static bool IsReviewDue(EnumData.MONTH month, int year, int clearNum) =>
+        month == EnumData.MONTH._4 && year == 1 && clearNum > 0 && cfg.MyConfig.SHOW_USER_REVIEW
+        && !SystemData.IsOn(SystemData.FLAG.SHOWED_USER_REVIEW);
 
     private int _boxerCount()
     {

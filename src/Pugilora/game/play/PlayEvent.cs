@@ -46,6 +46,8 @@ public sealed class PlayEvent
         BIRTHDAY,
         /// <summary>The game year was scored (<see cref="Score"/>): the score is to be shown, then the high score.</summary>
         YEAR_SCORE,
+        /// <summary>The request for a review, once, at the first April of a play in a slot cleared before.</summary>
+        REVIEW_REQUEST,
         /// <summary>Paid work (<see cref="Income"/>) is offered to <see cref="Boxer"/>.</summary>
         INCOME_OFFER,
         /// <summary>The entry of the try-out contest <see cref="TryOut"/>; <see cref="Answer"/> tells whether it was left by going back.</summary>

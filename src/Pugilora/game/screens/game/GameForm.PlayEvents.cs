@@ -71,6 +71,9 @@ public partial class GameForm
                 PushOnGame(screens.PlayPoint(e.Score!));
                 PushOnGame(screens.HighScore(e.Score!.IsBestScore));
                 break;
+            case PlayEvent.KIND.REVIEW_REQUEST:
+                PushOnGame(new SubFormAppReviewSub());
+                break;
             case PlayEvent.KIND.INCOME_OFFER:
                 PushOnGame(screens.EventOffer(b!, e.Income));
                 break;

@@ -199,6 +199,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IJoinScreens.Current = joinScreens_ ??= new JoinScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ICharaPlate.Make = NEW_CHARA_PLATE;
+        IWeightOverTag.Make = NEW_WEIGHT_OVER;
         IParamGainPopup.Make = NEW_GAIN_POPUP;
         ITownSidewalkTools.Current = this;
         SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
@@ -213,6 +214,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
 
     private static readonly System.Func<ICharaPlate> NEW_CHARA_PLATE = () => new CharaPlateSub();
+
+    private static readonly System.Func<IWeightOverTag> NEW_WEIGHT_OVER = () => new WeightOverSub();
 
     // Also the kind a save's waiting gain pop-ups are read back into.
     private static readonly System.Func<IParamGainPopup> NEW_GAIN_POPUP = () => new GetParamExpSub();

@@ -137,9 +137,9 @@ public static class MenuScreens
     public static SubFormEx HighScore(SoftLabel.SOFT softId, bool isBestScore) =>
         new HighScoreStandInSub(softId, isBestScore);
 
-    public static SubFormEx Option() => _pending("SubFormOptionSub", "音量や速さなどを設定できるようになります。");
+    public static SubFormEx Option() => new SubFormOptionSub();
 
-    public static SubFormEx Manual() => _pending("SubFormManualSub", "遊び方が読めるようになります。");
+    public static SubFormEx Manual() => new SubFormManualSub();
 
     public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
 

@@ -18,8 +18,8 @@ public interface IWeekEndScreens
     /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the form cancels the booking instead.</summary>
     bool HasMatchScene => AppData.GetInstance()?.frmMatch_ != null;
 
-    SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) =>
-        WeekEndNoticeSub.For("SubFormBroadcastRightSub", boxer, "「" + BroadcastData.Get(broadcastId).name + "」が\n" + boxer.Name + "の試合の放映権を\n買いました");
+    /// <summary>A broadcaster took the bout of <paramref name="boxer"/>; the notice adds its share to his fight money as it is made.</summary>
+    SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) => new SubFormBroadcastRightSub(boxer, broadcastId);
 
     SubForm BeforeMatch(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormBeforeMatchSub", boxer, boxer.Name + "の試合前の\n特別トレーニング");
@@ -27,8 +27,7 @@ public interface IWeekEndScreens
     SubForm EventPresentation(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormEventPresentationSub", boxer, boxer.Name + "の\n試合前の記者会見");
 
-    SubForm Expectation(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormExpectationSub", boxer, boxer.Name + "の\n試合の予想");
+    SubForm Expectation(CharaBoxer boxer) => new SubFormExpectationSub(boxer);
 
     SubForm EventWeight(CharaBoxer boxer) =>
         WeekEndNoticeSub.For("SubFormEventWeightSub", boxer, boxer.Name + "の計量");

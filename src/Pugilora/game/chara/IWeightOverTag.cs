@@ -1,0 +1,25 @@
+using System;
+using velmo.quarn;
+using velmo.quarn.graphics;
+
+namespace game;
+
+/// <summary>
+/// The "over weight" tag a boxer over his class's limit carries at his feet in the town. Each boxer holds
+/// one, made by the screens' floor, places it before each draw and draws it in the town's icon pass.
+/// </summary>
+public interface IWeightOverTag
+{
+    /// <summary>The tag's top-left corner in the town's drawing.</summary>
+    void SetPos(int x, int y);
+
+    void Draw(Graphics g);
+
+    private static readonly ContextLocal<Func<IWeightOverTag>> make_ = new ContextLocal<Func<IWeightOverTag>>();
+
+    static Func<IWeightOverTag>? Make
+    {
+        get => make_.Value;
+        set => make_.Value = value;
+    }
+}

@@ -1,0 +1,61 @@
+using data;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.game.screens.training;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.graphics;
+using Xunit;
+using static Pugilora.Tests.game.screens.boxer.CharaInfoPlay;
+using CharaBoxer = global::game.CharaBoxer;
+
+namespace Pugilora.Tests.game.screens.weekend;
+
+/// <summary>
+/// The broadcast notice in the running program: the broadcaster's share added to the fight money once, as
+/// the notice is made; the first 次へ or touch turns the page, the second closes it, back does nothing. Set
+/// PUGILORA_SHOTS to a folder to keep its pages (broadcast_top.png, broadcast_result.png).
+/// </summary>
+public sealed class BroadcastRightScreenTests
+{
+    [Fact]
+    public void TheShareIsAddedOnceAndTheNoticeTurnsItsPageBeforeItCloses()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        SkillListScreenTests.Screen(run);
+        CharaBoxer boxer = ThreeBoxers()[0];
+        boxer.FightMoney = 30_000;
+        const BroadcastData.ID CABLE = (BroadcastData.ID)1;
+        Assert.Equal(50_000, BroadcastData.Get(CABLE).fightMoney);
+        boxer.BroadcastId = CABLE;
+
+        var notice = run.Open(new SubFormBroadcastRightSub(boxer, CABLE));
+        run.Step(10);
+        TitleScreensPictureTests.Paint(run, "broadcast_top.png");
+        Assert.Equal(80_000, boxer.FightMoney);
+        Assert.Contains(boxer.Name + "さんの試合<br>" + BroadcastData.Get(CABLE).name + "で<br>放送が決定しました！", PlayerView.Texts);
+        Assert.False(notice.ui_.secretary.drawn);
+
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        Assert.Same(notice, run.Top);
+        run.Touch(notice.ui_.broadcast_window);
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "broadcast_result.png");
+        Assert.Same(notice, run.Top);
+        Assert.True(notice.IsResult);
+        Assert.Contains("次の試合 ファイトマネーが<br>+50,000円<br>アップしました!", PlayerView.Texts);
+        Assert.Equal("80,000", notice.ui_.totalFightMoney_);
+        Assert.True(notice.ui_.secretary.drawn);
+
+        run.Close(notice, Key.ID.SOFT2);
+        Assert.True(notice.IsFinished);
+        Assert.Equal(80_000, boxer.FightMoney);
+    }
+}

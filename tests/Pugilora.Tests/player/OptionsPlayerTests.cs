@@ -1,0 +1,36 @@
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// A scripted player turns the auto save off in the options of a new game, by taps alone, and finds it
+/// off again in the options after the program was restarted, with no game save between.
+/// </summary>
+public class OptionsPlayerTests
+{
+    [Fact]
+    public void AnOptionSetInTheMenuIsFoundAgainAfterARestart()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using (var player = new ScriptedPlayer(folder.File("data"), install.Asset("")))
+        {
+            MainMenuPlayerTests._toTown(player);
+            player.OpenOptions();
+            Assert.Contains("設定", player.Texts);
+            Assert.True(player.OptionMarked("auto_save_on_mark"));
+
+            player.Tap("auto_save_off", () => player.OptionMarked("auto_save_off_mark"));
+            Assert.False(player.OptionMarked("auto_save_on_mark"));
+            player.BackToTown();
+        }
+
+        using var again = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(again);
+        again.OpenOptions();
+        Assert.True(again.OptionMarked("auto_save_off_mark"));
+        Assert.False(again.OptionMarked("auto_save_on_mark"));
+    }
+}
