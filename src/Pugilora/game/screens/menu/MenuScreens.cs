@@ -141,7 +141,7 @@ public static class MenuScreens
 
     public static SubFormEx Manual() => _pending("SubFormManualSub", "遊び方が読めるようになります。");
 
-    public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
+    public static SubFormEx CharaDetail(CharaBoxer boxer) => new SubFormCharaDetailSub(boxer);
 
     public static SubFormEx SelectClass(CharaBoxer boxer) => new SubFormSelectClassSub(boxer);
 

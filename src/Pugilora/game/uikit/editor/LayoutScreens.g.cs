@@ -32,6 +32,7 @@ public static partial class LayoutScreens
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormLayout("boot/Boot.layout")),
         new Entry("SubFormBuilding", "build/Building.layout", () => new global::form.SubFormLayout("build/Building.layout")),
         new Entry("SubFormChampionGet", "postmatch/ChampionGet.layout", () => new global::form.SubFormLayout("postmatch/ChampionGet.layout")),
+        new Entry("SubFormCharaDetail", "career/CharaDetail.layout", () => global::form.SubFormCharaDetail.Bare()),
         new Entry("SubFormCharaInfo", "boxer/CharaInfo.layout", () => new global::form.SubFormLayout("boxer/CharaInfo.layout")),
         new Entry("SubFormCommand", "training/Command.layout", () => new global::form.SubFormLayout("training/Command.layout")),
         new Entry("SubFormDecisionMatch", "match_make/DecisionMatch.layout", () => new global::form.SubFormLayout("match_make/DecisionMatch.layout")),
