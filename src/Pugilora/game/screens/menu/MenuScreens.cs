@@ -126,7 +126,7 @@ public static class MenuScreens
 
     /// <summary>The career history of one boxer, or of every gym member for none.</summary>
     public static SubFormEx BoxerHistory(CharaBoxer? boxer) =>
-        _pending("SubFormBoxerHistorySub", (boxer == null ? "ジムの選手みんな" : boxer.Name) + "の戦績が見られるようになります。");
+        boxer == null ? SubFormBoxerHistorySub.ForGym() : new SubFormBoxerHistorySub(boxer);
 
     /// <summary>The photo collection on the page of <paramref name="weightClass"/>, heavy for the open-weight class.</summary>
     public static SubFormEx Gekisya(EnumData.MATCH_CLASS weightClass) => new SubFormGekisyaSub(weightClass);

@@ -30,6 +30,7 @@ public static partial class LayoutScreens
         new Entry("SubFormAttract", "dialogs/Attract.layout", () => new global::form.SubFormLayout("dialogs/Attract.layout")),
         new Entry("SubFormBirth", "member/Birth.layout", () => new global::form.SubFormLayout("member/Birth.layout")),
         new Entry("SubFormBoot", "boot/Boot.layout", () => new global::form.SubFormLayout("boot/Boot.layout")),
+        new Entry("SubFormBoxerHistory", "career/BoxerHistory.layout", () => new global::form.SubFormLayout("career/BoxerHistory.layout")),
         new Entry("SubFormBuilding", "build/Building.layout", () => new global::form.SubFormLayout("build/Building.layout")),
         new Entry("SubFormChampionGet", "postmatch/ChampionGet.layout", () => new global::form.SubFormLayout("postmatch/ChampionGet.layout")),
         new Entry("SubFormCharaDetail", "career/CharaDetail.layout", () => global::form.SubFormCharaDetail.Bare()),
