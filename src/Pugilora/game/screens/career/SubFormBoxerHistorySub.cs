@@ -155,8 +155,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
             ui_.historyCount_ = contentId_ == CONTENT_ID.HISTORY ? years_.Length : 0;
             ui_.nameCount_ = contentId_ == CONTENT_ID.ANOTHER_NAME ? messages_.Length : 0;
             InitScrollList(-1);
-            ui_.history_list.scrollList?.SetDrawsScrollBar(ui_.historyCount_ > HISTORY_ROWS_SHOWN);
-            ui_.name_list.scrollList?.SetDrawsScrollBar(ui_.nameCount_ > NAME_ROWS_SHOWN);
+            _setBars();
         }
         ui_.record_ = _n(totalFightNum_) + "\t" + _n(totalWinNum_) + "\t" + _n(totalKONum_);
         if (maxPage_ >= 1)
@@ -166,6 +165,20 @@ public class SubFormBoxerHistorySub : SubFormLayout
         ui_.header_ = name;
         ui_.isVisiblePageArrows_ = maxPage_ >= 2;
         base.UpdatePage();
+    }
+
+    // The lists are made anew when the screen opens as well: their bars follow their rows each time.
+    public override bool Init()
+    {
+        bool result = base.Init();
+        _setBars();
+        return result;
+    }
+
+    private void _setBars()
+    {
+        ui_.history_list.scrollList?.SetDrawsScrollBar(ui_.historyCount_ > HISTORY_ROWS_SHOWN);
+        ui_.name_list.scrollList?.SetDrawsScrollBar(ui_.nameCount_ > NAME_ROWS_SHOWN);
     }
 
     // The gym's record per class from the company's totals; the open class has no row but counts.
