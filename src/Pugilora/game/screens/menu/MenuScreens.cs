@@ -148,14 +148,14 @@ public static class MenuScreens
     /// <summary>The welcome of a candidate who has just chosen his weight class and joins as a boxer.</summary>
     public static SubFormEx NewFighter(CharaBoxer boxer) => _pending("SubFormNewFighterSub", boxer.Name + "\n所属ボクサーになりました");
 
-    public static SubFormEx RetirementDialog(CharaBoxer boxer) => _pending("SubFormRetirementDialogSub", boxer.Name + "を引退させられるようになります。");
+    public static SubFormEx RetirementDialog(CharaBoxer boxer) => new SubFormRetirementDialogSub(boxer);
 
     /// <summary>The announcement of a boxer's new weight class.</summary>
     public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) =>
         _pending("SubFormEventPresentationChangeClassSub", boxer.Name + "の階級変更の発表が見られるようになります。");
 
-    /// <summary>The farewell of a boxer who retired as a member.</summary>
-    public static SubFormEx Retired(CharaBoxer boxer) => _pending("SubFormRetiredSub", boxer.Name + "の引退の挨拶が見られるようになります。");
+    /// <summary>The notice of a boxer's retirement, which is on record already.</summary>
+    public static SubFormEx Retired(CharaBoxer boxer) => new SubFormRetiredSub(boxer);
 
     private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
 }

@@ -59,6 +59,8 @@ public static partial class LayoutScreens
         new Entry("SubFormNewRival", "match_make/NewRival.layout", () => new global::form.SubFormLayout("match_make/NewRival.layout")),
         new Entry("SubFormPlayPoint", "month_end/PlayPoint.layout", () => new global::form.SubFormLayout("month_end/PlayPoint.layout")),
         new Entry("SubFormResultBuilding", "build/ResultBuilding.layout", () => new global::form.SubFormLayout("build/ResultBuilding.layout")),
+        new Entry("SubFormRetired", "career/Retired.layout", () => global::form.SubFormRetired.Bare()),
+        new Entry("SubFormRetirementDialog", "career/RetirementDialog.layout", () => global::form.SubFormRetirementDialog.Bare()),
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormLayout("title/SaveSlot.layout")),
         new Entry("SubFormScreenShot", "share/ScreenShot.layout", () => new global::form.SubFormLayout("share/ScreenShot.layout")),
         new Entry("SubFormSelectClass", "member/SelectClass.layout", () => new global::form.SubFormLayout("member/SelectClass.layout")),
