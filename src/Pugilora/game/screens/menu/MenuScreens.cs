@@ -19,13 +19,18 @@ public static class MenuScreens
     public static SubFormEx SidewalkToolList() => new SidewalkToolListStandIn();
 
     /// <summary>The gym roster, where boxers swap floors.</summary>
-    public static SubFormEx GymMember() => _pending("SubFormGymMemberSub", "ジムの選手の階を入れ替えられるようになります。");
+    public static SubFormEx GymMember() => new SubFormGymMemberSub();
 
     /// <summary>The PR activity list.</summary>
     public static SubFormEx PRActivities() => _pending("SubFormPRActivitiesSub", "見つけた広報活動を選んで実施できるようになります。");
 
     /// <summary>The roster for using an item.</summary>
-    public static SubFormEx GymMemberUseItem() => _pending("SubFormGymMemberUseItemSub", "選手を選んでアイテムを使えるようになります。");
+    public static SubFormEx GymMemberUseItem() => new SubFormGymMemberUseItemSub();
+
+    /// <summary>The items that <paramref name="chara"/> may be given, a boxer's or (<paramref name="isTrainer"/>) a trainer's.</summary>
+    public static SubFormEx ItemsList(CharaBoxer chara, bool isTrainer) => isTrainer
+        ? _pending("SubFormItemsListTrainerSub", chara.Name + "に使うアイテムを選べるようになります。")
+        : _pending("SubFormItemsListSub", chara.Name + "に使うアイテムを選べるようになります。");
 
     /// <summary>The candidates who may join for <paramref name="floor"/>.</summary>
     public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) => new SubFormListCharaApplicationSub { FloorNum = floor };
