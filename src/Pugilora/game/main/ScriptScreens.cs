@@ -27,6 +27,9 @@ public static class ScriptScreens
         ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
         ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
         ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
+        // Made by name a transfer dialog has no member: it shows no one and is only closed.
+        ["form.SubFormTransferSub"] = () => new SubFormTransferSub(null),
+        ["form.SubFormTransferTrainerSub"] = () => new SubFormTransferTrainerSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

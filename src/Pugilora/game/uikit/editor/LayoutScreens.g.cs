@@ -73,6 +73,7 @@ public static partial class LayoutScreens
         new Entry("SubFormTitle", "boot/Title.layout", () => new global::form.SubFormLayout("boot/Title.layout")),
         new Entry("SubFormToolList", "build/ToolList.layout", () => new global::form.SubFormLayout("build/ToolList.layout")),
         new Entry("SubFormTraningSetting", "training/TraningSetting.layout", () => new global::form.SubFormLayout("training/TraningSetting.layout")),
+        new Entry("SubFormTransfer", "career/Transfer.layout", () => global::form.SubFormTransfer.Bare()),
         new Entry("SubFormWaitingRoom", "postmatch/WaitingRoom.layout", () => new global::form.SubFormLayout("postmatch/WaitingRoom.layout")),
         new Entry("SubFormWorldTournament", "weekend/WorldTournament.layout", () => new global::form.SubFormLayout("weekend/WorldTournament.layout")),
         new Entry("UIMatch", "match/UIMatch.layout", () => new global::form.SubFormLayout("match/UIMatch.layout")),
