@@ -36,6 +36,8 @@ public static partial class LayoutScreens
         new Entry("SubFormCharaDetail", "career/CharaDetail.layout", () => global::form.SubFormCharaDetail.Bare()),
         new Entry("SubFormCharaInfo", "boxer/CharaInfo.layout", () => new global::form.SubFormLayout("boxer/CharaInfo.layout")),
         new Entry("SubFormCommand", "training/Command.layout", () => new global::form.SubFormLayout("training/Command.layout")),
+        new Entry("SubFormConsultation", "career/Consultation.layout", () => global::form.SubFormConsultation.Bare()),
+        new Entry("SubFormConsultationResult", "career/ConsultationResult.layout", () => new global::form.SubFormLayout("career/ConsultationResult.layout")),
         new Entry("SubFormDecisionMatch", "match_make/DecisionMatch.layout", () => new global::form.SubFormLayout("match_make/DecisionMatch.layout")),
         new Entry("SubFormDialog", "dialogs/Dialog.layout", () => global::form.SubFormDialog.Bare()),
         new Entry("SubFormEvent", "match_day/Event.layout", () => new global::form.SubFormLayout("match_day/Event.layout")),
