@@ -41,6 +41,7 @@ public sealed class SubFormConsultation
     public readonly LayoutNode message;
     public readonly LayoutNode result_label;
     public readonly LayoutNode answer_list;
+    public readonly LayoutNode success_rate;
 
     public SubFormConsultation(SubFormLayout screen)
     {
@@ -54,6 +55,7 @@ public sealed class SubFormConsultation
         message = screen.Node(12);
         result_label = screen.Node(15);
         answer_list = screen.Node(16);
+        success_rate = screen.Node(23);
     }
 
     public string? boxerName_
