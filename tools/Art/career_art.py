@@ -1,4 +1,5 @@
-"""Pictures of a boxer's career: the gym on the evening a boxer leaves the ring (the retirement notice).
+"""Pictures of a boxer's career: the gym on the evening a boxer leaves the ring (the retirement notice),
+the consultation's speech bubble and its tails, and the gym's corner behind the consultation's result.
 
 Run: python3 tools/Art/career_art.py [PREVIEW_FOLDER]
 """
@@ -9,6 +10,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 from pixart import Canvas, ROOT
 
 EVENT = os.path.join(ROOT, "assets", "packs", "event_game", "img")
+GAME = os.path.join(ROOT, "assets", "packs", "game", "img")
 
 W, H = 200, 106
 FLOOR_Y = 76
@@ -125,10 +127,81 @@ def gym_sad():
     return c
 
 
+def balloon():
+    """The consultation's speech bubble: white with a black outline, rounded corners of three pixels and a
+    paper shade along the bottom and right edges, away from the light."""
+    w, h = 192, 64
+    c = Canvas(w, h)
+    c.rect(3, 0, w - 6, h, "k")
+    c.rect(0, 3, w, h - 6, "k")
+    c.rect(1, 1, w - 2, h - 2, "k")
+    c.rect(2, 1, w - 4, h - 2, "h")
+    c.rect(1, 2, w - 2, h - 4, "h")
+    for x in range(3, w - 3):
+        c.put(x, 0, "k")
+        c.put(x, h - 1, "k")
+    for y in range(3, h - 3):
+        c.put(0, y, "k")
+        c.put(w - 1, y, "k")
+    # The shade inside the bottom and right edges.
+    c.hline(3, h - 3, w - 6, "W")
+    c.hline(2, h - 2, w - 4, "W")
+    c.vline(w - 3, 3, h - 6, "W")
+    c.vline(w - 2, 2, h - 4, "W")
+    # The corners' outline steps.
+    for (x, y) in ((1, 1), (w - 2, 1), (1, h - 2), (w - 2, h - 2)):
+        c.put(x, y, "k")
+    return c
+
+
+def balloon_tails():
+    """Four tails of six by six for the bubble: down and to the right, down and to the left, up and to the
+    right, up and to the left; white inside a black outline, so that they join the bubble's edge."""
+    c = Canvas(24, 6)
+    down_right = ["khhhhk", ".khhhk", "..khhk", "...khk", "....kk", ".....k"]
+    for f, rows in enumerate((down_right, [r[::-1] for r in down_right], down_right[::-1], [r[::-1] for r in down_right[::-1]])):
+        c.pattern(f * 6, 0, rows)
+    return c
+
+
+def small_cut():
+    """The corner of the gym behind a boxer on the consultation's result: the wall with the window's light
+    falling across it, the ring's ropes and post, and the canvas under his feet."""
+    w, h = 152, 164
+    c = Canvas(w, h)
+    floor = 118
+    c.rect(0, 0, w, floor, "W")
+    order = ((0, 8, 2, 10), (12, 4, 14, 6), (3, 11, 1, 9), (15, 7, 13, 5))
+    for y in range(floor):
+        for x in range(w):
+            # The window's light: a band falling from the top left, fading at its edge.
+            d = x - (y // 2) - 20
+            if 0 <= d < 50 or (50 <= d < 66 and order[y % 4][x % 4] * 16 // 16 >= d - 50):
+                c.put(x, y, "w")
+    c.hline(0, 0, w, "E")
+    c.hline(0, 1, w, "e")
+    # The post at the right and three ropes across.
+    c.bevel(w - 12, 20, 8, floor - 16, "m", "h", "g")
+    for y in (46, 70, 94):
+        c.hline(0, y, w - 12, "r")
+        c.hline(0, y + 1, w - 12, "R")
+    # The canvas, lit at the middle.
+    c.rect(0, floor, w, h - floor, "b")
+    c.hline(0, floor, w, "l")
+    for y in range(floor + 4, h):
+        half = 30 + (y - floor)
+        c.hline(w // 2 - half, y, 2 * half, "l")
+    c.hline(0, floor + 1, w, "n")
+    return c
+
+
 def main():
     previews = sys.argv[1] if len(sys.argv) > 1 else None
     pics = {
         os.path.join(EVENT, "gym_bg_sad.pix"): (gym_sad(), "the gym on the evening a boxer retires: rain on the window, gloves hung up, one lamp lit"),
+        os.path.join(EVENT, "smallcut03.pix"): (small_cut(), "the gym's corner behind a boxer: the window's light on the wall, the ropes, the canvas"),
+        os.path.join(GAME, "versatility_fukidasi.pix"): (balloon(), "the consultation's speech bubble, white with rounded corners"),
+        os.path.join(GAME, "versatility_fukidasi_parts.pix"): (balloon_tails(), "the bubble's four tails: down right, down left, up right, up left"),
     }
     for path, (canvas, comment) in pics.items():
         canvas.write(path, comment)

@@ -124,4 +124,19 @@ public sealed class RetirementTests
         Assert.Equal((lines + 1, "惜しまれつつも現役引退。 ", retired + 1), (boxer.GetHistory().Count, boxer.GetHistory().Last().Message, OwnCompany.GetInstance().TotalRetireBoxerNum));
         Assert.Equal((ROLE.TRAINER, false), (boxer.CharaRole, boxer.IsVisible));
     }
+
+    [Fact]
+    public void BeforeAYearTheEntryRefusesWithTheSecretarysWord()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = _boxer(run);
+        var enables = new Dictionary<MAIN_MENU, bool> { [MAIN_MENU.CHARA_RETIRE] = false };
+        SubFormSubMenuSub menu = run.Open(new SubFormSubMenuSub(MAIN_MENU.CHARA, new List<CharaBoxer> { boxer }, 0, enables));
+        int slot = menu.Menus.ToList().IndexOf(MAIN_MENU.CHARA_RETIRE);
+        run.Touch(menu.NodeOf("button_" + (slot + 1)));
+        Assert.True(run.StepUntil(() => run.Top is SubFormTalkSub, 100));
+        Assert.Equal(["ジムに入って1年たたないうちは、引退できません。"], ((SubFormTalkSub)run.Top!).messages_);
+        Assert.Equal(ROLE.MEMBER, boxer.CharaRole);
+    }
 }
