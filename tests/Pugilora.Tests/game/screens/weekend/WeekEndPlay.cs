@@ -78,6 +78,7 @@ internal sealed class WeekEndPlay : IDisposable
         WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
         SubFormEventEnterMatchSub d => nameof(SubFormEventEnterMatchSub) + ":" + (int)d.CharaBoxer.CharaId,
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
+        SubFormRetiredSub r => "SubFormRetiredSub:" + (int)r.Boxer.CharaId,
         SubFormAfterMatchSub a => "SubFormAfterMatchSub:" + (int)a.CharaBoxer.CharaId,
         SubFormEventWinSub w => "SubFormEventWinSub:" + (int)w.CharaBoxer.CharaId,
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
