@@ -92,6 +92,12 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     public void ForgetSeen() => seen_.Clear();
 
+    // The taps given to a consultation's answers, counted for the reader of the play.
+    private int consulted_;
+
+    /// <summary>The taps given to consultations' answer lists so far.</summary>
+    public int ConsultationTaps => consulted_;
+
     /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
     public string? TopStandsFor => PlayerView.TopStandsFor;
 
@@ -582,6 +588,12 @@ public sealed partial class ScriptedPlayer : IDisposable
                 {
                     TapAt(window.X + window.Width / 2, window.Y + window.Height / 2);
                 }
+            }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormConsultationSub) && PlayerView.Element("answer_list") is { Shown: true } answers)
+            {
+                // A boxer's worry: the first answer, lit by a tap and taken by the next.
+                consulted_++;
+                TapAt(answers.X + 100, answers.Y + 14);
             }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
             {

@@ -28,6 +28,9 @@ public static class ScriptScreens
         ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
         ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
         ["form.SubFormTutorialGuideSub"] = () => new SubFormTutorialGuideSub(),
+        // Made by name a transfer dialog has no member: it shows no one and is only closed.
+        ["form.SubFormTransferSub"] = () => new SubFormTransferSub(null),
+        ["form.SubFormTransferTrainerSub"] = () => new SubFormTransferTrainerSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

@@ -437,15 +437,9 @@ public sealed partial class Play
         }
     }
 
-    // A member who retires gets his history line and is counted, and leaves the town's view.
     private void _retire(CharaBoxer boxer)
     {
-        if (boxer.CharaRole == EnumData.CHARA_ROLE.MEMBER)
-        {
-            boxer.AddHistory(velmo.quarn.Language.LT("惜しまれつつも現役引退。") ?? "");
-            OwnCompany.GetInstance().TotalRetireBoxerNum++;
-            boxer.IsVisible = false;
-        }
+        boxer.RecordRetirement();
         _show(PlayEvent.KIND.RETIRED, boxer);
     }
 

@@ -127,7 +127,7 @@ public class DebugFormTests
     {
         using var run = new ScreenRun();
         DebugForm debug = _openDebugForm(run);
-        DebugForm.FormEditorId = FORM_EDITOR.Consultation;
+        DebugForm.FormEditorId = FORM_EDITOR.Ending;
         debug.DebugEngine.Select = 1;
         _tap(run, KeyCode.Return);
         run.Step(5);

@@ -6,15 +6,13 @@ using velmo.quarn;
 
 namespace form;
 
-// What the boxers' growth and career open over the town. The consultation and the income event's result
-// have no screens of their own yet: a labelled notice stands where each will come.
+// What the boxers' growth and career open over the town. The income event's result has no screen of its own
+// yet: a labelled notice stands where it will come.
 public partial class GameForm : CharaBoxer.IBoxerPlay
 {
     public void PushSecretaryTalk(string message) => PushOnGame(new SubFormTalkSub((EventCharaData.ID)0, message));
 
-    public void PushConsultation(CharaBoxer boxer) =>
-        PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormConsultationSub", (int)boxer.CharaId, 0,
-            Language.LT("<0>選手が相談したいことがあるようです", boxer.Name)));
+    public void PushConsultation(CharaBoxer boxer) => PushOnGame(new SubFormConsultationSub(boxer, ConsultData.ID.MAX));
 
     // The pop-ups the members have played, kept for the next gains: the gym's members gain all day long.
     private readonly System.Collections.Generic.Stack<GetParamExpSub> gainPopups_ = new System.Collections.Generic.Stack<GetParamExpSub>();

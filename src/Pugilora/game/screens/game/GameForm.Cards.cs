@@ -20,7 +20,7 @@ public partial class GameForm
     {
         if (key == CUSTOM_KEY_ID.GYM_MEMBER_CHANGE)
         {
-            PushOnGame(new BoxerCardScreenSub("SubFormGymMemberSub", FLOOR_ID.MAX_ID, -1, MyFormBase.LT("ジムの所属選手の入れ替え")));
+            PushOnGame(MenuScreens.GymMember());
             return true;
         }
         if (key < CUSTOM_KEY_ID.GYM_BOXER_0 || key > CUSTOM_KEY_ID.GYM_BOXER_3)

@@ -3,18 +3,21 @@ using data;
 using game;
 using MyFormEditor;
 using SOFT = MyFormEditor.SoftLabel.SOFT;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
 
 namespace form;
 
 /// <summary>
 /// A trainer's card opened from the trainer list or the gym roster, on its last frame and without the
-/// jingle. With the exchange flag its left soft key swaps the trainer of his floor (the first trainer) or
-/// retires him (any other); until that flow exists the key opens a stand-in that says so. The back soft
-/// key closes it.
+/// jingle. With the exchange flag its left soft key swaps the trainer of his floor (the first trainer) or,
+/// once asked, retires him (any other); both end in the trainer chooser for his floor, and the card closes
+/// once a trainer stands there. The back soft key closes it.
 /// </summary>
 public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
 {
     private readonly bool isExistExchangeButton_;
+    private SubFormDialogSub? subformDialogRetire_;
+    private SubFormListCharaSelectTrainerSub? subformListCharaSelectTrainer_;
 
     public SubFormJoinTrainerDetailSub(List<CharaBoxer> listCharaMember, bool isExistExchangeButton)
         : base(listCharaMember)
@@ -41,12 +44,60 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
         base.UpdatePage();
     }
 
+    /// <summary>The retirement question the left soft key asked; none while none is open.</summary>
+    public SubFormDialogSub? RetireQuestion => subformDialogRetire_;
+
+    /// <summary>The trainer chooser the card opened; none while none is open.</summary>
+    public SubFormListCharaSelectTrainerSub? TrainerChooser => subformListCharaSelectTrainer_;
+
     public override bool Update()
     {
         base.Update();
         defaultSoftId2_ = SOFT.MODORU;
         SetSoftLabel(defaultSoftId1_, defaultSoftId2_);
+        if (subformDialogRetire_ != null)
+        {
+            if (subformDialogRetire_.ResultId != SubFormDialogSub.RESULT_ID.MAX)
+            {
+                if (subformDialogRetire_.ResultId == SubFormDialogSub.RESULT_ID.YES)
+                {
+                    // The chooser learns the floor before the floor is emptied.
+                    FLOOR floor = trainer_.GetGymFloorNum();
+                    StartSelectTrainer();
+                    if (floor != FLOOR.MAX_ID)
+                    {
+                        state.OwnCompany.GetInstance().GymTrainerCharaIds[floor] = CharaData.ID.MAX;
+                    }
+                    if (!CharaData.Get(trainer_.CharaId).isFirstTrainger)
+                    {
+                        ManagerChara.Instance?.SetApplicant(trainer_);
+                    }
+                }
+                subformDialogRetire_ = null;
+            }
+        }
+        else if (subformListCharaSelectTrainer_ != null)
+        {
+            FLOOR floor = subformListCharaSelectTrainer_.FloorId;
+            CharaBoxer? candidate = floor == FLOOR.MAX_ID ? trainer_
+                : ManagerChara.Instance?.GetBoxer(state.OwnCompany.GetInstance().GymTrainerCharaIds[floor]);
+            // A floor left without a trainer (a retirement whose chooser chose none) keeps the card open.
+            if (candidate != null)
+            {
+                trainer_ = candidate;
+                subformListCharaSelectTrainer_ = null;
+                UpdatePage();
+                RequestEnd();
+            }
+        }
         return true;
+    }
+
+    /// <summary>Opens the trainer chooser for the trainer's floor.</summary>
+    public void StartSelectTrainer()
+    {
+        subformListCharaSelectTrainer_ = new SubFormListCharaSelectTrainerSub { FloorId = trainer_.GetGymFloorNum() };
+        Push(subformListCharaSelectTrainer_, false);
     }
 
     public override bool OnTouch(Key.ID keyId)
@@ -64,16 +115,25 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
         return base.OnTouch(keyId) && keyId == Key.ID.BACK;
     }
 
-    // The floor's swap and the retirement come with the roster's own screens; meanwhile the key says what it will do.
+    // No trainer changes floor while a boxer is being taught a skill.
     private void _swapOrRetire()
     {
-        if (defaultSoftId1_ == SOFT.SWAP)
+        if (defaultSoftId1_ == SOFT.NONE)
         {
-            Push(new MenuPendingSub("SubFormListCharaSelectTrainerSub", trainer_.Name + "の階のトレーナーを入れ替えられるようになります。"), false);
+            return;
         }
-        else if (defaultSoftId1_ == SOFT.RETIREMENT)
+        if (ManagerChara.Instance?.IsGettingSkill() == true)
         {
-            Push(new MenuPendingSub("SubFormDialogSub", trainer_.Name + "をトレーナーから引退させられるようになります。"), false);
+            state.ScriptEvent.ExecuteScript((int)ExecScriptData.ID.ｷｬﾗ入替不可, this);
+        }
+        else if (CharaData.Get(trainer_.CharaId).isFirstTrainger)
+        {
+            StartSelectTrainer();
+        }
+        else
+        {
+            subformDialogRetire_ = new SubFormDialogSub(LT("<0>をトレーナーから引退します。", trainer_.Name ?? ""), "いいえ", "はい");
+            Push(subformDialogRetire_, false);
         }
     }
 }

@@ -19,13 +19,18 @@ public static class MenuScreens
     public static SubFormEx SidewalkToolList() => new SidewalkToolListStandIn();
 
     /// <summary>The gym roster, where boxers swap floors.</summary>
-    public static SubFormEx GymMember() => _pending("SubFormGymMemberSub", "ジムの選手の階を入れ替えられるようになります。");
+    public static SubFormEx GymMember() => new SubFormGymMemberSub();
 
     /// <summary>The PR activity list.</summary>
     public static SubFormEx PRActivities() => _pending("SubFormPRActivitiesSub", "見つけた広報活動を選んで実施できるようになります。");
 
     /// <summary>The roster for using an item.</summary>
-    public static SubFormEx GymMemberUseItem() => _pending("SubFormGymMemberUseItemSub", "選手を選んでアイテムを使えるようになります。");
+    public static SubFormEx GymMemberUseItem() => new SubFormGymMemberUseItemSub();
+
+    /// <summary>The items that <paramref name="chara"/> may be given, a boxer's or (<paramref name="isTrainer"/>) a trainer's.</summary>
+    public static SubFormEx ItemsList(CharaBoxer chara, bool isTrainer) => isTrainer
+        ? _pending("SubFormItemsListTrainerSub", chara.Name + "に使うアイテムを選べるようになります。")
+        : _pending("SubFormItemsListSub", chara.Name + "に使うアイテムを選べるようになります。");
 
     /// <summary>The candidates who may join for <paramref name="floor"/>.</summary>
     public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) => new SubFormListCharaApplicationSub { FloorNum = floor };
@@ -126,7 +131,7 @@ public static class MenuScreens
 
     /// <summary>The career history of one boxer, or of every gym member for none.</summary>
     public static SubFormEx BoxerHistory(CharaBoxer? boxer) =>
-        _pending("SubFormBoxerHistorySub", (boxer == null ? "ジムの選手みんな" : boxer.Name) + "の戦績が見られるようになります。");
+        boxer == null ? SubFormBoxerHistorySub.ForGym() : new SubFormBoxerHistorySub(boxer);
 
     /// <summary>The photo collection on the page of <paramref name="weightClass"/>, heavy for the open-weight class.</summary>
     public static SubFormEx Gekisya(EnumData.MATCH_CLASS weightClass) => new SubFormGekisyaSub(weightClass);
@@ -141,21 +146,21 @@ public static class MenuScreens
 
     public static SubFormEx Manual() => new SubFormManualSub();
 
-    public static SubFormEx CharaDetail(CharaBoxer boxer) => _pending("SubFormCharaDetailSub", boxer.Name + "の詳しい情報が見られるようになります。");
+    public static SubFormEx CharaDetail(CharaBoxer boxer) => new SubFormCharaDetailSub(boxer);
 
     public static SubFormEx SelectClass(CharaBoxer boxer) => new SubFormSelectClassSub(boxer);
 
     /// <summary>The welcome of a candidate who has just chosen his weight class and joins as a boxer.</summary>
     public static SubFormEx NewFighter(CharaBoxer boxer) => _pending("SubFormNewFighterSub", boxer.Name + "\n所属ボクサーになりました");
 
-    public static SubFormEx RetirementDialog(CharaBoxer boxer) => _pending("SubFormRetirementDialogSub", boxer.Name + "を引退させられるようになります。");
+    public static SubFormEx RetirementDialog(CharaBoxer boxer) => new SubFormRetirementDialogSub(boxer);
 
     /// <summary>The announcement of a boxer's new weight class.</summary>
     public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) =>
         _pending("SubFormEventPresentationChangeClassSub", boxer.Name + "の階級変更の発表が見られるようになります。");
 
-    /// <summary>The farewell of a boxer who retired as a member.</summary>
-    public static SubFormEx Retired(CharaBoxer boxer) => _pending("SubFormRetiredSub", boxer.Name + "の引退の挨拶が見られるようになります。");
+    /// <summary>The notice of a boxer's retirement, which is on record already.</summary>
+    public static SubFormEx Retired(CharaBoxer boxer) => new SubFormRetiredSub(boxer);
 
     private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
 }

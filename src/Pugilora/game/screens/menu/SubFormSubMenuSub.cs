@@ -332,7 +332,7 @@ public partial class SubFormSubMenuSub : SubFormLayout
         if (boxer.CharaRole == CHARA_ROLE.MEMBER)
         {
             boxer.RemoveGymFloorNum();
-            boxer.IsVisible = false;
+            boxer.RecordRetirement();
             Push(MenuScreens.Retired(boxer), true);
             roster.JoinGym(boxer, CHARA_ROLE.TRAINER);
             boxer.CharaRole = CHARA_ROLE.TRAINER;

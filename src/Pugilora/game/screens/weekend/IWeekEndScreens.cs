@@ -50,8 +50,7 @@ public interface IWeekEndScreens
     SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds) => new SubFormGetedSponsorSub(money, equipIds);
 
     /// <summary>A boxer retires; the play has written his history line, counted the retirement and hidden him.</summary>
-    SubForm Retired(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormRetiredSub", boxer, boxer.Name + "は\n現役を引退します");
+    SubForm Retired(CharaBoxer boxer) => MenuScreens.Retired(boxer);
 
     SubForm Birth(CharaBoxer boxer) => new SubFormBirthSub(boxer);
 

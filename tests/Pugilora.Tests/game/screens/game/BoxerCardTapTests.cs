@@ -74,8 +74,8 @@ public class BoxerCardTapTests
         // The followed boxer's card turns yellow.
         Assert.Equal(255, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame").red);
 
-        BoxerCardScreenSub roster = _tap(run, game, hud.NodeOf("swap_button"));
-        Assert.Equal("SubFormGymMemberSub", roster.ScreenName);
+        SubFormGymMemberSub roster = _tap<SubFormGymMemberSub>(run, game, hud.NodeOf("swap_button"));
+        Assert.Contains(boxer, roster.Members);
         Assert.True(run.StepUntil(() => run.Top == game, 400));
     }
 }

@@ -316,19 +316,80 @@ public sealed class JoinCardTests
         {
             Assert.Same(detail, run.Top);
         }
+        else if (left == SoftLabel.SOFT.SWAP)
+        {
+            // The first trainer: the chooser for his floor at once; left without a choice, he stays and the card ends.
+            var chooser = Assert.IsType<SubFormListCharaSelectTrainerSub>(run.Top);
+            Assert.Equal(FLOOR.F2, chooser.FloorId);
+            run.Close(chooser, Key.ID.BACK);
+            Assert.True(run.StepUntil(() => detail.IsFinished, 100));
+        }
         else
         {
-            var standIn = Assert.IsType<MenuPendingSub>(run.Top);
-            Assert.Equal(left == SoftLabel.SOFT.SWAP ? "SubFormListCharaSelectTrainerSub" : "SubFormDialogSub", standIn.ScreenName);
-            run.Close(standIn, Key.ID.BACK);
+            var question = Assert.IsType<SubFormDialogSub>(run.Top);
+            Assert.Equal(trainer.Name + "をトレーナーから引退します。", question.ui_.msg_);
+            _answer(run, question, "left_button");
             Assert.Same(detail, run.Top);
         }
-        // Nothing of the floors moved, and the back soft key closes the card.
+        // Nothing of the floors moved.
         Assert.Equal(id, OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2]);
         Assert.Equal(ROLE.TRAINER, trainer.CharaRole);
-        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
-        run.StepPast(detail);
-        Assert.True(detail.IsFinished);
+        if (!detail.IsFinished)
+        {
+            // The back soft key closes the card.
+            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+            run.StepPast(detail);
+            Assert.True(detail.IsFinished);
+        }
+    }
+
+    // Answers the question with one of its buttons once it stands open.
+    private static void _answer(TitleRun run, SubFormDialogSub question, string button)
+    {
+        Assert.True(run.StepUntil(() => question.loopCounterEx_ >= 10, 100));
+        run.Touch(question.NodeOf(button));
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + 3);
+        run.StepPast(question);
+    }
+
+    [Fact]
+    public void RetiringATrainerEmptiesHisFloorMakesHimAnApplicantAndTheChooserFillsTheFloor()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer trainer = _trainer(CharaData.ID.ﾎﾞｸｻｰ5, FLOOR.F3);
+        // A member stays, so the applicant is not called straight back in as one.
+        Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
+        var detail = run.Open(new SubFormJoinTrainerDetailSub(new List<CharaBoxer> { trainer }, true));
+        run.Step(4);
+        run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
+        _answer(run, Assert.IsType<SubFormDialogSub>(run.Top), "right_button");
+        Assert.True(run.StepUntil(() => run.Top is SubFormListCharaSelectTrainerSub, 100));
+        var chooser = (SubFormListCharaSelectTrainerSub)run.Top!;
+        Assert.Equal((FLOOR.F3, CharaData.ID.MAX, ROLE.APPLICANT), (chooser.FloorId, OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F3], trainer.CharaRole));
+        // Left without a choice the floor keeps no trainer, and the card stays until it is closed.
+        run.Close(chooser, Key.ID.BACK);
+        run.Step(TitleRun.AFTER_INPUT);
+        Assert.Same(detail, run.Top);
+        Assert.False(detail.IsFinished);
+    }
+
+    [Fact]
+    public void WhileABoxerLearnsASkillTheTrainersLeftSoftKeyOnlyRefuses()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer trainer = _trainer(CharaData.ID.ﾄﾚｰﾅｰ2階, FLOOR.F2);
+        CharaBoxer boxer = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
+        boxer.SkillStates[(SpecialAttackData.ID)0] = EnumData.SKILL_STATE.GETTING;
+        boxer.GettingSkillRate = 40;
+        var detail = run.Open(new SubFormJoinTrainerDetailSub(new List<CharaBoxer> { trainer }, true));
+        run.Step(4);
+        run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
+        run.Step(TitleRun.AFTER_INPUT);
+        Assert.Null(detail.TrainerChooser);
+        Assert.IsNotType<SubFormListCharaSelectTrainerSub>(run.Top);
+        Assert.Equal(CharaData.ID.ﾄﾚｰﾅｰ2階, OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2]);
     }
 
     [Fact]

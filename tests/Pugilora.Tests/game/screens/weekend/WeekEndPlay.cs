@@ -80,6 +80,7 @@ internal sealed class WeekEndPlay : IDisposable
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
         SubFormExpectationSub x => "SubFormExpectationSub:" + (int)x.CharaBoxer.CharaId,
         SubFormBroadcastRightSub r => "SubFormBroadcastRightSub:" + (int)r.CharaBoxer.CharaId,
+        SubFormRetiredSub r => "SubFormRetiredSub:" + (int)r.Boxer.CharaId,
         SubFormAfterMatchSub a => "SubFormAfterMatchSub:" + (int)a.CharaBoxer.CharaId,
         SubFormEventWinSub w => "SubFormEventWinSub:" + (int)w.CharaBoxer.CharaId,
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,

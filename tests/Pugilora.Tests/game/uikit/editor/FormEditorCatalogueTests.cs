@@ -21,7 +21,7 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
-    [InlineData((int)FORM_EDITOR.Consultation)]
+    [InlineData((int)FORM_EDITOR.Ending)]
     [InlineData((int)FORM_EDITOR.ItemShop)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
