@@ -22,7 +22,7 @@ public static class MenuScreens
     public static SubFormEx GymMember() => _pending("SubFormGymMemberSub", "ジムの選手の階を入れ替えられるようになります。");
 
     /// <summary>The PR activity list.</summary>
-    public static SubFormEx PRActivities() => _pending("SubFormPRActivitiesSub", "見つけた広報活動を選んで実施できるようになります。");
+    public static SubFormEx PRActivities() => new SubFormPRActivitiesSub();
 
     /// <summary>The roster for using an item.</summary>
     public static SubFormEx GymMemberUseItem() => _pending("SubFormGymMemberUseItemSub", "選手を選んでアイテムを使えるようになります。");
