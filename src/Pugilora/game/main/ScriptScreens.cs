@@ -27,6 +27,7 @@ public static class ScriptScreens
         ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
         ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
         ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
+        ["form.SubFormPRActivitiesSub"] = () => new SubFormPRActivitiesSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

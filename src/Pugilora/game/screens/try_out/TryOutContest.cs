@@ -31,6 +31,36 @@ public static class TryOutContest
     public static string RankText(int rank) =>
         (rank > LAST_SHOWN_RANK ? Language.LT("圏外") : Language.LT("<0>位", rank.ToString(System.Globalization.CultureInfo.InvariantCulture))) ?? "";
 
+    /// <summary>
+    /// The contest a try-out run plays: the one at the gym's level of its kind in this month, else in the
+    /// next month that holds one; none when the table holds none at the gym's levels.
+    /// </summary>
+    public static TryOutData.ID SeasonContest()
+    {
+        TryOutData?[] rows = Data.tryOutData ?? Array.Empty<TryOutData?>();
+        int month = (int)ManagerTime.GetInstance().Month;
+        int months = (int)EnumData.MONTH.MAX_ID;
+        Dictionary<KIND, int> levels = OwnCompany.GetInstance().TryOutLevels;
+        for (int ahead = 0; ahead < months; ahead++)
+        {
+            var m = (EnumData.MONTH)((month + ahead) % months);
+            int level = 0;
+            for (int i = 0; i < rows.Length && i < (int)TryOutData.ID.MAX; i++)
+            {
+                if (rows[i] is not TryOutData r)
+                {
+                    continue;
+                }
+                level = i > 0 && rows[i - 1] is TryOutData before && before.TRY_OUT_KIND == r.TRY_OUT_KIND ? level + 1 : 0;
+                if (r.MONTH == m && levels.TryGetValue(r.TRY_OUT_KIND, out int at) && at == level)
+                {
+                    return (TryOutData.ID)i;
+                }
+            }
+        }
+        return TryOutData.ID.MAX;
+    }
+
     /// <summary>The parameter value worth the full score: doubled once the kind's top level has been won.</summary>
     public static int GetBestParamValue(TryOutData data) =>
         OwnCompany.GetInstance().IsTryOutGetedBestRankInMaxLevel[data.TRY_OUT_KIND] ? data.bestRankParamTwice : data.bestRankParam;
