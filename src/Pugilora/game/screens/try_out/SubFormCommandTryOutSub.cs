@@ -125,15 +125,10 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         _fillRanking(d);
         int r = TryOutContest.Own(listRanking_)?.Rank ?? -1;
         listCharaOthers_.Clear();
-        int n = listRanking_.Count;
-        for (int s = 0; s < TryOutOtherChara.plusX.Length && n > 0; s++)
+        int[] rivals = RivalIndexes(listRanking_, r);
+        for (int s = 0; s < rivals.Length; s++)
         {
-            int index = s * (n / TryOutOtherChara.plusX.Length);
-            if (listRanking_[index].Rank == r && index + 1 < n)
-            {
-                index++;
-            }
-            listCharaOthers_.Add(new TryOutOtherChara(s, listRanking_[index], isVisibleTreasureBoxs_[index], tryOutId_));
+            listCharaOthers_.Add(new TryOutOtherChara(s, listRanking_[rivals[s]], isVisibleTreasureBoxs_[rivals[s]], tryOutId_));
         }
         oldRank_ = before == -1 ? LT("圏外") ?? "" : TryOutContest.RankText(before);
         titleName_ = d.name_;
@@ -145,6 +140,31 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         tryOutNum_++;
         UpdateHead(false);
         UpdatePage();
+    }
+
+    /// <summary>
+    /// The entries the four rivals show: evenly through the field from its top, each replaced by the next
+    /// entry when it stands at the boxer's place <paramref name="myRank"/>; none for an empty field.
+    /// </summary>
+    public static int[] RivalIndexes(List<TryOutRanking> ranking, int myRank)
+    {
+        int n = ranking.Count;
+        if (n == 0)
+        {
+            return System.Array.Empty<int>();
+        }
+        int slots = TryOutOtherChara.plusX.Length;
+        var indexes = new int[slots];
+        for (int s = 0; s < slots; s++)
+        {
+            int index = s * (n / slots);
+            if (ranking[index].Rank == myRank && index + 1 < n)
+            {
+                index++;
+            }
+            indexes[s] = index;
+        }
+        return indexes;
     }
 
     /// <summary>The rows of the action screen's ranking list, and the chest of each row that carries a treasure not found yet.</summary>

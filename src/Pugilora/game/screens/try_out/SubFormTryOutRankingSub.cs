@@ -69,6 +69,9 @@ public class SubFormTryOutRankingSub : SubFormLayout
 
     public TryOutData.ID TryOutId => tryOutId_;
 
+    /// <summary>The ranked field, as the performance handed it over.</summary>
+    public List<TryOutRanking> Ranking => listTryOutRanking_;
+
     /// <summary>The starred row the list opens on; -1 for none.</summary>
     public int MyRank => myRank_;
 
