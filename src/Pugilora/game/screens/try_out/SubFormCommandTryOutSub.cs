@@ -453,17 +453,23 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         }
     }
 
+    /// <summary>The chest's cells, 16 by 15 side by side: shut, lifting, open, sparkling.</summary>
+    public const int CHEST_WIDTH = 16, CHEST_HEIGHT = 15;
+
+    /// <summary>Cell <paramref name="cell"/> of the treasure chest at (x, y).</summary>
+    public static void DrawChest(Graphics g, int x, int y, int cell) =>
+        g.DrawImage(Resource.game?.GetImage((int)Res.RESGAME_IMG.TREASURE_CHEST), x, y, cell * CHEST_WIDTH, 0, CHEST_WIDTH, CHEST_HEIGHT);
+
     protected override void OnDrawTreasure(Graphics g, int x, int y, int id)
     {
-        velmo.quarn.ui.Image? chest = Resource.game?.GetImage((int)Res.RESGAME_IMG.TREASURE_CHEST);
         if (!treasureMoveCounter_.TryGetValue(id, out int flying) || flying < 0)
         {
-            g.DrawImage(chest, x, y);
+            DrawChest(g, x, y, 0);
             return;
         }
         int fx = MyMath.GetPosByCos(CHEST_FLY_FRAMES, flying, x, CHEST_X);
         int fy = MyMath.GetPosByCos(CHEST_FLY_FRAMES, flying, y, CHEST_Y);
-        g.DrawImage(chest, fx, fy);
+        DrawChest(g, fx, fy, 2);
         if (flying < CHEST_FLY_FRAMES)
         {
             treasureMoveCounter_[id] = flying + 1;

@@ -62,7 +62,7 @@ public sealed class TryOutOtherChara
         int bx = x_ + (int)x, by = (int)y;
         if (AnimId != CharaAnimData.ID.BOX_TIRED && isHavingTreasureBox_)
         {
-            g.DrawImage(Resource.game?.GetImage((int)Res.RESGAME_IMG.TREASURE_CHEST), bx, by - 32);
+            form.SubFormCommandTryOutSub.DrawChest(g, bx, by - 32, 0);
         }
         if (rankData_.CharaId != CharaData.ID.MAX)
         {
