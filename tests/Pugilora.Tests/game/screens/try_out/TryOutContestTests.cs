@@ -53,6 +53,20 @@ public class TryOutContestTests
         Assert.Equal(score, TryOutContest.Score(AppData.GetParameter(min, max, p0, best, capped), AppData.GetParameter(min, max, p1, best, capped)));
 
     [Fact]
+    public void EveryContestShowsAScene220By82OfItsOwnKind()
+    {
+        using var play = QuietPlay();
+        var scenes = Data.tryOutData!.Select(r => (r!.TRY_OUT_KIND, r.imgId_)).Distinct().ToList();
+        Assert.Equal(scenes.Select(s => s.TRY_OUT_KIND).Distinct().Count(), scenes.Count);
+        Assert.Equal(scenes.Count, scenes.Select(s => s.imgId_).Distinct().Count());
+        foreach ((EnumData.TRY_OUT_KIND kind, int id) in scenes)
+        {
+            var image = global::Resource.event_game!.GetImage(id);
+            Assert.True(image is { } i && i.GetWidth() == 220 && i.GetHeight() == 82, kind + "'s scene " + id);
+        }
+    }
+
+    [Fact]
     public void AnOddSumOfPartsLosesItsHalf() => Assert.Equal(100, TryOutContest.Score(101, 100));
 
     [Fact]

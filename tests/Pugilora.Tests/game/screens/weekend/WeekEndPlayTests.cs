@@ -168,8 +168,9 @@ public class WeekEndPlayTests
         run.Press(Key.ID._1, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top is SubFormTryOutSelectSub { loopCounterEx_: >= 10 } e && e != entry, 200));
         run.Press(Key.ID._0, TitleRun.AFTER_INPUT);
-        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME && run.Top is SubFormTryOutDialogSub, 200), "the month's end stays under " + run.Top);
+        Assert.True(run.StepUntil(() => run.Top is SubFormTryOutDialogSub { loopCounterEx_: >= 1 }, 200), "no departure over " + run.Top);
+        Assert.Equal("なわとび大会 レベル1に挑戦！", ((SubFormTryOutDialogSub)run.Top!).TitleName);
+        Assert.Contains(Enumerable.Range(0, run.Forms.GetFormsNum()).Select(run.Forms.GetForm), f => f is SubFormTryOutBaseSub);
         Assert.Null(game.TryOutDialog);
-        Assert.Null(game.TryOutSelect);
     }
 }
