@@ -96,6 +96,9 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         tryOutId_ = tryOutId;
         listTryOutBoxers_ = listTryOutBoxers;
         tryOutNum_ = 0;
+        // Handing the action screen its boxers hides the ranking, which this screen shows.
+        isVisibleRanking_ = true;
+        isVisiblePageButton_ = false;
         listChara_ = new List<CharaBoxer>();
         GotoNextTryOut();
     }

@@ -72,8 +72,14 @@ public class TryOutRunTests
 
         // The departure dialog first, then the climb to the top score.
         long money = OwnCompany.GetInstance().Money;
+        bool shot = false;
         for (int i = 0; i < 400 && run.NowState != SubFormCommandSub.STATE.DISP_UP_EXP; i++)
         {
+            if (!shot && play.Run.Top == run && run.Climb > run.TryOutScoreTop / 2)
+            {
+                shot = true;
+                PRActivityTests.Shot(play.Run, "try_out_run_climb.png");
+            }
             if (play.Run.Top is SubFormTryOutDialogSub dialog && dialog.loopCounterEx_ >= 10)
             {
                 play.Run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
