@@ -69,6 +69,18 @@ public static class TableRules
                 if (string.IsNullOrWhiteSpace(row.Values["talkFirstWin"])) throw row.Where.Error("talkFirstWin", "a rival with nothing to say after his first defeat");
             }
         }
+        // A contest's score scales the parameters by the value worth the full score, doubled or not.
+        if (schema.Name == "TryOut")
+        {
+            foreach (TableStep.Row row in rows)
+            {
+                foreach (string column in new[] { "bestRankParam", "bestRankParamTwice" })
+                {
+                    int v = _int(row, column);
+                    if (v < 1) throw row.Where.Error(column, "a contest's " + column + " of " + v + "; the score divides by it, so it must be at least 1");
+                }
+            }
+        }
         // The match day reads the audience as a share of the venue's seats.
         if (schema.Name == "MatchPlace")
         {

@@ -31,6 +31,7 @@ public static class ScriptScreens
         // Made by name a transfer dialog has no member: it shows no one and is only closed.
         ["form.SubFormTransferSub"] = () => new SubFormTransferSub(null),
         ["form.SubFormTransferTrainerSub"] = () => new SubFormTransferTrainerSub(),
+        ["form.SubFormPRActivitiesSub"] = () => new SubFormPRActivitiesSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

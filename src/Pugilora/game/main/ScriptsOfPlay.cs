@@ -24,9 +24,11 @@ public sealed class ScriptsOfPlay : IPlayScripts
         _pushAll(screens);
     }
 
-    public void Run(int execScriptId, System.Action? beforeScreens)
+    public void Run(int execScriptId, System.Action? beforeScreens) => Run(execScriptId, null, beforeScreens);
+
+    public void Run(int execScriptId, string? insertText, System.Action? beforeScreens)
     {
-        List<SubForm> screens = ScriptEvent.ExecuteScript(execScriptId, (string?)null);
+        List<SubForm> screens = ScriptEvent.ExecuteScript(execScriptId, insertText);
         beforeScreens?.Invoke();
         _pushAll(screens);
     }

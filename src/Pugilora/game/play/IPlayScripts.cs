@@ -17,6 +17,9 @@ public interface IPlayScripts
     /// <summary>Runs the fixed script of <paramref name="execScriptId"/>; <paramref name="beforeScreens"/> runs after it and before its screens go up.</summary>
     void Run(int execScriptId, System.Action? beforeScreens);
 
+    /// <summary>As <see cref="Run(int, System.Action?)"/>, with <paramref name="insertText"/> filled into its texts.</summary>
+    void Run(int execScriptId, string? insertText, System.Action? beforeScreens) => Run(execScriptId, beforeScreens);
+
     void SaveOrLoad(object stream);
 
     /// <summary>A new play starts with no script waiting.</summary>

@@ -58,6 +58,8 @@ public sealed class PlayEvent
         MONTH_REPORT,
         /// <summary>The gym's course changed (day and night): the town looks and sounds otherwise.</summary>
         COURSE_CHANGED,
+        /// <summary>A PR activity's level-up completed and was applied (<see cref="PR"/>): its result is to be shown.</summary>
+        PR_COMPLETED,
         /// <summary>The play is to be saved now (the month end's automatic save, when the player keeps it on).</summary>
         SAVE,
         /// <summary>The system record is to be written now: the carry-over of a cleared play was stored in it.</summary>
@@ -95,6 +97,9 @@ public sealed class PlayEvent
 
     /// <summary>The score of the year that ended, with a <see cref="KIND.YEAR_SCORE"/>.</summary>
     public YearScore? Score { get; init; }
+
+    /// <summary>The completed level-up, with a <see cref="KIND.PR_COMPLETED"/>.</summary>
+    public PRLevelUp? PR { get; init; }
 
     /// <summary>Set by the listener of a <see cref="KIND.BOUT_DUE"/> that starts the bout.</summary>
     public bool Taken { get; set; }

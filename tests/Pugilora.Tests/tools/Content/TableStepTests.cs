@@ -118,6 +118,8 @@ public class TableStepTests
     [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
     [InlineData("seats", "line 3", "table MatchPlace, row b, column maxAudienceNum: a venue's capacity of 0")]
+    [InlineData("best", "line 3", "table TryOut, row b, column bestRankParam: a contest's bestRankParam of 0")]
+    [InlineData("besttwice", "line 2", "table TryOut, row a, column bestRankParamTwice: a contest's bestRankParamTwice of 0")]
     [InlineData("firstwin", "line 3", "table EnemyChara, row b, column talkFirstWin: a rival with nothing to say after his first defeat")]
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
@@ -188,6 +190,13 @@ public class TableStepTests
             case "firstcard":
                 schema = TableSchemas.ALL["EnemyChara"];
                 text = _source(schema, _rival(schema, "a"), _rival(schema, "b", ("talkFirstCard", " ")));
+                break;
+            case "best":
+            case "besttwice":
+                schema = TableSchemas.ALL["TryOut"];
+                text = fault == "best"
+                    ? _source(schema, _row(schema, "a", ("bestRankParam", "100"), ("bestRankParamTwice", "200")), _row(schema, "b", ("bestRankParam", "0"), ("bestRankParamTwice", "200")))
+                    : _source(schema, _row(schema, "a", ("bestRankParam", "100"), ("bestRankParamTwice", "0")));
                 break;
             case "seats":
                 schema = TableSchemas.ALL["MatchPlace"];

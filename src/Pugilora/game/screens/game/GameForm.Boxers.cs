@@ -6,8 +6,7 @@ using velmo.quarn;
 
 namespace form;
 
-// What the boxers' growth and career open over the town. The income event's result has no screen of its own
-// yet: a labelled notice stands where it will come.
+// What the boxers' growth and career open over the town.
 public partial class GameForm : CharaBoxer.IBoxerPlay
 {
     public void PushSecretaryTalk(string message) => PushOnGame(new SubFormTalkSub((EventCharaData.ID)0, message));
@@ -34,6 +33,5 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
     }
 
     public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
-        PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormIncomeEventResultSub", (int)incomeEventId, 0,
-            Language.LT("<0>選手の仕事が終わりました", boxer.Name)));
+        PushOnGame(new SubFormIncomeEventResultSub(boxer, incomeEventId));
 }

@@ -87,6 +87,9 @@ public partial class GameForm
                 e.Answer = new ScreenAnswer(dialog);
                 PushOnGame(dialog);
                 break;
+            case PlayEvent.KIND.PR_COMPLETED:
+                PushOnGame(new SubFormPRActivitiesResultSub(e.PR!));
+                break;
             case PlayEvent.KIND.MONTH_REPORT:
                 parts_.PushMonthEnd(this, e.Report!, e.Growth!);
                 break;

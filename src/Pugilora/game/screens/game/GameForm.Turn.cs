@@ -195,6 +195,7 @@ public partial class GameForm
         }
         BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
         _updateKeys();
+        play_.StepPRLevelUp();
         play_.ExecEvent();
     }
 

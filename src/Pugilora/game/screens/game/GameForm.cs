@@ -325,6 +325,11 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public void OnHudButton(surface.CUSTOM_KEY_ID key)
     {
+        if (key == surface.CUSTOM_KEY_ID.PR_BUTTON)
+        {
+            PushOnGame(MenuScreens.PRActivities());
+            return;
+        }
         OnBoxerCardButton(key);
     }
 

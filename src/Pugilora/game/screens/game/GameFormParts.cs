@@ -23,7 +23,7 @@ public sealed class GameFormParts : IGameFormParts
         {
             return;
         }
-        gameMain_ = new GameMainSub { Host = game };
+        gameMain_ = new GameMainSub { Host = game, IsAnyPRActivityOpen = SubFormPRActivitiesSub.IsAnyOpen };
         OwnCompany company = OwnCompany.GetInstance();
         gameMain_.SetDispMoney(company.Money);
         gameMain_.SetDispSmilePoint(company.SmilePoint);

@@ -11,6 +11,17 @@ public sealed class SecretaryOfficeOfPlay : SecretaryOffice
 {
     public static readonly SecretaryOfficeOfPlay INSTANCE = new SecretaryOfficeOfPlay();
 
+    private PRLevelUpRateSub? prGauge_;
+
+    /// <summary>The panel of the running PR level-up, made at its first showing and kept for the play's town.</summary>
+    public override void DrawPrGauge(velmo.quarn.graphics.Graphics g, int x, int y)
+    {
+        PRLevelUpRateSub gauge = prGauge_ ??= new PRLevelUpRateSub();
+        gauge.Update();
+        gauge.SetPos(x, y);
+        gauge.Draw(g);
+    }
+
     public override int CountSelectableOpponents()
     {
         ManagerChara? roster = ManagerChara.Instance;

@@ -22,7 +22,7 @@ public static class MenuScreens
     public static SubFormEx GymMember() => new SubFormGymMemberSub();
 
     /// <summary>The PR activity list.</summary>
-    public static SubFormEx PRActivities() => _pending("SubFormPRActivitiesSub", "見つけた広報活動を選んで実施できるようになります。");
+    public static SubFormEx PRActivities() => new SubFormPRActivitiesSub();
 
     /// <summary>The roster for using an item.</summary>
     public static SubFormEx GymMemberUseItem() => new SubFormGymMemberUseItemSub();
@@ -77,7 +77,20 @@ public static class MenuScreens
         return list.Count == 0 ? _pending("SubFormCommandTrainingSub", "特訓を選べるようになります。") : new SubFormCommandTrainingSub(list, start);
     }
 
-    public static SubFormEx CommandTryOut(List<CharaBoxer>? boxers) => _pending("SubFormCommandTryOutSub", "腕試しに出られるようになります。");
+    /// <summary>A try-out run of the season's contest for <paramref name="boxers"/> (the gym's boxers for none), one after the other.</summary>
+    public static SubFormEx CommandTryOut(List<CharaBoxer>? boxers)
+    {
+        List<CharaBoxer> list = boxers ?? ManagerChara.GetInstance(false).GetListBoxer();
+        TryOutData.ID contest = TryOutContest.SeasonContest();
+        if (list.Count == 0 || contest == TryOutData.ID.MAX)
+        {
+            return _pending("SubFormCommandTryOutSub", "腕試しに出られる選手と大会がありません。");
+        }
+        var run = new SubFormCommandTryOutSub();
+        run.Init(new List<CharaBoxer> { list[0] }, 0);
+        run.SetTryOutId(contest, list);
+        return run;
+    }
 
     /// <summary>
     /// The side jobs of the trainers of <paramref name="boxers"/> (each once, in their order), opened on the

@@ -64,7 +64,7 @@ public interface IWeekEndScreens
         WeekEndNoticeSub.For("SubFormEventOfferSub", boxer, boxer.Name + "に\n「" + IncomeEventData.Get(incomeEventId).sheet1 + "」の\n依頼が来ています");
 
     /// <summary>The try-out entry for a contest level; the form reads <see cref="SubFormEx.IsSelectBack"/> once it has closed.</summary>
-    SubFormEx TryOutSelect(TryOutData.ID tryOutId) => new TryOutEntryNoticeSub(tryOutId);
+    SubFormEx TryOutSelect(TryOutData.ID tryOutId) => new SubFormTryOutSelectSub(tryOutId);
 
     private static readonly ContextLocal<IWeekEndScreens> current_ = new ContextLocal<IWeekEndScreens>();
 

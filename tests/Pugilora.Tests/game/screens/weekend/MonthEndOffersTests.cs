@@ -122,7 +122,7 @@ public class MonthEndOffersTests
             return;
         }
         // The contest's opening script shows first, the entry last.
-        Assert.Equal(TryOutEntryNoticeSub.SCREEN_NAME + ":" + entry, shown.Last());
+        Assert.Equal(nameof(SubFormTryOutSelectSub) + ":" + entry, shown.Last());
         Assert.Same(play.Screens().Last(), play.Game.TryOutSelect);
     }
 

@@ -84,7 +84,7 @@ internal sealed class WeekEndPlay : IDisposable
         SubFormAfterMatchSub a => "SubFormAfterMatchSub:" + (int)a.CharaBoxer.CharaId,
         SubFormEventWinSub w => "SubFormEventWinSub:" + (int)w.CharaBoxer.CharaId,
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
-        TryOutEntryNoticeSub t => TryOutEntryNoticeSub.SCREEN_NAME + ":" + (int)t.TryOutId,
+        SubFormTryOutSelectSub t => nameof(SubFormTryOutSelectSub) + ":" + (int)t.TryOutId,
         ScriptNoticeSub s => s.ScreenName,
         SubFormTalkSub => "Talk",
         SubFormDialogSub => "Dialog",

@@ -145,7 +145,7 @@ public class WeekEndPlayTests
         time.ForceEndDay();
 
         // The month's screens are answered as a player would, up to the try-out entry.
-        Func<bool> entryOpen = () => run.Top is TryOutEntryNoticeSub { loopCounterEx_: >= 10 };
+        Func<bool> entryOpen = () => run.Top is SubFormTryOutSelectSub { loopCounterEx_: >= 10 };
         for (int i = 0; i < 3000 && !entryOpen(); i++)
         {
             if (run.Top != game && run.Top is SubFormEx { loopCounterEx_: >= 10 } top && i % 4 == 0)
@@ -156,20 +156,21 @@ public class WeekEndPlayTests
         }
         Assert.True(entryOpen(), "no try-out entry under " + run.Top);
         Assert.Equal((EnumData.MONTH._4, GameForm.STATE.END_MONTH), (time.Month, game.GetGameState()));
-        var entry = (TryOutEntryNoticeSub)run.Top!;
+        var entry = (SubFormTryOutSelectSub)run.Top!;
         Assert.Equal((TryOutData.ID)0, entry.TryOutId);
 
         // Left with "戻る": the question.
-        run.Press(Key.ID._0, TitleRun.AFTER_INPUT);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top is SubFormDialogSub { loopCounterEx_: >= 10 } d && d == game.TryOutDialog, 200));
         Assert.Equal("春の腕試し大会の\n時期になりました", game.TryOutDialog!.ui_.msg_);
 
-        // "参加" opens the entry again; deciding it ends the month.
+        // "参加" opens the entry again; deciding it sends the boxer off and ends the month.
         run.Press(Key.ID._1, TitleRun.AFTER_INPUT);
-        Assert.True(run.StepUntil(() => run.Top is TryOutEntryNoticeSub { loopCounterEx_: >= 10 } e && e != entry, 200));
-        run.Press(Key.ID._1, TitleRun.AFTER_INPUT);
-        Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME && run.Top == game, 200), "the month's end stays under " + run.Top);
+        Assert.True(run.StepUntil(() => run.Top is SubFormTryOutSelectSub { loopCounterEx_: >= 10 } e && e != entry, 200));
+        run.Press(Key.ID._0, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => run.Top is SubFormTryOutDialogSub { loopCounterEx_: >= 1 }, 200), "no departure over " + run.Top);
+        Assert.Equal("なわとび大会 レベル1に挑戦！", ((SubFormTryOutDialogSub)run.Top!).TitleName);
+        Assert.Contains(Enumerable.Range(0, run.Forms.GetFormsNum()).Select(run.Forms.GetForm), f => f is SubFormTryOutBaseSub);
         Assert.Null(game.TryOutDialog);
-        Assert.Null(game.TryOutSelect);
     }
 }

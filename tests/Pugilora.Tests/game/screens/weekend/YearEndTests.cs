@@ -53,7 +53,7 @@ public class YearEndTests
         int birthday = Array.IndexOf(shown, "SubFormBirthSub:16");
         Assert.True(birthday >= 0, string.Join(", ", shown));
         Assert.Equal(new[] { "Talk", nameof(SubFormPlayPointSub), nameof(HighScoreStandInSub), "Talk" }, shown.Skip(birthday + 1).Take(4));
-        Assert.StartsWith(TryOutEntryNoticeSub.SCREEN_NAME, shown.Last());
+        Assert.StartsWith(nameof(SubFormTryOutSelectSub), shown.Last());
         var score = (SubFormPlayPointSub)play.Screens()[birthday + 2];
         var high = (HighScoreStandInSub)play.Screens()[birthday + 3];
         // Money 123 points and damage 99, with the smile points the month's settlement brought: a new best,

@@ -1,0 +1,102 @@
+using System.Collections.Generic;
+using System.Globalization;
+using data;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn;
+using TimeLineEventId = form.SubFormPRActivitiesExecute.TimeLineEventId;
+
+namespace form;
+
+/// <summary>
+/// One PR activity and the price of its next level, with one button, レベルアップ. Pressing it refuses
+/// while any level-up runs (that test comes first) or while the money is short; else it pays, makes the
+/// activity the running level-up, runs the start script with the activity's name and closes. The level
+/// itself rises only when the level-up's frames are done. The values are read when the screen is made.
+/// </summary>
+public class SubFormPRActivitiesExecuteSub : SubFormLayout
+{
+    /// <summary>The refusals, as the mini message shows them.</summary>
+    public const string RUNNING_TEXT = "すでに広報活動中のため、\n実施できません。";
+
+    public const string SHORT_TEXT = "お金が足りません。";
+
+    /// <summary>The elements of its layout that these rules reach.</summary>
+    public readonly SubFormPRActivitiesExecute ui_;
+
+    private readonly PRData.ID prId_;
+
+    public SubFormPRActivitiesExecuteSub(PRData.ID prId)
+        : base(SubFormPRActivitiesExecute.LAYOUT)
+    {
+        ui_ = new SubFormPRActivitiesExecute(this);
+        prId_ = prId;
+        PRData d = PRData.Get(prId);
+        ui_.PRName_ = d.name;
+        ui_.fanNum_ = d.GetFanNum(0);
+        ui_.income_ = d.GetIncomeNum(0).ToString(CultureInfo.InvariantCulture).PadLeft(10);
+        ui_.smilePoint_ = MyFormBase.Comma(d.GetSmilePoint(0));
+        if (d.Level <= 0)
+        {
+            ui_.explain_ = d.explain;
+            Face = TimeLineEventId.LEVEL0;
+        }
+        else
+        {
+            Face = d.addIncome >= 1 ? TimeLineEventId.INCOME : TimeLineEventId.SMILE;
+        }
+        GotoTimeLineFrame(Face, false);
+        ui_.level_ = d.Level;
+        Cost = d.GetCost();
+        ui_.cost_ = YEN("", Cost, true) + "q";
+        ui_.frameIdBg_ = d.frameIdBg;
+        IsCostShort = OwnCompany.GetInstance().Money < Cost;
+        ui_.costRed_ = IsCostShort;
+        ui_.costBlue_ = !IsCostShort;
+    }
+
+    public PRData.ID PRId => prId_;
+
+    /// <summary>The price of the next level, as shown.</summary>
+    public int Cost { get; }
+
+    /// <summary>The price was shown in red: the money did not reach it.</summary>
+    public bool IsCostShort { get; }
+
+    /// <summary>What the lower panel shows: income, smile points, or the first level's explanation.</summary>
+    public TimeLineEventId Face { get; }
+
+    /// <summary>The refusal pushed by the last press, if it refused.</summary>
+    public string? Refusal { get; private set; }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId == Key.ID._0)
+        {
+            OwnCompany company = OwnCompany.GetInstance();
+            Refusal = company.PRIdLevelUp != PRData.ID.MAX ? RUNNING_TEXT : company.Money - Cost < 0 ? SHORT_TEXT : null;
+            if (Refusal != null)
+            {
+                Push(new SubFormMiniMessageSub(LT(Refusal)), false);
+                return false;
+            }
+            company.Money -= Cost;
+            company.PRIdLevelUp = prId_;
+            List<SubForm> screens = ScriptEvent.ExecuteScript((int)ExecScriptData.ID.広報活動開始, PRData.Get(prId_).name);
+            for (int i = 0; i < screens.Count; i++)
+            {
+                Push(screens[i], false);
+            }
+            return true;
+        }
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+}

@@ -1,0 +1,481 @@
+using System.Collections.Generic;
+using System.Globalization;
+using cfg;
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn.graphics;
+using TimeLineEventId = form.SubFormCommand.TimeLineEventId;
+using TREASURE = ext.util.EnumData.TRY_OUT_TREASURE;
+
+namespace form;
+
+/// <summary>
+/// A try-out contest played on the action screen: the boxer performs in the middle of four rivals while a
+/// value climbs from 0 to the field's best score; each figure tires as the value passes its score, the
+/// ranking's marker follows the value and the chests of the rows passed fly off as treasures found. At the
+/// end the score is stored, the place before and after is shown, the place recorded, a treasure notice
+/// pushed for each treasure found and, on a new best of 39th or better, the best-record dialog. Closing
+/// runs a first place's script (none once the kind's top level is won) and the contest's end script.
+/// It is handed what none of its openers once gave: the contest, the ranking as the performance builds
+/// it, the boxer's score and the chests of the rows that carry a treasure.
+/// </summary>
+public class SubFormCommandTryOutSub : SubFormCommandSub
+{
+    /// <summary>The frames a flying chest takes to reach the corner, and where it goes.</summary>
+    public const int CHEST_FLY_FRAMES = 16;
+
+    public const int CHEST_X = 206, CHEST_Y = 64;
+
+    /// <summary>The stage's picture until the contest's own is set.</summary>
+    public const int DEFAULT_BG = 28;
+
+    private TryOutData.ID tryOutId_ = TryOutData.ID.MAX;
+    private readonly List<TryOutRanking> listRanking_ = new List<TryOutRanking>();
+    private bool isVisibleSandBag_;
+    private int tryOutScore_;
+    private int tryOutScoreTop_;
+    private int sandBagAnimCounter_;
+    private float animFrameId_;
+    private List<CharaBoxer> listTryOutBoxers_ = new List<CharaBoxer>();
+    private int tryOutNum_;
+    private SubFormTryOutDialogSub? subFormTryOutDialogResult_;
+    private readonly List<TryOutOtherChara> listCharaOthers_ = new List<TryOutOtherChara>();
+    private readonly List<TREASURE> listGetedTreasureId_ = new List<TREASURE>();
+    private readonly Dictionary<int, int> treasureMoveCounter_ = new Dictionary<int, int>();
+    private bool isFirstRank_;
+    private float climb_;
+    private string oldRank_ = "";
+    private bool isClosed_;
+    private global::game.Chara.FigureLook look_;
+
+    public SubFormCommandTryOutSub()
+    {
+        ui_.ranking_panel.isVisible = true;
+        isVisibleRanking_ = true;
+        WindowTitle = "腕試し開催中";
+        ui_.isVisibleSmilePoint_ = false;
+        imageIdBg_ = DEFAULT_BG;
+        isEnableSelect_ = false;
+        isVisiblePageButton_ = false;
+        myState_.Set(STATE.ACTION);
+        GotoTimeLineFrame(TimeLineEventId.ACTION, true);
+    }
+
+    protected override bool IsPageNumberShown => false;
+
+    public TryOutData.ID TryOutId => tryOutId_;
+
+    /// <summary>The field, best first, with the boxer's entry at his score of this run.</summary>
+    public List<TryOutRanking> Ranking => listRanking_;
+
+    public int TryOutScore => tryOutScore_;
+
+    public int TryOutScoreTop => tryOutScoreTop_;
+
+    /// <summary>The value that climbs to the top score during the run.</summary>
+    public float Climb => climb_;
+
+    public IReadOnlyList<TryOutOtherChara> Rivals => listCharaOthers_;
+
+    public IReadOnlyList<TREASURE> FoundTreasures => listGetedTreasureId_;
+
+    /// <summary>The place before the run, and the place before and after once the run is done.</summary>
+    public string OldRank => oldRank_;
+
+    public string ResultName { get; private set; } = "";
+
+    /// <summary>What recording the place found, once the run is complete.</summary>
+    public TryOutContest.Recorded? Recorded { get; private set; }
+
+    /// <summary>The contest and the boxers to send one after the other; the first is prepared at once.</summary>
+    public void SetTryOutId(TryOutData.ID tryOutId, List<CharaBoxer> listTryOutBoxers)
+    {
+        tryOutId_ = tryOutId;
+        listTryOutBoxers_ = listTryOutBoxers;
+        tryOutNum_ = 0;
+        // Handing the action screen its boxers hides the ranking, which this screen shows.
+        isVisibleRanking_ = true;
+        isVisiblePageButton_ = false;
+        listChara_ = new List<CharaBoxer>();
+        GotoNextTryOut();
+    }
+
+    /// <summary>Prepares the next boxer: the field with his score of this run, the rivals around him and his place before.</summary>
+    public void GotoNextTryOut()
+    {
+        if (tryOutId_ == TryOutData.ID.MAX || tryOutNum_ >= listTryOutBoxers_.Count)
+        {
+            return;
+        }
+        TryOutData d = TryOutData.Get(tryOutId_);
+        CharaBoxer boxer = listTryOutBoxers_[tryOutNum_];
+        listGetedTreasureId_.Clear();
+        treasureMoveCounter_.Clear();
+        ui_.progressRate_ = 0;
+        imageIdBg_ = d.imgId_;
+        selectedContentId_ = (int)tryOutId_;
+        // The place before: the field as the boxer's stored score stands in it.
+        TryOutContest.BuildRanking(d, boxer, listRanking_);
+        int before = TryOutContest.Own(listRanking_)?.Rank ?? -1;
+        tryOutScore_ = TryOutContest.Score(d, boxer);
+        int kept = boxer.TryOutScore[d.TRY_OUT_KIND];
+        boxer.TryOutScore[d.TRY_OUT_KIND] = tryOutScore_;
+        TryOutContest.BuildRanking(d, boxer, listRanking_);
+        boxer.TryOutScore[d.TRY_OUT_KIND] = kept;
+        _fillRanking(d);
+        int r = TryOutContest.Own(listRanking_)?.Rank ?? -1;
+        listCharaOthers_.Clear();
+        int[] rivals = RivalIndexes(listRanking_, r);
+        for (int s = 0; s < rivals.Length; s++)
+        {
+            listCharaOthers_.Add(new TryOutOtherChara(s, listRanking_[rivals[s]], isVisibleTreasureBoxs_[rivals[s]], tryOutId_));
+        }
+        oldRank_ = before == -1 ? LT("圏外") ?? "" : TryOutContest.RankText(before);
+        titleName_ = d.name_;
+        pageNum_ = 0;
+        listChara_.Clear();
+        listChara_.Add(boxer);
+        maxPage_ = 1;
+        charaName_ = boxer.Name ?? "";
+        tryOutNum_++;
+        UpdateHead(false);
+        UpdatePage();
+    }
+
+    /// <summary>
+    /// The entries the four rivals show: evenly through the field from its top, each replaced by the next
+    /// entry when it stands at the boxer's place <paramref name="myRank"/>; none for an empty field.
+    /// </summary>
+    public static int[] RivalIndexes(List<TryOutRanking> ranking, int myRank)
+    {
+        int n = ranking.Count;
+        if (n == 0)
+        {
+            return System.Array.Empty<int>();
+        }
+        int slots = TryOutOtherChara.plusX.Length;
+        var indexes = new int[slots];
+        for (int s = 0; s < slots; s++)
+        {
+            int index = s * (n / slots);
+            if (ranking[index].Rank == myRank && index + 1 < n)
+            {
+                index++;
+            }
+            indexes[s] = index;
+        }
+        return indexes;
+    }
+
+    /// <summary>The rows of the action screen's ranking list, and the chest of each row that carries a treasure not found yet.</summary>
+    private void _fillRanking(TryOutData d)
+    {
+        int n = listRanking_.Count;
+        rankNums_ = new string[n];
+        rankNames_ = new string[n];
+        rankValue_ = new int[n];
+        colorRankingName_ = new int[n];
+        isVisibleRankingBg_ = new bool[n];
+        isVisibleTreasureBoxs_ = new bool[n];
+        isVisibleTryOutRankingHeads_ = new bool[n];
+        strUnit_ = d.strUnit;
+        int last = n == 0 ? 0 : listRanking_[n - 1].Rank;
+        for (int i = 0; i < n; i++)
+        {
+            TryOutRanking e = listRanking_[i];
+            rankNums_[i] = LT("<0>位", e.Rank.ToString(CultureInfo.InvariantCulture)) ?? "";
+            rankNames_[i] = e.Name;
+            rankValue_[i] = e.Value;
+            colorRankingName_[i] = unchecked((int)0xFF000000);
+            isVisibleRankingBg_[i] = e.IsMySelf;
+            isVisibleTreasureBoxs_[i] = TreasureOf(d, e.Rank, last) != TREASURE.NONE;
+        }
+    }
+
+    /// <summary>
+    /// The treasure a row of place <paramref name="rank"/> carries: the first not found yet whose place, cut
+    /// to the field's <paramref name="lastRank"/>, is that place; none else.
+    /// </summary>
+    public static TREASURE TreasureOf(TryOutData d, int rank, int lastRank)
+    {
+        for (var t = TREASURE._0; t < TREASURE.MAX_ID; t++)
+        {
+            if (!d.IsGettedTreasure[(int)t] && System.Math.Min(EnumData.TRY_OUT_TREASURE_RANK[t], lastRank) == rank)
+            {
+                return t;
+            }
+        }
+        return TREASURE.NONE;
+    }
+
+    protected override bool StateSelect()
+    {
+        base.StateSelect();
+        isEnableSelect_ = false;
+        return false;
+    }
+
+    protected override bool StateAction()
+    {
+        if (tryOutId_ == TryOutData.ID.MAX || listChara_.Count == 0)
+        {
+            return true;
+        }
+        TryOutData d = TryOutData.Get(tryOutId_);
+        if (myState_.IsInit(true))
+        {
+            tryOutScoreTop_ = listRanking_.Count > 0 ? listRanking_[0].Value : 0;
+            charaAnimId_ = (CharaAnimData.ID)d.animId_;
+            foreach (TryOutOtherChara c in listCharaOthers_)
+            {
+                c.AnimId = charaAnimId_;
+            }
+            ui_.progressRate_ = 0;
+            isScrollBg_ = false;
+            animFrameId_ = 0;
+            isVisibleSandBag_ = d.TRY_OUT_KIND == EnumData.TRY_OUT_KIND.SANDBAG;
+            sandBagAnimCounter_ = _bagFrames();
+            Push(new SubFormTryOutDialogSub(ShownChara.CharaId, LT("<0>種目 <1>に挑戦！", tryOutNum_.ToString(CultureInfo.InvariantCulture) + "\t" + d.name_) ?? "",
+                LT("全国一位をめざしましょう") ?? "", false), false);
+        }
+        int frames = MyConfig.FPS * 5;
+        myState_.Wait(int.MaxValue);
+        int c0 = myState_.Counter;
+        ui_.progressRate_ = c0 + 1 < frames ? (float)System.Math.Sin(c0 * (System.Math.PI / 2) / frames) : 1f;
+        climb_ = ui_.progressRate_ * tryOutScoreTop_;
+        int n = global::game.Chara.GetMaxFrame(charaAnimId_);
+        if (n > 0)
+        {
+            animFrameId_ = d.syncAnim ? ui_.progressRate_ * n * tryOutScoreTop_ % n : animFrameId_ + 1;
+            if (animFrameId_ >= n)
+            {
+                animFrameId_ = 0;
+            }
+        }
+        if (sandBagAnimCounter_ < _bagFrames())
+        {
+            sandBagAnimCounter_++;
+        }
+        if ((uint)charaAnimId_ < (uint)(Data.charaAnimData?.Length ?? 0) && Data.charaAnimData![(int)charaAnimId_] is CharaAnimData anim
+            && animFrameId_ >= anim.hitFrame_ && animFrameId_ < anim.hitFrame_ + 1)
+        {
+            sandBagAnimCounter_ = 0;
+        }
+        if (climb_ > tryOutScore_)
+        {
+            charaAnimId_ = CharaAnimData.ID.BOX_TIRED;
+        }
+        foreach (TryOutOtherChara c in listCharaOthers_)
+        {
+            c.Update((int)climb_, tryOutScoreTop_);
+        }
+        ui_.runningWord_ = LT("<0><1>", ((int)climb_).ToString(CultureInfo.InvariantCulture) + "\t" + d.strUnit);
+        UpdateHead(true);
+        return ui_.progressRate_ >= 1f;
+    }
+
+    private static int _bagFrames() => Resource.boxing_tool?.GetMaxFrame((int)Res.RESBOXINGTOOL_SEB.SANDBAG_01) ?? 0;
+
+    /// <summary>The marker on the ranking: where the climbing value stands during the run, on the boxer's own row outside it.</summary>
+    public void UpdateHead(bool isInAction)
+    {
+        if (isInAction && climb_ > tryOutScore_)
+        {
+            return;
+        }
+        UpdateTresure();
+        int at = -1;
+        for (int i = 0; i < listRanking_.Count; i++)
+        {
+            isVisibleTryOutRankingHeads_[i] = false;
+            if (at < 0 && (isInAction ? listRanking_[i].Value < climb_ : listRanking_[i].IsMySelf))
+            {
+                at = i;
+            }
+        }
+        if (at >= 0)
+        {
+            isVisibleTryOutRankingHeads_[at] = true;
+        }
+        ui_.ranking_list.scrollList?.SetScroll(at >= 0 ? System.Math.Max(0, at / 2 - 1) : rankNums_.Length);
+    }
+
+    /// <summary>The chests the climbing value has reached fly off: each row's treasure is found once.</summary>
+    public void UpdateTresure()
+    {
+        if (tryOutId_ == TryOutData.ID.MAX)
+        {
+            return;
+        }
+        TryOutData d = TryOutData.Get(tryOutId_);
+        int last = listRanking_.Count == 0 ? 0 : listRanking_[listRanking_.Count - 1].Rank;
+        for (int i = 0; i < listRanking_.Count; i++)
+        {
+            TryOutRanking e = listRanking_[i];
+            if (!isVisibleTreasureBoxs_[i] || treasureMoveCounter_.TryGetValue(i, out int flying) && flying >= 0 || climb_ < e.Value)
+            {
+                continue;
+            }
+            TREASURE t = TreasureOf(d, e.Rank, last);
+            if (t == TREASURE.NONE)
+            {
+                continue;
+            }
+            d.IsGettedTreasure[(int)t] = true;
+            treasureMoveCounter_[i] = 0;
+            listGetedTreasureId_.Add(t);
+        }
+    }
+
+    protected override bool StateResult()
+    {
+        if (myState_.IsInit(false) && tryOutId_ != TryOutData.ID.MAX && listChara_.Count > 0)
+        {
+            TryOutData d = TryOutData.Get(tryOutId_);
+            CharaBoxer boxer = ShownChara;
+            boxer.TryOutScore[d.TRY_OUT_KIND] = tryOutScore_;
+            if (TryOutContest.Own(listRanking_) is TryOutRanking own)
+            {
+                ResultName = oldRank_ + (LT(" → ") ?? "") + TryOutContest.RankText(own.Rank);
+                ui_.resultName_ = ResultName;
+            }
+            isScrollBg_ = false;
+            foreach (TryOutOtherChara c in listCharaOthers_)
+            {
+                c.AnimId = charaAnimId_;
+                c.Update(tryOutScoreTop_, tryOutScoreTop_);
+            }
+            sandBagAnimCounter_ = 0;
+        }
+        return base.StateResult();
+    }
+
+    public override void OnTimeLineEvent(int id)
+    {
+        base.OnTimeLineEvent(id);
+        if ((TimeLineEventId)id != TimeLineEventId.COMPLETE || tryOutId_ == TryOutData.ID.MAX || listChara_.Count == 0)
+        {
+            return;
+        }
+        foreach (TREASURE t in listGetedTreasureId_)
+        {
+            Push(new SubFormGetedTreasureSub(tryOutId_, t), false);
+        }
+        if (TryOutContest.Own(listRanking_) is TryOutRanking own)
+        {
+            TryOutContest.Recorded recorded = TryOutContest.RecordPlace(tryOutId_, own.Rank);
+            Recorded = recorded;
+            isFirstRank_ = recorded.IsFirst;
+            if (recorded.IsAnnounced)
+            {
+                subFormTryOutDialogResult_ = TryOutContest.BestRecordDialog(TryOutData.Get(tryOutId_), ShownChara.CharaId, own.Rank);
+            }
+        }
+        if (subFormTryOutDialogResult_ != null)
+        {
+            Push(subFormTryOutDialogResult_, false);
+            subFormTryOutDialogResult_ = null;
+        }
+        SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT);
+    }
+
+    protected override bool StateDispUpExp()
+    {
+        defaultSoftId2_ = SoftLabel.SOFT.NEXT;
+        SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT);
+        return false;
+    }
+
+    protected override bool StateUpExp() => false;
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        switch (keyId)
+        {
+            case Key.ID.SOFT2 when myState_.Get() == STATE.DISP_UP_EXP:
+                return true;
+            case Key.ID.SOFT2 when myState_.Get() == STATE.SELECT:
+                myState_.Set(STATE.GOTO_ACTION);
+                break;
+            case Key.ID.USER1:
+            case Key.ID.USER2:
+                return false;
+        }
+        return base.OnTouch(keyId);
+    }
+
+    public override bool OnSelectedScrollList(int id) => false;
+
+    public override void OnChangeSelectScrollList(int id)
+    {
+    }
+
+    public override void OnFinish()
+    {
+        base.OnFinish();
+        if (isClosed_ || tryOutId_ == TryOutData.ID.MAX)
+        {
+            return;
+        }
+        isClosed_ = true;
+        TryOutData d = TryOutData.Get(tryOutId_);
+        if (TryOutContest.Own(listRanking_) is { Rank: 1 })
+        {
+            TryOutContest.RunToEnd(TryOutContest.FirstPlaceScript(d, isFirstRank_, false), this);
+        }
+        TryOutContest.RunEnd(d);
+    }
+
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        if ((SubFormCommand.Hook)hook != SubFormCommand.Hook.Actor || data.G is not Graphics g || tryOutId_ == TryOutData.ID.MAX)
+        {
+            base.OnDrawHook(hook, data);
+            return;
+        }
+        int x = (int)data.X, y = (int)data.Y;
+        if (myState_.Get() == STATE.ACTION && listChara_.Count > 0)
+        {
+            global::game.Chara.DrawChara(g, (int)ShownChara.CharaId, (int)charaAnimId_, x, y, (int)animFrameId_, true, 100, ref look_);
+        }
+        else
+        {
+            base.OnDrawHook(hook, data);
+        }
+        TryOutData d = TryOutData.Get(tryOutId_);
+        if (isVisibleSandBag_ || d.TRY_OUT_KIND == EnumData.TRY_OUT_KIND.JIKYUSOU)
+        {
+            SubFormTryOutBaseSub.DrawApparatus(g, d.TRY_OUT_KIND, x, y, -1, sandBagAnimCounter_);
+        }
+        foreach (TryOutOtherChara c in listCharaOthers_)
+        {
+            c.Draw(g, x, y, (int)animFrameId_, sandBagAnimCounter_);
+        }
+    }
+
+    /// <summary>The chest's cells, 16 by 15 side by side: shut, lifting, open, sparkling.</summary>
+    public const int CHEST_WIDTH = 16, CHEST_HEIGHT = 15;
+
+    /// <summary>Cell <paramref name="cell"/> of the treasure chest at (x, y).</summary>
+    public static void DrawChest(Graphics g, int x, int y, int cell) =>
+        g.DrawImage(Resource.game?.GetImage((int)Res.RESGAME_IMG.TREASURE_CHEST), x, y, cell * CHEST_WIDTH, 0, CHEST_WIDTH, CHEST_HEIGHT);
+
+    protected override void OnDrawTreasure(Graphics g, int x, int y, int id)
+    {
+        if (!treasureMoveCounter_.TryGetValue(id, out int flying) || flying < 0)
+        {
+            DrawChest(g, x, y, 0);
+            return;
+        }
+        int fx = MyMath.GetPosByCos(CHEST_FLY_FRAMES, flying, x, CHEST_X);
+        int fy = MyMath.GetPosByCos(CHEST_FLY_FRAMES, flying, y, CHEST_Y);
+        DrawChest(g, fx, fy, 2);
+        if (flying < CHEST_FLY_FRAMES)
+        {
+            treasureMoveCounter_[id] = flying + 1;
+        }
+    }
+}

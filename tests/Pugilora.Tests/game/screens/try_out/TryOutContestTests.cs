@@ -1,0 +1,236 @@
+using System.Collections.Generic;
+using System.Linq;
+using data;
+using ext.util;
+using form;
+using MyFormEditor;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.pr_activity;
+using Pugilora.Tests.game.screens.weekend;
+using state;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+using TryOutRanking = global::game.TryOutRanking;
+using CLASS = ext.util.EnumData.MATCH_CLASS;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using STAGE = ext.util.EnumData.MATCH_STAGE;
+
+namespace Pugilora.Tests.game.screens.try_out;
+
+/// <summary>
+/// The try-out contest on the running program: its scores, the field and its places, the entry's fee,
+/// the performance to the ranking result, and what closing the result records and runs. Row 0 is the
+/// rope-skipping contest at its first level (footwork and stamina, 10 to 100, full at 100).
+/// </summary>
+public class TryOutContestTests
+{
+    private const TryOutData.ID ROPE_1 = (TryOutData.ID)0;
+
+    /// <summary>A play whose story has been told, so that no event talks over the contest's screens.</summary>
+    internal static WeekEndPlay QuietPlay()
+    {
+        var play = new WeekEndPlay();
+        foreach (EventData? e in Data.eventData!)
+        {
+            if (e != null)
+            {
+                e.IsExecuted = true;
+            }
+        }
+        return play;
+    }
+
+    private static int[][] _money(int amount) => new[] { new[] { (int)Script.Type.MONEY, amount } };
+
+    [Theory]
+    // min, max, best, the two parameters, capped (as opponents are), the score.
+    [InlineData(10, 110, 500, 250, 750, false, 110)]
+    [InlineData(10, 110, 500, 250, 750, true, 85)]
+    [InlineData(10, 110, 500, 500, 500, false, 110)]
+    [InlineData(0, 200, 100, 1, 0, false, 1)]
+    public void AScoreHalvesItsTwoScaledPartsAndOnlyOpponentsAreCappedAtTheMaximum(int min, int max, int best, int p0, int p1, bool capped, int score) =>
+        Assert.Equal(score, TryOutContest.Score(AppData.GetParameter(min, max, p0, best, capped), AppData.GetParameter(min, max, p1, best, capped)));
+
+    [Fact]
+    public void EveryContestShowsAScene220By82OfItsOwnKind()
+    {
+        using var play = QuietPlay();
+        var scenes = Data.tryOutData!.Select(r => (r!.TRY_OUT_KIND, r.imgId_)).Distinct().ToList();
+        Assert.Equal(scenes.Select(s => s.TRY_OUT_KIND).Distinct().Count(), scenes.Count);
+        Assert.Equal(scenes.Count, scenes.Select(s => s.imgId_).Distinct().Count());
+        foreach ((EnumData.TRY_OUT_KIND kind, int id) in scenes)
+        {
+            var image = global::Resource.event_game!.GetImage(id);
+            Assert.True(image is { } i && i.GetWidth() == 220 && i.GetHeight() == 82, kind + "'s scene " + id);
+        }
+    }
+
+    [Fact]
+    public void AnOddSumOfPartsLosesItsHalf() => Assert.Equal(100, TryOutContest.Score(101, 100));
+
+    [Fact]
+    public void TheFieldRunsFromTheTopTownsfolkToTheLastAndEqualScoresShareAPlace()
+    {
+        using var play = QuietPlay();
+        CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
+        TryOutData d = TryOutData.Get(ROPE_1);
+        boxer.TryOutScore[d.TRY_OUT_KIND] = 55;
+        var list = new List<TryOutRanking>();
+
+        TryOutContest.BuildRanking(d, boxer, list);
+
+        List<TryOutRanking> town = list.Where(e => e.CharaId == CharaData.ID.MAX && e.EnemyId == EnemyCharaData.ID.MAX_ID).ToList();
+        Assert.Equal(TryOutContest.TOWNSFOLK, town.Count);
+        Assert.Equal(d.maxValue_, town.Single(e => e.Name == EnumData.RANDOM_CHARA_NAMES[EnumData.RANDOM_CHARA.ID0]).Value);
+        Assert.Equal(d.minValue_, town.Single(e => e.Name == EnumData.RANDOM_CHARA_NAMES[EnumData.RANDOM_CHARA.ID37]).Value);
+        TryOutRanking own = Assert.Single(list, e => e.IsMySelf);
+        Assert.Equal((55, true), (own.Value, own.IsMember));
+        Assert.True(list.Zip(list.Skip(1)).All(p => p.First.Value >= p.Second.Value));
+
+        var ties = new List<TryOutRanking>(new[] { 80, 90, 70, 80 }.Select(v => new TryOutRanking("x", v, false, false, CharaData.ID.MAX, EnemyCharaData.ID.MAX_ID)));
+        TryOutContest.Rank(ties);
+        Assert.Equal(new[] { (90, 1), (80, 2), (80, 2), (70, 4) }, ties.Select(e => (e.Value, e.Rank)));
+    }
+
+    [Theory]
+    // Title wins, the money, whether the boxer goes, and the money after.
+    [InlineData(3, 3_000L, true, 0L)]
+    [InlineData(3, 2_999L, false, 2_999L)]
+    [InlineData(0, 0L, true, 0L)]
+    public void TheEntryTakesTheFeeItShowsAndABoxerWithoutTitlesGoesFree(int titles, long money, bool goes, long after)
+    {
+        using var play = QuietPlay();
+        CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
+        if (titles == 3)
+        {
+            // Past the national and the world title in one class, past the national title in another.
+            boxer.MatchStageId[CLASS.FLY] = STAGE.WBSS_S;
+            boxer.MatchStageId[CLASS.LIGHT] = STAGE.WORLD_RANK_S;
+        }
+        OwnCompany.GetInstance().Money = money;
+        SubFormTryOutSelectSub entry = play.Run.Open(new SubFormTryOutSelectSub(ROPE_1));
+        Assert.Equal((titles * 1_000, titles == 3 ? "3,000" : "0"), (entry.Cost, entry.ui_.costs_));
+        Assert.Equal("なし", entry.ui_.maxRanks_);
+        Assert.False(entry.ui_.isVisibleChangeCharaButton_);
+        if (titles == 3 && goes)
+        {
+            PRActivityTests.Shot(play.Run, "try_out_entry.png");
+        }
+
+        play.Run.Touch(entry.ui_.decide_button);
+        play.Run.Step(SubFormEx.WAIT_SELECT_FRAME);
+
+        Assert.Equal(after, OwnCompany.GetInstance().Money);
+        List<SubForm> shown = play.Screens().OfType<SubForm>().ToList();
+        Assert.Equal(goes, shown.OfType<SubFormTryOutBaseSub>().Any());
+        Assert.Equal(goes, shown.OfType<SubFormTryOutDialogSub>().Any(s => s.TitleName == "なわとび大会 レベル1に挑戦！"));
+        Assert.Equal(!goes, play.Run.Top is SubFormMiniMessageSub);
+    }
+
+    [Fact]
+    public void ThePerformanceStoresTheScoreCountsItUpAndOpensTheRankingOfTheField()
+    {
+        using var play = QuietPlay();
+        CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
+        boxer.BoxerParams[PARAM.FOOTWORK] = 60;
+        boxer.BoxerParams[PARAM.STAMINA] = 41;
+        TryOutData d = TryOutData.Get(ROPE_1);
+        boxer.TryOutScore[d.TRY_OUT_KIND] = 99;
+        SubFormTryOutBaseSub performance = play.Run.Open(new SubFormTryOutBaseSub(ROPE_1, boxer));
+        PRActivityTests.Shot(play.Run, "try_out_performance_opening.png");
+
+        Assert.True(play.Run.StepUntil(() => performance.myState_.Get() == SubFormTryOutBaseSub.STATE_ID.ACTION && performance.ProgressRate > 0.5f, 600));
+        // (64 + 46) / 2: footwork 60 and stamina 41, each from 10 at 0 to 100 at 100; the earlier, higher score is gone.
+        Assert.Equal((55, 55), (performance.TryOutScore, boxer.TryOutScore[d.TRY_OUT_KIND]));
+        PRActivityTests.Shot(play.Run, "try_out_performance_count.png");
+        // Before the result the right soft key does nothing.
+        play.Run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.Null(performance.RankingResult);
+
+        Assert.True(play.Run.StepUntil(() => performance.IsNextShown && performance.IsMessageShown || play.Run.Top != performance, 900), "no 次へ on " + play.Run.Top);
+        Assert.Equal("55回", performance.ui_.strScore_);
+        PRActivityTests.Shot(play.Run, "try_out_performance_result.png");
+        play.Run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+
+        SubFormTryOutRankingSub ranking = Assert.IsType<SubFormTryOutRankingSub>(performance.RankingResult);
+        Assert.Same(performance.Ranking, ranking.Ranking);
+        TryOutRanking own = Assert.Single(performance.Ranking, e => e.IsMySelf);
+        Assert.Equal(own, performance.Ranking[ranking.MyRank]);
+        Assert.True(play.Run.StepUntil(() => play.Run.Top == ranking && ranking.loopCounterEx_ >= 10, 200));
+        PRActivityTests.Shot(play.Run, "try_out_ranking.png");
+    }
+
+    [Fact]
+    public void AFirstPlaceRunsItsFirstScriptOnceThenTheRepeatBothRaiseTheLevelAndTheEndScriptAlwaysRuns()
+    {
+        using var play = QuietPlay();
+        CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
+        TryOutData d = TryOutData.Get(ROPE_1);
+        (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (_money(1_000), _money(100), _money(10));
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 0;
+        int level = company.TryOutLevels[d.TRY_OUT_KIND];
+
+        SubFormTryOutRankingSub _close(int rank)
+        {
+            var list = new List<TryOutRanking> { new TryOutRanking(boxer.Name ?? "", 50, true, true, boxer.CharaId, EnemyCharaData.ID.MAX_ID) { Rank = rank } };
+            SubFormTryOutRankingSub screen = play.Run.Open(new SubFormTryOutRankingSub(ROPE_1, list, boxer, 50));
+            play.Run.Close(screen, Key.ID.SOFT2);
+            return screen;
+        }
+
+        SubFormTryOutRankingSub first = _close(1);
+        Assert.Equal((1_010L, level + 1, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], d.BestRank));
+        Assert.Equal(new TryOutContest.Recorded(true, true, true), first.Recorded);
+        var best = Assert.IsType<SubFormTryOutDialogSub>(play.Run.Top);
+        Assert.Equal(("なわとび大会 レベル1 最高記録！", "見事 1位になりました！", true), (best.TitleName, best.Explain, best.IsEnd));
+        PRActivityTests.Shot(play.Run, "try_out_best_record.png");
+        play.Run.Close(best, Key.ID.SOFT2);
+
+        SubFormTryOutRankingSub again = _close(1);
+        Assert.Equal((1_120L, level + 2), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND]));
+        Assert.Equal(new TryOutContest.Recorded(false, false, false), again.Recorded);
+
+        // A worse place runs the end script alone.
+        _close(5);
+        Assert.Equal((1_130L, level + 2, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], d.BestRank));
+        Assert.Equal("1位", play.Run.Open(new SubFormTryOutSelectSub(ROPE_1)).ui_.maxRanks_);
+        (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (null, null, null);
+    }
+
+    [Fact]
+    public void ANewBestOf40OrWorseIsRecordedSilentlyAnd39OrBetterIsAnnounced()
+    {
+        using var play = QuietPlay();
+        TryOutData d = TryOutData.Get(ROPE_1);
+
+        Assert.Equal(new TryOutContest.Recorded(true, true, false), TryOutContest.RecordPlace(ROPE_1, 40));
+        Assert.Equal(39, d.BestRank);
+        Assert.Equal(new TryOutContest.Recorded(true, false, false), TryOutContest.RecordPlace(ROPE_1, 41));
+        Assert.Equal(new TryOutContest.Recorded(true, true, true), TryOutContest.RecordPlace(ROPE_1, 39));
+        Assert.Equal(38, d.BestRank);
+    }
+
+    [Fact]
+    public void TheKindsLastLevelMarksItsTopWonAndThenTheRunRewardsNoMoreWhileTheResultRepeats()
+    {
+        using var play = QuietPlay();
+        TryOutData d = TryOutData.Get(ROPE_1);
+        (d.execsScriptFirst1_, d.execsScript1_) = (_money(1_000), _money(100));
+        OwnCompany company = OwnCompany.GetInstance();
+        int max = OwnCompany.GetMaxTryOutLevel(d.TRY_OUT_KIND);
+        company.TryOutLevels[d.TRY_OUT_KIND] = max - 3;
+
+        Assert.Same(d.execsScriptFirst1_, TryOutContest.FirstPlaceScript(d, true, true));
+        Assert.Equal((max - 2, false), (company.TryOutLevels[d.TRY_OUT_KIND], company.IsTryOutGetedBestRankInMaxLevel[d.TRY_OUT_KIND]));
+        Assert.Same(d.execsScript1_, TryOutContest.FirstPlaceScript(d, false, true));
+        Assert.Equal((max - 1, true), (company.TryOutLevels[d.TRY_OUT_KIND], company.IsTryOutGetedBestRankInMaxLevel[d.TRY_OUT_KIND]));
+        // Once the top is won the best parameter doubles, the result still repeats and the run gives nothing.
+        Assert.Equal(d.bestRankParamTwice, TryOutContest.GetBestParamValue(d));
+        Assert.Same(d.execsScript1_, TryOutContest.FirstPlaceScript(d, false, true));
+        Assert.Null(TryOutContest.FirstPlaceScript(d, true, false));
+        Assert.Equal(max - 1, company.TryOutLevels[d.TRY_OUT_KIND]);
+        (d.execsScriptFirst1_, d.execsScript1_) = (null, null);
+    }
+}
