@@ -503,7 +503,19 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// card opens the candidates' list, whose first row's 選択 takes that candidate; one without a weight
     /// class chooses it first and is welcomed. Back to the town in play with the floor's boxer on it.
     /// </summary>
-    public void RecruitBoxer(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate");
+    public void RecruitBoxer(EnumData.FLOOR_ID floor)
+    {
+        if (!_chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate", required: true))
+        {
+            throw new InvalidOperationException("the candidates' list lists nobody for " + floor);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="RecruitBoxer"/> when someone waits on the candidates' list; when it lists nobody yet,
+    /// its right soft key closes it and the answer is false.
+    /// </summary>
+    public bool RecruitBoxerIfAnyApplied(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate", required: false);
 
     /// <summary>
     /// In the town in play, for a room floor whose boxer has no trainer: a tap on the floor's card opens
@@ -511,7 +523,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// </summary>
     public void GiveFloorItsTrainer(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaSelectTrainerSub", "a trainer");
 
-    private void _chooseFromList(EnumData.FLOOR_ID floor, string screen, string what)
+    private bool _chooseFromList(EnumData.FLOOR_ID floor, string screen, string what, bool required = true)
     {
         WaitForQuietTown();
         Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
@@ -520,6 +532,11 @@ public sealed partial class ScriptedPlayer : IDisposable
         var rows = PlayerView.Element("chara_list") ?? throw new InvalidOperationException(screen + " shows no rows");
         if (PlayerView.Element("select_button") is not { Shown: true })
         {
+            if (!required)
+            {
+                _backUntil(() => TopName == screen, () => InPlay && ScreenNames.Count == 1, 400, "the town after the empty list");
+                return false;
+            }
             throw new InvalidOperationException(screen + " lists nobody to choose for " + floor + ": [" + string.Join(", ", Texts) + "]");
         }
         // The row's button sits at the right of its 30-pixel row.
@@ -529,6 +546,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         WaitUntil(() => TopName != screen, 60, "the list's answer to " + what);
         ChooseClassIfAsked();
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 1200, what + " chosen for " + floor, answerOthers: true);
+        return true;
     }
 
     /// <summary>Runs frames of the host; how many ran.</summary>

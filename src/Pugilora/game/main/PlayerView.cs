@@ -112,6 +112,19 @@ public static class PlayerView
         return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.drawn && (node.isVisible || node.listKeyFrames is { Count: > 0 }));
     }
 
+    /// <summary>
+    /// Whether the element the top screen's layout names so draws faded (a button the screen greys out
+    /// while it would refuse a press); none when the top screen has no layout.
+    /// </summary>
+    public static bool? Dimmed(string name)
+    {
+        if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
+        {
+            return null;
+        }
+        return screen.NodeOf(name).alpha < 255;
+    }
+
     /// <summary>The text the element the top screen's layout names so drew last; none when it draws no text.</summary>
     public static string? TextOf(string name)
     {
