@@ -71,7 +71,7 @@ public static class YearBenchmark
         string root = Path.Combine(Path.GetTempPath(), "pugilora-year-" + Environment.ProcessId + (prepared ? "-prepared" : "-new"));
         try
         {
-            string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
+            string assets = BenchmarkPacks.Assets();
             string data = Path.Combine(root, "data");
             var steady = new Steady { Tally = allocations };
             var clock = Stopwatch.StartNew();
