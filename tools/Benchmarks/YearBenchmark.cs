@@ -77,7 +77,7 @@ public static class YearBenchmark
             var clock = Stopwatch.StartNew();
             long playFrames;
             (string? Date, string? Money, (int X, int Y, float Scale) View) saved;
-            using (var player = new ScriptedPlayer(data, assets, new ProcessContext()))
+            using (var player = new ScriptedPlayer(data, assets, new ProcessContext()) { PaintsOnlyWhenLooking = true })
             {
                 player.StartNewGame();
                 player.WaitForDate(" 1年 4月1週", 6000);
@@ -138,7 +138,7 @@ public static class YearBenchmark
                 }
             }
             double yearSeconds = clock.Elapsed.TotalSeconds;
-            using (var player = new ScriptedPlayer(data, assets, new ProcessContext()))
+            using (var player = new ScriptedPlayer(data, assets, new ProcessContext()) { PaintsOnlyWhenLooking = true })
             {
                 _continue(player, saved, failures, prepared);
             }
@@ -439,15 +439,33 @@ public static class YearBenchmark
         }
     }
 
-    /// <summary>The frames of the steady town: slices of frames with the town in play throughout.</summary>
+    /// <summary>
+    /// The frames of the steady town: slices of frames with the town in play throughout, taken in turns
+    /// painted every frame and stepped without painting (the player paints only the frame it looks at).
+    /// </summary>
     private sealed class Steady
     {
-        private long frames_;
-        private long bytes_;
-        private double seconds_;
-        private double worstBytes_;
-        private int slices_;
-        private int cleanSlices_;
+        /// <summary>One way of stepping the slices: what they took and allocated.</summary>
+        private sealed class Way(string name)
+        {
+            public readonly string Name = name;
+            public long Frames, Bytes;
+            public double Seconds, WorstBytes;
+            public int Slices, CleanSlices;
+
+            public void Add(long allocated, double seconds)
+            {
+                Frames += SLICE;
+                Bytes += allocated;
+                Seconds += seconds;
+                WorstBytes = Math.Max(WorstBytes, allocated / (double)SLICE);
+                Slices++;
+                CleanSlices += allocated == 0 ? 1 : 0;
+            }
+        }
+
+        private readonly Way painted_ = new("painted every frame"), stepped_ = new("painted only when the player looks");
+        private long turn_;
 
         public AllocationTally? Tally { get; init; }
 
@@ -459,6 +477,7 @@ public static class YearBenchmark
         {
             // Past the month's first steps (the month's screens, the week's first frame), the warm town.
             player.Step(SLICE);
+            bool looking = player.PaintsOnlyWhenLooking;
             while (player.Date != until)
             {
                 if (!player.InPlay)
@@ -467,6 +486,8 @@ public static class YearBenchmark
                     continue;
                 }
                 string? week = player.Date;
+                Way way = turn_++ % 2 == 0 ? painted_ : stepped_;
+                player.PaintsOnlyWhenLooking = way == stepped_;
                 if (Tally != null) Tally.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
@@ -474,15 +495,11 @@ public static class YearBenchmark
                 double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 if (Tally != null) Tally.On = false;
+                player.PaintsOnlyWhenLooking = looking;
                 look?.Invoke(player);
                 if (player.InPlay && player.Date == week)
                 {
-                    frames_ += SLICE;
-                    bytes_ += allocated;
-                    seconds_ += seconds;
-                    worstBytes_ = Math.Max(worstBytes_, allocated / (double)SLICE);
-                    slices_++;
-                    cleanSlices_ += allocated == 0 ? 1 : 0;
+                    way.Add(allocated, seconds);
                     Tally?.Keep();
                 }
             }
@@ -490,13 +507,16 @@ public static class YearBenchmark
 
         public void Print()
         {
-            if (frames_ == 0)
+            foreach (Way w in new[] { stepped_, painted_ })
             {
-                Console.WriteLine("steady town: no slice of frames without a screen");
-                return;
+                if (w.Frames == 0)
+                {
+                    Console.WriteLine($"steady town, {w.Name}: no slice of frames without a screen");
+                    continue;
+                }
+                Console.WriteLine($"steady town, {w.Name}: {w.Frames} frames in slices of {SLICE}: {w.Frames / w.Seconds:F0} frames a second ({w.Frames / w.Seconds / 20:F0} × real time), "
+                    + $"{w.Bytes / (double)w.Frames:F2} bytes per frame (worst slice {w.WorstBytes:F2}; {w.CleanSlices} of {w.Slices} slices allocated nothing)");
             }
-            Console.WriteLine($"steady town: {frames_} frames in slices of {SLICE}: {frames_ / seconds_:F0} frames a second ({frames_ / seconds_ / 20:F0} × real time), "
-                + $"{bytes_ / (double)frames_:F2} bytes per frame (worst slice {worstBytes_:F2}; {cleanSlices_} of {slices_} slices allocated nothing)");
         }
     }
 }

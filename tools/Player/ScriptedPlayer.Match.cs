@@ -190,7 +190,8 @@ public sealed partial class ScriptedPlayer
         {
             PayAdverts();
         }
-        WaitUntil(() => InMatch, 600, "the match form");
+        // The guide's first word on the match form may come before the form is seen on top.
+        _untilAnsweringTalks(() => InMatch, 600, "the match form");
         return (date, money);
     }
 

@@ -65,6 +65,8 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 throw new TimeoutException("the program did not reach its title; on screen: " + string.Join(" / ", ScreenNames));
             }
+            lookBefore_ = PlayerView.BeforeLook;
+            PlayerView.BeforeLook = _look;
         }
         catch
         {
@@ -75,6 +77,26 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     public HeadlessHost Host => host_;
+
+    /// <summary>
+    /// Whether the frames between the player's looks are stepped without painting (false, the default,
+    /// paints every frame, as the picture tests need). No rule depends on the drawing; what the player
+    /// reads of the picture (texts, elements, rows, the head-up display) comes from a paint of the
+    /// present frame, made when it looks.
+    /// </summary>
+    public bool PaintsOnlyWhenLooking
+    {
+        get => !host_.Paints;
+        set => host_.Paints = !value;
+    }
+
+    // The look the program's view calls first: a frame stepped without its paint is painted now.
+    private void _look()
+    {
+        if (host_.PaintOwed) host_.Repaint();
+    }
+
+    private readonly Action? lookBefore_;
 
     /// <summary>Game time a player has lived through, in the game's frames, read off the host's clock.</summary>
     public long GameFrames => (long)(host_.Clock.Seconds * cfg.MyConfig.FPS);
@@ -576,6 +598,8 @@ public sealed partial class ScriptedPlayer : IDisposable
     // shows, else its one button; a join card's OK; any other screen's right soft key; a message's button.
     private void _answerTop()
     {
+        // A player answers what he sees: the screen's buttons stand where its last paint put them.
+        _look();
         // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
         // back) where it shows, which leaves things as they were, else the one OK button.
         PlayerView.TOP asks = PlayerView.TopAsks;
@@ -640,6 +664,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>A tap at game pixel (x, y) of the game view, through the host's pointer.</summary>
     public void TapAt(int x, int y)
     {
+        _look();
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         host_.Input.Click(view.GetX() + x * s + s / 2, view.GetY() + y * s + s / 2);
@@ -704,6 +729,7 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     public void Dispose()
     {
+        PlayerView.BeforeLook = lookBefore_;
         host_.Dispose();
         scope_.Dispose();
     }
