@@ -31,7 +31,7 @@ public static class Program
         if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
         if (args.Length == 2 && args[0] == "--window" && args[1] == "--frame") return WindowBenchmark.RunGameFrame();
         if (args.Length == 2 && args[0] == "--window" && args[1] == "--bout") return WindowBoutBenchmark.RunAlone();
-        if (args.Length == 2 && args[0] == "--window" && args[1] == "--screens") return ScreenBenchmark.RunAlone();
+        if (args.Length is 2 or 3 && args[0] == "--window" && args[1] == "--screens" && (args.Length == 2 || args[2] == "--allocations")) return ScreenBenchmark.RunAlone(tally: args.Length == 3);
         if (args.Length == 1 && args[0] == "--floors")
         {
             FloorBenchmark.Run();
@@ -140,7 +140,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--content | --window [--frame | --bout | --screens] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--content | --window [--frame | --bout | --screens [--allocations]] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

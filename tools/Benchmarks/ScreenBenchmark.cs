@@ -20,7 +20,7 @@ namespace Pugilora.Benchmarks;
 /// of the pairs' ratios; with it the batches a frame sends to the rasteriser, the window areas it fills
 /// (GL's count of the pixels that passed), and the bytes a frame allocates. The screen timed is named by
 /// the stack the player saw, and its picture kept beside the figures.
-/// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens
+/// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
 /// </summary>
 internal static class ScreenBenchmark
 {
@@ -52,8 +52,9 @@ internal static class ScreenBenchmark
         Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Environment.CurrentDirectory, "benchmark-screens");
 
     /// <summary>Opens the window, plays the roads and measures each screen; none when no window opens.</summary>
-    public static List<Screen>? Run()
+    public static List<Screen>? Run(AllocationTally? tally = null)
     {
+        tally_ = tally;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(WIDTH, HEIGHT, "Pugilora benchmark: the screens");
         if (!Raylib.IsWindowReady())
@@ -89,6 +90,8 @@ internal static class ScreenBenchmark
             try { Directory.Delete(root, recursive: true); } catch (IOException) { }
         }
     }
+
+    private static AllocationTally? tally_;
 
     private static ScriptedPlayer _player(string data, string assets, RaylibGraphicsDevice device) =>
         new ScriptedPlayer(data, assets, new ProcessContext(), (app, options) =>
@@ -145,12 +148,15 @@ internal static class ScreenBenchmark
                 bool counted = counts();
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount;
+                if (tally_ != null) tally_.On = true;
                 long start = Stopwatch.GetTimestamp();
                 Frame();
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
+                if (tally_ != null) tally_.On = false;
                 if (!counted || !counts()) continue;
+                tally_?.Keep();
                 seconds += took;
                 n++;
                 screen.Frames++;
@@ -227,14 +233,16 @@ internal static class ScreenBenchmark
     }
 
     /// <summary>Only the screens (--window --screens).</summary>
-    public static int RunAlone()
+    public static int RunAlone(bool tally = false)
     {
-        if (Run() is not { } screens)
+        using var allocations = tally ? new AllocationTally() : null;
+        if (Run(allocations) is not { } screens)
         {
             Console.Error.WriteLine("no window could be opened; run under xvfb-run -a");
             return 1;
         }
         Print(screens);
+        allocations?.Print();
         return 0;
     }
 }
