@@ -104,10 +104,11 @@ public static class YearBenchmark
                 Bouts? bouts = prepared ? null : new Bouts();
                 // The building takes weeks of the first months: the year runs from the first month still to come.
                 int first = _monthAfter(player.Date);
+                (int X, int Y, float Scale) savedView = player.View;
                 player.ForgetSeen();
                 for (int month = first; month < first + MONTHS; month++)
                 {
-                    _month(player, month, steady, failures, data, monthEnds, prepared, bouts);
+                    savedView = _month(player, month, steady, failures, data, monthEnds, prepared, bouts);
                 }
                 if (bouts != null)
                 {
@@ -130,7 +131,7 @@ public static class YearBenchmark
                 }
                 popups_ = false;
                 player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
-                saved = (player.Date, player.Money, player.View);
+                saved = (player.Date, player.Money, savedView);
                 Console.WriteLine($"money: {startMoney:#,0} at the start; at the month ends " + string.Join(", ", monthEnds));
                 if (!(player.MoneyValue > startMoney))
                 {
@@ -183,12 +184,13 @@ public static class YearBenchmark
     // One month from its first week: the steady town measured through its first two weeks while the
     // fitness members come, the money they paid by the night at the half, the report and the growth list
     // at its end, and the slot written by the month end.
-    private static void _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data, List<string> monthEnds, bool prepared, Bouts? bouts)
+    // Answers the view the month end saved: the town stands still under its screens.
+    private static (int X, int Y, float Scale) _month(ScriptedPlayer player, int month, Steady steady, List<string> failures, string data, List<string> monthEnds, bool prepared, Bouts? bouts)
     {
         string name = _road(prepared) + _date(month, 1).TrimStart();
         player.WaitForDate(_date(month, 1), 4 * WEEK);
         player.WaitUntil(() => player.InPlay, 4 * WEEK, "the town in play", answerOthers: true);
-        player.Step(60);
+        player.Watch(60);
         // Booked in the first week, a bout three weeks off falls on the third week's end, after the night's look.
         bouts?.BookIfOpen(player);
         long monthMoney = player.MoneyValue ?? 0;
@@ -246,6 +248,7 @@ public static class YearBenchmark
         }
         player.Press(Key.ID.SOFT2);
         player.WaitFor("SubFormGrowthSub", 400);
+        (int X, int Y, float Scale) view = player.View;
         int gains = player.Gains;
         // Boxers who never win a bout retire after a year, and the prepared play makes no bouts: the
         // gym may stand empty at the year's end, and the list says so.
@@ -262,13 +265,14 @@ public static class YearBenchmark
         player.WaitUntil(() => player.TopName == "GameForm", 3000, "the town after the growth list", answerOthers: true);
         player.Step(ScriptedPlayer.AFTER_INPUT);
         // The display counts up to the money the month end left.
-        player.Step(60);
+        player.Watch(60);
         bouts?.CheckBoxerBack(player, name, failures);
         monthEnds.Add($"{_date(month, 1).TrimStart()[..^2]} {player.Money} ({admissions} admissions, {monthly} monthly fees, " + (empty ? "no boxer left" : gains + " gains") + ")");
         if (_savedAt(data) <= before)
         {
             failures.Add($"{name}: the month end did not write the slot");
         }
+        return view;
     }
 
     // The newest write of the data folder's records.
@@ -284,7 +288,7 @@ public static class YearBenchmark
         player.Tap("slot_list", () => player.TopName == "GameForm", dx: 100, dy: 24);
         player.WaitUntil(() => player.InTown && player.Date != null, 400, "the continued play");
         // The head-up display counts its money up over its first paints.
-        player.Step(60);
+        player.Watch(60);
         (int x, _, float scale) = saved.View;
         if (player.Date != saved.Date || player.Money != saved.Money || player.View.X != x || player.View.Scale != scale)
         {

@@ -574,6 +574,18 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>Runs frames of the host; how many ran.</summary>
     public long Step(int frames = 1) => host_.Run(frames);
 
+    /// <summary>
+    /// Runs frames watching each one, so that each is painted also where the player paints only when it
+    /// looks: what counts up as it is painted (the head-up display's money) gets there as on a screen.
+    /// </summary>
+    public void Watch(int frames)
+    {
+        for (int i = 0; i < frames && host_.Step(); i++)
+        {
+            _look();
+        }
+    }
+
     /// <summary>Plays on until <paramref name="done"/> holds; throws with what is on screen when it does not within the frames.</summary>
     public void WaitUntil(Func<bool> done, int frames, string what, bool answerOthers = false)
     {
