@@ -22,9 +22,11 @@ namespace Pugilora.Benchmarks;
 /// monthly-fee rows, the growth list's gains, the night's pictures and tune halfway through each month,
 /// the month's screens in order, the slot saved at each month end, the continued play at the saved
 /// date, money and view; of each bout the secretary's comment on the result, the fight money the
-/// confirmation promised paid with what the victory bonus's notice told of, the boxer back in the town) and measures the frames of the steady town: frames per second as fast as the
-/// host steps them, and the bytes a frame allocates. The targets are 500 times real time (10,000 frames
-/// a second) and nothing allocated.
+/// confirmation promised paid with what the victory bonus's notice told of, the boxer back in the town)
+/// and measures the frames of the steady town: frames per second as fast as the host steps them, and the
+/// bytes a frame allocates. The player paints only the frames it looks at; the steady town's slices are
+/// taken in turns so and painted every frame, and both figures are printed. The targets are 1,000 times
+/// real time (20,000 frames a second) painted only when the player looks, and nothing allocated.
 /// Run: dotnet run -c Release --project tools/Benchmarks -- --year
 /// </summary>
 public static class YearBenchmark
