@@ -30,32 +30,8 @@ internal static class BenchmarkPacks
         return pack;
     }
 
-    /// <summary>
-    /// The game's assets as a play reads them, in <paramref name="target"/>: the loose files this build
-    /// copied (the font, the save key) and the archives and sounds the content builder makes from the
-    /// checkout's sources.
-    /// </summary>
-    public static string Assets(string target)
-    {
-        string here = Path.Combine(AppContext.BaseDirectory, "assets");
-        foreach (string file in Directory.EnumerateFiles(here, "*", SearchOption.AllDirectories))
-        {
-            string to = Path.Combine(target, Path.GetRelativePath(here, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(file, to, overwrite: true);
-        }
-        string? repo = AppContext.BaseDirectory;
-        while (repo != null && !File.Exists(Path.Combine(repo, "Pugilora.slnx")))
-        {
-            repo = Path.GetDirectoryName(repo);
-        }
-        if (repo == null)
-        {
-            throw new DirectoryNotFoundException("a play needs the repository's assets/ and found no Pugilora.slnx above " + AppContext.BaseDirectory);
-        }
-        new ContentBuilder(Path.Combine(repo, "assets"), target).AddStandardSteps().Build();
-        return target;
-    }
+    /// <summary>The game's assets as a play reads them: the content the game ships, beside the benchmark (see <see cref="BenchmarkContent"/>).</summary>
+    public static string Assets() => BenchmarkContent.Refusal() is string refusal ? throw new DirectoryNotFoundException(refusal) : BenchmarkContent.Folder;
 
     /// <summary>
     /// Runs <paramref name="measure"/> with the pack sources' folder once the master tables are built from

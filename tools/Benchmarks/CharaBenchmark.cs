@@ -7,19 +7,32 @@ namespace Pugilora.Benchmarks;
 /// <summary>
 /// What the character manager's frame costs for a busy town: 120 figures, most walking the street and
 /// dashing, a line waiting at the crosswalk for a car and a line at the bus stop for the bus; with the
-/// bytes a warm frame allocates. The target is well under a millisecond a frame and nothing allocated.
+/// bytes a warm frame allocates; then towns of 480, 960 and 1,200 such figures along the street, with
+/// the cost per figure. The targets are well under a millisecond a frame, nothing allocated, and a cost
+/// per figure that stays flat as the town fills.
 /// Run: dotnet run -c Release --project tools/Benchmarks -- --figures
 /// </summary>
 public static class CharaBenchmark
 {
     private const int FIGURES = 120;
 
+    // The busy town, then towns of more people along the street: the cost per figure should stay flat.
+    private static readonly int[] CROWDS = { FIGURES, 480, 960, 1200 };
+
     public static void Run()
+    {
+        foreach (int figures in CROWDS)
+        {
+            _run(figures);
+        }
+    }
+
+    private static void _run(int figures)
     {
         ITownHost.Current = new Host();
         ICharaTown.Current = new Street();
         ManagerChara roster = ManagerChara.GetInstance(true);
-        for (int i = 0; i < FIGURES; i++)
+        for (int i = 0; i < figures; i++)
         {
             var figure = new Figure();
             roster.AddChara(figure);
@@ -33,13 +46,14 @@ public static class CharaBenchmark
             };
             figure.Plan(state, i % 4 == 0);
         }
-        MeasureFrames(roster, $"{FIGURES} figures");
+        double us = MeasureFrames(roster, $"{figures} figures");
+        Console.WriteLine($"  {us * 1000 / figures:F2} ns per figure");
     }
 
     /// <summary>Warms the roster's frame up, then times its frames and counts what they allocate.</summary>
-    internal static void MeasureFrames(ManagerChara roster, string what, Action? beforeFrame = null)
+    internal static double MeasureFrames(ManagerChara roster, string what, Action? beforeFrame = null)
     {
-        FrameMeasure.Print("character manager, " + what, () =>
+        return FrameMeasure.Print("character manager, " + what, () =>
         {
             beforeFrame?.Invoke();
             roster.Update();

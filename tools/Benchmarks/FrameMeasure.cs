@@ -9,8 +9,8 @@ internal static class FrameMeasure
     private const int WARM_UP = 2_000;
     private const int FRAMES = 20_000;
 
-    /// <summary>Runs <paramref name="frame"/> to warm it, then times it and prints "label: … µs per frame … bytes allocated per frame".</summary>
-    public static void Print(string label, Action frame)
+    /// <summary>Runs <paramref name="frame"/> to warm it, then times it and prints "label: … µs per frame … bytes allocated per frame"; answers the µs per frame.</summary>
+    public static double Print(string label, Action frame)
     {
         for (int i = 0; i < WARM_UP; i++)
         {
@@ -26,5 +26,6 @@ internal static class FrameMeasure
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Console.WriteLine($"{label}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
+        return seconds * 1e6 / FRAMES;
     }
 }

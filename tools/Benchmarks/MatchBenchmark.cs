@@ -146,7 +146,7 @@ public static class MatchBenchmark
         string root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "pugilora-match-" + Environment.ProcessId);
         try
         {
-            string assets = BenchmarkPacks.Assets(System.IO.Path.Combine(root, "assets"));
+            string assets = BenchmarkPacks.Assets();
             using var player = new Pugilora.Player.ScriptedPlayer(System.IO.Path.Combine(root, "data"), assets, new Pugilora.Player.ProcessContext());
             player.StartWithBookedBout();
             (string? date, _) = player.EnterMatchDay();

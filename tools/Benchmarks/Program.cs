@@ -24,10 +24,14 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Contains("--allocations") && AllocationTally.Relaunch(args) is int code) return code;
+        if (args.Length == 1 && args[0] == StartupBenchmark.RAYLIB_FIRST_FRAME) return StartupBenchmark.RaylibFirstFrame();
+        if (args.Length == 1 && args[0] == "--content") return BenchmarkContent.Check() ? 0 : 1;
+        // Each benchmark times the game with the content it ships, or not at all.
+        if (!BenchmarkContent.Check()) return 1;
         if (args.Length == 1 && args[0] == "--window") return WindowBenchmark.Run();
         if (args.Length == 2 && args[0] == "--window" && args[1] == "--frame") return WindowBenchmark.RunGameFrame();
         if (args.Length == 2 && args[0] == "--window" && args[1] == "--bout") return WindowBoutBenchmark.RunAlone();
-        if (args.Length == 1 && args[0] == StartupBenchmark.RAYLIB_FIRST_FRAME) return StartupBenchmark.RaylibFirstFrame();
+        if (args.Length is 2 or 3 && args[0] == "--window" && args[1] == "--screens" && (args.Length == 2 || args[2] == "--allocations")) return ScreenBenchmark.RunAlone(tally: args.Length == 3);
         if (args.Length == 1 && args[0] == "--floors")
         {
             FloorBenchmark.Run();
@@ -136,7 +140,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--window [--frame] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--content | --window [--frame | --bout | --screens [--allocations]] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

@@ -26,7 +26,7 @@ public static class TownUpdateBenchmark
         string root = Path.Combine(Path.GetTempPath(), "pugilora-update-" + Environment.ProcessId);
         try
         {
-            string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
+            string assets = BenchmarkPacks.Assets();
             using var player = new ScriptedPlayer(Path.Combine(root, "data"), assets, new ProcessContext());
             player.StartNewGame();
             player.WaitForDate(" 1年 4月1週", 6000);

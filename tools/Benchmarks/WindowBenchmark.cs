@@ -198,6 +198,7 @@ internal static class WindowBenchmark
         var raylibPacedGame = new GameRun(paced: true, raylibPaces: true);
         raylibPacedGame.Run();
         var townAndBout = WindowBoutBenchmark.Run();
+        var screens = ScreenBenchmark.Run();
 
         Console.WriteLine($"{"case",-52} {"ms/frame",9} {"× floor",8} {"bytes/frame",12}");
         foreach (var c in results_)
@@ -212,7 +213,7 @@ internal static class WindowBenchmark
             Console.WriteLine($"{"  the one-quad floor",-52} {run.QuadFloor.Median,9:F3} {run.QuadFloor.Median / run.Floor.Median,8:F2} {run.QuadFloor.BytesPerFrame,12:F1}");
             Console.WriteLine($"{"  " + name,-52} {run.Game.Median,9:F3} {run.Game.Median / run.Floor.Median,8:F2} {run.Game.BytesPerFrame,12:F1}");
         }
-        Console.WriteLine($"  the game's frame costs {game.Game.Median / game.Floor.Median:F2} × the empty floor and {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor");
+        Console.WriteLine($"  the game's frame timed {game.Shown}; it costs {game.Game.Median / game.Floor.Median:F2} × the empty floor and {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor");
         Console.WriteLine($"  (quickest rounds: {game.Game.Best:F3} ms against {game.QuadFloor.Best:F3} ms, {game.Game.Best / game.QuadFloor.Best:F2} × the one-quad floor)");
         Console.WriteLine($"  (the game's frame drew its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame)");
         if (game.Fill >= 0 && game.WindowArea > 0)
@@ -226,6 +227,7 @@ internal static class WindowBenchmark
             Console.WriteLine($"  (the driver counts no pixels: {renderer})");
         }
         if (townAndBout is var (town, bout)) WindowBoutBenchmark.Print(town, bout);
+        if (screens != null) ScreenBenchmark.Print(screens);
         Console.WriteLine();
         var (firstFrame, runs) = _firstFrameOfTheProgram();
         Console.WriteLine($"first frame of the program after its window opened (median of {runs} fresh runs, from its log): {firstFrame:F1} ms");
@@ -252,7 +254,7 @@ internal static class WindowBenchmark
         Console.WriteLine($"{"  the floor (an empty raylib frame)",-52} {game.Floor.Median,9:F3} {1,8:F2} {game.Floor.BytesPerFrame,12:F1}");
         Console.WriteLine($"{"  the one-quad floor",-52} {game.QuadFloor.Median,9:F3} {game.QuadFloor.Median / game.Floor.Median,8:F2} {game.QuadFloor.BytesPerFrame,12:F1}");
         Console.WriteLine($"{"  the game's frame (window host, unpaced)",-52} {game.Game.Median,9:F3} {game.Game.Median / game.Floor.Median,8:F2} {game.Game.BytesPerFrame,12:F1}");
-        Console.WriteLine($"  the game's frame costs {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor, drawing its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame");
+        Console.WriteLine($"  the game's frame timed {game.Shown}; it costs {game.Game.Median / game.QuadFloor.Median:F2} × the one-quad floor, drawing its batch out {game.Flushes / (double)Math.Max(1, game.Game.Frames):F1} times a frame");
         Console.WriteLine($"  (quickest rounds: {game.Game.Best:F3} ms against {game.QuadFloor.Best:F3} ms, {game.Game.Best / game.QuadFloor.Best:F2} × the one-quad floor)");
         if (game.Fill >= 0 && game.WindowArea > 0)
             Console.WriteLine($"  it filled {game.Fill / (double)game.WindowArea:F2} window areas of pixels, {game.ColourFill / (double)game.WindowArea:F2} of them visible");
@@ -451,10 +453,13 @@ internal static class WindowBenchmark
 
         /// <param name="raylibPaces">paced by raylib's own frame wait instead of the window host's, for the
         /// same frames under both pacings</param>
+        private readonly bool ownRoot_;
+
         public GameRun(bool paced, IHostedApplication? app = null, bool raylibPaces = false)
         {
             paced_ = paced;
             raylibPaces_ = raylibPaces;
+            ownRoot_ = app == null;
             if (app == null)
             {
                 // The program's own root, as the program starts it.
@@ -499,7 +504,11 @@ internal static class WindowBenchmark
             string data = Path.Combine(Path.GetTempPath(), "pugilora-window-bench-" + Environment.ProcessId);
             try
             {
-                new RaylibHost(this, new HostOptions { DataFolder = data, EchoLogToStandardError = false, Unpaced = !paced_ || raylibPaces_ }).Run();
+                new RaylibHost(this, new HostOptions
+                {
+                    DataFolder = data, EchoLogToStandardError = false, Unpaced = !paced_ || raylibPaces_,
+                    Width = WIDTH, Height = HEIGHT, AssetsFolder = BenchmarkContent.Folder,
+                }).Run();
             }
             finally
             {
@@ -516,11 +525,17 @@ internal static class WindowBenchmark
 
         public void OnStart() => game_.OnStart();
 
+        /// <summary>The screen the frames timed: the title's stack as the player sees it.</summary>
+        public string Shown = "";
+
         public void OnFrameUpdate()
         {
             long now = Stopwatch.GetTimestamp();
             frames_++;
-            if (frames_ == 1) firstFrame_ = now;
+            // The program's own root is timed on its title: the warm-up starts once the boot has loaded the
+            // content and handed over to it.
+            if (frames_ == 1 || (round_ < 0 && ownRoot_ && !state.PlayerView.AtTitle)) firstFrame_ = now;
+            if (round_ < 0 && ownRoot_ && state.PlayerView.AtTitle) Shown = string.Join(" / ", state.PlayerView.ScreenNames);
             if (frames_ >= 2)
             {
                 if (paced_) _paced(now);

@@ -74,7 +74,7 @@ internal static class WindowBoutBenchmark
         try
         {
             var device = new RaylibGraphicsDevice();
-            string assets = BenchmarkPacks.Assets(Path.Combine(root, "assets"));
+            string assets = BenchmarkPacks.Assets();
             using var player = new ScriptedPlayer(Path.Combine(root, "data"), assets, new ProcessContext(), (app, options) =>
             {
                 options.Width = WIDTH;

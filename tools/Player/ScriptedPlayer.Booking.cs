@@ -29,6 +29,27 @@ public sealed partial class ScriptedPlayer
     public BookingVisit BookFromList(EnumData.FLOOR_ID floor, int row = -1)
     {
         OpenBoxerInformation(floor);
+        return _bookFromInformation(row);
+    }
+
+    /// <summary>
+    /// As <see cref="BookFromList"/> when the information's 試合 shows lit; when it shows greyed (the
+    /// matches not open yet, the boxer not fit again or already booked), the information is closed and
+    /// nothing is booked.
+    /// </summary>
+    public BookingVisit? BookFromListIfOpen(EnumData.FLOOR_ID floor, int row = -1)
+    {
+        OpenBoxerInformation(floor);
+        if (PlayerView.Dimmed("match_button") != false)
+        {
+            CloseBoxerInformation();
+            return null;
+        }
+        return _bookFromInformation(row);
+    }
+
+    private BookingVisit _bookFromInformation(int row)
+    {
         Tap("match_button", () => TopName != HUB);
         ChooseClassIfAsked();
         // Through the rival's introduction, to the list taking input.

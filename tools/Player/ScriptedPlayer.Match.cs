@@ -14,7 +14,29 @@ namespace Pugilora.Player;
 /// The money is the gym's own, as the head-up display counts toward it.
 /// </summary>
 public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, string? DateBefore, string? DateAfter, long MoneyBefore, long MoneyAfter,
-    string? ResultComment);
+    string? ResultComment)
+{
+    /// <summary>What the notices of things obtained over the result said (the victory bonus's money …), one text per notice.</summary>
+    public IReadOnlyList<string> Obtained { get; init; } = [];
+
+    /// <summary>The money the notices of <see cref="Obtained"/> said was got ("お金を20,000円手に入れた！").</summary>
+    public long ObtainedMoney
+    {
+        get
+        {
+            long sum = 0;
+            foreach (string text in Obtained)
+            {
+                int from = text.IndexOf("お金を", StringComparison.Ordinal), to = text.IndexOf("円", StringComparison.Ordinal);
+                if (from >= 0 && to > from + 3 && long.TryParse(text.AsSpan(from + 3, to - from - 3), System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture, out long yen))
+                {
+                    sum += yen;
+                }
+            }
+            return sum;
+        }
+    }
+}
 
 // A bout as a player lives it: the booked boxer leaves on match day through its departure, the bout
 // plays with no input, and the town is back.
@@ -26,6 +48,8 @@ public sealed partial class ScriptedPlayer
     public const string WAITING_ROOM = "SubFormWaitingRoomSub";
     public const string PHOTO_COLLECTION = "SubFormGekisyaSub";
     private const string TALK = "SubFormTalkSub";
+    // The notices of something obtained (money, smile points, an item …) share the start of their names.
+    private const string OBTAINED_NOTICE = "SubFormGeted";
 
     /// <summary>The words of the secretary's closing comment on the result panel, won and lost.</summary>
     public const string WON_COMMENT = "おめでとうございます", LOST_COMMENT = "残念";
@@ -81,6 +105,7 @@ public sealed partial class ScriptedPlayer
         long answered = -AFTER_ANSWER;
         bool skipped = false;
         string? comment = null;
+        var obtained = new List<string>();
         // No input during the bout: it plays itself out. The result panel's count-up is skipped and its
         // closing comment read, then the panel, the photo collection, the waiting room and the opponent's
         // talk are closed as a player does, one answer at a time, and the town comes back.
@@ -103,10 +128,16 @@ public sealed partial class ScriptedPlayer
                     }
                 }
                 // The photo collection, the waiting room, a talk, and what a result may bring over the match
-                // form: the victory bonus and the belt celebration.
+                // form: the victory bonus, the notice of what its card gave, and the belt celebration.
                 else if (TopName is WAITING_ROOM or TALK or nameof(SubFormMatchBonusSub) or nameof(SubFormChampionGetSub)
+                    || TopName.StartsWith(OBTAINED_NOTICE, StringComparison.Ordinal)
                     || (TopStandsFor ?? TopName) == PHOTO_COLLECTION || _isPhotoCollectionUp)
                 {
+                    if (TopName.StartsWith(OBTAINED_NOTICE, StringComparison.Ordinal))
+                    {
+                        // The notice breaks its line where the window is full, amounts included.
+                        obtained.Add(string.Concat(Texts).Replace("\n", "", StringComparison.Ordinal));
+                    }
                     _answerTop();
                     answered = GameFrames;
                 }
@@ -123,7 +154,7 @@ public sealed partial class ScriptedPlayer
         string? dateAfter = Date;
         long moneyAfter = OwnCompany.GetInstance().Money;
         host_.Run(AFTER_INPUT);
-        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, dateAfter, moneyBefore, moneyAfter, comment);
+        return new MatchDayVisit(new List<string>(Seen), frames, dateBefore, dateAfter, moneyBefore, moneyAfter, comment) { Obtained = obtained };
     }
 
     // The secretary's comment as the result panel shows it once it has counted up; none before.
@@ -159,7 +190,8 @@ public sealed partial class ScriptedPlayer
         {
             PayAdverts();
         }
-        WaitUntil(() => InMatch, 600, "the match form");
+        // The guide's first word on the match form may come before the form is seen on top.
+        _untilAnsweringTalks(() => InMatch, 600, "the match form");
         return (date, money);
     }
 

@@ -65,6 +65,8 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 throw new TimeoutException("the program did not reach its title; on screen: " + string.Join(" / ", ScreenNames));
             }
+            lookBefore_ = PlayerView.BeforeLook;
+            PlayerView.BeforeLook = _look;
         }
         catch
         {
@@ -75,6 +77,26 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     public HeadlessHost Host => host_;
+
+    /// <summary>
+    /// Whether the frames between the player's looks are stepped without painting (false, the default,
+    /// paints every frame, as the picture tests need). No rule depends on the drawing; what the player
+    /// reads of the picture (texts, elements, rows, the head-up display) comes from a paint of the
+    /// present frame, made when it looks.
+    /// </summary>
+    public bool PaintsOnlyWhenLooking
+    {
+        get => !host_.Paints;
+        set => host_.Paints = !value;
+    }
+
+    // The look the program's view calls first: a frame stepped without its paint is painted now.
+    private void _look()
+    {
+        if (host_.PaintOwed) host_.Repaint();
+    }
+
+    private readonly Action? lookBefore_;
 
     /// <summary>Game time a player has lived through, in the game's frames, read off the host's clock.</summary>
     public long GameFrames => (long)(host_.Clock.Seconds * cfg.MyConfig.FPS);
@@ -509,7 +531,19 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// card opens the candidates' list, whose first row's 選択 takes that candidate; one without a weight
     /// class chooses it first and is welcomed. Back to the town in play with the floor's boxer on it.
     /// </summary>
-    public void RecruitBoxer(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate");
+    public void RecruitBoxer(EnumData.FLOOR_ID floor)
+    {
+        if (!_chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate", required: true))
+        {
+            throw new InvalidOperationException("the candidates' list lists nobody for " + floor);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="RecruitBoxer"/> when someone waits on the candidates' list; when it lists nobody yet,
+    /// its right soft key closes it and the answer is false.
+    /// </summary>
+    public bool RecruitBoxerIfAnyApplied(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaApplicationSub", "a candidate", required: false);
 
     /// <summary>
     /// In the town in play, for a room floor whose boxer has no trainer: a tap on the floor's card opens
@@ -517,7 +551,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// </summary>
     public void GiveFloorItsTrainer(EnumData.FLOOR_ID floor) => _chooseFromList(floor, "SubFormListCharaSelectTrainerSub", "a trainer");
 
-    private void _chooseFromList(EnumData.FLOOR_ID floor, string screen, string what)
+    private bool _chooseFromList(EnumData.FLOOR_ID floor, string screen, string what, bool required = true)
     {
         WaitForQuietTown();
         Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
@@ -526,6 +560,11 @@ public sealed partial class ScriptedPlayer : IDisposable
         var rows = PlayerView.Element("chara_list") ?? throw new InvalidOperationException(screen + " shows no rows");
         if (PlayerView.Element("select_button") is not { Shown: true })
         {
+            if (!required)
+            {
+                _backUntil(() => TopName == screen, () => InPlay && ScreenNames.Count == 1, 400, "the town after the empty list");
+                return false;
+            }
             throw new InvalidOperationException(screen + " lists nobody to choose for " + floor + ": [" + string.Join(", ", Texts) + "]");
         }
         // The row's button sits at the right of its 30-pixel row.
@@ -535,10 +574,23 @@ public sealed partial class ScriptedPlayer : IDisposable
         WaitUntil(() => TopName != screen, 60, "the list's answer to " + what);
         ChooseClassIfAsked();
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 1200, what + " chosen for " + floor, answerOthers: true);
+        return true;
     }
 
     /// <summary>Runs frames of the host; how many ran.</summary>
     public long Step(int frames = 1) => host_.Run(frames);
+
+    /// <summary>
+    /// Runs frames watching each one, so that each is painted also where the player paints only when it
+    /// looks: what counts up as it is painted (the head-up display's money) gets there as on a screen.
+    /// </summary>
+    public void Watch(int frames)
+    {
+        for (int i = 0; i < frames && host_.Step(); i++)
+        {
+            _look();
+        }
+    }
 
     /// <summary>Plays on until <paramref name="done"/> holds; throws with what is on screen when it does not within the frames.</summary>
     public void WaitUntil(Func<bool> done, int frames, string what, bool answerOthers = false)
@@ -564,6 +616,8 @@ public sealed partial class ScriptedPlayer : IDisposable
     // shows, else its one button; a join card's OK; any other screen's right soft key; a message's button.
     private void _answerTop()
     {
+        // A player answers what he sees: the screen's buttons stand where its last paint put them.
+        _look();
         // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
         // back) where it shows, which leaves things as they were, else the one OK button.
         PlayerView.TOP asks = PlayerView.TopAsks;
@@ -634,6 +688,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>A tap at game pixel (x, y) of the game view, through the host's pointer.</summary>
     public void TapAt(int x, int y)
     {
+        _look();
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         host_.Input.Click(view.GetX() + x * s + s / 2, view.GetY() + y * s + s / 2);
@@ -698,6 +753,7 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     public void Dispose()
     {
+        PlayerView.BeforeLook = lookBefore_;
         host_.Dispose();
         scope_.Dispose();
     }

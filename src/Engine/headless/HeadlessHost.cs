@@ -102,6 +102,27 @@ public sealed class HeadlessHost : IDisposable
         driver_.SetMinimised(minimised);
     }
 
+    /// <summary>
+    /// Whether each frame paints (true, the default); false steps the application's frames without
+    /// painting them, for a driver that looks at the picture only now and then and paints it through
+    /// <see cref="Repaint"/> when it does.
+    /// </summary>
+    public bool Paints
+    {
+        get => driver_.Paints;
+        set => driver_.Paints = value;
+    }
+
+    /// <summary>The last frame ran without painting, and nothing has painted it since.</summary>
+    public bool PaintOwed => driver_.PaintOwed;
+
+    /// <summary>Paints the present state without stepping a frame, as the last frame would have painted it.</summary>
+    public void Repaint()
+    {
+        if (minimised_) return;
+        driver_.Repaint();
+    }
+
     /// <summary>Runs one frame. Answers false, running nothing, once the host has quit or while minimised.</summary>
     public bool Step()
     {

@@ -49,6 +49,16 @@ internal sealed class ApplicationDriver
         _invoke(Call.Start, default, false);
     }
 
+    /// <summary>
+    /// Whether a frame paints (offscreen cameras, and a repaint that draws); a host that only steps the
+    /// game between its looks turns it off, its repaints then only keep the books (see
+    /// <see cref="EngineTime.SkipsPaint"/>), and paints the frame it looks at through <see cref="Repaint"/>.
+    /// </summary>
+    public bool Paints { get; set; } = true;
+
+    /// <summary>The last frame ran without painting and nothing has painted it since.</summary>
+    public bool PaintOwed { get; private set; }
+
     /// <summary>Runs one whole frame of callbacks.</summary>
     public void RunFrame()
     {
@@ -65,15 +75,39 @@ internal sealed class ApplicationDriver
         _invoke(Call.Update, default, false);
         _invoke(Call.AfterFrame, default, false);
         _invoke(Call.PreRender, default, false);
-        _invoke(Call.Cameras, default, false);
+        if (Paints) _invoke(Call.Cameras, default, false);
         for (int i = 0; i < events_.Count; i++)
         {
             if (!events_[i].IsKeyChange) _invoke(Call.Gui, events_[i], false);
         }
-        _invoke(Call.Gui, new GuiEvent(GuiEventType.Layout, engine_.QueuedInput.PointerPosition), false);
-        _invoke(Call.Gui, new GuiEvent(GuiEventType.Repaint, engine_.QueuedInput.PointerPosition), false);
+        // Unpainted, the repaint still comes, to keep the frame's books, but draws nothing.
+        engine_.Time.SkipsPaint = !Paints;
+        _paint();
+        engine_.Time.SkipsPaint = false;
+        PaintOwed = !Paints;
         _invoke(Call.GraphicsEnd, default, false);
         _invoke(Call.Audio, default, false);
+    }
+
+    /// <summary>
+    /// Paints the present state as the last frame would have, without stepping it: graphics begin,
+    /// pre-render, offscreen cameras, layout, repaint, graphics end. Nothing before the first frame or after quit.
+    /// </summary>
+    public void Repaint()
+    {
+        if (!created_ || quit_) return;
+        PaintOwed = false;
+        _invoke(Call.GraphicsBegin, default, false);
+        _invoke(Call.PreRender, default, false);
+        _invoke(Call.Cameras, default, false);
+        _paint();
+        _invoke(Call.GraphicsEnd, default, false);
+    }
+
+    private void _paint()
+    {
+        _invoke(Call.Gui, new GuiEvent(GuiEventType.Layout, engine_.QueuedInput.PointerPosition), false);
+        _invoke(Call.Gui, new GuiEvent(GuiEventType.Repaint, engine_.QueuedInput.PointerPosition), false);
     }
 
     /// <summary>

@@ -30,6 +30,12 @@ public sealed class EngineTime
     /// <summary>Seconds since the start of the first frame, read from the clock now (it moves during a frame).</summary>
     public double RealtimeSinceStart => double.IsNaN(origin_) ? 0 : clock_.Seconds - origin_;
 
+    /// <summary>
+    /// The repaint under way only keeps the frame's books, drawing nothing: a host that steps frames
+    /// without painting them between a driver's looks sends it so.
+    /// </summary>
+    public bool SkipsPaint { get; internal set; }
+
     /// <summary>Called by the host at the start of each frame.</summary>
     internal void BeginFrame()
     {

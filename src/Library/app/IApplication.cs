@@ -633,6 +633,13 @@ public abstract partial class IApplication : IMainThreadQueue
                 velmo.quarn.ui.Seb.ThisFrameRenderAnimation();
             }
             velmo.quarn.ui.Seb.ResetThisFrameRender();
+            // A repaint the host skips keeps the forms' books (the top form's next update, the
+            // textures' expiry) without drawing, and the touch regions of the last paint stay.
+            bool skips = engine_?.Time.SkipsPaint == true;
+            if (skips)
+            {
+                GetFormManager()?.DrawSkip();
+            }
             Profiler.BeginSample("OnDraw");
             try
             {
@@ -653,7 +660,10 @@ public abstract partial class IApplication : IMainThreadQueue
                 Profiler.EndSample();
                 velmo.quarn.graphics.Graphics.EndGUIGroup();
             }
-            _drawOverlays();
+            if (!skips)
+            {
+                _drawOverlays();
+            }
         }
         finally
         {

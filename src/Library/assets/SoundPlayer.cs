@@ -344,6 +344,15 @@ public class SoundPlayer
         }
     }
 
+    /// <summary>Whether the player keeps <paramref name="sound"/> as a looping sound (playing, also where no device reports it so); allocates nothing.</summary>
+    public bool IsKept(SoundBase sound)
+    {
+        lock (playingList_)
+        {
+            return playingList_.Contains(sound);
+        }
+    }
+
     public SoundBase[] GetPlayingList()
     {
         lock (playingList_)

@@ -171,8 +171,12 @@ public partial class FormManagerBase
             velmo.common.cfg.Config.drawSourceImageArea_ = 0;
         }
         velmo.common.cfg.Config.checkCount_ = (int)((velmo.common.cfg.Config.checkCount_ + 1L) % 2147483647);
-        // The regions of the last paint have been hit-tested; this paint registers new ones.
-        sm?.ClearTouchComponent();
+        // The regions of the last paint have been hit-tested; this paint registers new ones. A skipped
+        // paint registers none, and leaves those of the last one in place.
+        if (!drawskip_)
+        {
+            sm?.ClearTouchComponent();
+        }
         if (!drawskip_)
         {
             sm?.AdjustSurfaceLayout();

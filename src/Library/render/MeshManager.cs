@@ -58,7 +58,10 @@ public class MeshManager
     // expired (up to the byte cap): many pictures share a kind, and figures that come and go (birds, cars,
     // passers-by) each give theirs back and take one again: their own where it is kept (its arrays grown to
     // what that picture draws), else the roomiest of the kind.
-    private readonly Dictionary<(string, bool), List<MeshBuilder>> retired_ = new Dictionary<(string, bool), List<MeshBuilder>>();
+    // Made roomy at once: a kind's first expiry, or one more builder of it put aside, comes in a steady
+    // frame of the town, and growing the store there would allocate in it.
+    private readonly Dictionary<(string, bool), List<MeshBuilder>> retired_ = new Dictionary<(string, bool), List<MeshBuilder>>(RETIRED_KINDS);
+    private const int RETIRED_KINDS = 64, RETIRED_PER_KIND = 16;
     private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
     private long retiredBytes_;
 
@@ -624,7 +627,7 @@ public class MeshManager
             {
                 if (!retired_.TryGetValue(key, out var kind))
                 {
-                    kind = new List<MeshBuilder>();
+                    kind = new List<MeshBuilder>(RETIRED_PER_KIND);
                     retired_[key] = kind;
                 }
                 kind.Add(mb);

@@ -68,6 +68,35 @@ public class HeadlessHostTest : IDisposable
     }
 
     [Fact]
+    public void FramesSteppedWithoutPaintingSkipTheirPaintUntilARepaintPaintsThePresentOne()
+    {
+        var app = new CallRecordingApplication();
+        app.OnGui = (engine, e) => { if (e.Type == GuiEventType.Repaint) app.Calls.Add(engine.Time.SkipsPaint ? "skipped" : "painted"); };
+        using var host = new HeadlessHost(app, _options(), new ListDevice(app.Calls)) { Paints = false };
+        host.Step();
+        host.Step();
+        Assert.True(host.PaintOwed);
+        int mark = app.Calls.Count;
+        host.Input.PointerDown(10, 20);
+        host.Step();
+        // The input still comes, and the repaint keeps the frame's books, without the cameras' paint.
+        Assert.Equal(new[] { "graphics begin", "update 3", "after 3", "prerender 3", "gui PointerMove", "gui PointerDown", "gui Layout", "gui Repaint", "skipped", "graphics end" }, app.From(mark));
+
+        mark = app.Calls.Count;
+        host.Repaint();
+        // The present frame painted as it would have been, with no update.
+        Assert.Equal(new[] { "graphics begin", "prerender 3", "cameras", "gui Layout", "gui Repaint", "painted", "graphics end" }, app.From(mark));
+        Assert.False(host.PaintOwed);
+        Assert.False(app.Engine!.Time.SkipsPaint);
+
+        host.Paints = true;
+        mark = app.Calls.Count;
+        host.Step();
+        Assert.Contains("painted", app.From(mark));
+        Assert.False(host.PaintOwed);
+    }
+
+    [Fact]
     public void AnExceptionOfOneFrameIsLoggedAndTheNextFrameRuns()
     {
         var app = new CallRecordingApplication

@@ -33,4 +33,25 @@ public class BookingPlayerTests
         Assert.Equal((opponent.name_, "3週間後", global::form.MyFormBase.Comma(boxer.FightMoney) + "円"), (visit.Opponent, visit.Weeks, visit.FightMoney));
         Assert.True(player.InPlay);
     }
+
+    [Fact]
+    public void AGreyedMatchButtonBooksNothingUntilTheMatchesOpenAndAgainOnceBooked()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+
+        // The matches are not open yet: the information closes again, and nothing is booked.
+        Assert.Null(player.BookFromListIfOpen(EnumData.FLOOR_ID.F2));
+        Assert.Equal((true, 1), (player.InPlay, player.ScreenNames.Count));
+
+        PreparedPlay.OpenMatchMaking();
+        BookingVisit? visit = player.BookFromListIfOpen(EnumData.FLOOR_ID.F2);
+        Assert.Equal("3週間後", visit?.Weeks);
+        // Booked, his 試合 is greyed until the bout.
+        Assert.Null(player.BookFromListIfOpen(EnumData.FLOOR_ID.F2));
+        Assert.True(player.InPlay);
+    }
 }

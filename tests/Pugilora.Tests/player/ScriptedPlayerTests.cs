@@ -59,14 +59,17 @@ public class ScriptedPlayerTests
         Assert.Equal((x, y, "GameForm"), (player.View.X, player.View.Y, player.TopName));
     }
 
-    [Fact]
-    public void ANewPlayLivesItsFirstMonthByTapsAndKeysAndAfterARestartContinuesWhereItWasSaved()
+    [Theory]
+    [InlineData(false)]
+    // Painted only when the player looks: the play is the same, its texts and taps too.
+    [InlineData(true)]
+    public void ANewPlayLivesItsFirstMonthByTapsAndKeysAndAfterARestartContinuesWhereItWasSaved(bool paintsOnlyWhenLooking)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
         (string? date, (int, int, float) view) saved;
-        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
+        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = paintsOnlyWhenLooking })
         {
             _newGame(player);
             player.WaitForDate(" 1年 4月1週", 6000);
@@ -104,7 +107,7 @@ public class ScriptedPlayerTests
             saved = (player.Date, view);
         }
 
-        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
+        using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = paintsOnlyWhenLooking })
         {
             player.WaitFor("SubFormTitleSub");
             player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");

@@ -36,6 +36,22 @@ public static class PlayerView
     // A screen takes input once it has run this many updates of its opening.
     private const int OPENED = 10;
 
+    // Per thread: each scripted player steps its program on its own thread.
+    [ThreadStatic]
+    private static Action? beforeLook_;
+
+    /// <summary>
+    /// Called before every look at what the last paint drew (texts, elements, rows, the head-up display's
+    /// date and money): a player that steps frames without painting them paints the present one there.
+    /// </summary>
+    public static Action? BeforeLook
+    {
+        get => beforeLook_;
+        set => beforeLook_ = value;
+    }
+
+    private static void _look() => beforeLook_?.Invoke();
+
     private static FormManager Forms => FormManager.GetInstance();
 
     private static FormBase? _top => Forms.GetTopForm();
@@ -93,7 +109,14 @@ public static class PlayerView
     public static bool InPlay => _top is GameForm { SoftState: GameForm.SOFT_STATE.MAIN };
 
     /// <summary>Every text the top screen drew in its visible elements, rows of lists included.</summary>
-    public static IReadOnlyList<string> Texts => _texts(_topScreen as SubFormLayout);
+    public static IReadOnlyList<string> Texts
+    {
+        get
+        {
+            _look();
+            return _texts(_topScreen as SubFormLayout);
+        }
+    }
 
     /// <summary>
     /// Where the top screen (over the town, its head-up display) places the element its layout names so,
@@ -101,6 +124,7 @@ public static class PlayerView
     /// </summary>
     public static (int X, int Y, int Width, int Height, bool Shown)? Element(string name)
     {
+        _look();
         // Over the town the screen a player taps is its head-up display.
         if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
         {
@@ -112,9 +136,23 @@ public static class PlayerView
         return (node.drawX, node.drawY, node.drawWidth, node.drawHeight, node.drawn && (node.isVisible || node.listKeyFrames is { Count: > 0 }));
     }
 
+    /// <summary>
+    /// Whether the element the top screen's layout names so draws faded (a button the screen greys out
+    /// while it would refuse a press); none when the top screen has no layout.
+    /// </summary>
+    public static bool? Dimmed(string name)
+    {
+        if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
+        {
+            return null;
+        }
+        return screen.NodeOf(name).alpha < 255;
+    }
+
     /// <summary>The text the element the top screen's layout names so drew last; none when it draws no text.</summary>
     public static string? TextOf(string name)
     {
+        _look();
         if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
         {
             return null;
@@ -136,6 +174,7 @@ public static class PlayerView
     /// </summary>
     public static IReadOnlyList<IReadOnlyList<string>>? Rows(string name)
     {
+        _look();
         if (_topScreen is not SubFormLayout screen || screen.NodeOf(name) is not { scrollList: { } list, rowTemplate: { } template })
         {
             return null;
@@ -165,6 +204,7 @@ public static class PlayerView
     /// </summary>
     public static (int X, int Y, int Width, int Height, bool InView)? RowBox(string name, int row)
     {
+        _look();
         if (_topScreen is not SubFormLayout screen || screen.NodeOf(name) is not { scrollList: { } list, Element: { } e } node || (uint)row >= (uint)list.AllNum)
         {
             return null;
@@ -184,6 +224,7 @@ public static class PlayerView
     {
         get
         {
+            _look();
             if (_hud is not { } hud)
             {
                 return null;
@@ -201,7 +242,14 @@ public static class PlayerView
     }
 
     /// <summary>The money as the head-up display drew it last; none outside the game form.</summary>
-    public static string? Money => _hud?.MoneyText;
+    public static string? Money
+    {
+        get
+        {
+            _look();
+            return _hud?.MoneyText;
+        }
+    }
 
     /// <summary>Where the view of the town looks: its scroll offsets and zoom.</summary>
     public static (int X, int Y, float Scale) View

@@ -22,25 +22,27 @@ public static class Sound
             return;
         }
         SoundBase? sound = pack[bgm];
-        if (sound == null || sound.GetState() == SoundBase.PLAYING)
+        SoundPlayer player = SoundPlayer.GetInstance();
+        // A looping tune counts as playing while the player keeps it, also where no sound device reports
+        // it so: a screen that asks for its tune every frame (the title) then neither starts it again nor
+        // stops the others each frame.
+        if (sound == null || sound.GetState() == SoundBase.PLAYING || player.IsKept(sound))
         {
             return;
         }
-        // A looping tune counts as playing while the player keeps it, also where no sound device reports
-        // it so: otherwise, silent, every tune ever started would go on being kept as playing.
-        SoundBase[] looping = SoundPlayer.GetInstance().GetPlayingList();
+        // Otherwise, silent, every tune ever started would go on being kept as playing.
         for (int i = 0; i < pack.Length; i++)
         {
             SoundBase? other = pack[i];
             if (other != null && other != sound && other.GetSoundType() == SoundBase.TYPE_BGM
-                && (other.GetState() == SoundBase.PLAYING || System.Array.IndexOf(looping, other) >= 0))
+                && (other.GetState() == SoundBase.PLAYING || player.IsKept(other)))
             {
                 other.Stop();
             }
         }
         sound.SetLoop(isLoop ? SoundBase.LOOP_INFINITY : SoundPlayer.LOOP_NONE);
         sound.SetSoundType(SoundBase.TYPE_BGM);
-        SoundPlayer.GetInstance().Play(sound);
+        player.Play(sound);
     }
 
     /// <summary>Whether a sound of the pack is playing now; nothing plays before the pack is loaded.</summary>

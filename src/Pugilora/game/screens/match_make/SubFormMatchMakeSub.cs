@@ -121,14 +121,7 @@ public class SubFormMatchMakeSub : SubFormLayout
         }
         else
         {
-            for (STAGE s = 0; s <= STAGE.SPACE_TITLE_MATCH; s++)
-            {
-                ENEMY e = GetEnemyId(s);
-                if (e != ENEMY.MAX_ID && EnemyCharaData.Get(e).IsDiscovery)
-                {
-                    listStageId_.Add(s);
-                }
-            }
+            _discoveredStages(matchClass, listStageId_);
         }
         int n = listStageId_.Count;
         matchNames_ = new string[n];
@@ -209,14 +202,86 @@ public class SubFormMatchMakeSub : SubFormLayout
         return selectEnableNum_;
     }
 
-    /// <summary>The number a boxer's match button and the secretary announce.</summary>
-    public static int CountFor(CharaBoxer boxer) => new SubFormMatchMakeSub(boxer).GetSelectEnableMatchNum();
+    /// <summary>
+    /// The number a boxer's match button and the secretary announce: the list's own count, worked out by
+    /// the rules its rows are built by without building the screen, so that asking it (as the town does
+    /// when a boxer is fit again) allocates nothing.
+    /// </summary>
+    public static int CountFor(CharaBoxer boxer)
+    {
+        System.ArgumentNullException.ThrowIfNull(boxer);
+        if (boxer.MatchClassId == CLASS.NOT_DIF)
+        {
+            return Play.Current?.IsAllWonExhibition == true ? 0 : 1;
+        }
+        List<STAGE> stages = countStages_ ??= new List<STAGE>((int)STAGE.SPACE_TITLE_MATCH + 1);
+        stages.Clear();
+        _discoveredStages(boxer.MatchClassId, stages);
+        int reached = (int)_reachedStage(boxer);
+        bool latch = false;
+        int count = 0;
+        for (int i = 0; i < stages.Count; i++)
+        {
+            count += _row(stages, i, reached, ref latch) is ROW.OPEN or ROW.REMATCH ? 1 : 0;
+        }
+        return count;
+    }
+
+    // The counting's own list of stages, kept for the next count.
+    [System.ThreadStatic]
+    private static List<STAGE>? countStages_;
+
+    // The stages of the boxer's class whose opponent is heard of, in order: the list's rows.
+    private static void _discoveredStages(CLASS matchClass, List<STAGE> into)
+    {
+        for (STAGE s = 0; s <= STAGE.SPACE_TITLE_MATCH; s++)
+        {
+            ENEMY e = EnemyOf(s, matchClass);
+            if (e != ENEMY.MAX_ID && EnemyCharaData.Get(e).IsDiscovery)
+            {
+                into.Add(s);
+            }
+        }
+    }
+
+    /// <summary>What a row of the list is, by the stage the boxer has reached.</summary>
+    private enum ROW
+    {
+        /// <summary>Past the open stages, or past one that cannot be jumped.</summary>
+        HIDDEN,
+
+        /// <summary>Cleared, and not to be fought again.</summary>
+        CLEARED,
+
+        /// <summary>Cleared, and open for a rematch.</summary>
+        REMATCH,
+
+        /// <summary>The stage reached or one of the next.</summary>
+        OPEN,
+    }
+
+    // Row i of the stages: the latch closes the list after an open stage that cannot be jumped.
+    private static ROW _row(List<STAGE> stages, int i, int reached, ref bool latch)
+    {
+        STAGE s = stages[i];
+        ROW row = latch || (int)s >= reached + OPEN_STAGES ? ROW.HIDDEN
+            : (int)s < reached ? (EnumData.MATCH_STAGE_REMATCH_ENABLE[s] && _isRematchable(stages, i, reached) ? ROW.REMATCH : ROW.CLEARED)
+            : ROW.OPEN;
+        if (EnumData.MATCH_STAGE_NOT_JUMP[s] && (int)s >= reached)
+        {
+            latch = true;
+        }
+        return row;
+    }
 
     /// <summary>
     /// The opponent of a stage in the boxer's class: the first record of both, the exhibition rival for
     /// the exhibition; <c>MAX_ID</c> when no record has them.
     /// </summary>
-    public ENEMY GetEnemyId(STAGE stageId)
+    public ENEMY GetEnemyId(STAGE stageId) => EnemyOf(stageId, charaBoxer_.MatchClassId);
+
+    /// <summary>The opponent of a stage in a weight class, as <see cref="GetEnemyId"/> finds it.</summary>
+    public static ENEMY EnemyOf(STAGE stageId, CLASS matchClass)
     {
         if (stageId == STAGE.EXHIBITION_MATCH)
         {
@@ -227,7 +292,6 @@ public class SubFormMatchMakeSub : SubFormLayout
         {
             return ENEMY.MAX_ID;
         }
-        CLASS matchClass = charaBoxer_.MatchClassId;
         for (int i = 0; i < table.Length && i < (int)ENEMY.MAX; i++)
         {
             if (i != (int)ENEMY.MAX_ID && table[i] is EnemyCharaData e && e.MATCH_STAGE == stageId && e.MATCH_CLASS == matchClass)
@@ -238,28 +302,30 @@ public class SubFormMatchMakeSub : SubFormLayout
         return ENEMY.MAX_ID;
     }
 
-    private STAGE _reachedStage() =>
-        charaBoxer_.MatchStageId.TryGetValue(charaBoxer_.MatchClassId, out STAGE reached) ? reached : STAGE.MAX;
+    private STAGE _reachedStage() => _reachedStage(charaBoxer_);
+
+    private static STAGE _reachedStage(CharaBoxer boxer) =>
+        boxer.MatchStageId.TryGetValue(boxer.MatchClassId, out STAGE reached) ? reached : STAGE.MAX;
 
     // ---- building the rows ----
 
     private void _initEnemyData(int i)
     {
         STAGE s = listStageId_[i];
-        int c = (int)_reachedStage();
-        if (isHiddenLatch_ || (int)s >= c + OPEN_STAGES)
+        ROW row = _row(listStageId_, i, (int)_reachedStage(), ref isHiddenLatch_);
+        if (row == ROW.HIDDEN)
         {
             matchNames_[i] = HIDDEN_NAME;
             isVisibleTrophys_[i] = true;
             frameIdTrophy_[i] = 0;
             isVisibleBoxers_[i] = false;
         }
-        else if ((int)s < c)
+        else if (row is ROW.CLEARED or ROW.REMATCH)
         {
             matchNames_[i] = EnumData.MATCH_STAGE_NAME[s];
             isVisibleTrophys_[i] = true;
             frameIdTrophy_[i] = EnumData.MATCH_STAGE_SEB_FRAME_TROPHY[s];
-            bool rematch = EnumData.MATCH_STAGE_REMATCH_ENABLE[s] && _isRematchable(i, c);
+            bool rematch = row == ROW.REMATCH;
             isVisibleRematchs_[i] = rematch;
             isVisibleBoxers_[i] = rematch;
             if (rematch)
@@ -285,27 +351,23 @@ public class SubFormMatchMakeSub : SubFormLayout
             }
         }
         isVisibleKirari_[i] = false;
-        if (EnumData.MATCH_STAGE_NOT_JUMP[s] && (int)s >= c)
-        {
-            isHiddenLatch_ = true;
-        }
     }
 
     // Walks up from a cleared row (the rows skip undiscovered stages): it stays open while a row at or
     // past the reached stage comes before more than two rematch rows lie on the way.
-    private bool _isRematchable(int i, int reached)
+    private static bool _isRematchable(List<STAGE> stages, int i, int reached)
     {
         int steps = 0;
         int k = i;
         while (true)
         {
-            int r = EnumData.MATCH_STAGE_REMATCH_ENABLE[listStageId_[k]] ? 1 : 0;
+            int r = EnumData.MATCH_STAGE_REMATCH_ENABLE[stages[k]] ? 1 : 0;
             k++;
-            if (k >= listStageId_.Count)
+            if (k >= stages.Count)
             {
                 return false;
             }
-            if ((int)listStageId_[k] >= reached)
+            if ((int)stages[k] >= reached)
             {
                 return true;
             }

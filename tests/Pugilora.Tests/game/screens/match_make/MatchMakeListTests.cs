@@ -83,6 +83,18 @@ public sealed class MatchMakeListTests : IDisposable
     }
 
     [Fact]
+    public void CountingABoxersOpponentsAllocatesNothingOnceWarm()
+    {
+        // The town asks whenever a boxer is fit again, in a frame of the steady town.
+        CharaBoxer boxer = Boxer(CLASS.FLY, STAGE.A_CLASS_M);
+        SubFormMatchMakeSub.CountFor(boxer);
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        int count = SubFormMatchMakeSub.CountFor(boxer);
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6, count);
+    }
+
+    [Fact]
     public void AStageNotHeardOfHasNoRowAndTheRematchWalkPassesOverIt()
     {
         CharaBoxer boxer = Boxer(CLASS.FLY, STAGE.A_CLASS_M);
@@ -94,6 +106,7 @@ public sealed class MatchMakeListTests : IDisposable
         Assert.Equal(new[] { STAGE.B_CLASS_S, STAGE.B_CLASS_M, STAGE.A_CLASS_S }.Order(),
             _where(list, i => list.isVisibleRematchs_[i]).Select(i => list.ListStageId[i]).Order());
         Assert.Equal(6, list.GetSelectEnableMatchNum());
+        Assert.Equal(6, SubFormMatchMakeSub.CountFor(boxer));
     }
 
     [Fact]
@@ -109,6 +122,7 @@ public sealed class MatchMakeListTests : IDisposable
         Assert.Equal(SubFormMatchMakeSub.STATE.NEW_ENEMY, list.StateId);
         Assert.Equal(new[] { 3 }, _where(list, i => list.isVisibleBoxers_[i] && !list.isVisibleTrophys_[i]));
         Assert.Equal(3, list.GetSelectEnableMatchNum());
+        Assert.Equal(3, SubFormMatchMakeSub.CountFor(boxer));
         // Counting changed nothing: both are still new.
         Assert.True(EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_中).IsNew && EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_強).IsNew);
     }
@@ -128,6 +142,7 @@ public sealed class MatchMakeListTests : IDisposable
         Assert.Empty(_where(list, i => list.isVisibleRematchs_[i]));
         Assert.All(list.matchNames_, name => Assert.Equal("エキシビションマッチ", name));
         Assert.Equal(1, list.GetSelectEnableMatchNum());
+        Assert.Equal(1, SubFormMatchMakeSub.CountFor(boxer));
         // The rival is named with his level as the introduction names him.
         Assert.EndsWith(" Lv1", EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).GetName(0));
     }
@@ -145,6 +160,7 @@ public sealed class MatchMakeListTests : IDisposable
 
         Assert.Empty(list.ListStageId);
         Assert.Equal(0, list.GetSelectEnableMatchNum());
+        Assert.Equal(0, SubFormMatchMakeSub.CountFor(boxer));
     }
 
     [Theory]

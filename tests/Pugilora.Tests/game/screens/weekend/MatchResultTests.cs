@@ -54,8 +54,7 @@ public class MatchResultTests
         string[] expected =
         {
             "SubFormEventWinSub:5", "SubFormEventWinSub:5", "SubFormAfterMatchSub:5",
-            "SubFormGetedSmilePointSub", // the first win over this opponent
-            "SubFormGetedEnemySub", // the first bout against it: the next opponent appears
+            "SubFormGetedSmilePointSub", "SubFormGetedEnemySub", // the gym's first win over this opponent: smile points and the next opponent
             "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", // the broadcaster's bonus
             "SubFormGetedSponsorSub",
         };
@@ -97,6 +96,27 @@ public class MatchResultTests
         play.ClearScreens();
         play.Game.ShowMatchResult();
         Assert.Empty(play.Shown());
+    }
+
+    [Fact]
+    public void ABoxerWhoLostToAnOpponentStillBringsOnTheNextOneByBeatingHimLater()
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = _booked(play, FLY_C_WEAK);
+        EnemyCharaData.Get(FLY_C_WEAK).IsWin = false;
+        EnemyCharaData next = EnemyCharaData.Get(FLY_C_WEAK + 1);
+        next.IsDiscovery = false;
+        play.Game.RequestShowMatchResult(b, RESULT.LOSE);
+        play.Game.ShowMatchResult();
+        Assert.False(next.IsDiscovery);
+
+        // The rematch: without the next opponent a gym of one boxer would have nobody left to book.
+        b.OpponentEnemyCharaId = FLY_C_WEAK;
+        play.ClearScreens();
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+        Assert.True(next.IsDiscovery);
+        Assert.Contains("SubFormGetedEnemySub", play.Shown());
     }
 
     private sealed class ClearRecord : IClearRecord

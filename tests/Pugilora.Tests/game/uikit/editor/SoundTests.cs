@@ -54,6 +54,27 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void WithoutASoundDeviceTheKeptTuneIsAskedForAgainAtNoCostAndAnotherStillTakesItsPlace()
+    {
+        var silent = new Pugilora.Engine.SilentAudio();
+        SoundPlayer.Init(silent);
+        var a = new SoundOGG(silent.LoadClip(new byte[] { (byte)'O', (byte)'g', (byte)'g', (byte)'S' }), SoundBase.TYPE_SE, 0);
+        var b = new SoundOGG(silent.LoadClip(new byte[] { (byte)'O', (byte)'g', (byte)'g', (byte)'S' }), SoundBase.TYPE_SE, 0);
+        Resource.sound = new ResourceManager { sound = new SoundBase?[] { a, b } };
+        Sound.PlayBgm(TUNE_A, true);
+        Assert.True(SoundPlayer.GetInstance().IsKept(a));
+
+        // The title asks for its tune every frame: kept, it is left as it is, and nothing is allocated.
+        Sound.PlayBgm(TUNE_A, true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sound.PlayBgm(TUNE_A, true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Sound.PlayBgm(TUNE_B, true);
+        Assert.Equal((false, true), (SoundPlayer.GetInstance().IsKept(a), SoundPlayer.GetInstance().IsKept(b)));
+    }
+
+    [Fact]
     public void StoppingTheMusicSilencesEffectsAndJinglesToo()
     {
         Sound.PlayBgm(TUNE_A, true);

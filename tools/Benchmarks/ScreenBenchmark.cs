@@ -1,0 +1,248 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using data;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Raylib_cs;
+using state;
+using Color = Raylib_cs.Color;
+
+namespace Pugilora.Benchmarks;
+
+/// <summary>
+/// The screens a player sees, each against the one-quad floor (a plain raylib frame of the same window
+/// that paints one opaque quad over it), in one 540 × 960 window: the title, a new game's town with its
+/// gym built, and the prepared busy town, each reached by the scripted player's real road with the
+/// content the game ships and run on the window's device. Each screen's frames (begun, stepped,
+/// presented, unpaced) are taken in turns with the floor's, pair by pair, and the figure is the median
+/// of the pairs' ratios; with it the batches a frame sends to the rasteriser, the window areas it fills
+/// (GL's count of the pixels that passed), and the bytes a frame allocates. The screen timed is named by
+/// the stack the player saw, and its picture kept beside the figures.
+/// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
+/// </summary>
+internal static class ScreenBenchmark
+{
+    public const int WIDTH = 540, HEIGHT = 960;
+    private const double WARM_UP_SECONDS = 1.0;
+    private const int PAIRS = 11;
+    private const double ROUND_SECONDS = 0.2;
+    private const int FILL_FRAMES = 9;
+
+    /// <summary>One screen's figures.</summary>
+    public sealed class Screen(string name)
+    {
+        public readonly string Name = name;
+        public string Shown = "";
+        public string? Picture;
+        public readonly List<double> GameMs = new(), FloorMs = new(), Ratios = new();
+        public long Frames, Bytes, Flushes;
+        public double Fill = double.NaN, ColourFill = double.NaN;
+
+        public double Ratio => _median(Ratios);
+        public double Game => _median(GameMs);
+        public double Floor => _median(FloorMs);
+        public double BytesPerFrame => Frames == 0 ? double.NaN : Bytes / (double)Frames;
+        public double BatchesPerFrame => Frames == 0 ? double.NaN : Flushes / (double)Frames;
+    }
+
+    /// <summary>The folder the screens' pictures go to: PUGILORA_SHOTS when set, else benchmark-screens in the current folder.</summary>
+    public static string PictureFolder =>
+        Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Environment.CurrentDirectory, "benchmark-screens");
+
+    /// <summary>Opens the window, plays the roads and measures each screen; none when no window opens.</summary>
+    public static List<Screen>? Run(AllocationTally? tally = null)
+    {
+        tally_ = tally;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(WIDTH, HEIGHT, "Pugilora benchmark: the screens");
+        if (!Raylib.IsWindowReady())
+        {
+            return null;
+        }
+        Raylib.SetTargetFPS(0);
+        var screens = new List<Screen>();
+        string root = Path.Combine(Path.GetTempPath(), "pugilora-screens-" + Environment.ProcessId);
+        try
+        {
+            var device = new RaylibGraphicsDevice();
+            string assets = BenchmarkPacks.Assets();
+            using (var player = _player(Path.Combine(root, "new"), assets, device))
+            {
+                screens.Add(_measure("title", player, device, () => PlayerView.AtTitle));
+                player.StartNewGame();
+                player.BuildGymOnTheLot();
+                screens.Add(_measure("town-new-game", player, device, () => player.InPlay && player.ScreenNames.Count == 1));
+            }
+            using (var player = _player(Path.Combine(root, "busy"), assets, device))
+            {
+                player.StartNewGame();
+                player.WaitForDate(" 1年 4月1週", 6000);
+                PreparedPlay.Start(player);
+                screens.Add(_measure("town-busy", player, device, () => player.InPlay && player.ScreenNames.Count == 1));
+            }
+            return screens;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+            try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static AllocationTally? tally_;
+
+    private static ScriptedPlayer _player(string data, string assets, RaylibGraphicsDevice device) =>
+        new ScriptedPlayer(data, assets, new ProcessContext(), (app, options) =>
+        {
+            options.Width = WIDTH;
+            options.Height = HEIGHT;
+            return new HeadlessHost(app, options, device);
+        });
+
+    private static void _floor()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), new Color((byte)51, (byte)26, (byte)77, (byte)255));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    // Warms the screen up, then takes pairs of rounds: the floor's, then the screen's frames for which
+    // counts held before and after; then the fill of a few frames and the picture.
+    private static Screen _measure(string name, ScriptedPlayer player, RaylibGraphicsDevice device, Func<bool> counts)
+    {
+        var screen = new Screen(name);
+        void Frame()
+        {
+            Raylib.BeginDrawing();
+            player.Host.Step();
+            Raylib.EndDrawing();
+        }
+        var warm = Stopwatch.StartNew();
+        while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS)
+        {
+            Frame();
+            _floor();
+        }
+        screen.Shown = string.Join(" / ", player.ScreenNames);
+        for (int pair = 0; pair < PAIRS; pair++)
+        {
+            var floor = Stopwatch.StartNew();
+            long floorFrames = 0;
+            while (floor.Elapsed.TotalSeconds < ROUND_SECONDS)
+            {
+                _floor();
+                floorFrames++;
+            }
+            double floorMs = floor.Elapsed.TotalMilliseconds / floorFrames;
+            double seconds = 0;
+            long n = 0;
+            var round = Stopwatch.StartNew();
+            while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
+            {
+                bool counted = counts();
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long flushes = device.FlushCount;
+                if (tally_ != null) tally_.On = true;
+                long start = Stopwatch.GetTimestamp();
+                Frame();
+                double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                flushes = device.FlushCount - flushes;
+                if (tally_ != null) tally_.On = false;
+                if (!counted || !counts()) continue;
+                tally_?.Keep();
+                seconds += took;
+                n++;
+                screen.Frames++;
+                screen.Bytes += bytes;
+                screen.Flushes += flushes;
+            }
+            if (n == 0) continue;
+            double gameMs = seconds * 1000 / n;
+            screen.FloorMs.Add(floorMs);
+            screen.GameMs.Add(gameMs);
+            screen.Ratios.Add(gameMs / floorMs);
+        }
+        if (device.CanCountFill)
+        {
+            var fills = new List<double>();
+            var colour = new List<double>();
+            device.CountFill = true;
+            // Each frame reads what the one before it filled: the first count comes the frame after next.
+            Frame();
+            for (int i = 0; i < FILL_FRAMES; i++)
+            {
+                Frame();
+                if (!counts()) continue;
+                fills.Add(device.LastFrameFill / (double)(WIDTH * HEIGHT));
+                colour.Add(device.LastFrameColourFill / (double)(WIDTH * HEIGHT));
+            }
+            device.CountFill = false;
+            screen.Fill = _median(fills);
+            screen.ColourFill = _median(colour);
+        }
+        screen.Picture = _keep(name, player, device);
+        return screen;
+    }
+
+    // The screen's picture as the window shows it, read before the frame is presented.
+    private static string? _keep(string name, ScriptedPlayer player, RaylibGraphicsDevice device)
+    {
+        Raylib.BeginDrawing();
+        player.Host.Step();
+        PixelBuffer window = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
+        Raylib.EndDrawing();
+        try
+        {
+            Directory.CreateDirectory(PictureFolder);
+            string path = Path.Combine(PictureFolder, name + ".png");
+            File.WriteAllBytes(path, ImageCodec.EncodePng(window));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("the picture of " + name + " could not be kept: " + e.Message);
+            return null;
+        }
+    }
+
+    private static double _median(List<double> values)
+    {
+        if (values.Count == 0) return double.NaN;
+        var sorted = values.ToArray();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
+
+    /// <summary>Prints each screen's figures against the one-quad floor.</summary>
+    public static void Print(List<Screen> screens)
+    {
+        Console.WriteLine($"the screens a player sees, in a {WIDTH} x {HEIGHT} window, against the one-quad floor (median of {PAIRS} pairs taken in turns):");
+        Console.WriteLine($"  {"screen",-16} {"× floor",8} {"ms/frame",9} {"floor ms",9} {"batches",8} {"areas",6} {"visible",8} {"bytes/frame",12}");
+        foreach (Screen s in screens)
+        {
+            Console.WriteLine($"  {s.Name,-16} {s.Ratio,8:F2} {s.Game,9:F3} {s.Floor,9:F3} {s.BatchesPerFrame,8:F1} {s.Fill,6:F2} {s.ColourFill,8:F2} {s.BytesPerFrame,12:F2}");
+            Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs); picture: {s.Picture ?? "(none kept)"}");
+        }
+    }
+
+    /// <summary>Only the screens (--window --screens).</summary>
+    public static int RunAlone(bool tally = false)
+    {
+        using var allocations = tally ? new AllocationTally() : null;
+        if (Run(allocations) is not { } screens)
+        {
+            Console.Error.WriteLine("no window could be opened; run under xvfb-run -a");
+            return 1;
+        }
+        Print(screens);
+        allocations?.Print();
+        return 0;
+    }
+}
