@@ -1,6 +1,5 @@
 using System;
 using velmo.quarn;
-using velmo.quarn.graphics;
 
 namespace game;
 
@@ -8,12 +7,10 @@ namespace game;
 /// The "over weight" tag a boxer over his class's limit carries at his feet in the town. Each boxer holds
 /// one, made by the screens' floor, places it before each draw and draws it in the town's icon pass.
 /// </summary>
-public interface IWeightOverTag
+public partial interface IWeightOverTag
 {
     /// <summary>The tag's top-left corner in the town's drawing.</summary>
     void SetPos(int x, int y);
-
-    void Draw(Graphics g);
 
     private static readonly ContextLocal<Func<IWeightOverTag>> make_ = new ContextLocal<Func<IWeightOverTag>>();
 
