@@ -5,5 +5,7 @@ namespace game;
 public partial interface IWeightOverTag
 {
     /// <summary>Draws the tag where it was placed.</summary>
-    void Draw(Graphics g);
+    void Draw(Graphics g)
+    {
+    }
 }

@@ -73,7 +73,7 @@ public class SubMenuTests
         system.OnTouch(Key.ID._3);
         Assert.Null(system.LastOpened);
         system.OnTouch(Key.ID._1);
-        Assert.Equal("SubFormManualSub", Assert.IsType<MenuPendingSub>(system.LastOpened).ScreenName);
+        Assert.IsType<SubFormManualSub>(system.LastOpened);
 
         // Entries that stand for nothing yet in any opener.
         var commands = new SubFormSubMenuSub(MAIN_MENU.COMMAND, null, 0, null);

@@ -110,7 +110,7 @@ public class ConfigTest
             PropertyInfo? target = typeof(Config).GetProperty(field.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly);
             if (target == null || field.Name == "APPLI_TYPE")
             {
-                Assert.Contains(field.Name, new[] { "FPS", "SHOW_USER_REVIEW", "APPLI_TYPE", "APP_SITE_ADDRESS", "APP_SITE_GAME_ID" });
+                Assert.Contains(field.Name, new[] { "FPS", "SHOW_USER_REVIEW", "APPLI_TYPE", "APP_SITE_ADDRESS", "APP_SITE_GAME_ID", "REVIEW_PAGE_ADDRESS" });
                 continue;
             }
             Assert.Equal(field.GetValue(null), target.GetValue(null));
