@@ -273,6 +273,10 @@ public static class LayoutValidator
                         _oneOf(clip, 0, new[] { "exact" });
                     }
                     break;
+                case "gradient":
+                    _required(e, "colours");
+                    _setting(e, "orientation", "vertical", "horizontal");
+                    break;
                 case "arrows":
                     if (e.Get("state") is LayoutProperty state)
                     {
