@@ -116,7 +116,7 @@ public static class MenuScreens
         return trainers.Count == 0 ? _pending("SubFormCommandSideJobSub", "副業を選べるようになります。") : new SubFormCommandSideJobSub(trainers, start);
     }
 
-    public static SubFormEx ItemShop() => _pending("SubFormItemShopSub", "アイテムを売り買いできるようになります。");
+    public static SubFormEx ItemShop() => new SubFormItemShopSub();
 
     public static SubFormEx ListCharaApplicationInfo() => new SubFormListCharaApplicationInfoSub();
 

@@ -43,6 +43,7 @@ public static partial class LayoutScreens
         new Entry("SubFormGetSkill", "training/GetSkill.layout", () => new global::form.SubFormLayout("training/GetSkill.layout")),
         new Entry("SubFormGeted", "notice/Geted.layout", () => global::form.SubFormGeted.Bare()),
         new Entry("SubFormGrowth", "month_end/Growth.layout", () => new global::form.SubFormLayout("month_end/Growth.layout")),
+        new Entry("SubFormItemShop", "items/ItemShop.layout", () => new global::form.SubFormLayout("items/ItemShop.layout")),
         new Entry("SubFormJoin", "member/Join.layout", () => new global::form.SubFormLayout("member/Join.layout")),
         new Entry("SubFormListChara", "member/ListChara.layout", () => new global::form.SubFormLayout("member/ListChara.layout")),
         new Entry("SubFormManagement", "dialogs/Management.layout", () => new global::form.SubFormLayout("dialogs/Management.layout")),

@@ -564,6 +564,15 @@ public partial class SubFormLayout
         touch.height = h;
         list.SetTouchRect(touch);
         LayoutProperty? colours = e.Get("barcolours");
+        if (e.Word("bar") == "auto")
+        {
+            // The bar comes with the first line past those in view, and goes (with its scroll) when they fit again.
+            bool more = list.YNum > list.dispYNum;
+            if (more != list.IsDrawsScrollBar)
+            {
+                list.SetDrawsScrollBar(more);
+            }
+        }
         list.DrawScrollBar(g, x + w + e.Int("baroffset", 0, 4), y,
             colours != null ? _argb(colours.Int(0), colours.Int(1), colours.Int(2), 255) : ScrollList.DEF_SCROLL_BAR_COLOR,
             colours != null ? _argb(colours.Int(3), colours.Int(4), colours.Int(5), 255) : ScrollList.DEF_SCROLL_BAR_BORDER_COLOR,

@@ -287,7 +287,7 @@ public static class LayoutValidator
                     _required(e, "grid");
                     _required(e, "line");
                     _required(e, "cell");
-                    _setting(e, "bar", "yes", "no");
+                    _setting(e, "bar", "yes", "no", "auto");
                     _setting(e, "selecteffect", "yes", "no");
                     _setting(e, "orientation", "vertical", "horizontal");
                     _setting(e, "select", "down", "up");
