@@ -23,7 +23,7 @@ public static class CharaInfoScreens
 
     public static SubFormEx SkillList(CharaBoxer boxer, SKILL slot) => new SubFormSkillListSub(boxer, slot);
 
-    public static SubFormEx ItemsList(CharaBoxer boxer) => _pending("SubFormItemsListSub", boxer.Name + "にアイテムを使えるようになります。");
+    public static SubFormEx ItemsList(CharaBoxer boxer) => new SubFormItemsListSub(boxer);
 
     public static SubFormEx CommandTraining(List<CharaBoxer> boxers, int position) => MenuScreens.CommandTraining(boxers, position);
 

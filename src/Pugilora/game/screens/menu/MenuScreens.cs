@@ -25,7 +25,7 @@ public static class MenuScreens
     public static SubFormEx PRActivities() => _pending("SubFormPRActivitiesSub", "見つけた広報活動を選んで実施できるようになります。");
 
     /// <summary>The roster for using an item.</summary>
-    public static SubFormEx GymMemberUseItem() => _pending("SubFormGymMemberUseItemSub", "選手を選んでアイテムを使えるようになります。");
+    public static SubFormEx GymMemberUseItem() => new SubFormGymMemberUseItemSub();
 
     /// <summary>The candidates who may join for <paramref name="floor"/>.</summary>
     public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) => new SubFormListCharaApplicationSub { FloorNum = floor };
