@@ -18,8 +18,12 @@ public static class CharaInfoScreens
 
     public static SubFormEx ClearEndWonLastEnemy() => _pending("SubFormClearEndWonLastEnemySub", "最後の相手に勝ったお祝いが見られるようになります。");
 
-    public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind) =>
-        _pending("SubFormEquipListEquipSub", boxer.Name + "の" + KIND_NAMES[(int)kind] + "を替えられるようになります。");
+    public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind)
+    {
+        var list = new SubFormEquipListEquipSub();
+        list.Init(boxer, kind);
+        return list;
+    }
 
     public static SubFormEx SkillList(CharaBoxer boxer, SKILL slot) => new SubFormSkillListSub(boxer, slot);
 
