@@ -33,7 +33,6 @@ public static class CharaInfoScreens
 
     public static SubFormEx TrainingSetting(CharaBoxer boxer) => new SubFormTraningSettingSub(boxer);
 
-    private static readonly string[] KIND_NAMES = { "グローブ", "パンツ", "シューズ" };
 
     private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
 }
