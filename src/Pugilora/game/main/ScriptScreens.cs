@@ -27,6 +27,10 @@ public static class ScriptScreens
         ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
         ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
         ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
+        ["form.SubFormSponsorSub"] = () => new SubFormSponsorSub(),
+        ["form.SubFormItemShopSub"] = () => new SubFormItemShopSub(),
+        ["form.SubFormItemShopBuySub"] = () => new SubFormItemShopBuySub(),
+        ["form.SubFormItemShopSellSub"] = () => new SubFormItemShopSellSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>
