@@ -99,6 +99,12 @@ public class SubFormCommandItemSub : SubFormCommandSub
     public override bool Update()
     {
         charaAnimId_ = CharaAnimData.ID.MATCH_BASIC;
+        if (loopCounterEx_ < OPENING_FRAMES)
+        {
+            // The items fly once the window stands open, as the action screen's own steps wait for it.
+            base.Update();
+            return true;
+        }
         switch (itemState_.Get())
         {
             case ITEM_STATE.STAY:

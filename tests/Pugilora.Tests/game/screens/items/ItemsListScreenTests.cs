@@ -92,7 +92,7 @@ public sealed class ItemsListScreenTests
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
         Assert.Equal(0, ItemData.Get(ITEM.ｱｲﾃﾑ食堂2).HavingNum);
         var throwing = Assert.IsType<SubFormCommandItemSub>(run.Top);
-        Assert.True(run.StepUntil(() => throwing.listIsVisibleItems_[0], 200));
+        Assert.True(run.StepUntil(() => throwing.listIsVisibleItems_[0] && throwing.listItemY_[0] < -40 && throwing.ui_.param_table.drawn, 400));
         TitleScreensPictureTests.Paint(run, "item_throw.png");
         Assert.True(run.StepUntil(() => throwing.NowItemState == SubFormCommandItemSub.ITEM_STATE.STAY, 400));
         Assert.Equal(power + ItemData.Get(ITEM.ｱｲﾃﾑ食堂2).upValue1, boxer.GetBoxerParam(EnumData.BOXER_PARAM.POWER, false));
