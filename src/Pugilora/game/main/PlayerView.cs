@@ -81,6 +81,9 @@ public static class PlayerView
     /// <summary>The type name of the screen on top; "(none)" before any.</summary>
     public static string TopName => _topScreen?.GetType().Name ?? "(none)";
 
+    /// <summary>The text the right soft key shows now ("次へ" once a screen has something to go on to); none without a form.</summary>
+    public static string? RightSoftKey => _top?.GetRightSoftLabel();
+
     /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
     public static string? TopStandsFor => (_topScreen as IStandInScreen)?.ScreenName;
 

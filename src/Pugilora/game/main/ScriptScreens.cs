@@ -32,6 +32,10 @@ public static class ScriptScreens
         ["form.SubFormTransferSub"] = () => new SubFormTransferSub(null),
         ["form.SubFormTransferTrainerSub"] = () => new SubFormTransferTrainerSub(),
         ["form.SubFormPRActivitiesSub"] = () => new SubFormPRActivitiesSub(),
+        ["form.SubFormSponsorSub"] = () => new SubFormSponsorSub(),
+        ["form.SubFormItemShopSub"] = () => new SubFormItemShopSub(),
+        ["form.SubFormItemShopBuySub"] = () => new SubFormItemShopBuySub(),
+        ["form.SubFormItemShopSellSub"] = () => new SubFormItemShopSellSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

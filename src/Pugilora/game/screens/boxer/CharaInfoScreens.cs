@@ -18,18 +18,21 @@ public static class CharaInfoScreens
 
     public static SubFormEx ClearEndWonLastEnemy() => _pending("SubFormClearEndWonLastEnemySub", "最後の相手に勝ったお祝いが見られるようになります。");
 
-    public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind) =>
-        _pending("SubFormEquipListEquipSub", boxer.Name + "の" + KIND_NAMES[(int)kind] + "を替えられるようになります。");
+    public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind)
+    {
+        var list = new SubFormEquipListEquipSub();
+        list.Init(boxer, kind);
+        return list;
+    }
 
     public static SubFormEx SkillList(CharaBoxer boxer, SKILL slot) => new SubFormSkillListSub(boxer, slot);
 
-    public static SubFormEx ItemsList(CharaBoxer boxer) => _pending("SubFormItemsListSub", boxer.Name + "にアイテムを使えるようになります。");
+    public static SubFormEx ItemsList(CharaBoxer boxer) => new SubFormItemsListSub(boxer);
 
     public static SubFormEx CommandTraining(List<CharaBoxer> boxers, int position) => MenuScreens.CommandTraining(boxers, position);
 
     public static SubFormEx TrainingSetting(CharaBoxer boxer) => new SubFormTraningSettingSub(boxer);
 
-    private static readonly string[] KIND_NAMES = { "グローブ", "パンツ", "シューズ" };
 
     private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
 }

@@ -373,6 +373,14 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     /// <summary>A town screen goes over the town, which reads its result on its first update after it closed.</summary>
     public ITownScreen? OpenScreen(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value)
     {
+        if (kind == TOWN_SCREEN.ITEM_SHOP)
+        {
+            // The shop's opening scripts speak first: what they make goes over the shop.
+            foreach (SubForm said in ScriptEvent.ExecuteScript(SubFormItemShopSub.EXEC_SCRIPT_OPEN, (string?)null))
+            {
+                PushOnGame(said);
+            }
+        }
         SubForm screen = TownScreenStandIns.Make(kind, building, floor, room, value);
         PushOnGame(screen);
         return screen as ITownScreen;

@@ -29,8 +29,8 @@ public static class MenuScreens
 
     /// <summary>The items that <paramref name="chara"/> may be given, a boxer's or (<paramref name="isTrainer"/>) a trainer's.</summary>
     public static SubFormEx ItemsList(CharaBoxer chara, bool isTrainer) => isTrainer
-        ? _pending("SubFormItemsListTrainerSub", chara.Name + "に使うアイテムを選べるようになります。")
-        : _pending("SubFormItemsListSub", chara.Name + "に使うアイテムを選べるようになります。");
+        ? new SubFormItemsListTrainerSub(chara)
+        : new SubFormItemsListSub(chara);
 
     /// <summary>The candidates who may join for <paramref name="floor"/>.</summary>
     public static SubFormEx ListCharaApplication(EnumData.FLOOR_ID floor) => new SubFormListCharaApplicationSub { FloorNum = floor };
@@ -134,7 +134,7 @@ public static class MenuScreens
         return trainers.Count == 0 ? _pending("SubFormCommandSideJobSub", "副業を選べるようになります。") : new SubFormCommandSideJobSub(trainers, start);
     }
 
-    public static SubFormEx ItemShop() => _pending("SubFormItemShopSub", "アイテムを売り買いできるようになります。");
+    public static SubFormEx ItemShop() => new SubFormItemShopSub();
 
     public static SubFormEx ListCharaApplicationInfo() => new SubFormListCharaApplicationInfoSub();
 

@@ -26,7 +26,7 @@ public static class TownScreenStandIns
             TOWN_SCREEN.TOOL_LIST_LABO => _notice("SubFormToolListLaboSub", "研究するものを選べるようになります。"),
             TOWN_SCREEN.LABO_FINISH => _notice("SubFormLaboFinishSub", "研究の成果が見られるようになります。"),
             TOWN_SCREEN.TOWN_EXTENSION => new SubFormExtensionSub(value),
-            TOWN_SCREEN.ITEM_SHOP => _notice("SubFormItemShopSub", "アイテムを売り買いできるようになります。"),
+            TOWN_SCREEN.ITEM_SHOP => new SubFormItemShopSub(),
             _ => _notice("SubFormBuildingSub", "建物を建てられるようになります。"),
         };
     }

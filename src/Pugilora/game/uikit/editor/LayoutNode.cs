@@ -44,6 +44,7 @@ public sealed class LayoutNode
         Module,
         List,
         Balloon,
+        Gradient,
     }
 
     /// <summary>A text as last shown and what it was made from, so that an unchanged text costs nothing.</summary>

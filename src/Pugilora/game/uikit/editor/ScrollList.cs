@@ -200,6 +200,9 @@ public partial class ScrollList : IScrollListCell
         return this;
     }
 
+    /// <summary>Whether the list draws its scroll bar, and so may scroll.</summary>
+    public bool IsDrawsScrollBar => isDrawsScrollBar_;
+
     /// <summary>Without a bar the list cannot scroll, so it goes back to its start.</summary>
     public ScrollList SetDrawsScrollBar(bool draws)
     {

@@ -482,8 +482,48 @@ public partial class SubFormLayout
             case LayoutNode.KIND.List:
                 _drawList(g, n);
                 break;
+            case LayoutNode.KIND.Gradient:
+                _drawGradient(g, n, pose.alpha);
+                break;
         }
         return true;
+    }
+
+    // A gradient always blends over what is below at the element's alpha, whichever operator it names,
+    // and both of its colours take that alpha.
+    private void _drawGradient(Graphics g, LayoutNode n, int alpha)
+    {
+        LayoutElement e = n.Element!;
+        if (e.Get("colours") is not LayoutProperty colours)
+        {
+            return;
+        }
+        int a = System.Math.Clamp(alpha, 0, 255) << 24;
+        int start = (colours.Int(0) & 0xFFFFFF) | a, end = (colours.Int(1) & 0xFFFFFF) | a;
+        int step = System.Math.Max(1, e.Int("step", 0, 2));
+        bool blended = n.op != 1 && n.op != 2;
+        if (blended)
+        {
+            g.PushRenderMode(Graphics.OP_ADD, alpha, 255 - alpha);
+        }
+        try
+        {
+            if (e.Word("orientation") == "horizontal")
+            {
+                Shape.FillGradationRectH(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, start, end, step);
+            }
+            else
+            {
+                Shape.FillGradationRectV(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, start, end, step);
+            }
+        }
+        finally
+        {
+            if (blended)
+            {
+                g.PopRenderMode();
+            }
+        }
     }
 
     // ---- balloons ----
@@ -524,6 +564,15 @@ public partial class SubFormLayout
         touch.height = h;
         list.SetTouchRect(touch);
         LayoutProperty? colours = e.Get("barcolours");
+        if (e.Word("bar") == "auto")
+        {
+            // The bar comes with the first line past those in view, and goes (with its scroll) when they fit again.
+            bool more = list.YNum > list.dispYNum;
+            if (more != list.IsDrawsScrollBar)
+            {
+                list.SetDrawsScrollBar(more);
+            }
+        }
         list.DrawScrollBar(g, x + w + e.Int("baroffset", 0, 4), y,
             colours != null ? _argb(colours.Int(0), colours.Int(1), colours.Int(2), 255) : ScrollList.DEF_SCROLL_BAR_COLOR,
             colours != null ? _argb(colours.Int(3), colours.Int(4), colours.Int(5), 255) : ScrollList.DEF_SCROLL_BAR_BORDER_COLOR,

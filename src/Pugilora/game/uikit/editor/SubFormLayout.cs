@@ -383,6 +383,7 @@ public partial class SubFormLayout : SubFormEx
         "arrows" => LayoutNode.KIND.Arrows,
         "list" => LayoutNode.KIND.List,
         "balloon" => LayoutNode.KIND.Balloon,
+        "gradient" => LayoutNode.KIND.Gradient,
         _ => LayoutNode.KIND.Module,
     };
 

@@ -22,7 +22,6 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
     [InlineData((int)FORM_EDITOR.Ending)]
-    [InlineData((int)FORM_EDITOR.ItemShop)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
         Assert.Null(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
@@ -36,6 +35,7 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(FORM_EDITOR.Talk, "SubFormTalk")]
     [InlineData(FORM_EDITOR.Test, "SubFormTest")]
     [InlineData(FORM_EDITOR.Title, "SubFormTitle")]
+    [InlineData(FORM_EDITOR.ItemShop, "SubFormItemShop")]
     public void AScreenIsItsLayoutWithoutItsRules(FORM_EDITOR id, string layoutClass)
     {
         SubFormEx? screen = SubFormEx.MakeFormEditor(id);

@@ -157,6 +157,17 @@ public class LayoutRecipesTests
         return screen[rowUid].rowTextLayouts!.Length + " texts, " + string.Join(" ", screen.drawn_.Distinct());
     };
 
+    // The bands a gradient fills, top to bottom, each as its first row, height and colour.
+    private static Func<string, string> Bands() => layout =>
+    {
+        using var rec = new DrawRecorder();
+        var screen = new RecipeScreen(SCREEN + layout);
+        screen.Init();
+        rec.Device.ClearRecords();
+        screen.Draw(rec.G);
+        return string.Join("; ", rec.Shapes().Where(b => b.Kind == "fill").Select(b => b.Y + " " + b.W + "x" + b.H + " " + (b.Argb & 0xFFFFFF).ToString("X6")));
+    };
+
     private const string HOOKED = "element 3 chara\n  hook walker\n  size 10 10\n";
 
     private const string LIST = "variable name_ text\nvariable count_ int\n"
@@ -231,8 +242,17 @@ public class LayoutRecipesTests
         // Without a row count from the rules, 30 rows of texts; the grid's first 8 rows show.
         { "a list without its count", new Recipe(LIST + ROW, Rows(4), "30 texts, row 0 row 1 row 2 row 3 row 4 row 5 row 6 row 7") },
         // Five rows in two columns: three lines, five cells.
+        // A count the rules left at nothing draws no row at all, whatever the grid could show.
+        { "a list whose rules hold no rows", new Recipe(LIST.Replace("cell 100 40\n", "cell 100 40\n  count count_\n") + ROW, Rows(4, 0), "0 texts, ") },
         { "a list of five rows in two columns", new Recipe(LIST.Replace("cell 100 40\n", "cell 100 40\n  count count_\n") + ROW, Rows(4, 5),
             "5 texts, row 0 row 1 row 2 row 3 row 4") },
+
+        // ---- gradients ----
+        // Bands of the step from the start colour (4 of 7 rows down: 200 * 57 / 100 = 0x72), the last band taking the end colour and the rest of the height.
+        { "a gradient top to bottom", new Recipe("element 3 gradient\n  at 10 20\n  size 30 7\n  colours 0x000000 0x0000C8\n  step 2\n", Bands(),
+            "20 30x2 000000; 22 30x2 000038; 24 30x2 000072; 26 30x1 0000C8") },
+        { "a gradient left to right", new Recipe("element 3 gradient\n  at 10 20\n  size 5 4\n  colours 0xFF0000 0x0000FF\n  step 3\n  orientation horizontal\n", Bands(),
+            "20 3x4 FF0000; 20 2x4 0000FF") },
     };
 
     [Theory]

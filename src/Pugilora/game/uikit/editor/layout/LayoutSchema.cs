@@ -143,6 +143,7 @@ public static class LayoutSchema
         ["pattern"] = new Dictionary<string, string> { ["image"] = "wx", ["speed"] = "nn", ["hook"] = "" },
         ["box"] = new Dictionary<string, string> { ["colours"] = "i*", ["fill"] = "w", ["clip"] = "|w", ["hook"] = "w" },
         ["rect"] = new Dictionary<string, string> { ["colour"] = "iii", ["fill"] = "w" },
+        ["gradient"] = new Dictionary<string, string> { ["colours"] = "ii", ["step"] = "i", ["orientation"] = "w" },
         ["line"] = new Dictionary<string, string> { ["colour"] = "iii", ["width"] = "i" },
         ["arrows"] = new Dictionary<string, string> { ["between"] = "i", ["top"] = "i", ["margins"] = "iiii", ["state"] = "w" },
         ["module"] = new Dictionary<string, string> { ["screen"] = "w" },

@@ -273,6 +273,10 @@ public static class LayoutValidator
                         _oneOf(clip, 0, new[] { "exact" });
                     }
                     break;
+                case "gradient":
+                    _required(e, "colours");
+                    _setting(e, "orientation", "vertical", "horizontal");
+                    break;
                 case "arrows":
                     if (e.Get("state") is LayoutProperty state)
                     {
@@ -283,7 +287,7 @@ public static class LayoutValidator
                     _required(e, "grid");
                     _required(e, "line");
                     _required(e, "cell");
-                    _setting(e, "bar", "yes", "no");
+                    _setting(e, "bar", "yes", "no", "auto");
                     _setting(e, "selecteffect", "yes", "no");
                     _setting(e, "orientation", "vertical", "horizontal");
                     _setting(e, "select", "down", "up");

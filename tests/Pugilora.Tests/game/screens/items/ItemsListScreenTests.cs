@@ -1,0 +1,106 @@
+using System.Collections.Generic;
+using data;
+using ext.util;
+using form;
+using MyFormEditor;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.game.screens.training;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
+using CharaBoxer = global::game.CharaBoxer;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+using ITEM = data.ItemData.ID;
+
+namespace Pugilora.Tests.game.screens.items;
+
+/// <summary>
+/// The item list in the running program, its counts chosen by touches and keys as the player does; set
+/// PUGILORA_SHOTS to a folder to keep its pictures (items_list.png, item_throw.png).
+/// </summary>
+public sealed class ItemsListScreenTests
+{
+    /// <summary>A gym with one boxer, holding <paramref name="held"/> of the items named.</summary>
+    internal static CharaBoxer Holding(TitleRun run, params (ITEM id, int n)[] held)
+    {
+        SkillListScreenTests.Screen(run);
+        Town(FLOOR.F3);
+        CharaBoxer boxer = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
+        ItemShopScreenTests.Shelf();
+        foreach ((ITEM id, int n) in held)
+        {
+            ItemData.Get(id).HavingNum = n;
+        }
+        return boxer;
+    }
+
+    private static void _tap(TitleRun run, LayoutNode node)
+    {
+        run.Tap(node.drawX + node.drawWidth / 2, node.drawY + node.drawHeight / 2);
+        run.Step(TitleRun.AFTER_INPUT);
+    }
+
+    [Fact]
+    public void PlusStopsAtTheHeldCountAndMinusAtNothing()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = Holding(run, (ITEM.ｱｲﾃﾑ食堂0, 3));
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "items_list.png");
+        Assert.True(list.IsOnTimeLineFrame(SubFormItemsList.TimeLineEventId.NORMAL));
+        _tap(run, list.ui_.row_minus);
+        Assert.Equal(0, list.useItemNums_[0]);
+        int[] seen = new int[4];
+        for (int i = 0; i < 4; i++)
+        {
+            _tap(run, list.ui_.row_plus);
+            seen[i] = list.useItemNums_[0];
+        }
+        Assert.Equal(new[] { 1, 2, 3, 3 }, seen);
+        Assert.True(list.IsOnTimeLineFrame(SubFormItemsList.TimeLineEventId.SELECT_ENABLE));
+        Assert.Equal("3個　使用する", global::state.PlayerView.TextOf("use_label"));
+        TitleScreensSteadyTests.AssertSteady(run, list);
+    }
+
+    [Fact]
+    public void SelectAllChoosesEveryUnitAndTheButtonCountsThem()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = Holding(run, (ITEM.ｱｲﾃﾑ食堂0, 2), (ITEM.ｱｲﾃﾑ食堂2, 5));
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);
+        Assert.Equal(new[] { 2, 5 }, list.useItemNums_);
+        run.Step(2);
+        Assert.Equal("7個　使用する", global::state.PlayerView.TextOf("use_label"));
+    }
+
+    [Fact]
+    public void UsingTheLastUnitThrowsItAndLeavesTheListOnItsEmptyFace()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = Holding(run, (ITEM.ｱｲﾃﾑ食堂2, 1));
+        int power = boxer.GetBoxerParam(EnumData.BOXER_PARAM.POWER, false);
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        _tap(run, list.ui_.row_max);
+        run.Touch(list.ui_.use_button);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME);
+        Assert.Equal(0, ItemData.Get(ITEM.ｱｲﾃﾑ食堂2).HavingNum);
+        var throwing = Assert.IsType<SubFormCommandItemSub>(run.Top);
+        Assert.True(run.StepUntil(() => throwing.listIsVisibleItems_[0] && throwing.listItemY_[0] < -40 && throwing.ui_.param_table.drawn, 400));
+        TitleScreensPictureTests.Paint(run, "item_throw.png");
+        Assert.True(run.StepUntil(() => throwing.NowItemState == SubFormCommandItemSub.ITEM_STATE.STAY, 400));
+        Assert.Equal(power + ItemData.Get(ITEM.ｱｲﾃﾑ食堂2).upValue1, boxer.GetBoxerParam(EnumData.BOXER_PARAM.POWER, false));
+        run.Close(throwing, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => run.Top == list && list.subFormCommandItem_ == null, 100));
+        Assert.True(list.IsOnTimeLineFrame(SubFormItemsList.TimeLineEventId.NONE));
+        run.Step(4);
+        Assert.True(list.ui_.empty_box.drawn);
+        Assert.False(list.ui_.item_list.drawn);
+    }
+}

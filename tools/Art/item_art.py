@@ -1,0 +1,379 @@
+#!/usr/bin/env python3
+"""Draws the item and equipment icons of the game pack and the shop's clerks, as palette grids (.pix).
+
+Items: the dishes' sheet (food_icon.pix, eight 16 x 16 cells to a row) keeps its four rows of dishes,
+which the first twelve items share, and gets four rows more for the other twenty-six items: the gym's
+tools, the bath's goods, the limit scrolls and notes and the two career items. An item that raises one
+parameter carries that parameter's colour (stamina red, power orange, footwork green, tough blue, skill
+cyan, defence purple), and each kind has its own shape, so that they read apart at 16 pixels.
+
+Equipment: equip_icon.pix keeps its first row's four kind icons (none, gloves, shoes, trunks) and gets
+three rows of eight: the gloves, the trunks and the shoes from the practice ones up to rank 8, each rank
+in its own colour, the higher ranks with a gold trim.
+
+Clerks: the shop's clerk behind her counter, waving in four frames (building pack GUESTS_SPOCEN, eight
+40 x 40 cells, the last four the same as the first), and the clerk of the sold-out panel beside an
+empty box (event_game pack BOX_SPOCEN, four cells).
+
+Run it from the repository's root; the grids it writes are the sources the content build reads, so they
+are committed with it. Light comes from the top left.
+"""
+import os
+
+ROOT = os.path.join(os.path.dirname(__file__), '..', '..', 'assets', 'packs')
+
+# Parameter colours: light, main, dark.
+TINT = {
+    'stamina': ('P', 'r', 'R'),
+    'power': ('y', 'o', 'O'),
+    'footwork': ('L', 'G', 'v'),
+    'tough': ('l', 'b', 'n'),
+    'skill': ('S', 'u', 'U'),
+    'defense': ('i', 'p', 'd'),
+    'gold': ('y', 'Y', 'O'),
+    'white': ('h', 'w', 'W'),
+}
+LIMIT_ORDER = ['stamina', 'power', 'footwork', 'skill', 'tough', 'defense']
+
+
+def grid(w, h):
+    return [['.'] * w for _ in range(h)]
+
+
+def put(g, x, y, c):
+    if 0 <= y < len(g) and 0 <= x < len(g[0]):
+        g[y][x] = c
+
+
+def rect(g, x0, y0, w, h, fill, outline='k'):
+    for y in range(y0, y0 + h):
+        for x in range(x0, x0 + w):
+            edge = x in (x0, x0 + w - 1) or y in (y0, y0 + h - 1)
+            put(g, x, y, outline if edge and outline else fill)
+
+
+def shade(g, x0, y0, w, h, light, dark):
+    """Light on the inner top and left edge, dark on the inner bottom and right."""
+    for x in range(x0 + 1, x0 + w - 1):
+        put(g, x, y0 + 1, light)
+        put(g, x, y0 + h - 2, dark)
+    for y in range(y0 + 1, y0 + h - 1):
+        put(g, x0 + 1, y, light)
+        put(g, x0 + w - 2, y, dark)
+
+
+def ellipse(g, cx, cy, rx, ry, fill, outline='k', light=None):
+    for y in range(cy - ry, cy + ry + 1):
+        for x in range(cx - rx, cx + rx + 1):
+            d = ((x - cx) / (rx + 0.5)) ** 2 + ((y - cy) / (ry + 0.5)) ** 2
+            if d <= 1.0:
+                inner = ((x - cx) / (rx - 0.5)) ** 2 + ((y - cy) / (ry - 0.5)) ** 2 if rx > 1 and ry > 1 else 0
+                c = fill if inner <= 1.0 else outline
+                if light and inner <= 1.0 and x < cx and y < cy and (x - cx) + (y - cy) < -max(rx, ry) // 2:
+                    c = light
+                put(g, x, y, c)
+
+
+# ---- the items' shapes, each in a 16 x 16 cell at (ox, oy) ----
+
+def tape(g, ox, oy, t):
+    ellipse(g, ox + 8, oy + 8, 6, 6, t[1], light=t[0])
+    ellipse(g, ox + 8, oy + 8, 2, 2, '.', outline='k')
+    for x in range(ox + 9, ox + 15):
+        put(g, x, oy + 13, 'w')
+        put(g, x, oy + 14, 'k')
+
+
+def wristband(g, ox, oy, t):
+    rect(g, ox + 2, oy + 4, 12, 8, t[1])
+    shade(g, ox + 2, oy + 4, 12, 8, t[0], t[2])
+    for x in range(ox + 3, ox + 13):
+        put(g, x, oy + 7, 'w')
+
+
+def mitt(g, ox, oy, t):
+    ellipse(g, ox + 8, oy + 7, 6, 6, t[1], light=t[0])
+    ellipse(g, ox + 8, oy + 7, 3, 3, 'w', outline=t[2])
+    rect(g, ox + 5, oy + 12, 6, 3, t[2])
+
+
+def shoe(g, ox, oy, t):
+    rect(g, ox + 4, oy + 3, 6, 8, t[1])
+    rect(g, ox + 4, oy + 9, 10, 4, t[1])
+    shade(g, ox + 4, oy + 3, 6, 8, t[0], t[2])
+    for x in range(ox + 4, ox + 14):
+        put(g, x, oy + 13, 'w')
+    for x in range(ox + 4, ox + 15):
+        put(g, x, oy + 14, 'k')
+    for y in (5, 7):
+        put(g, ox + 7, oy + y, 'w')
+
+
+def bandage(g, ox, oy, t):
+    for i in range(12):
+        x, y = ox + 2 + i, oy + 12 - i
+        for d in range(-2, 3):
+            put(g, x + d, y, 'k' if abs(d) == 2 else ('h' if d == -1 else 'w'))
+    ellipse(g, ox + 12, oy + 4, 2, 2, t[1], light=t[0])
+
+
+def notebook(g, ox, oy, t):
+    rect(g, ox + 3, oy + 2, 10, 12, t[1])
+    shade(g, ox + 3, oy + 2, 10, 12, t[0], t[2])
+    for y in range(oy + 3, oy + 13):
+        put(g, ox + 5, y, 'k')
+    for y in (5, 8, 11):
+        for x in range(ox + 7, ox + 11):
+            put(g, x, oy + y, 'w')
+
+
+def bottle(g, ox, oy, t, cork='e'):
+    rect(g, ox + 6, oy + 1, 4, 3, cork)
+    rect(g, ox + 4, oy + 4, 8, 11, t[1])
+    shade(g, ox + 4, oy + 4, 8, 11, t[0], t[2])
+    for x in range(ox + 5, ox + 11):
+        put(g, x, oy + 9, 'w')
+
+
+def towel(g, ox, oy, t):
+    rect(g, ox + 2, oy + 3, 12, 10, t[1])
+    shade(g, ox + 2, oy + 3, 12, 10, t[0], t[2])
+    for x in range(ox + 3, ox + 13, 2):
+        put(g, x, oy + 12, 'w')
+        put(g, x, oy + 13, 'k')
+
+
+def onsen(g, ox, oy, t):
+    ellipse(g, ox + 8, oy + 10, 6, 4, t[1], light=t[0])
+    for x in (5, 8, 11):
+        for y in range(2, 6):
+            put(g, ox + x + (y % 2), oy + y, 'w')
+
+
+def flower(g, ox, oy, t):
+    for dx, dy in ((0, -3), (3, 0), (0, 3), (-3, 0)):
+        ellipse(g, ox + 8 + dx, oy + 7 + dy, 2, 2, t[1], light=t[0])
+    ellipse(g, ox + 8, oy + 7, 1, 1, 'y', outline='Y')
+    for y in range(oy + 11, oy + 15):
+        put(g, ox + 8, y, 'v')
+
+
+def ticket(g, ox, oy, t):
+    rect(g, ox + 1, oy + 4, 14, 8, t[1])
+    shade(g, ox + 1, oy + 4, 14, 8, t[0], t[2])
+    for y in range(oy + 5, oy + 11, 2):
+        put(g, ox + 5, y, 'w')
+    for x in range(ox + 7, ox + 13):
+        put(g, x, oy + 7, 'k')
+
+
+def scroll(g, ox, oy, t, big):
+    """A rolled scroll tied with a band of the parameter's colour; the big one has gold rollers."""
+    roller = 'Y' if big else 'e'
+    rect(g, ox + 3, oy + 3, 10, 10, 'W' if big else 'w')
+    shade(g, ox + 3, oy + 3, 10, 10, 'h', 'W' if not big else 'g')
+    for x in range(ox + 2, ox + 14):
+        put(g, x, oy + 2, roller)
+        put(g, x, oy + 13, roller)
+    for x in range(ox + 1, ox + 15):
+        put(g, x, oy + 1, 'k')
+        put(g, x, oy + 14, 'k')
+    for y in range(oy + 3, oy + 13):
+        for x in (ox + 7, ox + 8):
+            put(g, x, y, t[1])
+    put(g, ox + 7, oy + 4, t[0])
+    if big:
+        for x in range(ox + 4, ox + 7):
+            put(g, x, oy + 6, 'k')
+            put(g, x, oy + 9, 'k')
+
+
+def note(g, ox, oy, t):
+    """A small note with a folded corner, its lines in the parameter's colour."""
+    for y in range(oy + 3, oy + 14):
+        for x in range(ox + 4, ox + 13):
+            put(g, x, y, 'w')
+    for x in range(ox + 3, ox + 14):
+        put(g, x, oy + 2, 'k')
+        put(g, x, oy + 14, 'k')
+    for y in range(oy + 2, oy + 15):
+        put(g, ox + 3, y, 'k')
+        put(g, ox + 13, y, 'k')
+    for i in range(3):
+        put(g, ox + 12 - i, oy + 3 + i, 'k')
+        put(g, ox + 12, oy + 3 + i, 'W')
+    for y in (6, 9, 12):
+        for x in range(ox + 5, ox + 11):
+            put(g, x, oy + y, t[1])
+
+
+def star_scroll(g, ox, oy):
+    scroll(g, ox, oy, TINT['skill'], True)
+    for dx, dy in ((0, -1), (-1, 0), (0, 0), (1, 0), (0, 1)):
+        put(g, ox + 5 + dx, oy + 7 + dy, 'y')
+
+
+def hourglass(g, ox, oy):
+    for x in range(ox + 3, ox + 13):
+        put(g, x, oy + 1, 'E')
+        put(g, x, oy + 14, 'E')
+    for i in range(6):
+        half = 5 - i
+        for x in range(ox + 8 - half, ox + 8 + half):
+            put(g, x, oy + 2 + i, 'S' if i < 2 else 'l')
+            put(g, x, oy + 13 - i, 'y' if i < 4 else 'S')
+    for y in range(oy + 2, oy + 14):
+        put(g, ox + 2, y, 'k')
+        put(g, ox + 13, y, 'k')
+
+
+# The items after the twelve dishes, in the item table's order (12 to 37).
+ITEMS = [
+    lambda g, x, y: tape(g, x, y, TINT['skill']),
+    lambda g, x, y: wristband(g, x, y, TINT['tough']),
+    lambda g, x, y: mitt(g, x, y, TINT['power']),
+    lambda g, x, y: shoe(g, x, y, TINT['footwork']),
+    lambda g, x, y: bandage(g, x, y, TINT['gold']),
+    lambda g, x, y: notebook(g, x, y, TINT['gold']),
+    lambda g, x, y: bottle(g, x, y, TINT['skill']),
+    lambda g, x, y: towel(g, x, y, TINT['white']),
+    lambda g, x, y: onsen(g, x, y, TINT['tough']),
+    lambda g, x, y: bottle(g, x, y, TINT['defense'], cork='Y'),
+    lambda g, x, y: flower(g, x, y, TINT['stamina']),
+    lambda g, x, y: ticket(g, x, y, TINT['gold']),
+] + [
+    (lambda p: lambda g, x, y: scroll(g, x, y, TINT[p], True))(p) for p in ['tough', 'stamina', 'power', 'skill', 'footwork', 'defense']
+] + [
+    lambda g, x, y: star_scroll(g, x, y),
+    lambda g, x, y: hourglass(g, x, y),
+] + [
+    (lambda p: lambda g, x, y: note(g, x, y, TINT[p]))(p) for p in ['tough', 'stamina', 'power', 'skill', 'footwork', 'defense']
+]
+
+
+def write(path, comment, g):
+    with open(path, 'w', encoding='utf-8') as f:
+        f.write('# ' + comment + '\n')
+        for row in g:
+            f.write(''.join(row) + '\n')
+
+
+def read(path):
+    with open(path, encoding='utf-8') as f:
+        return [list(line.rstrip('\n')) for line in f if not line.startswith('#')]
+
+
+def items():
+    path = os.path.join(ROOT, 'game', 'img', 'food_icon.pix')
+    dishes = read(path)[:64]
+    g = dishes + [['.'] * 128 for _ in range(64)]
+    for i, draw in enumerate(ITEMS):
+        cell = 32 + i
+        draw(g, (cell % 8) * 16, (cell // 8) * 16)
+    write(path, 'dishes: 32 cells of 16 x 16, eight to a row; then the items that are no dish, from cell 32 (tools/Art/item_art.py)', g)
+
+
+# Equipment colours by rank, practice first.
+RANKS = [('W', 'e', 'E'), ('P', 'r', 'R'), ('l', 'b', 'n'), ('L', 'G', 'v'), ('i', 'p', 'd'), ('y', 'o', 'O'), ('y', 'Y', 'O'), ('s', 'd', 'k')]
+
+
+def glove(g, ox, oy, t, trim):
+    ellipse(g, ox + 8, oy + 6, 6, 5, t[1], light=t[0])
+    ellipse(g, ox + 3, oy + 8, 2, 2, t[1], light=t[0])
+    rect(g, ox + 4, oy + 11, 8, 4, trim or 'w')
+    for x in range(ox + 5, ox + 11):
+        put(g, x, oy + 6, t[2])
+
+
+def trunks(g, ox, oy, t, trim):
+    rect(g, ox + 2, oy + 2, 12, 4, trim or 'w')
+    for y in range(oy + 5, oy + 14):
+        for x in range(ox + 2, ox + 14):
+            if 7 <= x - ox <= 8 and y > oy + 9:
+                continue
+            put(g, x, y, t[1])
+    for y in range(oy + 5, oy + 14):
+        put(g, ox + 2, y, 'k')
+        put(g, ox + 13, y, 'k')
+        put(g, ox + 3, y, t[0])
+    for x in range(ox + 2, ox + 14):
+        put(g, x, oy + 14, 'k')
+    for y in range(oy + 10, oy + 15):
+        put(g, ox + 7, y, 'k')
+        put(g, ox + 8, y, 'k')
+
+
+def boot(g, ox, oy, t, trim):
+    shoe(g, ox, oy, t)
+    if trim:
+        for y in range(oy + 3, oy + 11):
+            put(g, ox + 9, y, trim)
+
+
+def equipment():
+    path = os.path.join(ROOT, 'game', 'img', 'equip_icon.pix')
+    kinds = read(path)[:16]
+    g = [row[:64] + ["."] * 64 for row in kinds] + [['.'] * 128 for _ in range(48)]
+    for k, draw in enumerate((glove, trunks, boot)):
+        for r, t in enumerate(RANKS):
+            trim = 'Y' if r >= 5 else None
+            draw(g, r * 16, 16 + k * 16, t, trim)
+    write(path, 'equipment: none, gloves, shoes, trunks; then the gloves, the trunks and the shoes by rank, practice first (tools/Art/item_art.py)', g)
+
+
+def clerk(g, ox, oy, wave, apron='u'):
+    """A clerk seen from the front down to her waist: dark hair, skin, an apron, one arm waving."""
+    # hair and face
+    ellipse(g, ox + 20, oy + 12, 6, 6, 'E', light='e')
+    ellipse(g, ox + 20, oy + 14, 4, 4, 'c', outline='k')
+    put(g, ox + 18, oy + 14, 'k')
+    put(g, ox + 22, oy + 14, 'k')
+    put(g, ox + 20, oy + 16, 'q')
+    # body
+    rect(g, ox + 14, oy + 19, 13, 11, 'w')
+    rect(g, ox + 16, oy + 21, 9, 9, apron, outline=None)
+    # the waving arm
+    lift = [0, 2, 4, 2][wave]
+    for i in range(6):
+        put(g, ox + 27 + i // 2, oy + 22 - i - lift // 2, 'c')
+        put(g, ox + 28 + i // 2, oy + 22 - i - lift // 2, 'k')
+    ellipse(g, ox + 30, oy + 15 - lift, 1, 1, 'c', outline='k')
+    for y in range(oy + 20, oy + 28):
+        put(g, ox + 13, y, 'c')
+        put(g, ox + 12, y, 'k')
+
+
+def counter(g, ox, oy):
+    rect(g, ox + 2, oy + 28, 36, 12, 'e')
+    shade(g, ox + 2, oy + 28, 36, 12, 'o', 'E')
+    for x in range(ox + 3, ox + 37):
+        put(g, x, oy + 30, 'O')
+
+
+def box(g, ox, oy, open_):
+    rect(g, ox + 3, oy + 28, 14, 11, 'o')
+    shade(g, ox + 3, oy + 28, 14, 11, 'y', 'O')
+    if open_:
+        for x in range(ox + 4, ox + 16):
+            put(g, x, oy + 29, 'E')
+
+
+def clerks():
+    g = grid(320, 40)
+    for f in range(8):
+        ox = f * 40
+        clerk(g, ox, oy=0, wave=f % 4)
+        counter(g, ox, 0)
+    write(os.path.join(ROOT, 'building', 'img', 'guests_spocen.pix'), "the shop's clerk behind her counter, waving: four frames, twice (tools/Art/item_art.py)", g)
+    g = grid(160, 40)
+    for f in range(4):
+        ox = f * 40
+        clerk(g, ox + 6, 0, wave=f, apron='p')
+        box(g, ox, 0, f % 2 == 1)
+    write(os.path.join(ROOT, 'event_game', 'img', 'box_spocen.pix'), 'the sold-out clerk beside an empty box, waving (tools/Art/item_art.py)', g)
+
+
+if __name__ == '__main__':
+    items()
+    equipment()
+    clerks()

@@ -1,0 +1,188 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using ext.util;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using state;
+
+namespace Pugilora.Player;
+
+/// <summary>What a visit to the item shop saw: the purchases made, the money drawn before and after, and the refusal met.</summary>
+public sealed record ShopVisit(int Bought, string? MoneyBefore, string? MoneyAfter, string? Refusal);
+
+/// <summary>What items used on someone showed: the gains the action screen counted, as drawn.</summary>
+public sealed record ItemUseVisit(string Screen, IReadOnlyList<string> Gains);
+
+public sealed partial class ScriptedPlayer
+{
+    private const string SHOP = "SubFormItemShopSub";
+    private const string ITEMS = "SubFormItemsListSub";
+    private const string ITEMS_TRAINER = "SubFormItemsListTrainerSub";
+    private const string THROW = "SubFormCommandItemSub";
+    private const string THROW_TRAINER = "SubFormCommandItemTrainerSub";
+    private const string EQUIP_LIST = "SubFormEquipListEquipSub";
+    private const string CONTRACT = "SubFormItemEquipDialogSub";
+
+    /// <summary>
+    /// In the town in play: the view glides to the shop building named so, the hand goes into it and the
+    /// select key opens the shop (its opening word is read through). Each row of <paramref name="rows"/>
+    /// is touched to light it and again to buy it; then the first of them is bought again and again
+    /// until the shop refuses, and the refusal is read. Back to the town in play.
+    /// </summary>
+    public ShopVisit BuyAtItemShop(string shopName, int[] rows, int most = 40)
+    {
+        LookAtBuilding(shopName, towardRight: false);
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                Press(KeyOf(Key.ID.SELECT));
+                host_.Run(AFTER_INPUT);
+            }
+            // The shop's opening word stands over it.
+            return ScreenNames.Contains(SHOP);
+        }, 20, "the item shop");
+        WaitFor(SHOP, 600, answerOthers: true);
+        string? before = Money;
+        int bought = 0;
+        string? refusal = null;
+        foreach (int row in rows)
+        {
+            if (_buyRow(row) is string said)
+            {
+                refusal = said;
+                break;
+            }
+            bought++;
+        }
+        for (int i = 0; i < most && refusal == null; i++)
+        {
+            if (_buyRow(rows[0]) is string said)
+            {
+                refusal = said;
+            }
+            else
+            {
+                bought++;
+            }
+        }
+        string? after = Money;
+        _backUntil(() => TopName == SHOP, () => InPlay && ScreenNames.Count == 1, 400, "the town after the shop");
+        return new ShopVisit(bought, before, after, refusal);
+    }
+
+    // Lights the row and takes it; the refusal's words when the shop says no, else none.
+    private string? _buyRow(int row)
+    {
+        var box = PlayerView.RowBox("item_list", row) ?? throw new InvalidOperationException("the shop has no row " + row + ": [" + string.Join(", ", Texts) + "]");
+        _touchRow(box.X + box.Width / 2, box.Y + 10, () => TopName == SHOP);
+        if (TopName == SHOP)
+        {
+            return null;
+        }
+        WaitUntil(() => TopName == "SubFormMiniMessageSub" || TopName == SHOP, 60, "the shop's answer");
+        string? said = TopName == "SubFormMiniMessageSub" ? Texts.FirstOrDefault(t => t.EndsWith("。", StringComparison.Ordinal)) : null;
+        WaitUntil(() => TopName == SHOP, 400, "the shop after its message");
+        return said;
+    }
+
+    /// <summary>
+    /// With the information on top: ITEM opens the item list on the boxer shown; + is touched
+    /// <paramref name="units"/> times on row <paramref name="row"/> and 使用する throws them. The counted gains
+    /// are read once the counting has ended; the right soft key closes the throw and the list, back to the
+    /// information.
+    /// </summary>
+    public ItemUseVisit UseItemsFromHub(int row, int units)
+    {
+        Tap("item_button", () => TopName != HUB);
+        WaitFor(ITEMS, 600, answerOthers: true);
+        return _useItems(ITEMS, THROW, row, units, () => TopName == HUB && PlayerView.TopOpened);
+    }
+
+    /// <summary>
+    /// In the town in play: the main menu's item entry opens the roster's item page; the trainer's plate of
+    /// floor row <paramref name="row"/> opens the trainers' item list, where one unit of the first row is used
+    /// as from the information. Back to the town.
+    /// </summary>
+    public ItemUseVisit UseItemOnTrainerFromMenu(int row)
+    {
+        WaitForQuietTown();
+        WaitUntil(() =>
+        {
+            if (TopName == "GameForm" && InPlay)
+            {
+                Press(Key.ID.SOFT2);
+            }
+            return TopName == "PauseSub";
+        }, 200, "the main menu", answerOthers: true);
+        WaitFor("PauseSub", 200);
+        Tap("item_button", () => TopName != "PauseSub");
+        WaitFor(nameof(SubFormGymMemberUseItemSub), 600, answerOthers: true);
+        // The roster's item page: the trainer's plate of the floor row.
+        Tap("trainer_plate" + row, () => TopName != nameof(SubFormGymMemberUseItemSub));
+        host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+        WaitFor(ITEMS_TRAINER, 600, answerOthers: true);
+        ItemUseVisit visit = _useItems(ITEMS_TRAINER, THROW_TRAINER, 0, 1, () => InTown && TopName is "PauseSub" or "GameForm");
+        _backUntil(() => TopName == "PauseSub", () => InPlay && ScreenNames.Count == 1, 400, "the town after the menu");
+        return visit;
+    }
+
+    // The row's + stands 145 pixels into it, 30 wide.
+    private ItemUseVisit _useItems(string list, string throwing, int row, int units, Func<bool> back)
+    {
+        var box = PlayerView.RowBox("item_list", row) ?? throw new InvalidOperationException(list + " has no row " + row + ": [" + string.Join(", ", Texts) + "]");
+        for (int i = 0; i < units; i++)
+        {
+            TapAt(box.X + 160, box.Y + 14);
+            host_.Run(AFTER_INPUT);
+        }
+        Tap("use_button", () => TopName != list);
+        WaitFor(throwing, 600, answerOthers: true);
+        // The items fly and are counted; the right soft key offers 次へ once the counting has ended.
+        WaitUntil(() => PlayerView.RightSoftKey == "次へ" && TopName == throwing, 1200, "the items counted");
+        host_.Run(AFTER_INPUT);
+        var gains = Texts.Where(t => t.Length > 1 && (t[0] == '+' || t[0] == '-') && char.IsAsciiDigit(t[1])).ToList();
+        if (TopName == throwing)
+        {
+            // Nothing a player reads tells a gain of nothing apart but the mark.
+            gains.AddRange(Texts.Where(t => t == "効果なし"));
+        }
+        string screen = TopName;
+        _backUntil(() => TopName == throwing, () => TopName == list && PlayerView.TopOpened, 400, "the item list after the throw");
+        _backUntil(() => TopName == list, back, 400, "back from the item list");
+        return new ItemUseVisit(screen, gains);
+    }
+
+    /// <summary>
+    /// With the information on top: EQUIP turns to the equipment page, the glove's change button opens its
+    /// list, the row at <paramref name="row"/> is touched to open its contract and 契約する signs it; the
+    /// screens of the change are read through. Back to the information; the glove's name as the page draws it.
+    /// </summary>
+    public string? SignGloveContract(int row)
+    {
+        Tap("equip_button", () => PlayerView.Element("change_glove") is { Shown: true }, tries: 10);
+        Tap("change_glove", () => TopName != HUB);
+        WaitFor(EQUIP_LIST, 600, answerOthers: true);
+        var box = PlayerView.RowBox("equip_list", row) ?? throw new InvalidOperationException("the equipment list has no row " + row);
+        TapAt(box.X + box.Width / 2, box.Y + box.Height / 2);
+        host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+        // A screen met for the first time may explain itself in a talk first, which is read through.
+        WaitUntil(() =>
+        {
+            if (TopName == "SubFormTalkSub" && PlayerView.TopOpened)
+            {
+                Press(Key.ID.SOFT2);
+            }
+            return TopName == CONTRACT && PlayerView.TopOpened;
+        }, 600, CONTRACT + " on top");
+        Tap("contract_button", () => TopName != CONTRACT);
+        WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 1200, "the information after the contract", answerOthers: true);
+        string? glove = PlayerView.TextOf("equip_name_glove");
+        _backToHubTop("change_glove");
+        return glove;
+    }
+}
