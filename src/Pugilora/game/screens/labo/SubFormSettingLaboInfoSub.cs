@@ -16,7 +16,8 @@ public class SubFormSettingLaboInfoSub : SubFormSettingLaboSub
     {
         ui_.isProgress_ = true;
         ui_.isCost_ = false;
-        ui_.setting_button.isVisible = false;
+        // The button's own key frames would show it again: its place goes, and the button with it.
+        ui_.button_place.isVisible = false;
     }
 
     /// <summary>The info of <paramref name="room"/> of <paramref name="floor"/> of the laboratory, as the town opens it.</summary>
