@@ -321,7 +321,10 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public void OnHudButton(surface.CUSTOM_KEY_ID key)
     {
-        OnBoxerCardButton(key);
+        if (!OpenSidewalkToolList(key))
+        {
+            OnBoxerCardButton(key);
+        }
     }
 
     public void SaveNow() => SaveGame();
