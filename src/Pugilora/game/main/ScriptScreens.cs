@@ -27,6 +27,7 @@ public static class ScriptScreens
         ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
         ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
         ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
+        ["form.SubFormResidentFoundSub"] = () => new SubFormResidentFoundSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

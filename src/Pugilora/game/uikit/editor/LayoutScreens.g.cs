@@ -58,6 +58,7 @@ public static partial class LayoutScreens
         new Entry("SubFormNewGame", "title/NewGame.layout", () => new global::form.SubFormLayout("title/NewGame.layout")),
         new Entry("SubFormNewRival", "match_make/NewRival.layout", () => new global::form.SubFormLayout("match_make/NewRival.layout")),
         new Entry("SubFormPlayPoint", "month_end/PlayPoint.layout", () => new global::form.SubFormLayout("month_end/PlayPoint.layout")),
+        new Entry("SubFormResidentFound", "residents/ResidentFound.layout", () => new global::form.SubFormLayout("residents/ResidentFound.layout")),
         new Entry("SubFormResultBuilding", "build/ResultBuilding.layout", () => new global::form.SubFormLayout("build/ResultBuilding.layout")),
         new Entry("SubFormSaveSlot", "title/SaveSlot.layout", () => new global::form.SubFormLayout("title/SaveSlot.layout")),
         new Entry("SubFormScreenShot", "share/ScreenShot.layout", () => new global::form.SubFormLayout("share/ScreenShot.layout")),
