@@ -32,7 +32,13 @@ public partial class BuildingShop
         {
             DrawSelectFrame(g, ofsX + PlusX + 170, ofsY + dictBuildingFloors_[FLOOR_ID.F1].OffsetY, 48);
         }
-        if (FloorNum != FLOOR_ID.MAX_ID)
+    }
+
+    /// <summary>The outer view, and over it the bubble with the number of items on sale.</summary>
+    public override void DrawOuter(Graphics g, int ofsX, int ofsY)
+    {
+        base.DrawOuter(g, ofsX, ofsY);
+        if (IsBuilded && IsDrawnInView(ofsX))
         {
             DrawStockBubble(g, ofsX + PlusX + BUBBLE_X, ofsY + dictBuildingFloors_[FLOOR_ID.F1].OffsetY + BUBBLE_Y, shopItemNum_);
         }
