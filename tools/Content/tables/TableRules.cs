@@ -7,6 +7,9 @@ namespace Pugilora.Content.tables;
 /// <summary>What the game relies on in a table that its cell format cannot say.</summary>
 public static class TableRules
 {
+    // The boxer parameters a facility may raise (stamina to motivation).
+    private const int BOXER_PARAMS = 9;
+
     public static void Check(TableSchema schema, IReadOnlyList<TableStep.Row> rows)
     {
         // The try-out ranking reads a contest's rivals as one run of rows.
@@ -106,6 +109,20 @@ public static class TableRules
             {
                 string file = rows.Count > 0 ? rows[0].Where.File : schema.SourceFile;
                 throw new ContentException(file, 0, "table MatchPopup: no row of rank " + missing + " RANK_" + (char)('A' + missing) + "; a pop-up of that rank would have nothing to say");
+            }
+        }
+        // The laboratory's finished notice names and pictures the parameter a facility raises at each of its
+        // two places; a researchable facility (one with a development cost) must name both.
+        if (_has(schema, "AddParam0_") && _has(schema, "AddParam1_") && _has(schema, "maxDevCost"))
+        {
+            foreach (TableStep.Row row in rows)
+            {
+                if (_int(row, "maxDevCost") <= 0) continue;
+                foreach (string column in new[] { "AddParam0_", "AddParam1_" })
+                {
+                    int param = _int(row, column);
+                    if (param < 0 || param >= BOXER_PARAMS) throw row.Where.Error(column, "a researchable facility raising parameter " + param + "; the finished notice names one of 0 to " + (BOXER_PARAMS - 1) + " at each place");
+                }
             }
         }
         // A talk window opened on a row without messages would show nothing and wait for a touch.

@@ -121,6 +121,9 @@ public static class PlayerView
         }
     }
 
+    /// <summary>The texts the town's own panel draws over the street while an outdoor facility is being placed; none outside that mode.</summary>
+    public static IReadOnlyList<string> HeldTexts => _texts((_top as GameForm)?.SidewalkToolSettingExplain);
+
     /// <summary>
     /// Where the top screen (over the town, its head-up display) places the element its layout names so,
     /// in game pixels, and whether it shows; none when the top screen has no layout.
@@ -279,6 +282,39 @@ public static class PlayerView
                 }
             }
             return music;
+        }
+    }
+
+    /// <summary>
+    /// The outdoor facilities standing on the street that the view shows, with where each one's touch area
+    /// lies in game pixels of the view; none outside the town.
+    /// </summary>
+    public static IReadOnlyList<(string Name, int X, int Y, int Width, int Height)> SidewalkToolsInView
+    {
+        get
+        {
+            var tools = new List<(string, int, int, int, int)>();
+            if (_top is not GameForm || VfGameView.GetInstance() is not { } view || game.ManagerSidewalkTool.Existing is not { } spots)
+            {
+                return tools;
+            }
+            game.Camera camera = game.Camera.GetInstance(game.Camera.FORM_ID.GAME);
+            float zoom = camera.Scale / 100f;
+            for (int i = 0; i < spots.Count; i++)
+            {
+                game.SidewalkTool spot = spots[i];
+                if (spot.IsEmpty())
+                {
+                    continue;
+                }
+                int x = (int)((spot.PosX + camera.CamX) * zoom), y = (int)((spot.PosY - game.SidewalkTool.HEIGHT + camera.CamY) * zoom);
+                int w = (int)(game.SidewalkTool.WIDTH * zoom), h = (int)(game.SidewalkTool.HEIGHT * zoom);
+                if (x >= 0 && y >= 0 && x + w <= view.GetGameWidth() && y + h <= view.GetGameHeight())
+                {
+                    tools.Add((data.SidewalkToolData.Get(spot.SideWalkToolId).name, x, y, w, h));
+                }
+            }
+            return tools;
         }
     }
 

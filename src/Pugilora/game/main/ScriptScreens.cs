@@ -36,6 +36,7 @@ public static class ScriptScreens
         ["form.SubFormItemShopSub"] = () => new SubFormItemShopSub(),
         ["form.SubFormItemShopBuySub"] = () => new SubFormItemShopBuySub(),
         ["form.SubFormItemShopSellSub"] = () => new SubFormItemShopSellSub(),
+        ["form.SubFormResidentFoundSub"] = () => new SubFormResidentFoundSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

@@ -38,6 +38,16 @@ public partial class ItemFrameSub
     private int counter_;
     private int x_;
     private int y_;
+    // The sparkle over an opened box: seen only, never saved.
+    private bool isVisibleKirarin_;
+    private int frameIdKirarin_ = -1;
+    private int frameIdKirarinCounter_;
+
+    /// <summary>Updates a sparkle frame stays.</summary>
+    public const int KIRARIN_FRAME_UPDATES = 4;
+
+    /// <summary>How far the opened present rises, in pixels.</summary>
+    public const int LIFT = 8;
 
     public ItemData.ID ItemId => (ItemData.ID)itemId_;
 
@@ -88,6 +98,9 @@ public partial class ItemFrameSub
             rate_ = 1;
             state_ = (int)STATE.OPEN;
             counter_ = 0;
+            isVisibleKirarin_ = true;
+            frameIdKirarin_ = 0;
+            frameIdKirarinCounter_ = 0;
         }
         else
         {
@@ -95,9 +108,31 @@ public partial class ItemFrameSub
         }
     }
 
-    /// <summary>One frame: the closed box bobs, an opened one plays, waits a second and hands its item over.</summary>
+    /// <summary>Whether the sparkle over an opened box shows, and its frame.</summary>
+    public bool IsVisibleKirarin => isVisibleKirarin_;
+
+    public int FrameIdKirarin => frameIdKirarin_;
+
+    /// <summary>The present's rise while it opens: 0 down to -8, eased, and -8 while it waits.</summary>
+    public int FrameY => (STATE)state_ switch
+    {
+        STATE.OPEN => MyFormEditor.MyMath.GetPosByCos(OPEN_FRAMES, counter_, 0, -LIFT),
+        STATE.WAIT => -LIFT,
+        _ => 0,
+    };
+
+    /// <summary>One frame: an opened box plays its rise and sparkle, waits a second and hands its item over.</summary>
     public void Update()
     {
+        if (isVisibleKirarin_ && ++frameIdKirarinCounter_ >= KIRARIN_FRAME_UPDATES)
+        {
+            frameIdKirarinCounter_ = 0;
+            if (++frameIdKirarin_ >= (Resource.effect?.GetMaxFrame((int)Res.RESEFFECT_SEB.KIRARIN0) ?? 0))
+            {
+                isVisibleKirarin_ = false;
+                frameIdKirarin_ = -1;
+            }
+        }
         counter_++;
         switch ((STATE)state_)
         {

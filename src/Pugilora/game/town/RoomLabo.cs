@@ -61,7 +61,7 @@ public partial class RoomLabo : Room
             if (progressFrame_ >= total)
             {
                 t.Level += 1;
-                ITownPlay.Current.OpenScreen(TOWN_SCREEN.LABO_FINISH, null, FloorId, RoomId, contentsId_);
+                ITownPlay.Current.OpenScreen(TOWN_SCREEN.LABO_FINISH, null, FloorId, RoomId, PackSubject((BuildingData.ID)buildingId_, contentsId_));
                 ProgressRate = 0;
                 progressFrame_ = 0;
                 buildingId_ = (int)BuildingData.ID.MAX;
@@ -69,6 +69,15 @@ public partial class RoomLabo : Room
         }
         base.Update();
     }
+
+    // Every kind's table holds fewer rows than this, so a kind and an id travel as one number.
+    private const int SUBJECT_STRIDE = 100;
+
+    /// <summary>A subject's kind and id as the one value a town screen is opened with.</summary>
+    public static int PackSubject(BuildingData.ID kind, int id) => (int)kind * SUBJECT_STRIDE + id;
+
+    /// <summary>The kind and id <see cref="PackSubject"/> made the value of.</summary>
+    public static (BuildingData.ID kind, int id) ReadSubject(int value) => ((BuildingData.ID)(value / SUBJECT_STRIDE), value % SUBJECT_STRIDE);
 
     // A subject names a row of its kind's table; an idle room's id is not read.
     private bool _isSubjectInTable() => (BuildingData.ID)buildingId_ switch

@@ -221,6 +221,68 @@ public sealed class BuildingScenePixelTests : IDisposable
         Assert.True(firstChanged >= roomFloorTop, "a present box shows at row " + firstChanged + ", above the room floor that begins at row " + roomFloorTop);
     }
 
+    /// <summary>
+    /// The town at work: over the gym's rooms a box filling (its gauge) and one opened for a boxer (the
+    /// present in its frame with the sparkle); the shop with its bubble of the items on sale; an outdoor
+    /// facility standing on the street. Kept as town_at_work.png and town_at_work_shop.png.
+    /// </summary>
+    [DisplayFact]
+    public void TheTownAtWorkShowsItsPresentBoxesTheShopsBubbleAndAPlacedFacility()
+    {
+        ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+        _archiveTownPacks();
+        TownPacks.Archive("boxing_tool");
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.SetY(Camera.BASE_Y);
+        int camY = Camera.BASE_Y;
+        global::game.SidewalkTool? placed = null;
+        void setUp()
+        {
+            _loadTownPacks();
+            Resource.boxing_tool = TownPacks.Load("boxing_tool");
+            MyFormEditor.Random.random_ = new JRandom(5);
+            _setUp(SCENE.INSIDE);
+            ManagerBuilding m = ManagerBuilding.GetInstance();
+            global::game.Building gym = m.GetBuilding(BuildingData.ID.GYM)!;
+            gym.ProgressMonth();
+            gym.GetRoomData(EnumData.FLOOR_ID.F2, EnumData.ROOM.LEFT).ItemFrame.UsedTool(false, 60);
+            var opened = gym.GetRoomData(EnumData.FLOOR_ID.F2, EnumData.ROOM.CENTER).ItemFrame;
+            opened.UsedTool(true, 100);
+            for (int i = 0; i < 10; i++) opened.Update();
+            global::game.Building shop = m.GetBuilding(BuildingData.ID.SHOP)!;
+            shop.FloorNum = EnumData.FLOOR_ID.F2;
+            shop.UpdateListBuildingFloors(EnumData.FLOOR_ID.F2);
+            shop.Update();
+            global::game.ManagerSidewalkTool spots = global::game.ManagerSidewalkTool.GetInstance(true);
+            for (int i = 0; i < spots.Count && placed == null; i++)
+            {
+                if (spots[i].BuildingId == BuildingData.ID.GYM)
+                {
+                    placed = spots[i];
+                    placed.SideWalkToolId = (SidewalkToolData.ID)0;
+                }
+            }
+        }
+        void paint(Graphics g, int camX)
+        {
+            _paint(g, camX, camY);
+            placed?.Draw(g, camX, camY);
+        }
+        camera.SetX(0);
+        PixelBuffer gymView = ScenePictures.Render(fixture_, W, H, first =>
+        {
+            if (first) setUp();
+        }, g => paint(g, 0));
+        ScenePictures.Keep(gymView, "town_at_work");
+        global::game.Building shopBuilding = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.SHOP)!;
+        int shopX = -shopBuilding.GetLeftX();
+        PixelBuffer shopView = ScenePictures.Render(fixture_, W, H, first => { }, g => paint(g, shopX));
+        ScenePictures.Keep(shopView, "town_at_work_shop");
+        Assert.True(((global::game.BuildingShop)shopBuilding).ShopItemNum > 0);
+        Assert.NotNull(placed);
+    }
+
     private static void _setUp(SCENE scene)
     {
         ManagerBuilding m = ManagerBuilding.GetInstance(true);

@@ -223,7 +223,7 @@ public class RoomTests : IDisposable
         Assert.Empty(town_.Play.Screens);
         room.Update();
         Assert.Equal((level + 1, false, 0f), (food.Level, room.IsExistTool(), room.ProgressRate));
-        Assert.Equal((TOWN_SCREEN.LABO_FINISH, 0), (town_.Play.Screens[0].Kind, town_.Play.Screens[0].Value));
+        Assert.Equal((TOWN_SCREEN.LABO_FINISH, RoomLabo.PackSubject(BuildingData.ID.DINING, 0)), (town_.Play.Screens[0].Kind, town_.Play.Screens[0].Value));
     }
 
     [Fact]

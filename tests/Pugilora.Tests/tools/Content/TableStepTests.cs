@@ -113,6 +113,7 @@ public class TableStepTests
     [InlineData("damage", "line 3", "table Broadcast, row 局1, column damageMax")]
     [InlineData("halfrange", "line 3", "table BoxingTool, row b, column toolLevelMax1_: a training range with only one end")]
     [InlineData("downrange", "line 2", "table Bath, row a, column toolLevelMax0_: toolLevelMax0_ 1 is below toolLevelMin0_ 4")]
+    [InlineData("noparam", "line 3", "table Food, row b, column AddParam1_: a researchable facility raising parameter -1")]
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
     [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
     [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
@@ -171,6 +172,11 @@ public class TableStepTests
             case "halfrange":
                 schema = TableSchemas.ALL["BoxingTool"];
                 text = _source(schema, _row(schema, "a", ("toolLevelMin1_", "-1"), ("toolLevelMax1_", "-1")), _row(schema, "b", ("toolLevelMin1_", "2"), ("toolLevelMax1_", "-1")));
+                break;
+            case "noparam":
+                // A facility without a development cost is never researched and may raise one parameter.
+                schema = TableSchemas.ALL["Food"];
+                text = _source(schema, _row(schema, "a", ("AddParam1_", "-1")), _row(schema, "b", ("maxDevCost", "900"), ("AddParam1_", "-1")));
                 break;
             case "downrange":
                 schema = TableSchemas.ALL["Bath"];

@@ -52,6 +52,13 @@ public sealed class SubFormSetting
     public readonly LayoutNode fee_group;
     public readonly LayoutNode fee_white;
     public readonly LayoutNode fee_red;
+    public readonly LayoutNode level_now;
+    public readonly LayoutNode level_next;
+    public readonly LayoutNode used_price_now;
+    public readonly LayoutNode used_price_next;
+    public readonly LayoutNode progress_group;
+    public readonly LayoutNode progress_gauge;
+    public readonly LayoutNode progress_percent;
 
     public SubFormSetting(SubFormLayout screen)
     {
@@ -81,6 +88,13 @@ public sealed class SubFormSetting
         fee_group = screen.Node(43);
         fee_white = screen.Node(45);
         fee_red = screen.Node(46);
+        level_now = screen.Node(52);
+        level_next = screen.Node(54);
+        used_price_now = screen.Node(57);
+        used_price_next = screen.Node(59);
+        progress_group = screen.Node(60);
+        progress_gauge = screen.Node(62);
+        progress_percent = screen.Node(63);
     }
 
     public string? title_
@@ -237,5 +251,71 @@ public sealed class SubFormSetting
     {
         get => screen_.VarBool(10);
         set => screen_.SetVarBool(10, value);
+    }
+
+    public bool isPlainPrice_
+    {
+        get => screen_.VarBool(11);
+        set => screen_.SetVarBool(11, value);
+    }
+
+    public bool isLabo_
+    {
+        get => screen_.VarBool(12);
+        set => screen_.SetVarBool(12, value);
+    }
+
+    public bool isLaboStar_
+    {
+        get => screen_.VarBool(13);
+        set => screen_.SetVarBool(13, value);
+    }
+
+    public bool isProgress_
+    {
+        get => screen_.VarBool(14);
+        set => screen_.SetVarBool(14, value);
+    }
+
+    public int levelNowShown_
+    {
+        get => screen_.VarInt(6);
+        set => screen_.SetVarInt(6, value);
+    }
+
+    public int frameIdParamRankNowLeft_
+    {
+        get => screen_.VarInt(7);
+        set => screen_.SetVarInt(7, value);
+    }
+
+    public int frameIdParamRankNowRight_
+    {
+        get => screen_.VarInt(8);
+        set => screen_.SetVarInt(8, value);
+    }
+
+    public int frameIdGymLevelNow_
+    {
+        get => screen_.VarInt(9);
+        set => screen_.SetVarInt(9, value);
+    }
+
+    public string? usedPriceNow_
+    {
+        get => screen_.VarText(9);
+        set => screen_.SetVarText(9, value);
+    }
+
+    public float progressRate_
+    {
+        get => screen_.VarFloat(0);
+        set => screen_.SetVarFloat(0, value);
+    }
+
+    public string? progressPersent_
+    {
+        get => screen_.VarText(10);
+        set => screen_.SetVarText(10, value);
     }
 }

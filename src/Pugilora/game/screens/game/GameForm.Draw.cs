@@ -319,6 +319,7 @@ public partial class GameForm
         ManagerPopup?.Draw(g);
         GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
         AnotherNamePopUpController.GetInstance().Draw(g);
+        sidewalkToolSettingExplain_?.Draw(g);
         _drawShare(g);
         if (fadeAlpha_ > 0)
         {

@@ -18,6 +18,43 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
     private SidewalkToolData.ID selectingSidewalkToolId_ = SidewalkToolData.ID.MAX;
     private SidewalkTool? selectedSidewalkTool_;
     private SidewalkToolButtonControl? sidewalkToolButtons_;
+    private SidewalkToolSettingExplainSub? sidewalkToolSettingExplain_;
+
+    // The list the head-up display's icon opened, until the form has read its answer.
+    private SubFormSidewalkToolListSub? hudSidewalkToolList_;
+
+    /// <summary>The head-up display's outdoor-facility icon opens the list; true when <paramref name="key"/> was that icon.</summary>
+    public bool OpenSidewalkToolList(surface.CUSTOM_KEY_ID key)
+    {
+        if (key != surface.CUSTOM_KEY_ID.SIDEWALK_TOOL)
+        {
+            return false;
+        }
+        if (!IsSidewalkToolSetting())
+        {
+            hudSidewalkToolList_ = new SubFormSidewalkToolListSub();
+            PushOnGame(hudSidewalkToolList_);
+        }
+        return true;
+    }
+
+    // Once the icon's list has closed, a chosen facility goes to the placing mode.
+    private void _readClosedSidewalkToolList()
+    {
+        if (hudSidewalkToolList_ == null || !AppData.IsTopForm(this))
+        {
+            return;
+        }
+        SubFormSidewalkToolListSub list = hudSidewalkToolList_;
+        hudSidewalkToolList_ = null;
+        if (!list.IsSelectBack)
+        {
+            GotoSidewalkToolMode(list.SelectedToolId);
+        }
+    }
+
+    /// <summary>The placing mode's panel over the town; none outside it.</summary>
+    public SidewalkToolSettingExplainSub? SidewalkToolSettingExplain => sidewalkToolSettingExplain_;
 
     /// <summary>The kind the player is placing; <c>MAX</c> when none.</summary>
     public SidewalkToolData.ID SelectingSidewalkToolId => selectingSidewalkToolId_;
@@ -58,6 +95,8 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
             selectedSidewalkTool_ = null;
             sidewalkToolButtons_ = new SidewalkToolButtonControl(true) { Keys = SidewalkToolKeys };
         }
+        sidewalkToolSettingExplain_ ??= new SidewalkToolSettingExplainSub(selectingSidewalkToolId_);
+        sidewalkToolSettingExplain_.Update();
         AnimCounter++;
         if (sidewalkToolButtons_.Update() is SidewalkTool chosen)
         {
@@ -86,6 +125,7 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
     private void _endSidewalkToolSetting()
     {
         sidewalkToolButtons_ = null;
+        sidewalkToolSettingExplain_ = null;
         selectedSidewalkTool_ = null;
         softState_ = SOFT_STATE.MAIN;
         gameState_.Set(STATE.GAME);
@@ -138,12 +178,7 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
 
     int CharaBoxer.IBoxerPlay.GetPlusRoadWorkWeight() => ManagerSidewalkTool.Existing?.GetPlusRoadWorkWeight() ?? 0;
 
-    // The detail screen with its remove button comes later; the notice says what it will show and closes with OK.
-    private static FormBase _sidewalkToolDetail(SidewalkTool slot)
-    {
-        SidewalkToolData data = SidewalkToolData.Get(slot.SideWalkToolId);
-        return new SubFormDialogOKSub(IStandInScreen.Text(data.name + "\nのこり " + (slot.RemainingWeek + 1) + " 週"), "OK", "OK");
-    }
+    private static FormBase _sidewalkToolDetail(SidewalkTool slot) => new SubFormSidewalkToolDetailSub(slot);
 
     /// <summary>The spots chooser's finger over the town, while placing.</summary>
     private void _drawSidewalkToolButtons(Graphics g, int ofsX, int ofsY) => sidewalkToolButtons_?.Draw(g, ofsX, ofsY);

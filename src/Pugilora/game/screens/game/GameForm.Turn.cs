@@ -19,6 +19,7 @@ public partial class GameForm
     {
         base.Update();
         _readClosedMenu();
+        _readClosedSidewalkToolList();
         if (!AppData.IsTopForm(this))
         {
             return true;

@@ -330,7 +330,10 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
             PushOnGame(MenuScreens.PRActivities());
             return;
         }
-        OnBoxerCardButton(key);
+        if (!OpenSidewalkToolList(key))
+        {
+            OnBoxerCardButton(key);
+        }
     }
 
     public void SaveNow() => SaveGame();

@@ -16,7 +16,7 @@ public static class MenuScreens
     // ---- the main menu
 
     /// <summary>The outdoor-facility list; it answers through <see cref="ISidewalkToolListScreen"/>.</summary>
-    public static SubFormEx SidewalkToolList() => new SidewalkToolListStandIn();
+    public static SubFormEx SidewalkToolList() => new SubFormSidewalkToolListSub();
 
     /// <summary>The gym roster, where boxers swap floors.</summary>
     public static SubFormEx GymMember() => new SubFormGymMemberSub();

@@ -52,9 +52,9 @@ public class GameFormSidewalkToolTests
 
         // A tap on the tool opens its detail, before anyone standing there is asked.
         game.OnTouchOffscreen(spot.PosX + 30, spot.PosY - 10);
-        var detail = Assert.IsType<SubFormDialogOKSub>(run.Top);
-        Assert.StartsWith(IStandInScreen.Text(SidewalkToolData.Get(kind).name), detail.ui_.msg_);
-        run.Close(detail, MyFormEditor.Key.ID._1);
+        var detail = Assert.IsType<SubFormSidewalkToolDetailSub>(run.Top);
+        Assert.Equal(SidewalkToolData.Get(kind).name, detail.ui_.title_);
+        run.Close(detail, MyFormEditor.Key.ID.BACK);
         Assert.Same(game, run.Top);
 
         // Its last week: the week's end removes it and tells so, naming it.

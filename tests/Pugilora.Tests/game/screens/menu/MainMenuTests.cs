@@ -161,8 +161,8 @@ public class MainMenuTests
         Assert.True(menu.isEnableSidewalkButton_);
         run.Touch(menu.NodeOf("sidewalk_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
-        var list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
-        Assert.Equal((SidewalkToolData.ID)2, list.Offered);
+        var list = Assert.IsType<SubFormSidewalkToolListSub>(run.Top);
+        Assert.Equal(new[] { (SidewalkToolData.ID)2 }, list.ListSidewalkToolId);
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
         // Back out: the menu stays, nothing chosen.
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
@@ -173,10 +173,11 @@ public class MainMenuTests
 
         run.Touch(menu.NodeOf("sidewalk_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
-        list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
+        list = Assert.IsType<SubFormSidewalkToolListSub>(run.Top);
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
         run.Step(2);
-        run.Touch(list.NodeOf("back_button"));
+        Pugilora.Tests.game.screens.outdoor.OutdoorTests.TapCell(run, list, 0);
+        Pugilora.Tests.game.screens.outdoor.OutdoorTests.TapCell(run, list, 0);
         Assert.True(run.StepUntil(() => run.Top == game, 200), "still on top: " + run.Top);
         run.Step(2);
         Assert.Equal((SidewalkToolData.ID)2, menu.SelectedSidewalkToolId);
@@ -225,15 +226,14 @@ public class MainMenuTests
         Assert.Equal(game.CharaManager.GetBoxer(first)!.Name, menu.NodeOf("boxer_name_f2").textLayout!.GetText());
         TitleScreensSteadyTests.AssertSteady(run, menu);
 
-        // The outdoor-facility list stands in with its name and the facility it offers.
+        // The outdoor-facility list with the one facility in stock.
         run.Touch(menu.NodeOf("sidewalk_button"));
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
-        var list = Assert.IsType<SidewalkToolListStandIn>(run.Top);
+        var list = Assert.IsType<SubFormSidewalkToolListSub>(run.Top);
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10));
         run.Step(4);
-        TitleScreensPictureTests.Paint(run, "menu_stand_in.png");
-        Assert.True(list.NodeOf("back_button").drawn);
-        Assert.StartsWith(IStandInScreen.HEADING, list.NodeOf("message").textLayout!.GetText());
+        TitleScreensPictureTests.Paint(run, "outdoor_list.png");
+        Assert.True(list.ui_.outdoor_window.drawn && list.ui_.row_name.drawn);
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == menu, 100));
         run.Step(4);

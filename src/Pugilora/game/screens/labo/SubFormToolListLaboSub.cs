@@ -1,0 +1,259 @@
+using System;
+using System.Collections.Generic;
+using data;
+using ext.util;
+using game;
+using MyFormEditor;
+using state;
+using velmo.quarn.graphics;
+using TimeLineEventId = form.SubFormToolListLabo.TimeLineEventId;
+
+namespace form;
+
+/// <summary>
+/// The laboratory's research list (アップグレード): for one kind of building at a time (the tabs ジム,
+/// 銭湯, 食堂) the facilities that can rise a level, with the change and the development cost, those in
+/// stock first. A row opens the development screen, whose pages are the choosable rows; when a research
+/// was started there, the list closes at once with <see cref="IsSelected"/>. A facility some room works on
+/// reads 研究中 and cannot be chosen.
+/// </summary>
+public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
+{
+    /// <summary>The highest level a research starts from: one more is the last level.</summary>
+    public const int MAX_RESEARCH_FROM_LEVEL = ToolBase.MAX_LEVEL - 1;
+
+    /// <summary>Rows of the list in view at once.</summary>
+    public const int VISIBLE_ROWS = 5;
+
+    public readonly SubFormToolListLabo ui_;
+
+    public readonly List<int> listToolIds_ = new List<int>();
+    private Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>>? roomData_;
+    private BuildingData.ID dispBuildingId_ = BuildingData.ID.GYM;
+    private SubFormSettingLaboSub? settingLabo_;
+
+    public string[] toolNames_ = Array.Empty<string>();
+    public int[] levels_ = Array.Empty<int>();
+    public int[] newLevels_ = Array.Empty<int>();
+    public string[] messages_ = Array.Empty<string>();
+    public bool[] isHideTools_ = Array.Empty<bool>();
+    public bool[] isSelectEnables_ = Array.Empty<bool>();
+    public bool[] isMessageRed_ = Array.Empty<bool>();
+    public int buildingIconU_, buildingIconV_;
+
+    // The level change each row spells, made with the rows so that drawing makes no text.
+    private string[] levelTexts_ = Array.Empty<string>();
+    private int drawingRow_;
+
+    public SubFormToolListLaboSub()
+        : base(SubFormToolListLabo.LAYOUT)
+    {
+        ui_ = new SubFormToolListLabo(this);
+        UpdatePage();
+    }
+
+    /// <summary>The list for the idle research room <paramref name="room"/> of <paramref name="floor"/>, as the town opens it.</summary>
+    public static SubFormToolListLaboSub Open(Building laboratory, EnumData.FLOOR_ID floor, EnumData.ROOM room)
+    {
+        var screen = new SubFormToolListLaboSub();
+        screen.Init(laboratory.RoomData, floor, room);
+        return screen;
+    }
+
+    public EnumData.FLOOR_ID FloorNum { get; set; }
+
+    public EnumData.ROOM RoomId { get; set; }
+
+    /// <summary>A research was started on the development screen opened from this list.</summary>
+    public bool IsSelected { get; set; }
+
+    public bool IsStartBuild => false;
+
+    public BuildingData.ID DispBuildingId => dispBuildingId_;
+
+    /// <summary>The development screen opened from this list, until the list has read how it closed.</summary>
+    public SubFormSettingLaboSub? SettingLabo => settingLabo_;
+
+    public int RowNum => listToolIds_.Count;
+
+    public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, EnumData.FLOOR_ID floorNum, EnumData.ROOM roomId)
+    {
+        FloorNum = floorNum;
+        RoomId = roomId;
+        roomData_ = roomData;
+        Init();
+        ui_.labo_list.scrollList?.SetDrawsScrollBar(listToolIds_.Count > VISIBLE_ROWS);
+    }
+
+    /// <summary>The facilities of <paramref name="kind"/> the laboratory can raise: found, set in a room of their kind, below the last level.</summary>
+    public static void GetResearchableIds(BuildingData.ID kind, List<int> ids)
+    {
+        ManagerBuilding buildings = ManagerBuilding.GetInstance();
+        AppData.GetToolIdList(kind, ids, true, buildings.IsSettingTool);
+        // The lab's gym rule already asks the gym series; baths and dishes are asked here.
+        ids.RemoveAll(id => kind switch
+        {
+            BuildingData.ID.BATH => !buildings.IsSettingTool((BathData.ID)id) || BathData.Get((BathData.ID)id).ToolBase.Level > MAX_RESEARCH_FROM_LEVEL,
+            BuildingData.ID.DINING => !buildings.IsSettingTool((FoodData.ID)id) || FoodData.Get((FoodData.ID)id).ToolBase.Level > MAX_RESEARCH_FROM_LEVEL,
+            _ => false,
+        });
+    }
+
+    public override void UpdatePage()
+    {
+        GotoTimeLineFrame(dispBuildingId_ switch
+        {
+            BuildingData.ID.BATH => TimeLineEventId.BATH,
+            BuildingData.ID.DINING => TimeLineEventId.DINING,
+            _ => TimeLineEventId.GYM,
+        }, false);
+        AppData.GetCommandIconUV(dispBuildingId_, ref buildingIconU_, ref buildingIconV_);
+        listToolIds_.Clear();
+        GetResearchableIds(dispBuildingId_, listToolIds_);
+        int n = listToolIds_.Count;
+        toolNames_ = new string[n];
+        levels_ = new int[n];
+        newLevels_ = new int[n];
+        messages_ = new string[n];
+        isHideTools_ = new bool[n];
+        isSelectEnables_ = new bool[n];
+        isMessageRed_ = new bool[n];
+        levelTexts_ = new string[n];
+        // Rows with some in stock first: the choice list's order rule, with nothing in use.
+        var unused = new bool[n];
+        SubFormToolListSub.UpdateTools(dispBuildingId_, -1, listToolIds_, toolNames_, levels_, unused, isHideTools_);
+        long money = OwnCompany.GetInstance().Money;
+        var laboratory = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.LABORATORY) as BuildingLabo;
+        for (int i = 0; i < n; i++)
+        {
+            newLevels_[i] = levels_[i] + 1;
+            levelTexts_[i] = levels_[i].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\t"
+                + newLevels_[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            messages_[i] = "";
+            if (isHideTools_[i])
+            {
+                continue;
+            }
+            int id = listToolIds_[i];
+            if (laboratory != null && laboratory.IsExistRoom(dispBuildingId_, id))
+            {
+                messages_[i] = LT("研究中") ?? "";
+                continue;
+            }
+            isSelectEnables_[i] = true;
+            int cost = SubFormToolListSub.GetToolBase(dispBuildingId_, id)!.GetDevCost();
+            messages_[i] = LT("<0>円", AppData.CommaSeparate(cost)) ?? "";
+            isMessageRed_[i] = money < (long)cost;
+        }
+        ui_.rowCount_ = n;
+        base.UpdatePage();
+        // Five rows show at once: only a sixth needs the bar.
+        ui_.labo_list.scrollList?.SetDrawsScrollBar(n > VISIBLE_ROWS);
+    }
+
+    /// <summary>The tabs: _0 the gym tools, _1 the baths, _2 the dishes.</summary>
+    public override bool OnTouch(Key.ID keyId)
+    {
+        BuildingData.ID? tab = keyId switch
+        {
+            Key.ID._0 => BuildingData.ID.GYM,
+            Key.ID._1 => BuildingData.ID.BATH,
+            Key.ID._2 => BuildingData.ID.DINING,
+            _ => null,
+        };
+        if (tab is BuildingData.ID kind)
+        {
+            dispBuildingId_ = kind;
+            UpdatePage();
+        }
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    /// <summary>The tabs answer at once, without the press effect's wait.</summary>
+    public override bool OnClick(Key.ID keyId) => keyId is not (Key.ID._0 or Key.ID._1 or Key.ID._2) && base.OnClick(keyId);
+
+    /// <summary>A choosable row opens the development screen on it; its pages are the choosable rows in list order.</summary>
+    public override bool OnSelectedScrollList(int id)
+    {
+        if ((uint)id < (uint)listToolIds_.Count && isSelectEnables_[id])
+        {
+            var pages = new List<int>();
+            int start = 0;
+            for (int i = 0; i < listToolIds_.Count; i++)
+            {
+                if (!isSelectEnables_[i])
+                {
+                    continue;
+                }
+                if (i == id)
+                {
+                    start = pages.Count;
+                }
+                pages.Add(listToolIds_[i]);
+            }
+            var labo = new SubFormSettingLaboSub();
+            labo.Init(roomData_!, dispBuildingId_, FloorNum, RoomId, pages, start);
+            settingLabo_ = labo;
+            Push(labo, false);
+        }
+        base.OnSelectedScrollList(id);
+        return false;
+    }
+
+    public override bool Update()
+    {
+        // The development screen lay over this list, which was not updated meanwhile.
+        if (settingLabo_ != null)
+        {
+            if (!settingLabo_.IsSelectBack)
+            {
+                IsSelected = true;
+                Pop(true);
+            }
+            settingLabo_ = null;
+        }
+        base.Update();
+        return true;
+    }
+
+    public override void PlaySeScrollList()
+    {
+        MyFormEditor.Sound.PlaySe((int)Res.RES_SND.SE_BUTTON);
+        base.PlaySeScrollList();
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if ((uint)index >= (uint)listToolIds_.Count)
+        {
+            return;
+        }
+        bool shown = !isHideTools_[index];
+        ui_.rowName_ = toolNames_[index];
+        ui_.rowLevels_ = levelTexts_[index];
+        ui_.rowMessage_ = messages_[index];
+        ui_.rowIsShown_ = shown;
+        ui_.rowIsRed_ = shown && isMessageRed_[index];
+        ui_.rowIsBlack_ = shown && !isMessageRed_[index];
+        ui_.rowIsVeiled_ = !isSelectEnables_[index];
+        drawingRow_ = index;
+        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+    }
+
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        if (hook == (int)SubFormToolListLabo.Hook.Icon)
+        {
+            _drawIcon(data.G, (int)data.X, (int)data.Y);
+        }
+        else if ((uint)drawingRow_ < (uint)listToolIds_.Count)
+        {
+            SubFormToolListSub.DrawTool(data.G, (int)data.X, (int)data.Y, dispBuildingId_, listToolIds_[drawingRow_]);
+        }
+    }
+
+    // The shown building's command icon, cut from the icon sheet.
+    private void _drawIcon(Graphics g, int x, int y) =>
+        g.DrawImage(Res.GetImage(Res.RESGAME_IMG.COMMAND_ICON), x, y, buildingIconU_, buildingIconV_, 34, 22);
+}

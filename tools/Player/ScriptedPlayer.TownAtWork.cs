@@ -1,0 +1,117 @@
+using System;
+using System.Linq;
+using MyFormEditor;
+using state;
+using Pugilora.Engine;
+
+namespace Pugilora.Player;
+
+// The town at work: a research in the laboratory to its finished notice, an outdoor facility placed and
+// its detail opened.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>Plays on, answering what comes in the way, until the money drawn reaches <paramref name="amount"/> with the town in play.</summary>
+    public void WaitForMoney(long amount, int frames) =>
+        WaitUntil(() => InPlay && MoneyValue >= amount, frames, "money of " + amount, answerOthers: true);
+
+    /// <summary>
+    /// At the laboratory in the middle of the view: up points at its first room floor and select opens the
+    /// idle room's research list (アップグレード); the first row opens the development screen, whose 開発
+    /// pays and starts the research; the screens close and the town is in play again. Answers the facility
+    /// under research as the development screen named it.
+    /// </summary>
+    public string StartResearchInView()
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                Press(KeyOf(Key.ID.SELECT));
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName == "SubFormToolListLaboSub";
+        }, 20, "the research list");
+        WaitFor("SubFormToolListLaboSub", 600, answerOthers: true);
+        Tap("labo_list", () => TopName == "SubFormSettingLaboSub", dx: 99, dy: 14);
+        WaitFor("SubFormSettingLaboSub", 600, answerOthers: true);
+        string name = PlayerView.TextOf("tool_name") ?? "";
+        Tap("setting_button", () => TopName != "SubFormSettingLaboSub");
+        WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town in play with the research started", answerOthers: true);
+        LeaveBuilding();
+        return name;
+    }
+
+    /// <summary>
+    /// Plays on, answering what comes in the way, until the research's finished notice slides in; reads
+    /// its line and closes it with OK. Answers the line ("<name> Lv.<n>になった!").
+    /// </summary>
+    public string WaitForResearchFinished(int frames = 4000)
+    {
+        WaitUntil(() => ScreenNames.Contains("SubFormLaboFinishSub"), frames, "the research finished", answerOthers: true);
+        // The secretary may first explain the notice: her talk is read through, the notice left open.
+        WaitUntil(() =>
+        {
+            if (TopName != "SubFormLaboFinishSub" && PlayerView.TopOpened)
+            {
+                _answerTop();
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName == "SubFormLaboFinishSub" && PlayerView.TopOpened;
+        }, 600, "the finished notice on top");
+        string line = PlayerView.TextOf("finish_title") ?? "";
+        Tap("ok_button", () => TopName != "SubFormLaboFinishSub");
+        return line;
+    }
+
+    /// <summary>
+    /// The main menu's 周辺の設備 (its key 4) lists the facilities in stock; the first cell is touched to
+    /// select it and again to choose it, which starts the placing mode with its panel; select takes the
+    /// first spot the chooser offers. Then down picks the placed facility among the street's and select
+    /// opens its detail, whose months left are read before 戻る closes it. Answers the panel's text and the
+    /// detail's months line.
+    /// </summary>
+    public (string Panel, string Months) PlaceOutdoorFacility()
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        Press(KeyOf(Key.ID.SOFT2));
+        WaitFor("PauseSub", 200);
+        Press(KeyOf(Key.ID._4));
+        WaitFor("SubFormSidewalkToolListSub", 200);
+        Tap("outdoor_list", () => PlayerView.TextOf("explain") is string e && !e.Contains("選択してください", StringComparison.Ordinal), dx: 50, dy: 27);
+        Tap("outdoor_list", () => TopName != "SubFormSidewalkToolListSub", dx: 50, dy: 27);
+        WaitUntil(() => InTown && ScreenNames.Count == 1 && !InPlay, 200, "the placing mode");
+        host_.Run(AFTER_INPUT);
+        string panel = string.Join(" ", PlayerView.HeldTexts);
+        // The chooser points at a spot near the middle of the view; a spot on the other road, or the next
+        // one along, may be the one that takes this facility.
+        int tries = 0;
+        WaitUntil(() =>
+        {
+            Press(KeyOf(Key.ID.SELECT));
+            if (!InPlay)
+            {
+                Press(tries++ % 3 == 0 ? KeyCode.UpArrow : KeyCode.RightArrow);
+            }
+            return InPlay;
+        }, 40, "the facility taking its spot");
+        host_.Run(60);
+        // The placed facility stands on the street in view: a tap on it opens its detail.
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1 && PlayerView.SidewalkToolsInView.FirstOrDefault() is { Name: not null } tool)
+            {
+                TapAt(tool.X + tool.Width / 2, tool.Y + tool.Height / 2);
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName == "SubFormSidewalkToolDetailSub";
+        }, 200, "the placed facility's detail", answerOthers: true);
+        WaitFor("SubFormSidewalkToolDetailSub", 200);
+        string months = PlayerView.TextOf("months_left") ?? "";
+        Tap("back_button", () => TopName != "SubFormSidewalkToolDetailSub");
+        WaitUntil(() => InPlay, 400, "the town in play again", answerOthers: true);
+        return (panel, months);
+    }
+}
