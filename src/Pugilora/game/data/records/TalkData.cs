@@ -432,6 +432,7 @@ public class TalkData : BaseData<TalkData>
         報酬1_ｴｷｼﾋﾞ5,
         報酬1_ｴｷｼﾋﾞ6,
         副業の紹介,
+        住民が増えた,
         MAX,
     }
 

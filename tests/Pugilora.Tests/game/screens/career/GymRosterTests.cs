@@ -139,7 +139,7 @@ public sealed class GymRosterTests
         Assert.Equal(members, _members());
         run.Touch(items.ui_.boxer_plate0);
         Assert.True(run.StepUntil(() => items.ItemList != null && run.Top == items.ItemList, 60));
-        Assert.Equal("SubFormItemsListSub", ((IStandInScreen)items.ItemList!).ScreenName);
+        Assert.IsType<SubFormItemsListSub>(items.ItemList);
         run.Close(items.ItemList!, Key.ID.SOFT2);
         Assert.True(run.StepUntil(() => items.IsFinished, 100));
     }
