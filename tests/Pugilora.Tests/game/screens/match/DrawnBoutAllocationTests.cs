@@ -18,6 +18,8 @@ namespace Pugilora.Tests.game.screens.match;
 /// </summary>
 public sealed class DrawnBoutAllocationTests
 {
+    private const long BOUT_SEED = 20261230;
+
     [Fact]
     public void TheSecondRoundOfADrawnBoutAllocatesNothingOnceItsCallsAreKnown()
     {
@@ -39,6 +41,10 @@ public sealed class DrawnBoutAllocationTests
             }
             return MatchForm.MakeVenueDirector((int)record.PlaceId);
         };
+        // One bout, every run: a bout rolled from the clock now and then brings a call or a moment for the
+        // first time inside the measured frames, which is no steady frame.
+        PlayScope.Current.Reseed(BOUT_SEED);
+        MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(BOUT_SEED);
         ManagerTime.GetInstance().ForceEndDay();
         player.EnterMatchDay();
         MatchSub match = form.GetMatchSub()!;
