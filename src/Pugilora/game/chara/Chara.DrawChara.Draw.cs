@@ -89,6 +89,12 @@ public partial class Chara
         DrawChara(g, NO_CHARA, animId, posX, posY, animFrame, isRight, false, -1, clothesId, (int)EnumData.HEAD_GEAR_ID.MAX_ID,
             (int)EnumData.GLOBE_ID.MAX_ID, 100, NO_OTHER, NO_ENEMY, 0, residentCharaId, NO_FITNESS, NO_OTHER_GYM, ref look);
 
+    /// <summary>A gym's own figure in the clothes, head gear and gloves given, with no other kind of person.</summary>
+    public static void DrawChara(Graphics g, int charaId, int animId, int posX, int posY, int animFrame, bool isRight, int clothesId,
+        int headGearId, int equipGlobeId, int scale) =>
+        DrawChara(g, charaId, animId, posX, posY, animFrame, isRight, false, -1, clothesId, headGearId, equipGlobeId, scale, NO_OTHER, NO_ENEMY, 0,
+            NO_RESIDENT, NO_FITNESS, NO_OTHER_GYM);
+
     /// <summary>
     /// The full drawer. (posX, posY) is the top-left corner of the figure's 40 by 40 cell, <paramref name="animFrame"/>
     /// any frame count and <paramref name="scale"/> in percent; the "none" value of each person id leaves that kind out.

@@ -320,8 +320,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
             return;
         }
         EnumData.CLOTHES_ID clothes = IsGymPage ? EnumData.CLOTHES_ID.PLAIN : EnumData.CLOTHES_ID.TRAINING;
-        Chara.DrawChara(g, (int)figure.CharaId, (int)CharaAnimData.ID.STAND, (int)data.X, (int)data.Y, loopCounterEx_, true, false, -1,
-            (int)clothes, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.MAX,
-            (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+        Chara.DrawChara(g, (int)figure.CharaId, (int)CharaAnimData.ID.STAND, (int)data.X, (int)data.Y, loopCounterEx_, true,
+            (int)clothes, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
     }
 }

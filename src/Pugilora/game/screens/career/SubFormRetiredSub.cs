@@ -122,8 +122,7 @@ public class SubFormRetiredSub : SubFormLayout
         {
             return;
         }
-        Chara.DrawChara(g, (int)boxer_.CharaId, (int)CharaAnimData.ID.MATCH_BASIC_UP, (int)data.X, (int)data.Y, loopCounterEx_, true, false, -1,
-            (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.RED, 100, (int)OtherCharaData.ID.MAX,
-            (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+        Chara.DrawChara(g, (int)boxer_.CharaId, (int)CharaAnimData.ID.MATCH_BASIC_UP, (int)data.X, (int)data.Y, loopCounterEx_, true,
+            (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.RED, 100);
     }
 }

@@ -10,7 +10,7 @@ namespace form;
 /// changes nothing; back and the right soft key close it. A cell whose name the screen does not hold
 /// shows its cell alone.
 /// </summary>
-public class SubFormItemExchangeSub : SubFormLayout
+public class SubFormItemExchangeSub : ScriptWindowSub
 {
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormItemExchange ui_;
@@ -22,24 +22,6 @@ public class SubFormItemExchangeSub : SubFormLayout
         : base(SubFormItemExchange.LAYOUT)
     {
         ui_ = new SubFormItemExchange(this);
-    }
-
-    public override bool OnSelectedScrollList(int id)
-    {
-        base.OnSelectedScrollList(id);
-        return false;
-    }
-
-    public override bool OnTouch(Key.ID keyId)
-    {
-        base.OnTouch(keyId);
-        return false;
-    }
-
-    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
-    {
-        base.OnTouch(customKeyId);
-        return false;
     }
 
     // White cells in a blue frame; a row the names do not reach draws nothing of its own.

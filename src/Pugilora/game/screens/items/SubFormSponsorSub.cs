@@ -9,7 +9,7 @@ namespace form;
 /// changes nothing; back and the right soft key close it, as a screen with no way out would hold the
 /// player for good.
 /// </summary>
-public class SubFormSponsorSub : SubFormLayout
+public class SubFormSponsorSub : ScriptWindowSub
 {
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormSponsor ui_;
@@ -18,24 +18,6 @@ public class SubFormSponsorSub : SubFormLayout
         : base(SubFormSponsor.LAYOUT)
     {
         ui_ = new SubFormSponsor(this);
-    }
-
-    public override bool OnSelectedScrollList(int id)
-    {
-        base.OnSelectedScrollList(id);
-        return false;
-    }
-
-    public override bool OnTouch(Key.ID keyId)
-    {
-        base.OnTouch(keyId);
-        return false;
-    }
-
-    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
-    {
-        base.OnTouch(customKeyId);
-        return false;
     }
 
     // Every cell white in a white frame, the lit one too.

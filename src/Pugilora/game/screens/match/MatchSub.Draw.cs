@@ -69,7 +69,8 @@ public partial class MatchSub
         if (priority == c.Priority)
         {
             g.PushRenderMode(Graphics.OP_ADD, c.Alpha, 255 - c.Alpha);
-            Chara.DrawChara(g, (int)c.CharaId, (int)c.AnimId, ofsX + c.PosX, ofsY + c.PosY, c.AnimFrame, c.IsRight, false, -1, (int)c.ClothesId,
+            Chara.DrawChara(g, (int)c.CharaId, (int)c.AnimId, ofsX + c.PosX, ofsY + c.PosY, c.AnimFrame, c.IsRight,
+                false, -1, (int)c.ClothesId,
                 (int)c.HeadGearId, (int)c.EquipGlobeId, 100, (int)c.OtherCharaId, (int)c.EnemyCharaId, 0, (int)ResidentData.ID.MAX,
                 (int)FitnessCharaData.ID.MAX, (int)c.OtherGymId);
             g.PopRenderMode();
@@ -282,9 +283,8 @@ public partial class MatchSub
             return;
         }
         if (boxer == null) return;
-        Chara.DrawChara(g, (int)boxer.CharaId, (int)animIdWinBoxer_, (int)data.x_, (int)data.y_, championFrame_ / 3, true, false, -1,
-            (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.MAX,
-            (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+        Chara.DrawChara(g, (int)boxer.CharaId, (int)animIdWinBoxer_, (int)data.x_, (int)data.y_, championFrame_ / 3, true,
+            (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
     }
 
     /// <summary>

@@ -217,7 +217,6 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
 
     // The boxer or his trainer in plain clothes, walking left, then up and away into the hall.
     private void _drawWalker(Graphics g, CharaBoxer who, int sebId, int x, int y) =>
-        Chara.DrawChara(g, (int)who.CharaId, (int)(sebId != SEB_WALK ? ANIM.WALK_UP : ANIM.WALK), x, y, loopCounterEx_, false, false, -1,
-            (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.MAX,
-            (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+        Chara.DrawChara(g, (int)who.CharaId, (int)(sebId != SEB_WALK ? ANIM.WALK_UP : ANIM.WALK), x, y, loopCounterEx_, false,
+            (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
 }

@@ -88,10 +88,8 @@ public class SubFormDecisionMatchSub : SubFormLayout
             case SubFormDecisionMatch.Hook.Left:
                 if (ManagerChara.Instance?.GetPlayer() is Chara player)
                 {
-                    Chara.DrawChara(g, (int)player.CharaId, (int)CharaAnimData.ID.APPLAUSE, x, y, loopCounterEx_, true, false, -1,
-                        (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100,
-                        (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX,
-                        (int)OtherGymData.ID.MAX);
+                    Chara.DrawChara(g, (int)player.CharaId, (int)CharaAnimData.ID.APPLAUSE, x, y, loopCounterEx_, true,
+                        (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
                 }
                 break;
             case SubFormDecisionMatch.Hook.Center:

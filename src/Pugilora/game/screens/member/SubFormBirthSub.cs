@@ -65,16 +65,15 @@ public class SubFormBirthSub : SubFormLayout
             case SubFormBirth.Hook.Trainer:
                 if (charaBoxer_.GetTrainer() is CharaBoxer trainer)
                 {
-                    Chara.DrawChara(g, (int)trainer.CharaId, (int)CharaAnimData.ID.APPLAUSE, x, y, loopCounterEx_, false, 100, ref trainerLook_);
+                    Chara.DrawChara(g, (int)trainer.CharaId, (int)CharaAnimData.ID.APPLAUSE, x, y, loopCounterEx_, false,
+                        100, ref trainerLook_);
                 }
                 break;
             case SubFormBirth.Hook.Player:
                 if (ManagerChara.Instance?.GetPlayer() is Chara player)
                 {
-                    Chara.DrawChara(g, (int)player.CharaId, (int)CharaAnimData.ID.APPLAUSE, x, y, loopCounterEx_, true, false, -1,
-                        (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100,
-                        (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX,
-                        (int)OtherGymData.ID.MAX);
+                    Chara.DrawChara(g, (int)player.CharaId, (int)CharaAnimData.ID.APPLAUSE, x, y, loopCounterEx_, true,
+                        (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
                 }
                 break;
         }

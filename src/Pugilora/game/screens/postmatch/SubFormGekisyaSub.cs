@@ -192,10 +192,8 @@ public class SubFormGekisyaSub : SubFormLayout
         int x = (int)data.X, y = (int)data.Y;
         if (hook == (int)SubFormGekisya.Hook.Blue)
         {
-            Chara.DrawChara(g, (int)photo.BoxerId[c], photo.animIdFriend, x, y, photo.frameIdFriend, true, false, -1,
-                (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.BLUE, 100,
-                (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX,
-                (int)OtherGymData.ID.MAX);
+            Chara.DrawChara(g, (int)photo.BoxerId[c], photo.animIdFriend, x, y, photo.frameIdFriend, true,
+                (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.BLUE, 100);
         }
         else if (hook == (int)SubFormGekisya.Hook.Red)
         {

@@ -126,10 +126,8 @@ public class SubFormExpectationSub : SubFormLayout
         switch ((SubFormExpectation.Hook)hook)
         {
             case SubFormExpectation.Hook.Blue:
-                Chara.DrawChara(g, (int)charaBoxer_.CharaId, (int)CharaAnimData.ID.MATCH_BASIC, x, y, loopCounterEx_, true, false, -1,
-                    (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.BLUE, 100,
-                    (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0, (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX,
-                    (int)OtherGymData.ID.MAX);
+                Chara.DrawChara(g, (int)charaBoxer_.CharaId, (int)CharaAnimData.ID.MATCH_BASIC, x, y, loopCounterEx_, true,
+                    (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.BLUE, 100);
                 break;
             case SubFormExpectation.Hook.Red:
                 Chara.DrawEnemyChara(g, (int)charaBoxer_.OpponentEnemyCharaId, (int)CharaAnimData.ID.MATCH_BASIC, x, y, loopCounterEx_, false,
