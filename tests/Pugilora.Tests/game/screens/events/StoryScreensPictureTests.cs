@@ -9,7 +9,8 @@ namespace Pugilora.Tests.game.screens.events;
 
 /// <summary>
 /// Each of the story's screens painted whole with the shipped packs, once its window has opened and its
-/// figures have moved a little. Set PUGILORA_SHOTS to a folder to keep them (story_NAME.png).
+/// figures have moved a little, and steady from then on. Set PUGILORA_SHOTS to a folder to keep them
+/// (story_NAME.png).
 /// </summary>
 public sealed class StoryScreensPictureTests
 {
@@ -43,6 +44,7 @@ public sealed class StoryScreensPictureTests
                 screen = new SubFormEventOfferSub(boxer, (IncomeEventData.ID)0);
                 break;
             case "newspaper":
+                state.OwnCompany.GetInstance().GymName = "すこやかジム";
                 screen = new SubFormNewsPaperSub(NewsData.ID.ニュース0);
                 break;
             case "new_fighter":
@@ -64,5 +66,7 @@ public sealed class StoryScreensPictureTests
                 Assert.True(screen.NodeOf(n).drawn, n + " not drawn");
             }
         });
+        // Once open and its line shown, a frame of the screen allocates nothing.
+        TitleScreensSteadyTests.AssertSteady(run, screen);
     }
 }
