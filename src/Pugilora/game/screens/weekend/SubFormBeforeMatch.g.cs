@@ -40,17 +40,17 @@ public sealed class SubFormBeforeMatch
     {
         screen_ = screen;
         training_window = screen.Node(1);
-        boxer_figure = screen.Node(6);
-        boxer_name = screen.Node(7);
-        weight_line = screen.Node(9);
-        motivation_line = screen.Node(11);
-        training_list = screen.Node(12);
-        row_name = screen.Node(16);
-        row_cost = screen.Node(17);
-        row_mark0 = screen.Node(19);
-        row_mark1 = screen.Node(21);
-        charm_line = screen.Node(23);
-        hp_line = screen.Node(25);
+        boxer_figure = screen.Node(7);
+        boxer_name = screen.Node(8);
+        weight_line = screen.Node(10);
+        motivation_line = screen.Node(12);
+        training_list = screen.Node(13);
+        row_name = screen.Node(17);
+        row_cost = screen.Node(18);
+        row_mark0 = screen.Node(20);
+        row_mark1 = screen.Node(22);
+        charm_line = screen.Node(24);
+        hp_line = screen.Node(26);
     }
 
     public string? charaName_

@@ -32,9 +32,9 @@ public sealed class SubFormBeforeMatchResult
     {
         screen_ = screen;
         result_window = screen.Node(1);
-        training_picture = screen.Node(3);
-        boxer_figure = screen.Node(4);
-        result_message = screen.Node(6);
+        training_picture = screen.Node(4);
+        boxer_figure = screen.Node(5);
+        result_message = screen.Node(7);
     }
 
     public string? message_
