@@ -46,7 +46,7 @@ public class SubFormEventPresentationChangeClassSub : SubFormEventPresentationSu
             base.OnTouch(keyId);
             return false;
         }
-        if (timeLineEventId_ != PAGE.PAGE1 || chara_.MatchStageId[chara_.MatchClassId] > STAGE.B_CLASS_S)
+        if (timeLineEventId_ != PAGE.PAGE1 || !chara_.MatchStageId.TryGetValue(chara_.MatchClassId, out STAGE stage) || stage > STAGE.B_CLASS_S)
         {
             return true;
         }

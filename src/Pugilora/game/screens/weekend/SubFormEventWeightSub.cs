@@ -212,7 +212,7 @@ public class SubFormEventWeightSub : SubFormLayout
     public override void OnFinish()
     {
         base.OnFinish();
-        noise_?.Release();
+        noise_?.Dispose();
         noise_ = null;
     }
 
