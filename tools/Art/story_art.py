@@ -1,7 +1,6 @@
 """Draws the figures of the story's event panels: the secretary and two of the gym's young boxers jumping
 for joy (four cells of 40 x 40 each: crouch, take-off, top of the jump, landing) and standing with their
-heads down (four like cells, the panel shows the first), the reporter holding his cap over a gloomy
-brow (four 52 x 62 cells matching his standing sheet), and the dark frame laid over the picture of a
+heads down (four like cells, the panel shows the first), and the dark frame laid over the picture of a
 sad moment (214 x 90, its middle a dither of shade). The people are drawn from the secretary's parts, so that they
 stand as tall as the town's people; light comes from the top left.
 Run: python3 tools/Art/story_art.py [preview-folder]; it rewrites the .pix files.
@@ -137,37 +136,6 @@ def slump(person):
     return _sheet([cell, cell, cell, cell])
 
 
-def _read(path):
-    rows = [line.rstrip("\n") for line in open(path, encoding="utf-8") if not line.startswith("#")]
-    c = Canvas(len(rows[0]), len(rows))
-    for y, row in enumerate(rows):
-        for x, key in enumerate(row):
-            c.put(x, y, key)
-    return c
-
-
-def reporter_gloom():
-    """The reporter's four cells with his head sunk two pixels, his cap pulled low over closed eyes,
-    a drop of cold sweat and the gloom lines above him."""
-    src = _read(os.path.join(EVENT, "ex_chara_reporter.pix"))
-    c = Canvas(src.w, src.h)
-    for cell in range(src.w // 52):
-        x0 = cell * 52
-        # The body as it stands, the head (the first 28 rows) drawn two rows lower over the collar.
-        c.blit(src, x0, 28, 52, src.h - 28, x0, 28)
-        c.blit(src, x0, 0, 52, 28, x0, 2)
-        # Eyes shut: the open eye's white and dark become a line of skin shade.
-        for y in range(2, 32):
-            for x in range(x0, x0 + 52):
-                if c.get(x, y) in ("h",) and y > 12:
-                    c.put(x, y, "q")
-        c.rect(x0 + 36, 16, 1, 3, "l")
-        c.put(x0 + 36, 19, "b")
-        for i, x in enumerate((x0 + 20, x0 + 25, x0 + 30)):
-            c.vline(x, 0 + (cell + i) % 2, 4, "s")
-    return c
-
-
 def sad_frame():
     """A frame of dusk-blue cloth with a dark rim and rain streaks on its top band; the middle lets the
     picture through under an even dither of shade, so the scene behind the figures looks overcast."""
@@ -205,7 +173,6 @@ def main():
         os.path.join(EVENT, "hisyo_sad.pix"): (slump(secretary), "the secretary standing with her head down, four like cells"),
         os.path.join(EVENT, "chara00_sad.pix"): (slump(red), "the red-shirted boxer standing with his head down, four like cells"),
         os.path.join(EVENT, "chara01_sad.pix"): (slump(blue), "the blue-shirted boxer standing with his head down, four like cells"),
-        os.path.join(EVENT, "ex_chara_reporter_bat.pix"): (reporter_gloom(), "the reporter downcast: head sunk, eyes shut, a drop of sweat and gloom lines over him"),
         os.path.join(EVENT, "sadframe.pix"): (sad_frame(), "the dusk-blue frame over a sad moment's picture, rain on its top band, the middle dithered with shade"),
     }
     for path, (canvas, comment) in pics.items():

@@ -655,6 +655,11 @@ public sealed partial class ScriptedPlayer : IDisposable
                 consulted_++;
                 TapAt(answers.X + 100, answers.Y + 14);
             }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormBeforeMatchSub) && _freeTrainingRow() is { } free)
+            {
+                // The special training closes only through a training: the free one, lit by a tap and taken by the next.
+                TapAt(free.X + free.Width / 2, free.Y + free.Height / 2);
+            }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
             {
                 _keyTap(Key.ID.SOFT2);

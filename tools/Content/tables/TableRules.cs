@@ -111,6 +111,13 @@ public static class TableRules
                 throw new ContentException(file, 0, "table MatchPopup: no row of rank " + missing + " RANK_" + (char)('A' + missing) + "; a pop-up of that rank would have nothing to say");
             }
         }
+        // The special training before a bout closes only through a training bought, so one must always be
+        // affordable: a gym without money would otherwise be held in the menu for good.
+        if (schema.Name == "PreMatchTraining" && !rows.Any(row => _int(row, "money") == 0))
+        {
+            string file = rows.Count > 0 ? rows[0].Where.File : schema.SourceFile;
+            throw new ContentException(file, 0, "table PreMatchTraining: no training of cost 0; the menu has no other way out for a gym without money");
+        }
         // The laboratory's finished notice names and pictures the parameter a facility raises at each of its
         // two places; a researchable facility (one with a development cost) must name both.
         if (_has(schema, "AddParam0_") && _has(schema, "AddParam1_") && _has(schema, "maxDevCost"))

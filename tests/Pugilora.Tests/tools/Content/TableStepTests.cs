@@ -125,6 +125,7 @@ public class TableStepTests
     [InlineData("gap", "line 0", "table AttackPattern: no pattern at distance 1 MIDDLE for style 1 OUT_BOXER while the defender's toughness is 51 to 100 %")]
     [InlineData("edge", "line 0", "table AttackPattern: no pattern at distance 0 SHORT for style 0 IN_FIGHTER while the defender's toughness is 0 %")]
     [InlineData("popuprank", "line 0", "table MatchPopup: no row of rank 1 RANK_B")]
+    [InlineData("nofree", "line 0", "table PreMatchTraining: no training of cost 0")]
     [InlineData("firstcard", "line 3", "table EnemyChara, row b, column talkFirstCard: an empty first-card line")]
     [InlineData("challenge", "line 3", "table EnemyChara, row b, column talkChallenge: an empty challenge line")]
     [InlineData("swapped", "line 3", "table EnemyChara, row ﾌﾗｲ_ｱﾏﾁｭｱ_強, column row: row 1 is the place of ﾌﾗｲ_ｱﾏﾁｭｱ_中")]
@@ -250,6 +251,11 @@ public class TableStepTests
                 schema = TableSchemas.ALL["MatchPopup"];
                 // Every rank but the second has its line; the second's row is filed under no rank.
                 text = _source(schema, Enumerable.Range(0, 16).Select(r => "_" + r + "\t" + (r == 1 ? -1 : r) + "\t打\t魅\t得").ToArray());
+                break;
+            case "nofree":
+                schema = TableSchemas.ALL["PreMatchTraining"];
+                // Every training has its price; the cheapest costs 1.
+                text = _source(schema, _row(schema, "_0", ("money", "1")), _row(schema, "_1", ("money", "20000")));
                 break;
             default:
                 schema = TableSchemas.ALL["GameLock"];

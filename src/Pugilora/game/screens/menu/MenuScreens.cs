@@ -169,8 +169,7 @@ public static class MenuScreens
     public static SubFormEx RetirementDialog(CharaBoxer boxer) => new SubFormRetirementDialogSub(boxer);
 
     /// <summary>The announcement of a boxer's new weight class.</summary>
-    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) =>
-        _pending("SubFormEventPresentationChangeClassSub", boxer.Name + "の階級変更の発表が見られるようになります。");
+    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) => new SubFormEventPresentationChangeClassSub(boxer);
 
     /// <summary>The notice of a boxer's retirement, which is on record already.</summary>
     public static SubFormEx Retired(CharaBoxer boxer) => new SubFormRetiredSub(boxer);

@@ -21,16 +21,16 @@ public interface IWeekEndScreens
     /// <summary>A broadcaster took the bout of <paramref name="boxer"/>; the notice adds its share to his fight money as it is made.</summary>
     SubForm BroadcastRight(CharaBoxer boxer, BroadcastData.ID broadcastId) => new SubFormBroadcastRightSub(boxer, broadcastId);
 
-    SubForm BeforeMatch(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormBeforeMatchSub", boxer, boxer.Name + "の試合前の\n特別トレーニング");
+    /// <summary>The special training two weeks before the bout; it closes only through a training bought.</summary>
+    SubForm BeforeMatch(CharaBoxer boxer) => new SubFormBeforeMatchSub(boxer);
 
-    SubForm EventPresentation(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormEventPresentationSub", boxer, boxer.Name + "の\n試合前の記者会見");
+    /// <summary>The press conference three weeks before a title bout.</summary>
+    SubForm EventPresentation(CharaBoxer boxer) => new SubFormEventPresentationSub(boxer);
 
     SubForm Expectation(CharaBoxer boxer) => new SubFormExpectationSub(boxer);
 
-    SubForm EventWeight(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormEventWeightSub", boxer, boxer.Name + "の計量");
+    /// <summary>The weigh-in two weeks before a bout of a weight class; its first touch decides and writes the outcome.</summary>
+    SubForm EventWeight(CharaBoxer boxer) => new SubFormEventWeightSub(boxer);
 
     /// <summary>The match day: the boxer leaves for the venue, and the bout starts once as the departure (or the adverts above it) closes.</summary>
     SubForm EnterMatch(CharaBoxer boxer) => HasMatchScene

@@ -217,11 +217,16 @@ public class CharaInfoTests
         hub.OnClick(CUSTOM_KEY_ID.CHARA_INFO_PAGE_MATCH);
         Assert.True(run.StepUntil(() => run.Top == hub.Made && hub.Made!.loopCounterEx_ >= 10));
         run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
-        Assert.True(run.StepUntil(() => run.Top is IStandInScreen s && s.ScreenName == "SubFormEventPresentationChangeClassSub", 100), "over the hub: " + run.Top);
+        Assert.True(run.StepUntil(() => run.Top is SubFormEventPresentationChangeClassSub, 100), "over the hub: " + run.Top);
         Assert.Equal(CLASS.FLY, boxers[2].MatchClassId);
-        var conference = (SubFormEx)run.Top!;
+        var conference = (SubFormEventPresentationChangeClassSub)run.Top!;
         Assert.True(run.StepUntil(() => conference.loopCounterEx_ >= 10));
-        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        // A touch shows a typing line whole; a boxer new to the class gets the charm page before it closes.
+        for (int i = 0; i < 8 && !conference.IsFinished; i++)
+        {
+            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        }
+        Assert.True(conference.IsPage2);
         run.StepPast(conference);
         Assert.True(conference.IsFinished, "the conference stays open");
         Assert.True(hub == run.Top, "over the hub: " + (run.Top as IStandInScreen)?.ScreenName);

@@ -1,0 +1,154 @@
+using data;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.postmatch;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.game.screens.training;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.graphics;
+using Xunit;
+using static Pugilora.Tests.game.screens.boxer.CharaInfoPlay;
+using CharaBoxer = global::game.CharaBoxer;
+using CLASS = ext.util.EnumData.MATCH_CLASS;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using STAGE = ext.util.EnumData.MATCH_STAGE;
+
+namespace Pugilora.Tests.game.screens.weekend;
+
+/// <summary>
+/// The special training two weeks before a bout: a roll's weight change against the class's limit, the
+/// other parameters with their own bounds, and in the running program the menu that sells a training the
+/// gym can pay for (its price may take all of the money), refuses one it cannot and leaves only through a
+/// purchase, then the result panel. Set PUGILORA_SHOTS to a folder to keep their pictures
+/// (training_menu.png, training_result.png).
+/// </summary>
+public sealed class PreMatchTrainingTests
+{
+    // A feather boxer (his character weighs 54 to 60 kg) at the given weight in tenths of a kilogram.
+    private static CharaBoxer _feather(int weight)
+    {
+        CharaBoxer boxer = ThreeBoxers()[0];
+        boxer.MatchClassId = CLASS.FEATER;
+        boxer.BoxerParams[PARAM.WEIGHT] = weight;
+        return boxer;
+    }
+
+    [Theory]
+    [InlineData(575, -30, 545, "体重が3kg減った\n")]
+    [InlineData(568, 10, 572, "体重が0.4kg増えた\n")]
+    [InlineData(573, 10, 573, "")]
+    [InlineData(570, -10, 570, "")]
+    [InlineData(572, -15, 557, "体重が1.5kg減った\n")]
+    public void AWeightLossNeedsTheLimitReachedAndAGainStopsAtIt(int weight, int roll, int after, string line)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = _feather(weight);
+        Assert.Equal(line, SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.WEIGHT, roll));
+        Assert.Equal(after, boxer.BoxerParams[PARAM.WEIGHT]);
+    }
+
+    [Fact]
+    public void TheLinesShowTheRollsWhileTheParametersKeepTheirBounds()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = _feather(570);
+        boxer.NowHp = 98;
+        Assert.Equal("体力が5増えた\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.TOUGH, 5));
+        Assert.Equal(100f, boxer.NowHp);
+        boxer.NowHp = 3;
+        Assert.Equal("体力が10減った\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.TOUGH, -10));
+        Assert.Equal(0f, boxer.NowHp);
+        boxer.BoxerParams[PARAM.SKILL] = 2;
+        Assert.Equal("技術力が5減った\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.SKILL, -5));
+        Assert.Equal(1, boxer.BoxerParams[PARAM.SKILL]);
+        boxer.BoxerParams[PARAM.YARUKI] = 97;
+        Assert.Equal("やる気が10増えた\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.YARUKI, 10));
+        Assert.Equal(100, boxer.BoxerParams[PARAM.YARUKI]);
+        // A roll of nothing still has its line.
+        Assert.Equal("スタミナが0増えた\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.STAMINA, 0));
+        // Without a class's limit nothing is gained and all of a loss is taken.
+        boxer.MatchClassId = CLASS.NOT_DIF;
+        Assert.Equal("", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.WEIGHT, 20));
+        Assert.Equal("体重が1kg減った\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.WEIGHT, -10));
+        Assert.Equal(560, boxer.BoxerParams[PARAM.WEIGHT]);
+    }
+
+    // The middle of row r of the training list, where it was drawn last.
+    private static void _touchRow(TitleRun run, SubFormBeforeMatchSub menu, int r)
+    {
+        LayoutNode list = menu.ui_.training_list;
+        run.Tap(list.drawX + 107, list.drawY + r * 31 + 15);
+        run.Step(TitleRun.AFTER_INPUT);
+    }
+
+    [Fact]
+    public void TheMenuSellsWhatTheMoneyCoversRefusesTheRestAndLeavesOnlyThroughATraining()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        SkillListScreenTests.Screen(run);
+        CharaBoxer boxer = _feather(583);
+        boxer.OpponentEnemyCharaId = MatchResultScreenTests.Rival(CLASS.FEATER, STAGE.C_CLASS_M);
+        boxer.MatchWeekNum = 2;
+        boxer.NowHp = 72.9f;
+        PreMatchTrainingData camp = PreMatchTrainingData.Get(PreMatchTrainingData.ID._1);
+        OwnCompany.GetInstance().Money = camp.money;
+
+        var menu = run.Open(new SubFormBeforeMatchSub(boxer));
+        run.Step(10);
+        TitleScreensPictureTests.Paint(run, "training_menu.png");
+        Assert.Equal(boxer.Name, menu.ui_.charaName_);
+        Assert.Equal("72", menu.ui_.hp_);
+        Assert.Equal("58.3\t+1.1", menu.ui_.weight_);
+        Assert.Equal((255, 0, 0), (menu.ui_.weight_line.red, menu.ui_.weight_line.green, menu.ui_.weight_line.blue));
+        // The free one and the one the money just covers are black, the dearer ones red.
+        Assert.Equal(new[] { unchecked((int)0xFF000000), unchecked((int)0xFF000000), unchecked((int)0xFFFF0000), unchecked((int)0xFFFF0000) },
+            new[] { menu.RowColour(0), menu.RowColour(1), menu.RowColour(2), menu.RowColour(3) });
+        Assert.Contains("特別なトレーニング", PlayerView.Texts);
+
+        // Back and the soft keys leave it open.
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.Same(menu, run.Top);
+
+        // Too dear: lit, then chosen, it says so and keeps the menu and the money.
+        _touchRow(run, menu, 2);
+        _touchRow(run, menu, 2);
+        Assert.True(run.StepUntil(() => run.Top is SubFormMiniMessageSub, 40));
+        Assert.Contains(SubFormBeforeMatchSub.NOT_ENOUGH_MONEY, PlayerView.Texts);
+        Assert.Equal(camp.money, OwnCompany.GetInstance().Money);
+        Assert.True(run.StepUntil(() => run.Top == menu, 200));
+        Assert.False(menu.IsFinished);
+
+        // The camp costs all of the money and opens its result over the menu, which ends behind it.
+        _touchRow(run, menu, 1);
+        _touchRow(run, menu, 1);
+        Assert.True(run.StepUntil(() => run.Top is SubFormBeforeMatchResultSub r && r.loopCounterEx_ >= 10, 100), "on top: " + run.Top);
+        Assert.Equal(0, OwnCompany.GetInstance().Money);
+        Assert.Equal(PreMatchTrainingData.ID._1, menu.PreMatchTriningId);
+        var result = (SubFormBeforeMatchResultSub)run.Top!;
+        Assert.Same(result, menu.Result);
+        run.Step(10);
+        TitleScreensPictureTests.Paint(run, "training_result.png");
+        // A camp takes three to five kilograms off a boxer over the limit, and gives one to five of HP.
+        Assert.InRange(boxer.BoxerParams[PARAM.WEIGHT], 583 - 50, 583 - 30);
+        Assert.StartsWith("体重が", result.Message);
+        Assert.Contains("体力が", result.Message);
+        Assert.Equal(camp.imgId_, result.ui_.training_picture.imageId);
+
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        Assert.Same(result, run.Top);
+        run.Touch(result.ui_.result_window);
+        run.StepPast(result);
+        Assert.True(result.IsFinished);
+        Assert.True(run.StepUntil(() => menu.IsFinished && run.Forms.GetFormIndex(menu) < 0, 100), "the menu stays behind its result");
+    }
+}

@@ -1,0 +1,231 @@
+using System.Linq;
+using data;
+using ext.util;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.postmatch;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.game.screens.training;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using Xunit;
+using static Pugilora.Tests.game.screens.boxer.CharaInfoPlay;
+using CharaBoxer = global::game.CharaBoxer;
+using CLASS = ext.util.EnumData.MATCH_CLASS;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+using STAGE = ext.util.EnumData.MATCH_STAGE;
+using STATE = form.SubFormEventWeightSub.STATE_ID;
+
+namespace Pugilora.Tests.game.screens.weekend;
+
+/// <summary>
+/// The weigh-in and the press conferences: the charm of a pass by the stage and the margin, a failure's
+/// price, the screens in the running program touched through to their ends, the stages that call the press,
+/// and the class change's charm. Set PUGILORA_SHOTS to a folder to keep their pictures (weigh_in.png,
+/// weigh_in_clear.png, weigh_in_failed.png, weigh_in_noise.png, press.png, press_change_class.png,
+/// press_change_class_charm.png).
+/// </summary>
+public sealed class WeighInAndPressTests
+{
+    [Theory]
+    [InlineData(0.3f, 10, 10)]
+    [InlineData(0f, 3, 3)]
+    [InlineData(-0.3f, 10, 7)]
+    [InlineData(-0.3f, 3, 0)]
+    [InlineData(-0.5f, 3, 1)]
+    [InlineData(-1.0f, 10, 0)]
+    [InlineData(-1.0f, 3, 1)]
+    [InlineData(-1.0f, 5, 1)]
+    [InlineData(-1.1f, 10, 1)]
+    public void APassGainsTheStagesCharmLessATenthsWorthUnderTheLimit(float weightPlus, int baseValue, int gain) =>
+        Assert.Equal(gain, SubFormEventWeightSub.Reward(weightPlus, baseValue));
+
+    [Fact]
+    public void OnlyTheTitleStagesCallThePress()
+    {
+        STAGE[] called = System.Enum.GetValues<STAGE>().Where(s => s >= 0 && s < STAGE.MAX_ID && EnumData.MATCH_STAGE_PRESS[s]).ToArray();
+        Assert.Equal(new[] { STAGE.TITLE_MATCH, STAGE.WORLD_TITLE_MATCH, STAGE.WBSS_L, STAGE.SPACE_TITLE_MATCH, STAGE.EXHIBITION_MATCH }, called);
+        Assert.Equal(new[] { 15, 19, 22, 23, 25 }, called.Select(s => (int)s));
+    }
+
+    private static TitleRun _run(GameInstall install)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        SkillListScreenTests.Screen(run);
+        return run;
+    }
+
+    private static CharaBoxer _booked(CLASS cls, STAGE stage, int weight)
+    {
+        CharaBoxer boxer = ThreeBoxers()[0];
+        boxer.MatchClassId = cls;
+        boxer.MatchStageId[cls] = stage;
+        boxer.BoxerParams[PARAM.WEIGHT] = weight;
+        boxer.OpponentEnemyCharaId = MatchResultScreenTests.Rival(cls, stage);
+        boxer.MatchWeekNum = 2;
+        return boxer;
+    }
+
+    // Touches the window until the state moves on; a touch while a line types only shows it whole.
+    private static void _touchUntil(TitleRun run, SubFormEventWeightSub weigh, STATE state)
+    {
+        for (int i = 0; i < 10 && weigh.StateId != state && !weigh.IsFinished; i++)
+        {
+            run.Touch(weigh.ui_.weigh_window);
+        }
+        Assert.Equal(state, weigh.StateId);
+    }
+
+    [Fact]
+    public void AWeightAtTheLimitPassesAndGainsTheStagesCharm()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.FLY, STAGE.C_CLASS_M, 508);
+        int charm = boxer.BoxerParams[PARAM.CHARM];
+        var weigh = run.Open(new SubFormEventWeightSub(boxer));
+        run.Step(30);
+        TitleScreensPictureTests.Paint(run, "weigh_in.png");
+        Assert.Equal(("50.8", 3), (weigh.ui_.weightLimit_, weigh.UpParamValue));
+        Assert.Equal("現在 50.8kg(0)", weigh.ui_.strWeightNow_);
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        Assert.Equal(STATE.START, weigh.StateId);
+
+        _touchUntil(run, weigh, STATE.CLEAR);
+        Assert.Equal(charm + 3, boxer.BoxerParams[PARAM.CHARM]);
+        _touchUntil(run, weigh, STATE.CLEAR_RESULT);
+        run.Step(30);
+        TitleScreensPictureTests.Paint(run, "weigh_in_clear.png");
+        Assert.True(weigh.ui_.pass_mark.drawn);
+        for (int i = 0; i < 10 && !weigh.IsFinished; i++)
+        {
+            run.Touch(weigh.ui_.weigh_window);
+        }
+        run.StepPast(weigh);
+        Assert.True(weigh.IsFinished);
+        Assert.Equal((charm + 3, 508), (boxer.BoxerParams[PARAM.CHARM], boxer.BoxerParams[PARAM.WEIGHT]));
+    }
+
+    [Fact]
+    public void HalfAKiloOverCostsFiftyAndBringsTheWeightDownToTheLimit()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.FEATER, STAGE.TITLE_MATCH, 577);
+        boxer.BoxerParams[PARAM.YARUKI] = 30;
+        boxer.BoxerParamsPlusInMatch[PARAM.STAMINA] = 0;
+        boxer.BoxerParamsPlusInMatch[PARAM.TOUGH] = 10;
+        int charm = boxer.BoxerParams[PARAM.CHARM];
+        var weigh = run.Open(new SubFormEventWeightSub(boxer));
+        run.Step(30);
+        Assert.Equal("現在 57.7kg(0.5)", weigh.ui_.strWeightNow_);
+
+        _touchUntil(run, weigh, STATE.FAILED);
+        Assert.Equal((0, -50, -40), (boxer.BoxerParams[PARAM.YARUKI], boxer.BoxerParamsPlusInMatch[PARAM.STAMINA], boxer.BoxerParamsPlusInMatch[PARAM.TOUGH]));
+        Assert.Equal((570, charm), (boxer.BoxerParams[PARAM.WEIGHT], boxer.BoxerParams[PARAM.CHARM]));
+        _touchUntil(run, weigh, STATE.FAILED_RESULT);
+        run.Step(30);
+        TitleScreensPictureTests.Paint(run, "weigh_in_failed.png");
+        // The panel keeps the weight he stepped on with.
+        Assert.Equal("現在 57.7kg(0.5)", weigh.ui_.strWeightNow_);
+        Assert.False(weigh.ui_.pass_mark.drawn);
+
+        // The noise lasts eight updates from the touch: looked at as soon as the touch has been taken.
+        LayoutNode window = weigh.ui_.weigh_window;
+        run.Tap(window.drawX + window.drawWidth / 2, window.drawY + window.drawHeight / 2);
+        Assert.True(run.StepUntil(() => weigh.StateId == STATE.FAILED_END, 10));
+        run.Step(1);
+        TitleScreensPictureTests.Paint(run, "weigh_in_noise.png");
+        Assert.True(weigh.IsDispScreenNoise);
+        Assert.Equal(CharaAnimData.ID.BOX_SKIPROPE, weigh.CharaAnimId);
+        Assert.True(run.StepUntil(() => !weigh.IsDispScreenNoise, 40));
+        Assert.True(weigh.ui_.isVisibleFukidashi_);
+        for (int i = 0; i < 10 && !weigh.IsFinished; i++)
+        {
+            run.Touch(weigh.ui_.weigh_window);
+        }
+        run.StepPast(weigh);
+        Assert.True(weigh.IsFinished);
+        Assert.Equal(570, boxer.BoxerParams[PARAM.WEIGHT]);
+    }
+
+    [Fact]
+    public void AHeavyBoxerShowsNoExcessAndFailsWithoutAPrice()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.HEAVY, STAGE.C_CLASS_M, 600);
+        // Over the heavy limit only by the number: the class has no excess.
+        boxer.BoxerParams[PARAM.WEIGHT] = 600;
+        var weigh = new SubFormEventWeightSub(boxer);
+        Assert.EndsWith("(--)", weigh.ui_.strWeightNow_);
+        int motivation = boxer.BoxerParams[PARAM.YARUKI];
+        SubFormEventWeightSub.Penalise(boxer);
+        Assert.Equal((motivation, 600), (boxer.BoxerParams[PARAM.YARUKI], boxer.BoxerParams[PARAM.WEIGHT]));
+    }
+
+    [Fact]
+    public void ThePressConferenceShowsTheWholePressAndClosesOnlyOnATouchOnceItsLineHasShown()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.FLY, STAGE.TITLE_MATCH, 508);
+        boxer.MatchWeekNum = 3;
+        var press = run.Open(new SubFormEventPresentationSub(boxer));
+        Assert.All(Enumerable.Range(0, SubFormEventPresentationSub.MAX_REPORTER), i => Assert.True(press.IsCameraVisible(i)));
+        Assert.Equal("フライ級\n国内タイトルマッチ", press.ui_.titleBoard_);
+        run.Step(60);
+        TitleScreensPictureTests.Paint(run, "press.png");
+        Assert.Equal("現在、" + boxer.Name + "選手の\n記者会見が行われております。\nかなりの数の報道陣が詰めかけています！", press.ui_.message_);
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        run.Press(Key.ID.USER1, TitleRun.AFTER_INPUT);
+        Assert.Same(press, run.Top);
+        run.Touch(press.ui_.press_window);
+        run.StepPast(press);
+        Assert.True(press.IsFinished);
+    }
+
+    [Theory]
+    [InlineData(STAGE.B_CLASS_S, true)]
+    [InlineData(STAGE.C_CLASS_M, true)]
+    [InlineData(STAGE.B_CLASS_M, false)]
+    public void TheClassChangeConferenceAddsCharmOnlyAtTheBClassFirstStageOrBelow(STAGE stage, bool gains)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.FEATER, stage, 570);
+        int charm = boxer.BoxerParams[PARAM.CHARM];
+        var press = run.Open(new SubFormEventPresentationChangeClassSub(boxer));
+        Assert.False(press.ui_.isVisibleOpponent_);
+        run.Step(60);
+        if (stage == STAGE.B_CLASS_S)
+        {
+            TitleScreensPictureTests.Paint(run, "press_change_class.png");
+        }
+        Assert.StartsWith(boxer.Name + "選手\n階級変更を発表!", press.ui_.message_);
+        Assert.False(press.ui_.fighter_right.drawn || press.ui_.second_right.drawn);
+        run.Press(Key.ID.USER2, TitleRun.AFTER_INPUT);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.Equal(gains, press.IsPage2);
+        Assert.Equal(charm + (gains ? SubFormEventPresentationChangeClassSub.UP_CHARM : 0), boxer.BoxerParams[PARAM.CHARM]);
+        if (gains)
+        {
+            Assert.Same(press, run.Top);
+            run.Step(60);
+            if (stage == STAGE.B_CLASS_S)
+            {
+                TitleScreensPictureTests.Paint(run, "press_change_class_charm.png");
+            }
+            Assert.Equal("話題が集まり\n魅力が25上がった", press.ui_.message_);
+            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        }
+        run.StepPast(press);
+        Assert.True(press.IsFinished);
+        Assert.Equal(charm + (gains ? 25 : 0), boxer.BoxerParams[PARAM.CHARM]);
+    }
+}
