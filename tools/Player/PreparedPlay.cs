@@ -207,6 +207,15 @@ public static class PreparedPlay
             }
         }
         _run(script.ToArray());
+        // The story's rows that would have brought them one by one at the gym's milestones have had their
+        // day: they would announce again members who come already.
+        foreach (EventData? e in Data.eventData ?? [])
+        {
+            if (e?.execsScript_ is [[(int)Script.Type.FITNESS_START, ..], ..])
+            {
+                e.IsExecuted = true;
+            }
+        }
     }
 
     /// <summary>

@@ -598,8 +598,9 @@ public sealed partial class ScriptedPlayer : IDisposable
         for (int i = 0; i < frames && !done(); i++)
         {
             seen_.Add(TopName);
-            // A player clicks through whatever talk or notice stands between them and the town.
-            if (answerOthers && i % 4 == 0)
+            // A player clicks through whatever talk or notice stands between them and the town; a run that
+            // reads some screens on its own way answers those first.
+            if (answerOthers && i % 4 == 0 && !(OnScreen?.Invoke() ?? false))
             {
                 _answerTop();
             }
@@ -629,6 +630,11 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 // A join card: 了解, or はい on the hire offer, once its walk-in is skipped.
                 TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);
+            }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormEventOfferSub) && PlayerView.Element("decline_button") is { Shown: true } decline)
+            {
+                // An income offer takes neither soft key: a player who wants it gone declines it.
+                TapAt(decline.X + decline.Width / 2, decline.Y + decline.Height / 2);
             }
             else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormMatchBonusSub))
             {

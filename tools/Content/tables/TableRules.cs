@@ -141,6 +141,15 @@ public static class TableRules
                 if (text == "0" || text == "-1") throw row.Where.Error("text", "a talk without a message");
             }
         }
+        // The newspaper reads its first page as it opens; an item without one would show an empty paper.
+        if (schema.Name == "News")
+        {
+            foreach (TableStep.Row row in rows)
+            {
+                string text = row.Values["text"];
+                if (text == "0" || text == "-1") throw row.Where.Error("text", "a news item without a page");
+            }
+        }
         // Texts a screen shows as they stand, where an empty cell would open a window with nothing in it.
         foreach ((string table, string column, string what) in REQUIRED_TEXTS)
         {

@@ -175,6 +175,16 @@ public static class PlayerView
     }
 
     /// <summary>
+    /// Whether the text of the element the top screen's layout names so has appeared to its end, for a
+    /// text that types itself out; none when the element shows no laid-out text.
+    /// </summary>
+    public static bool? Revealed(string name)
+    {
+        _look();
+        return _topScreen is SubFormLayout screen && screen.NodeOf(name).textLayout is { } layout ? layout.IsEnd() : null;
+    }
+
+    /// <summary>
     /// The texts each row of the list the top screen's layout names so drew, row by row (a mark a row
     /// does not show is missing from it); none when the top screen has no layout or the list no rows yet.
     /// </summary>

@@ -188,8 +188,9 @@ public static partial class ScriptEvent
             case T.SAD:
             {
                 TalkData talk = _record(Data.talkData, row, 1, "Talk");
-                string first = talk.text is { Length: > 0 } ? talk.text[0] : "";
-                subForm.Add(new ScriptNoticeSub((T)t, t == (int)T.HAPPY ? "SubFormEventEmotionSub" : "SubFormEventEmotionSadSub", _at(row, 1), 0, first));
+                SubFormEventEmotionSub panel = t == (int)T.HAPPY ? new SubFormEventEmotionSub() : new SubFormEventEmotionSadSub();
+                panel.SetMessage(talk.text);
+                subForm.Add(panel);
                 return true;
             }
             case T.BUILDED:
@@ -211,8 +212,7 @@ public static partial class ScriptEvent
             case T.NEWS_PAPER:
             {
                 NewsData news = _record(Data.newsData, row, 1, "News");
-                subForm.Add(new ScriptNoticeSub(T.NEWS_PAPER, "SubFormNewsPaperSub", _at(row, 1), 0,
-                    news.titleName + "\n" + string.Join("\n", news.text ?? System.Array.Empty<string>())));
+                subForm.Add(new SubFormNewsPaperSub(news.titleName, news.text));
                 return true;
             }
             case T.GAME_LOCK:
@@ -305,7 +305,7 @@ public static partial class ScriptEvent
             }
             case T.FITNESS_START:
                 _record(Data.fitnessCharaData, row, 1, "FitnessChara").IsAppearEnable = true;
-                subForm.Add(new ScriptNoticeSub(T.FITNESS_START, "SubFormFitnessStartSub", row[1], 0, "フィットネス会員が来るようになりました!"));
+                subForm.Add(new SubFormFitnessStartSub(row[1]));
                 return true;
             case T.MATCH_CLASS:
                 company.IsSelectEnableMatchClass[_id(row, 1, EnumData.MATCH_CLASS.MAX_ID, "weight class")] = true;

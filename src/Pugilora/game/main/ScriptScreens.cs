@@ -37,6 +37,9 @@ public static class ScriptScreens
         ["form.SubFormItemShopBuySub"] = () => new SubFormItemShopBuySub(),
         ["form.SubFormItemShopSellSub"] = () => new SubFormItemShopSellSub(),
         ["form.SubFormResidentFoundSub"] = () => new SubFormResidentFoundSub(),
+        // The story's panels, made by name, show their layout's default line.
+        ["form.SubFormEventEmotionSub"] = () => new SubFormEventEmotionSub(),
+        ["form.SubFormEventEmotionSadSub"] = () => new SubFormEventEmotionSadSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

@@ -6,8 +6,7 @@ namespace form;
 
 /// <summary>
 /// The screens a boxer's day in the town opens, pushed onto the game form: the result of a learning, and
-/// the nickname event, which is not built yet and opens a labelled stand-in that names the screen and the
-/// boxer, so the moment shows in play.
+/// the event of the first nickname of the play, which adds the nickname's bonus as it is made.
 /// </summary>
 public sealed class BoxerScreens : IBoxerScreens
 {
@@ -21,11 +20,5 @@ public sealed class BoxerScreens : IBoxerScreens
     public void PushGetSkillResult(CharaBoxer boxer, SpecialAttackData.ID skillId) =>
         game_.PushOnGame(new SubFormGetSkillResultSub(boxer, skillId));
 
-    public void PushGetedOtherName(CharaBoxer boxer)
-    {
-        AnotherNameData.ID id = boxer.ManagerAnotherName.GetNowId();
-        string name = id == AnotherNameData.ID.MAX ? "" : AnotherNameData.Get(id).dispName;
-        game_.PushOnGame(new ScriptNoticeSub(Script.Type.SUBFORM_START, "SubFormEventGetedOtherNameSub", (int)id, 0,
-            velmo.quarn.Language.LT("<0>が異名を獲得!", boxer.BoxerName) + "\n" + name));
-    }
+    public void PushGetedOtherName(CharaBoxer boxer) => game_.PushOnGame(new SubFormEventGetedOtherNameSub(boxer));
 }

@@ -60,8 +60,8 @@ public interface IWeekEndScreens
     /// <summary>The high score after the year's score, left by 次へ; <paramref name="isBestScore"/> when the year set it.</summary>
     SubForm HighScore(bool isBestScore) => MenuScreens.HighScore(SoftLabel.SOFT.NEXT, isBestScore);
 
-    SubForm EventOffer(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
-        WeekEndNoticeSub.For("SubFormEventOfferSub", boxer, boxer.Name + "に\n「" + IncomeEventData.Get(incomeEventId).sheet1 + "」の\n依頼が来ています");
+    /// <summary>An income event offered to a free boxer who meets it; accepting starts it for him.</summary>
+    SubForm EventOffer(CharaBoxer boxer, IncomeEventData.ID incomeEventId) => new SubFormEventOfferSub(boxer, incomeEventId);
 
     /// <summary>The try-out entry for a contest level; the form reads <see cref="SubFormEx.IsSelectBack"/> once it has closed.</summary>
     SubFormEx TryOutSelect(TryOutData.ID tryOutId) => new SubFormTryOutSelectSub(tryOutId);

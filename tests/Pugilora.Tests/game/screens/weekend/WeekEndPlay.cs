@@ -88,6 +88,7 @@ internal sealed class WeekEndPlay : IDisposable
         SubFormEventWinSub w => "SubFormEventWinSub:" + (int)w.CharaBoxer.CharaId,
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
         SubFormTryOutSelectSub t => nameof(SubFormTryOutSelectSub) + ":" + (int)t.TryOutId,
+        SubFormEventOfferSub o => nameof(SubFormEventOfferSub) + ":" + (int)o.CharaBoxer.CharaId,
         ScriptNoticeSub s => s.ScreenName,
         SubFormTalkSub => "Talk",
         SubFormDialogSub => "Dialog",

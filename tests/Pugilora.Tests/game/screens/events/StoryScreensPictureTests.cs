@@ -1,0 +1,72 @@
+using data;
+using form;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.support;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+
+namespace Pugilora.Tests.game.screens.events;
+
+/// <summary>
+/// Each of the story's screens painted whole with the shipped packs, once its window has opened and its
+/// figures have moved a little, and steady from then on. Set PUGILORA_SHOTS to a folder to keep them
+/// (story_NAME.png).
+/// </summary>
+public sealed class StoryScreensPictureTests
+{
+    [Theory]
+    [InlineData("happy")]
+    [InlineData("sad")]
+    [InlineData("nickname")]
+    [InlineData("offer")]
+    [InlineData("newspaper")]
+    [InlineData("new_fighter")]
+    [InlineData("fitness")]
+    public void TheScreenPaintsItsPictureAndTexts(string name)
+    {
+        using var install = new GameInstall();
+        using var run = StoryRun.Start(install);
+        CharaBoxer boxer = StoryRun.Boxer();
+        SubFormLayout screen;
+        switch (name)
+        {
+            case "happy":
+            case "sad":
+                var panel = name == "happy" ? new SubFormEventEmotionSub() : new SubFormEventEmotionSadSub();
+                panel.SetMessage(TalkData.Get((TalkData.ID)23).text);
+                screen = panel;
+                break;
+            case "nickname":
+                boxer.ManagerAnotherName.Add(AnotherNameData.ID.異名0);
+                screen = new SubFormEventGetedOtherNameSub(boxer);
+                break;
+            case "offer":
+                screen = new SubFormEventOfferSub(boxer, (IncomeEventData.ID)0);
+                break;
+            case "newspaper":
+                state.OwnCompany.GetInstance().GymName = "すこやかジム";
+                screen = new SubFormNewsPaperSub(NewsData.ID.ニュース0);
+                break;
+            case "new_fighter":
+                screen = new SubFormNewFighterSub(boxer);
+                break;
+            default:
+                screen = new SubFormFitnessStartSub(0);
+                break;
+        }
+        run.Open(screen);
+        run.Step(40);
+
+        TitleScreensPictureTests.Paint(run, "story_" + name + ".png");
+
+        Assert.All(new[] { "message", "page_text", "explain", "member_name" }, n =>
+        {
+            if (screen.HasNode(n))
+            {
+                Assert.True(screen.NodeOf(n).drawn, n + " not drawn");
+            }
+        });
+        // Once open and its line shown, a frame of the screen allocates nothing.
+        TitleScreensSteadyTests.AssertSteady(run, screen);
+    }
+}
