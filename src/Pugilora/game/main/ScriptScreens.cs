@@ -37,6 +37,12 @@ public static class ScriptScreens
         ["form.SubFormItemShopBuySub"] = () => new SubFormItemShopBuySub(),
         ["form.SubFormItemShopSellSub"] = () => new SubFormItemShopSellSub(),
         ["form.SubFormResidentFoundSub"] = () => new SubFormResidentFoundSub(),
+        // The award cards and the clear screens, which scripts alone open.
+        ["form.SubFormAwardSub"] = () => new SubFormAwardSub(),
+        ["form.SubFormAwardBoxerSub"] = () => new SubFormAwardBoxerSub(),
+        ["form.SubFormAwardGymSub"] = () => new SubFormAwardGymSub(),
+        ["form.SubFormClearEndSub"] = () => new SubFormClearEndSub(),
+        ["form.SubFormClearEndWonLastEnemySub"] = () => new SubFormClearEndWonLastEnemySub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>
