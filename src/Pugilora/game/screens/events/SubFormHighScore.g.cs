@@ -15,6 +15,12 @@ public sealed class SubFormHighScore
         MAX_ID = 0,
     }
 
+    /// <summary>The drawing hooks of the character elements, the ids the screen's OnDrawHook is called with.</summary>
+    public enum Hook
+    {
+        Chairman = 0,
+    }
+
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode high_score_window;
@@ -22,7 +28,7 @@ public sealed class SubFormHighScore
     public readonly LayoutNode secretary;
     public readonly LayoutNode glow;
     public readonly LayoutNode trophy;
-    public readonly LayoutNode coach;
+    public readonly LayoutNode chairman;
     public readonly LayoutNode high_score;
     public readonly LayoutNode new_record;
     public readonly LayoutNode ending_note;
@@ -35,7 +41,7 @@ public sealed class SubFormHighScore
         secretary = screen.Node(5);
         glow = screen.Node(7);
         trophy = screen.Node(8);
-        coach = screen.Node(9);
+        chairman = screen.Node(9);
         high_score = screen.Node(12);
         new_record = screen.Node(13);
         ending_note = screen.Node(17);

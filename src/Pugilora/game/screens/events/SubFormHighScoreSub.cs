@@ -1,6 +1,10 @@
+using data;
+using ext.util;
+using game;
 using MyFormEditor;
-using surface;
 using state;
+using surface;
+using velmo.quarn.graphics;
 
 namespace form;
 
@@ -59,5 +63,15 @@ public class SubFormHighScoreSub : SubFormLayout
     {
         base.OnTouch(keyId);
         return false;
+    }
+
+    // The chairman stands on the trophy's other side, in his own clothes.
+    protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        if (data.G is Graphics g && ManagerChara.Instance?.GetPlayer() is Chara player)
+        {
+            Chara.DrawChara(g, (int)player.CharaId, (int)CharaAnimData.ID.HAPPY, (int)data.X, (int)data.Y, loopCounterEx_, true,
+                (int)EnumData.CLOTHES_ID.PLAIN, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
+        }
     }
 }
