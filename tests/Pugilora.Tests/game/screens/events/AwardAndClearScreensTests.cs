@@ -82,7 +82,7 @@ public sealed class AwardAndClearScreensTests
         run.Press(Key.ID.LEFT, TitleRun.AFTER_INPUT);
         Assert.False(card.IsFinished);
         run.Tap(backdrop.drawX + 3, backdrop.drawY + backdrop.drawHeight - 4);
-        Assert.True(run.StepUntil(() => card.IsFinished || run.Top != card, 100));
+        Assert.True(run.StepUntil(() => card.IsFinished, 100), "open: " + card.subFormState_.Get() + " " + card.finishFrame_ + " under " + run.Top);
     }
 
     [Fact]
