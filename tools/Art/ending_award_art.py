@@ -9,8 +9,8 @@
 - award_boxer.pix (240 x 240): the boxer award's card. Gold rays behind a laurel wreath holding a golden
   glove on a stand; a paper ribbon across row 74 carries the black heading, a dark plate at row 217 the
   white number.
-- white_cover.pix (200 x 8): the clear screen's side strip, stretched to the screen's height: clear on
-  the left, with a white band at its right edge, which stands at the screen's edge.
+- white_cover.pix (200 x 8): the clear screen's side strip, stretched to the screen's height: clear where it lies
+  off the screen, white where it meets the screen's edge and thinning out inward.
 
 Run: python3 tools/Art/ending_award_art.py [preview-folder]; it rewrites the .pix files.
 """
@@ -145,10 +145,12 @@ def award_boxer():
 def white_cover():
     c = Canvas(200, 8)
     # Stretched to the screen's height, a row's pattern would become stripes: every row is the same.
+    # Drawn 150 wide from 120 left of the screen, the strip meets the screen's edge at column 160: white
+    # there, thinning out towards its right end inside the screen.
     for y in range(8):
-        c.hline(188, y, 12, "h")
-        c.put(186, y, "m")
-        c.put(187, y, "w")
+        c.hline(160, y, 8, "h")
+        for x in (169, 171, 174, 178, 183):
+            c.put(x, y, "h")
     return c
 
 
