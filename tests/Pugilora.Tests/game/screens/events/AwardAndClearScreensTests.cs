@@ -129,4 +129,21 @@ public sealed class AwardAndClearScreensTests
         run.Tap(backdrop.drawX + 2, backdrop.drawY + 2);
         Assert.True(run.StepUntil(() => clear.IsSelectBack, 40));
     }
+
+    [Fact]
+    public void AfterABoutTheClearShowsTheBoxerOfTheWaitingResultWithHisTrainer()
+    {
+        using var play = _play();
+        global::game.CharaBoxer boxer = play.Member((CharaData.ID)7, ext.util.EnumData.FLOOR_ID.F3);
+        var trainer = new global::game.CharaBoxer();
+        trainer.Init((CharaData.ID)1);
+        trainer.CharaRole = ext.util.EnumData.CHARA_ROLE.TRAINER;
+        play.Game.CharaManager.AddChara(trainer);
+        OwnCompany.GetInstance().GymTrainerCharaIds[ext.util.EnumData.FLOOR_ID.F3] = trainer.CharaId;
+        play.Game.RequestShowMatchResult(boxer, global::game.MatchFighterControll.RESULT_ID.WIN, boxer, 10);
+
+        var clear = (SubFormClearEndSub)_started(126);
+
+        Assert.Equal((boxer.CharaId, trainer.CharaId), (clear.BoxerId, clear.TrainerId));
+    }
 }
