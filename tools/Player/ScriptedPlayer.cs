@@ -660,6 +660,12 @@ public sealed partial class ScriptedPlayer : IDisposable
                 // The special training closes only through a training: the free one, lit by a tap and taken by the next.
                 TapAt(free.X + free.Width / 2, free.Y + free.Height / 2);
             }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName.StartsWith("SubFormAward", StringComparison.Ordinal)
+                && PlayerView.Element("award_backdrop") is { Shown: true } award)
+            {
+                // An award card has no soft keys: a touch anywhere on it closes it.
+                TapAt(award.X + award.Width / 2, award.Y + award.Height / 2);
+            }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
             {
                 _keyTap(Key.ID.SOFT2);

@@ -40,6 +40,12 @@ public static class ScriptScreens
         // The story's panels, made by name, show their layout's default line.
         ["form.SubFormEventEmotionSub"] = () => new SubFormEventEmotionSub(),
         ["form.SubFormEventEmotionSadSub"] = () => new SubFormEventEmotionSadSub(),
+        // The award cards and the clear screens, which scripts alone open.
+        ["form.SubFormAwardSub"] = () => new SubFormAwardSub(),
+        ["form.SubFormAwardBoxerSub"] = () => new SubFormAwardBoxerSub(),
+        ["form.SubFormAwardGymSub"] = () => new SubFormAwardGymSub(),
+        ["form.SubFormClearEndSub"] = () => new SubFormClearEndSub(),
+        ["form.SubFormClearEndWonLastEnemySub"] = () => new SubFormClearEndWonLastEnemySub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

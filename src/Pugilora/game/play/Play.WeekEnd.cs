@@ -378,6 +378,11 @@ public sealed partial class Play
             {
                 _raise(new PlayEvent(PlayEvent.KIND.REVIEW_REQUEST));
             }
+            if (IsEndingDue(time.Month, time.Year, isHappenedEnding_))
+            {
+                isHappenedEnding_ = true;
+                _raise(new PlayEvent(PlayEvent.KIND.ENDING));
+            }
             if (EnumData.MONTH_DISP_NUM[time.Month] % 3 == 0)
             {
                 LeafManager.Start();
@@ -506,6 +511,13 @@ public sealed partial class Play
     public static bool IsReviewDue(EnumData.MONTH month, int year, int clearNum) =>
         month == EnumData.MONTH._4 && year == 1 && clearNum > 0 && cfg.MyConfig.SHOW_USER_REVIEW
         && !SystemData.IsOn(SystemData.FLAG.SHOWED_USER_REVIEW);
+
+    /// <summary>
+    /// Whether a month end brings the ending: from April on once the year counter (0 in the first April,
+    /// one more each January) has reached the ten years, and only while the play has not had it.
+    /// </summary>
+    public static bool IsEndingDue(EnumData.MONTH month, int year, bool isHappenedEnding) =>
+        !isHappenedEnding && month >= EnumData.MONTH._4 && year >= Define.ENDING_YEAR_NUM;
 
     private int _boxerCount()
     {

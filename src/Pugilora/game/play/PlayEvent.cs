@@ -64,6 +64,8 @@ public sealed class PlayEvent
         SAVE,
         /// <summary>The system record is to be written now: the carry-over of a cleared play was stored in it.</summary>
         SAVE_SYSTEM,
+        /// <summary>The ten years are over: the ending is to be shown, once in a play (<see cref="Play.IsHappenedEnding"/> is set already).</summary>
+        ENDING,
     }
 
     public PlayEvent(KIND kind)

@@ -71,6 +71,9 @@ public partial class GameForm
                 PushOnGame(screens.PlayPoint(e.Score!));
                 PushOnGame(screens.HighScore(e.Score!.IsBestScore));
                 break;
+            case PlayEvent.KIND.ENDING:
+                _pushEnding(screens);
+                break;
             case PlayEvent.KIND.REVIEW_REQUEST:
                 PushOnGame(new SubFormAppReviewSub());
                 break;
@@ -110,6 +113,17 @@ public partial class GameForm
                 AppData data = AppData.GetInstance() ?? throw new System.InvalidOperationException("there is no application data to store the carry-over in");
                 data.SaveSystem();
                 break;
+        }
+    }
+
+    // The ending stores the clear data as it is made; a record it could not write is told right after it.
+    private void _pushEnding(IWeekEndScreens screens)
+    {
+        SubForm ending = screens.Ending();
+        PushOnGame(ending);
+        if (ending is SubFormEndingSub { SaveFailure: not null })
+        {
+            PushOnGame(new SubFormDialogOKSub(SubFormEndingSub.SAVE_FAILED_TEXT, "OK", "OK"));
         }
     }
 

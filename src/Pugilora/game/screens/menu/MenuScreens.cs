@@ -153,7 +153,7 @@ public static class MenuScreens
 
     /// <summary>The high score, left by <paramref name="softId"/>; <paramref name="isBestScore"/> when the year just scored set it.</summary>
     public static SubFormEx HighScore(SoftLabel.SOFT softId, bool isBestScore) =>
-        new HighScoreStandInSub(softId, isBestScore);
+        new SubFormHighScoreSub(softId, isBestScore);
 
     public static SubFormEx Option() => new SubFormOptionSub();
 

@@ -60,6 +60,9 @@ public interface IWeekEndScreens
     /// <summary>The high score after the year's score, left by 次へ; <paramref name="isBestScore"/> when the year set it.</summary>
     SubForm HighScore(bool isBestScore) => MenuScreens.HighScore(SoftLabel.SOFT.NEXT, isBestScore);
 
+    /// <summary>The ending after the ten years, which stores the play's clear data as it is made.</summary>
+    SubForm Ending() => new SubFormEndingSub();
+
     /// <summary>An income event offered to a free boxer who meets it; accepting starts it for him.</summary>
     SubForm EventOffer(CharaBoxer boxer, IncomeEventData.ID incomeEventId) => new SubFormEventOfferSub(boxer, incomeEventId);
 

@@ -52,10 +52,10 @@ public class YearEndTests
 
         int birthday = Array.IndexOf(shown, "SubFormBirthSub:16");
         Assert.True(birthday >= 0, string.Join(", ", shown));
-        Assert.Equal(new[] { "Talk", nameof(SubFormPlayPointSub), nameof(HighScoreStandInSub), "Talk" }, shown.Skip(birthday + 1).Take(4));
+        Assert.Equal(new[] { "Talk", nameof(SubFormPlayPointSub), nameof(SubFormHighScoreSub), "Talk" }, shown.Skip(birthday + 1).Take(4));
         Assert.StartsWith(nameof(SubFormTryOutSelectSub), shown.Last());
         var score = (SubFormPlayPointSub)play.Screens()[birthday + 2];
-        var high = (HighScoreStandInSub)play.Screens()[birthday + 3];
+        var high = (SubFormHighScoreSub)play.Screens()[birthday + 3];
         // Money 123 points and damage 99, with the smile points the month's settlement brought: a new best,
         // which the high score is told, and 次へ leaves it.
         int total = score.Score.Points.Sum();
@@ -75,7 +75,7 @@ public class YearEndTests
         string[] shown = _monthEnd(play, MONTH._5);
 
         Assert.DoesNotContain(nameof(SubFormPlayPointSub), shown);
-        Assert.DoesNotContain(nameof(HighScoreStandInSub), shown);
+        Assert.DoesNotContain(nameof(SubFormHighScoreSub), shown);
         Assert.Equal(999, company.ScoreOfYear[HIGH_SCORE.DAMAGE]);
     }
 }

@@ -21,7 +21,7 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
     // Screens whose layouts are not written yet.
-    [InlineData((int)FORM_EDITOR.Ending)]
+    [InlineData((int)FORM_EDITOR.GetSkillResult)]
     public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
     {
         Assert.Null(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
