@@ -433,6 +433,10 @@ public class TalkData : BaseData<TalkData>
         報酬1_ｴｷｼﾋﾞ6,
         副業の紹介,
         住民が増えた,
+        お宝_なわとび,
+        お宝_滝行,
+        お宝_サンドバッグ,
+        お宝_ピンポン,
         MAX,
     }
 
