@@ -38,6 +38,9 @@ public partial class ItemFrameSub
         }
     }
 
+    /// <summary>How many of the gauge's pixels a closed box fills.</summary>
+    public int FilledPixels => (int)(GAUGE_W * rate_);
+
     // The gauge's picture holds the empty trough over the filled bar, each half of its height.
     private void _drawGauge(Graphics g)
     {

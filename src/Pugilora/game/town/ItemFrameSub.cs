@@ -56,6 +56,12 @@ public partial class ItemFrameSub
 
     public STATE State => (STATE)state_;
 
+    /// <summary>Where the box was last placed for drawing, before the town's zoom.</summary>
+    public int X => x_;
+
+    /// <inheritdoc cref="X"/>
+    public int Y => y_;
+
     public void Init()
     {
         counter_ = 0;
