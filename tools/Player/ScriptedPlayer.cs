@@ -649,6 +649,12 @@ public sealed partial class ScriptedPlayer : IDisposable
                 consulted_++;
                 TapAt(answers.X + 100, answers.Y + 14);
             }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == TRY_OUT_LIST)
+            {
+                // The try-out's list of boxers shows no soft key while it lists anyone: a player not
+                // running a try-out goes back.
+                Press(KeyCode.Backspace);
+            }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
             {
                 _keyTap(Key.ID.SOFT2);

@@ -11,7 +11,8 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// A new game played on by keys and taps, painted only when the player looks: the gym's first boxer
 /// trains in the fitted room until its present box opens for him and the present's holding rises on his
-/// item list, and he is entered in the contest of the first contest month the calendar reaches.
+/// item list, he is entered in the contest of the first contest month the calendar reaches, and after it
+/// he runs the try-out of the next contest from the list the secretary opens.
 /// </summary>
 public class BoxerYearPlayerTests
 {
@@ -42,6 +43,12 @@ public class BoxerYearPlayerTests
         ContestEntered entered = player.EnterContestWhenOffered(4 * 675 * 6);
         Assert.Equal("滝行大会 レベル1", entered.Contest);
         Assert.InRange(entered.Place, 1, 200);
+        Assert.True(player.InPlay);
+
+        // After the first contest the secretary offers the try-out run of the next one, by the boxers' list.
+        TryOutRun run = player.RunTryOutWhenOffered(4 * 675 * 3);
+        Assert.Equal("1種目 サンドバッグ打ち大会 レベル1に挑戦！", run.Title);
+        Assert.Matches("^(圏外|[0-9]+位) → ([0-9]+位|圏外)$", run.Result);
         Assert.True(player.InPlay);
     }
 }

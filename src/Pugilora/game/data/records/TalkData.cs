@@ -437,6 +437,7 @@ public class TalkData : BaseData<TalkData>
         お宝_滝行,
         お宝_サンドバッグ,
         お宝_ピンポン,
+        腕試しの紹介,
         MAX,
     }
 
