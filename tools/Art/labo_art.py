@@ -7,12 +7,14 @@
                     and a drawer front; the dish sits on the counter's top.
   LABO_EQUIP        (46 x 40) a bench of instruments (a monitor, a scope, shelves of flasks).
   LABO_SPRING       (46 x 40) a tank of bubbling test water on its stand, for a bath's research.
+  EVENT_LABO        (208 x 128) the laboratory's picture: its hall with the four research stations along a
+                    tiled floor under a wall of windows, the professor and his two assistants at work.
   GUESTS_LABO_M     the male assistant: spiky black hair with goggles pushed up, a white coat over a cyan shirt.
   GUESTS_LABO_G     the female assistant: a brown bob with round glasses, a white coat over a pink blouse.
 The assistants share the guest sheets' one order and build (see owner_art.py): stand, blink, three walking
 steps, half bow, full bow, and a hand held out to receive, feet on row 38, facing right. Light comes from
 the top left.
-Run: python3 tools/Art/labo_art.py [preview-folder]; it rewrites the six .pix files.
+Run: python3 tools/Art/labo_art.py [preview-folder]; it rewrites the seven .pix files.
 """
 import os
 import sys
@@ -22,6 +24,7 @@ from pixart import Canvas, ROOT
 from site_art import BUILDING
 
 BUILROOM = os.path.join(ROOT, "assets", "packs", "builroom", "img")
+EVENT = os.path.join(ROOT, "assets", "packs", "event_game", "img")
 
 
 # ---------------------------------------------------------------- the rooms
@@ -218,6 +221,60 @@ TORSO_G = {
 }
 
 
+def lab_picture():
+    """The hall: a wall with windows and a clock over a skirting, a tiled floor, the stations standing on it."""
+    from keeper_art import BLINK_LABO, HEAD_LABO, TORSO_LABO
+    c = Canvas(208, 128)
+    c.rect(0, 0, 208, 92, "m")
+    c.rect(0, 0, 208, 6, "g")
+    c.hline(0, 6, 208, "s")
+    # Windows with the sky, light falling from the top left.
+    for x in (12, 64, 152):
+        c.bevel(x, 14, 44, 30, "S", "h", "l")
+        c.vline(x + 22, 15, 28, "w")
+        c.hline(x + 1, 29, 42, "w")
+        for i in range(6):
+            c.put(x + 4 + i, 17 + i, "h")
+    # The clock and a poster of a molecule.
+    c.pattern(118, 14, [
+        ".kkkkk.",
+        "kwwwwwk",
+        "kwwkwwk",
+        "kwwkkwk",
+        "kwwwwwk",
+        ".kkkkk.",
+    ])
+    c.bevel(112, 26, 20, 24, "w", "h", "W")
+    for x, y, key in ((118, 32, "r"), (125, 36, "u"), (119, 42, "G"), (124, 44, "y")):
+        c.rect(x, y, 3, 3, key)
+    c.hline(120, 34, 5, "s")
+    c.vline(121, 35, 8, "s")
+    # The skirting and the tiled floor.
+    c.rect(0, 88, 208, 4, "s")
+    c.rect(0, 92, 208, 36, "W")
+    for y in range(92, 128, 6):
+        c.hline(0, y, 208, "g")
+    for x in range(0, 208, 12):
+        c.vline(x + (6 if (x // 12) % 2 else 0), 92, 36, "m")
+    # The four stations on the floor line, a plasma between the stand's posts.
+    floor = 100
+    for draw, x in ((equipment_bench, 4), (boxing_tool_stand, 58), (food_counter, 104), (spring_tank, 156)):
+        part = draw()
+        c.blit(part, 0, 0, part.w, part.h, x, floor - part.h)
+    for x, y in ((73, 70), (76, 66), (79, 71), (82, 67), (77, 74), (80, 62)):
+        c.put(x, y, "u")
+        c.put(x + 1, y, "S")
+    # The professor at the stand, the assistants at the kitchen and the tank.
+    prof = sheet(HEAD_LABO, BLINK_LABO, TORSO_LABO, LEGS_LABO, blink_row=6)
+    c.blit(prof, 0, 0, 40, 40, 84, floor + 10 - 40)
+    man = assistant(HEAD_M, BLINK_M, TORSO_M, "n", 5)
+    c.blit(man, 7 * 40, 0, 40, 40, 128, floor + 14 - 40, flip=True)
+    girl = assistant(HEAD_G, BLINK_G, TORSO_G, "E", 5)
+    c.blit(girl, 0, 0, 40, 40, 20, floor + 18 - 40)
+    c.frame(0, 0, 208, 128, "k")
+    return c
+
+
 def assistant(head, blink, torso, trousers, blink_row):
     return sheet(head, blink, torso, {name: recolour(rows, {"s": trousers}) for name, rows in LEGS_LABO.items()},
                  blink_row=blink_row)
@@ -232,6 +289,8 @@ PICTURES = [
      "the laboratory's instrument bench: shelves of flasks, a microscope and a monitor with a rising graph"),
     (BUILROOM, "labo_spring.pix", spring_tank,
      "the laboratory's tank of bubbling test water for a bath's research, on a steel stand"),
+    (EVENT, "event_labo.pix", lab_picture,
+     "the laboratory's picture: its hall with the four research stations, the professor and his two assistants at work"),
     (BUILDING, "guests_labo_m.pix", lambda: assistant(HEAD_M, BLINK_M, TORSO_M, "n", 5),
      "the laboratory's male assistant: stand, blink, walk (three), half bow, full bow, receiving"),
     (BUILDING, "guests_labo_g.pix", lambda: assistant(HEAD_G, BLINK_G, TORSO_G, "E", 5),
