@@ -13,8 +13,8 @@ public class PresentBoxSub : SubFormLayout, IPresentBoxView
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly PresentBox ui_;
 
-    // The bar's drawn width and source width when full: the layout's.
-    private readonly int barWidth_, barSourceWidth_;
+    // The bar's source width when full: the layout's.
+    private readonly int barSourceWidth_;
 
     public PresentBoxSub()
         : base(PresentBox.LAYOUT)
@@ -23,7 +23,6 @@ public class PresentBoxSub : SubFormLayout, IPresentBoxView
         // Driven by its box: no key reaches it.
         IsModule = true;
         Init();
-        barWidth_ = ui_.gauge_bar.width;
         barSourceWidth_ = ui_.gauge_bar.swidth;
     }
 
@@ -43,9 +42,6 @@ public class PresentBoxSub : SubFormLayout, IPresentBoxView
         ui_.isSparkling_ = box.IsVisibleKirarin && box.FrameIdKirarin >= 0;
         ui_.sparkleFrame_ = box.FrameIdKirarin < 0 ? 0 : box.FrameIdKirarin;
     }
-
-    /// <summary>How wide the gauge's bar draws now, of the gauge's whole width.</summary>
-    public (int Filled, int Whole) Bar => (ui_.gauge_bar.width, barWidth_);
 
     public override void Draw(Graphics g) => base.Draw(g);
 }
