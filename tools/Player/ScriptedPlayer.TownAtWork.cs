@@ -1,5 +1,8 @@
 using System;
+using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
+using ext.util;
 using MyFormEditor;
 using state;
 using Pugilora.Engine;
@@ -113,5 +116,40 @@ public sealed partial class ScriptedPlayer
         Tap("back_button", () => TopName != "SubFormSidewalkToolDetailSub");
         WaitUntil(() => InPlay, 400, "the town in play again", answerOthers: true);
         return (panel, months);
+    }
+
+    /// <summary>
+    /// Plays on, answering what comes in the way, until a present box in view opens over its room; answers
+    /// the present it shows.
+    /// </summary>
+    public string WatchPresentBoxOpen(int frames)
+    {
+        string? present = null;
+        WaitUntil(() => InPlay && (present = PlayerView.PresentBoxesInView.FirstOrDefault(b => b.Present != null).Present) != null,
+            frames, "a present box opening", answerOthers: true);
+        return present!;
+    }
+
+    /// <summary>
+    /// In the town in play: the floor's boxer card opens his information and its ITEM the item list, each
+    /// of whose rows reads an item's name and "used/held"; back to the town. Answers the held count by name.
+    /// </summary>
+    public Dictionary<string, int> Holdings(EnumData.FLOOR_ID floor)
+    {
+        OpenBoxerInformation(floor);
+        Tap("item_button", () => TopName != HUB);
+        WaitFor(ITEMS, 600, answerOthers: true);
+        host_.Run(AFTER_INPUT);
+        var held = new Dictionary<string, int>();
+        foreach (IReadOnlyList<string> row in PlayerView.Rows("item_list") ?? [])
+        {
+            if (row.FirstOrDefault(t => t.Contains('/')) is string nums && row.Count > 0)
+            {
+                held[row[0]] = int.Parse(nums[(nums.IndexOf('/') + 1)..], CultureInfo.InvariantCulture);
+            }
+        }
+        _backUntil(() => TopName == ITEMS, () => TopName == HUB && PlayerView.TopOpened, 400, "the information after the item list");
+        CloseBoxerInformation();
+        return held;
     }
 }

@@ -159,18 +159,18 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// With the information on top: the policy button opens 練習方針, where the first policy not shown as
-    /// the boxer's is lit and taken; the trainer's word on it is read. Back on the information; answers
-    /// the policy shown before and after.
+    /// With the information on top: the policy button opens 練習方針, where <paramref name="policy"/> (by
+    /// default the first policy not shown as the boxer's) is lit and taken; the trainer's word on it is read.
+    /// Back on the information; answers the policy shown before and after.
     /// </summary>
-    public (string Before, string After) ChangeTrainingPolicy()
+    public (string Before, string After) ChangeTrainingPolicy(string? policy = null)
     {
         const string POLICY = "SubFormTraningSettingSub";
         string before = PlayerView.TextOf("policy_name") ?? "";
         Tap("policy_button", () => TopName != HUB);
         WaitUntil(() => TopName == POLICY && PlayerView.TopOpened, 600, "the training policy", answerOthers: true);
         IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("policy_list") ?? [];
-        int row = rows.ToList().FindIndex(r => r.Count > 0 && r[0] != before);
+        int row = rows.ToList().FindIndex(r => r.Count > 0 && (policy == null ? r[0] != before : r[0] == policy));
         if (row < 0)
         {
             throw new InvalidOperationException("the training policy offers no other policy: [" + string.Join(", ", Texts) + "]");

@@ -2,7 +2,9 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
+using form;
 using MyFormEditor;
+using Pugilora.Engine;
 using state;
 
 namespace Pugilora.Player;
@@ -13,6 +15,9 @@ public sealed record PRLevelUpPaid(string Activity, string Cost);
 /// <summary>What a player saw of a contest entered: its name, the place the ranking gave the boxer and whether a best record was announced.</summary>
 public sealed record ContestEntered(string Contest, int Place, bool BestRecord);
 
+/// <summary>What a player saw of a try-out run: the departure's title, the result line (the place before → after) and the treasures announced.</summary>
+public sealed record TryOutRun(string Title, string Result, int Treasures);
+
 // The gym's PR activities and its try-out contests as a player goes through them: the menu's PR entry and
 // the level-up of an activity, the gauge over the gym until the completion shows, and the month's contest
 // from its entry to its ranking.
@@ -21,6 +26,7 @@ public sealed partial class ScriptedPlayer
     private const string PR_LIST = "SubFormPRActivitiesSub", PR_EXECUTE = "SubFormPRActivitiesExecuteSub", PR_RESULT = "SubFormPRActivitiesResultSub";
     private const string TRY_OUT_ENTRY = "SubFormTryOutSelectSub", TRY_OUT_DIALOG = "SubFormTryOutDialogSub";
     private const string TRY_OUT_PERFORMANCE = "SubFormTryOutBaseSub", TRY_OUT_RANKING = "SubFormTryOutRankingSub";
+    private const string TRY_OUT_LIST = "SubFormListCharaTryOutSub";
 
     /// <summary>
     /// Plays on until the head-up display shows its PR button (an activity found and none running), whose
@@ -105,6 +111,65 @@ public sealed partial class ScriptedPlayer
             return InPlay && ScreenNames.Count == 1;
         }, 2000, "the town after the contest", answerOthers: true);
         return new ContestEntered(contest, place, best);
+    }
+
+    /// <summary>
+    /// In the town, answering what else opens, until the secretary's word on 腕試し brings the list of the
+    /// gym's boxers: the first row's 選択 opens his try-out run of the season's contest. Its departure is read
+    /// and closed, the climb watched to the result line, each treasure's notice and what it brings read
+    /// through, and the right soft key ends the run and Backspace (back without the quit question) the list, back in the town in play.
+    /// </summary>
+    public TryOutRun RunTryOutWhenOffered(int frames)
+    {
+        const string LIST = TRY_OUT_LIST, RUN = "SubFormCommandTryOutSub", TREASURE = "SubFormGetedTreasureSub";
+        WaitUntil(() => TopName == LIST, frames, "the try-out offered", answerOthers: true);
+        WaitUntil(() => PlayerView.TopOpened, 200, "the boxers' list open");
+        var rows = PlayerView.Element("chara_list") ?? throw new InvalidOperationException("the try-out's list shows no rows");
+        for (int tries = 0; tries < 10 && TopName == LIST; tries++)
+        {
+            TapAt(rows.X + rows.Width - 39, rows.Y + 15);
+            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+        }
+        string? title = null, result = null;
+        int treasures = 0;
+        bool onNotice = false;
+        WaitUntil(() =>
+        {
+            title ??= Texts.FirstOrDefault(t => t.EndsWith("に挑戦！", StringComparison.Ordinal));
+            if (TopName == RUN && result == null)
+            {
+                result = Texts.FirstOrDefault(t => t.Contains(" → ", StringComparison.Ordinal));
+            }
+            // Each treasure's notice is counted once, while it is on top.
+            if (TopName == TREASURE && PlayerView.TopOpened && !onNotice)
+            {
+                onNotice = true;
+                treasures++;
+            }
+            if (TopName != TREASURE)
+            {
+                onNotice = false;
+            }
+            // The departure, the notices, what a treasure brings and the result close on the right soft key;
+            // the run itself only once its result shows.
+            if (PlayerView.TopOpened && TopName != LIST && (TopName != RUN || result != null))
+            {
+                _keyTap(Key.ID.SOFT2);
+                host_.Run(AFTER_INPUT);
+            }
+            return TopName == LIST && result != null;
+        }, 4000, "the try-out run to its end", answerOthers: false);
+        // The list shows no soft key while it lists anyone: back leaves it.
+        WaitUntil(() =>
+        {
+            if (TopName == LIST && PlayerView.TopOpened)
+            {
+                Press(KeyCode.Backspace);
+                host_.Run(AFTER_INPUT);
+            }
+            return InPlay && ScreenNames.Count == 1;
+        }, 400, "the town after the try-out", answerOthers: true);
+        return new TryOutRun(title ?? "", result!, treasures);
     }
 
     // The place on the ranking's row that shows the boxer's name of its foot.

@@ -296,6 +296,46 @@ public static class PlayerView
     }
 
     /// <summary>
+    /// The present boxes over the rooms in the town's view: an opened one shows its present (the item's
+    /// name, as its icon tells it), a closed one how many pixels of its gauge are filled.
+    /// </summary>
+    public static IReadOnlyList<(string? Present, int Filled)> PresentBoxesInView
+    {
+        get
+        {
+            _look();
+            var boxes = new List<(string?, int)>();
+            if (_top is not GameForm || VfGameView.GetInstance() is not { } view || game.ManagerBuilding.Existing is not { } town)
+            {
+                return boxes;
+            }
+            float zoom = game.Camera.GetInstance(game.Camera.FORM_ID.GAME).Scale / 100f;
+            for (data.BuildingData.ID id = 0; id < data.BuildingData.ID.MAX; id++)
+            {
+                if (town.GetBuilding(id) is not { IsBuilded: true } building)
+                {
+                    continue;
+                }
+                foreach (Dictionary<ext.util.EnumData.ROOM, game.Room> floor in building.RoomData.Values)
+                {
+                    foreach (game.Room room in floor.Values)
+                    {
+                        game.ItemFrameSub box = room.ItemFrame;
+                        int x = (int)(box.X * zoom), y = (int)(box.Y * zoom);
+                        if (box.State == game.ItemFrameSub.STATE.NONE || box.ItemId == data.ItemData.ID.MAX || x < 0 || y < 0 || x >= view.GetGameWidth() || y >= view.GetGameHeight())
+                        {
+                            continue;
+                        }
+                        bool open = box.State != game.ItemFrameSub.STATE.CLOSE;
+                        boxes.Add((open ? data.ItemData.Get(box.ItemId).name : null, open ? 0 : box.FilledPixels));
+                    }
+                }
+            }
+            return boxes;
+        }
+    }
+
+    /// <summary>
     /// The outdoor facilities standing on the street that the view shows, with where each one's touch area
     /// lies in game pixels of the view; none outside the town.
     /// </summary>

@@ -49,12 +49,27 @@ public partial class ItemFrameSub
     /// <summary>How far the opened present rises, in pixels.</summary>
     public const int LIFT = 8;
 
+    /// <summary>The fill gauge's width in pixels.</summary>
+    public const int GAUGE_WIDTH = 14;
+
     public ItemData.ID ItemId => (ItemData.ID)itemId_;
 
     /// <summary>How full the box is, 0 to 1.</summary>
     public float Rate => rate_;
 
     public STATE State => (STATE)state_;
+
+    /// <summary>How many of the gauge's pixels a closed box fills.</summary>
+    public int FilledPixels => (int)(GAUGE_WIDTH * rate_);
+
+    /// <summary>The frame of the present's icon in the item icons.</summary>
+    public int ItemIconFrame => (ItemData.ID)itemId_ == ItemData.ID.MAX ? 0 : ItemData.Get((ItemData.ID)itemId_).sebFrameId;
+
+    /// <summary>Where the box was last placed for drawing, before the town's zoom.</summary>
+    public int X => x_;
+
+    /// <inheritdoc cref="X"/>
+    public int Y => y_;
 
     public void Init()
     {

@@ -39,10 +39,15 @@ public sealed class BuildingScenePixelTests : IDisposable
     {
         fixture_ = fixture;
         tables_ = new MasterArchive();
+        // The town screens' present boxes and stock bubble, as the game form registers them.
+        global::game.IPresentBoxView.Make = () => new form.PresentBoxSub();
+        global::game.IStockBubble.Make = () => new form.StockBubbleSub();
     }
 
     public void Dispose()
     {
+        global::game.IPresentBoxView.Make = null;
+        global::game.IStockBubble.Make = null;
         tables_.Dispose();
         host_.Dispose();
     }
@@ -281,6 +286,52 @@ public sealed class BuildingScenePixelTests : IDisposable
         ScenePictures.Keep(shopView, "town_at_work_shop");
         Assert.True(((global::game.BuildingShop)shopBuilding).ShopItemNum > 0);
         Assert.NotNull(placed);
+    }
+
+    /// <summary>
+    /// The shop's bubble from its layout: 12 on sale draws its digits centred 53 right of the bubble's left
+    /// edge, from 11 below its top; with none on sale it draws nothing.
+    /// </summary>
+    [DisplayFact]
+    public void TheStockBubbleCentresItsCount53RightOfItsLeftEdgeAndShowsNothingWithNoneOnSale()
+    {
+        _archiveTownPacks();
+        const int LEFT = 10, TOP = 5;
+        var bubble = new form.StockBubbleSub();
+        PixelBuffer render(System.Action<Graphics> paint) => ScenePictures.Render(fixture_, 80, 40, first =>
+        {
+            if (first)
+            {
+                _loadTownPacks();
+            }
+        }, paint);
+        PixelBuffer count(int num) => render(g =>
+        {
+            bubble.Show(LEFT, TOP, num);
+            bubble.Draw(g);
+        });
+        PixelBuffer twelve = count(12), none = count(0);
+        PixelBuffer plain = render(g => g.DrawImage(Res.GetImage(Res.RESGAME_IMG.ITEMSHOP_FUKIDASHI00), LEFT, TOP));
+        ScenePictures.Keep(twelve, "stock_bubble_12");
+        int minX = int.MaxValue, maxX = -1, minY = int.MaxValue;
+        for (int y = 0; y < 40; y++)
+        {
+            for (int x = 0; x < 80; x++)
+            {
+                Assert.True((none[x, y] & 0xFFFFFF) == 0, "nothing on sale still draws at " + x + ", " + y);
+                if (twelve[x, y] != plain[x, y])
+                {
+                    minX = System.Math.Min(minX, x);
+                    maxX = System.Math.Max(maxX, x);
+                    minY = System.Math.Min(minY, y);
+                }
+            }
+        }
+        Assert.True(maxX >= 0, "the count drew nothing");
+        // Two digits of 10 pixels each: 20 wide about the centre, their ink within it.
+        Assert.InRange(minX, LEFT + 53 - 10, LEFT + 53 - 6);
+        Assert.InRange(maxX, LEFT + 53 + 5, LEFT + 53 + 9);
+        Assert.InRange(minY, TOP + 11, TOP + 14);
     }
 
     private static void _setUp(SCENE scene)

@@ -13,8 +13,7 @@ namespace Pugilora.Tests.game.town;
 
 /// <summary>
 /// The present box over a room with the shipped tables: how uses fill it, who opens it, when its item
-/// reaches the stock, its save during the wait; and what the shop's stock bubble counts and where its
-/// number stands.
+/// reaches the stock, its save during the wait; and what the shop's stock bubble counts.
 /// </summary>
 public class PresentBoxTests : IDisposable
 {
@@ -100,11 +99,6 @@ public class PresentBoxTests : IDisposable
         }
         Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.HavingNum, loaded.ItemFrame.State));
     }
-
-    [Theory]
-    [InlineData(12, 43)]
-    [InlineData(5, 48)]
-    public void TheBubblesCountIsCentred53RightOfItsLeftEdge(int num, int firstDigit) => Assert.Equal(firstDigit, BuildingShop.CountLeft(0, num));
 
     [Fact]
     public void TheBubbleCountsNeitherAnItemHeldOver96NorOneRestocking()

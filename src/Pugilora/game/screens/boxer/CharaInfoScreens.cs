@@ -6,9 +6,8 @@ using SKILL = data.SpecialAttackData.ID;
 namespace form;
 
 /// <summary>
-/// The screens the boxer information opens, made in one place. Those not built yet come as labelled
-/// stand-ins naming what they will offer (<see cref="MenuPendingSub"/>); each maker is where its real
-/// screen's constructor goes.
+/// The screens the boxer information opens, made in one place, so that tests can see which one a button
+/// leads to without driving the hub.
 /// </summary>
 public static class CharaInfoScreens
 {
@@ -16,7 +15,7 @@ public static class CharaInfoScreens
 
     public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) => MenuScreens.ChangeClassPresentation(boxer);
 
-    public static SubFormEx ClearEndWonLastEnemy() => _pending("SubFormClearEndWonLastEnemySub", "最後の相手に勝ったお祝いが見られるようになります。");
+    public static SubFormEx ClearEndWonLastEnemy() => new SubFormClearEndWonLastEnemySub();
 
     public static SubFormEx EquipListEquip(CharaBoxer boxer, KIND kind)
     {
@@ -33,6 +32,4 @@ public static class CharaInfoScreens
 
     public static SubFormEx TrainingSetting(CharaBoxer boxer) => new SubFormTraningSettingSub(boxer);
 
-
-    private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
 }

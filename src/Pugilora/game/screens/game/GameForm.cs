@@ -199,6 +199,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IJoinScreens.Current = joinScreens_ ??= new JoinScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;
         ICharaPlate.Make = NEW_CHARA_PLATE;
+        IPresentBoxView.Make = NEW_PRESENT_BOX;
+        IStockBubble.Make = NEW_STOCK_BUBBLE;
         IWeightOverTag.Make = NEW_WEIGHT_OVER;
         IParamGainPopup.Make = NEW_GAIN_POPUP;
         ITownSidewalkTools.Current = this;
@@ -214,6 +216,10 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
 
     private static readonly System.Func<ICharaPlate> NEW_CHARA_PLATE = () => new CharaPlateSub();
+
+    private static readonly System.Func<IPresentBoxView> NEW_PRESENT_BOX = () => new PresentBoxSub();
+
+    private static readonly System.Func<IStockBubble> NEW_STOCK_BUBBLE = () => new StockBubbleSub();
 
     private static readonly System.Func<IWeightOverTag> NEW_WEIGHT_OVER = () => new WeightOverSub();
 

@@ -249,7 +249,15 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         }
         else if ((uint)drawingRow_ < (uint)listToolIds_.Count)
         {
-            SubFormToolListSub.DrawTool(data.G, (int)data.X, (int)data.Y, dispBuildingId_, listToolIds_[drawingRow_]);
+            // A gym tool stands on the plinth of the lab's test stand, as in the research room, lifted so that
+            // the frame's foot shows the plinth; a bath or a dish brings its own room behind it.
+            int lift = 0;
+            if (BuildingData.Get(dispBuildingId_).isGym)
+            {
+                data.G.DrawImage(Res.GetImage(Res.RESBUILROOM_IMG.LABO_BOXING_TOOL), (int)data.X - 3, (int)data.Y - 18);
+                lift = 6;
+            }
+            SubFormToolListSub.DrawTool(data.G, (int)data.X, (int)data.Y - lift, dispBuildingId_, listToolIds_[drawingRow_]);
         }
     }
 

@@ -164,7 +164,7 @@ public static class MenuScreens
     public static SubFormEx SelectClass(CharaBoxer boxer) => new SubFormSelectClassSub(boxer);
 
     /// <summary>The welcome of a candidate who has just chosen his weight class and joins as a boxer.</summary>
-    public static SubFormEx NewFighter(CharaBoxer boxer) => _pending("SubFormNewFighterSub", boxer.Name + "\n所属ボクサーになりました");
+    public static SubFormEx NewFighter(CharaBoxer boxer) => new SubFormNewFighterSub(boxer);
 
     public static SubFormEx RetirementDialog(CharaBoxer boxer) => new SubFormRetirementDialogSub(boxer);
 

@@ -152,15 +152,22 @@ public sealed class ListCharaTests
             f.Run.Step(TitleRun.AFTER_INPUT);
         }
         f.Run.StepPast(chooser);
-        Assert.True(f.Run.StepUntil(() => f.Run.Top is IStandInScreen { ScreenName: "SubFormNewFighterSub" }, 60), "the choice opened " + f.Run.Top);
-        var welcome = (MenuPendingSub)f.Run.Top!;
-        Assert.Contains("所属ボクサーになりました", welcome.ui_.msg_);
+        Assert.True(f.Run.StepUntil(() => f.Run.Top is SubFormNewFighterSub, 60), "the choice opened " + f.Run.Top);
+        var welcome = (SubFormNewFighterSub)f.Run.Top!;
+        Assert.Same(candidate, welcome.CharaBoxer);
         Assert.Equal(chosen, candidate.MatchClassId);
         Assert.Equal(CharaData.ID.MAX, OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2]);
 
+        // The welcome hands over to the secretary, whose talk closes before the list goes on.
         f.Run.Close(welcome, Key.ID.SOFT2);
+        Assert.True(f.Run.StepUntil(() => f.Run.Top is SubFormTalkSub, 60), "after the welcome " + f.Run.Top);
+        var talk = (SubFormTalkSub)f.Run.Top!;
+        for (int i = 0; i < 5 && !talk.IsFinished; i++)
+        {
+            f.Run.Close(talk, Key.ID.SOFT2);
+        }
         f.Run.StepPast(list);
-        Assert.True(list.IsFinished);
+        Assert.True(list.IsFinished, "still open under " + f.Run.Top);
         Assert.Equal((candidate.CharaId, 20), (OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2], candidate.Age));
     }
 

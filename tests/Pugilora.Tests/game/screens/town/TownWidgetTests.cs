@@ -308,4 +308,38 @@ public class TownWidgetTests : IDisposable
         for (int i = 0; i < 100; i++) frame();
         Assert.Equal(0, SteadyState.BytesPerWindow(frame, 30));
     }
+
+    [Theory]
+    // Uses of 30 and 33 by fitness members, and a boxer's use that opens the box, with the updates after it.
+    [InlineData(1, 30, false, 0, 4)]
+    [InlineData(3, 33, false, 0, 13)]
+    [InlineData(1, 100, true, 16, -1)]
+    public void APresentBoxShowsItsFillAsGaugePixelsAndAnOpenedBoxsPresentRisenOverItsPoint(int uses, int rate, bool boxer, int updates, int filled)
+    {
+        var box = new global::game.ItemFrameSub();
+        box.SetItem(BoxingToolData.Get((BoxingToolData.ID)1).ToolBase);
+        for (int i = 0; i < uses; i++) box.UsedTool(boxer, rate);
+        for (int i = 0; i < updates; i++) box.Update();
+        box.SetPos(100, 50);
+        var view = new PresentBoxSub();
+
+        view.Show(box);
+        view.Draw(g_);
+
+        MyFormEditor.LayoutNode bar = view.NodeOf("gauge_bar"), trough = view.NodeOf("gauge_trough"), frame = view.NodeOf("present_frame");
+        if (filled >= 0)
+        {
+            // The trough covers the gauge's 14 pixels 2 right of and 5 below the box's point; the bar as many as are filled.
+            Assert.Equal((102, 55, 14), (trough.drawX, trough.drawY, trough.drawWidth));
+            Assert.Equal((true, 102, filled), (bar.drawn, bar.drawX, bar.drawWidth));
+            Assert.False(frame.drawn);
+        }
+        else
+        {
+            // Opened and waiting: the present stands risen its 8 pixels, no gauge.
+            Assert.Equal(global::game.ItemFrameSub.STATE.WAIT, box.State);
+            Assert.Equal((true, 100, 50 - global::game.ItemFrameSub.LIFT), (frame.drawn, frame.drawX, frame.drawY));
+            Assert.False(trough.drawn);
+        }
+    }
 }

@@ -136,4 +136,29 @@ public class TryOutRunTests
         Assert.Equal("0", other.Message);
         d.execScriptTreasure0 = null;
     }
+
+    [Theory]
+    // A contest of each kind at levels 1 and 5, the outdoor facility its treasure brings, and the talk row.
+    [InlineData(0, SidewalkToolData.ID.設備00, TalkData.ID.お宝_なわとび)]
+    [InlineData(9, SidewalkToolData.ID.設備11, TalkData.ID.お宝_滝行)]
+    [InlineData(10, SidewalkToolData.ID.設備00, TalkData.ID.お宝_サンドバッグ)]
+    [InlineData(19, SidewalkToolData.ID.設備11, TalkData.ID.お宝_ピンポン)]
+    public void ATablesTreasureFillsTheBoxWithMoneyAndPointsAndBringsAnOutdoorFacilityAndItsTalk(int row, SidewalkToolData.ID tool, TalkData.ID talk)
+    {
+        using var play = TryOutContestTests.QuietPlay();
+        OwnCompany company = OwnCompany.GetInstance();
+        int stock = company.SidewalkToolStockNum[tool];
+        int[][] script = TryOutData.Get((TryOutData.ID)row).execScriptTreasure0!;
+        Assert.Equal(new[] { (int)Script.Type.TALK, (int)talk }, script[^1]);
+
+        var notice = new SubFormGetedTreasureSub((TryOutData.ID)row, TREASURE._0);
+        AppData.Push(notice);
+        Assert.True(play.Run.StepUntil(() => play.Screens().Any(f => f is SubFormTalkSub), 100), "no talk over the box");
+
+        Assert.Equal(2, notice.Message!.Split("\n\n").Length);
+        Assert.Equal(stock + 1, company.SidewalkToolStockNum[tool]);
+        // The facility's notice and the talk stand over the box, the facility first.
+        List<string> above = play.Screens().TakeWhile(f => f != notice).Select(f => f.GetType().Name).ToList();
+        Assert.Equal(new[] { nameof(SubFormTalkSub), nameof(SubFormGetedSidewalkToolSub) }.OrderBy(n => n), above.OrderBy(n => n));
+    }
 }
