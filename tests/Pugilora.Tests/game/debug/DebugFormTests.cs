@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using form;
 using Pugilora.Engine;
 using Pugilora.Tests.framework.core;
@@ -127,7 +128,7 @@ public class DebugFormTests
     {
         using var run = new ScreenRun();
         DebugForm debug = _openDebugForm(run);
-        DebugForm.FormEditorId = FORM_EDITOR.Ending;
+        DebugForm.FormEditorId = System.Enum.GetValues<FORM_EDITOR>().First(id => id != FORM_EDITOR.Max && !SubFormEx.HasFormEditor(id));
         debug.DebugEngine.Select = 1;
         _tap(run, KeyCode.Return);
         run.Step(5);

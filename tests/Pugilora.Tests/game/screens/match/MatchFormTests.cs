@@ -113,12 +113,13 @@ public class MatchFormTests
 
         foreach (CharaBoxer boxer in new[] { bout.Boxer, second })
         {
-            // The first bout's follow-ups (the rival's talks after a loss) come before the next departure.
+            // The first bout's follow-ups (the rival's talks after a loss) and the story's moments the second
+            // boxer brings (a fitness member's arrival) come before the next departure.
             Assert.True(bout.Play.Run.StepUntil(() =>
             {
-                if (bout.Top is SubFormTalkSub talk)
+                if (bout.Top is SubFormTalkSub or SubFormFitnessStartSub or SubFormEventEmotionSub or SubFormEventEmotionSadSub or SubFormNewsPaperSub)
                 {
-                    bout.Play.Run.Forms.Pop(talk);
+                    bout.Play.Run.Forms.Pop(bout.Top!);
                 }
                 return bout.Top is SubFormEventEnterMatchSub;
             }, 400), string.Join(",", bout.Play.Shown()));

@@ -70,7 +70,8 @@ public class MatchResultTests
     [Theory]
     // A lost bout still shows the injury and frees the boxer; a healthy loss shows nothing.
     [InlineData(RESULT.LOSE, 40f, new[] { "SubFormAfterMatchSub:5" })]
-    [InlineData(RESULT.COUNT_DOWN, -30f, new[] { "SubFormAfterMatchSub:5" })]
+    // A boxer counted out goes to hospital, the gym's first stay there: the story's sad moment follows.
+    [InlineData(RESULT.COUNT_DOWN, -30f, new[] { "SubFormAfterMatchSub:5", "SubFormEventEmotionSadSub" })]
     [InlineData(RESULT.LOSE, 100f, new string[0])]
     // A win against an opponent beaten and fought before, unhurt, without broadcast or paying gear: nothing to show.
     [InlineData(RESULT.WIN, 100f, new string[0])]

@@ -95,8 +95,10 @@ public class LayoutPreviewTests
         _write(device, className + ".png");
         Assert.Empty(holder.errors_);
         var layout = (SubFormLayout)screen;
-        // Once open, everything the layout shows by default is on screen.
-        Assert.All(layout.Nodes.Skip(1).Where(n => n.isVisible && n.Element!.Track.Count == 0 && n.Parent < 0), n => Assert.True(n.drawn, n.ToString()));
+        // Once open, everything the layout shows by default is on screen: what a flag hides until the rules
+        // raise it is not.
+        Assert.All(layout.Nodes.Skip(1).Where(n => n.isVisible && (n.visibleVariable < 0 || layout.VarBool(n.visibleVariable)) && n.Element!.Track.Count == 0 && n.Parent < 0),
+            n => Assert.True(n.drawn, n.ToString()));
     }
 
     private static void _write(RecordingGraphicsDevice device, string name)
