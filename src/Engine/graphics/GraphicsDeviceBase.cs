@@ -423,6 +423,18 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public Shader ShareShader(string name, Shader program)
+    {
+        _checkThread();
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(program);
+        var shader = new Shader(name, program);
+        shaders_[name] = shader;
+        shaderGeneration_++;
+        return shader;
+    }
+
+    /// <inheritdoc/>
     public Shader? FindShader(string name) => shaders_.TryGetValue(name, out var s) ? s : null;
 
     /// <inheritdoc/>
@@ -707,7 +719,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             // what the back end has, so this is what the whole comparison below would come to.
             passDirty_ = false;
             if (ReferenceEquals(pass, backendPass_) && pass.version_ == backendPassVersion_) return;
-            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && !pass.hasProperties_ && !backendPass_.hasProperties_))
+            if (!(backendPass_ != null && ReferenceEquals(pass.Shader.Program, backendPass_.Shader.Program) && !pass.hasProperties_ && !backendPass_.hasProperties_))
             {
                 _flush();
             }
@@ -749,9 +761,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             buffers.StencilKnown = false;
         }
-        // Materials of one shader that set nothing of their own differ only in their main texture, which each
+        // Materials of one program that set nothing of their own differ only in their main texture, which each
         // primitive binds anyway: the batch drawn so far goes on under the next one.
-        bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
+        bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader.Program, backendPass_.Shader.Program)
             && !pass.hasProperties_ && !backendPass_.hasProperties_);
         if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear))
         {

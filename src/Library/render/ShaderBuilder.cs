@@ -266,6 +266,18 @@ public class ShaderBuilder
         return sb.ToString();
     }
 
+    /// <summary>
+    /// Whether the variant's colour is the texture times the vertex colour and nothing else (no blend colour,
+    /// no discard, no clip writing). An untinted variant counts: it is chosen only for vertex colours of full
+    /// white, which the product leaves as they are.
+    /// </summary>
+    public static bool IsModulate(int id)
+    {
+        if ((id & (NAMEBIT_CLEAR | NAMEBIT_SETCLIP)) != 0) return false;
+        if ((id & NAMEBIT_BLEND) != 0 && (id & NAMEBIT_TEXTURE) != 0) return false;
+        return (id & NAMEBIT_GUI) != 0 || (id & (NAMEBIT_OPATRANS1 | NAMEBIT_OPATRANS2 | NAMEBIT_ALPHATEST)) == 0;
+    }
+
     /// <summary>The render queue of a variant.</summary>
     public static int GetRenderQueue(int id)
     {
@@ -345,7 +357,10 @@ public class ShaderBuilder
             Log.Print("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:" + name);
         }
         var device = RenderHost.Device ?? new RecordingGraphicsDevice(1, 1);
-        var shader = device.CompileShader(name, null, GetCode(id));
+        // A variant that only modulates its texture by the vertex colour draws what the engine's own program
+        // does (a shape's missing texture is bound white): it runs that program, so that it compiles nothing
+        // and batches with the text and with every other such variant, whatever their render states.
+        var shader = IsModulate(id) ? device.ShareShader(name, device.DefaultShader) : device.CompileShader(name, null, GetCode(id));
         shader.RenderQueue = GetRenderQueue(id);
         ShaderManager.GetInstance().Regist(shader, GetRenderState(id));
         return shader;

@@ -81,6 +81,35 @@ public class DeviceBatchingTests
 
     // The state given for a draw depends on what the depth buffer is known to hold: a change of projection
     // alone keeps it, and what changes that knowledge (a writing draw, a clear) has it worked out again.
+    // Variants whose code draws what another program draws run that program under names of their own.
+    [Fact]
+    public void AShaderSharingAProgramBatchesWithItAndIsFoundByItsName()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var shared = g.ShareShader("Test/Shared", g.DefaultShader);
+        var apart = new Material(g.CompileShader("Test/Shared2", null, "void main() {}")) { Name = "apart" };
+        Assert.Same(shared, g.FindShader("Test/Shared"));
+        Assert.Same(g.DefaultShader.Program, shared.Program);
+        Assert.Equal("Test/Shared", shared.Name);
+        var own = new Material(g.DefaultShader) { Name = "own" };
+        var variant = new Material(shared) { Name = "variant" };
+        g.SetPass(own);
+        Quad(g, 0);
+        long before = g.FlushCount;
+        g.SetPass(variant);
+        Quad(g, 10);
+        g.SetPass(own);
+        Quad(g, 20);
+        Assert.Equal(before, g.FlushCount);
+        Assert.Equal("variant", g.Draws[^2].Material);
+
+        // A program compiled apart does not share, however alike its name.
+        g.SetPass(apart);
+        Quad(g, 30);
+        Assert.Equal(before + 1, g.FlushCount);
+    }
+
     [Fact]
     public void TheStateGivenFollowsTheDepthKnowledgeAcrossProjectionChanges()
     {
