@@ -83,6 +83,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private bool backendScissorOn_;
     private int backendScissorX_, backendScissorY_, backendScissorW_, backendScissorH_;
     private long flushCount_;
+    // Whether a primitive was begun since the batch was last drawn out: a flush of nothing sends nothing to
+    // the rasteriser, and is not counted as a batch.
+    private bool batchHolds_;
 
     /// <summary>Remembers the calling thread as the main thread.</summary>
     protected GraphicsDeviceBase()
@@ -486,6 +489,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (passTexture_ != null && passTexture_.IsDisposed) throw new ObjectDisposedException(passTexture_.Name);
         _commit();
         inPrimitive_ = true;
+        batchHolds_ = true;
         primitive_ = type;
         BackendBegin(type, passTexture_);
     }
@@ -626,12 +630,16 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _flush();
     }
 
-    /// <summary>Times the batch was drawn out since the device was made: how well immediate drawing batches.</summary>
+    /// <summary>Batches drawn out since the device was made (flushes that held a primitive): how well immediate drawing batches.</summary>
     public long FlushCount => flushCount_;
 
     private void _flush()
     {
-        flushCount_++;
+        if (batchHolds_)
+        {
+            flushCount_++;
+            batchHolds_ = false;
+        }
         BackendFlush();
     }
 

@@ -334,7 +334,9 @@ public class ShaderBuilder
         else if (add) s = s.WithBlend(SA, ISA, ADD, ONE, ISA, ADD);
         else if (sub && (id & NAMEBIT_INDEX0) != 0) s = s.WithBlend(SA, ONE, RSUB, ONE, ISA, RSUB);
         else if (sub) s = s.WithBlend(SA, ONE, RSUB, SA, ONE, RSUB);
-        else if ((id & NAMEBIT_OPAQUE) != 0)
+        // On the screen an opaque picture blends to its own pixels (every texel's alpha is full), so it keeps
+        // the blend of the pictures around it instead of drawing their batch out twice to switch blending off.
+        else if ((id & NAMEBIT_OPAQUE) != 0 && !gui)
         {
             s.BlendEnabled = false;
             s.SrcColor = ONE; s.DstColor = ZERO; s.SrcAlpha = ONE; s.DstAlpha = ZERO;

@@ -110,6 +110,24 @@ public class DeviceBatchingTests
         Assert.Equal(before + 1, g.FlushCount);
     }
 
+    // A flush with nothing batched since the last sends nothing to the rasteriser.
+    [Fact]
+    public void OnlyFlushesThatHoldAPrimitiveCountAsBatches()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        long start = g.FlushCount;
+        g.Flush();
+        g.SetScissor(0, 0, 10, 10);
+        g.Flush();
+        Assert.Equal(start, g.FlushCount);
+        Quad(g, 0);
+        g.Flush();
+        g.Flush();
+        Assert.Equal(start + 1, g.FlushCount);
+        g.EndFrame();
+    }
+
     [Fact]
     public void TheStateGivenFollowsTheDepthKnowledgeAcrossProjectionChanges()
     {
@@ -261,7 +279,8 @@ public class DeviceBatchingTests
         g.SetScissor(0, 0, 10, 10); // the same numbers, but rows of another target
         long before = g.FlushCount;
         Quad(g, 0);
-        Assert.Equal(before + 1, g.FlushCount);
+        // Nothing was batched under the new target before the quad, so the commit draws no batch out.
+        Assert.Equal(before, g.FlushCount);
         Assert.Equal(("rt", true), (g.Draws[^1].Target, g.Draws[^1].Scissor));
         g.SetRenderTarget(null);
         rt.Dispose();

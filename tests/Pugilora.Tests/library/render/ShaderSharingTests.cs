@@ -52,6 +52,8 @@ public class ShaderSharingTests
         Assert.Same(device.DefaultShader.Program, shader.Program);
         Assert.Same(shader, device.FindShader(shader.Name));
         Assert.Equal(ShaderBuilder.GetRenderQueue(id), shader.RenderQueue);
-        Assert.False(ShaderBuilder.GetRenderState(id).BlendEnabled);
+        // An opaque picture on the screen keeps the blend of the pictures around it.
+        Assert.Equal(RenderState.AlphaBlend.WithStencil(CompareFunction.NotEqual, 0, StencilOperation.Keep, 0xFF, 0) with { DepthTest = CompareFunction.LessEqual },
+            ShaderBuilder.GetRenderState(id));
     }
 }
