@@ -586,6 +586,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         int n = positions.Length;
         _commit();
         inPrimitive_ = true;
+        batchHolds_ = true;
         primitive_ = PrimitiveType.Triangles;
         BackendBegin(PrimitiveType.Triangles, passTexture_);
         try

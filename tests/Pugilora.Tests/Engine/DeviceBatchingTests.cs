@@ -125,6 +125,11 @@ public class DeviceBatchingTests
         g.Flush();
         g.Flush();
         Assert.Equal(start + 1, g.FlushCount);
+        // Triangles straight from arrays are a batch's primitive too.
+        var plain = new Material(g.DefaultShader) { Name = "plain" };
+        g.DrawTriangles([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [Vector2.Zero, Vector2.Zero, Vector2.Zero], ReadOnlySpan<Vector4>.Empty, [0, 1, 2], plain, Matrix4x4.Identity);
+        g.Flush();
+        Assert.Equal(start + 2, g.FlushCount);
         g.EndFrame();
     }
 
