@@ -35,6 +35,8 @@ public class ShaderBuilder
     public const int NAMEBIT_CLEAR_DEPTH = 262144;
     public const int NAMEBIT_CLEAR_STENCIL = 524288;
     public const int NAMEBIT_CLEAR = 917504;
+    /// <summary>An opaque picture on the screen whose texels' alpha is not known to be full (a render target's): it is drawn with blending off.</summary>
+    public const int NAMEBIT_SOLID = 1048576;
 
     /// <summary>The engine's render queues behind the queue classes.</summary>
     public const int QUEUE_GEOMETRY = 2000;
@@ -59,6 +61,7 @@ public class ShaderBuilder
     public bool clearDepth;
     public bool clearColor;
     public bool clearStencil;
+    public bool solid;
 
     public void Init(Graphics g, Image? image, float alpha, bool clipRegion, int order, bool clearDepth, bool clearColor, bool clearStencil)
     {
@@ -87,6 +90,8 @@ public class ShaderBuilder
         this.clearColor = clearColor;
         this.clearStencil = clearStencil;
         alphaType = image == null ? -1 : image.GetAlphaType();
+        // A render target holds what was drawn into it, alpha included, whatever its picture says.
+        solid = image?.GetImage() is { IsRenderTarget: true };
         opaTransOrder = order;
         if (order == 2)
         {
@@ -155,7 +160,7 @@ public class ShaderBuilder
         }
         else if (alphaType == Image.ALPHATYPE_OPAQUE)
         {
-            id |= NAMEBIT_OPAQUE;
+            id |= NAMEBIT_OPAQUE | (isGUI && solid ? NAMEBIT_SOLID : 0);
         }
         if (isGUI)
         {
@@ -202,6 +207,7 @@ public class ShaderBuilder
             if ((id & NAMEBIT_INDEX1) != 0) sb.Append('1');
             if ((id & NAMEBIT_INDEX2) != 0) sb.Append('2');
             if ((id & NAMEBIT_OPAQUE) != 0) sb.Append("-Opaque");
+            if ((id & NAMEBIT_SOLID) != 0) sb.Append("-Solid");
             if ((id & NAMEBIT_TRANSPARENT) != 0) sb.Append("-Trans");
             if ((id & NAMEBIT_ALPHATEST) != 0) sb.Append("-Alpha");
             if ((id & NAMEBIT_OPATRANS1) != 0) sb.Append("OT1");
@@ -336,7 +342,7 @@ public class ShaderBuilder
         else if (sub) s = s.WithBlend(SA, ONE, RSUB, SA, ONE, RSUB);
         // On the screen an opaque picture blends to its own pixels (every texel's alpha is full), so it keeps
         // the blend of the pictures around it instead of drawing their batch out twice to switch blending off.
-        else if ((id & NAMEBIT_OPAQUE) != 0 && !gui)
+        else if ((id & NAMEBIT_OPAQUE) != 0 && (!gui || (id & NAMEBIT_SOLID) != 0))
         {
             s.BlendEnabled = false;
             s.SrcColor = ONE; s.DstColor = ZERO; s.SrcAlpha = ONE; s.DstAlpha = ZERO;
