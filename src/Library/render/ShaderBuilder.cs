@@ -35,7 +35,7 @@ public class ShaderBuilder
     public const int NAMEBIT_CLEAR_DEPTH = 262144;
     public const int NAMEBIT_CLEAR_STENCIL = 524288;
     public const int NAMEBIT_CLEAR = 917504;
-    /// <summary>An opaque picture on the screen whose texels' alpha is not known to be full (a render target's): it is drawn with blending off.</summary>
+    /// <summary>An opaque picture on the screen drawn with blending off: a render target's, whose texels' alpha is not known to be full, or a large one.</summary>
     public const int NAMEBIT_SOLID = 1048576;
 
     /// <summary>The engine's render queues behind the queue classes.</summary>
@@ -62,6 +62,9 @@ public class ShaderBuilder
     public bool clearColor;
     public bool clearStencil;
     public bool solid;
+
+    /// <summary>The texels from which an opaque picture on the screen is drawn with blending off (80 × 80, the title's tile).</summary>
+    public const int SOLID_AREA = 80 * 80;
 
     public void Init(Graphics g, Image? image, float alpha, bool clipRegion, int order, bool clearDepth, bool clearColor, bool clearStencil)
     {
@@ -90,8 +93,10 @@ public class ShaderBuilder
         this.clearColor = clearColor;
         this.clearStencil = clearStencil;
         alphaType = image == null ? -1 : image.GetAlphaType();
-        // A render target holds what was drawn into it, alpha included, whatever its picture says.
-        solid = image?.GetImage() is { IsRenderTarget: true };
+        // A render target holds what was drawn into it, alpha included, whatever its picture says. A large
+        // picture (a backdrop, or the tile it is laid from) stays solid too: it fills much of the window, where
+        // blending would cost more per pixel than the batch it saves.
+        solid = image != null && (image.GetImage() is { IsRenderTarget: true } || image.GetWidth() * image.GetHeight() >= SOLID_AREA);
         opaTransOrder = order;
         if (order == 2)
         {

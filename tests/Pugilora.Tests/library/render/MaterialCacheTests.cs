@@ -288,6 +288,11 @@ public class MaterialCacheTests : System.IDisposable
             Assert.Equal("Velmo/GUI/Unc/ClippedTexture-Opaque-Solid", sb.GetName());
             Assert.False(ShaderBuilder.GetRenderState(sb.GetNameId()).BlendEnabled);
         }
+        // So does a backdrop's, which fills more of the window than blending it would be worth.
+        var backdrop = new Image(RenderHost.Device!.CreateTexture(80, 80), "backdrop");
+        backdrop.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        sb.Init(g, backdrop, new[] { Vector4.One }, 1f, false, -1, false, false, false);
+        Assert.Equal("Velmo/GUI/Unc/ClippedTexture-Opaque-Solid", sb.GetName());
 
         var target = new Graphics(new Image(RenderHost.Device!.CreateTexture(8, 8), "target"), null);
         target.ResetRender();
