@@ -83,6 +83,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private bool backendScissorOn_;
     private int backendScissorX_, backendScissorY_, backendScissorW_, backendScissorH_;
     private long flushCount_;
+    // Whether a primitive was begun since the batch was last drawn out: a flush of nothing sends nothing to
+    // the rasteriser, and is not counted as a batch.
+    private bool batchHolds_;
 
     /// <summary>Remembers the calling thread as the main thread.</summary>
     protected GraphicsDeviceBase()
@@ -423,6 +426,18 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public Shader ShareShader(string name, Shader program)
+    {
+        _checkThread();
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(program);
+        var shader = new Shader(name, program);
+        shaders_[name] = shader;
+        shaderGeneration_++;
+        return shader;
+    }
+
+    /// <inheritdoc/>
     public Shader? FindShader(string name) => shaders_.TryGetValue(name, out var s) ? s : null;
 
     /// <inheritdoc/>
@@ -474,6 +489,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (passTexture_ != null && passTexture_.IsDisposed) throw new ObjectDisposedException(passTexture_.Name);
         _commit();
         inPrimitive_ = true;
+        batchHolds_ = true;
         primitive_ = type;
         BackendBegin(type, passTexture_);
     }
@@ -570,6 +586,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         int n = positions.Length;
         _commit();
         inPrimitive_ = true;
+        batchHolds_ = true;
         primitive_ = PrimitiveType.Triangles;
         BackendBegin(PrimitiveType.Triangles, passTexture_);
         try
@@ -614,12 +631,16 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         _flush();
     }
 
-    /// <summary>Times the batch was drawn out since the device was made: how well immediate drawing batches.</summary>
+    /// <summary>Batches drawn out since the device was made (flushes that held a primitive): how well immediate drawing batches.</summary>
     public long FlushCount => flushCount_;
 
     private void _flush()
     {
-        flushCount_++;
+        if (batchHolds_)
+        {
+            flushCount_++;
+            batchHolds_ = false;
+        }
         BackendFlush();
     }
 
@@ -707,7 +728,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             // what the back end has, so this is what the whole comparison below would come to.
             passDirty_ = false;
             if (ReferenceEquals(pass, backendPass_) && pass.version_ == backendPassVersion_) return;
-            if (!(backendPass_ != null && ReferenceEquals(pass.Shader, backendPass_.Shader) && !pass.hasProperties_ && !backendPass_.hasProperties_))
+            if (!(backendPass_ != null && ReferenceEquals(pass.Shader.Program, backendPass_.Shader.Program) && !pass.hasProperties_ && !backendPass_.hasProperties_))
             {
                 _flush();
             }
@@ -749,9 +770,9 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         {
             buffers.StencilKnown = false;
         }
-        // Materials of one shader that set nothing of their own differ only in their main texture, which each
+        // Materials of one program that set nothing of their own differ only in their main texture, which each
         // primitive binds anyway: the batch drawn so far goes on under the next one.
-        bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader, backendPass_.Shader)
+        bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader.Program, backendPass_.Shader.Program)
             && !pass.hasProperties_ && !backendPass_.hasProperties_);
         if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear))
         {

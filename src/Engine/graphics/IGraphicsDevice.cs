@@ -100,6 +100,11 @@ public interface IGraphicsDevice
     Shader CompileShader(string name, string? vertexSource, string fragmentSource);
     /// <summary>A shader registered under that name, or null.</summary>
     Shader? FindShader(string name);
+    /// <summary>
+    /// Registers <paramref name="name"/> as running the program of <paramref name="program"/>: for a variant
+    /// whose code draws exactly what that program draws, so that it compiles nothing and batches with it.
+    /// </summary>
+    Shader ShareShader(string name, Shader program);
     /// <summary>Grows with every shader registered, so that a cache of what <see cref="FindShader"/> answers knows when to ask again.</summary>
     int ShaderGeneration { get; }
     /// <summary>Binds the material's shader, main texture, properties and render state for the immediate draws that follow.</summary>

@@ -277,7 +277,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendBindPass(Material material)
     {
-        var shader = material.Shader;
+        var shader = material.Shader.Program;
         Rlgl.SetShader(shader.GlId, shader.Locations);
         boundMaterial_ = material;
         _applyProperties(material);
@@ -285,7 +285,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private void _applyProperties(Material material)
     {
-        var shader = material.Shader;
+        var shader = material.Shader.Program;
         var props = material.properties_;
         if (props.Count == 0) return;
         Rlgl.EnableShader(shader.GlId);
@@ -308,6 +308,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private static int _location(Shader shader, string name)
     {
+        shader = shader.Program;
         if (shader.uniformLocations_.TryGetValue(name, out int loc)) return loc;
         IntPtr s = Marshal.StringToCoTaskMemUTF8(name);
         try { loc = Rlgl.GetLocationUniform(shader.GlId, (sbyte*)s); }
@@ -349,7 +350,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
             if (props[i].Kind != MaterialPropertyKind.Texture) continue;
             int loc = _location(material.Shader, props[i].Name);
             if (loc < 0) continue;
-            Rlgl.EnableShader(material.Shader.GlId);
+            Rlgl.EnableShader(material.Shader.Program.GlId);
             var t = props[i].Texture;
             Rlgl.SetUniformSampler(loc, t == null || t.IsDisposed ? whiteTexture_ : t.GlId);
         }

@@ -16,6 +16,15 @@ public sealed class Shader
         Name = name;
         VertexSource = vertexSource;
         FragmentSource = fragmentSource;
+        Program = this;
+    }
+
+    internal Shader(string name, Shader program)
+    {
+        Name = name;
+        VertexSource = program.VertexSource;
+        FragmentSource = program.FragmentSource;
+        Program = program.Program;
     }
 
     /// <summary>The name the shader is found by.</summary>
@@ -25,6 +34,12 @@ public sealed class Shader
     public string FragmentSource { get; }
     /// <summary>An ordering number the shader's owner may give it (for example 2000 opaque, 2450 alpha test, 3000 translucent); the device does not read it.</summary>
     public int RenderQueue { get; set; } = 2000;
+
+    /// <summary>
+    /// The shader whose GL program this one runs: itself, or the one it was registered as sharing. Passes
+    /// of one program batch together whatever their names.
+    /// </summary>
+    public Shader Program { get; }
 
     internal uint GlId { get; set; }
     internal unsafe int* Locations { get; set; }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System;
 using Pugilora.Engine;
 using velmo.common.cfg;
@@ -182,6 +183,85 @@ public partial class Graphics
         {
             SetClipEnable(e);
         }
+    }
+
+    // ---------------------------------------------------------------- cuts
+
+    // A rectangle the next pictures are cut to on the CPU (GL pixels of the target, top above bottom), in
+    // place of a clip of their own: see BeginCut.
+    private bool cutOn_;
+    private float cutLeft_, cutTop_, cutRight_, cutBottom_;
+
+    /// <summary>
+    /// Makes the pictures drawn until <see cref="EndCut"/> show only inside (x, y, w, h) of the drawing's own
+    /// pixels, the rectangle <see cref="ClipRectMapped"/> would clip them to, by cutting their quads and
+    /// texture corners on the CPU. The pixels are those the clip gives, but the scissor stays as it is, so
+    /// the pieces of a window share one batch instead of drawing one out for each clip. False, with nothing
+    /// changed, where a cut cannot stand for the clip (a turned or mirrored matrix, clips off, a picture that
+    /// replays texts or balloons over itself, a cut already in force): the caller clips as before.
+    /// </summary>
+    public bool BeginCut(velmo.quarn.ui.Image? image, float x, float y, float w, float h)
+    {
+        ref Matrix.Values m = ref screenMatrix_.mtx_;
+        if (cutOn_ || !isGUI_ || !clipEnable_ || renderMatrixFlags_.Count > 0 || m[1] != 0 || m[3] != 0 || !(m[0] > 0) || !(m[4] > 0)
+            || (image != null && (image.GetTextRenderTasksNum() > 0 || image.GetBalloonRenderTasksNum() > 0)))
+        {
+            return false;
+        }
+        // The region ClipRectMapped, ClipRect and _setClip would leave, as whole pixels.
+        var r = GetTransRect(x, y, w, h, clipTmp_);
+        float right = System.Math.Min(r.right, clipRect_[0] + clipRect_[2]);
+        float bottom = System.Math.Min(r.bottom, clipRect_[1] + clipRect_[3]);
+        float nx = System.Math.Max(r.left, clipRect_[0]);
+        float ny = System.Math.Max(r.top, clipRect_[1]);
+        float nw = System.Math.Max(right - nx, 0), nh = System.Math.Max(bottom - ny, 0);
+        int left = (int)(nx + 0.01f), top = (int)(ny + 0.01f), rightEdge = (int)(nx + nw + 0.01f), bottomEdge = (int)(ny + nh + 0.01f);
+        float gh = _glHeight();
+        cutLeft_ = left;
+        cutRight_ = System.Math.Max(rightEdge, left);
+        cutTop_ = GLCoordinates.FlipY(top, gh);
+        cutBottom_ = GLCoordinates.FlipY(System.Math.Max(bottomEdge, top), gh);
+        cutOn_ = true;
+        return true;
+    }
+
+    /// <summary>Ends the cut <see cref="BeginCut"/> began.</summary>
+    public void EndCut() => cutOn_ = false;
+
+    // Cuts a picture's quad (corners clockwise from the top left, in GL pixels) and its texture corners to
+    // the cut in force, along the linear map the rasteriser interpolates them by; a quad outside it is
+    // folded to a point, so that the draw goes its usual way and fills nothing.
+    private void _cutQuad(Vector3[] v, Vector2[] uv)
+    {
+        if (!cutOn_)
+        {
+            return;
+        }
+        float x0 = v[0].X, x1 = v[1].X, yt = v[0].Y, yb = v[3].Y;
+        float nx0 = System.Math.Max(x0, cutLeft_), nx1 = System.Math.Min(x1, cutRight_);
+        float nyt = System.Math.Min(yt, cutTop_), nyb = System.Math.Max(yb, cutBottom_);
+        if (!(nx0 < nx1) || !(nyb < nyt))
+        {
+            v[1] = v[2] = v[3] = v[0];
+            return;
+        }
+        if (nx0 == x0 && nx1 == x1 && nyt == yt && nyb == yb)
+        {
+            return;
+        }
+        float u0 = uv[0].X, u1 = uv[1].X, vt = uv[0].Y, vb = uv[3].Y;
+        float du = (u1 - u0) / (x1 - x0), dv = (vb - vt) / (yb - yt);
+        float nu0 = u0 + (nx0 - x0) * du, nu1 = u0 + (nx1 - x0) * du;
+        float nvt = vt + (nyt - yt) * dv, nvb = vt + (nyb - yt) * dv;
+        float z = v[0].Z;
+        v[0] = new Vector3(nx0, nyt, z);
+        v[1] = new Vector3(nx1, nyt, z);
+        v[2] = new Vector3(nx1, nyb, z);
+        v[3] = new Vector3(nx0, nyb, z);
+        uv[0] = new Vector2(nu0, nvt);
+        uv[1] = new Vector2(nu1, nvt);
+        uv[2] = new Vector2(nu1, nvb);
+        uv[3] = new Vector2(nu0, nvb);
     }
 
     // ---------------------------------------------------------------- figure clips

@@ -459,6 +459,7 @@ public partial class Graphics
                 {
                     // The same image under the same state: the batches and colours of its last draw take the quad.
                     GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+                    _cutQuad(vertices, uv);
                     for (int i = 0; i < rc.Count; i++)
                     {
                         _addToBatch(rc.Meshes[i]!, vertices, uv, 4, QUAD_INDICIES, 6, rc.Colors[i]);
@@ -515,6 +516,7 @@ public partial class Graphics
         Vector3[] vertices = bitmapVertices_;
         UpdateGLClip();
         GetTransRectGL(x, y, width, height, vertices, true);
+        _cutQuad(vertices, bitmapUv_);
         bool batched = _batched();
         bool cached = enabled && batched;
         rc.Count = 0;
@@ -641,6 +643,7 @@ public partial class Graphics
         Vector2[] uv = _quadUv(memo.Rect.U0, memo.Rect.V0, memo.Rect.U1, memo.Rect.V1);
         float e = imageExpandSlot_.ValueIn(context);
         GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+        _cutQuad(vertices, uv);
         _addToBatch(memo.Mesh0!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color0);
         if (memo.Count == 2) _addToBatch(memo.Mesh1!, vertices, uv, 4, QUAD_INDICIES, 6, memo.Color1);
         return sheight * swidth;
@@ -761,6 +764,7 @@ public partial class Graphics
         float e = imageExpandSlot_.ValueIn(context);
         UpdateGLClip();
         GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
+        _cutQuad(vertices, uv);
         // The device of the context the draw found, which is the one RenderHost serves.
         var device = context.GraphicsDevice;
         _drawAtOnce(device, memo.Material0!, memo.Color0, image, vertices, uv);

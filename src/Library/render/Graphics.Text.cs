@@ -507,21 +507,12 @@ public partial class Graphics
     internal int LastScreenTextSize { get; private set; }
 
     // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
-    // A line drawn at once keeps its own switch of projection; the queued lines share one (_flushGLTexts).
+    // Even under the window's own matrix the line goes to the pictures' y-up one (LoadTextPixels), so that
+    // the head-up display's texts share the batch of the pictures around them.
     private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip,
         in Matrix4x4 projection)
     {
         ITextRenderer renderer = EngineFont.Current();
-        if (device.Projection == projection && device.ModelMatrix.IsIdentity)
-        {
-            // The window's own matrix is the text's (the head-up display draws there): pushing, loading
-            // the same matrix and popping it again would leave the device as it is.
-            lock (renderer)
-            {
-                _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
-            }
-            return;
-        }
         using var pixels = new TextPixels(device, null, projection);
         lock (renderer)
         {
@@ -546,6 +537,25 @@ public partial class Graphics
         return ref textPixelMatrix_;
     }
 
+    /// <summary>
+    /// Makes the device draw in the text's screen pixels (y down, <paramref name="pixels"/>) under the y-up
+    /// pixel matrix of the same target, the one every picture is drawn under, with the rows turned by the
+    /// model matrix: the pixels are the same, and the text goes on in the pictures' batch instead of
+    /// starting one of its own for its projection.
+    /// </summary>
+    internal static void LoadTextPixels(IGraphicsDevice device, in Matrix4x4 pixels)
+    {
+        int w = device.TargetWidth, h = device.TargetHeight;
+        if (pixels != Coordinates.PixelMatrix(w, h))
+        {
+            device.SetProjection(pixels);
+            device.LoadIdentity();
+            return;
+        }
+        device.SetProjection(GLCoordinates.PixelMatrix(w, h));
+        device.ModelMatrix = new Matrix4x4(1, 0, 0, 0, 0, -1, 0, 0, 0, 0, 1, 0, 0, h, 0, 1);
+    }
+
     // While it stands the device draws in screen pixels (the text's projection, no model matrix) inside
     // the clip, when one is given and no scissor is on already; disposing it puts the device back.
     private readonly ref struct TextPixels
@@ -560,8 +570,7 @@ public partial class Graphics
             device.PushMatrix();
             try
             {
-                device.SetProjection(pixels);
-                device.LoadIdentity();
+                LoadTextPixels(device, pixels);
                 if (scissor_)
                 {
                     device.SetScissor(clip!.left, clip.top, clip.Width(), clip.Height());
@@ -652,8 +661,7 @@ public partial class Graphics
         device.PushMatrix();
         try
         {
-            device.SetProjection(_textPixelMatrix(device));
-            device.LoadIdentity();
+            LoadTextPixels(device, _textPixelMatrix(device));
             lock (renderer)
             {
                 for (int i = 0; i < n; i++)

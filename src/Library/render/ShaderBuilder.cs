@@ -35,6 +35,8 @@ public class ShaderBuilder
     public const int NAMEBIT_CLEAR_DEPTH = 262144;
     public const int NAMEBIT_CLEAR_STENCIL = 524288;
     public const int NAMEBIT_CLEAR = 917504;
+    /// <summary>An opaque picture on the screen drawn with blending off: a render target's, whose texels' alpha is not known to be full, or a large one.</summary>
+    public const int NAMEBIT_SOLID = 1048576;
 
     /// <summary>The engine's render queues behind the queue classes.</summary>
     public const int QUEUE_GEOMETRY = 2000;
@@ -59,6 +61,10 @@ public class ShaderBuilder
     public bool clearDepth;
     public bool clearColor;
     public bool clearStencil;
+    public bool solid;
+
+    /// <summary>The texels from which an opaque picture on the screen is drawn with blending off (80 × 80, the title's tile).</summary>
+    public const int SOLID_AREA = 80 * 80;
 
     public void Init(Graphics g, Image? image, float alpha, bool clipRegion, int order, bool clearDepth, bool clearColor, bool clearStencil)
     {
@@ -87,6 +93,10 @@ public class ShaderBuilder
         this.clearColor = clearColor;
         this.clearStencil = clearStencil;
         alphaType = image == null ? -1 : image.GetAlphaType();
+        // A render target holds what was drawn into it, alpha included, whatever its picture says. A large
+        // picture (a backdrop, or the tile it is laid from) stays solid too: it fills much of the window, where
+        // blending would cost more per pixel than the batch it saves.
+        solid = image != null && (image.GetImage() is { IsRenderTarget: true } || image.GetWidth() * image.GetHeight() >= SOLID_AREA);
         opaTransOrder = order;
         if (order == 2)
         {
@@ -155,7 +165,7 @@ public class ShaderBuilder
         }
         else if (alphaType == Image.ALPHATYPE_OPAQUE)
         {
-            id |= NAMEBIT_OPAQUE;
+            id |= NAMEBIT_OPAQUE | (isGUI && solid ? NAMEBIT_SOLID : 0);
         }
         if (isGUI)
         {
@@ -202,6 +212,7 @@ public class ShaderBuilder
             if ((id & NAMEBIT_INDEX1) != 0) sb.Append('1');
             if ((id & NAMEBIT_INDEX2) != 0) sb.Append('2');
             if ((id & NAMEBIT_OPAQUE) != 0) sb.Append("-Opaque");
+            if ((id & NAMEBIT_SOLID) != 0) sb.Append("-Solid");
             if ((id & NAMEBIT_TRANSPARENT) != 0) sb.Append("-Trans");
             if ((id & NAMEBIT_ALPHATEST) != 0) sb.Append("-Alpha");
             if ((id & NAMEBIT_OPATRANS1) != 0) sb.Append("OT1");
@@ -266,6 +277,18 @@ public class ShaderBuilder
         return sb.ToString();
     }
 
+    /// <summary>
+    /// Whether the variant's colour is the texture times the vertex colour and nothing else (no blend colour,
+    /// no discard, no clip writing). An untinted variant counts: it is chosen only for vertex colours of full
+    /// white, which the product leaves as they are.
+    /// </summary>
+    public static bool IsModulate(int id)
+    {
+        if ((id & (NAMEBIT_CLEAR | NAMEBIT_SETCLIP)) != 0) return false;
+        if ((id & NAMEBIT_BLEND) != 0 && (id & NAMEBIT_TEXTURE) != 0) return false;
+        return (id & NAMEBIT_GUI) != 0 || (id & (NAMEBIT_OPATRANS1 | NAMEBIT_OPATRANS2 | NAMEBIT_ALPHATEST)) == 0;
+    }
+
     /// <summary>The render queue of a variant.</summary>
     public static int GetRenderQueue(int id)
     {
@@ -322,7 +345,9 @@ public class ShaderBuilder
         else if (add) s = s.WithBlend(SA, ISA, ADD, ONE, ISA, ADD);
         else if (sub && (id & NAMEBIT_INDEX0) != 0) s = s.WithBlend(SA, ONE, RSUB, ONE, ISA, RSUB);
         else if (sub) s = s.WithBlend(SA, ONE, RSUB, SA, ONE, RSUB);
-        else if ((id & NAMEBIT_OPAQUE) != 0)
+        // On the screen an opaque picture blends to its own pixels (every texel's alpha is full), so it keeps
+        // the blend of the pictures around it instead of drawing their batch out twice to switch blending off.
+        else if ((id & NAMEBIT_OPAQUE) != 0 && (!gui || (id & NAMEBIT_SOLID) != 0))
         {
             s.BlendEnabled = false;
             s.SrcColor = ONE; s.DstColor = ZERO; s.SrcAlpha = ONE; s.DstAlpha = ZERO;
@@ -345,7 +370,10 @@ public class ShaderBuilder
             Log.Print("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:" + name);
         }
         var device = RenderHost.Device ?? new RecordingGraphicsDevice(1, 1);
-        var shader = device.CompileShader(name, null, GetCode(id));
+        // A variant that only modulates its texture by the vertex colour draws what the engine's own program
+        // does (a shape's missing texture is bound white): it runs that program, so that it compiles nothing
+        // and batches with the text and with every other such variant, whatever their render states.
+        var shader = IsModulate(id) ? device.ShareShader(name, device.DefaultShader) : device.CompileShader(name, null, GetCode(id));
         shader.RenderQueue = GetRenderQueue(id);
         ShaderManager.GetInstance().Regist(shader, GetRenderState(id));
         return shader;

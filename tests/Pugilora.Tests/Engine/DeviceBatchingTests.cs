@@ -81,6 +81,58 @@ public class DeviceBatchingTests
 
     // The state given for a draw depends on what the depth buffer is known to hold: a change of projection
     // alone keeps it, and what changes that knowledge (a writing draw, a clear) has it worked out again.
+    // Variants whose code draws what another program draws run that program under names of their own.
+    [Fact]
+    public void AShaderSharingAProgramBatchesWithItAndIsFoundByItsName()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        var shared = g.ShareShader("Test/Shared", g.DefaultShader);
+        var apart = new Material(g.CompileShader("Test/Shared2", null, "void main() {}")) { Name = "apart" };
+        Assert.Same(shared, g.FindShader("Test/Shared"));
+        Assert.Same(g.DefaultShader.Program, shared.Program);
+        Assert.Equal("Test/Shared", shared.Name);
+        var own = new Material(g.DefaultShader) { Name = "own" };
+        var variant = new Material(shared) { Name = "variant" };
+        g.SetPass(own);
+        Quad(g, 0);
+        long before = g.FlushCount;
+        g.SetPass(variant);
+        Quad(g, 10);
+        g.SetPass(own);
+        Quad(g, 20);
+        Assert.Equal(before, g.FlushCount);
+        Assert.Equal("variant", g.Draws[^2].Material);
+
+        // A program compiled apart does not share, however alike its name.
+        g.SetPass(apart);
+        Quad(g, 30);
+        Assert.Equal(before + 1, g.FlushCount);
+    }
+
+    // A flush with nothing batched since the last sends nothing to the rasteriser.
+    [Fact]
+    public void OnlyFlushesThatHoldAPrimitiveCountAsBatches()
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        g.BeginFrame();
+        long start = g.FlushCount;
+        g.Flush();
+        g.SetScissor(0, 0, 10, 10);
+        g.Flush();
+        Assert.Equal(start, g.FlushCount);
+        Quad(g, 0);
+        g.Flush();
+        g.Flush();
+        Assert.Equal(start + 1, g.FlushCount);
+        // Triangles straight from arrays are a batch's primitive too.
+        var plain = new Material(g.DefaultShader) { Name = "plain" };
+        g.DrawTriangles([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [Vector2.Zero, Vector2.Zero, Vector2.Zero], ReadOnlySpan<Vector4>.Empty, [0, 1, 2], plain, Matrix4x4.Identity);
+        g.Flush();
+        Assert.Equal(start + 2, g.FlushCount);
+        g.EndFrame();
+    }
+
     [Fact]
     public void TheStateGivenFollowsTheDepthKnowledgeAcrossProjectionChanges()
     {
@@ -232,7 +284,8 @@ public class DeviceBatchingTests
         g.SetScissor(0, 0, 10, 10); // the same numbers, but rows of another target
         long before = g.FlushCount;
         Quad(g, 0);
-        Assert.Equal(before + 1, g.FlushCount);
+        // Nothing was batched under the new target before the quad, so the commit draws no batch out.
+        Assert.Equal(before, g.FlushCount);
         Assert.Equal(("rt", true), (g.Draws[^1].Target, g.Draws[^1].Scissor));
         g.SetRenderTarget(null);
         rt.Dispose();

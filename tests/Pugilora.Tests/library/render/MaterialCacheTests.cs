@@ -277,6 +277,22 @@ public class MaterialCacheTests : System.IDisposable
         sb.Init(g, image, new[] { new Vector4(1, 0.5f, 1, 1) }, 1f, false, -1, false, false, false);
         Assert.Equal("Velmo/GUI/ClippedTexture-Opaque", sb.GetName());
         Assert.Same(sb.GetName(), ShaderBuilder.GetName(sb.GetNameId()));
+        // On the screen an opaque picture blends like those around it; a render target's keeps blending off,
+        // as its alpha holds whatever was drawn into it.
+        Assert.True(ShaderBuilder.GetRenderState(sb.GetNameId()).BlendEnabled);
+        using (var rt = RenderHost.Device!.CreateRenderTarget(2, 2, name: "rt"))
+        {
+            var drawn = new Image(rt.Texture, "rt");
+            drawn.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            sb.Init(g, drawn, new[] { Vector4.One }, 1f, false, -1, false, false, false);
+            Assert.Equal("Velmo/GUI/Unc/ClippedTexture-Opaque-Solid", sb.GetName());
+            Assert.False(ShaderBuilder.GetRenderState(sb.GetNameId()).BlendEnabled);
+        }
+        // So does a backdrop's, which fills more of the window than blending it would be worth.
+        var backdrop = new Image(RenderHost.Device!.CreateTexture(80, 80), "backdrop");
+        backdrop.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        sb.Init(g, backdrop, new[] { Vector4.One }, 1f, false, -1, false, false, false);
+        Assert.Equal("Velmo/GUI/Unc/ClippedTexture-Opaque-Solid", sb.GetName());
 
         var target = new Graphics(new Image(RenderHost.Device!.CreateTexture(8, 8), "target"), null);
         target.ResetRender();

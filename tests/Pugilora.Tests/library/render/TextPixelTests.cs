@@ -338,4 +338,58 @@ public class TextPixelTests : IDisposable
         Assert.Equal(plain.DrawProjections, other.DrawProjections);
         Assert.Equal(System.Linq.Enumerable.Select(plain.Draws, x => x.Scissor), System.Linq.Enumerable.Select(other.Draws, x => x.Scissor));
     }
+
+    // The head-up display's road: pictures under the y-up pixel matrix of the window, a line between them.
+    [Fact]
+    public void ALineBetweenPicturesJoinsTheirBatchAndLandsWhereItLandsAlone()
+    {
+        var alone = new RecordingGraphicsDevice(W, H);
+        RenderHost.Device = alone;
+        var g = new Graphics();
+        g.ResetRender();
+        g.SetFont(Size(16));
+        g.SetColor(Graphics.LIME);
+        alone.LoadPixelMatrix();
+        g.DrawString("ライン", 40, 24);
+
+        var among = new RecordingGraphicsDevice(W, H);
+        RenderHost.Device = among;
+        among.BeginFrame();
+        among.LoadPixelMatrix();
+        // A picture variant that only modulates runs the engine's own program, as the text does.
+        var picture = new Pugilora.Engine.Material(among.ShareShader("Test/Picture", among.DefaultShader)) { Name = "picture" };
+        void Picture()
+        {
+            among.PushPixelMatrixUp();
+            among.SetPass(picture);
+            among.DrawQuad(0, 0, 8, 8, 0, 0, 1, 1, System.Numerics.Vector4.One);
+            among.PopMatrix();
+        }
+        // The first line puts its glyphs on the atlas page, which is drawn out first; the next one finds them.
+        g.DrawString("ライン", 40, 24);
+        Picture();
+        long before = among.FlushCount;
+        g.DrawString("ライン", 40, 24);
+        Picture();
+        Assert.Equal(before, among.FlushCount);
+
+        static System.Numerics.Vector2[] Placed(RecordingGraphicsDevice d)
+        {
+            var placed = new System.Collections.Generic.List<System.Numerics.Vector2>();
+            for (int i = 0; i < d.Draws.Count; i++)
+            {
+                var draw = d.Draws[i];
+                if (draw.IsClear || draw.Material != "text") continue;
+                for (int v = draw.FirstVertex; v < draw.FirstVertex + draw.VertexCount; v++)
+                {
+                    var p = System.Numerics.Vector3.Transform(d.Positions[v], d.DrawProjections[i]);
+                    placed.Add(new System.Numerics.Vector2(MathF.Round(p.X * W * 4) / 4, MathF.Round(p.Y * H * 4) / 4));
+                }
+            }
+            return placed.ToArray();
+        }
+        var expected = Placed(alone);
+        Assert.NotEmpty(expected);
+        Assert.Equal([.. expected, .. expected], Placed(among));
+    }
 }

@@ -114,6 +114,19 @@ public static class Shape
     /// </summary>
     public static void DrawImageForNineSlice(Graphics g, Image? image, float x, float y, int u, int v, int width, int height)
     {
+        // A cut shows the same pixels as the clip and keeps the window's pieces in one batch.
+        if (g.BeginCut(image, x, y, width, height))
+        {
+            try
+            {
+                g.DrawImage(image, x, y, u, v, width, height);
+            }
+            finally
+            {
+                g.EndCut();
+            }
+            return;
+        }
         g.ClipRectMapped(x, y, width, height, true);
         g.DrawImage(image, x, y, u, v, width, height);
         g.PopClip();
@@ -122,6 +135,18 @@ public static class Shape
     /// <summary>The source rectangle stretched into the destination, clipped to it.</summary>
     public static void DrawImageForNineSlice(Graphics g, Image? image, float dx, float dy, float width, float height, int sx, int sy, int swidth, int sheight)
     {
+        if (g.BeginCut(image, dx, dy, width, height))
+        {
+            try
+            {
+                g.DrawScaledImage(image, dx, dy, width, height, sx, sy, swidth, sheight);
+            }
+            finally
+            {
+                g.EndCut();
+            }
+            return;
+        }
         g.ClipRectMapped(dx, dy, width, height, true);
         g.DrawScaledImage(image, dx, dy, width, height, sx, sy, swidth, sheight);
         g.PopClip();

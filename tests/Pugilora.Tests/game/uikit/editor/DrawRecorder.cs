@@ -90,16 +90,18 @@ public sealed class DrawRecorder : IDisposable
     public List<(int x, int y, uint argb)> Quads()
     {
         var result = new List<(int, int, uint)>();
-        foreach (RecordedDraw draw in Device.Draws)
+        for (int d = 0; d < Device.Draws.Count; d++)
         {
+            RecordedDraw draw = Device.Draws[d];
             if (draw.IsClear || string.IsNullOrEmpty(draw.Texture)) continue;
             // Text comes as quads of four corners, pictures as two triangles.
             int step = draw.Primitive == PrimitiveType.Quads ? 4 : 6;
+            // Under a y-down projection the rows count from the top; under the y-up one from the bottom.
+            bool rowsDown = Device.DrawProjections[d].M22 < 0;
             for (int q = draw.FirstVertex; q + step <= draw.FirstVertex + draw.VertexCount; q += step)
             {
                 var p = Enumerable.Range(q, step).Select(i => Device.Positions[i]).ToArray();
-                // The text renderer draws in the target's own rows, top first.
-                int top = step == 4 ? _r(p.Min(a => a.Y)) : SCREEN_H - _r(p.Max(a => a.Y));
+                int top = rowsDown ? _r(p.Min(a => a.Y)) : SCREEN_H - _r(p.Max(a => a.Y));
                 result.Add((_r(p.Min(a => a.X)), top, _argb(Device.Colors[q])));
             }
         }

@@ -51,8 +51,11 @@ public sealed class ShapeTests : IDisposable
 
     // ---------------------------------------------------------------- nine-slice
 
+    // A piece is cut to its cell on the CPU: its quad is the cell, and the scissor stays the view's.
     private static Pic _piece(string image, int x, int y, int w, int h, int u, int v, int uw, int vh) =>
-        new Pic(image, x, y, w, h, u, v, uw, vh, (x, y, w, h));
+        new Pic(image, x, y, w, h, u, v, uw, vh, VIEW);
+
+    private static readonly (int, int, int, int) VIEW = (0, 0, DrawRecorder.SCREEN_W, DrawRecorder.SCREEN_H);
 
     [Fact]
     public void ANineSliceCutsTenPixelCellsWithARightColumnOnePixelWider()
@@ -73,7 +76,8 @@ public sealed class ShapeTests : IDisposable
             _piece("win", 20, 50, 80, 10, 10, 20, 10, 10),
             _piece("win", 20, 30, 80, 20, 10, 10, 10, 10),
         }, rec_.Pictures(withClip: true));
-        Assert.All(rec_.Widening, e => Assert.Equal(0.95f, e));
+        // The widening is cut away with the rest of what lies outside each cell.
+        Assert.All(rec_.Widening, e => Assert.Equal(0f, e));
         Assert.Equal(Graphics.DefaultImageExpand, Graphics.GetImageExpand());
     }
 
@@ -109,8 +113,11 @@ public sealed class ShapeTests : IDisposable
         Image image = rec_.Picture("win", 30, 30);
         Shape.ExpandNineSlice = 0.95f;
         ScreenDrawing.IsInOffscreen = true;
+        // Without clips the pieces are neither clipped nor cut, so their widening shows.
+        rec_.G.PushClipEnable(false);
         Shape.DrawNineSlice(rec_.G, image, 10, 20, 100, 40, 0, 0, -1, -1, 0);
-        rec_.Pictures();
+        rec_.G.PopClipEnable();
+        Assert.Equal(9, rec_.Pictures().Count);
         Assert.All(rec_.Widening, e => Assert.Equal(Graphics.DefaultImageExpand, e));
         ScreenDrawing.IsInOffscreen = false;
         Shape.DrawNineSlice(rec_.G, null, 10, 20, 100, 40, 0, 0, -1, -1, 0);
