@@ -4,13 +4,13 @@ using OggVorbisEncoder;
 
 namespace Pugilora.Content;
 
-/// <summary>Encodes mono samples (−1 to 1) as OGG Vorbis; the same samples always give the same bytes.</summary>
+/// <summary>
+/// Encodes mono samples (−1 to 1) as OGG Vorbis; the same samples always give the same bytes, and they decode
+/// to exactly as many samples, aligned, so that music loops on the beat.
+/// </summary>
 public static class OggWriter
 {
     private const int CHUNK = 1024;
-
-    /// <summary>Silence added at the end: the encoder drops the last part of a block, which must not be sound.</summary>
-    public const int TAIL = 1024;
 
     public static byte[] Encode(float[] samples, int sampleRate, float quality = 0.4f)
     {
@@ -27,8 +27,11 @@ public static class OggWriter
         _flush(ogg, output, true);
 
         ProcessingState state = ProcessingState.Create(info);
-        var padded = new float[samples.Length + TAIL];
-        samples.CopyTo(padded, 0);
+        // The decoder throws away the first half of a long block, which primes its window; what is fed there
+        // is silence, so no sound is lost and the decoded stream is as long as the samples.
+        int lead = info.CodecSetup.BlockSizes[1] / 2;
+        var padded = new float[lead + samples.Length];
+        samples.CopyTo(padded, lead);
         samples = padded;
         var data = new[] { samples };
         for (int at = 0; at < samples.Length; at += CHUNK)

@@ -133,7 +133,7 @@ public class ContentBuilderTests : IDisposable
         Assert.All(samples, s => Assert.InRange(s, -1f, 1f));
         byte[] ogg = OggWriter.Encode(samples, rate);
         Assert.Equal(ogg, OggWriter.Encode(samples, rate));
-        // The encoder ends on a whole block, so the sound is a little longer than its notes, never shorter.
-        Assert.InRange(OggProbe.FrameCount(ogg), samples.Length, samples.Length + OggWriter.TAIL);
+        // Exactly as long as its notes: a loop that decoded longer or shorter would stumble at its join.
+        Assert.Equal(samples.Length, OggProbe.FrameCount(ogg));
     }
 }
