@@ -43,7 +43,7 @@ GROUPS = [
     ('UNIVERSE', range(23, 24), ('longtrunks', 'c', 'w', 'M', 'w')),
 ]
 # the suit cloth of each stage group, and the shoes each class wears with it
-SUIT_CLOTH = ['g', 'e', 's', 'n', 'E', 'd', 'U', 'k', 'R', 'w']
+SUIT_CLOTH = ['g', 'e', 's', 'n', 'E', 'd', 'U', 'p', 'R', 'w']
 SUIT_SHOES = ['k', 'E', 'e', 'R', 'n', 's']
 # the mystery boxer of the exhibition: black long trunks with a silver band, and a black suit
 EXHIBITION = [('RIVAL_X_MATCH', 'longtrunks', 'c', 'k', 'm', 'k'), ('RIVAL_X_SUIT', 'suit', 'k', 'k', 'w', 'p')]

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using data;
+using ext.util;
 using Pugilora.Content;
 using Pugilora.Tests.architecture;
 using Xunit;
@@ -23,8 +24,12 @@ public class RivalConsultContestTablesTests
     private static EnemyCharaData[] _classRivals() => Data.enemyCharaData!.Select(x => x!)
         .Where(e => e.id != (int)EnemyCharaData.ID.MAX_ID && e.MATCH_STAGE != EnumData.MATCH_STAGE.EXHIBITION_MATCH).ToArray();
 
-    // The stages fall in groups by the first word of their sheet name (the amateurs, the C class … the world titles).
-    private static (EnumData.MATCH_CLASS, string) _group(EnemyCharaData e) => (e.MATCH_CLASS, e.sheet1_.Split('_')[0]);
+    // The stages fall in groups of a weak, a middle and a strong rival (the amateurs, the C class … the rankers), and the title bouts stand alone.
+    private static (EnumData.MATCH_CLASS, string) _group(EnemyCharaData e)
+    {
+        string stage = e.MATCH_STAGE.ToString();
+        return (e.MATCH_CLASS, stage.EndsWith("_S") || stage.EndsWith("_M") || stage.EndsWith("_L") ? stage[..^2] : stage);
+    }
 
     // A picture's pixels as its source grid says them, so that two numbers drawn alike count as one body.
     private static string _pixels(int number)
@@ -50,7 +55,7 @@ public class RivalConsultContestTablesTests
             Assert.Equal(texts.Length, texts.Distinct().Count());
         }
         // An explanation tells the rival, not his row's name, class or stage.
-        Assert.All(rivals, e => Assert.False(e.explain.Contains(e.sheet1_) || e.explain.Contains(e.name_) || e.explain.Contains(e.sheet1_.Split('_')[0]),
+        Assert.All(rivals, e => Assert.False(e.explain.Contains(e.name_) || ((EnemyCharaData.ID)e.id).ToString().Split('_').Any(w => w.Length > 1 && e.explain.Contains(w)),
             (EnemyCharaData.ID)e.id + ": " + e.explain));
 
         // Each class and stage group wears a body and a suit drawn for it, and no two groups look alike.
@@ -65,7 +70,8 @@ public class RivalConsultContestTablesTests
         Assert.All(rivals, e =>
         {
             Catalogue.Entry head = CHARA.Of(0).Single(x => x.Number == e.picIdHead_);
-            Assert.True(!head.IsPlaceholder && head.Name.EndsWith("_HEAD", StringComparison.Ordinal), (EnemyCharaData.ID)e.id + " wears " + head.Name);
+            // a head picture holds its four views of 16 by 16 side by side
+            Assert.True(!head.IsPlaceholder && head.Width == 64 && head.Height == 16, (EnemyCharaData.ID)e.id + " wears " + head.Name);
         });
     }
 
