@@ -396,6 +396,11 @@ CUTS = {
     'long':    dict(S='top', s='top', N='top', T='top', W='bottom', L='bottom'),
     # a boxer's vest and trunks with a white waistband, bare arms and legs
     'boxer':   dict(S='skin', s='skin', N='top', T='top', W='white', L='skin'),
+    # a professional's bare chest and trunks, the waistband in the accent colour: rivals tell their
+    # stage by the band and their class by the trunks
+    'trunks':  dict(S='skin', s='skin', N='skin', T='skin', W='accent', L='skin'),
+    # long trunks down to the boots, as the champions of the upper stages wear them
+    'longtrunks': dict(S='skin', s='skin', N='skin', T='skin', W='accent', L='bottom'),
     # a coach's track suit: a zip down the middle, stripes down the arms, long trousers
     'track':   dict(S='top', s='accent', N='white', T='top', W='bottom', L='bottom'),
     # a suit: jacket over a white shirt and tie, long trousers, dark shoes
@@ -448,7 +453,7 @@ def clothes_grid(cut, top, bottom, accent, skin, shoes):
         tie = None
     else:
         body['N'] = part(rule['N'])[1]
-    if cut == 'bath':
+    if cut in ('bath', 'trunks', 'longtrunks'):
         body['t'] = sk[0]
         body['T'], body['D'] = sk[1], sk[2]
     lower = {'P': b[1], 'p': b[0], 'Q': b[2], 'k': 'k', '.': '.', 'F': sh[1], 'f': sh[0]}

@@ -113,11 +113,14 @@ public class MasterTablesTests
             Check(new[] { c.picIdHead_, c.picIdPlainClothes_, c.picIdTrainerClothes_, c.picIdTraineeClothes_, c.picIdMatch_, c.picIdBath, c.picIdSecond, c.picIdSuit, c.picIdEvent }.All(v => In(v, img)), "Chara " + (CharaData.ID)c.id + " pictures");
             Check(c.birthMonth_ >= 1 && c.birthMonth_ <= 12, "Chara " + (CharaData.ID)c.id + " birthMonth_");
         }
+        // The rivals wear pictures the pack holds beyond its ids as well, drawn for them alone.
+        int charaPictures = Pugilora.Content.Catalogue.Read(Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "assets", "packs", "chara",
+            Pugilora.Content.Catalogue.FILE)).Of(0).Max(e => e.Number) + 1;
         var enemies = Data.enemyCharaData!.Select(x => x!).ToArray();
         foreach (EnemyCharaData e in enemies)
         {
             string at = "EnemyChara " + (EnemyCharaData.ID)e.id;
-            Check(In(e.picIdHead_, img) && In(e.picIdMatch_, img) && In(e.picIdSuit, img), at + " pictures");
+            Check(In(e.picIdHead_, charaPictures) && In(e.picIdMatch_, charaPictures) && In(e.picIdSuit, charaPictures), at + " pictures");
             Check(In(e.otherGymId, Data.otherGymData!.Length), at + " otherGymId");
             Check(NoneOr(e.spAttackGroup, Data.enemySpGroupData!.Length), at + " spAttackGroup");
             Check(e.yarukiPointMin_ <= e.yarukiPointMax_, at + " motivation range");

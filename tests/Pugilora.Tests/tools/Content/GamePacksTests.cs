@@ -166,7 +166,14 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     [Fact]
     public void TheEntriesBeyondTheIdsAreThereMarkedExtra()
     {
-        var extras = built_.Catalogues.Values.SelectMany(c => c.Entries.Where(e => e.Extra).Select(e => c.Pack + " " + e.KindName + " " + e.Number + " " + e.Name)).ToArray();
+        // The rivals' bodies and heads are a run of their own after the chara pack's last picture, drawn for
+        // the rival table alone, which names them by number.
+        Catalogue chara = built_.Catalogues.Values.Single(c => c.Pack == "chara");
+        Catalogue.Entry[] rivals = chara.Entries.Where(e => e.Extra && e.Name.StartsWith("RIVAL_", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(Enumerable.Range(324, rivals.Length), rivals.Select(e => e.Number));
+        ResourceManager charaPack = _archive("chara");
+        Assert.All(rivals, e => Assert.Equal(e.Width, charaPack.img[e.Number]!.GetWidth()));
+        var extras = built_.Catalogues.Values.SelectMany(c => c.Entries.Where(e => e.Extra && !rivals.Contains(e)).Select(e => c.Pack + " " + e.KindName + " " + e.Number + " " + e.Name)).ToArray();
         Assert.Equal(new[]
         {
             "boot img 23 VELMOC", "boot seb 5 TITLE_BODY2", "boot seb 6 VELMOC",

@@ -164,9 +164,21 @@ public class WeekEndPlayTests
         Assert.True(run.StepUntil(() => run.Top is SubFormDialogSub { loopCounterEx_: >= 10 } d && d == game.TryOutDialog, 200));
         Assert.Equal("春の腕試し大会の\n時期になりました", game.TryOutDialog!.ui_.msg_);
 
-        // "参加" opens the entry again; deciding it sends the boxer off and ends the month.
+        // "参加" opens the entry again, under the contest's opening line; deciding it sends the boxer off and ends the month.
         run.Press(Key.ID._1, TitleRun.AFTER_INPUT);
-        Assert.True(run.StepUntil(() => run.Top is SubFormTryOutSelectSub { loopCounterEx_: >= 10 } e && e != entry, 200));
+        string opening = TalkData.Get(TalkData.ID.腕試し1).text![0];
+        bool announced = false;
+        Func<bool> reopened = () => run.Top is SubFormTryOutSelectSub { loopCounterEx_: >= 10 } e && e != entry;
+        for (int i = 0; i < 400 && !reopened(); i++)
+        {
+            if (run.Top is SubFormTalkSub { loopCounterEx_: >= 10 } talk && i % 4 == 0)
+            {
+                announced |= talk.messages_.Contains(opening);
+                Canvas.GetInstance().KeyClick(Key.GetCanvasKey(Key.ID.SOFT2));
+            }
+            run.Host.Step();
+        }
+        Assert.True(reopened() && announced, "no opening line before the entry under " + run.Top);
         run.Press(Key.ID._0, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top is SubFormTryOutDialogSub { loopCounterEx_: >= 1 }, 200), "no departure over " + run.Top);
         Assert.Equal("なわとび大会 レベル1に挑戦！", ((SubFormTryOutDialogSub)run.Top!).TitleName);
