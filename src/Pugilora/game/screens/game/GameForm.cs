@@ -205,6 +205,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IParamGainPopup.Make = NEW_GAIN_POPUP;
         ITownSidewalkTools.Current = this;
         SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
+        TalkCast.Current = PLAY_TALK_CAST;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
         // prizes and the month's income reach the display only through this.
         OwnCompany.GetInstance().OnValueChanged = onValueChanged_ ??= UpdateValue;
@@ -212,6 +213,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     // Made once: the seams are put in place every frame the town is on top.
     private System.Action? onValueChanged_;
+
+    // It keeps nothing of its own and reads the play of the program it is asked in.
+    private static readonly ITalkCast PLAY_TALK_CAST = new PlayTalkCast();
 
     private static readonly System.Func<IAnotherNamePlate> NEW_NICKNAME_PLATE = () => new PopUpAnotherNameSub();
 

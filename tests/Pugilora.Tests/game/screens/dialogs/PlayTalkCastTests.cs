@@ -1,0 +1,42 @@
+using System.Linq;
+using data;
+using form;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.title;
+using Pugilora.Tests.game.screens.weekend;
+using velmo.quarn.graphics;
+using Xunit;
+using CharaBoxer = global::game.CharaBoxer;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+
+namespace Pugilora.Tests.game.screens.dialogs;
+
+/// <summary>The talk window's people once a play runs: the names the gym gave them and their own figures.</summary>
+public class PlayTalkCastTests
+{
+    private const uint PLACEHOLDER_GREY = 0xFF9A9A9A;
+
+    [Fact]
+    public void InAPlayTheTalkNamesTheBoxerAndDrawsHisFigureWhereThePlainCastDrewABox()
+    {
+        using var play = new WeekEndPlay();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        play.Run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        CharaBoxer boxer = play.Member((CharaData.ID)5, FLOOR.F2);
+        boxer.Name = "赤城 大地";
+        play.Run.Step(2);
+        Assert.IsType<PlayTalkCast>(TalkCast.Current);
+
+        var talk = play.Run.Open(new SubFormTalkSub((CharaData.ID)5, "押忍！"));
+        Assert.Equal("赤城 大地", talk.ui_.charaName_);
+        play.Run.Step(12);
+        int figure = TitleScreensPictureTests.Paint(play.Run, "talk_member.png").Pixels.Count(p => p == PLACEHOLDER_GREY);
+
+        // The same window with the plain cast: its grey box fills the figure's cell.
+        TalkCast.Current = new TalkCast();
+        int box = TitleScreensPictureTests.Paint(play.Run, "talk_member_plain.png").Pixels.Count(p => p == PLACEHOLDER_GREY);
+        Assert.True(box >= 38 * 38, "the plain cast's box covers " + box + " pixels");
+        Assert.True(figure < box / 10, "the figure left " + figure + " grey pixels of the box's " + box);
+    }
+}
