@@ -119,6 +119,7 @@ public partial class SubFormLayout
             }
         }
         bool open = true;
+        coveredBelow_ = _coverIndex(g);
         for (int i = 1; i < nodes_.Length; i++)
         {
             if (!_drawNode(g, i, focus))
@@ -302,10 +303,18 @@ public partial class SubFormLayout
                 g.ClipRectMapped(box.clipX, box.clipY, box.clipWidth, box.clipHeight, false);
             }
         }
-        bool open;
+        bool open = true;
         try
         {
-            open = _drawBlended(g, n, current, pose);
+            if (index < coveredBelow_ && _hiddenUnderCover(n))
+            {
+                // Its pixels would all be painted over by the opaque cover drawn later in this walk.
+                _advancePattern(n);
+            }
+            else
+            {
+                open = _drawBlended(g, n, current, pose);
+            }
         }
         finally
         {
@@ -332,6 +341,58 @@ public partial class SubFormLayout
             _touch(g, index, n, focus);
         }
         return true;
+    }
+
+    // The elements before this index lie under an opaque cover of the whole area; 0 while there is none.
+    private int coveredBelow_;
+
+    // Set once per layout: the last element that can cover the whole area (0 for none), as its kind,
+    // place and opacity are fixed once the layout is read.
+    private int coverCandidate_ = -1;
+
+    // The last element that paints every pixel of the area opaquely in this walk, as a filled rectangle of
+    // the whole area at full alpha with no track, no operator, no clip and nothing that can hide it. Only in
+    // the plain render mode: a screen drawn through a fade lets what lies under the cover show.
+    private int _coverIndex(Graphics g)
+    {
+        if (coverCandidate_ < 0)
+        {
+            coverCandidate_ = 0;
+            for (int i = nodes_.Length - 1; i >= 1; i--)
+            {
+                LayoutNode n = nodes_[i];
+                if (n.Kind == LayoutNode.KIND.Rect && !n.unfilled && n.fullScreen && n.Parent < 0 && n.op == 0 && n.listKeyFrames == null
+                    && n.isVisible && n.visibleVariable < 0 && n.alpha == 255 && n.dx == 0 && n.dy == 0 && n.anchorH == 0 && n.anchorV == 0
+                    && n.inList < 0 && n.clipChain == null && !n.press && !n.landscape && n.hook < 0)
+                {
+                    coverCandidate_ = i;
+                    break;
+                }
+            }
+        }
+        if (coverCandidate_ == 0 || row_ >= 0 || preparingTexts_ || g.GetRenderModeOperator() != Graphics.OP_REPL || g.GetRenderModeSrcRatio() != 255)
+        {
+            return 0;
+        }
+        return coverCandidate_;
+    }
+
+    // A picture of its own (no hook, no text, no touch region drawn with it) that stands inside the area the
+    // cover fills.
+    private bool _hiddenUnderCover(LayoutNode n) =>
+        n.Kind is LayoutNode.KIND.Pattern or LayoutNode.KIND.Image or LayoutNode.KIND.Rect or LayoutNode.KIND.Gradient
+        && n.hook < 0 && n.drawX >= leftX_ && n.drawY >= topY_
+        && n.drawX + n.drawWidth <= leftX_ + _areaWidth() && n.drawY + n.drawHeight <= topY_ + _areaHeight();
+
+    // A pattern moves at its speed once a draw, shown or not, so that it stands where it would have when
+    // the cover goes.
+    private static void _advancePattern(LayoutNode n)
+    {
+        if (n.Kind == LayoutNode.KIND.Pattern && n.Element!.Get("speed") is LayoutProperty speed)
+        {
+            n.patternAutoMovePlusX += speed.Float(0);
+            n.patternAutoMovePlusY += speed.Float(1);
+        }
     }
 
     // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
@@ -846,14 +907,12 @@ public partial class SubFormLayout
 
     private void _drawPattern(Graphics g, LayoutNode n)
     {
+        _advancePattern(n);
         Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
         if (image == null || image.GetWidth() <= 0 || image.GetHeight() <= 0)
         {
             return;
         }
-        LayoutProperty? speed = n.Element!.Get("speed");
-        n.patternAutoMovePlusX += speed?.Float(0) ?? 0f;
-        n.patternAutoMovePlusY += speed?.Float(1) ?? 0f;
         int iw = image.GetWidth(), ih = image.GetHeight();
         float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
         int columns = n.drawWidth / iw, rows = n.drawHeight / ih;
