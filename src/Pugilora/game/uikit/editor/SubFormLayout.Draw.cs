@@ -120,9 +120,16 @@ public partial class SubFormLayout
         }
         bool open = true;
         coveredBelow_ = _coverIndex(g);
+        pendingCover_ = 0;
         for (int i = 1; i < nodes_.Length; i++)
         {
-            if (!_drawNode(g, i, focus))
+            bool drawn = _drawNode(g, i, focus);
+            if (pendingCover_ != 0 && i > pendingCover_)
+            {
+                // The element after the cover drew nothing: the cover is painted whole.
+                _paintCover(g, null);
+            }
+            if (!drawn)
             {
                 // The window is still opening: nothing else of the screen shows yet.
                 for (int rest = i + 1; rest < nodes_.Length; rest++)
@@ -293,6 +300,10 @@ public partial class SubFormLayout
         n.drawAlpha = pose.alpha;
         n.drawn = true;
 
+        if (pendingCover_ != 0)
+        {
+            _paintCover(g, _hole(n, current));
+        }
         int[]? clips = preparingTexts_ ? null : n.clipChain;
         if (clips != null)
         {
@@ -310,6 +321,11 @@ public partial class SubFormLayout
             {
                 // Its pixels would all be painted over by the opaque cover drawn later in this walk.
                 _advancePattern(n);
+            }
+            else if (index == coveredBelow_)
+            {
+                // Painted with the next element, which may cover a part of it opaquely in turn.
+                pendingCover_ = index;
             }
             else
             {
@@ -375,6 +391,52 @@ public partial class SubFormLayout
             return 0;
         }
         return coverCandidate_;
+    }
+
+    // The cover waiting for the element after it; 0 for none.
+    private int pendingCover_;
+
+    // The rectangle an element paints opaquely, where the cover under it need not paint: a picture with
+    // no transparent pixel, loaded, drawn whole at full alpha with no clip of its own.
+    private static (int x, int y, int w, int h)? _hole(LayoutNode n, KeyFrame? current)
+    {
+        if (n.Kind != LayoutNode.KIND.Image || n.op > 1 || n.drawAlpha != 255 || n.clipChain != null || n.Parent >= 0 || n.drawWidth <= 0 || n.drawHeight <= 0)
+        {
+            return null;
+        }
+        Image? image = _image(n, current);
+        if (image == null || image.GetImage() == null || image.GetWidth() <= 0 || image.GetHeight() <= 0 || image.GetAlphaType() != Image.ALPHATYPE_OPAQUE)
+        {
+            return null;
+        }
+        return (n.drawX, n.drawY, n.drawWidth, n.drawHeight);
+    }
+
+    // The cover as up to four bands around the hole, the part of the area the hole leaves.
+    private void _paintCover(Graphics g, (int x, int y, int w, int h)? hole)
+    {
+        LayoutNode c = nodes_[pendingCover_];
+        pendingCover_ = 0;
+        int colour = _argb(c.red, c.green, c.blue, 255);
+        int left = c.drawX, top = c.drawY, right = c.drawX + c.drawWidth, bottom = c.drawY + c.drawHeight;
+        if (hole is not { } h || h.x >= right || h.y >= bottom || h.x + h.w <= left || h.y + h.h <= top)
+        {
+            g.FillRect(left, top, c.drawWidth, c.drawHeight, colour);
+            return;
+        }
+        int hl = Math.Max(left, h.x), ht = Math.Max(top, h.y), hr = Math.Min(right, h.x + h.w), hb = Math.Min(bottom, h.y + h.h);
+        _band(g, left, top, right, ht, colour);
+        _band(g, left, hb, right, bottom, colour);
+        _band(g, left, ht, hl, hb, colour);
+        _band(g, hr, ht, right, hb, colour);
+    }
+
+    private static void _band(Graphics g, int left, int top, int right, int bottom, int colour)
+    {
+        if (right > left && bottom > top)
+        {
+            g.FillRect(left, top, right - left, bottom - top, colour);
+        }
     }
 
     // A picture of its own (no hook, no text, no touch region drawn with it) that stands inside the area the

@@ -141,6 +141,33 @@ public class SubFormLayoutTests
         Assert.Equal(1f, screen[4].patternAutoMovePlusX);
     }
 
+    [Theory]
+    // An opaque picture right after the cover leaves a hole in it: the cover paints the four bands around.
+    [InlineData("", true)]
+    // A picture that lets the cover show through leaves it whole.
+    [InlineData("  alpha 128\n", false)]
+    public void ACoverPaintsOnlyAroundTheOpaquePictureDrawnRightOverIt(string look, bool holed)
+    {
+        using var rec = new DrawRecorder();
+        Image picture = rec.Picture("backdrop", 60, 60);
+        picture.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        Resource.boot = new ResourceManager { img = new Image?[] { null, picture } };
+        var screen = new TextScreen(SCREEN + "element 5 rect\n  at 0 0\n  size 240 300\n  fullscreen\n  colour 33 36 48\n"
+            + "element 6 image\n  at 20 30\n  size 100 80\n  image boot TITLE_BG00\n  operator 1\n" + look);
+        screen.Init();
+        screen.Draw(rec.G);
+        int w = screen[5].drawWidth, h = screen[5].drawHeight;
+        const uint COVER = 0xFF212430;
+        DrawRecorder.Box[] expected = holed
+            ? new[]
+            {
+                new DrawRecorder.Box("fill", 0, 0, w, 30, COVER), new DrawRecorder.Box("fill", 0, 110, w, h - 110, COVER),
+                new DrawRecorder.Box("fill", 0, 30, 20, 80, COVER), new DrawRecorder.Box("fill", 120, 30, w - 120, 80, COVER),
+            }
+            : new[] { new DrawRecorder.Box("fill", 0, 0, w, h, COVER) };
+        Assert.Equal(expected, rec.Shapes());
+    }
+
     [Fact]
     public void AScreenDrawnThroughAFadePaintsWhatItsCoverHides()
     {
