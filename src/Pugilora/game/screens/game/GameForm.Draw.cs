@@ -143,8 +143,10 @@ public partial class GameForm
             // and wherever the camera looks the town is drawn afresh over this.
             g.SetColor(colorSky_);
             g.FillRect(0, 0, camera.GetGameWidth(), camera.GetGameHeight());
+            // Below the view only the popups' blur samples, its taps a texel or two past the edge: a narrow
+            // black band serves it, where a band as high as the view cost a third of the town's fill.
             g.SetColor(unchecked((int)0xFF000000));
-            g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), camera.GetGameHeight());
+            g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), BLUR_REACH);
         }
         if (o.IsEmpty || AppData.IsTopForm(this))
         {
@@ -397,4 +399,7 @@ public partial class GameForm
     }
 
     private const int SE_BUTTON = 19;
+
+    // Texels past the view's bottom edge that the blur over the town may sample.
+    private const int BLUR_REACH = 8;
 }
