@@ -142,7 +142,7 @@ public partial class GameForm
             // The whole view, not only the part the sky picture leaves: the picture keeps what it held,
             // and wherever the camera looks the town is drawn afresh over this.
             g.SetColor(colorSky_);
-            g.FillRect(0, 0, camera.GetGameWidth(), camera.GetGameHeight());
+            g.FillRect(0, 0, camera.GetGameWidth(), SkyFillHeight());
             // Below the view only the popups' blur samples, its taps a texel or two past the edge: a narrow
             // black band serves it, where a band as high as the view cost a third of the town's fill.
             g.SetColor(unchecked((int)0xFF000000));
@@ -175,6 +175,19 @@ public partial class GameForm
             return true;
         }
         return false;
+    }
+
+    // By day the river bank paints every pixel below its top opaquely, across the whole view: the sky's
+    // fill stops there. At night the bank is blended darker over what lies below, so the fill goes on.
+    internal int SkyFillHeight()
+    {
+        Camera camera = _camera;
+        int height = camera.GetGameHeight();
+        if (BuildingManager == null || TownRender.IsNight())
+        {
+            return height;
+        }
+        return System.Math.Clamp(Ground.GetInstance().BankTop(camera.CamY), 0, height);
     }
 
     private void _dynamicRender(Graphics g)
