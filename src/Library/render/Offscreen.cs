@@ -43,6 +43,9 @@ public partial class Offscreen
     private Matrix4x4 staticTransformGen_ = Matrix4x4.Identity;
     private Matrix4x4 dynamicTransform_ = Matrix4x4.Identity;
     private bool staticRenderd_;
+
+    /// <summary>Whether the static layer holds its picture.</summary>
+    public bool StaticsRendered => staticRenderd_;
     private Graphics? graDynamics_;
     private Graphics? graStatics_;
     internal bool useLowDepthScaling_ = true;

@@ -69,7 +69,7 @@ public partial class Ground
 
         // The town picture keeps nothing from one frame to the next, so below the lower sidewalk the river
         // bank is laid down to the bottom of the view, wherever the camera has lifted the street to.
-        int bank = h + ofsY - 32 + (Res.GetImage(imageIdFloor_[s])?.Height ?? 0);
+        int bank = BankTop(ofsY);
         int bottom = TownRender.ViewHeight;
         if (bank < bottom)
         {
@@ -84,6 +84,10 @@ public partial class Ground
         }
         g.SetRenderMode();
     }
+
+    /// <summary>Where the river bank begins in the town picture, for a street drawn <paramref name="ofsY"/> lower.</summary>
+    public int BankTop(int ofsY) =>
+        ITownHost.Required.GetGameHeight() + ofsY - 32 + (Res.GetImage(imageIdFloor_[ManagerTime.GetInstance().Season])?.Height ?? 0);
 
     /// <summary>
     /// The grass in front of everything, at twice the camera's speed, lagging a little behind vertical

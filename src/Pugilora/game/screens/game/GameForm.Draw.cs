@@ -106,7 +106,7 @@ public partial class GameForm
             int w = sky.GetWidth();
             for (int x = -w; x < 8 * w; x += w)
             {
-                g.DrawImage(sky, x, h - sky.GetHeight() - 50);
+                g.DrawImage(sky, x, _skyY(sky, h));
             }
         }
         if (night && _bg(Res.RESBG_IMG.STAR) is Image star)
@@ -139,12 +139,18 @@ public partial class GameForm
         Camera camera = _camera;
         if (colorSky_ != -1)
         {
-            // The whole view, not only the part the sky picture leaves: the picture keeps what it held,
-            // and wherever the camera looks the town is drawn afresh over this.
+            // Wherever the sky picture of the static layer leaves the view: the picture keeps what it
+            // held, and wherever the camera looks the town is drawn afresh over this.
             g.SetColor(colorSky_);
-            g.FillRect(0, 0, camera.GetGameWidth(), camera.GetGameHeight());
+            int bottom = SkyFillHeight();
+            (int skyTop, int skyBottom) = _skyRows(camera);
+            g.FillRect(0, 0, camera.GetGameWidth(), System.Math.Clamp(skyTop, 0, bottom));
+            int below = System.Math.Clamp(skyBottom, 0, bottom);
+            g.FillRect(0, below, camera.GetGameWidth(), bottom - below);
+            // Below the view only the popups' blur samples, its taps a texel or two past the edge: a narrow
+            // black band serves it, where a band as high as the view cost a third of the town's fill.
             g.SetColor(unchecked((int)0xFF000000));
-            g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), camera.GetGameHeight());
+            g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), BLUR_REACH);
         }
         if (o.IsEmpty || AppData.IsTopForm(this))
         {
@@ -173,6 +179,35 @@ public partial class GameForm
             return true;
         }
         return false;
+    }
+
+    // The rows of the view the static layer's sky covers opaquely, where the statics stand as _drawStatics
+    // lays them and UpdateStaticsOffscreenPos moves them; none without its picture.
+    private (int top, int bottom) _skyRows(Camera camera)
+    {
+        Image? sky = _bg((ManagerTime.GetInstance().IsNight() ? imageIdSkyNight_ : imageIdSky_)[_season]);
+        if (sky == null || sky.GetTexture2D() is not { Width: > 0, Height: > 0 } || sky.GetAlphaType() != Image.ALPHATYPE_OPAQUE || !(offscreen_?.StaticsRendered ?? false))
+        {
+            return (0, 0);
+        }
+        int top = camera.CamY + _skyY(sky, GetGameHeight());
+        return (top, top + sky.GetHeight());
+    }
+
+    // Where the sky picture stands in the static layer.
+    private static int _skyY(Image sky, int height) => height - sky.GetHeight() - 50;
+
+    // By day the river bank paints every pixel below its top opaquely, across the whole view: the sky's
+    // fill stops there. At night the bank is blended darker over what lies below, so the fill goes on.
+    internal int SkyFillHeight()
+    {
+        Camera camera = _camera;
+        int height = camera.GetGameHeight();
+        if (BuildingManager == null || TownRender.IsNight())
+        {
+            return height;
+        }
+        return System.Math.Clamp(Ground.GetInstance().BankTop(camera.CamY), 0, height);
     }
 
     private void _dynamicRender(Graphics g)
@@ -397,4 +432,7 @@ public partial class GameForm
     }
 
     private const int SE_BUTTON = 19;
+
+    // Texels past the view's bottom edge that the blur over the town may sample.
+    private const int BLUR_REACH = 8;
 }

@@ -119,9 +119,17 @@ public partial class SubFormLayout
             }
         }
         bool open = true;
+        coveredBelow_ = _coverIndex(g);
+        pendingCover_ = 0;
         for (int i = 1; i < nodes_.Length; i++)
         {
-            if (!_drawNode(g, i, focus))
+            bool drawn = _drawNode(g, i, focus);
+            if (pendingCover_ != 0 && i > pendingCover_)
+            {
+                // The element after the cover drew nothing: the cover is painted whole.
+                _paintCover(g, null);
+            }
+            if (!drawn)
             {
                 // The window is still opening: nothing else of the screen shows yet.
                 for (int rest = i + 1; rest < nodes_.Length; rest++)
@@ -292,6 +300,10 @@ public partial class SubFormLayout
         n.drawAlpha = pose.alpha;
         n.drawn = true;
 
+        if (pendingCover_ != 0)
+        {
+            _paintCover(g, _hole(n, current));
+        }
         int[]? clips = preparingTexts_ ? null : n.clipChain;
         if (clips != null)
         {
@@ -302,10 +314,23 @@ public partial class SubFormLayout
                 g.ClipRectMapped(box.clipX, box.clipY, box.clipWidth, box.clipHeight, false);
             }
         }
-        bool open;
+        bool open = true;
         try
         {
-            open = _drawBlended(g, n, current, pose);
+            if (index < coveredBelow_ && _hiddenUnderCover(n))
+            {
+                // Its pixels would all be painted over by the opaque cover drawn later in this walk.
+                _advancePattern(n);
+            }
+            else if (index == coveredBelow_)
+            {
+                // Painted with the next element, which may cover a part of it opaquely in turn.
+                pendingCover_ = index;
+            }
+            else
+            {
+                open = _drawBlended(g, n, current, pose);
+            }
         }
         finally
         {
@@ -332,6 +357,104 @@ public partial class SubFormLayout
             _touch(g, index, n, focus);
         }
         return true;
+    }
+
+    // The elements before this index lie under an opaque cover of the whole area; 0 while there is none.
+    private int coveredBelow_;
+
+    // Set once per layout: the last element that can cover the whole area (0 for none), as its kind,
+    // place and opacity are fixed once the layout is read.
+    private int coverCandidate_ = -1;
+
+    // The last element that paints every pixel of the area opaquely in this walk, as a filled rectangle of
+    // the whole area at full alpha with no track, no operator, no clip and nothing that can hide it. Only in
+    // the plain render mode: a screen drawn through a fade lets what lies under the cover show.
+    private int _coverIndex(Graphics g)
+    {
+        if (coverCandidate_ < 0)
+        {
+            coverCandidate_ = 0;
+            for (int i = nodes_.Length - 1; i >= 1; i--)
+            {
+                LayoutNode n = nodes_[i];
+                if (n.Kind == LayoutNode.KIND.Rect && !n.unfilled && n.fullScreen && n.Parent < 0 && n.op == 0 && n.listKeyFrames == null
+                    && n.isVisible && n.visibleVariable < 0 && n.alpha == 255 && n.dx == 0 && n.dy == 0 && n.anchorH == 0 && n.anchorV == 0
+                    && n.inList < 0 && n.clipChain == null && !n.press && !n.landscape && n.hook < 0)
+                {
+                    coverCandidate_ = i;
+                    break;
+                }
+            }
+        }
+        if (coverCandidate_ == 0 || row_ >= 0 || preparingTexts_ || g.GetRenderModeOperator() != Graphics.OP_REPL || g.GetRenderModeSrcRatio() != 255)
+        {
+            return 0;
+        }
+        return coverCandidate_;
+    }
+
+    // The cover waiting for the element after it; 0 for none.
+    private int pendingCover_;
+
+    // The rectangle an element paints opaquely, where the cover under it need not paint: a picture with
+    // no transparent pixel, loaded, drawn whole at full alpha with no clip of its own.
+    private static (int x, int y, int w, int h)? _hole(LayoutNode n, KeyFrame? current)
+    {
+        if (n.Kind != LayoutNode.KIND.Image || n.op > 1 || n.drawAlpha != 255 || n.clipChain != null || n.Parent >= 0 || n.drawWidth <= 0 || n.drawHeight <= 0)
+        {
+            return null;
+        }
+        Image? image = _image(n, current);
+        if (image == null || image.GetImage() == null || image.GetWidth() <= 0 || image.GetHeight() <= 0 || image.GetAlphaType() != Image.ALPHATYPE_OPAQUE)
+        {
+            return null;
+        }
+        return (n.drawX, n.drawY, n.drawWidth, n.drawHeight);
+    }
+
+    // The cover as up to four bands around the hole, the part of the area the hole leaves.
+    private void _paintCover(Graphics g, (int x, int y, int w, int h)? hole)
+    {
+        LayoutNode c = nodes_[pendingCover_];
+        pendingCover_ = 0;
+        int colour = _argb(c.red, c.green, c.blue, 255);
+        int left = c.drawX, top = c.drawY, right = c.drawX + c.drawWidth, bottom = c.drawY + c.drawHeight;
+        if (hole is not { } h || h.x >= right || h.y >= bottom || h.x + h.w <= left || h.y + h.h <= top)
+        {
+            g.FillRect(left, top, c.drawWidth, c.drawHeight, colour);
+            return;
+        }
+        int hl = Math.Max(left, h.x), ht = Math.Max(top, h.y), hr = Math.Min(right, h.x + h.w), hb = Math.Min(bottom, h.y + h.h);
+        _band(g, left, top, right, ht, colour);
+        _band(g, left, hb, right, bottom, colour);
+        _band(g, left, ht, hl, hb, colour);
+        _band(g, hr, ht, right, hb, colour);
+    }
+
+    private static void _band(Graphics g, int left, int top, int right, int bottom, int colour)
+    {
+        if (right > left && bottom > top)
+        {
+            g.FillRect(left, top, right - left, bottom - top, colour);
+        }
+    }
+
+    // A picture of its own (no hook, no text, no touch region drawn with it) that stands inside the area the
+    // cover fills.
+    private bool _hiddenUnderCover(LayoutNode n) =>
+        n.Kind is LayoutNode.KIND.Pattern or LayoutNode.KIND.Image or LayoutNode.KIND.Rect or LayoutNode.KIND.Gradient
+        && n.hook < 0 && n.drawX >= leftX_ && n.drawY >= topY_
+        && n.drawX + n.drawWidth <= leftX_ + _areaWidth() && n.drawY + n.drawHeight <= topY_ + _areaHeight();
+
+    // A pattern moves at its speed once a draw, shown or not, so that it stands where it would have when
+    // the cover goes.
+    private static void _advancePattern(LayoutNode n)
+    {
+        if (n.Kind == LayoutNode.KIND.Pattern && n.Element!.Get("speed") is LayoutProperty speed)
+        {
+            n.patternAutoMovePlusX += speed.Float(0);
+            n.patternAutoMovePlusY += speed.Float(1);
+        }
     }
 
     // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
@@ -846,14 +969,12 @@ public partial class SubFormLayout
 
     private void _drawPattern(Graphics g, LayoutNode n)
     {
+        _advancePattern(n);
         Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
         if (image == null || image.GetWidth() <= 0 || image.GetHeight() <= 0)
         {
             return;
         }
-        LayoutProperty? speed = n.Element!.Get("speed");
-        n.patternAutoMovePlusX += speed?.Float(0) ?? 0f;
-        n.patternAutoMovePlusY += speed?.Float(1) ?? 0f;
         int iw = image.GetWidth(), ih = image.GetHeight();
         float startX = -(n.patternAutoMovePlusX % iw), startY = -(n.patternAutoMovePlusY % ih);
         int columns = n.drawWidth / iw, rows = n.drawHeight / ih;

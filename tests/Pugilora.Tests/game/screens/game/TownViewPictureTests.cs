@@ -101,6 +101,22 @@ public sealed class TownViewPictureTests : IDisposable
         {
             Assert.Equal(bank, day[x, H - 1]);
         }
+        // At night the bank is blended over the sky's fill, which then goes down to the bottom; by day the
+        // fill stops where the bank begins, and every pixel below is the bank's.
+        int fill = 0;
+        fixture_.Window.RunFrame(d =>
+        {
+            setUp(true, true);
+            Assert.Equal(global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME).GetGameHeight(), game!.SkyFillHeight());
+            setUp(true, false);
+            fill = game!.SkyFillHeight();
+            return d.ReadPixels(0, 0, 1, 1);
+        });
+        Assert.InRange(fill, 1, H - 1);
+        for (int y = fill; y < H; y++)
+        {
+            Assert.Equal(bank, day[0, y]);
+        }
         Assert.True(boot.BootTitleShotTests.Brightness(night, H - 40, H) < boot.BootTitleShotTests.Brightness(day, H - 40, H) * 0.7,
             "the bank is as bright at night as by day");
     }

@@ -116,6 +116,72 @@ public class SubFormLayoutTests
             rec.Shapes());
     }
 
+    [Theory]
+    // An opaque rectangle over the whole area paints every pixel of what was drawn before it.
+    [InlineData("", "at 10 10", false)]
+    // What lets any of it show draws it: part of it outside the area, a cover that lets light through,
+    // that is only a frame, or that a track can move or fade.
+    [InlineData("", "at -5 10", true)]
+    [InlineData("  alpha 200\n", "at 10 10", true)]
+    [InlineData("  fill no\n", "at 10 10", true)]
+    [InlineData("  key 0 1 at 0 0 size 240 300 alpha 255\n", "at 10 10", true)]
+    public void WhatAnOpaqueCoverOfTheWholeAreaHidesIsNotPaintedAndTheRestIs(string cover, string under, bool shows)
+    {
+        using var rec = new DrawRecorder();
+        var screen = new TextScreen(SCREEN + "element 3 rect\n  " + under + "\n  size 50 40\n  colour 255 0 0\n"
+            + "element 4 pattern\n  at 0 0\n  size 240 300\n  fullscreen\n  image boot TITLE_TILE_BG00\n  speed 1 0\n"
+            + "element 5 rect\n  at 0 0\n  size 240 300\n  fullscreen\n  colour 33 36 48\n" + cover
+            + "element 6 rect\n  at 20 20\n  size 10 10\n  colour 0 0 255\n");
+        screen.Init();
+        screen.Draw(rec.G);
+        List<DrawRecorder.Box> shapes = rec.Shapes();
+        Assert.Equal(shows, shapes.Any(b => b.Argb == 0xFFFF0000));
+        Assert.Contains(new DrawRecorder.Box("fill", 20, 20, 10, 10, 0xFF0000FF), shapes);
+        // The pattern hidden or shown moves on at its speed, to stand where it would when the cover goes.
+        Assert.Equal(1f, screen[4].patternAutoMovePlusX);
+    }
+
+    [Theory]
+    // An opaque picture right after the cover leaves a hole in it: the cover paints the four bands around.
+    [InlineData("", true)]
+    // A picture that lets the cover show through leaves it whole.
+    [InlineData("  alpha 128\n", false)]
+    public void ACoverPaintsOnlyAroundTheOpaquePictureDrawnRightOverIt(string look, bool holed)
+    {
+        using var rec = new DrawRecorder();
+        Image picture = rec.Picture("backdrop", 60, 60);
+        picture.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        Resource.boot = new ResourceManager { img = new Image?[] { null, picture } };
+        var screen = new TextScreen(SCREEN + "element 5 rect\n  at 0 0\n  size 240 300\n  fullscreen\n  colour 33 36 48\n"
+            + "element 6 image\n  at 20 30\n  size 100 80\n  image boot TITLE_BG00\n  operator 1\n" + look);
+        screen.Init();
+        screen.Draw(rec.G);
+        int w = screen[5].drawWidth, h = screen[5].drawHeight;
+        const uint COVER = 0xFF212430;
+        DrawRecorder.Box[] expected = holed
+            ? new[]
+            {
+                new DrawRecorder.Box("fill", 0, 0, w, 30, COVER), new DrawRecorder.Box("fill", 0, 110, w, h - 110, COVER),
+                new DrawRecorder.Box("fill", 0, 30, 20, 80, COVER), new DrawRecorder.Box("fill", 120, 30, w - 120, 80, COVER),
+            }
+            : new[] { new DrawRecorder.Box("fill", 0, 0, w, h, COVER) };
+        Assert.Equal(expected, rec.Shapes());
+    }
+
+    [Fact]
+    public void AScreenDrawnThroughAFadePaintsWhatItsCoverHides()
+    {
+        using var rec = new DrawRecorder();
+        var screen = new TextScreen(SCREEN + "element 3 rect\n  at 10 10\n  size 50 40\n  colour 255 0 0\n"
+            + "element 5 rect\n  at 0 0\n  size 240 300\n  fullscreen\n  colour 33 36 48\n");
+        screen.Init();
+        rec.G.PushRenderMode(Graphics.OP_ADD, 128, 127);
+        screen.Draw(rec.G);
+        rec.G.PopRenderMode();
+        // Both rectangles reach the device, whatever material the fade draws them with.
+        Assert.Equal(12, rec.Device.Draws.Where(d => !d.IsClear).Sum(d => d.VertexCount));
+    }
+
     [Fact]
     public void AnElementIsFoundByItsNameAndAnUnknownNameSaysTheScreenAndTheName()
     {
