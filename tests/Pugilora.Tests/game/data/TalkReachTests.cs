@@ -140,6 +140,27 @@ public class TalkReachTests
         Assert.All(talks, t => Assert.All(t!.text!, page => Assert.False(string.IsNullOrWhiteSpace(page))));
     }
 
+    [Fact]
+    public void EveryNewsItemIsPrintedAtSomeMilestone()
+    {
+        using var archive = new MasterArchive();
+        const int NEWS_PAPER = 22;
+        var printed = new HashSet<int>();
+        foreach (int[][]? script in Data.eventData!.Select(e => e?.execsScript_).Concat(Data.execScriptData!.Select(s => s?.execsScript_)))
+        {
+            foreach (int[] line in script ?? Array.Empty<int[]>())
+            {
+                if (line.Length > 1 && line[0] == NEWS_PAPER)
+                {
+                    printed.Add(line[1]);
+                }
+            }
+        }
+        string[] unprinted = Enumerable.Range(0, Data.newsData!.Length).Where(id => !printed.Contains(id))
+            .Select(id => (NewsData.ID)id + " " + Data.newsData[id]!.titleName).ToArray();
+        Assert.True(unprinted.Length == 0, "no milestone prints: " + string.Join(", ", unprinted));
+    }
+
     /// <summary>The joy and sorrow panels show a row's first page only: a row they show has one.</summary>
     [Fact]
     public void ARowShownOnTheJoyOrSorrowPanelHoldsOnePage()
