@@ -27,6 +27,7 @@ public class TalkReachTests
     private static readonly (Regex names, string why)[] SILENT =
     {
         (new("^初めて夜$"), "no term reads the time of day"),
+        (new("^施設完成_(ｽﾎﾟｰﾂ用品店|研究所)2$"), "the shop and the laboratory take one extension only"),
         (new("^ｼﾞﾑﾍﾞﾙﾄ種類[1-4]$"), "no term counts the kinds of belt the gym holds"),
         (new("^トーナメントに参加しよう$"), "the world tournament's invitation has no term"),
         (new("^(右側[2-4]|左側[23])回目の拡張前1(_1)?$"), "the expansion count adds both sides, so no term tells a second lot on one side"),

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using data;
+using ext.util;
 using form;
 using state;
 using velmo.quarn.ui;
@@ -76,6 +77,34 @@ public class StoryMilestoneTests : IDisposable
         Assert.True(ScriptEvent.ExecEvent(afterAMatch));
         Assert.Equal(told, play_.Play.Pushed.Select(_said).ToArray());
         Assert.True(e.IsExecuted);
+    }
+
+    private static int _opening(TalkData.ID row)
+        => Array.FindIndex(Data.eventData!, e => e?.execsScript_?.FirstOrDefault(r => r[0] is 6 or 17 or 18)?[1] == (int)row);
+
+    [Theory]
+    [InlineData(BuildingData.ID.SHOP, TalkData.ID.施設完成_ｽﾎﾟｰﾂ用品店, TalkData.ID.施設完成_ｽﾎﾟｰﾂ用品店1, TalkData.ID.NONE)]
+    [InlineData(BuildingData.ID.BATH, TalkData.ID.施設完成_銭湯, TalkData.ID.施設完成_銭湯1, TalkData.ID.施設完成_銭湯2)]
+    [InlineData(BuildingData.ID.DINING, TalkData.ID.施設完成_食堂, TalkData.ID.施設完成_食堂1, TalkData.ID.施設完成_食堂2)]
+    [InlineData(BuildingData.ID.LABORATORY, TalkData.ID.施設完成_研究所, TalkData.ID.施設完成_研究所1, TalkData.ID.NONE)]
+    public void AFacilityTellsOfItsCompletionWhenBuiltAndOfEachExtensionOnlyOnceItIsMade(BuildingData.ID building, TalkData.ID built, TalkData.ID extended, TalkData.ID extendedTwice)
+    {
+        bool holds(TalkData.ID row) => row != TalkData.ID.NONE && ScriptEvent.CheckTerm(_opening(row), false);
+        Assert.False(holds(built));
+
+        global::game.Building b = play_.Town.Build(building);
+        Assert.Equal((true, false, false), (holds(built), holds(extended), holds(extendedTwice)));
+
+        int made = 0;
+        // Each extension adds a floor until the record's highest; the town refuses one more after that.
+        while (b.FloorNum <= b.GetBuildingData().maxFloorId)
+        {
+            b.FloorNum++;
+            made++;
+            Assert.Equal((true, true, made > 1), (holds(built), holds(extended), holds(extendedTwice)));
+        }
+        Assert.Equal(extendedTwice == TalkData.ID.NONE ? 1 : 2, made);
+        Assert.Equal(extendedTwice != TalkData.ID.NONE, holds(extendedTwice));
     }
 
     [Fact]
