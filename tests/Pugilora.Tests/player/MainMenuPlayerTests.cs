@@ -115,7 +115,8 @@ public class MainMenuPlayerTests
         player.WaitFor("PauseSub", 200);
 
         player.Press(Key.ID.SOFT2);
-        player.WaitUntil(() => player.TopName == "GameForm", 200, "the town after the menu");
+        // Once the town runs again the story tells of the item handed in above; the player answers it.
+        player.WaitUntil(() => player.TopName == "GameForm", 200, "the town after the menu", answerOthers: true);
         Assert.Equal(" 1年 4月1週", player.Date);
     }
 }
