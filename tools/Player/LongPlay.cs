@@ -46,6 +46,8 @@ public sealed class LongPlay
 {
     private const int WEEK = 675;
     private const int BOUT_FRAMES = 20 * 60 * 30;
+    // A month end on the way to a bout holds the calendar while its screens are answered.
+    private const int MONTH_END_FRAMES = 3000;
     private const string CHAMPION = "SubFormChampionGetSub";
 
     private readonly Func<ScriptedPlayer> open_;
@@ -140,7 +142,7 @@ public sealed class LongPlay
     private void _bout(BookingVisit booked)
     {
         int weeks = booked.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
-        (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK);
+        (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
         MatchDayVisit visit = player_.PlayBout(BOUT_FRAMES, date);
         bool won = visit.ResultComment?.Contains(ScriptedPlayer.WON_COMMENT, StringComparison.Ordinal) == true;
         // The stage is the row's in the opponents' table, for the figures only: the player played it by name.
