@@ -37,7 +37,7 @@ public sealed class LongPlayLog
 /// <summary>
 /// The scripted player's long form: from the title a new game, its gym built on its lot and a room
 /// fitted, then week after week the plain strategy of a new player (a candidate taken onto every room
-/// floor without a boxer, the boxer of a floor booked against the next open rival whenever his 試合 is
+/// floor without a boxer, the first trainer offered for a boxer without one, the boxer of a floor booked against the next open rival whenever his 試合 is
 /// lit, each bout lived to the town again, a floor added to the gym in April once the money holds a
 /// reserve above its price), every screen of the month ends answered and the year-end high score and
 /// ending read and closed; once on the way the program is restarted and the play continued from its slot.
@@ -62,8 +62,8 @@ public sealed class LongPlay
     /// <summary>The money kept back when a floor is added, so that the months after can still pay.</summary>
     public long Reserve { get; init; } = 300_000;
 
-    /// <summary>The game year (as the date draws it) in whose April the program is restarted and the play continued; 0 never.</summary>
-    public int ContinueInYear { get; init; } = 5;
+    /// <summary>The month (as the date draws it, " 5年 4月") at whose start the program is restarted and the play continued; none never.</summary>
+    public string? ContinueAt { get; init; } = " 5年 4月";
 
     public ScriptedPlayer Player => player_;
 
@@ -106,7 +106,7 @@ public sealed class LongPlay
                 {
                     return;
                 }
-                if (ContinueInYear > 0 && Log.ContinuedAt == null && month == $"{ContinueInYear,2}年 4月")
+                if (Log.ContinuedAt == null && month == ContinueAt)
                 {
                     _restart();
                     last = player_.Date;

@@ -10,11 +10,12 @@ namespace Pugilora.Player;
 // What the long play asks of a floor each week and of the title after a restart.
 public sealed partial class ScriptedPlayer
 {
-    private const string CANDIDATES = "SubFormListCharaApplicationSub";
+    private const string CANDIDATES = "SubFormListCharaApplicationSub", TRAINERS = "SubFormListCharaSelectTrainerSub";
 
     /// <summary>
     /// In the town in play: a tap on the floor's card. A floor without a boxer opens the candidates' list,
-    /// whose first candidate is taken when anyone waits (else the list is closed); a floor with one opens
+    /// whose first candidate is taken when anyone waits (else the list is closed); a floor whose boxer waits
+    /// for a trainer opens the trainer chooser, whose first trainer is taken likewise; a floor with both opens
     /// his information, where a lit 試合 books the last open row of the opponent list (else it is closed).
     /// Answers the booking, none when nothing was booked, and whether a candidate was taken.
     /// </summary>
@@ -22,21 +23,12 @@ public sealed partial class ScriptedPlayer
     {
         WaitForQuietTown();
         Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
-        WaitUntil(() => TopName is HUB or CANDIDATES && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
-        if (TopName == CANDIDATES)
+        WaitUntil(() => TopName is HUB or CANDIDATES or TRAINERS && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
+        if (TopName is CANDIDATES or TRAINERS)
         {
-            if (PlayerView.Element("select_button") is not { Shown: true })
-            {
-                _backUntil(() => TopName == CANDIDATES, () => InPlay && ScreenNames.Count == 1, 400, "the town after the empty list");
-                return (null, false);
-            }
-            var rows = PlayerView.Element("chara_list") ?? throw new InvalidOperationException(CANDIDATES + " shows no rows");
-            TapAt(rows.X + rows.Width - 39, rows.Y + 15);
-            host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
-            WaitUntil(() => TopName != CANDIDATES, 60, "the list's answer to a candidate");
-            ChooseClassIfAsked();
-            WaitUntil(() => InPlay && ScreenNames.Count == 1, 1200, "a candidate chosen for " + floor, answerOthers: true);
-            return (null, true);
+            string list = TopName;
+            bool chosen = _chooseInList(floor, list, list == CANDIDATES ? "a candidate" : "a trainer", required: false);
+            return (null, chosen && list == CANDIDATES);
         }
         if (PlayerView.Dimmed("match_button") != false)
         {
