@@ -40,6 +40,7 @@ public static class DecadeBenchmark
                 var clock = Stopwatch.StartNew();
                 var play = new LongPlay(() => new ScriptedPlayer(data, assets, new ProcessContext()) { PaintsOnlyWhenLooking = true });
                 long frames, bytes = 0, steadyFrames = 0;
+                var boxers = new List<string>();
                 try
                 {
                     play.Start(seed);
@@ -55,6 +56,12 @@ public static class DecadeBenchmark
                         {
                             bytes += allocated;
                             steadyFrames += SLICE;
+                        }
+                        if (p.Date?.EndsWith("1週", StringComparison.Ordinal) == true && (p.Date.Contains(" 4月", StringComparison.Ordinal) || p.Date.Contains("10月", StringComparison.Ordinal)))
+                        {
+                            // For the reader of the balance, not the player: the gym's boxers as the rules hold them.
+                            boxers.Add(p.Date.Trim() + ": " + string.Join(" | ", (global::game.ManagerChara.Instance?.GetListBoxer() ?? []).Select(b =>
+                                string.Join("/", b.BoxerParams.Where(kv => kv.Key < global::ext.util.EnumData.BOXER_PARAM.WEIGHT).Select(kv => kv.Value)))));
                         }
                         return false;
                     });
@@ -72,6 +79,7 @@ public static class DecadeBenchmark
                 Console.WriteLine("money at each month's start: " + string.Join(", ", log.MoneyByMonth.Select(m => $"{m.Month} {m.Money:#,0}")));
                 Console.WriteLine("bouts by the rival's stage: " + string.Join(", ", log.ByStage.Select(s => $"{s.Stage} {s.Won}-{s.Lost}")) + $" ({log.Bouts.Count} bouts, {log.Bouts.Count(b => b.Won)} won)");
                 Console.WriteLine("bouts: " + string.Join("; ", log.Bouts.Select(b => $"{b.Date} {b.Opponent} ({b.Stage}) " + (b.Won ? "won" : "lost") + (b.Belt ? ", a belt" : "") + $", {b.Paid:#,0} paid")));
+                Console.WriteLine("the gym's boxers' values (stamina, power, footwork, toughness, defence, skill): " + string.Join("; ", boxers));
                 Console.WriteLine("first belt: " + (log.FirstBeltYear is { } y ? $"year {y} ({log.Bouts.First(b => b.Belt).Date})" : "none"));
                 Console.WriteLine("lowest money: " + (log.MoneyByMonth.Count > 0 ? log.MoneyByMonth.MinBy(m => m.Money).ToString() : "-"));
                 foreach (string note in log.Notes) Console.WriteLine("  " + note);
