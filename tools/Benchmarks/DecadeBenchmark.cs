@@ -78,7 +78,7 @@ public static class DecadeBenchmark
                     + $" ({frames} frames of play, continued after a restart at {log.ContinuedAt ?? "(never)"}, {frames / seconds:F0} frames a second)");
                 Console.WriteLine("money at each month's start: " + string.Join(", ", log.MoneyByMonth.Select(m => $"{m.Month} {m.Money:#,0}")));
                 Console.WriteLine("bouts by the rival's stage: " + string.Join(", ", log.ByStage.Select(s => $"{s.Stage} {s.Won}-{s.Lost}")) + $" ({log.Bouts.Count} bouts, {log.Bouts.Count(b => b.Won)} won)");
-                Console.WriteLine("bouts: " + string.Join("; ", log.Bouts.Select(b => $"{b.Date} {b.Opponent} ({b.Stage}) " + (b.Won ? "won" : "lost") + (b.Belt ? ", a belt" : "") + $", {b.Paid:#,0} paid")));
+                Console.WriteLine("bouts: " + string.Join("; ", log.Bouts.Select(b => $"{b.Date} {b.Opponent} ({b.Stage}) " + (b.Won ? "won" : "lost") + (b.Belt ? ", a belt" : "") + $" in {b.Frames} frames, {b.Paid:#,0} paid")));
                 Console.WriteLine("the gym's boxers' values (stamina, power, footwork, toughness, defence, skill): " + string.Join("; ", boxers));
                 Console.WriteLine("first belt: " + (log.FirstBeltYear is { } y ? $"year {y} ({log.Bouts.First(b => b.Belt).Date})" : "none"));
                 Console.WriteLine("lowest money: " + (log.MoneyByMonth.Count > 0 ? log.MoneyByMonth.MinBy(m => m.Money).ToString() : "-"));

@@ -7,7 +7,7 @@ using ext.util;
 namespace Pugilora.Player;
 
 /// <summary>One bout of the long play as the player lived it.</summary>
-public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid);
+public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames);
 
 /// <summary>What a long play saw: the money at each month's start, its bouts, the year-end screens met.</summary>
 public sealed class LongPlayLog
@@ -147,7 +147,7 @@ public sealed class LongPlay
         bool won = visit.ResultComment?.Contains(ScriptedPlayer.WON_COMMENT, StringComparison.Ordinal) == true;
         // The stage is the row's in the opponents' table, for the figures only: the player played it by name.
         string stage = Enum.GetValues<EnemyCharaData.ID>().Where(i => i >= 0 && i < EnemyCharaData.ID.MAX_ID).Select(EnemyCharaData.Get).FirstOrDefault(e => e.name_ == booked.Opponent) is { } e ? e.MATCH_STAGE.ToString() : "?";
-        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", booked.Opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore));
+        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", booked.Opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames));
     }
 
     // In April, a floor more for the gym when the money holds the reserve; what the gym needs first is noted.
