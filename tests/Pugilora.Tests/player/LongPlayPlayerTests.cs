@@ -20,7 +20,7 @@ public class LongPlayPlayerTests
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
-        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 7月" };
+        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 6月" };
         try
         {
             play.Start(seed: 1);
@@ -32,7 +32,7 @@ public class LongPlayPlayerTests
         }
 
         LongPlayLog log = play.Log;
-        Assert.StartsWith("1年 7月", log.ContinuedAt);
+        Assert.StartsWith("1年 6月", log.ContinuedAt);
         // Each month's start once, in the calendar's order, none of them in debt.
         Assert.Equal(log.MoneyByMonth.Select(m => m.Month).Distinct(), log.MoneyByMonth.Select(m => m.Month));
         Assert.Equal("1年 4月", log.MoneyByMonth[0].Month);
