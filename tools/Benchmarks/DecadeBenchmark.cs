@@ -17,15 +17,18 @@ namespace Pugilora.Benchmarks;
 /// of it stepped at each month's start); the money curves are kept as PNG pictures beside the figures,
 /// in <c>PUGILORA_SHOTS</c> or <c>benchmark-decade/</c>. The goal is a play under three minutes and 0
 /// bytes per steady frame.
-/// Run: dotnet run -c Release --project tools/Benchmarks -- --decade [SEED ...]
+/// With --allocations the types those steady frames allocate are listed, by type.
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --decade [--allocations] [SEED ...]
 /// </summary>
 public static class DecadeBenchmark
 {
     private const int MONTHS = 10 * 12 + 2;
     private const int SLICE = 100;
 
-    public static int Run(IReadOnlyList<long> seeds)
+    /// <param name="tally">With it, the types the steady town's frames allocate are listed too.</param>
+    public static int Run(IReadOnlyList<long> seeds, bool tally = false)
     {
+        using var allocations = tally ? new AllocationTally() : null;
         string pictures = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : "benchmark-decade";
         Directory.CreateDirectory(pictures);
         int failed = 0;
@@ -49,13 +52,16 @@ public static class DecadeBenchmark
                         ScriptedPlayer p = play.Player;
                         // The steady town at the month's start: a slice in which a screen opens or the week turns is left out.
                         string? week = p.Date;
+                        if (allocations != null) allocations.On = true;
                         long before = GC.GetAllocatedBytesForCurrentThread();
                         p.Step(SLICE);
                         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                        if (allocations != null) allocations.On = false;
                         if (p.InPlay && p.ScreenNames.Count == 1 && p.Date == week && log.MoneyByMonth.Count > 2)
                         {
                             bytes += allocated;
                             steadyFrames += SLICE;
+                            allocations?.Keep();
                         }
                         if (p.Date?.EndsWith("1週", StringComparison.Ordinal) == true && (p.Date.Contains(" 4月", StringComparison.Ordinal) || p.Date.Contains("10月", StringComparison.Ordinal)))
                         {
@@ -99,6 +105,7 @@ public static class DecadeBenchmark
                 try { Directory.Delete(root, recursive: true); } catch (IOException) { }
             }
         }
+        allocations?.Print();
         string file = Path.Combine(pictures, "decade-money.png");
         File.WriteAllBytes(file, MoneyCurves.Draw(curves.Select(c => c.Log.MoneyByMonth.Select(m => m.Money).ToArray()).ToList()));
         Console.WriteLine("money curves (one colour per seed, in the seeds' order: " + string.Join(", ", seeds.Select(s => s.ToString(CultureInfo.InvariantCulture))) + "): " + Path.GetFullPath(file));

@@ -120,8 +120,9 @@ public static class Program
         }
         if (args.Length >= 1 && args[0] == "--decade")
         {
-            long[] seeds = args.Length > 1 ? args.Skip(1).Select(a => long.Parse(a, System.Globalization.CultureInfo.InvariantCulture)).ToArray() : [1, 2, 3];
-            return DecadeBenchmark.Run(seeds);
+            string[] given = args.Skip(1).Where(a => a != "--allocations").ToArray();
+            long[] seeds = given.Length > 0 ? given.Select(a => long.Parse(a, System.Globalization.CultureInfo.InvariantCulture)).ToArray() : [1, 2, 3];
+            return DecadeBenchmark.Run(seeds, tally: args.Contains("--allocations"));
         }
         if (args.Length == 1 && args[0] == "--year") return YearBenchmark.Run();
         if (args.Length == 2 && args[0] == "--year" && args[1] == "--allocations") return YearBenchmark.Run(tally: true);
@@ -145,7 +146,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--content | --window [--frame | --bout | --screens [--allocations]] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --decade [SEED ...] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--content | --window [--frame | --bout | --screens [--allocations]] | --text | --textruns | --path | --floors | --menu | --pad | --figures | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --decade [--allocations] [SEED ...] | --startup [PATH to another build's Pugilora.dll or executable]]");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);
