@@ -67,7 +67,8 @@ public static class DecadeBenchmark
                         {
                             // For the reader of the balance, not the player: the gym's boxers as the rules hold them.
                             boxers.Add(p.Date.Trim() + ": " + string.Join(" | ", (global::game.ManagerChara.Instance?.GetListBoxer() ?? []).Select(b =>
-                                string.Join("/", b.BoxerParams.Where(kv => kv.Key < global::ext.util.EnumData.BOXER_PARAM.WEIGHT).Select(kv => kv.Value)))));
+                                string.Join("/", b.BoxerParams.Where(kv => kv.Key < global::ext.util.EnumData.BOXER_PARAM.WEIGHT).Select(kv => kv.Value))))
+                                + " (roles: " + string.Join(", ", (global::game.ManagerChara.Instance?.Charas ?? []).OfType<global::game.CharaBoxer>().GroupBy(b => b.CharaRole).Select(g => g.Key + " " + g.Count())) + ")");
                         }
                         return false;
                     });
