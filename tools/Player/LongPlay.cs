@@ -106,14 +106,15 @@ public sealed class LongPlay
                 {
                     return;
                 }
+                // The April floor is built before a restart of the same month: the continued view may stand elsewhere.
+                if (month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1)
+                {
+                    _build();
+                }
                 if (Log.ContinuedAt == null && month == ContinueAt)
                 {
                     _restart();
                     last = player_.Date;
-                }
-                if (month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1)
-                {
-                    _build();
                 }
             }
             _tend();
