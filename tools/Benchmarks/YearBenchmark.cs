@@ -283,12 +283,7 @@ public static class YearBenchmark
 
     private static void _continue(ScriptedPlayer player, (string? Date, string? Money, (int X, int Y, float Scale) View) saved, List<string> failures, bool prepared)
     {
-        player.WaitFor("SubFormTitleSub");
-        player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
-        player.WaitFor("SubFormSaveSlotSub");
-        player.WaitUntil(() => player.Texts.Contains("続きから"), 60, "the used slot");
-        player.Tap("slot_list", () => player.TopName == "GameForm", dx: 100, dy: 24);
-        player.WaitUntil(() => player.InTown && player.Date != null, 400, "the continued play");
+        player.ContinuePlay();
         // The head-up display counts its money up over its first paints.
         player.Watch(60);
         (int x, _, float scale) = saved.View;

@@ -30,12 +30,9 @@ public sealed partial class ScriptedPlayer
             {
                 return met;
             }
-            string top = TopName;
-            if (top is HIGH_SCORE or ENDING && PlayerView.TopOpened)
+            if (YearEndScreenUp)
             {
-                _look();
-                met.Add(new ScreenMet(top, Texts.ToArray()));
-                Tap(top == ENDING ? "ending_picture" : "high_score_window", () => TopName != top);
+                met.Add(CloseYearEndScreen());
                 continue;
             }
             if (i % 4 == 0)
@@ -46,5 +43,21 @@ public sealed partial class ScriptedPlayer
         }
         throw new TimeoutException("waited " + frames + " frames for the town after the month end; on screen: " + string.Join(" / ", ScreenNames)
             + " showing [" + string.Join(", ", Texts) + "], date " + (Date ?? "none"));
+    }
+
+    /// <summary>The high score or the ending is on top and has opened.</summary>
+    public bool YearEndScreenUp => TopName is HIGH_SCORE or ENDING && PlayerView.TopOpened;
+
+    /// <summary>
+    /// With <see cref="YearEndScreenUp"/>: reads what the screen drew and closes it by a tap on its window
+    /// (the high score) or its picture (the ending).
+    /// </summary>
+    public ScreenMet CloseYearEndScreen()
+    {
+        string top = TopName;
+        _look();
+        var met = new ScreenMet(top, Texts.ToArray());
+        Tap(top == ENDING ? "ending_picture" : "high_score_window", () => TopName != top);
+        return met;
     }
 }

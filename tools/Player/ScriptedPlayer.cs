@@ -557,6 +557,12 @@ public sealed partial class ScriptedPlayer : IDisposable
         Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
         // The list's first opening brings the secretary's word about it: it is read, the list stays.
         WaitFor(screen, 600, answerOthers: true);
+        return _chooseInList(floor, screen, what, required);
+    }
+
+    // With a list of characters open for the floor: its first row's 選択, or, when it lists nobody, its close.
+    private bool _chooseInList(EnumData.FLOOR_ID floor, string screen, string what, bool required)
+    {
         var rows = PlayerView.Element("chara_list") ?? throw new InvalidOperationException(screen + " shows no rows");
         if (PlayerView.Element("select_button") is not { Shown: true })
         {

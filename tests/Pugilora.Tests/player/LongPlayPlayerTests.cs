@@ -1,0 +1,46 @@
+using System.Linq;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// The long form's first months, as CI keeps them: a seeded new game built and fitted, its first
+/// applicant taken and booked, the program restarted and the play continued from its slot before the
+/// first bout, which the continued play then lives; the money at every month's start is read off the
+/// head-up display and the gym never runs dry.
+/// </summary>
+public class LongPlayPlayerTests
+{
+    [Fact]
+    public void TheFirstMonthsRecruitBookAndFightAcrossARestartAndKeepTheGymPaying()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 6月" };
+        try
+        {
+            play.Start(seed: 1);
+            play.Play(months: 6, until: log => log.Bouts.Count > 0);
+        }
+        finally
+        {
+            play.Player.Dispose();
+        }
+
+        LongPlayLog log = play.Log;
+        Assert.StartsWith("1年 6月", log.ContinuedAt);
+        // Each month's start once, in the calendar's order, none of them in debt.
+        Assert.Equal(log.MoneyByMonth.Select(m => m.Month).Distinct(), log.MoneyByMonth.Select(m => m.Month));
+        Assert.Equal("1年 4月", log.MoneyByMonth[0].Month);
+        Assert.All(log.MoneyByMonth, m => Assert.True(m.Money > 0, m.ToString()));
+        // The first bout, lived after the restart, is against the first amateur rival and pays its purse.
+        LongBout bout = Assert.Single(log.Bouts);
+        Assert.Equal(nameof(ext.util.EnumData.MATCH_STAGE.AMATEUR_S), bout.Stage);
+        Assert.True(bout.Paid > 0);
+        Assert.False(log.Ended);
+    }
+}

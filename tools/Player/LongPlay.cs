@@ -1,0 +1,202 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using data;
+using ext.util;
+
+namespace Pugilora.Player;
+
+/// <summary>One bout of the long play as the player lived it.</summary>
+public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames);
+
+/// <summary>What a long play saw: the money at each month's start, its bouts, the year-end screens met.</summary>
+public sealed class LongPlayLog
+{
+    public List<(string Month, long Money)> MoneyByMonth { get; } = new();
+
+    public List<LongBout> Bouts { get; } = new();
+
+    public List<ScreenMet> Met { get; } = new();
+
+    public List<string> Notes { get; } = new();
+
+    /// <summary>The date the play was continued at after its restart; none before.</summary>
+    public string? ContinuedAt { get; set; }
+
+    public bool Ended => Met.Any(m => m.Screen == "SubFormEndingSub");
+
+    /// <summary>The game year (as the date draws it) of the first bout that brought a belt; none without one.</summary>
+    public int? FirstBeltYear => Bouts.FirstOrDefault(b => b.Belt) is { } b ? LongPlay.YearOf(b.Date) : null;
+
+    /// <summary>Wins and losses by the opponent's stage, in the stages' order.</summary>
+    public IEnumerable<(string Stage, int Won, int Lost)> ByStage =>
+        Bouts.GroupBy(b => b.Stage).OrderBy(g => Enum.TryParse(g.Key, out EnumData.MATCH_STAGE s) ? (int)s : int.MaxValue)
+            .Select(g => (g.Key, g.Count(b => b.Won), g.Count(b => !b.Won)));
+}
+
+/// <summary>
+/// The scripted player's long form: from the title a new game, its gym built on its lot and a room
+/// fitted, then week after week the plain strategy of a new player (a candidate taken onto every room
+/// floor without a boxer, the first trainer offered for a boxer without one, the boxer of a floor booked against the next open rival whenever his 試合 is
+/// lit, each bout lived to the town again, a floor added to the gym in April once the money holds a
+/// reserve above its price), every screen of the month ends answered and the year-end high score and
+/// ending read and closed; once on the way the program is restarted and the play continued from its slot.
+/// </summary>
+public sealed class LongPlay
+{
+    private const int WEEK = 675;
+    private const int BOUT_FRAMES = 20 * 60 * 30;
+    // A month end on the way to a bout holds the calendar while its screens are answered.
+    private const int MONTH_END_FRAMES = 3000;
+    private const string CHAMPION = "SubFormChampionGetSub";
+
+    private readonly Func<ScriptedPlayer> open_;
+    private ScriptedPlayer player_;
+    private readonly List<EnumData.FLOOR_ID> floors_ = [EnumData.FLOOR_ID.F2];
+
+    /// <param name="open">Starts the program, for the first run and for the restart.</param>
+    public LongPlay(Func<ScriptedPlayer> open) => player_ = (open_ = open)();
+
+    public LongPlayLog Log { get; } = new();
+
+    /// <summary>The money kept back when a floor is added, so that the months after can still pay.</summary>
+    public long Reserve { get; init; } = 300_000;
+
+    /// <summary>The month (as the date draws it, " 5年 4月") at whose start the program is restarted and the play continued; none never.</summary>
+    public string? ContinueAt { get; init; } = " 5年 4月";
+
+    public ScriptedPlayer Player => player_;
+
+    /// <summary>Game frames lived by the runs of the program so far, the title's and the boot's included.</summary>
+    public long FramesPlayed => framesBefore_ + player_.GameFrames;
+
+    private long framesBefore_;
+
+    /// <summary>
+    /// A new game in the first slot, its rolls started from <paramref name="seed"/>, its gym built and a
+    /// room fitted.
+    /// </summary>
+    public void Start(long seed)
+    {
+        player_.StartNewGame();
+        global::state.PlayScope.Current.Reseed(seed);
+        player_.WaitForDate(" 1年 4月1週", 6000);
+        player_.BuildGymOnTheLot();
+        player_.FitRoomInView();
+        _hook();
+    }
+
+    /// <summary>Plays week after week until <paramref name="until"/> holds at a week's start or the play ends, at most <paramref name="months"/> months.</summary>
+    public void Play(int months, Func<LongPlayLog, bool>? until = null)
+    {
+        string? last = null;
+        string? month = null;
+        int monthsSeen = 0;
+        while (true)
+        {
+            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1 && player_.Date != last, 8 * WEEK, "the next week", answerOthers: true);
+            last = player_.Date!;
+            if (_month(last) != month)
+            {
+                month = _month(last);
+                // The head-up display counts up to the money the month end left.
+                player_.Watch(40);
+                Log.MoneyByMonth.Add((month.Trim(), player_.MoneyValue ?? 0));
+                if (Log.Ended || ++monthsSeen > months || (until?.Invoke(Log) ?? false))
+                {
+                    return;
+                }
+                // The April floor is built before a restart of the same month: the continued view may stand elsewhere.
+                if (month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1)
+                {
+                    _build();
+                }
+                if (Log.ContinuedAt == null && month == ContinueAt)
+                {
+                    _restart();
+                    last = player_.Date;
+                }
+            }
+            _tend();
+        }
+    }
+
+    /// <summary>The game year a drawn date names.</summary>
+    public static int YearOf(string date) => int.Parse(date.AsSpan(0, date.IndexOf('年')).Trim(), System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string _month(string date) => date[..(date.IndexOf('月') + 1)];
+
+    // Each room floor in turn: a boxer for an empty one, and a bout for the first boxer whose 試合 is lit.
+    private void _tend()
+    {
+        foreach (EnumData.FLOOR_ID floor in floors_)
+        {
+            (BookingVisit? booked, _) = player_.TendFloor(floor);
+            if (booked != null)
+            {
+                _bout(booked);
+                return;
+            }
+        }
+    }
+
+    private void _bout(BookingVisit booked)
+    {
+        int weeks = booked.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
+        (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
+        MatchDayVisit visit = player_.PlayBout(BOUT_FRAMES, date);
+        bool won = visit.ResultComment?.Contains(ScriptedPlayer.WON_COMMENT, StringComparison.Ordinal) == true;
+        // The stage is the row's in the opponents' table, for the figures only: the player played it by name.
+        string stage = Enum.GetValues<EnemyCharaData.ID>().Where(i => i >= 0 && i < EnemyCharaData.ID.MAX_ID).Select(EnemyCharaData.Get).FirstOrDefault(e => e.name_ == booked.Opponent) is { } e ? e.MATCH_STAGE.ToString() : "?";
+        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", booked.Opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames));
+    }
+
+    // In April, a floor more for the gym when the money holds the reserve; what the gym needs first is noted.
+    private void _build()
+    {
+        if (player_.MoneyValue is not { } money || money < Reserve)
+        {
+            return;
+        }
+        try
+        {
+            player_.WaitForQuietTown();
+            string? refused = player_.AddFloorInView();
+            if (refused == null)
+            {
+                floors_.Add(floors_[^1] + 1);
+                Log.Notes.Add(player_.Date?.Trim() + ": a floor added, " + floors_.Count + " room floors");
+            }
+            else
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": no floor added: " + refused);
+            }
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": the floor's construction did not go: " + e.Message);
+        }
+    }
+
+    private void _restart()
+    {
+        framesBefore_ += player_.GameFrames;
+        player_.Dispose();
+        player_ = open_();
+        player_.ContinuePlay();
+        _hook();
+        player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the continued town", answerOthers: true);
+        Log.ContinuedAt = player_.Date?.Trim();
+    }
+
+    // The year end's high score and the ending are read and closed by what their layouts name.
+    private void _hook() => player_.OnScreen = () =>
+    {
+        if (player_.YearEndScreenUp)
+        {
+            Log.Met.Add(player_.CloseYearEndScreen());
+            return true;
+        }
+        return false;
+    };
+}

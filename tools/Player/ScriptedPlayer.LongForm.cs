@@ -1,0 +1,54 @@
+using System;
+using System.Linq;
+using ext.util;
+using form;
+using MyFormEditor;
+using state;
+
+namespace Pugilora.Player;
+
+// What the long play asks of a floor each week and of the title after a restart.
+public sealed partial class ScriptedPlayer
+{
+    private const string CANDIDATES = "SubFormListCharaApplicationSub", TRAINERS = "SubFormListCharaSelectTrainerSub";
+
+    /// <summary>
+    /// In the town in play: a tap on the floor's card. A floor without a boxer opens the candidates' list,
+    /// whose first candidate is taken when anyone waits (else the list is closed); a floor whose boxer waits
+    /// for a trainer opens the trainer chooser, whose first trainer is taken likewise; a floor with both opens
+    /// his information, where a lit 試合 books the last open row of the opponent list (else it is closed).
+    /// Answers the booking, none when nothing was booked, and whether a candidate was taken.
+    /// </summary>
+    public (BookingVisit? Booked, bool Recruited) TendFloor(EnumData.FLOOR_ID floor)
+    {
+        WaitForQuietTown();
+        Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
+        WaitUntil(() => TopName is HUB or CANDIDATES or TRAINERS && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
+        if (TopName is CANDIDATES or TRAINERS)
+        {
+            string list = TopName;
+            bool chosen = _chooseInList(floor, list, list == CANDIDATES ? "a candidate" : "a trainer", required: false);
+            return (null, chosen && list == CANDIDATES);
+        }
+        if (PlayerView.Dimmed("match_button") != false)
+        {
+            CloseBoxerInformation();
+            return (null, false);
+        }
+        return (_bookFromInformation(-1), false);
+    }
+
+    /// <summary>
+    /// From the program's title: the start button, the used first slot's row, and the play continued
+    /// from it, until the head-up display draws its date.
+    /// </summary>
+    public void ContinuePlay()
+    {
+        WaitFor("SubFormTitleSub");
+        Tap("start_button", () => TopName == "SubFormSaveSlotSub");
+        WaitFor("SubFormSaveSlotSub");
+        WaitUntil(() => Texts.Contains("続きから"), 60, "the used slot");
+        Tap("slot_list", () => TopName == "GameForm", dx: 100, dy: 24);
+        WaitUntil(() => InTown && Date != null, 400, "the continued play");
+    }
+}
