@@ -61,7 +61,15 @@ public class RoomFittingPictureTests
         Assert.Equal((rope.Name, true), (change.ui_.toolName_, change.ui_.fee_white.drawn));
 
         run.Touch(change.ui_.setting_button);
-        Assert.True(run.StepUntil(() => run.Top == game && gym.ToolAppearance != null, 200), "on top: " + run.Top);
+        // The story's word on the new tool is read through.
+        Assert.True(run.StepUntil(() =>
+        {
+            if (run.Top is SubFormTalkSub talk)
+            {
+                run.Forms.Pop(talk);
+            }
+            return run.Top == game && gym.ToolAppearance != null;
+        }, 200), "on top: " + run.Top);
         Assert.True(top.IsSelected && list.IsSelected && !change.IsBack);
         Assert.Equal(((BoxingToolData.ID)1, 0, 1), (room.BoxingToolId, rope.Num, bag.Num));
         Assert.Equal(money - rope.SettingFee, OwnCompany.GetInstance().Money);
