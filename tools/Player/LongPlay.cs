@@ -52,7 +52,9 @@ public sealed class LongPlay
 
     private readonly Func<ScriptedPlayer> open_;
     private ScriptedPlayer player_;
+    // The room floors tended each week, those whose room is fitted; the floors built, fitted or not.
     private readonly List<EnumData.FLOOR_ID> floors_ = [EnumData.FLOOR_ID.F2];
+    private int roomFloors_ = 1;
 
     /// <param name="open">Starts the program, for the first run and for the restart.</param>
     public LongPlay(Func<ScriptedPlayer> open) => player_ = (open_ = open)();
@@ -164,8 +166,9 @@ public sealed class LongPlay
             string? refused = player_.AddFloorInView();
             if (refused == null)
             {
-                floors_.Add(floors_[^1] + 1);
-                Log.Notes.Add(player_.Date?.Trim() + ": a floor added, " + floors_.Count + " room floors");
+                roomFloors_++;
+                Log.Notes.Add(player_.Date?.Trim() + ": a floor added, " + roomFloors_ + " room floors");
+                _fit(roomFloors_);
             }
             else
             {
@@ -175,6 +178,25 @@ public sealed class LongPlay
         catch (Exception e) when (e is TimeoutException or InvalidOperationException)
         {
             Log.Notes.Add(player_.Date?.Trim() + ": the floor's construction did not go: " + e.Message);
+        }
+    }
+
+    // A new floor's room is fitted with the first facility in stock, so that its boxer trains what the
+    // first room's tool does not; a floor whose room cannot be fitted stays out of the weekly round, its
+    // card having nothing to open.
+    private void _fit(int roomFloor)
+    {
+        try
+        {
+            player_.WaitForQuietTown();
+            player_.FitRoomInView(roomFloor);
+            floors_.Add(EnumData.FLOOR_ID.F2 + (roomFloor - 1));
+            Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + " fitted");
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + " not fitted: " + e.Message);
+            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
         }
     }
 

@@ -16,7 +16,9 @@ public sealed partial class ScriptedPlayer
     /// In the town in play: a tap on the floor's card. A floor without a boxer opens the candidates' list,
     /// whose first candidate is taken when anyone waits (else the list is closed); a floor whose boxer waits
     /// for a trainer opens the trainer chooser, whose first trainer is taken likewise; a floor with both opens
-    /// his information, where a lit 試合 books the last open row of the opponent list (else it is closed).
+    /// his information, where a lit 試合 books the last open row of the opponent list (else it is closed);
+    /// while the information shows the boxer over his class's limit he is left to train it off, as a
+    /// player does who has met a weigh-in: one failed takes stamina and toughness by the excess.
     /// Answers the booking, none when nothing was booked, and whether a candidate was taken.
     /// </summary>
     public (BookingVisit? Booked, bool Recruited) TendFloor(EnumData.FLOOR_ID floor)
@@ -30,7 +32,7 @@ public sealed partial class ScriptedPlayer
             bool chosen = _chooseInList(floor, list, list == CANDIDATES ? "a candidate" : "a trainer", required: false);
             return (null, chosen && list == CANDIDATES);
         }
-        if (PlayerView.Dimmed("match_button") != false)
+        if (PlayerView.Dimmed("match_button") != false || PlayerView.Element("weight_over") is { Shown: true })
         {
             CloseBoxerInformation();
             return (null, false);

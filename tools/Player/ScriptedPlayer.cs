@@ -316,25 +316,53 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     /// <summary>
-    /// At the built building in the middle of the view: up points at its first room floor, select opens
-    /// the room in the middle (its facility screen, whose 設備変更 opens the choice list, or the list
-    /// itself for an empty room), the list's first row (the first facility in stock) opens the change, and
-    /// 決定 pays its fee; the screens close and the town is in play again.
+    /// At the built building in the middle of the view: up points at its first room floor (and up again
+    /// climbs to room floor <paramref name="roomFloor"/>, counted from 1), select opens the room in the
+    /// middle (its facility screen, whose 設備変更 opens the choice list, or the list itself for an empty
+    /// room), the list's first row (the first facility in stock) opens the change, and 決定 pays its fee;
+    /// the screens close and the town is in play again.
     /// </summary>
-    public void FitRoomInView()
+    public void FitRoomInView(int roomFloor = 1)
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
-        WaitUntil(() =>
+        bool roomScreen() => TopName is "SubFormSettingTopSub" or "SubFormToolListSub";
+        if (roomFloor > 1)
         {
-            if (InPlay && ScreenNames.Count == 1)
+            // The hand may still point where an expansion left it; the climb counts from the street, as
+            // the expansion's does, one floor a press once the hand points at the first room floor.
+            LeaveBuilding();
+            WaitUntil(() =>
+            {
+                if (InPlay && ScreenNames.Count == 1 && !PlayerView.Pointing)
+                {
+                    Press(KeyCode.UpArrow);
+                    host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                }
+                return PlayerView.Pointing;
+            }, 40, "the hand on the first room floor", answerOthers: true);
+            host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+            for (int floor = 1; floor < roomFloor; floor++)
             {
                 Press(KeyCode.UpArrow);
                 host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                Press(KeyOf(Key.ID.SELECT));
-                host_.Run(AFTER_INPUT);
             }
-            return TopName is "SubFormSettingTopSub" or "SubFormToolListSub";
-        }, 20, "a room's facility screen");
+            Press(KeyOf(Key.ID.SELECT));
+            WaitUntil(roomScreen, 40, "the facility screen of room floor " + roomFloor);
+        }
+        else
+        {
+            WaitUntil(() =>
+            {
+                if (InPlay && ScreenNames.Count == 1)
+                {
+                    Press(KeyCode.UpArrow);
+                    host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                    Press(KeyOf(Key.ID.SELECT));
+                    host_.Run(AFTER_INPUT);
+                }
+                return roomScreen();
+            }, 20, "a room's facility screen");
+        }
         if (TopName == "SubFormSettingTopSub")
         {
             WaitFor("SubFormSettingTopSub", 200);

@@ -43,4 +43,32 @@ public class LongPlayPlayerTests
         Assert.True(bout.Paid > 0);
         Assert.False(log.Ended);
     }
+
+    [Fact]
+    public void ABoxerShownOverHisClassLimitIsNotBookedUntilHeIsUnderIt()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        var company = global::state.OwnCompany.GetInstance();
+        var boxer = (global::game.CharaBoxer)global::game.ManagerChara.Instance!.GetChara(company.GymMemberCharaIds[ext.util.EnumData.FLOOR_ID.F2])!;
+        int limit = (int)(ext.util.EnumData.MATCH_CLASS_WEIGHT[boxer.MatchClassId] * 10f);
+        // The story opens the booking of bouts after the first weeks; the prepared play is at its start.
+        company.IsEnableMakeMatch = true;
+
+        // Half a kilogram over: a weigh-in would take 50 from his stamina and toughness in the ring.
+        boxer.SetBoxerParam(ext.util.EnumData.BOXER_PARAM.WEIGHT, limit + 5);
+        Assert.True(boxer.IsWeightOver());
+        (BookingVisit? over, _) = player.TendFloor(ext.util.EnumData.FLOOR_ID.F2);
+        Assert.Null(over);
+        Assert.Equal(global::data.EnemyCharaData.ID.MAX_ID, boxer.OpponentEnemyCharaId);
+
+        boxer.SetBoxerParam(ext.util.EnumData.BOXER_PARAM.WEIGHT, limit);
+        Assert.False(boxer.IsWeightOver());
+        (BookingVisit? under, _) = player.TendFloor(ext.util.EnumData.FLOOR_ID.F2);
+        Assert.NotNull(under);
+        Assert.NotEqual(global::data.EnemyCharaData.ID.MAX_ID, boxer.OpponentEnemyCharaId);
+    }
 }
