@@ -17,6 +17,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly ApplicationDriver driver_;
     private readonly EngineServices engine_;
     private readonly List<string> openedUrls_ = new();
+    private readonly List<string> notifications_ = new();
     private readonly QuitSignals? signals_;
     private bool minimised_;
 
@@ -47,7 +48,8 @@ public sealed class HeadlessHost : IDisposable
             var mainThread = new MainThreadQueue();
             engine_ = new EngineServices(Input, drawOn, text, new ImmediateGui(drawOn, text, Input), new SilentAudio(), Screen,
                 new EngineTime(Clock), new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), Log), paths, Log,
-                new External(Log, mainThread, url => { lock (openedUrls_) openedUrls_.Add(url); }));
+                new External(Log, mainThread, url => { lock (openedUrls_) openedUrls_.Add(url); },
+                    notifier: (title, text) => { lock (notifications_) notifications_.Add(title + "\n" + text); }));
             driver_ = new ApplicationDriver(app, engine_, mainThread);
             if (options_.HandleQuitSignals) signals_ = new QuitSignals();
             Log.Info("data folder " + paths.DataFolderPath);
@@ -87,6 +89,12 @@ public sealed class HeadlessHost : IDisposable
     public IReadOnlyList<string> OpenedUrls
     {
         get { lock (openedUrls_) return openedUrls_.ToArray(); }
+    }
+
+    /// <summary>Desktop notifications the application showed, each its title, a line feed and its text (no notifier is started).</summary>
+    public IReadOnlyList<string> Notifications
+    {
+        get { lock (notifications_) return notifications_.ToArray(); }
     }
 
     /// <summary>Runs the creation and start callbacks, once.</summary>

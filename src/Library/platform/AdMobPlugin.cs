@@ -14,6 +14,11 @@ public static class AdMobPlugin
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<bool> toldSlot_ = new ContextValue<bool>();
 
+    /// <summary>Readies the advert bridge; the desktop binds nothing.</summary>
+    public static void Init()
+    {
+    }
+
     /// <summary>The platform's banner view, or none; on the desktop always none.</summary>
     public static object? CreateAdMobView(int size, string adUnitId, int location)
     {

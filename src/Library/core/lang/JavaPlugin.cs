@@ -14,6 +14,17 @@ namespace java.native;
 public static class JavaPlugin
 {
     private static readonly object tableLock_ = new object();
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> initSlot_ = new ContextValue<bool>();
+
+    /// <summary>Readies the bridge; the desktop binds nothing.</summary>
+    public static void Init()
+    {
+        initSlot_.Value = true;
+    }
+
+    /// <summary>True once <see cref="Init"/> ran.</summary>
+    public static bool IsInit() => initSlot_.Value;
     private static Dictionary<string, int>? utcOffsets_;
 
     /// <summary>The managed heap size minus its used size, in bytes.</summary>
