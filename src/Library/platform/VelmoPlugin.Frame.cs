@@ -24,10 +24,19 @@ public static partial class VelmoPlugin
     // The phone's services the desktop lacks, each told once per program.
     private static readonly ContextLocal<HashSet<string>> absentToldSlot_ = new ContextLocal<HashSet<string>>(() => new HashSet<string>(StringComparer.Ordinal));
 
-    // The engine's log at its information level, which a run keeps whatever the debug print setting.
+    // The engine's log at its information level, which a run keeps whatever the debug print setting;
+    // without an engine (tools and tests) the library's log sink.
     private static void _logInfo(string line)
     {
-        LibraryContext.Current.Engine?.Log.Info(line);
+        Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
+        if (engine != null)
+        {
+            engine.Log.Info(line);
+        }
+        else
+        {
+            Log.Println(line);
+        }
     }
 
     private static T _step<T>(Func<T> step) => LibraryContext.Current.OnMainThread(step);
