@@ -173,4 +173,26 @@ public class DesktopBridgeTests
         Assert.Equal(new[] { code, level }, VelmoPlugin.GetBatteryInfo());
         Assert.Same(VelmoPlugin.GetBatteryInfo(), VelmoPlugin.GetBatteryInfo());
     }
+
+    [Fact]
+    public void TheWebBoxRefusesWhileOfflineAndHandsExactlyThePageToTheBrowserOnline()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        Assert.Throws<InvalidOperationException>(() => WebBoxPlugin.LoadUrl("https://example.org/news"));
+        Assert.False(WebBoxPlugin.Create());
+        Assert.Throws<InvalidOperationException>(() => WebBoxPlugin.LoadUrl("https://example.org/news"));
+
+        run.Host.Engine.External.NetworkEnabled = true;
+        Assert.True(WebBoxPlugin.Create());
+        Assert.True(WebBoxPlugin.Create());
+        Assert.True(WebBoxPlugin.LoadUrl("https://example.org/news?id=3&lang=ja"));
+        Assert.False(WebBoxPlugin.LoadUrl("file:///etc/passwd"));
+        Assert.False(WebBoxPlugin.LoadUrl("--help"));
+        Assert.True(WebBoxPlugin.Visible());
+        Assert.Equal(new[] { "https://example.org/news?id=3&lang=ja" }, run.Host.OpenedUrls);
+        WebBoxPlugin.Dispose();
+        WebBoxPlugin.Dispose();
+        Assert.Throws<InvalidOperationException>(() => WebBoxPlugin.LoadUrl("https://example.org/news"));
+    }
 }
