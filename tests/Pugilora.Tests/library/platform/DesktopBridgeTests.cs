@@ -195,4 +195,21 @@ public class DesktopBridgeTests
         WebBoxPlugin.Dispose();
         Assert.Throws<InvalidOperationException>(() => WebBoxPlugin.LoadUrl("https://example.org/news"));
     }
+
+    [Fact]
+    public void APictureIsKeptUnderItsDateNameAndASharedTextGoesToTheClipboard()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        Assert.True(VelmoPlugin.SaveToSd("png", new byte[] { 7, 8 }, out string? saved));
+        Assert.Equal(Path.Combine(run.Data.Path, VelmoPlugin.CAPTURE_FOLDER), Path.GetDirectoryName(saved));
+        Assert.Matches(@"^\d{8}-\d{6}\.png$", Path.GetFileName(saved));
+        Assert.Equal(new byte[] { 7, 8 }, File.ReadAllBytes(saved!));
+        Assert.False(VelmoPlugin.SaveToSd("../{date}.png", new byte[] { 1 }, out string? refused));
+        Assert.Null(refused);
+
+        velmo.quarn.util.SNSShareUtil.ShareText("試合<br>勝利", "https://example.org/gym");
+        Assert.Equal("試合\n勝利\thttps://example.org/gym", run.Host.Input.ClipboardText);
+        Assert.Equal(VelmoPlugin.SHARED_TEXT_TOAST, VelmoPlugin.GetLastToast());
+    }
 }
