@@ -67,10 +67,20 @@ public static class SNSShareUtil
         Share(shareText, link, path);
     }
 
-    /// <summary>Hands text, link and picture to the chooser.</summary>
+    /// <summary>
+    /// Hands text, link and picture to the chooser: a text at once, a picture at the next frame, once the
+    /// frame that was asked to keep it has been painted and kept, so that the toast is not in the picture.
+    /// </summary>
     public static void Share(string text, string url, string? imagePath)
     {
-        VelmoPlugin.ShowShareChooser(text, url, imagePath);
+        IApplication? app = IApplication.GetCurrentApp();
+        if (imagePath == null || app == null)
+        {
+            VelmoPlugin.ShowShareChooser(text, url, imagePath);
+            return;
+        }
+        // The game's clock moves a frame's time before the next frame: a millisecond later is then.
+        app.GetHandler().PostDelayed(() => VelmoPlugin.ShowShareChooser(text, url, imagePath), 1);
     }
 
     private static string _text(string? text) =>
