@@ -170,6 +170,14 @@ public static partial class VelmoPlugin
         }
     }
 
+    /// <summary>Forgets the app's size and reads it again at once.</summary>
+    public static void ResetAppSize()
+    {
+        appWidth_ = -1;
+        appHeight_ = -1;
+        _readAppSize();
+    }
+
     public static void ResetResolution()
     {
         appWidth_ = -1;

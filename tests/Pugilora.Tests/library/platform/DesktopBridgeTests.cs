@@ -212,4 +212,27 @@ public class DesktopBridgeTests
         Assert.Equal("試合\n勝利\thttps://example.org/gym", run.Host.Input.ClipboardText);
         Assert.Equal(VelmoPlugin.SHARED_TEXT_TOAST, VelmoPlugin.GetLastToast());
     }
+
+    [Fact]
+    public void FilesAreTheMachinesAndACopiedFolderReplacesItsDestinationWhole()
+    {
+        using var scope = new ProgramScope();
+        using var folder = new TempFolder();
+        string src = Directory.CreateDirectory(folder.File("src")).FullName;
+        File.WriteAllBytes(Path.Combine(src, "a.dat"), new byte[] { 1 });
+        Directory.CreateDirectory(Path.Combine(src, "sub"));
+        File.WriteAllBytes(Path.Combine(src, "sub", "b.dat"), new byte[] { 2 });
+        string dst = Directory.CreateDirectory(folder.File("dst")).FullName;
+        File.WriteAllBytes(Path.Combine(dst, "old.dat"), new byte[] { 9 });
+
+        VelmoPlugin.CopyDirectory(src, dst);
+        Assert.False(File.Exists(Path.Combine(dst, "old.dat")));
+        Assert.Equal(new byte[] { 2 }, VelmoPlugin.ReadFile(Path.Combine(dst, "sub", "b.dat")));
+        Assert.True(VelmoPlugin.FileExists(Path.Combine(dst, "a.dat")));
+        Assert.False(VelmoPlugin.FileExists(dst));
+        Assert.Null(VelmoPlugin.ReadFile(folder.File("none.dat")));
+        VelmoPlugin.CopyDirectory(folder.File("missing"), dst);
+        Assert.True(Directory.Exists(dst));
+        Assert.Equal(new string?[2], VelmoPlugin.GetLanguagePanelResult());
+    }
 }
