@@ -28,6 +28,8 @@ public static partial class VelmoPlugin
     {
         public readonly int[] Info = { BATTERY_STATUS_CHARGING, 100 };
         public long ReadAt = long.MinValue;
+        // A machine found without a battery stays on mains: its files are not read again.
+        public bool OnMains;
     }
 
     /// <summary>The power-supply folder this program reads (a test's own folder stands in for the system's); none for the system's.</summary>
@@ -71,16 +73,17 @@ public static partial class VelmoPlugin
         {
             BatteryReading reading = batterySlot_.Value!;
             long now = java.lang.JSystem.CurrentTimeMillis();
-            if (reading.ReadAt == long.MinValue || now - reading.ReadAt >= BATTERY_REFRESH_MILLIS || now < reading.ReadAt)
+            if (!reading.OnMains && (reading.ReadAt == long.MinValue || now - reading.ReadAt >= BATTERY_REFRESH_MILLIS || now < reading.ReadAt))
             {
                 reading.ReadAt = now;
-                _readBattery(PowerSupplyFolder ?? POWER_SUPPLY_FOLDER, reading.Info);
+                reading.OnMains = !_readBattery(PowerSupplyFolder ?? POWER_SUPPLY_FOLDER, reading.Info);
             }
             return reading.Info;
         });
     }
 
-    private static void _readBattery(string folder, int[] info)
+    // True when a battery was found and read.
+    private static bool _readBattery(string folder, int[] info)
     {
         info[0] = BATTERY_STATUS_CHARGING;
         info[1] = 100;
@@ -88,7 +91,7 @@ public static partial class VelmoPlugin
         {
             if (!Directory.Exists(folder))
             {
-                return;
+                return false;
             }
             foreach (string supply in Directory.GetDirectories(folder))
             {
@@ -105,13 +108,16 @@ public static partial class VelmoPlugin
                     "Full" => BATTERY_STATUS_FULL,
                     _ => BATTERY_STATUS_UNKNOWN,
                 };
-                return;
+                return true;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Info("VelmoPlugin: the battery could not be read; the machine counts as on mains", e);
+            // Read again later: a file may be away for a moment while the system changes supplies.
+            _logInfo("VelmoPlugin: the battery could not be read; the machine counts as on mains for now: " + e.Message);
+            return true;
         }
+        return false;
     }
 
     private static string? _line(string folder, string name)
