@@ -18,7 +18,94 @@ public static partial class VelmoPlugin
         public string Option = "";
     }
 
-    private static readonly ContextLocal<List<PendingNotification>> pendingSlot_ = new ContextLocal<List<PendingNotification>>(() => new List<PendingNotification>());
+    // The notifications of one program waiting to come due. A minimised window runs no frames, and that is
+    // just when notifications are handed over, so a timer looks for due ones besides the frame loop.
+    private sealed class Pending
+    {
+        private const int CHECK_MILLIS = 1000;
+
+        public readonly List<PendingNotification> List = new List<PendingNotification>();
+        private readonly List<PendingNotification> due_ = new List<PendingNotification>();
+        private System.Threading.Timer? timer_;
+        private LibraryContext? context_;
+
+        public void Add(PendingNotification n)
+        {
+            lock (List)
+            {
+                List.Add(n);
+                if (timer_ == null)
+                {
+                    context_ = LibraryContext.Current;
+                    timer_ = new System.Threading.Timer(static state => ((Pending)state!)._onTimer(), this, CHECK_MILLIS, CHECK_MILLIS);
+                }
+            }
+        }
+
+        public int Count
+        {
+            get
+            {
+                lock (List)
+                {
+                    return List.Count;
+                }
+            }
+        }
+
+        public void Clear()
+        {
+            lock (List)
+            {
+                List.Clear();
+            }
+        }
+
+        /// <summary>Takes the notifications due at <paramref name="now"/> out of the list and shows them, each once.</summary>
+        public void ShowDue(long now, LibraryContext context, bool onMainThread)
+        {
+            lock (List)
+            {
+                for (int i = 0; i < List.Count; i++)
+                {
+                    if (List[i].FireAt <= now)
+                    {
+                        due_.Add(List[i]);
+                        List.RemoveAt(i--);
+                    }
+                }
+                foreach (PendingNotification n in due_)
+                {
+                    _showNotification(context, n.Text, onMainThread);
+                }
+                due_.Clear();
+            }
+        }
+
+        /// <summary>Stops the timer and hands back what still waits.</summary>
+        public PendingNotification[] Stop()
+        {
+            lock (List)
+            {
+                timer_?.Dispose();
+                timer_ = null;
+                PendingNotification[] left = List.ToArray();
+                List.Clear();
+                return left;
+            }
+        }
+
+        private void _onTimer()
+        {
+            LibraryContext? context = context_;
+            if (context != null && Count > 0)
+            {
+                ShowDue(context.Millis(), context, false);
+            }
+        }
+    }
+
+    private static readonly ContextLocal<Pending> pendingSlot_ = new ContextLocal<Pending>(() => new Pending());
 
     private static bool background_
     {
@@ -38,8 +125,7 @@ public static partial class VelmoPlugin
         ArgumentNullException.ThrowIfNull(text);
         _step(() =>
         {
-            List<PendingNotification> pending = pendingSlot_.Value!;
-            pending.Add(new PendingNotification { FireAt = unchecked(java.lang.JSystem.CurrentTimeMillis() + delay), Text = text, Option = option ?? "" });
+            pendingSlot_.Value!.Add(new PendingNotification { FireAt = unchecked(java.lang.JSystem.CurrentTimeMillis() + delay), Text = text, Option = option ?? "" });
         });
     }
 
@@ -68,44 +154,43 @@ public static partial class VelmoPlugin
     /// <summary>Shows the notifications that have come due; the frame loop calls it every frame.</summary>
     public static void UpdateNotifications()
     {
-        List<PendingNotification> pending = pendingSlot_.Value!;
+        Pending pending = pendingSlot_.Value!;
         if (pending.Count == 0)
         {
             return;
         }
-        long now = java.lang.JSystem.CurrentTimeMillis();
-        for (int i = 0; i < pending.Count; i++)
-        {
-            PendingNotification n = pending[i];
-            if (n.FireAt > now)
-            {
-                continue;
-            }
-            pending.RemoveAt(i--);
-            _showNotification(n.Text);
-        }
+        pending.ShowDue(java.lang.JSystem.CurrentTimeMillis(), LibraryContext.Current, true);
     }
 
-    private static void _showNotification(string text)
+    // The notifier may be started from any thread; the stand-in toast is the main thread's.
+    private static void _showNotification(LibraryContext context, string text, bool onMainThread)
     {
-        Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
+        Pugilora.Engine.IEngine? engine = context.Engine;
         if (engine != null && engine.External.Notify(Config.APPLI_TITLE, text))
         {
             return;
         }
-        _logInfo("notification: " + text);
-        ShowToast(text, 0);
+        if (engine != null)
+        {
+            engine.Log.Info("notification: " + text);
+        }
+        if (onMainThread)
+        {
+            ShowToast(text, 0);
+        }
+        else
+        {
+            context.MainThread?.RunOnUiThread(() => ShowToast(text, 0), false);
+        }
     }
 
     private static void _tellUndelivered()
     {
-        List<PendingNotification> pending = pendingSlot_.Value!;
-        foreach (PendingNotification n in pending)
+        foreach (PendingNotification n in pendingSlot_.Value!.Stop())
         {
             string at = DateTimeOffset.FromUnixTimeMilliseconds(n.FireAt).ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
             _logInfo("notification for " + at + " not shown: a desktop program cannot wake itself once it has quit: " + n.Text);
         }
-        pending.Clear();
     }
 
     public static string? GetGCMRegistrationId()

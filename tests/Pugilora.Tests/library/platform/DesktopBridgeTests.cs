@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Diagnostics;
 using System.Threading;
 using java.native;
 using Pugilora.Tests.Engine;
@@ -234,5 +235,24 @@ public class DesktopBridgeTests
         VelmoPlugin.CopyDirectory(folder.File("missing"), dst);
         Assert.True(Directory.Exists(dst));
         Assert.Equal(new string?[2], VelmoPlugin.GetLanguagePanelResult());
+    }
+
+    [Fact]
+    public void ANotificationDueWhileTheWindowIsMinimisedStillReachesTheNotifier()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        run.Host.SetMinimised(true);
+        // The hand-over at minimising schedules; no frame runs until the window is restored.
+        VelmoPlugin.SendNotification(1000, "練習が終わりました", "id=3");
+        run.Host.Clock.Advance(2);
+        var waited = Stopwatch.StartNew();
+        while (run.Host.Notifications.Count == 0 && waited.ElapsedMilliseconds < 5000)
+        {
+            Thread.Sleep(20);
+        }
+        Assert.False(run.Host.Step());
+        Assert.Equal(new[] { velmo.common.cfg.Config.APPLI_TITLE + "\n練習が終わりました" }, run.Host.Notifications);
+        Assert.Equal(0, VelmoPlugin.GetPendingNotificationCount());
     }
 }
