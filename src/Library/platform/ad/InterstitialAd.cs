@@ -1,6 +1,7 @@
 using System;
 using velmo.quarn.graphics;
 using velmo.quarn.native;
+using velmo.quarn.ui;
 using velmo.quarn.util;
 
 namespace velmo.quarn.ad;
@@ -141,7 +142,15 @@ public sealed class InterstitialAd : IDisposable
             {
                 string text = Language.LT("広告まで <0>秒", CountdownSeconds(showCountBegin_, now));
                 float bw = g.GetFont(null).StringWidth(text) + 20;
-                float x = w - bw + 10, y = h - 17 - 5;
+                // Above the first surface's bottom where the screen is laid out in surfaces, else the screen's.
+                float bottom = screen.Height;
+                SurfaceManagerBase? manager = Canvas.GetInstance()?.GetSurfaceManager();
+                if (manager != null && manager.GetSurfaceList().Size() > 0)
+                {
+                    SurfaceBase first = manager.GetSurfaceList().ElementAt(0);
+                    bottom = first.GetY() + first.GetHeight();
+                }
+                float x = w - bw + 10, y = bottom * 100f / r - 17 - 5;
                 g.FillRect(x, y, bw, 17, SHADE);
                 g.DrawRect2(x, y, bw, 17, WHITE);
                 g.SetColor(WHITE);

@@ -255,4 +255,25 @@ public class DesktopBridgeTests
         Assert.Equal(new[] { velmo.common.cfg.Config.APPLI_TITLE + "\n練習が終わりました" }, run.Host.Notifications);
         Assert.Equal(0, VelmoPlugin.GetPendingNotificationCount());
     }
+
+    [Theory]
+    [InlineData("utm_source=a&utm_medium=b", "utm_source", "a")]
+    [InlineData("utm_source=a&utm_medium=b", "utm_medium", "b")]
+    [InlineData("utm_source=a&utm_medium=b", "x", null)]
+    [InlineData(" name =  kept blanks &b=1", "name", "  kept blanks ")]
+    [InlineData("a&b=1", "b", null)]
+    [InlineData("a&b=1", null, "a&b=1")]
+    [InlineData("no pairs", "no", null)]
+    public void AReferrerKeyFindsItsValueAsItStands(string referrer, string? key, string? value)
+    {
+        Assert.Equal(value, VelmoPlugin.ReferrerValue(referrer, key));
+    }
+
+    [Fact]
+    public void ResultExtrasAreWrittenAsQuotedPairs()
+    {
+        Assert.Equal("code = \"7\"  , say = \"a \\\"b\\\"\" ",
+            VelmoPlugin.ExtrasText(new[] { new[] { "code", "7" }, new[] { "say", "a \"b\"" } }));
+        Assert.Equal("", VelmoPlugin.ExtrasText(null));
+    }
 }
