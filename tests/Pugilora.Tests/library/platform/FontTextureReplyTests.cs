@@ -64,4 +64,14 @@ public class FontTextureReplyTests
         Assert.Equal(new SizeF(100f, 20f), VelmoPlugin.ReadFontTextureSize(reply));
         Assert.Throws<EOFException>(() => VelmoPlugin.ReadFontTextureSize(new byte[7]));
     }
+
+    [Fact]
+    public void AWholeReplyBecomesAnImageOfItsSize()
+    {
+        using var run = new Pugilora.Tests.library.app.RootRun(() => new Pugilora.Tests.library.app.ProbeForm(new System.Collections.Generic.List<string>()));
+        run.Host.Step();
+        velmo.quarn.ui.Image image = VelmoPlugin.MakeFontTexture(_reply(3, 2, new int[6]))!;
+        Assert.Equal((3, 2), (image.GetWidth(), image.GetHeight()));
+        image.Release();
+    }
 }
