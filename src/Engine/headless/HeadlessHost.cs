@@ -17,6 +17,10 @@ public sealed class HeadlessHost : IDisposable
     private readonly ApplicationDriver driver_;
     private readonly EngineServices engine_;
     private readonly List<string> openedUrls_ = new();
+    private readonly List<string> notifications_ = new();
+    // The device whose pixels a screenshot reads: only a real one given by the caller has any.
+    private readonly IGraphicsDevice? pixels_;
+    private int screenshotsWritten_;
     private readonly QuitSignals? signals_;
     private bool minimised_;
 
@@ -43,11 +47,13 @@ public sealed class HeadlessHost : IDisposable
             Input = new ScriptedInput { Log = Log };
             Graphics = new RecordingGraphicsDevice();
             IGraphicsDevice drawOn = device ?? Graphics;
+            pixels_ = device;
             var text = HostFonts.MakeRenderer(paths);
             var mainThread = new MainThreadQueue();
             engine_ = new EngineServices(Input, drawOn, text, new ImmediateGui(drawOn, text, Input), new SilentAudio(), Screen,
                 new EngineTime(Clock), new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), Log), paths, Log,
-                new External(Log, mainThread, url => { lock (openedUrls_) openedUrls_.Add(url); }));
+                new External(Log, mainThread, url => { lock (openedUrls_) openedUrls_.Add(url); },
+                    notifier: (title, text) => { lock (notifications_) notifications_.Add(title + "\n" + text); }));
             driver_ = new ApplicationDriver(app, engine_, mainThread);
             if (options_.HandleQuitSignals) signals_ = new QuitSignals();
             Log.Info("data folder " + paths.DataFolderPath);
@@ -87,6 +93,12 @@ public sealed class HeadlessHost : IDisposable
     public IReadOnlyList<string> OpenedUrls
     {
         get { lock (openedUrls_) return openedUrls_.ToArray(); }
+    }
+
+    /// <summary>Desktop notifications the application showed, each its title, a line feed and its text (no notifier is started).</summary>
+    public IReadOnlyList<string> Notifications
+    {
+        get { lock (notifications_) return notifications_.ToArray(); }
     }
 
     /// <summary>Runs the creation and start callbacks, once.</summary>
@@ -137,8 +149,31 @@ public sealed class HeadlessHost : IDisposable
         if (minimised_) return false;
         if (AdvanceClockEachFrame && engine_.Time.FrameCount > 0) Clock.Advance(1.0 / Screen.TargetFrameRate);
         driver_.RunFrame();
+        _writeScreenshots();
         if (engine_.IsQuitRequested || (options_.MaxFrames > 0 && engine_.Time.FrameCount >= options_.MaxFrames)) Quit();
         return true;
+    }
+
+    // With a real device the screenshots asked for in a frame are its painted picture, written once the frame is done.
+    private void _writeScreenshots()
+    {
+        var asked = Screen.RequestedScreenshots;
+        if (pixels_ == null || screenshotsWritten_ >= asked.Count) return;
+        PixelBuffer picture = pixels_.ReadPixels(0, 0, Screen.Width, Screen.Height);
+        byte[] png = ImageCodec.EncodePng(picture);
+        for (; screenshotsWritten_ < asked.Count; screenshotsWritten_++)
+        {
+            string path = asked[screenshotsWritten_];
+            try
+            {
+                AtomicFile.WriteAllBytes(path, png);
+                Log.Info("screenshot written: " + path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                Log.Error("screenshot: could not write " + path, e);
+            }
+        }
     }
 
     /// <summary>Runs up to <paramref name="frames"/> frames as fast as possible; answers how many ran.</summary>

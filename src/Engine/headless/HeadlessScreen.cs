@@ -32,7 +32,7 @@ public sealed class HeadlessScreen : IScreen
     /// <inheritdoc/>
     public int SleepTimeout { get; set; } = -1;
 
-    /// <summary>Screenshot paths asked for so far (nothing is written).</summary>
+    /// <summary>Screenshot paths asked for so far (written only where the host was given a real device).</summary>
     public System.Collections.Generic.List<string> RequestedScreenshots { get; } = new();
 
     /// <summary>The size changes at once (a window would change it at a later frame).</summary>
@@ -50,6 +50,6 @@ public sealed class HeadlessScreen : IScreen
     public void CaptureScreenshot(string path)
     {
         RequestedScreenshots.Add(path);
-        log_.Once(LogLevel.Info, "screenshot: the headless host has no pixels; no file is written");
+        log_.Once(LogLevel.Info, "screenshot: a headless host writes a picture only with a real graphics device");
     }
 }

@@ -8,8 +8,9 @@ using System.Threading.Tasks;
 namespace Pugilora.Engine;
 
 /// <summary>
-/// What lies outside the process: the user's browser and HTTP servers. Only absolute http and https
-/// addresses are accepted. The browser is started as xdg-open with the address as its one argument,
+/// What lies outside the process: the user's browser, the desktop's notifier and HTTP servers. Only
+/// absolute http and https addresses are accepted. The browser is started as xdg-open with the address
+/// as its one argument, the notifier as notify-send with title and text as arguments of their own,
 /// never through a shell. Requests run off the main thread; the callback forms deliver the answer on
 /// the main thread at the start of a later frame.
 /// </summary>
@@ -30,16 +31,19 @@ public sealed class External
 
     private readonly EngineLog log_;
     private readonly Action<string> launcher_;
+    private readonly Action<string, string> notifier_;
     private readonly MainThreadQueue mainThread_;
     private readonly HttpMessageHandler? transport_;
     private HttpClient? client_;
     private volatile bool networkEnabled_;
 
-    internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null, HttpMessageHandler? transport = null)
+    internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null, HttpMessageHandler? transport = null,
+        Action<string, string>? notifier = null)
     {
         log_ = log;
         mainThread_ = mainThread;
         launcher_ = launcher ?? _startBrowser;
+        notifier_ = notifier ?? _startNotifier;
         transport_ = transport;
     }
 
@@ -98,6 +102,26 @@ public sealed class External
     }
 
     /// <summary>
+    /// Shows a desktop notification through the freedesktop notifier. Answers false (and logs why) when
+    /// there is no notifier to start, so that the caller can say it another way.
+    /// </summary>
+    public bool Notify(string title, string text)
+    {
+        ArgumentNullException.ThrowIfNull(title);
+        ArgumentNullException.ThrowIfNull(text);
+        try
+        {
+            notifier_(title, text);
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or System.IO.IOException)
+        {
+            log_.Info("notify: no desktop notifier could be started: " + e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Opens a page the program itself chose (a web view's page) in the user's browser. Refused, as a
     /// request would be, while the online client is off; otherwise as <see cref="OpenUrl"/>.
     /// </summary>
@@ -150,6 +174,16 @@ public sealed class External
         {
             return new HttpResponse(0, Array.Empty<byte>(), e.Message);
         }
+    }
+
+    private static void _startNotifier(string title, string text)
+    {
+        var start = new ProcessStartInfo("notify-send") { UseShellExecute = false };
+        // Everything after "--" is taken as text, so a title that begins with a dash is no option.
+        start.ArgumentList.Add("--");
+        start.ArgumentList.Add(title);
+        start.ArgumentList.Add(text);
+        using Process? process = Process.Start(start);
     }
 
     private static void _startBrowser(string url)

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Pugilora.Engine;
 using velmo.common.cfg;
 using velmo.quarn.native;
+using velmo.quarn.ad;
 using velmo.quarn.system;
 using velmo.quarn.system.appli;
 using velmo.quarn.ui;

@@ -256,7 +256,7 @@ public abstract partial class IApplication
     {
         if (isTabletResult_ < 0)
         {
-            isTabletResult_ = VelmoPlugin.IsTablet();
+            isTabletResult_ = VelmoPlugin.IsTablet() ? 1 : 0;
         }
         return isTabletResult_ == 1;
     }

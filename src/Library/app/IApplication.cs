@@ -534,6 +534,7 @@ public abstract partial class IApplication : IMainThreadQueue
         }
         Image.asyncImageTime_ = 0;
         UpdateResolution();
+        VelmoPlugin.UpdateNotifications();
         totalFrames_++;
         commonFramesUpdate_ = true;
         long start = LibraryContext.RealMillis();

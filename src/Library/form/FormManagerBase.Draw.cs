@@ -205,6 +205,7 @@ public partial class FormManagerBase
                         Draw(g);
                         _drawPrintForm(g);
                     }
+                    velmo.quarn.ad.InterstitialAd.DrawLoading(g);
                 }
                 finally
                 {

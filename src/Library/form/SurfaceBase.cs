@@ -202,7 +202,7 @@ public abstract partial class SurfaceBase
 
     public Padding GetBezellessSafeArea()
     {
-        int[]? s = IsBezelless() ? VelmoPlugin.GetSafeArea(0) : null;
+        int[]? s = IsBezelless() ? VelmoPlugin.GetSafeArea(false) : null;
         if (s == null || s.Length < 4)
         {
             return new Padding(0, 0, 0, 0);

@@ -29,11 +29,59 @@ public static partial class VelmoPlugin
         return _saveCapture(Path.Combine(CAPTURE_FOLDER, TMP_CAPTURE_FOLDER), file, data, out save);
     }
 
-    /// <summary>The name with every "{date}" replaced by the date and time, as yyyyMMdd-HHmmss.</summary>
+    /// <summary>
+    /// The final name of a saved picture: a name without a dot is a bare extension, put behind the date and
+    /// time; every "{date}" becomes the date and time, as yyyyMMdd-HHmmss.
+    /// </summary>
     public static string ReplaceDate(string name, DateTime when)
     {
         ArgumentNullException.ThrowIfNull(name);
-        return name.Replace("{date}", when.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        string date = when.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        if (name.IndexOf('.') < 0)
+        {
+            name = date + "." + name;
+        }
+        return name.Replace("{date}", date, StringComparison.Ordinal);
+    }
+
+    /// <summary>The local date and time of now, in the device's zone as the calendar keeps it, summer time included.</summary>
+    public static DateTime CaptureDate()
+    {
+        var now = new java.util.JCalendar();
+        return new DateTime(now.Get(java.util.JCalendar.YEAR), now.Get(java.util.JCalendar.MONTH) + 1, now.Get(java.util.JCalendar.DATE),
+            now.Get(java.util.JCalendar.HOUR_OF_DAY), now.Get(java.util.JCalendar.MINUTE), now.Get(java.util.JCalendar.SECOND), DateTimeKind.Unspecified);
+    }
+
+    /// <summary>
+    /// Where a picture of the given name would be saved among the user's pictures, the name made final;
+    /// none when the name is no plain file name or the program has no data folder.
+    /// </summary>
+    public static string? CapturePath(string file)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        // The name is the picture's own, never a way into another folder; an empty one names nothing.
+        string name = file.Length == 0 ? "" : ReplaceDate(file, CaptureDate());
+        if (name.Length == 0 || name != Path.GetFileName(name) || name == "." || name == ".." || name.IndexOf('\\') >= 0)
+        {
+            _logInfo("SaveToSd: not a plain file name: \"" + file + "\"");
+            return null;
+        }
+        string? dataFolder = LibraryContext.Current.DataFolder;
+        return string.IsNullOrEmpty(dataFolder) ? null : Path.Combine(dataFolder, CAPTURE_FOLDER, name);
+    }
+
+    /// <summary>Empties the temporary capture folder.</summary>
+    public static void DeleteTmpCaptureDirectory()
+    {
+        _step(() =>
+        {
+            string? dataFolder = LibraryContext.Current.DataFolder;
+            string dir = string.IsNullOrEmpty(dataFolder) ? "" : Path.Combine(dataFolder, CAPTURE_FOLDER, TMP_CAPTURE_FOLDER);
+            if (dir.Length > 0 && Directory.Exists(dir))
+            {
+                Directory.Delete(dir, true);
+            }
+        });
     }
 
     private static bool _saveCapture(string folder, string file, byte[] data, out string? save)
@@ -43,30 +91,23 @@ public static partial class VelmoPlugin
         string? saved = null;
         bool done = LibraryContext.Current.OnMainThread(() =>
         {
-            string name = ReplaceDate(file, DateTimeOffset.FromUnixTimeMilliseconds(LibraryContext.WallClockMillis()).LocalDateTime);
-            // The name is the picture's own, never a way into another folder.
-            if (name.Length == 0 || name != Path.GetFileName(name) || name == "." || name == ".." || name.IndexOf('\\') >= 0)
-            {
-                Log.Info("SaveToSd: not a plain file name: \"" + file + "\"", null);
-                return false;
-            }
-            string? dataFolder = LibraryContext.Current.DataFolder;
-            if (string.IsNullOrEmpty(dataFolder))
+            string? named = CapturePath(file);
+            if (named == null)
             {
                 return false;
             }
             try
             {
-                string dir = Path.Combine(dataFolder, folder);
+                string dir = Path.Combine(LibraryContext.Current.DataFolder!, folder);
                 Directory.CreateDirectory(dir);
-                string path = Path.Combine(dir, name);
+                string path = Path.Combine(dir, Path.GetFileName(named));
                 AtomicFile.WriteAllBytes(path, data);
                 saved = path;
                 return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Info("SaveToSd: the picture could not be written", e);
+                _logInfo("SaveToSd: the picture could not be written: " + e.Message);
                 return false;
             }
         });

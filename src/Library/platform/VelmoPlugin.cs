@@ -14,9 +14,6 @@ namespace velmo.quarn.native;
 /// </summary>
 public static partial class VelmoPlugin
 {
-    /// <summary>The engine version the desktop reports: one fixed modern version, so the newer paths of the library are taken.</summary>
-    public const string QUARN_VERSION = "2022.3.0";
-
     private const int TOAST_MILLIS_SHORT = 2000;
     private const int TOAST_MILLIS_LONG = 3500;
 
@@ -28,14 +25,6 @@ public static partial class VelmoPlugin
         get => fullscreenSlot_.Value;
         set => fullscreenSlot_.Value = value;
     }
-    private static bool background_
-    {
-        get => backgroundSlot_.Value;
-        set => backgroundSlot_.Value = value;
-    }
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextValue<bool> backgroundSlot_ = new ContextValue<bool>();
-
     private static int appWidth_
     {
         get => appWidthSlot_.Value;
@@ -92,13 +81,6 @@ public static partial class VelmoPlugin
     }
     private static readonly ContextValue<int> scaleAppHSlot_ = new ContextValue<int>();
 
-    private static int quarnVersion_
-    {
-        get => quarnVersionSlot_.Value;
-        set => quarnVersionSlot_.Value = value;
-    }
-    private static readonly ContextValue<int> quarnVersionSlot_ = new ContextValue<int>(-1);
-
     private static readonly object toastLock_ = new object();
     private static string? toastText_
     {
@@ -114,11 +96,19 @@ public static partial class VelmoPlugin
     }
     private static readonly ContextValue<long> toastUntilSlot_ = new ContextValue<long>();
 
-    /// <summary>Remembers the language and the log flag; the desktop has no far side to open.</summary>
+    /// <summary>
+    /// Starts the bridge: the locale and advert bridges are made ready and the far side is told the
+    /// language and the log flag, which on the desktop only the log hears.
+    /// </summary>
     public static void Init(int language, bool log)
     {
-        initialised_ = true;
-        Log.Info("VelmoPlugin: desktop bridge, language " + language.ToString(CultureInfo.InvariantCulture) + (log ? ", log on" : ""), null);
+        java.native.JavaPlugin.Init();
+        AdMobPlugin.Init();
+        _step(() =>
+        {
+            initialised_ = true;
+            Log.Info("VelmoPlugin: desktop bridge, language " + language.ToString(CultureInfo.InvariantCulture) + (log ? ", log on" : ""), null);
+        });
     }
 
     /// <summary>True between <see cref="Init"/> and <see cref="Finish"/>.</summary>
@@ -127,25 +117,14 @@ public static partial class VelmoPlugin
         return initialised_;
     }
 
+    /// <summary>The application ends: notifications still waiting cannot come, since nothing wakes a desktop program once it has quit.</summary>
     public static void Finish()
     {
-        initialised_ = false;
-    }
-
-    /// <summary>The desktop shows no notifications, so there are none to cancel.</summary>
-    public static void CancelNotifications(bool notify, bool alarm)
-    {
-    }
-
-    public static void SetNotificationBackground(bool enable)
-    {
-        background_ = enable;
-    }
-
-    /// <summary>True while the application said it is in the background.</summary>
-    public static bool IsNotificationBackground()
-    {
-        return background_;
+        _step(() =>
+        {
+            _tellUndelivered();
+            initialised_ = false;
+        });
     }
 
     // ---- screen and device ----
@@ -191,14 +170,19 @@ public static partial class VelmoPlugin
         }
     }
 
+    /// <summary>Forgets the app's size and reads it again at once.</summary>
+    public static void ResetAppSize()
+    {
+        appWidth_ = -1;
+        appHeight_ = -1;
+        _readAppSize();
+    }
+
     public static void ResetResolution()
     {
         appWidth_ = -1;
         appHeight_ = -1;
     }
-
-    /// <summary>Whether the device is weak at drawing; a desktop never is.</summary>
-    public static bool IsWeakDrawDevice() => false;
 
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
@@ -435,147 +419,6 @@ public static partial class VelmoPlugin
         });
     }
 
-    /// <summary>A desktop window has no status bar.</summary>
-    public static int GetStatusBarHeight()
-    {
-        return 0;
-    }
-
-    public static int GetStatusBarPosition()
-    {
-        return 0;
-    }
-
-    public static int GetSystemBarHeight()
-    {
-        return 0;
-    }
-
-    public static bool IsBezelless()
-    {
-        return false;
-    }
-
-    public static int GetSensorHousing()
-    {
-        return 0;
-    }
-
-    /// <summary>The desktop window has no notch: no insets.</summary>
-    public static int[]? GetSafeArea(int index)
-    {
-        return null;
-    }
-
-    /// <summary>0: a desktop is no tablet.</summary>
-    public static int IsTablet()
-    {
-        return 0;
-    }
-
-    public static string GetPackageName()
-    {
-        return "pugilora";
-    }
-
-    /// <summary>
-    /// {charging status, level}: a desktop reports itself as charging at a full level. The pad asks
-    /// every frame, so the answer is one shared array that callers only read.
-    /// </summary>
-    public static int[] GetBatteryInfo()
-    {
-        return BATTERY_INFO;
-    }
-
-    private static readonly int[] BATTERY_INFO = { 2, 100 };
-
-    /// <summary>The launch argument line; the program passes none to the game.</summary>
-    public static string? GetLaunchArguments()
-    {
-        return launchArguments_;
-    }
-
-    /// <summary>Set by the program before the root starts; null for none.</summary>
-    public static volatile string? launchArguments_;
-
-    /// <summary>The engine version as the digits of its dotted text in order.</summary>
-    public static int GetQuarnVarsion()
-    {
-        if (quarnVersion_ < 0)
-        {
-            int v = 0;
-            foreach (char c in QUARN_VERSION)
-            {
-                if (c >= '0' && c <= '9')
-                {
-                    v = v * 10 + (c - '0');
-                }
-            }
-            quarnVersion_ = v;
-        }
-        return quarnVersion_;
-    }
-
-    /// <summary>True when the running engine version is at least the dotted version, compared part by part.</summary>
-    public static bool CheckQuarnVersion(string version)
-    {
-        ArgumentNullException.ThrowIfNull(version);
-        string[] have = QUARN_VERSION.Split('.');
-        string[] want = version.Split('.');
-        for (int i = 0; i < Math.Max(have.Length, want.Length); i++)
-        {
-            int a = i < have.Length && int.TryParse(have[i], NumberStyles.None, CultureInfo.InvariantCulture, out int x) ? x : 0;
-            int b = i < want.Length && int.TryParse(want[i], NumberStyles.None, CultureInfo.InvariantCulture, out int y) ? y : 0;
-            if (a != b)
-            {
-                return a > b;
-            }
-        }
-        return true;
-    }
-
-    public static bool SupportsDepth24()
-    {
-        return true;
-    }
-
-    /// <summary>A desktop has no vibrator.</summary>
-    public static void Vibrator(long[] pattern)
-    {
-    }
-
-    /// <summary>2: the desktop has no advertising id to read.</summary>
-    public static int CheckAdvertisingId()
-    {
-        return 2;
-    }
-
-    public static string GetAdvertisingId()
-    {
-        return "";
-    }
-
-    // ---- permissions: a desktop program has what the user running it has ----
-
-    public static bool HasPermission(string name)
-    {
-        return true;
-    }
-
-    public static bool CheckPermissionConfirmAfter(string name)
-    {
-        return !string.IsNullOrEmpty(name);
-    }
-
-    /// <summary>Nothing to ask: the permission is already held.</summary>
-    public static void RequestPermission2(string name)
-    {
-    }
-
-    public static void ShowDetailsSettings()
-    {
-    }
-
     // ---- toasts ----
 
     /// <summary>Shows a short message: it goes to the log and is drawn over the screen for a moment (duration 0 short, else long).</summary>
@@ -653,8 +496,5 @@ public static partial class VelmoPlugin
 
     public static void RemovePreference(string key) => velmo.quarn.io.PreferenceRecords.Remove(key);
 
-    private static T _onMainThread<T>(Func<T> call)
-    {
-        return LibraryContext.Current.OnMainThread(call);
-    }
+    private static T _onMainThread<T>(Func<T> call) => _step(call);
 }

@@ -176,7 +176,7 @@ public class SurfaceManager : SurfaceManagerBase
         {
             return 0;
         }
-        int[]? s = VelmoPlugin.GetSafeArea(0);
+        int[]? s = VelmoPlugin.GetSafeArea(false);
         return s == null || s.Length < 4 ? 0 : 3 * s[3];
     }
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pugilora.Engine;
+using velmo.quarn.native;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.ui;
@@ -85,7 +86,7 @@ public class WebBox
         SetVisible(!(InvisibleLoading || ShowProgress));
         _takeSlot();
         IEngine? engine = LibraryContext.Current.Engine;
-        if (engine != null && engine.External.OpenPage(url))
+        if (WebBoxPlugin.Create() && WebBoxPlugin.LoadUrl(url))
         {
             OnLoaded(url);
         }
@@ -159,6 +160,7 @@ public class WebBox
 
     public void Dispose()
     {
+        WebBoxPlugin.Dispose();
         Visibility = false;
         WebList.RemoveAll(pair => pair.Value == this);
         behaviour_ = null;

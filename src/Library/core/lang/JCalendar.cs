@@ -73,7 +73,9 @@ public class JCalendar
 
     private DateTime _local()
     {
-        return new DateTime(date_.GetDateTime().Ticks + timezone_.UtcOffset * TimeSpan.TicksPerMillisecond, DateTimeKind.Unspecified);
+        DateTime utc = date_.GetDateTime();
+        long offset = timezone_.GetOffset((utc.Ticks - JDate.UNIX_TIME.Ticks) / TimeSpan.TicksPerMillisecond);
+        return new DateTime(utc.Ticks + offset * TimeSpan.TicksPerMillisecond, DateTimeKind.Unspecified);
     }
 
     public int Get(int field)
@@ -146,7 +148,7 @@ public class JCalendar
             default:
                 throw new NotSupportedException("calendar field " + field);
         }
-        long utcTicks = moved.Ticks - timezone_.UtcOffset * TimeSpan.TicksPerMillisecond;
+        long utcTicks = moved.Ticks - timezone_.GetOffsetAtLocal(moved) * TimeSpan.TicksPerMillisecond;
         if (utcTicks < DateTime.MinValue.Ticks || utcTicks > DateTime.MaxValue.Ticks)
         {
             throw new ArgumentOutOfRangeException(nameof(value), "the date leaves the years 1 to 9999");

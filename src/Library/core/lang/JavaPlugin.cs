@@ -11,9 +11,20 @@ namespace java.native;
 /// floor beside the language services that ask them (locale, time zone, runtime), since they need nothing
 /// more than the platform itself.
 /// </summary>
-public static class JavaPlugin
+public static partial class JavaPlugin
 {
     private static readonly object tableLock_ = new object();
+    // Per running program: the value lives in the program's context.
+    private static readonly ContextValue<bool> initSlot_ = new ContextValue<bool>();
+
+    /// <summary>Readies the bridge; the desktop binds nothing.</summary>
+    public static void Init()
+    {
+        initSlot_.Value = true;
+    }
+
+    /// <summary>True once <see cref="Init"/> ran.</summary>
+    public static bool IsInit() => initSlot_.Value;
     private static Dictionary<string, int>? utcOffsets_;
 
     /// <summary>The managed heap size minus its used size, in bytes.</summary>
@@ -43,31 +54,35 @@ public static class JavaPlugin
         });
     }
 
-    /// <summary>The zone's raw offset from UTC in milliseconds, daylight saving left out; 0 for an unknown id.</summary>
-    public static int GetUtcOffset(string id)
+    /// <summary>
+    /// The zone's standard offset from UTC in milliseconds, summer time left out, from the table of the
+    /// phone runtime's zone ids; 0 for an id the table does not hold (compared exactly).
+    /// </summary>
+    public static int GetUtcOffset(string timezone)
     {
-        ArgumentNullException.ThrowIfNull(id);
+        ArgumentNullException.ThrowIfNull(timezone);
         return _onMainThread(() =>
         {
-            Dictionary<string, int> table = _table();
-            lock (tableLock_)
+            if (!IsInit())
             {
-                if (table.TryGetValue(id, out int known))
-                {
-                    return known;
-                }
+                Init();
             }
-            int offset = 0;
-            if (TimeZoneInfo.TryFindSystemTimeZoneById(id, out TimeZoneInfo? zone))
-            {
-                offset = (int)zone.BaseUtcOffset.TotalMilliseconds;
-            }
-            lock (tableLock_)
-            {
-                table[id] = offset;
-            }
-            return offset;
+            return _table().TryGetValue(timezone, out int offset) ? offset : 0;
         });
+    }
+
+    /// <summary>The table's entries in their order: by offset, then id.</summary>
+    public static IReadOnlyList<(string Id, int Offset)> UtcOffsetTable => UTC_OFFSET_TABLE;
+
+    /// <summary>The table of zone ids to standard offsets, made once.</summary>
+    public static Dictionary<string, int> CreateUtcOffsetTable()
+    {
+        var table = new Dictionary<string, int>(UTC_OFFSET_TABLE.Length, StringComparer.Ordinal);
+        foreach ((string id, int offset) in UTC_OFFSET_TABLE)
+        {
+            table.Add(id, offset);
+        }
+        return table;
     }
 
     /// <summary>The user's language and country codes; "ja" and "JP" when the culture names none.</summary>
@@ -98,18 +113,11 @@ public static class JavaPlugin
         });
     }
 
-    // The zones the game names itself answer without the system database, so a machine without one still works.
     private static Dictionary<string, int> _table()
     {
         lock (tableLock_)
         {
-            return utcOffsets_ ??= new Dictionary<string, int>(StringComparer.Ordinal)
-            {
-                { "Asia/Tokyo", 9 * 3600000 },
-                { "UTC", 0 },
-                { "Etc/UTC", 0 },
-                { "GMT", 0 },
-            };
+            return utcOffsets_ ??= CreateUtcOffsetTable();
         }
     }
 

@@ -620,7 +620,7 @@ public static partial class Lib
     public static string FormatDateString(long timeVal)
     {
         DateTimeOffset utc = DateTimeOffset.FromUnixTimeSeconds(timeVal / 1000);
-        DateTimeOffset local = utc.ToOffset(TimeSpan.FromMilliseconds(TimeUtil.TimeZone.UtcOffset));
+        DateTimeOffset local = utc.ToOffset(TimeSpan.FromMilliseconds(TimeUtil.TimeZone.GetOffset(timeVal)));
         return local.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
     }
 

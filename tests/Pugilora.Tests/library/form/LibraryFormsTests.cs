@@ -66,13 +66,13 @@ public class LibraryFormsTests : IDisposable
     {
         var next = new KeyProbeForm();
         var splash = new CountingSplash { nextForm_ = next };
-        int trophies = Trophy.InitialiseCount;
+        int trophies = velmo.quarn.util.Trophy.InitialiseCount;
         using RootRun run = _run(() => splash, false, out _);
         Assert.True(run.StepUntil(() => run.Manager?.GetTopForm() == next, 200));
         run.Host.Run(3);
         Assert.Equal(64, splash.Updates);
         Assert.False(splash.DialogSeen);
-        Assert.Equal(trophies + 1, Trophy.InitialiseCount);
+        Assert.Equal(trophies + 1, velmo.quarn.util.Trophy.InitialiseCount);
         Assert.Equal(1, run.Manager.GetFormsNum());
         Assert.Equal("SplashForm:9", splash.ToString());
     }

@@ -158,6 +158,9 @@ public class ScreenCaptureTests
     [Fact]
     public void TheDateFillsEveryMark()
     {
-        Assert.Equal("shot_20260102-030405_20260102-030405.jpg", VelmoPlugin.ReplaceDate("shot_{date}_{date}.jpg", new DateTime(2026, 1, 2, 3, 4, 5)));
+        var when = new DateTime(2026, 1, 2, 3, 4, 5);
+        Assert.Equal("shot_20260102-030405_20260102-030405.jpg", VelmoPlugin.ReplaceDate("shot_{date}_{date}.jpg", when));
+        Assert.Equal("20260102-030405.png", VelmoPlugin.ReplaceDate("png", when));
+        Assert.Equal("keep.me.png", VelmoPlugin.ReplaceDate("keep.me.png", when));
     }
 }

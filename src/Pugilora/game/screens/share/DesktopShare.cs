@@ -1,9 +1,6 @@
 using System;
-using System.Globalization;
-using System.IO;
 using velmo.common.cfg;
 using velmo.quarn;
-using velmo.quarn.io;
 using velmo.quarn.native;
 using velmo.quarn.util;
 
@@ -16,7 +13,7 @@ namespace form;
 /// </summary>
 public static class DesktopShare
 {
-    public const string FOLDER = "captures";
+    public const string FOLDER = VelmoPlugin.CAPTURE_FOLDER;
 
     /// <summary>
     /// The text a shared photo carries: the title in brackets, the link to the game's page on the maker's
@@ -30,45 +27,15 @@ public static class DesktopShare
     }
 
     /// <summary>
-    /// Asks for the screen as this frame ends it, written to a new file of the captures folder, and puts
-    /// <paramref name="text"/> on the clipboard; then <paramref name="onCaptured"/> runs. Answers the
-    /// photo's path, or none when the program has no data folder to keep it in.
+    /// Shares the screen as this frame ends it with <paramref name="text"/> through the library's share
+    /// (the picture kept under the data folder's captures, the text on the clipboard, a toast naming the
+    /// picture); then <paramref name="onCaptured"/> runs. Answers the picture's path, or none when the
+    /// program has no data folder to keep it in.
     /// </summary>
     public static string? ShareScreenshot(string text, Action? onCaptured)
     {
         ArgumentNullException.ThrowIfNull(text);
-        string? path = _newPath();
-        Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
-        if (path != null)
-        {
-            QuarnUtil.CaptureScreenshot(path);
-        }
-        else
-        {
-            Log.Println("share: there is no data folder to keep the photo in");
-        }
-        engine?.Input.SetClipboardText(text);
-        onCaptured?.Invoke();
-        return path;
-    }
-
-    // A name of the real date and time, with a count behind it when a photo of that second is there.
-    private static string? _newPath()
-    {
-        string? data = StorageRoots.DataFolder;
-        if (string.IsNullOrEmpty(data))
-        {
-            return null;
-        }
-        string folder = Path.Combine(data, FOLDER);
-        Directory.CreateDirectory(folder);
-        string stamp = DateTimeOffset.FromUnixTimeMilliseconds(LibraryContext.WallClockMillis()).ToLocalTime()
-            .ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture);
-        string path = Path.Combine(folder, "share_" + stamp + ".png");
-        for (int i = 2; File.Exists(path); i++)
-        {
-            path = Path.Combine(folder, "share_" + stamp + "_" + i.ToString(CultureInfo.InvariantCulture) + ".png");
-        }
-        return path;
+        SNSShareUtil.ShareScreenshot(text, "", onCaptured == null ? null : () => onCaptured());
+        return SNSShareUtil.GetLastPicturePath();
     }
 }

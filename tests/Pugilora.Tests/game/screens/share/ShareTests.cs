@@ -75,8 +75,9 @@ public class ShareTests
         Assert.Equal(TEXT, play.Run.Host.Input.ClipboardText);
         string photo = shot.SharedPhotoPath!;
         Assert.Equal(Path.Combine(velmo.quarn.io.StorageRoots.DataFolder!, DesktopShare.FOLDER), Path.GetDirectoryName(photo));
-        Assert.Matches(@"^share_\d{8}_\d{6}(_\d+)?\.png$", Path.GetFileName(photo));
+        Assert.Matches(@"^\d{8}-\d{6}_share_screenshot\.png$", Path.GetFileName(photo));
         Assert.Contains(photo, play.Run.Host.Screen.RequestedScreenshots);
+        Assert.Equal(velmo.quarn.native.VelmoPlugin.SHARED_PICTURE_TOAST + Path.GetFileName(photo), velmo.quarn.native.VelmoPlugin.GetLastToast());
         Assert.Equal(GameForm.SHARED_MESSAGE, global::game.ManagerPopup.GetInstance().Popups.Last().Message);
         Assert.Equal((false, GameForm.STATE.GAME), (play.Game.IsShareMode, play.Game.GetGameState()));
     }

@@ -175,4 +175,20 @@ public class JCalendarTest
         Assert.NotNull(JTimeZone.GetDefault().GetID());
         Assert.Equal(TOKYO.UtcOffset, TOKYO.Clone().UtcOffset);
     }
+
+    [Theory]
+    [InlineData("Europe/Berlin", 2026, 7, 1, 14)]
+    [InlineData("Europe/Berlin", 2026, 1, 15, 13)]
+    [InlineData("America/New_York", 2026, 7, 1, 8)]
+    [InlineData("SystemV/EST5EDT", 2026, 7, 1, 7)]
+    public void ASummerDateInADaylightSavingZoneShowsTheWallClock(string zone, int year, int month, int day, int hour)
+    {
+        // 12:00 UTC; a zone the system does not know keeps its standard offset all year.
+        var c = JCalendar.GetInstance(new JTimeZone(zone));
+        c.SetTimeInMillis(new DateTimeOffset(year, month, day, 12, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds());
+        Assert.Equal(hour, c.Get(JCalendar.HOUR_OF_DAY));
+        c.Set(JCalendar.HOUR_OF_DAY, 20);
+        Assert.Equal(20, c.Get(JCalendar.HOUR_OF_DAY));
+        Assert.Equal(day, c.Get(JCalendar.DATE));
+    }
 }
