@@ -124,6 +124,11 @@ public partial class WorldComponent
 
     private void _fitViewport()
     {
+        // The widget's base places it before the camera exists.
+        if (Camera is null)
+        {
+            return;
+        }
         Camera.Viewport = new Rect((int)Position.X, (int)Position.Y, (int)Size.Width, (int)Size.Height);
     }
 

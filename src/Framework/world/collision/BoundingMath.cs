@@ -81,24 +81,18 @@ public static class BoundingMath
             }
             if (v.X * v.X + v.Y * v.Y > 0)
             {
-                Hit h = VelmoMath.CheckHitLine(ORIGIN, v, q0, q3);
-                if (!h.IsHit)
+                // The earliest of the band's two sides and the two end circles: which side the path
+                // meets first depends on the segment's winding, so the order of the tests must not decide.
+                float vl = FastMath.Sqrt(v.X * v.X + v.Y * v.Y);
+                PointF c = default;
+                float best = float.PositiveInfinity;
+                _earliest(VelmoMath.CheckHitLine(ORIGIN, v, q0, q3), vl, ref c, ref best);
+                _earliest(VelmoMath.CheckHitLine(ORIGIN, v, q1, q2), vl, ref c, ref best);
+                _earliest(VelmoMath.CheckHitLineCircle(ORIGIN, v, new CircleF(a, r)), vl, ref c, ref best);
+                _earliest(VelmoMath.CheckHitLineCircle(ORIGIN, v, new CircleF(b, r)), vl, ref c, ref best);
+                if (!float.IsPositiveInfinity(best))
                 {
-                    h = VelmoMath.CheckHitLine(ORIGIN, v, q1, q2);
-                }
-                if (!h.IsHit)
-                {
-                    h = VelmoMath.CheckHitLineCircle(ORIGIN, v, new CircleF(a, r));
-                }
-                if (!h.IsHit)
-                {
-                    h = VelmoMath.CheckHitLineCircle(ORIGIN, v, new CircleF(b, r));
-                }
-                if (h.IsHit)
-                {
-                    PointF c = h.CrossPoint;
-                    float time = FastMath.Sqrt(c.X * c.X + c.Y * c.Y) / FastMath.Sqrt(v.X * v.X + v.Y * v.Y);
-                    return new Hit(from.position_ + c, time);
+                    return new Hit(from.position_ + c, best);
                 }
             }
         }
@@ -148,6 +142,21 @@ public static class BoundingMath
             }
         }
         return new Hit(false);
+    }
+
+    private static void _earliest(Hit h, float pathLength, ref PointF contact, ref float best)
+    {
+        if (!h.IsHit)
+        {
+            return;
+        }
+        PointF c = h.CrossPoint;
+        float time = FastMath.Sqrt(c.X * c.X + c.Y * c.Y) / pathLength;
+        if (time < best)
+        {
+            best = time;
+            contact = c;
+        }
     }
 
     // The axis (the origin) lies in the band q0..q3 when no edge's cross product turns against the first's.
