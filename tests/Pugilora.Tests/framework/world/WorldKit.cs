@@ -98,6 +98,9 @@ public class Probe : WorldObject
     }
 
     public Action<Probe>? Step;
+    public Action<Probe, Graphics>? Paint;
+    public Action<Probe, Graphics>? StaticPaint;
+    public Action<Probe, Graphics>? DirectPaint;
     public Action<Probe>? Steer;
     public int Removed;
     public int Added;
@@ -107,6 +110,12 @@ public class Probe : WorldObject
     public int HookReads = -1;
 
     protected override void OnUpdate() => Step?.Invoke(this);
+
+    protected override void OnDynamicRender(Graphics g) => Paint?.Invoke(this, g);
+
+    protected override void OnStaticRender(Graphics g) => StaticPaint?.Invoke(this, g);
+
+    protected override void OnDraw(Graphics g) => DirectPaint?.Invoke(this, g);
 
     protected override void OnControl() => Steer?.Invoke(this);
 
