@@ -148,6 +148,19 @@ public class VfFukidashi
         return b;
     }
 
+    private static readonly ContextLocal<Font> sideFontSlot_ = new ContextLocal<Font>();
+
+    /// <summary>
+    /// A one-line side balloon: the component pack's side frame stretched to <paramref name="width"/>
+    /// (left cap, middle, right cap), the text inside it centred on the frame's 12 pixels of height.
+    /// </summary>
+    public static void ShowSideFukidashi(Graphics g, float x, float y, int width, string? text)
+    {
+        R.Framework.Component.SideFukidashi?.DrawHorizontalLayer(g, x, y - 3, width, 0, 0);
+        Font font = g.GetFont(sideFontSlot_.GetOrCreate(() => new Font()));
+        g.DrawText(text, x + 9, y + (12 - font.GetHeight()) * 0.5f, width - 15, 0);
+    }
+
     // ---- placed into a world ----
 
     public static BalloonObject Add(WorldComponent world, string? text, int length, int delay, Balloon.Colors color, BalloonObject.Styles style, object? arg) =>

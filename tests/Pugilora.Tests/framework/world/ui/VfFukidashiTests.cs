@@ -54,6 +54,17 @@ public sealed class VfFukidashiTests : IDisposable
     }
 
     [Fact]
+    public void ASideBalloonWithoutItsFramePictureStillSetsItsTextInsideTheFrame()
+    {
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!;
+        device.ClearRecords();
+        VfFukidashi.ShowSideFukidashi(kit_.G, 20, 30, 80, "横の吹き出し");
+        kit_.G.FlushGLRender(false);
+        Assert.NotEmpty(device.Positions);
+        Assert.All(device.Positions, p => Assert.InRange(p.X, 29, 20 + 80 - 6));
+    }
+
+    [Fact]
     public void ABalloonAddedWhileTheWorldIsPausedIsShownWhileItIsPaused()
     {
         kit_.World.IsPlaying = false;
