@@ -81,6 +81,16 @@ public sealed class WorldComponentTests : IDisposable
     }
 
     [Fact]
+    public void AFailingUpdateStopsTheFrameBeforeTheCamera()
+    {
+        World.Add(new Probe { Step = _ => throw new InvalidOperationException("躓いた") });
+        World.Camera.SetTrackPoint(400, 300, 2, 0, null);
+        PointF before = World.Camera.Position;
+        Assert.Equal("躓いた", Assert.Throws<InvalidOperationException>(() => kit_.Step()).Message);
+        Assert.Equal(before, World.Camera.Position);
+    }
+
+    [Fact]
     public void WhilePausedOnlyTheCameraMoves()
     {
         Probe p = World.Add(new Probe(WorldObject.Flags.Update) { Speed = new PointF(1, 0, 0) });
