@@ -45,9 +45,10 @@ public class Effect : WorldObject
     /// <summary>A new effect at <paramref name="pos"/>, added to the map's world.</summary>
     public static Effect Make(IWorldMap map, PointF pos, Seb? seb, int wait, int delay)
     {
+        var world = map.World ?? throw new System.InvalidOperationException("Effect : the map is in no world");
         var e = new Effect(map) { Seb = seb, Wait = wait, Delay = delay };
         e.Position = pos;
-        map.World!.Add(e);
+        world.Add(e);
         return e;
     }
 

@@ -83,6 +83,7 @@ public class BoundingMathTests
         var across = _line(0, 0, 0, 0, -5, 0, 0, 5, 0, 0);
         _at(across.IsHit(_line(0, 0, 0, 0, 2, -5, 0, 2, 5, 0), 1), 2, 0, 0);
         Assert.False(across.IsHit(_line(0, 3, 0, 0, -5, 0, 0, 5, 0, 0), 1).IsHit);
+        Assert.False(across.IsHit(_line(0, 0, 0, 0, 2, 0, 0, 2, 0, 0), 1).IsHit);
         // Standing 3 above and coming down by 4 in the step: it crosses only at the step's end.
         _at(across.IsHit(_line(0, 0, 0, 4, 1, -5, 0, 1, -3, 0), 1), 1, 0, 1);
     }
