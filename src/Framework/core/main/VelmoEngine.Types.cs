@@ -4,7 +4,6 @@ using velmo.framework.billing;
 using velmo.framework.savedata;
 using velmo.framework.service;
 using velmo.framework.ui;
-using velmo.framework.world;
 
 namespace velmo.framework;
 

@@ -9,7 +9,6 @@ using velmo.framework.savedata;
 using velmo.framework.script;
 using velmo.framework.service;
 using velmo.framework.ui;
-using velmo.framework.world;
 using velmo.quarn;
 using velmo.quarn.io;
 using velmo.quarn.ui;

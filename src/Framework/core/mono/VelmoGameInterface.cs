@@ -1,11 +1,12 @@
 using System;
 using System.Globalization;
+using velmo.framework.component;
 using velmo.framework.ui;
 using velmo.quarn.mono;
 
 namespace velmo.framework.mono;
 
-/// <summary>The game layer's settings object: the frame rate and the pad style (the world density waits for the world component).</summary>
+/// <summary>The game layer's settings object: the frame rate, the pad style and the density of new worlds.</summary>
 public sealed class VelmoGameInterface : InterfaceBase<VelmoGameInterface>
 {
     // The settings base hands on these fields through GetDeclaredFields; a settings text sets them by reflection.
@@ -31,5 +32,6 @@ public sealed class VelmoGameInterface : InterfaceBase<VelmoGameInterface>
     {
         Add("frameRate", () => FormManager.GetInstance().FrameRate, v => FormManager.GetInstance().FrameRate = Convert.ToInt32(v, CultureInfo.InvariantCulture));
         Add("fullPad", () => VfGamePad.FullPad, v => VfGamePad.FullPad = (bool)v!);
+        Add("density", () => WorldComponent.DefaultDensity, v => WorldComponent.DefaultDensity = Convert.ToInt32(v, CultureInfo.InvariantCulture));
     }
 }

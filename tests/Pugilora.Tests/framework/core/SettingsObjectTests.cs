@@ -94,6 +94,16 @@ public class SettingsObjectTests
         Assert.Equal(fullPad, VfGamePad.GetInstance()!.PullFullPad);
     }
 
+    [Fact]
+    public void TheDensitySettingIsTheDensityOfNewWorlds()
+    {
+        using var scope = new ProgramScope();
+        SerializedObjectResources.loader_ = path => path == SerializedObjectResources.FOLDER + nameof(VelmoGameInterface) ? "density = 2" : null;
+        using var run = new FrameworkRun(() => new VfFormBase(velmo.framework.FormStyles.Boot));
+        run.Host.Step();
+        Assert.Equal(2, velmo.framework.component.WorldComponent.DefaultDensity);
+    }
+
     [Theory]
     [InlineData(null, 0, 0.5f)]
     [InlineData("outlineQuality = 2\noutlineWidth = 0.8", 2, 0.8f)]

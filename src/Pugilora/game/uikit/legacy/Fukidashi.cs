@@ -1,4 +1,4 @@
-using velmo.framework.world;
+using velmo.framework.ui;
 using velmo.quarn;
 
 namespace ui;
@@ -6,7 +6,7 @@ namespace ui;
 /// <summary>The game's balloon class: its balloons need nothing beyond the framework's.</summary>
 public class Fukidashi : VfFukidashi
 {
-    public override void OnMakeBalloon(Balloon balloon, int id, object? arg)
+    protected override void OnMakeBalloon(Balloon balloon, int id, object? arg)
     {
     }
 }

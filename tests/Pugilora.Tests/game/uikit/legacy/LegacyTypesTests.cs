@@ -5,7 +5,6 @@ using Pugilora.Tests.support;
 using velmo.framework;
 using velmo.framework.data;
 using velmo.framework.ui;
-using velmo.framework.world;
 using Xunit;
 
 namespace Pugilora.Tests.game.uikit.legacy;
