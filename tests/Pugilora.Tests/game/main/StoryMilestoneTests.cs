@@ -20,7 +20,7 @@ public class StoryMilestoneTests : IDisposable
 
     public void Dispose() => play_.Dispose();
 
-    private static void _arrange(string state)
+    private void _arrange(string state)
     {
         OwnCompany company = OwnCompany.GetInstance();
         switch (state)
@@ -32,6 +32,14 @@ public class StoryMilestoneTests : IDisposable
             case "two class titles": company.MostGettedClassChampionNum = 2; break;
             case "beat the fly world ranker": Data.enemyCharaData![18]!.IsWin = true; break;
             case "beat the fly universe bout": Data.enemyCharaData![23]!.IsWin = true; break;
+            case "beat the fly world title": Data.enemyCharaData![19]!.IsWin = true; break;
+            case "night falls": ManagerTime.GetInstance().Week = 2; break;
+            case "the right side's first lot bought": play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.RIGHT); break;
+            case "the left side's second lot bought":
+                play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
+                play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
+                break;
+            case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }
     }
@@ -60,10 +68,16 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("two class titles", true, "happy _2階級制覇")]
     [InlineData("beat the fly world ranker", false, "talk ﾌﾗｲ_世界ﾀｲﾄﾙﾏｯﾁ", "news")]
     [InlineData("beat the fly universe bout", false, "happy 宇宙統一ﾏｯﾁ勝利", "news")]
+    [InlineData("beat the fly world title", false, "happy ﾌﾗｲ_世界ﾀｲﾄﾙﾏｯﾁ_後", "news", "talk トーナメントに参加しよう")]
+    [InlineData("night falls", false, "talk 初めて夜")]
+    [InlineData("the right side's first lot bought", false, "talk 右側2回目の拡張前1", "talk 右側2回目の拡張前1_1")]
+    [InlineData("the left side's second lot bought", false, "talk 左側3回目の拡張前1", "talk 左側3回目の拡張前1_1")]
+    [InlineData("a boxer of charm 200", false, "SubFormGetedSpecialSkillSub", "talk 特技22")]
     public void AMilestoneReachedTellsItsOwnRowsInOrder(string state, bool afterAMatch, params string[] told)
     {
-        // The event that opens with the milestone's first row, fresh; every other stays run.
-        string first = told[0].Split(' ')[1];
+        // The event that opens with the milestone's first row, fresh; every other stays run. Notices of
+        // what an event gives go by their kind, so the first row is the first told line.
+        string first = told.First(t => t.Contains(' ')).Split(' ')[1];
         int row = (int)Enum.Parse<TalkData.ID>(first);
         int id = Array.FindIndex(Data.eventData!, e => e?.execsScript_?.FirstOrDefault(r => r[0] is 6 or 17 or 18)?[1] == row);
         Assert.True(id >= 0, "no event opens with " + first);
@@ -77,6 +91,43 @@ public class StoryMilestoneTests : IDisposable
         Assert.True(ScriptEvent.ExecEvent(afterAMatch));
         Assert.Equal(told, play_.Play.Pushed.Select(_said).ToArray());
         Assert.True(e.IsExecuted);
+    }
+
+    /// <summary>
+    /// A bonus run as its picker or the bout's result runs it: it tells its own line, of its kind or of
+    /// what it opens, with the notices of what it gives.
+    /// </summary>
+    [Theory]
+    [InlineData("Reword", 0, "talk 勝利報酬1_お金", "SubFormGetedMoneySub")]
+    [InlineData("Reword", 10, "talk 勝利報酬1_特技", "SubFormGetedSpecialSkillSub", "talk 特技21")]
+    [InlineData("Reword", 24, "SubFormGetedSpecialSkillSub", "talk 特技19")]
+    [InlineData("Reword", 17, "talk 勝利報酬1_階級", "talk フェザー解放")]
+    [InlineData("Reword", 18, "talk お店広がる報酬")]
+    [InlineData("Broadcast", 0, "talk 放送局ボーナス1", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub")]
+    [InlineData("Broadcast", 5, "talk 放送局ボーナス6", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", "talk アイテムもあげる", "SubFormGetedItemSub")]
+    public void ABonusTellsItsOwnLineWithWhatItGives(string table, int id, params string[] told)
+    {
+        int[][]? script = table == "Reword" ? Data.rewordData![id]!.scriptExec : Data.broadcastData![id]!.execScriptBonus;
+        var screens = new List<SubForm>();
+        Assert.True(ScriptEvent.ExecuteScript(script, screens));
+        Assert.Equal(told, screens.Select(_said).ToArray());
+        if (table == "Reword" && id == 17)
+        {
+            Assert.True(OwnCompany.GetInstance().IsSelectEnableMatchClass[EnumData.MATCH_CLASS.FEATER]);
+        }
+    }
+
+    /// <summary>Each broadcaster speaks under its own name, the one its rights notice shows.</summary>
+    [Fact]
+    public void EachBroadcasterThanksForItsBonusUnderItsOwnName()
+    {
+        for (int id = 0; id < Data.broadcastData!.Length; id++)
+        {
+            BroadcastData b = Data.broadcastData[id]!;
+            TalkData talk = Data.talkData![b.execScriptBonus!.First(r => r[0] == 6)[1]]!;
+            Assert.Equal(b.name, Data.eventCharaData![talk.charaIndex_]!.name_);
+            Assert.StartsWith(b.name + "です", talk.text![0]);
+        }
     }
 
     private static int _opening(TalkData.ID row)
