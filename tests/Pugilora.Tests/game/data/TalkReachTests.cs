@@ -28,8 +28,7 @@ public class TalkReachTests
     {
         (new("^施設完成_(ｽﾎﾟｰﾂ用品店|研究所)2$"), "the shop and the laboratory take one extension only"),
         (new("^ｼﾞﾑﾍﾞﾙﾄ種類[1-4]$"), "belts are counted, not their classes, and terms cannot say 'any two classes'"),
-        (new("^増築ジム(階級解除[12]|_1|_1_2)$"), "when a further floor may be added is the town's rule, which no term reads"),
-        (new("^増築(ｽﾎﾟｰﾂ用品店|銭湯|食堂|研究所|リング|ジム2|プール)_"), "when a further floor may be added is the town's rule, which no term reads"),
+        (new("^増築(ｽﾎﾟｰﾂ用品店_[12]|銭湯_2|食堂_2|プール_1)"), "an extension beyond the building's highest floor, which the building table does not reach"),
         (new("^腕試し"), "the try-out contests' own scripts speak them"),
         (new("^スコア記録[0-3]$"), "the score term reads the best year only, so it cannot tell a year that beat the last from the first year's score"),
         (new("^報酬1_ｴｷｼﾋﾞ[2-6]$"), "a term tells only the first win over the exhibition boxer; the later ones are counted by the play alone"),

@@ -39,6 +39,12 @@ public class StoryMilestoneTests : IDisposable
                 play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
                 play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
                 break;
+            case "the bath stands at level 3": play_.Town.Build(BuildingData.ID.BATH).Level = EnumData.BUILDING_LEVEL.Lv3; break;
+            case "the bath, extended once, at level 6":
+                global::game.Building bath = play_.Town.Build(BuildingData.ID.BATH);
+                bath.FloorNum++;
+                bath.Level = EnumData.BUILDING_LEVEL.Lv6;
+                break;
             case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }
@@ -72,6 +78,8 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("night falls", false, "talk 初めて夜")]
     [InlineData("the right side's first lot bought", false, "talk 右側2回目の拡張前1", "talk 右側2回目の拡張前1_1")]
     [InlineData("the left side's second lot bought", false, "talk 左側3回目の拡張前1", "talk 左側3回目の拡張前1_1")]
+    [InlineData("the bath stands at level 3", false, "talk 増築銭湯_0", "talk 増築銭湯_0_2", "talk 増築銭湯_0_3")]
+    [InlineData("the bath, extended once, at level 6", false, "talk 増築銭湯_1", "talk 増築銭湯_1_2", "talk 増築銭湯_1_3")]
     [InlineData("a boxer of charm 200", false, "SubFormGetedSpecialSkillSub", "talk 特技22")]
     public void AMilestoneReachedTellsItsOwnRowsInOrder(string state, bool afterAMatch, params string[] told)
     {
