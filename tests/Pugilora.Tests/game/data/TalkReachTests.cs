@@ -35,8 +35,6 @@ public class TalkReachTests
         (new("^特技(0|1|5|6|11|12)$"), "a play knows these special attacks from its start, so nothing discovers them"),
         (new("^_2階級の解放$"), "no bonus opens two classes at once"),
         (new("^投げ銭が始まった$"), "no term reads when the fans' tips begin"),
-        (new("^フィットネス会員(増える|になる[0-4])$"), "the first members are told by the gym's, the first month's and the popularity talks"),
-        (new("^ｽﾎﾟﾝｻｰ[123](紹介|使用)$"), "the sponsor screen tells its contracts; no term reads them"),
         (new("^会員同時に[23]人目$"), "no term reads how many members train at once"),
     };
 

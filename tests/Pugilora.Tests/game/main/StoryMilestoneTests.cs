@@ -45,6 +45,8 @@ public class StoryMilestoneTests : IDisposable
                 bath.FloorNum++;
                 bath.Level = EnumData.BUILDING_LEVEL.Lv6;
                 break;
+            case "a boxer wore the first sponsored gloves": Data.equipmentData![5]!.IsEquiped = true; break;
+            case "a boxer wore the finest trunks": Data.equipmentData![23]!.IsEquiped = true; break;
             case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }
@@ -80,6 +82,8 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("the left side's second lot bought", false, "talk 左側3回目の拡張前1", "talk 左側3回目の拡張前1_1")]
     [InlineData("the bath stands at level 3", false, "talk 増築銭湯_0", "talk 増築銭湯_0_2", "talk 増築銭湯_0_3")]
     [InlineData("the bath, extended once, at level 6", false, "talk 増築銭湯_1", "talk 増築銭湯_1_2", "talk 増築銭湯_1_3")]
+    [InlineData("a boxer wore the first sponsored gloves", false, "talk ｽﾎﾟﾝｻｰ1紹介")]
+    [InlineData("a boxer wore the finest trunks", false, "talk ｽﾎﾟﾝｻｰ2使用", "SubFormGetedItemSub")]
     [InlineData("a boxer of charm 200", false, "SubFormGetedSpecialSkillSub", "talk 特技22")]
     public void AMilestoneReachedTellsItsOwnRowsInOrder(string state, bool afterAMatch, params string[] told)
     {
