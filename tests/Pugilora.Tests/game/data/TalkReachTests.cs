@@ -34,8 +34,7 @@ public class TalkReachTests
         (new("^報酬1_ｴｷｼﾋﾞ[2-6]$"), "a term tells only the first win over the exhibition boxer; the later ones are counted by the play alone"),
         (new("^特技(0|1|5|6|11|12)$"), "a play knows these special attacks from its start, so nothing discovers them"),
         (new("^_2階級の解放$"), "no bonus opens two classes at once"),
-        (new("^投げ銭が始まった$"), "no term reads when the fans' tips begin"),
-        (new("^会員同時に[23]人目$"), "no term reads how many members train at once"),
+        (new("^会員同時に[23]人目$"), "the gym takes three fitness members at once from its first level, so no moment brings a second or a third"),
     };
 
     private readonly ITestOutputHelper output_;
