@@ -31,8 +31,7 @@ public class TalkReachTests
         (new("^増築(ｽﾎﾟｰﾂ用品店_[12]|銭湯_2|食堂_2|プール_1)"), "an extension beyond the building's highest floor, which the building table does not reach"),
         (new("^腕試し"), "the try-out contests' own scripts speak them"),
         (new("^スコア記録[0-3]$"), "the score term reads the best year only, so it cannot tell a year that beat the last from the first year's score"),
-        (new("^報酬1_ｴｷｼﾋﾞ[2-6]$"), "a term tells only the first win over the exhibition boxer; the later ones are counted by the play alone"),
-        (new("^特技(0|1|5|6|11|12)$"), "a play knows these special attacks from its start, so nothing discovers them"),
+        (new("^報酬1_ｴｷｼﾋﾞ[34]$"), "terms tell the first, the second, the fifth and the last exhibition win; the third and the fourth are counted by the play alone"),
         (new("^_2階級の解放$"), "no bonus opens two classes at once"),
         (new("^会員同時に[23]人目$"), "the gym takes three fitness members at once from its first level, so no moment brings a second or a third"),
     };

@@ -48,6 +48,7 @@ public class StoryMilestoneTests : IDisposable
             case "a boxer wore the first sponsored gloves": Data.equipmentData![5]!.IsEquiped = true; break;
             case "a boxer wore the finest trunks": Data.equipmentData![23]!.IsEquiped = true; break;
             case "the gym took up its social media": Data.pRData![1]!.Level = 1; break;
+            case "a boxer wore his first jab": Data.specialAttackData![0]!.IsEqupedOnce = true; break;
             case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }
@@ -86,6 +87,7 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("a boxer wore the first sponsored gloves", false, "talk ｽﾎﾟﾝｻｰ1紹介")]
     [InlineData("a boxer wore the finest trunks", false, "talk ｽﾎﾟﾝｻｰ2使用", "SubFormGetedItemSub")]
     [InlineData("the gym took up its social media", false, "talk 投げ銭が始まった")]
+    [InlineData("a boxer wore his first jab", false, "talk 特技0")]
     [InlineData("a boxer of charm 200", false, "SubFormGetedSpecialSkillSub", "talk 特技22")]
     public void AMilestoneReachedTellsItsOwnRowsInOrder(string state, bool afterAMatch, params string[] told)
     {
