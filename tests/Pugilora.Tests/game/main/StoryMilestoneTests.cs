@@ -110,6 +110,34 @@ public class StoryMilestoneTests : IDisposable
     }
 
     /// <summary>
+    /// A stage reached for the first time: at the end of the bout's result panel its line comes with one
+    /// more victory bonus (two at the first belt), and never outside that panel's end.
+    /// </summary>
+    [Theory]
+    [InlineData("beat the fly amateurs", "talk 報酬1_プロになる", "SubFormMatchBonusSub")]
+    [InlineData("won the first belt", "talk 報酬1_国内タイトル", "SubFormMatchBonusSub", "talk 報酬2", "SubFormMatchBonusSub")]
+    [InlineData("beat the exhibition boxer", "talk 報酬1_ｴｷｼﾋﾞ1", "SubFormMatchBonusSub")]
+    [InlineData("beat the exhibition boxer twice", "talk 報酬1_ｴｷｼﾋﾞ2", "SubFormMatchBonusSub")]
+    public void AStageReachedBringsItsLineAndABonusAtTheResultsEnd(string state, params string[] told)
+    {
+        int id = _opening(Enum.Parse<TalkData.ID>(told[0].Split(' ')[1]));
+        EventData e = Data.eventData![id]!;
+        bool holds() => ScriptEvent.CheckTerm(e.termsScript_, true, 0, true, false);
+        Assert.False(holds());
+        switch (state)
+        {
+            case "beat the fly amateurs": Data.enemyCharaData![2]!.IsWin = true; break;
+            case "won the first belt": OwnCompany.GetInstance().IsGettedBelt[EnumData.MATCH_CLASS.FLY][EnumData.MATCH_STAGE.TITLE_MATCH] = true; break;
+            case "beat the exhibition boxer": Data.enemyCharaData![145]!.IsWin = true; break;
+            case "beat the exhibition boxer twice": Data.execScriptData![21]!.IsExecuted = true; break;
+        }
+        Assert.True(holds());
+        Assert.False(ScriptEvent.CheckTerm(id, false), "the bonus shows outside the result panel's end");
+        e.IsExecuted = false;
+        Assert.Equal(told, ScriptEvent.ExecEvent(id)!.Select(_said).ToArray());
+    }
+
+    /// <summary>
     /// A bonus run as its picker or the bout's result runs it: it tells its own line, of its kind or of
     /// what it opens, with the notices of what it gives.
     /// </summary>
