@@ -39,6 +39,7 @@ public class StoryMilestoneTests : IDisposable
                 play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
                 play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
                 break;
+            case "the gym stands at level 3": play_.Town.Build(BuildingData.ID.GYM).Level = EnumData.BUILDING_LEVEL.Lv3; break;
             case "the bath stands at level 3": play_.Town.Build(BuildingData.ID.BATH).Level = EnumData.BUILDING_LEVEL.Lv3; break;
             case "the bath, extended once, at level 6":
                 global::game.Building bath = play_.Town.Build(BuildingData.ID.BATH);
@@ -82,6 +83,7 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("night falls", false, "talk 初めて夜")]
     [InlineData("the right side's first lot bought", false, "talk 右側2回目の拡張前1", "talk 右側2回目の拡張前1_1")]
     [InlineData("the left side's second lot bought", false, "talk 左側3回目の拡張前1", "talk 左側3回目の拡張前1_1")]
+    [InlineData("the gym stands at level 3", false, "talk 増築ジム", "talk 増築ジム階級解除")]
     [InlineData("the bath stands at level 3", false, "talk 増築銭湯_0", "talk 増築銭湯_0_2", "talk 増築銭湯_0_3")]
     [InlineData("the bath, extended once, at level 6", false, "talk 増築銭湯_1", "talk 増築銭湯_1_2", "talk 増築銭湯_1_3")]
     [InlineData("a boxer wore the first sponsored gloves", false, "talk ｽﾎﾟﾝｻｰ1紹介")]
