@@ -26,24 +26,14 @@ public class TalkReachTests
     /// </summary>
     private static readonly (Regex names, string why)[] SILENT =
     {
-        (new("^初めて夜$"), "no term reads the time of day"),
         (new("^施設完成_(ｽﾎﾟｰﾂ用品店|研究所)2$"), "the shop and the laboratory take one extension only"),
-        (new("^ｼﾞﾑﾍﾞﾙﾄ種類[1-4]$"), "no term counts the kinds of belt the gym holds"),
-        (new("^トーナメントに参加しよう$"), "the world tournament's invitation has no term"),
-        (new("^(右側[2-4]|左側[23])回目の拡張前1(_1)?$"), "the expansion count adds both sides, so no term tells a second lot on one side"),
-        (new("^増築ジム(階級解除[12]|_1|_1_2)$"), "when a further floor may be added is the town's rule, which no term reads"),
-        (new("^増築(ｽﾎﾟｰﾂ用品店|銭湯|食堂|研究所|リング|ジム2|プール)_"), "when a further floor may be added is the town's rule, which no term reads"),
+        (new("^ｼﾞﾑﾍﾞﾙﾄ種類[1-4]$"), "belts are counted, not their classes, and terms cannot say 'any two classes'"),
+        (new("^増築(ｽﾎﾟｰﾂ用品店_[12]|銭湯_2|食堂_2|プール_1)"), "an extension beyond the building's highest floor, which the building table does not reach"),
         (new("^腕試し"), "the try-out contests' own scripts speak them"),
-        (new("^スコア記録[0-3]$"), "no term tells a new year's record from the standing one"),
-        (new("^会員になる[0-9]+$"), "fifteen joins, where the gym's floors hold a handful of boxers at once"),
-        (new("^特技[0-9]+$"), "the special attack's discovery screen tells it; terms read only whether one was worn"),
-        (new("^(報酬|勝利報酬|敷地広がる報酬$|お店広がる報酬$|アイテムもあげる$)"), "the bonus rows show their own gains"),
-        (new("^投げ銭が始まった$"), "no term reads when the fans' tips begin"),
-        (new("^フィットネス会員(増える|になる[0-4])$"), "the first members are told by the gym's, the first month's and the popularity talks"),
-        (new("^ｽﾎﾟﾝｻｰ[123](紹介|使用)$"), "the sponsor screen tells its contracts; no term reads them"),
-        (new("^放送局ボーナス[1-6]$"), "the broadcasters' bonus scripts would speak them"),
-        (new("^会員同時に[23]人目$"), "no term reads how many members train at once"),
-        (new("^(階級の解放1?|フェザー解放|ライト解放|_2階級の解放|ヘビー解放)$"), "a class opens by a bonus row; no term reads it"),
+        (new("^スコア記録[0-3]$"), "the score term reads the best year only, so it cannot tell a year that beat the last from the first year's score"),
+        (new("^報酬1_ｴｷｼﾋﾞ[34]$"), "terms tell the first, the second, the fifth and the last exhibition win; the third and the fourth are counted by the play alone"),
+        (new("^_2階級の解放$"), "no bonus opens two classes at once"),
+        (new("^会員同時に[23]人目$"), "the gym takes three fitness members at once from its first level, so no moment brings a second or a third"),
     };
 
     private readonly ITestOutputHelper output_;

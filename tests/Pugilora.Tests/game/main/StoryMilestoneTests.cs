@@ -20,7 +20,7 @@ public class StoryMilestoneTests : IDisposable
 
     public void Dispose() => play_.Dispose();
 
-    private static void _arrange(string state)
+    private void _arrange(string state)
     {
         OwnCompany company = OwnCompany.GetInstance();
         switch (state)
@@ -32,6 +32,25 @@ public class StoryMilestoneTests : IDisposable
             case "two class titles": company.MostGettedClassChampionNum = 2; break;
             case "beat the fly world ranker": Data.enemyCharaData![18]!.IsWin = true; break;
             case "beat the fly universe bout": Data.enemyCharaData![23]!.IsWin = true; break;
+            case "beat the fly world title": Data.enemyCharaData![19]!.IsWin = true; break;
+            case "night falls": ManagerTime.GetInstance().Week = 2; break;
+            case "the right side's first lot bought": play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.RIGHT); break;
+            case "the left side's second lot bought":
+                play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
+                play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.LEFT);
+                break;
+            case "the gym stands at level 3": play_.Town.Build(BuildingData.ID.GYM).Level = EnumData.BUILDING_LEVEL.Lv3; break;
+            case "the bath stands at level 3": play_.Town.Build(BuildingData.ID.BATH).Level = EnumData.BUILDING_LEVEL.Lv3; break;
+            case "the bath, extended once, at level 6":
+                global::game.Building bath = play_.Town.Build(BuildingData.ID.BATH);
+                bath.FloorNum++;
+                bath.Level = EnumData.BUILDING_LEVEL.Lv6;
+                break;
+            case "a boxer wore the first sponsored gloves": Data.equipmentData![5]!.IsEquiped = true; break;
+            case "a boxer wore the finest trunks": Data.equipmentData![23]!.IsEquiped = true; break;
+            case "the gym took up its social media": Data.pRData![1]!.Level = 1; break;
+            case "a boxer wore his first jab": Data.specialAttackData![0]!.IsEqupedOnce = true; break;
+            case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }
     }
@@ -60,10 +79,23 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("two class titles", true, "happy _2階級制覇")]
     [InlineData("beat the fly world ranker", false, "talk ﾌﾗｲ_世界ﾀｲﾄﾙﾏｯﾁ", "news")]
     [InlineData("beat the fly universe bout", false, "happy 宇宙統一ﾏｯﾁ勝利", "news")]
+    [InlineData("beat the fly world title", false, "happy ﾌﾗｲ_世界ﾀｲﾄﾙﾏｯﾁ_後", "news", "talk トーナメントに参加しよう")]
+    [InlineData("night falls", false, "talk 初めて夜")]
+    [InlineData("the right side's first lot bought", false, "talk 右側2回目の拡張前1", "talk 右側2回目の拡張前1_1")]
+    [InlineData("the left side's second lot bought", false, "talk 左側3回目の拡張前1", "talk 左側3回目の拡張前1_1")]
+    [InlineData("the gym stands at level 3", false, "talk 増築ジム", "talk 増築ジム階級解除")]
+    [InlineData("the bath stands at level 3", false, "talk 増築銭湯_0", "talk 増築銭湯_0_2", "talk 増築銭湯_0_3")]
+    [InlineData("the bath, extended once, at level 6", false, "talk 増築銭湯_1", "talk 増築銭湯_1_2", "talk 増築銭湯_1_3")]
+    [InlineData("a boxer wore the first sponsored gloves", false, "talk ｽﾎﾟﾝｻｰ1紹介")]
+    [InlineData("a boxer wore the finest trunks", false, "talk ｽﾎﾟﾝｻｰ2使用", "SubFormGetedItemSub")]
+    [InlineData("the gym took up its social media", false, "talk 投げ銭が始まった")]
+    [InlineData("a boxer wore his first jab", false, "talk 特技0")]
+    [InlineData("a boxer of charm 200", false, "SubFormGetedSpecialSkillSub", "talk 特技22")]
     public void AMilestoneReachedTellsItsOwnRowsInOrder(string state, bool afterAMatch, params string[] told)
     {
-        // The event that opens with the milestone's first row, fresh; every other stays run.
-        string first = told[0].Split(' ')[1];
+        // The event that opens with the milestone's first row, fresh; every other stays run. Notices of
+        // what an event gives go by their kind, so the first row is the first told line.
+        string first = told.First(t => t.Contains(' ')).Split(' ')[1];
         int row = (int)Enum.Parse<TalkData.ID>(first);
         int id = Array.FindIndex(Data.eventData!, e => e?.execsScript_?.FirstOrDefault(r => r[0] is 6 or 17 or 18)?[1] == row);
         Assert.True(id >= 0, "no event opens with " + first);
@@ -77,6 +109,71 @@ public class StoryMilestoneTests : IDisposable
         Assert.True(ScriptEvent.ExecEvent(afterAMatch));
         Assert.Equal(told, play_.Play.Pushed.Select(_said).ToArray());
         Assert.True(e.IsExecuted);
+    }
+
+    /// <summary>
+    /// A stage reached for the first time: at the end of the bout's result panel its line comes with one
+    /// more victory bonus (two at the first belt), and never outside that panel's end.
+    /// </summary>
+    [Theory]
+    [InlineData("beat the fly amateurs", "talk 報酬1_プロになる", "SubFormMatchBonusSub")]
+    [InlineData("won the first belt", "talk 報酬1_国内タイトル", "SubFormMatchBonusSub", "talk 報酬2", "SubFormMatchBonusSub")]
+    [InlineData("beat the exhibition boxer", "talk 報酬1_ｴｷｼﾋﾞ1", "SubFormMatchBonusSub")]
+    [InlineData("beat the exhibition boxer twice", "talk 報酬1_ｴｷｼﾋﾞ2", "SubFormMatchBonusSub")]
+    public void AStageReachedBringsItsLineAndABonusAtTheResultsEnd(string state, params string[] told)
+    {
+        int id = _opening(Enum.Parse<TalkData.ID>(told[0].Split(' ')[1]));
+        EventData e = Data.eventData![id]!;
+        bool holds() => ScriptEvent.CheckTerm(e.termsScript_, true, 0, true, false);
+        Assert.False(holds());
+        switch (state)
+        {
+            case "beat the fly amateurs": Data.enemyCharaData![2]!.IsWin = true; break;
+            case "won the first belt": OwnCompany.GetInstance().IsGettedBelt[EnumData.MATCH_CLASS.FLY][EnumData.MATCH_STAGE.TITLE_MATCH] = true; break;
+            case "beat the exhibition boxer": Data.enemyCharaData![145]!.IsWin = true; break;
+            case "beat the exhibition boxer twice": Data.execScriptData![21]!.IsExecuted = true; break;
+        }
+        Assert.True(holds());
+        Assert.False(ScriptEvent.CheckTerm(id, false), "the bonus shows outside the result panel's end");
+        e.IsExecuted = false;
+        Assert.Equal(told, ScriptEvent.ExecEvent(id)!.Select(_said).ToArray());
+    }
+
+    /// <summary>
+    /// A bonus run as its picker or the bout's result runs it: it tells its own line, of its kind or of
+    /// what it opens, with the notices of what it gives.
+    /// </summary>
+    [Theory]
+    [InlineData("Reword", 0, "talk 勝利報酬1_お金", "SubFormGetedMoneySub")]
+    [InlineData("Reword", 10, "talk 勝利報酬1_特技", "SubFormGetedSpecialSkillSub", "talk 特技21")]
+    [InlineData("Reword", 24, "SubFormGetedSpecialSkillSub", "talk 特技19")]
+    [InlineData("Reword", 17, "talk 勝利報酬1_階級", "talk フェザー解放")]
+    [InlineData("Reword", 18, "talk お店広がる報酬")]
+    [InlineData("Broadcast", 0, "talk 放送局ボーナス1", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub")]
+    [InlineData("Broadcast", 5, "talk 放送局ボーナス6", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", "talk アイテムもあげる", "SubFormGetedItemSub")]
+    public void ABonusTellsItsOwnLineWithWhatItGives(string table, int id, params string[] told)
+    {
+        int[][]? script = table == "Reword" ? Data.rewordData![id]!.scriptExec : Data.broadcastData![id]!.execScriptBonus;
+        var screens = new List<SubForm>();
+        Assert.True(ScriptEvent.ExecuteScript(script, screens));
+        Assert.Equal(told, screens.Select(_said).ToArray());
+        if (table == "Reword" && id == 17)
+        {
+            Assert.True(OwnCompany.GetInstance().IsSelectEnableMatchClass[EnumData.MATCH_CLASS.FEATER]);
+        }
+    }
+
+    /// <summary>Each broadcaster speaks under its own name, the one its rights notice shows.</summary>
+    [Fact]
+    public void EachBroadcasterThanksForItsBonusUnderItsOwnName()
+    {
+        for (int id = 0; id < Data.broadcastData!.Length; id++)
+        {
+            BroadcastData b = Data.broadcastData[id]!;
+            TalkData talk = Data.talkData![b.execScriptBonus!.First(r => r[0] == 6)[1]]!;
+            Assert.Equal(b.name, Data.eventCharaData![talk.charaIndex_]!.name_);
+            Assert.StartsWith(b.name + "です", talk.text![0]);
+        }
     }
 
     private static int _opening(TalkData.ID row)

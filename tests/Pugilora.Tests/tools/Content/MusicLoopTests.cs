@@ -9,7 +9,7 @@ using Xunit;
 namespace Pugilora.Tests.tools.Content;
 
 /// <summary>
-/// The four music loops as shipped (long enough, joining without a click, decoding to their exact length)
+/// The music loops as shipped (long enough, joining without a click, decoding to their exact length)
 /// and the score statements they are written with.
 /// </summary>
 public class MusicLoopTests
@@ -23,6 +23,10 @@ public class MusicLoopTests
     [InlineData("boxing_main1.snd")]
     [InlineData("boxing_main2.snd")]
     [InlineData("boxing_match.snd")]
+    [InlineData("boxing_interbal.snd")]
+    [InlineData("bgm_match_start.snd")]
+    [InlineData("bgm_match_start_enemy.snd")]
+    [InlineData("bgm_hyoushoudai.snd")]
     public void EachLoopLastsAMinuteAndItsEndJoinsItsStartWithoutAClick(string file)
     {
         string path = Path.Combine(ReferenceScan.RepositoryRoot, "assets", "packs", "sound", "snd", file);
@@ -48,6 +52,24 @@ public class MusicLoopTests
             around = MathF.Max(around, MathF.Abs(decoded[^i] - decoded[^(i + 1)]));
         }
         Assert.True(MathF.Abs(decoded[0] - decoded[^1]) <= around, file + ": the join steps " + MathF.Abs(decoded[0] - decoded[^1]) + ", the sound around it " + around);
+        Assert.DoesNotContain(samples, s => MathF.Abs(s) >= 1f);
+    }
+
+    /// <summary>
+    /// The cues played once over the silenced music: long enough for their screen, short enough not to
+    /// keep the music of the next one silent, and dying away rather than cut.
+    /// </summary>
+    [Theory]
+    [InlineData("boxing_event.snd", 8, 14)]
+    [InlineData("loop_campion.snd", 12, 20)]
+    public void EachOneShotCueLastsAsLongAsItsScreenAndEndsInSilence(string file, double shortest, double longest)
+    {
+        string path = Path.Combine(ReferenceScan.RepositoryRoot, "assets", "packs", "sound", "snd", file);
+        string[] lines = File.ReadAllLines(path);
+        Assert.DoesNotContain("loop", lines.Select(l => l.Trim()));
+        (float[] samples, int rate) = SoundSource.Synthesise(path, lines);
+        Assert.InRange((double)samples.Length / rate, shortest, longest);
+        Assert.InRange(samples[^1], -0.01f, 0.01f);
         Assert.DoesNotContain(samples, s => MathF.Abs(s) >= 1f);
     }
 

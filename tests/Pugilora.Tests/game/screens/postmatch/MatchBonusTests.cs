@@ -236,8 +236,10 @@ public class MatchBonusTests
     [Theory]
     // Wins of the gym, belts won, and the screens the result panel's end brings, in the order they show.
     [InlineData(1, 0, new Type[0])]
-    [InlineData(2, 0, new[] { typeof(SubFormMatchBonusSub) })]
-    [InlineData(2, 1, new[] { typeof(SubFormMatchBonusSub), typeof(SubFormChampionGetSub) })]
+    // Each bonus comes with its own line; the first belt brings two more bonuses after its celebration.
+    [InlineData(2, 0, new[] { typeof(SubFormTalkSub), typeof(SubFormMatchBonusSub) })]
+    [InlineData(2, 1, new[] { typeof(SubFormTalkSub), typeof(SubFormMatchBonusSub), typeof(SubFormChampionGetSub),
+        typeof(SubFormTalkSub), typeof(SubFormMatchBonusSub), typeof(SubFormTalkSub), typeof(SubFormMatchBonusSub) })]
     public void TheResultPanelsEndOpensTheBonusAtTheWinMarksAndTheBeltAtANewTitleOnce(int wins, int titles, Type[] shown)
     {
         using var install = new GameInstall();

@@ -55,7 +55,7 @@ public class MatchResultTests
         {
             "SubFormEventWinSub:5", "SubFormEventWinSub:5", "SubFormAfterMatchSub:5",
             "SubFormGetedSmilePointSub", "SubFormGetedEnemySub", // the gym's first win over this opponent: smile points and the next opponent
-            "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", // the broadcaster's bonus
+            "Talk", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", // the broadcaster's thanks and bonus
             "SubFormGetedSponsorSub",
         };
         Assert.Equal(expected, play.Shown().Take(expected.Length));
