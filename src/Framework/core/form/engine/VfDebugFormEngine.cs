@@ -181,7 +181,7 @@ public class VfDebugFormEngine : FormEngine
         return r;
     }
 
-    public void AddValue(string name, string? valueName, long minimum, long maximum, long increment, Func<long> getter, Action<long> setter)
+    public void AddValue(string name, string? valueName, long minimum, long maximum, long increment, Func<long>? getter, Action<long>? setter)
     {
         Record r = _add(name, Styles.Value);
         r.Value = valueName;
