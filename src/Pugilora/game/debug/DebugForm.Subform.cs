@@ -187,12 +187,12 @@ public partial class DebugForm
     {
         ArgumentNullException.ThrowIfNull(enemyData);
         var id = (EnemyCharaData.ID)enemyData.id;
+        Push(new SubFormTalkSub(id, enemyData.talkFirstCard));
+        Push(new SubFormTalkSub(id, enemyData.talkFirstWin));
         if (enemyData.talkChallenge != NO_TALK)
         {
             Push(new SubFormTalkSub(id, enemyData.talkChallenge));
         }
-        Push(new SubFormTalkSub(id, enemyData.talkFirstWin));
-        Push(new SubFormTalkSub(id, enemyData.talkFirstCard));
     }
 
     // ---- the layout preview ----
