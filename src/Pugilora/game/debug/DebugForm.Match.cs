@@ -108,6 +108,7 @@ public partial class DebugForm
     private Action<long> setGekisyaClass_ = null!;
     private string[] gekisyaNames_ = null!;
     private Func<long>[] getEnemyWin_ = null!;
+    private string[] enemyNamesAtZero_ = null!;
     private Action<long>[] setEnemyWin_ = null!;
     private Func<long> getPopupAttack_ = null!;
     private Action<long> setPopupAttack_ = null!;
@@ -196,6 +197,8 @@ public partial class DebugForm
         gekisyaNames_ = _names((int)KIND.MAX_ID, i => EnumNames<KIND>.Of((KIND)i) + " = ");
 
         int enemies = Data.enemyCharaData!.Length;
+        // The exhibition opponent's name is made with its level: made once, as the rows show it at level 0.
+        enemyNamesAtZero_ = _names(enemies, i => EnemyCharaData.Get((EnemyCharaData.ID)i).GetName(0));
         getEnemyWin_ = new Func<long>[enemies];
         setEnemyWin_ = new Action<long>[enemies];
         for (int i = 0; i < enemies; i++)
@@ -355,7 +358,7 @@ public partial class DebugForm
         CharaBoxer? boxer = _matchBoxer();
         engine_.AddValue(ExchangeName("選手"), boxer?.Name ?? "なし", 0, Data.charaData!.Length - 1, 1, getPlayer_, setPlayer_);
         EnemyCharaData enemy = EnemyCharaData.Get(b.charaIdMatchEnemy_);
-        engine_.AddValue(ExchangeName("相手選手"), _join(_join(EnumNames<EnemyCharaData.ID>.Of(b.charaIdMatchEnemy_), ":"), enemy.GetName(0)),
+        engine_.AddValue(ExchangeName("相手選手"), _join(_join(EnumNames<EnemyCharaData.ID>.Of(b.charaIdMatchEnemy_), ":"), enemyNamesAtZero_[(int)b.charaIdMatchEnemy_]),
             0, Data.enemyCharaData!.Length - 1, 1, getEnemy_, setEnemy_);
         engine_.AddValue("　ステージ", _join(_join(_num((int)enemy.MATCH_STAGE), ":"), EnumData.MATCH_STAGE_NAME[enemy.MATCH_STAGE]), 0, 0, 0, null, null);
         engine_.AddValue(ExchangeName("セコンド"), _join(_join(EnumNames<CharaData.ID>.Of(b.charaIdMatchSecond_), ":"), CharaData.Get(b.charaIdMatchSecond_).name_),
@@ -462,7 +465,7 @@ public partial class DebugForm
                 continue;
             }
             EnemyCharaData enemy = EnemyCharaData.Get((EnemyCharaData.ID)i);
-            _onOff(enemy.GetName(0), enemy.IsWin, getEnemyWin_[i], setEnemyWin_[i]);
+            _onOff(enemyNamesAtZero_[i], enemy.IsWin, getEnemyWin_[i], setEnemyWin_[i]);
         }
     }
 
