@@ -169,4 +169,71 @@ public class DebugPageTests
         run.Step(3);
         Assert.IsType<SubFormNewsPaperSub>(run.Top);
     }
+
+    [Fact]
+    public void TheRecordPagesChangeThePRLevelsTheBonusRecordAndShowThePhotoCountsOfAClass()
+    {
+        using var run = new DebugRun();
+        run.Page(12);
+        PRData pr = PRData.Get(0);
+        pr.Level = 9;
+        run.Step();
+        run.On(pr.name, KeyCode.RightArrow, 3);
+        Assert.Equal(10, pr.Level);
+
+        run.Page(13);
+        RewordData reword = RewordData.Get(0);
+        reword.RemainingNum = 0;
+        reword.IsAppear = false;
+        run.Step();
+        run.On("3:残り", KeyCode.LeftArrow, 2);
+        run.On("2:発見", KeyCode.RightArrow);
+        Assert.Equal((-1, true), (reword.RemainingNum, reword.IsAppear));
+
+        run.Page(14);
+        run.On("階級", KeyCode.RightArrow, 7);
+        Assert.Equal("無差別", run.Row("階級").Value);
+        Assert.Equal(12, run.Names.Length - 2);
+        Assert.StartsWith("COMBO = ", run.Names[2]);
+        Assert.StartsWith("WIN = ", run.Names[^1]);
+    }
+
+    [Fact]
+    public void ATalkLineWithoutASpeakerIndexOpensForSpeakerZero()
+    {
+        using var run = new DebugRun();
+        TalkData line = TalkData.Get(0);
+        line.charaIndex_ = -1;
+        run.Page(17);
+        run.On("▶2:会話", KeyCode.Return);
+        run.On(((TalkData.ID)0).ToString(), KeyCode.Return);
+        run.Step(3);
+        Assert.Equal(0, Assert.IsType<SubFormTalkSub>(run.Top).myId_);
+    }
+
+    [Fact]
+    public void TheMotionTestRunsItsStatesWithTheDefenderHiddenToo()
+    {
+        using var run = new DebugRun();
+        run.Page(5);
+        run.On("守備を表示", KeyCode.LeftArrow);
+        Assert.False(DebugBlock.GetInstance().isShowDefence_);
+        Assert.Equal(DebugForm.MATCH_STATE.STAY, run.debug_.matchState_);
+        for (int i = 0; i < 400 && run.debug_.matchState_ == DebugForm.MATCH_STATE.STAY; i++)
+        {
+            run.Step();
+        }
+        Assert.NotEqual(DebugForm.MATCH_STATE.STAY, run.debug_.matchState_);
+        // The attack plays from the next frame on, runs out, the answer too, and the test stands again.
+        run.Step();
+        Assert.Equal(run.debug_.charaAnimIdAttack_[0], run.debug_.charaAnimIdAttackTmp_);
+        // The attack runs out, the answer too, and the test stands again.
+        for (int i = 0; i < 2000 && run.debug_.matchState_ != DebugForm.MATCH_STATE.STAY; i++)
+        {
+            run.Step();
+        }
+        Assert.Equal(DebugForm.MATCH_STATE.STAY, run.debug_.matchState_);
+        Assert.Equal("なし", run.Row("必殺技のレベル").Value);
+        Assert.All(run.debug_.charaAnimIdAttack_, id => Assert.Equal(EnumData.MATCH_MOTION.ATTACK, CharaAnimData.Get((CharaAnimData.ID)id).MATCH_MOTION));
+    }
 }
