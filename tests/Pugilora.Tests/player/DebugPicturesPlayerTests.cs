@@ -48,6 +48,9 @@ public sealed class DebugPicturesPlayerTests
             player.DebugTurnTo("11/19");
             window.Keep("debug_match");
 
+            player.DebugTurnTo("19/19");
+            window.Keep("debug_popup");
+
             player.DebugTurnTo("18/19");
             player.DebugGoTo("画面");
             for (int i = 0; i < 200 && player.DebugValue("画面") != form.SubFormEx.FORM_EDITOR.Test.ToString(); i++)

@@ -39,7 +39,6 @@ public partial class DebugForm
     private const int MATCH_FIGURE_Y = 120;
     private const int POPUP_ATTACK_Y = 100;
     private const int POPUP_CHARM_Y = 130;
-    private const int POPUP_TEXT_COLOR = unchecked((int)0xFFFFFFFF);
 
     private static readonly int MATCH_BASIC = (int)CharaAnimData.ID.MATCH_BASIC;
     private static readonly int STAND = 3;
@@ -66,6 +65,8 @@ public partial class DebugForm
     public readonly int[] hitEffectPlusY_ = new int[CHARA_ANIM_NUM];
 
     private readonly MatchHitEffectManager hitEffectManager_ = new MatchHitEffectManager();
+    private readonly MatchPopupView matchPopupAttack_ = new MatchPopupView();
+    private readonly MatchPopupView matchPopupCharm_ = new MatchPopupView();
 
     private Func<long> getAttack_ = null!;
     private Action<long> setAttack_ = null!;
@@ -470,20 +471,18 @@ public partial class DebugForm
     }
 
     /// <summary>
-    /// The thrown-money messages of the two chosen records, the attack's and the charm's. The bout's own
-    /// pop-up credits the bout's record as it is made, so the page shows the messages in a plain line.
+    /// The thrown-money bars of the two chosen records, the attack's and the charm's, as a bout first shows
+    /// them; laid out again on every repaint and never stepped.
     /// </summary>
     public void DrawMatchPopup(Graphics g)
     {
         MatchPopupData attack = MatchPopupData.Get(S.matchPopupIdAttack_);
         engine_.AddValue("攻撃ヒット時", EnumNames<EnumData.MATCH_POPUP_MSG>.Of(attack.MATCH_POPUP_MSG), 0, Data.matchPopupData!.Length - 1, 1,
             getPopupAttack_, setPopupAttack_);
+        matchPopupAttack_.DrawRow(g, attack, true, 0, POPUP_ATTACK_Y);
         MatchPopupData charm = MatchPopupData.Get(S.matchPopupIdCharm_);
         engine_.AddValue("魅力アップ時", EnumNames<EnumData.MATCH_POPUP_MSG>.Of(charm.MATCH_POPUP_MSG), 0, Data.matchPopupData!.Length - 1, 1,
             getPopupCharm_, setPopupCharm_);
-        g.PushFont(10);
-        g.DrawString(attack.messageAttack, 0, POPUP_ATTACK_Y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, POPUP_TEXT_COLOR);
-        g.DrawString(charm.messageCharm, 0, POPUP_CHARM_Y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, POPUP_TEXT_COLOR);
-        g.PopFont();
+        matchPopupCharm_.DrawRow(g, charm, false, 0, POPUP_CHARM_Y);
     }
 }
