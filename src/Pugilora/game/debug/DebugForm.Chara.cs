@@ -61,6 +61,9 @@ public partial class DebugForm
     /// <summary>The hit frame of every animation, copied from the master data and edited here.</summary>
     public readonly int[] charaAnimHitFrames_ = new int[CHARA_ANIM_NUM];
 
+    /// <summary>The gym's members as the form found them when it opened.</summary>
+    public List<CharaMember> listMembers_ = new List<CharaMember>();
+
     // The boxer of the character page in this frame; the rows' callbacks act on it.
     private CharaBoxer? charaBoxer_;
 
@@ -241,6 +244,24 @@ public partial class DebugForm
             if (p != PARAM.WEIGHT && boxer.BoxerParams.ContainsKey(p))
             {
                 boxer.BoxerParams[p] = value;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Every usable skill of the member at the list position of the test bout's own boxer on or off, the
+    /// match's straight and jab kept as they are; no row calls it. A position outside the list is the
+    /// caller's error.
+    /// </summary>
+    public void OnTouchAllSkills(bool isOn)
+    {
+        CharaMember member = listMembers_[(int)B.charaIdMatchPlayer_];
+        var keys = new List<CharaAnimData.ID>(member.IsUseEnableSkills.Keys);
+        foreach (CharaAnimData.ID skill in keys)
+        {
+            if (skill is not (CharaAnimData.ID.MATCH_STRAIGHT or CharaAnimData.ID.MATCH_JAB))
+            {
+                member.IsUseEnableSkills[skill] = isOn;
             }
         }
     }

@@ -162,6 +162,11 @@ public partial class DebugForm
     {
         boxingTool_.Init(TOOL_X, TOOL_Y);
         boxingTool_.CharaId = 0;
+        listMembers_.Clear();
+        if (ManagerChara.Instance is ManagerChara charas)
+        {
+            listMembers_.AddRange(charas.GetListCharaBoxer());
+        }
     }
 
     private void _updateTools()

@@ -133,4 +133,24 @@ public class DebugCharaPageTests
         Assert.Equal(24, boxer.SkillStates.Count(s => s.Value == EnumData.SKILL_STATE.EQUIP));
         Assert.Equal("EQUIP", run.Row("　全て").Value);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AllSkillsOfTheListedMemberTurnOnOrOffButTheMatchsStraightAndJab(bool isOn)
+    {
+        using var run = new DebugRun();
+        CharaBoxer boxer = global::game.ManagerChara.Instance!.Charas.OfType<CharaBoxer>().First();
+        foreach (CharaAnimData.ID skill in new[] { CharaAnimData.ID.MATCH_STRAIGHT, CharaAnimData.ID.MATCH_JAB, CharaAnimData.ID.MATCH_STRAIGHT_HEAD })
+        {
+            boxer.IsUseEnableSkills[skill] = !isOn;
+        }
+        run.debug_.listMembers_ = new System.Collections.Generic.List<global::game.CharaMember> { boxer };
+        state.DebugBlock.GetInstance().charaIdMatchPlayer_ = 0;
+
+        run.debug_.OnTouchAllSkills(isOn);
+
+        Assert.Equal((!isOn, !isOn), (boxer.IsUseEnableSkills[CharaAnimData.ID.MATCH_STRAIGHT], boxer.IsUseEnableSkills[CharaAnimData.ID.MATCH_JAB]));
+        Assert.All(boxer.IsUseEnableSkills.Where(s => s.Key is not (CharaAnimData.ID.MATCH_STRAIGHT or CharaAnimData.ID.MATCH_JAB)), s => Assert.Equal(isOn, s.Value));
+    }
 }
