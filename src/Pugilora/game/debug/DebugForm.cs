@@ -117,6 +117,9 @@ public partial class DebugForm : MyFormBase
     private readonly Func<long> getPage_;
     private readonly Action<long> setPage_;
 
+    // Each page's drawing, in page order; the event page has none.
+    private readonly Action<Graphics>?[] pageDraws_;
+
     public DebugForm()
         : base(FormStyles.FullDialog)
     {
@@ -131,6 +134,11 @@ public partial class DebugForm : MyFormBase
         engine_ = SetEngine(VelmoEngine.Types.FormEngine.Debug.Create<VfDebugFormEngine>());
         getPage_ = () => PageId;
         setPage_ = v => ChangeStateInt((int)v);
+        pageDraws_ = new Action<Graphics>?[]
+        {
+            DrawMain, DrawChara, DrawOtherChara, DrawCharaAnim, DrawBoxingTool, DrawMatchMotion, DrawCar, DrawBuilding, DrawItem,
+            DrawSidewalkTool, DrawMatch, DrawHighScore, DrawPR, DrawReward, DrawGekisya, null, DrawEnemy, DrawSubform, DrawMatchPopup,
+        };
         _initMain();
         _initChara();
         _initTown();
@@ -307,26 +315,7 @@ public partial class DebugForm : MyFormBase
             DrawMain(g);
             return;
         }
-        switch (page)
-        {
-            case var p when p == STATE_CHARA.Value: DrawChara(g); break;
-            case var p when p == STATE_OTHER_CHARA.Value: DrawOtherChara(g); break;
-            case var p when p == STATE_CHARA_ANIM.Value: DrawCharaAnim(g); break;
-            case var p when p == STATE_BOXING_TOOL.Value: DrawBoxingTool(g); break;
-            case var p when p == STATE_MATCH_MOTION.Value: DrawMatchMotion(g); break;
-            case var p when p == STATE_CAR.Value: DrawCar(g); break;
-            case var p when p == STATE_BUILDING.Value: DrawBuilding(g); break;
-            case var p when p == STATE_ITEM.Value: DrawItem(g); break;
-            case var p when p == STATE_SIDEWALK_TOOL.Value: DrawSidewalkTool(g); break;
-            case var p when p == STATE_MATCH.Value: DrawMatch(g); break;
-            case var p when p == STATE_HIGH_SCORE.Value: DrawHighScore(g); break;
-            case var p when p == STATE_PR.Value: DrawPR(g); break;
-            case var p when p == STATE_REWARD.Value: DrawReward(g); break;
-            case var p when p == STATE_GEKISYA.Value: DrawGekisya(g); break;
-            case var p when p == STATE_ENEMY.Value: DrawEnemy(g); break;
-            case var p when p == STATE_SUBFORM.Value: DrawSubform(g); break;
-            case var p when p == STATE_MATCH_POPUP.Value: DrawMatchPopup(g); break;
-        }
+        pageDraws_[page]?.Invoke(g);
         engine_.BackColor = PAGE_BACK_COLOR;
     }
 }
