@@ -1,7 +1,10 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using form;
+using state;
 using velmo.framework;
+using velmo.framework.component;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
@@ -11,65 +14,169 @@ using FORM_EDITOR = form.SubFormEx.FORM_EDITOR;
 namespace ui.debug;
 
 /// <summary>
-/// The developers' debug form: rows drawn by the framework's debug engine. For now it holds the layout
-/// preview, which opens any screen of the catalogue over the form with its placeholders, its timeline
-/// stopped on a chosen frame, so that a layout can be looked at frame by frame; the screen's right soft
-/// key (or the back key) closes it again. The form opens only where debug screens are allowed.
+/// The developers' menu over a running play: nineteen pages of rows, drawn and operated by the
+/// framework's debug engine, through which the calendar, the money, the characters, the town, the
+/// records and the story screens are looked at and changed at once. It opens only where debug screens
+/// are allowed (a debug build or the program's debug option); its save block (<see cref="DebugBlock"/>)
+/// and the two values play reads exist everywhere. The pages are the partial files beside this one.
 /// </summary>
-public class DebugForm : MyFormBase
+public partial class DebugForm : MyFormBase
 {
-    /// <summary>The last frame the preview may start on.</summary>
-    public const int MAX_START_FRAME = 9999;
+    /// <summary>The match-motion page's test: standing, the attack running, the defence answering.</summary>
+    public enum MATCH_STATE
+    {
+        STAY = 0,
+        ATTACK = 1,
+        DEFENSE = 2,
+    }
 
+    // The pages, in page order: each a state with no left soft key and "戻る" on the right.
+    public static readonly Id STATE_MAIN = _page();
+    public static readonly Id STATE_CHARA = _page();
+    public static readonly Id STATE_OTHER_CHARA = _page();
+    public static readonly Id STATE_CHARA_ANIM = _page();
+    public static readonly Id STATE_BOXING_TOOL = _page();
+    public static readonly Id STATE_MATCH_MOTION = _page();
+    public static readonly Id STATE_CAR = _page();
+    public static readonly Id STATE_BUILDING = _page();
+    public static readonly Id STATE_ITEM = _page();
+    public static readonly Id STATE_SIDEWALK_TOOL = _page();
+    public static readonly Id STATE_MATCH = _page();
+    public static readonly Id STATE_HIGH_SCORE = _page();
+    public static readonly Id STATE_PR = _page();
+    public static readonly Id STATE_REWARD = _page();
+    public static readonly Id STATE_GEKISYA = _page();
+    public static readonly Id STATE_EVENT = _page();
+    public static readonly Id STATE_ENEMY = _page();
+    public static readonly Id STATE_SUBFORM = _page();
+    public static readonly Id STATE_MATCH_POPUP = _page();
+
+    private static readonly Id[] STATES =
+    {
+        STATE_MAIN, STATE_CHARA, STATE_OTHER_CHARA, STATE_CHARA_ANIM, STATE_BOXING_TOOL, STATE_MATCH_MOTION,
+        STATE_CAR, STATE_BUILDING, STATE_ITEM, STATE_SIDEWALK_TOOL, STATE_MATCH, STATE_HIGH_SCORE, STATE_PR,
+        STATE_REWARD, STATE_GEKISYA, STATE_EVENT, STATE_ENEMY, STATE_SUBFORM, STATE_MATCH_POPUP,
+    };
+
+    private static readonly string[] TITLES =
+    {
+        "メイン", "選手", "その他ｷｬﾗ", "ｷｬﾗｱﾆﾒ", "ﾎﾞｸｼﾝｸﾞ用具", "試合動作", "車", "建物", "アイテム", "歩道設備",
+        "試合", "ﾊｲｽｺｱ", "広報活動", "勝利報酬", "激写", "イベント", "敵", "サブフォーム", "投げ銭",
+    };
+
+    /// <summary>The value text of an on/off row that is on.</summary>
+    public const string ON = "ON";
+
+    /// <summary>The value text of an on/off row that is off.</summary>
+    public const string OFF = "OFF";
+
+    /// <summary>Half-intensity green, behind every page but the main one.</summary>
+    public const int PAGE_BACK_COLOR = unchecked((int)0xFF007F00);
+
+    private const int BLACK = unchecked((int)0xFF000000);
+
+    private static Id _page() => State(typeof(DebugForm), VfSoftLabel.NONE.Id, VfSoftLabel.MODORU.Id, null);
+
+    /// <summary>What the form keeps for the program across its openings (one set for each running program).</summary>
+    private sealed partial class ClassWide
+    {
+        public SubFormEx? formEx_;
+        public FORM_EDITOR formEditorId_;
+        public int debugDispOffsetX_;
+        public bool isSubformNews_;
+        public bool isSubformTalk_;
+        public bool isSubformEnemyTalk_;
+        public bool isSubformAnotherName_;
+        public bool isSubformConsult_;
+        public bool isSubformFitness_;
+        public int s_state_;
+        public bool isAllSelectEnableEnemyForDebug_;
+    }
+
+    private static readonly ContextLocal<ClassWide> shared_ = new ContextLocal<ClassWide>();
     private static readonly ContextLocal<DebugForm> debugForm_ = new ContextLocal<DebugForm>();
-    private static readonly ContextLocal<SubFormEx> formEx_ = new ContextLocal<SubFormEx>();
-    private static readonly ContextValue<FORM_EDITOR> formEditorId_ = new ContextValue<FORM_EDITOR>();
 
-    /// <summary>The mark before the name of a screen that has no layout yet.</summary>
-    public const string NO_LAYOUT = "×";
+    private static ClassWide S => shared_.GetOrCreate(() => new ClassWide());
 
-    // What the screen row shows beside its index, made once for the process: the rows are drawn every frame.
-    private static readonly string[] SCREEN_NAMES = _screenNames();
-
-    /// <summary>The timeline frame the preview stops its screen on.</summary>
-    public int startFrameSubForm_;
+    /// <summary>The number of pages.</summary>
+    public readonly int MAX_PAGE;
 
     private readonly VfDebugFormEngine engine_;
+    private ScrollComponent? scrollComponent_;
+    private int animCounter_;
 
-    // The rows' callbacks, made once: the rows are declared anew every frame.
-    private readonly Func<long> getScreen_;
-    private readonly Action<long> setScreen_;
-    private readonly Action<int> showScreen_;
-    private readonly Func<long> getFrame_;
-    private readonly Action<long> setFrame_;
-    private string frameText_ = "0";
-    private int frameTextValue_;
+    /// <summary>The counter of <see cref="ExchangeName"/>: the number the last numbered row took.</summary>
+    public int nameId_ = 1;
+
+    // Numbered names and value texts already made: the rows are declared anew every frame.
+    private readonly Dictionary<(int, string), string> numberedNames_ = new Dictionary<(int, string), string>();
+    private readonly Dictionary<long, string> numbers_ = new Dictionary<long, string>();
+    private readonly Dictionary<(string, string), string> joined_ = new Dictionary<(string, string), string>();
+    private readonly string[] headerNames_;
+    private readonly string[] headerValues_;
+    private readonly Func<long> getPage_;
+    private readonly Action<long> setPage_;
+
+    // Each page's drawing, in page order; the event page has none.
+    private readonly Action<Graphics>?[] pageDraws_;
 
     public DebugForm()
         : base(FormStyles.FullDialog)
     {
+        MAX_PAGE = TITLES.Length;
+        headerNames_ = new string[MAX_PAGE];
+        headerValues_ = new string[MAX_PAGE];
+        for (int i = 0; i < MAX_PAGE; i++)
+        {
+            headerNames_[i] = "【" + TITLES[i] + "】";
+            headerValues_[i] = (i + 1).ToString(CultureInfo.InvariantCulture) + "/" + MAX_PAGE.ToString(CultureInfo.InvariantCulture);
+        }
         engine_ = SetEngine(VelmoEngine.Types.FormEngine.Debug.Create<VfDebugFormEngine>());
-        getScreen_ = () => (long)FormEditorId;
-        setScreen_ = v => FormEditorId = (FORM_EDITOR)v;
-        showScreen_ = i => ShowFormEditor((FORM_EDITOR)i);
-        getFrame_ = () => startFrameSubForm_;
-        setFrame_ = v => startFrameSubForm_ = (int)v;
+        getPage_ = () => PageId;
+        setPage_ = v => ChangeStateInt((int)v);
+        pageDraws_ = new Action<Graphics>?[]
+        {
+            DrawMain, DrawChara, DrawOtherChara, DrawCharaAnim, DrawBoxingTool, DrawMatchMotion, DrawCar, DrawBuilding, DrawItem,
+            DrawSidewalkTool, DrawMatch, DrawHighScore, DrawPR, DrawReward, DrawGekisya, null, DrawEnemy, DrawSubform, DrawMatchPopup,
+        };
+        _initMain();
+        _initChara();
+        _initTown();
+        _initMatch();
+        _initSubform();
+        DebugDispOffsetX = 0;
     }
 
     /// <summary>The program's one debug form, made on first use.</summary>
     public static DebugForm GetInstance() => debugForm_.GetOrCreate(() => new DebugForm());
 
-    /// <summary>The screen the layout preview shows; none once it has closed.</summary>
-    public static SubFormEx? FormEx => formEx_.Value;
+    public VfDebugFormEngine DebugEngine => engine_;
 
-    /// <summary>The screen chosen for the layout preview.</summary>
-    public static FORM_EDITOR FormEditorId
+    /// <summary>The page shown, 0 for the main page.</summary>
+    public int PageId => state_.Value < 0 ? 0 : state_.Value;
+
+    /// <summary>The title of page <paramref name="pageId"/>.</summary>
+    public static string Title(int pageId) => TITLES[pageId];
+
+    /// <summary>The x inset of the two red guide lines of the main page and of the game form's debug overlay.</summary>
+    public static int DebugDispOffsetX
     {
-        get => formEditorId_.Value;
-        set => formEditorId_.Value = value;
+        get => S.debugDispOffsetX_;
+        set => S.debugDispOffsetX_ = value;
     }
 
-    public VfDebugFormEngine DebugEngine => engine_;
+    /// <summary>
+    /// Whether the match-making list shows every stage's opponent, also beyond the boxer's progress; it
+    /// acts only where debug screens are allowed. No page sets it.
+    /// </summary>
+    public static bool IsAllSelectEnableEnemyForDebug
+    {
+        get => S.isAllSelectEnableEnemyForDebug_ && VfDebugFormEngine.Allowed;
+        set => S.isAllSelectEnableEnemyForDebug_ = value;
+    }
+
+    /// <summary>The page the form showed last, on which it opens again.</summary>
+    public static int LastPage => S.s_state_;
 
     /// <summary>
     /// Pushes the debug form over <paramref name="over"/> when debug screens are allowed and the debug key
@@ -91,91 +198,124 @@ public class DebugForm : MyFormBase
         return true;
     }
 
-    // ---- the layout preview ----
+    /// <summary>Writes or reads the debug block of the game save.</summary>
+    public static void SaveOrLoad(object stream) => DebugBlock.GetInstance().SaveOrLoad(stream);
 
-    /// <summary>Opens the screen <paramref name="formEditorId"/> for a look, with the back soft key that closes it.</summary>
-    public bool ShowFormEditor(FORM_EDITOR formEditorId)
+    // The saved part of the form's choices.
+    private static DebugBlock B => DebugBlock.GetInstance();
+
+    // ---- rows ----
+
+    /// <summary>The next number, ":" and <paramref name="name"/>: the name of a numbered row.</summary>
+    public string ExchangeName(string name)
     {
-        FormEditorId = formEditorId;
-        if (!StartFormEditor(startFrameSubForm_))
+        nameId_++;
+        if (!numberedNames_.TryGetValue((nameId_, name), out string? s))
         {
-            return false;
+            s = nameId_.ToString(CultureInfo.InvariantCulture) + ":" + name;
+            numberedNames_[(nameId_, name)] = s;
         }
-        SubFormEx screen = formEx_.Value!;
-        // The layout's own soft keys come back every update from its defaults, so the back key goes there too.
-        screen.softId2_ = MyFormEditor.SoftLabel.SOFT.MODORU;
-        screen.defaultSoftId2_ = MyFormEditor.SoftLabel.SOFT.MODORU;
-        return true;
+        return s;
     }
 
-    /// <summary>
-    /// Builds the screen of <see cref="FormEditorId"/>, runs its <see cref="SubFormEx.Init"/>, stops its
-    /// timeline on <paramref name="startTimeLineFrame"/> and pushes it over this form. False, and nothing
-    /// shown, when the screen has no layout yet.
-    /// </summary>
-    public bool StartFormEditor(int startTimeLineFrame)
+    /// <summary>The value text of an on/off row.</summary>
+    public static string DrawOnOff(bool isOn) => isOn ? ON : OFF;
+
+    // A number as the rows show it, made once.
+    private string _num(long value)
     {
-        SubFormEx? screen = SubFormEx.MakeFormEditor(FormEditorId);
-        formEx_.Value = screen;
-        if (screen == null)
+        if (!numbers_.TryGetValue(value, out string? s))
         {
-            return false;
+            s = value.ToString(CultureInfo.InvariantCulture);
+            numbers_[value] = s;
         }
-        // A screen another form holds has nothing that closes it on the form stack: shown here it is a
-        // popup of this form, drawn over it and closed by the back keys.
-        screen.isSubForm_ = true;
-        screen.Init();
-        screen.SetCurrentTimeLineFrame(startTimeLineFrame, false);
-        screen.IsPlayTimeLine = false;
-        Push(screen);
-        return true;
+        return s;
+    }
+
+    // Two texts side by side, made once.
+    private string _join(string a, string b)
+    {
+        if (!joined_.TryGetValue((a, b), out string? s))
+        {
+            s = a + b;
+            joined_[(a, b)] = s;
+        }
+        return s;
+    }
+
+    private void _onOff(string name, bool isOn, Func<long> getter, Action<long> setter)
+    {
+        engine_.AddValue(name, DrawOnOff(isOn), 0, 1, 1, getter, setter);
+    }
+
+    // A fold button: "▼" before the name while open, "▶" while closed.
+    private void _fold(string name, bool isOpen, Action onClick)
+    {
+        engine_.AddButton(_join(isOpen ? "▼" : "▶", name), onClick);
+    }
+
+    // ---- pages ----
+
+    /// <summary>Switches to page <paramref name="stateId"/>: −1 is the last page, one past it the first.</summary>
+    public void ChangeStateInt(int stateId)
+    {
+        int page = stateId == -1 ? MAX_PAGE - 1 : stateId >= 0 && stateId < MAX_PAGE ? stateId : 0;
+        ChangeState(STATES[page]);
     }
 
     // ---- the form ----
 
+    public override bool Init()
+    {
+        base.Init();
+        ChangeState(STATES[S.s_state_]);
+        _initOpening();
+        return true;
+    }
+
     public override bool Update()
     {
-        if (formEx_.Value is SubFormEx { IsFinished: true })
+        base.Update();
+        if (scrollComponent_ == null && GetComponent("debug_scroll") is ScrollComponent scroll)
         {
-            formEx_.Value = null;
+            scrollComponent_ = scroll;
         }
-        Canvas canvas = Canvas.GetInstance();
-        if (canvas.CheckKeyPulse(Canvas.KEY_BACK) || VfSoftLabel.MODORU.IsPush())
+        if (S.formEx_ is SubFormEx { IsFinished: true })
         {
-            Pop();
+            S.formEx_ = null;
+            if (scrollComponent_ != null)
+            {
+                scrollComponent_.Visible = true;
+            }
+        }
+        _updateTools();
+        if (VfSoftLabel.MODORU.IsPush() || Canvas.GetInstance().CheckKeyPulse(Canvas.KEY_BACK))
+        {
+            return Pop();
         }
         return true;
     }
 
     public override void OnUpdateSoftLabel(ref int left, ref int right)
     {
+        left = VfSoftLabel.NONE.Id;
         right = VfSoftLabel.MODORU.Id;
     }
 
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        engine_.AddLabel("【レイアウト確認】");
-        FORM_EDITOR id = FormEditorId;
-        string name = id >= 0 && id <= FORM_EDITOR.Max ? SCREEN_NAMES[(int)id] : id.ToString();
-        engine_.AddIndexButton("画面", name, (int)FORM_EDITOR.Max, getScreen_, setScreen_, showScreen_);
-        if (frameTextValue_ != startFrameSubForm_)
+        animCounter_++;
+        int page = PageId;
+        engine_.AddValue(headerNames_[page], headerValues_[page], -1, MAX_PAGE, 1, getPage_, setPage_);
+        S.s_state_ = page;
+        engine_.BackColor = BLACK;
+        if (page == STATE_MAIN.Value)
         {
-            frameTextValue_ = startFrameSubForm_;
-            frameText_ = startFrameSubForm_.ToString(CultureInfo.InvariantCulture);
+            DrawMain(g);
+            return;
         }
-        engine_.AddValue("開始フレーム", frameText_, 0, MAX_START_FRAME, 1, getFrame_, setFrame_);
-        engine_.AddLabel(NO_LAYOUT + ": 未作成");
-    }
-
-    private static string[] _screenNames()
-    {
-        var names = new string[(int)FORM_EDITOR.Max + 1];
-        for (int i = 0; i < names.Length; i++)
-        {
-            var id = (FORM_EDITOR)i;
-            names[i] = SubFormEx.HasFormEditor(id) ? id.ToString() : NO_LAYOUT + id.ToString();
-        }
-        return names;
+        pageDraws_[page]?.Invoke(g);
+        engine_.BackColor = PAGE_BACK_COLOR;
     }
 }

@@ -81,6 +81,28 @@ public static class PlayerView
     /// <summary>The type name of the screen on top; "(none)" before any.</summary>
     public static string TopName => _topScreen?.GetType().Name ?? "(none)";
 
+    /// <summary>
+    /// The rows the debug form shows over the play, each its name and its value text, and the row its
+    /// cursor stands on; none while the debug form is not on top.
+    /// </summary>
+    public static (IReadOnlyList<(string Name, string? Value)> Rows, int Selected)? DebugRows
+    {
+        get
+        {
+            _look();
+            if (_top is not ui.debug.DebugForm debug)
+            {
+                return null;
+            }
+            var rows = new List<(string, string?)>();
+            foreach (VfDebugFormEngine.Record r in debug.DebugEngine.Records)
+            {
+                rows.Add((r.Name, r.Value));
+            }
+            return (rows, debug.DebugEngine.Select);
+        }
+    }
+
     /// <summary>The text the right soft key shows now ("次へ" once a screen has something to go on to); none without a form.</summary>
     public static string? RightSoftKey => _top?.GetRightSoftLabel();
 

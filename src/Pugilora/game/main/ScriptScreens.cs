@@ -46,6 +46,8 @@ public static class ScriptScreens
         ["form.SubFormAwardGymSub"] = () => new SubFormAwardGymSub(),
         ["form.SubFormClearEndSub"] = () => new SubFormClearEndSub(),
         ["form.SubFormClearEndWonLastEnemySub"] = () => new SubFormClearEndWonLastEnemySub(),
+        // The label test window, which only a script opens with its rules.
+        ["form.SubFormTestSub"] = () => new ui.debug.SubFormTestSub(),
     };
 
     /// <summary>The prefix of the editor-made screens' class names.</summary>

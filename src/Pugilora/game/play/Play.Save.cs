@@ -145,16 +145,41 @@ public sealed partial class Play
         ManagerGettingIcons.GetInstance().SaveOrLoad(stream);
         Data.instance.SaveOrLoadTables(stream);
         SL.Set(stream, ref isSavedDebugData_);
+        DebugBlock? debugRead = null;
         if (isSavedDebugData_)
         {
-            // This program writes no debug block; a body that says it holds one cannot be read on.
-            throw new InvalidDataException("the saved play carries a debug block, which this game does not read");
+            if (loading)
+            {
+                // Read into a block of its own: the one in force stays until the whole body was read.
+                debugRead = new DebugBlock();
+                _readDebugBlock(debugRead, stream);
+            }
+            else
+            {
+                DebugBlock.GetInstance().SaveOrLoad(stream);
+            }
         }
         _saveOrLoadTail(stream, loading);
         if (loading)
         {
+            if (debugRead != null)
+            {
+                DebugBlock.Adopt(debugRead);
+            }
             _afterLoad();
             view_.OnLoaded(this);
+        }
+    }
+
+    private static void _readDebugBlock(DebugBlock block, object stream)
+    {
+        try
+        {
+            block.SaveOrLoad(stream);
+        }
+        catch (Exception e) when (e is EndOfStreamException or IOException)
+        {
+            throw new InvalidDataException("the saved play ends inside its debug block: " + e.Message, e);
         }
     }
 

@@ -118,6 +118,16 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     public int ExhibitionLevel { get; set; }
 
+    /// <summary>
+    /// Whether the save body carries the debug block after its flag. Nothing in play turns it on; a play
+    /// loaded from a body that carried the block keeps it on, so its next save carries the block again.
+    /// </summary>
+    public bool IsSavedDebugData
+    {
+        get => isSavedDebugData_;
+        set => isSavedDebugData_ = value;
+    }
+
     public int ExhibitionLevelBackUp { get; set; } = -1;
 
     public bool IsHappenedEnding

@@ -1,139 +1,155 @@
 using System.Collections.Generic;
 using System.Linq;
+using data;
+using ext.util;
 using form;
 using Pugilora.Engine;
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.game.uikit.@base;
 using Pugilora.Tests.game.uikit.editor;
+using state;
 using ui.debug;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.ui;
 using Xunit;
-using FORM_EDITOR = form.SubFormEx.FORM_EDITOR;
 
 namespace Pugilora.Tests.game.debug;
 
-/// <summary>The debug form's layout preview, driven through the keys a developer presses.</summary>
+/// <summary>The debug form's frame: its header row, the opening on the last page, the closing, and the main page's rows.</summary>
 public class DebugFormTests
 {
-    private static void _tap(ScreenRun run, KeyCode key)
+    [Fact]
+    public void TheHeaderRowTurnsFromTheFirstPageToTheLastAndBackAndTheEventPageShowsOnlyIt()
     {
-        run.Run.Host.Input.KeyTap(key);
-        run.Step(2);
+        using var run = new DebugRun();
+        Assert.Equal(("【メイン】", "1/19"), (run.Names[0], run.Engine.Records[0].Value));
+
+        run.On("【メイン】", KeyCode.LeftArrow);
+        Assert.Equal(18, run.debug_.PageId);
+        Assert.Equal(("【投げ銭】", "19/19"), (run.Names[0], run.Engine.Records[0].Value));
+        run.On("【投げ銭】", KeyCode.RightArrow);
+        Assert.Equal(("【メイン】", "1/19"), (run.Names[0], run.Engine.Records[0].Value));
+        Assert.Equal(unchecked((int)0xFF000000), run.Engine.BackColor);
+
+        run.Page(15);
+        Assert.Equal(new[] { "【イベント】" }, run.Names);
+        Assert.Equal(DebugForm.PAGE_BACK_COLOR, run.Engine.BackColor);
     }
 
-    private static DebugForm _openDebugForm(ScreenRun run)
+    [Fact]
+    public void EveryPageShowsItsTitleAndNumberAndTheBackSoftKeyClosesTheFormWhichReopensOnThatPage()
     {
-        DebugForm debug = run.Push(DebugForm.GetInstance());
+        using var run = new DebugRun();
+        for (int page = 1; page < 19; page++)
+        {
+            run.On(run.Names[0], KeyCode.RightArrow);
+            Assert.Equal(("【" + DebugForm.Title(page) + "】", page + 1 + "/19"), (run.Names[0], run.Engine.Records[0].Value));
+        }
+        Assert.DoesNotContain("Exception", run.Screens.Run.LogText());
+
+        run.Page(7);
+        run.Tap(KeyCode.RightShift);
         run.Step(3);
-        Assert.Same(debug, run.Forms.GetTopForm());
-        return debug;
+        Assert.NotSame(run.debug_, run.Top);
+        Assert.Equal(7, DebugForm.LastPage);
+
+        run.Screens.Push(DebugForm.GetInstance());
+        run.Step(3);
+        Assert.Same(run.debug_, run.Top);
+        Assert.Equal(7, run.debug_.PageId);
+        Assert.Equal("【建物】", run.Names[0]);
     }
 
-    // Steps until the screen is on top with its window open (at most 80 frames).
-    private static void _stepUntilOpen(ScreenRun run, SubFormEx screen)
+    [Fact]
+    public void TheMoneyRowStepsByAHundredThousandAndStopsBelowZeroAtMinusAHundredThousand()
     {
-        for (int i = 0; i < 80 && (run.Forms.GetTopForm() != screen || screen.loopCounterEx_ < 10); i++)
-        {
-            run.Step();
-        }
+        using var run = new DebugRun();
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 150000;
+        run.Step();
+        run.On("3:資金", KeyCode.RightArrow);
+        Assert.Equal(250000, company.Money);
+        run.On("3:資金", KeyCode.LeftArrow, 4);
+        Assert.Equal(-100000, company.Money);
+        Assert.Equal(MyFormBase.YEN(-100000), run.Row("3:資金").Value);
+
+        // At the top the next step stays there rather than wrapping round.
+        company.Money = long.MaxValue - 5;
+        run.Step();
+        run.On("3:資金", KeyCode.RightArrow);
+        Assert.Equal(long.MaxValue, company.Money);
     }
 
-    private static void _stepUntilTop(ScreenRun run, FormBase form)
+    private sealed class CountingTown : ICalendarTown
     {
-        for (int i = 0; i < 80 && run.Forms.GetTopForm() != form; i++)
+        private readonly ICalendarTown? inner_;
+        public int months_;
+
+        public CountingTown(ICalendarTown? inner) => inner_ = inner;
+
+        public void OnChangeTrainginRound(int round) => inner_?.OnChangeTrainginRound(round);
+
+        public bool IsExistFitness() => inner_?.IsExistFitness() ?? false;
+
+        public void AddPopup(string message) => inner_?.AddPopup(message);
+
+        public void ProgressMonth()
         {
-            run.Step();
+            months_++;
+            inner_?.ProgressMonth();
         }
     }
 
     [Fact]
-    public void EveryScreenWithALayoutOpensFromTheDebugScreenAndTheBackKeyClosesIt()
+    public void EachRightKeyOnTheYearRowAddsOneYearWithTwelveMonthlyStepsAndTheRowNeverGoesBack()
     {
-        using var run = new ScreenRun();
-        DebugForm debug = _openDebugForm(run);
-        var walked = new List<FORM_EDITOR>();
-        for (FORM_EDITOR id = 0; id < FORM_EDITOR.Max; id++)
-        {
-            if (!SubFormEx.HasFormEditor(id))
-            {
-                continue;
-            }
-            DebugForm.FormEditorId = id;
-            debug.DebugEngine.Select = 1;
-            _tap(run, KeyCode.Return);
-            SubFormEx? screen = DebugForm.FormEx;
-            Assert.NotNull(screen);
-            _stepUntilOpen(run, screen);
-            Assert.Same(screen, run.Forms.GetTopForm());
-            // A layout without rules is the runtime's screen of that layout; a screen of its own is its class.
-            string shown = screen.GetType() == typeof(SubFormLayout) ? ((SubFormLayout)screen).Layout.ClassName : screen.GetType().Name;
-            Assert.Equal(SubFormEx.FormEditorClassName(id), shown);
-            Assert.Equal((0, false), (screen.currentTimeLineFrameId_, screen.IsPlayTimeLine));
+        using var run = new DebugRun();
+        ManagerTime time = ManagerTime.GetInstance();
+        var town = new CountingTown(time.Town);
+        time.Town = town;
+        int year = time.Year;
+        run.Step();
+        Assert.Equal((year + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), run.Row("1:年").Value);
 
-            _tap(run, KeyCode.Escape);
-            _stepUntilTop(run, debug);
-            Assert.True(screen.IsFinished, id + " did not close");
-            Assert.Same(debug, run.Forms.GetTopForm());
-            run.Step();
-            Assert.Null(DebugForm.FormEx);
-            walked.Add(id);
-        }
-        // Held screens (the short message) close as the popups do.
-        Assert.Superset(new HashSet<FORM_EDITOR> { FORM_EDITOR.Dialog, FORM_EDITOR.DialogOK, FORM_EDITOR.MiniMessage, FORM_EDITOR.MsgBox, FORM_EDITOR.Talk, FORM_EDITOR.Test },
-            new HashSet<FORM_EDITOR>(walked));
-        Assert.DoesNotContain("Exception", run.Run.LogText());
+        run.On("1:年", KeyCode.RightArrow);
+        Assert.Equal((year + 1, 12), (time.Year, town.months_));
+        run.On("1:年", KeyCode.RightArrow);
+        Assert.Equal((year + 2, 24), (time.Year, town.months_));
+        run.On("1:年", KeyCode.LeftArrow, 3);
+        Assert.Equal((year + 2, 24), (time.Year, town.months_));
     }
 
     [Fact]
-    public void TheKeysPickAScreenAndAFrameOnWhichThePreviewStaysUntilItsBackSoftKey()
+    public void TheBalloonRowRunsFromZeroTo42AndTheBalloonShowsTheChosenText()
     {
-        using var run = new ScreenRun();
-        DebugForm debug = _openDebugForm(run);
-        DebugForm.FormEditorId = FORM_EDITOR.Talk;
-        _tap(run, KeyCode.DownArrow);
-        _tap(run, KeyCode.RightArrow);
-        Assert.Equal(FORM_EDITOR.Test, DebugForm.FormEditorId);
-        _tap(run, KeyCode.DownArrow);
-        for (int i = 0; i < 3; i++)
-        {
-            _tap(run, KeyCode.RightArrow);
-        }
-        Assert.Equal(3, debug.startFrameSubForm_);
-        _tap(run, KeyCode.UpArrow);
-        _tap(run, KeyCode.Return);
-
-        var test = Assert.IsType<SubFormLayout>(DebugForm.FormEx);
-        Assert.Equal("SubFormTest", test.Layout.ClassName);
-        _stepUntilOpen(run, test);
-        run.Step(20);
-        // The test window's timeline plays by itself, and passes frame 5's event: stopped, it does neither.
-        Assert.Equal((3, false), (test.currentTimeLineFrameId_, test.IsPlayTimeLine));
-        Assert.Equal("戻る", Canvas.GetInstance().GetSoftLabelR());
-        Assert.Same(test, run.Forms.GetTopForm());
-
-        _tap(run, KeyCode.RightShift);
-        _stepUntilTop(run, debug);
-        Assert.True(test.IsFinished);
-
-        // The back key closes the debug form too.
-        _tap(run, KeyCode.Escape);
-        _stepUntilTop(run, run.holder_);
-        Assert.Same(run.holder_, run.Forms.GetTopForm());
+        using var run = new DebugRun();
+        Assert.Equal(43, run.debug_.FukidashiCount);
+        run.On("10:フキダシ", KeyCode.LeftArrow);
+        Assert.Equal(("0", "ロードワーク行ってきまーす"), (run.Row("10:フキダシ").Value, run.debug_.BalloonText));
+        run.On("10:フキダシ", KeyCode.RightArrow, 2);
+        Assert.Equal("新技習得中 100%", run.debug_.BalloonText);
+        run.On("10:フキダシ", KeyCode.RightArrow, 45);
+        Assert.Equal("42", run.Row("10:フキダシ").Value);
+        Assert.Equal(BuildingData.Get((BuildingData.ID)7).talkGoodbye, run.debug_.BalloonText);
     }
 
     [Fact]
-    public void AScreenWithoutALayoutOpensNothing()
+    public void TheTownButtonsAddALotAndTheUnlockButtonOpensEveryClassAndOpponent()
     {
-        using var run = new ScreenRun();
-        DebugForm debug = _openDebugForm(run);
-        DebugForm.FormEditorId = System.Enum.GetValues<FORM_EDITOR>().First(id => id != FORM_EDITOR.Max && !SubFormEx.HasFormEditor(id));
-        debug.DebugEngine.Select = 1;
-        _tap(run, KeyCode.Return);
-        run.Step(5);
-        Assert.Null(DebugForm.FormEx);
-        Assert.Same(debug, run.Forms.GetTopForm());
+        using var run = new DebugRun();
+        int right = global::game.ManagerBuilding.GetInstance().GetBuildingNum(EnumData.TOWN_SIDE.RIGHT);
+        string name = "6:街の右" + right;
+        run.On(name, KeyCode.Return);
+        Assert.Equal(right + 1, global::game.ManagerBuilding.GetInstance().GetBuildingNum(EnumData.TOWN_SIDE.RIGHT));
+        Assert.Equal("6:街の右" + (right + 1), run.Names[6]);
+        Assert.Equal(6, run.Engine.Select);
+
+        run.On("8:全ﾛｯｸ解除", KeyCode.Return);
+        Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
+        Assert.True(OwnCompany.GetInstance().IsSelectEnableMatchClass[EnumData.MATCH_CLASS.NOT_DIF]);
+        Assert.True(EnemyCharaData.Get((EnemyCharaData.ID)145).IsDiscovery);
+        Assert.All(Data.boxingToolData!, t => Assert.True(t!.ToolBase.Num >= 1 && t.ToolBase.IsOnDiscovery));
     }
 
     [Theory]
@@ -143,11 +159,22 @@ public class DebugFormTests
     {
         ui.boot.TitleForm? title = null;
         using var run = new FrameworkRun(() => title = new ui.boot.TitleForm(), GameSurfacesTests.SURFACES);
+        using var tables = new Pugilora.Tests.game.data.MasterArchive();
         VfDebugFormEngine.Allowed = allowed;
         run.Host.Run(3);
         Assert.NotNull(title);
         run.Host.Input.KeyTap(KeyCode.Alpha0);
         run.Host.Run(3);
         Assert.Same(allowed ? DebugForm.GetInstance() : title, FormManager.GetInstance().GetTopForm());
+    }
+
+    [Fact]
+    public void TheSwitchOffKeepsTheMatchMakingFromShowingEveryOpponent()
+    {
+        using var run = new DebugRun();
+        DebugForm.IsAllSelectEnableEnemyForDebug = true;
+        Assert.True(DebugForm.IsAllSelectEnableEnemyForDebug);
+        VfDebugFormEngine.Allowed = false;
+        Assert.False(DebugForm.IsAllSelectEnableEnemyForDebug);
     }
 }

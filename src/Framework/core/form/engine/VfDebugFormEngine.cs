@@ -181,7 +181,7 @@ public class VfDebugFormEngine : FormEngine
         return r;
     }
 
-    public void AddValue(string name, string? valueName, long minimum, long maximum, long increment, Func<long> getter, Action<long> setter)
+    public void AddValue(string name, string? valueName, long minimum, long maximum, long increment, Func<long>? getter, Action<long>? setter)
     {
         Record r = _add(name, Styles.Value);
         r.Value = valueName;
@@ -257,6 +257,22 @@ public class VfDebugFormEngine : FormEngine
             return true;
         }
         return false;
+    }
+
+    // A step that would pass the ends of the 64-bit range stops there: a row running up to the largest
+    // value must not wrap round to its smallest.
+    private static long _step(long value, long delta)
+    {
+        long sum = unchecked(value + delta);
+        if (delta > 0 && sum < value)
+        {
+            return long.MaxValue;
+        }
+        if (delta < 0 && sum > value)
+        {
+            return long.MinValue;
+        }
+        return sum;
     }
 
     // ---------------------------------------------------------------- hooks
@@ -530,11 +546,11 @@ public class VfDebugFormEngine : FormEngine
             long v = r.GetValue();
             if (canvas.CheckKeyRepeat(Canvas.KEY_LEFT))
             {
-                v -= r.Increment;
+                v = _step(v, -r.Increment);
             }
             if (canvas.CheckKeyRepeat(Canvas.KEY_RIGHT))
             {
-                v += r.Increment;
+                v = _step(v, r.Increment);
             }
             v = Math.Min(Math.Max(v, r.Minimum), r.Maximum);
             if (v != r.GetValue())

@@ -16,7 +16,12 @@ public sealed class SubFormTest
         MAX_ID = 1,
     }
 
+    public readonly LayoutNode test_window;
+    public readonly LayoutNode page_arrows;
+
     public SubFormTest(SubFormLayout screen)
     {
+        test_window = screen.Node(1);
+        page_arrows = screen.Node(4);
     }
 }

@@ -356,11 +356,28 @@ public partial class GameForm
         AnotherNamePopUpController.GetInstance().Draw(g);
         sidewalkToolSettingExplain_?.Draw(g);
         _drawShare(g);
+        _drawDebugGuides(g, h);
         if (fadeAlpha_ > 0)
         {
             g.SetColor(fadeAlpha_ << 24);
             g.FillRect(0, 0, GetGameWidth(), h);
         }
+    }
+
+    private const int DEBUG_GUIDE_COLOR = unchecked((int)0xFFFF0000);
+
+    // With the pad's debug display shown, the two red guides at the debug menu's inset from both edges.
+    private void _drawDebugGuides(Graphics g, int h)
+    {
+        int inset = ui.debug.DebugForm.DebugDispOffsetX;
+        if (inset < 1 || velmo.framework.ui.VfGamePad.GetInstance() is not { ShowDebug: true }
+            || (velmo.quarn.ui.FormManagerBase.GetInstance()?.IsCapturing() ?? false))
+        {
+            return;
+        }
+        int w = GetGameWidth();
+        g.DrawLine(inset, 0, inset, h, 1, DEBUG_GUIDE_COLOR);
+        g.DrawLine(w - inset, 0, w - inset, h, 1, DEBUG_GUIDE_COLOR);
     }
 
     /// <summary>The town picture, sampled by the camera's zoom into the whole view.</summary>

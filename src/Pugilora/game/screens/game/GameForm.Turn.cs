@@ -65,6 +65,11 @@ public partial class GameForm
                 }
                 break;
         }
+        // The debug key opens the developers' menu over the town, where debug screens are allowed.
+        if (AppData.IsTopForm(this) && !Canvas.GetInstance().IsKeyboardPress(Canvas.KEY_USER5))
+        {
+            ui.debug.DebugForm.OpenOnDebugKey(this);
+        }
         return true;
     }
 

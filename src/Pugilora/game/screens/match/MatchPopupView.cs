@@ -58,13 +58,34 @@ public sealed class MatchPopupView : SubFormLayout
     /// <summary>One pop-up's bar at its place.</summary>
     public void Draw(Graphics g, MatchPopupSub popup)
     {
-        ui_.message_ = popup.message_;
-        ui_.gettingMsg_ = popup.gettingMsg_;
-        ui_.moneyText_ = _amount(popup.moneyValue_);
-        ui_.gymText_ = _amount(popup.gymValue_);
-        faceImages_[0] = popup.imageIdFace_;
-        FaceImageId = popup.imageIdFace_;
-        SetPos(popup.leftX, popup.topY);
+        System.ArgumentNullException.ThrowIfNull(popup);
+        _draw(g, popup.message_, popup.gettingMsg_, popup.moneyValue_, popup.gymValue_, popup.imageIdFace_, popup.leftX, popup.topY);
+    }
+
+    /// <summary>
+    /// The bar of one row of the pop-up table at (<paramref name="x"/>, <paramref name="y"/>), with the
+    /// attack's or the charm's message and the least the row gives, as it first shows; no bout is
+    /// credited. The debug menu previews the rows so.
+    /// </summary>
+    public void DrawRow(Graphics g, global::data.MatchPopupData row, bool isForAttack, int x, int y)
+    {
+        System.ArgumentNullException.ThrowIfNull(row);
+        global::data.ResidentData?[]? residents = global::data.Data.residentData;
+        int face = residents != null && residents.Length > (int)global::data.ResidentData.ID.男 && residents[(int)global::data.ResidentData.ID.男] is global::data.ResidentData man
+            ? man.picIdHead_ : -1;
+        _draw(g, isForAttack ? row.messageAttack : row.messageCharm, row.getting, ext.util.EnumData.MATCH_POPUP_MSG_MONEY_GET_VALUE[row.MATCH_POPUP_MSG],
+            ext.util.EnumData.MATCH_POPUP_MSG_GYM_MIN_VALUE[row.MATCH_POPUP_MSG], face, x, y);
+    }
+
+    private void _draw(Graphics g, string message, string getting, int money, int gym, int face, int x, int y)
+    {
+        ui_.message_ = message;
+        ui_.gettingMsg_ = getting;
+        ui_.moneyText_ = _amount(money);
+        ui_.gymText_ = _amount(gym);
+        faceImages_[0] = face;
+        FaceImageId = face;
+        SetPos(x, y);
         Draw(g);
     }
 

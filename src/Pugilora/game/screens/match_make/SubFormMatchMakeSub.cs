@@ -350,6 +350,14 @@ public class SubFormMatchMakeSub : SubFormLayout
                 isVisibleBoxers_[i] = true;
             }
         }
+        if (ui.debug.DebugForm.IsAllSelectEnableEnemyForDebug)
+        {
+            // The developers' switch shows every stage's name and opponent, without the trophy, beyond the
+            // boxer's progress too; which rows may be chosen stays as it was.
+            matchNames_[i] = EnumData.MATCH_STAGE_NAME[s];
+            isVisibleTrophys_[i] = false;
+            isVisibleBoxers_[i] = true;
+        }
         isVisibleKirari_[i] = false;
     }
 

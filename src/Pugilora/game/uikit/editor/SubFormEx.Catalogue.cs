@@ -169,14 +169,25 @@ public partial class SubFormEx
 
     /// <summary>
     /// A new instance of the layout class of <paramref name="formEditorId"/>, without its rules, built
-    /// with empty placeholders for whatever the screen is about; none for <see cref="FORM_EDITOR.Max"/>,
-    /// a value outside the ids, or a screen that has no layout yet. The screen is only constructed: the
-    /// caller runs its <see cref="Init"/> and pushes it.
+    /// with empty placeholders for whatever the screen is about; a screen that has no layout yet comes as
+    /// a plain notice that says so; none for <see cref="FORM_EDITOR.Max"/> or a value outside the ids.
+    /// The screen is only constructed: the caller runs its <see cref="Init"/> and pushes it.
     /// </summary>
     public static SubFormEx? MakeFormEditor(FORM_EDITOR formEditorId)
     {
-        return HasFormEditor(formEditorId) ? Catalogue.MAKERS[(int)formEditorId]!() : null;
+        if (formEditorId < 0 || formEditorId >= FORM_EDITOR.Max)
+        {
+            return null;
+        }
+        return HasFormEditor(formEditorId) ? Catalogue.MAKERS[(int)formEditorId]!() : MakePlaceholder(formEditorId);
     }
+
+    /// <summary>The text of the notice that stands in for a screen whose layout is not drawn yet.</summary>
+    public static string PlaceholderText(FORM_EDITOR formEditorId) =>
+        "仮の画面 No." + ((int)formEditorId).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\nレイアウトはまだありません";
+
+    // The notice a screen without its layout is previewed as, so that every id shows something.
+    private static SubFormEx MakePlaceholder(FORM_EDITOR formEditorId) => new SubFormDialogOK(PlaceholderText(formEditorId), "", "");
 
     /// <summary>Whether <see cref="MakeFormEditor"/> builds a screen for <paramref name="formEditorId"/>.</summary>
     public static bool HasFormEditor(FORM_EDITOR formEditorId)

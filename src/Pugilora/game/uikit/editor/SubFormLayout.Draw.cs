@@ -852,20 +852,14 @@ public partial class SubFormLayout
             {
                 continue;
             }
-            string? title = n.valueVariable >= 0 ? VarText(n.valueVariable) : n.text;
-            if (string.IsNullOrEmpty(title))
+            if (TitleShown(n) is not string shown)
             {
                 continue;
             }
-            if (!ReferenceEquals(title, n.fill.source))
-            {
-                n.fill.source = title;
-                n.fill.text = LT(title) ?? "";
-            }
             int size = n.Element!.Int("titlefont", 0, 12);
             g.PushFont(size);
-            (int x, int light) = _title(g, n, "titlelight", n.fill.text!, 226);
-            (_, int dark) = _title(g, n, "titledark", n.fill.text!, 52);
+            (int x, int light) = _title(g, n, "titlelight", shown, 226);
+            (_, int dark) = _title(g, n, "titledark", shown, 52);
             g.PopFont();
             // Kept for the checks that a title stands clear of what its window holds; only a middle anchor is
             // told apart, as every title of the screens is set.
@@ -875,6 +869,42 @@ public partial class SubFormLayout
             n.titleTop = Math.Min(light, dark) + top;
             n.titleBottom = Math.Max(light, dark) + top + size;
         }
+    }
+
+    /// <summary>
+    /// The title a window element shows: its text or variable in the language's words, followed by the
+    /// page shown and the page count where the window numbers its pages; none for a window without one.
+    /// </summary>
+    internal string? TitleShown(LayoutNode n)
+    {
+        ArgumentNullException.ThrowIfNull(n);
+        string? title = n.valueVariable >= 0 ? VarText(n.valueVariable) : n.text;
+        if (string.IsNullOrEmpty(title))
+        {
+            return null;
+        }
+        if (!ReferenceEquals(title, n.fill.source))
+        {
+            n.fill.source = title;
+            n.fill.text = LT(title) ?? "";
+        }
+        string shown = n.fill.text!;
+        return maxPage_ > 0 && n.Element!.Get("pagenumber") != null ? _pagedTitle(shown) : shown;
+    }
+
+    // Titles followed by the page shown and the page count, made once for each page.
+    private readonly Dictionary<(string, int, int), string> pagedTitles_ = new Dictionary<(string, int, int), string>();
+
+    /// <summary>A window's title followed by " ", the page shown (from 1), " / " and the page count.</summary>
+    private string _pagedTitle(string title)
+    {
+        if (!pagedTitles_.TryGetValue((title, pageNum_, maxPage_), out string? text))
+        {
+            text = title + " " + (pageNum_ + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + " / "
+                + maxPage_.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            pagedTitles_[(title, pageNum_, maxPage_)] = text;
+        }
+        return text;
     }
 
     // One pass of a window's title, in its box from the screen's left and the window's top; where it was drawn.

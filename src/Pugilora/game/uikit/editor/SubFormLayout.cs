@@ -130,6 +130,13 @@ public partial class SubFormLayout : SubFormEx
         _effect(layout.Word("open", "none"), true);
         _effect(layout.Word("close", "none"), false);
         isUseFinishProduction_ = layout.Word("production", "on") == "on";
+        // A paged screen may name its page count and the keys that turn its pages.
+        if (layout.Setting("pages") is LayoutProperty pages && pages.Count == 3)
+        {
+            maxPage_ = pages.Int(0);
+            keyIdPageLeft_ = GameLayoutNames.Parse<Key.ID>(pages.Word(1));
+            keyIdPageRight_ = GameLayoutNames.Parse<Key.ID>(pages.Word(2));
+        }
         if (layout.Setting("soft") is LayoutProperty soft)
         {
             hasSoft_ = true;

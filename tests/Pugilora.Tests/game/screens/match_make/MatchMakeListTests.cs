@@ -82,6 +82,21 @@ public sealed class MatchMakeListTests : IDisposable
         Assert.Equal(SubFormMatchMakeSub.STATE.MAIN, list.StateId);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDevelopersSwitchShowsEveryStageAndOpponentOnlyWhereDebugScreensAreAllowed(bool allowed)
+    {
+        velmo.framework.ui.VfDebugFormEngine.Allowed = allowed;
+        ui.debug.DebugForm.IsAllSelectEnableEnemyForDebug = true;
+        var list = new SubFormMatchMakeSub(Boxer(CLASS.FLY, STAGE.AMATEUR_M));
+
+        Assert.Equal(allowed ? 24 : 2, _where(list, i => list.matchNames_[i] != SubFormMatchMakeSub.HIDDEN_NAME && !list.isVisibleTrophys_[i]).Length);
+        Assert.Equal(allowed, list.isVisibleBoxers_[20]);
+        // The rows that may be chosen stay the same.
+        Assert.Equal(2, list.GetSelectEnableMatchNum());
+    }
+
     [Fact]
     public void CountingABoxersOpponentsAllocatesNothingOnceWarm()
     {

@@ -20,12 +20,24 @@ public sealed class FormEditorCatalogueTests : IDisposable
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
-    // Screens whose layouts are not written yet.
-    [InlineData((int)FORM_EDITOR.GetSkillResult)]
-    public void NoScreenIsBuiltForTheEndAValueOutsideTheIdsOrAScreenWithoutLayout(int id)
+    public void NoScreenIsBuiltForTheEndOrAValueOutsideTheIds(int id)
     {
         Assert.Null(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
         Assert.False(SubFormEx.HasFormEditor((FORM_EDITOR)id));
+    }
+
+    [Fact]
+    public void EveryIdMakesAScreenAndOneWithoutALayoutIsANoticeThatSaysSo()
+    {
+        for (int id = 0; id < (int)FORM_EDITOR.Max; id++)
+        {
+            Assert.NotNull(SubFormEx.MakeFormEditor((FORM_EDITOR)id));
+        }
+        // A screen whose layout is not written yet.
+        Assert.False(SubFormEx.HasFormEditor(FORM_EDITOR.GetSkillResult));
+        var notice = Assert.IsType<SubFormDialogOK>(SubFormEx.MakeFormEditor(FORM_EDITOR.GetSkillResult));
+        Assert.Equal(SubFormEx.PlaceholderText(FORM_EDITOR.GetSkillResult), notice.ui_.msg_);
+        Assert.StartsWith("仮の画面 No.66", notice.ui_.msg_);
     }
 
     [Theory]
