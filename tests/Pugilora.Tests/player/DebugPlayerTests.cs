@@ -91,7 +91,8 @@ public class DebugPlayerTests
         player.WaitUntil(() => player.InDebugForm, 200, "the menu after the preview");
 
         player.CloseDebugForm();
-        Assert.True(player.InTown);
+        // The year added may have met milestones whose story screens come up over the town first.
+        player.WaitUntil(() => player.InPlay, 2000, "the town in play", answerOthers: true);
         // The year's twelve months pay what they pay; the display shows the company's money as it stands.
         player.WaitUntil(() => player.MoneyValue == OwnCompany.GetInstance().Money, 200, "the display's money");
         Assert.NotEqual(moneyBefore, player.MoneyValue);
@@ -106,6 +107,6 @@ public class DebugPlayerTests
         player.DebugPress("5:試合へ", KeyCode.Return);
         player.WaitUntil(() => player.InMatch, 200, "the test bout");
         player.PlayBout(20 * 60 * 20, player.Date);
-        Assert.True(player.InTown);
+        player.WaitUntil(() => player.InPlay, 2000, "the town after the test bout", answerOthers: true);
     }
 }
