@@ -209,6 +209,9 @@ public abstract partial class VelmoBase
         }
     }
 
+    /// <summary>The start-up steps in their order.</summary>
+    public IReadOnlyList<StartProcess> GetStartProcesses() => processList_;
+
     public void AddStartProcess(string name)
     {
         AddStartProcess(name, 1, 1);

@@ -128,6 +128,19 @@ namespace velmo.quarn.util
             }
         }
 
+        /// <summary>Holds the trusted time at <paramref name="time"/> with no ticking thread (a test moves it itself).</summary>
+        internal static void Hold(long time)
+        {
+            lock (lock_)
+            {
+                counterSlot_.Value?.Stop();
+                var counter = new ClockTimeCounter();
+                counter.SetTimeStill(time, LibraryContext.WallClockMillis());
+                counterSlot_.Value = counter;
+                isSetTimeSlot_.Value = true;
+            }
+        }
+
         public static long GetTime()
         {
             if (!isSetTimeSlot_.Value)
