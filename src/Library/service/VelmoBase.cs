@@ -43,12 +43,12 @@ public abstract partial class VelmoBase
     public const string PAY_ASYNC_TAG_S = "sus";
     public const string PAYMENT_CGI = "virtual_currency.php";
 
-    /// <summary>The maker's servers. The desktop talks to none, so they are loopback placeholders a build may replace.</summary>
-    public static string COM_PUB { get; set; } = "http://127.0.0.1/";
+    /// <summary>The maker's common servers and backup server. The desktop talks to none: loopback placeholders.</summary>
+    public const string COM_PUB = "http://127.0.0.1/";
 
-    public static string COM_DEV { get; set; } = "http://127.0.0.1/dev/";
+    public const string COM_DEV = "http://127.0.0.1/dev/";
 
-    public static string SAVE_PUB { get; set; } = "http://127.0.0.1/save/";
+    public const string SAVE_PUB = "http://127.0.0.1/save/";
 
     /// <summary>Tries per payment mode, indexed by the mode.</summary>
     public static readonly int[] CONNECT_TRY = { 1, 2, 3, 1 };

@@ -12,11 +12,16 @@ public class StartUpTests
 {
     private const string LOGIN5 = "110\n1700000000000\n42\n77\n3";
 
-    [Fact]
-    public void OfflineEveryStepRunsToAHundredAndNothingReachesTheTransport()
+    [Theory]
+    [InlineData(false)]
+    // Offline set alone leaves the list updates on; the app list's step still asks nothing.
+    [InlineData(true)]
+    public void OfflineEveryStepRunsToAHundredAndNothingReachesTheTransport(bool updatesLeftOn)
     {
         using var box = new StorageSandbox();
-        VelmoBase.SetOfflineMode(true);
+        VelmoBase.SetOfflineMode(!updatesLeftOn);
+        VelmoBase.OfflineMode = true;
+        Assert.Equal(updatesLeftOn, VelmoBase.IsUpdateAppList);
         var client = new ServiceClient();
         client.Init(100, "dev", "pub", null, VelmoBase.NETLEVEL_HIGH);
         client.Start();
