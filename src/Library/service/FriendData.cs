@@ -196,6 +196,87 @@ public abstract class FriendData
         }
     }
 
+    private Friend? randomFriend_;
+
+    // ---- requests (offline none is sent; the network operations stay silent) ----
+
+    private static string _ask(string cgi)
+    {
+        return VelmoBase.OfflineMode ? "" : _text(VelmoBase.GetInstance().Connect(cgi));
+    }
+
+    private void _requireName()
+    {
+        if (!CheckRegistFriend())
+        {
+            throw new InvalidOperationException();
+        }
+    }
+
+    private static string _id(string friendId) => VelmoBase.MakeQuery("friendid", friendId.Trim());
+
+    public void CgiRegistFriend(string name, long minute)
+    {
+        _ask("friend/regist_friend.php" + VelmoBase.MakeQuery("name", name)
+            + (minute == -1 ? "" : VelmoBase.MakeQuery("m", minute.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+    }
+
+    public Friend? CgiSearchFriend(string friendId)
+    {
+        _requireName();
+        string text = _ask("friend/friend_search.php" + _id(friendId));
+        return text.Length == 0 ? null : new Friend(text);
+    }
+
+    public void CgiApplyFriend(string friendId)
+    {
+        _requireName();
+        _ask("friend/friend_apply.php" + VelmoBase.MakeQuery("friendid", friendId) + VelmoBase.MakeQuery("max", FRIEND_MAX));
+    }
+
+    public void CgiApproveFriend(string friendId)
+    {
+        _requireName();
+        _ask("friend/friend_approve.php" + _id(friendId) + VelmoBase.MakeQuery("max", FRIEND_MAX));
+    }
+
+    public void CgiRefuseFriend(string friendId)
+    {
+        _requireName();
+        _ask("friend/friend_refuse.php" + _id(friendId));
+    }
+
+    public Friend? CgiRandomFriend()
+    {
+        if (!CheckRegistFriend())
+        {
+            return null;
+        }
+        string text = _ask("friend/friend_random.php");
+        return text.Length == 0 ? null : new Friend(text);
+    }
+
+    public bool UpdateRandomFriend()
+    {
+        try
+        {
+            randomFriend_ = CgiRandomFriend();
+        }
+        catch (Exception e)
+        {
+            if (Config.PRINT)
+            {
+                Log.Info("UpdateRandomFriend", e);
+            }
+            randomFriend_ = null;
+        }
+        return randomFriend_ != null;
+    }
+
+    public bool ExistRandomFriend() => randomFriend_ != null;
+
+    public Friend? GetRandomFriend() => randomFriend_;
+
     /// <summary>Fills the friend and request lists from the server; offline they stay empty and nothing is asked.</summary>
     public virtual IReadOnlyList<Friend> CgiGetFriendList()
     {

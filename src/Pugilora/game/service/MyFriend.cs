@@ -1,6 +1,7 @@
 using velmo.common.cfg;
 using velmo.quarn;
 using velmo.quarn.system;
+using system;
 
 namespace system.friend;
 
@@ -17,10 +18,10 @@ public class MyFriend : FriendData
         PLAY_BONUS_INTERVAL_MINUTE = 40;
         PLAY_BONUS_MAX = 20;
         PLAY_NEW_FRIEND_BONUS = 7;
-        INTRODUCTION_SUBJECT = Language.LT(ja ? "フレンド申請 Domirra" : "Friend Request (Domirra)");
+        INTRODUCTION_SUBJECT = VelmoText.LT(ja ? "フレンド申請 Domirra" : "Friend Request (Domirra)");
         INTRODUCTION_APPLY_SUBJECT = INTRODUCTION_SUBJECT;
-        INTRODUCTION_APPLY_TEXT = Language.LT(ja ? "Domirrafor Androidで\nフレンド申請したよ!\n承認してね。" : "I'd like to be friends in Domirra for Android. Please approve my request!");
-        INTRODUCTION_TEXT = Language.LT(ja
+        INTRODUCTION_APPLY_TEXT = VelmoText.LT(ja ? "Domirrafor Androidで\nフレンド申請したよ!\n承認してね。" : "I'd like to be friends in Domirra for Android. Please approve my request!");
+        INTRODUCTION_TEXT = VelmoText.LT(ja
             ? "Domirrafor Androidをインストールして\nフレンドで\nID：「<0>」\nを探してね。\n\nDLはこっちだよ\n"
             : "Try Domirra for Android and search for the ID \"<0>\" to find me.<br><br>You can download the app here:<br>")
             + SITE + "friend/?gm=" + Config.PID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "&dl=store";

@@ -130,6 +130,37 @@ public class ServiceKnownAnswerTests
         Assert.Equal(new byte[] { 0, 0, 0, 0 }, save[^4..]);
     }
 
+    [Fact]
+    public void RefreshesCountTheFriendsNewMinutesOnceAndAFriendGoneIsMarkedFormer()
+    {
+        using var box = new StorageSandbox();
+        var client = new ServiceClient();
+        VelmoBase.SetOfflineMode(true);
+        client.ConnectLogin(false, false);
+        VelmoBase.SetOfflineMode(false);
+        string reply = "";
+        Http.Transport = new ScriptedTransport { Answer = _ => ScriptedTransport.Text(reply) };
+        var friends = new Friends();
+        friends.SetFriendName("ジム");
+        (string list, int diff, bool updated)[] steps =
+        {
+            ("7|a|3|10|0,9|b|1|0|0,5|c|2|0|0", 10, true),
+            ("7|a|3|25|0", 25, false),
+            ("7|a|3|20|0", 25, false),
+            ("", 25, false),
+        };
+        foreach ((string list, int diff, bool updated) in steps)
+        {
+            reply = list;
+            friends.RefreshFriendList();
+            Assert.Equal((diff, updated), (friends.GetSaveInt(FriendData.FRISAVEI_MINUTE_DIFF), friends.IsFriendDataUpdated()));
+        }
+        FriendPlayTimeData seven = Assert.Single(friends.GetHistory());
+        Assert.Equal(("7", 20, -1), (seven.FriendId, seven.Minute, seven.State));
+        Assert.Equal(0, friends.GetPlayBonus());
+        Assert.True(client.Saves > 0);
+    }
+
     [Theory]
     [InlineData("7|A%20B|3|120|1", "7", "A B\b", Friend.STATE_FRIEND, 120)]
     [InlineData("8", "8", "\b", Friend.STATE_APPLY, 0)]
