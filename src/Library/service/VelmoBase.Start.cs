@@ -166,7 +166,7 @@ public abstract partial class VelmoBase
         }
         prgStart_[0] = 0;
         prgStart_[1] = 0;
-        if (!OfflineMode && networkLevel_ > 0 && !_onUi(CheckNetwork))
+        if (!OfflineMode && networkLevel_ > 0 && !_networkCheck())
         {
             IApplication? app = IApplication.GetCurrentApp();
             try
@@ -266,6 +266,48 @@ public abstract partial class VelmoBase
             done += i < now ? s.Weight : (s.TaskCount == 0 ? 0 : s.TaskIndex * s.Weight / s.TaskCount);
         }
         return done * 100 / total;
+    }
+
+    /// <summary>
+    /// The start's network check: true once the platform reports a network. Without one the player is
+    /// asked to retry (the drawn dialog waits on this thread while the frames go on); with the in-engine
+    /// dialogs one error notice is shown instead. A check that fails in itself lets the start go on.
+    /// </summary>
+    private bool _networkCheck()
+    {
+        try
+        {
+            for (int pass = 0; ; pass++)
+            {
+                if (pass > 0)
+                {
+                    System.Threading.Thread.Sleep(500);
+                }
+                if (CheckNetwork())
+                {
+                    return true;
+                }
+                bool ja = Language.Japanese();
+                string message = ja ? "ネットワークが検出されませんでした。\n電波が無いか、通信が許可されていない可能性があります。"
+                    : "Network was not detected. \nOr radio waves do not, there is a possibility that the communication is not permitted.";
+                string title = ja ? "接続確認" : "Connection";
+                if (Config.GUI_DIALOG)
+                {
+                    velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_ERROR, title, message, null);
+                    return false;
+                }
+                int answer = velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_YESNO, title, message, ja ? "再接続,中止" : "Retry,Cancel");
+                if (answer != velmo.quarn.ui.FormManagerBase.DIALOG_BUTTON_YES)
+                {
+                    return false;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Info("VelmoBase: the network check failed; the start goes on", e);
+            return true;
+        }
     }
 
     /// <summary>True when the platform reports any way onto a network.</summary>
