@@ -13,6 +13,9 @@ public abstract partial class VelmoBase
 {
     private const int APPLIST_COLUMNS = 50;
 
+    /// <summary>The date of the list in use; 0 while none was read.</summary>
+    public int GetAppListDate() => appListDate_;
+
     /// <summary>Loads the stored lists, the asset's and then the downloaded one; the newer date wins.</summary>
     public void LoadAppList()
     {

@@ -21,6 +21,9 @@ public class ServiceBootPlayerTests
         VelmoBase service = VelmoBase.GetInstance();
         Assert.True(service.IsStart() && service.IsLogin());
         Assert.Equal(100, service.GetStartProgress());
+        // The app list the game ships: read, and without apps.
+        Assert.Equal(1, service.GetAppListDate());
+        Assert.Empty(service.GetAppList(false, false));
         Assert.Equal(0, Assert.IsType<OfflineTransport>(Http.Transport).Attempts);
         byte[] stored = VfSaveManager.GetInstance()!.system!.sysBins[VfSystemData.SYSBIN_VELMO_SERVICE]!;
         return (service.GetStartCount(), service.GetAccessCounters(VelmoBase.ACCESSCOUNT_COMMON), stored);
