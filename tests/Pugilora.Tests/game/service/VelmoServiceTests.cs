@@ -110,6 +110,33 @@ public class VelmoServiceTests
         Assert.DoesNotContain("deviceid", server.Urls.Last());
     }
 
+    private sealed class NewerOut : VfVelmoService
+    {
+        public NewerOut()
+        {
+            Register(this);
+        }
+
+        public void Step(string name, int latest)
+        {
+            latestVersion_ = latest;
+            OnStart(name);
+        }
+    }
+
+    [Fact]
+    public void ANewerVersionIsSaidAndTheBootGoesOnWithItsForms()
+    {
+        using var run = new Pugilora.Tests.framework.core.FrameworkRun(() => new velmo.framework.ui.VfFormBase(FormStyles.Title));
+        run.Host.Step();
+        var service = new NewerOut();
+        service.Init(105, "dev", "pub", null, VelmoBase.NETLEVEL_LOW);
+        int forms = velmo.framework.ui.FormManager.GetInstance().GetFormsNum();
+        service.Step("version", 110);
+        Assert.Equal(forms, velmo.framework.ui.FormManager.GetInstance().GetFormsNum());
+        Assert.False(run.App.IsTermination());
+    }
+
     [Theory]
     [InlineData(105, 110, "1.5 => 1.10")]
     [InlineData(100, 201, "1.0 => 2.1")]
