@@ -48,6 +48,10 @@ public abstract partial class VelmoBase
     /// <summary>Sends a built URL, through the calling thread's own request object when it holds one.</summary>
     public byte[][] HttpConnect(string url, byte[]? send, bool check, bool split)
     {
+        if (IsStartConnectBatching && RegistConnectBatching(url, send, check, split) is byte[][] batched)
+        {
+            return batched;
+        }
         ConnectObject? own = _connectionOfThread();
         return own != null ? own.Connect(url, send, check, split) : Http.Connect(url, send, check, split);
     }
