@@ -122,6 +122,11 @@ public abstract partial class VelmoBase
             1 => publicHost_,
             _ => debug ? developHost_ : publicHost_,
         };
+        if (!OfflineMode && !_settleAccount(debug, ref host))
+        {
+            init_ = true;
+            return;
+        }
         if (!host.StartsWith("http", StringComparison.Ordinal))
         {
             host = "http://" + host;
@@ -150,6 +155,67 @@ public abstract partial class VelmoBase
                 PlayerPrefs.Save();
                 return true;
             });
+        }
+    }
+
+    private const string ACCOUNT_TITLE = "ﾒｯｾｰｼﾞ";
+
+    /// <summary>
+    /// An account of the other server than the build's is settled with the player. A question that gets no
+    /// answer (the in-engine dialog on the main thread answers none) keeps the account's own server. False
+    /// when the player cancels: the program ends.
+    /// </summary>
+    private bool _settleAccount(bool debug, ref string host)
+    {
+        if (accountType_ == 0 && !debug)
+        {
+            velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_INFO, ACCOUNT_TITLE, "開発サーバーのユーザーIDです。\n開発サーバーへ接続します。", null);
+            return true;
+        }
+        if (accountType_ != 1 || !debug)
+        {
+            return true;
+        }
+        const int YES = velmo.quarn.ui.FormManagerBase.DIALOG_BUTTON_YES;
+        const int NO = velmo.quarn.ui.FormManagerBase.DIALOG_BUTTON_NO;
+        while (true)
+        {
+            int answer = velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_YESNOCANCEL, ACCOUNT_TITLE, "本番サーバーのユーザーIDです。\n本番サーバーへ接続しますか？", null);
+            if (answer == YES)
+            {
+                int sure = velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_YESNO, ACCOUNT_TITLE, "本番サーバーへ接続します。", null);
+                if (sure == YES || sure == -1)
+                {
+                    return true;
+                }
+            }
+            else if (answer == NO)
+            {
+                int sure = velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_YESNO, ACCOUNT_TITLE, "開発サーバーへ接続します。", null);
+                if (sure == YES)
+                {
+                    accountType_ = 0;
+                    COMMON_SERVER = COM_DEV;
+                    host = developHost_;
+                    return true;
+                }
+                if (sure == -1)
+                {
+                    return true;
+                }
+            }
+            else if (answer == -1)
+            {
+                Log.Info("VelmoBase: the account question got no answer; the account's own server is kept", null);
+                return true;
+            }
+            else
+            {
+                IApplication? app = IApplication.GetCurrentApp();
+                app?.GetFormManager()?.RemoveAllForms();
+                app?.Terminate();
+                return false;
+            }
         }
     }
 
