@@ -151,6 +151,28 @@ public class StartUpTests
         Assert.Equal(text, new VelmoBase.AccessCount(name, value).ToString());
     }
 
+    [Theory]
+    [InlineData(-1, false, VelmoBase.COM_PUB, "pub")]
+    [InlineData(-1, true, VelmoBase.COM_DEV, "dev")]
+    // The account's own server wins; the question of a debug build gets no answer here and keeps it.
+    [InlineData(0, false, VelmoBase.COM_DEV, "dev")]
+    [InlineData(1, true, VelmoBase.COM_PUB, "pub")]
+    public void TheServersFollowTheAccountElseTheBuild(int account, bool debug, string common, string host)
+    {
+        using var box = new StorageSandbox();
+        using var settings = new ConfigSnapshot();
+        velmo.common.cfg.Config.DEBUG = debug;
+        VelmoBase.SetOfflineMode(false);
+        var first = new ServiceClient();
+        first.Init(100, "dev", "pub", null, VelmoBase.NETLEVEL_LOW);
+        byte[] record = first.Write();
+        record[9] = unchecked((byte)account);
+        var client = new ServiceClient();
+        client.Init(100, "dev", "pub", record, VelmoBase.NETLEVEL_LOW);
+        Assert.Equal(common, client.GetCommonServer());
+        Assert.StartsWith("http://" + host + "/", client.MakeUrl("x.php"));
+    }
+
     [Fact]
     public void AStartBeforeInitIsRefused()
     {
