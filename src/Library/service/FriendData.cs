@@ -378,6 +378,52 @@ public abstract class FriendData
         }
     }
 
+    /// <summary>Opens the platform's mail composer; the desktop has none, which one log line says.</summary>
+    public static void ActionSendMail(string subject, string text)
+    {
+        Log.Info("LaunchMailer[Platform Unknown]", null);
+    }
+
+    /// <summary>A vertical colour gradient in bands of 4 pixels, the first band's colour and height following the source row.</summary>
+    public static void DrawGradation(velmo.quarn.graphics.Graphics g, int tx, int ty, int sx, int sy, int width, int height,
+        int sr, int sg, int sb, int er, int eg, int eb)
+    {
+        Gradation(ty, sy, height, sr, sg, sb, er, eg, eb, (y, h, r, gr, b) =>
+        {
+            g.SetColor(r, gr, b);
+            g.FillRect(tx, y, width, h);
+        }, width);
+    }
+
+    /// <summary>The bands of a gradient: each one's top, height and colour, in order.</summary>
+    internal static void Gradation(int ty, int sy, int height, int sr, int sg, int sb, int er, int eg, int eb, Action<int, int, int, int, int> band, int width = 1)
+    {
+        if (width < 1 || height < 1)
+        {
+            return;
+        }
+        int n = height / 4 + 1;
+        float dr = (er - sr) / (float)n, dg = (eg - sg) / (float)n, db = (eb - sb) / (float)n;
+        int k = sy / 4;
+        float r = sr + dr * k, gr = sg + dg * k, b = sb + db * k;
+        int y = ty;
+        int first = sy % 4;
+        int bottom = ty + height;
+        while (y < bottom)
+        {
+            int h = y == ty && first != 0 ? first : 4;
+            h = Math.Min(h, bottom - y);
+            r = Math.Clamp(r, 0, 255);
+            gr = Math.Clamp(gr, 0, 255);
+            b = Math.Clamp(b, 0, 255);
+            band(y, h, (int)r, (int)gr, (int)b);
+            y += h;
+            r += dr;
+            gr += dg;
+            b += db;
+        }
+    }
+
     internal static string _text(byte[]? reply)
     {
         if (reply == null || reply.Length == 0)

@@ -161,6 +161,18 @@ public class ServiceKnownAnswerTests
         Assert.True(client.Saves > 0);
     }
 
+    [Fact]
+    public void AGradientFillsBandsOfFourFromTheSourceRowsBandAndCutsTheLast()
+    {
+        var bands = new System.Collections.Generic.List<(int y, int h, int r)>();
+        FriendData.Gradation(10, 6, 9, 0, 0, 0, 120, 0, 0, (y, h, r, g, b) => bands.Add((y, h, r)));
+        // Three steps of 40 in red; the source row 6 starts in the second band, two pixels of it left.
+        Assert.Equal(new[] { (10, 2, 40), (12, 4, 80), (16, 3, 120) }, bands);
+        bands.Clear();
+        FriendData.Gradation(0, 0, 0, 0, 0, 0, 9, 9, 9, (y, h, r, g, b) => bands.Add((y, h, r)));
+        Assert.Empty(bands);
+    }
+
     [Theory]
     [InlineData("7|A%20B|3|120|1", "7", "A B\b", Friend.STATE_FRIEND, 120)]
     [InlineData("8", "8", "\b", Friend.STATE_APPLY, 0)]
