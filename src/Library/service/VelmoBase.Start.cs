@@ -247,6 +247,10 @@ public abstract partial class VelmoBase
             app?.Terminate();
             return;
         }
+        if (!OfflineMode && Config.DEBUG && IsBlockedAbroad(publicHost_))
+        {
+            velmo.quarn.native.VelmoPlugin.ShowToast("『" + publicHost_ + "』は海外でブロックされる可能性があります。\n別の名前でドメインを登録しましょう。", 1);
+        }
         for (; processNow_ < processList_.Count; processNow_++)
         {
             StartProcess step = processList_[processNow_];
@@ -374,6 +378,12 @@ public abstract partial class VelmoBase
             Log.Info("VelmoBase: the network check failed; the start goes on", e);
             return true;
         }
+    }
+
+    /// <summary>Whether a public host may be blocked abroad: a bare numeric address (no hosting domain is named here).</summary>
+    public static bool IsBlockedAbroad(string host)
+    {
+        return System.Text.RegularExpressions.Regex.IsMatch(host, "^[0-9]+\\.[0-9.]+$");
     }
 
     /// <summary>True when the platform reports any way onto a network.</summary>

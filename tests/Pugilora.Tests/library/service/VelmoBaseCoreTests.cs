@@ -50,6 +50,16 @@ public class VelmoBaseCoreTests
         Assert.Equal(1, client.GetStartCount());
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("10.0", true)]
+    [InlineData("game.example.com", false)]
+    [InlineData("1host.example", false)]
+    public void ABareNumericPublicHostIsWarnedOfInADebugBuild(string host, bool warned)
+    {
+        Assert.Equal(warned, VelmoBase.IsBlockedAbroad(host));
+    }
+
     [Fact]
     public void AReservedSaveIsRaisedNeverLowered()
     {
