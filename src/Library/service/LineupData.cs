@@ -102,12 +102,12 @@ public sealed class LineupData
         string[] pieces = text.Split(at);
         for (int i = 0; i < pieces.Length; i++)
         {
-            pieces[i] = pieces[i].Trim(_blanks);
+            pieces[i] = pieces[i].Trim(blanks_);
         }
         return pieces;
     }
 
-    private static readonly char[] _blanks = _makeBlanks();
+    private static readonly char[] blanks_ = _makeBlanks();
 
     private static char[] _makeBlanks()
     {
