@@ -23,6 +23,8 @@ public static class GameTypes
         typeof(ui.boot.TitleForm),
         typeof(form.engine.SpFormEngine),
         typeof(form.engine.TalkFormEngine),
+        typeof(system.VelmoService),
+        typeof(system.MyNotify),
     };
 
     /// <summary>

@@ -304,7 +304,7 @@ internal static class ProgramWarmUp
         sum += (int)MyFormEditor.GameLayoutNames.Parse<MyFormEditor.SoftLabel.SOFT>("0");
         (ext.util.EnumData.CHARA_TYPE, string) kind = (ext.util.EnumData.CHARA_TYPE.MEMBER, "");
         sum += (int)kind.Item1 + kind.Item2.Length;
-        sum += new List<KeyValuePair<velmo.framework.service.VfVelmoService.GiftCreator, string>>().Count;
+        sum += new List<velmo.framework.service.Gift>().Count;
         sum += Array.Empty<short>().Length + Array.Empty<float>().Length + new float[2].AsSpan(0, 1).Length;
         return sum;
     }

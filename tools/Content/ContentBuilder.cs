@@ -81,6 +81,11 @@ public sealed class ContentBuilder
             Add(new tables.TableStep(tables, Path.Combine(Assets, "Data", "encrypt_key.inf"), Path.Combine(DataFolder, "xls.dat"),
                 Path.Combine(packs, "chara", Catalogue.FILE)));
         }
+        string appList = Path.Combine(Assets, "service", "applist.src");
+        if (File.Exists(appList))
+        {
+            Add(new AppListStep(appList, Path.Combine(DataFolder, "applist.txt")));
+        }
         foreach (string file in _sources("optimize", "*.optimize"))
         {
             Add(new OptimizedPictureStep(file, palette, DataFolder));

@@ -776,7 +776,7 @@ public abstract partial class IApplication : IMainThreadQueue
             {
                 try
                 {
-                    client.ExecuteAsyncConnects();
+                    VelmoBase.ExecuteAsyncConnects();
                 }
                 catch (Exception e)
                 {

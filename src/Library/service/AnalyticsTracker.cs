@@ -13,6 +13,15 @@ public static class AnalyticsTracker
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<bool> setupSlot_ = new ContextValue<bool>();
 
+    private static readonly ContextLocal<string> propertyIdSlot_ = new ContextLocal<string>(() => "");
+
+    /// <summary>The collector's property the hits go to; empty sends none.</summary>
+    public static string PropertyId
+    {
+        get => propertyIdSlot_.Value!;
+        set => propertyIdSlot_.Value = value ?? "";
+    }
+
     public static bool IsSetup()
     {
         return setup_;

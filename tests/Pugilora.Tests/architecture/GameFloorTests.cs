@@ -27,7 +27,7 @@ public class GameFloorTests
         new[] { "chara", "town" },
         new[] { "match" },
         new[] { "play" },
-        new[] { "main", "uikit", "screens", "debug" },
+        new[] { "main", "uikit", "screens", "debug", "service" },
     };
 
     private static List<List<ReferenceScan.SourceTypes>> _gameFloors() =>

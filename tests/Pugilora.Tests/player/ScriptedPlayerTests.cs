@@ -105,6 +105,8 @@ public class ScriptedPlayerTests
             // The head-up display keeps the old date while the month's screens are open.
             player.WaitUntil(() => player.Date == " 1年 5月1週", 40, "May in the date");
             saved = (player.Date, view);
+            // The service client lived the month offline: nothing reached its transport.
+            Assert.Equal(0, Assert.IsType<velmo.quarn.system.OfflineTransport>(velmo.quarn.system.Http.Transport).Attempts);
         }
 
         using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = paintsOnlyWhenLooking })
@@ -125,6 +127,10 @@ public class ScriptedPlayerTests
             (int x, _, float scale) = saved.view;
             Assert.Equal((x, (int)(scale * global::game.Camera.BASE_Y / 100), scale), player.View);
             player.WaitUntil(() => player.Money != null && slot.Contains(player.Money), 60, "the slot's money in the head-up display");
+            // The second start counted itself, the continued play read the slot's blob back, and nothing was sent.
+            velmo.quarn.system.VelmoBase service = velmo.quarn.system.VelmoBase.GetInstance();
+            Assert.Equal((2, true), (service.GetStartCount(), service.IsGamePlaying()));
+            Assert.Equal(0, Assert.IsType<velmo.quarn.system.OfflineTransport>(velmo.quarn.system.Http.Transport).Attempts);
         }
     }
 }

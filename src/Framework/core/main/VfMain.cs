@@ -119,8 +119,10 @@ public class VfMain : IApplication
         // The settings objects hand on their values before the creation hook, and the rest at the start.
         VelmoEngineInterface.Instantiate();
         VelmoGameInterface.Instantiate();
+        VelmoServiceInterface.Instantiate();
         VelmoEngineInterface.GetInstance()?.OnCreate();
         VelmoGameInterface.GetInstance()?.OnCreate();
+        VelmoServiceInterface.GetInstance()?.OnCreate();
     }
 
     protected override void OnCreate()
@@ -134,6 +136,7 @@ public class VfMain : IApplication
     {
         VelmoEngineInterface.GetInstance()?.Start();
         VelmoGameInterface.GetInstance()?.Start();
+        VelmoServiceInterface.GetInstance()?.Start();
     }
 
     protected override void OnUpdate()

@@ -1,56 +1,87 @@
+using java.io;
+using System;
 using System.Collections.Generic;
-using velmo.quarn;
+using velmo.quarn.io;
+using velmo.quarn.system.notification.ui;
+using velmo.quarn.util;
 
 namespace velmo.framework.service;
 
 /// <summary>
-/// The notification module of the service client: the values delivered with notifications wait here
-/// until the game form engine turns them into gifts. Main thread only.
+/// The framework's notification module: the payloads of notifications wait in the library's manager until
+/// the game form engine turns them into gifts; per play it keeps the notification bonuses (none in this game).
 /// </summary>
-public class VfNotify
+public class VfNotify : NotifyManager, IVelmoServiceData
 {
-    // Replaced whole at each change; main thread only.
-    private static List<string> values_
-    {
-        get => valuesSlot_.Value!;
-        set => valuesSlot_.Value = value;
-    }
-    // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<List<string>> valuesSlot_ = new ContextLocal<List<string>>(() => new List<string>());
+    private List<string> notifyBonus_ = new List<string>();
 
-    /// <summary>Adds a value delivered with a notification.</summary>
-    public static void AddValue(string value)
+    public VfNotify()
     {
-        values_ = new List<string>(values_) { value };
+        Register(this);
     }
 
-    public static int GetValuesNum() => values_.Count;
+    public string TAG => "NOTIFY";
 
-    /// <summary>The value at the index; none outside the list.</summary>
-    public static string? GetValue(int index) => index >= 0 && index < values_.Count ? values_[index] : null;
-
-    /// <summary>Removes the values at the indices.</summary>
-    public static void RemoveValues(IReadOnlyList<int> indices)
+    public virtual void Init()
     {
-        var next = new List<string>(values_.Count);
-        for (int i = 0; i < values_.Count; i++)
+        notifyBonus_ = new List<string>();
+    }
+
+    public virtual void Finish()
+    {
+    }
+
+    public virtual void LoadSystem(byte[]? data)
+    {
+    }
+
+    public virtual byte[]? WriteSystem() => Array.Empty<byte>();
+
+    public virtual void NewGame(int take)
+    {
+        notifyBonus_.Clear();
+    }
+
+    public virtual void LoadGame(byte[]? data)
+    {
+        var list = new List<string>();
+        if (data != null && data.Length > 0)
         {
-            bool removed = false;
-            foreach (int k in indices)
+            var stream = new ByteArrayInputStream(data);
+            try
             {
-                removed |= k == i;
+                int n = StreamUtil.ReadInt(stream);
+                if (n < -1 || n > stream.Available())
+                {
+                    throw new System.IO.InvalidDataException("VfNotify: a list of " + n + " bonuses");
+                }
+                for (int i = 0; i < n; i++)
+                {
+                    list.Add(StreamUtil.ReadString(stream) ?? "");
+                }
             }
-            if (!removed)
+            finally
             {
-                next.Add(values_[i]);
+                stream.Close();
             }
         }
-        values_ = next;
+        notifyBonus_ = list;
+    }
+
+    public virtual byte[]? WriteGame()
+    {
+        var os = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(os, notifyBonus_.Count);
+        foreach (string text in notifyBonus_)
+        {
+            StreamUtil.WriteString(os, text);
+        }
+        return os.ToByteArray();
     }
 
     /// <summary>A gift that came by push: the service client's gifts get it as created by a push.</summary>
-    public static void AddPushGift(string text)
+    public static void AddPushGift(string data)
     {
-        VfVelmoService.GetInstance().AddGift(VfVelmoService.GiftCreator.Push, text);
+        VfVelmoService.GetInstance().AddGift(Gift.Creators.Push, data);
     }
 }

@@ -30,7 +30,7 @@ public static class SaveParts
         set => serviceSlot_.Value = value;
     }
     // Per running program: the value lives in the program's context.
-    private static readonly ContextLocal<IServicePart> serviceSlot_ = new ContextLocal<IServicePart>(() => OfflineServicePart.INSTANCE);
+    private static readonly ContextLocal<IServicePart> serviceSlot_ = new ContextLocal<IServicePart>(() => ServicePart.INSTANCE);
 
     /// <summary>Blob 0: the objects of the data pack (their type names are user texts).</summary>
     public static IPlayPart DataPack

@@ -110,6 +110,36 @@ public abstract partial class VfSaveManager : SaveRecorderBase
     }
 
     /// <summary>
+    /// Keeps bytes of a part of the system record that cannot be read beside the record, as
+    /// "0000" + <paramref name="suffix"/> + ".broken", then ".broken.1" … (never over an earlier copy; the
+    /// same bytes are kept once), and answers the copy's path. Errors of the file system are thrown.
+    /// </summary>
+    public static string KeepBrokenBlob(byte[] data, string suffix)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        string path;
+        using (RecordStore store = RecordStore.OpenRecordStore(RECORD_STORE))
+        {
+            path = store.GetRecordPath(SYSTEM_RECORD) ?? throw new System.IO.IOException("the records are not kept as files");
+        }
+        for (int n = 0; n < 1000; n++)
+        {
+            string target = path + suffix + ".broken" + (n == 0 ? "" : "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (System.IO.File.Exists(target))
+            {
+                if (((ReadOnlySpan<byte>)System.IO.File.ReadAllBytes(target)).SequenceEqual(data))
+                {
+                    return target;
+                }
+                continue;
+            }
+            Pugilora.Engine.AtomicFile.WriteAllBytes(target, data);
+            return target;
+        }
+        throw new System.IO.IOException("too many copies of " + path + suffix + ".broken are kept");
+    }
+
+    /// <summary>
     /// A stored record that could not be read: its bytes are copied aside before anything can write over
     /// them (see <see cref="RecordStore.KeepBrokenCopy"/>), and one line without a stack trace says which
     /// record, why and where the copy is. The reader's failure is a fact about the file, not a fault of

@@ -204,8 +204,14 @@ public abstract class SaveDataBase : ISerializable
         }
     }
 
+    /// <summary>Just before the blobs are written: a record whose blobs come from elsewhere takes them now.</summary>
+    protected virtual void OnPrepareBlobs()
+    {
+    }
+
     private void _writeTail(OutputStream stream)
     {
+        OnPrepareBlobs();
         WriteBlobs(stream);
         OnInnerSerialize(stream);
         OnSerialize(stream);

@@ -96,7 +96,11 @@ public class VfSystemData : SaveDataBase
         {
             StreamUtil.WriteString(stream, value);
         }
-        // The blobs went out before the inner data, so the record carries the state of the write before.
+    }
+
+    /// <summary>The service client's record goes out with this write, not the next one; a client not initialised leaves the stored one.</summary>
+    protected override void OnPrepareBlobs()
+    {
         byte[]? service = SaveParts.Service.SystemState();
         if (service != null)
         {

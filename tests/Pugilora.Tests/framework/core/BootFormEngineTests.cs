@@ -51,7 +51,7 @@ public class BootFormEngineTests
 
     private static VfBootFormEngine _engine(int service)
     {
-        VfVelmoService.AutoConnect = service == 0 ? 0 : 1;
+        VfVelmoService.AutoConnect = service != 0;
         VfVelmoService.OfflineMode = service == 2;
         var engine = new VfBootFormEngine();
         engine.PreInit();

@@ -1,3 +1,4 @@
+using System.Linq;
 using Pugilora.Tests.support;
 using velmo.framework;
 using velmo.framework.billing;
@@ -26,16 +27,17 @@ public class FormEngineTests
     public void AfterAGameUpdatePendingValuesLeaveAndGiftsOpenTheNotice()
     {
         using var scope = new ProgramScope();
+        velmo.quarn.system.notification.ui.NotifyManager notify = VfVelmoService.GetInstance().Modules.OfType<VfNotify>().Single();
         foreach (string v in new[] { "evt_12_5", "movie_ab", "medal_7" })
         {
-            VfNotify.AddValue(v);
+            notify.AddValue(v);
         }
         var form = new VfFormBase(FormStyles.Game);
         FormManager fm = FormManager.GetInstance();
         fm.Push(form);
         form.Engine!.PostUpdate();
-        Assert.Equal(0, VfNotify.GetValuesNum());
-        Assert.Equal(new[] { "medal_7", "@12,5" }, VfVelmoService.GetInstance().gifts.ConvertAll(g => g.Value));
+        Assert.Equal(0, notify.GetValuesNum());
+        Assert.Equal(new[] { "medal_7", "@12,5" }, VfVelmoService.GetInstance().gifts.ConvertAll(g => g.Data));
         var notice = Assert.IsType<VfFormBase>(fm.GetTopForm());
         Assert.Equal(VfNoticeFormEngine.GIFT, Assert.IsType<VfNoticeFormEngine>(notice.Engine).noticeMode_);
         Assert.Equal(FormStyles.Dialog, notice.FormStyle);

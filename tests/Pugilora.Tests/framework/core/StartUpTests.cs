@@ -74,9 +74,10 @@ public class StartUpTests
         Assert.IsType<FrameworkRun.RunAppData>(VelmoEngine.GetInstance().AppData);
         Assert.IsType<state.SaveManager>(VelmoEngine.GetInstance().SaveManager);
         Assert.IsType<velmo.framework.ui.VfCommonControl>(run.App.GetCommonControl());
-        // A new system record is in use (written at the end of loading); the boot form is the one form, marked as such.
+        // A new system record is in use, written already by the service client's start with its first record;
+        // the boot form is the one form, marked as such.
         Assert.NotNull(VelmoEngine.GetInstance().SaveManager!.system);
-        Assert.False(File.Exists(Path.Combine(run.Data.Path, "rs", "0000")));
+        Assert.True(File.Exists(Path.Combine(run.Data.Path, "rs", "0000")));
         VfFormBase boot = Assert.IsType<StillBootForm>(FormManager.GetInstance().GetTopForm());
         Assert.True(boot.IsBootForm);
         Assert.Equal(1, FormManager.GetInstance().GetFormsNum());

@@ -149,6 +149,15 @@ public class FormManagerBaseTests : System.IDisposable
         public int Failures;
         public int Saved;
 
+        public FailingClient()
+        {
+            Register(this);
+        }
+
+        public override void SaveAll()
+        {
+        }
+
         public override void Save()
         {
             if (Failures-- > 0)
@@ -165,7 +174,7 @@ public class FormManagerBaseTests : System.IDisposable
         var client = new FailingClient { Failures = 4 };
         using var run = new RootRun(() => new ProbeForm(new List<string>()));
         run.Host.Step();
-        client.SetReserveSave(1);
+        client.SetReserveSave(false);
         run.Host.Step();
         Assert.Equal(1, client.reserveSave);
         Assert.True(run.StepUntil(() => client.Saved == 1, 400, 10));

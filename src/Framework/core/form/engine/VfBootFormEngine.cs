@@ -320,7 +320,7 @@ public class VfBootFormEngine : FormEngine
         {
             system.Version = Config.APPLI_VERSION;
         }
-        if (VfVelmoService.AutoConnect == 1 && !ContainsLoading(SystemLoadings.VelmoService))
+        if (VfVelmoService.AutoConnect && !ContainsLoading(SystemLoadings.VelmoService))
         {
             AddLoading(SystemLoadings.VelmoService, 1);
         }

@@ -1,3 +1,4 @@
+using velmo.quarn.system.notification.ui;
 using System;
 using System.Text.RegularExpressions;
 using velmo.framework.billing;
@@ -36,9 +37,10 @@ public class VfGameFormEngine : FormEngine
         {
             return;
         }
-        for (int i = VfNotify.GetValuesNum() - 1; i >= 0; i--)
+        NotifyManager? notify = NotifyManager.GetInstance();
+        for (int i = (notify?.GetValuesNum() ?? 0) - 1; i >= 0; i--)
         {
-            string? value = VfNotify.GetValue(i);
+            string? value = notify!.GetValue(i);
             if (value != null)
             {
                 string? gift = GiftOf(value);
@@ -48,7 +50,7 @@ public class VfGameFormEngine : FormEngine
                 }
             }
             one_[0] = i;
-            VfNotify.RemoveValues(one_);
+            notify.RemoveValues(one_);
         }
         if (VfVelmoService.GetInstance().gifts.Count > 0)
         {

@@ -29,11 +29,27 @@ public class GameFormEnginesTests
 
     private sealed class StartedClient : VelmoBase
     {
-        public override bool IsInit() => true;
+        public StartedClient()
+        {
+            Register(this);
+            Init(100, "", "", null, NETLEVEL_LOW);
+        }
+
+        public override void Save()
+        {
+        }
+
+        public override void SaveAll()
+        {
+        }
     }
 
     private sealed class Friend : FriendData
     {
+        public override void PlayBonus(int value)
+        {
+        }
+
         public static void Register(string name)
         {
             var friend = new Friend();

@@ -1,0 +1,45 @@
+using velmo.quarn.system;
+
+namespace Pugilora.Tests.library.service;
+
+/// <summary>A service client of the library alone: it registers itself and counts its saves.</summary>
+internal sealed class ServiceClient : VelmoBase
+{
+    public int Saves;
+
+    public ServiceClient()
+    {
+        Register(this);
+    }
+
+    public override void Save()
+    {
+        Saves++;
+    }
+
+    public override void SaveAll()
+    {
+    }
+
+    public void SetOnInit(System.Action? add) => onInit_ = add;
+
+    private System.Action? onInit_;
+
+    protected override void OnInit()
+    {
+        onInit_?.Invoke();
+    }
+
+    /// <summary>Counts as initialised without a start (a record read back is written as it came).</summary>
+    public void MarkInit() => init_ = true;
+
+    public void LoginWith(string[] lines) => _takeLogin(lines);
+
+    /// <summary>The bytes of the damaged record the client met at its start, if any.</summary>
+    public byte[]? Broken;
+
+    protected override void OnBrokenRecord(byte[] data, System.Exception failure)
+    {
+        Broken = data;
+    }
+}

@@ -1,0 +1,29 @@
+using System;
+using System.Collections.Generic;
+using System.Text;
+using velmo.quarn.system;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// A server for the service client's tests: each request goes to <see cref="Answer"/>, which gives the
+/// reply's parts or throws <see cref="HttpError"/>; the URLs are noted in order.
+/// </summary>
+public sealed class ScriptedTransport : IHttpTransport
+{
+    public readonly List<string> Urls = new List<string>();
+
+    public Func<string, byte[][]> Answer { get; set; } = _ => new[] { Array.Empty<byte>() };
+
+    public byte[][] Send(string url, byte[]? send, bool check, bool split)
+    {
+        lock (Urls)
+        {
+            Urls.Add(url);
+        }
+        return Answer(url);
+    }
+
+    /// <summary>A reply of one part holding <paramref name="text"/>.</summary>
+    public static byte[][] Text(string text) => new[] { Encoding.UTF8.GetBytes(text) };
+}
