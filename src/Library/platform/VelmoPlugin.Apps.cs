@@ -36,6 +36,19 @@ public static partial class VelmoPlugin
 
     public static object? CreateDevoIntent(string data, int type, int number) => null;
 
+    /// <summary>
+    /// Opens the companion app on its chat or ranking page. A desktop has no such app, so, as a phone without
+    /// it does, the app's guide page opens in the browser instead; the packed data has nowhere to go.
+    /// </summary>
+    public static void LaunchDevo(string data, int type, int number)
+    {
+        _step(() =>
+        {
+            _tellApps();
+            LibraryContext.Current.Engine?.External.OpenUrl(velmo.quarn.system.VelmoClub.SITE_URL);
+        });
+    }
+
     /// <summary>The value of the install referrer's key: a desktop program was installed by no store.</summary>
     public static string? GetInstallReferrer(string? key) => _step(() => ReferrerValue(null, key));
 

@@ -155,6 +155,16 @@ public class NotifyManager
     /// <summary>Takes the payloads the bridge received; the desktop's bridge receives none, so the frame costs nothing.</summary>
     public virtual void UpdateValues()
     {
+        string[] received = velmo.quarn.native.VelmoPlugin.GetNotificationData();
+        if (received.Length == 0)
+        {
+            return;
+        }
+        velmo.quarn.native.VelmoPlugin.RemoveNotificationData();
+        foreach (string value in received)
+        {
+            AddValue(value);
+        }
     }
 
     public int GetValuesNum() => values_.Count;
@@ -230,7 +240,7 @@ public class NotifyManager
     public bool IsPushEnable() => pushEnable_;
 
     /// <summary>The platform's push registration id; a desktop has none.</summary>
-    public virtual string GetPushId() => "";
+    public virtual string GetPushId() => velmo.quarn.native.VelmoPlugin.GetGCMRegistrationId() ?? "";
 
     /// <summary>Registers the push id with the game server.</summary>
     public void ConnectNotificationRegist(string gcmId)

@@ -18,9 +18,6 @@ public static class VelmoClub
     /// <summary>Asks the platform to close the companion app's activity; the desktop has none to close.</summary>
     public static bool FinishActivity()
     {
-        return _closeVelmoClub();
+        return velmo.quarn.native.VelmoPlugin.CloseVelmoClub();
     }
-
-    // The bridge has no such call on the desktop; the answer is the one a platform without the app gives.
-    private static bool _closeVelmoClub() => false;
 }

@@ -2,6 +2,7 @@ using System;
 using java.io;
 using java.util;
 using velmo.common.cfg;
+using velmo.quarn.native;
 using velmo.quarn.util;
 
 namespace velmo.quarn.system.devo;
@@ -68,17 +69,11 @@ public abstract class DevoManager
         VelmoBase.GetInstance().SaveAll();
         try
         {
-            _launch(WriteSendData(type, number), type, number);
+            VelmoPlugin.LaunchDevo(IntentUtil.PackSendData(WriteSendData(type, number)).Get(), type, (int)number);
         }
         catch (Exception e)
         {
             Log.Info("DevoManager: Open Devo failed.", Config.PRINT ? e : null);
         }
-    }
-
-    // The desktop's bridge has no companion app to open.
-    private static void _launch(byte[] payload, int type, long number)
-    {
-        throw new InvalidOperationException("the desktop has no companion app");
     }
 }

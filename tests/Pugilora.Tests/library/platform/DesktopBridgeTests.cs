@@ -198,6 +198,15 @@ public class DesktopBridgeTests
     }
 
     [Fact]
+    public void TheCompanionAppOpensItsGuidePageInTheBrowserSinceADesktopHasNoSuchApp()
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        VelmoPlugin.LaunchDevo("packed", 0, 3);
+        Assert.Equal(new[] { velmo.quarn.system.VelmoClub.SITE_URL }, run.Host.OpenedUrls);
+    }
+
+    [Fact]
     public void APictureIsKeptUnderItsDateNameAndASharedTextGoesToTheClipboard()
     {
         using var run = new RootRun(() => new ProbeForm(new List<string>()));
