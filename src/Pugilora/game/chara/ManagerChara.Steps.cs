@@ -40,7 +40,10 @@ public partial class ManagerChara
     {
         for (int i = 0; i < listObject_.Count; i++)
         {
-            _at(i).ProgressWeek();
+            Chara chara = _at(i);
+            chara.ProgressWeek();
+            // A figure's first line otherwise makes its balloon in a steady frame of the week.
+            chara.ReadySpeech();
         }
         _readyRetiredSpeech();
     }

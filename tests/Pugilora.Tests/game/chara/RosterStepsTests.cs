@@ -112,6 +112,23 @@ public sealed class RosterStepsTests : IDisposable
         Assert.Equal(0, bytes);
     }
 
+    // A boxer who never spoke has his balloon made at the week's turn, so his first line in the week's
+    // steady frames makes nothing.
+    [Fact]
+    public void AfterTheWeeksTurnAFiguresFirstLineMakesNothing()
+    {
+        // Another's line first, so that only the balloon's own making would count.
+        _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER).StartBalloon("!");
+        CharaBoxer boxer = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER);
+        roster_.ProgressWeek();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        boxer.StartBalloon("!");
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.NotNull(boxer.Balloon);
+    }
+
     [Fact]
     public void AtAMonthsEndFitnessMembersAndResidentsLeaveTheLinesEmptyAndResidentsComeBackOnePerSidewalkPerTwentiethFrame()
     {
