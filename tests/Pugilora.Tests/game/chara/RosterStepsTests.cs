@@ -129,6 +129,24 @@ public sealed class RosterStepsTests : IDisposable
         Assert.NotNull(boxer.Balloon);
     }
 
+    // A town stepped without painting frees none of the residents that left: the month's fill makes the
+    // free ones up to the count (as far as the store holds), so the month's newcomers are not made in it.
+    [Fact]
+    public void TheStoresFillCountsOnlyTheFiguresFreeForReuse()
+    {
+        var store = new global::game.RetiredFigures<global::game.CharaResident>(6);
+        for (int i = 0; i < 3; i++) Assert.True(store.Retire(new global::game.CharaResident()));
+
+        store.Fill(2, () => new global::game.CharaResident());
+
+        Assert.NotNull(store.Take());
+        Assert.NotNull(store.Take());
+        Assert.Null(store.Take());
+        store.Fill(5, () => new global::game.CharaResident());
+        // Three still wait for a paint: the store of six holds three more.
+        Assert.Equal(3, Enumerable.Range(0, 6).Count(_ => store.Take() != null));
+    }
+
     [Fact]
     public void AtAMonthsEndFitnessMembersAndResidentsLeaveTheLinesEmptyAndResidentsComeBackOnePerSidewalkPerTwentiethFrame()
     {
