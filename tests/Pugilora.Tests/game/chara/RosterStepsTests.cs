@@ -142,9 +142,24 @@ public sealed class RosterStepsTests : IDisposable
         Assert.NotNull(store.Take());
         Assert.NotNull(store.Take());
         Assert.Null(store.Take());
+        // Three still wait for a paint: the store of six grows to hold five free beside them.
         store.Fill(5, () => new global::game.CharaResident());
-        // Three still wait for a paint: the store of six holds three more.
-        Assert.Equal(3, Enumerable.Range(0, 6).Count(_ => store.Take() != null));
+        Assert.Equal(5, Enumerable.Range(0, 8).Count(_ => store.Take() != null));
+    }
+
+    // The month's residents come back from none: a built-up town's sidewalks find as many waiting for reuse.
+    [Fact]
+    public void AMonthsEndLeavesAsManyResidentsFreeForReuseAsTheSidewalksHold()
+    {
+        Array.Fill(roster_.Levels, 3);
+        roster_.GetMaxResidentNum(out int upper, out int lower);
+        Assert.True(upper + lower > 24, upper + lower + " residents");
+
+        roster_.ProgressMonth();
+
+        int free = 0;
+        while (roster_.TakeRetiredResident() != null) free++;
+        Assert.True(free >= upper + lower, free + " free for " + (upper + lower));
     }
 
     [Fact]
