@@ -191,6 +191,9 @@ public partial class Graphics
     // place of a clip of their own: see BeginCut.
     private bool cutOn_;
     private float cutLeft_, cutTop_, cutRight_, cutBottom_;
+    private readonly Rectangle cutRegion_ = new Rectangle();
+    // The cut stands for the clip in force rather than beside it (PushCutClip): what it cannot cut takes the clip's scissor.
+    private bool cutClip_;
 
     /// <summary>
     /// Makes the pictures drawn until <see cref="EndCut"/> show only inside (x, y, w, h) of the drawing's own
@@ -202,9 +205,7 @@ public partial class Graphics
     /// </summary>
     public bool BeginCut(velmo.quarn.ui.Image? image, float x, float y, float w, float h)
     {
-        ref Matrix.Values m = ref screenMatrix_.mtx_;
-        if (cutOn_ || !isGUI_ || !clipEnable_ || renderMatrixFlags_.Count > 0 || m[1] != 0 || m[3] != 0 || !(m[0] > 0) || !(m[4] > 0)
-            || (image != null && (image.GetTextRenderTasksNum() > 0 || image.GetBalloonRenderTasksNum() > 0)))
+        if (!_cutAllowed() || (image != null && (image.GetTextRenderTasksNum() > 0 || image.GetBalloonRenderTasksNum() > 0)))
         {
             return false;
         }
@@ -215,28 +216,110 @@ public partial class Graphics
         float nx = System.Math.Max(r.left, clipRect_[0]);
         float ny = System.Math.Max(r.top, clipRect_[1]);
         float nw = System.Math.Max(right - nx, 0), nh = System.Math.Max(bottom - ny, 0);
-        int left = (int)(nx + 0.01f), top = (int)(ny + 0.01f), rightEdge = (int)(nx + nw + 0.01f), bottomEdge = (int)(ny + nh + 0.01f);
-        float gh = _glHeight();
-        cutLeft_ = left;
-        cutRight_ = System.Math.Max(rightEdge, left);
-        cutTop_ = GLCoordinates.FlipY(top, gh);
-        cutBottom_ = GLCoordinates.FlipY(System.Math.Max(bottomEdge, top), gh);
-        cutOn_ = true;
+        _cutTo((int)(nx + 0.01f), (int)(ny + 0.01f), (int)(nx + nw + 0.01f), (int)(ny + nh + 0.01f));
         return true;
+    }
+
+    // Where a cut can stand for a clip: an upright, unmirrored matrix of the screen, clips on, no cut in force.
+    private bool _cutAllowed()
+    {
+        ref Matrix.Values m = ref screenMatrix_.mtx_;
+        return !cutOn_ && isGUI_ && clipEnable_ && renderMatrixFlags_.Count == 0 && m[1] == 0 && m[3] == 0 && m[0] > 0 && m[4] > 0;
+    }
+
+    // Puts the cut in force over whole target pixels (top row first), as a clip region holds them.
+    private void _cutTo(int left, int top, int rightEdge, int bottomEdge)
+    {
+        float gh = _glHeight();
+        cutRegion_.Set(left, top, System.Math.Max(rightEdge, left), System.Math.Max(bottomEdge, top));
+        cutLeft_ = left;
+        cutRight_ = cutRegion_.right;
+        cutTop_ = GLCoordinates.FlipY(top, gh);
+        cutBottom_ = GLCoordinates.FlipY(cutRegion_.bottom, gh);
+        cutOn_ = true;
     }
 
     /// <summary>Ends the cut <see cref="BeginCut"/> began.</summary>
     public void EndCut() => cutOn_ = false;
+
+    /// <summary>
+    /// Pushes the clip and clips to (x, y, w, h) of the drawing's own pixels as <see cref="ClipRectMapped"/>
+    /// does, and, drawing straight to the screen, cuts the upright pictures drawn inside it to that region on
+    /// the CPU under the scissor given before, wherever that scissor holds the whole region. A small window
+    /// drawn among pictures (a portrait in a card) then costs no batch of its own. Shapes, lines, texts,
+    /// turned or mirrored pictures and any clip made inside take the region as their scissor, as they would
+    /// under <see cref="ClipRectMapped"/>, so the pixels are the same either way. True when the cut is in
+    /// force; hand it back to <see cref="PopCutClip"/>.
+    /// </summary>
+    public bool PushCutClip(float x, float y, float w, float h)
+    {
+        bool cut = _cutAllowed();
+        ClipRectMapped(x, y, w, h, true);
+        if (cut)
+        {
+            _cutTo(clipRegion_.left, clipRegion_.top, clipRegion_.right, clipRegion_.bottom);
+            cutClip_ = true;
+        }
+        return cut;
+    }
+
+    /// <summary>Ends what <see cref="PushCutClip"/> began, given its answer, and pops the clip.</summary>
+    public void PopCutClip(bool cut)
+    {
+        if (cut)
+        {
+            cutOn_ = false;
+            cutClip_ = false;
+        }
+        PopClip();
+    }
+
+    // Whether the picture drawn now may be cut in place of its clip (its quad is then placed by _clipQuad):
+    // a cut that stands for the clip in force, drawing at once on the screen, under a scissor of this frame's
+    // clip that holds the whole region and no figure clip.
+    private bool _cutsClip() =>
+        cutClip_ && isGUI_ && !glRender_ && clipEnable_ && clipScissor_ && isClipRegionGL && !useFigureClip_ && !setFigureClip_
+        && clipRegion_.Equals(cutRegion_) && _holds(clipRegionGL_, cutRegion_);
+
+    private static bool _holds(Rectangle outer, Rectangle inner)
+    {
+        int left = System.Math.Min(outer.left, outer.right), right = System.Math.Max(outer.left, outer.right);
+        int top = System.Math.Min(outer.top, outer.bottom), bottom = System.Math.Max(outer.top, outer.bottom);
+        return inner.left >= left && inner.right <= right && inner.top >= top && inner.bottom <= bottom;
+    }
+
+    // Places a picture's quad (already in GL pixels) under the clip when _cutsClip said it may be cut: an
+    // upright quad is cut under the scissor given before, which the device keeps; any other takes the clip's
+    // own scissor, uncut.
+    private void _clipQuad(Vector3[] v, Vector2[] uv)
+    {
+        if (v[0].Y == v[1].Y && v[2].Y == v[3].Y && v[0].X == v[3].X && v[1].X == v[2].X && v[1].X > v[0].X && v[0].Y > v[3].Y)
+        {
+            // Immediate drawing uses the device as it is now, as UpdateGLClip keeps it for an unchanged clip.
+            var device = RenderHost.Device;
+            _openStencil(device);
+            _applyClipScissor(device);
+            _cutUpright(v, uv);
+            return;
+        }
+        UpdateGLClip();
+    }
 
     // Cuts a picture's quad (corners clockwise from the top left, in GL pixels) and its texture corners to
     // the cut in force, along the linear map the rasteriser interpolates them by; a quad outside it is
     // folded to a point, so that the draw goes its usual way and fills nothing.
     private void _cutQuad(Vector3[] v, Vector2[] uv)
     {
-        if (!cutOn_)
+        // A cut that stands for a clip cuts only the quads _clipQuad finds upright; the scissor serves the rest.
+        if (!cutOn_ || cutClip_)
         {
             return;
         }
+        _cutUpright(v, uv);
+    }
+
+    private void _cutUpright(Vector3[] v, Vector2[] uv)
+    {
         float x0 = v[0].X, x1 = v[1].X, yt = v[0].Y, yb = v[3].Y;
         float nx0 = System.Math.Max(x0, cutLeft_), nx1 = System.Math.Min(x1, cutRight_);
         float nyt = System.Math.Min(yt, cutTop_), nyb = System.Math.Max(yb, cutBottom_);

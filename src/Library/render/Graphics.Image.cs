@@ -514,9 +514,11 @@ public partial class Graphics
     private void _drawFresh(RenderCache rc, Image image, Image textureImage, Texture texture, float x, float y, float width, float height, bool enabled, int checkCount)
     {
         Vector3[] vertices = bitmapVertices_;
-        UpdateGLClip();
+        bool cutsClip = _cutsClip();
+        if (!cutsClip) UpdateGLClip();
         GetTransRectGL(x, y, width, height, vertices, true);
-        _cutQuad(vertices, bitmapUv_);
+        if (cutsClip) _clipQuad(vertices, bitmapUv_);
+        else _cutQuad(vertices, bitmapUv_);
         bool batched = _batched();
         bool cached = enabled && batched;
         rc.Count = 0;
@@ -762,9 +764,11 @@ public partial class Graphics
         Vector3[] vertices = bitmapVertices_;
         Vector2[] uv = _quadUv(memo.Rect.U0, memo.Rect.V0, memo.Rect.U1, memo.Rect.V1);
         float e = imageExpandSlot_.ValueIn(context);
-        UpdateGLClip();
+        bool cutsClip = _cutsClip();
+        if (!cutsClip) UpdateGLClip();
         GetTransRectGL(dx - e / 2, dy - e / 2, width + e, height + e, vertices, true);
-        _cutQuad(vertices, uv);
+        if (cutsClip) _clipQuad(vertices, uv);
+        else _cutQuad(vertices, uv);
         // The device of the context the draw found, which is the one RenderHost serves.
         var device = context.GraphicsDevice;
         _drawAtOnce(device, memo.Material0!, memo.Color0, image, vertices, uv);

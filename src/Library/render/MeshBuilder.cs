@@ -702,6 +702,14 @@ public sealed class MeshBuilder
 
     internal void MakeArrays() => MakeArrays(VERTICES_MIN, INDICES_MIN);
 
+    /// <summary>The bytes of arrays a new builder holds once <see cref="MakeArrays(int, int)"/> made them this long.</summary>
+    internal static long NewArrayBytes(int vertices, int indices, bool vertexColor)
+    {
+        vertices = Math.Max(vertices, VERTICES_MIN);
+        indices = Math.Max(indices, INDICES_MIN);
+        return vertices * (vertexColor ? 36L : 20L) + indices * 4L;
+    }
+
     /// <summary>Makes the first group's arrays at least this long, and at least as a first addition would.</summary>
     internal void MakeArrays(int vertices, int indices)
     {

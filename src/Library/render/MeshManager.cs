@@ -702,19 +702,15 @@ public class MeshManager
             // one kind (the parts of the town's figures) take about as many shapes, and a put-aside builder
             // made smaller grows when one of them arrives.
             (int vertices, int indices) = kind.Count < want ? _roomiest(key) : (0, 0);
-            while (kind.Count < want)
+            // A builder the cap would let go is not made: at the cap, every return of play would make one and drop it.
+            long bytes = MeshBuilder.NewArrayBytes(vertices, indices, key.Item2);
+            while (kind.Count < want && retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
             {
                 var mb = new MeshBuilder(this, key.Item2, pair.Value.Template);
                 mb.MakeArrays(vertices, indices);
-                long bytes = mb.ArrayBytes;
-                if (retiredBytes_ + bytes > RETIRED_BYTES_MAX)
-                {
-                    mb.Dispose();
-                    break;
-                }
                 mb.Retire();
                 kind.Add(mb);
-                retiredBytes_ += bytes;
+                retiredBytes_ += mb.ArrayBytes;
             }
         }
         foreach (MeshBuilder live in meshList_.Values)

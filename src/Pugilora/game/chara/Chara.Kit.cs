@@ -135,6 +135,7 @@ public partial class Chara
         visitedBuildingId_ = data.BuildingData.ID.MAX;
         usedPrice_ = 0;
         chairId_ = BuildingDining.CHAIR_ID.MAX;
+        crossWalkAt_ = 0;
         IsDelete = false;
     }
 

@@ -43,18 +43,19 @@ public partial class Chara
     /// lockers, the table, the shop and the bath, the trainers' calls, a member's leaving, a boxer's road
     /// work and the residents' remarks at the sidewalk's tools.
     /// </summary>
-    internal static IEnumerable<string> TownWords()
+    /// <remarks>Handed one by one to <paramref name="take"/>, which must not keep them from being handed on:
+    /// asked every time play comes back, the walk makes nothing.</remarks>
+    internal static void ForEachTownWord(System.Action<string> take)
     {
-        foreach (string[] words in new[] { LOCKER_GREETINGS, MEAL_WORDS, BUY_WORDS, BATH_WORDS, CharaMember.TRAINER_CALLS, CharaMember.LEAVING_WORDS })
-        {
-            foreach (string word in words)
-            {
-                yield return velmo.quarn.Language.LT(word) ?? word;
-            }
-        }
+        _translated(LOCKER_GREETINGS, take);
+        _translated(MEAL_WORDS, take);
+        _translated(BUY_WORDS, take);
+        _translated(BATH_WORDS, take);
+        _translated(CharaMember.TRAINER_CALLS, take);
+        _translated(CharaMember.LEAVING_WORDS, take);
         foreach (string word in Define.BOXER_SERIHU_IN_ROADWORK)
         {
-            yield return word;
+            take(word);
         }
         if (Data.sidewalkToolData is { } tools)
         {
@@ -63,9 +64,17 @@ public partial class Chara
                 if (tool == null) continue;
                 foreach (string talk in tool.GetTalks())
                 {
-                    yield return talk;
+                    take(talk);
                 }
             }
+        }
+    }
+
+    private static void _translated(string[] words, System.Action<string> take)
+    {
+        foreach (string word in words)
+        {
+            take(velmo.quarn.Language.LT(word) ?? word);
         }
     }
 

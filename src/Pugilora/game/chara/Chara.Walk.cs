@@ -408,7 +408,35 @@ public partial class Chara
     private List<int> _crossWalkLine() => ManagerChara.GetInstance(false).ListWaitingCrossWalkUniqueCharaIds[isInLowRoad_];
 
     /// <summary>The place of the figure in its sidewalk's line: the first at the crossing point, each after it 16 pixels further left.</summary>
-    private int _crossWalkPlace() => CROSS_WALK_START_X - QUEUE_SPACE * _crossWalkLine().IndexOf(uniqueId_);
+    private int _crossWalkPlace() => CROSS_WALK_START_X - QUEUE_SPACE * _crossWalkIndex();
+
+    // Where the figure last found itself in its line (not saved: a load looks again). Every figure in a line
+    // asks for its place every frame, and a search from the front each time cost a long line its length
+    // squared; the line only moves up by one as its first crosses, so the place found last, or the one
+    // before it, nearly always answers.
+    private int crossWalkAt_;
+
+    /// <summary>The figure's position in its sidewalk's line, from the front; -1 while it is not in it.</summary>
+    private int _crossWalkIndex()
+    {
+        List<int> line = _crossWalkLine();
+        int at = crossWalkAt_;
+        if ((uint)at < (uint)line.Count && line[at] == uniqueId_)
+        {
+            return at;
+        }
+        if ((uint)(at - 1) < (uint)line.Count && line[at - 1] == uniqueId_)
+        {
+            crossWalkAt_ = at - 1;
+            return at - 1;
+        }
+        at = line.IndexOf(uniqueId_);
+        if (at >= 0)
+        {
+            crossWalkAt_ = at;
+        }
+        return at;
+    }
 
     private void _faceRoad() => SetAnim(isInLowRoad_ ? ANIM.STAND_UP : ANIM.STAND);
 
@@ -431,7 +459,7 @@ public partial class Chara
                 }
                 if (UpdateWalk(WALK_SPEED))
                 {
-                    if (_crossWalkLine().IndexOf(uniqueId_) == 0)
+                    if (_crossWalkIndex() == 0)
                     {
                         subState_.Set(SUB_STATE.WALK_TO_CROSS_WALK);
                     }

@@ -40,7 +40,10 @@ public partial class ManagerChara
     {
         for (int i = 0; i < listObject_.Count; i++)
         {
-            _at(i).ProgressWeek();
+            Chara chara = _at(i);
+            chara.ProgressWeek();
+            // A figure's first line otherwise makes its balloon in a steady frame of the week.
+            chara.ReadySpeech();
         }
         _readyRetiredSpeech();
     }
@@ -58,7 +61,7 @@ public partial class ManagerChara
         listObject_.RemoveAll(isLeavingWithMonth_ ??= _isLeavingWithMonth);
         isBoxersStale_ = true;
         _fillLeftSteps();
-        _fillRetired();
+        _fillRetired(_residentsToFill());
         _readyRetiredSpeech();
         listWaitingCrossWalkUniqueCharaIds_[true].Clear();
         listWaitingCrossWalkUniqueCharaIds_[false].Clear();
@@ -105,6 +108,18 @@ public partial class ManagerChara
             maxCharaNum += level * row.plusResident;
             maxCharaNumLow += level * row.plusResidentLow;
         }
+    }
+
+    // The residents leave with the month, and its first frames bring the sidewalks' full number back: as
+    // many wait free for reuse, so that none is made in the month's steady frames.
+    private int _residentsToFill()
+    {
+        if (Data.buildingData == null)
+        {
+            return RESIDENTS_START;
+        }
+        GetMaxResidentNum(out int upper, out int lower);
+        return Math.Max(RESIDENTS_START, upper + lower);
     }
 
     /// <summary>At most one new resident per sidewalk, the upper one first, while a sidewalk has room.</summary>

@@ -501,7 +501,8 @@ public partial class ManagerChara : Manager, IBoxerRoster
     // Residents and fitness members that left, whole, for those that come: a plain resident or member is
     // made into a new one (CharaResident.New, RosterArrivalsOfPlay.NewFitness) with the lists, steps and
     // balloon it already has. The stores start with as many as a built-up town's sidewalks, and a month's
-    // bus, bring, and are filled again as a month ends.
+    // bus, bring, and are filled again as a month ends, the residents' with as many as the town's sidewalks
+    // hold then.
     private const int RESIDENTS_START = 24;
     private const int RETIRED_RESIDENTS_MAX = 48;
     private const int FITNESS_START = 12;
@@ -511,9 +512,11 @@ public partial class ManagerChara : Manager, IBoxerRoster
     private static readonly Func<CharaResident> NEW_RESIDENT = () => new CharaResident();
     private static readonly Func<CharaFitness> NEW_FITNESS = () => new CharaFitness();
 
-    private void _fillRetired()
+    private void _fillRetired() => _fillRetired(RESIDENTS_START);
+
+    private void _fillRetired(int residents)
     {
-        residents_.Fill(RESIDENTS_START, NEW_RESIDENT);
+        residents_.Fill(residents, NEW_RESIDENT);
         fitness_.Fill(FITNESS_START, NEW_FITNESS);
         CharaResident.ReadyShopScratch();
         Chara.ReadyVisitScratch();

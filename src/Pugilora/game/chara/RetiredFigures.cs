@@ -9,7 +9,7 @@ namespace game;
 /// </summary>
 internal sealed class RetiredFigures<T> where T : Chara
 {
-    private readonly int max_;
+    private int max_;
     private readonly List<T> retiring_;
     private readonly Stack<T> retired_;
 
@@ -44,10 +44,16 @@ internal sealed class RetiredFigures<T> where T : Chara
     /// <summary>A figure free for reuse; none when none waits.</summary>
     internal T? Take() => retired_.TryPop(out T? figure) ? figure : null;
 
-    /// <summary>Adds new figures of <paramref name="make"/>, their speech balloons ready, until the store holds <paramref name="count"/>.</summary>
+    /// <summary>
+    /// Adds new figures of <paramref name="make"/>, their speech balloons ready, until <paramref name="count"/>
+    /// are free for reuse. Those still waiting for a paint do not count: a town stepped without painting frees
+    /// none of them, and would otherwise make its newcomers in its steady frames. The store then holds at
+    /// least twice the count, so that as many as leave together find room beside the free ones.
+    /// </summary>
     internal void Fill(int count, System.Func<T> make)
     {
-        while (retiring_.Count + retired_.Count < count && retiring_.Count + retired_.Count < max_)
+        max_ = System.Math.Max(max_, 2 * count);
+        while (retired_.Count < count && retiring_.Count + retired_.Count < max_)
         {
             T figure = make();
             figure.ReadySpeech();

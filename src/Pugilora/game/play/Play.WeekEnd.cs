@@ -41,13 +41,15 @@ public sealed partial class Play
     // The week end's passes over the boxers, kept rather than made for every pass: the monthly offers
     // alone walk the floors once per record due. Each pass has its own, as an event handled in one may
     // start another.
-    private readonly List<CharaBoxer> bookingBoxers_ = new List<CharaBoxer>();
-    private readonly List<CharaBoxer> weighInBoxers_ = new List<CharaBoxer>();
-    private readonly List<CharaBoxer> retireBoxers_ = new List<CharaBoxer>();
-    private readonly List<CharaBoxer> retiringBoxers_ = new List<CharaBoxer>();
-    private readonly List<CharaBoxer> offerBoxers_ = new List<CharaBoxer>();
-    private readonly List<CharaBoxer> birthdayBoxers_ = new List<CharaBoxer>();
-    private readonly List<CharaBoxer> tryOutBoxers_ = new List<CharaBoxer>();
+    // Each has room for a boxer on every floor of the tallest gym, so that a gym growing does not grow them.
+    private readonly List<CharaBoxer> bookingBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private readonly List<CharaBoxer> weighInBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private readonly List<CharaBoxer> retireBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private readonly List<CharaBoxer> retiringBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private readonly List<CharaBoxer> offerBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private readonly List<CharaBoxer> birthdayBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private readonly List<CharaBoxer> tryOutBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
+    private const int GYM_FLOORS_MAX = (int)ext.util.EnumData.FLOOR_ID.MAX_ID;
 
     /// <summary>The bout that just ended: its boxer and how it ended. Followed up at the next match-day step.</summary>
     public void RequestShowMatchResult(CharaBoxer charaBoxer, RESULT_ID matchResultId) =>

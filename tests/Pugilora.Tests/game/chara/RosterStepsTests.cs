@@ -112,6 +112,56 @@ public sealed class RosterStepsTests : IDisposable
         Assert.Equal(0, bytes);
     }
 
+    // A boxer who never spoke has his balloon made at the week's turn, so his first line in the week's
+    // steady frames makes nothing.
+    [Fact]
+    public void AfterTheWeeksTurnAFiguresFirstLineMakesNothing()
+    {
+        // Another's line first, so that only the balloon's own making would count.
+        _boxer(ID.ﾎﾞｸｻｰ1, ROLE.MEMBER).StartBalloon("!");
+        CharaBoxer boxer = _boxer(ID.ﾎﾞｸｻｰ0, ROLE.MEMBER);
+        roster_.ProgressWeek();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        boxer.StartBalloon("!");
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.NotNull(boxer.Balloon);
+    }
+
+    // A town stepped without painting frees none of the residents that left: the month's fill makes the
+    // free ones up to the count (as far as the store holds), so the month's newcomers are not made in it.
+    [Fact]
+    public void TheStoresFillCountsOnlyTheFiguresFreeForReuse()
+    {
+        var store = new global::game.RetiredFigures<global::game.CharaResident>(6);
+        for (int i = 0; i < 3; i++) Assert.True(store.Retire(new global::game.CharaResident()));
+
+        store.Fill(2, () => new global::game.CharaResident());
+
+        Assert.NotNull(store.Take());
+        Assert.NotNull(store.Take());
+        Assert.Null(store.Take());
+        // Three still wait for a paint: the store of six grows to hold five free beside them.
+        store.Fill(5, () => new global::game.CharaResident());
+        Assert.Equal(5, Enumerable.Range(0, 8).Count(_ => store.Take() != null));
+    }
+
+    // The month's residents come back from none: a built-up town's sidewalks find as many waiting for reuse.
+    [Fact]
+    public void AMonthsEndLeavesAsManyResidentsFreeForReuseAsTheSidewalksHold()
+    {
+        Array.Fill(roster_.Levels, 3);
+        roster_.GetMaxResidentNum(out int upper, out int lower);
+        Assert.True(upper + lower > 24, upper + lower + " residents");
+
+        roster_.ProgressMonth();
+
+        int free = 0;
+        while (roster_.TakeRetiredResident() != null) free++;
+        Assert.True(free >= upper + lower, free + " free for " + (upper + lower));
+    }
+
     [Fact]
     public void AtAMonthsEndFitnessMembersAndResidentsLeaveTheLinesEmptyAndResidentsComeBackOnePerSidewalkPerTwentiethFrame()
     {

@@ -152,6 +152,36 @@ public class WalkTests : IDisposable
         Assert.Equal((Chara.CROSS_WALK_START_X, Chara.CROSS_WALK_START_X - 16f), (second.PosX, third.PosX));
     }
 
+    // The place a figure found last in its line answers only while the line still holds it there: the two
+    // ahead leaving at once, or one more put in ahead of it (as a load may), put it where the line says.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void TheLastInLineStandsWhereTheLineHoldsItWhenTheLineChangesAheadOfIt(bool oneMoreAhead, int place)
+    {
+        town_.IsCarAtCrossing = true;
+        TestChara first = _upper(-200), second = _upper(-220), last = _upper(-240);
+        foreach (TestChara c in new[] { first, second, last })
+        {
+            c.Plan(TestChara.Step(STATE.CROSSWALK));
+        }
+        for (int i = 0; i < 80; i++)
+        {
+            manager_.Update();
+        }
+        System.Collections.Generic.List<int> ids = manager_.ListWaitingCrossWalkUniqueCharaIds[false];
+        ids.Clear();
+        if (oneMoreAhead) ids.AddRange([first.UniqueId, second.UniqueId, 9999]);
+        ids.Add(last.UniqueId);
+
+        for (int i = 0; i < 40; i++)
+        {
+            manager_.Update();
+        }
+
+        Assert.Equal(Chara.CROSS_WALK_START_X - 16f * place, last.PosX);
+    }
+
     [Fact]
     public void CrossingToTheLowerSidewalkEndsExactlyOnItsLine()
     {

@@ -630,6 +630,40 @@ public class MeshBatchTests : System.IDisposable
         RenderHost.IsMainWindowTop = null;
     }
 
+    // A store of put-aside builders so full that one more of a kind's roomiest would pass the byte cap:
+    // each return of play then allocates nothing for that kind, rather than making a builder and letting it go.
+    [Fact]
+    public void AReserveThatTheByteCapStopsMakesNoBuilder()
+    {
+        RenderHost.IsMainWindowTop = () => true;
+        var shader = device_.CompileShader("Test/Huge", null, "");
+        var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
+        var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
+        // Each picture's arrays take about a fifth of the cap, so that the store takes some and not all.
+        int quads = (int)(MeshManager.RETIRED_BYTES_MAX / 5 / (4 * 36 + 6 * 4));
+        var man = new MeshManager(g_);
+        var pictures = Enumerable.Range(0, 8).Select(_ => new Material(shader, null)).ToArray();
+        void Paint(int count)
+        {
+            man.BeginMesh();
+            for (int i = 0; i < count; i++)
+            {
+                var mb = man.GetMeshBuilder(pictures[i]);
+                for (int q = 0; q < quads; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
+            }
+            man.EndMesh();
+        }
+        Paint(pictures.Length);
+        // All but the first out of use long enough for their batches to be put aside, as far as the cap lets.
+        for (int i = 0; i < 102; i++) Paint(1);
+        man.ReserveBuilders(1);
+        man.ReserveBuilders(1);
+        long start = System.GC.GetAllocatedBytesForCurrentThread();
+        man.ReserveBuilders(1);
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - start);
+        RenderHost.IsMainWindowTop = null;
+    }
+
     [Fact]
     public void LayersDrawInKeyOrderWithOneDepthClearBetween()
     {

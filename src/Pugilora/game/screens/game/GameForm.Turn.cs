@@ -142,16 +142,15 @@ public partial class GameForm
     // The balloons over the town show the residents' lines of the season, many with characters nothing
     // else shows, and the figures' words and numbers: their glyphs are made as play comes back (the
     // season turns only between months) rather than at a figure's first word in the steady frames.
+    private static readonly System.Action<string> PREPARE_WORD = word => Balloon.PrepareText(word);
+
     private static void _prepareTalks()
     {
         foreach (int size in TALK_SIZES)
         {
             Balloon.PrepareText(TALK_DIGITS, size);
         }
-        foreach (string word in Chara.TownWords())
-        {
-            Balloon.PrepareText(word);
-        }
+        Chara.ForEachTownWord(PREPARE_WORD);
         if (Data.residentData is not { } rows)
         {
             return;

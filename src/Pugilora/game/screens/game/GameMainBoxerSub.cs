@@ -261,8 +261,8 @@ public class GameMainBoxerSub : SubFormLayout
         }
         Graphics g = data.G;
         int x = (int)data.X, y = (int)data.Y;
-        g.PushClip();
-        g.ClipRectMapped(x + CLIP_X, y + CLIP_Y, CLIP_W, CLIP_H, false);
+        // Cut rather than scissored where it can be, so that the three cards' portraits cost no batches of their own.
+        bool cut = g.PushCutClip(x + CLIP_X, y + CLIP_Y, CLIP_W, CLIP_H);
         try
         {
             if (BoxerCardFacts.InForce.IsInHospital(boxer))
@@ -276,7 +276,7 @@ public class GameMainBoxerSub : SubFormLayout
         }
         finally
         {
-            g.PopClip();
+            g.PopCutClip(cut);
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class SecretaryOfficeOfPlay : SecretaryOffice
     public static readonly SecretaryOfficeOfPlay INSTANCE = new SecretaryOfficeOfPlay();
 
     private PRLevelUpRateSub? prGauge_;
+    private readonly List<CharaBoxer> boxers_ = new List<CharaBoxer>((int)ext.util.EnumData.FLOOR_ID.MAX_ID);
 
     /// <summary>The panel of the running PR level-up, made at its first showing and kept for the play's town.</summary>
     public override void DrawPrGauge(velmo.quarn.graphics.Graphics g, int x, int y)
@@ -29,8 +30,10 @@ public sealed class SecretaryOfficeOfPlay : SecretaryOffice
         {
             return 0;
         }
-        // Asked when a week or a screen ends and when a boxer is fit again, never in a steady frame.
-        List<CharaBoxer> boxers = roster.GetListBoxer();
+        // Asked when a week or a screen ends and when a boxer is fit again, never in a steady frame; the
+        // list is kept, as the town's return makes nothing it can keep from one return to the next.
+        List<CharaBoxer> boxers = boxers_;
+        roster.GetListBoxer(boxers);
         int count = 0;
         for (int i = 0; i < boxers.Count; i++)
         {
