@@ -1,4 +1,7 @@
+using System.Collections.Generic;
 using System.Linq;
+using data;
+using static ext.util.EnumData;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -20,10 +23,11 @@ public class LongPlayPlayerTests
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
-        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 6月" };
+        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 5月" };
         try
         {
             play.Start(seed: 1);
+            _assertEveryRoomTrainsWhatRoadWorkDoesNot();
             play.Play(months: 6, until: log => log.Bouts.Count > 0);
         }
         finally
@@ -32,7 +36,7 @@ public class LongPlayPlayerTests
         }
 
         LongPlayLog log = play.Log;
-        Assert.StartsWith("1年 6月", log.ContinuedAt);
+        Assert.StartsWith("1年 5月", log.ContinuedAt);
         // Each month's start once, in the calendar's order, none of them in debt.
         Assert.Equal(log.MoneyByMonth.Select(m => m.Month).Distinct(), log.MoneyByMonth.Select(m => m.Month));
         Assert.Equal("1年 4月", log.MoneyByMonth[0].Month);
@@ -42,6 +46,18 @@ public class LongPlayPlayerTests
         Assert.Equal(nameof(ext.util.EnumData.MATCH_STAGE.AMATEUR_S), bout.Stage);
         Assert.True(bout.Paid > 0);
         Assert.False(log.Ended);
+    }
+
+    // The boxer trains in one of his floor's three rooms by turns and runs for power and stamina: the
+    // rooms fitted from a new game's stock hold three facilities which between them train the rest.
+    private static void _assertEveryRoomTrainsWhatRoadWorkDoesNot()
+    {
+        var tools = new[] { ROOM.LEFT, ROOM.CENTER, ROOM.RIGHT }
+            .Select(r => global::game.ManagerBuilding.Existing!.GetBoxingToolId(BuildingData.ID.GYM, FLOOR_ID.F2, r)).ToList();
+        Assert.DoesNotContain(BoxingToolData.ID.MAX, tools);
+        Assert.Equal(3, tools.Distinct().Count());
+        var trained = tools.Select(BoxingToolData.Get).SelectMany(t => new[] { t.AddParam0_, t.AddParam1_ }).ToHashSet();
+        Assert.Superset(new HashSet<BOXER_PARAM> { BOXER_PARAM.FOOTWORK, BOXER_PARAM.TOUGH, BOXER_PARAM.SKILL, BOXER_PARAM.DEFENSE }, trained);
     }
 
     [Fact]
