@@ -225,12 +225,20 @@ public sealed class LongPlay
         Log.ContinuedAt = player_.Date?.Trim();
     }
 
-    // The year end's high score and the ending are read and closed by what their layouts name.
+    // The year end's high score and the ending are read and closed by what their layouts name. A
+    // retiring boxer is not kept as a trainer once the gym has its trainers: he comes back among the
+    // applicants as his successor, or every boxer the town sends would end on the trainers' bench and the
+    // last years stand without one.
     private void _hook() => player_.OnScreen = () =>
     {
         if (player_.YearEndScreenUp)
         {
             Log.Met.Add(player_.CloseYearEndScreen());
+            return true;
+        }
+        if (player_.DeclineHireOffer())
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": a retiring boxer sent back to the applicants");
             return true;
         }
         return false;

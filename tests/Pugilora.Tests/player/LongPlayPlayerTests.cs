@@ -87,4 +87,27 @@ public class LongPlayPlayerTests
         Assert.NotNull(under);
         Assert.NotEqual(global::data.EnemyCharaData.ID.MAX_ID, boxer.OpponentEnemyCharaId);
     }
+
+    [Fact]
+    public void ARetiringBoxerDeclinedAsATrainerComesBackAmongTheApplicants()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        var company = global::state.OwnCompany.GetInstance();
+        var boxer = (global::game.CharaBoxer)global::game.ManagerChara.Instance!.GetChara(company.GymMemberCharaIds[FLOOR_ID.F2])!;
+        int trainers = global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>().Count(b => b.CharaRole == CHARA_ROLE.TRAINER);
+        // Past his age at the month's end, with no bout booked: he retires then, and is offered the trainer post.
+        boxer.Age = boxer.BoxerEndAge;
+        int declined = 0;
+        player.OnScreen = () => player.DeclineHireOffer() && ++declined > 0;
+
+        player.WaitUntil(() => declined > 0 && player.InPlay && player.ScreenNames.Count == 1, 5 * 675, "the month's end with its retirement", answerOthers: true);
+
+        Assert.Equal(1, declined);
+        Assert.Equal(CHARA_ROLE.APPLICANT, boxer.CharaRole);
+        Assert.Equal(trainers, global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>().Count(b => b.CharaRole == CHARA_ROLE.TRAINER));
+    }
 }
