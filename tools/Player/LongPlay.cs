@@ -57,6 +57,8 @@ public sealed class LongPlay
     // The room floors tended each week, those whose room is fitted; the floors built, fitted or not.
     private readonly List<EnumData.FLOOR_ID> floors_ = [EnumData.FLOOR_ID.F2];
     private int roomFloors_ = 1;
+    // The gym's name as the town shows it, to find it again along the street.
+    private string? gym_;
 
     /// <param name="open">Starts the program, for the first run and for the restart.</param>
     public LongPlay(Func<ScriptedPlayer> open) => player_ = (open_ = open)();
@@ -86,6 +88,7 @@ public sealed class LongPlay
         global::state.PlayScope.Current.Reseed(seed);
         player_.WaitForDate(" 1年 4月1週", 6000);
         player_.BuildGymOnTheLot();
+        gym_ = global::state.PlayerView.BuildingInView?.Name;
         _hook();
         _fit(1);
     }
@@ -165,6 +168,11 @@ public sealed class LongPlay
         try
         {
             player_.WaitForQuietTown();
+            // A bout or a continued play may have left the view elsewhere along the street.
+            if (gym_ != null)
+            {
+                player_.FindBuilding(gym_);
+            }
             string? refused = player_.AddFloorInView();
             if (refused == null)
             {

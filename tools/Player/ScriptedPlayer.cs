@@ -498,6 +498,27 @@ public sealed partial class ScriptedPlayer : IDisposable
     public void LookAtBuilding(string name, bool towardRight) =>
         _glideUntil(() => PlayerView.BuildingInView is { } b && b.Name == name, towardRight, name + " in the middle of the view");
 
+    /// <summary>
+    /// In the town in play: nothing when the building named so stands in the middle of the view; else the
+    /// view glides toward the right until it does, and from there toward the left when the town's end came first.
+    /// </summary>
+    public void FindBuilding(string name)
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        if (PlayerView.BuildingInView is { } b && b.Name == name)
+        {
+            return;
+        }
+        try
+        {
+            LookAtBuilding(name, towardRight: true);
+        }
+        catch (TimeoutException)
+        {
+            LookAtBuilding(name, towardRight: false);
+        }
+    }
+
     private void _glideUntil(Func<bool> there, bool towardRight, string what)
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
