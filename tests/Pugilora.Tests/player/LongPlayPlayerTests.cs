@@ -63,13 +63,9 @@ public class LongPlayPlayerTests
     [Fact]
     public void ABoxerShownOverHisClassLimitIsNotBookedUntilHeIsUnderIt()
     {
-        using var install = new GameInstall();
-        using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        player.StartNewGame();
-        PreparedPlay.Start(player);
+        using var gym = new PreparedGym();
+        (ScriptedPlayer player, global::game.CharaBoxer boxer) = (gym.Player, gym.Boxer);
         var company = global::state.OwnCompany.GetInstance();
-        var boxer = (global::game.CharaBoxer)global::game.ManagerChara.Instance!.GetChara(company.GymMemberCharaIds[ext.util.EnumData.FLOOR_ID.F2])!;
         int limit = (int)(ext.util.EnumData.MATCH_CLASS_WEIGHT[boxer.MatchClassId] * 10f);
         // The story opens the booking of bouts after the first weeks; the prepared play is at its start.
         company.IsEnableMakeMatch = true;
@@ -91,13 +87,8 @@ public class LongPlayPlayerTests
     [Fact]
     public void ARetiringBoxerDeclinedAsATrainerComesBackAmongTheApplicants()
     {
-        using var install = new GameInstall();
-        using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        player.StartNewGame();
-        PreparedPlay.Start(player);
-        var company = global::state.OwnCompany.GetInstance();
-        var boxer = (global::game.CharaBoxer)global::game.ManagerChara.Instance!.GetChara(company.GymMemberCharaIds[FLOOR_ID.F2])!;
+        using var gym = new PreparedGym();
+        (ScriptedPlayer player, global::game.CharaBoxer boxer) = (gym.Player, gym.Boxer);
         int trainers = global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>().Count(b => b.CharaRole == CHARA_ROLE.TRAINER);
         // Past his age at the month's end, with no bout booked: he retires then, and is offered the trainer post.
         boxer.Age = boxer.BoxerEndAge;
@@ -109,5 +100,31 @@ public class LongPlayPlayerTests
         Assert.Equal(1, declined);
         Assert.Equal(CHARA_ROLE.APPLICANT, boxer.CharaRole);
         Assert.Equal(trainers, global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>().Count(b => b.CharaRole == CHARA_ROLE.TRAINER));
+    }
+    // A prepared play in the town, its first room floor's boxer at hand.
+    private sealed class PreparedGym : System.IDisposable
+    {
+        private readonly GameInstall install_ = new GameInstall();
+        private readonly TempFolder folder_ = new TempFolder();
+
+        public PreparedGym()
+        {
+            Player = new ScriptedPlayer(folder_.File("data"), install_.Asset(""), new ProgramScope());
+            Player.StartNewGame();
+            PreparedPlay.Start(Player);
+            var company = global::state.OwnCompany.GetInstance();
+            Boxer = (global::game.CharaBoxer)global::game.ManagerChara.Instance!.GetChara(company.GymMemberCharaIds[FLOOR_ID.F2])!;
+        }
+
+        public ScriptedPlayer Player { get; }
+
+        public global::game.CharaBoxer Boxer { get; }
+
+        public void Dispose()
+        {
+            Player.Dispose();
+            folder_.Dispose();
+            install_.Dispose();
+        }
     }
 }
