@@ -173,6 +173,19 @@ public sealed class LongPlay
             {
                 player_.FindBuilding(gym_);
             }
+            // A floor left empty is fitted first, from what the victory bonuses have brought since; while
+            // one stays empty no floor more is built.
+            for (int roomFloor = 2; roomFloor <= roomFloors_; roomFloor++)
+            {
+                if (!floors_.Contains(_floor(roomFloor)))
+                {
+                    _fit(roomFloor);
+                    if (!floors_.Contains(_floor(roomFloor)))
+                    {
+                        return;
+                    }
+                }
+            }
             string? refused = player_.AddFloorInView();
             if (refused == null)
             {
@@ -215,12 +228,14 @@ public sealed class LongPlay
             }
         }
         Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", " + fitted + " of its rooms fitted");
-        EnumData.FLOOR_ID floor = EnumData.FLOOR_ID.F2 + (roomFloor - 1);
-        if (fitted > 0 && !floors_.Contains(floor))
+        if (fitted > 0 && !floors_.Contains(_floor(roomFloor)))
         {
-            floors_.Add(floor);
+            floors_.Add(_floor(roomFloor));
         }
     }
+
+    // Room floors count from 1, the gym's first floor above the front desk.
+    private static EnumData.FLOOR_ID _floor(int roomFloor) => EnumData.FLOOR_ID.F2 + (roomFloor - 1);
 
     private void _restart()
     {
