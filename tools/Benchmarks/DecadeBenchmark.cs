@@ -25,6 +25,8 @@ public static class DecadeBenchmark
     private const int MONTHS = 10 * 12 + 2;
     private const int SLICE = 100;
 
+    private static int _monthOf(string month) => int.Parse(month.AsSpan(month.IndexOf('年') + 1, month.IndexOf('月') - month.IndexOf('年') - 1).Trim(), CultureInfo.InvariantCulture);
+
     /// <param name="tally">With it, the types the steady town's frames allocate are listed too.</param>
     public static int Run(IReadOnlyList<long> seeds, bool tally = false)
     {
@@ -47,7 +49,7 @@ public static class DecadeBenchmark
                 try
                 {
                     play.Start(seed);
-                                        play.Play(MONTHS, log =>
+                    play.Play(MONTHS, log =>
                     {
                         ScriptedPlayer p = play.Player;
                         // The steady town at the month's start: a slice in which a screen opens or the week turns is left out.
@@ -84,9 +86,12 @@ public static class DecadeBenchmark
                 Console.WriteLine($"== seed {seed}: " + (log.Ended ? "the ending reached" : "no ending") + $" in {seconds:F1} s of real time"
                     + $" ({frames} frames of play, continued after a restart at {log.ContinuedAt ?? "(never)"}, {frames / seconds:F0} frames a second)");
                 Console.WriteLine("money at each month's start: " + string.Join(", ", log.MoneyByMonth.Select(m => $"{m.Month} {m.Money:#,0}")));
+                // A month lived inside a bout is not seen at its start; the year's next one stands in for it.
+                Console.WriteLine("money each April (or the year's first month seen after it): " + string.Join(", ", log.MoneyByMonth
+                    .GroupBy(m => LongPlay.YearOf(m.Month)).Select(y => y.FirstOrDefault(m => _monthOf(m.Month) >= 4) is { Month: not null } m ? $"{m.Month} {m.Money:#,0}" : null).OfType<string>()));
                 Console.WriteLine("bouts by the rival's stage: " + string.Join(", ", log.ByStage.Select(s => $"{s.Stage} {s.Won}-{s.Lost}")) + $" ({log.Bouts.Count} bouts, {log.Bouts.Count(b => b.Won)} won)");
                 Console.WriteLine("bouts: " + string.Join("; ", log.Bouts.Select(b => $"{b.Date} {b.Opponent} ({b.Stage}) " + (b.Won ? "won" : "lost") + (b.Belt ? ", a belt" : "") + $" in {b.Frames} frames, {b.Paid:#,0} paid")));
-                Console.WriteLine("the gym's boxers' values (stamina, power, footwork, toughness, defence, skill): " + string.Join("; ", boxers));
+                Console.WriteLine("the gym's boxers' values (stamina, power, footwork, toughness, skill, defence): " + string.Join("; ", boxers));
                 Console.WriteLine("first belt: " + (log.FirstBeltYear is { } y ? $"year {y} ({log.Bouts.First(b => b.Belt).Date})" : "none"));
                 Console.WriteLine("lowest money: " + (log.MoneyByMonth.Count > 0 ? log.MoneyByMonth.MinBy(m => m.Money).ToString() : "-"));
                 foreach (string note in log.Notes) Console.WriteLine("  " + note);

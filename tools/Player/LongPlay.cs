@@ -35,11 +35,12 @@ public sealed class LongPlayLog
 }
 
 /// <summary>
-/// The scripted player's long form: from the title a new game, its gym built on its lot and a room
-/// fitted, then week after week the plain strategy of a new player (a candidate taken onto every room
-/// floor without a boxer, the first trainer offered for a boxer without one, the boxer of a floor booked against the next open rival whenever his 試合 is
-/// lit, each bout lived to the town again, a floor added to the gym in April once the money holds a
-/// reserve above its price), every screen of the month ends answered and the year-end high score and
+/// The scripted player's long form: from the title a new game, its gym built on its lot and the three
+/// rooms of its floor fitted, then week after week the plain strategy of a new player (a candidate taken
+/// onto every room floor without a boxer, the first trainer offered for a boxer without one, the boxer of
+/// a floor booked against the next open rival whenever his 試合 is lit, each bout lived to the town
+/// again, a floor added to the gym in April once the money holds a reserve above its price and its rooms
+/// fitted from what is in stock), every screen of the month ends answered and the year-end high score and
 /// ending read and closed; once on the way the program is restarted and the play continued from its slot.
 /// </summary>
 public sealed class LongPlay
@@ -49,12 +50,15 @@ public sealed class LongPlay
     // A month end on the way to a bout holds the calendar while its screens are answered.
     private const int MONTH_END_FRAMES = 3000;
     private const string CHAMPION = "SubFormChampionGetSub";
+    private const int ROOMS = 3;
 
     private readonly Func<ScriptedPlayer> open_;
     private ScriptedPlayer player_;
     // The room floors tended each week, those whose room is fitted; the floors built, fitted or not.
     private readonly List<EnumData.FLOOR_ID> floors_ = [EnumData.FLOOR_ID.F2];
     private int roomFloors_ = 1;
+    // The gym's name as the town shows it, to find it again along the street.
+    private string? gym_;
 
     /// <param name="open">Starts the program, for the first run and for the restart.</param>
     public LongPlay(Func<ScriptedPlayer> open) => player_ = (open_ = open)();
@@ -75,8 +79,8 @@ public sealed class LongPlay
     private long framesBefore_;
 
     /// <summary>
-    /// A new game in the first slot, its rolls started from <paramref name="seed"/>, its gym built and a
-    /// room fitted.
+    /// A new game in the first slot, its rolls started from <paramref name="seed"/>, its gym built and the
+    /// three rooms of its floor fitted.
     /// </summary>
     public void Start(long seed)
     {
@@ -84,8 +88,9 @@ public sealed class LongPlay
         global::state.PlayScope.Current.Reseed(seed);
         player_.WaitForDate(" 1年 4月1週", 6000);
         player_.BuildGymOnTheLot();
-        player_.FitRoomInView();
+        gym_ = global::state.PlayerView.BuildingInView?.Name;
         _hook();
+        _fit(1);
     }
 
     /// <summary>Plays week after week until <paramref name="until"/> holds at a week's start or the play ends, at most <paramref name="months"/> months.</summary>
@@ -163,6 +168,24 @@ public sealed class LongPlay
         try
         {
             player_.WaitForQuietTown();
+            // A bout or a continued play may have left the view elsewhere along the street.
+            if (gym_ != null)
+            {
+                player_.FindBuilding(gym_);
+            }
+            // A floor left empty is fitted first, from what the victory bonuses have brought since; while
+            // one stays empty no floor more is built.
+            for (int roomFloor = 2; roomFloor <= roomFloors_; roomFloor++)
+            {
+                if (!floors_.Contains(_floor(roomFloor)))
+                {
+                    _fit(roomFloor);
+                    if (!floors_.Contains(_floor(roomFloor)))
+                    {
+                        return;
+                    }
+                }
+            }
             string? refused = player_.AddFloorInView();
             if (refused == null)
             {
@@ -181,24 +204,38 @@ public sealed class LongPlay
         }
     }
 
-    // A new floor's room is fitted with the first facility in stock, so that its boxer trains what the
-    // first room's tool does not; a floor whose room cannot be fitted stays out of the weekly round, its
-    // card having nothing to open.
+    // Each room of a room floor is fitted with the first facility in stock, so that its boxer, who
+    // trains in one of the three rooms by turns, trains what road work does not; a floor none of whose
+    // rooms can be fitted stays out of the weekly round, its card having nothing to open. The first floor
+    // is in the round from the start.
     private void _fit(int roomFloor)
     {
-        try
+        int fitted = 0;
+        for (int room = 0; room < ROOMS; room++)
         {
-            player_.WaitForQuietTown();
-            player_.FitRoomInView(roomFloor);
-            floors_.Add(EnumData.FLOOR_ID.F2 + (roomFloor - 1));
-            Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + " fitted");
+            try
+            {
+                player_.WaitForQuietTown();
+                player_.FitRoomInView(roomFloor, room);
+                fitted++;
+            }
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message);
+                player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
+                player_.LeaveBuilding();
+                break;
+            }
         }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", " + fitted + " of its rooms fitted");
+        if (fitted > 0 && !floors_.Contains(_floor(roomFloor)))
         {
-            Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + " not fitted: " + e.Message);
-            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
+            floors_.Add(_floor(roomFloor));
         }
     }
+
+    // Room floors count from 1, the gym's first floor above the front desk.
+    private static EnumData.FLOOR_ID _floor(int roomFloor) => EnumData.FLOOR_ID.F2 + (roomFloor - 1);
 
     private void _restart()
     {
@@ -211,12 +248,20 @@ public sealed class LongPlay
         Log.ContinuedAt = player_.Date?.Trim();
     }
 
-    // The year end's high score and the ending are read and closed by what their layouts name.
+    // The year end's high score and the ending are read and closed by what their layouts name. A
+    // retiring boxer is not kept as a trainer once the gym has its trainers: he comes back among the
+    // applicants as his successor, or every boxer the town sends would end on the trainers' bench and the
+    // last years stand without one.
     private void _hook() => player_.OnScreen = () =>
     {
         if (player_.YearEndScreenUp)
         {
             Log.Met.Add(player_.CloseYearEndScreen());
+            return true;
+        }
+        if (player_.DeclineHireOffer())
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": a retiring boxer sent back to the applicants");
             return true;
         }
         return false;

@@ -11,6 +11,7 @@ namespace Pugilora.Player;
 public sealed partial class ScriptedPlayer
 {
     private const string CANDIDATES = "SubFormListCharaApplicationSub", TRAINERS = "SubFormListCharaSelectTrainerSub";
+    private const string HIRE_OFFER = "SubFormJoinTrainerSelectSub";
 
     /// <summary>
     /// In the town in play: a tap on the floor's card. A floor without a boxer opens the candidates' list,
@@ -38,6 +39,23 @@ public sealed partial class ScriptedPlayer
             return (null, false);
         }
         return (_bookFromInformation(-1), false);
+    }
+
+    /// <summary>
+    /// On a retiring boxer's hire offer (トレーナーとして雇いますか？), once its いいえ shows: taps on it
+    /// until the offer closes, which sends him back to the applicants as his own successor instead of onto the trainers. Whether
+    /// the offer was answered so; any other screen is left as it is.
+    /// </summary>
+    public bool DeclineHireOffer()
+    {
+        _look();
+        if (TopName != HIRE_OFFER || PlayerView.TopAsks != PlayerView.TOP.Screen || PlayerView.TopClosing || PlayerView.Element("no_button") is not { Shown: true })
+        {
+            return false;
+        }
+        // The first taps skip the card's walk-in, as on every join card.
+        Tap("no_button", () => TopName != HIRE_OFFER || PlayerView.TopClosing);
+        return true;
     }
 
     /// <summary>

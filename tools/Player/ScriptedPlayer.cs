@@ -317,16 +317,17 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     /// <summary>
     /// At the built building in the middle of the view: up points at its first room floor (and up again
-    /// climbs to room floor <paramref name="roomFloor"/>, counted from 1), select opens the room in the
-    /// middle (its facility screen, whose 設備変更 opens the choice list, or the list itself for an empty
-    /// room), the list's first row (the first facility in stock) opens the change, and 決定 pays its fee;
-    /// the screens close and the town is in play again.
+    /// climbs to room floor <paramref name="roomFloor"/>, counted from 1), right moves the hand from the
+    /// middle room <paramref name="rightOfMiddle"/> rooms on (round to the left one after the right),
+    /// select opens that room (its facility screen, whose 設備変更 opens the choice list, or the list
+    /// itself for an empty room), the list's first row (the first facility in stock) opens the change,
+    /// and 決定 pays its fee; the screens close and the town is in play again.
     /// </summary>
-    public void FitRoomInView(int roomFloor = 1)
+    public void FitRoomInView(int roomFloor = 1, int rightOfMiddle = 0)
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         bool roomScreen() => TopName is "SubFormSettingTopSub" or "SubFormToolListSub";
-        if (roomFloor > 1)
+        if (roomFloor > 1 || rightOfMiddle > 0)
         {
             // The hand may still point where an expansion left it; the climb counts from the street, as
             // the expansion's does, one floor a press once the hand points at the first room floor.
@@ -346,8 +347,13 @@ public sealed partial class ScriptedPlayer : IDisposable
                 Press(KeyCode.UpArrow);
                 host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
             }
+            for (int room = 0; room < rightOfMiddle; room++)
+            {
+                Press(KeyCode.RightArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+            }
             Press(KeyOf(Key.ID.SELECT));
-            WaitUntil(roomScreen, 40, "the facility screen of room floor " + roomFloor);
+            WaitUntil(roomScreen, 40, "the facility screen of room floor " + roomFloor + ", room " + rightOfMiddle + " right of the middle");
         }
         else
         {
@@ -491,6 +497,27 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>In the town in play, the arrow key of that side glides the view from lot to lot until the building named so stands in its middle.</summary>
     public void LookAtBuilding(string name, bool towardRight) =>
         _glideUntil(() => PlayerView.BuildingInView is { } b && b.Name == name, towardRight, name + " in the middle of the view");
+
+    /// <summary>
+    /// In the town in play: nothing when the building named so stands in the middle of the view; else the
+    /// view glides toward the right until it does, and from there toward the left when the town's end came first.
+    /// </summary>
+    public void FindBuilding(string name)
+    {
+        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
+        if (PlayerView.BuildingInView is { } b && b.Name == name)
+        {
+            return;
+        }
+        try
+        {
+            LookAtBuilding(name, towardRight: true);
+        }
+        catch (TimeoutException)
+        {
+            LookAtBuilding(name, towardRight: false);
+        }
+    }
 
     private void _glideUntil(Func<bool> there, bool towardRight, string what)
     {

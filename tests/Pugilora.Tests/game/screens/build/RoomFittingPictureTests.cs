@@ -37,6 +37,11 @@ public class RoomFittingPictureTests
         var room = (RoomGym)gym.GetRoomData(FLOOR.F2, ROOM.CENTER);
         room.BoxingToolId = (BoxingToolData.ID)2;
         ToolBase rope = BoxingToolData.Get(1).ToolBase, bag = BoxingToolData.Get(2).ToolBase;
+        // Only these three found, whatever else a new game starts with in stock.
+        for (int id = 3; id < (int)BoxingToolData.ID.MAX; id++)
+        {
+            BoxingToolData.Get(id).ToolBase.IsOnDiscovery = false;
+        }
         rope.IsOnDiscovery = bag.IsOnDiscovery = true;
         rope.Num = 1;
         bag.Num = 0;
