@@ -72,6 +72,8 @@ public class ShareTests
         Assert.True(play.Run.StepUntil(() => play.Game.ScreenShot == null, 100));
 
         Assert.Equal(TEXT, shot.SharedText);
+        // The chooser takes the text once the frame that keeps the picture has been painted.
+        Assert.True(play.Run.StepUntil(() => play.Run.Host.Input.ClipboardText != null, 40));
         Assert.Equal(TEXT, play.Run.Host.Input.ClipboardText);
         string photo = shot.SharedPhotoPath!;
         Assert.Equal(Path.Combine(velmo.quarn.io.StorageRoots.DataFolder!, DesktopShare.FOLDER), Path.GetDirectoryName(photo));
