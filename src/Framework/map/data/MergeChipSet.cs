@@ -142,6 +142,109 @@ public class MergeChipSet
         }
     }
 
+    /// <summary>
+    /// The model and frame that fit the cell's like neighbours: for each of the set's models that the
+    /// cell's layer counts as, the fullest pattern whose set cells all hold it.
+    /// </summary>
+    public bool Merge(VfMap map, VfMapChip target, int layer, VfMapChip?[,] around, out int toModelId, out int toFrame)
+    {
+        toModelId = -1;
+        toFrame = 0;
+        if (frames_[0] == -1)
+        {
+            return false;
+        }
+        bool[][][] patterns = GetPatterns();
+        foreach (int m in modelIds_)
+        {
+            if (!map.OnMapChipMergeVerification(this, m, VfMap.MergeVerifyType.Target, target, layer))
+            {
+                continue;
+            }
+            foreach (int p in PatternOrder)
+            {
+                if (frames_[p] == -1 || !_fits(map, m, patterns[p], around))
+                {
+                    continue;
+                }
+                List<ModelCore?> models = ModelCore.Data(folder_);
+                velmo.quarn.ui.Seb? seb = m >= 0 && m < models.Count ? models[m]?.GetSeb() : null;
+                if (seb != null && frames_[p] < seb.GetMaxFrame())
+                {
+                    toModelId = m;
+                    toFrame = frames_[p];
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    private bool _fits(VfMap map, int m, bool[][] pattern, VfMapChip?[,] around)
+    {
+        for (int r = 0; r < 3; r++)
+        {
+            for (int c = 0; c < 3; c++)
+            {
+                if ((r == 1 && c == 1) || !pattern[r][c])
+                {
+                    continue;
+                }
+                VfMapChip? neighbour = around[c, r];
+                if (neighbour == null || !_holds(map, m, neighbour))
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    private bool _holds(VfMap map, int m, VfMapChip neighbour)
+    {
+        if (neighbour.Building != null && map.OnMapChipMergeVerification(this, m, VfMap.MergeVerifyType.Around, neighbour, -1))
+        {
+            return true;
+        }
+        for (int l = 0; l < neighbour.Layers.Length; l++)
+        {
+            if (map.OnMapChipMergeVerification(this, m, VfMap.MergeVerifyType.Around, neighbour, l))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Drops model ids the folder does not have and frames past what the remaining models hold.</summary>
+    public void ErrorCheck()
+    {
+        List<ModelCore?> models = ModelCore.Data(folder_);
+        for (int i = modelIds_.Count - 1; i >= 0; i--)
+        {
+            int id = modelIds_[i];
+            if (id < 0 || id >= models.Count || models[id] == null)
+            {
+                modelIds_.RemoveAt(i);
+            }
+        }
+        foreach (int id in modelIds_)
+        {
+            velmo.quarn.ui.Seb? seb = models[id]!.GetSeb();
+            for (int p = 0; p < PATTERN_COUNT; p++)
+            {
+                if (seb == null || frames_[p] >= seb.GetMaxFrame())
+                {
+                    frames_[p] = -1;
+                }
+            }
+        }
+        if (modelIds_.Count == 0)
+        {
+            System.Array.Fill(frames_, -1);
+        }
+    }
+
     private static bool _matches(bool[][] pattern, int key)
     {
         for (int r = 0; r < 3; r++)
