@@ -16,7 +16,7 @@ namespace Pugilora.Content;
 /// "chip.sys": "model INDEX" starts a record, then type N, passing 0|1, priority 0|1, capacity N,
 /// blind STYLE X Y W H, size W H (the route grid is W + 2 by H + 2), and "frames FIRST LAST …" starts
 /// a frame set whose lines follow: route COLUMN ROW DIR COST (route grid, margin included),
-/// height X Y V, groups X Y G…, obstacle SX SY, border X Y SIDE (0 left, 1 top),
+/// routes COST (every entry), height X Y V, groups X Y G…, obstacle SX SY, border X Y SIDE (0 left, 1 top),
 /// node TYPE GROUP ID X Y H DIR CHARA, queue GROUP POINT LOGIC INTERVAL DIR and
 /// object ID SEB FRAME SHOW PLAY LAYER PLAYEND PLAYWAIT (no layer before version 2).
 /// </summary>
@@ -182,6 +182,7 @@ public static class MapEditorSource
                 switch (word)
                 {
                     case "route": { int[] a = _take(n, 4, word, file, line); set.Route[a[1], a[0], a[2]] = a[3]; break; }
+                    case "routes": { int cost = _take(n, 1, word, file, line)[0]; _fill(set.Route, cost); break; }
                     case "height": { int[] a = _take(n, 3, word, file, line); set.Height[a[1], a[0]] = a[2]; break; }
                     case "groups": { int[] a = _atLeast(n, 2, word, file, line); set.Groups[a[1], a[0]] = a[2..]; break; }
                     case "obstacle": { int[] a = _take(n, 2, word, file, line); set.Obstacle[a[1], a[0]] = true; break; }
@@ -222,6 +223,20 @@ public static class MapEditorSource
                 }
             }
         });
+    }
+
+    private static void _fill(int[,,] route, int cost)
+    {
+        for (int y = 0; y < route.GetLength(0); y++)
+        {
+            for (int x = 0; x < route.GetLength(1); x++)
+            {
+                for (int d = 0; d < 4; d++)
+                {
+                    route[y, x, d] = cost;
+                }
+            }
+        }
     }
 
     private static int[] _take(int[] numbers, int count, string word, string file, int line)

@@ -27,6 +27,18 @@ public static class MapKit
         new DataTable<MapModelData>().LoadAll(jar);
     }
 
+    /// <summary>A pack of banks of the given frame counts, placeholders with nothing to draw.</summary>
+    public static velmo.quarn.ui.ResourceManager Pack(params int[] frames)
+    {
+        velmo.quarn.ui.ResourceManager pack = new velmo.quarn.ui.ResourceManager { seb = new velmo.quarn.ui.Seb?[frames.Length] };
+        for (int i = 0; i < frames.Length; i++)
+        {
+            pack.seb[i] = new velmo.quarn.ui.Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(frames[i],
+                new[] { new SebWriter.Key(0, -2, 0, 0, W: 4, H: 4) })) { Resource = pack };
+        }
+        return pack;
+    }
+
     /// <summary>The folder's archive with the setting, and chip and merge files where given.</summary>
     public static JarInflater Folder(string? chip = null, string? merge = null, string setting = SETTING)
     {

@@ -26,6 +26,8 @@ public sealed class MapModelData : BaseData<MapModelData>, IChipModel
     public int rot2_ = -1;
     public int rot3_ = -1;
     public int rotPriority_ = -1;
+    public int costOK_ = 1;
+    public int costNG_ = 1000;
 
     /// <summary>The pack every bank of these models comes from; none unless a test gives one.</summary>
     public static ResourceManager? Pack { get; set; }
@@ -41,6 +43,7 @@ public sealed class MapModelData : BaseData<MapModelData>, IChipModel
         }
         ModelCore core = new ModelCore(folder_ ?? "", this, type_, seb_, new[] { frame_ }, width_, height_, null, rotation);
         core.SetFlag((ModelCore.Flags)flags_, true);
+        core.SetRoute(System.Array.Empty<int>(), costOK_, costNG_);
         return core;
     }
 
