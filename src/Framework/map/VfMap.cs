@@ -93,6 +93,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     public bool IgnoreFukidashi { get; set; }
 
+    /// <summary>The route search, made anew each time the map is set up for a stage.</summary>
+    public velmo.framework.map.route.RouteMap? Route { get; protected set; }
+
     public ViewMode? ViewMode => Setting.ViewMode;
 
     public DepthModes DepthMode => Setting.DepthMode;

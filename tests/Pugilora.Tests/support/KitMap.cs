@@ -85,6 +85,8 @@ public sealed class KitMap : VfMap
 
     public void SetLoaded(bool loaded) => IsLoaded = loaded;
 
+    public velmo.framework.map.route.RouteMap MakeRoute() => Route = new velmo.framework.map.route.RouteMap(this);
+
     /// <summary>Stands a building with its anchor (last cell) at the place over every cell of its footprint.</summary>
     public VfBuilding Build(int modelId, int frame, int xi, int yi)
     {
