@@ -70,13 +70,24 @@ public sealed class KitMap : VfMap
     private readonly List<VfBuilding> buildings_ = new List<VfBuilding>();
 
     public KitMap(string folder, int width, int height, string setting = MapKit.SETTING)
+        : this(folder, width, height, _load(setting))
+    {
+    }
+
+    /// <summary>A map over a setting made in code: no folder file is read.</summary>
+    public KitMap(string folder, int width, int height, MapSetting setting)
     {
         folder_ = folder;
-        MapSetting s = new MapSetting();
-        s.Load(MapKit.Folder(setting: setting));
-        Setting = s;
+        Setting = setting;
         floor_.Init(this, 0, width, height);
         Lot.Clear();
+    }
+
+    private static MapSetting _load(string setting)
+    {
+        MapSetting s = new MapSetting();
+        s.Load(MapKit.Folder(setting: setting));
+        return s;
     }
 
     public Floor Ground => floor_;

@@ -5,11 +5,13 @@ using Pugilora.Content;
 using velmo.framework.map;
 using velmo.framework.map.data;
 using velmo.quarn.util;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.framework.map.data;
 
 /// <summary>The folder's "setting.sys" and the setting's block in a map save.</summary>
+[Collection(MapDefinitionsCollection.NAME)]
 public sealed class MapSettingTests
 {
     private static JarInflater _folder(string setting)

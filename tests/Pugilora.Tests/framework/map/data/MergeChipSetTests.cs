@@ -2,11 +2,13 @@ using System.IO;
 using Pugilora.Content;
 using velmo.framework.map.data;
 using velmo.quarn.util;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.framework.map.data;
 
 /// <summary>The built-in neighbour patterns and the folder's "merge.sys".</summary>
+[Collection(MapDefinitionsCollection.NAME)]
 public sealed class MergeChipSetTests
 {
     private static JarInflater _folder(string merge)
