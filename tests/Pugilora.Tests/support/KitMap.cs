@@ -96,6 +96,13 @@ public sealed class KitMap : VfMap
 
     public void SetLoaded(bool loaded) => IsLoaded = loaded;
 
+    /// <summary>Sets the view range and applies it, with its padding, as the world's borders.</summary>
+    public void ApplyView(velmo.quarn.type.Rect range)
+    {
+        viewRange_ = range;
+        ApplyViewRange();
+    }
+
     public velmo.framework.map.route.RouteMap MakeRoute() => Route = new velmo.framework.map.route.RouteMap(this);
 
     /// <summary>Stands a building with its anchor (last cell) at the place over every cell of its footprint.</summary>

@@ -79,4 +79,33 @@ public sealed class MergeChipSetTests
         Assert.Single(MergeChipSet.Data(folder));
         Assert.Equal(2, velmo.framework.ToolVersions.MapEditor.Version);
     }
+
+    [Fact]
+    public void TheErrorCheckDropsUnknownModelsAndFramesPastTheBank()
+    {
+        const string folder = "merge-check";
+        MapKit.LoadModels(folder, "seb", "0", "-1");
+        MergeChipSet.Data(folder).Clear();
+        MergeChipSet.LoadAll(folder, _folder("set 1 a\nmodels 0 9 -1\nframe 64 1\nframe 7399 7\nset 2 b\nmodels 1\nframe 64 0\nset 3 c\nmodels 5\nframe 64 0"));
+        MapModelData.Pack = MapKit.Pack(4);
+        try
+        {
+            foreach (MergeChipSet set in MergeChipSet.Data(folder))
+            {
+                set.ErrorCheck();
+            }
+        }
+        finally
+        {
+            MapModelData.Pack = null;
+        }
+        MergeChipSet first = MergeChipSet.Data(folder)[0];
+        Assert.Equal(new[] { 0 }, first.ModelIds);
+        Assert.Equal((1, -1), (first.Frames[0], first.Frames[32]));
+        // A model without a bank keeps its id but loses every frame; a set of no known model loses all.
+        Assert.Equal(new[] { 1 }, MergeChipSet.Data(folder)[1].ModelIds);
+        Assert.Equal(-1, MergeChipSet.Data(folder)[1].Frames[0]);
+        Assert.Empty(MergeChipSet.Data(folder)[2].ModelIds);
+        Assert.Equal(-1, MergeChipSet.Data(folder)[2].Frames[0]);
+    }
 }
