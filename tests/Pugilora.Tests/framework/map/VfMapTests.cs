@@ -62,6 +62,28 @@ public sealed class VfMapTests : IDisposable
         Assert.Equal(28, map.GetMapchip(4, 4).Frame);
     }
 
+    [Theory]
+    // No frame for the lone cell: the set never merges.
+    [InlineData("frame 7399 32")]
+    // Frames past the bank's 40 are passed over.
+    [InlineData("frame 64 1\nframe 7399 40\nframe 6375 45")]
+    public void ASetMergesOnlyWithTheLoneCellsFrameAndFramesItsBankHas(string frames)
+    {
+        KitMap map = _map("map-merge-limits");
+        MergeChipSet.Data("map-merge-limits").Clear();
+        MergeChipSet.LoadAll("map-merge-limits", MapKit.Folder(merge: "set 1 grass\nmodels 2\n" + frames));
+        for (int y = 3; y <= 5; y++)
+        {
+            for (int x = 3; x <= 5; x++)
+            {
+                map.GetMapchip(x, y).SetModelId(GRASS, 9);
+            }
+        }
+        map.MergeAround(4, 4);
+        int expected = frames.StartsWith("frame 64", StringComparison.Ordinal) ? 1 : 9;
+        Assert.Equal(expected, map.GetMapchip(4, 4).Frame);
+    }
+
     [Fact]
     public void AnUpdateThatWidenedNothingMergesTheFirstCellOnly()
     {

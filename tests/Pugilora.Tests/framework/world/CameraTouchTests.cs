@@ -106,4 +106,16 @@ public sealed class CameraTouchTests : IDisposable
         _touch(TouchEvent.TYPE_UP, 120, 100);
         Assert.Equal((-20f, 0f), (Camera.touchCameraSpeed_.GetX(), Camera.touchCameraSpeed_.GetZ()));
     }
+
+    [Fact]
+    public void ADragWithinAFewPixelsOfTheTouchIsHeldBackListenerIncluded()
+    {
+        int heard = 0;
+        Camera.TouchEventHandler = (type, v, e) => heard++;
+        _touch(TouchEvent.TYPE_DOWN, 100, 100);
+        _touch(TouchEvent.TYPE_GRID_DRAG, 102, 101, 2, 1);
+        Assert.Equal((1, 0f), (heard, Camera.Position.X));
+        _touch(TouchEvent.TYPE_GRID_DRAG, 110, 101, 8, 0);
+        Assert.Equal((2, -8f), (heard, Camera.Position.X));
+    }
 }
