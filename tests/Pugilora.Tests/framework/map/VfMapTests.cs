@@ -30,7 +30,7 @@ public sealed class VfMapTests : IDisposable
         ChipStructure.LoadAll(folder, MapKit.Folder(
             "model 0\ntype 2\nframes 0 999\nborder 0 0 0\nborder 0 0 1\n" +
             "model 1\ntype 1\nframes 0 999\nroutes 1\nheight 0 0 12\n" +
-            "model 3\ntype 2\nsize 2 2\nframes 0 999\nborder 2 1 0\ngroups 1 1 4",
+            "model 3\ntype 2\nsize 2 2\nframes 0 999\nborder 2 1 0\ngroups 1 1 4\nobstacle 4 4",
             "set 1 grass\nmodels 2\nframe 64 1\nframe 7399 32\nframe 6375 28"));
         MergeChipSet.Data(folder).Clear();
         MergeChipSet.LoadAll(folder, MapKit.Folder(merge: "set 1 grass\nmodels 2\nframe 64 1\nframe 7399 32\nframe 6375 28"));
@@ -131,6 +131,24 @@ public sealed class VfMapTests : IDisposable
         Assert.False(step.OK);
         VfMapChip.RouteCost open = map.GetMapchip(1, 1).Neighbor[RIGHT];
         Assert.Equal((true, 1), (open.OK, (int)open.Cost));
+    }
+
+    [Fact]
+    public void ACellOfABuildingShowsTheBuildingAndItsShareOfTheObstacles()
+    {
+        KitMap map = _map("map-building");
+        map.GetMapchip(6, 2).SetModelId(GRASS, 4);
+        map.Build(HOUSE, 0, 6, 2);
+        VfMapChip anchor = map.GetMapchip(6, 2);
+        Assert.Equal((HOUSE, true), (anchor.ModelId, anchor.IsSubstantialBuilding));
+        Assert.False(map.GetMapchip(5, 1).IsSubstantialBuilding);
+        // The building is solid: nothing below it shows.
+        Assert.Equal(new[] { new[] { HOUSE, 0 } }, anchor.GetOverlapChips());
+        bool[][] own = anchor.GetObstacle()!;
+        Assert.True(own[1][1]);
+        Assert.Equal(1, System.Linq.Enumerable.Count(System.Linq.Enumerable.SelectMany(own, r => r), b => b));
+        Assert.DoesNotContain(true, System.Linq.Enumerable.SelectMany(map.GetMapchip(5, 1).GetObstacle()!, r => r));
+        Assert.Null(map.GetMapchip(0, 0).GetObstacle());
     }
 
     [Fact]
