@@ -17,7 +17,7 @@ namespace velmo.framework.world;
 /// inside the world's border, glides to a point or follows an object, carries a swipe's drift and moves
 /// the world cursor with itself. The world steps it once a frame, after the objects.
 /// </summary>
-public class Camera : ISerializable
+public partial class Camera : ISerializable
 {
     public enum TrackMode
     {

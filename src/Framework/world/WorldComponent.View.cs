@@ -25,7 +25,7 @@ public partial class WorldComponent
     private RenderMethodDelegate? dynamicRender_;
 
     /// <summary>The touch kind of the world view.</summary>
-    public static readonly int TID_CAMERA = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, null);
+    public static readonly int TID_CAMERA = VfGameView.CreateTouchComponent(0, 0, 0, 0, false, true, Camera.OnTouchCamera);
 
     public void SetStaticRender(RenderMethodDelegate? render) => staticRender_ = render;
 

@@ -34,7 +34,12 @@ public sealed class DataTable<T> : IDataTable where T : BaseData<T>, new()
     {
         if (!string.IsNullOrEmpty(format_.File))
         {
-            BaseData<T>.LoadAll(jar, format_.File);
+            T?[] records = BaseData<T>.LoadAll(jar, format_.File);
+            if (records is IChipModel?[] models)
+            {
+                // Map models: each record's core takes the record's place in its folder's model list.
+                velmo.framework.map.data.ModelCore.FillFromTable(models);
+            }
         }
     }
 
