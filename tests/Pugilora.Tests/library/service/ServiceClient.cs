@@ -33,6 +33,9 @@ internal sealed class ServiceClient : VelmoBase
     /// <summary>Counts as initialised without a start (a record read back is written as it came).</summary>
     public void MarkInit() => init_ = true;
 
+    /// <summary>Points the game host at <paramref name="host"/> without a start.</summary>
+    public void SetHost(string host) => host_ = host;
+
     public void LoginWith(string[] lines) => _takeLogin(lines);
 
     /// <summary>The bytes of the damaged record the client met at its start, if any.</summary>

@@ -134,7 +134,7 @@ public class StartUpTests
             server.Answer = _ => new[] { Array.Empty<byte>() };
             client.ConnectAccessCounter();
             Assert.Empty(client.GetAccessCounters(VelmoBase.ACCESSCOUNT_COMMON));
-            Assert.Contains(Uri.EscapeDataString("first_boot+1,boot+6"), server.Urls.Last());
+            Assert.Contains("?values=first_boot+1,boot+6&", server.Urls.Last());
         }
         finally
         {
