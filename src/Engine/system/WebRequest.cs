@@ -60,6 +60,9 @@ public sealed class WebRequest : IDisposable
         try
         {
             using var message = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, url);
+            // One request a connection: the servers' replies are one-shot, and no pooled connection a
+            // server has dropped makes the stack send a request twice.
+            message.Headers.ConnectionClose = true;
             if (body != null)
             {
                 message.Content = new ByteArrayContent(body);
