@@ -36,4 +36,16 @@ public sealed class ProtocolSettings
 
     /// <summary>Its development twin, for debug builds and test accounts.</summary>
     public string PaymentDevHost { get; set; } = "https://dev-pay.velmo.example/";
+
+    /// <summary>The analytics collector's endpoint, ending in "/collect".</summary>
+    public string AnalyticsEndpoint { get; set; } = "https://collector.velmo.example/collect";
+
+    /// <summary>The analytics account number inside the property ids; none shipped, so no hit is ever made.</summary>
+    public string AnalyticsAccount { get; set; } = "";
+
+    /// <summary>The maker's site address sent with each hit.</summary>
+    public string SiteAddress { get; set; } = "https://www.velmo.example/";
+
+    /// <summary>The most hits the analytics queue keeps; the oldest go first.</summary>
+    public int AnalyticsQueueLimit { get; set; } = 100;
 }
