@@ -37,6 +37,9 @@ public sealed class ProtocolSettings
     /// <summary>Its development twin, for debug builds and test accounts.</summary>
     public string PaymentDevHost { get; set; } = "https://dev-pay.velmo.example/";
 
+    /// <summary>The coin-log server of release builds.</summary>
+    public string CoinLogHost { get; set; } = "https://coin.velmo.example/";
+
     /// <summary>The analytics collector's endpoint, ending in "/collect".</summary>
     public string AnalyticsEndpoint { get; set; } = "https://collector.velmo.example/collect";
 

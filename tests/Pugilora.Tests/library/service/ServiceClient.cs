@@ -12,8 +12,15 @@ internal sealed class ServiceClient : VelmoBase
         Register(this);
     }
 
+    /// <summary>Makes each save throw, as a full disk would.</summary>
+    public bool FailSave;
+
     public override void Save()
     {
+        if (FailSave)
+        {
+            throw new System.IO.IOException("disk full");
+        }
         Saves++;
     }
 
@@ -37,6 +44,9 @@ internal sealed class ServiceClient : VelmoBase
     public void SetHost(string host) => host_ = host;
 
     public void LoginWith(string[] lines) => _takeLogin(lines);
+
+    /// <summary>Counts as logged in, so that a request sends no login of its own first.</summary>
+    public void MarkLogin() => login_ = true;
 
     /// <summary>The bytes of the damaged record the client met at its start, if any.</summary>
     public byte[]? Broken;
