@@ -37,6 +37,12 @@ public sealed class ProtocolSettings
     /// <summary>Its development twin, for debug builds and test accounts.</summary>
     public string PaymentDevHost { get; set; } = "https://dev-pay.velmo.example/";
 
+    /// <summary>The backup server.</summary>
+    public string BackupHost { get; set; } = "https://save.velmo.example/";
+
+    /// <summary>The host names the servers may assign as a user's backup server; none is trusted unless listed.</summary>
+    public string[] AssignedBackupHosts { get; set; } = System.Array.Empty<string>();
+
     /// <summary>The coin-log server of release builds.</summary>
     public string CoinLogHost { get; set; } = "https://coin.velmo.example/";
 

@@ -467,9 +467,10 @@ public abstract partial class VelmoBase
     {
     }
 
-    /// <summary>The client's per-frame work; it may change the form stack.</summary>
+    /// <summary>The client's per-frame work; it may change the form stack. The base runs the backup's scheduler.</summary>
     public virtual void Update()
     {
+        UpdateBackupReserve();
     }
 
     public abstract void Save();

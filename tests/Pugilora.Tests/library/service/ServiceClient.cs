@@ -45,6 +45,25 @@ internal sealed class ServiceClient : VelmoBase
 
     public void LoginWith(string[] lines) => _takeLogin(lines);
 
+    /// <summary>Counts as started, as after the start-up steps.</summary>
+    public void MarkStart() => start_ = true;
+
+    /// <summary>The backup's sleeps, in order, on the test's clock (nobody waits).</summary>
+    public readonly System.Collections.Generic.List<long> Sleeps = new System.Collections.Generic.List<long>();
+
+    /// <summary>The trusted time in seconds the backup's scheduler sees.</summary>
+    public long NowSeconds = 1800000000L;
+
+    protected override void BackupSleep(long millis)
+    {
+        lock (Sleeps)
+        {
+            Sleeps.Add(millis);
+        }
+    }
+
+    protected override long BackupNowSeconds() => NowSeconds;
+
     /// <summary>Counts as logged in, so that a request sends no login of its own first.</summary>
     public void MarkLogin() => login_ = true;
 
