@@ -31,6 +31,9 @@ public sealed class ProtocolSettings
     /// <summary>The largest reply the transport reads; a longer one fails as a network fault.</summary>
     public int MaxReplyBytes { get; set; } = 8 << 20;
 
+    /// <summary>The largest language pack a download may bring.</summary>
+    public int MaxLanguagePackBytes { get; set; } = 2 << 20;
+
     /// <summary>The payment server of a release account.</summary>
     public string PaymentHost { get; set; } = "https://pay.velmo.example/";
 

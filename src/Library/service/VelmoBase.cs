@@ -515,15 +515,6 @@ public abstract partial class VelmoBase
     // ---- the desktop's support service ----
 
     /// <summary>
-    /// The maker's translations of the library's texts for pack templates: two parts of numbered lines
-    /// (sources, translations). The desktop asks nothing and answers none.
-    /// </summary>
-    public virtual byte[][]? ConnectLangPackLib()
-    {
-        return null;
-    }
-
-    /// <summary>
     /// Sends the save store's image with the sender's name and information to the maker's support. The
     /// desktop has no support service: nothing leaves the machine and the send fails, as one that
     /// reached no server does (said once in the log).

@@ -19,56 +19,6 @@ namespace Pugilora.Tests.library.service;
 /// </summary>
 public class TransportTests
 {
-    private sealed class Online : IDisposable
-    {
-        public readonly RootRun Run = new RootRun(() => new ProbeForm(new List<string>()));
-        public readonly StandInServer Server;
-        public readonly ServiceClient Client;
-
-        public Online()
-        {
-            Run.Host.Step();
-            Server = new StandInServer(ProtocolSettings.Current.QueryKey);
-            Run.Host.Engine.External.NetworkEnabled = true;
-            Http.Transport = new WebTransport();
-            ProtocolSettings.Current.TimeoutMillis = 200;
-            Client = new ServiceClient();
-            Client.SetHost(Server.Host);
-        }
-
-        /// <summary>Sends from a worker while the frames go on; the parts, or the failure and the code the worker read.</summary>
-        public (byte[][]? parts, Exception? failure, int code, string text) Send(string cgi, byte[]? body, bool split)
-        {
-            byte[][]? parts = null;
-            Exception? failure = null;
-            int code = 0;
-            string text = "";
-            string url = Client.MakeUrl(cgi, body);
-            var worker = new Thread(() =>
-            {
-                try
-                {
-                    parts = Http.Connect(url, body, true, split);
-                }
-                catch (Exception e)
-                {
-                    failure = e;
-                }
-                code = Http.GetErrorCode();
-                text = Http.GetErrorText();
-            }) { IsBackground = true };
-            worker.Start();
-            Assert.True(Run.StepUntil(() => !worker.IsAlive, 5000, 1));
-            return (parts, failure, code, text);
-        }
-
-        public void Dispose()
-        {
-            Server.Dispose();
-            Run.Dispose();
-        }
-    }
-
     private static byte[] _bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     public static TheoryData<string, string[]?, int, string> Replies => new TheoryData<string, string[]?, int, string>
@@ -88,7 +38,7 @@ public class TransportTests
     [MemberData(nameof(Replies))]
     public void EachReplyGivesItsPartsOrItsFailure(string kind, string[]? parts, int code, string text)
     {
-        using var online = new Online();
+        using var online = new OnlineRun();
         online.Server.Answer = _ => kind switch
         {
             "ok" or "ok-split" => StandInServer.Reply.Ok(),
@@ -117,7 +67,7 @@ public class TransportTests
     [Fact]
     public void ABodyGoesWithItsEndMarkAndTheStandInFindsEveryCheckHeld()
     {
-        using var online = new Online();
+        using var online = new OnlineRun();
         byte[] body = _bytes("0123456789");
         var got = online.Send("b.php" + VelmoBase.MakeQuery("mode", "x"), body, false);
         Assert.Null(got.failure);
@@ -132,7 +82,7 @@ public class TransportTests
     [Fact]
     public void ARefusedConnectionFailsAsTheNetworks()
     {
-        using var online = new Online();
+        using var online = new OnlineRun();
         var closed = new TcpListener(IPAddress.Loopback, 0);
         closed.Start();
         int port = ((IPEndPoint)closed.LocalEndpoint).Port;
@@ -149,7 +99,7 @@ public class TransportTests
     [InlineData("plain-http")]
     public void WithTheNetworkSwitchedOffOrAPlainRemoteHostNoConnectionIsMade(string off)
     {
-        using var online = new Online();
+        using var online = new OnlineRun();
         switch (off)
         {
             case "internet":
