@@ -40,6 +40,9 @@ public sealed class ProtocolSettings
     /// <summary>Its development twin, for debug builds and test accounts.</summary>
     public string PaymentDevHost { get; set; } = "https://dev-pay.velmo.example/";
 
+    /// <summary>The support server, scheme and host without a trailing "/".</summary>
+    public string SupportHost { get; set; } = "https://support.velmo.example";
+
     /// <summary>The backup server.</summary>
     public string BackupHost { get; set; } = "https://save.velmo.example/";
 

@@ -512,48 +512,6 @@ public abstract partial class VelmoBase
         Log.Info("VelmoBase: the service record cannot be read (" + failure.Message + "); a fresh one takes its place", null);
     }
 
-    // ---- the desktop's support service ----
-
-    /// <summary>
-    /// Sends the save store's image with the sender's name and information to the maker's support. The
-    /// desktop has no support service: nothing leaves the machine and the send fails, as one that
-    /// reached no server does (said once in the log).
-    /// </summary>
-    public static void SpOut(byte[] data, string? name, string? infomation, Exception? error)
-    {
-        ArgumentNullException.ThrowIfNull(data);
-        _tellNoSupport();
-        throw new System.IO.IOException(NO_SUPPORT + ": nothing was sent");
-    }
-
-    /// <summary>
-    /// The save store's image that support left under the inquiry code. The desktop has no support
-    /// service, so there is never one: the answer is empty, as for a code with no file (said once in the log).
-    /// </summary>
-    public static byte[] SpIn(string code)
-    {
-        _tellNoSupport();
-        return Array.Empty<byte>();
-    }
-
-    private const string NO_SUPPORT = "the desktop has no support service";
-
-    private static bool supportTold_
-    {
-        get => supportToldSlot_.Value;
-        set => supportToldSlot_.Value = value;
-    }
-    private static readonly ContextValue<bool> supportToldSlot_ = new ContextValue<bool>();
-
-    private static void _tellNoSupport()
-    {
-        if (!supportTold_)
-        {
-            supportTold_ = true;
-            Log.Info("VelmoBase: " + NO_SUPPORT + "; saves are neither sent nor received", null);
-        }
-    }
-
     // ---- helpers ----
 
     private static int _parseId(string? id)
