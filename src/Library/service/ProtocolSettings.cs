@@ -40,6 +40,12 @@ public sealed class ProtocolSettings
     /// <summary>Its development twin, for debug builds and test accounts.</summary>
     public string PaymentDevHost { get; set; } = "https://dev-pay.velmo.example/";
 
+    /// <summary>The common server of release builds, with its trailing "/".</summary>
+    public string CommonHost { get; set; } = "https://com.velmo.example/";
+
+    /// <summary>The common server of debug builds.</summary>
+    public string CommonDevHost { get; set; } = "https://dev-com.velmo.example/";
+
     /// <summary>The support server, scheme and host without a trailing "/".</summary>
     public string SupportHost { get; set; } = "https://support.velmo.example";
 

@@ -43,12 +43,14 @@ public abstract partial class VelmoBase
     public const string PAY_ASYNC_TAG_S = "sus";
     public const string PAYMENT_CGI = "virtual_currency.php";
 
-    /// <summary>The maker's common servers and backup server. The desktop talks to none: loopback placeholders.</summary>
-    public const string COM_PUB = "http://127.0.0.1/";
+    /// <summary>The maker's common server (a setting).</summary>
+    public static string COM_PUB => ProtocolSettings.Current.CommonHost;
 
-    public const string COM_DEV = "http://127.0.0.1/dev/";
+    /// <summary>Its development twin (a setting).</summary>
+    public static string COM_DEV => ProtocolSettings.Current.CommonDevHost;
 
-    public const string SAVE_PUB = "http://127.0.0.1/save/";
+    /// <summary>The backup server (a setting).</summary>
+    public static string SAVE_PUB => ProtocolSettings.Current.BackupHost;
 
     /// <summary>Tries per payment mode, indexed by the mode.</summary>
     public static readonly int[] CONNECT_TRY = { 1, 2, 3, 1 };
