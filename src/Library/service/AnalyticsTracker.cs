@@ -91,7 +91,7 @@ public static class AnalyticsTracker
         s.isSetup_ = true;
         try
         {
-            string stored = _onUi(() => PlayerPrefs.GetString(ANALYTICS_KEY, ""));
+            string stored = VelmoBase._onUi(() => PlayerPrefs.GetString(ANALYTICS_KEY, ""));
             if (stored.Length > 0)
             {
                 lock (s.lock_)
@@ -262,7 +262,7 @@ public static class AnalyticsTracker
         }
         try
         {
-            _onUi(() =>
+            VelmoBase._onUi(() =>
             {
                 string text;
                 lock (s.lock_)
@@ -315,16 +315,4 @@ public static class AnalyticsTracker
     }
 
     private static string _packageName() => IApplication.GetCurrentApp()?.GetPackageName() ?? "";
-
-    private static T _onUi<T>(Func<T> work)
-    {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null)
-        {
-            return work();
-        }
-        T result = default!;
-        app.RunOnUiThread(() => result = work(), true);
-        return result;
-    }
 }

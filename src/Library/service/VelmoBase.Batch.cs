@@ -133,7 +133,9 @@ public abstract partial class VelmoBase
         {
             string clear = DecodeUrl(url);
             bool match = batchingCgiSlot_.Value!.Exists(p => p.Value.IsMatch(clear));
-            batchingCgiListSlot_.Value!.Add((match ? "○" : "×") + "\t" + clear);
+            // The log names the script alone: a query in clear carries the user id.
+            int query = clear.IndexOf('?');
+            batchingCgiListSlot_.Value!.Add((match ? "○" : "×") + "\t" + (query < 0 ? clear : clear.Substring(0, query)));
             if (match)
             {
                 fresh.Add(new ConnectCommand(url, clear, send == null ? null : (byte[])send.Clone()));

@@ -526,7 +526,7 @@ public abstract partial class VelmoBase
     }
 
     /// <summary>Runs <paramref name="work"/> on the UI thread and waits; at once without an application or on it.</summary>
-    protected static T _onUi<T>(Func<T> work)
+    protected internal static T _onUi<T>(Func<T> work)
     {
         IApplication? app = IApplication.GetCurrentApp();
         if (app == null)

@@ -47,7 +47,7 @@ public sealed class WebTransport : IHttpTransport
         WebRequest? request = null;
         try
         {
-            request = _onMain(() =>
+            request = VelmoBase._onUi(() =>
             {
                 IEngine? engine = LibraryContext.Current.Engine;
                 return engine == null ? null : engine.External.Begin(stamped, body, settings.MaxReplyBytes);
@@ -57,7 +57,7 @@ public sealed class WebTransport : IHttpTransport
                 throw new HttpError(HttpError.CODE_CLIENT, stamped, "no engine to send through");
             }
             WebRequest held = request;
-            while (!_onMain(() => held.IsDone))
+            while (!VelmoBase._onUi(() => held.IsDone))
             {
                 if (Environment.TickCount64 - start >= settings.TimeoutMillis)
                 {
@@ -65,12 +65,12 @@ public sealed class WebTransport : IHttpTransport
                 }
                 Thread.Sleep(POLL_MILLIS);
             }
-            string? error = _onMain(() => held.Error);
+            string? error = VelmoBase._onUi(() => held.Error);
             if (error != null)
             {
                 throw new HttpError(HttpError.CODE_CLIENT, stamped, error);
             }
-            byte[] reply = _onMain(() => held.Body);
+            byte[] reply = VelmoBase._onUi(() => held.Body);
             return ReadReply(reply, check, split, stamped);
         }
         finally
@@ -78,7 +78,7 @@ public sealed class WebTransport : IHttpTransport
             if (request != null)
             {
                 WebRequest done = request;
-                _onMain(() =>
+                VelmoBase._onUi(() =>
                 {
                     done.Dispose();
                     return true;
@@ -159,17 +159,5 @@ public sealed class WebTransport : IHttpTransport
         }
         string shown = rest.Replace('<', '(').Replace('>', ')').Replace("\r\n", " ", StringComparison.Ordinal).Replace('\n', ' ').Replace('\r', ' ');
         return new HttpError(HttpError.CODE_CLIENT, url, shown, shown, whole);
-    }
-
-    private static T _onMain<T>(Func<T> work)
-    {
-        IApplication? app = IApplication.GetCurrentApp();
-        if (app == null)
-        {
-            return work();
-        }
-        T result = default!;
-        app.RunOnUiThread(() => result = work(), true);
-        return result;
     }
 }
