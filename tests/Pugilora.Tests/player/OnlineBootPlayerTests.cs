@@ -79,4 +79,27 @@ public class OnlineBootPlayerTests
         string[] second = _boot(data, install, server);
         Assert.Contains("counter.php:boot+1", second);
     }
+
+    [Fact]
+    public void WithTheShippedSettingsTheBootACrashReportAndAPackDownloadReachTheListeningStandInNever()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var server = new StandInServer(new ProtocolSettings().QueryKey);
+        var scope = new ProgramScope();
+        ProtocolSettings settings = ProtocolSettings.Current;
+        settings.CommonHost = settings.CommonDevHost = settings.BackupHost = settings.PaymentHost = settings.PaymentDevHost = server.Host;
+        settings.SupportHost = server.Host.TrimEnd('/');
+        settings.AnalyticsEndpoint = server.Host + "collect";
+        settings.AnalyticsAccount = "123";
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), scope);
+        player.WaitFor("SubFormTitleSub");
+        Assert.True(VelmoBase.OfflineMode);
+        Assert.Throws<IOException>(() => VelmoBase.SpOut(new byte[] { 1 }, "name", null, new InvalidOperationException("crash")));
+        Assert.Throws<HttpError>(() => VelmoBase.DownloadLanguagePack(server.Host + "pack.csv"));
+        velmo.quarn.analytics.AnalyticsTracker.TrackPageView(true, 18, "ja");
+        Assert.Empty(velmo.quarn.analytics.AnalyticsTracker.Queued());
+        Assert.Equal(0, server.Connections);
+        Assert.Equal(0, Assert.IsType<OfflineTransport>(Http.Transport).Attempts);
+    }
 }
