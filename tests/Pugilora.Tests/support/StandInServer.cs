@@ -58,6 +58,7 @@ public sealed class StandInServer : IDisposable
         internal byte[]? body_;
         internal int delayMillis_;
         internal bool close_;
+        internal string? location_;
 
         /// <summary>"OK", a line break and the payload (none: "OK" alone).</summary>
         public static Reply Ok(byte[]? payload = null)
@@ -91,6 +92,9 @@ public sealed class StandInServer : IDisposable
         public static Reply Error(int code, string text) => Raw(Encoding.UTF8.GetBytes("NG\n" + code.ToString(CultureInfo.InvariantCulture) + "\n" + text));
 
         public static Reply Raw(byte[] body) => new Reply { body_ = body };
+
+        /// <summary>A redirect elsewhere (302), which the client must not follow.</summary>
+        public static Reply Redirect(string location) => new Reply { body_ = Array.Empty<byte>(), location_ = location };
 
         /// <summary>The connection closed without an answer.</summary>
         public static Reply Close() => new Reply { close_ = true };
@@ -197,7 +201,8 @@ public sealed class StandInServer : IDisposable
                     client.Client.LingerState = new LingerOption(true, 0);
                     return;
                 }
-                byte[] head = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: application/octet-stream\r\nContent-Length: "
+                string status = reply.location_ == null ? "200 OK" : "302 Found\r\nLocation: " + reply.location_;
+                byte[] head = Encoding.ASCII.GetBytes("HTTP/1.1 " + status + "\r\nContent-Type: application/octet-stream\r\nContent-Length: "
                     + reply.body_.Length.ToString(CultureInfo.InvariantCulture) + "\r\nConnection: close\r\n\r\n");
                 stream.Write(head);
                 stream.Write(reply.body_);

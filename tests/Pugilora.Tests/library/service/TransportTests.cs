@@ -80,6 +80,28 @@ public class TransportTests
     }
 
     [Fact]
+    public void AReplyOverTheCapFailsAsTheNetworks()
+    {
+        using var online = new OnlineRun();
+        ProtocolSettings.Current.MaxReplyBytes = 10;
+        online.Server.Answer = _ => StandInServer.Reply.Ok(new byte[8]);
+        var got = online.Send("a.php", null, false);
+        Assert.IsType<HttpError>(got.failure);
+        Assert.Equal(-98, got.code);
+    }
+
+    [Fact]
+    public void ARedirectIsNotFollowed()
+    {
+        using var online = new OnlineRun();
+        online.Server.Answer = r => r.Script == "a.php" ? StandInServer.Reply.Redirect(online.Server.Host + "b.php") : StandInServer.Reply.Ok();
+        var got = online.Send("a.php", null, false);
+        Assert.IsType<HttpError>(got.failure);
+        Assert.Equal(-98, got.code);
+        Assert.Equal(new[] { "a.php" }, online.Server.Requests.Select(r => r.Script));
+    }
+
+    [Fact]
     public void ARefusedConnectionFailsAsTheNetworks()
     {
         using var online = new OnlineRun();
