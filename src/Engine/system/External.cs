@@ -47,6 +47,20 @@ public sealed class External
         transport_ = transport;
     }
 
+    // Raw requests take their own client: no redirects, no time limit of its own (the caller's protocol
+    // keeps the clock and abandons the request), certificate checks as the system has them.
+    private HttpClient? raw_;
+
+    private HttpClient _rawClient()
+    {
+        lock (httpLock_)
+        {
+            return raw_ ??= transport_ == null
+                ? new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
+                : new HttpClient(transport_, false) { Timeout = Timeout.InfiniteTimeSpan };
+        }
+    }
+
     private HttpClient _client()
     {
         lock (httpLock_)
@@ -145,6 +159,21 @@ public sealed class External
         ArgumentNullException.ThrowIfNull(fields);
         var copy = new List<KeyValuePair<string, string>>(fields);
         return _send(url, () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(copy) }, cancel);
+    }
+
+    /// <summary>
+    /// Starts a raw request: a POST of <paramref name="body"/> as it is, or a GET without one. Refused
+    /// before any connection while the online client is off, for an address that is not https, except
+    /// plain http to this machine's loopback, and never follows a redirect; an answer longer than
+    /// <paramref name="maxBytes"/> fails. Poll the request, then dispose it.
+    /// </summary>
+    public WebRequest Begin(string url, byte[]? body, int maxBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
+        if (!networkEnabled_) return WebRequest.Refused(OFFLINE);
+        if (!IsWebAddress(url, out Uri? uri)) return WebRequest.Refused("not an http or https address");
+        if (uri!.Scheme != Uri.UriSchemeHttps && !uri.IsLoopback) return WebRequest.Refused("plain http is only for this machine's loopback");
+        return WebRequest.Start(_rawClient(), url, body, maxBytes);
     }
 
     /// <summary>An HTTP GET whose answer is handed to <paramref name="onDone"/> on the main thread.</summary>

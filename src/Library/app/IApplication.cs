@@ -364,6 +364,11 @@ public abstract partial class IApplication : IMainThreadQueue
                 Config.Create(GetConfigType());
             }
             engine.External.NetworkEnabled = Config.ONLINE_ENABLE;
+            if (Config.ONLINE_ENABLE)
+            {
+                // Offline the program keeps the transport that refuses and counts, so a run can show it sent nothing.
+                Http.Transport = new WebTransport();
+            }
             // The desktop data folder is the engine's (the same on every desktop platform).
             dataPath_ = engine.Paths.DataFolder;
             LibraryContext.Current.DataFolder = GetDataPath();

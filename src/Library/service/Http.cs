@@ -47,6 +47,8 @@ public static class Http
 
     public static string GetErrorText() => shared_.Value?.GetErrorText() ?? "";
 
+    public static string GetErrorUrl() => shared_.Value?.GetErrorUrl() ?? "";
+
     private static HttpObject _ofThread()
     {
         HttpObject? sender = shared_.Value;

@@ -11,9 +11,21 @@ public sealed class HttpError : IOException
 
     public string Url { get; }
 
-    public HttpError(int code, string url, string message) : base(message)
+    /// <summary>The text the server gave with its error reply, line breaks in place; none for a failure of the client or the network.</summary>
+    public string? ServerText { get; }
+
+    /// <summary>The whole body of the server's error reply, or none.</summary>
+    public string? Reply { get; }
+
+    public HttpError(int code, string url, string message) : this(code, url, message, null, null)
+    {
+    }
+
+    public HttpError(int code, string url, string message, string? serverText, string? reply) : base(message)
     {
         Code = code;
         Url = url;
+        ServerText = serverText;
+        Reply = reply;
     }
 }

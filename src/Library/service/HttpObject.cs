@@ -41,7 +41,7 @@ public class HttpObject
         }
         catch (HttpError e)
         {
-            _fail(e.Code, e.Message, url);
+            _fail(e.Code, e.ServerText ?? e.Message, e.Url.Length > 0 ? e.Url : url);
             throw;
         }
         catch (Exception e)

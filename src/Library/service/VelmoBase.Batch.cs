@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Text;
 using System.Text.RegularExpressions;
 using java.io;
+using java.net;
 using velmo.common.cfg;
 using velmo.quarn.io;
 using velmo.quarn.util;
@@ -132,7 +133,9 @@ public abstract partial class VelmoBase
         {
             string clear = DecodeUrl(url);
             bool match = batchingCgiSlot_.Value!.Exists(p => p.Value.IsMatch(clear));
-            batchingCgiListSlot_.Value!.Add((match ? "○" : "×") + "\t" + clear);
+            // The log names the script alone: a query in clear carries the user id.
+            int query = clear.IndexOf('?');
+            batchingCgiListSlot_.Value!.Add((match ? "○" : "×") + "\t" + (query < 0 ? clear : clear.Substring(0, query)));
             if (match)
             {
                 fresh.Add(new ConnectCommand(url, clear, send == null ? null : (byte[])send.Clone()));
@@ -187,10 +190,43 @@ public abstract partial class VelmoBase
         return HttpConnect(MakeUrl("batch.php", post), post, true, true);
     }
 
-    /// <summary>A built URL back in clear.</summary>
+    /// <summary>
+    /// A built URL back in clear: the scramble opened in place of "_1", everything decoded, repeats and
+    /// the check and language keys ("_2", "hl", "log") left out.
+    /// </summary>
     public static string DecodeUrl(string url)
     {
-        return Uri.UnescapeDataString(url.Replace('+', ' '));
+        ArgumentNullException.ThrowIfNull(url);
+        string text = url;
+        int one = text.IndexOf("_1=", StringComparison.Ordinal);
+        if (one >= 0)
+        {
+            int from = one + 3;
+            int to = text.IndexOf('&', from);
+            if (to < 0)
+            {
+                to = text.Length;
+            }
+            byte[] plain = Base64.Decode(URLDecoder.Decode(text.Substring(from, to - from)));
+            Encrypter.Decode(plain, ProtocolSettings.Current.QueryKey);
+            text = text.Substring(0, one) + Encoding.UTF8.GetString(plain) + text.Substring(to);
+        }
+        text = URLDecoder.Decode(text);
+        int at = text.IndexOf('?');
+        if (at < 0)
+        {
+            return text;
+        }
+        var kept = new List<string>();
+        foreach (string pair in text.Substring(at + 1).Split('&'))
+        {
+            if (pair.StartsWith("_2=", StringComparison.Ordinal) || pair.StartsWith("hl=", StringComparison.Ordinal) || pair.StartsWith("log=", StringComparison.Ordinal) || kept.Contains(pair))
+            {
+                continue;
+            }
+            kept.Add(pair);
+        }
+        return kept.Count == 0 ? text.Substring(0, at) : text.Substring(0, at) + "?" + string.Join("&", kept);
     }
 
     private static List<ConnectCommand> _loadBatch()

@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using System.Text;
+using java.net;
 using velmo.common.cfg;
 using velmo.quarn.util;
 
@@ -61,7 +62,10 @@ public abstract partial class VelmoBase
         return _first(HttpConnect(url, send, check, false));
     }
 
-    /// <summary>One query pair, "&amp;key=value"; none for an empty value. A typed text's end mark is dropped.</summary>
+    /// <summary>
+    /// One query pair, "&amp;key=value", the value in the servers' form encoding; none for an empty value,
+    /// so that optional keys can be joined unconditionally. A typed text's end mark is dropped.
+    /// </summary>
     public static string MakeQuery(string key, string? value)
     {
         if (string.IsNullOrEmpty(value))
@@ -77,7 +81,17 @@ public abstract partial class VelmoBase
         {
             k += "=";
         }
-        return k + Uri.EscapeDataString(value.Replace("\b", "", StringComparison.Ordinal));
+        string plain = value.Replace("\b", "", StringComparison.Ordinal);
+        string encoded;
+        try
+        {
+            encoded = URLEncoder.Encode(plain, "UTF-8");
+        }
+        catch (ArgumentException)
+        {
+            encoded = URLEncoder.Encode(plain);
+        }
+        return k + encoded;
     }
 
     public static string MakeQuery(string key, int value)
@@ -96,10 +110,16 @@ public abstract partial class VelmoBase
     }
 
     /// <summary>
-    /// The request URL of a script: its host, the identifying keys after the caller's own pairs. The signed
-    /// and scrambled form the servers expect comes with the transport; the plain form keeps the same pairs.
+    /// The request URL of a script as the servers read it: its host, the caller's pairs and the identifying
+    /// keys scrambled into "_1" with the digest "_2" (and "_3" of a body), then the plain keys.
     /// </summary>
     public string MakeUrl(int appliVersion, string? userId, string? host, string cgi, byte[]? send)
+    {
+        return _buildUrl(this, appliVersion, userId, host, cgi, send);
+    }
+
+    /// <summary>The core of the URL builder; without a client the log level is the default and no hook runs.</summary>
+    internal static string _buildUrl(VelmoBase? client, int appliVersion, string? userId, string? host, string cgi, byte[]? send)
     {
         ArgumentNullException.ThrowIfNull(cgi);
         string prefix = "";
@@ -110,6 +130,7 @@ public abstract partial class VelmoBase
             prefix = rest.Substring(0, cut);
             rest = rest.Substring(cut);
         }
+        string baseName = _scriptBaseName(rest);
         int mark = rest.IndexOf('?');
         if (mark < 0)
         {
@@ -122,32 +143,142 @@ public abstract partial class VelmoBase
             query = "&" + query;
         }
         var q = new StringBuilder(query);
+        string package = _packageName();
         _addKey(q, "pid", Config.PID.ToString(CultureInfo.InvariantCulture));
         _addKey(q, "ver", appliVersion.ToString(CultureInfo.InvariantCulture));
         _addKey(q, "userid", userId);
-        _addKey(q, "pkg", _packageName());
+        _addKey(q, "pkg", package);
         string text = q.ToString();
         while (text.Contains("&&", StringComparison.Ordinal))
         {
             text = text.Replace("&&", "&", StringComparison.Ordinal);
         }
         string path = text.Length > 0 ? script + "?" + text.Substring(1) : script;
+        string url;
         if (prefix.Length > 0)
         {
-            return prefix + path;
+            url = prefix + path;
         }
-        string h = host ?? "";
-        if (path.Contains(PAYMENT_CGI, StringComparison.Ordinal))
+        else if (path.Contains(PAYMENT_CGI, StringComparison.Ordinal))
         {
-            return h + "vc/cgi/" + path;
+            url = (client?.GetPaymentHost() ?? ProtocolSettings.Current.PaymentHost) + "vc/cgi/" + path;
         }
-        string url = System.Text.RegularExpressions.Regex.IsMatch(path, "/gm[0-9]+/cgi/")
-            ? h + path
-            : h + (Config.APPLI_TYPE == 2 || Config.APPLI_TYPE == 3 ? "android" : "") + "/gm" + Config.PID.ToString(CultureInfo.InvariantCulture) + "/cgi/" + path;
-        return Proc_changeUrl(url, path);
+        else
+        {
+            string h = host ?? "";
+            url = GAME_PATH.IsMatch(path)
+                ? h + path
+                : h + (Config.APPLI_TYPE == Config.APPLITYPE_ANDROID || Config.APPLI_TYPE == Config.APPLITYPE_IPHONE ? "android" : "") + "/gm" + Config.PID.ToString(CultureInfo.InvariantCulture) + "/cgi/" + path;
+            if (client != null)
+            {
+                url = client.Proc_changeUrl(url, path);
+            }
+        }
+        if (url.Contains(NO_DEVICE_ID, StringComparison.Ordinal))
+        {
+            // The build settings' stand-in for a missing device id must never reach a server as a real id.
+            throw new HttpError(HttpError.CODE_CLIENT, "", "the request holds the placeholder of a missing device id");
+        }
+        int at = url.IndexOf('?');
+        string head = at < 0 ? url : url.Substring(0, at);
+        var signed = new StringBuilder(url.Length * 2);
+        if (at >= 0)
+        {
+            byte[] plain = Encoding.UTF8.GetBytes(url.Substring(at + 1));
+            Encrypter.Encode(plain, ProtocolSettings.Current.QueryKey);
+            string scrambled = Base64.Encode(plain);
+            signed.Append("&_1=").Append(URLEncoder.Encode(scrambled));
+            signed.Append("&_2=").Append(MD5.GetValue(Encoding.UTF8.GetBytes(scrambled)));
+        }
+        if (send != null)
+        {
+            signed.Append("&_3=").Append(MD5.GetValue(send));
+        }
+        signed.Append("&hl=").Append(Language.Japanese() ? "ja" : "en");
+        int level = 222;
+        if (client != null && client.GetLogLevel(baseName) is int own)
+        {
+            level = own;
+        }
+        signed.Append("&log=").Append(level.ToString(CultureInfo.InvariantCulture));
+        signed.Append("&pkg=").Append(package);
+        if (path.Contains(PAY_ASYNC_TAG, StringComparison.Ordinal))
+        {
+            signed.Append('&').Append(PAY_ASYNC_TAG_S).Append("=1");
+        }
+        return head + "?" + signed.ToString(1, signed.Length - 1);
     }
 
-    public string GetCommonServer() => COMMON_SERVER;
+    /// <summary>A script's name without folders and without ".php" or ".cgi": the key of its log level.</summary>
+    private static string _scriptBaseName(string cgi)
+    {
+        int end = cgi.IndexOf(".php", StringComparison.Ordinal);
+        if (end < 0)
+        {
+            end = cgi.IndexOf(".cgi", StringComparison.Ordinal);
+        }
+        if (end < 0)
+        {
+            return cgi;
+        }
+        string before = cgi.Substring(0, end);
+        return before.Substring(before.LastIndexOf('/') + 1);
+    }
+
+    /// <summary>The payment server; its development twin for debug builds and for accounts other than a release one.</summary>
+    public string GetPaymentHost()
+    {
+        ProtocolSettings settings = ProtocolSettings.Current;
+        return Config.DEBUG || accountType_ != 1 ? settings.PaymentDevHost : settings.PaymentHost;
+    }
+
+    /// <summary>The common server, chosen at the first use and kept (every writer stores the same value).</summary>
+    public string GetCommonServer()
+    {
+        if (COMMON_SERVER.Length == 0)
+        {
+            COMMON_SERVER = Config.DEBUG ? COM_DEV : COM_PUB;
+        }
+        return COMMON_SERVER;
+    }
+
+    /// <summary>
+    /// The text scrambler: Base64 of the text, its bytes XORed with the text key, as decimal byte values
+    /// joined by ",". A release build gives an empty text.
+    /// </summary>
+    public static string Encode(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (!Config.DEBUG)
+        {
+            return "";
+        }
+        byte[] bytes = Encoding.UTF8.GetBytes(Base64.Encode(text));
+        Encrypter.Encode(bytes, ProtocolSettings.Current.TextKey);
+        var sb = new StringBuilder(bytes.Length * 4);
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            if (i > 0)
+            {
+                sb.Append(',');
+            }
+            sb.Append(bytes[i].ToString(CultureInfo.InvariantCulture));
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>The text of <see cref="Encode(string)"/>'s values, one byte each.</summary>
+    public static string Decode(int[] values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        byte[] bytes = new byte[values.Length];
+        for (int i = 0; i < values.Length; i++)
+        {
+            bytes[i] = unchecked((byte)values[i]);
+        }
+        Encrypter.Encode(bytes, ProtocolSettings.Current.TextKey);
+        return Encoding.UTF8.GetString(Base64.Decode(Encoding.UTF8.GetString(bytes)));
+    }
 
     // ---- the trusted clock's request ----
 
@@ -278,6 +409,10 @@ public abstract partial class VelmoBase
         }
         query.Append(MakeQuery(key, value));
     }
+
+    private static readonly System.Text.RegularExpressions.Regex GAME_PATH = new System.Text.RegularExpressions.Regex("/gm[0-9]+/cgi/", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+
+    private const string NO_DEVICE_ID = "NULLGWDOCOMO";
 
     private static string _packageName()
     {

@@ -43,12 +43,14 @@ public abstract partial class VelmoBase
     public const string PAY_ASYNC_TAG_S = "sus";
     public const string PAYMENT_CGI = "virtual_currency.php";
 
-    /// <summary>The maker's common servers and backup server. The desktop talks to none: loopback placeholders.</summary>
-    public const string COM_PUB = "http://127.0.0.1/";
+    /// <summary>The maker's common server (a setting).</summary>
+    public static string COM_PUB => ProtocolSettings.Current.CommonHost;
 
-    public const string COM_DEV = "http://127.0.0.1/dev/";
+    /// <summary>Its development twin (a setting).</summary>
+    public static string COM_DEV => ProtocolSettings.Current.CommonDevHost;
 
-    public const string SAVE_PUB = "http://127.0.0.1/save/";
+    /// <summary>The backup server (a setting).</summary>
+    public static string SAVE_PUB => ProtocolSettings.Current.BackupHost;
 
     /// <summary>Tries per payment mode, indexed by the mode.</summary>
     public static readonly int[] CONNECT_TRY = { 1, 2, 3, 1 };
@@ -467,9 +469,10 @@ public abstract partial class VelmoBase
     {
     }
 
-    /// <summary>The client's per-frame work; it may change the form stack.</summary>
+    /// <summary>The client's per-frame work; it may change the form stack. The base runs the backup's scheduler.</summary>
     public virtual void Update()
     {
+        UpdateBackupReserve();
     }
 
     public abstract void Save();
@@ -511,57 +514,6 @@ public abstract partial class VelmoBase
         Log.Info("VelmoBase: the service record cannot be read (" + failure.Message + "); a fresh one takes its place", null);
     }
 
-    // ---- the desktop's support service ----
-
-    /// <summary>
-    /// The maker's translations of the library's texts for pack templates: two parts of numbered lines
-    /// (sources, translations). The desktop asks nothing and answers none.
-    /// </summary>
-    public virtual byte[][]? ConnectLangPackLib()
-    {
-        return null;
-    }
-
-    /// <summary>
-    /// Sends the save store's image with the sender's name and information to the maker's support. The
-    /// desktop has no support service: nothing leaves the machine and the send fails, as one that
-    /// reached no server does (said once in the log).
-    /// </summary>
-    public static void SpOut(byte[] data, string? name, string? infomation, Exception? error)
-    {
-        ArgumentNullException.ThrowIfNull(data);
-        _tellNoSupport();
-        throw new System.IO.IOException(NO_SUPPORT + ": nothing was sent");
-    }
-
-    /// <summary>
-    /// The save store's image that support left under the inquiry code. The desktop has no support
-    /// service, so there is never one: the answer is empty, as for a code with no file (said once in the log).
-    /// </summary>
-    public static byte[] SpIn(string code)
-    {
-        _tellNoSupport();
-        return Array.Empty<byte>();
-    }
-
-    private const string NO_SUPPORT = "the desktop has no support service";
-
-    private static bool supportTold_
-    {
-        get => supportToldSlot_.Value;
-        set => supportToldSlot_.Value = value;
-    }
-    private static readonly ContextValue<bool> supportToldSlot_ = new ContextValue<bool>();
-
-    private static void _tellNoSupport()
-    {
-        if (!supportTold_)
-        {
-            supportTold_ = true;
-            Log.Info("VelmoBase: " + NO_SUPPORT + "; saves are neither sent nor received", null);
-        }
-    }
-
     // ---- helpers ----
 
     private static int _parseId(string? id)
@@ -574,7 +526,7 @@ public abstract partial class VelmoBase
     }
 
     /// <summary>Runs <paramref name="work"/> on the UI thread and waits; at once without an application or on it.</summary>
-    protected static T _onUi<T>(Func<T> work)
+    protected internal static T _onUi<T>(Func<T> work)
     {
         IApplication? app = IApplication.GetCurrentApp();
         if (app == null)

@@ -7,7 +7,8 @@ namespace Pugilora.Tests.support;
 
 /// <summary>
 /// A server for the service client's tests: each request goes to <see cref="Answer"/>, which gives the
-/// reply's parts or throws <see cref="HttpError"/>; the URLs are noted in order.
+/// reply's parts or throws <see cref="HttpError"/>; the URLs are noted in order, in clear
+/// (<see cref="VelmoBase.DecodeUrl"/>), so that a test reads the pairs the client meant to send.
 /// </summary>
 public sealed class ScriptedTransport : IHttpTransport
 {
@@ -19,7 +20,7 @@ public sealed class ScriptedTransport : IHttpTransport
     {
         lock (Urls)
         {
-            Urls.Add(url);
+            Urls.Add(VelmoBase.DecodeUrl(url));
         }
         return Answer(url);
     }

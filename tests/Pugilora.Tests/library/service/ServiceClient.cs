@@ -12,8 +12,15 @@ internal sealed class ServiceClient : VelmoBase
         Register(this);
     }
 
+    /// <summary>Makes each save throw, as a full disk would.</summary>
+    public bool FailSave;
+
     public override void Save()
     {
+        if (FailSave)
+        {
+            throw new System.IO.IOException("disk full");
+        }
         Saves++;
     }
 
@@ -33,7 +40,32 @@ internal sealed class ServiceClient : VelmoBase
     /// <summary>Counts as initialised without a start (a record read back is written as it came).</summary>
     public void MarkInit() => init_ = true;
 
+    /// <summary>Points the game host at <paramref name="host"/> without a start.</summary>
+    public void SetHost(string host) => host_ = host;
+
     public void LoginWith(string[] lines) => _takeLogin(lines);
+
+    /// <summary>Counts as started, as after the start-up steps.</summary>
+    public void MarkStart() => start_ = true;
+
+    /// <summary>The backup's sleeps, in order, on the test's clock (nobody waits).</summary>
+    public readonly System.Collections.Generic.List<long> Sleeps = new System.Collections.Generic.List<long>();
+
+    /// <summary>The trusted time in seconds the backup's scheduler sees.</summary>
+    public long NowSeconds = 1800000000L;
+
+    protected override void BackupSleep(long millis)
+    {
+        lock (Sleeps)
+        {
+            Sleeps.Add(millis);
+        }
+    }
+
+    protected override long BackupNowSeconds() => NowSeconds;
+
+    /// <summary>Counts as logged in, so that a request sends no login of its own first.</summary>
+    public void MarkLogin() => login_ = true;
 
     /// <summary>The bytes of the damaged record the client met at its start, if any.</summary>
     public byte[]? Broken;

@@ -134,7 +134,7 @@ public class StartUpTests
             server.Answer = _ => new[] { Array.Empty<byte>() };
             client.ConnectAccessCounter();
             Assert.Empty(client.GetAccessCounters(VelmoBase.ACCESSCOUNT_COMMON));
-            Assert.Contains(Uri.EscapeDataString("first_boot+1,boot+6"), server.Urls.Last());
+            Assert.Contains("?values=first_boot+1,boot+6&", server.Urls.Last());
         }
         finally
         {
@@ -152,12 +152,12 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData(-1, false, VelmoBase.COM_PUB, "pub")]
-    [InlineData(-1, true, VelmoBase.COM_DEV, "dev")]
+    [InlineData(-1, false, "pub")]
+    [InlineData(-1, true, "dev")]
     // The account's own server wins; the question of a debug build gets no answer here and keeps it.
-    [InlineData(0, false, VelmoBase.COM_DEV, "dev")]
-    [InlineData(1, true, VelmoBase.COM_PUB, "pub")]
-    public void TheServersFollowTheAccountElseTheBuild(int account, bool debug, string common, string host)
+    [InlineData(0, false, "dev")]
+    [InlineData(1, true, "pub")]
+    public void TheServersFollowTheAccountElseTheBuild(int account, bool debug, string host)
     {
         using var box = new StorageSandbox();
         using var settings = new ConfigSnapshot();
@@ -169,7 +169,7 @@ public class StartUpTests
         record[9] = unchecked((byte)account);
         var client = new ServiceClient();
         client.Init(100, "dev", "pub", record, VelmoBase.NETLEVEL_LOW);
-        Assert.Equal(common, client.GetCommonServer());
+        Assert.Equal(host == "pub" ? VelmoBase.COM_PUB : VelmoBase.COM_DEV, client.GetCommonServer());
         Assert.StartsWith("http://" + host + "/", client.MakeUrl("x.php"));
     }
 

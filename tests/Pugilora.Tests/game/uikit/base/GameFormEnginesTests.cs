@@ -142,9 +142,12 @@ public class GameFormEnginesTests
         using var box = new StorageSandbox();
         _slot(AppData.RSSYS_SAVE1, "大林");
         byte[] before = RecordStore.ReadRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1)!;
+        // As the shipped settings have it.
+        VelmoBase.OfflineMode = true;
         IOException failure = Assert.Throws<IOException>(() => VelmoBase.SpOut(new byte[] { 1, 2 }, "大林", "", null));
         Assert.Contains("nothing was sent", failure.Message);
-        Assert.Empty(VelmoBase.SpIn("ABC123"));
+        Assert.Contains("nothing was asked", Assert.Throws<IOException>(() => VelmoBase.SpIn("ABC123")).Message);
+        Assert.Equal(0, Assert.IsType<OfflineTransport>(Http.Transport).Attempts);
         Assert.Equal(before, RecordStore.ReadRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1));
     }
 }
