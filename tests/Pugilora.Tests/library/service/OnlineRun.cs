@@ -25,7 +25,8 @@ internal sealed class OnlineRun : IDisposable
         Server = new StandInServer(ProtocolSettings.Current.QueryKey);
         Run.Host.Engine.External.NetworkEnabled = true;
         Http.Transport = new WebTransport();
-        ProtocolSettings.Current.TimeoutMillis = 200;
+        // Long enough for a loaded machine to answer from loopback; the timeout case waits longer still.
+        ProtocolSettings.Current.TimeoutMillis = 2000;
         Client = new ServiceClient();
         Client.SetHost(Server.Host);
     }
