@@ -101,7 +101,12 @@ public sealed class LongPlay
         int monthsSeen = 0;
         while (true)
         {
-            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1 && player_.Date != last, 8 * WEEK, "the next week", answerOthers: true);
+            player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1 && player_.Date != last), 8 * WEEK, "the next week", answerOthers: true);
+            if (_departureUp)
+            {
+                _bout(null);
+                continue;
+            }
             last = player_.Date!;
             if (_month(last) != month)
             {
@@ -147,15 +152,20 @@ public sealed class LongPlay
         }
     }
 
-    private void _bout(BookingVisit booked)
+    // The match-day departure is up: a bout the weekly round did not book in this program has come.
+    private bool _departureUp => player_.TopName == ScriptedPlayer.ENTER_MATCH;
+
+    private void _bout(BookingVisit? booked)
     {
-        int weeks = booked.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
+        int weeks = booked?.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
         (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
         MatchDayVisit visit = player_.PlayBout(BOUT_FRAMES, date);
+        // A bout fought again after a restart is the one fought on the same date before it.
+        string? opponent = booked?.Opponent ?? (Log.Bouts.Where(b => b.Date == date?.Trim()).ToList() is [LongBout before] ? before.Opponent : null);
         bool won = visit.ResultComment?.Contains(ScriptedPlayer.WON_COMMENT, StringComparison.Ordinal) == true;
         // The stage is the row's in the opponents' table, for the figures only: the player played it by name.
-        string stage = Enum.GetValues<EnemyCharaData.ID>().Where(i => i >= 0 && i < EnemyCharaData.ID.MAX_ID).Select(EnemyCharaData.Get).FirstOrDefault(e => e.name_ == booked.Opponent) is { } e ? e.MATCH_STAGE.ToString() : "?";
-        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", booked.Opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames));
+        string stage = Enum.GetValues<EnemyCharaData.ID>().Where(i => i >= 0 && i < EnemyCharaData.ID.MAX_ID).Select(EnemyCharaData.Get).FirstOrDefault(e => e.name_ == opponent) is { } e ? e.MATCH_STAGE.ToString() : "?";
+        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames));
     }
 
     // In April, a floor more for the gym when the money holds the reserve; what the gym needs first is noted.
@@ -244,7 +254,7 @@ public sealed class LongPlay
         player_ = open_();
         player_.ContinuePlay();
         _hook();
-        player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the continued town", answerOthers: true);
+        player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the continued town", answerOthers: true);
         Log.ContinuedAt = player_.Date?.Trim();
     }
 

@@ -43,7 +43,7 @@ public sealed record MatchDayVisit(IReadOnlyList<string> Seen, long BoutFrames, 
 public sealed partial class ScriptedPlayer
 {
     private const string MATCH_FORM = "MatchForm";
-    private const string ENTER_MATCH = "SubFormEventEnterMatchSub";
+    internal const string ENTER_MATCH = "SubFormEventEnterMatchSub";
     public const string RESULT = "SubFormMatchResultSub";
     public const string WAITING_ROOM = "SubFormWaitingRoomSub";
     public const string PHOTO_COLLECTION = "SubFormGekisyaSub";

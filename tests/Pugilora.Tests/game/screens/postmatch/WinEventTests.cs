@@ -124,4 +124,44 @@ public sealed class WinEventTests
         // The one on top first: the first win shows before the licence.
         Assert.Equal(new[] { true, false }, play.Screens().OfType<SubFormEventWinSub>().Select(w => w.IsFirst));
     }
+
+    // A bout won that also hurt the boxer asks for the win and the injury notice in one step: each opens in
+    // its turn, the win first, and the player closes every screen it brought until the town is on top again.
+    [Theory]
+    [InlineData(40f)]
+    [InlineData(-30f)]
+    public void TheWinAndTheInjuryNoticeOpenInTurnAndCloseBackToTheTown(float hp)
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = play.Member((CharaData.ID)5, FLOOR.F2);
+        b.MatchClassId = EnumData.MATCH_CLASS.FLY;
+        b.OpponentEnemyCharaId = (ENEMY)3;
+        b.TotalWinNum = 3;
+        b.MatchStageId[EnumData.MATCH_CLASS.FLY] = EnumData.MATCH_STAGE.C_CLASS_S;
+        WeekEndPlay.SetNowHp(b, hp);
+
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+        SubFormEventWinSub win = Assert.IsType<SubFormEventWinSub>(play.Screens()[0]);
+        SubFormAfterMatchSub notice = Assert.IsType<SubFormAfterMatchSub>(play.Screens()[1]);
+
+        // Read as a player reads: whatever stands on top, once it has opened, is closed by the right soft key.
+        var met = new System.Collections.Generic.List<string>();
+        for (int i = 0; i < 2000 && play.Run.Top != play.Game; i++)
+        {
+            if (play.Run.Top is SubFormEx { loopCounterEx_: >= 10 } top && top.subFormState_.Get() == SubFormEx.STATE.STAY)
+            {
+                met.Add(WeekEndPlay.Name(top));
+                play.Run.Press(Key.ID.SOFT2, 3);
+            }
+            else
+            {
+                play.Run.Step(1);
+            }
+        }
+
+        Assert.Same(play.Game, play.Run.Top);
+        Assert.True(win.IsFinished && notice.IsFinished, string.Join(", ", met));
+        Assert.True(met.IndexOf(WeekEndPlay.Name(win)) < met.IndexOf(WeekEndPlay.Name(notice)), string.Join(", ", met));
+    }
 }
