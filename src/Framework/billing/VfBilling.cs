@@ -13,6 +13,19 @@ public class VfBilling : IVelmoServiceData
 {
     private bool confirm_;
 
+    private static readonly velmo.quarn.ContextLocal<VfBilling> instanceSlot_ = new velmo.quarn.ContextLocal<VfBilling>();
+
+    public VfBilling()
+    {
+        instanceSlot_.Value = this;
+    }
+
+    /// <summary>The billing module made last in this program, or none.</summary>
+    public static VfBilling? GetInstance() => instanceSlot_.Value;
+
+    /// <summary>Whether a play is loaded, so that game-only items count; a game's class answers it.</summary>
+    public virtual bool CheckPlayingGame() => false;
+
     private static readonly velmo.quarn.ContextLocal<string> paymentSlot_ = new velmo.quarn.ContextLocal<string>(() => "medal");
     private static readonly velmo.quarn.ContextLocal<string> subsSlot_ = new velmo.quarn.ContextLocal<string>(() => "ad");
 
