@@ -109,6 +109,43 @@ public abstract class StoreBase
 
     public string GetProductType(string productID) => "dummy";
 
+    /// <summary>The restore request of the preferences: none while purchases are off.</summary>
+    public static int GetRestoreRequest()
+    {
+        if (!On)
+        {
+            return 0;
+        }
+        string? text = velmo.quarn.native.PreferenceStores.Engine.GetString(RESTORE_KEY);
+        return text != null && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : -1;
+    }
+
+    /// <summary>Stores the restore request while purchases are on.</summary>
+    public static void SetRestoreRequest(int request)
+    {
+        if (On)
+        {
+            velmo.quarn.native.PreferenceStores.Engine.SetString(RESTORE_KEY, request.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>
+    /// Before a purchase: whether the payment ledger takes payments. This client has no ledger request,
+    /// so with purchases on the ledger counts as unreachable and the purchase is abandoned.
+    /// </summary>
+    public virtual bool CheckPaymentMaintenance()
+    {
+        if (!On)
+        {
+            return false;
+        }
+        string message = velmo.quarn.system.Http.GetErrorCode() != 0 ? velmo.quarn.system.Http.GetErrorText() : velmo.quarn.Language.LT("通信に失敗しました");
+        var dialog = new Dialog(2, velmo.quarn.Language.LT("ｴﾗｰ"));
+        dialog.SetText(message);
+        dialog.Start();
+        throw new System.IO.IOException("StoreBase: the payment ledger does not answer");
+    }
+
     // ---- receipts ----
 
     public List<Receipt> GetReceipts() => receipts_;
@@ -200,6 +237,19 @@ public abstract class StoreBase
         }
         Receipt? r = SearchReceipt(purchase.mOriginalJson);
         return r != null && r.GetState() != 1;
+    }
+
+    /// <summary>
+    /// Completes the currency purchases that the ledger has not heard of. This client has no ledger
+    /// request, so they stay incomplete (and are said so) rather than being marked done unpaid.
+    /// </summary>
+    protected void ProcessIncompletePayments()
+    {
+        if (!On || !HasIncompletePayments())
+        {
+            return;
+        }
+        Log.Info("StoreBase: " + GetIncompletePayments().Count + " currency purchases wait for a payment ledger this client does not have", null);
     }
 
     // ---- the saved block ----
