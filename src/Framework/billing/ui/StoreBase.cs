@@ -30,7 +30,9 @@ public abstract class StoreBase
         Faild = 1,
     }
 
-    protected static VfVelmoService? qn_;
+    // Asked when used: the service makes its billing module while it is made itself.
+    protected static VfVelmoService qn_ => VfVelmoService.GetInstance();
+
     protected List<Receipt> receipts_ = new List<Receipt>();
     protected List<Receipt> setAside_ = new List<Receipt>();
     protected RestoreResult restoreResult_ = RestoreResult.Complete;
@@ -54,7 +56,6 @@ public abstract class StoreBase
 
     public virtual void Init(string[][]? data)
     {
-        qn_ = VfVelmoService.GetInstance();
         stemsSlot_.Value = _stems(PAYMENT_PRODUCT);
     }
 
