@@ -75,4 +75,28 @@ public class NoticeFormEngineTests : IDisposable
         Assert.Empty(VfVelmoService.GetInstance().gifts);
         Assert.Equal(velmo.quarn.ui.FormManagerBase.MODE_FINISH, kit.Form.GetProcessMode());
     }
+
+    [Fact]
+    public void APurchaseNoticeDeliversItsTaskOnceSeenAndStaysLockedUntilThen()
+    {
+        var billing = new Pugilora.Tests.framework.billing.TestBilling();
+        billing.Init(new[] { Pugilora.Tests.framework.billing.TestBilling.Row(0, "0", "boost_on") });
+        var item = billing.GetItem(0)!;
+        var task = new velmo.framework.system.billing.ui.ApplyTask(item, velmo.framework.system.billing.ui.ApplyTask.TYPE_PROVISION, true);
+        billing.AddApplyTask(task, false);
+        task.lock_ = true;
+        var notice = new Notice { Mode = VfNoticeFormEngine.Modes.Billing, applyTask_ = task };
+        notice.SetItem(task.GetProductId(), 1);
+        var kit = new EngineFormKit(notice, true);
+        billing.UpdateApplyTask(false);
+        Assert.Single(billing.GetApplyTaskList(false));
+        Assert.Equal((VfNoticeFormEngine.Modes.Billing, "boost_on"), (notice.Shown, notice.GetItemName(notice.Item!, notice.Num)));
+        kit.Press(Canvas.KEY_SELECT);
+        Assert.False(item.provision_);
+        kit.Press(Canvas.KEY_SELECT);
+        Assert.True(item.provision_);
+        Assert.Empty(billing.GetApplyTaskList(false));
+        Assert.Equal(new[] { "boost_on" }, billing.Provided.ToArray());
+        Assert.Equal(velmo.quarn.ui.FormManagerBase.MODE_FINISH, kit.Form.GetProcessMode());
+    }
 }

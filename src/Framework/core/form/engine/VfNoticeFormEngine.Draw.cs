@@ -43,7 +43,7 @@ public partial class VfNoticeFormEngine
         int w = right - 6 - x;
         int slide = Graph.Easing(-80, 0, 10, frame, -80);
         g.SetColor(NAME_R, NAME_G, NAME_B, 255);
-        g.DrawText(GetItemName(item_, num_), x + slide, top + 16, w, Graphics.ANCHOR_CENTER);
+        g.DrawText(_shownName(), x + slide, top + 16, w, Graphics.ANCHOR_CENTER);
         if (frame >= MAKET_ITEM_GET_END_FRAME)
         {
             string text = shown_ == Modes.Push ? Language.LT("ﾌﾟｯｼｭ通知により\nﾎﾞｰﾅｽが届きました") : GetText(item_, num_);
@@ -63,6 +63,22 @@ public partial class VfNoticeFormEngine
         VfGameView? v = VfGameView.GetInstance();
         VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, v?.GetGameWidth() ?? VfGameView.GAME_WIDTH, v?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         return true;
+    }
+
+    // The name is made once per notice, not once per paint.
+    private string? nameOf_;
+    private string? nameText_;
+    private int nameNum_;
+
+    private string _shownName()
+    {
+        if (nameText_ == null || !ReferenceEquals(nameOf_, item_) || nameNum_ != num_)
+        {
+            nameOf_ = item_;
+            nameNum_ = num_;
+            nameText_ = GetItemName(item_!, num_);
+        }
+        return nameText_;
     }
 
     public override void PostDraw(Graphics g)
