@@ -278,8 +278,21 @@ public abstract class StoreBase
         {
             return;
         }
-        StreamUtil.ReadInt(stream);
+        int version = StreamUtil.ReadInt(stream);
+        // Blocks before the restore request was kept in the preferences ask for one restore.
+        if (version == 100 && GetRestoreRequest() == -1)
+        {
+            SetRestoreRequest(1);
+        }
         receipts_ = _readList(stream);
+        if (version == 101)
+        {
+            int flag = StreamUtil.ReadInt(stream);
+            if (GetRestoreRequest() == -1)
+            {
+                SetRestoreRequest(flag == 1 ? 1 : 0);
+            }
+        }
         if (stream.Available() <= 0)
         {
             return;

@@ -115,4 +115,29 @@ public class StoreBaseTests
         Assert.Empty(store.QueryInventory(true, null, false).mPurchaseMap);
         Assert.Null(store.LaunchPurchaseFlow("medal_100"));
     }
+
+    [Theory]
+    [InlineData(100, -1, 1)]
+    [InlineData(101, 0, 0)]
+    [InlineData(101, 1, 1)]
+    [InlineData(103, -1, -1)]
+    public void AnOlderBlockStoresTheRestoreRequestItStandsFor(int version, int flag, int stored)
+    {
+        using var scope = new ProgramScope();
+        StoreBase.On = true;
+        var os = new ByteArrayOutputStream();
+        velmo.quarn.util.StreamUtil.WriteInt(os, version);
+        velmo.quarn.util.StreamUtil.WriteInt(os, 0);
+        if (version == 101)
+        {
+            velmo.quarn.util.StreamUtil.WriteInt(os, flag);
+        }
+        new TestStore().Load(new ByteArrayInputStream(os.ToByteArray()));
+        Assert.Equal(stored, StoreBase.GetRestoreRequest());
+        StoreBase.On = false;
+        Assert.Equal(0, StoreBase.GetRestoreRequest());
+        StoreBase.SetRestoreRequest(5);
+        StoreBase.On = true;
+        Assert.Equal(stored, StoreBase.GetRestoreRequest());
+    }
 }
