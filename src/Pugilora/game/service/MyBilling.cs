@@ -19,7 +19,16 @@ public class MyBilling : VfBilling
     public override void Init()
     {
         base.Init();
-        Init(ReadTable());
+        try
+        {
+            Init(ReadTable());
+        }
+        catch (FormatException e)
+        {
+            // A damaged table costs the billing items, not the start of the game.
+            Log.Error("MyBilling: " + TABLE_RESOURCE + " holds a bad row; the billing table is empty", e);
+            Init(Array.Empty<string[]>());
+        }
     }
 
     /// <summary>The shipped table's rows; a missing or unreadable table leaves the game with none, and says so.</summary>

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using Pugilora.Content;
+using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using velmo.common.cfg;
 using velmo.framework.system.billing.ui;
@@ -81,5 +82,18 @@ public class MyBillingTests
         var e = Assert.Throws<ContentException>(() => BillingTableStep.Encode("billing.tsv", new[] { "# head", row }));
         Assert.Contains(message, e.Message);
         Assert.Throws<ContentException>(() => BillingTableStep.Encode("billing.tsv", new[] { "1\t0\ta_1\t0", "1\t0\tb_1\t0" }));
+    }
+
+    [Fact]
+    public void ADamagedShippedTableLeavesTheGameWithNoItemsRatherThanNoStart()
+    {
+        using var box = new StorageSandbox();
+        using var assets = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(assets.Path, "Data"));
+        File.WriteAllText(Path.Combine(assets.Path, "Data", "billing.txt"), "0\t0\tmedal_1\tx");
+        StorageRoots.AssetFolder = assets.Path;
+        var billing = new global::system.MyBilling();
+        billing.Init();
+        Assert.Empty(billing.GetItemListAll());
     }
 }
