@@ -97,4 +97,15 @@ public class BillingFormEngineTests : IDisposable
         Assert.Equal("売り切れ", VfBillingFormEngine.PriceOf(billing.GetItem(1)!));
         Assert.Equal("…", VfBillingFormEngine.PriceOf(billing.GetItem(0)!));
     }
+
+    [Fact]
+    public void AnEntryOfTodayShowsItsTimeAndAnOlderOneItsDay()
+    {
+        long offset = java.util.JTimeZone.GetDefault().UtcOffset;
+        // 2026-03-05 09:07 in the default zone, and the same day's evening.
+        long morning = new DateTimeOffset(2026, 3, 5, 9, 7, 0, TimeSpan.Zero).ToUnixTimeMilliseconds() - offset;
+        Assert.Equal(" 9: 7", VfBillingFormEngine.TimeText(morning, morning + 10 * 3_600_000L));
+        Assert.Equal(" 3/ 5", VfBillingFormEngine.TimeText(morning, morning + 30 * 3_600_000L));
+        Assert.Equal("2026/03/05", VfBillingFormEngine.DateText(morning));
+    }
 }

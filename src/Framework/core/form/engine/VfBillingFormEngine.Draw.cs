@@ -6,6 +6,7 @@ using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.type;
+using velmo.quarn.util;
 
 namespace velmo.framework.billing;
 
@@ -103,6 +104,7 @@ public partial class VfBillingFormEngine
                 {
                     g.SetColor(30, 30, 30, 255);
                 }
+                g.DrawString(TimeText(r.Time, ClockTime.GetTime()), area.X, y + 2);
                 g.DrawString(r.Name, area.X + 40, y + 2);
                 g.DrawString(Language.LT("<0>⇒<1>", r.Before.ToString(CultureInfo.InvariantCulture) + "\t" + r.After.ToString(CultureInfo.InvariantCulture)), info.Box.Right - 66, y + 2);
             }
@@ -116,6 +118,7 @@ public partial class VfBillingFormEngine
                 {
                     g.DrawString(VfBilling.GetInstance()?.GetItemName(item) ?? item.GetProductId(), area.X + 20, y + 2);
                 }
+                g.DrawString(DateText(c.PurchaseTime), info.Box.Right - 10, y + 2, Graphics.ANCHOR_RIGHT);
             }
         }
         if (page_ == 1)
@@ -145,6 +148,26 @@ public partial class VfBillingFormEngine
         }
         _drawButtons(g, info);
     }
+
+    /// <summary>A history entry's time: hour and minute when it is of today, else month and day.</summary>
+    public static string TimeText(long millis, long now)
+    {
+        System.DateTime t = _local(millis), today = _local(now);
+        return t.Date == today.Date
+            ? string.Format(CultureInfo.InvariantCulture, "{0,2}:{1,2}", t.Hour, t.Minute)
+            : string.Format(CultureInfo.InvariantCulture, "{0,2}/{1,2}", t.Month, t.Day);
+    }
+
+    /// <summary>A pack's purchase date, year/month/day with two-digit month and day.</summary>
+    public static string DateText(long millis)
+    {
+        System.DateTime t = _local(millis);
+        return t.Year.ToString(CultureInfo.InvariantCulture) + "/" + t.Month.ToString("00", CultureInfo.InvariantCulture) + "/" + t.Day.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    // The default time zone's fixed offset, as the wallet's days are counted.
+    private static System.DateTime _local(long millis) =>
+        System.DateTimeOffset.FromUnixTimeMilliseconds(millis + java.util.JTimeZone.GetDefault().UtcOffset).UtcDateTime;
 
     /// <summary>The first page's footer: the state of the chosen pack, or that there are none.</summary>
     public string GetFooterText()
