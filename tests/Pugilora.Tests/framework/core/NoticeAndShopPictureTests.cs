@@ -12,7 +12,7 @@ namespace Pugilora.Tests.framework.core;
 
 /// <summary>
 /// The notice of a gift and the shop's help pages on a real screen. The pictures are kept in
-/// $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as notice_gift.png, shop_help_packs.png
+/// $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as notice_gift.png, notice_coins.png, shop_help_packs.png
 /// and shop_help_history.png.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
@@ -70,6 +70,22 @@ public sealed class NoticeAndShopPictureTests : IDisposable
         PixelBuffer view = _paint(g => notice.PreDraw(g));
         _keep(view, "notice_gift");
         Assert.True(_colours(view, 10, 64, 230, 176) > 4);
+    }
+
+    [DisplayFact]
+    public void APurchaseNoticeOfPaidAndFreeCoinsShowsTheirSumAndTheirParts()
+    {
+        var billing = new TestBilling();
+        billing.Init(new[] { TestBilling.Row(0, "1", "medal_100x50") });
+        var task = new velmo.framework.system.billing.ui.ApplyTask(billing.GetItem(0)!, 0, true);
+        var notice = new VfNoticeFormEngine { Mode = VfNoticeFormEngine.Modes.Billing, applyTask_ = task };
+        notice.PostInit();
+        notice.SetItem(task.GetProductId(), task.GetProvisionValue(0) + task.GetProvisionValue(1));
+        notice.Frame = VfNoticeFormEngine.MAKET_ITEM_GET_END_FRAME2;
+        Assert.Equal("medal_100x50 x 150", notice.GetItemName(notice.Item!, notice.Num));
+        PixelBuffer view = _paint(g => notice.PreDraw(g));
+        _keep(view, "notice_coins");
+        Assert.True(_colours(view, 10, 40, 230, 176) > 4);
     }
 
     [DisplayFact]

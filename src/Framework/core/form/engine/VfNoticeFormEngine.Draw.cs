@@ -1,3 +1,4 @@
+using velmo.framework.system.billing.ui;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graph;
@@ -44,6 +45,14 @@ public partial class VfNoticeFormEngine
         int slide = Graph.Easing(-80, 0, 10, frame, -80);
         g.SetColor(NAME_R, NAME_G, NAME_B, 255);
         g.DrawText(_shownName(), x + slide, top + 16, w, Graphics.ANCHOR_CENTER);
+        ApplyTask? task = applyTask_;
+        if (Language.Japanese() && task != null && task.GetProvisionValue(1) > 0 && frame >= 10)
+        {
+            // A pack of paid and free coins says how many of each it holds.
+            balloon_ ??= new Balloon("有償 " + task.GetProvisionValue(0) + "枚 + 無償 " + task.GetProvisionValue(1) + "枚", Graphics.GetColorOfRGB(60, 100, 200));
+            g.ClearClip();
+            balloon_.Draw(g, x + w / 2 + slide, top + 9);
+        }
         if (frame >= MAKET_ITEM_GET_END_FRAME)
         {
             string text = shown_ == Modes.Push ? Language.LT("ﾌﾟｯｼｭ通知により\nﾎﾞｰﾅｽが届きました") : GetText(item_, num_);
@@ -64,6 +73,8 @@ public partial class VfNoticeFormEngine
         VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, v?.GetGameWidth() ?? VfGameView.GAME_WIDTH, v?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         return true;
     }
+
+    private Balloon? balloon_;
 
     // The name is made once per notice, not once per paint.
     private string? nameOf_;
