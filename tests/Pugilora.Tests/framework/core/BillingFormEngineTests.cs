@@ -19,7 +19,7 @@ public class BillingFormEngineTests : IDisposable
     private static (TestBilling, VfCoin) _wallet()
     {
         var billing = new TestBilling();
-        billing.Init(new[] { TestBilling.Row(0, "1", "medal_100x20"), TestBilling.Row(1, "1", "medal_50") });
+        billing.Init(new[] { TestBilling.Row(0, "1", "medal_100x20"), TestBilling.Row(1, "1", "medal_50"), TestBilling.Row(2, "0", "boost_on") });
         var coin = new VfCoin();
         coin.Init();
         coin.NewGame(0);
@@ -91,10 +91,13 @@ public class BillingFormEngineTests : IDisposable
     {
         (TestBilling billing, _) = _wallet();
         (VfBillingFormEngine engine, _) = _help();
-        billing.GetItem(1)!.ChangeState(BillingItem.STATE_PURCHASED);
-        engine.LaunchPurchaseFlow(1);
+        // Bought and delivered, so the refresh finds nothing due.
+        BillingItem boost = billing.GetItem(2)!;
+        boost.ChangeState(BillingItem.STATE_PURCHASED);
+        boost.provision_ = true;
+        Assert.Equal("売り切れ", VfBillingFormEngine.PriceOf(boost));
+        engine.LaunchPurchaseFlow(2);
         Assert.Same(VfBillingFormEngine.THMODE_UPDATE, engine.Thread!.Mode);
-        Assert.Equal("売り切れ", VfBillingFormEngine.PriceOf(billing.GetItem(1)!));
         Assert.Equal("…", VfBillingFormEngine.PriceOf(billing.GetItem(0)!));
     }
 
