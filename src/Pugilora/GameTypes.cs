@@ -25,6 +25,7 @@ public static class GameTypes
         typeof(form.engine.TalkFormEngine),
         typeof(system.VelmoService),
         typeof(system.MyNotify),
+        typeof(system.MyBilling),
     };
 
     /// <summary>

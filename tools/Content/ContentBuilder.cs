@@ -86,6 +86,11 @@ public sealed class ContentBuilder
         {
             Add(new AppListStep(appList, Path.Combine(DataFolder, "applist.txt")));
         }
+        string billing = Path.Combine(Assets, "service", "billing.tsv");
+        if (File.Exists(billing))
+        {
+            Add(new BillingTableStep(billing, Path.Combine(DataFolder, "billing.txt")));
+        }
         foreach (string file in _sources("optimize", "*.optimize"))
         {
             Add(new OptimizedPictureStep(file, palette, DataFolder));

@@ -132,6 +132,9 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>Every text the top screen drew in its visible elements, rows of lists included.</summary>
     public IReadOnlyList<string> Texts => PlayerView.Texts;
 
+    /// <summary>The name and count the notice on top shows; none without one.</summary>
+    public string? Notice => PlayerView.Notice;
+
     /// <summary>The date as the head-up display drew it; none outside the game form.</summary>
     public string? Date => PlayerView.Date;
 

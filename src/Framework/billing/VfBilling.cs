@@ -1,23 +1,20 @@
-using System;
-using java.io;
 using velmo.framework.service;
-using velmo.quarn.util;
+using velmo.framework.system.billing.ui;
 
 namespace velmo.framework.billing;
 
 /// <summary>
-/// The billing module of the service client. The desktop has no store: the item table is empty, so a
-/// play's block holds no items and no tasks.
+/// The billing module of the service client: the manager's rules with the delivery executor, which runs
+/// gift scripts, shows the notice before a delivery that asks for it, and hands compensation gifts to
+/// the service's gift list.
 /// </summary>
-public class VfBilling : IVelmoServiceData
+public class VfBilling : BillingManager
 {
-    private bool confirm_;
-
-    private static readonly velmo.quarn.ContextLocal<string> paymentSlot_ = new velmo.quarn.ContextLocal<string>(() => "medal");
     private static readonly velmo.quarn.ContextLocal<string> subsSlot_ = new velmo.quarn.ContextLocal<string>(() => "ad");
+    private static readonly velmo.quarn.ContextLocal<string> paymentSlot_ = new velmo.quarn.ContextLocal<string>(() => "medal");
 
     /// <summary>The service ids of the premium currency, several separated by ",".</summary>
-    public static string PAYMENT_PRODUCT
+    public static new string PAYMENT_PRODUCT
     {
         get => paymentSlot_.Value!;
         set => paymentSlot_.Value = value ?? "";
@@ -30,72 +27,43 @@ public class VfBilling : IVelmoServiceData
         set => subsSlot_.Value = value ?? "";
     }
 
-    public string TAG => "BILLING";
+    /// <summary>The billing module made last in this program, or none.</summary>
+    public static new VfBilling? GetInstance() => BillingManager.GetInstance() as VfBilling;
 
-    public virtual void Init()
+    /// <summary>The name under which an item is shown and logged: its own, else its product id.</summary>
+    public virtual string GetItemName(BillingItem item) => item.GetName().Length > 0 ? item.GetName() : item.GetProductId();
+
+    public override bool ExecuteApplyTask(ApplyTask task)
     {
-    }
-
-    public virtual void Finish()
-    {
-    }
-
-    public virtual void LoadSystem(byte[]? data)
-    {
-    }
-
-    public virtual byte[]? WriteSystem() => Array.Empty<byte>();
-
-    public virtual void NewGame(int take)
-    {
-    }
-
-    /// <summary>The play's block: the confirm switch, the game-only items (none here), the game-bound tasks (none here).</summary>
-    public virtual byte[]? WriteGame()
-    {
-        var os = new ByteArrayOutputStream();
-        StreamUtil.WriteBoolean(os, confirm_);
-        StreamUtil.WriteInt(os, 0);
-        StreamUtil.WriteShort(os, (short)0);
-        return os.ToByteArray();
-    }
-
-    /// <summary>Reads a play's block; item entries name no item of the empty table and are passed over.</summary>
-    public virtual void LoadGame(byte[]? data)
-    {
-        if (data == null || data.Length == 0)
+        if (task.IsGiftScript())
         {
-            return;
+            Provisioning(task);
+            return true;
         }
-        var stream = new ByteArrayInputStream(data);
-        try
+        if (task.type_ == ApplyTask.TYPE_CANCEL)
         {
-            bool confirm = StreamUtil.ReadBoolean(stream);
-            int items = StreamUtil.ReadInt(stream);
-            if (items < 0 || items > stream.Available())
+            Cancel(task);
+        }
+        else if (task.type_ == ApplyTask.TYPE_PROVISION)
+        {
+            if (task.notice_)
             {
-                throw new System.IO.InvalidDataException("VfBilling: a block of " + items + " items");
+                // The task stays queued and locked; the notice delivers it once the player has seen it.
+                var notice = VelmoEngine.Types.FormEngine.Notice.Create<VfNoticeFormEngine>();
+                notice.noticeMode_ = VfNoticeFormEngine.BILLING;
+                notice.SetItem(task.GetProductId(), task.GetProvisionValue(0) + task.GetProvisionValue(1));
+                notice.applyTask_ = task;
+                notice.ShowForm(FormStyles.Dialog);
             }
-            for (int i = 0; i < items; i++)
+            else
             {
-                StreamUtil.ReadInt(stream);
-                StreamUtil.ReadBoolean(stream);
+                Provisioning(task);
             }
-            confirm_ = confirm;
         }
-        finally
-        {
-            stream.Close();
-        }
+        return true;
     }
 
-    /// <summary>Refreshes the store's items; the desktop has no store.</summary>
-    public virtual void UpdateBillingItems(bool detail)
-    {
-    }
+    public void AddCompensationGift(string data) => VfVelmoService.GetInstance().AddGift(Gift.Creators.Compensation, data);
 
-    /// <summary>Runs the pending deliveries; with no store there are none.</summary>
-    public virtual void UpdateApplyTask(bool notice)
-    {
-    }
+    public void AddCompensationGift(string[] data) => VfVelmoService.GetInstance().AddGift(Gift.Creators.Compensation, data);
 }

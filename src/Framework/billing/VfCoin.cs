@@ -1,34 +1,23 @@
-using System;
-using velmo.framework.service;
+using velmo.common.cfg;
+using velmo.framework.system.coin.ui;
+using velmo.quarn;
 
 namespace velmo.framework.billing;
 
-/// <summary>The coin wallet of the service client; the desktop has no payment server, so it keeps nothing.</summary>
-public class VfCoin : IVelmoServiceData
+/// <summary>
+/// The coin wallet of the service client. Packs expire after 180 days only in the Android build in
+/// Japanese; the game's service keeps no wallet block, so in this game the wallet stays empty.
+/// </summary>
+public class VfCoin : CoinManager
 {
-    public string TAG => "COIN";
-
-    public virtual void Init()
+    public VfCoin()
     {
+        COIN_MAX = -1;
+        if (Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && Language.Japanese())
+        {
+            EXPIRE_DAYS = 180;
+        }
     }
 
-    public virtual void Finish()
-    {
-    }
-
-    public virtual void LoadSystem(byte[]? data)
-    {
-    }
-
-    public virtual byte[]? WriteSystem() => Array.Empty<byte>();
-
-    public virtual void NewGame(int take)
-    {
-    }
-
-    public virtual void LoadGame(byte[]? data)
-    {
-    }
-
-    public virtual byte[]? WriteGame() => Array.Empty<byte>();
+    public static new VfCoin? GetInstance() => (VfCoin?)CoinManager.GetInstance();
 }

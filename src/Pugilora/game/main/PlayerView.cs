@@ -143,6 +143,18 @@ public static class PlayerView
         }
     }
 
+    /// <summary>What the notice on top reports (a gift's or a purchase's name and count), as it draws it; none without one.</summary>
+    public static string? Notice
+    {
+        get
+        {
+            _look();
+            return (_top as velmo.framework.ui.VfFormBase)?.Engine is velmo.framework.billing.VfNoticeFormEngine notice && notice.Item is string item
+                ? notice.GetItemName(item, notice.Num)
+                : null;
+        }
+    }
+
     /// <summary>The texts the town's own panel draws over the street while an outdoor facility is being placed; none outside that mode.</summary>
     public static IReadOnlyList<string> HeldTexts => _texts((_top as GameForm)?.SidewalkToolSettingExplain);
 

@@ -2,6 +2,7 @@ using velmo.quarn.system.notification.ui;
 using System;
 using System.Text.RegularExpressions;
 using velmo.framework.billing;
+using velmo.framework.system.billing.ui;
 using velmo.framework.service;
 
 namespace velmo.framework.ui;

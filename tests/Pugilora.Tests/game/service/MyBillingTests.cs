@@ -1,0 +1,99 @@
+using System;
+using System.IO;
+using Pugilora.Content;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.common.cfg;
+using velmo.framework.system.billing.ui;
+using velmo.quarn.io;
+using Xunit;
+
+namespace Pugilora.Tests.game.service;
+
+/// <summary>The game's billing module over the table it ships.</summary>
+public class MyBillingTests
+{
+    private static global::system.MyBilling _shipped()
+    {
+        StorageRoots.AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+        var billing = new global::system.MyBilling();
+        billing.Init();
+        return billing;
+    }
+
+    [Fact]
+    public void TheShippedTableHoldsCoinPacksAGameOnlyItemAndAMonthlyItemAndSellsNothingHere()
+    {
+        using var box = new StorageSandbox();
+        global::system.MyBilling billing = _shipped();
+        Assert.Equal(7, billing.GetItemListAll().Count);
+        Assert.Equal(4, billing.GetItemListAll().FindAll(i => StoreBase.IsPaymentProduct(i.GetProductId())).Count);
+        Assert.Single(billing.GetItemList(true));
+        Assert.Contains(billing.GetItemListAll(), i => i.GetItemType() == BillingItem.TYPE_SUBSCRIPTION);
+        Assert.Equal((330, 30), (billing.GetItem(2)!.GetProvisionValue(0), billing.GetItem(2)!.GetProvisionValue(1)));
+        // The desktop builds as the Android type: a row only for the other phone store is not for sale,
+        // and a game-only item is not while no play is loaded. Purchases themselves are off.
+        Assert.Equal(Config.APPLITYPE_ANDROID, Config.APPLI_TYPE);
+        Assert.Equal(new[] { 0, 1, 2, 3, 5 }, Array.ConvertAll(billing.GetSales(), i => i.GetId()));
+        Assert.True(billing.GetItem(6)!.Check(BillingItem.FLAG_NOTSALE));
+        Assert.False(StoreBase.On);
+    }
+
+    [Fact]
+    public void ASlotsBillingBlockForTheShippedTableReadsBackByteForByte()
+    {
+        using var box = new StorageSandbox();
+        global::system.MyBilling billing = _shipped();
+        billing.NewGame(0);
+        billing.GetItem(4)!.provision_ = true;
+        billing.AddApplyTask(new ApplyTask("medal_5"), false);
+        byte[] block = billing.WriteGame()!;
+        Assert.Equal(1 + 4 + 5 + 2 + 10 + 7, block.Length);
+
+        global::system.MyBilling back = _shipped();
+        back.LoadGame(block);
+        Assert.True(back.GetItem(4)!.provision_);
+        Assert.Equal(block, back.WriteGame());
+    }
+
+    [Fact]
+    public void WithPurchasesOffTheStartUpTriesShowAndSendNothing()
+    {
+        using var box = new StorageSandbox();
+        global::system.MyBilling billing = _shipped();
+        for (int i = 0; i < 3; i++)
+        {
+            billing.UpdateBillingItems(false);
+            billing.UpdateApplyTask(false);
+        }
+        Assert.Null(velmo.quarn.ui.Dialog.Current);
+        Assert.Empty(billing.GetPurchaseLog());
+    }
+
+    [Theory]
+    [InlineData("1\t0\tmedal_1", "a row holds")]
+    [InlineData("1000\t0\tmedal_1\t0", "the id")]
+    [InlineData("1\t02\tmedal_1\t0", "the flags")]
+    [InlineData("1\t0\tmedal_1_s_x\t0", "the product id")]
+    [InlineData("1\t0\tmedal_1\t2", "the type")]
+    [InlineData("1\t0\tmedal_1\t0\twin", "a platform")]
+    public void TheContentStepRefusesABadRow(string row, string message)
+    {
+        var e = Assert.Throws<ContentException>(() => BillingTableStep.Encode("billing.tsv", new[] { "# head", row }));
+        Assert.Contains(message, e.Message);
+        Assert.Throws<ContentException>(() => BillingTableStep.Encode("billing.tsv", new[] { "1\t0\ta_1\t0", "1\t0\tb_1\t0" }));
+    }
+
+    [Fact]
+    public void ADamagedShippedTableLeavesTheGameWithNoItemsRatherThanNoStart()
+    {
+        using var box = new StorageSandbox();
+        using var assets = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(assets.Path, "Data"));
+        File.WriteAllText(Path.Combine(assets.Path, "Data", "billing.txt"), "0\t0\tmedal_1\tx");
+        StorageRoots.AssetFolder = assets.Path;
+        var billing = new global::system.MyBilling();
+        billing.Init();
+        Assert.Empty(billing.GetItemListAll());
+    }
+}
