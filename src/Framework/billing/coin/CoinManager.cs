@@ -7,6 +7,7 @@ using velmo.framework.billing;
 using velmo.framework.service;
 using velmo.framework.system.billing.ui;
 using velmo.quarn;
+using velmo.quarn.system.payment;
 using velmo.quarn.util;
 
 namespace velmo.framework.system.coin.ui;
@@ -182,16 +183,11 @@ public abstract class CoinManager : IVelmoServiceData
             if (item != null && item.Check(BillingItem.FLAG_CONSUME))
             {
                 long time = ClockTime.GetTime();
-                paymentBuffer_.Add(new PaymentDataRecord
-                {
-                    ProductId = item.GetProductId(),
-                    OrderId = chosen.OrderId,
-                    Amount = amount,
-                    Action = PaymentDataRecord.ACT_NORMAL_USE,
-                    TimeStamp = time == -1 ? JSystem.CurrentTimeMillis() : time,
-                    PurchaseToken = "ex",
-                    Send = true,
-                });
+                var spend = new PaymentDataRecord(item.GetProductId(), chosen.OrderId ?? "", amount, PaymentDataRecord.ACT_NORMAL_USE);
+                spend.SetTimeStamp(time == -1 ? JSystem.CurrentTimeMillis() : time);
+                spend.SetPurchaseToken("ex");
+                spend.SetSendFlags(true);
+                paymentBuffer_.Add(spend);
             }
         }
         AddLog(logName, before, GetCoin());

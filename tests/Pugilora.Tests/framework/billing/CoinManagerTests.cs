@@ -3,6 +3,7 @@ using Pugilora.Tests.support;
 using velmo.framework.billing;
 using velmo.framework.system.billing.ui;
 using velmo.framework.system.coin.ui;
+using velmo.quarn.system.payment;
 using velmo.quarn.util;
 using Xunit;
 
@@ -52,7 +53,7 @@ public class CoinManagerTests
         coin.UseCoin(5, "ｼｮｯﾌﾟ");
         Assert.Equal((0, 2), (coin.GetPayCoin(), coin.GetFreeCoin()));
         PaymentDataRecord spend = Assert.Single(coin.GetPaymentBuffer());
-        Assert.Equal(("medal_100", "GPA.1", 3, PaymentDataRecord.ACT_NORMAL_USE, "ex"), (spend.ProductId, spend.OrderId, spend.Amount, spend.Action, spend.PurchaseToken));
+        Assert.Equal(("medal_100", "GPA.1", 3, PaymentDataRecord.ACT_NORMAL_USE, "ex"), (spend.GetProductId(), spend.GetOrderId(), spend.GetAmount(), spend.GetActionCode(), spend.GetPurchaseToken()));
         CoinLogRecord last = coin.GetLog()[^1];
         Assert.Equal((7, 2, "ｼｮｯﾌﾟ"), (last.Before, last.After, last.Name));
         Assert.Equal(new[] { "medal_100", "起動ﾎﾞｰﾅｽ", "ｼｮｯﾌﾟ" }, Array.ConvertAll(coin.GetLog().ToArray(), r => r.Name!));
