@@ -181,6 +181,7 @@ public partial class GameForm
             // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
             TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
             _prepareTalks();
+            _reserveGainPopups();
             Chara.PrepareMotions();
             BuildingManager.PrepareButtonLabel();
         }
