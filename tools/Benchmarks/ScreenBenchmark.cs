@@ -18,7 +18,9 @@ namespace Pugilora.Benchmarks;
 /// content the game ships and run on the window's device. Each screen's frames (begun, stepped,
 /// presented, unpaced) are taken in turns with the floor's, pair by pair, and the figure is the median
 /// of the pairs' ratios; with it the batches a frame sends to the rasteriser, the window areas it fills
-/// (GL's count of the pixels that passed), and the bytes a frame allocates. The screen timed is named by
+/// (GL's count of the pixels that passed), and the bytes a frame allocates. A town's frames that turn a
+/// week or a month, or come back to the day's step after one, are told apart with their own bytes, and
+/// the frames another screen lay over are counted; neither is timed. The screen timed is named by
 /// the stack the player saw, and its picture kept beside the figures.
 /// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
 /// </summary>
@@ -38,6 +40,11 @@ internal static class ScreenBenchmark
         public string? Picture;
         public readonly List<double> GameMs = new(), FloorMs = new(), Ratios = new();
         public long Frames, Bytes, Flushes;
+        // Frames of the screen's own that turned its week or month or came back to the day's step: the
+        // turns make what the next steady stretch needs, so their bytes are told apart.
+        public long TurnFrames, TurnBytes;
+        // Frames another screen lay over, or the screen was not yet or no longer reached.
+        public long OtherFrames;
         public double Fill = double.NaN, ColourFill = double.NaN;
 
         public double Ratio => _median(Ratios);
@@ -130,6 +137,8 @@ internal static class ScreenBenchmark
             _floor();
         }
         screen.Shown = string.Join(" / ", player.ScreenNames);
+        bool town = PlayerView.InTown;
+        bool steppedBefore = PlayerView.InTownStep;
         for (int pair = 0; pair < PAIRS; pair++)
         {
             var floor = Stopwatch.StartNew();
@@ -146,6 +155,7 @@ internal static class ScreenBenchmark
             while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
             {
                 bool counted = counts();
+                bool stepping = PlayerView.InTownStep;
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount;
                 if (tally_ != null) tally_.On = true;
@@ -155,7 +165,21 @@ internal static class ScreenBenchmark
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
                 if (tally_ != null) tally_.On = false;
-                if (!counted || !counts()) continue;
+                if (!counted || !counts())
+                {
+                    screen.OtherFrames++;
+                    steppedBefore = false;
+                    continue;
+                }
+                // A town frame that began or ended outside the day's step, or followed one that did.
+                bool turned = !stepping || !PlayerView.InTownStep || !steppedBefore;
+                steppedBefore = stepping;
+                if (turned && town)
+                {
+                    screen.TurnFrames++;
+                    screen.TurnBytes += bytes;
+                    continue;
+                }
                 tally_?.Keep();
                 seconds += took;
                 n++;
@@ -229,6 +253,8 @@ internal static class ScreenBenchmark
         {
             Console.WriteLine($"  {s.Name,-16} {s.Ratio,8:F2} {s.Game,9:F3} {s.Floor,9:F3} {s.BatchesPerFrame,8:F1} {s.Fill,6:F2} {s.ColourFill,8:F2} {s.BytesPerFrame,12:F2}");
             Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs); picture: {s.Picture ?? "(none kept)"}");
+            Console.WriteLine($"    left out: {s.TurnFrames} frames of a week's or month's turn or of the return to the day"
+                + (s.TurnFrames > 0 ? $" ({s.TurnBytes / (double)s.TurnFrames:F2} bytes a frame)" : "") + $", {s.OtherFrames} with another screen over it");
         }
     }
 

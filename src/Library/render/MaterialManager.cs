@@ -330,6 +330,34 @@ public class MaterialManager
         }
     }
 
+    /// <summary>
+    /// Makes room, outside the frames that need it, for the materials that <paramref name="kinds"/> more
+    /// kinds of drawing first drawn from the largest pack prepared so far bring at once. A town's figures
+    /// bring such a kind now and then (a fade, a tint), and the tables otherwise grew by a pack's pictures
+    /// inside a steady frame.
+    /// </summary>
+    public void ReserveKinds(int kinds)
+    {
+        int largest = 0;
+        foreach (var kind in preparedKinds_)
+        {
+            largest = Math.Max(largest, kind.Key.Item1.Length);
+        }
+        int more = largest * kinds;
+        if (more == 0)
+        {
+            return;
+        }
+        prepared_.EnsureCapacity(prepared_.Count + more);
+        preparedMaps_.EnsureCapacity(preparedMaps_.Count + more);
+        preparedKinds_.EnsureCapacity(preparedKinds_.Count + kinds);
+        materlas_.EnsureCapacity(materlas_.Count + preparedMaps_.Count + more + TABLE_SPARE);
+        byState_.EnsureCapacity(Count + prepared_.Count + more + TABLE_SPARE);
+    }
+
+    // The room of the state map, which a kind first drawn from a pack fills by the pack's pictures.
+    internal int StateRoom => byState_.Capacity;
+
     private const int PREPARED_MAP_ROOM = 2;
     // Room beyond the pictures made ahead, for pictures of no pack (targets, atlases, grey copies).
     private const int TABLE_SPARE = 64;

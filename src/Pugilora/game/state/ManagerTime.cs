@@ -106,6 +106,20 @@ public class ManagerTime
     }
 
     /// <summary>One frame of play; true on the frame a new week begins.</summary>
+    // A course's start is announced every day: its text, written when the week turns, is not made in the
+    // day's steady frames.
+    private readonly string?[] courseStarts_ = new string?[(int)GYM_COURSE.MAX_ID];
+
+    private static string _courseStart(GYM_COURSE course) => Language.LT("<0>コース開始!", EnumData.GYM_COURSE_NAME[course]);
+
+    private void _prepareCourseStarts()
+    {
+        for (GYM_COURSE course = 0; course < GYM_COURSE.MAX_ID; course++)
+        {
+            courseStarts_[(int)course] = _courseStart(course);
+        }
+    }
+
     public bool Update()
     {
         if (!isStopTime_)
@@ -136,6 +150,7 @@ public class ManagerTime
         if (week != Week)
         {
             Week = week;
+            _prepareCourseStarts();
             return true;
         }
 
@@ -163,7 +178,7 @@ public class ManagerTime
                 Town?.OnChangeTrainginRound(round);
                 if (round == 0 && (gymCourse_ == GYM_COURSE.BOXER || (Town?.IsExistFitness() ?? false)))
                 {
-                    Town?.AddPopup(Language.LT("<0>コース開始!", EnumData.GYM_COURSE_NAME[gymCourse_]));
+                    Town?.AddPopup(courseStarts_[(int)gymCourse_] ??= _courseStart(gymCourse_));
                 }
             }
         }
@@ -212,6 +227,7 @@ public class ManagerTime
             isStopTime_ = isStopTime;
             totalMonth_ = totalMonth;
             gymCourse_ = gymCourse;
+            _prepareCourseStarts();
         }
         UpdateValues();
     }

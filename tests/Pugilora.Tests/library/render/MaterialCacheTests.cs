@@ -583,6 +583,25 @@ public class MaterialCacheTests : System.IDisposable
 
     private static Material Picture(Graphics g, Image image) => MaterialManager.GetInstance().GetMaterial(g, image, 1f, false, -1, false, false, false);
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RoomReservedForAKindToComeKeepsItsFirstDrawFromGrowingTheStateMap(bool reserved)
+    {
+        var g = Screen();
+        var cache = MaterialManager.GetInstance();
+        var pack = Pack(Enumerable.Repeat(Image.ALPHATYPE_TRANSPARENT, 700).ToArray());
+        Picture(g, pack[0]);
+        if (reserved) cache.ReserveKinds(1);
+        int room = cache.StateRoom;
+        // Another queue is another kind: the pack's other pictures get their materials of it made ahead.
+        g.SetRenderQueue(1);
+        Picture(g, pack[1]);
+        g.SetRenderQueue(0);
+        Assert.Equal(2 * 699, cache.PreparedCount);
+        Assert.Equal(reserved, cache.StateRoom == room);
+    }
+
     [Fact]
     public void APackDrawnInAKindGivesItsOtherPicturesTheMaterialsTheirOwnFirstDrawWouldMake()
     {

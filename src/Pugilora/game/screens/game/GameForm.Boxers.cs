@@ -15,6 +15,7 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
 
     // The pop-ups the members have played, kept for the next gains: the gym's members gain all day long.
     private readonly System.Collections.Generic.Stack<GetParamExpSub> gainPopups_ = new System.Collections.Generic.Stack<GetParamExpSub>();
+    private int gainPopupsMade_;
 
     public CharaBoxer.IGainPopup? NewGainPopup(int value, int up, EnumData.BOXER_PARAM param)
     {
@@ -27,9 +28,34 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         else
         {
             popup = new GetParamExpSub { Pool = gainPopups_ };
+            gainPopupsMade_++;
         }
         popup.Init(value, up, param);
         return popup;
+    }
+
+    // A gym that grows plays more pop-ups at once than ever before, and the pool grew with it inside the
+    // town's steady frames: as play comes back, it holds one ready for each of the town's boxers, and room
+    // for every parameter of each beyond the ones made, so a new high rarely makes one and never grows it.
+    private void _reserveGainPopups()
+    {
+        int boxers = 0;
+        if (ManagerChara.Instance is { } manager)
+        {
+            foreach (object chara in manager.Charas)
+            {
+                if (chara is CharaBoxer)
+                {
+                    boxers++;
+                }
+            }
+        }
+        gainPopups_.EnsureCapacity(gainPopupsMade_ + boxers * (int)EnumData.BOXER_PARAM.MAX_ID);
+        while (gainPopups_.Count < boxers)
+        {
+            gainPopups_.Push(new GetParamExpSub { Pool = gainPopups_ });
+            gainPopupsMade_++;
+        }
     }
 
     public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>

@@ -130,6 +130,8 @@ public partial class GameForm
 
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
     private const int SPARE_BATCHES = 8;
+    // The kinds of drawing a figure may first bring from its pack in a stretch of play (a fade, a tint).
+    private const int SPARE_KINDS = 2;
 
     // The font pushes the town's paint nests: a button's layout inside its text inside the paint.
     private const int TOWN_FONT_DEPTH = 4;
@@ -175,12 +177,14 @@ public partial class GameForm
             // The town's figures grow in number through play: the batches a new high of them needs are made
             // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
             TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+            velmo.quarn.graphics.MaterialManager.GetInstance().ReserveKinds(SPARE_KINDS);
             // The town's picture records the texts and balloons drawn into it (a building's button, the
             // figures' words) for the screen: their first room is made here too.
             TownOffscreen?.Image?.MakeRenderTaskRoom();
             // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
             TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
             _prepareTalks();
+            _reserveGainPopups();
             Chara.PrepareMotions();
             BuildingManager.PrepareButtonLabel();
         }

@@ -232,11 +232,45 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
     {
         int decimals = ui_.decimalPointNum_;
         ui_.valueText_ = _number(ui_.paramValue_, decimals);
-        string change = _number(ui_.levelUpValue_, decimals);
-        ui_.plusText_ = ui_.sebFrameHead_ == -1 ? change : (char)('a' + ui_.sebFrameHead_) + change;
+        ui_.plusText_ = ui_.sebFrameHead_ == -1 ? _number(ui_.levelUpValue_, decimals) : _plusNumber(ui_.levelUpValue_, decimals);
     }
 
     private static string _number(int value, int decimals) =>
+        _table(decimals == 0 ? WHOLE_TEXTS : decimals == 1 ? TENTH_TEXTS : null, value) ?? _write(value, decimals);
+
+    private static string _plusNumber(int value, int decimals) =>
+        _table(decimals == 0 ? PLUS_WHOLE_TEXTS : decimals == 1 ? PLUS_TENTH_TEXTS : null, value) ?? PLUS_LETTER + _write(value, decimals);
+
+    private static string _write(int value, int decimals) =>
         decimals == 0 ? value.ToString(CultureInfo.InvariantCulture)
             : (value / Math.Pow(10, decimals)).ToString("F" + decimals, CultureInfo.InvariantCulture);
+
+    // The gym's members gain all day long, and each gain wrote its texts in the town's steady frames: the
+    // numbers a parameter or a weight in tenths reaches, falls included, and a gain's with its plus letter,
+    // are written once, as the first pop-up is made when play comes back.
+    private readonly struct NumberTexts(int low, string[] texts)
+    {
+        public readonly int Low = low;
+        public readonly string[] Texts = texts;
+    }
+
+    private const char PLUS_LETTER = (char)('a' + PLUS_FRAME);
+    private const int TENTHS_HIGH = 1999;
+    private static readonly NumberTexts WHOLE_TEXTS = _numberTexts("", 0, -Define.MAX_BOXER_PARAM_VALUE, Define.MAX_BOXER_PARAM_VALUE);
+    private static readonly NumberTexts TENTH_TEXTS = _numberTexts("", 1, -Define.MAX_BOXER_PARAM_VALUE, TENTHS_HIGH);
+    private static readonly NumberTexts PLUS_WHOLE_TEXTS = _numberTexts(PLUS_LETTER.ToString(), 0, 0, Define.MAX_BOXER_PARAM_VALUE);
+    private static readonly NumberTexts PLUS_TENTH_TEXTS = _numberTexts(PLUS_LETTER.ToString(), 1, 0, Define.MAX_BOXER_PARAM_VALUE);
+
+    private static string? _table(NumberTexts? table, int value) =>
+        table is { } t && (uint)(value - t.Low) < (uint)t.Texts.Length ? t.Texts[value - t.Low] : null;
+
+    private static NumberTexts _numberTexts(string head, int decimals, int low, int high)
+    {
+        var texts = new string[high - low + 1];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = head + _write(low + i, decimals);
+        }
+        return new NumberTexts(low, texts);
+    }
 }

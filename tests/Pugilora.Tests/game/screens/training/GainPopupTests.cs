@@ -61,6 +61,14 @@ public sealed class GainPopupTests : IDisposable
     // Any other parameter is whole, and a gain starts with the plus letter of the digits.
     [InlineData(85, 3, PARAM.POWER, "85", "m3", "パンチ力")]
     [InlineData(999, 1, PARAM.CHARM, "999", "m1", null)]
+    // The texts written once at their ends and past them, where they are written at the gain.
+    [InlineData(0, 999, PARAM.POWER, "0", "m999", null)]
+    [InlineData(1000, 1000, PARAM.POWER, "1000", "m1000", null)]
+    [InlineData(50, -999, PARAM.POWER, "50", "-999", null)]
+    [InlineData(50, -1000, PARAM.POWER, "50", "-1000", null)]
+    [InlineData(1999, 5, PARAM.WEIGHT, "199.9", "m0.5", null)]
+    [InlineData(2000, 1000, PARAM.WEIGHT, "200.0", "m100.0", null)]
+    [InlineData(-5, -1000, PARAM.WEIGHT, "-0.5", "-100.0", null)]
     public void TheValueAndTheChangeShowInTheirParametersForm(int value, int up, PARAM param, string shown, string change, string? name)
     {
         GetParamExpSub popup = _popup(value, up, param);
