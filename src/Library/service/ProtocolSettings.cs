@@ -69,4 +69,10 @@ public sealed class ProtocolSettings
 
     /// <summary>The most hits the analytics queue keeps; the oldest go first.</summary>
     public int AnalyticsQueueLimit { get; set; } = 100;
+
+    /// <summary>
+    /// Old and new host names, in pairs, of the https rewrite (used only with it switched on). Every host
+    /// above already speaks https, so the table starts empty.
+    /// </summary>
+    public string[][] HttpsRewrites { get; set; } = System.Array.Empty<string[]>();
 }
