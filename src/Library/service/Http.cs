@@ -103,6 +103,22 @@ public static class Http
 
     public static string PopErrorText() => _errorEntry()?.PopErrorText() ?? "";
 
+    /// <summary>
+    /// The error text of the calling thread's own last request, cleared; the plea to check the connection
+    /// when this thread made none, so that a failure before any request never shows another thread's text.
+    /// </summary>
+    public static string PopThreadErrorText()
+    {
+        List<HttpThread> pool = poolSlot_.Value!;
+        Thread self = Thread.CurrentThread;
+        HttpObject? own;
+        lock (pool)
+        {
+            own = pool.Find(e => e.thread_ == self)?.http_;
+        }
+        return own?.PopErrorText() ?? HttpObject.DefaultErrorText();
+    }
+
     public static string PopErrorUrl() => _errorEntry()?.PopErrorUrl() ?? "";
 
     /// <summary>

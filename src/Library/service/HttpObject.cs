@@ -43,7 +43,7 @@ public class HttpObject
     public int GetErrorCode() => errorCode_;
 
     /// <summary>The server's text of the last failure, or the plea to check the connection when it gave none.</summary>
-    public string GetErrorText() => errorText_ ?? _defaultErrorText();
+    public string GetErrorText() => errorText_ ?? DefaultErrorText();
 
     /// <summary>The whole body of the last error reply, or an empty text.</summary>
     public string GetErrorText2() => errorTextOrg_ ?? "";
@@ -173,7 +173,8 @@ public class HttpObject
         }
     }
 
-    private static string _defaultErrorText()
+    /// <summary>The plea to check the connection, in the current language.</summary>
+    public static string DefaultErrorText()
     {
         return Language.Japanese() ? Language.TranslateText(DEFAULT_ERROR_TEXT) ?? DEFAULT_ERROR_TEXT : DEFAULT_ERROR_TEXT_EN;
     }

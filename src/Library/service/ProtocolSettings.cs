@@ -75,4 +75,7 @@ public sealed class ProtocolSettings
     /// above already speaks https, so the table starts empty.
     /// </summary>
     public string[][] HttpsRewrites { get; set; } = System.Array.Empty<string[]>();
+
+    /// <summary>The maker's English help page on language packs.</summary>
+    public string LanguagePackHelpPage { get; set; } = "https://www.velmo.example/langpack/";
 }

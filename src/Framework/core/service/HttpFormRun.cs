@@ -34,7 +34,7 @@ public static class HttpFormRun
         catch (Exception e)
         {
             Log.Info(form + ": the work failed", e);
-            data.Error = Http.PopErrorText();
+            data.Error = Http.PopThreadErrorText();
             data.Exception = e;
             data.Succeed = false;
             done();
