@@ -36,6 +36,11 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     private string recvId_ = "";
     private int connectFrame_;
     private int select_;
+    private string[]? sending_;
+    private string[]? receiving_;
+    private string? sizeText_;
+    private string? progressText_;
+    private int shownProgress_ = -1;
 
     /// <summary>The failure being reported, when the form was opened from the crash handling.</summary>
     public Exception? Error { get; set; }
@@ -85,6 +90,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
                 dataSize_ += store.GetRecordSize(i);
             }
         }
+        sizeText_ = null;
         Thread = new ThreadController(this);
     }
 
@@ -205,15 +211,32 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         if (Thread != null && Thread.State == ThreadController.States.Running)
         {
             int m = connectFrame_++ % 16;
-            string label = FwText.LT(Thread.Mode == THMODE_SEND ? "データの送信中" : "データの受信中");
-            g.DrawString(label + (m <= 4 ? "" : m <= 8 ? "." : m <= 12 ? ".." : "..."), 40, 60);
-            g.DrawString(progress_.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", 180, 60);
+            string[] label = Thread.Mode == THMODE_SEND ? _busy(ref sending_, "データの送信中") : _busy(ref receiving_, "データの受信中");
+            g.DrawString(label[m <= 4 ? 0 : m <= 8 ? 1 : m <= 12 ? 2 : 3], 40, 60);
+            if (shownProgress_ != progress_.Value || progressText_ == null)
+            {
+                shownProgress_ = progress_.Value;
+                progressText_ = shownProgress_.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+            }
+            g.DrawString(progressText_, 180, 60);
             g.DrawString(FwText.LT("電源キーを押さないでください。"), 120, 76, Graphics.ANCHOR_CENTER);
             return;
         }
         g.DrawString(FwText.LT(Error != null ? "エラー情報を送信" : "全てのデータを送信"), 40, 40);
-        g.DrawString(((dataSize_ + 1023) / 1024).ToString(System.Globalization.CultureInfo.InvariantCulture) + "k", 200, 40, Graphics.ANCHOR_RIGHT);
+        sizeText_ ??= ((dataSize_ + 1023) / 1024).ToString(System.Globalization.CultureInfo.InvariantCulture) + "k";
+        g.DrawString(sizeText_, 200, 40, Graphics.ANCHOR_RIGHT);
         g.DrawString(Error != null ? Error.GetType().Name : FwText.LT("お問合せコードを入力"), 40, 40 + ROW_HEIGHT);
+    }
+
+    // The busy label with none to three dots, made once so that a frame allocates nothing.
+    private static string[] _busy(ref string[]? texts, string source)
+    {
+        if (texts == null)
+        {
+            string label = FwText.LT(source);
+            texts = new[] { label, label + ".", label + "..", label + "..." };
+        }
+        return texts;
     }
 
     public override void GetSoftLabels(out SoftButton? left, out SoftButton? right)
