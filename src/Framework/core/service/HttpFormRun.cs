@@ -69,9 +69,10 @@ public static class HttpFormRun
             g.PushOrigin(0, 0, false);
             try
             {
-                g.PushMatrix(Matrix.ScaleTemporary(0.5f, 0.5f, cx, cy));
+                // The renderer applies a matrix about each sprite's drawing point, so both act about (0, 0).
+                g.PushMatrix(Matrix.ScaleTemporary(0.5f, 0.5f));
                 R.Library.Zavurere.resource?.DrawSeb(g, cx, cy, R.Library.Zavurere.CONNECTING_BG);
-                g.PushMatrix(Matrix.RotateTemporary(f / 2 * 30, cx, cy));
+                g.PushMatrix(Matrix.RotateTemporary(f / 2 * 30));
                 R.Library.Zavurere.resource?.DrawSeb(g, cx, cy, R.Library.Zavurere.CONNECTING_ANIM);
                 g.PopMatrix();
                 g.PopMatrix();
