@@ -17,6 +17,9 @@ public sealed class HttpError : IOException
     /// <summary>The whole body of the server's error reply, or none.</summary>
     public string? Reply { get; }
 
+    /// <summary>A failure of the network or a time-out: the one kind a retry may mend.</summary>
+    public bool Network { get; init; }
+
     public HttpError(int code, string url, string message) : this(code, url, message, null, null)
     {
     }

@@ -1,3 +1,5 @@
+using System;
+
 namespace velmo.quarn.system;
 
 /// <summary>
@@ -12,4 +14,11 @@ public interface IHttpTransport
     /// <see cref="HttpError"/> with the code the caller's thread then reads.
     /// </summary>
     byte[][] Send(string url, byte[]? send, bool check, bool split);
+
+    /// <summary>
+    /// As <see cref="Send(string, byte[], bool, bool)"/>, given way to stop: a transport that waits asks
+    /// <paramref name="interrupted"/> while it does and gives up the request when it answers true. One that
+    /// answers at once needs no more than the plain form.
+    /// </summary>
+    byte[][] Send(string url, byte[]? send, bool check, bool split, Func<bool> interrupted) => Send(url, send, check, split);
 }

@@ -69,4 +69,13 @@ public sealed class ProtocolSettings
 
     /// <summary>The most hits the analytics queue keeps; the oldest go first.</summary>
     public int AnalyticsQueueLimit { get; set; } = 100;
+
+    /// <summary>
+    /// Old and new host names, in pairs, of the https rewrite (used only with it switched on). Every host
+    /// above already speaks https, so the table starts empty.
+    /// </summary>
+    public string[][] HttpsRewrites { get; set; } = System.Array.Empty<string[]>();
+
+    /// <summary>The maker's English help page on language packs.</summary>
+    public string LanguagePackHelpPage { get; set; } = "https://www.velmo.example/langpack/";
 }

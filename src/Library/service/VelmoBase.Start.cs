@@ -357,17 +357,8 @@ public abstract partial class VelmoBase
                 {
                     return true;
                 }
-                bool ja = Language.Japanese();
-                string message = ja ? "ネットワークが検出されませんでした。\n電波が無いか、通信が許可されていない可能性があります。"
-                    : "Network was not detected. \nOr radio waves do not, there is a possibility that the communication is not permitted.";
-                string title = ja ? "接続確認" : "Connection";
-                if (Config.GUI_DIALOG)
-                {
-                    velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_ERROR, title, message, null);
-                    return false;
-                }
-                int answer = velmo.quarn.native.VelmoPlugin.ShowDialog(velmo.quarn.ui.Dialog.DIALOG_YESNO, title, message, ja ? "再接続,中止" : "Retry,Cancel");
-                if (answer != velmo.quarn.ui.FormManagerBase.DIALOG_BUTTON_YES)
+                if (!RetryDialog.Ask("ネットワークが検出されませんでした。\n電波が無いか、通信が許可されていない可能性があります。",
+                    "Network was not detected. \nOr radio waves do not, there is a possibility that the communication is not permitted."))
                 {
                     return false;
                 }
@@ -410,10 +401,10 @@ public abstract partial class VelmoBase
         if (!OfflineMode)
         {
             string[]? lines;
-            bool keep = Http.Retry;
+            bool keep = Http.IsRetryEnable;
             if (retry)
             {
-                Http.Retry = true;
+                Http.IsRetryEnable = true;
             }
             try
             {
@@ -429,7 +420,7 @@ public abstract partial class VelmoBase
             }
             finally
             {
-                Http.Retry = keep;
+                Http.IsRetryEnable = keep;
             }
             SetSystemStartProgress(25);
             if (current != null)

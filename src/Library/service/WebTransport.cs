@@ -27,14 +27,18 @@ public sealed class WebTransport : IHttpTransport
 
     private const int POLL_MILLIS = 10;
 
-    public byte[][] Send(string url, byte[]? send, bool check, bool split)
+    public byte[][] Send(string url, byte[]? send, bool check, bool split) => Send(url, send, check, split, () => false);
+
+    public byte[][] Send(string url, byte[]? send, bool check, bool split, Func<bool> interrupted)
     {
+        ArgumentNullException.ThrowIfNull(interrupted);
         ArgumentNullException.ThrowIfNull(url);
         string stamped = url + (url.Contains('?', StringComparison.Ordinal) ? "&" : "?") + GetTimeStampParam();
         if (!Config.INTERNET)
         {
             throw new HttpError(HttpError.CODE_CLIENT, stamped, NO_INTERNET);
         }
+        stamped = Http.GetHttpsUrl(stamped);
         byte[]? body = send;
         if (body != null && Config.POST_MARK)
         {
@@ -57,18 +61,22 @@ public sealed class WebTransport : IHttpTransport
                 throw new HttpError(HttpError.CODE_CLIENT, stamped, "no engine to send through");
             }
             WebRequest held = request;
-            while (!VelmoBase._onUi(() => held.IsDone))
+            while (!interrupted() && !VelmoBase._onUi(() => held.IsDone))
             {
                 if (Environment.TickCount64 - start >= settings.TimeoutMillis)
                 {
-                    throw new HttpError(HttpError.CODE_CLIENT, stamped, "timeout");
+                    throw new HttpError(HttpError.CODE_CLIENT, stamped, "timeout") { Network = true };
                 }
                 Thread.Sleep(POLL_MILLIS);
+            }
+            if (interrupted())
+            {
+                throw new ThreadInterruptedException("interrupted");
             }
             string? error = VelmoBase._onUi(() => held.Error);
             if (error != null)
             {
-                throw new HttpError(HttpError.CODE_CLIENT, stamped, error);
+                throw new HttpError(HttpError.CODE_CLIENT, stamped, error) { Network = true };
             }
             byte[] reply = VelmoBase._onUi(() => held.Body);
             return ReadReply(reply, check, split, stamped);

@@ -14,6 +14,9 @@ public sealed class ScriptedTransport : IHttpTransport
 {
     public readonly List<string> Urls = new List<string>();
 
+    /// <summary>The body of each request, beside its URL.</summary>
+    public readonly List<byte[]?> Bodies = new List<byte[]?>();
+
     public Func<string, byte[][]> Answer { get; set; } = _ => new[] { Array.Empty<byte>() };
 
     public byte[][] Send(string url, byte[]? send, bool check, bool split)
@@ -21,6 +24,7 @@ public sealed class ScriptedTransport : IHttpTransport
         lock (Urls)
         {
             Urls.Add(VelmoBase.DecodeUrl(url));
+            Bodies.Add(send);
         }
         return Answer(url);
     }

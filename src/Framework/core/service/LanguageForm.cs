@@ -85,19 +85,112 @@ public class LanguageForm : VfFormBase
         {
             return true;
         }
-        string? first = panel_?.GetResults()[0];
-        // The library's panel answers only listed rows; downloads and templates have no road on the desktop.
-        if (first != null && int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out int choice)
-            && choice >= 0 && choice < languages_.Length)
+        Act(panel_?.GetResults() ?? Array.Empty<string?>());
+        Pop();
+        return true;
+    }
+
+    /// <summary>
+    /// What the closed panel asked: a listed pack (its index), a download (-1, with the address), a
+    /// template to upload and edit (-2, with "ja" for a Japanese one) or the help page (-3).
+    /// </summary>
+    internal void Act(string?[] results)
+    {
+        string? first = results.Length > 0 ? results[0] : null;
+        if (first == null || !int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out int choice))
         {
-            string file = languages_[choice][1];
-            if (file != Language.GetLanguagePackFile() && Language.SetLanguagePack(file, null, true))
+            return;
+        }
+        string? second = results.Length > 1 ? results[1] : null;
+        switch (choice)
+        {
+            case -1:
+                _download(second ?? "");
+                break;
+            case -2:
+                _template(second == "ja");
+                break;
+            case -3:
+                Canvas.OpenBrowser(velmo.quarn.system.ProtocolSettings.Current.LanguagePackHelpPage);
+                break;
+            default:
+                if (choice >= 0 && choice < languages_.Length)
+                {
+                    string file = languages_[choice][1];
+                    if (file != Language.GetLanguagePackFile() && Language.SetLanguagePack(file, null, true))
+                    {
+                        callback_?.Invoke();
+                    }
+                }
+                break;
+        }
+    }
+
+    // The pack comes over https (or this machine's loopback), capped; a failure reopens the panel with the address kept.
+    private void _download(string url)
+    {
+        langDownloadUrl_ = url;
+        byte[]? pack = null;
+        var http = new HttpForm((form, data) => pack = velmo.quarn.system.VelmoBase.DownloadLanguagePack(url), (form, data) =>
+        {
+            if (!data.Succeed)
+            {
+                FormManager.GetInstance().Push(new LanguageForm { mode_ = 1 });
+                var dialog = new Dialog(Dialog.DIALOG_ERROR, HttpForm.ERROR_TITLE);
+                dialog.SetText(data.Error);
+                dialog.Show();
+                return;
+            }
+            if (Language.SetLanguagePack(url, pack, true))
             {
                 callback_?.Invoke();
             }
+        });
+        FormManager.GetInstance().Push(http);
+        http.ProcessError = false;
+    }
+
+    // The template goes to the common server, each file only when the server wants it, and opens there for editing.
+    private static void _template(bool japanese)
+    {
+        var http = new HttpForm((form, data) =>
+        {
+            velmo.quarn.system.VelmoBase service = velmo.quarn.system.VelmoBase.GetInstance();
+            Language.MakeLangPackTemplate(japanese, Config.APPLI_VERSION, out string file, out string text, out string? copy, true);
+            if (copy == null)
+            {
+                _offer(service, file, text);
+                data.Add("orgFile", file);
+                return;
+            }
+            string stem = System.IO.Path.GetFileNameWithoutExtension(file);
+            _offer(service, stem + "(org).csv", text);
+            _offer(service, stem + "(cpy).csv", copy);
+            data.Add("orgFile", stem + "(org).csv");
+            data.Add("copyFile", stem + "(cpy).csv");
+        }, (form, data) => velmo.quarn.system.VelmoBase.GetInstance().ConnectLangPackWeb((string)data.Get("orgFile")!, data.Get("copyFile") as string));
+        FormManager.GetInstance().Push(http);
+    }
+
+    private static void _offer(velmo.quarn.system.VelmoBase service, string name, string text)
+    {
+        int hash = _textHash(text);
+        if (service.ConnectLangPackCheck(name, Config.APPLI_VERSION, hash))
+        {
+            service.ConnectLangPackSet(name, Config.APPLI_VERSION, hash, text);
         }
-        Pop();
-        return true;
+    }
+
+    // The server compares this with what it holds, so it must be the same in every run: the runtime's own
+    // string hash changes from one process to the next.
+    private static int _textHash(string text)
+    {
+        int h = 0;
+        foreach (char c in text)
+        {
+            h = unchecked(31 * h + c);
+        }
+        return h;
     }
 
     public override bool Finish()

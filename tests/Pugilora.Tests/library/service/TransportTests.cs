@@ -54,9 +54,10 @@ public class TransportTests
         Assert.Equal(parts, got.parts?.Select(p => Encoding.UTF8.GetString(p)).ToArray());
         Assert.Equal(code, got.code);
         Assert.Equal(parts == null, got.failure is HttpError);
+        // Only the server gives a text of its own; the rest say what failed in their message.
         if (text.Length > 0)
         {
-            Assert.Equal(text, got.text);
+            Assert.Equal(text, code > 0 ? got.text : got.failure!.Message);
         }
         // The platform's stack tries a connection closed before any reply byte again on its own.
         StandInServer.Request[] seen = online.Server.Requests;

@@ -52,6 +52,11 @@ public class MyFormBase : VfFormBase
     {
     }
 
+    public MyFormBase(int id, FormStyles formStyle)
+        : base(id, formStyle)
+    {
+    }
+
     /// <summary>The attached dialog form when it is a popup of the game's; none otherwise.</summary>
     public SubForm? sub_
     {
