@@ -52,7 +52,7 @@ public class HttpErrorStateTests
     public void AFailureOfTheNetworkLeavesNoServerTextAndThePleaToCheckTheConnection()
     {
         using var online = new OnlineRun();
-        online.Server.Answer = _ => StandInServer.Reply.Ok().After(1500);
+        online.Server.Answer = _ => StandInServer.Reply.Ok().After(3000);
         var got = online.Send("a.php", null, false);
         Assert.Equal("timeout", got.failure!.Message);
         Assert.True(_defaultText(got.text));
