@@ -145,7 +145,8 @@ public abstract partial class VfMap : WorldObject, IWorldMap
     {
     }
 
-    protected virtual void ClearRenderChips()
+    /// <summary>Drops the drawn chips so that the next draw queues them again.</summary>
+    public virtual void ClearRenderChips()
     {
     }
 
@@ -338,6 +339,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         }
         return floorHeight_![yi][xi];
     }
+
+    /// <summary>Works the floor heights of every cell out again.</summary>
+    public void UpdateFloorHeight() => _updateFloorHeight(new Rect(0, 0, Width, Height));
 
     private void _updateFloorHeight(Rect area)
     {
