@@ -194,6 +194,19 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         updateEndLocation_ = new Location(Math.Max(xi, updateEndLocation_.Xi), Math.Max(yi, updateEndLocation_.Yi), 0);
     }
 
+    /// <summary>Widens the pending change area to hold a rectangle, whose end is its right and bottom edge.</summary>
+    public void AddUpdateArea(Rect area)
+    {
+        updateBeginLocation_ = updateBeginLocation_.IsEmpty
+            ? new Location(area.X, area.Y, 0)
+            : new Location(Math.Min(updateBeginLocation_.Xi, area.X), Math.Min(updateBeginLocation_.Yi, area.Y), 0);
+        int right = area.X + area.Width;
+        int bottom = area.Y + area.Height;
+        updateEndLocation_ = updateEndLocation_.IsEmpty
+            ? new Location(right, bottom, 0)
+            : new Location(Math.Max(updateEndLocation_.Xi, right), Math.Max(updateEndLocation_.Yi, bottom), 0);
+    }
+
     /// <summary>Notes a model built or removed during the update, for the change notice.</summary>
     public void NoteModel(int modelId, bool built) => (built ? updateBuildModels_ : updateDestructModels_).Add(modelId);
 

@@ -1,0 +1,203 @@
+using System;
+using System.Collections.Generic;
+using Pugilora.Content;
+using Pugilora.Tests.support;
+using velmo.framework.map;
+using velmo.framework.map.data;
+using velmo.quarn.type;
+using velmo.quarn.util;
+using Xunit;
+
+namespace Pugilora.Tests.framework.map;
+
+/// <summary>A map of the application's own types loaded from a folder archive written from text.</summary>
+[Collection(MapDefinitionsCollection.NAME)]
+public sealed class GenericMapTests : IDisposable
+{
+    private const int GRASS = 0, HOUSE = 1, SHED = 2;
+
+    private sealed class Map : VfMap<VfStage, VfFloor<KitMap.Chip>, KitMap.Chip, VfBuilding, MapModelData>
+    {
+        public readonly List<string> calls_ = new List<string>();
+        public int ground_ = -1;
+
+        protected override int OnGetDefaultGround(int xi, int yi) => ground_;
+
+        public override KitMap.Chip Build(int buildId, int xi, int yi, int frame, bool skip)
+        {
+            calls_.Add(buildId + " (" + xi + ", " + yi + ")");
+            return base.Build(buildId, xi, yi, frame, skip);
+        }
+
+        public override void OnInitialLoad() => calls_.Add("initial");
+
+        public override void OnLoaded() => calls_.Add("loaded");
+
+        public override void OnSetup(int stage) => calls_.Add("setup " + stage);
+    }
+
+    public GenericMapTests()
+    {
+        MapModelData.Pack = MapKit.Pack(40);
+    }
+
+    public void Dispose() => MapModelData.Pack = null;
+
+    private const string CHIPS = "model 0\ntype 1\nframes 0 20000\nroutes 1\n" +
+        "model 1\ntype 2\nsize 2 3\nframes 0 20000\n" +
+        "model 2\ntype 2\nframes 0 20000";
+
+    /// <summary>Grass, a 2 × 3 house and a 1 × 1 shed (both buildings), and the folder's archive with a map file.</summary>
+    private static JarInflater _folder(string folder, string map, string file = "m.map", bool definitions = true, string merge = "set 1 grass\nmodels 0\nframe 64 1")
+    {
+        if (definitions)
+        {
+            MapKit.LoadModels(folder, "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t3\t4", "0\t1\t1\t4");
+            ChipStructure.Data(folder).Clear();
+            MergeChipSet.Data(folder).Clear();
+        }
+        ResourceArchiveWriter writer = new ResourceArchiveWriter()
+            .Add(MapSetting.FILE_NAME, MapEditorSource.Setting(MapKit.SETTING))
+            .Add(ChipStructure.FILE_NAME, MapEditorSource.Chip(CHIPS))
+            .Add(MergeChipSet.FILE_NAME, MapEditorSource.Merge(merge))
+            .Add(file, MapEditorSource.Map(map));
+        return new JarInflater(writer.ToBytes());
+    }
+
+    private const string FIXTURE = "size 16 16\nstage\nat 1 2 0 0\nat 3 4 0 0 2 0\nstage\n" +
+        "cell 0 0 2 0\ncell 5 0 2 0\ncell 5 7 1 0 0 0\ncell 9 9 0 0";
+
+    [Fact]
+    public void AFixtureMapLoadsItsStagesCellsAndBuildingsAndSetsItselfUp()
+    {
+        Map map = new Map { ground_ = GRASS };
+        map.Load("gmap-fixture", "m.map", _folder("gmap-fixture", FIXTURE));
+        Assert.Equal((16, 16, 2), (map.GetWidthNum(), map.GetHeightNum(), map.Stages.Length));
+        Assert.Equal(2, map.Stages[0].ChipList.Length);
+        Assert.Empty(map.Stages[1].ChipList);
+        // Grounds first, the one found last first of all, then the buildings in reading order.
+        Assert.Equal(new[] { "0 (5, 0)", "0 (0, 0)", "2 (0, 0)", "2 (5, 0)", "1 (5, 7)", "initial", "loaded", "setup 0" }, map.calls_);
+        Assert.Equal(3, map.Buildings.Count);
+        VfBuilding house = map.Buildings[2];
+        Assert.Equal((HOUSE, false, new Rect(4, 5, 2, 3)), (house.ModelId, house.IsConstructing(), house.Area));
+        Assert.Same(house, map.GetMapchip(4, 5).Building);
+        // The house's cell kept its grass beneath; the shed's cell got the default ground.
+        Assert.Equal((1, GRASS), (map.GetMapchip(5, 7).Length, map.GetMapchip(5, 7).Layers[0].ModelId));
+        Assert.Equal((1, GRASS), (map.GetMapchip(5, 0).Length, map.GetMapchip(5, 0).Layers[0].ModelId));
+        Assert.Equal(0, map.GetMapchip(8, 8).Length);
+        Assert.True(map.IsLoaded && map.IsSetuped && !map.IsLoading && !map.IsUpdating);
+        Assert.NotNull(map.Route);
+        Assert.Equal(map.Buildings, map.GetTypeMapChips(0));
+    }
+
+    [Theory]
+    [InlineData("size 0 5\nstage\nat 1 1 0 0")]
+    [InlineData("size 7 0\nstage\nat 1 1 0 0")]
+    public void AMapWithoutWidthOrHeightHasNoCellsAndStillReadsItsStages(string text)
+    {
+        Map map = new Map();
+        map.Load("gmap-empty", "m.map", _folder("gmap-empty", text));
+        Assert.Equal((0, 1), (map.GetWidthNum(), map.Stages[0].ChipList.Length));
+        Assert.Empty(map.Buildings);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void EditorVersionsUpToTwoReadAlikeAndALaterOneIsRefused(int version, bool reads)
+    {
+        Map map = new Map();
+        JarInflater jar = _folder("gmap-version", "version " + version + "\nsize 2 2\ncell 1 1 0 0");
+        if (reads)
+        {
+            map.Load("gmap-version", "m.map", jar);
+            Assert.Equal((2, GRASS), (map.GetWidthNum(), map.GetMapchip(1, 1).Layers[0].ModelId));
+            return;
+        }
+        Exception e = Assert.ThrowsAny<Exception>(() => map.Load("gmap-version", "m.map", jar));
+        Assert.Equal("書き込まれているバージョンが新しすぎるため読み込めません。アップデートが必要です。データバージョン[3] > アプリバージョン[2]", e.Message);
+        Assert.False(map.IsLoaded || map.IsLoading || map.IsUpdating);
+        Assert.Equal(2, velmo.framework.ToolVersions.MapEditor.Version);
+    }
+
+    [Fact]
+    public void TwoMapsOfAFolderReadItsSharedDefinitionsOnceAndTheirSettingsEach()
+    {
+        new Map().Load("gmap-shared", "a.map", _folder("gmap-shared", "size 2 2", "a.map"));
+        List<ChipStructure?> structures = ChipStructure.Data("gmap-shared");
+        ChipStructure? first = structures[0];
+        // The second archive carries no definitions: they are not looked for again.
+        JarInflater bare = new JarInflater(new ResourceArchiveWriter()
+            .Add(MapSetting.FILE_NAME, MapEditorSource.Setting("view 0\ndepth 0\nchip 32 16\npadding 0\nignoreDepth -1"))
+            .Add("b.map", MapEditorSource.Map("size 3 1\ncell 2 0 0 0")).ToBytes());
+        Map second = new Map();
+        second.Load("gmap-shared", "b.map", bare);
+        Assert.Same(first, ChipStructure.Data("gmap-shared")[0]);
+        Assert.Equal(32, second.Setting.ViewMode!.ChipSize.Width);
+    }
+
+    [Fact]
+    public void ACellWhoseTopLayerHasNoModelFailsTheLoad()
+    {
+        Map map = new Map();
+        Assert.Throws<System.IO.InvalidDataException>(() => map.Load("gmap-nomodel", "m.map", _folder("gmap-nomodel", "size 2 2\ncell 0 0 -1 0")));
+        Assert.False(map.IsLoaded || map.IsLoading);
+    }
+
+    [Fact]
+    public void ATextMapReadsLinesOfGroupsOfPairsAndAClosingLineFeedLeavesALineThatFails()
+    {
+        byte[] text = System.Text.Encoding.UTF8.GetBytes("\uFEFF1,2,9&3,-4@5,6\r\n7,8");
+        int[][][][] lines = Map.LoadText(new JarInflater(new ResourceArchiveWriter().Add("t.txt", text).ToBytes()), "t.txt");
+        Assert.Equal(new[] { new[] { 1, 2 }, new[] { 3, -4 } }, lines[0][0]);
+        Assert.Equal(new[] { 5, 6 }, lines[0][1][0]);
+        Assert.Equal(new[] { 7, 8 }, lines[1][0][0]);
+
+        JarInflater ending = new JarInflater(new ResourceArchiveWriter().AddText("t.txt", "1,2\n").ToBytes());
+        Assert.Throws<FormatException>(() => Map.LoadText(ending, "t.txt"));
+    }
+
+    [Fact]
+    public void ABuildingOnTheLoadedMapCoversItsFootprintAndAFootprintPastTheGridIsRefusedUntouched()
+    {
+        Map map = new Map();
+        map.Load("gmap-build", "m.map", _folder("gmap-build", "size 16 16"));
+        KitMap.Chip anchor = map.Build(HOUSE, 5, 7, 0, false);
+        VfBuilding b = Assert.Single(map.Buildings);
+        Assert.Same(anchor, b.Mapchip);
+        // Build time 0 finishes at once even without a skip.
+        Assert.False(b.IsConstructing());
+        Assert.Equal(new Rect(4, 5, 2, 3), b.Area);
+
+        Assert.Throws<IndexOutOfRangeException>(() => map.Build(HOUSE, 0, 1, 0, false));
+        Assert.Single(map.Buildings);
+        Assert.Null(map.GetMapchip(0, 0).Building);
+
+        ModelCore.Data("gmap-build")[SHED]!.SetBuildInfo(100, false);
+        map.Build(SHED, 9, 9, 0, false);
+        Assert.True(map.Buildings[1].IsConstructing());
+    }
+
+    [Fact]
+    public void RandomFramesFollowTheirWeightsAndKeepAFlip()
+    {
+        int[][] pairs = { new[] { 3, 1 }, new[] { 4, 3 } };
+        Assert.Equal(new int?[] { 3, 4, 4, 4 }, Array.ConvertAll(new[] { 0, 1, 2, 3 }, d => Map.PickRandomFrame(pairs, d)));
+
+        Map map = new Map();
+        // Without a merge set the frames stay as built.
+        map.Load("gmap-random", "m.map", _folder("gmap-random", "size 16 16", merge: "set 1 none\nmodels 1"));
+        ModelCore grass = ModelCore.Data("gmap-random")[GRASS]!;
+        grass.SetEditor(0, new[] { new[] { 7, 0 }, new[] { 8, 0 } }, 0);
+        Assert.Equal(10002, map.Build(GRASS, 1, 1, 10002, true).Layers[0].Frame);
+        grass.SetEditor(0, pairs, 0);
+        HashSet<int> seen = new HashSet<int>();
+        for (int i = 0; i < 40; i++)
+        {
+            seen.Add(map.Build(GRASS, 2 + i % 10, 3 + i / 10, 10002, true).Layers[0].Frame);
+        }
+        Assert.Subset(new HashSet<int> { 10003, 10004 }, seen);
+    }
+}
