@@ -106,17 +106,156 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
         if (IsLoaded)
         {
             updateBuildModels_.Add(buildId);
-            Rect area = new Rect(xi - size.Width + 1, yi - size.Height + 1, size.Width, size.Height);
-            if (IsUpdating)
-            {
-                AddUpdateArea(area);
-            }
-            else
-            {
-                MapChanged(area);
-            }
+            _changed(new Rect(xi - size.Width + 1, yi - size.Height + 1, size.Width, size.Height));
         }
         return anchor;
+    }
+
+    /// <summary>Moves the building or the top model of a cell; frame -1 keeps the cell's frame.</summary>
+    public virtual MapChip Replace(int fromXi, int fromYi, int toXi, int toYi, int frame)
+    {
+        VfMapChip from = GetMapchip(fromXi, fromYi);
+        VfBuilding? b = from.Building;
+        int modelId = from.ModelId;
+        if (modelId == -1)
+        {
+            throw new InvalidOperationException("The cell (" + fromXi + ", " + fromYi + ") holds no model to move");
+        }
+        if (frame == -1)
+        {
+            frame = from.Frame;
+        }
+        Rect first = Rect.Null;
+        Rect second = Rect.Null;
+        updateDestructModels_.Add(modelId);
+        updateBuildModels_.Add(modelId);
+        if (b != null)
+        {
+            int oldXi = b.Xi;
+            int oldYi = b.Yi;
+            Size old = b.Size;
+            first = b.Area;
+            b.Replace(toXi, toYi, frame);
+            for (int y = oldYi; y > oldYi - old.Height; y--)
+            {
+                for (int x = oldXi; x > oldXi - old.Width; x--)
+                {
+                    VfMapChip mc = GetMapchip(x, y);
+                    mc.InfluenceAround(2);
+                    _groundIfBare(mc);
+                }
+            }
+            UpdateNeighborRouteCost(oldXi - old.Width, oldYi - old.Height, old.Width + 2, old.Height + 2);
+            Size now = b.Size;
+            UpdateNeighborRouteCost(toXi - now.Width, toYi - now.Height, now.Width + 2, now.Height + 2);
+            second = b.Area;
+            b.InfluenceAround(2);
+        }
+        else
+        {
+            Destruct((MapChip)from);
+            Build(modelId, toXi, toYi, frame, true);
+        }
+        _changed(first);
+        _changed(second);
+        return (MapChip)GetMapchip(toXi, toYi);
+    }
+
+    /// <summary>Moves a cell's whole layer stack, and the building it anchors, to another cell.</summary>
+    public virtual MapChip ReplaceAll(int fromXi, int fromYi, int toXi, int toYi)
+    {
+        VfMapChip from = GetMapchip(fromXi, fromYi);
+        bool moves = from.IsSubstantialBuilding;
+        updateDestructModels_.Add(from.ModelId);
+        updateBuildModels_.Add(from.ModelId);
+        VfMapChip to = GetMapchip(toXi, toYi);
+        if (to.Building != null)
+        {
+            Destruct((MapChip)to);
+        }
+        while (to.Length > 0)
+        {
+            to.DestructEnd(true);
+        }
+        for (int i = from.Length - 1; i >= 0; i--)
+        {
+            to.PushLayer(from.Layers[i].ModelId, from.Layers[i].Frame);
+        }
+        if (moves)
+        {
+            Replace(fromXi, fromYi, toXi, toYi, -1);
+        }
+        while (from.Length > 0)
+        {
+            from.DestructEnd(true);
+        }
+        int ground = GetDefaultGround(fromXi, fromYi);
+        if (ground != -1)
+        {
+            Build(ground, fromXi, fromYi, true);
+        }
+        if (!moves)
+        {
+            from.InfluenceAround(2);
+            UpdateNeighborRouteCost(fromXi - 1, fromYi - 1, 3, 3);
+            to.InfluenceAround(2);
+            UpdateNeighborRouteCost(toXi - 1, toYi - 1, 3, 3);
+            _changed(new Rect(fromXi, fromYi, 1, 1));
+            _changed(new Rect(toXi, toYi, 1, 1));
+        }
+        return (MapChip)to;
+    }
+
+    /// <summary>Removes the building on a cell, or the cell's top layer.</summary>
+    public virtual void Destruct(MapChip chip)
+    {
+        ModelCore core = chip.Core ?? throw new InvalidOperationException("The cell " + chip + " holds no model to remove");
+        VfBuilding? b = chip.Building;
+        Rect area;
+        if (b != null)
+        {
+            area = b.Area;
+            b.DestructEnd();
+            b.InfluenceAround(2);
+        }
+        else
+        {
+            area = new Rect(chip.Xi, chip.Yi, 1, 1);
+            chip.DestructEnd(true);
+            _groundIfBare(chip);
+            chip.InfluenceAround(2);
+        }
+        updateDestructModels_.Add(core.Id);
+        _changed(area);
+    }
+
+    private void _groundIfBare(VfMapChip mc)
+    {
+        if (mc.Length > 0)
+        {
+            return;
+        }
+        int ground = GetDefaultGround(mc.Xi, mc.Yi);
+        if (ground != -1)
+        {
+            Build(ground, mc.Xi, mc.Yi, true);
+        }
+    }
+
+    private void _changed(Rect area)
+    {
+        if (area.IsEmpty)
+        {
+            return;
+        }
+        if (IsUpdating)
+        {
+            AddUpdateArea(area);
+        }
+        else
+        {
+            MapChanged(area);
+        }
     }
 
     protected override void UpdateModelTable()

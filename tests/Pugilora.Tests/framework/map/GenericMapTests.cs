@@ -200,4 +200,28 @@ public sealed class GenericMapTests : IDisposable
         }
         Assert.Subset(new HashSet<int> { 10003, 10004 }, seen);
     }
+
+    [Fact]
+    public void ABuildingMovesAndLeavesAndALayerRemovedBringsBackTheGround()
+    {
+        Map map = new Map { ground_ = GRASS };
+        map.Load("gmap-move", "m.map", _folder("gmap-move", "size 16 16"));
+        map.Build(HOUSE, 5, 7, 0, true);
+        VfBuilding b = map.Buildings[0];
+        map.Replace(5, 7, 10, 10, -1);
+        Assert.Equal(new Rect(9, 8, 2, 3), b.Area);
+        Assert.Null(map.GetMapchip(4, 5).Building);
+        Assert.Same(b, map.GetMapchip(9, 8).Building);
+        // The freed cells had nothing beneath: the default ground came back.
+        Assert.Equal(GRASS, map.GetMapchip(4, 5).Layers[0].ModelId);
+
+        map.Destruct((KitMap.Chip)map.GetMapchip(10, 10));
+        Assert.True(b.IsDisposed);
+        Assert.Null(map.GetMapchip(10, 10).Building);
+
+        // A cell's only layer removed: the ground is built again in its place.
+        map.Build(GRASS, 3, 3, 0, true);
+        map.Destruct((KitMap.Chip)map.GetMapchip(3, 3));
+        Assert.Equal((1, GRASS), (map.GetMapchip(3, 3).Length, map.GetMapchip(3, 3).Layers[0].ModelId));
+    }
 }
