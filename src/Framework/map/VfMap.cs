@@ -251,6 +251,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         mapChangeInfo_ = null;
     }
 
+    /// <summary>The buildings waiting to look at what stands around them, as the save keeps them.</summary>
+    internal List<VfBuilding> InfluenceBuildings => influenceBuildings_;
+
     internal void AddInfluenceBuilding(VfBuilding b)
     {
         if (!influenceBuildings_.Contains(b))

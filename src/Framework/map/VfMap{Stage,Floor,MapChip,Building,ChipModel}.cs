@@ -97,7 +97,10 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel> : VfMap
         setting.Load(jar);
     }
 
-    public void Load(string folder, string file) => Load(folder, file, OpenArchive(folder));
+    /// <summary>The archive a saved map opens again for its definitions.</summary>
+    protected virtual JarInflater OpenFolder(string folder) => OpenArchive(folder);
+
+    public void Load(string folder, string file) => Load(folder, file, OpenFolder(folder));
 
     /// <summary>Loads the map file from an archive already open; the archive is closed in every case.</summary>
     public void Load(string folder, string file, JarInflater jar)

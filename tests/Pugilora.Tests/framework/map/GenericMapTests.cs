@@ -34,6 +34,24 @@ public sealed class GenericMapTests : IDisposable
         public override void OnLoaded() => calls_.Add("loaded");
 
         public override void OnSetup(int stage) => calls_.Add("setup " + stage);
+
+        /// <summary>The folder archive a saved map opens again.</summary>
+        public byte[]? archive_;
+
+        protected override JarInflater OpenFolder(string folder) => new JarInflater(archive_!);
+
+        public void AddFloor()
+        {
+            VfFloor<KitMap.Chip> floor = new VfFloor<KitMap.Chip>();
+            floor.Init(this, 1, Width, Height);
+            KitMap.Chip mc = new KitMap.Chip();
+            mc.Init(this, 1, 2, 2);
+            mc.PushLayer(GRASS, 0);
+            floor.Set(2, 2, mc);
+            floors_ = new[] { floors_[0], floor };
+        }
+
+        public void ListForUpdate(VfBuilding b) => updateBuildings_.Add(b);
     }
 
     public GenericMapTests()
@@ -49,6 +67,9 @@ public sealed class GenericMapTests : IDisposable
 
     /// <summary>Grass, a 2 × 3 house and a 1 × 1 shed (both buildings), and the folder's archive with a map file.</summary>
     private static JarInflater _folder(string folder, string map, string file = "m.map", bool definitions = true, string merge = "set 1 grass\nmodels 0\nframe 64 1")
+        => new JarInflater(_archive(folder, map, file, definitions, merge));
+
+    private static byte[] _archive(string folder, string map, string file = "m.map", bool definitions = true, string merge = "set 1 grass\nmodels 0\nframe 64 1")
     {
         if (definitions)
         {
@@ -61,7 +82,7 @@ public sealed class GenericMapTests : IDisposable
             .Add(ChipStructure.FILE_NAME, MapEditorSource.Chip(CHIPS))
             .Add(MergeChipSet.FILE_NAME, MapEditorSource.Merge(merge))
             .Add(file, MapEditorSource.Map(map));
-        return new JarInflater(writer.ToBytes());
+        return writer.ToBytes();
     }
 
     private const string FIXTURE = "size 16 16\nstage\nat 1 2 0 0\nat 3 4 0 0 2 0\nstage\n" +
@@ -223,5 +244,94 @@ public sealed class GenericMapTests : IDisposable
         map.Build(GRASS, 3, 3, 0, true);
         map.Destruct((KitMap.Chip)map.GetMapchip(3, 3));
         Assert.Equal((1, GRASS), (map.GetMapchip(3, 3).Length, map.GetMapchip(3, 3).Layers[0].ModelId));
+    }
+
+    private static byte[] _save(Map map)
+    {
+        java.io.ByteArrayOutputStream os = new java.io.ByteArrayOutputStream();
+        map.SerializeLocal(os);
+        return os.ToByteArray();
+    }
+
+    private static Map _saved(out byte[] bytes)
+    {
+        byte[] archive = _archive("gmap-save", FIXTURE);
+        Map map = new Map { ground_ = GRASS, archive_ = archive };
+        map.Load("gmap-save", "m.map", new JarInflater(archive));
+        map.AddFloor();
+        map.AddDoor(map.Buildings[2], new PointF(10, 10, 0), new PointF(20, 10, 0), 4, "gate");
+        map.Buildings[2].SetParameter("k", 7);
+        map.ListForUpdate(map.Buildings[1]);
+        map.ListForUpdate(new VfBuilding());
+        bytes = _save(map);
+        return map;
+    }
+
+    [Fact]
+    public void AMapWithBuildingsFloorsAndDoorsReadsBackByteForByteAndIsSetUpOnlyAfterTheWholeSave()
+    {
+        using ProgramScope scope = new ProgramScope();
+        Map map = _saved(out byte[] bytes);
+        Map back = new Map { archive_ = map.archive_ };
+        back.DeserializeLocal(new java.io.ByteArrayInputStream(bytes));
+        Assert.True(back.IsLoaded);
+        Assert.False(back.IsSetuped);
+        StreamUtil.ExecuteFinalDeserialize();
+        Assert.True(back.IsSetuped);
+        Assert.DoesNotContain("initial", back.calls_);
+        Assert.Equal(new[] { "loaded", "setup 0" }, back.calls_);
+
+        Assert.Equal(2, back.Floors.Length);
+        Assert.Equal((16, 16), (back.Floors[1].Mapchips[0].Length, back.Floors[1].Mapchips.Length));
+        // The upper floor's one cell came back; its empty places stayed empty.
+        Assert.Equal(GRASS, back.Floors[1].Mapchips[2][2]!.Layers[0].ModelId);
+        Assert.Null(back.Floors[1].Mapchips[0][0]);
+        VfBuilding house = back.Buildings[2];
+        Assert.Same(house, back.GetMapchip(4, 5).Building);
+        Assert.Same(back.GetMapchip(5, 7), house.Mapchip);
+        Assert.Same(house, Assert.Single(back.Doors).Building);
+        // The building listed but not on the map was written as -1 and is gone.
+        Assert.Same(back.Buildings[1], Assert.Single(back.GetUpdateBuildings()));
+        // Only the dropped index is missing from the block written again, which then reads back byte for byte.
+        byte[] again = _save(back);
+        Assert.Equal(bytes.Length - 4, again.Length);
+        Map third = new Map { archive_ = map.archive_ };
+        third.DeserializeLocal(new java.io.ByteArrayInputStream(again));
+        StreamUtil.ExecuteFinalDeserialize();
+        Assert.Equal(again, _save(third));
+    }
+
+    [Fact]
+    public void ABlockWithoutItsStampReadsWithoutDoorsAndKeepsTheDoorsTheMapHad()
+    {
+        using ProgramScope scope = new ProgramScope();
+        Map map = _saved(out _);
+        map.RemoveDoors(map.Buildings[2]);
+        map.DoorId = 0x0102030405060708;
+        byte[] bytes = _save(map);
+        List<byte> old = new List<byte>(bytes);
+        int stamp = _find(bytes, System.Text.Encoding.ASCII.GetBytes("VER"));
+        int doors = _find(bytes, new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 });
+        old.RemoveRange(doors, 8 + 4);
+        old.RemoveRange(stamp, 3 + 4);
+
+        Map back = new Map { archive_ = map.archive_ };
+        back.AddDoor(null, new PointF(0, 0, 0), new PointF(5, 0, 0), 2, null);
+        back.DeserializeLocal(new java.io.ByteArrayInputStream(old.ToArray()));
+        Assert.Single(back.Doors);
+        Assert.Equal(3, back.Buildings.Count);
+        Assert.Equal(1, back.DoorId);
+    }
+
+    private static int _find(byte[] bytes, byte[] part)
+    {
+        for (int i = 0; i + part.Length <= bytes.Length; i++)
+        {
+            if (bytes.AsSpan(i, part.Length).SequenceEqual(part))
+            {
+                return i;
+            }
+        }
+        throw new InvalidOperationException("not found");
     }
 }
