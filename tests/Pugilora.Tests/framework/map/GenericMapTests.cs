@@ -246,6 +246,31 @@ public sealed class GenericMapTests : IDisposable
         Assert.Equal((1, GRASS), (map.GetMapchip(3, 3).Length, map.GetMapchip(3, 3).Layers[0].ModelId));
     }
 
+    [Fact]
+    public void LookupsCutPointsToWholePixelsAndDirectionsAndWalksFollowTheXStep()
+    {
+        Map map = new Map();
+        map.Load("gmap-look", "m.map", _folder("gmap-look", "size 16 16"));
+        Assert.Equal(new Point(32, 16, 0), map.ViewMode!.XStep);
+        VfMapChip cell = map.GetMapchip(6, 4);
+        float x = cell.GetCenter().X + 0.9f;
+        float y = cell.GetCenter().Y + 0.9f;
+        Location whole = map.GetCellLocation((int)x, (int)y, false);
+        Assert.Same(map.GetMapChipFromLocation(whole.Xi, whole.Yi), map.GetMapChip(x, y));
+        Assert.Null(map.GetMapChipFromLocation(16, 0));
+        Assert.Null(map.GetMapChipFromLocation(-1, 3));
+        Assert.Null(map.GetCell(-5000, -5000, false));
+
+        Assert.Equal(26, map.GetMoveFrames(3, 4));
+        Assert.Equal(-1, map.GetDirect(0, 0));
+        Assert.Equal(new[] { 1, 3, 2, 0 }, new[] { map.GetDirect(32, 16), map.GetDirect(-32, -16), map.GetDirect(-32, 16), map.GetDirect(32, -16) });
+
+        map.Build(SHED, 3, 3, 0, true);
+        Assert.Same(map.Buildings[0], map.GetBuildingFromLocation(3, 3));
+        Assert.Equal(-1, map.IndexOf(new VfBuilding()));
+        Assert.Null(map.GetBuilding(-1));
+    }
+
     private static byte[] _save(Map map)
     {
         java.io.ByteArrayOutputStream os = new java.io.ByteArrayOutputStream();
