@@ -96,6 +96,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
     /// <summary>The route search, made anew each time the map is set up for a stage.</summary>
     public velmo.framework.map.route.RouteMap? Route { get; protected set; }
 
+    /// <summary>The cells' light, made anew each time the map is set up.</summary>
+    public LightMap? Light { get; protected set; }
+
     public ViewMode? ViewMode => Setting.ViewMode;
 
     public DepthModes DepthMode => Setting.DepthMode;

@@ -262,13 +262,14 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel> : VfMap
 
     private static int _parse(string s) => int.Parse(s.Trim(), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Makes the map ready for a stage: a fresh route map, the tables, the costs, borders and depths.</summary>
+    /// <summary>Makes the map ready for a stage: a fresh route map and light map, the tables, the costs, borders and depths.</summary>
     public void Setup(int stage)
     {
         IsSetuped = false;
         IgnoreFukidashi = true;
         StageNo = stage;
         Route = new route.RouteMap(this);
+        Light = new LightMap(this);
         UpdateModelTable();
         foreach (Floor floor in floors_)
         {
