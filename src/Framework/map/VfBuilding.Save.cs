@@ -31,8 +31,8 @@ public partial class VfBuilding
             StreamUtil.WriteString(stream, key);
             StreamUtil.WriteInt(stream, values_[key]);
         }
-        // No model has an extension yet.
-        StreamUtil.WriteBoolean(stream, false);
+        StreamUtil.WriteBoolean(stream, extension_ != null);
+        extension_?.Serialize(stream);
         OnSerialize(stream);
     }
 
@@ -85,9 +85,10 @@ public partial class VfBuilding
             string key = StreamUtil.ReadString(stream) ?? throw new System.IO.InvalidDataException("A building parameter without a key");
             SetParameter(key, StreamUtil.ReadInt(stream));
         }
+        extension_ = MakeExtension();
         if (StreamUtil.ReadBoolean(stream))
         {
-            throw new System.IO.InvalidDataException("A building " + this + " saved with an extension its model does not have");
+            (extension_ ?? throw new System.IO.InvalidDataException("A building " + this + " saved with an extension its model does not have")).Deserialize(stream);
         }
         OnDeserialize(stream);
     }

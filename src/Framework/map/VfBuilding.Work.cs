@@ -132,6 +132,7 @@ public partial class VfBuilding
         {
             o.Update();
         }
+        extension_?.Update();
         OnUpdate();
         return false;
     }

@@ -20,6 +20,7 @@ public partial class VfBuilding : IChipObjectOwner
     private int yi_;
     private VfMapChip[][] mapchips_ = System.Array.Empty<VfMapChip[]>();
     private int[][] outerQueueLocations_ = System.Array.Empty<int[]>();
+    private VfBuildingExtension? extension_;
     private BalloonObject? fukidashi_;
     private Point fukidashiOffset_;
     private List<ChipObject> objects_ = new List<ChipObject>();
@@ -111,6 +112,7 @@ public partial class VfBuilding : IChipObjectOwner
         core_ = core;
         frame_ = frame;
         SetFukidashi(null);
+        extension_ = MakeExtension();
         outerQueueLocations_ = _outerLocations();
         objects_ = new List<ChipObject>();
         ChipObject[] templates = GetFrameSet()?.Objects ?? System.Array.Empty<ChipObject>();
@@ -122,6 +124,23 @@ public partial class VfBuilding : IChipObjectOwner
         }
         return true;
     }
+
+    /// <summary>A new extension of the model's bound class, none for a model without one.</summary>
+    protected VfBuildingExtension? MakeExtension()
+    {
+        if (core_?.TypeExtension is not System.Type type)
+        {
+            return null;
+        }
+        VfBuildingExtension extension = VfBuildingExtension.Make(type)!;
+        extension.Init(this);
+        return extension;
+    }
+
+    public VfBuildingExtension? Extension => extension_;
+
+    /// <summary>The extension as its class; an extension of another class is an invalid cast.</summary>
+    public T? GetExtension<T>() where T : VfBuildingExtension => extension_ == null ? null : (T)extension_;
 
     /// <summary>Replaces the balloon, disposing the one shown before.</summary>
     public void SetFukidashi(BalloonObject? balloon)

@@ -1,3 +1,4 @@
+using velmo.framework.map;
 using System;
 using System.Collections.Generic;
 using velmo.framework.data;
@@ -119,6 +120,7 @@ public class ModelCore : IBaseData
                 cores[i]!.modelId_ = i;
             }
         }
+        VfBuildingExtension.Bind(folder, list);
     }
 
     public string Folder => folder_;

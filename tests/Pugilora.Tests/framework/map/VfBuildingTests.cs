@@ -238,6 +238,51 @@ public sealed class VfBuildingTests : IDisposable
         Assert.Throws<System.IO.InvalidDataException>(() => new Counted { Map = map }.Deserialize(new ByteArrayInputStream(bytes)));
     }
 
+    /// <summary>An extension of the kit's models 3 and 99 in its own folder, counting its updates into its save.</summary>
+    private sealed class Counter : VfBuildingExtension
+    {
+        public int updates_;
+
+        public override Definition GetDefinition() => new Definition("map-extensions", new[] { 3, 99 });
+
+        public override void Update() => updates_++;
+
+        public override void Serialize(OutputStream stream) => velmo.quarn.util.StreamUtil.WriteInt(stream, updates_);
+
+        public override void Deserialize(InputStream stream) => updates_ = velmo.quarn.util.StreamUtil.ReadInt(stream);
+    }
+
+    [Fact]
+    public void AnExtensionIsBoundToTheModelsItNamesAndGoesWithTheBuildingsOfThem()
+    {
+        VfBuildingExtension.Register<Counter>();
+        string[] models = new string[10];
+        Array.Fill(models, "0\t1\t1\t4");
+        MapKit.LoadModels("map-extensions", "seb\twidth\theight\tflags", models);
+        Assert.Equal(typeof(Counter), ModelCore.Data("map-extensions")[3]!.TypeExtension);
+        Assert.Null(ModelCore.Data("map-extensions")[2]!.TypeExtension);
+        ChipStructure.LoadAll("map-extensions", MapKit.Folder("model 3\ntype 2\nframes 0 999\nmodel 2\ntype 2\nframes 0 999"));
+        KitMap map = new KitMap("map-extensions", 8, 8);
+
+        VfBuilding plain = map.Build(2, 0, 1, 1);
+        Assert.Null(plain.GetExtension<Counter>());
+        VfBuilding b = map.Build(3, 0, 4, 4);
+        Counter first = b.GetExtension<Counter>()!;
+        Assert.Same(b, first.Building);
+        b.Update();
+        b.Update();
+        byte[] bytes = _bytes(b);
+        VfBuilding back = new VfBuilding { Map = map };
+        back.Deserialize(new ByteArrayInputStream(bytes));
+        Assert.Equal(2, back.GetExtension<Counter>()!.updates_);
+        Assert.Equal(bytes, _bytes(back));
+
+        // Turned to another frame, the building starts a fresh extension.
+        b.SetModelId(3, 1);
+        Assert.NotSame(first, b.GetExtension<Counter>());
+        Assert.Equal(0, b.GetExtension<Counter>()!.updates_);
+    }
+
     private static byte[] _bytes(VfBuilding b)
     {
         ByteArrayOutputStream stream = new ByteArrayOutputStream();
