@@ -13,7 +13,7 @@ namespace velmo.framework.map.data;
 /// footprint, turns, flags, editor extras, route groups and build time. A model's id is its place in
 /// the folder's list.
 /// </summary>
-public class ModelCore : IBaseData
+public partial class ModelCore : IBaseData
 {
     [Flags]
     public enum Flags
