@@ -252,7 +252,7 @@ public partial class VfBuilding
         CommonControl.DoEvent(VfCommonControl.EVT_BUILD_DESTRUCT, ModelId, "b", this);
         VfMap map = _map();
         _forFootprint(map, mc => mc.Building = null);
-        SetFukidashi(null);
+        FukidashiObject = null;
         IsDisposed = true;
         map.RemoveDoors(this);
     }

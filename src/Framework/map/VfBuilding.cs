@@ -89,8 +89,6 @@ public partial class VfBuilding : IChipObjectOwner
 
     public bool IsDisposed { get; set; }
 
-    public BalloonObject? Fukidashi => fukidashi_;
-
     public Point FukidashiOffset
     {
         get => fukidashiOffset_;
@@ -111,7 +109,7 @@ public partial class VfBuilding : IChipObjectOwner
         }
         core_ = core;
         frame_ = frame;
-        SetFukidashi(null);
+        FukidashiObject = null;
         extension_ = MakeExtension();
         outerQueueLocations_ = _outerLocations();
         objects_ = new List<ChipObject>();
@@ -141,16 +139,6 @@ public partial class VfBuilding : IChipObjectOwner
 
     /// <summary>The extension as its class; an extension of another class is an invalid cast.</summary>
     public T? GetExtension<T>() where T : VfBuildingExtension => extension_ == null ? null : (T)extension_;
-
-    /// <summary>Replaces the balloon, disposing the one shown before.</summary>
-    public void SetFukidashi(BalloonObject? balloon)
-    {
-        if (fukidashi_ != null && fukidashi_ != balloon)
-        {
-            fukidashi_.Dispose();
-        }
-        fukidashi_ = balloon;
-    }
 
     public void SetFrame(int frame, bool refresh)
     {
