@@ -271,6 +271,20 @@ public sealed class GenericMapTests : IDisposable
         Assert.Null(map.GetBuilding(-1));
     }
 
+    [Fact]
+    public void TheFixtureFolderAuthoredAsTextBuildsIntoAnArchiveTheMapLoadsFrom()
+    {
+        string folder = System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "tests", "Pugilora.Tests", "framework", "map", "fixture");
+        byte[] archive = new ArchiveStep(folder, System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "assets", "palette.txt"), "unused.dat").Build().ToBytes();
+        MapKit.LoadModels("gmap-authored", "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t3\t4", "0\t1\t1\t4");
+        ChipStructure.Data("gmap-authored").Clear();
+        MergeChipSet.Data("gmap-authored").Clear();
+        Map map = new Map { ground_ = GRASS };
+        map.Load("gmap-authored", "town.map", new JarInflater(archive));
+        Assert.Equal((16, 2, 3), (map.GetWidthNum(), map.Stages.Length, map.Buildings.Count));
+        Assert.Equal(new[] { 7, 8 }, Map.LoadText(new JarInflater(archive), "route.txt")[1][0][0]);
+    }
+
     private static byte[] _save(Map map)
     {
         java.io.ByteArrayOutputStream os = new java.io.ByteArrayOutputStream();
