@@ -7,11 +7,15 @@ namespace Pugilora.Content;
 
 /// <summary>
 /// One folder of loose files into one resource archive of the same name, entry for file: a
-/// palette-and-grid picture "NAME.pix" becomes the entry "NAME.png", every other file goes in as it is.
+/// palette-and-grid picture "NAME.pix" becomes the entry "NAME.png", a map editor source "NAME.src"
+/// becomes the editor's file "NAME" ("setting.sys", "merge.sys" and "chip.sys" by their writers, any
+/// other name a map file), every other file goes in as it is.
 /// For archives the game opens by entry name rather than through list files (the house banners).
 /// </summary>
 public sealed class ArchiveStep : IBuildStep
 {
+    private const string MAP_SOURCE = ".src";
+
     private readonly string folder_;
     private readonly string palette_;
     private readonly string output_;
@@ -61,6 +65,11 @@ public sealed class ArchiveStep : IBuildStep
                 name = Path.GetFileNameWithoutExtension(name) + ".png";
                 bytes = PixelArt.ReadPng(file, palette);
             }
+            else if (name.EndsWith(MAP_SOURCE, StringComparison.OrdinalIgnoreCase))
+            {
+                name = name.Substring(0, name.Length - MAP_SOURCE.Length);
+                bytes = _mapEditorFile(name, File.ReadAllText(file), Path.GetFileName(file));
+            }
             else
             {
                 bytes = File.ReadAllBytes(file);
@@ -71,4 +80,12 @@ public sealed class ArchiveStep : IBuildStep
         }
         return archive;
     }
+
+    private static byte[] _mapEditorFile(string entry, string text, string file) => entry.ToLowerInvariant() switch
+    {
+        "setting.sys" => MapEditorSource.Setting(text, file),
+        "merge.sys" => MapEditorSource.Merge(text, file),
+        "chip.sys" => MapEditorSource.Chip(text, file),
+        _ => MapEditorSource.Map(text, file),
+    };
 }

@@ -19,6 +19,8 @@ namespace Pugilora.Content;
 /// routes COST (every entry), height X Y V, groups X Y G…, obstacle SX SY, border X Y SIDE (0 left, 1 top),
 /// node TYPE GROUP ID X Y H DIR CHARA, queue GROUP POINT LOGIC INTERVAL DIR and
 /// object ID SEB FRAME SHOW PLAY LAYER PLAYEND PLAYWAIT (no layer before version 2).
+/// A map file: size W H, then "stage" starts a stage record whose cells are "at X Y MODEL FRAME …", and
+/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; a cell not named has none.
 /// </summary>
 public static class MapEditorSource
 {
@@ -352,6 +354,93 @@ public static class MapEditorSource
     {
         public List<int> Models { get; } = new List<int>();
         public List<(int Key, int Frame)> Frames { get; } = new List<(int, int)>();
+    }
+
+    public static byte[] Map(string text, string file = "map.txt")
+    {
+        int version = EDITOR_VERSION;
+        int[]? size = null;
+        List<List<int[]>> stages = new List<List<int[]>>();
+        Dictionary<(int, int), int[]> cells = new Dictionary<(int, int), int[]>();
+        foreach ((int line, string word, int[] numbers, string _) in _words(text, file))
+        {
+            switch (word)
+            {
+                case "version":
+                    version = _take(numbers, 1, word, file, line)[0];
+                    break;
+                case "size":
+                    size = _take(numbers, 2, word, file, line);
+                    break;
+                case "stage":
+                    stages.Add(new List<int[]>());
+                    break;
+                case "at":
+                    if (stages.Count == 0)
+                    {
+                        throw new ContentException(file, line, "'at' before the first stage");
+                    }
+                    stages[^1].Add(_layers(numbers, 2, word, file, line));
+                    break;
+                case "cell":
+                    int[] cell = _layers(numbers, 2, word, file, line);
+                    if (size == null || cell[0] < 0 || cell[1] < 0 || cell[0] >= size[0] || cell[1] >= size[1])
+                    {
+                        throw new ContentException(file, line, "a cell outside the map's size");
+                    }
+                    cells[(cell[0], cell[1])] = cell;
+                    break;
+                default:
+                    throw new ContentException(file, line, "unknown map line '" + word + "'");
+            }
+        }
+        int[] wh = size ?? throw new ContentException(file, 0, "a map needs its size");
+        if (stages.Count > sbyte.MaxValue)
+        {
+            throw new ContentException(file, 0, "a map holds at most " + sbyte.MaxValue + " stages");
+        }
+        return _write(version, os =>
+        {
+            StreamUtil.WriteInt(os, wh[0]);
+            StreamUtil.WriteInt(os, wh[1]);
+            StreamUtil.WriteByte(os, (sbyte)stages.Count);
+            foreach (List<int[]> stage in stages)
+            {
+                StreamUtil.WriteInt(os, stage.Count);
+                foreach (int[] at in stage)
+                {
+                    StreamUtil.WriteShort(os, (short)at[0]);
+                    StreamUtil.WriteShort(os, (short)at[1]);
+                    _writeLayers(os, at);
+                }
+            }
+            for (int y = 0; y < wh[1]; y++)
+            {
+                for (int x = 0; x < wh[0]; x++)
+                {
+                    _writeLayers(os, cells.TryGetValue((x, y), out int[]? c) ? c : new[] { x, y });
+                }
+            }
+        });
+    }
+
+    // A place and its (model, frame) pairs, at most as many as a layer count byte holds.
+    private static int[] _layers(int[] numbers, int place, string word, string file, int line)
+    {
+        if (numbers.Length < place || (numbers.Length - place) % 2 != 0 || (numbers.Length - place) / 2 > sbyte.MaxValue)
+        {
+            throw new ContentException(file, line, "'" + word + "' takes X Y and pairs of model and frame");
+        }
+        return numbers;
+    }
+
+    private static void _writeLayers(OutputStream os, int[] cell)
+    {
+        StreamUtil.WriteByte(os, (sbyte)((cell.Length - 2) / 2));
+        for (int i = 2; i < cell.Length; i++)
+        {
+            StreamUtil.WriteShort(os, (short)cell[i]);
+        }
     }
 
     private static byte[] _write(int version, Action<OutputStream> body)

@@ -1,6 +1,7 @@
 using System;
 using velmo.framework.data;
 using velmo.quarn;
+using velmo.quarn.ui;
 
 namespace velmo.framework.ui;
 
@@ -10,6 +11,15 @@ namespace velmo.framework.ui;
 /// </summary>
 public class VfCommonControl : CommonControl
 {
+    /// <summary>A building was placed on the map (value: its model id, "b": the building).</summary>
+    public static readonly Id EVT_BUILD_START = RegistId();
+
+    /// <summary>A building's construction ended.</summary>
+    public static readonly Id EVT_BUILD_FINISH = RegistId();
+
+    /// <summary>A building left the map.</summary>
+    public static readonly Id EVT_BUILD_DESTRUCT = RegistId();
+
     public override int ToId<T>(object? obj)
     {
         if (obj == null)

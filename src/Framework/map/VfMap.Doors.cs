@@ -12,7 +12,11 @@ public abstract partial class VfMap
 
     public IReadOnlyList<Door> Doors => doors_;
 
-    public long DoorId => doorId_;
+    public long DoorId
+    {
+        get => doorId_;
+        internal set => doorId_ = value;
+    }
 
     public long AddDoor(VfBuilding? build, PointF p1, PointF p2, float range, string? arg)
     {

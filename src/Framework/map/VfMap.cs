@@ -96,6 +96,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
     /// <summary>The route search, made anew each time the map is set up for a stage.</summary>
     public velmo.framework.map.route.RouteMap? Route { get; protected set; }
 
+    /// <summary>The cells' light, made anew each time the map is set up.</summary>
+    public LightMap? Light { get; protected set; }
+
     public ViewMode? ViewMode => Setting.ViewMode;
 
     public DepthModes DepthMode => Setting.DepthMode;
@@ -145,7 +148,8 @@ public abstract partial class VfMap : WorldObject, IWorldMap
     {
     }
 
-    protected virtual void ClearRenderChips()
+    /// <summary>Drops the drawn chips so that the next draw queues them again.</summary>
+    public virtual void ClearRenderChips()
     {
     }
 
@@ -193,6 +197,19 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         updateEndLocation_ = new Location(Math.Max(xi, updateEndLocation_.Xi), Math.Max(yi, updateEndLocation_.Yi), 0);
     }
 
+    /// <summary>Widens the pending change area to hold a rectangle, whose end is its right and bottom edge.</summary>
+    public void AddUpdateArea(Rect area)
+    {
+        updateBeginLocation_ = updateBeginLocation_.IsEmpty
+            ? new Location(area.X, area.Y, 0)
+            : new Location(Math.Min(updateBeginLocation_.Xi, area.X), Math.Min(updateBeginLocation_.Yi, area.Y), 0);
+        int right = area.X + area.Width;
+        int bottom = area.Y + area.Height;
+        updateEndLocation_ = updateEndLocation_.IsEmpty
+            ? new Location(right, bottom, 0)
+            : new Location(Math.Max(updateEndLocation_.Xi, right), Math.Max(updateEndLocation_.Yi, bottom), 0);
+    }
+
     /// <summary>Notes a model built or removed during the update, for the change notice.</summary>
     public void NoteModel(int modelId, bool built) => (built ? updateBuildModels_ : updateDestructModels_).Add(modelId);
 
@@ -236,6 +253,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         IsUpdating = false;
         mapChangeInfo_ = null;
     }
+
+    /// <summary>The buildings waiting to look at what stands around them, as the save keeps them.</summary>
+    internal List<VfBuilding> InfluenceBuildings => influenceBuildings_;
 
     internal void AddInfluenceBuilding(VfBuilding b)
     {
@@ -338,6 +358,9 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         }
         return floorHeight_![yi][xi];
     }
+
+    /// <summary>Works the floor heights of every cell out again.</summary>
+    public void UpdateFloorHeight() => _updateFloorHeight(new Rect(0, 0, Width, Height));
 
     private void _updateFloorHeight(Rect area)
     {

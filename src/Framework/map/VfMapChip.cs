@@ -309,6 +309,10 @@ public partial class VfMapChip
 
     public float GetDepth(VfMap.DepthLayer layer) => Map!.GetDepthLocation(Xi, Yi, layer);
 
+    internal bool BorderLeft => borderLeft_;
+
+    internal bool BorderRight => borderRight_;
+
     public int SurfaceColor
     {
         get => surfaceColor_;

@@ -108,17 +108,10 @@ public sealed class KitMap : VfMap
     /// <summary>Stands a building with its anchor (last cell) at the place over every cell of its footprint.</summary>
     public VfBuilding Build(int modelId, int frame, int xi, int yi)
     {
-        VfBuilding b = new VfBuilding { Map = this, Xi = xi, Yi = yi };
+        VfBuilding b = new VfBuilding(this, xi, yi);
         b.SetModelId(modelId, frame);
         buildings_.Add(b);
-        velmo.quarn.type.Location first = b.First;
-        for (int y = first.Yi; y <= yi; y++)
-        {
-            for (int x = first.Xi; x <= xi; x++)
-            {
-                GetMapchip(x, y).Building = b;
-            }
-        }
+        b.BindFootprint();
         return b;
     }
 

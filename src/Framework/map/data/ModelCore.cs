@@ -1,3 +1,4 @@
+using velmo.framework.map;
 using System;
 using System.Collections.Generic;
 using velmo.framework.data;
@@ -12,7 +13,7 @@ namespace velmo.framework.map.data;
 /// footprint, turns, flags, editor extras, route groups and build time. A model's id is its place in
 /// the folder's list.
 /// </summary>
-public class ModelCore : IBaseData
+public partial class ModelCore : IBaseData
 {
     [Flags]
     public enum Flags
@@ -119,6 +120,7 @@ public class ModelCore : IBaseData
                 cores[i]!.modelId_ = i;
             }
         }
+        VfBuildingExtension.Bind(folder, list);
     }
 
     public string Folder => folder_;
