@@ -105,7 +105,6 @@ public class ManagerTime
         set => isStopTime_ = value;
     }
 
-    /// <summary>One frame of play; true on the frame a new week begins.</summary>
     // A course's start is announced every day: its text, written when the week turns, is not made in the
     // day's steady frames.
     private readonly string?[] courseStarts_ = new string?[(int)GYM_COURSE.MAX_ID];
@@ -120,6 +119,7 @@ public class ManagerTime
         }
     }
 
+    /// <summary>One frame of play; true on the frame a new week begins.</summary>
     public bool Update()
     {
         if (!isStopTime_)

@@ -35,8 +35,9 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
     }
 
     // A gym that grows plays more pop-ups at once than ever before, and the pool grew with it inside the
-    // town's steady frames: as play comes back, it holds one ready for each of the town's boxers, and room
-    // for every parameter of each beyond the ones made, so a new high rarely makes one and never grows it.
+    // town's steady frames: as play comes back, it gets room for every parameter of each of the town's
+    // boxers beyond the ones made. The pop-ups themselves are made when first played: made here, ahead of
+    // their gains, they changed what the play went on to do.
     private void _reserveGainPopups()
     {
         int boxers = 0;
@@ -51,11 +52,6 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
             }
         }
         gainPopups_.EnsureCapacity(gainPopupsMade_ + boxers * (int)EnumData.BOXER_PARAM.MAX_ID);
-        while (gainPopups_.Count < boxers)
-        {
-            gainPopups_.Push(new GetParamExpSub { Pool = gainPopups_ });
-            gainPopupsMade_++;
-        }
     }
 
     public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
