@@ -54,6 +54,35 @@ public abstract partial class VelmoBase
     /// <summary>True while a backup try runs or sleeps after it.</summary>
     public bool IsBackupRunning() => thBackupThread_ != null;
 
+    private long backupNow_;
+    private Func<bool>? backupCheck_;
+
+    // Keeps the schedule's last time and sets the reserve once the interval has passed since it.
+    private bool _checkBackupSchedule()
+    {
+        long now = backupNow_;
+        long interval = PlayerPrefs.GetInt(BACKUP_INTERVAL_PREF, (int)(autoBackupInterval_ / 1000));
+        if (!PlayerPrefs.HasKey(BACKUP_LASTTIME_PREF))
+        {
+            PlayerPrefs.SetInt(BACKUP_LASTTIME_PREF, (int)now);
+            PlayerPrefs.Save();
+        }
+        long elapsed = now - PlayerPrefs.GetInt(BACKUP_LASTTIME_PREF, (int)now);
+        if (elapsed < 0)
+        {
+            PlayerPrefs.SetInt(BACKUP_LASTTIME_PREF, (int)now);
+            PlayerPrefs.Save();
+        }
+        else if (elapsed > interval)
+        {
+            PlayerPrefs.SetInt(BACKUP_RESERVE_PREF, 1);
+            PlayerPrefs.SetInt(BACKUP_LASTTIME_PREF, (int)now);
+            PlayerPrefs.DeleteKey(BACKUP_INTERVAL_PREF);
+            PlayerPrefs.Save();
+        }
+        return true;
+    }
+
     /// <summary>The scheduler, at each update of the client: marks a backup due when the interval has passed and starts a try when one is due.</summary>
     public void UpdateBackupReserve()
     {
@@ -63,30 +92,9 @@ public abstract partial class VelmoBase
         }
         if (IsAutoBackup && autoBackupInterval_ > 0)
         {
-            long now = BackupNowSeconds();
-            _onUi(() =>
-            {
-                long interval = PlayerPrefs.GetInt(BACKUP_INTERVAL_PREF, (int)(autoBackupInterval_ / 1000));
-                if (!PlayerPrefs.HasKey(BACKUP_LASTTIME_PREF))
-                {
-                    PlayerPrefs.SetInt(BACKUP_LASTTIME_PREF, (int)now);
-                    PlayerPrefs.Save();
-                }
-                long elapsed = now - PlayerPrefs.GetInt(BACKUP_LASTTIME_PREF, (int)now);
-                if (elapsed < 0)
-                {
-                    PlayerPrefs.SetInt(BACKUP_LASTTIME_PREF, (int)now);
-                    PlayerPrefs.Save();
-                }
-                else if (elapsed > interval)
-                {
-                    PlayerPrefs.SetInt(BACKUP_RESERVE_PREF, 1);
-                    PlayerPrefs.SetInt(BACKUP_LASTTIME_PREF, (int)now);
-                    PlayerPrefs.DeleteKey(BACKUP_INTERVAL_PREF);
-                    PlayerPrefs.Save();
-                }
-                return true;
-            });
+            // The frame's clock reading goes through a field to one kept delegate: the check runs every frame.
+            backupNow_ = BackupNowSeconds();
+            _onUi(backupCheck_ ??= _checkBackupSchedule);
         }
         if (_onUi(() => PlayerPrefs.GetInt(BACKUP_RESERVE_PREF, 0) == 1))
         {
