@@ -65,9 +65,7 @@ internal sealed class WindowPlay
     public PixelBuffer Keep(string name)
     {
         PixelBuffer window = Window();
-        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), ImageCodec.EncodePng(window));
+        Shots.Keep(window, name);
         return GamePixels.Cut(window);
     }
 }

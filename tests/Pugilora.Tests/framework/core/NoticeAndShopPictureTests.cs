@@ -40,13 +40,6 @@ public sealed class NoticeAndShopPictureTests : IDisposable
         return d.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
     });
 
-    private static void _keep(PixelBuffer view, string name)
-    {
-        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), ImageCodec.EncodePng(view));
-    }
-
     private static int _colours(PixelBuffer view, int x0, int y0, int x1, int y1)
     {
         var seen = new System.Collections.Generic.HashSet<uint>();
@@ -68,7 +61,7 @@ public sealed class NoticeAndShopPictureTests : IDisposable
         notice.SetItem("medal_3", 3);
         notice.Frame = VfNoticeFormEngine.MAKET_ITEM_GET_END_FRAME2 + 10;
         PixelBuffer view = _paint(g => notice.PreDraw(g));
-        _keep(view, "notice_gift");
+        Shots.Keep(view, "notice_gift");
         Assert.True(_colours(view, 10, 64, 230, 176) > 4);
     }
 
@@ -84,7 +77,7 @@ public sealed class NoticeAndShopPictureTests : IDisposable
         notice.Frame = VfNoticeFormEngine.MAKET_ITEM_GET_END_FRAME2;
         Assert.Equal("medal_100x50 x 150", notice.GetItemName(notice.Item!, notice.Num));
         PixelBuffer view = _paint(g => notice.PreDraw(g));
-        _keep(view, "notice_coins");
+        Shots.Keep(view, "notice_coins");
         Assert.True(_colours(view, 10, 40, 230, 176) > 4);
     }
 
@@ -102,10 +95,10 @@ public sealed class NoticeAndShopPictureTests : IDisposable
         var shop = new VfBillingFormEngine { Mode = VfBillingFormEngine.Modes.Help };
         shop.PostInit();
         PixelBuffer packs = _paint(g => shop.PostDraw(g));
-        _keep(packs, "shop_help_packs");
+        Shots.Keep(packs, "shop_help_packs");
         shop.SetTouchValue(0, velmo.framework.ui.VfGameView.VALUE_PAGE | 1);
         PixelBuffer history = _paint(g => shop.PostDraw(g));
-        _keep(history, "shop_help_history");
+        Shots.Keep(history, "shop_help_history");
         Assert.True(_colours(packs, 0, 0, 240, 240) > 4);
         Assert.False(packs.Equals(history));
     }

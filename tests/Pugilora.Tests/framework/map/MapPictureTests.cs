@@ -45,14 +45,7 @@ public sealed class MapPictureTests : IDisposable
         {
             PixelBuffer shot = fixture_.Window.RunFrame(d =>
             {
-                RenderHost.Device = d;
-                new VfGameView().SetSize(RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
-                var manager = new FormManagerBase();
-                var form = new FormBase(1);
-                manager.Push(form);
-                world = WorldKit.NewWorld();
-                world.BackColor = unchecked((int)GROUND);
-                form.AddComponent(world);
+                world = WorldKit.NewWorldOnScreen(d, unchecked((int)GROUND));
                 KitMap map = new KitMap("map-picture", 8, 8, new MapSetting { ViewMode = ViewMode.MakeIsometricView(new Size(32, 16), 0) });
                 map.GetMapchip(2, 2).SetBorder(0, true);
                 map.GetMapchip(2, 2).SetBorder(3, true);
@@ -63,12 +56,9 @@ public sealed class MapPictureTests : IDisposable
                 });
                 world.Camera.Position = new PointF(-144, -40, 0);
                 for (int f = 0; f < 2; f++) world.OnUpdate();
-                var g = new Graphics();
-                g.ResetRender();
-                world.Draw(g);
-                return d.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+                return WorldKit.Paint(world, d);
             });
-            _keep(shot, "map_cells");
+            Shots.Keep(shot, "map_cells");
             int edges = 0, walls = 0, cursor = 0;
             for (int y = 0; y < shot.Height; y++)
                 for (int x = 0; x < shot.Width; x++)
@@ -120,10 +110,4 @@ public sealed class MapPictureTests : IDisposable
         }
     }
 
-    private static void _keep(PixelBuffer view, string name)
-    {
-        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), ImageCodec.EncodePng(view));
-    }
 }

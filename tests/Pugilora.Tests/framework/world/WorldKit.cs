@@ -1,6 +1,7 @@
 using System;
 using java.io;
 using Pugilora.Engine;
+using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using velmo.framework.component;
 using velmo.framework.ui;
@@ -47,6 +48,28 @@ public sealed class WorldKit : IDisposable
         var w = new WorldComponent("world");
         Register(w.Types);
         return w;
+    }
+
+    /// <summary>A kit world filling a form on the real screen of <paramref name="device"/>, over the colour.</summary>
+    public static WorldComponent NewWorldOnScreen(IGraphicsDevice device, int backColor)
+    {
+        RenderHost.Device = device;
+        new VfGameView().SetSize(RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+        var form = new FormBase(1);
+        new FormManagerBase().Push(form);
+        WorldComponent world = NewWorld();
+        world.BackColor = backColor;
+        form.AddComponent(world);
+        return world;
+    }
+
+    /// <summary>Draws the world's frame on the screen and reads the window back.</summary>
+    public static PixelBuffer Paint(WorldComponent world, IGraphicsDevice device)
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        world.Draw(g);
+        return device.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
     }
 
     public static void Register(WorldObjectTypes types)

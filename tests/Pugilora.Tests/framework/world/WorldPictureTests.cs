@@ -45,14 +45,7 @@ public sealed class WorldPictureTests : IDisposable
         {
             PixelBuffer shot = fixture_.Window.RunFrame(d =>
             {
-                RenderHost.Device = d;
-                new VfGameView().SetSize(RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
-                var manager = new FormManagerBase();
-                var form = new FormBase(1);
-                manager.Push(form);
-                world = WorldKit.NewWorld();
-                world.BackColor = unchecked((int)GROUND);
-                form.AddComponent(world);
+                world = WorldKit.NewWorldOnScreen(d, unchecked((int)GROUND));
                 Probe lead = WorldMilestoneTests.Populate(world);
                 foreach (Probe p in world.GetObjects<Probe>())
                 {
@@ -102,12 +95,9 @@ public sealed class WorldPictureTests : IDisposable
                 lead.Position = new PointF(300, 240, 0);
                 world.Camera.SetFollowTarget(lead, 1, 0, 0);
                 for (int f = 0; f < 10; f++) world.OnUpdate();
-                var g = new Graphics();
-                g.ResetRender();
-                world.Draw(g);
-                return d.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+                return WorldKit.Paint(world, d);
             });
-            _keep(shot, "world_layers");
+            Shots.Keep(shot, "world_layers");
             int ground = 0, tiles = 0, walkers = 0, lead = 0, walls = 0;
             for (int y = 0; y < shot.Height; y++)
                 for (int x = 0; x < shot.Width; x++)
@@ -130,10 +120,4 @@ public sealed class WorldPictureTests : IDisposable
         }
     }
 
-    private static void _keep(PixelBuffer view, string name)
-    {
-        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), ImageCodec.EncodePng(view));
-    }
 }

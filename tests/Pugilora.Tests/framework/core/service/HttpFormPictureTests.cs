@@ -48,9 +48,7 @@ public sealed class HttpFormPictureTests : IDisposable
             HttpFormRun.DrawConnect(g, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
             return d.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
         });
-        string folder = Environment.GetEnvironmentVariable("PUGILORA_SHOTS") is { Length: > 0 } shots ? shots : Path.Combine(Path.GetTempPath(), "pugilora-shots");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, "http_form.png"), ImageCodec.EncodePng(shot));
+        Shots.Keep(shot, "http_form");
         int white = 0, middle = 0, outside = 0;
         uint back = shot[1, 1] | 0xFF000000;
         for (int y = 0; y < shot.Height; y++)
