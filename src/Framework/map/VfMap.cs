@@ -385,10 +385,49 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     public void UpdateDepthMap() => UpdateDepthMap(new Rect(0, 0, Width, Height));
 
-    /// <summary>Resets the depth spans of the area; the spans of multi-cell models come with their render depths.</summary>
+    /// <summary>Resets the depth spans of the area, then spreads each larger building's render depths over its footprint.</summary>
     public void UpdateDepthMap(Rect area)
     {
         _eachCell(area, mc => mc.Depth.Init());
+        _eachCell(area, mc =>
+        {
+            VfBuilding? b = mc.Building;
+            if (b?.Core is not ModelCore core || !mc.IsSubstantialBuilding)
+            {
+                return;
+            }
+            Size size = b.Size;
+            if (size.Width * size.Height == 1 || (mc.IsConstructing() && core.Check(ModelCore.Flags.ShowConstructGround)))
+            {
+                return;
+            }
+            _spreadDepths(mc, core, b.Frame);
+        });
+    }
+
+    private void _spreadDepths(VfMapChip mc, ModelCore core, int frame)
+    {
+        int[][][]? table = core.GetRenderDepth(this, frame, false);
+        if (table == null || table.Length == 0)
+        {
+            return;
+        }
+        int d = (int)GetDepthLocation(mc.Xi, mc.Yi, DepthLayer.Normal);
+        int rows = table.Length;
+        int columns = table[0].Length;
+        for (int k = 0; k < rows; k++)
+        {
+            for (int m = 0; m < columns; m++)
+            {
+                VfMapChip? cell = GetChipFromLocation(mc.Xi + m + 1 - columns, mc.Yi + k + 1 - rows);
+                if (cell != null)
+                {
+                    cell.Depth.Left = d + table[k][m][0];
+                    cell.Depth.Right = d + table[k][m][1];
+                    cell.Depth.DepthShift = 0;
+                }
+            }
+        }
     }
 
     // ---- merges and routes ----
