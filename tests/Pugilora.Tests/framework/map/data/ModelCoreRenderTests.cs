@@ -1,0 +1,123 @@
+using System;
+using Pugilora.Tests.framework.world;
+using Pugilora.Tests.support;
+using velmo.framework.map;
+using velmo.framework.map.data;
+using velmo.quarn.graphics;
+using velmo.quarn.type;
+using velmo.quarn.ui;
+using Xunit;
+
+namespace Pugilora.Tests.framework.map.data;
+
+/// <summary>
+/// The depths a model's render sets on an isometric map of 64 × 32 chips (a step of (32, 16) and (-32, 16)):
+/// from the cell's depth span, from the render contents, and for attached banks just before the model.
+/// </summary>
+[Collection(MapDefinitionsCollection.NAME)]
+public sealed class ModelCoreRenderTests : IDisposable
+{
+    private readonly WorldKit kit_ = new WorldKit();
+
+    public void Dispose()
+    {
+        MapModelData.Pack = null;
+        kit_.Dispose();
+    }
+
+    private static KitMap _map(string folder, int flags, string setting = MapKit.SETTING)
+    {
+        MapModelData.Pack = MapKit.Pack(4, 4);
+        MapKit.LoadModels(folder, "seb\twidth\theight\tflags", "0\t1\t1\t" + flags, "0\t2\t3\t0");
+        return new KitMap(folder, 16, 16, setting);
+    }
+
+    private static ModelCore _core(KitMap map) => ModelCore.Data(map.Folder)[0]!;
+
+    [Theory]
+    [InlineData(0, VfMap.DepthLayer.Normal)]
+    [InlineData(1, VfMap.DepthLayer.Back)]
+    [InlineData(32, VfMap.DepthLayer.Top)]
+    [InlineData(33, VfMap.DepthLayer.Top)]
+    [InlineData(97, VfMap.DepthLayer.Under)]
+    public void AModelsFlagsChooseItsDepthLayerUnderlayerFirstThenClosedThenLowest(int flags, VfMap.DepthLayer layer)
+    {
+        Assert.Equal(layer, _core(_map("mrender-layer" + flags, flags)).GetDepthLayer());
+    }
+
+    // Normal 16, Top 31, Back 0, Under -100 in plain mode: the layer moves the span by its distance from Normal.
+    [Theory]
+    [InlineData(0, 100, 100, 0, 100f)]
+    [InlineData(32, 100, 100, 3, 115.3f)]
+    [InlineData(64, 40, 40, 0, -76f)]
+    [InlineData(1, 50, 50, 0, 34f)]
+    [InlineData(0, 100, 120, 0, 120f)]
+    public void AOneCellModelOnACellWithADepthSpanTakesTheSpansDepthsTheRightHalfLast(int flags, int left, int right, int shift, float depth)
+    {
+        KitMap map = _map("mrender-span" + flags + "-" + right, flags);
+        VfMapChip mc = map.GetMapchip(2, 3);
+        mc.Depth.Left = left;
+        mc.Depth.Right = right;
+        mc.Depth.DepthShift = shift;
+        ModelCore.Data(map.Folder)[0]!.Render(kit_.G, mc, 0, 0, new Point(0, 0, 0), false);
+        Assert.Equal(depth, kit_.G.GetDepth(), 3);
+    }
+
+    [Theory]
+    [InlineData(0, 96f)]
+    [InlineData(64, -4f)]
+    [InlineData(1, 80f)]
+    public void WithoutASpanTheRenderContentsGiveTheDepthFromTheDrawPosition(int flags, float depth)
+    {
+        // Cell (2, 3) stands at y 80; a plain 1 × 1 model's run lies half a row (16) below its top.
+        KitMap map = _map("mrender-plain" + flags, flags);
+        map.GetMapchip(2, 3).Depth.Init();
+        ModelCore.Data(map.Folder)[0]!.Render(kit_.G, map.GetMapchip(2, 3), 0, 0, new Point(0, 0, 0), false);
+        Assert.Equal(depth, kit_.G.GetDepth(), 3);
+    }
+
+    [Fact]
+    public void InTheDeluxModeARunTakesTheBandOfTheCellUnderTheModelsMiddle()
+    {
+        KitMap map = _map("mrender-delux", 0, "view 0\ndepth 1\nchip 64 32\npadding 0\nignoreDepth -1");
+        VfMapChip mc = map.GetMapchip(2, 3);
+        mc.Depth.Init();
+        ModelCore.Data(map.Folder)[0]!.Render(kit_.G, mc, 0, 0, new Point(0, 0, 0), false);
+        // (2 + 3) × 14 for the cell's band, plus Normal's 2.
+        Assert.Equal(72f, kit_.G.GetDepth(), 3);
+    }
+
+    [Theory]
+    [InlineData(VfMap.DepthLayer.Normal, 0f, 116.1f)]
+    [InlineData(VfMap.DepthLayer.Normal, -0.2f, 115.9f)]
+    [InlineData(VfMap.DepthLayer.Top, 0f, 116.1f)]
+    public void AnAttachedBankIsRenderedJustBeforeTheModelAtItsDepthOffset(VfMap.DepthLayer layer, float offset, float depth)
+    {
+        KitMap map = _map("mrender-seb" + layer + offset, 0);
+        Seb bank = MapModelData.Pack!.seb[1]!;
+        ModelCore.Data(map.Folder)[0]!.RenderSeb(kit_.G, 0, 100, 0, 0, bank, 0, map, layer, offset);
+        Assert.Equal(depth, kit_.G.GetDepth(), 3);
+    }
+
+    [Fact]
+    public void ABuildingOfSeveralCellsSpreadsItsRenderDepthsOverItsFootprintFromTheAnchorsDepth()
+    {
+        KitMap map = _map("mrender-spread", 0);
+        map.Build(1, 0, 5, 7);
+        map.UpdateDepthMap();
+        // The anchor's depth is its y (192) plus Normal's 16; the strips' depths count from there.
+        VfMapChip anchor = map.GetMapchip(5, 7);
+        Assert.Equal((184, 168, 0), (anchor.Depth.Left, anchor.Depth.Right, anchor.Depth.DepthShift));
+        int[][][] table = ModelCore.Data(map.Folder)[1]!.GetRenderDepth(map, 0, false)!;
+        for (int yi = 5; yi <= 7; yi++)
+        {
+            for (int xi = 4; xi <= 5; xi++)
+            {
+                VfMapChip mc = map.GetMapchip(xi, yi);
+                Assert.Equal((208 + table[yi - 5][xi - 4][0], 208 + table[yi - 5][xi - 4][1]), (mc.Depth.Left, mc.Depth.Right));
+            }
+        }
+        Assert.True(map.GetMapchip(3, 7).Depth.IsEmpty);
+        Assert.True(map.GetMapchip(5, 8).Depth.IsEmpty);
+    }
+}
