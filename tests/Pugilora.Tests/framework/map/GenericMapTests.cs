@@ -282,6 +282,9 @@ public sealed class GenericMapTests : IDisposable
         Map map = new Map { ground_ = GRASS };
         map.Load("gmap-authored", "town.map", new JarInflater(archive));
         Assert.Equal((16, 2, 3), (map.GetWidthNum(), map.Stages.Length, map.Buildings.Count));
+        // Cells the text does not name take its fill; a named one keeps its own layers.
+        Assert.Equal((1, GRASS), (map.GetMapchip(12, 3).Length, map.GetMapchip(12, 3).Layers[0].ModelId));
+        Assert.Equal(1, map.GetMapchip(9, 9).Length);
         Assert.Equal(new[] { 7, 8 }, Map.LoadText(new JarInflater(archive), "route.txt")[1][0][0]);
     }
 
