@@ -42,11 +42,7 @@ public partial class VfBuilding
             for (int i = 0; i < objects_.Count; i++)
             {
                 ChipObject o = objects_[i];
-                if (!o.Show)
-                {
-                    continue;
-                }
-                Seb? bank = core_?.GetObjectSeb(o.Seb);
+                Seb? bank = core_?.GetShownSeb(o);
                 if (bank == null)
                 {
                     continue;
@@ -95,38 +91,28 @@ public partial class VfBuilding
 
     /// <summary>A bank drawn with the building's model from its anchor; a mirrored frame turns the offset.</summary>
     public void RenderSeb(Graphics g, int h, Seb seb, int frame, VfMap.DepthLayer depthLayer, float depthOffset, Point offset)
-    {
-        ModelCore core = _core();
-        VfMapChip anchor = Mapchip;
-        bool flip = core.Structure?.IsFlip(frame_) ?? false;
-        core.RenderSeb(g, anchor.X + (flip ? -offset.X : offset.X), anchor.Y + offset.Y, h + offset.H, frame_, seb, frame, _map(), depthLayer, depthOffset);
-    }
+        => _core().RenderSeb(g, _objectX(offset), Mapchip.Y + offset.Y, h + offset.H, frame_, seb, frame, _map(), depthLayer, depthOffset);
 
     public void RenderSeb(Graphics g, int x, int y, int h, Seb seb, int frame, VfMap.DepthLayer depthLayer)
         => _core().RenderSeb(g, x, y, h, frame_, seb, frame, _map(), depthLayer, 0);
 
     /// <summary>As <see cref="RenderSeb(Graphics, int, Seb, int, VfMap.DepthLayer, float, Point)"/>, mirrored as the chip structure says.</summary>
     public void RenderSeb2(Graphics g, int h, Seb seb, int frame, VfMap.DepthLayer depthLayer, float depthOffset, Point offset)
-    {
-        bool before = ModelCore.RenderObject;
-        ModelCore.RenderObject = true;
-        try
-        {
-            RenderSeb(g, h, seb, frame, depthLayer, depthOffset, offset);
-        }
-        finally
-        {
-            ModelCore.RenderObject = before;
-        }
-    }
+        => _renderSebByStructure(g, _objectX(offset), Mapchip.Y + offset.Y, h + offset.H, seb, frame, depthLayer, depthOffset);
 
     public void RenderSeb2(Graphics g, int x, int y, int h, Seb seb, int frame, VfMap.DepthLayer depthLayer)
+        => _renderSebByStructure(g, x, y, h, seb, frame, depthLayer, 0);
+
+    // A mirrored frame of the structure turns an object's offset about the anchor.
+    private int _objectX(Point offset) => Mapchip.X + ((_core().Structure?.IsFlip(frame_) ?? false) ? -offset.X : offset.X);
+
+    private void _renderSebByStructure(Graphics g, int x, int y, int h, Seb seb, int frame, VfMap.DepthLayer depthLayer, float depthOffset)
     {
         bool before = ModelCore.RenderObject;
         ModelCore.RenderObject = true;
         try
         {
-            RenderSeb(g, x, y, h, seb, frame, depthLayer);
+            _core().RenderSeb(g, x, y, h, frame_, seb, frame, _map(), depthLayer, depthOffset);
         }
         finally
         {

@@ -64,33 +64,37 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
         return (isStatic ? staticRenderChips_ : dynamicRenderChips_)[index];
     }
 
-    protected override void OnStaticRender(Graphics g)
-    {
-        OnPreStaticRender(g);
-        g.PushDepthOffset();
-        try
-        {
-            RenderMapchips(g, true);
-        }
-        finally
-        {
-            g.PopDepthOffset();
-            OnPostStaticRender(g);
-        }
-    }
+    protected override void OnStaticRender(Graphics g) => _renderPass(g, true);
 
-    protected override void OnDynamicRender(Graphics g)
+    protected override void OnDynamicRender(Graphics g) => _renderPass(g, false);
+
+    // The pass's queue between its two hooks, under a depth offset of its own that is put back in any case.
+    private void _renderPass(Graphics g, bool statics)
     {
-        OnPreDynamicRender(g);
+        if (statics)
+        {
+            OnPreStaticRender(g);
+        }
+        else
+        {
+            OnPreDynamicRender(g);
+        }
         g.PushDepthOffset();
         try
         {
-            RenderMapchips(g, false);
+            RenderMapchips(g, statics);
         }
         finally
         {
             g.PopDepthOffset();
-            OnPostDynamicRender(g);
+            if (statics)
+            {
+                OnPostStaticRender(g);
+            }
+            else
+            {
+                OnPostDynamicRender(g);
+            }
         }
     }
 

@@ -49,13 +49,7 @@ public sealed class MapModelData : BaseData<MapModelData>, IChipModel
         return core;
     }
 
-    /// <summary>
-    /// Packs of single folders, for tests outside the map definitions' collection, which run beside the
-    /// tests that set and clear <see cref="Pack"/>.
-    /// </summary>
-    public static readonly System.Collections.Concurrent.ConcurrentDictionary<string, ResourceManager> FolderPacks = new();
-
-    public ResourceManager? GetResource(int seb) => folder_ != null && FolderPacks.TryGetValue(folder_, out ResourceManager? own) ? own : Pack;
+    public ResourceManager? GetResource(int seb) => Pack;
 
     /// <summary>The model's own full draw, as an application's record would offer it.</summary>
     public void Draw(Graphics g, int x, int y, int h, int frame, VfMap map, Anchor anchor, IChipModel? ground)

@@ -205,11 +205,7 @@ public partial class ModelCore
             int offsetX = structureFlip && !Seb.IsFlipFrame(frame) ? map.ViewMode!.ChipSize.Width : 0;
             foreach (ChipObject o in set.Objects)
             {
-                if (!o.Show)
-                {
-                    continue;
-                }
-                Seb? bank = GetObjectSeb(o.Seb);
+                Seb? bank = GetShownSeb(o);
                 if (bank == null)
                 {
                     continue;
@@ -269,6 +265,9 @@ public partial class ModelCore
         }
         return count;
     }
+
+    /// <summary>A shown chip object's bank; none for a hidden object or a bank that is not there.</summary>
+    public Seb? GetShownSeb(ChipObject o) => o.Show ? GetObjectSeb(o.Seb) : null;
 
     /// <summary>A chip object's bank: the model's own for -1, else the bank of that number in the pack the record names.</summary>
     public Seb? GetObjectSeb(int seb)

@@ -142,11 +142,7 @@ public partial class ModelCore
         }
         foreach (ChipObject o in set.Objects)
         {
-            if (!o.Show)
-            {
-                continue;
-            }
-            Seb? bank = GetObjectSeb(o.Seb);
+            Seb? bank = GetShownSeb(o);
             if (bank == null)
             {
                 continue;

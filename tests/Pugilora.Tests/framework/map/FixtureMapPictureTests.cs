@@ -1,8 +1,8 @@
 using System;
-using Pugilora.Content;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.framework.world;
+using Pugilora.Benchmarks;
 using Pugilora.Tests.support;
 using velmo.framework.component;
 using velmo.framework.map;
@@ -12,7 +12,6 @@ using velmo.quarn.type;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 using Xunit;
-using Key = Pugilora.Content.SebWriter.Key;
 
 namespace Pugilora.Tests.framework.map;
 
@@ -25,8 +24,6 @@ namespace Pugilora.Tests.framework.map;
 [Collection(DisplayCollection.NAME)]
 public sealed class FixtureMapPictureTests : IDisposable
 {
-    private const int GRASS = 0;
-    private const string FOLDER = "fixture-picture";
     private const uint BACK = 0xFF101018, ROOF = 0xFFC8323C, SHED_ROOF = 0xFFE8843A;
 
     private readonly ProgramScope scope_ = new ProgramScope();
@@ -37,62 +34,13 @@ public sealed class FixtureMapPictureTests : IDisposable
         fixture_ = fixture;
     }
 
-    public void Dispose()
+    public void Dispose() => scope_.Dispose();
+
+    private static FixtureTown _town()
     {
-        MapModelData.FolderPacks.TryRemove(FOLDER, out _);
-        scope_.Dispose();
-    }
-
-    /// <summary>The fixture's town as an application draws it: the ground in the static pass, the buildings in the dynamic one.</summary>
-    private sealed class Town : VfMap<VfStage, VfFloor<KitMap.Chip>, KitMap.Chip, VfBuilding, MapModelData>
-    {
-        protected override int OnGetDefaultGround(int xi, int yi) => GRASS;
-
-        public override void OnStaticRenderMapChip(Graphics g, KitMap.Chip chip, MapModelData? model, int frame, int groundHeight, int floorHeight, VfBuilding? building)
-        {
-            if (building == null)
-            {
-                ModelCore.GetCore(model!)!.Render(g, chip, groundHeight, frame, ModelCore.ShadeStyles.Point, 0, new Point(0, 0, 0), false);
-            }
-        }
-
-        public override void OnDynamicRenderMapChip(Graphics g, KitMap.Chip chip, MapModelData? model, int frame, int groundHeight, int floorHeight, VfBuilding? building)
-        {
-            if (building != null)
-            {
-                ModelCore.GetCore(model!)!.Render(g, chip, groundHeight, frame, ModelCore.ShadeStyles.Surface, 0, new Point(0, 0, 0), false);
-                building.RenderObjects(g, groundHeight, frame);
-            }
-        }
-    }
-
-    /// <summary>The fixture's pictures as one bank each, at the offsets their footprints give.</summary>
-    private static ResourceManager _pack(JarInflater jar)
-    {
-        ResourceManager pack = new ResourceManager();
-        (string name, int x, int y, int w, int h)[] pictures = { ("grass", 0, 0, 64, 32), ("house", -32, -88, 160, 120), ("shed", 0, -24, 64, 56) };
-        pack.img = new Image?[pictures.Length];
-        pack.seb = new Seb?[pictures.Length];
-        for (int i = 0; i < pictures.Length; i++)
-        {
-            (string name, int x, int y, int w, int h) = pictures[i];
-            pack.img[i] = new Image(jar.GetData(name + ".png")!, Image.Format.Default, Image.Filter.Point);
-            pack.seb[i] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(2, new[] { new Key(0, i, x, y, 0, 0, w, h), new Key(1, i, x, y, 0, 0, w, h) })) { Resource = pack };
-        }
-        return pack;
-    }
-
-    private static Town _town()
-    {
-        string folder = System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "tests", "Pugilora.Tests", "framework", "map", "fixture");
-        byte[] archive = new ArchiveStep(folder, System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "assets", "palette.txt"), "unused.dat").Build().ToBytes();
-        MapModelData.FolderPacks[FOLDER] = _pack(new JarInflater(archive));
-        MapKit.LoadModels(FOLDER, "seb\twidth\theight\tflags", "0\t1\t1\t0", "1\t2\t3\t4", "2\t1\t1\t4");
-        ChipStructure.Data(FOLDER).Clear();
-        MergeChipSet.Data(FOLDER).Clear();
-        Town town = new Town();
-        town.Load(FOLDER, "town.map", new JarInflater(archive));
-        return town;
+        string root = Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot;
+        return FixtureTown.Load(System.IO.Path.Combine(root, "tests", "Pugilora.Tests", "framework", "map", "fixture"),
+            System.IO.Path.Combine(root, "assets", "palette.txt"), "fixture-picture");
     }
 
     [DisplayFact]
@@ -110,7 +58,7 @@ public sealed class FixtureMapPictureTests : IDisposable
                 {
                     world?.Dispose();
                     world = WorldKit.NewWorldOnScreen(d, unchecked((int)BACK));
-                    Town town = world.Add(_town());
+                    FixtureTown town = world.Add(_town());
                     town.Light!.BeginUpdate(dark ? 0x30405C : 0xFFFFFF);
                     if (dark)
                     {
