@@ -99,6 +99,21 @@ public sealed class ModelCoreRenderTests : IDisposable
         Assert.Equal(depth, kit_.G.GetDepth(), 3);
     }
 
+    [Theory]
+    [InlineData(Anchor.Left | Anchor.Top, 0, 108, 70)]
+    [InlineData(Anchor.Center | Anchor.Middle, 0, 100, 58)]
+    [InlineData(Anchor.Right | Anchor.Bottom, 0, 92, 46)]
+    [InlineData(Anchor.None, 10000, 164, 50)]
+    public void AnAnchoredFrameLandsAgainstItsBoundsAndAMirroredOneOneChipRight(Anchor anchor, int frame, int x, int y)
+    {
+        // A bank whose frame covers 16 × 24 pixels from (-8, -20).
+        KitMap map = _map("mrender-anchor" + (int)anchor, 0);
+        MapModelData.Pack!.seb[0] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(1,
+            new[] { new Pugilora.Content.SebWriter.Key(0, -2, -8, -20, W: 16, H: 24) })) { Resource = MapModelData.Pack };
+        Point at = ModelCore.Data(map.Folder)[0]!.GetDrawPosition(kit_.G, 100, 50, 0, frame, map, anchor);
+        Assert.Equal((x, y), (at.X, at.Y));
+    }
+
     [Fact]
     public void ABuildingOfSeveralCellsSpreadsItsRenderDepthsOverItsFootprintFromTheAnchorsDepth()
     {
