@@ -134,5 +134,22 @@ public sealed class ModelCoreRenderTests : IDisposable
         }
         Assert.True(map.GetMapchip(3, 7).Depth.IsEmpty);
         Assert.True(map.GetMapchip(5, 8).Depth.IsEmpty);
+
+        // A grid of its own with the model as a layer spreads the same depths over its own cells.
+        VfMapChip?[][] grid = new VfMapChip?[8][];
+        for (int yi = 0; yi < 8; yi++)
+        {
+            grid[yi] = new VfMapChip?[6];
+            for (int xi = 0; xi < 6; xi++)
+            {
+                grid[yi][xi] = new KitMap.Chip();
+                grid[yi][xi]!.Init(map, 0, xi, yi);
+            }
+        }
+        grid[7][5]!.PushLayer(1, 0);
+        VfMap.UpdateDepthMap(map, grid);
+        Assert.Equal((184, 168), (grid[7][5]!.Depth.Left, grid[7][5]!.Depth.Right));
+        Assert.Equal((map.GetMapchip(4, 5).Depth.Left, map.GetMapchip(4, 5).Depth.Right), (grid[5][4]!.Depth.Left, grid[5][4]!.Depth.Right));
+        Assert.True(grid[4][5]!.Depth.IsEmpty);
     }
 }
