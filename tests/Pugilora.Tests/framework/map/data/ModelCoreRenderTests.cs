@@ -114,6 +114,43 @@ public sealed class ModelCoreRenderTests : IDisposable
         Assert.Equal((x, y), (at.X, at.Y));
     }
 
+    [Theory]
+    [InlineData(1, 1, true, true, new[] { 0xFFFF0000, 0xFF00FF00, 0xFF0000FF, 0xFFFFFFFF })]
+    [InlineData(1, 1, true, false, new[] { 0xFFFF0000, 0xFF0000FF, 0xFFFFFFFF })]
+    [InlineData(1, 1, false, true, new[] { 0xFFFF0000, 0xFF00FF00, 0xFF0000FF })]
+    [InlineData(15, 15, true, true, new[] { 0xFF808080, 0xFF808080, 0xFF808080, 0xFF808080 })]
+    public void ALitDiamondTakesItsCornersColoursFromTheCellsAroundAndItsOwnPastTheEdge(int xi, int yi, bool left, bool right, uint[] corners)
+    {
+        // Corners top, right, bottom, left take the point colours of the cell, its right, lower and left-lower neighbours.
+        KitMap map = _map("mrender-shade" + xi + left + right, 0);
+        Image picture = new Image(new int[64 * 32], 64, 32, Image.Format.Default, Image.Filter.Point);
+        MapModelData.Pack!.img = new Image?[] { picture };
+        MapModelData.Pack.seb[0] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(1,
+            new[] { new Pugilora.Content.SebWriter.Key(0, 0, 0, 0, 0, 0, 64, 32) })) { Resource = MapModelData.Pack };
+        map.GetMapchip(1, 1).PointColor = unchecked((int)0xFFFF0000);
+        map.GetMapchip(2, 1).PointColor = unchecked((int)0xFF00FF00);
+        map.GetMapchip(2, 2).PointColor = unchecked((int)0xFF0000FF);
+        map.GetMapchip(1, 2).PointColor = unchecked((int)0xFFFFFFFF);
+        map.GetMapchip(15, 15).PointColor = unchecked((int)0xFF808080);
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!;
+        device.ClearRecords();
+        kit_.G.PushBlendMode(Graphics.BLEND_LIGHT, unchecked((int)0xFF202020));
+        ModelCore.Data(map.Folder)[0]!.DrawShadeChip(kit_.G, 10, 10, map.GetMapchip(xi, yi), 0, -1, left, right);
+        // The polygons are drawn without the blend in force, which is back afterwards.
+        Assert.Equal(Graphics.BLEND_LIGHT, kit_.G.GetBlendMode());
+        kit_.G.PopBlendMode();
+        kit_.G.FlushGLRender(false);
+        // The corners as the triangles give them: a whole diamond is two triangles over four corners.
+        int[] order = corners.Length == 4 ? new[] { 0, 1, 2, 0, 2, 3 } : new[] { 0, 1, 2 };
+        uint[] seen = new uint[device.Colors.Count];
+        for (int i = 0; i < seen.Length; i++)
+        {
+            System.Numerics.Vector4 c = device.Colors[i];
+            seen[i] = (uint)MathF.Round(c.W * 255) << 24 | (uint)MathF.Round(c.X * 255) << 16 | (uint)MathF.Round(c.Y * 255) << 8 | (uint)MathF.Round(c.Z * 255);
+        }
+        Assert.Equal(Array.ConvertAll(order, i => corners[i]), seen);
+    }
+
     [Fact]
     public void ABuildingOfSeveralCellsSpreadsItsRenderDepthsOverItsFootprintFromTheAnchorsDepth()
     {
