@@ -152,6 +152,34 @@ public sealed class ModelCoreRenderTests : IDisposable
     }
 
     [Fact]
+    public void ChipObjectsDrawnWithTheModelGoByTheirLayersKeysBackFirstAndFrontLast()
+    {
+        KitMap map = _map("mrender-objects", 0);
+        ResourceManager pack = MapModelData.Pack!;
+        pack.img = new Image?[3];
+        pack.seb = new Seb?[3];
+        for (int i = 0; i < 3; i++)
+        {
+            pack.img[i] = new Image(new int[8 * 8], 8, 8, Image.Format.Default, Image.Filter.Point);
+            pack.seb[i] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(1,
+                new[] { new Pugilora.Content.SebWriter.Key(0, i, i, 0, 0, 0, 8, 8) })) { Resource = pack };
+        }
+        // The model's own bank 0; a front object of bank 2 listed before a back object of bank 1.
+        ChipStructure.LoadAll(map.Folder, MapKit.Folder("model 0\ntype 2\nframes 0 9\nobject 0 2 0 1 0 2 -1 0\nobject 1 1 0 1 0 1 -1 0"));
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!;
+        device.ClearRecords();
+        ModelCore.Data(map.Folder)[0]!.Draw(kit_.G, 20, 20, 0, 0, map, Anchor.None, null, true);
+        kit_.G.FlushGLRender(false);
+        System.Collections.Generic.List<int> drawn = new System.Collections.Generic.List<int>();
+        foreach (Pugilora.Engine.Texture? t in device.DrawTextures)
+        {
+            int i = Array.FindIndex(pack.img, im => t != null && ReferenceEquals(im!.GetImage(), t));
+            if (i >= 0 && (drawn.Count == 0 || drawn[^1] != i)) drawn.Add(i);
+        }
+        Assert.Equal(new[] { 1, 0, 2 }, drawn);
+    }
+
+    [Fact]
     public void ABuildingOfSeveralCellsSpreadsItsRenderDepthsOverItsFootprintFromTheAnchorsDepth()
     {
         KitMap map = _map("mrender-spread", 0);
