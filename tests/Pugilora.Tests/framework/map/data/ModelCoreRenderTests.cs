@@ -34,6 +34,34 @@ public sealed class ModelCoreRenderTests : IDisposable
 
     private static ModelCore _core(KitMap map) => ModelCore.Data(map.Folder)[0]!;
 
+    /// <summary>Banks of one picture each, bank i showing picture i of the given size at (x, y).</summary>
+    private static ResourceManager _pictures(int count, int x, int y, int w, int h)
+    {
+        ResourceManager pack = MapModelData.Pack!;
+        pack.img = new Image?[count];
+        pack.seb = new Seb?[count];
+        for (int i = 0; i < count; i++)
+        {
+            pack.img[i] = new Image(new int[w * h], w, h, Image.Format.Default, Image.Filter.Point);
+            pack.seb[i] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(1,
+                new[] { new Pugilora.Content.SebWriter.Key(0, i, x + i, y, 0, 0, w, h) })) { Resource = pack };
+        }
+        return pack;
+    }
+
+    // Each texture's run of draws once, in the order the device was given them.
+    private static System.Collections.Generic.List<int> _drawnPictures(ResourceManager pack)
+    {
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!;
+        System.Collections.Generic.List<int> drawn = new System.Collections.Generic.List<int>();
+        foreach (Pugilora.Engine.Texture? t in device.DrawTextures)
+        {
+            int i = Array.FindIndex(pack.img, im => t != null && ReferenceEquals(im!.GetImage(), t));
+            if (i >= 0 && (drawn.Count == 0 || drawn[^1] != i)) drawn.Add(i);
+        }
+        return drawn;
+    }
+
     [Theory]
     [InlineData(0, VfMap.DepthLayer.Normal)]
     [InlineData(1, VfMap.DepthLayer.Back)]
@@ -123,10 +151,7 @@ public sealed class ModelCoreRenderTests : IDisposable
     {
         // Corners top, right, bottom, left take the point colours of the cell, its right, lower and left-lower neighbours.
         KitMap map = _map("mrender-shade" + xi + left + right, 0);
-        Image picture = new Image(new int[64 * 32], 64, 32, Image.Format.Default, Image.Filter.Point);
-        MapModelData.Pack!.img = new Image?[] { picture };
-        MapModelData.Pack.seb[0] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(1,
-            new[] { new Pugilora.Content.SebWriter.Key(0, 0, 0, 0, 0, 0, 64, 32) })) { Resource = MapModelData.Pack };
+        _pictures(1, 0, 0, 64, 32);
         map.GetMapchip(1, 1).PointColor = unchecked((int)0xFFFF0000);
         map.GetMapchip(2, 1).PointColor = unchecked((int)0xFF00FF00);
         map.GetMapchip(2, 2).PointColor = unchecked((int)0xFF0000FF);
@@ -155,28 +180,51 @@ public sealed class ModelCoreRenderTests : IDisposable
     public void ChipObjectsDrawnWithTheModelGoByTheirLayersKeysBackFirstAndFrontLast()
     {
         KitMap map = _map("mrender-objects", 0);
-        ResourceManager pack = MapModelData.Pack!;
-        pack.img = new Image?[3];
-        pack.seb = new Seb?[3];
-        for (int i = 0; i < 3; i++)
-        {
-            pack.img[i] = new Image(new int[8 * 8], 8, 8, Image.Format.Default, Image.Filter.Point);
-            pack.seb[i] = new Seb(Pugilora.Tests.library.assets.SebFormatTests.Version1(1,
-                new[] { new Pugilora.Content.SebWriter.Key(0, i, i, 0, 0, 0, 8, 8) })) { Resource = pack };
-        }
+        ResourceManager pack = _pictures(3, 0, 0, 8, 8);
         // The model's own bank 0; a front object of bank 2 listed before a back object of bank 1.
         ChipStructure.LoadAll(map.Folder, MapKit.Folder("model 0\ntype 2\nframes 0 9\nobject 0 2 0 1 0 2 -1 0\nobject 1 1 0 1 0 1 -1 0"));
         var device = (Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!;
         device.ClearRecords();
         ModelCore.Data(map.Folder)[0]!.Draw(kit_.G, 20, 20, 0, 0, map, Anchor.None, null, true);
         kit_.G.FlushGLRender(false);
-        System.Collections.Generic.List<int> drawn = new System.Collections.Generic.List<int>();
-        foreach (Pugilora.Engine.Texture? t in device.DrawTextures)
+        Assert.Equal(new[] { 1, 0, 2 }, _drawnPictures(pack));
+    }
+
+    [Theory]
+    [InlineData(100, 100, 1)]
+    [InlineData(100, 120, 2)]
+    public void AOneCellModelUnderSpansThatDifferIsDrawnOnceAHalfEachClippedToItsSide(int left, int right, int draws)
+    {
+        KitMap map = _map("mrender-halves" + right, 0);
+        _pictures(1, 0, 0, 64, 32);
+        VfMapChip mc = map.GetMapchip(2, 3);
+        mc.Depth.Left = left;
+        mc.Depth.Right = right;
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!;
+        device.ClearRecords();
+        ModelCore.Data(map.Folder)[0]!.Render(kit_.G, mc, 0, 0, new Point(0, 0, 0), false);
+        kit_.G.FlushGLRender(false);
+        System.Collections.Generic.List<(float, float)> spans = new System.Collections.Generic.List<(float, float)>();
+        for (int d = 0; d < device.Draws.Count; d++)
         {
-            int i = Array.FindIndex(pack.img, im => t != null && ReferenceEquals(im!.GetImage(), t));
-            if (i >= 0 && (drawn.Count == 0 || drawn[^1] != i)) drawn.Add(i);
+            if (device.DrawTextures[d] == null || device.Draws[d].IsClear)
+            {
+                continue;
+            }
+            float lo = float.MaxValue, hi = float.MinValue;
+            for (int v = device.Draws[d].FirstVertex; v < device.Draws[d].FirstVertex + device.Draws[d].VertexCount; v++)
+            {
+                lo = Math.Min(lo, device.Positions[v].X);
+                hi = Math.Max(hi, device.Positions[v].X);
+            }
+            spans.Add((lo, hi));
         }
-        Assert.Equal(new[] { 1, 0, 2 }, drawn);
+        Assert.Equal(draws, spans.Count);
+        if (draws == 2)
+        {
+            // The cell spans x -32 to 32: the left half ends where the right half starts, one step (32) in.
+            Assert.Equal((-32f, 0f, 0f, 32f), (MathF.Round(spans[0].Item1), MathF.Round(spans[0].Item2), MathF.Round(spans[1].Item1), MathF.Round(spans[1].Item2)));
+        }
     }
 
     [Fact]
