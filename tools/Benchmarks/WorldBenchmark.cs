@@ -24,13 +24,7 @@ public static class WorldBenchmark
     public static void Run()
     {
         var device = new RecordingGraphicsDevice(WIDTH, HEIGHT);
-        RenderHost.Device = device;
-        var manager = new FormManagerBase();
-        var form = new FormBase(1);
-        manager.Push(form);
-        // No game view: the view's touch area goes to the surface, whose registration pass is not timed here.
-        var world = new WorldComponent("world") { Size = new SizeF(WIDTH, HEIGHT) };
-        form.AddComponent(world);
+        WorldComponent world = NewWorld(device, WIDTH, HEIGHT);
         world.SetBorder(WorldComponent.Border.Left, 0);
         world.SetBorder(WorldComponent.Border.Top, 0);
         world.SetBorder(WorldComponent.Border.Right, FIELD);
@@ -59,6 +53,21 @@ public static class WorldBenchmark
         }
         double us = FrameMeasure.Print($"world of {OBJECTS} moving objects", frame);
         Console.WriteLine($"world of {OBJECTS} moving objects: {1e6 / us,10:F0} frames per second");
+    }
+
+    /// <summary>
+    /// A world filling a form on top of a form stack, drawn on the device. No game view: the view's touch
+    /// area goes to the surface, whose registration pass is not timed.
+    /// </summary>
+    internal static WorldComponent NewWorld(RecordingGraphicsDevice device, int width, int height)
+    {
+        RenderHost.Device = device;
+        var manager = new FormManagerBase();
+        var form = new FormBase(1);
+        manager.Push(form);
+        var world = new WorldComponent("world") { Size = new SizeF(width, height) };
+        form.AddComponent(world);
+        return world;
     }
 
     /// <summary>Walks at its own pace and turns back at the border.</summary>

@@ -20,7 +20,8 @@ namespace Pugilora.Content;
 /// node TYPE GROUP ID X Y H DIR CHARA, queue GROUP POINT LOGIC INTERVAL DIR and
 /// object ID SEB FRAME SHOW PLAY LAYER PLAYEND PLAYWAIT (no layer before version 2).
 /// A map file: size W H, then "stage" starts a stage record whose cells are "at X Y MODEL FRAME …", and
-/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; a cell not named has none.
+/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; a cell not named has the
+/// layers of "fill MODEL FRAME …", else none.
 /// </summary>
 public static class MapEditorSource
 {
@@ -362,12 +363,16 @@ public static class MapEditorSource
         int[]? size = null;
         List<List<int[]>> stages = new List<List<int[]>>();
         Dictionary<(int, int), int[]> cells = new Dictionary<(int, int), int[]>();
+        int[] fill = Array.Empty<int>();
         foreach ((int line, string word, int[] numbers, string _) in _words(text, file))
         {
             switch (word)
             {
                 case "version":
                     version = _take(numbers, 1, word, file, line)[0];
+                    break;
+                case "fill":
+                    fill = _layers(numbers, 0, word, file, line);
                     break;
                 case "size":
                     size = _take(numbers, 2, word, file, line);
@@ -418,7 +423,7 @@ public static class MapEditorSource
             {
                 for (int x = 0; x < wh[0]; x++)
                 {
-                    _writeLayers(os, cells.TryGetValue((x, y), out int[]? c) ? c : new[] { x, y });
+                    _writeLayers(os, cells.TryGetValue((x, y), out int[]? c) ? c : [x, y, .. fill]);
                 }
             }
         });

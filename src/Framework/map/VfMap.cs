@@ -385,10 +385,82 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     public void UpdateDepthMap() => UpdateDepthMap(new Rect(0, 0, Width, Height));
 
-    /// <summary>Resets the depth spans of the area; the spans of multi-cell models come with their render depths.</summary>
+    /// <summary>Resets the depth spans of the area, then spreads each larger building's render depths over its footprint.</summary>
     public void UpdateDepthMap(Rect area)
     {
         _eachCell(area, mc => mc.Depth.Init());
+        _eachCell(area, mc =>
+        {
+            VfBuilding? b = mc.Building;
+            if (b?.Core is not ModelCore core || !mc.IsSubstantialBuilding)
+            {
+                return;
+            }
+            Size size = b.Size;
+            if (size.Width * size.Height == 1 || (mc.IsConstructing() && core.Check(ModelCore.Flags.ShowConstructGround)))
+            {
+                return;
+            }
+            _spreadDepths(this, GetMapchips(), mc, core, b.Frame);
+        });
+    }
+
+    /// <summary>
+    /// Depth spans over a grid of its own (a model's preview): every cell reset, then every cell showing a
+    /// larger model spreads that model's render depths over the cells of the grid it covers.
+    /// </summary>
+    public static void UpdateDepthMap(VfMap map, VfMapChip?[][] mapchips)
+    {
+        foreach (VfMapChip?[] row in mapchips)
+        {
+            foreach (VfMapChip? mc in row)
+            {
+                mc?.Depth.Init();
+            }
+        }
+        foreach (VfMapChip?[] row in mapchips)
+        {
+            foreach (VfMapChip? mc in row)
+            {
+                if (mc == null || mc.Length == 0 || mc.Core is not ModelCore core)
+                {
+                    continue;
+                }
+                Size size = core.GetSize(mc.Frame);
+                if (size.Width * size.Height > 1 && !(mc.IsConstructing() && core.Check(ModelCore.Flags.ShowConstructGround)))
+                {
+                    _spreadDepths(map, mapchips, mc, core, mc.Frame);
+                }
+            }
+        }
+    }
+
+    // The render depths of the model anchored on the cell, from the anchor's depth, over the cells it covers.
+    private static void _spreadDepths(VfMap map, VfMapChip?[][] grid, VfMapChip mc, ModelCore core, int frame)
+    {
+        int[][][]? table = core.GetRenderDepth(map, frame, false);
+        if (table == null || table.Length == 0)
+        {
+            return;
+        }
+        int d = (int)map.GetDepthLocation(mc.Xi, mc.Yi, DepthLayer.Normal);
+        int rows = table.Length;
+        int columns = table[0].Length;
+        for (int k = 0; k < rows; k++)
+        {
+            for (int m = 0; m < columns; m++)
+            {
+                int y = mc.Yi + k + 1 - rows;
+                int x = mc.Xi + m + 1 - columns;
+                VfMapChip? cell = y >= 0 && y < grid.Length && x >= 0 && x < grid[y].Length ? grid[y][x] : null;
+                if (cell != null)
+                {
+                    cell.Depth.Left = d + table[k][m][0];
+                    cell.Depth.Right = d + table[k][m][1];
+                    cell.Depth.DepthShift = 0;
+                }
+            }
+        }
     }
 
     // ---- merges and routes ----

@@ -463,6 +463,8 @@ public partial class Graphics
     /// </summary>
     public void DrawPolygons(Image? image, float[] verticies, float[]? texCoords, int[]? colors, int[] indicies, float[]? pivot)
     {
+        // A picture first drawn here is loaded here, as for every other draw of an image.
+        image?.CheckUse();
         int n = verticies.Length / 3;
         float pvx, pvy;
         if (pivot != null)

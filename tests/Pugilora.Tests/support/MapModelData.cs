@@ -28,6 +28,8 @@ public sealed class MapModelData : BaseData<MapModelData>, IChipModel
     public int rotPriority_ = -1;
     public int costOK_ = 1;
     public int costNG_ = 1000;
+    /// <summary>1: every frame leaves space for what stands beneath.</summary>
+    public int space_;
 
     /// <summary>The pack every bank of these models comes from; none unless a test gives one.</summary>
     public static ResourceManager? Pack { get; set; }
@@ -41,7 +43,7 @@ public sealed class MapModelData : BaseData<MapModelData>, IChipModel
         {
             rotation = new ChipRotation { Frames = new[] { rot0_, rot1_, rot2_, rot3_ }, Priority = rotPriority_ };
         }
-        ModelCore core = new ModelCore(folder_ ?? "", this, type_, seb_, new[] { frame_ }, width_, height_, null, rotation);
+        ModelCore core = new ModelCore(folder_ ?? "", this, type_, seb_, new[] { frame_ }, width_, height_, space_ == 1 ? new[] { -1 } : null, rotation);
         core.SetFlag((ModelCore.Flags)flags_, true);
         core.SetRoute(System.Array.Empty<int>(), costOK_, costNG_);
         return core;
@@ -49,7 +51,12 @@ public sealed class MapModelData : BaseData<MapModelData>, IChipModel
 
     public ResourceManager? GetResource(int seb) => Pack;
 
+    /// <summary>The model's own full draw, as an application's record would offer it.</summary>
+    public void Draw(Graphics g, int x, int y, int h, int frame, VfMap map, Anchor anchor, IChipModel? ground)
+        => _core(this).Draw(g, x, y, h, frame, map, anchor, ground == null ? null : _core(ground), false);
+
+    private static ModelCore _core(IChipModel model) => ModelCore.GetCore(model) ?? throw new System.InvalidOperationException("No core for " + model.name_);
+
     public void Render(Graphics g, int x, int y, int h, int frame, VfMap map)
-    {
-    }
+        => _core(this).Render(g, x, y, h, frame, map, false);
 }

@@ -13,6 +13,9 @@ public interface IChipModel : IBaseData
     /// <summary>The pack that holds sprite bank number <paramref name="seb"/>.</summary>
     ResourceManager? GetResource(int seb);
 
+    /// <summary>The record's own drawing hook, standing on a ground model; the engine does not call it.</summary>
+    void Draw(Graphics g, int x, int y, int h, int frame, VfMap map, Anchor anchor, IChipModel? ground);
+
     /// <summary>The record's own rendering hook; the engine does not call it.</summary>
     void Render(Graphics g, int x, int y, int h, int frame, VfMap map);
 }

@@ -282,7 +282,69 @@ public sealed class GenericMapTests : IDisposable
         Map map = new Map { ground_ = GRASS };
         map.Load("gmap-authored", "town.map", new JarInflater(archive));
         Assert.Equal((16, 2, 3), (map.GetWidthNum(), map.Stages.Length, map.Buildings.Count));
+        // Cells the text does not name take its fill; a named one keeps its own layers.
+        Assert.Equal((1, GRASS), (map.GetMapchip(12, 3).Length, map.GetMapchip(12, 3).Layers[0].ModelId));
+        Assert.Equal(1, map.GetMapchip(9, 9).Length);
         Assert.Equal(new[] { 7, 8 }, Map.LoadText(new JarInflater(archive), "route.txt")[1][0][0]);
+    }
+
+    [Fact]
+    public void AMergeWorkedOutForANeighbourhoodGivesTheFrameACellThereGetsAndNoneWhereNoSetFits()
+    {
+        // Grass alone shows frame 2, grass with grass on its right frame 3.
+        Map map = new Map();
+        map.Load("gmap-merge", "m.map", _folder("gmap-merge", "size 5 5\ncell 1 1 0 0\ncell 2 1 0 0", merge: "set 1 grass\nmodels 0\nframe 64 2\nframe 192 3"));
+        int[][] right = { new[] { -1, -1, -1 }, new[] { -1, -1, GRASS }, new[] { -1, -1, -1 } };
+        int[][] bare = { new[] { -1, -1, -1 }, new[] { -1, -1, -1 }, new[] { -1, -1, -1 } };
+        Assert.Equal((3, 3), (map.GetMapchip(1, 1).Frame, map.GetMerge(GRASS, right)));
+        Assert.Equal(2, map.GetMerge(GRASS, bare));
+        // No set names the shed.
+        Assert.Equal(-1, map.GetMerge(SHED, right));
+    }
+
+    [Fact]
+    public void BuildingsByFlagAreKeptUntilTheTablesAreMadeAgainAndBuildingsAreCountedByModel()
+    {
+        Map map = new Map();
+        map.Load("gmap-flags", "m.map", _folder("gmap-flags", "size 16 16"));
+        ModelCore.Data("gmap-flags")[HOUSE]!.flag_ = 4;
+        map.Build(HOUSE, 5, 7, 0, true);
+        map.Build(SHED, 9, 9, 0, true);
+        List<VfBuilding> flagged = map.GetBuildings(4);
+        Assert.Same(map.Buildings[0], Assert.Single(flagged));
+        Assert.Same(flagged, map.GetBuildings(4));
+        Assert.Empty(map.GetBuildings(8));
+
+        // A building placed since is missing from the kept list; the tables made again show it.
+        ModelCore.Data("gmap-flags")[HOUSE]!.SetBuildInfo(100, false);
+        map.BeginUpdate();
+        map.Build(HOUSE, 12, 12, 0, false);
+        Assert.Single(map.GetBuildings(4));
+        map.EndUpdate();
+        Assert.NotSame(flagged, map.GetBuildings(4));
+        Assert.Equal(2, map.GetBuildings(4).Count);
+
+        Assert.Equal((2, 1, 1), (map.GetModelNum(HOUSE, false), map.GetModelNum(HOUSE, true), map.GetModelNum(SHED, true)));
+        Assert.Equal(-1, map.GetModelNum(GRASS, false));
+    }
+
+    [Fact]
+    public void AWholeStackMovesWithItsOrderAndABuildingItAnchorsGoesWithIt()
+    {
+        Map map = new Map { ground_ = GRASS };
+        map.Load("gmap-replaceall", "m.map", _folder("gmap-replaceall", "size 16 16\ncell 3 3 0 1 0 2\ncell 8 8 0 0", merge: "set 1 none\nmodels 1"));
+        map.ReplaceAll(3, 3, 8, 8);
+        KitMap.Chip to = (KitMap.Chip)map.GetMapchip(8, 8);
+        Assert.Equal(new[] { (GRASS, 1), (GRASS, 2) }, Array.ConvertAll(to.Layers, l => (l.ModelId, l.Frame)));
+        // The stack left bare ground behind: the default ground came back.
+        Assert.Equal((1, GRASS), (map.GetMapchip(3, 3).Length, map.GetMapchip(3, 3).Layers[0].ModelId));
+
+        map.Build(HOUSE, 5, 7, 0, true);
+        VfBuilding house = map.Buildings[^1];
+        map.ReplaceAll(5, 7, 10, 10);
+        Assert.Equal(new Rect(9, 8, 2, 3), house.Area);
+        Assert.Same(house, map.GetMapchip(10, 10).Building);
+        Assert.Null(map.GetMapchip(5, 7).Building);
     }
 
     private static byte[] _save(Map map)
