@@ -35,6 +35,10 @@ public sealed class RouteMapBuildingTests : IDisposable
         Map map = Load("near-entrances", "entrances");
         List<VfBuilding> shops = new List<VfBuilding> { map.GetMapchip(6, 6).Building! };
         Assert.Equal(rating, _ratings(map.Route!.GetNearBuildings(null, 0, 5, shops, seekMax)));
+
+        // With the near way in shut, the far one counts.
+        map.Route.SetCollectCost(RouteMap.CorrectLayer.Global, 3, 5, RIGHT, RouteMap.CorrectPass.NG, 100);
+        Assert.StartsWith("6,6 at 7 in from 5,7 dir 0 by 5,6", _ratings(map.Route.GetNearBuildings(null, 0, 5, shops, int.MaxValue)));
     }
 
     [Fact]

@@ -83,6 +83,24 @@ public sealed class RouteMapSearchTests : System.IDisposable
         Assert.Equal((5, 5, 55), _goal(map.Route.Update(null, 0, 5, 5, 5, -1)));
     }
 
+    [Theory]
+    [InlineData("entrances", 55)]
+    // Steps into the cells of a goal building marked for entry cost one less.
+    [InlineData("lodge", 53)]
+    public void AGoalBuildingMarkedForEntryMakesItsCellsCheaper(string name, int cost)
+    {
+        RouteMap route = Load("search-" + name, name).Route!;
+        Assert.Equal(cost, route.Update(null, 0, 5, 5, 5, -1)!.Cost);
+    }
+
+    [Fact]
+    public void AStepFromOneClosedBuildingStraightIntoAnotherCostsFiveTimesItsRoute()
+    {
+        RouteMap route = Load("search-sheds", "sheds").Route!;
+        Assert.Equal(51, route.Update(null, 0, 0, 1, 0, -1)!.Cost);
+        Assert.Equal(11, route.Update(null, 2, 0, 1, 0, -1)!.Cost);
+    }
+
     private static (int, int, int) _goal(RouteNode? node) => (node!.Xi, node.Yi, node.Cost);
 
     [Fact]
