@@ -4,6 +4,7 @@ using System.Text;
 using velmo.common.cfg;
 using velmo.framework.map.data;
 using velmo.framework.world.objects;
+using velmo.quarn.graph;
 using velmo.quarn.type;
 using velmo.quarn.util;
 
@@ -236,15 +237,11 @@ public partial class RouteMap
                 step++;
             }
             int cost10 = cur.Cost + step;
-            int f = ONE_STEP_COST * _nearest(goals, nx, ny) + cost10;
-            if (f > next.Hcost)
+            int f = ONE_STEP_COST * PassFinder.NearestGoal(goals, nx, ny) + cost10;
+            if (!next.Offer(cur, cost10, f))
             {
                 continue;
             }
-            next.From = cur;
-            next.Cost = cost10;
-            next.Hcost = f;
-            next.Dist = (short)(cur.Dist + 1);
             if (next.IsQueue)
             {
                 _requeue(next, f);
@@ -254,21 +251,6 @@ public partial class RouteMap
                 _enqueue(next, f);
             }
         }
-    }
-
-    private static int _nearest(List<Location> goals, int x, int y)
-    {
-        int nearest = int.MaxValue;
-        for (int i = 0; i < goals.Count; i++)
-        {
-            int dist = Math.Abs(x - goals[i].Xi) + Math.Abs(y - goals[i].Yi);
-            if (dist < nearest)
-            {
-                nearest = dist;
-            }
-        }
-        // With no goals the estimate plays no part.
-        return nearest == int.MaxValue ? 0 : nearest;
     }
 
     /// <summary>A newcomer goes behind the nodes of its key.</summary>

@@ -9,16 +9,8 @@ using static Pugilora.Tests.framework.world.route.RouteKit;
 namespace Pugilora.Tests.framework.world.route;
 
 /// <summary>Choosing buildings by how easily they are walked into, on the drawn route maps.</summary>
-[Collection(MapDefinitionsCollection.NAME)]
-public sealed class RouteMapBuildingTests : IDisposable
+public sealed class RouteMapBuildingTests : RouteFixtureTests
 {
-    public RouteMapBuildingTests()
-    {
-        MapModelData.Pack = MapKit.Pack(4);
-    }
-
-    public void Dispose() => MapModelData.Pack = null;
-
     private static string _rating(RouteMap.RouteBuilding r)
         => r.Building.Xi + "," + r.Building.Yi + " at " + r.Distance + (r.Pass ? " in from " + r.Neighbor!.Xi + "," + r.Neighbor.Yi + " dir " + r.Dir : " shut")
             + " by " + r.Chip!.Xi + "," + r.Chip.Yi;

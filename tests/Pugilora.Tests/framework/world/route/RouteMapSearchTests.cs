@@ -10,16 +10,8 @@ using static Pugilora.Tests.framework.world.route.RouteKit;
 namespace Pugilora.Tests.framework.world.route;
 
 /// <summary>The route search on the drawn route maps: the cheapest walk, what a step costs, and what it is not.</summary>
-[Collection(MapDefinitionsCollection.NAME)]
-public sealed class RouteMapSearchTests : System.IDisposable
+public sealed class RouteMapSearchTests : RouteFixtureTests
 {
-    public RouteMapSearchTests()
-    {
-        MapModelData.Pack = MapKit.Pack(4);
-    }
-
-    public void Dispose() => MapModelData.Pack = null;
-
     [Theory]
     [InlineData("corridor", 1, 1, 5, 1, -1, "1,1 2,1 3,1 4,1 5,1", 44)]
     [InlineData("corridor", 3, 1, 3, 1, -1, "3,1", 0)]
