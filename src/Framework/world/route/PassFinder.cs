@@ -14,6 +14,10 @@ public sealed class PassFinder
     private const int RING_SIZE = 256;
 
     private int[][]? graph_;
+    // The part of the grid searched; all of it unless a caller keeps a larger grid from one search to the next.
+    private int graphWidth_ = -1;
+    private int graphHeight_ = -1;
+    private readonly List<Location> goalBuffer_ = new List<Location>();
     private readonly PassNode[] routeQueue_ = new PassNode[RING_SIZE];
     private int routeQueueIndex_;
     private int routeQueueSize_;
@@ -24,6 +28,16 @@ public sealed class PassFinder
     public void Init(int[][] map)
     {
         graph_ = map;
+        graphWidth_ = -1;
+        graphHeight_ = -1;
+    }
+
+    /// <summary>Searches only the first height rows and width columns of the grid.</summary>
+    internal void Init(int[][] map, int width, int height)
+    {
+        graph_ = map;
+        graphWidth_ = width;
+        graphHeight_ = height;
     }
 
     public Location[]? Search(int xi1, int yi1, int xi2, int yi2, int priorityDir)
@@ -37,7 +51,28 @@ public sealed class PassFinder
 
     public Location[]? Search(Location start, Rect goal, int priorityDir)
     {
-        List<Location> goals = new List<Location>();
+        // The list form keeps nothing of the goals, so one list serves every search.
+        return Search(start, _goals(goal), priorityDir);
+    }
+
+    /// <summary>The walk into a list the caller keeps, cleared first: nothing is allocated once it has grown. False when no goal cell is reached.</summary>
+    internal bool Search(Location start, Rect goal, int priorityDir, List<Location> into)
+    {
+        into.Clear();
+        PassNode? best = _search(start, _goals(goal), priorityDir);
+        for (PassNode? node = best; node != null; node = node.From)
+        {
+            into.Add(new Location(node.Xi, node.Yi, 0));
+        }
+        into.Reverse();
+        return best != null;
+    }
+
+    /// <summary>The cells of the rectangle, row by row, in a list that serves every search.</summary>
+    private List<Location> _goals(Rect goal)
+    {
+        List<Location> goals = goalBuffer_;
+        goals.Clear();
         for (int y = goal.Y; y < goal.Y + goal.Height; y++)
         {
             for (int x = goal.X; x < goal.X + goal.Width; x++)
@@ -45,26 +80,36 @@ public sealed class PassFinder
                 goals.Add(new Location(x, y, 0));
             }
         }
-        return Search(start, goals, priorityDir);
+        return goals;
     }
 
     public Location[]? Search(Location start, List<Location> goals, int priorityDir)
     {
+        PassNode? best = _search(start, goals, priorityDir);
+        if (best == null)
+        {
+            return null;
+        }
+        Location[] result = new Location[best.Dist + 1];
+        for (PassNode? node = best; node != null; node = node.From)
+        {
+            result[node.Dist] = new Location(node.Xi, node.Yi, 0);
+        }
+        return result;
+    }
+
+    private PassNode? _search(Location start, List<Location> goals, int priorityDir)
+    {
         int[][] graph = graph_ ?? throw new InvalidOperationException("グラフが設定されていません");
-        int height = graph.Length;
-        int width = height > 0 ? graph[0].Length : 0;
+        int height = graphHeight_ >= 0 ? graphHeight_ : graph.Length;
+        int width = graphWidth_ >= 0 ? graphWidth_ : height > 0 ? graph[0].Length : 0;
         PassNode[][] route = _nodes(width, height);
         for (int y = 0; y < height; y++)
         {
             PassNode[] row = route[y];
             for (int x = 0; x < width; x++)
             {
-                PassNode node = row[x];
-                node.From = null;
-                node.Cost = int.MaxValue;
-                node.Hcost = int.MaxValue;
-                node.Flag = 0;
-                node.Dist = 0;
+                row[x].Reset();
             }
         }
         foreach (Location goal in goals)
@@ -97,28 +142,21 @@ public sealed class PassFinder
             }
             _expand(graph, route, width, height, cur, goals, priorityDir);
         }
-
-        if (best == null)
-        {
-            return null;
-        }
-        Location[] result = new Location[best.Dist + 1];
-        for (PassNode? node = best; node != null; node = node.From)
-        {
-            result[node.Dist] = new Location(node.Xi, node.Yi, 0);
-        }
-        return result;
+        return best;
     }
 
     private PassNode[][] _nodes(int width, int height)
     {
         if (route_ == null || route_.Length < height || (height > 0 && route_[0].Length < width))
         {
-            route_ = new PassNode[height][];
-            for (int y = 0; y < height; y++)
+            // Grown to the larger of both sizes, so that tall and wide grids in turn stop making tables.
+            int h = Math.Max(height, route_?.Length ?? 0);
+            int w = Math.Max(width, route_ is { Length: > 0 } ? route_[0].Length : 0);
+            route_ = new PassNode[h][];
+            for (int y = 0; y < h; y++)
             {
-                route_[y] = new PassNode[width];
-                for (int x = 0; x < width; x++)
+                route_[y] = new PassNode[w];
+                for (int x = 0; x < w; x++)
                 {
                     route_[y][x] = new PassNode(x, y);
                 }
@@ -155,15 +193,11 @@ public sealed class PassFinder
                 penalty = d % 2 == priorityDir % 2 ? 2 : 1;
             }
             int cost = cur.Cost + (ONE_STEP_COST * c + penalty) * ONE_STEP_COST;
-            int f = cost + ONE_STEP_COST * _nearest(goals, nx, ny);
-            if (f > next.Hcost)
+            int f = cost + ONE_STEP_COST * NearestGoal(goals, nx, ny);
+            if (!next.Offer(cur, cost, f))
             {
                 continue;
             }
-            next.From = cur;
-            next.Cost = cost;
-            next.Hcost = f;
-            next.Dist = (short)(cur.Dist + 1);
             if (next.IsQueue)
             {
                 _requeue(next, f);
@@ -175,7 +209,8 @@ public sealed class PassFinder
         }
     }
 
-    private static int _nearest(List<Location> goals, int x, int y)
+    /// <summary>The smallest Manhattan distance from the cell to a goal cell; 0 without goals.</summary>
+    internal static int NearestGoal(List<Location> goals, int x, int y)
     {
         int nearest = int.MaxValue;
         for (int i = 0; i < goals.Count; i++)
