@@ -175,5 +175,9 @@ public static class RouteBenchmark
         public void Render(Graphics g, int x, int y, int h, int frame, VfMap map)
         {
         }
+
+        public void Draw(Graphics g, int x, int y, int h, int frame, VfMap map, Anchor anchor, IChipModel? ground)
+        {
+        }
     }
 }
