@@ -20,7 +20,8 @@ namespace Pugilora.Content;
 /// node TYPE GROUP ID X Y H DIR CHARA, queue GROUP POINT LOGIC INTERVAL DIR and
 /// object ID SEB FRAME SHOW PLAY LAYER PLAYEND PLAYWAIT (no layer before version 2).
 /// A map file: size W H, then "stage" starts a stage record whose cells are "at X Y MODEL FRAME …", and
-/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; a cell not named has none.
+/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; "fill MODEL FRAME …" gives
+/// them to every cell no "cell" line names; a cell named by neither has none.
 /// </summary>
 public static class MapEditorSource
 {
@@ -362,6 +363,7 @@ public static class MapEditorSource
         int[]? size = null;
         List<List<int[]>> stages = new List<List<int[]>>();
         Dictionary<(int, int), int[]> cells = new Dictionary<(int, int), int[]>();
+        int[] fill = Array.Empty<int>();
         foreach ((int line, string word, int[] numbers, string _) in _words(text, file))
         {
             switch (word)
@@ -389,6 +391,9 @@ public static class MapEditorSource
                         throw new ContentException(file, line, "a cell outside the map's size");
                     }
                     cells[(cell[0], cell[1])] = cell;
+                    break;
+                case "fill":
+                    fill = _layers(numbers, 0, word, file, line);
                     break;
                 default:
                     throw new ContentException(file, line, "unknown map line '" + word + "'");
@@ -418,7 +423,14 @@ public static class MapEditorSource
             {
                 for (int x = 0; x < wh[0]; x++)
                 {
-                    _writeLayers(os, cells.TryGetValue((x, y), out int[]? c) ? c : new[] { x, y });
+                    if (cells.TryGetValue((x, y), out int[]? c))
+                    {
+                        _writeLayers(os, c, 2);
+                    }
+                    else
+                    {
+                        _writeLayers(os, fill, 0);
+                    }
                 }
             }
         });
@@ -434,10 +446,10 @@ public static class MapEditorSource
         return numbers;
     }
 
-    private static void _writeLayers(OutputStream os, int[] cell)
+    private static void _writeLayers(OutputStream os, int[] cell, int from = 2)
     {
-        StreamUtil.WriteByte(os, (sbyte)((cell.Length - 2) / 2));
-        for (int i = 2; i < cell.Length; i++)
+        StreamUtil.WriteByte(os, (sbyte)((cell.Length - from) / 2));
+        for (int i = from; i < cell.Length; i++)
         {
             StreamUtil.WriteShort(os, (short)cell[i]);
         }

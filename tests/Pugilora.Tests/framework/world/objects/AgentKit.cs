@@ -23,7 +23,7 @@ namespace Pugilora.Tests.framework.world.objects;
 public sealed class AgentKit : IDisposable
 {
     public const string FOLDER = "agents";
-    public const int GROUND = 0, SHOP = 1, SHED = 2;
+    public const int GROUND = 0, SHOP = 1, SHED = 2, HALL = 3;
 
     private static byte[]? archive_;
 
@@ -32,7 +32,7 @@ public sealed class AgentKit : IDisposable
     public AgentKit(string file)
     {
         MapModelData.Pack = MapKit.Pack(40);
-        MapKit.LoadModels(FOLDER, "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t2\t4", "0\t1\t1\t4");
+        MapKit.LoadModels(FOLDER, "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t2\t4", "0\t1\t1\t4", "0\t2\t2\t4");
         ChipStructure.Data(FOLDER).Clear();
         MergeChipSet.Data(FOLDER).Clear();
         Register(World.Types);
