@@ -21,7 +21,9 @@ namespace Pugilora.Content;
 /// object ID SEB FRAME SHOW PLAY LAYER PLAYEND PLAYWAIT (no layer before version 2).
 /// A map file: size W H, then "stage" starts a stage record whose cells are "at X Y MODEL FRAME …", and
 /// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; "fill MODEL FRAME …" gives
-/// them to every cell no "cell" line names; a cell named by neither has none.
+/// them to every cell nothing else names; a cell named by none of them has none.
+/// A map may be drawn instead: "key C MODEL FRAME …" gives the character C its layers, and each "row TEXT"
+/// draws the next row of cells from the top, one keyed character a cell from the left.
 /// </summary>
 public static class MapEditorSource
 {
@@ -364,10 +366,39 @@ public static class MapEditorSource
         List<List<int[]>> stages = new List<List<int[]>>();
         Dictionary<(int, int), int[]> cells = new Dictionary<(int, int), int[]>();
         int[] fill = Array.Empty<int>();
-        foreach ((int line, string word, int[] numbers, string _) in _words(text, file))
+        Dictionary<char, int[]> keys = new Dictionary<char, int[]>();
+        int rows = 0;
+        foreach ((int line, string word, int[] numbers, string rest) in _words(text, file))
         {
             switch (word)
             {
+                case "key":
+                    string[] key = rest.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries);
+                    if (key.Length == 0 || key[0].Length != 1)
+                    {
+                        throw new ContentException(file, line, "'key' takes a character and pairs of model and frame");
+                    }
+                    int[] pairs = _numbers(key.Length > 1 ? key[1] : "", file, line);
+                    keys[key[0][0]] = _layers(pairs, 0, word, file, line);
+                    break;
+                case "row":
+                    if (size == null || rows >= size[1] || rest.Length > size[0])
+                    {
+                        throw new ContentException(file, line, "a row outside the map's size");
+                    }
+                    for (int x = 0; x < rest.Length; x++)
+                    {
+                        if (!keys.TryGetValue(rest[x], out int[]? layers))
+                        {
+                            throw new ContentException(file, line, "'" + rest[x] + "' has no key");
+                        }
+                        int[] drawn = new int[layers.Length + 2];
+                        (drawn[0], drawn[1]) = (x, rows);
+                        layers.CopyTo(drawn, 2);
+                        cells[(x, rows)] = drawn;
+                    }
+                    rows++;
+                    break;
                 case "version":
                     version = _take(numbers, 1, word, file, line)[0];
                     break;
@@ -441,7 +472,7 @@ public static class MapEditorSource
     {
         if (numbers.Length < place || (numbers.Length - place) % 2 != 0 || (numbers.Length - place) / 2 > sbyte.MaxValue)
         {
-            throw new ContentException(file, line, "'" + word + "' takes X Y and pairs of model and frame");
+            throw new ContentException(file, line, "'" + word + "' takes " + (place > 0 ? "X Y and " : "a character and ") + "pairs of model and frame");
         }
         return numbers;
     }
@@ -485,18 +516,21 @@ public static class MapEditorSource
             }
             string[] parts = content.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries);
             string rest = parts.Length > 1 ? parts[1] : "";
-            int[] numbers = Array.Empty<int>();
-            if (parts[0] != "set")
-            {
-                string[] tokens = rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-                numbers = new int[tokens.Length];
-                for (int t = 0; t < tokens.Length; t++)
-                {
-                    numbers[t] = _int(tokens[t], file, i + 1);
-                }
-            }
+            // Names, keys and drawn rows are text; every other line is numbers.
+            int[] numbers = parts[0] is "set" or "key" or "row" ? Array.Empty<int>() : _numbers(rest, file, i + 1);
             yield return (i + 1, parts[0], numbers, rest);
         }
+    }
+
+    private static int[] _numbers(string text, string file, int line)
+    {
+        string[] tokens = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        int[] numbers = new int[tokens.Length];
+        for (int t = 0; t < tokens.Length; t++)
+        {
+            numbers[t] = _int(tokens[t], file, line);
+        }
+        return numbers;
     }
 
     private static int _int(string token, string file, int line)

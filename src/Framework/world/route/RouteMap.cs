@@ -10,11 +10,11 @@ namespace velmo.framework.map.route;
 /// The route search of one map: a node per cell, the open list its searches share, and two layers of
 /// corrections over the cells' own neighbour route costs, per cell and direction.
 /// </summary>
-public class RouteMap
+public partial class RouteMap
 {
     public delegate bool OnCheckRouteDelegate(VfMapChip mc);
 
-    public delegate object? PassCheckDelegate(WorldObject obj, int xi, int yi, int dist, int[] args);
+    public delegate object? PassCheckDelegate(WorldObject? obj, int xi, int yi, int dist, int[] args);
 
     public enum CorrectPass
     {
@@ -47,7 +47,7 @@ public class RouteMap
 
     protected RouteNode[][]? Route { get; set; }
 
-    protected int SeekMax { get; set; }
+    protected internal int SeekMax { get; set; }
 
     public OnCheckRouteDelegate? CheckRouteMethod { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using velmo.quarn.graph;
 
 namespace velmo.framework.map.route;
@@ -15,6 +16,11 @@ public sealed class RouteNode : GridNode<RouteNode>
     public RouteNode(int xi, int yi) : base(xi, yi)
     {
     }
+
+    private LinkedListNode<RouteNode>? link_;
+
+    /// <summary>This node's place in the route map's open list, made once so that queueing allocates nothing.</summary>
+    internal LinkedListNode<RouteNode> Link => link_ ??= new LinkedListNode<RouteNode>(this);
 
     public bool IsPriority => (Flag & FLAG_PRIORITY) != 0;
 
