@@ -1,0 +1,79 @@
+using System;
+using System.Collections.Generic;
+using Pugilora.Tests.support;
+using velmo.framework.map.route;
+using velmo.quarn.type;
+using Xunit;
+using static Pugilora.Tests.framework.world.route.RouteKit;
+
+namespace Pugilora.Tests.framework.world.route;
+
+/// <summary>Walks of points over the sub-cells of a cell walk, round the stones inside the cells.</summary>
+[Collection(MapDefinitionsCollection.NAME)]
+public sealed class RouteMapObstacleTests : IDisposable
+{
+    public RouteMapObstacleTests()
+    {
+        MapModelData.Pack = MapKit.Pack(4);
+    }
+
+    public void Dispose() => MapModelData.Pack = null;
+
+    private static PointF _centre(Map map, int xi, int yi)
+    {
+        Point c = map.GetCellCenter(xi, yi);
+        return new PointF(c.X, c.Y, 0);
+    }
+
+    private static string _texts(List<PointF> points) => string.Join(" ", points.ConvertAll(p => p.X + "," + p.Y + "," + p.H));
+
+    [Fact]
+    public void AFreeStraightWalkIsItsStartAndOnePointInTheGoalCell()
+    {
+        Map map = Load("obstacle-straight", "corridor");
+        PointF from = _centre(map, 1, 1);
+        List<PointF> points = map.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1);
+        Assert.Equal(2, points.Count);
+        Assert.Equal(from, points[0]);
+        map.GetGridLocation(points[1], out Location cell, out Location sub);
+        Assert.Equal((5, 1, 0, 1), (cell.Xi, cell.Yi, sub.Xi, sub.Yi));
+        // Four cells along the row, less the third of a cell to the near side of the goal cell.
+        Assert.Equal(from.X + 128 - 32 / 3f, points[1].X, 3);
+        Assert.Equal(from.Y + 64 - 16 / 3f, points[1].Y, 3);
+    }
+
+    [Fact]
+    public void APointInTheGoalCellIsItsOwnWalk()
+    {
+        Map map = Load("obstacle-there", "corridor");
+        List<PointF> points = map.Route!.GetObstacleRoute(null, 200.5f, 100.25f, map.GetCellLocation(200.5f, 100.25f, false), RIGHT);
+        Assert.Equal(new[] { new PointF(200.5f, 100.25f, 0) }, points);
+    }
+
+    [Fact]
+    public void AStoneInACorridorCellIsWalkedRoundThroughTheFreeSubCellsBesideIt()
+    {
+        Map map = Load("obstacle-stone", "stones");
+        PointF from = _centre(map, 1, 1);
+        List<PointF> points = map.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1);
+        // One turn off the middle row of sub-cells, then one straight run past the stone into the goal cell.
+        Assert.Equal(3, points.Count);
+        map.GetGridLocation(points[1], out Location c1, out Location s1);
+        map.GetGridLocation(points[2], out Location c2, out Location s2);
+        Assert.Equal((1, 1, 5, 0), (c1.Xi, s1.Xi, c2.Xi, s2.Xi));
+        Assert.True(s1.Yi == s2.Yi && s1.Yi != 1, _texts(points));
+
+        // Without the stone the walk keeps to the middle row.
+        Map plain = Load("obstacle-plain", "corridor");
+        Assert.Equal(2, plain.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1).Count);
+    }
+
+    [Fact]
+    public void NoCellWalkToTheGoalIsAnError()
+    {
+        Map map = Load("obstacle-shut", "corridor");
+        map.Route!.CheckRouteMethod = mc => mc.Xi != 5;
+        PointF from = _centre(map, 1, 1);
+        Assert.Throws<InvalidOperationException>(() => map.Route.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1));
+    }
+}
