@@ -70,23 +70,126 @@ public partial class VfBuilding
         dir = q[3];
     }
 
-    /// <summary>Appends places to the group's line until it has index <paramref name="nodeId"/>.</summary>
+    /// <summary>
+    /// Appends places to the group's line until it has index <paramref name="nodeId"/>: the queue nodes,
+    /// then the line going on from its last place, or the place just outside where the agent would walk in.
+    /// </summary>
     protected void MakeQueuePosition(MapObject obj, Point start, int nodeGroup, int nodeId)
     {
         List<int[]> line = queuePositions_[nodeGroup];
-        ChipStructure.ChipNode[] nodes = _core().GetQueueNodes(frame_, nodeGroup) ?? System.Array.Empty<ChipStructure.ChipNode>();
+        ModelCore core = _core();
+        ChipStructure.ChipNode[] nodes = core.GetQueueNodes(frame_, nodeGroup) ?? System.Array.Empty<ChipStructure.ChipNode>();
+        ChipStructure.QueueData? q = core.GetQueueData(frame_, nodeGroup);
+        ChipStructure.ChipNode? u0 = core.GetUsageNode(frame_, nodeGroup, 0);
         VfMapChip a = Mapchip;
+        int c = nodes.Length;
         while (line.Count <= nodeId)
         {
             int k = line.Count;
-            if (k >= nodes.Length)
+            if (k < c)
             {
-                throw new System.NotSupportedException("The building " + this + " lays no queue place past its queue nodes yet");
+                ChipStructure.ChipNode n = nodes[k];
+                line.Add(new[] { a.X + n.Pos.X, a.Y + n.Pos.Y, n.Pos.H, n.Dir });
             }
-            ChipStructure.ChipNode n = nodes[k];
-            line.Add(new[] { a.X + n.Pos.X, a.Y + n.Pos.Y, n.Pos.H, n.Dir });
+            else if (q != null && (nodeId != c || q.Point == ChipStructure.QueuePoints.Node) && (u0 != null || line.Count > 0))
+            {
+                int[] prev = line.Count > 0 ? line[^1] : new[] { a.X + u0!.Pos.X, a.Y + u0.Pos.Y, u0.Pos.H, u0.Dir };
+                line.Add(_continueLine(obj, start, line, prev, q));
+            }
+            else
+            {
+                line.Add(_entrancePlace(obj, start));
+            }
         }
     }
+
+    // The line goes on from its last place along the walk towards the agent, Interval steps further.
+    private int[] _continueLine(MapObject obj, Point start, List<int[]> line, int[] prev, ChipStructure.QueueData q)
+    {
+        VfMap map = obj.Map;
+        Location c1 = map.GetCellLocation(prev[0], prev[1], false);
+        Location c2 = map.GetCellLocation(start.X, start.Y, false);
+        int pd = q.PriorityDir;
+        if (pd == -1 && line.Count >= 2)
+        {
+            int[] last = line[^1];
+            int[] before = line[^2];
+            pd = map.GetDirect(last[0] - before[0], last[1] - before[1]);
+        }
+        List<Location> route = _routes(map).GetRoute(obj, c1.Xi, c1.Yi, c2.Xi, c2.Yi, pd);
+        if (route.Count == 0)
+        {
+            throw _unreachable(obj, c1);
+        }
+        while (route.Count > 3)
+        {
+            route.RemoveAt(route.Count - 1);
+        }
+        List<PointF> path = _routes(map).GetObstacleRoute(obj, prev[0], prev[1], route[^1], pd);
+        float x = path[0].X;
+        float y = path[0].Y;
+        float remaining = System.MathF.Sqrt(5) * q.Interval;
+        for (int i = 0; i + 1 < path.Count && remaining > 0; i++)
+        {
+            float dx = path[i + 1].X - path[i].X;
+            float dy = path[i + 1].Y - path[i].Y;
+            float len = System.MathF.Sqrt(dx * dx + dy * dy);
+            if (len <= 0)
+            {
+                continue;
+            }
+            float step = System.MathF.Min(remaining, len);
+            x = path[i].X + dx * step / len;
+            y = path[i].Y + dy * step / len;
+            remaining -= step;
+        }
+        int dir = map.GetDirect(prev[0] - x, prev[1] - y);
+        if (dir == -1)
+        {
+            dir = prev[3];
+        }
+        return new[] { (int)(x + 0.1f), (int)(y + 0.1f), 0, dir };
+    }
+
+    // Ten pixels outside the border the agent's walk crosses into the building, facing it.
+    private int[] _entrancePlace(MapObject obj, Point start)
+    {
+        VfMap map = obj.Map;
+        Location s = map.GetCellLocation(start.X, start.Y, false);
+        List<Location> route = _routes(map).GetRoute(obj, s.Xi, s.Yi, this, -1);
+        Rect area = Area;
+        Location o = route.Count > 0 ? route[0] : s;
+        int d = Dir.UP;
+        for (int i = route.Count - 1; i >= 0; i--)
+        {
+            if (area.Contains(route[i].Xi, route[i].Yi))
+            {
+                continue;
+            }
+            o = route[i];
+            if (i + 1 < route.Count)
+            {
+                int found = Dir.GetDirect(o, route[i + 1], true);
+                d = found == -1 ? Dir.UP : found;
+            }
+            break;
+        }
+        Point p1 = map.GetCellCenter(o.Xi, o.Yi);
+        Point p2 = map.GetCellCenter(o.Xi + Dir.CELL_OFFSET[d][0], o.Yi + Dir.CELL_OFFSET[d][1]);
+        Point mid = new Point(p1.X + (p2.X - p1.X) / 2, p1.Y + (p2.Y - p1.Y) / 2, 0);
+        PointF n = new PointF(p2.X - mid.X, p2.Y - mid.Y, 0);
+        float length = System.MathF.Sqrt(n.X * n.X + n.Y * n.Y);
+        if (length > 0)
+        {
+            n = new PointF(n.X / length, n.Y / length, 0);
+        }
+        return new[] { (int)(mid.X - 10 * n.X + 0.1f), (int)(mid.Y - 10 * n.Y + 0.1f), 0, d };
+    }
+
+    private static route.RouteMap _routes(VfMap map) => map.Route ?? throw new System.InvalidOperationException("The map " + map.Folder + " has no route map");
+
+    private UnreachableBuildingException _unreachable(MapObject obj, Location from) =>
+        new UnreachableBuildingException("The building " + this + " cannot be reached from (" + from.Xi + "," + from.Yi + ") by " + obj);
 
     /// <summary>A place in the inner line for location -1, else the outer location's cell centre, the same for every index.</summary>
     public void GetOuterQueuePosition(MapObject obj, Point start, int nodeGroup, int outerQueueLocation, int outerQueueIndex, out Point pos, out int dir)

@@ -1,5 +1,9 @@
 using System.Collections.Generic;
+using velmo.framework.map.data;
+using velmo.framework.map.route;
 using velmo.framework.map.script;
+using velmo.framework.util;
+using velmo.quarn.task;
 using velmo.quarn.util;
 using velmo.quarn.type;
 
@@ -20,9 +24,7 @@ public partial class MapObject
 
         public int GroupId { get; set; }
 
-        public static bool operator true(QueueInfo q) => q.Target != null;
-
-        public static bool operator false(QueueInfo q) => q.Target == null;
+        public static implicit operator bool(QueueInfo q) => q.Target != null;
 
         public static bool operator !(QueueInfo q) => q.Target == null;
     }
@@ -96,6 +98,180 @@ public partial class MapObject
             (list ??= new List<QueueInfo>()).Add(new QueueInfo(b, g));
         }
         return list;
+    }
+
+    /// <summary>Sends the agent to a usage node of the building, or to a place in its line while every place is taken.</summary>
+    public void StartQueue(VfBuilding building, int nodeGroup, int nodeId, bool forceHead) => StartQueue(building, nodeGroup, null, nodeId, forceHead);
+
+    /// <summary>
+    /// As the public form; with <paramref name="queueTask"/> (the queue task asking again as it runs) only
+    /// the walk is added, under that task.
+    /// </summary>
+    internal void StartQueue(VfBuilding building, int nodeGroup, Task? queueTask, int nodeId, bool forceHead)
+    {
+        try
+        {
+            _startQueue(building, nodeGroup, queueTask, nodeId, forceHead);
+        }
+        catch (System.Exception)
+        {
+            Log.Info("[ERR] (" + building.Xi + "," + building.Yi + ") " + building.Core?.Name, null);
+            throw;
+        }
+    }
+
+    private void _startQueue(VfBuilding building, int nodeGroup, Task? queueTask, int nodeId, bool forceHead)
+    {
+        ClearQueue();
+        VfMapChip anchor = building.Mapchip;
+        VfBuilding b = anchor.Building ?? building;
+        ModelCore core = building.Core ?? throw new System.InvalidOperationException("The building " + building + " has no model");
+        bool shared = core.Structure != null && core.Structure.UsageCapacity != -1;
+        int q = shared ? b.GetQueueNum(true, false, true) : b.GetQueueNum(nodeGroup, true, false, true);
+        if (forceHead)
+        {
+            q = 0;
+            foreach (MapObject o in b.GetQueueObjects(true))
+            {
+                if (o.targetQueueIndex_ == -1 && (shared || o.targetNodeGroup_ == nodeGroup))
+                {
+                    q += o.GetRequiredSeats(b, nodeGroup);
+                }
+            }
+        }
+        int n = b.GetUsageNodeNum(nodeGroup);
+        int capacity = b.GetUsageCapacity(nodeGroup);
+        targetBuild_ = null;
+        targetNodeGroup_ = -1;
+        targetNodeId_ = 0;
+        targetOuterQueueLocation_ = -1;
+        targetOuterQueueIndex_ = -1;
+        targetNodeArrived_ = false;
+        targetQueueArrived_ = false;
+        targetQueueTime_ = TimeUtil.GetTimeMillis();
+        targetQueueIndex_ = -1;
+        bool queueing = q != 0 && q + GetRequiredSeats(building, nodeGroup) > capacity;
+        if (queueing)
+        {
+            // Seats held in other groups of a shared capacity leave the group's own line empty: it starts at 0.
+            int k = System.Math.Max(b.GetLastQueueIndex(nodeGroup), 0);
+            int m = b.GetQueueNodeNum(nodeGroup);
+            if (m != 0 && k >= m && b.GetQueueData(nodeGroup)?.Point == ChipStructure.QueuePoints.Outside)
+            {
+                int location = _nearestOuterLocation(b);
+                targetOuterQueueLocation_ = location;
+                targetQueueIndex_ = k;
+                int last = b.GetLastOuterQueueIndex(nodeGroup, location);
+                targetOuterQueueIndex_ = last < 1 ? 0 : last;
+            }
+            else
+            {
+                targetQueueIndex_ = k;
+                targetOuterQueueLocation_ = -1;
+                targetOuterQueueIndex_ = k;
+                b.RemoveQueuePositions(nodeGroup, k);
+            }
+        }
+        else
+        {
+            targetNodeId_ = nodeId != -1 ? nodeId : _freeNode(b, nodeGroup, n);
+        }
+        targetBuild_ = b;
+        targetNodeGroup_ = nodeGroup;
+        int x = anchor.X;
+        int y = anchor.Y;
+        int dir = -1;
+        if (!queueing)
+        {
+            ChipStructure.ChipNode? node = core.GetUsageNode(anchor.Frame, targetNodeGroup_, targetNodeId_);
+            if (node != null)
+            {
+                x += node.Pos.X;
+                y += node.Pos.Y;
+                dir = node.Dir;
+            }
+            else
+            {
+                Point c = anchor.Building?.GetCenter() ?? anchor.GetCenter();
+                (x, y) = (c.X, c.Y);
+            }
+        }
+        else
+        {
+            VfBuilding at = anchor.Building ?? b;
+            at.GetOuterQueuePosition(this, new Point((int)Position.X, (int)Position.Y, (int)Position.H), targetNodeGroup_, targetOuterQueueLocation_, targetOuterQueueIndex_, out Point pos, out dir);
+            (x, y) = (pos.X, pos.Y);
+        }
+        MapTaskController? tasks = task_;
+        if (tasks == null)
+        {
+            return;
+        }
+        if (queueTask == null)
+        {
+            tasks.BeginInsert();
+            Task added = tasks.AddQueue(building, nodeGroup, nodeId);
+            added.Frame = 1;
+        }
+        tasks.BeginChilds();
+        tasks.AddRoute(x, y, true);
+        if (dir != -1)
+        {
+            tasks.AddDir(dir);
+        }
+        tasks.EndChilds();
+    }
+
+    // The outer place the agent reaches most cheaply; none reachable is a fault of the caller's map.
+    private int _nearestOuterLocation(VfBuilding b)
+    {
+        int[][] places = b.OuterQueueLocations;
+        List<Location> goals = new List<Location>();
+        foreach (int[] p in places)
+        {
+            if (Map.CheckDataRange(p[0], p[1]))
+            {
+                goals.Add(new Location(p[0], p[1], 0));
+            }
+        }
+        Location at = GetLocation();
+        RouteNode? goal = goals.Count == 0 || Map.Route == null ? null : Map.Route.Update(this, at.Xi, at.Yi, goals, -1);
+        if (goal != null)
+        {
+            for (int i = 0; i < places.Length; i++)
+            {
+                if (places[i][0] == goal.Xi && places[i][1] == goal.Yi)
+                {
+                    return i;
+                }
+            }
+        }
+        throw new UnreachableBuildingException("No waiting place round the building " + b + " can be reached by " + this);
+    }
+
+    private static int _freeNode(VfBuilding b, int nodeGroup, int n)
+    {
+        int free = 0;
+        for (int id = 0; id < n; id++)
+        {
+            if (b.GetStayObject(nodeGroup, id, false) == null)
+            {
+                free++;
+            }
+        }
+        if (free == 0)
+        {
+            throw new System.InvalidOperationException("The building " + b + " has no free usage node in group " + nodeGroup);
+        }
+        int pick = VfUtil.Random(free);
+        for (int id = 0; id < n; id++)
+        {
+            if (b.GetStayObject(nodeGroup, id, false) == null && pick-- == 0)
+            {
+                return id;
+            }
+        }
+        return -1;
     }
 
     /// <summary>Puts the agent on the first free usage node of the group at once; false when every node is held.</summary>

@@ -16,7 +16,7 @@ namespace velmo.framework.map.objects;
 /// passes doors, follows another agent and fires hooks on chosen cells. Its script runs on the task
 /// controller it owns, which the concrete agent steps.
 /// </summary>
-public partial class MapObject : WorldObject
+public partial class MapObject : WorldObject, IRouteAgent
 {
     /// <summary>Cells that, once stood on, fire <see cref="OnPassageHook"/> after a delay.</summary>
     public sealed class PassageHook
@@ -146,6 +146,76 @@ public partial class MapObject : WorldObject
     }
 
     public override PointF GetFukidashiPosition() => new PointF(Position.X, Position.Y, Position.H + GetFloorHeight());
+
+    RouteGroup IRouteAgent.RouteGroup => routeGroup_;
+
+    int IRouteAgent.Direction => dir_;
+
+    // ---- routes ----
+
+    public List<Point> GetRoute(VfMapChip target)
+    {
+        Point c = Map.GetCellCenter(target.Xi, target.Yi);
+        return GetRoute(c.X, c.Y);
+    }
+
+    /// <summary>
+    /// The cell centres of the cheapest walk from the agent's cell to the cell of (x, y), then (x, y)
+    /// itself; (x, y) alone when no walk reaches it. Every centre is kept, in line or not: the route
+    /// task cuts the walk into legs by stepping from cell to neighbouring cell.
+    /// </summary>
+    public List<Point> GetRoute(int x, int y)
+    {
+        List<Point> points = new List<Point>();
+        RouteMap? routes = Map.Route;
+        Location from = GetLocation();
+        Location to = Map.GetCellLocation(x, y, false);
+        if (routes != null && Map.CheckDataRange(from.Xi, from.Yi) && Map.CheckDataRange(to.Xi, to.Yi))
+        {
+            bool traced = Debug.DebugObject == this;
+            bool wasTracing = Debug.Route;
+            if (traced)
+            {
+                Debug.Route = true;
+            }
+            try
+            {
+                for (RouteNode? node = routes.Update(this, from.Xi, from.Yi, to.Xi, to.Yi, dir_); node != null; node = node.From)
+                {
+                    points.Add(Map.GetCellCenter(node.Xi, node.Yi));
+                }
+            }
+            finally
+            {
+                if (traced)
+                {
+                    Debug.Route = wasTracing;
+                }
+            }
+            points.Reverse();
+        }
+        points.Add(new Point(x, y, 0));
+        return points;
+    }
+
+    /// <summary>The length of the walk from the agent through every point of the route.</summary>
+    public float GetRouteDistance(List<Point> route)
+    {
+        float d = 0;
+        float px = Position.X;
+        float py = Position.Y;
+        foreach (Point p in route)
+        {
+            float dx = p.X - px;
+            float dy = p.Y - py;
+            d += MathF.Sqrt(dx * dx + dy * dy);
+            px = p.X;
+            py = p.Y;
+        }
+        return d;
+    }
+
+    public float GetRouteDistance(int x, int y) => GetRouteDistance(GetRoute(x, y));
 
     // ---- following ----
 

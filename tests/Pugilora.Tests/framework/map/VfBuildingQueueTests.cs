@@ -157,4 +157,49 @@ public sealed class VfBuildingQueueTests : IDisposable
         Assert.True(booked.task_.Empty);
         Assert.False(moved.task_.Empty);
     }
+
+    [Fact]
+    public void PastTwoQueueNodesOfAnOutsideLineIndexTwoIsTheEntranceAndIndexThreeFollowsIt()
+    {
+        // Straight below the shop, the walk in crosses from (5, 6) into the anchor (5, 5).
+        Walker w = kit_.Add(5, 8);
+        Point start = new Point((int)w.Position.X, (int)w.Position.Y, 0);
+        Shop.GetQueuePosition(w, start, 0, 2, out Point entrance, out int dir);
+        Assert.Equal(3, Shop.QueuePositions[0].Count);
+        Point outer = kit_.Map.GetCellCenter(5, 6);
+        Point inner = kit_.Map.GetCellCenter(5, 5);
+        Point border = new Point((outer.X + inner.X) / 2, (outer.Y + inner.Y) / 2, 0);
+        Assert.Equal(Dir.UP, dir);
+        Assert.Equal(new Location(5, 6, 0), kit_.Map.GetCellLocation(entrance.X, entrance.Y, false));
+        Assert.Equal(10, _distance(entrance, border), 0);
+
+        Shop.GetQueuePosition(w, start, 0, 3, out Point next, out int nextDir);
+        // √5 × 6 further along the walk towards the agent, facing the place before it.
+        Assert.Equal(MathF.Sqrt(5) * 6, _distance(next, entrance), 0);
+        Assert.Equal(Dir.UP, nextDir);
+        Assert.True(next.Y > entrance.Y);
+    }
+
+    [Fact]
+    public void AGroupWhoseLineGoesOnFromItsNodesContinuesFromTheLastQueueNode()
+    {
+        Walker w = kit_.Add(5, 8);
+        Point start = new Point((int)w.Position.X, (int)w.Position.Y, 0);
+        Shop.GetQueuePosition(w, start, 1, 1, out Point next, out int _);
+        int[] node = Shop.QueuePositions[1][0];
+        Assert.Equal(MathF.Sqrt(5) * 6, _distance(next, new Point(node[0], node[1], 0)), 0);
+    }
+
+    [Fact]
+    public void AnUnreachableAgentFailsTheQueuePlaceCleanlyAndLeavesTheLineAsItWas()
+    {
+        Walker w = kit_.Add(5, 8);
+        kit_.Map.Route!.CheckRouteMethod = mc => mc.Yi < 8;
+        Point start = new Point((int)w.Position.X, (int)w.Position.Y, 0);
+        Shop.GetQueuePosition(w, start, 1, 0, out Point _, out int _);
+        Assert.Throws<UnreachableBuildingException>(() => Shop.GetQueuePosition(w, start, 1, 1, out Point _, out int _));
+        Assert.Single(Shop.QueuePositions[1]);
+    }
+
+    private static float _distance(Point a, Point b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
 }

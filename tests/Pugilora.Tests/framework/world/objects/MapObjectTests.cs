@@ -132,4 +132,21 @@ public sealed class MapObjectTests : IDisposable
     }
 
     private static float _distance(PointF a, PointF b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
+
+    [Fact]
+    public void ARouteRunsThroughTheCellCentresToTheExactPointAndWithoutOneIsThePointAlone()
+    {
+        Walker w = kit_.Add(1, 1);
+        Point goal = kit_.Map.GetCellCenter(4, 1);
+        System.Collections.Generic.List<Point> route = w.GetRoute(goal.X + 3, goal.Y + 1);
+        Assert.Equal(5, route.Count);
+        Assert.Equal(kit_.Map.GetCellCenter(1, 1), route[0]);
+        Assert.Equal(kit_.Map.GetCellCenter(3, 1), route[2]);
+        Assert.Equal(new Point(goal.X + 3, goal.Y + 1, 0), route[4]);
+        float length = w.GetRouteDistance(route);
+        Assert.Equal(3 * MathF.Sqrt(32 * 32 + 16 * 16) + MathF.Sqrt(10), length, 2);
+        Assert.Equal(new Point(-500, -500, 0), Assert.Single(w.GetRoute(-500, -500)));
+        kit_.Map.Route!.CheckRouteMethod = mc => mc.Xi < 3;
+        Assert.Single(w.GetRoute(goal.X, goal.Y));
+    }
 }
