@@ -114,11 +114,14 @@ public sealed class PassFinder
     {
         if (route_ == null || route_.Length < height || (height > 0 && route_[0].Length < width))
         {
-            route_ = new PassNode[height][];
-            for (int y = 0; y < height; y++)
+            // Grown to the larger of both sizes, so that tall and wide grids in turn stop making tables.
+            int h = Math.Max(height, route_?.Length ?? 0);
+            int w = Math.Max(width, route_ is { Length: > 0 } ? route_[0].Length : 0);
+            route_ = new PassNode[h][];
+            for (int y = 0; y < h; y++)
             {
-                route_[y] = new PassNode[width];
-                for (int x = 0; x < width; x++)
+                route_[y] = new PassNode[w];
+                for (int x = 0; x < w; x++)
                 {
                     route_[y][x] = new PassNode(x, y);
                 }

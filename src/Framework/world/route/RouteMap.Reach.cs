@@ -29,6 +29,10 @@ public partial class RouteMap
     /// null. A search ended by its check method can be continued (initialize false) from where it stopped.
     /// </summary>
     internal object? Update(WorldObject? obj, int xi, int yi, RouteGroup routeGroup, PassCheckDelegate? checkMethod, int[]? args, bool initialize)
+        => _reach(obj, xi, yi, routeGroup, checkMethod, args, initialize, false);
+
+    /// <summary>The reach search; passFirst takes the first open cell without asking the check method of it.</summary>
+    private object? _reach(WorldObject? obj, int xi, int yi, RouteGroup routeGroup, PassCheckDelegate? checkMethod, int[]? args, bool initialize, bool passFirst)
     {
         VfMapChip?[][] rows = map_.GetMapchips();
         RouteNode[][] route = _table();
@@ -51,7 +55,7 @@ public partial class RouteMap
             for (int i = 0; i < n; i++)
             {
                 RouteNode node = routeQueue_.First!.Value;
-                if (checkMethod != null)
+                if (checkMethod != null && !passFirst)
                 {
                     result = checkMethod(obj, node.Xi, node.Yi, node.Dist, args ?? System.Array.Empty<int>());
                     if (result != null)
@@ -60,6 +64,7 @@ public partial class RouteMap
                         break;
                     }
                 }
+                passFirst = false;
                 routeQueue_.RemoveFirst();
                 routeQueueSize_--;
                 VfMapChip? chip = rows[node.Yi][node.Xi];
