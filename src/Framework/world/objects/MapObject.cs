@@ -217,6 +217,21 @@ public partial class MapObject : WorldObject, IRouteAgent
 
     public float GetRouteDistance(int x, int y) => GetRouteDistance(GetRoute(x, y));
 
+    /// <summary>The buildings of the list rated by the walk from the agent's cell to their nearest way in.</summary>
+    public List<RouteMap.RouteBuilding>? GetNearBuildings<T>(List<T> buildings, int seekMax) where T : VfBuilding
+    {
+        Location at = GetLocation();
+        return _routes().GetNearBuildings(this, at.Xi, at.Yi, buildings, seekMax);
+    }
+
+    public List<RouteMap.RouteBuilding> GetPassableBuildings<T>(List<T> buildings, int seekMax) where T : VfBuilding
+    {
+        Location at = GetLocation();
+        return _routes().GetPassableBuildings(this, at.Xi, at.Yi, buildings, seekMax);
+    }
+
+    private RouteMap _routes() => Map.Route ?? throw new InvalidOperationException("The map " + Map.Folder + " has no route map");
+
     // ---- following ----
 
     /// <summary>Follows <paramref name="trace"/> that many recorded positions behind; the leader starts recording.</summary>

@@ -124,4 +124,14 @@ public sealed class MapObjectQueueTests : IDisposable
         Assert.Null(w.targetBuild_);
         Assert.True(w.task_!.Empty);
     }
+
+    [Fact]
+    public void BuildingsAreRatedFromTheAgentsOwnCell()
+    {
+        Walker w = kit_.Add(8, 4);
+        VfBuilding shed = kit_.Building(8, 2);
+        var near = w.GetNearBuildings(new System.Collections.Generic.List<VfBuilding> { Shop, shed }, int.MaxValue)!;
+        Assert.Equal(new[] { shed, Shop }, near.ConvertAll(r => r.Building));
+        Assert.Equal(2, near[0].Distance);
+    }
 }
