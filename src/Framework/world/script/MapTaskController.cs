@@ -203,6 +203,18 @@ public partial class MapTaskController : WorldTaskController
         }
         finish = false;
         Id id = task.Id;
+        if (id == ID_ROUTE)
+        {
+            _route(task);
+            finish = true;
+            return true;
+        }
+        if (id == ID_ROUTE_GRID)
+        {
+            _routeGrid(task);
+            finish = true;
+            return true;
+        }
         if (id == ID_DIR)
         {
             obj_.dir_ = task[0];

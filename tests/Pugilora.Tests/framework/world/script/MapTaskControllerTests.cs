@@ -102,4 +102,15 @@ public sealed class MapTaskControllerTests : IDisposable
         Assert.Equal("AddRoute で指定された target は削除されてます", Assert.Throws<InvalidOperationException>(() => t.AddRoute(shed)).Message);
         Assert.True(t.Empty);
     }
+
+    [Fact]
+    public void ARouteToABuildingAimsAtTheCentreOfItsNearestCellAndIsNeverStrict()
+    {
+        Walker w = kit_.Add(5, 8);
+        w.task_!.AddRoute(kit_.Building(5, 5));
+        velmo.quarn.task.Task route = w.task_.First!;
+        w.task_.Update();
+        Point c = kit_.Map.GetCellCenter(5, 5);
+        Assert.Equal((c.X, c.Y, 0), (route[0], route[1], route[2]));
+    }
 }
