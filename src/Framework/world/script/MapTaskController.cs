@@ -215,6 +215,11 @@ public partial class MapTaskController : WorldTaskController
             finish = true;
             return true;
         }
+        if (id == ID_QUEUE)
+        {
+            finish = _queue(task);
+            return true;
+        }
         if (id == ID_DIR)
         {
             obj_.dir_ = task[0];
