@@ -67,7 +67,20 @@ public static class RouteBenchmark
             (Location from, Location to) = pairs[i % PAIRS];
             steps += route.GetRoute(null, from.Xi, from.Yi, to.Xi, to.Yi, -1, walk).Count - 1;
         });
-        Console.WriteLine($"  {steps / (double)(PAIRS * (ROUNDS + 1)),8:F1} steps per walk on average");
+        // A digest of the walks themselves: a faster search must still choose the same walks.
+        long digest = 17;
+        foreach ((Location from, Location to) in pairs)
+        {
+            foreach (Location c in route.GetRoute(null, from.Xi, from.Yi, to.Xi, to.Yi, -1, walk))
+            {
+                digest = digest * 31 + c.Xi * 4096 + c.Yi;
+            }
+            foreach (Location c in route.GetRoute(null, from.Xi, from.Yi, shops[(from.Xi + from.Yi) % shops.Count], -1, walk))
+            {
+                digest = digest * 31 + c.Xi * 4096 + c.Yi;
+            }
+        }
+        Console.WriteLine($"  {steps / (double)(PAIRS * (ROUNDS + 1)),8:F1} steps per walk on average, walks digest {digest:X16}");
         _measure("walk into a shop", i =>
         {
             (Location from, _) = pairs[i % PAIRS];

@@ -31,6 +31,30 @@ public abstract class GridNode<TNode> where TNode : GridNode<TNode>, new()
         Yi = (short)yi;
     }
 
+    /// <summary>Back to the state of a node no search has reached.</summary>
+    internal void Reset()
+    {
+        From = null;
+        Cost = int.MaxValue;
+        Hcost = int.MaxValue;
+        Flag = 0;
+        Dist = 0;
+    }
+
+    /// <summary>Takes the path through <paramref name="from"/> when its key is no worse than the best known (equal keys too).</summary>
+    internal bool Offer(TNode from, int cost, int hcost)
+    {
+        if (hcost > Hcost)
+        {
+            return false;
+        }
+        From = from;
+        Cost = cost;
+        Hcost = hcost;
+        Dist = (short)(from.Dist + 1);
+        return true;
+    }
+
     public bool IsFix => (Flag & FLAG_FIX) != 0;
 
     public bool IsQueue => (Flag & FLAG_QUEUE) != 0;

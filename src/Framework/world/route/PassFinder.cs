@@ -59,12 +59,7 @@ public sealed class PassFinder
             PassNode[] row = route[y];
             for (int x = 0; x < width; x++)
             {
-                PassNode node = row[x];
-                node.From = null;
-                node.Cost = int.MaxValue;
-                node.Hcost = int.MaxValue;
-                node.Flag = 0;
-                node.Dist = 0;
+                row[x].Reset();
             }
         }
         foreach (Location goal in goals)
@@ -158,15 +153,11 @@ public sealed class PassFinder
                 penalty = d % 2 == priorityDir % 2 ? 2 : 1;
             }
             int cost = cur.Cost + (ONE_STEP_COST * c + penalty) * ONE_STEP_COST;
-            int f = cost + ONE_STEP_COST * _nearest(goals, nx, ny);
-            if (f > next.Hcost)
+            int f = cost + ONE_STEP_COST * NearestGoal(goals, nx, ny);
+            if (!next.Offer(cur, cost, f))
             {
                 continue;
             }
-            next.From = cur;
-            next.Cost = cost;
-            next.Hcost = f;
-            next.Dist = (short)(cur.Dist + 1);
             if (next.IsQueue)
             {
                 _requeue(next, f);
@@ -178,7 +169,8 @@ public sealed class PassFinder
         }
     }
 
-    private static int _nearest(List<Location> goals, int x, int y)
+    /// <summary>The smallest Manhattan distance from the cell to a goal cell; 0 without goals.</summary>
+    internal static int NearestGoal(List<Location> goals, int x, int y)
     {
         int nearest = int.MaxValue;
         for (int i = 0; i < goals.Count; i++)

@@ -195,11 +195,7 @@ public partial class RouteMap
         {
             foreach (RouteNode node in row)
             {
-                node.From = null;
-                node.Cost = int.MaxValue;
-                node.Hcost = int.MaxValue;
-                node.Flag = 0;
-                node.Dist = 0;
+                node.Reset();
             }
         }
     }

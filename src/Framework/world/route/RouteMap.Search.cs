@@ -4,6 +4,7 @@ using System.Text;
 using velmo.common.cfg;
 using velmo.framework.map.data;
 using velmo.framework.world.objects;
+using velmo.quarn.graph;
 using velmo.quarn.type;
 using velmo.quarn.util;
 
@@ -236,15 +237,11 @@ public partial class RouteMap
                 step++;
             }
             int cost10 = cur.Cost + step;
-            int f = ONE_STEP_COST * _nearest(goals, nx, ny) + cost10;
-            if (f > next.Hcost)
+            int f = ONE_STEP_COST * PassFinder.NearestGoal(goals, nx, ny) + cost10;
+            if (!next.Offer(cur, cost10, f))
             {
                 continue;
             }
-            next.From = cur;
-            next.Cost = cost10;
-            next.Hcost = f;
-            next.Dist = (short)(cur.Dist + 1);
             if (next.IsQueue)
             {
                 _requeue(next, f);
@@ -256,26 +253,59 @@ public partial class RouteMap
         }
     }
 
-    private static int _nearest(List<Location> goals, int x, int y)
-    {
-        int nearest = int.MaxValue;
-        for (int i = 0; i < goals.Count; i++)
-        {
-            int dist = Math.Abs(x - goals[i].Xi) + Math.Abs(y - goals[i].Yi);
-            if (dist < nearest)
-            {
-                nearest = dist;
-            }
-        }
-        // With no goals the estimate plays no part.
-        return nearest == int.MaxValue ? 0 : nearest;
-    }
-
-    /// <summary>A newcomer goes behind the nodes of its key.</summary>
+    /// <summary>
+    /// A newcomer goes behind the nodes of its key, before the first larger key. The list is sorted, so
+    /// that place is sought from whichever end is nearer in key.
+    /// </summary>
     private void _enqueue(RouteNode next, int f)
     {
-        LinkedListNode<RouteNode>? at = routeQueue_.Last;
-        while (at != null && at.Value.Hcost > f)
+        LinkedListNode<RouteNode>? first = routeQueue_.First;
+        LinkedListNode<RouteNode>? last = routeQueue_.Last;
+        if (first != null && (long)f - first.Value.Hcost < (long)last!.Value.Hcost - f)
+        {
+            LinkedListNode<RouteNode>? larger = first;
+            while (larger != null && larger.Value.Hcost <= f)
+            {
+                larger = larger.Next;
+            }
+            if (larger == null)
+            {
+                routeQueue_.AddLast(next.Link);
+            }
+            else
+            {
+                routeQueue_.AddBefore(larger, next.Link);
+            }
+        }
+        else
+        {
+            LinkedListNode<RouteNode>? at = last;
+            while (at != null && at.Value.Hcost > f)
+            {
+                at = at.Previous;
+            }
+            if (at == null)
+            {
+                routeQueue_.AddFirst(next.Link);
+            }
+            else
+            {
+                routeQueue_.AddAfter(at, next.Link);
+            }
+        }
+        routeQueueSize_++;
+        next.Flag |= RouteNode.FLAG_QUEUE;
+    }
+
+    /// <summary>
+    /// A node queued again goes ahead of the nodes of its key. The list is sorted and the new key is no
+    /// larger than the old one, so the place is found walking back from the old place, a few nodes at most.
+    /// </summary>
+    private void _requeue(RouteNode next, int f)
+    {
+        LinkedListNode<RouteNode>? at = next.Link.Previous;
+        routeQueue_.Remove(next.Link);
+        while (at != null && at.Value.Hcost >= f)
         {
             at = at.Previous;
         }
@@ -286,27 +316,6 @@ public partial class RouteMap
         else
         {
             routeQueue_.AddAfter(at, next.Link);
-        }
-        routeQueueSize_++;
-        next.Flag |= RouteNode.FLAG_QUEUE;
-    }
-
-    /// <summary>A node queued again goes ahead of the nodes of its key.</summary>
-    private void _requeue(RouteNode next, int f)
-    {
-        routeQueue_.Remove(next.Link);
-        LinkedListNode<RouteNode>? at = routeQueue_.First;
-        while (at != null && at.Value.Hcost < f)
-        {
-            at = at.Next;
-        }
-        if (at == null)
-        {
-            routeQueue_.AddLast(next.Link);
-        }
-        else
-        {
-            routeQueue_.AddBefore(at, next.Link);
         }
     }
 

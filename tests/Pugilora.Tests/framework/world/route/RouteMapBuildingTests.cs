@@ -9,16 +9,8 @@ using static Pugilora.Tests.framework.world.route.RouteKit;
 namespace Pugilora.Tests.framework.world.route;
 
 /// <summary>Choosing buildings by how easily they are walked into, on the drawn route maps.</summary>
-[Collection(MapDefinitionsCollection.NAME)]
-public sealed class RouteMapBuildingTests : IDisposable
+public sealed class RouteMapBuildingTests : RouteFixtureTests
 {
-    public RouteMapBuildingTests()
-    {
-        MapModelData.Pack = MapKit.Pack(4);
-    }
-
-    public void Dispose() => MapModelData.Pack = null;
-
     private static string _rating(RouteMap.RouteBuilding r)
         => r.Building.Xi + "," + r.Building.Yi + " at " + r.Distance + (r.Pass ? " in from " + r.Neighbor!.Xi + "," + r.Neighbor.Yi + " dir " + r.Dir : " shut")
             + " by " + r.Chip!.Xi + "," + r.Chip.Yi;
@@ -35,6 +27,10 @@ public sealed class RouteMapBuildingTests : IDisposable
         Map map = Load("near-entrances", "entrances");
         List<VfBuilding> shops = new List<VfBuilding> { map.GetMapchip(6, 6).Building! };
         Assert.Equal(rating, _ratings(map.Route!.GetNearBuildings(null, 0, 5, shops, seekMax)));
+
+        // With the near way in shut, the far one counts.
+        map.Route.SetCollectCost(RouteMap.CorrectLayer.Global, 3, 5, RIGHT, RouteMap.CorrectPass.NG, 100);
+        Assert.StartsWith("6,6 at 7 in from 5,7 dir 0 by 5,6", _ratings(map.Route.GetNearBuildings(null, 0, 5, shops, int.MaxValue)));
     }
 
     [Fact]

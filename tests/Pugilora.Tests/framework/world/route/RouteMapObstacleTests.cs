@@ -9,20 +9,20 @@ using static Pugilora.Tests.framework.world.route.RouteKit;
 namespace Pugilora.Tests.framework.world.route;
 
 /// <summary>Walks of points over the sub-cells of a cell walk, round the stones inside the cells.</summary>
-[Collection(MapDefinitionsCollection.NAME)]
-public sealed class RouteMapObstacleTests : IDisposable
+public sealed class RouteMapObstacleTests : RouteFixtureTests
 {
-    public RouteMapObstacleTests()
-    {
-        MapModelData.Pack = MapKit.Pack(4);
-    }
-
-    public void Dispose() => MapModelData.Pack = null;
-
     private static PointF _centre(Map map, int xi, int yi)
     {
         Point c = map.GetCellCenter(xi, yi);
         return new PointF(c.X, c.Y, 0);
+    }
+
+    /// <summary>The walk of points from the centre of cell (1, 1) of the named map to cell (5, 1).</summary>
+    private static List<PointF> _walk(string folder, string name, out Map map, out PointF from)
+    {
+        map = Load(folder, name);
+        from = _centre(map, 1, 1);
+        return map.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1);
     }
 
     private static string _texts(List<PointF> points) => string.Join(" ", points.ConvertAll(p => p.X + "," + p.Y + "," + p.H));
@@ -30,9 +30,7 @@ public sealed class RouteMapObstacleTests : IDisposable
     [Fact]
     public void AFreeStraightWalkIsItsStartAndOnePointInTheGoalCell()
     {
-        Map map = Load("obstacle-straight", "corridor");
-        PointF from = _centre(map, 1, 1);
-        List<PointF> points = map.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1);
+        List<PointF> points = _walk("obstacle-straight", "corridor", out Map map, out PointF from);
         Assert.Equal(2, points.Count);
         Assert.Equal(from, points[0]);
         map.GetGridLocation(points[1], out Location cell, out Location sub);
@@ -53,9 +51,7 @@ public sealed class RouteMapObstacleTests : IDisposable
     [Fact]
     public void AStoneInACorridorCellIsWalkedRoundThroughTheFreeSubCellsBesideIt()
     {
-        Map map = Load("obstacle-stone", "stones");
-        PointF from = _centre(map, 1, 1);
-        List<PointF> points = map.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1);
+        List<PointF> points = _walk("obstacle-stone", "stones", out Map map, out PointF _);
         // One turn off the middle row of sub-cells, then one straight run past the stone into the goal cell.
         Assert.Equal(3, points.Count);
         map.GetGridLocation(points[1], out Location c1, out Location s1);
@@ -64,8 +60,7 @@ public sealed class RouteMapObstacleTests : IDisposable
         Assert.True(s1.Yi == s2.Yi && s1.Yi != 1, _texts(points));
 
         // Without the stone the walk keeps to the middle row.
-        Map plain = Load("obstacle-plain", "corridor");
-        Assert.Equal(2, plain.Route!.GetObstacleRoute(null, from.X, from.Y, new Location(5, 1, 0), -1).Count);
+        Assert.Equal(2, _walk("obstacle-plain", "corridor", out Map _, out PointF _).Count);
     }
 
     [Fact]

@@ -8,16 +8,8 @@ using static Pugilora.Tests.framework.world.route.RouteKit;
 namespace Pugilora.Tests.framework.world.route;
 
 /// <summary>The reach search on the drawn route maps: which cells a walk from one cell gets to, wave by wave.</summary>
-[Collection(MapDefinitionsCollection.NAME)]
-public sealed class RouteMapReachTests : System.IDisposable
+public sealed class RouteMapReachTests : RouteFixtureTests
 {
-    public RouteMapReachTests()
-    {
-        MapModelData.Pack = MapKit.Pack(4);
-    }
-
-    public void Dispose() => MapModelData.Pack = null;
-
     private static int _count(bool[][] way) => way.Sum(row => row.Count(b => b));
 
     [Fact]

@@ -10,16 +10,8 @@ using static Pugilora.Tests.framework.world.route.RouteKit;
 namespace Pugilora.Tests.framework.world.route;
 
 /// <summary>The route search on the drawn route maps: the cheapest walk, what a step costs, and what it is not.</summary>
-[Collection(MapDefinitionsCollection.NAME)]
-public sealed class RouteMapSearchTests : System.IDisposable
+public sealed class RouteMapSearchTests : RouteFixtureTests
 {
-    public RouteMapSearchTests()
-    {
-        MapModelData.Pack = MapKit.Pack(4);
-    }
-
-    public void Dispose() => MapModelData.Pack = null;
-
     [Theory]
     [InlineData("corridor", 1, 1, 5, 1, -1, "1,1 2,1 3,1 4,1 5,1", 44)]
     [InlineData("corridor", 3, 1, 3, 1, -1, "3,1", 0)]
@@ -81,6 +73,24 @@ public sealed class RouteMapSearchTests : System.IDisposable
 
         standing.Position = new PointF(standing.Position.X + 1, standing.Position.Y, 0);
         Assert.Equal((5, 5, 55), _goal(map.Route.Update(null, 0, 5, 5, 5, -1)));
+    }
+
+    [Theory]
+    [InlineData("entrances", 55)]
+    // Steps into the cells of a goal building marked for entry cost one less.
+    [InlineData("lodge", 53)]
+    public void AGoalBuildingMarkedForEntryMakesItsCellsCheaper(string name, int cost)
+    {
+        RouteMap route = Load("search-" + name, name).Route!;
+        Assert.Equal(cost, route.Update(null, 0, 5, 5, 5, -1)!.Cost);
+    }
+
+    [Fact]
+    public void AStepFromOneClosedBuildingStraightIntoAnotherCostsFiveTimesItsRoute()
+    {
+        RouteMap route = Load("search-sheds", "sheds").Route!;
+        Assert.Equal(51, route.Update(null, 0, 0, 1, 0, -1)!.Cost);
+        Assert.Equal(11, route.Update(null, 2, 0, 1, 0, -1)!.Cost);
     }
 
     private static (int, int, int) _goal(RouteNode? node) => (node!.Xi, node.Yi, node.Cost);
