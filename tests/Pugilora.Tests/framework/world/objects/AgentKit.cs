@@ -27,10 +27,18 @@ public sealed class AgentKit : IDisposable
 
     private static byte[]? archive_;
 
-    private readonly WorldKit world_ = new WorldKit();
+    private readonly WorldKit? world_;
 
     public AgentKit(string file)
+        : this(file, null)
     {
+    }
+
+    /// <summary>The map in a world of the caller's (one on the real screen), else in the world kit's.</summary>
+    public AgentKit(string file, WorldComponent? world)
+    {
+        world_ = world == null ? new WorldKit() : null;
+        World = world ?? world_!.World;
         MapModelData.Pack = MapKit.Pack(40);
         MapKit.LoadModels(FOLDER, "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t2\t4", "0\t1\t1\t4", "0\t2\t2\t4");
         ChipStructure.Data(FOLDER).Clear();
@@ -40,7 +48,7 @@ public sealed class AgentKit : IDisposable
         Map.Load(FOLDER, file, new JarInflater(Archive));
     }
 
-    public WorldComponent World => world_.World;
+    public WorldComponent World { get; }
 
     public AgentMap Map { get; }
 
@@ -78,12 +86,18 @@ public sealed class AgentKit : IDisposable
 
     public VfBuilding Building(int xi, int yi) => Map.GetMapchip(xi, yi).Building!;
 
-    public void Step(int frames = 1) => world_.Step(frames);
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            World.OnUpdate();
+        }
+    }
 
     public void Dispose()
     {
         MapModelData.Pack = null;
-        world_.Dispose();
+        world_?.Dispose();
     }
 }
 
@@ -111,6 +125,10 @@ public class Walker : MapObject
     }
 
     public Func<Task, bool>? Hook;
+
+    public Action<Walker, velmo.quarn.graphics.Graphics>? Paint;
+
+    protected override void OnDynamicRender(velmo.quarn.graphics.Graphics g) => Paint?.Invoke(this, g);
 
     protected override void OnUpdate() => task_?.Update();
 
