@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using velmo.framework.map.data;
 using velmo.framework.map.objects;
 using velmo.framework.map.script;
+using velmo.framework.util;
 using velmo.framework.world.objects;
 using velmo.quarn.math;
 using velmo.quarn.task;
@@ -434,6 +435,33 @@ public partial class VfBuilding
             }
         }
         return null;
+    }
+
+    /// <summary>A usage node of the group no agent stays at, picked at random; -1 when every node is held.</summary>
+    public int GetRandomFreeNode(int nodeGroup)
+    {
+        int n = GetUsageNodeNum(nodeGroup);
+        int free = 0;
+        for (int id = 0; id < n; id++)
+        {
+            if (GetStayObject(nodeGroup, id, false) == null)
+            {
+                free++;
+            }
+        }
+        if (free == 0)
+        {
+            return -1;
+        }
+        int pick = VfUtil.Random(free);
+        for (int id = 0; id < n; id++)
+        {
+            if (GetStayObject(nodeGroup, id, false) == null && pick-- == 0)
+            {
+                return id;
+            }
+        }
+        return -1;
     }
 
     /// <summary>Sends every agent that stays at or waits for the building away, its script dropped.</summary>

@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using velmo.framework.map.data;
 using velmo.framework.map.route;
 using velmo.framework.map.script;
-using velmo.framework.util;
 using velmo.quarn.task;
 using velmo.quarn.util;
 using velmo.quarn.type;
@@ -139,7 +138,6 @@ public partial class MapObject
                 }
             }
         }
-        int n = b.GetUsageNodeNum(nodeGroup);
         int capacity = b.GetUsageCapacity(nodeGroup);
         targetBuild_ = null;
         targetNodeGroup_ = -1;
@@ -174,7 +172,11 @@ public partial class MapObject
         }
         else
         {
-            targetNodeId_ = nodeId != -1 ? nodeId : _freeNode(b, nodeGroup, n);
+            targetNodeId_ = nodeId != -1 ? nodeId : b.GetRandomFreeNode(nodeGroup);
+            if (targetNodeId_ == -1)
+            {
+                throw new System.InvalidOperationException("The building " + b + " has no free usage node in group " + nodeGroup);
+            }
         }
         targetBuild_ = b;
         targetNodeGroup_ = nodeGroup;
@@ -213,13 +215,7 @@ public partial class MapObject
             Task added = tasks.AddQueue(building, nodeGroup, nodeId);
             added.Frame = 1;
         }
-        tasks.BeginChilds();
-        tasks.AddRoute(x, y, true);
-        if (dir != -1)
-        {
-            tasks.AddDir(dir);
-        }
-        tasks.EndChilds();
+        tasks.AddWalk(x, y, dir);
     }
 
     // The outer place the agent reaches most cheaply; none reachable is a fault of the caller's map.
@@ -247,31 +243,6 @@ public partial class MapObject
             }
         }
         throw new UnreachableBuildingException("No waiting place round the building " + b + " can be reached by " + this);
-    }
-
-    private static int _freeNode(VfBuilding b, int nodeGroup, int n)
-    {
-        int free = 0;
-        for (int id = 0; id < n; id++)
-        {
-            if (b.GetStayObject(nodeGroup, id, false) == null)
-            {
-                free++;
-            }
-        }
-        if (free == 0)
-        {
-            throw new System.InvalidOperationException("The building " + b + " has no free usage node in group " + nodeGroup);
-        }
-        int pick = VfUtil.Random(free);
-        for (int id = 0; id < n; id++)
-        {
-            if (b.GetStayObject(nodeGroup, id, false) == null && pick-- == 0)
-            {
-                return id;
-            }
-        }
-        return -1;
     }
 
     /// <summary>Puts the agent on the first free usage node of the group at once; false when every node is held.</summary>

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using velmo.framework.map.data;
 using velmo.framework.map.objects;
-using velmo.framework.util;
 using velmo.framework.world.objects;
 using velmo.quarn.task;
 using velmo.quarn.type;
@@ -204,7 +203,6 @@ public partial class MapTaskController
     private void _headOfTheLine(VfBuilding building, int group)
     {
         MapObject me = obj_;
-        int usageNum = building.GetUsageNodeNum(group);
         int queueNum = building.GetQueueNodeNum(group);
         int cap = building.GetUsageCapacity(group);
         bool shared = building.Core?.Structure is { } s && s.UsageCapacity != -1;
@@ -214,7 +212,7 @@ public partial class MapTaskController
         bool take = outer ? queueNum <= 0 && me.targetQueueIndex_ < free : stay == 0 || free >= me.GetRequiredSeats(building, group);
         if (take)
         {
-            int node = _randomFreeNode(building, group, usageNum);
+            int node = building.GetRandomFreeNode(group);
             // With no node free (none defined, or all held) the agent keeps its place in the line.
             if (node != -1)
             {
@@ -231,31 +229,6 @@ public partial class MapTaskController
         }
     }
 
-    private static int _randomFreeNode(VfBuilding building, int group, int usageNum)
-    {
-        int free = 0;
-        for (int id = 0; id < usageNum; id++)
-        {
-            if (building.GetStayObject(group, id, false) == null)
-            {
-                free++;
-            }
-        }
-        if (free == 0)
-        {
-            return -1;
-        }
-        int pick = VfUtil.Random(free);
-        for (int id = 0; id < usageNum; id++)
-        {
-            if (building.GetStayObject(group, id, false) == null && pick-- == 0)
-            {
-                return id;
-            }
-        }
-        return -1;
-    }
-
     private void _replan(Task task, VfBuilding building, int group, VfMapChip cell, ModelCore? core)
     {
         MapObject me = obj_;
@@ -270,8 +243,14 @@ public partial class MapTaskController
             building.GetOuterQueuePosition(me, _at(me), group, me.targetOuterQueueLocation_, me.targetOuterQueueIndex_, out target, out dir);
         }
         task.Childs.Clear();
+        AddWalk(target.X, target.Y, dir);
+    }
+
+    /// <summary>A strict walk to (x, y), then a turn when a direction is given, as children of the insertion point.</summary>
+    internal void AddWalk(int x, int y, int dir)
+    {
         BeginChilds();
-        AddRoute(target.X, target.Y, true);
+        AddRoute(x, y, true);
         if (dir != -1)
         {
             AddDir(dir);
@@ -302,10 +281,7 @@ public partial class MapTaskController
             return;
         }
         first.Childs.Clear();
-        tasks.BeginChilds();
-        tasks.AddRoute((int)me.Position.X, (int)me.Position.Y, true);
-        tasks.AddDir(me.dir_);
-        tasks.EndChilds();
+        tasks.AddWalk((int)me.Position.X, (int)me.Position.Y, me.dir_);
     }
 
     private List<WorldObject> _objects() => obj_.World?.Objects ?? _noObjects;
