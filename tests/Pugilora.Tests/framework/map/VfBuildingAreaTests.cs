@@ -25,7 +25,7 @@ public sealed class VfBuildingAreaTests : IDisposable
         Assert.Equal(new Rect(2, 2, 6, 6), kit_.Building(5, 5).GetAroundRect(2));
         int[] counts = kit_.Building(5, 5).GetAroundChips(2);
         // 32 ring cells: 4 of the second shop, the shed's being built, 27 of ground.
-        Assert.Equal(new[] { 27, 1, 0, 0 }, counts);
+        Assert.Equal(new[] { 27, 1, 0, 0, 0 }, counts);
         Assert.Same(counts, kit_.Building(5, 5).GetAroundChips(2));
     }
 

@@ -23,7 +23,7 @@ namespace Pugilora.Tests.framework.world.objects;
 public sealed class AgentKit : IDisposable
 {
     public const string FOLDER = "agents";
-    public const int GROUND = 0, SHOP = 1, SHED = 2, HALL = 3;
+    public const int GROUND = 0, SHOP = 1, SHED = 2, HALL = 3, STONES = 4;
 
     private static byte[]? archive_;
 
@@ -40,7 +40,7 @@ public sealed class AgentKit : IDisposable
         world_ = world == null ? new WorldKit() : null;
         World = world ?? world_!.World;
         MapModelData.Pack = MapKit.Pack(40);
-        MapKit.LoadModels(FOLDER, "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t2\t4", "0\t1\t1\t4", "0\t2\t2\t4");
+        MapKit.LoadModels(FOLDER, "seb\twidth\theight\tflags", "0\t1\t1\t0", "0\t2\t2\t4", "0\t1\t1\t4", "0\t2\t2\t4", "0\t1\t1\t0");
         ChipStructure.Data(FOLDER).Clear();
         MergeChipSet.Data(FOLDER).Clear();
         Register(World.Types);
