@@ -14,6 +14,10 @@ public sealed class PassFinder
     private const int RING_SIZE = 256;
 
     private int[][]? graph_;
+    // The part of the grid searched; all of it unless a caller keeps a larger grid from one search to the next.
+    private int graphWidth_ = -1;
+    private int graphHeight_ = -1;
+    private readonly List<Location> goalBuffer_ = new List<Location>();
     private readonly PassNode[] routeQueue_ = new PassNode[RING_SIZE];
     private int routeQueueIndex_;
     private int routeQueueSize_;
@@ -24,6 +28,16 @@ public sealed class PassFinder
     public void Init(int[][] map)
     {
         graph_ = map;
+        graphWidth_ = -1;
+        graphHeight_ = -1;
+    }
+
+    /// <summary>Searches only the first height rows and width columns of the grid.</summary>
+    internal void Init(int[][] map, int width, int height)
+    {
+        graph_ = map;
+        graphWidth_ = width;
+        graphHeight_ = height;
     }
 
     public Location[]? Search(int xi1, int yi1, int xi2, int yi2, int priorityDir)
@@ -37,7 +51,28 @@ public sealed class PassFinder
 
     public Location[]? Search(Location start, Rect goal, int priorityDir)
     {
-        List<Location> goals = new List<Location>();
+        // The list form keeps nothing of the goals, so one list serves every search.
+        return Search(start, _goals(goal), priorityDir);
+    }
+
+    /// <summary>The walk into a list the caller keeps, cleared first: nothing is allocated once it has grown. False when no goal cell is reached.</summary>
+    internal bool Search(Location start, Rect goal, int priorityDir, List<Location> into)
+    {
+        into.Clear();
+        PassNode? best = _search(start, _goals(goal), priorityDir);
+        for (PassNode? node = best; node != null; node = node.From)
+        {
+            into.Add(new Location(node.Xi, node.Yi, 0));
+        }
+        into.Reverse();
+        return best != null;
+    }
+
+    /// <summary>The cells of the rectangle, row by row, in a list that serves every search.</summary>
+    private List<Location> _goals(Rect goal)
+    {
+        List<Location> goals = goalBuffer_;
+        goals.Clear();
         for (int y = goal.Y; y < goal.Y + goal.Height; y++)
         {
             for (int x = goal.X; x < goal.X + goal.Width; x++)
@@ -45,14 +80,29 @@ public sealed class PassFinder
                 goals.Add(new Location(x, y, 0));
             }
         }
-        return Search(start, goals, priorityDir);
+        return goals;
     }
 
     public Location[]? Search(Location start, List<Location> goals, int priorityDir)
     {
+        PassNode? best = _search(start, goals, priorityDir);
+        if (best == null)
+        {
+            return null;
+        }
+        Location[] result = new Location[best.Dist + 1];
+        for (PassNode? node = best; node != null; node = node.From)
+        {
+            result[node.Dist] = new Location(node.Xi, node.Yi, 0);
+        }
+        return result;
+    }
+
+    private PassNode? _search(Location start, List<Location> goals, int priorityDir)
+    {
         int[][] graph = graph_ ?? throw new InvalidOperationException("グラフが設定されていません");
-        int height = graph.Length;
-        int width = height > 0 ? graph[0].Length : 0;
+        int height = graphHeight_ >= 0 ? graphHeight_ : graph.Length;
+        int width = graphWidth_ >= 0 ? graphWidth_ : height > 0 ? graph[0].Length : 0;
         PassNode[][] route = _nodes(width, height);
         for (int y = 0; y < height; y++)
         {
@@ -92,17 +142,7 @@ public sealed class PassFinder
             }
             _expand(graph, route, width, height, cur, goals, priorityDir);
         }
-
-        if (best == null)
-        {
-            return null;
-        }
-        Location[] result = new Location[best.Dist + 1];
-        for (PassNode? node = best; node != null; node = node.From)
-        {
-            result[node.Dist] = new Location(node.Xi, node.Yi, 0);
-        }
-        return result;
+        return best;
     }
 
     private PassNode[][] _nodes(int width, int height)

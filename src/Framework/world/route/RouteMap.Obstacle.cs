@@ -12,6 +12,7 @@ public partial class RouteMap
     private const int BLOCKED_SUB = 100;
 
     private readonly List<Location> obstacleWalk_ = new List<Location>();
+    private readonly List<Location> subWalk_ = new List<Location>();
     private readonly PassFinder obstacleFinder_ = new PassFinder();
     private int[][]? fineGrid_;
 
@@ -33,7 +34,9 @@ public partial class RouteMap
         {
             (minX, minY, maxX, maxY) = (Math.Min(minX, c.Xi), Math.Min(minY, c.Yi), Math.Max(maxX, c.Xi), Math.Max(maxY, c.Yi));
         }
-        int[][] grid = _fineGrid((maxX - minX) * 3 + 3, (maxY - minY) * 3 + 3);
+        int width = (maxX - minX) * 3 + 3;
+        int height = (maxY - minY) * 3 + 3;
+        int[][] grid = _fineGrid(width, height);
         foreach (Location c in walk)
         {
             Location offset = default;
@@ -47,19 +50,22 @@ public partial class RouteMap
                 }
             }
         }
-        obstacleFinder_.Init(grid);
+        obstacleFinder_.Init(grid, width, height);
         Location start = new Location((cell.Xi - minX) * 3 + sub.Xi, (cell.Yi - minY) * 3 + sub.Yi, 0);
-        Location[] path = obstacleFinder_.Search(start, new Rect((goal.Xi - minX) * 3, (goal.Yi - minY) * 3, 3, 3), priorityDir)
-            ?? throw new InvalidOperationException("No way through the sub-cells from (" + cell.Xi + "," + cell.Yi + ") to (" + goal.Xi + "," + goal.Yi + ")");
-
-        List<PointF> points = new List<PointF>(path.Length) { new PointF(x, y, 0) };
-        for (int i = 1; i < path.Length; i++)
+        List<Location> path = subWalk_;
+        if (!obstacleFinder_.Search(start, new Rect((goal.Xi - minX) * 3, (goal.Yi - minY) * 3, 3, 3), priorityDir, path))
         {
-            // A point in line with the ones either side of it adds nothing to the walk.
-            bool inLine = i < path.Length - 1
-                && path[i].Xi - path[i - 1].Xi == path[i + 1].Xi - path[i].Xi
-                && path[i].Yi - path[i - 1].Yi == path[i + 1].Yi - path[i].Yi;
-            if (!inLine)
+            throw new InvalidOperationException("No way through the sub-cells from (" + cell.Xi + "," + cell.Yi + ") to (" + goal.Xi + "," + goal.Yi + ")");
+        }
+        int corners = 1;
+        for (int i = 1; i < path.Count; i++)
+        {
+            corners += _inLine(path, i) ? 0 : 1;
+        }
+        List<PointF> points = new List<PointF>(corners) { new PointF(x, y, 0) };
+        for (int i = 1; i < path.Count; i++)
+        {
+            if (!_inLine(path, i))
             {
                 Location p = path[i];
                 points.Add(map_.GetGridCenter(new Location(p.Xi / 3 + minX, p.Yi / 3 + minY, 0), new Location(p.Xi % 3, p.Yi % 3, 0)));
@@ -71,6 +77,12 @@ public partial class RouteMap
         }
         return points;
     }
+
+    /// <summary>A point in line with the ones either side of it adds nothing to the walk.</summary>
+    private static bool _inLine(List<Location> path, int i)
+        => i > 0 && i < path.Count - 1
+            && path[i].Xi - path[i - 1].Xi == path[i + 1].Xi - path[i].Xi
+            && path[i].Yi - path[i - 1].Yi == path[i + 1].Yi - path[i].Yi;
 
     /// <summary>
     /// Takes off the first leg's part along the sub-cell axis it does not run on, so that it leaves the
@@ -88,22 +100,27 @@ public partial class RouteMap
         points[1] = new PointF(points[1].X - d * nx, points[1].Y - d * ny, 0);
     }
 
-    /// <summary>The sub-cell grid, all walls, kept for the next walk of the same bounds.</summary>
+    /// <summary>
+    /// The sub-cell grid, all walls over the given size; one grid grown to the largest walk so far serves
+    /// every walk, the finder searching only its first rows and columns.
+    /// </summary>
     private int[][] _fineGrid(int width, int height)
     {
         int[][]? grid = fineGrid_;
-        if (grid == null || grid.Length != height || grid[0].Length != width)
+        if (grid == null || grid.Length < height || grid[0].Length < width)
         {
-            grid = new int[height][];
-            for (int y = 0; y < height; y++)
+            int h = Math.Max(height, grid?.Length ?? 0);
+            int w = Math.Max(width, grid is { Length: > 0 } ? grid[0].Length : 0);
+            grid = new int[h][];
+            for (int y = 0; y < h; y++)
             {
-                grid[y] = new int[width];
+                grid[y] = new int[w];
             }
             fineGrid_ = grid;
         }
-        foreach (int[] row in grid)
+        for (int y = 0; y < height; y++)
         {
-            Array.Fill(row, -1);
+            Array.Fill(grid[y], -1, 0, width);
         }
         return grid;
     }

@@ -18,7 +18,7 @@ namespace Pugilora.Tests.framework.world.route;
 /// </summary>
 public static class RouteKit
 {
-    public const int GRASS = 0, ROCK = 1, LANE = 2, HALL = 3, SHOP = 4, SHED = 5, ROOM = 6, STONE = 7, ARCADE = 8, LODGE = 9;
+    public const int GRASS = 0, ROCK = 1, LANE = 2, HALL = 3, SHOP = 4, SHED = 5, ROOM = 6, STONE = 7, ARCADE = 8, LODGE = 9, FAR_LANE = 10;
     public const int UP = 0, RIGHT = 1, DOWN = 2, LEFT = 3;
 
     public sealed class Map : VfMap<VfStage, VfFloor<KitMap.Chip>, KitMap.Chip, VfBuilding, MapModelData>
@@ -49,7 +49,7 @@ public static class RouteKit
     public static Map Load(string folder, string name)
     {
         MapKit.LoadModels(folder, "seb\twidth\theight\tflags",
-            "0\t1\t1\t0", "0\t1\t1\t0", "0\t1\t1\t0", "0\t3\t3\t4", "0\t3\t3\t4", "0\t1\t1\t4", "0\t1\t1\t4", "0\t1\t1\t0", "0\t1\t1\t4", "0\t3\t3\t4");
+            "0\t1\t1\t0", "0\t1\t1\t0", "0\t1\t1\t0", "0\t3\t3\t4", "0\t3\t3\t4", "0\t1\t1\t4", "0\t1\t1\t4", "0\t1\t1\t0", "0\t1\t1\t4", "0\t3\t3\t4", "0\t1\t1\t0");
         ChipStructure.Data(folder).Clear();
         MergeChipSet.Data(folder).Clear();
         Map map = new Map();

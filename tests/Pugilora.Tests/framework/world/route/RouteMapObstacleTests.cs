@@ -38,6 +38,12 @@ public sealed class RouteMapObstacleTests : RouteFixtureTests
         // Four cells along the row, less the third of a cell to the near side of the goal cell.
         Assert.Equal(from.X + 128 - 32 / 3f, points[1].X, 3);
         Assert.Equal(from.Y + 64 - 16 / 3f, points[1].Y, 3);
+
+        // A shorter walk searches only its own part of the larger grid the last walk left.
+        PointF near = _centre(map, 4, 1);
+        List<PointF> shorter = map.Route!.GetObstacleRoute(null, near.X, near.Y, new Location(5, 1, 0), -1);
+        Assert.Equal(2, shorter.Count);
+        Assert.Equal(points[1], shorter[1]);
     }
 
     [Fact]

@@ -77,6 +77,15 @@ public sealed class RouteMapReachTests : RouteFixtureTests
     }
 
     [Fact]
+    public void WithoutAnAgentTheGroupsAreZeroToSevenSoALaneOfGroupEightIsClosed()
+    {
+        RouteMap route = Load("reach-far-lane", "farlane").Route!;
+        Assert.Equal(2, _count(route.GetWay(1, 1)));
+        route.Update(new Walker(8), 1, 1, null, null, true);
+        Assert.True(route[5, 1].IsFix);
+    }
+
+    [Fact]
     public void ASearchTheCheckEndedGoesOnFromTheCellItAccepted()
     {
         RouteMap route = Load("reach-check", "open").Route!;
