@@ -123,4 +123,41 @@ public sealed class MapTaskControllerQueueTests : IDisposable
         Point node = Shop.GetUsagePosition(0, 1);
         Assert.Equal(((float)node.X, (float)node.Y, Dir.LEFT), (w.Position.X, w.Position.Y, w.dir_));
     }
+
+    [Fact]
+    public void AnAgentAtItsOuterPlaceOvertakesOneAheadStillWalkingFarOffAndSendsItBack()
+    {
+        kit_.Add(0, 0).SetStay(Shop, 0, 0);
+        kit_.Add(0, 1).SetStay(Shop, 0, 1);
+        _queued(5, 7, 0);
+        _queued(5, 7, 1);
+        const int outer = 3;
+        int[] cell = Shop.OuterQueueLocations[outer];
+        Walker walking = _queued(0, 9, 2);
+        walking.targetOuterQueueLocation_ = outer;
+        walking.targetOuterQueueIndex_ = 0;
+        walking.targetQueueArrived_ = false;
+        walking.task_!.BeginChilds();
+        walking.task_.AddWait(1000);
+        walking.task_.EndChilds();
+        Walker arrived = _queued(cell[0], cell[1], 3);
+        arrived.targetOuterQueueLocation_ = outer;
+        arrived.targetOuterQueueIndex_ = 1;
+        kit_.Step();
+        Assert.Equal((2, 0), (arrived.targetQueueIndex_, arrived.targetOuterQueueIndex_));
+        Assert.Equal((3, 1), (walking.targetQueueIndex_, walking.targetOuterQueueIndex_));
+        Task route = _route(walking);
+        Assert.Equal(((int)arrived.Position.X, (int)arrived.Position.Y), (route[0], route[1]));
+    }
+
+    [Fact]
+    public void AgentsWaitingInTheLineAllocateNothingInASteadyFrame()
+    {
+        kit_.Add(0, 0).SetStay(Shop, 0, 0);
+        kit_.Add(0, 1).SetStay(Shop, 0, 1);
+        _queued(5, 7, 0);
+        _queued(5, 8, 1);
+        kit_.Step(3);
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => kit_.Step(), repeats: 10, windows: 3));
+    }
 }
