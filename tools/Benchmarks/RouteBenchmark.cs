@@ -31,7 +31,7 @@ public static class RouteBenchmark
 
     public static void Run()
     {
-        Town map = _load();
+        Town map = LoadTown();
         RouteMap route = map.Route!;
         var random = new Random(11);
         var open = new List<Location>();
@@ -121,7 +121,8 @@ public static class RouteBenchmark
         Console.WriteLine($"{name,-18} {count / seconds,10:F0} searches per second   {seconds * 1e3 / count,7:F3} ms each (slowest {slowest:F3})   {allocated / (double)count,9:F1} bytes allocated per search");
     }
 
-    private static Town _load()
+    /// <summary>The 64 × 64 town, loaded on this thread; its open cells are grass (model 0).</summary>
+    internal static Town LoadTown()
     {
         string folder = Path.Combine(AppContext.BaseDirectory, "routes");
         byte[] archive = new ArchiveStep(folder, Path.Combine(folder, "no-palette.txt"), "unused.dat").Build().ToBytes();
@@ -133,7 +134,7 @@ public static class RouteBenchmark
         return map;
     }
 
-    private sealed class Cell : VfMapChip
+    internal sealed class Cell : VfMapChip
     {
         private VfBuilding? building_;
 
@@ -144,12 +145,12 @@ public static class RouteBenchmark
         }
     }
 
-    private sealed class Town : VfMap<VfStage, VfFloor<Cell>, Cell, VfBuilding, TownModel>
+    internal sealed class Town : VfMap<VfStage, VfFloor<Cell>, Cell, VfBuilding, TownModel>
     {
     }
 
     /// <summary>A model of the town: its place in the folder, footprint and flags; no art, so every frame is open space.</summary>
-    private sealed class TownModel : BaseData<TownModel>, IChipModel
+    internal sealed class TownModel : BaseData<TownModel>, IChipModel
     {
         public const string FILE = "townmodel.txt";
 

@@ -20,8 +20,8 @@ namespace Pugilora.Content;
 /// node TYPE GROUP ID X Y H DIR CHARA, queue GROUP POINT LOGIC INTERVAL DIR and
 /// object ID SEB FRAME SHOW PLAY LAYER PLAYEND PLAYWAIT (no layer before version 2).
 /// A map file: size W H, then "stage" starts a stage record whose cells are "at X Y MODEL FRAME …", and
-/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; a cell not named has the
-/// layers of "fill MODEL FRAME …", else none.
+/// "cell X Y MODEL FRAME …" gives a cell of the floor its layers, top first; "fill MODEL FRAME …" gives
+/// them to every cell nothing else names; a cell named by none of them has none.
 /// A map may be drawn instead: "key C MODEL FRAME …" gives the character C its layers, and each "row TEXT"
 /// draws the next row of cells from the top, one keyed character a cell from the left.
 /// </summary>
@@ -454,7 +454,14 @@ public static class MapEditorSource
             {
                 for (int x = 0; x < wh[0]; x++)
                 {
-                    _writeLayers(os, cells.TryGetValue((x, y), out int[]? c) ? c : [x, y, .. fill]);
+                    if (cells.TryGetValue((x, y), out int[]? c))
+                    {
+                        _writeLayers(os, c, 2);
+                    }
+                    else
+                    {
+                        _writeLayers(os, fill, 0);
+                    }
                 }
             }
         });
@@ -470,10 +477,10 @@ public static class MapEditorSource
         return numbers;
     }
 
-    private static void _writeLayers(OutputStream os, int[] cell)
+    private static void _writeLayers(OutputStream os, int[] cell, int from = 2)
     {
-        StreamUtil.WriteByte(os, (sbyte)((cell.Length - 2) / 2));
-        for (int i = 2; i < cell.Length; i++)
+        StreamUtil.WriteByte(os, (sbyte)((cell.Length - from) / 2));
+        for (int i = from; i < cell.Length; i++)
         {
             StreamUtil.WriteShort(os, (short)cell[i]);
         }

@@ -249,6 +249,7 @@ public partial class VfBuilding
     public void DestructEnd()
     {
         OnDestructEnd();
+        _releaseQueuedAgents();
         CommonControl.DoEvent(VfCommonControl.EVT_BUILD_DESTRUCT, ModelId, "b", this);
         VfMap map = _map();
         _forFootprint(map, mc => mc.Building = null);
@@ -261,6 +262,8 @@ public partial class VfBuilding
     public void Replace(int xi, int yi, int frame)
     {
         OnReplaceBegin(xi, yi, frame);
+        ClearQueue();
+        _moveQueueTasks(xi, yi);
         VfMap map = _map();
         foreach (VfMapChip[] row in mapchips_)
         {
