@@ -26,6 +26,8 @@ public sealed class FixtureMapPictureTests : IDisposable
 {
     private const uint BACK = 0xFF101018, ROOF = 0xFFC8323C, SHED_ROOF = 0xFFE8843A;
 
+    // Map files are read into the process's registries, which the map tests fill at the same time.
+    private readonly IDisposable mapGate_ = MapDefinitionsGate.Enter();
     private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
@@ -34,7 +36,11 @@ public sealed class FixtureMapPictureTests : IDisposable
         fixture_ = fixture;
     }
 
-    public void Dispose() => scope_.Dispose();
+    public void Dispose()
+    {
+        scope_.Dispose();
+        mapGate_.Dispose();
+    }
 
     private static FixtureTown _town()
     {

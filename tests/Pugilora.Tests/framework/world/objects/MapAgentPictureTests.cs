@@ -24,6 +24,8 @@ public sealed class MapAgentPictureTests : IDisposable
 {
     private const uint GROUND = 0xFF2E4A2E, EDGE = 0xFF4E6E4E, WALL = 0xFFD2B48C, OWN = 0xFFE05050, APART = 0xFF702828;
 
+    // Map files are read into the process's registries, which the map tests fill at the same time.
+    private readonly IDisposable mapGate_ = MapDefinitionsGate.Enter();
     private readonly ProgramScope scope_ = new ProgramScope();
     private readonly RenderWindowFixture fixture_;
 
@@ -32,7 +34,11 @@ public sealed class MapAgentPictureTests : IDisposable
         fixture_ = fixture;
     }
 
-    public void Dispose() => scope_.Dispose();
+    public void Dispose()
+    {
+        scope_.Dispose();
+        mapGate_.Dispose();
+    }
 
     private static void _paintStrips(Walker w, Graphics g)
     {
