@@ -95,12 +95,13 @@ public class ResearchPictureTests
     }
 
     // Steps until a screen of the kind is on top with its window open; the talk windows the story opens
-    // meanwhile are read to their end, as a player does.
+    // meanwhile are read to their end, and a candidate who comes to the gym as the weeks pass is let in,
+    // as a player does.
     internal static T Opened<T>(TitleRun run, int frames = 600) where T : SubFormEx
     {
         for (int i = 0; i < frames && run.Top is not T { loopCounterEx_: >= 10 }; i++)
         {
-            if (run.Top is SubFormTalkSub { loopCounterEx_: >= 10 } && i % 4 == 0)
+            if (run.Top is SubFormTalkSub { loopCounterEx_: >= 10 } or SubFormJoinGymSub { loopCounterEx_: >= 10 } && i % 4 == 0)
             {
                 velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
             }
