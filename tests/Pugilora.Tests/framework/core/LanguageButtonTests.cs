@@ -9,6 +9,7 @@ using velmo.framework.system.form;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
+using velmo.quarn.native;
 using velmo.quarn.type;
 using velmo.quarn.ui;
 using Pugilora.Tests.library.assets;
@@ -172,6 +173,83 @@ public class LanguageButtonTests
         Assert.Null(run.App.GetMessageBoxTitle());
         Assert.False(run.Host.IsQuit);
         Assert.True(Language.Japanese());
+    }
+
+    private static void _chooseRow(FrameworkRun run, int row)
+    {
+        var panel = Assert.IsAssignableFrom<LanguageSelectForm>(FormManager.GetInstance().GetTopForm());
+        while (panel.GetSelect() != row)
+        {
+            run.Host.Input.KeyTap(KeyCode.DownArrow);
+            run.Host.Run(2);
+        }
+        run.Host.Input.KeyTap(KeyCode.Return);
+        run.Host.Run(2);
+    }
+
+    [Theory]
+    [InlineData(SWITCH, 4)]
+    [InlineData("[global settings]\nflag = switch|create\n", 6)]
+    public void ThePanelOffersADownloadAndTheHelpPageAndTemplatesWhereTheSettingsMakeThem(string settings, int further)
+    {
+        using var assets = new Assets(settings);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+        var panel = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        int packs = FormManager.GetInstance().GetForm<LanguageForm>()!.Languages.Count;
+        Assert.Equal(packs + further - 2, panel.GetRowCount());
+        Assert.Equal((packs, panel.GetRowCount() - 1), (panel.DownloadRow, panel.HelpRow));
+
+        _chooseRow(run, panel.HelpRow);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() == title, 10));
+        Assert.StartsWith(velmo.quarn.system.ProtocolSettings.Current.LanguagePackHelpPage, Assert.Single(run.Host.OpenedUrls));
+    }
+
+    [Fact]
+    public void OfflineADownloadTypedInThePanelFailsWithItsErrorAndThePanelComesBackOnItsRowWithTheAddress()
+    {
+        using var assets = new Assets(SWITCH);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        var server = new ScriptedTransport();
+        velmo.quarn.system.Http.Transport = server;
+        velmo.quarn.system.VelmoBase.SetOfflineMode(true);
+        string? before = Language.GetLanguagePackFile();
+        IApplication app = IApplication.GetCurrentApp()!;
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+        var panel = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        _chooseRow(run, panel.DownloadRow);
+        Assert.True(run.StepUntil(() => app.IsGUIOpen(), 10));
+        // Cancelling the address leaves the panel as it was.
+        run.Host.Input.KeyTap(KeyCode.Escape);
+        Assert.True(run.StepUntil(() => !app.IsGUIOpen(), 10));
+        run.Host.Run(2);
+        Assert.Same(panel, FormManager.GetInstance().GetTopForm());
+
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => app.IsGUIOpen(), 10));
+        // No address was downloaded before: the box offers the start of one.
+        Assert.Equal("https://", app.GetGUI_InputText());
+        run.Host.Run(2);
+        run.Host.Input.Type("packs.test/thai.csv");
+        Assert.True(run.StepUntil(() => app.GetGUI_InputText() == "https://packs.test/thai.csv", 5), app.GetGUI_InputText());
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => Dialog.Current != null, 20));
+        Assert.Equal(HttpForm.ERROR_TITLE, Dialog.Current!.GetTitle());
+        Assert.False(string.IsNullOrEmpty(Dialog.Current.GetText()));
+        Assert.Empty(server.Urls);
+        Assert.Equal(before, Language.GetLanguagePackFile());
+
+        run.Host.Run(3);
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel p && p != panel, 20));
+        var again = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        Assert.Equal(1, FormManager.GetInstance().GetForm<LanguageForm>()!.Mode);
+        Assert.Equal((again.DownloadRow, "https://packs.test/thai.csv"), (again.GetSelect(), again.GetLocation()));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public class LanguageFormActionTests
         new LanguageForm().Act(new[] { "-1", url });
         Assert.True(run.StepUntil(() => Dialog.Current != null));
         Assert.Equal(HttpForm.ERROR_TITLE, Dialog.Current!.GetTitle());
-        Assert.Equal(1, _reopened(manager)?.mode_);
+        Assert.Equal(1, _reopened(manager)?.Mode);
         Assert.Empty(server.Urls);
     }
 
