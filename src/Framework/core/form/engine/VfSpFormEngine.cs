@@ -59,6 +59,8 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     private string? powerText_;
     private string? errorName_;
     private Exception? errorNameOf_;
+    // What the last frame drew: the two rows' texts, or none while the busy view showed.
+    private readonly string?[] shownRows_ = new string?[2];
     private readonly Font measure_ = new Font();
 
     /// <summary>The failure being reported, when the form was opened from the crash handling.</summary>
@@ -69,6 +71,9 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
 
     /// <summary>The transfer's progress in percent.</summary>
     public int ProgressValue => progress_.Value;
+
+    /// <summary>The text the last frame drew on a menu row; none before the menu was drawn and while a transfer runs.</summary>
+    public string? RowText(int row) => shownRows_[row];
 
     /// <summary>Opens the support form of the registered engine.</summary>
     public static VfSpFormEngine Show() => _show(null);
@@ -274,6 +279,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         WindowInfo info = Window.Draw2(g, 0, -85, FwText.LT(TITLE), 0, -1, 0);
         if (Thread != null && Thread.State == ThreadController.States.Running)
         {
+            shownRows_[0] = shownRows_[1] = null;
             _drawBusy(g, info);
             return;
         }
@@ -322,6 +328,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
             }
             g.SetColor(Window.TextColor);
             g.DrawString(errorName_, area.X + TEXT_INDENT, y1);
+            shownRows_[1] = errorName_;
         }
         else
         {
@@ -343,6 +350,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         }
         g.SetColor(selected ? Window.SelectTextColor : Window.TextColor);
         g.DrawString(text, area.X + TEXT_INDENT, y);
+        shownRows_[row] = text;
         VfGameView.AddTouch(g, VfGameView.ID_DLGSEL, area.X - 1, y - 2, area.Width + 2, ROW_TOUCH_HEIGHT, VfGameView.VALUE_SELECT | row, null);
     }
 
