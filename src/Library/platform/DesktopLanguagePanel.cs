@@ -10,10 +10,11 @@ namespace velmo.quarn.native;
 /// </summary>
 public class DesktopLanguagePanel : LanguageSelectForm
 {
-    public const string DOWNLOAD = "Download a pack…";
-    public const string TEMPLATE_JAPANESE = "Template from Japanese";
-    public const string TEMPLATE_ENGLISH = "Template from English";
-    public const string HELP = "About language packs";
+    // Each fits the picker's row of 120 game pixels at its text size.
+    public const string DOWNLOAD = "Download pack";
+    public const string TEMPLATE_JAPANESE = "Template (ja)";
+    public const string TEMPLATE_ENGLISH = "Template (en)";
+    public const string HELP = "Pack help";
     public const string ADDRESS_LABEL = "Address of the language pack";
 
     // Addresses are longer than any name the input panel usually takes.

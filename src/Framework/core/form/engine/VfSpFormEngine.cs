@@ -24,7 +24,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
 
     public const string TITLE_CONFIRM = "確認";
     /// <summary>What an upload sends, named before the player agrees.</summary>
-    public const string SEND_QUESTION = "お問合せデータを送信します\n送信される内容：セーブデータ、ユーザーID、\n端末名、言語設定、送信者名、エラー情報";
+    public const string SEND_QUESTION = "お問合せデータを送信します\n送る内容：セーブデータ、\nユーザーID、端末名、言語設定、\n送信者名、エラー情報";
     public const string SEND_DONE = "送信を完了しました。\nご協力ありがとうございます。\nサポートへのご連絡も\nお願い致します。";
     public const string RETRY_QUESTION = "エラーが発生しました\nリトライしますか？";
     public const string CODE_LABEL = "サポート専用\nお問合せｺｰﾄﾞを入力して下さい";
