@@ -52,6 +52,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     private string? sizeText_;
     private string? progressText_;
     private int shownProgress_ = -1;
+    private string? titleText_;
     private string? sendText_;
     private string? errorText_;
     private string? codeText_;
@@ -276,7 +277,8 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     public override void PostDraw(Graphics g)
     {
         base.PostDraw(g);
-        WindowInfo info = Window.Draw2(g, 0, -85, FwText.LT(TITLE), 0, -1, 0);
+        titleText_ ??= FwText.LT(TITLE);
+        WindowInfo info = Window.Draw2(g, 0, -85, titleText_, 0, -1, 0);
         if (Thread != null && Thread.State == ThreadController.States.Running)
         {
             shownRows_[0] = shownRows_[1] = null;

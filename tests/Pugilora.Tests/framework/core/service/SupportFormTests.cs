@@ -160,6 +160,21 @@ public class SupportFormTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWarmFrameOfTheMenuAllocatesNothing(bool crash)
+    {
+        var (run, engine) = _open();
+        using (run)
+        {
+            engine.Error = crash ? new System.InvalidOperationException("crash") : null;
+            run.Host.Run(30);
+            Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Host.Step()));
+            Assert.Equal(crash ? "InvalidOperationException" : "お問合せコードを入力", engine.RowText(1));
+        }
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
     public void GoingBackClosesTheFormAndEndsTheProgramWhenItReportedACrash(bool crash, bool quits)
