@@ -10,7 +10,8 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// The support form as a player reaches it, from the title by holding its site key, with the shipped
 /// settings and a stand-in listening on every host: the send question names what leaves, the upload fails
-/// offline and asks to retry, and nothing reaches the stand-in or the browser.
+/// offline and asks to retry, and nothing reaches the stand-in or the browser. The title offers no way to
+/// the language form.
 /// </summary>
 public class SupportPlayerTests
 {
@@ -21,10 +22,14 @@ public class SupportPlayerTests
         using var folder = new TempFolder();
         using var server = new StandInServer(new ProtocolSettings().QueryKey);
         var scope = new ProgramScope();
-        ProtocolSettings settings = ProtocolSettings.Current;
-        settings.CommonHost = settings.CommonDevHost = settings.BackupHost = settings.PaymentHost = settings.PaymentDevHost = server.Host;
-        settings.SupportHost = server.Host.TrimEnd('/');
+        server.Serve(ProtocolSettings.Current);
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), scope);
+
+        // The title offers no language button: the shipped language settings allow no switching.
+        player.WaitFor("SubFormTitleSub");
+        player.Step(20);
+        Assert.False(velmo.quarn.Language.IsLanguageSwitch());
+        Assert.Null(velmo.framework.ui.VfGameView.GetInstance()!.GetComponent(velmo.framework.ui.VfGameView.ID_DLGSEL, velmo.framework.system.form.LanguageForm.BUTTON_VALUE));
 
         player.OpenSupportFromTitle();
         Assert.Equal(("全てのデータを送信", "お問合せコードを入力", 0), player.Support);

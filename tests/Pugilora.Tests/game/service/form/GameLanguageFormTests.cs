@@ -1,5 +1,4 @@
 using System.Linq;
-using System.Text;
 using form;
 using Pugilora.Tests.framework.core;
 using Pugilora.Tests.support;
@@ -17,8 +16,6 @@ namespace Pugilora.Tests.game.service.form;
 /// <summary>The game's language form: a download through the game's transmission form, a failure told in the game's popup.</summary>
 public class GameLanguageFormTests
 {
-    private static readonly byte[] PACK = Encoding.UTF8.GetBytes("\"@title\",\"Test\"\n\"@language\",\"th-TH\"\n\"@author\",\"Someone\"\n\"#00000\",\"ฤดูใบไม้ผลิ\"");
-
     private sealed class Under : VfFormBase
     {
         public Under()
@@ -37,7 +34,7 @@ public class GameLanguageFormTests
     {
         using var run = new FrameworkRun(() => new Under(), Pugilora.Tests.game.uikit.@base.GameSurfacesTests.SURFACES);
         run.Host.Run(4);
-        var server = new ScriptedTransport { Answer = _ => new[] { PACK } };
+        var server = new ScriptedTransport { Answer = _ => new[] { Pugilora.Tests.framework.core.service.LanguageFormActionTests.PACK } };
         Http.Transport = server;
         VelmoBase.SetOfflineMode(offline);
         FormManagerBase manager = FormManagerBase.GetInstance()!;
