@@ -16,7 +16,6 @@ public class LanguageSelectForm : LibraryFormBase
     private const int WINDOW_W = 152;
 
     private int frame_;
-    private readonly string[] langs_;
     // The languages, then the further rows: what is drawn and chosen.
     private readonly string[] rows_;
     private readonly int index_;
@@ -31,8 +30,7 @@ public class LanguageSelectForm : LibraryFormBase
         : base(FORMID_LANGUAGESELECT)
     {
         select_ = 0;
-        langs_ = System.Array.Empty<string>();
-        rows_ = langs_;
+        rows_ = System.Array.Empty<string>();
         results_ = new string?[2];
     }
 
@@ -46,10 +44,10 @@ public class LanguageSelectForm : LibraryFormBase
         : base(FORMID_LANGUAGESELECT)
     {
         index_ = index;
-        langs_ = languages ?? System.Array.Empty<string>();
-        rows_ = new string[langs_.Length + further.Length];
-        langs_.CopyTo(rows_, 0);
-        further.CopyTo(rows_, langs_.Length);
+        string[] langs = languages ?? System.Array.Empty<string>();
+        rows_ = new string[langs.Length + further.Length];
+        langs.CopyTo(rows_, 0);
+        further.CopyTo(rows_, langs.Length);
         location_ = customPackLocation;
         select_ = index;
         results_ = new string?[2];
