@@ -252,6 +252,46 @@ public class LanguageButtonTests
         Assert.Equal((again.DownloadRow, "https://packs.test/thai.csv"), (again.GetSelect(), again.GetLocation()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATemplateChosenInThePanelIsOfferedAndOpenedForEditingOrOfflineFailsWithItsError(bool offline)
+    {
+        using var assets = new Assets("[global settings]\nflag = switch|create\n");
+        File.WriteAllText(Path.Combine(assets.Folder, "Data", velmo.quarn.Language.TEMPLATE_JA), "0,text,0-1,Floor 1\n1,text,1-1,Gym\n");
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        // The template's requests log in first: the server knows the player, then wants each file.
+        var server = new ScriptedTransport
+        {
+            Answer = url => ScriptedTransport.Text(url.Contains("login.php", StringComparison.Ordinal) ? "110\n1700000000000\n42\n77\n3"
+                : velmo.quarn.system.VelmoBase.DecodeUrl(url).Contains("mode=check", StringComparison.Ordinal) ? "1" : ""),
+        };
+        velmo.quarn.system.Http.Transport = server;
+        velmo.quarn.system.VelmoBase.SetOfflineMode(offline);
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+        var panel = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        _chooseRow(run, panel.DownloadRow + 1);
+        if (offline)
+        {
+            Assert.True(run.StepUntil(() => run.App.GetMessageBoxTitle() != null, 20));
+            Assert.Equal(HttpForm.ERROR_TITLE, run.App.GetMessageBoxTitle());
+            Assert.Empty(server.Urls);
+            Assert.Empty(run.Host.OpenedUrls);
+            return;
+        }
+        Assert.True(run.StepUntil(() => run.Host.OpenedUrls.Count > 0, 20));
+        Assert.Null(run.App.GetMessageBoxTitle());
+        // The file is asked about, then sent, then the page opens on what was sent.
+        string[] asked = server.Urls.Where(u => u.Contains("langpack.php", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(2, asked.Length);
+        Assert.Contains("mode=check", asked[0], StringComparison.Ordinal);
+        Assert.Contains("mode=set", asked[1], StringComparison.Ordinal);
+        Assert.Contains("langpack.php?file=", Assert.Single(run.Host.OpenedUrls), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void WithoutSwitchingThereIsNoButtonAndNoTouch()
     {
