@@ -83,13 +83,7 @@ public class LanguageButtonTests
     private static TouchComponent? _button() =>
         VfGameView.GetInstance()!.GetComponent(VfGameView.ID_DLGSEL, LanguageForm.BUTTON_VALUE);
 
-    private static void _click(FrameworkRun run, TouchComponent c)
-    {
-        VfGameView v = VfGameView.GetInstance()!;
-        float s = v.GetScaleRatio() / 100f;
-        run.Host.Input.Click(v.GetX() + (c.x + c.width / 2f) * s, v.GetY() + (c.y + c.height / 2f) * s);
-        run.Host.Run(3);
-    }
+    private static void _click(FrameworkRun run, TouchComponent c) => run.Click(c);
 
     [Fact]
     public void TheButtonSitsTwentyPixelsInFromTheCornerAndItsClickOpensThePacksOnOffer()

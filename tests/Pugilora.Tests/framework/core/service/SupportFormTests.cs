@@ -120,14 +120,6 @@ public class SupportFormTests
     private static TouchComponent? _row(int row) =>
         VfGameView.GetInstance()!.GetComponent(VfGameView.ID_DLGSEL, VfGameView.VALUE_SELECT | row);
 
-    private static void _tap(FrameworkRun run, TouchComponent c)
-    {
-        VfGameView v = VfGameView.GetInstance()!;
-        float s = v.GetScaleRatio() / 100f;
-        run.Host.Input.Click(v.GetX() + (c.x + c.width / 2f) * s, v.GetY() + (c.y + c.height / 2f) * s);
-        run.Host.Run(3);
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -153,7 +145,7 @@ public class SupportFormTests
             // A tap on the code row asks for the code at once.
             run.Host.Input.KeyTap(KeyCode.UpArrow);
             run.Host.Run(2);
-            _tap(run, _row(1)!);
+            run.Click(_row(1)!);
             Assert.Equal(1, engine.Select);
             Assert.True(run.StepUntil(() => run.App.IsGUIOpen()));
         }
