@@ -5,7 +5,9 @@ namespace velmo.quarn.ui;
 
 /// <summary>
 /// The library's own language picker: a window "Select Language" with one row per language, the current
-/// one marked. Up and down choose, select answers the row's index as text, back answers nothing.
+/// one marked. Up and down choose, select answers the row's index as text, back answers nothing. A
+/// picker made with further rows (<see cref="LanguageSelectForm(string[], int, string?, string[])"/>)
+/// lists them under the languages and leaves what they answer to <see cref="Choose"/>.
 /// </summary>
 public class LanguageSelectForm : LibraryFormBase
 {
@@ -14,7 +16,8 @@ public class LanguageSelectForm : LibraryFormBase
     private const int WINDOW_W = 152;
 
     private int frame_;
-    private readonly string[] langs_;
+    // The languages, then the further rows: what is drawn and chosen.
+    private readonly string[] rows_;
     private readonly int index_;
     private readonly string? location_;
     private string?[] results_;
@@ -27,21 +30,49 @@ public class LanguageSelectForm : LibraryFormBase
         : base(FORMID_LANGUAGESELECT)
     {
         select_ = 0;
-        langs_ = System.Array.Empty<string>();
+        rows_ = System.Array.Empty<string>();
         results_ = new string?[2];
     }
 
     public LanguageSelectForm(string[] languages, int index, string? customPackLocation)
+        : this(languages, index, customPackLocation, System.Array.Empty<string>())
+    {
+    }
+
+    /// <summary>A picker with <paramref name="further"/> rows under the languages, numbered on from them.</summary>
+    protected LanguageSelectForm(string[] languages, int index, string? customPackLocation, string[] further)
         : base(FORMID_LANGUAGESELECT)
     {
         index_ = index;
-        langs_ = languages ?? System.Array.Empty<string>();
+        string[] langs = languages ?? System.Array.Empty<string>();
+        rows_ = new string[langs.Length + further.Length];
+        langs.CopyTo(rows_, 0);
+        further.CopyTo(rows_, langs.Length);
         location_ = customPackLocation;
         select_ = index;
         results_ = new string?[2];
     }
 
     public string?[] GetResults() => results_;
+
+    /// <summary>The rows drawn: the languages, then the further rows.</summary>
+    public int GetRowCount() => rows_.Length;
+
+    /// <summary>Sets the answer of a chosen row; true closes the picker.</summary>
+    protected virtual bool Choose(int row)
+    {
+        results_[0] = row.ToString(CultureInfo.InvariantCulture);
+        return true;
+    }
+
+    /// <summary>Sets both answers; the picker closes when <see cref="Choose"/> answers true.</summary>
+    protected void SetResults(string? first, string? second)
+    {
+        results_ = new[] { first, second };
+    }
+
+    /// <summary>True while the picker waits on something of its own and takes no keys.</summary>
+    protected virtual bool IsWaiting() => false;
 
     public string? GetLocation() => location_;
 
@@ -62,8 +93,12 @@ public class LanguageSelectForm : LibraryFormBase
     {
         base.Update();
         frame_ = (frame_ + 1) % FRAME_MAX;
+        if (IsWaiting())
+        {
+            return true;
+        }
         Canvas c = canvas_ ?? Canvas.GetInstance();
-        int n = langs_.Length;
+        int n = rows_.Length;
         if (n > 0)
         {
             if (c.CheckKeyRepeat(Canvas.KEY_UP)) select_ = (select_ + n - 1) % n;
@@ -71,8 +106,10 @@ public class LanguageSelectForm : LibraryFormBase
         }
         if ((view_ == null && _pointer()) || c.CheckKeyPulse(Canvas.KEY_SELECT))
         {
-            results_[0] = select_.ToString(CultureInfo.InvariantCulture);
-            Pop();
+            if (Choose(select_))
+            {
+                Pop();
+            }
         }
         else if (IsPushSoftLabel("戻る", 0))
         {
@@ -93,7 +130,7 @@ public class LanguageSelectForm : LibraryFormBase
         if (x >= rowsX_ && x < rowsX_ + WINDOW_W && y >= rowsY_)
         {
             int row = (int)((y - rowsY_) / ROW_H);
-            if (row < langs_.Length) over = row;
+            if (row < rows_.Length) over = row;
         }
         if (pressed)
         {
@@ -120,7 +157,7 @@ public class LanguageSelectForm : LibraryFormBase
         {
             (int W, int H) = LibrarySkin.RenderScreen(g, app_);
             LibrarySkin.Dim(g, W, H, 128);
-            int n = langs_.Length;
+            int n = rows_.Length;
             int x = W / 2 - 76, y = H / 2 - (n * ROW_H + 32) / 2;
             LibrarySkin.Window(g, x - 8, y - 8, 168, GetWindowHeight(n));
             LibrarySkin.TitleBar(g, x, y, WINDOW_W);
@@ -142,7 +179,7 @@ public class LanguageSelectForm : LibraryFormBase
                     LibrarySkin.Bar(g, x + 16, dy + 6, 120, selected ? 2 : 1);
                 }
                 int color = selected ? Graphics.GetColorOfRGB(48, 181, 236) : Graphics.GetColorOfRGB(44, 21, 10);
-                DrawLanguageTitle(g, langs_[i], x + 16, dy + 4, color);
+                DrawLanguageTitle(g, rows_[i], x + 16, dy + 4, color);
                 AddTouch(ID_DLGCMD, x, dy, WINDOW_W, ROW_H, VALUE_SELECT + i, null);
             }
         }

@@ -1,10 +1,13 @@
+using System;
+using velmo.common.cfg;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 
 namespace velmo.quarn.native;
 
-// The language chooser: the desktop has no native one, so the library's own form is pushed over the
-// calling form, which is updated again only once the chooser has left the stack.
+// The language chooser: the desktop has no native one, so a form of the library's is pushed over the
+// calling form: the plain picker where the settings ask for it, else the desktop's panel, which also
+// offers what a phone's panel does (a download, a template, the help page).
 public static partial class VelmoPlugin
 {
     private static readonly ContextLocal<LanguageSelectForm> languageDialogSlot_ = new ContextLocal<LanguageSelectForm>();
@@ -15,15 +18,24 @@ public static partial class VelmoPlugin
     {
         _step(() =>
         {
-            var form = new LanguageSelectForm(languages, index, customPackLocation);
+            LanguageSelectForm form = Config.FORM_LANGUAGESELECT
+                ? new LanguageSelectForm(languages, index, customPackLocation)
+                : new DesktopLanguagePanel(languages, index, customPackLocation, mode);
             languageDialogSlot_.Value = form;
             languageResultsSlot_.Value = null;
             FormManagerBase.GetInstance()?.Push(form);
         });
     }
 
-    /// <summary>True: the calling form runs again only after the chooser has gone.</summary>
-    public static bool IsLanguagePanelFinish() => true;
+    /// <summary>True once the chooser has left the stack (or none was opened).</summary>
+    public static bool IsLanguagePanelFinish() => _step(isLanguagePanelFinish_);
+
+    // Asked every frame while the chooser is open: one delegate serves every ask.
+    private static readonly Func<bool> isLanguagePanelFinish_ = () =>
+    {
+        LanguageSelectForm? form = languageDialogSlot_.Value;
+        return form == null || form.GetFormManager() == null || !form.CheckUsable();
+    };
 
     /// <summary>The chosen index as text and null; two nulls when the chooser was left without a choice or none was open.</summary>
     public static string?[] GetLanguagePanelResult()

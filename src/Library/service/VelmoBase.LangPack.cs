@@ -10,16 +10,19 @@ public abstract partial class VelmoBase
     /// <summary>The language-pack script on the common server.</summary>
     public const string LANGPACK_CGI = "com/cgi/langpack.php";
 
-    /// <summary>Whether the server wants the offered text of a template file.</summary>
+    /// <summary>Whether the server wants the offered text of a template file; offline a failure, nothing asked.</summary>
     public bool ConnectLangPackCheck(string file, int ver, int hash)
     {
+        _onlineOnly();
         byte[]? reply = Connect(_langPack("check", file, ver, hash));
         string text = reply == null ? "" : Encoding.UTF8.GetString(reply).Trim();
         return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture) == 1;
     }
 
+    /// <summary>Sends the text of a template file; offline a failure, nothing sent.</summary>
     public void ConnectLangPackSet(string file, int ver, int hash, string data)
     {
+        _onlineOnly();
         Connect(_langPack("set", file, ver, hash), Encoding.UTF8.GetBytes(data));
     }
 
@@ -60,10 +63,7 @@ public abstract partial class VelmoBase
     public static byte[] DownloadLanguagePack(string url)
     {
         ArgumentNullException.ThrowIfNull(url);
-        if (OfflineMode)
-        {
-            throw new HttpError(HttpError.CODE_CLIENT, "", "the online client is switched off");
-        }
+        _onlineOnly();
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || !(address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
         {
             throw new HttpError(HttpError.CODE_CLIENT, "", "a language pack comes only from an https address");
@@ -76,6 +76,16 @@ public abstract partial class VelmoBase
             throw new HttpError(HttpError.CODE_CLIENT, "", data.Length == 0 ? "the language pack is empty" : "the language pack is larger than " + cap.ToString(CultureInfo.InvariantCulture) + " bytes");
         }
         return data;
+    }
+
+    // A template is the player's texts: while the client is offline none of it may leave, whatever
+    // transport is in place.
+    private static void _onlineOnly()
+    {
+        if (OfflineMode)
+        {
+            throw new HttpError(HttpError.CODE_CLIENT, "", "the online client is switched off");
+        }
     }
 
     private string _langPack(string mode, string file, int ver, int hash)

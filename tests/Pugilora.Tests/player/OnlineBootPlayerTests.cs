@@ -87,11 +87,7 @@ public class OnlineBootPlayerTests
         using var folder = new TempFolder();
         using var server = new StandInServer(new ProtocolSettings().QueryKey);
         var scope = new ProgramScope();
-        ProtocolSettings settings = ProtocolSettings.Current;
-        settings.CommonHost = settings.CommonDevHost = settings.BackupHost = settings.PaymentHost = settings.PaymentDevHost = server.Host;
-        settings.SupportHost = server.Host.TrimEnd('/');
-        settings.AnalyticsEndpoint = server.Host + "collect";
-        settings.AnalyticsAccount = "123";
+        server.Serve(ProtocolSettings.Current);
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), scope);
         player.WaitFor("SubFormTitleSub");
         Assert.True(VelmoBase.OfflineMode);

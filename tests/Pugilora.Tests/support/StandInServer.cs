@@ -129,6 +129,15 @@ public sealed class StandInServer : IDisposable
     /// <summary>The stand-in's address with a trailing "/": every host setting points here.</summary>
     public string Host => "http://127.0.0.1:" + ((IPEndPoint)listener_.LocalEndpoint).Port.ToString(CultureInfo.InvariantCulture) + "/";
 
+    /// <summary>Points every host of the settings at this server: the common, backup, payment and support hosts and the analytics collector (with an account).</summary>
+    public void Serve(velmo.quarn.system.ProtocolSettings settings)
+    {
+        settings.CommonHost = settings.CommonDevHost = settings.BackupHost = settings.PaymentHost = settings.PaymentDevHost = Host;
+        settings.SupportHost = Host.TrimEnd('/');
+        settings.AnalyticsEndpoint = Host + "collect";
+        settings.AnalyticsAccount = "123";
+    }
+
     /// <summary>The answer to each request; "OK" alone unless the test says otherwise.</summary>
     public Func<Request, Reply> Answer { get; set; } = _ => Reply.Ok();
 

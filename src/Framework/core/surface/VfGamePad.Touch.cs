@@ -419,13 +419,13 @@ public partial class VfGamePad
     }
 
     /// <summary>
-    /// The support form the long press asks for. The desktop has no support service, so the request is
-    /// only noted; a subclass with a support screen opens it here.
+    /// The support form the long press asks for. Offline, as the desktop ships, its transfers send and
+    /// receive nothing and say so.
     /// </summary>
     protected virtual void OnSupportRequested()
     {
         supportRequests_++;
-        velmo.quarn.util.Log.Info("game pad: the support form is not offered on the desktop", null);
+        velmo.framework.service.VfSpFormEngine.Show();
     }
 
     private int supportRequests_;

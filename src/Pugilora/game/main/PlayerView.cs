@@ -158,6 +158,40 @@ public static class PlayerView
         }
     }
 
+    /// <summary>
+    /// The support form on top as it draws itself: its two rows' texts (none while a transfer runs, the
+    /// busy view in their place) and the row chosen; none without it.
+    /// </summary>
+    public static (string? Send, string? Code, int Selected)? Support
+    {
+        get
+        {
+            _look();
+            return (_top as VfFormBase)?.Engine is velmo.framework.service.VfSpFormEngine support
+                ? (support.RowText(0), support.RowText(1), support.Select)
+                : null;
+        }
+    }
+
+    /// <summary>The title and text of the message box the program shows over its screens; none without one.</summary>
+    public static (string Title, string Text)? MessageBox => Dialog.Current is { } box ? (box.GetTitle(), box.GetText()) : null;
+
+    /// <summary>Where the pad shows its site key, the middle of it in the window's pixels; none while it shows none.</summary>
+    public static (float X, float Y)? SiteKey
+    {
+        get
+        {
+            _look();
+            VfGamePad? pad = VfGamePad.GetInstance();
+            if (pad?.GetComponentId(VfGamePad.ID_WEB) is not { } key)
+            {
+                return null;
+            }
+            float s = pad.GetScaleRatio() / 100f;
+            return (pad.GetX() + (key.x + key.width / 2f) * s, pad.GetY() + (key.y + key.height / 2f) * s);
+        }
+    }
+
     /// <summary>The texts the town's own panel draws over the street while an outdoor facility is being placed; none outside that mode.</summary>
     public static IReadOnlyList<string> HeldTexts => _texts((_top as GameForm)?.SidewalkToolSettingExplain);
 

@@ -61,6 +61,15 @@ public sealed class FrameworkRun : IDisposable
     public HostedApplication Hosted { get; }
     public HeadlessHost Host { get; }
 
+    /// <summary>A click in the middle of a touch region of the game view, then three frames.</summary>
+    public void Click(velmo.quarn.ui.TouchComponent c)
+    {
+        VfGameView v = VfGameView.GetInstance()!;
+        float s = v.GetScaleRatio() / 100f;
+        Host.Input.Click(v.GetX() + (c.x + c.width / 2f) * s, v.GetY() + (c.y + c.height / 2f) * s);
+        Host.Run(3);
+    }
+
     /// <summary>
     /// Steps frames until the condition holds (true) or the frame limit is reached (false). Workers the
     /// frames wait for get a moment between frames, and at least ten seconds in all.

@@ -9,6 +9,7 @@ using velmo.framework.system.form;
 using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
+using velmo.quarn.native;
 using velmo.quarn.type;
 using velmo.quarn.ui;
 using Pugilora.Tests.library.assets;
@@ -82,13 +83,7 @@ public class LanguageButtonTests
     private static TouchComponent? _button() =>
         VfGameView.GetInstance()!.GetComponent(VfGameView.ID_DLGSEL, LanguageForm.BUTTON_VALUE);
 
-    private static void _click(FrameworkRun run, TouchComponent c)
-    {
-        VfGameView v = VfGameView.GetInstance()!;
-        float s = v.GetScaleRatio() / 100f;
-        run.Host.Input.Click(v.GetX() + (c.x + c.width / 2f) * s, v.GetY() + (c.y + c.height / 2f) * s);
-        run.Host.Run(3);
-    }
+    private static void _click(FrameworkRun run, TouchComponent c) => run.Click(c);
 
     [Fact]
     public void TheButtonSitsTwentyPixelsInFromTheCornerAndItsClickOpensThePacksOnOffer()
@@ -172,6 +167,123 @@ public class LanguageButtonTests
         Assert.Null(run.App.GetMessageBoxTitle());
         Assert.False(run.Host.IsQuit);
         Assert.True(Language.Japanese());
+    }
+
+    private static void _chooseRow(FrameworkRun run, int row)
+    {
+        var panel = Assert.IsAssignableFrom<LanguageSelectForm>(FormManager.GetInstance().GetTopForm());
+        while (panel.GetSelect() != row)
+        {
+            run.Host.Input.KeyTap(KeyCode.DownArrow);
+            run.Host.Run(2);
+        }
+        run.Host.Input.KeyTap(KeyCode.Return);
+        run.Host.Run(2);
+    }
+
+    [Theory]
+    [InlineData(SWITCH, 4)]
+    [InlineData("[global settings]\nflag = switch|create\n", 6)]
+    public void ThePanelOffersADownloadAndTheHelpPageAndTemplatesWhereTheSettingsMakeThem(string settings, int further)
+    {
+        using var assets = new Assets(settings);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+        var panel = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        int packs = FormManager.GetInstance().GetForm<LanguageForm>()!.Languages.Count;
+        Assert.Equal(packs + further - 2, panel.GetRowCount());
+        Assert.Equal((packs, panel.GetRowCount() - 1), (panel.DownloadRow, panel.HelpRow));
+
+        _chooseRow(run, panel.HelpRow);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() == title, 10));
+        Assert.StartsWith(velmo.quarn.system.ProtocolSettings.Current.LanguagePackHelpPage, Assert.Single(run.Host.OpenedUrls));
+    }
+
+    [Fact]
+    public void OfflineADownloadTypedInThePanelFailsWithItsErrorAndThePanelComesBackOnItsRowWithTheAddress()
+    {
+        using var assets = new Assets(SWITCH);
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        var server = new ScriptedTransport();
+        velmo.quarn.system.Http.Transport = server;
+        velmo.quarn.system.VelmoBase.SetOfflineMode(true);
+        string? before = Language.GetLanguagePackFile();
+        IApplication app = IApplication.GetCurrentApp()!;
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+        var panel = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        _chooseRow(run, panel.DownloadRow);
+        Assert.True(run.StepUntil(() => app.IsGUIOpen(), 10));
+        // Cancelling the address leaves the panel as it was.
+        run.Host.Input.KeyTap(KeyCode.Escape);
+        Assert.True(run.StepUntil(() => !app.IsGUIOpen(), 10));
+        run.Host.Run(2);
+        Assert.Same(panel, FormManager.GetInstance().GetTopForm());
+
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => app.IsGUIOpen(), 10));
+        // No address was downloaded before: the box offers the start of one.
+        Assert.Equal("https://", app.GetGUI_InputText());
+        run.Host.Run(2);
+        run.Host.Input.Type("packs.test/thai.csv");
+        Assert.True(run.StepUntil(() => app.GetGUI_InputText() == "https://packs.test/thai.csv", 5), app.GetGUI_InputText());
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => Dialog.Current != null, 20));
+        Assert.Equal(HttpForm.ERROR_TITLE, Dialog.Current!.GetTitle());
+        Assert.False(string.IsNullOrEmpty(Dialog.Current.GetText()));
+        Assert.Empty(server.Urls);
+        Assert.Equal(before, Language.GetLanguagePackFile());
+
+        run.Host.Run(3);
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel p && p != panel, 20));
+        var again = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        Assert.Equal(1, FormManager.GetInstance().GetForm<LanguageForm>()!.Mode);
+        Assert.Equal((again.DownloadRow, "https://packs.test/thai.csv"), (again.GetSelect(), again.GetLocation()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATemplateChosenInThePanelIsOfferedAndOpenedForEditingOrOfflineFailsWithItsError(bool offline)
+    {
+        using var assets = new Assets("[global settings]\nflag = switch|create\n");
+        File.WriteAllText(Path.Combine(assets.Folder, "Data", velmo.quarn.Language.TEMPLATE_JA), "0,text,0-1,Floor 1\n1,text,1-1,Gym\n");
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        // The template's requests log in first: the server knows the player, then wants each file.
+        var server = new ScriptedTransport
+        {
+            Answer = url => ScriptedTransport.Text(url.Contains("login.php", StringComparison.Ordinal) ? "110\n1700000000000\n42\n77\n3"
+                : velmo.quarn.system.VelmoBase.DecodeUrl(url).Contains("mode=check", StringComparison.Ordinal) ? "1" : ""),
+        };
+        velmo.quarn.system.Http.Transport = server;
+        velmo.quarn.system.VelmoBase.SetOfflineMode(offline);
+
+        _click(run, _button()!);
+        Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+        var panel = (DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!;
+        _chooseRow(run, panel.DownloadRow + 1);
+        if (offline)
+        {
+            Assert.True(run.StepUntil(() => run.App.GetMessageBoxTitle() != null, 20));
+            Assert.Equal(HttpForm.ERROR_TITLE, run.App.GetMessageBoxTitle());
+            Assert.Empty(server.Urls);
+            Assert.Empty(run.Host.OpenedUrls);
+            return;
+        }
+        Assert.True(run.StepUntil(() => run.Host.OpenedUrls.Count > 0, 20));
+        Assert.Null(run.App.GetMessageBoxTitle());
+        // The file is asked about, then sent, then the page opens on what was sent.
+        string[] asked = server.Urls.Where(u => u.Contains("langpack.php", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(2, asked.Length);
+        Assert.Contains("mode=check", asked[0], StringComparison.Ordinal);
+        Assert.Contains("mode=set", asked[1], StringComparison.Ordinal);
+        Assert.Contains("langpack.php?file=", Assert.Single(run.Host.OpenedUrls), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.io;
 using velmo.quarn.system;
+using velmo.quarn.type;
 using velmo.quarn.ui;
 using velmo.quarn.util;
 
@@ -23,13 +24,23 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
 
     public const string TITLE_CONFIRM = "確認";
     /// <summary>What an upload sends, named before the player agrees.</summary>
-    public const string SEND_QUESTION = "お問合せデータを送信します\n送信される内容：セーブデータ、ユーザーID、\n端末名、言語設定、送信者名、エラー情報";
+    public const string SEND_QUESTION = "お問合せデータを送信します\n送る内容：セーブデータ、\nユーザーID、端末名、言語設定、\n送信者名、エラー情報";
     public const string SEND_DONE = "送信を完了しました。\nご協力ありがとうございます。\nサポートへのご連絡も\nお願い致します。";
     public const string RETRY_QUESTION = "エラーが発生しました\nリトライしますか？";
     public const string CODE_LABEL = "サポート専用\nお問合せｺｰﾄﾞを入力して下さい";
+    public const string TITLE = "セーブデータの送信";
+    public const string DEBUG_TITLE = "※デバッグ※";
+    public const string DEBUG_QUESTION = "'save.bin'をダウンロードしますか？";
+    public const string FOOTER = "送る内容を選んでください";
+    /// <summary>What a debug build keeps of a received image that cannot be read, beside the system record.</summary>
+    public const string DAMAGED_SUFFIX = ".support";
 
     private const int CODE_MAX_LENGTH = 12;
     private const int ROW_HEIGHT = 29;
+    private const int ROW_TOUCH_HEIGHT = 16;
+    // The rows' texts stand clear of the finger at the content's left edge.
+    private const int TEXT_INDENT = 14;
+    private const int BUSY_CENTRE = 105;
 
     private readonly Progress progress_ = new Progress();
     private int dataSize_;
@@ -41,6 +52,17 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     private string? sizeText_;
     private string? progressText_;
     private int shownProgress_ = -1;
+    private string? titleText_;
+    private string? sendText_;
+    private string? errorText_;
+    private string? codeText_;
+    private string? footerText_;
+    private string? powerText_;
+    private string? errorName_;
+    private Exception? errorNameOf_;
+    // What the last frame drew: the two rows' texts, or none while the busy view showed.
+    private readonly string?[] shownRows_ = new string?[2];
+    private readonly Font measure_ = new Font();
 
     /// <summary>The failure being reported, when the form was opened from the crash handling.</summary>
     public Exception? Error { get; set; }
@@ -51,13 +73,22 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     /// <summary>The transfer's progress in percent.</summary>
     public int ProgressValue => progress_.Value;
 
+    /// <summary>The text the last frame drew on a menu row; none before the menu was drawn and while a transfer runs.</summary>
+    public string? RowText(int row) => shownRows_[row];
+
     /// <summary>Opens the support form of the registered engine.</summary>
-    public static VfSpFormEngine Show()
+    public static VfSpFormEngine Show() => _show(null);
+
+    /// <summary>Opens the support form reporting <paramref name="e"/>; closing it ends the program.</summary>
+    public static VfSpFormEngine Show(Exception e) => _show(e);
+
+    private static VfSpFormEngine _show(Exception? e)
     {
         if (VelmoEngine.Types.FormEngine.Sp.Create() is not VfSpFormEngine engine)
         {
             throw new InvalidOperationException("the registered support engine is not a support engine");
         }
+        engine.Error = e;
         engine.ShowForm(FormStyles.Dialog);
         return engine;
     }
@@ -97,14 +128,38 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     public override bool PreUpdate()
     {
         Canvas canvas = Canvas.GetInstance();
-        if (canvas.CheckKeyPulse(Canvas.KEY_UP) || canvas.CheckKeyPulse(Canvas.KEY_DOWN))
+        if (Error == null && (canvas.CheckKeyRepeat(Canvas.KEY_UP) || canvas.CheckKeyRepeat(Canvas.KEY_DOWN)))
         {
-            select_ = Error != null ? 0 : 1 - select_;
+            select_ = 1 - select_;
         }
-        else if (canvas.CheckKeyPulse(Canvas.KEY_SELECT))
+        if (canvas.CheckKeyPulse(Canvas.KEY_SELECT))
         {
             Choose(select_);
         }
+        else if (VfSoftLabel.MODORU.IsPush())
+        {
+            Form?.Pop();
+            // Opened from the crash handling, which has emptied the stack: the program cannot go on.
+            if (Error != null)
+            {
+                IApplication.GetCurrentApp()?.Terminate();
+            }
+        }
+        return true;
+    }
+
+    public override TouchValue GetTouchValue(int type, int index)
+    {
+        return type == VfGameView.VALUE_SELECT ? new TouchValue(select_) : TouchValue.Empty;
+    }
+
+    public override bool SetTouchValue(int type, int value)
+    {
+        if (type != VfGameView.VALUE_SELECT)
+        {
+            return false;
+        }
+        select_ = value;
         return true;
     }
 
@@ -126,6 +181,17 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         {
             return;
         }
+        // A debug build may take the store's own image, which no inquiry code names.
+        if (Config.DEBUG && !Config.PTW)
+        {
+            _ask(DEBUG_TITLE, DEBUG_QUESTION, () => Thread!.Start(THMODE_RECV, new object?[] { "" }), _askCode);
+            return;
+        }
+        _askCode();
+    }
+
+    private void _askCode()
+    {
         var panel = new vfw.panel.MainPanel(CODE_LABEL, recvId_, CODE_MAX_LENGTH, 0, "お問合せｺｰﾄﾞ");
         panel.Show(Canvas.GetInstance(), entry =>
         {
@@ -189,6 +255,10 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         catch (Exception e)
         {
             Log.Info("VfSpFormEngine: the received saves are damaged", e);
+            if (Config.DEBUG)
+            {
+                _keepDamaged(image);
+            }
             _tell(Dialog.DIALOG_INFO, "失敗", "データが壊れています。");
             return;
         }
@@ -207,25 +277,97 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     public override void PostDraw(Graphics g)
     {
         base.PostDraw(g);
-        g.SetColor(30, 30, 30);
+        titleText_ ??= FwText.LT(TITLE);
+        WindowInfo info = Window.Draw2(g, 0, -85, titleText_, 0, -1, 0);
         if (Thread != null && Thread.State == ThreadController.States.Running)
         {
-            int m = connectFrame_++ % 16;
-            string[] label = Thread.Mode == THMODE_SEND ? _busy(ref sending_, "データの送信中") : _busy(ref receiving_, "データの受信中");
-            g.DrawString(label[m <= 4 ? 0 : m <= 8 ? 1 : m <= 12 ? 2 : 3], 40, 60);
-            if (shownProgress_ != progress_.Value || progressText_ == null)
-            {
-                shownProgress_ = progress_.Value;
-                progressText_ = shownProgress_.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
-            }
-            g.DrawString(progressText_, 180, 60);
-            g.DrawString(FwText.LT("電源キーを押さないでください。"), 120, 76, Graphics.ANCHOR_CENTER);
+            shownRows_[0] = shownRows_[1] = null;
+            _drawBusy(g, info);
             return;
         }
-        g.DrawString(FwText.LT(Error != null ? "エラー情報を送信" : "全てのデータを送信"), 40, 40);
+        _drawMenu(g, info);
+    }
+
+    private void _drawBusy(Graphics g, WindowInfo info)
+    {
+        int m = connectFrame_++ % 16;
+        string[] label = Thread!.Mode == THMODE_SEND ? _busy(ref sending_, "データの送信中") : _busy(ref receiving_, "データの受信中");
+        int width = g.GetFont(measure_).StringWidth(label[0]);
+        int y = info.Box.Top + (info.Box.Bottom - info.Box.Top - 28) / 2;
+        if (shownProgress_ != progress_.Value || progressText_ == null)
+        {
+            shownProgress_ = progress_.Value;
+            progressText_ = shownProgress_.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        }
+        powerText_ ??= FwText.LT("電源キーを押さないでください。");
+        g.SetColor(30, 30, 30);
+        g.DrawString(label[m <= 4 ? 0 : m <= 8 ? 1 : m <= 12 ? 2 : 3], BUSY_CENTRE - width / 2, y);
+        g.DrawString(progressText_, BUSY_CENTRE + width / 2 + 19, y);
+        g.DrawString(powerText_, 120, y + 16, Graphics.ANCHOR_CENTER);
+    }
+
+    private void _drawMenu(Graphics g, WindowInfo info)
+    {
+        Rect area = info.Area;
+        int y0 = area.Y, y1 = area.Y + ROW_HEIGHT;
+        sendText_ ??= FwText.LT("全てのデータを送信");
+        errorText_ ??= FwText.LT("エラー情報を送信");
+        codeText_ ??= FwText.LT("お問合せコードを入力");
+        footerText_ ??= FwText.LT(FOOTER);
         sizeText_ ??= ((dataSize_ + 1023) / 1024).ToString(System.Globalization.CultureInfo.InvariantCulture) + "k";
-        g.DrawString(sizeText_, 200, 40, Graphics.ANCHOR_RIGHT);
-        g.DrawString(Error != null ? Error.GetType().Name : FwText.LT("お問合せコードを入力"), 40, 40 + ROW_HEIGHT);
+
+        _drawRow(g, area, 0, y0, Error != null ? errorText_ : sendText_);
+        g.SetColor(Window.TextColor);
+        g.DrawString(sizeText_, area.Right, y0, Graphics.ANCHOR_RIGHT);
+        g.SetColor(206, 187, 153);
+        g.FillRect(info.Box.Left + 1, y1 - 2 - 7, info.Box.Width - 2, 1);
+        if (Error != null)
+        {
+            if (errorName_ == null || !ReferenceEquals(errorNameOf_, Error))
+            {
+                errorNameOf_ = Error;
+                errorName_ = Error.GetType().Name;
+            }
+            g.SetColor(Window.TextColor);
+            g.DrawString(errorName_, area.X + TEXT_INDENT, y1);
+            shownRows_[1] = errorName_;
+        }
+        else
+        {
+            _drawRow(g, area, 1, y1, codeText_);
+        }
+        g.SetColor(60, 100, 200);
+        g.DrawString(footerText_, 120, info.Footer.Y, Graphics.ANCHOR_CENTER);
+    }
+
+    // A row: its highlight and finger when chosen, its text, and its touch, which chooses it and on release decides.
+    private void _drawRow(Graphics g, Rect area, int row, int y, string text)
+    {
+        bool selected = select_ == row;
+        if (selected)
+        {
+            g.SetColor(Window.SelectBackColor);
+            g.FillRect(area.X - 1, y - 2, area.Width + 2, ROW_TOUCH_HEIGHT);
+            R.Framework.Component.DrawFinger(g, area.X, y + 6, Dir.RIGHT);
+        }
+        g.SetColor(selected ? Window.SelectTextColor : Window.TextColor);
+        g.DrawString(text, area.X + TEXT_INDENT, y);
+        shownRows_[row] = text;
+        VfGameView.AddTouch(g, VfGameView.ID_DLGSEL, area.X - 1, y - 2, area.Width + 2, ROW_TOUCH_HEIGHT, VfGameView.VALUE_SELECT | row, null);
+    }
+
+    // A debug build keeps what arrived, for a look at why it could not be read.
+    private static void _keepDamaged(byte[] image)
+    {
+        try
+        {
+            string path = velmo.framework.savedata.VfSaveManager.KeepBrokenBlob(image, DAMAGED_SUFFIX);
+            Log.Info("VfSpFormEngine: the received image is kept at " + path, null);
+        }
+        catch (Exception e) when (e is System.IO.IOException || e is UnauthorizedAccessException)
+        {
+            Log.Info("VfSpFormEngine: the received image could not be kept", e);
+        }
     }
 
     // The busy label with none to three dots, made once so that a frame allocates nothing.
@@ -245,7 +387,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         right = VfSoftLabel.MODORU;
     }
 
-    private static void _ask(string title, string text, Action onYes)
+    private static void _ask(string title, string text, Action onYes, Action? onOther = null)
     {
         var dialog = new Dialog(Dialog.DIALOG_YESNO, title);
         dialog.SetText(text);
@@ -254,6 +396,10 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
             if (answer == Dialog.BUTTON_YES)
             {
                 onYes();
+            }
+            else
+            {
+                onOther?.Invoke();
             }
         });
     }

@@ -15,7 +15,7 @@ namespace Pugilora.Tests.framework.core.service;
 /// <summary>What the language form does with the panel's answer: a download through a transmission form, reopening on failure.</summary>
 public class LanguageFormActionTests
 {
-    private static readonly byte[] PACK = Encoding.UTF8.GetBytes("\"@title\",\"Test\"\n\"@language\",\"th-TH\"\n\"@author\",\"Someone\"\n\"#00000\",\"ฤดูใบไม้ผลิ\"");
+    internal static readonly byte[] PACK = Encoding.UTF8.GetBytes("\"@title\",\"Test\"\n\"@language\",\"th-TH\"\n\"@author\",\"Someone\"\n\"#00000\",\"ฤดูใบไม้ผลิ\"");
 
     private sealed class Under : VfFormBase
     {
@@ -45,7 +45,7 @@ public class LanguageFormActionTests
         new LanguageForm().Act(new[] { "-1", url });
         Assert.True(run.StepUntil(() => Dialog.Current != null));
         Assert.Equal(HttpForm.ERROR_TITLE, Dialog.Current!.GetTitle());
-        Assert.Equal(1, _reopened(manager)?.mode_);
+        Assert.Equal(1, _reopened(manager)?.Mode);
         Assert.Empty(server.Urls);
     }
 

@@ -167,7 +167,7 @@ public class GamePadKeysTests
     }
 
     [Fact]
-    public void HoldingTheSiteKeyFiveSecondsOnTheTitleAsksForSupportOnce()
+    public void HoldingTheSiteKeyFiveSecondsOnTheTitleOpensTheSupportFormOnce()
     {
         using var r = new PadRun(480, 800, false, false);
         r.Form.labels_ = new[] { "site", "戻る", null, null };
@@ -191,6 +191,8 @@ public class GamePadKeysTests
         ClockPad.offset_ += 6000;
         r.Run.Host.Run(3);
         Assert.Equal(1, r.Pad.SupportRequests);
+        var top = Assert.IsAssignableFrom<velmo.framework.ui.VfFormBase>(velmo.quarn.ui.FormManagerBase.GetInstance()!.GetTopForm());
+        Assert.IsAssignableFrom<velmo.framework.service.VfSpFormEngine>(top.Engine);
         r.Run.Host.Input.PointerUp(x, y);
         r.Run.Host.Run(3);
         Assert.Equal(1, r.Pad.SupportRequests);
