@@ -18,15 +18,19 @@ internal static class StartupBenchmark
     private const int RUNS = 7;
     private const string PRESENTED = "first frame";
 
-    public readonly record struct Launch(double WallMs, double CpuMs, double PeakMb);
+    /// <summary>One launch; <paramref name="FirstFrameMs"/> is the first frame's own time as the program's log
+    /// gives it (NaN where the line does not say, as the raylib program's).</summary>
+    public readonly record struct Launch(double WallMs, double CpuMs, double PeakMb, double FirstFrameMs);
 
     public readonly record struct Result(Launch Game, Launch Raylib, int Runs);
 
-    /// <summary>The program's build beside this one, unless a path to another build's Pugilora.dll (or its
-    /// executable, or its folder) is given.</summary>
+    /// <summary>
+    /// The build that dotnet run makes of the checkout the benchmark runs from (else the program beside
+    /// the benchmark), unless a path to another build's Pugilora.dll (or its executable, or its folder) is given.
+    /// </summary>
     public static Result Run(string? game = null)
     {
-        string program = game ?? Path.Combine(AppContext.BaseDirectory, "Pugilora.dll");
+        string program = game ?? DefaultBuild();
         // A build's folder names the program inside it.
         if (Directory.Exists(program))
         {
@@ -57,6 +61,22 @@ internal static class StartupBenchmark
         return new Result(_median(games), _median(raylibs), Math.Min(games.Count, raylibs.Count));
     }
 
+    /// <summary>
+    /// The game's own output of a plain build (the one dotnet run uses, with the game's assemblies as that
+    /// build leaves them) above the benchmark, else the program beside the benchmark, whose libraries are
+    /// copied from their projects' outputs.
+    /// </summary>
+    public static string DefaultBuild()
+    {
+        string framework = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            string plain = Path.Combine(d.FullName, "src", "Pugilora", "bin", "Debug", framework, "Pugilora.dll");
+            if (File.Exists(plain)) return plain;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "Pugilora.dll");
+    }
+
     public static void Print(Result r, string what)
     {
         if (r.Runs == 0)
@@ -69,6 +89,7 @@ internal static class StartupBenchmark
         Console.WriteLine($"  {"a raylib program",-36} {r.Raylib.WallMs,15:F0} {r.Raylib.CpuMs,8:F0} {r.Raylib.PeakMb,8:F0}");
         Console.WriteLine($"  {"the game",-36} {r.Game.WallMs,15:F0} {r.Game.CpuMs,8:F0} {r.Game.PeakMb,8:F0}");
         Console.WriteLine($"  {"the game × the raylib program",-36} {r.Game.WallMs / r.Raylib.WallMs,15:F2} {r.Game.CpuMs / r.Raylib.CpuMs,8:F2} {r.Game.PeakMb / r.Raylib.PeakMb,8:F2}");
+        Console.WriteLine($"  the game's first frame alone, from its log: {r.Game.FirstFrameMs:F1} ms");
     }
 
     /// <summary>The plain raylib program: a window of the game's size, one presented frame, then it waits to be ended.</summary>
@@ -117,7 +138,7 @@ internal static class StartupBenchmark
         {
             if (!line.Contains(PRESENTED, StringComparison.Ordinal)) continue;
             double wall = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
-            result = _read(process.Id, wall);
+            result = _read(process.Id, wall, _firstFrameMs(line));
             break;
         }
         try { process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
@@ -125,8 +146,18 @@ internal static class StartupBenchmark
         return result;
     }
 
+    // The game's log line says how long the frame itself took: "first frame: 41.7 ms".
+    private static double _firstFrameMs(string line)
+    {
+        int at = line.IndexOf(PRESENTED + ": ", StringComparison.Ordinal);
+        if (at < 0) return double.NaN;
+        string rest = line[(at + PRESENTED.Length + 2)..];
+        int end = rest.IndexOf(' ');
+        return double.TryParse(end < 0 ? rest : rest[..end], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out double ms) ? ms : double.NaN;
+    }
+
     // CPU of all threads so far (utime + stime, in clock ticks of 10 ms) and the peak resident set.
-    private static Launch? _read(int pid, double wall)
+    private static Launch? _read(int pid, double wall, double firstFrame)
     {
         try
         {
@@ -139,7 +170,7 @@ internal static class StartupBenchmark
                 if (!l.StartsWith("VmHWM:", StringComparison.Ordinal)) continue;
                 peak = long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
             }
-            return new Launch(wall, cpu, peak);
+            return new Launch(wall, cpu, peak, firstFrame);
         }
         catch (IOException)
         {
@@ -149,8 +180,8 @@ internal static class StartupBenchmark
 
     private static Launch _median(List<Launch> runs)
     {
-        if (runs.Count == 0) return new Launch(double.NaN, double.NaN, double.NaN);
+        if (runs.Count == 0) return new Launch(double.NaN, double.NaN, double.NaN, double.NaN);
         static double m(List<double> v) { v.Sort(); return v[v.Count / 2]; }
-        return new Launch(m(runs.ConvertAll(r => r.WallMs)), m(runs.ConvertAll(r => r.CpuMs)), m(runs.ConvertAll(r => r.PeakMb)));
+        return new Launch(m(runs.ConvertAll(r => r.WallMs)), m(runs.ConvertAll(r => r.CpuMs)), m(runs.ConvertAll(r => r.PeakMb)), m(runs.ConvertAll(r => r.FirstFrameMs)));
     }
 }
