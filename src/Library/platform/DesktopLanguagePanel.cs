@@ -11,11 +11,11 @@ namespace velmo.quarn.native;
 public class DesktopLanguagePanel : LanguageSelectForm
 {
     // Each fits the picker's row of 120 game pixels at its text size.
-    public const string DOWNLOAD = "Download pack";
-    public const string TEMPLATE_JAPANESE = "Template (ja)";
-    public const string TEMPLATE_ENGLISH = "Template (en)";
-    public const string HELP = "Pack help";
-    public const string ADDRESS_LABEL = "Address of the language pack";
+    public const string DOWNLOAD = "言語パックを入手";
+    public const string TEMPLATE_JAPANESE = "ひな形（日本語）";
+    public const string TEMPLATE_ENGLISH = "ひな形（英語）";
+    public const string HELP = "言語パックの説明";
+    public const string ADDRESS_LABEL = "言語パックのアドレス";
 
     // Addresses are longer than any name the input panel usually takes.
     private const int ADDRESS_MAX_LENGTH = 512;
