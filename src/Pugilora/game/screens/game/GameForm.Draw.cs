@@ -137,6 +137,9 @@ public partial class GameForm
             return true;
         }
         Camera camera = _camera;
+        // The copy into the view reads the picture's top-left corner at the camera's zoom, the popups'
+        // blur a few texels past it: the rest of a picture made for the smallest zoom goes unpainted.
+        o.SetReadSize(camera.GetGameWidth() + BLUR_REACH, camera.GetGameHeight() + BLUR_REACH);
         if (colorSky_ != -1)
         {
             // Wherever the sky picture of the static layer leaves the view: the picture keeps what it
