@@ -328,10 +328,11 @@ public partial class GameMainSub : SubFormLayout
     }
 
     // The counts' digits, in their resting and counting sizes, are made at the first paint: a count
-    // shows its sizes and digits one by one as money or points come in, each a glyph made in the day.
+    // shows its sizes and digits one by one as money or points come in, each a glyph made in the day;
+    // the money's unit follows its digits in both sizes.
     private bool digitsPrepared_;
     private static readonly int[] COUNT_SIZES = { FONT_MONEY, FONT_MONEY_COUNTING, FONT_GYM_EXP, FONT_GYM_EXP_COUNTING, FONT_SMILE, FONT_SMILE_COUNTING };
-    private const string COUNT_CHARS = "0123456789,-";
+    private const string COUNT_CHARS = "0123456789,-円";
 
     private void _prepareDigits(Graphics g)
     {
