@@ -139,9 +139,7 @@ public partial class Graphics
             try
             {
                 var c = (image != null ? pass.Begin() : pass.BeginShape())[0];
-                var mat = pass.Material != null
-                    ? materials.GetMaterial(pass.Material, image)
-                    : materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
+                var mat = _passMaterial(materials, pass, image, c);
                 if (_batched())
                 {
                     var mb = GetMeshManager().GetMeshBuilder(mat);
@@ -187,6 +185,52 @@ public partial class Graphics
         if (keep)
         {
             cache!.Count = passes.Length;
+        }
+    }
+
+    // The material a pass of a draw takes, under the state in force and the pass's colour.
+    private Material _passMaterial(MaterialManager materials, RenderPass pass, Image? image, Vector4 c) => pass.Material != null
+        ? materials.GetMaterial(pass.Material, image)
+        : materials.GetMaterial(this, image, c.W, false, image != null ? pass.OpaqueTransOrder : -1, false, false, false);
+
+    /// <summary>
+    /// Makes ahead, under the state in force, what the first draws of a pack's pictures ask for, and draws
+    /// nothing: the materials of each pass (for the pack's other pictures too, as a kind's first draw from a
+    /// pack makes them) and, in batched drawing, <paramref name="builders"/> put-aside batches of each kind
+    /// the passes take. A kind of drawing that a screen meets only now and then (a figure fading at a door)
+    /// otherwise makes all of that inside one of its steady frames. One picture of each alpha type stands
+    /// for the pack, as the variant follows it.
+    /// </summary>
+    public void PrepareDraws(Image?[] pack, int builders)
+    {
+        var materials = Materials;
+        int typesSeen = 0;
+        foreach (Image? picture in pack)
+        {
+            if (picture == null || picture.IsDisposed || picture.IsInAtlas || picture.GetImage() is not { IsRenderTarget: false })
+            {
+                continue;
+            }
+            int type = 1 << (picture.GetAlphaType() & 31);
+            if ((typesSeen & type) != 0)
+            {
+                continue;
+            }
+            typesSeen |= type;
+            RenderPass[] passes = GetRenderPass(picture);
+            for (int p = 0; p < passes.Length; p++)
+            {
+                var pass = passes[p];
+                try
+                {
+                    var mat = _passMaterial(materials, pass, picture, pass.Begin()[0]);
+                    if (_batched()) GetMeshManager().ReserveKind(mat, builders);
+                }
+                finally
+                {
+                    pass.End();
+                }
+            }
         }
     }
 

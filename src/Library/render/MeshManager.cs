@@ -672,8 +672,8 @@ public class MeshManager
     /// <summary>
     /// Makes, outside the frames that need them, what a drawing that reaches a new high keeps asking for:
     /// for each kind of drawing that had a batch here, in use or not, enough put-aside builders (their
-    /// arrays made) to reach the most batches it had at once again and <paramref name="spare"/> beyond,
-    /// and room for that many more batches and layer meshes, and twice the room in the batches in use that
+    /// arrays made) to reach the most batches it had at once again and <paramref name="spare"/> beyond, with
+    /// half that most again for a kind that had many, and room for that many more batches and layer meshes, and twice the room in the batches in use that
     /// the last paint filled past half. A town whose figures grow in number through play otherwise makes
     /// them in its steady frames, a few every week.
     /// </summary>
@@ -690,28 +690,17 @@ public class MeshManager
         foreach (var pair in kinds_)
         {
             var key = pair.Key;
-            int want = Math.Max(0, pair.Value.Peak - pair.Value.Live) + spare;
+            // A batch out of use goes back only after a hundred empty frames, while the figures walking into
+            // the view meanwhile take new ones: a kind drawn by many pictures at once turns over by about as
+            // many more as it had, and a fixed spare ran out in the busiest town's days.
+            int want = Math.Max(0, pair.Value.Peak - pair.Value.Live) + spare + pair.Value.Peak / 2;
             reserved += want;
             if (!retired_.TryGetValue(key, out var kind))
             {
                 kind = new List<MeshBuilder>(want * 2);
                 retired_[key] = kind;
             }
-            kind.EnsureCapacity(kind.Count + want * 2);
-            // A new picture of the kind is made as roomy as the roomiest of the kind in use: the pictures of
-            // one kind (the parts of the town's figures) take about as many shapes, and a put-aside builder
-            // made smaller grows when one of them arrives.
-            (int vertices, int indices) = kind.Count < want ? _roomiest(key) : (0, 0);
-            // A builder the cap would let go is not made: at the cap, every return of play would make one and drop it.
-            long bytes = MeshBuilder.NewArrayBytes(vertices, indices, key.Item2);
-            while (kind.Count < want && retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
-            {
-                var mb = new MeshBuilder(this, key.Item2, pair.Value.Template);
-                mb.MakeArrays(vertices, indices);
-                mb.Retire();
-                kind.Add(mb);
-                retiredBytes_ += mb.ArrayBytes;
-            }
+            _fillKind(kind, key, want, pair.Value.Template);
         }
         foreach (MeshBuilder live in meshList_.Values)
         {
@@ -726,6 +715,52 @@ public class MeshManager
         }
         retiring_.EnsureCapacity(batches);
         collected_.EnsureCapacity(batches);
+    }
+
+    /// <summary>
+    /// Makes, outside the frames that need them, <paramref name="builders"/> put-aside builders for the kind of
+    /// drawing of <paramref name="template"/>, which may have had no batch here yet (a figure's fade at a
+    /// door comes now and then, well into a day), and keeps the kind among those that
+    /// <see cref="ReserveBuilders"/> tops up from then on.
+    /// </summary>
+    public void ReserveKind(Material template, int builders)
+    {
+        if (!dynamic_ || builders < 1)
+        {
+            return;
+        }
+        _keepRetiring();
+        var key = (template.GetKey(), !template.UntiColor);
+        ref KindCount count = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(kinds_, key, out bool known);
+        if (!known) count.Template = template;
+        if (!retired_.TryGetValue(key, out var kind))
+        {
+            kind = new List<MeshBuilder>(builders * 2);
+            retired_[key] = kind;
+        }
+        _fillKind(kind, key, builders, template);
+        retiring_.EnsureCapacity(sortedMeshList_.Count + builders);
+        collected_.EnsureCapacity(sortedMeshList_.Count + builders);
+    }
+
+    // Tops a kind's put-aside builders up to a count, as long as the byte cap lets each one be kept. A new
+    // picture of the kind is made as roomy as the roomiest of the kind in use: the pictures of one kind (the
+    // parts of the town's figures) take about as many shapes, and a put-aside builder made smaller grows
+    // when one of them arrives.
+    private void _fillKind(List<MeshBuilder> kind, (string, bool) key, int want, Material template)
+    {
+        kind.EnsureCapacity(kind.Count + want * 2);
+        (int vertices, int indices) = kind.Count < want ? _roomiest(key) : (0, 0);
+        // A builder the cap would let go is not made: at the cap, every return of play would make one and drop it.
+        long bytes = MeshBuilder.NewArrayBytes(vertices, indices, key.Item2);
+        while (kind.Count < want && retiredBytes_ + bytes <= RETIRED_BYTES_MAX)
+        {
+            var mb = new MeshBuilder(this, key.Item2, template);
+            mb.MakeArrays(vertices, indices);
+            mb.Retire();
+            kind.Add(mb);
+            retiredBytes_ += mb.ArrayBytes;
+        }
     }
 
     // The longest first-group arrays of the builders of a kind in use.

@@ -70,6 +70,21 @@ public partial class Offscreen
     /// <summary>Number of static transforms held one by one.</summary>
     public int StaticsTransformCount => staticTransform_.Length;
 
+    // ---------------------------------------------------------------- the part read
+
+    private int readWidth_, readHeight_;
+
+    /// <summary>
+    /// The part of the picture the frames read, from its top-left corner, in the layers' pixels: a pass
+    /// paints only there (a scissor). A picture made big enough for the smallest zoom is otherwise painted
+    /// whole at every pass, mostly where no frame samples it. Zero (the default) paints the whole picture.
+    /// </summary>
+    public void SetReadSize(int width, int height)
+    {
+        readWidth_ = Math.Max(0, width);
+        readHeight_ = Math.Max(0, height);
+    }
+
     // ---------------------------------------------------------------- painting the layers
 
     /// <summary>Paints the whole static layer again through the static method.</summary>
@@ -372,6 +387,26 @@ public partial class Offscreen
             renderLength_[i] = renderMesh_[i]?.LayerMeshCount ?? 0;
         }
         lastRenderMaterialCount_ = 0;
+        // Only the part the frames read is painted: nothing outside it is ever sampled.
+        bool cut = readWidth_ > 0 && readHeight_ > 0 && !device.ScissorEnabled
+            && (readWidth_ * useDensity_ < image_.GetWidth() || readHeight_ * useDensity_ < image_.GetHeight());
+        if (cut)
+        {
+            device.SetScissor(0, 0, Math.Min(readWidth_ * useDensity_, image_.GetWidth()), Math.Min(readHeight_ * useDensity_, image_.GetHeight()));
+        }
+        try
+        {
+            _composeLayers(device, n);
+        }
+        finally
+        {
+            if (cut) device.DisableScissor();
+        }
+    }
+
+    // The layer meshes of the pass in render-queue order, the managers' runs of one queue taking turns.
+    private void _composeLayers(IGraphicsDevice device, int n)
+    {
         bool drawn = false;
         int lastLayer = 0;
         while (true)

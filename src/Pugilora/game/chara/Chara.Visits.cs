@@ -37,11 +37,12 @@ public partial class Chara
     private static readonly string[] MEAL_WORDS = { "美味しいなー", "パクパク", "いただきます！" };
     private static readonly string[] BUY_WORDS = { "よし、これにしよう", "これ、ほしかったんだ", "ついに手に入れたぞ！" };
     private static readonly string[] BATH_WORDS = { "気持ちいい～", "ごくらく、ごくらく", "フンフン♪" };
+    private static readonly string[] BOXER_WORDS = { CharaBoxer.ROAD_WORK_LEAVING, CharaBoxer.WANTS_A_BOUT };
 
     /// <summary>
     /// The words the town's figures say in their balloons besides the residents' season lines: at the
     /// lockers, the table, the shop and the bath, the trainers' calls, a member's leaving, a boxer's road
-    /// work and the residents' remarks at the sidewalk's tools.
+    /// work, his leaving for it and his wish for a bout, and the residents' remarks at the sidewalk's tools.
     /// </summary>
     /// <remarks>Handed one by one to <paramref name="take"/>, which must not keep them from being handed on:
     /// asked every time play comes back, the walk makes nothing.</remarks>
@@ -53,6 +54,7 @@ public partial class Chara
         _translated(BATH_WORDS, take);
         _translated(CharaMember.TRAINER_CALLS, take);
         _translated(CharaMember.LEAVING_WORDS, take);
+        _translated(BOXER_WORDS, take);
         foreach (string word in Define.BOXER_SERIHU_IN_ROADWORK)
         {
             take(word);

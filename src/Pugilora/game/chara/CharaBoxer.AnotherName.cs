@@ -15,6 +15,18 @@ public partial class CharaBoxer
     /// boxer of the play earns the nickname it ends with, its event screen opens; later, the town's pop-up.
     /// Trainers earn none.
     /// </summary>
+    /// <summary>
+    /// Indexes the nickname table by parameter now, as play comes back, rather than at a boxer's first gain
+    /// in the day; the index is the same whenever it is made.
+    /// </summary>
+    public static void PrepareAnotherNames()
+    {
+        if (Data.anotherNameData is { } rows)
+        {
+            RowsByParam.Of(rows);
+        }
+    }
+
     protected virtual void UpdateAnotherName(PARAM param)
     {
         AnotherNameData?[]? rows = Data.anotherNameData;

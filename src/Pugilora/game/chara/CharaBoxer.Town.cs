@@ -17,6 +17,12 @@ namespace game;
 // boxer, and mops the floor while nobody needs it.
 public partial class CharaBoxer
 {
+    /// <summary>What a boxer says in his balloon as he leaves the gym for road work.</summary>
+    internal const string ROAD_WORK_LEAVING = "ロードワーク行ってきまーす";
+
+    /// <summary>What a boxer with no bout booked says in his balloon.</summary>
+    internal const string WANTS_A_BOUT = "試合したいなぁ";
+
     /// <summary>The trainer mops between these two offsets from its building's left edge.</summary>
     public const int MOP_LEFT = 60, MOP_RIGHT = 198;
 
@@ -95,7 +101,7 @@ public partial class CharaBoxer
             }
             if (floor == FLOOR_ID.F2)
             {
-                listStateData_.Add(NewStep().Set(Language.LT("ロードワーク行ってきまーす")));
+                listStateData_.Add(NewStep().Set(Language.LT(ROAD_WORK_LEAVING)));
             }
             AddRoadWorkStateSet();
         }
@@ -142,7 +148,7 @@ public partial class CharaBoxer
     {
         if (charaRole_ == CHARA_ROLE.MEMBER && notPlayMatchWeek_ > WANT_MATCH_WEEKS)
         {
-            listStateData_.Add(NewStep().Set(Language.LT("試合したいなぁ")));
+            listStateData_.Add(NewStep().Set(Language.LT(WANTS_A_BOUT)));
         }
     }
 

@@ -644,6 +644,42 @@ public class MaterialCacheTests : System.IDisposable
         Assert.Equal(0, bytes);
     }
 
+    // A figure's fade at a door draws its pack in a kind of drawing of its own, which a town may first meet
+    // deep in its steady frames. Prepared under that mode, the pack's first fading draws find their
+    // materials and batches made (a picture of each alpha type, each in a batch of its own); unprepared,
+    // they make them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APackPreparedUnderAModeMakesNothingAtItsFirstDrawsInIt(bool prepared)
+    {
+        var g = Screen();
+        g.BeginGLRender(false);
+        var man = g.GetMeshManager();
+        var cache = MaterialManager.GetInstance();
+        long bytes = -1;
+        int builders = 0, materials = 0;
+        // As SteadyState measures: the round the runtime left alone counts.
+        for (int round = 0; round < 5 && bytes != 0; round++)
+        {
+            var pack = Pack(Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_ALPHATEST, Image.ALPHATYPE_OPAQUE);
+            // Drawn plainly first, as the figures are before one of them fades.
+            for (int i = 0; i < 3; i++) g.DrawImage(pack[i], 0, 0);
+            g.SetRenderMode(Graphics.OP_ADD, 100, 155);
+            if (prepared) g.PrepareDraws(pack, 3);
+            int batchesBefore = man.BuilderCount, materialsBefore = cache.Count;
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 3; i++) g.DrawImage(pack[i], 0, 0);
+            bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            builders = man.BuilderCount - batchesBefore;
+            materials = cache.Count - materialsBefore;
+            g.SetRenderMode();
+        }
+        Assert.Equal(prepared, bytes == 0);
+        Assert.Equal(3, builders);
+        Assert.Equal(prepared ? 0 : 3, materials);
+    }
+
     [Fact]
     public void MaterialsMadeAheadAgeOnlyOnceDrawnAndGoWithTheirPictureOrTheCache()
     {

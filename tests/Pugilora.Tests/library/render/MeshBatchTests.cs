@@ -630,6 +630,36 @@ public class MeshBatchTests : System.IDisposable
         RenderHost.IsMainWindowTop = null;
     }
 
+    // A batch out of use goes back only after a hundred empty frames, while figures walking into the view
+    // meanwhile take new ones: a kind that many pictures draw at once gets half as many again beyond the
+    // spare, so that a crowd turning over while all of it is still in use allocates nothing.
+    [Fact]
+    public void AKindManyPicturesDrawAtOnceGetsHalfAsManyAgainForTheirTurnover()
+    {
+        var shader = device_.CompileShader("Test/Turnover", null, "");
+        var quad = new RectangleF(0, 0, 4, 4);
+        long Turnover()
+        {
+            var man = new MeshManager(g_);
+            var crowd = Enumerable.Range(0, 20).Select(_ => new Material(shader, null)).ToArray();
+            man.BeginMesh();
+            foreach (var m in crowd) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            man.EndMesh();
+            man.ReserveBuilders(2);
+            var arriving = Enumerable.Range(0, 12).Select(_ => new Material(shader, null)).ToArray();
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            man.BeginMesh();
+            foreach (var m in crowd) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            foreach (var m in arriving) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            man.EndMesh();
+            Assert.Equal(32, man.BuilderCount);
+            return bytes;
+        }
+        Turnover();
+        Assert.Equal(0, Turnover());
+    }
+
     // A store of put-aside builders so full that one more of a kind's roomiest would pass the byte cap:
     // each return of play then allocates nothing for that kind, rather than making a builder and letting it go.
     [Fact]

@@ -136,6 +136,68 @@ public class OffscreenPixelTests : System.IDisposable
         }
     }
 
+    // A picture the frames read only in its top-left part (the town at a zoom above the smallest) is
+    // painted only there, pixel for pixel as when painted whole; beyond it the pass leaves what the clear left.
+    [DisplayFact]
+    public void APictureReadInPartIsPaintedThereAloneAsWhenPaintedWhole()
+    {
+        const int READ_W = 70, READ_H = 30;
+        PixelBuffer Painted(bool inPart)
+        {
+            Offscreen? o = null;
+            try
+            {
+                fixture_.Window.RunFrame(d =>
+                {
+                    RenderHost.Device = d;
+                    o = Offscreen.CreateOffscreen(
+                        (g, off) => { off.Clear(0, 0, 0, 0); Dynamics(g); return true; },
+                        (g, off) => { Statics(g); return true; },
+                        Layout);
+                    if (inPart) o.SetReadSize(READ_W, READ_H);
+                    return 0;
+                });
+                PixelBuffer? through = null;
+                for (int frame = 0; frame < 2; frame++)
+                {
+                    through = fixture_.Window.RunFrame(d =>
+                    {
+                        Blit(d, o!.Image!.GetImage()!);
+                        bool scissorLeft = d.ScissorEnabled;
+                        Assert.False(scissorLeft);
+                        return d.ReadPixels(0, 0, 128, 64);
+                    });
+                }
+                return through!;
+            }
+            finally
+            {
+                fixture_.Window.Run(d => { o?.Dispose(); return 0; });
+            }
+        }
+        PixelBuffer whole = Painted(false), part = Painted(true);
+        int inside = 0, outside = 0, differ = 0, leftOver = 0;
+        for (int y = 0; y < 64; y++)
+        {
+            for (int x = 0; x < 128; x++)
+            {
+                bool lit = (whole[x, y] & 0xFFFFFF) != 0;
+                if (x < READ_W && y < READ_H)
+                {
+                    if (lit) inside++;
+                    if (whole[x, y] != part[x, y]) differ++;
+                }
+                else
+                {
+                    if (lit) outside++;
+                    if ((part[x, y] & 0xFFFFFF) != 0) leftOver++;
+                }
+            }
+        }
+        Assert.True(inside > 500 && outside > 500, inside + " pixels drawn inside the part read, " + outside + " outside");
+        Assert.Equal((0, 0), (differ, leftOver));
+    }
+
     [DisplayFact]
     public void ClearClearsTheTargetsOwnTextureWhateverIsBound()
     {

@@ -52,6 +52,9 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
             }
         }
         gainPopups_.EnsureCapacity(gainPopupsMade_ + boxers * (int)EnumData.BOXER_PARAM.MAX_ID);
+        // What every pop-up shares, and the nickname index a gain looks at, are made here all the same.
+        GetParamExpSub.PrepareFirst();
+        CharaBoxer.PrepareAnotherNames();
     }
 
     public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>

@@ -137,6 +137,9 @@ public partial class GameForm
             return true;
         }
         Camera camera = _camera;
+        // The copy into the view reads the picture's top-left corner at the camera's zoom, the popups'
+        // blur a few texels past it: the rest of a picture made for the smallest zoom goes unpainted.
+        o.SetReadSize(camera.GetGameWidth() + BLUR_REACH, camera.GetGameHeight() + BLUR_REACH);
         if (colorSky_ != -1)
         {
             // Wherever the sky picture of the static layer leaves the view: the picture keeps what it
@@ -248,6 +251,11 @@ public partial class GameForm
         int oy = camY + GetStreetLift();
         ManagerBoundary.DrawBack(g, camX, oy);
         BuildingManager.Draw(g, camX, oy);
+        if (prepareFades_)
+        {
+            prepareFades_ = false;
+            _prepareFades(g);
+        }
         CarManager.AddDrawList(listObjects_.Objects);
         CharaManager.AddDrawList(listObjects_.Objects);
         StreetLampManager.AddDrawList(listObjects_.Objects);
@@ -268,6 +276,28 @@ public partial class GameForm
         _drawSidewalkToolButtons(g, camX, oy);
         g.SetRenderMode(Graphics.OP_REPL, 255);
     }
+
+    // Set as play comes back: the next paint of the town makes what a figure's fade draws with.
+    private bool prepareFades_;
+
+    // A figure fading at a door draws every picture of its pack in a kind of drawing of its own, which a
+    // day may first bring long after play came back (a boxer going into the gym): its materials and a
+    // fading figure's worth of batches are made at the first paint instead, under the fade's mode (every
+    // fade takes one variant, whatever its alpha).
+    private static void _prepareFades(Graphics g)
+    {
+        if (Resource.chara?.img is not { } pictures)
+        {
+            return;
+        }
+        g.SetRenderMode(Graphics.OP_ADD, FADE_PREPARED, 255 - FADE_PREPARED);
+        g.PrepareDraws(pictures, FADE_BATCHES);
+        g.SetRenderMode();
+    }
+
+    private const int FADE_PREPARED = 128;
+    // Two figures' parts fading at once.
+    private const int FADE_BATCHES = 16;
 
     public void DrawCloud(Graphics g, bool isStaticRender)
     {

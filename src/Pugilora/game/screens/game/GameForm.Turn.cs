@@ -178,6 +178,7 @@ public partial class GameForm
             // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
             TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
             velmo.quarn.graphics.MaterialManager.GetInstance().ReserveKinds(SPARE_KINDS);
+            prepareFades_ = true;
             // The town's picture records the texts and balloons drawn into it (a building's button, the
             // figures' words) for the screen: their first room is made here too.
             TownOffscreen?.Image?.MakeRenderTaskRoom();

@@ -264,6 +264,11 @@ public partial class GameMainSub : SubFormLayout
     /// <summary>Counts the numbers one paint on, then draws.</summary>
     public override void Draw(Graphics g)
     {
+        if (!digitsPrepared_)
+        {
+            digitsPrepared_ = true;
+            _prepareDigits(g);
+        }
         if (isVisibleSaving_)
         {
             savingCounter_++;
@@ -320,6 +325,23 @@ public partial class GameMainSub : SubFormLayout
         ui_.money_icon.dx = moneyIconX_;
         ui_.mini_map_frame.width = ui_.map_figure.width = GetGameWidth() - MINI_MAP_MARGIN;
         base.Draw(g);
+    }
+
+    // The counts' digits, in their resting and counting sizes, are made at the first paint: a count
+    // shows its sizes and digits one by one as money or points come in, each a glyph made in the day;
+    // the money's unit follows its digits in both sizes.
+    private bool digitsPrepared_;
+    private static readonly int[] COUNT_SIZES = { FONT_MONEY, FONT_MONEY_COUNTING, FONT_GYM_EXP, FONT_GYM_EXP_COUNTING, FONT_SMILE, FONT_SMILE_COUNTING };
+    private const string COUNT_CHARS = "0123456789,-円";
+
+    private void _prepareDigits(Graphics g)
+    {
+        foreach (int size in COUNT_SIZES)
+        {
+            g.PushFont(size);
+            g.GetFont(measure_).PlainStringWidth(COUNT_CHARS);
+            g.PopFont();
+        }
     }
 
     private static int _advance(int counter) => counter + 1 >= COUNT_FRAMES ? IDLE : counter + 1;

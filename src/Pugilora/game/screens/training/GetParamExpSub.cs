@@ -256,6 +256,16 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
 
     private const char PLUS_LETTER = (char)('a' + PLUS_FRAME);
     private const int TENTHS_HIGH = 1999;
+    /// <summary>
+    /// Makes, as play comes back, what the play's first pop-up would make inside a steady frame of the
+    /// town: the number texts and the read layout. Nothing of a play's state is touched.
+    /// </summary>
+    public static void PrepareFirst()
+    {
+        GC.KeepAlive(WHOLE_TEXTS);
+        MyFormEditor.LayoutLibrary.Get(GetParamExp.LAYOUT);
+    }
+
     private static readonly NumberTexts WHOLE_TEXTS = _numberTexts("", 0, -Define.MAX_BOXER_PARAM_VALUE, Define.MAX_BOXER_PARAM_VALUE);
     private static readonly NumberTexts TENTH_TEXTS = _numberTexts("", 1, -Define.MAX_BOXER_PARAM_VALUE, TENTHS_HIGH);
     private static readonly NumberTexts PLUS_WHOLE_TEXTS = _numberTexts(PLUS_LETTER.ToString(), 0, 0, Define.MAX_BOXER_PARAM_VALUE);
