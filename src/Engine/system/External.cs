@@ -24,17 +24,13 @@ public sealed class External
     private static readonly TimeSpan TIMEOUT = TimeSpan.FromSeconds(30);
     private const int MAX_RESPONSE_BYTES = 16 << 20;
 
-    // Made at the first request that goes out: loading the HTTP stack costs the start some milliseconds,
-    // and a run with the online client off never sends one.
-    private static HttpClient? http_;
-    private static readonly object httpLock_ = new();
-
     private readonly EngineLog log_;
     private readonly Action<string> launcher_;
     private readonly Action<string, string> notifier_;
     private readonly MainThreadQueue mainThread_;
     private readonly HttpMessageHandler? transport_;
     private HttpClient? client_;
+    private HttpClient? raw_;
     private volatile bool networkEnabled_;
 
     internal External(EngineLog log, MainThreadQueue mainThread, Action<string>? launcher = null, HttpMessageHandler? transport = null,
@@ -47,29 +43,28 @@ public sealed class External
         transport_ = transport;
     }
 
-    // Raw requests take their own client: no redirects, no time limit of its own (the caller's protocol
-    // keeps the clock and abandons the request), certificate checks as the system has them.
-    private HttpClient? raw_;
-
-    private HttpClient _rawClient()
+    // Every call has a client of its own that sends its request at most once (see SendOnce); a test's
+    // transport stands in for the network and is shared. Raw requests follow no redirect and keep no time
+    // limit of their own: the caller's protocol keeps the clock and abandons the request.
+    private (HttpClient client, bool owned) _rawClient()
     {
-        lock (httpLock_)
+        if (transport_ == null) return (SendOnce.Client(false, Timeout.InfiniteTimeSpan, 0), true);
+        lock (clientLock_)
         {
-            return raw_ ??= transport_ == null
-                ? new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
-                : new HttpClient(transport_, false) { Timeout = Timeout.InfiniteTimeSpan };
+            return (raw_ ??= new HttpClient(transport_, false) { Timeout = Timeout.InfiniteTimeSpan }, false);
         }
     }
 
-    private HttpClient _client()
+    private (HttpClient client, bool owned) _client()
     {
-        lock (httpLock_)
+        if (transport_ == null) return (SendOnce.Client(true, TIMEOUT, MAX_RESPONSE_BYTES), true);
+        lock (clientLock_)
         {
-            return client_ ??= transport_ == null
-                ? http_ ??= new HttpClient { Timeout = TIMEOUT, MaxResponseContentBufferSize = MAX_RESPONSE_BYTES }
-                : new HttpClient(transport_) { Timeout = TIMEOUT, MaxResponseContentBufferSize = MAX_RESPONSE_BYTES };
+            return (client_ ??= new HttpClient(transport_) { Timeout = TIMEOUT, MaxResponseContentBufferSize = MAX_RESPONSE_BYTES }, false);
         }
     }
+
+    private readonly object clientLock_ = new();
 
     /// <summary>The text of the answer to every request made while the online client is off.</summary>
     public const string OFFLINE = "the online client is switched off";
@@ -173,7 +168,8 @@ public sealed class External
         if (!networkEnabled_) return WebRequest.Refused(OFFLINE);
         if (!IsWebAddress(url, out Uri? uri)) return WebRequest.Refused("not an http or https address");
         if (uri!.Scheme != Uri.UriSchemeHttps && !uri.IsLoopback) return WebRequest.Refused("plain http is only for this machine's loopback");
-        return WebRequest.Start(_rawClient(), url, body, maxBytes);
+        (HttpClient client, bool owned) = _rawClient();
+        return WebRequest.Start(client, owned, url, body, maxBytes);
     }
 
     /// <summary>An HTTP GET whose answer is handed to <paramref name="onDone"/> on the main thread.</summary>
@@ -192,16 +188,21 @@ public sealed class External
     {
         if (!networkEnabled_) return new HttpResponse(0, Array.Empty<byte>(), OFFLINE);
         if (!IsWebAddress(url, out _)) return new HttpResponse(0, Array.Empty<byte>(), "not an http or https address: \"" + url + "\"");
+        (HttpClient client, bool owned) = _client();
         try
         {
             using HttpRequestMessage request = make();
-            using HttpResponseMessage response = await _client().SendAsync(request, cancel).ConfigureAwait(false);
+            using HttpResponseMessage response = await client.SendAsync(request, cancel).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
             return new HttpResponse((int)response.StatusCode, body, null);
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or System.IO.IOException)
         {
-            return new HttpResponse(0, Array.Empty<byte>(), e.Message);
+            return new HttpResponse(0, Array.Empty<byte>(), SendOnce.Describe(e));
+        }
+        finally
+        {
+            if (owned) client.Dispose();
         }
     }
 

@@ -31,10 +31,10 @@ public sealed class WebRequest : IDisposable
         return request;
     }
 
-    internal static WebRequest Start(HttpClient client, string url, byte[]? body, int maxBytes)
+    internal static WebRequest Start(HttpClient client, bool ownsClient, string url, byte[]? body, int maxBytes)
     {
         var request = new WebRequest();
-        _ = request._run(client, url, body, maxBytes);
+        _ = request._run(client, ownsClient, url, body, maxBytes);
         return request;
     }
 
@@ -55,13 +55,13 @@ public sealed class WebRequest : IDisposable
         }
     }
 
-    private async Task _run(HttpClient client, string url, byte[]? body, int maxBytes)
+    private async Task _run(HttpClient client, bool ownsClient, string url, byte[]? body, int maxBytes)
     {
         try
         {
             using var message = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, url);
-            // One request a connection: the servers' replies are one-shot, and no pooled connection a
-            // server has dropped makes the stack send a request twice.
+            // One request a connection: the servers' replies are one-shot. This alone does not stop the
+            // stack sending a bodiless request again over a new connection; the client's handler does.
             message.Headers.ConnectionClose = true;
             if (body != null)
             {
@@ -97,10 +97,11 @@ public sealed class WebRequest : IDisposable
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or IOException)
         {
-            error_ = e is OperationCanceledException ? "abandoned" : e.Message;
+            error_ = e is OperationCanceledException ? "abandoned" : SendOnce.Describe(e);
         }
         finally
         {
+            if (ownsClient) client.Dispose();
             done_ = true;
         }
     }

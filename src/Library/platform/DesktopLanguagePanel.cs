@@ -85,8 +85,6 @@ public class DesktopLanguagePanel : LanguageSelectForm
             return true;
         }
         typing_ = false;
-        // The box's text field keeps the keyboard after the box has gone, until input is cleared.
-        Canvas.ClearKeyBuffer();
         string?[] typed = VelmoPlugin.GetFepPanelResult();
         string address = (typed.Length > 1 ? typed[1] : null)?.Trim() ?? "";
         if (typed.Length > 0 && typed[0] != null && address.Length > 0)

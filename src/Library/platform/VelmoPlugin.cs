@@ -274,7 +274,11 @@ public static partial class VelmoPlugin
         }, true) ?? false);
     }
 
-    /// <summary>True once the text-input panel has closed.</summary>
+    /// <summary>
+    /// True once the text-input panel has closed. The poll that first sees it closed also clears input:
+    /// the box's text field would otherwise keep the keyboard after the box has gone, and the screen
+    /// under it would take no key.
+    /// </summary>
     public static bool IsFepPanelFinish()
     {
         IApplication? app = IApplication.GetCurrentApp();
@@ -289,6 +293,7 @@ public static partial class VelmoPlugin
         fepOpen_ = false;
         bool accepted = app != null && app.GetGUI_Result() == 1;
         fepResult_ = new[] { accepted ? "1" : null, app?.GetGUI_InputText() };
+        Canvas.ClearKeyBuffer();
         return true;
     }
 

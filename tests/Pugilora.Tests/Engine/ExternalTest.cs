@@ -1,11 +1,13 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Threading.Tasks;
 using Pugilora.Engine;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.Engine;
@@ -104,6 +106,53 @@ public class ExternalTest : IDisposable
         Assert.Equal((0, false), (refused.Status, refused.IsSuccess));
         Assert.NotNull(refused.Error);
         Assert.Contains("not an http or https address", notWeb.Error);
+    }
+
+    // A server that read the request and closed without a word may have acted on it: sending it again
+    // would act twice (a counter counted twice, a purchase recorded twice).
+    [Theory]
+    [InlineData("get", false)]
+    [InlineData("form", true)]
+    [InlineData("raw-get", false)]
+    [InlineData("raw-post", true)]
+    public async Task AConnectionClosedBeforeAnyAnswerSendsTheRequestOnceAndReportsTheFailure(string kind, bool body)
+    {
+        using var server = new StandInServer(new byte[] { 1 });
+        server.Answer = _ => StandInServer.Reply.Close();
+        string url = server.Host + "counter.php?a=1";
+        string? error;
+        if (kind.StartsWith("raw", StringComparison.Ordinal))
+        {
+            using Pugilora.Engine.WebRequest request = host_.Engine.External.Begin(url, body ? new byte[] { 1, 2, 3 } : null, 1000);
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (!request.IsDone && DateTime.UtcNow < deadline)
+            {
+                await Task.Delay(5, TestContext.Current.CancellationToken);
+            }
+            Assert.True(request.IsDone);
+            error = request.Error;
+        }
+        else
+        {
+            HttpResponse answer = kind == "get"
+                ? await host_.Engine.External.GetAsync(url, TestContext.Current.CancellationToken)
+                : await host_.Engine.External.PostFormAsync(url, new[] { KeyValuePair.Create("k", "v") }, TestContext.Current.CancellationToken);
+            Assert.False(answer.IsSuccess);
+            error = answer.Error;
+        }
+        Assert.NotNull(error);
+        StandInServer.Request seen = Assert.Single(server.Requests);
+        Assert.Equal((body ? "POST" : "GET", 1), (seen.Method, server.Connections));
+    }
+
+    [Fact]
+    public async Task AFollowedRedirectIsANewAddressAndStillGoesOut()
+    {
+        using var server = new StandInServer(new byte[] { 1 });
+        server.Answer = r => r.Script == "a.php" ? StandInServer.Reply.Redirect(server.Host + "b.php") : StandInServer.Reply.Raw(Encoding.ASCII.GetBytes("here"));
+        HttpResponse answer = await host_.Engine.External.GetAsync(server.Host + "a.php", TestContext.Current.CancellationToken);
+        Assert.Equal((true, "here"), (answer.IsSuccess, answer.Text));
+        Assert.Equal(new[] { "a.php", "b.php" }, server.Requests.Select(r => r.Script));
     }
 
     private static int _freePort()

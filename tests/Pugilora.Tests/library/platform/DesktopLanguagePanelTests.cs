@@ -39,4 +39,35 @@ public class DesktopLanguagePanelTests
         Assert.True(run.StepUntil(() => run.Manager.GetTopForm() is KeyProbeForm, 5));
         Assert.Equal(new[] { first, second }, panel.GetResults());
     }
+
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.Return)]
+    public void AfterAnAddressIsCancelledOrLeftEmptyThePanelTakesKeysAgain(KeyCode end)
+    {
+        using var run = new RootRun(() => new KeyProbeForm());
+        run.Host.Run(2);
+        var panel = new DesktopLanguagePanel(LANGS, 1, null, 0);
+        run.Manager.Push(panel);
+        run.Host.Run(3);
+        run.Host.Input.KeyTap(KeyCode.DownArrow);
+        run.Host.Run(2);
+        Assert.Equal(panel.DownloadRow, panel.GetSelect());
+        run.Host.Input.KeyTap(KeyCode.Return);
+        Assert.True(run.StepUntil(() => run.App.IsGUIOpen(), 5));
+        run.Host.Run(2);
+        for (int i = 0; i < 12 && run.App.GetGUI_InputText().Length > 0; i++)
+        {
+            run.Host.Input.KeyTap(KeyCode.Backspace);
+            run.Host.Run(2);
+        }
+        Assert.Equal("", run.App.GetGUI_InputText());
+        run.Host.Input.KeyTap(end);
+        Assert.True(run.StepUntil(() => !run.App.IsGUIOpen(), 5));
+        run.Host.Run(3);
+        Assert.Same(panel, run.Manager.GetTopForm());
+        run.Host.Input.KeyTap(KeyCode.DownArrow);
+        run.Host.Run(2);
+        Assert.Equal(panel.DownloadRow + 1, panel.GetSelect());
+    }
 }

@@ -85,7 +85,9 @@ public class HttpErrorStateTests
         worker.Start();
         Assert.True(online.Run.StepUntil(() => online.Run.App.IsGUIOpen(), 5000, 1));
         Assert.Contains(online.Run.App.GetMessageBoxTitle(), new[] { "接続確認", "Connection" });
+        // Only the question sends the request again: the failed try reached the server once.
         int seen = online.Server.Requests.Length;
+        Assert.Equal(1, seen);
         Volatile.Write(ref answered, true);
         if (!yes)
         {

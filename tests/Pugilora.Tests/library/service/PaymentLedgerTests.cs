@@ -121,6 +121,34 @@ public class PaymentLedgerTests
         }
     }
 
+    // Through the real transport: a server that takes the add and closes without a word may have
+    // recorded it, so each of the ledger's own tries reaches it once and the record waits in the queue.
+    [Fact]
+    public void AnAddTheServerClosesOnReachesItOncePerTryAndIsQueued()
+    {
+        using var online = new OnlineRun();
+        try
+        {
+            online.Server.Serve(ProtocolSettings.Current);
+            online.Server.Answer = _ => StandInServer.Reply.Close();
+            VelmoBase.SetOfflineMode(false);
+            online.Client.LoginWith(new[] { "100", "1700000000000", "42", "7", "1" });
+            online.Client.MarkLogin();
+            var (added, failure) = online.OnWorker(() => online.Client.AddPaymentMoney("coin100", "order1", null, 100, PaymentDataRecord.ACT_NORMAL_BUY, false));
+            Assert.Null(failure);
+            Assert.False(added);
+            StandInServer.Request[] seen = online.Server.Requests;
+            Assert.Equal(VelmoBase.CONNECT_TRY[VelmoBase.PAY_MODE_ADD], seen.Length);
+            Assert.All(seen, r => Assert.Equal(("POST", "virtual_currency.php", 0), (r.Method, r.Script, r.Faults.Count)));
+            Assert.Equal(online.Server.Requests.Length, online.Server.Connections);
+            Assert.Single(online.Client.GetConnectTasks());
+        }
+        finally
+        {
+            ClockTime.Destroy();
+        }
+    }
+
     [Fact]
     public void TheCoinLogSplitsBillionsAndMergesADaysGainsAndSpendings()
     {

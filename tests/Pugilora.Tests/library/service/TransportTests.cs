@@ -30,7 +30,7 @@ public class TransportTests
         { "error", null, 12, "one\ntwo" },
         { "one-byte", null, -98, "response 1 bytes" },
         { "timeout", null, -98, "timeout" },
-        { "closed", null, -98, "" },
+        { "closed", null, -98, "the connection closed before any answer; the request is not sent again" },
         { "short-part", null, -98, "a part's length runs past the reply" },
     };
 
@@ -59,10 +59,9 @@ public class TransportTests
         {
             Assert.Equal(text, code > 0 ? got.text : got.failure!.Message);
         }
-        // The platform's stack tries a connection closed before any reply byte again on its own.
         StandInServer.Request[] seen = online.Server.Requests;
-        Assert.True(kind == "closed" ? seen.Length >= 1 : seen.Length == 1);
-        Assert.All(seen, r => Assert.Equal(("GET", 0), (r.Method, r.Faults.Count)));
+        StandInServer.Request one = Assert.Single(seen);
+        Assert.Equal(("GET", 0), (one.Method, one.Faults.Count));
     }
 
     [Fact]

@@ -120,9 +120,11 @@ public class NewGameTests
         Assert.Equal(("ロッキー\b", false), (screen.GetPlayerName(), screen.isDefaultPlayerName_));
         Assert.Equal("ロッキー 会長", screen.NodeOf("chairman_name").textLayout!.GetText());
 
+        // From the keyboard the box's field had: the screen takes its keys again once the box is gone.
         Assert.True(run.StepUntil(() => screen.IsMessageShown, 400));
         run.Step(2);
-        run.Press(Key.ID.RIGHT, TitleRun.AFTER_INPUT);
+        run.Host.Input.KeyTap(KeyCode.RightArrow);
+        run.Step(TitleRun.AFTER_INPUT);
         Assert.Equal(screen.listCharaIds_[1], screen.GetSelectedCharaId());
         Assert.Equal("ロッキー\b", screen.GetPlayerName());
     }
