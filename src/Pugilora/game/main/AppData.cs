@@ -91,8 +91,22 @@ public class AppData : VfAppData
     }
     private TitleForm? title_;
 
-    /// <summary>The match form, made once at start-up and reused for every bout.</summary>
-    public VfFormBase? frmMatch_;
+    /// <summary>The match form (see <see cref="CreateMatchForm"/>), made once at its first use and reused for
+    /// every bout: the boot and the title show nothing of it, so its making does not delay the first frame.</summary>
+    public VfFormBase? frmMatch_
+    {
+        get
+        {
+            if (!matchMade_)
+            {
+                matchMade_ = true;
+                match_ = CreateMatchForm();
+            }
+            return match_;
+        }
+    }
+    private VfFormBase? match_;
+    private bool matchMade_;
 
     /// <summary>The question-and-answer form, made at its first use; nothing opens it.</summary>
     public VfFormBase? frmQA_
@@ -158,8 +172,7 @@ public class AppData : VfAppData
         canvas_ = Canvas.GetInstance();
         Config.Init(IApplication.GetProperty("MIDlet-Jar-URL"));
         frmBoot_ = new BootForm();
-        // The title, game and question forms are made where they are first used.
-        frmMatch_ = CreateMatchForm();
+        // The title, game, match and question forms are made where they are first used.
         Window.DefaultFooter += 1;
         Window.ScrollExpand = 2;
         Window.ScrollOffset = -1;

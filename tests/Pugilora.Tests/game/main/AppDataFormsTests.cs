@@ -17,6 +17,7 @@ public class AppDataFormsTests
     {
         public int GameForms;
         public int QuestionForms;
+        public int MatchForms;
 
         public CountingAppData()
         {
@@ -26,6 +27,12 @@ public class AppDataFormsTests
         {
             GameForms++;
             return new SaveManagerTests.PlayForm();
+        }
+
+        protected override VfFormBase? CreateMatchForm()
+        {
+            MatchForms++;
+            return base.CreateMatchForm();
         }
 
         protected override VfFormBase? CreateQAForm()
@@ -46,7 +53,7 @@ public class AppDataFormsTests
         host.Step();
         var data = (CountingAppData)AppData.GetInstance()!;
         Assert.IsType<ui.boot.BootForm>(FormManager.GetInstance().GetTopForm());
-        Assert.Equal((0, 0), (data.GameForms, data.QuestionForms));
+        Assert.Equal((0, 0, 0), (data.GameForms, data.QuestionForms, data.MatchForms));
 
         IGameForm? game = data.frmGame_;
         Assert.IsType<SaveManagerTests.PlayForm>(game);
@@ -54,11 +61,41 @@ public class AppDataFormsTests
         Assert.IsType<ui.boot.QAForm>(data.frmQA_);
         Assert.Same(data.frmQA_, data.frmQA_);
         Assert.Same(data.frmTitle_, data.frmTitle_);
-        Assert.Equal((1, 1), (data.GameForms, data.QuestionForms));
+        Assert.Equal((1, 1, 0), (data.GameForms, data.QuestionForms, data.MatchForms));
 
         // A play without a game form stays without one: the slot is not made again behind the caller.
         data.frmGame_ = null;
         Assert.Null(data.frmGame_);
         Assert.Equal(1, data.GameForms);
+    }
+
+    [Fact]
+    public void TheMatchFormIsMadeAtTheFirstAskForItWithTheHooksOfTheBoutsDisplay()
+    {
+        using var scope = new ProgramScope();
+        using var folder = new TempFolder();
+        var types = new[] { typeof(CountingAppData), typeof(SaveManager), typeof(ui.boot.BootForm), typeof(ui.boot.TitleForm) };
+        using var host = new HeadlessHost(new HostedApplication(new VfMain(types, typeof(cfg.MyConfig))),
+            new HostOptions { DataFolder = folder.File("data"), EchoLogToStandardError = false });
+        host.Step();
+        var data = (CountingAppData)AppData.GetInstance()!;
+        Assert.Equal(0, data.MatchForms);
+        Assert.Null(form.MatchSub.OnDrawUi);
+
+        // Whoever asks whether there is a match form gets the one the program keeps.
+        form.MatchForm? asked = form.MatchForm.Current;
+        Assert.NotNull(asked);
+        Assert.Same(asked, data.frmMatch_);
+        Assert.Same(asked, form.MatchForm.Current);
+        Assert.NotNull(form.MatchSub.OnDrawUi);
+        Assert.NotNull(global::game.UIMatchSub.Host);
+        Assert.Equal(1, data.MatchForms);
+    }
+
+    [Fact]
+    public void WithoutApplicationDataThereIsNoMatchFormToFind()
+    {
+        using var scope = new ProgramScope();
+        Assert.Null(form.MatchForm.Current);
     }
 }

@@ -71,12 +71,21 @@ public class MatchForm : MyFormBase
         Current = this;
     }
 
-    /// <summary>The match form of the program, once the application data has made it.</summary>
+    /// <summary>
+    /// The match form of the program. The application data makes it at its first use, so the first ask
+    /// makes it: whoever asks sees it as if it had been made with the program.
+    /// </summary>
     public static MatchForm? Current
     {
-        get => current_.Value;
+        get => current_.Value ?? AppData.GetInstance()?.frmMatch_ as MatchForm;
         set => current_.Value = value;
     }
+
+    /// <summary>
+    /// Makes the program's match form where the application data would have one, and with it the hooks
+    /// the bout's directors and display draw and ask through; nothing without application data.
+    /// </summary>
+    public static void EnsureMade() => _ = Current;
 
     /// <summary>A debug switch that fast-forwards the bout to its next milestone; nothing in play sets it.</summary>
     public static bool IsDebugSkip

@@ -197,6 +197,9 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     public MatchSub()
         : base(Match.LAYOUT)
     {
+        // A director made before the program's first bout (a tool, a test) draws its display through the
+        // hooks the match form installs.
+        MatchForm.EnsureMade();
         ui_ = new Match(this);
         // Driven by the match form, never by the form stack.
         IsModule = true;
