@@ -392,6 +392,25 @@ public partial class SubFormLayout
     private void _placeBands(Graphics g)
     {
         bandsPlaced_ = 0;
+        int[] candidates = _bandCandidates();
+        if (candidates.Length == 0 || row_ >= 0 || preparingTexts_ || g.GetRenderModeOperator() != Graphics.OP_REPL || g.GetRenderModeSrcRatio() != 255)
+        {
+            return;
+        }
+        foreach (int i in candidates)
+        {
+            if (_opaqueRows(nodes_[i], out int top, out int bottom))
+            {
+                bandIndex_[bandsPlaced_] = i;
+                bandTop_[bandsPlaced_] = top;
+                bandBottom_[bandsPlaced_] = bottom;
+                bandsPlaced_++;
+            }
+        }
+    }
+
+    private int[] _bandCandidates()
+    {
         if (bandCandidates_ == null)
         {
             var found = new List<int>();
@@ -412,34 +431,69 @@ public partial class SubFormLayout
             bandTop_ = new int[found.Count];
             bandBottom_ = new int[found.Count];
         }
-        if (bandCandidates_.Length == 0 || row_ >= 0 || preparingTexts_ || g.GetRenderModeOperator() != Graphics.OP_REPL || g.GetRenderModeSrcRatio() != 255)
+        return bandCandidates_;
+    }
+
+    // The rows of the area that a band candidate paints opaquely across its whole width at this frame of the
+    // timeline: all of its rows for an opaque picture, else those its picture's opaque top rows fill when
+    // drawn from its top unmirrored.
+    private bool _opaqueRows(LayoutNode n, out int top, out int bottom)
+    {
+        top = bottom = 0;
+        if (!_pose(n, null, out KeyFrame? current, out KeyFramePose pose) || pose.alpha != 255 || pose.width <= 0 || pose.height <= 0)
         {
-            return;
+            return false;
         }
-        int areaLeft = leftX_, areaRight = leftX_ + _areaWidth(), areaTop = topY_, areaBottom = topY_ + _areaHeight();
-        foreach (int i in bandCandidates_)
+        int x = leftX_ + pose.x + _along(n.anchorH, _areaWidth(), pose.width, false);
+        int y = topY_ + pose.y + _along(n.anchorV, _areaHeight(), pose.height, false);
+        Image? image = _image(n, current);
+        if (x > leftX_ || x + pose.width < leftX_ + _areaWidth() || image == null || image.GetImage() == null)
         {
-            LayoutNode n = nodes_[i];
-            if (!_pose(n, null, out KeyFrame? current, out KeyFramePose pose) || pose.alpha != 255 || pose.width <= 0 || pose.height <= 0)
+            return false;
+        }
+        int sh = n.sheight != -1 ? n.sheight : image.GetHeight(), rows = pose.height;
+        if (image.GetAlphaType() != Image.ALPHATYPE_OPAQUE)
+        {
+            int opaque = image.GetOpaqueTopRows();
+            if (opaque < sh && (n.v != 0 || (current?.FlipMode ?? n.flipMode) != 0 || sh <= 0))
             {
-                continue;
+                return false;
             }
-            int x = leftX_ + pose.x + _along(n.anchorH, _areaWidth(), pose.width, false);
-            int y = topY_ + pose.y + _along(n.anchorV, _areaHeight(), pose.height, false);
-            Image? image = _image(n, current);
-            if (x > areaLeft || x + pose.width < areaRight || image == null || image.GetImage() == null || image.GetAlphaType() != Image.ALPHATYPE_OPAQUE)
+            // A row whose sampling could reach the first row that lets light through is left out.
+            rows = opaque >= sh ? pose.height : opaque * pose.height / sh - 1;
+        }
+        top = System.Math.Max(y, topY_);
+        bottom = System.Math.Min(y + rows, topY_ + _areaHeight());
+        return bottom > top;
+    }
+
+    /// <summary>
+    /// The rows from the top of the area that this screen's next paint covers opaquely across its whole
+    /// width, so that a picture drawn under it need not paint them; 0 where it would not paint or covers
+    /// none. Asked in the plain render mode, as the screen is then drawn.
+    /// </summary>
+    public int CoveredTopRows()
+    {
+        if (!IsVisibleEx || (hides_ && isHideWhenNotTopForm_ && _hidden()) || row_ >= 0)
+        {
+            return 0;
+        }
+        int[] candidates = _bandCandidates();
+        int covered = topY_;
+        bool grew = true;
+        while (grew)
+        {
+            grew = false;
+            foreach (int i in candidates)
             {
-                continue;
-            }
-            int top = System.Math.Max(y, areaTop), bottom = System.Math.Min(y + pose.height, areaBottom);
-            if (bottom > top)
-            {
-                bandIndex_[bandsPlaced_] = i;
-                bandTop_[bandsPlaced_] = top;
-                bandBottom_[bandsPlaced_] = bottom;
-                bandsPlaced_++;
+                if (_opaqueRows(nodes_[i], out int top, out int bottom) && top <= covered && bottom > covered)
+                {
+                    covered = bottom;
+                    grew = true;
+                }
             }
         }
+        return covered - topY_;
     }
 
     // A picture of its own that the bands may cut: one whose whole drawing is its rectangle.

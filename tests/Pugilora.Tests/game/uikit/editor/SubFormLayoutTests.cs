@@ -197,6 +197,30 @@ public class SubFormLayoutTests
         Assert.Equal(new[] { new DrawRecorder.Box("fill", 0, from, w, h - from, 0xFF212430) }, rec.Shapes());
     }
 
+    [Theory]
+    // A bar across the top whose picture is opaque down to its fourth row, placed one row up: it covers
+    // what its opaque rows fill (three of them, less the one whose sampling may reach the shade), and the
+    // opaque picture under it goes on from where it ends.
+    [InlineData("at -5 -1\n  size 600 10", "", 2)]
+    [InlineData("at -5 -1\n  size 600 10", "element 8 image\n  at 0 1\n  size 240 20\n  image boot TITLE_TILE_BG00\n", 21)]
+    // One that does not reach across, or is hidden, covers nothing.
+    [InlineData("at 10 -1\n  size 200 10", "", 0)]
+    [InlineData("at -5 -1\n  size 600 10\n  visible no", "", 0)]
+    public void TheRowsAScreenCoversOpaquelyFromTheTopAreThoseItsBarsPaintWhole(string bar, string more, int rows)
+    {
+        using var rec = new DrawRecorder();
+        Image top = Image.CreateImage(100, 10, Image.Format.ARGB32, Image.Filter.Default)!, backdrop = rec.Picture("backdrop", 60, 60);
+        var pixels = new int[1000];
+        Array.Fill(pixels, unchecked((int)0xFF3E3A66));
+        Array.Fill(pixels, 0x4014101C, 400, 600);
+        top.SetARGBPixels(0, 0, 100, 10, pixels, 0);
+        backdrop.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        Resource.boot = new ResourceManager { img = new Image?[] { null, null, backdrop, null, null, null, top } };
+        var screen = new TextScreen(SCREEN + "element 7 image\n  " + bar + "\n  image boot TITLE_BG01\n" + more);
+        screen.Init();
+        Assert.Equal(rows, screen.CoveredTopRows());
+    }
+
     [Fact]
     public void AScreenDrawnThroughAFadePaintsWhatItsCoverHides()
     {
