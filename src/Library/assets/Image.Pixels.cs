@@ -274,6 +274,50 @@ public partial class Image
         return transparent ? ALPHATYPE_ALPHATEST : ALPHATYPE_OPAQUE;
     }
 
+    // The rows measured by GetOpaqueTopRows, and the texture they were measured on.
+    private int opaqueTopRows_ = -1;
+    private Texture? opaqueRowsOf_;
+
+    /// <summary>
+    /// How many rows from the top have every texel opaque, so that what a picture drawn over it whole hides
+    /// there need not be painted: all of them for an opaque picture, none for a faded one or a render
+    /// target (whose content is not known here). Measured from the pixels once, as the alpha type is.
+    /// </summary>
+    public int GetOpaqueTopRows()
+    {
+        if (alpha_ < 255 || image_ == null || image_.IsRenderTarget)
+        {
+            return 0;
+        }
+        if (GetAlphaType() == ALPHATYPE_OPAQUE)
+        {
+            return height_;
+        }
+        if (opaqueRowsOf_ != image_)
+        {
+            Texture t = image_;
+            opaqueTopRows_ = LibraryContext.Current.OnMainThread(() => _opaqueTopRows(t));
+            opaqueRowsOf_ = t;
+        }
+        return opaqueTopRows_;
+    }
+
+    private static int _opaqueTopRows(Texture t)
+    {
+        uint[] px = t.Pixels.Pixels;
+        for (int y = 0; y < t.Height; y++)
+        {
+            for (int x = 0, i = y * t.Width; x < t.Width; x++, i++)
+            {
+                if (px[i] >> 24 != 255)
+                {
+                    return y;
+                }
+            }
+        }
+        return t.Height;
+    }
+
     public void SetAlphaType(int alphaType) => alphaType_ = alphaType;
 
     public void SetTransparentColor(int rgb) => transparentColor_ = rgb;

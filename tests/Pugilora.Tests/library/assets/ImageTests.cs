@@ -266,6 +266,25 @@ public class ImageTests : IDisposable
         Assert.Equal(type, image.GetAlphaType());
     }
 
+    [Theory]
+    // The row of the first texel that lets light through, at either end of the row; every row of an opaque picture.
+    [InlineData(2, 0, 2)]
+    [InlineData(2, 2, 2)]
+    [InlineData(0, 1, 0)]
+    [InlineData(-1, 0, 4)]
+    public void TheOpaqueTopRowsEndAtTheFirstTexelThatLetsLightThrough(int row, int column, int rows)
+    {
+        var image = Image.CreateImage(3, 4, Image.Format.ARGB32, Image.Filter.Default);
+        var pixels = new int[12];
+        Array.Fill(pixels, unchecked((int)0xFF102030));
+        if (row >= 0) pixels[row * 3 + column] = unchecked((int)0xFE102030);
+        image.SetARGBPixels(0, 0, 3, 4, pixels, 0);
+        Assert.Equal(rows, image.GetOpaqueTopRows());
+        // A faded picture covers nothing.
+        image.SetAlpha(128);
+        Assert.Equal(0, image.GetOpaqueTopRows());
+    }
+
     [Fact]
     public void AnImageAskedBeforeItsFirstDecodeIsMeasuredOnceDecoded()
     {

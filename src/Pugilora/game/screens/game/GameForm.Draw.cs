@@ -419,7 +419,24 @@ public partial class GameForm
         }
         Camera camera = _camera;
         int w = GetGameWidth() - VIEW_X, h = GetGameHeight() - VIEW_Y;
-        g.DrawScaledImage(picture, VIEW_X, VIEW_Y, w, h, VIEW_X, VIEW_Y, camera.GetGameWidth(), camera.GetGameHeight());
+        // The rows under the head-up display's opaque top bar are painted over at once: the copy is cut to
+        // the rest, the picture placed as it is whole so that every pixel left samples the same texel.
+        int covered = g.GetRenderModeOperator() == Graphics.OP_REPL && g.GetRenderModeSrcRatio() == 255
+            ? System.Math.Clamp(parts_.HudCoveredTopRows() - VIEW_Y, 0, h) : 0;
+        if (covered == 0)
+        {
+            g.DrawScaledImage(picture, VIEW_X, VIEW_Y, w, h, VIEW_X, VIEW_Y, camera.GetGameWidth(), camera.GetGameHeight());
+            return;
+        }
+        bool cut = g.PushCutClip(VIEW_X, VIEW_Y + covered, w, h - covered);
+        try
+        {
+            g.DrawScaledImage(picture, VIEW_X, VIEW_Y, w, h, VIEW_X, VIEW_Y, camera.GetGameWidth(), camera.GetGameHeight());
+        }
+        finally
+        {
+            g.PopCutClip(cut);
+        }
     }
 
     public override bool OnTouchEvent(TouchEvent e)

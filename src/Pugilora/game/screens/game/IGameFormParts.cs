@@ -25,6 +25,9 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>The rows from the top of the view that the head-up display's next paint covers opaquely.</summary>
+    int HudCoveredTopRows() => 0;
+
     /// <summary>A touch on the town that the head-up display took.</summary>
     bool OnTouchHud(TouchEvent e) => false;
 

@@ -121,6 +121,7 @@ public partial class SubFormLayout
         bool open = true;
         coveredBelow_ = _coverIndex(g);
         pendingCover_ = 0;
+        _placeBands(g);
         for (int i = 1; i < nodes_.Length; i++)
         {
             bool drawn = _drawNode(g, i, focus);
@@ -223,49 +224,11 @@ public partial class SubFormLayout
         {
             return true;
         }
-        List<KeyFrame>? track = n.listKeyFrames;
-        KeyFrame? current = KeyFrame.GetCurrent(track, (int)fCurrentTimeLineFrameId_);
-        // A view wider than high keeps some elements at a place of their own, and may show them even hidden.
-        bool wide = n.landscape && !_isTate();
-        bool visible = current != null ? current.isVisible : n.isVisible || (wide && n.landscapeShown);
-        if (n.visibleVariable >= 0 && !bools_[n.visibleVariable])
-        {
-            visible = false;
-        }
-        if (!visible || (parent == null && loopCounterEx_ < 0 && (n.Kind == LayoutNode.KIND.Window || n.Kind == LayoutNode.KIND.NineSlice)))
+        if (!_pose(n, parent, out KeyFrame? current, out KeyFramePose pose))
         {
             return true;
         }
-        bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
-        int ownScale = scaled ? n.scale : 100;
-        KeyFramePose pose;
-        if (current == null)
-        {
-            // Most elements have no key frame in force: they stand by their own values, as a track
-            // without a current key frame places them.
-            pose = new KeyFramePose(n.dx, n.dy, n.width * ownScale / 100, n.height * ownScale / 100, n.alpha, ownScale);
-        }
-        else
-        {
-            var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, ownScale);
-            // The key frame found above is the one the track's place at this frame starts from.
-            KeyFrame.Apply(track, current, fCurrentTimeLineFrameId_, own, out pose);
-        }
-        if (wide)
-        {
-            pose.x = n.landscapeDx;
-            pose.y = n.landscapeDy;
-        }
-        if (n.fullScreen)
-        {
-            // A tall window or a resize changes the game area; such an element follows it at every draw.
-            pose.width = _areaWidth();
-            pose.height = _areaHeight();
-        }
-        if (row_ >= 0 && rowAlpha_ != 255)
-        {
-            pose.alpha = rowAlpha_;
-        }
+        List<KeyFrame>? track = n.listKeyFrames;
 
         int px, py, pw, ph;
         if (parent == null)
@@ -327,6 +290,10 @@ public partial class SubFormLayout
                 // Painted with the next element, which may cover a part of it opaquely in turn.
                 pendingCover_ = index;
             }
+            else if (bandsPlaced_ > 0 && _bandable(n))
+            {
+                open = _drawUnderBands(g, index, n, current, pose);
+            }
             else
             {
                 open = _drawBlended(g, n, current, pose);
@@ -357,6 +324,237 @@ public partial class SubFormLayout
             _touch(g, index, n, focus);
         }
         return true;
+    }
+
+    // Where an element stands at this frame of the timeline, before its parent's place is added; false
+    // when it does not show.
+    private bool _pose(LayoutNode n, LayoutNode? parent, out KeyFrame? current, out KeyFramePose pose)
+    {
+        List<KeyFrame>? track = n.listKeyFrames;
+        current = KeyFrame.GetCurrent(track, (int)fCurrentTimeLineFrameId_);
+        // A view wider than high keeps some elements at a place of their own, and may show them even hidden.
+        bool wide = n.landscape && !_isTate();
+        bool visible = current != null ? current.isVisible : n.isVisible || (wide && n.landscapeShown);
+        if (n.visibleVariable >= 0 && !bools_[n.visibleVariable])
+        {
+            visible = false;
+        }
+        if (!visible || (parent == null && loopCounterEx_ < 0 && (n.Kind == LayoutNode.KIND.Window || n.Kind == LayoutNode.KIND.NineSlice)))
+        {
+            pose = default;
+            return false;
+        }
+        bool scaled = n.Kind == LayoutNode.KIND.Sprite || n.Kind == LayoutNode.KIND.Chara;
+        int ownScale = scaled ? n.scale : 100;
+        if (current == null)
+        {
+            // Most elements have no key frame in force: they stand by their own values, as a track
+            // without a current key frame places them.
+            pose = new KeyFramePose(n.dx, n.dy, n.width * ownScale / 100, n.height * ownScale / 100, n.alpha, ownScale);
+        }
+        else
+        {
+            var own = new KeyFramePose(n.dx, n.dy, n.width, n.height, n.alpha, ownScale);
+            // The key frame found above is the one the track's place at this frame starts from.
+            KeyFrame.Apply(track, current, fCurrentTimeLineFrameId_, own, out pose);
+        }
+        if (wide)
+        {
+            pose.x = n.landscapeDx;
+            pose.y = n.landscapeDy;
+        }
+        if (n.fullScreen)
+        {
+            // A tall window or a resize changes the game area; such an element follows it at every draw.
+            pose.width = _areaWidth();
+            pose.height = _areaHeight();
+        }
+        if (row_ >= 0 && rowAlpha_ != 255)
+        {
+            pose.alpha = rowAlpha_;
+        }
+        return true;
+    }
+
+    // ---------------------------------------------------------------- opaque bands
+
+    // Set once per layout: the top-level pictures that may paint whole rows of the area opaquely (a fixed
+    // picture, not pressed, clipped or listed, with no window before it that could stop the walk first).
+    private int[]? bandCandidates_;
+
+    // This walk's opaque bands, as the candidate's index and its rows of the area; bandsPlaced_ of them hold.
+    private int[] bandIndex_ = System.Array.Empty<int>(), bandTop_ = System.Array.Empty<int>(), bandBottom_ = System.Array.Empty<int>();
+    private int bandsPlaced_;
+
+    // Finds, before the walk, the rows that pictures drawn later paint opaquely across the whole width of
+    // the area, so that what lies under them there need not be painted. Only in the plain render mode, as
+    // the cover: a screen drawn through a fade lets what lies under them show.
+    private void _placeBands(Graphics g)
+    {
+        bandsPlaced_ = 0;
+        int[] candidates = _bandCandidates();
+        if (candidates.Length == 0 || row_ >= 0 || preparingTexts_ || g.GetRenderModeOperator() != Graphics.OP_REPL || g.GetRenderModeSrcRatio() != 255)
+        {
+            return;
+        }
+        foreach (int i in candidates)
+        {
+            if (_opaqueRows(nodes_[i], out int top, out int bottom))
+            {
+                bandIndex_[bandsPlaced_] = i;
+                bandTop_[bandsPlaced_] = top;
+                bandBottom_[bandsPlaced_] = bottom;
+                bandsPlaced_++;
+            }
+        }
+    }
+
+    private int[] _bandCandidates()
+    {
+        if (bandCandidates_ == null)
+        {
+            var found = new List<int>();
+            for (int i = 1; i < nodes_.Length; i++)
+            {
+                LayoutNode n = nodes_[i];
+                if (n.Kind == LayoutNode.KIND.Window)
+                {
+                    break;
+                }
+                if (n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.op <= 1 && n.inList < 0 && n.clipChain == null && !n.press && n.hook < 0)
+                {
+                    found.Add(i);
+                }
+            }
+            bandCandidates_ = found.ToArray();
+            bandIndex_ = new int[found.Count];
+            bandTop_ = new int[found.Count];
+            bandBottom_ = new int[found.Count];
+        }
+        return bandCandidates_;
+    }
+
+    // The rows of the area that a band candidate paints opaquely across its whole width at this frame of the
+    // timeline: all of its rows for an opaque picture, else those its picture's opaque top rows fill when
+    // drawn from its top unmirrored.
+    private bool _opaqueRows(LayoutNode n, out int top, out int bottom)
+    {
+        top = bottom = 0;
+        if (!_pose(n, null, out KeyFrame? current, out KeyFramePose pose) || pose.alpha != 255 || pose.width <= 0 || pose.height <= 0)
+        {
+            return false;
+        }
+        int x = leftX_ + pose.x + _along(n.anchorH, _areaWidth(), pose.width, false);
+        int y = topY_ + pose.y + _along(n.anchorV, _areaHeight(), pose.height, false);
+        Image? image = _image(n, current);
+        if (x > leftX_ || x + pose.width < leftX_ + _areaWidth() || image == null || image.GetImage() == null)
+        {
+            return false;
+        }
+        int sh = n.sheight != -1 ? n.sheight : image.GetHeight(), rows = pose.height;
+        if (image.GetAlphaType() != Image.ALPHATYPE_OPAQUE)
+        {
+            int opaque = image.GetOpaqueTopRows();
+            if (opaque < sh && (n.v != 0 || (current?.FlipMode ?? n.flipMode) != 0 || sh <= 0))
+            {
+                return false;
+            }
+            // A row whose sampling could reach the first row that lets light through is left out.
+            rows = opaque >= sh ? pose.height : opaque * pose.height / sh - 1;
+        }
+        top = System.Math.Max(y, topY_);
+        bottom = System.Math.Min(y + rows, topY_ + _areaHeight());
+        return bottom > top;
+    }
+
+    /// <summary>
+    /// The rows from the top of the area that this screen's next paint covers opaquely across its whole
+    /// width, so that a picture drawn under it need not paint them; 0 where it would not paint or covers
+    /// none. Asked in the plain render mode, as the screen is then drawn.
+    /// </summary>
+    public int CoveredTopRows()
+    {
+        if (!IsVisibleEx || (hides_ && isHideWhenNotTopForm_ && _hidden()) || row_ >= 0)
+        {
+            return 0;
+        }
+        int[] candidates = _bandCandidates();
+        int covered = topY_;
+        bool grew = true;
+        while (grew)
+        {
+            grew = false;
+            foreach (int i in candidates)
+            {
+                if (_opaqueRows(nodes_[i], out int top, out int bottom) && top <= covered && bottom > covered)
+                {
+                    covered = bottom;
+                    grew = true;
+                }
+            }
+        }
+        return covered - topY_;
+    }
+
+    // A picture of its own that the bands may cut: one whose whole drawing is its rectangle.
+    private static bool _bandable(LayoutNode n) =>
+        n.Kind is LayoutNode.KIND.Pattern or LayoutNode.KIND.Image or LayoutNode.KIND.Rect or LayoutNode.KIND.Gradient
+        && n.Parent < 0 && n.hook < 0 && n.clipChain == null && n.inList < 0;
+
+    // Narrows the rows [top, bottom) of the element at this index to those no band drawn after it hides, where
+    // the hidden rows lie at one end (a band across the middle leaves the rows as they are); false when
+    // every row is hidden.
+    private bool _rowsLeft(int index, ref int top, ref int bottom)
+    {
+        bool moved = true;
+        while (moved && bottom > top)
+        {
+            moved = false;
+            for (int b = 0; b < bandsPlaced_; b++)
+            {
+                if (bandIndex_[b] <= index)
+                {
+                    continue;
+                }
+                int bt = bandTop_[b], bb = bandBottom_[b];
+                if (bt <= top && bb > top)
+                {
+                    top = System.Math.Min(bb, bottom);
+                    moved = true;
+                }
+                else if (bt < bottom && bb >= bottom)
+                {
+                    bottom = System.Math.Max(bt, top);
+                    moved = true;
+                }
+            }
+        }
+        return bottom > top;
+    }
+
+    // Draws a picture cut to the rows that the opaque bands drawn after it leave; none when they hide it all.
+    private bool _drawUnderBands(Graphics g, int index, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
+    {
+        int top = n.drawY, bottom = n.drawY + n.drawHeight;
+        if (!_rowsLeft(index, ref top, ref bottom))
+        {
+            _advancePattern(n);
+            return true;
+        }
+        if (top == n.drawY && bottom == n.drawY + n.drawHeight)
+        {
+            return _drawBlended(g, n, current, pose);
+        }
+        int left = System.Math.Min(n.drawX, leftX_), right = System.Math.Max(n.drawX + n.drawWidth, leftX_ + _areaWidth());
+        bool cut = g.PushCutClip(left, top, right - left, bottom - top);
+        try
+        {
+            return _drawBlended(g, n, current, pose);
+        }
+        finally
+        {
+            g.PopCutClip(cut);
+        }
     }
 
     // The elements before this index lie under an opaque cover of the whole area; 0 while there is none.
@@ -415,13 +613,18 @@ public partial class SubFormLayout
     // The cover as up to four bands around the hole, the part of the area the hole leaves.
     private void _paintCover(Graphics g, (int x, int y, int w, int h)? hole)
     {
-        LayoutNode c = nodes_[pendingCover_];
+        int index = pendingCover_;
+        LayoutNode c = nodes_[index];
         pendingCover_ = 0;
         int colour = _argb(c.red, c.green, c.blue, 255);
         int left = c.drawX, top = c.drawY, right = c.drawX + c.drawWidth, bottom = c.drawY + c.drawHeight;
+        if (bandsPlaced_ > 0 && !_rowsLeft(index, ref top, ref bottom))
+        {
+            return;
+        }
         if (hole is not { } h || h.x >= right || h.y >= bottom || h.x + h.w <= left || h.y + h.h <= top)
         {
-            g.FillRect(left, top, c.drawWidth, c.drawHeight, colour);
+            g.FillRect(left, top, c.drawWidth, bottom - top, colour);
             return;
         }
         int hl = Math.Max(left, h.x), ht = Math.Max(top, h.y), hr = Math.Min(right, h.x + h.w), hb = Math.Min(bottom, h.y + h.h);

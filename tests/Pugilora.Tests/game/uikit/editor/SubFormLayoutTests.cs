@@ -168,6 +168,59 @@ public class SubFormLayoutTests
         Assert.Equal(expected, rec.Shapes());
     }
 
+    [Theory]
+    // A picture drawn later that paints whole rows of the area opaquely: what lies under them is not painted,
+    // neither the cover's rows nor those of a picture that adds its light to the cover.
+    [InlineData("at -5 -1\n  size 600 30", true, true)]
+    // What lets any of it show leaves them whole: a band that lets light through, that does not reach across
+    // the area, or whose picture has transparent pixels.
+    [InlineData("at -5 -1\n  size 600 30\n  alpha 128", true, false)]
+    [InlineData("at 10 -1\n  size 200 30", true, false)]
+    [InlineData("at -5 -1\n  size 600 30", false, false)]
+    public void WhatAnOpaqueBandAcrossTheAreaHidesIsNotPainted(string band, bool opaque, bool cut)
+    {
+        using var rec = new DrawRecorder();
+        Image strip = rec.Picture("strip", 60, 10), top = rec.Picture("band", 100, 10);
+        if (opaque) top.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        Resource.boot = new ResourceManager { img = new Image?[] { null, strip, null, null, null, null, top } };
+        var screen = new TextScreen(SCREEN + "element 5 rect\n  at 0 0\n  size 240 300\n  fullscreen\n  colour 33 36 48\n"
+            + "element 6 image\n  at 0 0\n  size 240 40\n  image boot TITLE_BG00\n  operator 2\n"
+            + "element 7 image\n  " + band + "\n  image boot TITLE_BG01\n  operator 1\n");
+        screen.Init();
+        screen.Draw(rec.G);
+        int w = screen[5].drawWidth, h = screen[5].drawHeight, from = cut ? 29 : 0;
+        // The strip shows only the rows the band leaves, sampled from where those rows lie in its picture.
+        DrawRecorder.Pic shown = rec.Pictures().Single(p => p.Image == "strip");
+        Assert.Equal((from, 40 - from, cut ? 7 : 0), (shown.Y, shown.H, shown.V));
+        // Each read drops the records: the next paint shows the cover.
+        screen.Draw(rec.G);
+        Assert.Equal(new[] { new DrawRecorder.Box("fill", 0, from, w, h - from, 0xFF212430) }, rec.Shapes());
+    }
+
+    [Theory]
+    // A bar across the top whose picture is opaque down to its fourth row, placed one row up: it covers
+    // what its opaque rows fill (three of them, less the one whose sampling may reach the shade), and the
+    // opaque picture under it goes on from where it ends.
+    [InlineData("at -5 -1\n  size 600 10", "", 2)]
+    [InlineData("at -5 -1\n  size 600 10", "element 8 image\n  at 0 1\n  size 240 20\n  image boot TITLE_TILE_BG00\n", 21)]
+    // One that does not reach across, or is hidden, covers nothing.
+    [InlineData("at 10 -1\n  size 200 10", "", 0)]
+    [InlineData("at -5 -1\n  size 600 10\n  visible no", "", 0)]
+    public void TheRowsAScreenCoversOpaquelyFromTheTopAreThoseItsBarsPaintWhole(string bar, string more, int rows)
+    {
+        using var rec = new DrawRecorder();
+        Image top = Image.CreateImage(100, 10, Image.Format.ARGB32, Image.Filter.Default)!, backdrop = rec.Picture("backdrop", 60, 60);
+        var pixels = new int[1000];
+        Array.Fill(pixels, unchecked((int)0xFF3E3A66));
+        Array.Fill(pixels, 0x4014101C, 400, 600);
+        top.SetARGBPixels(0, 0, 100, 10, pixels, 0);
+        backdrop.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        Resource.boot = new ResourceManager { img = new Image?[] { null, null, backdrop, null, null, null, top } };
+        var screen = new TextScreen(SCREEN + "element 7 image\n  " + bar + "\n  image boot TITLE_BG01\n" + more);
+        screen.Init();
+        Assert.Equal(rows, screen.CoveredTopRows());
+    }
+
     [Fact]
     public void AScreenDrawnThroughAFadePaintsWhatItsCoverHides()
     {
